@@ -33,44 +33,41 @@ namespace Engine.Desktop
             for (int i = 0; i < args.Length; i++)
             {
                 string a = args[i];
-                string next = i + 1 < args.Length ? args[i + 1] : null;
-                bool used = true;
+                // An option never takes another option as its value.
+                string next = i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[i + 1] : null;
                 switch (a)
                 {
                     case "--data-dir":
-                        if (string.IsNullOrEmpty(next)) used = Problem(problems, a, "needs a folder");
+                        if (string.IsNullOrEmpty(next)) Problem(problems, a, "needs a folder");
                         else o.DataDir = next;
                         break;
                     case "--frames":
-                        if (!PositiveInt(next, out o.Frames)) used = Problem(problems, a, "needs a whole number above 0");
+                        if (!PositiveInt(next, out o.Frames)) Problem(problems, a, "needs a whole number above 0");
                         break;
                     case "--screenshot":
-                        if (string.IsNullOrEmpty(next)) used = Problem(problems, a, "needs a file name");
+                        if (string.IsNullOrEmpty(next)) Problem(problems, a, "needs a file name");
                         else o.Screenshot = next;
                         break;
                     case "--scale":
-                        if (!PositiveInt(next, out int k) || k > 16) used = Problem(problems, a, "needs a whole number from 1 to 16");
+                        if (!PositiveInt(next, out int k) || k > 16) Problem(problems, a, "needs a whole number from 1 to 16");
                         else o.Scale = k;
                         break;
                     case "--tap":
-                        if (!TryTap(next, out var tap)) used = Problem(problems, a, "needs X,Y@FRAME, e.g. 640,360@30");
+                        if (!TryTap(next, out var tap)) Problem(problems, a, "needs X,Y@FRAME, e.g. 640,360@30");
                         else o.Taps.Add(tap);
                         break;
                     default:
                         problems?.Add("Unknown option '" + a + "' ignored.");
                         continue;
                 }
-                // A value that was read is skipped; a bad one is skipped as well, so it is not taken for an option.
-                if (next != null && (used || !next.StartsWith("--", StringComparison.Ordinal))) i++;
+                // The value is used up whether it was good or not, so a bad one is not read as an option.
+                if (next != null) i++;
             }
             return o;
         }
 
-        static bool Problem(List<string> problems, string option, string what)
-        {
+        static void Problem(List<string> problems, string option, string what) =>
             problems?.Add("Option " + option + " " + what + "; ignored.");
-            return false;
-        }
 
         static bool PositiveInt(string s, out int v) =>
             int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out v) && v > 0;
