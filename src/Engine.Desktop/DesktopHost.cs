@@ -30,7 +30,7 @@ namespace Engine.Desktop
         static PixelFont LoadPixelFont()
         {
             string art = Assets.ReadText("Font/pixel5x7", quiet: true);
-            if (art == null) Log.Warning("Pixel font 'Font/pixel5x7' is missing under " + Assets.Root + "; pixel text draws as '?' boxes.");
+            if (art == null) Log.Warning("Pixel font 'Font/pixel5x7' is missing under " + Assets.Root + "; pixel text draws as boxes.");
             var problems = new List<string>();
             var font = PixelFont.Parse(art, problems);
             foreach (var p in problems) Log.Warning("Pixel font: " + p);

@@ -73,6 +73,14 @@ namespace Engine.Desktop
                 font.glyphs[c - First] = g;
                 i += GlyphHeight;
             }
+            // Without its art the font still shows something: every character becomes a hollow box.
+            if (!font.Has('?'))
+            {
+                var box = new bool[GlyphWidth * GlyphHeight];
+                for (int y = 0; y < GlyphHeight; y++)
+                    for (int x = 0; x < GlyphWidth; x++) box[y * GlyphWidth + x] = x == 0 || y == 0 || x == GlyphWidth - 1 || y == GlyphHeight - 1;
+                font.glyphs['?' - First] = box;
+            }
             return font;
         }
 

@@ -55,7 +55,7 @@ namespace Window.Probe
             var outlined = Text(new Vector2(-62, -14), "[ff6070]Red[-] and white!", FontKind.Bitmap, 8, Pivot.Left);
             outlined.effectStyle = LabelEffect.Outline;
             Text(new Vector2(30, -2), "Smooth: Hello", FontKind.Dynamic, 10, Pivot.Left);
-            Text(new Vector2(30, -15), "你好，世界 Γειά Привет", FontKind.Dynamic, 10, Pivot.Left);
+            Text(new Vector2(30, -15), "你好 Γειά Привет", FontKind.Dynamic, 10, Pivot.Left);
 
             // Bottom row: a picture made at run time, a turned sprite, more scripts.
             var picObj = new SceneObject("Picture");
@@ -66,8 +66,72 @@ namespace Window.Probe
             pic.height = 16;
             var turned = Sprite(new Vector2(-40, -45), "quads", 16, 16);
             turned.transform.localEulerAngles = new Vector3(0, 0, 30);
-            Text(new Vector2(-20, -40), "مرحبا שלום नमस्ते สวัสดี", FontKind.Dynamic, 10, Pivot.Left);
-            Text(new Vector2(-20, -52), "big", FontKind.Bitmap, 16, Pivot.Left).color = Color.FromBytes(255, 214, 120);
+            Text(new Vector2(-20, -38), "مرحبا שלום नमस्ते", FontKind.Dynamic, 10, Pivot.Left);
+            Text(new Vector2(-20, -51), "big", FontKind.Bitmap, 16, Pivot.Left).color = Color.FromBytes(255, 214, 120);
+
+            // A thumbnail of the card itself, captured off-screen on the second frame.
+            var thumbObj = new SceneObject("Thumbnail");
+            thumbObj.transform.localPosition = new Vector2(84, -47);
+            var thumb = thumbObj.AddComponent<Picture>();
+            thumb.width = 43;
+            thumb.height = 24;
+            thumbObj.AddComponent<CaptureOnce>().cam = cam;
+
+            // A short tone through the sound output; the program says in its log whether it played.
+            var tone = new float[22050];
+            for (int i = 0; i < tone.Length; i++) tone[i] = 0.2f * System.MathF.Sin(i * 440f * 2 * System.MathF.PI / 22050f);
+            var source = camObj.AddComponent<AudioSource>();
+            source.clip = AudioClip.Create("tone", tone, 1, 22050);
+            camObj.AddComponent<SoundReport>().source = source;
+
+            // Typing goes to the text entry, echoed top-left.
+            TextEntry.Open("");
+            Text(new Vector2(-104, 54), "", FontKind.Dynamic, 8, Pivot.Left).gameObject.AddComponent<TypingEcho>();
+
+            // A marker that jumps to wherever a touch begins, so a scripted tap can be seen in the picture.
+            var marker = Sprite(new Vector2(0, 200), "quads", 4, 4);
+            marker.depth = 100;
+            marker.gameObject.AddComponent<TapMarker>().cam = cam;
+        }
+
+        sealed class TapMarker : Component
+        {
+            public Camera cam;
+            public override void Update()
+            {
+                for (int i = 0; i < Input.touchCount; i++)
+                {
+                    var t = Input.GetTouch(i);
+                    if (t.phase == TouchPhase.Began) transform.localPosition = cam.ScreenToWorldPoint(t.position);
+                }
+            }
+        }
+
+        sealed class CaptureOnce : Component
+        {
+            public Camera cam;
+            public override void Update()
+            {
+                if (Time.frameCount == 2) GetComponent<Picture>().texture = GameHost.Capture(cam, 214, 120);
+            }
+        }
+
+        sealed class SoundReport : Component
+        {
+            public AudioSource source;
+            public override void Update()
+            {
+                if (Time.frameCount == 1) source.Play();
+                if (Time.frameCount == 2) Log.Info("Sound check: " + Audio.Device.GetType().Name + (source.isPlaying ? " is playing" : " is not playing"));
+            }
+        }
+
+        sealed class TypingEcho : Component
+        {
+            Label label;
+            public override void Start() => label = GetComponent<Label>();
+            public override void Update() =>
+                label.text = "> " + TextEntry.Text + (TextEntry.Canceled ? " (canceled)" : TextEntry.Done ? " (done)" : "");
         }
 
         static Sprite Sprite(Vector2 at, string name, int w, int h)

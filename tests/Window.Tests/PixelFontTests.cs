@@ -37,6 +37,9 @@ namespace Window.Tests
             var font = PixelFont.Parse(art, problems);
             Assert.Contains(problems, p => p.Contains(message));
             Assert.Equal(0, font.GlyphCount);
+            // Whatever was lost, text still shows as boxes.
+            Assert.Equal('?', font.Resolve('A'));
+            Assert.True(font.Ink('?', 0, 0) && !font.Ink('?', 2, 3));
         }
 
         [Fact]

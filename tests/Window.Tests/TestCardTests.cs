@@ -8,6 +8,8 @@ namespace Window.Tests
     public sealed class TestCardShot : IDisposable
     {
         public const int Scale = 4;
+        /// <summary>A scripted tap at this window pixel (from the top-left): world (60, -30).</summary>
+        public const int TapX = 668, TapY = 360;
         public readonly WindowRun.Result Shot;
         public readonly string Why;
         readonly string dir = Path.Combine(Path.GetTempPath(), "zuno-card-" + Guid.NewGuid().ToString("N"));
@@ -15,7 +17,7 @@ namespace Window.Tests
         public TestCardShot()
         {
             if (!WindowRun.DisplayAvailable(out Why)) return;
-            Shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--frames", "3", "--scale", Scale.ToString());
+            Shot = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--frames", "3", "--scale", Scale.ToString(), "--tap", TapX + "," + TapY + "@2");
         }
 
         /// <summary>The window pixel showing a world point.</summary>
@@ -77,6 +79,35 @@ namespace Window.Tests
             if (card.Shot == null) return;
             Assert.Equal(((byte)0, (byte)255, (byte)240), card.World(-94, -39));
             Assert.Equal(((byte)224, (byte)31, (byte)0), card.World(-66, -51));
+        }
+
+        [Theory]
+        [InlineData(-88, 38, "red")]
+        [InlineData(-88, 22, "blue")]
+        [InlineData(-72, 22, "white")]
+        [InlineData(45, 30, "cyan")]
+        public void A_capture_renders_the_camera_off_screen_the_right_way_up(float x, float y, string colour)
+        {
+            if (card.Shot == null) return;
+            // The card shows its own 214x120 capture (one pixel per world pixel) in a 43x24 picture centred at (84, -47).
+            float tx = 84 - 21.5f + (107 + x) / 214f * 43, ty = -47 + 12 - (60 - y) / 120f * 24;
+            Assert.True(Named(colour) == card.World(tx, ty), "thumbnail of (" + x + ", " + y + ") shows " + card.World(tx, ty) + ", expected " + colour);
+        }
+
+        [Fact]
+        public void A_clip_plays_through_the_real_sound_output()
+        {
+            if (card.Shot == null) return;
+            Assert.Contains("Sound check: DesktopAudioDevice is playing", card.Shot.Output);
+        }
+
+        [Fact]
+        public void A_scripted_tap_reaches_the_game_at_the_window_pixel_it_names()
+        {
+            if (card.Shot == null) return;
+            // The marker sprite is centred where the touch began: red above-left of the point, white below-right.
+            Assert.Equal(Red, card.Shot.At(TestCardShot.TapX - 4, TestCardShot.TapY - 4));
+            Assert.Equal(White, card.Shot.At(TestCardShot.TapX + 4, TestCardShot.TapY + 4));
         }
 
         [Fact]
