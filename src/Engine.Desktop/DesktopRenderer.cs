@@ -36,6 +36,7 @@ namespace Engine.Desktop
         /// <summary>When set, the next frame is also read back into <see cref="LastFrame"/>.</summary>
         public bool CaptureNextFrame;
         public Texture LastFrame { get; private set; }
+        /// <summary>Widgets drawn in the last frame, over all cameras.</summary>
         public int WidgetsDrawn { get; private set; }
 
         public DesktopRenderer(GraphicsDevice device, PixelFont pixelFont, DynamicFonts fonts)
@@ -59,6 +60,7 @@ namespace Engine.Desktop
             var pp = device.PresentationParameters;
             int w = pp.BackBufferWidth, h = pp.BackBufferHeight;
             bool capture = CaptureNextFrame;
+            WidgetsDrawn = 0;
             if (capture)
             {
                 frameTarget = Target(frameTarget, w, h);
@@ -133,6 +135,7 @@ namespace Engine.Desktop
                 var widget = list[i];
                 try
                 {
+                    if (widget.color.a <= 0f) continue;
                     m = widget.DrawMatrix;
                     snap = MathF.Abs(m.b) < 1e-6f && MathF.Abs(m.c) < 1e-6f;
                     if (widget is Sprite s) DrawSprite(s);
@@ -143,14 +146,15 @@ namespace Engine.Desktop
                 catch (Exception e) { Log.Once(LogLevel.Error, "draw:" + widget.GetType().Name, "Drawing a " + widget.GetType().Name + " on '" + widget.name + "' failed: " + e.Message); }
             }
             batch.Flush();
-            WidgetsDrawn = drawn;
+            WidgetsDrawn += drawn;
         }
 
         // ---- Sprites and pictures ----
 
         void DrawSprite(Sprite s)
         {
-            if (string.IsNullOrEmpty(s.spriteName) && string.IsNullOrEmpty(s.atlas)) return;
+            // An unnamed sprite is a blank on purpose; a named one that cannot be found shows the placeholder.
+            if (string.IsNullOrEmpty(s.spriteName)) return;
             var rect = s.LocalRect;
             var atlas = s.AtlasObject;
             var tex = s.Exists && atlas?.Texture != null ? textures.Get(atlas.Texture) : null;

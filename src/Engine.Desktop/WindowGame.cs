@@ -134,7 +134,7 @@ namespace Engine.Desktop
             if (!scripted)
             {
                 var ms = Mouse.GetState(Window);
-                bool down = ms.LeftButton == ButtonState.Pressed && IsActive;
+                bool down = ms.LeftButton == ButtonState.Pressed;
                 Input.FeedPointer(0, down, new Vector2(ms.X, Screen.height - ms.Y));
             }
 

@@ -54,7 +54,8 @@ namespace Window.Probe
             hello.effectStyle = LabelEffect.Shadow;
             var outlined = Text(new Vector2(-62, -14), "[ff6070]Red[-] and white!", FontKind.Bitmap, 8, Pivot.Left);
             outlined.effectStyle = LabelEffect.Outline;
-            Text(new Vector2(30, -2), "Smooth: Hello", FontKind.Dynamic, 10, Pivot.Left);
+            var smooth = Text(new Vector2(30, -2), "Smooth: Hello", FontKind.Dynamic, 10, Pivot.Left);
+            Log.Info("Smooth label width: " + smooth.printedSize.x.ToString(System.Globalization.CultureInfo.InvariantCulture));
             Text(new Vector2(30, -15), "你好 Γειά Привет", FontKind.Dynamic, 10, Pivot.Left);
 
             // Bottom row: a picture made at run time, a turned sprite, more scripts.

@@ -74,6 +74,19 @@ namespace Window.Tests
         }
 
         [Fact]
+        public void Smooth_text_ends_where_its_measured_width_says()
+        {
+            if (card.Shot == null) return;
+            var m = System.Text.RegularExpressions.Regex.Match(card.Shot.Output, @"Smooth label width: ([0-9.]+)");
+            Assert.True(m.Success, "the card did not report its label width");
+            float width = float.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture);
+            float right = 0;
+            for (float x = 30; x < 107; x += 0.25f)
+                if (card.Count(x, -8, x + 0.25f, 4, c => c.r > 150 && c.g > 150) > 0) right = x + 0.25f;
+            Assert.InRange(right, 30 + width - 1.5f, 30 + width + 0.5f);
+        }
+
+        [Fact]
         public void A_runtime_picture_shows_its_texels_point_sampled_with_the_top_row_up()
         {
             if (card.Shot == null) return;
