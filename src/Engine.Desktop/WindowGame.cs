@@ -153,8 +153,33 @@ namespace Engine.Desktop
         {
             host.RenderFrame();
             if (!finishing) return;
-            if (host.Options.Screenshot != null) DesktopHost.SaveScreenshot(renderer.LastFrame, host.Options.Screenshot);
+            SaveScreenshot();
             Exit();
+        }
+
+        // Closing the window or quitting from the game still leaves the screenshot asked for.
+        protected override void OnExiting(object sender, ExitingEventArgs args)
+        {
+            if (!finishing && host.Options.Screenshot != null && renderer != null)
+            {
+                finishing = true;
+                try
+                {
+                    renderer.CaptureNextFrame = true;
+                    host.RenderFrame();
+                    SaveScreenshot();
+                }
+                catch (Exception e) { Log.Error("The closing frame could not be saved: " + e.Message); }
+            }
+            base.OnExiting(sender, args);
+        }
+
+        bool saved;
+        void SaveScreenshot()
+        {
+            if (saved || host.Options.Screenshot == null) return;
+            saved = true;
+            DesktopHost.SaveScreenshot(renderer.LastFrame, host.Options.Screenshot);
         }
     }
 }

@@ -123,6 +123,8 @@ namespace Window.Probe
             public override void Update()
             {
                 if (Time.frameCount == 1) source.Play();
+                // Escape out of the typing ends the card the way a game would quit.
+                if (TextEntry.Canceled) Application.Quit();
                 if (Time.frameCount == 2) Log.Info("Sound check: " + Audio.Device.GetType().Name + (source.isPlaying ? " is playing" : " is not playing"));
             }
         }
