@@ -87,6 +87,12 @@ namespace Engine.Desktop
             if (finishing) return;
             try
             {
+                if (Screen.fullScreen != graphics.IsFullScreen)
+                {
+                    graphics.IsFullScreen = Screen.fullScreen;
+                    graphics.ApplyChanges();
+                    resizePending = true;
+                }
                 if (resizePending) ApplyResize();
                 if (rate != Time.targetFrameRate) SetRate();
                 FeedInput();

@@ -43,3 +43,52 @@ namespace Window.Tests
         }
     }
 }
+
+namespace Window.Tests
+{
+    /// <summary>Voices on the real sound output (OpenAL's null output in CI).</summary>
+    public sealed class VoiceTests
+    {
+        [Fact]
+        public void A_voice_plays_pauses_resumes_and_stops_and_can_change_looping_while_playing()
+        {
+            Log.Echo = false;
+            var device = DesktopAudioDevice.Open();
+            if (device is SilentAudioDevice)
+            {
+                Assert.False(System.Environment.GetEnvironmentVariable("CI") == "true", "no sound output in CI; ALSOFT_DRIVERS=null should give one");
+                return;
+            }
+            var tone = new float[44100];
+            for (int i = 0; i < tone.Length; i++) tone[i] = 0.1f * System.MathF.Sin(i * 0.05f);
+            var clip = AudioClip.Create("tone", tone, 1, 44100);
+            var v = device.CreateVoice(clip);
+            v.Volume = 0.5f;
+            v.Pitch = 2f;
+            v.Play();
+            Assert.True(v.IsPlaying);
+            v.Loop = true;
+            v.Pause();
+            Assert.False(v.IsPlaying);
+            v.Resume();
+            Assert.True(v.IsPlaying);
+            v.Stop();
+            Assert.False(v.IsPlaying);
+            // A second voice of the same clip plays alongside the first.
+            var w = device.CreateVoice(clip);
+            v.Play();
+            w.Play();
+            Assert.True(v.IsPlaying && w.IsPlaying);
+            v.Dispose();
+            w.Dispose();
+        }
+
+        [Fact]
+        public void An_empty_clip_gets_a_voice_that_never_plays()
+        {
+            var v = DesktopAudioDevice.Open().CreateVoice(AudioClip.Create("empty", new float[0], 1, 22050));
+            v.Play();
+            Assert.False(v.IsPlaying);
+        }
+    }
+}
