@@ -9,7 +9,7 @@ namespace Engine.Desktop
     {
         readonly DesktopHost host;
         readonly GraphicsDeviceManager graphics;
-        readonly bool[] swallowed = new bool[(int)Key.Count];
+        readonly KeyGate keys = new KeyGate();
         DesktopRenderer renderer;
         int rate;
         bool focused = true, finishing, resizePending;
@@ -80,7 +80,7 @@ namespace Engine.Desktop
         }
 
         // A key that closed the text entry must not also reach the game (Escape would be the back key too).
-        void Swallow(Key k) => swallowed[(int)k] = true;
+        void Swallow(Key k) => keys.Swallow(k);
 
         protected override void Update(GameTime gameTime)
         {
@@ -147,12 +147,7 @@ namespace Engine.Desktop
             var ks = Keyboard.GetState();
             bool typing = TextEntry.Active;
             for (int k = (int)Key.None + 1; k < (int)Key.Count; k++)
-            {
-                bool down = KeyMap.IsDown(ks, (Key)k);
-                if (!down) swallowed[k] = false;
-                else if (typing) swallowed[k] = true;
-                Input.FeedKey((Key)k, down && !swallowed[k]);
-            }
+                Input.FeedKey((Key)k, keys.Pass((Key)k, KeyMap.IsDown(ks, (Key)k), typing));
         }
 
         protected override void Draw(GameTime gameTime)
