@@ -1,0 +1,99 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+
+namespace Engine
+{
+    /// <summary>
+    /// Owns the frame loop. Each frame: input, time, host messages, a pending scene change, start-up calls,
+    /// fixed steps, per-frame updates, routines, removal of destroyed objects, sound, then drawing.
+    /// </summary>
+    public class GameHost
+    {
+        public static GameHost Current { get; private set; }
+
+        public IRenderer Renderer { get; set; } = new NullRenderer();
+        public bool QuitRequested { get; private set; }
+        readonly List<Camera> cameraOrder = new List<Camera>();
+        readonly Stopwatch clock = Stopwatch.StartNew();
+        float fixedAccumulator;
+        bool? pendingPause, pendingFocus;
+
+        public GameHost()
+        {
+            Current = this;
+        }
+
+        /// <summary>Forgets every scene object, registration and engine state (a fresh process, for tests).</summary>
+        public static void ResetEngine()
+        {
+            SceneManager.Reset();
+            ComponentRunner.Reset();
+            Routines.Reset();
+            Input.Reset();
+            Time.Reset();
+            Camera.ResetAll();
+            Atlases.Reset();
+            SettingsStore.Unload();
+            TextEntry.Reset();
+            HostMessages.Reset();
+            Application.Reset();
+        }
+
+        /// <summary>The app was paused (true) or resumed (false); components hear of it next frame.</summary>
+        public void SetPaused(bool paused) => pendingPause = paused;
+        public void SetFocus(bool focused) { pendingFocus = focused; if (!focused) Input.CancelAll(); }
+
+        /// <summary>Runs one frame that stands for <paramref name="deltaSeconds"/> of time.</summary>
+        public void Step(float deltaSeconds, bool render = true)
+        {
+            Input.BeginFrame();
+            Time.deltaTime = deltaSeconds * Time.timeScale;
+            Time.time += Time.deltaTime;
+            Time.frameCount++;
+            Time.realtimeSinceStartup = (float)clock.Elapsed.TotalSeconds;
+
+            if (pendingPause.HasValue) { bool p = pendingPause.Value; pendingPause = null; ComponentRunner.Broadcast(c => c.OnApplicationPause(p), "OnApplicationPause"); }
+            if (pendingFocus.HasValue) { bool f = pendingFocus.Value; pendingFocus = null; ComponentRunner.Broadcast(c => c.OnApplicationFocus(f), "OnApplicationFocus"); }
+
+            HostMessages.Deliver();
+            SceneManager.ApplyPending();
+            ComponentRunner.RunStarts();
+
+            fixedAccumulator += Time.deltaTime;
+            int guard = 0;
+            while (fixedAccumulator >= Time.fixedDeltaTime && guard++ < 8)
+            {
+                fixedAccumulator -= Time.fixedDeltaTime;
+                ComponentRunner.RunFixedUpdates();
+            }
+            if (guard >= 8) fixedAccumulator = 0;
+
+            ComponentRunner.RunUpdates();
+            Routines.RunAll();
+            SceneManager.FlushDestroyed();
+            try { Audio.Device.Update(); }
+            catch (Exception e) { Log.Once(LogLevel.Warning, "audio-update", "Sound output failed; going silent: " + e.Message); Audio.Device = null; }
+
+            if (Application.QuitAsked) QuitRequested = true;
+            if (render)
+            {
+                try { Renderer.Render(Camera.AllInOrder(cameraOrder)); }
+                catch (Exception e) { Log.Once(LogLevel.Error, "render", "Drawing failed: " + e); }
+            }
+        }
+
+        /// <summary>Renders a camera into a picture (photos, screenshots).</summary>
+        public static Texture Capture(Camera camera, int width, int height) =>
+            (Current?.Renderer ?? new NullRenderer()).Capture(camera, width, height);
+    }
+
+    /// <summary>The app as a whole: quitting, and whether it runs in a window.</summary>
+    public static class Application
+    {
+        internal static bool QuitAsked;
+        public static bool isFocused { get; internal set; } = true;
+        public static void Quit() => QuitAsked = true;
+        internal static void Reset() { QuitAsked = false; isFocused = true; }
+    }
+}

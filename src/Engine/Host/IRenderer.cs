@@ -1,0 +1,35 @@
+using System.Collections.Generic;
+
+namespace Engine
+{
+    /// <summary>What a backend does to show a frame.</summary>
+    public interface IRenderer
+    {
+        /// <summary>Draws every camera's list, in camera order.</summary>
+        void Render(List<Camera> cameras);
+
+        /// <summary>Renders what one camera shows into a picture of the given size.</summary>
+        Texture Capture(Camera camera, int width, int height);
+    }
+
+    /// <summary>Draws nothing; remembers how many widgets each frame would have drawn. Captures are blank pictures.</summary>
+    public sealed class NullRenderer : IRenderer
+    {
+        public int LastWidgetCount { get; private set; }
+        public readonly List<Widget> LastDrawn = new List<Widget>();
+
+        public void Render(List<Camera> cameras)
+        {
+            LastDrawn.Clear();
+            foreach (var c in cameras) LastDrawn.AddRange(c.CollectDrawList());
+            LastWidgetCount = LastDrawn.Count;
+        }
+
+        public Texture Capture(Camera camera, int width, int height)
+        {
+            var t = new Texture("capture", width, height);
+            t.Fill(camera != null ? camera.backgroundColor : Color.black);
+            return t;
+        }
+    }
+}

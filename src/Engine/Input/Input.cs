@@ -1,0 +1,100 @@
+using System;
+
+namespace Engine
+{
+    /// <summary>
+    /// Touches, keys and the compass for the current frame. Backends feed raw pointer and key states;
+    /// the host turns them into touch phases once per frame, before any component runs.
+    /// </summary>
+    public static class Input
+    {
+        public const int MaxTouches = 5;
+
+        struct Pointer { public bool Down; public Vector2 Position; public bool WasDown; public Vector2 LastPosition; public bool Tracked; }
+
+        static readonly Pointer[] pointers = new Pointer[MaxTouches];
+        static readonly Touch[] touches = new Touch[MaxTouches];
+        static int count;
+        static readonly bool[] keys = new bool[(int)Key.Count];
+        static readonly bool[] keysBefore = new bool[(int)Key.Count];
+        static readonly bool[] keysFed = new bool[(int)Key.Count];
+        static bool cancelAll;
+
+        public static int touchCount => count;
+        public static Touch GetTouch(int index) => touches[index];
+        public static bool multiTouchEnabled { get; set; } = true;
+
+        /// <summary>Degrees from north, as a compass would read; a desktop has none, so it stays where it is set.</summary>
+        public static float compassHeading { get; set; }
+        public static bool compassEnabled { get; set; }
+
+        /// <summary>Pointer state from the backend (the left mouse button is pointer 0).</summary>
+        public static void FeedPointer(int id, bool down, Vector2 screenPosition)
+        {
+            if (id < 0 || id >= MaxTouches) return;
+            pointers[id].Down = down;
+            pointers[id].Position = screenPosition;
+        }
+
+        public static void FeedKey(Key key, bool down)
+        {
+            if (key <= Key.None || key >= Key.Count) return;
+            keysFed[(int)key] = down;
+        }
+
+        /// <summary>Ends every touch as canceled on the next frame (focus lost).</summary>
+        public static void CancelAll() => cancelAll = true;
+
+        internal static void BeginFrame()
+        {
+            Array.Copy(keys, keysBefore, keys.Length);
+            Array.Copy(keysFed, keys, keys.Length);
+            count = 0;
+            for (int i = 0; i < MaxTouches; i++)
+            {
+                ref var p = ref pointers[i];
+                if (cancelAll && p.Tracked)
+                {
+                    touches[count++] = new Touch { fingerId = i, position = p.LastPosition, phase = TouchPhase.Canceled };
+                    p.Tracked = false;
+                    p.Down = false;
+                    continue;
+                }
+                if (p.Down && !p.Tracked)
+                {
+                    touches[count++] = new Touch { fingerId = i, position = p.Position, phase = TouchPhase.Began };
+                    p.Tracked = true;
+                }
+                else if (p.Down)
+                {
+                    var d = p.Position - p.LastPosition;
+                    touches[count++] = new Touch { fingerId = i, position = p.Position, deltaPosition = d, phase = d.sqrMagnitude > 0 ? TouchPhase.Moved : TouchPhase.Stationary };
+                }
+                else if (p.Tracked)
+                {
+                    touches[count++] = new Touch { fingerId = i, position = p.Position, deltaPosition = p.Position - p.LastPosition, phase = TouchPhase.Ended };
+                    p.Tracked = false;
+                }
+                p.LastPosition = p.Position;
+            }
+            cancelAll = false;
+        }
+
+        public static bool GetKey(Key k) => keys[(int)k];
+        public static bool GetKeyDown(Key k) => keys[(int)k] && !keysBefore[(int)k];
+        public static bool GetKeyUp(Key k) => !keys[(int)k] && keysBefore[(int)k];
+
+        /// <summary>The phone's back key, which is Escape here.</summary>
+        public static bool BackKeyDown => GetKeyDown(Key.Escape);
+
+        internal static void Reset()
+        {
+            Array.Clear(pointers, 0, pointers.Length);
+            Array.Clear(keys, 0, keys.Length);
+            Array.Clear(keysBefore, 0, keysBefore.Length);
+            Array.Clear(keysFed, 0, keysFed.Length);
+            count = 0;
+            cancelAll = false;
+        }
+    }
+}

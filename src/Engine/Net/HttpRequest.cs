@@ -1,0 +1,103 @@
+using System;
+using System.Collections.Generic;
+using System.Net.Http;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Engine
+{
+    /// <summary>
+    /// One HTTP request, run off the frame thread and polled each frame. A routine can yield it to wait.
+    /// The reply is read only after <see cref="isDone"/> turns true.
+    /// </summary>
+    public sealed class HttpRequest : IWait
+    {
+        static HttpClient client;
+        static HttpClient Client => client ??= new HttpClient(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) }) { Timeout = Timeout.InfiniteTimeSpan };
+
+        readonly CancellationTokenSource cancel;
+        volatile bool done;
+        public readonly string url;
+        public string text { get; private set; }
+        public byte[] bytes { get; private set; }
+        /// <summary>Null on success; otherwise what went wrong ("timeout", "HTTP 404", a connection error).</summary>
+        public string error { get; private set; }
+        public int responseCode { get; private set; }
+        public bool timedOut { get; private set; }
+        public bool isDone => done;
+        public bool KeepWaiting => !done;
+
+        HttpRequest(string url, float timeoutSeconds)
+        {
+            this.url = url;
+            cancel = new CancellationTokenSource();
+            if (timeoutSeconds > 0) cancel.CancelAfter(TimeSpan.FromSeconds(timeoutSeconds));
+        }
+
+        /// <summary>A form post of text fields (and optional file fields) that replies with text.</summary>
+        public static HttpRequest PostForm(string url, IList<KeyValuePair<string, string>> fields, float timeoutSeconds = 10f,
+            IList<(string field, string fileName, byte[] content)> files = null)
+        {
+            var r = new HttpRequest(url, timeoutSeconds);
+            HttpContent content;
+            if (files == null || files.Count == 0) content = new FormUrlEncodedContent(fields ?? new List<KeyValuePair<string, string>>());
+            else
+            {
+                var multi = new MultipartFormDataContent();
+                if (fields != null) foreach (var f in fields) multi.Add(new StringContent(f.Value ?? ""), f.Key);
+                foreach (var f in files) multi.Add(new ByteArrayContent(f.content ?? Array.Empty<byte>()), f.field, f.fileName);
+                content = multi;
+            }
+            r.Run(() => Client.PostAsync(url, content, r.cancel.Token));
+            return r;
+        }
+
+        public static HttpRequest Get(string url, float timeoutSeconds = 10f)
+        {
+            var r = new HttpRequest(url, timeoutSeconds);
+            r.Run(() => Client.GetAsync(url, r.cancel.Token));
+            return r;
+        }
+
+        void Run(Func<Task<HttpResponseMessage>> send)
+        {
+            Task.Run(async () =>
+            {
+                try
+                {
+                    using var resp = await send().ConfigureAwait(false);
+                    responseCode = (int)resp.StatusCode;
+                    var b = await resp.Content.ReadAsByteArrayAsync(cancel.Token).ConfigureAwait(false);
+                    bytes = b;
+                    text = System.Text.Encoding.UTF8.GetString(b);
+                    if (!resp.IsSuccessStatusCode) error = "HTTP " + responseCode;
+                }
+                catch (OperationCanceledException)
+                {
+                    timedOut = !aborted;
+                    error = aborted ? "aborted" : "timeout";
+                }
+                catch (Exception e)
+                {
+                    error = e.InnerException?.Message ?? e.Message;
+                }
+                finally
+                {
+                    done = true;
+                }
+            });
+        }
+
+        volatile bool aborted;
+
+        /// <summary>Gives up on the request; it ends with the error "aborted".</summary>
+        public void Abort()
+        {
+            aborted = true;
+            try { cancel.Cancel(); } catch (ObjectDisposedException) { }
+        }
+
+        /// <summary>The reply as a picture (on the frame thread), or null.</summary>
+        public Texture ToTexture() => done && error == null ? Texture.Decode(url, bytes) : null;
+    }
+}

@@ -1,0 +1,100 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+
+namespace Engine
+{
+    /// <summary>One named sprite of an atlas: its pixel rectangle (top-left origin in the image) and nine-slice borders.</summary>
+    public struct AtlasSprite
+    {
+        public int X, Y, Width, Height;
+        public int BorderLeft, BorderBottom, BorderRight, BorderTop;
+    }
+
+    /// <summary>A name -> rectangle index over one texture. Atlases come from the generator under tools/.</summary>
+    public sealed class Atlas
+    {
+        public readonly string Name;
+        public Texture Texture { get; internal set; }
+        readonly Dictionary<string, AtlasSprite> sprites = new Dictionary<string, AtlasSprite>(StringComparer.Ordinal);
+
+        public Atlas(string name, Texture texture)
+        {
+            Name = name;
+            Texture = texture;
+        }
+
+        public int Count => sprites.Count;
+        public IEnumerable<string> SpriteNames => sprites.Keys;
+        public void Add(string sprite, AtlasSprite rect) => sprites[sprite] = rect;
+        public bool Has(string sprite) => sprite != null && sprites.ContainsKey(sprite);
+        public bool TryGet(string sprite, out AtlasSprite rect)
+        {
+            if (sprite == null) { rect = default; return false; }
+            return sprites.TryGetValue(sprite, out rect);
+        }
+
+        /// <summary>
+        /// Parses an index: one sprite per line, "name x y width height" with optional "left bottom right top"
+        /// borders. Lines starting with '#' are notes. A bad line is logged and skipped.
+        /// </summary>
+        public static Atlas Parse(string name, string index, Texture texture)
+        {
+            var atlas = new Atlas(name, texture);
+            if (index == null) return atlas;
+            int lineNo = 0;
+            foreach (var raw in index.Split('\n'))
+            {
+                lineNo++;
+                var line = raw.TrimEnd('\r');
+                if (line.Length == 0 || line[0] == '#') continue;
+                var p = line.Split(' ');
+                if (p.Length != 5 && p.Length != 9) { Log.Warning("Atlas " + name + " line " + lineNo + ": expected 5 or 9 fields."); continue; }
+                var v = new int[p.Length - 1];
+                bool ok = true;
+                for (int i = 1; i < p.Length; i++) ok &= int.TryParse(p[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out v[i - 1]);
+                if (!ok) { Log.Warning("Atlas " + name + " line " + lineNo + ": bad number."); continue; }
+                var s = new AtlasSprite { X = v[0], Y = v[1], Width = v[2], Height = v[3] };
+                if (v.Length == 8) { s.BorderLeft = v[4]; s.BorderBottom = v[5]; s.BorderRight = v[6]; s.BorderTop = v[7]; }
+                atlas.Add(p[0], s);
+            }
+            return atlas;
+        }
+    }
+
+    /// <summary>Every atlas by name, loaded from assets on first use ("Atlas/NAME.png" with "Atlas/NAME.txt").</summary>
+    public static class Atlases
+    {
+        static readonly Dictionary<string, Atlas> loaded = new Dictionary<string, Atlas>(StringComparer.Ordinal);
+        static readonly HashSet<string> missing = new HashSet<string>(StringComparer.Ordinal);
+
+        /// <summary>The atlas, or null (logged once) when it does not exist.</summary>
+        public static Atlas Get(string name)
+        {
+            if (string.IsNullOrEmpty(name)) return null;
+            if (loaded.TryGetValue(name, out var a)) return a;
+            if (missing.Contains(name)) return null;
+            string index = Assets.ReadText("Atlas/" + name, quiet: true);
+            byte[] png = Assets.ReadBytes("Atlas/" + name + ".png", quiet: true);
+            if (index == null || png == null)
+            {
+                missing.Add(name);
+                Log.Warning("Atlas '" + name + "' is missing; its sprites draw as placeholders.");
+                return null;
+            }
+            var tex = Texture.Decode("Atlas/" + name, png);
+            a = Atlas.Parse(name, index, tex);
+            loaded[name] = a;
+            return a;
+        }
+
+        /// <summary>Puts an atlas made in code (tests, runtime pictures) under a name.</summary>
+        public static void Register(Atlas atlas)
+        {
+            loaded[atlas.Name] = atlas;
+            missing.Remove(atlas.Name);
+        }
+
+        internal static void Reset() { loaded.Clear(); missing.Clear(); }
+    }
+}

@@ -1,0 +1,114 @@
+using System;
+using System.Collections.Generic;
+
+namespace Engine
+{
+    /// <summary>
+    /// Scenes by name. A scene is built by a builder registered under its name; a load asked for during a
+    /// frame takes effect before the next one. Persistent root objects survive the change, the rest do not.
+    /// </summary>
+    public static class SceneManager
+    {
+        static readonly Dictionary<string, Action> builders = new Dictionary<string, Action>();
+        static readonly List<SceneObject> roots = new List<SceneObject>();
+        static readonly List<SceneObject> detach = new List<SceneObject>();
+        static string pending;
+        static int generation;
+
+        public static string ActiveSceneName { get; private set; } = "";
+        public static IReadOnlyList<SceneObject> Roots => roots;
+        /// <summary>Raised after a scene has been built.</summary>
+        public static event Action<string> SceneLoaded;
+
+        public static void RegisterScene(string name, Action builder) => builders[name] = builder;
+        public static bool HasScene(string name) => builders.ContainsKey(name);
+
+        /// <summary>Asks for a scene change; it happens between this frame and the next.</summary>
+        public static void LoadScene(string name)
+        {
+            if (!builders.ContainsKey(name)) { Log.Error("No scene named '" + name + "'."); return; }
+            pending = name;
+        }
+
+        public static bool HasPendingLoad => pending != null;
+
+        internal static void Register(SceneObject o)
+        {
+            o.SceneGeneration = generation;
+            roots.Add(o);
+        }
+
+        internal static void AddRoot(SceneObject o) { if (!roots.Contains(o)) roots.Add(o); }
+        internal static void RemoveRoot(SceneObject o) => roots.Remove(o);
+        internal static void QueueDetach(SceneObject o) => detach.Add(o);
+
+        /// <summary>Takes dead objects out of the tree (end of frame).</summary>
+        internal static void FlushDestroyed()
+        {
+            foreach (var o in detach) o.DetachNow();
+            detach.Clear();
+            ComponentRunner.Compact();
+        }
+
+        /// <summary>Runs a pending scene change, if any. Returns whether one ran.</summary>
+        internal static bool ApplyPending()
+        {
+            if (pending == null) return false;
+            string name = pending;
+            pending = null;
+            foreach (var r in roots.ToArray()) if (!r.Persistent) SceneObject.Destroy(r);
+            FlushDestroyed();
+            Routines.StopSceneRoutines();
+            generation++;
+            ActiveSceneName = name;
+            try { builders[name](); }
+            catch (Exception e) { Log.Error("Building scene '" + name + "' failed: " + e); }
+            SceneLoaded?.Invoke(name);
+            return true;
+        }
+
+        /// <summary>Every live object of the scene, depth first (roots in creation order).</summary>
+        public static void Walk(Action<SceneObject> visit)
+        {
+            foreach (var r in roots.ToArray()) WalkFrom(r, visit);
+        }
+
+        static void WalkFrom(SceneObject o, Action<SceneObject> visit)
+        {
+            if (!o.IsAlive) return;
+            visit(o);
+            for (int i = 0; i < o.Children.Count; i++) WalkFrom(o.Children[i], visit);
+        }
+
+        /// <summary>First live object with this name (active or not), searched depth first.</summary>
+        public static SceneObject FindObject(string name)
+        {
+            SceneObject found = null;
+            Walk(o => { if (found == null && o.Name == name) found = o; });
+            return found;
+        }
+
+        /// <summary>First live component of a type on an active object.</summary>
+        public static T FindObjectOfType<T>() where T : class
+        {
+            T found = null;
+            Walk(o =>
+            {
+                if (found != null || !o.activeInHierarchy) return;
+                found = o.GetComponent<T>();
+            });
+            return found;
+        }
+
+        /// <summary>Drops every scene object and registration (a fresh host in tests).</summary>
+        internal static void Reset()
+        {
+            foreach (var r in roots.ToArray()) SceneObject.Destroy(r);
+            FlushDestroyed();
+            roots.Clear();
+            builders.Clear();
+            pending = null;
+            ActiveSceneName = "";
+        }
+    }
+}

@@ -1,0 +1,237 @@
+using System;
+using System.Collections.Generic;
+
+namespace Engine
+{
+    /// <summary>An object of the scene tree: a name, a transform, an active flag, a layer, a tag and components.</summary>
+    public sealed class SceneObject
+    {
+        static int nextId;
+
+        string name;
+        bool selfActive = true;
+        string layer = "Default";
+        SceneObject parent;
+        readonly List<SceneObject> children = new List<SceneObject>();
+        readonly List<Component> components = new List<Component>();
+
+        public readonly Transform transform;
+        /// <summary>Creation order, used to break ties so that drawing and hit tests never flicker.</summary>
+        public readonly int Id;
+        public string tag = "Untagged";
+        public bool IsAlive { get; private set; } = true;
+        /// <summary>Survives scene changes (only for root objects).</summary>
+        public bool Persistent { get; private set; }
+        internal int SceneGeneration;
+
+        public SceneObject(string name = "Object", SceneObject parent = null)
+        {
+            Id = ++nextId;
+            this.name = name ?? "Object";
+            transform = new Transform(this);
+            SceneManager.Register(this);
+            if (parent != null) SetParent(parent, false);
+        }
+
+        public string Name { get => name; set => name = value ?? ""; }
+        public SceneObject Parent => parent;
+        public IReadOnlyList<SceneObject> Children => children;
+        public IReadOnlyList<Component> Components => components;
+        public bool activeSelf => selfActive;
+
+        public bool activeInHierarchy
+        {
+            get
+            {
+                for (var o = this; o != null; o = o.parent) if (!o.selfActive || !o.IsAlive) return false;
+                return true;
+            }
+        }
+
+        /// <summary>Layer name that cameras cull by ("UI", "Default", ...). Children made under a parent start on its layer.</summary>
+        public string Layer
+        {
+            get => layer;
+            set { if (layer != value) { layer = value ?? "Default"; DrawOrder.Changed(); } }
+        }
+
+        public void SetLayerRecursively(string value)
+        {
+            Layer = value;
+            foreach (var c in children) c.SetLayerRecursively(value);
+        }
+
+        public void SetActive(bool value)
+        {
+            if (selfActive == value) return;
+            selfActive = value;
+            DrawOrder.Changed();
+        }
+
+        public void SetParent(SceneObject newParent, bool worldPositionStays = true)
+        {
+            if (newParent == parent) return;
+            for (var p = newParent; p != null; p = p.parent)
+                if (p == this) throw new InvalidOperationException("An object cannot be parented under itself.");
+            Vector3 world = transform.position;
+            Vector3 scale = transform.lossyScale;
+            if (parent != null) parent.children.Remove(this);
+            else SceneManager.RemoveRoot(this);
+            bool wasRoot = parent == null;
+            parent = newParent;
+            if (parent != null)
+            {
+                parent.children.Add(this);
+                if (wasRoot && !worldPositionStays) layer = parent.layer;
+            }
+            else SceneManager.AddRoot(this);
+            if (worldPositionStays)
+            {
+                transform.position = world;
+                Vector3 ps = parent == null ? Vector3.one : parent.transform.lossyScale;
+                transform.localScale = new Vector3(Div(scale.x, ps.x), Div(scale.y, ps.y), Div(scale.z, ps.z));
+            }
+            DrawOrder.Changed();
+        }
+
+        static float Div(float a, float b) => Math.Abs(b) < 1e-12f ? a : a / b;
+
+        public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
+
+        public Component AddComponent(Component c)
+        {
+            if (c.gameObject != null) throw new InvalidOperationException("The component already belongs to an object.");
+            c.Attach(this);
+            components.Add(c);
+            ComponentRunner.Added(c);
+            return c;
+        }
+
+        public T GetComponent<T>() where T : class
+        {
+            for (int i = 0; i < components.Count; i++) if (components[i] is T t && components[i].IsAlive) return t;
+            return null;
+        }
+
+        public T GetComponentInChildren<T>(bool includeInactive = false) where T : class
+        {
+            if (!includeInactive && !activeInHierarchy) return null;
+            var own = GetComponent<T>();
+            if (own != null) return own;
+            foreach (var c in children)
+            {
+                var found = c.GetComponentInChildren<T>(includeInactive);
+                if (found != null) return found;
+            }
+            return null;
+        }
+
+        public void GetComponentsInChildren<T>(List<T> results, bool includeInactive = true) where T : class
+        {
+            if (!includeInactive && !activeInHierarchy) return;
+            foreach (var comp in components) if (comp is T t && comp.IsAlive) results.Add(t);
+            foreach (var c in children) c.GetComponentsInChildren(results, includeInactive);
+        }
+
+        /// <summary>Finds a descendant by a child name or a '/'-separated path of names.</summary>
+        public SceneObject Find(string path)
+        {
+            if (string.IsNullOrEmpty(path)) return null;
+            SceneObject cur = this;
+            foreach (var part in path.Split('/'))
+            {
+                SceneObject next = null;
+                foreach (var c in cur.children) if (c.IsAlive && c.name == part) { next = c; break; }
+                if (next == null) return null;
+                cur = next;
+            }
+            return cur;
+        }
+
+        /// <summary>Marks this object and its subtree gone at once; it leaves the tree at the end of the frame.</summary>
+        public static void Destroy(SceneObject obj)
+        {
+            if (obj == null || !obj.IsAlive) return;
+            obj.MarkDead();
+            SceneManager.QueueDetach(obj);
+            DrawOrder.Changed();
+        }
+
+        void MarkDead()
+        {
+            IsAlive = false;
+            foreach (var c in components) c.MarkDestroyed();
+            foreach (var ch in children) ch.MarkDead();
+        }
+
+        internal void DetachNow()
+        {
+            if (parent != null) parent.children.Remove(this);
+            else SceneManager.RemoveRoot(this);
+            parent = null;
+        }
+
+        public void DontDestroyOnLoad()
+        {
+            if (parent != null) throw new InvalidOperationException("Only root objects can outlive a scene.");
+            Persistent = true;
+        }
+
+        /// <summary>Builds a template's subtree, names it, puts it under a parent and resets its local transform.</summary>
+        public static SceneObject Instantiate(Template template, SceneObject parent = null, string name = null)
+        {
+            var obj = template.Build();
+            if (name != null) obj.Name = name;
+            obj.SetParent(parent, false);
+            obj.transform.ResetLocal();
+            return obj;
+        }
+
+        /// <summary>Copies an existing subtree with its components; references inside the copied subtree point at the copies.</summary>
+        public static SceneObject Instantiate(SceneObject original, SceneObject parent = null, string name = null)
+        {
+            var map = new Dictionary<object, object>();
+            var copy = CloneTree(original, map);
+            foreach (var pair in map)
+                if (pair.Value is Component comp) comp.RemapReferences(map);
+            if (name != null) copy.Name = name;
+            copy.SetParent(parent ?? original.parent, false);
+            copy.transform.CopyFrom(original.transform);
+            return copy;
+        }
+
+        static SceneObject CloneTree(SceneObject src, Dictionary<object, object> map)
+        {
+            var dst = new SceneObject(src.name) { tag = src.tag, selfActive = src.selfActive, layer = src.layer };
+            map[src] = dst;
+            map[src.transform] = dst.transform;
+            dst.transform.CopyFrom(src.transform);
+            foreach (var comp in src.components)
+            {
+                if (!comp.IsAlive) continue;
+                var c = comp.CloneDetached();
+                map[comp] = c;
+                dst.AddComponent(c);
+            }
+            foreach (var ch in src.children)
+            {
+                if (!ch.IsAlive) continue;
+                var cc = CloneTree(ch, map);
+                cc.SetParent(dst, false);
+                cc.transform.CopyFrom(ch.transform);
+            }
+            return dst;
+        }
+
+        /// <summary>Calls a named method with no argument or one text argument on every component that has one.</summary>
+        public bool SendMessage(string method, string argument = null)
+        {
+            bool any = false;
+            foreach (var comp in components.ToArray())
+                if (comp.IsAlive && comp.Invoke(method, argument)) any = true;
+            return any;
+        }
+
+        public override string ToString() => name;
+    }
+}

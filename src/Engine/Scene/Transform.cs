@@ -1,0 +1,115 @@
+namespace Engine
+{
+    /// <summary>Where a scene object sits: local position, rotation about z and scale, relative to its parent.</summary>
+    public sealed class Transform
+    {
+        readonly SceneObject owner;
+        Vector3 lp;
+        Vector3 ls = Vector3.one;
+        float lr;
+
+        internal Transform(SceneObject owner) { this.owner = owner; }
+
+        public SceneObject gameObject => owner;
+        public Transform parent => owner.Parent?.transform;
+        public int childCount => owner.Children.Count;
+        public Transform GetChild(int i) => owner.Children[i].transform;
+        public string name { get => owner.Name; set => owner.Name = value; }
+
+        public Vector3 localPosition
+        {
+            get => lp;
+            set => lp = value;
+        }
+
+        public Vector3 localScale
+        {
+            get => ls;
+            set => ls = value;
+        }
+
+        /// <summary>Rotation about z in degrees.</summary>
+        public float localRotationZ
+        {
+            get => lr;
+            set => lr = value;
+        }
+
+        /// <summary>Euler angles with only z used, as the design's helpers expect.</summary>
+        public Vector3 localEulerAngles
+        {
+            get => new Vector3(0, 0, lr);
+            set => lr = value.z;
+        }
+
+        public Affine2 LocalMatrix => Affine2.TRS(new Vector2(lp.x, lp.y), lr, new Vector2(ls.x, ls.y));
+
+        public Affine2 WorldMatrix
+        {
+            get
+            {
+                var m = LocalMatrix;
+                for (var p = owner.Parent; p != null; p = p.Parent) m = p.transform.LocalMatrix.Then(m);
+                return m;
+            }
+        }
+
+        /// <summary>World position; z is summed through the parents.</summary>
+        public Vector3 position
+        {
+            get
+            {
+                Vector2 p = owner.Parent == null ? new Vector2(lp.x, lp.y) : owner.Parent.transform.WorldMatrix.Apply(new Vector2(lp.x, lp.y));
+                float z = lp.z;
+                for (var q = owner.Parent; q != null; q = q.Parent) z += q.transform.lp.z;
+                return new Vector3(p.x, p.y, z);
+            }
+            set
+            {
+                if (owner.Parent == null) { lp = value; return; }
+                var inv = owner.Parent.transform.WorldMatrix.Inverse();
+                var local = inv.Apply(new Vector2(value.x, value.y));
+                float z = value.z;
+                for (var q = owner.Parent; q != null; q = q.Parent) z -= q.transform.lp.z;
+                lp = new Vector3(local.x, local.y, z);
+            }
+        }
+
+        /// <summary>World rotation about z in degrees.</summary>
+        public float rotationZ
+        {
+            get { float r = lr; for (var p = owner.Parent; p != null; p = p.Parent) r += p.transform.lr; return r; }
+        }
+
+        /// <summary>Scale through all parents (ignores rotation skew, as the game never needs it).</summary>
+        public Vector3 lossyScale
+        {
+            get
+            {
+                Vector3 s = ls;
+                for (var p = owner.Parent; p != null; p = p.Parent) s = new Vector3(s.x * p.transform.ls.x, s.y * p.transform.ls.y, s.z * p.transform.ls.z);
+                return s;
+            }
+        }
+
+        public Vector2 TransformPoint(Vector2 local) => WorldMatrix.Apply(local);
+        public Vector2 InverseTransformPoint(Vector2 world) => WorldMatrix.Inverse().Apply(world);
+
+        public void SetParent(Transform newParent, bool worldPositionStays = true) => owner.SetParent(newParent?.gameObject, worldPositionStays);
+        public Transform Find(string path) => owner.Find(path)?.transform;
+
+        internal void CopyFrom(Transform other)
+        {
+            lp = other.lp;
+            ls = other.ls;
+            lr = other.lr;
+        }
+
+        internal void ResetLocal()
+        {
+            lp = Vector3.zero;
+            ls = Vector3.one;
+            lr = 0;
+        }
+    }
+}

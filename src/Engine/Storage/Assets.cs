@@ -1,0 +1,82 @@
+using System;
+using System.IO;
+using System.Text;
+
+namespace Engine
+{
+    /// <summary>
+    /// The game's shipped resources, read by resource path ("DataBase/Common/Database__Language") below one root
+    /// folder. Text assets are ".txt" files read as UTF-8 with any byte-order mark dropped.
+    /// </summary>
+    public static class Assets
+    {
+        static string root;
+
+        /// <summary>The resource folder; by default "assets" beside the program.</summary>
+        public static string Root
+        {
+            get => root ??= Path.Combine(AppContext.BaseDirectory, "assets");
+            set => root = value;
+        }
+
+        static string Resolve(string resourcePath)
+        {
+            if (string.IsNullOrEmpty(resourcePath)) return null;
+            string full = Path.GetFullPath(Path.Combine(Root, resourcePath));
+            string baseDir = Path.GetFullPath(Root).TrimEnd(Path.DirectorySeparatorChar) + Path.DirectorySeparatorChar;
+            // A resource path never leaves the resource folder.
+            return full.StartsWith(baseDir, StringComparison.Ordinal) ? full : null;
+        }
+
+        /// <summary>A text asset by path without extension; null (and one log line unless quiet) when missing.</summary>
+        public static string ReadText(string resourcePath, bool quiet = false)
+        {
+            string path = Resolve(resourcePath + ".txt");
+            try
+            {
+                if (path != null && File.Exists(path))
+                {
+                    string s = File.ReadAllText(path, new UTF8Encoding(false));
+                    return s.Length > 0 && s[0] == '\uFEFF' ? s.Substring(1) : s;
+                }
+            }
+            catch (Exception e)
+            {
+                Log.Warning("Text asset '" + resourcePath + "' could not be read: " + e.Message);
+                return null;
+            }
+            if (!quiet) Log.Warning("Text asset '" + resourcePath + "' is missing.");
+            return null;
+        }
+
+        /// <summary>A binary asset by path with extension; null when missing.</summary>
+        public static byte[] ReadBytes(string resourcePathWithExtension, bool quiet = false)
+        {
+            string path = Resolve(resourcePathWithExtension);
+            try
+            {
+                if (path != null && File.Exists(path)) return File.ReadAllBytes(path);
+            }
+            catch (Exception e)
+            {
+                Log.Warning("Asset '" + resourcePathWithExtension + "' could not be read: " + e.Message);
+                return null;
+            }
+            if (!quiet) Log.Warning("Asset '" + resourcePathWithExtension + "' is missing.");
+            return null;
+        }
+
+        public static bool Exists(string resourcePathWithExtension)
+        {
+            string path = Resolve(resourcePathWithExtension);
+            return path != null && File.Exists(path);
+        }
+
+        /// <summary>A picture asset ("Texture/photo_frame.png"); null when missing or not a picture.</summary>
+        public static Texture LoadTexture(string resourcePathWithExtension)
+        {
+            var bytes = ReadBytes(resourcePathWithExtension);
+            return bytes == null ? null : Texture.Decode(resourcePathWithExtension, bytes);
+        }
+    }
+}

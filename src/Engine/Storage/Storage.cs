@@ -1,0 +1,75 @@
+using System;
+using System.IO;
+
+namespace Engine
+{
+    /// <summary>
+    /// The player's data folder: the XDG data home ("~/.local/share/zunozuno") unless the host was given
+    /// another folder (tests always are). The engine never writes outside it.
+    /// </summary>
+    public static class Storage
+    {
+        static string root;
+        public const string FolderName = "zunozuno";
+
+        public static string PersistentDataPath
+        {
+            get
+            {
+                if (root == null) SetRoot(DefaultRoot());
+                return root;
+            }
+        }
+
+        public static string DefaultRoot()
+        {
+            string xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+            if (string.IsNullOrEmpty(xdg))
+                xdg = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".local", "share");
+            return Path.Combine(xdg, FolderName);
+        }
+
+        public static void SetRoot(string path)
+        {
+            root = Path.GetFullPath(path).TrimEnd(Path.DirectorySeparatorChar);
+            try { Directory.CreateDirectory(root); }
+            catch (Exception e) { Log.Error("Data folder '" + root + "' cannot be made: " + e.Message); }
+        }
+
+        /// <summary>Whether a path lies inside the data folder.</summary>
+        public static bool IsInside(string path)
+        {
+            if (string.IsNullOrEmpty(path)) return false;
+            try
+            {
+                string full = Path.GetFullPath(path);
+                return full == PersistentDataPath || full.StartsWith(PersistentDataPath + Path.DirectorySeparatorChar, StringComparison.Ordinal);
+            }
+            catch (Exception) { return false; }
+        }
+
+        /// <summary>Writes a file through a temporary file and a rename, so a crash leaves the old or the new content.</summary>
+        public static bool WriteAtomic(string path, byte[] content)
+        {
+            if (!IsInside(path)) { Log.Error("Refused to write outside the data folder: " + path); return false; }
+            string temp = path + ".tmp";
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(path));
+                using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+                {
+                    fs.Write(content, 0, content.Length);
+                    fs.Flush(true);
+                }
+                File.Move(temp, path, true);
+                return true;
+            }
+            catch (Exception e)
+            {
+                Log.Error("Writing '" + path + "' failed: " + e.Message);
+                try { if (File.Exists(temp)) File.Delete(temp); } catch (Exception) { }
+                return false;
+            }
+        }
+    }
+}

@@ -1,0 +1,285 @@
+using System.Collections.Generic;
+using System.Text;
+
+namespace Engine
+{
+    /// <summary>One coloured stretch of a laid-out line.</summary>
+    public struct TextRun
+    {
+        public string Text;
+        public Color Color;
+        /// <summary>Offset from the line's left edge, in unscaled pixels.</summary>
+        public float X;
+    }
+
+    public sealed class TextLine
+    {
+        public readonly List<TextRun> Runs = new List<TextRun>();
+        public float Width;
+    }
+
+    /// <summary>
+    /// A text widget. Inline colour markup "[rrggbb]…[-]" is understood. The overflow mode decides what
+    /// happens when the text does not fit its box: shrink it, clamp it, resize the box, or grow only its height.
+    /// </summary>
+    public sealed class Label : Widget
+    {
+        string _text = "";
+        FontKind _font = FontKind.Bitmap;
+        int _fontSize = 8;
+        LabelEffect _effect;
+        Color _effectColor = Color.black;
+        Vector2 _effectDistance = new Vector2(1, 1);
+        TextAlignment _alignment = TextAlignment.Automatic;
+        LabelOverflow _overflow = LabelOverflow.ResizeFreely;
+        int _spacingX, _spacingY, _maxLines;
+        bool _encoding = true;
+
+        int laidOutVersion = -1;
+        List<TextLine> lines = new List<TextLine>();
+        List<TextLine> spare = new List<TextLine>();
+        float scale = 1f;
+        Vector2 printed;
+
+        public string text { get => _text; set { value ??= ""; if (_text != value) { _text = value; Touch(); } } }
+        public FontKind font { get => _font; set { if (_font != value) { _font = value; Touch(); } } }
+        public int fontSize { get => _fontSize; set { if (value < 1) value = 1; if (_fontSize != value) { _fontSize = value; Touch(); } } }
+        public LabelEffect effectStyle { get => _effect; set { if (_effect != value) { _effect = value; Touch(); } } }
+        public Color effectColor { get => _effectColor; set { if (_effectColor != value) { _effectColor = value; Touch(); } } }
+        public Vector2 effectDistance { get => _effectDistance; set { if (_effectDistance != value) { _effectDistance = value; Touch(); } } }
+        public TextAlignment alignment { get => _alignment; set { if (_alignment != value) { _alignment = value; Touch(); } } }
+        public LabelOverflow overflowMethod { get => _overflow; set { if (_overflow != value) { _overflow = value; Touch(); } } }
+        public int spacingX { get => _spacingX; set { if (_spacingX != value) { _spacingX = value; Touch(); } } }
+        public int spacingY { get => _spacingY; set { if (_spacingY != value) { _spacingY = value; Touch(); } } }
+        /// <summary>0 for no limit.</summary>
+        public int maxLineCount { get => _maxLines; set { if (_maxLines != value) { _maxLines = value; Touch(); } } }
+        /// <summary>Whether "[rrggbb]" markup is read as colour.</summary>
+        public bool supportEncoding { get => _encoding; set { if (_encoding != value) { _encoding = value; Touch(); } } }
+
+        /// <summary>The laid-out lines (unscaled pixels; multiply by <see cref="LayoutScale"/>).</summary>
+        public IReadOnlyList<TextLine> Lines { get { Layout(); return lines; } }
+        /// <summary>Below 1 when shrink-to-fit made the text smaller.</summary>
+        public float LayoutScale { get { Layout(); return scale; } }
+        /// <summary>The size the text really takes, after wrapping and shrinking.</summary>
+        public Vector2 printedSize { get { Layout(); return printed; } }
+        public float LineHeight => TextMetrics.Measurer.LineHeight(_font, _fontSize) + _spacingY;
+
+        /// <summary>The alignment in use, with Automatic read from the pivot.</summary>
+        public TextAlignment EffectiveAlignment
+        {
+            get
+            {
+                if (_alignment != TextAlignment.Automatic) return _alignment;
+                switch (pivot)
+                {
+                    case Pivot.TopLeft: case Pivot.Left: case Pivot.BottomLeft: return TextAlignment.Left;
+                    case Pivot.TopRight: case Pivot.Right: case Pivot.BottomRight: return TextAlignment.Right;
+                    default: return TextAlignment.Center;
+                }
+            }
+        }
+
+        /// <summary>Lays the text out again if anything changed since the last time.</summary>
+        public void Layout()
+        {
+            if (laidOutVersion == Version) return;
+            int before = Version;
+            LayoutNow();
+            // Resizing sets width/height, which bumps the version; that change is ours, not a new one.
+            laidOutVersion = Version;
+            if (before != Version) laidOutVersion = Version;
+        }
+
+        void LayoutNow()
+        {
+            scale = 1f;
+            bool wrap = _overflow != LabelOverflow.ResizeFreely;
+            float limit = wrap ? width : float.MaxValue;
+            Wrap(limit);
+            float lh = LineHeight;
+            switch (_overflow)
+            {
+                case LabelOverflow.ResizeFreely:
+                    width = Mathf.CeilToInt(MaxWidth());
+                    height = Mathf.CeilToInt(lines.Count * lh);
+                    break;
+                case LabelOverflow.ResizeHeight:
+                    height = Mathf.CeilToInt(lines.Count * lh);
+                    break;
+                case LabelOverflow.ClampContent:
+                    int fit = System.Math.Max(1, (int)(height / lh + 0.001f));
+                    while (lines.Count > fit) Recycle(lines.Count - 1);
+                    break;
+                case LabelOverflow.ShrinkContent:
+                    for (int guard = 0; guard < 40 && (lines.Count * lh * scale > height + 0.01f) && scale > 0.2f; guard++)
+                    {
+                        scale -= 0.05f;
+                        Wrap(width / scale);
+                    }
+                    break;
+            }
+            printed = new Vector2(MaxWidth() * scale, lines.Count * lh * scale);
+        }
+
+        float MaxWidth()
+        {
+            float m = 0;
+            foreach (var l in lines) if (l.Width > m) m = l.Width;
+            return m;
+        }
+
+        void Recycle(int index)
+        {
+            var l = lines[index];
+            lines.RemoveAt(index);
+            l.Runs.Clear();
+            l.Width = 0;
+            spare.Add(l);
+        }
+
+        TextLine NewLine()
+        {
+            TextLine l;
+            if (spare.Count > 0) { l = spare[spare.Count - 1]; spare.RemoveAt(spare.Count - 1); }
+            else l = new TextLine();
+            lines.Add(l);
+            return l;
+        }
+
+        // Breaks the text into lines no wider than the limit, splitting at spaces, or anywhere inside CJK text.
+        void Wrap(float limit)
+        {
+            while (lines.Count > 0) Recycle(lines.Count - 1);
+            var colours = new Stack<Color>();
+            Color current = color;
+            var plain = new StringBuilder();
+            var line = NewLine();
+            var run = new StringBuilder();
+            float runStart = 0;
+            var m = TextMetrics.Measurer;
+
+            void FlushRun()
+            {
+                if (run.Length == 0) return;
+                string t = run.ToString();
+                line.Runs.Add(new TextRun { Text = t, Color = current, X = runStart });
+                run.Clear();
+            }
+
+            float LineWidth() => m.Width(_font, _fontSize, plain.ToString()) + _spacingX * System.Math.Max(0, plain.Length - 1);
+
+            void BreakLine()
+            {
+                FlushRun();
+                line.Width = LineWidth();
+                if (_maxLines > 0 && lines.Count >= _maxLines) { plain.Clear(); return; }
+                line = NewLine();
+                plain.Clear();
+                runStart = 0;
+            }
+
+            string s = _text;
+            for (int i = 0; i < s.Length; i++)
+            {
+                char c = s[i];
+                if (_encoding && c == '[')
+                {
+                    if (i + 2 < s.Length && s[i + 1] == '-' && s[i + 2] == ']')
+                    {
+                        FlushRun();
+                        current = colours.Count > 0 ? colours.Pop() : color;
+                        runStart = LineWidth();
+                        i += 2;
+                        continue;
+                    }
+                    if (i + 7 < s.Length && s[i + 7] == ']' && TryHex(s, i + 1, out var parsed))
+                    {
+                        FlushRun();
+                        colours.Push(current);
+                        current = new Color(parsed.r, parsed.g, parsed.b, color.a);
+                        runStart = LineWidth();
+                        i += 7;
+                        continue;
+                    }
+                }
+                if (c == '\n') { BreakLine(); continue; }
+                if (c == '\r') continue;
+                plain.Append(c);
+                run.Append(c);
+                if (LineWidth() > limit + 0.01f && plain.Length > 1)
+                {
+                    // Move the last word (or the last wide character) to the next line.
+                    int cut = LastBreak(plain);
+                    string moved = plain.ToString(cut, plain.Length - cut);
+                    int fromRun = System.Math.Min(moved.Length, run.Length);
+                    run.Length -= fromRun;
+                    plain.Length = cut;
+                    // Text moved out of earlier runs is rare (a word spanning a colour change); keep it simple.
+                    FlushRun();
+                    line.Width = LineWidth();
+                    line = NewLine();
+                    plain.Clear();
+                    runStart = 0;
+                    string carry = moved.TrimStart(' ');
+                    plain.Append(carry);
+                    run.Append(carry);
+                }
+            }
+            FlushRun();
+            line.Width = LineWidth();
+            if (_maxLines > 0) while (lines.Count > _maxLines) Recycle(lines.Count - 1);
+        }
+
+        static int LastBreak(StringBuilder plain)
+        {
+            int last = plain.Length - 1;
+            if (TextMetrics.IsWide(plain[last])) return last;
+            for (int i = last; i > 0; i--)
+            {
+                if (plain[i] == ' ') return i;
+                if (TextMetrics.IsWide(plain[i - 1])) return i;
+            }
+            return last;
+        }
+
+        static bool TryHex(string s, int at, out Color c)
+        {
+            c = Color.white;
+            int v = 0;
+            for (int i = 0; i < 6; i++)
+            {
+                int h = Hex(s[at + i]);
+                if (h < 0) return false;
+                v = v * 16 + h;
+            }
+            c = Color.FromBytes((v >> 16) & 255, (v >> 8) & 255, v & 255);
+            return true;
+        }
+
+        static int Hex(char ch) => ch >= '0' && ch <= '9' ? ch - '0' : ch >= 'a' && ch <= 'f' ? ch - 'a' + 10 : ch >= 'A' && ch <= 'F' ? ch - 'A' + 10 : -1;
+
+        /// <summary>The text with colour markup removed.</summary>
+        public static string StripMarkup(string s)
+        {
+            var sb = new StringBuilder(s.Length);
+            for (int i = 0; i < s.Length; i++)
+            {
+                if (s[i] == '[')
+                {
+                    if (i + 2 < s.Length && s[i + 1] == '-' && s[i + 2] == ']') { i += 2; continue; }
+                    if (i + 7 < s.Length && s[i + 7] == ']' && TryHex(s, i + 1, out _)) { i += 7; continue; }
+                }
+                sb.Append(s[i]);
+            }
+            return sb.ToString();
+        }
+
+        protected override void CloneFixup()
+        {
+            // A copy must not share line buffers with its original.
+            lines = new List<TextLine>();
+            spare = new List<TextLine>();
+            laidOutVersion = -1;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+namespace Engine
+{
+    /// <summary>
+    /// Something drawn: a sprite, a label or a picture. A larger depth draws over a smaller one; ties keep
+    /// creation order. Every setter compares first, so an unchanged frame costs nothing.
+    /// </summary>
+    public abstract class Widget : Component
+    {
+        int w = 16, h = 16, d;
+        Color col = Color.white;
+        Pivot piv = Pivot.Center;
+        static int nextSerial;
+
+        /// <summary>Creation order for ties in depth.</summary>
+        public int Serial { get; private set; } = ++nextSerial;
+        /// <summary>The world matrix of the last camera pass, set while drawing.</summary>
+        public Affine2 DrawMatrix;
+        /// <summary>Changes every time something visible about the widget changes.</summary>
+        public int Version { get; private set; }
+
+        protected void Touch() => Version++;
+
+        public int width
+        {
+            get => w;
+            set { if (value < 0) value = 0; if (w != value) { w = value; Touch(); OnSizeChanged(); } }
+        }
+
+        public int height
+        {
+            get => h;
+            set { if (value < 0) value = 0; if (h != value) { h = value; Touch(); OnSizeChanged(); } }
+        }
+
+        public int depth
+        {
+            get => d;
+            set { if (d != value) { d = value; Touch(); DrawOrder.Changed(); } }
+        }
+
+        public Color color
+        {
+            get => col;
+            set { if (col != value) { col = value; Touch(); } }
+        }
+
+        public float alpha
+        {
+            get => col.a;
+            set { if (System.MathF.Abs(col.a - value) > 1e-6f) { col.a = value; Touch(); } }
+        }
+
+        public Pivot pivot
+        {
+            get => piv;
+            set { if (piv != value) { piv = value; Touch(); } }
+        }
+
+        protected virtual void OnSizeChanged() { }
+
+        /// <summary>The widget's rectangle in its own space: (x, y) bottom-left, then width and height.</summary>
+        public virtual Rect LocalRect
+        {
+            get
+            {
+                var f = PivotMath.Fraction(piv);
+                return new Rect(-f.x * w, -f.y * h, w, h);
+            }
+        }
+
+        protected override void OnEnabledChanged() { Touch(); DrawOrder.Changed(); }
+
+        internal override Component CloneDetached()
+        {
+            var c = (Widget)base.CloneDetached();
+            c.Serial = ++nextSerial;
+            return c;
+        }
+    }
+}

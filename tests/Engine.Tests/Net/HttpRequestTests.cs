@@ -1,0 +1,133 @@
+using System;
+using System.Collections.Generic;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Threading;
+using System.Threading.Tasks;
+using Xunit;
+
+namespace Engine.Tests.Net
+{
+    /// <summary>Form posts against a server on loopback, polled across frames as the game does.</summary>
+    public class HttpRequestTests : EngineFixture
+    {
+        sealed class LoopbackServer : IDisposable
+        {
+            readonly TcpListener listener = new TcpListener(IPAddress.Loopback, 0);
+            readonly CancellationTokenSource stop = new CancellationTokenSource();
+            public readonly string Url;
+            public string LastBody;
+
+            public LoopbackServer(Func<string, string> reply, int delayMs = 0)
+            {
+                listener.Start();
+                Url = "http://127.0.0.1:" + ((IPEndPoint)listener.LocalEndpoint).Port + "/login.php";
+                Task.Run(async () =>
+                {
+                    while (!stop.IsCancellationRequested)
+                    {
+                        TcpClient c;
+                        try { c = await listener.AcceptTcpClientAsync(stop.Token); } catch (Exception) { return; }
+                        _ = Task.Run(async () =>
+                        {
+                            using (c)
+                            {
+                                var s = c.GetStream();
+                                var buf = new byte[8192];
+                                var sb = new StringBuilder();
+                                int headerEnd = -1, length = 0;
+                                while (true)
+                                {
+                                    int n = await s.ReadAsync(buf, 0, buf.Length);
+                                    if (n <= 0) return;
+                                    sb.Append(Encoding.UTF8.GetString(buf, 0, n));
+                                    string all = sb.ToString();
+                                    if (headerEnd < 0 && (headerEnd = all.IndexOf("\r\n\r\n", StringComparison.Ordinal)) >= 0)
+                                    {
+                                        foreach (var line in all.Substring(0, headerEnd).Split("\r\n"))
+                                            if (line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase)) length = int.Parse(line.Substring(15).Trim());
+                                    }
+                                    if (headerEnd >= 0 && all.Length - headerEnd - 4 >= length) { LastBody = all.Substring(headerEnd + 4); break; }
+                                }
+                                if (delayMs > 0) await Task.Delay(delayMs);
+                                var body = Encoding.UTF8.GetBytes(reply(LastBody));
+                                var head = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: text/plain; charset=utf-8\r\nContent-Length: " + body.Length + "\r\nConnection: close\r\n\r\n");
+                                try { await s.WriteAsync(head); await s.WriteAsync(body); } catch (Exception) { }
+                            }
+                        });
+                    }
+                });
+            }
+
+            public void Dispose() { stop.Cancel(); listener.Stop(); }
+        }
+
+        static List<KeyValuePair<string, string>> Form(params string[] kv)
+        {
+            var l = new List<KeyValuePair<string, string>>();
+            for (int i = 0; i < kv.Length; i += 2) l.Add(new KeyValuePair<string, string>(kv[i], kv[i + 1]));
+            return l;
+        }
+
+        int FramesUntilDone(HttpRequest r, int limit)
+        {
+            int frames = 0;
+            while (!r.isDone && frames < limit) { Host.Step(1f / 60f); frames++; Thread.Sleep(5); }
+            return frames;
+        }
+
+        [Fact]
+        public void A_post_is_answered_while_frames_keep_running()
+        {
+            using var server = new LoopbackServer(body => "Success¦" + body, delayMs: 200);
+            var r = HttpRequest.PostForm(server.Url, Form("user", "zuno", "word", "a&b=c"), 5f);
+            int frames = FramesUntilDone(r, 2000);
+            // The reply took 200 ms; frames went on meanwhile instead of waiting for it.
+            Assert.True(frames > 5, "frames ran: " + frames);
+            Assert.Null(r.error);
+            Assert.Equal("Success¦user=zuno&word=a%26b%3Dc", r.text);
+        }
+
+        [Fact]
+        public void A_slow_server_times_out()
+        {
+            using var server = new LoopbackServer(_ => "late", delayMs: 3000);
+            var r = HttpRequest.PostForm(server.Url, Form("a", "1"), 0.3f);
+            FramesUntilDone(r, 2000);
+            Assert.True(r.isDone);
+            Assert.True(r.timedOut);
+            Assert.Equal("timeout", r.error);
+        }
+
+        [Fact]
+        public void A_refused_connection_is_an_error_not_an_exception()
+        {
+            var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            int port = ((IPEndPoint)probe.LocalEndpoint).Port;
+            probe.Stop();
+            var r = HttpRequest.PostForm("http://127.0.0.1:" + port + "/x.php", Form("a", "1"), 5f);
+            FramesUntilDone(r, 2000);
+            Assert.True(r.isDone);
+            Assert.False(r.timedOut);
+            Assert.NotNull(r.error);
+        }
+
+        [Fact]
+        public void A_routine_waits_on_a_request()
+        {
+            using var server = new LoopbackServer(_ => "ok");
+            string got = null;
+            IEnumerator<object> Routine()
+            {
+                var r = HttpRequest.PostForm(server.Url, Form("k", "v"), 5f);
+                yield return r;
+                got = r.text;
+            }
+            var h = Routines.Start(Routine());
+            for (int i = 0; i < 2000 && !h.IsDone; i++) { Host.Step(1f / 60f); Thread.Sleep(2); }
+            Assert.Equal("ok", got);
+        }
+    }
+}

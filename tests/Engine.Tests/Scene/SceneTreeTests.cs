@@ -1,0 +1,149 @@
+using System.Collections.Generic;
+using Xunit;
+
+namespace Engine.Tests.Scene
+{
+    public class SceneTreeTests : EngineFixture
+    {
+        [Fact]
+        public void Active_in_hierarchy_follows_every_ancestor()
+        {
+            var root = new SceneObject("root");
+            var mid = new SceneObject("mid", root);
+            var leaf = new SceneObject("leaf", mid);
+
+            Assert.True(leaf.activeInHierarchy);
+            mid.SetActive(false);
+            Assert.True(leaf.activeSelf);
+            Assert.False(leaf.activeInHierarchy);
+            mid.SetActive(true);
+            SceneObject.Destroy(root);
+            Assert.False(leaf.activeInHierarchy);
+            Assert.False(leaf.IsAlive);
+        }
+
+        [Fact]
+        public void Find_by_name_and_path_and_world_position_through_parents()
+        {
+            var root = new SceneObject("root");
+            root.transform.localPosition = new Vector3(10, 5);
+            root.transform.localScale = new Vector3(2, 2, 1);
+            var a = new SceneObject("a", root);
+            var b = new SceneObject("b", a);
+            b.transform.localPosition = new Vector3(3, 1);
+
+            Assert.Same(a, root.Find("a"));
+            Assert.Same(b, root.Find("a/b"));
+            Assert.Null(root.Find("a/missing"));
+            Assert.Equal(new Vector3(16, 7), b.transform.position);
+
+            // Re-parenting keeps the world position unless asked not to.
+            b.SetParent(null);
+            Assert.Equal(new Vector3(16, 7), b.transform.position);
+        }
+
+        sealed class Counter : Component
+        {
+            public static List<string> Calls = new List<string>();
+            public string Tag;
+            public int Starts, Updates;
+            public SceneObject Target;
+            public override void Start() { Starts++; Calls.Add("start " + Tag); }
+            public override void Update() { Updates++; Calls.Add("update " + Tag); }
+        }
+
+        [Fact]
+        public void Start_runs_once_before_the_first_update_and_updates_keep_creation_order()
+        {
+            Counter.Calls.Clear();
+            var o = new SceneObject("o");
+            var first = o.AddComponent<Counter>(); first.Tag = "1";
+            var second = new SceneObject("p").AddComponent<Counter>(); second.Tag = "2";
+            Host.Frames(3);
+
+            Assert.Equal(1, first.Starts);
+            Assert.Equal(3, first.Updates);
+            Assert.Equal(new[] { "start 1", "start 2", "update 1", "update 2", "update 1", "update 2" }, Counter.Calls.GetRange(0, 6));
+
+            o.SetActive(false);
+            Host.Frames(2);
+            Assert.Equal(3, first.Updates);
+            Assert.Equal(5, second.Updates);
+        }
+
+        [Fact]
+        public void Instantiating_a_copy_copies_components_and_points_inner_references_at_the_copy()
+        {
+            var original = new SceneObject("tmpl");
+            var child = new SceneObject("child", original);
+            var sprite = child.AddComponent<Sprite>();
+            sprite.spriteName = "star";
+            sprite.depth = 7;
+            var counter = original.AddComponent<Counter>();
+            counter.Tag = "x";
+            counter.Target = child;
+
+            var copy = SceneObject.Instantiate(original, null, "copy");
+            var copiedChild = copy.Find("child");
+            Assert.NotNull(copiedChild);
+            Assert.NotSame(child, copiedChild);
+            Assert.Equal("star", copiedChild.GetComponent<Sprite>().spriteName);
+            Assert.Equal(7, copiedChild.GetComponent<Sprite>().depth);
+            Assert.Same(copiedChild, copy.GetComponent<Counter>().Target);
+
+            copiedChild.GetComponent<Sprite>().spriteName = "moon";
+            Assert.Equal("star", sprite.spriteName);
+        }
+
+        [Fact]
+        public void Template_builds_a_fresh_subtree_each_time()
+        {
+            var t = new Template("button", () =>
+            {
+                var o = new SceneObject("button");
+                o.AddComponent<BoxCollider>();
+                new SceneObject("label", o).AddComponent<Label>().text = "OK";
+                return o;
+            });
+            var parent = new SceneObject("panel");
+            var a = SceneObject.Instantiate(t, parent, "a");
+            var b = SceneObject.Instantiate(t, parent, "b");
+            Assert.NotSame(a, b);
+            Assert.Same(parent, a.Parent);
+            Assert.Equal("OK", b.Find("label").GetComponent<Label>().text);
+        }
+
+        [Fact]
+        public void Scene_change_happens_between_frames_and_keeps_persistent_objects()
+        {
+            SceneObject kept = null, dropped = null, built = null;
+            SceneManager.RegisterScene("A", () => { dropped = new SceneObject("a"); kept = new SceneObject("keep"); kept.DontDestroyOnLoad(); });
+            SceneManager.RegisterScene("B", () => built = new SceneObject("b"));
+            SceneManager.LoadScene("A");
+            Host.Frames(1);
+            SceneManager.LoadScene("B");
+            Assert.True(dropped.IsAlive);
+            Host.Frames(1);
+            Assert.False(dropped.IsAlive);
+            Assert.True(kept.IsAlive);
+            Assert.True(built.IsAlive);
+            Assert.Equal("B", SceneManager.ActiveSceneName);
+        }
+
+        [Fact]
+        public void An_exception_in_a_component_is_logged_and_the_frame_goes_on()
+        {
+            var o = new SceneObject("o");
+            o.AddComponent<Thrower>();
+            var c = o.AddComponent<Counter>();
+            Host.Frames(2);
+            Assert.Equal(2, c.Updates);
+            Assert.True(Log.ErrorCount >= 2);
+        }
+
+        sealed class Thrower : Component
+        {
+            public override void Update() => throw new System.InvalidOperationException("boom");
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using System;
+using System.IO;
+using Engine;
+
+[assembly: Xunit.CollectionBehavior(DisableTestParallelization = true)]
+
+namespace Zuno.Tests
+{
+    /// <summary>
+    /// A fresh engine over the repository's assets and a private data folder, for tests that drive real frames.
+    /// The engine's state is process-wide, so game tests never run in parallel.
+    /// </summary>
+    public abstract class GameFixture : IDisposable
+    {
+        protected readonly HeadlessHost Host;
+        protected readonly string DataDir;
+        public static readonly string RepoRoot = Zuno.Generate.RepoRoot.Find();
+
+        protected GameFixture()
+        {
+            Log.Echo = false;
+            GameHost.ResetEngine();
+            Log.Clear();
+            Assets.Root = Path.Combine(RepoRoot, "assets");
+            DataDir = Path.Combine(Path.GetTempPath(), "zuno-game-" + Guid.NewGuid().ToString("N"));
+            Storage.SetRoot(DataDir);
+            GameRandom.Seed(1234);
+            Host = new HeadlessHost();
+        }
+
+        /// <summary>Screen point of a world point under the first camera that sees a layer.</summary>
+        protected static Vector2 ScreenOf(string layer, Vector2 world) => Camera.ForLayer(layer).WorldToScreenPoint(world);
+
+        /// <summary>Every error line logged so far, one per line, for assertion messages.</summary>
+        protected static string Errors()
+        {
+            var sb = new System.Text.StringBuilder();
+            foreach (var e in Log.Entries) if (e.Level == LogLevel.Error) sb.AppendLine(e.Text);
+            return sb.ToString();
+        }
+
+        public virtual void Dispose()
+        {
+            GameHost.ResetEngine();
+            try { Directory.Delete(DataDir, true); } catch (Exception) { }
+        }
+    }
+}
