@@ -127,8 +127,10 @@ namespace Zuno
             SettingsStore.Save();
         }
 
+        /// <summary>Builds the task table; a second boot in the same process keeps the table already built.</summary>
         public static void Task()
         {
+            if (_Task.tasks != null && (_Task._reward == null || _Task._sprite_Name == null)) return;
             _Task.Task__Id();
             _Task.Task__Container();
             _Task.Task__Reward();

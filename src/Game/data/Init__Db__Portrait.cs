@@ -86,7 +86,7 @@ namespace Zuno
         {
             db.Expand__Check(_progress, 0, Id, _column.expand.enable, _column.expand.contain, _column.expand.icon);
             var record = _Portrait._color_Backgrounds[Id];
-            record.data_Name = db.Cell(Id, _column.data_Name);
+            if (db.Term__Cell(Id, _column.data_Name)) record.data_Name = db.Cell(Id, _column.data_Name);
             Init__Database.Color_Set(ref record.color, db.Cell(Id, _column._color));
         }
 
