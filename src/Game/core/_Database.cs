@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>The one reader of the table assets: rows cut at line feeds, cells cut at one separator character.</summary>
-    public class _Database
+    public class _Database : MyBehaviour
     {
         public static readonly _Path _path = new _Path();
         public static readonly _Split _split = new _Split();
