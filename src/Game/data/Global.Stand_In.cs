@@ -41,8 +41,7 @@ namespace Zuno
             var english = _Language.type.english;
             Log.Warning("Stored language '" + stored + "' is not known; English is used.");
             setting.language = english.id;
-            SettingsStore.SetString(key_Language, english.data_Name);
-            SettingsStore.Save();
+            Setbox_Save(key_Language, english.data_Name);
         }
 
         public static bool Term__Data__Load__Language_(string Data, string Name, int Id)

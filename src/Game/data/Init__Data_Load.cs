@@ -1,4 +1,3 @@
-using System.IO;
 using Engine;
 
 namespace Zuno
@@ -14,6 +13,7 @@ namespace Zuno
         public const string key_Server_Id = "Multiplay_Server_Id";
 
         public Init__Data_Load(Initialization Init) { init = Init; }
+        public Init__Data_Load() { }
 
         public void Init()
         {
@@ -30,13 +30,7 @@ namespace Zuno
         }
 
         /// <summary>Photos and world-cloud downloads last only until the next start.</summary>
-        static void Temporary__Delete()
-        {
-            string path = _Path.local.temporary;
-            if (!Storage.IsInside(path) || !Directory.Exists(path)) return;
-            try { Directory.Delete(path, true); }
-            catch (System.Exception e) { Log.Warning("Temporary folder '" + path + "' could not be emptied: " + e.Message); }
-        }
+        static void Temporary__Delete() => Directory_Delete(_Path.local.temporary);
 
         public void Localize()
         {
@@ -60,7 +54,7 @@ namespace Zuno
         /// </summary>
         public static void Localize__Set()
         {
-            if (SettingsStore.HasKey(Global.key_Language)) return;
+            if (Setbox_HasKey(Global.key_Language)) return;
             Language__Set();
             Server__Set();
         }
@@ -98,13 +92,13 @@ namespace Zuno
             if (Language__Set_("Turkish", t.turkish.data_Name)) return;
             if (Language__Set_("Ukrainian", t.ukranian.data_Name)) return;
             if (Language__Set_("Vietnamese", t.vietnamese.data_Name)) return;
-            Setbox(Global.key_Language, t.english.data_Name);
+            Setbox_Save(Global.key_Language, t.english.data_Name);
         }
 
         public static bool Language__Set_(string Device_Language, string Data_Name)
         {
             if (Device__Language() != Device_Language) return false;
-            Setbox(Global.key_Language, Data_Name);
+            Setbox_Save(Global.key_Language, Data_Name);
             return true;
         }
 
@@ -116,15 +110,8 @@ namespace Zuno
         public static bool Server__Set_(string Device_Language, int Server_Id)
         {
             if (Device__Language() != Device_Language) return false;
-            SettingsStore.SetInt(key_Server_Id, Server_Id);
-            SettingsStore.Save();
+            Setbox_Save(key_Server_Id, Server_Id);
             return true;
-        }
-
-        static void Setbox(string Key, string Value)
-        {
-            SettingsStore.SetString(Key, Value);
-            SettingsStore.Save();
         }
 
         /// <summary>Builds the task table; a second boot in the same process keeps the table already built.</summary>

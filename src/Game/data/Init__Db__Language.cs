@@ -11,6 +11,7 @@ namespace Zuno
         public Initialization init;
 
         public Init__Db__Language(Initialization Init) { init = Init; }
+        public Init__Db__Language() { }
 
         public void Init()
         {

@@ -26,6 +26,7 @@ namespace Zuno
         }
 
         public Init__Db__Portrait(Init__Database Db) { db = Db; }
+        public Init__Db__Portrait() { }
 
         public void Init()
         {
@@ -108,12 +109,8 @@ namespace Zuno
         public void Load()
         {
             _Portrait.id = new int[_Portrait._type.number];
-            string s = SettingsStore.HasKey(key_Portrait) ? SettingsStore.GetString(key_Portrait, "") : "";
-            if (_Portrait.Term__Check__String(ref s))
-            {
-                SettingsStore.SetString(key_Portrait, s);
-                SettingsStore.Save();
-            }
+            string s = Setbox_HasKey(key_Portrait) ? SettingsStore.GetString(key_Portrait, "") : "";
+            if (_Portrait.Term__Check__String(ref s)) Setbox_Save(key_Portrait, s);
             _Portrait.id = _Portrait.String_To_Id(s);
         }
     }
