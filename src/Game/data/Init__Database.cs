@@ -295,7 +295,15 @@ namespace Zuno
                 step++;
                 return;
             }
-            if (actions != null && step > 0 && step < actions.Length) actions[step]();
+            if (actions == null || step <= 0 || step >= actions.Length) return;
+            try { actions[step](); }
+            catch (System.Exception e)
+            {
+                // A table the parser cannot take must not stop the boot: its remaining rows keep their defaults.
+                Log.Error("Table loading step " + step.ToString(CultureInfo.InvariantCulture) + " (last table read: " + _Database._path.root + db_Path
+                    + ", row " + progress.ToString(CultureInfo.InvariantCulture) + ") failed and is skipped: " + e.Message);
+                step++;
+            }
         }
 
         /// <summary>Numbers every step id from 0 in table order and binds each id to its action.</summary>

@@ -67,6 +67,28 @@ namespace Zuno.Tests.Data
             Assert.True(_Portrait._color_Backgrounds.Length == 80 && _Portrait._color_Backgrounds[79].data_Name.Length > 0);
         }
 
+        sealed class Broken : Init__Database.IStaged
+        {
+            readonly Init__Database db;
+            public Broken(Init__Database Db) { db = Db; }
+            public void Init() => db.Progress__Start(10);
+            public void Progress() => throw new System.IndexOutOfRangeException("row too short");
+        }
+
+        [Fact]
+        public void A_parser_that_fails_is_logged_and_the_boot_goes_on()
+        {
+            var init = Boot();
+            var db = init.database;
+            db._tile = new Broken(db);
+            int bootStep = init.step;
+            Engine.Log.Clear();
+            for (int frames = 0; db.step <= db._step.user && frames < 1000; frames++) db._Update();
+            Assert.Equal(bootStep + 1, init.step);
+            Assert.Equal(1, Engine.Log.ErrorCount);
+            Assert.Contains("row too short", Engine.Log.Entries[0].Text);
+        }
+
         [Fact]
         public void The_loading_label_counts_image_and_dressing_percentages_up_to_100()
         {
