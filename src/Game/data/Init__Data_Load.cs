@@ -10,8 +10,6 @@ namespace Zuno
     {
         public Initialization init;
 
-        public const string key_Server_Id = "Multiplay_Server_Id";
-
         public Init__Data_Load(Initialization Init) { init = Init; }
         public Init__Data_Load() { }
 
@@ -54,7 +52,7 @@ namespace Zuno
         /// </summary>
         public static void Localize__Set()
         {
-            if (Setbox_HasKey(Global.key_Language)) return;
+            if (Setbox_HasKey(Global._data_Name.setting.language)) return;
             Language__Set();
             Server__Set();
         }
@@ -92,13 +90,13 @@ namespace Zuno
             if (Language__Set_("Turkish", t.turkish.data_Name)) return;
             if (Language__Set_("Ukrainian", t.ukranian.data_Name)) return;
             if (Language__Set_("Vietnamese", t.vietnamese.data_Name)) return;
-            Setbox_Save(Global.key_Language, t.english.data_Name);
+            Setbox_Save(Global._data_Name.setting.language, t.english.data_Name);
         }
 
         public static bool Language__Set_(string Device_Language, string Data_Name)
         {
             if (Device__Language() != Device_Language) return false;
-            Setbox_Save(Global.key_Language, Data_Name);
+            Setbox_Save(Global._data_Name.setting.language, Data_Name);
             return true;
         }
 
@@ -110,7 +108,7 @@ namespace Zuno
         public static bool Server__Set_(string Device_Language, int Server_Id)
         {
             if (Device__Language() != Device_Language) return false;
-            Setbox_Save(key_Server_Id, Server_Id);
+            Setbox_Save(Global._data_Name.multiplayer.server_Id, Server_Id);
             return true;
         }
 

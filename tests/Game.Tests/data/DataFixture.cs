@@ -12,6 +12,8 @@ namespace Zuno.Tests.Data
         {
             Platform.SystemLanguage = Device_Language;
             var init = new Initialization();
+            init.database = new Init__Database(init);
+            init.data_Load = new Init__Data_Load(init);
             init.data_Load.Init();
             return init;
         }

@@ -94,14 +94,17 @@ namespace Zuno.Tests.Data
         {
             var init = Boot();
             var db = init.database;
+            init.loading_Root = new Engine.SceneObject("Loading");
+            init.loading_Root.SetActive(false);
+            var label = new Engine.SceneObject("Text", init.loading_Root).AddComponent<Engine.Label>();
+            init.loading_Text_Bitmap_Labels = new[] { label };
             var shown = new List<string>();
-            Assert.False(init.loading_Visible);
             while (db.step <= db._step.user)
             {
                 db._Update();
-                if (shown.Count == 0 || shown[shown.Count - 1] != init.loading_Shown) shown.Add(init.loading_Shown);
+                Assert.Equal(db.step > db._step.language, init.loading_Root.activeSelf);
+                if (shown.Count == 0 || shown[shown.Count - 1] != label.text) shown.Add(label.text);
             }
-            Assert.True(init.loading_Visible);
             var init_Texts = _Language.texts[_Language.text.type.init];
             string image = init_Texts[_Language.text.id.init.initialize.image];
             string dressing = init_Texts[_Language.text.id.init.initialize.dressing];
