@@ -20,13 +20,11 @@ namespace Zuno
             public string photo = "";
             public string world_Cloud = "";
 
-
             public sealed class _Unlock
             {
                 public string tile = "";
                 public string dressing = "";
                 public readonly _Dressing _dressing = new _Dressing();
-
 
                 public sealed class _Dressing
                 {
@@ -38,7 +36,6 @@ namespace Zuno
                     public string handheld = "";
                     public readonly _Color _color = new _Color();
 
-
                     public sealed class _Color
                     {
                         public string head = "";
@@ -48,7 +45,6 @@ namespace Zuno
                         public string eyelid = "";
                         public string nose = "";
                         public string mouth = "";
-
                     }
                 }
             }
