@@ -9,6 +9,35 @@ namespace Zuno
     public class Init__Data_Load : MyBehaviour
     {
         public Initialization init;
+        public readonly __Path __path = new __Path();
+
+        /// <summary>The folder names appended to the data folder's paths.</summary>
+        public sealed class __Path
+        {
+            public readonly string save = "/Save";
+            public readonly string creation = "/Creation";
+            public readonly string unlock = "/Unlock";
+            public readonly string tile = "/Tile";
+            public readonly string dressing = "/Dressing";
+            public readonly _Dressing _dressing = new _Dressing();
+            public readonly string account = "/Account";
+            public readonly string temporary = "/Temporary";
+            public readonly _Temporary _temporary = new _Temporary();
+
+            public sealed class _Dressing
+            {
+                public readonly string face = "/Face", head = "/Head", hat = "/Hat", body = "/Body", foot = "/Foot", handheld = "/Handheld";
+                public readonly _Color _color = new _Color();
+
+                public sealed class _Color
+                {
+                    public readonly string head = "/Color_Head", body = "/Color_Body", hair = "/Color_Hair", eyeball = "/Color_Eyeball",
+                        eyelid = "/Color_Eyelid", nose = "/Color_Nose", mouth = "/Color_Mouth";
+                }
+            }
+
+            public sealed class _Temporary { public readonly string photo = "/Photo", world_Cloud = "/World_Cloud"; }
+        }
 
         public Init__Data_Load(Initialization Init) { init = Init; }
         public Init__Data_Load() { }
@@ -16,7 +45,8 @@ namespace Zuno
         public void Init()
         {
             // Every platform gets a writable data folder of its own, so no path ever starts at the disk's root.
-            _Path.local.Set(Storage.PersistentDataPath);
+            Set(ref _Path.local.root, Storage.PersistentDataPath);
+            Path__Set();
             _Path.url.download = _Path.url.google_Play;
             Temporary__Delete();
             Localize();
@@ -25,6 +55,37 @@ namespace Zuno
             if (Global.is_Restore_Guide) Global.Data__Restore__Tutorial();
             Global.Data__Repair();
             Global.Data__Load();
+        }
+
+        /// <summary>Composes every local folder below the data folder; no folder is made here.</summary>
+        void Path__Set()
+        {
+            var l = _Path.local;
+            var u = l._unlock;
+            var d = u._dressing;
+            var n = __path;
+            l.save = l.root + n.save;
+            l.creation = l.save + n.creation;
+            l.unlock = l.creation + n.unlock;
+            u.tile = l.unlock + n.tile;
+            u.dressing = l.unlock + n.dressing;
+            d.face = u.dressing + n._dressing.face;
+            d.head = u.dressing + n._dressing.head;
+            d.hat = u.dressing + n._dressing.hat;
+            d.body = u.dressing + n._dressing.body;
+            d.foot = u.dressing + n._dressing.foot;
+            d.handheld = u.dressing + n._dressing.handheld;
+            d._color.head = u.dressing + n._dressing._color.head;
+            d._color.body = u.dressing + n._dressing._color.body;
+            d._color.hair = u.dressing + n._dressing._color.hair;
+            d._color.eyeball = u.dressing + n._dressing._color.eyeball;
+            d._color.eyelid = u.dressing + n._dressing._color.eyelid;
+            d._color.nose = u.dressing + n._dressing._color.nose;
+            d._color.mouth = u.dressing + n._dressing._color.mouth;
+            l.account = l.root + n.account;
+            l.temporary = l.root + n.temporary;
+            l.photo = l.temporary + n._temporary.photo;
+            l.world_Cloud = l.temporary + n._temporary.world_Cloud;
         }
 
         /// <summary>Photos and world-cloud downloads last only until the next start.</summary>

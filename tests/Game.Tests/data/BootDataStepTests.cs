@@ -55,7 +55,9 @@ namespace Zuno.Tests.Data
             Boot();
             Assert.False(Directory.Exists(Path.Combine(DataDir, "Temporary")));
             Assert.True(Directory.Exists(save));
-            Assert.Equal(Path.Combine(DataDir, "Temporary"), _Path.local.temporary);
+            Assert.Equal(DataDir + "/Temporary/Photo", _Path.local.photo);
+            Assert.Equal(DataDir + "/Save/Creation/Unlock/Dressing/Color_Eyelid", _Path.local._unlock._dressing._color.eyelid);
+            Assert.Equal(DataDir + "/Save/Creation/Unlock/Tile", _Path.local._unlock.tile);
             Assert.Equal(_Path.url.google_Play, _Path.url.download);
         }
 
