@@ -5,8 +5,8 @@ namespace Zuno
     {
         public static Task[] tasks;
         public static readonly _Id _id = new _Id();
-        public static _Reward _reward = new _Reward();
-        public static _Sprite_Name _sprite_Name = new _Sprite_Name();
+        public static readonly _Reward _reward = new _Reward();
+        public static readonly _Sprite_Name _sprite_Name = new _Sprite_Name();
         public static readonly _Text _text = new _Text();
         public static readonly _Multiplayer _multiplayer = new _Multiplayer();
 
@@ -114,7 +114,6 @@ namespace Zuno
             tasks[_id.email].reward = r.email;
             tasks[_id.add_Friend].reward = r.add_Friend;
             tasks[_id.multiplayer].reward = r.multiplayer;
-            _reward = null;
         }
 
         public static void Task__Sprite_Name()
@@ -131,7 +130,6 @@ namespace Zuno
             tasks[_id.email].sprite_Name = s.email;
             tasks[_id.add_Friend].sprite_Name = s.add_Friend;
             tasks[_id.multiplayer].sprite_Name = s.multiplayer;
-            _sprite_Name = null;
         }
 
         /// <summary>Marks a task completed and stores it at once; a task already completed is left as it is.</summary>

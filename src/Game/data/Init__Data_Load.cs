@@ -173,10 +173,9 @@ namespace Zuno
             return true;
         }
 
-        /// <summary>Builds the task table; a second boot in the same process keeps the table already built.</summary>
+        /// <summary>Builds the task table; a second boot in the same process builds it afresh, and the settings load refills its flags.</summary>
         public static void Task()
         {
-            if (_Task.tasks != null && (_Task._reward == null || _Task._sprite_Name == null)) return;
             _Task.Task__Id();
             _Task.Task__Container();
             _Task.Task__Reward();

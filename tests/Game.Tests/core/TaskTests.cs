@@ -19,7 +19,12 @@ namespace Game.Tests.core
             foreach (var t in _Task.tasks) sum += t.reward;
             Assert.Equal(160, sum);
             Assert.Equal(_Task.tasks[_Task._id.rename].sprite_Name, _Task.tasks[_Task._id.portrait].sprite_Name);
-            Assert.Null(_Task._reward);
+
+            // A second boot in the same process (a cold start back to the boot scene) builds the table again.
+            Init__Data_Load.Task();
+            sum = 0;
+            foreach (var t in _Task.tasks) sum += t.reward;
+            Assert.Equal(160, sum);
 
             _Task.Completed__Check(_Task._id.email, "Task_Completed_Email");
             Assert.Equal(1, SettingsStore.GetInt("Task_Completed_Email"));

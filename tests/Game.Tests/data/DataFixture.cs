@@ -21,8 +21,6 @@ namespace Zuno.Tests.Data
         public override void Dispose()
         {
             Platform.SystemLanguage = language;
-            _Task._reward ??= new _Task._Reward();
-            _Task._sprite_Name ??= new _Task._Sprite_Name();
             base.Dispose();
         }
     }
