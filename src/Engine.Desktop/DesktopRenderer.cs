@@ -22,6 +22,7 @@ namespace Engine.Desktop
         readonly FontMeasurer measurer;
         readonly Texture2D white, pixelFontTexture;
         readonly List<Quad> quads = new List<Quad>(), dark = new List<Quad>(), bright = new List<Quad>();
+        readonly List<Vector2> triangles = new List<Vector2>();
         RenderTarget2D frameTarget, captureTarget;
 
         // The camera being drawn.
@@ -162,7 +163,32 @@ namespace Engine.Desktop
             SpriteGeometry.Build(rect, s.AtlasRect, s.type, s.flip, s.fillDirection, s.fillAmount, s.invert, quads);
             var col = Premultiplied(s.color);
             float iw = 1f / tex.Width, ih = 1f / tex.Height;
+            if (SpriteGeometry.IsRadial(s.type, s.fillDirection))
+            {
+                if (quads.Count == 0) return;
+                SpriteGeometry.Radial(rect, s.fillDirection, s.fillAmount, s.invert, triangles);
+                EmitTriangles(tex, col, quads[0], iw, ih);
+                return;
+            }
             for (int i = 0; i < quads.Count; i++) Emit(tex, col, quads[i], iw, ih);
+        }
+
+        // Radial pieces take their texture position from where they lie in the whole sprite's quad.
+        void EmitTriangles(Texture2D tex, XColor col, in Quad whole, float su, float sv)
+        {
+            float kx = whole.X1 != whole.X0 ? (whole.U1 - whole.U0) / (whole.X1 - whole.X0) : 0;
+            float ky = whole.Y1 != whole.Y0 ? (whole.V1 - whole.V0) / (whole.Y1 - whole.Y0) : 0;
+            for (int i = 0; i + 2 < triangles.Count; i += 3)
+            {
+                var a = triangles[i]; var b = triangles[i + 1]; var c = triangles[i + 2];
+                Map(a.x, a.y, out float xa, out float ya);
+                Map(b.x, b.y, out float xb, out float yb);
+                Map(c.x, c.y, out float xc, out float yc);
+                batch.AddTriangle(tex, col,
+                    xa, ya, (whole.U0 + (a.x - whole.X0) * kx) * su, (whole.V0 + (a.y - whole.Y0) * ky) * sv,
+                    xb, yb, (whole.U0 + (b.x - whole.X0) * kx) * su, (whole.V0 + (b.y - whole.Y0) * ky) * sv,
+                    xc, yc, (whole.U0 + (c.x - whole.X0) * kx) * su, (whole.V0 + (c.y - whole.Y0) * ky) * sv);
+            }
         }
 
         void Placeholder(Rect rect, float alpha)

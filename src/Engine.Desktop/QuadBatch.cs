@@ -62,6 +62,19 @@ namespace Engine.Desktop
             count++;
         }
 
+        /// <summary>Adds one triangle, as a quad whose fourth corner folds onto the second.</summary>
+        public void AddTriangle(Texture2D tex, Color color, float xa, float ya, float ua, float va, float xb, float yb, float ub, float vb, float xc, float yc, float uc, float vc)
+        {
+            if (tex != texture) { Flush(); texture = tex; }
+            if (count == MaxQuads) Flush();
+            int o = count * 4;
+            vertices[o + 0] = new VertexPositionColorTexture(new Vector3(xa, ya, 0), color, new Vector2(ua, va));
+            vertices[o + 1] = new VertexPositionColorTexture(new Vector3(xb, yb, 0), color, new Vector2(ub, vb));
+            vertices[o + 2] = new VertexPositionColorTexture(new Vector3(xc, yc, 0), color, new Vector2(uc, vc));
+            vertices[o + 3] = vertices[o + 1];
+            count++;
+        }
+
         public void Flush()
         {
             if (count == 0 || texture == null) { count = 0; return; }

@@ -55,6 +55,8 @@ namespace Engine.Desktop
             amount = Math.Clamp(amount, 0f, 1f);
             if (amount <= 0f) return;
             var q = Whole(r, s, fx, fy);
+            // A radial fill keeps the whole picture here; Radial cuts its shape.
+            if (dir == FillDirection.Radial90 || dir == FillDirection.Radial180 || dir == FillDirection.Radial360) { into.Add(q); return; }
             if (dir == FillDirection.Horizontal)
             {
                 float cut = r.width * amount;
@@ -63,7 +65,6 @@ namespace Engine.Desktop
             }
             else
             {
-                // Vertical, and the radial kinds, which fill upward here.
                 float cut = r.height * amount;
                 if (!invert) { q.V1 = Lerp(q.V0, q.V1, amount); q.Y1 = r.yMin + cut; }
                 else { q.V0 = Lerp(q.V1, q.V0, amount); q.Y0 = r.yMax - cut; }
@@ -106,6 +107,74 @@ namespace Engine.Desktop
                     into.Add(new Quad(x, y, x1, y1, s.X, s.Y + s.Height, s.X + (x1 - x), vT));
                 }
             }
+        }
+
+        /// <summary>True for the fill kinds that sweep round a point instead of cutting straight.</summary>
+        public static bool IsRadial(SpriteDrawType type, FillDirection dir) =>
+            type == SpriteDrawType.Filled && (dir == FillDirection.Radial90 || dir == FillDirection.Radial180 || dir == FillDirection.Radial360);
+
+        /// <summary>
+        /// The part of the box a radial fill shows, as triangles (three corners each). Radial360 sweeps round the
+        /// centre from twelve o'clock, Radial180 round the bottom middle from the left, Radial90 round the bottom-left
+        /// corner from straight up; all clockwise, or the other way round when inverted.
+        /// </summary>
+        public static void Radial(Rect r, FillDirection dir, float amount, bool invert, List<Vector2> triangles)
+        {
+            triangles.Clear();
+            amount = Math.Clamp(amount, 0f, 1f);
+            if (amount <= 0f || r.width <= 0 || r.height <= 0) return;
+            Vector2 c;
+            float start, total;
+            switch (dir)
+            {
+                case FillDirection.Radial90: c = new Vector2(r.xMin, r.yMin); start = invert ? 0 : 90; total = 90; break;
+                case FillDirection.Radial180: c = new Vector2(r.center.x, r.yMin); start = invert ? 0 : 180; total = 180; break;
+                default: c = r.center; start = 90; total = 360; break;
+            }
+            float sweep = total * amount;
+            // Counter-clockwise from lo to hi, cut into convex wedges of at most a right angle.
+            float lo = invert ? start : start - sweep, hi = lo + sweep;
+            var poly = clipA;
+            var next = clipB;
+            for (float a = lo; a < hi - 1e-3f; a += 90f)
+            {
+                float b = Math.Min(a + 90f, hi);
+                poly.Clear();
+                poly.Add(new Vector2(r.xMin, r.yMin)); poly.Add(new Vector2(r.xMax, r.yMin));
+                poly.Add(new Vector2(r.xMax, r.yMax)); poly.Add(new Vector2(r.xMin, r.yMax));
+                Clip(poly, next, c, Direction(a), 1f);
+                Clip(poly, next, c, Direction(b), -1f);
+                for (int i = 1; i + 1 < poly.Count; i++) { triangles.Add(poly[0]); triangles.Add(poly[i]); triangles.Add(poly[i + 1]); }
+            }
+        }
+
+        static readonly List<Vector2> clipA = new List<Vector2>(8), clipB = new List<Vector2>(8);
+
+        static Vector2 Direction(float degrees)
+        {
+            float rad = degrees * MathF.PI / 180f;
+            return new Vector2(MathF.Cos(rad), MathF.Sin(rad));
+        }
+
+        // Keeps the part of the polygon on one side of the line through c along d: the left side for +1, the right for -1.
+        static void Clip(List<Vector2> poly, List<Vector2> scratch, Vector2 c, Vector2 d, float side)
+        {
+            scratch.Clear();
+            for (int i = 0; i < poly.Count; i++)
+            {
+                var p = poly[i];
+                var q = poly[(i + 1) % poly.Count];
+                float fp = side * (d.x * (p.y - c.y) - d.y * (p.x - c.x));
+                float fq = side * (d.x * (q.y - c.y) - d.y * (q.x - c.x));
+                if (fp >= 0) scratch.Add(p);
+                if ((fp >= 0) != (fq >= 0))
+                {
+                    float t = fp / (fp - fq);
+                    scratch.Add(new Vector2(p.x + (q.x - p.x) * t, p.y + (q.y - p.y) * t));
+                }
+            }
+            poly.Clear();
+            poly.AddRange(scratch);
         }
 
         /// <summary>Mirrors quads inside the box, which flips the whole picture the way the flag means.</summary>

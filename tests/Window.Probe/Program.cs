@@ -48,6 +48,12 @@ namespace Window.Probe
             Sprite(new Vector2(45, 30), "frame", 40, 24).type = SpriteDrawType.Sliced;
             Sprite(new Vector2(88, 30), "quads", 24, 24).type = SpriteDrawType.Tiled;
 
+            // Three quarters of a radial fill, clockwise from twelve: the top-left quarter stays empty.
+            var radial = Sprite(new Vector2(96, 53), "quads", 12, 12);
+            radial.type = SpriteDrawType.Filled;
+            radial.fillDirection = FillDirection.Radial360;
+            radial.fillAmount = 0.75f;
+
             // Middle row: the placeholder, pixel text with a shadow and with an outline.
             Sprite(new Vector2(-80, -8), "no-such-sprite", 24, 24);
             var hello = Text(new Vector2(-62, -2), "Hello ZUNO 123", FontKind.Bitmap, 8, Pivot.Left);

@@ -34,7 +34,6 @@ namespace Window.Tests
         [InlineData(FillDirection.Horizontal, true, 15, 0, 20, 20, 44, 16, 48, 0)]
         [InlineData(FillDirection.Vertical, false, 0, 0, 20, 5, 32, 16, 48, 12)]
         [InlineData(FillDirection.Vertical, true, 0, 15, 20, 20, 32, 4, 48, 0)]
-        [InlineData(FillDirection.Radial360, false, 0, 0, 20, 5, 32, 16, 48, 12)]
         public void Filled_shows_a_quarter_from_the_chosen_side(FillDirection dir, bool invert, float x0, float y0, float x1, float y1, float u0, float v0, float u1, float v1)
         {
             var q = Assert.Single(Build(new Rect(0, 0, 20, 20), SpriteDrawType.Filled, dir: dir, amount: 0.25f, invert: invert));
@@ -49,6 +48,58 @@ namespace Window.Tests
             Assert.Equal((0f, 5f), (q.X0, q.X1));
             Assert.Equal((48f, 44f), (q.U0, q.U1));
         }
+
+        static float Area(List<Vector2> t)
+        {
+            float a = 0;
+            for (int i = 0; i < t.Count; i += 3)
+                a += System.MathF.Abs((t[i + 1].x - t[i].x) * (t[i + 2].y - t[i].y) - (t[i + 2].x - t[i].x) * (t[i + 1].y - t[i].y)) / 2;
+            return a;
+        }
+
+        [Theory]
+        [InlineData(FillDirection.Radial360, 0.125f)]
+        [InlineData(FillDirection.Radial360, 0.25f)]
+        [InlineData(FillDirection.Radial360, 0.5f)]
+        [InlineData(FillDirection.Radial360, 0.875f)]
+        [InlineData(FillDirection.Radial360, 1f)]
+        [InlineData(FillDirection.Radial180, 0.25f)]
+        [InlineData(FillDirection.Radial180, 0.5f)]
+        [InlineData(FillDirection.Radial180, 1f)]
+        [InlineData(FillDirection.Radial90, 0.5f)]
+        [InlineData(FillDirection.Radial90, 1f)]
+        public void Radial_fill_on_a_square_covers_the_share_of_the_turn(FillDirection dir, float amount)
+        {
+            var t = new List<Vector2>();
+            // Radial180 sweeps round the bottom middle, so its square is twice as wide as high.
+            var r = dir == FillDirection.Radial180 ? new Rect(-10, 0, 20, 10) : new Rect(-5, -5, 10, 10);
+            SpriteGeometry.Radial(r, dir, amount, false, t);
+            Assert.Equal(amount * r.width * r.height, Area(t), 2);
+            foreach (var p in t) Assert.True(r.Contains(p), p.x + "," + p.y + " lies outside the box");
+        }
+
+        [Theory]
+        [InlineData(false, 2.5f, 2.5f, -2.5f, 2.5f)]
+        [InlineData(true, -2.5f, 2.5f, 2.5f, 2.5f)]
+        public void Radial_360_starts_at_twelve_and_runs_clockwise_unless_inverted(bool invert, float inX, float inY, float outX, float outY)
+        {
+            var t = new List<Vector2>();
+            SpriteGeometry.Radial(new Rect(-5, -5, 10, 10), FillDirection.Radial360, 0.25f, invert, t);
+            Assert.True(Inside(t, inX, inY));
+            Assert.False(Inside(t, outX, outY));
+        }
+
+        static bool Inside(List<Vector2> t, float x, float y)
+        {
+            for (int i = 0; i < t.Count; i += 3)
+            {
+                float d1 = Side(t[i], t[i + 1], x, y), d2 = Side(t[i + 1], t[i + 2], x, y), d3 = Side(t[i + 2], t[i], x, y);
+                if ((d1 >= 0 && d2 >= 0 && d3 >= 0) || (d1 <= 0 && d2 <= 0 && d3 <= 0)) return true;
+            }
+            return false;
+        }
+
+        static float Side(Vector2 a, Vector2 b, float x, float y) => (b.x - a.x) * (y - a.y) - (b.y - a.y) * (x - a.x);
 
         [Fact]
         public void Empty_fill_draws_nothing() => Assert.Empty(Build(new Rect(0, 0, 20, 20), SpriteDrawType.Filled, amount: 0));

@@ -58,6 +58,8 @@ namespace Window.Tests
             // Tiled from the bottom-left at the sprite's own size; the cut tiles show their bottom-left part.
             { "tiled", 80, 22, "blue" }, { "tiled", 88, 22, "white" }, { "tiled", 96, 22, "blue" }, { "tiled", 80, 38, "blue" }, { "tiled", 80, 30, "red" },
             { "background", 0, 55, "bg" },
+            // Three quarters of a radial fill round the centre, clockwise from twelve o'clock.
+            { "radial", 99, 56, "green" }, { "radial", 99, 50, "white" }, { "radial", 93, 50, "blue" }, { "radial", 93, 56, "bg" },
         };
 
         static (byte, byte, byte) Named(string n) => n switch
