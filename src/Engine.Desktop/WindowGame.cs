@@ -99,7 +99,8 @@ namespace Engine.Desktop
             }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-input", "Reading input failed: " + e.Message); }
 
-            host.Step((float)gameTime.ElapsedGameTime.TotalSeconds, render: false);
+            try { host.Step((float)gameTime.ElapsedGameTime.TotalSeconds, render: false); }
+            catch (Exception e) { Log.Once(LogLevel.Error, "window-step", "A frame failed: " + e); }
             host.FramesRun++;
 
             if (host.QuitRequested) { Exit(); return; }
