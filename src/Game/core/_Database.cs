@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>The one reader of the table assets: rows cut at line feeds, cells cut at one separator character.</summary>
-    public class _Database
+    public class _Database : MyBehaviour
     {
         public static readonly _Path _path = new _Path();
         public static readonly _Split _split = new _Split();
@@ -20,7 +20,7 @@ namespace Zuno
         }
 
         /// <summary>Where the asset text comes from; tests point it at a fixture.</summary>
-        internal static System.Func<string, string> read_Text = Assets.ReadText;
+        internal static System.Func<string, string> read_Text = Path => Assets.ReadText(Path);
 
         /// <summary>
         /// Reads the table at the root plus <paramref name="Path"/> into <paramref name="Database"/>, dropping

@@ -1,7 +1,7 @@
 namespace Zuno
 {
     /// <summary>Ready-made player names per name language, one list per gender slot, filled from the name tables.</summary>
-    public class _Name
+    public class _Name : Engine.Component
     {
         public static readonly Gender gender = new Gender();
         public static readonly string[][] chinese_Simplified = new string[2][];
