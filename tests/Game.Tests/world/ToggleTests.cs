@@ -144,5 +144,29 @@ namespace Game.Tests.world
             Assert.Equal(warnings + 1, TileWorld.Warnings());
             Assert.Equal(before, w.Fingerprint());
         }
+
+        [Fact]
+        public void A_door_opens_the_way_the_player_faces_and_closing_by_hand_pushes_the_player_out()
+        {
+            var w = new TileWorld(20, 6);
+            int door = _Tile.id.home.door.standard.a.brown_B_Light;
+            Switchable(door, 1).toggle.action.start = true;
+            w.Put(door, 3, 3);
+            var phy = w.mag.player.phy;
+            phy.direction = MyBehaviour.right;
+            phy.position.world = new Vector2(3 * 16 + 2, 40);
+            w.multi.is_Room = true;
+            w.multi.is_Host = false;
+            var cell = w.Cell(3, 3, _Tile.depth.front);
+
+            Trigger(w, 3, 3);
+            Assert.Equal(1, cell.toggle.state);
+            Assert.Equal(MyBehaviour.right, cell.toggle.direction);
+            w.toggle.Trigger_Origin(new Vector2(3, 3), w.toggle.type.action.start, false);
+            Assert.Equal(0, cell.toggle.state);
+            Assert.Equal(MyBehaviour.middle, cell.toggle.direction);
+            Assert.Equal(3 * 16 - 5 - 1, phy.position.world.x, 3);
+            Assert.Equal(new[] { "Tile_Toggle_State", "Tile_Toggle_State" }, w.multi.passage.sent);
+        }
     }
 }
