@@ -191,5 +191,43 @@ namespace Game.Tests.world
             w.multi.is_Host = false;
             Assert.True(w.change.Receive__Replace(new Vector2(9, 9), _Tile.depth.front, a, 1, ""));
         }
+
+        [Fact]
+        public void The_eraser_reaches_the_wire_layers_only_with_a_wire_on_the_toolbar()
+        {
+            var w = World(out int a, out _);
+            int red = _Tile.id.factory.wire.red;
+            TileWorld.Kind(red, 1, 1, _Tile.depth.wire._1);
+            w.Put(red, 5, 5);
+            var bar = w.mag.ui.gameplay.toolbar;
+            bar.slot.id.select = bar.slot.id.eraser;
+            w.change.Change(Vector2.zero, new Vector2(5, 5), false);
+            Assert.False(w.Cell(5, 5, _Tile.depth.front).exist);
+            Assert.True(w.Cell(5, 5, _Tile.depth.wire._1).exist);
+
+            w.Put(a, 5, 5);
+            bar.slots[2].tile_id = red;
+            w.change.Change(Vector2.zero, new Vector2(5, 5), false);
+            Assert.False(w.Cell(5, 5, _Tile.depth.wire._1).exist);
+            Assert.True(w.Cell(5, 5, _Tile.depth.front).exist);
+        }
+
+        [Fact]
+        public void An_empty_hand_clears_every_layer_as_separate_undo_steps_and_one_message()
+        {
+            var w = World(out int a, out _);
+            int back = TileWorld.Block(4), text = TileWorld.Block(5);
+            TileWorld.Kind(back, 1, 1, _Tile.depth.back);
+            TileWorld.Kind(text, 1, 1, _Tile.depth.text);
+            w.Put(back, 5, 5);
+            w.Put(text, 5, 5, "hello");
+            w.change.Change(Vector2.zero, new Vector2(5, 5), false);
+            for (int d = 0; d < _Tile.depth.number; d++) Assert.False(w.Cell(5, 5, d).exist);
+            Assert.Equal(3, w.record.step);
+            Assert.Equal(new[] { "Tile_Clear" }, w.multi.passage.sent);
+            Assert.Equal(w.tile.paint._states.clear, w.tile.paint.state);
+            w.record.Backward();
+            Assert.Equal("hello", w.Cell(5, 5, _Tile.depth.text)._string);
+        }
     }
 }
