@@ -218,6 +218,8 @@ namespace Zuno.Generate
             t.Debris_Colors = new[] { colour ?? "Grey_50" };
 
             if (s[0] == "color") t.Tint = PlainColour(s, palette);
+            // A text tile is drawn in its own colour: the glyph set's, or a text string's.
+            if (s[0] == "text") t.Tint = colours[s[1] == "string_" ? s[3] : s[2]];
         }
 
         /// <summary>The tint of a plain colour tile: the shade under its colour, e.g. color.square.red._1 is Red_1.</summary>
