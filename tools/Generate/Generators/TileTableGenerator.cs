@@ -74,7 +74,7 @@ namespace Zuno.Generate
             public string[] Segments;
             public string Group;
             public string Depth = "Front", Type = "Tile", Collider = "none", Interact = "_", Send = "_", Receive = "_";
-            public string Light = "_", Break = "_", Debris = "_", Price = "_", Tint = "White";
+            public string Light = "_", Break = "_", Debris = "Small", Price = "_", Tint = "White";
             public string[] Debris_Colors = new string[0];
             public int Width = 1, Height = 1, Toggle_Max = 0, Toggle_Init = 0;
             public bool Chain, Save, Editor, Action, Action_End, Slash, No_Group;
