@@ -37,6 +37,12 @@ namespace Zuno
             Setbox_Save_Bool(Key, Value);
         }
 
+        // The same saves under the names other parts of the game use.
+        public static void Settings_Save(string Key, ref string Data, string Value) => Setbox_Save(Key, ref Data, Value);
+        public static void Settings_Save(string Key, ref int Data, int Value) => Setbox_Save(Key, ref Data, Value);
+        public static void Settings_Save(string Key, ref bool Data, bool Value) => Setbox_Save_Bool(Key, ref Data, Value);
+        public static void Settings_Save_Bool(string Key, ref bool Data, bool Value) => Setbox_Save_Bool(Key, ref Data, Value);
+
         public static void Setbox_Copy_Int(string Key_1, string Key_2)
         {
             if (SettingsStore.HasKey(Key_1)) SettingsStore.SetInt(Key_2, SettingsStore.GetInt(Key_1));

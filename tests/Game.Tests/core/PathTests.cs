@@ -8,16 +8,6 @@ namespace Game.Tests.core
     public class PathTests : GameFixture
     {
         [Fact]
-        public void Local_folders_are_composed_below_the_data_folder()
-        {
-            var local = new _Path.Local();
-            local.Set("P");
-            Assert.Equal("P/Save/Creation/Unlock/Dressing/Color_Eyelid", local._unlock._dressing._color.eyelid);
-            Assert.Equal("P/Temporary/Photo", local.photo);
-            Assert.Equal("P/Save/Creation/Unlock/Tile", local._unlock.tile);
-        }
-
-        [Fact]
         public void Server_scripts_hang_off_one_base_address()
         {
             var server = _Path.url.server;

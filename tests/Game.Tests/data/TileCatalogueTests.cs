@@ -98,6 +98,35 @@ namespace Game.Tests.data
             return _Tile.tiles[Row_Id];
         }
 
+        [Fact]
+        public void Expand_groups_gather_their_members_and_end_before_the_next_entry_or_slot_type()
+        {
+            // (row, expand.enable, expand.contain, expand.icon); the shipped rows around them are ordinary ones.
+            var shaped = new (int Id, string Enable, string Contain, string Icon)[]
+            {
+                (100, "#", "_", "_"), (101, "_", "#", "#"), (102, "_", "#", "_"), (103, "#", "_", "_"), (104, "_", "_", "_"),
+                (105, "_", "#", "_"), (196, "#", "_", "_"), (197, "_", "#", "_"), (198, "_", "#", "_"),
+            };
+            foreach (var (i, e, c, icon) in shaped)
+            {
+                var row = (string[])db.db[i].Clone();
+                (row[10], row[11], row[12]) = (e, c, icon);
+                db.db[i] = row;
+            }
+            Parse_All();
+            var t = _Tile.tiles;
+            Assert.Equal((true, 102, 101), (t[100].expand.enable, t[100].expand.end, t[100].expand.icon));
+            Assert.Equal((true, 103, 103), (t[103].expand.enable, t[103].expand.end, t[103].expand.icon));
+            Assert.Equal(197, t[196].expand.end);          // closed by the next slot type's first row
+            var menu = _Tile.slot_Types[_Tile.slot_Type.nature.element].slot.id;
+            Assert.Contains(100, menu);
+            Assert.DoesNotContain(101, menu);
+            Assert.Contains(104, menu);
+            Assert.Contains(105, menu);                    // a member with no open group is an ordinary entry
+            Assert.DoesNotContain(197, menu);
+            Assert.Contains(198, _Tile.slot_Types[_Tile.slot_Type.nature._object].slot.id);
+        }
+
         [Theory]
         [InlineData("Sit", "All", "Change_Direction", new[] { "sit.right", "sit.left", "sit.front", "sit.change_Direction" })]
         [InlineData("Sit", "Back", "Change_Direction", new[] { "sit.change_Direction" })]

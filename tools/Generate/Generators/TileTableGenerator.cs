@@ -74,7 +74,7 @@ namespace Zuno.Generate
             public string[] Segments;
             public string Group;
             public string Depth = "Front", Type = "Tile", Collider = "none", Interact = "_", Send = "_", Receive = "_";
-            public string Light = "_", Break = "_", Debris = "_", Price = "_", Tint = "White";
+            public string Light = "_", Break = "_", Debris = "Small", Price = "_", Tint = "White";
             public string[] Debris_Colors = new string[0];
             public int Width = 1, Height = 1, Toggle_Max = 0, Toggle_Init = 0;
             public bool Chain, Save, Editor, Action, Action_End, Slash, No_Group;
@@ -218,6 +218,8 @@ namespace Zuno.Generate
             t.Debris_Colors = new[] { colour ?? "Grey_50" };
 
             if (s[0] == "color") t.Tint = PlainColour(s, palette);
+            // A text tile is drawn in its own colour: the glyph set's, or a text string's.
+            if (s[0] == "text") t.Tint = colours[s[1] == "string_" ? s[3] : s[2]];
         }
 
         /// <summary>The tint of a plain colour tile: the shade under its colour, e.g. color.square.red._1 is Red_1.</summary>
