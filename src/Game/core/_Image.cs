@@ -1,0 +1,507 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// Everything the figure rig reads apart from the dressing catalogue: image state ids, depth slots,
+    /// the variant ids of each body part and the per-pose tables, indexed [variant, image state].
+    /// </summary>
+    public partial class _Image
+    {
+        public static readonly State state;
+        public static readonly __State __state;
+        public static readonly _Depth _depth = new _Depth();
+        public static readonly _Head _head = new _Head();
+        public static readonly _Body _body = new _Body();
+        public static Head_Sprites[,] head_Sprites;
+        public static readonly Head_Sprite head_Sprite = new Head_Sprite();
+        public static Neck_Sprites[,] neck_Sprites;
+        public static readonly Neck_Sprite neck_Sprite = new Neck_Sprite();
+        public static Body_Pivots[,] body_Pivots;
+        public static readonly Body_Pivot body_Pivot = new Body_Pivot();
+        public static Body_Upper_Sprites[,] body_Upper_Sprites;
+        public static readonly Body_Upper_Sprite body_Upper_Sprite = new Body_Upper_Sprite();
+        public static Body_Lower_Sprites[,] body_Lower_Sprites;
+        public static readonly Body_Lower_Sprite body_Lower_Sprite = new Body_Lower_Sprite();
+        public static Body_Back_Sprites[,] body_Back_Sprites;
+        public static readonly Body_Back_Sprite body_Back_Sprite = new Body_Back_Sprite();
+        public static Arm_Pivots[,] arm_Pivots;
+        public static readonly Arm_Pivot arm_Pivot = new Arm_Pivot();
+        public static Arm_Sprites[,] arm_Sprites;
+        public static readonly Arm_Sprite arm_Sprite = new Arm_Sprite();
+        public static Hand_Sprites[,] hand_Sprites;
+        public static readonly Hand_Sprite hand_Sprite = new Hand_Sprite();
+        public static readonly Hand hand = new Hand();
+        public static Leg_Pivots[,] leg_Pivots;
+        public static readonly Leg_Pivot leg_Pivot = new Leg_Pivot();
+        public static Leg_Sprites[,] leg_Sprites;
+        public static readonly Leg_Sprite leg_Sprite = new Leg_Sprite();
+        public static Foot_Pivots[,] foot_Pivots;
+        public static readonly Foot_Pivot foot_Pivot = new Foot_Pivot();
+        public static Foot_Sprites[,] foot_Sprites;
+        public static readonly Foot_Sprite foot_Sprite = new Foot_Sprite();
+        public static Plus_Sprites[,] plus_Sprites;
+        public static readonly Plus_Sprite plus_Sprite = new Plus_Sprite();
+
+        // The state tree sizes its animations from the step counts, so those exist first.
+        static _Image()
+        {
+            __state = new __State();
+            state = new State();
+        }
+
+        // Lengths of the two-layer and three-layer sprite arrays, fixed so that a cell no table row fills still indexes safely.
+        const int two_Layers = 2;
+        const int hand_Layers = 3;
+
+        // ---- depth slots ----
+
+        public sealed class _Depth { public int back; public int front; public int number; }
+        public sealed class _Head { public int back; public int middle; public int front; }
+        public sealed class _Body { public int middle; public int upper; }
+
+        public sealed class Hand
+        {
+            public readonly Depth depth = new Depth();
+
+            public sealed class Depth { public int back; public int middle; public int front; public int number; }
+        }
+
+        // ---- variant lists ----
+
+        public sealed class Head_Sprite
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int standard; public int number; }
+        }
+
+        public sealed class Neck_Sprite
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int skin; public int white; public int number; }
+        }
+
+        public sealed class Body_Pivot
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int standard; public int number; }
+        }
+
+        public sealed class Body_Upper_Sprite
+        {
+            public readonly Id id = new Id();
+
+            public sealed class Id
+            {
+                public int clavicle;
+                public int clavicle_Dark;
+                public int full;
+                public int waistcoat;
+                public int lower;
+                public int coat;
+                public int collar;
+                public readonly Tie tie = new Tie();
+                public readonly Bowtie bowtie = new Bowtie();
+                public int poloneck;
+                public int robe;
+                public int bikini;
+                public readonly Belt belt = new Belt();
+                public readonly Kimono kimono = new Kimono();
+                public int scarf;
+                public int neckerchief;
+                public int cape;
+                public int oxygen_Tank;
+                public readonly Hide hide = new Hide();
+                public int skeleton;
+                public int number;
+
+                public sealed class Tie { public int upper; public int lower; }
+                public sealed class Bowtie { public int lower; }
+                public sealed class Belt { public int standard; public int buckle; public int thin; public int rope_Side; }
+                public sealed class Kimono { public int belt; public int bowknot; }
+                public sealed class Hide { public int standard; public int speckle; }
+            }
+        }
+
+        public sealed class Body_Lower_Sprite
+        {
+            public readonly Id id = new Id();
+
+            public sealed class Id
+            {
+                public int standard;
+                public int skirt;
+                public readonly Dress dress = new Dress();
+                public readonly Robe robe = new Robe();
+                public int coat;
+                public readonly Gown gown = new Gown();
+                public int leaf;
+                public readonly Hide hide = new Hide();
+                public int skeleton;
+                public int number;
+
+                public sealed class Dress { public int _short; public int middle; public int _long; }
+                public sealed class Robe { public int _long; }
+                public sealed class Gown { public int _short; public int middle; }
+                public sealed class Hide { public int standard; public int speckle; }
+            }
+        }
+
+        public sealed class Body_Back_Sprite
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int neckerchief; public int cape; public int oxygen_Tank; public int kimono_Bowknot; public int number; }
+        }
+
+        public sealed class Arm_Pivot
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int standard; public int number; }
+        }
+
+        public sealed class Arm_Sprite
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int standard; public int number; }
+        }
+
+        public sealed class Hand_Sprite
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int standard; public int cover; public int kimono; public int number; }
+        }
+
+        public sealed class Leg_Pivot
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int standard; public int number; }
+        }
+
+        public sealed class Leg_Sprite
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int full; public int bell; public int lower; public int empty; public int number; }
+        }
+
+        public sealed class Foot_Pivot
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int standard; public int number; }
+        }
+
+        public sealed class Foot_Sprite
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int shoes; public int boots; public int large; public int fly; public int number; }
+        }
+
+        public sealed class Plus_Sprite
+        {
+            public readonly Id id = new Id();
+            public sealed class Id { public int standard; public int number; }
+        }
+
+        // ---- per-pose records ----
+
+        /// <summary>One sprite piece in one pose.</summary>
+        public sealed class __Sprite
+        {
+            public bool enable = true;
+            public string name = "";
+            public Vector2 size = Vector2.zero;
+            public Vector2 position = Vector2.zero;
+            public Vector2 scale = Vector2.one;
+            public float angle;
+
+            internal static __Sprite[] Layers(int count)
+            {
+                var a = new __Sprite[count];
+                for (int i = 0; i < count; i++) a[i] = new __Sprite();
+                return a;
+            }
+        }
+
+        public sealed class Head_Sprites
+        {
+            public readonly Root root = new Root();
+            public readonly Pivot pivot = new Pivot();
+            public Vector2 offset = Vector2.zero;
+
+            public sealed class Root { public float angle; }
+            public sealed class Pivot { public Vector2 scale = Vector2.one; public float angle; }
+        }
+
+        public sealed class Neck_Sprites
+        {
+            public readonly Pivot pivot = new Pivot();
+            public Vector2 offset = Vector2.zero;
+            public readonly __Sprite sprite = new __Sprite();
+
+            public sealed class Pivot { public float angle; }
+        }
+
+        public sealed class _Body_Pivot_Body
+        {
+            public readonly Pivot pivot = new Pivot();
+            public Vector2 offset = Vector2.zero;
+
+            public sealed class Pivot { public Vector2 position = Vector2.zero; public float angle; }
+        }
+
+        public sealed class _Body_Pivot_Other
+        {
+            public readonly Pivot pivot = new Pivot();
+
+            public sealed class Pivot { public Vector2 position = Vector2.zero; }
+        }
+
+        public sealed class Body_Pivots
+        {
+            public readonly Body body = new Body();
+            public readonly Head head = new Head();
+            public readonly _Body_Pivot_Other neck = new _Body_Pivot_Other();
+            public readonly Arm arm = new Arm();
+            public readonly Leg leg = new Leg();
+
+            public sealed class Body
+            {
+                public readonly _Body_Pivot_Body upper = new _Body_Pivot_Body();
+                public readonly _Body_Pivot_Body middle = new _Body_Pivot_Body();
+                public readonly _Body_Pivot_Body lower = new _Body_Pivot_Body();
+            }
+
+            public sealed class Head
+            {
+                public readonly Pivot pivot = new Pivot();
+                public sealed class Pivot { public Vector2 position = Vector2.zero; }
+            }
+
+            public sealed class Arm
+            {
+                public readonly _Body_Pivot_Other right = new _Body_Pivot_Other();
+                public readonly _Body_Pivot_Other left = new _Body_Pivot_Other();
+            }
+
+            public sealed class Leg
+            {
+                public readonly _Body_Pivot_Other right = new _Body_Pivot_Other();
+                public readonly _Body_Pivot_Other left = new _Body_Pivot_Other();
+            }
+        }
+
+        public sealed class Body_Upper_Sprites
+        {
+            public readonly __Sprite upper = new __Sprite();
+            public readonly __Sprite middle = new __Sprite();
+            public int depth;
+        }
+
+        public sealed class Body_Lower_Sprites
+        {
+            public readonly __Sprite sprite = new __Sprite();
+            public int depth;
+        }
+
+        public sealed class Body_Back_Sprites
+        {
+            public readonly __Sprite sprite = new __Sprite();
+            public int depth;
+        }
+
+        public sealed class _Arm_Pivot
+        {
+            public readonly Upper upper = new Upper();
+            public readonly Lower lower = new Lower();
+            public readonly Sleeve sleeve = new Sleeve();
+            public readonly Hand hand = new Hand();
+
+            public sealed class Upper
+            {
+                public readonly Pivot pivot = new Pivot();
+                public Vector2 offset = Vector2.zero;
+                public sealed class Pivot { public float angle; }
+            }
+
+            public sealed class Lower
+            {
+                public readonly Pivot pivot = new Pivot();
+                public sealed class Pivot { public Vector2 position; public float angle; }
+            }
+
+            public sealed class Sleeve
+            {
+                public readonly Pivot pivot = new Pivot();
+                public sealed class Pivot { public Vector2 position; }
+            }
+
+            public sealed class Hand
+            {
+                public readonly Pivot pivot = new Pivot();
+                public sealed class Pivot { public Vector2 position; }
+            }
+        }
+
+        public sealed class Arm_Pivots
+        {
+            public readonly _Arm_Pivot right = new _Arm_Pivot();
+            public readonly _Arm_Pivot left = new _Arm_Pivot();
+        }
+
+        public sealed class _Arm_Sprite
+        {
+            // The loader replaces these when it reads a row; default layers keep an unfilled cell usable.
+            public __Sprite[] uppers = __Sprite.Layers(two_Layers);
+            public __Sprite[] lowers = __Sprite.Layers(two_Layers);
+            public readonly __Sprite sleeve = new __Sprite();
+        }
+
+        public sealed class Arm_Sprites
+        {
+            public readonly _Arm_Sprite right = new _Arm_Sprite();
+            public readonly _Arm_Sprite left = new _Arm_Sprite();
+        }
+
+        public sealed class _Hand_Sprite
+        {
+            public readonly Hand hand = new Hand();
+            public readonly Handheld handheld = new Handheld();
+            public readonly Plus plus = new Plus();
+
+            public sealed class Hand
+            {
+                public readonly Pivot pivot = new Pivot();
+                public Vector2 offset;
+                public float angle;
+                public __Sprite[] sprites = __Sprite.Layers(hand_Layers);
+                public sealed class Pivot { public float angle; }
+            }
+
+            public sealed class Handheld
+            {
+                public readonly Pivot pivot = new Pivot();
+                public sealed class Pivot { public Vector2 position; }
+            }
+
+            public sealed class Plus
+            {
+                public readonly Pivot pivot = new Pivot();
+                public sealed class Pivot { public Vector2 position; }
+            }
+        }
+
+        public sealed class Hand_Sprites
+        {
+            public readonly _Hand_Sprite right = new _Hand_Sprite();
+            public readonly _Hand_Sprite left = new _Hand_Sprite();
+        }
+
+        public sealed class _Leg_Pivot
+        {
+            public readonly Upper upper = new Upper();
+            public readonly Lower lower = new Lower();
+            public readonly Foot foot = new Foot();
+
+            public sealed class Upper
+            {
+                public readonly Pivot pivot = new Pivot();
+                public Vector2 sprite_Offset;
+                public sealed class Pivot { public float angle; }
+            }
+
+            public sealed class Lower
+            {
+                public readonly Pivot pivot = new Pivot();
+                public Vector2 sprite_Offset;
+                public sealed class Pivot { public Vector2 position; public float angle; }
+            }
+
+            public sealed class Foot
+            {
+                public readonly Pivot pivot = new Pivot();
+                public sealed class Pivot { public Vector2 position; public float angle; }
+            }
+        }
+
+        public sealed class Leg_Pivots
+        {
+            public readonly Pivot pivot = new Pivot();
+            public readonly _Leg_Pivot right = new _Leg_Pivot();
+            public readonly _Leg_Pivot left = new _Leg_Pivot();
+
+            public sealed class Pivot { public Vector2 position; }
+        }
+
+        public sealed class _Leg_Sprite
+        {
+            public readonly __Sprite upper = new __Sprite();
+            public readonly __Sprite lower = new __Sprite();
+        }
+
+        public sealed class Leg_Sprites
+        {
+            public readonly _Leg_Sprite right = new _Leg_Sprite();
+            public readonly _Leg_Sprite left = new _Leg_Sprite();
+        }
+
+        public sealed class __Foot_Pivot
+        {
+            public readonly Pivot pivot = new Pivot();
+            public sealed class Pivot { public float angle; }
+        }
+
+        public sealed class _Foot_Pivot
+        {
+            public readonly __Foot_Pivot lower = new __Foot_Pivot();
+            public readonly __Foot_Pivot upper = new __Foot_Pivot();
+        }
+
+        public sealed class Foot_Pivots
+        {
+            public readonly _Foot_Pivot right = new _Foot_Pivot();
+            public readonly _Foot_Pivot left = new _Foot_Pivot();
+        }
+
+        public sealed class _Foot_Sprite
+        {
+            public readonly __Sprite lower = new __Sprite();
+            public readonly __Sprite upper = new __Sprite();
+        }
+
+        public sealed class Foot_Sprites
+        {
+            public readonly _Foot_Sprite right = new _Foot_Sprite();
+            public readonly _Foot_Sprite left = new _Foot_Sprite();
+        }
+
+        public sealed class _Plus_Hand_Sprite
+        {
+            public readonly Pivot pivot = new Pivot();
+            public readonly __Sprite sprite = new __Sprite();
+            public int depth;
+            public Color _color = Color.white;
+
+            public sealed class Pivot { public float angle; }
+        }
+
+        public sealed class Plus_Sprites
+        {
+            public readonly Body body = new Body();
+            public readonly Hand hand = new Hand();
+
+            public sealed class Body
+            {
+                public readonly Pivot pivot = new Pivot();
+                public readonly __Sprite sprite = new __Sprite();
+                public Color _color = Color.white;
+
+                public sealed class Pivot { public Vector2 position = Vector2.zero; public float angle; }
+            }
+
+            public sealed class Hand
+            {
+                public readonly _Plus_Hand_Sprite right = new _Plus_Hand_Sprite();
+                public readonly _Plus_Hand_Sprite left = new _Plus_Hand_Sprite();
+            }
+        }
+    }
+}
