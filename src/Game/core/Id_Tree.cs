@@ -67,8 +67,10 @@ namespace Zuno
             return n;
         }
 
-        // Only our own nested record classes are walked; strings, arrays of records and engine values are data.
-        static bool Walks(Type t) => t.IsClass && t != typeof(string) && !t.IsArray && t.Assembly == typeof(Id_Tree).Assembly;
+        // Nested record objects are walked; texts, arrays of records, callbacks and library or engine objects are data.
+        static bool Walks(Type t) =>
+            t.IsClass && t != typeof(string) && !t.IsArray && !typeof(Delegate).IsAssignableFrom(t)
+            && t.Assembly != typeof(object).Assembly && t.Assembly != typeof(Engine.Log).Assembly;
 
         /// <summary>Instance fields in declaration order (metadata order, which the compiler keeps).</summary>
         internal static FieldInfo[] Fields(Type type)
