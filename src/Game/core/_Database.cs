@@ -20,7 +20,7 @@ namespace Zuno
         }
 
         /// <summary>Where the asset text comes from; tests point it at a fixture.</summary>
-        internal static System.Func<string, string> read_Text = Assets.ReadText;
+        internal static System.Func<string, string> read_Text = Path => Assets.ReadText(Path);
 
         /// <summary>
         /// Reads the table at the root plus <paramref name="Path"/> into <paramref name="Database"/>, dropping
