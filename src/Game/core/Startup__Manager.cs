@@ -24,10 +24,6 @@ namespace Zuno
         public sealed class _Time { public readonly float tutorial = 1.0f, standard = 0.75f; }
         public sealed class Animation { public AnimationCurve camera, ui; }
 
-        /// <summary>A camera's size is the zoom over the virtual screen: 1 shows it whole, smaller is closer in.</summary>
-        public static float Camera__Size(Camera Camera) => 1f / Camera.zoom;
-        public static void Camera__Size(Camera Camera, float Size) { float z = 1f / Size; if (Camera.zoom != z) Camera.zoom = z; }
-
         Camera World_Camera => mag.camera.cameras[mag.camera._id.default_];
         float Zoom_Size => mag.camera.zoom.sizes[mag.camera.zoom.state];
 
@@ -60,7 +56,7 @@ namespace Zuno
 
         public void Setup()
         {
-            Camera__Size(World_Camera, camera_Size);
+            Camera_Size.Set(World_Camera, camera_Size);
             var gp = mag.ui.gameplay;
             Controls__Set(0, false);
             if (state == __state.tutorial)
@@ -75,7 +71,7 @@ namespace Zuno
 
         public void Setup_Animation(float Time_)
         {
-            animation.camera = AnimationCurve.Linear(0, Camera__Size(World_Camera), Time_, Zoom_Size);
+            animation.camera = AnimationCurve.Linear(0, Camera_Size.Get(World_Camera), Time_, Zoom_Size);
             animation.ui = AnimationCurve.Linear(0, 0, Time_, 1);
         }
 
@@ -95,7 +91,7 @@ namespace Zuno
                 {
                     if (!MyBehaviour.Term_Timer_Step(ref step, ref timer, _time.tutorial, true))
                     {
-                        Camera__Size(World_Camera, animation.camera.Evaluate(timer));
+                        Camera_Size.Set(World_Camera, animation.camera.Evaluate(timer));
                         return;
                     }
                     Camera__End();
@@ -117,7 +113,7 @@ namespace Zuno
 
             if (!MyBehaviour.Term_Timer(ref timer, _time.standard, false))
             {
-                Camera__Size(World_Camera, animation.camera.Evaluate(timer));
+                Camera_Size.Set(World_Camera, animation.camera.Evaluate(timer));
                 Elements__Set(animation.ui.Evaluate(timer), false);
                 Controls__Alpha(animation.ui.Evaluate(timer) * off);
                 return;
@@ -130,7 +126,7 @@ namespace Zuno
 
         void Camera__End()
         {
-            Camera__Size(World_Camera, Zoom_Size);
+            Camera_Size.Set(World_Camera, Zoom_Size);
             var sprite = mag.tile_Sprite.sprite;
             sprite.scale_Offset = sprite._scale_Offset.standard;
             mag.graphic.Refresh_Now();

@@ -85,7 +85,7 @@ namespace Zuno
         /// <summary>Fits a UI root (its camera) to the virtual screen: by width up to the standard ratio, else by height.</summary>
         public static void Root_Fit(Camera Root)
         {
-            if (Root == null) return;
+            if (Root == null || width == 0) return;
             bool fit_Width = ratio <= _ratio.standard;
             float view = fit_Width ? width / (ratio > 0 ? ratio : 1f) : height;
             if (Root.viewHeight != view) Root.viewHeight = view;
