@@ -6,7 +6,7 @@ namespace Zuno
     /// What outlives a scene: candy, settings, profile, multiplayer options, tutorial flags, device facts, scene
     /// names, and the keys under which all of it sits in the settings store. One copy per process.
     /// </summary>
-    public sealed class Global : Component
+    public sealed class Global : MyBehaviour
     {
         public static _Version _version = new _Version();
         public static bool is_Debug;
@@ -192,13 +192,20 @@ namespace Zuno
             public string language = "zh-Hans";
         }
 
+        // The shared helpers read the language, the layout and the sound volume from here.
+        static Global()
+        {
+            setting_Language = () => setting.language;
+            layout_Direction = () => layout.direction;
+            setting_Sound_Volume = () => setting.sound.volume.sound;
+        }
+
         // ---- lifecycle ----
 
         /// <summary>The boot's global step: this object outlives scene loads, and the small tables are filled.</summary>
         public void Init()
         {
             if (gameObject != null && gameObject.Parent == null && !gameObject.Persistent) gameObject.DontDestroyOnLoad();
-            _Task.store_Int = (Key, Value) => SettingsStore.SetInt(Key, Value);
             Value_Abbreviate__Init__Length();
             Value_Abbreviate__Init__Name();
             Multiplayer__Init__Traverse();

@@ -9,7 +9,7 @@ namespace Zuno
     /// Builds the main scene: the cheap first initialisations at once, then one set-up step per frame (or as many
     /// frames as a staged step's owner needs), with a text and a percentage on the loading screen.
     /// </summary>
-    public sealed class Init__Manager : Component
+    public sealed class Init__Manager : MyBehaviour
     {
         public Manager mag;
         public int step;

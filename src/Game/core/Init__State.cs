@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Numbers every main state once per process and sets the group markers the range tests use.</summary>
-    public sealed class Init__State : Component
+    public sealed class Init__State : MyBehaviour
     {
         public void Init()
         {

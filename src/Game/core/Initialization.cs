@@ -7,7 +7,7 @@ namespace Zuno
     /// The boot scene: prepares everything that lives for the whole process in a fixed row of steps, one per frame,
     /// behind the cover and a loading text with animated dots, then loads the title.
     /// </summary>
-    public sealed class Initialization : Component
+    public sealed class Initialization : MyBehaviour
     {
         public Init__Data_Load data_Load;
         public Init__Database database;
@@ -166,6 +166,7 @@ namespace Zuno
         public void Loading__Setup()
         {
             int factor = Factor();
+            if (loading_Root == null) return;
             loading_Root.SetActive(true);
             Local_Y(anchor_Bottom_Obj, -(_Screen.height / 2f));
             float x;
@@ -187,25 +188,25 @@ namespace Zuno
             int bitmap = _Language.font_Type.bitmap, dynamic = _Language.font_Type.dynamic;
             if (Global.setting.language == _Language.type.english.id)
             {
-                loading_Text_Roots[bitmap].SetActive(true);
-                loading_Text_Roots[dynamic].SetActive(false);
+                Text_Root__Show(bitmap, true);
+                Text_Root__Show(dynamic, false);
                 Loading__Text(_Language.text.id.init.loading, 0);
-                for (int i = 0; i < loading_Text_Bitmap_Labels.Length; i++) loading_Text_Bitmap_Labels[i].overflowMethod = LabelOverflow.ResizeFreely;
+                for (int i = 0; loading_Text_Bitmap_Labels != null && i < loading_Text_Bitmap_Labels.Length; i++) loading_Text_Bitmap_Labels[i].overflowMethod = LabelOverflow.ResizeFreely;
             }
             else
             {
-                loading_Text_Roots[bitmap].SetActive(false);
-                loading_Text_Roots[dynamic].SetActive(true);
+                Text_Root__Show(bitmap, false);
+                Text_Root__Show(dynamic, true);
                 Loading__Text(_Language.text.id.init.loading, 0);
-                for (int i = 0; i < loading_Text_Dynamic_Labels.Length; i++)
+                for (int i = 0; loading_Text_Dynamic_Labels != null && i < loading_Text_Dynamic_Labels.Length; i++)
                     loading_Text_Dynamic_Labels[i].overflowMethod = MyBehaviour.Term_Language_Thai() ? LabelOverflow.ShrinkContent : LabelOverflow.ResizeFreely;
                 if (MyBehaviour.Term_Language_Align_Right())
                 {
-                    for (int i = 0; i < loading_Text_Dynamic_Labels.Length; i++) loading_Text_Dynamic_Labels[i].pivot = Pivot.Left;
-                    for (int i = 0; i < loading_Text_Dynamic_Objs.Length; i++)
+                    for (int i = 0; loading_Text_Dynamic_Labels != null && i < loading_Text_Dynamic_Labels.Length; i++) loading_Text_Dynamic_Labels[i].pivot = Pivot.Left;
+                    for (int i = 0; loading_Text_Dynamic_Objs != null && i < loading_Text_Dynamic_Objs.Length; i++)
                         Local_X(loading_Text_Dynamic_Objs[i], i == 0 ? 0 : _loading.text.shadow_Position_Offset_X);
                     dot_X = -_loading.dot.position_Offset_X;
-                    if (loading_Dot_Objs.Length > 2)
+                    if (loading_Dot_Objs != null && loading_Dot_Objs.Length > 2)
                     {
                         Local_X(loading_Dot_Objs[1], -_loading.dot.position_Interval);
                         Local_X(loading_Dot_Objs[2], -2 * _loading.dot.position_Interval);
@@ -213,7 +214,13 @@ namespace Zuno
                 }
             }
             Local_X(loading_Dot_Root, dot_X);
-            for (int i = 0; i < loading_Dot_Objs.Length; i++) loading_Dot_Objs[i].SetActive(false);
+            for (int i = 0; loading_Dot_Objs != null && i < loading_Dot_Objs.Length; i++) loading_Dot_Objs[i].SetActive(false);
+        }
+
+        void Text_Root__Show(int Font_Type, bool Value)
+        {
+            if (loading_Text_Roots != null && Font_Type >= 0 && Font_Type < loading_Text_Roots.Length && loading_Text_Roots[Font_Type] != null)
+                loading_Text_Roots[Font_Type].SetActive(Value);
         }
 
         /// <summary>Shows a start-up text, with the percentage on the reading side when <paramref name="Step"/> is above 0.</summary>

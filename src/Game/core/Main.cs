@@ -6,7 +6,7 @@ namespace Zuno
     /// The main scene's root: owns the one state that says what the game is doing, starts the staged set-up and
     /// runs every manager's per-frame work in a fixed order that follows that state.
     /// </summary>
-    public sealed class Main : Component
+    public sealed class Main : MyBehaviour
     {
         public Manager mag;
         public int state;

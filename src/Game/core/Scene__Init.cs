@@ -64,12 +64,9 @@ namespace Zuno
             init.debug__Root = debug;
             init.debug__Label = debug_Label;
 
-            init.data_Load = boot.AddComponent<Init__Data_Load>();
-            init.data_Load.init = init;
-            init.database = boot.AddComponent<Init__Database>();
-            init.database.init = init;
-            init.database._language = boot.AddComponent<Init__Db__Language>();
-            init.database._language.init = init;
+            init.data_Load = (Init__Data_Load)boot.AddComponent(new Init__Data_Load(init));
+            init.database = (Init__Database)boot.AddComponent(new Init__Database(init));
+            boot.AddComponent(init.database._language);
             init.data_Unlock = boot.AddComponent<Init__Data_Unlock>();
             init.data_Unlock.init = init;
             init._state = boot.AddComponent<Init__State>();

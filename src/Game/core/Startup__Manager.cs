@@ -6,7 +6,7 @@ namespace Zuno
     /// The short intro after the world is set up: the camera widens from close in to the zoom level while the
     /// play-screen buttons fade in; nothing that fades can be touched until the intro ends.
     /// </summary>
-    public sealed class Startup__Manager : Component
+    public sealed class Startup__Manager : MyBehaviour
     {
         public Manager mag;
         public bool active;

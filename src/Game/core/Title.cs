@@ -7,7 +7,7 @@ namespace Zuno
     /// The title picture: a backdrop blending through colour sets, drifting clouds, rising stars, the logo popping
     /// in after a fade from black and a blinking tap-to-start picture. A tap once the logo stands starts the game.
     /// </summary>
-    public sealed class Title : Component
+    public sealed class Title : MyBehaviour
     {
         public Camera[] roots;
         public Camera[] cameras;
