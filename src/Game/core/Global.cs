@@ -193,7 +193,9 @@ namespace Zuno
         }
 
         // The shared helpers read the language, the layout and the sound volume from here.
-        static Global()
+        static Global() => Helpers__Bind();
+
+        static void Helpers__Bind()
         {
             setting_Language = () => setting.language;
             layout_Direction = () => layout.direction;
@@ -676,6 +678,7 @@ namespace Zuno
             calendar = new Calendar();
             tutorial = new Tutorial();
             device = new Device();
+            Helpers__Bind();
         }
     }
 }
