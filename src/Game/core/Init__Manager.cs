@@ -182,8 +182,7 @@ namespace Zuno
         {
             string key = Global._data_Name.initing;
             if (SettingsStore.HasKey(key)) Live_World__Backup();
-            SettingsStore.SetString(key, "");
-            SettingsStore.Save();
+            else SettingsStore.SetString(key, "");
         }
 
         /// <summary>The set-up has passed its world work; the marker goes, and its removal is on disk at once.</summary>

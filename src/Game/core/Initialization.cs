@@ -141,7 +141,7 @@ namespace Zuno
             {
                 step++;
                 Global.is_Inited = true;
-                SceneManager.LoadScene(Global._application_Level.title);
+                Global.Application_Load_Level(Global._application_Level.title);
             }
         }
 

@@ -5,7 +5,7 @@ namespace Zuno
 {
     /// <summary>
     /// The virtual screen in world pixels: 214 x 120 at the standard ratio, taller on narrower screens and wider on
-    /// wider ones. UI roots are cameras fitted to it; on the desktop a resized window recomputes it and refits them.
+    /// wider ones. Roots are cameras fitted to it at a whole-number scale; a resized window recomputes it and refits them.
     /// </summary>
     public static class _Screen
     {
@@ -82,12 +82,15 @@ namespace Zuno
             MyBehaviour.Set(ref _anchor.height_Half, _anchor.height * 0.5f);
         }
 
-        /// <summary>Fits a UI root (its camera) to the virtual screen: by width up to the standard ratio, else by height.</summary>
+        /// <summary>
+        /// Fits a root (its camera) to the virtual screen: the window shows it at the largest whole-number scale that
+        /// fits, so pixels stay crisp; spare window pixels show a little more of the scene around it.
+        /// </summary>
         public static void Root_Fit(Camera Root)
         {
             if (Root == null || width == 0) return;
-            bool fit_Width = ratio <= _ratio.standard;
-            float view = fit_Width ? width / (ratio > 0 ? ratio : 1f) : height;
+            int scale = Screen.IntegerScale(width, height);
+            float view = Screen.height / (float)scale;
             if (Root.viewHeight != view) Root.viewHeight = view;
             if (!roots.Contains(Root)) roots.Add(Root);
         }

@@ -19,7 +19,10 @@ namespace Zuno
             Text(mag.init._text.resolution, _Language.font_Type.setting);
         }
 
-        public void Text(string Text_, int Font_Type) { if (text_Label != null) MyBehaviour.Set(ref Text_, Text_); if (text_Label != null && text_Label.text != Text_) text_Label.text = Text_; }
+        public void Text(string Text_, int Font_Type)
+        {
+            if (text_Label != null && text_Label.text != Text_) text_Label.text = Text_;
+        }
 
         public void Progress_Refresh()
         {

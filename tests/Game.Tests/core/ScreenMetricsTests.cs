@@ -36,21 +36,26 @@ namespace Zuno.Tests.core
         }
 
         [Fact]
-        public void A_root_fits_the_virtual_screen_and_follows_a_resized_window()
+        public void A_root_shows_the_virtual_screen_at_a_whole_scale_and_follows_a_resized_window()
         {
             Screen.SetSize(2340, 1080);
             _Screen.Init();
             var cam = new SceneObject("UI").AddComponent<Camera>();
             _Screen.Root_Fit(cam);
+            Assert.Equal(9f, cam.PixelsPerUnit, 4);
             Assert.Equal(120f, cam.VisibleHeight, 3);
-            Assert.Equal(260f, cam.VisibleWidth, 0);
+            Assert.Equal(260f, cam.VisibleWidth, 3);
 
             Screen.SetSize(1024, 768);
             Assert.Equal(214, _Screen.width);
             Assert.Equal(160, _Screen.height);
             Assert.Equal(80f, _Screen._anchor.height_Half);
-            Assert.Equal(214f, cam.VisibleWidth, 3);
-            Assert.Equal(160.5f, cam.VisibleHeight, 0);
+            Assert.Equal(4f, cam.PixelsPerUnit, 4);
+            Assert.True(cam.VisibleWidth >= 214 && cam.VisibleHeight >= 160);
+
+            Screen.SetSize(700, 400);
+            Assert.Equal(3f, cam.PixelsPerUnit, 4);
+            Assert.True(cam.VisibleWidth >= _Screen.width && cam.VisibleHeight >= _Screen.height);
         }
     }
 }
