@@ -2,7 +2,7 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>The small pieces scenes are assembled from: cameras, sprites, labels and plain colour boxes.</summary>
+    /// <summary>The small parts scenes are assembled from: cameras, sprites, labels and plain colour boxes.</summary>
     internal static class Scene__Parts
     {
         static Texture white;
