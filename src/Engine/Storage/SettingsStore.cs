@@ -76,29 +76,38 @@ namespace Engine
             return key != null && values.TryGetValue(key, out var v) && !v.IsInt ? v.Text : defaultValue;
         }
 
-        public static void SetInt(string key, int value)
+        public static void SetInt(string key, int value) => SetInt(key, value, true);
+
+        /// <summary>With <paramref name="save"/> false the value waits in memory for the next <see cref="Save"/>.</summary>
+        public static void SetInt(string key, int value, bool save)
         {
             Ensure();
             if (key == null) return;
             if (values.TryGetValue(key, out var old) && old.IsInt && old.Int == value) return;
             values[key] = new Value { IsInt = true, Int = value };
-            Save();
+            if (save) Save();
         }
 
-        public static void SetString(string key, string value)
+        public static void SetString(string key, string value) => SetString(key, value, true);
+
+        /// <summary>With <paramref name="save"/> false the value waits in memory for the next <see cref="Save"/>.</summary>
+        public static void SetString(string key, string value, bool save)
         {
             Ensure();
             if (key == null) return;
             value ??= "";
             if (values.TryGetValue(key, out var old) && !old.IsInt && old.Text == value) return;
             values[key] = new Value { Text = value };
-            Save();
+            if (save) Save();
         }
 
-        public static void DeleteKey(string key)
+        public static void DeleteKey(string key) => DeleteKey(key, true);
+
+        /// <summary>With <paramref name="save"/> false the removal waits in memory for the next <see cref="Save"/>.</summary>
+        public static void DeleteKey(string key, bool save)
         {
             Ensure();
-            if (key != null && values.Remove(key)) Save();
+            if (key != null && values.Remove(key) && save) Save();
         }
 
         public static void DeleteAll()

@@ -1,0 +1,87 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// Adverts, which the host application shows: one every 30 seconds, one at start on request, and a rewarded
+    /// video that gives candy when the host reports it watched.
+    /// </summary>
+    public sealed class ADShow : Component
+    {
+        public Manager mag;
+        public UI__Gameplay__Free_Candy free_Candy;
+        public UI__Menu__Get_Candy get_Candy;
+        public float time = 30f;
+        public readonly int candy_Reward = 20;
+
+        /// <summary>A rewarded video the host agreed to show and has not rewarded yet.</summary>
+        public bool is_Video_Pending;
+
+        /// <summary>The host application; the desktop one by default.</summary>
+        public static IHost_Activity Host = new Desktop__Host_Activity();
+
+        public override void FixedUpdate() => Show30YSAD();
+
+        public void Show30YSAD()
+        {
+            time -= Time.fixedDeltaTime;
+            if (time > 0) return;
+            Log.Info("30AD");
+            time = 30f;
+            Call("Show30AD");
+        }
+
+        public void startAD()
+        {
+            Log.Info("startAD");
+            Call("ShowStartAD");
+            Global.Application_Load_Level(Global._application_Level.title);
+        }
+
+        public void CandyVideoAD()
+        {
+            Log.Info("CandyAD");
+            if (Call("ShowVideoAD_Candy")) is_Video_Pending = true;
+        }
+
+        /// <summary>
+        /// The host says the video was watched. Candy only for a video that was asked for and not yet rewarded, and
+        /// never past the largest count.
+        /// </summary>
+        public void CandyADCallBack()
+        {
+            if (!is_Video_Pending)
+            {
+                Log.Warning("Candy advert reward arrived without a video being asked for; no candy given.");
+                return;
+            }
+            is_Video_Pending = false;
+            int room = int.MaxValue - Global.currency.candy;
+            int add = room < candy_Reward ? room : candy_Reward;
+            if (add > 0) mag.ui.currency.Change(add, true);
+            mag.ui.Note(candy_Reward.ToString(System.Globalization.CultureInfo.InvariantCulture), mag.ui._note.times.standard);
+            if (free_Candy != null) free_Candy.Finished();
+        }
+
+        /// <summary>A call with an argument, for the title's back key; a failure is logged and ignored.</summary>
+        public static bool Host__Call(string Method, bool Argument)
+        {
+            try { return Host != null && Host.Call(Method, Argument); }
+            catch (System.Exception e)
+            {
+                Log.Warning("Host request '" + Method + "' failed: " + e.Message);
+                return false;
+            }
+        }
+
+        static bool Call(string Method)
+        {
+            try { return Host != null && Host.Call(Method); }
+            catch (System.Exception e)
+            {
+                Log.Warning("Host request '" + Method + "' failed: " + e.Message);
+                return false;
+            }
+        }
+    }
+}

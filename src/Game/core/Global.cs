@@ -1,0 +1,684 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// What outlives a scene: candy, settings, profile, multiplayer options, tutorial flags, device facts, scene
+    /// names, and the keys under which all of it sits in the settings store. One copy per process.
+    /// </summary>
+    public sealed class Global : MyBehaviour
+    {
+        public static _Version _version = new _Version();
+        public static bool is_Debug;
+        public static bool is_Restore;
+        public static bool is_Restore_Guide;
+        public static bool is_Inited;
+        public static readonly _Application_Level _application_Level = new _Application_Level();
+        public static readonly _Data_Name _data_Name = new _Data_Name();
+        public static string version = "";
+        public static bool is_Checked_Update;
+        public static string game_Name = "ZUNO ZUNO";
+        public static string user_Name = "ZUNO";
+        public static Currency currency = new Currency();
+        public static Candy candy = new Candy();
+        public static Value_Abbreviate value_Abb = new Value_Abbreviate();
+        public static Setting setting = new Setting();
+        public static Layout layout = new Layout();
+        public static _Data _data = new _Data();
+        public static World world = new World();
+        public static Account account = new Account();
+        public static Multiplayer multiplayer = new Multiplayer();
+        public static Background background = new Background();
+        public static Calendar calendar = new Calendar();
+        public static Tutorial tutorial = new Tutorial();
+        public static Device device = new Device();
+
+        public sealed class _Version { public readonly string binary = "1.0.99"; }
+
+        public sealed class _Application_Level
+        {
+            public readonly string init = "Init";
+            public readonly string title = "Title";
+            public readonly string main = "Main";
+        }
+
+        public sealed class Currency { public int candy; }
+
+        public sealed class Candy
+        {
+            public readonly Gift gift = new Gift();
+            public sealed class Gift { public int tutorial = 20; public int update = 20; }
+        }
+
+        public sealed class Value_Abbreviate
+        {
+            public int[] lengths = new int[8];
+            public string[] names = new string[8];
+            public readonly _Length _length = new _Length();
+            public readonly _Name _name = new _Name();
+
+            public sealed class _Length
+            {
+                public readonly int thousand = 4, million = 7, billion = 10, trillion = 13;
+                public readonly int thousand_Trillion = 16, million_Trillion = 19, billion_Trillion = 22, trillion_Trillion = 25;
+            }
+
+            public sealed class _Name
+            {
+                public readonly string thousand = "K", million = "M", billion = "B", trillion = "T";
+                public readonly string thousand_Trillion = "KT", million_Trillion = "MT", billion_Trillion = "BT", trillion_Trillion = "TT";
+            }
+        }
+
+        public sealed class Setting
+        {
+            public int language;
+            public readonly Sound sound = new Sound();
+            public readonly UI ui = new UI();
+            public readonly Graphic graphic = new Graphic();
+            public readonly Multiplayer multiplayer = new Multiplayer();
+            public readonly Player player = new Player();
+            public readonly Update update = new Update();
+            public readonly Advertise advertise = new Advertise();
+
+            public sealed class Sound
+            {
+                public readonly Volume volume = new Volume();
+                public sealed class Volume { public int music = 5, sound = 5, noise = 5; }
+            }
+
+            public sealed class UI { public bool is_Coord = true, is_Clock = true, is_Battery = true, is_Name; }
+            public sealed class Graphic { public bool is_Light = true, is_Shadow = true, is_Mask = true; }
+            public sealed class Multiplayer { public bool guest_Name = true, chat_Pop = true, voice_Auto_Play = true; }
+            public sealed class Player { public int strong_Hand = 1; }
+            public sealed class Update { public bool show_Message = true; }
+            public sealed class Advertise { public bool is_Ad_Pop = true; }
+        }
+
+        public sealed class Layout { public int direction = 1; }
+
+        public sealed class _Data
+        {
+            public int slot_Number = 10;
+            public readonly Page page = new Page();
+            public sealed class Page { public int save = 1, load = 1, delete = 1; }
+        }
+
+        public sealed class World
+        {
+            public int terrain;
+            public int geology;
+            public readonly Size size = new Size();
+            public string dressing = "";
+            public sealed class Size { public bool is_Select; public int width, height; }
+        }
+
+        public sealed class Account
+        {
+            public bool is_Logined;
+            public string zuno_Id = "", email = "", portrait = "", register_Date = "", introduce = "";
+            public string user_Name = "ZUNO";
+            public int gender;
+            public readonly Birthday birthday = new Birthday();
+            public sealed class Birthday { public int day, month, year; }
+        }
+
+        public sealed class Multiplayer
+        {
+            public int guest_Number_Limit = 20;
+            public readonly Setting setting = new Setting();
+            public readonly Traverse traverse = new Traverse();
+            public readonly World world = new World();
+            public readonly Beside beside = new Beside();
+
+            public sealed class Setting { public bool allow_Build; }
+
+            public sealed class Traverse
+            {
+                public int state;
+                public readonly __State __state = new __State();
+
+                public sealed class __State
+                {
+                    public int single;
+                    public readonly Client client = new Client();
+                    public sealed class Client { public int world, beside; }
+                }
+            }
+
+            public sealed class World
+            {
+                public int server_Id;
+                public readonly Create create = new Create();
+                public readonly Play play = new Play();
+
+                public sealed class Create
+                {
+                    public readonly Room room = new Room();
+
+                    public sealed class Room
+                    {
+                        public string name = "";
+                        public int type;
+                        public string password = "";
+                        public readonly _Type _type = new _Type();
+                        public sealed class _Type { public int _public, _private; }
+                    }
+                }
+
+                public sealed class Play { public string room_Name = ""; }
+            }
+
+            public sealed class Beside
+            {
+                public readonly Network_Id network_Id = new Network_Id();
+                public sealed class Network_Id { public string self = "", server = ""; }
+            }
+        }
+
+        public sealed class Background
+        {
+            public readonly Camera camera = new Camera();
+            public sealed class Camera { public int direction; }
+        }
+
+        public sealed class Calendar { public int day; }
+
+        public sealed class Tutorial { public bool is_Finished = true, is_Review; }
+
+        public sealed class Device
+        {
+            public int fps = 60;
+            public string language = "zh-Hans";
+        }
+
+        // The shared helpers read the language, the layout and the sound volume from here.
+        static Global() => Helpers__Bind();
+
+        static void Helpers__Bind()
+        {
+            setting_Language = () => setting.language;
+            layout_Direction = () => layout.direction;
+            setting_Sound_Volume = () => setting.sound.volume.sound;
+        }
+
+        // ---- lifecycle ----
+
+        /// <summary>The boot's global step: this object outlives scene loads, and the small tables are filled.</summary>
+        public void Init()
+        {
+            if (gameObject != null && gameObject.Parent == null && !gameObject.Persistent) gameObject.DontDestroyOnLoad();
+            Value_Abbreviate__Init__Length();
+            Value_Abbreviate__Init__Name();
+            Multiplayer__Init__Traverse();
+            Multiplayer__Init__World();
+        }
+
+        public void Value_Abbreviate__Init()
+        {
+            Value_Abbreviate__Init__Length();
+            Value_Abbreviate__Init__Name();
+        }
+
+        public void Value_Abbreviate__Init__Length()
+        {
+            var l = value_Abb._length;
+            value_Abb.lengths = new[] { l.thousand, l.million, l.billion, l.trillion, l.thousand_Trillion, l.million_Trillion, l.billion_Trillion, l.trillion_Trillion };
+            MyExtension.abb_Lengths = value_Abb.lengths;
+        }
+
+        public void Value_Abbreviate__Init__Name()
+        {
+            var n = value_Abb._name;
+            value_Abb.names = new[] { n.thousand, n.million, n.billion, n.trillion, n.thousand_Trillion, n.million_Trillion, n.billion_Trillion, n.trillion_Trillion };
+            MyExtension.abb_Names = value_Abb.names;
+        }
+
+        public void Multiplayer__Init()
+        {
+            Multiplayer__Init__Traverse();
+            Multiplayer__Init__World();
+        }
+
+        public void Multiplayer__Init__Traverse()
+        {
+            int count = -1;
+            var s = multiplayer.traverse.__state;
+            MyBehaviour.Order(ref count, ref s.single);
+            MyBehaviour.Order(ref count, ref s.client.world);
+            MyBehaviour.Order(ref count, ref s.client.beside);
+        }
+
+        public void Multiplayer__Init__World()
+        {
+            int count = -1;
+            var t = multiplayer.world.create.room._type;
+            MyBehaviour.Order(ref count, ref t._public);
+            MyBehaviour.Order(ref count, ref t._private);
+        }
+
+        /// <summary>
+        /// A title or main scene started in a process whose boot has not finished goes back to the boot scene.
+        /// Returns whether the scene may go on.
+        /// </summary>
+        public static bool Inited__Check()
+        {
+            if (is_Inited) return true;
+            SceneManager.LoadScene(_application_Level.init);
+            return false;
+        }
+
+        /// <summary>Every scene change comes here: all sound stops first.</summary>
+        public static void Application_Load_Level(string Scene)
+        {
+            _Sound.Clear();
+            AudioSource.StopAll();
+            SceneManager.LoadScene(Scene);
+        }
+
+        // ---- settings keys ----
+
+        public sealed class _Data_Name
+        {
+            public readonly string version = "Version";
+            public readonly string initing = "Initing";
+            public readonly string candy = "Candy";
+            public readonly Task task = new Task();
+            public readonly Setting setting = new Setting();
+            public readonly Data data = new Data();
+            public readonly World_New world_New = new World_New();
+            public readonly Account account = new Account();
+            public readonly Multiplayer multiplayer = new Multiplayer();
+            public readonly Tutorial tutorial = new Tutorial();
+            public readonly Background background = new Background();
+
+            public sealed class Task
+            {
+                public readonly Flags completed = new Flags("Task_Completed_");
+                public readonly Flags rewarded = new Flags("Task_Rewarded_");
+
+                public sealed class Flags
+                {
+                    public readonly string rename, gender, birthday, rate_It, share_Photo, share_Replay, multiplayer;
+                    public readonly string sign_Up, portrait, email, add_Friend;
+
+                    public Flags(string Head)
+                    {
+                        rename = Head + "Rename";
+                        gender = Head + "Gender";
+                        birthday = Head + "Birthday";
+                        rate_It = Head + "Rate_It";
+                        share_Photo = Head + "Share_Photo";
+                        share_Replay = Head + "Share_Replay";
+                        multiplayer = Head + "Multiplay";
+                        sign_Up = Head + "Sign_Up";
+                        portrait = Head + "Portrait";
+                        email = Head + "Email";
+                        add_Friend = Head + "Add_Friend";
+                    }
+                }
+            }
+
+            public sealed class Setting
+            {
+                public readonly string language = "Setting_Language_Name";
+                public readonly Sound sound = new Sound();
+                public readonly UI ui = new UI();
+                public readonly Graphic graphic = new Graphic();
+                public readonly Multiplayer multiplayer = new Multiplayer();
+                public readonly Player player = new Player();
+                public readonly Update update = new Update();
+                public readonly Advertise advertise = new Advertise();
+
+                public sealed class Sound
+                {
+                    public readonly Volume volume = new Volume();
+                    public sealed class Volume
+                    {
+                        public readonly string music = "Setting_Volume_Music", sound = "Setting_Volume_Sound", noise = "Setting_Volume_Noise";
+                    }
+                }
+
+                public sealed class UI
+                {
+                    public readonly string is_Coord = "Setting_Is_Coord", is_Clock = "Setting_Is_Clock", is_Battery = "Setting_Is_Battery";
+                    public readonly string is_Name = "Setting_Is_Display_Name";
+                }
+
+                public sealed class Graphic
+                {
+                    public readonly string is_Light = "Setting_Is_Light_Effect", is_Shadow = "Setting_Is_Tile_Shadow", is_Mask = "Setting_Is_View_Mask";
+                }
+
+                public sealed class Multiplayer
+                {
+                    public readonly string guest_Name = "Setting_Guest_Name", chat_Pop = "Setting_Chat_Pop", voice_Auto_Play = "Setting_Voice_Auto_Play";
+                }
+
+                public sealed class Player { public readonly string strong_Hand = "Setting_Strong_Hand"; }
+                public sealed class Update { public readonly string show_Message = "Setting_Show_Message"; }
+                public sealed class Advertise { public readonly string is_Ad_Pop = "Setting_Is_Ad_Pop"; }
+            }
+
+            public sealed class Data
+            {
+                public readonly string slot_Number = "Data_Slot_Number";
+                public readonly Page page = new Page();
+                public sealed class Page { public readonly string save = "Data_Page_Save", load = "Data_Page_Load", delete = "Data_Page_Delete"; }
+            }
+
+            public sealed class World_New { public readonly string terrain = "World_New_Terrain", geology = "World_New_Geology"; }
+
+            public sealed class Account
+            {
+                public readonly string is_Logined = "Account_Is_Logined", zuno_Id = "Account_Zuno_Id", email = "Account_Email";
+                public readonly string portrait = "Account_Portrait", register_Date = "Account_Register_Date", introduce = "Account_Introduce";
+                public readonly string user_Name = "Player_Name", gender = "Player_Gender";
+                public readonly Birthday birthday = new Birthday();
+                public sealed class Birthday { public readonly string day = "Player_Birthday_Day", month = "Player_Birthday_Month", year = "Player_Birthday_Year"; }
+            }
+
+            public sealed class Multiplayer
+            {
+                public readonly string allow_Build = "Multiplay_Allow_Build";
+                public readonly string server_Id = "Multiplay_Server_Id";
+                public readonly World world = new World();
+
+                public sealed class World
+                {
+                    public readonly Create create = new Create();
+                    public sealed class Create
+                    {
+                        public readonly Room room = new Room();
+                        public sealed class Room
+                        {
+                            public readonly string name = "Multiplayer__Create__Room__Name";
+                            public readonly string type = "Multiplayer__Create__Room__Type";
+                            public readonly string password = "Multiplayer__Create__Room__Password";
+                        }
+                    }
+                }
+            }
+
+            public sealed class Tutorial { public readonly string is_Finished = "Tutorial_Is_Finished"; }
+
+            public sealed class Background
+            {
+                public readonly Camera camera = new Camera();
+                public sealed class Camera { public readonly string direction = "Background_Camera_Direction"; }
+            }
+        }
+
+        /// <summary>Erases every erasable key, the camera direction last; nothing is saved and nothing in memory changes.</summary>
+        public static void Data__Restore()
+        {
+            var d = _data_Name;
+            Delete(d.version);
+            Delete(d.candy);
+            var c = d.task.completed;
+            Delete(c.rename); Delete(c.gender); Delete(c.birthday); Delete(c.rate_It); Delete(c.share_Photo); Delete(c.share_Replay); Delete(c.multiplayer);
+            var r = d.task.rewarded;
+            Delete(r.rename); Delete(r.gender); Delete(r.birthday); Delete(r.rate_It); Delete(r.share_Photo); Delete(r.share_Replay); Delete(r.multiplayer);
+            var s = d.setting;
+            Delete(s.language);
+            Delete(s.sound.volume.music); Delete(s.sound.volume.sound); Delete(s.sound.volume.noise);
+            Delete(s.ui.is_Coord); Delete(s.ui.is_Clock); Delete(s.ui.is_Battery); Delete(s.ui.is_Name);
+            Delete(s.graphic.is_Light); Delete(s.graphic.is_Shadow); Delete(s.graphic.is_Mask);
+            Delete(s.multiplayer.guest_Name); Delete(s.multiplayer.chat_Pop); Delete(s.multiplayer.voice_Auto_Play);
+            Delete(s.player.strong_Hand); Delete(s.update.show_Message); Delete(s.advertise.is_Ad_Pop);
+            Delete(d.data.slot_Number); Delete(d.data.page.save); Delete(d.data.page.load); Delete(d.data.page.delete);
+            Delete(d.world_New.terrain); Delete(d.world_New.geology);
+            var a = d.account;
+            Delete(a.is_Logined); Delete(a.zuno_Id); Delete(a.email); Delete(a.portrait); Delete(a.register_Date); Delete(a.introduce);
+            Delete(a.user_Name); Delete(a.gender); Delete(a.birthday.day); Delete(a.birthday.month); Delete(a.birthday.year);
+            var m = d.multiplayer;
+            Delete(m.allow_Build); Delete(m.server_Id);
+            Delete(m.world.create.room.name); Delete(m.world.create.room.type); Delete(m.world.create.room.password);
+            Delete(d.tutorial.is_Finished);
+            Delete(d.background.camera.direction);
+        }
+
+        static void Delete(string Key) { if (SettingsStore.HasKey(Key)) SettingsStore.DeleteKey(Key, false); }
+
+        public static void Data__Restore__Tutorial() => Delete(_data_Name.tutorial.is_Finished);
+
+        /// <summary>Writes the default of every missing key; saves the store once, and only when something was written.</summary>
+        public static void Data__Repair()
+        {
+            bool Is_Repaired = false;
+            var d = _data_Name;
+            int on = MyBehaviour.on, off = MyBehaviour.off;
+            Data__Repair_(d.version, _version.binary, ref Is_Repaired);
+            Data__Repair_(d.candy, 0, ref Is_Repaired);
+            var c = d.task.completed;
+            Data__Repair_(c.rename, off, ref Is_Repaired);
+            Data__Repair_(c.gender, off, ref Is_Repaired);
+            Data__Repair_(c.birthday, off, ref Is_Repaired);
+            Data__Repair_(c.rate_It, off, ref Is_Repaired);
+            Data__Repair_(c.share_Photo, off, ref Is_Repaired);
+            Data__Repair_(c.share_Replay, off, ref Is_Repaired);
+            Data__Repair_(c.multiplayer, off, ref Is_Repaired);
+            var r = d.task.rewarded;
+            Data__Repair_(r.rename, off, ref Is_Repaired);
+            Data__Repair_(r.gender, off, ref Is_Repaired);
+            Data__Repair_(r.birthday, off, ref Is_Repaired);
+            Data__Repair_(r.rate_It, off, ref Is_Repaired);
+            Data__Repair_(r.share_Photo, off, ref Is_Repaired);
+            Data__Repair_(r.share_Replay, off, ref Is_Repaired);
+            Data__Repair_(r.multiplayer, off, ref Is_Repaired);
+            var s = d.setting;
+            Data__Repair_(s.language, _Language.type.english.data_Name, ref Is_Repaired);
+            Data__Repair_(s.sound.volume.music, 5, ref Is_Repaired);
+            Data__Repair_(s.sound.volume.sound, 5, ref Is_Repaired);
+            Data__Repair_(s.sound.volume.noise, 5, ref Is_Repaired);
+            Data__Repair_(s.ui.is_Coord, on, ref Is_Repaired);
+            Data__Repair_(s.ui.is_Clock, on, ref Is_Repaired);
+            Data__Repair_(s.ui.is_Battery, on, ref Is_Repaired);
+            Data__Repair_(s.ui.is_Name, off, ref Is_Repaired);
+            Data__Repair_(s.graphic.is_Light, on, ref Is_Repaired);
+            Data__Repair_(s.graphic.is_Shadow, on, ref Is_Repaired);
+            Data__Repair_(s.graphic.is_Mask, on, ref Is_Repaired);
+            Data__Repair_(s.multiplayer.guest_Name, on, ref Is_Repaired);
+            Data__Repair_(s.multiplayer.chat_Pop, on, ref Is_Repaired);
+            Data__Repair_(s.multiplayer.voice_Auto_Play, on, ref Is_Repaired);
+            Data__Repair_(s.player.strong_Hand, 1, ref Is_Repaired);
+            Data__Repair_(s.update.show_Message, on, ref Is_Repaired);
+            Data__Repair_(s.advertise.is_Ad_Pop, on, ref Is_Repaired);
+            Data__Repair_(d.data.slot_Number, 10, ref Is_Repaired);
+            Data__Repair_(d.data.page.save, 1, ref Is_Repaired);
+            Data__Repair_(d.data.page.load, 1, ref Is_Repaired);
+            Data__Repair_(d.data.page.delete, 1, ref Is_Repaired);
+            Data__Repair_(d.world_New.terrain, 0, ref Is_Repaired);
+            Data__Repair_(d.world_New.geology, 0, ref Is_Repaired);
+            var a = d.account;
+            Data__Repair_(a.is_Logined, off, ref Is_Repaired);
+            Data__Repair_(a.zuno_Id, "", ref Is_Repaired);
+            Data__Repair_(a.email, "", ref Is_Repaired);
+            Data__Repair_(a.portrait, "", ref Is_Repaired);
+            Data__Repair_(a.register_Date, "", ref Is_Repaired);
+            Data__Repair_(a.introduce, "", ref Is_Repaired);
+            Data__Repair_(a.user_Name, user_Name, ref Is_Repaired);
+            Data__Repair_(a.gender, 2, ref Is_Repaired);
+            Data__Repair_(a.birthday.day, 0, ref Is_Repaired);
+            Data__Repair_(a.birthday.month, 0, ref Is_Repaired);
+            Data__Repair_(a.birthday.year, 0, ref Is_Repaired);
+            var m = d.multiplayer;
+            Data__Repair_(m.allow_Build, on, ref Is_Repaired);
+            Data__Repair__Multiplayer__Server_Id(ref Is_Repaired);
+            Data__Repair_(m.world.create.room.name, "", ref Is_Repaired);
+            Data__Repair_(m.world.create.room.type, multiplayer.world.create.room._type._public, ref Is_Repaired);
+            Data__Repair_(m.world.create.room.password, "", ref Is_Repaired);
+            Data__Repair_(d.tutorial.is_Finished, off, ref Is_Repaired);
+            Data__Repair_(d.background.camera.direction, 0, ref Is_Repaired);
+            if (Is_Repaired) SettingsStore.Save();
+        }
+
+        public static void Data__Repair_(string Key, string Data, ref bool Is_Repaired)
+        {
+            if (SettingsStore.HasKey(Key)) return;
+            SettingsStore.SetString(Key, Data, false);
+            Is_Repaired = true;
+        }
+
+        public static void Data__Repair_(string Key, int Data, ref bool Is_Repaired)
+        {
+            if (SettingsStore.HasKey(Key)) return;
+            SettingsStore.SetInt(Key, Data, false);
+            Is_Repaired = true;
+        }
+
+        /// <summary>The region default follows the stored language: China for Simplified, Taiwan for Traditional, else US East.</summary>
+        public static void Data__Repair__Multiplayer__Server_Id(ref bool Is_Repaired)
+        {
+            string key = _data_Name.multiplayer.server_Id;
+            if (SettingsStore.HasKey(key)) return;
+            var id = _Network.server.id;
+            var t = _Language.type;
+            string name = SettingsStore.GetString(_data_Name.setting.language);
+            int server = id.us_East;
+            if (name == t.chinese_Simplified.data_Name) server = id.china;
+            else if (name == t.chinese_Traditional.data_Name || name == t.chinese_Traditional__Hong_Kong.data_Name) server = id.taiwan;
+            Data__Repair_(key, server, ref Is_Repaired);
+        }
+
+        /// <summary>Reads every key but the set-up marker and the language into its member; writes nothing back.</summary>
+        public static void Data__Load()
+        {
+            var d = _data_Name;
+            version = SettingsStore.GetString(d.version);
+            currency.candy = SettingsStore.GetInt(d.candy);
+            Task__Load(d.task.completed, d.task.rewarded);
+            var s = d.setting;
+            var v = setting.sound.volume;
+            v.music = SettingsStore.GetInt(s.sound.volume.music);
+            v.sound = SettingsStore.GetInt(s.sound.volume.sound);
+            v.noise = SettingsStore.GetInt(s.sound.volume.noise);
+            Data__Load__Int_To_Bool(s.ui.is_Coord, ref setting.ui.is_Coord);
+            Data__Load__Int_To_Bool(s.ui.is_Clock, ref setting.ui.is_Clock);
+            Data__Load__Int_To_Bool(s.ui.is_Battery, ref setting.ui.is_Battery);
+            Data__Load__Int_To_Bool(s.ui.is_Name, ref setting.ui.is_Name);
+            Data__Load__Int_To_Bool(s.graphic.is_Light, ref setting.graphic.is_Light);
+            Data__Load__Int_To_Bool(s.graphic.is_Shadow, ref setting.graphic.is_Shadow);
+            Data__Load__Int_To_Bool(s.graphic.is_Mask, ref setting.graphic.is_Mask);
+            Data__Load__Int_To_Bool(s.multiplayer.guest_Name, ref setting.multiplayer.guest_Name);
+            Data__Load__Int_To_Bool(s.multiplayer.chat_Pop, ref setting.multiplayer.chat_Pop);
+            Data__Load__Int_To_Bool(s.multiplayer.voice_Auto_Play, ref setting.multiplayer.voice_Auto_Play);
+            setting.player.strong_Hand = SettingsStore.GetInt(s.player.strong_Hand);
+            Data__Load__Int_To_Bool(s.update.show_Message, ref setting.update.show_Message);
+            Data__Load__Int_To_Bool(s.advertise.is_Ad_Pop, ref setting.advertise.is_Ad_Pop);
+            _data.slot_Number = SettingsStore.GetInt(d.data.slot_Number);
+            _data.page.save = SettingsStore.GetInt(d.data.page.save);
+            _data.page.load = SettingsStore.GetInt(d.data.page.load);
+            _data.page.delete = SettingsStore.GetInt(d.data.page.delete);
+            world.terrain = SettingsStore.GetInt(d.world_New.terrain);
+            world.geology = SettingsStore.GetInt(d.world_New.geology);
+            var a = d.account;
+            Data__Load__Int_To_Bool(a.is_Logined, ref account.is_Logined);
+            account.zuno_Id = SettingsStore.GetString(a.zuno_Id);
+            account.email = SettingsStore.GetString(a.email);
+            account.portrait = SettingsStore.GetString(a.portrait);
+            account.register_Date = SettingsStore.GetString(a.register_Date);
+            account.introduce = SettingsStore.GetString(a.introduce);
+            account.user_Name = SettingsStore.GetString(a.user_Name);
+            account.gender = SettingsStore.GetInt(a.gender);
+            account.birthday.day = SettingsStore.GetInt(a.birthday.day);
+            account.birthday.month = SettingsStore.GetInt(a.birthday.month);
+            account.birthday.year = SettingsStore.GetInt(a.birthday.year);
+            var m = d.multiplayer;
+            Data__Load__Int_To_Bool(m.allow_Build, ref multiplayer.setting.allow_Build);
+            multiplayer.world.server_Id = SettingsStore.GetInt(m.server_Id);
+            var room = multiplayer.world.create.room;
+            room.name = SettingsStore.GetString(m.world.create.room.name);
+            room.type = SettingsStore.GetInt(m.world.create.room.type);
+            room.password = SettingsStore.GetString(m.world.create.room.password);
+            Data__Load__Int_To_Bool(d.tutorial.is_Finished, ref tutorial.is_Finished);
+            background.camera.direction = SettingsStore.GetInt(d.background.camera.direction);
+        }
+
+        static void Task__Load(_Data_Name.Task.Flags Completed, _Data_Name.Task.Flags Rewarded)
+        {
+            if (_Task.tasks == null)
+            {
+                Log.Warning("Task flags loaded before the task table was built; they are skipped.");
+                return;
+            }
+            var id = _Task._id;
+            Task__Load_(id.rename, Completed.rename, Rewarded.rename);
+            Task__Load_(id.gender, Completed.gender, Rewarded.gender);
+            Task__Load_(id.birthday, Completed.birthday, Rewarded.birthday);
+            Task__Load_(id.rate_It, Completed.rate_It, Rewarded.rate_It);
+            Task__Load_(id.share_Photo, Completed.share_Photo, Rewarded.share_Photo);
+            Task__Load_(id.share_Replay, Completed.share_Replay, Rewarded.share_Replay);
+            Task__Load_(id.sign_Up, Completed.sign_Up, Rewarded.sign_Up);
+            Task__Load_(id.portrait, Completed.portrait, Rewarded.portrait);
+            Task__Load_(id.email, Completed.email, Rewarded.email);
+            Task__Load_(id.add_Friend, Completed.add_Friend, Rewarded.add_Friend);
+            Task__Load_(id.multiplayer, Completed.multiplayer, Rewarded.multiplayer);
+        }
+
+        static void Task__Load_(int Id, string Completed, string Rewarded)
+        {
+            if (!MyExtension.Inside_Id_Length(Id, _Task.tasks.Length)) return;
+            Data__Load__Int_To_Bool(Completed, ref _Task.tasks[Id].completed);
+            Data__Load__Int_To_Bool(Rewarded, ref _Task.tasks[Id].rewarded);
+        }
+
+        public static void Data__Load__Int_To_Bool(string Data_Name, ref bool Bool)
+        {
+            Bool = SettingsStore.GetInt(Data_Name) != MyBehaviour.off;
+        }
+
+        /// <summary>
+        /// Settles the start-up language: the one the store names, which the first start took from the device and the
+        /// settings page may have changed since. A name no language bears falls back to English, stored.
+        /// </summary>
+        public static void Data__Load__Language()
+        {
+            string key = _data_Name.setting.language;
+            string name = SettingsStore.GetString(key);
+            bool found = false;
+            foreach (var l in _Language.type.All())
+            {
+                if (Term__Data__Load__Language_(name, l.data_Name, l.id)) { found = true; break; }
+            }
+            if (!found)
+            {
+                if (SettingsStore.HasKey(key)) Log.Warning("Stored language '" + name + "' is unknown; English is used.");
+                var english = _Language.type.english;
+                setting.language = english.id;
+                SettingsStore.SetString(key, english.data_Name);
+            }
+            Log.Info("语言设置 " + _Language.Id__To__Data_Name(setting.language));
+        }
+
+        public static bool Term__Data__Load__Language_(string Data, string Name, int Id)
+        {
+            if (Data != Name) return false;
+            setting.language = Id;
+            return true;
+        }
+
+        /// <summary>Back to the built-in values, as a fresh process has them.</summary>
+        internal static void Reset()
+        {
+            is_Debug = is_Restore = is_Restore_Guide = is_Inited = is_Checked_Update = false;
+            version = "";
+            game_Name = "ZUNO ZUNO";
+            user_Name = "ZUNO";
+            currency = new Currency();
+            candy = new Candy();
+            value_Abb = new Value_Abbreviate();
+            setting = new Setting();
+            layout = new Layout();
+            _data = new _Data();
+            world = new World();
+            account = new Account();
+            multiplayer = new Multiplayer();
+            background = new Background();
+            calendar = new Calendar();
+            tutorial = new Tutorial();
+            device = new Device();
+            Helpers__Bind();
+        }
+    }
+}

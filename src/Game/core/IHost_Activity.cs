@@ -1,0 +1,17 @@
+namespace Zuno
+{
+    /// <summary>
+    /// The host application around the game: it is asked to do things by method name and answers later, if at all,
+    /// through host messages to named game objects.
+    /// </summary>
+    public interface IHost_Activity
+    {
+        /// <summary>Calls a method of the host's current activity; false when the host could not be reached.</summary>
+        bool Call(string Method);
+
+        bool Call(string Method, bool Argument);
+
+        /// <summary>Hands a share to the host; the result comes back to the object named <paramref name="Receiver"/>.</summary>
+        void Share(string Receiver);
+    }
+}

@@ -1,0 +1,229 @@
+using System;
+using System.Globalization;
+using System.IO;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// Builds the main scene: the cheap first initialisations at once, then one set-up step per frame (or as many
+    /// frames as a staged step's owner needs), with a text and a percentage on the loading screen.
+    /// </summary>
+    public sealed class Init__Manager : MyBehaviour
+    {
+        public Manager mag;
+        public int step;
+        public readonly _Step _step = new _Step();
+        public readonly _Text _text = new _Text();
+
+        public sealed class _Step
+        {
+            public int ui_First, input_Key, background, effect, camera, data_Container, data_Check, data_New, data_Load, grid;
+            public int standard_Tile, create_Object, player, graphic_Refresh, ui_Second, check_Traverse_State, traverse, end;
+        }
+
+        public sealed class _Text
+        {
+            public string resolution = "INIT RESOLUTION";
+            public string ui_First = "INIT UI FIRST";
+            public string input = "INIT INPUT";
+            public string background = "INIT BACKGROUND";
+            public string effect = "INIT EFFECT";
+            public string camera = "INIT CAMERA";
+            public string collider = "INIT COLLIDER";
+            public string data_Container = "INIT DATA CONTAINER";
+            public string data_Chart = "INIT DATA CHART";
+            public string data_New = "INIT NEW DATA";
+            public string data_Load = "INIT LOAD DATA";
+            public string standard_Tile = "INIT STANDARD TILE";
+            public string world_Tile = "INIT CREATE WORLD";
+            public string grid = "INIT GRID";
+            public string player = "INIT PLAYER";
+            public string display = "INIT DISPLAY";
+            public string ui_Second = "INIT UI SECOND";
+        }
+
+        public void Init()
+        {
+            if (mag.ui.debug_Root != null) mag.ui.debug_Root.SetActive(false);
+            int count = -1;
+            MyBehaviour.Orders(ref count, _step);
+            Global.calendar.day = DateTime.Now.Day;
+            mag.camera.Init__First();
+            mag.character.Init();
+            mag.physics.Init();
+            mag.player.Init__First();
+            mag.objects.Init();
+            mag.tile.Init();
+            mag.tile_Sprite.Init();
+            mag.guest.Init();
+            mag.ui.Init_First();
+            mag.data.Init();
+            mag.ui.loading.Init();
+            mag.ui.language.Setup_Init();
+            mag.sound.Init();
+            mag.account.Init();
+            step = _step.ui_First;
+        }
+
+        /// <summary>Progress + 1, the percentage redrawn, and on to the next step.</summary>
+        public void Step__Next()
+        {
+            Progress__Add();
+            step++;
+        }
+
+        void Progress__Add()
+        {
+            mag.ui.loading.progress++;
+            mag.ui.loading.Progress_Refresh();
+        }
+
+        void Text(string Text_) => mag.ui.loading.Text(Text_, _Language.font_Type.setting);
+
+        public void _Update()
+        {
+            var s = _step;
+            if (step == s.ui_First)
+            {
+                Text(_text.ui_First);
+                Step__Next();
+            }
+            else if (step == s.input_Key)
+            {
+                Text(_text.input);
+                mag.input.Init();
+                Step__Next();
+            }
+            else if (step == s.background)
+            {
+                Text(_text.background);
+                mag.bg.Init__First();
+                Step__Next();
+            }
+            else if (step == s.effect)
+            {
+                Text(_text.effect);
+                mag.effect.Init();
+                Step__Next();
+            }
+            else if (step == s.camera)
+            {
+                Text(_text.camera);
+                mag.camera.Init__Camera();
+                Step__Next();
+            }
+            else if (step == s.data_Container) mag.tile.Init__Container();
+            else if (step == s.data_Check)
+            {
+                Initing__Mark();
+                Text(_text.data_Chart);
+                mag.data.Init__Chart__Set();
+                Progress__Add();
+            }
+            else if (step == s.data_New) mag.data.new_.Run();
+            else if (step == s.data_Load) mag.data.load._Update();
+            else if (step == s.grid) mag.grid.Init_Run();
+            else if (step == s.standard_Tile)
+            {
+                Text(_text.standard_Tile);
+                mag.tile.standard.Init();
+                step++;
+            }
+            else if (step == s.create_Object) mag.tile.Init__Instantiate();
+            else if (step == s.player)
+            {
+                Text(_text.player);
+                mag.player.Init__Second();
+                step++;
+            }
+            else if (step == s.graphic_Refresh)
+            {
+                Text(_text.display);
+                mag.graphic.Init();
+                step++;
+            }
+            else if (step == s.ui_Second)
+            {
+                Text(_text.ui_Second);
+                mag.ui.Init_Second();
+                mag.bg.Init__Second();
+                step++;
+                Initing__Clear();
+            }
+            else if (step == s.check_Traverse_State)
+            {
+                var t = Global.multiplayer.traverse;
+                if (t.state == t.__state.single) step = s.end;
+                else
+                {
+                    step++;
+                    if (t.state == t.__state.client.world) mag.network.select_Room.Traverse();
+                }
+            }
+            else if (step == s.traverse) { }
+            else if (step == s.end)
+            {
+                mag.tutorial.Init();
+                mag.startup._Start();
+                mag.ui.loading.Out();
+                step++;
+                mag.input.is_Can_Input = true;
+                mag.main.State__Set(_State.gameplay.active);
+                mag.sound.Bgm__Gameplay();
+            }
+        }
+
+        /// <summary>
+        /// Marks a world set-up in progress. A marker left by a set-up that never finished means the live world is
+        /// about to be replaced by a new one, so it is copied aside first.
+        /// </summary>
+        void Initing__Mark()
+        {
+            string key = Global._data_Name.initing;
+            if (SettingsStore.HasKey(key)) Live_World__Backup();
+            else SettingsStore.SetString(key, "");
+        }
+
+        /// <summary>The set-up has passed its world work; the marker goes, and its removal is on disk at once.</summary>
+        void Initing__Clear()
+        {
+            SettingsStore.DeleteKey(Global._data_Name.initing, false);
+            SettingsStore.Save();
+        }
+
+        /// <summary>Copies the live world into a dated folder under "Backup" beside the world slots. Failures are logged only.</summary>
+        public static string Live_World__Backup()
+        {
+            string live = Data__Manager.Directory__Live();
+            try
+            {
+                if (!Directory.Exists(live) || Directory.GetFileSystemEntries(live).Length == 0) return null;
+                string root = _Path.local.creation + "/Backup";
+                string name = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+                string target = root + "/" + name;
+                for (int n = 2; Directory.Exists(target); n++) target = root + "/" + name + "-" + n.ToString(CultureInfo.InvariantCulture);
+                if (!Storage.IsInside(target))
+                {
+                    Log.Error("World backup refused: '" + target + "' is outside the data folder.");
+                    return null;
+                }
+                Copy__Folder(live, target);
+                Log.Warning("The last world set-up did not finish; the live world was kept in " + target + " before a new one is made.");
+                return target;
+            }
+            catch (Exception e)
+            {
+                Log.Error("The live world could not be backed up: " + e.Message);
+                return null;
+            }
+        }
+
+        static void Copy__Folder(string From, string To)
+        {
+            Directory.CreateDirectory(To);
+            foreach (string f in Directory.GetFiles(From)) File.Copy(f, Path.Combine(To, Path.GetFileName(f)), false);
+            foreach (string d in Directory.GetDirectories(From)) Copy__Folder(d, Path.Combine(To, Path.GetFileName(d)));
+        }
+    }
+}

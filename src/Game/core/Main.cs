@@ -1,0 +1,376 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The main scene's root: owns the one state that says what the game is doing, starts the staged set-up and
+    /// runs every manager's per-frame work in a fixed order that follows that state.
+    /// </summary>
+    public sealed class Main : MyBehaviour
+    {
+        public Manager mag;
+        public int state;
+        public int state_Prev;
+        bool can_Run;
+
+        public override void Start()
+        {
+            can_Run = Global.Inited__Check();
+            if (!can_Run) return;
+            Init();
+        }
+
+        public void Init()
+        {
+            State__Set(_State.init);
+            mag.init.Init();
+        }
+
+        public override void Update()
+        {
+            if (can_Run) _Update();
+        }
+
+        // ---- state API ----
+
+        public void State__Set(int State) => MyBehaviour.Set(ref state, State);
+        public bool Term__State(int State) => state == State;
+        public void State__Prev__Set__Main() => MyBehaviour.Set(ref state_Prev, state);
+        public void State__Set__Prev() => MyBehaviour.Set(ref state, state_Prev);
+
+        public bool Term__State__Gameplay() => MyExtension.Inside_Equal(state, _State.gameplay.start, _State.gameplay.end);
+        public bool Term__State__Menu__Gameplay() => MyExtension.Inside_Equal(state, _State.menu.gameplay_Start, _State.menu.gameplay_End);
+        public bool Term__State__Menu__Menu() => MyExtension.Inside_Equal(state, _State.menu.menu_Start, _State.menu.menu_End);
+        public bool Term__State__Network() => MyExtension.Inside_Equal(state, _State.network.start, _State.network.end);
+        public bool Term__State__Table_Game() => MyExtension.Inside_Equal(state, _State.gameplay.crocodile_Dentist, _State.gameplay.connect_Four);
+
+        public bool Term__State__World_Cloud__Share_Upload()
+        {
+            var u = _State.network.single.world_Cloud.share.upload;
+            return state == u.prepare || state == u.title;
+        }
+
+        public bool Term__State__Buy()
+        {
+            var m = _State.menu;
+            return state == m._tile.buy || state == m._dressing.buy || state == m.unlock.tile._all.confirm || state == m.unlock.tile._type.confirm
+                || state == m.unlock.dressing._all.confirm || state == m.unlock.dressing._type.confirm || state == m._world.slot.buy;
+        }
+
+        public bool Term__State__FPS_Slow()
+        {
+            var g = _State.gameplay;
+            return state == g.clock || state == g.compass || state == g.calendar;
+        }
+
+        // ---- app pause and focus: only single play changes the frame rate ----
+
+        public override void OnApplicationPause(bool paused)
+        {
+            if (!can_Run || mag.multi == null || !mag.multi.Term_Single_Mode()) return;
+            if (paused) MyBehaviour.FPS_Stop();
+            else FPS__Resume();
+        }
+
+        public override void OnApplicationFocus(bool focused)
+        {
+            if (!can_Run || mag.multi == null || !mag.multi.Term_Single_Mode()) return;
+            FPS__Resume();
+        }
+
+        void FPS__Resume()
+        {
+            if (Term__State__FPS_Slow()) MyBehaviour.FPS_Slow();
+            else MyBehaviour.FPS_Fast();
+        }
+
+        // ---- the frame ----
+
+        bool Term__World_State()
+        {
+            var g = _State.gameplay;
+            return state == g.active || state == g.tile_Edit || state == g.toggle || state == g.playback_Fade || state == g.hide;
+        }
+
+        bool Term__World_State_Playback() => Term__World_State() || state == _State.gameplay.playback;
+
+        bool Term__Living_State()
+        {
+            var g = _State.gameplay;
+            return state == g.active || state == g.toggle || state == g.playback_Fade || state == g.hide;
+        }
+
+        public void _Update()
+        {
+            if (state == _State.init)
+            {
+                mag.init._Update();
+                return;
+            }
+
+            var multi = mag.multi;
+            var g = _State.gameplay;
+            var ui = mag.ui;
+            var gp = ui.gameplay;
+            bool single = multi.Term_Single_Mode();
+
+            if (multi.Term_Multiplay_Mode())
+            {
+                Player__Snapshot();
+                multi.Update__State();
+            }
+
+            mag.input._Update();
+            mag.startup._Update();
+
+            var w = _State.menu._world;
+            if (state != w.save_Progress && state != w.load_Progress && state != w.delete_Progress) mag.tile_Sprite.cant_Add._Update();
+
+            if (Term__World_State()) gp.message._Update();
+
+            if (state == g.tile_Edit) gp.tile_Edit._Update();
+            else if (state == g.take_Photo) gp.photo.Take_Photo_Update();
+            else if (state == g.clock) gp.clock._Update();
+            else if (state == g.compass) gp.compass._Update();
+            else if (state == g.calculator) gp.calculator._Update();
+            else if (state == g.crocodile_Dentist) gp.crocodile_Dentist._Update();
+            else if (state == g.penguin_Trap) gp.penguin_Trap._Update();
+            else if (state == g.connect_Four) gp.connect_Four._Update();
+
+            ui._Update();
+            mag.camera._Update();
+            mag.graphic.Tile_Disable_Update();
+            _Sound._Update();
+
+            if (state == g.active) gp.Network__Prompt__Update();
+
+            if (single) World__Update__Single();
+            else World__Update__Room();
+
+            Instrument__Update();
+            Page__Update();
+            Account__Update();
+            Room_Panel__Update();
+
+            if (multi.Term_Client_Mode() && state == g.active) gp.Network__Joining__Update();
+            if (multi.is_Connected) multi.Idle__Update();
+            gp.free_Candy._Update();
+            Task__Multiplayer__Update();
+            if (Term__State__Buy()) ui.message.Animation_Update();
+            mag.tile.explode._Update();
+            mag.data.write._Update();
+            mag.tutorial._Update();
+            mag.network.share.Timer__Update();
+        }
+
+        void Player__Snapshot()
+        {
+            var p = mag.player;
+            var phy = p.phy;
+            var prev = p.prev;
+            MyBehaviour.Set(ref prev.position.world, phy.position.world);
+            MyBehaviour.Set(ref prev.direction, phy.direction);
+            MyBehaviour.Set(ref prev.speed.x, phy.speed.x);
+            MyBehaviour.Set(ref prev.speed.y, phy.speed.y);
+            MyBehaviour.Set(ref prev.root.position_Y, phy.root.position_Y);
+            MyBehaviour.Set(ref prev.root.angle, phy.root.angle);
+            MyBehaviour.Set(ref prev.state, p.state);
+        }
+
+        void World__Update__Single()
+        {
+            var g = _State.gameplay;
+            var ts = mag.tile_Sprite;
+            if (Term__World_State()) mag.graphic.Refresh();
+            if (Term__World_State_Playback())
+            {
+                if (!mag.camera.zoom.is_Active)
+                {
+                    mag.effect._Update();
+                    var playback = mag.ui.gameplay.playback;
+                    bool rebuilding = state == g.playback && playback.state == playback.build_Step;
+                    if (state != g.tile_Edit && !rebuilding)
+                    {
+                        ts.animation._Update(mag.tile.tiles);
+                        ts.state._Update(mag.tile.tiles);
+                        ts.effect._Update();
+                    }
+                }
+                mag.camera.view_Mask._Update();
+            }
+            if (Term__Living_State())
+            {
+                mag.objects._Update();
+                mag.guest._Update();
+            }
+            if (state == g.active && mag.camera.Term_Is_Not_Max() && mag.camera.Term_Is_Not_Zooming())
+            {
+                mag.player._Update();
+                mag.tile.toggle._Update();
+            }
+            else if ((state == g.active || state == g.hide) && Character__State__Term__Standard.Idle(mag.player.state))
+            {
+                mag.player._Update();
+            }
+            if (state == g.active || state == g.toggle || state == g.hide || state == g.playback) mag.bg.Background__Update();
+        }
+
+        void World__Update__Room()
+        {
+            var ts = mag.tile_Sprite;
+            mag.graphic.Refresh();
+            if (!mag.camera.zoom.is_Active)
+            {
+                mag.effect._Update();
+                ts.animation._Update(mag.tile.tiles);
+                ts.state._Update(mag.tile.tiles);
+                ts.effect._Update();
+            }
+            mag.camera.view_Mask._Update();
+            mag.objects._Update();
+            mag.guest._Update();
+            mag.player._Update();
+            mag.tile.toggle._Update();
+            mag.multi.passage._Update();
+            mag.bg.Background__Update();
+            mag.ui.chat._Update();
+            mag.ui.voice._Update();
+            mag.ui.gameplay.table_Game_Voice._Update();
+            mag.multi.chat.Input__Voice__Update();
+        }
+
+        void Instrument__Update()
+        {
+            var gp = mag.ui.gameplay;
+            if (gp.vibraphone.Term_Active()) gp.vibraphone._Update();
+            else if (gp.drum_Kit.Term_Active()) gp.drum_Kit._Update();
+            else if (gp.trumpet.Term_Active()) gp.trumpet._Update();
+            else if (gp.taiko.Term_Active()) gp.taiko._Update();
+            else if (gp.temple_Block.Term_Active()) gp.temple_Block._Update();
+        }
+
+        void Page__Update()
+        {
+            var m = _State.menu;
+            var menu = mag.ui.menu;
+            var unlock = menu.unlock;
+            var t = m.unlock.tile;
+            var d = m.unlock.dressing;
+            var data = mag.data;
+            if (state == m._tile.keyboard) menu.tile.Keyboard__Update();
+            else if (state == m.dressing) menu.dressing._Update();
+            else if (state == t.menu) unlock.Tile__Menu__Update();
+            else if (state == t._all.confirm) unlock.Tile__Buy_All__Update();
+            else if (state == t._all.progress) unlock.Tile__Buy_All__Buy__Update();
+            else if (state == t.type) unlock.Tile__Type__Update();
+            else if (state == t._type.confirm) unlock.Tile__Buy_Type__Update();
+            else if (state == t._type.progress) unlock.Tile__Buy_Type__Buy__Update();
+            else if (state == d.menu) unlock.Dressing__Menu__Update();
+            else if (state == d._all.confirm) unlock.Dressing__Buy_All__Update();
+            else if (state == d._all.progress) unlock.Dressing__Buy_All__Buy__Update();
+            else if (state == d.type) unlock.Dressing__Type__Update();
+            else if (state == d._type.confirm) unlock.Dressing__Buy_Type__Update();
+            else if (state == d._type.progress) unlock.Dressing__Buy_Type__Buy__Update();
+            else if (state == m.get_Candys) menu.get_Candy.Free_Candy_Timer_Update();
+            else if (state == m.profile_Keyboard) menu.profile.Keyboard__Update();
+            else if (state == m._setting.sound) menu.setting.Sound__Update();
+            else if (state == m._world.save_Progress || state == m._world.load_Progress) data.copy._Update();
+            else if (state == m._world.delete_Progress) data.delete._Update();
+            else if (state == m._world.snapshot_Progress) data.snapshot._Update();
+            else Page__Update__Network();
+        }
+
+        void Page__Update__Network()
+        {
+            var n = mag.network;
+            var sw = _State.network.single._multiplayer.world;
+            var wc = _State.network.single.world_Cloud;
+            var a = _State.network.account;
+            if (state == sw.create.room_Name.keyboard) n.create_Configure.Room_Name__Keyboard__Update();
+            else if (state == sw.create.type.keyboard) n.create_Configure.Type__Keyboard__Update();
+            else if (state == sw.join.select_Room) n.select_Room.Refresh_Update();
+            else if (state == sw.join.search_Keyboard) n.select_Room.Search_Keyboard_Update();
+            else if (state == sw.join.password_Keyboard) n.select_Room.Password_Keyboard_Update();
+            else if (state == sw.join.invite) n.select_Room.Invite_Update();
+            else if (state == wc.share.detail_Keyboard) n.share.Detail__Keyboard__Update();
+            else if (Term__State__World_Cloud__Share_Upload()) n.share.Upload__Timeout__Update();
+            else if (state == wc.share.upload.tile) n.share.Upload__Block__Update();
+            else if (state == wc.download.select) n.download.Select__Update();
+            else if (state == wc.download.select_Keyboard_Filter) n.download.Select__Keyboard__Date__Update();
+            else if (state == wc.download.select_Keyboard_Keyword) n.download.Select__Keyboard__Keyword__Update();
+            else if (state == wc.download.downloading) n.download.Download__Timeout__Update();
+            else if (state == a.login.zuno_Id.keyboard) n.login.Zuno_Id__Keyboard__Update();
+            else if (state == a.login.password.keyboard) n.login.Password__Keyboard__Update();
+            else if (state == a.login._login.connect) n.login.Login__Update();
+            else if (state == a.reset_Password.email.keyboard) n.reset_Password.Keyboard__Update();
+            else if (state == a.reset_Password.reset.connect) n.reset_Password.Reset__Connect__Update();
+            else if (state == a.sign_Up.zuno_Id.entry) n.sign_Up.Zuno_Id__Input_Field__Check__Update();
+            else if (state == a.sign_Up.zuno_Id.keyboard) n.sign_Up.Zuno_Id__Keyboard__Update();
+            else if (state == a.sign_Up.password.keyboard) n.sign_Up.Password__Keyboard__Update();
+            else if (state == a.sign_Up._sign_Up.connect) n.sign_Up.Sign_Up__Update();
+            else if (state == a.message.chat.keyboard) n.message_Chat.Keyboard__Update();
+            else if (state == a.friend._detail.keyboard) n.friend_Profile.Detail__Rename__Keyboard__Update();
+            else if (state == a.friend._more.keyboard) n.friend_Profile.More__Rename__Keyboard__Update();
+            else if (state == a.friend_Verify.verify.adding) n.friend_Verify.Verify__Add__Update();
+            else if (state == a.add_Friend.search.keyboard) n.add_Friend.Search__Keyboard__Update();
+            else if (state == a.add_Friend.search.search) n.add_Friend.Search__Search__Update();
+            else if (state == a.add_Friend.submit.keyboard) n.add_Friend.Submit__Keyboard__Update();
+            else if (state == a.add_Friend.submit.submitting) n.add_Friend.Submit__Submit__Update();
+            else if (state == a.my_Account.keyboard) n.my_Account.Detail__Introduce__Keyboard__Update();
+            else if (state == a.my_Account.edit_Email.keyboard) n.my_Account.Edit_Email__Keyboard__Update();
+            else if (state == a.my_Account.edit_Email.upload.connect) n.my_Account.Edit_Email__Upload__Update();
+            else if (state == a.change_Password.old_Password.keyboard) n.change_Password.Old_Password__Keyboard__Update();
+            else if (state == a.change_Password.old_Password.check) n.change_Password.Old_Password__Check__Update();
+            else if (state == a.change_Password.new_Password.keyboard) n.change_Password.New_Password__Keyboard__Update();
+            else if (state == a.change_Password.change.connect) n.change_Password.Change__Update();
+        }
+
+        void Account__Update()
+        {
+            var a = _State.network.account;
+            var chat = mag.network.message_Chat;
+            if (state == a.message.chat.main) chat.Message__Input__Update();
+            if (state == a.message.chat.main || state == a.message.chat.keyboard) chat.Network_State__Update();
+            if (Term__State__Account_Connect()) mag.account.Connect__Timer__Update();
+            var m = _State.menu;
+            if (state != m._tutorial.fade && state != m._quit.fade)
+            {
+                mag.account.Check__Message__Update();
+                mag.account.Check__Friend_Verify__Update();
+                mag.account.Last_Online__Update();
+            }
+        }
+
+        bool Term__State__Account_Connect()
+        {
+            var a = _State.network.account;
+            return state == a.login._login.connect || state == a.reset_Password.reset.connect || state == a.sign_Up.zuno_Id.entry
+                || state == a.sign_Up._sign_Up.connect || state == a.friend_Verify.verify.adding || state == a.add_Friend.search.search
+                || state == a.add_Friend.submit.submitting || state == a.my_Account.edit_Email.upload.connect
+                || state == a.change_Password.old_Password.check || state == a.change_Password.change.connect;
+        }
+
+        void Room_Panel__Update()
+        {
+            var r = _State.network.multiplayer;
+            var multi = mag.multi;
+            if (state == r.common.chat) multi.chat.Message__Input__Update();
+            else if (state == r.common.chat_Keyboard) multi.chat.Input_Field__Keyboard__Update();
+            else if (state == r.common.disconnect) multi.Disconnect__Update();
+            else if (state == r.common.menu.guest_Profile) multi.guest_Profile.Image__Update();
+            else if (state == r.common.menu.give_Candy.set_Value) multi.give_Candy.Keyboard_Update();
+            else if (state == r.common.menu.give_Candy.confirm) multi.give_Candy_Confirm._Update();
+            else if (state == r.server.invite_Verify.world_Data_Transfer) multi.server_Invite._Update();
+        }
+
+        void Task__Multiplayer__Update()
+        {
+            if (!mag.multi.Term_Multiplay_Mode() || _Task.tasks == null) return;
+            int id = _Task._id.multiplayer;
+            if (!MyExtension.Inside_Id_Length(id, _Task.tasks.Length) || _Task.tasks[id].completed) return;
+            if (!mag.guest.Term_Have_Guest(0)) return;
+            if (MyBehaviour.Term_Timer(ref _Task._multiplayer.timer, _Task._multiplayer.target, false))
+                _Task.Completed__Check(id, Global._data_Name.task.completed.multiplayer);
+        }
+    }
+}

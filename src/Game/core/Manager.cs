@@ -1,0 +1,34 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>The main scene's registry: one reference per manager, set when the scene is assembled.</summary>
+    public sealed class Manager : Component
+    {
+        public Main main;
+        public Init__Manager init;
+        public Data__Manager data;
+        public UI__Manager ui;
+        public Startup__Manager startup;
+        public Camera__Manager camera;
+        public Background__Manager bg;
+        public Effect__Manager effect;
+        public Character__Manager character;
+        public Player__Manager player;
+        public Dressing__Manager dressing;
+        public Physics__Manager physics;
+        public Objects__Manager objects;
+        public Tile__Manager tile;
+        public Tile_Sprite__Manager tile_Sprite;
+        public Graphic__Manager graphic;
+        public Grid__Manager grid;
+        public Input__Manager input;
+        public Sound__Manager sound;
+        public Network__Manager network;
+        public Network__Account__Manager account;
+        public Network__Multiplayer multi;
+        public Guest__Manager guest;
+        public Tutorial tutorial;
+        public Converter converter;
+    }
+}

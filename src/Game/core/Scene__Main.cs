@@ -1,0 +1,176 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The main scene. A world camera and a UI camera; the "Main" object holds the main loop and the registry; every
+    /// manager sits on its own object under "Managers" with its parts beside it; the UI holds the loading screen and
+    /// the play-screen buttons; "ADShow" and "WeChatCallBack" are the objects the host application calls back on.
+    /// </summary>
+    internal static class Scene__Main
+    {
+        public static void Build()
+        {
+            var world_Cam = Scene__Parts.Camera("World Camera", "Default", 0, Color.FromBytes(150, 210, 250));
+            var ui_Cam = Scene__Parts.Camera("UI Root", "UI", 10, Color.clear);
+            var ui_Root = ui_Cam.gameObject;
+            _Screen.Root_Fit(world_Cam);
+            _Screen.Root_Fit(ui_Cam);
+
+            var main_Obj = new SceneObject("Main");
+            var mag = main_Obj.AddComponent<Manager>();
+            var main = main_Obj.AddComponent<Main>();
+            main.mag = mag;
+            mag.main = main;
+
+            var managers = new SceneObject("Managers");
+            mag.init = Part<Init__Manager>(managers, "Init__Manager");
+            mag.init.mag = mag;
+            mag.startup = Part<Startup__Manager>(managers, "Startup__Manager");
+            mag.startup.mag = mag;
+
+            mag.camera = Part<Camera__Manager>(managers, "Camera__Manager");
+            mag.camera.cameras = new[] { world_Cam, ui_Cam };
+            mag.camera.view_Mask = Part<Camera__View_Mask>(mag.camera.gameObject, "View Mask");
+
+            mag.data = Part<Data__Manager>(managers, "Data__Manager");
+            mag.data.mag = mag;
+            var data = mag.data.gameObject;
+            mag.data.new_ = data.AddComponent<Data__New>();
+            mag.data.new_.mag = mag;
+            mag.data.load = data.AddComponent<Data__Load>();
+            mag.data.load.mag = mag;
+            mag.data.copy = data.AddComponent<Data__Copy>();
+            mag.data.delete = data.AddComponent<Data__Delete>();
+            mag.data.snapshot = data.AddComponent<Data__Snapshot>();
+            mag.data.write = data.AddComponent<Data__Write>();
+
+            mag.tile = Part<Tile__Manager>(managers, "Tile__Manager");
+            mag.tile.mag = mag;
+            var tile = mag.tile.gameObject;
+            mag.tile.toggle = tile.AddComponent<Tile__Toggle>();
+            mag.tile.explode = tile.AddComponent<Tile__Explode>();
+            mag.tile.record = tile.AddComponent<Tile__Record>();
+            mag.tile.standard = tile.AddComponent<Tile__Standard>();
+
+            mag.tile_Sprite = Part<Tile_Sprite__Manager>(managers, "Tile_Sprite__Manager");
+            var tile_Sprite = mag.tile_Sprite.gameObject;
+            mag.tile_Sprite.cant_Add = tile_Sprite.AddComponent<Tile_Sprite__Cant_Add>();
+            mag.tile_Sprite.animation = tile_Sprite.AddComponent<Tile_Sprite__Animation>();
+            mag.tile_Sprite.state = tile_Sprite.AddComponent<Tile_Sprite__State>();
+            mag.tile_Sprite.effect = tile_Sprite.AddComponent<Tile_Sprite__Effect>();
+
+            mag.grid = Part<Grid__Manager>(managers, "Grid__Manager");
+            mag.grid.mag = mag;
+            mag.graphic = Part<Graphic__Manager>(managers, "Graphic__Manager");
+            mag.bg = Part<Background__Manager>(managers, "Background__Manager");
+            mag.effect = Part<Effect__Manager>(managers, "Effect__Manager");
+            mag.character = Part<Character__Manager>(managers, "Character__Manager");
+            mag.player = Part<Player__Manager>(managers, "Player__Manager");
+            mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
+            mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
+            mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
+            mag.input = Part<Input__Manager>(managers, "Input__Manager");
+            mag.sound = Part<Sound__Manager>(managers, "Sound__Manager");
+            mag.guest = Part<Guest__Manager>(managers, "Guest__Manager");
+            mag.converter = Part<Converter>(managers, "Converter");
+            mag.account = Part<Network__Account__Manager>(managers, "Network__Account__Manager");
+
+            mag.multi = Part<Network__Multiplayer>(managers, "Network__Multiplayer");
+            var multi = mag.multi.gameObject;
+            mag.multi.passage = multi.AddComponent<Network__Multiplayer__Passage>();
+            mag.multi.chat = multi.AddComponent<Network__Multiplayer__Chat>();
+            mag.multi.guest_Profile = multi.AddComponent<Network__Multiplayer__Guest__Profile>();
+            mag.multi.give_Candy = multi.AddComponent<Network__Multiplayer__Give_Candy>();
+            mag.multi.give_Candy_Confirm = multi.AddComponent<Network__Multiplayer__Give_Candy__Confirm>();
+            mag.multi.server_Invite = multi.AddComponent<Network__Multiplayer__World__Server__Invite>();
+            mag.multi.client = multi.AddComponent<Network__Multiplayer__Client>();
+            mag.multi.client.mag = mag;
+
+            mag.network = Part<Network__Manager>(managers, "Network__Manager");
+            var net = mag.network.gameObject;
+            mag.network.create_Configure = net.AddComponent<Network__Single__Multiplayer__World__Create__Configure>();
+            mag.network.select_Room = net.AddComponent<Network__Single__Multiplayer__World__Join__Select_Room>();
+            mag.network.share = net.AddComponent<Network__Single__World_Cloud__Share>();
+            mag.network.download = net.AddComponent<Network__Single__World_Cloud__Download>();
+            mag.network.login = net.AddComponent<Network__Account__Login>();
+            mag.network.reset_Password = net.AddComponent<Network__Account__Reset_Password>();
+            mag.network.sign_Up = net.AddComponent<Network__Account__Sign_Up>();
+            mag.network.message_Chat = net.AddComponent<Network__Account__Message_Chat>();
+            mag.network.friend_Profile = net.AddComponent<Network__Account__Friend_Profile>();
+            mag.network.friend_Verify = net.AddComponent<Network__Account__Friend_Verify>();
+            mag.network.add_Friend = net.AddComponent<Network__Account__Add_Friend>();
+            mag.network.my_Account = net.AddComponent<Network__Account__My_Account>();
+            mag.network.change_Password = net.AddComponent<Network__Account__Change_Password>();
+
+            Build__UI(mag, ui_Root);
+
+            mag.tutorial = Part<Tutorial>(ui_Root, "Tutorial");
+            mag.tutorial.mag = mag;
+            mag.tutorial.skip_Button_Sprite = Scene__Parts.Sprite(mag.tutorial.gameObject, "Skip", "UI", "UI_Tutorial_Skip", 24, 12, 40);
+            mag.tutorial.skip_Button_Sprite.enabled = false;
+            mag.tutorial.skip_Button_Collider = mag.tutorial.skip_Button_Sprite.gameObject.AddComponent<BoxCollider>();
+
+            var ad = new SceneObject("ADShow").AddComponent<ADShow>();
+            ad.mag = mag;
+            ad.free_Candy = mag.ui.gameplay.free_Candy;
+            ad.get_Candy = mag.ui.menu.get_Candy;
+            var share = new SceneObject("WeChatCallBack").AddComponent<WeChatCallBack>();
+            share.photo = mag.ui.gameplay.photo;
+        }
+
+        static void Build__UI(Manager mag, SceneObject ui_Root)
+        {
+            var ui = Part<UI__Manager>(ui_Root, "UI__Manager");
+            mag.ui = ui;
+            ui.mag = mag;
+            var obj = ui.gameObject;
+            ui.debug_Root = Scene__Parts.Node(obj, "Debug");
+
+            ui.loading = Part<UI__Loading>(obj, "Loading");
+            ui.loading.mag = mag;
+            ui.loading.text_Label = Scene__Parts.Label(ui.loading.gameObject, "Text", FontKind.Bitmap, 8, 200, 0, -8);
+            ui.loading.percent_Label = Scene__Parts.Label(ui.loading.gameObject, "Percent", FontKind.Bitmap, 8, 200, 0, 4);
+
+            ui.language = obj.AddComponent<UI__Language>();
+            ui.language.mag = mag;
+            ui.currency = obj.AddComponent<UI__Currency>();
+            ui.message = obj.AddComponent<UI__Message>();
+            ui.chat = obj.AddComponent<UI__Chat>();
+            ui.voice = obj.AddComponent<UI__Voice>();
+
+            ui.menu = Part<UI__Menu>(obj, "Menu");
+            var menu = ui.menu.gameObject;
+            ui.menu.tile = menu.AddComponent<UI__Menu__Tile>();
+            ui.menu.dressing = menu.AddComponent<UI__Menu__Dressing>();
+            ui.menu.unlock = menu.AddComponent<UI__Menu__Unlock>();
+            ui.menu.get_Candy = menu.AddComponent<UI__Menu__Get_Candy>();
+            ui.menu.profile = menu.AddComponent<UI__Menu__Profile>();
+            ui.menu.setting = menu.AddComponent<UI__Menu__Setting>();
+
+            var gp = Part<UI__Gameplay>(obj, "Gameplay");
+            ui.gameplay = gp;
+            var g = gp.gameObject;
+            gp.message = g.AddComponent<UI__Gameplay__Message>();
+            gp.tile_Edit = g.AddComponent<UI__Gameplay__Tile_Edit>();
+            gp.photo = g.AddComponent<UI__Gameplay__Photo>();
+            gp.clock = g.AddComponent<UI__Gameplay__Clock>();
+            gp.compass = g.AddComponent<UI__Gameplay__Compass>();
+            gp.calculator = g.AddComponent<UI__Gameplay__Calculator>();
+            gp.crocodile_Dentist = g.AddComponent<UI__Gameplay__Crocodile_Dentist>();
+            gp.penguin_Trap = g.AddComponent<UI__Gameplay__Penguin_Trap>();
+            gp.connect_Four = g.AddComponent<UI__Gameplay__Connect_Four>();
+            gp.table_Game_Voice = g.AddComponent<UI__Gameplay__Table_Game__Voice>();
+            gp.free_Candy = g.AddComponent<UI__Gameplay__Free_Candy>();
+            gp.playback = g.AddComponent<UI__Gameplay__Playback>();
+            gp.vibraphone = g.AddComponent<UI__Gameplay__Vibraphone>();
+            gp.drum_Kit = g.AddComponent<UI__Gameplay__Drum_Kit>();
+            gp.trumpet = g.AddComponent<UI__Gameplay__Trumpet>();
+            gp.taiko = g.AddComponent<UI__Gameplay__Taiko>();
+            gp.temple_Block = g.AddComponent<UI__Gameplay__Temple_Block>();
+            gp.Build(g);
+        }
+
+        static T Part<T>(SceneObject Parent, string Name) where T : Component, new() => Scene__Parts.Add<T>(Parent, Name);
+    }
+}

@@ -1,0 +1,219 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The short intro after the world is set up: the camera widens from close in to the zoom level while the
+    /// play-screen buttons fade in; nothing that fades can be touched until the intro ends.
+    /// </summary>
+    public sealed class Startup__Manager : MyBehaviour
+    {
+        public Manager mag;
+        public bool active;
+        public int state;
+        public readonly __State __state = new __State();
+        public int step;
+        public readonly _Step _step = new _Step();
+        public float timer;
+        public readonly _Time _time = new _Time();
+        public readonly Animation animation = new Animation();
+        public float camera_Size = 0.25f;
+
+        public sealed class __State { public int tutorial, single, multiplay; }
+        public sealed class _Step { public int camera, ui; }
+        public sealed class _Time { public readonly float tutorial = 1.0f, standard = 0.75f; }
+        public sealed class Animation { public AnimationCurve camera, ui; }
+
+        Camera World_Camera => mag.camera.cameras[mag.camera._id.default_];
+        float Zoom_Size => mag.camera.zoom.sizes[mag.camera.zoom.state];
+
+        public void _Start()
+        {
+            State();
+            Step();
+            Setup();
+            Process();
+        }
+
+        public void State()
+        {
+            int count = -1;
+            MyBehaviour.Orders(ref count, __state);
+            if (mag.tutorial.Term__Tutorial())
+            {
+                Global.tutorial.is_Review = false;
+                state = __state.tutorial;
+            }
+            else state = mag.multi.Term_Multiplay_Mode() ? __state.multiplay : __state.single;
+        }
+
+        public void Step()
+        {
+            int count = -1;
+            MyBehaviour.Orders(ref count, _step);
+            step = _step.camera;
+        }
+
+        public void Setup()
+        {
+            Camera_Size.Set(World_Camera, camera_Size);
+            var gp = mag.ui.gameplay;
+            Controls__Set(0, false);
+            if (state == __state.tutorial)
+            {
+                Setup_Animation(_time.tutorial);
+                return;
+            }
+            Setup_Animation(_time.standard);
+            Elements__Set(0, false);
+            if (gp.shovel_Root != null) gp.shovel_Root.SetActive(false);
+        }
+
+        public void Setup_Animation(float Time_)
+        {
+            animation.camera = AnimationCurve.Linear(0, Camera_Size.Get(World_Camera), Time_, Zoom_Size);
+            animation.ui = AnimationCurve.Linear(0, 0, Time_, 1);
+        }
+
+        public void Process()
+        {
+            timer = 0;
+            active = true;
+        }
+
+        public void _Update()
+        {
+            if (!active) return;
+            float off = mag.ui.button.alpha.off;
+            if (state == __state.tutorial)
+            {
+                if (step == _step.camera)
+                {
+                    if (!MyBehaviour.Term_Timer_Step(ref step, ref timer, _time.tutorial, true))
+                    {
+                        Camera_Size.Set(World_Camera, animation.camera.Evaluate(timer));
+                        return;
+                    }
+                    Camera__End();
+                    return;
+                }
+                if (!MyBehaviour.Term_Timer(ref timer, _time.tutorial, false))
+                {
+                    float a = animation.ui.Evaluate(timer);
+                    Controls__Alpha(a * off);
+                    Alpha(mag.tutorial.skip_Button_Sprite, a);
+                    return;
+                }
+                active = false;
+                Controls__Set(off, true);
+                Alpha(mag.tutorial.skip_Button_Sprite, 1);
+                Enable(mag.tutorial.skip_Button_Collider);
+                return;
+            }
+
+            if (!MyBehaviour.Term_Timer(ref timer, _time.standard, false))
+            {
+                Camera_Size.Set(World_Camera, animation.camera.Evaluate(timer));
+                Elements__Set(animation.ui.Evaluate(timer), false);
+                Controls__Alpha(animation.ui.Evaluate(timer) * off);
+                return;
+            }
+            active = false;
+            Camera__End();
+            Controls__Set(off, true);
+            Elements__Set(1, true);
+        }
+
+        void Camera__End()
+        {
+            Camera_Size.Set(World_Camera, Zoom_Size);
+            var sprite = mag.tile_Sprite.sprite;
+            sprite.scale_Offset = sprite._scale_Offset.standard;
+            mag.graphic.Refresh_Now();
+        }
+
+        /// <summary>Arrow keys, action and jump: they take the off level and are the only controls of the tutorial intro.</summary>
+        void Controls__Set(float Alpha_, bool Collider)
+        {
+            Controls__Alpha(Alpha_);
+            var gp = mag.ui.gameplay;
+            if (gp.arrow_Colliders != null) for (int i = 0; i < gp.arrow_Colliders.Length; i++) Enable(gp.arrow_Colliders[i], Collider);
+            Enable(gp.action_Collider, Collider);
+            Enable(gp.jump_Collider, Collider);
+        }
+
+        void Controls__Alpha(float Alpha_)
+        {
+            var gp = mag.ui.gameplay;
+            if (gp.arrow_Sprites != null) for (int i = 0; i < gp.arrow_Sprites.Length; i++) Alpha(gp.arrow_Sprites[i], Alpha_);
+            Alpha(gp.action_Sprite, Alpha_);
+            Alpha(gp.jump_Sprite, Alpha_);
+        }
+
+        /// <summary>
+        /// The rest of the play screen at <paramref name="Level"/> of its own alpha level (1 = its level). At the end
+        /// the colliders come on; undo and redo get their alpha from the tile record in single play.
+        /// </summary>
+        void Elements__Set(float Level, bool Is_End)
+        {
+            var gp = mag.ui.gameplay;
+            var ui = Global.setting.ui;
+            float on = mag.ui.button.alpha.on * Level, off = mag.ui.button.alpha.off * Level;
+            if (ui.is_Coord) Alpha(gp.coord_Label, off);
+            Alpha(gp.storage_Sprite, on);
+            Alpha(gp.zoom_Sprite, on);
+            Alpha(gp.zoom_Label, on);
+            Alpha(gp.menu_Sprite, on);
+            if (ui.is_Clock) Alpha(gp.clock_Label, off);
+            if (ui.is_Battery)
+            {
+                Alpha(gp.battery_Sprite, off);
+                Alpha(gp.battery_Bg_Sprite, off);
+            }
+            Alpha(gp.toolbar_Bg_Sprite, off);
+            Alpha(gp.dressing_Sprite, on);
+            Alpha(gp.handheld_Bg_Sprite, off);
+            if (gp.slot_Bg_Sprites != null) for (int i = 0; i < gp.slot_Bg_Sprites.Length; i++) Alpha(gp.slot_Bg_Sprites[i], off);
+            Alpha(gp.dropper_Sprite, on);
+            Alpha(gp.eraser_Sprite, on);
+            Alpha(gp.hide_Sprite, on);
+            Alpha(gp.network_Sprite, on);
+            bool room = state == __state.multiplay;
+            if (room)
+            {
+                Alpha(gp.chat_Sprite, on);
+                Alpha(gp.voice_Sprite, on);
+            }
+            else if (!Is_End)
+            {
+                Alpha(gp.undo_Sprite, off);
+                Alpha(gp.redo_Sprite, off);
+            }
+            else mag.tile.record.Refresh();
+
+            Enable(gp.storage_Collider, Is_End);
+            Enable(gp.zoom_Collider, Is_End);
+            Enable(gp.menu_Collider, Is_End);
+            Enable(gp.dressing_Collider, Is_End);
+            Enable(gp.handheld_Collider, Is_End);
+            if (gp.slot_Colliders != null) for (int i = 0; i < gp.slot_Colliders.Length; i++) Enable(gp.slot_Colliders[i], Is_End);
+            Enable(gp.dropper_Collider, Is_End);
+            Enable(gp.eraser_Collider, Is_End);
+            if (gp.hide_Colliders != null) for (int i = 0; i < gp.hide_Colliders.Length; i++) Enable(gp.hide_Colliders[i], Is_End);
+            Enable(gp.network_Collider, Is_End);
+            if (room)
+            {
+                Enable(gp.chat_Collider, Is_End);
+                Enable(gp.voice_Collider, Is_End);
+            }
+            else
+            {
+                Enable(gp.undo_Collider, Is_End);
+                Enable(gp.redo_Collider, Is_End);
+            }
+        }
+
+        static void Alpha(Widget Widget, float Alpha_) { if (Widget != null && Widget.alpha != Alpha_) Widget.alpha = Alpha_; }
+        static void Enable(BoxCollider Collider, bool Value = true) { if (Collider != null && Collider.enabled != Value) Collider.enabled = Value; }
+    }
+}

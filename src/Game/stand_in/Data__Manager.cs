@@ -1,0 +1,48 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// Stand-in for the world-data manager: decides between loading the live world and making a new one the way the
+    /// real chart does (the set-up marker, the tutorial and a live world on disk), and holds the per-frame parts.
+    /// </summary>
+    public sealed class Data__Manager : Component
+    {
+        public Manager mag;
+        public Data__New new_;
+        public Data__Load load;
+        public Data__Copy copy;
+        public Data__Delete delete;
+        public Data__Snapshot snapshot;
+        public Data__Write write;
+        public bool init_Is_Data;
+
+        /// <summary>The live world's folder.</summary>
+        public static string Directory__Live() => _Path.local.creation + "/World/0";
+
+        public void Init()
+        {
+            bool marker = SettingsStore.HasKey(Global._data_Name.initing);
+            bool tutorial = !Global.tutorial.is_Finished || Global.tutorial.is_Review;
+            init_Is_Data = !marker && !tutorial && Term__Live_World();
+            mag.ui.loading.progress_Max = mag.init._step.end + 3;
+        }
+
+        static bool Term__Live_World()
+        {
+            try { return System.IO.Directory.Exists(Directory__Live()) && System.IO.Directory.GetFiles(Directory__Live()).Length > 0; }
+            catch (System.Exception) { return false; }
+        }
+
+        public void Init__Chart__Set()
+        {
+            if (init_Is_Data)
+            {
+                mag.init.step = mag.init._step.data_Load;
+                return;
+            }
+            mag.ui.loading.Text(mag.init._text.data_New, _Language.font_Type.setting);
+            mag.init.step = mag.init._step.data_New;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>Stand-in for the account client: only what the scene flow calls, doing as little as its contract allows.</summary>
+    public sealed class Network__Account__Manager : Component
+    {
+        public void Init() { }
+        public void Connect__Timer__Update() { }
+        public void Check__Message__Update() { }
+        public void Check__Friend_Verify__Update() { }
+        public void Last_Online__Update() { }
+    }
+}

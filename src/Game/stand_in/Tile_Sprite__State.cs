@@ -1,0 +1,10 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>Stand-in for stateful tiles: only what the scene flow calls, doing as little as its contract allows.</summary>
+    public sealed class Tile_Sprite__State : Component
+    {
+        public void _Update(object Tiles) { }
+    }
+}

@@ -1,0 +1,16 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>Stand-in for the guided first play: never runs, but answers whether it would.</summary>
+    public sealed class Tutorial : Component
+    {
+        public Manager mag;
+        public Sprite skip_Button_Sprite;
+        public BoxCollider skip_Button_Collider;
+
+        public void Init() { }
+        public void _Update() { }
+        public bool Term__Tutorial() => mag.multi.Term_Single_Mode() && (!Global.tutorial.is_Finished || Global.tutorial.is_Review);
+    }
+}

@@ -1,0 +1,13 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>Stand-in for the free-candy popup: only what the scene flow calls, doing as little as its contract allows.</summary>
+    public sealed class UI__Gameplay__Free_Candy : Component
+    {
+        public int finished;
+
+        public void _Update() { }
+        public void Finished() { finished++; }
+    }
+}

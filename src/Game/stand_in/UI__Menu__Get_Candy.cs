@@ -1,0 +1,10 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>Stand-in for the get-candy page: only what the scene flow calls, doing as little as its contract allows.</summary>
+    public sealed class UI__Menu__Get_Candy : Component
+    {
+        public void Free_Candy_Timer_Update() { }
+    }
+}

@@ -1,0 +1,10 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>Stand-in for voice bubbles: only what the scene flow calls, doing as little as its contract allows.</summary>
+    public sealed class UI__Voice : Component
+    {
+        public void _Update() { }
+    }
+}

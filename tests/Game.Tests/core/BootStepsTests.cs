@@ -1,0 +1,78 @@
+using System.Collections.Generic;
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.core
+{
+    /// <summary>The boot scene's steps, one per frame in their fixed order, and its cover and loading text on each screen shape.</summary>
+    public class BootStepsTests : FlowFixture
+    {
+        Initialization Boot_Scene()
+        {
+            SceneManager.LoadScene(Boot.FirstScene);
+            Host.Frames(1);
+            return SceneManager.FindObjectOfType<Initialization>();
+        }
+
+        [Fact]
+        public void Each_one_frame_step_has_a_frame_of_its_own_in_order_and_the_end_loads_the_title()
+        {
+            var init = Boot_Scene();
+            var frames = new Dictionary<int, int>();
+            var order = new List<int>();
+            for (int i = 0; i < 600 && SceneManager.ActiveSceneName == "Init"; i++)
+            {
+                int step = init.step;
+                if (!frames.ContainsKey(step)) { frames[step] = 0; order.Add(step); }
+                frames[step]++;
+                Host.Frames(1);
+            }
+            var s = init._step;
+            Assert.Equal(new[] { s.frame_Rate, s.resolution, s.global, s.data_Load, s.input, s.database, s.data_Unlock, s.sound, s.state, s.realtime, s.end, s.end + 1 }, order);
+            foreach (int one in new[] { s.frame_Rate, s.resolution, s.global, s.data_Load, s.input, s.state, s.realtime, s.end })
+                Assert.Equal(1, frames[one]);
+            Assert.True(frames[s.database] > 1);
+            Assert.Equal("Title", SceneManager.ActiveSceneName);
+            Assert.True(Global.is_Inited);
+            Assert.Equal(4, _State.gameplay.active);
+            Assert.False(init.startuped);
+            Assert.True(int.Parse(Initialization.realtime_Player_Name, System.Globalization.CultureInfo.InvariantCulture) is >= 0 and < 9999999);
+        }
+
+        [Fact]
+        public void The_dots_stay_still_until_the_loading_text_is_laid_out_then_cycle_every_half_second()
+        {
+            var init = Boot_Scene();
+            Assert.False(init.loading_Root.activeSelf);
+            Host.RunUntil(() => init.step == init._step.database && init.database.step > init.database._step.language, 100);
+            Assert.True(init.loading_Root.activeSelf);
+            Host.FrameTime = 0.5f;
+            var shown = new List<int>();
+            for (int i = 0; i < 5 && SceneManager.ActiveSceneName == "Init"; i++)
+            {
+                int n = 0;
+                foreach (var d in init.loading_Dot_Objs) if (d.activeSelf) n++;
+                shown.Add(n);
+                Host.Frames(1);
+            }
+            Assert.Equal(new[] { 0, 1, 2, 3, 0 }, shown.GetRange(0, 5));
+        }
+
+        [Theory]
+        [InlineData(1920, 1080, 0.85f, 0.9f, -16f, 10f)]
+        [InlineData(1024, 768, 1f, 1f, -21f, 15f)]
+        [InlineData(1080, 1080, 1.15f, 1.1f, -26f, 20f)]
+        public void Cover_and_loading_text_are_scaled_by_the_screen_shape(int W, int H, float Cover, float Loading, float X, float Y)
+        {
+            Screen.SetSize(W, H);
+            var init = Boot_Scene();
+            Host.RunUntil(() => init.loading_Root.activeSelf, 100);
+            Assert.Equal(Cover, init.cover_Obj.transform.localScale.x, 4);
+            Assert.Equal(Loading, init.loading_Root.transform.localScale.x, 4);
+            Assert.Equal(X, init.loading_Root.transform.localPosition.x, 4);
+            Assert.Equal(Y, init.loading_Root.transform.localPosition.y, 4);
+            Assert.Equal(-_Screen.height / 2f, init.anchor_Bottom_Obj.transform.localPosition.y, 4);
+            Assert.Equal(_Screen.width / 2f, init.anchor_Side_Obj.transform.localPosition.x, 4);
+        }
+    }
+}

@@ -1,0 +1,52 @@
+using Engine;
+
+namespace Zuno.Tests.core
+{
+    /// <summary>A fresh process with the game's scenes registered, and the road from the boot scene to play.</summary>
+    public abstract class FlowFixture : GameFixture
+    {
+        protected FlowFixture()
+        {
+            Global.Reset();
+            _Screen.Reset();
+            ADShow.Host = new Desktop__Host_Activity();
+            Boot.RegisterScenes();
+        }
+
+        public override void Dispose()
+        {
+            Global.Reset();
+            _Screen.Reset();
+            ADShow.Host = new Desktop__Host_Activity();
+            _Task._reward ??= new _Task._Reward();
+            _Task._sprite_Name ??= new _Task._Sprite_Name();
+            base.Dispose();
+        }
+
+        /// <summary>The live world's folder, as the boot will compose it.</summary>
+        protected string Live_World => System.IO.Path.Combine(DataDir, "Save", "Creation", "World", "0");
+
+        protected Title To_Title()
+        {
+            SceneManager.LoadScene(Boot.FirstScene);
+            if (!Host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 600)) throw new System.Exception("never reached the title");
+            return SceneManager.FindObjectOfType<Title>();
+        }
+
+        protected Main To_Main()
+        {
+            var title = To_Title();
+            if (!Host.RunUntil(() => title.state == title.__state.stay, 300)) throw new System.Exception("the title never waited");
+            Host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
+            if (!Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300)) throw new System.Exception("never reached the main scene");
+            return SceneManager.FindObjectOfType<Main>();
+        }
+
+        protected Main To_Play()
+        {
+            var main = To_Main();
+            if (!Host.RunUntil(() => main.state == _State.gameplay.active, 600)) throw new System.Exception("never reached play");
+            return main;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+using System.Collections.Generic;
+
+namespace Zuno.Tests.core
+{
+    /// <summary>A host application that agrees to everything and remembers what it was asked.</summary>
+    public sealed class Recording_Host : IHost_Activity
+    {
+        public readonly List<string> calls = new List<string>();
+
+        public bool Call(string Method) { calls.Add(Method); return true; }
+        public bool Call(string Method, bool Argument) { calls.Add(Method + ":" + Argument); return true; }
+        public void Share(string Receiver) => calls.Add("Share:" + Receiver);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Collections.Generic;
+using System.IO;
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.core
+{
+    /// <summary>The main scene's staged set-up: which world path it takes, the set-up marker, and the hand-over to play.</summary>
+    public class SceneSetupTests : FlowFixture
+    {
+        void Live_World__Make(string Content)
+        {
+            Directory.CreateDirectory(Live_World);
+            File.WriteAllText(Path.Combine(Live_World, "Common___World_Size.txt"), Content);
+        }
+
+        /// <summary>The set-up step of every frame until play starts, with whether the marker was stored then.</summary>
+        List<(int step, bool marker)> Steps(Main Main)
+        {
+            var seen = new List<(int, bool)>();
+            for (int i = 0; i < 600 && Main.state == _State.init; i++)
+            {
+                seen.Add((Main.mag.init.step, SettingsStore.HasKey("Initing")));
+                Host.Frames(1);
+            }
+            return seen;
+        }
+
+        static List<int> Distinct(List<(int step, bool marker)> Seen)
+        {
+            var steps = new List<int>();
+            foreach (var s in Seen) if (steps.Count == 0 || steps[steps.Count - 1] != s.step) steps.Add(s.step);
+            return steps;
+        }
+
+        [Fact]
+        public void An_existing_world_is_loaded_and_no_new_one_is_made()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            Live_World__Make("120,80");
+            var main = To_Main();
+            var s = main.mag.init._step;
+            var steps = Distinct(Steps(main));
+            Assert.DoesNotContain(s.data_New, steps);
+            Assert.Equal(s.data_Load, steps[steps.IndexOf(s.data_Check) + 1]);
+            Assert.Equal(s.end, steps[steps.IndexOf(s.check_Traverse_State) + 1]);
+            Assert.Equal(_State.gameplay.active, main.state);
+            Assert.True(main.mag.input.is_Can_Input);
+            Assert.True(main.mag.ui.loading.is_Out);
+        }
+
+        [Fact]
+        public void Without_a_world_a_new_one_is_made_before_loading()
+        {
+            var main = To_Main();
+            var s = main.mag.init._step;
+            var steps = Distinct(Steps(main));
+            Assert.Equal(s.data_New, steps[steps.IndexOf(s.data_Check) + 1]);
+            Assert.Equal(s.data_Load, steps[steps.IndexOf(s.data_New) + 1]);
+        }
+
+        [Fact]
+        public void The_marker_lasts_from_the_data_check_to_the_second_UI_pass_and_its_removal_is_on_disk()
+        {
+            var main = To_Main();
+            var s = main.mag.init._step;
+            foreach (var (step, marker) in Steps(main))
+                Assert.True(marker == (step > s.data_Check && step <= s.ui_Second), "step " + step + " marker " + marker);
+            Assert.False(SettingsStore.HasKey("Initing"));
+            GameHost.ResetEngine();
+            Assert.False(SettingsStore.HasKey("Initing"));
+        }
+
+        [Fact]
+        public void A_marker_left_by_an_interrupted_set_up_keeps_a_backup_of_the_world_before_a_new_one()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            SettingsStore.SetString("Initing", "");
+            Live_World__Make("300,100");
+            var main = To_Main();
+            var steps = Distinct(Steps(main));
+            Assert.Contains(main.mag.init._step.data_New, steps);
+
+            string backups = Path.Combine(DataDir, "Save", "Creation", "Backup");
+            var kept = Directory.GetDirectories(backups);
+            Assert.Single(kept);
+            Assert.Equal("300,100", File.ReadAllText(Path.Combine(kept[0], "Common___World_Size.txt")));
+            Assert.False(SettingsStore.HasKey("Initing"));
+        }
+    }
+}
