@@ -48,10 +48,14 @@ namespace Zuno
             mag.tile = Part<Tile__Manager>(managers, "Tile__Manager");
             mag.tile.mag = mag;
             var tile = mag.tile.gameObject;
+            mag.tile.standard = tile.AddComponent<Tile__Standard>();
+            mag.tile.change = tile.AddComponent<Tile__Change>();
+            mag.tile.paint = tile.AddComponent<Tile__Paint>();
+            mag.tile.record = tile.AddComponent<Tile__Record>();
             mag.tile.toggle = tile.AddComponent<Tile__Toggle>();
             mag.tile.explode = tile.AddComponent<Tile__Explode>();
-            mag.tile.record = tile.AddComponent<Tile__Record>();
-            mag.tile.standard = tile.AddComponent<Tile__Standard>();
+            mag.tile.term = tile.AddComponent<Tile__Term>();
+            mag.tile.prefab = Tile_Cell__Template();
 
             mag.tile_Sprite = Part<Tile_Sprite__Manager>(managers, "Tile_Sprite__Manager");
             var tile_Sprite = mag.tile_Sprite.gameObject;
@@ -63,6 +67,8 @@ namespace Zuno
             mag.grid = Part<Grid__Manager>(managers, "Grid__Manager");
             mag.grid.mag = mag;
             mag.graphic = Part<Graphic__Manager>(managers, "Graphic__Manager");
+            mag.graphic.root = new SceneObject("Tiles");
+            mag.tile.root = mag.graphic.root;
             mag.bg = Part<Background__Manager>(managers, "Background__Manager");
             mag.effect = Part<Effect__Manager>(managers, "Effect__Manager");
             mag.character = Part<Character__Manager>(managers, "Character__Manager");
@@ -74,10 +80,12 @@ namespace Zuno
             mag.sound = Part<Sound__Manager>(managers, "Sound__Manager");
             mag.guest = Part<Guest__Manager>(managers, "Guest__Manager");
             mag.converter = Part<Converter>(managers, "Converter");
+            mag.converter.mag = mag;
             mag.account = Part<Network__Account__Manager>(managers, "Network__Account__Manager");
 
             mag.multi = Part<Network__Multiplayer>(managers, "Network__Multiplayer");
             var multi = mag.multi.gameObject;
+            mag.multi.mag = mag;
             mag.multi.passage = multi.AddComponent<Network__Multiplayer__Passage>();
             mag.multi.chat = multi.AddComponent<Network__Multiplayer__Chat>();
             mag.multi.guest_Profile = multi.AddComponent<Network__Multiplayer__Guest__Profile>();
@@ -129,7 +137,7 @@ namespace Zuno
 
             ui.loading = Part<UI__Loading>(obj, "Loading");
             ui.loading.mag = mag;
-            ui.loading.text_Label = Scene__Parts.Label(ui.loading.gameObject, "Text", FontKind.Bitmap, 8, 200, 0, -8);
+            ui.loading.text_Labels = new[] { Scene__Parts.Label(ui.loading.gameObject, "Text", FontKind.Bitmap, 8, 200, 0, -8) };
             ui.loading.percent_Label = Scene__Parts.Label(ui.loading.gameObject, "Percent", FontKind.Bitmap, 8, 200, 0, 4);
 
             ui.language = obj.AddComponent<UI__Language>();
@@ -169,6 +177,42 @@ namespace Zuno
             gp.taiko = g.AddComponent<UI__Gameplay__Taiko>();
             gp.temple_Block = g.AddComponent<UI__Gameplay__Temple_Block>();
             gp.Build(g);
+        }
+
+        /// <summary>
+        /// One display cell: per tile layer as many sprites as the layer draws with, a text label and a colour
+        /// overlay. Built when the pool is made, after the sprite depth table has been read.
+        /// </summary>
+        static Template Tile_Cell__Template() => new Template("Tile", () =>
+        {
+            var o = new SceneObject("Tile");
+            var p = o.AddComponent<Tile__Prefab>();
+            var d = _Tile.depth;
+            p.back_Objs = Layer(o, d.back, out p.back_Sprites);
+            p.middle_Objs = Layer(o, d.middle, out p.middle_Sprites);
+            p.front_Objs = Layer(o, d.front, out p.front_Sprites);
+            p.text_Objs = Layer(o, d.text, out p.text_Sprites);
+            p.wire_1_Objs = Layer(o, d.wire._1, out p.wire_1_Sprites);
+            p.wire_2_Objs = Layer(o, d.wire._2, out p.wire_2_Sprites);
+            p.string_Obj = new SceneObject("String", o);
+            p.string_Label = p.string_Obj.AddComponent<Label>();
+            p.color_Obj = new SceneObject("Color", o);
+            p.color_Sprite = p.color_Obj.AddComponent<Sprite>();
+            return o;
+        });
+
+        static SceneObject[] Layer(SceneObject Cell, int Depth, out Sprite[] Sprites)
+        {
+            var depths = _Sprite.depth.tiles;
+            int n = depths != null && Depth < depths.Length && depths[Depth] != null ? depths[Depth].Length : 1;
+            var objs = new SceneObject[n];
+            Sprites = new Sprite[n];
+            for (int i = 0; i < n; i++)
+            {
+                objs[i] = new SceneObject("Layer " + Depth + " " + i, Cell);
+                Sprites[i] = objs[i].AddComponent<Sprite>();
+            }
+            return objs;
         }
 
         static T Part<T>(SceneObject Parent, string Name) where T : Component, new() => Scene__Parts.Add<T>(Parent, Name);

@@ -186,8 +186,8 @@ namespace Zuno
             }
             else if (!Is_End)
             {
-                Alpha(gp.undo_Sprite, off);
-                Alpha(gp.redo_Sprite, off);
+                Alpha(gp.button_Backward_Sprite, off);
+                Alpha(gp.button_Forward_Sprite, off);
             }
             else mag.tile.record.Refresh();
 
@@ -208,8 +208,8 @@ namespace Zuno
             }
             else
             {
-                Enable(gp.undo_Collider, Is_End);
-                Enable(gp.redo_Collider, Is_End);
+                Enable(gp.button_Backward_Collider, Is_End);
+                Enable(gp.button_Forward_Collider, Is_End);
             }
         }
 

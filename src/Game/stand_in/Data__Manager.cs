@@ -4,7 +4,7 @@ namespace Zuno
 {
     /// <summary>
     /// Stand-in for the world-data manager: decides between loading the live world and making a new one the way the
-    /// real chart does (the set-up marker, the tutorial and a live world on disk), and holds the per-frame parts.
+    /// real chart does (the set-up marker, the tutorial and a live world on disk), sizes the world and holds the per-frame parts.
     /// </summary>
     public sealed class Data__Manager : Component
     {
@@ -14,8 +14,9 @@ namespace Zuno
         public Data__Copy copy;
         public Data__Delete delete;
         public Data__Snapshot snapshot;
-        public Data__Write write;
+        public Data__Write write = new Data__Write();
         public bool init_Is_Data;
+        public int step;
 
         /// <summary>The live world's folder.</summary>
         public static string Directory__Live() => _Path.local.creation + "/World/0";
@@ -25,7 +26,12 @@ namespace Zuno
             bool marker = SettingsStore.HasKey(Global._data_Name.initing);
             bool tutorial = !Global.tutorial.is_Finished || Global.tutorial.is_Review;
             init_Is_Data = !marker && !tutorial && Term__Live_World();
-            mag.ui.loading.progress_Max = mag.init._step.end + 3;
+            var ws = mag.tile.world_Size;
+            var size = Global.world.size;
+            ws.width = size.width > 0 ? size.width : ws.standard.width;
+            ws.height = size.height > 0 ? size.height : ws.standard.height;
+            ws.horizon = (int)(ws.horizon_Height_Rate * ws.height);
+            mag.ui.loading.progress_Max = mag.init._step.end + mag.tile.display_Size.width + 3 * ws.width;
         }
 
         static bool Term__Live_World()

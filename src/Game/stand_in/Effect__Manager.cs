@@ -2,10 +2,33 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the pooled sprite effects: only what the scene flow calls, doing as little as its contract allows.</summary>
+    /// <summary>Stand-in for the pooled sprite effects: the effect ids and the tile family; started effects are only counted.</summary>
     public sealed class Effect__Manager : Component
     {
+        public static readonly Id _id = new Id();
+        public Effect__Type__Tile _tile = new Effect__Type__Tile();
+        public int started;
+
+        static Effect__Manager()
+        {
+            int count = -1;
+            MyBehaviour.Orders(ref count, _id);
+        }
+
+        public sealed class Id
+        {
+            public Tile tile = new Tile();
+            public int explode;
+
+            public sealed class Tile
+            {
+                public int add;
+                public int remove;
+            }
+        }
+
         public void Init() { }
         public void _Update() { }
+        public void Set__Type(int Effect_Id, Vector2 Position, int Type, int Direction) => started++;
     }
 }

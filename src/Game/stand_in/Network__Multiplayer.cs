@@ -2,10 +2,11 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the realtime room client: always single play until rooms exist.</summary>
+    /// <summary>Stand-in for the realtime room client: single play unless a test puts it in a room.</summary>
     public sealed class Network__Multiplayer : Component
     {
-        public Network__Multiplayer__Passage passage;
+        public Manager mag;
+        public Network__Multiplayer__Passage passage = new Network__Multiplayer__Passage();
         public Network__Multiplayer__Chat chat;
         public Network__Multiplayer__Guest__Profile guest_Profile;
         public Network__Multiplayer__Give_Candy give_Candy;
@@ -13,6 +14,7 @@ namespace Zuno
         public Network__Multiplayer__World__Server__Invite server_Invite;
         public Network__Multiplayer__Client client;
         public readonly Mode_ mode = new Mode_();
+        public readonly Setting _setting = new Setting();
         public bool is_Connected;
 
         public sealed class Mode_
@@ -21,7 +23,27 @@ namespace Zuno
             public readonly int single = 0, server = 1, client = 2;
         }
 
+        public sealed class Setting
+        {
+            public bool allow_Build = true;
+        }
+
+        /// <summary>In a room (as host or guest) rather than single play.</summary>
+        public bool is_Room
+        {
+            get => mode.state != mode.single;
+            set => mode.state = !value ? mode.single : mode.state == mode.single ? mode.client : mode.state;
+        }
+
+        /// <summary>Hosting the room.</summary>
+        public bool is_Host
+        {
+            get => mode.state == mode.server;
+            set { if (value) mode.state = mode.server; else if (mode.state == mode.server) mode.state = mode.client; }
+        }
+
         public bool Term_Single_Mode() => mode.state == mode.single;
+        public bool Term_Single_Server_Mode() => mode.state == mode.single || mode.state == mode.server;
         public bool Term_Multiplay_Mode() => mode.state == mode.server || mode.state == mode.client;
         public bool Term_Client_Mode() => mode.state == mode.client;
         public void Update__State() { }

@@ -2,30 +2,21 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the local player: its state, its physics body and its start-of-frame record.</summary>
+    /// <summary>Stand-in for the local player: its state, its physics body, its air state and its start-of-frame record.</summary>
     public sealed class Player__Manager : Component
     {
         public int state;
-        public readonly Body phy = new Body();
+        public readonly Physics__Manager.Physics phy = new Physics__Manager.Physics();
+        public Player__State__Standard__Air state_Air = new Player__State__Standard__Air();
         public readonly Prev prev = new Prev();
         public int updates;
 
-        public sealed class Body
-        {
-            public readonly Position position = new Position();
-            public int direction;
-            public Vector2 speed;
-            public readonly Root root = new Root();
-            public sealed class Position { public Vector2 world; }
-            public sealed class Root { public float position_Y, angle; }
-        }
-
         public sealed class Prev
         {
-            public readonly Body.Position position = new Body.Position();
+            public readonly Physics__Manager.Physics.Position_ position = new Physics__Manager.Physics.Position_();
             public int direction;
             public readonly Speed speed = new Speed();
-            public readonly Body.Root root = new Body.Root();
+            public readonly Physics__Manager.Physics.Root root = new Physics__Manager.Physics.Root();
             public int state;
             public sealed class Speed { public float x, y; }
         }

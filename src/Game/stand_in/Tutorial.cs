@@ -11,6 +11,9 @@ namespace Zuno
 
         public void Init() { }
         public void _Update() { }
+        public void Input__Build__Build() { }
+        public void Input__Build__Remove__Remove() { }
+        public void Input__Build__Backward() { }
         public bool Term__Tutorial() => mag.multi.Term_Single_Mode() && (!Global.tutorial.is_Finished || Global.tutorial.is_Review);
     }
 }

@@ -8,6 +8,7 @@ namespace Zuno
     /// </summary>
     public sealed class UI__Gameplay : Component
     {
+        public UI__Gameplay__Toolbar toolbar = new UI__Gameplay__Toolbar();
         public UI__Gameplay__Message message;
         public UI__Gameplay__Tile_Edit tile_Edit;
         public UI__Gameplay__Photo photo;
@@ -30,11 +31,11 @@ namespace Zuno
         public BoxCollider[] arrow_Colliders;
         public Sprite action_Sprite, jump_Sprite, storage_Sprite, zoom_Sprite, menu_Sprite, battery_Sprite, battery_Bg_Sprite;
         public Sprite toolbar_Bg_Sprite, dressing_Sprite, handheld_Bg_Sprite, dropper_Sprite, eraser_Sprite, hide_Sprite;
-        public Sprite network_Sprite, undo_Sprite, redo_Sprite, chat_Sprite, voice_Sprite;
+        public Sprite network_Sprite, button_Backward_Sprite, button_Forward_Sprite, chat_Sprite, voice_Sprite;
         public Sprite[] slot_Bg_Sprites;
         public Label coord_Label, zoom_Label, clock_Label;
         public BoxCollider action_Collider, jump_Collider, storage_Collider, zoom_Collider, menu_Collider, dressing_Collider;
-        public BoxCollider handheld_Collider, dropper_Collider, eraser_Collider, network_Collider, undo_Collider, redo_Collider;
+        public BoxCollider handheld_Collider, dropper_Collider, eraser_Collider, network_Collider, button_Backward_Collider, button_Forward_Collider;
         public BoxCollider chat_Collider, voice_Collider;
         public BoxCollider[] slot_Colliders, hide_Colliders;
         public SceneObject shovel_Root;
@@ -67,8 +68,8 @@ namespace Zuno
             hide_Sprite = Button(Root, "Hide"); hide_Colliders = new[] { Collider(hide_Sprite) };
             shovel_Root = new SceneObject("Shovel", Root);
             network_Sprite = Button(Root, "Network"); network_Collider = Collider(network_Sprite);
-            undo_Sprite = Button(Root, "Undo"); undo_Collider = Collider(undo_Sprite);
-            redo_Sprite = Button(Root, "Redo"); redo_Collider = Collider(redo_Sprite);
+            button_Backward_Sprite = Button(Root, "Undo"); button_Backward_Collider = Collider(button_Backward_Sprite);
+            button_Forward_Sprite = Button(Root, "Redo"); button_Forward_Collider = Collider(button_Forward_Sprite);
             chat_Sprite = Button(Root, "Chat"); chat_Collider = Collider(chat_Sprite);
             voice_Sprite = Button(Root, "Voice"); voice_Collider = Collider(voice_Sprite);
         }

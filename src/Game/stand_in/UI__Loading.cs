@@ -6,8 +6,8 @@ namespace Zuno
     public sealed class UI__Loading : Component
     {
         public Manager mag;
-        public Label text_Label;
         public Label percent_Label;
+        public Label[] text_Labels = new Label[0];
         public int progress;
         public int progress_Max = 1;
         public bool is_Out;
@@ -21,7 +21,8 @@ namespace Zuno
 
         public void Text(string Text_, int Font_Type)
         {
-            if (text_Label != null && text_Label.text != Text_) text_Label.text = Text_;
+            for (int i = 0; i < text_Labels.Length; i++)
+                if (text_Labels[i] != null && text_Labels[i].text != Text_) text_Labels[i].text = Text_;
         }
 
         public void Progress_Refresh()
@@ -35,7 +36,7 @@ namespace Zuno
         public void Out()
         {
             is_Out = true;
-            if (text_Label != null) text_Label.gameObject.SetActive(false);
+            for (int i = 0; i < text_Labels.Length; i++) text_Labels[i]?.gameObject.SetActive(false);
             if (percent_Label != null) percent_Label.gameObject.SetActive(false);
         }
     }

@@ -7,10 +7,10 @@ namespace Zuno
     {
         public Manager mag;
         public SceneObject debug_Root;
-        public UI__Loading loading;
+        public UI__Loading loading = new UI__Loading();
         public UI__Language language;
         public UI__Currency currency;
-        public UI__Gameplay gameplay;
+        public UI__Gameplay gameplay = new UI__Gameplay();
         public UI__Menu menu;
         public UI__Message message;
         public UI__Chat chat;

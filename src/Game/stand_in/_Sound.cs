@@ -2,12 +2,11 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the sound engine: numbers its ids, takes one more frame for its pools, then moves the boot on.</summary>
+    /// <summary>Stand-in for the sound engine: its ids, one more frame for its pools, then moves the boot on.</summary>
     public sealed class _Sound : Component
     {
         public Initialization init;
         public static readonly Id _id = new Id();
-        static bool numbered;
         int calls;
 
         public sealed class Id
@@ -15,21 +14,26 @@ namespace Zuno
             public readonly Bgm bgm = new Bgm();
             public readonly Se se = new Se();
             public sealed class Bgm { public int title, gameplay; }
-            public sealed class Se { public int tile_Add, tap; }
+            public sealed class Se
+            {
+                public int tile_Add, tap, tile_Remove, door_Bell, door_Wood, door_Glass, door_Iron, window, button_Switch;
+                public int switch_Electronic, cooker_Switch, microwave_Ding, trigger, fire_Ignite, flappy_Disk, treasure_Box;
+                public int tile_Break, explosion;
+            }
         }
 
         public static int plays;
+
+        static _Sound()
+        {
+            int count = -1;
+            MyBehaviour.Orders(ref count, _id);
+        }
 
 
         public void Init()
         {
             calls++;
-            if (!numbered)
-            {
-                int count = -1;
-                MyBehaviour.Orders(ref count, _id);
-                numbered = true;
-            }
             if (calls < 2) return;
             init.step++;
         }

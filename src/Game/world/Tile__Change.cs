@@ -41,7 +41,7 @@ namespace Zuno
 
         UI__Gameplay__Toolbar Toolbar => mag?.ui?.gameplay?.toolbar;
 
-        void Effect_Tile(int Effect_Id, Vector2 Position, int Depth, int Id) => mag?.effect?.type_Tile.Tile(tile, Effect_Id, Position, Depth, Id);
+        void Effect_Tile(int Effect_Id, Vector2 Position, int Depth, int Id) => mag?.effect?._tile.Tile(tile, Effect_Id, Position, Depth, Id);
 
         void Sound_At(int Sound_Id, Vector2 Position) => mag?.sound?.Play(Sound_Id, Position.TPS(), display_Offset_Standard);
 
@@ -236,7 +236,7 @@ namespace Zuno
                 }
                 else if (Effect_Type == _remove.effect_Type._break)
                 {
-                    if (display) mag?.effect?.type_Tile.Debris__Tile(o.position, o.id);
+                    if (display) mag?.effect?._tile.Debris__Tile(o.position, o.id);
                 }
                 Remove(Position_Tile, Depth);
             }
@@ -370,7 +370,7 @@ namespace Zuno
             int x = (int)Position_Tile.x;
             x = tile.X__Loop(x);
             int y = (int)Position_Tile.y;
-            mag?.tile_Sprite?._cant_Add._Set(Id, x, y, Depth_Of(Id), Text);
+            mag?.tile_Sprite?.cant_Add._Set(Id, x, y, Depth_Of(Id), Text);
             Sound_At(_Sound._id.se.tile_Remove, Position_Tile);
         }
 
@@ -433,7 +433,7 @@ namespace Zuno
                     mag?.sound?.Tile__Remove();
                 }
             }
-            else if (Effect_Type == _remove.effect_Type._break && display) mag?.effect?.type_Tile.Debris__Tile(o.position, o.id);
+            else if (Effect_Type == _remove.effect_Type._break && display) mag?.effect?._tile.Debris__Tile(o.position, o.id);
             Remove(Position_Tile, Depth);
             return true;
         }

@@ -303,7 +303,7 @@ namespace Zuno
         public void Update_Tile_Remove()
         {
             var change = tile.change;
-            int small = mag?.effect != null ? mag.effect.type_Tile._explode.type.small : 0;
+            int small = mag?.effect != null ? mag.effect._tile._explode.type.small : 0;
             for (int r = 0; r < ranges.Count; r++)
             {
                 int y = ranges[r].y;
@@ -329,7 +329,7 @@ namespace Zuno
         public void Update_Core()
         {
             if (effect_Cores.Count == 0) return;
-            int large = mag?.effect != null ? mag.effect.type_Tile._explode.type.large : 1;
+            int large = mag?.effect != null ? mag.effect._tile._explode.type.large : 1;
             for (int i = 0; i < effect_Cores.Count; i++)
             {
                 var c = effect_Cores[i];

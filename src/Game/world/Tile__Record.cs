@@ -160,7 +160,7 @@ namespace Zuno
             if (!Tile__Manager.Term__Id(R.id)) return;
             if (Term_Display(R.position))
             {
-                mag.effect?.type_Tile.Tile(tile, Effect__Manager._id.tile.remove, R.position, Depth_Of(R.id), 0);
+                mag.effect?._tile.Tile(tile, Effect__Manager._id.tile.remove, R.position, Depth_Of(R.id), 0);
                 mag.sound?.Tile__Remove();
             }
             change.Remove(R.position, Depth_Of(R.id));
@@ -172,7 +172,7 @@ namespace Zuno
             change.Add(R.position, R.id, R._string);
             if (Term_Display(R.position))
             {
-                mag.effect?.type_Tile.Tile(tile, Effect__Manager._id.tile.add, R.position, Depth_Of(R.id), R.id);
+                mag.effect?._tile.Tile(tile, Effect__Manager._id.tile.add, R.position, Depth_Of(R.id), R.id);
                 mag.sound?.Tile__Add();
             }
         }
@@ -183,14 +183,14 @@ namespace Zuno
             if (!Tile__Manager.Term__Id(Take.id) || !Tile__Manager.Term__Id(Put.id)) return;
             if (Term_Display(Take.position))
             {
-                mag.effect?.type_Tile.Tile(tile, Effect__Manager._id.tile.remove, Take.position, Depth_Of(Take.id), 0);
+                mag.effect?._tile.Tile(tile, Effect__Manager._id.tile.remove, Take.position, Depth_Of(Take.id), 0);
                 if (Type == _control.types.backward) mag.sound?.Tile__Remove();
             }
             change.Remove(Take.position, Depth_Of(Take.id));
             change.Add(Put.position, Put.id, Put._string);
             if (Term_Display(Put.position))
             {
-                mag.effect?.type_Tile.Tile(tile, Effect__Manager._id.tile.add, Put.position, Depth_Of(Put.id), Put.id);
+                mag.effect?._tile.Tile(tile, Effect__Manager._id.tile.add, Put.position, Depth_Of(Put.id), Put.id);
                 if (Type == _control.types.forward) mag.sound?.Tile__Add();
             }
         }

@@ -23,6 +23,11 @@ namespace Zuno.Tests.core
             var main = SceneManager.FindObjectOfType<Main>();
             Assert.True(Host.RunUntil(() => main.state == _State.gameplay.active && !main.mag.startup.active, 600), "never reached play");
             Assert.True(main.mag.input.is_Can_Input);
+            var tile = main.mag.tile;
+            Assert.Equal(tile.world_Size.width, tile.tiles.GetLength(0));
+            Assert.Equal(tile.world_Size.height, tile.tiles.GetLength(1));
+            Assert.NotNull(tile.tiles[tile.world_Size.width - 1, tile.world_Size.height - 1, _Tile.depth.number - 1]);
+            Assert.NotNull(tile.clss[tile.display_Size.width - 1, tile.display_Size.height - 1]);
             Assert.False(SettingsStore.HasKey(Global._data_Name.initing));
 
             Host.Frames(300);

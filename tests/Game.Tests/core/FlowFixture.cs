@@ -18,8 +18,6 @@ namespace Zuno.Tests.core
             Global.Reset();
             _Screen.Reset();
             ADShow.Host = new Desktop__Host_Activity();
-            _Task._reward ??= new _Task._Reward();
-            _Task._sprite_Name ??= new _Task._Sprite_Name();
             base.Dispose();
         }
 

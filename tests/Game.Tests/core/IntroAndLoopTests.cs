@@ -29,7 +29,7 @@ namespace Zuno.Tests.core
             Assert.False(main.mag.startup.active);
             Assert.Equal(0.9f, gp.storage_Sprite.alpha, 4);
             Assert.Equal(0.5f, gp.jump_Sprite.alpha, 4);
-            Assert.True(gp.storage_Collider.enabled && gp.undo_Collider.enabled && gp.arrow_Colliders[3].enabled);
+            Assert.True(gp.storage_Collider.enabled && gp.button_Backward_Collider.enabled && gp.arrow_Colliders[3].enabled);
             Assert.Equal(1f, world.zoom, 4);
         }
 
