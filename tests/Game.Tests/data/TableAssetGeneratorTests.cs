@@ -44,7 +44,7 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
-        public void Missing_start_up_language_text_is_refused()
+        public void Start_up_language_must_be_complete_and_keep_the_markers()
         {
             string dir = Directory.CreateTempSubdirectory("zuno-lang-").FullName;
             try
@@ -61,6 +61,12 @@ namespace Zuno.Tests.Data
                 string[] rows = LanguageTableBuilder.Build(dir).Split('\n');
                 Assert.Equal(4, rows.Length);
                 Assert.Equal("\tmain\tmain.user_Name\tZ\t\t小明", rows[3]);
+
+                // A translation that loses the number marker would show a sentence without its number.
+                File.WriteAllText(Path.Combine(dir, "English.txt"), "[main]\ngame_Name\tG\nuser_Name\t[Number] Z\n");
+                File.WriteAllText(Path.Combine(dir, "Chinese_Simplified.txt"), "[main]\ngame_Name\tG\nuser_Name\t小明\n");
+                error = Assert.Throws<InvalidDataException>(() => LanguageTableBuilder.Build(dir));
+                Assert.Contains("Chinese_Simplified.txt: [main] user_Name must hold [Number]", error.Message);
             }
             finally { Directory.Delete(dir, true); }
         }
