@@ -22,7 +22,8 @@ namespace Window.Tests
                 bool ink = false;
                 for (int y = 0; y < PixelFont.GlyphHeight; y++)
                     for (int x = 0; x < PixelFont.GlyphWidth; x++) ink |= font.Ink(c, x, y);
-                Assert.True(ink, "glyph '" + c + "' is blank");
+                // '|' is the English texts' spacing mark, so it is the one printable glyph with no ink.
+                Assert.True(ink == (c != '|'), "glyph '" + c + "' is " + (ink ? "inked" : "blank"));
             }
         }
 
