@@ -11,14 +11,17 @@ namespace Engine
         /// Every enabled collider of the camera's layer under the point, front-most first: the highest widget
         /// depth on the collider's object wins, then the most recently made object.
         /// </summary>
-        public static void All(Camera camera, Vector2 screenPoint, List<BoxCollider> results)
+        public static void All(Camera camera, Vector2 screenPoint, List<BoxCollider> results) => All(camera, screenPoint, results, null);
+
+        /// <summary>As <see cref="All(Camera, Vector2, List{BoxCollider})"/>, counting only objects with the given tag (null for any).</summary>
+        public static void All(Camera camera, Vector2 screenPoint, List<BoxCollider> results, string requiredTag)
         {
             results.Clear();
             if (camera == null) return;
             found.Clear();
             var world = camera.ScreenToWorldPoint(screenPoint);
             var roots = SceneManager.Roots;
-            for (int i = 0; i < roots.Count; i++) Visit(roots[i], camera.cullingLayer, world);
+            for (int i = 0; i < roots.Count; i++) Visit(roots[i], camera.cullingLayer, world, requiredTag);
             found.Sort((a, b) => a.depth != b.depth ? b.depth.CompareTo(a.depth) : b.order.CompareTo(a.order));
             foreach (var f in found) results.Add(f.c);
         }
@@ -31,10 +34,10 @@ namespace Engine
             return list.Count > 0 ? list[0] : null;
         }
 
-        static void Visit(SceneObject o, string layer, Vector2 world)
+        static void Visit(SceneObject o, string layer, Vector2 world, string requiredTag)
         {
             if (!o.IsAlive || !o.activeSelf) return;
-            if (o.Layer == layer)
+            if (o.Layer == layer && (requiredTag == null || o.tag == requiredTag))
             {
                 var comps = o.Components;
                 for (int i = 0; i < comps.Count; i++)
@@ -47,7 +50,7 @@ namespace Engine
                     }
                 }
             }
-            for (int i = 0; i < o.Children.Count; i++) Visit(o.Children[i], layer, world);
+            for (int i = 0; i < o.Children.Count; i++) Visit(o.Children[i], layer, world, requiredTag);
         }
     }
 }

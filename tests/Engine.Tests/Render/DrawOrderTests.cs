@@ -70,6 +70,11 @@ namespace Engine.Tests.Render
             HitTest.All(ui, centre, results);
             Assert.Equal(new[] { high, low }, results.ToArray());
 
+            // Only objects tagged as buttons count when the caller asks for them.
+            low.gameObject.tag = "UI";
+            HitTest.All(ui, centre, results, "UI");
+            Assert.Equal(new[] { low }, results.ToArray());
+
             high.enabled = false;
             Assert.Same(low, HitTest.First(ui, centre));
             Assert.Same(away, HitTest.First(ui, ui.WorldToScreenPoint(new Vector2(60, 0))));
