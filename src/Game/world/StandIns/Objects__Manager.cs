@@ -11,5 +11,7 @@ namespace Zuno
         public void Check_Clear(Vector2 Position) { }
         public void Add(int Kind, Vector2 Position, int Direction, bool Is_Save, bool Is_Effect) { }
         public void Explode(Vector2 Position, float Radius) { }
+        public int gacha_Balls;
+        public void Add_Gacha_Ball_Player(float Position_x, float Position_y, int Direction) => gacha_Balls++;
     }
 }

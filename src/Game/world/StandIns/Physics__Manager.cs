@@ -10,6 +10,13 @@ namespace Zuno
         public sealed class Interact
         {
             public Liquid liquid = new Liquid();
+            public Conveyor conveyor = new Conveyor();
+
+            public sealed class Conveyor
+            {
+                public Speeds speeds = new Speeds();
+                public sealed class Speeds { public float a = 45f; public float b = 90f; }
+            }
 
             public sealed class Liquid
             {

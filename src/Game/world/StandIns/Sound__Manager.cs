@@ -20,7 +20,10 @@ namespace Zuno
             if (played.Count < 1000) played.Add(Id);
         }
 
+        public void Play(int Id) => Note(Id);
         public void Play(int Id, Vector2 Position) => Note(Id);
+        public int inertia_Balls;
+        public void Inertia_Ball() => inertia_Balls++;
         public void Play(int Id, Vector2 Position, int Offset) => Note(Id);
         public void Tile__Add() => Note(_Sound._id.se.tile_Add);
         public void Tile__Remove() => Note(_Sound._id.se.tile_Remove);

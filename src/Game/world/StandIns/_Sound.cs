@@ -35,6 +35,8 @@ namespace Zuno
                 public int treasure_Box;
                 public int tile_Break;
                 public int explosion;
+                public int flush_Toilet;
+                public int swing;
             }
         }
     }

@@ -1,0 +1,14 @@
+namespace Zuno
+{
+    /// <summary>
+    /// What every theme has: the registry, the sprite manager it draws through, and the cell drawing call.
+    /// A theme that knows no kind of an id shows the tile's own table sprite.
+    /// </summary>
+    public class Tile_Sprite__Theme : MyBehaviour
+    {
+        public Manager mag;
+        public Tile_Sprite__Manager ts;
+
+        public virtual void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => ts._Sprite_Refresh(0, 0);
+    }
+}
