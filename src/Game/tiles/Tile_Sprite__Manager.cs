@@ -205,7 +205,7 @@ namespace Zuno
         // The table names an atlas kind per tile; the pictures are loaded by name the first time they are needed.
         static void Init_Altas()
         {
-            if (_Tile.altas != null && _Tile.altas.Length > 0) return;
+            if (_Tile.altas != null && _Tile.altas.Length > 0 && System.Array.IndexOf(_Tile.altas, null) < 0) return;
             var a = new Atlas[altas_Names.Length];
             for (int i = 0; i < a.Length; i++) a[i] = Atlases.Get(altas_Names[i]);
             _Tile.altas = a;
