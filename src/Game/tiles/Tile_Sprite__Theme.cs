@@ -9,6 +9,13 @@ namespace Zuno
         public Manager mag;
         public Tile_Sprite__Manager ts;
 
+        /// <summary>An icon drawn as the tile's own table sprite, for a kind whose theme is not built yet.</summary>
+        public void Table_Sprite(int Id)
+        {
+            if (ts == null || _Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length) return;
+            ts._Sprite_Refresh(_Tile.tiles[Id].sprite_Name, 0);
+        }
+
         public virtual void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => ts._Sprite_Refresh(0, 0);
     }
 }

@@ -8,8 +8,8 @@ namespace Zuno
         public virtual bool Term_Block_Platform(int Id) => false;
         public virtual bool Term_Cube(int Id) => false;
 
-        public virtual void Block_Solid(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Block_Platform_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cube_Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Block_Solid(int Id) => Table_Sprite(Id);
+        public virtual void Block_Platform_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cube_Slot(int Id) => Table_Sprite(Id);
     }
 }

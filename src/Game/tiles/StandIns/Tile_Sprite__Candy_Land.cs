@@ -8,8 +8,8 @@ namespace Zuno
         public virtual bool Term_Cake_Bread(int Id) => false;
         public virtual bool Term_Candle(int Id) => false;
 
-        public virtual void Ice_Cream(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cake_Bread_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Candle_Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Ice_Cream(int Id) => Table_Sprite(Id);
+        public virtual void Cake_Bread_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Candle_Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -8,7 +8,7 @@ namespace Zuno
         public virtual bool Term_Flappy_Disk_525(int Id) => false;
         public virtual bool Term_Disc(int Id) => false;
 
-        public virtual void Flappy_Disk_35_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Flappy_Disk_525(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Flappy_Disk_35_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Flappy_Disk_525(int Id) => Table_Sprite(Id);
     }
 }

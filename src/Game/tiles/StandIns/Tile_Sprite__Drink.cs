@@ -25,16 +25,16 @@ namespace Zuno
         public virtual bool Term_Cup_Glass_Juice_Combine_Flower_Single(int Id) => false;
         public virtual bool Term_Bottle_Combine_Flower_Single(int Id) => false;
 
-        public virtual void Cup_Mug_Hot_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cup_Mug_Combine_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cup_Tea_Hot_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cup_Tea_Combine_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cup_Eastern_Hot_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cup_Eastern_Combine_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cup_Glass_Long_Combine_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cup_Beer_Combine_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cup_Glass_Wine_Combine_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cup_Glass_Juice_Combine_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Bottle_Combine_Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Cup_Mug_Hot_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cup_Mug_Combine_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cup_Tea_Hot_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cup_Tea_Combine_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cup_Eastern_Hot_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cup_Eastern_Combine_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cup_Glass_Long_Combine_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cup_Beer_Combine_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cup_Glass_Wine_Combine_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cup_Glass_Juice_Combine_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Bottle_Combine_Slot(int Id) => Table_Sprite(Id);
     }
 }

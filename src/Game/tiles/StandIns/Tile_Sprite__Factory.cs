@@ -45,13 +45,13 @@ namespace Zuno
         public virtual bool Term_Conveyor_B(int Id) => false;
         public virtual bool Term_Wheel(int Id) => false;
 
-        public virtual void Tnt_Explosive(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Button_Standard_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Button_Switch_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Switch_Pull_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Gear_Small_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Wheel_Tank_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Ball(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Square(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Tnt_Explosive(int Id) => Table_Sprite(Id);
+        public virtual void Button_Standard_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Button_Switch_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Switch_Pull_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Gear_Small_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Wheel_Tank_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Ball(int Id) => Table_Sprite(Id);
+        public virtual void Square(int Id) => Table_Sprite(Id);
     }
 }

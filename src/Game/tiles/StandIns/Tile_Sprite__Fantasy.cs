@@ -6,6 +6,6 @@ namespace Zuno
     {
         public virtual bool Term_Treasure_Box(int Id) => false;
 
-        public virtual void Treasure_Box_Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Treasure_Box_Slot(int Id) => Table_Sprite(Id);
     }
 }

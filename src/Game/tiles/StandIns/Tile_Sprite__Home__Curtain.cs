@@ -8,7 +8,7 @@ namespace Zuno
         public virtual bool Term__Curtain__Close(int Id) => false;
         public virtual bool Term__Curtain__Close__Full(int Id) => false;
 
-        public virtual void Curtain__Open__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Curtain__Close__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Curtain__Open__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Curtain__Close__Slot(int Id) => Table_Sprite(Id);
     }
 }

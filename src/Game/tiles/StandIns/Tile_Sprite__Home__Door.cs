@@ -23,8 +23,8 @@ namespace Zuno
         public virtual bool Term__Door__Standard(int Id) => false;
         public virtual bool Term__Door__Small(int Id) => false;
 
-        public virtual void Door__Bell(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Door__Standard__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Door__Small__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Door__Bell(int Id) => Table_Sprite(Id);
+        public virtual void Door__Standard__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Door__Small__Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -12,9 +12,9 @@ namespace Zuno
         public virtual bool Term__Umberlla__Rack__Combine(int Id) => false;
         public virtual bool Term__Umberlla(int Id) => false;
 
-        public virtual void Shoe_Rack__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Umberlla__Close(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Umberlla__Open(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Umberlla__Rack__Combine(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Shoe_Rack__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Umberlla__Close(int Id) => Table_Sprite(Id);
+        public virtual void Umberlla__Open(int Id) => Table_Sprite(Id);
+        public virtual void Umberlla__Rack__Combine(int Id) => Table_Sprite(Id);
     }
 }

@@ -17,17 +17,17 @@ namespace Zuno
         public virtual bool Term__Tile__Four(int Id) => false;
         public virtual bool Term__Tile__Square(int Id) => false;
 
-        public virtual void Tile__Floor__Top__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Floor__Bottom__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Floor__Slope__Left__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Floor__Slope__Right__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Horizontal__Plane__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Horizontal__Slope__Left__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Horizontal__Slope__Right__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Vertical__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Two__Horizontal__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Two__Vertical__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Four(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tile__Square(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Tile__Floor__Top__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Floor__Bottom__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Floor__Slope__Left__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Floor__Slope__Right__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Horizontal__Plane__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Horizontal__Slope__Left__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Horizontal__Slope__Right__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Vertical__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Two__Horizontal__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Two__Vertical__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Four(int Id) => Table_Sprite(Id);
+        public virtual void Tile__Square(int Id) => Table_Sprite(Id);
     }
 }

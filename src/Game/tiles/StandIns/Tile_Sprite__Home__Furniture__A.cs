@@ -13,13 +13,13 @@ namespace Zuno
         public virtual bool Term__Sofa__Leather(int Id) => false;
         public virtual bool Term__Sofa__Fabric(int Id) => false;
 
-        public virtual void Table__Standard__One__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Table__Standard__Two__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Table__Circle__Wood(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Chair__Standard__One(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Chair__Standard__Two(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Chair__Circle(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Sofa__Leather__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Sofa__Fabric__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Table__Standard__One__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Table__Standard__Two__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Table__Circle__Wood(int Id) => Table_Sprite(Id);
+        public virtual void Chair__Standard__One(int Id) => Table_Sprite(Id);
+        public virtual void Chair__Standard__Two(int Id) => Table_Sprite(Id);
+        public virtual void Chair__Circle(int Id) => Table_Sprite(Id);
+        public virtual void Sofa__Leather__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Sofa__Fabric__Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -12,12 +12,12 @@ namespace Zuno
         public virtual bool Term__Armoire__Hide(int Id) => false;
         public virtual bool Term__Mirror(int Id) => false;
 
-        public virtual void Bed__Side__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Bed__Front__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cabinet(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Bookcase(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Armoire__Dressing(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Armoire__Hide__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Mirror(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Bed__Side__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Bed__Front__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cabinet(int Id) => Table_Sprite(Id);
+        public virtual void Bookcase(int Id) => Table_Sprite(Id);
+        public virtual void Armoire__Dressing(int Id) => Table_Sprite(Id);
+        public virtual void Armoire__Hide__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Mirror(int Id) => Table_Sprite(Id);
     }
 }

@@ -26,21 +26,21 @@ namespace Zuno
         public virtual bool Term__Potting__Light(int Id) => false;
         public virtual bool Term__Watering_Can(int Id) => false;
 
-        public virtual void Mailbox(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Potting__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Pole__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Line(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Empty__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Shirt__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Trousers__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Shorts__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Dress__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Overalls__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Waistcoat__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Panties__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Bra__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Socks__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Towel__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Coat_Hanger__Quilt__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Mailbox(int Id) => Table_Sprite(Id);
+        public virtual void Potting__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Pole__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Line(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Empty__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Shirt__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Trousers__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Shorts__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Dress__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Overalls__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Waistcoat__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Panties__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Bra__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Socks__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Towel__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Coat_Hanger__Quilt__Slot(int Id) => Table_Sprite(Id);
     }
 }

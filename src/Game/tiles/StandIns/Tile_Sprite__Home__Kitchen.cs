@@ -15,12 +15,12 @@ namespace Zuno
         public virtual bool Term__Cupboard(int Id) => false;
         public virtual bool Term__Broom(int Id) => false;
 
-        public virtual void Cooker__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cupboard__Bottom__Single__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cupboard__Bottom__Double__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Refrigerator(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Broom(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Bin(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cupboard__Top(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Cooker__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cupboard__Bottom__Single__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cupboard__Bottom__Double__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Refrigerator(int Id) => Table_Sprite(Id);
+        public virtual void Broom(int Id) => Table_Sprite(Id);
+        public virtual void Bin(int Id) => Table_Sprite(Id);
+        public virtual void Cupboard__Top(int Id) => Table_Sprite(Id);
     }
 }

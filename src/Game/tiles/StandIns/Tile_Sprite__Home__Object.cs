@@ -18,13 +18,13 @@ namespace Zuno
         public virtual bool Term__Air_Condition__Single(int Id) => false;
         public virtual bool Term__Air_Condition__Split(int Id) => false;
 
-        public virtual void Button__Switch__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Clock__Standard__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Clock__Old__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Calendar__Day(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Calendar__Month(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Tissue_Box(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Bed_Lamp__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Fan__Stand__Dynamic__Small__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Button__Switch__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Clock__Standard__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Clock__Old__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Calendar__Day(int Id) => Table_Sprite(Id);
+        public virtual void Calendar__Month(int Id) => Table_Sprite(Id);
+        public virtual void Tissue_Box(int Id) => Table_Sprite(Id);
+        public virtual void Bed_Lamp__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Fan__Stand__Dynamic__Small__Slot(int Id) => Table_Sprite(Id);
     }
 }

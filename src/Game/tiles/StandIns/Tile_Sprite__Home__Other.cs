@@ -13,11 +13,11 @@ namespace Zuno
         public virtual bool Term__Platform(int Id) => false;
         public virtual bool Term__Platform__Materiel__Iron(int Id) => false;
 
-        public virtual void Platform__Stair__Left__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Platform__Stair__Right__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Platform__Stair__Front__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Platform__Standard__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Platform__Front__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Platform__Bridge__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Platform__Stair__Left__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Platform__Stair__Right__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Platform__Stair__Front__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Platform__Standard__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Platform__Front__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Platform__Bridge__Slot(int Id) => Table_Sprite(Id);
     }
 }

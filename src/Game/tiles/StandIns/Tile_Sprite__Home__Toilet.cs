@@ -9,7 +9,7 @@ namespace Zuno
         public virtual bool Term__Fan_Exhaust(int Id) => false;
         public virtual bool Term__Closestool(int Id) => false;
 
-        public virtual void Cupboard(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Washer__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Cupboard(int Id) => Table_Sprite(Id);
+        public virtual void Washer__Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -7,7 +7,7 @@ namespace Zuno
         public virtual bool Term__Wallpaper(int Id) => false;
         public virtual bool Term__Batten(int Id) => false;
 
-        public virtual void Wallpaper(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Batten__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Wallpaper(int Id) => Table_Sprite(Id);
+        public virtual void Batten__Slot(int Id) => Table_Sprite(Id);
     }
 }

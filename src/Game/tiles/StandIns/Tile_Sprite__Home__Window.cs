@@ -12,10 +12,10 @@ namespace Zuno
         public virtual bool Term__Window(int Id) => false;
         public virtual bool Term__Window__Toggle(int Id) => false;
 
-        public virtual void Glass__Border__Plane__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Glass__Border__Slope__Top_Left__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Glass__Border__Slope__Top_Right__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Glass__Border__Slope__Bottom_Left__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Glass__Border__Slope__Bottom_Right__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Glass__Border__Plane__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Glass__Border__Slope__Top_Left__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Glass__Border__Slope__Top_Right__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Glass__Border__Slope__Bottom_Left__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Glass__Border__Slope__Bottom_Right__Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -11,9 +11,9 @@ namespace Zuno
         public virtual bool Term_Flag_Carp(int Id) => false;
         public virtual bool Term_Maneki_Neko_Standard(int Id) => false;
 
-        public virtual void Cushion_Kneel_Single_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Cushion_Kneel_Stack_Up(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Lantern_Standard_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Taiko(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Cushion_Kneel_Single_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Cushion_Kneel_Stack_Up(int Id) => Table_Sprite(Id);
+        public virtual void Lantern_Standard_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Taiko(int Id) => Table_Sprite(Id);
     }
 }

@@ -9,9 +9,9 @@ namespace Zuno
         public virtual bool Term__Turtle(int Id) => false;
         public virtual bool Term__Crab(int Id) => false;
 
-        public virtual void Sparrow(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Fish(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Turtle(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Crab(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Sparrow(int Id) => Table_Sprite(Id);
+        public virtual void Fish(int Id) => Table_Sprite(Id);
+        public virtual void Turtle(int Id) => Table_Sprite(Id);
+        public virtual void Crab(int Id) => Table_Sprite(Id);
     }
 }

@@ -44,10 +44,10 @@ namespace Zuno
         public virtual bool Term__Fire__Color__Blue(int Id) => false;
         public virtual bool Term__Fire__Color__Purple(int Id) => false;
 
-        public virtual void Tree__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Wood_A__Single__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Wood_A__Double__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Grass(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Fire__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Tree__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Wood_A__Single__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Wood_A__Double__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Grass(int Id) => Table_Sprite(Id);
+        public virtual void Fire__Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -28,6 +28,6 @@ namespace Zuno
         public virtual bool Term__Coral__Light__Blue(int Id) => false;
         public virtual bool Term__Coral__Light__White(int Id) => false;
 
-        public virtual void Feces__Combine__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Feces__Combine__Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -9,9 +9,9 @@ namespace Zuno
         public virtual bool Term_Blinds_Close(int Id) => false;
         public virtual bool Term_Blinds_Open(int Id) => false;
 
-        public virtual void Chair(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Light_Tube_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Blinds_Close_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Blinds_Open_Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Chair(int Id) => Table_Sprite(Id);
+        public virtual void Light_Tube_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Blinds_Close_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Blinds_Open_Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -8,7 +8,7 @@ namespace Zuno
         public virtual bool Term_Barber_Roller(int Id) => false;
         public virtual bool Term_Sand_Clock(int Id) => false;
 
-        public virtual void Cross(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Barber_Roller_Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Cross(int Id) => Table_Sprite(Id);
+        public virtual void Barber_Roller_Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -20,11 +20,11 @@ namespace Zuno
         public virtual bool Term__Lamp__White(int Id) => false;
         public virtual bool Term__Pinwheel(int Id) => false;
 
-        public virtual void Bench__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Bin(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Lamp__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Swing__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Column__Vertical__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Column__Horizontal__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Bench__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Bin(int Id) => Table_Sprite(Id);
+        public virtual void Lamp__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Swing__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Column__Vertical__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Column__Horizontal__Slot(int Id) => Table_Sprite(Id);
     }
 }

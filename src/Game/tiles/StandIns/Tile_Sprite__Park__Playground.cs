@@ -42,21 +42,21 @@ namespace Zuno
             }
         }
 
-        public virtual void Block(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Ladder__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Railing__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Frame__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slope__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Link__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__1__Inside__Bottom__Left__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__1__Inside__Bottom__Right__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__1__Inside__Top__Left__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__1__Inside__Top__Right__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__2__Inside__Bottom__Left__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__2__Inside__Bottom__Right__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__2__Inside__Top__Left__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__2__Inside__Top__Right__Slot(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__1__Outside(int Id) => ts?._Sprite_Refresh(0, 0);
-        public virtual void Slide__2__Outside(int Id) => ts?._Sprite_Refresh(0, 0);
+        public virtual void Block(int Id) => Table_Sprite(Id);
+        public virtual void Ladder__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Railing__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Frame__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slope__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Link__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slide__1__Inside__Bottom__Left__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slide__1__Inside__Bottom__Right__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slide__1__Inside__Top__Left__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slide__1__Inside__Top__Right__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slide__2__Inside__Bottom__Left__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slide__2__Inside__Bottom__Right__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slide__2__Inside__Top__Left__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slide__2__Inside__Top__Right__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Slide__1__Outside(int Id) => Table_Sprite(Id);
+        public virtual void Slide__2__Outside(int Id) => Table_Sprite(Id);
     }
 }

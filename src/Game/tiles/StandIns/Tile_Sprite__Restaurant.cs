@@ -10,10 +10,10 @@ namespace Zuno
         public virtual bool Term_Sofa_Front(int Id) => false;
         public virtual bool Term_Beer_Case_Beer(int Id) => false;
 
-        public virtual void Menu_Outdoor(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Table_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Sofa_Side(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Sofa_Front_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Beer_Case_Beer(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Menu_Outdoor(int Id) => Table_Sprite(Id);
+        public virtual void Table_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Sofa_Side(int Id) => Table_Sprite(Id);
+        public virtual void Sofa_Front_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Beer_Case_Beer(int Id) => Table_Sprite(Id);
     }
 }

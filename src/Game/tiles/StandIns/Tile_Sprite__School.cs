@@ -10,9 +10,9 @@ namespace Zuno
         public virtual bool Term_Inertia_Ball(int Id) => false;
         public virtual bool Term_Fan_Ceiling(int Id) => false;
 
-        public virtual void Table_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Chair(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Compass(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Inertia_Ball_Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Table_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Chair(int Id) => Table_Sprite(Id);
+        public virtual void Compass(int Id) => Table_Sprite(Id);
+        public virtual void Inertia_Ball_Slot(int Id) => Table_Sprite(Id);
     }
 }

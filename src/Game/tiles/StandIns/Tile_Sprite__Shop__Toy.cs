@@ -7,7 +7,7 @@ namespace Zuno
         public virtual bool Term__Whistle(int Id) => false;
         public virtual bool Term_Gacha_Ball(int Id) => false;
 
-        public virtual void Whistle(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Gacha_Ball(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Whistle(int Id) => Table_Sprite(Id);
+        public virtual void Gacha_Ball(int Id) => Table_Sprite(Id);
     }
 }

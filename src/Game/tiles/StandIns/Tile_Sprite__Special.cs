@@ -6,6 +6,6 @@ namespace Zuno
     {
         public virtual bool Term_Portal_Door(int Id) => false;
 
-        public virtual void Portal_Door_Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Portal_Door_Slot(int Id) => Table_Sprite(Id);
     }
 }

@@ -9,8 +9,8 @@ namespace Zuno
         public virtual bool Term_Trumpet_Stand_Joint(int Id) => false;
         public virtual bool Term_Trumpet(int Id) => false;
 
-        public virtual void Vibraphone(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Drum_Kit_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Trumpet_Stand_Joint(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Vibraphone(int Id) => Table_Sprite(Id);
+        public virtual void Drum_Kit_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Trumpet_Stand_Joint(int Id) => Table_Sprite(Id);
     }
 }

@@ -12,9 +12,9 @@ namespace Zuno
         public virtual bool Term_Light_White(int Id) => false;
         public virtual bool Term_Traffic_Lights(int Id) => false;
 
-        public virtual void Light_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Telephone_Booth(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Hydrant(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Bin(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Light_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Telephone_Booth(int Id) => Table_Sprite(Id);
+        public virtual void Hydrant(int Id) => Table_Sprite(Id);
+        public virtual void Bin(int Id) => Table_Sprite(Id);
     }
 }

@@ -8,8 +8,8 @@ namespace Zuno
         public virtual bool Term_Motorcycle(int Id) => false;
         public virtual bool Term_Car(int Id) => false;
 
-        public virtual void Bicycle(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Motorcycle(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Car(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Bicycle(int Id) => Table_Sprite(Id);
+        public virtual void Motorcycle(int Id) => Table_Sprite(Id);
+        public virtual void Car(int Id) => Table_Sprite(Id);
     }
 }

@@ -26,8 +26,8 @@ namespace Zuno
         public virtual bool Term__Torch(int Id) => false;
         public virtual bool Term__Brick__Standard(int Id) => false;
 
-        public virtual void Straw_Block__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Campfire__Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Torch__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Straw_Block__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Campfire__Slot(int Id) => Table_Sprite(Id);
+        public virtual void Torch__Slot(int Id) => Table_Sprite(Id);
     }
 }

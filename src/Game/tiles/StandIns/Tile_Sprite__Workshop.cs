@@ -16,14 +16,14 @@ namespace Zuno
         public virtual bool Term__Light_Fire__Light__Yellow(int Id) => false;
         public virtual bool Term__Light_Fire__Light__Blue(int Id) => false;
 
-        public virtual void Ladder_A_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Ladder_B_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Ladder_C_Slot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Ladder_Broken(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Case(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Hogshead(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Gasoline_Drum(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Pot(int Id) => ts._Sprite_Refresh(0, 0);
-        public virtual void Light_Fire__Slot(int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void Ladder_A_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Ladder_B_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Ladder_C_Slot(int Id) => Table_Sprite(Id);
+        public virtual void Ladder_Broken(int Id) => Table_Sprite(Id);
+        public virtual void Case(int Id) => Table_Sprite(Id);
+        public virtual void Hogshead(int Id) => Table_Sprite(Id);
+        public virtual void Gasoline_Drum(int Id) => Table_Sprite(Id);
+        public virtual void Pot(int Id) => Table_Sprite(Id);
+        public virtual void Light_Fire__Slot(int Id) => Table_Sprite(Id);
     }
 }
