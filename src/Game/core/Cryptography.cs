@@ -4,7 +4,7 @@ using System.Text;
 namespace Zuno
 {
     /// <summary>The password digest the account server expects: MD5 of the UTF-8 text, as 32 lower-case hex digits.</summary>
-    public class Cryptography
+    public class Cryptography : Engine.Component
     {
         public string Encrypt(string String)
         {

@@ -20,8 +20,8 @@ namespace Zuno
         public const string default_Google_Play = "http://localhost:8080/zuno/store/android";
         public const string default_Contact_Email = "contact@localhost";
 
-        /// <summary>Where a stored value comes from; null or empty means not set. Points at the settings store once it exists.</summary>
-        public static Func<string, string> Read = Key => null;
+        /// <summary>Where a stored value comes from (the settings store); null or empty means not set. Read once, when the paths are first used.</summary>
+        public static Func<string, string> Read = Key => Engine.SettingsStore.HasKey(Key) ? Engine.SettingsStore.GetString(Key) : null;
 
         public static string Value(string Key, string Default)
         {

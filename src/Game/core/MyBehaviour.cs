@@ -7,8 +7,10 @@ namespace Zuno
     /// Base of the game's components and home of the helpers they all share. It holds no instance state;
     /// the helpers are static so plain classes can call them too.
     /// </summary>
-    public partial class MyBehaviour
+    public partial class MyBehaviour : Component
     {
+        public MyBehaviour() { }
+
         // ---- numbering ----
 
         /// <summary>Raises the counter, then gives its new value to the target.</summary>
@@ -51,6 +53,11 @@ namespace Zuno
         }
 
         public static void Set(ref Color Target, Color Value) { if (Target != Value) Target = Value; }
+
+        public static void Set(ref Rect Target, Rect Value)
+        {
+            if (Target.x != Value.x || Target.y != Value.y || Target.width != Value.width || Target.height != Value.height) Target = Value;
+        }
 
         public static void Sets(bool[] Target, bool Value)
         {
@@ -136,6 +143,31 @@ namespace Zuno
         public static void Falsess(bool[][] Target)
         {
             for (int i = 0; i < Target.Length; i++) Falses(Target[i], 0);
+        }
+
+        public static void True(SceneObject Obj) { if (!Obj.activeSelf) Obj.SetActive(true); }
+
+        public static void Trues(SceneObject[] Objs, int Start, int End)
+        {
+            int end = End_(Objs.Length, End);
+            for (int i = Start; i < end && i < Objs.Length; i++) True(Objs[i]);
+        }
+
+        public static void False(SceneObject Obj) { if (Obj.activeSelf) Obj.SetActive(false); }
+
+        public static void Falses(SceneObject[] Objs, int Start, int End)
+        {
+            int end = End_(Objs.Length, End);
+            for (int i = Start; i < end && i < Objs.Length; i++) False(Objs[i]);
+        }
+
+        /// <summary>Sets the object's own active flag, calling the engine only when it changes.</summary>
+        public static void Active(SceneObject Obj, bool Value) { if (Obj.activeSelf != Value) Obj.SetActive(Value); }
+
+        public static void Actives(SceneObject[] Objs, bool Value, int Start, int End)
+        {
+            int end = End_(Objs.Length, End);
+            for (int i = Start; i < end && i < Objs.Length; i++) Active(Objs[i], Value);
         }
 
         public static void Active(ref bool Target, bool Value) { if (Target != Value) Target = Value; }

@@ -13,6 +13,18 @@ namespace Zuno
         internal static int[] abb_Lengths = { 4, 7, 10, 13, 16, 19, 22, 25 };
         internal static string[] abb_Names = { "K", "M", "B", "T", "KT", "MT", "BT", "TT" };
 
+        public static Vector2 PosXY(this SceneObject Obj) { var p = Obj.transform.localPosition; return new Vector2(p.x, p.y); }
+        public static Vector3 Pos(this SceneObject Obj) => Obj.transform.localPosition;
+        public static float PosX(this SceneObject Obj) => Obj.transform.localPosition.x;
+        public static float PosY(this SceneObject Obj) => Obj.transform.localPosition.y;
+        public static float PosZ(this SceneObject Obj) => Obj.transform.localPosition.z;
+        public static float AngleX(this SceneObject Obj) => Obj.transform.localEulerAngles.x;
+        public static float AngleY(this SceneObject Obj) => Obj.transform.localEulerAngles.y;
+        public static float AngleZ(this SceneObject Obj) => Obj.transform.localEulerAngles.z;
+        public static float ScaleX(this SceneObject Obj) => Obj.transform.localScale.x;
+        public static float ScaleY(this SceneObject Obj) => Obj.transform.localScale.y;
+        public static float ScaleZ(this SceneObject Obj) => Obj.transform.localScale.z;
+
         public static int Opposite(this int Value) => -Value;
         public static float Opposite(this float Value) => -Value;
         public static Vector2 Opposite(this Vector2 Value) => Value * -1f;
@@ -20,6 +32,11 @@ namespace Zuno
         /// <summary>The size of a negative value; a positive value gives 0 (this is not the absolute value).</summary>
         public static int Positive(this int Value) => Value < 0 ? -Value : 0;
         public static float Positive(this float Value) => Value < 0f ? -Value : 0f;
+
+        /// <summary>A per-second rate as this frame's step.</summary>
+        public static float TiMe(this int Value) => Value * Time.deltaTime;
+        public static float TiMe(this float Value) => Value * Time.deltaTime;
+        public static Vector2 TiMe(this Vector2 Value) => Value * Time.deltaTime;
 
         public static float Double(this int Value) => Value * 2;
         public static float Double(this float Value) => Value + Value;

@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>The one reader of the table assets: rows cut at line feeds, cells cut at one separator character.</summary>
-    public class _Database
+    public class _Database : MyBehaviour
     {
         public static readonly _Path _path = new _Path();
         public static readonly _Split _split = new _Split();
@@ -20,7 +20,7 @@ namespace Zuno
         }
 
         /// <summary>Where the asset text comes from; tests point it at a fixture.</summary>
-        internal static System.Func<string, string> read_Text = Assets.ReadText;
+        internal static System.Func<string, string> read_Text = Path => Assets.ReadText(Path);
 
         /// <summary>
         /// Reads the table at the root plus <paramref name="Path"/> into <paramref name="Database"/>, dropping
@@ -34,6 +34,12 @@ namespace Zuno
                 Database = new string[0][];
                 return;
             }
+            if (string.IsNullOrEmpty(Split))
+            {
+                Log.Error("Table '" + Path + "' read without a separator; each line is one cell.");
+                Database = Cut(text, Head_Line, MyBehaviour.str_Newline[0]);
+                return;
+            }
             Database = Cut(text, Head_Line, Split[0]);
         }
 
@@ -41,6 +47,7 @@ namespace Zuno
         internal static string[][] Cut(string Text, int Head_Line, char Split)
         {
             string[] lines = Text.Split(MyBehaviour.str_Newline[0]);
+            if (Head_Line < 0) Head_Line = 0;
             int rows = lines.Length - Head_Line;
             if (rows <= 0) return new string[0][];
             var table = new string[rows][];

@@ -221,6 +221,14 @@ namespace Zuno
             }
         }
 
+        /// <summary>One piece of a built figure: the object placed and turned, the object shown or hidden, and its sprite.</summary>
+        public sealed class _Object
+        {
+            public SceneObject pivot;
+            public SceneObject obj;
+            public Sprite sprite;
+        }
+
         public sealed class Head_Sprites
         {
             public readonly Root root = new Root();

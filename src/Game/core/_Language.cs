@@ -4,7 +4,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>The game's languages and the texts of the current one, indexed by text group and text id.</summary>
-    public partial class _Language
+    public partial class _Language : MyBehaviour
     {
         public static readonly Type type = new Type();
         public static string[][] db;

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Zuno
 {
-    public partial class _Palette
+    public partial class _Palette : Component
     {
         /// <summary>
         /// The colour a text table names, matched exactly (letter case included). Anything else gives white and false.

@@ -7,7 +7,7 @@ namespace Zuno
         public static readonly Url url = new Url();
         public static readonly Contact contact = new Contact();
 
-        /// <summary>Local folders; empty until the boot composes them from the persistent data folder.</summary>
+        /// <summary>Local folders; empty until the boot composes them below the persistent data folder.</summary>
         public sealed class Local
         {
             public string root = "";
@@ -20,32 +20,11 @@ namespace Zuno
             public string photo = "";
             public string world_Cloud = "";
 
-            /// <summary>Composes every folder below the persistent data folder <paramref name="Root"/>.</summary>
-            public void Set(string Root)
-            {
-                root = Root ?? "";
-                save = root + "/Save";
-                creation = save + "/Creation";
-                unlock = creation + "/Unlock";
-                _unlock.Set(unlock);
-                account = root + "/Account";
-                temporary = root + "/Temporary";
-                photo = temporary + "/Photo";
-                world_Cloud = temporary + "/World_Cloud";
-            }
-
             public sealed class _Unlock
             {
                 public string tile = "";
                 public string dressing = "";
                 public readonly _Dressing _dressing = new _Dressing();
-
-                internal void Set(string Unlock)
-                {
-                    tile = Unlock + "/Tile";
-                    dressing = Unlock + "/Dressing";
-                    _dressing.Set(dressing);
-                }
 
                 public sealed class _Dressing
                 {
@@ -57,17 +36,6 @@ namespace Zuno
                     public string handheld = "";
                     public readonly _Color _color = new _Color();
 
-                    internal void Set(string Dressing)
-                    {
-                        face = Dressing + "/Face";
-                        head = Dressing + "/Head";
-                        hat = Dressing + "/Hat";
-                        body = Dressing + "/Body";
-                        foot = Dressing + "/Foot";
-                        handheld = Dressing + "/Handheld";
-                        _color.Set(Dressing);
-                    }
-
                     public sealed class _Color
                     {
                         public string head = "";
@@ -77,17 +45,6 @@ namespace Zuno
                         public string eyelid = "";
                         public string nose = "";
                         public string mouth = "";
-
-                        internal void Set(string Dressing)
-                        {
-                            head = Dressing + "/Color_Head";
-                            body = Dressing + "/Color_Body";
-                            hair = Dressing + "/Color_Hair";
-                            eyeball = Dressing + "/Color_Eyeball";
-                            eyelid = Dressing + "/Color_Eyelid";
-                            nose = Dressing + "/Color_Nose";
-                            mouth = Dressing + "/Color_Mouth";
-                        }
                     }
                 }
             }

@@ -4,7 +4,7 @@ namespace Zuno
     /// Sprite sorting depths (a larger depth draws over a smaller one). A few are constants; the bands are numbered
     /// back to front at start-up, so the numbering order is the drawing order of the whole game.
     /// </summary>
-    public class _Sprite
+    public class _Sprite : Engine.Component
     {
         public static readonly _Depth depth = new _Depth();
         public static readonly _Player_Image _player_Image = new _Player_Image();

@@ -1,7 +1,7 @@
 namespace Zuno
 {
     /// <summary>How many characters one value takes in a packed text, where values stand side by side.</summary>
-    public class _StrLength
+    public class _StrLength : Engine.Component
     {
         public static readonly int _bool = 1;
         public static readonly int _float = 5;

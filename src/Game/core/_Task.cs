@@ -88,9 +88,6 @@ namespace Zuno
             public readonly float target = 300f;
         }
 
-        /// <summary>Where a completed flag is stored; the settings store once it exists.</summary>
-        internal static System.Action<string, int> store_Int = (Key, Value) => { };
-
         public static void Task__Id()
         {
             int count = -1;
@@ -143,7 +140,7 @@ namespace Zuno
             if (tasks == null || !MyExtension.Inside_Id_Length(Id, tasks.Length)) return;
             if (tasks[Id].completed) return;
             tasks[Id].completed = true;
-            store_Int(Data_Name, MyBehaviour.true_int);
+            MyBehaviour.Setbox_Save(Data_Name, MyBehaviour.true_int);
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace Zuno
 {
     /// <summary>The gender of a profile: ids inside the game, words outside it (server, account cache, room messages).</summary>
-    public class _User
+    public class _User : MyBehaviour
     {
         public static readonly Gender gender = new Gender();
 

@@ -6,6 +6,8 @@ namespace Game.Tests.core
 {
     public class IdNumberingTests
     {
+        // Ids are written by reflection, which the compiler cannot see.
+#pragma warning disable CS0649
         sealed class Tree
         {
             public int first;
@@ -21,6 +23,7 @@ namespace Game.Tests.core
                 public int b;
             }
         }
+#pragma warning restore CS0649
 
         [Fact]
         public void Order_raises_the_counter_before_each_id()

@@ -1,10 +1,11 @@
-using System.Collections.Generic;
+using Engine;
 using Xunit;
 using Zuno;
+using Zuno.Tests;
 
 namespace Game.Tests.core
 {
-    public class TaskTests
+    public class TaskTests : GameFixture
     {
         [Fact]
         public void Set_up_gives_eleven_tasks_and_completing_twice_stores_once()
@@ -20,18 +21,14 @@ namespace Game.Tests.core
             Assert.Equal(_Task.tasks[_Task._id.rename].sprite_Name, _Task.tasks[_Task._id.portrait].sprite_Name);
             Assert.Null(_Task._reward);
 
-            var stored = new List<string>();
-            var saved = _Task.store_Int;
-            try
-            {
-                _Task.store_Int = (key, value) => stored.Add(key + "=" + value);
-                _Task.Completed__Check(_Task._id.email, "Task_Completed_Email");
-                _Task.tasks[_Task._id.email].rewarded = true;
-                _Task.Completed__Check(_Task._id.email, "Task_Completed_Email");
-                _Task.Completed__Check(99, "Nothing");
-            }
-            finally { _Task.store_Int = saved; }
-            Assert.Equal(new[] { "Task_Completed_Email=1" }, stored);
+            _Task.Completed__Check(_Task._id.email, "Task_Completed_Email");
+            Assert.Equal(1, SettingsStore.GetInt("Task_Completed_Email"));
+            int writes = SettingsStore.WriteCount;
+            _Task.tasks[_Task._id.email].rewarded = true;
+            _Task.Completed__Check(_Task._id.email, "Task_Completed_Email");
+            _Task.Completed__Check(99, "Nothing");
+            Assert.Equal(writes, SettingsStore.WriteCount);
+            Assert.False(SettingsStore.HasKey("Nothing"));
             Assert.True(_Task.tasks[_Task._id.email].completed);
         }
     }

@@ -1,0 +1,198 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    // Language tests, the bitmap/dynamic label pairs, right-to-left text and the mirrored layout.
+    public partial class MyBehaviour
+    {
+        static bool Language_Is(int Id) => setting_Language() == Id;
+
+        public static bool Term_Language_Align_Right() => Language_Is(_Language.type.arabic.id) || Language_Is(_Language.type.hebrew.id);
+
+        public static bool Term_Language_Chinese() =>
+            Language_Is(_Language.type.chinese_Simplified.id) || Term_Language_Chinese_Traditional();
+
+        public static bool Term_Language_Chinese_Traditional() =>
+            Language_Is(_Language.type.chinese_Traditional.id) || Language_Is(_Language.type.chinese_Traditional__Hong_Kong.id);
+
+        public static bool Term_Language_Japanese() =>
+            Language_Is(_Language.type.japanese__Kanji.id) || Language_Is(_Language.type.japanese__Hiragana.id);
+
+        public static bool Term_Language_Korean() => Language_Is(_Language.type.korean.id);
+        public static bool Term_Language_Thai() => Language_Is(_Language.type.thai.id);
+
+        // Shaped texts by source text, so a label refreshed every frame with the same text costs no new string.
+        static readonly Dictionary<string, string> fixed_Texts = new Dictionary<string, string>(System.StringComparer.Ordinal);
+        static int fixed_Language = int.MinValue;
+        const int fixed_Texts_Max = 512;
+
+        /// <summary>Arabic reshaped with its diacritics, Hebrew reshaped without; other languages unchanged.</summary>
+        public static string String_Language_Fix(string Text)
+        {
+            bool arabic = Language_Is(_Language.type.arabic.id);
+            if (!arabic && !Language_Is(_Language.type.hebrew.id)) return Text;
+            if (string.IsNullOrEmpty(Text)) return Text ?? "";
+            int language = setting_Language();
+            if (language != fixed_Language || fixed_Texts.Count >= fixed_Texts_Max)
+            {
+                fixed_Texts.Clear();
+                fixed_Language = language;
+            }
+            if (!fixed_Texts.TryGetValue(Text, out string shaped))
+            {
+                shaped = String_Arabic(Text, arabic, false);
+                fixed_Texts[Text] = shaped;
+            }
+            return shaped;
+        }
+
+        /// <summary>The text joined and ordered for right-to-left display.</summary>
+        public static string String_Arabic(string Text, bool Tashkeel, bool Hindu_Numbers) => Rtl_Shaper.Shape(Text, Tashkeel, Hindu_Numbers);
+
+        // ---- label pairs ----
+
+        /// <summary>Pairs the scene's flat bitmap and dynamic arrays by row, then lets the flat arrays go.</summary>
+        public static void Language_Combine(ref SceneObject[][] Objss, ref Label[][] Labelss,
+            ref SceneObject[] Bitmap_Objs, ref Label[] Bitmap_Labels, ref SceneObject[] Dynamic_Objs, ref Label[] Dynamic_Labels, int Length)
+        {
+            Objss = new SceneObject[Length][];
+            Labelss = new Label[Length][];
+            for (int i = 0; i < Length; i++)
+            {
+                Objss[i] = new SceneObject[2];
+                Labelss[i] = new Label[2];
+                Objss[i][bitmap] = Bitmap_Objs[i];
+                Objss[i][dynamic] = Dynamic_Objs[i];
+                Labelss[i][bitmap] = Bitmap_Labels[i];
+                Labelss[i][dynamic] = Dynamic_Labels[i];
+            }
+            Bitmap_Objs = null;
+            Bitmap_Labels = null;
+            Dynamic_Objs = null;
+            Dynamic_Labels = null;
+        }
+
+        /// <summary>Which label of a pair a font type picks: by language for setting, else as forced; other values unchanged.</summary>
+        public static int Language_Type(int Type)
+        {
+            if (Type == _Language.font_Type.setting) return Language_Is(_Language.type.english.id) ? bitmap : dynamic;
+            return Type;
+        }
+
+        // The chosen index of a pair, or -1 for a type that picks no label.
+        static int Language_Index(int Type)
+        {
+            int t = Language_Type(Type);
+            return t == bitmap || t == dynamic ? t : -1;
+        }
+
+        public static void Language_Active(SceneObject[] Objs, Label[] Labels, int Type)
+        {
+            int chosen = Language_Index(Type);
+            if (chosen < 0) return;
+            int other = chosen == bitmap ? dynamic : bitmap;
+            Active(Objs[chosen], true);
+            Active(Objs[other], false);
+            if (!Labels[chosen].enabled) Labels[chosen].enabled = true;
+            if (Labels[other].enabled) Labels[other].enabled = false;
+        }
+
+        /// <summary>The dynamic label always gets the right-to-left fix; the bitmap label the text as it is.</summary>
+        public static void Language_Text(Label[] Labels, string Text, int Type)
+        {
+            int chosen = Language_Index(Type);
+            if (chosen < 0) return;
+            Label_Text(Labels[chosen], chosen == dynamic ? String_Language_Fix(Text) : Text);
+        }
+
+        public static void Language_Set(SceneObject[] Objs, Label[] Labels, string Text, int Type)
+        {
+            Language_Active(Objs, Labels, Type);
+            Language_Text(Labels, Text, Type);
+        }
+
+        public static void Language_Sets(SceneObject[][] Objss, Label[][] Labelss, string[] Texts, int Type)
+        {
+            for (int i = 0; i < Objss.Length; i++) Language_Set(Objss[i], Labelss[i], Texts[i], Type);
+        }
+
+        public static void Language_Alpha(Label[] Labels, float Alpha, int Type)
+        {
+            int chosen = Language_Index(Type);
+            if (chosen >= 0) Label_Alpha(Labels[chosen], Alpha);
+        }
+
+        public static void Language_Color(Label[] Labels, Color Color_, int Type)
+        {
+            int chosen = Language_Index(Type);
+            if (chosen >= 0) Label_Color(Labels[chosen], Color_);
+        }
+
+        public static void Language_Color(Label[] Labels, float Color_, int Type) => Language_Color(Labels, new Color(Color_, Color_, Color_, 1f), Type);
+
+        public static void Language_Effect_Color(Label[] Labels, Color Color_, int Type)
+        {
+            int chosen = Language_Index(Type);
+            if (chosen >= 0) Label_Effect_Color(Labels[chosen], Color_);
+        }
+
+        // ---- reading direction ----
+
+        /// <summary>Whether the asked side comes out on the left: mirrored for right-to-left languages.</summary>
+        static bool Side_Left(int Pivot_Direction) => Term_Language_Align_Right() ? Pivot_Direction != left : Pivot_Direction == left;
+
+        public static void Label_Language_Alignment(Label Label, int Pivot_Direction)
+        {
+            Label.alignment = Side_Left(Pivot_Direction) ? TextAlignment.Left : TextAlignment.Right;
+        }
+
+        public static void Label_Language_Pivot(Label Label, int Pivot_Direction)
+        {
+            if (Side_Left(Pivot_Direction)) Label_Language_Pivot_(Label, Pivot.Left, Pivot.TopLeft, Pivot.BottomLeft);
+            else Label_Language_Pivot_(Label, Pivot.Right, Pivot.TopRight, Pivot.BottomRight);
+        }
+
+        public static void Label_Language_Pivot_(Label Label, Pivot Middle, Pivot Top, Pivot Bottom)
+        {
+            Pivot p = Pivot__Of_Row(Label.pivot, Middle, Top, Bottom);
+            if (Label.pivot != p) Label.pivot = p;
+        }
+
+        public static void Label_Language_Pivot(SceneObject Obj, Label Label, int Pivot_Direction, float X)
+        {
+            Label_Language_Pivot(Label, Pivot_Direction);
+            PosSetX(Obj, layout_Direction() * X);
+        }
+
+        public static void Labels_Language_Pivot(SceneObject[] Objs, Label[] Labels, int Pivot_Direction, float X)
+        {
+            for (int i = 0; i < Objs.Length; i++) Label_Language_Pivot(Objs[i], Labels[i], Pivot_Direction, X);
+        }
+
+        public static void Labelss_Language_Pivot(SceneObject[][] Objss, Label[][] Labelss, int Pivot_Direction, float X)
+        {
+            for (int r = 0; r < Objss.Length; r++) Labels_Language_Pivot(Objss[r], Labelss[r], Pivot_Direction, X);
+        }
+
+        /// <summary>Aligns and pivots a label to the side where reading starts.</summary>
+        public static void Label_Language(Label Label)
+        {
+            Label_Language_Alignment(Label, left);
+            Label_Language_Pivot(Label, left);
+        }
+
+        /// <summary>Places a previous/next pair; right-to-left layouts swap their sides and mirrorings.</summary>
+        public static void Layout_Page_Button(SceneObject[] Page_Roots, SceneObject[] Page_Objs, float Position_X)
+        {
+            int d = layout_Direction();
+            PosSetX(Page_Roots[page_Prev], -Position_X * d);
+            ScaleSetX(Page_Objs[page_Prev], d);
+            PosSetX(Page_Roots[page_Next], Position_X * d);
+            ScaleSetX(Page_Objs[page_Next], -d);
+        }
+
+        public static string String_Combine_Layout_Direction(string Back, string Middle, string Front) =>
+            layout_Direction() == right ? Back + Middle + Front : Front + Middle + Back;
+    }
+}

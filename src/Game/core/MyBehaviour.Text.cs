@@ -1,0 +1,168 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.Text;
+using Engine;
+
+namespace Zuno
+{
+    // Building and taking apart the game's texts. Numbers are read and written the same way on every device;
+    // a malformed text gives false or 0, never an exception.
+    public partial class MyBehaviour
+    {
+        static readonly CultureInfo invariant = CultureInfo.InvariantCulture;
+
+        public static void String_Add(ref string Text, string Str, int Step)
+        {
+            Text = Step >= 1 ? Text + Str + str_Underline + Step.ToString(invariant) : Text + Str;
+        }
+
+        public static void Strings_Add(string[] Texts, string Str, int Start, int End)
+        {
+            int end = End_(Texts.Length, End);
+            for (int i = Start; i < end && i < Texts.Length; i++) Texts[i] += Str;
+        }
+
+        public static void Stringss_Add(string[][] Texts, string Str)
+        {
+            for (int r = 0; r < Texts.Length; r++) for (int i = 0; i < Texts[r].Length; i++) Texts[r][i] += Str;
+        }
+
+        /// <summary>Appends the value filled on the left with Str to Length_Max characters; a longer value is cut to its first characters.</summary>
+        public static void String_Add_Length(ref string Text, int Value, int Length_Max, string Str)
+        {
+            string d = Value.ToString(invariant);
+            if (d.Length < Length_Max)
+            {
+                var sb = new StringBuilder(Text);
+                for (int i = d.Length; i < Length_Max; i++) sb.Append(Str);
+                Text = sb.Append(d).ToString();
+            }
+            else if (d.Length == Length_Max) Text += d;
+            else Text += d.Substring(0, Math.Max(0, Length_Max));
+        }
+
+        public static void String_Add_Direction_Parse(ref string Text, int Value, string Str)
+        {
+            int code = Value == middle ? direction_Middle : Value == right ? direction_Right : direction_Left;
+            String_Add_Length(ref Text, code, _StrLength.direction, Str);
+        }
+
+        public static void String_Add_Bool_Parse(ref string Text, bool Bool, string Str)
+        {
+            String_Add_Length(ref Text, Bool ? true_int : false_int, _StrLength._bool, Str);
+        }
+
+        public static void String_Crop(ref string Text, int Length)
+        {
+            if (Text.Length > Length) Text = Text.Substring(Math.Max(0, Length));
+        }
+
+        public static bool String_Crop_Tail(ref string Text, int Length)
+        {
+            if (Text.Length <= Length) return false;
+            Text = Text.Substring(0, Math.Max(0, Length));
+            return true;
+        }
+
+        public static void String_Replace(ref string Text, string Text_1, string Text_2) { Text = Text.Replace(Text_1, Text_2, StringComparison.Ordinal); }
+
+        /// <summary>Tables write line breaks as a backslash and n.</summary>
+        public static void String_Replace_Newline(ref string Text) { Text = Text.Replace("\\n", str_Newline, StringComparison.Ordinal); }
+
+        public static string String_Special_Character_Remove(string Text, bool is_Spacebar)
+        {
+            if (string.IsNullOrEmpty(Text)) return Text;
+            var sb = new StringBuilder(Text.Length);
+            foreach (char c in Text)
+            {
+                if (c == chr_Star || c == chr_Partition || c == '\n') continue;
+                if (is_Spacebar && c == ' ') continue;
+                sb.Append(c);
+            }
+            return sb.ToString();
+        }
+
+        public static string String_Merge(string[] Items, string Partition) => Items == null ? "" : string.Join(Partition, Items);
+        public static string String_Merge(List<string> Items, string Partition) => Items == null ? "" : string.Join(Partition, Items);
+
+        public static string[] String_Resolve(string Text, char Char) => (Text ?? "").Split(Char);
+        public static List<string> String_Resolve__List(string Text, char Char) => new List<string>(String_Resolve(Text, Char));
+
+        public static bool Term_String_In_List(List<string> List, string Text)
+        {
+            for (int i = 0; i < List.Count; i++) if (string.Equals(List[i], Text, StringComparison.Ordinal)) return true;
+            return false;
+        }
+
+        public static bool Is_Equal_Length(string Value_1, int Length, string Value_2) =>
+            Value_1 != null && Value_2 != null && Length >= 0 && Value_1.Length >= Length
+            && Value_2.Length == Length && string.CompareOrdinal(Value_1, 0, Value_2, 0, Length) == 0;
+
+        public static string Bool__To__String(bool Bool) => Bool ? "1" : "0";
+        public static bool String__To__Bool(string Text) => Text == "1";
+
+        public static int String__To__Int(string Text) => int.TryParse(Text, NumberStyles.Integer, invariant, out int v) ? v : 0;
+
+        public static float String__To__Float(string Text) => Float_Parse(Text, out float v) ? v : 0f;
+
+        // Overflow and the words for infinity and not-a-number are no numbers here.
+        static bool Float_Parse(string Text, out float Value)
+        {
+            if (float.TryParse(Text, NumberStyles.Float, invariant, out Value) && float.IsFinite(Value)) return true;
+            Value = 0f;
+            return false;
+        }
+
+        public static bool Term_Int_Parse(ref int Get, string Data)
+        {
+            bool ok = int.TryParse(Data, NumberStyles.Integer, invariant, out int v);
+            Get = ok ? v : 0;
+            return ok;
+        }
+
+        /// <summary>Reads a fixed-width int from the front; the field is removed unless it is the whole text.</summary>
+        public static bool Term_Int_Parse_Length(ref int Get, ref string Data, int Length)
+        {
+            if (Data == null || Length < 0 || Data.Length < Length) return false;
+            if (!int.TryParse(Data.AsSpan(0, Length), NumberStyles.Integer, invariant, out int v))
+            {
+                Get = 0;
+                return false;
+            }
+            Get = v;
+            String_Crop(ref Data, Length);
+            return true;
+        }
+
+        public static bool Term_String_Get_Length(ref string Get, ref string Data, int Length)
+        {
+            if (Data == null || Length < 0 || Data.Length < Length) return false;
+            Get = Data.Substring(0, Length);
+            String_Crop(ref Data, Length);
+            return true;
+        }
+
+        public static bool Term_Direction_Parse(ref int Direction, ref string Read)
+        {
+            int code = 0;
+            if (!Term_Int_Parse_Length(ref code, ref Read, _StrLength.direction)) return false;
+            int d = code == direction_Middle ? middle : code == direction_Right ? right : left;
+            Set(ref Direction, d);
+            return true;
+        }
+
+        public static bool Term_Bool_Parse(ref bool Bool, ref string Read)
+        {
+            int code = 0;
+            if (!Term_Int_Parse_Length(ref code, ref Read, _StrLength._bool)) return false;
+            if (code == off) Bool = false;
+            else if (code == on) Bool = true;
+            return true;
+        }
+
+        public static Color ColorNew(float A, float B, float C) => new Color(A / 255f, B / 255f, C / 255f, 1f);
+        public static int Color_To_Int(float Component) => (int)(Component * 255f);
+        public static float Color_To_Float(int Component) => Component / 255f;
+    }
+}

@@ -1,0 +1,166 @@
+using System.Collections.Generic;
+using System.Globalization;
+using System.Text;
+
+namespace Zuno
+{
+    /// <summary>
+    /// Turns right-to-left text (Arabic, Hebrew) into the left-to-right character order our labels draw:
+    /// Arabic letters take their joined forms, and each line is reordered for display with runs of Latin
+    /// letters and numbers kept readable.
+    /// </summary>
+    internal static partial class Rtl_Shaper
+    {
+        readonly struct Forms
+        {
+            public readonly char isolated, final, initial, medial;
+            public Forms(char i, char f, char n, char m) { isolated = i; final = f; initial = n; medial = m; }
+        }
+
+        readonly struct Lam_Alef
+        {
+            public readonly char isolated, final;
+            public Lam_Alef(char i, char f) { isolated = i; final = f; }
+        }
+
+        const char lam = '\u0644';
+
+        public static string Shape(string Text, bool Tashkeel, bool Hindu_Numbers)
+        {
+            if (string.IsNullOrEmpty(Text)) return Text ?? "";
+            string[] lines = Text.Split('\n');
+            for (int i = 0; i < lines.Length; i++) lines[i] = Reorder(Join(lines[i], Tashkeel, Hindu_Numbers));
+            return string.Join("\n", lines);
+        }
+
+        static bool Is_Arabic_Mark(char c) =>
+            (c >= '\u064B' && c <= '\u065F') || c == '\u0670' || (c >= '\u0610' && c <= '\u061A') || (c >= '\u06D6' && c <= '\u06ED');
+
+        static bool Is_Mark(char c) => CharUnicodeInfo.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
+
+        static bool Joins_Forward(char c) => forms.TryGetValue(c, out var f) && f.initial != '\0';
+        static bool Joins_Backward(char c) => forms.TryGetValue(c, out var f) && f.final != '\0';
+
+        /// <summary>Picks each letter's joined form in logical order.</summary>
+        internal static string Join(string Line, bool Tashkeel, bool Hindu_Numbers)
+        {
+            var src = new List<char>(Line.Length);
+            foreach (char ch in Line)
+            {
+                if (!Tashkeel && Is_Arabic_Mark(ch)) continue;
+                src.Add(Hindu_Numbers && ch >= '0' && ch <= '9' ? (char)('\u0660' + (ch - '0')) : ch);
+            }
+            var sb = new StringBuilder(src.Count);
+            for (int i = 0; i < src.Count; i++)
+            {
+                char c = src[i];
+                if (!forms.TryGetValue(c, out var f)) { sb.Append(c); continue; }
+                int p = Neighbour(src, i, -1), n = Neighbour(src, i, +1);
+                bool joinPrev = p >= 0 && Joins_Forward(src[p]);
+                if (c == lam && n >= 0 && lam_Alefs.TryGetValue(src[n], out var la))
+                {
+                    sb.Append(joinPrev ? la.final : la.isolated);
+                    // Marks between the lam and the alef stay with the ligature; the alef itself is used up.
+                    for (int k = i + 1; k < n; k++) sb.Append(src[k]);
+                    i = n;
+                    continue;
+                }
+                bool joinNext = f.initial != '\0' && n >= 0 && Joins_Backward(src[n]);
+                char shaped;
+                if (joinPrev && joinNext) shaped = f.medial;
+                else if (joinPrev) shaped = f.final;
+                else if (joinNext) shaped = f.initial;
+                else shaped = f.isolated;
+                sb.Append(shaped != '\0' ? shaped : f.isolated);
+            }
+            return sb.ToString();
+        }
+
+        // The nearest letter before or after i, passing over combining marks.
+        static int Neighbour(List<char> s, int i, int step)
+        {
+            for (int k = i + step; k >= 0 && k < s.Count; k += step)
+                if (!Is_Mark(s[k])) return k;
+            return -1;
+        }
+
+        enum Dir { L, R, N }
+
+        static Dir Class(char c)
+        {
+            if ((c >= '\u0660' && c <= '\u0669') || (c >= '\u06F0' && c <= '\u06F9')) return Dir.L;
+            if ((c >= '\u0590' && c <= '\u08FF') || (c >= '\uFB1D' && c <= '\uFDFF') || (c >= '\uFE70' && c <= '\uFEFF')) return Dir.R;
+            return char.IsLetterOrDigit(c) ? Dir.L : Dir.N;
+        }
+
+        static char Mirror(char c)
+        {
+            switch (c)
+            {
+                case '(': return ')';
+                case ')': return '(';
+                case '[': return ']';
+                case ']': return '[';
+                case '{': return '}';
+                case '}': return '{';
+                case '<': return '>';
+                case '>': return '<';
+                case '\u00AB': return '\u00BB';
+                case '\u00BB': return '\u00AB';
+                default: return c;
+            }
+        }
+
+        /// <summary>
+        /// Lays one right-to-left line out from left to right: runs of Latin letters and numbers (with the spaces and
+        /// punctuation between them) keep their order, everything else is reversed, marks staying after their letter.
+        /// </summary>
+        internal static string Reorder(string Line)
+        {
+            if (Line.Length == 0) return Line;
+            // Clusters: a base character and the marks that follow it.
+            var starts = new List<int>();
+            for (int i = 0; i < Line.Length; i++)
+            {
+                bool joins = i > 0 && (Is_Mark(Line[i]) || (char.IsLowSurrogate(Line[i]) && char.IsHighSurrogate(Line[i - 1])));
+                if (!joins) starts.Add(i);
+            }
+            int count = starts.Count;
+            var dirs = new Dir[count];
+            for (int k = 0; k < count; k++) dirs[k] = Class(Line[starts[k]]);
+            // A neutral between two left-to-right clusters belongs to their run; any other neutral reads right to left.
+            for (int k = 0; k < count; k++)
+            {
+                if (dirs[k] != Dir.N) continue;
+                int a = k - 1; while (a >= 0 && dirs[a] == Dir.N) a--;
+                int b = k + 1; while (b < count && dirs[b] == Dir.N) b++;
+                bool between = a >= 0 && b < count && dirs[a] == Dir.L && dirs[b] == Dir.L;
+                for (int j = k; j < b; j++) dirs[j] = between ? Dir.L : Dir.R;
+                k = b - 1;
+            }
+            var sb = new StringBuilder(Line.Length);
+            int end = count;
+            while (end > 0)
+            {
+                int start = end - 1;
+                while (start > 0 && dirs[start - 1] == dirs[end - 1]) start--;
+                if (dirs[end - 1] == Dir.L)
+                {
+                    int from = starts[start], to = end < count ? starts[end] : Line.Length;
+                    sb.Append(Line, from, to - from);
+                }
+                else
+                {
+                    for (int k = end - 1; k >= start; k--)
+                    {
+                        int from = starts[k], to = k + 1 < count ? starts[k + 1] : Line.Length;
+                        sb.Append(Mirror(Line[from]));
+                        if (to - from > 1) sb.Append(Line, from + 1, to - from - 1);
+                    }
+                }
+                end = start;
+            }
+            return sb.ToString();
+        }
+    }
+}
