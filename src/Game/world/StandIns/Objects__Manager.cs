@@ -1,0 +1,15 @@
+// Stand-in until its own subsystem arrives: the names its callers in the tile world use, doing the least.
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>World objects: none exist here, so nothing is ever found or removed.</summary>
+    public class Objects__Manager
+    {
+        public void Collider_Refresh() { }
+        public bool Check_Remove(int Kind, Vector2 Position) => false;
+        public void Check_Clear(Vector2 Position) { }
+        public void Add(int Kind, Vector2 Position, int Direction, bool Is_Save, bool Is_Effect) { }
+        public void Explode(Vector2 Position, float Radius) { }
+    }
+}

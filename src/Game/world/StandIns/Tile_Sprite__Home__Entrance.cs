@@ -1,0 +1,10 @@
+// Stand-in until its own subsystem arrives: the names its callers in the tile world use, doing the least.
+namespace Zuno
+{
+    /// <summary>Id tests of one tile theme; they answer no until the theme is built.</summary>
+    public class Tile_Sprite__Home__Entrance
+    {
+        public bool Term__Umberlla(int Id) => false;
+        public bool Term__Umberlla__Rack__Combine(int Id) => false;
+    }
+}

@@ -1,0 +1,11 @@
+// Stand-in until its own subsystem arrives: the names its callers in the tile world use, doing the least.
+namespace Zuno
+{
+    /// <summary>Id tests of one tile theme; they answer no until the theme is built.</summary>
+    public class Tile_Sprite__Home__Window
+    {
+        public bool Term__Window(int Id) => false;
+        public bool Term__Glass__Border__Plane(int Id) => false;
+        public bool Term__Window__Toggle(int Id) => false;
+    }
+}
