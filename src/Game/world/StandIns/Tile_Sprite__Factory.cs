@@ -20,7 +20,7 @@ namespace Zuno
         public bool Term_Wire(int Id) => Id == _Tile.id.factory.wire.red || Id == _Tile.id.factory.wire.blue;
 
         public bool Term_Button_Standard(int Id) =>
-            _Tile.id.factory.button.standard.white.on <= Id && Id <= _Tile.id.factory.button.standard.orange_B.red;
+            _Tile.id.factory.button.standard.white.on <= Id && Id <= _Tile.id.factory.button.standard.orange_B.red.subtract;
 
         public bool Term_Tnt_Trigger(int Id) => Id == _Tile.id.factory.tnt.trigger;
         public bool Term_Trigger(int Id) => Id == _Tile.id.factory.trigger;

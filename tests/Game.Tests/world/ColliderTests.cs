@@ -1,0 +1,236 @@
+using Engine;
+using Xunit;
+using Zuno;
+using Zuno.Tests;
+
+namespace Game.Tests.world
+{
+    public class ColliderTests : GameFixture
+    {
+        static void Table(int Id, params int[] Flags)
+        {
+            var c = _Tile.tiles[Id].colliders;
+            foreach (int f in Flags) c[f] = true;
+        }
+
+        static int[] Faces(bool Chain)
+        {
+            var b = _Tile.collider.border;
+            var list = new System.Collections.Generic.List<int> { b.top.enable, b.bottom.enable, b.left.enable, b.right.enable };
+            if (Chain) list.AddRange(new[] { b.top.chain, b.bottom.chain, b.left.chain, b.right.chain });
+            return list.ToArray();
+        }
+
+        string Sides(TileWorld w, int x, int y)
+        {
+            var c = w.Cell(x, y, _Tile.depth.front).colliders;
+            var b = w.tile._collider.border;
+            return (c[b.top.enable] ? "T" : "") + (c[b.bottom.enable] ? "B" : "") + (c[b.left.enable] ? "L" : "") + (c[b.right.enable] ? "R" : "");
+        }
+
+        [Fact]
+        public void A_chained_run_has_walls_only_round_it_and_gets_them_back_on_removal()
+        {
+            var w = new TileWorld(40, 10);
+            int id = TileWorld.Block(1);
+            TileWorld.Kind(id);
+            Table(id, Faces(true));
+            w.Put(id, 5, 5);
+            w.Put(id, 6, 5);
+            w.Put(id, 7, 5);
+            Assert.Equal("TBL", Sides(w, 5, 5));
+            Assert.Equal("TB", Sides(w, 6, 5));
+            Assert.Equal("TBR", Sides(w, 7, 5));
+            // The combined flags follow the cells.
+            Assert.False(w.tile.Term__Collider__Border__Right__Solid(w.Combined(6, 5)));
+
+            w.change.Remove(new Vector2(7, 5), _Tile.depth.front);
+            Assert.Equal("TBR", Sides(w, 6, 5));
+            Assert.True(w.tile.Term__Collider__Border__Right__Solid(w.Combined(6, 5)));
+
+            w.Put(id, 7, 5);
+            w.change.Remove(new Vector2(6, 5), _Tile.depth.front);
+            Assert.Equal("TBLR", Sides(w, 5, 5));
+            Assert.Equal("TBLR", Sides(w, 7, 5));
+        }
+
+        [Fact]
+        public void A_chained_stack_with_one_origin_column_shares_no_inner_face()
+        {
+            var v = new TileWorld(40, 10);
+            var w = new TileWorld(40, 10);
+            int id = TileWorld.Block(1);
+            TileWorld.Kind(id, 2, 2);
+            Table(id, Faces(true));
+            w.Put(id, 4, 3);
+            w.Put(id, 4, 5);
+            Assert.DoesNotContain("T", Sides(w, 4, 3));
+            Assert.DoesNotContain("T", Sides(w, 5, 3));
+            Assert.DoesNotContain("B", Sides(w, 4, 4));
+
+            // One column off: no run, both keep their faces.
+            v.Put(id, 4, 3);
+            v.Put(id, 5, 5);
+            Assert.Contains("T", Sides(v, 4, 3));
+            Assert.Contains("B", Sides(v, 5, 4));
+        }
+
+        [Fact]
+        public void The_top_and_bottom_rows_keep_their_faces()
+        {
+            var w = new TileWorld(40, 4);
+            int id = TileWorld.Block(1);
+            TileWorld.Kind(id);
+            Table(id, Faces(true));
+            w.Put(id, 2, 3);
+            w.Put(id, 2, 0);
+            Assert.Contains("T", Sides(w, 2, 3));
+            Assert.Contains("B", Sides(w, 2, 0));
+        }
+
+        [Fact]
+        public void A_solid_back_and_a_slide_in_front_combine_to_a_plain_block()
+        {
+            var w = new TileWorld(40, 10);
+            int block = TileWorld.Block(1), slide = TileWorld.Block(2);
+            TileWorld.Kind(block, 1, 1, _Tile.depth.back);
+            TileWorld.Kind(slide, 1, 1, _Tile.depth.front);
+            Table(block, Faces(false));
+            Table(slide, _Tile.collider.slide._1.inside.bottom.left.enable, _Tile.collider.slope.left.enable);
+            w.Put(block, 3, 3);
+            w.Put(slide, 3, 3);
+            var comb = w.Combined(3, 3);
+            var expected = new bool[w.tile._collider.number];
+            w.tile.Collider__Set__Border__Solid(ref expected);
+            Assert.Equal(expected, comb);
+        }
+
+        [Theory]
+        [InlineData(true, false, false)]
+        [InlineData(false, true, false)]
+        [InlineData(true, true, true)]
+        public void A_top_face_passes_only_when_every_layer_that_has_it_lets_it(bool back_Through, bool front_Through, bool through)
+        {
+            var w = new TileWorld(20, 6);
+            int a = TileWorld.Block(1), b = TileWorld.Block(2);
+            TileWorld.Kind(a, 1, 1, _Tile.depth.back);
+            TileWorld.Kind(b, 1, 1, _Tile.depth.front);
+            var top = _Tile.collider.border.top;
+            Table(a, top.enable);
+            Table(b, top.enable);
+            _Tile.tiles[a].colliders[top.through] = back_Through;
+            _Tile.tiles[b].colliders[top.through] = front_Through;
+            w.Put(a, 1, 1);
+            w.Put(b, 1, 1);
+            var comb = w.Combined(1, 1);
+            Assert.True(comb[w.tile._collider.border.top.enable]);
+            Assert.Equal(through, comb[w.tile._collider.border.top.through]);
+        }
+
+        [Fact]
+        public void Slide_pieces_keep_one_piece_the_front_layer_winning()
+        {
+            var w = new TileWorld(20, 6);
+            int a = TileWorld.Block(1), b = TileWorld.Block(2);
+            TileWorld.Kind(a, 1, 1, _Tile.depth.back);
+            TileWorld.Kind(b, 1, 1, _Tile.depth.front);
+            var s = _Tile.collider.slide._1;
+            Table(a, s.inside.bottom.left.enable);
+            Table(b, s.outside.top.right.enable, s.inside.top.left.enable);
+            w.Put(a, 2, 2);
+            w.Put(b, 2, 2);
+            var comb = w.Combined(2, 2);
+            var cs = w.tile._collider.slide._1;
+            Assert.True(comb[cs.inside.top.left.enable]);
+            int pieces = 0;
+            for (int k = cs.inside.bottom.left.enable; k <= w.tile._collider.slide._2.outside.top.right._3.enable; k += 2) if (comb[k]) pieces++;
+            Assert.Equal(1, pieces);
+        }
+
+        [Fact]
+        public void A_two_tile_inside_curve_writes_its_pieces_faces_and_slope()
+        {
+            var u = new TileWorld(20, 6);
+            var w = new TileWorld(20, 6);
+            int id = TileWorld.Block(3);
+            TileWorld.Kind(id, 2, 2);
+            Table(id, _Tile.collider.slide._2.inside.bottom.left.enable);
+            w.Put(id, 4, 4);
+            var f = w.tile._collider;
+            var v = f.slide._2.inside.bottom.left;
+            bool[] TL = w.Cell(4, 4, 2).colliders, TR = w.Cell(5, 4, 2).colliders, BL = w.Cell(4, 3, 2).colliders, BR = w.Cell(5, 3, 2).colliders;
+            Assert.DoesNotContain(true, TL);
+            Assert.True(BL[v._1.enable] && BL[f.border.bottom.enable] && BL[f.border.bottom.through]);
+            Assert.True(BR[v._2.enable] && BR[f.slope.left.enable] && BR[f.slope.left.smooth] && !BR[f.slope.left.through]);
+            Assert.True(BR[f.border.bottom.enable] && BR[f.border.right.enable]);
+            Assert.True(TR[v._3.enable] && TR[f.border.right.enable] && TR[f.border.right.through]);
+
+            // The pass-through shape: pieces only.
+            _Tile.tiles[id].colliders[_Tile.collider.slide._2.inside.bottom.left.through] = true;
+            u.Put(id, 4, 4);
+            var br = u.Cell(5, 3, 2).colliders;
+            Assert.True(br[v._2.enable] && br[v._2.through]);
+            Assert.False(br[f.slope.left.enable] || br[f.border.bottom.enable]);
+        }
+
+        [Fact]
+        public void An_outside_curve_turns_its_fourth_corner_into_a_block()
+        {
+            var w = new TileWorld(20, 6);
+            int id = TileWorld.Block(3);
+            TileWorld.Kind(id, 2, 2);
+            Table(id, _Tile.collider.slide._2.outside.top.right.enable);
+            w.Put(id, 4, 4);
+            Assert.True(w.tile.Term__Collider__Border__Solid(w.Combined(4, 4)));
+            Assert.True(w.Cell(5, 4, 2).colliders[w.tile._collider.slide._2.outside.top.right._1.enable]);
+        }
+
+        [Fact]
+        public void Queries_tell_platforms_from_blocks()
+        {
+            var w = new TileWorld(4, 4);
+            var t = w.tile;
+            var p = t._collider.platform;
+            Assert.True(t.Term__Collider__Block__Top(p));
+            Assert.True(t.Term__Collider__Border__Top__Through(p));
+            Assert.False(t.Term__Collider__Block__Top__Solid(p));
+            Assert.False(t.Term__Collider__Block__Bottom(p));
+            var s = t._collider.solid;
+            Assert.True(t.Term__Collider__Block__Top(s) && t.Term__Collider__Block__Bottom(s) && t.Term__Collider__Block__Left(s) && t.Term__Collider__Block__Right(s));
+            var e = t._collider.empty;
+            Assert.False(t.Term__Collider__Block__Top(e) || t.Term__Collider__Block__Bottom(e) || t.Term__Collider__Block__Left(e) || t.Term__Collider__Block__Right(e));
+
+            var piece = new bool[t._collider.number];
+            var b3 = t._collider.slide._2.outside.bottom.left._3;
+            piece[b3.enable] = piece[b3.through] = true;
+            Assert.True(t.Term__Collider__Block__Top(piece));
+            Assert.False(t.Term__Collider__Block__Top__Solid(piece));
+            Assert.False(t.Term__Collider__Block__Left(piece));
+        }
+
+        [Theory]
+        [InlineData(13, false)]
+        [InlineData(14, true)]
+        [InlineData(29, true)]
+        [InlineData(30, false)]
+        public void Kind_one_slide_ids_run_from_14_to_29(int id, bool kind_1)
+        {
+            var w = new TileWorld(4, 4);
+            Assert.Equal(kind_1, w.tile.Term__Collider__Slide__Inside__1(id));
+            Assert.Equal(78, w.tile._collider.number);
+        }
+
+        [Fact]
+        public void A_platform_template_over_a_solid_cell_leaves_a_pass_through_top()
+        {
+            var w = new TileWorld(20, 6);
+            int id = TileWorld.Block(1);
+            TileWorld.Kind(id);
+            Table(id, Faces(false));
+            w.Put(id, 3, 3);
+            w.tile.Collider__Set(3, 3, _Tile.depth.front, w.tile._collider.platform);
+            Assert.True(w.tile.Term__Collider__Border__Top__Through(w.Combined(3, 3)));
+            Assert.False(w.tile.Term__Collider__Border__Left__Solid(w.Combined(3, 3)));
+        }
+    }
+}
