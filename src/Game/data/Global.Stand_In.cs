@@ -13,7 +13,13 @@ namespace Zuno
         public static readonly Setting setting = new Setting();
         public static readonly Multiplayer multiplayer = new Multiplayer();
 
-        public sealed class Setting { public int language; }
+        public sealed class Setting
+        {
+            public int language;
+            public readonly Graphic graphic = new Graphic();
+
+            public sealed class Graphic { public bool is_Light = true, is_Shadow = true, is_Mask = true; }
+        }
         public sealed class Multiplayer { public readonly World world = new World(); public sealed class World { public int server_Id; } }
 
         public const string key_Language = "Setting_Language_Name";

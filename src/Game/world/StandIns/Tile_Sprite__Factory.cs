@@ -17,6 +17,8 @@ namespace Zuno
             }
         }
 
+        public bool Term_Bulb(int Id) => false;
+
         public bool Term_Wire(int Id) => Id == _Tile.id.factory.wire.red || Id == _Tile.id.factory.wire.blue;
 
         public bool Term_Button_Standard(int Id) =>

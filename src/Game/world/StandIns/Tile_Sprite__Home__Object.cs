@@ -5,6 +5,7 @@ namespace Zuno
     public class Tile_Sprite__Home__Object
     {
         public bool Term__Clock__Old(int Id) => false;
+        public bool Term__Bed_Lamp(int Id) => false;
         public bool Term__Button__Switch(int Id) => false;
         public bool Term__Fan__Stand__Dynamic__Small(int Id) => false;
         public bool Term__Air_Condition__Single(int Id) => false;

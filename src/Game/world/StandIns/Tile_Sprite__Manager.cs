@@ -27,6 +27,9 @@ namespace Zuno
         public Tile_Sprite__Fantasy _fantasy = new Tile_Sprite__Fantasy();
         public Tile_Sprite__Cant_Add _cant_Add = new Tile_Sprite__Cant_Add();
         public Manager mag;
+        public Tile_Sprite__Park _park = new Tile_Sprite__Park();
+        public Tile_Sprite__Street _street = new Tile_Sprite__Street();
+        public Tile_Sprite__Office _office = new Tile_Sprite__Office();
         public Tile_Sprite__Animation _animation = new Tile_Sprite__Animation();
         public Tile_Sprite__Effect _effect = new Tile_Sprite__Effect();
         public Tile_Sprite__State _state = new Tile_Sprite__State();

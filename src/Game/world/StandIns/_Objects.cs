@@ -5,6 +5,16 @@ namespace Zuno
     public class _Objects
     {
         public static readonly Id id = new Id();
+        public static readonly Type_ type = new Type_();
+        public static Types[] types = { new Types(), new Types { start = 0, end = -1 } };
+
+        public sealed class Type_ { public int vehicle = 1; }
+
+        public sealed class Types
+        {
+            public int start;
+            public int end = -1;
+        }
 
         public sealed class Id
         {
