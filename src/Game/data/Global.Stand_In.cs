@@ -22,7 +22,15 @@ namespace Zuno
         }
         public sealed class Multiplayer { public readonly World world = new World(); public sealed class World { public int server_Id; } }
 
-        public const string key_Language = "Setting_Language_Name";
+        public static readonly _Data_Name _data_Name = new _Data_Name();
+
+        public sealed class _Data_Name
+        {
+            public readonly Setting setting = new Setting();
+            public readonly Multiplayer multiplayer = new Multiplayer();
+            public sealed class Setting { public readonly string language = "Setting_Language_Name"; }
+            public sealed class Multiplayer { public readonly string server_Id = "Multiplay_Server_Id"; }
+        }
 
         public static void Data__Restore() { }
         public static void Data__Restore__Tutorial() { }
@@ -30,7 +38,7 @@ namespace Zuno
 
         public static void Data__Load()
         {
-            multiplayer.world.server_Id = SettingsStore.GetInt("Multiplay_Server_Id", multiplayer.world.server_Id);
+            multiplayer.world.server_Id = SettingsStore.GetInt(_data_Name.multiplayer.server_Id, multiplayer.world.server_Id);
         }
 
         /// <summary>
@@ -39,7 +47,7 @@ namespace Zuno
         /// </summary>
         public static void Data__Load__Language()
         {
-            string stored = SettingsStore.GetString(key_Language, "");
+            string stored = SettingsStore.GetString(_data_Name.setting.language, "");
             foreach (var l in _Language.type.All())
             {
                 if (Term__Data__Load__Language_(stored, l.data_Name, l.id)) return;
@@ -47,8 +55,7 @@ namespace Zuno
             var english = _Language.type.english;
             Log.Warning("Stored language '" + stored + "' is not known; English is used.");
             setting.language = english.id;
-            SettingsStore.SetString(key_Language, english.data_Name);
-            SettingsStore.Save();
+            Setbox_Save(_data_Name.setting.language, english.data_Name);
         }
 
         public static bool Term__Data__Load__Language_(string Data, string Name, int Id)

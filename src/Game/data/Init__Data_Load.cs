@@ -1,4 +1,3 @@
-using System.IO;
 using Engine;
 
 namespace Zuno
@@ -10,15 +9,44 @@ namespace Zuno
     public class Init__Data_Load : MyBehaviour
     {
         public Initialization init;
+        public readonly __Path __path = new __Path();
 
-        public const string key_Server_Id = "Multiplay_Server_Id";
+        /// <summary>The folder names appended to the data folder's paths.</summary>
+        public sealed class __Path
+        {
+            public readonly string save = "/Save";
+            public readonly string creation = "/Creation";
+            public readonly string unlock = "/Unlock";
+            public readonly string tile = "/Tile";
+            public readonly string dressing = "/Dressing";
+            public readonly _Dressing _dressing = new _Dressing();
+            public readonly string account = "/Account";
+            public readonly string temporary = "/Temporary";
+            public readonly _Temporary _temporary = new _Temporary();
+
+            public sealed class _Dressing
+            {
+                public readonly string face = "/Face", head = "/Head", hat = "/Hat", body = "/Body", foot = "/Foot", handheld = "/Handheld";
+                public readonly _Color _color = new _Color();
+
+                public sealed class _Color
+                {
+                    public readonly string head = "/Color_Head", body = "/Color_Body", hair = "/Color_Hair", eyeball = "/Color_Eyeball",
+                        eyelid = "/Color_Eyelid", nose = "/Color_Nose", mouth = "/Color_Mouth";
+                }
+            }
+
+            public sealed class _Temporary { public readonly string photo = "/Photo", world_Cloud = "/World_Cloud"; }
+        }
 
         public Init__Data_Load(Initialization Init) { init = Init; }
+        public Init__Data_Load() { }
 
         public void Init()
         {
             // Every platform gets a writable data folder of its own, so no path ever starts at the disk's root.
-            _Path.local.Set(Storage.PersistentDataPath);
+            Set(ref _Path.local.root, Storage.PersistentDataPath);
+            Path__Set();
             _Path.url.download = _Path.url.google_Play;
             Temporary__Delete();
             Localize();
@@ -29,14 +57,39 @@ namespace Zuno
             Global.Data__Load();
         }
 
-        /// <summary>Photos and world-cloud downloads last only until the next start.</summary>
-        static void Temporary__Delete()
+        /// <summary>Composes every local folder below the data folder; no folder is made here.</summary>
+        void Path__Set()
         {
-            string path = _Path.local.temporary;
-            if (!Storage.IsInside(path) || !Directory.Exists(path)) return;
-            try { Directory.Delete(path, true); }
-            catch (System.Exception e) { Log.Warning("Temporary folder '" + path + "' could not be emptied: " + e.Message); }
+            var l = _Path.local;
+            var u = l._unlock;
+            var d = u._dressing;
+            var n = __path;
+            l.save = l.root + n.save;
+            l.creation = l.save + n.creation;
+            l.unlock = l.creation + n.unlock;
+            u.tile = l.unlock + n.tile;
+            u.dressing = l.unlock + n.dressing;
+            d.face = u.dressing + n._dressing.face;
+            d.head = u.dressing + n._dressing.head;
+            d.hat = u.dressing + n._dressing.hat;
+            d.body = u.dressing + n._dressing.body;
+            d.foot = u.dressing + n._dressing.foot;
+            d.handheld = u.dressing + n._dressing.handheld;
+            d._color.head = u.dressing + n._dressing._color.head;
+            d._color.body = u.dressing + n._dressing._color.body;
+            d._color.hair = u.dressing + n._dressing._color.hair;
+            d._color.eyeball = u.dressing + n._dressing._color.eyeball;
+            d._color.eyelid = u.dressing + n._dressing._color.eyelid;
+            d._color.nose = u.dressing + n._dressing._color.nose;
+            d._color.mouth = u.dressing + n._dressing._color.mouth;
+            l.account = l.root + n.account;
+            l.temporary = l.root + n.temporary;
+            l.photo = l.temporary + n._temporary.photo;
+            l.world_Cloud = l.temporary + n._temporary.world_Cloud;
         }
+
+        /// <summary>Photos and world-cloud downloads last only until the next start.</summary>
+        static void Temporary__Delete() => Directory_Delete(_Path.local.temporary);
 
         public void Localize()
         {
@@ -60,7 +113,7 @@ namespace Zuno
         /// </summary>
         public static void Localize__Set()
         {
-            if (SettingsStore.HasKey(Global.key_Language)) return;
+            if (Setbox_HasKey(Global._data_Name.setting.language)) return;
             Language__Set();
             Server__Set();
         }
@@ -98,13 +151,13 @@ namespace Zuno
             if (Language__Set_("Turkish", t.turkish.data_Name)) return;
             if (Language__Set_("Ukrainian", t.ukranian.data_Name)) return;
             if (Language__Set_("Vietnamese", t.vietnamese.data_Name)) return;
-            Setbox(Global.key_Language, t.english.data_Name);
+            Setbox_Save(Global._data_Name.setting.language, t.english.data_Name);
         }
 
         public static bool Language__Set_(string Device_Language, string Data_Name)
         {
             if (Device__Language() != Device_Language) return false;
-            Setbox(Global.key_Language, Data_Name);
+            Setbox_Save(Global._data_Name.setting.language, Data_Name);
             return true;
         }
 
@@ -116,19 +169,14 @@ namespace Zuno
         public static bool Server__Set_(string Device_Language, int Server_Id)
         {
             if (Device__Language() != Device_Language) return false;
-            SettingsStore.SetInt(key_Server_Id, Server_Id);
-            SettingsStore.Save();
+            Setbox_Save(Global._data_Name.multiplayer.server_Id, Server_Id);
             return true;
         }
 
-        static void Setbox(string Key, string Value)
-        {
-            SettingsStore.SetString(Key, Value);
-            SettingsStore.Save();
-        }
-
+        /// <summary>Builds the task table; a second boot in the same process keeps the table already built.</summary>
         public static void Task()
         {
+            if (_Task.tasks != null && (_Task._reward == null || _Task._sprite_Name == null)) return;
             _Task.Task__Id();
             _Task.Task__Container();
             _Task.Task__Reward();

@@ -295,7 +295,15 @@ namespace Zuno
                 step++;
                 return;
             }
-            if (actions != null && step > 0 && step < actions.Length) actions[step]();
+            if (actions == null || step <= 0 || step >= actions.Length) return;
+            try { actions[step](); }
+            catch (System.Exception e)
+            {
+                // A table the parser cannot take must not stop the boot: its remaining rows keep their defaults.
+                Log.Error("Table loading step " + step.ToString(CultureInfo.InvariantCulture) + " (last table read: " + _Database._path.root + db_Path
+                    + ", row " + progress.ToString(CultureInfo.InvariantCulture) + ") failed and is skipped: " + e.Message);
+                step++;
+            }
         }
 
         /// <summary>Numbers every step id from 0 in table order and binds each id to its action.</summary>
@@ -360,7 +368,7 @@ namespace Zuno
         public void Read(string Path, int Head_Line, string Split)
         {
             db_Path = Path;
-            damaged_Row = -1;
+            damaged = false;
             _Database.Read(ref db, Path, Head_Line, Split);
         }
 
@@ -397,25 +405,27 @@ namespace Zuno
             }
         }
 
-        int damaged_Row = -1;
+        bool damaged;
+
+        /// <summary>Whether the cell (<paramref name="Line"/>, <paramref name="Column"/>) is in the table.</summary>
+        public bool Term__Cell(int Line, int Column)
+        {
+            return Line >= 0 && Line < db.Length && db[Line] != null && Column >= 0 && Column < db[Line].Length;
+        }
 
         /// <summary>
         /// The cell at (<paramref name="Line"/>, <paramref name="Column"/>) of <see cref="db"/>. A row that is
-        /// missing or too short reads as "_" so the parser keeps its default; the row is logged once.
+        /// missing or too short reads as "_" so the parser keeps its default; the first such row of a table is logged.
         /// </summary>
         public string Cell(int Line, int Column)
         {
-            if (Line >= 0 && Line < db.Length)
+            if (Term__Cell(Line, Column)) return db[Line][Column];
+            if (!damaged)
             {
-                var row = db[Line];
-                if (row != null && Column >= 0 && Column < row.Length) return row[Column];
-            }
-            if (damaged_Row != Line)
-            {
-                damaged_Row = Line;
+                damaged = true;
                 Log.Warning("Table asset " + _Database._path.root + db_Path + ": row " + Line.ToString(CultureInfo.InvariantCulture)
                     + (Line >= 0 && Line < db.Length ? " has no column " + Column.ToString(CultureInfo.InvariantCulture) : " is missing")
-                    + "; its defaults are kept");
+                    + "; defaults are kept for it and for any later damaged row");
             }
             return str_Underline;
         }

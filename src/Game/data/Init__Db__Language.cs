@@ -11,6 +11,7 @@ namespace Zuno
         public Initialization init;
 
         public Init__Db__Language(Initialization Init) { init = Init; }
+        public Init__Db__Language() { }
 
         public void Init()
         {
@@ -56,7 +57,7 @@ namespace Zuno
 
         public void Language_Set()
         {
-            if (!SettingsStore.HasKey(Global.key_Language)) SettingsStore.SetString(Global.key_Language, _Language.type.english.data_Name);
+            if (!SettingsStore.HasKey(Global._data_Name.setting.language)) SettingsStore.SetString(Global._data_Name.setting.language, _Language.type.english.data_Name);
             Global.Data__Load__Language();
             _Language.Set(Global.setting.language);
         }

@@ -12,6 +12,7 @@ namespace Zuno
         public static int tile_Id_Number;
 
         public Init__Db__Other(Init__Database Db) { db = Db; }
+        public Init__Db__Other() { }
 
         public void String_Length()
         {

@@ -26,6 +26,7 @@ namespace Zuno
         }
 
         public Init__Db__Portrait(Init__Database Db) { db = Db; }
+        public Init__Db__Portrait() { }
 
         public void Init()
         {
@@ -86,7 +87,7 @@ namespace Zuno
         {
             db.Expand__Check(_progress, 0, Id, _column.expand.enable, _column.expand.contain, _column.expand.icon);
             var record = _Portrait._color_Backgrounds[Id];
-            record.data_Name = db.Cell(Id, _column.data_Name);
+            if (db.Term__Cell(Id, _column.data_Name)) record.data_Name = db.Cell(Id, _column.data_Name);
             Init__Database.Color_Set(ref record.color, db.Cell(Id, _column._color));
         }
 
@@ -108,12 +109,8 @@ namespace Zuno
         public void Load()
         {
             _Portrait.id = new int[_Portrait._type.number];
-            string s = SettingsStore.HasKey(key_Portrait) ? SettingsStore.GetString(key_Portrait, "") : "";
-            if (_Portrait.Term__Check__String(ref s))
-            {
-                SettingsStore.SetString(key_Portrait, s);
-                SettingsStore.Save();
-            }
+            string s = Setbox_HasKey(key_Portrait) ? SettingsStore.GetString(key_Portrait, "") : "";
+            if (_Portrait.Term__Check__String(ref s)) Setbox_Save(key_Portrait, s);
             _Portrait.id = _Portrait.String_To_Id(s);
         }
     }

@@ -115,7 +115,7 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
-        public void A_short_row_reads_as_underline_and_is_logged_once_with_asset_and_row()
+        public void A_short_row_reads_as_underline_and_the_table_is_logged_once_with_asset_and_row()
         {
             Log.Echo = false;
             Log.Clear();
@@ -130,9 +130,8 @@ namespace Zuno.Tests.Data
             Assert.Equal(3, depth);
             var lines = new List<string>();
             foreach (var e in Log.Entries) if (e.Text.Contains("Database__Test")) lines.Add(e.Text);
-            Assert.Equal(2, lines.Count);
-            Assert.Contains("DataBase/Common/Database__Test: row 0", lines[0]);
-            Assert.Contains("row 4", lines[1]);
+            Assert.Single(lines);
+            Assert.Contains("DataBase/Common/Database__Test: row 0 has no column 5", lines[0]);
         }
 
         sealed class Groups : Init__Database.IExpand_Table
