@@ -200,7 +200,7 @@ namespace Zuno
             var zoom = Cam.zoom;
             if (!Inside_Window(I, J))
             {
-                if (Cam.Term_Is_Zoom_In() || zoom.is_Zoom_In_End) Active(T.objs[I, J], false);
+                if (Cam.Term_Is_Zoom_In() || zoom.is_Zoom_In_End) { if (T.objs[I, J] != null) Active(T.objs[I, J], false); }
                 else if (!zoom.is_Active) Tile_Disable_Alpha(x, y, I, J, is_Visible);
                 return;
             }
