@@ -1,11 +1,9 @@
-using System.Collections.Generic;
-
 namespace Zuno
 {
     // Conveyors under and around the feet, and water and lava around the body.
     public partial class Physics__Manager
     {
-        List<_Tiles> List(Physics Phy, int Timeing, int Tile_) => Phy.tiles[Timeing][Tile_].list;
+        Physics.Tiles.Entries List(Physics Phy, int Timeing, int Tile_) => Phy.tiles[Timeing][Tile_].list;
 
         // ---- conveyors ----
 
@@ -142,68 +140,81 @@ namespace Zuno
             Liquid_Middle_Upper(ref Phy, Timeing);
         }
 
-        // Side ids for the scans: which flag of a contacts record a scan writes.
-        const int side_Top = 0, side_Bottom = 1, side_Left = 2, side_Right = 3, side_Middle_Upper = 4;
+        // Which liquids one scan found: bit 1 any, 2 water, 4 lava.
+        const int found_All = 1, found_Water = 2, found_Lava = 4;
 
-        static ref bool Side(Physics.Interact.Liquid.Contacts C, int Side_)
+        int Liquid_Scan(Physics Phy, int Timeing, int Tile_, int Start, int End)
         {
-            switch (Side_)
-            {
-                case side_Top: return ref C.top;
-                case side_Bottom: return ref C.bottom;
-                case side_Left: return ref C.left;
-                case side_Right: return ref C.right;
-                default: return ref C.middle_Upper;
-            }
-        }
-
-        void Liquid_Scan(Physics Phy, int Timeing, int Side_, int Tile_, int Start, int End)
-        {
-            var types = _interact.liquid.type;
-            var l = Phy.interact.liquid;
-            Side(l[types.all].contacts[Timeing], Side_) = false;
-            Side(l[types.water].contacts[Timeing], Side_) = false;
-            Side(l[types.lava].contacts[Timeing], Side_) = false;
             var list = List(Phy, Timeing, Tile_);
             var term = grid.term;
+            int empty = _Tile.id.empty;
+            int found = 0;
             for (int i = Start; i <= End && i < list.Count; i++)
             {
                 var ids = list[i].id;
                 for (int d = 0; d < ids.Length; d++)
                 {
                     int id = ids[d];
-                    if (!term.Interact__Liquid(id)) continue;
-                    Side(l[types.all].contacts[Timeing], Side_) = true;
-                    if (term.Interact__Water(id)) Side(l[types.water].contacts[Timeing], Side_) = true;
-                    if (term.Interact__Lava(id)) Side(l[types.lava].contacts[Timeing], Side_) = true;
+                    if (id == empty) continue;
+                    if (term.Interact__Water(id)) found |= found_All | found_Water;
+                    if (term.Interact__Lava(id)) found |= found_All | found_Lava;
                 }
             }
+            return found;
         }
+
+        void Liquid_Found(Physics Phy, int Timeing, int Found, out bool All, out bool Water, out bool Lava)
+        {
+            All = (Found & found_All) != 0;
+            Water = (Found & found_Water) != 0;
+            Lava = (Found & found_Lava) != 0;
+        }
+
+        Physics.Interact.Liquid.Contacts Contacts(Physics Phy, int Type, int Timeing) => Phy.interact.liquid[Type].contacts[Timeing];
 
         public void Liquid_Top(ref Physics Phy, int Timeing)
         {
-            int end = Phy.margin[Timeing].remain.top == 0f ? -1 : int.MaxValue;
-            Liquid_Scan(Phy, Timeing, side_Top, tile.top, 0, end);
+            int f = Phy.margin[Timeing].remain.top == 0f ? 0 : Liquid_Scan(Phy, Timeing, tile.top, 0, int.MaxValue);
+            var t = _interact.liquid.type;
+            Liquid_Found(Phy, Timeing, f, out Contacts(Phy, t.all, Timeing).top, out Contacts(Phy, t.water, Timeing).top, out Contacts(Phy, t.lava, Timeing).top);
         }
 
         public void Liquid_Bottom(ref Physics Phy, int Timeing)
         {
-            int end = Phy.margin[Timeing].remain.bottom == 0f ? -1 : int.MaxValue;
-            Liquid_Scan(Phy, Timeing, side_Bottom, tile.bottom.lower, 0, end);
+            int f = Phy.margin[Timeing].remain.bottom == 0f ? 0 : Liquid_Scan(Phy, Timeing, tile.bottom.lower, 0, int.MaxValue);
+            var t = _interact.liquid.type;
+            Liquid_Found(Phy, Timeing, f, out Contacts(Phy, t.all, Timeing).bottom, out Contacts(Phy, t.water, Timeing).bottom, out Contacts(Phy, t.lava, Timeing).bottom);
         }
 
-        void Liquid_Side(Physics Phy, int Timeing, int Side_, int Tile_)
+        // The side columns count from the row of the feet to the row of the head; rows above and below the body do not.
+        int Liquid_Side(Physics Phy, int Timeing, int Tile_)
         {
             var r = Phy.margin[Timeing].remain;
             int last = List(Phy, Timeing, Tile_).Count - 1;
-            int start = r.bottom == 0f ? 1 : 0;
-            int end = r.top == 0f ? last - 1 : last;
-            Liquid_Scan(Phy, Timeing, Side_, Tile_, start, end);
+            return Liquid_Scan(Phy, Timeing, Tile_, r.bottom == 0f ? 1 : 0, r.top == 0f ? last - 1 : last);
         }
 
-        public void Liquid_Left(ref Physics Phy, int Timeing) => Liquid_Side(Phy, Timeing, side_Left, tile.left);
-        public void Liquid_Right(ref Physics Phy, int Timeing) => Liquid_Side(Phy, Timeing, side_Right, tile.right);
-        public void Liquid_Middle_Upper(ref Physics Phy, int Timeing) => Liquid_Scan(Phy, Timeing, side_Middle_Upper, tile.middle.bottom.upper, 0, 0);
+        public void Liquid_Left(ref Physics Phy, int Timeing)
+        {
+            int f = Liquid_Side(Phy, Timeing, tile.left);
+            var t = _interact.liquid.type;
+            Liquid_Found(Phy, Timeing, f, out Contacts(Phy, t.all, Timeing).left, out Contacts(Phy, t.water, Timeing).left, out Contacts(Phy, t.lava, Timeing).left);
+        }
+
+        public void Liquid_Right(ref Physics Phy, int Timeing)
+        {
+            int f = Liquid_Side(Phy, Timeing, tile.right);
+            var t = _interact.liquid.type;
+            Liquid_Found(Phy, Timeing, f, out Contacts(Phy, t.all, Timeing).right, out Contacts(Phy, t.water, Timeing).right, out Contacts(Phy, t.lava, Timeing).right);
+        }
+
+        public void Liquid_Middle_Upper(ref Physics Phy, int Timeing)
+        {
+            int f = Liquid_Scan(Phy, Timeing, tile.middle.bottom.upper, 0, 0);
+            var t = _interact.liquid.type;
+            Liquid_Found(Phy, Timeing, f, out Contacts(Phy, t.all, Timeing).middle_Upper, out Contacts(Phy, t.water, Timeing).middle_Upper,
+                out Contacts(Phy, t.lava, Timeing).middle_Upper);
+        }
 
         static bool Any(Physics.Interact.Liquid.Contacts C) => C.top || C.bottom || C.left || C.right || C.middle_Upper;
 

@@ -192,27 +192,52 @@ namespace Zuno
             /// <summary>The entries of one probe. Entries are kept after a clear and handed out again, so probing allocates nothing once warm.</summary>
             public sealed class Tiles
             {
-                public List<_Tiles> list = new List<_Tiles>();
-                readonly List<_Tiles> made = new List<_Tiles>();
+                public readonly Entries list = new Entries();
 
                 public void Clear() => list.Clear();
 
-                public _Tiles Add()
+                public _Tiles Add() => list.Add();
+
+                /// <summary>A list that only grows: clearing forgets the count, not the entries.</summary>
+                public sealed class Entries
                 {
-                    _Tiles e;
-                    if (list.Count < made.Count) e = made[list.Count];
-                    else
+                    _Tiles[] items = new _Tiles[4];
+                    int made;
+
+                    public int Count { get; private set; }
+
+                    public _Tiles this[int Index]
                     {
-                        e = new _Tiles();
-                        int layers = _Tile.depth.text + 1;
-                        e.id = new int[layers];
-                        e.interacts = new bool[layers][];
-                        for (int d = 0; d < layers; d++) e.interacts[d] = new bool[_Tile.interact.number];
-                        e.colliders = new bool[Physics__Manager.grid_Collider_Number];
-                        made.Add(e);
+                        get
+                        {
+                            if ((uint)Index >= (uint)Count) throw new System.ArgumentOutOfRangeException(nameof(Index));
+                            return items[Index];
+                        }
                     }
-                    list.Add(e);
-                    return e;
+
+                    public void Clear() => Count = 0;
+
+                    public _Tiles Add()
+                    {
+                        if (Count == made)
+                        {
+                            if (made == items.Length) System.Array.Resize(ref items, made * 2);
+                            var e = new _Tiles();
+                            int layers = _Tile.depth.text + 1;
+                            e.id = new int[layers];
+                            e.interacts = new bool[layers][];
+                            items[made++] = e;
+                        }
+                        return items[Count++];
+                    }
+
+                    /// <summary>Makes room for this many entries now, so the first steps allocate nothing either.</summary>
+                    public void Reserve(int Number)
+                    {
+                        int count = Count;
+                        while (made < Number) { Count = made; Add(); }
+                        Count = count;
+                    }
                 }
             }
 

@@ -6,8 +6,6 @@ namespace Zuno
     // Margins and the nine probes: the only place the physics reads the grid.
     public partial class Physics__Manager
     {
-        internal static int grid_Collider_Number = 64;
-
         public void Margin_Tiles_Get(ref Physics Phy, int Timeing, Vector2 Position)
         {
             Margin(ref Phy, Timeing, Position);
@@ -46,9 +44,13 @@ namespace Zuno
 
         static int Floor16(float Value) => (int)MathF.Floor(Value / _Tile.pixel_Size);
 
+        // The entries read so far in one probe pass: the nine probes overlap, so most cells come up more than once.
+        readonly _Tiles[] pass_Read = new _Tiles[64];
+        int pass_Count;
+
         public void Tiles_Get(ref Physics Phy, int Timeing)
         {
-            if (grid != null) grid_Collider_Number = grid._collider.number;
+            pass_Count = 0;
             var m = Phy.margin[Timeing];
             var probes = Phy.tiles[Timeing];
             int nw = (int)Phy.collider.tile_Size.width;
@@ -93,38 +95,65 @@ namespace Zuno
 
         void Single(Physics.Tiles Probe, int Column, int Row) => Read(Probe.Add(), Column, Row);
 
-        /// <summary>Copies one grid cell into a probe entry; rows outside the world read as an empty, solid block.</summary>
+        // Shared answers for rows outside the world: nothing to interact with, a solid block all round.
+        bool[] outside_Interacts;
+        bool[] outside_Colliders;
+
+        /// <summary>
+        /// Points a probe entry at one grid cell's flags; rows outside the world read as an empty, solid block.
+        /// The entry shares the grid's flag arrays instead of copying them: the step reads them at once, and a
+        /// hundred bodies probing four times a frame would otherwise copy thousands of arrays.
+        /// </summary>
         void Read(_Tiles E, int X, int Y)
         {
+            int x = grid.X__Loop(X);
             E.x = X;
-            E.x_Loop = grid.X__Loop(X);
+            E.x_Loop = x;
             E.y = Y;
-            if (grid.Inside__World__Y(Y))
+            var ids = E.id;
+            var interacts = E.interacts;
+            for (int i = 0; i < pass_Count; i++)
+            {
+                var same = pass_Read[i];
+                if (same.x_Loop != x || same.y != Y) continue;
+                var same_Ids = same.id;
+                var same_Interacts = same.interacts;
+                for (int d = 0; d < ids.Length; d++)
+                {
+                    ids[d] = same_Ids[d];
+                    interacts[d] = same_Interacts[d];
+                }
+                E.colliders = same.colliders;
+                return;
+            }
+            if (pass_Count < pass_Read.Length) pass_Read[pass_Count++] = E;
+            if ((uint)Y < (uint)grid.world_Size.height)
             {
                 var cells = grid.tiles;
-                for (int d = 0; d < E.id.Length; d++)
+                for (int d = 0; d < ids.Length; d++)
                 {
-                    E.id[d] = grid.Origin_Id(E.x_Loop, Y, d);
-                    Copy(cells[E.x_Loop, Y, d].interacts, E.interacts[d]);
+                    var cell = cells[x, Y, d];
+                    var o = cell.origin;
+                    ids[d] = o.x == x && o.y == Y ? cell.id : cells[o.x, o.y, d].id;
+                    interacts[d] = cell.interacts;
                 }
-                Copy(grid.colliders[E.x_Loop, Y], E.colliders);
+                E.colliders = grid.colliders[x, Y];
+                return;
             }
-            else
+            if (outside_Colliders == null || outside_Colliders.Length != grid._collider.number)
             {
-                for (int d = 0; d < E.id.Length; d++)
-                {
-                    E.id[d] = _Tile.id.empty;
-                    Array.Clear(E.interacts[d]);
-                }
-                Array.Clear(E.colliders);
-                grid.Collider__Set__Border__Solid(ref E.colliders);
+                outside_Interacts = new bool[_Tile.interact.number];
+                outside_Colliders = new bool[grid._collider.number];
+                grid.Collider__Set__Border__Solid(ref outside_Colliders);
             }
+            int empty = _Tile.id.empty;
+            for (int d = 0; d < ids.Length; d++)
+            {
+                ids[d] = empty;
+                interacts[d] = outside_Interacts;
+            }
+            E.colliders = outside_Colliders;
         }
 
-        static void Copy(bool[] From, bool[] To)
-        {
-            int n = From.Length < To.Length ? From.Length : To.Length;
-            Array.Copy(From, To, n);
-        }
     }
 }

@@ -211,10 +211,20 @@ namespace Zuno
             for (int i = 0; i < n; i++) Phy.margin[i] = new Physics.Margin();
             Phy.contact.interacts = new bool[_Tile.interact.number];
             Phy.tiles = new Physics.Tiles[n][];
+            int nw = (int)Phy.collider.tile_Size.width + 2, nh = (int)Phy.collider.tile_Size.height + 2;
             for (int i = 0; i < n; i++)
             {
                 Phy.tiles[i] = new Physics.Tiles[tile.number];
                 for (int j = 0; j < tile.number; j++) Phy.tiles[i][j] = new Physics.Tiles();
+                Phy.tiles[i][tile.top].list.Reserve(nw);
+                Phy.tiles[i][tile.bottom.upper].list.Reserve(nw);
+                Phy.tiles[i][tile.bottom.lower].list.Reserve(nw);
+                Phy.tiles[i][tile.left].list.Reserve(nh);
+                Phy.tiles[i][tile.right].list.Reserve(nh);
+                Phy.tiles[i][tile.middle.top.upper].list.Reserve(1);
+                Phy.tiles[i][tile.middle.top.lower].list.Reserve(1);
+                Phy.tiles[i][tile.middle.bottom.upper].list.Reserve(1);
+                Phy.tiles[i][tile.middle.bottom.lower].list.Reserve(1);
             }
             Phy.interact.liquid = new Physics.Interact.Liquid[_interact.liquid.type.number];
             for (int i = 0; i < Phy.interact.liquid.Length; i++)

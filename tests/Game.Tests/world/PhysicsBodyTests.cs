@@ -31,7 +31,7 @@ namespace Game.Tests.world
             Assert.Equal(4, b.margin.Length);
             Assert.Equal(4, b.tiles.Length);
             Assert.All(b.tiles, t => Assert.Equal(9, t.Length));
-            Assert.All(b.tiles, t => Assert.All(t, p => Assert.Empty(p.list)));
+            Assert.All(b.tiles, t => Assert.All(t, p => Assert.Equal(0, p.list.Count)));
             Assert.Equal(3, b.interact.liquid.Length);
             Assert.All(b.interact.liquid, l => Assert.Equal(4, l.contacts.Length));
             Assert.Equal(4, b.interact.conveyor.contacts.Length);
