@@ -18,7 +18,7 @@ namespace Zuno
             public int language;
             public readonly Graphic graphic = new Graphic();
 
-            public sealed class Graphic { public bool is_Light = true; public bool is_Mask = true; }
+            public sealed class Graphic { public bool is_Light = true, is_Shadow = true, is_Mask = true; }
         }
         public sealed class Multiplayer { public readonly World world = new World(); public sealed class World { public int server_Id; } }
 

@@ -217,7 +217,7 @@ namespace Zuno
         public void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, bool Is_Animation)
         {
             var t = mag.tile;
-            if (!t.Inside__Display(I, J)) return;
+            if (!t.Inside__Display(I, J) || t.objs[I, J] == null) return;
             Set_Check_Cant_Add(X, Y);
             int id = Tiles[X, Y, Depth].id;
             if (!Term_Id(id)) return;

@@ -4,6 +4,17 @@ namespace Zuno
     public class Character__Manager
     {
         public Position_ position = new Position_();
+        public Speed speed = new Speed();
+
+        public sealed class Speed
+        {
+            public X x = new X();
+
+            public sealed class X
+            {
+                public float standard = 100f;
+            }
+        }
 
         public sealed class Position_
         {

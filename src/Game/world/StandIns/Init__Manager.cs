@@ -20,6 +20,7 @@ namespace Zuno
         {
             public string data_Container = "";
             public string world_Tile = "";
+            public string grid = "INIT GRID";
         }
     }
 }

@@ -19,5 +19,11 @@ namespace Zuno
         public Converter converter;
         public Network__Multiplayer multi;
         public Tutorial tutorial;
+        public Physics__Manager physics;
+        public Grid__Manager grid;
+        public Background__Manager background;
+        public Dressing__Manager dressing;
+        public Guest__Manager guest;
+        public Main main;
     }
 }

@@ -4,6 +4,10 @@ namespace Zuno
     public class Player__Manager
     {
         public Physics__Manager.Physics phy = new Physics__Manager.Physics();
+        public Engine.SceneObject root;
+        public int state;
+        public int[] dressing_Id = new int[13];
+        public bool is_Tile_Change;
         public Player__State__Standard__Air state_Air = new Player__State__Standard__Air();
     }
 }

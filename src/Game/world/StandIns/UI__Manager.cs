@@ -6,6 +6,7 @@ namespace Zuno
         public UI__Loading loading = new UI__Loading();
         public UI__Gameplay gameplay = new UI__Gameplay();
         public Button button = new Button();
+        public Engine.SceneObject gameplay_Control;
 
         public sealed class Button
         {

@@ -5,6 +5,8 @@ namespace Zuno
     {
         public static readonly Width _width = new Width();
         public static float ratio = 16f / 9f;
+        public static int width = 214;
+        public static int height = 120;
 
         public sealed class Width
         {

@@ -1,0 +1,13 @@
+// Stand-in until its own subsystem arrives: the names its callers in the tile world use, doing the least.
+namespace Zuno
+{
+    /// <summary>Dressing light tests: a dressing array whose first slot holds one of these ids carries that light.</summary>
+    public class Dressing__Manager
+    {
+        public int light_Middle_Id = -10;
+        public int light_Small_Id = -11;
+
+        public bool Term__Light__Middle(int[] Dressing_Id) => Dressing_Id != null && Dressing_Id.Length > 0 && Dressing_Id[0] == light_Middle_Id;
+        public bool Term__Light__Small(int[] Dressing_Id) => Dressing_Id != null && Dressing_Id.Length > 0 && Dressing_Id[0] == light_Small_Id;
+    }
+}

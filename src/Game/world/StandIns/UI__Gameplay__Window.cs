@@ -1,0 +1,9 @@
+
+namespace Zuno
+{
+    public class UI__Gameplay__Window
+    {
+        public int closes;
+        public void Disable() => closes++;
+    }
+}
