@@ -76,11 +76,14 @@ namespace Engine
             catch (Exception e) { Log.Once(LogLevel.Warning, "audio-update", "Sound output failed; going silent: " + e.Message); Audio.Device = null; }
 
             if (Application.QuitAsked) QuitRequested = true;
-            if (render)
-            {
-                try { Renderer.Render(Camera.AllInOrder(cameraOrder)); }
-                catch (Exception e) { Log.Once(LogLevel.Error, "render", "Drawing failed: " + e); }
-            }
+            if (render) RenderFrame();
+        }
+
+        /// <summary>Draws the current state of every camera; a window host calls it apart from the step when it draws on its own beat.</summary>
+        public void RenderFrame()
+        {
+            try { Renderer.Render(Camera.AllInOrder(cameraOrder)); }
+            catch (Exception e) { Log.Once(LogLevel.Error, "render", "Drawing failed: " + e); }
         }
 
         /// <summary>Renders a camera into a picture (photos, screenshots).</summary>

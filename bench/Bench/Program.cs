@@ -1,0 +1,104 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Globalization;
+using Engine;
+
+namespace Bench
+{
+    /// <summary>
+    /// Frame cost of the headless host with many sprites on the move: mean and 99th-percentile frame time.
+    /// Usage: Bench [--frames N] [--sprites K]
+    /// </summary>
+    public static class Program
+    {
+        public static int Main(string[] args)
+        {
+            int frames = 600, sprites = 2000;
+            for (int i = 0; i + 1 < args.Length; i += 2)
+            {
+                if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
+                else if (args[i] == "--sprites" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s >= 0) sprites = s;
+                else { Console.Error.WriteLine("Usage: Bench [--frames N] [--sprites K]"); return 2; }
+            }
+
+            Log.Echo = false;
+            var host = new HeadlessHost();
+            Atlases.Register(MakeAtlas());
+            SceneManager.RegisterScene("Bench", () => Build(sprites));
+            SceneManager.LoadScene("Bench");
+            // A few frames to build the scene and settle before timing.
+            host.Frames(10);
+
+            var times = new double[frames];
+            var watch = new Stopwatch();
+            long gcBefore = GC.CollectionCount(0);
+            for (int i = 0; i < frames; i++)
+            {
+                watch.Restart();
+                host.Step(host.FrameTime);
+                times[i] = watch.Elapsed.TotalMilliseconds;
+            }
+            long gcs = GC.CollectionCount(0) - gcBefore;
+
+            double sum = 0;
+            foreach (var t in times) sum += t;
+            Array.Sort(times);
+            double p99 = times[Math.Min(frames - 1, (int)Math.Ceiling(frames * 0.99) - 1)];
+            var ci = CultureInfo.InvariantCulture;
+            Console.WriteLine("frames " + frames + ", sprites " + sprites + ", drawn " + host.NullRenderer.LastWidgetCount);
+            Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs);
+            return 0;
+        }
+
+        static void Build(int count)
+        {
+            var camObj = new SceneObject("Camera");
+            camObj.AddComponent<Camera>().viewHeight = 120;
+            var root = new SceneObject("Sprites");
+            var mover = root.AddComponent<Mover>();
+            var rnd = new System.Random(7);
+            for (int i = 0; i < count; i++)
+            {
+                var o = new SceneObject("s" + i, root);
+                o.transform.localPosition = new Vector2(rnd.Next(-100, 100), rnd.Next(-55, 55));
+                var s = o.AddComponent<Sprite>();
+                s.atlas = "bench";
+                s.spriteName = "dot";
+                s.width = 8;
+                s.height = 8;
+                s.depth = rnd.Next(0, 8);
+                mover.Items.Add(o.transform);
+                mover.Speeds.Add(new Vector2(rnd.Next(-30, 30), rnd.Next(-30, 30)));
+            }
+        }
+
+        static Atlas MakeAtlas()
+        {
+            var a = new Atlas("bench", new Texture("bench", 8, 8));
+            a.Add("dot", new AtlasSprite { X = 0, Y = 0, Width = 8, Height = 8 });
+            return a;
+        }
+
+        /// <summary>Moves every sprite each frame and bounces it off the view's edges.</summary>
+        sealed class Mover : Component
+        {
+            public readonly List<Transform> Items = new List<Transform>();
+            public readonly List<Vector2> Speeds = new List<Vector2>();
+
+            public override void Update()
+            {
+                float dt = Time.deltaTime;
+                for (int i = 0; i < Items.Count; i++)
+                {
+                    var p = Items[i].localPosition;
+                    var v = Speeds[i];
+                    float x = p.x + v.x * dt, y = p.y + v.y * dt;
+                    if (x < -100 || x > 100) { v.x = -v.x; Speeds[i] = v; }
+                    if (y < -55 || y > 55) { v.y = -v.y; Speeds[i] = v; }
+                    Items[i].localPosition = new Vector3(x, y, 0);
+                }
+            }
+        }
+    }
+}

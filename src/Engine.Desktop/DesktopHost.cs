@@ -1,0 +1,61 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+
+namespace Engine.Desktop
+{
+    /// <summary>
+    /// Runs the game in a desktop window: the window library drives the frames, this host steps the engine once per
+    /// frame at the target frame rate and draws through <see cref="DesktopRenderer"/>.
+    /// </summary>
+    public sealed class DesktopHost : GameHost
+    {
+        public readonly DesktopOptions Options;
+        public PixelFont PixelFont { get; }
+        public DynamicFonts Fonts { get; }
+        /// <summary>Frames stepped by this host.</summary>
+        public int FramesRun { get; internal set; }
+
+        public DesktopHost(DesktopOptions options)
+        {
+            Options = options ?? new DesktopOptions();
+            Screen.SetSize(Options.WindowWidth, Options.WindowHeight);
+            Platform.SystemLanguage = Platform.LanguageNameFromCulture(System.Globalization.CultureInfo.CurrentUICulture);
+            PixelFont = LoadPixelFont();
+            Fonts = DynamicFonts.FromFolder(DynamicFonts.SystemFontFolder);
+            // Layout asks the measurer from the first label on, so it is in place before any scene is built.
+            TextMetrics.Measurer = new FontMeasurer(Fonts);
+        }
+
+        static PixelFont LoadPixelFont()
+        {
+            string art = Assets.ReadText("Font/pixel5x7", quiet: true);
+            if (art == null) Log.Warning("Pixel font 'Font/pixel5x7' is missing under " + Assets.Root + "; pixel text draws as boxes.");
+            var problems = new List<string>();
+            var font = PixelFont.Parse(art, problems);
+            foreach (var p in problems) Log.Warning("Pixel font: " + p);
+            return font;
+        }
+
+        /// <summary>Opens the window and runs until it closes, the game quits or the frame limit is reached.</summary>
+        public void Run()
+        {
+            using var window = new WindowGame(this);
+            window.Run();
+        }
+
+        /// <summary>Writes the last frame drawn as a PNG; one log line either way.</summary>
+        internal static void SaveScreenshot(Texture frame, string path)
+        {
+            if (frame == null) { Log.Warning("No frame was drawn, so no screenshot was saved."); return; }
+            try
+            {
+                string dir = Path.GetDirectoryName(Path.GetFullPath(path));
+                if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+                File.WriteAllBytes(path, frame.EncodeToPNG());
+                Log.Info("Screenshot " + frame.Width + "x" + frame.Height + " saved to " + path);
+            }
+            catch (Exception e) { Log.Error("Screenshot could not be saved to " + path + ": " + e.Message); }
+        }
+    }
+}

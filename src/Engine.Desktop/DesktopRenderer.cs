@@ -1,0 +1,329 @@
+using System;
+using System.Collections.Generic;
+using FontStashSharp.Interfaces;
+using Microsoft.Xna.Framework.Graphics;
+using XColor = Microsoft.Xna.Framework.Color;
+using XRect = Microsoft.Xna.Framework.Rectangle;
+using XVector2 = Microsoft.Xna.Framework.Vector2;
+
+namespace Engine.Desktop
+{
+    /// <summary>
+    /// Draws cameras into the window: world pixels around the camera's centre, scaled by its pixels-per-unit,
+    /// y up in the world and down on screen, point-sampled and alpha-blended.
+    /// </summary>
+    public sealed class DesktopRenderer : IRenderer, IFontStashRenderer
+    {
+        readonly GraphicsDevice device;
+        readonly QuadBatch batch;
+        readonly TextureCache textures;
+        readonly PixelFont pixelFont;
+        readonly DynamicFonts fonts;
+        readonly FontMeasurer measurer;
+        readonly Texture2D white, pixelFontTexture;
+        readonly List<Quad> quads = new List<Quad>(), dark = new List<Quad>(), bright = new List<Quad>();
+        readonly List<Vector2> triangles = new List<Vector2>();
+        RenderTarget2D frameTarget, captureTarget;
+
+        // The camera being drawn.
+        float ppu, camX, camY, halfW, halfH;
+        // The widget being drawn.
+        Affine2 m;
+        bool snap;
+        // The text run being drawn in the smooth font.
+        float runX, runY, runInv;
+        XColor runColor;
+
+        /// <summary>When set, the next frame is also read back into <see cref="LastFrame"/>.</summary>
+        public bool CaptureNextFrame;
+        public Texture LastFrame { get; private set; }
+        /// <summary>Widgets drawn in the last frame, over all cameras.</summary>
+        public int WidgetsDrawn { get; private set; }
+
+        public DesktopRenderer(GraphicsDevice device, PixelFont pixelFont, DynamicFonts fonts)
+        {
+            this.device = device;
+            this.pixelFont = pixelFont;
+            this.fonts = fonts;
+            measurer = new FontMeasurer(fonts);
+            batch = new QuadBatch(device);
+            textures = new TextureCache(device);
+            white = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
+            white.SetData(new[] { XColor.White });
+            pixelFontTexture = new Texture2D(device, PixelFont.AtlasWidth, PixelFont.AtlasHeight, false, SurfaceFormat.Color);
+            pixelFontTexture.SetData(pixelFont.BuildAtlasPixels());
+        }
+
+        GraphicsDevice IFontStashRenderer.GraphicsDevice => device;
+
+        public void Render(List<Camera> cameras)
+        {
+            var pp = device.PresentationParameters;
+            int w = pp.BackBufferWidth, h = pp.BackBufferHeight;
+            bool capture = CaptureNextFrame;
+            WidgetsDrawn = 0;
+            if (capture)
+            {
+                frameTarget = Target(frameTarget, w, h);
+                device.SetRenderTarget(frameTarget);
+            }
+            device.Clear(XColor.Black);
+            foreach (var c in cameras) DrawCamera(c, w, h);
+            if (capture)
+            {
+                device.SetRenderTarget(null);
+                LastFrame = ReadBack(frameTarget, "frame");
+                CaptureNextFrame = false;
+                device.Clear(XColor.Black);
+                batch.Begin(w, h);
+                batch.Add(frameTarget, XColor.White, 0, h, 0, 1, w, h, 1, 1, 0, 0, 0, 0, w, 0, 1, 0);
+                batch.Flush();
+            }
+            textures.EndFrame();
+        }
+
+        public Texture Capture(Camera camera, int width, int height)
+        {
+            width = Math.Max(1, width);
+            height = Math.Max(1, height);
+            if (camera == null) return new Texture("capture", width, height);
+            captureTarget = Target(captureTarget, width, height);
+            var before = device.GetRenderTargets();
+            device.SetRenderTarget(captureTarget);
+            device.Clear(XColor.Transparent);
+            DrawCamera(camera, width, height);
+            if (before.Length > 0) device.SetRenderTargets(before); else device.SetRenderTarget(null);
+            return ReadBack(captureTarget, "capture");
+        }
+
+        RenderTarget2D Target(RenderTarget2D t, int w, int h)
+        {
+            if (t != null && t.Width == w && t.Height == h) return t;
+            t?.Dispose();
+            return new RenderTarget2D(device, w, h, false, SurfaceFormat.Color, DepthFormat.None);
+        }
+
+        static Texture ReadBack(RenderTarget2D t, string name)
+        {
+            var px = new byte[t.Width * t.Height * 4];
+            t.GetData(px);
+            // The target holds premultiplied colour; pictures keep plain colour.
+            for (int i = 0; i < px.Length; i += 4)
+            {
+                int a = px[i + 3];
+                if (a == 255 || a == 0) continue;
+                px[i] = (byte)Math.Min(255, px[i] * 255 / a);
+                px[i + 1] = (byte)Math.Min(255, px[i + 1] * 255 / a);
+                px[i + 2] = (byte)Math.Min(255, px[i + 2] * 255 / a);
+            }
+            return new Texture(name, t.Width, t.Height, px);
+        }
+
+        void DrawCamera(Camera cam, int w, int h)
+        {
+            if (cam.clearToColor) device.Clear(Premultiplied(cam.backgroundColor));
+            ppu = h / cam.VisibleHeight;
+            var p = cam.transform.position;
+            camX = p.x;
+            camY = p.y;
+            halfW = w / 2f;
+            halfH = h / 2f;
+            batch.Begin(w, h);
+            var list = cam.CollectDrawList();
+            int drawn = 0;
+            for (int i = 0; i < list.Count; i++)
+            {
+                var widget = list[i];
+                try
+                {
+                    if (widget.color.a <= 0f) continue;
+                    m = widget.DrawMatrix;
+                    snap = MathF.Abs(m.b) < 1e-6f && MathF.Abs(m.c) < 1e-6f;
+                    if (widget is Sprite s) DrawSprite(s);
+                    else if (widget is Label l) DrawLabel(l);
+                    else if (widget is Picture pic) DrawPicture(pic);
+                    drawn++;
+                }
+                catch (Exception e) { Log.Once(LogLevel.Error, "draw:" + widget.GetType().Name, "Drawing a " + widget.GetType().Name + " on '" + widget.name + "' failed: " + e.Message); }
+            }
+            batch.Flush();
+            WidgetsDrawn += drawn;
+        }
+
+        // ---- Sprites and pictures ----
+
+        void DrawSprite(Sprite s)
+        {
+            // An unnamed sprite is a blank on purpose; a named one that cannot be found shows the placeholder.
+            if (string.IsNullOrEmpty(s.spriteName)) return;
+            var rect = s.LocalRect;
+            var atlas = s.AtlasObject;
+            var tex = s.Exists && atlas?.Texture != null ? textures.Get(atlas.Texture) : null;
+            if (tex == null) { Placeholder(rect, s.color.a); return; }
+            SpriteGeometry.Build(rect, s.AtlasRect, s.type, s.flip, s.fillDirection, s.fillAmount, s.invert, quads);
+            var col = Premultiplied(s.color);
+            float iw = 1f / tex.Width, ih = 1f / tex.Height;
+            if (SpriteGeometry.IsRadial(s.type, s.fillDirection))
+            {
+                if (quads.Count == 0) return;
+                SpriteGeometry.Radial(rect, s.fillDirection, s.fillAmount, s.invert, triangles);
+                EmitTriangles(tex, col, quads[0], iw, ih);
+                return;
+            }
+            for (int i = 0; i < quads.Count; i++) Emit(tex, col, quads[i], iw, ih);
+        }
+
+        // Radial pieces take their texture position from where they lie in the whole sprite's quad.
+        void EmitTriangles(Texture2D tex, XColor col, in Quad whole, float su, float sv)
+        {
+            float kx = whole.X1 != whole.X0 ? (whole.U1 - whole.U0) / (whole.X1 - whole.X0) : 0;
+            float ky = whole.Y1 != whole.Y0 ? (whole.V1 - whole.V0) / (whole.Y1 - whole.Y0) : 0;
+            for (int i = 0; i + 2 < triangles.Count; i += 3)
+            {
+                var a = triangles[i]; var b = triangles[i + 1]; var c = triangles[i + 2];
+                Map(a.x, a.y, out float xa, out float ya);
+                Map(b.x, b.y, out float xb, out float yb);
+                Map(c.x, c.y, out float xc, out float yc);
+                batch.AddTriangle(tex, col,
+                    xa, ya, (whole.U0 + (a.x - whole.X0) * kx) * su, (whole.V0 + (a.y - whole.Y0) * ky) * sv,
+                    xb, yb, (whole.U0 + (b.x - whole.X0) * kx) * su, (whole.V0 + (b.y - whole.Y0) * ky) * sv,
+                    xc, yc, (whole.U0 + (c.x - whole.X0) * kx) * su, (whole.V0 + (c.y - whole.Y0) * ky) * sv);
+            }
+        }
+
+        void Placeholder(Rect rect, float alpha)
+        {
+            SpriteGeometry.Checks(rect, dark, bright);
+            var mag = Premultiplied(new Color(1, 0, 1, alpha));
+            var blk = Premultiplied(new Color(0, 0, 0, alpha));
+            for (int i = 0; i < bright.Count; i++) Emit(white, mag, bright[i], 1, 1);
+            for (int i = 0; i < dark.Count; i++) Emit(white, blk, dark[i], 1, 1);
+        }
+
+        void DrawPicture(Picture p)
+        {
+            if (p.texture == null) return;
+            var tex = textures.Get(p.texture);
+            var r = p.LocalRect;
+            var uv = p.uvRect;
+            // uvRect counts up from the bottom; texture rows count down from the top.
+            var q = new Quad(r.xMin, r.yMin, r.xMax, r.yMax, uv.xMin, 1f - uv.yMin, uv.xMax, 1f - uv.yMax);
+            Emit(tex, Premultiplied(p.color), q, 1, 1);
+        }
+
+        /// <summary>Maps a local quad through the widget and the camera; u and v are multiplied by the given factors.</summary>
+        void Emit(Texture2D tex, XColor col, in Quad q, float su, float sv)
+        {
+            Map(q.X0, q.Y0, out float xbl, out float ybl);
+            Map(q.X1, q.Y0, out float xbr, out float ybr);
+            Map(q.X0, q.Y1, out float xtl, out float ytl);
+            Map(q.X1, q.Y1, out float xtr, out float ytr);
+            float u0 = q.U0 * su, u1 = q.U1 * su, v0 = q.V0 * sv, v1 = q.V1 * sv;
+            batch.Add(tex, col, xbl, ybl, u0, v0, xbr, ybr, u1, v0, xtl, ytl, u0, v1, xtr, ytr, u1, v1);
+        }
+
+        void Map(float x, float y, out float sx, out float sy)
+        {
+            float wx = m.a * x + m.c * y + m.tx, wy = m.b * x + m.d * y + m.ty;
+            sx = (wx - camX) * ppu + halfW;
+            sy = halfH - (wy - camY) * ppu;
+            if (snap)
+            {
+                // Axis-aligned pictures land on whole window pixels, so every art pixel is the same size on screen.
+                sx = MathF.Floor(sx + 0.5f);
+                sy = MathF.Floor(sy + 0.5f);
+            }
+        }
+
+        // ---- Labels ----
+
+        void DrawLabel(Label l)
+        {
+            var lines = l.Lines;
+            if (lines.Count == 0) return;
+            float scale = l.LayoutScale;
+            float lh = l.LineHeight * scale;
+            var box = l.LocalRect;
+            float top = TextPlacement.BlockTop(box, l.pivot, lines.Count * lh);
+            var align = l.EffectiveAlignment;
+            bool smooth = measurer.DrawsDynamic(l.font);
+            var effect = l.effectStyle;
+            if (effect != LabelEffect.None)
+            {
+                var ec = l.effectColor;
+                var shade = Premultiplied(new Color(ec.r, ec.g, ec.b, ec.a * l.color.a));
+                float dx = l.effectDistance.x, dy = l.effectDistance.y;
+                if (effect == LabelEffect.Shadow) DrawLines(l, lines, scale, lh, box, top, align, smooth, dx, -dy, shade);
+                else
+                    for (int oy = -1; oy <= 1; oy++)
+                        for (int ox = -1; ox <= 1; ox++)
+                            if (ox != 0 || oy != 0) DrawLines(l, lines, scale, lh, box, top, align, smooth, ox * dx, oy * dy, shade);
+            }
+            DrawLines(l, lines, scale, lh, box, top, align, smooth, 0, 0, null);
+        }
+
+        void DrawLines(Label l, IReadOnlyList<TextLine> lines, float scale, float lh, Rect box, float top, TextAlignment align, bool smooth, float ox, float oy, XColor? shade)
+        {
+            for (int i = 0; i < lines.Count; i++)
+            {
+                var line = lines[i];
+                float left = TextPlacement.LineLeft(box, align, line.Width * scale) + ox;
+                float lineTop = top - i * lh + oy;
+                for (int r = 0; r < line.Runs.Count; r++)
+                {
+                    var run = line.Runs[r];
+                    if (string.IsNullOrEmpty(run.Text)) continue;
+                    var col = shade ?? Premultiplied(run.Color);
+                    float x = left + run.X * scale;
+                    if (smooth) SmoothRun(l, run.Text, x, lineTop, scale, col);
+                    else PixelRun(l, run.Text, x, lineTop, scale, col);
+                }
+            }
+        }
+
+        void PixelRun(Label l, string text, float x, float top, float scale, XColor col)
+        {
+            float s = l.fontSize / (float)TextMetrics.BitmapBaseSize * scale;
+            float advance = (FontMeasurer.PixelAdvance(l.fontSize) + l.spacingX) * scale;
+            float iw = 1f / PixelFont.AtlasWidth, ih = 1f / PixelFont.AtlasHeight;
+            for (int i = 0; i < text.Length; i++, x += advance)
+            {
+                char c = pixelFont.Resolve(text[i]);
+                if (c == ' ') continue;
+                PixelFont.CellOf(c, out int cx, out int cy);
+                var q = new Quad(x, top - PixelFont.GlyphHeight * s, x + PixelFont.GlyphWidth * s, top,
+                    cx, cy + PixelFont.GlyphHeight, cx + PixelFont.GlyphWidth, cy);
+                Emit(pixelFontTexture, col, q, iw, ih);
+            }
+        }
+
+        void SmoothRun(Label l, string text, float x, float top, float scale, XColor col)
+        {
+            // Glyphs are rasterised at the size they cover on screen, then laid back into world pixels.
+            float worldSize = l.fontSize * scale;
+            float sy = MathF.Sqrt(m.c * m.c + m.d * m.d);
+            int pixels = Math.Max(1, (int)MathF.Round(worldSize * sy * ppu));
+            float k = pixels / worldSize;
+            runX = x;
+            runY = top;
+            runInv = 1f / k;
+            runColor = col;
+            fonts.At(pixels).DrawText(this, text, XVector2.Zero, XColor.White, 0f, XVector2.Zero, null, 0f, l.spacingX * scale * k, 0f);
+        }
+
+        void IFontStashRenderer.Draw(Texture2D texture, XVector2 pos, XRect? src, XColor color, float rotation, XVector2 scale, float depth)
+        {
+            var r = src ?? new XRect(0, 0, texture.Width, texture.Height);
+            float x0 = runX + pos.X * runInv, y1 = runY - pos.Y * runInv;
+            float x1 = x0 + r.Width * scale.X * runInv, y0 = y1 - r.Height * scale.Y * runInv;
+            var q = new Quad(x0, y0, x1, y1, r.X, r.Y + r.Height, r.X + r.Width, r.Y);
+            Emit(texture, runColor, q, 1f / texture.Width, 1f / texture.Height);
+        }
+
+        static XColor Premultiplied(Color c)
+        {
+            float a = Math.Clamp(c.a, 0f, 1f);
+            return new XColor(Math.Clamp(c.r, 0f, 1f) * a, Math.Clamp(c.g, 0f, 1f) * a, Math.Clamp(c.b, 0f, 1f) * a, a);
+        }
+    }
+}

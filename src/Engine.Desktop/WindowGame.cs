@@ -1,0 +1,187 @@
+using System;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Input;
+
+namespace Engine.Desktop
+{
+    /// <summary>The window: feeds input to the engine, steps the host, draws, and ends a scripted run.</summary>
+    sealed class WindowGame : Game
+    {
+        readonly DesktopHost host;
+        readonly GraphicsDeviceManager graphics;
+        readonly KeyGate keys = new KeyGate();
+        DesktopRenderer renderer;
+        int rate;
+        bool focused = true, finishing, resizePending;
+
+        public WindowGame(DesktopHost host)
+        {
+            this.host = host;
+            graphics = new GraphicsDeviceManager(this)
+            {
+                PreferredBackBufferWidth = host.Options.WindowWidth,
+                PreferredBackBufferHeight = host.Options.WindowHeight,
+                SynchronizeWithVerticalRetrace = true,
+                IsFullScreen = false,
+            };
+            IsFixedTimeStep = true;
+            SetRate();
+            IsMouseVisible = true;
+            // The game keeps running behind other windows, as it does on a phone with the screen on.
+            InactiveSleepTime = TimeSpan.Zero;
+            Window.AllowUserResizing = true;
+            Window.Title = host.Options.Title;
+        }
+
+        void SetRate()
+        {
+            rate = Time.targetFrameRate;
+            TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
+        }
+
+        protected override void Initialize()
+        {
+            base.Initialize();
+            var pp = GraphicsDevice.PresentationParameters;
+            Screen.SetSize(pp.BackBufferWidth, pp.BackBufferHeight);
+            renderer = new DesktopRenderer(GraphicsDevice, host.PixelFont, host.Fonts);
+            host.Renderer = renderer;
+            Audio.Device = DesktopAudioDevice.Open();
+            Window.ClientSizeChanged += (s, e) => resizePending = true;
+            Window.TextInput += OnTextInput;
+            Window.KeyDown += OnKeyDown;
+            Activated += (s, e) => Focus(true);
+            Deactivated += (s, e) => Focus(false);
+        }
+
+        void Focus(bool now)
+        {
+            if (now == focused) return;
+            focused = now;
+            Application.isFocused = now;
+            host.SetFocus(now);
+            host.SetPaused(!now);
+        }
+
+        void OnTextInput(object sender, TextInputEventArgs e)
+        {
+            if (TextEntry.Active && !char.IsControl(e.Character)) TextEntry.FeedChar(e.Character);
+        }
+
+        void OnKeyDown(object sender, InputKeyEventArgs e)
+        {
+            if (!TextEntry.Active) return;
+            switch (e.Key)
+            {
+                case Keys.Back: TextEntry.FeedBackspace(); break;
+                case Keys.Enter: TextEntry.FeedEnter(); Swallow(Key.Enter); break;
+                case Keys.Escape: TextEntry.FeedCancel(); Swallow(Key.Escape); break;
+            }
+        }
+
+        // A key that closed the text entry must not also reach the game (Escape would be the back key too).
+        void Swallow(Key k) => keys.Swallow(k);
+
+        protected override void Update(GameTime gameTime)
+        {
+            if (finishing) return;
+            try
+            {
+                if (Screen.fullScreen != graphics.IsFullScreen)
+                {
+                    graphics.IsFullScreen = Screen.fullScreen;
+                    graphics.ApplyChanges();
+                    resizePending = true;
+                }
+                if (resizePending) ApplyResize();
+                if (rate != Time.targetFrameRate) SetRate();
+                FeedInput();
+            }
+            catch (Exception e) { Log.Once(LogLevel.Error, "window-input", "Reading input failed: " + e.Message); }
+
+            try { host.Step((float)gameTime.ElapsedGameTime.TotalSeconds, render: false); }
+            catch (Exception e) { Log.Once(LogLevel.Error, "window-step", "A frame failed: " + e); }
+            host.FramesRun++;
+
+            if (host.QuitRequested) { Exit(); return; }
+            if (host.Options.Frames > 0 && host.FramesRun >= host.Options.Frames)
+            {
+                finishing = true;
+                if (host.Options.Screenshot != null) renderer.CaptureNextFrame = true;
+            }
+        }
+
+        void ApplyResize()
+        {
+            resizePending = false;
+            var b = Window.ClientBounds;
+            if (b.Width <= 0 || b.Height <= 0) return;
+            if (graphics.PreferredBackBufferWidth != b.Width || graphics.PreferredBackBufferHeight != b.Height)
+            {
+                graphics.PreferredBackBufferWidth = b.Width;
+                graphics.PreferredBackBufferHeight = b.Height;
+                graphics.ApplyChanges();
+            }
+            var pp = GraphicsDevice.PresentationParameters;
+            Screen.SetSize(pp.BackBufferWidth, pp.BackBufferHeight);
+        }
+
+        void FeedInput()
+        {
+            int next = Time.frameCount + 1;
+            bool scripted = false;
+            var taps = host.Options.Taps;
+            for (int i = 0; i < taps.Count; i++)
+            {
+                var t = taps[i];
+                if (next != t.Frame && next != t.Frame + 1) continue;
+                Input.FeedPointer(0, next == t.Frame, new Vector2(t.X, Screen.height - t.Y));
+                scripted = true;
+            }
+            if (!scripted)
+            {
+                var ms = Mouse.GetState(Window);
+                bool down = ms.LeftButton == ButtonState.Pressed;
+                Input.FeedPointer(0, down, new Vector2(ms.X, Screen.height - ms.Y));
+            }
+
+            var ks = Keyboard.GetState();
+            bool typing = TextEntry.Active;
+            for (int k = (int)Key.None + 1; k < (int)Key.Count; k++)
+                Input.FeedKey((Key)k, keys.Pass((Key)k, KeyMap.IsDown(ks, (Key)k), typing));
+        }
+
+        protected override void Draw(GameTime gameTime)
+        {
+            host.RenderFrame();
+            if (!finishing) return;
+            SaveScreenshot();
+            Exit();
+        }
+
+        // Closing the window or quitting from the game still leaves the screenshot asked for.
+        protected override void OnExiting(object sender, ExitingEventArgs args)
+        {
+            if (!finishing && host.Options.Screenshot != null && renderer != null)
+            {
+                finishing = true;
+                try
+                {
+                    renderer.CaptureNextFrame = true;
+                    host.RenderFrame();
+                    SaveScreenshot();
+                }
+                catch (Exception e) { Log.Error("The closing frame could not be saved: " + e.Message); }
+            }
+            base.OnExiting(sender, args);
+        }
+
+        bool saved;
+        void SaveScreenshot()
+        {
+            if (saved || host.Options.Screenshot == null) return;
+            saved = true;
+            DesktopHost.SaveScreenshot(renderer.LastFrame, host.Options.Screenshot);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+using System;
+using System.Collections.Generic;
+using Engine;
+using Engine.Desktop;
+
+namespace Zuno.Desktop
+{
+    /// <summary>The desktop program: reads its options, boots the game's scenes and opens the window.</summary>
+    public static class Program
+    {
+        public static int Main(string[] args)
+        {
+            var problems = new List<string>();
+            var options = DesktopOptions.Parse(args, problems);
+            foreach (var p in problems) Log.Warning(p);
+            if (options.DataDir != null) Storage.SetRoot(options.DataDir);
+            try
+            {
+                var host = new DesktopHost(options);
+                Boot.RegisterScenes();
+                SceneManager.LoadScene(Boot.FirstScene);
+                host.Run();
+                return 0;
+            }
+            catch (Exception e)
+            {
+                // Only a window that cannot open at all ends up here; frames never throw this far.
+                Log.Error("The window could not run: " + e);
+                return 1;
+            }
+        }
+    }
+}

@@ -1,0 +1,198 @@
+using System.Collections.Generic;
+using Engine;
+using Engine.Desktop;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// A fixed test card for the window: every sprite kind, the placeholder, both fonts in several scripts and a
+    /// runtime picture, at known places. The window tests read its screenshot pixel by pixel.
+    /// </summary>
+    public static class Program
+    {
+        public static int Main(string[] args)
+        {
+            var problems = new List<string>();
+            var options = DesktopOptions.Parse(args, problems);
+            foreach (var p in problems) Log.Warning(p);
+            if (options.DataDir != null) Storage.SetRoot(options.DataDir);
+            var host = new DesktopHost(options);
+            SceneManager.RegisterScene("Card", TestCard.Build);
+            SceneManager.LoadScene("Card");
+            host.Run();
+            return 0;
+        }
+    }
+
+    public static class TestCard
+    {
+        public static readonly Color Background = Color.FromBytes(40, 40, 48);
+
+        public static void Build()
+        {
+            Atlases.Register(MakeAtlas());
+            var camObj = new SceneObject("Camera");
+            var cam = camObj.AddComponent<Camera>();
+            cam.cullingLayer = "Default";
+            cam.clearToColor = true;
+            cam.backgroundColor = Background;
+            cam.viewHeight = 120;
+
+            // Top row: simple, flipped, half filled, nine-slice, tiled.
+            Sprite(new Vector2(-80, 30), "quads", 32, 32);
+            Sprite(new Vector2(-40, 30), "quads", 32, 32).flip = Flip.Horizontally;
+            var half = Sprite(new Vector2(0, 30), "quads", 32, 32);
+            half.type = SpriteDrawType.Filled;
+            half.fillDirection = FillDirection.Horizontal;
+            half.fillAmount = 0.5f;
+            Sprite(new Vector2(45, 30), "frame", 40, 24).type = SpriteDrawType.Sliced;
+            Sprite(new Vector2(88, 30), "quads", 24, 24).type = SpriteDrawType.Tiled;
+
+            // Three quarters of a radial fill, clockwise from twelve: the top-left quarter stays empty.
+            var radial = Sprite(new Vector2(96, 53), "quads", 12, 12);
+            radial.type = SpriteDrawType.Filled;
+            radial.fillDirection = FillDirection.Radial360;
+            radial.fillAmount = 0.75f;
+
+            // Middle row: the placeholder, pixel text with a shadow and with an outline.
+            Sprite(new Vector2(-80, -8), "no-such-sprite", 24, 24);
+            var hello = Text(new Vector2(-62, -2), "Hello ZUNO 123", FontKind.Bitmap, 8, Pivot.Left);
+            hello.effectStyle = LabelEffect.Shadow;
+            var outlined = Text(new Vector2(-62, -14), "[ff6070]Red[-] and white!", FontKind.Bitmap, 8, Pivot.Left);
+            outlined.effectStyle = LabelEffect.Outline;
+            var smooth = Text(new Vector2(30, -2), "Smooth: Hello", FontKind.Dynamic, 10, Pivot.Left);
+            Log.Info("Smooth label width: " + smooth.printedSize.x.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Text(new Vector2(30, -15), "你好 Γειά Привет", FontKind.Dynamic, 10, Pivot.Left);
+
+            // Bottom row: a picture made at run time, a turned sprite, more scripts.
+            var picObj = new SceneObject("Picture");
+            picObj.transform.localPosition = new Vector2(-80, -45);
+            var pic = picObj.AddComponent<Picture>();
+            pic.texture = Gradient();
+            pic.width = 32;
+            pic.height = 16;
+            var turned = Sprite(new Vector2(-40, -45), "quads", 16, 16);
+            turned.transform.localEulerAngles = new Vector3(0, 0, 30);
+            Text(new Vector2(-20, -38), "مرحبا שלום नमस्ते", FontKind.Dynamic, 10, Pivot.Left);
+            Text(new Vector2(-20, -51), "big", FontKind.Bitmap, 16, Pivot.Left).color = Color.FromBytes(255, 214, 120);
+
+            // A thumbnail of the card itself, captured off-screen on the second frame.
+            var thumbObj = new SceneObject("Thumbnail");
+            thumbObj.transform.localPosition = new Vector2(84, -47);
+            var thumb = thumbObj.AddComponent<Picture>();
+            thumb.width = 43;
+            thumb.height = 24;
+            thumbObj.AddComponent<CaptureOnce>().cam = cam;
+
+            // A short tone through the sound output; the program says in its log whether it played.
+            var tone = new float[22050];
+            for (int i = 0; i < tone.Length; i++) tone[i] = 0.2f * System.MathF.Sin(i * 440f * 2 * System.MathF.PI / 22050f);
+            var source = camObj.AddComponent<AudioSource>();
+            source.clip = AudioClip.Create("tone", tone, 1, 22050);
+            camObj.AddComponent<SoundReport>().source = source;
+
+            // Typing goes to the text entry, echoed top-left.
+            TextEntry.Open("");
+            Text(new Vector2(-104, 54), "", FontKind.Dynamic, 8, Pivot.Left).gameObject.AddComponent<TypingEcho>();
+
+            // A marker that jumps to wherever a touch begins, so a scripted tap can be seen in the picture.
+            var marker = Sprite(new Vector2(0, 200), "quads", 4, 4);
+            marker.depth = 100;
+            marker.gameObject.AddComponent<TapMarker>().cam = cam;
+        }
+
+        sealed class TapMarker : Component
+        {
+            public Camera cam;
+            public override void Update()
+            {
+                for (int i = 0; i < Input.touchCount; i++)
+                {
+                    var t = Input.GetTouch(i);
+                    if (t.phase == TouchPhase.Began) transform.localPosition = cam.ScreenToWorldPoint(t.position);
+                }
+            }
+        }
+
+        sealed class CaptureOnce : Component
+        {
+            public Camera cam;
+            public override void Update()
+            {
+                if (Time.frameCount == 2) GetComponent<Picture>().texture = GameHost.Capture(cam, 214, 120);
+            }
+        }
+
+        sealed class SoundReport : Component
+        {
+            public AudioSource source;
+            public override void Update()
+            {
+                if (Time.frameCount == 1) source.Play();
+                // Escape out of the typing ends the card the way a game would quit.
+                if (TextEntry.Canceled) Application.Quit();
+                if (Time.frameCount == 2) Log.Info("Sound check: " + Audio.Device.GetType().Name + (source.isPlaying ? " is playing" : " is not playing"));
+            }
+        }
+
+        sealed class TypingEcho : Component
+        {
+            Label label;
+            public override void Start() => label = GetComponent<Label>();
+            public override void Update() =>
+                label.text = "> " + TextEntry.Text + (TextEntry.Canceled ? " (canceled)" : TextEntry.Done ? " (done)" : "");
+        }
+
+        static Sprite Sprite(Vector2 at, string name, int w, int h)
+        {
+            var o = new SceneObject("Sprite " + name);
+            o.transform.localPosition = at;
+            var s = o.AddComponent<Sprite>();
+            s.atlas = "probe";
+            s.spriteName = name;
+            s.width = w;
+            s.height = h;
+            return s;
+        }
+
+        static Label Text(Vector2 at, string text, FontKind font, int size, Pivot pivot)
+        {
+            var o = new SceneObject("Label");
+            o.transform.localPosition = at;
+            var l = o.AddComponent<Label>();
+            l.font = font;
+            l.fontSize = size;
+            l.pivot = pivot;
+            l.text = text;
+            return l;
+        }
+
+        /// <summary>"quads": red, green, blue and white quarters (top-left, top-right, bottom-left, bottom-right); "frame": a yellow ring round cyan.</summary>
+        static Atlas MakeAtlas()
+        {
+            var t = new Texture("probe", 32, 16);
+            for (int y = 0; y < 16; y++)
+                for (int x = 0; x < 16; x++)
+                {
+                    bool top = y >= 8, left = x < 8;
+                    t.SetPixel(x, y, top ? (left ? Color.red : Color.green) : (left ? Color.blue : Color.white));
+                    bool ring = x < 4 || y < 4 || x >= 12 || y >= 12;
+                    t.SetPixel(16 + x, y, ring ? Color.FromBytes(255, 220, 0) : Color.FromBytes(0, 220, 220));
+                }
+            t.Apply();
+            var a = new Atlas("probe", t);
+            a.Add("quads", new AtlasSprite { X = 0, Y = 0, Width = 16, Height = 16 });
+            a.Add("frame", new AtlasSprite { X = 16, Y = 0, Width = 16, Height = 16, BorderLeft = 4, BorderBottom = 4, BorderRight = 4, BorderTop = 4 });
+            return a;
+        }
+
+        static Texture Gradient()
+        {
+            var t = new Texture("gradient", 8, 4);
+            for (int y = 0; y < 4; y++)
+                for (int x = 0; x < 8; x++) t.SetPixel(x, y, Color.FromBytes(x * 32, 255 - x * 32, y * 80));
+            t.Apply();
+            return t;
+        }
+    }
+}

@@ -1,0 +1,67 @@
+using System;
+using System.IO;
+using Engine;
+using Engine.Desktop;
+using Xunit;
+
+namespace Window.Tests
+{
+    /// <summary>The smooth font chain over the installed system fonts.</summary>
+    public sealed class DynamicFontTests
+    {
+        [Theory]
+        [InlineData("Latin", "Hello")]
+        [InlineData("Greek", "Γειά")]
+        [InlineData("Cyrillic", "Привет")]
+        [InlineData("Chinese", "你好世界")]
+        [InlineData("Japanese", "こんにちは")]
+        [InlineData("Korean", "안녕")]
+        [InlineData("Thai", "สวัสดี")]
+        [InlineData("Arabic", "مرحبا")]
+        [InlineData("Hebrew", "שלום")]
+        [InlineData("Devanagari", "नमस्ते")]
+        public void Every_script_the_game_speaks_has_glyphs_in_the_chain(string script, string text)
+        {
+            Log.Echo = false;
+            var fonts = DynamicFonts.FromFolder(DynamicFonts.SystemFontFolder);
+            Assert.True(fonts.Available, "no smooth font installed under " + DynamicFonts.SystemFontFolder);
+            var m = new FontMeasurer(fonts);
+            // A character no font has measures as nothing, so each one must add width of its own.
+            float each = m.Width(FontKind.Dynamic, 20, text) / text.Length;
+            for (int i = 0; i < text.Length; i++)
+                if (char.GetUnicodeCategory(text[i]) != System.Globalization.UnicodeCategory.NonSpacingMark)
+                    Assert.True(m.Width(FontKind.Dynamic, 20, text.Substring(i, 1)) > 0, script + " character '" + text[i] + "' has no glyph");
+            Assert.InRange(each, 2f, 24f);
+        }
+
+        [Fact]
+        public void Wide_characters_measure_about_one_em_and_line_height_follows_the_size()
+        {
+            Log.Echo = false;
+            var m = new FontMeasurer(DynamicFonts.FromFolder(DynamicFonts.SystemFontFolder));
+            Assert.InRange(m.Width(FontKind.Dynamic, 16, "中文"), 28f, 36f);
+            float small = m.LineHeight(FontKind.Dynamic, 10), big = m.LineHeight(FontKind.Dynamic, 20);
+            Assert.InRange(big / small, 1.9f, 2.1f);
+        }
+
+        [Fact]
+        public void Without_font_files_each_missing_one_is_logged_and_the_pixel_font_stands_in()
+        {
+            Log.Echo = false;
+            Log.Clear();
+            string empty = Path.Combine(Path.GetTempPath(), "zuno-nofonts-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(empty);
+            try
+            {
+                var fonts = DynamicFonts.FromFolder(empty);
+                Assert.False(fonts.Available);
+                int missing = 0;
+                foreach (var e in Log.Entries) if (e.Level == LogLevel.Warning && e.Text.Contains("is not installed")) missing++;
+                Assert.Equal(DynamicFonts.Chain.Length, missing);
+                var m = new FontMeasurer(fonts);
+                Assert.Equal(m.Width(FontKind.Bitmap, 8, "abc"), m.Width(FontKind.Dynamic, 8, "abc"));
+            }
+            finally { Directory.Delete(empty, true); }
+        }
+    }
+}

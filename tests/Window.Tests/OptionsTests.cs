@@ -1,0 +1,62 @@
+using System.Collections.Generic;
+using Engine.Desktop;
+using Xunit;
+
+namespace Window.Tests
+{
+    public sealed class OptionsTests
+    {
+        [Fact]
+        public void Every_option_is_read()
+        {
+            var problems = new List<string>();
+            var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--tap", "10,20@5", "--tap", "1,2@9" }, problems);
+            Assert.Empty(problems);
+            Assert.Equal("/tmp/d", o.DataDir);
+            Assert.Equal(120, o.Frames);
+            Assert.Equal("s.png", o.Screenshot);
+            Assert.Equal((642, 360), (o.WindowWidth, o.WindowHeight));
+            Assert.Equal(2, o.Taps.Count);
+            Assert.Equal((10, 20, 5), (o.Taps[0].X, o.Taps[0].Y, o.Taps[0].Frame));
+            Assert.Equal((1, 2, 9), (o.Taps[1].X, o.Taps[1].Y, o.Taps[1].Frame));
+        }
+
+        [Fact]
+        public void Defaults_are_a_scale_six_window_that_runs_until_closed()
+        {
+            var o = DesktopOptions.Parse(new string[0], null);
+            Assert.Equal((1284, 720, 0), (o.WindowWidth, o.WindowHeight, o.Frames));
+            Assert.Null(o.Screenshot);
+        }
+
+        [Theory]
+        [InlineData("--frames", "zero")]
+        [InlineData("--frames", "-3")]
+        [InlineData("--scale", "0")]
+        [InlineData("--scale", "40")]
+        [InlineData("--tap", "10,20")]
+        [InlineData("--tap", "10@20,3")]
+        [InlineData("--tap", "a,b@3")]
+        [InlineData("--tap", "1,2@0")]
+        [InlineData("--wobble", "1")]
+        public void A_bad_option_is_reported_and_the_rest_still_read(string option, string value)
+        {
+            var problems = new List<string>();
+            var o = DesktopOptions.Parse(new[] { option, value, "--frames", "7" }, problems);
+            Assert.NotEmpty(problems);
+            Assert.Equal(7, o.Frames);
+            Assert.Equal(6, o.Scale);
+            Assert.Empty(o.Taps);
+        }
+
+        [Fact]
+        public void An_option_missing_its_value_does_not_swallow_the_next_option()
+        {
+            var problems = new List<string>();
+            var o = DesktopOptions.Parse(new[] { "--screenshot", "--frames", "4" }, problems);
+            Assert.Single(problems);
+            Assert.Null(o.Screenshot);
+            Assert.Equal(4, o.Frames);
+        }
+    }
+}

@@ -1,0 +1,111 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Text;
+using Xunit;
+
+namespace Window.Tests
+{
+    /// <summary>Runs one of the built window programs under a virtual display and reads back its screenshot.</summary>
+    public static class WindowRun
+    {
+        public sealed class Result
+        {
+            public int ExitCode;
+            public string Output;
+            public int Width, Height;
+            /// <summary>RGBA, top row first.</summary>
+            public byte[] Pixels;
+
+            public (byte r, byte g, byte b) At(int x, int y)
+            {
+                int o = (y * Width + x) * 4;
+                return (Pixels[o], Pixels[o + 1], Pixels[o + 2]);
+            }
+        }
+
+        public static string RepoRoot
+        {
+            get
+            {
+                var d = new DirectoryInfo(AppContext.BaseDirectory);
+                while (d != null && !File.Exists(Path.Combine(d.FullName, "ZunoZuno.slnx"))) d = d.Parent;
+                return d?.FullName ?? throw new InvalidOperationException("Repository root not found above " + AppContext.BaseDirectory);
+            }
+        }
+
+        /// <summary>The build configuration this test assembly was built in (bin/CONFIG/net10.0).</summary>
+        static string Configuration => new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar)).Parent.Name;
+
+        public static string Program(string projectFolder, string assembly) =>
+            Path.Combine(RepoRoot, projectFolder, "bin", Configuration, "net10.0", assembly + ".dll");
+
+        /// <summary>Whether a display can be had: one is set, or xvfb-run can make one. In CI a missing one fails the test.</summary>
+        public static bool DisplayAvailable(out string why)
+        {
+            why = null;
+            if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return true;
+            if (OnPath("xvfb-run")) return true;
+            why = "No DISPLAY and no xvfb-run on PATH.";
+            if (Environment.GetEnvironmentVariable("CI") == "true") Assert.Fail(why + " Install xvfb (test.sh does) — window tests must run in CI.");
+            return false;
+        }
+
+        static bool OnPath(string tool)
+        {
+            foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
+                if (dir.Length > 0 && File.Exists(Path.Combine(dir, tool))) return true;
+            return false;
+        }
+
+        public static Result Run(string program, string workDir, params string[] args)
+        {
+            Assert.True(File.Exists(program), "Program not built: " + program);
+            Directory.CreateDirectory(workDir);
+            string shot = Path.Combine(workDir, "shot.png");
+            var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workDir };
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            {
+                psi.FileName = "xvfb-run";
+                psi.ArgumentList.Add("-a");
+                psi.ArgumentList.Add("-s");
+                psi.ArgumentList.Add("-screen 0 1920x1200x24");
+                psi.ArgumentList.Add("dotnet");
+            }
+            else psi.FileName = "dotnet";
+            psi.ArgumentList.Add(program);
+            psi.ArgumentList.Add("--data-dir");
+            psi.ArgumentList.Add(Path.Combine(workDir, "data"));
+            psi.ArgumentList.Add("--screenshot");
+            psi.ArgumentList.Add(shot);
+            foreach (var a in args) psi.ArgumentList.Add(a);
+            // No sound card is needed: the sound library's null output keeps playback working.
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS"))) psi.Environment["ALSOFT_DRIVERS"] = "null";
+
+            var output = new StringBuilder();
+            using var p = new Process { StartInfo = psi };
+            p.OutputDataReceived += (s, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+            p.ErrorDataReceived += (s, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+            p.Start();
+            p.BeginOutputReadLine();
+            p.BeginErrorReadLine();
+            if (!p.WaitForExit(120_000))
+            {
+                p.Kill(entireProcessTree: true);
+                Assert.Fail("The window program did not finish in 120 s. Output:\n" + output);
+            }
+            p.WaitForExit();
+            var r = new Result { ExitCode = p.ExitCode, Output = output.ToString() };
+            Assert.True(r.ExitCode == 0, "Exit code " + r.ExitCode + ". Output:\n" + r.Output);
+            Assert.True(File.Exists(shot), "No screenshot was written. Output:\n" + r.Output);
+            var img = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(shot), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            r.Width = img.Width;
+            r.Height = img.Height;
+            r.Pixels = img.Data;
+            return r;
+        }
+    }
+
+    [CollectionDefinition("Window", DisableParallelization = true)]
+    public sealed class WindowCollection { }
+}

@@ -1,0 +1,26 @@
+# Debian packages the game and its tests need, and a quiet installer for the missing ones.
+# Sourced by run.sh and test.sh.
+
+# Fonts for every script the game shows, OpenGL through Mesa, and the X libraries the window library opens.
+GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxrandr2 libxi6)
+# A virtual display for the window tests.
+TEST_PACKAGES=(xvfb xauth)
+
+ensure_packages() {
+    local missing=() p
+    for p in "$@"; do
+        dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || missing+=("$p")
+    done
+    [ ${#missing[@]} -eq 0 ] && return 0
+    local sudo=""
+    [ "$(id -u)" -ne 0 ] && sudo="sudo"
+    echo "Installing ${missing[*]}" >&2
+    $sudo apt-get update -qq
+    DEBIAN_FRONTEND=noninteractive $sudo apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+ensure_dotnet() {
+    command -v dotnet >/dev/null 2>&1 && return 0
+    echo "The .NET SDK (dotnet) is not on PATH; install it first." >&2
+    exit 1
+}
