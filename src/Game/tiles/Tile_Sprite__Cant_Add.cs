@@ -140,7 +140,7 @@ namespace Zuno
                 tp.sprites = cls.sprites[Depth];
                 if (Depth < _Tile.depth.collider && _Tile.altas != null && 0 <= r.altas && r.altas < _Tile.altas.Length && _Tile.altas[r.altas] != null)
                     Sprites_Atlas(tp.sprites, _Tile.altas[r.altas].Name);
-                tp.sprite_Names = new[] { r.sprite_Name };
+                ts.Set_Table_Name(r.sprite_Name);
                 bool is_Array = true;
                 if (!ts.Term_Sprite_Set_Type(ref is_Array, id))
                 {

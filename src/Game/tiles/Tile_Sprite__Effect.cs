@@ -13,8 +13,6 @@ namespace Zuno
         public Tile_Sprite__Manager ts;
         public SceneObject root;
         public Template template;
-        /// <summary>The day period of the backdrop, asked whether it is night.</summary>
-        public Background__Period period;
         public readonly List<Objects> objects = new List<Objects>();
         public readonly Recycle recycle = new Recycle();
         public readonly List<Effects> effects = new List<Effects>();
@@ -127,7 +125,7 @@ namespace Zuno
 
         /// <summary>Whether a light tile at this row shines: at night, or under the horizon.</summary>
         public bool Term_Light_Tile_Effect(int Position_Tile_Y) =>
-            (period != null && period.Term__Night()) || (mag?.tile != null && mag.tile.Under__Horizon(Position_Tile_Y));
+            (mag?.background?.period != null && mag.background.period.Term__Night()) || (mag?.tile != null && mag.tile.Under__Horizon(Position_Tile_Y));
 
         public void Check(Tile__Manager.Tile[,,] Tiles, int Id, int X, int Y)
         {

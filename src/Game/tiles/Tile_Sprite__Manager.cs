@@ -222,7 +222,7 @@ namespace Zuno
             int id = Tiles[X, Y, Depth].id;
             if (!Term_Id(id)) return;
             var r = _Tile.tiles[id];
-            tp.sprite_Names = new[] { r.sprite_Name };
+            Set_Table_Name(r.sprite_Name);
             Active(t.objs[I, J], true);
             if (!Set_Sprite_(id, t.clss[I, J])) return;
             if (r.type == _Tile.type.tile)
@@ -239,7 +239,19 @@ namespace Zuno
                     Label_Depth(tp.label, _Sprite.depth.tile_String);
                 }
             }
-            if (!Dispatch(Tiles, Depth, X, Y, I, J, id, Is_Animation)) _Sprite_Refresh(0, 0);
+            // A tile shown neither as sprites nor as text left the cursor on another cell's sprites.
+            else return;
+            if (!Dispatch(Tiles, Depth, X, Y, I, J, id, Is_Animation) && r.type == _Tile.type.tile) _Sprite_Refresh(0, 0);
+        }
+
+        // One name array serves every draw that starts from the table name, so redrawing animated cells allocates nothing.
+        readonly string[] table_Name = new string[1];
+
+        /// <summary>The cursor's names become the one table name of the tile being drawn.</summary>
+        public void Set_Table_Name(string Sprite_Name)
+        {
+            table_Name[0] = Sprite_Name;
+            tp.sprite_Names = table_Name;
         }
 
         // An id the table does not hold draws nothing and is logged once, so a damaged world stays playable.

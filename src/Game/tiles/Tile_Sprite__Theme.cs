@@ -16,6 +16,9 @@ namespace Zuno
             ts._Sprite_Refresh(_Tile.tiles[Id].sprite_Name, 0);
         }
 
-        public virtual void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => ts._Sprite_Refresh(0, 0);
+        public virtual void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        {
+            if (_Tile.tiles[Id].type == _Tile.type.tile) ts._Sprite_Refresh(0, 0);
+        }
     }
 }

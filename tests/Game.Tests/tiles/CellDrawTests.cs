@@ -94,13 +94,29 @@ namespace Game.Tests.tiles
             r.sprite.position.x = 0.5f;
             r.sprite.position.y = -0.25f;
             r.sprite.color = new Color(0f, 0f, 1f, 1f);
+            int before = SpriteWorld.Block(1, "Before");
+            w.Set(1, 1, F, before);
+            w.Draw(1, 1, F);
             w.Set(2, 2, _Tile.depth.text, t);
             w.Draw(2, 2, _Tile.depth.text);
+            Assert.Equal("Before", w.Sprite(1, 1, F, 0).spriteName);
             var cls = w.tile.clss[2, 2];
             Assert.Equal(new Vector3(8f, -4f, 0f), cls.string_Obj.transform.localPosition);
             Assert.Equal(r.sprite.color, cls.string_Label.color);
             Assert.Equal(_Sprite.depth.tile_String, cls.string_Label.depth);
             Assert.Null(w.Sprite(2, 2, _Tile.depth.text, 0).spriteName);
+        }
+
+        [Fact]
+        public void A_text_tile_of_the_text_slot_shows_the_text_its_cell_carries()
+        {
+            int t = _Tile.slot_Types[_Tile.slot_Type.text._string].slot.start;
+            var r = TileWorld.Kind(t, 1, 1, _Tile.depth.text);
+            r.type = _Tile.type._string;
+            w.Set(3, 2, _Tile.depth.text, t);
+            w.tiles[3, 2, _Tile.depth.text]._string = "ABC";
+            w.Draw(3, 2, _Tile.depth.text);
+            Assert.Equal("ABC", w.tile.clss[3, 2].string_Label.text);
         }
 
         [Fact]

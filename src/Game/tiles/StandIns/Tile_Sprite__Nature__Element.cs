@@ -27,7 +27,7 @@ namespace Zuno
         public void Fire__Color(int Step, int Color_Id, int Start) { }
 
         /// <summary>Draws the cell as its table sprite; liquids keep no shadow yet.</summary>
-        public void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation) => ts._Sprite_Refresh(0, 0);
+        public void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation) => _Set(Tiles, Depth, X, Y, I, J, Id);
 
         public virtual bool Term__Wood_A__Single(int Id) => false;
         public virtual bool Term__Wood_A__Double(int Id) => false;

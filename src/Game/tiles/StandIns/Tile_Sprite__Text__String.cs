@@ -7,5 +7,11 @@ namespace Zuno
         /// <summary>Raises and scales the cursor's text object for the text tile's size; a stand-in leaves it where the table put it.</summary>
         public void String_Cant_Add(int Id) { }
 
+        /// <summary>Shows the text the cell carries, in the label the manager prepared.</summary>
+        public override void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        {
+            if (ts.tp.label != null) Label_Text(ts.tp.label, Tiles[X, Y, Depth]._string);
+        }
+
     }
 }
