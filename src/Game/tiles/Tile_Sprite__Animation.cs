@@ -268,7 +268,7 @@ namespace Zuno
         /// <summary>Registers a drawn cell under at most one kind and raises the ambient sounds it makes.</summary>
         public void Check(Tile__Manager.Tile[,,] Tiles, int Id, int X, int Y, int I, int J, ref bool[] Is_Sound)
         {
-            if (types == null || _Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length) return;
+            if (types == null || _Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length || _Tile.tiles[Id] == null) return;
             int layer = _Tile.tiles[Id].depth;
             if (layer < 0 || layer >= _Tile.depth.number) return;
             int state = Tiles[X, Y, layer].toggle.state;

@@ -126,7 +126,7 @@ namespace Zuno
             if (!t.Inside__Display(I, J)) return;
             var g = tiles[List_Id];
             int id = g.id;
-            if (_Tile.tiles == null || id < 0 || id >= _Tile.tiles.Length || Depth < 0 || Depth >= _Tile.depth.number) return;
+            if (_Tile.tiles == null || id < 0 || id >= _Tile.tiles.Length || _Tile.tiles[id] == null || Depth < 0 || Depth >= _Tile.depth.number) return;
             var r = _Tile.tiles[id];
             var cls = t.clss[I, J];
             if (cls == null) return;

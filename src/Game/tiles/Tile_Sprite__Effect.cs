@@ -130,7 +130,7 @@ namespace Zuno
         public void Check(Tile__Manager.Tile[,,] Tiles, int Id, int X, int Y)
         {
             if (!Global.setting.graphic.is_Light) return;
-            if (_Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length) return;
+            if (_Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length || _Tile.tiles[Id] == null) return;
             if (ts._food.Term_Cake_Birthday(Id)) { Add(X, Y, _id.light.circle, Id); return; }
             int layer = _Tile.tiles[Id].depth;
             if (layer < 0 || layer >= _Tile.depth.number) return;

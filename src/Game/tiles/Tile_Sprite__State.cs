@@ -175,7 +175,7 @@ namespace Zuno
         public bool Term_Action_State_Gacha(int Id, Vector2 Position_Tile, bool Is_Player)
         {
             if (!Is_Player) return false;
-            if (Id < 0 || Id >= _Tile.tiles.Length) return false;
+            if (Id < 0 || Id >= _Tile.tiles.Length || _Tile.tiles[Id] == null) return false;
             var interacts = _Tile.tiles[Id].interacts;
             if (interacts == null || _Tile.interact.gacha >= interacts.Length || !interacts[_Tile.interact.gacha]) return false;
             int direction = mag.player?.phy != null ? mag.player.phy.direction : right;
