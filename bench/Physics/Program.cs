@@ -39,8 +39,11 @@ namespace Bench.Physics
             var crowd = new Walker[bodies];
             for (int i = 0; i < bodies; i++) crowd[i] = new Walker(physics, tile, rnd);
 
-            // Warm up: every body has probed, collided and grown its lists before timing starts.
-            for (int i = 0; i < 240; i++) Frame(crowd);
+            // Warm up: every body has probed, collided and grown its lists, and the runtime has finished compiling the
+            // hot code at its best, before timing starts.
+            for (int i = 0; i < 600; i++) Frame(crowd);
+            System.Threading.Thread.Sleep(500);
+            for (int i = 0; i < 600; i++) Frame(crowd);
 
             var times = new double[frames];
             var watch = new Stopwatch();

@@ -143,11 +143,31 @@ namespace Zuno
         // Which liquids one scan found: bit 1 any, 2 water, 4 lava.
         const int found_All = 1, found_Water = 2, found_Lava = 4;
 
+        // What each tile id is as a liquid, asked of the tile tests once per table: every scan of every body needs it.
+        byte[] liquid_Of;
+        object liquid_Of_Table;
+
+        byte[] Liquid_Of()
+        {
+            var table = _Tile.tiles;
+            if (liquid_Of != null && ReferenceEquals(liquid_Of_Table, table)) return liquid_Of;
+            int n = table != null ? table.Length : 0;
+            liquid_Of = new byte[n];
+            var term = grid.term;
+            for (int id = 0; id < n; id++)
+            {
+                if (id == _Tile.id.empty) continue;
+                if (term.Interact__Water(id)) liquid_Of[id] |= found_All | found_Water;
+                if (term.Interact__Lava(id)) liquid_Of[id] |= found_All | found_Lava;
+            }
+            liquid_Of_Table = table;
+            return liquid_Of;
+        }
+
         int Liquid_Scan(Physics Phy, int Timeing, int Tile_, int Start, int End)
         {
             var list = List(Phy, Timeing, Tile_);
-            var term = grid.term;
-            int empty = _Tile.id.empty;
+            var of = Liquid_Of();
             int found = 0;
             for (int i = Start; i <= End && i < list.Count; i++)
             {
@@ -155,9 +175,7 @@ namespace Zuno
                 for (int d = 0; d < ids.Length; d++)
                 {
                     int id = ids[d];
-                    if (id == empty) continue;
-                    if (term.Interact__Water(id)) found |= found_All | found_Water;
-                    if (term.Interact__Lava(id)) found |= found_All | found_Lava;
+                    if ((uint)id < (uint)of.Length) found |= of[id];
                 }
             }
             return found;

@@ -42,54 +42,61 @@ namespace Zuno
             return r >= _Tile.pixel_Size ? 0f : r;
         }
 
-        static int Floor16(float Value) => (int)MathF.Floor(Value / _Tile.pixel_Size);
+        // A tile is a power of two wide, so the division is exact as a product.
+        static int Floor16(float Value) => (int)MathF.Floor(Value * (1f / _Tile.pixel_Size));
 
-        // The entries read so far in one probe pass: the nine probes overlap, so most cells come up more than once.
-        readonly _Tiles[] pass_Read = new _Tiles[64];
-        int pass_Count;
+        // The nine probes overlap: a cell met twice in one pass is read once. Cells are looked up by their place in
+        // the small block of columns and rows the pass covers; a stamp per pass saves clearing the block.
+        readonly _Tiles[] pass_Cells = new _Tiles[64];
+        readonly int[] pass_Stamps = new int[64];
+        int pass_Stamp, pass_Column, pass_Row, pass_Rows, pass_Columns;
 
         public void Tiles_Get(ref Physics Phy, int Timeing)
         {
-            pass_Count = 0;
             var m = Phy.margin[Timeing];
             var probes = Phy.tiles[Timeing];
             int nw = (int)Phy.collider.tile_Size.width;
             int nh = (int)Phy.collider.tile_Size.height;
+            // L(16 i) and BL(16 i) are the first column and row stepped on by i whole tiles.
+            int L = Floor16(m.left) - (m.remain.left == 0f ? 1 : 0);
             int R = Floor16(m.right);
             int T = Floor16(m.top);
-            int TL = Floor16(m.top) - (m.remain.top == 0f ? 1 : 0);
+            int TL = T - (m.remain.top == 0f ? 1 : 0);
             int B = Floor16(m.bottom);
+            int BL = B - (m.remain.bottom == 0f ? 1 : 0);
             int M = Floor16(m.middle_X);
 
+            pass_Stamp++;
+            pass_Column = L;
+            pass_Row = BL;
+            pass_Columns = R - L + 1;
+            pass_Rows = T - BL + 1;
+            if (pass_Columns * pass_Rows > pass_Cells.Length || pass_Columns < 0 || pass_Rows < 0) pass_Columns = 0;
+
             // Horizontal edge probes: left columns stepping right, then the right column.
-            Edge_Horizontal(probes[tile.top], m, nw, R, T, false);
-            Edge_Horizontal(probes[tile.bottom.upper], m, nw, R, B, false);
-            Edge_Horizontal(probes[tile.bottom.lower], m, nw, R, 0, true);
+            Edge_Horizontal(probes[tile.top], nw, L, R, T);
+            Edge_Horizontal(probes[tile.bottom.upper], nw, L, R, B);
+            Edge_Horizontal(probes[tile.bottom.lower], nw, L, R, BL);
 
             // Vertical edge probes: rows stepping up from under the feet, then the top row.
-            int L0 = Left_Column(m, 0);
-            Edge_Vertical(probes[tile.left], m, nh, L0, T);
-            Edge_Vertical(probes[tile.right], m, nh, R, T);
+            Edge_Vertical(probes[tile.left], nh, L, BL, T);
+            Edge_Vertical(probes[tile.right], nh, R, BL, T);
 
             Single(probes[tile.middle.top.upper], M, T);
             Single(probes[tile.middle.top.lower], M, TL);
             Single(probes[tile.middle.bottom.upper], M, B);
-            Single(probes[tile.middle.bottom.lower], M, Bottom_Lower_Row(m, 0));
+            Single(probes[tile.middle.bottom.lower], M, BL);
         }
 
-        static int Left_Column(Physics.Margin m, int Offset) => Floor16(m.left + Offset) - (m.remain.left == 0f ? 1 : 0);
-        static int Bottom_Lower_Row(Physics.Margin m, int Offset) => Floor16(m.bottom + Offset) - (m.remain.bottom == 0f ? 1 : 0);
-
-        void Edge_Horizontal(Physics.Tiles Probe, Physics.Margin m, int Bound, int R, int Row, bool Is_Bottom_Lower)
+        void Edge_Horizontal(Physics.Tiles Probe, int Bound, int L, int R, int Row)
         {
-            int row = Is_Bottom_Lower ? Bottom_Lower_Row(m, 0) : Row;
-            for (int i = 0; i <= Bound; i++) Read(Probe.Add(), Left_Column(m, (i * _Tile.pixel_Size)), row);
-            Read(Probe.Add(), R, row);
+            for (int i = 0; i <= Bound; i++) Read(Probe.Add(), L + i, Row);
+            Read(Probe.Add(), R, Row);
         }
 
-        void Edge_Vertical(Physics.Tiles Probe, Physics.Margin m, int Bound, int Column, int T)
+        void Edge_Vertical(Physics.Tiles Probe, int Bound, int Column, int BL, int T)
         {
-            for (int i = 0; i <= Bound; i++) Read(Probe.Add(), Column, Bottom_Lower_Row(m, i * _Tile.pixel_Size));
+            for (int i = 0; i <= Bound; i++) Read(Probe.Add(), Column, BL + i);
             Read(Probe.Add(), Column, T);
         }
 
@@ -112,34 +119,50 @@ namespace Zuno
             E.y = Y;
             var ids = E.id;
             var interacts = E.interacts;
-            for (int i = 0; i < pass_Count; i++)
+            int slot = -1;
+            int cx = X - pass_Column, cy = Y - pass_Row;
+            if ((uint)cx < (uint)pass_Columns && (uint)cy < (uint)pass_Rows)
             {
-                var same = pass_Read[i];
-                if (same.x_Loop != x || same.y != Y) continue;
-                var same_Ids = same.id;
-                var same_Interacts = same.interacts;
-                for (int d = 0; d < ids.Length; d++)
+                slot = cx * pass_Rows + cy;
+                if (pass_Stamps[slot] == pass_Stamp)
                 {
-                    ids[d] = same_Ids[d];
-                    interacts[d] = same_Interacts[d];
+                    var first = pass_Cells[slot];
+                    var first_Ids = first.id;
+                    bool same_Arrays = ReferenceEquals(E.colliders, first.colliders);
+                    for (int d = 0; d < ids.Length; d++)
+                    {
+                        ids[d] = first_Ids[d];
+                        if (!same_Arrays) interacts[d] = first.interacts[d];
+                    }
+                    if (!same_Arrays) E.colliders = first.colliders;
+                    E.read_From = first.read_From;
+                    E.read_X = first.read_X;
+                    E.read_Y = first.read_Y;
+                    return;
                 }
-                E.colliders = same.colliders;
-                return;
+                pass_Stamps[slot] = pass_Stamp;
+                pass_Cells[slot] = E;
             }
-            if (pass_Count < pass_Read.Length) pass_Read[pass_Count++] = E;
             if ((uint)Y < (uint)grid.world_Size.height)
             {
                 var cells = grid.tiles;
+                // An entry that points at the same cell as last time keeps its flag arrays; only the ids are read again.
+                bool same = ReferenceEquals(E.read_From, cells) && E.read_X == x && E.read_Y == Y;
                 for (int d = 0; d < ids.Length; d++)
                 {
                     var cell = cells[x, Y, d];
                     var o = cell.origin;
                     ids[d] = o.x == x && o.y == Y ? cell.id : cells[o.x, o.y, d].id;
-                    interacts[d] = cell.interacts;
+                    if (!same) interacts[d] = cell.interacts;
                 }
+                if (same) return;
                 E.colliders = grid.colliders[x, Y];
+                E.read_From = cells;
+                E.read_X = x;
+                E.read_Y = Y;
                 return;
             }
+            E.read_From = null;
             if (outside_Colliders == null || outside_Colliders.Length != grid._collider.number)
             {
                 outside_Interacts = new bool[_Tile.interact.number];

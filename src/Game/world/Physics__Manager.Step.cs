@@ -26,7 +26,10 @@ namespace Zuno
             c.speed.up = c.speed.down = c.speed.left = c.speed.right = 0f;
             var i = Phy.contact.interacts;
             int water = _Tile.interact.liquid.water, lava = _Tile.interact.liquid.lava;
-            for (int k = 0; k < i.Length; k++) if (k != water && k != lava) i[k] = false;
+            bool in_Water = i[water], in_Lava = i[lava];
+            System.Array.Clear(i);
+            i[water] = in_Water;
+            i[lava] = in_Lava;
             Phy.slide.movement = false;
             Phy.slope.prev = Phy.slope.movement;
             Phy.slope.movement = false;
