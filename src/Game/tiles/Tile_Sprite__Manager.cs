@@ -106,62 +106,70 @@ namespace Zuno
         // ---- set-up ----
 
         /// <summary>
-        /// Scene wiring: the manager with its services and one object per theme, each pointed at the registry and
-        /// at the manager. The main scene's builder calls it; tests use it for a world without a scene.
+        /// Scene wiring for a world without a scene (tests, tools): a manager with every service and theme.
         /// </summary>
         public static Tile_Sprite__Manager Create(Manager Mag)
         {
             var ts = new Tile_Sprite__Manager { mag = Mag };
-            ts.name = new Tile_Sprite__Name();
-            ts.cant_Add = new Tile_Sprite__Cant_Add();
-            ts.animation = new Tile_Sprite__Animation();
-            ts.effect = new Tile_Sprite__Effect();
-            ts.state = new Tile_Sprite__State();
-            ts.term = new Tile_Sprite__Term();
-            ts._common = new Tile_Sprite__Common();
-            ts._combine = new Tile_Sprite__Combine();
-            ts.color = new Tile_Sprite__Color();
-            ts._nature_Element = new Tile_Sprite__Nature__Element();
-            ts._nature_Object = new Tile_Sprite__Nature__Object();
-            ts._nature_Animal = new Tile_Sprite__Nature__Animal();
-            ts._village = new Tile_Sprite__Village();
-            ts._home_Frame = new Tile_Sprite__Home__Frame();
-            ts._home_Wallpaper = new Tile_Sprite__Home__Wallpaper();
-            ts._home_Door = new Tile_Sprite__Home__Door();
-            ts._home_Window = new Tile_Sprite__Home__Window();
-            ts._home_Curtain = new Tile_Sprite__Home__Curtain();
-            ts._home_Furniture_A = new Tile_Sprite__Home__Furniture__A();
-            ts._home_Furniture_B = new Tile_Sprite__Home__Furniture__B();
-            ts._home_Object = new Tile_Sprite__Home__Object();
-            ts._home_Kitchen = new Tile_Sprite__Home__Kitchen();
-            ts._home_Toilet = new Tile_Sprite__Home__Toilet();
-            ts._home_Entrance = new Tile_Sprite__Home__Entrance();
-            ts._home_Garden = new Tile_Sprite__Home__Garden();
-            ts._home_Other = new Tile_Sprite__Home__Other();
-            ts._park = new Tile_Sprite__Park();
-            ts._street = new Tile_Sprite__Street();
-            ts._vehicle = new Tile_Sprite__Vehicle();
-            ts._school = new Tile_Sprite__School();
-            ts._restaurant = new Tile_Sprite__Restaurant();
-            ts._food = new Tile_Sprite__Food();
-            ts._drink = new Tile_Sprite__Drink();
-            ts._shop_Toy = new Tile_Sprite__Shop__Toy();
-            ts._office = new Tile_Sprite__Office();
-            ts._workshop = new Tile_Sprite__Workshop();
-            ts._factory = new Tile_Sprite__Factory();
-            ts._stage = new Tile_Sprite__Stage();
-            ts._japanese_Frame = new Tile_Sprite__Japanese__Frame();
-            ts._japanese_Object = new Tile_Sprite__Japanese__Object();
-            ts._candy_Land = new Tile_Sprite__Candy_Land();
-            ts._fantasy = new Tile_Sprite__Fantasy();
-            ts._digital = new Tile_Sprite__Digital();
-            ts._other = new Tile_Sprite__Other();
-            ts._tourist_Train = new Tile_Sprite__Tourist_Train();
-            ts._special = new Tile_Sprite__Special();
-            ts._block = new Tile_Sprite__Block();
-            ts._text_String = new Tile_Sprite__Text__String();
-            ts.Link();
+            ts.Wire();
             return ts;
+        }
+
+        /// <summary>
+        /// Gives every service and theme the scene did not set a plain instance, then points them all at the
+        /// registry and at this manager. The main scene's builder calls it after setting the parts it builds itself.
+        /// </summary>
+        public void Wire()
+        {
+            name ??= new Tile_Sprite__Name();
+            cant_Add ??= new Tile_Sprite__Cant_Add();
+            animation ??= new Tile_Sprite__Animation();
+            effect ??= new Tile_Sprite__Effect();
+            state ??= new Tile_Sprite__State();
+            term ??= new Tile_Sprite__Term();
+            _common ??= new Tile_Sprite__Common();
+            _combine ??= new Tile_Sprite__Combine();
+            color ??= new Tile_Sprite__Color();
+            _nature_Element ??= new Tile_Sprite__Nature__Element();
+            _nature_Object ??= new Tile_Sprite__Nature__Object();
+            _nature_Animal ??= new Tile_Sprite__Nature__Animal();
+            _village ??= new Tile_Sprite__Village();
+            _home_Frame ??= new Tile_Sprite__Home__Frame();
+            _home_Wallpaper ??= new Tile_Sprite__Home__Wallpaper();
+            _home_Door ??= new Tile_Sprite__Home__Door();
+            _home_Window ??= new Tile_Sprite__Home__Window();
+            _home_Curtain ??= new Tile_Sprite__Home__Curtain();
+            _home_Furniture_A ??= new Tile_Sprite__Home__Furniture__A();
+            _home_Furniture_B ??= new Tile_Sprite__Home__Furniture__B();
+            _home_Object ??= new Tile_Sprite__Home__Object();
+            _home_Kitchen ??= new Tile_Sprite__Home__Kitchen();
+            _home_Toilet ??= new Tile_Sprite__Home__Toilet();
+            _home_Entrance ??= new Tile_Sprite__Home__Entrance();
+            _home_Garden ??= new Tile_Sprite__Home__Garden();
+            _home_Other ??= new Tile_Sprite__Home__Other();
+            _park ??= new Tile_Sprite__Park();
+            _street ??= new Tile_Sprite__Street();
+            _vehicle ??= new Tile_Sprite__Vehicle();
+            _school ??= new Tile_Sprite__School();
+            _restaurant ??= new Tile_Sprite__Restaurant();
+            _food ??= new Tile_Sprite__Food();
+            _drink ??= new Tile_Sprite__Drink();
+            _shop_Toy ??= new Tile_Sprite__Shop__Toy();
+            _office ??= new Tile_Sprite__Office();
+            _workshop ??= new Tile_Sprite__Workshop();
+            _factory ??= new Tile_Sprite__Factory();
+            _stage ??= new Tile_Sprite__Stage();
+            _japanese_Frame ??= new Tile_Sprite__Japanese__Frame();
+            _japanese_Object ??= new Tile_Sprite__Japanese__Object();
+            _candy_Land ??= new Tile_Sprite__Candy_Land();
+            _fantasy ??= new Tile_Sprite__Fantasy();
+            _digital ??= new Tile_Sprite__Digital();
+            _other ??= new Tile_Sprite__Other();
+            _tourist_Train ??= new Tile_Sprite__Tourist_Train();
+            _special ??= new Tile_Sprite__Special();
+            _block ??= new Tile_Sprite__Block();
+            _text_String ??= new Tile_Sprite__Text__String();
+            Link();
         }
 
         /// <summary>Points every service and theme that is set at the registry and at this manager.</summary>
