@@ -65,6 +65,8 @@ namespace Zuno
             public sealed class Circle
             {
                 public string sprite_Name = "Tile_Effect_Light_Circle";
+                /// <summary>The atlas the circle is painted in, for a template that names none.</summary>
+                public string altas = "Tile_Effect";
                 public readonly Size size = new Size();
                 public sealed class Size { public int mini = 16, small = 24, middle = 32, large = 48; }
             }
@@ -184,6 +186,7 @@ namespace Zuno
                 return false;
             }
             Sprite_Depth(cls.sprite, _Sprite.depth.tile_Effect_Front);
+            if (string.IsNullOrEmpty(cls.sprite.atlas)) Sprite_Atlas(cls.sprite, _light.circle.altas);
             objects.Add(new Objects { obj = obj, _class = cls });
             return true;
         }
