@@ -10,7 +10,8 @@ namespace Zuno
     public partial class Tile_Sprite__Manager : MyBehaviour
     {
         public Manager mag;
-        public Tile_Sprite__Name name;
+        // The name builder keeps the name the game gives it; the component's own name is its object's.
+        public new Tile_Sprite__Name name;
         public Tile_Sprite__Cant_Add cant_Add;
         public Tile_Sprite__Animation animation;
         public Tile_Sprite__Effect effect;
