@@ -6,7 +6,10 @@ namespace Zuno
     public sealed class Player__Manager : Component
     {
         public int state;
-        public readonly Physics__Manager.Physics phy = new Physics__Manager.Physics();
+        public Physics__Manager.Physics phy = new Physics__Manager.Physics();
+        public SceneObject root;
+        public int[] dressing_Id = new int[13];
+        public bool is_Tile_Change;
         public Player__State__Standard__Air state_Air = new Player__State__Standard__Air();
         public readonly Prev prev = new Prev();
         public int updates;

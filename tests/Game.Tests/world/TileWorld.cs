@@ -33,7 +33,7 @@ namespace Zuno.Tests
                 standard = new Tile__Standard(),
             };
             mag.tile = tile;
-            mag.tile_Sprite = new Tile_Sprite__Manager();
+            mag.tile_Sprite = Tile_Sprite__Manager.Create(mag);
             mag.graphic = new Graphic__Manager();
             mag.player = new Player__Manager();
             mag.objects = new Objects__Manager();
