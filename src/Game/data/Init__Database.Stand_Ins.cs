@@ -2,18 +2,18 @@ using Engine;
 
 namespace Zuno
 {
-    // Stand-ins for the catalogue loaders that are not written yet (tiles, world objects, sprite depth,
-    // character images, dressing). Each reads its table when the asset is there and walks its rows within
-    // the frame budget without parsing them, so the boot runs every step in order. A real loader replaces
-    // its stand-in by being assigned to the same field before the first frame.
+    // Stand-ins for the catalogue loaders that are not written yet (character images, dressing); the tile,
+    // world object and sprite depth slots get their real loaders. Each stand-in reads its table when the asset
+    // is there and walks its rows within the frame budget without parsing them, so the boot runs every step in
+    // order. A real loader replaces its stand-in by being assigned to the same field before the first frame.
     public partial class Init__Database
     {
         /// <summary>Gives every catalogue slot that has no loader yet its stand-in.</summary>
         void Stand_Ins__Set()
         {
-            _tile ??= new Stand_In(this, _path.tile, _headline.tile);
-            _objects ??= new Stand_In(this, _path.objects, _headline.objects);
-            _sprite_Depth ??= new Stand_In(this, null, 0);
+            _tile ??= new Init__Db__Tile(this);
+            _objects ??= new Init__Db__Objects(this);
+            _sprite_Depth ??= new Init__Db__Sprite_Depth();
 
             _image.common ??= new Stand_In(this, null, 0);
             _image.head_Sprite ??= new Stand_In(this, null, 0);

@@ -316,7 +316,7 @@ namespace Zuno
         public void Add(Vector2 Position_Tile, int Id, string Text)
         {
             int x = (int)Position_Tile.x, y = (int)Position_Tile.y;
-            if (!Term_Block_Inside(x, y, Id))
+            if (!tile.Term__Block__Inside(x, y, Id))
             {
                 Log.Warning("Tile__Change: a tile " + Id + " at " + x + "," + y + " would leave the world; not written");
                 return;
@@ -354,16 +354,6 @@ namespace Zuno
             mag?.tutorial?.Input__Build__Remove__Remove();
             mag?.data?.write.Tile__Remove(o.id, o.x, o.y);
             if (t.toggle.save) mag?.data?.write.Tile_State__Remove(o.id, o.x, o.y);
-        }
-
-        // A known tile whose whole block lies in the world, no wider than the world itself.
-        bool Term_Block_Inside(int X, int Y, int Id)
-        {
-            if (!Tile__Manager.Term__Id(Id) || tile.tiles == null) return false;
-            var t = _Tile.tiles[Id];
-            if (t.depth < 0 || t.depth >= _Tile.depth.number) return false;
-            if (t.size.width < 1 || t.size.height < 1 || t.size.width > tile.world_Size.width) return false;
-            return tile.Inside__World__X(X) && tile.Term__Fit__World__Y(Y, Id);
         }
 
         void Add_Sound(Vector2 Position_Tile, int Id)
@@ -481,7 +471,7 @@ namespace Zuno
             if (!Term_Receive_Position(Kind, Position_Tile)) return false;
             if (!Tile__Manager.Term__Id(Id) || Id == _Tile.id.empty) return Drop(Kind, "tile id " + Id);
             if (Depth != Depth_Of(Id)) return Drop(Kind, "layer " + Depth + " for tile " + Id);
-            if (!Term_Block_Inside((int)Position_Tile.x, (int)Position_Tile.y, Id)) return Drop(Kind, "tile " + Id + " would leave the world");
+            if (!tile.Term__Block__Inside((int)Position_Tile.x, (int)Position_Tile.y, Id)) return Drop(Kind, "tile " + Id + " would leave the world");
             Text ??= "";
             if (!Term_Text_Safe(Text)) return Drop(Kind, "text holds a separator");
             return Term_Receive_Permission(Kind);

@@ -415,6 +415,7 @@ namespace Zuno
         /// <summary>One flag array over every cell of a tile's footprint, for the cells inside the world.</summary>
         public void Collider(int X, int Y, int Depth, bool[] Colliders)
         {
+            if (!tile.Inside__Grid(X, Y, Depth) || Colliders == null) return;
             int id = tile.Origin_Id(X, Y, Depth);
             var s = _Tile.tiles[id].size;
             for (int i = 0; i < s.width; i++)

@@ -217,7 +217,10 @@ namespace Game.Tests.world
         {
             var w = new TileWorld(4, 4);
             Assert.Equal(kind_1, w.tile.Term__Collider__Slide__Inside__1(id));
-            Assert.Equal(78, w.tile._collider.number);
+            var c = w.tile._collider;
+            Assert.Equal(78, c.number);
+            Assert.Equal(30, c.slide._2.inside.bottom.left._1.enable);
+            Assert.Equal(76, c.slide._2.outside.top.right._3.enable);
         }
 
         [Fact]

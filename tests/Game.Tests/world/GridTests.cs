@@ -127,5 +127,18 @@ namespace Game.Tests.world
             }
             finally { _Screen.ratio = 16f / 9f; }
         }
+
+        [Fact]
+        public void A_stored_tile_that_would_leave_the_world_is_skipped()
+        {
+            var w = new TileWorld(40, 6);
+            int tall = TileWorld.Block(1);
+            TileWorld.Kind(tall, 1, 3);
+            long before = w.Fingerprint();
+            w.tile._Set(5, 1, tall);
+            w.tile.Set__Collider(5, 1, tall);
+            w.tile._Set(40, 3, tall);
+            Assert.Equal(before, w.Fingerprint());
+        }
     }
 }

@@ -17,9 +17,10 @@ namespace Zuno.Tests
         public Tile__Explode explode => tile.explode;
         public Network__Multiplayer multi => mag.multi;
 
-        public TileWorld(int Width = 400, int Height = 20)
+        public TileWorld(int Width = 400, int Height = 20, bool Shipped = false)
         {
-            Catalogue();
+            if (Shipped) Shipped_Catalogue();
+            else Catalogue();
             tile = new Tile__Manager
             {
                 mag = mag,
@@ -78,6 +79,16 @@ namespace Zuno.Tests
                 t._break.types = new bool[_Tile._break.number];
                 _Tile.tiles[i] = t;
             }
+        }
+
+        /// <summary>The catalogue as the game ships it, read from the tile table asset.</summary>
+        public static void Shipped_Catalogue()
+        {
+            var db = new Init__Database();
+            var loader = new Init__Db__Tile(db);
+            loader.Init();
+            int step = db.step;
+            for (int frames = 0; db.step == step && frames < 100; frames++) loader.Progress();
         }
 
         /// <summary>An id of the block group, which no theme test singles out: free to shape.</summary>

@@ -1,0 +1,118 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Xunit;
+using Zuno;
+using Zuno.Tests;
+
+namespace Game.Tests.data
+{
+    /// <summary>What the game relies on in the shipped tile and object tables, checked row by row.</summary>
+    public class ShippedTableTests
+    {
+        static readonly string[][] tile = Rows("Common/Database__Tile", 8);
+        static readonly string[][] objects = Rows("Common/Database__Objects", 3);
+        static readonly HashSet<string> palette = Palette_Names();
+
+        static ShippedTableTests()
+        {
+            var loader = new Init__Db__Tile(null);
+            loader.Slot_Type();
+            loader.tile_Id._Order();
+        }
+
+        static string[][] Rows(string Path_, int Head)
+        {
+            string text = File.ReadAllText(Path.Combine(GameFixture.RepoRoot, "assets", "DataBase", Path_ + ".txt"));
+            Assert.EndsWith("\n", text);
+            Assert.DoesNotContain("\r", text);
+            return text.Split('\n').Skip(Head).SkipLast(1).Select(l => l.Split(',')).ToArray();
+        }
+
+        static HashSet<string> Palette_Names()
+        {
+            var names = new HashSet<string>(StringComparer.Ordinal);
+            foreach (string line in File.ReadAllLines(Path.Combine(GameFixture.RepoRoot, "assets-src", "palette.txt")))
+            {
+                string[] p = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (p.Length == 3 && !line.StartsWith("#")) names.Add(p[2]);
+            }
+            return names;
+        }
+
+        static readonly string[] Front_Kinds =
+            { "Sit", "Sleep", "Defecate", "Kneel", "Swing", "Hide", "Piano", "Vibraphone", "Drum_Kit", "Temple_Block", "Taiko", "Explode" };
+
+        static string Path_Of(string[] r) => string.Join(".", r.Take(9).Where(c => c != "_"));
+
+        [Theory]
+        [InlineData("tile rows and cells")]
+        [InlineData("slot-type marks on the first row of each slot type only")]
+        [InlineData("data names unique and safe in a file name")]
+        [InlineData("sizes at least one cell")]
+        [InlineData("wires on their wire layers and nothing else there")]
+        [InlineData("text tiles on the text layer and nothing else there")]
+        [InlineData("seats, beds, instruments and explosives on the front layer")]
+        [InlineData("colour cells are palette names")]
+        [InlineData("object rows and cells")]
+        public void Shipped_tables_hold(string Rule)
+        {
+            var id = _Tile.id;
+            switch (Rule)
+            {
+                case "tile rows and cells":
+                    Assert.Equal(6433, tile.Length);
+                    Assert.All(tile, r => Assert.True(r.Length >= 111));
+                    break;
+                case "slot-type marks on the first row of each slot type only":
+                    var starts = _Tile.slot_Types.Select(s => s.slot.start).ToHashSet();
+                    Assert.Equal(45, starts.Count);
+                    for (int i = 0; i < tile.Length; i++) Assert.True((tile[i][9] == "#") == starts.Contains(i), "row " + i);
+                    break;
+                case "data names unique and safe in a file name":
+                    var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+                    foreach (var r in tile)
+                    {
+                        Assert.True(names.Add(r[14]), "data name twice: " + r[14]);
+                        Assert.Matches("^[A-Za-z0-9_-]{1,120}$", r[14]);
+                    }
+                    break;
+                case "sizes at least one cell":
+                    Assert.All(tile, r => Assert.True(int.TryParse(r[89], out int w) && w >= 1 && int.TryParse(r[90], out int h) && h >= 1, Path_Of(r)));
+                    break;
+                case "wires on their wire layers and nothing else there":
+                    for (int i = 0; i < tile.Length; i++)
+                    {
+                        string want = i == id.factory.wire.red ? "Wire_1" : i == id.factory.wire.blue ? "Wire_2" : null;
+                        if (want != null) Assert.Equal(want, tile[i][21]);
+                        else Assert.DoesNotContain("Wire", tile[i][21]);
+                    }
+                    break;
+                case "text tiles on the text layer and nothing else there":
+                    for (int i = 0; i < tile.Length; i++)
+                        Assert.True((tile[i][21] == "Text") == (i >= id.text.number.black.arabic._1), Path_Of(tile[i]));
+                    break;
+                case "seats, beds, instruments and explosives on the front layer":
+                    var used = tile.Where(r => Front_Kinds.Contains(r[22])).ToList();
+                    Assert.Contains(used, r => r[22] == "Sit");
+                    Assert.Contains(used, r => r[22] == "Explode");
+                    Assert.All(used, r => Assert.True(r[21] == "Front", Path_Of(r)));
+                    break;
+                case "colour cells are palette names":
+                    foreach (var r in tile)
+                    {
+                        Assert.Contains(r[98], palette);
+                        for (int c = 107; c <= 110; c++) Assert.True(r[c] == "_" || palette.Contains(r[c]), Path_Of(r) + " cell " + c);
+                    }
+                    break;
+                case "object rows and cells":
+                    Assert.Equal(164, objects.Length);
+                    Assert.All(objects, r => Assert.True(r.Length >= 22 && (r[9] == "Bottom" || r[9] == "Middle")));
+                    break;
+                default:
+                    throw new ArgumentException(Rule);
+            }
+        }
+    }
+}
