@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Globalization;
 
 namespace Zuno
 {
@@ -53,6 +54,9 @@ namespace Zuno
             Column_();
             db.Read(db._path.objects, db._headline.objects, _Database._split.csv);
             int number = _Objects.id.number;
+            if (db.db.Length < number)
+                Engine.Log.Warning("Object table: " + db.db.Length.ToString(CultureInfo.InvariantCulture) + " rows for "
+                    + number.ToString(CultureInfo.InvariantCulture) + " object kinds; the missing rows keep their defaults");
             _Objects.objects = new _Objects.Objects[number];
             for (int i = 0; i < number; i++) _Objects.objects[i] = new _Objects.Objects();
             // A second boot in the same process lists every kind once.
@@ -204,6 +208,7 @@ namespace Zuno
         {
             var R = _Objects.objects[Id];
             var c = _column;
+            if (Id >= db.db.Length) return;
             var s = R.state;
             var lists = _Objects.state;
             Progress__State(ref R.data, Id, c.data);

@@ -141,6 +141,9 @@ namespace Zuno
             Column_();
             db.Read(db._path.tile, db._headline.tile, _Database._split.csv);
             int number = _Tile.id.number;
+            if (db.db.Length < number)
+                Log.Warning("Tile table: " + db.db.Length.ToString(CultureInfo.InvariantCulture) + " rows for "
+                    + number.ToString(CultureInfo.InvariantCulture) + " tile ids; the missing rows keep their defaults");
             _Tile.tiles = new _Tile.Tiles[number];
             for (int i = 0; i < number; i++) _Tile.tiles[i] = new _Tile.Tiles();
             // A second boot in the same process reads the table again from a clean start.
@@ -290,6 +293,7 @@ namespace Zuno
         {
             var c = _column;
             var R = _Tile.tiles[Id];
+            if (Id >= db.db.Length) return;
 
             Progress__Slot_Type(Id);
             Set(ref R.data_Name, Cell(Id, c.data_Name));

@@ -75,6 +75,29 @@ namespace Game.Tests.data
             Assert.Equal((1, 1), (_Tile.tiles[0].size.width, _Tile.tiles[0].size.height));
         }
 
+        [Fact]
+        public void A_short_or_missing_table_is_logged_once_and_the_missing_rows_keep_their_defaults()
+        {
+            var read = _Database.read_Text;
+            try
+            {
+                var row = Enumerable.Repeat("_", 111).ToArray();
+                (row[89], row[90]) = ("1", "1");
+                _Database.read_Text = Path => "1\n2\n3\n4\n5\n6\n7\n8\n" + string.Join(",", row);
+                Log.Clear();
+                var short_Db = new Init__Database();
+                var short_Loader = new Init__Db__Tile(short_Db);
+                short_Loader.Init();
+                int frames = 0, step = short_Db.step;
+                while (short_Db.step == step && frames < 100) { short_Loader.Progress(); frames++; }
+                Assert.Equal(7, frames);
+                Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning);
+                Assert.Equal((1, 1, true), (_Tile.tiles[5000].size.width, _Tile.tiles[5000].size.height, _Tile.tiles[5000].unlock));
+                Assert.All(_Tile.slot_Types, s => Assert.Empty(s.slot.id));
+            }
+            finally { _Database.read_Text = read; }
+        }
+
         // ---- rows shaped by the test ----
 
         const int Row_Id = 100;   // a row well inside the first slot type's menu range
