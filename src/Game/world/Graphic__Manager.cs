@@ -108,7 +108,7 @@ namespace Zuno
         public void Refresh()
         {
             var phy = mag?.player?.phy;
-            if (phy == null || T == null || T.tiles == null) return;
+            if (phy == null || T == null || T.tiles == null || Cam == null || is_Visible == null) return;
             Player_Display_Position_Refresh();
             mag.background?.bg?.Position__Refresh__X();
             Vector2 before = phy.position.tile;
