@@ -189,7 +189,7 @@ namespace Zuno
 
         public void _Update()
         {
-            if (!Global.setting.graphic.is_Mask) return;
+            if (!Global.setting.graphic.is_Mask || mag?.tile?.tiles == null || Player_Phy == null || _light.levels == null) return;
             Check();
             Operation();
             Refresh();

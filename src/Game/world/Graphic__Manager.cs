@@ -108,7 +108,7 @@ namespace Zuno
         public void Refresh()
         {
             var phy = mag?.player?.phy;
-            if (phy == null || T == null || T.tiles == null) return;
+            if (phy == null || T == null || T.tiles == null || Cam == null || is_Visible == null) return;
             Player_Display_Position_Refresh();
             mag.bg?.bg?.Position__Refresh__X();
             Vector2 before = phy.position.tile;
@@ -329,47 +329,69 @@ namespace Zuno
             }
         }
 
+        // The start and stop cues per loop, made once: a redraw runs every time the player steps into another tile.
+        System.Action[] sound_Start, sound_Stop;
+        Sound__Manager sound_Of;
+
+        void Sound_Cues(Sound__Manager S)
+        {
+            if (ReferenceEquals(sound_Of, S) && sound_Start != null) return;
+            var id = _sound._id;
+            sound_Start = new System.Action[id.number];
+            sound_Stop = new System.Action[id.number];
+            sound_Start[id.clock_Pendulum] = S.Clock__Pendulum; sound_Stop[id.clock_Pendulum] = S.Clock__Pendulum__Stop;
+            sound_Start[id.cooker] = S.Cooker; sound_Stop[id.cooker] = S.Cooker__Stop;
+            sound_Start[id.microwave] = S.Microwave; sound_Stop[id.microwave] = S.Microwave__Stop;
+            sound_Start[id.fan] = S.Fan; sound_Stop[id.fan] = S.Fan__Stop;
+            sound_Start[id.exhaust_Fan] = S.Exhaust_Fan; sound_Stop[id.exhaust_Fan] = S.Exhaust_Fan__Stop;
+            sound_Start[id.washer] = S.Washer; sound_Stop[id.washer] = S.Washer__Stop;
+            sound_Start[id.gear] = S.Gear; sound_Stop[id.gear] = S.Gear__Stop;
+            sound_Start[id.fire] = S.Fire__Burn; sound_Stop[id.fire] = S.Fire__Burn__Stop;
+            sound_Of = S;
+        }
+
         public void Tile_Sound_Set()
         {
             var s = mag.sound;
             if (s == null || _sound.is_Active.Length == 0) return;
+            Sound_Cues(s);
             var id = _sound._id;
             bool allowed = mag.ui?.gameplay == null || mag.ui.gameplay.Term__Instrument__Sound();
             var latch = mag.tile_Sprite?._sound;
-            if (latch != null) Latch(ref latch.clock_Pendulum.is_Active, id.clock_Pendulum, allowed, s.Clock__Pendulum, s.Clock__Pendulum__Stop);
-            Edge(id.cooker, allowed, s.Cooker, s.Cooker__Stop);
-            Edge(id.microwave, allowed, s.Microwave, s.Microwave__Stop);
-            Edge(id.fan, allowed, s.Fan, s.Fan__Stop);
-            Edge(id.exhaust_Fan, allowed, s.Exhaust_Fan, s.Exhaust_Fan__Stop);
-            Edge(id.washer, allowed, s.Washer, s.Washer__Stop);
+            if (latch != null) Latch(ref latch.clock_Pendulum.is_Active, id.clock_Pendulum, allowed);
+            Edge(id.cooker, allowed);
+            Edge(id.microwave, allowed);
+            Edge(id.fan, allowed);
+            Edge(id.exhaust_Fan, allowed);
+            Edge(id.washer, allowed);
             if (latch != null)
             {
-                Latch(ref latch.gear.is_Active, id.gear, allowed, s.Gear, s.Gear__Stop);
-                Latch(ref latch.fire.is_Active, id.fire, allowed, s.Fire__Burn, s.Fire__Burn__Stop);
+                Latch(ref latch.gear.is_Active, id.gear, allowed);
+                Latch(ref latch.fire.is_Active, id.fire, allowed);
             }
         }
 
         // Starts on the redraw a source comes into view, stops on the one it leaves.
-        void Edge(int Id, bool Allowed, System.Action Start, System.Action Stop)
+        void Edge(int Id, bool Allowed)
         {
             bool now = _sound.is_Active[Id], before = _sound.is_Active_Prev[Id];
-            if (now && !before && Allowed) Start();
-            else if (before && !now) Stop();
+            if (now && !before && Allowed) sound_Start[Id]();
+            else if (before && !now) sound_Stop[Id]();
         }
 
         // Plays while any source is in view, whenever it may.
-        void Latch(ref bool Latch_, int Id, bool Allowed, System.Action Start, System.Action Stop)
+        void Latch(ref bool Latch_, int Id, bool Allowed)
         {
             bool now = _sound.is_Active[Id];
             if (now && !Latch_ && Allowed)
             {
                 Latch_ = true;
-                Start();
+                sound_Start[Id]();
             }
             else if (!now && Latch_)
             {
                 Latch_ = false;
-                Stop();
+                sound_Stop[Id]();
             }
         }
 

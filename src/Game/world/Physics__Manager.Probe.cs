@@ -119,11 +119,10 @@ namespace Zuno
             E.y = Y;
             var ids = E.id;
             var interacts = E.interacts;
-            int slot = -1;
             int cx = X - pass_Column, cy = Y - pass_Row;
             if ((uint)cx < (uint)pass_Columns && (uint)cy < (uint)pass_Rows)
             {
-                slot = cx * pass_Rows + cy;
+                int slot = cx * pass_Rows + cy;
                 if (pass_Stamps[slot] == pass_Stamp)
                 {
                     var first = pass_Cells[slot];
@@ -177,6 +176,5 @@ namespace Zuno
             }
             E.colliders = outside_Colliders;
         }
-
     }
 }

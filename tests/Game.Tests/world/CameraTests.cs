@@ -128,6 +128,21 @@ namespace Game.Tests.world
             Assert.Equal(5f, r.cam.position_Obj.transform.localPosition.x, 2);
         }
 
+        [Fact]
+        public void The_rotation_turns_the_short_way_round_and_a_turn_to_where_it_is_starts_nothing()
+        {
+            var r = new Rig();
+            rig_Update = r.cam._Update;
+            Assert.False(r.cam._angle.active);
+            r.cam.Angle__Set(350f);
+            r.cam.Angle__Start(20f);
+            Assert.Equal(MyBehaviour.positive, r.cam._angle.direction);
+            Host.FrameTime = 0.05f;
+            Frames(0.5f);
+            Assert.False(r.cam._angle.active);
+            Assert.Equal(20f, r.cam.angle_Obj.transform.localRotationZ, 2);
+        }
+
         // World 1600 pixels wide, player at x 40, half width 120 (size 1 over a 240-pixel-wide screen).
         [Theory]
         [InlineData(1500f, false, 0f)]

@@ -129,6 +129,61 @@ namespace Game.Tests.world
             Assert.False(b.contact.interacts[_Tile.interact.gacha]);
         }
 
+        // start y over a flat floor whose top is at 16, then the y after the snap onto the ground
+        [Theory]
+        [InlineData(13f, 16f)]
+        [InlineData(16f, 16f)]
+        [InlineData(18f, 18f)]
+        public void Putting_a_body_down_lifts_it_out_of_the_floor_but_never_drops_it(float Y, float After)
+        {
+            var w = new PhysicsWorld(0, open);
+            var b = w.Body(40f, Y);
+            w.physics.Position_Bottom_Offset(ref b);
+            Assert.Equal(After, b.position.world.y, 3);
+        }
+
+        [Fact]
+        public void Putting_a_body_down_on_a_slope_uses_the_height_under_its_corner()
+        {
+            // A slope rising to the left in column 2; the body's left edge 13 pixels into it, its feet below the surface.
+            var w = new PhysicsWorld(0, "........", "........", "........", "..\\.....", "########");
+            var b = w.Body(50f, 17f);
+            w.physics.Position_Bottom_Offset(ref b);
+            Assert.Equal(16f + 3f, b.position.world.y, 3);
+            Assert.True(b.slope.right.contact);
+        }
+
+        [Theory]
+        [InlineData(3, 2, 20f)]
+        [InlineData(4, 2, 52f)]
+        public void A_restart_in_a_slope_cell_lifts_the_body_unless_the_world_top_is_too_near(int Rows_Above, int Offset_Y, float After)
+        {
+            var rows = new System.Collections.Generic.List<string>();
+            for (int i = 0; i < Rows_Above - 2; i++) rows.Add("........");
+            rows.Add("..\\.....");
+            rows.Add("########");
+            var w = new PhysicsWorld(0, rows.ToArray());
+            var b = w.Body(42f, 20f);
+            w.physics.State_Start_Position_Offset(ref b, Offset_Y);
+            Assert.Equal(After, b.position.world.y, 3);
+        }
+
+        [Fact]
+        public void A_body_standing_among_wallpaper_is_covered_and_one_on_its_top_is_not()
+        {
+            var w = new PhysicsWorld(0, "........", "........", "........", "wwwwwwww", "########");
+            var b = w.Body(40f, 20f);
+            b.is_Refresh = true;
+            w.Step(ref b, 0f, 0f);
+            w.physics.Covered__Check(ref b);
+            Assert.True(b.is_Covered);
+            var c = w.Body(40f, 32f);
+            c.is_Refresh = true;
+            w.Step(ref c, 0f, 0f);
+            w.physics.Covered__Check(ref c);
+            Assert.False(c.is_Covered);
+        }
+
         [Fact]
         public void Probing_a_warm_body_allocates_nothing()
         {

@@ -105,6 +105,23 @@ namespace Game.Tests.world
             Assert.False(b.border.right.bounce);
         }
 
+        [Fact]
+        public void A_head_bump_stops_under_the_ceiling_and_takes_back_the_sideways_move()
+        {
+            var w = new PhysicsWorld(0, "........", "########", "........", "........", "........", "########");
+            var b = w.Body(40f, 40f);
+            w.Step(ref b, 3f, 10f);
+            Assert.True(b.contact.top);
+            Assert.True(b.border.top.bounce);
+            Assert.Equal(44f, b.position.world.y, 3);
+            Assert.Equal(40f, b.position.world.x, 3);
+            // Already touching it, the body keeps its sideways move and gets no bounce.
+            w.Step(ref b, 3f, 2f);
+            Assert.True(b.contact.top);
+            Assert.False(b.border.top.bounce);
+            Assert.Equal(43f, b.position.world.x, 3);
+        }
+
         [Theory]
         [InlineData(0)]
         [InlineData(100)]

@@ -6,7 +6,7 @@ namespace Zuno.Tests
     /// <summary>
     /// A world drawn in rows of text (the first row is the top) for stepping one small body over it.
     /// '#' solid, '=' pass-through platform, '/' slope rising to the right, '\' slope rising to the left,
-    /// '~' water, '^' a lifting conveyor, '&lt;' a solid block carrying left, '.' empty. The rows can be turned round the seam by a number of columns, so one layout can be
+    /// '~' water, '^' a lifting conveyor, 'w' wallpaper, '&lt;' a solid block carrying left, '.' empty. The rows can be turned round the seam by a number of columns, so one layout can be
     /// tried in the middle of the world and across its edge.
     /// </summary>
     internal sealed class PhysicsWorld
@@ -55,6 +55,9 @@ namespace Zuno.Tests
                     var cell = tile.tiles[X, Y, _Tile.depth.middle];
                     cell.id = water_Id;
                     cell.interacts[_Tile.interact.liquid.water] = true;
+                    return;
+                case 'w':
+                    tile.tiles[X, Y, _Tile.depth.back].id = _Tile.slot_Types[_Tile.slot_Type.home.wallpaper].slot.start;
                     return;
                 case '^':
                     tile.tiles[X, Y, _Tile.depth.middle].interacts[_Tile.interact.conveyor.up] = true;
