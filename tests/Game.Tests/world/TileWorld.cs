@@ -19,6 +19,8 @@ namespace Zuno.Tests
 
         public TileWorld(int Width = 400, int Height = 20, bool Shipped = false)
         {
+            // The standard virtual screen, whatever an earlier test left behind.
+            _Screen.Init_Size(_Screen._width.standard, _Screen._height.standard);
             if (Shipped) Shipped_Catalogue();
             else Catalogue();
             tile = new Tile__Manager
