@@ -66,6 +66,7 @@ namespace Zuno
 
             init.data_Load = (Init__Data_Load)boot.AddComponent(new Init__Data_Load(init));
             init.database = (Init__Database)boot.AddComponent(new Init__Database(init));
+            if (init.database._sprite_Depth is Init__Db__Sprite_Depth depth) depth.tile = Scene__Main.Tile_Cell__Counts(boot);
             boot.AddComponent(init.database._language);
             init.data_Unlock = boot.AddComponent<Init__Data_Unlock>();
             init.data_Unlock.init = init;

@@ -29,9 +29,7 @@ namespace Zuno
             mag.startup = Part<Startup__Manager>(managers, "Startup__Manager");
             mag.startup.mag = mag;
 
-            mag.camera = Part<Camera__Manager>(managers, "Camera__Manager");
-            mag.camera.cameras = new[] { world_Cam, ui_Cam };
-            mag.camera.view_Mask = Part<Camera__View_Mask>(mag.camera.gameObject, "View Mask");
+            Build__Camera(mag, managers, world_Cam, ui_Cam);
 
             mag.data = Part<Data__Manager>(managers, "Data__Manager");
             mag.data.mag = mag;
@@ -58,17 +56,29 @@ namespace Zuno
             mag.tile.prefab = Tile_Cell__Template();
 
             mag.tile_Sprite = Part<Tile_Sprite__Manager>(managers, "Tile_Sprite__Manager");
+            mag.tile_Sprite.mag = mag;
             var tile_Sprite = mag.tile_Sprite.gameObject;
             mag.tile_Sprite.cant_Add = tile_Sprite.AddComponent<Tile_Sprite__Cant_Add>();
             mag.tile_Sprite.animation = tile_Sprite.AddComponent<Tile_Sprite__Animation>();
             mag.tile_Sprite.state = tile_Sprite.AddComponent<Tile_Sprite__State>();
             mag.tile_Sprite.effect = tile_Sprite.AddComponent<Tile_Sprite__Effect>();
+            // The themes and the small services are plain instances; wiring fills them in and links them all.
+            mag.tile_Sprite.Wire();
+
+            // The display cells live under the tile root; the tile world allocates them in stages behind the
+            // loading screen and the visible window maps them onto the world.
+            mag.graphic = Part<Graphic__Manager>(managers, "Graphic__Manager");
+            mag.graphic.mag = mag;
+            mag.graphic.root = new SceneObject("Tiles");
+            mag.tile.root = mag.graphic.root;
 
             mag.grid = Part<Grid__Manager>(managers, "Grid__Manager");
             mag.grid.mag = mag;
-            mag.graphic = Part<Graphic__Manager>(managers, "Graphic__Manager");
-            mag.graphic.root = new SceneObject("Tiles");
-            mag.tile.root = mag.graphic.root;
+            mag.grid.root = Scene__Parts.Node(mag.graphic.root, "Grid");
+            mag.grid.root_Horizontal = Scene__Parts.Node(mag.grid.root, "Horizontal");
+            mag.grid.root_Vertical = Scene__Parts.Node(mag.grid.root, "Vertical");
+            // Shown only while tiles are edited.
+            mag.grid.root.SetActive(false);
             mag.bg = Part<Background__Manager>(managers, "Background__Manager");
             mag.effect = Part<Effect__Manager>(managers, "Effect__Manager");
             mag.character = Part<Character__Manager>(managers, "Character__Manager");
@@ -127,6 +137,40 @@ namespace Zuno
             share.photo = mag.ui.gameplay.photo;
         }
 
+        // The world camera hangs under its rig: position offset, then shake, then rotation. The registry's camera
+        // list is indexed UI first, world second.
+        static void Build__Camera(Manager mag, SceneObject Managers, Camera World_Cam, Camera Ui_Cam)
+        {
+            var cam = Part<Camera__Manager>(Managers, "Camera__Manager");
+            mag.camera = cam;
+            cam.mag = mag;
+            cam.cameras = new[] { Ui_Cam, World_Cam };
+            cam.root_Objs = new[] { Ui_Cam.gameObject, World_Cam.gameObject };
+            cam.position_Obj = new SceneObject("Camera Position");
+            cam.shake_Obj = Scene__Parts.Node(cam.position_Obj, "Camera Shake");
+            cam.angle_Obj = Scene__Parts.Node(cam.shake_Obj, "Camera Angle");
+            World_Cam.gameObject.SetParent(cam.angle_Obj, false);
+
+            // The light mask and the darkness follow the world camera; both start clear.
+            var mask = Part<Camera__View_Mask>(cam.gameObject, "View Mask");
+            mask.mag = mag;
+            mask.cam = cam;
+            mask.root = Scene__Parts.Node(World_Cam.gameObject, "View Mask");
+            mask.root.Layer = "Default";
+            mask.pivot = Scene__Parts.Node(mask.root, "Pivot");
+            mask.obj = Scene__Parts.Node(mask.pivot, "Mask");
+            mask.sprite = Scene__Parts.Sprite(mask.obj, "Sprite", "Tile_Effect", "", 64, 64, _Sprite.depth.tile_Effect_Front);
+            mask.sprite.alpha = 0f;
+            cam.view_Mask = mask;
+
+            var dark = Part<Camera__Dark>(cam.gameObject, "Dark");
+            dark.mag = mag;
+            dark.cam = cam;
+            dark.sprite = Scene__Parts.Sprite(Scene__Parts.Node(World_Cam.gameObject, "Dark"), "Sprite", "Tile_Effect", "", 1, 1, _Sprite.depth.tile_Effect_Front);
+            dark.sprite.alpha = 0f;
+            cam.dark = dark;
+        }
+
         static void Build__UI(Manager mag, SceneObject ui_Root)
         {
             var ui = Part<UI__Manager>(ui_Root, "UI__Manager");
@@ -179,10 +223,21 @@ namespace Zuno
             gp.Build(g);
         }
 
+        // Sprites per tile layer of a display cell: a tile draws with up to four (its joined corners).
+        const int tile_Layer_Sprites = 4;
+
         /// <summary>
-        /// One display cell: per tile layer as many sprites as the layer draws with, a text label and a colour
-        /// overlay. Built when the pool is made, after the sprite depth table has been read.
+        /// One display cell built from the cell template, for the depth numbering of the boot scene, which reads
+        /// from it how many sprites each tile layer has.
         /// </summary>
+        internal static Tile__Prefab Tile_Cell__Counts(SceneObject Parent)
+        {
+            var o = SceneObject.Instantiate(Tile_Cell__Template(), Parent, "Tile Counts");
+            o.SetActive(false);
+            return o.GetComponent<Tile__Prefab>();
+        }
+
+        /// <summary>One display cell: per tile layer its sprites, a text label and a colour overlay.</summary>
         static Template Tile_Cell__Template() => new Template("Tile", () =>
         {
             var o = new SceneObject("Tile");
@@ -203,8 +258,7 @@ namespace Zuno
 
         static SceneObject[] Layer(SceneObject Cell, int Depth, out Sprite[] Sprites)
         {
-            var depths = _Sprite.depth.tiles;
-            int n = depths != null && Depth < depths.Length && depths[Depth] != null ? depths[Depth].Length : 1;
+            int n = tile_Layer_Sprites;
             var objs = new SceneObject[n];
             Sprites = new Sprite[n];
             for (int i = 0; i < n; i++)

@@ -24,7 +24,7 @@ namespace Zuno
         public sealed class _Time { public readonly float tutorial = 1.0f, standard = 0.75f; }
         public sealed class Animation { public AnimationCurve camera, ui; }
 
-        Camera World_Camera => mag.camera.cameras[mag.camera._id.default_];
+        Camera World_Camera => mag.camera.cameras[mag.camera._id._default];
         float Zoom_Size => mag.camera.zoom.sizes[mag.camera.zoom.state];
 
         public void _Start()
@@ -66,7 +66,7 @@ namespace Zuno
             }
             Setup_Animation(_time.standard);
             Elements__Set(0, false);
-            if (gp.shovel_Root != null) gp.shovel_Root.SetActive(false);
+            if (gp.button_Shovel_Root != null) gp.button_Shovel_Root.SetActive(false);
         }
 
         public void Setup_Animation(float Time_)
@@ -162,7 +162,7 @@ namespace Zuno
             if (ui.is_Coord) Alpha(gp.coord_Label, off);
             Alpha(gp.storage_Sprite, on);
             Alpha(gp.zoom_Sprite, on);
-            Alpha(gp.zoom_Label, on);
+            Alpha(gp.button_Zoom_Label, on);
             Alpha(gp.menu_Sprite, on);
             if (ui.is_Clock) Alpha(gp.clock_Label, off);
             if (ui.is_Battery)

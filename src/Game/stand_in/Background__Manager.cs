@@ -1,10 +1,16 @@
+// Stand-in until its own subsystem arrives: the names its callers use, doing the least.
 using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the backdrop, day period and weather: only what the scene flow calls, doing as little as its contract allows.</summary>
+    /// <summary>The backdrop, day period and weather as the scene flow, the camera and the window reach them.</summary>
     public sealed class Background__Manager : Component
     {
+        public Background__Bg bg = new Background__Bg();
+        public Background__Weather weather = new Background__Weather();
+        public Background__Period period = new Background__Period();
+        public Background__Camera _camera = new Background__Camera();
+
         public void Init__First() { }
         public void Init__Second() { }
         public void Background__Update() { }

@@ -6,6 +6,13 @@ namespace Zuno
     public sealed class Character__Manager : Component
     {
         public readonly Position_ position = new Position_();
+        public readonly Speed speed = new Speed();
+
+        public sealed class Speed
+        {
+            public readonly X x = new X();
+            public sealed class X { public float standard = 100f; }
+        }
 
         public sealed class Position_
         {

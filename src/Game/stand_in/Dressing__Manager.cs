@@ -1,9 +1,15 @@
+// Stand-in until its own subsystem arrives: the names its callers use, doing the least.
 using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the dressing tests and the player's dressing: only what the scene flow calls, doing as little as its contract allows.</summary>
+    /// <summary>Dressing light tests: a dressing array whose first slot holds one of these ids carries that light.</summary>
     public sealed class Dressing__Manager : Component
     {
+        public int light_Middle_Id = -10;
+        public int light_Small_Id = -11;
+
+        public bool Term__Light__Middle(int[] Dressing_Id) => Dressing_Id != null && Dressing_Id.Length > 0 && Dressing_Id[0] == light_Middle_Id;
+        public bool Term__Light__Small(int[] Dressing_Id) => Dressing_Id != null && Dressing_Id.Length > 0 && Dressing_Id[0] == light_Small_Id;
     }
 }

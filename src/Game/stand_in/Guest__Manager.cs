@@ -1,12 +1,16 @@
+// Stand-in until its own subsystem arrives: the names its callers use, doing the least.
+using System.Collections.Generic;
 using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the other players in a room: only what the scene flow calls, doing as little as its contract allows.</summary>
+    /// <summary>The other players in a room; a test may add guests with a body and a dressing.</summary>
     public sealed class Guest__Manager : Component
     {
+        public List<Guest__Main> guests = new List<Guest__Main>();
+
         public void Init() { }
         public void _Update() { }
-        public bool Term_Have_Guest(int Guest_Id) => false;
+        public bool Term_Have_Guest(int Guest_Id) => Guest_Id >= 0 && Guest_Id < guests.Count;
     }
 }

@@ -8,9 +8,19 @@ namespace Zuno
         public void Init() { }
         public void _Update() { }
         public void Collider_Refresh() { }
+
+        // One list of world objects per kind; tests fill the vehicle kinds to light the mask.
+        public Kind[] kinds = new Kind[0];
+
+        public sealed class Kind
+        {
+            public System.Collections.Generic.List<Objects__Main> objects = new System.Collections.Generic.List<Objects__Main>();
+        }
         public bool Check_Remove(int Kind, Vector2 Position) => false;
         public void Check_Clear(Vector2 Position) { }
         public void Add(int Kind, Vector2 Position, int Direction, bool Is_Save, bool Is_Effect) { }
         public void Explode(Vector2 Position, float Radius) { }
+        public int gacha_Balls;
+        public void Add_Gacha_Ball_Player(float Position_x, float Position_y, int Direction) => gacha_Balls++;
     }
 }

@@ -6,7 +6,15 @@ namespace Zuno
     public sealed class Player__Manager : Component
     {
         public int state;
-        public readonly Physics__Manager.Physics phy = new Physics__Manager.Physics();
+        // A body the size of a character, standing on its bottom middle, until the player's own set-up exists.
+        public Physics__Manager.Physics phy = new Physics__Manager.Physics
+        {
+            direction = MyBehaviour.right,
+            collider = { _size = { width = 10f, height = 20f }, size = new Vector2(10f, 20f), left = -5f, right = 5f, top = 20f, middle = new Vector2(0f, 10f) },
+        };
+        public SceneObject root;
+        public int[] dressing_Id = new int[13];
+        public bool is_Tile_Change;
         public Player__State__Standard__Air state_Air = new Player__State__Standard__Air();
         public readonly Prev prev = new Prev();
         public int updates;

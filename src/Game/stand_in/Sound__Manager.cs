@@ -21,8 +21,34 @@ namespace Zuno
 
         public void Init() { }
         public void Bgm__Gameplay() { }
+        public void Play(int Id) => Note(Id);
         public void Play(int Id, Vector2 Position) => Note(Id);
+        public int inertia_Balls;
+        public void Inertia_Ball() => inertia_Balls++;
         public void Play(int Id, Vector2 Position, int Offset) => Note(Id);
+        public int taps;
+        public readonly List<string> loops = new List<string>();
+
+        public void Tap() => taps++;
+
+        // The ambient loops of tiles in view: recorded by name so a test can follow starts and stops.
+        void Loop(string Name) { if (loops.Count < 1000) loops.Add(Name); }
+        public void Clock__Pendulum() => Loop("Clock__Pendulum");
+        public void Clock__Pendulum__Stop() => Loop("Clock__Pendulum__Stop");
+        public void Cooker() => Loop("Cooker");
+        public void Cooker__Stop() => Loop("Cooker__Stop");
+        public void Microwave() => Loop("Microwave");
+        public void Microwave__Stop() => Loop("Microwave__Stop");
+        public void Fan() => Loop("Fan");
+        public void Fan__Stop() => Loop("Fan__Stop");
+        public void Exhaust_Fan() => Loop("Exhaust_Fan");
+        public void Exhaust_Fan__Stop() => Loop("Exhaust_Fan__Stop");
+        public void Washer() => Loop("Washer");
+        public void Washer__Stop() => Loop("Washer__Stop");
+        public void Gear() => Loop("Gear");
+        public void Gear__Stop() => Loop("Gear__Stop");
+        public void Fire__Burn() => Loop("Fire__Burn");
+        public void Fire__Burn__Stop() => Loop("Fire__Burn__Stop");
         public void Tile__Add() => Note(_Sound._id.se.tile_Add);
         public void Tile__Remove() => Note(_Sound._id.se.tile_Remove);
         public void Tile__Break() => Note(_Sound._id.se.tile_Break);

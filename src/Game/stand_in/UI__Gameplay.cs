@@ -33,12 +33,29 @@ namespace Zuno
         public Sprite toolbar_Bg_Sprite, dressing_Sprite, handheld_Bg_Sprite, dropper_Sprite, eraser_Sprite, hide_Sprite;
         public Sprite network_Sprite, button_Backward_Sprite, button_Forward_Sprite, chat_Sprite, voice_Sprite;
         public Sprite[] slot_Bg_Sprites;
-        public Label coord_Label, zoom_Label, clock_Label;
+        public Label coord_Label, button_Zoom_Label, clock_Label;
         public BoxCollider action_Collider, jump_Collider, storage_Collider, zoom_Collider, menu_Collider, dressing_Collider;
         public BoxCollider handheld_Collider, dropper_Collider, eraser_Collider, network_Collider, button_Backward_Collider, button_Forward_Collider;
         public BoxCollider chat_Collider, voice_Collider;
         public BoxCollider[] slot_Colliders, hide_Colliders;
-        public SceneObject shovel_Root;
+        public SceneObject button_Shovel_Root;
+        public SceneObject[] bottom_Pivots = new SceneObject[0];
+        public readonly UI__Gameplay__Window window = new UI__Gameplay__Window();
+        public bool is_Instrument;
+        public bool is_Instrument_Sound = true;
+        public int coord_Refreshes;
+        public bool coord = true, storage = true, toolbar_Shown, top_Left = true, zoom_Out, roots = true;
+
+        public void Coord__Refresh() => coord_Refreshes++;
+        public bool Term__Instrument__Sound() => is_Instrument_Sound;
+        public bool Term__Instrument() => is_Instrument;
+        public void Enable__Coord(bool Is_Enable) => coord = Is_Enable;
+        public void Enable__Storage(bool Is_Enable) => storage = Is_Enable;
+        public void Toolbar__Enable(bool Is_Enable) => toolbar_Shown = Is_Enable;
+        public void Top_Left__Enable(bool Enable) => top_Left = Enable;
+        public void Zoom_Out__Enable(bool Enable) => zoom_Out = Enable;
+        public void Roots__Enable(bool Is_Enable) => roots = Is_Enable;
+        public void Shovel__Refresh() { }
 
         public void Network__Prompt__Update() { }
         public void Network__Joining__Update() { }
@@ -53,7 +70,7 @@ namespace Zuno
             jump_Sprite = Button(Root, "Jump"); jump_Collider = Collider(jump_Sprite);
             coord_Label = Text(Root, "Coord");
             storage_Sprite = Button(Root, "Storage"); storage_Collider = Collider(storage_Sprite);
-            zoom_Sprite = Button(Root, "Zoom"); zoom_Label = Text(zoom_Sprite.gameObject, "Zoom Label"); zoom_Collider = Collider(zoom_Sprite);
+            zoom_Sprite = Button(Root, "Zoom"); button_Zoom_Label = Text(zoom_Sprite.gameObject, "Zoom Label"); zoom_Collider = Collider(zoom_Sprite);
             menu_Sprite = Button(Root, "Menu"); menu_Collider = Collider(menu_Sprite);
             clock_Label = Text(Root, "Clock");
             battery_Sprite = Button(Root, "Battery"); battery_Bg_Sprite = Button(Root, "Battery Bg");
@@ -66,7 +83,7 @@ namespace Zuno
             dropper_Sprite = Button(Root, "Dropper"); dropper_Collider = Collider(dropper_Sprite);
             eraser_Sprite = Button(Root, "Eraser"); eraser_Collider = Collider(eraser_Sprite);
             hide_Sprite = Button(Root, "Hide"); hide_Colliders = new[] { Collider(hide_Sprite) };
-            shovel_Root = new SceneObject("Shovel", Root);
+            button_Shovel_Root = new SceneObject("Shovel", Root);
             network_Sprite = Button(Root, "Network"); network_Collider = Collider(network_Sprite);
             button_Backward_Sprite = Button(Root, "Undo"); button_Backward_Collider = Collider(button_Backward_Sprite);
             button_Forward_Sprite = Button(Root, "Redo"); button_Forward_Collider = Collider(button_Forward_Sprite);

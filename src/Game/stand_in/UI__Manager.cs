@@ -7,6 +7,7 @@ namespace Zuno
     {
         public Manager mag;
         public SceneObject debug_Root;
+        public SceneObject gameplay_Control;
         public UI__Loading loading = new UI__Loading();
         public UI__Language language;
         public UI__Currency currency;

@@ -18,7 +18,7 @@ namespace Zuno
             {
                 public int tile_Add, tap, tile_Remove, door_Bell, door_Wood, door_Glass, door_Iron, window, button_Switch;
                 public int switch_Electronic, cooker_Switch, microwave_Ding, trigger, fire_Ignite, flappy_Disk, treasure_Box;
-                public int tile_Break, explosion;
+                public int tile_Break, explosion, flush_Toilet, swing;
             }
         }
 

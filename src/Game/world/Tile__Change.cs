@@ -370,7 +370,7 @@ namespace Zuno
             int x = (int)Position_Tile.x;
             x = tile.X__Loop(x);
             int y = (int)Position_Tile.y;
-            mag?.tile_Sprite?.cant_Add._Set(Id, x, y, Depth_Of(Id), Text);
+            mag?.tile_Sprite?.cant_Add?._Set(Id, x, y, Depth_Of(Id), Text);
             Sound_At(_Sound._id.se.tile_Remove, Position_Tile);
         }
 

@@ -1,3 +1,4 @@
+using System.Linq;
 using Engine;
 using Xunit;
 
@@ -29,6 +30,19 @@ namespace Zuno.Tests.core
             Assert.NotNull(tile.tiles[tile.world_Size.width - 1, tile.world_Size.height - 1, _Tile.depth.number - 1]);
             Assert.NotNull(tile.clss[tile.display_Size.width - 1, tile.display_Size.height - 1]);
             Assert.False(SettingsStore.HasKey(Global._data_Name.initing));
+
+            // The real camera rig carries the world camera and the visible window has drawn.
+            var cam = main.mag.camera;
+            Assert.Same(cam.angle_Obj, cam.cameras[cam._id._default].gameObject.Parent);
+            Assert.True(main.mag.graphic.redraw_Count > 0, "the visible window never drew");
+            // A tile placed beside the player shows in a display cell through the tile sprite engine.
+            int stone = _Tile.id.nature.element.land.plane.stone, layer = _Tile.tiles[stone].depth;
+            var at = main.mag.player.phy.position.tile;
+            tile.tiles[tile.X__Loop((int)at.x + 1), (int)at.y, layer].id = stone;
+            main.mag.graphic.Refresh_Now();
+            Host.Frames(2);
+            Assert.Contains(tile.clss.Cast<Tile__Prefab>(), c => c != null && c.gameObject.activeSelf
+                && c.sprites[layer].Any(p => p != null && p.spriteName == _Tile.tiles[stone].sprite_Name && p.atlas != null));
 
             Host.Frames(300);
             Assert.Equal("Main", SceneManager.ActiveSceneName);

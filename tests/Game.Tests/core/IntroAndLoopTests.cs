@@ -16,7 +16,7 @@ namespace Zuno.Tests.core
             Assert.True(main.mag.startup.active);
             Assert.Equal(main.mag.startup.__state.single, main.mag.startup.state);
             Assert.False(gp.storage_Collider.enabled);
-            Assert.False(gp.shovel_Root.activeSelf);
+            Assert.False(gp.button_Shovel_Root.activeSelf);
 
             Host.FrameTime = 0.125f;
             Host.Frames(3);

@@ -120,7 +120,7 @@ namespace Game.Tests.world
             bar.slot.id.select = 0;
             w.change.Change(Vector2.zero, new Vector2(5, 5), false);
             Assert.Equal(before, w.Fingerprint());
-            Assert.Equal(1, w.mag.tile_Sprite.cant_Add.shown);
+            Assert.Single(w.mag.tile_Sprite.cant_Add.tiles);
             Assert.DoesNotContain("Tile_Remove", w.multi.passage.sent);
             Assert.Equal(0, w.record.step);
         }

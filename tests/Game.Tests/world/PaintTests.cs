@@ -57,7 +57,7 @@ namespace Game.Tests.world
             w.change.Input(At(2, 9), At(2, 9));
             w.tile.paint._Update(At(2, 10), At(2, 10));
             w.tile.paint._Update(At(3, 10), At(3, 10));
-            Assert.Equal(0, w.mag.tile_Sprite.cant_Add.shown);
+            Assert.Empty(w.mag.tile_Sprite.cant_Add.tiles);
             w.tile.paint._Update(At(3, 9), At(3, 9));
             Assert.Equal(a, w.Cell(3, 9, _Tile.depth.front).id);
         }

@@ -19,6 +19,8 @@ namespace Zuno.Tests
 
         public TileWorld(int Width = 400, int Height = 20, bool Shipped = false)
         {
+            // The standard virtual screen, whatever an earlier test left behind.
+            _Screen.Init_Size(_Screen._width.standard, _Screen._height.standard);
             if (Shipped) Shipped_Catalogue();
             else Catalogue();
             tile = new Tile__Manager
@@ -33,7 +35,7 @@ namespace Zuno.Tests
                 standard = new Tile__Standard(),
             };
             mag.tile = tile;
-            mag.tile_Sprite = new Tile_Sprite__Manager();
+            mag.tile_Sprite = Tile_Sprite__Manager.Create(mag);
             mag.graphic = new Graphic__Manager();
             mag.player = new Player__Manager();
             mag.objects = new Objects__Manager();

@@ -155,6 +155,7 @@ namespace Game.Tests.world
             var phy = w.mag.player.phy;
             phy.direction = MyBehaviour.right;
             phy.position.world = new Vector2(3 * 16 + 2, 40);
+            phy.collider._size.width = 10f;
             w.multi.is_Room = true;
             w.multi.is_Host = false;
             var cell = w.Cell(3, 3, _Tile.depth.front);

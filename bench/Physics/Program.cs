@@ -1,0 +1,245 @@
+using System;
+using System.Diagnostics;
+using System.Globalization;
+using Engine;
+using Zuno;
+
+namespace Bench.Physics
+{
+    /// <summary>
+    /// Physics cost per frame: bodies walking, falling, jumping and turning at walls over a busy world of hills,
+    /// slopes, platforms, walls, pools and conveyors. Reports the mean and 99th-percentile time of all bodies'
+    /// steps in one frame, and the bytes allocated per frame once warm. Goal: a mean under 0.5 ms for 200 bodies.
+    /// Usage: Bench.Physics [--frames N] [--bodies K]
+    /// </summary>
+    public static class Program
+    {
+        const int world_Width = 400, world_Height = 200;
+
+        public static int Main(string[] args)
+        {
+            int frames = 1200, bodies = 200;
+            for (int i = 0; i + 1 < args.Length; i += 2)
+            {
+                if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
+                else if (args[i] == "--bodies" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int b) && b > 0) bodies = b;
+                else { Console.Error.WriteLine("Usage: Bench.Physics [--frames N] [--bodies K]"); return 2; }
+            }
+            Log.Echo = false;
+            var host = new HeadlessHost();
+            host.Frames(1);
+
+            var mag = new Manager();
+            var tile = World(mag);
+            var physics = new Physics__Manager { mag = mag, grid = tile };
+            mag.physics = physics;
+            physics.Init();
+
+            var rnd = new Random(11);
+            var crowd = new Walker[bodies];
+            for (int i = 0; i < bodies; i++) crowd[i] = new Walker(physics, tile, rnd);
+
+            // Warm up: every body has probed, collided and grown its lists, and the runtime has finished compiling the
+            // hot code at its best, before timing starts.
+            for (int i = 0; i < 600; i++) Frame(crowd);
+            System.Threading.Thread.Sleep(500);
+            for (int i = 0; i < 600; i++) Frame(crowd);
+
+            var times = new double[frames];
+            var watch = new Stopwatch();
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            int gcs = GC.CollectionCount(0);
+            for (int i = 0; i < frames; i++)
+            {
+                watch.Restart();
+                Frame(crowd);
+                times[i] = watch.Elapsed.TotalMilliseconds;
+            }
+            bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            gcs = GC.CollectionCount(0) - gcs;
+
+            double sum = 0;
+            foreach (var t in times) sum += t;
+            Array.Sort(times);
+            double p99 = times[Math.Min(frames - 1, (int)Math.Ceiling(frames * 0.99) - 1)];
+            int grounded = 0;
+            foreach (var w in crowd) if (w.phy.contact.bottom || w.phy.slope.movement) grounded++;
+            var ci = CultureInfo.InvariantCulture;
+            Console.WriteLine("physics: " + bodies + " bodies on a " + world_Width + " x " + world_Height + " world, " + frames + " frames, " + grounded + " on the ground at the end");
+            Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci)
+                + " ms per frame; " + (bytes / frames).ToString(ci) + " bytes allocated per frame, gen0 collections " + gcs);
+            Console.WriteLine(sum / frames < 0.5 ? "goal met (mean under 0.5 ms)" : "goal missed (mean 0.5 ms or more)");
+            return 0;
+        }
+
+        static void Frame(Walker[] Crowd)
+        {
+            for (int i = 0; i < Crowd.Length; i++) Crowd[i].Step();
+        }
+
+        /// <summary>The tile grid with the real catalogue numbering, filled with a busy landscape.</summary>
+        static Tile__Manager World(Manager mag)
+        {
+            var db = new Init__Db__Tile(null);
+            db.Slot_Type();
+            db.tile_Id._Order();
+            db.Sprite_Depth_();
+            db.Type_();
+            db.Depth_();
+            db.Interact_();
+            db.Collider_();
+            db.Toggle_();
+            db.Sprite_Type_();
+            db.Light_();
+            db.Break_();
+            db.Debris_();
+            _Tile.tiles = new _Tile.Tiles[_Tile.id.number];
+            for (int i = 0; i < _Tile.tiles.Length; i++)
+            {
+                var t = new _Tile.Tiles();
+                t.interacts = new bool[_Tile.interact.number];
+                t.colliders = new bool[_Tile.collider.number];
+                t._break.types = new bool[_Tile._break.number];
+                _Tile.tiles[i] = t;
+            }
+            int water = _Tile.slot_Types[_Tile.slot_Type.block].slot.start + 7;
+            _Tile.tiles[water].interacts[_Tile.interact.liquid.water] = true;
+            _Tile.tiles[water].depth = _Tile.depth.middle;
+
+            var tile = new Tile__Manager
+            {
+                mag = mag, change = new Tile__Change(), paint = new Tile__Paint(), record = new Tile__Record(),
+                toggle = new Tile__Toggle(), explode = new Tile__Explode(), term = new Tile__Term(), standard = new Tile__Standard(),
+            };
+            mag.tile = tile;
+            tile.Init();
+            tile.world_Size.width = world_Width;
+            tile.world_Size.height = world_Height;
+            tile.world_Size.horizon = world_Height / 2;
+            while (tile._init.container.step != 2) tile.Init__Container();
+
+            var k = tile._collider;
+            var solid = k.solid;
+            var platform = k.platform;
+            var slope_Left = new bool[k.number];
+            slope_Left[k.slope.left.enable] = slope_Left[k.border.bottom.enable] = slope_Left[k.border.right.enable] = true;
+            var slope_Right = new bool[k.number];
+            slope_Right[k.slope.right.enable] = slope_Right[k.border.bottom.enable] = slope_Right[k.border.left.enable] = true;
+            int front = _Tile.depth.front;
+
+            // Hills: the ground rises or falls one row at a time, never twice in a row, with a slope on each step.
+            var rnd = new Random(5);
+            var h = new int[world_Width];
+            int level = 60;
+            for (int x = 0; x < world_Width; x++)
+            {
+                if (x % 2 == 0 && x < world_Width - 8)
+                {
+                    int r = rnd.Next(6);
+                    if (r == 0 && level < 80) level++;
+                    else if (r == 1 && level > 40) level--;
+                }
+                h[x] = level;
+            }
+            // The ground is made of real tiles (an id in the front layer), so every probe has ids to test.
+            int ground = _Tile.slot_Types[_Tile.slot_Type.block].slot.start + 3;
+            for (int x = 0; x < world_Width; x++)
+                for (int y = 0; y < h[x]; y++)
+                {
+                    tile.tiles[x, y, front].id = ground;
+                    tile.Collider__Set(x, y, front, solid);
+                }
+            for (int x = 0; x + 1 < world_Width; x++)
+            {
+                if (h[x + 1] == h[x] + 1) tile.Collider__Set(x, h[x], front, slope_Left);
+                else if (h[x + 1] == h[x] - 1) tile.Collider__Set(x + 1, h[x + 1], front, slope_Right);
+            }
+            for (int n = 0; n < 60; n++)
+            {
+                // Platforms above the ground, walls standing on it, pools and conveyors in it.
+                int x = rnd.Next(world_Width - 10);
+                int y = h[x] + 3 + rnd.Next(4);
+                for (int i = 0; i < 4 + rnd.Next(4); i++) if (y < world_Height) tile.Collider__Set(x + i, y, front, platform);
+                int wx = rnd.Next(world_Width);
+                for (int i = 0; i < 3; i++) if (h[wx] + i < world_Height) tile.Collider__Set(wx, h[wx] + i, front, solid);
+                int px = rnd.Next(world_Width - 4);
+                for (int i = 0; i < 3; i++)
+                {
+                    var cell = tile.tiles[px + i, h[px + i] + 1, _Tile.depth.middle];
+                    cell.id = water;
+                    cell.interacts[_Tile.interact.liquid.water] = true;
+                }
+                int cx = rnd.Next(world_Width);
+                tile.tiles[cx, h[cx] - 1, front].interacts[n % 2 == 0 ? _Tile.interact.conveyor.left : _Tile.interact.conveyor.right] = true;
+            }
+            return tile;
+        }
+
+        /// <summary>One body driven the way world objects drive theirs: walk, fall, jump now and then, turn at walls.</summary>
+        sealed class Walker
+        {
+            public Physics__Manager.Physics phy = new Physics__Manager.Physics();
+            readonly Physics__Manager p;
+            readonly Random rnd;
+            int facing;
+
+            public Walker(Physics__Manager P, Tile__Manager Tile, Random Rnd)
+            {
+                p = P;
+                rnd = Rnd;
+                p._New(ref phy, Vector2.zero, 10f, 20f, Physics__Manager._collider.pivot_Type.bottom);
+                phy.position.world = new Vector2(Rnd.Next(Tile.world_Size.width * 16), 90 * 16);
+                facing = Rnd.Next(2) == 0 ? MyBehaviour.left : MyBehaviour.right;
+                phy.direction = facing;
+            }
+
+            public void Step()
+            {
+                float dt = Time.deltaTime;
+                phy.speed.x = facing * 60f;
+                p.Gravity_Run(ref phy, 600f, -300f);
+                phy.speed.add.x = phy.speed.x * dt;
+                phy.speed.add.y = phy.speed.y * dt;
+                int prev = Physics__Manager._timeing.prev;
+                p.Clear_Prev(ref phy);
+                p.Margin_Tiles_Get(ref phy, prev, phy.position.world_Prev);
+                p.Conveyor_Prev(ref phy);
+                if (phy.speed.add.x != 0f || phy.speed.add.y != 0f || phy.interact.conveyor.is_End || phy.is_Refresh)
+                {
+                    p.Liquid(ref phy, prev);
+                    p.Liquid_Contact(ref phy);
+                    p.Liquid_Speed_Offset(ref phy);
+                    p.Speed_Limit(ref phy);
+                    p.Slope(ref phy, true);
+                    if (!phy.slide.movement && !phy.slope.movement)
+                    {
+                        p.Clear_Check(ref phy);
+                        p.Position_Check(ref phy);
+                        p.Margin_Tiles_Get(ref phy, Physics__Manager._timeing.check, phy.position.world_Check);
+                        p.Border_Left(ref phy);
+                        p.Border_Right(ref phy);
+                        p.Border_Top(ref phy);
+                        if (!phy.interact.conveyor.contacts[prev].down) p.Border_Bottom(ref phy);
+                        p.Conveyor_Check(ref phy);
+                        p.Border_Conveyor(ref phy);
+                        p.Border_Conveyor_Offset(ref phy);
+                    }
+                    p.Position_New(ref phy);
+                    p.Margin_Tiles_Get(ref phy, Physics__Manager._timeing._new, phy.position.world_New);
+                    p.Liquid(ref phy, Physics__Manager._timeing._new);
+                    phy.position.world = phy.position.world_End;
+                    phy.is_Refresh = false;
+                }
+                if (phy.contact.bottom || phy.slope.movement)
+                {
+                    phy.speed.y = rnd.Next(90) == 0 ? 250f : 0f;
+                }
+                else if (phy.contact.top && phy.speed.y > 0f) phy.speed.y = 0f;
+                if (p.Term_Contact_Horizontal(phy)) facing = -facing;
+                phy.direction = facing;
+                // A body that fell out of the world starts again from the sky.
+                if (phy.position.world.y < 0f) phy.position.world = new Vector2(phy.position.world.x, 90 * 16);
+            }
+        }
+    }
+}

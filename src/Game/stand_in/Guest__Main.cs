@@ -1,0 +1,9 @@
+// Stand-in until its own subsystem arrives: the names its callers in the tile world use, doing the least.
+namespace Zuno
+{
+    public class Guest__Main
+    {
+        public Physics__Manager.Physics phy = new Physics__Manager.Physics();
+        public int[] dressing_Id = new int[13];
+    }
+}

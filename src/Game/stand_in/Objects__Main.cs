@@ -1,0 +1,25 @@
+// Stand-in until its own subsystem arrives: the names its callers in the tile world use, doing the least.
+namespace Zuno
+{
+    /// <summary>One world object as the light mask reads it: its body and, for vehicles, the light.</summary>
+    public class Objects__Main
+    {
+        public Physics__Manager.Physics phy = new Physics__Manager.Physics();
+        public Vehicle bicycle = new Vehicle();
+        public Vehicle motorcycle = new Vehicle();
+        public Vehicle car = new Vehicle();
+
+        public sealed class Vehicle
+        {
+            public Light _light = new Light();
+
+            public sealed class Light
+            {
+                public int step;
+                public Step _step = new Step();
+
+                public sealed class Step { public int off; }
+            }
+        }
+    }
+}

@@ -1,0 +1,10 @@
+// Stand-in until its own subsystem arrives: the names its callers use, doing the least.
+using Engine;
+
+namespace Zuno
+{
+    public class UI__Gameplay__Toggle_Mode
+    {
+        public static Color tile_Color = new Color(1f, 1f, 0f, 0.5f);
+    }
+}

@@ -1,0 +1,14 @@
+// Stand-in until its theme is built: draws the table sprite and knows no kind of tile.
+namespace Zuno
+{
+    /// <summary>A tile theme as the sprite engine reaches it; every kind test answers no.</summary>
+    public class Tile_Sprite__Other : Tile_Sprite__Theme
+    {
+        public virtual bool Term_Cross(int Id) => false;
+        public virtual bool Term_Barber_Roller(int Id) => false;
+        public virtual bool Term_Sand_Clock(int Id) => false;
+
+        public virtual void Cross(int Id) => Table_Sprite(Id);
+        public virtual void Barber_Roller_Slot(int Id) => Table_Sprite(Id);
+    }
+}

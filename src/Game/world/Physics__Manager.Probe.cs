@@ -1,0 +1,180 @@
+using System;
+using Engine;
+
+namespace Zuno
+{
+    // Margins and the nine probes: the only place the physics reads the grid.
+    public partial class Physics__Manager
+    {
+        public void Margin_Tiles_Get(ref Physics Phy, int Timeing, Vector2 Position)
+        {
+            Margin(ref Phy, Timeing, Position);
+            Tiles_Get(ref Phy, Timeing);
+        }
+
+        public void Margin(ref Physics Phy, int Timeing, Vector2 Position)
+        {
+            var m = Phy.margin[Timeing];
+            var c = Phy.collider;
+            m.top = Position.y + c.top;
+            m.bottom = Position.y + c.bottom;
+            m.left = Position.x + c.left;
+            m.right = Position.x + c.right;
+            m.middle_X = Position.x + c.pivot.x;
+            m.middle_Y = Position.y + c.pivot.y;
+            var r = m.remain;
+            r.top = Remain(m.top);
+            r.bottom = Remain(m.bottom);
+            r.left = Remain(m.left);
+            r.right = Remain(m.right);
+            r.middle_X = Remain(m.middle_X);
+            r.middle_Y = Remain(m.middle_Y);
+            r.left_Opposite = _Tile.pixel_Size - r.left;
+            r.right_Opposite = _Tile.pixel_Size - r.right;
+            r.middle_X_Opposite = _Tile.pixel_Size - r.middle_X;
+        }
+
+        // Floored, so an edge 3 pixels left of the seam sits 13 pixels into column -1, exactly as it would
+        // sit in any other column; a remainder that took the margin's sign would read -3 there.
+        public static float Remain(float Margin_)
+        {
+            float r = Margin_ - _Tile.pixel_Size * MathF.Floor(Margin_ / _Tile.pixel_Size);
+            return r >= _Tile.pixel_Size ? 0f : r;
+        }
+
+        // A tile is a power of two wide, so the division is exact as a product.
+        static int Floor16(float Value) => (int)MathF.Floor(Value * (1f / _Tile.pixel_Size));
+
+        // The nine probes overlap: a cell met twice in one pass is read once. Cells are looked up by their place in
+        // the small block of columns and rows the pass covers; a stamp per pass saves clearing the block.
+        readonly _Tiles[] pass_Cells = new _Tiles[64];
+        readonly int[] pass_Stamps = new int[64];
+        int pass_Stamp, pass_Column, pass_Row, pass_Rows, pass_Columns;
+
+        public void Tiles_Get(ref Physics Phy, int Timeing)
+        {
+            var m = Phy.margin[Timeing];
+            var probes = Phy.tiles[Timeing];
+            int nw = (int)Phy.collider.tile_Size.width;
+            int nh = (int)Phy.collider.tile_Size.height;
+            // L(16 i) and BL(16 i) are the first column and row stepped on by i whole tiles.
+            int L = Floor16(m.left) - (m.remain.left == 0f ? 1 : 0);
+            int R = Floor16(m.right);
+            int T = Floor16(m.top);
+            int TL = T - (m.remain.top == 0f ? 1 : 0);
+            int B = Floor16(m.bottom);
+            int BL = B - (m.remain.bottom == 0f ? 1 : 0);
+            int M = Floor16(m.middle_X);
+
+            pass_Stamp++;
+            pass_Column = L;
+            pass_Row = BL;
+            pass_Columns = R - L + 1;
+            pass_Rows = T - BL + 1;
+            if (pass_Columns * pass_Rows > pass_Cells.Length || pass_Columns < 0 || pass_Rows < 0) pass_Columns = 0;
+
+            // Horizontal edge probes: left columns stepping right, then the right column.
+            Edge_Horizontal(probes[tile.top], nw, L, R, T);
+            Edge_Horizontal(probes[tile.bottom.upper], nw, L, R, B);
+            Edge_Horizontal(probes[tile.bottom.lower], nw, L, R, BL);
+
+            // Vertical edge probes: rows stepping up from under the feet, then the top row.
+            Edge_Vertical(probes[tile.left], nh, L, BL, T);
+            Edge_Vertical(probes[tile.right], nh, R, BL, T);
+
+            Single(probes[tile.middle.top.upper], M, T);
+            Single(probes[tile.middle.top.lower], M, TL);
+            Single(probes[tile.middle.bottom.upper], M, B);
+            Single(probes[tile.middle.bottom.lower], M, BL);
+        }
+
+        void Edge_Horizontal(Physics.Tiles Probe, int Bound, int L, int R, int Row)
+        {
+            for (int i = 0; i <= Bound; i++) Read(Probe.Add(), L + i, Row);
+            Read(Probe.Add(), R, Row);
+        }
+
+        void Edge_Vertical(Physics.Tiles Probe, int Bound, int Column, int BL, int T)
+        {
+            for (int i = 0; i <= Bound; i++) Read(Probe.Add(), Column, BL + i);
+            Read(Probe.Add(), Column, T);
+        }
+
+        void Single(Physics.Tiles Probe, int Column, int Row) => Read(Probe.Add(), Column, Row);
+
+        // Shared answers for rows outside the world: nothing to interact with, a solid block all round.
+        bool[] outside_Interacts;
+        bool[] outside_Colliders;
+
+        /// <summary>
+        /// Points a probe entry at one grid cell's flags; rows outside the world read as an empty, solid block.
+        /// The entry shares the grid's flag arrays instead of copying them: the step reads them at once, and a
+        /// hundred bodies probing four times a frame would otherwise copy thousands of arrays.
+        /// </summary>
+        void Read(_Tiles E, int X, int Y)
+        {
+            int x = grid.X__Loop(X);
+            E.x = X;
+            E.x_Loop = x;
+            E.y = Y;
+            var ids = E.id;
+            var interacts = E.interacts;
+            int cx = X - pass_Column, cy = Y - pass_Row;
+            if ((uint)cx < (uint)pass_Columns && (uint)cy < (uint)pass_Rows)
+            {
+                int slot = cx * pass_Rows + cy;
+                if (pass_Stamps[slot] == pass_Stamp)
+                {
+                    var first = pass_Cells[slot];
+                    var first_Ids = first.id;
+                    bool same_Arrays = ReferenceEquals(E.colliders, first.colliders);
+                    for (int d = 0; d < ids.Length; d++)
+                    {
+                        ids[d] = first_Ids[d];
+                        if (!same_Arrays) interacts[d] = first.interacts[d];
+                    }
+                    if (!same_Arrays) E.colliders = first.colliders;
+                    E.read_From = first.read_From;
+                    E.read_X = first.read_X;
+                    E.read_Y = first.read_Y;
+                    return;
+                }
+                pass_Stamps[slot] = pass_Stamp;
+                pass_Cells[slot] = E;
+            }
+            if ((uint)Y < (uint)grid.world_Size.height)
+            {
+                var cells = grid.tiles;
+                // An entry that points at the same cell as last time keeps its flag arrays; only the ids are read again.
+                bool same = ReferenceEquals(E.read_From, cells) && E.read_X == x && E.read_Y == Y;
+                for (int d = 0; d < ids.Length; d++)
+                {
+                    var cell = cells[x, Y, d];
+                    var o = cell.origin;
+                    ids[d] = o.x == x && o.y == Y ? cell.id : cells[o.x, o.y, d].id;
+                    if (!same) interacts[d] = cell.interacts;
+                }
+                if (same) return;
+                E.colliders = grid.colliders[x, Y];
+                E.read_From = cells;
+                E.read_X = x;
+                E.read_Y = Y;
+                return;
+            }
+            E.read_From = null;
+            if (outside_Colliders == null || outside_Colliders.Length != grid._collider.number)
+            {
+                outside_Interacts = new bool[_Tile.interact.number];
+                outside_Colliders = new bool[grid._collider.number];
+                grid.Collider__Set__Border__Solid(ref outside_Colliders);
+            }
+            int empty = _Tile.id.empty;
+            for (int d = 0; d < ids.Length; d++)
+            {
+                ids[d] = empty;
+                interacts[d] = outside_Interacts;
+            }
+            E.colliders = outside_Colliders;
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using System.Collections.Generic;
+using Xunit;
+using Zuno;
+using Zuno.Tests;
+
+namespace Game.Tests.tiles
+{
+    /// <summary>The stand-alone icon cascade: which theme draws which id, and where the search stops.</summary>
+    public class IconTests : GameFixture
+    {
+        readonly SpriteWorld w;
+        readonly List<string> asked = new List<string>();
+
+        sealed class Wallpaper : Tile_Sprite__Home__Wallpaper
+        {
+            public List<string> asked;
+            public override bool Term__Wallpaper(int Id) { asked.Add("wallpaper"); return false; }
+        }
+
+        sealed class Garden : Tile_Sprite__Home__Garden
+        {
+            public int line, pot;
+            public override bool Term__Coat_Hanger__Line(int Id) => Id == line;
+            public override bool Term__Potting(int Id) => Id == pot;
+        }
+
+        sealed class Vehicle : Tile_Sprite__Vehicle
+        {
+            public int car;
+            public override bool Term_Car(int Id) => Id == car;
+        }
+
+        public IconTests()
+        {
+            w = new SpriteWorld();
+            w.ts._home_Wallpaper = new Wallpaper { asked = asked, mag = w.mag, ts = w.ts };
+        }
+
+        static int First(int Slot_Type) => _Tile.slot_Types[Slot_Type].slot.start;
+
+        [Fact]
+        public void A_slot_type_entry_decides_at_once_and_later_entries_are_not_tried()
+        {
+            Assert.False(w.ts.Term_Sprite_Set_Type(First(_Tile.slot_Type.home.frame)));
+            Assert.Empty(asked);
+            Assert.False(w.ts.Term_Sprite_Set_Type(First(_Tile.slot_Type.food)));
+            Assert.Single(asked);
+        }
+
+        [Fact]
+        public void The_coat_hanger_line_is_one_sprite_and_other_icons_keep_the_array()
+        {
+            int line = First(_Tile.slot_Type.home.garden), pot = line + 1;
+            w.ts._home_Garden = new Garden { line = line, pot = pot, mag = w.mag, ts = w.ts };
+            int at = SpriteWorld.Block(0, "Shown");
+            w.Set(1, 1, _Tile.depth.front, at);
+            w.Draw(1, 1, _Tile.depth.front);
+            bool is_Array = true;
+            Assert.True(w.ts.Term_Sprite_Set_Type(ref is_Array, line));
+            Assert.False(is_Array);
+            is_Array = true;
+            Assert.True(w.ts.Term_Sprite_Set_Type(ref is_Array, pot));
+            Assert.True(is_Array);
+        }
+
+        [Fact]
+        public void Vehicle_icons_are_found_by_their_kind_alone()
+        {
+            int car = First(_Tile.slot_Type.vehicle);
+            w.ts._vehicle = new Vehicle { car = car, mag = w.mag, ts = w.ts };
+            Assert.True(w.ts.Term_Sprite_Set_Type(car));
+            Assert.False(w.ts.Term_Sprite_Set_Type(car + 1));
+        }
+    }
+}
