@@ -154,6 +154,8 @@ namespace Zuno.Generate
                 {
                     case "colour":
                         Need(w, 3, file, no);
+                        // Keys are read when painting, so one key keeps one colour for the whole file.
+                        if (keys.ContainsKey(w[1])) throw Bad(file, no, "colour key \"" + w[1] + "\" is already given");
                         keys[w[1]] = Colour(w[2], Src, null, file, no);
                         continue;
                     case "sprite":
