@@ -15,7 +15,7 @@ namespace Zuno
             var ui = root.gameObject;
 
             var dark = Scene__Parts.Box(ui, "Dark", 400, 300, Color.black, 100).gameObject;
-            var cover = Scene__Parts.Sprite(ui, "Cover", "Init", "Init_Cover", 214, 120, 0).gameObject;
+            var cover = Scene__Parts.Sprite(ui, "Cover", "Init", "Init_Cover", 252, 142, 0).gameObject;
 
             var bottom = Scene__Parts.Node(ui, "Anchor Bottom");
             var side = Scene__Parts.Node(bottom, "Anchor Side");
