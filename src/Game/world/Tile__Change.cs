@@ -160,18 +160,7 @@ namespace Zuno
             }
             if (Term_Local())
             {
-                bool display = Term_Display(Position_Tile);
-                if (is_Old)
-                {
-                    if (display) Effect_Tile(Effect__Manager._id.tile.remove, Position_Tile, Layer, 0);
-                    Remove(Position_Tile, Layer);
-                }
-                Add(Position_Tile, Id, Text);
-                if (display)
-                {
-                    Effect_Tile(Effect__Manager._id.tile.add, Position_Tile, Layer, Id);
-                    Add_Sound(Position_Tile, Id);
-                }
+                Replace_Cells(Position_Tile, Layer, Id, Text, is_Old, Term_Display(Position_Tile));
             }
             mag.multi?.passage.Tile_Replace(Position_Tile, Layer, Id, true_int, Text);
             var record = tile.record;
@@ -387,18 +376,24 @@ namespace Zuno
             }
             bool effect = Is_Effect == true_int && Term_Display(Position_Tile);
             int x = (int)Position_Tile.x, y = (int)Position_Tile.y;
-            if (tile.tiles[x, y, Depth].exist)
+            Replace_Cells(Position_Tile, Depth, Id, Text, tile.tiles[x, y, Depth].exist, effect);
+            return true;
+        }
+
+        /// <summary>Puts a tile where the layer may already hold one, with the remove and add effects when they show.</summary>
+        void Replace_Cells(Vector2 Position_Tile, int Layer, int Id, string Text, bool Had_Old, bool Effect)
+        {
+            if (Had_Old)
             {
-                if (effect) Effect_Tile(Effect__Manager._id.tile.remove, Position_Tile, Depth, 0);
-                Remove(Position_Tile, Depth);
+                if (Effect) Effect_Tile(Effect__Manager._id.tile.remove, Position_Tile, Layer, 0);
+                Remove(Position_Tile, Layer);
             }
             Add(Position_Tile, Id, Text);
-            if (effect)
+            if (Effect)
             {
-                Effect_Tile(Effect__Manager._id.tile.add, Position_Tile, Depth, Id);
+                Effect_Tile(Effect__Manager._id.tile.add, Position_Tile, Layer, Id);
                 Add_Sound(Position_Tile, Id);
             }
-            return true;
         }
 
         public bool Receive__Add(Vector2 Position_Tile, int Depth, int Id, int Is_Effect, string Text)
