@@ -19,9 +19,9 @@ namespace Window.Tests
             string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
             try
             {
-                // The first tap starts the game on the title; the second lands two cells above the ground, in the sky.
+                // The first tap starts the game on the title; the second lands on the empty cell the player starts in.
                 var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir,
-                    "--frames", "900", "--scale", "2", "--tap", "214,120@400", "--tap", "214,72@700");
+                    "--frames", "900", "--scale", "2", "--tap", "214,120@400", "--tap", "214,100@700");
                 Assert.DoesNotContain("[error]", r.Output);
                 var sky = r.At(r.Width / 2, 4);
                 int ground = 0, total = 0;
@@ -29,8 +29,8 @@ namespace Window.Tests
                     for (int x = 0; x < r.Width; x += 2, total++)
                         if (r.At(x, y) != sky) ground++;
                 Assert.True(ground > total * 9 / 10, "the lower quarter is mostly sky: " + ground + " of " + total + ". Output:\n" + r.Output);
-                Assert.NotEqual(sky, r.At(214, 72));
-                Assert.Equal(sky, r.At(214, 20));
+                Assert.NotEqual(sky, r.At(214, 100));
+                Assert.Equal(sky, r.At(214, 8));
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

@@ -22,7 +22,7 @@ namespace Zuno
             int base_ = ws.horizon - 1;
             if (Term_Pond(X)) return base_ - 2;
             int m = X % 24;
-            return m >= 14 && m < 19 ? base_ + 1 : base_;
+            return m >= 16 && m < 21 ? base_ + 1 : base_;
         }
 
         // Four columns across the seam: the last three of the world and the first.
@@ -46,6 +46,7 @@ namespace Zuno
                 if (Term_Pond(x))
                     for (int y = top + 1; y <= top + 2; y++) Put(x, y, id.water.blue_A);
                 else Scatter(x, top + 1);
+                Cloud(x);
             }
             if (column < w) return;
             Features();
@@ -60,6 +61,14 @@ namespace Zuno
             if (X % 6 == 1) Put(X, Y, f.yellow);
             else if (X % 6 == 4) Put(X, Y, f.red);
             else if (X % 13 == 9) Put(X, Y, f.blue);
+        }
+
+        // Two clouds every twenty columns, one low and one higher.
+        void Cloud(int X)
+        {
+            int h = mag.tile.world_Size.horizon, m = X % 20;
+            if (m >= 1 && m <= 3) Put(X, h + 2, _Tile.id.nature.element.cloud);
+            else if (m >= 9 && m <= 11) Put(X, h + 3, _Tile.id.nature.element.cloud);
         }
 
         // Left of the start: a fire and a torch; right: a switch wired to a lamp, then a TNT trigger wired to a TNT block.

@@ -149,8 +149,8 @@ namespace Zuno
             return false;
         }
 
-        // The world camera looks at the window of cells around the player. A cell's sprite is centred on its display
-        // cell's corner, and display row j shows the world row below j, so the view's middle is the top of the cell under the player's.
+        // The world camera looks at the window of cells around the player, a cell's sprite centred on its display cell's
+        // corner and display row j showing world row j - 1: half a tile and one row shift a view point onto the cell it shows.
         Vector3 World_Position(Vector2 Screen_Point)
         {
             var cam = mag.camera.cameras[mag.camera._id._default];

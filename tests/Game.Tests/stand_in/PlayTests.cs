@@ -120,7 +120,7 @@ namespace Zuno.Tests.stand_in
         }
 
         [Fact]
-        public void A_tap_on_the_switch_lights_the_lamp_down_its_wire()
+        public void A_tap_on_the_switch_lights_the_lamp_and_a_tap_on_the_trigger_blows_the_TNT_up()
         {
             Play();
             int x = (int)player.x, y = (int)player.y;
@@ -131,6 +131,14 @@ namespace Zuno.Tests.stand_in
             Assert.Equal(f._switch.button.white_Red, Id_At(x + 2, y, sd));
             Assert.Equal(1, tile.tiles[x + 2, y, sd].toggle.state);
             Assert.Equal(1, tile.tiles[x + 5, y, bd].toggle.state);
+
+            int td = _Tile.tiles[f.tnt.explosive.white].depth, ground = _Tile.tiles[_Tile.id.nature.element.land.plane.grass.light].depth;
+            Assert.Equal(f.tnt.explosive.white, Id_At(x + 11, y, td));
+            Host.Tap(Screen_Of(x + 8, y));
+            Host.Frames(120);
+            Assert.Equal(_Tile.id.empty, Id_At(x + 11, y, td));
+            Assert.Equal(_Tile.id.empty, Id_At(x + 11, y - 1, ground));
+            Assert.Equal("", Errors());
         }
 
         [Fact]

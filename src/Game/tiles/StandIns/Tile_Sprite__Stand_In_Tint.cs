@@ -31,6 +31,7 @@ namespace Zuno
             if (Id == e.land.plane.grass.dark) return "Brown_B_4";
             if (Id == e.land.plane.stone) return "Grey_50";
             if (Id == e.water.blue_A) return "Blue_Light";
+            if (Id == e.cloud) return "White";
             if (Id == e.fire.orange.small) return "Orange_A_3";
             if (Id == flower.yellow) return "Yellow_3";
             if (Id == flower.red) return "Red_3";
