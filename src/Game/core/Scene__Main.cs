@@ -87,6 +87,7 @@ namespace Zuno
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
             mag.input = Part<Input__Manager>(managers, "Input__Manager");
+            mag.input.mag = mag;
             mag.sound = Part<Sound__Manager>(managers, "Sound__Manager");
             mag.guest = Part<Guest__Manager>(managers, "Guest__Manager");
             mag.converter = Part<Converter>(managers, "Converter");
@@ -249,12 +250,22 @@ namespace Zuno
             p.text_Objs = Layer(o, d.text, out p.text_Sprites);
             p.wire_1_Objs = Layer(o, d.wire._1, out p.wire_1_Sprites);
             p.wire_2_Objs = Layer(o, d.wire._2, out p.wire_2_Sprites);
+            // Drawing sets the atlas of the collidable layers only; the wires always come from the circuit sheet.
+            Atlas__Set(p.wire_1_Sprites, wire_Atlas);
+            Atlas__Set(p.wire_2_Sprites, wire_Atlas);
             p.string_Obj = new SceneObject("String", o);
             p.string_Label = p.string_Obj.AddComponent<Label>();
             p.color_Obj = new SceneObject("Color", o);
             p.color_Sprite = p.color_Obj.AddComponent<Sprite>();
             return o;
         });
+
+        const string wire_Atlas = "Tile_Circuit";
+
+        static void Atlas__Set(Sprite[] Sprites, string Atlas)
+        {
+            for (int i = 0; i < Sprites.Length; i++) Sprites[i].atlas = Atlas;
+        }
 
         static SceneObject[] Layer(SceneObject Cell, int Depth, out Sprite[] Sprites)
         {

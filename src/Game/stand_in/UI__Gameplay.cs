@@ -34,6 +34,8 @@ namespace Zuno
         public Sprite network_Sprite, button_Backward_Sprite, button_Forward_Sprite, chat_Sprite, voice_Sprite;
         public Sprite[] slot_Bg_Sprites;
         public Label coord_Label, button_Zoom_Label, clock_Label;
+        // What a tap on the world does now, until the real toolbar shows it with its slots.
+        public Label tool_Label;
         public BoxCollider action_Collider, jump_Collider, storage_Collider, zoom_Collider, menu_Collider, dressing_Collider;
         public BoxCollider handheld_Collider, dropper_Collider, eraser_Collider, network_Collider, button_Backward_Collider, button_Forward_Collider;
         public BoxCollider chat_Collider, voice_Collider;
@@ -56,6 +58,13 @@ namespace Zuno
         public void Zoom_Out__Enable(bool Enable) => zoom_Out = Enable;
         public void Roots__Enable(bool Is_Enable) => roots = Is_Enable;
         public void Shovel__Refresh() { }
+
+        public void Tool__Refresh()
+        {
+            if (tool_Label == null) return;
+            string text = toolbar.Tool__Text();
+            if (tool_Label.text != text) tool_Label.text = text;
+        }
 
         public void Network__Prompt__Update() { }
         public void Network__Joining__Update() { }
@@ -89,6 +98,11 @@ namespace Zuno
             button_Forward_Sprite = Button(Root, "Redo"); button_Forward_Collider = Collider(button_Forward_Sprite);
             chat_Sprite = Button(Root, "Chat"); chat_Collider = Collider(chat_Sprite);
             voice_Sprite = Button(Root, "Voice"); voice_Collider = Collider(voice_Sprite);
+            tool_Label = Scene__Parts.Label(Root, "Tool", FontKind.Bitmap, 8, 100, -_Screen._width.standard / 2f + 4f, _Screen._height.standard / 2f - 4f);
+            tool_Label.alignment = TextAlignment.Left;
+            tool_Label.pivot = Pivot.TopLeft;
+            tool_Label.effectStyle = LabelEffect.Outline;
+            tool_Label.effectColor = Color.black;
         }
 
         static Sprite Button(SceneObject Root, string Name)

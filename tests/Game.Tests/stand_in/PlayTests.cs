@@ -1,0 +1,165 @@
+using Engine;
+using Xunit;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.stand_in
+{
+    /// <summary>From boot to play on a new world: what is drawn, what a tap and a drag build, the undo keys and the zoom key.</summary>
+    public class PlayTests : FlowFixture
+    {
+        Main main;
+        Manager mag => main.mag;
+        Tile__Manager tile => mag.tile;
+        Vector2 player => mag.player.phy.position.tile;
+
+        Main Play()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            main = To_Play();
+            // Past the intro, so every part of the play screen is as the player meets it.
+            Host.Frames(60);
+            return main;
+        }
+
+        // The display cell showing world cell (X, Y).
+        SceneObject Cell(int X, int Y)
+        {
+            var bl = mag.graphic.tile.world.bottom_Left;
+            int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
+            if (i < 0) i += tile.world_Size.width;
+            if (i >= tile.world_Size.width) i -= tile.world_Size.width;
+            Assert.True(tile.Inside__Display(i, j), "cell " + X + "," + Y + " is outside the window");
+            return tile.objs[i, j];
+        }
+
+        Sprite Drawn(int X, int Y, int Depth)
+        {
+            var o = Cell(X, Y);
+            Assert.True(o.activeSelf);
+            return o.GetComponent<Tile__Prefab>().sprites[Depth][0];
+        }
+
+        static bool Shows(Sprite S, int Id) => S.gameObject.activeInHierarchy && S.alpha > 0f && S.spriteName == _Tile.tiles[Id].sprite_Name;
+
+        // The screen point where world cell (X, Y) is drawn: the middle of its one-tile sprite.
+        Vector2 Screen_Of(int X, int Y)
+        {
+            var cam = mag.camera.cameras[mag.camera._id._default];
+            var p = Cell(X, Y).transform.position;
+            return cam.WorldToScreenPoint(new Vector2(p.x, p.y));
+        }
+
+        void Key_Press(Key K)
+        {
+            Input.FeedKey(K, true);
+            Host.Frames(1);
+            Input.FeedKey(K, false);
+            Host.Frames(1);
+        }
+
+        int Id_At(int X, int Y, int Depth) => tile.tiles[X, Y, Depth].id;
+
+        [Fact]
+        public void A_new_world_is_drawn_with_grass_over_soil_and_a_pond_across_the_seam()
+        {
+            Play();
+            var land = _Tile.id.nature.element.land.plane.grass;
+            int x = (int)player.x, ground = (int)player.y - 1;
+            int front = _Tile.tiles[land.light].depth;
+            Assert.Equal(land.light, Id_At(x, ground, front));
+            Assert.Equal(land.dark, Id_At(x, ground - 1, front));
+            Assert.True(Shows(Drawn(x, ground, front), land.light));
+            Assert.True(Shows(Drawn(x, ground - 1, front), land.dark));
+            Assert.True(tile.colliders[x, ground][tile._collider.border.top.enable], "the ground top is solid");
+
+            int water = _Tile.id.nature.element.water.blue_A;
+            int w = tile.world_Size.width, d = _Tile.tiles[water].depth;
+            Assert.Equal(water, Id_At(w - 1, ground - 1, d));
+            Assert.Equal(water, Id_At(0, ground - 1, d));
+            Assert.True(Shows(Drawn(w - 1, ground - 1, d), water));
+            Assert.Equal(_Tile.id.factory._switch.button.white_Red, Id_At(x + 2, ground + 1, _Tile.tiles[_Tile.id.factory._switch.button.white_Red].depth));
+            Assert.Equal("", Errors());
+        }
+
+        [Fact]
+        public void A_tap_places_the_chosen_tile_the_eraser_takes_it_a_drag_paints_and_the_keys_undo_and_redo()
+        {
+            Play();
+            int x = (int)player.x, y = (int)player.y + 2;
+            int stone = _Tile.id.nature.element.land.plane.stone, d = _Tile.tiles[stone].depth;
+            Key_Press(Key.Digit2);
+            Assert.Equal("TAP: STONE", mag.ui.gameplay.tool_Label.text);
+            Host.Tap(Screen_Of(x, y));
+            Assert.Equal(stone, Id_At(x, y, d));
+            Assert.True(Shows(Drawn(x, y, d), stone));
+
+            Key_Press(Key.E);
+            Assert.Equal("TAP: ERASE", mag.ui.gameplay.tool_Label.text);
+            Host.Tap(Screen_Of(x, y));
+            Assert.Equal(_Tile.id.empty, Id_At(x, y, d));
+            Assert.False(Drawn(x, y, d).alpha > 0f);
+
+            Key_Press(Key.Digit2);
+            Input.FeedPointer(0, true, Screen_Of(x - 2, y));
+            for (int c = x - 2; c <= x + 2; c++)
+            {
+                Input.FeedPointer(0, true, Screen_Of(c, y));
+                Host.Frames(1);
+            }
+            Input.FeedPointer(0, false, Screen_Of(x + 2, y));
+            Host.Frames(1);
+            for (int c = x - 2; c <= x + 2; c++) Assert.Equal(stone, Id_At(c, y, d));
+            Assert.Equal(_Tile.id.empty, Id_At(x + 3, y, d));
+
+            Key_Press(Key.U);
+            Assert.Equal(_Tile.id.empty, Id_At(x + 2, y, d));
+            Assert.Equal(stone, Id_At(x + 1, y, d));
+            Key_Press(Key.R);
+            Assert.Equal(stone, Id_At(x + 2, y, d));
+            Assert.True(Shows(Drawn(x + 2, y, d), stone));
+        }
+
+        [Fact]
+        public void A_tap_on_the_switch_lights_the_lamp_and_a_tap_on_the_trigger_blows_the_TNT_up()
+        {
+            Play();
+            int x = (int)player.x, y = (int)player.y;
+            var f = _Tile.id.factory;
+            int sd = _Tile.tiles[f._switch.button.white_Red].depth, bd = _Tile.tiles[f.bulb.yellow.bottom].depth;
+            Assert.Equal(0, tile.tiles[x + 5, y, bd].toggle.state);
+            Host.Tap(Screen_Of(x + 2, y));
+            Assert.Equal(f._switch.button.white_Red, Id_At(x + 2, y, sd));
+            Assert.Equal(1, tile.tiles[x + 2, y, sd].toggle.state);
+            Assert.Equal(1, tile.tiles[x + 5, y, bd].toggle.state);
+
+            int td = _Tile.tiles[f.tnt.explosive.white].depth, ground = _Tile.tiles[_Tile.id.nature.element.land.plane.grass.light].depth;
+            Assert.Equal(f.tnt.explosive.white, Id_At(x + 11, y, td));
+            Host.Tap(Screen_Of(x + 8, y));
+            Host.Frames(120);
+            Assert.Equal(_Tile.id.empty, Id_At(x + 11, y, td));
+            Assert.Equal(_Tile.id.empty, Id_At(x + 11, y - 1, ground));
+            Assert.Equal("", Errors());
+        }
+
+        [Fact]
+        public void The_zoom_key_steps_through_the_zoom_sizes_in_order_and_arrows_move_the_window_over_the_seam()
+        {
+            Play();
+            var cam = mag.camera;
+            float[] expected = { 1.5f, 2f, 0.75f, 1f };
+            foreach (float size in expected)
+            {
+                Key_Press(Key.Z);
+                Host.Frames(30);
+                Assert.Equal(size, cam.orthographic_Size, 3);
+            }
+
+            Input.FeedKey(Key.Left, true);
+            Assert.True(Host.RunUntil(() => player.x > tile.world_Size.width / 2, 300), "the view never crossed the seam to the left");
+            Input.FeedKey(Key.Left, false);
+            Host.Frames(1);
+            var bl = mag.graphic.tile.world.bottom_Left;
+            Assert.Equal(player.x - tile.display_Size.width / 2, bl.x);
+        }
+    }
+}
