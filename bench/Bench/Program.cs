@@ -7,28 +7,38 @@ using Engine;
 namespace Bench
 {
     /// <summary>
-    /// Frame cost of the headless host with many sprites on the move: mean and 99th-percentile frame time.
-    /// Usage: Bench [--frames N] [--sprites K]
+    /// Frame cost of the headless host: many sprites on the move, or (--game) the real game in its main scene
+    /// after booting through the title. Prints mean and 99th-percentile frame time.
+    /// Usage: Bench [--frames N] [--sprites K] [--game]
     /// </summary>
     public static class Program
     {
         public static int Main(string[] args)
         {
             int frames = 600, sprites = 2000;
+            bool game = Array.IndexOf(args, "--game") >= 0;
+            if (game) args = Array.FindAll(args, a => a != "--game");
             for (int i = 0; i + 1 < args.Length; i += 2)
             {
                 if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
                 else if (args[i] == "--sprites" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s >= 0) sprites = s;
-                else { Console.Error.WriteLine("Usage: Bench [--frames N] [--sprites K]"); return 2; }
+                else { Console.Error.WriteLine("Usage: Bench [--frames N] [--sprites K] [--game]"); return 2; }
             }
 
             Log.Echo = false;
             var host = new HeadlessHost();
-            Atlases.Register(MakeAtlas());
-            SceneManager.RegisterScene("Bench", () => Build(sprites));
-            SceneManager.LoadScene("Bench");
-            // A few frames to build the scene and settle before timing.
-            host.Frames(10);
+            if (game)
+            {
+                if (!BootGame(host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
+            }
+            else
+            {
+                Atlases.Register(MakeAtlas());
+                SceneManager.RegisterScene("Bench", () => Build(sprites));
+                SceneManager.LoadScene("Bench");
+                // A few frames to build the scene and settle before timing.
+                host.Frames(10);
+            }
 
             var times = new double[frames];
             var watch = new Stopwatch();
@@ -46,9 +56,27 @@ namespace Bench
             Array.Sort(times);
             double p99 = times[Math.Min(frames - 1, (int)Math.Ceiling(frames * 0.99) - 1)];
             var ci = CultureInfo.InvariantCulture;
-            Console.WriteLine("frames " + frames + ", sprites " + sprites + ", drawn " + host.NullRenderer.LastWidgetCount);
+            Console.WriteLine("frames " + frames + (game ? ", main scene" : ", sprites " + sprites) + ", drawn " + host.NullRenderer.LastWidgetCount);
             Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs);
             return 0;
+        }
+
+        // Boots Init, taps the title and lets the main scene finish its set-up and intro.
+        static bool BootGame(HeadlessHost host)
+        {
+            var dir = new System.IO.DirectoryInfo(AppContext.BaseDirectory);
+            while (dir != null && !System.IO.File.Exists(System.IO.Path.Combine(dir.FullName, "ZunoZuno.slnx"))) dir = dir.Parent;
+            if (dir == null) return false;
+            Assets.Root = System.IO.Path.Combine(dir.FullName, "assets");
+            Storage.SetRoot(System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-bench-" + Guid.NewGuid().ToString("N")));
+            Zuno.Boot.RegisterScenes();
+            SceneManager.LoadScene(Zuno.Boot.FirstScene);
+            if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 2000)) return false;
+            host.Frames(60);
+            host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
+            if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 60)) return false;
+            host.Frames(900);
+            return true;
         }
 
         static void Build(int count)
