@@ -27,6 +27,16 @@ namespace Engine.Desktop
         public int WindowHeight => DesignHeight * Scale;
 
         /// <summary>Reads the options; anything it cannot read is reported in problems and otherwise ignored.</summary>
+        /// <summary>Reads the command line, logs what it could not read and points the data folder where asked.</summary>
+        public static DesktopOptions FromCommandLine(string[] args)
+        {
+            var problems = new List<string>();
+            var options = Parse(args, problems);
+            foreach (var p in problems) Engine.Log.Warning(p);
+            if (options.DataDir != null) Engine.Storage.SetRoot(options.DataDir);
+            return options;
+        }
+
         public static DesktopOptions Parse(string[] args, List<string> problems)
         {
             var o = new DesktopOptions();

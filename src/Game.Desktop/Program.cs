@@ -10,10 +10,7 @@ namespace Zuno.Desktop
     {
         public static int Main(string[] args)
         {
-            var problems = new List<string>();
-            var options = DesktopOptions.Parse(args, problems);
-            foreach (var p in problems) Log.Warning(p);
-            if (options.DataDir != null) Storage.SetRoot(options.DataDir);
+            var options = DesktopOptions.FromCommandLine(args);
             try
             {
                 var host = new DesktopHost(options);

@@ -12,10 +12,7 @@ namespace Window.Probe
     {
         public static int Main(string[] args)
         {
-            var problems = new List<string>();
-            var options = DesktopOptions.Parse(args, problems);
-            foreach (var p in problems) Log.Warning(p);
-            if (options.DataDir != null) Storage.SetRoot(options.DataDir);
+            var options = DesktopOptions.FromCommandLine(args);
             var host = new DesktopHost(options);
             SceneManager.RegisterScene("Card", TestCard.Build);
             SceneManager.LoadScene("Card");
