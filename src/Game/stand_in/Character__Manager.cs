@@ -6,6 +6,9 @@ namespace Zuno
     /// <summary>Stand-in for the character model: its start-up and the start offset of a placed character.</summary>
     public sealed class Character__Manager : Component
     {
+        public Manager mag;
+        public Character__State state;
+        public Character__Init init;
         public readonly Position_ position = new Position_();
         public readonly Speed speed = new Speed();
 
@@ -21,7 +24,11 @@ namespace Zuno
             public float start_Up_Offset_y;
         }
 
-        public void Init() { }
+        /// <summary>The state catalogue is numbered last, once everything it names exists.</summary>
+        public void Init()
+        {
+            init.Init();
+        }
     }
 
     /// <summary>The swing's frames and speeds, in swing frames per second.</summary>
