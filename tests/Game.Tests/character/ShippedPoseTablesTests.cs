@@ -121,7 +121,7 @@ namespace Zuno.Tests.character
                     carrying++;
                     var gap = j.wrist[0].origin - j.wrist[1].origin;
                     Assert.True(gap.magnitude < 0.3f, path + " hands are " + gap.magnitude + " apart");
-                    Assert.True(j.wrist[0].origin.y > j.upper.origin.y + 4f, path + " carries below the head");
+                    Assert.True(j.wrist[0].origin.x > j.upper.origin.x + 3f, path + " carries nothing out in front");
                 }
             }
             Assert.True(standing > 100 && seated > 80 && carrying > 20, standing + " " + seated + " " + carrying);
@@ -145,6 +145,15 @@ namespace Zuno.Tests.character
             string dir = Path.Combine(AppContext.BaseDirectory, "contact");
             Directory.CreateDirectory(dir);
             File.WriteAllBytes(Path.Combine(dir, "Poses.png"), tex.EncodeToPNG());
+            // The same poses larger, 96 to a page, to judge them one by one.
+            for (int page = 0; page * 96 < paths.Count; page++)
+            {
+                var part = new Texture("Poses", 12 * cell * 4, 8 * cell * 4);
+                part.Fill(Color.FromBytes(236, 242, 228));
+                for (int k = 0; k < 96 && page * 96 + k < paths.Count; k++)
+                    sheet.Draw(part, page * 96 + k, (k % 12) * cell * 4 + 18 * 4, (k / 12) * cell * 4 + 28 * 4, 4);
+                File.WriteAllBytes(Path.Combine(dir, "Poses_" + page + ".png"), part.EncodeToPNG());
+            }
             // Every pose shows something near its root.
             Assert.True(File.Exists(Path.Combine(dir, "Poses.png")));
         }

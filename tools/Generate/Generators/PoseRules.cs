@@ -375,9 +375,9 @@ namespace Zuno.Generate
             float f = side ? 1f : -1f;
             if (Has(Path, "carry") || Starts(Path, "_throw.charge") || Has(Path, "throw_Charge"))
             {
-                // Both hands under the carried thing above the head.
+                // Both hands under the carried thing, held out before the chest.
                 P.gripping = !P.seated && P.view == Pose_View.Side;
-                P.grip = P.hip + new Vector2(1f, 11f);
+                P.grip = P.hip + new Vector2(4.5f, 5.5f);
                 Reach(P, R, P.grip.x, P.grip.y);
                 Reach(P, L, P.grip.x, P.grip.y);
                 if (Has(Path, "throw_Charge") || Starts(Path, "_throw.charge")) { P.gripping = false; Arm(P, R, -140f, 30f, "Grip"); }
