@@ -195,7 +195,7 @@ namespace Zuno
                 bool animal = g == groups.GetLength(0) - 1;
                 foreach (var (relative, t) in Below(Tile_Paths, groups[g, 0]))
                 {
-                    if (!kinds.TryGetValue(groups[g, 1] + relative, out int k)) continue;
+                    if (!kinds.TryGetValue(groups[g, 1] + relative, out int k) || k >= tile_Of_Kind.Length || t >= kind_Of_Tile.Length) continue;
                     kind_Of_Tile[t] = k;
                     tile_Of_Kind[k] = t;
                     if (animal) animals++;
