@@ -140,6 +140,25 @@ namespace Zuno.Tests.data
         }
 
         [Fact]
+        public void A_toolbar_object_tile_without_a_kind_places_nothing_where_it_once_made_a_red_ball()
+        {
+            var w = i.w;
+            var bar = w.mag.ui.gameplay.toolbar;
+            var sent = w.mag.multi.passage.sent;
+            int stone = i.T("nature.element.land.plane.stone");
+            // A damaged table row: a grid tile marked as a world object.
+            _Tile.tiles[stone].type = _Tile.type.objects;
+            bar.slots[0].tile_id = stone;
+            bar.slot.id.select = 0;
+            w.change.Change(new Vector2(40f, 40f), new Vector2(2f, 2f), false);
+            Assert.Empty(sent);
+            Assert.Equal(1, TileWorld.Warnings());
+            bar.slots[0].tile_id = i.T("factory.ball.red");
+            w.change.Change(new Vector2(40f, 40f), new Vector2(2f, 2f), false);
+            Assert.Equal(new[] { "Objects_Add" }, sent);
+        }
+
+        [Fact]
         public void A_grid_tile_and_a_laser_kind_leave_the_value_the_caller_set()
         {
             int kind = 0, tile = 5;

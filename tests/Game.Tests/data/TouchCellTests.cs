@@ -26,8 +26,9 @@ namespace Zuno.Tests.data
         }
 
         // The sprite of the display cell showing world cell (X, Y), found through the window as it is drawn.
-        Sprite Drawn(int X, int Y)
+        Sprite Drawn(int X, int Y, int Depth = -1)
         {
+            if (Depth < 0) Depth = Layer;
             var bl = mag.graphic.tile.world.bottom_Left;
             int w = tile.world_Size.width;
             for (int i = 0; i < tile.display_Size.width; i++)
@@ -37,7 +38,7 @@ namespace Zuno.Tests.data
                 else if (x >= w) x -= w;
                 if (x != X) continue;
                 var cell = tile.objs[i, Y - (int)bl.y + 1];
-                return cell.GetComponent<Tile__Prefab>().sprites[Layer][0];
+                return cell.GetComponent<Tile__Prefab>().sprites[Depth][0];
             }
             Assert.Fail("world column " + X + " is not in the window");
             return null;
@@ -119,12 +120,39 @@ namespace Zuno.Tests.data
             Assert.Equal(before, Grass_Count());
         }
 
-        [Fact]
-        public void Taps_reach_the_drawn_cell_at_every_zoom_step_on_both_sides_of_the_seam()
+        void Play()
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
             main = To_Play();
             Host.Frames(60);
+        }
+
+        [Fact]
+        public void A_mirrored_item_placed_facing_left_is_its_hidden_twin_and_the_dropper_gives_the_menu_tile()
+        {
+            Play();
+            Settle();
+            var chairs = _Tile.id.office;
+            int depth = _Tile.tiles[chairs.chair.grey.right].depth;
+            var bar = mag.ui.gameplay.toolbar;
+            bar.slots[0].tile_id = chairs.chair.grey.right;
+            bar.slot.id.select = 0;
+            int x = (int)player.x, y = (int)player.y + 1;
+            foreach (var (facing, placed) in new[] { (MyBehaviour.left, chairs.hide.chair.grey.left), (MyBehaviour.right, chairs.chair.grey.right) })
+            {
+                mag.player.phy.direction = facing;
+                x += 2;
+                Host.Tap(Points(Drawn(x, y, depth))[0]);
+                Assert.Equal(placed, tile.tiles[x, y, depth].id);
+                Assert.Equal(chairs.chair.grey.right, mag.converter.tile.Change__Dropper(tile.tiles[x, y, depth].id));
+            }
+            Assert.Equal("", Errors());
+        }
+
+        [Fact]
+        public void Taps_reach_the_drawn_cell_at_every_zoom_step_on_both_sides_of_the_seam()
+        {
+            Play();
             // Walk the view left until the player stands in the world's second column: the window then straddles the seam.
             Input.FeedKey(Key.Left, true);
             Assert.True(Host.RunUntil(() => player.x == 1, 2000), "the view never reached column 1");
