@@ -107,6 +107,12 @@ namespace Zuno.Tests.data
             mag.converter.Position__World__To__Display(out var mark, new Vector2(X * 16 + 8, Y * 16 + 8));
             Assert.Equal(drawn.x / mag.camera.orthographic_Size, mark.x, 3);
             Assert.Equal(drawn.y / mag.camera.orthographic_Size, mark.y, 3);
+            // The world point under the middle is the middle of the cell, measured from the player's side of the seam.
+            var q = (points[0] - new Vector2(Screen.width / 2f, Screen.height / 2f)) / cam.PixelsPerUnit;
+            var world = mag.converter.Position__Input__To__World(q);
+            float span = tile.world_Size.width * 16f;
+            Assert.Equal(X * 16 + 8f, (world.x + span) % span, 2);
+            Assert.Equal(Y * 16 + 8f, world.y, 2);
             int before = Grass_Count();
             for (int k = 0; k < points.Length; k++)
             {
