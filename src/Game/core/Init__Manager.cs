@@ -56,6 +56,7 @@ namespace Zuno
             mag.objects.Init();
             mag.tile.Init();
             mag.tile_Sprite.Init();
+            mag.converter.Init();
             mag.guest.Init();
             mag.ui.Init_First();
             mag.data.Init();

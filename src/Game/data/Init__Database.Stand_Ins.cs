@@ -20,7 +20,8 @@ namespace Zuno
             var d = _dressing;
             var p = _path.dressing;
             var h = _headline.dressing;
-            d.common ??= new Stand_In(this, null, 0);
+            // The held-item ids are numbered here until the dressing loader numbers the whole dressing tree.
+            d.common ??= new Stand_In(this, null, 0, _Dressing.Init__Id__Handheld);
             d._face.eyes ??= new Stand_In(this, p._face.eyes, h._face.eyes);
             d._face.eyes_Plus ??= new Stand_In(this, p._face.eyes_Plus, h._face.eyes_Plus);
             d._face.eyes_Parts ??= new Stand_In(this, p._face.eyes_Parts, h._face.eyes_Parts);
@@ -51,16 +52,19 @@ namespace Zuno
             readonly Init__Database db;
             readonly string path;
             readonly int head_Line;
+            readonly System.Action number;
 
-            public Stand_In(Init__Database Db, string Path, int Head_Line)
+            public Stand_In(Init__Database Db, string Path, int Head_Line, System.Action Number = null)
             {
                 db = Db;
                 path = Path;
                 head_Line = Head_Line;
+                number = Number;
             }
 
             public void Init()
             {
+                number?.Invoke();
                 int rows = 0;
                 if (path != null && Assets.Exists(_Database._path.root + path + str_Txt))
                 {

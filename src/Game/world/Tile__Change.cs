@@ -50,7 +50,7 @@ namespace Zuno
         public void Input(Vector3 Position_World, Vector3 Position_Input)
         {
             Vector2 world = Vector2.zero, display = Vector2.zero;
-            mag.converter.Position__Input__To__Tile_World__Tile_Display(ref world, ref display, Position_Input);
+            mag.converter.Position__Input__To__Tile_World__Tile_Display(out world, out display, Position_Input);
             Change(new Vector2(Position_World.x, Position_World.y), world, false);
         }
 
@@ -98,7 +98,7 @@ namespace Zuno
         void Change_Item(int Select, Vector2 Position_World, Vector2 Position_Tile, bool Is_Paint)
         {
             var slot = Toolbar.slots[Select];
-            int id = mag.converter._tile.Change__Direction(slot.tile_id);
+            int id = mag.converter.tile.Change__Direction(slot.tile_id);
             string text = slot._string ?? "";
             if (!Tile__Manager.Term__Id(id)) return;
             var t = _Tile.tiles[id];
@@ -106,7 +106,12 @@ namespace Zuno
             {
                 if (Is_Paint || !tile.Inside__World__Y(Position_Tile.y)) return;
                 int kind = 0;
-                mag.converter.Tile_Id__To__Kind_Id(id, ref kind);
+                // Kind 0 is the red ball: an object tile without a kind places nothing rather than a ball.
+                if (!mag.converter.Tile_Id__To__Kind_Id(id, ref kind))
+                {
+                    Log.Once(LogLevel.Warning, "tile-kind-" + id, "Tile__Change: tile " + id + " is an object tile of no object kind; nothing placed");
+                    return;
+                }
                 if (mag.objects != null && mag.objects.Check_Remove(kind, Position_World)) return;
                 int facing = mag.player?.phy != null ? mag.player.phy.direction : right;
                 if (Term_Local()) mag.objects?.Add(kind, Position_Tile, facing, true, true);
