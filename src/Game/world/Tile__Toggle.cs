@@ -249,6 +249,8 @@ namespace Zuno
         public void Set_Tiles_Door(int X, int Y, int Depth, int Id, int State, int Type, bool Is_Receive)
         {
             if (!mag.tile_Sprite._home_Door.Term__Door(Id)) return;
+            // A state the cell will refuse turns no door and pushes no player; the write that follows says why.
+            if (!Term_State_Valid(X, Y, Depth, State, middle, false)) return;
             var cell = tile.tiles[X, Y, Depth];
             var phy = mag.player?.phy;
             if (State != 0)
@@ -288,7 +290,7 @@ namespace Zuno
         /// <summary>Writes a cell's state and direction. States also arrive from the room and from save files, so they are checked first.</summary>
         public void _State_(int X, int Y, int Depth, int State, int Direction, bool Is_Sound)
         {
-            if (!Term_State_Valid(X, Y, Depth, State, Direction)) return;
+            if (!Term_State_Valid(X, Y, Depth, State, Direction, true)) return;
             var cell = tile.tiles[X, Y, Depth];
             int id = cell.id;
             int state_Prev = cell.toggle.state, direction_Prev = cell.toggle.direction;
@@ -304,7 +306,7 @@ namespace Zuno
             if (Is_Sound && _Tile.tiles[id].toggle.editor) State_Sound(id, X, Y, State, changed);
         }
 
-        bool Term_State_Valid(int X, int Y, int Depth, int State, int Direction)
+        bool Term_State_Valid(int X, int Y, int Depth, int State, int Direction, bool Is_Log)
         {
             string why = null;
             if (tile?.tiles == null || !tile.Inside__Grid(X, Y, Depth)) why = "cell " + X + "," + Y + " layer " + Depth;
@@ -316,7 +318,7 @@ namespace Zuno
                 else if (Direction != middle && Direction != right && Direction != left) why = "direction " + Direction;
             }
             if (why == null) return true;
-            Log.Warning("Tile__Toggle: dropped a state: " + why);
+            if (Is_Log) Log.Warning("Tile__Toggle: dropped a state: " + why);
             return false;
         }
 
