@@ -333,8 +333,10 @@ namespace Zuno.Generate
             c[c_Action_Interact] = "_";
             c[c_Size] = t.Width.ToString(CultureInfo.InvariantCulture);
             c[c_Size + 1] = t.Height.ToString(CultureInfo.InvariantCulture);
-            c[c_Position] = "0";
-            c[c_Position + 1] = "0";
+            // Sprites are drawn round their centre at the origin cell, and a tile covers cells to the right and
+            // downwards from there: the offset puts a big tile's picture over its whole footprint.
+            c[c_Position] = Number((t.Width - 1) / 2f);
+            c[c_Position + 1] = Number(-(t.Height - 1) / 2f);
             c[c_Sprite_Size] = c[c_Size];
             c[c_Sprite_Size + 1] = c[c_Size + 1];
             c[c_Scale] = "1";
