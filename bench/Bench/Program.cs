@@ -16,7 +16,10 @@ namespace Bench
         public static int Main(string[] args)
         {
             if (args.Length > 0 && args[0] == "--wire")
-                return WireBench.Run(args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20);
+            {
+                Log.Echo = false;
+                return WireBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20);
+            }
             int frames = 600, sprites = 2000;
             bool game = Array.IndexOf(args, "--game") >= 0;
             if (game) args = Array.FindAll(args, a => a != "--game");
@@ -64,7 +67,7 @@ namespace Bench
         }
 
         // Boots Init, taps the title and lets the main scene finish its set-up and intro.
-        static bool BootGame(HeadlessHost host)
+        internal static bool BootGame(HeadlessHost host)
         {
             var dir = new System.IO.DirectoryInfo(AppContext.BaseDirectory);
             while (dir != null && !System.IO.File.Exists(System.IO.Path.Combine(dir.FullName, "ZunoZuno.slnx"))) dir = dir.Parent;
