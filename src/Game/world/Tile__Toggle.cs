@@ -87,6 +87,7 @@ namespace Zuno
             public int mark;
             public int next_Mark;
             public int delivered;
+            public int type;
             public int[] ids = System.Array.Empty<int>();
             public bool[] occupied = System.Array.Empty<bool>();
             public List<bool> triggers_Occupied = new List<bool>();
@@ -468,6 +469,7 @@ namespace Zuno
         {
             if (tile.tiles[X, Y, Depth].id != Id) return false;
             Send_Clear();
+            _send.type = Type;
             Send_Checked_Add(X, Y);
             Send_Check_Origin_Next_Add(X, Y);
             _send.check_Times = 0;
@@ -579,7 +581,7 @@ namespace Zuno
                 int x = list[i].x, y = list[i].y;
                 ids[i] = grid[x, y, Depth].id;
                 bool any = false;
-                for (int d = 0; d < layers; d++) any |= grid[x, y, d].id != _Tile.id.empty;
+                for (int d = 0; d < layers; d++) any |= Term_Send_Reactive(grid[x, y, d].id, d);
                 occupied[i] = any;
             }
             for (int i = 0; i < n; i++)
@@ -589,6 +591,15 @@ namespace Zuno
                 Send_Trigger_Add(p.x, p.y, occupied[i]);
                 Send_Check_Origin_Next_Add(p.x, p.y);
             }
+        }
+
+        // Only a switching tile, or an explosive in front when the signal is on, does anything with a signal; the
+        // ground, walls and wires it passes through are left out of the delivery.
+        bool Term_Send_Reactive(int Id, int Depth)
+        {
+            if (Id == _Tile.id.empty || !Tile__Manager.Term__Id(Id)) return false;
+            var t = _Tile.tiles[Id];
+            return t.toggle.editor || (_send.type == type.on && Depth == _Tile.depth.front);
         }
 
         public void Send_Trigger_Add(int X, int Y) => Send_Trigger_Add(X, Y, true);
