@@ -9,12 +9,17 @@ namespace Bench
     /// <summary>
     /// Frame cost of the headless host: many sprites on the move, or (--game) the real game in its main scene
     /// after booting through the title. Prints mean and 99th-percentile frame time.
-    /// Usage: Bench [--frames N] [--sprites K] [--game]
+    /// Usage: Bench [--frames N] [--sprites K] [--game] | Bench --wire [N]
     /// </summary>
     public static class Program
     {
         public static int Main(string[] args)
         {
+            if (args.Length > 0 && args[0] == "--wire")
+            {
+                Log.Echo = false;
+                return WireBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20);
+            }
             int frames = 600, sprites = 2000;
             bool game = Array.IndexOf(args, "--game") >= 0;
             if (game) args = Array.FindAll(args, a => a != "--game");
@@ -62,7 +67,7 @@ namespace Bench
         }
 
         // Boots Init, taps the title and lets the main scene finish its set-up and intro.
-        static bool BootGame(HeadlessHost host)
+        internal static bool BootGame(HeadlessHost host)
         {
             var dir = new System.IO.DirectoryInfo(AppContext.BaseDirectory);
             while (dir != null && !System.IO.File.Exists(System.IO.Path.Combine(dir.FullName, "ZunoZuno.slnx"))) dir = dir.Parent;

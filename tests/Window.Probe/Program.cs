@@ -12,6 +12,7 @@ namespace Window.Probe
     {
         public static int Main(string[] args)
         {
+            if (System.Array.IndexOf(args, "--footprints") >= 0) return Footprints.Run(System.Array.FindAll(args, a => a != "--footprints"));
             var options = DesktopOptions.FromCommandLine(args);
             var host = new DesktopHost(options);
             SceneManager.RegisterScene("Card", TestCard.Build);

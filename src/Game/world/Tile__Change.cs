@@ -317,6 +317,7 @@ namespace Zuno
             }
             int d = Depth_Of(Id);
             var cell = tile.tiles[x, y, d];
+            tile.toggle?.Timer_Remove(x, y, d);
             cell.id = Id;
             cell._string = Text ?? "";
             tile._Set(x, y, Id);
@@ -343,6 +344,8 @@ namespace Zuno
                     if (tile.Inside__World__Y(cy)) tile.Clear(tile.tiles, cx, cy, Depth, true);
                 }
             }
+            // A pending spring-back belongs to this tile, not to whatever is put here next.
+            tile.toggle?.Timer_Remove(o.x, o.y, Depth);
             tile.Remove__Check__Collider__Border__Chain(o.x, o.y, o.id);
             tile.Change__Refresh();
             mag?.tutorial?.Input__Build__Remove__Remove();
@@ -404,6 +407,9 @@ namespace Zuno
         public bool Receive__Add(Vector2 Position_Tile, int Depth, int Id, int Is_Effect, string Text)
         {
             if (!Term_Receive_Tile("add", Position_Tile, Depth, Id, ref Text)) return false;
+            // An add over a tile would leave cells that point at no origin: walls nothing can erase.
+            if (!Check_Add(Id, Depth, Position_Tile))
+                return Drop("add", "tile " + Id + " does not fit at " + Position_Tile.x + "," + Position_Tile.y);
             Add(Position_Tile, Id, Text);
             if (Is_Effect == true_int && Term_Display(Position_Tile))
             {
@@ -424,6 +430,8 @@ namespace Zuno
             int x = (int)Position_Tile.x, y = (int)Position_Tile.y;
             if (!tile.tiles[x, y, Depth].exist) return false;
             var o = tile.Origin(x, y, Depth);
+            // Nothing is removed from a cell whose origin holds no tile, so there is nothing to relay either.
+            if (o.id == _Tile.id.empty) return Drop("remove", "cell " + x + "," + y + " points at no tile");
             bool display = Term_Display(Position_Tile);
             if (Effect_Type == _remove.effect_Type.tile)
             {

@@ -53,6 +53,7 @@ namespace Zuno.Generate
             var files = new List<GeneratedFile>();
             foreach (var pair in atlases.OrderBy(p => p.Key, StringComparer.Ordinal))
             {
+                if (Array.IndexOf(TileArtGenerator.Atlases, pair.Key) >= 0) continue;
                 Paint(pair.Key, pair.Value, out byte[] png, out string index);
                 files.Add(new GeneratedFile(Output + pair.Key + ".png", png));
                 files.Add(new GeneratedFile(Output + pair.Key + ".txt", index));

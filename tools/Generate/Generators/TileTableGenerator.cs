@@ -78,6 +78,8 @@ namespace Zuno.Generate
             public string[] Debris_Colors = new string[0];
             public int Width = 1, Height = 1, Toggle_Max = 0, Toggle_Init = 0;
             public bool Chain, Save, Editor, Action, Action_End, Slash, No_Group;
+            // The leaf's own kind (a slope, a stair, a platform piece...) named its collision shape: no family rule overrides it.
+            public bool Collider_From_Path;
         }
 
         public IReadOnlyList<GeneratedFile> Generate(string repoRoot)
@@ -205,6 +207,7 @@ namespace Zuno.Generate
             if (s.Length >= 4 && (s[s.Length - 4] == "_1" || s[s.Length - 4] == "_2") && (s[s.Length - 3] == "inside" || s[s.Length - 3] == "outside")
                 && (s[s.Length - 2] == "bottom" || s[s.Length - 2] == "top") && Sides.Contains(leaf) && s.Contains("slide"))
                 t.Collider = "slide." + string.Join(".", s, s.Length - 4, 4);
+            t.Collider_From_Path = t.Collider != "none" || t.Interact == "Stair";
 
             // The colour a tile is made of: the nearest colour word from the leaf upwards.
             string colour = null;
@@ -255,7 +258,10 @@ namespace Zuno.Generate
                         t.Height = int.Parse(wh[1], CultureInfo.InvariantCulture);
                         if (t.Width < 1 || t.Height < 1) throw new InvalidDataException(where + ": size below 1 x 1");
                         break;
-                    case "collider": t.Collider = Word(value, where, "solid", "platform", "none", "slope_left", "slope_right"); break;
+                    case "collider":
+                        string collider = Word(value, where, "solid", "platform", "none", "slope_left", "slope_right");
+                        if (!t.Collider_From_Path) t.Collider = collider;
+                        break;
                     case "chain": t.Chain = !off; break;
                     case "interact": t.Interact = value; break;
                     case "toggle": t.Toggle_Max = off ? 0 : int.Parse(value, CultureInfo.InvariantCulture); break;
@@ -327,8 +333,10 @@ namespace Zuno.Generate
             c[c_Action_Interact] = "_";
             c[c_Size] = t.Width.ToString(CultureInfo.InvariantCulture);
             c[c_Size + 1] = t.Height.ToString(CultureInfo.InvariantCulture);
-            c[c_Position] = "0";
-            c[c_Position + 1] = "0";
+            // Sprites are drawn round their centre at the origin cell, and a tile covers cells to the right and
+            // downwards from there: the offset puts a big tile's picture over its whole footprint.
+            c[c_Position] = Number((t.Width - 1) / 2f);
+            c[c_Position + 1] = Number(-(t.Height - 1) / 2f);
             c[c_Sprite_Size] = c[c_Size];
             c[c_Sprite_Size + 1] = c[c_Size + 1];
             c[c_Scale] = "1";
