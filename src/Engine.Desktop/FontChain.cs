@@ -52,6 +52,9 @@ namespace Engine.Desktop
         /// <summary>Line height over em of the first font: the font library sizes by line height, the game by em.</summary>
         public float EmToHeight { get; private set; } = 1f;
 
+        /// <summary>How tall the letters of every script stand, over the em: the first font's capital height.</summary>
+        public float LetterHeightPerEm => fonts.Count > 0 && fonts[0].MeasureLetter >= 0 ? LetterHeight(fonts[0].Source, fonts[0].MeasureLetter) * EmToHeight / MeasureSize : 0.7f;
+
         public string Name(int font) => fonts[font].Name;
         /// <summary>How much larger than its own size a font is drawn.</summary>
         public float Scale(int font) => fonts[font].Scaled.Scale;
