@@ -23,12 +23,6 @@ namespace Game.Tests.core
         // Lines keep their order.
         [InlineData("\u05D0\u05D1\n\u05D2\u05D3", "\u05D1\u05D0\n\u05D3\u05D2")]
         [InlineData("", "")]
-        public void Shapes_and_orders_for_display(string logical, string visual)
-        {
-            Assert.Equal(visual, Rtl_Shaper.Shape(logical, true, false));
-        }
-
-        [Theory]
         // Left-to-right scripts keep their order, their marks (the vowel signs of Hindi) after their consonant.
         [InlineData("\u0939\u093F\u0928\u094D\u0926\u0940", "\u0939\u093F\u0928\u094D\u0926\u0940")]
         [InlineData("\u0E17\u0E35\u0E48\u0E19\u0E35\u0E48", "\u0E17\u0E35\u0E48\u0E19\u0E35\u0E48")]
@@ -52,9 +46,9 @@ namespace Game.Tests.core
         [InlineData("\u05E9\u05C1\u05DC\u05D5\u05B9\u05DD", "\u05DD\u05D5\u05B9\u05DC\u05E9\u05C1")]
         // A left-to-right word with a number stays one run; trailing spaces stay at the end of the line.
         [InlineData("\u05D0 ABC 123 \u05D1  ", "  \u05D1 ABC 123 \u05D0")]
-        public void Lines_are_laid_out_as_the_bidirectional_algorithm_orders_them(string logical, string visual)
+        public void Shapes_and_orders_for_display_as_the_bidirectional_algorithm_does(string logical, string visual)
         {
-            Assert.Equal(visual, Rtl_Shaper.Shape(logical, false, false));
+            Assert.Equal(visual, Rtl_Shaper.Shape(logical, true, false));
         }
 
         [Fact]
