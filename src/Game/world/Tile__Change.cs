@@ -339,6 +339,7 @@ namespace Zuno
                 }
             }
             tile.Remove__Check__Collider__Border__Chain(o.x, o.y, o.id);
+            mag?.tile_Sprite?.collider?.Refresh(o.x, o.y, o.id);
             tile.Change__Refresh();
             mag?.tutorial?.Input__Build__Remove__Remove();
             mag?.data?.write.Tile__Remove(o.id, o.x, o.y);
