@@ -784,7 +784,12 @@ namespace Zuno
             var k = mag.tile._collider;
             if (Holds(Tiles, Wrap(X - 1), Y, Depth, beam) && Holds(Tiles, Wrap(X + 1), Y, Depth, beam)) mag.tile.Collider__Set(X, Y, Depth, k.platform);
             else if (Inside(Y + 1) && Holds(Tiles, X, Y + 1, Depth, Id)) mag.tile.Collider__Set(X, Y, Depth, k.empty);
-            else mag.tile.Set__Collider(X, Y, Id);
+            else
+            {
+                // The grid's writer only adds the tile's faces, so the cell is cleared first.
+                mag.tile.Collider__Set(X, Y, Depth, k.empty);
+                mag.tile.Set__Collider(X, Y, Id);
+            }
         }
 
         public void Torii_Top(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
