@@ -245,6 +245,7 @@ namespace Game.Tests.tiles
 
             var (beam, _, _) = Draw(new[] { "c.a" }, 2, 0);
             Assert.Equal(_Tile.tiles[J.torii.red.beam].sprite_Name, beam.spriteName);
+            w = new SpriteWorld(Shipped: true);
             w.Set(1, 1, _Tile.depth.middle, J.jinja.card.purple);
             w.Set(2, 1, _Tile.depth.middle, J.jinja.card.red);
             w.Draw(1, 1, _Tile.depth.middle);
