@@ -23,6 +23,7 @@ namespace Zuno.Generate
                 if (rod) Rod(C);
                 Gathered(C, 0, 4, rod ? 3 : 0, hem && !left_On, false);
                 Gathered(C, 11, 15, rod ? 3 : 0, hem && !right_On, true);
+                if (rod) Valance(C);
                 return true;
             }
             if (Name.StartsWith(close, StringComparison.Ordinal))
@@ -62,18 +63,39 @@ namespace Zuno.Generate
             C.VLine(X1, Y0, Y1, Tone.Line);
         }
 
-        // A curtain gathered against one side: narrow pleats, pinched by a tie-back, flaring to its hem.
+        // A curtain gathered against one side: pleats narrow at the rod, pinched by a tie-back, flaring to the hem.
         static void Gathered(TileCanvas C, int X0, int X1, int Y0, bool Hem, bool Right_Side)
         {
-            Pleats(C, X0, X1, Y0, 31);
-            int tie = 20;
-            C.HLine(X0, X1, tie, Tone.Line);
-            C.HLine(X0, X1, tie + 1, Tone.Mid);
-            if (Hem) C.HLine(X0, X1, 31, Tone.Line);
-            // The free edge bows in above the tie-back.
-            int inner = Right_Side ? X0 : X1;
-            for (int y = tie - 6; y < tie; y++) C.Clear(inner, y);
-            C.Put(inner, tie - 7, Tone.Line);
+            const int tie = 19;
+            for (int y = Y0; y < 32; y++)
+            {
+                // Width of the gathered cloth: full under the rod, pinched at the tie, wide again at the hem.
+                int w = y < tie ? 5 - (y - Y0) / 6 : 3 + (y - tie) / 3;
+                w = Math.Max(3, Math.Min(7, w));
+                for (int k = 0; k < w; k++)
+                {
+                    int x = Right_Side ? 15 - k : k;
+                    int fold = k % 3;
+                    C.Put(x, y, fold == 0 ? Tone.Lit : fold == 2 ? Tone.Shade : Tone.Face);
+                }
+                C.Put(Right_Side ? 16 - w : w - 1, y, Tone.Line);
+                C.Put(Right_Side ? 15 : 0, y, Tone.Line);
+            }
+            int t0 = Right_Side ? 12 : 0;
+            C.HLine(t0, t0 + 3, tie, Tone.Line);
+            C.HLine(t0, t0 + 3, tie + 1, Tone.Dark);
+            if (Hem) for (int x = 0; x < 16; x++) if (C.Has(x, 31)) C.Put(x, 31, Tone.Line);
+        }
+
+        // A scalloped valance across the top of an open strip.
+        static void Valance(TileCanvas C)
+        {
+            for (int x = 0; x < 16; x++)
+            {
+                int depth = 6 - Math.Abs((x % 8) - 4) / 2;
+                for (int y = 3; y <= depth; y++) C.Put(x, y, y == 3 ? Tone.Lit : Tone.Face);
+                C.Put(x, depth + 1, Tone.Line);
+            }
         }
 
         // The left half drawn: pleats that sweep from the rod toward the left, tied low.
