@@ -80,8 +80,7 @@ namespace Zuno.Generate
 
         static void Slab(TileCanvas C, bool Glass_)
         {
-            var all = new TileArt_Home_Frame.Open { top = true, bottom = true, left = true, right = true };
-            TileArt_Home_Frame.Box(C, 1, 0, 14, 31, all, Tone.Face);
+            TileArt_Home_Frame.Box(C, 1, 0, 14, 31, TileArt_Home_Frame.All, Tone.Face);
             if (Glass_)
             {
                 Hole(C, 3, 2, 12, 29);
@@ -139,8 +138,7 @@ namespace Zuno.Generate
 
         static void Leaf(TileCanvas C, Color Fill)
         {
-            var all = new TileArt_Home_Frame.Open { top = true, bottom = true, left = true, right = true };
-            TileArt_Home_Frame.Box(C, leaf_X0, leaf_Y0, leaf_X1, leaf_Y1, all, Fill);
+            TileArt_Home_Frame.Box(C, leaf_X0, leaf_Y0, leaf_X1, leaf_Y1, TileArt_Home_Frame.All, Fill);
             // The hinge edge, nearest the wall, is in shadow.
             C.VLine(leaf_X0 + 1, leaf_Y0 + 1, leaf_Y1 - 1, Tone.Shade);
         }
@@ -183,8 +181,7 @@ namespace Zuno.Generate
 
         static void Leaf_Border(TileCanvas C)
         {
-            var all = new TileArt_Home_Frame.Open { top = true, bottom = true, left = true, right = true };
-            TileArt_Home_Frame.Box(C, leaf_X0, leaf_Y0, leaf_X1, leaf_Y1, all, Tone.Face);
+            TileArt_Home_Frame.Box(C, leaf_X0, leaf_Y0, leaf_X1, leaf_Y1, TileArt_Home_Frame.All, Tone.Face);
             Hole(C, leaf_X0 + 1, leaf_Y0 + 1, leaf_X1 - 1, leaf_Y1 - 1);
         }
 
@@ -232,7 +229,6 @@ namespace Zuno.Generate
         // A red leaf with a golden good-luck diamond.
         static void Chinese_Bless(TileCanvas C)
         {
-            var all = new TileArt_Home_Frame.Open { top = true, bottom = true, left = true, right = true };
             var red = new Dictionary<char, Color> { ['r'] = _Palette._red._3, ['R'] = _Palette._red._4, ['y'] = _Palette._yellow._2, ['Y'] = _Palette._orange.b._3 };
             C.Rect(leaf_X0, leaf_Y0, leaf_X1 - leaf_X0 + 1, leaf_Y1 - leaf_Y0 + 1, red['r']);
             C.Edge(_Palette._red._5);
@@ -288,16 +284,14 @@ namespace Zuno.Generate
 
         static void Small_Closed(TileCanvas C)
         {
-            var all = new TileArt_Home_Frame.Open { top = true, bottom = true, left = true, right = true };
-            TileArt_Home_Frame.Box(C, 2, 1, 13, 15, all, Tone.Face);
+            TileArt_Home_Frame.Box(C, 2, 1, 13, 15, TileArt_Home_Frame.All, Tone.Face);
             Recess(C, 4, 3, 11, 8);
             Knob(C, 10, 11);
         }
 
         static void Small_Open(TileCanvas C)
         {
-            var all = new TileArt_Home_Frame.Open { top = true, bottom = true, left = true, right = true };
-            TileArt_Home_Frame.Box(C, leaf_X0, 1, leaf_X1, 15, all, Tone.Face);
+            TileArt_Home_Frame.Box(C, leaf_X0, 1, leaf_X1, 15, TileArt_Home_Frame.All, Tone.Face);
             C.VLine(leaf_X0 + 1, 2, 14, Tone.Shade);
             Knob(C, leaf_X1 - 2, 10);
         }

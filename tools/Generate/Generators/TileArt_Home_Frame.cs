@@ -44,6 +44,9 @@ namespace Zuno.Generate
             public bool top, bottom, left, right;
         }
 
+        /// <summary>A piece standing alone: every side open.</summary>
+        public static readonly Open All = new Open { top = true, bottom = true, left = true, right = true };
+
         static Open Run_H(string N)
         {
             var o = new Open { top = true, bottom = true, left = true, right = true };
@@ -274,20 +277,19 @@ namespace Zuno.Generate
             if (Right) C.Mirror_X();
         }
 
-        static readonly Open all = new Open { top = true, bottom = true, left = true, right = true };
 
         static void Four(TileCanvas C, bool Back)
         {
             if (Back)
             {
-                Box(C, 0, 0, 31, 31, all, Tone.Face);
+                Box(C, 0, 0, 31, 31, All, Tone.Face);
                 Box(C, 14, 1, 17, 30, new Open { left = true, right = true }, Tone.Mid);
                 Box(C, 1, 14, 30, 17, new Open { top = true, bottom = true }, Tone.Mid);
                 return;
             }
             foreach (var (x, y) in new[] { (3, 3), (19, 3), (3, 19), (19, 19) })
             {
-                Box(C, x, y, x + 9, y + 9, all, Tone.Face);
+                Box(C, x, y, x + 9, y + 9, All, Tone.Face);
                 C.Rect(x + 3, y + 3, 4, 4, Tone.Lit);
             }
         }
@@ -296,10 +298,10 @@ namespace Zuno.Generate
         {
             if (Back)
             {
-                Box(C, 0, 0, 15, 15, all, Tone.Face);
+                Box(C, 0, 0, 15, 15, All, Tone.Face);
                 return;
             }
-            Box(C, 3, 3, 12, 12, all, Tone.Face);
+            Box(C, 3, 3, 12, 12, All, Tone.Face);
             for (int k = 4; k <= 11; k++) C.Put(k, 15 - k, Tone.Shade);
         }
     }

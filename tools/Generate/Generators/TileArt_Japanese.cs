@@ -79,15 +79,12 @@ namespace Zuno.Generate
 
         static bool Brick(string S, TileCanvas C)
         {
-            bool Edge_Where(int x, int y, bool top, bool left, bool right, bool joint_Right) =>
-                (y == 0 && top) || (x == 0 && left) || (x == 15 && (right && !joint_Right)) || y == 15 || (!top && false);
             if (Starts(S, "Top_") || Starts(S, "Bottom_"))
             {
                 bool top = Starts(S, "Top_");
                 var (l, r) = Run_H(S);
                 Stones(C, (x, y) => true);
                 if (top) { C.HLine(0, 15, 1, stone.lit); C.HLine(0, 15, 2, stone.face); }
-                C.Edge(stone.line, (x, y) => (top && y == 0) || (l && x == 0) || (r && x == 15) || y == 15);
                 if (top) C.HLine(0, 15, 0, stone.line);
                 if (l) C.VLine(0, 0, 15, stone.line);
                 if (r) C.VLine(15, 0, 15, stone.line);
@@ -100,7 +97,7 @@ namespace Zuno.Generate
             Stones(C, inside);
             C.Edge(stone.line, (x, y) => !(joint && x == 15));
             if (right_Piece) C.Mirror_X();
-            return Edge_Where(0, 0, false, false, false, false) || true;
+            return true;
         }
 
         // ---- dojo walls ----
@@ -522,7 +519,7 @@ namespace Zuno.Generate
         static bool Streamer(string S, TileCanvas C)
         {
             bool dbl = Starts(S, "Double");
-            string v = S.Substring(dbl ? 6 : 6);
+            string v = S.Substring(6);
             var (top, bottom) = Run_V(v);
             int y0 = 0, y1 = bottom ? 12 : 15;
             if (dbl) { Zigzag(C, 2, y0, y1, bottom); Zigzag(C, 10, y0, y1, bottom); }
