@@ -87,6 +87,7 @@ namespace Zuno
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
+            mag.physics.mag = mag;
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
             mag.input = Part<Input__Manager>(managers, "Input__Manager");
             mag.input.mag = mag;

@@ -49,6 +49,10 @@ namespace Zuno
                     bar.Choose__Eraser();
                     Tool__Picked();
                 }
+                // Letter keys turn the palette's page: N nature, H the house (again for its second page), J Japanese.
+                if (Input.GetKeyDown(Key.N)) { bar.house_Page = -1; bar.Turn_Page(UI__Gameplay__Toolbar.Palette()); Tool__Picked(); }
+                if (Input.GetKeyDown(Key.H)) { bar.house_Page = (bar.house_Page + 1) % 2; bar.Turn_Page(UI__Gameplay__Toolbar.House_Page(bar.house_Page)); Tool__Picked(); }
+                if (Input.GetKeyDown(Key.J)) { bar.house_Page = -1; bar.Turn_Page(UI__Gameplay__Toolbar.Japanese_Page()); Tool__Picked(); }
             }
             var record = mag.tile?.record;
             if (record != null)

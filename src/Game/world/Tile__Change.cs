@@ -347,6 +347,7 @@ namespace Zuno
             // A pending spring-back belongs to this tile, not to whatever is put here next.
             tile.toggle?.Timer_Remove(o.x, o.y, Depth);
             tile.Remove__Check__Collider__Border__Chain(o.x, o.y, o.id);
+            mag?.tile_Sprite?.collider?.Refresh(o.x, o.y, o.id);
             tile.Change__Refresh();
             mag?.tutorial?.Input__Build__Remove__Remove();
             mag?.data?.write.Tile__Remove(o.id, o.x, o.y);

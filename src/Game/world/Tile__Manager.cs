@@ -835,6 +835,8 @@ namespace Zuno
                     Collider__Combine(x, y);
                 }
             }
+            // Pieces whose collision follows their state or neighbours write it now, not only when next drawn.
+            mag?.tile_Sprite?.collider?.Refresh(X, Y, Id);
         }
 
         public void Set__Collider__Slide__1(int X, int Y, int Depth, int Id, int Collider_Enable, int Tile_Enable)

@@ -303,6 +303,7 @@ namespace Zuno
                 tile.Change__Refresh();
                 State_Save(id, X, Y, State, Direction);
                 On_Toggle_Add(X, Y, Depth, State);
+                mag?.tile_Sprite?.collider?.Refresh(X, Y, id);
             }
             if (Is_Sound && _Tile.tiles[id].toggle.editor) State_Sound(id, X, Y, State, changed);
         }

@@ -16,9 +16,9 @@ namespace Zuno.Tests
         public Tile_Sprite__Manager ts => mag.tile_Sprite;
         public Tile__Manager.Tile[,,] tiles => tile.tiles;
 
-        public SpriteWorld(int Width = 12, int Height = 8, int Display_Width = 12, int Display_Height = 8)
+        public SpriteWorld(int Width = 12, int Height = 8, int Display_Width = 12, int Display_Height = 8, bool Shipped = false)
         {
-            world = new TileWorld(Width, Height);
+            world = new TileWorld(Width, Height, Shipped);
             var depths = new int[_Tile.depth.number][];
             for (int d = 0; d < depths.Length; d++)
             {
@@ -93,6 +93,12 @@ namespace Zuno.Tests
         }
 
         public void Draw(int X, int Y, int Depth) => ts._Set(tiles, Depth, X, Y, X, Y, false);
+
+        /// <summary>Draws world cell (X, Y) into display cell (I, J), for cells beyond the display's own columns.</summary>
+        public void Draw(int X, int Y, int Depth, int I, int J) => ts._Set(tiles, Depth, X, Y, I, J, false);
+
+        /// <summary>Places a tile the way the game writes one: its block, its collision, and the drawn pieces' collision.</summary>
+        public void Put(int Id, int X, int Y) => world.Put(Id, X, Y);
 
         public Sprite Sprite(int I, int J, int Depth, int K) => tile.clss[I, J].sprites[Depth][K];
         public SceneObject Object(int I, int J, int Depth, int K) => tile.clss[I, J].objs[Depth][K];

@@ -30,13 +30,15 @@ namespace Zuno.Generate
             public readonly int Joined;
             /// <summary>0 a full tile, 1 the back half of a layered tile, 2 the front, 3 a light circle.</summary>
             public readonly int Kind;
+            /// <summary>A picture painted by a family's drawing code ("family|name"), or null for a plain shape.</summary>
+            public readonly string Art;
 
-            public Shape(int Width_, int Height_, int Joined_, int Kind_) { Width = Width_; Height = Height_; Joined = Joined_; Kind = Kind_; }
-            public bool Equals(Shape o) => Width == o.Width && Height == o.Height && Joined == o.Joined && Kind == o.Kind;
+            public Shape(int Width_, int Height_, int Joined_, int Kind_, string Art_ = null) { Width = Width_; Height = Height_; Joined = Joined_; Kind = Kind_; Art = Art_; }
+            public bool Equals(Shape o) => Width == o.Width && Height == o.Height && Joined == o.Joined && Kind == o.Kind && Art == o.Art;
             public override bool Equals(object o) => o is Shape s && Equals(s);
-            public override int GetHashCode() => HashCode.Combine(Width, Height, Joined, Kind);
+            public override int GetHashCode() => HashCode.Combine(Width, Height, Joined, Kind, Art);
             public string Key => Width.ToString("D3", CultureInfo.InvariantCulture) + "x" + Height.ToString("D3", CultureInfo.InvariantCulture)
-                + "_" + Joined.ToString("D3", CultureInfo.InvariantCulture) + "_" + Kind.ToString(CultureInfo.InvariantCulture);
+                + "_" + Joined.ToString("D3", CultureInfo.InvariantCulture) + "_" + Kind.ToString(CultureInfo.InvariantCulture) + (Art == null ? "" : "_" + Art);
         }
 
         /// <summary>A composed name in the making: its text and its shape so far.</summary>
@@ -68,6 +70,9 @@ namespace Zuno.Generate
             // Every atlas kind the game loads exists, even one that holds no sprite yet.
             foreach (var a in Tile_Sprite__Manager.altas_Names) atlases[a] = new SortedDictionary<string, Shape>(StringComparer.Ordinal);
             var rows = Table_Rows(repoRoot);
+            // Painted pictures first, so a table sprite a family paints is not also a plain shape.
+            foreach (var a in TileArt.Sprites(repoRoot, rows))
+                Add(atlases, a.atlas, a.name, new Shape(a.width * Pixels, a.height * Pixels, 0, 0, a.family + "|" + a.name));
             foreach (var r in rows) Add(atlases, r.atlas, r.sprite_Name, new Shape(r.width * Pixels, r.height * Pixels, 0, 0));
             string joins = Path.Combine(repoRoot, Joins);
             if (!File.Exists(joins)) return atlases;
@@ -279,6 +284,12 @@ namespace Zuno.Generate
         {
             int w = S.Width, h = S.Height;
             void Put(int px, int py, Color c) => Tex.SetPixel(X + px, Tex.Height - 1 - (Y + py), c);
+            if (S.Art != null)
+            {
+                int bar = S.Art.IndexOf('|');
+                TileArt.Paint(S.Art.Substring(0, bar), S.Art.Substring(bar + 1), w, h).Copy_To(Put);
+                return;
+            }
             if (S.Kind == 3)
             {
                 float r = Math.Min(w, h) / 2f;

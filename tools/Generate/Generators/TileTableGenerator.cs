@@ -80,6 +80,10 @@ namespace Zuno.Generate
             public bool Chain, Save, Editor, Action, Action_End, Slash, No_Group;
             // The leaf's own kind (a slope, a stair, a platform piece...) named its collision shape: no family rule overrides it.
             public bool Collider_From_Path;
+            // A shared picture instead of the tile's own, its turn, and whether it is drawn mirrored.
+            public string Sprite;
+            public int Angle;
+            public bool Mirror;
         }
 
         public IReadOnlyList<GeneratedFile> Generate(string repoRoot)
@@ -286,6 +290,9 @@ namespace Zuno.Generate
                         t.Tint = value;
                         break;
                     case "nogroup": t.No_Group = true; break;
+                    case "sprite": t.Sprite = value; break;
+                    case "angle": t.Angle = int.Parse(value, CultureInfo.InvariantCulture); break;
+                    case "mirror": t.Mirror = !off; break;
                     default: throw new InvalidDataException(where + ": unknown setting " + key);
                 }
             }
@@ -310,7 +317,7 @@ namespace Zuno.Generate
             c[c_Price] = t.Price;
             c[c_Data_Name] = t.Path.Replace('.', '-');
             c[c_Altas] = id == 0 ? "Empty" : Atlas(t);
-            c[c_Sprite_Name] = id == 0 ? "_" : Sprite_Name(t, kana);
+            c[c_Sprite_Name] = id == 0 ? "_" : t.Sprite ?? Sprite_Name(t, kana);
             c[c_Slot_Position] = "0";
             c[c_Slot_Position + 1] = "0";
             c[c_Slot_Scale] = Number(1f / Math.Max(t.Width, t.Height));
@@ -339,9 +346,9 @@ namespace Zuno.Generate
             c[c_Position + 1] = Number(-(t.Height - 1) / 2f);
             c[c_Sprite_Size] = c[c_Size];
             c[c_Sprite_Size + 1] = c[c_Size + 1];
-            c[c_Scale] = "1";
+            c[c_Scale] = t.Mirror ? "-1" : "1";
             c[c_Scale + 1] = "1";
-            c[c_Angle] = "0";
+            c[c_Angle] = t.Angle.ToString(CultureInfo.InvariantCulture);
             c[c_Color] = t.Tint;
             c[c_Sprite_Type] = "Simple";
             c[c_Light] = t.Light;
