@@ -15,9 +15,7 @@ namespace Window.Probe
         {
             var options = DesktopOptions.FromCommandLine(args);
             var host = new DesktopHost(options);
-            var dir = new System.IO.DirectoryInfo(System.AppContext.BaseDirectory);
-            while (dir != null && !System.IO.File.Exists(System.IO.Path.Combine(dir.FullName, "ZunoZuno.slnx"))) dir = dir.Parent;
-            if (dir != null) Assets.Root = System.IO.Path.Combine(dir.FullName, "assets");
+            Use_Repository_Assets();
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
             var driver = new SceneObject("Footprints");
@@ -25,6 +23,14 @@ namespace Window.Probe
             driver.AddComponent<Driver>();
             host.Run();
             return 0;
+        }
+
+        /// <summary>Reads the repository's assets, so the probe shows what the game ships.</summary>
+        public static void Use_Repository_Assets()
+        {
+            var dir = new System.IO.DirectoryInfo(System.AppContext.BaseDirectory);
+            while (dir != null && !System.IO.File.Exists(System.IO.Path.Combine(dir.FullName, "ZunoZuno.slnx"))) dir = dir.Parent;
+            if (dir != null) Assets.Root = System.IO.Path.Combine(dir.FullName, "assets");
         }
 
         sealed class Driver : Component

@@ -13,6 +13,7 @@ namespace Window.Probe
         public static int Main(string[] args)
         {
             if (System.Array.IndexOf(args, "--footprints") >= 0) return Footprints.Run(System.Array.FindAll(args, a => a != "--footprints"));
+            if (System.Array.IndexOf(args, "--shell-house") >= 0) return ShellHouse.Run(System.Array.FindAll(args, a => a != "--shell-house"));
             // "--card scripts" shows the script sizes card instead of the test card.
             string card = "Card";
             var rest = new List<string>();

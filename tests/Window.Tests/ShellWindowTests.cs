@@ -6,8 +6,8 @@ using Xunit.Abstractions;
 namespace Window.Tests
 {
     /// <summary>
-    /// The new world's house, torii and Japanese roof in the real window, zoomed out, and a wall piece built by the
-    /// keys and a tap. The screenshot stays in the test output to be looked at.
+    /// A small house, a torii and a Japanese roof built above the player in the real window, zoomed out, and a wall
+    /// piece built by the keys and a tap. The screenshot stays in the test output to be looked at.
     /// </summary>
     [Collection("Window")]
     public sealed class ShellWindowTests
@@ -34,8 +34,9 @@ namespace Window.Tests
             string dir = Path.Combine(Path.GetTempPath(), "zuno-shell-" + Guid.NewGuid().ToString("N"));
             try
             {
-                // Start the game, zoom out twice, look up a little, pick the house page's wall and tap the empty cell in the middle.
-                var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir,
+                // Start the game with the shell pieces built in the sky, zoom out twice, look up a little, pick the house
+                // page's wall and tap the empty cell in the middle.
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--shell-house",
                     "--frames", "720", "--scale", "2", "--tap", "214,120@300",
                     "--key", "Z@450", "--key", "Z@520", "--key", "Up@560-575", "--key", "H@600", "--key", "Digit1@610", "--tap", "214,120@640");
                 Assert.DoesNotContain("[error]", r.Output);

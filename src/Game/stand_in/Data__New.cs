@@ -5,8 +5,7 @@ namespace Zuno
     /// <summary>
     /// Stand-in for the new-world generator: a small meadow written straight into the grid the way loading writes
     /// tiles, a few columns per frame behind the loading screen. The player starts near column 0, so the first
-    /// screen shows the wrap seam, a pond across it, flowers, fire, a switch wired to a bulb and a TNT block; zoomed
-    /// out, a small house left of the pond, a torii standing in it and a tiled Japanese roof over the switch.
+    /// screen shows the wrap seam, a pond across it, flowers, fire, a switch wired to a bulb and a TNT block.
     /// </summary>
     public sealed class Data__New : Component
     {
@@ -80,12 +79,8 @@ namespace Zuno
         int Trigger => start_Column + 8;
         int Tnt => start_Column + 11;
 
-        // The toys and their wires stand on bare grass, and so does the house.
-        bool Term_Toy_Ground(int X) => X == Fire || X == Torch || (X >= Switch && X <= Lamp) || (X >= Trigger && X <= Tnt) || Term_House(X);
-
-        // The house stands left of the pond, across the seam from the start.
-        int House_Left => mag.tile.world_Size.width - 10;
-        bool Term_House(int X) => X >= House_Left && X <= House_Left + 5;
+        // The toys and their wires stand on bare grass.
+        bool Term_Toy_Ground(int X) => X == Fire || X == Torch || (X >= Switch && X <= Lamp) || (X >= Trigger && X <= Tnt);
 
         void Features()
         {
@@ -99,79 +94,9 @@ namespace Zuno
             Put(Trigger, y, fac.tnt.trigger);
             for (int x = Trigger; x <= Tnt; x++) Put(x, y, fac.wire.red);
             Put(Tnt, y, fac.tnt.explosive.white);
-            House(Surface(House_Left) + 1);
-            Torii(Surface(0) + 2);
-            Pavilion(y);
 
             var phy = mag.player?.phy;
             if (phy != null) phy.position.tile = new Vector2(start_Column, y);
-        }
-
-        // A frame house: walls, a ceiling and a gabled roof; wallpaper, a batten rail, a door, a window and a curtain inside.
-        void House(int Y)
-        {
-            var f = _Tile.id.home.frame;
-            int l = House_Left, r = House_Left + 5;
-            for (int y = Y; y < Y + 3; y++)
-            {
-                Put(l, y, f.brown_B.vertical);
-                Put(r, y, f.brown_B.vertical);
-            }
-            for (int x = l; x <= r; x++) Put(x, Y + 3, f.brown_B.floor.top);
-            var roof = f.red._3.horizontal;
-            for (int k = 0; k < 3; k++)
-            {
-                Put(l + k, Y + 4 + k, roof.slope.left);
-                Put(r - k, Y + 4 + k, roof.slope.right);
-                for (int x = l + k + 1; x < r - k; x++) Put(x, Y + 4 + k, roof.plane);
-            }
-            var paper = _Tile.id.home.wallpaper;
-            for (int x = l + 1; x < r; x++)
-            {
-                Put(x, Y, paper.rhombus.yellow._2);
-                if (x < r - 1) Put(x, Y + 2, paper.batten.horizontal.brown_B._3);
-            }
-            Put(l + 1, Y + 1, paper.rhombus.yellow._2);
-            Put(l + 2, Y + 1, paper.rhombus.yellow._2);
-            Put(l + 1, Y + 1, _Tile.id.home.door.standard.a.brown_B_Light);
-            Put(l + 3, Y + 1, _Tile.id.home.window._window.vertical_Handle);
-            Put(l + 4, Y + 2, _Tile.id.home.curtain.red._2.open);
-        }
-
-        // A red torii standing in the pond: feet in the water, two columns, the beam through them and the top bar.
-        void Torii(int Y)
-        {
-            var t = _Tile.id.japanese.frame.torii;
-            int w = mag.tile.world_Size.width, l = w - 3, r = w - 1;
-            Put(l, Y - 1, t.foot_Black);
-            Put(r, Y - 1, t.foot_Black);
-            for (int y = Y; y < Y + 4; y++)
-            {
-                Put(l, y, t.red.column);
-                Put(r, y, t.red.column);
-            }
-            // The beam runs through both columns and out past them; the top bar overhangs it.
-            for (int x = l - 1; x <= r + 1; x += 2) Put(x == w ? 0 : x, Y + 2, t.red.beam);
-            for (int x = l - 1; x <= r + 1; x++) Put(x == w ? 0 : x, Y + 4, t.red.top.black);
-        }
-
-        // A tiled roof on two posts over the switch and its wire.
-        void Pavilion(int Y)
-        {
-            var j = _Tile.id.japanese.frame;
-            var roof = j.roof.tile.standard.black;
-            int l = Switch + 1, r = Switch + 5;
-            for (int y = Y; y < Y + 3; y++)
-            {
-                Put(l, y, j.torii.brown_A.column);
-                Put(r, y, j.torii.brown_A.column);
-            }
-            for (int k = 0; k < 3; k++)
-            {
-                Put(l - 1 + k, Y + 3 + k, roof.slope_Left);
-                Put(r + 1 - k, Y + 3 + k, roof.slope_Right);
-                for (int x = l + k; x <= r - k; x++) Put(x, Y + 3 + k, roof.plane);
-            }
         }
 
         // As loading writes a stored tile: id and text at the origin, the block spread, then the collision flags.
