@@ -99,7 +99,7 @@ namespace Window.Game
             yield return null;
         }
 
-        // The display cell object that shows world cell (X, Y); its pictures are centred on it.
+        // The display cell object that shows world cell (X, Y); it stands on the top-left corner of the square it draws.
         SceneObject Cell(int X, int Y)
         {
             var bl = mag.graphic.tile.world.bottom_Left;
@@ -115,8 +115,9 @@ namespace Window.Game
         Vector2[] Points(SceneObject Cell)
         {
             var cam = World_Camera;
-            var p = Cell.transform.position;
             float h = _Tile.pixel_Size / 2f;
+            var c = Cell.transform.position;
+            var p = new Vector2(c.x + h, c.y - h);
             var lo = cam.WorldToScreenPoint(new Vector2(p.x - h, p.y - h));
             var hi = cam.WorldToScreenPoint(new Vector2(p.x + h, p.y + h));
             float l = Mathf.Ceil(lo.x) + 1, r = Mathf.Floor(hi.x) - 1, b = Mathf.Ceil(lo.y) + 1, t = Mathf.Floor(hi.y) - 1;

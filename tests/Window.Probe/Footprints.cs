@@ -7,7 +7,8 @@ namespace Window.Probe
 {
     /// <summary>
     /// The real game, with two big tiles put in the sky once play has begun: a 2 x 2 cube and a 3 x 1 tank wheel.
-    /// Every few frames it logs where each tile's cells lie in the screenshot, so a test can look for the pictures there.
+    /// Every few frames it logs where the physics has each tile's cells and the player's feet, carried into the
+    /// screenshot, so a test can look for the pictures there.
     /// </summary>
     public static class Footprints
     {
@@ -59,25 +60,34 @@ namespace Window.Probe
                 mag.graphic.Refresh_Now();
             }
 
-            // A cell's display object sits at the cell's centre; its footprint runs right and down from there.
+            // Where the physics puts each tile's cells, carried to the screen the way a body is drawn: the player's
+            // body stands at its root, every other world point that far from it.
             void Report(Manager mag)
             {
-                var g = mag.graphic.tile.world.bottom_Left;
+                var root = mag.player.root;
+                var cam = root != null ? Camera.ForLayer(root.Layer) : null;
+                if (cam == null) return;
+                var body = mag.player.phy.position.world;
+                float span = mag.tile.world_Size.width * 16f;
+                Vector2 Screen_Of(float X, float Y)
+                {
+                    float dx = X - body.x;
+                    if (dx > span / 2) dx -= span;
+                    else if (dx < -span / 2) dx += span;
+                    var r = root.transform.position;
+                    return cam.WorldToScreenPoint(new Vector2(r.x + dx, r.y + Y - body.y));
+                }
+                var ci = CultureInfo.InvariantCulture;
+                string Px(float V) => ((int)System.MathF.Round(V)).ToString(ci);
                 foreach (var (x, y, w, h) in placed)
                 {
-                    int i = mag.tile.X__Loop(x - (int)g.x), j = y - (int)g.y + 1;
-                    if (!mag.tile.Inside__Display(i, j)) continue;
-                    var cell = mag.tile.objs[i, j];
-                    var cam = Camera.ForLayer(cell.Layer);
-                    if (cam == null) continue;
-                    var c = cell.transform.position;
-                    var low = cam.WorldToScreenPoint(new Vector2(c.x - 8, c.y + 8 - 16 * h));
-                    var high = cam.WorldToScreenPoint(new Vector2(c.x - 8 + 16 * w, c.y + 8));
-                    var ci = CultureInfo.InvariantCulture;
+                    var low = Screen_Of(16 * x, 16 * (y - h + 1));
+                    var high = Screen_Of(16 * (x + w), 16 * (y + 1));
                     // Screenshot rows count from the top.
-                    Log.Info("Footprint " + w + "x" + h + " " + ((int)System.MathF.Round(low.x)).ToString(ci) + " " + ((int)System.MathF.Round(Screen.height - high.y)).ToString(ci)
-                        + " " + ((int)System.MathF.Round(high.x)).ToString(ci) + " " + ((int)System.MathF.Round(Screen.height - low.y)).ToString(ci));
+                    Log.Info("Footprint " + w + "x" + h + " " + Px(low.x) + " " + Px(Screen.height - high.y) + " " + Px(high.x) + " " + Px(Screen.height - low.y));
                 }
+                var feet = Screen_Of(body.x, body.y);
+                Log.Info("Feet " + Px(feet.x) + " " + Px(Screen.height - feet.y));
             }
         }
     }

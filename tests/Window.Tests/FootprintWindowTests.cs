@@ -6,7 +6,10 @@ using Xunit.Abstractions;
 
 namespace Window.Tests
 {
-    /// <summary>Tiles bigger than one cell, drawn by the real game: each picture lies exactly over the cells the tile covers.</summary>
+    /// <summary>
+    /// Tiles bigger than one cell, drawn by the real game: each picture lies exactly over the cells the physics gives
+    /// the tile, and the ground the player stands on is drawn up to its feet.
+    /// </summary>
     [Collection("Window")]
     public sealed class FootprintWindowTests
     {
@@ -45,6 +48,16 @@ namespace Window.Tests
                     for (int x = left; x < right; x++)
                         for (int d = 3; d <= 6; d++) Assert.True(r.At(x, top - d) == sky, size + ": drawn above its cells at " + x + "," + (top - d));
                 }
+                // The player stands on the grass at the start: going down from just above its feet, sky gives way to
+                // the grass's drawn top right at the feet.
+                string feet_Line = r.Output.Split('\n').Last(l => l.Contains("Feet "));
+                int[] f = feet_Line.Substring(feet_Line.IndexOf("Feet ", StringComparison.Ordinal) + 5).Trim().Split(' ').Select(int.Parse).ToArray();
+                int fx = f[0] + 4, fy = f[1];
+                int edge = fy - 8;
+                while (edge < fy + 8 && r.At(fx, edge) == sky) edge++;
+                Assert.True(System.Math.Abs(edge - fy) <= 1, "the ground under the player is drawn from row " + edge + ", its feet are at row " + fy);
+                var grass = r.At(fx, fy + 3);
+                Assert.True(grass.g > grass.r && grass.g > grass.b, "no grass drawn under the player's feet: " + grass);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

@@ -14,10 +14,6 @@ namespace Zuno
         public Converter__Tile tile = new Converter__Tile();
         public Converter__Dressing dressing = new Converter__Dressing();
 
-        // The window draws a cell's picture centred on the cell's position, so the square a cell shows starts half a
-        // tile to the left of that position and reaches half a tile above it.
-        static readonly Vector2 cell_Corner = new Vector2(-_Tile.pixel_Size / 2f, _Tile.pixel_Size / 2f);
-
         int[] kind_Of_Tile = new int[0];
         int[] tile_Of_Kind = new int[0];
         bool is_Init;
@@ -71,12 +67,12 @@ namespace Zuno
             // The player's cell and the root's place in it make up the player's world position; without a root the
             // view stands on the cell's corner, and so does the world it shows.
             Vector2 p = phy != null ? phy.position.tile * _Tile.pixel_Size : Vector2.zero;
-            return p + Player_Root + Camera_Offset + Position_Input - cell_Corner;
+            return p + Player_Root + Camera_Offset + Position_Input;
         }
 
         public Vector2 Position__Input__To__Tile_Display(Vector3 Position_Input)
         {
-            var p = new Vector2(Position_Input.x, Position_Input.y) + Player_Root - Window_Root + Camera_Offset - cell_Corner;
+            var p = new Vector2(Position_Input.x, Position_Input.y) + Player_Root - Window_Root + Camera_Offset;
             int P = _Tile.pixel_Size;
             return new Vector2(Mathf.Floor(p.x / P), Mathf.Ceil(p.y / P) - 1f);
         }
@@ -157,7 +153,7 @@ namespace Zuno
             var o = Window_World_Origin;
             // Across the seam a point at the world's far end is measured from the window's copy on that side.
             if (o.x < 0f && Position_World.x > P * (w - d)) o.x += w;
-            var p = Position_World - o * P - Window_Middle() - Player_Root - Camera_Offset + cell_Corner;
+            var p = Position_World - o * P - Window_Middle() - Player_Root - Camera_Offset;
             Position_Display = p / Orthographic_Size;
         }
 
@@ -165,7 +161,7 @@ namespace Zuno
         public void Position__Display__To__World(out Vector2 Position_World, Vector2 Position_Display)
         {
             int P = _Tile.pixel_Size;
-            var p = Position_Display * Orthographic_Size + Window_World_Origin * P + Window_Middle() + Player_Root + Camera_Offset - cell_Corner;
+            var p = Position_Display * Orthographic_Size + Window_World_Origin * P + Window_Middle() + Player_Root + Camera_Offset;
             float x = p.x;
             Loop(ref x, (float)(World_Width * P));
             Position_World = new Vector2(x, p.y);

@@ -41,12 +41,14 @@ namespace Zuno.Tests.stand_in
 
         static bool Shows(Sprite S, int Id) => S.gameObject.activeInHierarchy && S.alpha > 0f && S.spriteName == _Tile.tiles[Id].sprite_Name;
 
-        // The screen point where world cell (X, Y) is drawn: the middle of its one-tile sprite.
+        // The screen point where world cell (X, Y) is drawn: the middle of the square its display cell shows, which
+        // hangs right and down from the cell's corner.
         Vector2 Screen_Of(int X, int Y)
         {
             var cam = mag.camera.cameras[mag.camera._id._default];
             var p = Cell(X, Y).transform.position;
-            return cam.WorldToScreenPoint(new Vector2(p.x, p.y));
+            float h = _Tile.pixel_Size / 2f;
+            return cam.WorldToScreenPoint(new Vector2(p.x + h, p.y - h));
         }
 
         void Key_Press(Key K)
