@@ -10,6 +10,7 @@ namespace Zuno
     {
         public Manager mag;
         public Character__Manager chr;
+        public Character__State__Term term;
         public readonly _Type _type = new _Type();
         public Type[] types;
         public readonly _Id _id = new _Id();

@@ -44,6 +44,8 @@ namespace Zuno.Tests
             mag.init = new Init__Manager();
             mag.camera = new Camera__Manager();
             mag.character = new Character__Manager();
+            Scene__Character.Build(mag, mag.character);
+            mag.character.Init();
             mag.sound = new Sound__Manager();
             mag.data = new Data__Manager();
             mag.converter = new Converter { mag = mag };
