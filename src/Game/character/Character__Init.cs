@@ -14,6 +14,56 @@ namespace Zuno
             Init__State__Type();
             Init__State__Id();
             Init__Part();
+            Init__State();
+        }
+
+        // ---- numbered steps and derived timings of the stepped states ----
+
+        public void Init__State()
+        {
+            Init__State__Action();
+            Init__State__Fart();
+            Init__State__Sleep();
+            Init__State__Defecate();
+        }
+
+        /// <summary>Action steps count from 1.</summary>
+        public void Init__State__Action()
+        {
+            var s = state.standard.action._action.step;
+            int i = 0;
+            Order(ref i, ref s.start);
+            Order(ref i, ref s.end);
+        }
+
+        public void Init__State__Fart()
+        {
+            var s = state.standard.action._fart._step;
+            int i = -1;
+            Order(ref i, ref s.charge);
+            Order(ref i, ref s.shake);
+        }
+
+        public void Init__State__Sleep()
+        {
+            var side = state.special.tile._sleep.side;
+            int i = -1;
+            Order(ref i, ref side._step.start);
+            Order(ref i, ref side._step.sleep_Bubble);
+            var b = side._time.sleep_Bubble;
+            Set(ref b.swell, b.shrink * 0.75f);
+        }
+
+        /// <summary>The end hop: up by the offset at half its time and back down.</summary>
+        public void Init__State__Defecate()
+        {
+            var d = state.special.tile._defecate;
+            int i = -1;
+            Order(ref i, ref d._step.charge);
+            Order(ref i, ref d._step.shake);
+            Set(ref d._time.animation, MyExtension.Half(d._time.defecate));
+            float t = d._time.animation;
+            d.animation = new Engine.AnimationCurve(new Engine.Keyframe(0f, 0f), new Engine.Keyframe(t * 0.5f, d.position_Offset), new Engine.Keyframe(t, 0f));
         }
 
         /// <summary>One hand-in-hand direction group, numbered standard, up, front, back with the caller's counter.</summary>

@@ -10,8 +10,27 @@ namespace Zuno
             state.mag = Mag;
             state.chr = Chr;
             Chr.state = state;
+            var sprite = Add<Character__Sprite>(Chr);
+            Chr.sprite = sprite;
+            state.sprite = sprite;
 
             Build__Term(Chr, state);
+            var term = state.term;
+
+            var common = Add<Character__State__Common>(Chr);
+            common.mag = Mag;
+            common.state = state;
+            common.sprite = sprite;
+            common.term = term;
+            state.common = common;
+
+            Build__Standard(Mag, Chr, state);
+            Build__Special(Mag, Chr, state);
+
+            Chr.effect = Add<Character__Effect>(Chr);
+            Chr.effect.mag = Mag;
+            Chr.physics = Add<Character__Physics>(Chr);
+            Chr.physics.mag = Mag;
 
             var init = Add<Character__Init>(Chr);
             init.chr = Chr;
@@ -39,6 +58,81 @@ namespace Zuno
             special.sit_Front.state = State;
             special.kneel = Add<Character__State__Term__Special__Kneel>(Chr);
             special.kneel.state = State;
+        }
+
+        static void Build__Standard(Manager Mag, Character__Manager Chr, Character__State State)
+        {
+            var standard = Add<Character__State__Standard>(Chr);
+            State.standard = standard;
+            var sprite = State.sprite;
+            var term = State.term;
+
+            var ground = Add<Character__State__Standard__Ground>(Chr);
+            ground.mag = Mag;
+            ground.chr = Chr;
+            ground.sprite = sprite;
+            ground.term = term;
+            standard.ground = ground;
+
+            var interact = Add<Character__State__Standard__Interact>(Chr);
+            interact.mag = Mag;
+            interact.chr = Chr;
+            interact.sprite = sprite;
+            interact.term = term;
+            interact.standard = standard;
+            standard.interact = interact;
+
+            var air = Add<Character__State__Standard__Air>(Chr);
+            air.mag = Mag;
+            air.chr = Chr;
+            air.sprite = sprite;
+            air.term = term;
+            standard.air = air;
+
+            var action = Add<Character__State__Standard__Action>(Chr);
+            action.mag = Mag;
+            action.chr = Chr;
+            action.sprite = sprite;
+            action.term = term;
+            action.ground = ground;
+            action.interact = interact;
+            standard.action = action;
+        }
+
+        static void Build__Special(Manager Mag, Character__Manager Chr, Character__State State)
+        {
+            var special = Add<Character__State__Special>(Chr);
+            State.special = special;
+            var sprite = State.sprite;
+
+            var instrument = Add<Character__State__Special__Tile__Instrument>(Chr);
+            instrument.mag = Mag;
+            instrument.chr = Chr;
+            instrument.state = State;
+            instrument.sprite = sprite;
+
+            var tile = Add<Character__State__Special__Tile>(Chr);
+            tile.mag = Mag;
+            tile.chr = Chr;
+            tile.state = State;
+            tile.sprite = sprite;
+            tile.instrument = instrument;
+            special.tile = tile;
+
+            var objects = Add<Character__State__Special__Objects>(Chr);
+            objects.mag = Mag;
+            objects.chr = Chr;
+            objects.state = State;
+            objects.sprite = sprite;
+            special.objects = objects;
+
+            var handheld = Add<Character__State__Special__Handheld>(Chr);
+            handheld.mag = Mag;
+            handheld.chr = Chr;
+            handheld.state = State;
+            handheld.sprite = sprite;
+            handheld.special = special;
+            special.handheld = handheld;
         }
 
         // A hub built outside a scene (a test's registry) gets plain instances.

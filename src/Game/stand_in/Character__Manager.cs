@@ -1,21 +1,30 @@
-// Stand-in until the character model arrives; the swing tuning of the tile-bound states waits here with it.
+// Stand-in until the rig and dressing codec arrive: the character hub's start-up, its services and the constants they read.
 using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the character model: its start-up and the start offset of a placed character.</summary>
+    /// <summary>
+    /// Stand-in for the character model hub: the state catalogue and its set-up, the effect and physics services, the
+    /// rig painter, the base speeds, carried-object offsets and the start offset of a placed character.
+    /// </summary>
     public sealed class Character__Manager : Component
     {
         public Manager mag;
         public Character__State state;
         public Character__Init init;
+        public Character__Effect effect;
+        public Character__Physics physics;
+        public Character__Sprite sprite;
         public readonly Position_ position = new Position_();
         public readonly Speed speed = new Speed();
+        public readonly Part part = new Part();
 
         public sealed class Speed
         {
             public readonly X x = new X();
-            public sealed class X { public float standard = 100f; }
+            public readonly Y y = new Y();
+            public sealed class X { public float standard = 100f; public float decelerate_Ratio = 1f; }
+            public sealed class Y { public float gravity = 250f; public float fall_limit = -300f; }
         }
 
         public sealed class Position_
@@ -24,29 +33,42 @@ namespace Zuno
             public float start_Up_Offset_y;
         }
 
-        /// <summary>The state catalogue is numbered last, once everything it names exists.</summary>
+        public sealed class Part
+        {
+            public readonly Objects_ objects = new Objects_();
+
+            public sealed class Objects_
+            {
+                public readonly Position position = new Position();
+
+                /// <summary>Where a carried object sits relative to the character, x toward its facing.</summary>
+                public sealed class Position
+                {
+                    public Vector2 pick = new Vector2(7f, 0f);
+                    public Vector2 carry = new Vector2(8f, 6f);
+                    public Vector2 run_Carry = new Vector2(8f, 7f);
+                    public Vector2 dash_Carry = new Vector2(-4f, 7f);
+                    public Vector2 brake_Carry = new Vector2(7f, 6f);
+                    public Vector2 action_Carry = new Vector2(9f, 6f);
+                    public Vector2 throw_Charge_Standard = new Vector2(-9f, 3f);
+                    public Vector2 throw_Charge_Up = new Vector2(-9f, 4f);
+                }
+            }
+        }
+
+        /// <summary>A per-state interval timer of a character.</summary>
+        public sealed class _Effects
+        {
+            public float timer;
+            public float time;
+        }
+
+        /// <summary>The state behaviours first, then the painter, and the catalogue's numbering last.</summary>
         public void Init()
         {
+            state.Init();
+            sprite.Init();
             init.Init();
-        }
-    }
-
-    /// <summary>The swing's frames and speeds, in swing frames per second.</summary>
-    public class Character__State__Special__Tile
-    {
-        public static readonly Swing _swing = new Swing();
-
-        public sealed class Swing
-        {
-            public int step_Max = 18;
-            public readonly Speed speed = new Speed();
-
-            public sealed class Speed
-            {
-                public float add = 1f, accelerate = 1f, decelerate = 1f;
-                public float middle_Ratio = 0.4f, max_Ratio = 1.5f, min_Ratio = 0.3f;
-                public float middle = 7.2f, max = 27f, min = 5.4f;
-            }
         }
     }
 }

@@ -15,6 +15,8 @@ namespace Zuno
             return new Vector2(x, System.MathF.Ceiling(Y / _Tile.pixel_Size) - 1f);
         }
 
+        public Vector2 Position__Input__To__World(Vector2 Input) => Input;
+
         public void Position__Input__To__Tile_World__Tile_Display(ref Vector2 World, ref Vector2 Display, Vector3 Input)
         {
             World = Position__World__To__Tile_World(Input.x, Input.y);

@@ -1,0 +1,257 @@
+// Stand-in until the dressing catalogue arrives: the slots, part states and held-item ids the character model names,
+// numbered here from 0 in declaration order. The held-item tree holds only the families the character code reads.
+namespace Zuno
+{
+    public static class _Dressing
+    {
+        public static readonly Type_ _type = new Type_();
+        public static readonly Body_ _body = new Body_();
+        public static readonly Face_ _face = new Face_();
+        public static readonly Handheld_ _handheld = new Handheld_();
+        public static readonly Id_ _id = new Id_();
+        // One record per body item; the stand-in has a handful, all of the standard idle style until a test says otherwise.
+        public static Types.Bodys[] bodys = Bodys__New(8);
+
+        public sealed class Type_
+        {
+            public int face, head, hat, body, foot, handheld;
+            public readonly Color_ _color = new Color_();
+            public int number;
+            public sealed class Color_ { public int head, body, hair, eyeball, eyelid, nose, mouth; }
+        }
+
+        public sealed class Body_
+        {
+            public readonly Idle_ idle = new Idle_();
+            public sealed class Idle_
+            {
+                public int standard;
+                public readonly Droop_ droop = new Droop_();
+                public int pocket, slim, kimono;
+                public sealed class Droop_ { public int standard, close; }
+            }
+        }
+
+        public sealed class Face_
+        {
+            public readonly Direction_ direction = new Direction_();
+            public readonly Nose_ nose = new Nose_();
+            public readonly Eyes_ eyes = new Eyes_();
+            public readonly Mouth_ mouth = new Mouth_();
+            public readonly Beard_ beard = new Beard_();
+
+            public sealed class Direction_ { public int standard, side, front, number; }
+            public sealed class Nose_ { public int standard, side, number; }
+            public sealed class Eyes_
+            {
+                public readonly State_ state = new State_();
+                public sealed class State_ { public int standard, blink, tumble, kiss, defecate, sleep, shy, sneeze, tear, number; }
+            }
+            public sealed class Mouth_
+            {
+                public readonly State_ state = new State_();
+                public sealed class State_ { public int standard, side, horizontal, vertical, sneeze, defecate, piss, _null, number; }
+            }
+            public sealed class Beard_
+            {
+                public readonly State_ state = new State_();
+                public sealed class State_ { public int standard, horizontal, vertical, number; }
+            }
+        }
+
+        /// <summary>The held item's own drawings, one per pose family that shows it.</summary>
+        public sealed class Handheld_
+        {
+            public readonly State__ __state = new State__();
+
+            public sealed class State__
+            {
+                public int idle;
+                public readonly Two stun = new Two();
+                public int pick, squat, tumble, down;
+                public readonly Run_ run = new Run_();
+                public int dash, brake, slide;
+                public readonly Walk_ walk = new Walk_();
+                public int jump, fly;
+                public readonly Press_Down_ press_Down = new Press_Down_();
+                public readonly Action_ action = new Action_();
+                public int stand, slant;
+                public readonly Sit_ sit = new Sit_();
+                public int kneel;
+                public readonly Defecate_ defecate = new Defecate_();
+                public int tourist_Train;
+                public readonly Give_ give = new Give_();
+                public readonly Smell_Flower_ smell_Flower = new Smell_Flower_();
+                public readonly Drink_ drink = new Drink_();
+                public readonly Tissue_ tissue = new Tissue_();
+                public readonly Umberlla_ umberlla = new Umberlla_();
+                public readonly Broom_ broom = new Broom_();
+                public int watering;
+                public readonly Blow_Bubble_ blow_Bubble = new Blow_Bubble_();
+                public readonly Whistle_ whistle = new Whistle_();
+                public int trumpet;
+                public readonly Slash_ slash = new Slash_();
+                public int gun_Shoot, number;
+
+                public sealed class Two { public int _1, _2; }
+                public sealed class Run_ { public int _1, _2, _3, _4, _5, _8; }
+                public sealed class Walk_ { public int back, front; }
+                public sealed class Press_Down_ { public int ready, down; }
+                public sealed class Action_ { public int large, small; }
+                public sealed class Sit_
+                {
+                    public readonly Side_ side = new Side_();
+                    public readonly Front_ front = new Front_();
+                    public sealed class Side_ { public int standard, jump; }
+                    public sealed class Front_ { public int standard, kiss; }
+                }
+                public sealed class Defecate_
+                {
+                    public readonly Side_ side = new Side_();
+                    public readonly Front_ front = new Front_();
+                    public sealed class Side_ { public int action; }
+                    public sealed class Front_ { public int action, end; }
+                }
+                public sealed class Give_ { public int squat_Kneel_Ready; }
+                public sealed class Smell_Flower_ { public int side, front; }
+                public sealed class Drink_ { public int ready, action; }
+                public sealed class Tissue_
+                {
+                    public readonly Sneeze_ sneeze = new Sneeze_();
+                    public readonly Defecate_ defecate = new Defecate_();
+                    public sealed class Sneeze_
+                    {
+                        public readonly Standard_ standard = new Standard_();
+                        public readonly Sit_Front_ sit_Front = new Sit_Front_();
+                        public sealed class Standard_ { public int ready, action; }
+                        public sealed class Sit_Front_ { public int action; }
+                    }
+                    public sealed class Defecate_ { public int side, front; }
+                }
+                public sealed class Umberlla_ { public int up, air_Float; }
+                public sealed class Broom_
+                {
+                    public int sweep;
+                    public readonly Fly_ fly = new Fly_();
+                    public sealed class Fly_ { public int _float, move, turn; }
+                }
+                public sealed class Blow_Bubble_ { public int side_Ready; }
+                public sealed class Whistle_
+                {
+                    public readonly Standard_ standard = new Standard_();
+                    public int side, front;
+                    public sealed class Standard_ { public int ready, action; }
+                }
+                public sealed class Slash_
+                {
+                    public readonly Way down = new Way();
+                    public readonly Way up = new Way();
+                    public int brake, sit_Front_Ready;
+                    public sealed class Way { public int ready, action; }
+                }
+            }
+        }
+
+        public sealed class Id_
+        {
+            public readonly Handheld handheld = new Handheld();
+
+            public sealed class Handheld
+            {
+                public readonly Empty_ empty = new Empty_();
+                public readonly Flower_ flower = new Flower_();
+                public readonly Rose_ rose = new Rose_();
+                public readonly Tissue_ tissue = new Tissue_();
+                public readonly Umberlla_ umberlla = new Umberlla_();
+                public readonly Broom_ broom = new Broom_();
+                public readonly Bottle_Bubble_ bottle_Bubble = new Bottle_Bubble_();
+                public readonly Whistle_ whistle = new Whistle_();
+                public readonly Trumpet_ trumpet = new Trumpet_();
+                public readonly Seven light_Saber = new Seven();
+                public readonly Seven laser_Gun = new Seven();
+
+                public sealed class Empty_ { public int standard; }
+                public sealed class Flower_ { public readonly Five single = new Five(), step_2 = new Five(), step_1 = new Five(); }
+                public sealed class Five { public int yellow, white, red, green, blue; }
+                public sealed class Rose_ { public int red, pink, yellow, white; }
+                public sealed class Tissue_ { public int white; }
+                public sealed class Umberlla_ { public readonly Colors close = new Colors(), open = new Colors(); }
+                public sealed class Colors
+                {
+                    public int red, orange_A, orange_B, yellow, green_A, green_B, greenblue, blue_A, blue_B, purple_B, pink_A, brown_A, brown_B, black, white;
+                }
+                public sealed class Broom_
+                {
+                    public readonly Hard_ hard = new Hard_();
+                    public readonly Soft_ soft = new Soft_();
+                    public readonly Color_ _color = new Color_();
+                    public sealed class Hard_ { public int brown_B; }
+                    public sealed class Soft_
+                    {
+                        public readonly Brown_B_ brown_B = new Brown_B_();
+                        public readonly Yellow_ yellow = new Yellow_();
+                        public sealed class Brown_B_ { public int brown_B, red; }
+                        public sealed class Yellow_ { public int brown_B, black; }
+                    }
+                    public sealed class Color_ { public int red, orange, yellow, green, blue, purple, pink, black, white; }
+                }
+                public sealed class Bottle_Bubble_ { public int _color, red, yellow, green, blue, white; }
+                public sealed class Whistle_ { public int grey, red, orange_B, yellow, green_A, greenblue, blue_A, purple_B, pink_A, brown_B, white, black; }
+                public sealed class Trumpet_
+                {
+                    public int golden, silver, green_Light, blue_Light, red, orange_B, green_A, blue_A, purple_B, pink_A, black;
+                    public int yellow__White, yellow__Orange_B, yellow__Green_Light, blue_Light__Blue_A, pink_A__Red, black__Red;
+                }
+                public sealed class Seven { public int red, yellow, green, blue, purple, pink, white; }
+            }
+        }
+
+        public sealed class Types
+        {
+            public sealed class Bodys
+            {
+                public readonly Body_ body = new Body_();
+                public sealed class Body_ { public int idle; }
+            }
+        }
+
+        public static Types.Bodys[] Bodys__New(int Number)
+        {
+            var b = new Types.Bodys[Number];
+            for (int i = 0; i < Number; i++) b[i] = new Types.Bodys();
+            return b;
+        }
+
+        static _Dressing()
+        {
+            int i = -1;
+            MyBehaviour.Orders(ref i, _type);
+            i = -1;
+            MyBehaviour.Orders(ref i, _body.idle);
+            i = -1;
+            MyBehaviour.Orders(ref i, _face.direction);
+            i = -1;
+            MyBehaviour.Orders(ref i, _face.nose);
+            i = -1;
+            MyBehaviour.Orders(ref i, _face.eyes.state);
+            // The mouths count the seven that draw: the empty mouth shares the count.
+            i = -1;
+            var m = _face.mouth.state;
+            MyBehaviour.Order(ref i, ref m.standard);
+            MyBehaviour.Order(ref i, ref m.side);
+            MyBehaviour.Order(ref i, ref m.horizontal);
+            MyBehaviour.Order(ref i, ref m.vertical);
+            MyBehaviour.Order(ref i, ref m.sneeze);
+            MyBehaviour.Order(ref i, ref m.defecate);
+            MyBehaviour.Order(ref i, ref m.piss);
+            MyBehaviour.Order(ref i, ref m._null);
+            m.number = i;
+            i = -1;
+            MyBehaviour.Orders(ref i, _face.beard.state);
+            i = -1;
+            MyBehaviour.Orders(ref i, _handheld.__state);
+            i = -1;
+            MyBehaviour.Orders(ref i, _id.handheld);
+        }
+    }
+}
