@@ -83,6 +83,7 @@ namespace Zuno
             mag.effect = Part<Effect__Manager>(managers, "Effect__Manager");
             mag.character = Part<Character__Manager>(managers, "Character__Manager");
             Scene__Character.Build(mag, mag.character);
+            Scene__Character__Image.Build(mag, mag.character);
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");

@@ -1,5 +1,6 @@
 // Stand-in until the dressing catalogue arrives: the slots, part states and held-item ids the character model names,
-// numbered here from 0 in declaration order. The held-item tree holds only the families the character code reads.
+// numbered here from 0 in declaration order. The held-item tree holds only the families the character code reads,
+// and there is one body per idle style (body b has style b), so a pose can be resolved for each style.
 namespace Zuno
 {
     public static class _Dressing
@@ -9,8 +10,7 @@ namespace Zuno
         public static readonly Face_ _face = new Face_();
         public static readonly Handheld_ _handheld = new Handheld_();
         public static readonly Id_ _id = new Id_();
-        // One record per body item; the stand-in has a handful, all of the standard idle style until a test says otherwise.
-        public static Types.Bodys[] bodys = Bodys__New(8);
+        public static Types.Bodys[] bodys;
 
         public sealed class Type_
         {
@@ -206,7 +206,7 @@ namespace Zuno
             }
         }
 
-        public sealed class Types
+        public static class Types
         {
             public sealed class Bodys
             {
@@ -215,19 +215,18 @@ namespace Zuno
             }
         }
 
-        public static Types.Bodys[] Bodys__New(int Number)
-        {
-            var b = new Types.Bodys[Number];
-            for (int i = 0; i < Number; i++) b[i] = new Types.Bodys();
-            return b;
-        }
-
         static _Dressing()
         {
             int i = -1;
             MyBehaviour.Orders(ref i, _type);
             i = -1;
             MyBehaviour.Orders(ref i, _body.idle);
+            bodys = new Types.Bodys[i + 1];
+            for (int b = 0; b < bodys.Length; b++)
+            {
+                bodys[b] = new Types.Bodys();
+                bodys[b].body.idle = b;
+            }
             i = -1;
             MyBehaviour.Orders(ref i, _face.direction);
             i = -1;
