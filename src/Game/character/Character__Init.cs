@@ -2,12 +2,14 @@ namespace Zuno
 {
     /// <summary>
     /// The character set-up run last at scene start: numbers the state types, the state ids and the part-look
-    /// values of the catalogue. The numbering itself is generated from the state listing.
+    /// values of the catalogue, then gives every state a fresh look record and fills them all. The numbering
+    /// itself is generated from the state listing.
     /// </summary>
     public partial class Character__Init : MyBehaviour
     {
         public Character__Manager chr;
         public Character__State state;
+        public Character__Init__State init_State;
 
         public void Init()
         {
@@ -15,6 +17,21 @@ namespace Zuno
             Init__State__Id();
             Init__Part();
             Init__State();
+            Init__Container();
+            init_State.Init();
+        }
+
+        /// <summary>One fresh look record per state id, the held item behind the body.</summary>
+        public void Init__Container()
+        {
+            var records = new Character__Manager._States[state._id.number];
+            for (int i = 0; i < records.Length; i++)
+            {
+                var r = new Character__Manager._States();
+                Set(ref r.handheld.depth, state._handheld.depth.back);
+                records[i] = r;
+            }
+            chr._states = records;
         }
 
         // ---- numbered steps and derived timings of the stepped states ----

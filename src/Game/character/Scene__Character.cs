@@ -35,7 +35,62 @@ namespace Zuno
             var init = Add<Character__Init>(Chr);
             init.chr = Chr;
             init.state = state;
+            init.init_State = Build__Init__State(Chr, state);
             Chr.init = init;
+        }
+
+        static Character__Init__State Build__Init__State(Character__Manager Chr, Character__State State)
+        {
+            var init = Add<Character__Init__State>(Chr);
+            init.chr = Chr;
+            init.state = State;
+
+            var standard = Add<Character__Init__State__Standard>(Chr);
+            standard.chr = Chr;
+            standard.state = State;
+            standard.init = init;
+            var action = Add<Character__Init__State__Standard__Action>(Chr);
+            action.chr = Chr;
+            action.state = State;
+            action.init = init;
+            standard.action = action;
+            init.standard = standard;
+
+            var tile = Add<Character__Init__State__Special__Tile>(Chr);
+            tile.chr = Chr;
+            tile.state = State;
+            tile.init = init;
+            var sit_Side = Add<Character__Init__State__Special__Tile__Sit_Side>(Chr);
+            sit_Side.chr = Chr;
+            sit_Side.state = State;
+            sit_Side.init = init;
+            tile.sit_Side = sit_Side;
+            var sit_Front = Add<Character__Init__State__Special__Tile__Sit_Front>(Chr);
+            sit_Front.chr = Chr;
+            sit_Front.state = State;
+            sit_Front.init = init;
+            tile.sit_Front = sit_Front;
+            var kneel = Add<Character__Init__State__Special__Tile__Kneel>(Chr);
+            kneel.chr = Chr;
+            kneel.state = State;
+            kneel.init = init;
+            tile.kneel = kneel;
+
+            var objects = Add<Character__Init__State__Special__Objects>(Chr);
+            objects.chr = Chr;
+            objects.state = State;
+            objects.init = init;
+            var handheld = Add<Character__Init__State__Special__Handheld>(Chr);
+            handheld.chr = Chr;
+            handheld.state = State;
+            handheld.init = init;
+
+            var special = Add<Character__Init__State__Special>(Chr);
+            special.tile = tile;
+            special.objects = objects;
+            special.handheld = handheld;
+            init.special = special;
+            return init;
         }
 
         static void Build__Term(Character__Manager Chr, Character__State State)
