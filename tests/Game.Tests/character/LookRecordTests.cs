@@ -86,6 +86,25 @@ namespace Zuno.Tests.character
             Assert.Equal((Depth(Depth_), Item(Item_)), (r.handheld.depth, r.handheld.state));
         }
 
+        // state, pose, item shown, head drawing
+        [Theory]
+        [InlineData("horse.side.trot", "horse.side.idle", false, "side")]
+        [InlineData("horse.swim.fast", "horse.side.idle", false, "side")]
+        [InlineData("motorcycle.standard.operate.turbo", "motorcycle.standard.normal", false, "standard")]
+        [InlineData("motorcycle.side.operate.turbo", "motorcycle.side.turbo", false, "side")]
+        [InlineData("car.side.operate.backward.normal", "car.side.backward.normal", false, "standard")]
+        [InlineData("defecate.side.end", "sit.side.standard.jump", true, "side")]
+        [InlineData("defecate.front.tissue.brush", "defecate.front.tissue.up", true, "front_Down")]
+        [InlineData("sleep.side.action", "sleep.side.action[0]", true, "side")]
+        [InlineData("sleep.front.side.standard", "sleep.front.standard", false, "side")]
+        [InlineData("piano.front._1", "piano.front[0]", false, "back")]
+        [InlineData("taiko.ka._2", "taiko.ka[1]", false, "back_Up")]
+        public void Rides_beds_and_instruments_borrow_poses_and_heads(string Path, string Pose_, bool Shown, string Head)
+        {
+            var r = Record(Path);
+            Assert.Equal((Pose(Pose_), Shown, (int)Catalogue.Field(state._head, Head)), (r.image_State, r.handheld.enable, r.head.state));
+        }
+
         // state, eyes, face mouth, beard (names of the dressing's face drawings)
         [Theory]
         [InlineData("sit.side.whistle.action", "defecate", "side", "standard")]
