@@ -11,6 +11,7 @@ namespace Zuno
             state.chr = Chr;
             Chr.state = state;
             var sprite = Add<Character__Sprite>(Chr);
+            sprite.chr = Chr;
             Chr.sprite = sprite;
             state.sprite = sprite;
 

@@ -85,6 +85,7 @@ namespace Zuno
             Scene__Character.Build(mag, mag.character);
             Scene__Character__Image.Build(mag, mag.character);
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
+            mag.player.mag = mag;
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");

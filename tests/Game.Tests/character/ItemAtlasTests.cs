@@ -32,6 +32,7 @@ namespace Zuno.Tests.character
                 (tile._tourist_Train.sprite_Name, tile._tourist_Train.sprite_Size, tile._tourist_Train.sprite_Size),
                 (action._sneeze.sprite_Name + "_2", 8, 8), (action._blow_Bubble.sprite_Name + "_3", 8, 12),
                 (action._whistle.sprite_Name + MyBehaviour.str_Front + "_2", 6, 6), (action._whistle.sprite_Name + MyBehaviour.str_Side + "_1", 8, 6),
+                ("Player_Figure_Head_1", 12, 12), ("Player_Figure_Head_2", 12, 12),
             };
             foreach (var e in expected)
             {
