@@ -1,12 +1,8 @@
 namespace Zuno
 {
     /// <summary>The look records of the trumpet states: held by the right arm in one pose; blowing puffs the cheeks and shuts the eyes.</summary>
-    public class Character__Init__State__Special__Handheld : MyBehaviour
+    public class Character__Init__State__Special__Handheld : Character__Init__State__Family
     {
-        public Character__Manager chr;
-        public Character__State state;
-        public Character__Init__State init;
-
         public void Init()
         {
             var t = state._id.trumpet;
@@ -18,11 +14,10 @@ namespace Zuno
 
         public void Trumpet(int State)
         {
-            init.Image(State, _Image.state.trumpet.standard);
-            var h = chr._states[State].handheld;
-            Set(ref h.depth, state._handheld.depth.middle_Front);
-            Set(ref h.pivot, state._handheld.pivot.arm_Right);
-            Set(ref h.state, _Dressing._handheld.__state.trumpet);
+            init.Image(State, P.trumpet.standard);
+            Depth(State, D.middle_Front);
+            Pivot(State, V.arm_Right);
+            Item(State, H.trumpet);
         }
 
         public void Trumpet__Idle()
@@ -36,7 +31,7 @@ namespace Zuno
         {
             Trumpet(State);
             init.Head__Standard__Plump(State);
-            Set(ref chr._states[State].face.state.eyes, _Dressing._face.eyes.state.sleep);
+            Eyes(State, F.eyes.state.sleep);
         }
     }
 }

@@ -1,28 +1,22 @@
 namespace Zuno
 {
     /// <summary>The look records of riding the horse, the bicycle, the motorcycle and the car: nothing is held while riding.</summary>
-    public class Character__Init__State__Special__Objects : MyBehaviour
+    public class Character__Init__State__Special__Objects : Character__Init__State__Family
     {
-        public Character__Manager chr;
-        public Character__State state;
-        public Character__Init__State init;
-
-        static _Image.State P => _Image.state;
-
         void Ride(int State, int Image, bool Is_Side, bool Is_Half_Beam)
         {
             init.Image(State, Image);
-            if (Is_Side) init.Head__Side(State, state._mouth.full);
+            if (Is_Side) Side(State);
             else init.Head__Standard(State);
             if (Is_Half_Beam) init.Hat__Trilinear__Standard__Half(State);
-            False(ref chr._states[State].handheld.enable);
+            Off(State);
         }
 
         public void Horse__Climb(int State, int Image_State)
         {
             init.Image(State, Image_State);
             init.Head__Back__Up(State);
-            False(ref chr._states[State].handheld.enable);
+            Off(State);
         }
 
         public void Horse__Side(int State, int Image_State) => Ride(State, Image_State, true, false);

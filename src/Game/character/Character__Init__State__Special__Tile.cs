@@ -4,29 +4,11 @@ namespace Zuno
     /// The look records of the states bound to a tile: the seats first (their own families), then beds, the toilet,
     /// the swing, hiding, the tourist train and the tile instruments.
     /// </summary>
-    public class Character__Init__State__Special__Tile : MyBehaviour
+    public class Character__Init__State__Special__Tile : Character__Init__State__Family
     {
-        public Character__Manager chr;
-        public Character__State state;
-        public Character__Init__State init;
         public Character__Init__State__Special__Tile__Sit_Side sit_Side;
         public Character__Init__State__Special__Tile__Sit_Front sit_Front;
         public Character__Init__State__Special__Tile__Kneel kneel;
-
-        Character__Manager._States R(int State) => chr._states[State];
-        static _Image.State P => _Image.state;
-        static _Dressing.Face_ F => _Dressing._face;
-        static _Dressing.Handheld_.State__ H => _Dressing._handheld.__state;
-        Character__State._Handheld.Depth D => state._handheld.depth;
-        Character__State._Handheld.Pivot V => state._handheld.pivot;
-
-        void Eyes(int State, int Value) => Set(ref R(State).face.state.eyes, Value);
-        void Mouth(int State, int Value) => Set(ref R(State).face.state.mouth, Value);
-        void Item(int State, int Value) => Set(ref R(State).handheld.state, Value);
-        void Depth(int State, int Value) => Set(ref R(State).handheld.depth, Value);
-        void Pivot(int State, int Value) => Set(ref R(State).handheld.pivot, Value);
-        void Off(int State) => False(ref R(State).handheld.enable);
-        void Side(int State) => init.Head__Side(State, state._mouth.full);
 
         public void Init()
         {

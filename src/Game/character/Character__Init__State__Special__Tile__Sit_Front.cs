@@ -1,24 +1,8 @@
 namespace Zuno
 {
     /// <summary>The look records of the states seated facing the viewer; its idle and action also serve the toilet.</summary>
-    public class Character__Init__State__Special__Tile__Sit_Front : MyBehaviour
+    public class Character__Init__State__Special__Tile__Sit_Front : Character__Init__State__Special__Tile__Seat
     {
-        public Character__Manager chr;
-        public Character__State state;
-        public Character__Init__State init;
-
-        Character__Manager._States R(int State) => chr._states[State];
-        static _Image.State P => _Image.state;
-        static _Dressing.Face_ F => _Dressing._face;
-        static _Dressing.Handheld_.State__ H => _Dressing._handheld.__state;
-        Character__State._Handheld.Depth D => state._handheld.depth;
-
-        void Eyes(int State, int Value) => Set(ref R(State).face.state.eyes, Value);
-        void Item(int State, int Value) => Set(ref R(State).handheld.state, Value);
-        void Depth(int State, int Value) => Set(ref R(State).handheld.depth, Value);
-        void Off(int State) => False(ref R(State).handheld.enable);
-        void Side(int State) => init.Head__Side(State, state._mouth.full);
-
         public void Init()
         {
             var id = state._id.sit.front;
@@ -30,15 +14,8 @@ namespace Zuno
             Kiss(id.kiss.action, p.kiss.action);
             Kiss(id.kiss.end, p.kiss.end);
             Kiss(id.kiss.combo, p.kiss.end);
-            Clapping(id.clapping.action, p.clapping[0]);
-            Clapping(id.clapping.end, p.clapping[Last(p.clapping.Length)]);
-            var r = id.rock_Paper_Scissors;
-            var pr = p.rock_Paper_Scissors;
-            Rock_Paper_Scissors(r.ready._static, pr.ready[0]);
-            Rock_Paper_Scissors(r.ready.animation, pr.ready[1]);
-            Rock_Paper_Scissors(r.rock, pr.rock);
-            Rock_Paper_Scissors(r.paper, pr.paper);
-            Rock_Paper_Scissors(r.scissors, pr.scissors);
+            Clapping__Rows(id.clapping.action, id.clapping.end, p.clapping, Clapping);
+            Rock_Paper_Scissors__Rows(id.rock_Paper_Scissors, p.rock_Paper_Scissors, Rock_Paper_Scissors);
             Smell_Flower();
             Drink__Standard__Ready__Front();
             Drink__Standard__Ready__Side();
@@ -181,10 +158,9 @@ namespace Zuno
             int s = state._id.sit.front.sneeze.ready;
             init.Image(s, P.sit.front.sneeze.ready);
             init.Head__Front__Long(s);
-            var f = R(s).face.state;
             Eyes(s, F.eyes.state.sneeze);
-            Set(ref f.beard, F.beard.state.vertical);
-            Set(ref f.mouth, F.mouth.state.sneeze);
+            Beard(s, F.beard.state.vertical);
+            Mouth(s, F.mouth.state.sneeze);
             Depth(s, D.front);
             Item(s, H.tissue.sneeze.standard.ready);
         }
@@ -207,13 +183,7 @@ namespace Zuno
             Item(s, H.action.small);
         }
 
-        void Blow_Bubble__Action(int State)
-        {
-            init.Image(State, P.sit.front.blow_Bubble.action);
-            init.standard.action.Blow_Bubble__Action__Head(State);
-            Depth(State, D.back);
-            Item(State, H.action.small);
-        }
+        void Blow_Bubble__Action(int State) => Blow_Bubble__Action__Seat(State, P.sit.front.blow_Bubble.action);
 
         void Whistle(int State, bool is_Eyes)
         {

@@ -1,26 +1,8 @@
 namespace Zuno
 {
     /// <summary>The look records of the states seated side-on on a seat tile; its idle and action also serve the toilet.</summary>
-    public class Character__Init__State__Special__Tile__Sit_Side : MyBehaviour
+    public class Character__Init__State__Special__Tile__Sit_Side : Character__Init__State__Special__Tile__Seat
     {
-        public Character__Manager chr;
-        public Character__State state;
-        public Character__Init__State init;
-
-        Character__Manager._States R(int State) => chr._states[State];
-        static _Image.State P => _Image.state;
-        static _Dressing.Face_ F => _Dressing._face;
-        static _Dressing.Handheld_.State__ H => _Dressing._handheld.__state;
-        Character__State._Handheld.Depth D => state._handheld.depth;
-        Character__State._Handheld.Pivot V => state._handheld.pivot;
-
-        void Eyes(int State, int Value) => Set(ref R(State).face.state.eyes, Value);
-        void Item(int State, int Value) => Set(ref R(State).handheld.state, Value);
-        void Depth(int State, int Value) => Set(ref R(State).handheld.depth, Value);
-        void Pivot(int State, int Value) => Set(ref R(State).handheld.pivot, Value);
-        void Off(int State) => False(ref R(State).handheld.enable);
-        void Side(int State) => init.Head__Side(State, state._mouth.full);
-
         public void Init()
         {
             var id = state._id.sit.side;
@@ -32,15 +14,8 @@ namespace Zuno
             Action(id.action);
             a.Eat__Ready(id.eat.ready, p.eat.ready);
             a.Eat__Action(id.eat.action, p.eat.action[0]);
-            Clapping(id.clapping.action, p.clapping[0]);
-            Clapping(id.clapping.end, p.clapping[Last(p.clapping.Length)]);
-            var r = id.rock_Paper_Scissors;
-            var pr = p.rock_Paper_Scissors;
-            Rock_Paper_Scissors(r.ready._static, pr.ready[0]);
-            Rock_Paper_Scissors(r.ready.animation, pr.ready[1]);
-            Rock_Paper_Scissors(r.rock, pr.rock);
-            Rock_Paper_Scissors(r.paper, pr.paper);
-            Rock_Paper_Scissors(r.scissors, pr.scissors);
+            Clapping__Rows(id.clapping.action, id.clapping.end, p.clapping, Clapping);
+            Rock_Paper_Scissors__Rows(id.rock_Paper_Scissors, p.rock_Paper_Scissors, Rock_Paper_Scissors);
             Smell_Flower();
             Drink__Standard__Ready();
             Drink__Standard__Action();
@@ -63,13 +38,7 @@ namespace Zuno
             Gun_Shoot(id.gun_Shoot.end, p.gun_Shoot.end);
         }
 
-        public void Idle(int State)
-        {
-            init.Image(State, P.sit.side.standard.idle);
-            Side(State);
-            Depth(State, D.tile);
-            Item(State, H.sit.side.standard);
-        }
+        public void Idle(int State) => Side__Tile(State, P.sit.side.standard.idle, H.sit.side.standard);
 
         void Idle__Shy()
         {
@@ -95,86 +64,26 @@ namespace Zuno
             Item(State, H.action.large);
         }
 
-        void Clapping(int State, int Image)
-        {
-            init.Image(State, Image);
-            Side(State);
-            Off(State);
-        }
+        void Clapping(int State, int Image) => Side__Off(State, Image);
+        void Rock_Paper_Scissors(int State, int Image) => Side__Off(State, Image);
+        void Smell_Flower() => Smell_Flower__Side(state._id.sit.side.smell_Flower, P.sit.side.smell_Flower);
 
-        void Rock_Paper_Scissors(int State, int Image)
-        {
-            init.Image(State, Image);
-            Side(State);
-            Off(State);
-        }
-
-        void Smell_Flower()
-        {
-            int s = state._id.sit.side.smell_Flower;
-            init.Image(s, P.sit.side.smell_Flower);
-            Side(s);
-            Eyes(s, F.eyes.state.sleep);
-            Item(s, H.smell_Flower.side);
-        }
-
-        void Drink(int State) => Side(State);
-
-        void Drink__Standard__Ready()
-        {
-            int s = state._id.sit.side.drink.standard.ready;
-            init.Image(s, P.sit.side.drink.standard.ready);
-            Drink(s);
-            Depth(s, D.tile);
-            Item(s, H.drink.ready);
-        }
-
-        void Drink__Standard__Action()
-        {
-            int s = state._id.sit.side.drink.standard.action;
-            init.Image(s, P.sit.side.drink.standard.action);
-            Drink(s);
-            Eyes(s, F.eyes.state.sleep);
-            Depth(s, D.middle_Middle);
-            Item(s, H.drink.action);
-        }
-
-        void Drink__Clink__Ready()
-        {
-            int s = state._id.sit.side.drink.clink.ready;
-            init.Image(s, P.sit.side.drink.clink.ready);
-            Drink(s);
-            Depth(s, D.tile);
-            Item(s, H.drink.ready);
-        }
-
-        void Drink__Clink__Action()
-        {
-            int s = state._id.sit.side.drink.clink.action;
-            init.Image(s, P.sit.side.drink.clink.action[0]);
-            Drink(s);
-            Depth(s, D.middle_Middle);
-            Item(s, H.drink.ready);
-        }
+        void Drink__Standard__Ready() => Drink__Side(state._id.sit.side.drink.standard.ready, P.sit.side.drink.standard.ready, D.tile, H.drink.ready, false);
+        void Drink__Standard__Action() => Drink__Side(state._id.sit.side.drink.standard.action, P.sit.side.drink.standard.action, D.middle_Middle, H.drink.action, true);
+        void Drink__Clink__Ready() => Drink__Side(state._id.sit.side.drink.clink.ready, P.sit.side.drink.clink.ready, D.tile, H.drink.ready, false);
+        void Drink__Clink__Action() => Drink__Side(state._id.sit.side.drink.clink.action, P.sit.side.drink.clink.action[0], D.middle_Middle, H.drink.ready, false);
 
         void Sneeze__Ready()
         {
             int s = state._id.sit.side.sneeze.ready;
             init.Image(s, P.sit.side.sneeze.ready);
-            init.Head__Side(s, state._mouth.open_2);
+            init.Head__Side(s, M.open_2);
             Eyes(s, F.eyes.state.sneeze);
             Depth(s, D.front);
             Item(s, H.tissue.sneeze.standard.ready);
         }
 
-        void Sneeze__End(int State, int Image_State)
-        {
-            init.Image(State, Image_State);
-            Side(State);
-            Eyes(State, F.eyes.state.defecate);
-            Depth(State, D.front);
-            Item(State, H.tissue.sneeze.standard.action);
-        }
+        void Sneeze__End(int State, int Image_State) => Sneeze__End__Side(State, Image_State);
 
         void Blow_Bubble__Ready()
         {
@@ -186,46 +95,10 @@ namespace Zuno
             Item(s, H.blow_Bubble.side_Ready);
         }
 
-        void Blow_Bubble__Action(int State)
-        {
-            init.Image(State, P.sit.side.blow_Bubble.action);
-            init.standard.action.Blow_Bubble__Action__Head(State);
-            Depth(State, D.back);
-            Item(State, H.action.small);
-        }
-
-        void Whistle(int State, bool is_Eyes)
-        {
-            init.Image(State, P.sit.side.whistle);
-            Side(State);
-            if (is_Eyes) Eyes(State, F.eyes.state.defecate);
-            Depth(State, D.front);
-            Pivot(State, V.arm_Right);
-            Item(State, H.whistle.side);
-        }
-
-        void Slash__Ready(int State, int Image_State)
-        {
-            init.Image(State, Image_State);
-            Side(State);
-            Depth(State, D.tile);
-            Item(State, H.slash.down.ready);
-        }
-
-        void Slash__Action(int State, int Image_State)
-        {
-            init.Image(State, Image_State);
-            Side(State);
-            Depth(State, D.tile);
-            Item(State, H.slash.down.action);
-        }
-
-        void Gun_Shoot(int State, int Image_State)
-        {
-            init.Image(State, Image_State);
-            Side(State);
-            Depth(State, D.tile);
-            Item(State, H.gun_Shoot);
-        }
+        void Blow_Bubble__Action(int State) => Blow_Bubble__Action__Seat(State, P.sit.side.blow_Bubble.action);
+        void Whistle(int State, bool is_Eyes) => Whistle__Side(State, P.sit.side.whistle, is_Eyes);
+        void Slash__Ready(int State, int Image_State) => Side__Tile(State, Image_State, H.slash.down.ready);
+        void Slash__Action(int State, int Image_State) => Side__Tile(State, Image_State, H.slash.down.action);
+        void Gun_Shoot(int State, int Image_State) => Side__Tile(State, Image_State, H.gun_Shoot);
     }
 }

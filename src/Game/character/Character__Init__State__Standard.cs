@@ -1,27 +1,9 @@
 namespace Zuno
 {
     /// <summary>The look records of the standard states that are not actions: idle to broom flight, ids 0 to 106.</summary>
-    public class Character__Init__State__Standard : MyBehaviour
+    public class Character__Init__State__Standard : Character__Init__State__Family
     {
-        public Character__Manager chr;
-        public Character__State state;
-        public Character__Init__State init;
         public Character__Init__State__Standard__Action action;
-
-        Character__Manager._States R(int State) => chr._states[State];
-        static _Image.State P => _Image.state;
-        static _Dressing.Face_ F => _Dressing._face;
-        static _Dressing.Handheld_.State__ H => _Dressing._handheld.__state;
-        Character__State._Handheld.Depth D => state._handheld.depth;
-        Character__State._Handheld.Pivot V => state._handheld.pivot;
-
-        void Eyes(int State, int Value) => Set(ref R(State).face.state.eyes, Value);
-        void Beard(int State, int Value) => Set(ref R(State).face.state.beard, Value);
-        void Mouth(int State, int Value) => Set(ref R(State).face.state.mouth, Value);
-        void Item(int State, int Value) => Set(ref R(State).handheld.state, Value);
-        void Depth(int State, int Value) => Set(ref R(State).handheld.depth, Value);
-        void Pivot(int State, int Value) => Set(ref R(State).handheld.pivot, Value);
-        void Hidden(int State) => False(ref R(State).handheld.enable);
 
         /// <summary>Dazed: eyes spinning, a flat beard and mouth.</summary>
         void Face__Tumble(int State)
@@ -217,7 +199,7 @@ namespace Zuno
         void Slap_Bear__Side(int State, int Image)
         {
             init.Image(State, Image);
-            init.Head__Side(State, state._mouth.full);
+            Side(State);
             init.Body__Idle(State);
             init.Face__Handprint(State);
         }
@@ -233,7 +215,7 @@ namespace Zuno
         public void Pick(int State)
         {
             init.Image(State, P.pick);
-            init.Head__Side(State, state._mouth.full);
+            Side(State);
             init.Hat__Trilinear__Side__Down__Full(State);
             Depth(State, D.middle_Middle);
             Item(State, H.pick);
@@ -297,14 +279,14 @@ namespace Zuno
         {
             init.Image(State, Image);
             init.Head__Standard(State);
-            Hidden(State);
+            Off(State);
         }
 
         public void Squat__Give__Ready()
         {
             int s = state._id.squat.kneel_Give.ready;
             init.Image(s, P.squat.kneel_Give.ready);
-            init.Head__Side(s, state._mouth.full);
+            Side(s);
             Item(s, H.give.squat_Kneel_Ready);
         }
 
@@ -312,7 +294,7 @@ namespace Zuno
         {
             int s = state._id.squat.kneel_Give.action;
             init.Image(s, P.squat.kneel_Give.action[0]);
-            init.Head__Side(s, state._mouth.full);
+            Side(s);
             Pivot(s, V.arm_Right);
             Item(s, H.action.small);
         }
@@ -396,7 +378,7 @@ namespace Zuno
         public void Run__Blow_Bubble(int State, int Image_State)
         {
             init.Image(State, Image_State);
-            init.Head__Side(State, state._mouth.full);
+            Side(State);
             Eyes(State, F.eyes.state.sleep);
             Mouth(State, F.mouth.state._null);
             Item(State, H.action.small);
@@ -406,7 +388,7 @@ namespace Zuno
         public void Dash(int State)
         {
             init.Image(State, P.dash.standard[0]);
-            init.Head__Side(State, state._mouth.full);
+            Side(State);
             Pivot(State, V.arm_Right);
             Item(State, H.dash);
         }
@@ -414,13 +396,13 @@ namespace Zuno
         public void Dash__Carry(int State)
         {
             init.Image(State, P.dash.carry[0]);
-            init.Head__Side(State, state._mouth.full);
+            Side(State);
         }
 
         public void Dash__Gun_Shoot(int State, int Image_State)
         {
             init.Image(State, Image_State);
-            init.Head__Side(State, state._mouth.full);
+            Side(State);
             Pivot(State, V.arm_Right);
             Item(State, H.gun_Shoot);
         }
@@ -446,7 +428,7 @@ namespace Zuno
         {
             int s = state._id.brake.slash;
             init.Image(s, P.brake.slash);
-            init.Head__Side(s, state._mouth.full);
+            Side(s);
             Pivot(s, V.arm_Right);
             Item(s, H.slash.brake);
         }
@@ -500,7 +482,7 @@ namespace Zuno
         {
             int s = state._id.climb.action;
             init.Image(s, P.climb.action[0]);
-            init.Head__Side(s, state._mouth.full);
+            Side(s);
             Pivot(s, V.arm_Right);
             Item(s, H.action.large);
         }
@@ -537,7 +519,7 @@ namespace Zuno
         public void Climb__Slash(int State, int Image_State)
         {
             init.Image(State, Image_State);
-            init.Head__Side(State, state._mouth.full);
+            Side(State);
             Pivot(State, V.arm_Right);
             Item(State, H.slash.down.action);
         }
@@ -545,7 +527,7 @@ namespace Zuno
         public void Climb__Gun_Shoot(int State, int Image_State)
         {
             init.Image(State, Image_State);
-            init.Head__Side(State, state._mouth.full);
+            Side(State);
             Pivot(State, V.arm_Right);
             Item(State, H.gun_Shoot);
         }
@@ -585,7 +567,7 @@ namespace Zuno
         void Air__Held(int State, int Image_State, bool Is_Side, int Item_)
         {
             init.Image(State, Image_State);
-            if (Is_Side) init.Head__Side(State, state._mouth.full);
+            if (Is_Side) Side(State);
             else init.Head__Standard(State);
             Depth(State, D.middle_Back);
             Item(State, Item_);
@@ -647,7 +629,7 @@ namespace Zuno
         void Broom__Side(int State, int Image, int Item_)
         {
             init.Image(State, Image);
-            init.Head__Side(State, state._mouth.full);
+            Side(State);
             Pivot(State, V.arm_Right);
             Item(State, Item_);
         }

@@ -1,29 +1,8 @@
 namespace Zuno
 {
     /// <summary>The look records of the standard actions, ids 107 to 249, hand in hand included.</summary>
-    public class Character__Init__State__Standard__Action : MyBehaviour
+    public class Character__Init__State__Standard__Action : Character__Init__State__Family
     {
-        public Character__Manager chr;
-        public Character__State state;
-        public Character__Init__State init;
-
-        Character__Manager._States R(int State) => chr._states[State];
-        static _Image.State P => _Image.state;
-        static _Dressing.Face_ F => _Dressing._face;
-        static _Dressing.Handheld_.State__ H => _Dressing._handheld.__state;
-        Character__State._Handheld.Depth D => state._handheld.depth;
-        Character__State._Handheld.Pivot V => state._handheld.pivot;
-        Character__State._Mouth M => state._mouth;
-
-        void Eyes(int State, int Value) => Set(ref R(State).face.state.eyes, Value);
-        void Beard(int State, int Value) => Set(ref R(State).face.state.beard, Value);
-        void Mouth(int State, int Value) => Set(ref R(State).face.state.mouth, Value);
-        void Item(int State, int Value) => Set(ref R(State).handheld.state, Value);
-        void Depth(int State, int Value) => Set(ref R(State).handheld.depth, Value);
-        void Pivot(int State, int Value) => Set(ref R(State).handheld.pivot, Value);
-        void Hidden(int State) => False(ref R(State).handheld.enable);
-        void Side(int State) => init.Head__Side(State, M.full);
-
         public void Init()
         {
             var id = state._id;
@@ -187,14 +166,14 @@ namespace Zuno
             int s = state._id.air_Kiss.ready;
             init.Image(s, P.air_Kiss.standard.ready);
             Side(s);
-            Hidden(s);
+            Off(s);
         }
 
         public void Air_Kiss__Action(int State, int Image)
         {
             init.Image(State, Image);
             init.Head__Kiss(State);
-            Hidden(State);
+            Off(State);
         }
 
         // ---- hand in hand ----
@@ -204,21 +183,21 @@ namespace Zuno
             int s = state._id.hand_In_Hand.greet;
             init.Image(s, P.hand_In_Hand.greet.standard);
             init.Head__Standard(s);
-            Hidden(s);
+            Off(s);
         }
 
         public void Hand_In_Hand__Greet__Back(int State)
         {
             init.Image(State, P.hand_In_Hand.back.greet.standard);
             init.Head__Standard(State);
-            Hidden(State);
+            Off(State);
         }
 
         public void Hand_In_Hand__Idle_(int State, int Image)
         {
             init.Image(State, Image);
             init.Body__Idle(State);
-            Hidden(State);
+            Off(State);
         }
 
         public void Hand_In_Hand__Run_(int State, int Image) => Pose__Hidden(State, Image);
@@ -228,7 +207,7 @@ namespace Zuno
         void Pose__Hidden(int State, int Image)
         {
             init.Image(State, Image);
-            Hidden(State);
+            Off(State);
         }
 
         public void Hand_In_Hand__Idle__Standard(int State, int Image) { Hand_In_Hand__Idle_(State, Image); init.Head__Standard(State); }
@@ -248,28 +227,28 @@ namespace Zuno
         {
             init.Image(State, Image_State);
             init.Head__Back__Up(State);
-            Hidden(State);
+            Off(State);
         }
 
         public void Hand_In_Hand__Stair__Down(int State, int Image_State)
         {
             init.Image(State, Image_State);
             init.Head__Front(State);
-            Hidden(State);
+            Off(State);
         }
 
         public void Hand_In_Hand__Action(int State, int Image)
         {
             init.Image(State, Image);
             init.Head__Standard(State);
-            Hidden(State);
+            Off(State);
         }
 
         public void Hand_In_Hand__Action__Up(int State, int Image)
         {
             init.Image(State, Image);
             init.Head__Back__Up(State);
-            Hidden(State);
+            Off(State);
         }
 
         /// <summary>The 64 chain states in id order; a middle or back member's poses are shared by its four directions.</summary>
@@ -376,7 +355,7 @@ namespace Zuno
             init.Image(State, Image);
             if (Is_Side) Side(State);
             else init.Head__Standard(State);
-            Hidden(State);
+            Off(State);
         }
 
         public void Fart__Ready(int State)
@@ -384,7 +363,7 @@ namespace Zuno
             init.Image(State, P.fart.standard.ready);
             init.Head__Standard(State);
             Eyes(State, F.eyes.state.defecate);
-            Hidden(State);
+            Off(State);
         }
 
         public void Fart__Action(int State)
@@ -392,7 +371,7 @@ namespace Zuno
             init.Image(State, P.fart.standard.action);
             init.Head__Standard(State);
             Mouth(State, F.mouth.state.piss);
-            Hidden(State);
+            Off(State);
         }
 
         public void Give__Ready()

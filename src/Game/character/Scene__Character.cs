@@ -45,53 +45,27 @@ namespace Zuno
             var init = Add<Character__Init__State>(Chr);
             init.chr = Chr;
             init.state = State;
-
-            var standard = Add<Character__Init__State__Standard>(Chr);
-            standard.chr = Chr;
-            standard.state = State;
-            standard.init = init;
-            var action = Add<Character__Init__State__Standard__Action>(Chr);
-            action.chr = Chr;
-            action.state = State;
-            action.init = init;
-            standard.action = action;
-            init.standard = standard;
-
-            var tile = Add<Character__Init__State__Special__Tile>(Chr);
-            tile.chr = Chr;
-            tile.state = State;
-            tile.init = init;
-            var sit_Side = Add<Character__Init__State__Special__Tile__Sit_Side>(Chr);
-            sit_Side.chr = Chr;
-            sit_Side.state = State;
-            sit_Side.init = init;
-            tile.sit_Side = sit_Side;
-            var sit_Front = Add<Character__Init__State__Special__Tile__Sit_Front>(Chr);
-            sit_Front.chr = Chr;
-            sit_Front.state = State;
-            sit_Front.init = init;
-            tile.sit_Front = sit_Front;
-            var kneel = Add<Character__Init__State__Special__Tile__Kneel>(Chr);
-            kneel.chr = Chr;
-            kneel.state = State;
-            kneel.init = init;
-            tile.kneel = kneel;
-
-            var objects = Add<Character__Init__State__Special__Objects>(Chr);
-            objects.chr = Chr;
-            objects.state = State;
-            objects.init = init;
-            var handheld = Add<Character__Init__State__Special__Handheld>(Chr);
-            handheld.chr = Chr;
-            handheld.state = State;
-            handheld.init = init;
-
+            init.standard = Family<Character__Init__State__Standard>(Chr, State, init);
+            init.standard.action = Family<Character__Init__State__Standard__Action>(Chr, State, init);
+            var tile = Family<Character__Init__State__Special__Tile>(Chr, State, init);
+            tile.sit_Side = Family<Character__Init__State__Special__Tile__Sit_Side>(Chr, State, init);
+            tile.sit_Front = Family<Character__Init__State__Special__Tile__Sit_Front>(Chr, State, init);
+            tile.kneel = Family<Character__Init__State__Special__Tile__Kneel>(Chr, State, init);
             var special = Add<Character__Init__State__Special>(Chr);
             special.tile = tile;
-            special.objects = objects;
-            special.handheld = handheld;
+            special.objects = Family<Character__Init__State__Special__Objects>(Chr, State, init);
+            special.handheld = Family<Character__Init__State__Special__Handheld>(Chr, State, init);
             init.special = special;
             return init;
+        }
+
+        static T Family<T>(Character__Manager Chr, Character__State State, Character__Init__State Init) where T : Character__Init__State__Family, new()
+        {
+            var f = Add<T>(Chr);
+            f.chr = Chr;
+            f.state = State;
+            f.init = Init;
+            return f;
         }
 
         static void Build__Term(Character__Manager Chr, Character__State State)
