@@ -47,34 +47,35 @@ namespace Zuno
 
         public void Set__Leg__Depth(ref Sprite Sprite, int Image_Depth, bool Is_Menu, int Depth)
         {
+            if (!Leg__Slot(ref Sprite, _Image._depth.back, Image_Depth, Is_Menu, Depth)) Leg__Slot(ref Sprite, _Image._depth.front, Image_Depth, Is_Menu, Depth);
+        }
+
+        bool Leg__Slot(ref Sprite Sprite, int I, int Image_Depth, bool Is_Menu, int Depth)
+        {
             var d = chr.image._leg.depth;
             var b = Band(Is_Menu, Depth);
-            int add = Is_Menu ? Depth : 0;
-            foreach (int i in new[] { _Image._depth.back, _Image._depth.front })
-            {
-                int[] list = d.tiles[i] == Image_Depth ? b.leg_Tiles : d.backs[i] == Image_Depth ? b.leg_Backs
-                    : d.middles[i] == Image_Depth ? b.leg_Middles : d.fronts[i] == Image_Depth ? b.leg_Fronts : null;
-                if (list == null) continue;
-                Sprite.depth = add + list[i];
-                return;
-            }
+            int[] list = d.tiles[I] == Image_Depth ? b.leg_Tiles : d.backs[I] == Image_Depth ? b.leg_Backs
+                : d.middles[I] == Image_Depth ? b.leg_Middles : d.fronts[I] == Image_Depth ? b.leg_Fronts : null;
+            if (list == null) return false;
+            Sprite.depth = (Is_Menu ? Depth : 0) + list[I];
+            return true;
         }
 
         public void Set__Foot__Depth(ref Sprite Sprite, int Image_Depth, bool Is_Menu, int Depth)
         {
             var d = chr.image._foot.depth;
             var b = Band(Is_Menu, Depth);
-            var ladders = new[] { d.tile.backs, d.tile.fronts, d.back.backs, d.back.fronts, d.middle.backs, d.middle.fronts, d.front.backs, d.front.fronts };
-            var lists = new[] { b.foot_Tile_Backs, b.foot_Tile_Fronts, b.foot_Back_Backs, b.foot_Back_Fronts, b.foot_Middle_Backs, b.foot_Middle_Fronts,
-                                b.foot_Front_Backs, b.foot_Front_Fronts };
             int add = Is_Menu ? Depth : 0;
-            for (int i = 0; i < ladders[0].Length; i++)
-                for (int k = 0; k < ladders.Length; k++)
-                {
-                    if (ladders[k][i] != Image_Depth) continue;
-                    Sprite.depth = add + lists[k][i];
-                    return;
-                }
+            for (int i = 0; i < d.tile.backs.Length; i++)
+            {
+                int[] list = d.tile.backs[i] == Image_Depth ? b.foot_Tile_Backs : d.tile.fronts[i] == Image_Depth ? b.foot_Tile_Fronts
+                    : d.back.backs[i] == Image_Depth ? b.foot_Back_Backs : d.back.fronts[i] == Image_Depth ? b.foot_Back_Fronts
+                    : d.middle.backs[i] == Image_Depth ? b.foot_Middle_Backs : d.middle.fronts[i] == Image_Depth ? b.foot_Middle_Fronts
+                    : d.front.backs[i] == Image_Depth ? b.foot_Front_Backs : d.front.fronts[i] == Image_Depth ? b.foot_Front_Fronts : null;
+                if (list == null) continue;
+                Sprite.depth = add + list[i];
+                return;
+            }
         }
 
         public void Set__Body__Back__Sprite(int Body_Id, int Image_State, int[] Dressing_Id, bool Is_Menu, int Depth, ref SceneObject Back)
