@@ -85,6 +85,7 @@ namespace Zuno
             Scene__Character.Build(mag, mag.character);
             Scene__Character__Image.Build(mag, mag.character);
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
+            mag.player.mag = mag;
             // The player's figure hangs from its root, which the window keeps within the player's cell beside the
             // display cells; the camera rig rides on it, so the view follows the player.
             mag.player.root = new SceneObject("Player");

@@ -1,11 +1,142 @@
-// Stand-in until the dressing catalogue arrives: the held-item ids the tile and held-item conversions name,
-// numbered in catalogue order when the dressing tables load; the body idle styles and one body per style, so a
-// pose can be resolved for each style before the body table is read.
+// Stand-in until the dressing catalogue arrives: the slots, part states and held-item ids the character model and
+// the tile and held-item conversions name. The held-item ids are numbered in catalogue order when the dressing
+// tables load; the rest here from 0 in declaration order. There is one body per idle style (body b has style b), so
+// a pose can be resolved for each style before the body table is read.
 namespace Zuno
 {
     public partial class _Dressing
     {
         public static readonly _Id _id = new _Id();
+        public static readonly Type_ _type = new Type_();
+        public static readonly Face_ _face = new Face_();
+        public static readonly Handheld_ _handheld = new Handheld_();
+
+        public sealed class Type_
+        {
+            public int face, head, hat, body, foot, handheld;
+            public readonly Color_ _color = new Color_();
+            public int number;
+            public sealed class Color_ { public int head, body, hair, eyeball, eyelid, nose, mouth; }
+        }
+
+        public sealed class Face_
+        {
+            public readonly Direction_ direction = new Direction_();
+            public readonly Nose_ nose = new Nose_();
+            public readonly Eyes_ eyes = new Eyes_();
+            public readonly Mouth_ mouth = new Mouth_();
+            public readonly Beard_ beard = new Beard_();
+
+            public sealed class Direction_ { public int standard, side, front, number; }
+            public sealed class Nose_ { public int standard, side, number; }
+            public sealed class Eyes_
+            {
+                public readonly State_ state = new State_();
+                public sealed class State_ { public int standard, blink, tumble, kiss, defecate, sleep, shy, sneeze, tear, number; }
+            }
+            public sealed class Mouth_
+            {
+                public readonly State_ state = new State_();
+                public sealed class State_ { public int standard, side, horizontal, vertical, sneeze, defecate, piss, _null, number; }
+            }
+            public sealed class Beard_
+            {
+                public readonly State_ state = new State_();
+                public sealed class State_ { public int standard, horizontal, vertical, number; }
+            }
+        }
+
+        public sealed class Handheld_
+        {
+            public readonly State__ __state = new State__();
+
+            public sealed class State__
+            {
+                public int idle;
+                public readonly Two stun = new Two();
+                public int pick, squat, tumble, down;
+                public readonly Run_ run = new Run_();
+                public int dash, brake, slide;
+                public readonly Walk_ walk = new Walk_();
+                public int jump, fly;
+                public readonly Press_Down_ press_Down = new Press_Down_();
+                public readonly Action_ action = new Action_();
+                public int stand, slant;
+                public readonly Sit_ sit = new Sit_();
+                public int kneel;
+                public readonly Defecate_ defecate = new Defecate_();
+                public int tourist_Train;
+                public readonly Give_ give = new Give_();
+                public readonly Smell_Flower_ smell_Flower = new Smell_Flower_();
+                public readonly Drink_ drink = new Drink_();
+                public readonly Tissue_ tissue = new Tissue_();
+                public readonly Umberlla_ umberlla = new Umberlla_();
+                public readonly Broom_ broom = new Broom_();
+                public int watering;
+                public readonly Blow_Bubble_ blow_Bubble = new Blow_Bubble_();
+                public readonly Whistle_ whistle = new Whistle_();
+                public int trumpet;
+                public readonly Slash_ slash = new Slash_();
+                public int gun_Shoot, number;
+
+                public sealed class Two { public int _1, _2; }
+                public sealed class Run_ { public int _1, _2, _3, _4, _5, _8; }
+                public sealed class Walk_ { public int back, front; }
+                public sealed class Press_Down_ { public int ready, down; }
+                public sealed class Action_ { public int large, small; }
+                public sealed class Sit_
+                {
+                    public readonly Side_ side = new Side_();
+                    public readonly Front_ front = new Front_();
+                    public sealed class Side_ { public int standard, jump; }
+                    public sealed class Front_ { public int standard, kiss; }
+                }
+                public sealed class Defecate_
+                {
+                    public readonly Side_ side = new Side_();
+                    public readonly Front_ front = new Front_();
+                    public sealed class Side_ { public int action; }
+                    public sealed class Front_ { public int action, end; }
+                }
+                public sealed class Give_ { public int squat_Kneel_Ready; }
+                public sealed class Smell_Flower_ { public int side, front; }
+                public sealed class Drink_ { public int ready, action; }
+                public sealed class Tissue_
+                {
+                    public readonly Sneeze_ sneeze = new Sneeze_();
+                    public readonly Defecate_ defecate = new Defecate_();
+                    public sealed class Sneeze_
+                    {
+                        public readonly Standard_ standard = new Standard_();
+                        public readonly Sit_Front_ sit_Front = new Sit_Front_();
+                        public sealed class Standard_ { public int ready, action; }
+                        public sealed class Sit_Front_ { public int action; }
+                    }
+                    public sealed class Defecate_ { public int side, front; }
+                }
+                public sealed class Umberlla_ { public int up, air_Float; }
+                public sealed class Broom_
+                {
+                    public int sweep;
+                    public readonly Fly_ fly = new Fly_();
+                    public sealed class Fly_ { public int _float, move, turn; }
+                }
+                public sealed class Blow_Bubble_ { public int side_Ready; }
+                public sealed class Whistle_
+                {
+                    public readonly Standard_ standard = new Standard_();
+                    public int side, front;
+                    public sealed class Standard_ { public int ready, action; }
+                }
+                public sealed class Slash_
+                {
+                    public readonly Way down = new Way();
+                    public readonly Way up = new Way();
+                    public int brake, sit_Front_Ready;
+                    public sealed class Way { public int ready, action; }
+                }
+            }
+        }
 
         public sealed class _Id
         {
@@ -165,6 +296,30 @@ namespace Zuno
                 bodys[b] = new Types.Bodys();
                 bodys[b].body.idle = b;
             }
+            i = -1;
+            MyBehaviour.Orders(ref i, _type);
+            i = -1;
+            MyBehaviour.Orders(ref i, _face.direction);
+            i = -1;
+            MyBehaviour.Orders(ref i, _face.nose);
+            i = -1;
+            MyBehaviour.Orders(ref i, _face.eyes.state);
+            // The mouths count the seven that draw: the empty mouth shares the count.
+            i = -1;
+            var m = _face.mouth.state;
+            MyBehaviour.Order(ref i, ref m.standard);
+            MyBehaviour.Order(ref i, ref m.side);
+            MyBehaviour.Order(ref i, ref m.horizontal);
+            MyBehaviour.Order(ref i, ref m.vertical);
+            MyBehaviour.Order(ref i, ref m.sneeze);
+            MyBehaviour.Order(ref i, ref m.defecate);
+            MyBehaviour.Order(ref i, ref m.piss);
+            MyBehaviour.Order(ref i, ref m._null);
+            m.number = i;
+            i = -1;
+            MyBehaviour.Orders(ref i, _face.beard.state);
+            i = -1;
+            MyBehaviour.Orders(ref i, _handheld.__state);
         }
     }
 }
