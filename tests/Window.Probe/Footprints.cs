@@ -57,6 +57,8 @@ namespace Window.Probe
                 placed = new[] { (mag.tile.X__Loop(x + 4), y + 2, 2, 2), (mag.tile.X__Loop(x - 6), y + 1, 3, 1) };
                 mag.tile.change.Add(new Vector2(placed[0].x, placed[0].y), cube, "");
                 mag.tile.change.Add(new Vector2(placed[1].x, placed[1].y), wheel, "");
+                // The figure would hide the ground line under its feet that the test looks for.
+                mag.player.figure?.image?.pivot?.SetActive(false);
                 mag.graphic.Refresh_Now();
             }
 

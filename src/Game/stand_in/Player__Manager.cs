@@ -39,9 +39,9 @@ namespace Zuno
         /// </summary>
         public void Init__Second()
         {
-            if (mag == null || root != null) return;
+            if (mag == null || figure != null) return;
             mag.physics?._New(ref phy, Vector2.zero, 10f, 20f, Physics__Manager._collider.pivot_Type.bottom);
-            root = new SceneObject("Player");
+            root ??= new SceneObject("Player");
             figure = Player__Figure.Build(mag, root);
         }
 
