@@ -34,8 +34,8 @@ namespace Zuno
             mag.data = Part<Data__Manager>(managers, "Data__Manager");
             mag.data.mag = mag;
             var data = mag.data.gameObject;
-            mag.data.new_ = data.AddComponent<Data__New>();
-            mag.data.new_.mag = mag;
+            mag.data._new = data.AddComponent<Data__New>();
+            mag.data._new.mag = mag;
             mag.data.load = data.AddComponent<Data__Load>();
             mag.data.load.mag = mag;
             mag.data.copy = data.AddComponent<Data__Copy>();
@@ -83,6 +83,7 @@ namespace Zuno
             mag.effect = Part<Effect__Manager>(managers, "Effect__Manager");
             mag.character = Part<Character__Manager>(managers, "Character__Manager");
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
+            mag.player.mag = mag;
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
@@ -112,6 +113,8 @@ namespace Zuno
             mag.network.select_Room = net.AddComponent<Network__Single__Multiplayer__World__Join__Select_Room>();
             mag.network.share = net.AddComponent<Network__Single__World_Cloud__Share>();
             mag.network.download = net.AddComponent<Network__Single__World_Cloud__Download>();
+            mag.network.select_Room.mag = mag;
+            mag.network.download.mag = mag;
             mag.network.login = net.AddComponent<Network__Account__Login>();
             mag.network.reset_Password = net.AddComponent<Network__Account__Reset_Password>();
             mag.network.sign_Up = net.AddComponent<Network__Account__Sign_Up>();

@@ -2,9 +2,14 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the local player: its state, its physics body, its air state and its start-of-frame record.</summary>
+    /// <summary>
+    /// Stand-in for the local player: its state, its physics body, its air state and its start-of-frame record. At
+    /// the scene start it drops onto the ground below its cell, as the real player's first fall would, and each
+    /// frame it lets the saves keep its cell, as the real player physics does.
+    /// </summary>
     public sealed class Player__Manager : Component
     {
+        public Manager mag;
         public int state;
         // A body the size of a character, standing on its bottom middle, until the player's own set-up exists.
         public Physics__Manager.Physics phy = new Physics__Manager.Physics
@@ -30,7 +35,24 @@ namespace Zuno
         }
 
         public void Init__First() { }
-        public void Init__Second() { }
-        public void _Update() { updates++; }
+        public void Init__Second() => Fall();
+
+        public void _Update()
+        {
+            updates++;
+            mag?.data?.Auto_Save__Player_Position();
+        }
+
+        // Down to the first cell whose cell below has a solid top (or the bottom row).
+        void Fall()
+        {
+            var t = mag?.tile;
+            if (t?.colliders == null) return;
+            int x = t.X__Loop((int)phy.position.tile.x), y = (int)phy.position.tile.y;
+            if (!t.Inside__World(x, y)) return;
+            int top = t._collider.border.top.enable;
+            while (y > 0 && !t.colliders[x, y - 1][top]) y--;
+            phy.position.tile = new Vector2(x, y);
+        }
     }
 }
