@@ -129,19 +129,25 @@ namespace Zuno
 
         public void Init()
         {
+            Init__Services();
+            start_Up.folders_Fixed = Data__Folder.Recover(_key.directory.world, Filename__Common(_key.file.name.world_Size));
+            Init__Chart();
+            // The generator numbers its steps for the geology the decision settled on.
+            _new.Init__Step();
+            _new.Init__Other();
+        }
+
+        /// <summary>The keys and every service's numbering; what a scene needs before it touches a world folder.</summary>
+        public void Init__Services()
+        {
             Link();
             Init__Key();
-            start_Up.folders_Fixed = Data__Folder.Recover(_key.directory.world, Filename__Common(_key.file.name.world_Size));
             load.Init();
             copy.Init();
             delete.Init_Step();
             delete.Init_State();
             write.Init();
             snapshot.Init();
-            Init__Chart();
-            // The generator numbers its steps for the geology the decision settled on.
-            _new.Init__Step();
-            _new.Init__Other();
         }
 
         void Link()
