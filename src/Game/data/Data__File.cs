@@ -138,16 +138,27 @@ namespace Zuno
             return b;
         }
 
-        public static bool Write_Text(string Path_, string Text) => Write_Bytes(Path_, Encode(Text));
+        public static bool Write_Text(string Path_, string Text) => Write_Bytes(Path_, Encode(Text), true);
+        public static bool Write_Text(string Path_, string Text, bool Backup) => Write_Bytes(Path_, Encode(Text), Backup);
+        public static bool Write_Bytes(string Path_, byte[] Data) => Write_Bytes(Path_, Data, true);
 
-        /// <summary>Replaces the file whole, keeping the file it replaces as the ".bak".</summary>
-        public static bool Write_Bytes(string Path_, byte[] Data)
+        /// <summary>
+        /// Replaces the file whole, keeping the file it replaces as the ".bak" (no backup in a folder still being built,
+        /// where nothing older is worth keeping).
+        /// </summary>
+        public static bool Write_Bytes(string Path_, byte[] Data, bool Backup)
         {
             if (!Inside(Path_, "Writing")) return false;
             string temp = Path_ + tmp, back = Path_ + bak;
             if (!Temp__Write(temp, Data)) return false;
             try
             {
+                if (File.Exists(Path_) && !Backup)
+                {
+                    if (!Spend(1)) return Refused("Writing", Path_);
+                    File.Move(temp, Path_, true);
+                    return true;
+                }
                 if (File.Exists(Path_))
                 {
                     if (File.Exists(back))

@@ -582,6 +582,11 @@ namespace Zuno
             _id.coral = _Tile.id.nature._object.sea.coral.pink;
         }
 
+        // The new folder holds nothing older worth a backup: the player's cell is simply written again.
+        void Player_Position__Write(int X, int Y) =>
+            Data__File.Write_Text(Folder + str_Symbol_Slash + data.Filename__Common(data._key.file.name.player_Position),
+                X.ToString(CultureInfo.InvariantCulture) + str_Comma + Y.ToString(CultureInfo.InvariantCulture), false);
+
         public bool Term__Standard__Background(string Path, int Geology, int Value)
         {
             if (Geology != Global.world.geology) return false;
@@ -611,8 +616,7 @@ namespace Zuno
         {
             if (!is_Committed)
             {
-                string dir = Folder + str_Symbol_Slash;
-                data.File__Save__Player_Position(W / 2, Horizon + _terrain.mountain.height.plane, dir + data.Filename__Common(data._key.file.name.player_Position));
+                Player_Position__Write(W / 2, Horizon + _terrain.mountain.height.plane);
                 _data.tile.Clear();
                 Generate__Data__Insert__Tile__Add(0, 0, W, Horizon);
                 Generate__Data__Write__Tile(_id.land);
@@ -739,8 +743,7 @@ namespace Zuno
             a.fish.small.red.Clear(); a.fish.small.yellow.Clear(); a.fish.small.green_A.Clear();
             a.fish.middle.red.Clear(); a.fish.middle.yellow.Clear(); a.fish.middle.green_A.Clear();
             Generate__Init__Sizes(W, H);
-            data.File__Save__Player_Position(W / 2, Horizon + _terrain.mountain.height.max,
-                Folder + str_Symbol_Slash + data.Filename__Common(data._key.file.name.player_Position));
+            Player_Position__Write(W / 2, Horizon + _terrain.mountain.height.max);
             Generate__Next(0, 0);
         }
 
