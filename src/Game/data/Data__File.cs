@@ -34,6 +34,9 @@ namespace Zuno
 
         public static bool is_Dead => is_Faulted && fault_Dies;
 
+        /// <summary>Each write waits until its bytes are on the disk; tests that only stop the layer themselves may skip the wait.</summary>
+        public static bool is_Flush_To_Disk = true;
+
         public static void Fault__Set(long After, bool Dies)
         {
             fault_After = After;
@@ -199,7 +202,7 @@ namespace Zuno
                 {
                     // A fault part-way leaves the bytes that got out, as a real crash would.
                     fs.Write(Data, 0, (int)Math.Min(Data.Length, got));
-                    fs.Flush(true);
+                    fs.Flush(is_Flush_To_Disk);
                 }
                 if (whole) return true;
                 if (!fault_Dies) Temp__Drop(Temp);

@@ -472,12 +472,12 @@ namespace Zuno
             Save__Dressing__To(Directory__New(_key.id.auto_Save));
         }
 
-        /// <summary>The toolbar file into a given world folder (the live one, or one being received).</summary>
-        public bool Save__Block_Slot__To(string Folder) =>
-            Data__File.Write_Text(Folder + str_Symbol_Slash + Filename__Common(_key.file.name.block_Slot), Block_Slot__Text());
+        /// <summary>The toolbar file into a given world folder (the live one, or one still being received, which needs no backup).</summary>
+        public bool Save__Block_Slot__To(string Folder, bool Backup = true) =>
+            Data__File.Write_Text(Folder + str_Symbol_Slash + Filename__Common(_key.file.name.block_Slot), Block_Slot__Text(), Backup);
 
-        public bool Save__Dressing__To(string Folder) =>
-            Data__File.Write_Text(Folder + str_Symbol_Slash + Filename__Common(_key.file.name.dressing), _Dressing.Id_To_String(mag.player.dressing_Id));
+        public bool Save__Dressing__To(string Folder, bool Backup = true) =>
+            Data__File.Write_Text(Folder + str_Symbol_Slash + Filename__Common(_key.file.name.dressing), _Dressing.Id_To_String(mag.player.dressing_Id), Backup);
 
         readonly StringBuilder sb = new StringBuilder();
 

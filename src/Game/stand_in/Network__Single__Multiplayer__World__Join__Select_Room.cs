@@ -48,8 +48,8 @@ namespace Zuno
         public void Data_Dressing_Send()
         {
             string folder = mag.data.World__Receive__Folder(mag.data._key.id.auto_Save);
-            mag.data.Save__Dressing__To(folder);
-            mag.data.Save__Block_Slot__To(folder);
+            mag.data.Save__Dressing__To(folder, false);
+            mag.data.Save__Block_Slot__To(folder, false);
         }
     }
 }

@@ -12,13 +12,22 @@ namespace Zuno.Tests.Data
         public readonly TileWorld world;
         public readonly Data__Manager data;
         public readonly string live;
+        static _Tile.Tiles[] shipped;
 
         public Manager mag => world.mag;
         public Data__Write write => data.write;
 
         public SaveWorld(string Data_Dir, int Width = 10, int Height = 12)
         {
-            world = new TileWorld(Width, Height, Shipped: true);
+            // The shipped table is read once per run; the tests here never change its records.
+            if (shipped == null)
+            {
+                TileWorld.Shipped_Catalogue();
+                shipped = _Tile.tiles;
+            }
+            world = new TileWorld(Width, Height);
+            _Tile.tiles = shipped;
+            Data__Name.Check();
             _Path.local.save = Path.Combine(Data_Dir, "Save");
             data = new Data__Manager { mag = world.mag };
             world.mag.data = data;
