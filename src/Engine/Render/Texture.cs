@@ -55,25 +55,10 @@ namespace Engine
         /// <summary>Marks the pixels changed, so the window uploads them again.</summary>
         public void Apply() => Version++;
 
-        public byte[] EncodeToPNG() => EncodeToPNG(true);
-
-        /// <summary>PNG bytes, with the alpha channel or as plain 8-bit RGB.</summary>
-        public byte[] EncodeToPNG(bool alpha)
+        public byte[] EncodeToPNG()
         {
             using var ms = new MemoryStream();
-            if (alpha)
-            {
-                new StbImageWriteSharp.ImageWriter().WritePng(Pixels, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, ms);
-                return ms.ToArray();
-            }
-            var rgb = new byte[Width * Height * 3];
-            for (int i = 0, j = 0; i < rgb.Length; i += 3, j += 4)
-            {
-                rgb[i] = Pixels[j];
-                rgb[i + 1] = Pixels[j + 1];
-                rgb[i + 2] = Pixels[j + 2];
-            }
-            new StbImageWriteSharp.ImageWriter().WritePng(rgb, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlue, ms);
+            new StbImageWriteSharp.ImageWriter().WritePng(Pixels, Width, Height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, ms);
             return ms.ToArray();
         }
 

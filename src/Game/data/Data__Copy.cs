@@ -33,6 +33,8 @@ namespace Zuno
         public sealed class _Step
         {
             public int directory_Exist;
+            public int common;
+            public int list;
             public int tile;
             public int commit;
             public int tidy;
@@ -69,15 +71,10 @@ namespace Zuno
                 Abort("The slot's folder could not be made; nothing was changed.");
                 return;
             }
-            if (!Common())
-            {
-                Abort("The world could not be copied; nothing was changed.");
-                return;
-            }
-            Files__List();
+            data.files.Clear();
             data.progress = 0;
-            data.progress_Length = data.files.Count;
-            mag.ui.loading.Progress_New(UI__Loading.types.flower, data.progress_Length);
+            data.progress_Length = 0;
+            mag.ui.loading.Progress_New(UI__Loading.types.flower, 1);
             data.step = _step.directory_Exist;
         }
 
@@ -156,10 +153,11 @@ namespace Zuno
             return data.File__Save__Int(Value, Paths[1]);
         }
 
+        // Into the new folder, which holds nothing older worth a backup.
         static bool Copy__File(string From, string To)
         {
             byte[] b = Data__File.Read_Bytes(From) ?? Data__File.Read_Bytes(From + Data__File.bak);
-            return b == null || Data__File.Write_Bytes(To, b);
+            return b == null || Data__File.Write_Bytes(To, b, false);
         }
 
         // The area and state files of the source, with those that only their backup holds.
@@ -182,6 +180,8 @@ namespace Zuno
         {
             int s = data.step;
             if (s == _step.directory_Exist) Directory_Exist_();
+            else if (s == _step.common) Common__Step();
+            else if (s == _step.list) List__Step();
             else if (s == _step.tile) Tile();
             else if (s == _step.commit) Commit();
             else if (s == _step.tidy) Tidy();
@@ -190,13 +190,34 @@ namespace Zuno
 
         public void Directory_Exist_()
         {
-            if (Data__File.Directory_Exists(Destination)) data.step = _step.tile;
+            if (Data__File.Directory_Exists(Destination)) data.step = _step.common;
             else if (++wait > data.wait_Frames_Max) Abort("The slot's folder never appeared; nothing was changed.");
         }
 
+        // One frame for the small files, one for the listing, then the tile files a budget a frame.
+        void Common__Step()
+        {
+            if (!Common()) Abort("The world could not be copied; nothing was changed.");
+            else data.step = _step.list;
+        }
+
+        void List__Step()
+        {
+            Files__List();
+            data.progress = 0;
+            data.progress_Length = data.files.Count;
+            mag.ui.loading.Progress_New(UI__Loading.types.flower, data.progress_Length);
+            data.step = _step.tile;
+        }
+
+        /// <summary>Milliseconds of copying a frame may spend, within its budget of files.</summary>
+        public float frame_Budget_Ms = 6f;
+        readonly System.Diagnostics.Stopwatch watch = new System.Diagnostics.Stopwatch();
+
         public void Tile()
         {
-            for (int n = 0; n < data._progress.per_Frame.write && data.progress < data.progress_Length; n++)
+            watch.Restart();
+            for (int n = 0; n < data._progress.per_Frame.write && data.progress < data.progress_Length && (n == 0 || watch.Elapsed.TotalMilliseconds < frame_Budget_Ms); n++)
             {
                 string name = data.files[data.progress];
                 if (!Copy__File(Source + str_Symbol_Slash + name, Destination + str_Symbol_Slash + name))

@@ -15,10 +15,12 @@ namespace Zuno
         public Manager mag;
         public Data__Manager data;
         public readonly _Step _step = new _Step();
-        /// <summary>Grid cells (columns × rows × layers) the grid stages may touch in one frame; never more than the 150 columns.</summary>
-        public int cells_Per_Frame = 40000;
-        /// <summary>Cells of area files applied in one frame before the rest of the files wait for the next.</summary>
-        public int area_Cells_Per_Frame = 400000;
+        /// <summary>
+        /// Milliseconds of work a frame may spend in a stage: besides the stage's own budget of columns or files, the
+        /// stage yields to the next frame once this much time has gone, so no frame stalls on the largest world.
+        /// </summary>
+        public float frame_Budget_Ms = 6.5f;
+        readonly System.Diagnostics.Stopwatch watch = new System.Diagnostics.Stopwatch();
 
         public sealed class _Step
         {
@@ -40,7 +42,6 @@ namespace Zuno
         readonly List<Data__Write.__Objects> list_Objects = new List<Data__Write.__Objects>();
         readonly List<Data__Write.__Tile_State> list_State = new List<Data__Write.__Tile_State>();
         readonly List<string> listing = new List<string>();
-        int cells_Applied;
 
         public void Init()
         {
@@ -50,6 +51,7 @@ namespace Zuno
 
         public void _Update()
         {
+            watch.Restart();
             int s = data.step;
             var b = _step.block;
             if (s == _step.common) Common();
@@ -186,21 +188,18 @@ namespace Zuno
 
         // ---- stages over the grid's columns ----
 
-        int Columns__Per_Frame()
-        {
-            int per_Column = System.Math.Max(1, Height * _Tile.depth.number);
-            return System.Math.Clamp(cells_Per_Frame / per_Column, 1, data._progress.per_Frame.tile);
-        }
+        // Room for one more column (or file) in this frame: always the first, never past the stage's budget or the time.
+        bool Term__More(int Done, int Budget) => Done == 0 || (Done < Budget && watch.Elapsed.TotalMilliseconds < frame_Budget_Ms);
 
         void Block__Init()
         {
             var tiles = mag.tile.tiles;
-            int end = System.Math.Min(Width, data.progress + Columns__Per_Frame());
-            int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty;
-            for (int x = data.progress; x < end; x++)
+            int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
+            int x = start;
+            for (; x < Width && Term__More(x - start, data._progress.per_Frame.tile); x++)
                 for (int y = 0; y < h; y++)
                     for (int d = 0; d < layers; d++) tiles[x, y, d].id = empty;
-            Column__Progress(end);
+            Column__Progress(x);
             if (data.progress < Width) return;
             List__Files(true);
             Progress__Next();
@@ -210,13 +209,18 @@ namespace Zuno
         {
             var t = mag.tile;
             var tiles = t.tiles;
-            int end = System.Math.Min(Width, data.progress + Columns__Per_Frame());
-            int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty;
-            for (int x = data.progress; x < end; x++)
+            int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
+            int x = start;
+            for (; x < Width && Term__More(x - start, data._progress.per_Frame.tile); x++)
                 for (int y = 0; y < h; y++)
                     for (int d = 0; d < layers; d++)
-                        if (tiles[x, y, d].id == empty) t._Set(x, y, empty);
-            Column__Progress(end);
+                    {
+                        var cell = tiles[x, y, d];
+                        // A cell already blank, as every cell of a freshly made grid is, would not change.
+                        if (cell.id != empty || (!cell.exist && cell.origin.x == x && cell.origin.y == y && cell.toggle.state == 0)) continue;
+                        t._Set(x, y, empty);
+                    }
+            Column__Progress(x);
             if (data.progress >= Width) Progress__Next();
         }
 
@@ -224,21 +228,48 @@ namespace Zuno
         {
             var t = mag.tile;
             var tiles = t.tiles;
-            int end = System.Math.Min(Width, data.progress + Columns__Per_Frame());
-            int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty;
-            for (int x = data.progress; x < end; x++)
+            int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
+            int x = start;
+            for (; x < Width && Term__More(x - start, data._progress.per_Frame.tile); x++)
                 for (int y = 0; y < h; y++)
                     for (int d = 0; d < layers; d++)
                     {
-                        int id = tiles[x, y, d].id;
+                        var cell = tiles[x, y, d];
+                        int id = cell.id;
                         if (id == empty) continue;
                         t._Set(x, y, id);
+                        // A tile with no collision flag on a blank cell changes no flag; most of a world's water and leaves are such.
+                        if (Term__Collider_Free(id) && !Term__Any(cell.colliders)) continue;
                         t.Set__Collider(x, y, id);
                     }
-            Column__Progress(end);
+            Column__Progress(x);
             if (data.progress < Width) return;
             List__Files(false);
             Progress__Next();
+        }
+
+        bool[] collider_Free = new bool[0], collider_Known = new bool[0];
+
+        bool Term__Collider_Free(int Id)
+        {
+            if (collider_Known.Length != _Tile.tiles.Length)
+            {
+                collider_Free = new bool[_Tile.tiles.Length];
+                collider_Known = new bool[_Tile.tiles.Length];
+            }
+            if (!collider_Known[Id])
+            {
+                collider_Known[Id] = true;
+                collider_Free[Id] = !Term__Any(_Tile.tiles[Id].colliders);
+            }
+            return collider_Free[Id];
+        }
+
+        static bool Term__Any(bool[] Flags)
+        {
+            if (Flags == null) return false;
+            for (int i = 0; i < Flags.Length; i++) if (Flags[i]) return true;
+            return false;
         }
 
         void Column__Progress(int End)
@@ -280,9 +311,8 @@ namespace Zuno
 
         void Block__Read()
         {
-            cells_Applied = 0;
             int n = 0;
-            while (data.progress < data.files.Count && n < data._progress.per_Frame.read && cells_Applied < area_Cells_Per_Frame)
+            while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.read))
             {
                 Block__Read_(data.files[data.progress]);
                 data.progress++;
@@ -311,7 +341,6 @@ namespace Zuno
                 var r = list_Tile[i];
                 for (int x = r.x; x < r.x + r.w; x++)
                     for (int y = r.y; y < r.y + r.h; y++) tiles[x, y, Depth].id = Id;
-                cells_Applied += r.w * r.h;
             }
         }
 
@@ -325,7 +354,6 @@ namespace Zuno
                 var r = list_Objects[i];
                 mag.objects?.Add(kind, new Vector2(r.x, r.y), r.direction, false, false);
             }
-            cells_Applied += list_Objects.Count;
         }
 
         void Block__Read__String(string Path, int Id, int Depth)
@@ -339,7 +367,6 @@ namespace Zuno
                 cell.id = Id;
                 cell._string = r._string;
             }
-            cells_Applied += list_String.Count;
         }
 
         // ---- stage: switch states ----
@@ -347,7 +374,7 @@ namespace Zuno
         void Tile__State()
         {
             int n = 0;
-            while (data.progress < data.files.Count && n < data._progress.per_Frame.tile)
+            while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.tile))
             {
                 Tile__State_(data.files[data.progress]);
                 data.progress++;

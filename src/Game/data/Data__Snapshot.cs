@@ -19,6 +19,9 @@ namespace Zuno
         public int width = 1024;
         public string path_Directory = "";
         int wait;
+        PngEncoder encoder;
+        /// <summary>Rows of the picture compressed in one frame; a large picture takes a few frames rather than one long one.</summary>
+        public int rows_Per_Frame = 48;
 
         public sealed class _Step
         {
@@ -39,6 +42,7 @@ namespace Zuno
         public void _Start(int Id)
         {
             step = _step.end + 1;
+            encoder = null;
             mag.main.State__Set(_State.menu._world.snapshot_Progress);
             if (Id <= data._key.id.auto_Save)
             {
@@ -79,10 +83,12 @@ namespace Zuno
                     if (++wait > data.wait_Frames_Max) Abort("The slot's folder never appeared; nothing was saved.");
                     return;
                 }
+                if (PNG__Encode()) return;
                 byte[] png = null;
-                try { png = picture?.EncodeToPNG(false); }
+                try { png = encoder?.Finish(); }
                 catch (Exception e) { Log.Error("The save picture could not be encoded: " + e.Message); }
-                if (png == null || !Data__File.Write_Bytes(path_Directory + str_Symbol_Slash + data.Screenshot__Filename(), png))
+                encoder = null;
+                if (png == null || !Data__File.Write_Bytes(path_Directory + str_Symbol_Slash + data.Screenshot__Filename(), png, false))
                 {
                     Abort("The save picture could not be written; nothing was saved.");
                     return;
@@ -98,9 +104,30 @@ namespace Zuno
             }
         }
 
+        // Compresses this frame's rows; true while rows are left for the next frame.
+        bool PNG__Encode()
+        {
+            if (picture == null) return false;
+            try
+            {
+                encoder ??= new PngEncoder(picture, false);
+                if (encoder.IsDone) return false;
+                encoder.Rows(rows_Per_Frame);
+                return !encoder.IsDone;
+            }
+            catch (Exception e)
+            {
+                Log.Error("The save picture could not be encoded: " + e.Message);
+                encoder = null;
+                picture = null;
+                return false;
+            }
+        }
+
         void Abort(string Text)
         {
             picture = null;
+            encoder = null;
             step = _step.end + 1;
             data.World__Receive__Abort(world_Id);
             data.Failure(Text);
