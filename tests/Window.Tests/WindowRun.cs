@@ -58,6 +58,42 @@ namespace Window.Tests
             return false;
         }
 
+        /// <summary>Runs a window program that may end any way it likes (even killed): its exit code and output, no screenshot.</summary>
+        public static (int exit, string output) Run_Raw(string program, string workDir, params string[] args)
+        {
+            Assert.True(File.Exists(program), "Program not built: " + program);
+            Directory.CreateDirectory(workDir);
+            var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workDir };
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            {
+                psi.FileName = "xvfb-run";
+                psi.ArgumentList.Add("-a");
+                psi.ArgumentList.Add("-s");
+                psi.ArgumentList.Add("-screen 0 1920x1200x24");
+                psi.ArgumentList.Add("dotnet");
+            }
+            else psi.FileName = "dotnet";
+            psi.ArgumentList.Add(program);
+            psi.ArgumentList.Add("--data-dir");
+            psi.ArgumentList.Add(Path.Combine(workDir, "data"));
+            foreach (var a in args) psi.ArgumentList.Add(a);
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS"))) psi.Environment["ALSOFT_DRIVERS"] = "null";
+            var output = new StringBuilder();
+            using var p = new Process { StartInfo = psi };
+            p.OutputDataReceived += (s, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+            p.ErrorDataReceived += (s, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+            p.Start();
+            p.BeginOutputReadLine();
+            p.BeginErrorReadLine();
+            if (!p.WaitForExit(120_000))
+            {
+                p.Kill(entireProcessTree: true);
+                Assert.Fail("The window program did not finish in 120 s. Output:\n" + output);
+            }
+            p.WaitForExit();
+            return (p.ExitCode, output.ToString());
+        }
+
         public static Result Run(string program, string workDir, params string[] args)
         {
             Assert.True(File.Exists(program), "Program not built: " + program);

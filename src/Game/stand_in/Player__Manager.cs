@@ -43,16 +43,31 @@ namespace Zuno
             mag?.data?.Auto_Save__Player_Position();
         }
 
-        // Down to the first cell whose cell below has a solid top (or the bottom row).
+        // Out of any ground it stands in, then down onto the first ground below, as the real player's first fall would
+        // end. The scene set-up has placed the body in the world by now.
         void Fall()
         {
             var t = mag?.tile;
-            if (t?.colliders == null) return;
-            int x = t.X__Loop((int)phy.position.tile.x), y = (int)phy.position.tile.y;
+            if (t?.tiles == null) return;
+            var p = phy.position.world;
+            int size = _Tile.pixel_Size;
+            int x = t.X__Loop(Mathf.FloorToInt(p.x / size)), cell = Mathf.FloorToInt(p.y / size), y = cell;
             if (!t.Inside__World(x, y)) return;
-            int top = t._collider.border.top.enable;
-            while (y > 0 && !t.colliders[x, y - 1][top]) y--;
-            phy.position.tile = new Vector2(x, y);
+            while (y < t.world_Size.height - 1 && Ground(t, x, y)) y++;
+            while (y > 0 && !Ground(t, x, y - 1)) y--;
+            phy.position.world = new Vector2(p.x, p.y - (cell - y) * size);
+        }
+
+        // A cell of a tile that one can stand on.
+        static bool Ground(Tile__Manager T, int X, int Y)
+        {
+            for (int d = 0; d < _Tile.depth.collider; d++)
+            {
+                if (!T.tiles[X, Y, d].exist) continue;
+                var c = _Tile.tiles[T.Origin_Id(X, Y, d)].colliders;
+                if (c != null && c[_Tile.collider.border.top.enable]) return true;
+            }
+            return false;
         }
     }
 }
