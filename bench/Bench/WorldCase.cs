@@ -14,7 +14,8 @@ namespace Bench
     /// The world saves on the largest world: a nature world of 800 × 400 is generated, every layer is given tiles and
     /// every tile kind that keeps its switch states gets a state file (a few thousand states in all); then live edits
     /// are saved, the world is saved into a slot and loaded again. Prints the frames each part took and its longest
-    /// frame in CPU time (this thread only) and in wall time.
+    /// frame in CPU time (this thread only) and in wall time. BENCH_STAGES=1 adds the longest frame of each stage,
+    /// BENCH_SLOW=1 every frame over 8 ms.
     /// </summary>
     public static class WorldCase
     {
@@ -87,7 +88,6 @@ namespace Bench
 
         static int Run_()
         {
-            if (Environment.GetEnvironmentVariable("BENCH_NO_FSYNC") != null) Data__File.is_Flush_To_Disk = false;
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 2000)) return Fail("no title");
@@ -115,10 +115,7 @@ namespace Bench
             Console.WriteLine("world: 800 x 400, " + Directory.GetFiles(mag.data.Directory__New(0), "Area___*.txt").Length + " area files, "
                 + Directory.GetFiles(mag.data.Directory__New(0), "State___*.txt").Length + " state files holding " + states + " states");
 
-            string land_File = Path.Combine(mag.data.Directory__New(0), "Area___" + _Tile.tiles[_Tile.id.nature.element.land.plane.grass.light].data_Name + ".txt");
-            Console.WriteLine("land file: " + new FileInfo(land_File).Length + " bytes, " + File.ReadAllText(land_File).Split(';').Length + " records");
             // Live saves: the queue's one file a frame (the land file is the largest), and the three saved at once.
-            var land = mag.data._new._id;
             mag.tile.change.Add(new Vector2(400, 399), _Tile.id.nature.element.land.plane.grass.light, "");
             mag.tile.change.Remove(new Vector2(10, 5), _Tile.tiles[_Tile.id.nature.element.land.plane.grass.light].depth);
             Time_("live saves: the write queue, one file a frame", () => !mag.data.write.Term__Empty(), 100);

@@ -19,7 +19,6 @@ namespace Zuno
         public int id_Source;
         public int id_Destination;
         readonly Data__Folder.Sweep sweep = new Data__Folder.Sweep();
-        readonly List<string> listing = new List<string>();
         string[] paths = new string[2];
         int width, height, wait;
 
@@ -160,22 +159,6 @@ namespace Zuno
             return b == null || Data__File.Write_Bytes(To, b, false);
         }
 
-        // The area and state files of the source, with those that only their backup holds.
-        void Files__List()
-        {
-            data.files.Clear();
-            Data__File.Files(Source, listing);
-            for (int i = 0; i < listing.Count; i++)
-            {
-                string n = listing[i];
-                if (data.Term__Filename__Tile(n)) { data.files.Add(n); continue; }
-                if (!n.EndsWith(Data__File.bak, System.StringComparison.Ordinal)) continue;
-                string main = n.Substring(0, n.Length - Data__File.bak.Length);
-                if (data.Term__Filename__Tile(main) && listing.BinarySearch(main, System.StringComparer.Ordinal) < 0) data.files.Add(main);
-            }
-            data.files.Sort(System.StringComparer.Ordinal);
-        }
-
         public void _Update()
         {
             int s = data.step;
@@ -203,7 +186,7 @@ namespace Zuno
 
         void List__Step()
         {
-            Files__List();
+            data.Files__Tile(Source, true, true);
             data.progress = 0;
             data.progress_Length = data.files.Count;
             mag.ui.loading.Progress_New(UI__Loading.types.flower, data.progress_Length);

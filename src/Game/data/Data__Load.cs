@@ -41,7 +41,6 @@ namespace Zuno
         readonly List<Data__Write.__String> list_String = new List<Data__Write.__String>();
         readonly List<Data__Write.__Objects> list_Objects = new List<Data__Write.__Objects>();
         readonly List<Data__Write.__Tile_State> list_State = new List<Data__Write.__Tile_State>();
-        readonly List<string> listing = new List<string>();
 
         public void Init()
         {
@@ -280,23 +279,7 @@ namespace Zuno
             loading.Progress_Refresh();
         }
 
-        // The area or state files of folder 0, in name order; a file that only its backup holds counts too.
-        void List__Files(bool Area)
-        {
-            data.files.Clear();
-            Data__File.Files(data._key.directory.path, listing);
-            for (int i = 0; i < listing.Count; i++)
-            {
-                string n = listing[i];
-                bool ok = Area ? data.Term__Filename__Area(n) : data.Term__Filename__State(n);
-                if (ok) { data.files.Add(n); continue; }
-                if (!n.EndsWith(Data__File.bak, System.StringComparison.Ordinal)) continue;
-                string main = n.Substring(0, n.Length - Data__File.bak.Length);
-                ok = Area ? data.Term__Filename__Area(main) : data.Term__Filename__State(main);
-                if (ok && listing.BinarySearch(main, System.StringComparer.Ordinal) < 0) data.files.Add(main);
-            }
-            data.files.Sort(System.StringComparer.Ordinal);
-        }
+        void List__Files(bool Area) => data.Files__Tile(data._key.directory.path, Area, !Area);
 
         // The tile a file is named after; a name the catalogue does not know is left on disk for a later version.
         bool Term__File__Tile(string Filename, out int Id)

@@ -390,6 +390,26 @@ namespace Zuno
 
         readonly List<string> listing = new List<string>();
 
+        /// <summary>
+        /// Into <see cref="files"/>, in name order: the area and/or state files directly in Folder, with those that only
+        /// their backup holds (a write cut short leaves just that), under their own names.
+        /// </summary>
+        public void Files__Tile(string Folder, bool Area, bool State)
+        {
+            files.Clear();
+            Data__File.Files(Folder, listing);
+            for (int i = 0; i < listing.Count; i++)
+            {
+                string n = listing[i];
+                bool back = n.EndsWith(Data__File.bak, System.StringComparison.Ordinal);
+                if (back) n = n.Substring(0, n.Length - Data__File.bak.Length);
+                if (!((Area && Term__Filename__Area(n)) || (State && Term__Filename__State(n)))) continue;
+                if (back && listing.BinarySearch(n, System.StringComparer.Ordinal) >= 0) continue;
+                files.Add(n);
+            }
+            files.Sort(System.StringComparer.Ordinal);
+        }
+
         /// <summary>The folder holds any file of the format (or the backup of one).</summary>
         public bool Term__World_Present(string Folder)
         {

@@ -230,19 +230,13 @@ namespace Zuno
 
         public sealed class _Tree
         {
-            public readonly Intervals interval = new Intervals();
+            public readonly Intervals interval = new Intervals(15, 40, 3, 10);
             public float combo_Ratio_By_Width = 0.01f;
             public int combo_Limit_Min = 4, combo_Limit_Max = 8;
             public int combo;
             public readonly Bole bole = new Bole();
             public Leaf[] leaf;
             public Leafs leafs = new Leafs();
-
-            public sealed class Intervals
-            {
-                public readonly _Terrain.Span standard = new _Terrain.Span { min = 15, max = 40 };
-                public readonly _Terrain.Span combo = new _Terrain.Span { min = 3, max = 10 };
-            }
 
             public sealed class Bole
             {
@@ -258,26 +252,28 @@ namespace Zuno
             }
         }
 
+        /// <summary>Columns counted up to the first item of a group, and up to each further one.</summary>
+        public sealed class Intervals
+        {
+            public readonly _Terrain.Span standard, combo;
+
+            public Intervals(int Standard_Min, int Standard_Max, int Combo_Min, int Combo_Max)
+            {
+                standard = new _Terrain.Span { min = Standard_Min, max = Standard_Max };
+                combo = new _Terrain.Span { min = Combo_Min, max = Combo_Max };
+            }
+        }
+
         public sealed class _Grass
         {
             public int number = 8;
-            public readonly Intervals interval = new Intervals();
-            public sealed class Intervals
-            {
-                public readonly _Terrain.Span standard = new _Terrain.Span { min = 4, max = 6 };
-                public readonly _Terrain.Span combo = new _Terrain.Span { min = 1, max = 4 };
-            }
+            public readonly Intervals interval = new Intervals(4, 6, 1, 4);
         }
 
         public sealed class _Flower
         {
             public int number = 5;
-            public readonly Intervals interval = new Intervals();
-            public sealed class Intervals
-            {
-                public readonly _Terrain.Span standard = new _Terrain.Span { min = 5, max = 10 };
-                public readonly _Terrain.Span combo = new _Terrain.Span { min = 1, max = 4 };
-            }
+            public readonly Intervals interval = new Intervals(5, 10, 1, 4);
         }
 
         public sealed class _Sea
@@ -304,12 +300,7 @@ namespace Zuno
             public sealed class Land
             {
                 public int number = 5;
-                public readonly Intervals interval = new Intervals();
-                public sealed class Intervals
-                {
-                    public readonly _Terrain.Span standard = new _Terrain.Span { min = 10, max = 30 };
-                    public readonly _Terrain.Span combo = new _Terrain.Span { min = 1, max = 6 };
-                }
+                public readonly Intervals interval = new Intervals(10, 30, 1, 6);
             }
 
             public sealed class Sea

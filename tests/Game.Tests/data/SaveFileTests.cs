@@ -104,6 +104,33 @@ namespace Zuno.Tests.Data
             Assert.Equal(Allowed, Data__Manager.Term__String__Character(Text));
 
         [Fact]
+        public void Every_shipped_data_name_can_name_a_file_and_a_name_that_cannot_keeps_its_tiles_out_of_the_files()
+        {
+            var w = new SaveWorld(DataDir);
+            Log.Clear();
+            Data__Name.Check();
+            Assert.DoesNotContain(Log.Entries, e => e.Level == LogLevel.Error);
+            for (int i = 0; i < _Tile.tiles.Length; i++) Assert.True(Data__Name.Term__Valid(i), _Tile.tiles[i].data_Name);
+
+            var tiles = (_Tile.Tiles[])_Tile.tiles.Clone();
+            int a = SaveWorld.Id(stone), b = SaveWorld.Id("nature-element-land-plane-snow"), c = SaveWorld.Id("nature-element-land-plane-desert");
+            try
+            {
+                _Tile.tiles = tiles;
+                tiles[b] = new _Tile.Tiles { data_Name = stone.ToUpperInvariant() };
+                tiles[c] = new _Tile.Tiles { data_Name = "../desert" };
+                Assert.True(Data__Name.Term__Valid(a));
+                Assert.False(Data__Name.Term__Valid(b));
+                Assert.False(Data__Name.Term__Valid(c));
+                w.write.Tile__Add(b, 1, 1, "");
+                w.write.Tile__Add(c, 2, 2, "");
+                w.Frames(2);
+                Assert.Empty(Directory.GetFiles(w.live));
+            }
+            finally { new SaveWorld(DataDir); }
+        }
+
+        [Fact]
         public void A_damaged_record_costs_only_itself_and_the_original_is_kept_once_beside_the_clean_file()
         {
             var w = new SaveWorld(DataDir);

@@ -140,6 +140,36 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
+        public void A_save_the_disk_refuses_ends_with_a_dialog_and_leaves_the_slot_and_the_live_world_as_they_were()
+        {
+            Play();
+            string slot = WorldFolder.Slot(DataDir, 1);
+            WorldFolder.Write(slot, Other);
+            var old = World_Files(slot);
+            var live = World_Files(Live_World);
+            page.worlds.slot.id_Select = 1;
+            page.Input_Save_Confirm_Yes();
+            Host.Frames(5);
+            // The disk fills up part-way through the copy.
+            Data__File.Fault__Set(200, false);
+            Until(() => mag.ui.message.is_Open, "no dialog said the save failed");
+            Data__File.Fault__Clear();
+            Host.Frames(3);
+            Assert.Equal(old, World_Files(slot));
+            Assert.Equal(live, World_Files(Live_World));
+            // A half copy the full disk would not let go of waits aside for the next start, which throws it away.
+            Assert.Subset(new HashSet<string> { "0", "1", "1.new" }, new HashSet<string>(Folders()));
+            Assert.Equal(0, page.saves);
+            Assert.False(mag.data.write.is_Frozen);
+        }
+
+        public override void Dispose()
+        {
+            Data__File.Fault__Clear();
+            base.Dispose();
+        }
+
+        [Fact]
         public void A_deleted_slot_is_gone_and_a_missing_one_cannot_be_loaded_over_the_live_world()
         {
             Play();
