@@ -105,7 +105,7 @@ namespace Bench
             var mag = main.mag;
             mag.data._new.random = new Data__Random(2024);
             host.RunUntil(() => mag.init.step == mag.init._step.data_New, 300);
-            Time_("generate 800 x 400 (generator steps)", () => mag.init.step == mag.init._step.data_New && mag.data.step < mag.data._new._steps.generate.init_Tile_Container, 5000);
+            Time_("generate 800 x 400 (generator steps)", () => mag.init.step == mag.init._step.data_New && mag.data.step < mag.data._new._steps.generate.init_Tile_Container, 5000, () => mag.data.step);
             Time_("generate: the grid made again", () => mag.init.step == mag.init._step.data_New, 100);
             Time_("first load of the generated world", () => mag.init.step == mag.init._step.data_Load, 2000, () => mag.data.step);
             if (!host.RunUntil(() => main.state == _State.gameplay.active, 600)) return Fail("never reached play");

@@ -39,6 +39,18 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
+        public void The_generators_steps_follow_the_geology_the_start_up_settled_on()
+        {
+            // A volcano left as the last new-world choice; a start without a world and without a choice makes light grass.
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            SettingsStore.SetInt("World_New_Geology", 5);
+            var mag = To_Main().mag;
+            Assert.Equal(0, Global.world.geology);
+            Assert.Equal(36, mag.data._new._steps.generate.init_Tile_Container);
+            Assert.Equal(3, mag.data._new._id.flower.Length);
+        }
+
+        [Fact]
         public void A_set_up_cut_short_once_loads_the_world_again_and_counts_the_attempt_until_play()
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
