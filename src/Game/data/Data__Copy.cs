@@ -77,48 +77,60 @@ namespace Zuno
             data.step = _step.directory_Exist;
         }
 
-        // The small files, repaired in the source where they do not read; the size is only noted, it goes in last.
-        bool Common()
+        // The small files, repaired in the source where they do not read, one after the other as the frame's time
+        // allows; the size is only noted, it goes in last. False when a file could not be written.
+        bool Common(int Index)
         {
-            bool reset = false;
-            data.File__Paths__World_Size(ref paths);
-            if (!data.Term__World_Size(out width, out height, paths[0]))
-            {
-                World_Size__Restore(ref width, ref height, paths[0]);
-                int x = 0, y = 0;
-                Player_Position__Restore(ref x, ref y, width, height, id_Source);
-                reset = true;
-            }
-            else data.World_Size__Check(ref width, ref height, paths[0]);
-
-            data.File__Paths__Player_Position(ref paths);
-            if (!data.Term__Player_Position(out int px, out int py, paths[0]) || px < 0 || px >= width || py < 0 || py >= height)
-            {
-                if (!reset) Player_Position__Restore(ref px, ref py, width, height, id_Source);
-                else data.Term__Player_Position(out px, out py, paths[0]);
-            }
-            if (!data.File__Save__Player_Position(px, py, paths[1])) return false;
-
             int v = 0;
-            data.File__Paths__Background(ref paths);
-            if (!Background__Check(ref v, paths, Background__Bg._number)) return false;
-            data.File__Paths__Period(ref paths);
-            if (!Background__Check(ref v, paths, Background__Period._number)) return false;
-            data.File__Paths__Weather(ref paths);
-            if (!Background__Check(ref v, paths, Background__Weather._number)) return false;
-
-            data.File__Paths__Block_Slot(ref paths);
-            if (Data__Read.Text(paths[0]) == null) data.File__Save__Block_Slot__New(paths[0]);
-            if (!Copy__File(paths[0], paths[1])) return false;
-
-            data.File__Paths__Dressing(ref paths);
-            if (Data__Read.Text(paths[0]) == null)
+            switch (Index)
             {
-                if (!string.IsNullOrEmpty(Global.world.dressing)) Data__File.Write_Text(paths[0], Global.world.dressing);
-                else data.File__Save__Dressing__New(paths[0]);
+                case 0:
+                    size_Reset = false;
+                    data.File__Paths__World_Size(ref paths);
+                    if (!data.Term__World_Size(out width, out height, paths[0]))
+                    {
+                        World_Size__Restore(ref width, ref height, paths[0]);
+                        int x = 0, y = 0;
+                        Player_Position__Restore(ref x, ref y, width, height, id_Source);
+                        size_Reset = true;
+                    }
+                    else data.World_Size__Check(ref width, ref height, paths[0]);
+                    return true;
+                case 1:
+                    data.File__Paths__Player_Position(ref paths);
+                    if (!data.Term__Player_Position(out int px, out int py, paths[0]) || px < 0 || px >= width || py < 0 || py >= height)
+                    {
+                        if (!size_Reset) Player_Position__Restore(ref px, ref py, width, height, id_Source);
+                        else data.Term__Player_Position(out px, out py, paths[0]);
+                    }
+                    return data.File__Save__Player_Position(px, py, paths[1]);
+                case 2:
+                    data.File__Paths__Background(ref paths);
+                    return Background__Check(ref v, paths, Background__Bg._number);
+                case 3:
+                    data.File__Paths__Period(ref paths);
+                    return Background__Check(ref v, paths, Background__Period._number);
+                case 4:
+                    data.File__Paths__Weather(ref paths);
+                    return Background__Check(ref v, paths, Background__Weather._number);
+                case 5:
+                    data.File__Paths__Block_Slot(ref paths);
+                    if (Data__Read.Text(paths[0]) == null) data.File__Save__Block_Slot__New(paths[0]);
+                    return Copy__File(paths[0], paths[1]);
+                default:
+                    data.File__Paths__Dressing(ref paths);
+                    if (Data__Read.Text(paths[0]) == null)
+                    {
+                        if (!string.IsNullOrEmpty(Global.world.dressing)) Data__File.Write_Text(paths[0], Global.world.dressing);
+                        else data.File__Save__Dressing__New(paths[0]);
+                    }
+                    return Copy__File(paths[0], paths[1]);
             }
-            return Copy__File(paths[0], paths[1]);
         }
+
+        const int common_Number = 7;
+        int common_Next;
+        bool size_Reset;
 
         /// <summary>Writes the standard size into Path and reads it back.</summary>
         public void World_Size__Restore(ref int Width, ref int Height, string Path)
@@ -173,15 +185,25 @@ namespace Zuno
 
         public void Directory_Exist_()
         {
-            if (Data__File.Directory_Exists(Destination)) data.step = _step.common;
+            if (Data__File.Directory_Exists(Destination))
+            {
+                common_Next = 0;
+                data.step = _step.common;
+            }
             else if (++wait > data.wait_Frames_Max) Abort("The slot's folder never appeared; nothing was changed.");
         }
 
-        // One frame for the small files, one for the listing, then the tile files a budget a frame.
+        // The small files as time allows, then a frame for the listing, then the tile files a budget a frame.
         void Common__Step()
         {
-            if (!Common()) Abort("The world could not be copied; nothing was changed.");
-            else data.step = _step.list;
+            watch.Restart();
+            for (int n = 0; common_Next < common_Number && (n == 0 || watch.Elapsed.TotalMilliseconds < frame_Budget_Ms * 0.5f); n++, common_Next++)
+                if (!Common(common_Next))
+                {
+                    Abort("The world could not be copied; nothing was changed.");
+                    return;
+                }
+            if (common_Next >= common_Number) data.step = _step.list;
         }
 
         void List__Step()
@@ -193,8 +215,8 @@ namespace Zuno
             data.step = _step.tile;
         }
 
-        /// <summary>Milliseconds of copying a frame may spend, within its budget of files.</summary>
-        public float frame_Budget_Ms = 6f;
+        /// <summary>Milliseconds of copying a frame may spend, within its budget of files; each file also waits for the disk.</summary>
+        public float frame_Budget_Ms = 5f;
         readonly System.Diagnostics.Stopwatch watch = new System.Diagnostics.Stopwatch();
 
         public void Tile()
