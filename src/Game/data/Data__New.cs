@@ -818,6 +818,16 @@ namespace Zuno
             return true;
         }
 
+        // Layers 1 .. Count − 1 of land above (Step 1) or below (Step −1) the run X0..X0 + Cur − 1 of row Y, each tapered from the last.
+        void Layers(int X0, int Cur, int Y, int Step, int Count, int Offset)
+        {
+            for (int j = 1; j < Count; j++)
+            {
+                if (!Taper(ref X0, ref Cur, Offset)) return;
+                Row__Fill(Y + Step * j, X0, X0 + Cur - 1, _id.land);
+            }
+        }
+
         void Row__Fill(int Y, int From, int To, int Id)
         {
             for (int x = From; x <= To; x++) Put(x, Y, Id);
@@ -1048,12 +1058,7 @@ namespace Zuno
                 i.progress.x = x;
                 i.progress.y = S;
                 Row__Fill(S, x, x + n - 1, land);
-                int d = R(i.bottom.min, i.bottom.max), x0 = x, cur = n;
-                for (int j = 1; j < d; j++)
-                {
-                    if (!Taper(ref x0, ref cur, i.fill_Offset)) break;
-                    Row__Fill(S - j, x0, x0 + cur - 1, land);
-                }
+                Layers(x, n, S, -1, R(i.bottom.min, i.bottom.max), i.fill_Offset);
                 _progress.x += n;
             }
             Refresh();
@@ -1113,12 +1118,7 @@ namespace Zuno
                 h.progress.x = x;
                 h.progress.y = Horizon;
                 Row__Fill(Horizon, x, x + hn - 1, land);
-                int hh = R(h.height.min, h.height.max), x0 = x, cur = hn;
-                for (int i = 1; i < hh; i++)
-                {
-                    if (!Taper(ref x0, ref cur, h.fill_Offset)) break;
-                    Row__Fill(Horizon + i, x0, x0 + cur - 1, land);
-                }
+                Layers(x, hn, Horizon, 1, R(h.height.min, h.height.max), h.fill_Offset);
                 _progress.x += hn;
             }
             Refresh();
@@ -1130,12 +1130,7 @@ namespace Zuno
             var s = _terrain.start_Point;
             Row__Fill(S, s.progress.x, s.progress.x + s.range - 1, _id.land);
             s.progress.y = S;
-            int cur = s.range, x0 = s.progress.x, b = R(s.bottom.min, s.bottom.max);
-            for (int i = 1; i < b; i++)
-            {
-                if (!Taper(ref x0, ref cur, s.fill_Offset)) break;
-                Row__Fill(S - i, x0, x0 + cur - 1, _id.land);
-            }
+            Layers(s.progress.x, s.range, S, -1, R(s.bottom.min, s.bottom.max), s.fill_Offset);
             Generate__Next(0, 0);
         }
 
