@@ -118,7 +118,23 @@ namespace Bench
             // Live saves: the queue's one file a frame (the land file is the largest), and the three saved at once.
             mag.tile.change.Add(new Vector2(400, 399), _Tile.id.nature.element.land.plane.grass.light, "");
             mag.tile.change.Remove(new Vector2(10, 5), _Tile.tiles[_Tile.id.nature.element.land.plane.grass.light].depth);
-            Time_("live saves: the write queue, one file a frame", () => !mag.data.write.Term__Empty(), 100);
+            // The queue's own share of a frame (the rest of such a frame redraws the changed view).
+            var queue = new Part { name = "live saves: the write queue, one file a frame" };
+            while (!mag.data.write.Term__Empty() && queue.frames < 100)
+            {
+                double c0 = Cpu();
+                var w = Stopwatch.StartNew();
+                mag.data.write._Update();
+                queue.frames++;
+                queue.cpu_Max = Math.Max(queue.cpu_Max, Cpu() - c0);
+                queue.wall_Max = Math.Max(queue.wall_Max, w.Elapsed.TotalMilliseconds);
+                queue.wall_Total += w.Elapsed.TotalMilliseconds;
+            }
+            parts.Add(queue);
+            // A state switched and a text tile changed: a state file and a text file, one a frame.
+            mag.data.write.Tile_State__Save(_Tile.toggle.saves[0], 0, 390, 1, 0);
+            mag.data.write.Tile__Add(_Tile.id.nature.element.land.plane.grass.light, 1, 399, "");
+            Time_("live saves: frames while the queue writes", () => !mag.data.write.Term__Empty(), 100);
             var live = new Part { name = "live saves: player cell, toolbar, dressing" };
             for (int i = 0; i < 20; i++)
             {
