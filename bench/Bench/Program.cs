@@ -9,7 +9,7 @@ namespace Bench
     /// <summary>
     /// Frame cost of the headless host: many sprites on the move, or (--game) the real game in its main scene
     /// after booting through the title. Prints mean and 99th-percentile frame time.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] | Bench --wire [N]
+    /// Usage: Bench [--frames N] [--sprites K] [--game] | Bench --wire [N] | Bench --world (the world saves on the largest world)
     /// </summary>
     public static class Program
     {
@@ -21,6 +21,12 @@ namespace Bench
                 return WireBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20);
             }
             int frames = 600, sprites = 2000;
+            if (Array.IndexOf(args, "--world") >= 0)
+            {
+                Log.Echo = false;
+                string repo = Repo();
+                return repo == null ? 1 : WorldCase.Run(repo);
+            }
             bool game = Array.IndexOf(args, "--game") >= 0;
             if (game) args = Array.FindAll(args, a => a != "--game");
             for (int i = 0; i + 1 < args.Length; i += 2)
@@ -64,6 +70,13 @@ namespace Bench
             Console.WriteLine("frames " + frames + (game ? ", main scene" : ", sprites " + sprites) + ", drawn " + host.NullRenderer.LastWidgetCount);
             Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs);
             return 0;
+        }
+
+        static string Repo()
+        {
+            var dir = new System.IO.DirectoryInfo(AppContext.BaseDirectory);
+            while (dir != null && !System.IO.File.Exists(System.IO.Path.Combine(dir.FullName, "ZunoZuno.slnx"))) dir = dir.Parent;
+            return dir?.FullName;
         }
 
         // Boots Init, taps the title and lets the main scene finish its set-up and intro.

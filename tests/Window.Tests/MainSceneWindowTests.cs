@@ -19,7 +19,9 @@ namespace Window.Tests
             string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
             try
             {
-                // The first tap starts the game on the title; the second lands on the empty cell the player starts in.
+                // A saved world to start on, so the view is known; the first tap starts the game on the title, the
+                // second lands on the empty cell the player starts in.
+                WorldSaveWindowTests.Meadow(dir, Path.Combine(WorldSaveWindowTests.World(dir), "0"));
                 var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir,
                     "--frames", "900", "--scale", "2", "--tap", "214,120@400", "--tap", "214,100@700");
                 Assert.DoesNotContain("[error]", r.Output);

@@ -58,11 +58,27 @@ namespace Window.Tests
             return false;
         }
 
+        /// <summary>Runs a window program that may end any way it likes (even killed): its exit code and output, no screenshot.</summary>
+        public static (int exit, string output) Run_Raw(string program, string workDir, params string[] args) => Start(program, workDir, null, args);
+
         public static Result Run(string program, string workDir, params string[] args)
+        {
+            string shot = Path.Combine(workDir, "shot.png");
+            var (exit, text) = Start(program, workDir, shot, args);
+            var r = new Result { ExitCode = exit, Output = text };
+            Assert.True(r.ExitCode == 0, "Exit code " + r.ExitCode + ". Output:\n" + r.Output);
+            Assert.True(File.Exists(shot), "No screenshot was written. Output:\n" + r.Output);
+            var img = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(shot), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            r.Width = img.Width;
+            r.Height = img.Height;
+            r.Pixels = img.Data;
+            return r;
+        }
+
+        static (int exit, string output) Start(string program, string workDir, string shot, string[] args)
         {
             Assert.True(File.Exists(program), "Program not built: " + program);
             Directory.CreateDirectory(workDir);
-            string shot = Path.Combine(workDir, "shot.png");
             var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workDir };
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             {
@@ -76,8 +92,11 @@ namespace Window.Tests
             psi.ArgumentList.Add(program);
             psi.ArgumentList.Add("--data-dir");
             psi.ArgumentList.Add(Path.Combine(workDir, "data"));
-            psi.ArgumentList.Add("--screenshot");
-            psi.ArgumentList.Add(shot);
+            if (shot != null)
+            {
+                psi.ArgumentList.Add("--screenshot");
+                psi.ArgumentList.Add(shot);
+            }
             foreach (var a in args) psi.ArgumentList.Add(a);
             // No sound card is needed: the sound library's null output keeps playback working.
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS"))) psi.Environment["ALSOFT_DRIVERS"] = "null";
@@ -95,14 +114,7 @@ namespace Window.Tests
                 Assert.Fail("The window program did not finish in 120 s. Output:\n" + output);
             }
             p.WaitForExit();
-            var r = new Result { ExitCode = p.ExitCode, Output = output.ToString() };
-            Assert.True(r.ExitCode == 0, "Exit code " + r.ExitCode + ". Output:\n" + r.Output);
-            Assert.True(File.Exists(shot), "No screenshot was written. Output:\n" + r.Output);
-            var img = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(shot), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-            r.Width = img.Width;
-            r.Height = img.Height;
-            r.Pixels = img.Data;
-            return r;
+            return (p.ExitCode, output.ToString());
         }
     }
 

@@ -123,7 +123,7 @@ namespace Zuno
                 mag.data.Init__Chart__Set();
                 Progress__Add();
             }
-            else if (step == s.data_New) mag.data.new_.Run();
+            else if (step == s.data_New) mag.data._new.Run();
             else if (step == s.data_Load) mag.data.load._Update();
             else if (step == s.grid) mag.grid.Init_Run();
             else if (step == s.standard_Tile)

@@ -34,8 +34,8 @@ namespace Zuno
             mag.data = Part<Data__Manager>(managers, "Data__Manager");
             mag.data.mag = mag;
             var data = mag.data.gameObject;
-            mag.data.new_ = data.AddComponent<Data__New>();
-            mag.data.new_.mag = mag;
+            mag.data._new = data.AddComponent<Data__New>();
+            mag.data._new.mag = mag;
             mag.data.load = data.AddComponent<Data__Load>();
             mag.data.load.mag = mag;
             mag.data.copy = data.AddComponent<Data__Copy>();
@@ -120,6 +120,8 @@ namespace Zuno
             mag.network.select_Room = net.AddComponent<Network__Single__Multiplayer__World__Join__Select_Room>();
             mag.network.share = net.AddComponent<Network__Single__World_Cloud__Share>();
             mag.network.download = net.AddComponent<Network__Single__World_Cloud__Download>();
+            mag.network.select_Room.mag = mag;
+            mag.network.download.mag = mag;
             mag.network.login = net.AddComponent<Network__Account__Login>();
             mag.network.reset_Password = net.AddComponent<Network__Account__Reset_Password>();
             mag.network.sign_Up = net.AddComponent<Network__Account__Sign_Up>();

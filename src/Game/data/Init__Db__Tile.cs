@@ -285,7 +285,12 @@ namespace Zuno
 
         // ---- rows ----
 
-        public void Progress() => db.Progress__Rows(row);
+        public void Progress()
+        {
+            db.Progress__Rows(row);
+            // Every data name must be able to name a save file; the check runs once the last row is in.
+            if (db.progress >= db._progress.length) Data__Name.Check();
+        }
 
         string Cell(int Id, int Column) => db.Cell(Id, Column);
 

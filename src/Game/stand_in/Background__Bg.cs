@@ -4,6 +4,11 @@ namespace Zuno
     public class Background__Bg
     {
         public int x_Refreshes, y_Refreshes;
+        /// <summary>The backdrop shown, one of <see cref="_id"/>; the world load sets it from the world's files.</summary>
+        public int id;
+        public static readonly Ids _id = new Ids();
+        public static readonly int _number = 5;
+        public sealed class Ids { public readonly int mountain = 0, forest = 1, city = 2, desert = 3, planet = 4; }
         public void Position__Refresh__X() => x_Refreshes++;
         public void Position__Refresh__Y() => y_Refreshes++;
     }

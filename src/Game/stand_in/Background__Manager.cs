@@ -10,6 +10,8 @@ namespace Zuno
         public Background__Weather weather = new Background__Weather();
         public Background__Period period = new Background__Period();
         public Background__Camera _camera = new Background__Camera();
+        /// <summary>The backdrop under the name the world files use for it.</summary>
+        public Background__Bg background => bg;
 
         public void Init__First() { }
         public void Init__Second() { }

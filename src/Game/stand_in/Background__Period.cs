@@ -7,6 +7,11 @@ namespace Zuno
     {
         public SceneObject root;
         public bool is_Night;
+        /// <summary>The day period, one of <see cref="_id"/>; the world load sets it from the world's files.</summary>
+        public int id;
+        public static readonly Ids _id = new Ids();
+        public static readonly int _number = 3;
+        public sealed class Ids { public readonly int morning = 0, twilight = 1, night = 2; }
         public bool Term__Night() => is_Night;
     }
 }

@@ -4,6 +4,11 @@ namespace Zuno
     public class Background__Weather
     {
         public int refreshes;
+        /// <summary>The weather, one of <see cref="_id"/>; the world load sets it from the world's files.</summary>
+        public int id;
+        public static readonly Ids _id = new Ids();
+        public static readonly int _number = 7;
+        public sealed class Ids { public readonly int sunshine = 0, rain = 1, thunderstorm = 2, snow = 3, leaf = 4, sakura = 5, glow = 6; }
         public void Position_Refresh() => refreshes++;
     }
 }

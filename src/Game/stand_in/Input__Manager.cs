@@ -16,6 +16,7 @@ namespace Zuno
         public float pan_Speed = 8f;
         public bool is_World_Touch;
         public int world_Touches;
+        bool palette_Applied;
 
         readonly List<BoxCollider> hits = new List<BoxCollider>();
 
@@ -28,6 +29,13 @@ namespace Zuno
         public void _Update()
         {
             if (!is_Can_Input || mag?.main == null || !mag.main.Term__State(_State.gameplay.active)) return;
+            // The world's load has filled the toolbar from its file since; the palette's pick goes back into slot 0.
+            if (!palette_Applied)
+            {
+                palette_Applied = true;
+                var bar = mag.ui?.gameplay?.toolbar;
+                if (bar != null && bar.slot.id.select == 0) bar.Choose(bar.palette_Index);
+            }
             Keys();
             Touches();
         }

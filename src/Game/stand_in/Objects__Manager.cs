@@ -22,7 +22,22 @@ namespace Zuno
 
         public bool Check_Remove(int Kind, Vector2 Position) => false;
         public void Check_Clear(Vector2 Position) { }
-        public void Add(int Kind, Vector2 Position, int Direction, bool Is_Save, bool Is_Effect) { }
+        /// <summary>Appends an object of the kind at the cell to the kind's list (a body only, nothing drawn yet).</summary>
+        public void Add(int Kind, Vector2 Position, int Direction, bool Is_Save, bool Is_Effect)
+        {
+            if (Kind < 0) return;
+            if (Kind >= kinds.Length)
+            {
+                var k = new Kind[Kind + 1];
+                for (int i = 0; i < k.Length; i++) k[i] = i < kinds.Length ? kinds[i] : new Kind();
+                kinds = k;
+            }
+            var o = new Objects__Main();
+            o.phy.direction = Direction;
+            o.phy.position.tile = Position;
+            o.phy.position.world = new Vector2(Position.x * _Tile.pixel_Size, Position.y * _Tile.pixel_Size);
+            kinds[Kind].objects.Add(o);
+        }
         public void Explode(Vector2 Position, float Radius) { }
         public int gacha_Balls;
         public void Add_Gacha_Ball_Player(float Position_x, float Position_y, int Direction) => gacha_Balls++;

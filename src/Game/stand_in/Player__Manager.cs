@@ -2,7 +2,11 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the local player: its state, its physics body, its air state and its start-of-frame record.</summary>
+    /// <summary>
+    /// Stand-in for the local player: its state, its physics body, its air state and its start-of-frame record. At
+    /// the scene start it drops onto the ground below its cell, as the real player's first fall would, and each
+    /// frame it lets the saves keep its cell, as the real player physics does.
+    /// </summary>
     public sealed class Player__Manager : Component
     {
         public Manager mag;
@@ -40,15 +44,44 @@ namespace Zuno
         public void Init__Second()
         {
             if (mag == null || figure != null) return;
-            mag.physics?._New(ref phy, Vector2.zero, 10f, 20f, Physics__Manager._collider.pivot_Type.bottom);
+            mag.physics?._New(ref phy, phy.position.world, 10f, 20f, Physics__Manager._collider.pivot_Type.bottom);
             root ??= new SceneObject("Player");
             figure = Player__Figure.Build(mag, root);
+            Fall();
         }
 
         public void _Update()
         {
             updates++;
             figure?._Update();
+            mag?.data?.Auto_Save__Player_Position();
+        }
+
+        // Out of any ground it stands in, then down onto the first ground below, as the real player's first fall would
+        // end. The scene set-up has placed the body in the world by now.
+        void Fall()
+        {
+            var t = mag?.tile;
+            if (t?.tiles == null) return;
+            var p = phy.position.world;
+            int size = _Tile.pixel_Size;
+            int x = t.X__Loop(Mathf.FloorToInt(p.x / size)), cell = Mathf.FloorToInt(p.y / size), y = cell;
+            if (!t.Inside__World(x, y)) return;
+            while (y < t.world_Size.height - 1 && Ground(t, x, y)) y++;
+            while (y > 0 && !Ground(t, x, y - 1)) y--;
+            phy.position.world = new Vector2(p.x, p.y - (cell - y) * size);
+        }
+
+        // A cell of a tile that one can stand on.
+        static bool Ground(Tile__Manager T, int X, int Y)
+        {
+            for (int d = 0; d < _Tile.depth.collider; d++)
+            {
+                if (!T.tiles[X, Y, d].exist) continue;
+                var c = _Tile.tiles[T.Origin_Id(X, Y, d)].colliders;
+                if (c != null && c[_Tile.collider.border.top.enable]) return true;
+            }
+            return false;
         }
     }
 }

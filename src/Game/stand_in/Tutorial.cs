@@ -2,7 +2,7 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the guided first play: never runs, but answers whether it would.</summary>
+    /// <summary>Stand-in for the guided first play: never runs, but answers whether it would, and counts as done once play begins.</summary>
     public sealed class Tutorial : Component
     {
         public Manager mag;
@@ -10,7 +10,13 @@ namespace Zuno
         public BoxCollider skip_Button_Collider;
 
         public void Init() { }
-        public void _Update() { }
+        // The guided play is not written yet; once play has begun it counts as done, so the next start keeps this world.
+        public void _Update()
+        {
+            if (Global.tutorial.is_Finished || mag?.main == null || !mag.main.Term__State(_State.gameplay.active)) return;
+            Global.tutorial.is_Finished = true;
+            SettingsStore.SetInt(Global._data_Name.tutorial.is_Finished, 1);
+        }
         public void Input__Build__Build() { }
         public void Input__Build__Remove__Remove() { }
         public void Input__Build__Backward() { }

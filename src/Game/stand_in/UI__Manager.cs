@@ -32,9 +32,14 @@ namespace Zuno
             public sealed class Times { public readonly float standard = 2f; }
         }
 
-        public void Init_First() { }
+        public void Init_First()
+        {
+            if (menu != null) menu.world.mag = mag;
+            if (message != null) message.mag = mag;
+        }
+
         public void Init_Second() { language.Setup(true); }
-        public void _Update() { }
+        public void _Update() { loading?.UpDate(); }
         public void Note(string Text, float Time_) { note_Text = Text ?? ""; }
 
         /// <summary>A point of one object's local space expressed in another object's local space.</summary>

@@ -11,5 +11,6 @@ namespace Zuno
         public UI__Menu__Get_Candy get_Candy;
         public UI__Menu__Profile profile;
         public UI__Menu__Setting setting;
+        public UI__Menu__World world = new UI__Menu__World();
     }
 }

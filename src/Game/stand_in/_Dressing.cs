@@ -1,5 +1,5 @@
-// Stand-in until the dressing catalogue arrives: the slots, part states and held-item ids the character model and
-// the tile and held-item conversions name. The held-item ids are numbered in catalogue order when the dressing
+// Stand-in until the dressing catalogue and its codec arrive: the slots, part states and held-item ids the
+// character model and the tile and held-item conversions name, and the text form the world saves write. The held-item ids are numbered in catalogue order when the dressing
 // tables load; the rest here from 0 in declaration order. There is one body per idle style (body b has style b), so
 // a pose can be resolved for each style before the body table is read.
 namespace Zuno
@@ -141,6 +141,7 @@ namespace Zuno
         public sealed class _Id
         {
             public readonly Handheld handheld = new Handheld();
+            public int[] _defaults = new int[13];
 
             /// <summary>The held items, numbered from 0 in declaration order; the empty hand is 0.</summary>
             public sealed class Handheld
@@ -283,6 +284,57 @@ namespace Zuno
             {
                 public readonly Body body = new Body();
                 public sealed class Body { public int idle; }
+            }
+        }
+
+        // The text form as the world saves write it: key + ":" + the item's data name per slot, joined by ",".
+        // Until the catalogue is read, every slot holds only its default item.
+        public static readonly string[] data_Keys =
+        {
+            "Face", "Head", "Hat", "Body", "Foot", "Handheld", "Color__Head", "Color__Body", "Color__Hair", "Color__Eyeball",
+            "Color__Eyelid", "Color__Nose", "Color__Mouth",
+        };
+        public static Common[][] _commons = Commons__Standard();
+
+        public sealed class Common { public string data_Name = ""; }
+
+        static Common[][] Commons__Standard()
+        {
+            var c = new Common[13][];
+            for (int i = 0; i < c.Length; i++) c[i] = new[] { new Common { data_Name = "standard" } };
+            return c;
+        }
+
+        static int Item(int Slot, int Id) => Id >= 0 && Id < _commons[Slot].Length ? Id : _id._defaults[Slot];
+
+        public static string Id_To_String(int[] Dressing_Id)
+        {
+            var parts = new string[data_Keys.Length];
+            for (int i = 0; i < parts.Length; i++)
+            {
+                int id = Dressing_Id != null && i < Dressing_Id.Length ? Dressing_Id[i] : _id._defaults[i];
+                parts[i] = data_Keys[i] + ":" + _commons[i][Item(i, id)].data_Name;
+            }
+            return string.Join(",", parts);
+        }
+
+        /// <summary>Each slot takes the item named by the first pair with its key, else its default item.</summary>
+        public static void String_To_Id(ref int[] Dressings, string Data)
+        {
+            if (Dressings == null || Dressings.Length != data_Keys.Length) Dressings = new int[data_Keys.Length];
+            string[] pairs = (Data ?? "").Split(',');
+            for (int i = 0; i < data_Keys.Length; i++)
+            {
+                Dressings[i] = _id._defaults[i];
+                for (int p = 0; p < pairs.Length; p++)
+                {
+                    int colon = pairs[p].IndexOf(':');
+                    if (colon < 0 || pairs[p].Substring(0, colon) != data_Keys[i]) continue;
+                    string name = pairs[p].Substring(colon + 1);
+                    for (int k = 0; k < _commons[i].Length; k++)
+                        if (_commons[i][k].data_Name == name) { Dressings[i] = k; break; }
+                    break;
+                }
             }
         }
 

@@ -76,7 +76,8 @@ namespace Zuno.Tests.core
         public void A_marker_left_by_an_interrupted_set_up_keeps_a_backup_of_the_world_before_a_new_one()
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
-            SettingsStore.SetString("Initing", "");
+            // Two set-ups in a row never reached play: the second one's retry of the world is used up.
+            SettingsStore.SetString("Initing", "1");
             Live_World__Make("300,100");
             var main = To_Main();
             var steps = Distinct(Steps(main));

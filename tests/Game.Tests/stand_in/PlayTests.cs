@@ -1,10 +1,11 @@
 using Engine;
 using Xunit;
 using Zuno.Tests.core;
+using Zuno.Tests.Data;
 
 namespace Zuno.Tests.stand_in
 {
-    /// <summary>From boot to play on a new world: what is drawn, what a tap and a drag build, the undo keys and the zoom key.</summary>
+    /// <summary>From boot to play on a small saved world: what is drawn, what a tap and a drag build, the undo keys and the zoom key.</summary>
     public class PlayTests : FlowFixture
     {
         Main main;
@@ -15,6 +16,7 @@ namespace Zuno.Tests.stand_in
         Main Play()
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
             main = To_Play();
             // Past the intro, so every part of the play screen is as the player meets it.
             Host.Frames(60);
@@ -62,7 +64,7 @@ namespace Zuno.Tests.stand_in
         int Id_At(int X, int Y, int Depth) => tile.tiles[X, Y, Depth].id;
 
         [Fact]
-        public void A_new_world_is_drawn_with_grass_over_soil_and_a_pond_across_the_seam()
+        public void A_loaded_world_is_drawn_with_grass_over_soil_and_a_pond_across_the_seam()
         {
             Play();
             var land = _Tile.id.nature.element.land.plane.grass;

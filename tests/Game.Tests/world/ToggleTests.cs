@@ -48,10 +48,11 @@ namespace Game.Tests.world
             Switchable(id, max).toggle.save = true;
             w.Put(id, 3, 3);
             w.Cell(3, 3, _Tile.depth.front).toggle.state = state;
-            int queued = w.mag.data.write.queued;
             Trigger(w, 3, 3);
             Assert.Equal(expected, w.Cell(3, 3, _Tile.depth.front).toggle.state);
-            Assert.Equal(queued + 1, w.mag.data.write.queued);
+            var saved = Assert.Single(w.mag.data.write.tile_States);
+            var change = Assert.Single(saved.tile_State);
+            Assert.Equal((id, 3, 3, expected), (saved.id, change.x, change.y, change.state));
         }
 
         [Fact]

@@ -1,0 +1,409 @@
+using System.Collections.Generic;
+using System.Globalization;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// Reads the live world's folder into the running game over several frames behind the loading screen: the
+    /// common files into the player, backdrop, toolbar and dressing, the area files into the grid and the object
+    /// lists, the state files into the switches. What it finds damaged it puts right as it goes and says so in
+    /// the log; a bad record costs only itself, never the rest of its file.
+    /// </summary>
+    public sealed class Data__Load : MyBehaviour
+    {
+        public Manager mag;
+        public Data__Manager data;
+        public readonly _Step _step = new _Step();
+        /// <summary>
+        /// Milliseconds of work a frame may spend in a stage: besides the stage's own budget of columns or files, the
+        /// stage yields to the next frame once this much time has gone, so no frame stalls on the largest world.
+        /// </summary>
+        public float frame_Budget_Ms = 6.5f;
+        readonly System.Diagnostics.Stopwatch watch = new System.Diagnostics.Stopwatch();
+
+        public sealed class _Step
+        {
+            public int common;
+            public readonly Block block = new Block();
+            public int tile_State;
+
+            public sealed class Block
+            {
+                public int init;
+                public int read;
+                public int _null;
+                public int set;
+            }
+        }
+
+        readonly List<Data__Write.__Tile> list_Tile = new List<Data__Write.__Tile>();
+        readonly List<Data__Write.__String> list_String = new List<Data__Write.__String>();
+        readonly List<Data__Write.__Objects> list_Objects = new List<Data__Write.__Objects>();
+        readonly List<Data__Write.__Tile_State> list_State = new List<Data__Write.__Tile_State>();
+
+        public void Init()
+        {
+            int count = -1;
+            Orders(ref count, _step);
+        }
+
+        public void _Update()
+        {
+            watch.Restart();
+            int s = data.step;
+            var b = _step.block;
+            if (s == _step.common) Common();
+            else if (s == b.init) Block__Init();
+            else if (s == b.read) Block__Read();
+            else if (s == b._null) Block__Null();
+            else if (s == b.set) Block__Set();
+            else if (s == _step.tile_State) Tile__State();
+        }
+
+        int Width => mag.tile.world_Size.width;
+        int Height => mag.tile.world_Size.height;
+
+        // ---- stage: common files ----
+
+        void Common()
+        {
+            mag.ui.loading.Text(mag.init._text.data_Load, _Language.font_Type.setting);
+            int id = data._key.id.auto_Save;
+            data._key.directory.path = data.Directory__New(id);
+            data.Directories__Root();
+            Data__File.Directory_Create(data._key.directory.path);
+            Player_Position(id);
+            Background(id);
+            Block_Slot(id);
+            Dressing(id);
+            Progress__Next();
+        }
+
+        public void Player_Position(int Id)
+        {
+            string path = data.File__Path__Player_Position(Id);
+            if (!data.Term__Player_Position(out int x, out int y, path)) Player_Position__Restore(ref x, ref y, Id);
+            else if (!mag.tile.Inside__World(x, y))
+            {
+                Log.Warning("The player's cell " + x + "," + y + " lies outside the world; the player starts at the middle");
+                Player_Position__Restore(ref x, ref y, Id);
+            }
+            if (mag.player?.phy != null) mag.player.phy.position.tile = new Vector2(x, y);
+            data.auto_Save.player_Position.x = x;
+            data.auto_Save.player_Position.y = y;
+        }
+
+        public void Player_Position__Restore(ref int X, ref int Y, int World_Id)
+        {
+            X = Width / 2;
+            Y = mag.tile.world_Size.horizon;
+            data.File__Save__Player_Position(X, Y, data.File__Path__Player_Position(World_Id));
+        }
+
+        public void Background(int Id)
+        {
+            var bg = mag.bg;
+            int v = 0;
+            Background_(data.File__Path__Background(Id), ref v, Background__Bg._number);
+            if (bg != null) bg.background.id = v;
+            v = 0;
+            Background_(data.File__Path__Period(Id), ref v, Background__Period._number);
+            if (bg != null) bg.period.id = v;
+            v = 0;
+            Background_(data.File__Path__Weather(Id), ref v, Background__Weather._number);
+            if (bg != null) bg.weather.id = v;
+        }
+
+        /// <summary>One backdrop id file: 0 and written back when it does not read or names no id of its kind.</summary>
+        public void Background_(string Path, ref int Value, int Number)
+        {
+            if (!data.Term__Int(out int v, Path)) data.File__Save__Int__New(Path);
+            else if (v < 0 || v >= Number)
+            {
+                Log.Warning(System.IO.Path.GetFileName(Path) + ": id " + v + " is not one of the " + Number + "; it becomes 0");
+                v = 0;
+                data.File__Save__Int__New(Path);
+            }
+            data.File__Load__Int(ref Value, Path);
+            if (Value < 0 || Value >= Number) Value = 0;
+        }
+
+        public void Block_Slot(int Id)
+        {
+            var slots = mag.ui?.gameplay?.toolbar?.slots;
+            if (slots == null) return;
+            string path = data.File__Path__Block_Slot(Id);
+            string text = Data__Read.Text(path);
+            if (text == null)
+            {
+                for (int i = 0; i < slots.Length; i++) Block_Slot__Restore(i);
+                return;
+            }
+            string[] records = String_Resolve(text, ';');
+            for (int k = 0; k < slots.Length; k++)
+            {
+                if (k >= records.Length)
+                {
+                    Block_Slot__Restore(k);
+                    continue;
+                }
+                string[] f = String_Resolve(records[k], ',');
+                int tile = Data_Name__To__Id(f[0]);
+                slots[k].tile_id = tile;
+                if (_Tile.tiles[tile].type != _Tile.type._string) slots[k]._string = "";
+                else if (f.Length > 1 && Data__Name.Term__Character(f[1])) slots[k]._string = f[1];
+                else Block_Slot__Restore(k);
+            }
+            if (records.Length < slots.Length)
+            {
+                Log.Warning(System.IO.Path.GetFileName(path) + ": " + records.Length + " slots for a toolbar of " + slots.Length + "; the rest are empty");
+                data.Save__Block_Slot__To(data.Directory__New(Id));
+            }
+        }
+
+        public void Block_Slot__Restore(int Slot_Id)
+        {
+            var s = mag.ui.gameplay.toolbar.slots[Slot_Id];
+            s.tile_id = _Tile.id.empty;
+            s._string = "";
+        }
+
+        public void Dressing(int Id)
+        {
+            string path = data.File__Path__Dressing(Id);
+            string text = Data__Read.Text(path);
+            if (text == null)
+            {
+                text = string.IsNullOrEmpty(Global.world.dressing) ? data.Dressing__New() : Global.world.dressing;
+                Data__File.Write_Text(path, text);
+            }
+            Global.world.dressing = "";
+            if (mag.player != null) _Dressing.String_To_Id(ref mag.player.dressing_Id, text);
+        }
+
+        /// <summary>The first tile whose data name is String, else the empty tile.</summary>
+        public static int Data_Name__To__Id(string String) => Data__Name.Term__Id(String, out int id) ? id : _Tile.id.empty;
+
+        // ---- stages over the grid's columns ----
+
+        // Room for one more column (or file) in this frame: always the first, never past the stage's budget or the time.
+        bool Term__More(int Done, int Budget) => Done == 0 || (Done < Budget && watch.Elapsed.TotalMilliseconds < frame_Budget_Ms);
+
+        void Block__Init()
+        {
+            var tiles = mag.tile.tiles;
+            int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
+            int x = start;
+            for (; x < Width && Term__More(x - start, data._progress.per_Frame.tile); x++)
+                for (int y = 0; y < h; y++)
+                    for (int d = 0; d < layers; d++) tiles[x, y, d].id = empty;
+            Column__Progress(x);
+            if (data.progress < Width) return;
+            List__Files(true);
+            Progress__Next();
+        }
+
+        void Block__Null()
+        {
+            var t = mag.tile;
+            var tiles = t.tiles;
+            int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
+            int x = start;
+            for (; x < Width && Term__More(x - start, data._progress.per_Frame.tile); x++)
+                for (int y = 0; y < h; y++)
+                    for (int d = 0; d < layers; d++)
+                    {
+                        var cell = tiles[x, y, d];
+                        // A cell already blank, as every cell of a freshly made grid is, would not change.
+                        if (cell.id != empty || (!cell.exist && cell.origin.x == x && cell.origin.y == y && cell.toggle.state == 0)) continue;
+                        t._Set(x, y, empty);
+                    }
+            Column__Progress(x);
+            if (data.progress >= Width) Progress__Next();
+        }
+
+        void Block__Set()
+        {
+            var t = mag.tile;
+            var tiles = t.tiles;
+            int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
+            int x = start;
+            for (; x < Width && Term__More(x - start, data._progress.per_Frame.tile); x++)
+                for (int y = 0; y < h; y++)
+                    for (int d = 0; d < layers; d++)
+                    {
+                        var cell = tiles[x, y, d];
+                        int id = cell.id;
+                        if (id == empty) continue;
+                        t._Set(x, y, id);
+                        // A tile with no collision flag on a blank cell changes no flag; most of a world's water and leaves are such.
+                        if (Term__Collider_Free(id) && !Term__Any(cell.colliders)) continue;
+                        t.Set__Collider(x, y, id);
+                    }
+            Column__Progress(x);
+            if (data.progress < Width) return;
+            List__Files(false);
+            Progress__Next();
+        }
+
+        bool[] collider_Free = new bool[0], collider_Known = new bool[0];
+
+        bool Term__Collider_Free(int Id)
+        {
+            if (collider_Known.Length != _Tile.tiles.Length)
+            {
+                collider_Free = new bool[_Tile.tiles.Length];
+                collider_Known = new bool[_Tile.tiles.Length];
+            }
+            if (!collider_Known[Id])
+            {
+                collider_Known[Id] = true;
+                collider_Free[Id] = !Term__Any(_Tile.tiles[Id].colliders);
+            }
+            return collider_Free[Id];
+        }
+
+        static bool Term__Any(bool[] Flags)
+        {
+            if (Flags == null) return false;
+            for (int i = 0; i < Flags.Length; i++) if (Flags[i]) return true;
+            return false;
+        }
+
+        void Column__Progress(int End)
+        {
+            var loading = mag.ui.loading;
+            loading.progress += End - data.progress;
+            data.progress = End;
+            loading.Progress_Refresh();
+        }
+
+        void List__Files(bool Area) => data.Files__Tile(data._key.directory.path, Area, !Area);
+
+        // The tile a file is named after; a name the catalogue does not know is left on disk for a later version.
+        bool Term__File__Tile(string Filename, out int Id)
+        {
+            string name = data.Filename__Data_Name(Filename);
+            if (Data__Name.Term__Id(name, out Id) && Id != _Tile.id.empty) return true;
+            Log.Warning(Filename + " names no tile this version knows; it is kept but not loaded");
+            return false;
+        }
+
+        // ---- stage: area files ----
+
+        void Block__Read()
+        {
+            int n = 0;
+            while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.read))
+            {
+                Block__Read_(data.files[data.progress]);
+                data.progress++;
+                n++;
+            }
+            mag.ui.loading.Progress_Refresh();
+            if (data.progress >= data.files.Count) Progress__Next();
+        }
+
+        void Block__Read_(string Filename)
+        {
+            if (!Term__File__Tile(Filename, out int id)) return;
+            string path = data._key.directory.path + str_Symbol_Slash + Filename;
+            var t = _Tile.tiles[id];
+            if (t.type == _Tile.type.tile) Block__Read__Tile(path, id, t.depth);
+            else if (t.type == _Tile.type.objects) Block__Read__Objects(path, id);
+            else if (t.type == _Tile.type._string) Block__Read__String(path, id, t.depth);
+        }
+
+        void Block__Read__Tile(string Path, int Id, int Depth)
+        {
+            Data__Read.Tile(Path, Width, Height, list_Tile, true);
+            var tiles = mag.tile.tiles;
+            for (int i = 0; i < list_Tile.Count; i++)
+            {
+                var r = list_Tile[i];
+                for (int x = r.x; x < r.x + r.w; x++)
+                    for (int y = r.y; y < r.y + r.h; y++) tiles[x, y, Depth].id = Id;
+            }
+        }
+
+        void Block__Read__Objects(string Path, int Id)
+        {
+            int kind = 0;
+            mag.converter?.Tile_Id__To__Kind_Id(Id, ref kind);
+            Data__Read.Objects(Path, Width, Height, list_Objects, true);
+            for (int i = 0; i < list_Objects.Count; i++)
+            {
+                var r = list_Objects[i];
+                mag.objects?.Add(kind, new Vector2(r.x, r.y), r.direction, false, false);
+            }
+        }
+
+        void Block__Read__String(string Path, int Id, int Depth)
+        {
+            Data__Read.String(Path, Width, Height, list_String, true);
+            var tiles = mag.tile.tiles;
+            for (int i = 0; i < list_String.Count; i++)
+            {
+                var r = list_String[i];
+                var cell = tiles[r.x, r.y, Depth];
+                cell.id = Id;
+                cell._string = r._string;
+            }
+        }
+
+        // ---- stage: switch states ----
+
+        void Tile__State()
+        {
+            int n = 0;
+            while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.tile))
+            {
+                Tile__State_(data.files[data.progress]);
+                data.progress++;
+                n++;
+            }
+            mag.ui.loading.Progress_Refresh();
+            if (data.progress < data.files.Count) return;
+            data.files.Clear();
+            data.progress = 0;
+            data.step++;
+            mag.init.step++;
+        }
+
+        void Tile__State_(string Filename)
+        {
+            if (!Term__File__Tile(Filename, out int id)) return;
+            string path = data._key.directory.path + str_Symbol_Slash + Filename;
+            Data__Read.State(path, id, Width, Height, list_State, true);
+            int depth = _Tile.tiles[id].depth, missing = 0;
+            var tiles = mag.tile.tiles;
+            for (int i = 0; i < list_State.Count; i++)
+            {
+                var r = list_State[i];
+                // A state saved for a tile that is no longer there is not given to whatever stands there now.
+                if (tiles[r.x, r.y, depth].id != id)
+                {
+                    if (missing++ == 0) Log.Warning(Filename + ": a state at " + r.x + "," + r.y + " has no such tile under it; not applied");
+                    continue;
+                }
+                mag.tile.toggle._State_(r.x, r.y, depth, r.state, r.direction, false);
+            }
+        }
+
+        // ---- stage changes ----
+
+        void Progress__Next()
+        {
+            data.progress = 0;
+            data.step++;
+        }
+
+        public bool Term__Progress__End(int Limit, bool Is_Loading_Progress)
+        {
+            data.progress++;
+            if (Is_Loading_Progress) mag.ui.loading.progress++;
+            return data.progress >= Limit;
+        }
+    }
+}

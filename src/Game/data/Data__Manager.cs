@@ -1,0 +1,586 @@
+using System.Collections.Generic;
+using System.Globalization;
+using System.Text;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The world saves. Every world is a folder of small text files; folder 0 is the live world, folders 1 and up
+    /// the saved slots. This component holds the folder and file names, the per-frame budgets and the readers and
+    /// writers of the small common files; at the start of the main scene it puts right what a crash left half
+    /// done, decides between loading the live world and making a new one, and during play it saves the player's
+    /// cell, the toolbar and the dressing at once.
+    /// </summary>
+    public sealed class Data__Manager : MyBehaviour
+    {
+        public Manager mag;
+        public Data__New _new = new Data__New();
+        public Data__Load load = new Data__Load();
+        public Data__Copy copy = new Data__Copy();
+        public Data__Delete delete = new Data__Delete();
+        public Data__Write write = new Data__Write();
+        public Data__Snapshot snapshot = new Data__Snapshot();
+        public bool init_Is_Data;
+        public readonly _Key _key = new _Key();
+        public readonly List<string> files = new List<string>();
+        public int step;
+        public int progress;
+        public int progress_Length;
+        public readonly _Progress _progress = new _Progress();
+        public readonly Auto_Save auto_Save = new Auto_Save();
+        /// <summary>What the start-up found: the interrupted set-ups counted so far and the folders it had to put right.</summary>
+        public readonly Start_Up start_Up = new Start_Up();
+
+        public sealed class _Key
+        {
+            public readonly Id id = new Id();
+            public int roots_Number = 2;
+            public readonly _Directory directory = new _Directory();
+            public readonly _File file = new _File();
+
+            public sealed class Id { public int auto_Save = 0; }
+
+            public sealed class _Directory
+            {
+                public string path = "";
+                public string[] paths = new string[2];
+                public string creation = "";
+                public string world = "";
+                public readonly Name name = new Name();
+
+                public sealed class Name
+                {
+                    public string creation = "/Creation";
+                    public string world = "/World";
+                }
+            }
+
+            public sealed class _File
+            {
+                public readonly Head head = new Head();
+                public readonly Name name = new Name();
+
+                public sealed class Head
+                {
+                    public readonly Head_Name name = new Head_Name();
+                    public string common = "";
+                    public string area = "";
+                    public string state = "";
+
+                    public sealed class Head_Name
+                    {
+                        public string common = "Common";
+                        public string area = "Area";
+                        public string state = "State";
+                        public string underline = "___";
+                    }
+                }
+
+                public sealed class Name
+                {
+                    public string world_Size = "World_Size";
+                    public string player_Position = "Player_Position";
+                    public string block_Slot = "Block_Slot";
+                    public string dressing = "Dressing";
+                    public string background = "Background";
+                    public string period = "Period";
+                    public string weather = "Weather";
+                    public string title = "Title";
+                }
+            }
+        }
+
+        public sealed class _Progress
+        {
+            public readonly Per_Frame per_Frame = new Per_Frame();
+
+            public sealed class Per_Frame
+            {
+                public int write = 30;
+                public int read = 100;
+                public int delete = 50;
+                public int tile = 150;
+                public int transfer = 30;
+                public int generate_Land_Standard = 60;
+            }
+        }
+
+        public sealed class Auto_Save
+        {
+            public readonly Player_Position player_Position = new Player_Position();
+            public sealed class Player_Position { public int x = int.MinValue, y = int.MinValue; }
+        }
+
+        public sealed class Start_Up
+        {
+            public int attempts;
+            public bool is_Retry;
+            public int folders_Fixed;
+            public bool is_World_Size_Repaired;
+        }
+
+        /// <summary>The size of the text files the saves accept from outside; anything bigger is no world of ours.</summary>
+        public static readonly int text_Length_Max = 1 << 20;
+        /// <summary>Frames an operation waits for a folder before it gives up.</summary>
+        public int wait_Frames_Max = 300;
+
+        // ---- set-up ----
+
+        public void Init()
+        {
+            Init__Services();
+            start_Up.folders_Fixed = Data__Folder.Recover(_key.directory.world, Filename__Common(_key.file.name.world_Size));
+            Init__Chart();
+            // The generator numbers its steps for the geology the decision settled on.
+            _new.Init__Step();
+            _new.Init__Other();
+        }
+
+        /// <summary>The keys and every service's numbering; what a scene needs before it touches a world folder.</summary>
+        public void Init__Services()
+        {
+            Link();
+            Init__Key();
+            load.Init();
+            copy.Init();
+            delete.Init_Step();
+            delete.Init_State();
+            write.Init();
+            snapshot.Init();
+        }
+
+        void Link()
+        {
+            _new.mag = load.mag = copy.mag = delete.mag = write.mag = snapshot.mag = mag;
+            _new.data = load.data = copy.data = delete.data = write.data = snapshot.data = this;
+            delete.copy = snapshot.copy = copy;
+        }
+
+        public void Init__Key()
+        {
+            var d = _key.directory;
+            d.creation = _Path.local.save + d.name.creation;
+            d.world = d.creation + d.name.world;
+            var h = _key.file.head;
+            h.common = h.name.common + h.name.underline;
+            h.area = h.name.area + h.name.underline;
+            h.state = h.name.state + h.name.underline;
+        }
+
+        // ---- paths ----
+
+        public string Directory__New(int Id) => Data__Folder.Folder(_key.directory.world, Id);
+
+        /// <summary>The live world's folder, before any scene has set the keys up.</summary>
+        public static string Directory__Live()
+        {
+            var k = new _Key();
+            return _Path.local.save + k.directory.name.creation + k.directory.name.world + "/" + k.id.auto_Save.ToString(CultureInfo.InvariantCulture);
+        }
+        public string Directory__Aside(int Id) => Data__Folder.Aside(_key.directory.world, Id);
+
+        /// <summary>The live world's folder holds something.</summary>
+        public static bool Term__Live_World()
+        {
+            try { return System.IO.Directory.Exists(Directory__Live()) && System.IO.Directory.GetFileSystemEntries(Directory__Live()).Length > 0; }
+            catch (System.Exception) { return false; }
+        }
+
+        /// <summary>The live world is loaded after all, as it would be without a set-up marker.</summary>
+        public void Keep__Live_World() => init_Is_Data = Global.tutorial.is_Finished && !Global.tutorial.is_Review && Term__Live_World();
+
+        public void Directorys__New(int Id_1, int Id_2)
+        {
+            _key.directory.paths = new string[_key.roots_Number];
+            _key.directory.paths[0] = Directory__New(Id_1);
+            _key.directory.paths[1] = Directory__New(Id_2);
+        }
+
+        public string Filename__Common(string Name) => _key.file.head.common + Name + str_Txt;
+
+        public string File__Path_(int Id, string Name) => Directory__New(Id) + str_Symbol_Slash + Filename__Common(Name);
+        public string File__Path__World_Size(int Id) => File__Path_(Id, _key.file.name.world_Size);
+        public string File__Path__Player_Position(int Id) => File__Path_(Id, _key.file.name.player_Position);
+        public string File__Path__Background(int Id) => File__Path_(Id, _key.file.name.background);
+        public string File__Path__Period(int Id) => File__Path_(Id, _key.file.name.period);
+        public string File__Path__Weather(int Id) => File__Path_(Id, _key.file.name.weather);
+        public string File__Path__Block_Slot(int Id) => File__Path_(Id, _key.file.name.block_Slot);
+        public string File__Path__Dressing(int Id) => File__Path_(Id, _key.file.name.dressing);
+
+        /// <summary>Entry i of Paths becomes folder i of <see cref="_Key._Directory.paths"/> + the common file Name.</summary>
+        public void File__Paths_(ref string[] Paths, string Name)
+        {
+            if (Paths == null || Paths.Length != _key.roots_Number) Paths = new string[_key.roots_Number];
+            for (int i = 0; i < Paths.Length; i++) Paths[i] = _key.directory.paths[i] + str_Symbol_Slash + Filename__Common(Name);
+        }
+
+        public void File__Paths__World_Size(ref string[] Paths) => File__Paths_(ref Paths, _key.file.name.world_Size);
+        public void File__Paths__Player_Position(ref string[] Paths) => File__Paths_(ref Paths, _key.file.name.player_Position);
+        public void File__Paths__Block_Slot(ref string[] Paths) => File__Paths_(ref Paths, _key.file.name.block_Slot);
+        public void File__Paths__Dressing(ref string[] Paths) => File__Paths_(ref Paths, _key.file.name.dressing);
+        public void File__Paths__Background(ref string[] Paths) => File__Paths_(ref Paths, _key.file.name.background);
+        public void File__Paths__Period(ref string[] Paths) => File__Paths_(ref Paths, _key.file.name.period);
+        public void File__Paths__Weather(ref string[] Paths) => File__Paths_(ref Paths, _key.file.name.weather);
+
+        // ---- file-name tests ----
+
+        public static bool Term__Filename__Head__Same(string Filename, string File_Head) =>
+            Filename != null && File_Head != null && Filename.Length >= File_Head.Length && string.CompareOrdinal(Filename, 0, File_Head, 0, File_Head.Length) == 0;
+
+        static bool Term__Txt(string Filename) => Filename != null && Filename.EndsWith(str_Txt, System.StringComparison.Ordinal);
+
+        public bool Term__Filename__Area(string Filename) => Term__Txt(Filename) && Term__Filename__Head__Same(Filename, _key.file.head.area);
+        public bool Term__Filename__State(string Filename) => Term__Txt(Filename) && Term__Filename__Head__Same(Filename, _key.file.head.state);
+        public bool Term__Filename__Tile(string Filename) => Term__Filename__Area(Filename) || Term__Filename__State(Filename);
+
+        /// <summary>One of the seven common file names.</summary>
+        public bool Term__Filename__Common(string Filename)
+        {
+            var n = _key.file.name;
+            return Filename == Filename__Common(n.world_Size) || Filename == Filename__Common(n.player_Position) || Filename == Filename__Common(n.block_Slot)
+                || Filename == Filename__Common(n.dressing) || Filename == Filename__Common(n.background) || Filename == Filename__Common(n.period)
+                || Filename == Filename__Common(n.weather);
+        }
+
+        /// <summary>The data name inside an area or state file name: without its head and without ".txt".</summary>
+        public string Filename__Data_Name(string Filename)
+        {
+            string head = Term__Filename__Area(Filename) ? _key.file.head.area : _key.file.head.state;
+            return Filename.Substring(head.Length, Filename.Length - head.Length - str_Txt.Length);
+        }
+
+        /// <summary>
+        /// The one check for files that arrive from outside (a room's world transfer, a cloud archive): only the
+        /// format's own names, with no folder part, and no text file over 1 MiB.
+        /// </summary>
+        public bool Term__Filename__World(string Filename, long Length)
+        {
+            if (string.IsNullOrEmpty(Filename) || Length < 0) return false;
+            if (Filename.IndexOf('/') >= 0 || Filename.IndexOf('\\') >= 0 || Filename.Contains("..")) return false;
+            if (Filename == Screenshot__Filename()) return true;
+            if (!Term__Txt(Filename) || Length > text_Length_Max) return false;
+            if (Term__Filename__Common(Filename)) return true;
+            if (!Term__Filename__Tile(Filename)) return false;
+            return Data__Name.Term__Id(Filename__Data_Name(Filename), out int id) && id != _Tile.id.empty && Data__Name.Term__Valid(id);
+        }
+
+        public string Screenshot__Filename() => mag?.ui?.menu?.world?.worlds.screenshot.file_Name ?? UI__Menu__World.screenshot_File_Name;
+
+        /// <summary>A text tile or toolbar slot may hold this text: one character, and none the files could not hold.</summary>
+        public static bool Term__String__Character(string Text) => Data__Name.Term__Character(Text);
+
+        // ---- readers ----
+
+        public bool Term__World_Size(out int Width, out int Height, string Path) => Data__Read.Pair(out Width, out Height, Path);
+        public bool Term__Player_Position(out int X, out int Y, string Path) => Data__Read.Pair(out X, out Y, Path);
+        public bool Term__Int(out int Int, string Path) => Data__Read.Int(out Int, Path);
+
+        public void File__Load__Int(ref int Int, string Path)
+        {
+            if (Term__Int(out int v, Path)) Int = v;
+        }
+
+        /// <summary>A size outside the allowed range is brought into it, written back, and said so.</summary>
+        public bool World_Size__Check(ref int Width, ref int Height, string Path)
+        {
+            var ws = mag.tile.world_Size;
+            int w = Width, h = Height;
+            Check_Limit(ref w, ws.min, ws.max.width);
+            Check_Limit(ref h, ws.min, ws.max.height);
+            if (w == Width && h == Height) return false;
+            Log.Warning("World size " + Width.ToString(CultureInfo.InvariantCulture) + "," + Height.ToString(CultureInfo.InvariantCulture)
+                + " in " + Path + " is outside " + ws.min + ".." + ws.max.width + " x " + ws.min + ".." + ws.max.height + "; it becomes " + w + "," + h);
+            Width = w;
+            Height = h;
+            File__Save__World_Size(w, h, Path);
+            return true;
+        }
+
+        // ---- writers ----
+
+        public bool File__Save__World_Size(int Width, int Height, string Path) => File__Save__Pair(Width, Height, Path);
+        public bool File__Save__Player_Position(int X, int Y, string Path) => File__Save__Pair(X, Y, Path);
+
+        static bool File__Save__Pair(int A, int B, string Path) =>
+            Data__File.Write_Text(Path, A.ToString(CultureInfo.InvariantCulture) + str_Comma + B.ToString(CultureInfo.InvariantCulture));
+
+        public bool File__Save__Int(int Int, string Path) => Data__File.Write_Text(Path, Int.ToString(CultureInfo.InvariantCulture));
+        public bool File__Save__Int__New(string Path) => File__Save__Int(0, Path);
+
+        public int Block_Slot__Number() => mag?.ui?.gameplay?.toolbar?.slots?.Length ?? 0;
+
+        public bool File__Save__Block_Slot__New(string Path)
+        {
+            var parts = new string[Block_Slot__Number()];
+            string empty = _Tile.tiles[_Tile.id.empty].data_Name;
+            for (int i = 0; i < parts.Length; i++) parts[i] = empty;
+            return Data__File.Write_Text(Path, String_Merge(parts, str_Semicolon));
+        }
+
+        public string Dressing__New()
+        {
+            var datas = new string[_Dressing._type.number];
+            for (int i = 0; i < datas.Length; i++) Dressing__New_(ref datas, i);
+            return String_Merge(datas, str_Comma);
+        }
+
+        public void Dressing__New_(ref string[] Datas, int Type) =>
+            Datas[Type] = _Dressing.data_Keys[Type] + ":" + _Dressing._commons[Type][_Dressing._id._defaults[Type]].data_Name;
+
+        public bool File__Save__Dressing__New(string Path) => Data__File.Write_Text(Path, Dressing__New());
+
+        // ---- the start-up decision ----
+
+        public void Init__Chart()
+        {
+            init_Is_Data = Term__Init__Chart__Load(File__Path__World_Size(_key.id.auto_Save));
+            if (!init_Is_Data) Init__Chart__World_New();
+            var ws = mag.tile.world_Size;
+            ws.width = Global.world.size.width;
+            ws.height = Global.world.size.height;
+            ws.horizon = (int)(ws.horizon_Height_Rate * ws.height);
+            var loading = mag.ui.loading;
+            loading.progress = 0;
+            loading.progress_Max = mag.init._step.end + mag.tile.display_Size.width + 3 * ws.width;
+            if (!init_Is_Data) Init__Chart__Loading_Percentage__World_Generate();
+        }
+
+        public bool Term__Init__Chart__Load(string Path) => Term__Init__Chart__Load__Common() && Term__Init__Chart__Load__World_Size(Path);
+
+        /// <summary>
+        /// No set-up was cut short, or only one: a live world whose load was interrupted once is tried once more
+        /// before it is given up for a new one. And the tutorial is done.
+        /// </summary>
+        public bool Term__Init__Chart__Load__Common()
+        {
+            string key = Global._data_Name.initing;
+            start_Up.is_Retry = false;
+            start_Up.attempts = 0;
+            if (SettingsStore.HasKey(key))
+            {
+                if (!int.TryParse(SettingsStore.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < 0) n = 0;
+                start_Up.attempts = n + 1;
+                if (start_Up.attempts > 1)
+                {
+                    Log.Warning("The last " + start_Up.attempts.ToString(CultureInfo.InvariantCulture) + " set-ups did not finish; a new world is made");
+                    return false;
+                }
+                start_Up.is_Retry = true;
+                Log.Warning("The last set-up did not finish; the live world is loaded once more");
+            }
+            return Global.tutorial.is_Finished && !Global.tutorial.is_Review;
+        }
+
+        /// <summary>
+        /// Folder 0 holds a world. Its size comes from its world-size file, or that file's backup; failing both,
+        /// the world keeps its tiles at the standard size rather than being thrown away.
+        /// </summary>
+        public bool Term__Init__Chart__Load__World_Size(string Path)
+        {
+            _key.directory.path = Directory__New(_key.id.auto_Save);
+            start_Up.is_World_Size_Repaired = false;
+            if (!Term__World_Present(_key.directory.path)) return false;
+            var size = Global.world.size;
+            if (Term__World_Size(out int w, out int h, Path))
+            {
+                start_Up.is_World_Size_Repaired = World_Size__Check(ref w, ref h, Path);
+                size.width = w;
+                size.height = h;
+                return true;
+            }
+            var standard = mag.tile.world_Size.standard;
+            Log.Warning("The live world's size file does not read; the world is loaded at the standard size " + standard.width + "," + standard.height);
+            size.width = standard.width;
+            size.height = standard.height;
+            File__Save__World_Size(size.width, size.height, Path);
+            start_Up.is_World_Size_Repaired = true;
+            return true;
+        }
+
+        readonly List<string> listing = new List<string>();
+
+        /// <summary>
+        /// Into <see cref="files"/>, in name order: the area and/or state files directly in Folder, with those that only
+        /// their backup holds (a write cut short leaves just that), under their own names.
+        /// </summary>
+        public void Files__Tile(string Folder, bool Area, bool State)
+        {
+            files.Clear();
+            Data__File.Files(Folder, listing);
+            for (int i = 0; i < listing.Count; i++)
+            {
+                string n = listing[i];
+                bool back = n.EndsWith(Data__File.bak, System.StringComparison.Ordinal);
+                if (back) n = n.Substring(0, n.Length - Data__File.bak.Length);
+                if (!((Area && Term__Filename__Area(n)) || (State && Term__Filename__State(n)))) continue;
+                if (back && listing.BinarySearch(n, System.StringComparer.Ordinal) >= 0) continue;
+                files.Add(n);
+            }
+            files.Sort(System.StringComparer.Ordinal);
+        }
+
+        /// <summary>The folder holds any file of the format (or the backup of one).</summary>
+        public bool Term__World_Present(string Folder)
+        {
+            if (!Data__File.Files(Folder, listing)) return false;
+            for (int i = 0; i < listing.Count; i++)
+            {
+                string n = listing[i];
+                if (n.EndsWith(Data__File.bak, System.StringComparison.Ordinal)) n = n.Substring(0, n.Length - Data__File.bak.Length);
+                if (Term__Filename__Common(n) || Term__Filename__Tile(n)) return true;
+            }
+            return false;
+        }
+
+        public void Init__Chart__World_New()
+        {
+            var page = UI__Menu__World._new;
+            var size = Global.world.size;
+            if (!size.is_Select)
+            {
+                bool tutorial = !Global.tutorial.is_Finished || Global.tutorial.is_Review;
+                Global.world.terrain = tutorial ? page._terrain.id.nature : page._terrain.id.plane;
+                Global.world.geology = page._geology.id.grass.light;
+                var standard = mag.tile.world_Size.standard;
+                size.width = standard.width;
+                size.height = standard.height;
+            }
+            size.is_Select = false;
+        }
+
+        public void Init__Chart__Loading_Percentage__World_Generate()
+        {
+            if (Global.world.terrain != UI__Menu__World._new._terrain.id.nature) return;
+            int w = mag.tile.world_Size.width;
+            if (_new.Term__Geology__Common()) mag.ui.loading.progress_Max += w * 27;
+            else if (_new.Term__Geology__Volcano()) mag.ui.loading.progress_Max += w * 18;
+        }
+
+        /// <summary>In the set-up's data check, after it stored the "Initing" key: on to the load or to the generator.</summary>
+        public void Init__Chart__Set()
+        {
+            // The key counts the set-ups that began without reaching play, so a second failure makes a new world.
+            if (start_Up.attempts > 0)
+                SettingsStore.SetString(Global._data_Name.initing, start_Up.attempts.ToString(CultureInfo.InvariantCulture));
+            if (init_Is_Data)
+            {
+                mag.init.step = mag.init._step.data_Load;
+                return;
+            }
+            mag.ui.loading.Text(mag.init._text.data_New, _Language.font_Type.setting);
+            step = 0;
+            mag.init.step = mag.init._step.data_New;
+        }
+
+        // ---- live saves ----
+
+        public void Auto_Save__Player_Position()
+        {
+            if (write.is_Frozen || mag?.player?.phy == null) return;
+            var ws = mag.tile.world_Size;
+            var p = mag.player.phy.position.world;
+            int x = Mathf.FloorToInt(p.x / _Tile.pixel_Size), y = Mathf.FloorToInt(p.y / _Tile.pixel_Size);
+            if (x < 0) x += ws.width;
+            else if (x >= ws.width) x -= ws.width;
+            var a = auto_Save.player_Position;
+            if (a.x == x && a.y == y) return;
+            a.x = x;
+            a.y = y;
+            File__Save__Player_Position(x, y, File__Path__Player_Position(_key.id.auto_Save));
+        }
+
+        public void Save__Block_Slot()
+        {
+            if (write.is_Frozen) return;
+            Save__Block_Slot__To(Directory__New(_key.id.auto_Save));
+        }
+
+        public void Save__Dressing()
+        {
+            if (write.is_Frozen) return;
+            Save__Dressing__To(Directory__New(_key.id.auto_Save));
+        }
+
+        /// <summary>The toolbar file into a given world folder (the live one, or one still being received, which needs no backup).</summary>
+        public bool Save__Block_Slot__To(string Folder, bool Backup = true) =>
+            Data__File.Write_Text(Folder + str_Symbol_Slash + Filename__Common(_key.file.name.block_Slot), Block_Slot__Text(), Backup);
+
+        public bool Save__Dressing__To(string Folder, bool Backup = true) =>
+            Data__File.Write_Text(Folder + str_Symbol_Slash + Filename__Common(_key.file.name.dressing), _Dressing.Id_To_String(mag.player.dressing_Id), Backup);
+
+        readonly StringBuilder sb = new StringBuilder();
+
+        public string Block_Slot__Text()
+        {
+            var slots = mag?.ui?.gameplay?.toolbar?.slots;
+            sb.Clear();
+            for (int i = 0; slots != null && i < slots.Length; i++)
+            {
+                if (i > 0) sb.Append(str_Semicolon);
+                int id = Tile__Manager.Term__Id(slots[i].tile_id) ? slots[i].tile_id : _Tile.id.empty;
+                sb.Append(_Tile.tiles[id].data_Name);
+                if (_Tile.tiles[id].type == _Tile.type._string && Term__String__Character(slots[i]._string)) sb.Append(str_Comma).Append(slots[i]._string);
+            }
+            return sb.ToString();
+        }
+
+        // ---- worlds that arrive from outside: built aside, then put in place whole ----
+
+        /// <summary>Starts receiving a world for folder Id (a room's world for 0, a cloud download for a slot).</summary>
+        public bool World__Receive__Begin(int Id)
+        {
+            if (!Directories__Root()) return Failure("The world could not be received: its folder cannot be made.");
+            if (!Data__Folder.Begin(_key.directory.world, Id)) return Failure("The world could not be received: its folder cannot be made.");
+            return true;
+        }
+
+        /// <summary>One received file, kept only under a name of the format; false when refused or not written.</summary>
+        public bool World__Receive__File(int Id, string Filename, byte[] Data)
+        {
+            if (Data == null || !Term__Filename__World(Filename, Data.LongLength))
+            {
+                Log.Warning("A received world file was refused: '" + (Filename ?? "") + "'");
+                return false;
+            }
+            return Data__File.Write_Bytes(Directory__Aside(Id) + str_Symbol_Slash + Filename, Data);
+        }
+
+        /// <summary>The folder being received, for the few files the receiver writes itself (its dressing and toolbar).</summary>
+        public string World__Receive__Folder(int Id) => Directory__Aside(Id);
+
+        /// <summary>Puts the received world in place. It must hold a world-size file; the old folder is kept or deleted as every replacement does.</summary>
+        public bool World__Receive__Commit(int Id)
+        {
+            string world = _key.directory.world;
+            if (!Data__Folder.Commit(world, Id, Filename__Common(_key.file.name.world_Size)))
+            {
+                Data__File.Directory_Delete(Directory__Aside(Id));
+                return Failure("The received world is not complete; nothing was changed.");
+            }
+            Data__Folder.Tidy(world, Id);
+            return true;
+        }
+
+        public void World__Receive__Abort(int Id) => Data__File.Directory_Delete(Directory__Aside(Id));
+
+        /// <summary>The save root, creation and world folders, each made when missing.</summary>
+        public bool Directories__Root() =>
+            Data__File.Directory_Create(_Path.local.save) && Data__File.Directory_Create(_key.directory.creation) && Data__File.Directory_Create(_key.directory.world);
+
+        // ---- failures: a status, a log line and a dialog; never an exception ----
+
+        public string failure_Text = "";
+
+        /// <summary>Ends an operation that could not go on: says so in a dialog, lets the queue write again, and returns false.</summary>
+        public bool Failure(string Text)
+        {
+            failure_Text = Text;
+            Log.Error(Text);
+            write.Thaw();
+            mag?.ui?.loading?.Progress__End();
+            mag?.ui?.message?.OK(_State.gameplay.active, UI__Message.failure_Title, Text, UI__Message.ok_Text);
+            return false;
+        }
+    }
+}

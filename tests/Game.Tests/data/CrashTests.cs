@@ -1,0 +1,292 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Engine;
+using Xunit;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.Data
+{
+    /// <summary>
+    /// The program stopped in the middle of a save, a load, a new world or a room join: after each frame of the chain,
+    /// and with the disk stopped part-way through a frame's writes. After a restart the live world is the one from
+    /// before or from after the change (the one it replaced kept as the previous world), and a slot shows its old
+    /// save or its new one.
+    /// </summary>
+    public class CrashTests : FlowFixture
+    {
+        static readonly (string, string)[] other = SlotChainTests.Other.Concat(new[] { ("Common___Dressing.txt", WorldFolder.Dressing_Default) }).ToArray();
+        static readonly SortedDictionary<string, string> meadow_Files = Of(WorldFolder.Meadow());
+        HeadlessHost host;
+        Main main;
+
+        public CrashTests()
+        {
+            host = Host;
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            // The crashes here are the layer's own stops, so waiting for the real disk would only slow the runs down.
+            Data__File.is_Flush_To_Disk = false;
+        }
+
+        string World => WorldFolder.World(DataDir);
+        string Slot_1 => WorldFolder.Slot(DataDir, 1);
+        string Previous => Path.Combine(World, "0.previous");
+
+        // The world the game starts each run on: the meadow live, another world in slot 1.
+        void Disk__Fresh()
+        {
+            if (Directory.Exists(World)) Directory.Delete(World, true);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            WorldFolder.Write(Slot_1, other);
+        }
+
+        bool Run(Func<bool> Done, int Frames)
+        {
+            for (int i = 0; i < Frames; i++)
+            {
+                if (Done()) return true;
+                Step();
+            }
+            return Done();
+        }
+
+        // Nothing here looks at what would be drawn, so frames skip the draw lists.
+        void Step() => host.Step(host.FrameTime, false);
+
+        Main Play__Now() => SceneManager.FindObjectOfType<Main>() is Main m && m.state == _State.gameplay.active ? m : null;
+
+        // A fresh start of the game on what the disk holds now, as the program would make after being killed: nothing of
+        // the engine survives, the settings come back from their file, and of the saves' process-wide state (the carried
+        // dressing, the new-world choices) nothing is left. The boot's table loading is the same every start, so the
+        // restart goes straight to the main scene.
+        Main Restart()
+        {
+            Data__File.Fault__Clear();
+            GameHost.ResetEngine();
+            Global.world = new Global.World();
+            Global.world.terrain = SettingsStore.GetInt("World_New_Terrain");
+            Global.world.geology = SettingsStore.GetInt("World_New_Geology");
+            Boot.RegisterScenes();
+            host = new HeadlessHost();
+            SceneManager.LoadScene("Main");
+            Assert.True(Run(() => Play__Now() != null, 1500), "the restarted game never reached play:\n" + string.Join("\n", Log.Entries.Select(e => e.Text)));
+            return Play__Now();
+        }
+
+        // The game back in play on the fresh disk, the way it reloads its scene itself.
+        Main Begin()
+        {
+            Data__File.Fault__Clear();
+            // A game just restarted on the untouched live world is already where the next run starts.
+            bool live_Fresh = main != null && Play__Now() == main && Same(Live_World, meadow_Files, true);
+            Disk__Fresh();
+            if (live_Fresh) return main;
+            if (main == null) main = To_Play();
+            else
+            {
+                var old = main;
+                Global.Application_Load_Level("Main");
+                Assert.True(Run(() => Play__Now() is Main m && m != old, 600));
+                main = Play__Now();
+            }
+            return main;
+        }
+
+        /// <summary>A chain: what starts it, and a step that runs each frame and says when it is over.</summary>
+        sealed class Chain
+        {
+            public Action<Main> start;
+            public Func<Main, bool> step;
+        }
+
+        static Chain Save() => new Chain
+        {
+            start = m => { m.mag.ui.menu.world.worlds.slot.id_Select = 1; m.mag.ui.menu.world.Input_Save_Confirm_Yes(); },
+            step = m => m.mag.ui.menu.world.saves > 0,
+        };
+
+        static Chain Load() => new Chain
+        {
+            start = m => { m.mag.ui.menu.world.worlds.slot.id_Select = 1; m.mag.ui.menu.world.Input_Load_Confirm_Yes(); },
+            step = m => false,
+        };
+
+        static Chain New() => new Chain
+        {
+            start = m => m.mag.ui.menu.world.Input_New_Confirm_Yes(UI__Menu__World._new._terrain.id.plane, UI__Menu__World._new._geology.id.stone, 100, 100),
+            step = m => false,
+        };
+
+        static Chain Join()
+        {
+            int sent = 0;
+            return new Chain
+            {
+                start = m => { sent = 0; m.mag.network.select_Room.Invite_Pass__Receive(""); },
+                step = m =>
+                {
+                    var room = m.mag.network.select_Room;
+                    if (!room.is_Receiving) return false;
+                    if (sent < other.Length)
+                    {
+                        var (name, text) = other[sent++];
+                        room.Data__Receive__File(name, WorldFolder.Bom.Concat(System.Text.Encoding.UTF8.GetBytes(text)).ToArray());
+                    }
+                    else room.Data__Transfer__End();
+                    return false;
+                },
+            };
+        }
+
+        // Runs the chain from play for Frames frames, or until it says it is over; returns the frames run. A chain that
+        // reloads the scene has done its disk work once the new scene is there, so when asked it stops two frames later.
+        int Drive(Chain C, int Frames, bool Until_Reload = false)
+        {
+            var m = main;
+            C.start(m);
+            int f = 0, reload = -1;
+            for (; f < Frames; f++)
+            {
+                if (reload < 0 && SceneManager.FindObjectOfType<Main>() != m) reload = f;
+                if (Until_Reload && reload >= 0 && f >= reload + 2) return f;
+                if (reload < 0 && C.step(m)) return f;
+                Step();
+            }
+            return f;
+        }
+
+        static SortedDictionary<string, string> Txt(SortedDictionary<string, string> All)
+        {
+            foreach (var k in All.Keys.Where(k => k.EndsWith(".png")).ToList()) All.Remove(k);
+            return All;
+        }
+
+        static SortedDictionary<string, string> Of((string, string)[] Files)
+        {
+            string tmp = Path.Combine(Path.GetTempPath(), "zuno-ref-" + Guid.NewGuid().ToString("N"));
+            WorldFolder.Write(tmp, Files);
+            var all = WorldFolder.All(tmp);
+            Directory.Delete(tmp, true);
+            return all;
+        }
+
+        // The folder reads as World: each file, or its backup where only that is left; nothing else of the format.
+        static bool Same(string Folder, SortedDictionary<string, string> World, bool Ignore_Player = false)
+        {
+            var now = Txt(WorldFolder.All(Folder));
+            foreach (var kv in World)
+            {
+                if (Ignore_Player && kv.Key == "Common___Player_Position.txt") continue;
+                if (now.TryGetValue(kv.Key, out string v) && v == kv.Value) continue;
+                if (!now.ContainsKey(kv.Key) && now.TryGetValue(kv.Key + ".bak", out string b) && b == kv.Value) continue;
+                return false;
+            }
+            foreach (var k in now.Keys)
+            {
+                string main = k.EndsWith(".bak") || k.EndsWith(".tmp") || k.EndsWith(".bad") ? k.Substring(0, k.Length - 4) : k;
+                if (!World.ContainsKey(main)) return false;
+            }
+            return true;
+        }
+
+        void No_Half_Folders(string Where)
+        {
+            var half = Directory.GetDirectories(World).Select(Path.GetFileName).Where(n => n.EndsWith(".new") || n.EndsWith(".old")).ToArray();
+            Assert.True(half.Length == 0, Where + ": left " + string.Join(" ", half));
+        }
+
+        /// <summary>Stops the chain after each of its frames, and also part-way through its writes, then restarts and checks.</summary>
+        void Sweep(Func<Chain> Make, Action<string> Check, int Cuts)
+        {
+            Begin();
+            int frames = Drive(Make(), 900, true);
+            Assert.True(frames < 900, "the chain never ended");
+            Assert.True(Run(() => Play__Now() != null, 900), "the chain never came back to play");
+            Check("clean run");
+
+            Begin();
+            Data__File.Fault__Clear();
+            Drive(Make(), frames);
+            long units = Data__File.units;
+
+            for (int f = 0; f <= frames; f++)
+            {
+                Begin();
+                Drive(Make(), f);
+                main = Restart();
+                Check("stopped after frame " + f);
+            }
+            for (int c = 0; c < Cuts; c++)
+            {
+                long k = units * c / Cuts;
+                Begin();
+                Data__File.Fault__Set(k, true);
+                Drive(Make(), frames);
+                main = Restart();
+                Check("disk stopped at " + k + " of " + units);
+            }
+        }
+
+        [Fact]
+        public void A_save_into_a_used_slot_cut_short_anywhere_leaves_the_old_save_or_the_new_one()
+        {
+            var meadow = Of(WorldFolder.Meadow());
+            var old = Of(other);
+            Sweep(Save, at =>
+            {
+                Assert.True(Same(Live_World, meadow), at + ": the live world changed");
+                bool is_Old = Same(Slot_1, old), is_New = Same(Slot_1, meadow) && File.Exists(Path.Combine(Slot_1, "Screenshot.png"));
+                Assert.True(is_Old || is_New, at + ": slot 1 holds " + string.Join(" ", WorldFolder.All(Slot_1).Keys));
+                No_Half_Folders(at);
+            }, 6);
+        }
+
+        [Fact]
+        public void A_load_cut_short_anywhere_leaves_the_old_live_world_or_the_loaded_one_with_the_old_kept()
+        {
+            var meadow = Of(WorldFolder.Meadow());
+            var slot = Of(other);
+            Sweep(Load, at =>
+            {
+                bool before = Same(Live_World, meadow, true), after = Same(Live_World, slot, true) && Same(Previous, meadow);
+                Assert.True(before || after, at + ": the live world holds " + string.Join(" ", WorldFolder.All(Live_World).Keys));
+                Assert.True(Same(Slot_1, slot), at + ": the slot changed");
+                No_Half_Folders(at);
+            }, 6);
+        }
+
+        [Fact]
+        public void A_new_world_cut_short_anywhere_keeps_the_old_live_world_either_in_place_or_as_the_previous_one()
+        {
+            var meadow = Of(WorldFolder.Meadow());
+            Sweep(New, at =>
+            {
+                bool before = Same(Live_World, meadow, true);
+                bool after = File.Exists(Path.Combine(Live_World, "Common___World_Size.txt")) && Same(Previous, meadow);
+                Assert.True(before || after, at + ": live " + string.Join(" ", WorldFolder.All(Live_World).Keys) + " / previous " + string.Join(" ", WorldFolder.All(Previous).Keys));
+                No_Half_Folders(at);
+            }, 3);
+        }
+
+        [Fact]
+        public void A_room_join_cut_short_anywhere_leaves_the_old_live_world_or_the_rooms_whole()
+        {
+            var meadow = Of(WorldFolder.Meadow());
+            var room = Of(other);
+            Sweep(Join, at =>
+            {
+                bool before = Same(Live_World, meadow, true), after = Same(Live_World, room, true) && Same(Previous, meadow);
+                Assert.True(before || after, at + ": the live world holds " + string.Join(" ", WorldFolder.All(Live_World).Keys));
+                No_Half_Folders(at);
+            }, 3);
+        }
+
+        public override void Dispose()
+        {
+            Data__File.is_Flush_To_Disk = true;
+            Data__File.Fault__Clear();
+            base.Dispose();
+        }
+    }
+}

@@ -1,0 +1,102 @@
+using System.IO;
+using System.Linq;
+using Engine;
+using Xunit;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.Data
+{
+    /// <summary>The live world read back at the scene start, damaged files and all: what reaches the grid and what is put right on disk.</summary>
+    public class LoadTests : FlowFixture
+    {
+        const string stone = "nature-element-land-plane-stone";
+        const string button = "factory-_switch-button-white_Red";
+        const string text = "text-string_-standard-black-size_1";
+
+        Main Play(params (string, string)[] Extra)
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            WorldFolder.Write(Live_World, Extra);
+            return To_Play();
+        }
+
+        static int At(Main M, int X, int Y, int Id) => M.mag.tile.tiles[X, Y, _Tile.tiles[Id].depth].id;
+
+        static string[] Warnings(string About) => Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains(About)).Select(e => e.Text).ToArray();
+
+        [Fact]
+        public void A_bad_record_is_left_out_and_the_rest_of_its_file_and_its_state_file_still_load()
+        {
+            var m = Play(("Area___" + stone + ".txt", "1,60,2,1;5,65,1,1;3,64,x,1"),
+                ("Area___" + button + ".txt", "5,50,1,1;20,60,1"), ("State___" + button + ".txt", "5,50,1,0"));
+            int id = _Tile.id.nature.element.land.plane.stone, sw = _Tile.id.factory._switch.button.white_Red;
+            Assert.Equal(new[] { id, id, id }, new[] { At(m, 1, 60, id), At(m, 2, 60, id), At(m, 5, 65, id) });
+            Assert.Equal(_Tile.id.empty, At(m, 3, 64, id));
+            Assert.Single(Warnings("Area___" + stone));
+            Assert.Equal("1,60,2,1;5,65,1,1", WorldFolder.Text(Live_World, "Area___" + stone + ".txt"));
+            Assert.Equal("1,60,2,1;5,65,1,1;3,64,x,1", WorldFolder.Text(Live_World, "Area___" + stone + ".txt.bad"));
+
+            Assert.Equal(sw, At(m, 5, 50, sw));
+            Assert.Equal(1, m.mag.tile.tiles[5, 50, _Tile.tiles[sw].depth].toggle.state);
+            Assert.Equal("5,50,1,0", WorldFolder.Text(Live_World, "State___" + button + ".txt"));
+            Assert.Equal("", Errors());
+        }
+
+        [Theory]
+        [InlineData("Common___World_Size.txt", "100,50", "100,100", "outside")]
+        [InlineData("Common___World_Size.txt", "1000,100", "800,100", "outside")]
+        [InlineData("Common___Player_Position.txt", "500,50", "50,50", "outside the world")]
+        [InlineData("Common___Player_Position.txt", "3", "50,50", null)]
+        [InlineData("Common___Background.txt", "9", "0", "not one of")]
+        [InlineData("Common___Weather.txt", "x", "0", null)]
+        [InlineData("Common___Block_Slot.txt", "empty", "empty;empty;empty", "the rest are empty")]
+        public void A_damaged_common_file_is_put_right_on_disk_and_said_so(string File_, string Damaged, string Repaired, string Warning)
+        {
+            Play((File_, Damaged));
+            Assert.Equal(Repaired, WorldFolder.Text(Live_World, File_));
+            if (Warning != null) Assert.NotEmpty(Warnings(Warning));
+            Assert.Equal("", Errors());
+        }
+
+        [Fact]
+        public void Files_that_only_a_backup_holds_load_and_files_naming_no_tile_stay_on_disk_unread()
+        {
+            var m = Play(("Area___" + stone + ".txt.bak", "4,60,1,1"), ("Area___no-such-tile.txt", "6,60,1,1"));
+            Assert.Equal(_Tile.id.nature.element.land.plane.stone, At(m, 4, 60, _Tile.id.nature.element.land.plane.stone));
+            for (int d = 0; d < _Tile.depth.number; d++) Assert.Equal(_Tile.id.empty, m.mag.tile.tiles[6, 60, d].id);
+            Assert.True(File.Exists(Path.Combine(Live_World, "Area___no-such-tile.txt")));
+            Assert.NotEmpty(Warnings("no-such-tile"));
+        }
+
+        [Fact]
+        public void Text_tiles_objects_and_the_toolbar_come_back_from_their_records()
+        {
+            var m = Play(("Area___" + text + ".txt", "4,60,A;6,60,;8,60,B"), ("Area___nature-animal-sparrow-brown.txt", "7,60,1;9,61,-1"),
+                ("Common___Block_Slot.txt", stone + ";" + text + ",Q;no-such-tile"));
+            int t = SaveWorld.Id(text);
+            var cell = m.mag.tile.tiles[4, 60, _Tile.tiles[t].depth];
+            Assert.Equal((t, "A"), (cell.id, cell._string));
+            Assert.Equal("B", m.mag.tile.tiles[8, 60, _Tile.tiles[t].depth]._string);
+            Assert.Equal(_Tile.id.empty, m.mag.tile.tiles[6, 60, _Tile.tiles[t].depth].id);
+            var birds = m.mag.objects.kinds.SelectMany(k => k.objects).ToList();
+            Assert.Equal(new[] { (7f, 60f, 1), (9f, 61f, -1) }, birds.Select(b => (b.phy.position.tile.x, b.phy.position.tile.y, b.phy.direction)));
+            var slots = m.mag.ui.gameplay.toolbar.slots;
+            Assert.Equal((SaveWorld.Id(stone), ""), (slots[0].tile_id, slots[0]._string));
+            Assert.Equal((t, "Q"), (slots[1].tile_id, slots[1]._string));
+            Assert.Equal(_Tile.id.empty, slots[2].tile_id);
+        }
+
+        [Fact]
+        public void A_world_without_a_dressing_file_gets_the_carried_dressing_and_the_carry_ends()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            File.Delete(Path.Combine(Live_World, "Common___Dressing.txt"));
+            Global.world.dressing = "Face:standard";
+            To_Play();
+            Assert.Equal("Face:standard", WorldFolder.Text(Live_World, "Common___Dressing.txt"));
+            Assert.Equal("", Global.world.dressing);
+        }
+    }
+}

@@ -1,0 +1,79 @@
+using System.IO;
+using System.Linq;
+using Engine;
+using Xunit;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.Data
+{
+    /// <summary>The main scene's choice between the live world and a new one, and the size and loading bar it sets up.</summary>
+    public class StartUpTests : FlowFixture
+    {
+        // Folder 0: "world" a readable 100 × 100 world, "sizeless" the same without its size file, "none" no folder.
+        // Tutorial: "done", "review", "new". Initing: null none, "" one set-up cut short, "1" two in a row.
+        // The bar's maximum is 17 set-up steps + 36 display columns + 3 × W, and W × 27 more for a new nature world.
+        [Theory]
+        [InlineData("world", "done", null, true, 100, 100, 17 + 36 + 300)]
+        [InlineData("world", "done", "", true, 100, 100, 17 + 36 + 300)]
+        [InlineData("world", "done", "1", false, 400, 200, 17 + 36 + 1200)]
+        [InlineData("world", "review", null, false, 400, 200, 17 + 36 + 1200 + 400 * 27)]
+        [InlineData("sizeless", "done", null, true, 400, 200, 17 + 36 + 1200)]
+        [InlineData("none", "done", null, false, 400, 200, 17 + 36 + 1200)]
+        [InlineData("none", "new", null, false, 400, 200, 17 + 36 + 1200 + 400 * 27)]
+        public void The_start_up_loads_the_live_world_or_makes_one_and_sizes_the_grid_and_the_bar(
+            string Folder, string Tutorial, string Initing, bool Loads, int Width, int Height, int Bar_Max)
+        {
+            if (Folder != "none") WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            if (Folder == "sizeless") File.Delete(Path.Combine(Live_World, "Common___World_Size.txt"));
+            if (Tutorial != "new") SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            if (Tutorial == "review") Global.tutorial.is_Review = true;
+            if (Initing != null) SettingsStore.SetString("Initing", Initing);
+
+            var mag = To_Main().mag;
+            Assert.Equal(Loads, mag.data.init_Is_Data);
+            Assert.Equal((Width, Height), (mag.tile.world_Size.width, mag.tile.world_Size.height));
+            Assert.Equal(Height / 2, mag.tile.world_Size.horizon);
+            Assert.Equal(Bar_Max, mag.ui.loading.progress_Max);
+            bool nature = Tutorial != "done";
+            if (!Loads) Assert.Equal(nature ? 1 : 0, Global.world.terrain);
+        }
+
+        [Fact]
+        public void The_generators_steps_follow_the_geology_the_start_up_settled_on()
+        {
+            // A volcano left as the last new-world choice; a start without a world and without a choice makes light grass.
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            SettingsStore.SetInt("World_New_Geology", 5);
+            var mag = To_Main().mag;
+            Assert.Equal(0, Global.world.geology);
+            Assert.Equal(36, mag.data._new._steps.generate.init_Tile_Container);
+            Assert.Equal(3, mag.data._new._id.flower.Length);
+        }
+
+        [Fact]
+        public void A_set_up_cut_short_once_loads_the_world_again_and_counts_the_attempt_until_play()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            SettingsStore.SetString("Initing", "");
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            var main = To_Main();
+            Assert.True(Host.RunUntil(() => main.mag.init.step == main.mag.init._step.data_Load, 100));
+            Assert.Equal("1", SettingsStore.GetString("Initing"));
+            Assert.True(Host.RunUntil(() => main.state == _State.gameplay.active, 600));
+            Assert.False(SettingsStore.HasKey("Initing"));
+            Assert.Equal(_Tile.id.factory.tnt.trigger, main.mag.tile.tiles[11, 50, _Tile.tiles[_Tile.id.factory.tnt.trigger].depth].id);
+        }
+
+        [Fact]
+        public void A_live_world_without_its_size_file_keeps_its_tiles_at_the_standard_size()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            File.Delete(Path.Combine(Live_World, "Common___World_Size.txt"));
+            var main = To_Play();
+            Assert.Equal("400,200", WorldFolder.Text(Live_World, "Common___World_Size.txt"));
+            Assert.Equal(_Tile.id.factory.tnt.trigger, main.mag.tile.tiles[11, 50, _Tile.tiles[_Tile.id.factory.tnt.trigger].depth].id);
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("standard size"));
+        }
+    }
+}

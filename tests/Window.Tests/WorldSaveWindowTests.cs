@@ -1,0 +1,161 @@
+using System;
+using System.IO;
+using System.Linq;
+using System.Text;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// The world saves in the real window: a first start makes a nature world, an edit survives a restart, the world
+    /// page's calls save, load and delete slots, and a program killed in the middle of a save loses nothing.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class WorldSaveWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public WorldSaveWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        static string Game => WindowRun.Program("src/Game.Desktop", "ZunoZuno");
+        static string World_Script => WindowRun.Program("tests/Window.World", "Window.World");
+        internal static string World(string Dir) => Path.Combine(Dir, "data", "Save", "Creation", "World");
+
+        static string Text(string Folder, string Name)
+        {
+            string p = Path.Combine(Folder, Name);
+            if (!File.Exists(p)) return null;
+            var b = File.ReadAllBytes(p);
+            return Encoding.UTF8.GetString(b, 3, b.Length - 3);
+        }
+
+        static void Write(string Folder, string Name, string Text_)
+        {
+            Directory.CreateDirectory(Folder);
+            File.WriteAllBytes(Path.Combine(Folder, Name), new byte[] { 0xEF, 0xBB, 0xBF }.Concat(Encoding.UTF8.GetBytes(Text_)).ToArray());
+        }
+
+        // A small world saved as the game saves them, and a finished tutorial, so the game starts by loading it.
+        internal static void Meadow(string Dir, string Folder)
+        {
+            Directory.CreateDirectory(Path.Combine(Dir, "data"));
+            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+            Write(Folder, "Common___World_Size.txt", "100,100");
+            Write(Folder, "Common___Player_Position.txt", "50,50");
+            foreach (var n in new[] { "Background", "Period", "Weather" }) Write(Folder, "Common___" + n + ".txt", "0");
+            Write(Folder, "Common___Block_Slot.txt", "empty;empty;empty");
+            Write(Folder, "Area___nature-element-land-plane-grass-dark.txt", "0,0,100,49");
+            Write(Folder, "Area___nature-element-land-plane-grass-light.txt", "0,49,100,1");
+            Write(Folder, "Area___nature-element-water-blue_A.txt", "56,50,3,1");
+        }
+
+        // The share of pixels of rows From..To that have the colour.
+        static double Share(WindowRun.Result R, (byte, byte, byte) Colour, int From, int To)
+        {
+            int hit = 0, all = 0;
+            for (int y = From; y < To; y++)
+                for (int x = 0; x < R.Width; x += 2, all++)
+                    if (R.At(x, y) == Colour) hit++;
+            return hit / (double)all;
+        }
+
+        static bool Covers(string Records, int X, int Y) => Records != null && Records.Split(';').Select(r => r.Split(',').Select(int.Parse).ToArray())
+            .Any(r => r[0] <= X && X < r[0] + r[2] && r[1] <= Y && Y < r[1] + r[3]);
+
+        [Fact]
+        public void A_first_start_makes_a_nature_world_and_an_edit_in_it_is_there_after_a_restart()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                var first = WindowRun.Run(Game, dir, "--frames", "1500", "--scale", "2", "--tap", "214,120@400", "--tap", "214,100@1300");
+                Assert.DoesNotContain("[error]", first.Output);
+                string live = Path.Combine(World(dir), "0");
+                Assert.Equal("400,200", Text(live, "Common___World_Size.txt"));
+                foreach (var kind in new[] { "land-plane-grass-light", "water-blue_A", "tree-pink_B", "wood-a-single-brown_B-platform", "grass-green_A" })
+                    Assert.True(File.Exists(Path.Combine(live, "Area___nature-element-" + kind + ".txt")), kind + " is missing from the new world");
+                File.Copy(Path.Combine(dir, "shot.png"), Path.Combine(dir, "first.png"));
+                // The world camera's clear colour is the sky: mostly sky up top, mostly ground at the bottom, the built tile in between.
+                var sky = ((byte)150, (byte)210, (byte)250);
+                Assert.True(Share(first, sky, 0, 20) > 0.6, "the top of the view is not sky");
+                Assert.True(Share(first, sky, first.Height - 40, first.Height) < 0.4, "the bottom of the view is not ground");
+                Assert.NotEqual(sky, first.At(214, 100));
+
+                // The tile was built in the player's own cell; after the restart the player stands on it, one row higher.
+                var built = Text(live, "Common___Player_Position.txt").Split(',').Select(int.Parse).ToArray();
+                Assert.True(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), built[0], built[1]),
+                    "the tile built in the player's cell " + built[0] + "," + built[1] + " is not in the saved world");
+                var again = WindowRun.Run(Game, dir, "--frames", "600", "--scale", "2", "--tap", "214,120@400");
+                Assert.DoesNotContain("[error]", again.Output);
+                Assert.Equal(built[0] + "," + (built[1] + 1), Text(live, "Common___Player_Position.txt"));
+                Assert.NotEqual(sky, again.At(214, 132));
+                output.WriteLine("Pictures: " + dir);
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+
+        [Fact]
+        public void The_world_page_calls_save_a_slot_with_its_picture_delete_another_and_load_the_first_back()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                string world = World(dir), live = Path.Combine(world, "0");
+                Meadow(dir, live);
+                var r = WindowRun.Run(World_Script, dir, "--frames", "700", "--scale", "2", "--tap", "214,120@400",
+                    "--do", "save:1@520", "--do", "save:2@560", "--do", "delete:2@600", "--do", "load:1@630");
+                Assert.DoesNotContain("[error]", r.Output);
+                string slot = Path.Combine(world, "1");
+                var png = StbImageSharp.ImageInfo.FromStream(File.OpenRead(Path.Combine(slot, "Screenshot.png")));
+                Assert.Equal((1024, 574, StbImageSharp.ColorComponents.RedGreenBlue), (png.Value.Width, png.Value.Height, png.Value.ColorComponents));
+                var picture = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(slot, "Screenshot.png")), StbImageSharp.ColorComponents.RedGreenBlue);
+                Assert.True(picture.Data.Distinct().Count() > 2, "the save picture is one colour");
+                Assert.False(Directory.Exists(Path.Combine(world, "2")));
+                Assert.True(Directory.Exists(Path.Combine(world, "0.previous")), "the load kept no previous live world");
+                foreach (string f in Directory.GetFiles(slot, "*.txt"))
+                    Assert.Equal(File.ReadAllText(f), File.ReadAllText(Path.Combine(live, Path.GetFileName(f))));
+                Assert.Contains("World script: load slot 1", r.Output);
+                Assert.NotEqual(r.At(r.Width / 2, 4), r.At(r.Width / 2, r.Height - 4));
+                output.WriteLine("Pictures: " + dir);
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+
+        [Theory]
+        [InlineData(523)]
+        [InlineData(527)]
+        [InlineData(531)]
+        public void A_program_killed_during_a_save_into_a_used_slot_keeps_the_old_save_or_the_new_and_the_live_world(int Kill_Frame)
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                string world = World(dir), live = Path.Combine(world, "0"), slot = Path.Combine(world, "1");
+                Meadow(dir, live);
+                Write(slot, "Common___World_Size.txt", "120,100");
+                Write(slot, "Area___nature-element-land-plane-snow.txt", "0,0,120,50");
+                var killed = WindowRun.Run_Raw(World_Script, dir, "--frames", "700", "--scale", "2", "--tap", "214,120@400", "--do", "save:1@520", "--kill-at", Kill_Frame.ToString());
+                Assert.NotEqual(0, killed.exit);
+
+                var again = WindowRun.Run(World_Script, dir, "--frames", "520", "--scale", "2", "--tap", "214,120@400");
+                Assert.DoesNotContain("[error]", again.Output);
+                Assert.Equal("100,100", Text(live, "Common___World_Size.txt"));
+                Assert.Equal("0,0,100,49", Text(live, "Area___nature-element-land-plane-grass-dark.txt"));
+                string size = Text(slot, "Common___World_Size.txt");
+                if (size == "120,100") Assert.Equal("0,0,120,50", Text(slot, "Area___nature-element-land-plane-snow.txt"));
+                else
+                {
+                    Assert.Equal("100,100", size);
+                    Assert.False(File.Exists(Path.Combine(slot, "Area___nature-element-land-plane-snow.txt")));
+                    Assert.Equal("0,0,100,49", Text(slot, "Area___nature-element-land-plane-grass-dark.txt"));
+                }
+                Assert.Empty(Directory.GetDirectories(world).Where(d => d.EndsWith(".new") || d.EndsWith(".old")));
+                output.WriteLine("Killed at " + Kill_Frame + "; the slot holds " + size);
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+    }
+}

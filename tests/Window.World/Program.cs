@@ -1,0 +1,88 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using Engine;
+using Engine.Desktop;
+using Zuno;
+
+namespace Window.World
+{
+    /// <summary>
+    /// The game in its window with the world page's calls played by script, for the window tests of the world saves
+    /// (the page itself is not built yet). Its own options, the rest going to the window as usual:
+    ///   --do save:SLOT@FRAME, --do load:SLOT@FRAME, --do delete:SLOT@FRAME
+    ///   --kill-at FRAME   the process ends at once in that frame, as if it had been killed.
+    /// </summary>
+    public static class Program
+    {
+        public static int Main(string[] args)
+        {
+            var rest = new List<string>();
+            var script = new Script();
+            for (int i = 0; i < args.Length; i++)
+            {
+                if (args[i] == "--do" && i + 1 < args.Length) script.Add(args[++i]);
+                else if (args[i] == "--kill-at" && i + 1 < args.Length) script.kill_At = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                else rest.Add(args[i]);
+            }
+            var options = DesktopOptions.FromCommandLine(rest.ToArray());
+            var host = new DesktopHost(options);
+            Boot.RegisterScenes();
+            var obj = new SceneObject("World Script");
+            obj.DontDestroyOnLoad();
+            var c = obj.AddComponent<Script_Runner>();
+            c.script = script;
+            SceneManager.LoadScene(Boot.FirstScene);
+            host.Run();
+            return 0;
+        }
+    }
+
+    public sealed class Script
+    {
+        public readonly List<(string what, int slot, int frame)> steps = new List<(string, int, int)>();
+        public int kill_At = -1;
+
+        // "save:1@600"
+        public void Add(string Step)
+        {
+            int colon = Step.IndexOf(':'), at = Step.IndexOf('@');
+            steps.Add((Step.Substring(0, colon), int.Parse(Step.Substring(colon + 1, at - colon - 1), CultureInfo.InvariantCulture),
+                int.Parse(Step.Substring(at + 1), CultureInfo.InvariantCulture)));
+        }
+    }
+
+    /// <summary>Plays the script's calls at their frames on whichever main scene is running then.</summary>
+    public sealed class Script_Runner : Component
+    {
+        public Script script;
+
+        public override void Update()
+        {
+            int frame = Time.frameCount;
+            if (frame == script.kill_At)
+            {
+                Console.Out.Flush();
+                System.Diagnostics.Process.GetCurrentProcess().Kill();
+            }
+            foreach (var (what, slot, at) in script.steps)
+            {
+                if (at != frame) continue;
+                var main = SceneManager.FindObjectOfType<Main>();
+                if (main == null || main.state != _State.gameplay.active)
+                {
+                    Log.Error("World script: not in play at frame " + frame + " for " + what);
+                    continue;
+                }
+                var page = main.mag.ui.menu.world;
+                page.worlds.slot.id_Select = slot;
+                bool used = page.Term__Slot__Used(slot);
+                Log.Info("World script: " + what + " slot " + slot + " at frame " + frame);
+                if (what == "save" && used) page.Input_Save_Confirm_Yes();
+                else if (what == "save") page.Save_Start();
+                else if (what == "load") page.Input_Load_Confirm_Yes();
+                else if (what == "delete") page.Input_Delete_Confirm_Yes();
+            }
+        }
+    }
+}
