@@ -19,7 +19,7 @@ namespace Window.Tests
             string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
             try
             {
-                var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir, "--frames", "700", "--scale", "2", "--tap", "214,120@400");
+                var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir, "--frames", "1300", "--scale", "2", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", r.Output);
                 int skin = 0, hair = 0;
                 for (int y = r.Height / 4; y < r.Height * 3 / 4; y++)

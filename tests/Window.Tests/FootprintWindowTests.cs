@@ -24,7 +24,7 @@ namespace Window.Tests
             try
             {
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir,
-                    "--footprints", "--frames", "900", "--scale", "2", "--tap", "214,120@400");
+                    "--footprints", "--frames", "1500", "--scale", "2", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", r.Output);
                 var sky = r.At(r.Width / 2, 4);
                 foreach (string size in new[] { "2x2", "3x1" })

@@ -37,8 +37,8 @@ namespace Window.Tests
                 // Start the game with the shell pieces built in the sky, zoom out twice, look up a little, pick the house
                 // page's wall and tap the empty cell in the middle.
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--shell-house",
-                    "--frames", "720", "--scale", "2", "--tap", "214,120@300",
-                    "--key", "Z@450", "--key", "Z@520", "--key", "Up@560-575", "--key", "H@600", "--key", "Digit1@610", "--tap", "214,120@640");
+                    "--frames", "1320", "--scale", "2", "--tap", "214,120@300",
+                    "--key", "Z@1050", "--key", "Z@1120", "--key", "Up@1160-1175", "--key", "H@1200", "--key", "Digit1@1210", "--tap", "214,120@1240");
                 Assert.DoesNotContain("[error]", r.Output);
                 string shot = Path.Combine(AppContext.BaseDirectory, "shell_house.png");
                 File.Copy(Path.Combine(dir, "shot.png"), shot, true);
