@@ -10,9 +10,10 @@ namespace Zuno.Generate
 {
     /// <summary>
     /// The tile sprite atlases: one picture and one sprite index per atlas kind, holding every sprite name of the
-    /// tile table and every name the join rules of assets-src/tile_atlas compose. The pictures are plain white and
-    /// grey shapes (the themes tint them): a border on each side that joins nothing, a notch in a corner whose
-    /// diagonal neighbour is missing. Names that look alike share one picture.
+    /// tile table and every name the join rules of assets-src/tile_atlas compose. A name that a family of tile art
+    /// draws (TileArt) gets its picture; the others are plain white and grey shapes (the themes tint them): a border
+    /// on each side that joins nothing, a notch in a corner whose diagonal neighbour is missing. Names that look
+    /// alike share one picture.
     /// </summary>
     public sealed class TileAtlasGenerator : IGenerator
     {
@@ -70,6 +71,7 @@ namespace Zuno.Generate
             foreach (var r in rows) Add(atlases, r.atlas, r.sprite_Name, new Shape(r.width * Pixels, r.height * Pixels, 0, 0));
             string joins = Path.Combine(repoRoot, Joins);
             if (!File.Exists(joins)) return atlases;
+            var cases = Cases(File.ReadAllLines(joins));
             int line_No = 0;
             foreach (var raw in File.ReadAllLines(joins))
             {
@@ -77,6 +79,7 @@ namespace Zuno.Generate
                 var line = raw.Trim();
                 if (line.Length == 0 || line[0] == '#') continue;
                 var w = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (w[0] == "cases") continue;
                 int steps = 0;
                 int s = Array.IndexOf(w, "steps");
                 if (s >= 0)
@@ -91,14 +94,19 @@ namespace Zuno.Generate
                     if (size.Length != 2 || !int.TryParse(size[0], NumberStyles.None, CultureInfo.InvariantCulture, out int tw)
                         || !int.TryParse(size[1], NumberStyles.None, CultureInfo.InvariantCulture, out int th) || tw < 1 || th < 1)
                         throw new InvalidDataException(Joins + " line " + line_No + ": size wants W x H tiles, such as 1x2");
-                    Rule(atlases, "Tile_" + w[2], w[1], tw, th, w[4], steps, line_No);
+                    Rule(atlases, "Tile_" + w[2], w[1], tw, th, w[4], steps, line_No, cases);
                 }
                 else if (w[0] == "table" && w.Length == 3)
                 {
                     foreach (var r in rows)
-                        if (r.sprite_Name.StartsWith(w[1], StringComparison.Ordinal)) Rule(atlases, r.atlas, r.sprite_Name, r.width, r.height, w[2], steps, line_No);
+                        if (r.sprite_Name.StartsWith(w[1], StringComparison.Ordinal)) Rule(atlases, r.atlas, r.sprite_Name, r.width, r.height, w[2], steps, line_No, cases);
                 }
-                else throw new InvalidDataException(Joins + " line " + line_No + ": expected \"stem NAME ATLAS WxH RULES\" or \"table PREFIX RULES\"");
+                else if (w[0] == "objects" && w.Length == 3)
+                {
+                    foreach (var r in Table_Rows(repoRoot, true))
+                        if (r.sprite_Name.StartsWith(w[1], StringComparison.Ordinal)) Rule(atlases, r.atlas, r.sprite_Name, r.width, r.height, w[2], steps, line_No, cases);
+                }
+                else throw new InvalidDataException(Joins + " line " + line_No + ": expected \"stem NAME ATLAS WxH RULES\", \"table PREFIX RULES\", \"objects PREFIX RULES\" or \"cases NAME SUFFIX...\"");
             }
             return atlases;
         }
@@ -109,13 +117,27 @@ namespace Zuno.Generate
             a.TryAdd(Name, S);
         }
 
-        static void Rule(SortedDictionary<string, SortedDictionary<string, Shape>> Atlases, string Atlas, string Stem, int W, int H, string Rules, int Steps, int Line_No)
+        // "cases NAME SUFFIX SUFFIX ...": a named list of endings, "-" standing for none.
+        static Dictionary<string, string[]> Cases(string[] Lines)
+        {
+            var cases = new Dictionary<string, string[]>(StringComparer.Ordinal);
+            foreach (var raw in Lines)
+            {
+                var w = raw.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (w.Length < 3 || w[0] != "cases") continue;
+                cases[w[1]] = w.Skip(2).Select(x => x == "-" ? "" : x).ToArray();
+            }
+            return cases;
+        }
+
+        static void Rule(SortedDictionary<string, SortedDictionary<string, Shape>> Atlases, string Atlas, string Stem, int W, int H, string Rules, int Steps, int Line_No,
+            Dictionary<string, string[]> Cases_)
         {
             var parts = new List<Part> { new Part { name = Stem, joined = All_Joined, kind = 0 } };
             foreach (var link in Rules.Split('.'))
             {
                 var next = new List<Part>();
-                foreach (var p in parts) Link(next, p, link, Line_No);
+                foreach (var p in parts) Link(next, p, link, Line_No, Cases_);
                 parts = next;
             }
             foreach (var p in parts)
@@ -129,9 +151,19 @@ namespace Zuno.Generate
         // Before any join rule a shape has no open side rule yet; a plain name is drawn with all its borders.
         const int All_Joined = -1;
 
-        static void Link(List<Part> Next, Part P, string Link_, int Line_No)
+        static void Link(List<Part> Next, Part P, string Link_, int Line_No, Dictionary<string, string[]> Cases_)
         {
             int j = P.joined == All_Joined ? 0 : P.joined;
+            // words:_A/_B appends each word in turn ("-" none); cases:NAME each ending of a cases line.
+            string[] endings = null;
+            if (Link_.StartsWith("words:", StringComparison.Ordinal)) endings = Link_.Substring(6).Split('/').Select(x => x == "-" ? "" : x).ToArray();
+            else if (Link_.StartsWith("cases:", StringComparison.Ordinal) && !Cases_.TryGetValue(Link_.Substring(6), out endings))
+                throw new InvalidDataException(Joins + " line " + Line_No + ": no cases line \"" + Link_.Substring(6) + "\"");
+            if (endings != null)
+            {
+                foreach (var e in endings) Next.Add(new Part { name = P.name + e, joined = P.joined, kind = P.kind });
+                return;
+            }
             const int T = Tile_Sprite__Name.bit_Top, B = Tile_Sprite__Name.bit_Bottom, L = Tile_Sprite__Name.bit_Left, R = Tile_Sprite__Name.bit_Right;
             switch (Link_)
             {
@@ -217,7 +249,10 @@ namespace Zuno.Generate
         }
 
         /// <summary>The drawn tiles of the table: sprite name, atlas and sprite size in tiles.</summary>
-        public static List<Row> Table_Rows(string repoRoot)
+        public static List<Row> Table_Rows(string repoRoot) => Table_Rows(repoRoot, false);
+
+        /// <summary>The drawn tiles of the table, or with Objects the rows that become world objects (their menu pictures).</summary>
+        public static List<Row> Table_Rows(string repoRoot, bool Objects)
         {
             var rows = new List<Row>();
             string path = Path.Combine(repoRoot, Table);
@@ -233,7 +268,7 @@ namespace Zuno.Generate
                 var cells = lines[i].Split(',');
                 if (cells.Length != names.Length) continue;
                 string atlas = cells[c_Altas], name = cells[c_Name];
-                if (cells[c_Type] != "Tile" || name == "_" || name.Length == 0 || atlas == "Empty") continue;
+                if (cells[c_Type] != (Objects ? "Objects" : "Tile") || name == "_" || name.Length == 0 || atlas == "Empty") continue;
                 int w = int.TryParse(cells[c_W], NumberStyles.None, CultureInfo.InvariantCulture, out int a) && a > 0 ? a : 1;
                 int h = int.TryParse(cells[c_H], NumberStyles.None, CultureInfo.InvariantCulture, out int b) && b > 0 ? b : 1;
                 rows.Add(new Row { atlas = "Tile_" + atlas, sprite_Name = name, width = w, height = h });
@@ -245,26 +280,42 @@ namespace Zuno.Generate
 
         static void Paint(string Atlas, SortedDictionary<string, Shape> Sprites, out byte[] Png, out string Index)
         {
-            var shapes = Sprites.Values.Distinct().OrderByDescending(s => s.Height).ThenBy(s => s.Key, StringComparer.Ordinal).ToList();
+            // A name a family of tile art draws gets that picture; pictures drawn alike share one place.
+            var art = new Dictionary<string, TileCanvas>(StringComparer.Ordinal);
+            foreach (var pair in Sprites)
+            {
+                var picture = TileArt.Picture(Atlas, pair.Key, pair.Value);
+                if (picture != null) art[pair.Key] = picture;
+            }
+            var pictures = art.Values.GroupBy(c => c.Key, StringComparer.Ordinal).Select(g => g.First()).ToList();
+            var picture_Of = new Dictionary<string, TileCanvas>(StringComparer.Ordinal);
+            foreach (var c in pictures) picture_Of[c.Key] = c;
+            var shapes = Sprites.Where(p => !art.ContainsKey(p.Key)).Select(p => p.Value).Distinct()
+                .OrderByDescending(s => s.Height).ThenBy(s => s.Key, StringComparer.Ordinal).ToList();
             var place = new Dictionary<Shape, (int x, int y)>();
+            var art_Place = new Dictionary<string, (int x, int y)>(StringComparer.Ordinal);
             int x = Gap, y = Gap, row = 0, width = Sheet_Width;
             foreach (var s in shapes) width = Math.Max(width, s.Width + 2 * Gap);
-            foreach (var s in shapes)
+            foreach (var c in pictures) width = Math.Max(width, c.Width + 2 * Gap);
+            void Place(int w, int h, out (int, int) at)
             {
-                if (x + s.Width + Gap > width) { x = Gap; y += row + Gap; row = 0; }
-                place[s] = (x, y);
-                x += s.Width + Gap;
-                row = Math.Max(row, s.Height);
+                if (x + w + Gap > width) { x = Gap; y += row + Gap; row = 0; }
+                at = (x, y);
+                x += w + Gap;
+                row = Math.Max(row, h);
             }
+            foreach (var s in shapes) { Place(s.Width, s.Height, out var at); place[s] = at; }
+            foreach (var c in pictures.OrderByDescending(c => c.Height).ThenBy(c => c.Key, StringComparer.Ordinal)) { Place(c.Width, c.Height, out var at); art_Place[c.Key] = at; }
             int height = y + row + Gap;
             var tex = new Texture(Atlas, width, height);
             foreach (var s in shapes) Draw(tex, place[s].x, place[s].y, s);
+            foreach (var c in pictures) c.CopyTo(tex, art_Place[c.Key].Item1, art_Place[c.Key].Item2);
             Png = tex.EncodeToPNG();
             var sb = new StringBuilder();
             sb.Append("# generated by the tile_atlas generator from the tile table and ").Append(Joins).Append(": name x y width height\n");
             foreach (var pair in Sprites)
             {
-                var p = place[pair.Value];
+                var p = art.TryGetValue(pair.Key, out var c) ? art_Place[c.Key] : place[pair.Value];
                 sb.Append(pair.Key).Append(' ').Append(p.x.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(p.y.ToString(CultureInfo.InvariantCulture))
                   .Append(' ').Append(pair.Value.Width.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(pair.Value.Height.ToString(CultureInfo.InvariantCulture)).Append('\n');
             }

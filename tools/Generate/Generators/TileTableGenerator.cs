@@ -78,6 +78,9 @@ namespace Zuno.Generate
             public string[] Debris_Colors = new string[0];
             public int Width = 1, Height = 1, Toggle_Max = 0, Toggle_Init = 0;
             public bool Chain, Save, Editor, Action, Action_End, Slash, No_Group;
+            // A picture bigger than the cells it stands on (a tree crown), and a twin drawn turned round.
+            public int Sprite_Width, Sprite_Height;
+            public bool Mirror;
         }
 
         public IReadOnlyList<GeneratedFile> Generate(string repoRoot)
@@ -280,6 +283,13 @@ namespace Zuno.Generate
                         t.Tint = value;
                         break;
                     case "nogroup": t.No_Group = true; break;
+                    case "sprite":
+                        string[] sw = value.Split('x');
+                        t.Sprite_Width = int.Parse(sw[0], CultureInfo.InvariantCulture);
+                        t.Sprite_Height = int.Parse(sw[1], CultureInfo.InvariantCulture);
+                        if (t.Sprite_Width < 1 || t.Sprite_Height < 1) throw new InvalidDataException(where + ": sprite below 1 x 1");
+                        break;
+                    case "mirror": t.Mirror = !off; break;
                     default: throw new InvalidDataException(where + ": unknown setting " + key);
                 }
             }
@@ -307,7 +317,7 @@ namespace Zuno.Generate
             c[c_Sprite_Name] = id == 0 ? "_" : Sprite_Name(t, kana);
             c[c_Slot_Position] = "0";
             c[c_Slot_Position + 1] = "0";
-            c[c_Slot_Scale] = Number(1f / Math.Max(t.Width, t.Height));
+            c[c_Slot_Scale] = Number(1f / Math.Max(Math.Max(t.Width, t.Height), Math.Max(t.Sprite_Width, t.Sprite_Height)));
             c[c_Type] = t.Type;
             c[c_Depth] = id == 0 ? "Back" : t.Depth;
             string[] interact = t.Interact.Split('/');
@@ -329,9 +339,9 @@ namespace Zuno.Generate
             c[c_Size + 1] = t.Height.ToString(CultureInfo.InvariantCulture);
             c[c_Position] = "0";
             c[c_Position + 1] = "0";
-            c[c_Sprite_Size] = c[c_Size];
-            c[c_Sprite_Size + 1] = c[c_Size + 1];
-            c[c_Scale] = "1";
+            c[c_Sprite_Size] = t.Sprite_Width > 0 ? t.Sprite_Width.ToString(CultureInfo.InvariantCulture) : c[c_Size];
+            c[c_Sprite_Size + 1] = t.Sprite_Height > 0 ? t.Sprite_Height.ToString(CultureInfo.InvariantCulture) : c[c_Size + 1];
+            c[c_Scale] = t.Mirror ? "-1" : "1";
             c[c_Scale + 1] = "1";
             c[c_Angle] = "0";
             c[c_Color] = t.Tint;
