@@ -212,10 +212,13 @@ namespace Zuno
         {
             var e = effects[List_Id];
             Display_Of(e.x, e.y, out int dx, out int dy);
-            Vector2 p = new Vector2(dx.TPS(), dy.TPS()) + Offset(e.tile_Id);
+            // The offsets count from a cell's top-left corner; a display cell sits at its centre.
+            Vector2 p = new Vector2(dx.TPS(), dy.TPS()) + Offset(e.tile_Id) - cell_Corner;
             var r = objects[List_Id]._class.root ?? objects[List_Id].obj;
             PosSet(r, p.x, p.y);
         }
+
+        static readonly Vector2 cell_Corner = new Vector2(8f, -8f);
 
         /// <summary>The display cell of a world cell, across the seam as the window maps it.</summary>
         void Display_Of(int X, int Y, out int I, out int J)
