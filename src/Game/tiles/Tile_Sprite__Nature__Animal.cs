@@ -23,27 +23,48 @@ namespace Zuno
 
         // ---- icons ----
 
+        static readonly (System.Func<_Tile.Id.Nature.Animal.Sparrow, int> leaf, Color back, Color front)[] sparrow_Colours =
+        {
+            (s => s.brown, _Palette._brown.b._3, _Palette._brown.b._1), (s => s.red, _Palette._red._3, _Palette._red._1),
+            (s => s.orange_A, _Palette._orange.a._3, _Palette._orange.a._1), (s => s.orange_B, _Palette._orange.b._3, _Palette._orange.b._1),
+            (s => s.green, _Palette._green.b._3, _Palette._green.b._1), (s => s.greenblue, _Palette._greenblue._3, _Palette._greenblue._1),
+            (s => s.blue, _Palette._blue.b._3, _Palette._blue.b._1), (s => s.purple, _Palette._purple.b._2, _Palette._purple.b._0_5),
+            (s => s.pink, _Palette._pink.b._2, _Palette._pink.b._0_5), (s => s.grey, _Palette._grey._60, _Palette._grey._30),
+            (s => s.black, _Palette._grey._80, _Palette._grey._50),
+        };
+
+        static readonly (System.Func<_Tile.Id.Nature.Animal.Crab, int> leaf, Color back, Color front)[] crab_Colours =
+        {
+            (c => c.orange_A, _Palette._orange.a._4, _Palette._orange.a._3), (c => c.red, _Palette._red._4, _Palette.red),
+            (c => c.orange_B, _Palette._orange.b._4, _Palette._orange.b._3), (c => c.yellow, _Palette._orange.b._3, _Palette._yellow._3),
+            (c => c.green_A, _Palette._green.a._4, _Palette._green.a._3), (c => c.green_B, _Palette._green.b._4, _Palette._green.b._3),
+            (c => c.greenblue, _Palette._greenblue._4, _Palette._greenblue._3), (c => c.blue, _Palette._blue.b._3, _Palette._blue.b._2_25),
+            (c => c.purple, _Palette._purple.b._3, _Palette._purple.b._2_25), (c => c.pink, _Palette._pink.b._2_75, _Palette._pink.b._2),
+            (c => c.brown_A, _Palette._brown.a._3, _Palette._brown.a._2), (c => c.brown_B, _Palette._brown.b._3, _Palette._brown.b._2),
+            (c => c.white, _Palette._grey._30, _Palette.white), (c => c.black, _Palette._grey._85, _Palette._grey._75),
+        };
+
         public void Sparrow(int Id)
         {
-            ts.Tile_Reset_Multi(Id, 3, _sparrow.sprite_Name, false);
+            Body_Icon(Id, _sparrow.sprite_Name, str_Front);
+            foreach (var (leaf, back, front) in sparrow_Colours) if (Id == leaf(A.sparrow)) { Two(back, front); break; }
+        }
+
+        public void Crab(int Id)
+        {
+            Body_Icon(Id, _crab.sprite_Name, str_Eyes);
+            foreach (var (leaf, back, front) in crab_Colours) if (Id == leaf(A.crab)) { Two(back, front); break; }
+        }
+
+        // Three sprites: the body's back and front, then a part in its own colours.
+        void Body_Icon(int Id, string Stem, string Third)
+        {
+            ts.Tile_Reset_Multi(Id, 3, Stem, false);
             Words(0, str_Body, str_Back);
             Words(1, str_Body, str_Front);
-            ts._String_Add(str_Front, 2);
+            ts._String_Add(Third, 2);
             ts._Sprites_Refresh(0);
-            var s = A.sparrow;
-            var p = _Palette.white;
-            if (Id == s.brown) Two(_Palette._brown.b._3, _Palette._brown.b._1);
-            else if (Id == s.red) Two(_Palette._red._3, _Palette._red._1);
-            else if (Id == s.orange_A) Two(_Palette._orange.a._3, _Palette._orange.a._1);
-            else if (Id == s.orange_B) Two(_Palette._orange.b._3, _Palette._orange.b._1);
-            else if (Id == s.green) Two(_Palette._green.b._3, _Palette._green.b._1);
-            else if (Id == s.greenblue) Two(_Palette._greenblue._3, _Palette._greenblue._1);
-            else if (Id == s.blue) Two(_Palette._blue.b._3, _Palette._blue.b._1);
-            else if (Id == s.purple) Two(_Palette._purple.b._2, _Palette._purple.b._0_5);
-            else if (Id == s.pink) Two(_Palette._pink.b._2, _Palette._pink.b._0_5);
-            else if (Id == s.grey) Two(_Palette._grey._60, _Palette._grey._30);
-            else if (Id == s.black) Two(_Palette._grey._80, _Palette._grey._50);
-            ts._Sprite_Color(p, 2);
+            ts._Sprite_Color(_Palette.white, 2);
         }
 
         public void Fish(int Id)
@@ -100,31 +121,6 @@ namespace Zuno
             else if (Term__Turtle__Color__Shell__Top__Purple(Id)) ts._Sprite_Color(_Palette._purple.b._3, _Palette._purple.b._2, 2);
             else if (Term__Turtle__Color__Shell__Top__Pink(Id)) ts._Sprite_Color(_Palette._pink.a._3, _Palette._pink.a._2, 2);
             else if (Term__Turtle__Color__Shell__Top__Grey(Id)) ts._Sprite_Color(_Palette._grey._75, _Palette._grey._60, 2);
-        }
-
-        public void Crab(int Id)
-        {
-            ts.Tile_Reset_Multi(Id, 3, _crab.sprite_Name, false);
-            Words(0, str_Body, str_Back);
-            Words(1, str_Body, str_Front);
-            ts._String_Add(str_Eyes, 2);
-            ts._Sprites_Refresh(0);
-            var c = A.crab;
-            if (Id == c.orange_A) Two(_Palette._orange.a._4, _Palette._orange.a._3);
-            else if (Id == c.red) Two(_Palette._red._4, _Palette.red);
-            else if (Id == c.orange_B) Two(_Palette._orange.b._4, _Palette._orange.b._3);
-            else if (Id == c.yellow) Two(_Palette._orange.b._3, _Palette._yellow._3);
-            else if (Id == c.green_A) Two(_Palette._green.a._4, _Palette._green.a._3);
-            else if (Id == c.green_B) Two(_Palette._green.b._4, _Palette._green.b._3);
-            else if (Id == c.greenblue) Two(_Palette._greenblue._4, _Palette._greenblue._3);
-            else if (Id == c.blue) Two(_Palette._blue.b._3, _Palette._blue.b._2_25);
-            else if (Id == c.purple) Two(_Palette._purple.b._3, _Palette._purple.b._2_25);
-            else if (Id == c.pink) Two(_Palette._pink.b._2_75, _Palette._pink.b._2);
-            else if (Id == c.brown_A) Two(_Palette._brown.a._3, _Palette._brown.a._2);
-            else if (Id == c.brown_B) Two(_Palette._brown.b._3, _Palette._brown.b._2);
-            else if (Id == c.white) Two(_Palette._grey._30, _Palette.white);
-            else if (Id == c.black) Two(_Palette._grey._85, _Palette._grey._75);
-            ts._Sprite_Color(_Palette.white, 2);
         }
 
         void Words(int Start, string First, string Second)

@@ -118,38 +118,32 @@ namespace Zuno
             if (crown) Tree__Grass__Color__2(Id, 1);
         }
 
+        // Each tree and grass colour leaf with its first and second colour, in the order they are tried.
+        static readonly (System.Func<_Tile.Id.Nature.Element.Tree_, int> leaf, Color one, Color two)[] tree_Colours =
+        {
+            (t => t.green_B, _Palette._green.b._3_75, _Palette._green.b._3),
+            (t => t.green_A, _Palette._green.a._3_5, _Palette._green.a._2_5),
+            (t => t.greenblue, _Palette._greenblue._3, _Palette._greenblue._1_5),
+            (t => t.red, _Palette._red._2_5, _Palette._red._2),
+            (t => t.orange_A, _Palette._orange.a._2_75, _Palette._orange.a._2),
+            (t => t.orange_B, _Palette._orange.b._3_5, _Palette._orange.b._2_5),
+            (t => t.blue_B, _Palette._blue.b._2_75, _Palette._blue.b._2),
+            (t => t.purple_B, _Palette._purple.b._2_25, _Palette._purple.b._1_75),
+            (t => t.pink_B, _Palette._pink.b._2, _Palette._pink.b._1),
+            (t => t.white, _Palette._grey._20, _Palette.white),
+            (t => t.black, _Palette._grey._80, _Palette._grey._70),
+        };
+
         public void Tree__Grass__Color__1(int Id, int Depth)
         {
-            var t = E.tree;
-            var g = E.grass;
-            if (Term__Tree__Grass__Color(Id, t.green_B, g.green_B, _Palette._green.b._3_75, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.green_A, g.green_A, _Palette._green.a._3_5, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.greenblue, g.greenblue, _Palette._greenblue._3, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.red, g.red, _Palette._red._2_5, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.orange_A, g.orange_A, _Palette._orange.a._2_75, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.orange_B, g.orange_B, _Palette._orange.b._3_5, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.blue_B, g.blue_B, _Palette._blue.b._2_75, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.purple_B, g.purple_B, _Palette._purple.b._2_25, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.pink_B, g.pink_B, _Palette._pink.b._2, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.white, g.white, _Palette._grey._20, Depth)) return;
-            Term__Tree__Grass__Color(Id, t.black, g.black, _Palette._grey._80, Depth);
+            foreach (var (leaf, one, _) in tree_Colours)
+                if (Term__Tree__Grass__Color(Id, leaf(E.tree), leaf(E.grass), one, Depth)) return;
         }
 
         public void Tree__Grass__Color__2(int Id, int Depth)
         {
-            var t = E.tree;
-            var g = E.grass;
-            if (Term__Tree__Grass__Color(Id, t.green_B, g.green_B, _Palette._green.b._3, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.green_A, g.green_A, _Palette._green.a._2_5, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.greenblue, g.greenblue, _Palette._greenblue._1_5, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.red, g.red, _Palette._red._2, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.orange_A, g.orange_A, _Palette._orange.a._2, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.orange_B, g.orange_B, _Palette._orange.b._2_5, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.blue_B, g.blue_B, _Palette._blue.b._2, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.purple_B, g.purple_B, _Palette._purple.b._1_75, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.pink_B, g.pink_B, _Palette._pink.b._1, Depth)) return;
-            if (Term__Tree__Grass__Color(Id, t.white, g.white, _Palette.white, Depth)) return;
-            Term__Tree__Grass__Color(Id, t.black, g.black, _Palette._grey._70, Depth);
+            foreach (var (leaf, _, two) in tree_Colours)
+                if (Term__Tree__Grass__Color(Id, leaf(E.tree), leaf(E.grass), two, Depth)) return;
         }
 
         bool Term__Tree__Grass__Color(int Id, int Id_Tree, int Id_Grass, Color Color_, int Depth)

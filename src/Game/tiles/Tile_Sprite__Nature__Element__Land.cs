@@ -139,9 +139,8 @@ namespace Zuno
 
             public bool Direction(int Id)
             {
-                var d = L.direction;
-                return Direction__Of(Id, d.grass.light) || Direction__Of(Id, d.grass.dark) || Direction__Of(Id, d.stone)
-                    || Direction__Of(Id, d.desert) || Direction__Of(Id, d.snow) || Direction__Of(Id, d.volcano);
+                foreach (var d in directions) if (Direction__Of(Id, d)) return true;
+                return false;
             }
 
             public static bool Direction__Of(int Id, _Tile.Id.Nature.Element.Land.Direction_ D) => Id == D.left || Id == D.right || Id == D.bottom;
@@ -156,47 +155,37 @@ namespace Zuno
             public bool Right(int Id) => _stair.Right(Id) || __slope.Right(Id);
         }
 
+        // The six kinds' slope and direction records, in the order every walk over the kinds takes.
+        static readonly _Tile.Id.Nature.Element.Land.Slope_[] slopes =
+            { L.slope.grass.light, L.slope.grass.dark, L.slope.stone, L.slope.desert, L.slope.snow, L.slope.volcano };
+        static readonly _Tile.Id.Nature.Element.Land.Direction_[] directions =
+            { L.direction.grass.light, L.direction.grass.dark, L.direction.stone, L.direction.desert, L.direction.snow, L.direction.volcano };
+
+        /// <summary>Id is the picked leaf of one kind's slope record.</summary>
+        static bool Slope_Of_Any(int Id, System.Func<_Tile.Id.Nature.Element.Land.Slope_, int> Leaf)
+        {
+            foreach (var s in slopes) if (Id == Leaf(s)) return true;
+            return false;
+        }
+
         public sealed class _Stair
         {
-            public bool Left(int Id)
-            {
-                var s = L.slope;
-                return Id == s.grass.light.stair.left || Id == s.grass.dark.stair.left || Id == s.stone.stair.left || Id == s.desert.stair.left
-                    || Id == s.snow.stair.left || Id == s.volcano.stair.left;
-            }
-
-            public bool Right(int Id)
-            {
-                var s = L.slope;
-                return Id == s.grass.light.stair.right || Id == s.grass.dark.stair.right || Id == s.stone.stair.right || Id == s.desert.stair.right
-                    || Id == s.snow.stair.right || Id == s.volcano.stair.right;
-            }
+            public bool Left(int Id) => Slope_Of_Any(Id, s => s.stair.left);
+            public bool Right(int Id) => Slope_Of_Any(Id, s => s.stair.right);
         }
 
         public sealed class __Slope
         {
-            public bool Left(int Id)
-            {
-                var s = L.slope;
-                return Id == s.grass.light.slope.left || Id == s.grass.dark.slope.left || Id == s.stone.slope.left || Id == s.desert.slope.left
-                    || Id == s.snow.slope.left || Id == s.volcano.slope.left;
-            }
-
-            public bool Right(int Id)
-            {
-                var s = L.slope;
-                return Id == s.grass.light.slope.right || Id == s.grass.dark.slope.right || Id == s.stone.slope.right || Id == s.desert.slope.right
-                    || Id == s.snow.slope.right || Id == s.volcano.slope.right;
-            }
+            public bool Left(int Id) => Slope_Of_Any(Id, s => s.slope.left);
+            public bool Right(int Id) => Slope_Of_Any(Id, s => s.slope.right);
         }
 
         public sealed class _Direction
         {
             public bool Bottom(int Id)
             {
-                var d = L.direction;
-                return Id == d.grass.light.bottom || Id == d.grass.dark.bottom || Id == d.stone.bottom || Id == d.desert.bottom
-                    || Id == d.snow.bottom || Id == d.volcano.bottom;
+                foreach (var d in directions) if (Id == d.bottom) return true;
+                return false;
             }
         }
 

@@ -41,14 +41,7 @@ namespace Game.Tests.tiles
             Assert.True(drawn);
             Assert.Equal((Body, "Objects_Slot_Turtle_Shell_Bottom", "Objects_Slot_Turtle_Shell_Top_Back", "Objects_Slot_Turtle_Shell_Top_Front"),
                 (s[0].name, s[1].name, s[2].name, s[3].name));
-            Assert.Equal((_Palette.white, P(Bottom), P(Top_Back), P(Top_Front)), (s[0].color, s[1].color, s[2].color, s[3].color));
-        }
-
-        static Color P(string Path)
-        {
-            object node = typeof(_Palette).GetField(Path.Split('.')[0]).GetValue(null);
-            foreach (var f in Path.Split('.')[1..]) node = node.GetType().GetField(f).GetValue(node);
-            return (Color)node;
+            Assert.Equal((_Palette.white, NatureWorld.Palette(Bottom), NatureWorld.Palette(Top_Back), NatureWorld.Palette(Top_Front)), (s[0].color, s[1].color, s[2].color, s[3].color));
         }
     }
 }

@@ -41,14 +41,7 @@ namespace Game.Tests.tiles
             var s = n.Icon(Id(Path), out bool drawn, out _);
             Assert.True(drawn);
             Assert.Equal((Back, Front), (s[0].name, s[1].name));
-            Assert.Equal((Palette(Colour_1), Palette(Colour_2)), (s[0].color, s[1].color));
-        }
-
-        static Color Palette(string Path)
-        {
-            object node = typeof(_Palette).GetField(Path.Split('.')[0]).GetValue(null);
-            foreach (var f in Path.Split('.')[1..]) node = node.GetType().GetField(f).GetValue(node);
-            return (Color)node;
+            Assert.Equal((NatureWorld.Palette(Colour_1), NatureWorld.Palette(Colour_2)), (s[0].color, s[1].color));
         }
 
         [Fact]
@@ -117,7 +110,7 @@ namespace Game.Tests.tiles
             A.types[A._id.fire].step = Step;
             var s = n.Draw(2, 2, Id(Path));
             Assert.Equal((Back, Back.Replace("Back", "Front")), (s[0].name, s[1].name));
-            Assert.Equal((Palette(Colour_Back), Palette(Colour_Front)), (s[0].color, s[1].color));
+            Assert.Equal((NatureWorld.Palette(Colour_Back), NatureWorld.Palette(Colour_Front)), (s[0].color, s[1].color));
         }
 
         [Fact]

@@ -156,6 +156,15 @@ namespace Zuno.Tests
         }
 
         public static int Id(string Path) => Leaves().First(l => l.path == Path).id;
+
+        /// <summary>A palette colour by its path, such as _green.b._3 or white.</summary>
+        public static Color Palette(string Path)
+        {
+            var w = Path.Split('.');
+            object node = typeof(_Palette).GetField(w[0]).GetValue(null);
+            for (int i = 1; i < w.Length; i++) node = node.GetType().GetField(w[i]).GetValue(node);
+            return (Color)node;
+        }
     }
 }
 

@@ -35,22 +35,12 @@ namespace Zuno.Generate
                 var f = new TileCanvas(C.Width, C.Height);
                 Flame(b, false, 1);
                 Flame(f, true, 1);
-                Tint(C, b, back);
-                Tint(C, f, front);
+                C.Stamp_Tinted(b, back);
+                C.Stamp_Tinted(f, front);
                 return;
             }
             var w = TileArt.Words(Sprite, "Tile_Fire_");
             Flame(C, w[1] == "Front", w.Length > 2 ? int.Parse(w[2]) : 1);
-        }
-
-        static void Tint(TileCanvas C, TileCanvas P, Color T)
-        {
-            for (int y = 0; y < C.Height; y++)
-                for (int x = 0; x < C.Width; x++)
-                {
-                    var c = P.Get(x, y);
-                    if (c.a > 0f) C.Put(x, y, new Color(c.r * T.r, c.g * T.g, c.b * T.b, c.a));
-                }
         }
 
         /// <summary>

@@ -184,6 +184,17 @@ namespace Zuno.Generate
                 for (int x = 0; x < Other.Width; x++) Put(X + x, Y + y, Other.Get(x, y));
         }
 
+        /// <summary>Paints another picture of the same size over this one, multiplied by a tint as a theme tints it.</summary>
+        public void Stamp_Tinted(TileCanvas Other, Color Tint)
+        {
+            for (int y = 0; y < Other.Height; y++)
+                for (int x = 0; x < Other.Width; x++)
+                {
+                    var c = Other.Get(x, y);
+                    if (c.a > 0f) Put(x, y, new Color(c.r * Tint.r, c.g * Tint.g, c.b * Tint.b, c.a));
+                }
+        }
+
         public static Color Shade(Color C, float Factor) => new Color(C.r * Factor, C.g * Factor, C.b * Factor, C.a);
         public static Color Light(Color C, float Toward_White) => new Color(C.r + (1 - C.r) * Toward_White, C.g + (1 - C.g) * Toward_White, C.b + (1 - C.b) * Toward_White, C.a);
         public static Color Grey(float V, float A = 1f) => new Color(V, V, V, A);

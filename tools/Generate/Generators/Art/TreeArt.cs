@@ -59,18 +59,8 @@ namespace Zuno.Generate
                 (a, b) = (b, a);
                 (one, two) = (two, one);
             }
-            Tinted(C, a, one);
-            Tinted(C, b, two);
-        }
-
-        static void Tinted(TileCanvas C, TileCanvas Part, Color Tint)
-        {
-            for (int y = 0; y < C.Height; y++)
-                for (int x = 0; x < C.Width; x++)
-                {
-                    var p = Part.Get(x, y);
-                    if (p.a > 0f) C.Put(x, y, new Color(p.r * Tint.r, p.g * Tint.g, p.b * Tint.b, p.a));
-                }
+            C.Stamp_Tinted(a, one);
+            C.Stamp_Tinted(b, two);
         }
 
         static Color G(float V) => TileCanvas.Grey(V);

@@ -110,14 +110,8 @@ namespace Zuno.Generate
             var f = new TileCanvas(16, 16);
             Frame(b, true, true, true);
             Face(f, p[4] == "_double", true, true, true);
-            C.Stamp(Tint(b, back), 0, 0);
-            C.Stamp(Tint(f, front), 0, 0);
-        }
-
-        static TileCanvas Tint(TileCanvas P, Color T)
-        {
-            P.Each((x, y, c) => new Color(c.r * T.r, c.g * T.g, c.b * T.b, c.a));
-            return P;
+            C.Stamp_Tinted(b, back);
+            C.Stamp_Tinted(f, front);
         }
     }
 }
