@@ -8,7 +8,10 @@ namespace Game.Tests.tiles
     /// <summary>The animal icons, coloured part by part; the animals that have none show their table picture.</summary>
     public class AnimalIconTests : GameFixture
     {
-        readonly NatureWorld n = new NatureWorld();
+        readonly NatureWorld n;
+
+        // Made after the fixture has pointed the engine at the repository's assets.
+        public AnimalIconTests() { n = new NatureWorld(); }
 
         [Theory]
         [InlineData("nature.animal.sparrow.purple", "Objects_Slot_Sparrow_Body_Back", "Objects_Slot_Sparrow_Body_Front", "Objects_Slot_Sparrow_Front")]

@@ -7,7 +7,10 @@ namespace Game.Tests.tiles
     /// <summary>Hot cups and their steam, vessels holding flowers: names, lifts, facing and frames.</summary>
     public class DrinkTests : GameFixture
     {
-        readonly NatureWorld n = new NatureWorld();
+        readonly NatureWorld n;
+
+        // Made after the fixture has pointed the engine at the repository's assets.
+        public DrinkTests() { n = new NatureWorld(); }
         static int Id(string Path) => NatureWorld.Id(Path);
         Tile_Sprite__Animation A => n.ts.animation;
         Tile_Sprite__Drink D => n.ts._drink;

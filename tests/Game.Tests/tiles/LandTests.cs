@@ -7,7 +7,10 @@ namespace Game.Tests.tiles
     /// <summary>The terrain: planes joining their kind, the pieces beside slides, slopes, bottom edges, and depth shading.</summary>
     public class LandTests : GameFixture
     {
-        readonly NatureWorld n = new NatureWorld();
+        readonly NatureWorld n;
+
+        // Made after the fixture has pointed the engine at the repository's assets.
+        public LandTests() { n = new NatureWorld(); }
 
         public override void Dispose()
         {

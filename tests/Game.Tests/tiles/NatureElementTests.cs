@@ -8,7 +8,10 @@ namespace Game.Tests.tiles
     /// <summary>Trees and their crowns, grass, wood joins, water scrolling, lava frames and fire colours and lights.</summary>
     public class NatureElementTests : GameFixture
     {
-        readonly NatureWorld n = new NatureWorld();
+        readonly NatureWorld n;
+
+        // Made after the fixture has pointed the engine at the repository's assets.
+        public NatureElementTests() { n = new NatureWorld(); }
         static int Id(string Path) => NatureWorld.Id(NatureWorld_Build.Path(Path));
         Tile_Sprite__Animation A => n.ts.animation;
 

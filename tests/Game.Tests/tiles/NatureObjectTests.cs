@@ -7,7 +7,10 @@ namespace Game.Tests.tiles
     /// <summary>Flowers blinking in alternation, plants held in droppings, lights, seagrass in and out of water, vines.</summary>
     public class NatureObjectTests : GameFixture
     {
-        readonly NatureWorld n = new NatureWorld();
+        readonly NatureWorld n;
+
+        // Made after the fixture has pointed the engine at the repository's assets.
+        public NatureObjectTests() { n = new NatureWorld(); }
         static int Id(string Path) => NatureWorld.Id(Path);
         Tile_Sprite__Animation A => n.ts.animation;
         Tile_Sprite__Nature__Object O => n.ts._nature_Object;

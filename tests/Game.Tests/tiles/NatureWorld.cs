@@ -26,7 +26,7 @@ namespace Zuno.Tests
         public NatureWorld()
         {
             w = new SpriteWorld(Width, Height, Width, Height, shipped == null, shipped == null ? null : (_Tile.Tiles[])shipped.Clone());
-            if (shipped == null) shipped = (_Tile.Tiles[])_Tile.tiles.Clone();
+            if (shipped == null && !string.IsNullOrEmpty(_Tile.tiles[_Tile.id.nature.element.lava].sprite_Name)) shipped = (_Tile.Tiles[])_Tile.tiles.Clone();
             tile.world_Size.horizon = Horizon;
             w.mag.bg = new Background__Manager();
         }
@@ -70,6 +70,9 @@ namespace Zuno.Tests
         {
             int d = Layer(Id);
             ts._Set(tiles, d, X, Y, X, Y, Is_Animation);
+            // Whatever a theme shows has its picture.
+            foreach (var s in tile.clss[X, Y].sprites[d])
+                if (s.alpha > 0f && !string.IsNullOrEmpty(s.spriteName)) Xunit.Assert.True(s.Exists, "no picture " + s.atlas + "/" + s.spriteName);
             return Sprites(X, Y, d);
         }
 
