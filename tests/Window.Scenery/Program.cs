@@ -64,42 +64,43 @@ namespace Window.Scenery
                     for (int d = 0; d < _Tile.depth.number; d++) t.Clear(t.tiles, X(c), y, d, true);
             var l = E.land;
             int s = h - 1;
-            // Columns -3 .. 3: light grass over a layer of stone, a hill with a tree and a tuft.
-            for (int c = -3; c <= 3; c++)
+            // Columns -3 .. 4: light grass over a layer of stone, a round hill with a tree and a tuft beside it.
+            for (int c = -3; c <= 4; c++)
             {
                 Column(c, h - 8, h - 5, l.plane.stone);
                 Column(c, h - 4, s, l.plane.grass.light);
             }
-            Put(0, h, l.slope.grass.light.slope.left);
-            Put(1, h, l.plane.grass.light);
-            Put(2, h, l.slope.grass.light.slope.right);
-            Put(1, h + 1, E.tree.green_B);
-            Put(1, h + 2, E.tree.green_B);
-            Put(3, h, E.grass.green_A);
-            Put(-2, h, _Tile.id.nature._object.flower.single.white);
-            // Columns 4 and 5: a pond down to the stone, seagrass and a coral at its floor.
-            for (int c = 4; c <= 5; c++)
+            var slide = l.slide.grass.light._1;
+            Put(0, h, slide.inside.bottom.left);
+            for (int c = 1; c <= 3; c++) Put(c, h, l.plane.grass.light);
+            Put(4, h, slide.inside.bottom.right);
+            Put(1, h + 1, slide.outside.bottom.left);
+            Put(2, h + 1, l.plane.grass.light);
+            Put(3, h + 1, slide.outside.bottom.right);
+            Put(2, h + 2, E.tree.green_B);
+            Put(-1, h, E.grass.green_A);
+            // Columns 5 and 6: a pond down to the stone, seagrass and a coral at its floor.
+            for (int c = 5; c <= 6; c++)
             {
                 Column(c, h - 8, h - 5, l.plane.stone);
                 Column(c, h - 4, s, E.water.blue_A);
             }
-            Put(4, h - 4, _Tile.id.nature._object.sea.seagrass.green);
-            Put(5, h - 4, _Tile.id.nature._object.sea.coral.pink);
-            // Columns 6 .. 15: sand over volcanic rock with a pocket of lava; a mug, a fire and flowers on top.
-            for (int c = 6; c < 16; c++)
+            Put(5, h - 4, _Tile.id.nature._object.sea.seagrass.green);
+            Put(6, h - 4, _Tile.id.nature._object.sea.coral.pink);
+            // Columns 7 .. 15: sand over volcanic rock with a pocket of lava; a mug, a fire and flowers on top.
+            for (int c = 7; c < 16; c++)
             {
                 Column(c, h - 8, h - 4, l.plane.volcano);
                 Column(c, h - 3, s, l.plane.desert);
             }
-            Put(10, h - 6, E.lava);
-            Put(7, h, _Tile.id.drink.cup.mug.white.hot_Right);
-            Put(8, h, E.fire.orange.small);
+            Put(11, h - 6, E.lava);
+            Put(8, h, _Tile.id.drink.cup.mug.white.hot_Right);
+            Put(9, h, E.fire.orange.small);
             var f = _Tile.id.nature._object.flower.single;
-            Put(9, h, f.yellow);
-            Put(10, h, f.red);
-            Put(11, h, f.blue);
-            Put(12, h, f.green);
-            for (int c = 8; c <= 10; c++) Put(c, h + 2, E.cloud);
+            Put(10, h, f.yellow);
+            Put(11, h, f.red);
+            Put(12, h, f.blue);
+            for (int c = 9; c <= 11; c++) Put(c, h + 2, E.cloud);
             // Night, so that the fire and the light flowers glow; the view centred on the ground the player stands on.
             if (mag.bg?.period != null) mag.bg.period.is_Night = true;
             phy.position.tile = new Vector2(X(6), h);
@@ -130,19 +131,18 @@ namespace Window.Scenery
         void Report()
         {
             int s = h - 1;
-            Cell("land_surface", 8, s);
-            Cell("land_shallow", 8, h - 2);
-            Cell("land_deep", 8, h - 3);
-            Cell("water_surface", 4, s);
-            Cell("water_shallow", 4, h - 2);
-            Cell("water_deep", 4, h - 3);
-            Cell("tree_trunk", 1, h + 1);
-            Cell("tree_crown", 1, h + 2);
-            Cell("mug", 7, h);
-            Cell("fire", 8, h);
-            Cell("flower_yellow", 9, h);
-            Cell("flower_red", 10, h);
-            Cell("sky", 5, h + 2);
+            Cell("land_surface", 9, s);
+            Cell("land_shallow", 9, h - 2);
+            Cell("land_deep", 9, h - 3);
+            Cell("water_surface", 5, s);
+            Cell("water_shallow", 5, h - 2);
+            Cell("water_deep", 5, h - 3);
+            Cell("tree_crown", 2, h + 2);
+            Cell("mug", 8, h);
+            Cell("fire", 9, h);
+            Cell("flower_yellow", 10, h);
+            Cell("flower_red", 11, h);
+            Cell("sky", 6, h + 2);
         }
 
         /// <summary>Prints where a cell's centre is on the screen, in pixels from the top-left, and one cell's size.</summary>
