@@ -2,7 +2,7 @@
 # Sourced by run.sh and test.sh.
 
 # Fonts for every script the game shows, OpenGL through Mesa, and the X libraries the window library opens.
-GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxrandr2 libxi6)
+GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback fonts-nanum libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxrandr2 libxi6)
 # A virtual display for the window tests.
 TEST_PACKAGES=(xvfb xauth)
 

@@ -9,12 +9,17 @@ namespace Bench
     /// <summary>
     /// Frame cost of the headless host: many sprites on the move, or (--game) the real game in its main scene
     /// after booting through the title. Prints mean and 99th-percentile frame time.
-    /// Usage: Bench [--frames N] [--sprites K] [--game]
+    /// Usage: Bench [--frames N] [--sprites K] [--game] | Bench --wire [N]
     /// </summary>
     public static class Program
     {
         public static int Main(string[] args)
         {
+            if (args.Length > 0 && args[0] == "--wire")
+            {
+                Log.Echo = false;
+                return WireBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20);
+            }
             int frames = 600, sprites = 2000;
             bool game = Array.IndexOf(args, "--game") >= 0;
             if (game) args = Array.FindAll(args, a => a != "--game");
@@ -65,7 +70,7 @@ namespace Bench
         }
 
         // Boots Init, taps the title and lets the main scene finish its set-up and intro.
-        static bool BootGame(HeadlessHost host)
+        internal static bool BootGame(HeadlessHost host)
         {
             var dir = new System.IO.DirectoryInfo(AppContext.BaseDirectory);
             while (dir != null && !System.IO.File.Exists(System.IO.Path.Combine(dir.FullName, "ZunoZuno.slnx"))) dir = dir.Parent;
@@ -74,7 +79,20 @@ namespace Bench
             Storage.SetRoot(System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-bench-" + Guid.NewGuid().ToString("N")));
             Zuno.Boot.RegisterScenes();
             SceneManager.LoadScene(Zuno.Boot.FirstScene);
-            if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 2000)) return false;
+            var boot = Stopwatch.StartNew();
+            int boot_Frames = 0, longest_Frame = 0;
+            long last = 0;
+            if (!host.RunUntil(() =>
+            {
+                boot_Frames++;
+                long now = boot.ElapsedMilliseconds;
+                longest_Frame = Math.Max(longest_Frame, (int)(now - last));
+                last = now;
+                return SceneManager.ActiveSceneName == "Title";
+            }, 2000)) return false;
+            // At 60 frames a second the boot takes at least its frame count; the work itself is the measured time.
+            Console.WriteLine("boot to title: " + boot_Frames + " frames (" + (boot_Frames / 60.0).ToString("0.00", CultureInfo.InvariantCulture)
+                + " s at 60 fps), work " + boot.ElapsedMilliseconds + " ms, longest frame " + longest_Frame + " ms");
             host.Frames(60);
             host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 60)) return false;

@@ -22,7 +22,7 @@ namespace Engine.Desktop
             Screen.SetSize(Options.WindowWidth, Options.WindowHeight);
             Platform.SystemLanguage = Platform.LanguageNameFromCulture(System.Globalization.CultureInfo.CurrentUICulture);
             PixelFont = LoadPixelFont();
-            Fonts = DynamicFonts.FromFolder(DynamicFonts.SystemFontFolder);
+            Fonts = DynamicFonts.FromFolder(FontChain.SystemFontFolder);
             // Layout asks the measurer from the first label on, so it is in place before any scene is built.
             TextMetrics.Measurer = new FontMeasurer(Fonts);
         }

@@ -10,6 +10,13 @@ namespace Engine.Desktop
         public int X, Y, Frame;
     }
 
+    /// <summary>A key played by script: held down from one frame through another.</summary>
+    public struct ScriptedKey
+    {
+        public Key Key;
+        public int From, To;
+    }
+
     /// <summary>What the desktop program was asked to do on its command line.</summary>
     public sealed class DesktopOptions
     {
@@ -21,6 +28,7 @@ namespace Engine.Desktop
         public string Screenshot;
         public int Scale = 6;
         public readonly List<ScriptedTap> Taps = new List<ScriptedTap>();
+        public readonly List<ScriptedKey> Keys = new List<ScriptedKey>();
         public string Title = "ZUNO ZUNO";
 
         public int WindowWidth => DesignWidth * Scale;
@@ -66,6 +74,10 @@ namespace Engine.Desktop
                         if (!TryTap(next, out var tap)) Problem(problems, a, "needs X,Y@FRAME, e.g. 640,360@30");
                         else o.Taps.Add(tap);
                         break;
+                    case "--key":
+                        if (!TryKey(next, out var key)) Problem(problems, a, "needs KEY@FRAME or KEY@FROM-TO, e.g. Z@30 or Right@40-90");
+                        else o.Keys.Add(key);
+                        break;
                     default:
                         problems?.Add("Unknown option '" + a + "' ignored.");
                         continue;
@@ -81,6 +93,25 @@ namespace Engine.Desktop
 
         static bool PositiveInt(string s, out int v) =>
             int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out v) && v > 0;
+
+        public static bool TryKey(string s, out ScriptedKey key)
+        {
+            key = default;
+            if (string.IsNullOrEmpty(s)) return false;
+            int at = s.IndexOf('@');
+            if (at <= 0 || !Enum.TryParse(s.Substring(0, at), false, out key.Key) || key.Key <= Key.None || key.Key >= Key.Count) return false;
+            string frames = s.Substring(at + 1);
+            int dash = frames.IndexOf('-');
+            var ns = NumberStyles.None;
+            var ci = CultureInfo.InvariantCulture;
+            if (dash < 0)
+            {
+                if (!int.TryParse(frames, ns, ci, out key.From)) return false;
+                key.To = key.From;
+            }
+            else if (!int.TryParse(frames.AsSpan(0, dash), ns, ci, out key.From) || !int.TryParse(frames.AsSpan(dash + 1), ns, ci, out key.To)) return false;
+            return key.From > 0 && key.To >= key.From;
+        }
 
         public static bool TryTap(string s, out ScriptedTap tap)
         {

@@ -1,79 +1,49 @@
 using System;
 using System.Collections.Generic;
-using System.IO;
 using FontStashSharp;
+using FontStashSharp.Interfaces;
 
 namespace Engine.Desktop
 {
     /// <summary>
-    /// The smooth font for every script the game speaks: one chain of system fonts, each filling in the
-    /// characters the ones before it lack. Without any of them the pixel font stands in.
+    /// The smooth font for every script the game speaks: the font chain handed to the font library, which rasterises
+    /// and caches its glyphs by size. Without any font the pixel font stands in.
     /// </summary>
     public sealed class DynamicFonts
     {
-        /// <summary>Font files in fallback order: Latin, Greek and Cyrillic first, CJK last.</summary>
-        public static readonly string[] Chain =
-        {
-            "NotoSans-Regular.ttf",
-            "NotoSansThai-Regular.ttf",
-            "NotoSansArabic-Regular.ttf",
-            "NotoSansHebrew-Regular.ttf",
-            "NotoSansDevanagari-Regular.ttf",
-            "DroidSansFallbackFull.ttf",
-        };
-
-        public const string SystemFontFolder = "/usr/share/fonts";
-
         readonly FontSystem system;
         readonly Dictionary<int, DynamicSpriteFont> sizes = new Dictionary<int, DynamicSpriteFont>();
 
+        public FontChain Chain { get; }
         public bool Available => system != null;
         public int FontCount { get; }
         /// <summary>Line height over em of the first font: the font library sizes by line height, the game by em.</summary>
-        public float EmToHeight { get; private set; } = 1f;
+        public float EmToHeight => Chain.EmToHeight;
 
         /// <summary>Loads the chain from a folder searched in depth; each missing or broken file is one log line.</summary>
-        public static DynamicFonts FromFolder(string folder, IReadOnlyList<string> names = null)
-        {
-            names ??= Chain;
-            var found = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-            try
-            {
-                if (Directory.Exists(folder))
-                    foreach (var f in Directory.EnumerateFiles(folder, "*.ttf", SearchOption.AllDirectories))
-                    {
-                        string n = Path.GetFileName(f);
-                        if (!found.ContainsKey(n)) found[n] = f;
-                    }
-            }
-            catch (Exception e) { Log.Warning("Fonts under '" + folder + "' could not be listed: " + e.Message); }
-            var paths = new List<string>();
-            foreach (var n in names)
-            {
-                if (found.TryGetValue(n, out var p)) paths.Add(p);
-                else Log.Warning("Font '" + n + "' is not installed under " + folder + "; its script falls back to the next font.");
-            }
-            return new DynamicFonts(paths);
-        }
+        public static DynamicFonts FromFolder(string folder, IReadOnlyList<string> names = null) => new DynamicFonts(FontChain.FromFolder(folder, names));
 
-        public DynamicFonts(IEnumerable<string> files)
+        public DynamicFonts(FontChain chain)
         {
-            foreach (var f in files)
+            Chain = chain;
+            if (chain.Count > 0)
             {
-                try
+                system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, PremultiplyAlpha = true, FontLoader = new ChainLoader(chain) });
+                foreach (var bytes in chain.FileContents())
                 {
-                    byte[] bytes = File.ReadAllBytes(f);
-                    if (system == null)
+                    try
                     {
-                        system = new FontSystem(new FontSystemSettings { TextureWidth = 1024, TextureHeight = 1024, PremultiplyAlpha = true });
-                        EmToHeight = HeightPerEm(bytes);
+                        system.AddFont(bytes);
+                        FontCount++;
                     }
-                    system.AddFont(bytes);
-                    FontCount++;
+                    catch (Exception e) { Log.Warning("A font of the chain could not be handed to the font library: " + e.Message); }
                 }
-                catch (Exception e) { Log.Warning("Font '" + f + "' could not be loaded: " + e.Message); }
             }
-            if (system == null) Log.Warning("No smooth font could be loaded; dynamic text is drawn with the pixel font.");
+            if (FontCount == 0)
+            {
+                system = null;
+                Log.Warning("No smooth font could be loaded; dynamic text is drawn with the pixel font.");
+            }
         }
 
         /// <summary>The chain with an em of the given pixels.</summary>
@@ -84,28 +54,12 @@ namespace Engine.Desktop
             return f;
         }
 
-        /// <summary>(ascender - descender) / units per em from a TrueType file's tables; 1 when they cannot be read.</summary>
-        public static float HeightPerEm(byte[] ttf)
+        /// <summary>Hands the font library the chain's own scaled glyph sources instead of loading the files again.</summary>
+        sealed class ChainLoader : IFontLoader
         {
-            try
-            {
-                int U16(int o) => (ttf[o] << 8) | ttf[o + 1];
-                int S16(int o) => (short)U16(o);
-                int tables = U16(4), head = -1, hhea = -1;
-                for (int i = 0; i < tables; i++)
-                {
-                    int e = 12 + i * 16;
-                    string tag = System.Text.Encoding.ASCII.GetString(ttf, e, 4);
-                    int offset = (ttf[e + 8] << 24) | (ttf[e + 9] << 16) | (ttf[e + 10] << 8) | ttf[e + 11];
-                    if (tag == "head") head = offset;
-                    else if (tag == "hhea") hhea = offset;
-                }
-                if (head < 0 || hhea < 0) return 1f;
-                int unitsPerEm = U16(head + 18);
-                int height = S16(hhea + 4) - S16(hhea + 6);
-                return unitsPerEm > 0 && height > 0 ? height / (float)unitsPerEm : 1f;
-            }
-            catch (IndexOutOfRangeException) { return 1f; }
+            readonly FontChain chain;
+            public ChainLoader(FontChain chain) { this.chain = chain; }
+            public IFontSource Load(byte[] data) => chain.SourceFor(data) ?? throw new ArgumentException("not a font of the chain");
         }
     }
 }

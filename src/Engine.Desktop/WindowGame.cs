@@ -147,8 +147,14 @@ namespace Engine.Desktop
 
             var ks = Keyboard.GetState();
             bool typing = TextEntry.Active;
+            var scripted_Keys = host.Options.Keys;
             for (int k = (int)Key.None + 1; k < (int)Key.Count; k++)
-                Input.FeedKey((Key)k, keys.Pass((Key)k, KeyMap.IsDown(ks, (Key)k), typing));
+            {
+                bool held = false;
+                for (int i = 0; i < scripted_Keys.Count; i++)
+                    if (scripted_Keys[i].Key == (Key)k && next >= scripted_Keys[i].From && next <= scripted_Keys[i].To) held = true;
+                Input.FeedKey((Key)k, held || keys.Pass((Key)k, KeyMap.IsDown(ks, (Key)k), typing));
+            }
         }
 
         protected override void Draw(GameTime gameTime)

@@ -12,10 +12,21 @@ namespace Window.Probe
     {
         public static int Main(string[] args)
         {
-            var options = DesktopOptions.FromCommandLine(args);
+            if (System.Array.IndexOf(args, "--footprints") >= 0) return Footprints.Run(System.Array.FindAll(args, a => a != "--footprints"));
+            if (System.Array.IndexOf(args, "--shell-house") >= 0) return ShellHouse.Run(System.Array.FindAll(args, a => a != "--shell-house"));
+            // "--card scripts" shows the script sizes card instead of the test card.
+            string card = "Card";
+            var rest = new List<string>();
+            for (int i = 0; i < args.Length; i++)
+            {
+                if (args[i] == "--card" && i + 1 < args.Length) card = args[++i] == "scripts" ? "Scripts" : "Card";
+                else rest.Add(args[i]);
+            }
+            var options = DesktopOptions.FromCommandLine(rest.ToArray());
             var host = new DesktopHost(options);
             SceneManager.RegisterScene("Card", TestCard.Build);
-            SceneManager.LoadScene("Card");
+            SceneManager.RegisterScene("Scripts", ScriptsCard.Build);
+            SceneManager.LoadScene(card);
             host.Run();
             return 0;
         }

@@ -9,8 +9,8 @@ namespace Window.Scenery
     /// <summary>
     /// The real game in a window; once the world is in play, a small landscape is built around the player, the
     /// way loading writes tiles, and the view is redrawn. It shows joined land of several kinds darkening deep
-    /// down, a tree, a pond, flowers, a fire and a steaming mug, at night so that the lights glow. The screen
-    /// places of the cells worth looking at are printed for the window test.
+    /// down, a tree, a pond, flowers, a tall mushroom, a fire and a steaming mug, at night so that the lights glow.
+    /// The screen places of the cells worth looking at are printed for the window test.
     /// </summary>
     public static class Program
     {
@@ -94,6 +94,8 @@ namespace Window.Scenery
                 Column(c, h - 3, s, l.plane.desert);
             }
             Put(11, h - 6, E.lava);
+            // A mushroom two cells tall, standing on the cell it was put on and the one under it.
+            Put(7, h + 1, _Tile.id.nature._object.mushroom.fleck.red._double);
             Put(8, h, _Tile.id.drink.cup.mug.white.hot_Right);
             Put(9, h, E.fire.orange.small);
             var f = _Tile.id.nature._object.flower.single;
@@ -101,10 +103,11 @@ namespace Window.Scenery
             Put(11, h, f.red);
             Put(12, h, f.blue);
             for (int c = 9; c <= 11; c++) Put(c, h + 2, E.cloud);
-            // Night, so that the fire and the light flowers glow; the view centred on the ground the player stands on.
+            // Night, so that the fire and the light flowers glow; the view centred on the player, who stands on the
+            // ground in the middle of the pond's right column.
             if (mag.bg?.period != null) mag.bg.period.is_Night = true;
             phy.position.tile = new Vector2(X(6), h);
-            phy.position.world = new Vector2(X(6) * 16f + 8f, h * 16f + 8f);
+            phy.position.world = new Vector2(X(6) * 16f + 8f, h * 16f);
             mag.graphic.Refresh_Now();
         }
 
@@ -157,8 +160,9 @@ namespace Window.Scenery
             else if (i >= mag.tile.display_Size.width) i -= mag.tile.world_Size.width;
             int j = Y - (int)g.y + 1;
             if (!mag.tile.Inside__Display(i, j)) { Console.WriteLine("cell " + Name + " outside the window"); return; }
-            var o = mag.tile.objs[i, j];
-            var p = cam.WorldToScreenPoint(new Vector2(o.transform.position.x, o.transform.position.y));
+            // A display cell stands on its square's top-left corner; the middle is half a tile right and down.
+            var m = mag.tile.objs[i, j].transform.TransformPoint(new Vector2(_Tile.pixel_Size / 2f, -_Tile.pixel_Size / 2f));
+            var p = cam.WorldToScreenPoint(new Vector2(m.x, m.y));
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("cell " + Name + " " + ((int)p.x).ToString(ci) + " " + ((int)(Screen.height - p.y)).ToString(ci) + " " + ((int)(b.x - a.x)).ToString(ci));
         }

@@ -23,23 +23,27 @@ namespace Window.Tests
         public void Every_script_the_game_speaks_has_glyphs_in_the_chain(string script, string text)
         {
             Log.Echo = false;
-            var fonts = DynamicFonts.FromFolder(DynamicFonts.SystemFontFolder);
-            Assert.True(fonts.Available, "no smooth font installed under " + DynamicFonts.SystemFontFolder);
+            var fonts = DynamicFonts.FromFolder(FontChain.SystemFontFolder);
+            Assert.True(fonts.Available, "no smooth font installed under " + FontChain.SystemFontFolder);
             var m = new FontMeasurer(fonts);
-            // A character no font has measures as nothing, so each one must add width of its own.
+            // Each character is in a font of the chain and adds width of its own.
             float each = m.Width(FontKind.Dynamic, 20, text) / text.Length;
             for (int i = 0; i < text.Length; i++)
+            {
+                Assert.True(fonts.Chain.Covers(text[i]), script + " character '" + text[i] + "' is in no font of the chain");
                 if (char.GetUnicodeCategory(text[i]) != System.Globalization.UnicodeCategory.NonSpacingMark)
                     Assert.True(m.Width(FontKind.Dynamic, 20, text.Substring(i, 1)) > 0, script + " character '" + text[i] + "' has no glyph");
+            }
             Assert.InRange(each, 2f, 24f);
         }
 
         [Fact]
-        public void Wide_characters_measure_about_one_em_and_line_height_follows_the_size()
+        public void Wide_characters_measure_wide_and_line_height_follows_the_size()
         {
             Log.Echo = false;
-            var m = new FontMeasurer(DynamicFonts.FromFolder(DynamicFonts.SystemFontFolder));
-            Assert.InRange(m.Width(FontKind.Dynamic, 16, "中文"), 28f, 36f);
+            var m = new FontMeasurer(DynamicFonts.FromFolder(FontChain.SystemFontFolder));
+            // Ideographs are drawn as tall as Latin capitals, so each takes about four fifths of an em.
+            Assert.InRange(m.Width(FontKind.Dynamic, 16, "中文"), 24f, 30f);
             float small = m.LineHeight(FontKind.Dynamic, 10), big = m.LineHeight(FontKind.Dynamic, 20);
             Assert.InRange(big / small, 1.9f, 2.1f);
         }
@@ -57,7 +61,7 @@ namespace Window.Tests
                 Assert.False(fonts.Available);
                 int missing = 0;
                 foreach (var e in Log.Entries) if (e.Level == LogLevel.Warning && e.Text.Contains("is not installed")) missing++;
-                Assert.Equal(DynamicFonts.Chain.Length, missing);
+                Assert.Equal(FontChain.Files.Length, missing);
                 var m = new FontMeasurer(fonts);
                 Assert.Equal(m.Width(FontKind.Bitmap, 8, "abc"), m.Width(FontKind.Dynamic, 8, "abc"));
             }

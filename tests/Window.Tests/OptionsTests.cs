@@ -10,7 +10,7 @@ namespace Window.Tests
         public void Every_option_is_read()
         {
             var problems = new List<string>();
-            var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--tap", "10,20@5", "--tap", "1,2@9" }, problems);
+            var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--tap", "10,20@5", "--tap", "1,2@9", "--key", "Z@12", "--key", "Right@20-45" }, problems);
             Assert.Empty(problems);
             Assert.Equal("/tmp/d", o.DataDir);
             Assert.Equal(120, o.Frames);
@@ -19,6 +19,8 @@ namespace Window.Tests
             Assert.Equal(2, o.Taps.Count);
             Assert.Equal((10, 20, 5), (o.Taps[0].X, o.Taps[0].Y, o.Taps[0].Frame));
             Assert.Equal((1, 2, 9), (o.Taps[1].X, o.Taps[1].Y, o.Taps[1].Frame));
+            Assert.Equal((Engine.Key.Z, 12, 12), (o.Keys[0].Key, o.Keys[0].From, o.Keys[0].To));
+            Assert.Equal((Engine.Key.Right, 20, 45), (o.Keys[1].Key, o.Keys[1].From, o.Keys[1].To));
         }
 
         [Fact]
@@ -38,6 +40,9 @@ namespace Window.Tests
         [InlineData("--tap", "10@20,3")]
         [InlineData("--tap", "a,b@3")]
         [InlineData("--tap", "1,2@0")]
+        [InlineData("--key", "Nokey@3")]
+        [InlineData("--key", "Z@9-4")]
+        [InlineData("--key", "Z")]
         [InlineData("--wobble", "1")]
         public void A_bad_option_is_reported_and_the_rest_still_read(string option, string value)
         {

@@ -75,7 +75,11 @@ namespace Engine
                     string id = System.Text.Encoding.ASCII.GetString(b, pos, 4);
                     int size = BitConverter.ToInt32(b, pos + 4);
                     int body = pos + 8;
-                    if (size < 0 || body + size > b.Length) size = b.Length - body;
+                    // A chunk that claims more than the whole file is damage, not a short last chunk; one that only
+                    // runs past the end is cut to what is there. Compared by subtraction, so a huge size cannot wrap.
+                    if (size < 0 || size > b.Length)
+                        throw new InvalidDataException("chunk '" + id + "' claims " + (uint)size + " bytes in a file of " + b.Length);
+                    if (size > b.Length - body) size = b.Length - body;
                     if (id == "fmt ")
                     {
                         format = BitConverter.ToInt16(b, body);

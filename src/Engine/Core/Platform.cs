@@ -27,6 +27,8 @@ namespace Engine
                 return "ChineseSimplified";
             }
             if (two == "iv") return "English";
+            // Bokmål and Nynorsk are written Norwegian; the game has one Norwegian.
+            if (two == "nb" || two == "nn" || two == "no") return "Norwegian";
             var neutral = culture.IsNeutralCulture ? culture : culture.Parent;
             while (neutral != null && !neutral.IsNeutralCulture && neutral.Parent != neutral) neutral = neutral.Parent;
             string name = (neutral ?? culture).EnglishName;

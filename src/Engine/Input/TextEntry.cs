@@ -23,6 +23,7 @@ namespace Engine
             Active = true;
             Done = false;
             Canceled = false;
+            pending = '\0';
         }
 
         public static void Close()
@@ -30,25 +31,47 @@ namespace Engine
             Active = false;
         }
 
+        // The first half of a character outside the basic plane, waiting for its second half.
+        static char pending;
+
+        /// <summary>
+        /// One typed character. A character made of two halves is taken whole or not at all, and the length limit
+        /// counts what a reader sees as one letter (a letter with its marks, an emoji with its modifiers).
+        /// </summary>
         public static void FeedChar(char c)
         {
             if (!Active || Done || char.IsControl(c)) return;
-            if (Kind == TextEntryKind.Number && !char.IsDigit(c)) return;
-            if (MaxLength > 0 && Text.Length >= MaxLength) return;
-            Text += c;
+            if (char.IsHighSurrogate(c))
+            {
+                pending = c;
+                return;
+            }
+            string add;
+            if (char.IsLowSurrogate(c))
+            {
+                if (pending == '\0') return;
+                add = new string(new[] { pending, c });
+            }
+            else add = c.ToString();
+            pending = '\0';
+            if (Kind == TextEntryKind.Number && !(add.Length == 1 && char.IsDigit(c))) return;
+            string next = Text + add;
+            if (MaxLength > 0 && new System.Globalization.StringInfo(next).LengthInTextElements > MaxLength) return;
+            Text = next;
         }
 
+        /// <summary>Takes away the last letter as a reader sees it, marks and all.</summary>
         public static void FeedBackspace()
         {
+            pending = '\0';
             if (!Active || Done || Text.Length == 0) return;
-            int cut = Text.Length - 1;
-            if (cut > 0 && char.IsLowSurrogate(Text[cut]) && char.IsHighSurrogate(Text[cut - 1])) cut--;
-            Text = Text.Substring(0, cut);
+            int[] starts = System.Globalization.StringInfo.ParseCombiningCharacters(Text);
+            Text = Text.Substring(0, starts[starts.Length - 1]);
         }
 
         public static void FeedEnter() { if (Active) { Done = true; Active = false; } }
         public static void FeedCancel() { if (Active) { Canceled = true; Done = true; Active = false; } }
 
-        internal static void Reset() { Active = false; Done = false; Canceled = false; Text = ""; }
+        internal static void Reset() { Active = false; Done = false; Canceled = false; Text = ""; pending = '\0'; }
     }
 }

@@ -135,18 +135,24 @@ namespace Engine
             return Storage.WriteAtomic(FilePath, new UTF8Encoding(false).GetBytes(sb.ToString()));
         }
 
+        // A lone half of a two-part character has no UTF-8 form: it is written as \uXXXX, so every text comes back as it went in.
         static string Escape(string s)
         {
             var sb = new StringBuilder(s.Length);
-            foreach (char c in s)
+            for (int i = 0; i < s.Length; i++)
             {
+                char c = s[i];
                 switch (c)
                 {
                     case '\\': sb.Append("\\\\"); break;
                     case '\t': sb.Append("\\t"); break;
                     case '\n': sb.Append("\\n"); break;
                     case '\r': sb.Append("\\r"); break;
-                    default: sb.Append(c); break;
+                    default:
+                        if (char.IsHighSurrogate(c) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1])) sb.Append(c).Append(s[++i]);
+                        else if (char.IsSurrogate(c)) sb.Append("\\u").Append(((int)c).ToString("X4", System.Globalization.CultureInfo.InvariantCulture));
+                        else sb.Append(c);
+                        break;
                 }
             }
             return sb.ToString();
@@ -158,7 +164,13 @@ namespace Engine
             var sb = new StringBuilder(s.Length);
             for (int i = 0; i < s.Length; i++)
             {
-                if (s[i] == '\\' && i + 1 < s.Length)
+                if (s[i] == '\\' && i + 5 < s.Length && s[i + 1] == 'u'
+                    && int.TryParse(s.AsSpan(i + 2, 4), System.Globalization.NumberStyles.AllowHexSpecifier, System.Globalization.CultureInfo.InvariantCulture, out int code))
+                {
+                    sb.Append((char)code);
+                    i += 5;
+                }
+                else if (s[i] == '\\' && i + 1 < s.Length)
                 {
                     char n = s[++i];
                     sb.Append(n == 't' ? '\t' : n == 'n' ? '\n' : n == 'r' ? '\r' : n);

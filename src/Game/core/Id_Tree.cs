@@ -67,6 +67,42 @@ namespace Zuno
             return n;
         }
 
+        /// <summary>
+        /// Every numbered int leaf below <paramref name="Tree"/> by its path of field names joined with dots
+        /// ("drink.cup.mug.white.right"). With <paramref name="Skip_Zero"/> the leaves still 0 are left out: in a tree
+        /// whose first id is an empty entry, those are the ones its numbering skips.
+        /// </summary>
+        public static void Paths(object Tree, string Prefix, Dictionary<string, int> Into, bool Skip_Zero)
+        {
+            if (Tree == null) return;
+            foreach (var f in Fields(Tree.GetType()))
+            {
+                Type t = f.FieldType;
+                string path = Prefix.Length == 0 ? f.Name : Prefix + "." + f.Name;
+                if (t == typeof(int))
+                {
+                    int v = (int)f.GetValue(Tree);
+                    if (v != 0 || !Skip_Zero) Into[path] = v;
+                }
+                else if (Walks(t)) Paths(f.GetValue(Tree), path, Into, Skip_Zero);
+            }
+        }
+
+        /// <summary>The record object at a dotted path of field names below <paramref name="Tree"/>; null when there is none.</summary>
+        public static object Node(object Tree, string Path)
+        {
+            object node = Tree;
+            foreach (var name in Path.Split('.'))
+            {
+                if (node == null) return null;
+                FieldInfo found = null;
+                foreach (var f in Fields(node.GetType()))
+                    if (f.Name == name && Walks(f.FieldType)) { found = f; break; }
+                node = found?.GetValue(node);
+            }
+            return node;
+        }
+
         // Nested record objects are walked; texts, arrays of records, callbacks and library or engine objects are data.
         static bool Walks(Type t) =>
             t.IsClass && t != typeof(string) && !t.IsArray && !typeof(Delegate).IsAssignableFrom(t)

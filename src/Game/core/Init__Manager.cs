@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
@@ -56,6 +57,7 @@ namespace Zuno
             mag.objects.Init();
             mag.tile.Init();
             mag.tile_Sprite.Init();
+            mag.converter.Init();
             mag.guest.Init();
             mag.ui.Init_First();
             mag.data.Init();
@@ -181,8 +183,17 @@ namespace Zuno
         void Initing__Mark()
         {
             string key = Global._data_Name.initing;
-            if (SettingsStore.HasKey(key)) Live_World__Backup();
-            else SettingsStore.SetString(key, "");
+            if (!SettingsStore.HasKey(key))
+            {
+                SettingsStore.SetString(key, "");
+                return;
+            }
+            // Without a copy aside, a new world would be made over the only one there is: keep it instead.
+            if (Live_World__Backup() == null && Data__Manager.Term__Live_World())
+            {
+                Log.Error("The last world set-up did not finish and the live world could not be copied aside; it is kept and loaded instead of a new world.");
+                mag.data.Keep__Live_World();
+            }
         }
 
         /// <summary>The set-up has passed its world work; the marker goes, and its removal is on disk at once.</summary>
@@ -210,6 +221,7 @@ namespace Zuno
                 }
                 Copy__Folder(live, target);
                 Log.Warning("The last world set-up did not finish; the live world was kept in " + target + " before a new one is made.");
+                Backup__Prune(root);
                 return target;
             }
             catch (Exception e)
@@ -217,6 +229,37 @@ namespace Zuno
                 Log.Error("The live world could not be backed up: " + e.Message);
                 return null;
             }
+        }
+
+        /// <summary>How many world backups are kept; older ones go when a new one is made.</summary>
+        public const int backup_Keep = 5;
+
+        // Backup folders are named by their time, so the names sort oldest first; other folders are left alone.
+        static void Backup__Prune(string Root)
+        {
+            var names = new List<string>();
+            foreach (string d in Directory.GetDirectories(Root))
+            {
+                string n = Path.GetFileName(d);
+                if (n.Length >= 15 && DateTime.TryParseExact(n.Substring(0, 15), "yyyyMMdd-HHmmss", CultureInfo.InvariantCulture, DateTimeStyles.None, out _))
+                    names.Add(n);
+            }
+            names.Sort(Backup__Compare);
+            for (int i = 0; i < names.Count - backup_Keep; i++)
+            {
+                try { Directory.Delete(Path.Combine(Root, names[i]), true); }
+                catch (Exception e) { Log.Warning("An old world backup could not be removed: " + e.Message); }
+            }
+        }
+
+        // "20260101-120000" before "20260101-120000-2" before "20260101-120000-10".
+        static int Backup__Compare(string A, string B)
+        {
+            int c = string.CompareOrdinal(A.Substring(0, 15), B.Substring(0, 15));
+            if (c != 0) return c;
+            int n_A = A.Length > 16 && int.TryParse(A.Substring(16), NumberStyles.None, CultureInfo.InvariantCulture, out int a) ? a : 1;
+            int n_B = B.Length > 16 && int.TryParse(B.Substring(16), NumberStyles.None, CultureInfo.InvariantCulture, out int b) ? b : 1;
+            return n_A.CompareTo(n_B);
         }
 
         static void Copy__Folder(string From, string To)

@@ -140,6 +140,7 @@ namespace Zuno
             ui._Update();
             mag.camera._Update();
             mag.graphic.Tile_Disable_Update();
+            mag.tile.Display__Grow__Update();
             _Sound._Update();
 
             if (state == g.active) gp.Network__Prompt__Update();

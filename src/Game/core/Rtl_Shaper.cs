@@ -6,8 +6,7 @@ namespace Zuno
 {
     /// <summary>
     /// Turns right-to-left text (Arabic, Hebrew) into the left-to-right character order our labels draw:
-    /// Arabic letters take their joined forms, and each line is reordered for display with runs of Latin
-    /// letters and numbers kept readable.
+    /// Arabic letters take their joined forms, and each line is put in display order.
     /// </summary>
     internal static partial class Rtl_Shaper
     {
@@ -29,7 +28,7 @@ namespace Zuno
         {
             if (string.IsNullOrEmpty(Text)) return Text ?? "";
             string[] lines = Text.Split('\n');
-            for (int i = 0; i < lines.Length; i++) lines[i] = Reorder(Join(lines[i], Tashkeel, Hindu_Numbers));
+            for (int i = 0; i < lines.Length; i++) lines[i] = Bidi_Order.Line(Join(lines[i], Tashkeel, Hindu_Numbers));
             return string.Join("\n", lines);
         }
 
@@ -82,85 +81,6 @@ namespace Zuno
             for (int k = i + step; k >= 0 && k < s.Count; k += step)
                 if (!Is_Mark(s[k])) return k;
             return -1;
-        }
-
-        enum Dir { L, R, N }
-
-        static Dir Class(char c)
-        {
-            if ((c >= '\u0660' && c <= '\u0669') || (c >= '\u06F0' && c <= '\u06F9')) return Dir.L;
-            if ((c >= '\u0590' && c <= '\u08FF') || (c >= '\uFB1D' && c <= '\uFDFF') || (c >= '\uFE70' && c <= '\uFEFF')) return Dir.R;
-            return char.IsLetterOrDigit(c) ? Dir.L : Dir.N;
-        }
-
-        static char Mirror(char c)
-        {
-            switch (c)
-            {
-                case '(': return ')';
-                case ')': return '(';
-                case '[': return ']';
-                case ']': return '[';
-                case '{': return '}';
-                case '}': return '{';
-                case '<': return '>';
-                case '>': return '<';
-                case '\u00AB': return '\u00BB';
-                case '\u00BB': return '\u00AB';
-                default: return c;
-            }
-        }
-
-        /// <summary>
-        /// Lays one right-to-left line out from left to right: runs of Latin letters and numbers (with the spaces and
-        /// punctuation between them) keep their order, everything else is reversed, marks staying after their letter.
-        /// </summary>
-        internal static string Reorder(string Line)
-        {
-            if (Line.Length == 0) return Line;
-            // Clusters: a base character and the marks that follow it.
-            var starts = new List<int>();
-            for (int i = 0; i < Line.Length; i++)
-            {
-                bool joins = i > 0 && (Is_Mark(Line[i]) || (char.IsLowSurrogate(Line[i]) && char.IsHighSurrogate(Line[i - 1])));
-                if (!joins) starts.Add(i);
-            }
-            int count = starts.Count;
-            var dirs = new Dir[count];
-            for (int k = 0; k < count; k++) dirs[k] = Class(Line[starts[k]]);
-            // A neutral between two left-to-right clusters belongs to their run; any other neutral reads right to left.
-            for (int k = 0; k < count; k++)
-            {
-                if (dirs[k] != Dir.N) continue;
-                int a = k - 1; while (a >= 0 && dirs[a] == Dir.N) a--;
-                int b = k + 1; while (b < count && dirs[b] == Dir.N) b++;
-                bool between = a >= 0 && b < count && dirs[a] == Dir.L && dirs[b] == Dir.L;
-                for (int j = k; j < b; j++) dirs[j] = between ? Dir.L : Dir.R;
-                k = b - 1;
-            }
-            var sb = new StringBuilder(Line.Length);
-            int end = count;
-            while (end > 0)
-            {
-                int start = end - 1;
-                while (start > 0 && dirs[start - 1] == dirs[end - 1]) start--;
-                if (dirs[end - 1] == Dir.L)
-                {
-                    int from = starts[start], to = end < count ? starts[end] : Line.Length;
-                    sb.Append(Line, from, to - from);
-                }
-                else
-                {
-                    for (int k = end - 1; k >= start; k--)
-                    {
-                        int from = starts[k], to = k + 1 < count ? starts[k + 1] : Line.Length;
-                        sb.Append(Mirror(Line[from]));
-                        if (to - from > 1) sb.Append(Line, from + 1, to - from - 1);
-                    }
-                }
-                end = start;
-            }
-            return sb.ToString();
         }
     }
 }

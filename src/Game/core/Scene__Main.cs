@@ -71,8 +71,8 @@ namespace Zuno
             mag.graphic.mag = mag;
             mag.graphic.root = new SceneObject("Tiles");
             mag.tile.root = mag.graphic.root;
-            // The lights of lit tiles sit over the display cells, in the cells' own coordinates.
-            mag.tile_Sprite.effect.root = Scene__Parts.Node(mag.graphic.root, "Lights");
+            // The lights of lit tiles are placed in the display cells' frame, by offsets from a cell's corner.
+            mag.tile_Sprite.effect.root = mag.graphic.root;
             mag.tile_Sprite.effect.template = Tile_Light__Template();
 
             mag.grid = Part<Grid__Manager>(managers, "Grid__Manager");
@@ -85,9 +85,16 @@ namespace Zuno
             mag.bg = Part<Background__Manager>(managers, "Background__Manager");
             mag.effect = Part<Effect__Manager>(managers, "Effect__Manager");
             mag.character = Part<Character__Manager>(managers, "Character__Manager");
+            Scene__Character.Build(mag, mag.character);
+            Scene__Character__Image.Build(mag, mag.character);
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
+            // The player's figure hangs from its root, which the window keeps within the player's cell beside the
+            // display cells; the camera rig rides on it, so the view follows the player.
+            mag.player.root = new SceneObject("Player");
+            mag.camera.position_Obj.SetParent(mag.player.root, false);
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
+            mag.physics.mag = mag;
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
             mag.input = Part<Input__Manager>(managers, "Input__Manager");
             mag.input.mag = mag;
@@ -246,17 +253,23 @@ namespace Zuno
         {
             var o = new SceneObject("Tile");
             var p = o.AddComponent<Tile__Prefab>();
+            // The cell stands on the top-left corner of the square it shows, as the toggle overlay, the grid lines
+            // and the light circles measure. Pictures are centred on their own position, so they hang from a node
+            // half a tile right and down: a one-cell picture fills the square, a bigger one moved by its table
+            // offset fills its footprint.
+            var picture = new SceneObject("Picture", o);
+            picture.transform.localPosition = new Vector3(_Tile.pixel_Size / 2f, -_Tile.pixel_Size / 2f, 0f);
             var d = _Tile.depth;
-            p.back_Objs = Layer(o, d.back, out p.back_Sprites);
-            p.middle_Objs = Layer(o, d.middle, out p.middle_Sprites);
-            p.front_Objs = Layer(o, d.front, out p.front_Sprites);
-            p.text_Objs = Layer(o, d.text, out p.text_Sprites);
-            p.wire_1_Objs = Layer(o, d.wire._1, out p.wire_1_Sprites);
-            p.wire_2_Objs = Layer(o, d.wire._2, out p.wire_2_Sprites);
+            p.back_Objs = Layer(picture, d.back, out p.back_Sprites);
+            p.middle_Objs = Layer(picture, d.middle, out p.middle_Sprites);
+            p.front_Objs = Layer(picture, d.front, out p.front_Sprites);
+            p.text_Objs = Layer(picture, d.text, out p.text_Sprites);
+            p.wire_1_Objs = Layer(picture, d.wire._1, out p.wire_1_Sprites);
+            p.wire_2_Objs = Layer(picture, d.wire._2, out p.wire_2_Sprites);
             // Drawing sets the atlas of the collidable layers only; the wires always come from the circuit sheet.
             Atlas__Set(p.wire_1_Sprites, wire_Atlas);
             Atlas__Set(p.wire_2_Sprites, wire_Atlas);
-            p.string_Obj = new SceneObject("String", o);
+            p.string_Obj = new SceneObject("String", picture);
             p.string_Label = p.string_Obj.AddComponent<Label>();
             p.color_Obj = new SceneObject("Color", o);
             p.color_Sprite = p.color_Obj.AddComponent<Sprite>();

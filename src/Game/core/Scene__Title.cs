@@ -43,7 +43,7 @@ namespace Zuno
             var logo_Root = Scene__Parts.Node(pic, "Logo", 0, 12);
             var logo_Pivot = Scene__Parts.Node(logo_Root, "Pivot");
             var logo = Scene__Parts.Sprite(logo_Pivot, "Logo", "Title", "Title_Logo_English", 160, 60, 10);
-            var text = Scene__Parts.Sprite(pic, "Tap To Start", "Title", "Title_Text_English", 120, 16, 10);
+            var text = Scene__Parts.Sprite(pic, "Tap To Start", "Title", "Title_Text_English", 160, 24, 10);
             text.transform.localPosition = new Vector3(0, -57, 0);
 
             var fade = Scene__Parts.Box(ui, "Fade", 480, 320, Color.black, 100);

@@ -3,11 +3,11 @@ namespace Zuno
 {
     public partial class _Image
     {
-        /// <summary>The image state ids, numbered at start-up in declaration order.</summary>
+        /// <summary>The image state ids, numbered at start-up in declaration order; the lists are allocated by that numbering.</summary>
         public sealed class State
         {
             public readonly Idle idle = new Idle();
-            public readonly int[] stun = new int[global::Zuno._Image.__state.step.stun];
+            public int[] stun; // __state.step.stun poses, allocated when numbered
             public readonly Slap_Bear slap_Bear = new Slap_Bear();
             public int pick;
             public readonly Squat squat = new Squat();
@@ -38,7 +38,7 @@ namespace Zuno
             public readonly Drink drink = new Drink();
             public readonly Sneeze sneeze = new Sneeze();
             public readonly Umberlla umberlla = new Umberlla();
-            public readonly int[] broom_Sweep = new int[global::Zuno._Image.__state.step.broom_Sweep];
+            public int[] broom_Sweep; // __state.step.broom_Sweep poses, allocated when numbered
             public int watering;
             public readonly global::Zuno._Image._Blow_Bubble blow_Bubble = new global::Zuno._Image._Blow_Bubble();
             public readonly Whistle whistle = new Whistle();
@@ -50,7 +50,7 @@ namespace Zuno
             public readonly Kowtow kowtow = new Kowtow();
             public readonly Sleep sleep = new Sleep();
             public readonly Defecate defecate = new Defecate();
-            public readonly int[] swing = new int[global::Zuno._Image.__state.step.swing];
+            public int[] swing; // __state.step.swing poses, allocated when numbered
             public readonly Hide hide = new Hide();
             public readonly Tourist_Train tourist_Train = new Tourist_Train();
             public readonly Piano piano = new Piano();
@@ -84,7 +84,7 @@ namespace Zuno
             public sealed class Squat
             {
                 public int standard;
-                public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                public int[] action; // __state.step.action poses, allocated when numbered
                 public readonly Fart fart = new Fart();
                 public readonly global::Zuno._Image.__Rock_Paper_Scissors rock_Paper_Scissors = new global::Zuno._Image.__Rock_Paper_Scissors();
                 public readonly Kneel_Give kneel_Give = new Kneel_Give();
@@ -100,7 +100,7 @@ namespace Zuno
                 public sealed class Kneel_Give
                 {
                     public int ready;
-                    public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                    public int[] action; // __state.step.action poses, allocated when numbered
                 }
 
                 public sealed class Sneeze
@@ -122,23 +122,23 @@ namespace Zuno
 
             public sealed class Run
             {
-                public readonly int[] standard = new int[global::Zuno._Image.__state.step.run];
-                public readonly int[] carry = new int[global::Zuno._Image.__state.step.run];
-                public readonly int[] throw_Charge = new int[global::Zuno._Image.__state.step.run];
-                public readonly int[] umberlla = new int[global::Zuno._Image.__state.step.run];
-                public readonly int[] blow_Bubble = new int[global::Zuno._Image.__state.step.run];
+                public int[] standard; // __state.step.run poses, allocated when numbered
+                public int[] carry; // __state.step.run poses, allocated when numbered
+                public int[] throw_Charge; // __state.step.run poses, allocated when numbered
+                public int[] umberlla; // __state.step.run poses, allocated when numbered
+                public int[] blow_Bubble; // __state.step.run poses, allocated when numbered
             }
 
             public sealed class Dash
             {
-                public readonly int[] standard = new int[global::Zuno._Image.__state.step.dash];
-                public readonly int[] carry = new int[global::Zuno._Image.__state.step.dash];
+                public int[] standard; // __state.step.dash poses, allocated when numbered
+                public int[] carry; // __state.step.dash poses, allocated when numbered
                 public readonly Gun_Shoot gun_Shoot = new Gun_Shoot();
 
                 public sealed class Gun_Shoot
                 {
-                    public readonly int[] shoot = new int[global::Zuno._Image.__state.step.dash];
-                    public readonly int[] end = new int[global::Zuno._Image.__state.step.dash];
+                    public int[] shoot; // __state.step.dash poses, allocated when numbered
+                    public int[] end; // __state.step.dash poses, allocated when numbered
                 }
             }
 
@@ -170,8 +170,8 @@ namespace Zuno
 
             public sealed class Climb
             {
-                public readonly int[] move = new int[global::Zuno._Image.__state.step.climb];
-                public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                public int[] move; // __state.step.climb poses, allocated when numbered
+                public int[] action; // __state.step.action poses, allocated when numbered
                 public readonly Blow_Bubble blow_Bubble = new Blow_Bubble();
                 public readonly Slash slash = new Slash();
                 public readonly Gun_Shoot gun_Shoot = new Gun_Shoot();
@@ -179,7 +179,7 @@ namespace Zuno
                 public sealed class Blow_Bubble
                 {
                     public int ready;
-                    public readonly int[] move = new int[global::Zuno._Image.__state.step.climb];
+                    public int[] move; // __state.step.climb poses, allocated when numbered
                 }
 
                 public sealed class Slash
@@ -200,7 +200,7 @@ namespace Zuno
                 public int standard;
                 public int carry;
                 public int throw_Charge;
-                public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                public int[] action; // __state.step.action poses, allocated when numbered
                 public int blow_Bubble;
                 public readonly Slash slash = new Slash();
                 public readonly Gun_Shoot gun_Shoot = new Gun_Shoot();
@@ -220,7 +220,7 @@ namespace Zuno
 
             public sealed class Fly
             {
-                public readonly int[] standard = new int[global::Zuno._Image.__state.step.fly];
+                public int[] standard; // __state.step.fly poses, allocated when numbered
                 public int pocket;
                 public readonly global::Zuno._Image._Fly carry = new global::Zuno._Image._Fly();
                 public readonly global::Zuno._Image._Fly throw_Charge = new global::Zuno._Image._Fly();
@@ -258,13 +258,13 @@ namespace Zuno
             {
                 public readonly Standard standard = new Standard();
                 public readonly Carry carry = new Carry();
-                public readonly int[] up = new int[global::Zuno._Image.__state.step.action];
+                public int[] up; // __state.step.action poses, allocated when numbered
 
                 public sealed class Standard
                 {
-                    public readonly int[] standard = new int[global::Zuno._Image.__state.step.action];
-                    public readonly int[] pocket = new int[global::Zuno._Image.__state.step.action];
-                    public readonly int[] kimono = new int[global::Zuno._Image.__state.step.action];
+                    public int[] standard; // __state.step.action poses, allocated when numbered
+                    public int[] pocket; // __state.step.action poses, allocated when numbered
+                    public int[] kimono; // __state.step.action poses, allocated when numbered
                 }
 
                 public sealed class Carry
@@ -314,7 +314,7 @@ namespace Zuno
                 public sealed class Front
                 {
                     public readonly global::Zuno._Image.State._Idle idle = new global::Zuno._Image.State._Idle();
-                    public readonly int[] run = new int[global::Zuno._Image.__state.step.run];
+                    public int[] run; // __state.step.run poses, allocated when numbered
                     public readonly Walk walk = new Walk();
                     public readonly Jump jump = new Jump();
                     public readonly global::Zuno._Image._Fly fly = new global::Zuno._Image._Fly();
@@ -322,27 +322,27 @@ namespace Zuno
 
                     public sealed class Walk
                     {
-                        public readonly int[] back = new int[global::Zuno._Image.__state.step.walk];
-                        public readonly int[] front = new int[global::Zuno._Image.__state.step.walk];
+                        public int[] back; // __state.step.walk poses, allocated when numbered
+                        public int[] front; // __state.step.walk poses, allocated when numbered
                     }
 
                     public sealed class Jump
                     {
                         public int standard;
-                        public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                        public int[] action; // __state.step.action poses, allocated when numbered
                     }
 
                     public sealed class Action
                     {
-                        public readonly int[] standard = new int[global::Zuno._Image.__state.step.action];
-                        public readonly int[] up = new int[global::Zuno._Image.__state.step.action];
+                        public int[] standard; // __state.step.action poses, allocated when numbered
+                        public int[] up; // __state.step.action poses, allocated when numbered
                     }
                 }
 
                 public sealed class Middle
                 {
                     public readonly Idle idle = new Idle();
-                    public readonly int[] run = new int[global::Zuno._Image.__state.step.run];
+                    public int[] run; // __state.step.run poses, allocated when numbered
                     public readonly Walk walk = new Walk();
                     public int jump;
                     public int fly;
@@ -355,8 +355,8 @@ namespace Zuno
 
                     public sealed class Walk
                     {
-                        public readonly int[] back = new int[global::Zuno._Image.__state.step.walk];
-                        public readonly int[] front = new int[global::Zuno._Image.__state.step.walk];
+                        public int[] back; // __state.step.walk poses, allocated when numbered
+                        public int[] front; // __state.step.walk poses, allocated when numbered
                     }
                 }
 
@@ -364,7 +364,7 @@ namespace Zuno
                 {
                     public readonly global::Zuno._Image.State._Idle idle = new global::Zuno._Image.State._Idle();
                     public readonly Greet greet = new Greet();
-                    public readonly int[] run = new int[global::Zuno._Image.__state.step.run];
+                    public int[] run; // __state.step.run poses, allocated when numbered
                     public readonly Walk walk = new Walk();
                     public int jump;
                     public readonly global::Zuno._Image._Fly fly = new global::Zuno._Image._Fly();
@@ -377,16 +377,16 @@ namespace Zuno
 
                     public sealed class Walk
                     {
-                        public readonly int[] back = new int[global::Zuno._Image.__state.step.walk];
-                        public readonly int[] front = new int[global::Zuno._Image.__state.step.walk];
+                        public int[] back; // __state.step.walk poses, allocated when numbered
+                        public int[] front; // __state.step.walk poses, allocated when numbered
                     }
                 }
             }
 
             public sealed class Clapping
             {
-                public readonly int[] standard = new int[global::Zuno._Image.__state.step.clapping];
-                public readonly int[] close = new int[global::Zuno._Image.__state.step.clapping];
+                public int[] standard; // __state.step.clapping poses, allocated when numbered
+                public int[] close; // __state.step.clapping poses, allocated when numbered
             }
 
             public sealed class Slap
@@ -411,7 +411,7 @@ namespace Zuno
             public sealed class Give
             {
                 public int ready;
-                public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                public int[] action; // __state.step.action poses, allocated when numbered
             }
 
             public sealed class Smell_Flower
@@ -439,16 +439,16 @@ namespace Zuno
 
                     public sealed class Action
                     {
-                        public readonly int[] standard = new int[global::Zuno._Image.__state.step.action];
+                        public int[] standard; // __state.step.action poses, allocated when numbered
                         public readonly Droop droop = new Droop();
-                        public readonly int[] pocket = new int[global::Zuno._Image.__state.step.action];
-                        public readonly int[] slim = new int[global::Zuno._Image.__state.step.action];
-                        public readonly int[] kimono = new int[global::Zuno._Image.__state.step.action];
+                        public int[] pocket; // __state.step.action poses, allocated when numbered
+                        public int[] slim; // __state.step.action poses, allocated when numbered
+                        public int[] kimono; // __state.step.action poses, allocated when numbered
 
                         public sealed class Droop
                         {
-                            public readonly int[] standard = new int[global::Zuno._Image.__state.step.action];
-                            public readonly int[] close = new int[global::Zuno._Image.__state.step.action];
+                            public int[] standard; // __state.step.action poses, allocated when numbered
+                            public int[] close; // __state.step.action poses, allocated when numbered
                         }
                     }
                 }
@@ -538,8 +538,8 @@ namespace Zuno
 
                 public sealed class Action
                 {
-                    public readonly int[] standard = new int[global::Zuno._Image.__state.step.action];
-                    public readonly int[] up = new int[global::Zuno._Image.__state.step.action];
+                    public int[] standard; // __state.step.action poses, allocated when numbered
+                    public int[] up; // __state.step.action poses, allocated when numbered
                 }
             }
 
@@ -553,7 +553,7 @@ namespace Zuno
                 {
                     public readonly global::Zuno._Image._Sit__Standard standard = new global::Zuno._Image._Sit__Standard();
                     public readonly global::Zuno._Image._Eat eat = new global::Zuno._Image._Eat();
-                    public readonly int[] clapping = new int[global::Zuno._Image.__state.step.clapping];
+                    public int[] clapping; // __state.step.clapping poses, allocated when numbered
                     public readonly global::Zuno._Image.__Rock_Paper_Scissors rock_Paper_Scissors = new global::Zuno._Image.__Rock_Paper_Scissors();
                     public int smell_Flower;
                     public readonly global::Zuno._Image._Special__Side__Drink drink = new global::Zuno._Image._Special__Side__Drink();
@@ -569,7 +569,7 @@ namespace Zuno
                 {
                     public readonly global::Zuno._Image._Sit__Standard standard = new global::Zuno._Image._Sit__Standard();
                     public readonly global::Zuno._Image._Special__Kiss kiss = new global::Zuno._Image._Special__Kiss();
-                    public readonly int[] clapping = new int[global::Zuno._Image.__state.step.clapping];
+                    public int[] clapping; // __state.step.clapping poses, allocated when numbered
                     public readonly global::Zuno._Image.__Rock_Paper_Scissors rock_Paper_Scissors = new global::Zuno._Image.__Rock_Paper_Scissors();
                     public int smell_Flower;
                     public readonly Drink drink = new Drink();
@@ -624,9 +624,9 @@ namespace Zuno
             public sealed class Kneel
             {
                 public int standard;
-                public readonly int[] sleep = new int[global::Zuno._Image.__state.step.kneel_Sleep];
-                public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
-                public readonly int[] clapping = new int[global::Zuno._Image.__state.step.clapping];
+                public int[] sleep; // __state.step.kneel_Sleep poses, allocated when numbered
+                public int[] action; // __state.step.action poses, allocated when numbered
+                public int[] clapping; // __state.step.clapping poses, allocated when numbered
                 public readonly global::Zuno._Image.__Rock_Paper_Scissors rock_Paper_Scissors = new global::Zuno._Image.__Rock_Paper_Scissors();
                 public int smell_Flower;
                 public readonly global::Zuno._Image._Special__Side__Drink drink = new global::Zuno._Image._Special__Side__Drink();
@@ -652,7 +652,7 @@ namespace Zuno
                 public sealed class Side
                 {
                     public int standard;
-                    public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                    public int[] action; // __state.step.action poses, allocated when numbered
                 }
 
                 public sealed class Front
@@ -679,43 +679,43 @@ namespace Zuno
             public sealed class Tourist_Train
             {
                 public int standard;
-                public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                public int[] action; // __state.step.action poses, allocated when numbered
             }
 
             public sealed class Piano
             {
-                public readonly int[] front = new int[global::Zuno._Image.__state.step.piano];
-                public readonly int[] side = new int[global::Zuno._Image.__state.step.piano];
+                public int[] front; // __state.step.piano poses, allocated when numbered
+                public int[] side; // __state.step.piano poses, allocated when numbered
             }
 
             public sealed class Vibraphone
             {
                 public int idle;
-                public readonly int[] right = new int[global::Zuno._Image.__state.step.vibraphone];
-                public readonly int[] left = new int[global::Zuno._Image.__state.step.vibraphone];
+                public int[] right; // __state.step.vibraphone poses, allocated when numbered
+                public int[] left; // __state.step.vibraphone poses, allocated when numbered
             }
 
             public sealed class Drum_Kit
             {
                 public int idle;
-                public readonly int[] crash = new int[global::Zuno._Image.__state.step.drum_Kit];
-                public readonly int[] ride = new int[global::Zuno._Image.__state.step.drum_Kit];
-                public readonly int[] hi_Hats = new int[global::Zuno._Image.__state.step.drum_Kit];
-                public readonly int[] snare = new int[global::Zuno._Image.__state.step.drum_Kit];
-                public readonly int[] floor = new int[global::Zuno._Image.__state.step.drum_Kit];
+                public int[] crash; // __state.step.drum_Kit poses, allocated when numbered
+                public int[] ride; // __state.step.drum_Kit poses, allocated when numbered
+                public int[] hi_Hats; // __state.step.drum_Kit poses, allocated when numbered
+                public int[] snare; // __state.step.drum_Kit poses, allocated when numbered
+                public int[] floor; // __state.step.drum_Kit poses, allocated when numbered
             }
 
             public sealed class Temple_Block
             {
                 public int idle;
-                public readonly int[] hit = new int[global::Zuno._Image.__state.step.temple_Block];
+                public int[] hit; // __state.step.temple_Block poses, allocated when numbered
             }
 
             public sealed class Taiko
             {
                 public int idle;
-                public readonly int[] dong = new int[global::Zuno._Image.__state.step.taiko];
-                public readonly int[] ka = new int[global::Zuno._Image.__state.step.taiko];
+                public int[] dong; // __state.step.taiko poses, allocated when numbered
+                public int[] ka; // __state.step.taiko poses, allocated when numbered
             }
 
             public sealed class Horse
@@ -723,7 +723,7 @@ namespace Zuno
                 public readonly Climb climb = new Climb();
                 public readonly global::Zuno._Image._Horse__Common side = new global::Zuno._Image._Horse__Common();
                 public readonly global::Zuno._Image._Horse__Common standard = new global::Zuno._Image._Horse__Common();
-                public readonly int[] roar = new int[global::Zuno._Image.__state.step.horse.roar];
+                public int[] roar; // __state.step.horse.roar poses, allocated when numbered
                 public readonly Jump jump = new Jump();
 
                 public sealed class Climb
@@ -736,7 +736,7 @@ namespace Zuno
                 {
                     public int up;
                     public int middle;
-                    public readonly int[] down = new int[global::Zuno._Image.__state.step.horse.jump];
+                    public int[] down; // __state.step.horse.jump poses, allocated when numbered
                 }
             }
 
@@ -757,7 +757,7 @@ namespace Zuno
                     public int normal;
                     public int turbo;
                     public int jump;
-                    public readonly int[] running = new int[global::Zuno._Image.__state.step.motorcycle];
+                    public int[] running; // __state.step.motorcycle poses, allocated when numbered
                 }
 
                 public sealed class Standard
@@ -765,7 +765,7 @@ namespace Zuno
                     public int idle;
                     public int normal;
                     public int jump;
-                    public readonly int[] running = new int[global::Zuno._Image.__state.step.motorcycle];
+                    public int[] running; // __state.step.motorcycle poses, allocated when numbered
                 }
             }
 
@@ -817,14 +817,14 @@ namespace Zuno
 
             public sealed class _Walk
             {
-                public readonly int[] standard = new int[global::Zuno._Image.__state.step.walk];
-                public readonly int[] umberlla = new int[global::Zuno._Image.__state.step.walk];
+                public int[] standard; // __state.step.walk poses, allocated when numbered
+                public int[] umberlla; // __state.step.walk poses, allocated when numbered
             }
 
             public sealed class _Slap
             {
                 public int ready;
-                public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                public int[] action; // __state.step.action poses, allocated when numbered
             }
 
             public sealed class _Defecate
@@ -844,8 +844,8 @@ namespace Zuno
 
             public sealed class _Bicycle
             {
-                public readonly int[] normal = new int[global::Zuno._Image.__state.step.bicycle];
-                public readonly int[] lean = new int[global::Zuno._Image.__state.step.bicycle];
+                public int[] normal; // __state.step.bicycle poses, allocated when numbered
+                public int[] lean; // __state.step.bicycle poses, allocated when numbered
                 public int jump;
             }
 
@@ -866,7 +866,7 @@ namespace Zuno
         public sealed class _Eat
         {
             public int ready;
-            public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+            public int[] action; // __state.step.action poses, allocated when numbered
         }
 
         public sealed class _Air_Kiss
@@ -878,7 +878,7 @@ namespace Zuno
 
         public sealed class __Rock_Paper_Scissors
         {
-            public readonly int[] ready = new int[global::Zuno._Image.__state.step.action];
+            public int[] ready; // __state.step.action poses, allocated when numbered
             public int rock;
             public int paper;
             public int scissors;
@@ -919,7 +919,7 @@ namespace Zuno
         {
             public int idle;
             public int jump;
-            public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+            public int[] action; // __state.step.action poses, allocated when numbered
         }
 
         public sealed class _Special__Kiss
@@ -942,7 +942,7 @@ namespace Zuno
             public sealed class Clink
             {
                 public int ready;
-                public readonly int[] action = new int[global::Zuno._Image.__state.step.action];
+                public int[] action; // __state.step.action poses, allocated when numbered
             }
         }
 
@@ -963,7 +963,7 @@ namespace Zuno
         {
             public int idle;
             public int hold;
-            public readonly int[] gallop = new int[global::Zuno._Image.__state.step.horse.gallop];
+            public int[] gallop; // __state.step.horse.gallop poses, allocated when numbered
         }
 
         /// <summary>The frame counts of the animated image states.</summary>

@@ -2,8 +2,8 @@ using Engine;
 
 namespace Zuno
 {
-    // Stand-ins for the catalogue loaders that are not written yet (character images, dressing); the tile,
-    // world object and sprite depth slots get their real loaders. Each stand-in reads its table when the asset
+    // Stand-ins for the catalogue loaders that are not written yet (dressing); the tile, world object, sprite
+    // depth and character image slots get their real loaders. Each stand-in reads its table when the asset
     // is there and walks its rows within the frame budget without parsing them, so the boot runs every step in
     // order. A real loader replaces its stand-in by being assigned to the same field before the first frame.
     public partial class Init__Database
@@ -15,26 +15,13 @@ namespace Zuno
             _objects ??= new Init__Db__Objects(this);
             _sprite_Depth ??= new Init__Db__Sprite_Depth();
 
-            _image.common ??= new Stand_In(this, null, 0);
-            _image.head_Sprite ??= new Stand_In(this, null, 0);
-            _image.neck_Sprite ??= new Stand_In(this, null, 0);
-            _image.body_Pivot ??= new Stand_In(this, null, 0);
-            _image.body_Upper_Sprite ??= new Stand_In(this, null, 0);
-            _image.body_Lower_Sprite ??= new Stand_In(this, null, 0);
-            _image.body_Back_Sprite ??= new Stand_In(this, null, 0);
-            _image.arm_Pivot ??= new Stand_In(this, null, 0);
-            _image.arm_Sprite ??= new Stand_In(this, null, 0);
-            _image.hand_Sprite ??= new Stand_In(this, null, 0);
-            _image.leg_Pivot ??= new Stand_In(this, null, 0);
-            _image.leg_Sprite ??= new Stand_In(this, null, 0);
-            _image.foot_Pivot ??= new Stand_In(this, null, 0);
-            _image.foot_Sprite ??= new Stand_In(this, null, 0);
-            _image.plus_Sprite ??= new Stand_In(this, null, 0);
+            _image.common ??= new Init__Db__Image(this);
 
             var d = _dressing;
             var p = _path.dressing;
             var h = _headline.dressing;
-            d.common ??= new Stand_In(this, null, 0);
+            // The held-item ids are numbered here until the dressing loader numbers the whole dressing tree.
+            d.common ??= new Stand_In(this, null, 0, _Dressing.Init__Id__Handheld);
             d._face.eyes ??= new Stand_In(this, p._face.eyes, h._face.eyes);
             d._face.eyes_Plus ??= new Stand_In(this, p._face.eyes_Plus, h._face.eyes_Plus);
             d._face.eyes_Parts ??= new Stand_In(this, p._face.eyes_Parts, h._face.eyes_Parts);
@@ -65,16 +52,19 @@ namespace Zuno
             readonly Init__Database db;
             readonly string path;
             readonly int head_Line;
+            readonly System.Action number;
 
-            public Stand_In(Init__Database Db, string Path, int Head_Line)
+            public Stand_In(Init__Database Db, string Path, int Head_Line, System.Action Number = null)
             {
                 db = Db;
                 path = Path;
                 head_Line = Head_Line;
+                number = Number;
             }
 
             public void Init()
             {
+                number?.Invoke();
                 int rows = 0;
                 if (path != null && Assets.Exists(_Database._path.root + path + str_Txt))
                 {

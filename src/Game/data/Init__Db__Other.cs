@@ -8,15 +8,13 @@ namespace Zuno
         public Init__Database db;
         public readonly int database_Name_Column = 0;
 
-        /// <summary>How many tile ids there are; the tile catalogue sets it when it counts its ids.</summary>
-        public static int tile_Id_Number;
-
         public Init__Db__Other(Init__Database Db) { db = Db; }
         public Init__Db__Other() { }
 
+        /// <summary>The width of a tile id in packed texts: the digits of the count the id numbering gave.</summary>
         public void String_Length()
         {
-            _StrLength.tile_Id = tile_Id_Number.ToString(CultureInfo.InvariantCulture).Length;
+            _StrLength.tile_Id = _Tile.id.number.ToString(CultureInfo.InvariantCulture).Length;
         }
 
         public void Name()

@@ -9,8 +9,7 @@ namespace Zuno
         /// <summary>The display cell template; only its sprite count per tile layer is read, then it is let go.</summary>
         public Tile__Prefab tile;
 
-        // Stand-ins until the global state and the dressing tables carry these counts.
-        public int guest_Number_Limit = 20;
+        // Stand-in until the dressing tables carry this count.
         public int body_Upper_Number = 5;
 
         public void Init()
@@ -84,7 +83,7 @@ namespace Zuno
         /// <summary>The local player and every guest slot get a figure record; entry 0 is numbered like the rest.</summary>
         public void Gameplay__Player__Container()
         {
-            D.player_Images = new _Sprite.Player_Images[guest_Number_Limit + 2];
+            D.player_Images = new _Sprite.Player_Images[Global.multiplayer.guest_Number_Limit + 2];
             for (int k = 0; k < D.player_Images.Length; k++)
             {
                 D.player_Images[k] = new _Sprite.Player_Images();

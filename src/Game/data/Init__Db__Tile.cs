@@ -293,7 +293,12 @@ namespace Zuno
         {
             var c = _column;
             var R = _Tile.tiles[Id];
-            if (Id >= db.db.Length) return;
+            // A table cut short inside a menu group still closes that group, at its last row.
+            if (Id >= db.db.Length)
+            {
+                Progress__Check__Expand__End(Id);
+                return;
+            }
 
             Progress__Slot_Type(Id);
             Set(ref R.data_Name, Cell(Id, c.data_Name));

@@ -34,7 +34,14 @@ namespace Zuno
             mag.ui.loading.progress_Max = mag.init._step.end + mag.tile.display_Size.width + 3 * ws.width;
         }
 
-        static bool Term__Live_World()
+        /// <summary>The live world is loaded after all, as it would be without a set-up marker.</summary>
+        public void Keep__Live_World()
+        {
+            bool tutorial = !Global.tutorial.is_Finished || Global.tutorial.is_Review;
+            init_Is_Data = !tutorial && Term__Live_World();
+        }
+
+        public static bool Term__Live_World()
         {
             try { return System.IO.Directory.Exists(Directory__Live()) && System.IO.Directory.GetFiles(Directory__Live()).Length > 0; }
             catch (System.Exception) { return false; }

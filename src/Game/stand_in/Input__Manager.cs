@@ -49,6 +49,10 @@ namespace Zuno
                     bar.Choose__Eraser();
                     Tool__Picked();
                 }
+                // Letter keys turn the palette's page: N nature, H the house (again for its second page), J Japanese.
+                if (Input.GetKeyDown(Key.N)) { bar.house_Page = -1; bar.Turn_Page(UI__Gameplay__Toolbar.Palette()); Tool__Picked(); }
+                if (Input.GetKeyDown(Key.H)) { bar.house_Page = (bar.house_Page + 1) % 2; bar.Turn_Page(UI__Gameplay__Toolbar.House_Page(bar.house_Page)); Tool__Picked(); }
+                if (Input.GetKeyDown(Key.J)) { bar.house_Page = -1; bar.Turn_Page(UI__Gameplay__Toolbar.Japanese_Page()); Tool__Picked(); }
             }
             var record = mag.tile?.record;
             if (record != null)
@@ -95,8 +99,8 @@ namespace Zuno
             if (touch.phase == TouchPhase.Began) Began(touch.position);
             else if ((touch.phase == TouchPhase.Moved || touch.phase == TouchPhase.Stationary) && is_World_Touch && Term_Can_Build())
             {
-                var p = World_Position(touch.position);
-                mag.tile.paint._Update(p, p);
+                var p = Input_Position(touch.position);
+                mag.tile.paint._Update(mag.converter.Position__Input__To__World(p), p);
             }
             else if (touch.phase == TouchPhase.Ended || touch.phase == TouchPhase.Canceled) is_World_Touch = false;
         }
@@ -114,16 +118,17 @@ namespace Zuno
             if (!Term_Can_Build()) return;
             world_Touches++;
             Paint_Reset();
-            var world = World_Position(Screen_Point);
+            var input = Input_Position(Screen_Point);
+            var world = mag.converter.Position__Input__To__World(input);
             var bar = mag.ui.gameplay.toolbar;
-            var cell = mag.converter.Position__World__To__Tile_World(world.x, world.y);
+            var cell = mag.converter.Position__Input__To__Tile_World(input);
             if (bar.slot.id.select != bar.slot.id.eraser && Term_Toggle(cell))
             {
                 mag.tile.toggle.Trigger_Origin(cell, mag.tile.toggle.type.editor, false);
                 is_World_Touch = false;
                 return;
             }
-            mag.tile.change.Input(world, world);
+            mag.tile.change.Input(world, input);
         }
 
         bool Term_Can_Build() => mag.tile?.tiles != null && !mag.camera.zoom.is_Active;
@@ -149,15 +154,12 @@ namespace Zuno
             return false;
         }
 
-        // The world camera looks at the window of cells around the player, a cell's sprite centred on its display cell's
-        // corner and display row j showing world row j - 1: half a tile and one row shift a view point onto the cell it shows.
-        Vector3 World_Position(Vector2 Screen_Point)
+        // A touch as the conversions take it: its offset from the middle of the screen, in world pixels.
+        Vector3 Input_Position(Vector2 Screen_Point)
         {
             var cam = mag.camera.cameras[mag.camera._id._default];
-            var scene = cam.ScreenToWorldPoint(Screen_Point);
-            var tile = mag.player.phy.position.tile;
-            float half = _Tile.pixel_Size / 2f;
-            return new Vector3(scene.x + half + tile.x * _Tile.pixel_Size, scene.y + half + (tile.y - 1f) * _Tile.pixel_Size, 0f);
+            var p = (Screen_Point - new Vector2(Screen.width / 2f, Screen.height / 2f)) / cam.PixelsPerUnit;
+            return new Vector3(p.x, p.y, 0f);
         }
     }
 }

@@ -48,10 +48,51 @@ namespace Zuno
             };
         }
 
+        /// <summary>The house pieces, two pages of them: walls, floor, roof, door, window, curtain and paper, then more.</summary>
+        public static (int id, string name)[] House_Page(int Page)
+        {
+            var f = _Tile.id.home.frame;
+            if (Page == 0)
+                return new[]
+                {
+                    (f.brown_B.vertical, "WALL"), (f.brown_A.floor.top, "FLOOR"), (f.red._3.horizontal.slope.left, "ROOF L"),
+                    (f.red._3.horizontal.plane, "ROOF"), (f.red._3.horizontal.slope.right, "ROOF R"), (_Tile.id.home.door.standard.a.brown_B_Light, "DOOR"),
+                    (_Tile.id.home.window._window.vertical_Handle, "WINDOW"), (_Tile.id.home.curtain.red._2.open, "CURTAIN"),
+                    (_Tile.id.home.wallpaper.rhombus.yellow._2, "PAPER"),
+                };
+            return new[]
+            {
+                (_Tile.id.home.wallpaper.batten.horizontal.brown_B._3, "BATTEN"), (f.brown_A.floor.slope.left, "STAIR L"), (f.brown_A.floor.slope.right, "STAIR R"),
+                (f.brown_A.floor.bottom, "UNDER"), (_Tile.id.home.window.glass.white.plane, "GLASS"), (f.white.square, "BLOCK"),
+                (_Tile.id.home.wallpaper.vertical.b.blue_A._2, "STRIPES"), (_Tile.id.home.curtain.blue_A._3.close_Full, "DRAPE"),
+                (_Tile.id.home.door.glass_Window.c.brown_B_Middle, "GLASS DOOR"),
+            };
+        }
+
+        /// <summary>The Japanese pieces: a torii's parts, a tiled roof, a lantern and the sacred rope.</summary>
+        public static (int id, string name)[] Japanese_Page()
+        {
+            var j = _Tile.id.japanese.frame;
+            return new[]
+            {
+                (j.torii.foot_Black, "FOOT"), (j.torii.red.column, "COLUMN"), (j.torii.red.beam, "BEAM"), (j.torii.red.top.black, "TOP BAR"),
+                (j.roof.tile.standard.black.slope_Left, "TILES L"), (j.roof.tile.standard.black.plane, "TILES"), (j.roof.tile.standard.black.slope_Right, "TILES R"),
+                (j.jinja.stone_Light.grey.orange, "LANTERN"), (j.jinja.hemp_Rope.standard, "ROPE"),
+            };
+        }
+
+        /// <summary>The number keys choose from this page now; its first entry is chosen.</summary>
+        public void Turn_Page((int id, string name)[] Page)
+        {
+            palette = Page;
+            Choose(0);
+        }
+
         (int id, string name)[] palette;
         public int palette_Index;
+        public int house_Page = -1;
 
-        /// <summary>Palette entry 0..8 into the first slot, and that slot selected.</summary>
+        /// <summary>Palette entry 0..8 of the page shown into the first slot, and that slot selected.</summary>
         public void Choose(int Index)
         {
             palette ??= Palette();

@@ -61,13 +61,7 @@ namespace Zuno
             else if (I >= mag.tile.display_Size.width) I -= mag.tile.world_Size.width;
         }
 
-        void Display_Of(Tiles G, out int I, out int J)
-        {
-            var bl = mag.graphic.tile.world.bottom_Left;
-            I = G.x - (int)bl.x;
-            Tile_Display_X_Loop(ref I);
-            J = G.y - (int)bl.y + 1;
-        }
+        void Display_Of(Tiles G, out int I, out int J) => mag.converter.Position__Tile_World__To__Tile_Display(out I, out J, G.x, G.y);
 
         bool Inside_Display(int I, int J) => 0 <= I && I < mag.tile.display_Size.width && 0 <= J && J < mag.tile.display_Size.height;
 

@@ -211,23 +211,10 @@ namespace Zuno
         public void Light_Circle_Set_Position(int List_Id)
         {
             var e = effects[List_Id];
-            Display_Of(e.x, e.y, out int dx, out int dy);
-            // The offsets count from a cell's top-left corner; a display cell sits at its centre.
-            Vector2 p = new Vector2(dx.TPS(), dy.TPS()) + Offset(e.tile_Id) - cell_Corner;
+            mag.converter.Position__Tile_World__To__Tile_Display(out int dx, out int dy, e.x, e.y);
+            Vector2 p = new Vector2(dx.TPS(), dy.TPS()) + Offset(e.tile_Id);
             var r = objects[List_Id]._class.root ?? objects[List_Id].obj;
             PosSet(r, p.x, p.y);
-        }
-
-        static readonly Vector2 cell_Corner = new Vector2(8f, -8f);
-
-        /// <summary>The display cell of a world cell, across the seam as the window maps it.</summary>
-        void Display_Of(int X, int Y, out int I, out int J)
-        {
-            var bl = mag.graphic.tile.world.bottom_Left;
-            I = X - (int)bl.x;
-            if (I < 0) I += mag.tile.world_Size.width;
-            else if (I >= mag.tile.display_Size.width) I -= mag.tile.world_Size.width;
-            J = Y - (int)bl.y + 1;
         }
 
         Vector2 Offset(int Id)

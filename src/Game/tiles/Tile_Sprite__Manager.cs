@@ -17,6 +17,7 @@ namespace Zuno
         public Tile_Sprite__Effect effect;
         public Tile_Sprite__State state;
         public Tile_Sprite__Term term;
+        public Tile_Sprite__Collider collider;
         public Tile_Sprite__Common _common;
         public Tile_Sprite__Combine _combine;
         public Tile_Sprite__Nature__Element _nature_Element;
@@ -128,6 +129,7 @@ namespace Zuno
             effect ??= new Tile_Sprite__Effect();
             state ??= new Tile_Sprite__State();
             term ??= new Tile_Sprite__Term();
+            collider ??= new Tile_Sprite__Collider();
             _common ??= new Tile_Sprite__Common();
             _combine ??= new Tile_Sprite__Combine();
             color ??= new Tile_Sprite__Color();
@@ -182,6 +184,7 @@ namespace Zuno
             if (effect != null) { effect.mag = mag; effect.ts = this; }
             if (state != null) { state.mag = mag; state.ts = this; }
             if (term != null) { term.mag = mag; term.ts = this; }
+            if (collider != null) { collider.mag = mag; collider.ts = this; }
             Theme(_nature_Element); Theme(_nature_Object); Theme(_nature_Animal); Theme(_village);
             Theme(_home_Frame); Theme(_home_Wallpaper); Theme(_home_Door); Theme(_home_Window); Theme(_home_Curtain);
             Theme(_home_Furniture_A); Theme(_home_Furniture_B); Theme(_home_Object); Theme(_home_Kitchen);

@@ -16,6 +16,12 @@ namespace Zuno
             ts._Sprite_Refresh(_Tile.tiles[Id].sprite_Name, 0);
         }
 
+        // An icon's own one-entry name array: icon callers may leave the cursor with no names at all.
+        readonly string[] slot_Name = new string[1];
+
+        /// <summary>Gives the cursor a one-entry name array for an icon drawn as sprite 0 alone.</summary>
+        protected void Slot_Name() => ts.tp.sprite_Names = slot_Name;
+
         public virtual void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             if (_Tile.tiles[Id].type == _Tile.type.tile) ts._Sprite_Refresh(0, 0);

@@ -87,6 +87,27 @@ namespace Zuno
             if (mag.init != null) mag.init.step++;
         }
 
+        /// <summary>After the display pool grew: a line for every new row and column, and every line across the whole pool.</summary>
+        public void Fit()
+        {
+            if (_init.step < 3 || mag?.tile == null) return;
+            int w = mag.tile.display_Size.width, h = mag.tile.display_Size.height;
+            int across = (int)(__sprite.extend_Ratio * w * _Tile.pixel_Size), down = (int)(__sprite.extend_Ratio * h * _Tile.pixel_Size);
+            for (int r = horizontal_Objs.Count; r < h; r++) Line(root_Horizontal, horizontal_Objs, horizontal_Sprites, Vector2.zero, 0f, across);
+            for (int c = vertical_Objs.Count; c < w; c++) Line(root_Vertical, vertical_Objs, vertical_Sprites, Vector2.zero, 90f, down);
+            for (int r = 0; r < horizontal_Objs.Count; r++)
+            {
+                PosSet(horizontal_Objs[r], w * 0.5f * _Tile.pixel_Size, r.TPS());
+                Sprite_Size(horizontal_Sprites[r], across, __sprite.width_Standard);
+            }
+            for (int c = 0; c < vertical_Objs.Count; c++)
+            {
+                PosSet(vertical_Objs[c], c.TPS(), h * 0.5f * _Tile.pixel_Size);
+                Sprite_Size(vertical_Sprites[c], down, __sprite.width_Standard);
+            }
+            Set_Refresh_Scale();
+        }
+
         void Line(SceneObject Parent, List<SceneObject> Objs, List<Sprite> Sprites, Vector2 Position, float Angle, int Width)
         {
             SceneObject obj = template != null ? SceneObject.Instantiate(template, Parent, "Grid") : new SceneObject("Grid", Parent);

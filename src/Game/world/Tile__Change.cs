@@ -50,7 +50,7 @@ namespace Zuno
         public void Input(Vector3 Position_World, Vector3 Position_Input)
         {
             Vector2 world = Vector2.zero, display = Vector2.zero;
-            mag.converter.Position__Input__To__Tile_World__Tile_Display(ref world, ref display, Position_Input);
+            mag.converter.Position__Input__To__Tile_World__Tile_Display(out world, out display, Position_Input);
             Change(new Vector2(Position_World.x, Position_World.y), world, false);
         }
 
@@ -98,7 +98,7 @@ namespace Zuno
         void Change_Item(int Select, Vector2 Position_World, Vector2 Position_Tile, bool Is_Paint)
         {
             var slot = Toolbar.slots[Select];
-            int id = mag.converter._tile.Change__Direction(slot.tile_id);
+            int id = mag.converter.tile.Change__Direction(slot.tile_id);
             string text = slot._string ?? "";
             if (!Tile__Manager.Term__Id(id)) return;
             var t = _Tile.tiles[id];
@@ -106,7 +106,12 @@ namespace Zuno
             {
                 if (Is_Paint || !tile.Inside__World__Y(Position_Tile.y)) return;
                 int kind = 0;
-                mag.converter.Tile_Id__To__Kind_Id(id, ref kind);
+                // Kind 0 is the red ball: an object tile without a kind places nothing rather than a ball.
+                if (!mag.converter.Tile_Id__To__Kind_Id(id, ref kind))
+                {
+                    Log.Once(LogLevel.Warning, "tile-kind-" + id, "Tile__Change: tile " + id + " is an object tile of no object kind; nothing placed");
+                    return;
+                }
                 if (mag.objects != null && mag.objects.Check_Remove(kind, Position_World)) return;
                 int facing = mag.player?.phy != null ? mag.player.phy.direction : right;
                 if (Term_Local()) mag.objects?.Add(kind, Position_Tile, facing, true, true);
@@ -312,6 +317,7 @@ namespace Zuno
             }
             int d = Depth_Of(Id);
             var cell = tile.tiles[x, y, d];
+            tile.toggle?.Timer_Remove(x, y, d);
             cell.id = Id;
             cell._string = Text ?? "";
             tile._Set(x, y, Id);
@@ -338,7 +344,10 @@ namespace Zuno
                     if (tile.Inside__World__Y(cy)) tile.Clear(tile.tiles, cx, cy, Depth, true);
                 }
             }
+            // A pending spring-back belongs to this tile, not to whatever is put here next.
+            tile.toggle?.Timer_Remove(o.x, o.y, Depth);
             tile.Remove__Check__Collider__Border__Chain(o.x, o.y, o.id);
+            mag?.tile_Sprite?.collider?.Refresh(o.x, o.y, o.id);
             tile.Change__Refresh();
             mag?.tutorial?.Input__Build__Remove__Remove();
             mag?.data?.write.Tile__Remove(o.id, o.x, o.y);
@@ -399,6 +408,9 @@ namespace Zuno
         public bool Receive__Add(Vector2 Position_Tile, int Depth, int Id, int Is_Effect, string Text)
         {
             if (!Term_Receive_Tile("add", Position_Tile, Depth, Id, ref Text)) return false;
+            // An add over a tile would leave cells that point at no origin: walls nothing can erase.
+            if (!Check_Add(Id, Depth, Position_Tile))
+                return Drop("add", "tile " + Id + " does not fit at " + Position_Tile.x + "," + Position_Tile.y);
             Add(Position_Tile, Id, Text);
             if (Is_Effect == true_int && Term_Display(Position_Tile))
             {
@@ -419,6 +431,8 @@ namespace Zuno
             int x = (int)Position_Tile.x, y = (int)Position_Tile.y;
             if (!tile.tiles[x, y, Depth].exist) return false;
             var o = tile.Origin(x, y, Depth);
+            // Nothing is removed from a cell whose origin holds no tile, so there is nothing to relay either.
+            if (o.id == _Tile.id.empty) return Drop("remove", "cell " + x + "," + y + " points at no tile");
             bool display = Term_Display(Position_Tile);
             if (Effect_Type == _remove.effect_Type.tile)
             {

@@ -25,6 +25,7 @@ namespace Zuno
         public World_Size world_Size = new World_Size();
         public Display_Size display_Size = new Display_Size();
         public _Init _init = new _Init();
+        public _Grow _grow = new _Grow();
         public Tile[,,] tiles;
         public bool[,][] colliders;
         public _Collider _collider = new _Collider();
@@ -92,6 +93,14 @@ namespace Zuno
                 public int progress;
                 public int per_Frame = 10;
             }
+        }
+
+        /// <summary>A larger display pool being made behind the one in use.</summary>
+        public sealed class _Grow
+        {
+            public SceneObject[,] objs;
+            public Tile__Prefab[,] clss;
+            public int progress;
         }
 
         public sealed class __State
@@ -202,15 +211,83 @@ namespace Zuno
         void Init__Display()
         {
             float view = mag != null && mag.camera != null ? mag.camera._size._4 : 2f;
-            int offset = mag != null && mag.graphic != null ? mag.graphic.tile.offset : 4;
             display_Size.standard.width = Mathf.CeilToInt(view * (_Screen._width.standard / _Tile.pixel_Size));
-            display_Size.width = display_Size.standard.width + 2 * offset + 1;
-            float ratio = _Screen.ratio > 0f ? _Screen.ratio : 16f / 9f;
-            display_Size.height = 2 * offset + 1 + (int)(display_Size.standard.width / ratio);
-            if (display_Size.width % 2 != 0) display_Size.width++;
-            if (display_Size.height % 2 != 0) display_Size.height++;
+            Display__Size__Need(out display_Size.width, out display_Size.height);
             objs = new SceneObject[display_Size.width, display_Size.height];
             clss = new Tile__Prefab[display_Size.width, display_Size.height];
+        }
+
+        /// <summary>
+        /// The pool that covers the virtual screen as it is now at the widest zoom, plus the margins: a screen wider
+        /// than the standard one sees more columns, a narrower one more rows.
+        /// </summary>
+        public void Display__Size__Need(out int Width, out int Height)
+        {
+            float view = mag != null && mag.camera != null ? mag.camera._size._4 : 2f;
+            int offset = mag != null && mag.graphic != null ? mag.graphic.tile.offset : 4;
+            int screen = _Screen.width > _Screen._width.standard ? _Screen.width : _Screen._width.standard;
+            int columns = Mathf.CeilToInt(view * screen / _Tile.pixel_Size);
+            float ratio = _Screen.ratio > 0f ? _Screen.ratio : 16f / 9f;
+            Width = columns + 2 * offset + 1;
+            Height = 2 * offset + 1 + (int)(columns / ratio);
+            if (Width % 2 != 0) Width++;
+            if (Height % 2 != 0) Height++;
+        }
+
+        /// <summary>
+        /// Once per frame after set-up: when the window has grown past what the pool covers, more display cells are
+        /// made, ten columns a frame into a larger pool that replaces the old one when it is complete.
+        /// </summary>
+        public void Display__Grow__Update()
+        {
+            if (_init.instantiate.step != 2 || objs == null) return;
+            var g = _grow;
+            if (g.objs == null)
+            {
+                Display__Size__Need(out int w, out int h);
+                if (w <= display_Size.width && h <= display_Size.height) return;
+                if (w < display_Size.width) w = display_Size.width;
+                if (h < display_Size.height) h = display_Size.height;
+                g.objs = new SceneObject[w, h];
+                g.clss = new Tile__Prefab[w, h];
+                for (int i = 0; i < display_Size.width; i++)
+                    for (int j = 0; j < display_Size.height; j++)
+                    {
+                        g.objs[i, j] = objs[i, j];
+                        g.clss[i, j] = clss[i, j];
+                    }
+                g.progress = 0;
+                return;
+            }
+            int width = g.objs.GetLength(0), height = g.objs.GetLength(1);
+            int end = System.Math.Min(width, g.progress + _init.instantiate.per_Frame);
+            for (; g.progress < end; g.progress++)
+            {
+                int i = g.progress;
+                for (int j = 0; j < height; j++)
+                {
+                    if (i < display_Size.width && j < display_Size.height) continue;
+                    Instantiate_(root, out g.objs[i, j], out g.clss[i, j], _Sprite.layer._default, 0, _Sprite.depth.tiles, _Sprite.depth.tile_String);
+                    if (g.objs[i, j] == null) continue;
+                    g.objs[i, j].transform.localPosition = new Vector3(i.TPS(), j.TPS(), 0f);
+                    g.objs[i, j].SetActive(false);
+                }
+            }
+            if (g.progress < width) return;
+            objs = g.objs;
+            clss = g.clss;
+            display_Size.width = width;
+            display_Size.height = height;
+            g.objs = null;
+            g.clss = null;
+            if (mag?.graphic != null)
+            {
+                if (mag.graphic.root != null)
+                    mag.graphic.root.transform.localPosition = new Vector3(-width.TPS() / 2f, -height.TPS() / 2f, 0f);
+                mag.graphic.is_Refresh = true;
+            }
+            standard?.Init();
+            mag?.grid?.Fit();
         }
 
         void Init__State()
@@ -758,6 +835,8 @@ namespace Zuno
                     Collider__Combine(x, y);
                 }
             }
+            // Pieces whose collision follows their state or neighbours write it now, not only when next drawn.
+            mag?.tile_Sprite?.collider?.Refresh(X, Y, Id);
         }
 
         public void Set__Collider__Slide__1(int X, int Y, int Depth, int Id, int Collider_Enable, int Tile_Enable)

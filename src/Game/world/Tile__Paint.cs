@@ -58,7 +58,7 @@ namespace Zuno
         {
             if (state == _states._null) return;
             Vector2 p = Vector2.zero, display = Vector2.zero;
-            mag.converter.Position__Input__To__Tile_World__Tile_Display(ref p, ref display, Position_Input);
+            mag.converter.Position__Input__To__Tile_World__Tile_Display(out p, out display, Position_Input);
             if (Term_Paint(p))
             {
                 _position.current = p;

@@ -77,6 +77,20 @@ namespace Zuno
             public List<_Position> triggers = new List<_Position>();
             public int check_Times;
             public int check_Times_Limit = 500;
+
+            // Membership of checkeds, triggers and checks_Origin_Next: three marks per cell, side by side at
+            // 3 * (x * height + y), the order the grid keeps its cells in. A cell is in a list while its mark
+            // equals that list's current mark. A big wire block would make list scans quadratic; the lists
+            // themselves still keep the discovery order.
+            public int[] marks = System.Array.Empty<int>();
+            public int height;
+            public int mark;
+            public int next_Mark;
+            public int delivered;
+            public int type;
+            public int[] ids = System.Array.Empty<int>();
+            public bool[] occupied = System.Array.Empty<bool>();
+            public List<bool> triggers_Occupied = new List<bool>();
         }
 
         public void Init()
@@ -236,6 +250,8 @@ namespace Zuno
         public void Set_Tiles_Door(int X, int Y, int Depth, int Id, int State, int Type, bool Is_Receive)
         {
             if (!mag.tile_Sprite._home_Door.Term__Door(Id)) return;
+            // A state the cell will refuse turns no door and pushes no player; the write that follows says why.
+            if (!Term_State_Valid(X, Y, Depth, State, middle, false)) return;
             var cell = tile.tiles[X, Y, Depth];
             var phy = mag.player?.phy;
             if (State != 0)
@@ -275,7 +291,7 @@ namespace Zuno
         /// <summary>Writes a cell's state and direction. States also arrive from the room and from save files, so they are checked first.</summary>
         public void _State_(int X, int Y, int Depth, int State, int Direction, bool Is_Sound)
         {
-            if (!Term_State_Valid(X, Y, Depth, State, Direction)) return;
+            if (!Term_State_Valid(X, Y, Depth, State, Direction, true)) return;
             var cell = tile.tiles[X, Y, Depth];
             int id = cell.id;
             int state_Prev = cell.toggle.state, direction_Prev = cell.toggle.direction;
@@ -287,11 +303,12 @@ namespace Zuno
                 tile.Change__Refresh();
                 State_Save(id, X, Y, State, Direction);
                 On_Toggle_Add(X, Y, Depth, State);
+                mag?.tile_Sprite?.collider?.Refresh(X, Y, id);
             }
             if (Is_Sound && _Tile.tiles[id].toggle.editor) State_Sound(id, X, Y, State, changed);
         }
 
-        bool Term_State_Valid(int X, int Y, int Depth, int State, int Direction)
+        bool Term_State_Valid(int X, int Y, int Depth, int State, int Direction, bool Is_Log)
         {
             string why = null;
             if (tile?.tiles == null || !tile.Inside__Grid(X, Y, Depth)) why = "cell " + X + "," + Y + " layer " + Depth;
@@ -303,7 +320,7 @@ namespace Zuno
                 else if (Direction != middle && Direction != right && Direction != left) why = "direction " + Direction;
             }
             if (why == null) return true;
-            Log.Warning("Tile__Toggle: dropped a state: " + why);
+            if (Is_Log) Log.Warning("Tile__Toggle: dropped a state: " + why);
             return false;
         }
 
@@ -453,6 +470,7 @@ namespace Zuno
         {
             if (tile.tiles[X, Y, Depth].id != Id) return false;
             Send_Clear();
+            _send.type = Type;
             Send_Checked_Add(X, Y);
             Send_Check_Origin_Next_Add(X, Y);
             _send.check_Times = 0;
@@ -462,12 +480,15 @@ namespace Zuno
                 _send.checks_Origin.AddRange(_send.checks_Origin_Next);
                 _send.checks_Position.Clear();
                 _send.checks_Origin_Next.Clear();
+                _send.next_Mark++;
                 for (int i = 0; i < _send.checks_Origin.Count; i++)
                     Send_Check_Positions_Add(_send.checks_Origin[i].x, _send.checks_Origin[i].y);
                 Send_Check_Position(Depth, Id);
+                // The cells found in this pass take the signal now, while they are fresh in the cache; the
+                // search reads only the wire layer, which no delivery changes, so the order is the same.
+                Send_Trigger(Type, State, Is_Receive);
                 _send.check_Times++;
             }
-            Send_Trigger(Type, State, Is_Receive);
             Send_Clear();
             return true;
         }
@@ -479,22 +500,45 @@ namespace Zuno
             _send.checks_Position.Clear();
             _send.checkeds.Clear();
             _send.triggers.Clear();
+            _send.triggers_Occupied.Clear();
+            _send.delivered = 0;
+            Send_Marks_Next();
         }
 
-        static bool Contains(List<_Position> List, int X, int Y)
+        const int mark_Checked = 0, mark_Trigger = 1, mark_Next = 2;
+
+        // A fresh mark empties the membership of checkeds and triggers at once; the array follows the world's size.
+        void Send_Marks_Next()
         {
-            for (int i = 0; i < List.Count; i++) if (List[i].x == X && List[i].y == Y) return true;
-            return false;
+            var s = _send;
+            int w = tile.world_Size.width, h = tile.world_Size.height, n = 3 * w * h;
+            if (s.marks.Length != n || s.height != h || s.mark >= int.MaxValue - 1 || s.next_Mark >= int.MaxValue - 2 * s.check_Times_Limit)
+            {
+                s.marks = new int[n];
+                s.height = h;
+                s.mark = 0;
+                s.next_Mark = 0;
+            }
+            s.mark++;
+            s.next_Mark++;
         }
+
+        int Send_Index(int X, int Y) => 3 * (X * _send.height + Y);
 
         public void Send_Checked_Add(int X, int Y)
         {
-            if (!Contains(_send.checkeds, X, Y)) _send.checkeds.Add(new _Position { x = X, y = Y });
+            int i = Send_Index(X, Y) + mark_Checked;
+            if (_send.marks[i] == _send.mark) return;
+            _send.marks[i] = _send.mark;
+            _send.checkeds.Add(new _Position { x = X, y = Y });
         }
 
         public void Send_Check_Origin_Next_Add(int X, int Y)
         {
-            if (!Contains(_send.checks_Origin_Next, X, Y)) _send.checks_Origin_Next.Add(new _Position { x = X, y = Y });
+            int i = Send_Index(X, Y) + mark_Next;
+            if (_send.marks[i] == _send.next_Mark) return;
+            _send.marks[i] = _send.next_Mark;
+            _send.checks_Origin_Next.Add(new _Position { x = X, y = Y });
         }
 
         public void Send_Check_Positions_Add(int X, int Y)
@@ -509,35 +553,77 @@ namespace Zuno
             Send_Check_Position_Add(r, Y);
         }
 
+        // A cell next to two frontier cells would be examined twice in one pass, the second time to no effect:
+        // it counts as examined as soon as it is proposed, which leaves the lists as they would be.
         public void Send_Check_Position_Add(int X, int Y)
         {
-            if (!tile.Inside__World__Y(Y) || Contains(_send.checkeds, X, Y)) return;
+            if (!tile.Inside__World__Y(Y) || _send.marks[Send_Index(X, Y) + mark_Checked] == _send.mark) return;
             _send.checks_Position.Add(new _Position { x = X, y = Y });
+            Send_Checked_Add(X, Y);
         }
 
         public void Send_Check_Position(int Depth, int Id)
         {
-            for (int i = 0; i < _send.checks_Position.Count; i++)
+            var list = _send.checks_Position;
+            int n = list.Count, layers = _Tile.depth.collider;
+            // Read the pass's cells in one tight loop first, the wire layer and the layers a signal reaches: the
+            // reads do not wait on each other, so a big wire block stalls far less than reading between the
+            // bookkeeping.
+            if (_send.ids.Length < n)
             {
-                var p = _send.checks_Position[i];
-                if (tile.tiles[p.x, p.y, Depth].id == Id)
-                {
-                    Send_Trigger_Add(p.x, p.y);
-                    Send_Check_Origin_Next_Add(p.x, p.y);
-                }
-                Send_Checked_Add(p.x, p.y);
+                _send.ids = new int[System.Math.Max(n, 2 * _send.ids.Length)];
+                _send.occupied = new bool[_send.ids.Length];
+            }
+            var ids = _send.ids;
+            var occupied = _send.occupied;
+            var grid = tile.tiles;
+            for (int i = 0; i < n; i++)
+            {
+                int x = list[i].x, y = list[i].y;
+                ids[i] = grid[x, y, Depth].id;
+                bool any = false;
+                for (int d = 0; d < layers; d++) any |= Term_Send_Reactive(grid[x, y, d].id, d);
+                occupied[i] = any;
+            }
+            for (int i = 0; i < n; i++)
+            {
+                if (ids[i] != Id) continue;
+                var p = list[i];
+                Send_Trigger_Add(p.x, p.y, occupied[i]);
+                Send_Check_Origin_Next_Add(p.x, p.y);
             }
         }
 
-        public void Send_Trigger_Add(int X, int Y)
+        // Only a switching tile, or an explosive in front when the signal is on, does anything with a signal; the
+        // ground, walls and wires it passes through are left out of the delivery.
+        bool Term_Send_Reactive(int Id, int Depth)
         {
-            if (!Contains(_send.triggers, X, Y)) _send.triggers.Add(new _Position { x = X, y = Y });
+            if (Id == _Tile.id.empty || !Tile__Manager.Term__Id(Id)) return false;
+            var t = _Tile.tiles[Id];
+            return t.toggle.editor || (_send.type == type.on && Depth == _Tile.depth.front);
         }
 
+        public void Send_Trigger_Add(int X, int Y) => Send_Trigger_Add(X, Y, true);
+
+        void Send_Trigger_Add(int X, int Y, bool Occupied)
+        {
+            int i = Send_Index(X, Y) + mark_Trigger;
+            if (_send.marks[i] == _send.mark) return;
+            _send.marks[i] = _send.mark;
+            _send.triggers.Add(new _Position { x = X, y = Y });
+            _send.triggers_Occupied.Add(Occupied);
+        }
+
+        /// <summary>Delivers the triggers found since the last delivery, in the order found; a cell holding nothing else is passed by.</summary>
         public void Send_Trigger(int Type, int State, bool Is_Receive)
         {
-            for (int i = 0; i < _send.triggers.Count; i++)
-                Trigger_Position(_send.triggers[i].x, _send.triggers[i].y, Type, State, Is_Receive);
+            var list = _send.triggers;
+            var occupied = _send.triggers_Occupied;
+            while (_send.delivered < list.Count)
+            {
+                int i = _send.delivered++;
+                if (occupied[i]) Trigger_Position(list[i].x, list[i].y, Type, State, Is_Receive);
+            }
         }
 
         /// <summary>The tiles stored in one wire cell take the signal; a large tile only where the wire passes its origin.</summary>
@@ -548,6 +634,7 @@ namespace Zuno
             for (int d = 0; d < _Tile.depth.collider; d++)
             {
                 int id = tile.tiles[X, Y, d].id;
+                if (id == _Tile.id.empty) continue;
                 if (Term_Trigger_Explode(X, Y, d, id, Type, Is_Receive)) continue;
                 _Set(false, ref is_Toggle, d, X, Y, id, Type, State);
             }

@@ -23,6 +23,21 @@ namespace Engine.Tests.Storage
         }
 
         [Fact]
+        public void Every_text_it_takes_comes_back_after_a_restart()
+        {
+            // Built here: the test runner's own text handling would mend lone halves in inline data.
+            string high = ((char)0xD83D).ToString(), low = ((char)0xDE00).ToString();
+            var pairs = new[] { ("Name", "ZUN" + high), ("Key " + low + " half", "a \\u0041 is no half" + low), ("Emoji", "ZUN\U0001F600") };
+            foreach (var (k, v) in pairs) SettingsStore.SetString(k, v);
+            SettingsStore.Unload();
+            foreach (var (k, v) in pairs)
+            {
+                Assert.True(SettingsStore.HasKey(k));
+                Assert.Equal(v, SettingsStore.GetString(k));
+            }
+        }
+
+        [Fact]
         public void A_crash_between_write_and_rename_leaves_the_old_value()
         {
             SettingsStore.SetInt("Candy", 10);

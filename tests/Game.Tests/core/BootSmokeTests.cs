@@ -8,6 +8,18 @@ namespace Zuno.Tests.core
     public class BootSmokeTests : GameFixture
     {
         [Fact]
+        public void After_the_boot_a_tile_id_is_as_wide_as_the_count_of_ids_has_digits()
+        {
+            _StrLength.tile_Id = 0;
+            Global.Reset();
+            Boot.RegisterScenes();
+            SceneManager.LoadScene(Boot.FirstScene);
+            Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 600), "never reached the title");
+            Assert.Equal(6433, _Tile.id.number);
+            Assert.Equal(4, _StrLength.tile_Id);
+        }
+
+        [Fact]
         public void Boots_through_init_and_title_into_main_and_keeps_running()
         {
             Global.Reset();

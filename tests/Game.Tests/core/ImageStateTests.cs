@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Xunit;
 using Zuno;
 
@@ -7,51 +8,76 @@ namespace Game.Tests.core
     {
         static _Image.State Numbered()
         {
-            int count = -1;
-            MyBehaviour.Orders(ref count, _Image.state);
+            new Init__Db__Image__State().Init();
             return _Image.state;
         }
 
-        [Fact]
-        public void Image_states_number_0_to_690_in_declaration_order()
+        /// <summary>Every pose id of the tree in declaration order, the lists element by element.</summary>
+        static List<int> Leaves(object Tree)
         {
-            var s = Numbered();
-            Assert.Equal(0, s.idle.standard.standard);
-            Assert.Equal(19, s.stun[1]);
-            Assert.Equal(70, s.run.standard[7]);
-            Assert.Equal(627, s.horse.side.gallop[7]);
-            Assert.Equal(690, s.trumpet.close);
-            Assert.Equal(691, s.number);
-            Assert.Equal(692, Id_Tree.Count(s));
+            var list = new List<int>();
+            Walk(Tree, list);
+            return list;
+        }
+
+        static void Walk(object Tree, List<int> Into)
+        {
+            foreach (var f in Id_Tree.Fields(Tree.GetType()))
+            {
+                object v = f.GetValue(Tree);
+                if (v is int n) Into.Add(n);
+                else if (v is int[] a) Into.AddRange(a);
+                else if (v != null && f.FieldType.IsClass && f.FieldType != typeof(string)) Walk(v, Into);
+            }
         }
 
         [Fact]
-        public void Shared_types_number_their_own_leaves_in_their_order()
+        public void Pinned_poses_have_their_ids()
         {
             var s = Numbered();
-            var drink = s.sit.side.drink;
-            Assert.Equal((467, 468, 469), (drink.standard.ready, drink.standard.action, drink.clink.ready));
-            Assert.Equal(new[] { 470, 471 }, drink.clink.action);
-            Assert.Equal((20, 23), (s.slap_Bear.standard._1._1, s.slap_Bear.standard._2._2));
-            Assert.Equal(new[] { 413, 414, 415, 416, 417 },
-                new[] { s.umberlla.together.down.standard, s.umberlla.together.down.droop.standard, s.umberlla.together.down.droop.close,
-                        s.umberlla.together.down.pocket, s.umberlla.together.down.kimono });
-            Assert.Equal((679, 680, 686), (s.car.side.idle, s.car.side.forward.normal, s.car.standard.normal));
+            var cases = new (int Got, int Want)[]
+            {
+                (s.idle.standard.standard, 0), (s.run.standard[3], 66), (s.hand_In_Hand.front.idle.standard, 230),
+                (s.drink.clink.ready.kimono, 378), (s.sit.side.standard.idle, 449), (s.horse.side.gallop[7], 627),
+                (s.bicycle.standard.jump, 663), (s.trumpet.close, 690), (s.number, 691),
+                (s.stun[1], 19), (s.squat.sneeze.end.down, 60), (s.fly.pocket, 174), (s.fly.umberlla.pocket, 180),
+                (s.clapping.standard[4], 324), (s.clapping.close[4], 329), (s.rock_Paper_Scissors.pocket.paper, 344),
+                (s.drink.clink.action.slim[1], 388), (s.sit.front.sneeze.end.down, 512), (s.car.standard.jump, 688),
+            };
+            foreach (var (got, want) in cases) Assert.Equal(want, got);
         }
 
         [Fact]
-        public void Animations_have_their_step_lengths()
+        public void The_walk_gives_every_leaf_one_id_in_declaration_order()
         {
-            var s = _Image.state;
+            var leaves = Leaves(Numbered());
+            // The last leaf is the count itself, one past the last pose.
+            Assert.Equal(692, leaves.Count);
+            for (int k = 0; k < leaves.Count; k++) Assert.Equal(k, leaves[k]);
+        }
+
+        [Fact]
+        public void Lists_are_made_with_their_step_counts_and_numbering_again_gives_the_same_ids()
+        {
+            var s = Numbered();
             var step = _Image.__state.step;
-            Assert.Equal(6, s.walk.back.standard.Length);
-            Assert.Equal(3, s.fly.standard.Length);
-            Assert.Equal(5, s.clapping.close.Length);
-            Assert.Equal(4, s.horse.roar.Length);
-            Assert.Equal(4, s.bicycle.side.lean.Length);
-            Assert.Equal(8, s.horse.side.gallop.Length);
-            Assert.Equal(2, step.slap_Bear);
-            Assert.Equal(4, step.motorcycle);
+            var lists = new (int[] List, int Length)[]
+            {
+                (s.stun, step.stun), (s.run.blow_Bubble, step.run), (s.dash.gun_Shoot.end, step.dash), (s.walk.front.umberlla, step.walk),
+                (s.climb.blow_Bubble.move, step.climb), (s.fly.standard, step.fly), (s.clapping.close, step.clapping),
+                (s.broom_Sweep, step.broom_Sweep), (s.kneel.sleep, step.kneel_Sleep), (s.swing, step.swing),
+                (s.squat.rock_Paper_Scissors.ready, step.action), (s.horse.standard.gallop, step.horse.gallop),
+                (s.horse.roar, step.horse.roar), (s.horse.jump.down, step.horse.jump), (s.bicycle.side.lean, step.bicycle),
+                (s.motorcycle.standard.running, step.motorcycle), (s.taiko.ka, step.taiko), (s.piano.side, step.piano),
+            };
+            foreach (var (list, length) in lists) Assert.Equal(length, list.Length);
+            Assert.Equal((2, 8, 4, 6, 3, 5), (step.slap_Bear, step.horse.gallop, step.horse.roar, step.walk, step.fly, step.clapping));
+
+            var first = Leaves(s);
+            var run = s.run.standard;
+            Numbered();
+            Assert.NotSame(run, s.run.standard);
+            Assert.Equal(first, Leaves(s));
         }
     }
 }

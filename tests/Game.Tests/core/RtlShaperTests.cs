@@ -15,12 +15,38 @@ namespace Game.Tests.core
         // Numbers and Latin words keep their own order, at the reading end of the line.
         [InlineData("\u05E9\u05DC 2024", "2024 \u05DC\u05E9")]
         [InlineData("\u05D0 AB CD \u05D1", "\u05D1 AB CD \u05D0")]
+        // After Arabic letters digits are Arabic numbers, which a plus sign does not join as it joins them after Hebrew.
+        [InlineData("\u0627 1+2", "2+1 \uFE8D")]
+        [InlineData("\u05D0 1+2", "1+2 \u05D0")]
         // Brackets are mirrored so they still enclose.
         [InlineData("(\u05D0)", "(\u05D0)")]
         // Lines keep their order.
         [InlineData("\u05D0\u05D1\n\u05D2\u05D3", "\u05D1\u05D0\n\u05D3\u05D2")]
         [InlineData("", "")]
-        public void Shapes_and_orders_for_display(string logical, string visual)
+        // Left-to-right scripts keep their order, their marks (the vowel signs of Hindi) after their consonant.
+        [InlineData("\u0939\u093F\u0928\u094D\u0926\u0940", "\u0939\u093F\u0928\u094D\u0926\u0940")]
+        [InlineData("\u0E17\u0E35\u0E48\u0E19\u0E35\u0E48", "\u0E17\u0E35\u0E48\u0E19\u0E35\u0E48")]
+        [InlineData("Ελληνικά", "Ελληνικά")]
+        // Brackets after left-to-right text take its direction: language names read as written.
+        [InlineData("Português (Brasil)", "Português (Brasil)")]
+        [InlineData("日本語（漢字）", "日本語（漢字）")]
+        [InlineData("繁體中文（香港）", "繁體中文（香港）")]
+        // A bracket pair in right-to-left text stays one, whatever it holds; a lone one is mirrored to open towards what follows.
+        [InlineData("\u05D0 (AB) \u05D1", "\u05D1 (AB) \u05D0")]
+        [InlineData("\u05D0 (\u05D1 CD) \u05D2", "\u05D2 (CD \u05D1) \u05D0")]
+        [InlineData("\u05D0(\u05D1", "\u05D1)\u05D0")]
+        [InlineData("( ^_^ )", "( ^_^ )")]
+        [InlineData("\u05D0\u300A\u05D1\u300B", "\u300A\u05D1\u300B\u05D0")]
+        [InlineData("\u05D0<\u05D1", "\u05D1>\u05D0")]
+        // Numbers keep their separators, signs and units; Arabic-Indic digits read left to right too.
+        [InlineData("\u05D0 1,000.5 \u05D1", "\u05D1 1,000.5 \u05D0")]
+        [InlineData("\u05D0 50% \u05D1", "\u05D1 50% \u05D0")]
+        [InlineData("\u0661\u0662\u0663 \u05D0", "\u05D0 \u0661\u0662\u0663")]
+        // Hebrew points and the marks of a right-to-left letter stay after it.
+        [InlineData("\u05E9\u05C1\u05DC\u05D5\u05B9\u05DD", "\u05DD\u05D5\u05B9\u05DC\u05E9\u05C1")]
+        // A left-to-right word with a number stays one run; trailing spaces stay at the end of the line.
+        [InlineData("\u05D0 ABC 123 \u05D1  ", "  \u05D1 ABC 123 \u05D0")]
+        public void Shapes_and_orders_for_display_as_the_bidirectional_algorithm_does(string logical, string visual)
         {
             Assert.Equal(visual, Rtl_Shaper.Shape(logical, true, false));
         }

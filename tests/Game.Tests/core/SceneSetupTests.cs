@@ -1,5 +1,6 @@
 using System.Collections.Generic;
 using System.IO;
+using System.Linq;
 using Engine;
 using Xunit;
 
@@ -86,6 +87,45 @@ namespace Zuno.Tests.core
             Assert.Single(kept);
             Assert.Equal("300,100", File.ReadAllText(Path.Combine(kept[0], "Common___World_Size.txt")));
             Assert.False(SettingsStore.HasKey("Initing"));
+        }
+
+        [Fact]
+        public void A_live_world_that_cannot_be_copied_aside_is_kept_and_loaded_with_a_line_saying_so()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            SettingsStore.SetString("Initing", "");
+            Live_World__Make("300,100");
+            // A file where the backup folder would go: the copy fails, as on a full or locked disk.
+            string creation = Path.Combine(DataDir, "Save", "Creation");
+            File.WriteAllText(Path.Combine(creation, "Backup"), "in the way");
+            var main = To_Main();
+            var steps = Distinct(Steps(main));
+            Assert.Contains(main.mag.init._step.data_Load, steps);
+            Assert.DoesNotContain(main.mag.init._step.data_New, steps);
+            Assert.Equal("300,100", File.ReadAllText(Path.Combine(Live_World, "Common___World_Size.txt")));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("kept and loaded"));
+            Assert.False(SettingsStore.HasKey("Initing"));
+        }
+
+        [Fact]
+        public void Only_the_newest_backups_are_kept()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            SettingsStore.SetString("Initing", "");
+            Live_World__Make("300,100");
+            string backups = Path.Combine(DataDir, "Save", "Creation", "Backup");
+            var old = new[] { "20200101-000000", "20200101-000000-2", "20200101-000000-10", "20210101-000000", "20220101-000000", "20230101-000000" };
+            foreach (string n in old) Directory.CreateDirectory(Path.Combine(backups, n));
+            Directory.CreateDirectory(Path.Combine(backups, "mine"));
+            var main = To_Main();
+            Steps(main);
+            var kept = Directory.GetDirectories(backups).Select(Path.GetFileName).OrderBy(n => n, System.StringComparer.Ordinal).ToArray();
+            Assert.Equal(Init__Manager.backup_Keep + 1, kept.Length);
+            Assert.Contains("mine", kept);
+            Assert.DoesNotContain("20200101-000000", kept);
+            Assert.DoesNotContain("20200101-000000-2", kept);
+            Assert.Contains("20200101-000000-10", kept);
+            Assert.Contains("20230101-000000", kept);
         }
     }
 }

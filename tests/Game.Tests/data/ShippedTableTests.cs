@@ -44,6 +44,43 @@ namespace Game.Tests.data
         static readonly string[] Front_Kinds =
             { "Sit", "Sleep", "Defecate", "Kneel", "Swing", "Hide", "Piano", "Vibraphone", "Drum_Kit", "Temple_Block", "Taiko", "Explode" };
 
+        // The collision flags a leaf's own kind gives (chain columns left out), or null for a leaf of no such kind.
+        static int[] Leaf_Kind_Flags(string[] s, string leaf, string parent)
+        {
+            int n = s.Length;
+            if (n >= 5 && s.Contains("slide") && (s[n - 4] == "_1" || s[n - 4] == "_2") && (s[n - 3] == "inside" || s[n - 3] == "outside")
+                && (s[n - 2] == "bottom" || s[n - 2] == "top") && (leaf == "left" || leaf == "right"))
+                return new[] { 43 + (s[n - 4] == "_2" ? 16 : 0) + (s[n - 3] == "outside" ? 8 : 0) + (s[n - 2] == "top" ? 4 : 0) + (leaf == "right" ? 2 : 0) };
+            if (parent == "stair" && (leaf == "left" || leaf == "right" || leaf == "front")) return new int[0];
+            if ((parent == "slope" && leaf == "left") || leaf == "slope_Left") return new[] { 37 };
+            if ((parent == "slope" && leaf == "right") || leaf == "slope_Right") return new[] { 40 };
+            if (s.Contains("solid")) return new[] { 25, 28, 31, 34 };
+            if (s.Contains("platform")) return new[] { 25, 26 };
+            return null;
+        }
+
+        [Theory]
+        [InlineData("street.traffic_Lights", 4)]
+        [InlineData("home._object.fan.stand_Dynamic_Small.grey", 2)]
+        [InlineData("home.kitchen.cooker.pot", 2)]
+        [InlineData("factory.gear.small.grey.light", 2)]
+        [InlineData("factory.wheel.tank.middle", 2)]
+        [InlineData("factory.wheel.small", 1)]
+        [InlineData("other.barber_Roller.right", 2)]
+        [InlineData("other.hide.barber_Roller.left", 2)]
+        [InlineData("home.toilet.washer.white", 3)]
+        [InlineData("park.pinwheel.red", 1)]
+        [InlineData("japanese._object.maneki_Neko.white", 1)]
+        [InlineData("digital.disc.blue", 1)]
+        [InlineData("home.door.standard.a.brown_B_Light", 1)]
+        [InlineData("japanese._object.maneki_Neko.tokonyann", 0)]
+        public void Switching_tiles_reach_every_state_their_pictures_show(string Path_, int Max)
+        {
+            var r = tile.Single(row => Path_Of(row) == Path_);
+            Assert.Equal(Max.ToString(), r[76]);
+            Assert.Equal(Max > 0 ? "#" : "_", r[78]);
+        }
+
         static string Path_Of(string[] r) => string.Join(".", r.Take(9).Where(c => c != "_"));
 
         [Theory]
@@ -56,6 +93,7 @@ namespace Game.Tests.data
         [InlineData("seats, beds, instruments and explosives on the front layer")]
         [InlineData("colour cells are palette names")]
         [InlineData("object rows and cells")]
+        [InlineData("collision flags follow each leaf's own kind")]
         public void Shipped_tables_hold(string Rule)
         {
             var id = _Tile.id;
@@ -109,6 +147,23 @@ namespace Game.Tests.data
                 case "object rows and cells":
                     Assert.Equal(164, objects.Length);
                     Assert.All(objects, r => Assert.True(r.Length >= 22 && (r[9] == "Bottom" || r[9] == "Middle")));
+                    break;
+                case "collision flags follow each leaf's own kind":
+                    // Border enables at 25, 28, 31, 34 (each followed by through and chain), slope enables at 37 and
+                    // 40, slide pieces from 43. Whatever the family says, a slope is a slope and a stair has no walls.
+                    int kinds = 0;
+                    foreach (var r in tile.Skip(1))
+                    {
+                        string[] s = Path_Of(r).Split('.');
+                        string leaf = s[^1], parent = s.Length > 1 ? s[^2] : "";
+                        int[] want = Leaf_Kind_Flags(s, leaf, parent);
+                        if (want == null) continue;
+                        kinds++;
+                        var set = Enumerable.Range(25, 50).Where(c => r[c] == "#" && !(c <= 36 && (c - 25) % 3 == 2)).ToArray();
+                        Assert.True(want.SequenceEqual(set), Path_Of(r) + ": flags " + string.Join(" ", set) + ", its kind gives " + string.Join(" ", want));
+                        if (parent == "stair") Assert.Equal("Stair", r[22]);
+                    }
+                    Assert.True(kinds > 500, kinds + " rows of a known kind");
                     break;
                 default:
                     throw new ArgumentException(Rule);

@@ -120,9 +120,14 @@ namespace Zuno.Tests.Data
         [InlineData(100, 3)]
         public void Tile_id_width_is_the_digit_count_of_the_tile_ids(int number, int width)
         {
-            Init__Db__Other.tile_Id_Number = number;
-            new Init__Db__Other(new Init__Database()).String_Length();
-            Assert.Equal(width, _StrLength.tile_Id);
+            int keep = _Tile.id.number;
+            try
+            {
+                _Tile.id.number = number;
+                new Init__Db__Other(new Init__Database()).String_Length();
+                Assert.Equal(width, _StrLength.tile_Id);
+            }
+            finally { _Tile.id.number = keep; }
         }
 
         [Theory]

@@ -98,6 +98,29 @@ namespace Game.Tests.data
             finally { _Database.read_Text = read; }
         }
 
+        [Fact]
+        public void A_table_cut_inside_a_menu_group_closes_the_group_at_its_last_row()
+        {
+            var read = _Database.read_Text;
+            try
+            {
+                // The shipped table up to the first member of the group that stone heads.
+                int head = _Tile.id.nature.element.land.plane.stone;
+                var lines = System.IO.File.ReadAllText(System.IO.Path.Combine(RepoRoot, "assets", "DataBase", "Common", "Database__Tile.txt")).Split('\n');
+                _Database.read_Text = Path => string.Join("\n", lines.Take(8 + head + 2));
+                var short_Db = new Init__Database();
+                var short_Loader = new Init__Db__Tile(short_Db);
+                short_Loader.Init();
+                int frames = 0, step = short_Db.step;
+                while (short_Db.step == step && frames < 100) { short_Loader.Progress(); frames++; }
+                var stone = _Tile.tiles[head];
+                Assert.True(stone.expand.enable);
+                Assert.Equal(head + 1, stone.expand.end);
+                Assert.False(_Tile.tiles[head + 2].expand.enable);
+            }
+            finally { _Database.read_Text = read; }
+        }
+
         // ---- rows shaped by the test ----
 
         const int Row_Id = 100;   // a row well inside the first slot type's menu range

@@ -42,12 +42,14 @@ namespace Zuno.Tests.stand_in
         // The themes name the picture by kind and neighbours, so only its start is fixed.
         static bool Shows(Sprite S, string Picture) => S.gameObject.activeInHierarchy && S.alpha > 0f && S.spriteName.StartsWith(Picture, System.StringComparison.Ordinal);
 
-        // The screen point where world cell (X, Y) is drawn: the middle of its one-tile sprite.
+        // The screen point where world cell (X, Y) is drawn: the middle of the square its display cell shows, which
+        // hangs right and down from the cell's corner.
         Vector2 Screen_Of(int X, int Y)
         {
             var cam = mag.camera.cameras[mag.camera._id._default];
             var p = Cell(X, Y).transform.position;
-            return cam.WorldToScreenPoint(new Vector2(p.x, p.y));
+            float h = _Tile.pixel_Size / 2f;
+            return cam.WorldToScreenPoint(new Vector2(p.x + h, p.y - h));
         }
 
         void Key_Press(Key K)

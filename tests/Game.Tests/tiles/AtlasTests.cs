@@ -21,14 +21,79 @@ namespace Game.Tests.tiles
             int drawn = 0;
             for (int id = 0; id < _Tile.tiles.Length; id++)
             {
+                // Every row type: drawn tiles, the item pictures of objects and the icon of text strings.
                 var r = _Tile.tiles[id];
-                if (r.type != _Tile.type.tile || r.altas < 0 || string.IsNullOrEmpty(r.sprite_Name) || r.sprite_Name == "_") continue;
+                if (r.altas < 0 || string.IsNullOrEmpty(r.sprite_Name) || r.sprite_Name == "_") continue;
                 var atlas = Atlases.Get(Tile_Sprite__Manager.altas_Names[r.altas]);
                 drawn++;
                 if (atlas == null || !atlas.Has(r.sprite_Name)) missing.Add(r.sprite_Name);
             }
-            Assert.True(drawn > 5000, "only " + drawn + " drawn tiles were read");
+            Assert.True(drawn > 6000, "only " + drawn + " drawn tiles were read");
             Assert.True(missing.Count == 0, string.Join(", ", missing.GetRange(0, System.Math.Min(10, missing.Count))));
+        }
+
+        [Theory]
+        [InlineData("Tile_Text", "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz")]
+        [InlineData("Tile_Text", "あいうえおかがきくけこさしすせそたちつてとなにぬねのはばぱひふへほまみむめもゃやゅゆょよらりるれろわん")]
+        [InlineData("Tile_Text", "アイウエオカガキクケコサシスセソタチツテトナニヌネノハバパヒフホマミムメモャヤュユョヨラリルレロワン")]
+        [InlineData("Tile_Text", "一二三四五六七八九十")]
+        public void Each_letter_of_the_text_tiles_has_a_picture_of_its_own(string Atlas_, string Letters)
+        {
+            var atlas = Atlases.Get(Atlas_);
+            var seen = new Dictionary<string, string>();
+            var letters = System.Globalization.StringInfo.GetTextElementEnumerator(Letters);
+            while (letters.MoveNext())
+            {
+                string e = letters.GetTextElement();
+                Assert.True(atlas.TryGet(e, out var r), e + " is not in " + Atlas_);
+                string look = Picture(atlas, r);
+                Assert.False(seen.TryGetValue(look, out var other), e + " looks like " + other);
+                seen[look] = e;
+            }
+        }
+
+        [Fact]
+        public void The_item_pictures_of_objects_differ_by_kind_and_colour_and_a_contact_sheet_shows_them()
+        {
+            var objects = Atlases.Get("Tile_Objects");
+            var looks = new HashSet<string>();
+            foreach (string n in objects.SpriteNames)
+            {
+                objects.TryGet(n, out var r);
+                looks.Add(Picture(objects, r));
+            }
+            // Two horses are painted alike only where their six colours are alike.
+            Assert.True(looks.Count >= 150, looks.Count + " different pictures for " + objects.Count + " objects");
+            foreach (string a in new[] { "Tile_Objects", "Tile_Text" }) Contact_Sheet(Atlases.Get(a));
+        }
+
+        static string Picture(Atlas A, AtlasSprite R)
+        {
+            var sb = new System.Text.StringBuilder();
+            var t = A.Texture;
+            for (int y = 0; y < R.Height; y++)
+                for (int x = 0; x < R.Width; x++)
+                {
+                    var c = t.GetPixel(R.X + x, t.Height - 1 - (R.Y + y));
+                    sb.Append(c.a > 0 ? c.ToString() : ".");
+                }
+            return sb.ToString();
+        }
+
+        // The whole atlas at four times its size, for a person to look at.
+        static void Contact_Sheet(Atlas A)
+        {
+            var t = A.Texture;
+            var big = new Texture(A.Name + "_contact", t.Width * 4, t.Height * 4);
+            for (int y = 0; y < big.Height; y++)
+                for (int x = 0; x < big.Width; x++)
+                {
+                    var c = t.GetPixel(x / 4, y / 4);
+                    big.SetPixel(x, y, c.a > 0 ? c : new Color(0.35f, 0.55f, 0.75f, 1f));
+                }
+            string dir = System.IO.Path.Combine(System.AppContext.BaseDirectory, "contact");
+            System.IO.Directory.CreateDirectory(dir);
+            System.IO.File.WriteAllBytes(System.IO.Path.Combine(dir, A.Name + ".png"), big.EncodeToPNG());
         }
 
         [Fact]

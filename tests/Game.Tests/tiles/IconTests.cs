@@ -11,10 +11,10 @@ namespace Game.Tests.tiles
         readonly SpriteWorld w;
         readonly List<string> asked = new List<string>();
 
-        sealed class Wallpaper : Tile_Sprite__Home__Wallpaper
+        sealed class Toilet : Tile_Sprite__Home__Toilet
         {
             public List<string> asked;
-            public override bool Term__Wallpaper(int Id) { asked.Add("wallpaper"); return false; }
+            public override bool Term__Cupboard(int Id) { asked.Add("toilet"); return false; }
         }
 
         sealed class Garden : Tile_Sprite__Home__Garden
@@ -33,7 +33,7 @@ namespace Game.Tests.tiles
         public IconTests()
         {
             w = new SpriteWorld();
-            w.ts._home_Wallpaper = new Wallpaper { asked = asked, mag = w.mag, ts = w.ts };
+            w.ts._home_Toilet = new Toilet { asked = asked, mag = w.mag, ts = w.ts };
         }
 
         static int First(int Slot_Type) => _Tile.slot_Types[Slot_Type].slot.start;
@@ -41,7 +41,10 @@ namespace Game.Tests.tiles
         [Fact]
         public void A_slot_type_entry_decides_at_once_and_later_entries_are_not_tried()
         {
-            Assert.False(w.ts.Term_Sprite_Set_Type(First(_Tile.slot_Type.home.frame)));
+            int at = SpriteWorld.Block(0, "Shown");
+            w.Set(1, 1, _Tile.depth.front, at);
+            w.Draw(1, 1, _Tile.depth.front);
+            Assert.True(w.ts.Term_Sprite_Set_Type(First(_Tile.slot_Type.home.frame)));
             Assert.Empty(asked);
             Assert.False(w.ts.Term_Sprite_Set_Type(First(_Tile.slot_Type.food)));
             Assert.Single(asked);

@@ -96,6 +96,12 @@ namespace Zuno.Tests
 
         public void Draw(int X, int Y, int Depth) => ts._Set(tiles, Depth, X, Y, X, Y, false);
 
+        /// <summary>Draws world cell (X, Y) into display cell (I, J), for cells beyond the display's own columns.</summary>
+        public void Draw(int X, int Y, int Depth, int I, int J) => ts._Set(tiles, Depth, X, Y, I, J, false);
+
+        /// <summary>Places a tile the way the game writes one: its block, its collision, and the drawn pieces' collision.</summary>
+        public void Put(int Id, int X, int Y) => world.Put(Id, X, Y);
+
         public Sprite Sprite(int I, int J, int Depth, int K) => tile.clss[I, J].sprites[Depth][K];
         public SceneObject Object(int I, int J, int Depth, int K) => tile.clss[I, J].objs[Depth][K];
     }

@@ -103,6 +103,48 @@ namespace Game.Tests.world
             Assert.False(w.Cell(5, 19, _Tile.depth.front).exist);
         }
 
+        [Theory]
+        [InlineData(1, 1, 10, 10)]   // on the big tile's origin
+        [InlineData(1, 1, 11, 9)]    // on a cell it covers
+        [InlineData(2, 2, 9, 10)]    // overlapping it from the left
+        [InlineData(3, 1, 9, 9)]     // a free origin, running across its lower row
+        public void A_received_add_over_cells_that_hold_a_tile_is_refused_with_one_line(int width, int height, int x, int y)
+        {
+            var w = new TileWorld(40, 20);
+            int big = TileWorld.Block(1), add = TileWorld.Block(2);
+            TileWorld.Kind(big, 2, 2);
+            TileWorld.Kind(add, width, height);
+            w.Put(big, 10, 10);
+            long before = w.Fingerprint();
+            int warnings = TileWorld.Warnings();
+
+            Assert.False(w.change.Receive__Add(new Vector2(x, y), _Tile.depth.front, add, 1, ""));
+            Assert.Equal(warnings + 1, TileWorld.Warnings());
+            Assert.Equal(before, w.Fingerprint());
+
+            // The big tile still goes as a whole, leaving no cell that claims to hold something.
+            Assert.True(w.change.Receive__Remove(new Vector2(11, 9), _Tile.depth.front, 1));
+            for (int cx = 9; cx <= 13; cx++)
+                for (int cy = 8; cy <= 12; cy++) Assert.False(w.Cell(cx, cy, _Tile.depth.front).exist, cx + "," + cy);
+        }
+
+        [Fact]
+        public void A_received_remove_of_a_cell_pointing_at_no_tile_reports_nothing_removed()
+        {
+            var w = new TileWorld(40, 20);
+            int big = TileWorld.Block(1), small = TileWorld.Block(2);
+            TileWorld.Kind(big, 2, 2);
+            TileWorld.Kind(small);
+            w.Put(big, 10, 10);
+            // A replay writes whatever the cells hold; taking the small tile away again leaves the big one's
+            // other cells pointing at an origin that holds nothing.
+            w.Put(small, 10, 10);
+            w.change.Remove(new Vector2(10, 10), _Tile.depth.front);
+            Assert.True(w.Cell(11, 9, _Tile.depth.front).exist);
+
+            Assert.False(w.change.Receive__Remove(new Vector2(11, 9), _Tile.depth.front, 1));
+        }
+
         [Fact]
         public void A_refused_replacement_leaves_the_old_tile_where_it_was()
         {

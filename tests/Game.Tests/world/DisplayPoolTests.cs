@@ -8,7 +8,7 @@ namespace Game.Tests.world
     public class DisplayPoolTests : GameFixture
     {
         // A display cell with one sprite per layer, a text label and a colour overlay.
-        static Template Cell_Template() => new Template("Tile", () =>
+        internal static Template Cell_Template() => new Template("Tile", () =>
         {
             var o = new SceneObject("Tile");
             var p = o.AddComponent<Tile__Prefab>();

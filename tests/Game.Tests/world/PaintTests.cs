@@ -7,12 +7,16 @@ namespace Game.Tests.world
 {
     public class PaintTests : GameFixture
     {
-        // The stand-in converter reads a touch as world pixels; row y takes the pixels above 16 y up to 16 (y + 1).
-        static Vector3 At(int x, int y) => new Vector3(x * 16 + 8, y * 16 + 8, 0);
+        // A touch on the middle of cell (x, y): with no window, camera or player objects in this small world, a touch
+        // is measured from the player's cell (0, 0) at the window's middle, and a cell's picture is centred on its place.
+        Vector3 At(int x, int y) => new Vector3((x + display.width / 2) * 16, (y + display.height / 2) * 16 + 16, 0);
 
-        static TileWorld World(out int a)
+        Tile__Manager.Display_Size display;
+
+        TileWorld World(out int a)
         {
             var w = new TileWorld(40, 10);
+            display = w.tile.display_Size;
             a = TileWorld.Block(1);
             TileWorld.Kind(a);
             var bar = w.mag.ui.gameplay.toolbar;

@@ -88,9 +88,11 @@ namespace Zuno.Tests
         public float X(Physics__Manager.Physics B) => Wrap(B.position.world.x - shift.TPS());
 
         /// <summary>One frame of an object's step with this displacement, in the owners' order.</summary>
-        public void Step(ref Physics__Manager.Physics B, float Dx, float Dy)
+        public void Step(ref Physics__Manager.Physics B, float Dx, float Dy) => Step(physics, ref B, Dx, Dy);
+
+        /// <summary>The same step through any world's physics, such as the main scene's.</summary>
+        public static void Step(Physics__Manager p, ref Physics__Manager.Physics B, float Dx, float Dy)
         {
-            var p = physics;
             int prev = Physics__Manager._timeing.prev;
             B.speed.add.x = Dx;
             B.speed.add.y = Dy;

@@ -17,10 +17,11 @@ namespace Zuno.Tests
         public Tile__Explode explode => tile.explode;
         public Network__Multiplayer multi => mag.multi;
 
-        public TileWorld(int Width = 400, int Height = 20, bool Shipped = false)
+        public TileWorld(int Width = 400, int Height = 20, bool Shipped = false, int Screen_Width = 0, int Screen_Height = 0)
         {
-            // The standard virtual screen, whatever an earlier test left behind.
-            _Screen.Init_Size(_Screen._width.standard, _Screen._height.standard);
+            // The standard virtual screen, whatever an earlier test left behind, unless a test asks for a device size.
+            if (Screen_Width > 0 && Screen_Height > 0) _Screen.Init_Size(Screen_Width, Screen_Height);
+            else _Screen.Init_Size(_Screen._width.standard, _Screen._height.standard);
             if (Shipped) Shipped_Catalogue();
             else Catalogue();
             tile = new Tile__Manager

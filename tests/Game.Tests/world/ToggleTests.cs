@@ -76,6 +76,48 @@ namespace Game.Tests.world
             Assert.Empty(w.toggle._timer);
         }
 
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_pressed_button_taken_away_or_replaced_leaves_no_spring_back_for_the_next_tile(bool Removed)
+        {
+            var w = new TileWorld(20, 6);
+            int button = _Tile.id.factory.button.standard.white.on;
+            Switchable(button, 1);
+            int lamp = TileWorld.Block(1);
+            Switchable(lamp, 1).toggle.save = true;
+            w.Put(button, 3, 3);
+            Trigger(w, 3, 3);
+            // The button goes by the eraser, or a replay writes the lamp straight over it.
+            if (Removed) w.change.Remove(new Vector2(3, 3), _Tile.depth.front);
+            w.Put(lamp, 3, 3);
+            Trigger(w, 3, 3);
+            var cell = w.Cell(3, 3, _Tile.depth.front);
+            Assert.Equal(1, cell.toggle.state);
+
+            for (int f = 0; f < 30; f++) w.toggle._Update();
+            Assert.Equal(1, cell.toggle.state);
+            Assert.Empty(w.toggle._timer);
+        }
+
+        [Fact]
+        public void A_door_signal_with_a_state_the_door_cannot_take_turns_nothing()
+        {
+            var w = new TileWorld(20, 6);
+            int door = _Tile.id.home.door.standard.a.brown_B_Light;
+            Switchable(door, 0).toggle.receive.on = true;
+            w.Put(door, 3, 3);
+            var phy = w.mag.player.phy;
+            phy.direction = MyBehaviour.right;
+            phy.position.world = new Vector2(3 * 16 + 2, 40);
+            long before = w.Fingerprint();
+            int warnings = TileWorld.Warnings();
+
+            Signal(w, 3, 3, w.toggle.type.on);
+            Assert.Equal(before, w.Fingerprint());
+            Assert.Equal(warnings + 1, TileWorld.Warnings());
+        }
+
         [Fact]
         public void A_tap_on_a_covered_cell_toggles_the_tile_at_its_origin()
         {

@@ -15,9 +15,9 @@ namespace Game.Tests.world
             public Graphic__Manager graphic => mag.graphic;
             public Physics__Manager.Physics phy => mag.player.phy;
 
-            public Window(int Tile_X = 50, int Tile_Y = 20)
+            public Window(int Tile_X = 50, int Tile_Y = 20, int Screen_Width = 0, int Screen_Height = 0)
             {
-                world = new TileWorld(100, 40);
+                world = new TileWorld(100, 40, false, Screen_Width, Screen_Height);
                 mag = world.mag;
                 mag.graphic.mag = mag;
                 mag.tile_Sprite.mag = mag;
@@ -85,6 +85,48 @@ namespace Game.Tests.world
             Assert.Equal(2f, w.mag.camera.orthographic_Size);
             Assert.Equal(new Vector2(0, 0), w.graphic.tile.display.bottom_Left);
             Assert.Equal(new Vector2(36, 24), w.graphic.tile.display.top_Right);
+        }
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_32_by_9_window_has_every_visible_cell_drawn_at_every_zoom_step(bool Widened_While_Playing)
+        {
+            // Started in the wide window, or started at the standard size and then widened.
+            var w = Widened_While_Playing ? new Window() : new Window(50, 20, 3840, 1080);
+            var t = w.world.tile;
+            t.prefab = DisplayPoolTests.Cell_Template();
+            t.root = w.graphic.root = new SceneObject("Tiles");
+            while (t._init.instantiate.step != 2) t.Init__Instantiate();
+            if (Widened_While_Playing)
+            {
+                _Screen.Init_Size(3840, 1080);
+                for (int f = 0; f < 100 && (t._grow.objs != null || f == 0); f++) t.Display__Grow__Update();
+            }
+            Assert.Equal(426, _Screen.width);
+            w.phy.position.world = new Vector2(50 * 16 + 8, 20 * 16 + 4);
+            int block = TileWorld.Block(1);
+            TileWorld.Kind(block).sprite_Name = "Drawn";
+            for (int x = 0; x < 100; x++)
+                for (int y = 0; y < 40; y++) t.tiles[x, y, _Tile.depth.front].id = block;
+            w.graphic.Init();
+
+            int W = t.display_Size.width, H = t.display_Size.height;
+            for (int step = 0; step < 4; step++)
+            {
+                w.Zoom_To(1);
+                float s = w.mag.camera.orthographic_Size;
+                // The view's half size in tiles round the player's cell, one more for the player's place in its tile.
+                int hx = Mathf.CeilToInt(s * _Screen.width * 0.5f / 16f) + 1, hy = Mathf.CeilToInt(s * _Screen.height * 0.5f / 16f) + 1;
+                int ci = W / 2, cj = H / 2 + 1;
+                for (int i = ci - hx; i <= ci + hx; i++)
+                    for (int j = cj - hy; j <= cj + hy; j++)
+                    {
+                        Assert.True(t.Inside__Display(i, j), "size " + s + ": display cell " + i + "," + j + " is not in a pool of " + W + " x " + H);
+                        Assert.True(t.objs[i, j].activeSelf, "size " + s + ": cell " + i + "," + j);
+                        Assert.Equal("Drawn", t.clss[i, j].sprites[_Tile.depth.front][0].spriteName);
+                    }
+            }
         }
 
         [Fact]

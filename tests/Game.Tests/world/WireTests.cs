@@ -90,6 +90,24 @@ namespace Game.Tests.world
         }
 
         [Fact]
+        public void Wired_explosives_are_queued_nearest_first_and_by_direction_within_a_distance()
+        {
+            var w = new TileWorld(40, 10);
+            int sw = Switch_(_Tile.toggle.send_Type.on);
+            int tnt = TileWorld.Block(3);
+            TileWorld.Kind(tnt).interacts[_Tile.interact.explode] = true;
+            // A cross around the switch and one arm a step longer: below, above, left, right, then the far cell.
+            var cells = new[] { (5, 7), (5, 6), (5, 4), (4, 5), (6, 5) };
+            Wire(w, (5, 5));
+            Wire(w, cells);
+            w.Put(sw, 5, 5);
+            foreach (var (x, y) in cells) w.Put(tnt, x, y);
+            Press(w, 5, 5);
+            var queued = w.explode._core.positions;
+            Assert.Equal(new[] { new Vector2(5, 6), new Vector2(5, 4), new Vector2(4, 5), new Vector2(6, 5) }, queued.ToArray());
+        }
+
+        [Fact]
         public void An_on_signal_sets_off_wired_explosives_in_single_play_only()
         {
             var w = new TileWorld(40, 10);

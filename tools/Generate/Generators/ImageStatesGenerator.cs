@@ -57,7 +57,7 @@ namespace Zuno.Generate
             c.Line("{");
             c.Line("    public partial class _Image");
             c.Line("    {");
-            c.Line("        /// <summary>The image state ids, numbered at start-up in declaration order.</summary>");
+            c.Line("        /// <summary>The image state ids, numbered at start-up in declaration order; the lists are allocated by that numbering.</summary>");
             EmitClass(c, tree, "State", shared, "        ");
             foreach (var (parent, type) in shared) if (parent == "") { c.Line(); EmitClass(c, type, type.ClassName, shared, "        "); }
             c.Line();
@@ -157,7 +157,7 @@ namespace Zuno.Generate
             {
                 string id = Code.Id(m.Name);
                 if (m.SharedType != null) c.Line(inner + "public readonly " + m.SharedType + " " + id + " = new " + m.SharedType + "();");
-                else if (m.ArrayLength != null) c.Line(inner + "public readonly int[] " + id + " = new int[" + m.ArrayLength + "];");
+                else if (m.ArrayLength != null) c.Line(inner + "public int[] " + id + "; // " + m.ArrayLength.Substring(Owner.Length + 1) + " poses, allocated when numbered");
                 else if (m.IsObject) c.Line(inner + "public readonly " + m.ClassName + " " + id + " = new " + m.ClassName + "();");
                 else c.Line(inner + "public int " + id + ";");
             }

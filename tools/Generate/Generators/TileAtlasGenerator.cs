@@ -31,13 +31,15 @@ namespace Zuno.Generate
             public readonly int Joined;
             /// <summary>0 a full tile, 1 the back half of a layered tile, 2 the front, 3 a light circle.</summary>
             public readonly int Kind;
+            /// <summary>The tile art family an art list gives the name to, or null.</summary>
+            public readonly string Family;
 
-            public Shape(int Width_, int Height_, int Joined_, int Kind_) { Width = Width_; Height = Height_; Joined = Joined_; Kind = Kind_; }
-            public bool Equals(Shape o) => Width == o.Width && Height == o.Height && Joined == o.Joined && Kind == o.Kind;
+            public Shape(int Width_, int Height_, int Joined_, int Kind_, string Family_ = null) { Width = Width_; Height = Height_; Joined = Joined_; Kind = Kind_; Family = Family_; }
+            public bool Equals(Shape o) => Width == o.Width && Height == o.Height && Joined == o.Joined && Kind == o.Kind && Family == o.Family;
             public override bool Equals(object o) => o is Shape s && Equals(s);
-            public override int GetHashCode() => HashCode.Combine(Width, Height, Joined, Kind);
+            public override int GetHashCode() => HashCode.Combine(Width, Height, Joined, Kind, Family);
             public string Key => Width.ToString("D3", CultureInfo.InvariantCulture) + "x" + Height.ToString("D3", CultureInfo.InvariantCulture)
-                + "_" + Joined.ToString("D3", CultureInfo.InvariantCulture) + "_" + Kind.ToString(CultureInfo.InvariantCulture);
+                + "_" + Joined.ToString("D3", CultureInfo.InvariantCulture) + "_" + Kind.ToString(CultureInfo.InvariantCulture) + (Family == null ? "" : "_" + Family);
         }
 
         /// <summary>A composed name in the making: its text and its shape so far.</summary>
@@ -54,6 +56,7 @@ namespace Zuno.Generate
             var files = new List<GeneratedFile>();
             foreach (var pair in atlases.OrderBy(p => p.Key, StringComparer.Ordinal))
             {
+                if (Array.IndexOf(TileArtGenerator.Atlases, pair.Key) >= 0) continue;
                 Paint(pair.Key, pair.Value, out byte[] png, out string index);
                 files.Add(new GeneratedFile(Output + pair.Key + ".png", png));
                 files.Add(new GeneratedFile(Output + pair.Key + ".txt", index));
@@ -68,6 +71,9 @@ namespace Zuno.Generate
             // Every atlas kind the game loads exists, even one that holds no sprite yet.
             foreach (var a in Tile_Sprite__Manager.altas_Names) atlases[a] = new SortedDictionary<string, Shape>(StringComparer.Ordinal);
             var rows = Table_Rows(repoRoot);
+            // The art lists' names first, so a table sprite a list gives a family keeps that family.
+            foreach (var a in TileArt.Sprites(repoRoot, rows))
+                Add(atlases, a.atlas, a.name, new Shape(a.width * Pixels, a.height * Pixels, 0, 0, a.family));
             foreach (var r in rows) Add(atlases, r.atlas, r.sprite_Name, new Shape(r.width * Pixels, r.height * Pixels, 0, 0));
             string joins = Path.Combine(repoRoot, Joins);
             if (!File.Exists(joins)) return atlases;
@@ -101,12 +107,7 @@ namespace Zuno.Generate
                     foreach (var r in rows)
                         if (r.sprite_Name.StartsWith(w[1], StringComparison.Ordinal)) Rule(atlases, r.atlas, r.sprite_Name, r.width, r.height, w[2], steps, line_No, cases);
                 }
-                else if (w[0] == "objects" && w.Length == 3)
-                {
-                    foreach (var r in Table_Rows(repoRoot, true))
-                        if (r.sprite_Name.StartsWith(w[1], StringComparison.Ordinal)) Rule(atlases, r.atlas, r.sprite_Name, r.width, r.height, w[2], steps, line_No, cases);
-                }
-                else throw new InvalidDataException(Joins + " line " + line_No + ": expected \"stem NAME ATLAS WxH RULES\", \"table PREFIX RULES\", \"objects PREFIX RULES\" or \"cases NAME SUFFIX...\"");
+                else throw new InvalidDataException(Joins + " line " + line_No + ": expected \"stem NAME ATLAS WxH RULES\", \"table PREFIX RULES\" or \"cases NAME SUFFIX...\"");
             }
             return atlases;
         }
@@ -249,10 +250,7 @@ namespace Zuno.Generate
         }
 
         /// <summary>The drawn tiles of the table: sprite name, atlas and sprite size in tiles.</summary>
-        public static List<Row> Table_Rows(string repoRoot) => Table_Rows(repoRoot, false);
-
-        /// <summary>The drawn tiles of the table, or with Objects the rows that become world objects (their menu pictures).</summary>
-        public static List<Row> Table_Rows(string repoRoot, bool Objects)
+        public static List<Row> Table_Rows(string repoRoot)
         {
             var rows = new List<Row>();
             string path = Path.Combine(repoRoot, Table);
@@ -268,7 +266,7 @@ namespace Zuno.Generate
                 var cells = lines[i].Split(',');
                 if (cells.Length != names.Length) continue;
                 string atlas = cells[c_Altas], name = cells[c_Name];
-                if (cells[c_Type] != (Objects ? "Objects" : "Tile") || name == "_" || name.Length == 0 || atlas == "Empty") continue;
+                if (cells[c_Type] != "Tile" || name == "_" || name.Length == 0 || atlas == "Empty") continue;
                 int w = int.TryParse(cells[c_W], NumberStyles.None, CultureInfo.InvariantCulture, out int a) && a > 0 ? a : 1;
                 int h = int.TryParse(cells[c_H], NumberStyles.None, CultureInfo.InvariantCulture, out int b) && b > 0 ? b : 1;
                 rows.Add(new Row { atlas = "Tile_" + atlas, sprite_Name = name, width = w, height = h });
@@ -288,8 +286,6 @@ namespace Zuno.Generate
                 if (picture != null) art[pair.Key] = picture;
             }
             var pictures = art.Values.GroupBy(c => c.Key, StringComparer.Ordinal).Select(g => g.First()).ToList();
-            var picture_Of = new Dictionary<string, TileCanvas>(StringComparer.Ordinal);
-            foreach (var c in pictures) picture_Of[c.Key] = c;
             var shapes = Sprites.Where(p => !art.ContainsKey(p.Key)).Select(p => p.Value).Distinct()
                 .OrderByDescending(s => s.Height).ThenBy(s => s.Key, StringComparer.Ordinal).ToList();
             var place = new Dictionary<Shape, (int x, int y)>();

@@ -201,7 +201,7 @@ namespace Zuno.Generate
             return defs;
         }
 
-        /// <summary>A language's text for GROUP.PATH, or null when the file lacks it or the pixel font cannot draw it.</summary>
+        /// <summary>A language's text for GROUP.PATH, or null when the file lacks it.</summary>
         static string Language_Text(string Root, string Language, string Group_Path, Sources Src)
         {
             string path = Path.Combine(Root, Languages, Language + ".txt");
@@ -216,7 +216,7 @@ namespace Zuno.Generate
                 int tab = raw.IndexOf('\t');
                 if (tab < 0 || raw.Substring(0, tab) != key) continue;
                 string text = raw.Substring(tab + 1).Trim();
-                return text.Length > 0 && text.All(c => Src.font.ContainsKey(c)) ? text : null;
+                return text.Length > 0 ? text : null;
             }
             return null;
         }
@@ -447,6 +447,14 @@ namespace Zuno.Generate
                                 if (g[gx, gy]) Rect(C, x0 + gx * scale, y0 + gy * scale, scale, scale, k);
                         x0 += 5 * scale + Letter_Gap(scale);
                     }
+                    return;
+                }
+                case "caption": // caption CX Y SCALE COLOUR "WORDS": as "text" where the pixel font has every character, else the smooth fonts' letters as pixels
+                {
+                    Need(w, 6, S.file, S.line);
+                    if (w[5].All(ch => ch == ' ' || Src.font.ContainsKey(ch))) { Draw(C, new Step { words = w.Select((x, k) => k == 0 ? "text" : x).ToArray(), file = S.file, line = S.line }, Src, Keys, Ox, Oy); return; }
+                    var colour = K(4);
+                    SmoothCaption.Paint(w[5], Ox + I(1), Oy + I(2) + 7 * I(3) / 2, 7 * I(3), C.w - 2, 1, C.h - 2, (x, y) => C.Put(x, y, colour));
                     return;
                 }
                 case "outline": // outline COLOUR [square]: paints the paper beside ink, with its corners when square

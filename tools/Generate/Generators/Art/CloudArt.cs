@@ -16,7 +16,7 @@ namespace Zuno.Generate
 
         const int T = Tile_Sprite__Name.bit_Top, B = Tile_Sprite__Name.bit_Bottom, L = Tile_Sprite__Name.bit_Left, R = Tile_Sprite__Name.bit_Right;
 
-        public void Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
             int j = Sprite == "nature/element/cloud" ? 0 : Shape.Joined;
             bool top = (j & T) == 0, bottom = (j & B) == 0, left = (j & L) == 0, right = (j & R) == 0;
@@ -54,6 +54,7 @@ namespace Zuno.Generate
                     else if (right && x >= 13 && !top) c = TileCanvas.Light(shade, 0.5f);
                     C.Set(x, y, c);
                 }
+            return true;
         }
 
         // Pixels off the tile count as cloud: a joined side has no rim.

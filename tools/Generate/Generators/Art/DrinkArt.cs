@@ -48,23 +48,24 @@ namespace Zuno.Generate
             ["Yellow_Black_White"] = (_Palette._yellow._3_5, _Palette._grey._85, _Palette.white),
         };
 
-        public void Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            if (Sprite.StartsWith("Tile_Cup_Hot", StringComparison.Ordinal)) { Steam(C, TileArt.Frame(Sprite)); return; }
-            if (Sprite.StartsWith("drink/", StringComparison.Ordinal)) { Table(C, Sprite.Substring(6).Split('/')); return; }
-            if (Sprite.StartsWith("Tile_Bottle_Wine_", StringComparison.Ordinal)) { Bottle(C, Sprite.Substring(17)); return; }
+            if (Sprite.StartsWith("Tile_Cup_Hot", StringComparison.Ordinal)) { Steam(C, TileArt.Frame(Sprite)); return true; }
+            if (Sprite.StartsWith("drink/", StringComparison.Ordinal)) { Table(C, Sprite.Substring(6).Split('/')); return true; }
+            if (Sprite.StartsWith("Tile_Bottle_Wine_", StringComparison.Ordinal)) { Bottle(C, Sprite.Substring(17)); return true; }
             var w = TileArt.Words(Sprite, "Tile_Cup_");
             string rest = string.Join("_", w, w[0] == "Glass" ? 2 : 1, w.Length - (w[0] == "Glass" ? 2 : 1));
             switch (w[0])
             {
-                case "Mug": Mug(C); return;
-                case "Tea": Tea(C); return;
-                case "Eastern": Eastern(C); return;
-                case "Beer": Beer(C); return;
+                case "Mug": Mug(C); return true;
+                case "Tea": Tea(C); return true;
+                case "Eastern": Eastern(C); return true;
+                case "Beer": Beer(C); return true;
             }
             if (w[1] == "Long") Long_Glass(C, long_Drinks[rest]);
             else if (w[1] == "Wine") Wine_Glass(C, wines[rest]);
             else Juice_Glass(C, juices[rest]);
+            return true;
         }
 
         static void Table(TileCanvas C, string[] P)

@@ -25,7 +25,7 @@ namespace Zuno.Generate
             ["purple"] = (_Palette._purple.b._2_75, _Palette._purple._light._1),
         };
 
-        public void Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
             if (Sprite.StartsWith("nature/", StringComparison.Ordinal))
             {
@@ -37,10 +37,11 @@ namespace Zuno.Generate
                 Flame(f, true, 1);
                 C.Stamp_Tinted(b, back);
                 C.Stamp_Tinted(f, front);
-                return;
+                return true;
             }
             var w = TileArt.Words(Sprite, "Tile_Fire_");
             Flame(C, w[1] == "Front", w.Length > 2 ? int.Parse(w[2]) : 1);
+            return true;
         }
 
         /// <summary>

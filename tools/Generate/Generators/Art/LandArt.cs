@@ -158,10 +158,11 @@ namespace Zuno.Generate
 
         // ---- painting ----
 
-        public void Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
             var scene = Sprite.StartsWith(stem, StringComparison.Ordinal) ? Theme_Scene(Sprite, out var kind) : Table_Scene(Sprite, out kind);
             Paint(C, scene, kinds[kind]);
+            return true;
         }
 
         static void Paint(TileCanvas C, Scene S, Kind K)

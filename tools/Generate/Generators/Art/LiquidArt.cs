@@ -16,20 +16,21 @@ namespace Zuno.Generate
             Atlas == "Tile_Middle_Nature_Home" && (Sprite.StartsWith("Tile_Water_", StringComparison.Ordinal) || Sprite.StartsWith("Tile_Lava", StringComparison.Ordinal)
                 || Sprite.StartsWith("nature/element/water/", StringComparison.Ordinal) || Sprite == "nature/element/lava");
 
-        public void Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            if (Sprite == "nature/element/lava") { Lava(C, true, 1); return; }
-            if (Sprite.StartsWith("nature/", StringComparison.Ordinal)) { Water(C, !Sprite.EndsWith("greenblue", StringComparison.Ordinal), true); return; }
+            if (Sprite == "nature/element/lava") { Lava(C, true, 1); return true; }
+            if (Sprite.StartsWith("nature/", StringComparison.Ordinal)) { Water(C, !Sprite.EndsWith("greenblue", StringComparison.Ordinal), true); return true; }
             if (Sprite.StartsWith("Tile_Lava", StringComparison.Ordinal))
             {
                 var l = TileArt.Words(Sprite, "Tile_Lava_");
                 Lava(C, l[0] == "Top" || l[0] == "Single", l.Length > 1 ? int.Parse(l[1]) : 1);
-                return;
+                return true;
             }
             var w = TileArt.Words(Sprite, "Tile_Water_");
             bool blue = w[0] == "Blue";
             string v = w[blue ? 2 : 1];
             Water(C, blue, v == "Top" || v == "Single");
+            return true;
         }
 
         static void Water(TileCanvas C, bool Blue, bool Surface)

@@ -46,7 +46,7 @@ namespace Zuno.Generate
 
         static readonly Color stem = _Palette._green.b._3, stem_Light = _Palette._green.b._2, leaf = _Palette._green.a._3, leaf_Dark = _Palette._green.b._4_5;
 
-        public void Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
             if (Sprite.StartsWith("Tile_Flower_", StringComparison.Ordinal))
             {
@@ -54,25 +54,26 @@ namespace Zuno.Generate
                 int frame = w.Length > 2 ? int.Parse(w[2]) : 1;
                 if (w[0] == "Single") Flower(C, flowers[w[1]], frame, 0);
                 else Double(C, flowers[w[1]], frame);
-                return;
+                return true;
             }
-            if (Sprite.StartsWith("Tile_Combine_Rose_", StringComparison.Ordinal)) { Rose(C, roses[TileArt.Words(Sprite, "Tile_Combine_Rose_")[0]], 0); return; }
+            if (Sprite.StartsWith("Tile_Combine_Rose_", StringComparison.Ordinal)) { Rose(C, roses[TileArt.Words(Sprite, "Tile_Combine_Rose_")[0]], 0); return true; }
             if (Sprite.StartsWith("Tile_Combine_Flower_", StringComparison.Ordinal))
             {
                 var w = TileArt.Words(Sprite, "Tile_Combine_Flower_");
                 int k = w[0] == "Single" ? 1 : 2;
                 int frame = w.Length > k + 1 ? int.Parse(w[k + 1]) : 1;
                 Growth(C, w[0] == "Single" ? 3 : w[1] == "2" ? 2 : 1, flowers[w[k]], frame);
-                return;
+                return true;
             }
-            if (Sprite.StartsWith("Tile_Feces_Combine_", StringComparison.Ordinal)) { Dropping(C, Sprite.Substring(19).ToLowerInvariant(), true); return; }
+            if (Sprite.StartsWith("Tile_Feces_Combine_", StringComparison.Ordinal)) { Dropping(C, Sprite.Substring(19).ToLowerInvariant(), true); return true; }
             if (Sprite.StartsWith("Tile_Vine", StringComparison.Ordinal))
             {
                 string v = TileArt.Words(Sprite, "Tile_Vine_")[0];
                 Vine(C, v == "Middle" || v == "Bottom", v == "Middle" || v == "Top");
-                return;
+                return true;
             }
             Table(C, Sprite.Substring(obj.Length).Split('/'));
+            return true;
         }
 
         // ---- flowers ----

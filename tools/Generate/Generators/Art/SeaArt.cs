@@ -17,14 +17,15 @@ namespace Zuno.Generate
 
         static readonly Color blade = _Palette._green.b._3, blade_Light = _Palette._green.b._2, blade_Dark = _Palette._green.b._4;
 
-        public void Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            if (Sprite == "nature/_object/sea/seagrass/green") { Seagrass(C, false, false, 1); return; }
-            if (Sprite.StartsWith("nature/", StringComparison.Ordinal)) { Coral(C, Sprite.Substring(Sprite.LastIndexOf('/') + 1)); return; }
+            if (Sprite == "nature/_object/sea/seagrass/green") { Seagrass(C, false, false, 1); return true; }
+            if (Sprite.StartsWith("nature/", StringComparison.Ordinal)) { Coral(C, Sprite.Substring(Sprite.LastIndexOf('/') + 1)); return true; }
             var w = TileArt.Words(Sprite, "Tile_Seagrass_Green_");
-            if (w[0] == "Static") { Limp(C); return; }
+            if (w[0] == "Static") { Limp(C); return true; }
             bool above = w[0] == "Middle" || w[0] == "Bottom", below = w[0] == "Middle" || w[0] == "Top";
             Seagrass(C, above, below, w.Length > 1 ? int.Parse(w[1]) : 1);
+            return true;
         }
 
         /// <summary>Three ribbons; they run on into seagrass above and below, sway more the higher they reach.</summary>

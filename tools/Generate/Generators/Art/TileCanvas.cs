@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Security.Cryptography;
 using Engine;
 
@@ -143,18 +144,41 @@ namespace Zuno.Generate
         }
 
         /// <summary>Darkens the drawn pixels that border the empty ones (an inner outline) on the sides asked for.</summary>
-        public void Edge(float Darker, bool Top = true, bool Bottom = true, bool Left = true, bool Right = true)
+        public void Edge(float Darker, bool Top = true, bool Bottom = true, bool Left = true, bool Right = true) =>
+            Edge((x, y, c) => Shade(c, Darker), Top, Bottom, Left, Right);
+
+        /// <summary>An inner outline in one colour, on the pixels the test allows (a side that joins a neighbour keeps none).</summary>
+        public void Edge(Color C, Func<int, int, bool> Allow = null) => Edge((x, y, c) => Allow == null || Allow(x, y) ? C : c);
+
+        // Recolours each drawn pixel with an empty neighbour inside the picture on a side asked for, as it was before any.
+        void Edge(Func<int, int, Color, Color> Paint, bool Top = true, bool Bottom = true, bool Left = true, bool Right = true)
         {
             var copy = (Color[])px.Clone();
-            bool Empty(int x, int y) => !Inside(x, y) ? false : copy[y * Width + x].a <= 0f;
+            bool Empty(int x, int y) => Inside(x, y) && copy[y * Width + x].a <= 0f;
             for (int y = 0; y < Height; y++)
                 for (int x = 0; x < Width; x++)
                 {
                     var c = copy[y * Width + x];
                     if (c.a <= 0f) continue;
-                    bool e = (Top && (y == 0 ? false : Empty(x, y - 1))) || (Bottom && Empty(x, y + 1)) || (Left && Empty(x - 1, y)) || (Right && Empty(x + 1, y));
-                    if (e) px[y * Width + x] = Shade(c, Darker);
+                    bool e = (Top && Empty(x, y - 1)) || (Bottom && Empty(x, y + 1)) || (Left && Empty(x - 1, y)) || (Right && Empty(x + 1, y));
+                    if (e) px[y * Width + x] = Paint(x, y, c);
                 }
+        }
+
+        /// <summary>Keeps only the pixels a test accepts.</summary>
+        public void Keep(Func<int, int, bool> Test)
+        {
+            for (int y = 0; y < Height; y++)
+                for (int x = 0; x < Width; x++)
+                    if (!Test(x, y)) Clear(x, y);
+        }
+
+        /// <summary>Sets a small pixel grid, its top-left corner at (X, Y); '.' leaves a pixel as it is, other characters take their colour from the key.</summary>
+        public void Grid(int X, int Y, IReadOnlyDictionary<char, Color> Key, params string[] Rows)
+        {
+            for (int r = 0; r < Rows.Length; r++)
+                for (int k = 0; k < Rows[r].Length; k++)
+                    if (Rows[r][k] != '.') Set(X + k, Y + r, Key[Rows[r][k]]);
         }
 
         public void Mirror()

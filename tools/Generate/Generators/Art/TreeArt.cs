@@ -32,16 +32,16 @@ namespace Zuno.Generate
             ["black"] = (_Palette._grey._80, _Palette._grey._70),
         };
 
-        public void Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
             switch (Sprite)
             {
-                case "Tile_Tree": return;
-                case "Tile_Tree_Top": Crown(C); return;
-                case "Tile_Tree_Back_Top": Trunk(C, false); return;
-                case "Tile_Tree_Back_Bottom": Trunk(C, true); return;
-                case "Tile_Grass_Back": Blades_Back(C); return;
-                case "Tile_Grass_Front": Blades_Front(C); return;
+                case "Tile_Tree": return true;
+                case "Tile_Tree_Top": Crown(C); return true;
+                case "Tile_Tree_Back_Top": Trunk(C, false); return true;
+                case "Tile_Tree_Back_Bottom": Trunk(C, true); return true;
+                case "Tile_Grass_Back": Blades_Back(C); return true;
+                case "Tile_Grass_Front": Blades_Front(C); return true;
             }
             // The table's own pictures: the tinted parts put together.
             var (one, two) = colours[Sprite.Substring(Sprite.LastIndexOf('/') + 1)];
@@ -61,6 +61,7 @@ namespace Zuno.Generate
             }
             C.Stamp_Tinted(a, one);
             C.Stamp_Tinted(b, two);
+            return true;
         }
 
         static Color G(float V) => TileCanvas.Grey(V);

@@ -17,19 +17,20 @@ namespace Zuno.Generate
 
         static Color G(float V) => TileCanvas.Grey(V);
 
-        public void Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            if (Sprite.StartsWith("nature/", StringComparison.Ordinal)) { Table(C, Sprite); return; }
+            if (Sprite.StartsWith("nature/", StringComparison.Ordinal)) { Table(C, Sprite); return true; }
             var w = TileArt.Words(Sprite, "Tile_Wood_");
             if (w[0] == "B")
             {
                 Log(C, w[1] == "Top", w[2] == "Single" || w[2] == "Left", w[2] == "Single" || w[2] == "Right");
-                return;
+                return true;
             }
             bool front = w[2] == "Front", open_Top = w[3] == "Top";
             bool open_Left = w.Length > 4 && (w[4] == "Single" || w[4] == "Left"), open_Right = w.Length > 4 && (w[4] == "Single" || w[4] == "Right");
             if (front) Face(C, w[1] == "Double", open_Top, open_Left, open_Right);
             else Frame(C, open_Top, open_Left, open_Right);
+            return true;
         }
 
         // The frame: a full block whose open sides carry a dark rim; the bottom always shows its edge.

@@ -1,0 +1,232 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+using FontStashSharp.Interfaces;
+using FontStashSharp.Rasterizers.StbTrueTypeSharp;
+
+namespace Engine.Desktop
+{
+    /// <summary>
+    /// The system fonts of the smooth text, in fallback order, each filling in the characters the ones before it lack.
+    /// Every font is scaled so that its own script's letters stand as tall as the first font's capitals: fonts size
+    /// themselves by line height, and a tall line (Arabic, Thai) would otherwise make small letters.
+    /// </summary>
+    public sealed class FontChain
+    {
+        /// <summary>Font files in fallback order: Latin, Greek and Cyrillic first, CJK and then Hangul last.</summary>
+        public static readonly string[] Files =
+        {
+            "NotoSans-Regular.ttf",
+            "NotoSansThai-Regular.ttf",
+            "NotoSansArabic-Regular.ttf",
+            "NotoSansHebrew-Regular.ttf",
+            "NotoSansDevanagari-Regular.ttf",
+            "DroidSansFallbackFull.ttf",
+            "NanumGothic.ttf",
+        };
+
+        public const string SystemFontFolder = "/usr/share/fonts";
+
+        /// <summary>
+        /// The letter each script is measured by, Latin capital first: a font takes its scale from the first of these
+        /// that it draws and no font before it does (a Thai base letter, alef, a Hebrew base letter, a Devanagari base
+        /// letter under its headline, an ideograph, a Hangul syllable).
+        /// </summary>
+        public static readonly int[] MeasureLetters = { 'H', 0x0E01, 0x0627, 0x05D4, 0x0915, 0x56FD, 0xD55C };
+
+        // Glyph boxes come in whole pixels, so letters are measured at a size where one pixel does not matter.
+        const float MeasureSize = 2048f;
+
+        sealed class Font
+        {
+            public string Name;
+            public byte[] Bytes;
+            public IFontSource Source;
+            public ScaledFontSource Scaled;
+            public int MeasureLetter = -1;
+        }
+
+        readonly List<Font> fonts = new List<Font>();
+
+        public int Count => fonts.Count;
+        /// <summary>Line height over em of the first font: the font library sizes by line height, the game by em.</summary>
+        public float EmToHeight { get; private set; } = 1f;
+
+        /// <summary>How tall the letters of every script stand, over the em: the first font's capital height.</summary>
+        public float LetterHeightPerEm => fonts.Count > 0 && fonts[0].MeasureLetter >= 0 ? LetterHeight(fonts[0].Source, fonts[0].MeasureLetter) * EmToHeight / MeasureSize : 0.7f;
+
+        public string Name(int font) => fonts[font].Name;
+        /// <summary>How much larger than its own size a font is drawn.</summary>
+        public float Scale(int font) => fonts[font].Scaled.Scale;
+        /// <summary>The letter a font was measured by, or -1 when it brings none of its own.</summary>
+        public int MeasureLetter(int font) => fonts[font].MeasureLetter;
+
+        /// <summary>Loads the chain from a folder searched in depth; each missing or broken file is one log line.</summary>
+        public static FontChain FromFolder(string folder, IReadOnlyList<string> names = null)
+        {
+            names ??= Files;
+            var found = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            try
+            {
+                if (Directory.Exists(folder))
+                    foreach (var f in Directory.EnumerateFiles(folder, "*.ttf", SearchOption.AllDirectories))
+                    {
+                        string n = Path.GetFileName(f);
+                        if (!found.ContainsKey(n)) found[n] = f;
+                    }
+            }
+            catch (Exception e) { Log.Warning("Fonts under '" + folder + "' could not be listed: " + e.Message); }
+            var paths = new List<string>();
+            foreach (var n in names)
+            {
+                if (found.TryGetValue(n, out var p)) paths.Add(p);
+                else Log.Warning("Font '" + n + "' is not installed under " + folder + "; its script falls back to the next font.");
+            }
+            return new FontChain(paths);
+        }
+
+        public FontChain(IEnumerable<string> files)
+        {
+            var loader = new StbTrueTypeSharpLoader(new StbTrueTypeSharpSettings());
+            foreach (var f in files)
+            {
+                try
+                {
+                    byte[] bytes = File.ReadAllBytes(f);
+                    var font = new Font { Name = Path.GetFileName(f), Bytes = bytes, Source = loader.Load(bytes) };
+                    if (fonts.Count == 0) EmToHeight = HeightPerEm(bytes);
+                    Measure(font);
+                    fonts.Add(font);
+                }
+                catch (Exception e) { Log.Warning("Font '" + f + "' could not be loaded: " + e.Message); }
+            }
+        }
+
+        void Measure(Font font)
+        {
+            var first = fonts.Count > 0 ? fonts[0] : font;
+            foreach (int c in MeasureLetters)
+            {
+                if (font.Source.GetGlyphId(c) == null || FontFor(c) >= 0) continue;
+                font.MeasureLetter = c;
+                break;
+            }
+            float scale = 1f;
+            if (font != first && font.MeasureLetter >= 0 && first.MeasureLetter >= 0)
+            {
+                float own = LetterHeight(font.Source, font.MeasureLetter), target = LetterHeight(first.Source, first.MeasureLetter);
+                if (own > 0 && target > 0) scale = target / own;
+            }
+            // Every font answers with the first font's line, so a line keeps one baseline whatever scripts it mixes.
+            font.Scaled = new ScaledFontSource(font.Source, first.Source, scale);
+        }
+
+        static float LetterHeight(IFontSource source, int letter)
+        {
+            var id = source.GetGlyphId(letter);
+            if (id == null) return 0;
+            source.GetGlyphMetrics(id.Value, MeasureSize, out _, out _, out int y0, out _, out int y1);
+            return y1 - y0;
+        }
+
+        /// <summary>The first font that draws a character, or -1.</summary>
+        public int FontFor(int codepoint)
+        {
+            for (int i = 0; i < fonts.Count; i++)
+                if (fonts[i].Source.GetGlyphId(codepoint) != null) return i;
+            return -1;
+        }
+
+        public bool Covers(int codepoint) => FontFor(codepoint) >= 0;
+
+        /// <summary>Font file contents in chain order, for the font library to load.</summary>
+        internal IEnumerable<byte[]> FileContents()
+        {
+            foreach (var f in fonts) yield return f.Bytes;
+        }
+
+        /// <summary>The scaled glyph source the font library gets for one of the files it was handed.</summary>
+        internal IFontSource SourceFor(byte[] contents)
+        {
+            foreach (var f in fonts)
+                if (ReferenceEquals(f.Bytes, contents)) return f.Scaled;
+            return null;
+        }
+
+        /// <summary>
+        /// One line of text painted as coverage (0–255, top row first), at an em of the given pixels: the same fonts,
+        /// scales and baseline as the window draws. Characters no font has are left out.
+        /// </summary>
+        public TextInk Paint(string text, float em)
+        {
+            float size = em * EmToHeight;
+            var ink = new TextInk();
+            if (fonts.Count == 0 || string.IsNullOrEmpty(text)) return ink;
+            fonts[0].Scaled.GetMetricsForSize(size, out int ascent, out int descent, out _);
+            // First the glyph boxes, to size the picture; then the glyphs themselves.
+            var glyphs = new List<(int font, int id, int x, int x0, int y0, int w, int h)>();
+            int pen = 0, left = 0, right = 0, top = -ascent, bottom = -descent, prevFont = -1, prevId = 0;
+            for (int i = 0; i < text.Length; i++)
+            {
+                int c = text[i];
+                if (char.IsHighSurrogate(text[i]) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])) c = char.ConvertToUtf32(text[i], text[++i]);
+                int f = FontFor(c);
+                if (f < 0) continue;
+                var src = fonts[f].Scaled;
+                int id = src.GetGlyphId(c).Value;
+                if (f == prevFont) pen += src.GetGlyphKernAdvance(prevId, id, size);
+                src.GetGlyphMetrics(id, size, out int advance, out int x0, out int y0, out int x1, out int y1);
+                glyphs.Add((f, id, pen, x0, y0, x1 - x0, y1 - y0));
+                left = Math.Min(left, pen + x0);
+                right = Math.Max(right, Math.Max(pen + x1, pen + advance));
+                top = Math.Min(top, y0);
+                bottom = Math.Max(bottom, y1);
+                pen += advance;
+                prevFont = f;
+                prevId = id;
+            }
+            ink.Width = right - left;
+            ink.Height = bottom - top;
+            ink.Baseline = -top;
+            ink.Alpha = new byte[ink.Width * ink.Height];
+            foreach (var g in glyphs)
+            {
+                if (g.w <= 0 || g.h <= 0) continue;
+                var buffer = new byte[g.w * g.h];
+                fonts[g.font].Scaled.RasterizeGlyphBitmap(g.id, size, buffer, 0, g.w, g.h, g.w);
+                int ox = g.x + g.x0 - left, oy = g.y0 - top;
+                for (int y = 0; y < g.h; y++)
+                    for (int x = 0; x < g.w; x++)
+                    {
+                        ref byte d = ref ink.Alpha[(oy + y) * ink.Width + ox + x];
+                        d = Math.Max(d, buffer[y * g.w + x]);
+                    }
+            }
+            return ink;
+        }
+
+        /// <summary>(ascender - descender) / units per em from a TrueType file's tables; 1 when they cannot be read.</summary>
+        public static float HeightPerEm(byte[] ttf)
+        {
+            try
+            {
+                int U16(int o) => (ttf[o] << 8) | ttf[o + 1];
+                int S16(int o) => (short)U16(o);
+                int tables = U16(4), head = -1, hhea = -1;
+                for (int i = 0; i < tables; i++)
+                {
+                    int e = 12 + i * 16;
+                    string tag = System.Text.Encoding.ASCII.GetString(ttf, e, 4);
+                    int offset = (ttf[e + 8] << 24) | (ttf[e + 9] << 16) | (ttf[e + 10] << 8) | ttf[e + 11];
+                    if (tag == "head") head = offset;
+                    else if (tag == "hhea") hhea = offset;
+                }
+                if (head < 0 || hhea < 0) return 1f;
+                int unitsPerEm = U16(head + 18);
+                int height = S16(hhea + 4) - S16(hhea + 6);
+                return unitsPerEm > 0 && height > 0 ? height / (float)unitsPerEm : 1f;
+            }
+            catch (IndexOutOfRangeException) { return 1f; }
+        }
+    }
+}

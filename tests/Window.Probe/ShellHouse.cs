@@ -1,0 +1,116 @@
+using Engine;
+using Engine.Desktop;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// The real game, with a small frame house, a red torii and a tiled Japanese roof built in the sky above the
+    /// player once play has begun, through the same placing calls a tap makes, so a screenshot shows the shell pieces
+    /// joined.
+    /// </summary>
+    public static class ShellHouse
+    {
+        public static int Run(string[] args)
+        {
+            var host = new DesktopHost(DesktopOptions.FromCommandLine(args));
+            Footprints.Use_Repository_Assets();
+            Boot.RegisterScenes();
+            SceneManager.LoadScene(Boot.FirstScene);
+            var driver = new SceneObject("Shell House");
+            driver.DontDestroyOnLoad();
+            driver.AddComponent<Driver>();
+            host.Run();
+            return 0;
+        }
+
+        sealed class Driver : Component
+        {
+            int playing;
+            Manager mag;
+
+            public override void Update()
+            {
+                if (SceneManager.ActiveSceneName != "Main") return;
+                mag = SceneManager.FindObjectOfType<Manager>();
+                if (mag?.main == null || mag.tile?.tiles == null || !mag.main.Term__State(_State.gameplay.active)) return;
+                if (++playing != 30) return;
+                var p = mag.player.phy.position.tile;
+                int x = (int)p.x, y = (int)p.y + 3;
+                House(x - 10, y);
+                Torii(x - 1, y);
+                Pavilion(x + 4, y);
+                mag.graphic.Refresh_Now();
+            }
+
+            void Put(int X, int Y, int Id) => mag.tile.change.Add(new Vector2(mag.tile.X__Loop(X), Y), Id, "");
+
+            // A frame house on its own floor: walls, a ceiling and a gabled roof; wallpaper, a batten rail, a door,
+            // a window and a curtain inside.
+            void House(int L, int Y)
+            {
+                var f = _Tile.id.home.frame;
+                int r = L + 5;
+                for (int x = L; x <= r; x++) Put(x, Y - 1, f.brown_B.floor.top);
+                for (int y = Y; y < Y + 3; y++)
+                {
+                    Put(L, y, f.brown_B.vertical);
+                    Put(r, y, f.brown_B.vertical);
+                }
+                for (int x = L; x <= r; x++) Put(x, Y + 3, f.brown_B.floor.top);
+                var roof = f.red._3.horizontal;
+                for (int k = 0; k < 3; k++)
+                {
+                    Put(L + k, Y + 4 + k, roof.slope.left);
+                    Put(r - k, Y + 4 + k, roof.slope.right);
+                    for (int x = L + k + 1; x < r - k; x++) Put(x, Y + 4 + k, roof.plane);
+                }
+                var paper = _Tile.id.home.wallpaper;
+                for (int x = L + 1; x < r; x++)
+                {
+                    Put(x, Y, paper.rhombus.yellow._2);
+                    Put(x, Y + 1, paper.rhombus.yellow._2);
+                    if (x < r - 1) Put(x, Y + 2, paper.batten.horizontal.brown_B._3);
+                }
+                Put(L + 1, Y, _Tile.id.home.door.standard.a.brown_B_Light);
+                Put(L + 3, Y + 1, _Tile.id.home.window._window.vertical_Handle);
+                Put(L + 4, Y + 2, _Tile.id.home.curtain.red._2.open);
+            }
+
+            // A red torii: feet, two columns, the beam through them and the top bar over it.
+            void Torii(int L, int Y)
+            {
+                var t = _Tile.id.japanese.frame.torii;
+                int r = L + 2;
+                Put(L, Y - 1, t.foot_Black);
+                Put(r, Y - 1, t.foot_Black);
+                for (int y = Y; y < Y + 4; y++)
+                {
+                    Put(L, y, t.red.column);
+                    Put(r, y, t.red.column);
+                }
+                for (int x = L - 1; x <= r + 1; x += 2) Put(x, Y + 2, t.red.beam);
+                for (int x = L - 1; x <= r + 1; x++) Put(x, Y + 4, t.red.top.black);
+            }
+
+            // A tiled roof on two posts.
+            void Pavilion(int L, int Y)
+            {
+                var j = _Tile.id.japanese.frame;
+                var roof = j.roof.tile.standard.black;
+                int r = L + 4;
+                for (int y = Y; y < Y + 3; y++)
+                {
+                    Put(L, y, j.torii.brown_A.column);
+                    Put(r, y, j.torii.brown_A.column);
+                }
+                for (int k = 0; k < 3; k++)
+                {
+                    Put(L - 1 + k, Y + 3 + k, roof.slope_Left);
+                    Put(r + 1 - k, Y + 3 + k, roof.slope_Right);
+                    for (int x = L + k; x <= r - k; x++) Put(x, Y + 3 + k, roof.plane);
+                }
+            }
+        }
+    }
+}

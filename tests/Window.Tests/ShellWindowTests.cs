@@ -1,0 +1,58 @@
+using System;
+using System.IO;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// A small house, a torii and a Japanese roof built above the player in the real window, zoomed out, and a wall
+    /// piece built by the keys and a tap. The screenshot stays in the test output to be looked at.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class ShellWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public ShellWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        static int Count(WindowRun.Result R, (byte r, byte g, byte b) C)
+        {
+            int n = 0;
+            for (int y = 0; y < R.Height; y++)
+                for (int x = 0; x < R.Width; x++)
+                {
+                    var p = R.At(x, y);
+                    if (Math.Abs(p.r - C.r) <= 2 && Math.Abs(p.g - C.g) <= 2 && Math.Abs(p.b - C.b) <= 2) n++;
+                }
+            return n;
+        }
+
+        [Fact]
+        public void A_small_built_house_a_torii_and_a_tiled_roof_are_drawn_and_a_wall_piece_can_be_built()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-shell-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                // Start the game with the shell pieces built in the sky, zoom out twice, look up a little, pick the house
+                // page's wall and tap the empty cell in the middle.
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--shell-house",
+                    "--frames", "720", "--scale", "2", "--tap", "214,120@300",
+                    "--key", "Z@450", "--key", "Z@520", "--key", "Up@560-575", "--key", "H@600", "--key", "Digit1@610", "--tap", "214,120@640");
+                Assert.DoesNotContain("[error]", r.Output);
+                string shot = Path.Combine(AppContext.BaseDirectory, "shell_house.png");
+                File.Copy(Path.Combine(dir, "shot.png"), shot, true);
+                output.WriteLine("screenshot " + shot);
+
+                // Colours only these pieces have: the torii's own red and the yellow paper's lit face.
+                int torii = Count(r, (230, 0, 18));
+                int paper = Count(r, (255, 248, 183));
+                Assert.True(torii > 200, "torii red pixels: " + torii + ". Output:\n" + r.Output);
+                Assert.True(paper > 100, "wallpaper pixels: " + paper);
+                var sky = r.At(r.Width / 2, 4);
+                Assert.NotEqual(sky, r.At(r.Width / 2, r.Height / 2));
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System;
+using System.IO;
+using System.Text.RegularExpressions;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// The game in a window, played by the probe script: across the world's seam, at every zoom step, a tap on the middle
+    /// of a drawn cell and one pixel inside each of its corners edits that cell; a chair placed facing left is its
+    /// mirrored twin. The script checks the grid after every tap; the screenshot shows what it left.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class TouchWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public TouchWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        static (int x, int y) Pixel(string Output, string What)
+        {
+            var m = Regex.Match(Output, "probe: " + What + " at window pixel (\\d+),(\\d+)");
+            Assert.True(m.Success, "the probe did not say where the " + What + " is. Output:\n" + Output);
+            return (int.Parse(m.Groups[1].Value), int.Parse(m.Groups[2].Value));
+        }
+
+        [Fact]
+        public void Taps_on_a_drawn_cell_across_the_seam_edit_that_cell_at_every_zoom_step()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-touch-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Game", "Window.Game"), dir, "--frames", "3000", "--scale", "2");
+                Assert.DoesNotContain("[error]", r.Output);
+                Assert.DoesNotContain("probe: FAIL", r.Output);
+                Assert.Matches("probe: done, (2[0-9]|3[0-9]) checks, 0 failed", r.Output);
+
+                // The last zoom step left its grass in place: earth with grass on its top, the top half of the
+                // cell (about 43 pixels high) above the tapped middle. The chair stands in the sky beside it.
+                var grass = Pixel(r.Output, "grass");
+                bool green = false;
+                for (int y = grass.y; y > grass.y - 21 && !green; y--)
+                {
+                    var g = r.At(grass.x, y);
+                    green = g.g > g.r && g.g > g.b;
+                }
+                Assert.True(green, "no grass drawn on top of the cell where it was tapped: " + r.At(grass.x, grass.y));
+                var chair = Pixel(r.Output, "chair");
+                // At the last zoom step a cell is about 43 pixels high; one cell up is sky.
+                var sky = r.At(chair.x, chair.y - 43);
+                Assert.True(sky.b > sky.r && sky.b > sky.g, "no sky above the chair: " + sky);
+                Assert.NotEqual(sky, r.At(chair.x, chair.y));
+                Assert.Equal(sky, r.At(grass.x, grass.y - 43));
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+    }
+}
