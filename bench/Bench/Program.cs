@@ -54,6 +54,7 @@ namespace Bench
             var times = new double[frames];
             var watch = new Stopwatch();
             long gcBefore = GC.CollectionCount(0);
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++)
             {
                 watch.Restart();
@@ -61,6 +62,7 @@ namespace Bench
                 times[i] = watch.Elapsed.TotalMilliseconds;
             }
             long gcs = GC.CollectionCount(0) - gcBefore;
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
 
             double sum = 0;
             foreach (var t in times) sum += t;
@@ -68,7 +70,8 @@ namespace Bench
             double p99 = times[Math.Min(frames - 1, (int)Math.Ceiling(frames * 0.99) - 1)];
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("frames " + frames + (game ? ", main scene" : ", sprites " + sprites) + ", drawn " + host.NullRenderer.LastWidgetCount);
-            Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs);
+            Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs
+                + ", allocated " + (bytes / frames).ToString(ci) + " bytes a frame");
             return 0;
         }
 

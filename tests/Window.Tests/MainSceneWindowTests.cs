@@ -31,7 +31,12 @@ namespace Window.Tests
                     for (int x = 0; x < r.Width; x += 2, total++)
                         if (r.At(x, y) != sky) ground++;
                 Assert.True(ground > total * 9 / 10, "the lower quarter is mostly sky: " + ground + " of " + total + ". Output:\n" + r.Output);
-                Assert.NotEqual(sky, r.At(214, 100));
+                // The tile built under the tap covers it, or a pixel beside it where its picture has a ragged edge.
+                int built = 0;
+                for (int y = 96; y <= 104; y++)
+                    for (int x = 210; x <= 218; x++)
+                        if (r.At(x, y) != sky) built++;
+                Assert.True(built >= 8, "nothing was built where the sky was tapped: " + built + " pixels");
                 Assert.Equal(sky, r.At(214, 8));
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }

@@ -36,10 +36,16 @@ namespace Window.Tests
                 Assert.DoesNotContain("probe: FAIL", r.Output);
                 Assert.Matches("probe: done, (2[0-9]|3[0-9]) checks, 0 failed", r.Output);
 
-                // The last zoom step left its grass in place, and the chair stands in the sky beside it.
+                // The last zoom step left its grass in place: earth with grass on its top, the top half of the
+                // cell (about 43 pixels high) above the tapped middle. The chair stands in the sky beside it.
                 var grass = Pixel(r.Output, "grass");
-                var g = r.At(grass.x, grass.y);
-                Assert.True(g.g > g.r && g.g > g.b, "no grass drawn where it was tapped: " + g);
+                bool green = false;
+                for (int y = grass.y; y > grass.y - 21 && !green; y--)
+                {
+                    var g = r.At(grass.x, y);
+                    green = g.g > g.r && g.g > g.b;
+                }
+                Assert.True(green, "no grass drawn on top of the cell where it was tapped: " + r.At(grass.x, grass.y));
                 var chair = Pixel(r.Output, "chair");
                 // At the last zoom step a cell is about 43 pixels high; one cell up is sky.
                 var sky = r.At(chair.x, chair.y - 43);

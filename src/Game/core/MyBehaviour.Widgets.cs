@@ -111,7 +111,17 @@ namespace Zuno
                 return;
             }
             if (Is_Frame_Name(Sprite.spriteName, Sprite_Name, Step)) return;
-            Sprite.spriteName = Sprite_Name + str_Underline + Step.ToString(CultureInfo.InvariantCulture);
+            Sprite.spriteName = Frame_Name(Sprite_Name, Step);
+        }
+
+        static readonly System.Collections.Generic.Dictionary<(string, int), string> frame_Names = new System.Collections.Generic.Dictionary<(string, int), string>();
+
+        // Each frame name is made once: animations come back to the same few names every second.
+        static string Frame_Name(string Sprite_Name, int Step)
+        {
+            if (!frame_Names.TryGetValue((Sprite_Name ?? "", Step), out var s))
+                frame_Names[(Sprite_Name ?? "", Step)] = s = Sprite_Name + str_Underline + Step.ToString(CultureInfo.InvariantCulture);
+            return s;
         }
 
         // Compares a shown name with base + "_" + step without building the new name.

@@ -71,6 +71,9 @@ namespace Zuno
             mag.graphic.mag = mag;
             mag.graphic.root = new SceneObject("Tiles");
             mag.tile.root = mag.graphic.root;
+            // The lights of lit tiles are placed in the display cells' frame, by offsets from a cell's corner.
+            mag.tile_Sprite.effect.root = mag.graphic.root;
+            mag.tile_Sprite.effect.template = Tile_Light__Template();
 
             mag.grid = Part<Grid__Manager>(managers, "Grid__Manager");
             mag.grid.mag = mag;
@@ -277,6 +280,17 @@ namespace Zuno
         });
 
         const string wire_Atlas = "Tile_Circuit";
+
+        /// <summary>One light over a lit tile: a root placed over the tile and the soft circle under it.</summary>
+        static Template Tile_Light__Template() => new Template("Tile_Effect", () =>
+        {
+            var root = new SceneObject("Tile_Effect");
+            var fx = root.AddComponent<Tile__Effect>();
+            fx.root = root;
+            fx.obj = new SceneObject("Circle", root);
+            fx.sprite = fx.obj.AddComponent<Sprite>();
+            return root;
+        });
 
         static void Atlas__Set(Sprite[] Sprites, string Atlas)
         {

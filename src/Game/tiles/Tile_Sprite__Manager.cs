@@ -461,7 +461,27 @@ namespace Zuno
             }
         }
 
-        public void Same_Container(int Number) => tp.term = new bool[Number];
+        public void Same_Container(int Number)
+        {
+            // Nothing of the flags outlives the cell, so each count keeps one array: redrawing animated cells allocates nothing.
+            if (Number >= flag_Pool.Length) System.Array.Resize(ref flag_Pool, Number + 1);
+            var t = flag_Pool[Number] ??= new bool[Number];
+            System.Array.Clear(t, 0, Number);
+            tp.term = t;
+        }
+
+        bool[][] flag_Pool = new bool[5][];
+        string[][] name_Pool = new string[5][];
+        readonly System.Collections.Generic.Dictionary<(string, string), string> joined = new System.Collections.Generic.Dictionary<(string, string), string>();
+
+        /// <summary>A name and a suffix joined, kept once made: names are few, and an animation redraws them often.</summary>
+        public string Join(string Name, string Suffix)
+        {
+            if (string.IsNullOrEmpty(Suffix)) return Name ?? "";
+            if (string.IsNullOrEmpty(Name)) return Suffix;
+            if (!joined.TryGetValue((Name, Suffix), out var s)) joined[(Name, Suffix)] = s = Name + Suffix;
+            return s;
+        }
         public void Same_Container_Ninebox() => tp.term_2 = new bool[3, 3];
 
         public void Same_Slot_Vertical() { tp.y_Top = 0; tp.y_Bottom = 1; }
@@ -598,11 +618,11 @@ namespace Zuno
             for (int i = Start; i < end && i < tp.sprite_Names.Length; i++) tp.sprite_Names[i] = Sprite_Name;
         }
 
-        public void _String_Add(string Sprite_Name, int Start) => tp.sprite_Names[Start] += Sprite_Name;
+        public void _String_Add(string Sprite_Name, int Start) => tp.sprite_Names[Start] = Join(tp.sprite_Names[Start], Sprite_Name);
 
         public void _Strings_Add(string Sprite_Name)
         {
-            for (int i = 0; i < tp.sprite_Names.Length; i++) tp.sprite_Names[i] += Sprite_Name;
+            for (int i = 0; i < tp.sprite_Names.Length; i++) tp.sprite_Names[i] = Join(tp.sprite_Names[i], Sprite_Name);
         }
 
         public void _Sprite_Color(Color Color_1, int Start) => Sprite_Color(tp.sprites[Start], Color_1);
@@ -658,7 +678,8 @@ namespace Zuno
 
         public void Tile_Reset_Multi(int Id, int Number, string Sprite_Name, bool Is_Sprite_Name_Depth)
         {
-            tp.sprite_Names = new string[Number];
+            if (Number >= name_Pool.Length) System.Array.Resize(ref name_Pool, Number + 1);
+            tp.sprite_Names = name_Pool[Number] ??= new string[Number];
             for (int i = 0; i < Number; i++) tp.sprite_Names[i] = Sprite_Name.Length > 0 ? Sprite_Name : "";
             if (Is_Sprite_Name_Depth) Sprite_Multi_Depth(Number);
             for (int k = 0; k < Number && k < tp.objs.Length && k < tp.sprites.Length; k++) Tile_Reset(tp.objs[k], tp.sprites[k], Id);
@@ -670,13 +691,14 @@ namespace Zuno
             switch (Depth)
             {
                 case 2:
-                    n[0] += str_Back; n[1] += str_Front;
+                    n[0] = Join(n[0], str_Back); n[1] = Join(n[1], str_Front);
                     break;
                 case 3:
-                    n[0] += str_Back; n[1] += str_Middle; n[2] += str_Front;
+                    n[0] = Join(n[0], str_Back); n[1] = Join(n[1], str_Middle); n[2] = Join(n[2], str_Front);
                     break;
                 case 4:
-                    n[0] += str_Back + str_Back; n[1] += str_Back + str_Front; n[2] += str_Front + str_Back; n[3] += str_Front + str_Front;
+                    n[0] = Join(Join(n[0], str_Back), str_Back); n[1] = Join(Join(n[1], str_Back), str_Front);
+                    n[2] = Join(Join(n[2], str_Front), str_Back); n[3] = Join(Join(n[3], str_Front), str_Front);
                     break;
             }
         }

@@ -54,7 +54,7 @@ namespace Zuno.Tests.core
             main.mag.graphic.Refresh_Now();
             Host.Frames(2);
             Assert.Contains(tile.clss.Cast<Tile__Prefab>(), c => c != null && c.gameObject.activeSelf
-                && c.sprites[layer].Any(p => p != null && p.spriteName == _Tile.tiles[stone].sprite_Name && p.atlas != null));
+                && c.sprites[layer].Any(p => p != null && p.spriteName == "Tile_Land_Stone_Plane_Single" && p.atlas != null));
 
             Host.Frames(300);
             Assert.Equal("Main", SceneManager.ActiveSceneName);

@@ -46,5 +46,16 @@ namespace Zuno.Tests.core
             if (!Host.RunUntil(() => main.state == _State.gameplay.active, 600)) throw new System.Exception("never reached play");
             return main;
         }
+
+        /// <summary>Play past the tutorial, with the camera come to rest on the player.</summary>
+        protected Manager To_Play_At_Rest()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            var mag = To_Play().mag;
+            Host.Frames(60);
+            var cam = mag.camera;
+            if (!Host.RunUntil(() => !cam._position.active && !cam.zoom.is_Active, 600)) throw new System.Exception("the camera never came to rest");
+            return mag;
+        }
     }
 }

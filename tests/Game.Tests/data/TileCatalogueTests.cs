@@ -37,7 +37,7 @@ namespace Game.Tests.data
             var id = _Tile.id;
             var lava = _Tile.tiles[id.nature.element.lava];
             Assert.True(lava.interacts[_Tile.interact.liquid.lava]);
-            Assert.Equal(_Tile.depth.front, lava.depth);
+            Assert.Equal(_Tile.depth.middle, lava.depth);
             var wire = _Tile.tiles[id.factory.wire.blue];
             Assert.Equal((_Tile.depth.wire._2, _Tile.altas_Type.circuit), (wire.depth, wire.altas));
             var sofa = _Tile.tiles[id.home.furniture.a.sofa.leather.red];

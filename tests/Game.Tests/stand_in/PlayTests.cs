@@ -41,7 +41,8 @@ namespace Zuno.Tests.stand_in
             return o.GetComponent<Tile__Prefab>().sprites[Depth][0];
         }
 
-        static bool Shows(Sprite S, int Id) => S.gameObject.activeInHierarchy && S.alpha > 0f && S.spriteName == _Tile.tiles[Id].sprite_Name;
+        // The themes name the picture by kind and neighbours, so only its start is fixed.
+        static bool Shows(Sprite S, string Picture) => S.gameObject.activeInHierarchy && S.alpha > 0f && S.spriteName.StartsWith(Picture, System.StringComparison.Ordinal);
 
         // The screen point where world cell (X, Y) is drawn: the middle of the square its display cell shows, which
         // hangs right and down from the cell's corner.
@@ -72,15 +73,15 @@ namespace Zuno.Tests.stand_in
             int front = _Tile.tiles[land.light].depth;
             Assert.Equal(land.light, Id_At(x, ground, front));
             Assert.Equal(land.dark, Id_At(x, ground - 1, front));
-            Assert.True(Shows(Drawn(x, ground, front), land.light));
-            Assert.True(Shows(Drawn(x, ground - 1, front), land.dark));
+            Assert.True(Shows(Drawn(x, ground, front), "Tile_Land_Grass_Light_Plane"));
+            Assert.True(Shows(Drawn(x, ground - 1, front), "Tile_Land_Grass_Dark_Plane"));
             Assert.True(tile.colliders[x, ground][tile._collider.border.top.enable], "the ground top is solid");
 
             int water = _Tile.id.nature.element.water.blue_A;
             int w = tile.world_Size.width, d = _Tile.tiles[water].depth;
             Assert.Equal(water, Id_At(w - 1, ground - 1, d));
             Assert.Equal(water, Id_At(0, ground - 1, d));
-            Assert.True(Shows(Drawn(w - 1, ground - 1, d), water));
+            Assert.True(Shows(Drawn(w - 1, ground - 1, d), "Tile_Water_Blue_A"));
             Assert.Equal(_Tile.id.factory._switch.button.white_Red, Id_At(x + 2, ground + 1, _Tile.tiles[_Tile.id.factory._switch.button.white_Red].depth));
             Assert.Equal("", Errors());
         }
@@ -95,7 +96,7 @@ namespace Zuno.Tests.stand_in
             Assert.Equal("TAP: STONE", mag.ui.gameplay.tool_Label.text);
             Host.Tap(Screen_Of(x, y));
             Assert.Equal(stone, Id_At(x, y, d));
-            Assert.True(Shows(Drawn(x, y, d), stone));
+            Assert.True(Shows(Drawn(x, y, d), "Tile_Land_Stone_Plane"));
 
             Key_Press(Key.E);
             Assert.Equal("TAP: ERASE", mag.ui.gameplay.tool_Label.text);
@@ -120,7 +121,7 @@ namespace Zuno.Tests.stand_in
             Assert.Equal(stone, Id_At(x + 1, y, d));
             Key_Press(Key.R);
             Assert.Equal(stone, Id_At(x + 2, y, d));
-            Assert.True(Shows(Drawn(x + 2, y, d), stone));
+            Assert.True(Shows(Drawn(x + 2, y, d), "Tile_Land_Stone_Plane"));
         }
 
         [Fact]

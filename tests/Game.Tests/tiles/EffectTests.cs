@@ -79,6 +79,7 @@ namespace Game.Tests.tiles
             E.Add(2, 3, E._id.light.circle, lamp);
             E.Set();
             var o = E.objects[0];
+            // Its offset counts from the cell's top-left corner, which is where a display cell stands.
             Assert.Equal(new Vector3(32f + 8f, 48f - 3f, 0f), o._class.root.transform.localPosition);
             Assert.Equal(("Tile_Effect_Light_Circle", 24, _Sprite.depth.tile_Effect_Back), (o._class.sprite.spriteName, o._class.sprite.width, o._class.sprite.depth));
             Assert.Equal(0.35f, o._class.sprite.alpha, 4);

@@ -16,9 +16,11 @@ namespace Zuno.Tests
         public Tile_Sprite__Manager ts => mag.tile_Sprite;
         public Tile__Manager.Tile[,,] tiles => tile.tiles;
 
-        public SpriteWorld(int Width = 12, int Height = 8, int Display_Width = 12, int Display_Height = 8, bool Shipped = false)
+        /// <param name="Records">Tile records to draw from instead of blank ones, such as a shipped table read before.</param>
+        public SpriteWorld(int Width = 12, int Height = 8, int Display_Width = 12, int Display_Height = 8, bool Shipped = false, _Tile.Tiles[] Records = null)
         {
             world = new TileWorld(Width, Height, Shipped);
+            if (Records != null) _Tile.tiles = Records;
             var depths = new int[_Tile.depth.number][];
             for (int d = 0; d < depths.Length; d++)
             {

@@ -49,11 +49,7 @@ namespace Game.Tests.world
         // Play, with the camera at rest and a solid block put in an empty sky cell beside the player, room above it.
         (int x, int y) Play_With_Block()
         {
-            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
-            mag = To_Play().mag;
-            Host.Frames(60);
-            var cam = mag.camera;
-            Assert.True(Host.RunUntil(() => !cam._position.active && !cam.zoom.is_Active, 600), "the camera never came to rest");
+            mag = To_Play_At_Rest();
             var t = mag.tile;
             var start = mag.player.phy.position.tile;
             for (int dx = 2; dx < 8; dx++)

@@ -11,9 +11,9 @@ namespace Zuno.Generate
     /// <summary>
     /// The two tile atlases whose pictures are drawn, not shaped: the item pictures of world objects (animals,
     /// vehicles, balls) from the grids of assets-src/tile_art/objects.txt, coloured from each sprite name's colour
-    /// words, and the letters of the text tiles: digits and Latin letters from the game's pixel font at twice its
-    /// size, Roman numerals, kana and Chinese numerals from assets-src/tile_art/glyphs.txt, all white with grey
-    /// edges so the text tile's colour tints them.
+    /// words, with the animal icon parts the tile art families draw; and the letters of the text tiles: digits and
+    /// Latin letters from the game's pixel font at twice its size, Roman numerals, kana and Chinese numerals from
+    /// assets-src/tile_art/glyphs.txt, all white with grey edges so the text tile's colour tints them.
     /// </summary>
     public sealed class TileArtGenerator : IGenerator
     {
@@ -35,6 +35,9 @@ namespace Zuno.Generate
             var families = Families(repoRoot, palette);
             var objects = new SortedDictionary<string, Color[]>(StringComparer.Ordinal);
             foreach (string n in names["Objects"]) objects[n] = Paint_Object(n, families, palette, words);
+            // The parts of the animal icons the themes compose, which the join rules name and the tile art draws.
+            foreach (var (n, shape) in TileAtlasGenerator.Compose(repoRoot)["Tile_Objects"])
+                if (!objects.ContainsKey(n)) objects[n] = Pixels(TileArt.Picture("Tile_Objects", n, shape) ?? throw new InvalidDataException("no tile art draws the object sprite " + n));
             Pack("Tile_Objects", objects, files);
 
             var glyphs = Glyphs(repoRoot);
@@ -351,6 +354,16 @@ namespace Zuno.Generate
         }
 
         // ---- packing ----
+
+        static Color[] Pixels(TileCanvas C)
+        {
+            if (C.Width != Size || C.Height != Size) throw new InvalidDataException("object sprites are " + Size + " x " + Size + " pixels");
+            var px = new Color[Size * Size];
+            for (int y = 0; y < Size; y++)
+                for (int x = 0; x < Size; x++)
+                    if (C.Ink(x, y)) px[y * Size + x] = C.Get(x, y);
+            return px;
+        }
 
         static void Pack(string Atlas, SortedDictionary<string, Color[]> Pictures, List<GeneratedFile> Files)
         {

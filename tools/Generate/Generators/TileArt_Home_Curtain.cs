@@ -9,14 +9,14 @@ namespace Zuno.Generate
     /// </summary>
     public sealed class TileArt_Home_Curtain : ITileArt
     {
-        public string Family => "curtain";
+        public string Name => "curtain";
 
-        public bool Paint(string Name, TileCanvas C)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
             const string open = "Tile_Curtain_Open_", close = "Tile_Curtain_Close_";
-            if (Name.StartsWith(open, StringComparison.Ordinal))
+            if (Sprite.StartsWith(open, StringComparison.Ordinal))
             {
-                string s = Name.Substring(open.Length);
+                string s = Sprite.Substring(open.Length);
                 bool rod = s.StartsWith("Single", StringComparison.Ordinal) || s.StartsWith("Top", StringComparison.Ordinal);
                 bool hem = s.StartsWith("Single", StringComparison.Ordinal) || s.StartsWith("Bottom", StringComparison.Ordinal);
                 bool left_On = s.EndsWith("_Joint_Left", StringComparison.Ordinal), right_On = s.EndsWith("_Joint_Right", StringComparison.Ordinal);
@@ -26,15 +26,15 @@ namespace Zuno.Generate
                 if (rod) Valance(C);
                 return true;
             }
-            if (Name.StartsWith(close, StringComparison.Ordinal))
+            if (Sprite.StartsWith(close, StringComparison.Ordinal))
             {
-                string s = Name.Substring(close.Length);
+                string s = Sprite.Substring(close.Length);
                 bool rod = s.EndsWith("_Top", StringComparison.Ordinal);
                 if (rod) Rod(C);
                 int y0 = rod ? 3 : 0;
                 if (s.StartsWith("Full", StringComparison.Ordinal)) Pleats(C, 0, 15, y0, 31);
                 else if (s.StartsWith("Left", StringComparison.Ordinal)) Half(C, y0);
-                else if (s.StartsWith("Right", StringComparison.Ordinal)) { Half(C, y0); C.Mirror_X(); if (rod) { C.Rect(0, 0, 16, 3, new Color(0f, 0f, 0f, 0f)); Rod(C); } }
+                else if (s.StartsWith("Right", StringComparison.Ordinal)) { Half(C, y0); C.Mirror(); if (rod) { C.Keep((x, y) => y >= 3); Rod(C); } }
                 else return false;
                 return true;
             }
@@ -47,7 +47,7 @@ namespace Zuno.Generate
             C.HLine(0, 15, 1, Tone.Dark);
             C.HLine(0, 15, 0, Tone.Line);
             C.HLine(0, 15, 2, Tone.Line);
-            for (int x = 2; x < 16; x += 4) C.Put(x, 2, Tone.Mid);
+            for (int x = 2; x < 16; x += 4) C.Set(x, 2, Tone.Mid);
         }
 
         // Pleats: vertical folds, lit on their left, shaded on their right.
@@ -57,7 +57,7 @@ namespace Zuno.Generate
                 for (int x = X0; x <= X1; x++)
                 {
                     int k = (x - X0) % 4;
-                    C.Put(x, y, k == 0 ? Tone.Lit : k == 3 ? Tone.Shade : Tone.Face);
+                    C.Set(x, y, k == 0 ? Tone.Lit : k == 3 ? Tone.Shade : Tone.Face);
                 }
             C.VLine(X0, Y0, Y1, Tone.Line);
             C.VLine(X1, Y0, Y1, Tone.Line);
@@ -76,15 +76,15 @@ namespace Zuno.Generate
                 {
                     int x = Right_Side ? 15 - k : k;
                     int fold = k % 3;
-                    C.Put(x, y, fold == 0 ? Tone.Lit : fold == 2 ? Tone.Shade : Tone.Face);
+                    C.Set(x, y, fold == 0 ? Tone.Lit : fold == 2 ? Tone.Shade : Tone.Face);
                 }
-                C.Put(Right_Side ? 16 - w : w - 1, y, Tone.Line);
-                C.Put(Right_Side ? 15 : 0, y, Tone.Line);
+                C.Set(Right_Side ? 16 - w : w - 1, y, Tone.Line);
+                C.Set(Right_Side ? 15 : 0, y, Tone.Line);
             }
             int t0 = Right_Side ? 12 : 0;
             C.HLine(t0, t0 + 3, tie, Tone.Line);
             C.HLine(t0, t0 + 3, tie + 1, Tone.Dark);
-            if (Hem) for (int x = 0; x < 16; x++) if (C.Has(x, 31)) C.Put(x, 31, Tone.Line);
+            if (Hem) for (int x = 0; x < 16; x++) if (C.Ink(x, 31)) C.Set(x, 31, Tone.Line);
         }
 
         // A scalloped valance across the top of an open strip.
@@ -93,8 +93,8 @@ namespace Zuno.Generate
             for (int x = 0; x < 16; x++)
             {
                 int depth = 6 - Math.Abs((x % 8) - 4) / 2;
-                for (int y = 3; y <= depth; y++) C.Put(x, y, y == 3 ? Tone.Lit : Tone.Face);
-                C.Put(x, depth + 1, Tone.Line);
+                for (int y = 3; y <= depth; y++) C.Set(x, y, y == 3 ? Tone.Lit : Tone.Face);
+                C.Set(x, depth + 1, Tone.Line);
             }
         }
 
@@ -108,10 +108,10 @@ namespace Zuno.Generate
                 for (int x = 0; x < w; x++)
                 {
                     int k = x % 4;
-                    C.Put(x, y, k == 0 ? Tone.Lit : k == 3 ? Tone.Shade : Tone.Face);
+                    C.Set(x, y, k == 0 ? Tone.Lit : k == 3 ? Tone.Shade : Tone.Face);
                 }
-                C.Put(w - 1, y, Tone.Line);
-                C.Put(0, y, Tone.Line);
+                C.Set(w - 1, y, Tone.Line);
+                C.Set(0, y, Tone.Line);
             }
             C.HLine(0, 6, 22, Tone.Line);
             C.HLine(0, 6, 31, Tone.Line);

@@ -12,18 +12,17 @@ namespace Zuno.Generate
     /// </summary>
     public sealed class TileArt_Home_Door : ITileArt
     {
-        public string Family => "door";
+        public string Name => "door";
 
         // The open leaf: a narrow slab at the right of the cell, so the shift toward the opening side puts it on the jamb.
         const int leaf_X0 = 8, leaf_X1 = 13, leaf_Y0 = 1, leaf_Y1 = 31;
 
-        static readonly Color clear = new Color(0f, 0f, 0f, 0f);
         static readonly Color glass = new Color(0.86f, 0.95f, 1f, 0.55f);
         static readonly Color glass_Shine = new Color(1f, 1f, 1f, 0.9f);
 
-        public bool Paint(string Name, TileCanvas C)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            switch (Name)
+            switch (Sprite)
             {
                 case "Tile_Door_Close_Door_Standard": Slab(C, false); return true;
                 case "Tile_Door_Close_Door_Light_Glass": Slab(C, true); return true;
@@ -53,13 +52,13 @@ namespace Zuno.Generate
                 case "Tile_Door_Bell_Back": Bell_Plate(C); return true;
                 case "Tile_Door_Bell_Front": Bell_Button(C); return true;
             }
-            if (Name.EndsWith("_Handle", StringComparison.Ordinal)) { Knob(C, leaf_X1 - 2, 17); return true; }
-            if (Name.StartsWith("Tile_Door_Glass_Window_", StringComparison.Ordinal) || Name.StartsWith("Tile_Door_Color_Glass_Window_", StringComparison.Ordinal))
+            if (Sprite.EndsWith("_Handle", StringComparison.Ordinal)) { Knob(C, leaf_X1 - 2, 17); return true; }
+            if (Sprite.StartsWith("Tile_Door_Glass_Window_", StringComparison.Ordinal) || Sprite.StartsWith("Tile_Door_Color_Glass_Window_", StringComparison.Ordinal))
             {
-                char letter = Name.StartsWith("Tile_Door_Color", StringComparison.Ordinal) ? 'A' : Name["Tile_Door_Glass_Window_".Length];
+                char letter = Sprite.StartsWith("Tile_Door_Color", StringComparison.Ordinal) ? 'A' : Sprite["Tile_Door_Glass_Window_".Length];
                 var (x0, y0, x1, y1) = Window_Of(letter);
-                if (Name.EndsWith("_Board", StringComparison.Ordinal)) { Leaf(C, Tone.Face); Hole(C, x0, y0, x1, y1); if (letter == 'D') Hole(C, x0, y0 + 9, x1, y1 + 9); }
-                else if (Name.EndsWith("_Glass", StringComparison.Ordinal)) { Glass(C, x0, y0, x1, y1); if (letter == 'D') Glass(C, x0, y0 + 9, x1, y1 + 9); }
+                if (Sprite.EndsWith("_Board", StringComparison.Ordinal)) { Leaf(C, Tone.Face); Hole(C, x0, y0, x1, y1); if (letter == 'D') Hole(C, x0, y0 + 9, x1, y1 + 9); }
+                else if (Sprite.EndsWith("_Glass", StringComparison.Ordinal)) { Glass(C, x0, y0, x1, y1); if (letter == 'D') Glass(C, x0, y0 + 9, x1, y1 + 9); }
                 else return false;
                 return true;
             }
@@ -104,16 +103,16 @@ namespace Zuno.Generate
         static void Knob(TileCanvas C, int X, int Y)
         {
             C.Rect(X, Y, 2, 2, Tone.Mid);
-            C.Put(X, Y, Tone.Lit);
-            C.Put(X + 1, Y + 1, Tone.Line);
-            C.Put(X - 1, Y, Tone.Line);
-            C.Put(X - 1, Y + 1, Tone.Line);
-            C.Put(X, Y + 2, Tone.Line);
-            C.Put(X + 1, Y + 2, Tone.Line);
-            C.Put(X, Y - 1, Tone.Line);
-            C.Put(X + 1, Y - 1, Tone.Line);
-            C.Put(X + 2, Y, Tone.Line);
-            C.Put(X + 2, Y + 1, Tone.Line);
+            C.Set(X, Y, Tone.Lit);
+            C.Set(X + 1, Y + 1, Tone.Line);
+            C.Set(X - 1, Y, Tone.Line);
+            C.Set(X - 1, Y + 1, Tone.Line);
+            C.Set(X, Y + 2, Tone.Line);
+            C.Set(X + 1, Y + 2, Tone.Line);
+            C.Set(X, Y - 1, Tone.Line);
+            C.Set(X + 1, Y - 1, Tone.Line);
+            C.Set(X + 2, Y, Tone.Line);
+            C.Set(X + 2, Y + 1, Tone.Line);
         }
 
         static void Lever(TileCanvas C, int X, int Y)
@@ -121,7 +120,7 @@ namespace Zuno.Generate
             C.Rect(X, Y, 4, 2, Tone.Mid);
             C.HLine(X, X + 3, Y, Tone.Lit);
             C.Rect(X + 2, Y - 1, 2, 4, Tone.Line);
-            C.Put(X + 2, Y, Tone.Face);
+            C.Set(X + 2, Y, Tone.Face);
             C.HLine(X - 1, X + 1, Y + 2, Tone.Line);
         }
 
@@ -172,8 +171,8 @@ namespace Zuno.Generate
             int cx = (leaf_X0 + leaf_X1) / 2 + 1, cy = 10;
             for (int k = 0; k <= 2; k++)
             {
-                C.Put(cx - k, cy - 2 + k, Tone.Dark); C.Put(cx + k, cy - 2 + k, Tone.Dark);
-                C.Put(cx - k, cy + 2 - k, Tone.Lit); C.Put(cx + k, cy + 2 - k, Tone.Lit);
+                C.Set(cx - k, cy - 2 + k, Tone.Dark); C.Set(cx + k, cy - 2 + k, Tone.Dark);
+                C.Set(cx - k, cy + 2 - k, Tone.Lit); C.Set(cx + k, cy + 2 - k, Tone.Lit);
             }
             C.HLine(leaf_X0 + 2, leaf_X1 - 1, 20, Tone.Dark);
             C.HLine(leaf_X0 + 2, leaf_X1 - 1, 27, Tone.Lit);
@@ -194,8 +193,8 @@ namespace Zuno.Generate
         static void Glass(TileCanvas C, int X0, int Y0, int X1, int Y1)
         {
             C.Rect(X0, Y0, X1 - X0 + 1, Y1 - Y0 + 1, glass);
-            for (int k = 0; k < 4; k++) C.Put(X0 + 1 + k, Y0 + 4 - k, glass_Shine);
-            for (int k = 0; k < 2; k++) C.Put(X0 + 1 + k, Y0 + 7 - k, glass_Shine);
+            for (int k = 0; k < 4; k++) C.Set(X0 + 1 + k, Y0 + 4 - k, glass_Shine);
+            for (int k = 0; k < 2; k++) C.Set(X0 + 1 + k, Y0 + 7 - k, glass_Shine);
         }
 
         // ---- doors in their own colours ----
@@ -221,9 +220,9 @@ namespace Zuno.Generate
         {
             for (int y = leaf_Y0; y <= leaf_Y1; y++)
                 for (int x = leaf_X0; x <= leaf_X1; x++)
-                    C.Put(x, y, x == leaf_X0 || x == leaf_X1 || y == leaf_Y0 || y == leaf_Y1 ? wood['o'] : (x - leaf_X0) % 2 == 0 ? wood['m'] : wood['l']);
+                    C.Set(x, y, x == leaf_X0 || x == leaf_X1 || y == leaf_Y0 || y == leaf_Y1 ? wood['o'] : (x - leaf_X0) % 2 == 0 ? wood['m'] : wood['l']);
             foreach (int y in new[] { 6, 24 }) C.HLine(leaf_X0, leaf_X1, y, wood['k']);
-            C.Put(leaf_X1 - 1, 16, wood['y']);
+            C.Set(leaf_X1 - 1, 16, wood['y']);
         }
 
         // A red leaf with a golden good-luck diamond.
@@ -234,7 +233,7 @@ namespace Zuno.Generate
             C.Edge(_Palette._red._5);
             C.VLine(leaf_X0 + 1, leaf_Y0 + 1, leaf_Y1 - 1, red['R']);
             C.Grid(leaf_X0 + 1, 8, red, "..y..", ".yYy.", "yYyYy", ".yYy.", "..y..");
-            foreach (int y in new[] { 4, 20, 26 }) for (int x = leaf_X0 + 2; x <= leaf_X1 - 1; x += 2) C.Put(x, y, red['y']);
+            foreach (int y in new[] { 4, 20, 26 }) for (int x = leaf_X0 + 2; x <= leaf_X1 - 1; x += 2) C.Set(x, y, red['y']);
             Knob(C, leaf_X1 - 2, 17);
             C.Where((x, y) => C.Get(x, y) == Tone.Mid, red['y']);
             C.Where((x, y) => C.Get(x, y) == Tone.Lit, _Palette._yellow._1);
@@ -250,7 +249,7 @@ namespace Zuno.Generate
             C.HLine(leaf_X0, leaf_X1, 15, _Palette._yellow._2);
             C.HLine(leaf_X0, leaf_X1, 16, _Palette.white);
             C.Rect(leaf_X0 + 2, 4, 3, 3, _Palette._green.b._3);
-            C.Put(leaf_X0 + 3, 5, _Palette.white);
+            C.Set(leaf_X0 + 3, 5, _Palette.white);
             C.Edge(_Palette._red._5);
         }
 
@@ -263,8 +262,8 @@ namespace Zuno.Generate
             {
                 C.VLine(x, 2, H - 1, iron);
                 C.VLine(x, 3, H - 2, lit);
-                C.Put(x, 1, _Palette._grey._85);
-                C.Put(x, 0, _Palette._grey._85);
+                C.Set(x, 1, _Palette._grey._85);
+                C.Set(x, 0, _Palette._grey._85);
             }
             C.HLine(0, 15, 4, _Palette._grey._85);
             C.HLine(0, 15, H - 3, _Palette._grey._85);
@@ -276,7 +275,7 @@ namespace Zuno.Generate
             for (int x = leaf_X0; x <= leaf_X1; x += 2)
             {
                 C.VLine(x, 2, H - 1, _Palette._grey._70);
-                C.Put(x, 1, _Palette._grey._85);
+                C.Set(x, 1, _Palette._grey._85);
             }
             C.HLine(leaf_X0, leaf_X1, 4, _Palette._grey._85);
             C.HLine(leaf_X0, leaf_X1, H - 3, _Palette._grey._85);
@@ -308,8 +307,8 @@ namespace Zuno.Generate
         static void Bell_Button(TileCanvas C)
         {
             C.Rect(7, 6, 2, 3, _Palette._red._3);
-            C.Put(7, 6, _Palette._red._1);
-            C.Put(8, 8, _Palette._red._5);
+            C.Set(7, 6, _Palette._red._1);
+            C.Set(8, 8, _Palette._red._5);
         }
     }
 }

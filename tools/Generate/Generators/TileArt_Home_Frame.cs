@@ -10,13 +10,13 @@ namespace Zuno.Generate
     /// </summary>
     public sealed class TileArt_Home_Frame : ITileArt
     {
-        public string Family => "frame";
+        public string Name => "frame";
         const string Stem = "Tile_Tile_";
 
-        public bool Paint(string Name, TileCanvas C)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            if (!Name.StartsWith(Stem, StringComparison.Ordinal)) return false;
-            string n = Name.Substring(Stem.Length);
+            if (!Sprite.StartsWith(Stem, StringComparison.Ordinal)) return false;
+            string n = Sprite.Substring(Stem.Length);
             bool back = n.Contains("_Back");
             if (n.StartsWith("Vertical_", StringComparison.Ordinal)) Vertical(C, back, Run_V(n), false);
             else if (n.StartsWith("Two_Vertical_", StringComparison.Ordinal)) Vertical(C, back, Run_V(n), true);
@@ -86,7 +86,7 @@ namespace Zuno.Generate
                 for (int x = X0; x <= X1; x++)
                 {
                     int a = Along_X ? x : y, b = Along_X ? y : x;
-                    if ((b % 5 == 2) && ((a + b * 3) % 7 < 3) && C.Get(x, y) == Tone.Face) C.Put(x, y, Tone.Mid);
+                    if ((b % 5 == 2) && ((a + b * 3) % 7 < 3) && C.Get(x, y) == Tone.Face) C.Set(x, y, Tone.Mid);
                 }
         }
 
@@ -159,14 +159,14 @@ namespace Zuno.Generate
                 Box(C, 0, 0, 15, 15, o, Tone.Face);
                 Grain(C, 1, 2, 14, 13, true);
                 // The slope's underside runs on into the corner.
-                for (int x = 0; x < 16; x++) C.Put(x, 15 - x, Tone.Mid);
+                for (int x = 0; x < 16; x++) C.Set(x, 15 - x, Tone.Mid);
             }
             else
             {
                 Box(C, 0, 4, Joint ? 15 : 12, 11, new Open { top = true, bottom = true, left = false, right = !Joint }, Tone.Face);
-                for (int x = 0; x < 6; x++) C.Put(x, 5 + x, Tone.Shade);
+                for (int x = 0; x < 6; x++) C.Set(x, 5 + x, Tone.Shade);
             }
-            if (Right) C.Mirror_X();
+            if (Right) C.Mirror();
         }
 
         // A roof slope or stair climbing to the right: its solid part lies below the diagonal.
@@ -178,8 +178,8 @@ namespace Zuno.Generate
                 for (int x = 0; x < 16; x++) C.VLine(x, Top(x), 15, Tone.Face);
                 C.Edge(Tone.Line, (x, y) => !(Joint && x == 15) && y < 15);
                 // A lit rim just under the roof line.
-                for (int x = 0; x < 16; x++) if (C.Get(x, Top(x) + 1) == Tone.Face) C.Put(x, Top(x) + 1, Tone.Lit);
-                for (int x = 1; x < 15; x += 4) if (C.Get(x, 13) == Tone.Face) C.Put(x, 13, Tone.Mid);
+                for (int x = 0; x < 16; x++) if (C.Get(x, Top(x) + 1) == Tone.Face) C.Set(x, Top(x) + 1, Tone.Lit);
+                for (int x = 1; x < 15; x += 4) if (C.Get(x, 13) == Tone.Face) C.Set(x, 13, Tone.Mid);
             }
             else
             {
@@ -189,9 +189,9 @@ namespace Zuno.Generate
                     C.VLine(x, t, Math.Min(15, t + 2), Tone.Face);
                 }
                 C.Edge(Tone.Line, (x, y) => !(Joint && x == 15) && !(x == 0));
-                for (int x = 0; x < 16; x++) if (C.Get(x, Top(x) + 3) == Tone.Face) C.Put(x, Top(x) + 3, Tone.Lit);
+                for (int x = 0; x < 16; x++) if (C.Get(x, Top(x) + 3) == Tone.Face) C.Set(x, Top(x) + 3, Tone.Lit);
             }
-            if (Right) C.Mirror_X();
+            if (Right) C.Mirror();
         }
 
         static void Floor_Top(TileCanvas C, bool Back, string N)
@@ -213,8 +213,8 @@ namespace Zuno.Generate
             }
             var board = new Open { top = true, bottom = true, left = run.left, right = run.right };
             Box(C, 0, 0, 15, 4, board, Tone.Face);
-            C.Put(4, 2, Tone.Dark);
-            C.Put(11, 2, Tone.Dark);
+            C.Set(4, 2, Tone.Dark);
+            C.Set(11, 2, Tone.Dark);
             if (!run.left && !run.right) C.VLine(0, 1, 3, Tone.Mid);
         }
 
@@ -228,8 +228,8 @@ namespace Zuno.Generate
                 {
                     bool below = N.EndsWith("_Top", StringComparison.Ordinal);
                     Box(C, 0, 0, 15, 15, new Open { top = false, bottom = !below, left = false, right = true }, Tone.Face);
-                    for (int x = 0; x < 16; x++) C.Put(x, x, Tone.Mid);
-                    if (right) C.Mirror_X();
+                    for (int x = 0; x < 16; x++) C.Set(x, x, Tone.Mid);
+                    if (right) C.Mirror();
                     return;
                 }
                 var o = Run_V(N);
@@ -244,11 +244,11 @@ namespace Zuno.Generate
                 // A brace across the inner corner of the flight above.
                 for (int x = 1; x < 15; x++)
                 {
-                    C.Put(x, 15 - x, Tone.Face);
-                    C.Put(x, 14 - x, Tone.Lit);
+                    C.Set(x, 15 - x, Tone.Face);
+                    C.Set(x, 14 - x, Tone.Lit);
                 }
                 C.Edge(Tone.Line);
-                if (right) C.Mirror_X();
+                if (right) C.Mirror();
                 return;
             }
             // A trim rail under the floor above.
@@ -274,7 +274,7 @@ namespace Zuno.Generate
                 Box(C, 0, 8, 8, 10, new Open { top = true, bottom = true, left = false, right = true }, Tone.Face);
                 Box(C, 8, 0, 15, 2, new Open { top = true, bottom = true, left = true, right = !Joint }, Tone.Face);
             }
-            if (Right) C.Mirror_X();
+            if (Right) C.Mirror();
         }
 
 
@@ -302,7 +302,7 @@ namespace Zuno.Generate
                 return;
             }
             Box(C, 3, 3, 12, 12, All, Tone.Face);
-            for (int k = 4; k <= 11; k++) C.Put(k, 15 - k, Tone.Shade);
+            for (int k = 4; k <= 11; k++) C.Set(k, 15 - k, Tone.Shade);
         }
     }
 }

@@ -9,11 +9,11 @@ namespace Zuno.Generate
     /// </summary>
     public sealed class TileArt_Home_Wallpaper : ITileArt
     {
-        public string Family => "wallpaper";
+        public string Name => "wallpaper";
 
-        public bool Paint(string Name, TileCanvas C)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            switch (Name)
+            switch (Sprite)
             {
                 case "Tile_Wallpaper_Back": Back(C); return true;
                 case "Tile_Wallpaper_Rhombus": Rhombus(C); return true;
@@ -33,7 +33,7 @@ namespace Zuno.Generate
             C.Rect(0, 0, 16, 16, Tone.Lit);
             for (int y = 0; y < 16; y++)
                 for (int x = 0; x < 16; x++)
-                    if ((x + 2 * y) % 8 == 0) C.Put(x, y, Tone.Face);
+                    if ((x + 2 * y) % 8 == 0) C.Set(x, y, Tone.Face);
         }
 
         // A lattice of diamonds whose points touch the tile's edge midpoints, with a dot in each.
@@ -41,12 +41,12 @@ namespace Zuno.Generate
         {
             for (int k = 0; k < 8; k++)
             {
-                C.Put(8 + k, k, Tone.Lit); C.Put(8 - k, k, Tone.Lit);
-                C.Put(8 + k, 15 - k, Tone.Face); C.Put(8 - k, 15 - k, Tone.Face);
-                C.Put(k, 8 + k, Tone.Face); C.Put(15 - k, 8 - k, Tone.Lit);
+                C.Set(8 + k, k, Tone.Lit); C.Set(8 - k, k, Tone.Lit);
+                C.Set(8 + k, 15 - k, Tone.Face); C.Set(8 - k, 15 - k, Tone.Face);
+                C.Set(k, 8 + k, Tone.Face); C.Set(15 - k, 8 - k, Tone.Lit);
             }
             C.Rect(7, 7, 2, 2, Tone.Lit);
-            C.Put(0, 0, Tone.Lit); C.Put(15, 15, Tone.Face); C.Put(0, 15, Tone.Face); C.Put(15, 0, Tone.Lit);
+            C.Set(0, 0, Tone.Lit); C.Set(15, 15, Tone.Face); C.Set(0, 15, Tone.Face); C.Set(15, 0, Tone.Lit);
         }
 
         // Four rounded squares, a window-pane print.
@@ -66,7 +66,7 @@ namespace Zuno.Generate
         {
             C.Rect(0, 0, 8, 16, Tone.Lit);
             C.VLine(7, 0, 15, Tone.Face);
-            for (int y = 1; y < 16; y += 4) C.Put(3, y, Tone.Face);
+            for (int y = 1; y < 16; y += 4) C.Set(3, y, Tone.Face);
             C.VLine(10, 0, 15, Tone.Lit);
         }
 
@@ -74,7 +74,7 @@ namespace Zuno.Generate
         static void Triangle(TileCanvas C)
         {
             for (int y = 0; y < 16; y++) C.HLine(0, y, y, Tone.Lit);
-            for (int y = 0; y < 16; y++) C.Put(y, y, Tone.Face);
+            for (int y = 0; y < 16; y++) C.Set(y, y, Tone.Face);
             C.HLine(0, 15, 15, Tone.Face);
         }
 
@@ -86,26 +86,26 @@ namespace Zuno.Generate
             C.Rect(x0, top, x1 - x0 + 1, bottom - top + 1, Tone.Face);
             C.HLine(x0, x1, top + 1, Tone.Lit);
             C.HLine(x0, x1, bottom - 1, Tone.Shade);
-            for (int x = x0 + 2; x < x1; x += 5) C.Put(x, top + 3, Tone.Mid);
+            for (int x = x0 + 2; x < x1; x += 5) C.Set(x, top + 3, Tone.Mid);
             C.HLine(x0, x1, top, Tone.Line);
             C.HLine(x0, x1, bottom, Tone.Line);
             if (Left_End)
             {
                 C.VLine(x0, top, bottom, Tone.Line);
-                C.Put(x0, top, new Color(0f, 0f, 0f, 0f));
-                C.Put(x0, bottom, new Color(0f, 0f, 0f, 0f));
-                C.Put(x0 + 1, top + 1, Tone.Line);
-                C.Put(x0 + 1, bottom - 1, Tone.Line);
-                C.Put(x0 + 2, top + 3, Tone.Dark);
+                C.Clear(x0, top);
+                C.Clear(x0, bottom);
+                C.Set(x0 + 1, top + 1, Tone.Line);
+                C.Set(x0 + 1, bottom - 1, Tone.Line);
+                C.Set(x0 + 2, top + 3, Tone.Dark);
             }
             if (Right_End)
             {
                 C.VLine(x1, top, bottom, Tone.Line);
-                C.Put(x1, top, new Color(0f, 0f, 0f, 0f));
-                C.Put(x1, bottom, new Color(0f, 0f, 0f, 0f));
-                C.Put(x1 - 1, top + 1, Tone.Line);
-                C.Put(x1 - 1, bottom - 1, Tone.Line);
-                C.Put(x1 - 2, top + 3, Tone.Dark);
+                C.Clear(x1, top);
+                C.Clear(x1, bottom);
+                C.Set(x1 - 1, top + 1, Tone.Line);
+                C.Set(x1 - 1, bottom - 1, Tone.Line);
+                C.Set(x1 - 2, top + 3, Tone.Dark);
             }
         }
     }

@@ -11,15 +11,15 @@ namespace Zuno.Generate
     /// </summary>
     public sealed class TileArt_Home_Window : ITileArt
     {
-        public string Family => "window";
+        public string Name => "window";
 
         static readonly Color frame = _Palette._grey._5, frame_Lit = _Palette.white, frame_Shade = _Palette._grey._30, edge = _Palette._grey._60;
         static readonly Color pane = _Palette._blue.a._1, pane_Deep = _Palette._blue.a._1_75, shine = _Palette.white, sill = _Palette._grey._40;
         static readonly Color inside = _Palette._blue.b._3;
 
-        public bool Paint(string Name, TileCanvas C)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            switch (Name)
+            switch (Sprite)
             {
                 case "Tile_Window_Toggle_Vertical_Handle_1": Window(C, 0, 0, 15, 15, 2, 1); Handle(C, 7, 6); return true;
                 case "Tile_Window_Toggle_Vertical_Handle_2": Window(C, 0, 0, 15, 15, 1, 1); Open_Sash(C, 8, 15, 0, 15); return true;
@@ -35,22 +35,22 @@ namespace Zuno.Generate
                 case "home/window/_window/four_Rectangle": Window(C, 0, 2, 15, 13, 2, 2); return true;
             }
             const string tall = "Tile_Window_Size_1_2_";
-            if (Name.StartsWith(tall, StringComparison.Ordinal))
+            if (Sprite.StartsWith(tall, StringComparison.Ordinal))
             {
-                string s = Name.Substring(tall.Length);
+                string s = Sprite.Substring(tall.Length);
                 Tall(C, s == "Joint" || s == "Joint_Right", s == "Joint" || s == "Joint_Bottom");
                 return true;
             }
             const string plane = "Tile_Glass_Border_Plane";
-            if (Name.StartsWith(plane, StringComparison.Ordinal))
+            if (Sprite.StartsWith(plane, StringComparison.Ordinal))
             {
-                int f = Flags_Of(Name.Substring(plane.Length));
+                int f = Flags_Of(Sprite.Substring(plane.Length));
                 if (f < 0) return false;
                 Glass_Plane(C, f);
                 return true;
             }
             const string slope = "Tile_Glass_Border_Slope_";
-            if (Name.StartsWith(slope, StringComparison.Ordinal)) return Glass_Slope(C, Name.Substring(slope.Length));
+            if (Sprite.StartsWith(slope, StringComparison.Ordinal)) return Glass_Slope(C, Sprite.Substring(slope.Length));
             return false;
         }
 
@@ -78,19 +78,19 @@ namespace Zuno.Generate
             C.Rect(X0, Y0, X1 - X0 + 1, Y1 - Y0 + 1, pane);
             C.HLine(X0, X1, Y0, pane_Deep);
             C.VLine(X0, Y0, Y1, pane_Deep);
-            for (int k = 0; k < 3 && X0 + 1 + k <= X1 && Y0 + 3 - k >= Y0; k++) C.Put(X0 + 1 + k, Y0 + 3 - k, shine);
+            for (int k = 0; k < 3 && X0 + 1 + k <= X1 && Y0 + 3 - k >= Y0; k++) C.Set(X0 + 1 + k, Y0 + 3 - k, shine);
         }
 
         static void Handle(TileCanvas C, int X, int Y)
         {
             C.VLine(X, Y, Y + 3, _Palette._grey._70);
-            C.Put(X + 1, Y + 1, _Palette._grey._70);
+            C.Set(X + 1, Y + 1, _Palette._grey._70);
         }
 
         // An opened casement: the room shows darker through the gap and the sash stands out toward the viewer.
         static void Open_Sash(TileCanvas C, int X0, int X1, int Y0, int Y1)
         {
-            for (int y = Y0 + 2; y <= Y1 - 3; y++) for (int x = X0; x <= X1 - 2; x++) C.Put(x, y, inside);
+            for (int y = Y0 + 2; y <= Y1 - 3; y++) for (int x = X0; x <= X1 - 2; x++) C.Set(x, y, inside);
             int sx = X1 - 3;
             C.Rect(sx, Y0 + 1, 3, Y1 - Y0 - 1, frame);
             C.VLine(sx, Y0 + 1, Y1 - 1, edge);
@@ -99,7 +99,7 @@ namespace Zuno.Generate
 
         static void Raised_Sash(TileCanvas C)
         {
-            for (int y = 9; y <= 12; y++) for (int x = 2; x <= 13; x++) C.Put(x, y, inside);
+            for (int y = 9; y <= 12; y++) for (int x = 2; x <= 13; x++) C.Set(x, y, inside);
             C.HLine(1, 14, 8, frame_Shade);
         }
 
@@ -141,8 +141,8 @@ namespace Zuno.Generate
             bool t = (F & T) == 0, b = (F & B) == 0, l = (F & L) == 0, r = (F & R) == 0;
             C.Rect(0, 0, 16, 16, glass);
             // A streak of shine across the pane, placed by the tile's own grid so joined panes share one pattern.
-            for (int k = 0; k < 5; k++) C.Put(3 + k, 10 - k, glass_Shine);
-            for (int k = 0; k < 3; k++) C.Put(9 + k, 14 - k, glass_Shine);
+            for (int k = 0; k < 5; k++) C.Set(3 + k, 10 - k, glass_Shine);
+            for (int k = 0; k < 3; k++) C.Set(9 + k, 14 - k, glass_Shine);
             void Side(int X0, int Y0, int W, int H) { C.Rect(X0, Y0, W, H, Tone.Face); }
             if (t) Side(0, 0, 16, 2);
             if (b) Side(0, 14, 16, 2);
@@ -170,25 +170,19 @@ namespace Zuno.Generate
             if (end != "_Single" && !side && !vertical) return false;
             // Paint the top-left corner (glass below the diagonal rising to the right), then mirror into place.
             bool Inside_(int x, int y) => y >= 15 - x;
-            for (int y = 0; y < 16; y++) for (int x = 0; x < 16; x++) if (Inside_(x, y)) C.Put(x, y, glass);
-            for (int k = 0; k < 4; k++) C.Put(9 + k, 12 - k, glass_Shine);
+            for (int y = 0; y < 16; y++) for (int x = 0; x < 16; x++) if (Inside_(x, y)) C.Set(x, y, glass);
+            for (int k = 0; k < 4; k++) C.Set(9 + k, 12 - k, glass_Shine);
             for (int x = 0; x < 16; x++)
             {
-                C.Put(x, 15 - x, Tone.Line);
-                if (x > 0) C.Put(x, 16 - x, Tone.Face);
-                if (x > 1) C.Put(x, 17 - x, Tone.Face);
+                C.Set(x, 15 - x, Tone.Line);
+                if (x > 0) C.Set(x, 16 - x, Tone.Face);
+                if (x > 1) C.Set(x, 17 - x, Tone.Face);
             }
             if (!side) C.Rect(14, 0, 2, 16, Tone.Face);
             if (!vertical) C.Rect(0, 14, 16, 2, Tone.Face);
             C.Keep((x, y) => Inside_(x, y));
-            if (!left) C.Mirror_X();
-            if (!top)
-            {
-                // Flip top to bottom by mirroring rows.
-                var copy = new TileCanvas(16, 16);
-                for (int y = 0; y < 16; y++) for (int x = 0; x < 16; x++) if (C.Has(x, y)) copy.Put(x, 15 - y, C.Get(x, y));
-                for (int y = 0; y < 16; y++) for (int x = 0; x < 16; x++) { C.Clear(x, y); if (copy.Has(x, y)) C.Put(x, y, copy.Get(x, y)); }
-            }
+            if (!left) C.Mirror();
+            if (!top) C.Flip();
             return true;
         }
     }

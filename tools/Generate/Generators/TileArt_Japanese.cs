@@ -11,7 +11,7 @@ namespace Zuno.Generate
     /// </summary>
     public sealed class TileArt_Japanese : ITileArt
     {
-        public string Family => "japanese";
+        public string Name => "japanese";
 
         /// <summary>A material: its lit, face, shade and edge colours.</summary>
         public readonly struct Ramp
@@ -30,23 +30,23 @@ namespace Zuno.Generate
         static readonly Ramp straw = new Ramp(_Palette._yellow._1_5, _Palette._orange.b._1_75, _Palette._orange.b._2_75, _Palette._brown.a._4);
         static readonly Ramp paper = new Ramp(_Palette.white, _Palette._grey._5, _Palette._grey._20, _Palette._grey._50);
 
-        public bool Paint(string Name, TileCanvas C)
+        public bool Draw(TileCanvas C, string Sprite, TileAtlasGenerator.Shape Shape)
         {
-            if (Name.StartsWith("japanese/", StringComparison.Ordinal)) return Table(Name, C);
-            if (Name.StartsWith("Tile_Brick_Base_", StringComparison.Ordinal)) return Brick(Name.Substring(16), C);
-            if (Name.StartsWith("Tile_Dojo_", StringComparison.Ordinal)) return Dojo(Name.Substring(10), C);
-            if (Name.StartsWith("Tile_Roof_Bamboo_", StringComparison.Ordinal)) return Bamboo(Name.Substring(17), C);
-            if (Name.StartsWith("Tile_Roof_Tile_Steeple_", StringComparison.Ordinal)) return Steeple(Name.Substring(23), C);
-            if (Name.StartsWith("Tile_Roof_Tile_", StringComparison.Ordinal)) return Roof_Tile(Name.Substring(15), C);
-            if (Name.StartsWith("Tile_Japanese_Torii_", StringComparison.Ordinal)) return Torii(Name.Substring(20), C);
-            if (Name == "Tile_Jinja_Card_Back") { Card_Back(C); return true; }
-            if (Name == "Tile_Jinja_Card_Front") { Card_Front(C); return true; }
-            if (Name == "Tile_Jinja_Hurdle_Back") { Hurdle(C, true); return true; }
-            if (Name == "Tile_Jinja_Hurdle_Front") { Hurdle(C, false); return true; }
-            if (Name.StartsWith("Tile_Jinja_Stone_Light_", StringComparison.Ordinal)) return Lantern(Name.Substring(23), C);
-            if (Name.StartsWith("Tile_Candle_Standard_", StringComparison.Ordinal)) return Candle(Name.Substring(21), C);
-            if (Name.StartsWith("Tile_Jinja_Hemp_Rope_", StringComparison.Ordinal)) return Rope(Name.Substring(21), C);
-            if (Name.StartsWith("Tile_Jinja_Paper_", StringComparison.Ordinal)) return Streamer(Name.Substring(17), C);
+            if (Sprite.StartsWith("japanese/", StringComparison.Ordinal)) return Table(Sprite, C);
+            if (Sprite.StartsWith("Tile_Brick_Base_", StringComparison.Ordinal)) return Brick(Sprite.Substring(16), C);
+            if (Sprite.StartsWith("Tile_Dojo_", StringComparison.Ordinal)) return Dojo(Sprite.Substring(10), C);
+            if (Sprite.StartsWith("Tile_Roof_Bamboo_", StringComparison.Ordinal)) return Bamboo(Sprite.Substring(17), C);
+            if (Sprite.StartsWith("Tile_Roof_Tile_Steeple_", StringComparison.Ordinal)) return Steeple(Sprite.Substring(23), C);
+            if (Sprite.StartsWith("Tile_Roof_Tile_", StringComparison.Ordinal)) return Roof_Tile(Sprite.Substring(15), C);
+            if (Sprite.StartsWith("Tile_Japanese_Torii_", StringComparison.Ordinal)) return Torii(Sprite.Substring(20), C);
+            if (Sprite == "Tile_Jinja_Card_Back") { Card_Back(C); return true; }
+            if (Sprite == "Tile_Jinja_Card_Front") { Card_Front(C); return true; }
+            if (Sprite == "Tile_Jinja_Hurdle_Back") { Hurdle(C, true); return true; }
+            if (Sprite == "Tile_Jinja_Hurdle_Front") { Hurdle(C, false); return true; }
+            if (Sprite.StartsWith("Tile_Jinja_Stone_Light_", StringComparison.Ordinal)) return Lantern(Sprite.Substring(23), C);
+            if (Sprite.StartsWith("Tile_Candle_Standard_", StringComparison.Ordinal)) return Candle(Sprite.Substring(21), C);
+            if (Sprite.StartsWith("Tile_Jinja_Hemp_Rope_", StringComparison.Ordinal)) return Rope(Sprite.Substring(21), C);
+            if (Sprite.StartsWith("Tile_Jinja_Paper_", StringComparison.Ordinal)) return Streamer(Sprite.Substring(17), C);
             return false;
         }
 
@@ -73,7 +73,7 @@ namespace Zuno.Generate
                     if (!Inside(x, y)) continue;
                     int course = y / 4, sx = (x + (course % 2) * 4) % 8, sy = y % 4;
                     Color c = sy == 3 || sx == 7 ? stone.shade : sy == 0 || sx == 0 ? stone.lit : stone.face;
-                    C.Put(x, y, c);
+                    C.Set(x, y, c);
                 }
         }
 
@@ -96,7 +96,7 @@ namespace Zuno.Generate
             Func<int, int, bool> inside = stair ? (x, y) => y >= (x < 8 ? 8 : 0) : (x, y) => y >= 15 - x;
             Stones(C, inside);
             C.Edge(stone.line, (x, y) => !(joint && x == 15));
-            if (right_Piece) C.Mirror_X();
+            if (right_Piece) C.Mirror();
             return true;
         }
 
@@ -108,14 +108,14 @@ namespace Zuno.Generate
             {
                 // Plaster: white, with a faint trowel texture.
                 C.Rect(0, 0, 16, 16, Tone.Lit);
-                for (int y = 1; y < 16; y += 3) for (int x = (y * 5) % 7; x < 16; x += 7) C.Put(x, y, Tone.Face);
+                for (int y = 1; y < 16; y += 3) for (int x = (y * 5) % 7; x < 16; x += 7) C.Set(x, y, Tone.Face);
                 return true;
             }
             if (Starts(S, "Bottom_Brown_B"))
             {
                 var (top, bottom) = Run_V(S.Substring("Bottom_Brown_B".Length));
                 for (int x = 0; x < 16; x++)
-                    for (int y = 0; y < 16; y++) C.Put(x, y, x % 4 == 0 ? timber.shade : x % 4 == 1 ? timber.lit : timber.face);
+                    for (int y = 0; y < 16; y++) C.Set(x, y, x % 4 == 0 ? timber.shade : x % 4 == 1 ? timber.lit : timber.face);
                 if (top) { C.Rect(0, 0, 16, 3, timber.face); C.HLine(0, 15, 0, timber.line); C.HLine(0, 15, 1, timber.lit); C.HLine(0, 15, 3, timber.line); }
                 if (bottom) { C.HLine(0, 15, 14, timber.shade); C.HLine(0, 15, 15, timber.line); }
                 return true;
@@ -161,7 +161,7 @@ namespace Zuno.Generate
             Func<int, int, bool> inside = plane ? (x, y) => true : (x, y) => y >= 15 - x;
             if (back)
             {
-                for (int y = 0; y < 16; y++) for (int x = 0; x < 16; x++) if (inside(x, y)) C.Put(x, y, Tone.Face);
+                for (int y = 0; y < 16; y++) for (int x = 0; x < 16; x++) if (inside(x, y)) C.Set(x, y, Tone.Face);
                 C.Edge(Tone.Line, (x, y) => plane ? (top && y == 0) || (bottom && y == 15) : (bottom && y == 15) || (y == 15 - x));
             }
             else
@@ -175,12 +175,12 @@ namespace Zuno.Generate
                         if (r == 3) continue;
                         Color c = r == 0 ? Tone.Lit : Tone.Face;
                         if ((x + (plane ? y / 4 * 3 : 0)) % 6 == 5) c = Tone.Dark;
-                        C.Put(x, y, c);
+                        C.Set(x, y, c);
                     }
-                if (bottom) for (int x = 0; x < 16; x += 2) C.Put(x, 15, Tone.Shade);
+                if (bottom) for (int x = 0; x < 16; x += 2) C.Set(x, 15, Tone.Shade);
                 if (top && plane) C.HLine(0, 15, 0, Tone.Lit);
             }
-            if (right_Slope) C.Mirror_X();
+            if (right_Slope) C.Mirror();
             return true;
         }
 
@@ -196,7 +196,7 @@ namespace Zuno.Generate
                     int k = x % 4;
                     Color c = k == 1 ? R.lit : k == 3 ? R.shade : R.face;
                     if (y % 5 == 4) c = R.shade;
-                    C.Put(x, y, c);
+                    C.Set(x, y, c);
                 }
         }
 
@@ -216,8 +216,8 @@ namespace Zuno.Generate
                 }
                 Tiles_(C, (x, y) => !(bottom && y >= 14), tinted);
                 if (top) { C.Rect(0, 0, 16, 3, Tone.Face); C.HLine(0, 15, 0, Tone.Line); C.HLine(0, 15, 1, Tone.Lit); C.HLine(0, 15, 3, Tone.Line); }
-                if (bottom) for (int x = 1; x < 16; x += 4) { C.Put(x, 14, Tone.Lit); C.Put(x + 1, 14, Tone.Face); C.Put(x, 15, Tone.Line); C.Put(x + 1, 15, Tone.Line); }
-                if (corner) for (int x = 0; x < 16; x++) { C.Put(x, 15 - x, Tone.Line); C.Put(x, 14 - x, Tone.Lit); }
+                if (bottom) for (int x = 1; x < 16; x += 4) { C.Set(x, 14, Tone.Lit); C.Set(x + 1, 14, Tone.Face); C.Set(x, 15, Tone.Line); C.Set(x + 1, 15, Tone.Line); }
+                if (corner) for (int x = 0; x < 16; x++) { C.Set(x, 15 - x, Tone.Line); C.Set(x, 14 - x, Tone.Lit); }
                 return true;
             }
             if (!Starts(S, "Slope_Left_")) return false;
@@ -225,14 +225,14 @@ namespace Zuno.Generate
             Func<int, int, bool> inside = (x, y) => y >= 15 - x;
             if (back)
             {
-                for (int y = 0; y < 16; y++) for (int x = 0; x < 16; x++) if (inside(x, y)) C.Put(x, y, Tone.Face);
+                for (int y = 0; y < 16; y++) for (int x = 0; x < 16; x++) if (inside(x, y)) C.Set(x, y, Tone.Face);
                 C.Edge(Tone.Line, (x, y) => y == 15 - x || (eave && y == 15));
                 return true;
             }
             Tiles_(C, (x, y) => y >= 17 - x && !(eave && y >= 14), tinted);
             // The verge: a lit board along the slope.
-            for (int x = 0; x < 16; x++) { C.Put(x, 15 - x, Tone.Line); C.Put(x, 16 - x, Tone.Lit); }
-            if (eave) for (int x = 3; x < 16; x += 4) { C.Put(x, 14, Tone.Lit); C.Put(x, 15, Tone.Line); }
+            for (int x = 0; x < 16; x++) { C.Set(x, 15 - x, Tone.Line); C.Set(x, 16 - x, Tone.Lit); }
+            if (eave) for (int x = 3; x < 16; x += 4) { C.Set(x, 14, Tone.Lit); C.Set(x, 15, Tone.Line); }
             return true;
         }
 
@@ -251,10 +251,10 @@ namespace Zuno.Generate
                 string end = rest.Substring(12);
                 // A right slope descends to the right; its solid part lies under the diagonal.
                 Tiles_(C, (x, y) => y >= x + 1, black);
-                for (int x = 0; x < 16; x++) { C.Put(x, x, trim.line); if (x < 15) C.Put(x, x + 1, trim.face); }
+                for (int x = 0; x < 16; x++) { C.Set(x, x, trim.line); if (x < 15) C.Set(x, x + 1, trim.face); }
                 if (end == "Top") { C.Grid(0, 0, Key(trim), "ll..", "lfl.", ".lfl", "..l."); }
-                if (end == "Bottom") { C.HLine(0, 15, 15, trim.line); C.HLine(2, 15, 14, trim.face); C.Put(15, 13, trim.face); C.Put(15, 12, trim.line); }
-                if (golden && end != "Top") C.Put(4, 9, gold.face);
+                if (end == "Bottom") { C.HLine(0, 15, 15, trim.line); C.HLine(2, 15, 14, trim.face); C.Set(15, 13, trim.face); C.Set(15, 12, trim.line); }
+                if (golden && end != "Top") C.Set(4, 9, gold.face);
                 return true;
             }
             if (Starts(rest, "Plane_"))
@@ -263,7 +263,7 @@ namespace Zuno.Generate
                 bool corner = Starts(end, "Corner_Right");
                 var (top, bottom) = corner ? Run_V(end) : (false, end == "Bottom");
                 Tiles_(C, (x, y) => true, black);
-                if (corner) for (int x = 0; x < 16; x++) { C.Put(x, x, trim.line); if (x > 0) C.Put(x - 1, x, trim.face); }
+                if (corner) for (int x = 0; x < 16; x++) { C.Set(x, x, trim.line); if (x > 0) C.Set(x - 1, x, trim.face); }
                 if (bottom) { C.HLine(0, 15, 15, trim.line); C.HLine(0, 15, 14, trim.face); }
                 if (top && corner) C.HLine(0, 15, 0, trim.line);
                 if (golden && trim.face == paper.face && end == "Top") C.Rect(0, 10, 16, 6, paper.face);
@@ -317,11 +317,11 @@ namespace Zuno.Generate
                 {
                     C.Rect(0, 0, 5, 3, black.face);
                     C.HLine(0, 4, 0, black.line);
-                    C.Put(0, 1, black.line);
-                    C.Put(0, 2, black.line);
+                    C.Set(0, 1, black.line);
+                    C.Set(0, 2, black.line);
                     C.VLine(0, 7, 11, r.line);
                     for (int y = 7; y <= 11; y++) C.Clear(0, y);
-                    if (rt) C.Mirror_X();
+                    if (rt) C.Mirror();
                 }
                 return true;
             }
@@ -363,8 +363,8 @@ namespace Zuno.Generate
 
         static void Card_Front(TileCanvas C)
         {
-            C.Put(7, 0, Tone.Face); C.Put(8, 0, Tone.Face); C.Put(6, 1, Tone.Face); C.Put(9, 1, Tone.Face);
-            C.Put(5, 2, Tone.Face); C.Put(10, 2, Tone.Face);
+            C.Set(7, 0, Tone.Face); C.Set(8, 0, Tone.Face); C.Set(6, 1, Tone.Face); C.Set(9, 1, Tone.Face);
+            C.Set(5, 2, Tone.Face); C.Set(10, 2, Tone.Face);
             C.Rect(5, 10, 6, 2, Tone.Lit);
             C.HLine(5, 10, 12, Tone.Shade);
         }
@@ -377,7 +377,7 @@ namespace Zuno.Generate
                 foreach (int x in new[] { 2, 12 })
                 {
                     C.Rect(x, 3, 3, 13, Tone.Face);
-                    C.Put(x + 1, 2, Tone.Face);
+                    C.Set(x + 1, 2, Tone.Face);
                     C.VLine(x, 3, 15, Tone.Lit);
                 }
                 C.Edge(Tone.Line);
@@ -404,18 +404,18 @@ namespace Zuno.Generate
                 C.Rect(6, 19, 4, 9, Tone.Face);
                 C.Rect(3, 28, 10, 4, Tone.Face);
                 C.Edge(Tone.Line);
-                for (int y = 11; y <= 15; y++) for (int x = 6; x <= 9; x++) C.Put(x, y, Tone.Dark);
+                for (int y = 11; y <= 15; y++) for (int x = 6; x <= 9; x++) C.Set(x, y, Tone.Dark);
                 return true;
             }
             if (S == "Standard_Front")
             {
-                for (int y = 5; y <= 8; y++) C.Put(6 - (y - 4) + 1, y, Tone.Lit);
+                for (int y = 5; y <= 8; y++) C.Set(6 - (y - 4) + 1, y, Tone.Lit);
                 C.HLine(2, 7, 9, Tone.Lit);
                 C.VLine(5, 11, 15, Tone.Lit);
                 C.HLine(4, 8, 17, Tone.Lit);
                 C.VLine(7, 19, 27, Tone.Lit);
                 C.HLine(4, 9, 28, Tone.Lit);
-                C.Put(7, 1, Tone.Lit);
+                C.Set(7, 1, Tone.Lit);
                 return true;
             }
             if (Starts(S, "Fire_"))
@@ -441,7 +441,7 @@ namespace Zuno.Generate
                 return true;
             }
             C.VLine(7, top ? 6 : 0, 15, Tone.Lit);
-            if (top) { C.Put(9, 7, Tone.Lit); C.Put(9, 8, Tone.Lit); }
+            if (top) { C.Set(9, 7, Tone.Lit); C.Set(9, 8, Tone.Lit); }
             return true;
         }
 
@@ -453,11 +453,11 @@ namespace Zuno.Generate
             int x0 = Left ? 2 : 0, x1 = Right ? 13 : 15;
             for (int y = 2; y <= 7; y++)
                 for (int x = x0; x <= x1; x++)
-                    C.Put(x, y, (x + y) % 4 == 0 ? straw.shade : y == 3 ? straw.lit : straw.face);
+                    C.Set(x, y, (x + y) % 4 == 0 ? straw.shade : y == 3 ? straw.lit : straw.face);
             C.HLine(x0, x1, 1, straw.line);
             C.HLine(x0, x1, 8, straw.line);
-            if (Left) { C.VLine(x0, 2, 7, straw.line); C.Rect(0, 3, 2, 4, straw.shade); C.Put(0, 7, straw.face); }
-            if (Right) { C.VLine(x1, 2, 7, straw.line); C.Rect(14, 3, 2, 4, straw.shade); C.Put(15, 7, straw.face); }
+            if (Left) { C.VLine(x0, 2, 7, straw.line); C.Rect(0, 3, 2, 4, straw.shade); C.Set(0, 7, straw.face); }
+            if (Right) { C.VLine(x1, 2, 7, straw.line); C.Rect(14, 3, 2, 4, straw.shade); C.Set(15, 7, straw.face); }
         }
 
         // Zigzag paper streamers hanging from Y0 to Y1.
@@ -467,9 +467,9 @@ namespace Zuno.Generate
             {
                 int step = ((y - Y0) / 3) % 2;
                 C.HLine(X + step, X + step + 2, y, (y - Y0) % 3 == 0 ? paper.lit : paper.face);
-                C.Put(X + step + 3, y, paper.line);
+                C.Set(X + step + 3, y, paper.line);
             }
-            if (Point) C.Put(X + 1, Y1 + 1, paper.line);
+            if (Point) C.Set(X + 1, Y1 + 1, paper.line);
         }
 
         static bool Rope(string S, TileCanvas C)
@@ -500,7 +500,7 @@ namespace Zuno.Generate
             {
                 C.VLine(x, Y0, Y0 + 5, straw.face);
                 C.VLine(x + 1, Y0, Y0 + 4, straw.lit);
-                C.Put(x, Y0 + 6, straw.shade);
+                C.Set(x, Y0 + 6, straw.shade);
             }
         }
 
@@ -510,8 +510,8 @@ namespace Zuno.Generate
             for (int x = 1; x < 15; x++)
             {
                 int y = 8 + (int)Math.Round(5 * Math.Sin(Math.PI * (x - 1) / 13.0));
-                C.Put(x, y, R.face);
-                C.Put(x, y + 1, R.shade);
+                C.Set(x, y, R.face);
+                C.Set(x, y + 1, R.shade);
             }
             C.Edge(R.line);
         }
@@ -554,7 +554,7 @@ namespace Zuno.Generate
                 case "jinja/rope_Droop/brown_B": Hanging_Rope(C, timber); return true;
                 case "jinja/rope_Droop/red": Hanging_Rope(C, red); return true;
                 case "castle_Golden_Carp/right": Carp(C); return true;
-                case "hide/castle_Golden_Carp/left": Carp(C); C.Mirror_X(); return true;
+                case "hide/castle_Golden_Carp/left": Carp(C); C.Mirror(); return true;
                 case "brick_Base/grey_Dark/plane": return Brick("Top_Single", C);
                 case "brick_Base/grey_Dark/slope/left": return Brick("Slope_Left_Single", C);
                 case "brick_Base/grey_Dark/slope/right": return Brick("Slope_Right_Single", C);
@@ -603,7 +603,7 @@ namespace Zuno.Generate
                 ".lsfffffssl...",
                 "..lssssssl....",
                 "...llllll.....");
-            C.Put(4, 7, _Palette._grey._95);
+            C.Set(4, 7, _Palette._grey._95);
         }
     }
 }

@@ -10,9 +10,10 @@ namespace Zuno.Generate
 {
     /// <summary>
     /// The tile sprite atlases: one picture and one sprite index per atlas kind, holding every sprite name of the
-    /// tile table and every name the join rules of assets-src/tile_atlas compose. The pictures are plain white and
-    /// grey shapes (the themes tint them): a border on each side that joins nothing, a notch in a corner whose
-    /// diagonal neighbour is missing. Names that look alike share one picture.
+    /// tile table and every name the join rules of assets-src/tile_atlas compose. A name that a family of tile art
+    /// draws (TileArt) gets its picture; the others are plain white and grey shapes (the themes tint them): a border
+    /// on each side that joins nothing, a notch in a corner whose diagonal neighbour is missing. Names that look
+    /// alike share one picture.
     /// </summary>
     public sealed class TileAtlasGenerator : IGenerator
     {
@@ -30,15 +31,15 @@ namespace Zuno.Generate
             public readonly int Joined;
             /// <summary>0 a full tile, 1 the back half of a layered tile, 2 the front, 3 a light circle.</summary>
             public readonly int Kind;
-            /// <summary>A picture painted by a family's drawing code ("family|name"), or null for a plain shape.</summary>
-            public readonly string Art;
+            /// <summary>The tile art family an art list gives the name to, or null.</summary>
+            public readonly string Family;
 
-            public Shape(int Width_, int Height_, int Joined_, int Kind_, string Art_ = null) { Width = Width_; Height = Height_; Joined = Joined_; Kind = Kind_; Art = Art_; }
-            public bool Equals(Shape o) => Width == o.Width && Height == o.Height && Joined == o.Joined && Kind == o.Kind && Art == o.Art;
+            public Shape(int Width_, int Height_, int Joined_, int Kind_, string Family_ = null) { Width = Width_; Height = Height_; Joined = Joined_; Kind = Kind_; Family = Family_; }
+            public bool Equals(Shape o) => Width == o.Width && Height == o.Height && Joined == o.Joined && Kind == o.Kind && Family == o.Family;
             public override bool Equals(object o) => o is Shape s && Equals(s);
-            public override int GetHashCode() => HashCode.Combine(Width, Height, Joined, Kind, Art);
+            public override int GetHashCode() => HashCode.Combine(Width, Height, Joined, Kind, Family);
             public string Key => Width.ToString("D3", CultureInfo.InvariantCulture) + "x" + Height.ToString("D3", CultureInfo.InvariantCulture)
-                + "_" + Joined.ToString("D3", CultureInfo.InvariantCulture) + "_" + Kind.ToString(CultureInfo.InvariantCulture) + (Art == null ? "" : "_" + Art);
+                + "_" + Joined.ToString("D3", CultureInfo.InvariantCulture) + "_" + Kind.ToString(CultureInfo.InvariantCulture) + (Family == null ? "" : "_" + Family);
         }
 
         /// <summary>A composed name in the making: its text and its shape so far.</summary>
@@ -70,12 +71,13 @@ namespace Zuno.Generate
             // Every atlas kind the game loads exists, even one that holds no sprite yet.
             foreach (var a in Tile_Sprite__Manager.altas_Names) atlases[a] = new SortedDictionary<string, Shape>(StringComparer.Ordinal);
             var rows = Table_Rows(repoRoot);
-            // Painted pictures first, so a table sprite a family paints is not also a plain shape.
+            // The art lists' names first, so a table sprite a list gives a family keeps that family.
             foreach (var a in TileArt.Sprites(repoRoot, rows))
-                Add(atlases, a.atlas, a.name, new Shape(a.width * Pixels, a.height * Pixels, 0, 0, a.family + "|" + a.name));
+                Add(atlases, a.atlas, a.name, new Shape(a.width * Pixels, a.height * Pixels, 0, 0, a.family));
             foreach (var r in rows) Add(atlases, r.atlas, r.sprite_Name, new Shape(r.width * Pixels, r.height * Pixels, 0, 0));
             string joins = Path.Combine(repoRoot, Joins);
             if (!File.Exists(joins)) return atlases;
+            var cases = Cases(File.ReadAllLines(joins));
             int line_No = 0;
             foreach (var raw in File.ReadAllLines(joins))
             {
@@ -83,6 +85,7 @@ namespace Zuno.Generate
                 var line = raw.Trim();
                 if (line.Length == 0 || line[0] == '#') continue;
                 var w = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (w[0] == "cases") continue;
                 int steps = 0;
                 int s = Array.IndexOf(w, "steps");
                 if (s >= 0)
@@ -97,14 +100,14 @@ namespace Zuno.Generate
                     if (size.Length != 2 || !int.TryParse(size[0], NumberStyles.None, CultureInfo.InvariantCulture, out int tw)
                         || !int.TryParse(size[1], NumberStyles.None, CultureInfo.InvariantCulture, out int th) || tw < 1 || th < 1)
                         throw new InvalidDataException(Joins + " line " + line_No + ": size wants W x H tiles, such as 1x2");
-                    Rule(atlases, "Tile_" + w[2], w[1], tw, th, w[4], steps, line_No);
+                    Rule(atlases, "Tile_" + w[2], w[1], tw, th, w[4], steps, line_No, cases);
                 }
                 else if (w[0] == "table" && w.Length == 3)
                 {
                     foreach (var r in rows)
-                        if (r.sprite_Name.StartsWith(w[1], StringComparison.Ordinal)) Rule(atlases, r.atlas, r.sprite_Name, r.width, r.height, w[2], steps, line_No);
+                        if (r.sprite_Name.StartsWith(w[1], StringComparison.Ordinal)) Rule(atlases, r.atlas, r.sprite_Name, r.width, r.height, w[2], steps, line_No, cases);
                 }
-                else throw new InvalidDataException(Joins + " line " + line_No + ": expected \"stem NAME ATLAS WxH RULES\" or \"table PREFIX RULES\"");
+                else throw new InvalidDataException(Joins + " line " + line_No + ": expected \"stem NAME ATLAS WxH RULES\", \"table PREFIX RULES\" or \"cases NAME SUFFIX...\"");
             }
             return atlases;
         }
@@ -115,13 +118,27 @@ namespace Zuno.Generate
             a.TryAdd(Name, S);
         }
 
-        static void Rule(SortedDictionary<string, SortedDictionary<string, Shape>> Atlases, string Atlas, string Stem, int W, int H, string Rules, int Steps, int Line_No)
+        // "cases NAME SUFFIX SUFFIX ...": a named list of endings, "-" standing for none.
+        static Dictionary<string, string[]> Cases(string[] Lines)
+        {
+            var cases = new Dictionary<string, string[]>(StringComparer.Ordinal);
+            foreach (var raw in Lines)
+            {
+                var w = raw.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                if (w.Length < 3 || w[0] != "cases") continue;
+                cases[w[1]] = w.Skip(2).Select(x => x == "-" ? "" : x).ToArray();
+            }
+            return cases;
+        }
+
+        static void Rule(SortedDictionary<string, SortedDictionary<string, Shape>> Atlases, string Atlas, string Stem, int W, int H, string Rules, int Steps, int Line_No,
+            Dictionary<string, string[]> Cases_)
         {
             var parts = new List<Part> { new Part { name = Stem, joined = All_Joined, kind = 0 } };
             foreach (var link in Rules.Split('.'))
             {
                 var next = new List<Part>();
-                foreach (var p in parts) Link(next, p, link, Line_No);
+                foreach (var p in parts) Link(next, p, link, Line_No, Cases_);
                 parts = next;
             }
             foreach (var p in parts)
@@ -135,9 +152,19 @@ namespace Zuno.Generate
         // Before any join rule a shape has no open side rule yet; a plain name is drawn with all its borders.
         const int All_Joined = -1;
 
-        static void Link(List<Part> Next, Part P, string Link_, int Line_No)
+        static void Link(List<Part> Next, Part P, string Link_, int Line_No, Dictionary<string, string[]> Cases_)
         {
             int j = P.joined == All_Joined ? 0 : P.joined;
+            // words:_A/_B appends each word in turn ("-" none); cases:NAME each ending of a cases line.
+            string[] endings = null;
+            if (Link_.StartsWith("words:", StringComparison.Ordinal)) endings = Link_.Substring(6).Split('/').Select(x => x == "-" ? "" : x).ToArray();
+            else if (Link_.StartsWith("cases:", StringComparison.Ordinal) && !Cases_.TryGetValue(Link_.Substring(6), out endings))
+                throw new InvalidDataException(Joins + " line " + Line_No + ": no cases line \"" + Link_.Substring(6) + "\"");
+            if (endings != null)
+            {
+                foreach (var e in endings) Next.Add(new Part { name = P.name + e, joined = P.joined, kind = P.kind });
+                return;
+            }
             const int T = Tile_Sprite__Name.bit_Top, B = Tile_Sprite__Name.bit_Bottom, L = Tile_Sprite__Name.bit_Left, R = Tile_Sprite__Name.bit_Right;
             switch (Link_)
             {
@@ -251,26 +278,40 @@ namespace Zuno.Generate
 
         static void Paint(string Atlas, SortedDictionary<string, Shape> Sprites, out byte[] Png, out string Index)
         {
-            var shapes = Sprites.Values.Distinct().OrderByDescending(s => s.Height).ThenBy(s => s.Key, StringComparer.Ordinal).ToList();
+            // A name a family of tile art draws gets that picture; pictures drawn alike share one place.
+            var art = new Dictionary<string, TileCanvas>(StringComparer.Ordinal);
+            foreach (var pair in Sprites)
+            {
+                var picture = TileArt.Picture(Atlas, pair.Key, pair.Value);
+                if (picture != null) art[pair.Key] = picture;
+            }
+            var pictures = art.Values.GroupBy(c => c.Key, StringComparer.Ordinal).Select(g => g.First()).ToList();
+            var shapes = Sprites.Where(p => !art.ContainsKey(p.Key)).Select(p => p.Value).Distinct()
+                .OrderByDescending(s => s.Height).ThenBy(s => s.Key, StringComparer.Ordinal).ToList();
             var place = new Dictionary<Shape, (int x, int y)>();
+            var art_Place = new Dictionary<string, (int x, int y)>(StringComparer.Ordinal);
             int x = Gap, y = Gap, row = 0, width = Sheet_Width;
             foreach (var s in shapes) width = Math.Max(width, s.Width + 2 * Gap);
-            foreach (var s in shapes)
+            foreach (var c in pictures) width = Math.Max(width, c.Width + 2 * Gap);
+            void Place(int w, int h, out (int, int) at)
             {
-                if (x + s.Width + Gap > width) { x = Gap; y += row + Gap; row = 0; }
-                place[s] = (x, y);
-                x += s.Width + Gap;
-                row = Math.Max(row, s.Height);
+                if (x + w + Gap > width) { x = Gap; y += row + Gap; row = 0; }
+                at = (x, y);
+                x += w + Gap;
+                row = Math.Max(row, h);
             }
+            foreach (var s in shapes) { Place(s.Width, s.Height, out var at); place[s] = at; }
+            foreach (var c in pictures.OrderByDescending(c => c.Height).ThenBy(c => c.Key, StringComparer.Ordinal)) { Place(c.Width, c.Height, out var at); art_Place[c.Key] = at; }
             int height = y + row + Gap;
             var tex = new Texture(Atlas, width, height);
             foreach (var s in shapes) Draw(tex, place[s].x, place[s].y, s);
+            foreach (var c in pictures) c.CopyTo(tex, art_Place[c.Key].Item1, art_Place[c.Key].Item2);
             Png = tex.EncodeToPNG();
             var sb = new StringBuilder();
             sb.Append("# generated by the tile_atlas generator from the tile table and ").Append(Joins).Append(": name x y width height\n");
             foreach (var pair in Sprites)
             {
-                var p = place[pair.Value];
+                var p = art.TryGetValue(pair.Key, out var c) ? art_Place[c.Key] : place[pair.Value];
                 sb.Append(pair.Key).Append(' ').Append(p.x.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(p.y.ToString(CultureInfo.InvariantCulture))
                   .Append(' ').Append(pair.Value.Width.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(pair.Value.Height.ToString(CultureInfo.InvariantCulture)).Append('\n');
             }
@@ -284,12 +325,6 @@ namespace Zuno.Generate
         {
             int w = S.Width, h = S.Height;
             void Put(int px, int py, Color c) => Tex.SetPixel(X + px, Tex.Height - 1 - (Y + py), c);
-            if (S.Art != null)
-            {
-                int bar = S.Art.IndexOf('|');
-                TileArt.Paint(S.Art.Substring(0, bar), S.Art.Substring(bar + 1), w, h).Copy_To(Put);
-                return;
-            }
             if (S.Kind == 3)
             {
                 float r = Math.Min(w, h) / 2f;

@@ -83,6 +83,8 @@ namespace Zuno.Generate
             // A shared picture instead of the tile's own, its turn, and whether it is drawn mirrored.
             public string Sprite;
             public int Angle;
+            // A picture bigger than the cells it stands on (a tree crown).
+            public int Picture_Width, Picture_Height;
             public bool Mirror;
         }
 
@@ -256,12 +258,7 @@ namespace Zuno.Generate
                 {
                     case "depth": t.Depth = Word(value, where, "Back", "Middle", "Front", "Text", "Wire_1", "Wire_2"); break;
                     case "type": t.Type = Word(value, where, "Tile", "Objects", "String"); break;
-                    case "size":
-                        string[] wh = value.Split('x');
-                        t.Width = int.Parse(wh[0], CultureInfo.InvariantCulture);
-                        t.Height = int.Parse(wh[1], CultureInfo.InvariantCulture);
-                        if (t.Width < 1 || t.Height < 1) throw new InvalidDataException(where + ": size below 1 x 1");
-                        break;
+                    case "size": Tiles(value, where, key, out t.Width, out t.Height); break;
                     case "collider":
                         string collider = Word(value, where, "solid", "platform", "none", "slope_left", "slope_right");
                         if (!t.Collider_From_Path) t.Collider = collider;
@@ -292,10 +289,20 @@ namespace Zuno.Generate
                     case "nogroup": t.No_Group = true; break;
                     case "sprite": t.Sprite = value; break;
                     case "angle": t.Angle = int.Parse(value, CultureInfo.InvariantCulture); break;
+                    case "picture": Tiles(value, where, key, out t.Picture_Width, out t.Picture_Height); break;
                     case "mirror": t.Mirror = !off; break;
                     default: throw new InvalidDataException(where + ": unknown setting " + key);
                 }
             }
+        }
+
+        // "WxH" in whole tiles, each at least 1.
+        static void Tiles(string value, string where, string key, out int W, out int H)
+        {
+            string[] wh = value.Split('x');
+            if (wh.Length != 2 || !int.TryParse(wh[0], NumberStyles.None, CultureInfo.InvariantCulture, out W)
+                || !int.TryParse(wh[1], NumberStyles.None, CultureInfo.InvariantCulture, out H) || W < 1 || H < 1)
+                throw new InvalidDataException(where + ": " + key + " wants W x H tiles of at least 1 x 1, such as 1x2, not " + value);
         }
 
         static string Word(string value, string where, params string[] words)
@@ -320,7 +327,7 @@ namespace Zuno.Generate
             c[c_Sprite_Name] = id == 0 ? "_" : t.Sprite ?? Sprite_Name(t, kana);
             c[c_Slot_Position] = "0";
             c[c_Slot_Position + 1] = "0";
-            c[c_Slot_Scale] = Number(1f / Math.Max(t.Width, t.Height));
+            c[c_Slot_Scale] = Number(1f / Math.Max(Math.Max(t.Width, t.Height), Math.Max(t.Picture_Width, t.Picture_Height)));
             c[c_Type] = t.Type;
             c[c_Depth] = id == 0 ? "Back" : t.Depth;
             string[] interact = t.Interact.Split('/');
@@ -341,11 +348,12 @@ namespace Zuno.Generate
             c[c_Size] = t.Width.ToString(CultureInfo.InvariantCulture);
             c[c_Size + 1] = t.Height.ToString(CultureInfo.InvariantCulture);
             // Sprites are drawn round their centre at the origin cell, and a tile covers cells to the right and
-            // downwards from there: the offset puts a big tile's picture over its whole footprint.
+            // downwards from there: the offset puts a big tile's picture over its whole footprint. A picture bigger
+            // than the footprint stays centred on it.
             c[c_Position] = Number((t.Width - 1) / 2f);
             c[c_Position + 1] = Number(-(t.Height - 1) / 2f);
-            c[c_Sprite_Size] = c[c_Size];
-            c[c_Sprite_Size + 1] = c[c_Size + 1];
+            c[c_Sprite_Size] = t.Picture_Width > 0 ? t.Picture_Width.ToString(CultureInfo.InvariantCulture) : c[c_Size];
+            c[c_Sprite_Size + 1] = t.Picture_Height > 0 ? t.Picture_Height.ToString(CultureInfo.InvariantCulture) : c[c_Size + 1];
             c[c_Scale] = t.Mirror ? "-1" : "1";
             c[c_Scale + 1] = "1";
             c[c_Angle] = t.Angle.ToString(CultureInfo.InvariantCulture);
