@@ -55,6 +55,15 @@ namespace Window.Probe
                 int x = (int)p.x, y = (int)p.y;
                 int cube = _Tile.id.block.cube.size_2.red._2, wheel = _Tile.id.factory.wheel.tank.middle;
                 placed = new[] { (mag.tile.X__Loop(x + 4), y + 2, 2, 2), (mag.tile.X__Loop(x - 6), y + 1, 3, 1) };
+                // The sky round them and the row the player stands in are cleared of what the new world grew there
+                // (clouds, trees and their crowns, plants), so the test sees only sky beside the pictures.
+                for (int j = y; j <= y + 5 && j < mag.tile.world_Size.height; j++)
+                    for (int i = x - 10; i <= x + 10; i++)
+                        for (int d = 0; d < _Tile.depth.number; d++)
+                        {
+                            int c = mag.tile.X__Loop(i);
+                            if (mag.tile.tiles[c, j, d].exist) mag.tile.change.Remove(new Vector2(c, j), d);
+                        }
                 mag.tile.change.Add(new Vector2(placed[0].x, placed[0].y), cube, "");
                 mag.tile.change.Add(new Vector2(placed[1].x, placed[1].y), wheel, "");
                 // The figure would hide the ground line under its feet that the test looks for.

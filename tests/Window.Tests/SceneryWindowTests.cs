@@ -25,7 +25,7 @@ namespace Window.Tests
             try
             {
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Scenery", "Window.Scenery"), dir,
-                    "--frames", "700", "--scale", "4", "--tap", "428,240@300");
+                    "--frames", "1300", "--scale", "4", "--tap", "428,240@300");
                 Assert.DoesNotContain("[error]", r.Output);
                 string keep = Path.Combine(AppContext.BaseDirectory, "scenery.png");
                 File.Copy(Path.Combine(dir, "shot.png"), keep, true);
