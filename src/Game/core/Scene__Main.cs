@@ -86,6 +86,7 @@ namespace Zuno
             Scene__Character__Image.Build(mag, mag.character);
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
+            Scene__Dressing.Build(mag.dressing);
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
             mag.input = Part<Input__Manager>(managers, "Input__Manager");

@@ -12,5 +12,18 @@ namespace Zuno.Tests.character
             chr.Init();
             return chr;
         }
+
+        static bool dressing_Loaded;
+
+        /// <summary>
+        /// Every table read once per test run, as the boot's table stage reads them; the catalogues are process-wide
+        /// and read-only once loaded, so the tests share them.
+        /// </summary>
+        public static void Dressing()
+        {
+            if (dressing_Loaded) return;
+            Init__Db__Dressing.Load__All();
+            dressing_Loaded = true;
+        }
     }
 }
