@@ -84,6 +84,7 @@ namespace Zuno
             mag.character = Part<Character__Manager>(managers, "Character__Manager");
             Scene__Character.Build(mag, mag.character);
             Scene__Character__Image.Build(mag, mag.character);
+            Scene__Character__Rig.Build(mag, mag.character);
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
             Scene__Dressing.Build(mag.dressing);

@@ -7,6 +7,8 @@ namespace Zuno
     {
         public static readonly Id _id = new Id();
         public Effect__Type__Tile _tile = new Effect__Type__Tile();
+        /// <summary>A touch at a point pops a bubble or a kiss there: none are flying yet.</summary>
+        public bool Term__Interact__Point(Vector2 Point) => false;
         public int started;
 
         static Effect__Manager()

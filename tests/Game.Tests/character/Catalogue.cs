@@ -9,6 +9,7 @@ namespace Zuno.Tests.character
             var chr = new Character__Manager();
             mag.character = chr;
             Scene__Character.Build(mag, chr);
+            Scene__Character__Rig.Build(mag, chr);
             chr.Init();
             return chr;
         }
