@@ -33,6 +33,20 @@ namespace Engine
 
         public int length => keys.Length;
 
+        /// <summary>Adds a key with flat tangents in time order; a key at a time already held replaces it.</summary>
+        public void AddKey(float time, float value)
+        {
+            var k = new Keyframe(time, value);
+            int i = 0;
+            while (i < keys.Length && keys[i].time < time) i++;
+            if (i < keys.Length && keys[i].time == time) { keys[i] = k; return; }
+            var next = new Keyframe[keys.Length + 1];
+            Array.Copy(keys, 0, next, 0, i);
+            next[i] = k;
+            Array.Copy(keys, i, next, i + 1, keys.Length - i);
+            keys = next;
+        }
+
         public float Evaluate(float t)
         {
             if (keys.Length == 0) return 0;

@@ -2,18 +2,85 @@ namespace Zuno
 {
     /// <summary>
     /// The character set-up run last at scene start: numbers the state types, the state ids and the part-look
-    /// values of the catalogue. The numbering itself is generated from the state listing.
+    /// values of the catalogue, then gives every state a fresh look record and fills them all. The numbering
+    /// itself is generated from the state listing.
     /// </summary>
     public partial class Character__Init : MyBehaviour
     {
         public Character__Manager chr;
         public Character__State state;
+        public Character__Init__State init_State;
 
         public void Init()
         {
             Init__State__Type();
             Init__State__Id();
             Init__Part();
+            Init__State();
+            Init__Container();
+            init_State.Init();
+        }
+
+        /// <summary>One fresh look record per state id, the held item behind the body.</summary>
+        public void Init__Container()
+        {
+            var records = new Character__Manager._States[state._id.number];
+            for (int i = 0; i < records.Length; i++)
+            {
+                var r = new Character__Manager._States();
+                Set(ref r.handheld.depth, state._handheld.depth.back);
+                records[i] = r;
+            }
+            chr._states = records;
+        }
+
+        // ---- numbered steps and derived timings of the stepped states ----
+
+        public void Init__State()
+        {
+            Init__State__Action();
+            Init__State__Fart();
+            Init__State__Sleep();
+            Init__State__Defecate();
+        }
+
+        /// <summary>Action steps count from 1.</summary>
+        public void Init__State__Action()
+        {
+            var s = state.standard.action._action.step;
+            int i = 0;
+            Order(ref i, ref s.start);
+            Order(ref i, ref s.end);
+        }
+
+        public void Init__State__Fart()
+        {
+            var s = state.standard.action._fart._step;
+            int i = -1;
+            Order(ref i, ref s.charge);
+            Order(ref i, ref s.shake);
+        }
+
+        public void Init__State__Sleep()
+        {
+            var side = state.special.tile._sleep.side;
+            int i = -1;
+            Order(ref i, ref side._step.start);
+            Order(ref i, ref side._step.sleep_Bubble);
+            var b = side._time.sleep_Bubble;
+            Set(ref b.swell, b.shrink * 0.75f);
+        }
+
+        /// <summary>The end hop: up by the offset at half its time and back down.</summary>
+        public void Init__State__Defecate()
+        {
+            var d = state.special.tile._defecate;
+            int i = -1;
+            Order(ref i, ref d._step.charge);
+            Order(ref i, ref d._step.shake);
+            Set(ref d._time.animation, MyExtension.Half(d._time.defecate));
+            float t = d._time.animation;
+            d.animation = new Engine.AnimationCurve(new Engine.Keyframe(0f, 0f), new Engine.Keyframe(t * 0.5f, d.position_Offset), new Engine.Keyframe(t, 0f));
         }
 
         /// <summary>One hand-in-hand direction group, numbered standard, up, front, back with the caller's counter.</summary>

@@ -14,6 +14,8 @@ namespace Zuno
         public Character__Image image;
         public Character__State state;
         public Character__Sprite sprite;
+        public Character__Effect effect;
+        public Character__Physics physics;
         public Template image_Prefab;
         public Template image_Head_Prefab;
         public readonly Position position = new Position();
@@ -192,9 +194,9 @@ namespace Zuno
         public void Init()
         {
             image?.Init();
+            state?.Init();
             sprite?.Init();
             init?.Init();
-            if (_states == null) Character__States__Stand_In.Fill(this);
         }
 
         // ---- interactions in front of a body ----

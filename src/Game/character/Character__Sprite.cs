@@ -13,8 +13,8 @@ namespace Zuno
     {
         public Manager mag;
         public Character__Manager chr;
-        public Character__Image image;
-        public Character__State state;
+        public Character__Image image => chr.image;
+        public Character__State state => chr.state;
         public Character__Sprite__Part part;
         public Character__Sprite__Handheld handheld;
 
@@ -272,6 +272,7 @@ namespace Zuno
         public void Set__Body(ref Player__Image Image, int Image_State, int[] Dressing_Id, bool Is_Menu, int Depth_Id)
         {
             int s = Image_State;
+            Image.image_State = s;
             int B = Dressing_Id[_Dressing._type.body];
             var R = _Dressing.bodys[B];
             PosSet(Image.pivot, _Image.leg_Pivots[0, s].pivot.position);
@@ -422,8 +423,11 @@ namespace Zuno
                 by = new Dictionary<_Image.__Sprite, string>();
                 names[Sprite_Name_Head] = by;
             }
-            if (by.TryGetValue(S, out var name)) return name;
-            name = str_Player + Sprite_Name_Head + str_Underline + S.name;
+            // A table read again may rename a record: the cached name stands only while it still ends in the record's name.
+            string tail = S.name ?? "";
+            if (by.TryGetValue(S, out var name) && name.Length == str_Player.Length + Sprite_Name_Head.Length + str_Underline.Length + tail.Length
+                && name.EndsWith(tail, System.StringComparison.Ordinal)) return name;
+            name = str_Player + Sprite_Name_Head + str_Underline + tail;
             by[S] = name;
             return name;
         }

@@ -11,7 +11,7 @@ namespace Zuno
     {
         public Manager mag;
         public Character__Manager chr;
-        public Character__Sprite__Terms term = new Character__Sprite__Terms();
+        Character__State__Term term => chr.state.term;
         public readonly _Sprite_Name_ _sprite_Name = new _Sprite_Name_();
         public readonly _Flower _flower = new _Flower();
         public readonly _Torch _torch = new _Torch();
@@ -326,7 +326,7 @@ namespace Zuno
             else if (Id == c.green) _Sprite_Color(ref Image, _Palette._green.light, _Palette._green.b._3, 1);
             else if (Id == c.blue) _Sprite_Color(ref Image, _Palette._blue.light, _Palette._blue.a._3, 1);
             else if (Id == c.white) _Sprite_Color(ref Image, _Palette.white, _Palette.white, 1);
-            if (term.Smell_Flower(State))
+            if (term.common.Smell_Flower(State))
             {
                 Slot_Y(Image, 1, -_flower.smell_Flower.sprite_Position_Offset_Y);
                 Slot_Y(Image, 2, -_flower.smell_Flower.sprite_Position_Offset_Y);
@@ -362,7 +362,7 @@ namespace Zuno
             else if (Id == c.pink) _Sprite_Color(ref Image, _Palette._pink.b._3, _Palette._pink.b._2, 1);
             else if (Id == c.yellow) _Sprite_Color(ref Image, _Palette._orange.b._3, _Palette._yellow._3, 1);
             else if (Id == c.white) _Sprite_Color(ref Image, _Palette._grey._30, _Palette.white, 1);
-            if (term.Smell_Flower(State))
+            if (term.common.Smell_Flower(State))
             {
                 float y = _flower.smell_Flower.sprite_Position_Offset_Y;
                 Slot_Y(Image, 0, y);
@@ -465,12 +465,12 @@ namespace Zuno
         // ---- umbrella ----
 
         public void Umberlla__Close(ref Player__Image Image, int Id, int State) =>
-            Umberlla(ref Image, Id, term.Umberlla__Change(State) ? _umberlla.type.change : _umberlla.type.close, false);
+            Umberlla(ref Image, Id, term.standard.action.Umberlla__Change(State) ? _umberlla.type.change : _umberlla.type.close, false);
 
         public void Umberlla__Open(ref Player__Image Image, int Id, int State)
         {
             var t = _umberlla.type;
-            int type = term.Umberlla__Change(State) ? t.change : term.Umberlla__Open__Back_Up(State) ? t.open_Back_Up : t.open_Standard;
+            int type = term.standard.action.Umberlla__Change(State) ? t.change : term.standard.Umberlla__Open__Back_Up(State) ? t.open_Back_Up : t.open_Standard;
             Umberlla(ref Image, Id, type, false);
         }
 
@@ -546,7 +546,7 @@ namespace Zuno
         {
             var c = H.whistle;
             Sprite__Init(ref Image, Id, 1, _whistle.sprite_Name, false);
-            _String_Add(ref Image, term.Sit_Front__Whistle(State) ? str_Front : str_Side, 0);
+            _String_Add(ref Image, term.special.sit_Front.Whistle(State) ? str_Front : str_Side, 0);
             Image._handheld.sprite[0].step = Step;
             Color col;
             if (Id == c.grey) col = _Palette._grey._30;
@@ -644,21 +644,21 @@ namespace Zuno
         /// <summary>The broom's pose: sweeping, flying sideways or upright, or standing.</summary>
         public void Broom(ref Player__Image Image, int Id, int State)
         {
-            if (term.Broom_Sweep(State))
+            if (term.standard.action.Broom_Sweep(State))
             {
-                int frame = term.Broom_Sweep__Action(State) ? 1 : term.Broom_Sweep__Combo(State) || term.Broom_Sweep__Idle(State) ? 4 : 0;
+                int frame = term.standard.action.Broom_Sweep__Action(State) ? 1 : term.standard.action.Broom_Sweep__Combo(State) || term.standard.action.Broom_Sweep__Idle(State) ? 4 : 0;
                 if (frame != 0) Broom__Sweep(ref Image, Id, frame);
                 return;
             }
-            if (term.Broom_Fly(State))
+            if (term.standard.Broom_Fly(State))
             {
-                if (term.Broom_Fly__Float__Side(State))
+                if (term.standard.Broom_Fly__Float__Side(State))
                 {
                     Broom__Standard(ref Image, Id);
                     Broom__Fly__Float__Side(ref Image, Id);
                 }
-                else if (term.Broom_Fly__Move__Side(State)) Broom__Fly__Move__Side(ref Image, Id);
-                else if (term.Broom_Fly__Sprite__Standard(State)) Broom__Move__Standard(ref Image, Id);
+                else if (term.standard.Broom_Fly__Move__Side(State)) Broom__Fly__Move__Side(ref Image, Id);
+                else if (term.standard.Broom_Fly__Sprite__Standard(State)) Broom__Move__Standard(ref Image, Id);
                 return;
             }
             Broom__Standard(ref Image, Id);
@@ -917,7 +917,7 @@ namespace Zuno
             int i = 0;
             if (t.Flower__Smell_Flower(Handheld_Id))
             {
-                if (!term.Smell_Flower(State))
+                if (!term.common.Smell_Flower(State))
                 {
                     Depth__Standard(ref Image, Handheld_Id, State, Is_Menu, Depth_Id);
                     return;
@@ -936,14 +936,14 @@ namespace Zuno
                     _Sprite_Depth_Menu_Offset(ref i, Image, Menu.handheld_Backs, nb, 1);
                     _Sprite_Depth_Menu_Offset(ref i, Image, Menu.handheld_Fronts, nf, 1);
                 }
-                else if (term.Stair__Up(State))
+                else if (term.standard.Stair__Up(State))
                 {
                     _Sprite_Depth_Offset(ref i, Image, L.handheld_Fronts, nb, 1);
                     _Sprite_Depth_Offset(ref i, Image, L.handheld_Backs, nf, 1);
                 }
-                else if (term.Broom_Sweep(State)) Depth__Set(ref Image, Handheld_Id, L.handheld_Middle_Fronts, false);
-                else if (term.Broom_Fly__Sprite__Side(State)) Depth__Set(ref Image, Handheld_Id, L.handheld_Backs, false);
-                else if (term.Broom_Fly__Sprite__Standard(State))
+                else if (term.standard.action.Broom_Sweep(State)) Depth__Set(ref Image, Handheld_Id, L.handheld_Middle_Fronts, false);
+                else if (term.standard.Broom_Fly__Sprite__Side(State)) Depth__Set(ref Image, Handheld_Id, L.handheld_Backs, false);
+                else if (term.standard.Broom_Fly__Sprite__Standard(State))
                 {
                     int n = t.Broom__Hard(Handheld_Id) ? 1 : 2;
                     _Sprite_Depth_Offset(ref i, Image, L.handheld_Backs, n, 1);
@@ -970,7 +970,7 @@ namespace Zuno
                     _Sprite_Depth_Menu_Offset(ref i, Image, Menu.handheld_Backs, 1, 1);
                     _Sprite_Depth_Menu_Offset(ref i, Image, Menu.handheld_Fronts, 3, 1);
                 }
-                else if (term.Sit_Front__Kiss(State))
+                else if (term.special.sit_Front.Kiss(State))
                 {
                     _Sprite_Depth_Offset(ref i, Image, L.handheld_Middle_Fronts, 1, 1);
                     _Sprite_Depth_Offset(ref i, Image, _Sprite.depth.handheld_Front_Of_Players, 3, 1);

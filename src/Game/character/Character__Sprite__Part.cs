@@ -10,7 +10,7 @@ namespace Zuno
     {
         public Manager mag;
         public Character__Manager chr;
-        public Character__State state;
+        public Character__State state => chr.state;
         public Character__Sprite sprite;
         public readonly _Hat_Trilinear _hat_Trilinear = new _Hat_Trilinear();
         public readonly _Face_Plus _face_Plus = new _Face_Plus();

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace Zuno
 {
     /// <summary>
@@ -10,6 +12,11 @@ namespace Zuno
     {
         public Manager mag;
         public Character__Manager chr;
+        public Character__Sprite sprite;
+        public Character__State__Common common;
+        public Character__State__Standard standard;
+        public Character__State__Special special;
+        public Character__State__Term term;
         public readonly _Type _type = new _Type();
         public Type[] types;
         public readonly _Id _id = new _Id();
@@ -20,6 +27,48 @@ namespace Zuno
         public readonly _Hat _hat = new _Hat();
         public readonly _Handheld _handheld = new _Handheld();
         public readonly _Plus _plus = new _Plus();
+
+        /// <summary>
+        /// Whether an id received from outside (a room message, a saved value) names a state: 0 up to the state
+        /// count. The look records are plain arrays, so whoever indexes them with such an id asks this first.
+        /// </summary>
+        public bool Term__Id(int State) => State >= 0 && State < _id.number;
+
+        // ---- the idle swings every family builds from a joint's angle at the moment its state begins ----
+
+        /// <summary>Swings out to A + D at half the period and back: keys (0, A), (T/2, A + D), (T, A), all flat.</summary>
+        public static AnimationCurve Swing__Three(float A, float T, float D) =>
+            new AnimationCurve(new Keyframe(0f, A), new Keyframe(T * 0.5f, A + D), new Keyframe(T, A));
+
+        /// <summary>Swings to one side and through to the other: keys (0, A), (T/4, A - D), (3T/4, A + D), (T, A), all flat.</summary>
+        public static AnimationCurve Swing__Four(float A, float T, float D) =>
+            new AnimationCurve(new Keyframe(0f, A), new Keyframe(T * 0.25f, A - D), new Keyframe(T * 0.75f, A + D), new Keyframe(T, A));
+
+        /// <summary>The joint's angle on its curve at the timer; a joint without a curve stays as it is.</summary>
+        public static void Swing__Set(SceneObject Joint, AnimationCurve Curve, float Timer)
+        {
+            if (Curve != null) AngleSet(Joint, Curve.Evaluate(Timer));
+        }
+
+        /// <summary>The behaviours build their curves and number their own kinds; no state id is read yet.</summary>
+        public void Init()
+        {
+            standard.Init();
+            special.Init();
+        }
+
+        /// <summary>
+        /// A point of a rig joint's space as a world position: carried into the world camera's root, converted from input
+        /// to world, less the player's root (the rig sits under it for guests too).
+        /// </summary>
+        public Vector2 Position__Joint__To__World(SceneObject Joint, Vector2 Local)
+        {
+            var cam = mag.camera;
+            var p = mag.ui.Positor(Joint, Local, cam.root_Objs[cam._id._default]);
+            var world = mag.converter.Position__Input__To__World(p);
+            var root = mag.player.root;
+            return root != null ? world - (Vector2)root.transform.localPosition : world;
+        }
 
         /// <summary>The first and last state id of one state type, both included.</summary>
         public sealed class Type

@@ -102,6 +102,11 @@ namespace Zuno
 
         public Player__Image__Head head;
         public readonly _Handheld _handheld = new _Handheld();
+        // The owner's sprite helper, which moves what the figure carries: a player's or a guest's, set by the owner.
+        public Player__Sprite player_Sprite;
+        public Guest__Sprite guest_Sprite;
+        // The pose the painter last drew the body in, -1 before the first.
+        public int image_State = -1;
 
         public sealed class _Body
         {

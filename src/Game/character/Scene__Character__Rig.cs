@@ -12,21 +12,17 @@ namespace Zuno
             var sprite = Add<Character__Sprite>(Chr);
             sprite.mag = Mag;
             sprite.chr = Chr;
-            sprite.image = Chr.image;
-            sprite.state = Chr.state;
             Chr.sprite = sprite;
 
             var part = Add<Character__Sprite__Part>(Chr);
             part.mag = Mag;
             part.chr = Chr;
-            part.state = Chr.state;
             part.sprite = sprite;
             sprite.part = part;
 
             var handheld = Add<Character__Sprite__Handheld>(Chr);
             handheld.mag = Mag;
             handheld.chr = Chr;
-            handheld.term.state = Chr.state;
             sprite.handheld = handheld;
             return sprite;
         }

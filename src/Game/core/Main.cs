@@ -209,7 +209,7 @@ namespace Zuno
                 mag.player._Update();
                 mag.tile.toggle._Update();
             }
-            else if ((state == g.active || state == g.hide) && Character__State__Term__Standard.Idle(mag.player.state))
+            else if ((state == g.active || state == g.hide) && mag.character.state.term.standard.Idle(mag.player.state))
             {
                 mag.player._Update();
             }

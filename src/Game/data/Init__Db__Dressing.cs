@@ -265,15 +265,18 @@ namespace Zuno
         }
 
         /// <summary>
-        /// Every table read as the boot's table stage reads them, frame after frame, for the tools and tests that need
-        /// the catalogues without running the boot scene.
+        /// The dressing and portrait tables read as the boot's table stage reads them, step after step, for the tools
+        /// and tests that need those catalogues without the boot scene. The pose and pose-table variant numbering they name runs first; the
+        /// other catalogues are left as they are.
         /// </summary>
-        public static Init__Database Load__All()
+        public static Init__Database Load__Dressing()
         {
             var db = new Init__Database();
             db.Database__Step();
-            db.step = db._step.array + 1;
-            for (int frame = 0; frame < 100000 && db.step <= db._step.user; frame++) db._Update();
+            db._image.common.Init();
+            if (db._image.common is Init__Db__Image image) foreach (var table in image.Loaders()) table.Id_();
+            db.step = db._step.dressing.common;
+            for (int frame = 0; frame < 100000 && db.step >= db._step.dressing.common && db.step <= db._step.portrait.load; frame++) db._Update();
             return db;
         }
     }

@@ -1,15 +1,24 @@
+using System.Collections.Generic;
 using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the pooled sprite effects: the effect ids and the tile family; started effects are only counted.</summary>
+    /// <summary>
+    /// Stand-in for the pooled sprite effects: the effect ids and kinds their callers name, a pool of entries that only
+    /// remembers what was started, and a log a test can read. Nothing is drawn and no entry ends on its own.
+    /// </summary>
     public sealed class Effect__Manager : Component
     {
         public static readonly Id _id = new Id();
         public Effect__Type__Tile _tile = new Effect__Type__Tile();
         /// <summary>A touch at a point pops a bubble or a kiss there: none are flying yet.</summary>
         public bool Term__Interact__Point(Vector2 Point) => false;
+        public readonly Effect__Type__Instrument _instrument = new Effect__Type__Instrument();
+        public readonly Handheld _handheld = new Handheld();
         public int started;
+        public readonly List<Started> log = new List<Started>();
+        readonly List<Entry> pool = new List<Entry>();
+        int serial;
 
         static Effect__Manager()
         {
@@ -21,16 +30,84 @@ namespace Zuno
         {
             public Tile tile = new Tile();
             public int explode;
+            public int move_Smoke, raindrop, watering;
+            public readonly Fart fart = new Fart();
+            public readonly Whistle whistle = new Whistle();
+            public readonly Broom broom = new Broom();
+            public readonly Instrument instrument = new Instrument();
+            public readonly Liquid liquid = new Liquid();
 
             public sealed class Tile
             {
                 public int add;
                 public int remove;
             }
+
+            public sealed class Fart { public int standard; }
+            public sealed class Whistle { public int front, side; }
+            public sealed class Broom { public int star; }
+            public sealed class Instrument { public int musical_Note, drum_Kit, temple_Block, taiko; }
+            public sealed class Liquid { public int bubble, lava, splash_Middle; }
         }
+
+        public sealed class Handheld
+        {
+            public readonly Gun_Shoot _gun_Shoot = new Gun_Shoot();
+            public sealed class Gun_Shoot
+            {
+                public readonly Type_ type = new Type_();
+                public sealed class Type_ { public int red = 0, yellow = 1, green = 2, blue = 3, purple = 4, pink = 5, white = 6; }
+            }
+        }
+
+        /// <summary>One started effect as its caller asked for it.</summary>
+        public struct Started
+        {
+            public int id, type, direction;
+            public Vector2 position;
+            public float angle, speed;
+            public Color color;
+        }
+
+        struct Entry { public int id, serial; public bool active; }
 
         public void Init() { }
         public void _Update() { }
-        public void Set__Type(int Effect_Id, Vector2 Position, int Type, int Direction) => started++;
+
+        int Start(int Effect_Id, Vector2 Position, int Type, int Direction, float Angle, float Speed, Color Color_)
+        {
+            started++;
+            if (log.Count < 1000) log.Add(new Started { id = Effect_Id, position = Position, type = Type, direction = Direction, angle = Angle, speed = Speed, color = Color_ });
+            int slot = 0;
+            while (slot < pool.Count && pool[slot].active) slot++;
+            var e = new Entry { id = Effect_Id, serial = ++serial, active = true };
+            if (slot == pool.Count) pool.Add(e);
+            else pool[slot] = e;
+            return slot;
+        }
+
+        public int _Set(int Effect_Id, Vector2 Position, int Direction) => Start(Effect_Id, Position, 0, Direction, 0f, 0f, Color.white);
+        public int Set__Type(int Effect_Id, Vector2 Position, int Type, int Direction) => Start(Effect_Id, Position, Type, Direction, 0f, 0f, Color.white);
+        public int Set__Type__Color(int Effect_Id, Vector2 Position, int Type, Color Color_, int Direction) =>
+            Start(Effect_Id, Position, Type, Direction, 0f, 0f, Color_);
+        public int Set__Move__Color(int Effect_Id, Vector2 Position, float Move_Angle, float Move_Speed, float Color_R, float Color_G, float Color_B) =>
+            Start(Effect_Id, Position, 0, 0, Move_Angle, Move_Speed, new Color(Color_R, Color_G, Color_B, 1f));
+
+        /// <summary>Ends the pool entry at once (a watering spray would fade first).</summary>
+        public void End__Check(int List_Id)
+        {
+            if (List_Id < 0 || List_Id >= pool.Count) return;
+            var e = pool[List_Id];
+            e.active = false;
+            pool[List_Id] = e;
+        }
+
+        /// <summary>The start number of a running entry of that effect kind, or -1: a reused entry has another number.</summary>
+        public int Serial(int List_Id, int Effect_Id)
+        {
+            if (List_Id < 0 || List_Id >= pool.Count) return -1;
+            var e = pool[List_Id];
+            return e.active && e.id == Effect_Id ? e.serial : -1;
+        }
     }
 }

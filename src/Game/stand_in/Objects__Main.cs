@@ -5,6 +5,7 @@ namespace Zuno
     public class Objects__Main
     {
         public Physics__Manager.Physics phy = new Physics__Manager.Physics();
+        public Engine.SceneObject root = new Engine.SceneObject("Object");
         public Vehicle bicycle = new Vehicle();
         public Vehicle motorcycle = new Vehicle();
         public Vehicle car = new Vehicle();

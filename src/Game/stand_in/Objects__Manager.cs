@@ -18,6 +18,10 @@ namespace Zuno
         {
             public System.Collections.Generic.List<Objects__Main> objects = new System.Collections.Generic.List<Objects__Main>();
         }
+        /// <summary>Both indexes name an object: a kind of the lists and an object of that kind.</summary>
+        public bool Term__Kind_Object_Id(int Kind_Id, int Object_Id) =>
+            Kind_Id >= 0 && Kind_Id < kinds.Length && kinds[Kind_Id] != null && Object_Id >= 0 && Object_Id < kinds[Kind_Id].objects.Count;
+
         public bool Check_Remove(int Kind, Vector2 Position) => false;
         public void Check_Clear(Vector2 Position) { }
         public void Add(int Kind, Vector2 Position, int Direction, bool Is_Save, bool Is_Effect) { }

@@ -5,6 +5,7 @@ namespace Zuno
     /// <summary>Stand-in for the local player: its state, its physics body, its air state and its start-of-frame record.</summary>
     public sealed class Player__Manager : Component
     {
+        public Manager mag;
         public int state;
         // A body the size of a character, standing on its bottom middle, until the player's own set-up exists.
         public Physics__Manager.Physics phy = new Physics__Manager.Physics
@@ -18,6 +19,8 @@ namespace Zuno
         public Player__State__Standard__Air state_Air = new Player__State__Standard__Air();
         public readonly Prev prev = new Prev();
         public int updates;
+        // Drawn as the stand-in figure until the player core draws the dressed player.
+        public Player__Figure figure;
 
         public sealed class Prev
         {
@@ -30,7 +33,22 @@ namespace Zuno
         }
 
         public void Init__First() { }
-        public void Init__Second() { }
-        public void _Update() { updates++; }
+        /// <summary>
+        /// The player's root where the display keeps it, with the stand-in figure standing on it, and a body the
+        /// physics can probe under the figure's feet.
+        /// </summary>
+        public void Init__Second()
+        {
+            if (mag == null || figure != null) return;
+            mag.physics?._New(ref phy, phy.position.world, 10f, 20f, Physics__Manager._collider.pivot_Type.bottom);
+            root ??= new SceneObject("Player");
+            figure = Player__Figure.Build(mag, root);
+        }
+
+        public void _Update()
+        {
+            updates++;
+            figure?._Update();
+        }
     }
 }

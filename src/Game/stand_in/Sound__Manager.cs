@@ -49,6 +49,23 @@ namespace Zuno
         public void Gear__Stop() => Loop("Gear__Stop");
         public void Fire__Burn() => Loop("Fire__Burn");
         public void Fire__Burn__Stop() => Loop("Fire__Burn__Stop");
+        // Liquids: the cues a body plays going in, and the loops while the player is inside.
+        public void Water__In() => Note(_Sound._id.se.water_In);
+        public void Lava__In() => Note(_Sound._id.se.lava_In);
+        public void Water__Inside() => Loop("Water__Inside");
+        public void Water__Inside__Stop() => Loop("Water__Inside__Stop");
+        public void Lava__Inside() => Loop("Lava__Inside");
+        public void Lava__Inside__Stop() => Loop("Lava__Inside__Stop");
+
+        /// <summary>Plays the first or second sound of a pair when Id opens that pair; false for any other pair.</summary>
+        public bool Term__Footstep__Play(int Id, int Step, int Id_1, int Id_2, Physics__Manager.Physics Phy)
+        {
+            if (Id != Id_1) return false;
+            if (Step == 0) Play(Id_1, Phy.position.world);
+            else if (Step == 1) Play(Id_2, Phy.position.world);
+            return true;
+        }
+
         public void Tile__Add() => Note(_Sound._id.se.tile_Add);
         public void Tile__Remove() => Note(_Sound._id.se.tile_Remove);
         public void Tile__Break() => Note(_Sound._id.se.tile_Break);

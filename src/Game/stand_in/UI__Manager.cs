@@ -36,5 +36,12 @@ namespace Zuno
         public void Init_Second() { language.Setup(true); }
         public void _Update() { }
         public void Note(string Text, float Time_) { note_Text = Text ?? ""; }
+
+        /// <summary>A point of one object's local space expressed in another object's local space.</summary>
+        public Vector2 Positor(SceneObject Object_1, Vector2 Position, SceneObject Object_2)
+        {
+            var world = Object_1.transform.TransformPoint(Position);
+            return Object_2 != null ? Object_2.transform.InverseTransformPoint(world) : world;
+        }
     }
 }

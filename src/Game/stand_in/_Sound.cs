@@ -19,6 +19,33 @@ namespace Zuno
                 public int tile_Add, tap, tile_Remove, door_Bell, door_Wood, door_Glass, door_Iron, window, button_Switch;
                 public int switch_Electronic, cooker_Switch, microwave_Ding, trigger, fire_Ignite, flappy_Disk, treasure_Box;
                 public int tile_Break, explosion, flush_Toilet, swing;
+                // Characters: sounds of actions, liquids, feet and hooves.
+                public int fart, light_Saber_Swing, light_Saber_Hit, water_In, lava_In;
+                public readonly Umberlla umberlla = new Umberlla();
+                public readonly Footstep footstep = new Footstep();
+                public readonly Horse horse = new Horse();
+            }
+
+            public sealed class Umberlla { public int swing, hit; }
+            public sealed class Pair { public int _1, _2; }
+
+            public sealed class Footstep
+            {
+                public readonly Pair grass = new Pair(), leaf = new Pair(), stone = new Pair(), beach = new Pair(), sand = new Pair();
+                public readonly Pair snow = new Pair(), plank = new Pair(), iron = new Pair(), children = new Pair();
+                public readonly Leather leather = new Leather();
+                public readonly Pair slipper = new Pair(), geta = new Pair();
+                public sealed class Leather { public readonly Pair linoleum = new Pair(), pave = new Pair(), underground = new Pair(); }
+            }
+
+            public sealed class Horse
+            {
+                public readonly Leg leg = new Leg();
+                public sealed class Leg
+                {
+                    public readonly Pair grass = new Pair(), leaf = new Pair(), stone = new Pair(), beach = new Pair(), sand = new Pair();
+                    public readonly Pair snow = new Pair(), iron = new Pair();
+                }
             }
         }
 

@@ -90,7 +90,7 @@ namespace Zuno
 
         void Run_Swing(Tile__Manager.Tile[,,] Tiles, Tile E)
         {
-            var sw = Character__State__Special__Tile._swing;
+            var sw = mag.character.state.special.tile._swing;
             var c = Tiles[E.x, E.y, E.depth];
             c.state.timer += c.state.speed * Time.deltaTime;
             if (c.state.timer > sw.step_Max) c.state.timer -= sw.step_Max;
@@ -155,7 +155,7 @@ namespace Zuno
         public bool Term_Action_State_Swing(int Id, int X, int Y, int Depth)
         {
             if (!ts._park.Term__Swing(Id)) return false;
-            var sw = Character__State__Special__Tile._swing;
+            var sw = mag.character.state.special.tile._swing;
             var c = mag.tile.tiles[X, Y, Depth];
             if (c.state.id == Ids._null)
             {

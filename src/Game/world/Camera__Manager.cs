@@ -277,7 +277,7 @@ namespace Zuno
             }
             else
             {
-                if (player != null && Character__State__Term.Special(player.state))
+                if (player != null && mag.character.state.term.Special(player.state))
                 {
                     g.Toolbar__Enable(false);
                     if (g.button_Shovel_Root != null) Active(g.button_Shovel_Root, false);

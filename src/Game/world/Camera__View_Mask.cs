@@ -207,8 +207,11 @@ namespace Zuno
             if (cam_ != null && !cam_.Term__Camera__View_Mask__Display()) return false;
             if (Term__Night()) return true;
             if (mag?.tile != null && Player_Phy != null && mag.tile.Under__Horizon(Player_Row + 1)) return true;
-            return mag?.player != null && Character__State__Term__Special.Hide__Invisible(mag.player.state);
+            return Term__Player__Hidden();
         }
+
+        bool Term__Player__Hidden() =>
+            mag?.player != null && mag.character?.state?.term != null && mag.character.state.term.special.Hide__Invisible(mag.player.state);
 
         public bool Term__Scale__Max() => cam != null && !cam.Term_Is_Not_Max();
 
@@ -241,7 +244,7 @@ namespace Zuno
             float r = 0f;
             if (!Check__Tile__Light__Offset(ref r) && !Check__Guest__Light__Offset(ref r)) Check__Objects__Light__Offset(ref r);
             if (r > 0f) b += (s.max - b) * r;
-            if (Character__State__Term__Special.Hide__Invisible(mag.player.state) && b > _light._limit.hide) b = _light._limit.hide;
+            if (Term__Player__Hidden() && b > _light._limit.hide) b = _light._limit.hide;
             s.target = b;
         }
 

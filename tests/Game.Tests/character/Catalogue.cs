@@ -1,3 +1,6 @@
+using System.Reflection;
+using Xunit;
+
 namespace Zuno.Tests.character
 {
     /// <summary>A character hub assembled as the main scene assembles it and started as the scene starts it.</summary>
@@ -5,6 +8,8 @@ namespace Zuno.Tests.character
     {
         public static Character__Manager Started()
         {
+            // The look records store pose ids, which the boot numbers before the main scene starts.
+            new Init__Db__Image__State().Init();
             var mag = new Manager();
             var chr = new Character__Manager();
             mag.character = chr;
@@ -14,7 +19,36 @@ namespace Zuno.Tests.character
             return chr;
         }
 
-        static bool dressing_Loaded;
+        static bool dressing_Loaded, poses_Loaded;
+
+        /// <summary>
+        /// The repository's assets, as the fixture points the engine at them; a fixture's field initializers run before
+        /// its constructor, so the loaders below set it themselves.
+        /// </summary>
+        public static void Assets_Root() => Engine.Assets.Root = System.IO.Path.Combine(GameFixture.RepoRoot, "assets");
+
+        /// <summary>The sorting depths numbered as the start-up numbers them, for a display cell of one sprite per tile layer.</summary>
+        public static void Depths()
+        {
+            new Init__Db__Tile(null).Depth_();
+            var one = new Engine.SceneObject[1];
+            new Init__Db__Sprite_Depth
+            {
+                tile = new Tile__Prefab { back_Objs = one, middle_Objs = one, front_Objs = one, text_Objs = one, wire_1_Objs = one, wire_2_Objs = one },
+            }.Init();
+        }
+
+        /// <summary>The pose tables read once per test run, as the boot's table stage reads them; like the catalogues they are process-wide.</summary>
+        public static void Poses()
+        {
+            if (poses_Loaded) return;
+            Assets_Root();
+            var db = new Init__Database();
+            db.Database__Step();
+            db.step = db._step.image.common;
+            for (int frame = 0; frame < 100000 && db.step >= db._step.image.common && db.step < db._step.dressing.common; frame++) db._Update();
+            poses_Loaded = true;
+        }
 
         /// <summary>
         /// Every table read once per test run, as the boot's table stage reads them; the catalogues are process-wide
@@ -23,8 +57,31 @@ namespace Zuno.Tests.character
         public static void Dressing()
         {
             if (dressing_Loaded) return;
-            Init__Db__Dressing.Load__All();
+            Assets_Root();
+            Init__Db__Dressing.Load__Dressing();
             dressing_Loaded = true;
+        }
+
+        /// <summary>The value at a dotted path of public fields, "[i]" picking an array element.</summary>
+        public static object Field(object Tree, string Path)
+        {
+            object o = Tree;
+            foreach (string part in Path.Split('.'))
+            {
+                string name = part;
+                int index = -1;
+                int open = part.IndexOf('[');
+                if (open >= 0)
+                {
+                    name = part.Substring(0, open);
+                    index = int.Parse(part.Substring(open + 1, part.Length - open - 2));
+                }
+                var f = o.GetType().GetField(name, BindingFlags.Instance | BindingFlags.Public);
+                Assert.True(f != null, "no member " + name + " in " + Path);
+                o = f.GetValue(o);
+                if (index >= 0) o = ((System.Array)o).GetValue(index);
+            }
+            return o;
         }
     }
 }

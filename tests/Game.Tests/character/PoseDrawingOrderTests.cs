@@ -40,7 +40,8 @@ namespace Zuno.Tests.character
                                       S.hide.hidden, S.car.standard.normal, S.car.standard.jump })
             {
                 var d = chr._images[p].depth;
-                Assert.True(chr._images[p].enable);
+                // Hidden, the figure is not drawn at all; its order stays the standing one.
+                Assert.Equal(p != S.hide.hidden, chr._images[p].enable);
                 Assert.Equal((1, 1), (d.hat, d.head));
                 Assert.Equal(new[] { 17, 16, 19, 18, 23, 20 }, Arm(d.arm.right));
                 Assert.Equal(new[] { 11, 9, 10, 8, 15, 12 }, Arm(d.arm.left));

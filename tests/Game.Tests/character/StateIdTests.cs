@@ -120,17 +120,7 @@ namespace Zuno.Tests.character
             Assert.Equal((1, 1, 2, 1), (state._face_Plus.lower.handprint, state._face_Plus.upper.shy, state._hair._back._depth.front, state._plus.depth.front));
         }
 
-        static object Field(object Tree, string Path)
-        {
-            object o = Tree;
-            foreach (string part in Path.Split('.'))
-            {
-                var f = o.GetType().GetField(part, BindingFlags.Instance | BindingFlags.Public);
-                Assert.True(f != null, "no member " + part + " in " + Path);
-                o = f.GetValue(o);
-            }
-            return o;
-        }
+        static object Field(object Tree, string Path) => Catalogue.Field(Tree, Path);
 
         static void Leaves(object Tree, List<int> Held, List<int> Template, bool In_Template)
         {

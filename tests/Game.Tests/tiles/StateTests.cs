@@ -72,7 +72,7 @@ namespace Game.Tests.tiles
             w.world.Put(swing, 4, 5);
             Touch(4.5f, 5.5f);
             S.Check(w.tiles, F, 4, 5, 4, 5);
-            var sw = Character__State__Special__Tile._swing;
+            var sw = w.mag.character.state.special.tile._swing;
             int cues = 0, frames = 0;
             float speed_Before = 0f;
             int step_Before = 0;

@@ -130,7 +130,7 @@ namespace Game.Tests.world
             var n = new Night(true, 25);
             n.Lamp(51, 25, 3);
             n.Lamp(50, 26, 3);
-            n.mag.player.state = Character__State__Term__Special.hide_Invisible;
+            n.mag.player.state = n.mag.character.state._id.hide.hidden;
             n.mask._Update();
             Assert.Equal(4.5f, n.mask._sprite.scale.target, 3);
 
@@ -165,7 +165,7 @@ namespace Game.Tests.world
         public void A_darkness_band_of_no_width_is_a_step_not_a_division_by_zero()
         {
             var n = new Night(false, 25);
-            n.mag.player.state = Character__State__Term__Special.hide_Invisible;
+            n.mag.player.state = n.mag.character.state._id.hide.hidden;
             n.dark._alpha.view_Mask__Min = 4f;
             n.dark._alpha.view_Mask__Max = 4f;
             n.mask._sprite.scale.target = 3.5f;

@@ -45,6 +45,10 @@ namespace Zuno.Tests
             mag.init = new Init__Manager();
             mag.camera = new Camera__Manager();
             mag.character = new Character__Manager();
+            Scene__Character.Build(mag, mag.character);
+            // The look records store pose ids, which the boot numbers before the hub starts.
+            new Init__Db__Image__State().Init();
+            mag.character.Init();
             mag.sound = new Sound__Manager();
             mag.data = new Data__Manager();
             mag.converter = new Converter { mag = mag };

@@ -20,7 +20,7 @@ namespace Zuno.Generate
         public const string Font = "assets/Font/pixel5x7.txt";
         public const string Languages = "assets-src/language/";
         public const string Output = "assets/Atlas/";
-        static readonly string[] atlases = { "Init", "Title", "UI" };
+        static readonly string[] atlases = { "Init", "Title", "UI", "Player_Item" };
         const int Sheet_Width = 512, Gap = 2;
         public string Name => "ui_atlas";
 

@@ -1,0 +1,133 @@
+// Stand-in until the player core and the guests arrive: a dressed figure on the real rig, repainted as their sprite
+// code will repaint it, which the played player, the tests and the benchmark use.
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// A dressed figure made from the figure template and drawn by the rig painters. Entering a state repaints it
+    /// whole (pose, head, hair, hat, face, held item, light beam); a frame runs the beam and the held item's own
+    /// animations. The played player's figure also walks: moving the world (the arrow keys) runs through the run
+    /// poses with footsteps, standing still idles with the arm swing and the blink; only the choice between the two
+    /// states is made here, the rest is the character behaviours' own.
+    /// </summary>
+    public sealed class Player__Figure
+    {
+        public Manager mag;
+        public SceneObject pivot, obj;
+        public Player__Image image;
+        public int[] dressing_Id;
+        public int state = -1, image_State, depth_Id;
+        public int direction = MyBehaviour.right;
+        public Vector2 position;
+
+        // The state machine's timers, as the player core will keep them.
+        public int blink_Step = 1, run_Step, footstep_Step, idle_Animation;
+        public float blink_Timer, run_Timer, footstep_Timer, idle_Timer;
+        public int beam_Step = 1, beam_Scale;
+        public float beam_Timer, beam_Time, beam_Alpha;
+        AnimationCurve arm_Right_Root, arm_Right_Lower, arm_Left_Root, arm_Left_Lower;
+        Vector2 last;
+        bool is_Walking;
+
+        Character__Manager chr => mag.character;
+        Character__Sprite painter => chr.sprite;
+        Character__State__Standard__Ground ground => chr.state.standard.ground;
+
+        /// <summary>A figure under a node, in a figure band, wearing a dressing (the default outfit when none is given).</summary>
+        public static Player__Figure Build(Manager Mag, SceneObject Parent, int Depth_Id = 0, int[] Dressing_Id = null)
+        {
+            var f = new Player__Figure { mag = Mag, pivot = Parent, depth_Id = Depth_Id, dressing_Id = Dressing_Id ?? _Dressing.Default() };
+            f.painter.Image__Instantiate(ref f.pivot, ref f.obj, ref f.image);
+            f.Enter(Mag.character.state._id.idle.standard);
+            return f;
+        }
+
+        /// <summary>Another outfit, repainted in the current state.</summary>
+        public void Dress(int[] Dressing_Id)
+        {
+            dressing_Id = Dressing_Id;
+            Enter(state);
+        }
+
+        /// <summary>The repaint of a state entry: pose by state, body and held item, then every part for the state.</summary>
+        public void Enter(int State)
+        {
+            state = State;
+            var r = chr._states[State];
+            var t = _Dressing._type;
+            var d = dressing_Id;
+            int pose = chr.image.state.Image(State, d[t.body], d[t.handheld]);
+            image_State = pose;
+            var s = painter;
+            var part = s.part;
+            s.Depth__Set(ref image, d, pose, depth_Id);
+            MyBehaviour.Active(image.pivot, chr._images[pose].enable);
+            s.handheld.Set(ref image, d, r.handheld.enable, r.handheld.pivot, r.handheld.state);
+            s._Set(ref image, pose, State, d, false, depth_Id, true);
+            part.Head_Refresh(ref image.head, d, State, r.face.direction);
+            part.Hair_Back_Depth(image.head.hair_Back_Sprites, r.hair.back.depth, depth_Id);
+            part.Hat_Trilinear_Set(ref image.head, d, depth_Id, State, beam_Step, beam_Timer, ref beam_Scale, ref beam_Alpha, position);
+            MyBehaviour.Active(image.head.face_Lower_Root, r.face.enable);
+            MyBehaviour.Active(image.head.face_Upper_Root, r.face.enable);
+            if (r.face.enable)
+                part.Face_Set(ref image.head, d, r.face.direction, r.face.state.eyes, blink_Step, 0, r.face.state.face_Plus.lower, r.face.state.face_Plus.upper,
+                    r.face.state.beard, r.face.state.mouth);
+            s.handheld.Depth(ref image, d[t.handheld], State, false, depth_Id);
+            chr.state.common.Blink_Reset(ref blink_Step, ref blink_Timer);
+            if (State == chr.state._id.idle.standard)
+                ground.Idle__Standard__Animation__Setup(image, d, ref idle_Animation, ref idle_Timer, ref arm_Right_Root, ref arm_Right_Lower, ref arm_Left_Root, ref arm_Left_Lower);
+            else if (State == chr.state._id.run.standard)
+            {
+                run_Step = 1;
+                run_Timer = 0f;
+                footstep_Step = 0;
+                footstep_Timer = ground._run.sound.footstep.time;
+                ground.Run__Standard__Body__Image(ref image, d, run_Step, depth_Id);
+            }
+        }
+
+        /// <summary>One frame of the figure's own animations: the blink, the idle swing or the run, the beam and the held item.</summary>
+        public void Frame(Physics__Manager.Physics Phy = null)
+        {
+            var r = chr._states[state];
+            var common = chr.state.common;
+            if (common.Term_Blink_Update(state) && r.face.enable)
+                common.Blink_Run(ref image.head, ref blink_Step, ref blink_Timer, r.face.state.eyes, r.face.direction, dressing_Id);
+            var id = chr.state._id;
+            if (state == id.idle.standard)
+                ground.Idle__Standard__Animation__Run(image, idle_Animation, ref idle_Timer, arm_Right_Root, arm_Right_Lower, arm_Left_Root, arm_Left_Lower);
+            else if (state == id.run.standard)
+            {
+                ground.Run__Sprite__Run(ref image, ref run_Step, ref run_Timer, dressing_Id, depth_Id);
+                if (Phy != null) ground.Run__Sound__Footstep(Phy, dressing_Id, state, ref footstep_Step, ref footstep_Timer, ground._run.sound.footstep.time, false);
+            }
+            var part = painter.part;
+            part.Hat_Trilinear_Update(ref image.head, dressing_Id, ref beam_Step, ref beam_Timer, ref beam_Time, beam_Scale, ref beam_Alpha, position);
+            painter.handheld.Animation_Update(ref image, dressing_Id);
+        }
+
+        /// <summary>The played player's frame: run while the world moves under it, idle while it stands.</summary>
+        public void _Update()
+        {
+            var phy = mag.player.phy;
+            float dx = phy.position.world.x - last.x;
+            last = phy.position.world;
+            position = phy.position.world;
+            float wrap = mag.tile != null ? mag.tile.world_Size.width * _Tile.pixel_Size * 0.5f : float.MaxValue;
+            if (dx > wrap) dx -= 2f * wrap;
+            else if (dx < -wrap) dx += 2f * wrap;
+            var id = chr.state._id;
+            int next = is_Walking && dx != 0f ? id.run.standard : id.idle.standard;
+            if (dx != 0f) direction = dx > 0f ? MyBehaviour.right : MyBehaviour.left;
+            is_Walking = true;
+            if (next != state)
+            {
+                Enter(next);
+                mag.player.state = next;
+            }
+            MyBehaviour.ScaleSetX(image.root, direction == MyBehaviour.left ? -1f : 1f);
+            Frame(phy);
+        }
+    }
+}
