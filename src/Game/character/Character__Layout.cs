@@ -18,6 +18,7 @@ namespace Zuno
         public string atlas_Figure = "Player";
         public Vector2 size_Head = new Vector2(16, 16), size_Hair = new Vector2(24, 24), size_Hair_Back = new Vector2(24, 24);
         public Vector2 size_Hat = new Vector2(32, 32), size_Arrow = new Vector2(5, 4), size_Light = new Vector2(16, 16), size_Portrait = new Vector2(32, 32);
+        public Vector2 size_Eyes_Parts = new Vector2(12, 4);
         readonly Dictionary<string, Vector2> places = new Dictionary<string, Vector2>(System.StringComparer.Ordinal);
 
         static Character__Layout figure;
@@ -65,6 +66,7 @@ namespace Zuno
                 case "size.arrow": size_Arrow = v; return true;
                 case "size.light": size_Light = v; return true;
                 case "size.portrait": size_Portrait = v; return true;
+                case "size.eyes.parts": size_Eyes_Parts = v; return true;
             }
             return false;
         }

@@ -882,7 +882,8 @@ namespace Zuno
                 Hair_Layer(n.upper_Backs, n.upper_Fronts, H.sprite.hair.standard.upper.enable, Upper_Standard, str_Upper, Upper_Add, b, f);
                 Hair_Layer(n.lower_Backs, n.lower_Fronts, H.sprite.hair.standard.lower.enable, Lower_Standard, str_Lower, Lower_Add, b, f);
             }
-            if (K.hair.back)
+            // A head with no hanging hair draws none, rather than a name made from an empty style.
+            if (K.hair.back && H.sprite.hair.back.enable)
             {
                 Name_At(n.backs, b, Hair + Back_Standard + str_Back + str_Back + Back_Add);
                 Name_At(n.backs, f, Hair + Back_Standard + str_Back + str_Front + Back_Add);

@@ -382,6 +382,11 @@ namespace Zuno
             int count = System.Math.Min(h.hat_Upper_Sprites.Length, System.Math.Min(h.hat_Lower_Sprites.Length, K.hat.Length));
             for (int j = 0; j < count; j++)
             {
+                // A layer the hat does not use is hidden, rather than named after a picture that does not exist.
+                bool on = K.hat[j].enable;
+                Active(h.hat_Upper_Objs[j], on);
+                Active(h.hat_Lower_Objs[j], on);
+                if (!on) continue;
                 Sprite_Atlas(h.hat_Upper_Sprites[j], atlas);
                 Sprite_Atlas(h.hat_Lower_Sprites[j], atlas);
                 Sprite_Refresh(h.hat_Upper_Sprites[j], n.uppers[j], 0);

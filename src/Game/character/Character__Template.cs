@@ -245,7 +245,7 @@ namespace Zuno
             h.eyes_Plus_Left_Root = Node(h.eyes_Left_Root, "Eyes Plus Left");
             Slot(h.eyes_Plus_Left_Root, "Eyes Plus Left", a, part, out h.eyes_Plus_Left_Pivot, out h.eyes_Plus_Left_Obj, out h.eyes_Plus_Left_Sprite);
             h.eyes_Parts_Root = Node(h.face_Upper_Root, "Eyes Parts");
-            Slots(h.eyes_Parts_Root, "Eyes Part", L.eyes_Parts, a, part, out h.eyes_Parts_Pivots, out h.eyes_Parts_Objs, out h.eyes_Parts_Sprites);
+            Slots(h.eyes_Parts_Root, "Eyes Part", L.eyes_Parts, a, L.size_Eyes_Parts, out h.eyes_Parts_Pivots, out h.eyes_Parts_Objs, out h.eyes_Parts_Sprites);
 
             // One brow and one upper face extra hang on each eye, so they follow the eye in every view.
             var sides = new[] { h.eyes_Right_Root, h.eyes_Left_Root };
