@@ -785,6 +785,9 @@ namespace Zuno
 
         static bool Flag(bool[] Flags, int I) => Flags != null && I >= 0 && I < Flags.Length && Flags[I];
 
+        /// <summary>Two pieces of a picture name joined, the result kept so a repaint builds no text.</summary>
+        static string J(string A, string B) => Character__Sprite__Part.Name(A, B);
+
         static readonly string Head_Upper = MyBehaviour.str_Player + MyBehaviour.str_Head + MyBehaviour.str_Upper + MyBehaviour.str_Underline;
         static readonly string Head_Lower = MyBehaviour.str_Player + MyBehaviour.str_Head + MyBehaviour.str_Lower + MyBehaviour.str_Underline;
         static readonly string Head_Mouth = MyBehaviour.str_Player + MyBehaviour.str_Head + MyBehaviour.str_Mouth + MyBehaviour.str_Underline;
@@ -800,22 +803,22 @@ namespace Zuno
             string St = str_Standard, Jo = str_Joint;
             string up = "", low = "";
             int h = r.head.state;
-            if (h == hs.standard) { up = St; low = joint ? St + Jo : St; }
-            else if (h == hs.standard_Plump) { up = St; low = joint ? St + Jo + str_Plump : St + str_Plump; }
-            else if (h == hs.standard_Down) { up = St + str_Down; low = joint ? St + Jo : St; }
-            else if (h == hs.standard_Up) { up = St; low = St + str_Up; }
-            else if (h == hs.side) { up = Term__Set__Head__Side__Slim(Head_Id, Hat_Id) ? str_Side + str_Slim : str_Side; low = up; }
+            if (h == hs.standard) { up = St; low = joint ? J(St, Jo) : St; }
+            else if (h == hs.standard_Plump) { up = St; low = joint ? J(J(St, Jo), str_Plump) : J(St, str_Plump); }
+            else if (h == hs.standard_Down) { up = J(St, str_Down); low = joint ? J(St, Jo) : St; }
+            else if (h == hs.standard_Up) { up = St; low = J(St, str_Up); }
+            else if (h == hs.side) { up = Term__Set__Head__Side__Slim(Head_Id, Hat_Id) ? J(str_Side, str_Slim) : str_Side; low = up; }
             else if (h == hs.front) { up = str_Front; low = str_Front; }
-            else if (h == hs.front_Down) { up = str_Front + str_Down; low = str_Front; }
-            else if (h == hs.back) { up = bald ? str_Back + str_Bald : str_Back; low = up; }
-            else if (h == hs.back_Up) { up = bald ? str_Back + str_Bald : str_Back + str_Up; low = bald ? str_Back + str_Bald : str_Back; }
+            else if (h == hs.front_Down) { up = J(str_Front, str_Down); low = str_Front; }
+            else if (h == hs.back) { up = bald ? J(str_Back, str_Bald) : str_Back; low = up; }
+            else if (h == hs.back_Up) { up = bald ? J(str_Back, str_Bald) : J(str_Back, str_Up); low = bald ? J(str_Back, str_Bald) : str_Back; }
             var m = state._mouth;
             int ms = r.mouth.state;
-            string mouth = ms == m.full ? str_Full : ms == m.eat ? str_Eat : ms == m.open_2 ? str_Open + "_2" : ms == m.open_3 ? str_Open + "_3" : "";
+            string mouth = ms == m.full ? str_Full : ms == m.eat ? str_Eat : ms == m.open_2 ? J(str_Open, "_2") : ms == m.open_3 ? J(str_Open, "_3") : "";
             var n = Image_Head.sprite_Name.head;
-            Set(ref n.upper, Head_Upper + H.sprite.head.sprite_Name + up);
-            Set(ref n.lower, Head_Lower + H.sprite.head.sprite_Name + low);
-            Set(ref n.mouth, Head_Mouth + H.sprite.mouth.sprite_Name + mouth);
+            Set(ref n.upper, J(J(Head_Upper, H.sprite.head.sprite_Name), up));
+            Set(ref n.lower, J(J(Head_Lower, H.sprite.head.sprite_Name), low));
+            Set(ref n.mouth, J(J(Head_Mouth, H.sprite.mouth.sprite_Name), mouth));
         }
 
         /// <summary>The base hair names for a hair state: from behind, both layers show the set's back picture.</summary>
@@ -847,13 +850,13 @@ namespace Zuno
             string St = str_Standard;
             string ua = "", la = "", ba = "";
             if (hs == s.standard) { ua = St; la = St; ba = St; }
-            else if (hs == s.standard_Up) { ua = St + str_Up; la = St; ba = Flag(B, bk.standard.up) ? St + str_Up : St; }
-            else if (hs == s.standard_Slide) { ua = Term__Set__Hair__Name__Add(Head_Id, Hat_Id, c.standard.slide) ? St + str_Slide : St; la = St; ba = Flag(B, bk.standard.slide) ? St + str_Slide : St; }
+            else if (hs == s.standard_Up) { ua = J(St, str_Up); la = St; ba = Flag(B, bk.standard.up) ? J(St, str_Up) : St; }
+            else if (hs == s.standard_Slide) { ua = Term__Set__Hair__Name__Add(Head_Id, Hat_Id, c.standard.slide) ? J(St, str_Slide) : St; la = St; ba = Flag(B, bk.standard.slide) ? J(St, str_Slide) : St; }
             else if (hs == s.side) { ua = str_Side; la = str_Side; ba = str_Side; }
             else if (hs == s.front) { ua = str_Front; la = str_Front; ba = str_Front; }
-            else if (hs == s.front_Down) { ua = Term__Set__Hair__Name__Add(Head_Id, Hat_Id, c.front.down) ? str_Front + str_Down : str_Front; la = str_Front; ba = str_Front; }
+            else if (hs == s.front_Down) { ua = Term__Set__Hair__Name__Add(Head_Id, Hat_Id, c.front.down) ? J(str_Front, str_Down) : str_Front; la = str_Front; ba = str_Front; }
             else if (hs == s.back) { ua = str_Back; la = str_Back; ba = str_Back; }
-            else if (hs == s.back_Up) { ua = Term__Set__Hair__Name__Add(Head_Id, Hat_Id, c.back.up) ? str_Back + str_Up : str_Back; la = ua; ba = str_Back; }
+            else if (hs == s.back_Up) { ua = Term__Set__Hair__Name__Add(Head_Id, Hat_Id, c.back.up) ? J(str_Back, str_Up) : str_Back; la = ua; ba = str_Back; }
             Set__Hair__Image__Name(ref Image_Head, Head_Id, Hat_Id, upper, ua, lower, la, H.sprite.hair.back.sprite_Name, ba);
         }
 
@@ -885,8 +888,8 @@ namespace Zuno
             // A head with no hanging hair draws none, rather than a name made from an empty style.
             if (K.hair.back && H.sprite.hair.back.enable)
             {
-                Name_At(n.backs, b, Hair + Back_Standard + str_Back + str_Back + Back_Add);
-                Name_At(n.backs, f, Hair + Back_Standard + str_Back + str_Front + Back_Add);
+                Name_At(n.backs, b, J(J(J(J(Hair, Back_Standard), str_Back), str_Back), Back_Add));
+                Name_At(n.backs, f, J(J(J(J(Hair, Back_Standard), str_Back), str_Front), Back_Add));
             }
             else Sets(n.backs, "", 0, 0);
         }
@@ -899,11 +902,11 @@ namespace Zuno
                 Sets(Fronts, "", 0, 0);
                 return;
             }
-            string head = Hair + Standard + Piece;
-            Name_At(Backs, B, head + str_Back + str_Back + Add);
-            Name_At(Backs, F, head + str_Back + str_Front + Add);
-            Name_At(Fronts, B, head + str_Front + str_Back + Add);
-            Name_At(Fronts, F, head + str_Front + str_Front + Add);
+            string head = J(J(Hair, Standard), Piece);
+            Name_At(Backs, B, J(J(J(head, str_Back), str_Back), Add));
+            Name_At(Backs, F, J(J(J(head, str_Back), str_Front), Add));
+            Name_At(Fronts, B, J(J(J(head, str_Front), str_Back), Add));
+            Name_At(Fronts, F, J(J(J(head, str_Front), str_Front), Add));
         }
 
         static void Name_At(string[] Names, int I, string Name)
@@ -930,20 +933,20 @@ namespace Zuno
             {
                 var N = K.hat[j].names;
                 string St = str_Standard;
-                string standard = Term__Set__Hat__Standard__Mouth(State, Hat_Id, j) ? St + str_Mouth : St;
+                string standard = Term__Set__Hat__Standard__Mouth(State, Hat_Id, j) ? J(St, str_Mouth) : St;
                 string up = "", low = "";
                 int h = r.hat.state;
                 if (h == hs.standard) { up = standard; low = St; }
-                else if (h == hs.standard_Down) { up = Flag(N, hn.standard.down) ? St + str_Down : standard; low = St; }
-                else if (h == hs.standard_Up) { up = St + str_Up; low = St + str_Up; }
-                else if (h == hs.standard_Slide) { up = Flag(N, hn.standard.slide) ? St + str_Slide : standard; low = St; }
+                else if (h == hs.standard_Down) { up = Flag(N, hn.standard.down) ? J(St, str_Down) : standard; low = St; }
+                else if (h == hs.standard_Up) { up = J(St, str_Up); low = J(St, str_Up); }
+                else if (h == hs.standard_Slide) { up = Flag(N, hn.standard.slide) ? J(St, str_Slide) : standard; low = St; }
                 else if (h == hs.side) { up = str_Side; low = str_Side; }
-                else if (h == hs.front) { up = open && Flag(N, hn.front.mouth) ? str_Front + str_Mouth : str_Front; low = str_Front; }
-                else if (h == hs.front_Down) { up = Flag(N, hn.front.down) ? str_Front + str_Down : str_Front; low = str_Front; }
+                else if (h == hs.front) { up = open && Flag(N, hn.front.mouth) ? J(str_Front, str_Mouth) : str_Front; low = str_Front; }
+                else if (h == hs.front_Down) { up = Flag(N, hn.front.down) ? J(str_Front, str_Down) : str_Front; low = str_Front; }
                 else if (h == hs.back) { up = str_Back; low = str_Back; }
-                else if (h == hs.back_Up) { up = str_Back + str_Up; low = str_Back; }
-                if (j < n.uppers.Length) Set(ref n.uppers[j], Hat_Upper + K.hat[j].sprite_Name + up);
-                if (j < n.lowers.Length) Set(ref n.lowers[j], Hat_Lower + K.hat[j].sprite_Name + low);
+                else if (h == hs.back_Up) { up = J(str_Back, str_Up); low = str_Back; }
+                if (j < n.uppers.Length) Set(ref n.uppers[j], J(J(Hat_Upper, K.hat[j].sprite_Name), up));
+                if (j < n.lowers.Length) Set(ref n.lowers[j], J(J(Hat_Lower, K.hat[j].sprite_Name), low));
             }
         }
 

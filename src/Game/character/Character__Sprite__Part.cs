@@ -445,6 +445,7 @@ namespace Zuno
 
         public static string Name(string Root, string Tail)
         {
+            Root ??= "";
             if (!face_Names.TryGetValue(Root, out var by))
             {
                 by = new System.Collections.Generic.Dictionary<string, string>(System.StringComparer.Ordinal);
@@ -895,6 +896,10 @@ namespace Zuno
 
         enum View { Side, Front, Front_Down, Back }
 
+        static readonly string view_Head_Upper = str_Player + str_Head + str_Upper + str_Underline, view_Head_Lower = str_Player + str_Head + str_Lower + str_Underline,
+            view_Head_Mouth = str_Player + str_Head + str_Mouth + str_Underline, view_Hat_Upper = str_Player + str_Hat + str_Underline,
+            view_Hat_Lower = str_Player + str_Hat + str_Lower + str_Underline;
+
         public void Head_Side(ref Player__Image Image, int[] Dressing_Id, int Depth_Id, int Direction_Standard, int Direction_Offset) =>
             Head_View(Image, Dressing_Id, Depth_Id, View.Side, Direction_Standard * Direction_Offset, F.eyes.state.sleep);
 
@@ -939,11 +944,11 @@ namespace Zuno
                 PosSet(h.nose_Root, P.face_Front, P.nose);
             }
             string suffix = V == View.Side ? str_Side : back ? str_Back : str_Front;
-            string up = V == View.Front_Down ? str_Front + str_Down : suffix;
+            string up = V == View.Front_Down ? Name(str_Front, str_Down) : suffix;
             var n = h.sprite_Name;
-            Set(ref n.head.upper, str_Player + str_Head + str_Upper + str_Underline + H.sprite.head.sprite_Name + up);
-            Set(ref n.head.lower, str_Player + str_Head + str_Lower + str_Underline + H.sprite.head.sprite_Name + suffix);
-            if (V == View.Side) Set(ref n.head.mouth, str_Player + str_Head + str_Mouth + str_Underline + H.sprite.mouth.sprite_Name + str_Full);
+            Set(ref n.head.upper, Name(Name(view_Head_Upper, H.sprite.head.sprite_Name), up));
+            Set(ref n.head.lower, Name(Name(view_Head_Lower, H.sprite.head.sprite_Name), suffix));
+            if (V == View.Side) Set(ref n.head.mouth, Name(Name(view_Head_Mouth, H.sprite.mouth.sprite_Name), str_Full));
             int direction = V == View.Side ? F.direction.side : F.direction.front;
             Head_Sprite_Refresh(ref h, hat, Dressing_Id[t._color.head], direction);
             var hs = state._hair;
@@ -959,9 +964,9 @@ namespace Zuno
             for (int j = 0; j < h.hat_Upper_Sprites.Length && j < K.hat.Length; j++)
             {
                 string name = K.hat[j].sprite_Name;
-                string hat_Up = V == View.Front_Down && Flag(K.hat[j].names, _Dressing._hat.name.front.down) ? str_Front + str_Down : suffix;
-                if (j < n.hat.uppers.Length) Set(ref n.hat.uppers[j], str_Player + str_Hat + str_Underline + name + hat_Up);
-                if (j < n.hat.lowers.Length) Set(ref n.hat.lowers[j], str_Player + str_Hat + str_Lower + str_Underline + name + suffix);
+                string hat_Up = V == View.Front_Down && Flag(K.hat[j].names, _Dressing._hat.name.front.down) ? Name(str_Front, str_Down) : suffix;
+                if (j < n.hat.uppers.Length) Set(ref n.hat.uppers[j], Name(Name(view_Hat_Upper, name), hat_Up));
+                if (j < n.hat.lowers.Length) Set(ref n.hat.lowers[j], Name(Name(view_Hat_Lower, name), suffix));
             }
             Hat_Refresh(ref h, hat);
             if (back) return;
