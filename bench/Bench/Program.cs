@@ -9,7 +9,7 @@ namespace Bench
     /// <summary>
     /// Frame cost of the headless host: many sprites on the move, or (--game) the real game in its main scene
     /// after booting through the title. Prints mean and 99th-percentile frame time.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] | Bench --wire [N] | Bench --world (the world saves on the largest world)
+    /// Usage: Bench [--frames N] [--sprites K] [--game] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N]
     /// </summary>
     public static class Program
     {
@@ -19,6 +19,11 @@ namespace Bench
             {
                 Log.Echo = false;
                 return WireBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20);
+            }
+            if (args.Length > 0 && args[0] == "--figures")
+            {
+                Log.Echo = false;
+                return FiguresBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
             }
             int frames = 600, sprites = 2000;
             if (Array.IndexOf(args, "--world") >= 0)
