@@ -91,6 +91,7 @@ namespace Zuno
             mag.player.root = new SceneObject("Player");
             mag.camera.position_Obj.SetParent(mag.player.root, false);
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
+            Scene__Dressing.Build(mag.dressing);
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
             mag.physics.mag = mag;
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");

@@ -11,6 +11,8 @@ namespace Zuno
     {
         public static readonly Id _id = new Id();
         public Effect__Type__Tile _tile = new Effect__Type__Tile();
+        /// <summary>A touch at a point pops a bubble or a kiss there: none are flying yet.</summary>
+        public bool Term__Interact__Point(Vector2 Point) => false;
         public readonly Effect__Type__Instrument _instrument = new Effect__Type__Instrument();
         public readonly Handheld _handheld = new Handheld();
         public int started;

@@ -12,5 +12,16 @@ namespace Zuno
         public void Init() { }
         public void _Update() { }
         public bool Term_Have_Guest(int Guest_Id) => Guest_Id >= 0 && Guest_Id < guests.Count;
+
+        /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
+        public bool Dressing_Set(int Index, int Type, int Id)
+        {
+            if (!Term_Have_Guest(Index))
+            {
+                Log.Warning("A dressing change for guest " + Index + " was dropped: there is no such guest");
+                return false;
+            }
+            return _Dressing.Slot__Receive(guests[Index].dressing_Id, Type, Id, "guest " + Index);
+        }
     }
 }

@@ -8,6 +8,8 @@ namespace Zuno
         public void Init() { }
         public void _Update() { }
         public void Collider_Refresh() { }
+        /// <summary>A hand action at a point: no object acts yet.</summary>
+        public bool Term_Action(Vector2 Position, bool Is_Player) => false;
 
         // One list of world objects per kind; tests fill the vehicle kinds to light the mask.
         public Kind[] kinds = new Kind[0];

@@ -371,7 +371,7 @@ namespace Zuno
             if (phy != null)
             {
                 var ch = mag.character.position;
-                phy.position.world = new Vector2(phy.position.tile.x.TPS() + ch.start_Up_Offset_x, phy.position.tile.y.TPS() + ch.start_Up_Offset_y);
+                phy.position.world = new Vector2(phy.position.tile.x.TPS() + ch.start_Up_Offset.x, phy.position.tile.y.TPS() + ch.start_Up_Offset.y);
                 phy.position.tile = Vector2.zero;
             }
             if (mag?.graphic?.root != null)

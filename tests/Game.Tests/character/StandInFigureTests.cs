@@ -11,8 +11,8 @@ namespace Zuno.Tests.character
     /// </summary>
     public class StandInFigureTests : FlowFixture
     {
-        static float Hip(Player__Figure F, int Side) => F.image.pivot.Find(Side == 0 ? "Body Lower/Hip Right" : "Body Lower/Hip Left").AngleZ();
-        static string Head(Player__Figure F) => F.image.head.head_Angle.Find("Sprite").GetComponent<Sprite>().spriteName;
+        static float Hip(Player__Figure F, int Side) => (Side == 0 ? F.image.leg_Right_Upper_Root : F.image.leg_Left_Upper_Root).AngleZ();
+        static string Eye(Player__Figure F) => F.image.head.eyeball_Right_Sprite.spriteName;
 
         [Fact]
         public void Walking_runs_through_the_run_poses_with_the_legs_and_the_footsteps_alternating()
@@ -57,15 +57,16 @@ namespace Zuno.Tests.character
             var left = f.image.arm_Left_Upper_Root;
             float r_Min = float.MaxValue, r_Max = float.MinValue, l_At_R_Min = 0f, l_At_R_Max = 0f;
             int shut_At = -1, open_At = -1;
+            string open = Eye(f);
             for (int i = 1; i <= 400; i++)
             {
                 Host.Frames(1);
                 float r = right.AngleZ();
                 if (i <= 150 && r < r_Min) { r_Min = r; l_At_R_Min = left.AngleZ(); }
                 if (i <= 150 && r > r_Max) { r_Max = r; l_At_R_Max = left.AngleZ(); }
-                string head = Head(f);
-                if (shut_At < 0 && head == "Player_Figure_Head_2") shut_At = i;
-                if (shut_At > 0 && open_At < 0 && head == "Player_Figure_Head_1") open_At = i;
+                string eye = Eye(f);
+                if (shut_At < 0 && eye != open) shut_At = i;
+                if (shut_At > 0 && open_At < 0 && eye == open) open_At = i;
             }
             Assert.Equal(main.mag.character.state._id.idle.standard, f.state);
             // Over the two-second swing each upper arm moves five degrees, the left out while the right is in.

@@ -19,7 +19,32 @@ namespace Zuno
         public sealed class _Fire
         {
             public readonly Id_ id = new Id_();
+            public readonly Color_ _color = new Color_();
+
+            /// <summary>Flame colours: two shades of the back flame that alternate, and the bright front flame.</summary>
+            public sealed class Color_
+            {
+                public readonly _Fire_Color yellow = new _Fire_Color(_Palette._orange.a._2, _Palette._orange.a._3, _Palette._yellow._1);
+                public readonly _Fire_Color red = new _Fire_Color(_Palette._red._2, _Palette._red._3, _Palette._orange.a._1);
+                public readonly _Fire_Color green = new _Fire_Color(_Palette._green.a._2, _Palette._green.a._3, _Palette._green.light);
+                public readonly _Fire_Color blue = new _Fire_Color(_Palette._blue.a._2, _Palette._blue.a._3, _Palette._blue.light);
+                public readonly _Fire_Color purple = new _Fire_Color(_Palette._purple.b._2, _Palette._purple.b._3, _Palette._purple.light);
+            }
             public sealed class Id_ { public int yellow = 0, red = 1, green = 2, blue = 3, purple = 4; }
+        }
+
+        public sealed class _Fire_Color
+        {
+            public readonly Back back;
+            public readonly Engine.Color front;
+
+            public _Fire_Color(Engine.Color Back_1, Engine.Color Back_2, Engine.Color Front)
+            {
+                back = new Back { _1 = Back_1, _2 = Back_2 };
+                front = Front;
+            }
+
+            public sealed class Back { public Engine.Color _1, _2; }
         }
 
         public void Init() { }
