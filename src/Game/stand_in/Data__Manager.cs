@@ -16,6 +16,16 @@ namespace Zuno
         public Data__Snapshot snapshot;
         public Data__Write write = new Data__Write();
         public bool init_Is_Data;
+        // The dressing written to the auto-save world, as often as it was asked for.
+        public int dressing_Saves;
+        public string dressing_Saved = "";
+
+        public void Save__Dressing()
+        {
+            dressing_Saves++;
+            dressing_Saved = string.Join(",", mag.player.dressing_Id);
+        }
+
         public int step;
 
         /// <summary>The live world's folder.</summary>
