@@ -245,9 +245,13 @@ namespace Zuno
 
         public void Handheld_Set(bool Enable, int Pivot, int Handheld_State) => Held.Set(ref ply.image, D, Enable, Pivot, Handheld_State);
 
+        /// <summary>
+        /// The held item as the dressing now has it: laid out anew (a renaming of the old item's slots would go on
+        /// showing the old item), named, and put at its depth for the state.
+        /// </summary>
         public void Handheld_Refresh()
         {
-            Held.Refresh(ref ply.image);
+            Held.Sprite__Set(ref ply.image, ply.state, D, false, false);
             Held.Depth(ref ply.image, D[T.handheld], ply.state, false, Band);
         }
 

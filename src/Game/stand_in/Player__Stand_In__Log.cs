@@ -16,6 +16,8 @@ namespace Zuno
         public object last_Owner;
         public string last_Name = "";
         public int count;
+        // A test may act for a routine that is not built yet, when that routine is called.
+        public System.Action<object, string> on_Call;
 
         public void Note(object Owner, string Name)
         {
@@ -23,6 +25,7 @@ namespace Zuno
             last_Name = Name;
             count++;
             if (calls.Count < 1000) calls.Add(new Call { owner = Owner, name = Name });
+            on_Call?.Invoke(Owner, Name);
         }
 
         public void Clear()
