@@ -441,6 +441,7 @@ namespace Zuno
             _state.Init();
             sprite.Init();
             effect.Init();
+            image_Export.Init();
         }
 
         /// <summary>The horse's own sub-states, numbered in their order from 0.</summary>

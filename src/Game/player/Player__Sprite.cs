@@ -139,16 +139,7 @@ namespace Zuno
         public void Refresh()
         {
             var f = ply._sprite.face.state;
-            Eyes_Setup();
-            Eyes_Refresh(f.eyes);
-            Eyes_Parts_Setup();
-            Eyes_Parts_Refresh();
-            Brow_Set();
-            Nose_Set();
-            Face_Plus_Lower_Set(f.face_Plus.lower);
-            Face_Plus_Upper_Set(f.face_Plus.upper);
-            Beard_Set(f.beard);
-            Mouth_Set(f.mouth);
+            Face_Paint(f.eyes, f.face_Plus.lower, f.face_Plus.upper, f.beard, f.mouth);
             Head_Refresh();
             Handheld_Refresh();
         }
@@ -157,16 +148,21 @@ namespace Zuno
         public void Face_Set(int State)
         {
             var f = Chr._states[State].face.state;
+            Face_Paint(f.eyes, f.face_Plus.lower, f.face_Plus.upper, f.beard, f.mouth);
+        }
+
+        void Face_Paint(int Eyes, int Lower, int Upper, int Beard, int Mouth)
+        {
             Eyes_Setup();
-            Eyes_Refresh(f.eyes);
+            Eyes_Refresh(Eyes);
             Eyes_Parts_Setup();
             Eyes_Parts_Refresh();
             Brow_Set();
             Nose_Set();
-            Face_Plus_Lower_Set(f.face_Plus.lower);
-            Face_Plus_Upper_Set(f.face_Plus.upper);
-            Beard_Set(f.beard);
-            Mouth_Set(f.mouth);
+            Face_Plus_Lower_Set(Lower);
+            Face_Plus_Upper_Set(Upper);
+            Beard_Set(Beard);
+            Mouth_Set(Mouth);
         }
 
         public void Eyes_Set(int State)

@@ -366,7 +366,7 @@ namespace Zuno
             if (g.tiles == null || !g.Inside__World__Y(Position.y)) return false;
             int x = (int)Position.x, y = (int)Position.y;
             if (g.tiles[x, y, _Tile.depth.front].exist) return false;
-            if (y < 1 || !g.Term__Position__Solid__Platform(x, y - 1)) return false;
+            if (y < 1 || !Term__Stand_On(x, y - 1)) return false;
             int tile = ply.handheld_Tile_Id;
             if (tile == _Tile.id.empty) mag.converter.dressing.Pick_Down__Handheld_To_Tile(ref tile, Handheld, ply.phy.direction);
             if (tile == _Tile.id.empty) return false;
@@ -377,6 +377,21 @@ namespace Zuno
             ply.handheld_Tile_Id = _Tile.id.empty;
             ply.sound.Play_Send(_Sound._id.se.pick);
             return true;
+        }
+
+        /// <summary>
+        /// Whether a thing can stand on the cell: a solid top or a pass-through top in one of its layers. The whole-block
+        /// test would refuse the ground itself, whose chained blocks give up their side borders to each other.
+        /// </summary>
+        bool Term__Stand_On(int X, int Y)
+        {
+            var g = Grid;
+            for (int d = 0; d < _Tile.depth.collider; d++)
+            {
+                var c = g.tiles[X, Y, d].colliders;
+                if (g.Term__Collider__Border__Top__Solid(c) || g.Term__Collider__Border__Top__Through(c)) return true;
+            }
+            return false;
         }
 
         // ---- clinking glasses ----
