@@ -152,12 +152,13 @@ namespace Zuno.Tests.player
         [InlineData("giving", "hat", "empty", false)]
         [InlineData("giving", "held item", "rose", false)]
         [InlineData("giving", "no slot", "empty", false)]
+        [InlineData("giving", "below the slots", "empty", false)]
         public void A_guest_emptying_this_players_hand_is_taken_only_while_giving_and_only_back_to_an_empty_hand(string Doing, string Slot, string Item, bool Taken)
         {
             State._Set(Doing == "giving" ? Id.give.action : Doing == "kneel giving" ? Id.squat.kneel_Give.action : Id.idle.standard);
             ply.dressing_Id[_Dressing._type.handheld] = H.rose.red;
             int saves = mag.data.dressing_Saves, warnings = Warnings();
-            int slot = Slot == "held item" ? _Dressing._type.handheld : Slot == "hat" ? _Dressing._type.hat : 99;
+            int slot = Slot == "held item" ? _Dressing._type.handheld : Slot == "hat" ? _Dressing._type.hat : Slot == "no slot" ? 99 : -1;
             int item = Item == "empty" ? H.empty.standard : Item == "kiss" ? H.empty.kiss : H.rose.white;
             var before = (int[])ply.dressing_Id.Clone();
             Assert.Equal(Taken, ply.Dressing_Change_Guest__Receive(slot, item, "Ann"));
