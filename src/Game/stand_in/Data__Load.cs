@@ -7,6 +7,11 @@ namespace Zuno
     {
         public Manager mag;
 
-        public void _Update() { mag.init.step++; }
+        /// <summary>The player's dressing is read from the dressing last saved; none saved yet gives the default outfit.</summary>
+        public void _Update()
+        {
+            if (mag.player != null) _Dressing.String_To_Id(ref mag.player.dressing_Id, mag.data.dressing_Saved);
+            mag.init.step++;
+        }
     }
 }

@@ -16,14 +16,14 @@ namespace Zuno
         public Data__Snapshot snapshot;
         public Data__Write write = new Data__Write();
         public bool init_Is_Data;
-        // The dressing written to the auto-save world, as often as it was asked for.
+        // The dressing written to the auto-save world, in its text form, as often as it was asked for.
         public int dressing_Saves;
         public string dressing_Saved = "";
 
         public void Save__Dressing()
         {
             dressing_Saves++;
-            dressing_Saved = string.Join(",", mag.player.dressing_Id);
+            dressing_Saved = _Dressing.Id_To_String(mag.player.dressing_Id);
         }
 
         public int step;

@@ -105,7 +105,7 @@ namespace Zuno.Tests.player
             Assert.True(ply.Term__Handheld__Id(rose));
             Assert.False(ply.Term__Handheld__Empty());
             Assert.Equal((saves + 1, shown + 1), (mag.data.dressing_Saves, mag.ui.gameplay.toolbar.handheld_Refreshes));
-            Assert.Contains(rose.ToString(), mag.data.dressing_Saved);
+            Assert.Equal(_Dressing.Id_To_String(ply.dressing_Id), mag.data.dressing_Saved);
             var sent = mag.multi.passage.calls.FindLast(c => c.name == "Dressing_Change_Self");
             Assert.Equal((_Dressing._type.handheld, rose), (sent.a, sent.b));
             // The rig now holds the rose's pictures.

@@ -28,6 +28,8 @@ namespace Zuno.Tests.player
             Assert.Equal(_Sprite.depth.player_Images[1].body_Upper_Fronts[_Image._body.middle][0], ply.arrow_Sprite.depth);
             Assert.Equal(_Sprite.depth.player_Name, ply.name_Label.depth);
             Assert.True(ply.image.gameObject.transform.parent == ply.image_Pivot.transform && ply.image_Obj.Name == "Image");
+            // A new world dresses the player in the default outfit.
+            Assert.Equal(_Dressing._id._defaults, ply.dressing_Id);
         }
 
         [Fact]
