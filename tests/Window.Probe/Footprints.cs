@@ -69,7 +69,7 @@ namespace Window.Probe
                 mag.tile.change.Add(new Vector2(placed[0].x, placed[0].y), cube, "");
                 mag.tile.change.Add(new Vector2(placed[1].x, placed[1].y), wheel, "");
                 // The figure would hide the ground line under its feet that the test looks for.
-                mag.player.figure?.image?.pivot?.SetActive(false);
+                mag.player.image?.pivot?.SetActive(false);
                 mag.graphic.Refresh_Now();
             }
 

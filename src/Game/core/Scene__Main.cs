@@ -88,11 +88,11 @@ namespace Zuno
             Scene__Character.Build(mag, mag.character);
             Scene__Character__Image.Build(mag, mag.character);
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
-            mag.player.mag = mag;
             // The player's figure hangs from its root, which the window keeps within the player's cell beside the
             // display cells; the camera rig rides on it, so the view follows the player.
             mag.player.root = new SceneObject("Player");
             mag.camera.position_Obj.SetParent(mag.player.root, false);
+            Scene__Player.Build(mag, mag.player);
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
             Scene__Dressing.Build(mag.dressing);
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");

@@ -5,5 +5,8 @@ namespace Zuno
     {
         public Physics__Manager.Physics phy = new Physics__Manager.Physics();
         public int[] dressing_Id = new int[13];
+        public string name = "";
+        public int state;
+        public readonly Guest__State _state = new Guest__State();
     }
 }

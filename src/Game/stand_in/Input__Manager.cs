@@ -15,6 +15,9 @@ namespace Zuno
         // Tiles per second the arrow keys move the view.
         public float pan_Speed = 8f;
         public bool is_World_Touch;
+        // The held flags of the action, up and down controls the player's actions read.
+        public readonly Key_ action = new Key_(), _up = new Key_(), _down = new Key_();
+        public sealed class Key_ { public bool keep; }
         public int world_Touches;
         bool palette_Applied;
 

@@ -16,6 +16,10 @@ namespace Zuno
         public readonly Mode_ mode = new Mode_();
         public readonly Setting _setting = new Setting();
         public bool is_Connected;
+        // The name the relay service knows this player by, and whether play runs over the nearby network.
+        public string player_Name = "";
+        public bool is_Beside;
+        public int state_Now_Requests;
 
         public sealed class Mode_
         {
@@ -47,6 +51,8 @@ namespace Zuno
         public bool Term_Multiplay_Mode() => mode.state == mode.server || mode.state == mode.client;
         public bool Term_Client_Mode() => mode.state == mode.client;
         public void Update__State() { }
+        public bool Term_Multiplay_Beside() => Term_Multiplay_Mode() && is_Beside;
+        public void Update__State__Now() => state_Now_Requests++;
         public void Disconnect__Update() { }
         public void Idle__Update() { }
     }

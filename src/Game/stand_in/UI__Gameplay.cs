@@ -57,7 +57,11 @@ namespace Zuno
         public void Top_Left__Enable(bool Enable) => top_Left = Enable;
         public void Zoom_Out__Enable(bool Enable) => zoom_Out = Enable;
         public void Roots__Enable(bool Is_Enable) => roots = Is_Enable;
-        public void Shovel__Refresh() { }
+        public readonly Shovel _shovel = new Shovel();
+        public sealed class Shovel { public bool is_Active; }
+
+        /// <summary>The shovel button shows unless the shovel mode is on.</summary>
+        public void Shovel__Refresh() { if (button_Shovel_Root != null) MyBehaviour.Active(button_Shovel_Root, !_shovel.is_Active); }
 
         public void Tool__Refresh()
         {

@@ -8,6 +8,11 @@ namespace Zuno
     public class UI__Gameplay__Toolbar
     {
         public Slot slot = new Slot();
+        // The toolbar's own node, and how often its held-item button was refreshed.
+        public Engine.SceneObject root = new Engine.SceneObject("Toolbar");
+        public int handheld_Refreshes;
+
+        public void Refresh__Handheld() => handheld_Refreshes++;
         public Slots[] slots = { new Slots(), new Slots(), new Slots() };
 
         public sealed class Slot

@@ -72,8 +72,18 @@ namespace Zuno.Tests.character
         public void A_carry_dash_dips_the_carried_object_a_pixel_after_its_first_frame()
         {
             var g = w.state.standard.ground;
-            var carried = new SceneObject("Carried");
-            image.player_Sprite = new Player__Sprite { carried = carried };
+            // The player carries the one object of the first kind, bound under its name and pick-up number.
+            var o = new Objects__Main();
+            o._parent.name = "me";
+            o._parent.id = 3;
+            w.mag.objects.kinds = new[] { new Objects__Manager.Kind() };
+            w.mag.objects.kinds[0].objects.Add(o);
+            var ply = new Player__Manager { mag = w.mag };
+            ply.objects.kind_Id = 0;
+            ply.objects.parent_Name = "me";
+            ply.objects.parent_Id = 3;
+            image.player_Sprite = new Player__Sprite { mag = w.mag, ply = ply };
+            var carried = o.root;
             int step = 4;
             float timer = 0f;
             var ys = new List<float>();

@@ -1,0 +1,26 @@
+// Stand-in until the player's input arrives: the reading of the controls does nothing but note its call.
+namespace Zuno
+{
+    /// <summary>The player's controls as the player's frame reaches them: no control is read, none is held.</summary>
+    public class Player__Input : MyBehaviour
+    {
+        public Manager mag;
+        public Player__Manager ply;
+        public Player__Stand_In__Log log;
+        public int updates;
+        // A test may hold the direction controls: -1 left, 1 right, 0 none.
+        public int direction_Held;
+
+        public void _Update()
+        {
+            updates++;
+            log.Note(this, nameof(_Update));
+        }
+
+        public void Move_Combo__Update() { }
+
+        public bool Term__Direction__Change() => direction_Held != 0 && direction_Held == -ply.phy.direction;
+
+        public bool Term__Direction__Same__Keep() => direction_Held != 0 && direction_Held == ply.phy.direction;
+    }
+}
