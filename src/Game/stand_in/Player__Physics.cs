@@ -34,6 +34,7 @@ namespace Zuno
         public void _Update()
         {
             log.Note(this, nameof(_Update));
+            if (!is_Placed) Place();
             Step();
             // The live world keeps the player's cell, as the real step's auto-save does.
             mag.data?.Auto_Save__Player_Position();
@@ -69,6 +70,36 @@ namespace Zuno
                 state.standard.ground._static.Idle(false, 0);
                 ply.Speed_Zero();
             }
+        }
+
+        bool is_Placed;
+
+        // The first frame lifts the body out of any ground it was put in (a tile built in its cell before the world
+        // was saved) and sets it on the first ground below, as the real step's push-out and landing will.
+        void Place()
+        {
+            is_Placed = true;
+            var t = mag.tile;
+            if (t?.tiles == null) return;
+            var p = ply.phy.position.world;
+            int size = _Tile.pixel_Size;
+            int x = t.X__Loop(Mathf.FloorToInt(p.x / size)), cell = Mathf.FloorToInt(p.y / size), y = cell;
+            if (!t.Inside__World(x, y)) return;
+            while (y < t.world_Size.height - 1 && Ground(t, x, y)) y++;
+            while (y > 0 && !Ground(t, x, y - 1)) y--;
+            ply.phy.position.world = new Vector2(p.x, y * size);
+        }
+
+        // A cell of a tile that one can stand on.
+        static bool Ground(Tile__Manager T, int X, int Y)
+        {
+            for (int d = 0; d < _Tile.depth.collider; d++)
+            {
+                if (!T.tiles[X, Y, d].exist) continue;
+                var c = _Tile.tiles[T.Origin_Id(X, Y, d)].colliders;
+                if (c != null && c[_Tile.collider.border.top.enable]) return true;
+            }
+            return false;
         }
     }
 }
