@@ -470,6 +470,7 @@ namespace Zuno
             Speed_Zero();
             mag.physics.State_Start_Position_Offset(ref phy, 2);
             _state.standard.air.Jump(__state._jump.from.other, true);
+            physics.Stand_In__Place();
             if (arrow_Pivot != null) False(arrow_Pivot);
         }
 

@@ -34,7 +34,6 @@ namespace Zuno
         public void _Update()
         {
             log.Note(this, nameof(_Update));
-            if (!is_Placed) Place();
             Step();
             // The live world keeps the player's cell, as the real step's auto-save does.
             mag.data?.Auto_Save__Player_Position();
@@ -72,13 +71,10 @@ namespace Zuno
             }
         }
 
-        bool is_Placed;
-
-        // The first frame lifts the body out of any ground it was put in (a tile built in its cell before the world
-        // was saved) and sets it on the first ground below, as the real step's push-out and landing will.
-        void Place()
+        // At the scene start: lifts the body out of any ground it was put in (a tile built in its cell before the
+        // world was saved) and sets it on the first ground below, as the real step's push-out and landing will.
+        public void Stand_In__Place()
         {
-            is_Placed = true;
             var t = mag.tile;
             if (t?.tiles == null) return;
             var p = ply.phy.position.world;
