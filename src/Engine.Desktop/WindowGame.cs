@@ -47,6 +47,7 @@ namespace Engine.Desktop
             renderer = new DesktopRenderer(GraphicsDevice, host.PixelFont, host.Fonts);
             host.Renderer = renderer;
             Audio.Device = DesktopAudioDevice.Open();
+            Engine.Microphone.Device = DesktopMicrophone.Open();
             Window.ClientSizeChanged += (s, e) => resizePending = true;
             Window.TextInput += OnTextInput;
             Window.KeyDown += OnKeyDown;

@@ -36,6 +36,7 @@ namespace Engine
             Atlases.Reset();
             SettingsStore.Unload();
             TextEntry.Reset();
+            Microphone.Reset();
             HostMessages.Reset();
             Application.Reset();
         }

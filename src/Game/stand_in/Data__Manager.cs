@@ -15,6 +15,11 @@ namespace Zuno
         public Data__Delete delete;
         public Data__Snapshot snapshot;
         public Data__Write write = new Data__Write();
+        public readonly Key key = new Key();
+        public sealed class Key { public readonly Id_ id = new Id_(); public sealed class Id_ { public readonly int auto_Save = 0; } }
+        public int dressing_Saves;
+        /// <summary>Writes the player's dressing into the live world; counted here until the save data arrives.</summary>
+        public void Save__Dressing() => dressing_Saves++;
         public bool init_Is_Data;
         public int step;
 

@@ -5,6 +5,17 @@ namespace Zuno
     public static class _Dressing
     {
         public static readonly _Body _body = new _Body();
+        public static readonly Type_ _type = new Type_();
+        public static readonly Id_ _id = new Id_();
+
+        /// <summary>The slot of the held item in the 13-slot dressing array.</summary>
+        public sealed class Type_ { public readonly int handheld = 5; }
+
+        public sealed class Id_
+        {
+            public readonly Handheld handheld = new Handheld();
+            public sealed class Handheld { public readonly Empty empty = new Empty(); public sealed class Empty { public readonly int standard = 0; } }
+        }
         public static Types.Bodys[] bodys;
 
         public sealed class _Body
