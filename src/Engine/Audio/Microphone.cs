@@ -39,19 +39,19 @@ namespace Engine
                 position += n;
                 return;
             }
-            double step = input_Frequency / (double)frequency;
+            // Output sample k takes the input sample at the same moment, k × input rate / output rate, in whole numbers.
             while (position < samples.Length)
             {
-                double local = next_Input - input_Seen;
+                long local = outputs * input_Frequency / frequency - input_Seen;
                 if (local >= input.Length) break;
                 samples[position++] = input[(int)local];
-                next_Input += step;
+                outputs++;
             }
             input_Seen += input.Length;
         }
 
-        // Input samples seen so far and the input index of the next output sample, so a resample runs on across calls.
-        double input_Seen, next_Input;
+        // Input samples seen so far and output samples made, so a resample runs on across calls.
+        long input_Seen, outputs;
 
         public bool Full => position >= samples.Length;
     }
@@ -123,6 +123,12 @@ namespace Engine
                 Log.Once(LogLevel.Warning, "microphone-poll", "Reading the microphone failed: " + e.Message);
                 device.Stop();
             }
+        }
+
+        /// <summary>Takes in what the device has captured; the host calls it once a frame, so no capture buffer runs over.</summary>
+        public static void Update()
+        {
+            if (recording != null) Poll();
         }
 
         /// <summary>Stops and returns the samples recorded (an empty array when none).</summary>

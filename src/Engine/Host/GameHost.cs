@@ -73,6 +73,7 @@ namespace Engine
             ComponentRunner.RunUpdates();
             Routines.RunAll();
             SceneManager.FlushDestroyed();
+            Microphone.Update();
             try { Audio.Device.Update(); }
             catch (Exception e) { Log.Once(LogLevel.Warning, "audio-update", "Sound output failed; going silent: " + e.Message); Audio.Device = null; }
 

@@ -219,7 +219,7 @@ namespace Zuno
             l.percentage_Label.effectStyle = LabelEffect.Outline;
             l.percentage_Label.effectColor = wood_Ink;
             l.percentage_Obj = l.percentage_Label.gameObject;
-            var flowers = Scene__Parts.Node(root, "Flowers", 0, -22);
+            var flowers = Scene__Parts.Node(l.count_Root, "Flowers", 0, -22);
             Sprite(flowers, "Soil", "Loading_Soil", 84, 8, d + 9, 0, -10);
             l.flower_Objs = new SceneObject[4];
             l.flower_Sprites = new Sprite[4];
@@ -242,7 +242,7 @@ namespace Zuno
             c.anchor_Left_Objs = new[] { left };
             int d = Depth.currency;
             c.button_Obj = Scene__Parts.Node(left, "Bar", 40, -6);
-            Sprite(c.button_Obj, "Bg", "UI_Currency_Bar", 64, 14, d);
+            c.button_Bg_Sprite = Sprite(c.button_Obj, "Bg", "UI_Currency_Bar", 64, 14, d);
             c.button_Candy_Root = Scene__Parts.Node(c.button_Obj, "Candy", -20, 0);
             Sprite(c.button_Candy_Root, "Icon", "UI_Currency_Candy", 14, 10, d + 1);
             c.button_Candy_Sprite = Sprite(c.button_Candy_Root, "Pulse", "UI_Currency_Candy", 14, 10, d + 2);

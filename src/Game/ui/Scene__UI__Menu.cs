@@ -103,7 +103,7 @@ namespace Zuno
             {
                 menu.item__Page__Button__Double__Roots[i] = Scene__Parts.Node(menu.item_Page_Root, i == 0 ? "Double Prev" : "Double Next");
                 menu.item__Page__Button__Double__Objs[i] = Scene__UI.Sprite(menu.item__Page__Button__Double__Roots[i], "Icon", "UI_Menu_Page_Double", 14, 12, frame + 3).gameObject;
-                Scene__UI.Collider(menu.item__Page__Button__Double__Roots[i], 16, 14);
+                Scene__UI.Collider(menu.item__Page__Button__Double__Objs[i], 16, 14);
             }
             menu.item_Page_Root.SetActive(false);
         }
@@ -186,8 +186,9 @@ namespace Zuno
             {
                 R.page_Roots[i] = Scene__Parts.Node(Page, i == 0 ? "Prev" : "Next", i == 0 ? -79 : 79, 0);
                 R.page_Objs[i] = Scene__UI.Sprite(R.page_Roots[i], "Icon", "UI_Menu_Page_Button", 12, 18, row_Part).gameObject;
-                Scene__UI.Collider(R.page_Roots[i], 16, 24);
-                R.page_Roots[i].SetActive(false);
+                // The arrow itself is what a page shows or hides, so it carries the touch area.
+                Scene__UI.Collider(R.page_Objs[i], 16, 24);
+                R.page_Objs[i].SetActive(false);
             }
         }
 
@@ -198,7 +199,7 @@ namespace Zuno
             for (int i = 0; i < R.Length; i++)
             {
                 var p = Scene__Parts.Node(R.objs[i], "Badge", X, Y);
-                Scene__UI.Sprite(p, "Bg", "UI_Menu_Badge", 11, 11, row_Text + 2);
+                Scene__UI.Sprite(p, "Bg", "UI_Menu_Badge", 13, 13, row_Text + 2);
                 R.prompt_Labels[i] = Scene__Parts.Label(p, "Count", FontKind.Bitmap, 8, row_Text + 3, 0.5f, 0);
                 R.prompt_Labels[i].color = Color.white;
                 R.prompt_Objs[i] = p;

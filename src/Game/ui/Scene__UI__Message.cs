@@ -39,9 +39,9 @@ namespace Zuno
 
         static void Common(UI__Message m, SceneObject Panel)
         {
-            m.title_Root = Scene__UI.Pair(Panel, "Title", 0, 27, 312, ink, Pivot.Center, out m.title_Objs, out m.title_Labels);
-            m.content_Root = Scene__UI.Pair(Panel, "Content", 0, 8, 312, ink, Pivot.Center, out m.content_Objs, out m.content_Labels, 150);
-            m.button_Root = Scene__Parts.Node(Panel, "Buttons", 0, -25);
+            m.title_Root = Scene__UI.Pair(Panel, "Title", 0, 29, 312, ink, Pivot.Center, out m.title_Objs, out m.title_Labels);
+            m.content_Root = Scene__UI.Pair(Panel, "Content", 0, 12, 312, ink, Pivot.Center, out m.content_Objs, out m.content_Labels, 150);
+            m.button_Root = Scene__Parts.Node(Panel, "Buttons", 0, -28);
             m.button_No = Button(m.button_Root, "No", "UI_Message_Button_No", "UI_Message_Icon_No", -32, out m.button_No_Bg_Sprite,
                 out m.button_No_Icon_Sprite_Obj, out m.button_No_Icon_Sprite, out m.button_No_Text_Root, out m.button_No_Text_Objs, out m.button_No_Text_Labels);
             m.button_Yes = Button(m.button_Root, "Yes", "UI_Message_Button_Yes", "UI_Message_Icon_Yes", 32, out m.button_Yes_Bg_Sprite,
@@ -73,10 +73,11 @@ namespace Zuno
 
         static SceneObject Check_Box(SceneObject Button, out Sprite Box, out SceneObject Text_Root, out SceneObject[] Text_Objs, out Label[] Text_Labels)
         {
-            var root = Scene__Parts.Node(Button, "Check Box", -21, 15);
+            var root = Scene__Parts.Node(Button, "Check Box", -21, 18);
             Box = Scene__UI.Sprite(root, "Box", "UI_Message_Check_Box_Empty", 11, 11, 302);
             Scene__UI.Collider(root, 14, 14);
-            Text_Root = Scene__UI.Pair(root, "Text", 6, 0, 312, ink, Pivot.Left, out Text_Objs, out Text_Labels);
+            // A long caption wraps onto a second line rather than leaving the box.
+            Text_Root = Scene__UI.Pair(root, "Text", 6, 0, 312, ink, Pivot.Left, out Text_Objs, out Text_Labels, 112);
             root.SetActive(false);
             return root;
         }
@@ -99,7 +100,7 @@ namespace Zuno
             m.unlock_Button_Bg_Sprite = Scene__UI.Sprite(m.unlock_Button_Buy_Obj, "Bg", "UI_Message_Buy", 52, 20, 310);
             Scene__UI.Collider(m.unlock_Button_Buy_Obj, 52, 20);
             m.unlock_Price_Root = Scene__Parts.Node(m.unlock_Button_Buy_Obj, "Price");
-            m.unlock_Button_Icon_Sprite = Scene__UI.Sprite(m.unlock_Price_Root, "Candy", "UI_Currency_Candy", 14, 10, 311, -4, 0);
+            m.unlock_Button_Icon_Sprite = Scene__UI.Sprite(m.unlock_Price_Root, "Candy", "UI_Message_Candy", 10, 8, 311, -4, 0);
             m.unlock_Button_Icon_Sprite_Obj = m.unlock_Button_Icon_Sprite.gameObject;
             m.unlock_Price_Label_Pivot = Scene__Parts.Node(m.unlock_Price_Root, "Label Pivot", 3.5f, 0);
             m.unlock_Price_Label = Scene__Parts.Label(m.unlock_Price_Label_Pivot, "Label", FontKind.Bitmap, 8, 312);

@@ -15,6 +15,8 @@ namespace Zuno
         public SceneObject[] anchor_Left_Objs = new SceneObject[0];
         public SceneObject button_Obj, button_Candy_Root, button_Candy_Obj, value_Root, value_Obj, button_Add__Root;
         public Sprite button_Candy_Sprite;
+        /// <summary>The bar's picture, whose candy slot sits on the reading side.</summary>
+        public Sprite button_Bg_Sprite;
         public Label value_Label;
         public SceneObject recovery_Root, recovery_Pivot;
         public Template candy_Template;
@@ -356,6 +358,7 @@ namespace Zuno
 
         public void Button_In()
         {
+            Layout();
             True(button_Obj);
             PosSetY(button_Obj, button.position.outside);
             button.step = button.steps._in;
@@ -399,6 +402,12 @@ namespace Zuno
             button.active = false;
             True(button_Obj);
             PosSetY(button_Obj, button.position.standard);
+            Layout();
+        }
+
+        /// <summary>The bar, its candy, count and add button placed for the reading direction.</summary>
+        void Layout()
+        {
             int d = Global.layout.direction;
             var x = _layout.position_X;
             for (int i = 0; i < anchor_Left_Objs.Length; i++) PosSetX(anchor_Left_Objs[i], -_Screen._anchor.width_Half * d);
@@ -409,6 +418,7 @@ namespace Zuno
             Label_Language_Pivot_(value_Label, d == right ? Pivot.Right : Pivot.Left, d == right ? Pivot.TopRight : Pivot.TopLeft,
                 d == right ? Pivot.BottomRight : Pivot.BottomLeft);
             PosZeroX(value_Obj);
+            if (button_Bg_Sprite != null) Sprite_Fill(button_Bg_Sprite, d == right ? Flip.Nothing : Flip.Horizontally);
         }
 
         public void Disable()
