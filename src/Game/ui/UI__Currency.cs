@@ -415,8 +415,7 @@ namespace Zuno
             PosSetX(button_Candy_Root, x.candy * d);
             PosSetX(value_Root, x.value * d);
             PosSetX(button_Add__Root, x.button * d);
-            Label_Language_Pivot_(value_Label, d == right ? Pivot.Right : Pivot.Left, d == right ? Pivot.TopRight : Pivot.TopLeft,
-                d == right ? Pivot.BottomRight : Pivot.BottomLeft);
+            Label_Language_Pivot(value_Label, right);
             PosZeroX(value_Obj);
             if (button_Bg_Sprite != null) Sprite_Fill(button_Bg_Sprite, d == right ? Flip.Nothing : Flip.Horizontally);
         }

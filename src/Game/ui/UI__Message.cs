@@ -431,8 +431,7 @@ namespace Zuno
             PosSetX(root_, _layout.position_X.common.button.check_Box.text * d);
             for (int i = 0; i < labels.Length; i++)
             {
-                Label_Language_Pivot_(labels[i], d == right ? Pivot.Left : Pivot.Right, d == right ? Pivot.TopLeft : Pivot.TopRight,
-                    d == right ? Pivot.BottomLeft : Pivot.BottomRight);
+                Label_Language_Pivot(labels[i], left);
                 PosZeroX(objs_[i]);
             }
             Language_Set(objs_, labels, Text_ ?? "", Type);
@@ -558,8 +557,7 @@ namespace Zuno
         {
             var p = _layout.position_X.unlock.panel.price;
             PosSetX(unlock_Button_Icon_Sprite_Obj, p.icon * d);
-            Label_Language_Pivot_(unlock_Price_Label, d == right ? Pivot.Left : Pivot.Right, d == right ? Pivot.TopLeft : Pivot.TopRight,
-                d == right ? Pivot.BottomLeft : Pivot.BottomRight);
+            Label_Language_Pivot(unlock_Price_Label, left);
             PosZeroX(unlock_Price_Label_Obj);
             PosSetX(unlock_Price_Label_Pivot, p.text * d);
             string digits = Price.ToString(System.Globalization.CultureInfo.InvariantCulture);
