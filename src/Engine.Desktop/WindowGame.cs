@@ -47,6 +47,7 @@ namespace Engine.Desktop
             renderer = new DesktopRenderer(GraphicsDevice, host.PixelFont, host.Fonts);
             host.Renderer = renderer;
             Audio.Device = DesktopAudioDevice.Open();
+            Engine.Microphone.Device = DesktopMicrophone.Open();
             Window.ClientSizeChanged += (s, e) => resizePending = true;
             Window.TextInput += OnTextInput;
             Window.KeyDown += OnKeyDown;
@@ -104,6 +105,7 @@ namespace Engine.Desktop
             host.FramesRun++;
 
             if (host.QuitRequested) { Exit(); return; }
+            if (host.shot_Path != null) renderer.CaptureNextFrame = true;
             if (host.Options.Frames > 0 && host.FramesRun >= host.Options.Frames)
             {
                 finishing = true;
@@ -159,7 +161,13 @@ namespace Engine.Desktop
 
         protected override void Draw(GameTime gameTime)
         {
+            bool shot = host.shot_Path != null && renderer.CaptureNextFrame;
             host.RenderFrame();
+            if (shot && !renderer.CaptureNextFrame)
+            {
+                DesktopHost.SaveScreenshot(renderer.LastFrame, host.shot_Path);
+                host.shot_Path = null;
+            }
             if (!finishing) return;
             SaveScreenshot();
             Exit();

@@ -104,7 +104,7 @@ namespace Window.Tests
             {
                 string world = World(dir), live = Path.Combine(world, "0");
                 Meadow(dir, live);
-                var r = WindowRun.Run(World_Script, dir, "--frames", "700", "--scale", "2", "--tap", "214,120@400",
+                var r = WindowRun.Run(World_Script, dir, "--frames", "800", "--scale", "2", "--tap", "214,120@400",
                     "--do", "save:1@520", "--do", "save:2@560", "--do", "delete:2@600", "--do", "load:1@630");
                 Assert.DoesNotContain("[error]", r.Output);
                 string slot = Path.Combine(world, "1");

@@ -12,6 +12,9 @@ namespace Zuno
     {
         public Manager mag;
         public bool is_Can_Input;
+        /// <summary>The touch marks shrink at this many scale units a second; the UI's touch effect does the same.</summary>
+        public readonly Effect_ _effect = new Effect_();
+        public sealed class Effect_ { public readonly float scale_Speed = 5f; }
         // Tiles per second the arrow keys move the view.
         public float pan_Speed = 8f;
         public bool is_World_Touch;

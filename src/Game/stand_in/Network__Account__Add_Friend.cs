@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Stand-in for adding friends: only what the scene flow calls, doing as little as its contract allows.</summary>
-    public sealed class Network__Account__Add_Friend : Component
+    public sealed partial class Network__Account__Add_Friend : Component
     {
         public void Search__Keyboard__Update() { }
         public void Search__Search__Update() { }

@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Stand-in for the realtime room client: single play unless a test puts it in a room.</summary>
-    public sealed class Network__Multiplayer : Component
+    public sealed partial class Network__Multiplayer : Component
     {
         public Manager mag;
         public Network__Multiplayer__Passage passage = new Network__Multiplayer__Passage();
@@ -14,7 +14,9 @@ namespace Zuno
         public Network__Multiplayer__World__Server__Invite server_Invite;
         public Network__Multiplayer__Client client;
         public readonly Mode_ mode = new Mode_();
-        public readonly Setting _setting = new Setting();
+        public Network__Multiplayer__Room room;
+        public Network__Multiplayer__Server server;
+        public Network__Multiplayer__Guest__Detail guest_Detail;
         public bool is_Connected;
 
         public sealed class Mode_
@@ -23,7 +25,7 @@ namespace Zuno
             public readonly int single = 0, server = 1, client = 2;
         }
 
-        public sealed class Setting
+        public sealed partial class _Setting
         {
             public bool allow_Build = true;
         }
@@ -46,6 +48,20 @@ namespace Zuno
         public bool Term_Single_Server_Mode() => mode.state == mode.single || mode.state == mode.server;
         public bool Term_Multiplay_Mode() => mode.state == mode.server || mode.state == mode.client;
         public bool Term_Client_Mode() => mode.state == mode.client;
+        public int inits, disconnects;
+        public void Init()
+        {
+            inits++;
+            chat?.Init__Microphone();
+        }
+
+        /// <summary>Leaves the room for single play.</summary>
+        public void Disconnect__Set()
+        {
+            disconnects++;
+            mode.state = mode.single;
+        }
+
         public void Update__State() { }
         public void Disconnect__Update() { }
         public void Idle__Update() { }

@@ -26,5 +26,6 @@ namespace Zuno
         public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) => Note("Effect");
         public void Sound(int Sound_Id) { }
         public void Sound(int Sound_Id, Vector2 Position) => Note("Sound");
+        public void Dressing_Change_Self(int Type, int Id) => Note("Dressing_Change_Self " + Type + " " + Id);
     }
 }

@@ -7,7 +7,7 @@ namespace Zuno
     /// saves see it: the live world put aside for the host's, the host's files written into a new folder, then
     /// this player's dressing and toolbar, the folder put in place and the scene started on it.
     /// </summary>
-    public sealed class Network__Single__Multiplayer__World__Join__Select_Room : Component
+    public sealed partial class Network__Single__Multiplayer__World__Join__Select_Room : Component
     {
         public Manager mag;
         public bool is_Receiving;

@@ -6,12 +6,17 @@ namespace Zuno
     /// Stand-in for world download: only what the scene flow calls, and the receiving end of a downloaded world as
     /// the saves see it: the chosen slot's new folder filled with the archive's files and then put in place.
     /// </summary>
-    public sealed class Network__Single__World_Cloud__Download : Component
+    public sealed partial class Network__Single__World_Cloud__Download : Component
     {
         public Manager mag;
+        /// <summary>The chosen slot; also the list position of the screenshot the picture viewer shows.</summary>
         public int slot_Id;
         public bool is_Receiving;
+        public readonly System.Collections.Generic.List<Texture> screenshots = new System.Collections.Generic.List<Texture>();
+        public int returns;
 
+        public Texture Screenshot(int Id) => Id >= 0 && Id < screenshots.Count ? screenshots[Id] : null;
+        public void Select__From__Screenshot__Zoom() => returns++;
         public void Select__Update() { }
         public void Select__Keyboard__Date__Update() { }
         public void Select__Keyboard__Keyword__Update() { }

@@ -20,6 +20,12 @@ namespace Zuno
         public SceneObject root;
         public int[] dressing_Id = new int[13];
         public bool is_Tile_Change;
+        public int handheld_Tile_Id, handheld_Hand_Id;
+        /// <summary>The object held or ridden; -1 when none.</summary>
+        public readonly Objects_ objects = new Objects_();
+        public sealed class Objects_ { public int kind_Id = -1, object_Id = -1; }
+        public Player__Sprite sprite = new Player__Sprite();
+        public Player__State__Standard__Ground__Static state_Ground_Static = new Player__State__Standard__Ground__Static();
         public Player__State__Standard__Air state_Air = new Player__State__Standard__Air();
         public readonly Prev prev = new Prev();
         public int updates;

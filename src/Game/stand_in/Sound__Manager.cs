@@ -30,6 +30,10 @@ namespace Zuno
         public readonly List<string> loops = new List<string>();
 
         public void Tap() => taps++;
+        public int shops, increases, background_Refreshes;
+        public void Shop() => shops++;
+        public void Increase() => increases++;
+        public void Background__Refresh() => background_Refreshes++;
 
         // The ambient loops of tiles in view: recorded by name so a test can follow starts and stops.
         void Loop(string Name) { if (loops.Count < 1000) loops.Add(Name); }

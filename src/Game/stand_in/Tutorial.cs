@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Stand-in for the guided first play: never runs, but answers whether it would, and counts as done once play begins.</summary>
-    public sealed class Tutorial : Component
+    public sealed partial class Tutorial : Component
     {
         public Manager mag;
         public Sprite skip_Button_Sprite;

@@ -6,7 +6,7 @@ namespace Zuno
     /// Stand-in for the play-screen HUD: the panels the main loop drives and the buttons the post-load intro fades,
     /// each a plain sprite or label with a collider where it can be touched.
     /// </summary>
-    public sealed class UI__Gameplay : Component
+    public sealed partial class UI__Gameplay : Component
     {
         public UI__Gameplay__Toolbar toolbar = new UI__Gameplay__Toolbar();
         public UI__Gameplay__Message message;
@@ -26,6 +26,41 @@ namespace Zuno
         public UI__Gameplay__Trumpet trumpet;
         public UI__Gameplay__Taiko taiko;
         public UI__Gameplay__Temple_Block temple_Block;
+        public UI__Gameplay__Update update;
+        public UI__Gameplay__Calendar calendar;
+
+        /// <summary>The HUD and its main group; the UI root shows both at its first set-up.</summary>
+        public SceneObject root, main_Root;
+        // The hold-to-record voice button of a room, and the running time or notice beside it.
+        public SceneObject button_Voice_Root, voice_Text_Root;
+        public Sprite button_Voice_Sprite;
+        public SceneObject[] voice_Text_Objs;
+        public Label[] voice_Text_Labels;
+        public readonly Control control = new Control();
+
+        /// <summary>The control pad's height, moved down in proportion on screens taller than the standard one.</summary>
+        public sealed class Control
+        {
+            public readonly Position_Y position_Y = new Position_Y();
+            public sealed class Position_Y { public readonly float standard = -36f, offset_Rate = 0.5f; }
+        }
+
+        public int layouts, check_Actives;
+        public bool is_Enable = true;
+
+        public void Init_First() { }
+        public void Init_Second() { }
+        public void _Update() { }
+        /// <summary>Mirrors the HUD for the reading direction; counted until the HUD is built.</summary>
+        public void Layout() => layouts++;
+        public void Check__Active() => check_Actives++;
+
+        /// <summary>Shows or hides the HUD around a page, a dialog or a panel.</summary>
+        public void Enable(bool Is_Enable)
+        {
+            is_Enable = Is_Enable;
+            if (main_Root != null) MyBehaviour.Active(main_Root, Is_Enable);
+        }
 
         public Sprite[] arrow_Sprites;
         public BoxCollider[] arrow_Colliders;
@@ -98,7 +133,19 @@ namespace Zuno
             button_Forward_Sprite = Button(Root, "Redo"); button_Forward_Collider = Collider(button_Forward_Sprite);
             chat_Sprite = Button(Root, "Chat"); chat_Collider = Collider(chat_Sprite);
             voice_Sprite = Button(Root, "Voice"); voice_Collider = Collider(voice_Sprite);
-            tool_Label = Scene__Parts.Label(Root, "Tool", FontKind.Bitmap, 8, 100, -_Screen._width.standard / 2f + 4f, _Screen._height.standard / 2f - 4f);
+            button_Voice_Root = voice_Sprite.gameObject;
+            button_Voice_Sprite = voice_Sprite;
+            button_Voice_Root.transform.localPosition = new Vector3(_Screen._width.standard / 2f - 14f, -_Screen._height.standard / 2f + 40f, 0f);
+            voice_Sprite.width = voice_Sprite.height = 16;
+            voice_Text_Root = Scene__Parts.Node(Root, "Voice Text", _Screen._width.standard / 2f - 24f, -_Screen._height.standard / 2f + 40f);
+            var voice_Bitmap = Scene__Parts.Label(voice_Text_Root, "Bitmap", FontKind.Bitmap, 8, 60);
+            var voice_Dynamic = Scene__Parts.Label(voice_Text_Root, "Dynamic", FontKind.Dynamic, 8, 61);
+            voice_Bitmap.pivot = voice_Dynamic.pivot = Pivot.Right;
+            voice_Bitmap.effectStyle = voice_Dynamic.effectStyle = LabelEffect.Outline;
+            voice_Text_Objs = new[] { voice_Bitmap.gameObject, voice_Dynamic.gameObject };
+            voice_Text_Labels = new[] { voice_Bitmap, voice_Dynamic };
+            voice_Text_Root.SetActive(false);
+            tool_Label = Scene__Parts.Label(Root, "Tool", FontKind.Bitmap, 8, -10, -_Screen._width.standard / 2f + 4f, _Screen._height.standard / 2f - 4f);
             tool_Label.alignment = TextAlignment.Left;
             tool_Label.pivot = Pivot.TopLeft;
             tool_Label.effectStyle = LabelEffect.Outline;

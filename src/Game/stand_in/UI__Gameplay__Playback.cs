@@ -7,5 +7,9 @@ namespace Zuno
     {
         public int state;
         public int build_Step = -1;
+        public float fade_Speed = 2f;
+        public int enables, disables;
+        public void Enable() => enables++;
+        public void Disable() => disables++;
     }
 }

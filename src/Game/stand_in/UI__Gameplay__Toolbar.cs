@@ -105,6 +105,9 @@ namespace Zuno
 
         public void Choose__Eraser() => slot.id.select = slot.id.eraser;
 
+        public int refreshes;
+        public void Refresh() => refreshes++;
+
         /// <summary>What a tap does now, in words for the tool label.</summary>
         public string Tool__Text()
         {

@@ -1,37 +1,51 @@
-// Stand-in until the world-slot page arrives: the ids, names and calls the world saves use, with nothing drawn.
+// Stand-in until the world-slot page arrives: the ids, names and calls the world saves use, its texts, the slot
+// price and the snapshot the picture viewer shows, with nothing drawn.
 using Engine;
 
 namespace Zuno
 {
     /// <summary>
-    /// The world-slot page as the saves reach it: the selected slot, the new-world page's terrain and geology ids,
-    /// and the calls that start a save, a load or a deletion and hear that one ended.
+    /// The world-slot page as the saves and the UI reach it: the selected slot, the new-world page's terrain and
+    /// geology ids, the calls that start a save, a load or a deletion and hear that one ended, the slot price and the
+    /// selected slot's snapshot.
     /// </summary>
-    public sealed class UI__Menu__World
+    public sealed partial class UI__Menu__World : Component
     {
         public Manager mag;
         public static readonly string screenshot_File_Name = "Screenshot.png";
-        public readonly Worlds worlds = new Worlds();
-        public static readonly New _new = new New();
         /// <summary>How many saves and deletions ended, for whoever waits on them.</summary>
         public int saves, deletes;
+        /// <summary>The selected slot's snapshot, shown small on the page and large in the viewer.</summary>
+        public Texture data_Snapshot_Picture;
+        public SceneObject data__Snapshot__Zoom__Root;
 
-        public sealed class Worlds
+        static readonly _New standard_New = new _New();
+
+        /// <summary>The new-world page's records, or a fresh set where no page is built (a bare generator).</summary>
+        public static _New New__Page(Manager Mag) => Mag?.ui?.menu?.world?._new ?? standard_New;
+
+        public void Init() { }
+        public void Init_Main_Text() { }
+        public void Init_New_Text() { }
+
+        public sealed partial class _Main
         {
-            public readonly Slot slot = new Slot();
-            public readonly Screenshot screenshot = new Screenshot();
-            public sealed class Slot { public int id_Select; }
-            public sealed class Screenshot { public string file_Name = screenshot_File_Name; }
+            public sealed partial class Button
+            {
+                public readonly Sprite_Names_ sprite_Names = new Sprite_Names_();
+                public sealed class Sprite_Names_ { public readonly string save = "UI_Menu_World_Save"; }
+            }
         }
 
-        public sealed class New
+        public sealed partial class _New
         {
-            public readonly Terrain _terrain = new Terrain();
-            public readonly Geology _geology = new Geology();
+            public sealed partial class _Terrain
+            {
+                public readonly Ids id = new Ids();
+                public sealed class Ids { public int plane = 0, nature = 1; }
+            }
 
-            public sealed class Terrain { public readonly Ids id = new Ids(); public sealed class Ids { public int plane = 0, nature = 1; } }
-
-            public sealed class Geology
+            public sealed partial class _Geology
             {
                 public readonly Ids id = new Ids();
                 public sealed class Ids
@@ -41,6 +55,14 @@ namespace Zuno
                     public sealed class Grass { public int light = 0, dark = 1; }
                 }
             }
+        }
+
+        public sealed partial class Worlds
+        {
+            public readonly Slot_ slot = new Slot_();
+            public sealed class Slot_ { public int id_Select; public int add_Price = 50; }
+
+            public sealed partial class Screenshot { public string file_Name = screenshot_File_Name; }
         }
 
         /// <summary>A slot counts as used when its folder holds the world-size file.</summary>
@@ -54,10 +76,10 @@ namespace Zuno
 
         public void Input_Delete_Confirm_Yes() => mag.data.delete._Start(worlds.slot.id_Select, mag.data.delete.__state.delete);
 
-        /// <summary>Loads the selected slot: the loading screen closes over the world and then starts the chain.</summary>
-        public void Input_Load_Confirm_Yes() => mag.ui.loading.Load__World();
+        /// <summary>Loads the selected slot: the curtain closes over the world and then starts the chain.</summary>
+        public void Input_Load_Confirm_Yes() => mag.ui.loading.In(mag.ui.loading.states.load);
 
-        /// <summary>A new world with the page's choices: the loading screen closes and the live world goes aside.</summary>
+        /// <summary>A new world with the page's choices: the curtain closes and the live world goes aside.</summary>
         public void Input_New_Confirm_Yes(int Terrain, int Geology, int Width, int Height)
         {
             Global.world.terrain = Terrain;
@@ -65,7 +87,7 @@ namespace Zuno
             Global.world.size.width = Width;
             Global.world.size.height = Height;
             Global.world.size.is_Select = true;
-            mag.ui.loading.New__World();
+            mag.ui.loading.In(mag.ui.loading.states._new);
         }
 
         public void Save_Success()
