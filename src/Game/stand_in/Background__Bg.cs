@@ -6,5 +6,6 @@ namespace Zuno
         public int x_Refreshes, y_Refreshes;
         public void Position__Refresh__X() => x_Refreshes++;
         public void Position__Refresh__Y() => y_Refreshes++;
+        public void Change(int Id) => Stand_In__Calls.Add("Background__Bg.Change", Id);
     }
 }

@@ -8,5 +8,6 @@ namespace Zuno
         public SceneObject root;
         public bool is_Night;
         public bool Term__Night() => is_Night;
+        public void Change(int Id) => Stand_In__Calls.Add("Background__Period.Change", Id);
     }
 }

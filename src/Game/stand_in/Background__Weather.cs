@@ -5,5 +5,6 @@ namespace Zuno
     {
         public int refreshes;
         public void Position_Refresh() => refreshes++;
+        public void Change(int Id) => Stand_In__Calls.Add("Background__Weather.Change", Id);
     }
 }

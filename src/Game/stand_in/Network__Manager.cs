@@ -18,5 +18,17 @@ namespace Zuno
         public Network__Account__Add_Friend add_Friend;
         public Network__Account__My_Account my_Account;
         public Network__Account__Change_Password change_Password;
+        public Network__Single single = new Network__Single();
+        public Network__Single__World_Cloud world_Cloud = new Network__Single__World_Cloud();
+        public Network__Single__Multiplayer__World multiplayer_World = new Network__Single__Multiplayer__World();
+        public Network__Single__Multiplayer__World__Create create = new Network__Single__Multiplayer__World__Create();
+        public Network__Single__Multiplayer__World__Join join = new Network__Single__Multiplayer__World__Join();
+        public Network__Single__Multiplayer__World__Region region = new Network__Single__Multiplayer__World__Region();
+        public Network__Account__Offline offline = new Network__Account__Offline();
+        public Network__Account__Main account_Main = new Network__Account__Main();
+        public Network__Account__Message_List message_List = new Network__Account__Message_List();
+        public Network__Account__Friend_List friend_List = new Network__Account__Friend_List();
+        public Network__Account__Blacklist blacklist = new Network__Account__Blacklist();
+        public Network__Account__Portrait_Edit portrait_Edit = new Network__Account__Portrait_Edit();
     }
 }

@@ -25,5 +25,6 @@ namespace Zuno
         public void Explosion_Camera_Shake(Vector2 Position) => Note("Explosion_Camera_Shake");
         public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) { }
         public void Sound(int Sound_Id) { }
+        public void Input_Player_List(int Id) => Stand_In__Calls.Add("Network__Multiplayer__Passage.Input_Player_List", Id);
     }
 }

@@ -14,5 +14,6 @@ namespace Zuno
             Global.currency.candy = (int)sum;
             SettingsStore.SetInt(Global._data_Name.candy, Global.currency.candy);
         }
+        public SceneObject button_Obj;
     }
 }

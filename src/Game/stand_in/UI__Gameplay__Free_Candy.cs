@@ -9,5 +9,9 @@ namespace Zuno
 
         public void _Update() { }
         public void Finished() { finished++; }
+        public SceneObject button_Obj;
+        public void Input_Confirm() => Stand_In__Calls.Add("UI__Gameplay__Free_Candy.Input_Confirm");
+        public void Input_Confirm_OK() => Stand_In__Calls.Add("UI__Gameplay__Free_Candy.Input_Confirm_OK");
+        public void Input_Confirm_Close() => Stand_In__Calls.Add("UI__Gameplay__Free_Candy.Input_Confirm_Close");
     }
 }

@@ -36,5 +36,6 @@ namespace Zuno
         public void Init_Second() { language.Setup(true); }
         public void _Update() { }
         public void Note(string Text, float Time_) { note_Text = Text ?? ""; }
+        public UI__Texture texture = new UI__Texture();
     }
 }

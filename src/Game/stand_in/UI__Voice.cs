@@ -6,5 +6,9 @@ namespace Zuno
     public sealed class UI__Voice : Component
     {
         public void _Update() { }
+        public int holds;
+
+        public void Input_Stationary() => holds++;
+        public void Input_Began() => Stand_In__Calls.Add("UI__Voice.Input_Began");
     }
 }

@@ -1,0 +1,28 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>Stand-in for the blacklist: the names its callers use; each call is noted in <see cref="Stand_In__Calls"/>.</summary>
+    public sealed class Network__Account__Blacklist
+    {
+        public Cls cls;
+        public readonly __List _list = new __List();
+
+        public sealed class Cls { public SceneObject portrait__Pivot, button__Relieve__Root; }
+        public sealed class __List { public readonly From _from = new From(); public sealed class From { public readonly int main = 0; } }
+        public void List(int Id) => Stand_In__Calls.Add("Network__Account__Blacklist.List", Id);
+        public void List__Back() => Stand_In__Calls.Add("Network__Account__Blacklist.List__Back");
+        public void List__Close() => Stand_In__Calls.Add("Network__Account__Blacklist.List__Close");
+        public void List__Input__Page(int Id) => Stand_In__Calls.Add("Network__Account__Blacklist.List__Input__Page", Id);
+        public void List__Input__User(int Id) => Stand_In__Calls.Add("Network__Account__Blacklist.List__Input__User", Id);
+        public void Main__Back() => Stand_In__Calls.Add("Network__Account__Blacklist.Main__Back");
+        public void Main__Close() => Stand_In__Calls.Add("Network__Account__Blacklist.Main__Close");
+        public void Main__Input__Portrait() => Stand_In__Calls.Add("Network__Account__Blacklist.Main__Input__Portrait");
+        public void Main__Input__Blacklist_Relieve() => Stand_In__Calls.Add("Network__Account__Blacklist.Main__Input__Blacklist_Relieve");
+        public void Main__Input__Blacklist_Relieve__Confirm__No() => Stand_In__Calls.Add("Network__Account__Blacklist.Main__Input__Blacklist_Relieve__Confirm__No");
+        public void Main__Input__Blacklist_Relieve__Confirm__Yes() => Stand_In__Calls.Add("Network__Account__Blacklist.Main__Input__Blacklist_Relieve__Confirm__Yes");
+        public void Detail__Back() => Stand_In__Calls.Add("Network__Account__Blacklist.Detail__Back");
+        public void Detail__Input__Page(int Id) => Stand_In__Calls.Add("Network__Account__Blacklist.Detail__Input__Page", Id);
+    }
+}

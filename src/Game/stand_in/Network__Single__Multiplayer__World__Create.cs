@@ -1,0 +1,24 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>Stand-in for room creation: the names its callers use; each call is noted in <see cref="Stand_In__Calls"/>.</summary>
+    public sealed class Network__Single__Multiplayer__World__Create
+    {
+        public readonly __Process _process = new __Process();
+
+        public sealed class __Process
+        {
+            public int page = 1;
+            public readonly Button button = new Button();
+            public sealed class Button { public readonly Id _id = new Id(); }
+            public sealed class Id { public readonly int quick_Create = 0, configure = 1; }
+        }
+        public void Process() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create.Process");
+        public void Process__Input__Quick_Create() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create.Process__Input__Quick_Create");
+        public void Process__Input__Configure() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create.Process__Input__Configure");
+        public void Quick_Create__Creating__Close() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create.Quick_Create__Creating__Close");
+        public void Quick_Create__Fail__Input__Ok() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create.Quick_Create__Fail__Input__Ok");
+    }
+}

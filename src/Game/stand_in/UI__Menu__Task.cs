@@ -1,0 +1,17 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>Stand-in for the task page: the names its callers use; each call is noted in <see cref="Stand_In__Calls"/>.</summary>
+    public sealed class UI__Menu__Task
+    {
+        public Cls cls;
+
+        public sealed class Cls { public SceneObject[] page__Button__Roots, reward_Button_Objs; }
+        public void Back() => Stand_In__Calls.Add("UI__Menu__Task.Back");
+        public void Close() => Stand_In__Calls.Add("UI__Menu__Task.Close");
+        public void Input_Page(int Id) => Stand_In__Calls.Add("UI__Menu__Task.Input_Page", Id);
+        public void Input_Reward(int Id) => Stand_In__Calls.Add("UI__Menu__Task.Input_Reward", Id);
+    }
+}
