@@ -31,7 +31,7 @@ namespace Zuno
             Stand_In__Calls.Add("UI__Menu.Close", Is_Sound);
             if (mag == null) return;
             mag.main.State__Set(_State.gameplay.active);
-            mag.ui.gameplay.Roots__Enable(true);
+            mag.ui.gameplay.Layers__Enable(true);
         }
 
         // The big buttons repeat per page: button k sits in slot k mod the slots of a page.

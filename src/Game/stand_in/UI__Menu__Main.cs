@@ -28,7 +28,9 @@ namespace Zuno
         public void Main_(bool Page_Reset)
         {
             Stand_In__Calls.Add("UI__Menu__Main.Main_", Page_Reset);
-            mag?.main.State__Set(_State.menu.main);
+            if (mag == null) return;
+            mag.main.State__Set(_State.menu.main);
+            mag.ui.gameplay.Layers__Enable(false);
         }
         public void Main__Input__Page(int Id) => Stand_In__Calls.Add("UI__Menu__Main.Main__Input__Page", Id);
         public void Tutorial__Confirm() => Stand_In__Calls.Add("UI__Menu__Main.Tutorial__Confirm");
