@@ -10,7 +10,8 @@ namespace Window.Tests
         public void Every_option_is_read()
         {
             var problems = new List<string>();
-            var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--tap", "10,20@5", "--tap", "1,2@9" }, problems);
+            var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--tap", "10,20@5", "--tap", "1,2@9",
+                "--drag", "100,50>300,60@30-60", "--key", "escape@40", "--key", "Left@50-90" }, problems);
             Assert.Empty(problems);
             Assert.Equal("/tmp/d", o.DataDir);
             Assert.Equal(120, o.Frames);
@@ -19,6 +20,11 @@ namespace Window.Tests
             Assert.Equal(2, o.Taps.Count);
             Assert.Equal((10, 20, 5), (o.Taps[0].X, o.Taps[0].Y, o.Taps[0].Frame));
             Assert.Equal((1, 2, 9), (o.Taps[1].X, o.Taps[1].Y, o.Taps[1].Frame));
+            var d = Assert.Single(o.Drags);
+            Assert.Equal((100, 50, 300, 60, 30, 60), (d.X1, d.Y1, d.X2, d.Y2, d.From, d.To));
+            Assert.Equal(2, o.Keys.Count);
+            Assert.Equal((Engine.Key.Escape, 40, 40), (o.Keys[0].Key, o.Keys[0].From, o.Keys[0].To));
+            Assert.Equal((Engine.Key.Left, 50, 90), (o.Keys[1].Key, o.Keys[1].From, o.Keys[1].To));
         }
 
         [Fact]
@@ -38,6 +44,10 @@ namespace Window.Tests
         [InlineData("--tap", "10@20,3")]
         [InlineData("--tap", "a,b@3")]
         [InlineData("--tap", "1,2@0")]
+        [InlineData("--drag", "1,2>3,4@9")]
+        [InlineData("--drag", "1,2@3-9")]
+        [InlineData("--key", "Wobble@3")]
+        [InlineData("--key", "Left@9-3")]
         [InlineData("--wobble", "1")]
         public void A_bad_option_is_reported_and_the_rest_still_read(string option, string value)
         {
@@ -47,6 +57,8 @@ namespace Window.Tests
             Assert.Equal(7, o.Frames);
             Assert.Equal(6, o.Scale);
             Assert.Empty(o.Taps);
+            Assert.Empty(o.Drags);
+            Assert.Empty(o.Keys);
         }
 
         [Fact]

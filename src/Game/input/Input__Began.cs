@@ -15,6 +15,7 @@ namespace Zuno
         public Input__Began__Gameplay gameplay;
         public Input__Began__Menu menu;
         public Input__Began__Network network;
+        public readonly Input__Began__Hit hit = new Input__Began__Hit();
 
         public void Input(List<BoxCollider> Hits_Ui, List<BoxCollider> Hits_Default, int Touch_Id)
         {

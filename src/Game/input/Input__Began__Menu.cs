@@ -15,24 +15,12 @@ namespace Zuno
 
         UI__Menu Menu => mag.ui.menu;
         UI__Message Message => mag.ui.message;
+        Input__Began__Hit Hit => began.hit;
         Tutorial Tutorial_ => mag.tutorial;
         bool Lock => mag.tutorial.Term__Lock();
         int Direction => input.page_Direction;
         int Index => input.object_Id;
 
-        static bool Is(SceneObject Hit, SceneObject O) => O != null && Hit == O;
-        bool Close(SceneObject O) => Is(O, Menu.close__Root);
-        bool Bottom(SceneObject O) => Is(O, Menu.button_Bottom);
-        bool Currency(SceneObject O) => Is(O, mag.ui.currency.button_Obj);
-        bool Message_Close(SceneObject O) => Is(O, Message.button_Close_Root);
-        bool No(SceneObject O) => began.Term__UI_Message__Button_No(O);
-        bool Ok(SceneObject O) => began.Term__UI_Message__Button_Ok(O);
-        bool Yes(SceneObject O) => Is(O, Message.button_Yes);
-        bool Buy(SceneObject O) => Is(O, Message.unlock_Button_Buy_Obj);
-        bool Page(SceneObject O, SceneObject[] A) => input.Term__Input__Page(O, A);
-        bool Element(SceneObject O, SceneObject[] A) => input.Term__Inputs(O, A);
-        static bool Element(SceneObject O, SceneObject[] A, int K) => A != null && K >= 0 && K < A.Length && Is(O, A[K]);
-        bool Big(SceneObject O, int Page_, int K) => Menu.Term__Button_1__Hit_Object(O, Page_, K);
 
         public bool Term__Input(SceneObject Hit_Object, int Touch_Id, ref bool Is_Effect)
         {
@@ -61,7 +49,7 @@ namespace Zuno
             if (s == m.free_Candys_Confirm) return Free_Candys_Confirm(Hit_Object);
             if (s == m.texture)
             {
-                if (!Is(Hit_Object, mag.ui.texture.close__Root)) return false;
+                if (!Hit.Is(Hit_Object, mag.ui.texture.close__Root)) return false;
                 mag.ui.texture.Close();
                 return true;
             }
@@ -71,8 +59,8 @@ namespace Zuno
         // A yes/no dialog: No (or the close button) and Yes.
         bool Confirm(SceneObject O, System.Action On_No, System.Action On_Yes)
         {
-            if (No(O)) { On_No(); return true; }
-            if (Yes(O)) { On_Yes(); return true; }
+            if (Hit.No(O)) { On_No(); return true; }
+            if (Hit.Yes(O)) { On_Yes(); return true; }
             return false;
         }
 
@@ -82,14 +70,14 @@ namespace Zuno
         {
             var main = Menu.main;
             var id = main._main.button._id;
-            if (Close(O))
+            if (Hit.Close(O))
             {
                 if (!Tutorial_.Term__Lock__Input__Main_Menu__Close()) return false;
                 began.Check_Menu_Close_Effect_False(ref Is_Effect);
                 Menu.Close(true);
                 return true;
             }
-            if (Page(O, Menu.button_1__Button__Page__Roots))
+            if (Hit.Page(O, Menu.button_1__Button__Page__Roots))
             {
                 if (!Lock) return false;
                 main.Main__Input__Page(Direction);
@@ -99,15 +87,15 @@ namespace Zuno
             if (page != 1) return false;
             // While the tutorial runs, the slots it does not point at swallow the tap.
             if (Tutorial_.Term__Lock__Input__Main_Menu__Buttons(O)) return true;
-            if (Big(O, page, id.world))
+            if (Hit.Big(O, page, id.world))
             {
                 if (!Tutorial_.Term__Lock__Input__Main_Menu__World()) return false;
                 Menu.world.Main_Menu();
                 return true;
             }
-            if (Big(O, page, id.tutorial)) { main.Tutorial__Confirm(); return true; }
+            if (Hit.Big(O, page, id.tutorial)) { main.Tutorial__Confirm(); return true; }
             // The quit button is the third of the page's buttons, on the one page they fill.
-            if (Big(O, page, id.quit)) { main.Quit__Confirm(); return true; }
+            if (Hit.Big(O, page, id.quit)) { main.Quit__Confirm(); return true; }
             return false;
         }
 
@@ -116,16 +104,16 @@ namespace Zuno
             var world = Menu.world;
             var id = world._main.button.id;
             var buttons = Menu.button_2_Button_Objs;
-            if (Close(O))
+            if (Hit.Close(O))
             {
                 if (!Tutorial_.Term__Lock__Input__Menu__World__Close()) return false;
                 Menu.main.Main_(false);
                 return true;
             }
-            if (Element(O, buttons, id._new)) { if (!Lock) return false; world.New_Main(true); return true; }
-            if (Element(O, buttons, id.save)) { if (!Tutorial_.Term__Lock__Input__Menu__World__Save()) return false; world.Save(); return true; }
-            if (Element(O, buttons, id.load)) { if (!Lock) return false; world.Load(); return true; }
-            if (Element(O, buttons, id.delete)) { if (!Lock) return false; world.Delete(); return true; }
+            if (Hit.Element(O, buttons, id._new)) { if (!Lock) return false; world.New_Main(true); return true; }
+            if (Hit.Element(O, buttons, id.save)) { if (!Tutorial_.Term__Lock__Input__Menu__World__Save()) return false; world.Save(); return true; }
+            if (Hit.Element(O, buttons, id.load)) { if (!Lock) return false; world.Load(); return true; }
+            if (Hit.Element(O, buttons, id.delete)) { if (!Lock) return false; world.Delete(); return true; }
             return false;
         }
 
@@ -133,12 +121,12 @@ namespace Zuno
         {
             var world = Menu.world;
             var id = world._new.button.id;
-            if (Close(O)) { world.Main_Menu(); return true; }
-            if (Bottom(O)) { world.Input_New_Confirm(); return true; }
-            if (Element(O, world.new_Button_Objs, id.terrain)) { world.New_Terrain(); return true; }
-            if (Element(O, world.new_Button_Objs, id.geology)) { world.New_Geology(); return true; }
-            if (Element(O, world.new_Button_Objs, id.size)) { world.New_Size(); return true; }
-            if (Is(O, world.new_Button_Default_Obj)) { world.Input_New_Main_Default(); return true; }
+            if (Hit.Close(O)) { world.Main_Menu(); return true; }
+            if (Hit.Bottom(O)) { world.Input_New_Confirm(); return true; }
+            if (Hit.Element(O, world.new_Button_Objs, id.terrain)) { world.New_Terrain(); return true; }
+            if (Hit.Element(O, world.new_Button_Objs, id.geology)) { world.New_Geology(); return true; }
+            if (Hit.Element(O, world.new_Button_Objs, id.size)) { world.New_Size(); return true; }
+            if (Hit.Is(O, world.new_Button_Default_Obj)) { world.Input_New_Main_Default(); return true; }
             return false;
         }
 
@@ -146,8 +134,8 @@ namespace Zuno
         bool World__New__Choice(SceneObject O, SceneObject[] Choices, bool Is_Terrain)
         {
             var world = Menu.world;
-            if (Close(O) || Bottom(O)) { world.New_Main(false); return true; }
-            if (!Element(O, Choices)) return false;
+            if (Hit.Close(O) || Hit.Bottom(O)) { world.New_Main(false); return true; }
+            if (!Hit.Element(O, Choices)) return false;
             if (Is_Terrain) world.Input_New_Terrain(Index);
             else world.Input_New_Geology(Index);
             return true;
@@ -156,11 +144,11 @@ namespace Zuno
         bool World__New__Size(SceneObject O)
         {
             var world = Menu.world;
-            if (Close(O) || Bottom(O)) { world.New_Main(false); return true; }
-            if (Is(O, world.world_Size_Button_Width_Decrease)) { world.Input_New_Size_Change(width_int, decrease_int); return true; }
-            if (Is(O, world.world_Size_Button_Width_Increase)) { world.Input_New_Size_Change(width_int, increase_int); return true; }
-            if (Is(O, world.world_Size_Button_Height_Decrease)) { world.Input_New_Size_Change(height_int, decrease_int); return true; }
-            if (Is(O, world.world_Size_Button_Height_Increase)) { world.Input_New_Size_Change(height_int, increase_int); return true; }
+            if (Hit.Close(O) || Hit.Bottom(O)) { world.New_Main(false); return true; }
+            if (Hit.Is(O, world.world_Size_Button_Width_Decrease)) { world.Input_New_Size_Change(width_int, decrease_int); return true; }
+            if (Hit.Is(O, world.world_Size_Button_Width_Increase)) { world.Input_New_Size_Change(width_int, increase_int); return true; }
+            if (Hit.Is(O, world.world_Size_Button_Height_Decrease)) { world.Input_New_Size_Change(height_int, decrease_int); return true; }
+            if (Hit.Is(O, world.world_Size_Button_Height_Increase)) { world.Input_New_Size_Change(height_int, increase_int); return true; }
             return false;
         }
 
@@ -173,27 +161,27 @@ namespace Zuno
             var texture = mag.ui.texture;
             var tutorial = Tutorial_;
             bool save = S == w.save, load = S == w.load;
-            if (Currency(O))
+            if (Hit.Currency(O))
             {
                 if (save && !Lock) return false;
                 var states = get_Candy.states.world;
                 get_Candy._Start(save ? states.save : load ? states.load : states.delete);
                 return true;
             }
-            if (Close(O))
+            if (Hit.Close(O))
             {
                 if (save && !tutorial.Term__Lock__Input__Menu__World__Save__Close()) return false;
                 world.Main_Menu();
                 return true;
             }
-            if (Is(O, world.data__Snapshot__Zoom__Root))
+            if (Hit.Is(O, world.data__Snapshot__Zoom__Root))
             {
                 if (save && !Lock) return false;
                 var data = texture.__state.data;
                 texture._Start(save ? data.save : load ? data.load : data.delete);
                 return true;
             }
-            if (Page(O, world.data__Button__Page__Roots))
+            if (Hit.Page(O, world.data__Button__Page__Roots))
             {
                 if (save && !Lock) return false;
                 var page = Global._data.page;
@@ -202,7 +190,7 @@ namespace Zuno
                 else world.Input_Data_Page(ref page.delete, Direction, true);
                 return true;
             }
-            if (Bottom(O))
+            if (Hit.Bottom(O))
             {
                 if (save)
                 {
@@ -214,20 +202,20 @@ namespace Zuno
                 return true;
             }
             if (save && !tutorial.Term__Lock__Input__Menu__World__Save__Slot(O)) return false;
-            if (Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
+            if (Hit.Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
             return false;
         }
 
         bool World__Save_Confirm(SceneObject O)
         {
             var world = Menu.world;
-            if (No(O))
+            if (Hit.No(O))
             {
                 if (!Tutorial_.Term__Lock__Input__Menu__World__Save__Confirm__No()) return false;
                 world.Input_Save_Confirm_No();
                 return true;
             }
-            if (Yes(O))
+            if (Hit.Yes(O))
             {
                 if (!Tutorial_.Term__Lock__Input__Menu__World__Save__Confirm__Yes()) return false;
                 world.Input_Save_Confirm_Yes();
@@ -239,18 +227,18 @@ namespace Zuno
         bool World__Slot__Buy(SceneObject O)
         {
             var world = Menu.world;
-            if (Currency(O)) { Menu.get_Candy._Start(World__Data__Get_Candy__State()); return true; }
-            if (Message_Close(O)) { world.Input_Data_Slot_Add_Close(); return true; }
-            if (Buy(O)) { world.Input_Data_Slot_Add_Buy(); return true; }
+            if (Hit.Currency(O)) { Menu.get_Candy._Start(World__Data__Get_Candy__State()); return true; }
+            if (Hit.Message_Close(O)) { world.Input_Data_Slot_Add_Close(); return true; }
+            if (Hit.Buy(O)) { world.Input_Data_Slot_Add_Buy(); return true; }
             return false;
         }
 
         bool World__Slot__Candy_Not_Enough(SceneObject O)
         {
             var world = Menu.world;
-            if (Currency(O)) { Menu.get_Candy._Start(World__Data__Get_Candy__State()); return true; }
-            if (No(O)) { world.Data_Slot_Add_Candy_Not_Enough_No(); return true; }
-            if (Yes(O)) { world.Data_Slot_Add_Candy_Not_Enough_Yes(); return true; }
+            if (Hit.Currency(O)) { Menu.get_Candy._Start(World__Data__Get_Candy__State()); return true; }
+            if (Hit.No(O)) { world.Data_Slot_Add_Candy_Not_Enough_No(); return true; }
+            if (Hit.Yes(O)) { world.Data_Slot_Add_Candy_Not_Enough_Yes(); return true; }
             return false;
         }
 
@@ -259,16 +247,16 @@ namespace Zuno
         bool Get_Candys(SceneObject O)
         {
             var get_Candy = Menu.get_Candy;
-            if (Close(O)) { Get_Candys__Close(); return true; }
-            if (Element(O, get_Candy.button_Objs, 0)) { get_Candy.Input(0); return true; }
+            if (Hit.Close(O)) { Get_Candys__Close(); return true; }
+            if (Hit.Element(O, get_Candy.button_Objs, 0)) { get_Candy.Input(0); return true; }
             return false;
         }
 
         bool Free_Candys_Confirm(SceneObject O)
         {
             var get_Candy = Menu.get_Candy;
-            if (Currency(O) || Message_Close(O)) { get_Candy.Input_Confirm_Close(); return true; }
-            if (Is(O, Message.button_Ok)) { get_Candy.Input_Confirm_OK(); return true; }
+            if (Hit.Currency(O) || Hit.Message_Close(O)) { get_Candy.Input_Confirm_Close(); return true; }
+            if (Hit.Is(O, Message.button_Ok)) { get_Candy.Input_Confirm_OK(); return true; }
             return false;
         }
 
@@ -347,10 +335,10 @@ namespace Zuno
             if (S == m.task)
             {
                 var task = menu.task;
-                if (Close(O)) { task.Back(); return true; }
+                if (Hit.Close(O)) { task.Back(); return true; }
                 if (task.cls == null) return false;
-                if (Page(O, task.cls.page__Button__Roots)) { task.Input_Page(Direction); return true; }
-                if (Element(O, task.cls.reward_Button_Objs)) { task.Input_Reward(Index); return true; }
+                if (Hit.Page(O, task.cls.page__Button__Roots)) { task.Input_Page(Direction); return true; }
+                if (Hit.Element(O, task.cls.reward_Button_Objs)) { task.Input_Reward(Index); return true; }
                 return false;
             }
             if (S == m.setting) return Setting__Main(O);
@@ -359,83 +347,83 @@ namespace Zuno
             {
                 var id = setting._ui.button._id;
                 var toggles = menu.toggle_1_Button_Roots;
-                if (Close(O)) { setting.Main_(true); return true; }
-                if (Element(O, toggles, id.clock)) { setting.UI__Input__Clock(); return true; }
-                if (Element(O, toggles, id.battery)) { setting.UI__Input__Battery(); return true; }
-                if (Element(O, toggles, id.coord)) { setting.UI__Input__Coord(); return true; }
-                if (Element(O, toggles, id.name)) { setting.UI__Input__Name(); return true; }
+                if (Hit.Close(O)) { setting.Main_(true); return true; }
+                if (Hit.Element(O, toggles, id.clock)) { setting.UI__Input__Clock(); return true; }
+                if (Hit.Element(O, toggles, id.battery)) { setting.UI__Input__Battery(); return true; }
+                if (Hit.Element(O, toggles, id.coord)) { setting.UI__Input__Coord(); return true; }
+                if (Hit.Element(O, toggles, id.name)) { setting.UI__Input__Name(); return true; }
                 return false;
             }
             if (S == st.graphic)
             {
                 var id = setting._graphic.button._id;
                 var toggles = menu.toggle_2_Button_Roots;
-                if (Close(O)) { setting.Main_(true); return true; }
-                if (Element(O, toggles, id.light)) { setting.Graphic__Input__Light(); return true; }
-                if (Element(O, toggles, id.shadow)) { setting.Graphic__Input__Shadow(); return true; }
-                if (Element(O, toggles, id.mask)) { setting.Graphic__Input__Mask(); return true; }
+                if (Hit.Close(O)) { setting.Main_(true); return true; }
+                if (Hit.Element(O, toggles, id.light)) { setting.Graphic__Input__Light(); return true; }
+                if (Hit.Element(O, toggles, id.shadow)) { setting.Graphic__Input__Shadow(); return true; }
+                if (Hit.Element(O, toggles, id.mask)) { setting.Graphic__Input__Mask(); return true; }
                 return false;
             }
             if (S == st.multiplayer)
             {
                 var id = setting._multiplayer.button._id;
                 var toggles = menu.toggle_2_Button_Roots;
-                if (Close(O)) { setting.Main_(true); return true; }
-                if (Element(O, toggles, id.guest_Name)) { setting.Multiplayer__Input__Guest_Name(); return true; }
-                if (Element(O, toggles, id.chat_Pop)) { setting.Multiplayer__Input__Chat(); return true; }
-                if (Element(O, toggles, id.voice_Auto_Play)) { setting.Multiplayer__Input__Voice(); return true; }
+                if (Hit.Close(O)) { setting.Main_(true); return true; }
+                if (Hit.Element(O, toggles, id.guest_Name)) { setting.Multiplayer__Input__Guest_Name(); return true; }
+                if (Hit.Element(O, toggles, id.chat_Pop)) { setting.Multiplayer__Input__Chat(); return true; }
+                if (Hit.Element(O, toggles, id.voice_Auto_Play)) { setting.Multiplayer__Input__Voice(); return true; }
                 return false;
             }
             if (S == st.player)
             {
-                if (Close(O)) { setting.Main_(true); return true; }
+                if (Hit.Close(O)) { setting.Main_(true); return true; }
                 var rows = menu.choice_Slot_Objs;
-                if (rows != null && rows.Length > 0 && Element(O, rows[0])) { setting.Player__Input__Strong_Hand(Index); return true; }
+                if (rows != null && rows.Length > 0 && Hit.Element(O, rows[0])) { setting.Player__Input__Strong_Hand(Index); return true; }
                 return false;
             }
             if (S == st.language)
             {
                 var language = menu.setting_Language;
-                if (Close(O)) { language.Back(); return true; }
+                if (Hit.Close(O)) { language.Back(); return true; }
                 if (language.cls == null) return false;
-                if (Page(O, language.cls.page__Button__Roots)) { language.Input_Page(Direction); return true; }
-                if (Element(O, language.cls.button_Objs)) { language.Input_Button(Index); return true; }
+                if (Hit.Page(O, language.cls.page__Button__Roots)) { language.Input_Page(Direction); return true; }
+                if (Hit.Element(O, language.cls.button_Objs)) { language.Input_Button(Index); return true; }
                 return false;
             }
             if (S == st.update)
             {
-                if (Close(O)) { setting.Main_(true); return true; }
-                if (Element(O, menu.toggle_2_Button_Roots, 0)) { setting.Update__Input__Show_Message(); return true; }
+                if (Hit.Close(O)) { setting.Main_(true); return true; }
+                if (Hit.Element(O, menu.toggle_2_Button_Roots, 0)) { setting.Update__Input__Show_Message(); return true; }
                 return false;
             }
             if (S == st.advertise)
             {
-                if (Close(O)) { setting.Main_(true); return true; }
-                if (Element(O, menu.toggle_2_Button_Roots, 0)) { setting.Advertise__Input__Ad_Pop(); return true; }
+                if (Hit.Close(O)) { setting.Main_(true); return true; }
+                if (Hit.Element(O, menu.toggle_2_Button_Roots, 0)) { setting.Advertise__Input__Ad_Pop(); return true; }
                 return false;
             }
             if (S == m.download)
             {
-                if (Close(O)) { menu.download.Back(); return true; }
+                if (Hit.Close(O)) { menu.download.Back(); return true; }
                 return false;
             }
             if (S == m.message)
             {
-                if (Close(O)) { menu.message.Back(); return true; }
+                if (Hit.Close(O)) { menu.message.Back(); return true; }
                 return false;
             }
             if (S == m.contact)
             {
                 var contact = menu.contact;
-                if (Close(O)) { contact.Back(); return true; }
-                if (contact.cls != null && Element(O, contact.cls.button_Objs)) { contact.Input_Button(Index); return true; }
+                if (Hit.Close(O)) { contact.Back(); return true; }
+                if (contact.cls != null && Hit.Element(O, contact.cls.button_Objs)) { contact.Input_Button(Index); return true; }
                 return false;
             }
             if (S == m.about)
             {
                 var about = menu.about;
-                if (Close(O)) { about.Back(); return true; }
-                if (about.cls != null && Page(O, about.cls.page__Button__Roots)) { about.Input_Page(Direction); return true; }
+                if (Hit.Close(O)) { about.Back(); return true; }
+                if (about.cls != null && Hit.Page(O, about.cls.page__Button__Roots)) { about.Input_Page(Direction); return true; }
                 return false;
             }
             return Unlock(O, S);
@@ -447,30 +435,30 @@ namespace Zuno
             var get_Candy = menu.get_Candy;
             var id = menu.main._shop.button._id;
             var buttons = menu.button_3_Button_Objs;
-            if (Currency(O)) { get_Candy._Start(get_Candy.states.shop); return true; }
-            if (Close(O)) { menu.main.Main_(false); return true; }
-            if (Element(O, buttons, id.get_Candys)) { get_Candy._Start(get_Candy.states.shop); return true; }
-            if (Element(O, buttons, id.unlock_Tile)) { menu.unlock.Tile__Menu(); return true; }
-            if (Element(O, buttons, id.unlock_Dressing)) { menu.unlock.Dressing__Menu(); return true; }
+            if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.shop); return true; }
+            if (Hit.Close(O)) { menu.main.Main_(false); return true; }
+            if (Hit.Element(O, buttons, id.get_Candys)) { get_Candy._Start(get_Candy.states.shop); return true; }
+            if (Hit.Element(O, buttons, id.unlock_Tile)) { menu.unlock.Tile__Menu(); return true; }
+            if (Hit.Element(O, buttons, id.unlock_Dressing)) { menu.unlock.Dressing__Menu(); return true; }
             return false;
         }
 
         bool Profile(SceneObject O)
         {
             var profile = Menu.profile;
-            if (Close(O)) { profile.Back(); return true; }
+            if (Hit.Close(O)) { profile.Back(); return true; }
             var cls = profile.cls;
             if (cls == null) return false;
             var gender = _User.gender._id;
             var birthday = profile._birthday;
-            if (Is(O, cls.name_Input_Root)) { profile.Input__Name(); return true; }
-            if (Is(O, cls.name_Button_Random_Root)) { profile.Input__Name__Random(); return true; }
-            if (Element(O, cls.gender_Button_Objs, gender.male)) { profile.Input__Gender(gender.male); return true; }
-            if (Element(O, cls.gender_Button_Objs, gender.female)) { profile.Input__Gender(gender.female); return true; }
-            if (Element(O, cls.gender_Button_Objs, gender.unknown)) { profile.Input__Gender(gender.unknown); return true; }
-            if (Element(O, cls.birthday_Objs, birthday.day)) { profile.Input__Birthday(birthday.day); return true; }
-            if (Element(O, cls.birthday_Objs, birthday.month)) { profile.Input__Birthday(birthday.month); return true; }
-            if (Element(O, cls.birthday_Objs, birthday.year)) { profile.Input__Birthday(birthday.year); return true; }
+            if (Hit.Is(O, cls.name_Input_Root)) { profile.Input__Name(); return true; }
+            if (Hit.Is(O, cls.name_Button_Random_Root)) { profile.Input__Name__Random(); return true; }
+            if (Hit.Element(O, cls.gender_Button_Objs, gender.male)) { profile.Input__Gender(gender.male); return true; }
+            if (Hit.Element(O, cls.gender_Button_Objs, gender.female)) { profile.Input__Gender(gender.female); return true; }
+            if (Hit.Element(O, cls.gender_Button_Objs, gender.unknown)) { profile.Input__Gender(gender.unknown); return true; }
+            if (Hit.Element(O, cls.birthday_Objs, birthday.day)) { profile.Input__Birthday(birthday.day); return true; }
+            if (Hit.Element(O, cls.birthday_Objs, birthday.month)) { profile.Input__Birthday(birthday.month); return true; }
+            if (Hit.Element(O, cls.birthday_Objs, birthday.year)) { profile.Input__Birthday(birthday.year); return true; }
             return false;
         }
 
@@ -479,22 +467,22 @@ namespace Zuno
             var menu = Menu;
             var setting = menu.setting;
             var id = setting._main.button._id;
-            if (Close(O)) { menu.main.Main_(false); return true; }
-            if (Page(O, menu.button_1__Button__Page__Roots)) { setting.Main__Input__Page(Direction); return true; }
+            if (Hit.Close(O)) { menu.main.Main_(false); return true; }
+            if (Hit.Page(O, menu.button_1__Button__Page__Roots)) { setting.Main__Input__Page(Direction); return true; }
             int page = setting._main.page;
             if (page == 1)
             {
-                if (Big(O, page, id.sound)) { setting.Setting_Sound(); return true; }
-                if (Big(O, page, id.ui)) { setting.UI(); return true; }
-                if (Big(O, page, id.graphic)) { setting.Graphic(); return true; }
-                if (Big(O, page, id.multiplay)) { setting.Multiplayer(); return true; }
-                if (Big(O, page, id.player)) { setting.Player(); return true; }
-                if (Big(O, page, id.language)) { menu.setting_Language._Start(); return true; }
+                if (Hit.Big(O, page, id.sound)) { setting.Setting_Sound(); return true; }
+                if (Hit.Big(O, page, id.ui)) { setting.UI(); return true; }
+                if (Hit.Big(O, page, id.graphic)) { setting.Graphic(); return true; }
+                if (Hit.Big(O, page, id.multiplay)) { setting.Multiplayer(); return true; }
+                if (Hit.Big(O, page, id.player)) { setting.Player(); return true; }
+                if (Hit.Big(O, page, id.language)) { menu.setting_Language._Start(); return true; }
             }
             else if (page == 2)
             {
-                if (Big(O, page, id.update)) { setting._Update(); return true; }
-                if (Big(O, page, id.advertise)) { setting.Advertise(); return true; }
+                if (Hit.Big(O, page, id.update)) { setting._Update(); return true; }
+                if (Hit.Big(O, page, id.advertise)) { setting.Advertise(); return true; }
             }
             return false;
         }
@@ -504,14 +492,14 @@ namespace Zuno
         {
             var menu = Menu;
             var setting = menu.setting;
-            if (Close(O)) { setting.Main_(true); return true; }
+            if (Hit.Close(O)) { setting.Main_(true); return true; }
             if (Touch_Id != 0) return false;
             var id = setting.__sound.button._id;
             var bars = menu.slider_Bar_Objs;
             float x = input._touch.ui[0].position.x;
-            if (Element(O, bars, id.music)) { setting.Sound__Input__Music__Began(x); return true; }
-            if (Element(O, bars, id.sound)) { setting.Sound__Input__Sound__Began(x); return true; }
-            if (Element(O, bars, id.noise)) { setting.Sound__Input__Noise__Began(x); return true; }
+            if (Hit.Element(O, bars, id.music)) { setting.Sound__Input__Music__Began(x); return true; }
+            if (Hit.Element(O, bars, id.sound)) { setting.Sound__Input__Sound__Began(x); return true; }
+            if (Hit.Element(O, bars, id.noise)) { setting.Sound__Input__Noise__Began(x); return true; }
             return false;
         }
 
@@ -526,46 +514,46 @@ namespace Zuno
             {
                 bool tile = S == t.menu;
                 var buttons = unlock.menu_Cls != null ? unlock.menu_Cls.button_Objs : null;
-                if (Currency(O)) { unlock.Menu__To__Get_Candy(tile ? states.tile.menu : states.dressing.menu); return true; }
-                if (Close(O)) { unlock.Menu__Back(); return true; }
-                if (Element(O, buttons, unlock._button.all)) { if (tile) unlock.Tile__Buy_All(); else unlock.Dressing__Buy_All(); return true; }
-                if (Element(O, buttons, unlock._button.type)) { if (tile) unlock.Tile__Menu__To__Type(); else unlock.Dressing__Menu__To__Type(); return true; }
+                if (Hit.Currency(O)) { unlock.Menu__To__Get_Candy(tile ? states.tile.menu : states.dressing.menu); return true; }
+                if (Hit.Close(O)) { unlock.Menu__Back(); return true; }
+                if (Hit.Element(O, buttons, unlock._button.all)) { if (tile) unlock.Tile__Buy_All(); else unlock.Dressing__Buy_All(); return true; }
+                if (Hit.Element(O, buttons, unlock._button.type)) { if (tile) unlock.Tile__Menu__To__Type(); else unlock.Dressing__Menu__To__Type(); return true; }
                 return false;
             }
             if (S == t._all.confirm || S == d._all.confirm)
             {
                 bool tile = S == t._all.confirm;
-                if (Currency(O)) { unlock.Menu__To__Get_Candy(tile ? states.tile.buy_All : states.dressing.buy_All); return true; }
-                if (Message_Close(O)) { if (tile) unlock.Tile__Menu(); else unlock.Dressing__Menu(); return true; }
-                if (Buy(O)) { if (tile) unlock.Tile__Buy_All__Input__Buy(); else unlock.Dressing__Buy_All__Input__Buy(); return true; }
+                if (Hit.Currency(O)) { unlock.Menu__To__Get_Candy(tile ? states.tile.buy_All : states.dressing.buy_All); return true; }
+                if (Hit.Message_Close(O)) { if (tile) unlock.Tile__Menu(); else unlock.Dressing__Menu(); return true; }
+                if (Hit.Buy(O)) { if (tile) unlock.Tile__Buy_All__Input__Buy(); else unlock.Dressing__Buy_All__Input__Buy(); return true; }
                 return false;
             }
             if (S == t._all.candy_Not_Enough || S == d._all.candy_Not_Enough)
             {
                 bool tile = S == t._all.candy_Not_Enough;
-                if (Currency(O)) { unlock.Menu__To__Get_Candy(tile ? states.tile.buy_All : states.dressing.buy_All); return true; }
-                if (No(O)) { if (tile) unlock.Tile__Buy_All__Candy_Not_Enough__No(); else unlock.Dressing__Buy_All__Candy_Not_Enough__No(); return true; }
-                if (Yes(O)) { if (tile) unlock.Tile__Buy_All__Candy_Not_Enough__Yes(); else unlock.Dressing__Buy_All__Candy_Not_Enough__Yes(); return true; }
+                if (Hit.Currency(O)) { unlock.Menu__To__Get_Candy(tile ? states.tile.buy_All : states.dressing.buy_All); return true; }
+                if (Hit.No(O)) { if (tile) unlock.Tile__Buy_All__Candy_Not_Enough__No(); else unlock.Dressing__Buy_All__Candy_Not_Enough__No(); return true; }
+                if (Hit.Yes(O)) { if (tile) unlock.Tile__Buy_All__Candy_Not_Enough__Yes(); else unlock.Dressing__Buy_All__Candy_Not_Enough__Yes(); return true; }
                 return false;
             }
             if (S == t.type)
             {
-                if (Currency(O)) { unlock.Tile__Type__To__Get_Candy(states.tile.type); return true; }
-                if (Close(O)) { unlock.Tile__Type__Back(); return true; }
+                if (Hit.Currency(O)) { unlock.Tile__Type__To__Get_Candy(states.tile.type); return true; }
+                if (Hit.Close(O)) { unlock.Tile__Type__Back(); return true; }
                 if (unlock.tile_Cls == null) return false;
-                if (Page(O, unlock.tile_Cls.button__Page__Roots)) { unlock.Tile__Type__Input__Page(Direction); return true; }
-                if (Element(O, unlock.tile_Cls.slot_Objs)) { unlock.Tile__Type__Input__Slot(Index); return true; }
+                if (Hit.Page(O, unlock.tile_Cls.button__Page__Roots)) { unlock.Tile__Type__Input__Page(Direction); return true; }
+                if (Hit.Element(O, unlock.tile_Cls.slot_Objs)) { unlock.Tile__Type__Input__Slot(Index); return true; }
                 return false;
             }
             if (S == d.type)
             {
-                if (Currency(O)) { unlock.Dressing__Type__To__Get_Candy(states.dressing.type); return true; }
-                if (Close(O)) { unlock.Dressing__Type__Back(); return true; }
+                if (Hit.Currency(O)) { unlock.Dressing__Type__To__Get_Candy(states.dressing.type); return true; }
+                if (Hit.Close(O)) { unlock.Dressing__Type__Back(); return true; }
                 var cls = unlock.dressing_Cls;
                 if (cls == null) return false;
-                if (Page(O, cls.button__Page__Roots)) { unlock.Dressing__Type__Input__Page(Direction); return true; }
+                if (Hit.Page(O, cls.button__Page__Roots)) { unlock.Dressing__Type__Input__Page(Direction); return true; }
                 int page = unlock.__dressing.type.page;
-                if (cls.slot_Objs != null && page >= 0 && page < cls.slot_Objs.Length && Element(O, cls.slot_Objs[page]))
+                if (cls.slot_Objs != null && page >= 0 && page < cls.slot_Objs.Length && Hit.Element(O, cls.slot_Objs[page]))
                 {
                     unlock.Dressing__Type__Input__Slot(Index);
                     return true;
@@ -575,27 +563,27 @@ namespace Zuno
             if (S == t._type.confirm || S == d._type.confirm)
             {
                 bool tile = S == t._type.confirm;
-                if (Currency(O))
+                if (Hit.Currency(O))
                 {
                     if (tile) unlock.Tile__Type__To__Get_Candy(states.tile.buy_Type);
                     else unlock.Dressing__Type__To__Get_Candy(states.dressing.buy_Type);
                     return true;
                 }
-                if (Message_Close(O)) { if (tile) unlock.Tile__Type(); else unlock.Dressing__Type(); return true; }
-                if (Buy(O)) { if (tile) unlock.Tile__Buy_Type__Input__Buy(); else unlock.Dressing__Buy_Type__Input__Buy(); return true; }
+                if (Hit.Message_Close(O)) { if (tile) unlock.Tile__Type(); else unlock.Dressing__Type(); return true; }
+                if (Hit.Buy(O)) { if (tile) unlock.Tile__Buy_Type__Input__Buy(); else unlock.Dressing__Buy_Type__Input__Buy(); return true; }
                 return false;
             }
             if (S == t._type.candy_Not_Enough || S == d._type.candy_Not_Enough)
             {
                 bool tile = S == t._type.candy_Not_Enough;
-                if (Currency(O))
+                if (Hit.Currency(O))
                 {
                     if (tile) unlock.Tile__Type__To__Get_Candy(states.tile.buy_Type);
                     else unlock.Dressing__Type__To__Get_Candy(states.dressing.buy_Type);
                     return true;
                 }
-                if (No(O)) { if (tile) unlock.Tile__Buy_Type__Candy_Not_Enough__No(); else unlock.Dressing__Buy_Type__Candy_Not_Enough__No(); return true; }
-                if (Yes(O)) { if (tile) unlock.Tile__Buy_Type__Candy_Not_Enough__Yes(); else unlock.Dressing__Buy_Type__Candy_Not_Enough__Yes(); return true; }
+                if (Hit.No(O)) { if (tile) unlock.Tile__Buy_Type__Candy_Not_Enough__No(); else unlock.Dressing__Buy_Type__Candy_Not_Enough__No(); return true; }
+                if (Hit.Yes(O)) { if (tile) unlock.Tile__Buy_Type__Candy_Not_Enough__Yes(); else unlock.Dressing__Buy_Type__Candy_Not_Enough__Yes(); return true; }
                 return false;
             }
             return false;

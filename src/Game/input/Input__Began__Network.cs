@@ -19,23 +19,11 @@ namespace Zuno
 
         UI__Menu Menu => mag.ui.menu;
         UI__Message Message => mag.ui.message;
+        Input__Began__Hit Hit => began.hit;
         Network__Manager Net => mag.network;
         int Direction => input.page_Direction;
         int Index => input.object_Id;
 
-        static bool Is(SceneObject Hit, SceneObject O) => O != null && Hit == O;
-        bool Close(SceneObject O) => Is(O, Menu.close__Root);
-        bool Bottom(SceneObject O) => Is(O, Menu.button_Bottom);
-        bool Currency(SceneObject O) => Is(O, mag.ui.currency.button_Obj);
-        bool Message_Close(SceneObject O) => Is(O, Message.button_Close_Root);
-        bool No(SceneObject O) => began.Term__UI_Message__Button_No(O);
-        bool Ok(SceneObject O) => began.Term__UI_Message__Button_Ok(O);
-        bool Yes(SceneObject O) => Is(O, Message.button_Yes);
-        bool Buy(SceneObject O) => Is(O, Message.unlock_Button_Buy_Obj);
-        bool Page(SceneObject O, SceneObject[] A) => input.Term__Input__Page(O, A);
-        bool Element(SceneObject O, SceneObject[] A) => input.Term__Inputs(O, A);
-        static bool Element(SceneObject O, SceneObject[] A, int K) => A != null && K >= 0 && K < A.Length && Is(O, A[K]);
-        bool Row(SceneObject O, int Page_, int K) => Menu.Term__Button_3__Hit_Object(O, Page_, K);
 
         public bool Term__Input(SceneObject Hit_Object, int Touch_Id, ref bool Is_Effect)
         {
@@ -51,21 +39,21 @@ namespace Zuno
 
         bool Yes_No(SceneObject O, System.Action On_No, System.Action On_Yes)
         {
-            if (No(O)) { On_No(); return true; }
-            if (Yes(O)) { On_Yes(); return true; }
+            if (Hit.No(O)) { On_No(); return true; }
+            if (Hit.Yes(O)) { On_Yes(); return true; }
             return false;
         }
 
         bool Only_Ok(SceneObject O, System.Action On_Ok)
         {
-            if (!Ok(O)) return false;
+            if (!Hit.Ok(O)) return false;
             On_Ok();
             return true;
         }
 
         bool Only_Close(SceneObject O, System.Action On_Close)
         {
-            if (!Message_Close(O)) return false;
+            if (!Hit.Message_Close(O)) return false;
             On_Close();
             return true;
         }
@@ -82,24 +70,24 @@ namespace Zuno
             if (S == sg.menu)
             {
                 var id = n.single._menu.button._id;
-                if (Close(O)) { n.single.Menu__Close(); return true; }
-                if (Element(O, b3, id.communication)) { mag.account._Start(); return true; }
-                if (Element(O, b3, id.multiplayer_Mode)) { n.single.Multiplayer(); return true; }
-                if (Element(O, b3, id.world_Cloud)) { n.world_Cloud.Menu(); return true; }
+                if (Hit.Close(O)) { n.single.Menu__Close(); return true; }
+                if (Hit.Element(O, b3, id.communication)) { mag.account._Start(); return true; }
+                if (Hit.Element(O, b3, id.multiplayer_Mode)) { n.single.Multiplayer(); return true; }
+                if (Hit.Element(O, b3, id.world_Cloud)) { n.world_Cloud.Menu(); return true; }
                 return false;
             }
             if (S == sg.multiplayer)
             {
-                if (Close(O)) { n.single.Menu(); return true; }
-                if (Element(O, b2, n.single._multiplayer.button._id.world)) { n.multiplayer_World.Main_(); return true; }
+                if (Hit.Close(O)) { n.single.Menu(); return true; }
+                if (Hit.Element(O, b2, n.single._multiplayer.button._id.world)) { n.multiplayer_World.Main_(); return true; }
                 return false;
             }
             if (S == sw.main)
             {
                 var id = n.multiplayer_World._main.button._id;
-                if (Close(O)) { n.multiplayer_World.Main__Back(); return true; }
-                if (Element(O, b2, id.create)) { n.create.Process(); return true; }
-                if (Element(O, b2, id.join)) { n.join.Process(); return true; }
+                if (Hit.Close(O)) { n.multiplayer_World.Main__Back(); return true; }
+                if (Hit.Element(O, b2, id.create)) { n.create.Process(); return true; }
+                if (Hit.Element(O, b2, id.join)) { n.join.Process(); return true; }
                 return false;
             }
             var cr = sw.create;
@@ -107,41 +95,41 @@ namespace Zuno
             if (S == cr.process.main)
             {
                 var id = n.create._process.button._id;
-                if (Close(O)) { n.multiplayer_World.Main_(); return true; }
-                if (Element(O, b3, id.quick_Create)) { n.create.Process__Input__Quick_Create(); return true; }
-                if (Element(O, b3, id.configure)) { n.create.Process__Input__Configure(); return true; }
+                if (Hit.Close(O)) { n.multiplayer_World.Main_(); return true; }
+                if (Hit.Element(O, b3, id.quick_Create)) { n.create.Process__Input__Quick_Create(); return true; }
+                if (Hit.Element(O, b3, id.configure)) { n.create.Process__Input__Configure(); return true; }
                 return false;
             }
             if (S == cr.process.quick_Create.creating) return Only_Close(O, n.create.Quick_Create__Creating__Close);
             if (S == cr.process.quick_Create.create_Fail) return Only_Ok(O, n.create.Quick_Create__Fail__Input__Ok);
             if (S == cr.room_Name.main)
             {
-                if (Close(O)) { cc.Room_Name__Back(); return true; }
-                if (Bottom(O)) { cc.Room_Name__Input__Button_Bottom(); return true; }
-                if (cc.room_Name_Cls != null && Is(O, cc.room_Name_Cls.input_Obj)) { cc.Room_Name__Input__Column(); return true; }
+                if (Hit.Close(O)) { cc.Room_Name__Back(); return true; }
+                if (Hit.Bottom(O)) { cc.Room_Name__Input__Button_Bottom(); return true; }
+                if (cc.room_Name_Cls != null && Hit.Is(O, cc.room_Name_Cls.input_Obj)) { cc.Room_Name__Input__Column(); return true; }
                 return false;
             }
             if (S == cr.type.main)
             {
-                if (Close(O)) { cc.Type__Back(); return true; }
-                if (Bottom(O)) { cc.Type__Input__Button_Bottom(); return true; }
-                if (cc.type_Cls != null && Is(O, cc.type_Cls.button_Lock_Obj)) { cc.Type__Input__Button_Lock(); return true; }
+                if (Hit.Close(O)) { cc.Type__Back(); return true; }
+                if (Hit.Bottom(O)) { cc.Type__Input__Button_Bottom(); return true; }
+                if (cc.type_Cls != null && Hit.Is(O, cc.type_Cls.button_Lock_Obj)) { cc.Type__Input__Button_Lock(); return true; }
                 return false;
             }
             if (S == cr.region || S == sw.join.region)
             {
                 var region = n.region;
-                if (Close(O)) { region.Back(); return true; }
-                if (Bottom(O)) { region.Input__Bottom_Button(); return true; }
-                if (region.cls != null && Element(O, region.cls.region_Objs)) { region.Input__Region(Index); return true; }
+                if (Hit.Close(O)) { region.Back(); return true; }
+                if (Hit.Bottom(O)) { region.Input__Bottom_Button(); return true; }
+                if (region.cls != null && Hit.Element(O, region.cls.region_Objs)) { region.Input__Region(Index); return true; }
                 return false;
             }
             if (S == cr.setting.main)
             {
-                if (Close(O)) { cc.Setting__Back(); return true; }
-                if (Bottom(O)) { cc.Setting__Confirm(); return true; }
+                if (Hit.Close(O)) { cc.Setting__Back(); return true; }
+                if (Hit.Bottom(O)) { cc.Setting__Confirm(); return true; }
                 var setting = mag.multi.setting_Cls;
-                if (setting != null && Is(O, setting.toggle_Obj)) { mag.multi.Setting__Input__Allow_Toggle(); return true; }
+                if (setting != null && Hit.Is(O, setting.toggle_Obj)) { mag.multi.Setting__Input__Allow_Toggle(); return true; }
                 return false;
             }
             if (S == cr.setting.confirm) return Yes_No(O, cc.Setting__Confirm__Input__No, cc.Setting__Confirm__Input__Yes);
@@ -152,20 +140,20 @@ namespace Zuno
             if (S == j.process)
             {
                 var id = n.join._process.button._id;
-                if (Close(O)) { n.multiplayer_World.Main_(); return true; }
-                if (Element(O, b3, id.quick_Join)) { n.join.Process__Input__Quick_Join(); return true; }
-                if (Element(O, b3, id.select_Server)) { n.join.Process__Input__Select_Server(); return true; }
+                if (Hit.Close(O)) { n.multiplayer_World.Main_(); return true; }
+                if (Hit.Element(O, b3, id.quick_Join)) { n.join.Process__Input__Quick_Join(); return true; }
+                if (Hit.Element(O, b3, id.select_Server)) { n.join.Process__Input__Select_Server(); return true; }
                 return false;
             }
             if (S == j.select_Room)
             {
-                if (Close(O)) { room.Back(); return true; }
+                if (Hit.Close(O)) { room.Back(); return true; }
                 var cls = room.cls;
                 if (cls == null) return false;
-                if (Page(O, cls.button__Page__Roots)) { room.Input_Page(Direction); return true; }
-                if (Is(O, cls.button_Search_Root)) { room.Input_Search(); return true; }
-                if (Is(O, cls.keyword_Close_Obj)) { room.Input_Keyword_Close(); return true; }
-                if (Element(O, cls.column_Button_Join_Objs)) { room.Input_Join(Index); return true; }
+                if (Hit.Page(O, cls.button__Page__Roots)) { room.Input_Page(Direction); return true; }
+                if (Hit.Is(O, cls.button_Search_Root)) { room.Input_Search(); return true; }
+                if (Hit.Is(O, cls.keyword_Close_Obj)) { room.Input_Keyword_Close(); return true; }
+                if (Hit.Element(O, cls.column_Button_Join_Objs)) { room.Input_Join(Index); return true; }
                 return false;
             }
             if (S == j.password_Wrong) return Only_Ok(O, room.Input_Password_Wrong_Ok);
@@ -190,63 +178,63 @@ namespace Zuno
             if (S == wc.main)
             {
                 var id = n.world_Cloud._menu.button._id;
-                if (Close(O)) { n.single.Menu(); return true; }
-                if (Element(O, Menu.button_2_Button_Objs, id.share)) { share.Select(false); return true; }
-                if (Element(O, Menu.button_2_Button_Objs, id.download)) { download.Select(false); return true; }
+                if (Hit.Close(O)) { n.single.Menu(); return true; }
+                if (Hit.Element(O, Menu.button_2_Button_Objs, id.share)) { share.Select(false); return true; }
+                if (Hit.Element(O, Menu.button_2_Button_Objs, id.download)) { download.Select(false); return true; }
                 return false;
             }
             if (S == wc.share.select)
             {
-                if (Close(O)) { n.world_Cloud.Menu(); return true; }
-                if (Is(O, world.data__Snapshot__Zoom__Root)) { texture._Start(tw.share.select); return true; }
-                if (Page(O, world.data__Button__Page__Roots)) { world.Input_Data_Page(ref share._select.page, Direction, true); return true; }
-                if (Bottom(O)) { share.Select__Input__Button(); return true; }
-                if (Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
+                if (Hit.Close(O)) { n.world_Cloud.Menu(); return true; }
+                if (Hit.Is(O, world.data__Snapshot__Zoom__Root)) { texture._Start(tw.share.select); return true; }
+                if (Hit.Page(O, world.data__Button__Page__Roots)) { world.Input_Data_Page(ref share._select.page, Direction, true); return true; }
+                if (Hit.Bottom(O)) { share.Select__Input__Button(); return true; }
+                if (Hit.Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
                 return false;
             }
             if (S == wc.share.detail)
             {
-                if (Close(O)) { share.Detail__Back(); return true; }
-                if (detail != null && Is(O, detail.snapshot__Zoom__Root)) { texture._Start(tw.share.detail); return true; }
-                if (detail != null && Is(O, detail.title_Input_Obj)) { share.Detail__Input__World_Title(); return true; }
-                if (Bottom(O)) { share.Detail__Input__Share(); return true; }
+                if (Hit.Close(O)) { share.Detail__Back(); return true; }
+                if (detail != null && Hit.Is(O, detail.snapshot__Zoom__Root)) { texture._Start(tw.share.detail); return true; }
+                if (detail != null && Hit.Is(O, detail.title_Input_Obj)) { share.Detail__Input__World_Title(); return true; }
+                if (Hit.Bottom(O)) { share.Detail__Input__Share(); return true; }
                 return false;
             }
             if (S == wc.share.upload.timeout) return Only_Ok(O, share.Upload__Input__Timeout__OK);
             if (S == wc.download.select)
             {
-                if (Close(O)) { download.Select__Back(); return true; }
+                if (Hit.Close(O)) { download.Select__Back(); return true; }
                 var b = download.browse_Cls;
                 if (b == null) return false;
                 var date = download._select.filter.date._type;
-                if (Element(O, b.snapshot__Zoom__Roots)) { download.Select__Input__Screenshot__Zoom(Index); return true; }
-                if (Page(O, b.button__Page__Roots)) { download.Select__Input__Page(Direction); return true; }
-                if (Is(O, b.button__Search__Root)) { download.Select__Input__Keyword(); return true; }
-                if (Is(O, b.button_Day_Obj)) { download.Select__Input__Date(date.day); return true; }
-                if (Is(O, b.button_Month_Obj)) { download.Select__Input__Date(date.month); return true; }
-                if (Is(O, b.button_Year_Obj)) { download.Select__Input__Date(date.year); return true; }
-                if (Is(O, b.button__Sort__Rate__Root)) { download.Select__Input__Sort__Rate(); return true; }
+                if (Hit.Element(O, b.snapshot__Zoom__Roots)) { download.Select__Input__Screenshot__Zoom(Index); return true; }
+                if (Hit.Page(O, b.button__Page__Roots)) { download.Select__Input__Page(Direction); return true; }
+                if (Hit.Is(O, b.button__Search__Root)) { download.Select__Input__Keyword(); return true; }
+                if (Hit.Is(O, b.button_Day_Obj)) { download.Select__Input__Date(date.day); return true; }
+                if (Hit.Is(O, b.button_Month_Obj)) { download.Select__Input__Date(date.month); return true; }
+                if (Hit.Is(O, b.button_Year_Obj)) { download.Select__Input__Date(date.year); return true; }
+                if (Hit.Is(O, b.button__Sort__Rate__Root)) { download.Select__Input__Sort__Rate(); return true; }
                 // A world card is several colliders; any of them opens that card's detail.
-                if (Element(O, b.snapshot__Colliders_1)) { download.Select__Input__To__Detail(0); return true; }
-                if (Element(O, b.snapshot__Colliders_2)) { download.Select__Input__To__Detail(1); return true; }
-                if (Element(O, b.snapshot__Colliders_3)) { download.Select__Input__To__Detail(2); return true; }
+                if (Hit.Element(O, b.snapshot__Colliders_1)) { download.Select__Input__To__Detail(0); return true; }
+                if (Hit.Element(O, b.snapshot__Colliders_2)) { download.Select__Input__To__Detail(1); return true; }
+                if (Hit.Element(O, b.snapshot__Colliders_3)) { download.Select__Input__To__Detail(2); return true; }
                 return false;
             }
             if (S == wc.download.detail)
             {
-                if (Close(O)) { download.Detail__Back(); return true; }
-                if (detail != null && Is(O, detail.snapshot__Zoom__Root)) { texture._Start(tw.download.detail); return true; }
-                if (detail != null && Is(O, detail.button__Rate__Root)) { download.Input__Detail__Like(); return true; }
-                if (Bottom(O)) { download.Input__Detail__To__Data(); return true; }
+                if (Hit.Close(O)) { download.Detail__Back(); return true; }
+                if (detail != null && Hit.Is(O, detail.snapshot__Zoom__Root)) { texture._Start(tw.download.detail); return true; }
+                if (detail != null && Hit.Is(O, detail.button__Rate__Root)) { download.Input__Detail__Like(); return true; }
+                if (Hit.Bottom(O)) { download.Input__Detail__To__Data(); return true; }
                 return false;
             }
             if (S == wc.download.data)
             {
-                if (Close(O)) { download.Detail(); return true; }
-                if (Is(O, world.data__Snapshot__Zoom__Root)) { texture._Start(tw.download.data); return true; }
-                if (Page(O, world.data__Button__Page__Roots)) { world.Input_Data_Page(ref download._data.page, Direction, true); return true; }
-                if (Bottom(O)) { download.Data__Input__Button(ref Is_Effect); return true; }
-                if (Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
+                if (Hit.Close(O)) { download.Detail(); return true; }
+                if (Hit.Is(O, world.data__Snapshot__Zoom__Root)) { texture._Start(tw.download.data); return true; }
+                if (Hit.Page(O, world.data__Button__Page__Roots)) { world.Input_Data_Page(ref download._data.page, Direction, true); return true; }
+                if (Hit.Bottom(O)) { download.Data__Input__Button(ref Is_Effect); return true; }
+                if (Hit.Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
                 return false;
             }
             if (S == wc.download.data_Confirm) return Yes_No(O, download.Data__Confirm__No, download.Data__Confirm__Yes);
@@ -274,36 +262,36 @@ namespace Zuno
             if (S == a.offline)
             {
                 var id = n.offline._menu.button._id;
-                if (Close(O)) { n.offline.Close(); return true; }
-                if (Element(O, b2, id.login)) { n.login.Zuno_Id(); return true; }
-                if (Element(O, b2, id.sign_Up)) { n.sign_Up.Zuno_Id(); return true; }
+                if (Hit.Close(O)) { n.offline.Close(); return true; }
+                if (Hit.Element(O, b2, id.login)) { n.login.Zuno_Id(); return true; }
+                if (Hit.Element(O, b2, id.sign_Up)) { n.sign_Up.Zuno_Id(); return true; }
                 return false;
             }
             var login = n.login;
             if (S == a.login.zuno_Id.entry)
             {
-                if (Close(O)) { login.Zuno_Id__Back(); return true; }
-                if (Bottom(O)) { login.Zuno_Id__Input__Next(); return true; }
-                if (Element(O, Fields, login._zuno_Id._id.zuno_Id)) { login.Zuno_Id__Input__Input_Field(); return true; }
+                if (Hit.Close(O)) { login.Zuno_Id__Back(); return true; }
+                if (Hit.Bottom(O)) { login.Zuno_Id__Input__Next(); return true; }
+                if (Hit.Element(O, Fields, login._zuno_Id._id.zuno_Id)) { login.Zuno_Id__Input__Input_Field(); return true; }
                 return false;
             }
             if (S == a.login.password.entry)
             {
-                if (Close(O)) { login.Password__Back(); return true; }
-                if (Bottom(O)) { login.Password__Input__Login(); return true; }
+                if (Hit.Close(O)) { login.Password__Back(); return true; }
+                if (Hit.Bottom(O)) { login.Password__Input__Login(); return true; }
                 var cls = mag.account._input_Field.cls;
                 if (cls == null) return false;
-                if (Element(O, cls.input_Field__Roots, login._password._id.password)) { login.Password__Input__Input_Field(); return true; }
-                if (Is(O, cls.button__Forget_Password__Root)) { login.Password__Input__Forget_Password(); return true; }
+                if (Hit.Element(O, cls.input_Field__Roots, login._password._id.password)) { login.Password__Input__Input_Field(); return true; }
+                if (Hit.Is(O, cls.button__Forget_Password__Root)) { login.Password__Input__Forget_Password(); return true; }
                 return false;
             }
             if (S == a.login._login.fail) return Only_Ok(O, login.Login__Fail__Input__Ok);
             var reset = n.reset_Password;
             if (S == a.reset_Password.email.entry)
             {
-                if (Close(O)) { reset.Back(); return true; }
-                if (Bottom(O)) { reset.Input__Reset(); return true; }
-                if (Element(O, Fields, reset._email._id.email)) { reset.Input__Input_Field(); return true; }
+                if (Hit.Close(O)) { reset.Back(); return true; }
+                if (Hit.Bottom(O)) { reset.Input__Reset(); return true; }
+                if (Hit.Element(O, Fields, reset._email._id.email)) { reset.Input__Input_Field(); return true; }
                 return false;
             }
             if (S == a.reset_Password.reset.confirm) return Yes_No(O, reset.Reset__Confirm__Input__No, reset.Reset__Confirm__Input__Yes);
@@ -312,19 +300,19 @@ namespace Zuno
             var sign = n.sign_Up;
             if (S == a.sign_Up.zuno_Id.entry)
             {
-                if (Close(O)) { sign.Zuno_Id__Back(); return true; }
-                if (Bottom(O)) { sign.Zuno_Id__Input__Next(); return true; }
-                if (Element(O, Fields, sign._zuno_Id._id.zuno_Id)) { sign.Zuno_Id__Input__Input_Field(); return true; }
+                if (Hit.Close(O)) { sign.Zuno_Id__Back(); return true; }
+                if (Hit.Bottom(O)) { sign.Zuno_Id__Input__Next(); return true; }
+                if (Hit.Element(O, Fields, sign._zuno_Id._id.zuno_Id)) { sign.Zuno_Id__Input__Input_Field(); return true; }
                 return false;
             }
             if (S == a.sign_Up.password.entry)
             {
-                if (Close(O)) { sign.Password__Back(); return true; }
-                if (Bottom(O)) { sign.Password__Input__Sign_Up(); return true; }
+                if (Hit.Close(O)) { sign.Password__Back(); return true; }
+                if (Hit.Bottom(O)) { sign.Password__Input__Sign_Up(); return true; }
                 var fields = Fields;
                 if (fields == null) return false;
-                if (Element(O, fields, sign._password._id.password)) { sign.Password__Input__Input_Field__Password(); return true; }
-                if (Element(O, fields, sign._password._id.repeat)) { sign.Password__Input__Input_Field__Repeat(); return true; }
+                if (Hit.Element(O, fields, sign._password._id.password)) { sign.Password__Input__Input_Field__Password(); return true; }
+                if (Hit.Element(O, fields, sign._password._id.repeat)) { sign.Password__Input__Input_Field__Repeat(); return true; }
                 return false;
             }
             if (S == a.sign_Up._sign_Up.success) return Only_Ok(O, sign.Sign_Up__Success__Input__Ok);
@@ -336,25 +324,25 @@ namespace Zuno
             var get_Candy = Menu.get_Candy;
             if (S == a.my_Account.edit_Portrait.edit)
             {
-                if (Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit); return true; }
-                if (Close(O)) { portrait.Input__Close(); return true; }
+                if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit); return true; }
+                if (Hit.Close(O)) { portrait.Input__Close(); return true; }
                 var cls = portrait.cls;
                 if (cls == null) return false;
-                if (Is(O, cls.button__Ok__Root)) { portrait.Input__Button__Ok(); return true; }
-                if (Page(O, cls.type__Button__Page__Roots)) { portrait.Input__Type__Page(Direction); return true; }
-                if (Page(O, cls.item__Button__Page__Roots)) { portrait.Input__Item__Page(Direction); return true; }
-                if (Page(O, Menu.item__Page__Button__Double__Roots)) { portrait.Input__Item__Page__Double(Direction); return true; }
+                if (Hit.Is(O, cls.button__Ok__Root)) { portrait.Input__Button__Ok(); return true; }
+                if (Hit.Page(O, cls.type__Button__Page__Roots)) { portrait.Input__Type__Page(Direction); return true; }
+                if (Hit.Page(O, cls.item__Button__Page__Roots)) { portrait.Input__Item__Page(Direction); return true; }
+                if (Hit.Page(O, Menu.item__Page__Button__Double__Roots)) { portrait.Input__Item__Page__Double(Direction); return true; }
                 var types = cls.type__Slot__Roots;
                 int page = portrait.type.page;
-                if (types != null && page >= 0 && page < types.Length && Element(O, types[page])) { portrait.Input__Type__Set(Index); return true; }
-                if (Element(O, cls.item__Slot__Roots)) { portrait.Input__Item__Set(Index); return true; }
+                if (types != null && page >= 0 && page < types.Length && Hit.Element(O, types[page])) { portrait.Input__Type__Set(Index); return true; }
+                if (Hit.Element(O, cls.item__Slot__Roots)) { portrait.Input__Item__Set(Index); return true; }
                 return false;
             }
             if (S == a.my_Account.edit_Portrait.buy)
             {
-                if (Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit_Buy); return true; }
-                if (Message_Close(O)) { portrait.Input__Buy__Close(); return true; }
-                if (Buy(O))
+                if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit_Buy); return true; }
+                if (Hit.Message_Close(O)) { portrait.Input__Buy__Close(); return true; }
+                if (Hit.Buy(O))
                 {
                     portrait.Input__Buy();
                     input.is_Buy_Item = true;
@@ -364,35 +352,35 @@ namespace Zuno
             }
             if (S == a.my_Account.edit_Portrait.candy_Not_Enough)
             {
-                if (Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit_Buy); return true; }
+                if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit_Buy); return true; }
                 return Yes_No(O, portrait.Candy_Not_Enough__Confirm__No, portrait.Candy_Not_Enough__Confirm__Yes);
             }
             var mine = n.my_Account;
             if (S == a.my_Account.edit_Email.entry)
             {
-                if (Close(O)) { mine.Edit_Email__Back(); return true; }
-                if (Bottom(O)) { mine.Edit_Email__Input__Ok(); return true; }
-                if (Element(O, Fields, 0)) { mine.Edit_Email__Input__Input_Field(); return true; }
+                if (Hit.Close(O)) { mine.Edit_Email__Back(); return true; }
+                if (Hit.Bottom(O)) { mine.Edit_Email__Input__Ok(); return true; }
+                if (Hit.Element(O, Fields, 0)) { mine.Edit_Email__Input__Input_Field(); return true; }
                 return false;
             }
             if (S == a.my_Account.edit_Email.upload.fail) return Only_Ok(O, mine.Edit_Email__Upload__Fail__Input__Ok);
             var change = n.change_Password;
             if (S == a.change_Password.old_Password.entry)
             {
-                if (Close(O)) { change.Old_Password__Back(); return true; }
-                if (Bottom(O)) { change.Old_Password__Input__Next(); return true; }
-                if (Element(O, Fields, change._old_Password._id.old_Password)) { change.Old_Password__Input__Input_Field(); return true; }
+                if (Hit.Close(O)) { change.Old_Password__Back(); return true; }
+                if (Hit.Bottom(O)) { change.Old_Password__Input__Next(); return true; }
+                if (Hit.Element(O, Fields, change._old_Password._id.old_Password)) { change.Old_Password__Input__Input_Field(); return true; }
                 return false;
             }
             if (S == a.change_Password.old_Password.check__Fail) return Only_Ok(O, change.Old_Password__Check__Fail__Input__Ok);
             if (S == a.change_Password.new_Password.entry)
             {
-                if (Close(O)) { change.New_Password__Back(); return true; }
-                if (Bottom(O)) { change.New_Password__Input__Ok(); return true; }
+                if (Hit.Close(O)) { change.New_Password__Back(); return true; }
+                if (Hit.Bottom(O)) { change.New_Password__Input__Ok(); return true; }
                 var fields = Fields;
                 if (fields == null) return false;
-                if (Element(O, fields, change._new_Password._id.new_Password)) { change.New_Password__Input__Input_Field__New_Password(); return true; }
-                if (Element(O, fields, change._new_Password._id.repeat)) { change.New_Password__Input__Input_Field__Repeat(); return true; }
+                if (Hit.Element(O, fields, change._new_Password._id.new_Password)) { change.New_Password__Input__Input_Field__New_Password(); return true; }
+                if (Hit.Element(O, fields, change._new_Password._id.repeat)) { change.New_Password__Input__Input_Field__Repeat(); return true; }
                 return false;
             }
             if (S == a.change_Password.change.success) return Only_Ok(O, change.Change__Success__Input__Ok);
@@ -407,29 +395,29 @@ namespace Zuno
             var main = n.account_Main;
             var id = main._menu.button._id;
             // Going back leaves the state for the page the menu came from; the touch's next hit meets that page.
-            if (Close(O))
+            if (Hit.Close(O))
             {
                 main.Menu__Back();
                 return false;
             }
-            if (Page(O, Menu.button_3__Button__Page__Roots)) { main.Input__Menu__Page(Direction); return true; }
+            if (Hit.Page(O, Menu.button_3__Button__Page__Roots)) { main.Input__Menu__Page(Direction); return true; }
             int page = main._menu.page;
             if (page == 1)
             {
-                if (Row(O, page, id.message)) { n.message_List._Start(n.message_List._from.main); return true; }
-                if (Row(O, page, id.friend_List)) { n.friend_List._Start(n.friend_List._from.main); return true; }
-                if (Row(O, page, id.friend_Verify)) { n.friend_Verify.List(n.friend_Verify._list._from.main); return true; }
+                if (Hit.Row(O, page, id.message)) { n.message_List._Start(n.message_List._from.main); return true; }
+                if (Hit.Row(O, page, id.friend_List)) { n.friend_List._Start(n.friend_List._from.main); return true; }
+                if (Hit.Row(O, page, id.friend_Verify)) { n.friend_Verify.List(n.friend_Verify._list._from.main); return true; }
             }
             else if (page == 2)
             {
-                if (Row(O, page, id.add_Friend)) { n.add_Friend.Search(n.add_Friend._search._from.menu); return true; }
-                if (Row(O, page, id.blacklist)) { n.blacklist.List(n.blacklist._list._from.main); return true; }
-                if (Row(O, page, id.my_Account)) { n.my_Account.Detail(true); return true; }
+                if (Hit.Row(O, page, id.add_Friend)) { n.add_Friend.Search(n.add_Friend._search._from.menu); return true; }
+                if (Hit.Row(O, page, id.blacklist)) { n.blacklist.List(n.blacklist._list._from.main); return true; }
+                if (Hit.Row(O, page, id.my_Account)) { n.my_Account.Detail(true); return true; }
             }
             else if (page == 3)
             {
-                if (Row(O, page, id.change_Password)) { n.change_Password.Old_Password(false); return true; }
-                if (Row(O, page, id.logout)) { main.Input__Logout(); return true; }
+                if (Hit.Row(O, page, id.change_Password)) { n.change_Password.Old_Password(false); return true; }
+                if (Hit.Row(O, page, id.logout)) { main.Input__Logout(); return true; }
             }
             return false;
         }
@@ -437,26 +425,26 @@ namespace Zuno
         bool My_Account__Detail(SceneObject O)
         {
             var mine = Net.my_Account;
-            if (Close(O)) { mine.Detail__Back(); return true; }
+            if (Hit.Close(O)) { mine.Detail__Back(); return true; }
             var cls = mag.account._user_Detail.cls;
             if (cls == null) return false;
-            if (Page(O, cls.button__Page__Roots)) { mine.Detail__Input__Page(Direction); return true; }
-            if (Is(O, cls.button__Portrait__Edit__Root)) { mine.Detail__To__Portrait(); return true; }
+            if (Hit.Page(O, cls.button__Page__Roots)) { mine.Detail__Input__Page(Direction); return true; }
+            if (Hit.Is(O, cls.button__Portrait__Edit__Root)) { mine.Detail__To__Portrait(); return true; }
             var line = mine._detail.line._id;
             var edit = cls.button__Edit__Roots;
             int page = mine._detail.page;
             if (page == 1)
             {
-                if (Element(O, edit, line.user_Name) || Element(O, edit, line.gender)) { mine.Detail__Input__Edit__Profile(); return true; }
+                if (Hit.Element(O, edit, line.user_Name) || Hit.Element(O, edit, line.gender)) { mine.Detail__Input__Edit__Profile(); return true; }
             }
             else if (page == 2)
             {
-                if (Element(O, edit, line.birthday)) { mine.Detail__Input__Edit__Profile(); return true; }
-                if (Element(O, edit, line.email)) { mine.Detail__Input__Edit__Email(); return true; }
+                if (Hit.Element(O, edit, line.birthday)) { mine.Detail__Input__Edit__Profile(); return true; }
+                if (Hit.Element(O, edit, line.email)) { mine.Detail__Input__Edit__Email(); return true; }
             }
             else if (page == 3)
             {
-                if (Element(O, edit, line.introduce)) { mine.Detail__Input__Edit__Introduce(); return true; }
+                if (Hit.Element(O, edit, line.introduce)) { mine.Detail__Input__Edit__Introduce(); return true; }
             }
             return false;
         }
@@ -468,20 +456,20 @@ namespace Zuno
 
         bool Detail_Page(SceneObject O, System.Action On_Back, System.Action<int> On_Page)
         {
-            if (Close(O)) { On_Back(); return true; }
+            if (Hit.Close(O)) { On_Back(); return true; }
             var detail = Detail_Panel;
-            if (detail == null || !Page(O, detail.button__Page__Roots)) return false;
+            if (detail == null || !Hit.Page(O, detail.button__Page__Roots)) return false;
             On_Page(Direction);
             return true;
         }
 
         bool User_List(SceneObject O, System.Action On_Back, System.Action<int> On_Page, System.Action<int> On_User)
         {
-            if (Close(O)) { On_Back(); return true; }
+            if (Hit.Close(O)) { On_Back(); return true; }
             var list = List_Panel;
             if (list == null) return false;
-            if (Page(O, list.button__Page__Roots)) { On_Page(Direction); return true; }
-            if (Element(O, list.user__Roots)) { On_User(Index); return true; }
+            if (Hit.Page(O, list.button__Page__Roots)) { On_Page(Direction); return true; }
+            if (Hit.Element(O, list.user__Roots)) { On_User(Index); return true; }
             return false;
         }
 
@@ -492,16 +480,16 @@ namespace Zuno
             if (S == a.message.list)
             {
                 var l = n.message_List;
-                if (Close(O)) { l.Back(); return true; }
+                if (Hit.Close(O)) { l.Back(); return true; }
                 var list = List_Panel;
                 if (list == null) return false;
-                if (Page(O, list.button__Page__Roots)) { l.Input__Page(Direction); return true; }
+                if (Hit.Page(O, list.button__Page__Roots)) { l.Input__Page(Direction); return true; }
                 // Each row and its close button are told apart row by row.
                 int rows = list.user__Roots != null ? list.user__Roots.Length : 0;
                 for (int i = 0; i < rows; i++)
                 {
-                    if (Is(O, list.user__Roots[i])) { l.Input__User(i); return true; }
-                    if (Element(O, list.user__Close__Roots, i)) { l.Input__User__Close(i); return true; }
+                    if (Hit.Is(O, list.user__Roots[i])) { l.Input__User(i); return true; }
+                    if (Hit.Element(O, list.user__Close__Roots, i)) { l.Input__User__Close(i); return true; }
                 }
                 return false;
             }
@@ -510,23 +498,23 @@ namespace Zuno
             var friend = n.friend_Profile;
             if (S == a.friend.main)
             {
-                if (Close(O)) { friend.Main__Back(); return true; }
+                if (Hit.Close(O)) { friend.Main__Back(); return true; }
                 var cls = friend.cls;
                 if (cls == null) return false;
                 var id = friend._main.button._id;
-                if (Is(O, cls.portrait__Pivot)) { friend.Main__Input__Portrait(); return true; }
-                if (Element(O, cls.button__Roots, id.send_Message)) { friend.Main__Input__Send_Message(); return true; }
-                if (Element(O, cls.button__Roots, id.detail)) { friend.Main__Input__Detail(); return true; }
-                if (Element(O, cls.button__Roots, id.more)) { friend.Main__Input__More(); return true; }
+                if (Hit.Is(O, cls.portrait__Pivot)) { friend.Main__Input__Portrait(); return true; }
+                if (Hit.Element(O, cls.button__Roots, id.send_Message)) { friend.Main__Input__Send_Message(); return true; }
+                if (Hit.Element(O, cls.button__Roots, id.detail)) { friend.Main__Input__Detail(); return true; }
+                if (Hit.Element(O, cls.button__Roots, id.more)) { friend.Main__Input__More(); return true; }
                 return false;
             }
             if (S == a.friend.detail)
             {
-                if (Close(O)) { friend.Detail__Back(); return true; }
+                if (Hit.Close(O)) { friend.Detail__Back(); return true; }
                 var detail = Detail_Panel;
                 if (detail == null) return false;
-                if (Page(O, detail.button__Page__Roots)) { friend.Detail__Input__Page(Direction); return true; }
-                if (friend._detail.page == 1 && Element(O, detail.button__Edit__Roots, mag.account._user_Detail.line._id.other.user_Name))
+                if (Hit.Page(O, detail.button__Page__Roots)) { friend.Detail__Input__Page(Direction); return true; }
+                if (friend._detail.page == 1 && Hit.Element(O, detail.button__Edit__Roots, mag.account._user_Detail.line._id.other.user_Name))
                 {
                     friend.Detail__Input__Rename();
                     return true;
@@ -535,14 +523,14 @@ namespace Zuno
             }
             if (S == a.friend.more)
             {
-                if (Close(O)) { friend.More__Back(); return true; }
+                if (Hit.Close(O)) { friend.More__Back(); return true; }
                 var cls = friend.cls;
                 if (cls == null) return false;
                 var id = friend._more.button._id;
-                if (Is(O, cls.portrait__Pivot)) { friend.More__Input__Portrait(); return true; }
-                if (Element(O, cls.button__Roots, id.rename)) { friend.More__Input__Rename(); return true; }
-                if (Element(O, cls.button__Roots, id.reject_Message)) { friend.More__Input__Reject(); return true; }
-                if (Element(O, cls.button__Roots, id.remove_Friend)) { friend.More__Input__Remove_Friend(); return true; }
+                if (Hit.Is(O, cls.portrait__Pivot)) { friend.More__Input__Portrait(); return true; }
+                if (Hit.Element(O, cls.button__Roots, id.rename)) { friend.More__Input__Rename(); return true; }
+                if (Hit.Element(O, cls.button__Roots, id.reject_Message)) { friend.More__Input__Reject(); return true; }
+                if (Hit.Element(O, cls.button__Roots, id.remove_Friend)) { friend.More__Input__Remove_Friend(); return true; }
                 return false;
             }
             var confirm = a.friend._more.confirm;
@@ -551,63 +539,63 @@ namespace Zuno
             if (S == confirm.remove_Friend)
             {
                 if (Yes_No(O, friend.More__Input__Remove_Friend__Confirm__No, friend.More__Input__Remove_Friend__Confirm__Yes)) return true;
-                if (Is(O, Message.check_Box__Yes__Root)) { friend.More__Input__Remove_Friend__Confirm__Check_Box(); return true; }
+                if (Hit.Is(O, Message.check_Box__Yes__Root)) { friend.More__Input__Remove_Friend__Confirm__Check_Box(); return true; }
                 return false;
             }
             var verify = n.friend_Verify;
             if (S == a.friend_Verify.list) return User_List(O, verify.List__Back, verify.List__Input__Page, verify.List__Input__User);
             if (S == a.friend_Verify.verify.main)
             {
-                if (Close(O)) { verify.Verify__Back(); return true; }
+                if (Hit.Close(O)) { verify.Verify__Back(); return true; }
                 var cls = verify.verify_Cls;
                 if (cls == null) return false;
-                if (Is(O, cls.portrait__Pivot)) { verify.Verify__Input__Portrait(); return true; }
-                if (Is(O, cls.button__Decline__Root)) { verify.Verify__Input__Decline(); return true; }
-                if (Is(O, cls.button__Add__Root)) { verify.Verify__Input__Add(); return true; }
+                if (Hit.Is(O, cls.portrait__Pivot)) { verify.Verify__Input__Portrait(); return true; }
+                if (Hit.Is(O, cls.button__Decline__Root)) { verify.Verify__Input__Decline(); return true; }
+                if (Hit.Is(O, cls.button__Add__Root)) { verify.Verify__Input__Add(); return true; }
                 return false;
             }
             if (S == a.friend_Verify.decline_Confirm)
             {
                 if (Yes_No(O, verify.Input__Verify__Confirm__Decline__No, verify.Input__Verify__Confirm__Decline__Yes)) return true;
-                if (Is(O, Message.check_Box__Yes__Root)) { verify.Input__Verify__Confirm__Decline__Check_Box(); return true; }
+                if (Hit.Is(O, Message.check_Box__Yes__Root)) { verify.Input__Verify__Confirm__Decline__Check_Box(); return true; }
                 return false;
             }
             if (S == a.friend_Verify.detail) return Detail_Page(O, verify.Detail__Back, verify.Detail__Input__Page);
             if (S == a.friend_Verify.success)
             {
-                if (Close(O)) { verify.Success__Back(); return true; }
+                if (Hit.Close(O)) { verify.Success__Back(); return true; }
                 var cls = verify.success_Cls;
                 if (cls == null) return false;
-                if (Is(O, cls.portrait__Pivot)) { verify.Input__Success__Portrait(); return true; }
-                if (Is(O, cls.button__Send_Message__Root)) { verify.Input__Success__Send_Message(); return true; }
+                if (Hit.Is(O, cls.portrait__Pivot)) { verify.Input__Success__Portrait(); return true; }
+                if (Hit.Is(O, cls.button__Send_Message__Root)) { verify.Input__Success__Send_Message(); return true; }
                 return false;
             }
             var add = n.add_Friend;
             if (S == a.add_Friend.search.main)
             {
-                if (Close(O)) { add.Search__Back(); return true; }
+                if (Hit.Close(O)) { add.Search__Back(); return true; }
                 var cls = add.search_Cls;
                 if (cls == null) return false;
-                if (Is(O, cls.input_Field__Root)) { add.Search__Input__Input_Field(); return true; }
-                if (Is(O, cls.button__Search__Root)) { add.Search__Input__Search(); return true; }
-                if (Is(O, cls.button__Add_Friend__Root)) { add.Search__Input__Add_Friend(); return true; }
-                if (Is(O, cls.portrait__Pivot)) { add.Search__Input__Portrait(); return true; }
+                if (Hit.Is(O, cls.input_Field__Root)) { add.Search__Input__Input_Field(); return true; }
+                if (Hit.Is(O, cls.button__Search__Root)) { add.Search__Input__Search(); return true; }
+                if (Hit.Is(O, cls.button__Add_Friend__Root)) { add.Search__Input__Add_Friend(); return true; }
+                if (Hit.Is(O, cls.portrait__Pivot)) { add.Search__Input__Portrait(); return true; }
                 return false;
             }
             if (S == a.add_Friend.search.search)
             {
-                if (!Close(O)) return false;
+                if (!Hit.Close(O)) return false;
                 add.Search__Back();
                 return true;
             }
             if (S == a.add_Friend.submit.main)
             {
-                if (Close(O)) { add.Submit__Back(); return true; }
+                if (Hit.Close(O)) { add.Submit__Back(); return true; }
                 var cls = add.submit_Cls;
                 if (cls == null) return false;
-                if (Is(O, cls.input_Field__Root)) { add.Submit__Input__Input_Field(); return true; }
-                if (Is(O, cls.button__Submit__Root)) { add.Submit__Input__Submit(); return true; }
-                if (Is(O, cls.portrait__Pivot)) { add.Submit__Input__Portrait(); return true; }
+                if (Hit.Is(O, cls.input_Field__Root)) { add.Submit__Input__Input_Field(); return true; }
+                if (Hit.Is(O, cls.button__Submit__Root)) { add.Submit__Input__Submit(); return true; }
+                if (Hit.Is(O, cls.portrait__Pivot)) { add.Submit__Input__Portrait(); return true; }
                 return false;
             }
             if (S == a.add_Friend.submit.fail) return Only_Ok(O, add.Submit__Submit__Fail__Input__Ok);
@@ -616,11 +604,11 @@ namespace Zuno
             if (S == a.blacklist.list) return User_List(O, black.List__Back, black.List__Input__Page, black.List__Input__User);
             if (S == a.blacklist.main)
             {
-                if (Close(O)) { black.Main__Back(); return true; }
+                if (Hit.Close(O)) { black.Main__Back(); return true; }
                 var cls = black.cls;
                 if (cls == null) return false;
-                if (Is(O, cls.portrait__Pivot)) { black.Main__Input__Portrait(); return true; }
-                if (Is(O, cls.button__Relieve__Root)) { black.Main__Input__Blacklist_Relieve(); return true; }
+                if (Hit.Is(O, cls.portrait__Pivot)) { black.Main__Input__Portrait(); return true; }
+                if (Hit.Is(O, cls.button__Relieve__Root)) { black.Main__Input__Blacklist_Relieve(); return true; }
                 return false;
             }
             if (S == a.blacklist.confirm) return Yes_No(O, black.Main__Input__Blacklist_Relieve__Confirm__No, black.Main__Input__Blacklist_Relieve__Confirm__Yes);
@@ -631,37 +619,41 @@ namespace Zuno
         // A touch above the bottom strip of the screen, in world-camera units.
         bool Term__Above_Bottom_Strip(int Touch_Id) => input._touch._default[Touch_Id].position.y > -_Screen._anchor.height_Half + bottom_Strip;
 
+        /// <summary>
+        /// The shown message whose button the touch hit, from the first shown id to the last, or -1. Touches in the
+        /// bottom strip are the text field's. Only ids the list holds are visited: the shown range can run past a
+        /// list that has just shrunk.
+        /// </summary>
+        int Shown_Message(SceneObject O, int Touch_Id, int Count, bool Is_Shown, int Min, int Max, System.Func<int, SceneObject> Button_Of)
+        {
+            if (!Term__Above_Bottom_Strip(Touch_Id) || Count == 0 || !Is_Shown) return -1;
+            for (int id = Min < 0 ? 0 : Min; id <= Max && id < Count; id++) if (Hit.Is(O, Button_Of(id))) return id;
+            return -1;
+        }
+
         bool Message_Chat(SceneObject O, int Touch_Id)
         {
             var chat = Net.message_Chat;
             var cls = chat.cls;
             if (cls == null) return false;
-            if (Is(O, cls.button__Back__Root)) { chat.Back(); return true; }
-            if (Is(O, cls.portrait__Root)) { chat.Input__Portrait(); return true; }
-            if (Is(O, cls.button__More__Root)) { chat.Input__More(); return true; }
-            if (Is(O, cls.input_Field__Root)) { chat.Input__Input_Field(); return true; }
-            if (Is(O, cls.button__Send__Root)) { chat.Input__Send(); return true; }
+            if (Hit.Is(O, cls.button__Back__Root)) { chat.Back(); return true; }
+            if (Hit.Is(O, cls.portrait__Root)) { chat.Input__Portrait(); return true; }
+            if (Hit.Is(O, cls.button__More__Root)) { chat.Input__More(); return true; }
+            if (Hit.Is(O, cls.input_Field__Root)) { chat.Input__Input_Field(); return true; }
+            if (Hit.Is(O, cls.button__Send__Root)) { chat.Input__Send(); return true; }
             // The list itself starts a drag for the first finger and lets the touch go on.
-            if (Is(O, cls.message__Pivot__Root))
+            if (Hit.Is(O, cls.message__Pivot__Root))
             {
                 if (Touch_Id == 0) chat.Message__Input__Began(input._touch._default[0].position.y);
                 return false;
             }
-            if (!Term__Above_Bottom_Strip(Touch_Id)) return false;
             var messages = chat.messages;
-            if (messages == null || messages.Count == 0 || !chat.Term__Message__Display__Refresh()) return false;
             var shown = chat._message.display._id;
-            // Only ids the list holds: the shown range can run past a list that shrank.
-            for (int id = shown.min < 0 ? 0 : shown.min; id <= shown.max && id < messages.Count; id++)
-            {
-                var bubble = messages[id].cls;
-                if (bubble != null && Is(O, bubble.content__Button__Retry__Root))
-                {
-                    chat.Input__Message__Retry(id);
-                    return true;
-                }
-            }
-            return false;
+            int id = Shown_Message(O, Touch_Id, messages.Count, chat.Term__Message__Display__Refresh(), shown.min, shown.max,
+                i => messages[i].cls?.content__Button__Retry__Root);
+            if (id < 0) return false;
+            chat.Input__Message__Retry(id);
+            return true;
         }
 
         // ---- the panels inside a room ----
@@ -675,21 +667,21 @@ namespace Zuno
             if (S == r.common.chat) return Room__Chat(O, Touch_Id);
             if (S == cm.player_List)
             {
-                if (Close(O)) { multi.Player_List__Close(); return true; }
-                if (Page(O, Menu.button_1__Button__Page__Roots)) { multi.Player_List__Input__Page(Direction); return true; }
-                if (Element(O, b1)) { multi.passage.Input_Player_List(Index); return true; }
+                if (Hit.Close(O)) { multi.Player_List__Close(); return true; }
+                if (Hit.Page(O, Menu.button_1__Button__Page__Roots)) { multi.Player_List__Input__Page(Direction); return true; }
+                if (Hit.Element(O, b1)) { multi.passage.Input_Player_List(Index); return true; }
                 return false;
             }
             var profile = multi.guest_Profile;
             if (S == cm.guest_Profile)
             {
-                if (Close(O)) { profile.Back(); return true; }
+                if (Hit.Close(O)) { profile.Back(); return true; }
                 var cls = profile.cls;
                 if (cls == null) return false;
-                if (Is(O, cls.add_Friend_Root)) { profile.Input__Add_Friend(); return true; }
-                if (Is(O, cls.detail_Root)) { profile.Input__Detail(); return true; }
-                if (Is(O, cls.button_Kick_Obj)) { profile.Input__Kick(); return true; }
-                if (Is(O, cls.button_Give_Candy_Obj)) { profile.Input__Give_Candy(); return true; }
+                if (Hit.Is(O, cls.add_Friend_Root)) { profile.Input__Add_Friend(); return true; }
+                if (Hit.Is(O, cls.detail_Root)) { profile.Input__Detail(); return true; }
+                if (Hit.Is(O, cls.button_Kick_Obj)) { profile.Input__Kick(); return true; }
+                if (Hit.Is(O, cls.button_Give_Candy_Obj)) { profile.Input__Give_Candy(); return true; }
                 return false;
             }
             if (S == cm.guest_Detail) return Detail_Page(O, multi.guest_Detail.Back, multi.guest_Detail.Input__Page);
@@ -697,26 +689,26 @@ namespace Zuno
             var give = multi.give_Candy;
             if (S == cm.give_Candy.set_Value)
             {
-                if (Close(O)) { give.Back(); return true; }
+                if (Hit.Close(O)) { give.Back(); return true; }
                 var cls = give.cls;
                 if (cls == null) return false;
-                if (Is(O, cls.keyboard_Clear_Obj)) { give.Input_Clear(); return true; }
-                if (Is(O, cls.keyboard_Back_Obj)) { give.Input_Back(); return true; }
-                if (Is(O, cls.keyboard_Ok_Obj)) { give.Input_Ok(); return true; }
-                if (Element(O, cls.keyboard_Number_Objs)) { give.Input_Number(Index); return true; }
+                if (Hit.Is(O, cls.keyboard_Clear_Obj)) { give.Input_Clear(); return true; }
+                if (Hit.Is(O, cls.keyboard_Back_Obj)) { give.Input_Back(); return true; }
+                if (Hit.Is(O, cls.keyboard_Ok_Obj)) { give.Input_Ok(); return true; }
+                if (Hit.Element(O, cls.keyboard_Number_Objs)) { give.Input_Number(Index); return true; }
                 return false;
             }
             var give_Confirm = multi.give_Candy_Confirm;
             if (S == cm.give_Candy.confirm)
             {
-                if (Close(O)) { give_Confirm.Back(); return true; }
-                if (Bottom(O)) { give_Confirm.Confirm(); return true; }
+                if (Hit.Close(O)) { give_Confirm.Back(); return true; }
+                if (Hit.Bottom(O)) { give_Confirm.Confirm(); return true; }
                 return false;
             }
             if (S == cm.give_Candy.message_Confirm) return Yes_No(O, give_Confirm.Confirm__Input__No, give_Confirm.Confirm__Input__Yes);
             if (S == cm.room)
             {
-                if (!Close(O)) return false;
+                if (!Hit.Close(O)) return false;
                 multi.room.Back();
                 return true;
             }
@@ -725,64 +717,64 @@ namespace Zuno
             if (S == r.server.menu)
             {
                 var id = server._menu.button._id;
-                if (Close(O)) { Menu.Close(true); return true; }
-                if (Page(O, Menu.button_3__Button__Page__Roots)) { server.Menu__Input__Page(Direction); return true; }
+                if (Hit.Close(O)) { Menu.Close(true); return true; }
+                if (Hit.Page(O, Menu.button_3__Button__Page__Roots)) { server.Menu__Input__Page(Direction); return true; }
                 int page = server._menu.page;
                 if (page == 1)
                 {
-                    if (Row(O, page, id.communication)) { server.Menu__Input__Communication(); return true; }
-                    if (Row(O, page, id.player_List)) { multi.Player_List(); return true; }
-                    if (Row(O, page, id.invite_Verify)) { server.Menu__Input__Invite_Verify(); return true; }
+                    if (Hit.Row(O, page, id.communication)) { server.Menu__Input__Communication(); return true; }
+                    if (Hit.Row(O, page, id.player_List)) { multi.Player_List(); return true; }
+                    if (Hit.Row(O, page, id.invite_Verify)) { server.Menu__Input__Invite_Verify(); return true; }
                     return false;
                 }
-                if (Row(O, page, id.setting)) { server.Setting(); return true; }
-                if (Row(O, page, id.room)) { multi.room._Start(); return true; }
-                if (Row(O, page, id.disconnect)) { multi.Disconnect__Confirm(); return true; }
+                if (Hit.Row(O, page, id.setting)) { server.Setting(); return true; }
+                if (Hit.Row(O, page, id.room)) { multi.room._Start(); return true; }
+                if (Hit.Row(O, page, id.disconnect)) { multi.Disconnect__Confirm(); return true; }
                 return false;
             }
             var iv = r.server.invite_Verify;
             if (S == iv.list)
             {
-                if (Close(O)) { server.Menu(1); return true; }
-                if (Page(O, Menu.button_1__Button__Page__Roots)) { server.Invite_Verify__Input__Page(Direction); return true; }
-                if (Element(O, b1)) { server.Invite_Verify__Input__Button(Index); return true; }
+                if (Hit.Close(O)) { server.Menu(1); return true; }
+                if (Hit.Page(O, Menu.button_1__Button__Page__Roots)) { server.Invite_Verify__Input__Page(Direction); return true; }
+                if (Hit.Element(O, b1)) { server.Invite_Verify__Input__Button(Index); return true; }
                 return false;
             }
             if (S == iv.confirm) return Yes_No(O, server.Invite_Verify__Input__Confirm__No, server.Invite_Verify__Input__Confirm__Yes);
             if (S == iv.full) return false;
             if (S == iv.world_Data_Transfer || S == iv.beside_Data_Transfer)
             {
-                if (!Message_Close(O)) return false;
+                if (!Hit.Message_Close(O)) return false;
                 server.Menu(1);
                 return true;
             }
             if (S == r.server.setting)
             {
-                if (Close(O) || Bottom(O)) { multi.Setting__Back(); return true; }
+                if (Hit.Close(O) || Hit.Bottom(O)) { multi.Setting__Back(); return true; }
                 var setting = multi.setting_Cls;
-                if (setting != null && Is(O, setting.toggle_Obj)) { multi.Setting__Input__Allow_Toggle(); return true; }
+                if (setting != null && Hit.Is(O, setting.toggle_Obj)) { multi.Setting__Input__Allow_Toggle(); return true; }
                 return false;
             }
             var client = multi.client;
             if (S == r.client.menu)
             {
                 var id = client._menu.button._id;
-                if (Close(O)) { Menu.Close(true); return true; }
-                if (Page(O, Menu.button_3__Button__Page__Roots)) { client.Input_Menu_Page(Direction); return true; }
+                if (Hit.Close(O)) { Menu.Close(true); return true; }
+                if (Hit.Page(O, Menu.button_3__Button__Page__Roots)) { client.Input_Menu_Page(Direction); return true; }
                 int page = client._menu.page;
                 if (page == 1)
                 {
-                    if (Row(O, page, id.communication)) { client.Menu__Input__Communication(); return true; }
-                    if (Row(O, page, id.player_List)) { multi.Player_List(); return true; }
-                    if (Row(O, page, id.room)) { multi.room._Start(); return true; }
+                    if (Hit.Row(O, page, id.communication)) { client.Menu__Input__Communication(); return true; }
+                    if (Hit.Row(O, page, id.player_List)) { multi.Player_List(); return true; }
+                    if (Hit.Row(O, page, id.room)) { multi.room._Start(); return true; }
                     return false;
                 }
-                if (Row(O, page, id.disconnect)) { multi.Disconnect__Confirm(); return true; }
+                if (Hit.Row(O, page, id.disconnect)) { multi.Disconnect__Confirm(); return true; }
                 return false;
             }
             if (S == r.client.disconnect.message)
             {
-                if (!Ok(O)) return false;
+                if (!Hit.Ok(O)) return false;
                 Menu.Close(true);
                 return true;
             }
@@ -794,29 +786,22 @@ namespace Zuno
             var chat = mag.multi.chat;
             var cls = chat.cls;
             if (cls == null) return false;
-            if (Is(O, cls.button__Close__Root)) { chat.Close(); return true; }
-            if (Is(O, cls.button__Voice__Root)) { chat.Input__Voice__Began(); return true; }
-            if (Is(O, cls.input_Field__Root)) { chat.Input__Input_Field(); return true; }
-            if (Is(O, cls.button__Send__Root)) { chat.Input__Send(); return true; }
-            if (Is(O, cls.message__Pivot__Root))
+            if (Hit.Is(O, cls.button__Close__Root)) { chat.Close(); return true; }
+            if (Hit.Is(O, cls.button__Voice__Root)) { chat.Input__Voice__Began(); return true; }
+            if (Hit.Is(O, cls.input_Field__Root)) { chat.Input__Input_Field(); return true; }
+            if (Hit.Is(O, cls.button__Send__Root)) { chat.Input__Send(); return true; }
+            if (Hit.Is(O, cls.message__Pivot__Root))
             {
                 if (Touch_Id == 0) chat.Message__Pivot__Input__Began(input._touch._default[0].position.y);
                 return false;
             }
-            if (!Term__Above_Bottom_Strip(Touch_Id)) return false;
             var messages = chat.messages;
-            if (messages == null || messages.Count == 0 || !chat.Term__Message__Display__Refresh()) return false;
             var shown = chat._message.display._id;
-            for (int id = shown.min < 0 ? 0 : shown.min; id <= shown.max && id < messages.Count; id++)
-            {
-                var bubble = messages[id].cls;
-                if (bubble != null && Is(O, bubble.collider__Root))
-                {
-                    chat.Message__Voice__Input__Began(id);
-                    return true;
-                }
-            }
-            return false;
+            int id = Shown_Message(O, Touch_Id, messages.Count, chat.Term__Message__Display__Refresh(), shown.min, shown.max,
+                i => messages[i].cls?.collider__Root);
+            if (id < 0) return false;
+            chat.Message__Voice__Input__Began(id);
+            return true;
         }
     }
 }

@@ -22,6 +22,8 @@ namespace Zuno
             began.gameplay = gameplay;
             began.menu = menu;
             began.network = network;
+            began.hit.mag = mag;
+            began.hit.input = input;
             gameplay.mag = mag;
             gameplay.input = input;
             menu.mag = mag;

@@ -39,6 +39,8 @@ namespace Zuno.Tests.input
             main.State__Set(_State.gameplay.active);
             gp.Layers__Enable(true);
             gp.Shovel(true);
+            gp.toolbar.Choose(0);
+            mag.camera.Angle__Set(0f);
             mag.tutorial.active = false;
             mag.tutorial.awaited = "";
             Host.Frames(1);
@@ -136,5 +138,13 @@ namespace Zuno.Tests.input
         }
 
         public static string Calls => Stand_In__Calls.Text;
+
+        /// <summary>Every error line logged so far, one per line.</summary>
+        public static string Errors_Logged()
+        {
+            var sb = new System.Text.StringBuilder();
+            foreach (var e in Log.Entries) if (e.Level == LogLevel.Error) sb.AppendLine(e.Text);
+            return sb.ToString();
+        }
     }
 }

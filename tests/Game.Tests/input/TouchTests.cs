@@ -245,7 +245,7 @@ namespace Zuno.Tests.input
                 Stand_In__Calls.Clear();
                 g.Tap(g.Screen_Of(other));
                 Assert.Equal("", Input_Game.Calls);
-                Assert.Equal("", Errors__Of_Log());
+                Assert.Equal("", Input_Game.Errors_Logged());
             }
             finally
             {
@@ -254,13 +254,6 @@ namespace Zuno.Tests.input
                 SceneObject.Destroy(hit);
                 SceneObject.Destroy(other);
             }
-        }
-
-        static string Errors__Of_Log()
-        {
-            var sb = new System.Text.StringBuilder();
-            foreach (var e in Log.Entries) if (e.Level == LogLevel.Error) sb.AppendLine(e.Text);
-            return sb.ToString();
         }
 
         [Fact]

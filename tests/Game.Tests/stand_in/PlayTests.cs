@@ -147,6 +147,8 @@ namespace Zuno.Tests.stand_in
             Host.Frames(120);
             Assert.Equal(_Tile.id.empty, Id_At(x + 11, y, td));
             Assert.Equal(_Tile.id.empty, Id_At(x + 11, y - 1, ground));
+            Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Toggle_Mode_Root));
+            Assert.Equal(_State.gameplay.active, main.state);
             Assert.Equal("", Errors());
         }
 
