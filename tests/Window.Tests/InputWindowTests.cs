@@ -8,7 +8,7 @@ namespace Window.Tests
 {
     /// <summary>
     /// The game's controls in a window: a click on the sky builds, a drag paints a row, Escape hides the play
-    /// screen's buttons and brings them back, and a held key drives the same direction button a finger would.
+    /// screen's buttons and brings them back, and a held key drives the same direction button the mouse does.
     /// The screenshots are kept beside the test assembly under input-shots/.
     /// </summary>
     [Collection("Window")]
@@ -62,7 +62,7 @@ namespace Window.Tests
         }
 
         [Fact]
-        public void A_click_builds_a_drag_paints_Escape_hides_and_shows_the_buttons_and_a_key_drives_the_pad()
+        public void A_click_builds_a_drag_paints_Escape_hides_and_shows_the_buttons_and_a_key_or_the_mouse_drives_the_pad()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             // Three windows side by side: walking right at the end with the right arrow lit by the key; Escape
@@ -72,9 +72,11 @@ namespace Window.Tests
                 Task.Run(() => Run("walk", "--key", "D@886-900")),
                 Task.Run(() => Run("hidden", "--key", "Escape@800", "--key", "D@886-900")),
                 Task.Run(() => Run("shown", "--key", "Escape@800", "--key", "Escape@830")),
+                // The mouse held on the right arrow presses the same button the key does.
+                Task.Run(() => Run("pad", "--drag", "80,208>80,209@886-900")),
             };
             Task.WaitAll(runs);
-            var (walk, hidden, shown) = (runs[0].Result, runs[1].Result, runs[2].Result);
+            var (walk, hidden, shown, pad) = (runs[0].Result, runs[1].Result, runs[2].Result, runs[3].Result);
 
             var sky = hidden.At(5, 80);
             foreach (var r in new[] { hidden, shown })
@@ -89,6 +91,8 @@ namespace Window.Tests
             // The key carried the view right (the painted row moved left) and lit the right arrow.
             Assert.True(Distance(walk.At(120, 64), sky) > 60 && Distance(shown.At(120, 64), sky) <= 60, "the key did not move the view");
             Assert.True(Brightest(walk, 62, 198, 78, 216) > Brightest(shown, 62, 198, 78, 216), "the held key did not light the right arrow");
+            Assert.True(Distance(pad.At(120, 64), sky) > 60, "the right arrow held by the mouse did not move the view");
+            Assert.True(Brightest(pad, 62, 198, 78, 216) > Brightest(shown, 62, 198, 78, 216), "the clicked right arrow is not lit");
         }
     }
 }

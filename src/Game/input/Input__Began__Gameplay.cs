@@ -380,16 +380,16 @@ namespace Zuno
             if (Is(O, gp.button_Zoom_Root)) { mag.camera.Zoom__Input(); return true; }
             if (Is(O, gp.free_Candy.button_Obj)) { gp.free_Candy.Input_Confirm(); return true; }
 
-            if (input.Term__Inputs(O, gp.button_Left_Objs)) { input.Input__Control(input._left, ref ids.left, Touch_Id); return true; }
-            if (input.Term__Inputs(O, gp.button_Right_Objs)) { input.Input__Control(input._right, ref ids.right, Touch_Id); return true; }
-            if (input.Term__Inputs(O, gp.button_Up_Objs)) { input.Input__Control(input._up, ref ids.up, Touch_Id); return true; }
-            if (input.Term__Inputs(O, gp.button_Down_Objs)) { input.Input__Control(input._down, ref ids.down, Touch_Id); return true; }
-            if (Is(O, gp.button_Up_Left_Obj)) { input.Input__Control__Corner(input._up, input._left, ref ids.up_Left, Touch_Id); return true; }
-            if (Is(O, gp.button_Up_Right_Obj)) { input.Input__Control__Corner(input._up, input._right, ref ids.up_Right, Touch_Id); return true; }
-            if (Is(O, gp.button_Down_Left_Obj)) { input.Input__Control__Corner(input._down, input._left, ref ids.down_Left, Touch_Id); return true; }
-            if (Is(O, gp.button_Down_Right_Obj)) { input.Input__Control__Corner(input._down, input._right, ref ids.down_Right, Touch_Id); return true; }
-            if (Is(O, gp.button_Action)) { input.Input__Control(input.action, ref ids.action, Touch_Id); return true; }
-            if (Is(O, gp.button_Jump)) { input.Input__Control(input.jump, ref ids.jump, Touch_Id); return true; }
+            if (input.Term__Inputs(O, gp.button_Left_Objs)) { Input__Control(input._left, ref ids.left, Touch_Id); return true; }
+            if (input.Term__Inputs(O, gp.button_Right_Objs)) { Input__Control(input._right, ref ids.right, Touch_Id); return true; }
+            if (input.Term__Inputs(O, gp.button_Up_Objs)) { Input__Control(input._up, ref ids.up, Touch_Id); return true; }
+            if (input.Term__Inputs(O, gp.button_Down_Objs)) { Input__Control(input._down, ref ids.down, Touch_Id); return true; }
+            if (Is(O, gp.button_Up_Left_Obj)) { Input__Control__Corner(input._up, input._left, ref ids.up_Left, Touch_Id); return true; }
+            if (Is(O, gp.button_Up_Right_Obj)) { Input__Control__Corner(input._up, input._right, ref ids.up_Right, Touch_Id); return true; }
+            if (Is(O, gp.button_Down_Left_Obj)) { Input__Control__Corner(input._down, input._left, ref ids.down_Left, Touch_Id); return true; }
+            if (Is(O, gp.button_Down_Right_Obj)) { Input__Control__Corner(input._down, input._right, ref ids.down_Right, Touch_Id); return true; }
+            if (Is(O, gp.button_Action)) { Input__Control(input.action, ref ids.action, Touch_Id); return true; }
+            if (Is(O, gp.button_Jump)) { Input__Control(input.jump, ref ids.jump, Touch_Id); return true; }
 
             // A matching button whose gate refuses goes on to the rows below, which match nothing more.
             if (Is(O, gp.button_Menu_Obj)) { if (tutorial.Term__Lock__Input__Button__Menu()) { mag.ui.menu.main.Main_(true); return true; } }

@@ -17,8 +17,10 @@ namespace Zuno
             ui.menu.tile.mag = mag;
             mag.player.mag = mag;
             mag.network.account_Main.mag = mag;
+            // The skip button takes taps only once the tutorial's intro switches its collider on.
             var skip = mag.tutorial.skip_Button_Sprite.gameObject;
             skip.tag = MyBehaviour.str_UI;
+            mag.tutorial.skip_Button_Collider.enabled = false;
             mag.tutorial.cls = new Tutorial.Cls { skip_Button_Obj = skip };
         }
     }
