@@ -99,6 +99,7 @@ namespace Zuno
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
             mag.input = Part<Input__Manager>(managers, "Input__Manager");
             mag.input.mag = mag;
+            Scene__Input.Build(mag, ui_Root);
             mag.sound = Part<Sound__Manager>(managers, "Sound__Manager");
             mag.guest = Part<Guest__Manager>(managers, "Guest__Manager");
             mag.converter = Part<Converter>(managers, "Converter");
@@ -150,6 +151,7 @@ namespace Zuno
             ad.get_Candy = mag.ui.menu.get_Candy;
             var share = new SceneObject("WeChatCallBack").AddComponent<WeChatCallBack>();
             share.photo = mag.ui.gameplay.photo;
+            Scene__Stand_In.Wire(mag);
         }
 
         // The world camera hangs under its rig: position offset, then shake, then rotation. The registry's camera

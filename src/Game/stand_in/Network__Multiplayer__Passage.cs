@@ -27,5 +27,6 @@ namespace Zuno
         public void Sound(int Sound_Id) { }
         public void Sound(int Sound_Id, Vector2 Position) => Note("Sound");
         public void Dressing_Change_Self(int Type, int Id) => Note("Dressing_Change_Self " + Type + " " + Id);
+        public void Input_Player_List(int Id) => Stand_In__Calls.Add("Network__Multiplayer__Passage.Input_Player_List", Id);
     }
 }

@@ -5,7 +5,8 @@ namespace Zuno
     /// <summary>
     /// Stand-in for the local player: its state, its physics body, its air state and its start-of-frame record. At
     /// the scene start it drops onto the ground below its cell, as the real player's first fall would, and each
-    /// frame it lets the saves keep its cell, as the real player physics does.
+    /// frame it lets the saves keep its cell, as the real player physics does. Until the player walks by itself the
+    /// held direction keys carry it, and the view with it, round the world.
     /// </summary>
     public sealed class Player__Manager : Component
     {
@@ -19,7 +20,8 @@ namespace Zuno
         };
         public SceneObject root;
         public int[] dressing_Id = new int[13];
-        public bool is_Tile_Change;
+        // Building mode starts on, as the play screen starts with its toolbar.
+        public bool is_Tile_Change = true;
         public int handheld_Tile_Id, handheld_Hand_Id;
         /// <summary>The object held or ridden; -1 when none.</summary>
         public readonly Objects_ objects = new Objects_();
@@ -56,9 +58,17 @@ namespace Zuno
             Fall();
         }
 
+        public SceneObject arrow_Pivot;
+        public Player__State__Special__Tile__Tourist_Train tourist_Train = new Player__State__Special__Tile__Tourist_Train();
+        // Tiles per second the direction keys carry the view, until the player walks by itself.
+        public float pan_Speed = 8f;
+
+        public bool Term_State(int Id) => state == Id;
+
         public void _Update()
         {
             updates++;
+            Pan();
             figure?._Update();
             mag?.data?.Auto_Save__Player_Position();
         }
@@ -88,6 +98,22 @@ namespace Zuno
                 if (c != null && c[_Tile.collider.border.top.enable]) return true;
             }
             return false;
+        }
+
+        // The direction keys move the player's place, and the view with it, round the wrapping world.
+        void Pan()
+        {
+            var input = mag?.input;
+            var t = mag?.tile;
+            if (input == null || t?.tiles == null) return;
+            float dx = input.direction.horizontal, dy = input.direction.vertical;
+            if (dx == 0f && dy == 0f) return;
+            float step = pan_Speed * _Tile.pixel_Size * Time.deltaTime;
+            float ww = t.world_Size.width * _Tile.pixel_Size, wh = t.world_Size.height * _Tile.pixel_Size;
+            float x = (phy.position.world.x + dx * step) % ww;
+            if (x < 0f) x += ww;
+            float y = System.Math.Clamp(phy.position.world.y + dy * step, 0f, wh - 1f);
+            phy.position.world = new Vector2(x, y);
         }
     }
 }

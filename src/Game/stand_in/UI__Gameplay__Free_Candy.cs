@@ -12,5 +12,9 @@ namespace Zuno
         public int disables, starts;
         public void Disable() => disables++;
         public void _Start() => starts++;
+        public SceneObject button_Obj;
+        public void Input_Confirm() => Stand_In__Calls.Add("UI__Gameplay__Free_Candy.Input_Confirm");
+        public void Input_Confirm_OK() => Stand_In__Calls.Add("UI__Gameplay__Free_Candy.Input_Confirm_OK");
+        public void Input_Confirm_Close() => Stand_In__Calls.Add("UI__Gameplay__Free_Candy.Input_Confirm_Close");
     }
 }
