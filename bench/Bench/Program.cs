@@ -97,21 +97,7 @@ namespace Bench
             Assets.Root = System.IO.Path.Combine(dir.FullName, "assets");
             Storage.SetRoot(System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-bench-" + Guid.NewGuid().ToString("N")));
             Zuno.Boot.RegisterScenes();
-            SceneManager.LoadScene(Zuno.Boot.FirstScene);
-            var boot = Stopwatch.StartNew();
-            int boot_Frames = 0, longest_Frame = 0;
-            long last = 0;
-            if (!host.RunUntil(() =>
-            {
-                boot_Frames++;
-                long now = boot.ElapsedMilliseconds;
-                longest_Frame = Math.Max(longest_Frame, (int)(now - last));
-                last = now;
-                return SceneManager.ActiveSceneName == "Title";
-            }, 2000)) return false;
-            // At 60 frames a second the boot takes at least its frame count; the work itself is the measured time.
-            Console.WriteLine("boot to title: " + boot_Frames + " frames (" + (boot_Frames / 60.0).ToString("0.00", CultureInfo.InvariantCulture)
-                + " s at 60 fps), work " + boot.ElapsedMilliseconds + " ms, longest frame " + longest_Frame + " ms");
+            if (!BootFrames.Run(host)) return false;
             host.Frames(60);
             host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 60)) return false;

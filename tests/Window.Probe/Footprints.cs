@@ -17,6 +17,8 @@ namespace Window.Probe
             var options = DesktopOptions.FromCommandLine(args);
             var host = new DesktopHost(options);
             Use_Repository_Assets();
+            // The same first world every run, so what the checks look at does not depend on the draw of the generator.
+            GameRandom.Seed(7);
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
             var driver = new SceneObject("Footprints");
