@@ -41,7 +41,6 @@ namespace Engine.Desktop
         public int WindowWidth => DesignWidth * Scale;
         public int WindowHeight => DesignHeight * Scale;
 
-        /// <summary>Reads the options; anything it cannot read is reported in problems and otherwise ignored.</summary>
         /// <summary>Reads the command line, logs what it could not read and points the data folder where asked.</summary>
         public static DesktopOptions FromCommandLine(string[] args)
         {
@@ -52,6 +51,7 @@ namespace Engine.Desktop
             return options;
         }
 
+        /// <summary>Reads the options; anything it cannot read is reported in problems and otherwise ignored.</summary>
         public static DesktopOptions Parse(string[] args, List<string> problems)
         {
             var o = new DesktopOptions();

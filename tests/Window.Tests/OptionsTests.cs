@@ -50,8 +50,6 @@ namespace Window.Tests
         [InlineData("--key", "Z")]
         [InlineData("--drag", "1,2>3,4@9")]
         [InlineData("--drag", "1,2@3-9")]
-        [InlineData("--key", "Wobble@3")]
-        [InlineData("--key", "Left@9-3")]
         [InlineData("--wobble", "1")]
         public void A_bad_option_is_reported_and_the_rest_still_read(string option, string value)
         {

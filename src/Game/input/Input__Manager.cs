@@ -199,27 +199,26 @@ namespace Zuno
 
         // ---- the desktop keyboard: the same six keys, in free play only ----
 
+        // The keys of each virtual key, in the order of Keyboard__Keys: arrows, then W A S D; Space jumps, X acts.
+        static readonly Key[] keyboard_A = { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X };
+        static readonly Key[] keyboard_B = { Key.A, Key.D, Key.W, Key.S, Key.Space, Key.X };
+        _Key[] keyboard_Keys;
+
+        _Key[] Keyboard__Keys() => keyboard_Keys ??= new[] { _left, _right, _up, _down, jump, action };
+
         void Keyboard__Hold()
         {
             if (!mag.main.Term__State(_State.gameplay.active)) return;
-            Key__Hold(_left, Key.Left, Key.A);
-            Key__Hold(_right, Key.Right, Key.D);
-            Key__Hold(_up, Key.Up, Key.W);
-            Key__Hold(_down, Key.Down, Key.S);
-            Key__Hold(jump, Key.Space, Key.Space);
-            Key__Hold(action, Key.X, Key.X);
+            var keys = Keyboard__Keys();
+            for (int i = 0; i < keys.Length; i++) Key__Hold(keys[i], keyboard_A[i], keyboard_B[i]);
             mag.ui.gameplay.Keys__Desktop();
         }
 
         void Keyboard__Release()
         {
             if (!mag.main.Term__State(_State.gameplay.active)) return;
-            Key__Release(_left, Key.Left, Key.A);
-            Key__Release(_right, Key.Right, Key.D);
-            Key__Release(_up, Key.Up, Key.W);
-            Key__Release(_down, Key.Down, Key.S);
-            Key__Release(jump, Key.Space, Key.Space);
-            Key__Release(action, Key.X, Key.X);
+            var keys = Keyboard__Keys();
+            for (int i = 0; i < keys.Length; i++) Key__Release(keys[i], keyboard_A[i], keyboard_B[i]);
         }
 
         static bool Key__Was(Key K) => Input.GetKeyUp(K) || (Input.GetKey(K) && !Input.GetKeyDown(K));
