@@ -22,6 +22,9 @@ namespace Zuno.Tests.character
             world = new PhysicsWorld(0, Rows);
             mag.dressing = new Dressing__Manager();
             new Init__Db__Image__State().Init();
+            // The held-item ids, as the boot's table set-up numbers them; before that every one reads 0, the first
+            // umbrella among them.
+            if (_Dressing._id.handheld.number == 0) _Dressing.Init__Id__Handheld();
             // Water lies in the middle layer, as the shipped catalogue puts it, so the physics reads its kind there.
             TileWorld.Kind(_Tile.id.nature.element.water.blue_A, 1, 1, _Tile.depth.middle);
             var lava = TileWorld.Kind(lava_Id, 1, 1, _Tile.depth.middle);
