@@ -86,6 +86,9 @@ namespace Engine.Desktop
         protected override void Update(GameTime gameTime)
         {
             if (finishing) return;
+            // A picture asked for shows the frame that asked: on a busy machine the window catches up with several
+            // steps before it draws, so no step runs until that picture is drawn.
+            if (host.shot_Path != null && renderer != null && renderer.CaptureNextFrame) return;
             try
             {
                 if (Screen.fullScreen != graphics.IsFullScreen)
