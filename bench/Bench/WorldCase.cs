@@ -93,7 +93,7 @@ namespace Bench
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 2000)) return Fail("no title");
             var title = SceneManager.FindObjectOfType<Title>();
             if (!host.RunUntil(() => title.state == title.__state.stay, 600)) return Fail("the title never waited");
-            var page = UI__Menu__World._new;
+            var page = UI__Menu__World.New__Page(null);
             Global.world.terrain = page._terrain.id.nature;
             Global.world.geology = page._geology.id.grass.light;
             Global.world.size.width = 800;

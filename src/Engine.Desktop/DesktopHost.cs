@@ -15,6 +15,10 @@ namespace Engine.Desktop
         public DynamicFonts Fonts { get; }
         /// <summary>Frames stepped by this host.</summary>
         public int FramesRun { get; internal set; }
+        internal string shot_Path;
+
+        /// <summary>Saves the next frame drawn as a PNG (a scripted run's pictures along the way).</summary>
+        public void RequestScreenshot(string path) => shot_Path = path;
 
         public DesktopHost(DesktopOptions options)
         {

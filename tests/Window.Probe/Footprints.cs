@@ -68,8 +68,10 @@ namespace Window.Probe
                         }
                 mag.tile.change.Add(new Vector2(placed[0].x, placed[0].y), cube, "");
                 mag.tile.change.Add(new Vector2(placed[1].x, placed[1].y), wheel, "");
-                // The figure would hide the ground line under its feet that the test looks for.
+                // The figure would hide the ground line under its feet that the test looks for, and the play screen's
+                // words would stand beside the pictures.
                 mag.player.image?.pivot?.SetActive(false);
+                mag.ui.gameplay.Layers__Enable(false);
                 mag.graphic.Refresh_Now();
             }
 

@@ -36,6 +36,7 @@ namespace Engine
             Atlases.Reset();
             SettingsStore.Unload();
             TextEntry.Reset();
+            Microphone.Reset();
             HostMessages.Reset();
             Application.Reset();
         }
@@ -72,6 +73,7 @@ namespace Engine
             ComponentRunner.RunUpdates();
             Routines.RunAll();
             SceneManager.FlushDestroyed();
+            Microphone.Update();
             try { Audio.Device.Update(); }
             catch (Exception e) { Log.Once(LogLevel.Warning, "audio-update", "Sound output failed; going silent: " + e.Message); Audio.Device = null; }
 

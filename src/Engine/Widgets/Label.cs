@@ -19,7 +19,7 @@ namespace Engine
     }
 
     /// <summary>
-    /// A text widget. Inline colour markup "[rrggbb]…[-]" is understood. The overflow mode decides what
+    /// A text widget. Inline colour markup "[rrggbb]…[-]" is understood, and "[[" stands for a plain "[". The overflow mode decides what
     /// happens when the text does not fit its box: shrink it, clamp it, resize the box, or grow only its height.
     /// </summary>
     public sealed class Label : Widget
@@ -184,7 +184,9 @@ namespace Engine
                 char c = s[i];
                 if (_encoding && c == '[')
                 {
-                    if (i + 2 < s.Length && s[i + 1] == '-' && s[i + 2] == ']')
+                    // "[[" writes one "[": text from outside is escaped so that it cannot start a colour.
+                    if (i + 1 < s.Length && s[i + 1] == '[') i++;
+                    else if (i + 2 < s.Length && s[i + 1] == '-' && s[i + 2] == ']')
                     {
                         FlushRun();
                         current = colours.Count > 0 ? colours.Pop() : color;
@@ -192,7 +194,7 @@ namespace Engine
                         i += 2;
                         continue;
                     }
-                    if (i + 7 < s.Length && s[i + 7] == ']' && TryHex(s, i + 1, out var parsed))
+                    else if (i + 7 < s.Length && s[i + 7] == ']' && TryHex(s, i + 1, out var parsed))
                     {
                         FlushRun();
                         colours.Push(current);
@@ -266,6 +268,7 @@ namespace Engine
             {
                 if (s[i] == '[')
                 {
+                    if (i + 1 < s.Length && s[i + 1] == '[') { sb.Append('['); i++; continue; }
                     if (i + 2 < s.Length && s[i + 1] == '-' && s[i + 2] == ']') { i += 2; continue; }
                     if (i + 7 < s.Length && s[i + 7] == ']' && TryHex(s, i + 1, out _)) { i += 7; continue; }
                 }

@@ -6,7 +6,7 @@ namespace Zuno
     /// What outlives a scene: candy, settings, profile, multiplayer options, tutorial flags, device facts, scene
     /// names, and the keys under which all of it sits in the settings store. One copy per process.
     /// </summary>
-    public sealed class Global : MyBehaviour
+    public sealed partial class Global : MyBehaviour
     {
         public static _Version _version = new _Version();
         public static bool is_Debug;
@@ -17,8 +17,6 @@ namespace Zuno
         public static readonly _Data_Name _data_Name = new _Data_Name();
         public static string version = "";
         public static bool is_Checked_Update;
-        public static string game_Name = "ZUNO ZUNO";
-        public static string user_Name = "ZUNO";
         public static Currency currency = new Currency();
         public static Candy candy = new Candy();
         public static Value_Abbreviate value_Abb = new Value_Abbreviate();
@@ -322,6 +320,8 @@ namespace Zuno
             public sealed class Setting
             {
                 public readonly string language = "Setting_Language_Name";
+                /// <summary>The voice microphone's index; without it the system's default device records.</summary>
+                public readonly string microphone = "Setting_Microphone_Device";
                 public readonly Sound sound = new Sound();
                 public readonly UI ui = new UI();
                 public readonly Graphic graphic = new Graphic();

@@ -10,38 +10,16 @@ namespace Zuno
     /// Builds the main scene: the cheap first initialisations at once, then one set-up step per frame (or as many
     /// frames as a staged step's owner needs), with a text and a percentage on the loading screen.
     /// </summary>
-    public sealed class Init__Manager : MyBehaviour
+    public sealed partial class Init__Manager : MyBehaviour
     {
         public Manager mag;
         public int step;
         public readonly _Step _step = new _Step();
-        public readonly _Text _text = new _Text();
 
         public sealed class _Step
         {
             public int ui_First, input_Key, background, effect, camera, data_Container, data_Check, data_New, data_Load, grid;
             public int standard_Tile, create_Object, player, graphic_Refresh, ui_Second, check_Traverse_State, traverse, end;
-        }
-
-        public sealed class _Text
-        {
-            public string resolution = "INIT RESOLUTION";
-            public string ui_First = "INIT UI FIRST";
-            public string input = "INIT INPUT";
-            public string background = "INIT BACKGROUND";
-            public string effect = "INIT EFFECT";
-            public string camera = "INIT CAMERA";
-            public string collider = "INIT COLLIDER";
-            public string data_Container = "INIT DATA CONTAINER";
-            public string data_Chart = "INIT DATA CHART";
-            public string data_New = "INIT NEW DATA";
-            public string data_Load = "INIT LOAD DATA";
-            public string standard_Tile = "INIT STANDARD TILE";
-            public string world_Tile = "INIT CREATE WORLD";
-            public string grid = "INIT GRID";
-            public string player = "INIT PLAYER";
-            public string display = "INIT DISPLAY";
-            public string ui_Second = "INIT UI SECOND";
         }
 
         public void Init()

@@ -100,6 +100,7 @@ namespace Zuno
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
             mag.input = Part<Input__Manager>(managers, "Input__Manager");
             mag.input.mag = mag;
+            Scene__Input.Build(mag, ui_Root);
             mag.sound = Part<Sound__Manager>(managers, "Sound__Manager");
             mag.guest = Part<Guest__Manager>(managers, "Guest__Manager");
             mag.converter = Part<Converter>(managers, "Converter");
@@ -135,6 +136,7 @@ namespace Zuno
             mag.network.add_Friend = net.AddComponent<Network__Account__Add_Friend>();
             mag.network.my_Account = net.AddComponent<Network__Account__My_Account>();
             mag.network.change_Password = net.AddComponent<Network__Account__Change_Password>();
+            Scene__Stand_In.Network__Pages(mag);
 
             Build__UI(mag, ui_Root);
 
@@ -150,6 +152,7 @@ namespace Zuno
             ad.get_Candy = mag.ui.menu.get_Candy;
             var share = new SceneObject("WeChatCallBack").AddComponent<WeChatCallBack>();
             share.photo = mag.ui.gameplay.photo;
+            Scene__Stand_In.Wire(mag);
         }
 
         // The world camera hangs under its rig: position offset, then shake, then rotation. The registry's camera
@@ -186,57 +189,7 @@ namespace Zuno
             cam.dark = dark;
         }
 
-        static void Build__UI(Manager mag, SceneObject ui_Root)
-        {
-            var ui = Part<UI__Manager>(ui_Root, "UI__Manager");
-            mag.ui = ui;
-            ui.mag = mag;
-            var obj = ui.gameObject;
-            ui.debug_Root = Scene__Parts.Node(obj, "Debug");
-
-            ui.loading = Part<UI__Loading>(obj, "Loading");
-            ui.loading.mag = mag;
-            ui.loading.text_Labels = new[] { Scene__Parts.Label(ui.loading.gameObject, "Text", FontKind.Bitmap, 8, 200, 0, -8) };
-            ui.loading.percent_Label = Scene__Parts.Label(ui.loading.gameObject, "Percent", FontKind.Bitmap, 8, 200, 0, 4);
-
-            ui.language = obj.AddComponent<UI__Language>();
-            ui.language.mag = mag;
-            ui.currency = obj.AddComponent<UI__Currency>();
-            ui.message = obj.AddComponent<UI__Message>();
-            ui.chat = obj.AddComponent<UI__Chat>();
-            ui.voice = obj.AddComponent<UI__Voice>();
-
-            ui.menu = Part<UI__Menu>(obj, "Menu");
-            var menu = ui.menu.gameObject;
-            ui.menu.tile = menu.AddComponent<UI__Menu__Tile>();
-            ui.menu.dressing = menu.AddComponent<UI__Menu__Dressing>();
-            ui.menu.unlock = menu.AddComponent<UI__Menu__Unlock>();
-            ui.menu.get_Candy = menu.AddComponent<UI__Menu__Get_Candy>();
-            ui.menu.profile = menu.AddComponent<UI__Menu__Profile>();
-            ui.menu.setting = menu.AddComponent<UI__Menu__Setting>();
-
-            var gp = Part<UI__Gameplay>(obj, "Gameplay");
-            ui.gameplay = gp;
-            var g = gp.gameObject;
-            gp.message = g.AddComponent<UI__Gameplay__Message>();
-            gp.tile_Edit = g.AddComponent<UI__Gameplay__Tile_Edit>();
-            gp.photo = g.AddComponent<UI__Gameplay__Photo>();
-            gp.clock = g.AddComponent<UI__Gameplay__Clock>();
-            gp.compass = g.AddComponent<UI__Gameplay__Compass>();
-            gp.calculator = g.AddComponent<UI__Gameplay__Calculator>();
-            gp.crocodile_Dentist = g.AddComponent<UI__Gameplay__Crocodile_Dentist>();
-            gp.penguin_Trap = g.AddComponent<UI__Gameplay__Penguin_Trap>();
-            gp.connect_Four = g.AddComponent<UI__Gameplay__Connect_Four>();
-            gp.table_Game_Voice = g.AddComponent<UI__Gameplay__Table_Game__Voice>();
-            gp.free_Candy = g.AddComponent<UI__Gameplay__Free_Candy>();
-            gp.playback = g.AddComponent<UI__Gameplay__Playback>();
-            gp.vibraphone = g.AddComponent<UI__Gameplay__Vibraphone>();
-            gp.drum_Kit = g.AddComponent<UI__Gameplay__Drum_Kit>();
-            gp.trumpet = g.AddComponent<UI__Gameplay__Trumpet>();
-            gp.taiko = g.AddComponent<UI__Gameplay__Taiko>();
-            gp.temple_Block = g.AddComponent<UI__Gameplay__Temple_Block>();
-            gp.Build(g);
-        }
+        static void Build__UI(Manager mag, SceneObject ui_Root) => Scene__UI.Build(mag, ui_Root);
 
         // Sprites per tile layer of a display cell: a tile draws with up to four (its joined corners).
         const int tile_Layer_Sprites = 4;

@@ -198,8 +198,9 @@ namespace Zuno
         }
 
         /// <summary>
-        /// Fills every group's texts with the column of <paramref name="Language"/>. A table that is missing
-        /// keeps the current texts; a group the table lacks, or a cell it lacks, reads as empty.
+        /// Fills every group's texts with the column of <paramref name="Language"/>; a cell that column leaves empty
+        /// takes the English one. A table that is missing keeps the current texts; a group the table lacks, or a row
+        /// it lacks, reads as empty.
         /// </summary>
         public static void Set(int Language)
         {
@@ -229,6 +230,8 @@ namespace Zuno
                 if (found + 1 != groups)
                     Log.Warning("Language table has " + (found + 1) + " groups where " + groups + " are expected.");
                 int column = Language + database.column.content;
+                // A text the chosen language leaves empty shows in English rather than as a blank caption.
+                int english = type.english.id + database.column.content;
                 bool shortRows = false;
                 for (int g = 0; g < groups && g < texts.Length; g++)
                 {
@@ -239,6 +242,7 @@ namespace Zuno
                         string cell = "";
                         if (g <= found && r < db.Length && column >= 0 && column < db[r].Length) cell = db[r][column];
                         else shortRows = true;
+                        if (cell.Length == 0 && g <= found && r < db.Length && english >= 0 && english < db[r].Length) cell = db[r][english];
                         group[k] = cell;
                     }
                 }

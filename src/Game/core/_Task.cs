@@ -1,13 +1,12 @@
 namespace Zuno
 {
     /// <summary>The one-time tasks of the tasks page: ids, rewards, icons, texts and the two flags of each.</summary>
-    public static class _Task
+    public static partial class _Task
     {
         public static Task[] tasks;
         public static readonly _Id _id = new _Id();
         public static readonly _Reward _reward = new _Reward();
         public static readonly _Sprite_Name _sprite_Name = new _Sprite_Name();
-        public static readonly _Text _text = new _Text();
         public static readonly _Multiplayer _multiplayer = new _Multiplayer();
 
         public sealed class Task
@@ -63,22 +62,6 @@ namespace Zuno
             public readonly string email = "UI_Menu_Main_Mail";
             public readonly string add_Friend = "UI_Menu_Icon_Friend_Add";
             public readonly string multiplayer = "UI_Menu_Setting_Multiplay";
-        }
-
-        /// <summary>The line of each task; these defaults hold until the page texts of the chosen language replace them.</summary>
-        public sealed class _Text
-        {
-            public string rename = "RENAME IN PROFILE";
-            public string gender = "SET GENDER IN PROFILE";
-            public string birthday = "SET BIRTHDAY IN PROFILE";
-            public string rate_It = "RATE IT";
-            public string share_Photo = "SHARE A PHOTO";
-            public string share_Replay = "SHARE A REPLAY";
-            public string sign_Up = "Sign up an ZUNO ID.";
-            public string portrait = "Edit your portrait.";
-            public string email = "Entry your email.";
-            public string add_Friend = "Add a friend.";
-            public string multiplayer = "MULTIPLAY WITH OTHER PLAYER";
         }
 
         public sealed class _Multiplayer

@@ -73,7 +73,7 @@ namespace Zuno
             data.files.Clear();
             data.progress = 0;
             data.progress_Length = 0;
-            mag.ui.loading.Progress_New(UI__Loading.types.flower, 1);
+            mag.ui.loading.Progress_New(mag.ui.loading.types.flower, 1);
             data.step = _step.directory_Exist;
         }
 
@@ -211,7 +211,7 @@ namespace Zuno
             data.Files__Tile(Source, true, true);
             data.progress = 0;
             data.progress_Length = data.files.Count;
-            mag.ui.loading.Progress_New(UI__Loading.types.flower, data.progress_Length);
+            mag.ui.loading.Progress_New(mag.ui.loading.types.flower, data.progress_Length);
             data.step = _step.tile;
         }
 
@@ -267,7 +267,6 @@ namespace Zuno
             if (state == __state.save)
             {
                 data.write.Thaw();
-                mag.ui.loading.Progress__End();
                 mag.ui.menu.world.Save_Success();
             }
             else if (state == __state.load) Global.Application_Load_Level(Global._application_Level.main);

@@ -106,7 +106,7 @@ namespace Zuno
             data.progress = 0;
             data.progress_Length = data.files.Count;
             var loading = mag.ui.loading;
-            loading.Progress_New(State == s._new ? UI__Loading.types.flower : UI__Loading.types.soil, data.progress_Length);
+            loading.Progress_New(State == s._new ? loading.types.flower : loading.types.soil, data.progress_Length);
             return true;
         }
 

@@ -435,7 +435,7 @@ namespace Zuno
 
         public void Init__Chart__World_New()
         {
-            var page = UI__Menu__World._new;
+            var page = UI__Menu__World.New__Page(mag);
             var size = Global.world.size;
             if (!size.is_Select)
             {
@@ -451,7 +451,7 @@ namespace Zuno
 
         public void Init__Chart__Loading_Percentage__World_Generate()
         {
-            if (Global.world.terrain != UI__Menu__World._new._terrain.id.nature) return;
+            if (Global.world.terrain != UI__Menu__World.New__Page(mag)._terrain.id.nature) return;
             int w = mag.tile.world_Size.width;
             if (_new.Term__Geology__Common()) mag.ui.loading.progress_Max += w * 27;
             else if (_new.Term__Geology__Volcano()) mag.ui.loading.progress_Max += w * 18;
@@ -571,6 +571,7 @@ namespace Zuno
         // ---- failures: a status, a log line and a dialog; never an exception ----
 
         public string failure_Text = "";
+        public static readonly string failure_Title = "SORRY";
 
         /// <summary>Ends an operation that could not go on: says so in a dialog, lets the queue write again, and returns false.</summary>
         public bool Failure(string Text)
@@ -578,8 +579,10 @@ namespace Zuno
             failure_Text = Text;
             Log.Error(Text);
             write.Thaw();
-            mag?.ui?.loading?.Progress__End();
-            mag?.ui?.message?.OK(_State.gameplay.active, UI__Message.failure_Title, Text, UI__Message.ok_Text);
+            // The dialog takes the curtain or progress box away with it. It is a notice over play, which its OK, the
+            // back key or a tap beside it closes back to play, as the update notice is.
+            var message = mag?.ui?.message;
+            message?.OK(_State._update.updated, failure_Title, Text, message.common.texts.ok);
             return false;
         }
     }

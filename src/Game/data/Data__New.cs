@@ -400,7 +400,7 @@ namespace Zuno
         // A geology or terrain id no page offers (a damaged setting) becomes the first one, said so once.
         void Geology__Check()
         {
-            var page = UI__Menu__World._new;
+            var page = UI__Menu__World.New__Page(mag);
             if (Global.world.geology < page._geology.id.grass.light || Global.world.geology > page._geology.id.volcano)
             {
                 Log.Warning("New world: geology " + Global.world.geology + " is not one of the page's; light grass is used");
@@ -467,11 +467,11 @@ namespace Zuno
 
         public bool Term__Geology__Common()
         {
-            var g = UI__Menu__World._new._geology.id;
+            var g = UI__Menu__World.New__Page(mag)._geology.id;
             return g.grass.light <= Global.world.geology && Global.world.geology <= g.snow;
         }
 
-        public bool Term__Geology__Volcano() => Global.world.geology == UI__Menu__World._new._geology.id.volcano;
+        public bool Term__Geology__Volcano() => Global.world.geology == UI__Menu__World.New__Page(mag)._geology.id.volcano;
 
         // ---- the step machine ----
 
@@ -525,7 +525,7 @@ namespace Zuno
             bool ok = data.File__Save__Player_Position(W / 2, Horizon, dir + data.Filename__Common(n.player_Position));
             var bg = Background__Bg._id;
             var wt = Background__Weather._id;
-            var geo = UI__Menu__World._new._geology.id;
+            var geo = UI__Menu__World.New__Page(mag)._geology.id;
             string path = dir + data.Filename__Common(n.background);
             bool done = Term__Standard__Background(path, geo.grass.light, bg.mountain) || Term__Standard__Background(path, geo.grass.dark, bg.forest)
                 || Term__Standard__Background(path, geo.stone, bg.forest) || Term__Standard__Background(path, geo.desert, bg.desert)
@@ -551,13 +551,13 @@ namespace Zuno
                 return;
             }
             Standard__Ids();
-            data.step = Global.world.terrain == UI__Menu__World._new._terrain.id.nature ? _steps.generate.init_Value : _steps.plane;
+            data.step = Global.world.terrain == UI__Menu__World.New__Page(mag)._terrain.id.nature ? _steps.generate.init_Value : _steps.plane;
         }
 
         void Standard__Ids()
         {
             var e = _Tile.id.nature.element;
-            var geo = UI__Menu__World._new._geology.id;
+            var geo = UI__Menu__World.New__Page(mag)._geology.id;
             int[] order = { geo.grass.light, geo.grass.dark, geo.stone, geo.desert, geo.snow, geo.volcano };
             int[] land = { e.land.plane.grass.light, e.land.plane.grass.dark, e.land.plane.stone, e.land.plane.desert, e.land.plane.snow, e.land.plane.volcano };
             int[] liquid = { e.water.blue_A, e.water.blue_A, e.water.blue_A, e.water.greenblue, e.water.blue_A, e.lava };

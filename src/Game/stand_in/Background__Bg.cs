@@ -11,5 +11,6 @@ namespace Zuno
         public sealed class Ids { public readonly int mountain = 0, forest = 1, city = 2, desert = 3, planet = 4; }
         public void Position__Refresh__X() => x_Refreshes++;
         public void Position__Refresh__Y() => y_Refreshes++;
+        public void Change(int Id) => Stand_In__Calls.Add("Background__Bg.Change", Id);
     }
 }

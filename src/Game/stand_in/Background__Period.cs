@@ -13,5 +13,6 @@ namespace Zuno
         public static readonly int _number = 3;
         public sealed class Ids { public readonly int morning = 0, twilight = 1, night = 2; }
         public bool Term__Night() => is_Night;
+        public void Change(int Id) => Stand_In__Calls.Add("Background__Period.Change", Id);
     }
 }

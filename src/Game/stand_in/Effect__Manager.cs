@@ -19,6 +19,21 @@ namespace Zuno
         public readonly List<Started> log = new List<Started>();
         readonly List<Entry> pool = new List<Entry>();
         int serial;
+        public readonly Common common = new Common();
+        public readonly Tile_ tile = new Tile_();
+        public sealed class Common { public readonly Vector2 position = Vector2.zero; }
+
+        /// <summary>The tile sparkle's look, which the UI's unlock sparkle borrows.</summary>
+        public sealed class Tile_
+        {
+            public readonly Look tile = new Look();
+            public sealed class Look
+            {
+                public readonly string sprite_Name = "Effect_Tile_Sparkle";
+                public readonly Sprite_ sprite = new Sprite_();
+                public sealed class Sprite_ { public readonly int size = 16, step_Max = 4; public readonly float interval = 0.05f; }
+            }
+        }
 
         static Effect__Manager()
         {

@@ -3,8 +3,9 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Stand-in for the network pages: only what the scene flow calls, doing as little as its contract allows.</summary>
-    public sealed class Network__Manager : Component
+    public sealed partial class Network__Manager : Component
     {
+        public Network__Single single;
         public Network__Single__Multiplayer__World__Create__Configure create_Configure;
         public Network__Single__Multiplayer__World__Join__Select_Room select_Room;
         public Network__Single__World_Cloud__Share share;

@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Stand-in for the realtime room client: single play unless a test puts it in a room.</summary>
-    public sealed class Network__Multiplayer : Component
+    public sealed partial class Network__Multiplayer : Component
     {
         public Manager mag;
         public Network__Multiplayer__Passage passage = new Network__Multiplayer__Passage();
@@ -14,7 +14,9 @@ namespace Zuno
         public Network__Multiplayer__World__Server__Invite server_Invite;
         public Network__Multiplayer__Client client;
         public readonly Mode_ mode = new Mode_();
-        public readonly Setting _setting = new Setting();
+        public Network__Multiplayer__Room room;
+        public Network__Multiplayer__Server server;
+        public Network__Multiplayer__Guest__Detail guest_Detail;
         public bool is_Connected;
         // The name the relay service knows this player by, and whether play runs over the nearby network.
         public string player_Name = "";
@@ -27,7 +29,7 @@ namespace Zuno
             public readonly int single = 0, server = 1, client = 2;
         }
 
-        public sealed class Setting
+        public sealed partial class _Setting
         {
             public bool allow_Build = true;
         }
@@ -50,10 +52,41 @@ namespace Zuno
         public bool Term_Single_Server_Mode() => mode.state == mode.single || mode.state == mode.server;
         public bool Term_Multiplay_Mode() => mode.state == mode.server || mode.state == mode.client;
         public bool Term_Client_Mode() => mode.state == mode.client;
+        public int inits, disconnects;
+        public void Init()
+        {
+            inits++;
+            chat?.Init__Microphone();
+        }
+
+        /// <summary>Leaves the room for single play.</summary>
+        public void Disconnect__Set()
+        {
+            disconnects++;
+            mode.state = mode.single;
+        }
+
+        public bool Term_Server_Mode() => mode.state == mode.server;
         public void Update__State() { }
         public bool Term_Multiplay_Beside() => Term_Multiplay_Mode() && is_Beside;
         public void Update__State__Now() => state_Now_Requests++;
         public void Disconnect__Update() { }
         public void Idle__Update() { }
+        public Setting_Cls setting_Cls;
+        public int idle_Resets;
+
+        public sealed class Setting_Cls { public SceneObject toggle_Obj; }
+
+        // Every frame a finger is down: counted, not noted.
+        public void Idle__Reset() => idle_Resets++;
+        public void Disconnect__Confirm() => Stand_In__Calls.Add("Network__Multiplayer.Disconnect__Confirm");
+        public void Disconnect__Confirm__No() => Stand_In__Calls.Add("Network__Multiplayer.Disconnect__Confirm__No");
+        public void Disconnect__Confirm__Yes() => Stand_In__Calls.Add("Network__Multiplayer.Disconnect__Confirm__Yes");
+        public void Player_List() => Stand_In__Calls.Add("Network__Multiplayer.Player_List");
+        public void Player_List__Close() => Stand_In__Calls.Add("Network__Multiplayer.Player_List__Close");
+        public void Player_List__Input__Page(int Id) => Stand_In__Calls.Add("Network__Multiplayer.Player_List__Input__Page", Id);
+        public void Setting__Back() => Stand_In__Calls.Add("Network__Multiplayer.Setting__Back");
+        public void Setting__Close() => Stand_In__Calls.Add("Network__Multiplayer.Setting__Close");
+        public void Setting__Input__Allow_Toggle() => Stand_In__Calls.Add("Network__Multiplayer.Setting__Input__Allow_Toggle");
     }
 }

@@ -48,5 +48,6 @@ namespace Zuno
         public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) => Note("Effect");
         public void Sound(int Sound_Id) { }
         public void Sound(int Sound_Id, Vector2 Position) => Note("Sound");
+        public void Input_Player_List(int Id) => Stand_In__Calls.Add("Network__Multiplayer__Passage.Input_Player_List", Id);
     }
 }

@@ -61,5 +61,9 @@ namespace Zuno
         public void Look_Up__Shy__Update() => log.Note(this, nameof(Look_Up__Shy__Update));
         public void Look_Up__Carry__Update() => log.Note(this, nameof(Look_Up__Carry__Update));
         public void Look_Up__Carry__Shy__Update() => log.Note(this, nameof(Look_Up__Carry__Shy__Update));
+
+        // The idle restart after a dressing change, counted.
+        public int idle_Refreshes;
+        public void Idle__Animation__Refresh() => idle_Refreshes++;
     }
 }

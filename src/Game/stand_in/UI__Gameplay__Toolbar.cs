@@ -1,4 +1,6 @@
 // Stand-in until its own subsystem arrives: the names its callers in the tile world use, and a keyboard palette.
+using Engine;
+
 namespace Zuno
 {
     /// <summary>
@@ -110,6 +112,9 @@ namespace Zuno
 
         public void Choose__Eraser() => slot.id.select = slot.id.eraser;
 
+        public int refreshes;
+        public void Refresh() => refreshes++;
+
         /// <summary>What a tap does now, in words for the tool label.</summary>
         public string Tool__Text()
         {
@@ -119,5 +124,65 @@ namespace Zuno
                 return "TAP: " + palette[palette_Index].name;
             return "TAP: CLEAR";
         }
+
+        // ---- what the play screen's touches reach ----
+
+        public Manager mag;
+        public SceneObject button_Dressing_Obj, button__Handheld__Root, button_Dropper_Obj, button_Eraser_Obj;
+        public SceneObject[] button__Hide__Collider__Objs, slot_Objs;
+        public readonly _Input _input = new _Input();
+        public Vector2 press_Position;
+        public int press_Slot = -1;
+
+        // A slot press: active from the touch that began it until the frame after no finger holds it.
+        public sealed class _Input { public bool active, held; }
+
+        public void Dropper()
+        {
+            Stand_In__Calls.Add("UI__Gameplay__Toolbar.Dropper");
+            slot.id.select = slot.id.select == slot.id.dropper ? 0 : slot.id.dropper;
+            mag?.ui.gameplay.Tool__Refresh();
+        }
+
+        public void Eraser()
+        {
+            Stand_In__Calls.Add("UI__Gameplay__Toolbar.Eraser");
+            slot.id.select = slot.id.select == slot.id.eraser ? 0 : slot.id.eraser;
+            mag?.ui.gameplay.Tool__Refresh();
+        }
+
+        public void Hide()
+        {
+            Stand_In__Calls.Add("UI__Gameplay__Toolbar.Hide");
+            mag?.ui.gameplay.Shovel(false);
+        }
+
+        public void Input__Start(int Slot, int Touch_Id)
+        {
+            Stand_In__Calls.Add("UI__Gameplay__Toolbar.Input__Start", Slot, Touch_Id);
+            slot.id.select = Slot;
+            _input.active = true;
+            _input.held = true;
+            if (mag != null) mag.input.touch_Id_Tile_Menu = Touch_Id;
+            mag?.ui.gameplay.Tool__Refresh();
+        }
+
+        // Held every frame: where it is and the slot under the finger, not noted.
+        public void Input__Stationary(int Touch_Id, Vector2 Position, int Slot)
+        {
+            _input.held = true;
+            press_Position = Position;
+            press_Slot = Slot;
+        }
+
+        public void Update__Input__Start()
+        {
+            _input.active = _input.held;
+            _input.held = false;
+        }
+
+        public void Input__End__Tutorial() => Stand_In__Calls.Add("UI__Gameplay__Toolbar.Input__End__Tutorial");
+
+        public void Input_Dropper(Vector2 Position_World, Vector3 Position_Input) => Stand_In__Calls.Add("UI__Gameplay__Toolbar.Input_Dropper");
     }
 }

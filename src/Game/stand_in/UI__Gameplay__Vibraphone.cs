@@ -5,7 +5,26 @@ namespace Zuno
     /// <summary>Stand-in for an instrument panel: only what the scene flow calls, doing as little as its contract allows.</summary>
     public sealed class UI__Gameplay__Vibraphone : Component
     {
-        public bool Term_Active() => false;
         public void _Update() { }
+        public bool active;
+        public SceneObject button_UI_Obj, button_Music_Obj, button_Sound_Obj, button_Upper_Obj, button_Lower_Obj;
+        public int frame_Starts, frame_Ends, key_Holds;
+
+        public bool Term_Active() => active;
+        // Every frame while the panel is open: counted, not noted.
+        public void Input_Start() => frame_Starts++;
+        public void Input_End() => frame_Ends++;
+
+        public SceneObject[] key_Objs;
+
+        public void Input_Key_Began(int Id, Vector3 Position, ref bool Is_Effect) => Stand_In__Calls.Add("UI__Gameplay__Vibraphone.Input_Key_Began", Id);
+        public void Input_Key_Stationary(int Id, Vector3 Position) => key_Holds++;
+        public void Input_Upper_Stationary() => key_Holds++;
+        public void Input_Lower_Stationary() => key_Holds++;
+        public void Input_Upper_Began() => Stand_In__Calls.Add("UI__Gameplay__Vibraphone.Input_Upper_Began");
+        public void Input_Lower_Began() => Stand_In__Calls.Add("UI__Gameplay__Vibraphone.Input_Lower_Began");
+        public void Input_UI() => Stand_In__Calls.Add("UI__Gameplay__Vibraphone.Input_UI");
+        public void Input_Music() => Stand_In__Calls.Add("UI__Gameplay__Vibraphone.Input_Music");
+        public void Input_Sound() => Stand_In__Calls.Add("UI__Gameplay__Vibraphone.Input_Sound");
     }
 }

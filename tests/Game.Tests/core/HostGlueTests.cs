@@ -20,7 +20,7 @@ namespace Zuno.Tests.core
             Callback();
             Assert.Equal(20, Global.currency.candy);
             Assert.Equal(20, SettingsStore.GetInt("Candy"));
-            Assert.Equal("20", main.mag.ui.note_Text);
+            Assert.Equal("20", main.mag.ui.note_Text_Labels[MyBehaviour.bitmap].text);
             Assert.Equal(1, main.mag.ui.gameplay.free_Candy.finished);
 
             Callback();

@@ -47,7 +47,8 @@ namespace Zuno.Tests.core
             Assert.Equal(s.end, steps[steps.IndexOf(s.check_Traverse_State) + 1]);
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.True(main.mag.input.is_Can_Input);
-            Assert.True(main.mag.ui.loading.is_Out);
+            var loading = main.mag.ui.loading;
+            Assert.True(loading.step == loading.steps._out && loading.active, "the curtain is opening when play starts");
         }
 
         [Fact]

@@ -114,7 +114,7 @@ namespace Zuno.Tests.Data
 
         static Chain New() => new Chain
         {
-            start = m => m.mag.ui.menu.world.Input_New_Confirm_Yes(UI__Menu__World._new._terrain.id.plane, UI__Menu__World._new._geology.id.stone, 100, 100),
+            start = m => m.mag.ui.menu.world.Input_New_Confirm_Yes(m.mag.ui.menu.world._new._terrain.id.plane, m.mag.ui.menu.world._new._geology.id.stone, 100, 100),
             step = m => false,
         };
 

@@ -67,7 +67,7 @@ namespace Zuno.Tests.Data
         {
             var title = To_Title();
             Assert.True(Host.RunUntil(() => title.state == title.__state.stay, 300));
-            var page = UI__Menu__World._new;
+            var page = UI__Menu__World.New__Page(null);
             Global.world.terrain = page._terrain.id.nature;
             Global.world.geology = Geology;
             Global.world.size.width = W;

@@ -152,7 +152,7 @@ namespace Zuno.Tests.Data
             Host.Frames(5);
             // The disk fills up part-way through the copy.
             Data__File.Fault__Set(200, false);
-            Until(() => mag.ui.message.is_Open, "no dialog said the save failed");
+            Until(() => mag.ui.message.root.activeSelf, "no dialog said the save failed");
             Data__File.Fault__Clear();
             Host.Frames(3);
             Assert.Equal(old, World_Files(slot));
@@ -161,6 +161,12 @@ namespace Zuno.Tests.Data
             Assert.Subset(new HashSet<string> { "0", "1", "1.new" }, new HashSet<string>(Folders()));
             Assert.Equal(0, page.saves);
             Assert.False(mag.data.write.is_Frozen);
+            // The dialog's OK closes it back to play.
+            var ok = mag.ui.message.button_Ok.transform.position;
+            Host.Tap(mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(ok.x, ok.y)));
+            Host.Frames(2);
+            Assert.False(mag.ui.message.root.activeSelf);
+            Assert.Equal(_State.gameplay.active, main.state);
         }
 
         public override void Dispose()
@@ -181,7 +187,7 @@ namespace Zuno.Tests.Data
 
             var meadow = World_Files(Live_World);
             page.Input_Load_Confirm_Yes();
-            Until(() => mag.ui.message.is_Open, "no dialog said the load failed");
+            Until(() => mag.ui.message.root.activeSelf, "no dialog said the load failed");
             Host.Frames(5);
             Assert.Equal(meadow, World_Files(Live_World));
             Assert.Equal(new[] { "0" }, Folders());
@@ -193,8 +199,8 @@ namespace Zuno.Tests.Data
         {
             Play();
             var meadow = World_Files(Live_World);
-            var geology = UI__Menu__World._new._geology.id;
-            page.Input_New_Confirm_Yes(UI__Menu__World._new._terrain.id.plane, geology.grass.dark, 100, 100);
+            var geology = page._new._geology.id;
+            page.Input_New_Confirm_Yes(page._new._terrain.id.plane, geology.grass.dark, 100, 100);
             Until_Reloaded();
             Assert.Equal("0,0,100,50", WorldFolder.Text(Live_World, "Area___nature-element-land-plane-grass-dark.txt"));
             Assert.Equal(meadow, World_Files(Path.Combine(World, "0.previous")));

@@ -78,16 +78,18 @@ namespace Game.Tests.world
             var r = new Rig();
             var g = r.world.mag.ui.gameplay;
             var player = r.world.mag.player;
+            // Looking round, not building, before the zoom-out.
+            player.is_Tile_Change = false;
             r.cam.Zoom__Input();
             r.cam.Zoom__Input();
             Assert.True(player.is_Tile_Change);
             Assert.False(g.coord);
-            Assert.False(g.storage);
+            Assert.False(g.storage_Shown);
             Assert.Equal(1, g.window.closes);
             r.cam.Zoom__Input();
             Assert.False(player.is_Tile_Change);
             Assert.True(g.coord);
-            Assert.True(g.storage);
+            Assert.True(g.storage_Shown);
         }
 
         [Fact]

@@ -31,8 +31,10 @@ namespace Zuno.Generate
             public string atlas;
             public int width, height;
             public bool wrap;
+            /// <summary>Nine-slice borders (left, bottom, right, top), or null for a picture drawn whole.</summary>
+            public int[] border;
             public List<Step> steps = new List<Step>();
-            public string Key => width + "x" + height + (wrap ? "w" : "") + "\n" + string.Join("\n", steps.Select(s => s.Key));
+            public string Key => width + "x" + height + (wrap ? "w" : "") + (border == null ? "" : "b" + string.Join(",", border)) + "\n" + string.Join("\n", steps.Select(s => s.Key));
         }
 
         sealed class Step
@@ -136,20 +138,23 @@ namespace Zuno.Generate
         /// "language SUFFIX FILE" (a picture per language from a template sprite), and drawing steps.</summary>
         static List<Def> Read_List(string Root, string Atlas, Sources Src)
         {
-            string file = Source + Atlas + ".txt";
-            var lines = File.ReadAllLines(Path.Combine(Root, file));
+            var lines = new List<string>();
+            var files = new List<string>();
+            var numbers = new List<int>();
+            Read_Lines(Root, Source + Atlas + ".txt", lines, files, numbers, 0);
             var defs = new List<Def>();
             var keys = new Dictionary<string, Color>(StringComparer.Ordinal);
             Src.keys[Atlas] = keys;
             Def def = null;
             Def template = null;
             string template_Text = null;
-            for (int i = 0; i < lines.Length; i++)
+            for (int i = 0; i < lines.Count; i++)
             {
                 var line = lines[i].Trim();
                 if (line.Length == 0 || line[0] == '#') continue;
                 var w = Split(line);
-                int no = i + 1;
+                int no = numbers[i];
+                string file = files[i];
                 switch (w[0])
                 {
                     case "colour":
@@ -171,6 +176,12 @@ namespace Zuno.Generate
                         def = template = new Def { atlas = Atlas, width = Int(w[2], file, no), height = Int(w[3], file, no) };
                         template.names.Add(w[1]);
                         template_Text = w[4];
+                        continue;
+                    case "slice":
+                        // slice LEFT BOTTOM RIGHT TOP: the borders that keep their size when the sprite is stretched.
+                        Need(w, 5, file, no);
+                        if (def == null) throw Bad(file, no, "\"slice\" before any sprite");
+                        def.border = new[] { Int(w[1], file, no), Int(w[2], file, no), Int(w[3], file, no), Int(w[4], file, no) };
                         continue;
                     case "also":
                         if (def == null) throw Bad(file, no, "\"also\" before any sprite");
@@ -194,11 +205,30 @@ namespace Zuno.Generate
                 if (w[0] == "grid")
                 {
                     step.rows = new List<string>();
-                    while (++i < lines.Length && lines[i].Trim() != "end") step.rows.Add(lines[i].Trim());
+                    while (++i < lines.Count && lines[i].Trim() != "end") step.rows.Add(lines[i].Trim());
                 }
                 def.steps.Add(step);
             }
             return defs;
+        }
+
+        // A list may take in other lists of the same folder ("include NAME"), in place, so an atlas can be drawn from several files.
+        static void Read_Lines(string Root, string File_, List<string> Lines, List<string> Files, List<int> Numbers, int Depth)
+        {
+            if (Depth > 4) throw new InvalidDataException(File_ + ": includes nest too deep");
+            var all = File.ReadAllLines(Path.Combine(Root, File_));
+            for (int i = 0; i < all.Length; i++)
+            {
+                var t = all[i].Trim();
+                if (t.StartsWith("include ", StringComparison.Ordinal))
+                {
+                    Read_Lines(Root, Source + t.Substring(8).Trim(), Lines, Files, Numbers, Depth + 1);
+                    continue;
+                }
+                Lines.Add(all[i]);
+                Files.Add(File_);
+                Numbers.Add(i + 1);
+            }
         }
 
         /// <summary>A language's text for GROUP.PATH, or null when the file lacks it.</summary>
@@ -313,7 +343,9 @@ namespace Zuno.Generate
             {
                 var p = place[d];
                 sb.Append(name).Append(' ').Append(p.x.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(p.y.ToString(CultureInfo.InvariantCulture))
-                  .Append(' ').Append(d.width.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(d.height.ToString(CultureInfo.InvariantCulture)).Append('\n');
+                  .Append(' ').Append(d.width.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(d.height.ToString(CultureInfo.InvariantCulture));
+                if (d.border != null) foreach (int b in d.border) sb.Append(' ').Append(b.ToString(CultureInfo.InvariantCulture));
+                sb.Append('\n');
             }
             Index = sb.ToString();
         }
@@ -377,6 +409,13 @@ namespace Zuno.Generate
                         int b = Math.Min(n - 1, (y - y0) * n / Math.Max(1, y1 - y0));
                         Rect(C, 0, Oy + y, C.w, 1, K(3 + b));
                     }
+                    return;
+                }
+                case "box": // box X Y W H OUTLINE FILL [LIGHT SHADE [ROUND]]: a panel with its outline, lit top-left, shaded bottom-right
+                {
+                    Need(w, 7, S.file, S.line);
+                    Color? light = w.Length > 7 ? K(7) : (Color?)null, shade = w.Length > 8 ? K(8) : (Color?)null;
+                    Box(C, Ox + I(1), Oy + I(2), I(3), I(4), K(5), K(6), light, shade, w.Length > 9 ? I(9) : 1);
                     return;
                 }
                 case "disc": // disc CX CY R COLOUR
@@ -526,6 +565,32 @@ namespace Zuno.Generate
         {
             for (int y = Y; y < Y + H; y++)
                 for (int x = X; x < X + W; x++) C.Put(x, y, K);
+        }
+
+        /// <summary>
+        /// A panel: the corners cut by Round pixels along the diagonal, a one-pixel outline, a light row and column on
+        /// the top and left just inside it, a shaded row and column on the bottom and right.
+        /// </summary>
+        static void Box(Canvas C, int X, int Y, int W, int H, Color Outline, Color Fill, Color? Light, Color? Shade, int Round)
+        {
+            bool In(int i, int j)
+            {
+                if (i < 0 || j < 0 || i >= W || j >= H) return false;
+                int dx = Math.Min(i, W - 1 - i), dy = Math.Min(j, H - 1 - j);
+                return dx + dy >= Round;
+            }
+            bool Edge(int i, int j) => In(i, j) && (!In(i - 1, j) || !In(i + 1, j) || !In(i, j - 1) || !In(i, j + 1));
+            for (int j = 0; j < H; j++)
+                for (int i = 0; i < W; i++)
+                {
+                    if (!In(i, j)) continue;
+                    Color k;
+                    if (Edge(i, j)) k = Outline;
+                    else if (Light.HasValue && (Edge(i - 1, j) || Edge(i, j - 1)) && !(Edge(i + 1, j) || Edge(i, j + 1))) k = Light.Value;
+                    else if (Shade.HasValue && (Edge(i + 1, j) || Edge(i, j + 1))) k = Shade.Value;
+                    else k = Fill;
+                    C.Put(X + i, Y + j, k);
+                }
         }
 
         static void Disc(Canvas C, int Cx, int Cy, int R, Color K)

@@ -1,0 +1,58 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The network pages that only exist as stand-ins so far, on the objects of their managers, and the routes the
+    /// page texts and the touch routers reach them by (the lobby's world pages and the world cloud under the
+    /// single-play menu, the account pages under the account client, the room panels under the room client); and the
+    /// registry for the stand-ins that change what the game shows (hiding the play screen, building mode, opening
+    /// a menu, switch editing).
+    /// </summary>
+    internal static class Scene__Stand_In
+    {
+        public static void Network__Pages(Manager mag)
+        {
+            var net = mag.network.gameObject;
+            var single = mag.network.single = net.AddComponent<Network__Single>();
+            single.multiplayer = net.AddComponent<Network__Single__Multiplayer>();
+            var world = single.multiplayer.world = net.AddComponent<Network__Single__Multiplayer__World>();
+            world.region = net.AddComponent<Network__Single__Multiplayer__World__Region>();
+            world.create = net.AddComponent<Network__Single__Multiplayer__World__Create>();
+            world.create.configure = mag.network.create_Configure;
+            world.join = net.AddComponent<Network__Single__Multiplayer__World__Join>();
+            world.join.select_Room = mag.network.select_Room;
+            single.world_Cloud = net.AddComponent<Network__Single__World_Cloud>();
+            single.world_Cloud.share = mag.network.share;
+            single.world_Cloud.download = mag.network.download;
+
+            var account = mag.account.gameObject;
+            mag.account.offline = account.AddComponent<Network__Account__Offline>();
+            mag.account.main = account.AddComponent<Network__Account__Main>();
+            mag.account.message_List = account.AddComponent<Network__Account__Message_List>();
+            mag.account.friend_List = account.AddComponent<Network__Account__Friend_List>();
+            mag.account.blacklist = account.AddComponent<Network__Account__Blacklist>();
+
+            var multi = mag.multi.gameObject;
+            mag.multi.room = multi.AddComponent<Network__Multiplayer__Room>();
+            mag.multi.server = multi.AddComponent<Network__Multiplayer__Server>();
+            mag.multi.guest_Detail = multi.AddComponent<Network__Multiplayer__Guest__Detail>();
+        }
+
+        public static void Wire(Manager mag)
+        {
+            var ui = mag.ui;
+            ui.gameplay.mag = mag;
+            ui.gameplay.toolbar.mag = mag;
+            ui.gameplay.toggle_Mode.mag = mag;
+            ui.menu.main.mag = mag;
+            ui.menu.tile.mag = mag;
+            mag.account.main.mag = mag;
+            // The skip button takes taps only once the tutorial's intro switches its collider on.
+            var skip = mag.tutorial.skip_Button_Sprite.gameObject;
+            skip.tag = MyBehaviour.str_UI;
+            mag.tutorial.skip_Button_Collider.enabled = false;
+            mag.tutorial.cls = new Tutorial.Cls { skip_Button_Obj = skip };
+        }
+    }
+}

@@ -1,0 +1,191 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The room chat over the game: the newest line at the bottom with the sender's name coloured by gender, older
+    /// lines moving up a row, each line staying ten seconds and then fading; a line pushed into the last row fades at once.
+    /// </summary>
+    public sealed class UI__Chat : MyBehaviour
+    {
+        public Manager mag;
+        public SceneObject root;
+        public SceneObject[] message_Objs = new SceneObject[0];
+        public Label[] message_Labels = new Label[0];
+        public Messages[] messages = new Messages[0];
+        public readonly float position_Y_Offset = 8f;
+        public readonly _Step _step = new _Step();
+        public readonly _Time _time = new _Time();
+        public AnimationCurve anim_Alpha_Appear, anim_Alpha_Disappear;
+        public readonly _Movement _movement = new _Movement();
+        public readonly _BB_Code _bb_Code = new _BB_Code();
+        public readonly _Limit _limit = new _Limit();
+
+        public sealed class Messages
+        {
+            public bool active;
+            public string name = "", content = "";
+            public int gender, step;
+            public float timer;
+            /// <summary>The label text of this record, made once when the message arrives.</summary>
+            public string line = "";
+        }
+
+        public sealed class _Step { public int appear, stay, disappear; }
+        public sealed class _Time { public readonly float appear = 0.25f, stay = 10f, disappear = 0.5f; }
+        public sealed class _Movement { public bool active; public float timer; public AnimationCurve anim; }
+        public sealed class _BB_Code { public readonly string male = "[00b7ee]", female = "[ea68a2]", unknown = "[f39800]"; }
+
+        /// <summary>How much of other players' words a line takes: names as the account allows, texts as the chat input does.</summary>
+        public sealed class _Limit { public readonly int name = 30, content = 200; }
+
+        public void Init()
+        {
+            messages = new Messages[message_Objs.Length];
+            for (int i = 0; i < messages.Length; i++) messages[i] = new Messages();
+            int c = -1;
+            Orders(ref c, _step);
+            anim_Alpha_Appear = AnimationCurve.Linear(0f, 0f, _time.appear, 1f);
+            anim_Alpha_Disappear = AnimationCurve.Linear(0f, 1f, _time.disappear, 0f);
+            _movement.anim = AnimationCurve.Linear(0f, 0f, _time.disappear, position_Y_Offset);
+            Clear();
+        }
+
+        public void Add(string Name, int Gender, string Content)
+        {
+            if (!Global.setting.multiplayer.chat_Pop || messages.Length == 0) return;
+            int last = messages.Length - 1;
+            for (int k = last - 1; k >= 0; k--)
+            {
+                var from = messages[k];
+                if (!from.active) continue;
+                var to = messages[k + 1];
+                to.active = true;
+                to.name = from.name;
+                to.gender = from.gender;
+                to.content = from.content;
+                to.line = from.line;
+                to.step = from.step;
+                to.timer = from.timer;
+                if (k + 1 == last && to.step != _step.disappear)
+                {
+                    to.step = _step.disappear;
+                    to.timer = 0f;
+                }
+            }
+            var m = messages[0];
+            m.active = true;
+            m.name = Cap(Name, _limit.name);
+            m.gender = Gender;
+            m.content = Cap(Content, _limit.content);
+            m.line = Line(m.name, m.gender, m.content);
+            m.step = _step.appear;
+            m.timer = 0f;
+            Refresh();
+            Movement();
+        }
+
+        static string Cap(string Text, int Max)
+        {
+            Text ??= "";
+            return Text.Length > Max ? Text.Substring(0, Max) : Text;
+        }
+
+        /// <summary>The gender's colour on the name and colon only; the players' own words cannot start a colour.</summary>
+        public string Line(string Name, int Gender, string Content)
+        {
+            var g = _User.gender._id;
+            string code = Gender == g.male ? _bb_Code.male : Gender == g.female ? _bb_Code.female : Gender == g.unknown ? _bb_Code.unknown : "";
+            return code + UI__Manager.Label__Escape(Name) + " :" + str_BBCode_End + " " + UI__Manager.Label__Escape(Content);
+        }
+
+        public void Refresh()
+        {
+            True(root);
+            for (int i = 0; i < messages.Length; i++)
+            {
+                var m = messages[i];
+                if (!m.active)
+                {
+                    False(message_Objs[i]);
+                    continue;
+                }
+                True(message_Objs[i]);
+                Label_Text(message_Labels[i], m.line);
+                Label_Alpha(message_Labels[i], Alpha(m));
+            }
+        }
+
+        float Alpha(Messages M)
+        {
+            if (M.step == _step.appear) return anim_Alpha_Appear.Evaluate(M.timer);
+            if (M.step == _step.disappear) return anim_Alpha_Disappear.Evaluate(M.timer);
+            return 1f;
+        }
+
+        public void Movement()
+        {
+            if (message_Objs.Length > 0) PosSetY(message_Objs[0], 0f);
+            for (int k = 1; k < message_Objs.Length; k++) PosSetY(message_Objs[k], position_Y_Offset * (k - 1));
+            _movement.active = true;
+            _movement.timer = 0f;
+        }
+
+        public void Clear()
+        {
+            for (int i = 0; i < messages.Length; i++)
+            {
+                messages[i].active = false;
+                False(message_Objs[i]);
+            }
+            _movement.active = false;
+            False(root);
+        }
+
+        public void _Update()
+        {
+            var mv = _movement;
+            if (mv.active)
+            {
+                if (Term_Timer(ref mv.timer, _time.disappear, true))
+                {
+                    for (int k = 1; k < messages.Length; k++) if (messages[k].active) PosSetY(message_Objs[k], position_Y_Offset * k);
+                    mv.active = false;
+                }
+                else
+                {
+                    float y = mv.anim.Evaluate(mv.timer);
+                    for (int k = 1; k < messages.Length; k++) if (messages[k].active) PosSetY(message_Objs[k], y + position_Y_Offset * (k - 1));
+                }
+            }
+            for (int i = 0; i < messages.Length; i++)
+            {
+                var m = messages[i];
+                if (!m.active) continue;
+                var label = message_Labels[i];
+                if (m.step == _step.appear)
+                {
+                    if (Term_Timer(ref m.timer, _time.appear, true))
+                    {
+                        m.step = _step.stay;
+                        Label_Alpha(label, 1f);
+                    }
+                    else Label_Alpha(label, anim_Alpha_Appear.Evaluate(m.timer));
+                }
+                else if (m.step == _step.stay)
+                {
+                    if (Term_Timer(ref m.timer, _time.stay, true)) m.step = _step.disappear;
+                }
+                else if (m.step == _step.disappear)
+                {
+                    if (Term_Timer(ref m.timer, _time.disappear, true))
+                    {
+                        m.active = false;
+                        False(message_Objs[i]);
+                    }
+                    else Label_Alpha(label, anim_Alpha_Disappear.Evaluate(m.timer));
+                }
+            }
+        }
+    }
+}

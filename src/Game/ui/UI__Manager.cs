@@ -1,0 +1,404 @@
+using System;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The root of the game scene's user interface: it owns every UI part, starts them in a fixed order, runs their
+    /// per-frame work in a fixed order, and offers the screen-wide services every page uses: the fade that ends in a
+    /// scene change or a playback step, the tinted overlay, the note toast, the notice after a lost room, the
+    /// on-screen keyboard, the page-of-pages text and point conversion between UI objects.
+    /// </summary>
+    public sealed partial class UI__Manager : MyBehaviour
+    {
+        public Manager mag;
+        public UI__Gameplay gameplay = new UI__Gameplay();
+        public UI__Menu menu;
+        public UI__Language language;
+        public UI__Loading loading = new UI__Loading();
+        public UI__Message message;
+        public UI__Currency currency;
+        public UI__Chat chat;
+        public UI__Voice voice;
+        public UI__Item_Slot item_Slot;
+        public UI__Effect eff;
+        public UI__Texture texture;
+
+        public SceneObject root, gameplay_Control;
+        public SceneObject[] anchor_Top_Objs = new SceneObject[0], anchor_Bottom_Objs = new SceneObject[0];
+        public SceneObject[] anchor_Left_Objs = new SceneObject[0], anchor_Right_Objs = new SceneObject[0];
+        public SceneObject positor;
+        public Label measure__Chat__Text__Label, measure__Chat__Date__Label;
+
+        public readonly Button button = new Button();
+        public readonly Fade fade = new Fade();
+        public readonly _Color color = new _Color();
+        public readonly _Note _note = new _Note();
+        /// <summary>The on-screen keyboard opened last; null before the first.</summary>
+        public _Keyboard keyboard;
+
+        public SceneObject fade_Root, color_Root, note_Root, debug_Root;
+        public Sprite fade_Sprite, color_Sprite, note_Sprite;
+        public SceneObject[] note_Text_Objs;
+        public Label[] note_Text_Labels;
+        public Label debug_Label;
+        // The desktop's typing line, standing where a phone shows its keyboard.
+        public SceneObject keyboard_Root;
+        public Label keyboard_Label;
+
+        public sealed class Button
+        {
+            public readonly Alpha alpha = new Alpha();
+            public sealed class Alpha { public readonly float on = 0.9f, off = 0.5f; }
+        }
+
+        public sealed class Fade
+        {
+            public bool is_Active;
+            public int direction;
+            public float speed;
+            /// <summary>The overlay's opacity, kept here so the end value is exact.</summary>
+            public float alpha;
+            public readonly Speeds speeds = new Speeds();
+            public int state;
+            public readonly States states = new States();
+
+            public sealed class Speeds { public readonly float tutorial = 2f, quit = 2f; }
+
+            public sealed class States
+            {
+                public int tutorial, quit;
+                public readonly Playback playback = new Playback();
+                public sealed class Playback { public int start_Out, start_In, end_Out, end_In; }
+            }
+        }
+
+        public sealed class _Color
+        {
+            public readonly Depth depth = new Depth();
+            public readonly Alpha alpha = new Alpha();
+            public sealed class Depth { public readonly int menu = 0, message = 90, texture = 190; }
+            public sealed class Alpha { public readonly float menu = 0.8f, message_Chat = 0.9f; }
+        }
+
+        public sealed class _Note
+        {
+            public bool is_Active;
+            public int step;
+            public float timer, time;
+            public readonly float scale_Speed = 5f, alpha = 0.75f, alpha_Speed = 2f;
+            public float scale, bg_Alpha, text_Alpha;
+            public readonly Times times = new Times();
+            public sealed class Times { public readonly float standard = 2f, _short = 1f; }
+        }
+
+        public sealed partial class _Disconnect
+        {
+            /// <summary>A notice waits for the player to be back in play.</summary>
+            public bool is_True;
+            public bool server_Disconnected, kick;
+            /// <summary>The connection dropped on this side (raised by the room layer).</summary>
+            public bool self_Disconnected;
+        }
+
+        /// <summary>The engine's text entry, as the pages read it: the text so far and whether it is finished.</summary>
+        public sealed class _Keyboard
+        {
+            public TextEntryKind type;
+            public string text => TextEntry.Text;
+            public bool active => TextEntry.Active;
+            public bool done => TextEntry.Done && !TextEntry.Canceled;
+            public bool canceled => TextEntry.Canceled;
+        }
+
+        // ---- set-up ----
+
+        public void Init_First()
+        {
+            var gp = gameplay;
+            True(root);
+            True(gp.root);
+            True(gp.main_Root);
+            False(menu.root);
+            False(message.root);
+            True(currency.root);
+            False(color_Root);
+            Anchors();
+            var c = gp.control;
+            PosSetY(gameplay_Control, c.position_Y.standard - c.position_Y.offset_Rate * (_Screen._anchor.height - _Screen._height.standard));
+            item_Slot.Init();
+            Init_Fade();
+            message.Init();
+            Init_Note();
+            currency.Init();
+            chat.Init();
+            voice.Init();
+            eff.Init();
+            texture.Init();
+            gp.Init_First();
+            menu.Init_First();
+            if (keyboard_Root != null) False(keyboard_Root);
+        }
+
+        void Anchors()
+        {
+            var a = _Screen._anchor;
+            for (int i = 0; i < anchor_Top_Objs.Length; i++) PosSetY(anchor_Top_Objs[i], a.height_Half);
+            for (int i = 0; i < anchor_Bottom_Objs.Length; i++) PosSetY(anchor_Bottom_Objs[i], -a.height_Half);
+            for (int i = 0; i < anchor_Left_Objs.Length; i++) PosSetX(anchor_Left_Objs[i], -a.width_Half);
+            for (int i = 0; i < anchor_Right_Objs.Length; i++) PosSetX(anchor_Right_Objs[i], a.width_Half);
+        }
+
+        void Init_Fade()
+        {
+            int count = -1;
+            Orders(ref count, fade.states);
+            fade.is_Active = false;
+            fade.state = fade.states.playback.start_In;
+        }
+
+        void Init_Note()
+        {
+            var d = _Sprite.depth.note;
+            Sprite_Depth(note_Sprite, d.bg);
+            Label_Depth(note_Text_Labels[bitmap], d.text.bitmap);
+            Label_Depth(note_Text_Labels[dynamic], d.text.dynamic);
+            False(note_Root);
+        }
+
+        public void Init_Second()
+        {
+            language.Setup(true);
+            gameplay.Init_Second();
+            menu.Init_Second();
+        }
+
+        // ---- the frame ----
+
+        public void _Update()
+        {
+            loading.UpDate();
+            Fade_Update();
+            gameplay._Update();
+            currency.Currency_Update();
+            Note_Update();
+            Disconnect_Update();
+            Keyboard_Update();
+            eff._Update();
+        }
+
+        // ---- fade ----
+
+        public void Fade_Set(int Direction, float Speed, int State)
+        {
+            True(fade_Root);
+            fade.direction = Direction;
+            fade.alpha = Direction == positive ? 0f : 1f;
+            Sprite_Color(fade_Sprite, Color.black, fade.alpha);
+            fade.speed = Speed;
+            fade.state = State;
+            fade.is_Active = true;
+        }
+
+        void Fade_Update()
+        {
+            if (!fade.is_Active) return;
+            float a = fade.alpha + fade.speed * Time.deltaTime * fade.direction;
+            bool end = false;
+            if (fade.direction == positive && a >= 1f) { a = 1f; end = true; }
+            else if (fade.direction != positive && a <= 0f) { a = 0f; end = true; }
+            fade.alpha = a;
+            Sprite_Alpha(fade_Sprite, a);
+            if (!end) return;
+            fade.is_Active = false;
+            Fade_End(fade.state);
+        }
+
+        void Fade_End(int State)
+        {
+            var s = fade.states;
+            var playback = gameplay.playback;
+            if (State == s.tutorial)
+            {
+                Global.tutorial.is_Review = true;
+                Global.Application_Load_Level(Global._application_Level.main);
+            }
+            else if (State == s.quit) Global.Application_Load_Level(Global._application_Level.title);
+            else if (State == s.playback.start_Out)
+            {
+                Fade_Set(negative, playback.fade_Speed, s.playback.start_In);
+                playback.Enable();
+                GC.Collect();
+            }
+            else if (State == s.playback.start_In) playback.state = playback.build_Step;
+            else if (State == s.playback.end_Out)
+            {
+                Fade_Set(negative, playback.fade_Speed, s.playback.end_In);
+                playback.Disable();
+                GC.Collect();
+            }
+            else if (State == s.playback.end_In) mag.main.State__Set(_State.gameplay.active);
+        }
+
+        // ---- colour overlay ----
+
+        public void Color_(int Depth, Color Color__, float Alpha)
+        {
+            True(color_Root);
+            Sprite_Depth(color_Sprite, Depth);
+            Sprite_Color(color_Sprite, Color__, Alpha);
+        }
+
+        public void Color__Menu() => Color_(color.depth.menu, Color.black, color.alpha.menu);
+        public void Color__Message() => Color_(color.depth.message, Color.black, color.alpha.menu);
+        public void Color__Texture() => Color_(color.depth.texture, Color.black, color.alpha.menu);
+        public void Color__Take_Photo() => Color_(color.depth.menu, Color.white, 1f);
+        public void Color__Chat() => Color_(color.depth.menu, Color.white, color.alpha.message_Chat);
+
+        // ---- note toast ----
+
+        public void Note(string Text, float Time_)
+        {
+            Language_Set(note_Text_Objs, note_Text_Labels, Text ?? "", _Language.font_Type.setting);
+            _note.step = 0;
+            _note.time = Time_;
+            _note.scale = 0f;
+            True(note_Root);
+            ScaleSet(note_Root, 0f);
+            // Every note starts from the full background, so background and text fade out together.
+            _note.bg_Alpha = _note.alpha;
+            Sprite_Alpha(note_Sprite, _note.bg_Alpha);
+            Note_Text_Alpha(1f);
+            _note.is_Active = true;
+        }
+
+        public void Note_Text_Alpha(float Alpha)
+        {
+            _note.text_Alpha = Alpha;
+            Labels_Alpha(note_Text_Labels, Alpha);
+        }
+
+        void Note_Update()
+        {
+            var n = _note;
+            if (!n.is_Active) return;
+            float dt = Time.deltaTime;
+            if (n.step == 0)
+            {
+                n.scale += n.scale_Speed * dt;
+                if (n.scale < 1f) ScaleSet(note_Root, n.scale);
+                else
+                {
+                    n.scale = 1f;
+                    ScaleSet(note_Root, 1f);
+                    n.step = 1;
+                    n.timer = 0f;
+                }
+            }
+            else if (n.step == 1) Term_Timer_Step(ref n.step, ref n.timer, n.time, false);
+            else if (n.step == 2)
+            {
+                n.bg_Alpha -= n.alpha * n.alpha_Speed * dt;
+                Note_Text_Alpha(n.text_Alpha - n.alpha_Speed * dt);
+                if (n.bg_Alpha <= 0f)
+                {
+                    n.bg_Alpha = 0f;
+                    n.is_Active = false;
+                    False(note_Root);
+                }
+                Sprite_Alpha(note_Sprite, n.bg_Alpha);
+            }
+        }
+
+        // ---- notice after a lost room ----
+
+        void Disconnect_Update()
+        {
+            var d = _disconnect;
+            if (!d.is_True || mag.main.state != _State.gameplay.active) return;
+            var multi = mag.multi;
+            if (multi.Term_Multiplay_Mode())
+            {
+                multi.Disconnect__Set();
+                var t = d._text;
+                int state = _State.network.multiplayer.client.disconnect.message;
+                string ok = message.common.texts.ok;
+                if (d.server_Disconnected) message.OK(state, t.server_Disconnected.title, t.server_Disconnected.content, ok);
+                else if (d.kick) message.OK(state, t.kick.title, t.kick.content, ok);
+                else if (d.self_Disconnected) message.OK(state, t.self_Disconnected.title, t.self_Disconnected.content, ok);
+            }
+            d.is_True = false;
+            d.server_Disconnected = false;
+            d.kick = false;
+            d.self_Disconnected = false;
+        }
+
+        // ---- on-screen keyboard ----
+
+        /// <summary>Opens the keyboard in a main state; a platform without one changes nothing.</summary>
+        public void Keyboard__Open(int State, TextEntryKind Type, string Text)
+        {
+            if (!Term_Platform_Mobile()) return;
+            mag.main.State__Set(State);
+            keyboard ??= new _Keyboard();
+            keyboard.type = Type;
+            TextEntry.Open(Text ?? "", Type);
+            keyboard_Shown = null;
+        }
+
+        public bool Term__Keyboard__Inputted() => keyboard != null && keyboard.done;
+
+        string keyboard_Shown;
+        float keyboard_Timer;
+        bool keyboard_Caret;
+
+        // The typed text shows in the typing line with a blinking caret; a password shows as stars.
+        void Keyboard_Update()
+        {
+            if (keyboard_Root == null) return;
+            bool open = keyboard != null && TextEntry.Active;
+            Active(keyboard_Root, open);
+            if (!open) return;
+            bool blink = Term_Timer(ref keyboard_Timer, 0.5f, true);
+            if (blink) keyboard_Caret = !keyboard_Caret;
+            if (!blink && ReferenceEquals(keyboard_Shown, TextEntry.Text)) return;
+            keyboard_Shown = TextEntry.Text;
+            string shown = keyboard.type == TextEntryKind.Password ? new string('*', keyboard_Shown.Length) : Label__Escape(keyboard_Shown);
+            Label_Text(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
+        }
+
+        /// <summary>Text from outside (players, typing) shown in a label that reads colour codes: every "[" is escaped.</summary>
+        public static string Label__Escape(string Text)
+        {
+            if (string.IsNullOrEmpty(Text) || Text.IndexOf('[') < 0) return Text ?? "";
+            return Text.Replace("[", "[[", StringComparison.Ordinal);
+        }
+
+        // ---- page text and points ----
+
+        /// <summary>Page " / " max, or max " \ " page in a right-to-left language.</summary>
+        public void Page_Text_Set(Label Label, int Page, int Page_Max)
+        {
+            string page = Page.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            string max = Page_Max.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Label_Text(Label, Global.layout.direction == right ? page + " / " + max : max + " \\ " + page);
+        }
+
+        /// <summary>Where Object_1 sits in the space of Object_2.</summary>
+        public Vector2 Positor(SceneObject Object_1, SceneObject Object_2) => Positor(Object_1, Vector2.zero, Object_2);
+
+        /// <summary>A point of Object_1's space in the space of Object_2.</summary>
+        public Vector2 Positor(SceneObject Object_1, Vector2 Position, SceneObject Object_2)
+        {
+            var world = Object_1.transform.TransformPoint(Position);
+            return Object_2.transform.InverseTransformPoint(world);
+        }
+
+        public void Debug(string Text)
+        {
+            if (!Global.is_Debug || debug_Root == null) return;
+            True(debug_Root);
+            Label_Text(debug_Label, Text);
+        }
+    }
+}

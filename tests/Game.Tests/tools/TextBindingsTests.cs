@@ -1,0 +1,55 @@
+using System.Collections.Generic;
+using System.Linq;
+using Xunit;
+using Zuno.Generate;
+
+namespace Game.Tests.tools
+{
+    /// <summary>The list of page-text bindings: every binding names a text of its own group, and the clean-ups sit where the pages need them.</summary>
+    public class TextBindingsTests
+    {
+        static readonly TextBindingsGenerator.Table table = TextBindingsGenerator.Read(RepoRoot.Find());
+
+        [Fact]
+        public void Every_bound_id_is_a_text_of_its_group_in_the_language_order()
+        {
+            var order = LanguageTableBuilder.ReadOrder(System.IO.Path.Combine(RepoRoot.Find(), TextBindingsGenerator.Languages));
+            var texts = new Dictionary<string, HashSet<string>>();
+            foreach (var g in order) texts[g.Path] = new HashSet<string>(g.Texts.Select(t => g.IdPath + "." + t));
+            foreach (var b in table.All) Assert.True(texts[b.Group].Contains(b.Id), b.Field + " <- " + b.Id);
+        }
+
+        [Fact]
+        public void Only_the_start_up_captions_are_bound_apart_and_the_room_disconnect_texts_come_last()
+        {
+            Assert.Equal("init_Gameplay", table.Groups.Single(g => g.Start_Up).Group);
+            Assert.Equal("main", table.Groups.First(g => !g.Start_Up).Group);
+            Assert.Equal("network.multiplayer.client.disconnect", table.Groups.Last().Group);
+            Assert.All(table.Groups.Single(g => g.Start_Up).Bindings, b => Assert.StartsWith("Init__Manager._text.", b.Field));
+        }
+
+        [Theory]
+        [InlineData("Tutorial._text.praise", true, false)]
+        [InlineData("Tutorial._text.then", false, false)]
+        [InlineData("UI__Menu__Message.text", true, false)]
+        [InlineData("UI__Menu__Contact._text.content", false, true)]
+        [InlineData("UI__Menu__Contact._text.title", false, false)]
+        [InlineData("UI__Gameplay__Photo._menu._text.album", false, true)]
+        [InlineData("Network__Single__Multiplayer__World__Create__Configure._room_Name._text.room_Name", false, true)]
+        public void The_clean_ups_are_marked_on_their_fields_only(string Field, bool Comma, bool Break)
+        {
+            var b = table.All.Single(x => x.Field == Field);
+            Assert.Equal((Comma, Break), (b.Comma, b.Break));
+        }
+
+        [Fact]
+        public void The_english_records_start_as_the_binding_leaves_them()
+        {
+            var about = table.All.Single(b => b.Field == "UI__Menu__Contact._text.content");
+            Assert.Contains("\n", about.Text);
+            Assert.DoesNotContain("\\n", about.Text);
+            var fail = table.All.Single(b => b.Field == "Network__Account__My_Account._edit_Email._text.upload.fail.title");
+            Assert.Equal("network.account.edit_Email.upload.used.title", fail.Id);
+        }
+    }
+}

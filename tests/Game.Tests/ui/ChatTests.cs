@@ -1,0 +1,89 @@
+using Xunit;
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>The room chat lines: the coloured name, the stack, the fades, and other players' words kept plain.</summary>
+    public class ChatTests : UiFixture
+    {
+        UI__Chat chat => ui.chat;
+
+        void Room() => mag.multi.mode.state = mag.multi.mode.client;
+
+        [Fact]
+        public void A_line_colours_only_the_name_by_gender()
+        {
+            Play();
+            var g = _User.gender._id;
+            foreach (var (gender, line) in new[] { (g.male, "[00b7ee]LEO :[-] HELLO"), (g.female, "[ea68a2]LEO :[-] HELLO"),
+                (g.unknown, "[f39800]LEO :[-] HELLO"), (99, "LEO :[-] HELLO") })
+            {
+                chat.Add("LEO", gender, "HELLO");
+                Assert.Equal(line, chat.message_Labels[0].text);
+            }
+        }
+
+        [Fact]
+        public void Markup_in_names_and_words_is_escaped_and_both_are_held_to_their_lengths()
+        {
+            Play();
+            chat.Add("[ff0000]BOSS", _User.gender._id.male, "[-][00ff00]GREEN " + new string('A', 300));
+            string line = chat.message_Labels[0].text;
+            Assert.StartsWith("[00b7ee][[ff0000]BOSS :[-] [[-][[00ff00]GREEN ", line);
+            Assert.StartsWith("[ff0000]BOSS : [-][00ff00]GREEN", Engine.Label.StripMarkup(line));
+            chat.Add(new string('N', 50), 0, "X");
+            Assert.Equal(30, chat.messages[0].name.Length);
+            Assert.Equal(200, chat.messages[1].content.Length);
+        }
+
+        [Fact]
+        public void A_line_fades_in_stays_ten_seconds_and_is_gone_at_ten_and_three_quarters()
+        {
+            Play();
+            Room();
+            chat.Add("MIA", 0, "HI");
+            Host.Frames(1);
+            Assert.InRange(chat.message_Labels[0].alpha, 0.01f, 0.2f);
+            Seconds(10.5f);
+            Assert.True(chat.message_Objs[0].activeSelf);
+            Assert.Equal(chat._step.disappear, chat.messages[0].step);
+            Seconds(0.3f);
+            Assert.False(chat.message_Objs[0].activeSelf);
+            Assert.False(chat.messages[0].active);
+        }
+
+        [Fact]
+        public void A_full_stack_drops_its_oldest_and_fades_the_one_pushed_last_keeping_the_others_timers()
+        {
+            Play();
+            Room();
+            int rows = chat.messages.Length;
+            for (int i = 0; i < rows; i++)
+            {
+                chat.Add("P" + i, 0, "LINE " + i);
+                Seconds(1f);
+            }
+            float second_Timer = chat.messages[1].timer;
+            chat.Add("NEW", 0, "LATEST");
+            Assert.Equal("NEW", chat.messages[0].name);
+            Assert.Equal("P" + (rows - 1), chat.messages[1].name);
+            Assert.Equal(second_Timer, chat.messages[2].timer);
+            var last = chat.messages[rows - 1];
+            Assert.Equal("P1", last.name);
+            Assert.Equal(chat._step.disappear, last.step);
+            Assert.Equal(0f, last.timer);
+            Seconds(0.6f);
+            Assert.False(chat.message_Objs[rows - 1].activeSelf);
+            Assert.Equal(8f * (rows - 2), chat.message_Objs[rows - 2].transform.localPosition.y);
+        }
+
+        [Fact]
+        public void With_pop_ups_off_nothing_is_added()
+        {
+            Play();
+            Global.setting.multiplayer.chat_Pop = false;
+            chat.Add("MIA", 0, "HI");
+            Assert.False(chat.messages[0].active);
+            Assert.False(chat.root.activeSelf);
+        }
+    }
+}

@@ -1,0 +1,155 @@
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>The UI root's screen-wide services in the running game: page text, fades, the note, the notice after a lost room, the keyboard.</summary>
+    public class UIRootTests : UiFixture
+    {
+        [Fact]
+        public void The_page_of_pages_reads_from_the_reading_side()
+        {
+            Play();
+            var label = ui.menu.item_Page_Label;
+            foreach (var (language, shown) in new[] { (_Language.type.english.id, "3 / 7"), (_Language.type.hebrew.id, "7 \\ 3"), (_Language.type.arabic.id, "7 \\ 3") })
+            {
+                Language(language);
+                ui.Page_Text_Set(label, 3, 7);
+                Assert.Equal(shown, label.text);
+            }
+        }
+
+        [Fact]
+        public void A_fade_ends_exactly_at_black_then_exactly_clear_and_its_object_stays()
+        {
+            Play();
+            var s = ui.fade.states;
+            ui.Fade_Set(MyBehaviour.positive, 2.3f, s.playback.end_In + 100);
+            Seconds(0.3f);
+            Assert.True(ui.fade.is_Active);
+            Seconds(0.4f);
+            Assert.False(ui.fade.is_Active);
+            Assert.Equal(1f, ui.fade_Sprite.alpha);
+            ui.Fade_Set(MyBehaviour.negative, 2.3f, s.playback.end_In + 100);
+            Seconds(0.7f);
+            Assert.Equal(0f, ui.fade_Sprite.alpha);
+            Assert.True(ui.fade_Root.activeSelf);
+            Assert.Equal(_State.gameplay.active, main.state);
+        }
+
+        [Fact]
+        public void The_end_of_a_playback_fade_returns_to_play()
+        {
+            Play();
+            main.State__Set(_State.gameplay.playback);
+            ui.Fade_Set(MyBehaviour.negative, 4f, ui.fade.states.playback.end_In);
+            Seconds(0.5f);
+            Assert.Equal(_State.gameplay.active, main.state);
+        }
+
+        [Fact]
+        public void A_note_pops_in_holds_and_fades_and_each_new_note_starts_from_a_full_background()
+        {
+            Play();
+            ui.Note("FIRST", ui._note.times._short);
+            Assert.True(ui.note_Root.activeSelf);
+            Assert.Equal(0f, ui.note_Root.transform.localScale.x);
+            Seconds(0.25f);
+            Assert.Equal(1f, ui.note_Root.transform.localScale.x);
+            Seconds(1.1f);
+            Assert.Equal(2, ui._note.step);
+            Assert.InRange(ui.note_Sprite.alpha, 0.2f, 0.7f);
+            ui.Note("SECOND", ui._note.times.standard);
+            Assert.Equal("SECOND", ui.note_Text_Labels[MyBehaviour.bitmap].text);
+            Assert.Equal(0, ui._note.step);
+            Assert.Equal(0.75f, ui.note_Sprite.alpha);
+            Assert.Equal(1f, ui.note_Text_Labels[MyBehaviour.bitmap].alpha);
+            Seconds(2.8f);
+            Assert.False(ui.note_Root.activeSelf);
+            Assert.False(ui._note.is_Active);
+        }
+
+        [Fact]
+        public void A_kick_raised_under_a_menu_shows_only_back_in_play_and_not_at_all_once_the_room_is_gone()
+        {
+            Play();
+            var multi = mag.multi;
+            var d = ui._disconnect;
+            foreach (bool in_Room in new[] { true, false })
+            {
+                multi.mode.state = multi.mode.client;
+                ui.message.Disable(_State.menu.main, true);
+                ui.menu.Enable(ui.menu._id.button_3);
+                d.is_True = true;
+                d.kick = true;
+                Host.Frames(5);
+                Assert.False(ui.message.root.activeSelf);
+                Assert.True(d.is_True);
+                if (!in_Room) multi.mode.state = multi.mode.single;
+                ui.menu.Close(false);
+                Host.Frames(2);
+                Assert.False(d.is_True || d.kick);
+                Assert.True(multi.Term_Single_Mode());
+                Assert.True(in_Room == ui.message.root.activeSelf, in_Room ? "the notice shows back in play" : "no notice once the room is gone");
+                if (!in_Room) continue;
+                Assert.Equal(_State.network.multiplayer.client.disconnect.message, main.state);
+                Assert.Equal(d._text.kick.title, ui.message.title_Labels[MyBehaviour.bitmap].text);
+                Assert.True(ui.message.button_Ok.activeSelf);
+                ui.message.Disable(_State.gameplay.active, false);
+            }
+        }
+
+        [Fact]
+        public void A_dropped_connection_tells_the_player_with_its_own_texts()
+        {
+            Play();
+            mag.multi.mode.state = mag.multi.mode.server;
+            var d = ui._disconnect;
+            d.is_True = true;
+            d.self_Disconnected = true;
+            Host.Frames(2);
+            Assert.True(mag.multi.Term_Single_Mode());
+            Assert.Equal(d._text.self_Disconnected.content, ui.message.content_Labels[MyBehaviour.bitmap].text);
+            Assert.False(d.self_Disconnected);
+        }
+
+        [Fact]
+        public void The_keyboard_opens_in_its_state_shows_the_typing_and_reports_the_finished_text()
+        {
+            Play();
+            int state = _State.menu.profile_Keyboard;
+            ui.Keyboard__Open(state, TextEntryKind.Default, "MIA");
+            Assert.Equal(state, main.state);
+            foreach (char c in " [ff0000]ZOE") TextEntry.FeedChar(c);
+            Host.Frames(1);
+            Assert.True(ui.keyboard_Root.activeSelf);
+            Assert.StartsWith("MIA [[ff0000]ZOE", ui.keyboard_Label.text);
+            Assert.False(ui.Term__Keyboard__Inputted());
+            TextEntry.FeedEnter();
+            Assert.True(ui.Term__Keyboard__Inputted());
+            Assert.Equal("MIA [ff0000]ZOE", ui.keyboard.text);
+            Host.Frames(1);
+            Assert.False(ui.keyboard_Root.activeSelf);
+
+            ui.Keyboard__Open(state, TextEntryKind.Password, "");
+            foreach (char c in "abc") TextEntry.FeedChar(c);
+            Host.Frames(1);
+            Assert.StartsWith("***", ui.keyboard_Label.text);
+            TextEntry.FeedCancel();
+            Assert.False(ui.Term__Keyboard__Inputted());
+        }
+
+        [Fact]
+        public void A_point_moves_between_the_spaces_of_two_objects()
+        {
+            Play();
+            var a = new SceneObject("A", ui.root);
+            a.transform.localPosition = new Vector3(10, 5, 0);
+            var b = new SceneObject("B", ui.root);
+            b.transform.localPosition = new Vector3(-4, 2, 0);
+            b.transform.localScale = new Vector3(2, 2, 1);
+            Assert.Equal(new Vector2(7, 1.5f), ui.Positor(a, b));
+            Assert.Equal(new Vector2(8, 2.5f), ui.Positor(a, new Vector2(2, 2), b));
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Engine;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>The real game booted into play, with the UI root and its parts at hand.</summary>
+    public abstract class UiFixture : FlowFixture
+    {
+        protected Main main;
+        protected Manager mag => main.mag;
+        protected UI__Manager ui => main.mag.ui;
+
+        protected void Play()
+        {
+            // A small saved world loads quicker than a new one is made; the UI does not mind which.
+            Engine.SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            System.IO.Directory.CreateDirectory(Live_World);
+            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Common___World_Size.txt"), "120,40");
+            main = To_Play();
+            // The curtain finishes opening.
+            Host.Frames(20);
+        }
+
+        /// <summary>Frames of one sixtieth of a second until about that many seconds have passed.</summary>
+        protected void Seconds(float S) => Host.Frames((int)System.Math.Round(S * 60f));
+
+        protected void Language(int Id)
+        {
+            Global.setting.language = Id;
+            _Language.Set(Id);
+            ui.language.Setup(true);
+        }
+
+        protected static bool Shown(SceneObject Obj) => Obj != null && Obj.activeInHierarchy;
+    }
+}
