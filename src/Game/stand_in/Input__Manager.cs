@@ -4,9 +4,11 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// Stand-in for touch input and screen dispatch. In active play a touch that begins on the world (no UI button
-    /// under it) builds or toggles, a held touch paints; the desktop keys pick the tool, undo and redo, step the
-    /// zoom and move the view, until the real input subsystem and HUD exist.
+    /// Stand-in for touch input and screen dispatch. Each frame the six virtual keys, the resolved direction and the
+    /// touch records are made anew from the keyboard (arrows or WASD, Space jump, X action) and the fingers, as the
+    /// player's input reads them. In active play a touch that begins on the world (no UI button under it) builds or
+    /// toggles, a held touch paints; the desktop keys pick the tool, undo and redo, step the zoom and move the view,
+    /// until the real input subsystem and HUD exist.
     /// </summary>
     public sealed class Input__Manager : Component
     {
@@ -15,24 +17,186 @@ namespace Zuno
         // Tiles per second the arrow keys move the view.
         public float pan_Speed = 8f;
         public bool is_World_Touch;
-        // The held flags of the action, up and down controls the player's actions read.
-        public readonly Key_ action = new Key_(), _up = new Key_(), _down = new Key_();
-        public sealed class Key_ { public bool keep; }
+        public bool is_Input;
+        public readonly _Key _up = new _Key();
+        public readonly _Key _down = new _Key();
+        public readonly _Key _left = new _Key();
+        public readonly _Key _right = new _Key();
+        public readonly _Key jump = new _Key();
+        public readonly _Key action = new _Key();
+        public readonly Direction direction = new Direction();
+        public readonly Directions directions = new Directions();
+        public readonly _Touch _touch = new _Touch();
         public int world_Touches;
+
+        public sealed class _Key
+        {
+            public bool prev, start, keep, end;
+        }
+
+        public sealed class Direction
+        {
+            public int horizontal, vertical;
+        }
+
+        public sealed class Directions
+        {
+            public readonly int _null = 0, left = -1, right = 1, up = 1, down = -1;
+        }
+
+        public sealed class _Touch
+        {
+            public int number;
+            public readonly int number_Limit = 5;
+            public bool touch_UI;
+            public UI[] ui = new UI[0];
+            public _Default[] _default = new _Default[0];
+
+            public sealed class UI { public Vector3 position; }
+            public sealed class _Default { public Vector3 position; public bool start, keep; }
+        }
 
         readonly List<BoxCollider> hits = new List<BoxCollider>();
 
         public void Init()
         {
+            direction.horizontal = directions._null;
+            direction.vertical = directions._null;
+            int n = _touch.number_Limit;
+            _touch.ui = new _Touch.UI[n];
+            _touch._default = new _Touch._Default[n];
+            for (int i = 0; i < n; i++)
+            {
+                _touch.ui[i] = new _Touch.UI();
+                _touch._default[i] = new _Touch._Default();
+            }
             mag?.ui?.gameplay?.toolbar.Choose(0);
             mag?.ui?.gameplay?.Tool__Refresh();
         }
 
         public void _Update()
         {
-            if (!is_Can_Input || mag?.main == null || !mag.main.Term__State(_State.gameplay.active)) return;
-            Keys();
-            Touches();
+            if (!is_Can_Input) return;
+            Update__Refresh();
+            Touch_Start();
+            if (mag?.main != null && mag.main.Term__State(_State.gameplay.active))
+            {
+                Keyboard__Hold();
+                Touch__Records();
+                Keys();
+                Touches();
+                Keyboard__Release();
+            }
+            Update__Check();
+        }
+
+        void Update__Refresh()
+        {
+            is_Input = false;
+            Key__Refresh(_up);
+            Key__Refresh(_down);
+            Key__Refresh(_left);
+            Key__Refresh(_right);
+            Key__Refresh(action);
+            Key__Refresh(jump);
+        }
+
+        static void Key__Refresh(_Key Key)
+        {
+            Key.prev = Key.keep;
+            Key.start = false;
+            Key.keep = false;
+            Key.end = false;
+        }
+
+        /// <summary>Frame start: the touch records are cleared.</summary>
+        public void Touch_Start()
+        {
+            _touch.number = 0;
+            _touch.touch_UI = false;
+            for (int i = 0; i < _touch._default.Length; i++)
+            {
+                _touch._default[i].start = false;
+                _touch._default[i].keep = false;
+            }
+        }
+
+        // Each finger's place as an offset from the middle of the view, new ones started, any on a button marking the frame's touch as the UI's.
+        void Touch__Records()
+        {
+            int count = Input.touchCount;
+            if (count == 0 || _touch._default.Length == 0) return;
+            _touch.number = count < _touch.number_Limit ? count : _touch.number_Limit;
+            for (int i = 0; i < _touch.number; i++)
+            {
+                var t = Input.GetTouch(i);
+                var record = _touch._default[i];
+                record.position = Input_Position(t.position);
+                _touch.ui[i].position = record.position;
+                if (t.phase == TouchPhase.Began)
+                {
+                    record.start = true;
+                    record.keep = true;
+                    HitTest.All(mag.camera.cameras[mag.camera._id.ui], t.position, hits, "UI");
+                    if (hits.Count > 0) _touch.touch_UI = true;
+                }
+                else if (t.phase == TouchPhase.Moved || t.phase == TouchPhase.Stationary) record.keep = true;
+            }
+        }
+
+        /// <summary>
+        /// Direction resolution: a key pressed this frame wins (right over left, up over down when pressed together);
+        /// while both keys of a pair stay held the direction holds; the pair's only held key gives the direction.
+        /// </summary>
+        void Update__Check()
+        {
+            var d = direction;
+            if (_left.start) d.horizontal = directions.left;
+            if (_right.start) d.horizontal = directions.right;
+            if (_down.start) d.vertical = directions.down;
+            if (_up.start) d.vertical = directions.up;
+            if (!_left.keep) d.horizontal = _right.keep ? directions.right : directions._null;
+            if (!_right.keep) d.horizontal = _left.keep ? directions.left : directions._null;
+            if (!_up.keep) d.vertical = _down.keep ? directions.down : directions._null;
+            if (!_down.keep) d.vertical = _up.keep ? directions.up : directions._null;
+        }
+
+        // ---- the desktop keyboard: the same six keys ----
+
+        void Keyboard__Hold()
+        {
+            Key__Hold(_left, Key.Left, Key.A);
+            Key__Hold(_right, Key.Right, Key.D);
+            Key__Hold(_up, Key.Up, Key.W);
+            Key__Hold(_down, Key.Down, Key.S);
+            Key__Hold(jump, Key.Space, Key.Space);
+            Key__Hold(action, Key.X, Key.X);
+        }
+
+        void Keyboard__Release()
+        {
+            Key__Release(_left, Key.Left, Key.A);
+            Key__Release(_right, Key.Right, Key.D);
+            Key__Release(_up, Key.Up, Key.W);
+            Key__Release(_down, Key.Down, Key.S);
+            Key__Release(jump, Key.Space, Key.Space);
+            Key__Release(action, Key.X, Key.X);
+        }
+
+        static bool Key__Was(Key K) => Input.GetKeyUp(K) || (Input.GetKey(K) && !Input.GetKeyDown(K));
+
+        void Key__Hold(_Key K, Key A, Key B)
+        {
+            if (!Input.GetKey(A) && !Input.GetKey(B)) return;
+            is_Input = true;
+            K.keep = true;
+            if (!Key__Was(A) && !Key__Was(B)) K.start = true;
+        }
+
+        static void Key__Release(_Key K, Key A, Key B)
+        {
+            if (Input.GetKey(A) || Input.GetKey(B)) return;
+            if ((Key__Was(A) || Key__Was(B)) && !K.keep) K.end = true;
         }
 
         void Keys()

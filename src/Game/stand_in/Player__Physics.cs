@@ -14,6 +14,11 @@ namespace Zuno
         public Player__Manager ply;
         public Player__State state;
         public Player__Stand_In__Log log;
+        public Player__Physics__State_Renew state_Renew = new Player__Physics__State_Renew();
+        public int interact_Refreshes;
+
+        /// <summary>Records the interactive tile the player stands at: the stand-in finds none.</summary>
+        public void Contact__Interact__Tile() => interact_Refreshes++;
 
         public void Init()
         {

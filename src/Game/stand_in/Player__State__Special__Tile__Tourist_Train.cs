@@ -1,5 +1,7 @@
 // Stand-in until the player's special states arrive: the routines the state dispatcher runs and the entries other
 // code calls, each noting its call; an entry only enters its state through the setters.
+using Engine;
+
 namespace Zuno
 {
     /// <summary>Riding the tourist train.</summary>
@@ -10,5 +12,19 @@ namespace Zuno
         public void Init() => inits++;
         public void _Update() => log.Note(this, nameof(_Update));
         public void Action_Update() => log.Note(this, nameof(Action_Update));
+
+        // Whether the train waits at a station, as a test sets it.
+        public bool ready;
+        public bool Term_Ready() => ready;
+
+        public void Action()
+        {
+            Entry(nameof(Action));
+        }
+
+        public void Run()
+        {
+            Entry(nameof(Run));
+        }
     }
 }

@@ -14,6 +14,8 @@ namespace Zuno
         public UI__Gameplay__Photo photo;
         public UI__Gameplay__Clock clock;
         public UI__Gameplay__Compass compass;
+        public UI__Gameplay__Calendar calendar = new UI__Gameplay__Calendar();
+        public UI__Gameplay__Eye_Test_Paper eye_Test_Paper = new UI__Gameplay__Eye_Test_Paper();
         public UI__Gameplay__Calculator calculator;
         public UI__Gameplay__Crocodile_Dentist crocodile_Dentist;
         public UI__Gameplay__Penguin_Trap penguin_Trap;

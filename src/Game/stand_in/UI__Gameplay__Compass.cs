@@ -6,5 +6,10 @@ namespace Zuno
     public sealed class UI__Gameplay__Compass : Component
     {
         public void _Update() { }
+
+        // The openings asked for, as a test reads them.
+        public int starts;
+        public int start_Id = -1;
+        public void _Start(int Id) { starts++; start_Id = Id; }
     }
 }

@@ -6,5 +6,11 @@ namespace Zuno
     public sealed class UI__Gameplay__Connect_Four : Component
     {
         public void _Update() { }
+
+        // The openings asked for, as a test reads them.
+        public int starts;
+        public Vector2 start_Position;
+        public int start_Id = -1;
+        public void _Start(Vector2 Position, int Id) { starts++; start_Position = Position; start_Id = Id; }
     }
 }
