@@ -42,7 +42,7 @@ namespace Zuno
         /// <summary>Falls under gravity down to the fall limit, so the physics can land the player.</summary>
         public void Jump__Standard__Update()
         {
-            Entry(nameof(Jump__Standard__Update));
+            log.Note(this, nameof(Jump__Standard__Update));
             var y = mag.character.speed.y;
             var phy = ply.phy;
             phy.speed.y -= y.gravity.TiMe();
