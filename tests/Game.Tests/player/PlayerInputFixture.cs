@@ -40,7 +40,7 @@ namespace Zuno.Tests.player
             return 0;
         }
 
-        static readonly Key[] all = { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X };
+        static readonly Key[] all = { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X, Key.W, Key.S };
 
         protected static void Hold(params Key[] K)
         {
@@ -79,6 +79,9 @@ namespace Zuno.Tests.player
             Log.on_Call = null;
             return value;
         }
+
+        /// <summary>The entries the player's input step chose this frame, before the states and physics of the frame answer.</summary>
+        protected List<string> Input_Entries(params Key[] K) => After_Input(() => new List<string>(Log.entries), K);
 
         /// <summary>Frames until this many seconds of frame time have passed.</summary>
         protected void Wait(float Seconds)
