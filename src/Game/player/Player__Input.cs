@@ -296,16 +296,8 @@ namespace Zuno
         }
 
         // Touch minus player, the nearer way round the world: in cells for tile positions, in pixels for world points.
-        float X_Diff(float A, float B, bool Cells)
-        {
-            float w = mag.tile.world_Size.width * (Cells ? 1 : _Tile.pixel_Size);
-            float d = B - A;
-            if (w <= 0f) return d;
-            d %= w;
-            if (d > w / 2f) d -= w;
-            else if (d < -w / 2f) d += w;
-            return d;
-        }
+        float X_Diff(float A, float B, bool Cells) =>
+            Player__Input__Part.Wrapped_Difference(A, B, mag.tile.world_Size.width * (Cells ? 1 : _Tile.pixel_Size));
 
         public void Touch__Direction__Negative(int Direction_Face)
         {

@@ -7,26 +7,21 @@ namespace Zuno
     {
         public bool Term__Touch__Clapping(Vector2 Touch_Position_World) => Allows(Act.clapping) && input.Term__Touch__Player(Touch_Position_World);
 
-        public bool Term__Touchs__Clapping()
-        {
-            if (!input.Term__Touch()) return false;
-            for (int i = 0; i < I._touch.number; i++)
-            {
-                if (!I._touch._default[i].start) continue;
-                if (Term__Touch__Clapping(World(i))) return true;
-            }
-            return false;
-        }
+        public bool Term__Touchs__Clapping() => Touchs(true);
 
         public bool Term__Touch__Tissue(Vector2 Touch_Position_World) => Allows(Act.tissue) && input.Term__Touch__Player(Touch_Position_World);
 
-        public bool Term__Touchs__Tissue()
+        public bool Term__Touchs__Tissue() => Touchs(false);
+
+        // Some touch that started this frame, in index order, on the player with the clapping (or tissue) item; no world-height check.
+        bool Touchs(bool Clapping)
         {
             if (!input.Term__Touch()) return false;
             for (int i = 0; i < I._touch.number; i++)
             {
                 if (!I._touch._default[i].start) continue;
-                if (Term__Touch__Tissue(World(i))) return true;
+                var w = World(i);
+                if (Clapping ? Term__Touch__Clapping(w) : Term__Touch__Tissue(w)) return true;
             }
             return false;
         }

@@ -42,42 +42,60 @@ namespace Zuno
         protected Vector2 Front(Vector2 Offset, int Direction = 1) => mag.physics.Position_Offset(ply.phy, Offset, Direction, positive);
         protected Vector2 Front_Tile(Vector2 Offset, int Direction = 1) => mag.physics.Position_Offset_Tile(ply.phy, Offset, Direction, positive);
 
+        /// <summary>Whether a tile on a collidable depth of the cell starts a toggle on action.</summary>
+        protected bool Term__Toggle__Action__Start__Cell(Vector2 Cell)
+        {
+            var t = mag.tile;
+            if (!t.Inside__World(Cell.x, Cell.y)) return false;
+            for (int d = 0; d < _Tile.depth.collider; d++)
+            {
+                int id = t.Origin_Id(Cell.x, Cell.y, d);
+                if (Tile__Manager.Term__Id(id) && _Tile.tiles[id].toggle.action.start) return true;
+            }
+            return false;
+        }
+
+        // What a rock-paper-scissors step asks for; each family enters it with its own entries.
+        protected const int rps_None = 0, rps_Idle = 1, rps_Rock = 2, rps_Paper = 3, rps_Scissors = 4, rps_Animation = 5, rps_Static = 6, rps_End = 7;
+
+        /// <summary>The keys during rock-paper-scissors: let go, show a sign, shuffle, or end the sign shown.</summary>
+        protected int Rock_Paper_Scissors__Next(int s, int Static, int Animation, int Rock, int Paper, int Scissors)
+        {
+            if (s == Static || s == Animation)
+            {
+                if (!I.action.keep) return rps_Idle;
+                if (input.Term__Direction__Same__Start()) return rps_Rock;
+                if (I._up.start) return rps_Paper;
+                if (I._down.start) return rps_Scissors;
+            }
+            if (s == Static && input.Term__Direction__Opposite__Keep()) return rps_Animation;
+            if (s == Animation && !input.Term__Direction__Opposite__Keep()) return rps_Static;
+            if ((s == Rock && !input.Term__Direction__Same__Keep()) || (s == Paper && !I._up.keep) || (s == Scissors && !I._down.keep)) return rps_End;
+            return rps_None;
+        }
+
         /// <summary>A standing idle without a run window, as every way off a tile ends.</summary>
         protected void Stand_Idle() => ST.Idle(false, 0);
 
         /// <summary>A jump from a source with the horizontal speed allowed to stop.</summary>
         protected void Jump_From(int Source) => AIR.Jump(Source, true);
 
-        /// <summary>Whether two columns lie Distance apart across the world's seam as well as inside it.</summary>
-        protected bool Column_Near(int A_, int B, int Distance)
+        /// <summary>B − A the nearer way round a world Width wide (columns or pixels).</summary>
+        public static float Wrapped_Difference(float A_, float B, float Width)
         {
-            int w = mag.tile.world_Size.width;
-            int d = Column_Diff(A_, B, w);
-            return d >= -Distance && d <= Distance;
-        }
-
-        /// <summary>B − A as the nearer way round a world W columns wide.</summary>
-        public static int Column_Diff(int A_, int B, int W)
-        {
-            int d = B - A_;
-            if (W <= 0) return d;
-            d %= W;
-            if (d > W / 2) d -= W;
-            else if (d < -W / 2) d += W;
+            float d = B - A_;
+            if (Width <= 0f) return d;
+            d %= Width;
+            if (d > Width / 2f) d -= Width;
+            else if (d < -Width / 2f) d += Width;
             return d;
         }
+
+        /// <summary>B − A in columns the nearer way round.</summary>
+        public static int Column_Diff(int A_, int B, int W) => (int)Wrapped_Difference(A_, B, W);
 
         /// <summary>B − A in world pixels the nearer way round.</summary>
-        protected float X_Diff(float A_, float B)
-        {
-            float w = mag.tile.world_Size.width * _Tile.pixel_Size;
-            float d = B - A_;
-            if (w <= 0f) return d;
-            d %= w;
-            if (d > w / 2f) d -= w;
-            else if (d < -w / 2f) d += w;
-            return d;
-        }
+        protected float X_Diff(float A_, float B) => Wrapped_Difference(A_, B, mag.tile.world_Size.width * _Tile.pixel_Size);
 
         /// <summary>A point tested against a box with the x compared the nearer way round the world.</summary>
         protected bool Inside_Box(Vector2 Point, Vector2 Centre, Vector2 Half_Extent) =>

@@ -266,18 +266,17 @@ namespace Zuno
         bool Rock_Paper_Scissors(int s)
         {
             var r = Id.kneel.rock_Paper_Scissors;
-            if (s == r.ready._static || s == r.ready.animation)
+            switch (Rock_Paper_Scissors__Next(s, r.ready._static, r.ready.animation, r.rock, r.paper, r.scissors))
             {
-                if (!I.action.keep) { E.Idle(); return true; }
-                if (input.Term__Direction__Same__Start()) { E.Rock_Paper_Scissors__Rock(); return true; }
-                if (I._up.start) { E.Rock_Paper_Scissors__Paper(); return true; }
-                if (I._down.start) { E.Rock_Paper_Scissors__Scissors(); return true; }
+                case rps_Idle: E.Idle(); break;
+                case rps_Rock: E.Rock_Paper_Scissors__Rock(); break;
+                case rps_Paper: E.Rock_Paper_Scissors__Paper(); break;
+                case rps_Scissors: E.Rock_Paper_Scissors__Scissors(); break;
+                case rps_Animation: E.Rock_Paper_Scissors__Ready__Animation(); break;
+                case rps_Static: E.Rock_Paper_Scissors__Ready__Static(true); break;
+                case rps_End: Rock_Paper_Scissors__Action_End(); break;
+                default: return false;
             }
-            if (s == r.ready._static && input.Term__Direction__Opposite__Keep()) E.Rock_Paper_Scissors__Ready__Animation();
-            else if (s == r.ready.animation && !input.Term__Direction__Opposite__Keep()) E.Rock_Paper_Scissors__Ready__Static(true);
-            else if ((s == r.rock && !input.Term__Direction__Same__Keep()) || (s == r.paper && !I._up.keep) || (s == r.scissors && !I._down.keep))
-                Rock_Paper_Scissors__Action_End();
-            else return false;
             return true;
         }
 

@@ -108,18 +108,7 @@ namespace Zuno
         }
 
         /// <summary>Whether a tile at the hand's toggle point starts a toggle on action; the point is always the standing one.</summary>
-        public bool Term__Tile__Toggle__Action__Start(Vector2 Position)
-        {
-            var cell = Front_Tile(Toggle);
-            var t = mag.tile;
-            if (!t.Inside__World(cell.x, cell.y)) return false;
-            for (int d = 0; d < _Tile.depth.collider; d++)
-            {
-                int id = t.Origin_Id(cell.x, cell.y, d);
-                if (Tile__Manager.Term__Id(id) && _Tile.tiles[id].toggle.action.start) return true;
-            }
-            return false;
-        }
+        public bool Term__Tile__Toggle__Action__Start(Vector2 Position) => Term__Toggle__Action__Start__Cell(Front_Tile(Toggle));
 
         public bool Term__Eat__Tile() => CM.Term__Eat__Tile__Key(A._eat.interact.position);
 
@@ -485,20 +474,18 @@ namespace Zuno
 
         bool Rock_Paper_Scissors()
         {
-            int s = S;
             var r = Id.rock_Paper_Scissors;
-            if (s == r.ready._static || s == r.ready.animation)
+            switch (Rock_Paper_Scissors__Next(S, r.ready._static, r.ready.animation, r.rock, r.paper, r.scissors))
             {
-                if (!I.action.keep) { Idle(); return true; }
-                if (input.Term__Direction__Same__Start()) { H.Rock_Paper_Scissors__Rock(); return true; }
-                if (I._up.start) { H.Rock_Paper_Scissors__Paper(); return true; }
-                if (I._down.start) { H.Rock_Paper_Scissors__Scissors(); return true; }
+                case rps_Idle: Idle(); break;
+                case rps_Rock: H.Rock_Paper_Scissors__Rock(); break;
+                case rps_Paper: H.Rock_Paper_Scissors__Paper(); break;
+                case rps_Scissors: H.Rock_Paper_Scissors__Scissors(); break;
+                case rps_Animation: H.Rock_Paper_Scissors__Ready__Animation(); break;
+                case rps_Static: H.Rock_Paper_Scissors__Ready__Static(true); break;
+                case rps_End: Rock_Paper_Scissors__Action_End(); break;
+                default: return false;
             }
-            if (s == r.ready._static && input.Term__Direction__Opposite__Keep()) H.Rock_Paper_Scissors__Ready__Animation();
-            else if (s == r.ready.animation && !input.Term__Direction__Opposite__Keep()) H.Rock_Paper_Scissors__Ready__Static(true);
-            else if ((s == r.rock && !input.Term__Direction__Same__Keep()) || (s == r.paper && !I._up.keep) || (s == r.scissors && !I._down.keep))
-                Rock_Paper_Scissors__Action_End();
-            else return false;
             return true;
         }
 

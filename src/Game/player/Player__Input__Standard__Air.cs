@@ -151,12 +151,9 @@ namespace Zuno
                 if (Term__Touch__Slash(w, d)) return true;
                 if (Term__Touch__Gun_Shoot(w, d, n)) return true;
                 var o = new Vector2(A._action.position.toggle.standard.x * d, A._action.position.toggle.standard.y);
-                bool any = false;
-                if (ground.Term__Touch__Action__Interact__Toogle(o)) { Touch__Action(d); any = true; }
-                if (ground.Term__Touch__Action__Interact__Action__Tile(o)) { Touch__Action(d); any = true; }
-                if (ground.Term__Touch__Action__Interact__Action__Objects(o)) { Touch__Action(d); any = true; }
-                if (ground.Term__Touch__Action__Interact__Action__Effect(o)) { Touch__Action(d); any = true; }
-                return any;
+                int hits = ground.Interactions(o);
+                for (int h = 0; h < hits; h++) Touch__Action(h == 0 ? d : positive);
+                return hits > 0;
             }
             return false;
         }

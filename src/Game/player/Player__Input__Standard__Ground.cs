@@ -90,7 +90,7 @@ namespace Zuno
             var term = mag.dressing.handheld.term;
             if (term.Umberlla__Close(h)) HH.Umberlla__Close__Up();
             else if (term.Umberlla__Open(h)) HH.Umberlla__Open__Up();
-            else if (!Term__Ride__Up(out bool _)) ST.Look_Up();
+            else if (!Term__Ride__Up()) ST.Look_Up();
         }
 
         int Handheld => ply.dressing_Id.Length > _Dressing._type.handheld ? ply.dressing_Id[_Dressing._type.handheld] : 0;
@@ -199,19 +199,17 @@ namespace Zuno
 
         void Squat__Rock_Paper_Scissors()
         {
-            int s = S;
             var r = Id.squat.rock_Paper_Scissors;
-            if (s == r.ready._static || s == r.ready.animation)
+            switch (Rock_Paper_Scissors__Next(S, r.ready._static, r.ready.animation, r.rock, r.paper, r.scissors))
             {
-                if (!I.action.keep) { SQ.Idle(); return; }
-                if (input.Term__Direction__Same__Start()) { SQ.Rock_Paper_Scissors__Rock(); return; }
-                if (I._up.start) { SQ.Rock_Paper_Scissors__Paper(); return; }
-                if (I._down.start) { SQ.Rock_Paper_Scissors__Scissors(); return; }
+                case rps_Idle: SQ.Idle(); break;
+                case rps_Rock: SQ.Rock_Paper_Scissors__Rock(); break;
+                case rps_Paper: SQ.Rock_Paper_Scissors__Paper(); break;
+                case rps_Scissors: SQ.Rock_Paper_Scissors__Scissors(); break;
+                case rps_Animation: SQ.Rock_Paper_Scissors__Ready__Animation(); break;
+                case rps_Static: SQ.Rock_Paper_Scissors__Ready__Static(true); break;
+                case rps_End: Squat__Rock_Paper_Scissors__Action_End(); break;
             }
-            if (s == r.ready._static && input.Term__Direction__Opposite__Keep()) SQ.Rock_Paper_Scissors__Ready__Animation();
-            else if (s == r.ready.animation && !input.Term__Direction__Opposite__Keep()) SQ.Rock_Paper_Scissors__Ready__Static(true);
-            else if ((s == r.rock && !input.Term__Direction__Same__Keep()) || (s == r.paper && !I._up.keep) || (s == r.scissors && !I._down.keep))
-                Squat__Rock_Paper_Scissors__Action_End();
         }
 
         void Squat__Sneeze__End()
@@ -392,11 +390,16 @@ namespace Zuno
 
         // ---- mounting and picking up ----
 
-        public bool Term__Ride__Up() => Term__Ride__Up(out bool _);
-
-        bool Term__Ride__Up(out bool Mounted)
+        public bool Term__Ride__Up()
         {
-            Mounted = false;
+            if (!Ride__Find(Vector2.zero, false, out int kind, out int o)) return false;
+            Mount(kind, o);
+            return true;
+        }
+
+        /// <summary>The first ridable object, kinds in ride-up order, whose box holds the player's centre (and, for a touch, the touch).</summary>
+        bool Ride__Find(Vector2 W, bool Touch, out int Kind, out int Object)
+        {
             var phy = ply.phy;
             var centre = phy.position.world + phy.collider.middle;
             var kinds = mag.objects.kinds;
@@ -409,11 +412,15 @@ namespace Zuno
                 for (int o = 0; o < list.Count; o++)
                 {
                     var b = list[o].phy;
-                    if (!Inside_Box(centre, b.position.world + b.collider.middle, b.collider.size / 2f)) continue;
-                    Mounted = Mount(kind, o);
+                    var c = b.position.world + b.collider.middle;
+                    var h = b.collider.size / 2f;
+                    if (!Inside_Box(centre, c, h) || (Touch && !Inside_Box(W, c, h))) continue;
+                    Kind = kind;
+                    Object = o;
                     return true;
                 }
             }
+            Kind = Object = -1;
             return false;
         }
 
@@ -493,28 +500,12 @@ namespace Zuno
             return ply.physics.state_Renew.Term__To_Special_(ref position, true);
         }
 
+        /// <summary>Mounts by touch: the touch and the player both on the object; a horse ends the list unmounted.</summary>
         public bool Term__Touch__Objects__Ride_Up(Vector2 W)
         {
-            var phy = ply.phy;
-            var centre = phy.position.world + phy.collider.middle;
-            var kinds = mag.objects.kinds;
-            var up = _Objects.state.ride.up;
-            for (int k = 0; k < up.Count; k++)
-            {
-                int kind = up[k];
-                if (kind < 0 || kind >= kinds.Length || kinds[kind] == null) continue;
-                var list = kinds[kind].objects;
-                for (int o = 0; o < list.Count; o++)
-                {
-                    var b = list[o].phy;
-                    var c = b.position.world + b.collider.middle;
-                    var h = b.collider.size / 2f;
-                    if (!Inside_Box(centre, c, h) || !Inside_Box(W, c, h)) continue;
-                    if (!Objects__Term.Horse(kind)) Mount(kind, o);
-                    return true;
-                }
-            }
-            return false;
+            if (!Ride__Find(W, true, out int kind, out int o)) return false;
+            if (!Objects__Term.Horse(kind)) Mount(kind, o);
+            return true;
         }
 
         bool Term__Touch__Action__Standard(Vector2 P, Vector2 T_, Vector2 W, int Origin_Id, int I_)
@@ -555,12 +546,9 @@ namespace Zuno
                 Touch__Action__Standard(f);
                 return true;
             }
-            bool any = false;
-            if (Term__Touch__Action__Interact__Toogle(o)) { Touch__Action__Standard(f); any = true; }
-            if (Term__Touch__Action__Interact__Action__Tile(o)) { Touch__Action__Standard(f); any = true; }
-            if (Term__Touch__Action__Interact__Action__Objects(o)) { Touch__Action__Standard(f); any = true; }
-            if (Term__Touch__Action__Interact__Action__Effect(o)) { Touch__Action__Standard(f); any = true; }
-            return any;
+            int hits = Interactions(o);
+            for (int n = 0; n < hits; n++) Touch__Action__Standard(n == 0 ? f : positive);
+            return hits > 0;
         }
 
         bool Term__Touch__Action__Up(Vector2 W)
@@ -573,13 +561,10 @@ namespace Zuno
                 Touch__Action__Up(f);
                 return true;
             }
-            bool any = false;
-            if (Term__Touch__Action__Interact__Toogle(u)) { Touch__Action__Up(f); any = true; }
-            if (Term__Touch__Action__Interact__Action__Tile(u)) { Touch__Action__Up(f); any = true; }
-            if (Term__Touch__Action__Interact__Action__Objects(u)) { Touch__Action__Up(f); any = true; }
-            if (Term__Touch__Action__Interact__Action__Effect(u)) { Touch__Action__Up(f); any = true; }
-            if (Term__Touch__Action__Up__Pick_Handheld_Up(u)) { Touch__Action__Up(f); any = true; }
-            return any;
+            int hits = Interactions(u);
+            if (Term__Touch__Action__Up__Pick_Handheld_Up(u)) hits++;
+            for (int n = 0; n < hits; n++) Touch__Action__Up(n == 0 ? f : positive);
+            return hits > 0;
         }
 
         public bool Term__Touch__Carry()
@@ -625,13 +610,10 @@ namespace Zuno
                 Touch__Squat__Action(f);
                 return true;
             }
-            bool any = false;
-            if (Term__Touch__Action__Interact__Toogle(q)) { Touch__Squat__Action(f); any = true; }
-            if (Term__Touch__Action__Interact__Action__Tile(q)) { Touch__Squat__Action(f); any = true; }
-            if (Term__Touch__Action__Interact__Action__Objects(q)) { Touch__Squat__Action(f); any = true; }
-            if (Term__Touch__Action__Interact__Action__Effect(q)) { Touch__Squat__Action(f); any = true; }
+            int hits = Interactions(q);
+            for (int n = 0; n < hits; n++) Touch__Squat__Action(n == 0 ? f : positive);
             if (input.Term__Touch__UI_Gameplay__Look(P, T_)) return true;
-            return any;
+            return hits > 0;
         }
 
         delegate bool Touch_Test(Vector2 W, int I_);
@@ -756,17 +738,23 @@ namespace Zuno
 
         public bool Term__Touch__Action__Interact__Toogle(Vector2 Offset)
         {
-            var cell = Front_Tile(Offset);
-            var t = mag.tile;
-            if (!t.Inside__World(cell.x, cell.y)) return false;
-            for (int d = 0; d < _Tile.depth.collider; d++)
-            {
-                int id = t.Origin_Id(cell.x, cell.y, d);
-                if (!Tile__Manager.Term__Id(id) || !_Tile.tiles[id].toggle.action.start) continue;
-                CM.Toogle__Start(Offset);
-                return true;
-            }
-            return false;
+            if (!Term__Toggle__Action__Start__Cell(Front_Tile(Offset))) return false;
+            CM.Toogle__Start(Offset);
+            return true;
+        }
+
+        /// <summary>
+        /// The four interaction tests at a point in front, each tried whatever the others gave, all asked before the
+        /// player turns toward the touch (a turn first would move the point to the other side); how many took it.
+        /// </summary>
+        public int Interactions(Vector2 Offset)
+        {
+            int hits = 0;
+            if (Term__Touch__Action__Interact__Toogle(Offset)) hits++;
+            if (Term__Touch__Action__Interact__Action__Tile(Offset)) hits++;
+            if (Term__Touch__Action__Interact__Action__Objects(Offset)) hits++;
+            if (Term__Touch__Action__Interact__Action__Effect(Offset)) hits++;
+            return hits;
         }
 
         public bool Term__Touch__Action__Interact__Action__Tile(Vector2 Offset)

@@ -5,16 +5,17 @@ using Xunit;
 namespace Zuno.Tests.player
 {
     /// <summary>What one action press starts on the ground and in the air, the keys in the air, walking hand in hand, and kissing again.</summary>
-    public class PlayerInputActionTests : PlayerInputFixture, System.IDisposable
+    public class PlayerInputActionTests : PlayerInputFixture
     {
         readonly List<int> pick_Saved = new List<int>(_Objects.state.pick);
         readonly _Objects.Objects[] objects_Saved = _Objects.objects;
 
-        public void Dispose()
+        public override void Dispose()
         {
             _Objects.state.pick.Clear();
             _Objects.state.pick.AddRange(pick_Saved);
             _Objects.objects = objects_Saved;
+            base.Dispose();
         }
 
         Vector2 Clear_Cell(Vector2 Offset)

@@ -207,9 +207,9 @@ namespace Zuno.Tests.player
             Assert.False(ply.__state._hide.hidden.down_Lock);
             Frame(Key.S);
             Let_Go(Key.S);
-            float y = ply.phy.position.world.y;
+            float hidden_Y = ply.phy.position.world.y;
             var left = new List<string>();
-            Assert.Equal(y - 5f, After_Input(() => { left.AddRange(Log.entries); return ply.phy.position.world.y; }));
+            Assert.Equal(hidden_Y - 5f, After_Input(() => { left.AddRange(Log.entries); return ply.phy.position.world.y; }));
             Assert.Equal(new[] { E("Standard__Ground__Static", "Idle", "false, 0") }, left);
         }
 
