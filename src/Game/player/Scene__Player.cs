@@ -92,6 +92,7 @@ namespace Zuno
             special.objects.motorcycle = Routine<Player__State__Special__Objects__Vehicle__Motorcycle>(Mag, Ply, log);
             special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply, log);
             special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply, log);
+            Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
         }

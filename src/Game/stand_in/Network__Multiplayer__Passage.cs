@@ -23,6 +23,7 @@ namespace Zuno
         }
 
         public void _Update() { }
+        public void Update_State_Now() => Note("Update_State_Now");
         public void Tile_Replace(Vector2 Position, int Depth, int Id, int Is_Effect, string Text) => Note("Tile_Replace");
         public void Tile_Remove(Vector2 Position, int Depth, int Effect_Type, bool Is_Enforcement) =>
             Note(new Call { name = "Tile_Remove", position = Position, a = Depth, b = Effect_Type, flag = Is_Enforcement });

@@ -14,6 +14,11 @@ namespace Zuno
         public Player__Manager ply;
         public Player__State state;
         public Player__Stand_In__Log log;
+        public Player__Physics__State_Renew state_Renew = new Player__Physics__State_Renew();
+        public int interact_Refreshes;
+
+        /// <summary>Records the interactive tile the player stands at: the stand-in finds none.</summary>
+        public void Contact__Interact__Tile() => interact_Refreshes++;
 
         public void Init()
         {
@@ -34,6 +39,7 @@ namespace Zuno
         public void _Update()
         {
             log.Note(this, nameof(_Update));
+            Pan();
             Step();
             // The live world keeps the player's cell, as the real step's auto-save does.
             mag.data?.Auto_Save__Player_Position();
@@ -96,6 +102,25 @@ namespace Zuno
                 if (c != null && c[_Tile.collider.border.top.enable]) return true;
             }
             return false;
+        }
+
+        // Tiles per second the direction keys carry the player, and the view with it, until the player walks by itself.
+        public float pan_Speed = 8f;
+
+        // Round the wrapping world, never off its top or bottom.
+        void Pan()
+        {
+            var input = mag?.input;
+            var t = mag?.tile;
+            if (input == null || t?.tiles == null || ply?.phy == null) return;
+            float dx = input.direction.horizontal, dy = input.direction.vertical;
+            if (dx == 0f && dy == 0f) return;
+            float step = pan_Speed * _Tile.pixel_Size * Time.deltaTime;
+            float ww = t.world_Size.width * _Tile.pixel_Size, wh = t.world_Size.height * _Tile.pixel_Size;
+            float x = (ply.phy.position.world.x + dx * step) % ww;
+            if (x < 0f) x += ww;
+            float y = System.Math.Clamp(ply.phy.position.world.y + dy * step, 0f, wh - 1f);
+            ply.phy.position.world = new Vector2(x, y);
         }
     }
 }

@@ -28,8 +28,28 @@ namespace Zuno
             on_Call?.Invoke(Owner, Name);
         }
 
+        // The state entries the stand-ins took, each as "Class.Entry(arguments)", in order.
+        public readonly List<string> entries = new List<string>(64);
+
+        /// <summary>Notes a state entry with its arguments, so a test can read which entry the input chose.</summary>
+        public void Entry(object Owner, string Name, params object[] Args)
+        {
+            var text = new System.Text.StringBuilder();
+            text.Append(Owner.GetType().Name).Append('.').Append(Name).Append('(');
+            for (int i = 0; i < Args.Length; i++)
+            {
+                if (i > 0) text.Append(", ");
+                var a = Args[i];
+                text.Append(a is bool b ? (b ? "true" : "false") : a is float f ? f.ToString(System.Globalization.CultureInfo.InvariantCulture) : a?.ToString());
+            }
+            text.Append(')');
+            if (entries.Count < 1000) entries.Add(text.ToString());
+            Note(Owner, Name);
+        }
+
         public void Clear()
         {
+            entries.Clear();
             calls.Clear();
             last_Owner = null;
             last_Name = "";

@@ -27,8 +27,9 @@ namespace Zuno
         /// <summary>Enters the standard jump; the source's own start of motion comes with the real jump.</summary>
         public void Jump(int Jump_State, bool Can_Speed_X_Stop)
         {
-            log.Note(this, nameof(Jump));
+            Entry(nameof(Jump), Jump_State, Can_Speed_X_Stop);
             jump_From = Jump_State;
+            ply.input.move_Combo.run.timer = 0f;
             state._Set(Id.jump.standard);
             ply.__state._air.can_Speed_X_Stop = Can_Speed_X_Stop;
             ply.Direction(ply.phy.direction);
@@ -71,5 +72,84 @@ namespace Zuno
         public void Tumble__Update() => log.Note(this, nameof(Tumble__Update));
         public void Umberlla_Float__Update() => log.Note(this, nameof(Umberlla_Float__Update));
         public void Broom_Fly__Update() => log.Note(this, nameof(Broom_Fly__Update));
+
+        public void Jump__Carry(int Jump_State, bool Can_Speed_X_Stop)
+        {
+            Entry(nameof(Jump__Carry), Jump_State, Can_Speed_X_Stop);
+            ply.input.move_Combo.run.timer = 0f;
+            state._Set(Ids.jump.carry);
+        }
+
+        public void Jump__Throw_Charge(int Jump_State, bool Is_Charge_Start)
+        {
+            Entry(nameof(Jump__Throw_Charge), Jump_State, Is_Charge_Start);
+            state._Set(Ids.jump.throw_Charge);
+        }
+
+        public void Fly()
+        {
+            Entry(nameof(Fly));
+            state._Set(Ids.fly.standard);
+        }
+
+        public void Fly__Carry()
+        {
+            Entry(nameof(Fly__Carry));
+            state._Set(Ids.fly.carry);
+        }
+
+        public void Fly__Throw_Charge(bool Is_Charge_Start)
+        {
+            Entry(nameof(Fly__Throw_Charge), Is_Charge_Start);
+            state._Set(Ids.fly.throw_Charge);
+        }
+
+        public void Fly__Slash__Action()
+        {
+            Entry(nameof(Fly__Slash__Action));
+            state._Set(Ids.fly.slash.action);
+        }
+
+        public void Fly__Gun_Shoot__Shoot()
+        {
+            Entry(nameof(Fly__Gun_Shoot__Shoot));
+            state._Set(Ids.fly.gun_Shoot.shoot);
+        }
+
+        public void Jump__Action(bool Is_Interact)
+        {
+            Entry(nameof(Jump__Action), Is_Interact);
+            state._Set(Ids.jump.action);
+        }
+
+        public void Jump__Slash__Action()
+        {
+            Entry(nameof(Jump__Slash__Action));
+            state._Set(Ids.jump.slash.action);
+        }
+
+        public void Jump__Gun_Shoot__Shoot()
+        {
+            Entry(nameof(Jump__Gun_Shoot__Shoot));
+            state._Set(Ids.jump.gun_Shoot.shoot);
+        }
+
+        public void Press_Down__Ready()
+        {
+            Entry(nameof(Press_Down__Ready));
+            state._Set(Ids.press_Down.ready);
+        }
+
+        public void Umberlla_Float()
+        {
+            Entry(nameof(Umberlla_Float));
+            state._Set(Ids.umberlla_Float);
+        }
+
+        public void Broom_Fly__Start()
+        {
+            Entry(nameof(Broom_Fly__Start));
+            state._Set(Ids.broom_Fly.start);
+        }
     }
 }

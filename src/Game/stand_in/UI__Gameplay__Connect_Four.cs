@@ -15,5 +15,11 @@ namespace Zuno
         public void Piece__Input__Update__Start() => frame_Starts++;
         public void Close() => Stand_In__Calls.Add("UI__Gameplay__Connect_Four.Close");
         public void Input__Button_Reset() => Stand_In__Calls.Add("UI__Gameplay__Connect_Four.Input__Button_Reset");
+
+        // The openings asked for, as a test reads them.
+        public int starts;
+        public Vector2 start_Position;
+        public int start_Id = -1;
+        public void _Start(Vector2 Position, int Id) { starts++; start_Position = Position; start_Id = Id; }
     }
 }

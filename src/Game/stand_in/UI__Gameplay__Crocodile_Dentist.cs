@@ -11,5 +11,10 @@ namespace Zuno
         public void Close() => Stand_In__Calls.Add("UI__Gameplay__Crocodile_Dentist.Close");
         public void Input__Tooth(int Id) => Stand_In__Calls.Add("UI__Gameplay__Crocodile_Dentist.Input__Tooth", Id);
         public void Input__Crocodile() => Stand_In__Calls.Add("UI__Gameplay__Crocodile_Dentist.Input__Crocodile");
+
+        // The openings asked for, as a test reads them.
+        public int starts;
+        public Vector2 start_Position;
+        public void _Start(Vector2 Position) { starts++; start_Position = Position; }
     }
 }
