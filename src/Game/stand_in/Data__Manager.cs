@@ -27,6 +27,9 @@ namespace Zuno
         }
 
         public int step;
+        // The requests to save the player's cell; the real one writes only a changed cell.
+        public int auto_Saves;
+        public void Auto_Save__Player_Position() => auto_Saves++;
 
         /// <summary>The live world's folder.</summary>
         public static string Directory__Live() => _Path.local.creation + "/World/0";

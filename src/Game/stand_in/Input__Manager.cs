@@ -15,9 +15,26 @@ namespace Zuno
         // Tiles per second the arrow keys move the view.
         public float pan_Speed = 8f;
         public bool is_World_Touch;
-        // The held flags of the action, up and down controls the player's actions read.
-        public readonly Key_ action = new Key_(), _up = new Key_(), _down = new Key_();
-        public sealed class Key_ { public bool keep; }
+        // The virtual keys and the resolved direction the player's code reads; a test presses them.
+        public bool is_Input;
+        public readonly _Key _up = new _Key(), _down = new _Key(), _left = new _Key(), _right = new _Key(), jump = new _Key(), action = new _Key();
+        public readonly Direction direction = new Direction();
+        public readonly Directions directions = new Directions();
+
+        public sealed class _Key
+        {
+            public bool prev, start, keep, end;
+        }
+
+        public sealed class Direction
+        {
+            public int horizontal, vertical;
+        }
+
+        public sealed class Directions
+        {
+            public readonly int _null = 0, left = -1, right = 1, up = 1, down = -1;
+        }
         public int world_Touches;
 
         readonly List<BoxCollider> hits = new List<BoxCollider>();

@@ -45,7 +45,10 @@ namespace Zuno
         public void Explosion_Range(Vector2 Position, int Step) => Note("Explosion_Range");
         public void Explosion_Player(Vector2 Position, int Step) => Note("Explosion_Player");
         public void Explosion_Camera_Shake(Vector2 Position) => Note("Explosion_Camera_Shake");
-        public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) => Note("Effect");
+        public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) =>
+            Note(new Call { name = "Effect", a = Effect_Id, b = Direction, c = Type, position = Position });
+        public void Speed_Y(string User, float Speed) => Note(new Call { name = "Speed_Y", text = User, position = new Vector2(0f, Speed) });
+        public void State__To(string User, int State) => Note(new Call { name = "State__To", text = User, a = State });
         public void Sound(int Sound_Id) { }
         public void Sound(int Sound_Id, Vector2 Position) => Note("Sound");
     }

@@ -10,6 +10,17 @@ namespace Zuno
         public int updates;
         // A test may hold the direction controls: -1 left, 1 right, 0 none.
         public int direction_Held;
+        public readonly Move_Combo move_Combo = new Move_Combo();
+
+        /// <summary>The double-press windows; a timer above 0 means the window is open.</summary>
+        public sealed class Move_Combo
+        {
+            public readonly Stair stair = new Stair();
+            public sealed class Stair { public readonly Window up = new Window(), down = new Window(); }
+            public sealed class Window { public float timer; }
+        }
+
+        public bool Term__Direction__Keep() => direction_Held != 0;
 
         public void _Update()
         {

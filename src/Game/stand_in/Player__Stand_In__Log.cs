@@ -10,6 +10,8 @@ namespace Zuno
         {
             public object owner;
             public string name;
+            // What an entry was called with, as text; empty for the per-frame routines.
+            public string args;
         }
 
         public readonly List<Call> calls = new List<Call>(64);
@@ -19,13 +21,24 @@ namespace Zuno
         // A test may act for a routine that is not built yet, when that routine is called.
         public System.Action<object, string> on_Call;
 
-        public void Note(object Owner, string Name)
+        public void Note(object Owner, string Name) => Note(Owner, Name, "");
+
+        public void Note(object Owner, string Name, string Args)
         {
             last_Owner = Owner;
             last_Name = Name;
             count++;
-            if (calls.Count < 1000) calls.Add(new Call { owner = Owner, name = Name });
+            if (calls.Count < 1000) calls.Add(new Call { owner = Owner, name = Name, args = Args });
             on_Call?.Invoke(Owner, Name);
+        }
+
+        /// <summary>The entries noted since the last clear, as "Class.Name(args)", the per-frame routines left out.</summary>
+        public List<string> Entries()
+        {
+            var r = new List<string>();
+            foreach (var c in calls)
+                if (!c.name.EndsWith("Update")) r.Add(c.owner.GetType().Name.Replace("Player__State__", "") + "." + c.name + "(" + c.args + ")");
+            return r;
         }
 
         public void Clear()

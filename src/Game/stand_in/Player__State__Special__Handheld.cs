@@ -8,5 +8,7 @@ namespace Zuno
         public void Trumpet__Blow__1__Update() => log.Note(this, nameof(Trumpet__Blow__1__Update));
         public void Trumpet__Blow__2__Update() => log.Note(this, nameof(Trumpet__Blow__2__Update));
         public void Trumpet__Blow__End__Update() => log.Note(this, nameof(Trumpet__Blow__End__Update));
+
+        public void Trumpet__End() => log.Note(this, nameof(Trumpet__End));
     }
 }

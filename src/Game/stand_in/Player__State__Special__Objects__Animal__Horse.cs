@@ -8,5 +8,8 @@ namespace Zuno
         public void State__Climb__Up__Update() => log.Note(this, nameof(State__Climb__Up__Update));
         public void State__Climb__Down__Update() => log.Note(this, nameof(State__Climb__Down__Update));
         public void _Update() => log.Note(this, nameof(_Update));
+
+        public void Ride_State__Jump__Fall() => log.Note(this, nameof(Ride_State__Jump__Fall));
+        public void State__Jump__Grounded() => log.Note(this, nameof(State__Jump__Grounded));
     }
 }

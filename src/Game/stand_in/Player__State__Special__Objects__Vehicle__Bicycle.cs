@@ -10,5 +10,8 @@ namespace Zuno
         public void Lean__Update() => log.Note(this, nameof(Lean__Update));
         public void Brake__Update() => log.Note(this, nameof(Brake__Update));
         public void Jump__Update() => log.Note(this, nameof(Jump__Update));
+
+        public void Idle__Fall() => log.Note(this, nameof(Idle__Fall));
+        public void Ground() => log.Note(this, nameof(Ground));
     }
 }

@@ -10,5 +10,11 @@ namespace Zuno
         public void Brake__Update() => log.Note(this, nameof(Brake__Update));
         public void Operate__Update() => log.Note(this, nameof(Operate__Update));
         public void Jump__Update() => log.Note(this, nameof(Jump__Update));
+
+        public void Idle__Air() => log.Note(this, nameof(Idle__Air));
+        public void Idle__Ground() => log.Note(this, nameof(Idle__Ground));
+        public void Operate__Normal() => log.Note(this, nameof(Operate__Normal));
+        public void Operate__Turbo() => log.Note(this, nameof(Operate__Turbo));
+        public void Ground() => log.Note(this, nameof(Ground));
     }
 }

@@ -70,5 +70,13 @@ namespace Zuno
         public void Hide__Climb__Update() => log.Note(this, nameof(Hide__Climb__Update));
         public void Hide__Ready__Update() => log.Note(this, nameof(Hide__Ready__Update));
         public void Hide__Move__Update() => log.Note(this, nameof(Hide__Move__Update));
+
+        public void Sleep__Side(int Direction) => Enter(nameof(Sleep__Side), Id.sleep.side.standard, Direction.ToString());
+        public void Sleep__Front__Front(bool Is_Start) => Enter(nameof(Sleep__Front__Front), Id.sleep.front._front.standard, Is_Start.ToString());
+        public void Defecate__Side(int Direction) => Enter(nameof(Defecate__Side), Id.defecate.side.sit, Direction.ToString());
+        public void Defecate__Front() => Enter(nameof(Defecate__Front), Id.defecate.front.sit);
+        public void Swing() => Enter(nameof(Swing), Id.swing);
+        public void Hide__Climb() => Enter(nameof(Hide__Climb), Id.hide.climb);
+        public void Hide__End() => log.Note(this, nameof(Hide__End));
     }
 }

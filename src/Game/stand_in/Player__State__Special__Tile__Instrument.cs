@@ -12,5 +12,19 @@ namespace Zuno
         public void Temple_Block__Hit__2__Update() => log.Note(this, nameof(Temple_Block__Hit__2__Update));
         public void Taiko__Idle__Update() => log.Note(this, nameof(Taiko__Idle__Update));
         public void Taiko__Update() => log.Note(this, nameof(Taiko__Update));
+
+        public void Piano__Front() => Enter(nameof(Piano__Front), Ids.piano.front.idle);
+        public void Piano__Side(int Direction) => Enter(nameof(Piano__Side), Ids.piano.side.idle, Direction.ToString());
+        public void Piano__End() => log.Note(this, nameof(Piano__End));
+        public void Vibraphone() => Enter(nameof(Vibraphone), Ids.vibraphone.idle);
+        public void Vibraphone__End() => log.Note(this, nameof(Vibraphone__End));
+        public void Drum_Kit() => Enter(nameof(Drum_Kit), Ids.drum_Kit.idle);
+        public void Drum_Kit__End() => log.Note(this, nameof(Drum_Kit__End));
+        public void Taiko() => Enter(nameof(Taiko), Ids.taiko.idle);
+        public void Taiko__End() => log.Note(this, nameof(Taiko__End));
+        public void Temple_Block__End() => log.Note(this, nameof(Temple_Block__End));
+        // No piano is played sideways and no temple block is reached until the instruments arrive.
+        public bool Term__Piano__Side(int Direction) => false;
+        public bool Term__Check__Temple_Block(int Direction) => true;
     }
 }

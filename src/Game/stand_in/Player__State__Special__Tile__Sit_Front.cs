@@ -38,5 +38,11 @@ namespace Zuno
         public void Slash__End__Update() => log.Note(this, nameof(Slash__End__Update));
         public void Gun_Shoot__Shoot__Update() => log.Note(this, nameof(Gun_Shoot__Shoot__Update));
         public void Gun_Shoot__End__Update() => log.Note(this, nameof(Gun_Shoot__End__Update));
+
+        public void Idle()
+        {
+            Enter(nameof(Idle), Id.sit.front.standard);
+            ply._state.special.Idle();
+        }
     }
 }

@@ -37,5 +37,12 @@ namespace Zuno
         public void Slash__End__Update() => log.Note(this, nameof(Slash__End__Update));
         public void Gun_Shoot__Shoot__Update() => log.Note(this, nameof(Gun_Shoot__Shoot__Update));
         public void Gun_Shoot__End__Update() => log.Note(this, nameof(Gun_Shoot__End__Update));
+
+        public void Idle(int Direction)
+        {
+            Enter(nameof(Idle), Id.sit.side.standard, Direction.ToString());
+            ply.Direction(Direction);
+            ply._state.special.Idle();
+        }
     }
 }

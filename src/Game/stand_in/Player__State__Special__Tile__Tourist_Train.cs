@@ -10,5 +10,7 @@ namespace Zuno
         public void Init() => inits++;
         public void _Update() => log.Note(this, nameof(_Update));
         public void Action_Update() => log.Note(this, nameof(Action_Update));
+
+        public void _Start(int X, int Y) => Enter(nameof(_Start), mag.character.state._id.tourist_Train.standard, X + "," + Y);
     }
 }

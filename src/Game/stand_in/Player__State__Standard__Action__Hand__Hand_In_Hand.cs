@@ -288,5 +288,13 @@ namespace Zuno
         public void Fly__Front__Back__Update() => log.Note(this, nameof(Fly__Front__Back__Update));
         public void Fly__Middle__Update() => log.Note(this, nameof(Fly__Middle__Update));
         public void Fly__Back__Update() => log.Note(this, nameof(Fly__Back__Update));
+
+        public void Jump__Front(int Jump_State) => Enter(nameof(Jump__Front), Ids.hand_In_Hand.front._front.jump.standard, Jump_State.ToString());
+        public void Jump__Middle__Input() => Enter(nameof(Jump__Middle__Input), Ids.hand_In_Hand.middle.jump.standard);
+        public void Jump__Back__Input() => Enter(nameof(Jump__Back__Input), Ids.hand_In_Hand.back.jump.standard);
+        public void Idle__Front() => Enter(nameof(Idle__Front), Ids.hand_In_Hand.front._front.idle);
+        public void Stair__Up__Walk__Front() => Enter(nameof(Stair__Up__Walk__Front), Ids.hand_In_Hand.front._front.stair.up.walk);
+        public void Stair__Down__Walk__Front() => Enter(nameof(Stair__Down__Walk__Front), Ids.hand_In_Hand.front._front.stair.down.walk);
+        public void Relieve__Distance() => log.Note(this, nameof(Relieve__Distance));
     }
 }

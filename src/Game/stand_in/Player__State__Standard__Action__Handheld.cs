@@ -51,5 +51,8 @@ namespace Zuno
         public void Slash__Up__End__Update() => log.Note(this, nameof(Slash__Up__End__Update));
         public void Gun_Shoot__Shoot__Update() => log.Note(this, nameof(Gun_Shoot__Shoot__Update));
         public void Gun_Shoot__End__Update() => log.Note(this, nameof(Gun_Shoot__End__Update));
+
+        public void Blow_Bubble__Action(bool Is_Continue) => Enter(nameof(Blow_Bubble__Action), Id.blow_Bubble.action, Is_Continue.ToString());
+        public void Gun_Shoot__End() => Enter(nameof(Gun_Shoot__End), Id.gun_Shoot.end);
     }
 }

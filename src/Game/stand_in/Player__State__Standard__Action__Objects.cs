@@ -7,5 +7,8 @@ namespace Zuno
     {
         public void Throw__Charge__Update() => log.Note(this, nameof(Throw__Charge__Update));
         public void Throw__Action__Update() => log.Note(this, nameof(Throw__Action__Update));
+
+        public void Throw__Charge__Sprite() => Enter(nameof(Throw__Charge__Sprite), Ids._throw.charge);
+        public void Throw__Charge(bool Is_Speed_X) => Enter(nameof(Throw__Charge), Ids._throw.charge, Is_Speed_X.ToString());
     }
 }

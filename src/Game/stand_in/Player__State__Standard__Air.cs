@@ -27,7 +27,7 @@ namespace Zuno
         /// <summary>Enters the standard jump; the source's own start of motion comes with the real jump.</summary>
         public void Jump(int Jump_State, bool Can_Speed_X_Stop)
         {
-            log.Note(this, nameof(Jump));
+            log.Note(this, nameof(Jump), Jump_Name(Jump_State) + "," + Can_Speed_X_Stop);
             jump_From = Jump_State;
             state._Set(Id.jump.standard);
             ply.__state._air.can_Speed_X_Stop = Can_Speed_X_Stop;
@@ -71,5 +71,34 @@ namespace Zuno
         public void Tumble__Update() => log.Note(this, nameof(Tumble__Update));
         public void Umberlla_Float__Update() => log.Note(this, nameof(Umberlla_Float__Update));
         public void Broom_Fly__Update() => log.Note(this, nameof(Broom_Fly__Update));
+
+        // The source by name, so a test reads what a decision chose.
+        string Jump_Name(int Jump_State)
+        {
+            var f = ply.__state._jump.from;
+            if (Jump_State == f.fall) return "fall";
+            if (Jump_State == f.level) return "level";
+            if (Jump_State == f.jump) return "jump";
+            if (Jump_State == f.fly) return "fly";
+            if (Jump_State == f.client_Start) return "client_Start";
+            return "other";
+        }
+
+        public void Tumble(bool Can_Speed_X_Stop, bool Can_Idle)
+        {
+            Enter(nameof(Tumble), Ids.tumble, Can_Speed_X_Stop + "," + Can_Idle);
+            ply.phy.speed.y = 0f;
+            ply.__state._tumble.can_Idle = Can_Idle;
+            ply.__state._tumble.position_Y = ply.phy.position.world.y;
+        }
+
+        public void Jump__Carry(int Jump_State, bool Can_Speed_X_Stop) =>
+            Enter(nameof(Jump__Carry), Ids.jump.carry, Jump_Name(Jump_State) + "," + Can_Speed_X_Stop);
+
+        public void Jump__Throw_Charge(int Jump_State, bool Is_Charge_Start) =>
+            Enter(nameof(Jump__Throw_Charge), Ids.jump.throw_Charge, Jump_Name(Jump_State) + "," + Is_Charge_Start);
+
+        public void Jump__Blow_Bubble__Action() => Enter(nameof(Jump__Blow_Bubble__Action), Ids.jump.blow_Bubble.action);
+        public void Jump__Action__To_Action() => Enter(nameof(Jump__Action__To_Action), Ids.action.standard);
     }
 }

@@ -9,8 +9,8 @@ namespace Zuno
 
         public void Idle(bool Move_Combo, int Direction)
         {
-            log.Note(this, nameof(Idle));
-            state._Set(Id.idle.standard);
+            Enter(nameof(Idle), Id.idle.standard, Move_Combo + "," + Direction);
+            ply.Speed_Zero();
         }
 
         public void Look_Up()
@@ -61,5 +61,17 @@ namespace Zuno
         public void Look_Up__Shy__Update() => log.Note(this, nameof(Look_Up__Shy__Update));
         public void Look_Up__Carry__Update() => log.Note(this, nameof(Look_Up__Carry__Update));
         public void Look_Up__Carry__Shy__Update() => log.Note(this, nameof(Look_Up__Carry__Shy__Update));
+
+        public void Down()
+        {
+            Enter(nameof(Down), Ids.down);
+            ply.Speed_Zero();
+        }
+
+        public void Idle__Carry(bool Move_Combo, int Direction)
+        {
+            Enter(nameof(Idle__Carry), Ids.idle.carry, Move_Combo + "," + Direction);
+            ply.Speed_Zero();
+        }
     }
 }

@@ -23,5 +23,18 @@ namespace Zuno
         public void Climb__Slash__End__Update() => log.Note(this, nameof(Climb__Slash__End__Update));
         public void Climb__Gun_Shoot__Shoot__Update() => log.Note(this, nameof(Climb__Gun_Shoot__Shoot__Update));
         public void Climb__Gun_Shoot__End__Update() => log.Note(this, nameof(Climb__Gun_Shoot__End__Update));
+
+        public void Stair__Up__Walk() => Enter(nameof(Stair__Up__Walk), Ids.stair.up.walk);
+        public void Stair__Up__Run() => Enter(nameof(Stair__Up__Run), Ids.stair.up.run);
+        public void Stair__Down__Walk() => Enter(nameof(Stair__Down__Walk), Ids.stair.down.walk);
+        public void Stair__Down__Run() => Enter(nameof(Stair__Down__Run), Ids.stair.down.run);
+
+        public void Climb__Move__Standard()
+        {
+            Enter(nameof(Climb__Move__Standard), Ids.climb.move.standard);
+            ply.Speed_Zero();
+        }
+
+        public void Climb__Blow_Bubble__Move__Action() => Enter(nameof(Climb__Blow_Bubble__Move__Action), Ids.climb.blow_Bubble.move.action);
     }
 }

@@ -18,6 +18,8 @@ namespace Zuno
         public UI__Gameplay__Crocodile_Dentist crocodile_Dentist;
         public UI__Gameplay__Penguin_Trap penguin_Trap;
         public UI__Gameplay__Connect_Four connect_Four;
+        public UI__Gameplay__Calendar calendar = new UI__Gameplay__Calendar();
+        public UI__Gameplay__Eye_Test_Paper eye_Test_Paper = new UI__Gameplay__Eye_Test_Paper();
         public UI__Gameplay__Table_Game__Voice table_Game_Voice;
         public UI__Gameplay__Free_Candy free_Candy;
         public UI__Gameplay__Playback playback;

@@ -6,5 +6,8 @@ namespace Zuno
     public sealed class UI__Gameplay__Compass : Component
     {
         public void _Update() { }
+        // The tile variants the panel was opened with, in order.
+        public readonly System.Collections.Generic.List<int> starts = new System.Collections.Generic.List<int>();
+        public void _Start(int Tile_Id) => starts.Add(Tile_Id);
     }
 }

@@ -6,5 +6,7 @@ namespace Zuno
     public sealed class UI__Menu__Dressing : Component
     {
         public void _Update() { }
+        public int opens;
+        public void Dressing(bool Expand_Reset) => opens++;
     }
 }
