@@ -14,7 +14,12 @@ namespace Zuno
         public void Dash__Slash__Update() => log.Note(this, nameof(Dash__Slash__Update));
         public void Dash__Gun_Shoot__Shoot__Update() => log.Note(this, nameof(Dash__Gun_Shoot__Shoot__Update));
         public void Dash__Gun_Shoot__End__Update() => log.Note(this, nameof(Dash__Gun_Shoot__End__Update));
-        public void Dash_Slide__Update() => log.Note(this, nameof(Dash_Slide__Update));
+        // The slide's speed is the frame's displacement, so the collision step runs; the slide puts the body itself.
+        public void Dash_Slide__Update()
+        {
+            log.Note(this, nameof(Dash_Slide__Update));
+            ply.Speed_Add_X();
+        }
         public void Brake__Standard__Update() => log.Note(this, nameof(Brake__Standard__Update));
         public void Brake__Carry__Update() => log.Note(this, nameof(Brake__Carry__Update));
         public void Brake__Slash__Update() => log.Note(this, nameof(Brake__Slash__Update));

@@ -95,7 +95,22 @@ namespace Zuno.Tests.player
             ply._state.standard.ground._static.Idle(false, 0);
             ply.phy.is_Refresh = true;
             Frames(1);
+            // The second frame sees the cell the window recorded for the new place.
+            ply.phy.is_Refresh = true;
+            Frames(1);
             Log.Clear();
+        }
+
+        /// <summary>A spare tile record shaped for a test: its layer, size and the interaction kinds it offers.</summary>
+        protected static int Shape(int Id, int Depth, int Width, int Height, params int[] Kinds)
+        {
+            var t = _Tile.tiles[Id];
+            t.depth = Depth;
+            t.size.width = Width;
+            t.size.height = Height;
+            System.Array.Clear(t.interacts);
+            foreach (var k in Kinds) t.interacts[k] = true;
+            return Id;
         }
 
         /// <summary>One frame with a key pressed in it.</summary>
