@@ -300,20 +300,24 @@ namespace Zuno
             int up = Pr.middle.bottom.upper, low = Pr.middle.bottom.lower;
             for (int d = 0; d < _Tile.depth.collider; d++)
             {
-                Contact__Interact__Stair(ref sc.middle.upper, mu.id[d], Timeing, up);
-                Contact__Interact__Stair(ref sc.left.upper, lu.id[d], Timeing, up);
-                Contact__Interact__Stair(ref sc.right.upper, ru.id[d], Timeing, up);
-                Contact__Interact__Climb(ref cc.middle.upper, mu.id[d], Timeing, up);
-                Contact__Interact__Climb(ref cc.left.upper, lu.id[d], Timeing, up);
-                Contact__Interact__Climb(ref cc.right.upper, ru.id[d], Timeing, up);
-                Contact__Interact__Stair(ref sc.middle.lower, ml.id[d], Timeing, low);
-                Contact__Interact__Stair(ref sc.left.lower, ll.id[d], Timeing, low);
-                Contact__Interact__Stair(ref sc.right.lower, rl.id[d], Timeing, low);
-                Contact__Interact__Climb(ref cc.middle.lower, ml.id[d], Timeing, low);
-                Contact__Interact__Climb(ref cc.left.lower, ll.id[d], Timeing, low);
-                Contact__Interact__Climb(ref cc.right.lower, rl.id[d], Timeing, low);
+                Contact__Interact__Row(sc, cc, mu, lu, ru, d, Timeing, up, true);
+                Contact__Interact__Row(sc, cc, ml, ll, rl, d, Timeing, low, false);
             }
         }
+
+        // One row of the feet: the cells under the middle, the left and the right edge, stairs before ladders.
+        void Contact__Interact__Row(Player__Manager._Physics.Stair.Contact S, Player__Manager._Physics.Climb.Contact C,
+            Physics__Manager._Tiles M, Physics__Manager._Tiles L, Physics__Manager._Tiles R, int D, int Timeing, int Probe, bool Upper)
+        {
+            Contact__Interact__Stair(ref Flag(S.middle, Upper), M.id[D], Timeing, Probe);
+            Contact__Interact__Stair(ref Flag(S.left, Upper), L.id[D], Timeing, Probe);
+            Contact__Interact__Stair(ref Flag(S.right, Upper), R.id[D], Timeing, Probe);
+            Contact__Interact__Climb(ref Flag(C.middle, Upper), M.id[D], Timeing, Probe);
+            Contact__Interact__Climb(ref Flag(C.left, Upper), L.id[D], Timeing, Probe);
+            Contact__Interact__Climb(ref Flag(C.right, Upper), R.id[D], Timeing, Probe);
+        }
+
+        static ref bool Flag(Player__Manager._Physics.Probe P, bool Upper) => ref (Upper ? ref P.upper : ref P.lower);
 
         public void Contact__Interact__Stair(ref bool Contact, int Id, int Timeing, int Probe)
         {

@@ -676,40 +676,33 @@ namespace Zuno
             var up = First(Tm._new, Pr.middle.bottom.upper);
             var low = First(Tm._new, Pr.middle.bottom.lower);
             if (up == null || low == null) return false;
-            var s1 = Grid._collider.slide._1;
-            var s2 = Grid._collider.slide._2;
+            // Facing right the upper path is the bottom-left quarter pipe and the lower one the bottom-right pieces; facing left the mirror.
+            bool r = B.direction == right;
+            var c = Grid._collider.slide;
+            int up_1 = (r ? c._1.inside.bottom.left : c._1.inside.bottom.right).enable;
+            int up_2 = (r ? c._2.inside.bottom.left : c._2.inside.bottom.right)._1.enable;
+            int low_1 = (r ? c._1.inside.bottom.right : c._1.inside.bottom.left).enable;
+            int low_2 = (r ? c._2.inside.bottom.right : c._2.inside.bottom.left)._3.enable;
+            int low_3 = (r ? c._1.outside.bottom.right : c._1.outside.bottom.left).enable;
+            int low_4 = (r ? c._2.outside.bottom.right : c._2.outside.bottom.left)._3.enable;
             var u = up.colliders;
             var w = low.colliders;
-            if (B.direction == right)
+            if (u[up_1] || u[up_2])
             {
-                if (u[s1.inside.bottom.left.enable] || u[s2.inside.bottom.left._1.enable])
-                {
-                    if (!Term__Dash_Slide__Direction__Right()) return false;
-                    Dash_Slide(up, s1.inside.bottom.left.enable, s2.inside.bottom.left._1.enable, -1, -1);
-                    return true;
-                }
-                if (w[s1.inside.bottom.right.enable] || w[s2.inside.bottom.right._3.enable] || w[s1.outside.bottom.right.enable] || w[s2.outside.bottom.right._3.enable])
-                {
-                    if (!Term__Dash_Slide__Direction__Right()) return false;
-                    Dash_Slide(low, s1.inside.bottom.right.enable, s2.inside.bottom.right._3.enable, s1.outside.bottom.right.enable, s2.outside.bottom.right._3.enable);
-                    return true;
-                }
-                return false;
-            }
-            if (u[s1.inside.bottom.right.enable] || u[s2.inside.bottom.right._1.enable])
-            {
-                if (!Term__Dash_Slide__Direction__Left()) return false;
-                Dash_Slide(up, s1.inside.bottom.right.enable, s2.inside.bottom.right._1.enable, -1, -1);
+                if (!Term__Dash_Slide__Direction(r)) return false;
+                Dash_Slide(up, up_1, up_2, -1, -1);
                 return true;
             }
-            if (w[s1.inside.bottom.left.enable] || w[s2.inside.bottom.left._3.enable] || w[s1.outside.bottom.left.enable] || w[s2.outside.bottom.left._3.enable])
+            if (w[low_1] || w[low_2] || w[low_3] || w[low_4])
             {
-                if (!Term__Dash_Slide__Direction__Left()) return false;
-                Dash_Slide(low, s1.inside.bottom.left.enable, s2.inside.bottom.left._3.enable, s1.outside.bottom.left.enable, s2.outside.bottom.left._3.enable);
+                if (!Term__Dash_Slide__Direction(r)) return false;
+                Dash_Slide(low, low_1, low_2, low_3, low_4);
                 return true;
             }
             return false;
         }
+
+        bool Term__Dash_Slide__Direction(bool Right) => Right ? Term__Dash_Slide__Direction__Right() : Term__Dash_Slide__Direction__Left();
 
         public bool Term__Dash_Slide__Direction__Right()
         {
@@ -744,59 +737,45 @@ namespace Zuno
         bool Solid_Right(bool[] C) => Grid.Term__Collider__Border__Right__Solid(C);
         bool Solid_Top(bool[] C) => Grid.Term__Collider__Border__Top__Solid(C);
 
-        public bool Term__Dash_Slide__Right__1__Inside__Bottom__Left(Physics__Manager._Tiles Up)
+        public bool Term__Dash_Slide__Right__1__Inside__Bottom__Left(Physics__Manager._Tiles Up) => Corner__1(Up, true);
+        public bool Term__Dash_Slide__Right__2__Inside__Bottom__Left__1(Physics__Manager._Tiles Up) => Corner__2(Up, true);
+        public bool Term__Dash_Slide__Right__Bottom__Right(Physics__Manager._Tiles Low) => Corner__Below(Low, true);
+        public bool Term__Dash_Slide__Left__1__Inside__Bottom__Right(Physics__Manager._Tiles Up) => Corner__1(Up, false);
+        public bool Term__Dash_Slide__Left__2__Inside__Bottom__Right__1(Physics__Manager._Tiles Up) => Corner__2(Up, false);
+        public bool Term__Dash_Slide__Left__Bottom__Left(Physics__Manager._Tiles Low) => Corner__Below(Low, false);
+
+        // The corner tests told facing right; facing left they are the mirror image.
+        bool Corner__1(Physics__Manager._Tiles Up, bool Right)
         {
-            if (!Up.colliders[Grid._collider.slide._1.inside.bottom.left.enable]) return false;
+            var i = Grid._collider.slide._1.inside.bottom;
+            if (!Up.colliders[(Right ? i.left : i.right).enable]) return false;
             var a = Cell(Up.x, Up.y + 1);
             return a != null && !Solid_Bottom(a);
         }
 
-        public bool Term__Dash_Slide__Right__2__Inside__Bottom__Left__1(Physics__Manager._Tiles Up)
+        bool Corner__2(Physics__Manager._Tiles Up, bool Right)
         {
-            if (!Up.colliders[Grid._collider.slide._2.inside.bottom.left._1.enable]) return false;
+            var i = Grid._collider.slide._2.inside.bottom;
+            if (!Up.colliders[(Right ? i.left : i.right)._1.enable]) return false;
+            int side = Right ? 1 : -1;
             var a = Cell(Up.x, Up.y + 1);
-            var b = Cell(Up.x + 1, Up.y);
-            var c = Cell(Up.x + 1, Up.y + 1);
-            return a != null && b != null && c != null && !Solid_Bottom(a) && !Solid_Left(b) && !Solid_Bottom(c) && !Solid_Left(c);
+            var b = Cell(Up.x + side, Up.y);
+            var c = Cell(Up.x + side, Up.y + 1);
+            if (a == null || b == null || c == null) return false;
+            bool b_Side = Right ? Solid_Left(b) : Solid_Right(b), c_Side = Right ? Solid_Left(c) : Solid_Right(c);
+            return !Solid_Bottom(a) && !b_Side && !Solid_Bottom(c) && !c_Side;
         }
 
-        public bool Term__Dash_Slide__Right__Bottom__Right(Physics__Manager._Tiles Low)
+        bool Corner__Below(Physics__Manager._Tiles Low, bool Right)
         {
-            var s1 = Grid._collider.slide._1;
-            var s2 = Grid._collider.slide._2;
+            var c = Grid._collider.slide;
             var f = Low.colliders;
-            if (!(f[s1.inside.bottom.right.enable] || f[s2.inside.bottom.right._3.enable] || f[s1.outside.bottom.right.enable] || f[s2.outside.bottom.right._3.enable]))
-                return false;
+            bool any = Right
+                ? f[c._1.inside.bottom.right.enable] || f[c._2.inside.bottom.right._3.enable] || f[c._1.outside.bottom.right.enable] || f[c._2.outside.bottom.right._3.enable]
+                : f[c._1.inside.bottom.left.enable] || f[c._2.inside.bottom.left._3.enable] || f[c._1.outside.bottom.left.enable] || f[c._2.outside.bottom.left._3.enable];
+            if (!any) return false;
             var a = Cell(Low.x, Low.y);
-            var b = Cell(Low.x + 1, Low.y);
-            return a != null && b != null && !Solid_Top(a) && !Solid_Top(b);
-        }
-
-        public bool Term__Dash_Slide__Left__1__Inside__Bottom__Right(Physics__Manager._Tiles Up)
-        {
-            if (!Up.colliders[Grid._collider.slide._1.inside.bottom.right.enable]) return false;
-            var a = Cell(Up.x, Up.y + 1);
-            return a != null && !Solid_Bottom(a);
-        }
-
-        public bool Term__Dash_Slide__Left__2__Inside__Bottom__Right__1(Physics__Manager._Tiles Up)
-        {
-            if (!Up.colliders[Grid._collider.slide._2.inside.bottom.right._1.enable]) return false;
-            var a = Cell(Up.x, Up.y + 1);
-            var b = Cell(Up.x - 1, Up.y);
-            var c = Cell(Up.x - 1, Up.y + 1);
-            return a != null && b != null && c != null && !Solid_Bottom(a) && !Solid_Right(b) && !Solid_Bottom(c) && !Solid_Right(c);
-        }
-
-        public bool Term__Dash_Slide__Left__Bottom__Left(Physics__Manager._Tiles Low)
-        {
-            var s1 = Grid._collider.slide._1;
-            var s2 = Grid._collider.slide._2;
-            var f = Low.colliders;
-            if (!(f[s1.inside.bottom.left.enable] || f[s2.inside.bottom.left._3.enable] || f[s1.outside.bottom.left.enable] || f[s2.outside.bottom.left._3.enable]))
-                return false;
-            var a = Cell(Low.x, Low.y);
-            var b = Cell(Low.x - 1, Low.y);
+            var b = Cell(Low.x + (Right ? 1 : -1), Low.y);
             return a != null && b != null && !Solid_Top(a) && !Solid_Top(b);
         }
 
