@@ -15,5 +15,9 @@ namespace Zuno
         public void Input__Page(int Id) => Stand_In__Calls.Add("Network__Account__Message_List.Input__Page", Id);
         public void Input__User(int Id) => Stand_In__Calls.Add("Network__Account__Message_List.Input__User", Id);
         public void Input__User__Close(int Id) => Stand_In__Calls.Add("Network__Account__Message_List.Input__User__Close", Id);
+
+        public sealed class From { public readonly int main = 0; }
+
+        public int starts;
     }
 }

@@ -50,5 +50,9 @@ namespace Zuno
         public void Sound(int Sound_Id) { }
         public void Sound(int Sound_Id, Vector2 Position) => Note("Sound");
         public void Input_Player_List(int Id) => Stand_In__Calls.Add("Network__Multiplayer__Passage.Input_Player_List", Id);
+
+        public void Speed_Y(string User, float Speed) => Note(new Call { name = "Speed_Y", text = User, position = new Vector2(0f, Speed) });
+
+        public void State__To(string User, int State) => Note(new Call { name = "State__To", text = User, a = State });
     }
 }

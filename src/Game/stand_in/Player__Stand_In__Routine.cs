@@ -13,5 +13,12 @@ namespace Zuno
         protected void Entry(string Name, params object[] Args) => log.Entry(this, Name, Args);
 
         protected Character__State._Id Ids => mag.character.state._id;
+
+        /// <summary>An entry: noted with its arguments, then the state set.</summary>
+        protected void Enter(string Name, int State, string Args = "")
+        {
+            log.Note(this, Name, Args);
+            state._Set(State);
+        }
     }
 }

@@ -85,5 +85,9 @@ namespace Zuno
         {
             Entry(nameof(_Start), Kind_Id, Object_Id, Ride_Type);
         }
+
+        public void Ride_State__Jump__Fall() => log.Note(this, nameof(Ride_State__Jump__Fall));
+
+        public void State__Jump__Grounded() => log.Note(this, nameof(State__Jump__Grounded));
     }
 }

@@ -57,5 +57,9 @@ namespace Zuno
         {
             Entry(nameof(Start_), Kind_Id, Object_Id);
         }
+
+        public void Idle__Fall() => log.Note(this, nameof(Idle__Fall));
+
+        public void Ground() => log.Note(this, nameof(Ground));
     }
 }

@@ -47,5 +47,15 @@ namespace Zuno
         {
             Entry(nameof(Start_), Kind_Id, Object_Id);
         }
+
+        public void Idle__Air() => log.Note(this, nameof(Idle__Air));
+
+        public void Idle__Ground() => log.Note(this, nameof(Idle__Ground));
+
+        public void Operate__Forward__Normal() => log.Note(this, nameof(Operate__Forward__Normal));
+
+        public void Operate__Forward__Turbo() => log.Note(this, nameof(Operate__Forward__Turbo));
+
+        public void Ground() => log.Note(this, nameof(Ground));
     }
 }

@@ -239,5 +239,13 @@ namespace Zuno
         {
             Entry(nameof(Swing__Leave__Jump));
         }
+
+        public void Sleep__Side(int Direction) => Enter(nameof(Sleep__Side), Id.sleep.side.standard, Direction.ToString());
+
+        public void Swing() => Enter(nameof(Swing), Id.swing);
+
+        public void Hide__Climb() => Enter(nameof(Hide__Climb), Id.hide.climb);
+
+        public void Hide__End() => log.Note(this, nameof(Hide__End));
     }
 }

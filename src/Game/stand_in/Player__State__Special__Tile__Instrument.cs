@@ -49,5 +49,18 @@ namespace Zuno
         {
             Entry(nameof(Vibraphone__End));
         }
+
+        public void Piano__Front() => Enter(nameof(Piano__Front), Ids.piano.front.idle);
+
+        public void Piano__Side(int Direction) => Enter(nameof(Piano__Side), Ids.piano.side.idle, Direction.ToString());
+
+        public void Vibraphone() => Enter(nameof(Vibraphone), Ids.vibraphone.idle);
+
+        public void Drum_Kit() => Enter(nameof(Drum_Kit), Ids.drum_Kit.idle);
+
+        public void Taiko() => Enter(nameof(Taiko), Ids.taiko.idle);
+
+        // No piano is played sideways and no temple block is reached until the instruments arrive.
+        public bool Term__Piano__Side(int Direction) => false;
     }
 }

@@ -166,5 +166,9 @@ namespace Zuno
         {
             Entry(nameof(Sneeze__End__Down), Is_Sound);
         }
+
+        Character__State._Id Id => mag.character.state._id;
+
+        public void Action__Update() => log.Note(this, nameof(Action__Update));
     }
 }

@@ -190,5 +190,9 @@ namespace Zuno
             Entry(nameof(Term__Jump), Direction);
             return jump_Possible;
         }
+
+        Character__State._Id Id => mag.character.state._id;
+
+        public void Action__Update() => log.Note(this, nameof(Action__Update));
     }
 }

@@ -20,5 +20,7 @@ namespace Zuno
         public bool ready;
         public bool Term_Ready() => ready;
 
+
+        public void _Start(int X, int Y) => Enter(nameof(_Start), mag.character.state._id.tourist_Train.standard, X + "," + Y);
     }
 }

@@ -387,5 +387,15 @@ namespace Zuno
         {
             Entry(nameof(Stair__Up__Idle__Front));
         }
+
+        public void Jump__Middle__Input() => Enter(nameof(Jump__Middle__Input), Ids.hand_In_Hand.middle.jump.standard);
+
+        public void Jump__Back__Input() => Enter(nameof(Jump__Back__Input), Ids.hand_In_Hand.back.jump.standard);
+
+        public void Stair__Up__Walk__Front() => Enter(nameof(Stair__Up__Walk__Front), Ids.hand_In_Hand.front._front.stair.up.walk);
+
+        public void Stair__Down__Walk__Front() => Enter(nameof(Stair__Down__Walk__Front), Ids.hand_In_Hand.front._front.stair.down.walk);
+
+        public void Relieve__Distance() => log.Note(this, nameof(Relieve__Distance));
     }
 }

@@ -205,5 +205,7 @@ namespace Zuno
         {
             Entry(nameof(Whistle__Ready));
         }
+
+        public void Gun_Shoot__End() => Enter(nameof(Gun_Shoot__End), Id.gun_Shoot.end);
     }
 }

@@ -151,5 +151,29 @@ namespace Zuno
             Entry(nameof(Broom_Fly__Start));
             state._Set(Ids.broom_Fly.start);
         }
+
+        // The source by name, so a test reads what a decision chose.
+        string Jump_Name(int Jump_State)
+        {
+            var f = ply.__state._jump.from;
+            if (Jump_State == f.fall) return "fall";
+            if (Jump_State == f.level) return "level";
+            if (Jump_State == f.jump) return "jump";
+            if (Jump_State == f.fly) return "fly";
+            if (Jump_State == f.client_Start) return "client_Start";
+            return "other";
+        }
+
+        public void Tumble(bool Can_Speed_X_Stop, bool Can_Idle)
+        {
+            Enter(nameof(Tumble), Ids.tumble, Can_Speed_X_Stop + "," + Can_Idle);
+            ply.phy.speed.y = 0f;
+            ply.__state._tumble.can_Idle = Can_Idle;
+            ply.__state._tumble.position_Y = ply.phy.position.world.y;
+        }
+
+        public void Jump__Blow_Bubble__Action() => Enter(nameof(Jump__Blow_Bubble__Action), Ids.jump.blow_Bubble.action);
+
+        public void Jump__Action__To_Action() => Enter(nameof(Jump__Action__To_Action), Ids.action.standard);
     }
 }

@@ -103,5 +103,21 @@ namespace Zuno
             Entry(nameof(Brake__Gun_Shoot));
             state._Set(Ids.brake.gun_Shoot);
         }
+
+        public void Slide(bool Is_Speed_Reset) => Enter(nameof(Slide), Ids.slide, Is_Speed_Reset.ToString());
+
+        /// <summary>The slide runs at the dash's speed, twice the standard walk, from the piece it was entered on.</summary>
+        public void Dash_Slide(int Collider, int X, int Y) => Dash_Slide_(nameof(Dash_Slide), Ids.dash_Slide.standard, Collider, X, Y);
+
+        public void Dash_Slide__Carry(int Collider, int X, int Y) => Dash_Slide_(nameof(Dash_Slide__Carry), Ids.dash_Slide.carry, Collider, X, Y);
+
+        void Dash_Slide_(string Name, int State, int Collider, int X, int Y)
+        {
+            Enter(Name, State, Collider + "," + X + "," + Y);
+            ply.phy.speed.x = mag.character.speed.x.standard * dash_Speed_Ratio;
+            ply.physics.slide.Collider__Start(Collider, X, Y);
+        }
+
+        const float dash_Speed_Ratio = 2f;
     }
 }

@@ -126,5 +126,11 @@ namespace Zuno
         {
             Entry(nameof(Pick__Objects__Up), Is_Speed_X);
         }
+
+        public void Down()
+        {
+            Enter(nameof(Down), Ids.down);
+            ply.Speed_Zero();
+        }
     }
 }

@@ -97,5 +97,13 @@ namespace Zuno
             Entry(nameof(Stair__Up__Idle), Move_Combo);
             state._Set(Ids.stair.up.idle);
         }
+
+        public void Stair__Up__Walk() => Enter(nameof(Stair__Up__Walk), Ids.stair.up.walk);
+
+        public void Stair__Up__Run() => Enter(nameof(Stair__Up__Run), Ids.stair.up.run);
+
+        public void Stair__Down__Walk() => Enter(nameof(Stair__Down__Walk), Ids.stair.down.walk);
+
+        public void Stair__Down__Run() => Enter(nameof(Stair__Down__Run), Ids.stair.down.run);
     }
 }

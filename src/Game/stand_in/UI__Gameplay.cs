@@ -350,5 +350,14 @@ namespace Zuno
         }
 
         static BoxCollider Collider(Sprite Sprite) => Sprite.gameObject.AddComponent<BoxCollider>();
+
+        static Sprite Button(SceneObject Root, string Name)
+        {
+            var s = new SceneObject(Name, Root).AddComponent<Sprite>();
+            s.atlas = "UI";
+            s.spriteName = "";
+            s.enabled = false;
+            return s;
+        }
     }
 }

@@ -21,5 +21,8 @@ namespace Zuno
         public Vector2 start_Position;
         public int start_Id = -1;
         public void _Start(Vector2 Position, int Id) { starts++; start_Position = Position; start_Id = Id; }
+
+        public readonly System.Collections.Generic.List<Vector3> start_Cells = new System.Collections.Generic.List<Vector3>();
+        public void _Start(int X, int Y, int Tile_Id) { starts++; start_Cells.Add(new Vector3(X, Y, Tile_Id)); }
     }
 }

@@ -24,5 +24,8 @@ namespace Zuno
         public int starts;
         public Vector2 start_Position;
         public void _Start(Vector2 Position) { starts++; start_Position = Position; }
+
+        public readonly System.Collections.Generic.List<Vector2> start_Cells = new System.Collections.Generic.List<Vector2>();
+        public void _Start(int X, int Y) { starts++; start_Cells.Add(new Vector2(X, Y)); }
     }
 }

@@ -80,7 +80,7 @@ namespace Zuno.Tests.input
         public void Above_the_top_row_a_tap_neither_builds_nor_picks()
         {
             // Up to the top row at a brisk walk.
-            mag.player.physics.pan_Speed = 60f;
+            mag.player.stand_In__Pan.pan_Speed = 60f;
             Key_Down(Key.Up);
             Assert.True(host.RunUntil(() => (int)player.y >= tile.world_Size.height - 1, 1200), "the view never reached the top");
             Key_Up(Key.Up);
