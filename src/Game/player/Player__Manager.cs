@@ -16,7 +16,6 @@ namespace Zuno
         public Player__Effect effect;
         public Player__Sound sound;
         public Player__Input input;
-        public readonly Player__Stand_In__Pan stand_In__Pan = new Player__Stand_In__Pan();
         public Player__Image__Export image_Export;
         public SceneObject root;
         public SceneObject image_Pivot;
@@ -436,8 +435,6 @@ namespace Zuno
         /// <summary>While the managers start: ids, the body, the dressing slots, the states, the figure in band 1, the effect slots.</summary>
         public void Init__First()
         {
-            stand_In__Pan.mag = mag;
-            stand_In__Pan.ply = this;
             Init__State();
             physics.Init();
             dressing_Id = new int[_Dressing._type.number];
@@ -491,7 +488,6 @@ namespace Zuno
             Speed_Add_Zero();
             _state._Update();
             physics._Update();
-            stand_In__Pan._Update();
             sprite._Update();
             effect._Update();
             image_Export._Update();

@@ -71,11 +71,11 @@ namespace Zuno
             standard.input = Ply.input;
             standard.special = special;
             standard.ground = Add<Player__State__Standard__Ground>(Ply);
-            standard.ground._static = Routine<Player__State__Standard__Ground__Static>(Mag, Ply, log);
+            standard.ground._static = Add<Player__State__Standard__Ground__Static>(Ply);
             standard.ground.squat = Routine<Player__State__Standard__Ground__Static__Squat>(Mag, Ply, log);
-            standard.ground._dynamic = Routine<Player__State__Standard__Ground__Dynamic>(Mag, Ply, log);
+            standard.ground._dynamic = Add<Player__State__Standard__Ground__Dynamic>(Ply);
             standard.interact = Routine<Player__State__Standard__Interact>(Mag, Ply, log);
-            standard.air = Routine<Player__State__Standard__Air>(Mag, Ply, log);
+            standard.air = Add<Player__State__Standard__Air>(Ply);
             standard.action = Add<Player__State__Standard__Action>(Ply);
             standard.action.hand = Routine<Player__State__Standard__Action__Hand>(Mag, Ply, log);
             standard.action.hand_In_Hand = Routine<Player__State__Standard__Action__Hand__Hand_In_Hand>(Mag, Ply, log);
@@ -101,9 +101,45 @@ namespace Zuno
             special.objects.motorcycle = Routine<Player__State__Special__Objects__Vehicle__Motorcycle>(Mag, Ply, log);
             special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply, log);
             special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply, log);
+            Ground(Mag, Ply, standard, common, log);
             Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
+        }
+
+        static void Ground(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        {
+            var g = Standard.ground;
+            var st = g._static;
+            st.mag = Mag;
+            st.ply = Ply;
+            st.state = Ply._state;
+            st.sprite = Ply.sprite;
+            st.common = Common;
+            st.standard = Standard;
+            st.squat = g.squat;
+            st.dynamic = g._dynamic;
+            st.log = Log;
+            var d = g._dynamic;
+            d.mag = Mag;
+            d.ply = Ply;
+            d.state = Ply._state;
+            d.sprite = Ply.sprite;
+            d.common = Common;
+            d.standard = Standard;
+            d._static = st;
+            d.log = Log;
+            var a = Standard.air;
+            a.mag = Mag;
+            a.ply = Ply;
+            a.state = Ply._state;
+            a.sprite = Ply.sprite;
+            a.input = Ply.input;
+            a.common = Common;
+            a.ground = g;
+            a.action = Standard.action;
+            a.special = Standard.special;
+            a.log = Log;
         }
 
         /// <summary>Under the root: the pivot the figure is made under, the direction arrow beside it and the name tag above.</summary>

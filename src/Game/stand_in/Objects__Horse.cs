@@ -5,6 +5,7 @@ namespace Zuno
     {
         // Whether the horse stands on the ground, as a test sets it.
         public bool is_Ground = true;
+        public bool is_Underwater;
         public bool Term__State__Ground() => is_Ground;
     }
 }

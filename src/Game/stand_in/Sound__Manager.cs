@@ -77,6 +77,10 @@ namespace Zuno
         public int fly_Stops, background_Stops;
 
         public void Fly__Stop() => fly_Stops++;
+        // The player's movement cues: the flight loop, the brake and the ball.
+        public void Fly() => Loop("Fly");
+        public void Brake() => Loop("Brake");
+        public void Ball() => Loop("Ball");
         public void Play__Send(int Id, Vector2 Position, int Margin)
         {
             if (sent.Count < 1000) sent.Add(new Positioned { id = Id, position = Position, margin = Margin });

@@ -18,6 +18,10 @@ namespace Zuno
             SettingsStore.SetInt(Global._data_Name.tutorial.is_Finished, 1);
         }
         public void Input__Build__Build() { }
+        public void Input__Control__Jump() { }
+        public void Input__Control__Fly() { }
+        public void Input__Control__Move__Right() { }
+        public void Input__Control__Move__Left() { }
         public void Input__Build__Remove__Remove() { }
         public void Input__Build__Backward() { }
         public bool Term__Tutorial() => mag.multi.Term_Single_Mode() && (!Global.tutorial.is_Finished || Global.tutorial.is_Review);

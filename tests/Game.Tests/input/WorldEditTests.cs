@@ -79,11 +79,14 @@ namespace Zuno.Tests.input
         [Fact]
         public void Above_the_top_row_a_tap_neither_builds_nor_picks()
         {
-            // Up to the top row at a brisk walk.
-            mag.player.stand_In__Pan.pan_Speed = 60f;
-            Key_Down(Key.Up);
-            Assert.True(host.RunUntil(() => (int)player.y >= tile.world_Size.height - 1, 1200), "the view never reached the top");
-            Key_Up(Key.Up);
+            // Up to the top rows the way a player gets there: jump, then jump again and hold it to fly.
+            Key_Down(Key.Space);
+            host.Frames(1);
+            Key_Up(Key.Space);
+            host.Frames(4);
+            Key_Down(Key.Space);
+            // Jump stays held: the flight rests against the top and the view with it.
+            Assert.True(host.RunUntil(() => (int)player.y >= tile.world_Size.height - 4, 1500), "the view never reached the top");
             Assert.True(host.RunUntil(() => !mag.camera._position.active, 600));
             Frames(2);
             int x = (int)player.x, y = tile.world_Size.height + 1;
@@ -99,6 +102,7 @@ namespace Zuno.Tests.input
             Tap(Screen_Of_Cell(x, tile.world_Size.height - 1));
             Assert.Equal("UI__Gameplay__Toolbar.Input_Dropper", Calls);
             Assert.Equal("", Errors());
+            Key_Up(Key.Space);
         }
     }
 }

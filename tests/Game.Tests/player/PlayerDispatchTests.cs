@@ -52,6 +52,8 @@ namespace Zuno.Tests.player
                 foreach (var m in t.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly))
                     if (m.Name.EndsWith("Update") && m.GetParameters().Length == 0) all.Add(t.Name + "." + m.Name);
             all.ExceptWith(reached);
+            // The jump's motion alone is a step the hand-in-hand jumps share, not a state's routine.
+            all.Remove("Player__State__Standard__Air.Jump__Update");
             Assert.Empty(all);
             // The plain and the shy squat have no routine of their own.
             Assert.Contains(Id.squat.standard, none);

@@ -29,7 +29,7 @@ namespace Zuno.Tests.player
         {
             var r = new List<string>();
             foreach (var c in Log.calls)
-                if (c.owner is Player__Stand_In__Routine && c.name.EndsWith("Update")) r.Add(c.owner.GetType().Name + "." + c.name);
+                if (c.owner.GetType().Name.StartsWith("Player__State__") && c.name.EndsWith("Update")) r.Add(c.owner.GetType().Name + "." + c.name);
             return r;
         }
 

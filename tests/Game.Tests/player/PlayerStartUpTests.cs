@@ -15,7 +15,7 @@ namespace Zuno.Tests.player
             mag = m.mag;
             ply = mag.player;
             Assert.Equal(Id.jump.standard, ply.state);
-            Assert.Equal(ply.__state._jump.from.other, ply._state.standard.air.jump_From);
+            // The scene start drops from rest: it keeps the speed it had, which a jump or a fall would not.
             Assert.True(ply.__state._air.can_Speed_X_Stop);
             Assert.Contains(ply.phy.direction, new[] { MyBehaviour.right, MyBehaviour.left });
             Assert.Equal(ply.phy.direction, ply.image.root.transform.localScale.x);
@@ -73,7 +73,8 @@ namespace Zuno.Tests.player
             ply.Init__Client__Start();
             Assert.Equal((MyBehaviour.right, 1f), (ply.phy.direction, ply.image.root.transform.localScale.x));
             Assert.Equal((Id.jump.standard, true), (ply.state, ply.__state._jump.is_Client_Start));
-            Assert.Equal(ply.__state._jump.from.client_Start, ply._state.standard.air.jump_From);
+            // The client's start jump leaves at its own launch speed.
+            Assert.Equal(mag.character.state.standard.air._jump.speed.client_Start, ply.phy.speed.y);
             State._Set(Id.jump.standard);
             Assert.True(ply.__state._jump.is_Client_Start);
             State._Set(Id.fly.standard);

@@ -37,7 +37,7 @@ namespace Zuno.Tests.player
                 State._Set(Id.idle.standard);
                 int warnings = Warnings();
                 Common.Slap_Bear(step);
-                Assert.True((taken ? Id.slap_Bear._1._1 : Id.idle.standard) == ply.state, "slap " + step);
+                Assert.True((!taken ? Id.idle.standard : step == 1 ? Id.slap_Bear._1._1 : Id.slap_Bear._1._2) == ply.state, "slap " + step);
                 Assert.Equal(taken ? warnings : warnings + 1, Warnings());
             }
             State._Set(Id.run.standard);

@@ -197,7 +197,7 @@ namespace Zuno.Tests.ui
             calls.Clear();
             // The dressing file is taken away before each close, so only a save brings it back.
             string file = mag.data.File__Path__Dressing(mag.data._key.id.auto_Save);
-            int Repaints() => player._state.standard.ground._static.idle_Refreshes;
+            int Repaints() => player._state.standard.ground._static.log.calls.FindAll(c => c.name == "Idle__Animation__Refresh").Count;
             bool Saved()
             {
                 bool saved = System.IO.File.Exists(file) && System.IO.File.ReadAllText(file) == _Dressing.Id_To_String(player.dressing_Id);

@@ -1,0 +1,390 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The moving ground states: running, dashing at double speed, the dash slide over slide tiles, braking out of a
+    /// dash and sliding down smooth slopes; and the footsteps the stair walks share.
+    /// </summary>
+    public sealed class Player__State__Standard__Ground__Dynamic : MyBehaviour
+    {
+        public Manager mag;
+        public Player__Manager ply;
+        public Player__State state;
+        public Player__Sprite sprite;
+        public Player__State__Common common;
+        public Player__State__Standard standard;
+        public Player__State__Standard__Ground__Static _static;
+        // Which entries and routines ran, for the tests of the input and the physics that choose them.
+        public Player__Stand_In__Log log;
+
+        Character__State._Id Ids => mag.character.state._id;
+        Character__State__Standard__Ground G => mag.character.state.standard.ground;
+        Character__Manager Chr => mag.character;
+        Physics__Manager.Physics Phy => ply.phy;
+        float Run_Speed => Chr.speed.x.standard;
+
+        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
+        void Note(string Name) => log?.Note(this, Name);
+
+        // ---- footsteps ----
+
+        public void Footstep_Start(bool Is_Check_Contact_Bottom)
+        {
+            ply.__state._run.step = 1;
+            ply.__state._run.timer = 0f;
+            Footstep(Is_Check_Contact_Bottom);
+        }
+
+        void Footstep__Update(float Interval, bool Is_Check_Contact_Bottom) =>
+            G.Run__Sound__Footstep(Phy, ply.dressing_Id, ply.state, ref ply.__state._run.step, ref ply.__state._run.timer, Interval, Is_Check_Contact_Bottom);
+
+        void Footstep(bool Is_Check_Contact_Bottom) =>
+            G.Run__Sound__Footstep__Play(Phy, ply.dressing_Id, ply.state, ply.__state._run.step, Is_Check_Contact_Bottom);
+
+        // ---- running ----
+
+        public void Run_(int State)
+        {
+            state.Set__Direction__Speed_Zero(State, G._run.sprite.step, time_Interval_Action);
+            Footstep_Start(false);
+        }
+
+        public void Run__Standard() { Run_(Ids.run.standard); Entry(nameof(Run__Standard)); }
+        public void Run__Carry() { Run_(Ids.run.carry); Entry(nameof(Run__Carry)); }
+        public void Run__Throw_Charge() { Run_(Ids.run.throw_Charge); Entry(nameof(Run__Throw_Charge)); }
+
+        void Run__Update_()
+        {
+            Phy.speed.add.x += (Run_Speed * Phy.direction).TiMe();
+            Footstep__Update(G._run.sound.footstep.time, false);
+        }
+
+        public void Run__Standard__Update() { Note(nameof(Run__Standard__Update)); Run__Update_(); G.Run__Sprite__Run(ref ply.image, ref ply._sprite.step, ref ply._sprite.timer, ply.dressing_Id, ply._sprite.depth_Id); }
+        public void Run__Carry__Update() { Note(nameof(Run__Carry__Update)); Run__Update_(); G.Run_Carry_Sprite_Run(ref ply.image, ply.objects.kind_Id, ply.objects.object_Id, ref ply._sprite.step, ref ply._sprite.timer, ply.dressing_Id, ply._sprite.depth_Id); }
+        public void Run__Throw_Charge__Update() { Note(nameof(Run__Throw_Charge__Update)); Run__Update_(); }
+
+        public void Run__Blow_Bubble__Action(bool Is_Continue_Run, bool Is_Continue_Blow_Bubble)
+        {
+            Run__Blow_Bubble(Ids.run.blow_Bubble.action, Is_Continue_Run);
+            ply.Speed_Zero();
+            Entry(nameof(Run__Blow_Bubble__Action), Is_Continue_Run, Is_Continue_Blow_Bubble);
+        }
+
+        public void Run__Blow_Bubble__End(bool Is_Continue_Run)
+        {
+            Run__Blow_Bubble(Ids.run.blow_Bubble.end, Is_Continue_Run);
+            Entry(nameof(Run__Blow_Bubble__End), Is_Continue_Run);
+        }
+
+        void Run__Blow_Bubble(int State, bool Is_Continue_Run)
+        {
+            state._Set(State, 0, 0f);
+            if (Is_Continue_Run) return;
+            ply.__state.step = ply._sprite.step;
+            Footstep_Start(false);
+        }
+
+        public void Run__Blow_Bubble__Action__Update() { Note(nameof(Run__Blow_Bubble__Action__Update)); Run__Update_(); }
+        public void Run__Blow_Bubble__End__Update() { Note(nameof(Run__Blow_Bubble__End__Update)); Run__Update_(); }
+
+        // ---- dashing ----
+
+        public void Dash(bool Keep)
+        {
+            int step = ply._sprite.step;
+            float timer = ply._sprite.timer;
+            state._Set(Ids.dash.standard, G._dash.step, time_Interval_Action);
+            ply.Direction(Phy.direction);
+            ply.Speed_Zero();
+            Dash__Effects__New();
+            if (Keep)
+            {
+                ply._sprite.step = step;
+                ply._sprite.timer = timer;
+            }
+            else
+            {
+                ply.__state._dash.fall = !Phy.contact.bottom;
+                Footstep_Start(true);
+                mag.sound.Fly();
+            }
+            Entry(nameof(Dash), Keep);
+        }
+
+        public void Dash__Carry()
+        {
+            state.Set__Direction__Speed_Zero(Ids.dash.carry, G._dash.step, time_Interval_Action);
+            ply.__state._dash.fall = !Phy.contact.bottom;
+            Phy.speed.y = 0f;
+            Dash__Effects__New();
+            Footstep_Start(true);
+            mag.sound.Fly();
+            Entry(nameof(Dash__Carry));
+        }
+
+        void Dash__Effects__New()
+        {
+            ply._effects = new Character__Manager._Effects[2];
+            ply._effects[0] = new Character__Manager._Effects { time = G._dash.effect.ground.interval };
+            ply._effects[1] = new Character__Manager._Effects { time = mag.character.state.standard.air._fly.effect.interval };
+        }
+
+        public void Dash__Update()
+        {
+            Note(nameof(Dash__Update));
+            Dash__Update__Movement();
+            Dash__Sprite();
+            Footstep__Update(G._dash.sound.footstep.time, true);
+        }
+
+        void Dash__Sprite() =>
+            G.Dash_Sprite_Run(ref ply.image, ref ply._sprite.step, ref ply._sprite.timer, ply.state, ply.__state._gun_Shoot.step, ply.dressing_Id, ply._sprite.depth_Id);
+
+        void Dash__Update__Movement()
+        {
+            var d = ply.__state._dash;
+            Phy.speed.x = Run_Speed * G._dash.speed.x.ratio * Phy.direction;
+            Phy.speed.add.x += Phy.speed.x.TiMe();
+            var air = mag.character.state.standard.air;
+            if (mag.input.jump.start && !Phy.contact.top)
+            {
+                d.fall = true;
+                Phy.speed.y = air._jump.speed.jump;
+                Phy.speed.add.y += Phy.speed.y.TiMe();
+                return;
+            }
+            if (Phy.slope.up_End)
+            {
+                d.fall = true;
+                Phy.speed.y = G._dash.speed.y.slope_Up_End;
+                Phy.speed.add.y += Phy.speed.y.TiMe();
+                return;
+            }
+            if (Phy.contact.bottom)
+            {
+                d.fall = false;
+                Phy.speed.y = 0f;
+                return;
+            }
+            if (!d.fall && (!Dash__Term__Top_Ahead() || Phy.position.world_Prev.x == Phy.position.world.x)) d.fall = true;
+            if (!d.fall) return;
+            float limit = Chr.speed.y.fall_limit;
+            if (Phy.speed.y > limit) Phy.speed.y = System.Math.Max(Phy.speed.y - Chr.speed.y.gravity.TiMe(), limit);
+            Phy.speed.add.y += Phy.speed.y.TiMe();
+        }
+
+        // A dash crosses gaps while the cell diagonally below-ahead has a top to land on.
+        bool Dash__Term__Top_Ahead()
+        {
+            var t = mag.tile;
+            int y = (int)Phy.position.tile.y - 1;
+            if (t?.colliders == null || y < 0 || y >= t.world_Size.height) return false;
+            int w = t.world_Size.width;
+            int x = (((int)Phy.position.tile.x + Phy.direction) % w + w) % w;
+            var c = t.colliders[x, y];
+            return c != null && t.Term__Collider__Border__Top__Solid(c);
+        }
+
+        public void Dash__Slash() { Dash(true); state._Set(Ids.dash.slash, G._dash.step, time_Interval_Action); Entry(nameof(Dash__Slash)); }
+        public void Dash__Gun_Shoot__Shoot() { Dash(true); state._Set(Ids.dash.gun_Shoot.shoot, G._dash.step, time_Interval_Action); Entry(nameof(Dash__Gun_Shoot__Shoot)); }
+        public void Dash__Slash__Update() { Note(nameof(Dash__Slash__Update)); Dash__Update__Movement(); }
+        public void Dash__Gun_Shoot__Shoot__Update() { Note(nameof(Dash__Gun_Shoot__Shoot__Update)); Dash__Update__Movement(); }
+        public void Dash__Gun_Shoot__End__Update() { Note(nameof(Dash__Gun_Shoot__End__Update)); Dash__Update__Movement(); }
+
+        // ---- dash slide ----
+
+        void Dash_Slide__Start(int State, int Collider, int X, int Y)
+        {
+            int step = ply._sprite.step;
+            float timer = ply._sprite.timer;
+            state.Set__Speed_Zero(State, G._dash.step, time_Interval_Action);
+            ply._sprite.step = step;
+            ply._sprite.timer = timer;
+            // Unsigned: the slide gives it its direction.
+            Phy.speed.x = Run_Speed * G._dash.speed.x.ratio;
+            ply.physics.slide.Collider__Start(Collider, X, Y);
+            Footstep_Start(false);
+        }
+
+        public void Dash_Slide(int Collider, int X, int Y)
+        {
+            Dash_Slide__Start(Ids.dash_Slide.standard, Collider, X, Y);
+            log?.Note(this, nameof(Dash_Slide), Collider + "," + X + "," + Y);
+        }
+
+        public void Dash_Slide__Carry(int Collider, int X, int Y)
+        {
+            Dash_Slide__Start(Ids.dash_Slide.carry, Collider, X, Y);
+            log?.Note(this, nameof(Dash_Slide__Carry), Collider + "," + X + "," + Y);
+        }
+
+        public void Dash_Slide__Update()
+        {
+            Note(nameof(Dash_Slide__Update));
+            Dash__Sprite();
+            Footstep__Update(G._dash.sound.footstep.time, false);
+        }
+
+        public void Dash_Slide__End__Jump(int Jump_State)
+        {
+            Entry(nameof(Dash_Slide__End__Jump), Jump_State);
+            ply.physics.slide.End__Input();
+            if (ply.state == Ids.dash_Slide.carry) standard.air.Jump__Carry(Jump_State, true);
+            else standard.air.Jump(Jump_State, true);
+        }
+
+        public void Dash_Slide__End__Throw()
+        {
+            Entry(nameof(Dash_Slide__End__Throw));
+            ply.physics.slide.End__Input();
+            standard.action.objects.Throw__Charge(false);
+        }
+
+        // ---- braking ----
+
+        void Brake__Standard__Carry__Slash_(int State, float Speed_X_Ratio)
+        {
+            state._Set(State);
+            Phy.speed.x = Run_Speed * Speed_X_Ratio * Phy.direction;
+            ply.__state.step = 0;
+            ply.__state.timer = 0f;
+            ply._effects = new Character__Manager._Effects[1];
+            ply._effects[0] = new Character__Manager._Effects { time = G._brake.effect.time_Interval };
+        }
+
+        void Brake__Standard__Carry_(int State)
+        {
+            Brake__Standard__Carry__Slash_(State, G._dash.speed.x.ratio);
+            mag.sound.Brake();
+        }
+
+        public void Brake__Standard() { Brake__Standard__Carry_(Ids.brake.standard); Entry(nameof(Brake__Standard)); }
+        public void Brake__Carry() { Brake__Standard__Carry_(Ids.brake.carry); Entry(nameof(Brake__Carry)); }
+
+        public void Brake__Slash()
+        {
+            Brake__Standard__Carry__Slash_(Ids.brake.slash, G._brake.slash.speed_Ratio);
+            ply.__state._slash.timer = 0f;
+            Entry(nameof(Brake__Slash));
+        }
+
+        public void Brake__Gun_Shoot()
+        {
+            state._Set(Ids.brake.gun_Shoot);
+            Entry(nameof(Brake__Gun_Shoot));
+        }
+
+        // Moves by the speed, then slows it by the brake's deceleration until it stops.
+        void Brake__Update__Movement()
+        {
+            Phy.speed.add.x += Phy.speed.x.TiMe();
+            float decelerate = Run_Speed * G._dash.speed.x.ratio * G._brake.decelerate_Ratio;
+            float magnitude = System.Math.Abs(Phy.speed.x) - decelerate.TiMe();
+            if (magnitude <= 0f)
+            {
+                Phy.speed.x = 0f;
+                ply.__state.step = 1;
+            }
+            else Phy.speed.x = magnitude * System.Math.Sign(Phy.speed.x);
+        }
+
+        public bool Term__Brake__Standard__Carry__Update()
+        {
+            if (ply.__state.step == 0)
+            {
+                Brake__Update__Movement();
+                return false;
+            }
+            return Term_Timer(ref ply.__state.timer, G._brake.time_Stop_Delay, false);
+        }
+
+        public void Brake__Standard__Update()
+        {
+            Note(nameof(Brake__Standard__Update));
+            if (Term__Brake__Standard__Carry__Update()) _static.Idle(false, 0);
+        }
+
+        public void Brake__Carry__Update()
+        {
+            Note(nameof(Brake__Carry__Update));
+            if (Term__Brake__Standard__Carry__Update()) _static.Idle__Carry(false, 0);
+        }
+
+        public void Brake__Slash__Update()
+        {
+            Note(nameof(Brake__Slash__Update));
+            if (ply.__state.step == 0) Brake__Update__Movement();
+            else if (Term_Timer(ref ply.__state.timer, G._brake.time_Stop_Delay, false) && !mag.input.action.keep) _static.Idle(false, 0);
+        }
+
+        public void Brake__Gun_Shoot__Update()
+        {
+            Note(nameof(Brake__Gun_Shoot__Update));
+            if (ply.__state.step == 0) Brake__Update__Movement();
+            else if (Term_Timer(ref ply.__state.timer, G._brake.time_Stop_Delay, false) && !mag.input.action.keep) _static.Idle(false, 0);
+        }
+
+        // ---- slope slide ----
+
+        // -1 on a slope that carries the body towards -x, 1 on one towards +x, else 0.
+        int Slide__Side()
+        {
+            if (Phy.slope.left.contact && !Phy.slope.right.contact) return left;
+            if (Phy.slope.right.contact && !Phy.slope.left.contact) return right;
+            return middle;
+        }
+
+        public void Slide(bool Is_Speed_Reset)
+        {
+            state.Set__Direction(Ids.slide);
+            if (Is_Speed_Reset)
+            {
+                Phy.speed.x = G._slide.speed.x.start * Slide__Side();
+                Phy.speed.y = 0f;
+            }
+            ply._effects = new Character__Manager._Effects[1];
+            ply._effects[0] = new Character__Manager._Effects { time = G._brake.effect.time_Interval };
+            mag.sound.Brake();
+            log?.Note(this, nameof(Slide), Is_Speed_Reset.ToString());
+        }
+
+        public void Slide__Update()
+        {
+            Note(nameof(Slide__Update));
+            Slide__Update__Movement();
+        }
+
+        void Slide__Update__Movement()
+        {
+            var x = G._slide.speed.x;
+            int side = Slide__Side();
+            bool smooth = side != middle && Phy.contact.bottom;
+            if (smooth)
+            {
+                float accelerate = x.accelerate * (System.Math.Sign(Phy.speed.x) == side ? x.accelerate_Rate : 1f);
+                if (side == left && Phy.speed.x > -x.max) Phy.speed.x = System.Math.Max(Phy.speed.x - accelerate.TiMe(), -x.max);
+                else if (side == right && Phy.speed.x < x.max) Phy.speed.x = System.Math.Min(Phy.speed.x + accelerate.TiMe(), x.max);
+                bool climbing = Phy.position.world.y > ply.prev.position.physics.y;
+                Phy.speed.y = climbing ? System.Math.Abs(Phy.speed.x) * G._slide.speed.x_To_Y_Rate : mag.character.state.standard.air._jump.speed.fall;
+            }
+            else
+            {
+                float decelerate = x.decelerate * (Phy.contact.bottom ? 1f : x.decelerate_Rate_Air);
+                if (Phy.contact.left || Phy.contact.right) Phy.speed.x = 0f;
+                float m = System.Math.Max(System.Math.Abs(Phy.speed.x) - decelerate.TiMe(), 0f);
+                Phy.speed.x = m * System.Math.Sign(Phy.speed.x);
+                float limit = Chr.speed.y.fall_limit;
+                if (Phy.speed.y > limit) Phy.speed.y = System.Math.Max(Phy.speed.y - (Chr.speed.y.gravity * G._slide.speed.y.decelerate_Rate).TiMe(), limit);
+                Phy.speed.add.y += Phy.speed.y.TiMe();
+            }
+            Phy.speed.add.x += Phy.speed.x.TiMe();
+            if (Phy.slope.change)
+            {
+                // Entering the other slope in a valley keeps the way the body was going.
+                if (Phy.slope.right.contact && !Phy.slope.left.contact) Phy.speed.x = System.Math.Min(Phy.speed.x, -x.min);
+                else if (Phy.slope.left.contact && !Phy.slope.right.contact) Phy.speed.x = System.Math.Max(Phy.speed.x, x.min);
+            }
+        }
+    }
+}

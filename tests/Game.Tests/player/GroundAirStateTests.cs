@@ -1,0 +1,153 @@
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.player
+{
+    /// <summary>
+    /// The ground and air states over real frames at 1/60 s on a flat floor in the sky: the brake's stop and wait,
+    /// the double press after a run, each jump origin's launch, the fall's terminal speed, the flight and the
+    /// explosion's knock-back (also across the world's seam, and dropped when it cannot be).
+    /// </summary>
+    public class GroundAirStateTests : PhysicsFixture
+    {
+        const string floor = "..............................";
+        const string ground = "##############################";
+
+        Player__State__Standard__Ground__Dynamic DY => ply._state.standard.ground._dynamic;
+        Player__State__Standard__Air AIR => ply._state.standard.air;
+        Player__Manager.__State._Jump.From From => ply.__state._jump.from;
+
+        void On_Floor(int Column = 0)
+        {
+            World(Column, floor, floor, floor, ground);
+            Idle_At(3, 1);
+            Input.FeedKey(Key.Right, false);
+            Input.FeedKey(Key.Left, false);
+            Input.FeedKey(Key.Space, false);
+            Frames(1);
+        }
+
+        [Fact]
+        public void A_brake_from_a_dash_stops_after_forty_frames_and_68_px_and_stands_a_fifth_of_a_second_later()
+        {
+            Assert.Equal(1f / 60f, Host.FrameTime);
+            On_Floor();
+            Input.FeedKey(Key.Right, true);
+            Frames(1);
+            DY.Dash(false);
+            Frames(3);
+            Input.FeedKey(Key.Right, false);
+            Frames(1);
+            Assert.Equal(Id.brake.standard, ply.state);
+            float x0_ = ply.phy.position.world.x;
+            int frames = 1;
+            while (ply.__state.step == 0 && frames < 100) { Frames(1); frames++; }
+            Assert.Equal(40, frames);
+            Assert.InRange(ply.phy.position.world.x - x0_, 64f, 69f);
+            Frames(11);
+            Assert.Equal(Id.brake.standard, ply.state);
+            Frames(1);
+            Assert.Equal(Id.idle.standard, ply.state);
+        }
+
+        [Theory]
+        [InlineData(9, "dash")]
+        [InlineData(15, "run")]
+        public void Pressing_the_direction_again_soon_after_a_run_dashes_and_later_runs(int Frames_Between, string Expected)
+        {
+            On_Floor();
+            Input.FeedKey(Key.Right, true);
+            Frames(6);
+            Assert.Equal(Id.run.standard, ply.state);
+            Assert.True(ply.phy.position.world.x > X(3) + 8f, "the run did not move the body");
+            Input.FeedKey(Key.Right, false);
+            Frames(1);
+            Assert.Equal(Id.idle.standard, ply.state);
+            Frames(Frames_Between - 1);
+            Input.FeedKey(Key.Right, true);
+            Frames(1);
+            Assert.Equal(Expected == "dash" ? Id.dash.standard : Id.run.standard, ply.state);
+            Input.FeedKey(Key.Right, false);
+        }
+
+        public enum Origin { other, jump, level, fall, fly, client_Start }
+
+        [Theory]
+        [InlineData(Origin.jump, 170f, true)]
+        [InlineData(Origin.level, 0f, false)]
+        [InlineData(Origin.fall, -130f, false)]
+        [InlineData(Origin.fly, 30f, false)]
+        [InlineData(Origin.client_Start, 100f, true)]
+        [InlineData(Origin.other, 55f, false)]
+        public void Each_jump_origin_leaves_at_its_own_speed_and_only_a_real_jump_is_heard(Origin O, float Speed_Y, bool Cue)
+        {
+            On_Floor();
+            int from = O switch
+            {
+                Origin.jump => From.jump, Origin.level => From.level, Origin.fall => From.fall, Origin.fly => From.fly,
+                Origin.client_Start => From.client_Start, _ => From.other,
+            };
+            ply.phy.speed.x = 40f;
+            ply.phy.speed.y = 55f;
+            mag.sound.played.Clear();
+            AIR.Jump(from, true);
+            Assert.Equal((Id.jump.standard, Speed_Y), (ply.state, ply.phy.speed.y));
+            Assert.Equal(O == Origin.jump ? 0f : 40f, ply.phy.speed.x);
+            Assert.Equal(Cue, mag.sound.played.Contains(_Sound._id.se.jump));
+        }
+
+        [Fact]
+        public void A_fall_never_goes_faster_than_300_px_s_and_a_flight_rises_at_150()
+        {
+            World(0, 140, floor, floor, floor, floor, floor, floor, floor, floor);
+            Stand(new Vector2(X(3) + 8f, Y(6)), 1);
+            AIR.Jump(From.level, true);
+            Frames(150);
+            Assert.Equal(-300f, ply.phy.speed.y);
+            Assert.Equal(Id.jump.standard, ply.state);
+
+            AIR.Fly();
+            Input.FeedKey(Key.Space, true);
+            float y = ply.phy.position.world.y;
+            Frames(30);
+            Input.FeedKey(Key.Space, false);
+            Assert.Equal(Id.fly.standard, ply.state);
+            Assert.Equal(150f, ply.phy.speed.y);
+            Assert.InRange(ply.phy.position.world.y - y, 74f, 76f);
+        }
+
+        [Theory]
+        [InlineData(0, 0f, 150f, 135f, 165f)]
+        [InlineData(2, 60f, 210f, 189f, 231f)]
+        public void An_explosion_throws_the_player_away_from_its_centre_by_its_step(int Step, float X_Min, float X_Max, float Y_Min, float Y_Max)
+        {
+            foreach (int column in new[] { 40, -3 })
+            {
+                On_Floor(column);
+                // The blast's cell a tile to the left of the body; across the seam when the body stands in the first column.
+                var p = ply.phy.position.world;
+                var cell = new Vector2(((int)(p.x / Px) - 1 + W) % W, (int)(p.y / Px) + 1);
+                AIR.Tumble__Explode(cell, Step);
+                Assert.Equal(Id.tumble, ply.state);
+                Assert.InRange(ply.phy.speed.x, X_Min, X_Max);
+                Assert.InRange(ply.phy.speed.y, Y_Min, Y_Max);
+                Assert.False(ply.__state._tumble.can_Idle);
+            }
+        }
+
+        [Theory]
+        [InlineData(-1, 0f)]
+        [InlineData(99, 0f)]
+        [InlineData(0, float.NaN)]
+        [InlineData(0, float.PositiveInfinity)]
+        public void A_received_explosion_that_cannot_be_is_dropped_with_a_warning(int Step, float X_)
+        {
+            On_Floor();
+            int warnings = Warnings();
+            var p = ply.phy.position.world;
+            AIR.Tumble__Explode(new Vector2(float.IsFinite(X_) ? p.x / Px : X_, p.y / Px), Step);
+            Assert.Equal(Id.idle.standard, ply.state);
+            Assert.Equal(warnings + 1, Warnings());
+        }
+    }
+}
