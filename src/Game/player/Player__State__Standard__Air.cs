@@ -54,7 +54,7 @@ namespace Zuno
             Jump__Set(Jump_State, Can_Speed_X_Stop);
             ply.input.move_Combo.run.timer = 0f;
             Jump__Guide(Jump_State);
-            log?.Note(this, nameof(Jump), Jump_Name(Jump_State) + "," + (Can_Speed_X_Stop ? "True" : "False"));
+            log?.Entry_As(this, nameof(Jump), Jump_Name(Jump_State) + "," + Can_Speed_X_Stop, Jump_State, Can_Speed_X_Stop);
         }
 
         /// <summary>The launch of an origin: the vertical speed it leaves with, and the cue for a real jump.</summary>

@@ -289,7 +289,7 @@ namespace Zuno
             else Phy.speed.x = magnitude * System.Math.Sign(Phy.speed.x);
         }
 
-        public bool Term__Brake__Standard__Carry__Update()
+        bool Term__Brake__Standard__Carry__Update()
         {
             if (ply.__state.step == 0)
             {
@@ -359,7 +359,7 @@ namespace Zuno
         {
             var x = G._slide.speed.x;
             int side = Slide__Side();
-            bool smooth = side != middle && Phy.contact.bottom;
+            bool smooth = mag.physics.Term_Contact_Slope_Smooth(Phy);
             if (smooth)
             {
                 float accelerate = x.accelerate * (System.Math.Sign(Phy.speed.x) == side ? x.accelerate_Rate : 1f);

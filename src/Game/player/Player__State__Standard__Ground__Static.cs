@@ -172,7 +172,6 @@ namespace Zuno
         void Slap_Bear__2()
         {
             state._Set(ply.__state._slap_Bear.step == 1 ? Ids.slap_Bear._2._1 : Ids.slap_Bear._2._2);
-            Entry(nameof(Slap_Bear__2));
         }
 
         public void Slap_Bear__1__Update()

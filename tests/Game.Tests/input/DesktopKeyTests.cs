@@ -117,12 +117,16 @@ namespace Zuno.Tests.input
         [Fact]
         public void The_direction_keys_carry_the_player_through_the_world()
         {
-            var x = g.mag.player.phy.position.world.x;
+            var ply = g.mag.player;
+            // Standing, as a landing leaves it; earlier cases of the class may have left it anywhere.
+            ply._state.standard.ground._static.Idle(false, 0);
+            var x = ply.phy.position.world.x;
+            // The run goes 100 px/s: a third of a second carries the player two tiles and more.
             g.Key_Down(Key.D);
-            g.Frames(10);
+            g.Frames(20);
             g.Key_Up(Key.D);
             g.Frames(1);
-            Assert.True(g.mag.player.phy.position.world.x > x + 16f);
+            Assert.True(g.mag.player.phy.position.world.x > x + 16f, "the run carried the player " + (g.mag.player.phy.position.world.x - x) + " px, state " + ply.state);
         }
     }
 }

@@ -70,6 +70,38 @@ namespace Zuno.Tests.player
             Input.FeedKey(Key.Right, false);
         }
 
+        [Fact]
+        public void Down_on_a_smooth_slope_slides_from_50_to_300_px_s_at_150_px_s2()
+        {
+            // A long smooth slope falling towards the left: one diagonal of sloped cells.
+            var rows = new string[34];
+            for (int r = 0; r < rows.Length; r++) rows[r] = new string('.', 40);
+            World(0, 120, rows);
+            for (int c = 2; c < 36; c++)
+            {
+                int r = c - 2;
+                Grid.Collider__Set(Cx(c), Cy(r), _Tile.depth.front, K.empty);
+                Flags(c, r, K.slope.left.enable, K.slope.left.smooth);
+            }
+            Stand(new Vector2(X(34) + 8f, Y(33)), -1);
+            ply._state.standard.ground._static.Idle(false, 0);
+            ply.phy.is_Refresh = true;
+            Assert.True(Host.RunUntil(() => ply.phy.contact.bottom && ply.phy.slope.left.contact, 60), "the body never came to rest on the slope");
+            Input.FeedKey(Key.Down, true);
+            Frames(1);
+            Assert.Equal((Id.slide, -50f), (ply.state, ply.phy.speed.x));
+            // Already moving down the slope, it gains 200 × 0.75 px/s each second.
+            Frames(60);
+            Assert.Equal(-200f, ply.phy.speed.x, 1);
+            Frames(39);
+            Assert.True(ply.phy.speed.x > -300f);
+            Frames(1);
+            Assert.Equal(-300f, ply.phy.speed.x, 1);
+            Frames(10);
+            Assert.Equal(-300f, ply.phy.speed.x);
+            Input.FeedKey(Key.Down, false);
+        }
+
         public enum Origin { other, jump, level, fall, fly, client_Start }
 
         [Theory]

@@ -154,7 +154,7 @@ namespace Zuno.Tests.player
             ply.phy.speed.y = 50f;
             var f = ply.__state._jump.from;
             string expected = Expected.Replace("fly,", f.fly + ",").Replace("level,", f.level + ",");
-            Assert.Equal(new[] { "Player__State__Standard__Air." + expected }, Frame(Pressed));
+            Assert.Equal(new[] { "Player__State__Standard__Air." + expected }, Input_Entries(Pressed));
         }
 
         [Theory]
