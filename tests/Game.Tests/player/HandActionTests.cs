@@ -50,11 +50,11 @@ namespace Zuno.Tests.player
         public void A_held_action_keeps_its_second_pose_until_the_control_is_let_go()
         {
             Act_Like_The_Standing_States();
-            mag.input.action.keep = true;
+            Input.FeedKey(Key.X, true);
             State.Set__Action(Id.action.standard);
             Frames(40);
             Assert.Equal((Id.action.standard, Second_Pose), (ply.state, ply.image.image_State));
-            mag.input.action.keep = false;
+            Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(Id.idle.standard, ply.state);
         }
@@ -97,7 +97,7 @@ namespace Zuno.Tests.player
             var d = mag.tile.tiles[(int)cell.x, (int)cell.y, _Tile.tiles[drive].depth];
 
             Act_Like_The_Standing_States();
-            mag.input.action.keep = true;
+            Input.FeedKey(Key.X, true);
             State.Set__Action(Id.action.standard);
             Common.Action__Interact(press);
             Assert.Equal(1, d.toggle.state);
@@ -107,7 +107,7 @@ namespace Zuno.Tests.player
             ply.Direction_Opposite();
             Frames(1);
             Assert.Equal(0, d.toggle.state);
-            mag.input.action.keep = false;
+            Input.FeedKey(Key.X, false);
             Frames(10);
             Assert.Equal(Id.idle.standard, ply.state);
             Assert.Equal(new[] { "Tile_Trigger_Origin" }, mag.multi.passage.sent);

@@ -144,9 +144,9 @@ namespace Zuno.Tests.player
         public void A_slash_goes_when_the_control_is_let_go_after_its_ready_time_and_a_combo_turns_only_when_asked()
         {
             State._Set(Id.slash.down.ready, 0, 0f);
-            mag.input.action.keep = true;
+            Input.FeedKey(Key.X, true);
             for (int f = 0; f < 5; f++) { Frames(1); Assert.False(Common.Term__Slash__Ready__Update()); }
-            mag.input.action.keep = false;
+            Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.True(Common.Term__Slash__Ready__Update());
             // Let go at once, the slash still waits out its ready time.
