@@ -471,6 +471,7 @@ namespace Zuno
             phy.is_Refresh = true;
             Direction_Random();
             Speed_Zero();
+            physics.Start__Push_Out();
             mag.physics.State_Start_Position_Offset(ref phy, 2);
             _state.standard.air.Jump(__state._jump.from.other, true);
             if (arrow_Pivot != null) False(arrow_Pivot);
@@ -490,8 +491,8 @@ namespace Zuno
             input._Update();
             Speed_Add_Zero();
             _state._Update();
-            physics._Update();
             stand_In__Pan._Update();
+            physics._Update();
             sprite._Update();
             effect._Update();
             image_Export._Update();

@@ -1,5 +1,5 @@
-// Stand-in until the player's standard states walk and look up by themselves: the direction keys carry the player's
-// place, and the view with it, round the wrapping world.
+// Stand-in until the player's standard states walk by themselves: while the player runs, the held direction key
+// carries it through the collision step, so walls stop it and the view follows.
 using Engine;
 
 namespace Zuno
@@ -8,22 +8,17 @@ namespace Zuno
     {
         public Manager mag;
         public Player__Manager ply;
-        // Tiles per second the direction keys carry the player.
+        // Tiles per second a run carries the player.
         public float pan_Speed = 8f;
 
+        /// <summary>Adds the run's displacement for this frame, after the state code and before the physics.</summary>
         public void _Update()
         {
             var input = mag?.input;
-            var t = mag?.tile;
-            if (input == null || t?.tiles == null || ply?.phy == null) return;
-            float dx = input.direction.horizontal, dy = input.direction.vertical;
-            if (dx == 0f && dy == 0f) return;
-            float step = pan_Speed * _Tile.pixel_Size * Time.deltaTime;
-            float ww = t.world_Size.width * _Tile.pixel_Size, wh = t.world_Size.height * _Tile.pixel_Size;
-            float x = (ply.phy.position.world.x + dx * step) % ww;
-            if (x < 0f) x += ww;
-            float y = System.Math.Clamp(ply.phy.position.world.y + dy * step, 0f, wh - 1f);
-            ply.phy.position.world = new Vector2(x, y);
+            if (input == null || mag.tile?.tiles == null || ply?.phy == null) return;
+            float dx = input.direction.horizontal;
+            if (dx == 0f || !mag.character.state.term.standard.Run(ply.state)) return;
+            ply.phy.speed.add.x += dx * pan_Speed * _Tile.pixel_Size * Time.deltaTime;
         }
     }
 }

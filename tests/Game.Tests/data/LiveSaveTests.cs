@@ -21,23 +21,33 @@ namespace Zuno.Tests.Data
 
         string Player_File => Path.Combine(Live_World, "Common___Player_Position.txt");
 
+        // The feet set on the ground top of row 49 at a world x, and one step run with its collision check.
+        void Stand_At(Physics__Manager.Physics Phy, float X)
+        {
+            Phy.position.world = new Vector2(X, 50 * 16f);
+            Phy.is_Refresh = true;
+            Host.Frames(1);
+        }
+
         [Fact]
         public void The_players_cell_is_written_when_it_changes_with_x_wrapped_into_the_world()
         {
             var main = Play();
             var phy = main.mag.player.phy;
-            phy.position.world = new Vector2(6405f, 50 * 16 + 3f);
+            // The cell is saved while the player stands: the meadow's ground tops row 49 in its first hundred
+            // columns, and a tile built at the last column gives ground there.
+            main.mag.tile.change.Add(new Vector2(399, 49), SaveWorld.Id(stone), "");
             Host.Frames(1);
+            Stand_At(phy, 6405f);
             Assert.Equal("0,50", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
 
             File.Delete(Player_File);
-            phy.position.world = new Vector2(6410f, 50 * 16 + 12f);
-            Host.Frames(2);
+            Stand_At(phy, 6410f);
+            Host.Frames(1);
             Assert.False(File.Exists(Player_File), "a move within one cell wrote the file");
 
-            phy.position.world = new Vector2(-3f, 51 * 16 + 4f);
-            Host.Frames(1);
-            Assert.Equal("399,51", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+            Stand_At(phy, -3f);
+            Assert.Equal("399,50", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
         }
 
         [Fact]

@@ -188,7 +188,8 @@ namespace Zuno.Tests.player
             Hold(Key.Down);
             Frames(1);
             var body = ply.phy.position.world + ply.phy.collider.middle;
-            var away = body + new Vector2(0f, 40f);
+            // Beside and below the figure, clear of the play screen's buttons along the top.
+            var away = body + new Vector2(30f, -16f);
             Input.FeedPointer(0, true, Screen_Of_World(Player_Second ? away : body));
             Input.FeedPointer(1, true, Screen_Of_World(Player_Second ? body : away));
             var entries = Frame();
