@@ -137,7 +137,8 @@ namespace Zuno.Tests.player
             Let_Go(Key.Up);
             Assert.Equal(new[] { E("Standard__Interact", "Climb__Idle") }, Frame());
             Wait(After - 2 * Time.deltaTime);
-            Assert.Equal(new[] { E("Standard__Interact", Expected) }, Frame(Again));
+            // What the input chose; on the ground, the contacts end a climb down after it.
+            Assert.Equal(new[] { E("Standard__Interact", Expected) }, Input_Entries(Again));
         }
 
         // ---- touch geometry ----
