@@ -185,6 +185,8 @@ namespace Zuno.Tests.player
         public void Squatting_with_two_new_touches_looks_only_at_the_first(bool Player_Second, bool Sneezes)
         {
             Hand(H.tissue.white);
+            // Out of the building mode the play screen starts in, where a tap builds instead of reaching the player.
+            mag.ui.gameplay.Shovel(false);
             In_State(Id.squat.standard);
             Hold(Key.Down);
             Frames(1);
