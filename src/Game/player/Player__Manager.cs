@@ -16,6 +16,7 @@ namespace Zuno
         public Player__Effect effect;
         public Player__Sound sound;
         public Player__Input input;
+        public readonly Player__Stand_In__Pan stand_In__Pan = new Player__Stand_In__Pan();
         public Player__Image__Export image_Export;
         public SceneObject root;
         public SceneObject image_Pivot;
@@ -435,6 +436,8 @@ namespace Zuno
         /// <summary>While the managers start: ids, the body, the dressing slots, the states, the figure in band 1, the effect slots.</summary>
         public void Init__First()
         {
+            stand_In__Pan.mag = mag;
+            stand_In__Pan.ply = this;
             Init__State();
             physics.Init();
             dressing_Id = new int[_Dressing._type.number];
@@ -468,9 +471,9 @@ namespace Zuno
             phy.is_Refresh = true;
             Direction_Random();
             Speed_Zero();
+            physics.Start__Push_Out();
             mag.physics.State_Start_Position_Offset(ref phy, 2);
             _state.standard.air.Jump(__state._jump.from.other, true);
-            physics.Stand_In__Place();
             if (arrow_Pivot != null) False(arrow_Pivot);
         }
 
@@ -488,6 +491,7 @@ namespace Zuno
             input._Update();
             Speed_Add_Zero();
             _state._Update();
+            stand_In__Pan._Update();
             physics._Update();
             sprite._Update();
             effect._Update();

@@ -17,6 +17,13 @@ namespace Zuno
             Ply.physics.mag = Mag;
             Ply.physics.ply = Ply;
             Ply.physics.log = log;
+            Ply.physics.slide = Add<Player__Physics__Slide>(Ply);
+            Ply.physics.slide.mag = Mag;
+            Ply.physics.slide.ply = Ply;
+            Ply.physics.state_Renew = Add<Player__Physics__State_Renew>(Ply);
+            Ply.physics.state_Renew.mag = Mag;
+            Ply.physics.state_Renew.ply = Ply;
+            Ply.physics.state_Renew.physics = Ply.physics;
             Ply.sprite = Add<Player__Sprite>(Ply);
             Ply.sprite.mag = Mag;
             Ply.sprite.ply = Ply;
@@ -40,6 +47,8 @@ namespace Zuno
             state.sprite = Ply.sprite;
             state.input = Ply.input;
             Ply.physics.state = state;
+            Ply.physics.slide.state = state;
+            Ply.physics.state_Renew.state = state;
 
             var standard = Add<Player__State__Standard>(Ply);
             var special = Add<Player__State__Special>(Ply);
@@ -92,6 +101,7 @@ namespace Zuno
             special.objects.motorcycle = Routine<Player__State__Special__Objects__Vehicle__Motorcycle>(Mag, Ply, log);
             special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply, log);
             special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply, log);
+            Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
         }

@@ -1,4 +1,4 @@
-// Stand-in until its own subsystem arrives: the names its callers in the tile world use, doing the least.
+// Stand-in until its own subsystem arrives: the names its callers in the tile world and the player's physics use, doing the least.
 namespace Zuno
 {
     public class Guest__Main
@@ -8,5 +8,23 @@ namespace Zuno
         public string name = "";
         public int state;
         public readonly Guest__State _state = new Guest__State();
+        public readonly Guest__Physics physics;
+        public readonly __State __state = new __State();
+
+        public Guest__Main() { physics = new Guest__Physics(this); }
+
+        /// <summary>The links of a hand-in-hand chain, by user name.</summary>
+        public sealed class __State
+        {
+            public readonly Hand_In_Hand _hand_In_Hand = new Hand_In_Hand();
+            public sealed class Hand_In_Hand { public readonly User user = new User(); }
+            public sealed class User { public string front = "", back = ""; }
+        }
+
+        public void Speed_Add_Zero()
+        {
+            phy.speed.add.x = 0f;
+            phy.speed.add.y = 0f;
+        }
     }
 }

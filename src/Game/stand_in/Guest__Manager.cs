@@ -13,6 +13,18 @@ namespace Zuno
         public void _Update() { }
         public bool Term_Have_Guest(int Guest_Id) => Guest_Id >= 0 && Guest_Id < guests.Count;
 
+        /// <summary>The guest of that network name, searched in list order.</summary>
+        public bool Term_Have_Guest(ref int Id, string User)
+        {
+            for (int i = 0; i < guests.Count; i++)
+                if (guests[i].name == User)
+                {
+                    Id = i;
+                    return true;
+                }
+            return false;
+        }
+
         // The guests shown shy, by name, in order.
         public readonly List<string> shys = new List<string>();
 

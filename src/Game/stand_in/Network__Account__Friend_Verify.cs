@@ -32,5 +32,7 @@ namespace Zuno
         public void Success__Close() => Stand_In__Calls.Add("Network__Account__Friend_Verify.Success__Close");
         public void Input__Success__Portrait() => Stand_In__Calls.Add("Network__Account__Friend_Verify.Input__Success__Portrait");
         public void Input__Success__Send_Message() => Stand_In__Calls.Add("Network__Account__Friend_Verify.Input__Success__Send_Message");
+
+        public int lists;
     }
 }

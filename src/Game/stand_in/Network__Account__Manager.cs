@@ -45,5 +45,9 @@ namespace Zuno
             public sealed class Cls { public SceneObject[] user__Roots, user__Close__Roots, button__Page__Roots; }
         }
         public void _Start() => Stand_In__Calls.Add("Network__Account__Manager._Start");
+
+        public readonly Check__Friend_Verify _check__Friend_Verify = new Check__Friend_Verify();
+
+        public sealed class Check__Friend_Verify { public int prompt; }
     }
 }

@@ -23,6 +23,7 @@ namespace Zuno
         }
 
         public void _Update() { }
+        public void Update_State_Now() => Note("Update_State_Now");
         public void Tile_Replace(Vector2 Position, int Depth, int Id, int Is_Effect, string Text) => Note("Tile_Replace");
         public void Tile_Remove(Vector2 Position, int Depth, int Effect_Type, bool Is_Enforcement) =>
             Note(new Call { name = "Tile_Remove", position = Position, a = Depth, b = Effect_Type, flag = Is_Enforcement });
@@ -45,9 +46,14 @@ namespace Zuno
         public void Explosion_Range(Vector2 Position, int Step) => Note("Explosion_Range");
         public void Explosion_Player(Vector2 Position, int Step) => Note("Explosion_Player");
         public void Explosion_Camera_Shake(Vector2 Position) => Note("Explosion_Camera_Shake");
-        public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) => Note("Effect");
+        public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) =>
+            Note(new Call { name = "Effect", a = Effect_Id, b = Direction, c = Type, position = Position });
         public void Sound(int Sound_Id) { }
         public void Sound(int Sound_Id, Vector2 Position) => Note("Sound");
         public void Input_Player_List(int Id) => Stand_In__Calls.Add("Network__Multiplayer__Passage.Input_Player_List", Id);
+
+        public void Speed_Y(string User, float Speed) => Note(new Call { name = "Speed_Y", text = User, position = new Vector2(0f, Speed) });
+
+        public void State__To(string User, int State) => Note(new Call { name = "State__To", text = User, a = State });
     }
 }

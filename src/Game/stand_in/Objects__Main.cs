@@ -6,6 +6,7 @@ namespace Zuno
     {
         public Physics__Manager.Physics phy = new Physics__Manager.Physics();
         public Engine.SceneObject root = new Engine.SceneObject("Object");
+        public Objects__Horse horse = new Objects__Horse();
         public Vehicle bicycle = new Vehicle();
         public Vehicle motorcycle = new Vehicle();
         public Vehicle car = new Vehicle();

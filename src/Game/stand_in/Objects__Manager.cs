@@ -37,6 +37,10 @@ namespace Zuno
         public void Init() { }
         public void _Update() { }
         public void Collider_Refresh() { }
+        /// <summary>Whether the object is carried or ridden by someone.</summary>
+        public bool Term__State_Parent(int Kind_Id, int Object_Id) =>
+            Term__Kind_Object_Id(Kind_Id, Object_Id) && kinds[Kind_Id].objects[Object_Id]._parent.type != _parent.type._null;
+
         /// <summary>A hand action at a point: no object acts yet.</summary>
         public bool Term_Action(Vector2 Position, bool Is_Player) => false;
 

@@ -1,5 +1,7 @@
 // Stand-in until the player's special states arrive: the routines the state dispatcher runs and the entries other
 // code calls, each noting its call; an entry only enters its state through the setters.
+using Engine;
+
 namespace Zuno
 {
     /// <summary>Driving a car.</summary>
@@ -10,5 +12,50 @@ namespace Zuno
         public void Brake__Update() => log.Note(this, nameof(Brake__Update));
         public void Operate__Update() => log.Note(this, nameof(Operate__Update));
         public void Jump__Update() => log.Note(this, nameof(Jump__Update));
+
+        public void End__Idle()
+        {
+            Entry(nameof(End__Idle));
+        }
+
+        public void End__Moving()
+        {
+            Entry(nameof(End__Moving));
+        }
+
+        public void Jump()
+        {
+            Entry(nameof(Jump));
+        }
+
+        public void Jump__Fall()
+        {
+            Entry(nameof(Jump__Fall));
+        }
+
+        public void Operate()
+        {
+            Entry(nameof(Operate));
+        }
+
+        public void Sound__Horn()
+        {
+            Entry(nameof(Sound__Horn));
+        }
+
+        public void Start_(int Kind_Id, int Object_Id)
+        {
+            Entry(nameof(Start_), Kind_Id, Object_Id);
+        }
+
+        public void Idle__Air() => log.Note(this, nameof(Idle__Air));
+
+        public void Idle__Ground() => log.Note(this, nameof(Idle__Ground));
+
+        public void Operate__Forward__Normal() => log.Note(this, nameof(Operate__Forward__Normal));
+
+        public void Operate__Forward__Turbo() => log.Note(this, nameof(Operate__Forward__Turbo));
+
+        public void Ground() => log.Note(this, nameof(Ground));
     }
 }

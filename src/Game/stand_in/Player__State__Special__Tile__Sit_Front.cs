@@ -1,5 +1,7 @@
 // Stand-in until the player's special states arrive: the routines the state dispatcher runs and the entries other
 // code calls, each noting its call; an entry only enters its state through the setters.
+using Engine;
+
 namespace Zuno
 {
     /// <summary>Sitting facing out of a seat.</summary>
@@ -7,9 +9,190 @@ namespace Zuno
     {
         protected override int Shy_State => Id.sit.front.shy;
 
+        public void Idle__Shy()
+        {
+            Entry(nameof(Idle__Shy));
+            state._Set(Id.sit.front.shy);
+        }
+
+        public void Idle__Update() => log.Note(this, nameof(Idle__Update));
+        public void Idle__Shy__Update() => log.Note(this, nameof(Idle__Shy__Update));
         public void Jump__Update() => log.Note(this, nameof(Jump__Update));
         public void Kiss__Action__Update() => log.Note(this, nameof(Kiss__Action__Update));
         public void Kiss__End__Update() => log.Note(this, nameof(Kiss__End__Update));
         public void Kiss__Combo__Update() => log.Note(this, nameof(Kiss__Combo__Update));
+        public void Clapping__Action__Update() => log.Note(this, nameof(Clapping__Action__Update));
+        public void Clapping__End__Update() => log.Note(this, nameof(Clapping__End__Update));
+        public void Rock_Paper_Scissors__Ready__Animation__Update() => log.Note(this, nameof(Rock_Paper_Scissors__Ready__Animation__Update));
+        public void Smell_Flower__Update() => log.Note(this, nameof(Smell_Flower__Update));
+        public void Clink__Ready__Update() => log.Note(this, nameof(Clink__Ready__Update));
+        public void Clink__Action__Update() => log.Note(this, nameof(Clink__Action__Update));
+        public void Sneeze__Ready__Update() => log.Note(this, nameof(Sneeze__Ready__Update));
+        public void Sneeze__Action__Update() => log.Note(this, nameof(Sneeze__Action__Update));
+        public void Sneeze__End__Standard__Update() => log.Note(this, nameof(Sneeze__End__Standard__Update));
+        public void Blow_Bubble__Ready__Update() => log.Note(this, nameof(Blow_Bubble__Ready__Update));
+        public void Blow_Bubble__Action__Update() => log.Note(this, nameof(Blow_Bubble__Action__Update));
+        public void Whistle__Action__Update() => log.Note(this, nameof(Whistle__Action__Update));
+        public void Whistle__End__Update() => log.Note(this, nameof(Whistle__End__Update));
+        public void Slash__Ready__Update() => log.Note(this, nameof(Slash__Ready__Update));
+        public void Slash__Action__Update() => log.Note(this, nameof(Slash__Action__Update));
+        public void Slash__End__Update() => log.Note(this, nameof(Slash__End__Update));
+        public void Gun_Shoot__Shoot__Update() => log.Note(this, nameof(Gun_Shoot__Shoot__Update));
+        public void Gun_Shoot__End__Update() => log.Note(this, nameof(Gun_Shoot__End__Update));
+
+        // What the entry test answers, as a test sets it.
+        public bool jump_Possible;
+
+        public void Action()
+        {
+            Entry(nameof(Action));
+            state._Set(Ids.sit.front.action);
+        }
+
+        public void Blow_Bubble__Ready()
+        {
+            Entry(nameof(Blow_Bubble__Ready));
+        }
+
+        public void Clapping__Action()
+        {
+            Entry(nameof(Clapping__Action));
+            state._Set(Ids.sit.front.clapping.action);
+        }
+
+        public void Clink__Action()
+        {
+            Entry(nameof(Clink__Action));
+        }
+
+        public void Clink__Ready()
+        {
+            Entry(nameof(Clink__Ready));
+        }
+
+        public void Drink__Action()
+        {
+            Entry(nameof(Drink__Action));
+            state._Set(Ids.sit.front.drink.standard.action);
+        }
+
+        public void Smell_Flower()
+        {
+            Entry(nameof(Smell_Flower));
+            state._Set(Ids.sit.front.smell_Flower);
+        }
+
+        public void Sneeze__Ready()
+        {
+            Entry(nameof(Sneeze__Ready));
+        }
+
+        public void Whistle__Action()
+        {
+            Entry(nameof(Whistle__Action));
+        }
+
+        public void Rock_Paper_Scissors__Ready__Static(bool From_Animation)
+        {
+            Entry(nameof(Rock_Paper_Scissors__Ready__Static), From_Animation);
+            state._Set(Ids.sit.front.rock_Paper_Scissors.ready._static);
+        }
+
+        public void Rock_Paper_Scissors__Ready__Animation()
+        {
+            Entry(nameof(Rock_Paper_Scissors__Ready__Animation));
+            state._Set(Ids.sit.front.rock_Paper_Scissors.ready.animation);
+        }
+
+        public void Rock_Paper_Scissors__Rock()
+        {
+            Entry(nameof(Rock_Paper_Scissors__Rock));
+            state._Set(Ids.sit.front.rock_Paper_Scissors.rock);
+        }
+
+        public void Rock_Paper_Scissors__Paper()
+        {
+            Entry(nameof(Rock_Paper_Scissors__Paper));
+            state._Set(Ids.sit.front.rock_Paper_Scissors.paper);
+        }
+
+        public void Rock_Paper_Scissors__Scissors()
+        {
+            Entry(nameof(Rock_Paper_Scissors__Scissors));
+            state._Set(Ids.sit.front.rock_Paper_Scissors.scissors);
+        }
+
+        public void Sneeze__End__Up()
+        {
+            Entry(nameof(Sneeze__End__Up));
+        }
+
+        public void Drink__Ready__Front()
+        {
+            Entry(nameof(Drink__Ready__Front));
+            state._Set(Ids.sit.front.drink.standard.ready.front);
+        }
+
+        public void Gun_Shoot__Shoot(int Direction)
+        {
+            Entry(nameof(Gun_Shoot__Shoot), Direction);
+        }
+
+        public void Idle()
+        {
+            Entry(nameof(Idle));
+            state._Set(Ids.sit.front.standard);
+        }
+
+        public void Jump()
+        {
+            Entry(nameof(Jump));
+        }
+
+        public void Kiss__Action()
+        {
+            Entry(nameof(Kiss__Action));
+            state._Set(Ids.sit.front.kiss.action);
+        }
+
+        public void Kiss__Combo()
+        {
+            Entry(nameof(Kiss__Combo));
+        }
+
+        public void Slash__Ready(int Direction)
+        {
+            Entry(nameof(Slash__Ready), Direction);
+        }
+
+        public void Sneeze__End__Down()
+        {
+            Entry(nameof(Sneeze__End__Down));
+        }
+
+        public void Sneeze__End__Left()
+        {
+            Entry(nameof(Sneeze__End__Left));
+        }
+
+        public void Sneeze__End__Middle()
+        {
+            Entry(nameof(Sneeze__End__Middle));
+        }
+
+        public void Sneeze__End__Right()
+        {
+            Entry(nameof(Sneeze__End__Right));
+        }
+
+        public bool Term__Jump(int Direction)
+        {
+            Entry(nameof(Term__Jump), Direction);
+            return jump_Possible;
+        }
+
+        Character__State._Id Id => mag.character.state._id;
+
+        public void Action__Update() => log.Note(this, nameof(Action__Update));
     }
 }

@@ -1,5 +1,7 @@
 // Stand-in until the player's special states arrive: the routines the state dispatcher runs and the entries other
 // code calls, each noting its call; an entry only enters its state through the setters.
+using Engine;
+
 namespace Zuno
 {
     /// <summary>Sitting sideways on a seat.</summary>
@@ -7,8 +9,168 @@ namespace Zuno
     {
         protected override int Shy_State => Id.sit.side.shy;
 
+        public void Idle__Shy()
+        {
+            Entry(nameof(Idle__Shy));
+            state._Set(Id.sit.side.shy);
+        }
+
+        public void Idle__Update() => log.Note(this, nameof(Idle__Update));
+        public void Idle__Shy__Update() => log.Note(this, nameof(Idle__Shy__Update));
         public void Jump__Update() => log.Note(this, nameof(Jump__Update));
         public void Eat__Tile__Ready__Update() => log.Note(this, nameof(Eat__Tile__Ready__Update));
         public void Eat__Tile__Action__Update() => log.Note(this, nameof(Eat__Tile__Action__Update));
+        public void Clapping__Action__Update() => log.Note(this, nameof(Clapping__Action__Update));
+        public void Clapping__End__Update() => log.Note(this, nameof(Clapping__End__Update));
+        public void Rock_Paper_Scissors__Ready__Animation__Update() => log.Note(this, nameof(Rock_Paper_Scissors__Ready__Animation__Update));
+        public void Smell_Flower__Update() => log.Note(this, nameof(Smell_Flower__Update));
+        public void Clink__Ready__Update() => log.Note(this, nameof(Clink__Ready__Update));
+        public void Clink__Action__Update() => log.Note(this, nameof(Clink__Action__Update));
+        public void Sneeze__Ready__Update() => log.Note(this, nameof(Sneeze__Ready__Update));
+        public void Sneeze__Action__Update() => log.Note(this, nameof(Sneeze__Action__Update));
+        public void Sneeze__End__Standard__Update() => log.Note(this, nameof(Sneeze__End__Standard__Update));
+        public void Blow_Bubble__Ready__Update() => log.Note(this, nameof(Blow_Bubble__Ready__Update));
+        public void Blow_Bubble__Action__Update() => log.Note(this, nameof(Blow_Bubble__Action__Update));
+        public void Whistle__Action__Update() => log.Note(this, nameof(Whistle__Action__Update));
+        public void Whistle__End__Update() => log.Note(this, nameof(Whistle__End__Update));
+        public void Slash__Ready__Update() => log.Note(this, nameof(Slash__Ready__Update));
+        public void Slash__Action__Update() => log.Note(this, nameof(Slash__Action__Update));
+        public void Slash__End__Update() => log.Note(this, nameof(Slash__End__Update));
+        public void Gun_Shoot__Shoot__Update() => log.Note(this, nameof(Gun_Shoot__Shoot__Update));
+        public void Gun_Shoot__End__Update() => log.Note(this, nameof(Gun_Shoot__End__Update));
+
+        // What the entry test answers, as a test sets it.
+        public bool jump_Possible;
+
+        public void Action()
+        {
+            Entry(nameof(Action));
+            state._Set(Ids.sit.side.action);
+        }
+
+        public void Blow_Bubble__Ready()
+        {
+            Entry(nameof(Blow_Bubble__Ready));
+        }
+
+        public void Clapping__Action()
+        {
+            Entry(nameof(Clapping__Action));
+            state._Set(Ids.sit.side.clapping.action);
+        }
+
+        public void Clink__Action()
+        {
+            Entry(nameof(Clink__Action));
+        }
+
+        public void Clink__Ready()
+        {
+            Entry(nameof(Clink__Ready));
+        }
+
+        public void Drink__Action()
+        {
+            Entry(nameof(Drink__Action));
+            state._Set(Ids.sit.side.drink.standard.action);
+        }
+
+        public void Smell_Flower()
+        {
+            Entry(nameof(Smell_Flower));
+            state._Set(Ids.sit.side.smell_Flower);
+        }
+
+        public void Sneeze__Ready()
+        {
+            Entry(nameof(Sneeze__Ready));
+        }
+
+        public void Whistle__Action()
+        {
+            Entry(nameof(Whistle__Action));
+        }
+
+        public void Rock_Paper_Scissors__Ready__Static(bool From_Animation)
+        {
+            Entry(nameof(Rock_Paper_Scissors__Ready__Static), From_Animation);
+            state._Set(Ids.sit.side.rock_Paper_Scissors.ready._static);
+        }
+
+        public void Rock_Paper_Scissors__Ready__Animation()
+        {
+            Entry(nameof(Rock_Paper_Scissors__Ready__Animation));
+            state._Set(Ids.sit.side.rock_Paper_Scissors.ready.animation);
+        }
+
+        public void Rock_Paper_Scissors__Rock()
+        {
+            Entry(nameof(Rock_Paper_Scissors__Rock));
+            state._Set(Ids.sit.side.rock_Paper_Scissors.rock);
+        }
+
+        public void Rock_Paper_Scissors__Paper()
+        {
+            Entry(nameof(Rock_Paper_Scissors__Paper));
+            state._Set(Ids.sit.side.rock_Paper_Scissors.paper);
+        }
+
+        public void Rock_Paper_Scissors__Scissors()
+        {
+            Entry(nameof(Rock_Paper_Scissors__Scissors));
+            state._Set(Ids.sit.side.rock_Paper_Scissors.scissors);
+        }
+
+        public void Sneeze__End__Up()
+        {
+            Entry(nameof(Sneeze__End__Up));
+        }
+
+        public void Drink__Ready()
+        {
+            Entry(nameof(Drink__Ready));
+            state._Set(Ids.sit.side.drink.standard.ready);
+        }
+
+        public void Eat__Tile__Ready()
+        {
+            Entry(nameof(Eat__Tile__Ready));
+        }
+
+        public void Gun_Shoot__Shoot()
+        {
+            Entry(nameof(Gun_Shoot__Shoot));
+        }
+
+        public void Idle(int Direction)
+        {
+            Entry(nameof(Idle), Direction);
+            state._Set(Ids.sit.side.standard);
+        }
+
+        public void Jump()
+        {
+            Entry(nameof(Jump));
+        }
+
+        public void Slash__Ready()
+        {
+            Entry(nameof(Slash__Ready));
+        }
+
+        public void Sneeze__End__Down(bool Is_Sound)
+        {
+            Entry(nameof(Sneeze__End__Down), Is_Sound);
+        }
+
+        public bool Term__Jump(int Direction)
+        {
+            Entry(nameof(Term__Jump), Direction);
+            return jump_Possible;
+        }
+
+        Character__State._Id Id => mag.character.state._id;
+
+        public void Action__Update() => log.Note(this, nameof(Action__Update));
     }
 }

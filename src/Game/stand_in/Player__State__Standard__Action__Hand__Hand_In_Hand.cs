@@ -1,5 +1,7 @@
 // Stand-in until the player's standard states arrive: the routines the state dispatcher runs and the entries other
 // code calls, each noting its call; an entry only enters its state through the setters.
+using Engine;
+
 namespace Zuno
 {
     /// <summary>Holding hands in a chain of players.</summary>
@@ -10,241 +12,241 @@ namespace Zuno
 
         public void Idle__Middle__Standard()
         {
-            log.Note(this, nameof(Idle__Middle__Standard));
+            Entry(nameof(Idle__Middle__Standard));
             state._Set(H.middle.idle.standard);
         }
 
         public void Idle__Middle__Up()
         {
-            log.Note(this, nameof(Idle__Middle__Up));
+            Entry(nameof(Idle__Middle__Up));
             state._Set(H.middle.idle.up);
         }
 
         public void Idle__Middle__Front()
         {
-            log.Note(this, nameof(Idle__Middle__Front));
+            Entry(nameof(Idle__Middle__Front));
             state._Set(H.middle.idle.front);
         }
 
         public void Idle__Middle__Back()
         {
-            log.Note(this, nameof(Idle__Middle__Back));
+            Entry(nameof(Idle__Middle__Back));
             state._Set(H.middle.idle.back);
         }
 
         public void Run__Middle__Standard()
         {
-            log.Note(this, nameof(Run__Middle__Standard));
+            Entry(nameof(Run__Middle__Standard));
             state._Set(H.middle.run.standard);
         }
 
         public void Run__Middle__Up()
         {
-            log.Note(this, nameof(Run__Middle__Up));
+            Entry(nameof(Run__Middle__Up));
             state._Set(H.middle.run.up);
         }
 
         public void Run__Middle__Front()
         {
-            log.Note(this, nameof(Run__Middle__Front));
+            Entry(nameof(Run__Middle__Front));
             state._Set(H.middle.run.front);
         }
 
         public void Run__Middle__Back()
         {
-            log.Note(this, nameof(Run__Middle__Back));
+            Entry(nameof(Run__Middle__Back));
             state._Set(H.middle.run.back);
         }
 
         public void Stair__Up__Idle__Middle()
         {
-            log.Note(this, nameof(Stair__Up__Idle__Middle));
+            Entry(nameof(Stair__Up__Idle__Middle));
             state._Set(H.middle.stair.up.idle);
         }
 
         public void Stair__Up__Walk__Middle()
         {
-            log.Note(this, nameof(Stair__Up__Walk__Middle));
+            Entry(nameof(Stair__Up__Walk__Middle));
             state._Set(H.middle.stair.up.walk);
         }
 
         public void Stair__Down__Idle__Middle()
         {
-            log.Note(this, nameof(Stair__Down__Idle__Middle));
+            Entry(nameof(Stair__Down__Idle__Middle));
             state._Set(H.middle.stair.down.idle);
         }
 
         public void Stair__Down__Walk__Middle()
         {
-            log.Note(this, nameof(Stair__Down__Walk__Middle));
+            Entry(nameof(Stair__Down__Walk__Middle));
             state._Set(H.middle.stair.down.walk);
         }
 
         public void Jump__Middle__Standard()
         {
-            log.Note(this, nameof(Jump__Middle__Standard));
+            Entry(nameof(Jump__Middle__Standard));
             state._Set(H.middle.jump.standard);
         }
 
         public void Jump__Middle__Up()
         {
-            log.Note(this, nameof(Jump__Middle__Up));
+            Entry(nameof(Jump__Middle__Up));
             state._Set(H.middle.jump.up);
         }
 
         public void Jump__Middle__Front()
         {
-            log.Note(this, nameof(Jump__Middle__Front));
+            Entry(nameof(Jump__Middle__Front));
             state._Set(H.middle.jump.front);
         }
 
         public void Jump__Middle__Back()
         {
-            log.Note(this, nameof(Jump__Middle__Back));
+            Entry(nameof(Jump__Middle__Back));
             state._Set(H.middle.jump.back);
         }
 
         public void Fly__Middle__Standard()
         {
-            log.Note(this, nameof(Fly__Middle__Standard));
+            Entry(nameof(Fly__Middle__Standard));
             state._Set(H.middle.fly.standard);
         }
 
         public void Fly__Middle__Up()
         {
-            log.Note(this, nameof(Fly__Middle__Up));
+            Entry(nameof(Fly__Middle__Up));
             state._Set(H.middle.fly.up);
         }
 
         public void Fly__Middle__Front()
         {
-            log.Note(this, nameof(Fly__Middle__Front));
+            Entry(nameof(Fly__Middle__Front));
             state._Set(H.middle.fly.front);
         }
 
         public void Fly__Middle__Back()
         {
-            log.Note(this, nameof(Fly__Middle__Back));
+            Entry(nameof(Fly__Middle__Back));
             state._Set(H.middle.fly.back);
         }
 
         public void Idle__Back__Standard(float Speed_X)
         {
-            log.Note(this, nameof(Idle__Back__Standard));
+            Entry(nameof(Idle__Back__Standard), Speed_X);
             state._Set(H.back.idle.standard);
         }
 
         public void Idle__Back__Up(float Speed_X)
         {
-            log.Note(this, nameof(Idle__Back__Up));
+            Entry(nameof(Idle__Back__Up), Speed_X);
             state._Set(H.back.idle.up);
         }
 
         public void Idle__Back__Front(float Speed_X)
         {
-            log.Note(this, nameof(Idle__Back__Front));
+            Entry(nameof(Idle__Back__Front), Speed_X);
             state._Set(H.back.idle.front);
         }
 
         public void Idle__Back__Back(float Speed_X)
         {
-            log.Note(this, nameof(Idle__Back__Back));
+            Entry(nameof(Idle__Back__Back), Speed_X);
             state._Set(H.back.idle.back);
         }
 
         public void Run__Back__Standard()
         {
-            log.Note(this, nameof(Run__Back__Standard));
+            Entry(nameof(Run__Back__Standard));
             state._Set(H.back.run.standard);
         }
 
         public void Run__Back__Up()
         {
-            log.Note(this, nameof(Run__Back__Up));
+            Entry(nameof(Run__Back__Up));
             state._Set(H.back.run.up);
         }
 
         public void Run__Back__Front()
         {
-            log.Note(this, nameof(Run__Back__Front));
+            Entry(nameof(Run__Back__Front));
             state._Set(H.back.run.front);
         }
 
         public void Run__Back__Back()
         {
-            log.Note(this, nameof(Run__Back__Back));
+            Entry(nameof(Run__Back__Back));
             state._Set(H.back.run.back);
         }
 
         public void Stair__Up__Idle__Back()
         {
-            log.Note(this, nameof(Stair__Up__Idle__Back));
+            Entry(nameof(Stair__Up__Idle__Back));
             state._Set(H.back.stair.up.idle);
         }
 
         public void Stair__Up__Walk__Back()
         {
-            log.Note(this, nameof(Stair__Up__Walk__Back));
+            Entry(nameof(Stair__Up__Walk__Back));
             state._Set(H.back.stair.up.walk);
         }
 
         public void Stair__Down__Idle__Back()
         {
-            log.Note(this, nameof(Stair__Down__Idle__Back));
+            Entry(nameof(Stair__Down__Idle__Back));
             state._Set(H.back.stair.down.idle);
         }
 
         public void Stair__Down__Walk__Back()
         {
-            log.Note(this, nameof(Stair__Down__Walk__Back));
+            Entry(nameof(Stair__Down__Walk__Back));
             state._Set(H.back.stair.down.walk);
         }
 
         public void Jump__Back__Standard()
         {
-            log.Note(this, nameof(Jump__Back__Standard));
+            Entry(nameof(Jump__Back__Standard));
             state._Set(H.back.jump.standard);
         }
 
         public void Jump__Back__Up()
         {
-            log.Note(this, nameof(Jump__Back__Up));
+            Entry(nameof(Jump__Back__Up));
             state._Set(H.back.jump.up);
         }
 
         public void Jump__Back__Front()
         {
-            log.Note(this, nameof(Jump__Back__Front));
+            Entry(nameof(Jump__Back__Front));
             state._Set(H.back.jump.front);
         }
 
         public void Jump__Back__Back()
         {
-            log.Note(this, nameof(Jump__Back__Back));
+            Entry(nameof(Jump__Back__Back));
             state._Set(H.back.jump.back);
         }
 
         public void Fly__Back__Standard()
         {
-            log.Note(this, nameof(Fly__Back__Standard));
+            Entry(nameof(Fly__Back__Standard));
             state._Set(H.back.fly.standard);
         }
 
         public void Fly__Back__Up()
         {
-            log.Note(this, nameof(Fly__Back__Up));
+            Entry(nameof(Fly__Back__Up));
             state._Set(H.back.fly.up);
         }
 
         public void Fly__Back__Front()
         {
-            log.Note(this, nameof(Fly__Back__Front));
+            Entry(nameof(Fly__Back__Front));
             state._Set(H.back.fly.front);
         }
 
         public void Fly__Back__Back()
         {
-            log.Note(this, nameof(Fly__Back__Back));
+            Entry(nameof(Fly__Back__Back));
             state._Set(H.back.fly.back);
         }
 
@@ -288,5 +290,112 @@ namespace Zuno
         public void Fly__Front__Back__Update() => log.Note(this, nameof(Fly__Front__Back__Update));
         public void Fly__Middle__Update() => log.Note(this, nameof(Fly__Middle__Update));
         public void Fly__Back__Update() => log.Note(this, nameof(Fly__Back__Update));
+
+        public void Action__Standard__Front()
+        {
+            Entry(nameof(Action__Standard__Front));
+        }
+
+        public void Action__Up__Front()
+        {
+            Entry(nameof(Action__Up__Front));
+        }
+
+        public void Fly__Front()
+        {
+            Entry(nameof(Fly__Front));
+        }
+
+        public void Greet()
+        {
+            Entry(nameof(Greet));
+            state._Set(Ids.hand_In_Hand.greet);
+        }
+
+        public void Greet__Back()
+        {
+            Entry(nameof(Greet__Back));
+        }
+
+        public void Idle__Front()
+        {
+            Entry(nameof(Idle__Front));
+        }
+
+        public void Join__Interact()
+        {
+            Entry(nameof(Join__Interact));
+        }
+
+        public void Jump__Action__Front()
+        {
+            Entry(nameof(Jump__Action__Front));
+        }
+
+        public void Jump__Front(int Jump_State)
+        {
+            Entry(nameof(Jump__Front), Jump_State);
+        }
+
+        public void Relieve()
+        {
+            Entry(nameof(Relieve));
+            state._Set(Ids.idle.standard);
+        }
+
+        public void Run__Front()
+        {
+            Entry(nameof(Run__Front));
+        }
+
+        public void Shake__Back__Initiative()
+        {
+            Entry(nameof(Shake__Back__Initiative));
+        }
+
+        public void Shake__Back__Initiative__End()
+        {
+            Entry(nameof(Shake__Back__Initiative__End));
+        }
+
+        public void Shake__Front__Initiative()
+        {
+            Entry(nameof(Shake__Front__Initiative));
+        }
+
+        public void Shake__Front__Initiative__End()
+        {
+            Entry(nameof(Shake__Front__Initiative__End));
+        }
+
+        public void Shake__Middle__Initiative()
+        {
+            Entry(nameof(Shake__Middle__Initiative));
+        }
+
+        public void Shake__Middle__Initiative__End()
+        {
+            Entry(nameof(Shake__Middle__Initiative__End));
+        }
+
+        public void Stair__Down__Idle__Front()
+        {
+            Entry(nameof(Stair__Down__Idle__Front));
+        }
+
+        public void Stair__Up__Idle__Front()
+        {
+            Entry(nameof(Stair__Up__Idle__Front));
+        }
+
+        public void Jump__Middle__Input() => Enter(nameof(Jump__Middle__Input), Ids.hand_In_Hand.middle.jump.standard);
+
+        public void Jump__Back__Input() => Enter(nameof(Jump__Back__Input), Ids.hand_In_Hand.back.jump.standard);
+
+        public void Stair__Up__Walk__Front() => Enter(nameof(Stair__Up__Walk__Front), Ids.hand_In_Hand.front._front.stair.up.walk);
+
+        public void Stair__Down__Walk__Front() => Enter(nameof(Stair__Down__Walk__Front), Ids.hand_In_Hand.front._front.stair.down.walk);
+
+        public void Relieve__Distance() => log.Note(this, nameof(Relieve__Distance));
     }
 }

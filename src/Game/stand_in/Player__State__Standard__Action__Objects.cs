@@ -1,5 +1,7 @@
 // Stand-in until the player's standard states arrive: the routines the state dispatcher runs and the entries other
 // code calls, each noting its call; an entry only enters its state through the setters.
+using Engine;
+
 namespace Zuno
 {
     /// <summary>Charging and throwing a carried object.</summary>
@@ -7,5 +9,26 @@ namespace Zuno
     {
         public void Throw__Charge__Update() => log.Note(this, nameof(Throw__Charge__Update));
         public void Throw__Action__Update() => log.Note(this, nameof(Throw__Action__Update));
+
+        public void Throw__Action__Standard(float Power)
+        {
+            Entry(nameof(Throw__Action__Standard), Power);
+        }
+
+        public void Throw__Action__Up(float Power)
+        {
+            Entry(nameof(Throw__Action__Up), Power);
+        }
+
+        public void Throw__Charge(bool Is_Speed_X)
+        {
+            Entry(nameof(Throw__Charge), Is_Speed_X);
+            state._Set(Ids._throw.charge);
+        }
+
+        public void Throw__Charge__Sprite()
+        {
+            Entry(nameof(Throw__Charge__Sprite));
+        }
     }
 }

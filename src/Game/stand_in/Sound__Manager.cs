@@ -90,5 +90,8 @@ namespace Zuno
         public void Tile__Remove() => Note(_Sound._id.se.tile_Remove);
         public void Tile__Break() => Note(_Sound._id.se.tile_Break);
         public void Explosion() => Note(_Sound._id.se.explosion);
+
+        public int sits;
+        public void Sit() => sits++;
     }
 }

@@ -16,6 +16,8 @@ namespace Zuno
         public UI__Gameplay__Photo photo;
         public UI__Gameplay__Clock clock;
         public UI__Gameplay__Compass compass;
+        public UI__Gameplay__Calendar calendar = new UI__Gameplay__Calendar();
+        public UI__Gameplay__Eye_Test_Paper eye_Test_Paper = new UI__Gameplay__Eye_Test_Paper();
         public UI__Gameplay__Calculator calculator;
         public UI__Gameplay__Crocodile_Dentist crocodile_Dentist;
         public UI__Gameplay__Penguin_Trap penguin_Trap;
@@ -32,8 +34,6 @@ namespace Zuno
         public UI__Gameplay__Storage storage = new UI__Gameplay__Storage();
         public UI__Gameplay__Video video = new UI__Gameplay__Video();
         public UI__Gameplay__Update update = new UI__Gameplay__Update();
-        public UI__Gameplay__Calendar calendar = new UI__Gameplay__Calendar();
-        public UI__Gameplay__Eye_Test_Paper eye_Test_Paper = new UI__Gameplay__Eye_Test_Paper();
         public UI__Gameplay__Toggle_Mode toggle_Mode = new UI__Gameplay__Toggle_Mode();
         public readonly _Shovel _shovel = new _Shovel();
 
@@ -350,5 +350,14 @@ namespace Zuno
         }
 
         static BoxCollider Collider(Sprite Sprite) => Sprite.gameObject.AddComponent<BoxCollider>();
+
+        static Sprite Button(SceneObject Root, string Name)
+        {
+            var s = new SceneObject(Name, Root).AddComponent<Sprite>();
+            s.atlas = "UI";
+            s.spriteName = "";
+            s.enabled = false;
+            return s;
+        }
     }
 }

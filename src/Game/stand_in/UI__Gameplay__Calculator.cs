@@ -10,5 +10,10 @@ namespace Zuno
         public SceneObject[] key_Objs;
         public void Close() => Stand_In__Calls.Add("UI__Gameplay__Calculator.Close");
         public void Input_Key(int Id) => Stand_In__Calls.Add("UI__Gameplay__Calculator.Input_Key", Id);
+
+        // The tile variants the panel was opened with, in order.
+        public readonly System.Collections.Generic.List<int> starts = new System.Collections.Generic.List<int>();
+
+        public void _Start(int Tile_Id) => starts.Add(Tile_Id);
     }
 }

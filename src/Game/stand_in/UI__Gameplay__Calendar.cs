@@ -16,5 +16,9 @@ namespace Zuno
         public void Input_Month() => Stand_In__Calls.Add("UI__Gameplay__Calendar.Input_Month");
         public void Input_Head(int Id) => Stand_In__Calls.Add("UI__Gameplay__Calendar.Input_Head", Id);
         public void Input_Day(int Id) => Stand_In__Calls.Add("UI__Gameplay__Calendar.Input_Day", Id);
+
+        public int starts;
+        public int start_Id = -1;
+        public void _Start(int Id) { starts++; start_Id = Id; }
     }
 }

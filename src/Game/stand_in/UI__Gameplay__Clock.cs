@@ -21,5 +21,10 @@ namespace Zuno
         public void Input_Button_Ten() => Stand_In__Calls.Add("UI__Gameplay__Clock.Input_Button_Ten");
         public void Input_Button_Eleven() => Stand_In__Calls.Add("UI__Gameplay__Clock.Input_Button_Eleven");
         public void Input_Button_Twelve() => Stand_In__Calls.Add("UI__Gameplay__Clock.Input_Button_Twelve");
+
+        // The openings asked for, as a test reads them.
+        public int starts;
+        public int start_Id = -1;
+        public void _Start(int Id) { starts++; start_Id = Id; }
     }
 }

@@ -10,5 +10,10 @@ namespace Zuno
         public SceneObject[] button_Direction_Objs;
         public void Close() => Stand_In__Calls.Add("UI__Gameplay__Compass.Close");
         public void Input__Sound__Direction(int Id) => Stand_In__Calls.Add("UI__Gameplay__Compass.Input__Sound__Direction", Id);
+
+        // The openings asked for, as a test reads them.
+        public int starts;
+        public int start_Id = -1;
+        public void _Start(int Id) { starts++; start_Id = Id; }
     }
 }

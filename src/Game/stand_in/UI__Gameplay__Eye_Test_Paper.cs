@@ -8,5 +8,7 @@ namespace Zuno
     {
         public SceneObject cls, button_Close_Obj;
         public void Close() => Stand_In__Calls.Add("UI__Gameplay__Eye_Test_Paper.Close");
+        public int starts;
+        public void _Start() { starts++; }
     }
 }

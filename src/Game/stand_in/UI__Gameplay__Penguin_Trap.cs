@@ -19,5 +19,13 @@ namespace Zuno
         public void Input__Button_Reset() => Stand_In__Calls.Add("UI__Gameplay__Penguin_Trap.Input__Button_Reset");
         public void Input__Wheel() => Stand_In__Calls.Add("UI__Gameplay__Penguin_Trap.Input__Wheel");
         public void Input__Ice_Cube__Began(int Id) => Stand_In__Calls.Add("UI__Gameplay__Penguin_Trap.Input__Ice_Cube__Began", Id);
+
+        // The openings asked for, as a test reads them.
+        public int starts;
+        public Vector2 start_Position;
+        public void _Start(Vector2 Position) { starts++; start_Position = Position; }
+
+        public readonly System.Collections.Generic.List<Vector2> start_Cells = new System.Collections.Generic.List<Vector2>();
+        public void _Start(int X, int Y) { starts++; start_Cells.Add(new Vector2(X, Y)); }
     }
 }

@@ -43,5 +43,7 @@ namespace Zuno
         public void Input__Buy__Currency() => Stand_In__Calls.Add("UI__Menu__Dressing.Input__Buy__Currency");
         public void Candy_Not_Enough__Confirm__No() => Stand_In__Calls.Add("UI__Menu__Dressing.Candy_Not_Enough__Confirm__No");
         public void Candy_Not_Enough__Confirm__Yes() => Stand_In__Calls.Add("UI__Menu__Dressing.Candy_Not_Enough__Confirm__Yes");
+
+        public int opens;
     }
 }

@@ -18,9 +18,10 @@ namespace Zuno
             {
                 public int tile_Add, tap, tile_Remove, door_Bell, door_Wood, door_Glass, door_Iron, window, button_Switch;
                 public int switch_Electronic, cooker_Switch, microwave_Ding, trigger, fire_Ignite, flappy_Disk, treasure_Box;
-                public int tile_Break, explosion, flush_Toilet, swing;
+                public int tile_Break, explosion, flush_Toilet, swing, heavy;
                 // Characters: sounds of actions, liquids, feet and hooves.
                 public int fart, light_Saber_Swing, light_Saber_Hit, water_In, lava_In;
+                public int knock_Wood, sit;
                 public int pick, tissue_Get, tissue_Brush, eat, kiss, drink, sneeze, bubble, laser;
                 public int[] clappings = new int[3];
                 // A sound a player owns as a loop: its own version and the one the room hears.

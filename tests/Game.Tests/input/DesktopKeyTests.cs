@@ -117,6 +117,10 @@ namespace Zuno.Tests.input
         [Fact]
         public void The_direction_keys_carry_the_player_through_the_world()
         {
+            // Standing, as the game leaves an action: the stand-in of an action an earlier case started with X never
+            // ends by itself, and an action takes no direction.
+            g.mag.player._state.standard.ground._static.Idle(false, 0);
+            g.Frames(1);
             var x = g.mag.player.phy.position.world.x;
             g.Key_Down(Key.D);
             g.Frames(10);

@@ -162,8 +162,10 @@ namespace Zuno.Tests.player
             s.combo_Direction = MyBehaviour.left;
             Assert.Equal(MyBehaviour.left, Common.Slash__End__Direction());
             s.combo_Direction = MyBehaviour.right;
-            ply.input.direction_Held = MyBehaviour.left;
+            // Left held, as the input step leaves the direction after reading the keys.
+            mag.input.direction.horizontal = MyBehaviour.left;
             Assert.Equal(MyBehaviour.left, Common.Slash__End__Direction());
+            mag.input.direction.horizontal = 0;
         }
     }
 }

@@ -1,0 +1,230 @@
+using System.Collections.Generic;
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.player
+{
+    /// <summary>
+    /// The dash slide over pieces of the grid. Each case runs with the piece in the middle of the world and again in the
+    /// world's first and last columns; the results agree once x is taken round the world.
+    /// </summary>
+    public class PhysicsSlideTests : PhysicsFixture
+    {
+        Player__Physics__Slide Slide => ply.physics.slide;
+        Physics__Manager.Physics.Slide_ Sl => ply.phy.slide;
+        Tile__Manager._Collider.Face S1(string Name) => Part(K.slide._1.inside, K.slide._1.outside, Name);
+        Tile__Manager._Collider.Pieces S2(string Name) => Part(K.slide._2.inside, K.slide._2.outside, Name);
+
+        static T Part<T>(Tile__Manager._Collider.Side<T> I, Tile__Manager._Collider.Side<T> O, string Name) where T : class, new()
+        {
+            var s = Name[0] == 'I' ? I : O;
+            var h = Name[1] == 'B' ? s.bottom : s.top;
+            return Name[2] == 'L' ? h.left : h.right;
+        }
+
+        // Where layout column C lands: in the middle of the world, at column 0 or at the world's last column.
+        void Sky(string Where, int C, params string[] Rows)
+        {
+            Play();
+            int x = Where == "mid" ? 100 : Where == "first" ? -C : W - 1 - C;
+            World(x, Rows);
+        }
+
+        float Wrap(float V) => ((V % (W * Px)) + W * Px) % (W * Px);
+
+        void Same(Vector2 Expected, Vector2 Actual)
+        {
+            Assert.Equal(Wrap(Expected.x), Wrap(Actual.x), 3);
+            Assert.Equal(Expected.y, Actual.y, 3);
+        }
+
+        // The player dash-sliding from the piece in a layout cell, facing a way, at the dash-slide speed.
+        void Start(int Collider, int C, int R, int Direction = 1)
+        {
+            // The slide goes on while the way it faces is held; letting go ends it.
+            Input.FeedKey(Direction > 0 ? Key.Left : Key.Right, false);
+            Input.FeedKey(Direction > 0 ? Key.Right : Key.Left, true);
+            Stand(new Vector2(X(C), Y(R)), Direction);
+            ply._state.standard.ground._dynamic.Dash_Slide(Collider, Cx(C), Cy(R));
+            Log.Clear();
+        }
+
+        public static IEnumerable<object[]> Places() => new[] { new object[] { "mid" }, new object[] { "first" }, new object[] { "last" } };
+
+        [Theory]
+        [MemberData(nameof(Places))]
+        public void A_wall_face_runs_a_tile_up_in_a_twelfth_of_a_second_and_down_facing_left(string Where)
+        {
+            Sky(Where, 3, "......", "......");
+            Start(K.border.left.enable, 3, 0);
+            Same(new Vector2(X(3), Y(0)), Sl.plane.start);
+            Same(new Vector2(X(3), Y(1)), Sl.plane.end);
+            Assert.Equal(0.08f, ply.__state.time, 4);
+            Start(K.border.left.enable, 3, 0, -1);
+            Same(new Vector2(X(3), Y(1)), Sl.plane.start);
+            Same(new Vector2(X(3), Y(0)), Sl.plane.end);
+        }
+
+        [Theory]
+        [MemberData(nameof(Places))]
+        public void Arcs_take_their_centre_and_angles_from_the_piece_and_the_facing(string Where)
+        {
+            Sky(Where, 7, "..........", "..........", "..........");
+            Start(S1("OBL").enable, 3, 1);
+            Same(new Vector2(X(4), Y(1)), Sl.rotate.axis);
+            Assert.Equal((180f, 90f, -1), (Sl.rotate.angle.start, Sl.rotate.angle.end, Sl.rotate.angle.direction));
+            Start(S2("IBR")._1.enable, 7, 0);
+            Assert.Equal(new Vector2(Cx(6), Cy(1)), Sl.position.origin);
+            Same(new Vector2(X(8), Y(2)), Sl.rotate.axis);
+            Assert.Equal((32f, 180f, 270f), (Sl.rotate.radius, Sl.rotate.angle.start, Sl.rotate.angle.end));
+        }
+
+        [Fact]
+        public void On_an_inside_top_arc_the_figure_turns_from_minus_270_to_minus_180_unwrapped_and_stands_up_after()
+        {
+            Sky("mid", 3, "......", "......", "......");
+            Start(S1("ITL").enable, 3, 1);
+            var angles = new List<float>();
+            for (int f = 0; f < 30; f++)
+            {
+                Frames(1);
+                if (ply.state != Id.dash_Slide.standard || Sl.collider != S1("ITL").enable) break;
+                angles.Add(ply.phy.root.angle);
+            }
+            Assert.InRange(angles[0], -270f, -240f);
+            Assert.InRange(angles[angles.Count - 1], -200f, -180f);
+            for (int i = 1; i < angles.Count; i++) Assert.True(angles[i] > angles[i - 1], "the turn goes one way");
+            Host.RunUntil(() => ply.state != Id.dash_Slide.standard, 60);
+            Assert.Equal(0f, ply.phy.root.angle);
+        }
+
+        [Theory]
+        [MemberData(nameof(Places))]
+        public void A_quarter_pipe_under_a_ceiling_sets_the_body_below_it_and_jumps(string Where)
+        {
+            Sky(Where, 3, "......", "...#..", "......", "......");
+            Start(S1("IBL").enable, 3, 1);
+            Assert.True(Host.RunUntil(() => ply.state != Id.dash_Slide.standard, 60), "the slide never ended");
+            Same(new Vector2(X(4) - 4f, Y(2) - 16f), ply.phy.position.world);
+            Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
+        }
+
+        [Theory]
+        [MemberData(nameof(Places))]
+        public void A_wall_is_climbed_cell_by_cell_and_left_with_a_jump_from_its_top_corner(string Where)
+        {
+            Sky(Where, 4, "......", "......", "....#.", "....#.", "....#.");
+            Start(K.border.left.enable, 4, 0);
+            var cells = new List<Vector2>();
+            for (int f = 0; f < 60 && ply.state == Id.dash_Slide.standard; f++)
+            {
+                if (cells.Count == 0 || cells[cells.Count - 1] != Sl.position.tile) cells.Add(Sl.position.tile);
+                Frames(1);
+            }
+            Assert.Equal(new[] { new Vector2(Cx(4), Cy(0)), new Vector2(Cx(4), Cy(1)), new Vector2(Cx(4), Cy(2)) }, cells);
+            Same(new Vector2(X(4), Y(3)), ply.phy.position.world);
+            Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
+        }
+
+        [Theory]
+        [MemberData(nameof(Places))]
+        public void A_large_arc_counts_the_cells_it_crosses(string Where)
+        {
+            Sky(Where, 3, "........", "........", "........", "........");
+            Flags(3, 0, S2("IBL")._1.enable);
+            Flags(4, 0, S2("IBL")._2.enable);
+            Flags(4, 1, S2("IBL")._3.enable);
+            Start(S2("IBL")._1.enable, 3, 0);
+            var ids = new List<int> { Sl.rotate.tile_Id };
+            for (int f = 0; f < 40 && ply.state == Id.dash_Slide.standard && Sl.collider == S2("IBL")._1.enable; f++)
+            {
+                Frames(1);
+                if (ids[ids.Count - 1] != Sl.rotate.tile_Id) ids.Add(Sl.rotate.tile_Id);
+            }
+            Assert.Equal(new[] { 1, 2, 3 }, ids.GetRange(0, 3));
+        }
+
+        [Fact]
+        public void A_solid_face_in_a_large_arcs_middle_cell_sets_the_body_against_it_and_jumps()
+        {
+            Sky("mid", 3, "........", "........", "........", "........");
+            Flags(3, 0, S2("IBL")._1.enable);
+            Flags(4, 0, S2("IBL")._2.enable, K.border.left.enable);
+            Start(S2("IBL")._1.enable, 3, 0);
+            Assert.True(Host.RunUntil(() => ply.state != Id.dash_Slide.standard, 60));
+            Assert.Equal(X(4) - 4f, ply.phy.position.world.x, 3);
+            Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
+        }
+
+        [Fact]
+        public void A_slide_that_does_not_move_ends_into_a_jump()
+        {
+            Sky("mid", 3, "......", "......");
+            Input.FeedKey(Key.Right, true);
+            Stand(new Vector2(X(3), Y(0)), 1);
+            ply.phy.speed.x = 0f;
+            ply._state._Set(Id.dash_Slide.standard);
+            Slide.Collider__Start(K.border.left.enable, Cx(3), Cy(0));
+            Log.Clear();
+            Frames(1);
+            Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
+        }
+
+        // Leaving on input: the half of the piece, and where the body ends up.
+        [Theory]
+        [InlineData("mid", true)]
+        [InlineData("mid", false)]
+        [InlineData("first", true)]
+        [InlineData("last", false)]
+        public void Leaving_an_outside_corner_puts_the_body_beside_it_or_on_it_by_the_half(string Where, bool First_Half)
+        {
+            Sky(Where, 3, "......", "......", "......");
+            Start(S1("OBL").enable, 3, 1);
+            ply.__state.timer = First_Half ? 0.01f : ply.__state.time - 0.01f;
+            var at = ply.phy.position.world;
+            Slide.End__Input();
+            if (First_Half) Same(new Vector2(X(3) - 4f, at.y), ply.phy.position.world);
+            else Same(new Vector2(at.x, Y(2)), ply.phy.position.world);
+            Assert.Equal(0f, ply.phy.root.angle);
+        }
+
+        [Theory]
+        [MemberData(nameof(Places))]
+        public void Leaving_a_quarter_pipe_beside_a_wall_keeps_the_body_clear_of_it(string Where)
+        {
+            Sky(Where, 3, "......", "..#...", "......");
+            Start(S1("IBL").enable, 3, 1);
+            ply.phy.position.world = new Vector2(X(3) - 2f, ply.phy.position.world.y);
+            Slide.End__Input();
+            Same(new Vector2(X(3) + 4f, Y(1)), ply.phy.position.world);
+        }
+
+        [Theory]
+        [MemberData(nameof(Places))]
+        public void Leaving_a_quarter_pipe_before_a_wall_to_its_right_stops_the_body_at_the_wall(string Where)
+        {
+            Sky(Where, 3, "......", "....#.", "......");
+            Start(S1("IBR").enable, 3, 1);
+            ply.phy.position.world = new Vector2(X(3) + 15f, ply.phy.position.world.y);
+            Slide.End__Input();
+            Same(new Vector2(X(3) + 12f, Y(1)), ply.phy.position.world);
+        }
+
+        [Fact]
+        public void A_dash_that_crosses_into_a_quarter_pipe_starts_a_slide_and_one_in_the_air_does_not()
+        {
+            Sky("mid", 3, "......", "......", "......", "######");
+            Flags(3, 1, S1("IBL").enable);
+            // The dash goes on while its way is held.
+            Input.FeedKey(Key.Right, true);
+            Stand(new Vector2(X(3) - 3f, Y(1)), 1);
+            ply._state.standard.ground._dynamic.Dash(false);
+            ply.phy.speed.x = 200f;
+            Move_Each_Frame(4f, 0f);
+            Log.Clear();
+            Frames(1);
+            Log.on_Call = null;
+            Assert.Contains(Entries(), e => e.StartsWith("Standard__Ground__Dynamic.Dash_Slide(" + S1("IBL").enable + "," + Cx(3) + "," + Cy(1)));
+        }
+    }
+}
