@@ -46,6 +46,8 @@ namespace Window.Probe
                 if (SceneManager.ActiveSceneName != "Main") return;
                 var mag = SceneManager.FindObjectOfType<Manager>();
                 if (mag?.main == null || mag.tile?.tiles == null || !mag.main.Term__State(_State.gameplay.active)) return;
+                // The count starts once the player has come down where the world put it.
+                if (playing == 0 && !mag.player.phy.contact.bottom) return;
                 playing++;
                 if (playing == 30) Place(mag);
                 else if (placed != null && playing % 15 == 0) Report(mag);

@@ -36,6 +36,8 @@ namespace Window.Probe
                 if (SceneManager.ActiveSceneName != "Main") return;
                 mag = SceneManager.FindObjectOfType<Manager>();
                 if (mag?.main == null || mag.tile?.tiles == null || !mag.main.Term__State(_State.gameplay.active)) return;
+                // The count starts once the player has come down where the world put it.
+                if (playing == 0 && !mag.player.phy.contact.bottom) return;
                 if (++playing != 30) return;
                 var p = mag.player.phy.position.tile;
                 int x = (int)p.x, y = (int)p.y + 3;

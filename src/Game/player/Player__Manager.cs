@@ -468,6 +468,7 @@ namespace Zuno
             phy.is_Refresh = true;
             Direction_Random();
             Speed_Zero();
+            physics.Start__Push_Out();
             mag.physics.State_Start_Position_Offset(ref phy, 2);
             _state.standard.air.Jump(__state._jump.from.other, true);
             if (arrow_Pivot != null) False(arrow_Pivot);

@@ -28,6 +28,33 @@ namespace Zuno
         // The layer each interaction kind's tiles lie in, read once from a tile of the kind; -1 for a kind no tile has.
         int[] kind_Depths;
 
+        /// <summary>
+        /// At the scene start: a body whose cell holds ground (a tile built in its cell before the world was saved) is
+        /// lifted to the first free cell above, so it lands on that tile instead of standing inside it.
+        /// </summary>
+        public void Start__Push_Out()
+        {
+            var t = mag.tile;
+            if (t?.tiles == null) return;
+            var p = ply.phy.position.world;
+            int size = _Tile.pixel_Size;
+            int x = t.X__Loop(Mathf.FloorToInt(p.x / size)), y = Mathf.FloorToInt(p.y / size), start = y;
+            if (!t.Inside__World(x, y)) return;
+            while (y < t.world_Size.height - 1 && Start__Ground(t, x, y)) y++;
+            if (y != start) ply.phy.position.world = new Vector2(p.x, y * size);
+        }
+
+        static bool Start__Ground(Tile__Manager T, int X, int Y)
+        {
+            for (int d = 0; d < _Tile.depth.collider; d++)
+            {
+                if (!T.tiles[X, Y, d].exist) continue;
+                var c = _Tile.tiles[T.Origin_Id(X, Y, d)].colliders;
+                if (c != null && c[_Tile.collider.border.top.enable]) return true;
+            }
+            return false;
+        }
+
         public void Init()
         {
             var box = mag.character.collider.standard;

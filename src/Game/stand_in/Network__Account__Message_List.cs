@@ -9,7 +9,11 @@ namespace Zuno
         public readonly __From _from = new __From();
 
         public sealed class __From { public readonly int main = 0; }
-        public void _Start(int Id) => Stand_In__Calls.Add("Network__Account__Message_List._Start", Id);
+        public void _Start(int Id)
+        {
+            starts++;
+            Stand_In__Calls.Add("Network__Account__Message_List._Start", Id);
+        }
         public void Back() => Stand_In__Calls.Add("Network__Account__Message_List.Back");
         public void Close() => Stand_In__Calls.Add("Network__Account__Message_List.Close");
         public void Input__Page(int Id) => Stand_In__Calls.Add("Network__Account__Message_List.Input__Page", Id);

@@ -46,7 +46,8 @@ namespace Zuno
         public void Explosion_Range(Vector2 Position, int Step) => Note("Explosion_Range");
         public void Explosion_Player(Vector2 Position, int Step) => Note("Explosion_Player");
         public void Explosion_Camera_Shake(Vector2 Position) => Note("Explosion_Camera_Shake");
-        public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) => Note("Effect");
+        public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) =>
+            Note(new Call { name = "Effect", a = Effect_Id, b = Direction, c = Type, position = Position });
         public void Sound(int Sound_Id) { }
         public void Sound(int Sound_Id, Vector2 Position) => Note("Sound");
         public void Input_Player_List(int Id) => Stand_In__Calls.Add("Network__Multiplayer__Passage.Input_Player_List", Id);

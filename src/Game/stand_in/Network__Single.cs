@@ -28,7 +28,11 @@ namespace Zuno
         }
         public void Menu() => Stand_In__Calls.Add("Network__Single.Menu");
         public void Menu__Close() => Stand_In__Calls.Add("Network__Single.Menu__Close");
-        public void Multiplayer() => Stand_In__Calls.Add("Network__Single.Multiplayer");
+        public void Multiplayer()
+        {
+            multiplayers++;
+            Stand_In__Calls.Add("Network__Single.Multiplayer");
+        }
 
         public int multiplayers;
     }

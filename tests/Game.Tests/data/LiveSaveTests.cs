@@ -21,23 +21,38 @@ namespace Zuno.Tests.Data
 
         string Player_File => Path.Combine(Live_World, "Common___Player_Position.txt");
 
+        static int Row(Physics__Manager.Physics Phy) => (int)(Phy.position.world.y / 16f);
+
+        // The player dropped from half a cell above the meadow's ground at a world x, until it has landed.
+        void Land_At(Player__Manager Ply, float X)
+        {
+            Ply.phy.position.world = new Vector2(X, 50 * 16f + 8f);
+            Ply._state.standard.air.Jump(Ply.__state._jump.from.fall, true);
+            Assert.True(Host.RunUntil(() => Ply.phy.contact.bottom && Ply.state != Ply.mag.character.state._id.jump.standard, 60), "never landed");
+            Host.Frames(1);
+        }
+
         [Fact]
         public void The_players_cell_is_written_when_it_changes_with_x_wrapped_into_the_world()
         {
             var main = Play();
-            var phy = main.mag.player.phy;
-            phy.position.world = new Vector2(6405f, 50 * 16 + 3f);
+            var ply = main.mag.player;
+            var phy = ply.phy;
+            // The cell is saved when the player lands or stands in a new cell: the meadow's ground covers its first
+            // hundred columns, and a tile built at the last column gives ground there.
+            main.mag.tile.change.Add(new Vector2(399, 49), SaveWorld.Id(stone), "");
             Host.Frames(1);
-            Assert.Equal("0,50", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+            Land_At(ply, 6405f);
+            Assert.Equal("0," + Row(phy), WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
 
             File.Delete(Player_File);
-            phy.position.world = new Vector2(6410f, 50 * 16 + 12f);
+            phy.position.world = new Vector2(6410f, phy.position.world.y);
+            phy.is_Refresh = true;
             Host.Frames(2);
             Assert.False(File.Exists(Player_File), "a move within one cell wrote the file");
 
-            phy.position.world = new Vector2(-3f, 51 * 16 + 4f);
-            Host.Frames(1);
-            Assert.Equal("399,51", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+            Land_At(ply, -3f);
+            Assert.Equal("399," + Row(phy), WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
         }
 
         [Fact]

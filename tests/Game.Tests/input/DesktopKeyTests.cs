@@ -118,8 +118,10 @@ namespace Zuno.Tests.input
         public void The_direction_keys_carry_the_player_through_the_world()
         {
             var ply = g.mag.player;
-            // Standing, as a landing leaves it; earlier cases of the class may have left it anywhere.
+            // Standing, as the game leaves an action: the stand-in of an action an earlier case started with X never
+            // ends by itself, and an action takes no direction.
             ply._state.standard.ground._static.Idle(false, 0);
+            g.Frames(1);
             var x = ply.phy.position.world.x;
             // The run goes 100 px/s: a third of a second carries the player two tiles and more.
             g.Key_Down(Key.D);

@@ -79,14 +79,12 @@ namespace Zuno.Tests.input
         [Fact]
         public void Above_the_top_row_a_tap_neither_builds_nor_picks()
         {
-            // Up to the top rows the way a player gets there: jump, then jump again and hold it to fly.
-            Key_Down(Key.Space);
-            host.Frames(1);
-            Key_Up(Key.Space);
-            host.Frames(4);
-            Key_Down(Key.Space);
-            // Jump stays held: the flight rests against the top and the view with it.
-            Assert.True(host.RunUntil(() => (int)player.y >= tile.world_Size.height - 4, 1500), "the view never reached the top");
+            // Up to the top row: the player set on a block built under it, and the view following.
+            int top = tile.world_Size.height - 1, column = (int)player.x;
+            tile.change.Add(new Vector2(column, top - 1), _Tile.id.block._block.solid.red, "");
+            mag.player.phy.position.world = new Vector2((column + 0.5f) * _Tile.pixel_Size, top * _Tile.pixel_Size);
+            mag.player.phy.is_Refresh = true;
+            Assert.True(host.RunUntil(() => (int)player.y >= top, 1200), "the view never reached the top");
             Assert.True(host.RunUntil(() => !mag.camera._position.active, 600));
             Frames(2);
             int x = (int)player.x, y = tile.world_Size.height + 1;

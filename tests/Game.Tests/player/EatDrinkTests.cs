@@ -118,6 +118,9 @@ namespace Zuno.Tests.player
         [Fact]
         public void Drinking_sips_once_a_step_time()
         {
+            // Drinking goes on while the action control and up are held.
+            Input.FeedKey(Key.X, true);
+            Input.FeedKey(Key.Up, true);
             State._Set(Id.drink.standard.action, 0, mag.character.state.standard.action._drink.sound.loop_Time);
             mag.sound.played.Clear();
             Frames(44);
@@ -127,6 +130,8 @@ namespace Zuno.Tests.player
             Assert.Equal(new[] { _Sound._id.se.drink }, mag.sound.played);
             Frames(45);
             Assert.Equal(new[] { _Sound._id.se.drink, _Sound._id.se.drink }, mag.sound.played);
+            Input.FeedKey(Key.Up, false);
+            Input.FeedKey(Key.X, false);
         }
 
         [Fact]

@@ -113,14 +113,17 @@ namespace Zuno.Tests.player
             return Id;
         }
 
-        /// <summary>One frame with a key pressed in it.</summary>
-        protected void Press(Input__Manager._Key Key)
+        /// <summary>The keyboard key that holds a control.</summary>
+        protected Key Key_Of(Input__Manager._Key Control) =>
+            Control == In._up ? Key.Up : Control == In._down ? Key.Down : Control == In._left ? Key.Left
+            : Control == In._right ? Key.Right : Control == In.jump ? Key.Space : Key.X;
+
+        /// <summary>One frame with a key pressed in it, fed as the desktop feeds it, then let go.</summary>
+        protected void Press(Input__Manager._Key Control)
         {
-            Key.start = Key.keep = true;
-            In.is_Input = true;
+            Input.FeedKey(Key_Of(Control), true);
             Frames(1);
-            Key.start = Key.keep = false;
-            In.is_Input = false;
+            Input.FeedKey(Key_Of(Control), false);
         }
 
         /// <summary>Each frame's displacement, set as the physics step begins (after the state code).</summary>
@@ -135,6 +138,14 @@ namespace Zuno.Tests.player
         }
 
         protected List<string> Entries() => Log.Entries();
+
+        /// <summary>An expected entry with the jump sources written by name ("{fall}", "{level}") put as their numbers.</summary>
+        protected string Named(string Entry)
+        {
+            var f = ply.__state._jump.from;
+            return Entry.Replace("{other}", f.other.ToString()).Replace("{jump}", f.jump.ToString())
+                .Replace("{level}", f.level.ToString()).Replace("{fall}", f.fall.ToString());
+        }
 
         protected string Last_Entry()
         {

@@ -21,7 +21,8 @@ namespace Zuno.Tests.player
             Idle_At(2, 1);
             Enter(Id.hand_In_Hand.front._front.idle);
             ply.__state._hand_In_Hand.user.back = Back;
-            In.is_Input = true;
+            // The next step runs its collision check, as after a tile change.
+            ply.phy.is_Refresh = true;
         }
 
         [Theory]
@@ -36,7 +37,6 @@ namespace Zuno.Tests.player
             float w = W * Px;
             if (g.phy.position.world.x < 0f) g.phy.position.world = new Vector2(g.phy.position.world.x + w, g.phy.position.world.y);
             Frames(1);
-            In.is_Input = false;
             float d = g.phy.position.world.x - ply.phy.position.world.x;
             if (d > w / 2f) d -= w;
             Assert.Equal(After, d, 3);
@@ -53,7 +53,7 @@ namespace Zuno.Tests.player
             float w = W * Px;
             g.phy.position.world = new Vector2(((ply.phy.position.world.x - Behind) % w + w) % w, g.phy.position.world.y);
             // Only the release is looked at: no pull this frame.
-            In.is_Input = false;
+            ply.phy.is_Refresh = false;
             Frames(1);
             Assert.Equal(Let_Go, Entries().Contains("Standard__Action__Hand__Hand_In_Hand.Relieve__Distance()"));
         }
@@ -65,7 +65,6 @@ namespace Zuno.Tests.player
             var b = Partner("b", -20f, "c");
             var c = Partner("c", -40f, "b");
             Frames(1);
-            In.is_Input = false;
             Assert.Equal((1, 1), (b.physics.updates, c.physics.updates));
         }
 
@@ -77,7 +76,6 @@ namespace Zuno.Tests.player
             b.phy.contact.bottom = false;
             int before = b.state;
             Frames(1);
-            In.is_Input = false;
             Assert.Equal(new[] { "Jump__Back__Standard" }, b._state.hand_In_Hand.calls);
             Assert.Contains(mag.multi.passage.calls, x => x.name == "State__To" && x.text == "b" && x.a == before);
         }

@@ -8,22 +8,24 @@ namespace Zuno.Tests.player
     {
         [Theory]
         [InlineData("idle", false, false, "Standard__Air.Tumble(True,True)")]
-        [InlineData("idle", true, false, "Standard__Air.Jump(fall,True)")]
-        [InlineData("idle", false, true, "Standard__Air.Jump(level,False)")]
+        [InlineData("idle", true, false, "Standard__Air.Jump({fall}, true)")]
+        [InlineData("idle", false, true, "Standard__Air.Jump({level}, false)")]
         [InlineData("brake", false, false, "Standard__Air.Tumble(False,True)")]
-        [InlineData("run", false, false, "Standard__Air.Jump(fall,True)")]
+        [InlineData("run", false, false, "Standard__Air.Jump({fall}, true)")]
         public void A_player_whose_floor_goes_falls_by_what_it_was_doing(string State, bool Down, bool After_Run, string Entry)
         {
             World(100, "......", "......", "######");
             Idle_At(2, 1);
             Enter(State == "idle" ? Id.idle.standard : State == "brake" ? Id.brake.standard : Id.run.standard);
             if (After_Run) ply.prev.state = Id.run.standard;
-            In._down.keep = Down;
+            // Down held, or the run's key held so the input keeps running; the entry the contacts chose comes last.
+            var held = Down ? Key.Down : State == "run" ? Key.Right : Key.None;
+            if (held != Key.None) Input.FeedKey(held, true);
             Remove(2, 0, _Tile.tiles[Block].depth);
             Log.Clear();
             Frames(1);
-            In._down.keep = false;
-            Assert.Equal(Entry, Entries()[0]);
+            if (held != Key.None) Input.FeedKey(held, false);
+            Assert.Equal(Named(Entry), Last_Entry());
         }
 
         [Fact]
@@ -47,7 +49,8 @@ namespace Zuno.Tests.player
             Idle_At(5, 1, 3f);
             ply.input.move_Combo.stair.up.timer = Window;
             Press(In._up);
-            Assert.Equal(Entry, Entries()[0]);
+            // The input looks up first; the stair the contacts found comes last.
+            Assert.Equal(Entry, Last_Entry());
             Assert.Equal(X(5) + 8f, ply.phy.position.world.x);
         }
 
@@ -58,7 +61,7 @@ namespace Zuno.Tests.player
             World(-5, "........", ".....S..", "########");
             Idle_At(4, 1, 14f);
             Press(In._up);
-            Assert.Equal("Standard__Interact.Stair__Up__Walk()", Entries()[0]);
+            Assert.Equal("Standard__Interact.Stair__Up__Walk()", Last_Entry());
             Assert.Equal(X(5) + 8f, ply.phy.position.world.x);
         }
 
@@ -80,16 +83,19 @@ namespace Zuno.Tests.player
             World(100, "......", "......", "..H...", "..H...", "######");
             Stand(new Vector2(X(2) + 8f, Y(2) + 12f), 1);
             Enter(Id.climb.move.standard);
+            // Up held, so the input keeps climbing.
+            Input.FeedKey(Key.Up, true);
             Move_Each_Frame(0f, 6f);
             Log.Clear();
             Frames(1);
             Log.on_Call = null;
+            Input.FeedKey(Key.Up, false);
             Assert.Equal(Y(3), ply.phy.position.world.y);
-            Assert.Equal("Standard__Ground__Static.Idle(False,0)", Entries()[0]);
+            Assert.Equal("Standard__Ground__Static.Idle(false, 0)", Last_Entry());
         }
 
         [Theory]
-        [InlineData(true, 0f, "Standard__Ground__Static.Idle(False,0)")]
+        [InlineData(true, 0f, "Standard__Ground__Static.Idle(false, 0)")]
         [InlineData(false, 0f, "Standard__Ground__Static.Down()")]
         [InlineData(true, 20f, "Standard__Ground__Static.Down()")]
         public void A_tumble_lands_standing_only_where_it_began_and_when_it_may(bool Can_Idle, float Above, string Entry)

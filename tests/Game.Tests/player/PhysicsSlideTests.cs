@@ -41,6 +41,9 @@ namespace Zuno.Tests.player
         // The player dash-sliding from the piece in a layout cell, facing a way, at the dash-slide speed.
         void Start(int Collider, int C, int R, int Direction = 1)
         {
+            // The slide goes on while the way it faces is held; letting go ends it.
+            Input.FeedKey(Direction > 0 ? Key.Left : Key.Right, false);
+            Input.FeedKey(Direction > 0 ? Key.Right : Key.Left, true);
             Stand(new Vector2(X(C), Y(R)), Direction);
             ply._state.standard.ground._dynamic.Dash_Slide(Collider, Cx(C), Cy(R));
             Log.Clear();
@@ -103,7 +106,7 @@ namespace Zuno.Tests.player
             Start(S1("IBL").enable, 3, 1);
             Assert.True(Host.RunUntil(() => ply.state != Id.dash_Slide.standard, 60), "the slide never ended");
             Same(new Vector2(X(4) - 4f, Y(2) - 16f), ply.phy.position.world);
-            Assert.Equal("Standard__Air.Jump(level,True)", Entries()[0]);
+            Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
         }
 
         [Theory]
@@ -120,7 +123,7 @@ namespace Zuno.Tests.player
             }
             Assert.Equal(new[] { new Vector2(Cx(4), Cy(0)), new Vector2(Cx(4), Cy(1)), new Vector2(Cx(4), Cy(2)) }, cells);
             Same(new Vector2(X(4), Y(3)), ply.phy.position.world);
-            Assert.Equal("Standard__Air.Jump(level,True)", Entries()[0]);
+            Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
         }
 
         [Theory]
@@ -150,20 +153,21 @@ namespace Zuno.Tests.player
             Start(S2("IBL")._1.enable, 3, 0);
             Assert.True(Host.RunUntil(() => ply.state != Id.dash_Slide.standard, 60));
             Assert.Equal(X(4) - 4f, ply.phy.position.world.x, 3);
-            Assert.Equal("Standard__Air.Jump(level,True)", Entries()[0]);
+            Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
         }
 
         [Fact]
         public void A_slide_that_does_not_move_ends_into_a_jump()
         {
             Sky("mid", 3, "......", "......");
+            Input.FeedKey(Key.Right, true);
             Stand(new Vector2(X(3), Y(0)), 1);
             ply.phy.speed.x = 0f;
             ply._state._Set(Id.dash_Slide.standard);
             Slide.Collider__Start(K.border.left.enable, Cx(3), Cy(0));
             Log.Clear();
             Frames(1);
-            Assert.Equal("Standard__Air.Jump(level,True)", Entries()[0]);
+            Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
         }
 
         // Leaving on input: the half of the piece, and where the body ends up.
@@ -211,6 +215,8 @@ namespace Zuno.Tests.player
         {
             Sky("mid", 3, "......", "......", "......", "######");
             Flags(3, 1, S1("IBL").enable);
+            // The dash goes on while its way is held.
+            Input.FeedKey(Key.Right, true);
             Stand(new Vector2(X(3) - 3f, Y(1)), 1);
             ply._state.standard.ground._dynamic.Dash(false);
             ply.phy.speed.x = 200f;

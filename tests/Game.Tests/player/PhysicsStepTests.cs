@@ -98,6 +98,8 @@ namespace Zuno.Tests.player
         public void Moving_up_into_a_ceiling_bumps_the_head(string State, bool Wet, bool Bump)
         {
             World(100, "......", "######", Wet ? "..~~.." : "......", Wet ? "..~~.." : "......", "......");
+            // The dash's key held, so the input keeps dashing.
+            if (State == "dash") Input.FeedKey(Key.Right, true);
             Stand(new Vector2(X(2) + 8f, Y(1) + 8f), 1);
             Enter(State == "jump" ? Id.jump.standard : Id.dash.standard);
             int effects = mag.effect.log.Count;
@@ -123,17 +125,15 @@ namespace Zuno.Tests.player
             World(100, "......", "......", "======", "......", "######");
             Stand(new Vector2(X(2) + 8f, Y(3) + 4f), 1);
             ply._state.standard.air.Jump(ply.__state._jump.from.fall, true);
-            In.direction.vertical = In.directions.down;
+            Input.FeedKey(Key.Down, true);
             Host.RunUntil(() => ply.phy.position.world.y < Y(3) - 1f, 60);
             Assert.True(ply.phy.position.world.y < Y(3), "held down, the jump stops on the platform");
-            In.direction.vertical = 0;
+            Input.FeedKey(Key.Down, false);
 
             Idle_At(2, 3);
-            In.direction.vertical = In.directions.down;
-            In.is_Input = true;
+            Input.FeedKey(Key.Down, true);
             Frames(3);
-            In.direction.vertical = 0;
-            In.is_Input = false;
+            Input.FeedKey(Key.Down, false);
             Assert.Equal(Y(3), ply.phy.position.world.y);
             Assert.True(ply.phy.contact.bottom);
         }

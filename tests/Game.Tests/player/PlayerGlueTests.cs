@@ -74,7 +74,9 @@ namespace Zuno.Tests.player
         [Fact]
         public void While_the_tutorial_runs_taking_a_tile_only_stops_building()
         {
-            Play(Tutorial: true);
+            Play();
+            // The guided play running, as its stand-in is told.
+            mag.tutorial.active = true;
             var gp = mag.ui.gameplay;
             bool toolbar = gp.toolbar.root.activeSelf, shovel = gp.button_Shovel_Root.activeSelf;
             State.special.UI_Enable(false);

@@ -181,7 +181,8 @@ namespace Zuno.Tests.player
             In_State(Id.hand_In_Hand.back.idle.standard);
             Frame(Held);
             State._Set(Id.hand_In_Hand.back.idle.standard);
-            var entries = Frame(Pressed);
+            // What the input chose; the landing the contacts find after the jump is theirs.
+            var entries = Input_Entries(Pressed);
             var expected = new List<string> { E("Standard__Action__Hand__Hand_In_Hand", "Relieve") };
             if (Jumps) expected.Add(E("Standard__Air", "Jump", ply.__state._jump.from.jump + ", true"));
             Assert.Equal(expected, entries);
@@ -224,7 +225,8 @@ namespace Zuno.Tests.player
             Frames(1);
             State._Set(Row == 1 ? f.idle : Row == 12 ? f.run : Row == 18 ? f.jump.standard : f.fly);
             ply.Direction(MyBehaviour.right);
-            var entries = Frame(Keys_);
+            // What the input chose; a jump set on the ground lands by the contacts after it.
+            var entries = Input_Entries(Keys_);
             Assert.Equal(new[] { E("Standard__Action__Hand__Hand_In_Hand", Expected, Args.Replace("fly", ply.__state._jump.from.fly.ToString())) }, entries);
         }
 

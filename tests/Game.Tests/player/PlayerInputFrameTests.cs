@@ -137,7 +137,8 @@ namespace Zuno.Tests.player
             Let_Go(Key.Up);
             Assert.Equal(new[] { E("Standard__Interact", "Climb__Idle") }, Frame());
             Wait(After - 2 * Time.deltaTime);
-            Assert.Equal(new[] { E("Standard__Interact", Expected) }, Frame(Again));
+            // What the input chose; on the ground, the contacts end a climb down after it.
+            Assert.Equal(new[] { E("Standard__Interact", Expected) }, Input_Entries(Again));
         }
 
         // ---- touch geometry ----
@@ -184,11 +185,14 @@ namespace Zuno.Tests.player
         public void Squatting_with_two_new_touches_looks_only_at_the_first(bool Player_Second, bool Sneezes)
         {
             Hand(H.tissue.white);
+            // Out of the building mode the play screen starts in, where a tap builds instead of reaching the player.
+            mag.ui.gameplay.Shovel(false);
             In_State(Id.squat.standard);
             Hold(Key.Down);
             Frames(1);
             var body = ply.phy.position.world + ply.phy.collider.middle;
-            var away = body + new Vector2(0f, 40f);
+            // Beside and below the figure, clear of the play screen's buttons along the top.
+            var away = body + new Vector2(30f, -16f);
             Input.FeedPointer(0, true, Screen_Of_World(Player_Second ? away : body));
             Input.FeedPointer(1, true, Screen_Of_World(Player_Second ? body : away));
             var entries = Frame();

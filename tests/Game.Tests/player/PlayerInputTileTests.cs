@@ -138,6 +138,7 @@ namespace Zuno.Tests.player
         void Free_Hiding_Place(int X, int Y)
         {
             var cell = mag.tile.tiles[X, Y, _Tile.tiles[Hide_Id].depth];
+            cell.id = Hide_Id;
             cell.interacts = _Tile.tiles[Hide_Id].interacts;
             cell.toggle.state = MyBehaviour.off;
             Assert.True(cell.interacts[_Tile.interact.hide]);
@@ -197,6 +198,8 @@ namespace Zuno.Tests.player
         public void A_knock_with_down_held_keeps_the_release_from_leaving_and_a_later_release_leaves_five_pixels_lower()
         {
             int y = mag.tile.world_Size.horizon;
+            // A hiding place where the player hides, so the contacts keep it hidden.
+            Free_Hiding_Place(10, y);
             Hidden_At(10, y, 168f);
             Frame(Key.S);
             State._Set(Id.hide.hidden);

@@ -93,9 +93,9 @@ namespace Zuno.Tests.player
         public void The_clap_ends_half_a_second_after_the_hands_meet_once_the_control_is_free()
         {
             Common.Clapping__End(Id.clapping.end);
-            mag.input.action.keep = true;
+            Input.FeedKey(Key.X, true);
             int f = 0;
-            while (!Common.Term__Clapping__End__Update() && f < 200) { Frames(1); f++; if (f == 60) mag.input.action.keep = false; }
+            while (!Common.Term__Clapping__End__Update() && f < 200) { Frames(1); f++; if (f == 60) Input.FeedKey(Key.X, false); }
             Assert.InRange(f, 60, 61);
             Assert.Equal(2, ply.__state.step);
         }
