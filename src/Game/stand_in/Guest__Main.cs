@@ -5,5 +5,7 @@ namespace Zuno
     {
         public Physics__Manager.Physics phy = new Physics__Manager.Physics();
         public int[] dressing_Id = new int[13];
+        /// <summary>The account name the notices show.</summary>
+        public string user_Name = "";
     }
 }

@@ -19,28 +19,54 @@ namespace Zuno
         public float pan_Speed = 8f;
         public bool is_World_Touch;
         public int world_Touches;
-        bool palette_Applied;
+        /// <summary>Where each finger is: in UI units and as the conversions take it; one finger on the desktop.</summary>
+        public readonly _Touch _touch = new _Touch();
+        /// <summary>The finger the toolbar follows while a slot is pressed.</summary>
+        public int touch_Id_Tile_Menu;
+        public bool is_Effect = true;
+
+        public sealed class _Touch
+        {
+            public UI[] ui = { new UI() };
+            public _Default[] _default = { new _Default() };
+            public sealed class UI { public Vector3 position; }
+            public sealed class _Default { public Vector3 position; public bool start, keep; }
+        }
 
         readonly List<BoxCollider> hits = new List<BoxCollider>();
 
-        public void Init()
-        {
-            mag?.ui?.gameplay?.toolbar.Choose(0);
-            mag?.ui?.gameplay?.Tool__Refresh();
-        }
+        public void Init() { }
+
+        /// <summary>The touch ripple of the tap that started a photo is not shown.</summary>
+        public void Effect__Disable() => is_Effect = false;
 
         public void _Update()
         {
-            if (!is_Can_Input || mag?.main == null || !mag.main.Term__State(_State.gameplay.active)) return;
-            // The world's load has filled the toolbar from its file since; the palette's pick goes back into slot 0.
-            if (!palette_Applied)
+            if (!is_Can_Input || mag?.main == null) return;
+            var gp = mag.ui?.gameplay;
+            if (Input.GetKeyDown(Key.Escape)) Back();
+            if (mag.main.Term__State(_State.gameplay.active))
             {
-                palette_Applied = true;
-                var bar = mag.ui?.gameplay?.toolbar;
-                if (bar != null && bar.slot.id.select == 0) bar.Choose(bar.palette_Index);
+                Keys();
+                gp?.toolbar.Update__Input__Start();
             }
-            Keys();
             Touches();
+        }
+
+        // The back key by the state it is pressed in.
+        void Back()
+        {
+            var gp = mag.ui.gameplay;
+            int s = mag.main.state;
+            var g = _State.gameplay;
+            if (s == g.active) gp.Hide(g.hide, false);
+            else if (s == g.hide) gp.Hide(g.active, true);
+            else if (s == g.tile_Edit) gp.tile_Edit.Input__Quit();
+            else if (s == g.toggle) gp.toggle_Mode.Close();
+            else if (s == g.playback) gp.playback.Input__Back();
+            else if (s == g.free_Candys_Confirm) gp.free_Candy.Input_Confirm_Close();
+            else if (s == _State.menu.photo) gp.photo.Input_Menu_Close();
+            else if (s == _State._update.new_Version) gp.update.Input__Update_Confirm__Back();
         }
 
         void Keys()
@@ -52,18 +78,18 @@ namespace Zuno
                 for (int k = 1; k <= 9; k++)
                     if (Input.GetKeyDown(Key.Digit0 + k))
                     {
-                        bar.Choose(k - 1);
+                        Toolbar__Palette.Choose(bar, k - 1);
                         Tool__Picked();
                     }
                 if (Input.GetKeyDown(Key.Digit0) || Input.GetKeyDown(Key.E))
                 {
-                    bar.Choose__Eraser();
+                    if (bar.slot.id.select != bar.slot.id.eraser) bar.Eraser();
                     Tool__Picked();
                 }
                 // Letter keys turn the palette's page: N nature, H the house (again for its second page), J Japanese.
-                if (Input.GetKeyDown(Key.N)) { bar.house_Page = -1; bar.Turn_Page(UI__Gameplay__Toolbar.Palette()); Tool__Picked(); }
-                if (Input.GetKeyDown(Key.H)) { bar.house_Page = (bar.house_Page + 1) % 2; bar.Turn_Page(UI__Gameplay__Toolbar.House_Page(bar.house_Page)); Tool__Picked(); }
-                if (Input.GetKeyDown(Key.J)) { bar.house_Page = -1; bar.Turn_Page(UI__Gameplay__Toolbar.Japanese_Page()); Tool__Picked(); }
+                if (Input.GetKeyDown(Key.N)) { Toolbar__Palette.house_Page = -1; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.Palette()); Tool__Picked(); }
+                if (Input.GetKeyDown(Key.H)) { Toolbar__Palette.house_Page = (Toolbar__Palette.house_Page + 1) % 2; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.House_Page(Toolbar__Palette.house_Page)); Tool__Picked(); }
+                if (Input.GetKeyDown(Key.J)) { Toolbar__Palette.house_Page = -1; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.Japanese_Page()); Tool__Picked(); }
             }
             var record = mag.tile?.record;
             if (record != null)
@@ -84,7 +110,6 @@ namespace Zuno
         {
             Paint_Reset();
             is_World_Touch = false;
-            mag.ui.gameplay.Tool__Refresh();
         }
 
         void Pan()
@@ -107,13 +132,37 @@ namespace Zuno
         {
             if (Input.touchCount == 0) return;
             var touch = Input.GetTouch(0);
+            var local = Input_Position(touch.position);
+            _touch._default[0].position = local;
+            _touch.ui[0].position = UI_Position(touch.position);
+            var gp = mag.ui.gameplay;
+            var g = _State.gameplay;
+            int s = mag.main.state;
+            bool held = touch.phase == TouchPhase.Moved || touch.phase == TouchPhase.Stationary;
+            bool ended = touch.phase == TouchPhase.Ended || touch.phase == TouchPhase.Canceled;
             if (touch.phase == TouchPhase.Began) Began(touch.position);
-            else if ((touch.phase == TouchPhase.Moved || touch.phase == TouchPhase.Stationary) && is_World_Touch && Term_Can_Build())
+            else if (held && s == g.active)
             {
-                var p = Input_Position(touch.position);
-                mag.tile.paint._Update(mag.converter.Position__Input__To__World(p), p);
+                var bar = gp.toolbar;
+                if (bar._input.active && touch_Id_Tile_Menu == 0) bar.Input__Stationary(0, new Vector2(_touch.ui[0].position.x, _touch.ui[0].position.y), Slot_Under(touch.position));
+                else if (is_World_Touch && Term_Can_Build()) mag.tile.paint._Update(mag.converter.Position__Input__To__World(local), local);
             }
-            else if (touch.phase == TouchPhase.Ended || touch.phase == TouchPhase.Canceled) is_World_Touch = false;
+            else if (held && s == g.tile_Edit && is_World_Touch) gp.tile_Edit.Input__Stationary(local, mag.converter.Position__Input__To__World(local));
+            if (ended)
+            {
+                if (s == g.tile_Edit && is_World_Touch) gp.tile_Edit.Input__Ended(local, mag.converter.Position__Input__To__World(local));
+                is_World_Touch = false;
+            }
+        }
+
+        int Slot_Under(Vector2 Screen_Point)
+        {
+            HitTest.All(mag.camera.cameras[mag.camera._id.ui], Screen_Point, hits, "UI");
+            var slots = mag.ui.gameplay.toolbar.slot_Objs;
+            for (int k = 0; k < hits.Count; k++)
+                for (int i = 0; slots != null && i < slots.Length; i++)
+                    if (hits[k].gameObject == slots[i]) return i;
+            return -1;
         }
 
         void Began(Vector2 Screen_Point)
@@ -121,18 +170,40 @@ namespace Zuno
             var cams = mag.camera.cameras;
             HitTest.All(cams[mag.camera._id.ui], Screen_Point, hits, "UI");
             is_World_Touch = hits.Count == 0;
+            var gp = mag.ui.gameplay;
+            var g = _State.gameplay;
+            int s = mag.main.state;
+            var input = Input_Position(Screen_Point);
+            var world = mag.converter.Position__Input__To__World(input);
             if (!is_World_Touch)
             {
                 Paint_Reset();
+                for (int k = 0; k < hits.Count; k++) if (Input__Manager__Hud_Taps.Tap(mag, hits[k].gameObject, 0)) return;
                 return;
             }
-            if (!Term_Can_Build()) return;
+            if (s == g.tile_Edit) { gp.tile_Edit.Input__Began(input, world); return; }
+            if (s == g.hide) { gp.Hide(g.active, true); return; }
+            if (s == g.playback) { if (gp.second_Root != null && !gp.second_Root.activeSelf) gp.playback.Hide(true); return; }
+            if (s == _State.menu.photo) { gp.photo.Input_Menu_Close(); return; }
+            if (s == g.toggle)
+            {
+                var c = mag.converter.Position__Input__To__Tile_World(input);
+                if (mag.tile.Inside__World__Y(c.y)) mag.tile.toggle.Trigger_Origin(c, mag.tile.toggle.type.editor, false);
+                return;
+            }
+            if (s != g.active) return;
+            if (gp.window.active) { gp.window.Input_Disable(); is_World_Touch = false; return; }
+            if (!gp._shovel.is_Active || !Term_Can_Build()) { is_World_Touch = false; return; }
             world_Touches++;
             Paint_Reset();
-            var input = Input_Position(Screen_Point);
-            var world = mag.converter.Position__Input__To__World(input);
-            var bar = mag.ui.gameplay.toolbar;
+            var bar = gp.toolbar;
             var cell = mag.converter.Position__Input__To__Tile_World(input);
+            if (bar.slot.id.select == bar.slot.id.dropper)
+            {
+                bar.Input_Dropper(world, input);
+                is_World_Touch = false;
+                return;
+            }
             if (bar.slot.id.select != bar.slot.id.eraser && Term_Toggle(cell))
             {
                 mag.tile.toggle.Trigger_Origin(cell, mag.tile.toggle.type.editor, false);
@@ -163,6 +234,14 @@ namespace Zuno
                 if (id != _Tile.id.empty && Tile__Manager.Term__Id(id) && _Tile.tiles[id].toggle.editor) return true;
             }
             return false;
+        }
+
+        // A touch on the UI layer, in its units from the middle of the screen.
+        Vector3 UI_Position(Vector2 Screen_Point)
+        {
+            var cam = mag.camera.cameras[mag.camera._id.ui];
+            var p = (Screen_Point - new Vector2(Screen.width / 2f, Screen.height / 2f)) / cam.PixelsPerUnit;
+            return new Vector3(p.x, p.y, 0f);
         }
 
         // A touch as the conversions take it: its offset from the middle of the screen, in world pixels.

@@ -8,6 +8,9 @@ namespace Zuno
         public void Init() { }
         public void _Update() { }
         public void Collider_Refresh() { }
+        public SceneObject root;
+        /// <summary>No world objects are placed yet, so the dropper never picks one.</summary>
+        public bool Check_Dropper(Vector2 Position, ref int Tile_Id) => false;
 
         // One list of world objects per kind; tests fill the vehicle kinds to light the mask.
         public Kind[] kinds = new Kind[0];

@@ -34,6 +34,11 @@ namespace Zuno
         public void Shop() => shops++;
         public void Increase() => increases++;
         public void Background__Refresh() => background_Refreshes++;
+        public int background_Stops, take_Photos, films, saves;
+        public void Background__Stop() => background_Stops++;
+        public void Take_Photo() => take_Photos++;
+        public void Film() => films++;
+        public void Save() => saves++;
 
         // The ambient loops of tiles in view: recorded by name so a test can follow starts and stops.
         void Loop(string Name) { if (loops.Count < 1000) loops.Add(Name); }

@@ -9,5 +9,13 @@ namespace Zuno
         public sealed class Item { public int buy_Id; }
         public void Init() { }
         public void Keyboard__Update() { }
+        public int starts;
+        public int start_Slot = -1;
+        /// <summary>The tile menu for a toolbar slot; until it exists, the request is noted and nothing opens.</summary>
+        public void _Start(int Slot, bool Is_Sound)
+        {
+            starts++;
+            start_Slot = Slot;
+        }
     }
 }
