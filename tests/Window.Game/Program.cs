@@ -157,6 +157,9 @@ namespace Window.Game
 
             int grass = _Tile.id.nature.element.land.plane.grass.light, depth = _Tile.tiles[grass].depth;
             int column = tile.world_Size.width - 2;
+            // The grass goes into the toolbar's first slot, as the tile menu would put it there.
+            mag.ui.gameplay.toolbar.slots[0].tile_id = grass;
+            mag.ui.gameplay.toolbar.slot.id.select = 0;
             for (int z = 0; z < 4; z++)
             {
                 if (z > 0)

@@ -24,6 +24,7 @@ namespace Zuno
         /// <summary>The finger the toolbar follows while a slot is pressed.</summary>
         public int touch_Id_Tile_Menu;
         public bool is_Effect = true;
+        bool palette_Applied;
 
         public sealed class _Touch
         {
@@ -35,7 +36,7 @@ namespace Zuno
 
         readonly List<BoxCollider> hits = new List<BoxCollider>();
 
-        public void Init() { }
+        public void Init() => Toolbar__Palette.Reset();
 
         /// <summary>The touch ripple of the tap that started a photo is not shown.</summary>
         public void Effect__Disable() => is_Effect = false;
@@ -47,6 +48,14 @@ namespace Zuno
             if (Input.GetKeyDown(Key.Escape)) Back();
             if (mag.main.Term__State(_State.gameplay.active))
             {
+                // Until the tile menu fills slots, a toolbar with nothing in it starts with the palette's first tile.
+                if (!palette_Applied && gp != null)
+                {
+                    palette_Applied = true;
+                    bool empty = true;
+                    for (int i = 0; i < gp.toolbar.slots.Length; i++) empty &= gp.toolbar.slots[i].tile_id == _Tile.id.empty;
+                    if (empty) Toolbar__Palette.Choose(gp.toolbar, 0);
+                }
                 Keys();
                 gp?.toolbar.Update__Input__Start();
             }

@@ -81,12 +81,12 @@ namespace Zuno
             // Bottom left: menu, clock, battery.
             gp.bottom_Anchor_Left = Scene__Parts.Node(main, "Bottom Left", 0, -h);
             var bl_Pivot = Scene__Parts.Node(gp.bottom_Anchor_Left, "Pivot");
-            gp.button_Menu_Sprite = Button(bl_Pivot, "Menu", "UI_Gameplay_Menu", 18, 0, 11, out gp.button_Menu_Obj);
+            gp.button_Menu_Sprite = Button(bl_Pivot, "Menu", "UI_Gameplay_Menu", 18, 0, 76, out gp.button_Menu_Obj);
             gp.button_Menu_Collider = gp.button_Menu_Obj.GetComponent<BoxCollider>();
-            gp.clock_Root = Scene__Parts.Node(bl_Pivot, "Clock", 0, 15);
+            gp.clock_Root = Scene__Parts.Node(bl_Pivot, "Clock", 0, 80);
             gp.clock_Label = Text(gp.clock_Root, "Text", 0, 0, Pivot.Left);
             gp.clock_Obj = gp.clock_Label.gameObject;
-            gp.battery_Obj = Scene__Parts.Node(bl_Pivot, "Battery", 0, 6);
+            gp.battery_Obj = Scene__Parts.Node(bl_Pivot, "Battery", 0, 71);
             gp.battery_Bg_Sprite = Scene__UI.Sprite(gp.battery_Obj, "Bg", "UI_Gameplay_Battery_Bg", 14, 7, depth);
             gp.battery_Sprite = Scene__UI.Sprite(gp.battery_Obj, "Fill", "UI_Gameplay_Battery", 10, 3, depth + 1, -1, 0);
             gp.battery_Sprite.type = SpriteDrawType.Filled;
@@ -187,7 +187,7 @@ namespace Zuno
         static void Control(UI__Gameplay gp, SceneObject Control_)
         {
             float w = _Screen._width.standard / 2f;
-            gp.control_Pivot = Scene__Parts.Node(Control_, "Pad", -w + 26, -16);
+            gp.control_Pivot = Scene__Parts.Node(Control_, "Pad", -w + 21, -34);
             var arrows = new List<Sprite>();
             var colliders = new List<BoxCollider>();
             SceneObject[] Arrow(string Name, float X, float Y, float Angle, out SceneObject Pivot_)
@@ -207,7 +207,7 @@ namespace Zuno
             SceneObject Corner(string Name, float X, float Y)
             {
                 var o = Scene__Parts.Node(gp.control_Pivot, Name, X, Y);
-                colliders.Add(Scene__UI.Collider(o, 12, 12));
+                colliders.Add(Scene__UI.Collider(o, 10, 10));
                 return o;
             }
             gp.button_Up_Left_Obj = Corner("Up Left", -13, 13);
@@ -216,9 +216,9 @@ namespace Zuno
             gp.button_Down_Right_Obj = Corner("Down Right", 13, -13);
             gp.button_Arrow_Colliders = colliders.ToArray();
             Scene__UI.Sprite(gp.control_Pivot, "Hub", "UI_Gameplay_Pad", 14, 14, depth - 1);
-            gp.button_Action_Sprite = Button(Control_, "Action", "UI_Gameplay_Action", 18, w - 34, -10, out gp.button_Action);
+            gp.button_Action_Sprite = Button(Control_, "Action", "UI_Gameplay_Action", 18, w - 19, -14, out gp.button_Action);
             gp.button_Action_Collider = gp.button_Action.GetComponent<BoxCollider>();
-            gp.button_Jump_Sprite = Button(Control_, "Jump", "UI_Gameplay_Jump", 20, w - 16, -20, out gp.button_Jump);
+            gp.button_Jump_Sprite = Button(Control_, "Jump", "UI_Gameplay_Jump", 20, w - 39, -20, out gp.button_Jump);
             gp.button_Jump_Collider = gp.button_Jump.GetComponent<BoxCollider>();
         }
 
@@ -357,7 +357,7 @@ namespace Zuno
         {
             var f = gp.free_Candy;
             f.mag = mag;
-            f.anchor_Obj = Scene__Parts.Node(Main, "Free Candy", 0, 20);
+            f.anchor_Obj = Scene__Parts.Node(Main, "Free Candy", 0, 38);
             f.button_Obj = Scene__Parts.Node(f.anchor_Obj, "Button");
             f.button_Collider = Scene__UI.Collider(f.button_Obj, 26, 16);
             f.button_Pivot = Scene__Parts.Node(f.button_Obj, "Pivot");
@@ -539,7 +539,7 @@ namespace Zuno
                 {
                     c.share__Page__Roots[i] = Scene__Parts.Node(c.share_Page_Root, i == 0 ? "Prev" : "Next");
                     Scene__UI.Collider(c.share__Page__Roots[i], 14, 14);
-                    c.share__Page__Objs[i] = Scene__UI.Sprite(c.share__Page__Roots[i], "Arrow", "UI_Menu_Page_Arrow", 10, 12, d + 2).gameObject;
+                    c.share__Page__Objs[i] = Scene__UI.Sprite(c.share__Page__Roots[i], "Arrow", "UI_Menu_Page_Button", 8, 12, d + 2).gameObject;
                 }
                 return o;
             });
