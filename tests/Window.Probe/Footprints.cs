@@ -68,6 +68,8 @@ namespace Window.Probe
                 mag.tile.change.Add(new Vector2(placed[1].x, placed[1].y), wheel, "");
                 // The figure would hide the ground line under its feet that the test looks for.
                 mag.player.figure?.image?.pivot?.SetActive(false);
+                // So would the HUD's buttons over the sky.
+                mag.ui.gameplay.Enable(false);
                 mag.graphic.Refresh_Now();
             }
 

@@ -22,8 +22,12 @@ namespace Window.Tests
             public (byte r, byte g, byte b) At(int x, int y) { int o = (y * Width + x) * 4; return (Pixels[o], Pixels[o + 1], Pixels[o + 2]); }
             public bool Red(int x, int y) { var p = At(x, y); return p.r > 180 && p.g < 110 && p.b < 110; }
             public bool Green(int x, int y) { var p = At(x, y); return p.g > 120 && p.r < 120 && p.b < 120; }
+            // The dark blue outline of the blue HUD plates; the sky and the plates' light fill are far paler.
+            public bool Blue(int x, int y) { var p = At(x, y); return p.r < 40 && p.g < 120 && p.b > 90; }
             public bool Wood(int x, int y) { var p = At(x, y); return p.r > p.g && p.g > p.b && p.r > 60 && p.r < 230 && p.b < 120; }
         }
+
+        static bool Near(Shot S, int X, int Y, Func<int, int, bool> Test) => Count(S, Test, X - 10, Y - 10, X + 10, Y + 10) > 3;
 
         static Shot Load(string Path)
         {
@@ -82,7 +86,20 @@ namespace Window.Tests
                 Assert.True(Count(burst, pink, w / 4, h / 4, 3 * w / 4, 3 * h / 4) > 40, "candies spread over the middle");
                 Assert.True(Count(counting, pink_After, w / 4, h / 4, 3 * w / 4, 3 * h / 4) < 5, "candies flown back");
 
-                foreach (var name in new[] { "03_note", "09_chat", "16_ok", "17_progress", "18_unlock_tile", "19_unlock_slot", "20_viewer", "21_curtain_closing" })
+                // The zoom button's blue plate sits in the top right, and in the top left in Arabic; the shelf folds
+                // out leftwards from the right, rightwards in Arabic.
+                var hud = S("02_world");
+                var hud_Rtl = S("14_hud_rtl");
+                int zx = w / 2 + 92 * w / 214, zy = h / 2 - 50 * h / 120;
+                Assert.True(Near(hud, zx, zy, hud.Blue) && !Near(hud, w - zx, zy, hud.Blue), "zoom button on the right");
+                Assert.True(Near(hud_Rtl, w - zx, zy, hud_Rtl.Blue) && !Near(hud_Rtl, zx, zy, hud_Rtl.Blue), "zoom button on the left in Arabic");
+                var shelf = S("24_hud_shelf");
+                var shelf_Rtl = S("27_hud_shelf_rtl");
+                int sx = w / 2 - 40 * w / 214;
+                Assert.True(Count(shelf, shelf.Blue, sx - 20, zy - 10, sx + 20, zy + 10) > 20, "weather, period and backdrop buttons on the shelf");
+                Assert.True(Count(shelf_Rtl, shelf_Rtl.Blue, w - sx - 20, zy - 10, w - sx + 20, zy + 10) > 20, "the shelf mirrored in Arabic");
+
+                foreach (var name in new[] { "25_hud_window", "26_tile_edit", "03_note", "09_chat", "16_ok", "17_progress", "18_unlock_tile", "19_unlock_slot", "20_viewer", "21_curtain_closing" })
                     Assert.True(File.Exists(Path.Combine(shots, name + ".png")), name);
             }
             finally

@@ -81,36 +81,12 @@ namespace Zuno
         void Keys()
         {
             var gp = mag.ui?.gameplay;
-            var bar = gp?.toolbar;
-            if (bar != null)
-            {
-                for (int k = 1; k <= 9; k++)
-                    if (Input.GetKeyDown(Key.Digit0 + k))
-                    {
-                        Toolbar__Palette.Choose(bar, k - 1);
-                        Tool__Picked();
-                    }
-                if (Input.GetKeyDown(Key.Digit0) || Input.GetKeyDown(Key.E))
-                {
-                    if (bar.slot.id.select != bar.slot.id.eraser) bar.Eraser();
-                    Tool__Picked();
-                }
-                // Letter keys turn the palette's page: N nature, H the house (again for its second page), J Japanese.
-                if (Input.GetKeyDown(Key.N)) { Toolbar__Palette.house_Page = -1; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.Palette()); Tool__Picked(); }
-                if (Input.GetKeyDown(Key.H)) { Toolbar__Palette.house_Page = (Toolbar__Palette.house_Page + 1) % 2; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.House_Page(Toolbar__Palette.house_Page)); Tool__Picked(); }
-                if (Input.GetKeyDown(Key.J)) { Toolbar__Palette.house_Page = -1; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.Japanese_Page()); Tool__Picked(); }
-            }
-            var record = mag.tile?.record;
-            if (record != null)
-            {
-                if (Input.GetKeyDown(Key.U)) record.Backward();
-                else if (Input.GetKeyDown(Key.R)) record.Forward();
-                else if (Input.GetKey(Key.U) && record._control.type == record._control.types.backward) record.Continue_Run();
-                else if (Input.GetKey(Key.R) && record._control.type == record._control.types.forward) record.Continue_Run();
-                else record.Continue_End();
-            }
-            var cam = mag.camera;
-            if (cam != null && Input.GetKeyDown(Key.Z) && !cam.zoom.is_Active) cam.Zoom__Input();
+            if (gp == null) return;
+            bool picked = false;
+            for (int k = 0; k <= 9 && !picked; k++) picked = Input.GetKeyDown(Key.Digit0 + k);
+            picked |= Input.GetKeyDown(Key.E) || Input.GetKeyDown(Key.N) || Input.GetKeyDown(Key.H) || Input.GetKeyDown(Key.J);
+            gp.Keys__Desktop();
+            if (picked) Tool__Picked();
             Pan();
         }
 

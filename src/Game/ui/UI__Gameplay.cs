@@ -256,6 +256,32 @@ namespace Zuno
             mag.ui.voice.Clear();
         }
 
+        // ---- desktop keys ----
+
+        /// <summary>
+        /// The desktop's shortcuts in play: 1 to 9 put a palette tile into the first slot, 0 or E the eraser, H, J
+        /// and N turn the palette's page, U and R undo and redo (held, they repeat), Z the next zoom step.
+        /// </summary>
+        public void Keys__Desktop()
+        {
+            var bar = toolbar;
+            for (int k = 1; k <= 9; k++) if (Input.GetKeyDown(Key.Digit0 + k)) Toolbar__Palette.Choose(bar, k - 1);
+            if ((Input.GetKeyDown(Key.Digit0) || Input.GetKeyDown(Key.E)) && bar.slot.id.select != bar.slot.id.eraser) bar.Eraser();
+            if (Input.GetKeyDown(Key.N)) { Toolbar__Palette.house_Page = -1; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.Palette()); }
+            if (Input.GetKeyDown(Key.H)) { Toolbar__Palette.house_Page = (Toolbar__Palette.house_Page + 1) % 2; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.House_Page(Toolbar__Palette.house_Page)); }
+            if (Input.GetKeyDown(Key.J)) { Toolbar__Palette.house_Page = -1; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.Japanese_Page()); }
+            var record = mag.tile?.record;
+            if (record != null)
+            {
+                var types = record._control.types;
+                if (Input.GetKeyDown(Key.U)) record.Backward();
+                else if (Input.GetKeyDown(Key.R)) record.Forward();
+                else if ((Input.GetKey(Key.U) && record._control.type == types.backward) || (Input.GetKey(Key.R) && record._control.type == types.forward)) record.Continue_Run();
+                else record.Continue_End();
+            }
+            if (Input.GetKeyDown(Key.Z) && mag.camera != null && !mag.camera.zoom.is_Active) mag.camera.Zoom__Input();
+        }
+
         // ---- layout ----
 
         static void X(SceneObject O, float X_) { if (O != null) PosSetX(O, X_ * d); }
@@ -295,7 +321,7 @@ namespace Zuno
             X(button_Menu_Obj, p.menu);
             if (button_Menu_Collider != null) Collider_Center_X(button_Menu_Collider, p.menu_Collider * d);
             X(clock_Root, p.clock);
-            if (clock_Obj != null && clock_Label != null) Label_Language_Pivot(clock_Obj, clock_Label, d > 0 ? positive : negative, 0f);
+            if (clock_Obj != null && clock_Label != null) Label_Language_Pivot(clock_Obj, clock_Label, left, 0f);
             X(battery_Obj, p.battery); Sx(battery_Obj);
             toolbar.Layout(p);
             X(button_Shovel_Root, p.shovel);
@@ -312,7 +338,7 @@ namespace Zuno
         static void Labels_Pivot(SceneObject[] Objs, Label[] Labels)
         {
             if (Objs == null || Labels == null) return;
-            for (int i = 0; i < Objs.Length && i < Labels.Length; i++) Label_Language_Pivot(Objs[i], Labels[i], d > 0 ? positive : negative, 0f);
+            for (int i = 0; i < Objs.Length && i < Labels.Length; i++) Label_Language_Pivot(Objs[i], Labels[i], left, 0f);
         }
 
         // ---- visibility ----

@@ -74,14 +74,6 @@ namespace Zuno.Tests.ui
             Assert.True(Shown(ui.gameplay.second_Button_Skip_Root) && Shown(ui.gameplay.button_Take_Photo));
         }
 
-        void Back()
-        {
-            Input.FeedKey(Key.Escape, true);
-            Host.Frames(1);
-            Input.FeedKey(Key.Escape, false);
-            Host.Frames(1);
-        }
-
         [Fact]
         public void The_back_key_does_nothing_while_fading_skips_while_building_and_ends_while_waiting()
         {
@@ -90,13 +82,13 @@ namespace Zuno.Tests.ui
             playback._Start();
             Host.Frames(1);
             Assert.Equal(playback.__state.fade, playback.state);
-            Back();
+            Back_Key();
             Assert.Equal(playback.__state.fade, playback.state);
             Assert.True(Host.RunUntil(() => playback.state == playback.__state.build, 120));
             Assert.False(Shown(mag.player.figure.image.root));
-            Back();
+            Back_Key();
             Assert.Equal(playback.__state.stay, playback.state);
-            Back();
+            Back_Key();
             Assert.Equal(playback.__state.fade, playback.state);
             Assert.True(Host.RunUntil(() => main.state == _State.gameplay.active, 120));
             Assert.True(Shown(ui.gameplay.main_Root) && Shown(mag.player.figure.image.root));

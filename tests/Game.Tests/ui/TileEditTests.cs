@@ -34,18 +34,6 @@ namespace Zuno.Tests.ui
             Assert.Equal(Held, (int)UI__Gameplay__Tile_Edit.Clamp_Row(new Vector2(5, Top), Height, World_Height).y);
         }
 
-        // The input position of a world cell's middle, as the converters take it.
-        Vector3 Input_At(int X, int Y)
-        {
-            var cam = mag.camera.cameras[mag.camera._id._default];
-            var bl = mag.graphic.tile.world.bottom_Left;
-            int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
-            var p = tile.objs[i, j].transform.position;
-            var s = cam.WorldToScreenPoint(new Vector2(p.x + 8, p.y - 8));
-            var q = (s - new Vector2(Screen.width / 2f, Screen.height / 2f)) / cam.PixelsPerUnit;
-            return new Vector3(q.x, q.y, 0f);
-        }
-
         int X0, Y0;
 
         // Tile edit open with a selection drawn from (X0, Y0) to (X0 + W − 1, Y0 − H + 1) by a finger.
@@ -221,10 +209,7 @@ namespace Zuno.Tests.ui
             edit.Input__Ok();
             Assert.Equal((_Tile.id.empty, _Tile.id.empty), (At(0, 0), At(1, 0)));
             Assert.False(edit.Term__Button_Ok());
-            Input.FeedKey(Key.Escape, true);
-            Host.Frames(1);
-            Input.FeedKey(Key.Escape, false);
-            Host.Frames(1);
+            Back_Key();
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.Null(edit.obj);
             Assert.True(Shown(ui.gameplay.main_Root));

@@ -123,18 +123,6 @@ namespace Zuno.Tests.ui
             Assert.Equal(Target, bar.slot.id.select);
         }
 
-        // The input position of a world cell's middle, as the converters take it.
-        Vector3 Input_At(int X, int Y)
-        {
-            var cam = mag.camera.cameras[mag.camera._id._default];
-            var bl = mag.graphic.tile.world.bottom_Left;
-            int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
-            var p = mag.tile.objs[i, j].transform.position;
-            var s = cam.WorldToScreenPoint(new Vector2(p.x + 8, p.y - 8));
-            var q = (s - new Vector2(Screen.width / 2f, Screen.height / 2f)) / cam.PixelsPerUnit;
-            return new Vector3(q.x, q.y, 0f);
-        }
-
         [Fact]
         public void The_dropper_refuses_a_locked_tile_and_keeps_a_text_tiles_character_for_the_file()
         {
