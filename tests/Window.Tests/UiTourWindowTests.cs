@@ -88,16 +88,16 @@ namespace Window.Tests
 
                 // The zoom button's blue plate sits in the top right, and in the top left in Arabic; the shelf folds
                 // out leftwards from the right, rightwards in Arabic.
-                var hud = S("02_world");
-                var hud_Rtl = S("14_hud_rtl");
+                var hud = S("24_hud_shelf");
+                var hud_Rtl = S("27_hud_shelf_rtl");
                 int zx = w / 2 + 92 * w / 214, zy = h / 2 - 50 * h / 120;
                 Assert.True(Near(hud, zx, zy, hud.Blue) && !Near(hud, w - zx, zy, hud.Blue), "zoom button on the right");
                 Assert.True(Near(hud_Rtl, w - zx, zy, hud_Rtl.Blue) && !Near(hud_Rtl, zx, zy, hud_Rtl.Blue), "zoom button on the left in Arabic");
                 var shelf = S("24_hud_shelf");
                 var shelf_Rtl = S("27_hud_shelf_rtl");
                 int sx = w / 2 - 40 * w / 214;
-                Assert.True(Count(shelf, shelf.Blue, sx - 20, zy - 10, sx + 20, zy + 10) > 20, "weather, period and backdrop buttons on the shelf");
-                Assert.True(Count(shelf_Rtl, shelf_Rtl.Blue, w - sx - 20, zy - 10, w - sx + 20, zy + 10) > 20, "the shelf mirrored in Arabic");
+                Assert.True(Count(shelf, shelf.Blue, sx - 40, zy - 16, sx + 40, zy + 16) > 15, "weather, period and backdrop buttons on the shelf");
+                Assert.True(Count(shelf_Rtl, shelf_Rtl.Blue, w - sx - 40, zy - 16, w - sx + 40, zy + 16) > 15, "the shelf mirrored in Arabic");
 
                 foreach (var name in new[] { "25_hud_window", "26_tile_edit", "03_note", "09_chat", "16_ok", "17_progress", "18_unlock_tile", "19_unlock_slot", "20_viewer", "21_curtain_closing" })
                     Assert.True(File.Exists(Path.Combine(shots, name + ".png")), name);

@@ -189,7 +189,10 @@ namespace Zuno
         void Take_Photo_Instantiate()
         {
             if (Term__ObjInstantiate(ref gameplay_Obj, gameplay_Prefab, mag.ui.gameplay.root, "Photo__Camera") || gameplay_Cls == null)
+            {
+                gameplay_Obj.SetLayerRecursively(_Sprite.layer.ui);
                 gameplay_Cls = gameplay_Obj.GetComponent<UI__Gameplay__Photo__Camera>();
+            }
             var a = _Screen._anchor;
             var c = gameplay_Cls;
             for (int i = 0; i < c.anchor_Top_Objs.Length; i++) PosSetY(c.anchor_Top_Objs[i], a.height_Half);
@@ -238,7 +241,10 @@ namespace Zuno
         void Menu__Instantiate()
         {
             if (Term__ObjInstantiate(ref menu_Obj, menu_Prefab, mag.ui.menu.root, "Photo") || menu_Cls == null)
+            {
+                menu_Obj.SetLayerRecursively(_Sprite.layer.ui);
                 menu_Cls = menu_Obj.GetComponent<UI__Menu__Photo__Prefab>();
+            }
             _menu.page_Max = UI__Menu.Page_Max_Set(_menu.button_Id.Length, menu_Cls.share_Button_Objs);
             Menu__Layout();
         }

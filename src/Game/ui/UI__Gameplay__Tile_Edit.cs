@@ -130,6 +130,8 @@ namespace Zuno
             if (Zoom_Max && gp.second_Root != null) False(gp.second_Root);
             if (Term__ObjInstantiate(ref obj, prefab, gp.root, "Tile_Edit") || cls == null)
             {
+                // Made after the scene, the panel takes the UI camera's layer itself.
+                obj.SetLayerRecursively(_Sprite.layer.ui);
                 cls = obj.GetComponent<UI__Gameplay__Tile_Edit__Prefab>();
                 cls.Init();
             }

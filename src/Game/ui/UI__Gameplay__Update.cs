@@ -59,16 +59,26 @@ namespace Zuno
 
         public string Address() => _Path.url.server.version + _check_Version.filename.android;
 
-        public IEnumerator<object> Check_Version()
+        public IEnumerator<object> Check_Version() => Check_Version(Address(), _check_Version.time_Out);
+
+        /// <summary>True while a fetch of the version file is under way.</summary>
+        public bool is_Checking;
+
+        public IEnumerator<object> Check_Version(string Url, float Time_Out)
         {
-            var request = HttpRequest.Get(Address(), _check_Version.time_Out);
+            is_Checking = true;
+            var request = HttpRequest.Get(Url, Time_Out);
             try
             {
                 while (!request.isDone) yield return null;
                 if (request.error == null && mag.main.Term__State(_State.gameplay.active)) Check_Version_(Reply_Text(request));
                 else if (request.error != null) Log.Info("Version check: " + request.error);
             }
-            finally { request.Abort(); }
+            finally
+            {
+                request.Abort();
+                is_Checking = false;
+            }
         }
 
         // The file holds one short version line; anything past the first kilobyte is not read.

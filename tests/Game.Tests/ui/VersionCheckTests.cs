@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using System.Threading;
 using Engine;
 using Xunit;
 
@@ -52,6 +56,57 @@ namespace Zuno.Tests.ui
             Assert.Equal(Still_Offered, Global.setting.update.show_Message);
             Assert.Equal(Still_Offered ? 1 : 0, SettingsStore.GetInt("Setting_Show_Message", 1));
             Assert.Equal(_State.gameplay.active, main.state);
+        }
+    
+
+        // A one-request server on this machine: it answers with Body, or never answers when Body is null.
+        static (string url, TcpListener server) Serve(string Body)
+        {
+            var server = new TcpListener(IPAddress.Loopback, 0);
+            server.Start();
+            new Thread(() =>
+            {
+                try
+                {
+                    using var client = server.AcceptTcpClient();
+                    var stream = client.GetStream();
+                    var buffer = new byte[4096];
+                    stream.Read(buffer, 0, buffer.Length);
+                    if (Body == null) { Thread.Sleep(5000); return; }
+                    var body = Encoding.UTF8.GetBytes(Body);
+                    var head = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: text/plain\r\nContent-Length: " + body.Length + "\r\nConnection: close\r\n\r\n");
+                    stream.Write(head, 0, head.Length);
+                    stream.Write(body, 0, body.Length);
+                }
+                catch (System.Exception) { }
+            }) { IsBackground = true }.Start();
+            return ("http://127.0.0.1:" + ((IPEndPoint)server.LocalEndpoint).Port + "/version/Version_Android.txt", server);
+        }
+
+        [Theory]
+        [InlineData("1.0.100", true)]
+        // Past the first kilobyte nothing is read, so the ".1" that would make it newer is never seen.
+        [InlineData("1.0.99<1100 spaces>.1", false)]
+        [InlineData(null, false)]
+        public void The_server_file_opens_the_offer_only_when_newer_reads_one_kilobyte_and_a_silent_server_fails_quietly(string Body, bool Offered)
+        {
+            Play();
+            var (url, server) = Serve(Body?.Replace("<1100 spaces>", new string(' ', 1100)));
+            try
+            {
+                var update = ui.gameplay.update;
+                Routines.Start(update.Check_Version(url, 1f), update);
+                // The reply (or its time-out) comes in on the network's own clock, not the frames'.
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                while (update.is_Checking && clock.Elapsed.TotalSeconds < 8)
+                {
+                    Host.Frames(1);
+                    Thread.Sleep(5);
+                }
+                Assert.False(update.is_Checking, "the check never ended");
+                Assert.Equal(Offered, main.state == _State._update.new_Version);
+            }
+            finally { server.Stop(); }
         }
     }
 }
