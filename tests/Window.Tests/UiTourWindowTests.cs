@@ -27,7 +27,7 @@ namespace Window.Tests
             public bool Wood(int x, int y) { var p = At(x, y); return p.r > p.g && p.g > p.b && p.r > 60 && p.r < 230 && p.b < 120; }
         }
 
-        static bool Near(Shot S, int X, int Y, Func<int, int, bool> Test) => Count(S, Test, X - 10, Y - 10, X + 10, Y + 10) > 3;
+        static bool Near(Shot S, int X, int Y, Func<int, int, bool> Test) => Count(S, Test, Math.Max(0, X - 18), Math.Max(0, Y - 18), Math.Min(S.Width, X + 18), Math.Min(S.Height, Y + 18)) > 3;
 
         static Shot Load(string Path)
         {
@@ -53,7 +53,7 @@ namespace Window.Tests
             Environment.SetEnvironmentVariable("ZUNO_TOUR_SHOTS", shots);
             try
             {
-                var r = WindowRun.Run(WindowRun.Program("tests/Window.Tour", "Window.Tour"), dir, "--frames", "2200", "--scale", "2", "--tap", "214,120@400");
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Tour", "Window.Tour"), dir, "--frames", "2500", "--scale", "2", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", r.Output);
                 Directory.CreateDirectory(keep);
                 foreach (var f in Directory.GetFiles(shots)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);

@@ -267,17 +267,17 @@ namespace Zuno
             _position.select.world = Centre(r.x, r.y, r);
             mag.converter.Position__World__To__Display(out _position.select.display, _position.select.world);
             PosSet(cls.select_Obj, _position.select.display);
-            Line__Set(cls.dash_Line_Sprites, r);
+            Line__Set(cls.dash_Line_Objs, cls.dash_Line_Sprites, r);
         }
 
-        void Line__Set(Sprite[] Sides, Range R)
+        void Line__Set(SceneObject[] Objs, Sprite[] Sides, Range R)
         {
             float s = S, w = R.width * 16f, h = R.height * 16f;
             var id = _line.id;
-            PosSet(Sides[id.top].gameObject, 0f, h / 2f / s);
-            PosSet(Sides[id.bottom].gameObject, 0f, -h / 2f / s);
-            PosSet(Sides[id.left].gameObject, -w / 2f / s, 0f);
-            PosSet(Sides[id.right].gameObject, w / 2f / s, 0f);
+            PosSet(Objs[id.top], 0f, h / 2f / s);
+            PosSet(Objs[id.bottom], 0f, -h / 2f / s);
+            PosSet(Objs[id.left], -w / 2f / s, 0f);
+            PosSet(Objs[id.right], w / 2f / s, 0f);
             Sprite_Width(Sides[id.top], (int)(w / s));
             Sprite_Width(Sides[id.bottom], (int)(w / s));
             Sprite_Width(Sides[id.left], (int)(h / s));
@@ -310,7 +310,7 @@ namespace Zuno
                 Sprite_Alpha(cls.action_Color_Sprite, 0f);
                 return;
             }
-            Line__Set(cls.action_Line_Sprites, r);
+            Line__Set(cls.action_Line_Objs, cls.action_Line_Sprites, r);
             bool can = _action.state == _action._state.can;
             var c = can ? _palette_Green : _palette_Red;
             for (int i = 0; i < cls.action_Line_Sprites.Length; i++) Sprite_Color(cls.action_Line_Sprites[i], c, 1f);
