@@ -160,6 +160,8 @@ namespace Window.Game
             // The grass goes into the toolbar's first slot, as the tile menu would put it there.
             mag.ui.gameplay.toolbar.slots[0].tile_id = grass;
             mag.ui.gameplay.toolbar.slot.id.select = 0;
+            // The taps are for the world's cells; the HUD's buttons step aside so none lands on one.
+            mag.ui.gameplay.Enable(false);
             for (int z = 0; z < 4; z++)
             {
                 if (z > 0)

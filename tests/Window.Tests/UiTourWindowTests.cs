@@ -64,7 +64,8 @@ namespace Window.Tests
                 int w = closed.Width, h = closed.Height;
                 Assert.True(Count(closed, closed.Wood, 0, 0, w, h / 4) > w * h / 40, "the shut curtain is wooden at the top");
                 var world = S("02_world");
-                Assert.True(Count(world, world.Wood, 0, 0, w, h / 4) < w * h / 200, "the curtain is gone from the world");
+                // The world may show a hill's earth up there too, and the HUD's wooden buttons; far less than the curtain.
+                Assert.True(Count(world, world.Wood, 0, 0, w, h / 4) < Count(closed, closed.Wood, 0, 0, w, h / 4) / 4, "the curtain is gone from the world");
 
                 // The close button is red in the top corner on the reading side's far end, and swaps sides in Arabic.
                 var menu = S("12_menu");

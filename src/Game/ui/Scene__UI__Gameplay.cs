@@ -300,7 +300,7 @@ namespace Zuno
             var pages = new SceneObject[4];
             for (int i = 0; i < 4; i++) pages[i] = Scene__Parts.Node(w.root, "Tab " + i, 0, -4);
             w.windows = pages;
-            SceneObject Choice(SceneObject Page, int Index, float Y, string Icon)
+            SceneObject Choice(SceneObject Page, int Index, float Y)
             {
                 var o = Scene__Parts.Node(Page, "Choice " + Index, 0, Y);
                 Scene__UI.Sprite(o, "Bg", "UI_Gameplay_Choice_Button", 20, 12, depth + 12);
@@ -310,32 +310,14 @@ namespace Zuno
                 Scene__UI.Collider(o, 20, 12);
                 return o;
             }
-            // Backdrops: two columns; periods: two columns; weathers: four columns.
-            w.button_Background_Objs = new SceneObject[Background__Bg._number];
-            var bl = new List<SceneObject>(); var brl = new List<SceneObject>();
-            for (int i = 0; i < w.button_Background_Objs.Length; i++)
-            {
-                w.button_Background_Objs[i] = Choice(pages[0], i, 8 - 13 * (i / 2), "");
-                (i % 2 == 0 ? bl : brl).Add(w.button_Background_Objs[i]);
-            }
-            w.button_Background_Left_Objs = bl.ToArray(); w.button_Background_Right_Objs = brl.ToArray();
-            w.button_Period_Objs = new SceneObject[Background__Period._number];
-            var pl = new List<SceneObject>(); var pr = new List<SceneObject>();
-            for (int i = 0; i < w.button_Period_Objs.Length; i++)
-            {
-                w.button_Period_Objs[i] = Choice(pages[1], i, 8 - 13 * (i / 2), "");
-                (i % 2 == 0 ? pl : pr).Add(w.button_Period_Objs[i]);
-            }
-            w.button_Period_Left_Objs = pl.ToArray(); w.button_Period_Right_Objs = pr.ToArray();
-            w.button_Weather_Objs = new SceneObject[Background__Weather._number];
-            var cols = new[] { new List<SceneObject>(), new List<SceneObject>(), new List<SceneObject>(), new List<SceneObject>() };
-            for (int i = 0; i < w.button_Weather_Objs.Length; i++)
-            {
-                w.button_Weather_Objs[i] = Choice(pages[2], i, 4 - 13 * (i / 4), "");
-                cols[i % 4].Add(w.button_Weather_Objs[i]);
-            }
-            w.button_Weather_Left_2_Objs = cols[0].ToArray(); w.button_Weather_Left_1_Objs = cols[1].ToArray();
-            w.button_Weather_Right_1_Objs = cols[2].ToArray(); w.button_Weather_Right_2_Objs = cols[3].ToArray();
+            // Backdrops and periods in two columns, weathers in four; each column is placed by the window's layout.
+            w.button_Background_Objs = Choices(pages[0], Background__Bg._number, 2, 8, Choice, out var bg_Cols);
+            w.button_Background_Left_Objs = bg_Cols[0]; w.button_Background_Right_Objs = bg_Cols[1];
+            w.button_Period_Objs = Choices(pages[1], Background__Period._number, 2, 8, Choice, out var period_Cols);
+            w.button_Period_Left_Objs = period_Cols[0]; w.button_Period_Right_Objs = period_Cols[1];
+            w.button_Weather_Objs = Choices(pages[2], Background__Weather._number, 4, 4, Choice, out var weather_Cols);
+            w.button_Weather_Left_2_Objs = weather_Cols[0]; w.button_Weather_Left_1_Objs = weather_Cols[1];
+            w.button_Weather_Right_1_Objs = weather_Cols[2]; w.button_Weather_Right_2_Objs = weather_Cols[3];
             w.button_Camera_Toggle_Root = Scene__Parts.Node(pages[3], "Toggle", 0, 0);
             w.button_Camera_Toggle_Obj = w.button_Camera_Toggle_Root;
             Scene__UI.Collider(w.button_Camera_Toggle_Obj, 24, 14);
@@ -351,6 +333,22 @@ namespace Zuno
                 w.button_Camera_Choice_Sprites[i] = Button(w.button_Camera_Choice_Roots[i], "Sprite", "UI_Gameplay_Choice_Off", 12, 0, 0, out w.button_Camera_Choice_Objs[i], depth + 12);
             }
             w.root.SetActive(false);
+        }
+
+        // Count choice buttons in rows of Columns from Top down, and each column's buttons.
+        static SceneObject[] Choices(SceneObject Page, int Count, int Columns, float Top, System.Func<SceneObject, int, float, SceneObject> Make, out SceneObject[][] Cols)
+        {
+            var all = new SceneObject[Count];
+            var cols = new List<SceneObject>[Columns];
+            for (int c = 0; c < Columns; c++) cols[c] = new List<SceneObject>();
+            for (int i = 0; i < Count; i++)
+            {
+                all[i] = Make(Page, i, Top - 13 * (i / Columns));
+                cols[i % Columns].Add(all[i]);
+            }
+            Cols = new SceneObject[Columns][];
+            for (int c = 0; c < Columns; c++) Cols[c] = cols[c].ToArray();
+            return all;
         }
 
         static void Free_Candy(Manager mag, UI__Gameplay gp, SceneObject Main)

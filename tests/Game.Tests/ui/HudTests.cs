@@ -158,7 +158,7 @@ namespace Zuno.Tests.ui
         }
 
         [Fact]
-        public void Switch_mode_hides_the_hud_but_its_own_button_and_opens_only_on_the_device_that_owns_the_world()
+        public void Switch_mode_hides_the_hud_but_its_own_button_and_brings_it_back_on_close()
         {
             Play();
             var st = gp.storage;
@@ -170,10 +170,27 @@ namespace Zuno.Tests.ui
             gp.toggle_Mode.Close();
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.True(Shown(st.button_Root) && Shown(gp.button_Menu_Obj) && Shown(gp.toolbar.root));
+        }
 
-            mag.multi.mode.state = mag.multi.mode.client;
-            gp.toggle_Mode._Start();
+        // Tile edit and playback are single play's; switch mode the world owner's. In a room they stay shut and look off.
+        [Theory]
+        [InlineData("tile edit", 1)]
+        [InlineData("tile edit", 2)]
+        [InlineData("playback", 1)]
+        [InlineData("playback", 2)]
+        [InlineData("switch mode", 2)]
+        public void In_a_room_the_tools_of_single_play_or_of_the_owner_do_not_start(string Tool, int Mode)
+        {
+            Play();
+            mag.multi.mode.state = Mode;
+            if (Tool == "tile edit") gp.tile_Edit._Start();
+            else if (Tool == "playback") gp.playback._Start();
+            else gp.toggle_Mode._Start();
+            Host.Frames(1);
             Assert.Equal(_State.gameplay.active, main.state);
+            gp.storage._Switch();
+            var look = Tool == "tile edit" ? gp.storage.button_Edit_Mode_Sprite : gp.storage.button_Toggle_Mode_Sprite;
+            if (Tool != "playback") Assert.Equal(0.5f, look.alpha);
         }
 
         [Fact]

@@ -94,14 +94,5 @@ namespace Zuno.Tests.ui
             Assert.True(Shown(ui.gameplay.main_Root) && Shown(mag.player.figure.image.root));
             Assert.False(Shown(ui.gameplay.second_Button_Skip_Root) || Shown(ui.gameplay.button_Hide));
         }
-
-        [Fact]
-        public void Playback_does_not_start_in_a_room()
-        {
-            Play();
-            mag.multi.mode.state = mag.multi.mode.client;
-            playback._Start();
-            Assert.Equal(_State.gameplay.active, main.state);
-        }
     }
 }

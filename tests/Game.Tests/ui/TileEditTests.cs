@@ -214,15 +214,5 @@ namespace Zuno.Tests.ui
             Assert.Null(edit.obj);
             Assert.True(Shown(ui.gameplay.main_Root));
         }
-
-        [Fact]
-        public void Tile_edit_does_not_open_in_a_room()
-        {
-            Play();
-            mag.multi.mode.state = mag.multi.mode.server;
-            edit._Start();
-            Assert.Equal(_State.gameplay.active, main.state);
-            Assert.Null(edit.obj);
-        }
     }
 }
