@@ -8,8 +8,10 @@ namespace Bench
 {
     /// <summary>
     /// Frame cost of the headless host: many sprites on the move, or (--game) the real game in its main scene
-    /// after booting through the title. Prints mean and 99th-percentile frame time.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] | Bench --wire [N] | Bench --world (the world saves on the largest world)
+    /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
+    /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
+    /// on the world.
+    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N]
     /// </summary>
     public static class Program
     {
@@ -20,6 +22,11 @@ namespace Bench
                 Log.Echo = false;
                 return WireBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20);
             }
+            if (args.Length > 0 && args[0] == "--figures")
+            {
+                Log.Echo = false;
+                return FiguresBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
+            }
             int frames = 600, sprites = 2000;
             if (Array.IndexOf(args, "--world") >= 0)
             {
@@ -28,12 +35,14 @@ namespace Bench
                 return repo == null ? 1 : WorldCase.Run(repo);
             }
             bool game = Array.IndexOf(args, "--game") >= 0;
-            if (game) args = Array.FindAll(args, a => a != "--game");
+            bool touch = Array.IndexOf(args, "--touch") >= 0;
+            if (touch) game = true;
+            args = Array.FindAll(args, a => a != "--game" && a != "--touch");
             for (int i = 0; i + 1 < args.Length; i += 2)
             {
                 if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
                 else if (args[i] == "--sprites" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s >= 0) sprites = s;
-                else { Console.Error.WriteLine("Usage: Bench [--frames N] [--sprites K] [--game]"); return 2; }
+                else { Console.Error.WriteLine("Usage: Bench [--frames N] [--sprites K] [--game] [--touch]"); return 2; }
             }
 
             Log.Echo = false;
@@ -50,6 +59,8 @@ namespace Bench
                 // A few frames to build the scene and settle before timing.
                 host.Frames(10);
             }
+
+            if (touch) Touch_Allocations(host, frames);
 
             var times = new double[frames];
             var watch = new Stopwatch();
@@ -91,26 +102,40 @@ namespace Bench
             Assets.Root = System.IO.Path.Combine(dir.FullName, "assets");
             Storage.SetRoot(System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-bench-" + Guid.NewGuid().ToString("N")));
             Zuno.Boot.RegisterScenes();
-            SceneManager.LoadScene(Zuno.Boot.FirstScene);
-            var boot = Stopwatch.StartNew();
-            int boot_Frames = 0, longest_Frame = 0;
-            long last = 0;
-            if (!host.RunUntil(() =>
-            {
-                boot_Frames++;
-                long now = boot.ElapsedMilliseconds;
-                longest_Frame = Math.Max(longest_Frame, (int)(now - last));
-                last = now;
-                return SceneManager.ActiveSceneName == "Title";
-            }, 2000)) return false;
-            // At 60 frames a second the boot takes at least its frame count; the work itself is the measured time.
-            Console.WriteLine("boot to title: " + boot_Frames + " frames (" + (boot_Frames / 60.0).ToString("0.00", CultureInfo.InvariantCulture)
-                + " s at 60 fps), work " + boot.ElapsedMilliseconds + " ms, longest frame " + longest_Frame + " ms");
+            if (!BootFrames.Run(host)) return false;
             host.Frames(60);
             host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 60)) return false;
             host.Frames(900);
             return true;
+        }
+
+        // Bytes allocated per frame in steady play: first with no finger down, then with one finger held on the
+        // jump button and one resting on the sky (the paint stroke it starts settles on its first cell).
+        static void Touch_Allocations(HeadlessHost host, int frames)
+        {
+            var main = SceneManager.FindObjectOfType<Zuno.Main>();
+            var mag = main.mag;
+            var ui = mag.camera.cameras[mag.camera._id.ui];
+            var arrow = mag.ui.gameplay.button_Jump.transform.position;
+            var pad = ui.WorldToScreenPoint(new Vector2(arrow.x, arrow.y));
+            var sky = new Vector2(Screen.width / 2f, Screen.height * 0.8f);
+            long Per_Frame()
+            {
+                host.Frames(30);
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                host.Frames(frames);
+                return (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+            }
+            long idle = Per_Frame();
+            Input.FeedPointer(0, true, pad);
+            Input.FeedPointer(1, true, sky);
+            long held = Per_Frame();
+            bool pressed = mag.input.jump.keep;
+            Input.FeedPointer(0, false, pad);
+            Input.FeedPointer(1, false, sky);
+            host.Frames(2);
+            Console.WriteLine("allocated per frame: " + idle + " bytes with no finger down, " + held + " bytes with two fingers held" + (pressed ? "" : " (the pad was not pressed)"));
         }
 
         static void Build(int count)

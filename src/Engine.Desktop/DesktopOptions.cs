@@ -10,7 +10,13 @@ namespace Engine.Desktop
         public int X, Y, Frame;
     }
 
-    /// <summary>A key played by script: held down from one frame through another.</summary>
+    /// <summary>A finger played by script: down from a frame to a frame, moving in a straight line between two window pixels.</summary>
+    public struct ScriptedDrag
+    {
+        public int X1, Y1, X2, Y2, From, To;
+    }
+
+    /// <summary>A key held by script from a frame to a frame (both included).</summary>
     public struct ScriptedKey
     {
         public Key Key;
@@ -28,13 +34,13 @@ namespace Engine.Desktop
         public string Screenshot;
         public int Scale = 6;
         public readonly List<ScriptedTap> Taps = new List<ScriptedTap>();
+        public readonly List<ScriptedDrag> Drags = new List<ScriptedDrag>();
         public readonly List<ScriptedKey> Keys = new List<ScriptedKey>();
         public string Title = "ZUNO ZUNO";
 
         public int WindowWidth => DesignWidth * Scale;
         public int WindowHeight => DesignHeight * Scale;
 
-        /// <summary>Reads the options; anything it cannot read is reported in problems and otherwise ignored.</summary>
         /// <summary>Reads the command line, logs what it could not read and points the data folder where asked.</summary>
         public static DesktopOptions FromCommandLine(string[] args)
         {
@@ -45,6 +51,7 @@ namespace Engine.Desktop
             return options;
         }
 
+        /// <summary>Reads the options; anything it cannot read is reported in problems and otherwise ignored.</summary>
         public static DesktopOptions Parse(string[] args, List<string> problems)
         {
             var o = new DesktopOptions();
@@ -74,8 +81,12 @@ namespace Engine.Desktop
                         if (!TryTap(next, out var tap)) Problem(problems, a, "needs X,Y@FRAME, e.g. 640,360@30");
                         else o.Taps.Add(tap);
                         break;
+                    case "--drag":
+                        if (!TryDrag(next, out var drag)) Problem(problems, a, "needs X,Y>X,Y@FROM-TO, e.g. 100,50>300,50@30-60");
+                        else o.Drags.Add(drag);
+                        break;
                     case "--key":
-                        if (!TryKey(next, out var key)) Problem(problems, a, "needs KEY@FRAME or KEY@FROM-TO, e.g. Z@30 or Right@40-90");
+                        if (!TryKey(next, out var key)) Problem(problems, a, "needs KEY@FRAME or KEY@FROM-TO, e.g. Escape@30 or Left@30-90");
                         else o.Keys.Add(key);
                         break;
                     default:
@@ -94,23 +105,48 @@ namespace Engine.Desktop
         static bool PositiveInt(string s, out int v) =>
             int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out v) && v > 0;
 
+        static bool TryPoint(ReadOnlySpan<char> s, out int X, out int Y)
+        {
+            X = Y = 0;
+            int comma = s.IndexOf(',');
+            return comma > 0 && int.TryParse(s.Slice(0, comma), NumberStyles.None, CultureInfo.InvariantCulture, out X)
+                && int.TryParse(s.Slice(comma + 1), NumberStyles.None, CultureInfo.InvariantCulture, out Y);
+        }
+
+        // "FROM-TO" or "FROM" alone (then TO is FROM); frames count from 1.
+        static bool TryFrames(ReadOnlySpan<char> s, out int From, out int To)
+        {
+            From = To = 0;
+            int dash = s.IndexOf('-');
+            var ns = NumberStyles.None;
+            var ci = CultureInfo.InvariantCulture;
+            if (dash < 0)
+            {
+                if (!int.TryParse(s, ns, ci, out From)) return false;
+                To = From;
+            }
+            else if (!int.TryParse(s.Slice(0, dash), ns, ci, out From) || !int.TryParse(s.Slice(dash + 1), ns, ci, out To)) return false;
+            return From > 0 && To >= From;
+        }
+
+        public static bool TryDrag(string s, out ScriptedDrag drag)
+        {
+            drag = default;
+            if (string.IsNullOrEmpty(s)) return false;
+            int gt = s.IndexOf('>'), at = s.IndexOf('@');
+            if (gt < 0 || at < gt) return false;
+            var span = s.AsSpan();
+            return TryPoint(span.Slice(0, gt), out drag.X1, out drag.Y1) && TryPoint(span.Slice(gt + 1, at - gt - 1), out drag.X2, out drag.Y2)
+                && TryFrames(span.Slice(at + 1), out drag.From, out drag.To) && drag.To > drag.From;
+        }
+
         public static bool TryKey(string s, out ScriptedKey key)
         {
             key = default;
             if (string.IsNullOrEmpty(s)) return false;
             int at = s.IndexOf('@');
-            if (at <= 0 || !Enum.TryParse(s.Substring(0, at), false, out key.Key) || key.Key <= Key.None || key.Key >= Key.Count) return false;
-            string frames = s.Substring(at + 1);
-            int dash = frames.IndexOf('-');
-            var ns = NumberStyles.None;
-            var ci = CultureInfo.InvariantCulture;
-            if (dash < 0)
-            {
-                if (!int.TryParse(frames, ns, ci, out key.From)) return false;
-                key.To = key.From;
-            }
-            else if (!int.TryParse(frames.AsSpan(0, dash), ns, ci, out key.From) || !int.TryParse(frames.AsSpan(dash + 1), ns, ci, out key.To)) return false;
-            return key.From > 0 && key.To >= key.From;
+            if (at <= 0 || !Enum.TryParse(s.Substring(0, at), true, out key.Key) || key.Key <= Key.None || key.Key >= Key.Count) return false;
+            return TryFrames(s.AsSpan(at + 1), out key.From, out key.To);
         }
 
         public static bool TryTap(string s, out ScriptedTap tap)

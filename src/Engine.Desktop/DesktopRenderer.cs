@@ -159,7 +159,7 @@ namespace Engine.Desktop
             var rect = s.LocalRect;
             var atlas = s.AtlasObject;
             var tex = s.Exists && atlas?.Texture != null ? textures.Get(atlas.Texture) : null;
-            if (tex == null) { Placeholder(rect, s.color.a); return; }
+            if (tex == null) { if (s.placeholder) Placeholder(rect, s.color.a); return; }
             SpriteGeometry.Build(rect, s.AtlasRect, s.type, s.flip, s.fillDirection, s.fillAmount, s.invert, quads);
             var col = Premultiplied(s.color);
             float iw = 1f / tex.Width, ih = 1f / tex.Height;

@@ -86,6 +86,9 @@ namespace Engine.Desktop
         protected override void Update(GameTime gameTime)
         {
             if (finishing) return;
+            // A picture asked for shows the frame that asked: on a busy machine the window catches up with several
+            // steps before it draws, so no step runs until that picture is drawn.
+            if (host.shot_Path != null && renderer != null && renderer.CaptureNextFrame) return;
             try
             {
                 if (Screen.fullScreen != graphics.IsFullScreen)
@@ -140,6 +143,16 @@ namespace Engine.Desktop
                 Input.FeedPointer(0, next == t.Frame, new Vector2(t.X, Screen.height - t.Y));
                 scripted = true;
             }
+            var drags = host.Options.Drags;
+            for (int i = 0; i < drags.Count; i++)
+            {
+                var d = drags[i];
+                if (next < d.From || next > d.To + 1) continue;
+                float t = next >= d.To ? 1f : (next - d.From) / (float)(d.To - d.From);
+                float x = d.X1 + (d.X2 - d.X1) * t, y = d.Y1 + (d.Y2 - d.Y1) * t;
+                Input.FeedPointer(0, next <= d.To, new Vector2(x, Screen.height - y));
+                scripted = true;
+            }
             if (!scripted)
             {
                 var ms = Mouse.GetState(Window);
@@ -149,14 +162,16 @@ namespace Engine.Desktop
 
             var ks = Keyboard.GetState();
             bool typing = TextEntry.Active;
-            var scripted_Keys = host.Options.Keys;
             for (int k = (int)Key.None + 1; k < (int)Key.Count; k++)
-            {
-                bool held = false;
-                for (int i = 0; i < scripted_Keys.Count; i++)
-                    if (scripted_Keys[i].Key == (Key)k && next >= scripted_Keys[i].From && next <= scripted_Keys[i].To) held = true;
-                Input.FeedKey((Key)k, held || keys.Pass((Key)k, KeyMap.IsDown(ks, (Key)k), typing));
-            }
+                Input.FeedKey((Key)k, keys.Pass((Key)k, KeyMap.IsDown(ks, (Key)k) || Scripted_Key((Key)k, next), typing));
+        }
+
+        bool Scripted_Key(Key K, int Frame)
+        {
+            var list = host.Options.Keys;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i].Key == K && Frame >= list[i].From && Frame <= list[i].To) return true;
+            return false;
         }
 
         protected override void Draw(GameTime gameTime)

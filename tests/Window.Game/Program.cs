@@ -15,6 +15,8 @@ namespace Window.Game
         {
             var options = DesktopOptions.FromCommandLine(args);
             var host = new DesktopHost(options);
+            // The same first world every run, so what the checks look at does not depend on the draw of the generator.
+            GameRandom.Seed(7);
             Boot.RegisterScenes();
             SceneManager.SceneLoaded += name =>
             {

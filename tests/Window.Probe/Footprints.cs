@@ -17,6 +17,8 @@ namespace Window.Probe
             var options = DesktopOptions.FromCommandLine(args);
             var host = new DesktopHost(options);
             Use_Repository_Assets();
+            // The same first world every run, so what the checks look at does not depend on the draw of the generator.
+            GameRandom.Seed(7);
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
             var driver = new SceneObject("Footprints");
@@ -66,10 +68,10 @@ namespace Window.Probe
                         }
                 mag.tile.change.Add(new Vector2(placed[0].x, placed[0].y), cube, "");
                 mag.tile.change.Add(new Vector2(placed[1].x, placed[1].y), wheel, "");
-                // The figure would hide the ground line under its feet that the test looks for.
-                mag.player.figure?.image?.pivot?.SetActive(false);
-                // So would the HUD's buttons over the sky.
-                mag.ui.gameplay.Enable(false);
+                // The figure would hide the ground line under its feet that the test looks for, and the play screen's
+                // words would stand beside the pictures.
+                mag.player.image?.pivot?.SetActive(false);
+                mag.ui.gameplay.Layers__Enable(false);
                 mag.graphic.Refresh_Now();
             }
 

@@ -15,6 +15,8 @@ namespace Window.Probe
         {
             var host = new DesktopHost(DesktopOptions.FromCommandLine(args));
             Footprints.Use_Repository_Assets();
+            // The same first world every run, so what the checks look at does not depend on the draw of the generator.
+            GameRandom.Seed(7);
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
             var driver = new SceneObject("Shell House");

@@ -18,6 +18,8 @@ namespace Window.Scenery
         {
             var options = DesktopOptions.FromCommandLine(args);
             var host = new DesktopHost(options);
+            // The same first world every run, so what the checks look at does not depend on the draw of the generator.
+            GameRandom.Seed(7);
             Boot.RegisterScenes();
             var builder = new SceneObject("Scenery");
             builder.DontDestroyOnLoad();

@@ -5,7 +5,10 @@ using Xunit.Abstractions;
 
 namespace Window.Tests
 {
-    /// <summary>The played game in a window draws the stand-in figure: its head's skin and hair stand by the middle of the view.</summary>
+    /// <summary>
+    /// The played game in a window draws the figure made from the template in the default outfit: the orange miner's
+    /// helmet and overalls and the dark hair stand by the middle of the view.
+    /// </summary>
     [Collection("Window")]
     public sealed class FigureWindowTests
     {
@@ -21,15 +24,17 @@ namespace Window.Tests
             {
                 var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir, "--frames", "1300", "--scale", "2", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", r.Output);
-                int skin = 0, hair = 0;
+                int orange = 0, hair = 0, skin = 0;
                 for (int y = r.Height / 4; y < r.Height * 3 / 4; y++)
                     for (int x = r.Width / 3; x < r.Width * 2 / 3; x++)
                     {
-                        var c = r.At(x, y);
-                        if (c == (251, 213, 181)) skin++;
-                        if (c == (129, 82, 29)) hair++;
+                        var (cr, cg, cb) = r.At(x, y);
+                        // The orange's shades as the rig tints the lit, plain and shaded pixels.
+                        if (cr > 180 && cg > 80 && cg < 140 && cb < 60) orange++;
+                        if (cr < 50 && cr == cg && cg == cb) hair++;
+                        if (cr == 238 && cg == 238 && cb == 238) skin++;
                     }
-                Assert.True(skin > 100 && hair > 100, "skin " + skin + ", hair " + hair + ". Output:\n" + r.Output);
+                Assert.True(orange > 150 && hair > 40 && skin > 40, "orange " + orange + ", hair " + hair + ", skin " + skin + ". Output:\n" + r.Output);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

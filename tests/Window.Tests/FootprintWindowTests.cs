@@ -53,8 +53,14 @@ namespace Window.Tests
                 string feet_Line = r.Output.Split('\n').Last(l => l.Contains("Feet "));
                 int[] f = feet_Line.Substring(feet_Line.IndexOf("Feet ", StringComparison.Ordinal) + 5).Trim().Split(' ').Select(int.Parse).ToArray();
                 int fx = f[0] + 4, fy = f[1];
-                int edge = fy - 8;
-                while (edge < fy + 8 && r.At(fx, edge) == sky) edge++;
+                // The grass's top is tufted a pixel up and down, so the highest drawn row near the feet counts.
+                int edge = fy + 8;
+                for (int x = fx - 8; x <= fx + 8; x++)
+                {
+                    int e = fy - 8;
+                    while (e < fy + 8 && r.At(x, e) == sky) e++;
+                    edge = System.Math.Min(edge, e);
+                }
                 Assert.True(System.Math.Abs(edge - fy) <= 1, "the ground under the player is drawn from row " + edge + ", its feet are at row " + fy);
                 var grass = r.At(fx, fy + 3);
                 Assert.True(grass.g > grass.r && grass.g > grass.b, "no grass drawn under the player's feet: " + grass);

@@ -10,7 +10,8 @@ namespace Window.Tests
         public void Every_option_is_read()
         {
             var problems = new List<string>();
-            var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--tap", "10,20@5", "--tap", "1,2@9", "--key", "Z@12", "--key", "Right@20-45" }, problems);
+            var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--tap", "10,20@5", "--tap", "1,2@9",
+                "--drag", "100,50>300,60@30-60", "--key", "Z@12", "--key", "escape@40", "--key", "Left@50-90" }, problems);
             Assert.Empty(problems);
             Assert.Equal("/tmp/d", o.DataDir);
             Assert.Equal(120, o.Frames);
@@ -19,8 +20,12 @@ namespace Window.Tests
             Assert.Equal(2, o.Taps.Count);
             Assert.Equal((10, 20, 5), (o.Taps[0].X, o.Taps[0].Y, o.Taps[0].Frame));
             Assert.Equal((1, 2, 9), (o.Taps[1].X, o.Taps[1].Y, o.Taps[1].Frame));
+            var d = Assert.Single(o.Drags);
+            Assert.Equal((100, 50, 300, 60, 30, 60), (d.X1, d.Y1, d.X2, d.Y2, d.From, d.To));
+            Assert.Equal(3, o.Keys.Count);
             Assert.Equal((Engine.Key.Z, 12, 12), (o.Keys[0].Key, o.Keys[0].From, o.Keys[0].To));
-            Assert.Equal((Engine.Key.Right, 20, 45), (o.Keys[1].Key, o.Keys[1].From, o.Keys[1].To));
+            Assert.Equal((Engine.Key.Escape, 40, 40), (o.Keys[1].Key, o.Keys[1].From, o.Keys[1].To));
+            Assert.Equal((Engine.Key.Left, 50, 90), (o.Keys[2].Key, o.Keys[2].From, o.Keys[2].To));
         }
 
         [Fact]
@@ -43,6 +48,8 @@ namespace Window.Tests
         [InlineData("--key", "Nokey@3")]
         [InlineData("--key", "Z@9-4")]
         [InlineData("--key", "Z")]
+        [InlineData("--drag", "1,2>3,4@9")]
+        [InlineData("--drag", "1,2@3-9")]
         [InlineData("--wobble", "1")]
         public void A_bad_option_is_reported_and_the_rest_still_read(string option, string value)
         {
@@ -52,6 +59,8 @@ namespace Window.Tests
             Assert.Equal(7, o.Frames);
             Assert.Equal(6, o.Scale);
             Assert.Empty(o.Taps);
+            Assert.Empty(o.Drags);
+            Assert.Empty(o.Keys);
         }
 
         [Fact]

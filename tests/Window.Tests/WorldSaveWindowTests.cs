@@ -69,7 +69,8 @@ namespace Window.Tests
             string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
             try
             {
-                var first = WindowRun.Run(Game, dir, "--frames", "1500", "--scale", "2", "--tap", "214,120@400", "--tap", "214,100@1300");
+                // Escape hides the play screen's words before the picture is taken.
+                var first = WindowRun.Run(Game, dir, "--frames", "1500", "--scale", "2", "--tap", "214,120@400", "--tap", "214,100@1300", "--key", "Escape@1450");
                 Assert.DoesNotContain("[error]", first.Output);
                 string live = Path.Combine(World(dir), "0");
                 Assert.Equal("400,200", Text(live, "Common___World_Size.txt"));

@@ -18,6 +18,8 @@ namespace Window.Tour
             try
             {
                 var host = new DesktopHost(options);
+                // The same first world every run, so what the checks look at does not depend on the draw of the generator.
+                GameRandom.Seed(7);
                 Boot.RegisterScenes();
                 var tour = new SceneObject("Tour");
                 tour.DontDestroyOnLoad();

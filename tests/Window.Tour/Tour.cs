@@ -118,7 +118,7 @@ namespace Window.Tour
             At(t, "viewer", () =>
             {
                 var world_Cam = mag.camera.cameras[mag.camera._id._default];
-                menu.world.data_Snapshot_Picture = GameHost.Capture(world_Cam, 256, 144);
+                menu.world.data_Snapshot_Texture2D = GameHost.Capture(world_Cam, 256, 144);
                 message.Disable(_State.menu._world.save, true);
                 menu.Enable(menu._id.data);
                 menu.Button_Close(menu._close.back);

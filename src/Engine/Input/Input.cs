@@ -8,7 +8,8 @@ namespace Engine
     /// </summary>
     public static class Input
     {
-        public const int MaxTouches = 5;
+        // As many fingers as a phone reports; a game reads as many of them as it wants.
+        public const int MaxTouches = 10;
 
         struct Pointer { public bool Down; public Vector2 Position; public bool WasDown; public Vector2 LastPosition; public bool Tracked; }
 

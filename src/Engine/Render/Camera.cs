@@ -89,18 +89,64 @@ namespace Engine
         {
             gathered.Clear();
             var roots = SceneManager.Roots;
-            for (int i = 0; i < roots.Count; i++) Gather(roots[i], Affine2.Identity);
+            if (shownLayer != cullingLayer) { shownLayer = cullingLayer; shownRoots.Clear(); }
+            while (shownRoots.Count < roots.Count) shownRoots.Add((null, 0, false));
+            if (shownRoots.Count > roots.Count) shownRoots.RemoveRange(roots.Count, shownRoots.Count - roots.Count);
+            for (int i = 0; i < roots.Count; i++)
+            {
+                var r = roots[i];
+                var seen = shownRoots[i];
+                if (seen.root != r || seen.stamp != r.ShapeStamp)
+                {
+                    seen = (r, r.ShapeStamp, Holds(r));
+                    shownRoots[i] = seen;
+                }
+                if (seen.holds) Gather(r, Affine2.Identity);
+            }
             if (builtVersion != DrawOrder.Version || gathered.Count != drawList.Count)
             {
-                drawList.Clear();
-                drawList.AddRange(gathered);
-                drawList.Sort(CompareDepth);
+                SortByDepth();
                 builtVersion = DrawOrder.Version;
             }
             return drawList;
         }
 
-        static int CompareDepth(Widget a, Widget b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.Serial.CompareTo(b.Serial);
+        // Per root: whether anything under it, shown or hidden, is a widget on this camera's layer, and the stamp then.
+        readonly List<(SceneObject root, int stamp, bool holds)> shownRoots = new List<(SceneObject, int, bool)>();
+        string shownLayer;
+
+        bool Holds(SceneObject o)
+        {
+            if (!o.IsAlive) return false;
+            if (o.Layer == cullingLayer)
+            {
+                var comps = o.ComponentList;
+                for (int i = 0; i < comps.Count; i++) if (comps[i] is Widget) return true;
+            }
+            var kids = o.ChildList;
+            for (int i = 0; i < kids.Count; i++) if (Holds(kids[i])) return true;
+            return false;
+        }
+
+        long[] sortKeys = new long[0];
+        Widget[] sortItems = new Widget[0];
+
+        // Depth then creation order, packed in one number so the sort compares plain integers.
+        void SortByDepth()
+        {
+            int n = gathered.Count;
+            if (sortKeys.Length < n) { sortKeys = new long[n * 2]; sortItems = new Widget[n * 2]; }
+            for (int i = 0; i < n; i++)
+            {
+                var w = gathered[i];
+                sortKeys[i] = ((long)w.depth << 32) | (uint)w.Serial;
+                sortItems[i] = w;
+            }
+            Array.Sort(sortKeys, sortItems, 0, n);
+            drawList.Clear();
+            for (int i = 0; i < n; i++) drawList.Add(sortItems[i]);
+            Array.Clear(sortItems, 0, n);
+        }
 
         void Gather(SceneObject o, Affine2 parent)
         {
@@ -108,7 +154,7 @@ namespace Engine
             var m = parent.Then(o.transform.LocalMatrix);
             if (o.Layer == cullingLayer)
             {
-                var comps = o.Components;
+                var comps = o.ComponentList;
                 for (int i = 0; i < comps.Count; i++)
                 {
                     if (comps[i] is Widget w && w.IsAlive && w.enabled)
@@ -118,7 +164,7 @@ namespace Engine
                     }
                 }
             }
-            var kids = o.Children;
+            var kids = o.ChildList;
             for (int i = 0; i < kids.Count; i++) Gather(kids[i], m);
         }
 

@@ -24,7 +24,7 @@ namespace Engine
         public bool enabled
         {
             get => isEnabled;
-            set { if (isEnabled != value) { isEnabled = value; OnEnabledChanged(); } }
+            set { if (isEnabled != value) { isEnabled = value; if (value) ComponentRunner.MayStart(); OnEnabledChanged(); } }
         }
 
         /// <summary>Whether this component runs this frame: alive, enabled and its object active in the hierarchy.</summary>

@@ -11,19 +11,27 @@ namespace Engine
         static readonly List<Component> updaters = new List<Component>();
         static readonly List<Component> fixedUpdaters = new List<Component>();
         static readonly List<Component> all = new List<Component>();
-        static readonly Dictionary<Type, (bool update, bool fixedUpdate)> overrides = new Dictionary<Type, (bool, bool)>();
+        static readonly Dictionary<Type, (bool start, bool update, bool fixedUpdate)> overrides = new Dictionary<Type, (bool, bool, bool)>();
         static readonly List<Component> startBatch = new List<Component>();
+
+        // Set when a component may have become ready to start (added, enabled, its object shown or moved), so a
+        // frame with none of that skips the walk over components still waiting under hidden objects.
+        static bool mayStart;
+        internal static void MayStart() => mayStart = true;
 
         internal static void Added(Component c)
         {
+            mayStart = true;
             all.Add(c);
-            unstarted.Add(c);
-            var (u, f) = Overrides(c.GetType());
+            var (st, u, f) = Overrides(c.GetType());
+            // A component with no Start, Update or FixedUpdate of its own (a sprite, a label) has nothing to wait for.
+            if (st || u || f) unstarted.Add(c);
+            else c.started = true;
             if (u) updaters.Add(c);
             if (f) fixedUpdaters.Add(c);
         }
 
-        static (bool, bool) Overrides(Type t)
+        static (bool, bool, bool) Overrides(Type t)
         {
             if (overrides.TryGetValue(t, out var r)) return r;
             bool Declared(string name)
@@ -31,7 +39,7 @@ namespace Engine
                 var m = t.GetMethod(name, BindingFlags.Instance | BindingFlags.Public, null, Type.EmptyTypes, null);
                 return m != null && m.DeclaringType != typeof(Component);
             }
-            r = (Declared("Update"), Declared("FixedUpdate"));
+            r = (Declared("Start"), Declared("Update"), Declared("FixedUpdate"));
             overrides[t] = r;
             return r;
         }
@@ -39,7 +47,8 @@ namespace Engine
         /// <summary>Calls Start on every live, active component that has not started, in the order they were added.</summary>
         internal static void RunStarts()
         {
-            if (unstarted.Count == 0) return;
+            if (unstarted.Count == 0 || !mayStart) return;
+            mayStart = false;
             startBatch.Clear();
             for (int i = 0; i < unstarted.Count; i++)
             {
@@ -107,6 +116,7 @@ namespace Engine
 
         internal static void Reset()
         {
+            mayStart = false;
             unstarted.Clear(); updaters.Clear(); fixedUpdaters.Clear(); all.Clear();
         }
     }

@@ -23,6 +23,16 @@ namespace Engine
         /// <summary>Survives scene changes (only for root objects).</summary>
         public bool Persistent { get; private set; }
         internal int SceneGeneration;
+        // Counted up on a root whenever what its subtree could draw changes (a layer, a parent, a component), so a
+        // camera can skip, frame after frame, a root that holds nothing on its layer.
+        internal int ShapeStamp;
+
+        internal void Reshaped()
+        {
+            var r = this;
+            while (r.parent != null) r = r.parent;
+            r.ShapeStamp++;
+        }
 
         public SceneObject(string name = "Object", SceneObject parent = null)
         {
@@ -37,6 +47,9 @@ namespace Engine
         public SceneObject Parent => parent;
         public IReadOnlyList<SceneObject> Children => children;
         public IReadOnlyList<Component> Components => components;
+        // The lists themselves, for the camera's walk of every frame (no interface calls).
+        internal List<SceneObject> ChildList => children;
+        internal List<Component> ComponentList => components;
         public bool activeSelf => selfActive;
 
         public bool activeInHierarchy
@@ -52,7 +65,7 @@ namespace Engine
         public string Layer
         {
             get => layer;
-            set { if (layer != value) { layer = value ?? "Default"; DrawOrder.Changed(); } }
+            set { if (layer != value) { layer = value ?? "Default"; Reshaped(); DrawOrder.Changed(); } }
         }
 
         public void SetLayerRecursively(string value)
@@ -65,6 +78,7 @@ namespace Engine
         {
             if (selfActive == value) return;
             selfActive = value;
+            if (value) ComponentRunner.MayStart();
             DrawOrder.Changed();
         }
 
@@ -75,6 +89,7 @@ namespace Engine
                 if (p == this) throw new InvalidOperationException("An object cannot be parented under itself.");
             Vector3 world = transform.position;
             Vector3 scale = transform.lossyScale;
+            Reshaped();
             if (parent != null) parent.children.Remove(this);
             else SceneManager.RemoveRoot(this);
             bool wasRoot = parent == null;
@@ -91,6 +106,8 @@ namespace Engine
                 Vector3 ps = parent == null ? Vector3.one : parent.transform.lossyScale;
                 transform.localScale = new Vector3(Div(scale.x, ps.x), Div(scale.y, ps.y), Div(scale.z, ps.z));
             }
+            Reshaped();
+            ComponentRunner.MayStart();
             DrawOrder.Changed();
         }
 
@@ -103,6 +120,7 @@ namespace Engine
             if (c.gameObject != null) throw new InvalidOperationException("The component already belongs to an object.");
             c.Attach(this);
             components.Add(c);
+            Reshaped();
             ComponentRunner.Added(c);
             return c;
         }

@@ -7,6 +7,8 @@ namespace Engine
         Vector3 lp;
         Vector3 ls = Vector3.one;
         float lr;
+        // The rotation's cosine and sine, kept so a frame's matrices cost no trigonometry for unturned objects.
+        float rc = 1f, rs;
 
         internal Transform(SceneObject owner) { this.owner = owner; }
 
@@ -32,17 +34,26 @@ namespace Engine
         public float localRotationZ
         {
             get => lr;
-            set => lr = value;
+            set => Turn(value);
         }
 
         /// <summary>Euler angles with only z used, as the design's helpers expect.</summary>
         public Vector3 localEulerAngles
         {
             get => new Vector3(0, 0, lr);
-            set => lr = value.z;
+            set => Turn(value.z);
         }
 
-        public Affine2 LocalMatrix => Affine2.TRS(new Vector2(lp.x, lp.y), lr, new Vector2(ls.x, ls.y));
+        void Turn(float degrees)
+        {
+            if (degrees == lr) return;
+            lr = degrees;
+            float r = degrees * Mathf.Deg2Rad;
+            rc = System.MathF.Cos(r);
+            rs = System.MathF.Sin(r);
+        }
+
+        public Affine2 LocalMatrix => new Affine2 { a = rc * ls.x, b = rs * ls.x, c = -rs * ls.y, d = rc * ls.y, tx = lp.x, ty = lp.y };
 
         public Affine2 WorldMatrix
         {
@@ -103,6 +114,8 @@ namespace Engine
             lp = other.lp;
             ls = other.ls;
             lr = other.lr;
+            rc = other.rc;
+            rs = other.rs;
         }
 
         internal void ResetLocal()
@@ -110,6 +123,8 @@ namespace Engine
             lp = Vector3.zero;
             ls = Vector3.one;
             lr = 0;
+            rc = 1f;
+            rs = 0f;
         }
     }
 }

@@ -52,6 +52,24 @@ namespace Engine
         public static bool WriteAtomic(string path, byte[] content)
         {
             if (!IsInside(path)) { Log.Error("Refused to write outside the data folder: " + path); return false; }
+            return Write(path, content);
+        }
+
+        /// <summary>The folder that holds the data folder; development tools leave their files there.</summary>
+        public static string ParentPath => Path.GetDirectoryName(PersistentDataPath) ?? PersistentDataPath;
+
+        /// <summary>Writes a file directly in the folder that holds the data folder, as <see cref="WriteAtomic"/> does; any other place is refused.</summary>
+        public static bool WriteAtomicBeside(string path, byte[] content)
+        {
+            bool beside;
+            try { beside = Path.GetDirectoryName(Path.GetFullPath(path)) == Path.GetFullPath(ParentPath); }
+            catch (Exception) { beside = false; }
+            if (!beside) { Log.Error("Refused to write outside the folder that holds the data folder: " + path); return false; }
+            return Write(path, content);
+        }
+
+        static bool Write(string path, byte[] content)
+        {
             string temp = path + ".tmp";
             try
             {

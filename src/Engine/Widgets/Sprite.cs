@@ -40,6 +40,14 @@ namespace Engine
 
         public bool invert { get => _invert; set { if (_invert != value) { _invert = value; Touch(); } } }
 
+        bool _placeholder = true;
+
+        /// <summary>
+        /// Whether a named sprite that cannot be found draws the placeholder; off, it draws nothing (still logged once),
+        /// for pieces whose names are composed and may have no picture.
+        /// </summary>
+        public bool placeholder { get => _placeholder; set { if (_placeholder != value) { _placeholder = value; Touch(); } } }
+
         /// <summary>The atlas object, resolved from its name (null when missing).</summary>
         public Atlas AtlasObject { get { Resolve(); return _atlasObject; } }
 

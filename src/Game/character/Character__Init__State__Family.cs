@@ -13,8 +13,8 @@ namespace Zuno
 
         protected Character__Manager._States R(int State) => chr._states[State];
         protected static _Image.State P => _Image.state;
-        protected static _Dressing.Face_ F => _Dressing._face;
-        protected static _Dressing.Handheld_.State__ H => _Dressing._handheld.__state;
+        protected static _Dressing._Face F => _Dressing._face;
+        protected static _Dressing._Handheld.__State H => _Dressing._handheld.__state;
         protected Character__State._Handheld.Depth D => state._handheld.depth;
         protected Character__State._Handheld.Pivot V => state._handheld.pivot;
         protected Character__State._Mouth M => state._mouth;

@@ -331,9 +331,9 @@ namespace Zuno
             switch (Step)
             {
                 case 0: part.Head_Front_Down(ref Image, Dressing_Id, Depth_Id, Direction, _Dressing._face.eyes.state.sleep); break;
-                case 1: part.Head_Side(ref Image, Dressing_Id, Depth_Id, Direction, Direction, 1); break;
+                case 1: part.Head_Side(ref Image, Dressing_Id, Depth_Id, Direction, 1); break;
                 case 2: part.Head_Back(ref Image, Dressing_Id, Depth_Id, Direction); break;
-                case 3: part.Head_Side(ref Image, Dressing_Id, Depth_Id, Direction, Direction, left); break;
+                case 3: part.Head_Side(ref Image, Dressing_Id, Depth_Id, Direction, left); break;
             }
         }
 

@@ -80,7 +80,7 @@ namespace Zuno
                 {
                     public Vector2 stand_Stand = new Vector2(23f, 0f), stand_Sit = new Vector2(20f, 6f), stand_Kneel = new Vector2(20f, 3f);
                     public Vector2 sit_Stand = new Vector2(20f, -6f), sit_Sit = new Vector2(16f, 0f), sit_Kneel = new Vector2(16f, -3f);
-                    public Vector2 kneel_Stand = new Vector2(20f, 3f), kneel_Sit = new Vector2(16f, 3f), kneel_Kneel = new Vector2(16f, 0f);
+                    public Vector2 kneel_Stand = new Vector2(20f, -3f), kneel_Sit = new Vector2(16f, 3f), kneel_Kneel = new Vector2(16f, 0f);
                 }
                 public sealed class Times { public float ready = 0.2f, action = 0.05f, end = 0.2f, sit = 0.25f; }
                 public sealed class Effect { public Vector2 position = new Vector2(12.5f, 6.5f); }

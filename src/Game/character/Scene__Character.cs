@@ -10,9 +10,7 @@ namespace Zuno
             state.mag = Mag;
             state.chr = Chr;
             Chr.state = state;
-            var sprite = Add<Character__Sprite>(Chr);
-            sprite.chr = Chr;
-            Chr.sprite = sprite;
+            var sprite = Scene__Character__Rig.Build(Mag, Chr);
             state.sprite = sprite;
 
             Build__Term(Chr, state);

@@ -88,17 +88,19 @@ namespace Zuno
             Scene__Character.Build(mag, mag.character);
             Scene__Character__Image.Build(mag, mag.character);
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
-            mag.player.mag = mag;
             // The player's figure hangs from its root, which the window keeps within the player's cell beside the
             // display cells; the camera rig rides on it, so the view follows the player.
             mag.player.root = new SceneObject("Player");
             mag.camera.position_Obj.SetParent(mag.player.root, false);
+            Scene__Player.Build(mag, mag.player);
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
+            Scene__Dressing.Build(mag.dressing);
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
             mag.physics.mag = mag;
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
             mag.input = Part<Input__Manager>(managers, "Input__Manager");
             mag.input.mag = mag;
+            Scene__Input.Build(mag, ui_Root);
             mag.sound = Part<Sound__Manager>(managers, "Sound__Manager");
             mag.guest = Part<Guest__Manager>(managers, "Guest__Manager");
             mag.converter = Part<Converter>(managers, "Converter");
@@ -150,6 +152,7 @@ namespace Zuno
             ad.get_Candy = mag.ui.menu.get_Candy;
             var share = new SceneObject("WeChatCallBack").AddComponent<WeChatCallBack>();
             share.photo = mag.ui.gameplay.photo;
+            Scene__Stand_In.Wire(mag);
         }
 
         // The world camera hangs under its rig: position offset, then shake, then rotation. The registry's camera

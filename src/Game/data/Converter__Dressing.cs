@@ -36,13 +36,15 @@ namespace Zuno
 
         // ---- start-up ----
 
+        static int Handheld__Number() => _Dressing._id.numbers != null ? _Dressing._id.numbers[_Dressing._type.handheld] : 0;
+
         public void Init(Dictionary<string, int> Tile_Paths)
         {
-            if (_Dressing._id.handheld.number == 0) _Dressing.Init__Id__Handheld();
+            if (Handheld__Number() == 0) Init__Db__Dressing.Id__Handheld();
             tiles = Tile_Paths;
             held = new Dictionary<string, int>(256);
             Id_Tree.Paths(_Dressing._id.handheld, "", held, false);
-            int n = _Tile.id.number, h = _Dressing._id.handheld.number;
+            int n = _Tile.id.number, h = Handheld__Number();
             container_Of = Converter.New_Table(n);
             plain_Of = Converter.New_Table(n);
             held_Of = Converter.New_Table(n);
@@ -203,7 +205,7 @@ namespace Zuno
         // and the first flower in a record outside it.
         int[] Flowers_Split(string Hidden, string Outside)
         {
-            var take = Converter.New_Table(_Dressing._id.handheld.number);
+            var take = Converter.New_Table(Handheld__Number());
             Flowers_Into(take, Hidden + ".flower", Hidden + ".rose", Outside);
             return take;
         }
@@ -234,7 +236,7 @@ namespace Zuno
         // so that the put-down by record finds the same pairing.
         int[] Record_Take(string Record, string Held, string Outside)
         {
-            var take = Converter.New_Table(_Dressing._id.handheld.number);
+            var take = Converter.New_Table(Handheld__Number());
             if (Held == null) Flowers_Into(take, Record, Record + ".rose", null);
             else
                 foreach (var (relative, h) in Converter.Below(held, Held))

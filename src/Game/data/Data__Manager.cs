@@ -579,9 +579,10 @@ namespace Zuno
             failure_Text = Text;
             Log.Error(Text);
             write.Thaw();
-            // The dialog takes the curtain or progress box away with it.
+            // The dialog takes the curtain or progress box away with it. It is a notice over play, which its OK, the
+            // back key or a tap beside it closes back to play, as the update notice is.
             var message = mag?.ui?.message;
-            message?.OK(_State.gameplay.active, failure_Title, Text, message.common.texts.ok);
+            message?.OK(_State._update.updated, failure_Title, Text, message.common.texts.ok);
             return false;
         }
     }

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Zuno
 {
-    // Stand-ins for the catalogue loaders that are not written yet (dressing); the tile, world object, sprite
+    // Stand-ins for the catalogue loaders that are not written yet (the dressing tables' rows); the tile, world object, sprite
     // depth and character image slots get their real loaders. Each stand-in reads its table when the asset
     // is there and walks its rows within the frame budget without parsing them, so the boot runs every step in
     // order. A real loader replaces its stand-in by being assigned to the same field before the first frame.
@@ -20,30 +20,31 @@ namespace Zuno
             var d = _dressing;
             var p = _path.dressing;
             var h = _headline.dressing;
-            // The held-item ids are numbered here until the dressing loader numbers the whole dressing tree.
-            d.common ??= new Stand_In(this, null, 0, _Dressing.Init__Id__Handheld);
-            d._face.eyes ??= new Stand_In(this, p._face.eyes, h._face.eyes);
-            d._face.eyes_Plus ??= new Stand_In(this, p._face.eyes_Plus, h._face.eyes_Plus);
-            d._face.eyes_Parts ??= new Stand_In(this, p._face.eyes_Parts, h._face.eyes_Parts);
-            d._face.brow ??= new Stand_In(this, p._face.brow, h._face.brow);
-            d._face.nose ??= new Stand_In(this, p._face.nose, h._face.nose);
-            d._face.face_Plus ??= new Stand_In(this, p._face.face_Plus, h._face.face_Plus);
-            d._face.beard ??= new Stand_In(this, p._face.beard, h._face.beard);
-            d._face.mouth ??= new Stand_In(this, p._face.mouth, h._face.mouth);
-            d.face ??= new Stand_In(this, p.face, h.face);
-            d.head ??= new Stand_In(this, p.head, h.head);
-            d.hat ??= new Stand_In(this, p.hat, h.hat);
-            d.body ??= new Stand_In(this, p.body, h.body);
-            d.foot ??= new Stand_In(this, p.foot, h.foot);
-            d.handheld ??= new Stand_In(this, p.handheld, h.handheld);
-            d._color.head ??= new Stand_In(this, p._color.head, h._color.head);
-            d._color.body ??= new Stand_In(this, p._color.body, h._color.body);
-            d._color.hair ??= new Stand_In(this, p._color.hair, h._color.hair);
-            d._color.eyeball ??= new Stand_In(this, p._color.eyeball, h._color.eyeball);
-            d._color.eyelid ??= new Stand_In(this, p._color.eyelid, h._color.eyelid);
-            d._color.nose ??= new Stand_In(this, p._color.nose, h._color.nose);
-            d._color.mouth ??= new Stand_In(this, p._color.mouth, h._color.mouth);
-            d.default_ ??= new Stand_In(this, null, 0);
+            // The dressing tables are not read yet: each table's step numbers its ids, then fills its records from the
+            // stand-in rules.
+            d.common ??= new Init__Db__Dressing(this);
+            d._face.eyes ??= new Stand_In(this, p._face.eyes, h._face.eyes, () => { Init__Db__Dressing__Face__Eyes.Id_(); Dressing__Fixture.Eyes(); });
+            d._face.eyes_Plus ??= new Stand_In(this, p._face.eyes_Plus, h._face.eyes_Plus, () => { Init__Db__Dressing__Face__Eyes_Plus.Id_(); Dressing__Fixture.Eyes_Plus(); });
+            d._face.eyes_Parts ??= new Stand_In(this, p._face.eyes_Parts, h._face.eyes_Parts, () => { Init__Db__Dressing__Face__Eyes_Parts.Id_(); Dressing__Fixture.Eyes_Parts(); });
+            d._face.brow ??= new Stand_In(this, p._face.brow, h._face.brow, () => { Init__Db__Dressing__Face__Brow.Id_(); Dressing__Fixture.Brow(); });
+            d._face.nose ??= new Stand_In(this, p._face.nose, h._face.nose, () => { Init__Db__Dressing__Face__Nose.Id_(); Dressing__Fixture.Nose(); });
+            d._face.face_Plus ??= new Stand_In(this, p._face.face_Plus, h._face.face_Plus, () => { Init__Db__Dressing__Face__Face_Plus.Id_(); Dressing__Fixture.Face_Plus(); });
+            d._face.beard ??= new Stand_In(this, p._face.beard, h._face.beard, () => { Init__Db__Dressing__Face__Beard.Id_(); Dressing__Fixture.Beard(); });
+            d._face.mouth ??= new Stand_In(this, p._face.mouth, h._face.mouth, () => { Init__Db__Dressing__Face__Mouth.Id_(); Dressing__Fixture.Mouth(); });
+            d.face ??= new Stand_In(this, p.face, h.face, () => { Init__Db__Dressing__Face.Id_(); Dressing__Fixture.Faces(); });
+            d.head ??= new Stand_In(this, p.head, h.head, () => { Init__Db__Dressing__Head.Id_(); Dressing__Fixture.Heads(); });
+            d.hat ??= new Stand_In(this, p.hat, h.hat, () => { Init__Db__Dressing__Hat.Id_(); Dressing__Fixture.Hats(); });
+            d.body ??= new Stand_In(this, p.body, h.body, () => { Init__Db__Dressing__Body.Id_(); Dressing__Fixture.Bodys(); });
+            d.foot ??= new Stand_In(this, p.foot, h.foot, () => { Init__Db__Dressing__Foot.Id_(); Dressing__Fixture.Foots(); });
+            d.handheld ??= new Stand_In(this, p.handheld, h.handheld, () => { Init__Db__Dressing__Handheld.Id_(); Dressing__Fixture.Handhelds(); });
+            d._color.head ??= new Stand_In(this, p._color.head, h._color.head, () => { Init__Db__Dressing__Color.Head__Id(); Dressing__Fixture.Color__Head(); });
+            d._color.body ??= new Stand_In(this, p._color.body, h._color.body, () => { Init__Db__Dressing__Color.Body__Id(); Dressing__Fixture.Color__Body(); });
+            d._color.hair ??= new Stand_In(this, p._color.hair, h._color.hair, () => { Init__Db__Dressing__Color.Hair__Id(); Dressing__Fixture.Color__Hair(); });
+            d._color.eyeball ??= new Stand_In(this, p._color.eyeball, h._color.eyeball, () => { Init__Db__Dressing__Color.Eyeball__Id(); Dressing__Fixture.Color__Eyeball(); });
+            d._color.eyelid ??= new Stand_In(this, p._color.eyelid, h._color.eyelid, () => { Init__Db__Dressing__Color.Eyelid__Id(); Dressing__Fixture.Color__Eyelid(); });
+            d._color.nose ??= new Stand_In(this, p._color.nose, h._color.nose, () => { Init__Db__Dressing__Color.Nose__Id(); Dressing__Fixture.Color__Nose(); });
+            d._color.mouth ??= new Stand_In(this, p._color.mouth, h._color.mouth, () => { Init__Db__Dressing__Color.Mouth__Id(); Dressing__Fixture.Color__Mouth(); });
+            d.default_ ??= new Init__Db__Dressing.Defaults();
         }
 
         /// <summary>A loader that reads its table if present and counts its rows without parsing them.</summary>

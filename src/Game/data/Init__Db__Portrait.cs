@@ -60,13 +60,18 @@ namespace Zuno
         public void Id__Default()
         {
             var defaults = new int[_Portrait._type.number];
-            for (int i = 0; i < defaults.Length; i++) defaults[i] = Dressing__Default(i);
+            for (int i = 0; i < defaults.Length; i++) defaults[i] = _Portrait.Term__Type_Dressing(i) ? Dressing__Default(i) : 0;
             defaults[_Portrait._type._color.background] = _Portrait._id._color.background.blue.a._2;
             _Portrait._id._defaults = defaults;
         }
 
-        /// <summary>The dressing default of a dressing-backed slot; the dressing catalogue supplies it when it exists.</summary>
-        public static System.Func<int, int> Dressing__Default = Slot => 0;
+        /// <summary>The dressing default of a dressing-backed slot, once the dressing catalogue has its defaults.</summary>
+        static int Dressing__Default(int Slot)
+        {
+            var d = _Dressing._id._defaults;
+            int s = _Portrait.Type__To__Dressing(Slot);
+            return d != null && s < d.Length ? d[s] : 0;
+        }
 
         public void Column_()
         {

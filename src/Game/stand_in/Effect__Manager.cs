@@ -11,6 +11,8 @@ namespace Zuno
     {
         public static readonly Id _id = new Id();
         public Effect__Type__Tile _tile = new Effect__Type__Tile();
+        /// <summary>A touch at a point pops a bubble or a kiss there: none are flying yet.</summary>
+        public bool Term__Interact__Point(Vector2 Point) => false;
         public readonly Effect__Type__Instrument _instrument = new Effect__Type__Instrument();
         public readonly Handheld _handheld = new Handheld();
         public int started;
@@ -49,6 +51,15 @@ namespace Zuno
             public readonly Broom broom = new Broom();
             public readonly Instrument instrument = new Instrument();
             public readonly Liquid liquid = new Liquid();
+            public int eat, heart, clapping, rock_Paper_Scissors, gun_Shoot;
+            public readonly Air_Kiss air_Kiss = new Air_Kiss();
+            public readonly Sneeze sneeze = new Sneeze();
+            public readonly Bubble bubble = new Bubble();
+
+            public sealed class Air_Kiss { public int heart; }
+            public sealed class Sneeze { public int side, front; }
+            public sealed class Bubble { public readonly Colour size_1 = new Colour(), size_2 = new Colour(), size_3 = new Colour(); }
+            public sealed class Colour { public int yellow, green, blue, pink, white; }
 
             public sealed class Tile
             {
@@ -56,7 +67,7 @@ namespace Zuno
                 public int remove;
             }
 
-            public sealed class Fart { public int standard; }
+            public sealed class Fart { public int standard, charge; }
             public sealed class Whistle { public int front, side; }
             public sealed class Broom { public int star; }
             public sealed class Instrument { public int musical_Note, drum_Kit, temple_Block, taiko; }
@@ -100,6 +111,18 @@ namespace Zuno
         }
 
         public int _Set(int Effect_Id, Vector2 Position, int Direction) => Start(Effect_Id, Position, 0, Direction, 0f, 0f, Color.white);
+        // The owners of the effects started with one, in order.
+        public readonly List<string> parents = new List<string>();
+
+        public int Set__Parent(int Effect_Id, Vector2 Position, string Parent, int Direction)
+        {
+            if (parents.Count < 1000) parents.Add(Parent);
+            return Start(Effect_Id, Position, 0, Direction, 0f, 0f, Color.white);
+        }
+
+        /// <summary>The effect at the point in front of a body, facing its way.</summary>
+        public int Position_Offset(int Effect_Id, Physics__Manager.Physics Phy, Vector2 Offset) =>
+            _Set(Effect_Id, Phy.position.world + new Vector2(Offset.x * Phy.direction, Offset.y), Phy.direction);
         public int Set__Type(int Effect_Id, Vector2 Position, int Type, int Direction) => Start(Effect_Id, Position, Type, Direction, 0f, 0f, Color.white);
         public int Set__Type__Color(int Effect_Id, Vector2 Position, int Type, Color Color_, int Direction) =>
             Start(Effect_Id, Position, Type, Direction, 0f, 0f, Color_);

@@ -15,5 +15,30 @@ namespace Zuno
         /// <summary>Shows or hides every guest (build playback hides them).</summary>
         public void Enable(bool Is_Enable) => is_Enable = Is_Enable;
         public bool Term_Have_Guest(int Guest_Id) => Guest_Id >= 0 && Guest_Id < guests.Count;
+
+        // The guests shown shy, by name, in order.
+        public readonly List<string> shys = new List<string>();
+
+        /// <summary>The named guest's shy reaction; a name of no guest does nothing.</summary>
+        public void Shy(string User)
+        {
+            for (int i = 0; i < guests.Count; i++)
+                if (guests[i].name == User)
+                {
+                    if (shys.Count < 1000) shys.Add(User);
+                    return;
+                }
+        }
+
+        /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
+        public bool Dressing_Set(int Index, int Type, int Id)
+        {
+            if (!Term_Have_Guest(Index))
+            {
+                Log.Warning("A dressing change for guest " + Index + " was dropped: there is no such guest");
+                return false;
+            }
+            return _Dressing.Slot__Receive(guests[Index].dressing_Id, Type, Id, "guest " + Index);
+        }
     }
 }

@@ -23,5 +23,30 @@ namespace Zuno
         public void Check__Message__Update() { }
         public void Check__Friend_Verify__Update() { }
         public void Last_Online__Update() { }
+        public readonly _Input_Field _input_Field = new _Input_Field();
+        public readonly _User_List _user_List = new _User_List();
+
+        public sealed class _Input_Field
+        {
+            public Cls cls;
+            public sealed class Cls { public SceneObject[] input_Field__Roots; public SceneObject button__Forget_Password__Root; }
+        }
+
+        public sealed partial class _User_Detail
+        {
+            public Cls cls;
+            public readonly Line line = new Line();
+            public sealed class Cls { public SceneObject[] button__Page__Roots, button__Edit__Roots; public SceneObject button__Portrait__Edit__Root; }
+            public sealed class Line { public readonly Id _id = new Id(); }
+            public sealed class Id { public readonly Other other = new Other(); }
+            public sealed class Other { public readonly int user_Name = 1; }
+        }
+
+        public sealed class _User_List
+        {
+            public Cls cls;
+            public sealed class Cls { public SceneObject[] user__Roots, user__Close__Roots, button__Page__Roots; }
+        }
+        public void _Start() => Stand_In__Calls.Add("Network__Account__Manager._Start");
     }
 }

@@ -18,6 +18,10 @@ namespace Zuno
         public Network__Multiplayer__Server server;
         public Network__Multiplayer__Guest__Detail guest_Detail;
         public bool is_Connected;
+        // The name the relay service knows this player by, and whether play runs over the nearby network.
+        public string player_Name = "";
+        public bool is_Beside;
+        public int state_Now_Requests;
 
         public sealed class Mode_
         {
@@ -72,7 +76,25 @@ namespace Zuno
         }
 
         public void Update__State() { }
+        public bool Term_Multiplay_Beside() => Term_Multiplay_Mode() && is_Beside;
+        public void Update__State__Now() => state_Now_Requests++;
         public void Disconnect__Update() { }
         public void Idle__Update() { }
+        public Setting_Cls setting_Cls;
+        public int idle_Resets;
+
+        public sealed class Setting_Cls { public SceneObject toggle_Obj; }
+
+        // Every frame a finger is down: counted, not noted.
+        public void Idle__Reset() => idle_Resets++;
+        public void Disconnect__Confirm() => Stand_In__Calls.Add("Network__Multiplayer.Disconnect__Confirm");
+        public void Disconnect__Confirm__No() => Stand_In__Calls.Add("Network__Multiplayer.Disconnect__Confirm__No");
+        public void Disconnect__Confirm__Yes() => Stand_In__Calls.Add("Network__Multiplayer.Disconnect__Confirm__Yes");
+        public void Player_List() => Stand_In__Calls.Add("Network__Multiplayer.Player_List");
+        public void Player_List__Close() => Stand_In__Calls.Add("Network__Multiplayer.Player_List__Close");
+        public void Player_List__Input__Page(int Id) => Stand_In__Calls.Add("Network__Multiplayer.Player_List__Input__Page", Id);
+        public void Setting__Back() => Stand_In__Calls.Add("Network__Multiplayer.Setting__Back");
+        public void Setting__Close() => Stand_In__Calls.Add("Network__Multiplayer.Setting__Close");
+        public void Setting__Input__Allow_Toggle() => Stand_In__Calls.Add("Network__Multiplayer.Setting__Input__Allow_Toggle");
     }
 }

@@ -6,5 +6,10 @@ namespace Zuno
     public sealed partial class Network__Multiplayer__Give_Candy__Confirm : Component
     {
         public void _Update() { }
+        public void Back() => Stand_In__Calls.Add("Network__Multiplayer__Give_Candy__Confirm.Back");
+        public void Close() => Stand_In__Calls.Add("Network__Multiplayer__Give_Candy__Confirm.Close");
+        public void Confirm() => Stand_In__Calls.Add("Network__Multiplayer__Give_Candy__Confirm.Confirm");
+        public void Confirm__Input__No() => Stand_In__Calls.Add("Network__Multiplayer__Give_Candy__Confirm.Confirm__Input__No");
+        public void Confirm__Input__Yes() => Stand_In__Calls.Add("Network__Multiplayer__Give_Candy__Confirm.Confirm__Input__Yes");
     }
 }

@@ -9,6 +9,13 @@ namespace Zuno
         public Vehicle bicycle = new Vehicle();
         public Vehicle motorcycle = new Vehicle();
         public Vehicle car = new Vehicle();
+        public readonly Parent _parent = new Parent();
+        public int[] sprite_Depths = new int[0];
+
+        /// <summary>Who holds or rides the object: the kind of holder, its network name and its pick-up or ride number.</summary>
+        public sealed class Parent { public int type; public string name = ""; public int id; }
+
+        public void _Sprites_Depth(int[] Depth) => sprite_Depths = (int[])Depth.Clone();
 
         public sealed class Vehicle
         {

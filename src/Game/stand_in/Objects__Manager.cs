@@ -5,12 +5,42 @@ namespace Zuno
     /// <summary>Stand-in for the world objects and vehicles: none exist, so nothing is ever found or removed.</summary>
     public sealed class Objects__Manager : Component
     {
+        public static readonly Parent_ _parent = new Parent_();
+        // The node every world object lives under when nobody holds it.
+        public SceneObject root = new SceneObject("Objects");
+
+        public sealed class Parent_
+        {
+            public readonly Type_ type = new Type_();
+            public sealed class Type_ { public int _null = 0, player = 1, guest = 2; }
+        }
+
+        // The bullets added, as their shooter asked for them.
+        public struct Bullet { public int kind, angle, speed, id; public Vector2 position; public string parent; }
+        public readonly System.Collections.Generic.List<Bullet> bullets = new System.Collections.Generic.List<Bullet>();
+
+        public void Add__Bullet(int Kind, Vector2 Position, int Angle, int Speed, string Parent, int Bullet_Id)
+        {
+            if (bullets.Count < 1000) bullets.Add(new Bullet { kind = Kind, position = Position, angle = Angle, speed = Speed, parent = Parent, id = Bullet_Id });
+        }
+
+        /// <summary>The first object of a kind held by that parent under that number, or -1.</summary>
+        public int Object_Id__By__Kind_Parent(int Kind_Id, string Parent_Name, int Parent_Id)
+        {
+            if (Kind_Id < 0 || Kind_Id >= kinds.Length || kinds[Kind_Id] == null) return -1;
+            var list = kinds[Kind_Id].objects;
+            for (int i = 0; i < list.Count; i++)
+                if (list[i]._parent.name == Parent_Name && list[i]._parent.id == Parent_Id) return i;
+            return -1;
+        }
+
         public void Init() { }
         public void _Update() { }
         public void Collider_Refresh() { }
-        public SceneObject root;
         /// <summary>No world objects are placed yet, so the dropper never picks one.</summary>
         public bool Check_Dropper(Vector2 Position, ref int Tile_Id) => false;
+        /// <summary>A hand action at a point: no object acts yet.</summary>
+        public bool Term_Action(Vector2 Position, bool Is_Player) => false;
 
         // One list of world objects per kind; tests fill the vehicle kinds to light the mask.
         public Kind[] kinds = new Kind[0];

@@ -4,8 +4,10 @@ namespace Zuno
 {
     /// <summary>
     /// The network pages that only exist as stand-ins so far, on the objects of their managers, and the routes the
-    /// page texts reach them by (the lobby's world pages and the world cloud under the single-play menu, the account
-    /// pages under the account client, the room panels under the room client).
+    /// page texts and the touch routers reach them by (the lobby's world pages and the world cloud under the
+    /// single-play menu, the account pages under the account client, the room panels under the room client); and the
+    /// registry for the stand-ins that change what the game shows (hiding the play screen, building mode, opening
+    /// a menu, switch editing).
     /// </summary>
     internal static class Scene__Stand_In
     {
@@ -35,6 +37,22 @@ namespace Zuno
             mag.multi.room = multi.AddComponent<Network__Multiplayer__Room>();
             mag.multi.server = multi.AddComponent<Network__Multiplayer__Server>();
             mag.multi.guest_Detail = multi.AddComponent<Network__Multiplayer__Guest__Detail>();
+        }
+
+        public static void Wire(Manager mag)
+        {
+            var ui = mag.ui;
+            ui.gameplay.mag = mag;
+            ui.gameplay.toolbar.mag = mag;
+            ui.gameplay.toggle_Mode.mag = mag;
+            ui.menu.main.mag = mag;
+            ui.menu.tile.mag = mag;
+            mag.account.main.mag = mag;
+            // The skip button takes taps only once the tutorial's intro switches its collider on.
+            var skip = mag.tutorial.skip_Button_Sprite.gameObject;
+            skip.tag = MyBehaviour.str_UI;
+            mag.tutorial.skip_Button_Collider.enabled = false;
+            mag.tutorial.cls = new Tutorial.Cls { skip_Button_Obj = skip };
         }
     }
 }

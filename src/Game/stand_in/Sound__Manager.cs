@@ -75,6 +75,21 @@ namespace Zuno
             return true;
         }
 
+        // The player's cues: what was asked to play, stop or be heard by the room.
+        public struct Positioned { public int id; public Vector2 position; public int margin; }
+        public readonly List<Positioned> sent = new List<Positioned>();
+        public readonly List<int> stopped = new List<int>();
+        public int fly_Stops;
+
+        public void Fly__Stop() => fly_Stops++;
+        public void Play__Send(int Id, Vector2 Position, int Margin)
+        {
+            if (sent.Count < 1000) sent.Add(new Positioned { id = Id, position = Position, margin = Margin });
+        }
+        public void Stop(int Id) { if (stopped.Count < 1000) stopped.Add(Id); }
+        public void Clapping(int Id) => Note(Id);
+        public void Rock_Paper_Scissors() => Loop("Rock_Paper_Scissors");
+
         public void Tile__Add() => Note(_Sound._id.se.tile_Add);
         public void Tile__Remove() => Note(_Sound._id.se.tile_Remove);
         public void Tile__Break() => Note(_Sound._id.se.tile_Break);

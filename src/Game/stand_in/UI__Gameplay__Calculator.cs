@@ -6,5 +6,9 @@ namespace Zuno
     public sealed class UI__Gameplay__Calculator : Component
     {
         public void _Update() { }
+        public SceneObject cls, button_Close_Obj;
+        public SceneObject[] key_Objs;
+        public void Close() => Stand_In__Calls.Add("UI__Gameplay__Calculator.Close");
+        public void Input_Key(int Id) => Stand_In__Calls.Add("UI__Gameplay__Calculator.Input_Key", Id);
     }
 }

@@ -6,5 +6,10 @@ namespace Zuno
     public sealed class UI__Gameplay__Crocodile_Dentist : Component
     {
         public void _Update() { }
+        public SceneObject cls, button__Close__Root, crocodile__Root;
+        public SceneObject[] crocodile__Tooth__Roots;
+        public void Close() => Stand_In__Calls.Add("UI__Gameplay__Crocodile_Dentist.Close");
+        public void Input__Tooth(int Id) => Stand_In__Calls.Add("UI__Gameplay__Crocodile_Dentist.Input__Tooth", Id);
+        public void Input__Crocodile() => Stand_In__Calls.Add("UI__Gameplay__Crocodile_Dentist.Input__Crocodile");
     }
 }

@@ -6,5 +6,9 @@ namespace Zuno
     public sealed class UI__Gameplay__Table_Game__Voice : Component
     {
         public void _Update() { }
+        public int holds;
+
+        public void Input__Stationary() => holds++;
+        public void Input__Began() => Stand_In__Calls.Add("UI__Gameplay__Table_Game__Voice.Input__Began");
     }
 }

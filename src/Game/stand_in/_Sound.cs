@@ -21,12 +21,17 @@ namespace Zuno
                 public int tile_Break, explosion, flush_Toilet, swing;
                 // Characters: sounds of actions, liquids, feet and hooves.
                 public int fart, light_Saber_Swing, light_Saber_Hit, water_In, lava_In;
+                public int pick, tissue_Get, tissue_Brush, eat, kiss, drink, sneeze, bubble, laser;
+                public int[] clappings = new int[3];
+                // A sound a player owns as a loop: its own version and the one the room hears.
+                public readonly Own watering = new Own(), whistle = new Own(), piss = new Own();
                 public readonly Umberlla umberlla = new Umberlla();
                 public readonly Footstep footstep = new Footstep();
                 public readonly Horse horse = new Horse();
             }
 
             public sealed class Umberlla { public int swing, hit; }
+            public sealed class Own { public int self, other; }
             public sealed class Pair { public int _1, _2; }
 
             public sealed class Footstep

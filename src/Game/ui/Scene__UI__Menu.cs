@@ -339,6 +339,8 @@ namespace Zuno
                 var bar = Scene__Parts.Node(r.objs[i], "Bar", x.slider.root, 0);
                 r.bar_Roots[i] = bar;
                 Scene__UI.Sliced(bar, "Groove", "UI_Menu_Slider_Bar", width + 8, 8, row_Part);
+                // A drag may begin anywhere on the groove, not only on the knob.
+                Scene__UI.Collider(bar, width + 8, 14);
                 r.line_Left_Objs[i] = Scene__Parts.Node(bar, "Left", -x.slider.side, 0);
                 r.line_Left_Sprites[i] = Scene__UI.Sprite(r.line_Left_Objs[i], "Line", "UI_Menu_Slider_Line_Left", width, 4, row_Part + 1);
                 r.line_Left_Sprites[i].pivot = Pivot.Left;

@@ -265,6 +265,14 @@ namespace Zuno
         public void Keys__Desktop()
         {
             var bar = toolbar;
+            // Until the tile menu fills slots, a toolbar with nothing in it starts with the palette's first tile.
+            if (!palette_Applied)
+            {
+                palette_Applied = true;
+                bool empty = true;
+                for (int i = 0; i < bar.slots.Length; i++) empty &= bar.slots[i].tile_id == _Tile.id.empty;
+                if (empty) Toolbar__Palette.Choose(bar, 0);
+            }
             for (int k = 1; k <= 9; k++) if (Input.GetKeyDown(Key.Digit0 + k)) Toolbar__Palette.Choose(bar, k - 1);
             if ((Input.GetKeyDown(Key.Digit0) || Input.GetKeyDown(Key.E)) && bar.slot.id.select != bar.slot.id.eraser) bar.Eraser();
             if (Input.GetKeyDown(Key.N)) { Toolbar__Palette.house_Page = -1; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.Palette()); }
@@ -276,11 +284,17 @@ namespace Zuno
                 var types = record._control.types;
                 if (Input.GetKeyDown(Key.U)) record.Backward();
                 else if (Input.GetKeyDown(Key.R)) record.Forward();
-                else if ((Input.GetKey(Key.U) && record._control.type == types.backward) || (Input.GetKey(Key.R) && record._control.type == types.forward)) record.Continue_Run();
-                else record.Continue_End();
+                else if ((Input.GetKey(Key.U) && record._control.type == types.backward) || (Input.GetKey(Key.R) && record._control.type == types.forward))
+                {
+                    // A held key repeats as a held button does; the touch input ends the run when neither is held.
+                    record.Continue_Run();
+                    if (mag.input != null) mag.input.is_Build_Record = true;
+                }
             }
             if (Input.GetKeyDown(Key.Z) && mag.camera != null && !mag.camera.zoom.is_Active) mag.camera.Zoom__Input();
         }
+
+        bool palette_Applied;
 
         // ---- layout ----
 
@@ -351,6 +365,13 @@ namespace Zuno
             if (!_Enable) window.Disable();
             if (main_Root != null) Active(main_Root, _Enable);
             if (second_Root != null) Active(second_Root, _Enable);
+        }
+
+        /// <summary>Shows or hides what the play screen draws over the world, leaving the state as it is.</summary>
+        public void Layers__Enable(bool Is_Enable)
+        {
+            if (main_Root != null) Active(main_Root, Is_Enable);
+            if (second_Root != null) Active(second_Root, Is_Enable);
         }
 
         public void Hide(int State, bool Is_Enable)

@@ -33,7 +33,8 @@ namespace Zuno
         {
             int count = -1;
             Orders(ref count, _id);
-            if (image_Head_Pivot != null && image_Head == null) image_Head = Player__Image__Head.Build(image_Head_Pivot);
+            if (image_Head_Pivot != null && image_Head == null && mag?.character?.image_Head_Prefab != null)
+                mag.character.sprite.Image_Head__Instantiate(ref image_Head_Pivot, ref image_Head_Obj, ref image_Head);
             is_Active = false;
             if (root != null) False(root);
         }
@@ -103,8 +104,8 @@ namespace Zuno
 
         public void Head_Set(int Guest_Id)
         {
-            if (image_Head == null) return;
-            image_Head.eyes_Step = 1;
+            // Guests carry no look of their own yet; the head shows beside the notice as built.
+            if (image_Head_Obj != null) Active(image_Head_Obj, true);
         }
     }
 }

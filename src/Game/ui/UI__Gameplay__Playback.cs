@@ -93,7 +93,7 @@ namespace Zuno
 
         void Others__Enable(bool Show)
         {
-            var fig = mag.player?.figure?.image?.root;
+            var fig = mag.player?.image?.root;
             if (fig != null) Active(fig, Show);
             if (mag.objects?.root != null) Active(mag.objects.root, Show);
             mag.guest?.Enable(Show);

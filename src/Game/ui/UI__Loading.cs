@@ -250,8 +250,9 @@ namespace Zuno
             if (percentage_Label == null) return;
             True(percentage_Obj);
             int max = progress_Max != 0 ? progress_Max : 1;
-            int percent = (int)(progress / (float)max * 100f);
-            Label_Text(percentage_Label, percent >= 0 && percent < percent_Texts.Length ? percent_Texts[percent] : percent.ToString(CultureInfo.InvariantCulture) + "%");
+            // A count that runs past its maximum (the set-up's steps do not all add up to it) still reads 100%.
+            int percent = System.Math.Clamp((int)(progress / (float)max * 100f), 0, percent_Texts.Length - 1);
+            Label_Text(percentage_Label, percent_Texts[percent]);
             if (type == types.flower) Progress_Refresh_Flower();
             else if (type == types.soil)
             {

@@ -49,6 +49,18 @@ namespace Zuno
         public readonly Rows button_1_Rows = new Rows(), button_2_Rows = new Rows(), button_3_Rows = new Rows(), button_4_Rows = new Rows();
         public readonly Rows toggle_1_Rows = new Rows(), toggle_2_Rows = new Rows(), choice_Rows = new Rows(), slider_Rows = new Rows();
 
+        // The parts of the rows a touch can hit, under the names the touch routers test them by. A page arrow's
+        // touch area is on its icon, which the page shows or hides.
+        public SceneObject[] button_1_Button_Objs => button_1_Rows.objs;
+        public SceneObject[] button_1__Button__Page__Roots => button_1_Rows.page_Objs;
+        public SceneObject[] button_2_Button_Objs => button_2_Rows.objs;
+        public SceneObject[] button_3_Button_Objs => button_3_Rows.objs;
+        public SceneObject[] button_3__Button__Page__Roots => button_3_Rows.page_Objs;
+        public SceneObject[] toggle_1_Button_Roots => toggle_1_Rows.toggle_Roots;
+        public SceneObject[] toggle_2_Button_Roots => toggle_2_Rows.toggle_Roots;
+        public SceneObject[][] choice_Slot_Objs => choice_Rows.slot_Objss;
+        public SceneObject[] slider_Bar_Objs => slider_Rows.bar_Roots;
+
         public readonly _Id _id = new _Id();
         public readonly _Close_ _close = new _Close_();
         public readonly _Menu_Page _menu_Page = new _Menu_Page();
@@ -176,13 +188,14 @@ namespace Zuno
         {
             public readonly Blink blink = new Blink();
             public readonly Face face = new Face();
-            public sealed class Blink { public int step; public float timer; }
+            public sealed class Blink { public int step = 1; public float timer; }
 
             public sealed class Face
             {
                 public int direction;
                 public readonly Sprite_Name sprite_Name = new Sprite_Name();
-                public sealed class Sprite_Name { public string eyes = "", nose = "", beard = "", mouth = ""; }
+                // The face parts' sprite states, as the painters read them.
+                public sealed class Sprite_Name { public int eyes, nose, beard, mouth; }
             }
         }
 
@@ -303,7 +316,7 @@ namespace Zuno
             sprite.Sprite_Name_Set(true);
             sprite.Refresh();
             sprite.Hat_Trilinear_Refresh();
-            player.state_Ground_Static.Idle__Animation__Refresh();
+            player._state.standard.ground._static.Idle__Animation__Refresh();
         }
 
         /// <summary>A slot differs from the player's; the held item counts as unchanged while an object is carried.</summary>

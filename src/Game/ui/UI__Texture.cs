@@ -101,7 +101,7 @@ namespace Zuno
                 var d = mag.network.download;
                 return d.Screenshot(d.slot_Id);
             }
-            return mag.ui.menu.world.data_Snapshot_Picture;
+            return mag.ui.menu.world.data_Snapshot_Texture2D;
         }
 
         public void Close()

@@ -360,7 +360,7 @@ namespace Zuno
 
         public void Update_Player_Tumble(Vector2 Position, int Step)
         {
-            mag?.player?.state_Air.Tumble__Explode(Position, Step);
+            mag?.player?._state?.standard?.air?.Tumble__Explode(Position, Step);
             mag?.multi?.passage.Explosion_Player(Position, Step);
         }
 

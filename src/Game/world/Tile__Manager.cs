@@ -27,6 +27,13 @@ namespace Zuno
         public _Init _init = new _Init();
         public _Grow _grow = new _Grow();
         public Tile[,,] tiles;
+        /// <summary>
+        /// Every cell's id again, packed: the layers of a cell side by side, x-major like the grid
+        /// (<see cref="Ids__Slot"/>). The cells write through to it, so it never falls out of step; searches over
+        /// many cells (the wire signal) read it instead of touching a cell object per layer.
+        /// </summary>
+        public int[] ids = System.Array.Empty<int>();
+        int ids_Height;
         public bool[,][] colliders;
         public _Collider _collider = new _Collider();
         public __State __state = new __State();
@@ -128,7 +135,19 @@ namespace Zuno
         /// <summary>One cell of one layer. Cells live as long as the grid; changes write their fields in place.</summary>
         public sealed class Tile
         {
-            public int id;
+            /// <summary>The tile id; every write also lands in the grid's compact id copy.</summary>
+            public int id
+            {
+                get => _id;
+                set
+                {
+                    _id = value;
+                    if (grid_Ids != null) grid_Ids[grid_Slot] = value;
+                }
+            }
+            int _id;
+            internal int[] grid_Ids;
+            internal int grid_Slot;
             public bool exist;
             public bool[] interacts;
             public bool _lock;
@@ -304,6 +323,8 @@ namespace Zuno
             {
                 Loading_Text(mag?.init?._text.data_Container);
                 tiles = new Tile[world_Size.width, world_Size.height, _Tile.depth.number];
+                ids = new int[world_Size.width * world_Size.height * _Tile.depth.number];
+                ids_Height = world_Size.height;
                 colliders = new bool[world_Size.width, world_Size.height][];
                 c.progress = 0;
                 c.step = 1;
@@ -325,6 +346,8 @@ namespace Zuno
                         cell.colliders = new bool[_collider.number];
                         cell.origin.x = x;
                         cell.origin.y = y;
+                        cell.grid_Slot = Ids__Slot(x, y, d);
+                        cell.grid_Ids = ids;
                         tiles[x, y, d] = cell;
                     }
                 }
@@ -335,6 +358,12 @@ namespace Zuno
             if (mag.init.step == mag.init._step.data_New && mag.data != null) mag.data.step = 0;
             mag.init.step++;
         }
+
+        /// <summary>A position's number in <see cref="ids"/>, counting positions, not layers.</summary>
+        public int Ids__Cell(int X, int Y) => X * ids_Height + Y;
+
+        /// <summary>Where a cell's id sits in <see cref="ids"/>.</summary>
+        public int Ids__Slot(int X, int Y, int Depth) => Ids__Cell(X, Y) * _Tile.depth.number + Depth;
 
         /// <summary>Display pool, ten columns per frame; then the player is placed and the pool centred.</summary>
         public void Init__Instantiate()
@@ -371,7 +400,7 @@ namespace Zuno
             if (phy != null)
             {
                 var ch = mag.character.position;
-                phy.position.world = new Vector2(phy.position.tile.x.TPS() + ch.start_Up_Offset_x, phy.position.tile.y.TPS() + ch.start_Up_Offset_y);
+                phy.position.world = new Vector2(phy.position.tile.x.TPS() + ch.start_Up_Offset.x, phy.position.tile.y.TPS() + ch.start_Up_Offset.y);
                 phy.position.tile = Vector2.zero;
             }
             if (mag?.graphic?.root != null)

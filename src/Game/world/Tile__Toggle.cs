@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Zuno
@@ -72,24 +73,18 @@ namespace Zuno
         {
             public List<_Position> checks_Origin = new List<_Position>();
             public List<_Position> checks_Origin_Next = new List<_Position>();
-            public List<_Position> checks_Position = new List<_Position>();
             public List<_Position> checkeds = new List<_Position>();
             public List<_Position> triggers = new List<_Position>();
             public int check_Times;
             public int check_Times_Limit = 500;
 
-            // Membership of checkeds, triggers and checks_Origin_Next: three marks per cell, side by side at
-            // 3 * (x * height + y), the order the grid keeps its cells in. A cell is in a list while its mark
-            // equals that list's current mark. A big wire block would make list scans quadratic; the lists
-            // themselves still keep the discovery order.
+            // Membership of every list: one mark per position, numbered like the grid's packed id copy. A cell is
+            // in the lists it belongs to while its mark equals the signal's mark. A big wire block would make list
+            // scans quadratic; the lists themselves still keep the discovery order.
             public int[] marks = System.Array.Empty<int>();
-            public int height;
             public int mark;
-            public int next_Mark;
             public int delivered;
             public int type;
-            public int[] ids = System.Array.Empty<int>();
-            public bool[] occupied = System.Array.Empty<bool>();
             public List<bool> triggers_Occupied = new List<bool>();
         }
 
@@ -470,24 +465,20 @@ namespace Zuno
         {
             if (tile.tiles[X, Y, Depth].id != Id) return false;
             Send_Clear();
-            _send.type = Type;
+            var s = _send;
+            s.type = Type;
             Send_Checked_Add(X, Y);
-            Send_Check_Origin_Next_Add(X, Y);
-            _send.check_Times = 0;
-            while (_send.checks_Origin_Next.Count > 0 && _send.check_Times < _send.check_Times_Limit)
+            s.checks_Origin_Next.Add(new _Position { x = X, y = Y });
+            s.check_Times = 0;
+            while (s.checks_Origin_Next.Count > 0 && s.check_Times < s.check_Times_Limit)
             {
-                _send.checks_Origin.Clear();
-                _send.checks_Origin.AddRange(_send.checks_Origin_Next);
-                _send.checks_Position.Clear();
-                _send.checks_Origin_Next.Clear();
-                _send.next_Mark++;
-                for (int i = 0; i < _send.checks_Origin.Count; i++)
-                    Send_Check_Positions_Add(_send.checks_Origin[i].x, _send.checks_Origin[i].y);
-                Send_Check_Position(Depth, Id);
+                (s.checks_Origin, s.checks_Origin_Next) = (s.checks_Origin_Next, s.checks_Origin);
+                s.checks_Origin_Next.Clear();
+                Send_Pass(Depth, Id);
                 // The cells found in this pass take the signal now, while they are fresh in the cache; the
-                // search reads only the wire layer, which no delivery changes, so the order is the same.
+                // search reads only tile ids, which no delivery changes, so the order and the result are the same.
                 Send_Trigger(Type, State, Is_Receive);
-                _send.check_Times++;
+                s.check_Times++;
             }
             Send_Clear();
             return true;
@@ -497,7 +488,6 @@ namespace Zuno
         {
             _send.checks_Origin.Clear();
             _send.checks_Origin_Next.Clear();
-            _send.checks_Position.Clear();
             _send.checkeds.Clear();
             _send.triggers.Clear();
             _send.triggers_Occupied.Clear();
@@ -505,113 +495,84 @@ namespace Zuno
             Send_Marks_Next();
         }
 
-        const int mark_Checked = 0, mark_Trigger = 1, mark_Next = 2;
-
-        // A fresh mark empties the membership of checkeds and triggers at once; the array follows the world's size.
+        // A fresh mark empties the membership of all the lists at once; the array follows the grid's size.
         void Send_Marks_Next()
         {
             var s = _send;
-            int w = tile.world_Size.width, h = tile.world_Size.height, n = 3 * w * h;
-            if (s.marks.Length != n || s.height != h || s.mark >= int.MaxValue - 1 || s.next_Mark >= int.MaxValue - 2 * s.check_Times_Limit)
+            int n = tile.ids.Length / _Tile.depth.number;
+            if (s.marks.Length != n || s.mark >= int.MaxValue - 1)
             {
                 s.marks = new int[n];
-                s.height = h;
                 s.mark = 0;
-                s.next_Mark = 0;
             }
             s.mark++;
-            s.next_Mark++;
         }
 
-        int Send_Index(int X, int Y) => 3 * (X * _send.height + Y);
-
-        public void Send_Checked_Add(int X, int Y)
+        // One pass over the frontier. The search is memory-bound on a big wire block, so it stays in one
+        // optimised loop from the first signal on and reads the grid's packed id copy.
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        void Send_Pass(int Depth, int Id)
         {
-            int i = Send_Index(X, Y) + mark_Checked;
-            if (_send.marks[i] == _send.mark) return;
-            _send.marks[i] = _send.mark;
-            _send.checkeds.Add(new _Position { x = X, y = Y });
+            var origins = _send.checks_Origin;
+            for (int i = 0; i < origins.Count; i++) Send_Check_Positions_Add(origins[i].x, origins[i].y, Depth, Id);
         }
 
-        public void Send_Check_Origin_Next_Add(int X, int Y)
-        {
-            int i = Send_Index(X, Y) + mark_Next;
-            if (_send.marks[i] == _send.next_Mark) return;
-            _send.marks[i] = _send.next_Mark;
-            _send.checks_Origin_Next.Add(new _Position { x = X, y = Y });
-        }
-
-        public void Send_Check_Positions_Add(int X, int Y)
+        /// <summary>The four neighbours of a frontier cell, in the order below, above, left, right.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Send_Check_Positions_Add(int X, int Y, int Depth, int Id)
         {
             int w = tile.world_Size.width;
-            Send_Check_Position_Add(X, Y + 1);
-            Send_Check_Position_Add(X, Y - 1);
             int l = X - 1, r = X + 1;
             Loop(ref l, w);
             Loop(ref r, w);
-            Send_Check_Position_Add(l, Y);
-            Send_Check_Position_Add(r, Y);
+            Send_Check_Position_Add(X, Y + 1, Depth, Id);
+            Send_Check_Position_Add(X, Y - 1, Depth, Id);
+            Send_Check_Position_Add(l, Y, Depth, Id);
+            Send_Check_Position_Add(r, Y, Depth, Id);
         }
 
-        // A cell next to two frontier cells would be examined twice in one pass, the second time to no effect:
-        // it counts as examined as soon as it is proposed, which leaves the lists as they would be.
-        public void Send_Check_Position_Add(int X, int Y)
+        // A proposed cell is examined at once rather than after the whole pass has been proposed: a cell beside
+        // two frontier cells is then met once, and checkeds, triggers and the next frontier come out in the same
+        // order. A cell is examined once per signal, so one mark per cell answers every membership question.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public void Send_Check_Position_Add(int X, int Y, int Depth, int Id)
         {
-            if (!tile.Inside__World__Y(Y) || _send.marks[Send_Index(X, Y) + mark_Checked] == _send.mark) return;
-            _send.checks_Position.Add(new _Position { x = X, y = Y });
-            Send_Checked_Add(X, Y);
+            if (!tile.Inside__World__Y(Y) || !Send_Checked_Add(X, Y)) return;
+            var ids = tile.ids;
+            int slot = tile.Ids__Slot(X, Y, 0);
+            if (ids[slot + Depth] != Id) return;
+            bool reactive = false;
+            for (int d = 0; d < _Tile.depth.collider; d++) reactive |= Term_Send_Reactive(ids[slot + d], d);
+            var p = new _Position { x = X, y = Y };
+            Send_Trigger_Add(p, reactive);
+            _send.checks_Origin_Next.Add(p);
         }
 
-        public void Send_Check_Position(int Depth, int Id)
+        /// <summary>Adds a cell to checkeds unless it is there; answers whether it was new.</summary>
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool Send_Checked_Add(int X, int Y)
         {
-            var list = _send.checks_Position;
-            int n = list.Count, layers = _Tile.depth.collider;
-            // Read the pass's cells in one tight loop first, the wire layer and the layers a signal reaches: the
-            // reads do not wait on each other, so a big wire block stalls far less than reading between the
-            // bookkeeping.
-            if (_send.ids.Length < n)
-            {
-                _send.ids = new int[System.Math.Max(n, 2 * _send.ids.Length)];
-                _send.occupied = new bool[_send.ids.Length];
-            }
-            var ids = _send.ids;
-            var occupied = _send.occupied;
-            var grid = tile.tiles;
-            for (int i = 0; i < n; i++)
-            {
-                int x = list[i].x, y = list[i].y;
-                ids[i] = grid[x, y, Depth].id;
-                bool any = false;
-                for (int d = 0; d < layers; d++) any |= Term_Send_Reactive(grid[x, y, d].id, d);
-                occupied[i] = any;
-            }
-            for (int i = 0; i < n; i++)
-            {
-                if (ids[i] != Id) continue;
-                var p = list[i];
-                Send_Trigger_Add(p.x, p.y, occupied[i]);
-                Send_Check_Origin_Next_Add(p.x, p.y);
-            }
+            int i = tile.Ids__Cell(X, Y);
+            if (_send.marks[i] == _send.mark) return false;
+            _send.marks[i] = _send.mark;
+            _send.checkeds.Add(new _Position { x = X, y = Y });
+            return true;
         }
 
         // Only a switching tile, or an explosive in front when the signal is on, does anything with a signal; the
         // ground, walls and wires it passes through are left out of the delivery.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         bool Term_Send_Reactive(int Id, int Depth)
         {
             if (Id == _Tile.id.empty || !Tile__Manager.Term__Id(Id)) return false;
-            var t = _Tile.tiles[Id];
-            return t.toggle.editor || (_send.type == type.on && Depth == _Tile.depth.front);
+            return _Tile.tiles[Id].toggle.editor || (_send.type == type.on && Depth == _Tile.depth.front);
         }
 
-        public void Send_Trigger_Add(int X, int Y) => Send_Trigger_Add(X, Y, true);
-
-        void Send_Trigger_Add(int X, int Y, bool Occupied)
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void Send_Trigger_Add(_Position Position, bool Reactive)
         {
-            int i = Send_Index(X, Y) + mark_Trigger;
-            if (_send.marks[i] == _send.mark) return;
-            _send.marks[i] = _send.mark;
-            _send.triggers.Add(new _Position { x = X, y = Y });
-            _send.triggers_Occupied.Add(Occupied);
+            _send.triggers.Add(Position);
+            _send.triggers_Occupied.Add(Reactive);
         }
 
         /// <summary>Delivers the triggers found since the last delivery, in the order found; a cell holding nothing else is passed by.</summary>

@@ -46,6 +46,44 @@ namespace Engine.Tests.Render
             Assert.Equal(new Widget[] { tieB, front, back, button }, Host.NullRenderer.LastDrawn.ToArray());
         }
 
+        [Theory]
+        [InlineData("sprite added")]
+        [InlineData("moved in")]
+        [InlineData("layer changed")]
+        public void A_root_that_showed_nothing_on_a_layer_is_drawn_once_it_gains_a_widget_there(string how)
+        {
+            MakeCamera("Default", 0);
+            MakeCamera("UI", 10);
+            var root = new SceneObject("root");
+            var child = new SceneObject("child", root);
+            Widget gained = null;
+            if (how == "layer changed") { gained = child.AddComponent<Sprite>(); child.Layer = "Unseen"; }
+            var ui = MakeSprite("ui", "UI", 1);
+            Host.Frames(3);
+            Assert.Equal(new Widget[] { ui }, Host.NullRenderer.LastDrawn.ToArray());
+
+            if (how == "sprite added") gained = child.AddComponent<Sprite>();
+            else if (how == "moved in") { gained = MakeSprite("world", "Default", 0); gained.gameObject.SetParent(child, false); }
+            else child.Layer = "Default";
+            Host.Frames(1);
+            Assert.Equal(new Widget[] { gained, ui }, Host.NullRenderer.LastDrawn.ToArray());
+        }
+
+        [Fact]
+        public void A_turned_object_draws_turned_and_straight_again_when_turned_back()
+        {
+            MakeCamera("Default", 0);
+            var s = MakeSprite("s", "Default", 0);
+            s.transform.localScale = new Vector3(2, 1, 1);
+            s.transform.localRotationZ = 90;
+            Host.Frames(1);
+            var m = s.DrawMatrix;
+            Assert.Equal(new Vector2(0, 2), m.Apply(new Vector2(1, 0)));
+            s.transform.localEulerAngles = Vector3.zero;
+            Host.Frames(1);
+            Assert.Equal(new Vector2(2, 0), s.DrawMatrix.Apply(new Vector2(1, 0)));
+        }
+
         [Fact]
         public void Hit_test_returns_colliders_under_the_point_front_most_first()
         {

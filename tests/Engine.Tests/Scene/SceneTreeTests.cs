@@ -71,6 +71,29 @@ namespace Engine.Tests.Scene
             Assert.Equal(5, second.Updates);
         }
 
+        [Theory]
+        [InlineData("shown")]
+        [InlineData("enabled")]
+        [InlineData("moved")]
+        public void A_component_waiting_out_of_sight_starts_when_it_comes_into_play(string how)
+        {
+            Counter.Calls.Clear();
+            var hidden = new SceneObject("hidden");
+            hidden.SetActive(false);
+            var c = new SceneObject("c", hidden).AddComponent<Counter>();
+            c.Tag = "c";
+            if (how == "enabled") { hidden.SetActive(true); c.enabled = false; }
+            Host.Frames(3);
+            Assert.Equal(0, c.Starts);
+
+            if (how == "shown") hidden.SetActive(true);
+            else if (how == "enabled") c.enabled = true;
+            else c.gameObject.SetParent(new SceneObject("shown"), false);
+            Host.Frames(2);
+            Assert.Equal(1, c.Starts);
+            Assert.Equal(new[] { "start c", "update c", "update c" }, Counter.Calls.ToArray());
+        }
+
         [Fact]
         public void Instantiating_a_copy_copies_components_and_points_inner_references_at_the_copy()
         {

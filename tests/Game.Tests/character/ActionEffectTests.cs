@@ -19,6 +19,9 @@ namespace Zuno.Tests.character
             w.mag.camera.root_Objs[w.mag.camera._id._default] = new SceneObject("World Root");
         }
 
+        /// <summary>Where a point under a joint of the rig lands in the world, the point effects are measured from.</summary>
+        Vector2 World(SceneObject Joint, Vector2 Local) => w.chr.state.Position__Joint__To__World(Joint, Local);
+
         void Frame(float Seconds)
         {
             Host.FrameTime = Seconds;
@@ -94,13 +97,16 @@ namespace Zuno.Tests.character
         [Fact]
         public void Rain_drops_start_lower_toward_the_umbrellas_rim()
         {
+            // Measured from the node the umbrella's pivot hangs on.
+            var o = World(image.handheld_Pivot, new Vector2(0f, -image.handheld_Pivot.PosY()));
             GameRandom.Seed(5);
             for (int i = 0; i < 400; i++) A.Umberlla_Effect(image);
             foreach (var s in Log)
             {
-                float side = System.MathF.Abs(s.position.x);
+                var q = s.position - o;
+                float side = System.MathF.Abs(q.x);
                 Assert.InRange(side, 0f, 11f);
-                Assert.InRange(s.position.y, 5f, side <= 5f ? 13f : 16f - side + 1e-4f);
+                Assert.InRange(q.y, 5f - 1e-4f, side <= 5f ? 13f + 1e-4f : 16f - side + 1e-4f);
             }
             Assert.Equal(400, Log.Count);
         }
@@ -114,7 +120,7 @@ namespace Zuno.Tests.character
         {
             var r = _Image.state.rock_Paper_Scissors;
             var list = List == "pocket" ? r.pocket.ready : List == "kimono" ? r.kimono.ready : r.standard.ready;
-            dressing[_Dressing._type.body] = Body;
+            dressing[_Dressing._type.body] = CharacterWorld.Body_Of(Body);
             A.Rock_Paper_Scissors__Ready_Sprite(ref image, 1, dressing, 0);
             Assert.Equal(list[1], image.image_State);
             image.image_State = -1;
@@ -127,6 +133,8 @@ namespace Zuno.Tests.character
         public void A_whistle_blows_only_on_its_second_frame_from_the_mouth_of_the_posture()
         {
             var b = w.Body(40f, 16f);
+            dressing[_Dressing._type.handheld] = _Dressing._id.handheld.whistle.grey;
+            w.chr.sprite.handheld.Sprite__Set(ref image, w.id.sit.front.whistle.action, dressing, false, true);
             int step = 1;
             float timer = 0f;
             for (int f = 0; f < 8; f++)
@@ -168,21 +176,22 @@ namespace Zuno.Tests.character
         {
             var air = w.state.standard.air;
             var br = _Dressing._id.handheld.broom;
+            var o = World(image.handheld_Pivot, Vector2.zero);
             GameRandom.Seed(9);
             for (int i = 0; i < 300; i++) air.Broom_Fly_Effect(image, w.id.broom_Fly.move.standard, br.hard.brown_B);
             var colours = new HashSet<Color>();
             foreach (var s in Log)
             {
-                Assert.Equal(-7f, s.position.x, 3);
-                Assert.InRange(s.position.y, -4f, 4f);
+                Assert.Equal(-7f, s.position.x - o.x, 3);
+                Assert.InRange(s.position.y - o.y, -4f - 1e-4f, 4f + 1e-4f);
                 colours.Add(s.color);
             }
             Assert.Equal(9, colours.Count);
             Log.Clear();
             air.Broom_Fly_Effect(image, w.id.broom_Fly.move.side, br._color.black);
             air.Broom_Fly_Effect(image, w.id.idle.standard, 0);
-            Assert.Equal((-7f, _Palette._brown.a._3), (Log[0].position.y, Log[0].color));
-            Assert.Equal((Vector2.zero, _Palette.white), (Log[1].position, Log[1].color));
+            Assert.Equal((-7f, _Palette._brown.a._3), (Log[0].position.y - o.y, Log[0].color));
+            Assert.Equal((o, _Palette.white), (Log[1].position, Log[1].color));
         }
 
         [Fact]

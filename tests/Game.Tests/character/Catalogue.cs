@@ -14,8 +14,52 @@ namespace Zuno.Tests.character
             var chr = new Character__Manager();
             mag.character = chr;
             Scene__Character.Build(mag, chr);
+            Scene__Character__Rig.Build(mag, chr);
             chr.Init();
             return chr;
+        }
+
+        static bool dressing_Loaded, poses_Loaded;
+
+        /// <summary>
+        /// The repository's assets, as the fixture points the engine at them; a fixture's field initializers run before
+        /// its constructor, so the loaders below set it themselves.
+        /// </summary>
+        public static void Assets_Root() => Engine.Assets.Root = System.IO.Path.Combine(GameFixture.RepoRoot, "assets");
+
+        /// <summary>The sorting depths numbered as the start-up numbers them, for a display cell of one sprite per tile layer.</summary>
+        public static void Depths()
+        {
+            new Init__Db__Tile(null).Depth_();
+            var one = new Engine.SceneObject[1];
+            new Init__Db__Sprite_Depth
+            {
+                tile = new Tile__Prefab { back_Objs = one, middle_Objs = one, front_Objs = one, text_Objs = one, wire_1_Objs = one, wire_2_Objs = one },
+            }.Init();
+        }
+
+        /// <summary>The pose tables read once per test run, as the boot's table stage reads them; like the catalogues they are process-wide.</summary>
+        public static void Poses()
+        {
+            if (poses_Loaded) return;
+            Assets_Root();
+            var db = new Init__Database();
+            db.Database__Step();
+            db.step = db._step.image.common;
+            for (int frame = 0; frame < 100000 && db.step >= db._step.image.common && db.step < db._step.dressing.common; frame++) db._Update();
+            poses_Loaded = true;
+        }
+
+        /// <summary>
+        /// Every table read once per test run, as the boot's table stage reads them; the catalogues are process-wide
+        /// and read-only once loaded, so the tests share them.
+        /// </summary>
+        public static void Dressing()
+        {
+            if (dressing_Loaded) return;
+            Assets_Root();
+            Init__Db__Dressing.Load__Dressing();
+            dressing_Loaded = true;
         }
 
         /// <summary>The value at a dotted path of public fields, "[i]" picking an array element.</summary>

@@ -20,8 +20,15 @@ namespace Zuno.Tests.character
         public CharacterWorld(params string[] Rows)
         {
             world = new PhysicsWorld(0, Rows);
+            Catalogue.Dressing();
             mag.dressing = new Dressing__Manager();
+            Scene__Dressing.Build(mag.dressing);
             new Init__Db__Image__State().Init();
+            // The painters draw from the pose tables and the poses' drawing order, on the figure bands of the sprite depths.
+            Catalogue.Poses();
+            if (_Sprite.depth.player_Images == null) Catalogue.Depths();
+            Scene__Character__Image.Build(mag, chr);
+            chr.image.Init();
             // Water lies in the middle layer, as the shipped catalogue puts it, so the physics reads its kind there.
             TileWorld.Kind(_Tile.id.nature.element.water.blue_A, 1, 1, _Tile.depth.middle);
             var lava = TileWorld.Kind(lava_Id, 1, 1, _Tile.depth.middle);
@@ -38,7 +45,25 @@ namespace Zuno.Tests.character
             return b;
         }
 
-        public static Player__Image Figure() => Player__Image.Build(new SceneObject("Figure"), "Image");
+        /// <summary>A figure made from the figure template, its slots wired and its name tables made, as the painter makes one.</summary>
+        public static Player__Image Figure()
+        {
+            Catalogue.Dressing();
+            Catalogue.Assets_Root();
+            var image = Character__Template.Build__Figure(Character__Layout.Figure);
+            image.Init();
+            new Character__Sprite().Image__Instantiate__Head(ref image.head);
+            return image;
+        }
+
         public static int[] Dressing() => new int[13];
+
+        /// <summary>The first body of the catalogue with an idle style (0 standard, 1 droop standard, 2 droop close, 3 pocket, 4 slim, 5 kimono).</summary>
+        public static int Body_Of(int Style)
+        {
+            Catalogue.Dressing();
+            for (int b = 0; b < _Dressing.bodys.Length; b++) if (_Dressing.bodys[b].body.idle == Style) return b;
+            throw new System.InvalidOperationException("no body of idle style " + Style);
+        }
     }
 }

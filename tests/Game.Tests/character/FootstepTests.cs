@@ -10,7 +10,8 @@ namespace Zuno.Tests.character
             "........", "........", "........", "........", "........",
             "........", "........", "........", "........", "........");
         readonly int[] dressing = CharacterWorld.Dressing();
-        const int geta_Foot = 3, leather_Body = 2;
+        // Markers in the case table for a pair of geta and for clothes with leather shoes; 0 is a plain outfit.
+        const int geta_Foot = -2, leather_Body = -3;
 
         static _Sound.Id.Footstep F => _Sound._id.se.footstep;
         static _Tile.Id.Nature.Element.Land L => _Tile.id.nature.element.land;
@@ -76,10 +77,10 @@ namespace Zuno.Tests.character
         [MemberData(nameof(Grounds))]
         public void The_footstep_follows_the_shoes_and_the_ground(string Case, int Foot, int Body, int Row, string Layer_0, string Layer_1, string Expected)
         {
-            w.mag.dressing.geta_Foots = new[] { geta_Foot };
-            w.mag.dressing.leather_Bodys = new[] { leather_Body };
-            dressing[_Dressing._type.foot] = Foot;
-            dressing[_Dressing._type.body] = Body;
+            var id = _Dressing._id;
+            dressing[_Dressing._type.foot] = Foot == geta_Foot ? id.foot.geta.brown_B._5 : Foot;
+            dressing[_Dressing._type.body] = Body == leather_Body ? id.body.common.fireman.red__Black__Black : Body;
+            Assert.False(w.mag.dressing.Term__Foot__Footstep__Sound__Geta(0) || w.mag.dressing.Term__Body__Footstep__Sound__Leather(0));
             var b = Stand(Row, Tile(Layer_0), Tile(Layer_1));
             w.state.standard.ground.Run__Sound__Footstep__Play(b, dressing, w.id.run.standard, 1, false);
             Assert.True(Sound(Expected) == Played(), Case);

@@ -54,7 +54,7 @@ namespace Zuno.Tests.character
                 Frame(0.05f);
                 g.Run__Sprite__Run(ref image, ref step, ref timer, dressing, 0);
                 poses.Add(image.image_State);
-                items.Add(w.chr.sprite.handheld.last_State);
+                items.Add(image._handheld.state);
                 g.Run_Carry_Objects_Position(0, 0, step);
                 objects.Add(o.root.PosXY());
             }
@@ -72,8 +72,18 @@ namespace Zuno.Tests.character
         public void A_carry_dash_dips_the_carried_object_a_pixel_after_its_first_frame()
         {
             var g = w.state.standard.ground;
-            var carried = new SceneObject("Carried");
-            image.player_Sprite = new Player__Sprite { carried = carried };
+            // The player carries the one object of the first kind, bound under its name and pick-up number.
+            var o = new Objects__Main();
+            o._parent.name = "me";
+            o._parent.id = 3;
+            w.mag.objects.kinds = new[] { new Objects__Manager.Kind() };
+            w.mag.objects.kinds[0].objects.Add(o);
+            var ply = new Player__Manager { mag = w.mag };
+            ply.objects.kind_Id = 0;
+            ply.objects.parent_Name = "me";
+            ply.objects.parent_Id = 3;
+            image.player_Sprite = new Player__Sprite { mag = w.mag, ply = ply };
+            var carried = o.root;
             int step = 4;
             float timer = 0f;
             var ys = new List<float>();
@@ -114,17 +124,27 @@ namespace Zuno.Tests.character
             {
                 PosSet(image.pivot, 0f);
                 t.Swing_Refresh(ref image, dressing, s, 0, 1);
-                Assert.Equal(sw[pose[s - 1] - 1], image.image_State);
-                Assert.Equal((float)raise[s - 1], image.pivot.PosY());
-                Assert.Equal(s >= 3 && s <= 8 ? "Front_Down" : "Front", image.head.pose);
+                int drawn = sw[pose[s - 1] - 1];
+                Assert.Equal(drawn, image.image_State);
+                // Raised above where the pose itself puts the figure's pivot.
+                Assert.Equal(_Image.leg_Pivots[0, drawn].pivot.position.y + raise[s - 1], image.pivot.PosY(), 3);
+                Assert.Equal(s >= 3 && s <= 8 ? "Front_Down" : "Front", View(image));
             }
             image.image_State = -1;
             PosSet(image.pivot, 0f);
             t.Swing_Refresh(ref image, dressing, 19, 0, 1);
-            Assert.Equal((-1, 0f, "Front_Down"), (image.image_State, image.pivot.PosY(), image.head.pose));
+            Assert.Equal((-1, 0f, "Front_Down"), (image.image_State, image.pivot.PosY(), View(image)));
         }
 
         static void PosSet(SceneObject O, float Y) => MyBehaviour.PosSet(O, 0f, Y);
+
+        /// <summary>The view the head was last painted in, read from its upper picture's name ("Front_Down", "Side", "Back").</summary>
+        static string View(Player__Image I)
+        {
+            string n = I.head.sprite_Name.head.upper ?? "";
+            const string head = "Player_Head_Upper_Standard_";
+            return n.StartsWith(head, System.StringComparison.Ordinal) ? n.Substring(head.Length) : "";
+        }
 
         [Fact]
         public void A_kneeling_sleeper_breathes_through_three_poses_with_its_bubble()
@@ -170,14 +190,19 @@ namespace Zuno.Tests.character
         {
             var t = w.state.special.tile;
             var heads = new List<string>();
+            string shut = "";
             for (int s = 0; s < 5; s++)
             {
-                image.head.pose = "";
+                image.head.sprite_Name.head.upper = "";
+                MyBehaviour.ScaleSetX(image.root, 1f);
                 t.Sleep_Front_Roll_Sprite(ref image, s, dressing, 1, 0);
-                heads.Add(image.head.pose);
+                heads.Add(View(image) + (image.root.transform.localScale.x < 0f ? " mirrored" : ""));
+                if (s == 0) shut = image.head.eyeball_Right_Sprite.spriteName;
             }
-            Assert.Equal(new[] { "Front_Down", "Side", "Back", "Side_Back", "" }, heads.ToArray());
-            Assert.Equal(_Dressing._face.eyes.state.sleep, image.head.eyes_State);
+            Assert.Equal(new[] { "Front_Down", "Side", "Back", "Side mirrored", "" }, heads.ToArray());
+            // Face down the eyes are shut in sleep, not open as the plain front view draws them.
+            w.chr.sprite.part.Head_Front(ref image, dressing, 0, 1);
+            Assert.NotEqual(image.head.eyeball_Right_Sprite.spriteName, shut);
         }
 
         [Fact]
@@ -185,8 +210,10 @@ namespace Zuno.Tests.character
         {
             var o = w.state.special.objects;
             var m = w.id.motorcycle;
-            const int cape = 4;
-            dressing[_Dressing._type.body] = cape;
+            var worker = _Dressing._id.body.common.worker;
+            int cape = worker.cape_Overalls.orange, plain = worker.cape_Overalls.pink + 1;
+            Assert.True(w.mag.dressing.Term__Body__Back__Cape(cape) && !w.mag.dressing.Term__Body__Back__Cape(plain));
+            dressing[_Dressing._type.body] = plain;
             int Steps(int State, float Seconds)
             {
                 int step = 1, n = 0;
@@ -201,18 +228,20 @@ namespace Zuno.Tests.character
                 return n;
             }
             Assert.Equal(0, Steps(m.side.brake, 1f));
-            w.mag.dressing.cape_Bodys = new[] { cape };
+            dressing[_Dressing._type.body] = cape;
             Assert.Equal(10, Steps(m.side.brake, 1.001f));
             Assert.Equal(20, Steps(m.standard.operate.normal, 1.001f));
             Assert.Equal(40, Steps(m.side.jump.turbo, 1.001f));
-            Assert.Contains(w.chr.sprite.back_State, _Image.state.motorcycle.side.running);
+            Assert.True(image._body.back.obj.activeSelf);
+            Assert.StartsWith("Player_Body_Back_Cape", image._body.back.sprite.spriteName);
 
             // More steps than the view has frames: the steps past its list draw nothing.
-            int drawn = w.chr.sprite.backs, step2 = 4;
+            image._body.back.sprite.spriteName = "";
+            int step2 = 4;
             float timer2 = 0f;
             Frame(0.1f);
             o.Motorcycle__Image__Update(ref image, dressing, 0, m.side.brake, ref step2, 9, ref timer2);
-            Assert.Equal(drawn, w.chr.sprite.backs);
+            Assert.Equal("", image._body.back.sprite.spriteName);
         }
 
         [Fact]

@@ -131,7 +131,14 @@ namespace Zuno.Tests.character
         [InlineData(5, false)]
         public void Closed_legs_belong_to_the_droop_close_pocket_and_slim_styles(int Style, bool Close)
         {
-            Assert.Equal(Close, chr.image.Term__Body_Idle__Leg_Close(Style));
+            Assert.Equal(Close, chr.image.Term__Body_Idle__Leg_Close(Body_Of(Style)));
+        }
+
+        /// <summary>The first body of the catalogue that stands in the idle style.</summary>
+        static int Body_Of(int Style)
+        {
+            for (int b = 0; b < _Dressing.bodys.Length; b++) if (_Dressing.bodys[b].body.idle == Style) return b;
+            throw new Xunit.Sdk.XunitException("no body stands in style " + Style);
         }
 
         [Theory]
@@ -147,7 +154,8 @@ namespace Zuno.Tests.character
         public void Step_poses_follow_the_body_style_and_stay_in_their_list(string Kind, int Style, int Step, int Pose)
         {
             var step = chr.image.step;
-            int got = Kind == "action" ? step.Action(Style, Step) : Kind == "clapping" ? step.Clapping(Style, Step) : step.Clink__Action(Style, Step);
+            int body = Body_Of(Style);
+            int got = Kind == "action" ? step.Action(body, Step) : Kind == "clapping" ? step.Clapping(body, Step) : step.Clink__Action(body, Step);
             Assert.Equal(Pose, got);
         }
     }

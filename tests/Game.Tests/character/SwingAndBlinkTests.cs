@@ -26,13 +26,16 @@ namespace Zuno.Tests.character
             int step = 0;
             float timer = 5f;
             c.Blink_Reset(ref step, ref timer);
+            c.Blink_Set(ref head, dressing, 1, 0, 1);
+            string open = head.eyeball_Right_Sprite.spriteName;
             int closed_At = -1, open_At = -1;
             for (int f = 1; f <= 400; f++)
             {
                 Frame(1f / 60f);
                 c.Blink_Run(ref head, ref step, ref timer, 0, 1, dressing);
-                if (closed_At < 0 && head.eyes_Step == 2) closed_At = f;
-                if (closed_At > 0 && open_At < 0 && head.eyes_Step == 1) open_At = f;
+                string now = head.eyeball_Right_Sprite.spriteName;
+                if (closed_At < 0 && now != open) closed_At = f;
+                if (closed_At > 0 && open_At < 0 && now == open) open_At = f;
             }
             Assert.InRange(closed_At, 360, 361);
             Assert.InRange(open_At - closed_At, 3, 4);
@@ -82,7 +85,7 @@ namespace Zuno.Tests.character
         public void A_standing_figure_swings_its_arms_by_the_body_idle_style(int Body, float Right, float Left, float Right_Lower, float Left_Lower)
         {
             var g = w.state.standard.ground;
-            dressing[_Dressing._type.body] = Body;
+            dressing[_Dressing._type.body] = CharacterWorld.Body_Of(Body);
             AngleSet(image.arm_Right_Upper_Root, 20f);
             AngleSet(image.arm_Left_Upper_Root, -20f);
             int kind = -1;

@@ -34,7 +34,9 @@ namespace Zuno.Tests.core
             Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300), "the tap did not start the game");
 
             var main = SceneManager.FindObjectOfType<Main>();
-            Assert.True(Host.RunUntil(() => main.state == _State.gameplay.active && !main.mag.startup.active, 600), "never reached play");
+            // The first start grows its world behind the curtain, a few milliseconds of work a frame (about 480 frames
+            // here, more on a busy machine), then the curtain opens (15) and the intro runs (about 105).
+            Assert.True(Host.RunUntil(() => main.state == _State.gameplay.active && !main.mag.startup.active, 900), "never reached play");
             Assert.True(main.mag.input.is_Can_Input);
             var tile = main.mag.tile;
             Assert.Equal(tile.world_Size.width, tile.tiles.GetLength(0));

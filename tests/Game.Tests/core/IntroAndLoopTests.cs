@@ -65,19 +65,19 @@ namespace Zuno.Tests.core
         {
             var main = To_Play();
             var player = main.mag.player;
-            int before = player.updates;
+            int before = player.input.updates;
             Host.Frames(2);
-            Assert.Equal(before + 2, player.updates);
+            Assert.Equal(before + 2, player.input.updates);
 
             main.State__Set(_State.menu.setting);
             Host.Frames(3);
-            Assert.Equal(before + 2, player.updates);
+            Assert.Equal(before + 2, player.input.updates);
 
             main.mag.multi.mode.state = main.mag.multi.mode.server;
             player.phy.position.world = new Vector2(33, 44);
             player.state = 7;
             Host.Frames(1);
-            Assert.Equal(before + 3, player.updates);
+            Assert.Equal(before + 3, player.input.updates);
             Assert.Equal(new Vector2(33, 44), player.prev.position.world);
             Assert.Equal(7, player.prev.state);
         }

@@ -163,7 +163,7 @@ namespace Zuno.Tests.data
         public void Every_held_item_put_down_either_way_is_picked_up_again_as_itself()
         {
             int tile_Forms = 0;
-            for (int h = 0; h < _Dressing._id.handheld.number; h++)
+            for (int h = 0; h < _Dressing._id.numbers[_Dressing._type.handheld]; h++)
             {
                 int r = -7, l = -7, m = -7;
                 D.Pick_Down__Handheld_To_Tile(ref r, h, 1);
@@ -180,7 +180,7 @@ namespace Zuno.Tests.data
                 Assert.True(m == -7 ? r != l : r == l && m == r, "held item " + h + " facing nowhere");
                 Assert.Equal(0, D.Pick_Up__Tile__Change(r));
             }
-            Assert.Equal(_Dressing._id.handheld.number - 9, tile_Forms);
+            Assert.Equal(_Dressing._id.numbers[_Dressing._type.handheld] - 9, tile_Forms);
         }
 
         [Theory]
@@ -212,7 +212,7 @@ namespace Zuno.Tests.data
             Assert.Equal(0, D.Pick_Up__Tile__Change(_Tile.id.number));
             int t = 5;
             D.Pick_Down__Handheld_To_Tile(ref t, -1, 1);
-            D.Pick_Down__Handheld_To_Tile(ref t, _Dressing._id.handheld.number, 1);
+            D.Pick_Down__Handheld_To_Tile(ref t, _Dressing._id.numbers[_Dressing._type.handheld], 1);
             D.Pick_Down__Change__Handheld_To_Tile(ref t, -1, i.H("rose.red"));
             D.Pick_Down__Change__Handheld_To_Tile(ref t, i.T("home.garden.potting.red"), -1);
             Assert.Equal(5, t);

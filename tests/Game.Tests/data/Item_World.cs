@@ -20,7 +20,7 @@ namespace Zuno.Tests.data
             var objects = new Init__Db__Objects(null);
             objects.Type_();
             objects.Id_();
-            _Dressing.Init__Id__Handheld();
+            Init__Db__Dressing.Id__Handheld();
             w.mag.converter.Init();
             Id_Tree.Paths(_Tile.id, "", tiles, true);
             Id_Tree.Paths(_Dressing._id.handheld, "", held, false);

@@ -35,7 +35,7 @@ namespace Zuno.Tests.Data
             Host.Frames(2);
             Assert.False(File.Exists(Player_File), "a move within one cell wrote the file");
 
-            phy.position.world = new Vector2(-3f, 51 * 16f);
+            phy.position.world = new Vector2(-3f, 51 * 16 + 4f);
             Host.Frames(1);
             Assert.Equal("399,51", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
         }

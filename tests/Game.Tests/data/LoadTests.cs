@@ -88,6 +88,25 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
+        public void A_wire_read_back_from_its_records_carries_the_signal_until_a_cell_of_it_is_erased()
+        {
+            // The meadow's switch at (5, 50) is wired to the bulb at (8, 50) by a red run that only the loader wrote.
+            var m = Play();
+            var t = m.mag.tile;
+            int bulb = _Tile.id.factory.bulb.yellow.bottom;
+            var lamp = t.tiles[8, 50, _Tile.tiles[bulb].depth];
+            t.toggle.Trigger_Origin(new Vector2(5, 50), t.toggle.type.editor, false);
+            Assert.Equal(1, lamp.toggle.state);
+            t.toggle.Trigger_Origin(new Vector2(5, 50), t.toggle.type.editor, false);
+            Assert.Equal(0, lamp.toggle.state);
+
+            t.change.Remove(new Vector2(7, 50), _Tile.depth.wire._1);
+            t.toggle.Trigger_Origin(new Vector2(5, 50), t.toggle.type.editor, false);
+            Assert.Equal(0, lamp.toggle.state);
+            Assert.Equal("", Errors());
+        }
+
+        [Fact]
         public void A_world_without_a_dressing_file_gets_the_carried_dressing_and_the_carry_ends()
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);

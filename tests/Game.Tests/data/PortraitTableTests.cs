@@ -6,8 +6,9 @@ namespace Zuno.Tests.Data
     /// <summary>The portrait table: numbering, the shipped background table, and the saved portrait repaired and stored back.</summary>
     public class PortraitTableTests : DataFixture
     {
-        static Init__Db__Portrait Load_Table()
+        public static Init__Db__Portrait Load_Table()
         {
+            Zuno.Tests.character.Catalogue.Dressing();
             var db = new Init__Database();
             var portrait = db._portrait;
             portrait.Init();
@@ -47,17 +48,21 @@ namespace Zuno.Tests.Data
             portrait.Load();
             Assert.Equal(_Portrait._id._defaults, _Portrait.id);
             Assert.Equal(43, _Portrait.id[9]);
-            Assert.Equal("Color__Background:Blue_A_2", SettingsStore.GetString("Account_Portrait"));
+            Assert.Equal(default_Text, SettingsStore.GetString("Account_Portrait"));
         }
 
+        const string default_Text = "Face:eyes.eyes_3,Head:standard,Hat:miner.orange,Color__Head:white,Color__Hair:grey._85,Color__Eyeball:black,"
+            + "Color__Eyelid:black,Color__Nose:black,Color__Mouth:pink_B._1,Color__Background:Blue_A_2";
+
         [Fact]
-        public void An_unknown_background_is_repaired_and_the_other_records_are_kept()
+        public void A_saved_portrait_is_repaired_slot_by_slot_and_stored_back()
         {
             var portrait = Load_Table();
-            SettingsStore.SetString("Account_Portrait", "Face:Eyes_7,Hat:Cap,Color__Background:Sky_Pink");
+            SettingsStore.SetString("Account_Portrait", "Face:Eyes_7,Hat:fireman.black,Color__Background:Sky_Pink");
             portrait.Load();
             Assert.Equal(43, _Portrait.id[9]);
-            Assert.Equal("Face:Eyes_7,Hat:Cap,Color__Background:Blue_A_2", SettingsStore.GetString("Account_Portrait"));
+            Assert.Equal(_Dressing._id.hat.fireman.black, _Portrait.id[2]);
+            Assert.Equal(default_Text.Replace("miner.orange", "fireman.black"), SettingsStore.GetString("Account_Portrait"));
 
             SettingsStore.SetString("Account_Portrait", "Color__Background:Red_3");
             portrait.Load();

@@ -161,6 +161,12 @@ namespace Zuno.Tests.Data
             Assert.Subset(new HashSet<string> { "0", "1", "1.new" }, new HashSet<string>(Folders()));
             Assert.Equal(0, page.saves);
             Assert.False(mag.data.write.is_Frozen);
+            // The dialog's OK closes it back to play.
+            var ok = mag.ui.message.button_Ok.transform.position;
+            Host.Tap(mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(ok.x, ok.y)));
+            Host.Frames(2);
+            Assert.False(mag.ui.message.root.activeSelf);
+            Assert.Equal(_State.gameplay.active, main.state);
         }
 
         public override void Dispose()

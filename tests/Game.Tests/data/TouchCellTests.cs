@@ -77,9 +77,17 @@ namespace Zuno.Tests.data
             return n;
         }
 
+        // On screen and clear of the play screen's buttons, which take a tap before the world does.
         bool On_Screen(Vector2[] Points)
         {
-            foreach (var p in Points) if (p.x <= 0 || p.x >= Screen.width || p.y <= 0 || p.y >= Screen.height) return false;
+            var ui = mag.camera.cameras[mag.camera._id.ui];
+            var hits = new System.Collections.Generic.List<BoxCollider>();
+            foreach (var p in Points)
+            {
+                if (p.x <= 0 || p.x >= Screen.width || p.y <= 0 || p.y >= Screen.height) return false;
+                HitTest.All(ui, p, hits, MyBehaviour.str_UI);
+                if (hits.Count > 0) return false;
+            }
             return true;
         }
 

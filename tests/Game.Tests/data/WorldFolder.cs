@@ -47,8 +47,8 @@ namespace Zuno.Tests.Data
         }
 
         public static string Dressing_Default =>
-            "Face:standard,Head:standard,Hat:standard,Body:standard,Foot:standard,Handheld:standard,Color__Head:standard,Color__Body:standard,"
-            + "Color__Hair:standard,Color__Eyeball:standard,Color__Eyelid:standard,Color__Nose:standard,Color__Mouth:standard";
+            "Face:eyes.eyes_3,Head:standard,Hat:miner.orange,Body:common.worker.cape_Overalls.orange,Foot:boots.orange_A._3,Handheld:empty.standard,"
+            + "Color__Head:white,Color__Body:white,Color__Hair:grey._85,Color__Eyeball:black,Color__Eyelid:black,Color__Nose:black,Color__Mouth:pink_B._1";
 
         /// <summary>The seven common files of a world.</summary>
         public static (string, string)[] Common(int Width, int Height, int Player_X, int Player_Y) => new[]

@@ -125,10 +125,19 @@ namespace Zuno.Tests.stand_in
             Assert.True(Shows(Drawn(x + 2, y, d), "Tile_Land_Stone_Plane"));
         }
 
+        // The screen point of a play-screen button.
+        Vector2 Screen_Of(SceneObject Button)
+        {
+            var p = Button.transform.position;
+            return mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(p.x, p.y));
+        }
+
         [Fact]
-        public void A_tap_on_the_switch_lights_the_lamp_and_a_tap_on_the_trigger_blows_the_TNT_up()
+        public void In_switch_editing_a_tap_on_the_switch_lights_the_lamp_and_a_tap_on_the_trigger_blows_the_TNT_up()
         {
             Play();
+            Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Toggle_Mode_Root));
+            Assert.Equal(_State.gameplay.toggle, main.state);
             int x = (int)player.x, y = (int)player.y;
             var f = _Tile.id.factory;
             int sd = _Tile.tiles[f._switch.button.white_Red].depth, bd = _Tile.tiles[f.bulb.yellow.bottom].depth;
@@ -144,6 +153,8 @@ namespace Zuno.Tests.stand_in
             Host.Frames(120);
             Assert.Equal(_Tile.id.empty, Id_At(x + 11, y, td));
             Assert.Equal(_Tile.id.empty, Id_At(x + 11, y - 1, ground));
+            Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Toggle_Mode_Root));
+            Assert.Equal(_State.gameplay.active, main.state);
             Assert.Equal("", Errors());
         }
 

@@ -19,7 +19,7 @@ namespace Zuno.Tests.ui
         {
             Play();
             foreach (var (progress, stages, percent) in new[] { (5, "1000", "5%"), (15, "3000", "15%"), (20, "4000", "20%"), (45, "4410", "45%"),
-                (79, "4443", "79%"), (80, "4444", "80%") })
+                (79, "4443", "79%"), (80, "4444", "80%"), (130, "4444", "100%") })
             {
                 l.Progress_Clear();
                 l.Progress_New(l.types.flower, 100);

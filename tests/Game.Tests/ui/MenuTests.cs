@@ -193,10 +193,11 @@ namespace Zuno.Tests.ui
             int held_Before = player.dressing_Id[handheld];
             player.handheld_Tile_Id = 77;
             player.objects.kind_Id = 1;
-            var sent = mag.multi.passage.sent;
-            sent.Clear();
+            var calls = mag.multi.passage.calls;
+            calls.Clear();
             // The dressing file is taken away before each close, so only a save brings it back.
             string file = mag.data.File__Path__Dressing(mag.data._key.id.auto_Save);
+            int Repaints() => player._state.standard.ground._static.idle_Refreshes;
             bool Saved()
             {
                 bool saved = System.IO.File.Exists(file) && System.IO.File.ReadAllText(file) == _Dressing.Id_To_String(player.dressing_Id);
@@ -211,10 +212,11 @@ namespace Zuno.Tests.ui
             Assert.Equal(dressing.dressing_Id[7], player.dressing_Id[7]);
             Assert.Equal(held_Before, player.dressing_Id[handheld]);
             Assert.Equal(77, player.handheld_Tile_Id);
-            Assert.Equal(new[] { "Dressing_Change_Self 0 " + dressing.dressing_Id[0], "Dressing_Change_Self 7 " + dressing.dressing_Id[7] }, sent.ToArray());
+            Assert.Equal(new[] { "Dressing_Change_Self 0 " + dressing.dressing_Id[0], "Dressing_Change_Self 7 " + dressing.dressing_Id[7] },
+                calls.FindAll(c => c.name == "Dressing_Change_Self").ConvertAll(c => c.name + " " + c.a + " " + c.b).ToArray());
             Assert.True(Saved());
-            Assert.Equal(1, player.sprite.refreshes);
-            Assert.Equal(1, player.state_Ground_Static.idle_Refreshes);
+            // The figure is repainted once, ending with the idle restart.
+            Assert.Equal(1, Repaints());
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.False(ui.menu.root.activeSelf || ui.color_Root.activeSelf);
             Assert.True(ui.gameplay.is_Enable);
@@ -225,13 +227,13 @@ namespace Zuno.Tests.ui
             Assert.Equal(dressing.dressing_Id[handheld], player.dressing_Id[handheld]);
             Assert.Equal(_Tile.id.empty, player.handheld_Tile_Id);
             Assert.True(Saved());
-            Assert.Equal(2, player.sprite.refreshes);
+            Assert.Equal(2, Repaints());
 
             ui.message.Disable(_State.menu.main, true);
             dressing.dressing_Id[0]++;
             ui.menu.Close(false);
             Assert.False(Saved());
-            Assert.Equal(2, player.sprite.refreshes);
+            Assert.Equal(2, Repaints());
             Assert.NotEqual(dressing.dressing_Id[0], player.dressing_Id[0]);
         }
     }

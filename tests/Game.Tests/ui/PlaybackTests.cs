@@ -85,13 +85,13 @@ namespace Zuno.Tests.ui
             Back_Key();
             Assert.Equal(playback.__state.fade, playback.state);
             Assert.True(Host.RunUntil(() => playback.state == playback.__state.build, 120));
-            Assert.False(Shown(mag.player.figure.image.root));
+            Assert.False(Shown(mag.player.image.root));
             Back_Key();
             Assert.Equal(playback.__state.stay, playback.state);
             Back_Key();
             Assert.Equal(playback.__state.fade, playback.state);
             Assert.True(Host.RunUntil(() => main.state == _State.gameplay.active, 120));
-            Assert.True(Shown(ui.gameplay.main_Root) && Shown(mag.player.figure.image.root));
+            Assert.True(Shown(ui.gameplay.main_Root) && Shown(mag.player.image.root));
             Assert.False(Shown(ui.gameplay.second_Button_Skip_Root) || Shown(ui.gameplay.button_Hide));
         }
     }

@@ -12,7 +12,7 @@ namespace Zuno.Tests.ui
         public void A_slot_snapshot_sits_in_the_menu_frame_and_a_photo_in_the_wider_white_one()
         {
             Play();
-            ui.menu.world.data_Snapshot_Picture = new Texture("snap", 256, 144);
+            ui.menu.world.data_Snapshot_Texture2D = new Texture("snap", 256, 144);
             ui.message.Disable(_State.menu._world.save, true);
             v._Start(v.__state.data.save);
             Assert.Equal(_State.menu.texture, main.state);
@@ -32,7 +32,7 @@ namespace Zuno.Tests.ui
         {
             Play();
             var s = v.__state;
-            ui.menu.world.data_Snapshot_Picture = new Texture("snap", 64, 36);
+            ui.menu.world.data_Snapshot_Texture2D = new Texture("snap", 64, 36);
             ui.gameplay.photo.picture_Standard = new Texture("photo", 64, 36);
             foreach (var (opener, counter, back) in new[] { (s.data.save, true, _State.menu._world.save), (s.data.load, true, _State.menu._world.load),
                 (s.data.delete, true, _State.menu._world.delete), (s.photo, false, _State.menu.photo),
@@ -59,7 +59,7 @@ namespace Zuno.Tests.ui
         public void A_picture_without_size_is_refused_with_a_log_line_and_nothing_divides_by_it()
         {
             Play();
-            ui.menu.world.data_Snapshot_Picture = null;
+            ui.menu.world.data_Snapshot_Texture2D = null;
             Log.Clear();
             v._Start(v.__state.data.load);
             Assert.False(v.texture.enabled);
@@ -72,7 +72,7 @@ namespace Zuno.Tests.ui
         {
             Play();
             Language(_Language.type.arabic.id);
-            ui.menu.world.data_Snapshot_Picture = new Texture("snap", 64, 36);
+            ui.menu.world.data_Snapshot_Texture2D = new Texture("snap", 64, 36);
             v._Start(v.__state.data.save);
             Assert.Equal(-91.5f, v.close__Root.transform.localPosition.x);
         }

@@ -57,6 +57,9 @@ namespace Zuno.Tests.ui
             Press(p, 1, 0f, p);
             Assert.Equal(1, ui.menu.tile.starts);
             Assert.Equal(1, ui.menu.tile.start_Slot);
+            Assert.True(mag.main.Term__State(_State.menu.tile));
+            // The tile menu is closed again (its page is not built yet), back to play.
+            mag.main.State__Set(_State.gameplay.active);
             Host.Tap(Point(bar.slot_Objs[2]));
             Assert.Equal((2, 2), (ui.menu.tile.starts, ui.menu.tile.start_Slot));
         }

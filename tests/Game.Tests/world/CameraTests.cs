@@ -81,6 +81,8 @@ namespace Game.Tests.world
             g.coord_Obj = new SceneObject("Coord");
             g.storage.button_Root = new SceneObject("Storage");
             g.window.active = true;
+            // Looking round, not building, before the zoom-out.
+            player.is_Tile_Change = false;
             r.cam.Zoom__Input();
             r.cam.Zoom__Input();
             Assert.True(player.is_Tile_Change);

@@ -22,7 +22,11 @@ namespace Game.Tests.world
                 mag = world.mag;
                 mag.bg = new Background__Manager();
                 mag.bg.period.is_Night = Is_Night;
+                Zuno.Tests.character.Catalogue.Dressing();
                 mag.dressing = new Dressing__Manager();
+                Scene__Dressing.Build(mag.dressing);
+                mag.player.dressing_Id = _Dressing.Default();
+                mag.player.dressing_Id[_Dressing._type.hat] = _Dressing._id.hat.empty;
                 mag.guest = new Guest__Manager();
                 mask = new Camera__View_Mask { mag = mag, sprite = new SceneObject("Mask").AddComponent<Sprite>() };
                 dark = new Camera__Dark { mag = mag, sprite = new SceneObject("Dark").AddComponent<Sprite>() };
@@ -86,8 +90,8 @@ namespace Game.Tests.world
             float Target, float Band_Min, float Band_Max, float Dark)
         {
             var n = new Night(Is_Night, Row);
-            if (Light == "small") n.mag.player.dressing_Id[0] = n.mag.dressing.light_Small_Id;
-            if (Light == "middle") n.mag.player.dressing_Id[0] = n.mag.dressing.light_Middle_Id;
+            if (Light == "small") n.mag.player.dressing_Id[_Dressing._type.handheld] = _Dressing._id.handheld.torch.yellow;
+            if (Light == "middle") n.mag.player.dressing_Id[_Dressing._type.hat] = _Dressing._id.hat.miner.orange;
             n.mask._Update();
             Assert.True(n.mask.enable);
             Assert.Equal(Target, n.mask._sprite.scale.target, 3);

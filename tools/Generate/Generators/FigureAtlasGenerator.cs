@@ -88,12 +88,53 @@ namespace Zuno.Generate
             public void Column(int X, int Y0, int Y1, Color C) { for (int y = Y0; y <= Y1; y++) Dot(X, y, C); }
         }
 
+        /// <summary>The state items' atlas, whose pictures the figure's slots also draw (the sleep bubble, the tissue, the whistle).</summary>
+        public const string Items = "assets/Atlas/Player_Item";
+        const int Sheet = 1024;
+
         public IReadOnlyList<GeneratedFile> Generate(string repoRoot)
         {
-            var pictures = new List<(string Name, Canvas C)>();
-            foreach (var (name, w, h) in Figure_Parts.All()) pictures.Add((name, Paint(name, w, h)));
-            Pack(pictures, out byte[] png, out string index);
+            var pictures = new List<(string Name, Pic P)>();
+            foreach (var (name, w, h) in Figure_Parts.All()) pictures.Add((name, To_Pic(Paint(name, w, h))));
+            // The dressing's pictures the figure atlas holds: heads, face features, the hair hanging behind, held items, lights.
+            Hair_Art.Load(repoRoot);
+            foreach (var e in Dressing_Names.All(repoRoot))
+                if (e.atlas == Output.Substring(Output.LastIndexOf('/') + 1)) pictures.Add((e.name, Dressing_Art.Paint(e)));
+            var names = new HashSet<string>(pictures.ConvertAll(p => p.Name), StringComparer.Ordinal);
+            foreach (var (name, pic) in Item_Pictures(repoRoot)) if (names.Add(name)) pictures.Add((name, pic));
+            Atlas_Pack.Pack("Player", Sheet, pictures, Name, out byte[] png, out string index);
             return new[] { new GeneratedFile(Output + ".png", png), new GeneratedFile(Output + ".txt", index) };
+        }
+
+        static Pic To_Pic(Canvas C)
+        {
+            var p = new Pic(C.W, C.H);
+            for (int j = 0; j < C.H; j++) for (int i = 0; i < C.W; i++) if (C.Get(i, j).a > 0f) p.Put(p.X(i), p.Y(j), C.Get(i, j));
+            return p;
+        }
+
+        /// <summary>The state items' pictures copied from their atlas, but for the stand-in head it once held.</summary>
+        static IEnumerable<(string, Pic)> Item_Pictures(string Root)
+        {
+            string png = System.IO.Path.Combine(Root, Items + ".png"), txt = System.IO.Path.Combine(Root, Items + ".txt");
+            if (!System.IO.File.Exists(png) || !System.IO.File.Exists(txt)) yield break;
+            var tex = Texture.Decode("Player_Item", System.IO.File.ReadAllBytes(png));
+            foreach (var line in System.IO.File.ReadAllLines(txt))
+            {
+                if (line.Length == 0 || line[0] == '#') continue;
+                var w = line.Split(' ');
+                if (w.Length < 5 || w[0].StartsWith("Player_Figure_Head", StringComparison.Ordinal)) continue;
+                int x = int.Parse(w[1], CultureInfo.InvariantCulture), y = int.Parse(w[2], CultureInfo.InvariantCulture);
+                int cw = int.Parse(w[3], CultureInfo.InvariantCulture), ch = int.Parse(w[4], CultureInfo.InvariantCulture);
+                var p = new Pic(cw, ch);
+                for (int j = 0; j < ch; j++)
+                    for (int i = 0; i < cw; i++)
+                    {
+                        var c = tex.GetPixel(x + i, tex.Height - 1 - (y + j));
+                        if (c.a > 0f) p.Put(p.X(i), p.Y(j), c);
+                    }
+                yield return (w[0], p);
+            }
         }
 
         /// <summary>The picture of one part, painted from its name.</summary>
@@ -272,40 +313,6 @@ namespace Zuno.Generate
             C.Round_Box(0, 1, W, H - 1, 0);
             if (Piece == "Mallet" || Piece == "Stick_Taiko") C.Round_Box(0, 0, W, 2, 0);
             C.Shade();
-        }
-
-        /// <summary>Packs the pictures in rows, tallest first, and writes the index: name x y width height.</summary>
-        static void Pack(List<(string Name, Canvas C)> Pictures, out byte[] Png, out string Index)
-        {
-            var order = Pictures.OrderByDescending(p => p.C.H).ThenByDescending(p => p.C.W).ThenBy(p => p.Name, StringComparer.Ordinal).ToList();
-            var place = new Dictionary<string, (int x, int y)>(StringComparer.Ordinal);
-            int x = Gap, y = Gap, row = 0;
-            foreach (var p in order)
-            {
-                if (x + p.C.W + Gap > Sheet_Width) { x = Gap; y += row + Gap; row = 0; }
-                place[p.Name] = (x, y);
-                x += p.C.W + Gap;
-                row = Math.Max(row, p.C.H);
-            }
-            int height = y + row + Gap;
-            var tex = new Texture("Player", Sheet_Width, height);
-            tex.Fill(Color.clear);
-            foreach (var p in order)
-            {
-                var (px, py) = place[p.Name];
-                for (int j = 0; j < p.C.H; j++)
-                    for (int i = 0; i < p.C.W; i++) tex.SetPixel(px + i, height - 1 - (py + j), p.C.Get(i, j));
-            }
-            Png = tex.EncodeToPNG();
-            var sb = new StringBuilder();
-            sb.Append("# generated by the figure_atlas generator from the figure's part list: name x y width height\n");
-            foreach (var p in Pictures.OrderBy(p => p.Name, StringComparer.Ordinal))
-            {
-                var (px, py) = place[p.Name];
-                sb.Append(p.Name).Append(' ').Append(px.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(py.ToString(CultureInfo.InvariantCulture))
-                  .Append(' ').Append(p.C.W.ToString(CultureInfo.InvariantCulture)).Append(' ').Append(p.C.H.ToString(CultureInfo.InvariantCulture)).Append('\n');
-            }
-            Index = sb.ToString();
         }
     }
 }

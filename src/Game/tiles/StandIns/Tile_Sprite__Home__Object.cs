@@ -10,6 +10,8 @@ namespace Zuno
         public virtual bool Term__Calendar__Day(int Id) => false;
         public virtual bool Term__Calendar__Month(int Id) => false;
         public virtual bool Term__Tissue_Box(int Id) => false;
+        // Holders a tissue can be taken from: the wall roll and its hidden twin.
+        public virtual bool Term__Roll_Paper(int Id) => Id == _Tile.id.home._object.roll_Paper.right || Id == _Tile.id.home._object.hide.roll_Paper.left;
         public virtual bool Term__Bed_Lamp(int Id) => false;
         public virtual bool Term__Fan__Stand__Dynamic__Small(int Id) => false;
         public virtual bool Term__Air_Condition__Outside(int Id) => false;

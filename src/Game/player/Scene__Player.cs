@@ -1,0 +1,130 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The player's parts on its manager's object, linked as the scene is assembled: the companion components, the
+    /// state holders and routines, and the nodes under the player's root the figure, arrow and name tag hang from.
+    /// </summary>
+    internal static class Scene__Player
+    {
+        public static void Build(Manager Mag, Player__Manager Ply)
+        {
+            Ply.mag = Mag;
+            var log = new Player__Stand_In__Log();
+
+            Ply.physics = Add<Player__Physics>(Ply);
+            Ply.physics.mag = Mag;
+            Ply.physics.ply = Ply;
+            Ply.physics.log = log;
+            Ply.sprite = Add<Player__Sprite>(Ply);
+            Ply.sprite.mag = Mag;
+            Ply.sprite.ply = Ply;
+            Ply.effect = Add<Player__Effect>(Ply);
+            Ply.effect.mag = Mag;
+            Ply.effect.ply = Ply;
+            Ply.sound = Add<Player__Sound>(Ply);
+            Ply.sound.mag = Mag;
+            Ply.sound.ply = Ply;
+            Ply.input = Add<Player__Input>(Ply);
+            Ply.input.mag = Mag;
+            Ply.input.ply = Ply;
+            Ply.input.log = log;
+            Ply.image_Export = Add<Player__Image__Export>(Ply);
+            Ply.image_Export.ply = Ply;
+
+            var state = Add<Player__State>(Ply);
+            Ply._state = state;
+            state.mag = Mag;
+            state.ply = Ply;
+            state.sprite = Ply.sprite;
+            state.input = Ply.input;
+            Ply.physics.state = state;
+
+            var standard = Add<Player__State__Standard>(Ply);
+            var special = Add<Player__State__Special>(Ply);
+            var common = Add<Player__State__Common>(Ply);
+            state.standard = standard;
+            state.special = special;
+            state.common = common;
+            common.mag = Mag;
+            common.ply = Ply;
+            common.state = state;
+            common.sprite = Ply.sprite;
+            common.input = Ply.input;
+            common.standard = standard;
+            common.special = special;
+
+            standard.mag = Mag;
+            standard.ply = Ply;
+            standard.state = state;
+            standard.sprite = Ply.sprite;
+            standard.input = Ply.input;
+            standard.special = special;
+            standard.ground = Add<Player__State__Standard__Ground>(Ply);
+            standard.ground._static = Routine<Player__State__Standard__Ground__Static>(Mag, Ply, log);
+            standard.ground.squat = Routine<Player__State__Standard__Ground__Static__Squat>(Mag, Ply, log);
+            standard.ground._dynamic = Routine<Player__State__Standard__Ground__Dynamic>(Mag, Ply, log);
+            standard.interact = Routine<Player__State__Standard__Interact>(Mag, Ply, log);
+            standard.air = Routine<Player__State__Standard__Air>(Mag, Ply, log);
+            standard.action = Add<Player__State__Standard__Action>(Ply);
+            standard.action.hand = Routine<Player__State__Standard__Action__Hand>(Mag, Ply, log);
+            standard.action.hand_In_Hand = Routine<Player__State__Standard__Action__Hand__Hand_In_Hand>(Mag, Ply, log);
+            standard.action.handheld = Routine<Player__State__Standard__Action__Handheld>(Mag, Ply, log);
+            standard.action.objects = Routine<Player__State__Standard__Action__Objects>(Mag, Ply, log);
+
+            special.mag = Mag;
+            special.ply = Ply;
+            special.state = state;
+            special.sprite = Ply.sprite;
+            special.input = Ply.input;
+            special.standard = standard;
+            var tile = Routine<Player__State__Special__Tile>(Mag, Ply, log);
+            special.tile = tile;
+            tile.sit_Side = Routine<Player__State__Special__Tile__Sit_Side>(Mag, Ply, log);
+            tile.sit_Front = Routine<Player__State__Special__Tile__Sit_Front>(Mag, Ply, log);
+            tile.kneel = Routine<Player__State__Special__Tile__Kneel>(Mag, Ply, log);
+            tile.instrument = Routine<Player__State__Special__Tile__Instrument>(Mag, Ply, log);
+            tile.tourist_Train = Routine<Player__State__Special__Tile__Tourist_Train>(Mag, Ply, log);
+            special.objects = Add<Player__State__Special__Objects>(Ply);
+            special.objects.horse = Routine<Player__State__Special__Objects__Animal__Horse>(Mag, Ply, log);
+            special.objects.bicycle = Routine<Player__State__Special__Objects__Vehicle__Bicycle>(Mag, Ply, log);
+            special.objects.motorcycle = Routine<Player__State__Special__Objects__Vehicle__Motorcycle>(Mag, Ply, log);
+            special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply, log);
+            special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply, log);
+
+            Nodes(Ply);
+        }
+
+        /// <summary>Under the root: the pivot the figure is made under, the direction arrow beside it and the name tag above.</summary>
+        static void Nodes(Player__Manager Ply)
+        {
+            var root = Ply.root;
+            Ply.image_Pivot = Scene__Parts.Node(root, "Image_Pivot");
+            Ply.arrow_Pivot = Scene__Parts.Node(root, "Arrow_Pivot", 0f, arrow_Height);
+            Ply.arrow_Sprite = Scene__Parts.Sprite(Ply.arrow_Pivot, "Arrow", "Player", Ply.mag.character.sprite_Names.arrow, 8, 8, 0);
+            Ply.name_Obj = Scene__Parts.Node(root, "Name", 0f, name_Height);
+            Ply.name_Label = Ply.name_Obj.AddComponent<Label>();
+            Ply.name_Label.font = FontKind.Dynamic;
+            Ply.name_Label.fontSize = 8;
+            Ply.name_Label.overflowMethod = LabelOverflow.ResizeFreely;
+            Ply.name_Obj.SetActive(false);
+        }
+
+        // Above the head: the arrow a little over a figure's height, the name tag higher still.
+        const float arrow_Height = 24f, name_Height = 30f;
+
+        static T Routine<T>(Manager Mag, Player__Manager Ply, Player__Stand_In__Log Log) where T : Player__Stand_In__Routine, new()
+        {
+            var r = Add<T>(Ply);
+            r.mag = Mag;
+            r.ply = Ply;
+            r.state = Ply._state;
+            r.log = Log;
+            return r;
+        }
+
+        // A player built outside a scene (a test's registry) gets plain instances.
+        static T Add<T>(Player__Manager Ply) where T : Component, new() => Ply.gameObject != null ? Ply.gameObject.AddComponent<T>() : new T();
+    }
+}

@@ -1,0 +1,103 @@
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.input
+{
+    /// <summary>The back key (Escape on the desktop) steps back one level from whatever the main state shows.</summary>
+    public class BackKeyTests : IClassFixture<Input_Game>
+    {
+        readonly Input_Game g;
+        Input__Manager input => g.input;
+
+        public BackKeyTests(Input_Game Game)
+        {
+            g = Game;
+            g.Fresh();
+        }
+
+        void Back()
+        {
+            g.Key_Down(Key.Escape);
+            g.Frames(1);
+            g.Key_Up(Key.Escape);
+            g.Frames(1);
+        }
+
+        int State(string Path)
+        {
+            object node = typeof(_State);
+            foreach (var part in Path.Split('.'))
+            {
+                var t = node as System.Type ?? node.GetType();
+                node = t.GetField(part).GetValue(node is System.Type ? null : node);
+            }
+            return (int)node;
+        }
+
+        [Fact]
+        public void In_free_play_the_back_key_hides_the_play_screen_and_brings_it_back()
+        {
+            var gp = g.gp;
+            Back();
+            Assert.Equal((_State.gameplay.hide, false), (g.main.state, gp.main_Root.activeSelf));
+            Back();
+            Assert.Equal((_State.gameplay.active, true), (g.main.state, gp.main_Root.activeSelf));
+        }
+
+        [Fact]
+        public void The_frame_the_key_goes_down_reads_no_touch_and_while_the_tutorial_runs_the_key_does_nothing_in_play()
+        {
+            g.mag.tutorial.active = true;
+            g.Finger(0, g.Screen_Of(g.gp.button_Left_Objs[0]));
+            g.Frames(2);
+            Assert.Equal(-1, input.direction.horizontal);
+            g.Key_Down(Key.Escape);
+            g.Frames(1);
+            Assert.Equal((false, 0), (input._left.keep, input.direction.horizontal));
+            g.Frames(1);
+            Assert.Equal((true, -1), (input._left.keep, input.direction.horizontal));
+            Assert.Equal((_State.gameplay.active, ""), (g.main.state, Input_Game.Calls));
+        }
+
+        [Theory]
+        [InlineData("_update.updated", "", "UI__Menu.Close(true)")]
+        [InlineData("_update.new_Version", "", "UI__Gameplay__Update.Input__Update_Confirm__Back")]
+        [InlineData("gameplay.calendar", "", "UI__Gameplay__Calendar.Close")]
+        [InlineData("gameplay.toggle", "", "UI__Gameplay__Toggle_Mode.Close")]
+        [InlineData("menu._dressing.buy", "", "UI__Menu__Dressing.Input__Buy__Close")]
+        [InlineData("menu.tile", "on", "")]
+        [InlineData("menu.main", "on", "")]
+        [InlineData("menu.main", "on:Main_Menu__Close", "Tutorial.Advance UI__Menu.Close(true)")]
+        [InlineData("menu._world.save_Confirm", "", "UI__Menu__World.Input_Save_Confirm_No")]
+        [InlineData("menu._world.save_Progress", "", "")]
+        [InlineData("menu._setting.graphic", "", "UI__Menu__Setting.Main_(true)")]
+        [InlineData("menu.unlock.tile._type.candy_Not_Enough", "", "UI__Menu__Unlock.Tile__Buy_Type__Candy_Not_Enough__No")]
+        [InlineData("menu.texture", "", "UI__Texture.Close")]
+        [InlineData("network.single.world_Cloud.download.data", "", "Network__Single__World_Cloud__Download.Detail")]
+        [InlineData("network.account.my_Account.edit_Portrait.edit", "", "Network__Account__Portrait_Edit.Input__Button__Ok")]
+        [InlineData("network.account.login.zuno_Id.keyboard", "", "")]
+        [InlineData("network.account.friend._more.confirm.remove_Friend", "", "Network__Account__Friend_Profile.More__Input__Remove_Friend__Confirm__No")]
+        [InlineData("network.multiplayer.server.invite_Verify.beside_Data_Transfer", "", "Network__Multiplayer__Server.Menu(1)")]
+        [InlineData("network.multiplayer.client.disconnect.message", "", "UI__Menu.Close(true)")]
+        public void The_back_key_answers_no_closes_or_goes_back_by_state(string State_, string Tutorial, string Calls)
+        {
+            var tutorial = g.mag.tutorial;
+            tutorial.active = Tutorial != "";
+            tutorial.awaited = Tutorial.StartsWith("on:") ? Tutorial.Substring(3) : "";
+            int s = State(State_);
+            // No world copy runs: its steps rest past their end, as after a finished save, so a progress state waits.
+            g.mag.data.step = g.mag.data.copy._step.end + 1;
+            g.main.State__Set(s);
+            g.Frames(1);
+            Stand_In__Calls.Clear();
+            int taps = g.mag.sound.taps;
+            g.Key_Down(Key.Escape);
+            g.Frames(1);
+            string calls = g.Reached(s, taps);
+            g.Key_Up(Key.Escape);
+            tutorial.active = false;
+            Assert.Equal(Calls, calls);
+            if (Calls == "") Assert.Equal(s, g.main.state);
+        }
+    }
+}

@@ -1,0 +1,290 @@
+using System.Collections.Generic;
+using Xunit;
+
+namespace Zuno.Tests.input
+{
+    /// <summary>
+    /// The screen routers' contract as tables of (main state, touched object) → the page calls made and the answer:
+    /// true takes the touch, false lets its next hit be tried. The menu frame, the dialog, the candy counter and the
+    /// picture viewer are the real ones; the pages are stand-ins that note each call, and the objects given them below
+    /// are the buttons their real pages would bring.
+    /// </summary>
+    public class RouterTests : IClassFixture<Input_Game>
+    {
+        readonly Input_Game g;
+        Manager mag => g.mag;
+        static Main built_For;
+        static readonly Dictionary<string, Engine.SceneObject> o = new Dictionary<string, Engine.SceneObject>();
+
+        public RouterTests(Input_Game Game)
+        {
+            g = Game;
+            g.Fresh();
+            if (built_For != g.main) Panels();
+        }
+
+        static Engine.SceneObject[] Row(string Name, int N)
+        {
+            var a = Input_Game.Objs(Name, N);
+            for (int i = 0; i < N; i++) o[Name + "[" + i + "]"] = a[i];
+            return a;
+        }
+
+        static Engine.SceneObject One(string Name) => o[Name] = Input_Game.Obj(Name);
+
+        // The real UI's own buttons, under the names the table uses.
+        static void Real(string Name, Engine.SceneObject O) => o[Name] = O;
+
+        static void Real(string Name, Engine.SceneObject[] A)
+        {
+            for (int i = 0; i < A.Length; i++) o[Name + "[" + i + "]"] = A[i];
+        }
+
+        // The buttons each stand-in page would bring, named as the rows name them.
+        void Panels()
+        {
+            o.Clear();
+            built_For = g.main;
+            var ui = mag.ui;
+            var menu = ui.menu;
+            Real("close", menu.close__Root);
+            Real("bottom", menu.button_Bottom);
+            Real("b1", menu.button_1_Button_Objs);
+            Real("b1.page", menu.button_1__Button__Page__Roots);
+            Real("b2", menu.button_2_Button_Objs);
+            Real("b3", menu.button_3_Button_Objs);
+            Real("b3.page", menu.button_3__Button__Page__Roots);
+            Real("double", menu.item__Page__Button__Double__Roots);
+            Real("slider", menu.slider_Bar_Objs);
+            Real("toggle1", menu.toggle_1_Button_Roots);
+            Real("toggle2", menu.toggle_2_Button_Roots);
+            Real("choice", menu.choice_Slot_Objs[0]);
+            var m = ui.message;
+            Real("msg.close", m.button_Close_Root);
+            Real("msg.no", m.button_No);
+            Real("msg.ok", m.button_Ok);
+            Real("msg.yes", m.button_Yes);
+            Real("msg.buy", m.unlock_Button_Buy_Obj);
+            Real("msg.check_yes", m.check_Box__Yes__Root);
+            Real("currency", ui.currency.button_Obj);
+            Real("texture.close", ui.texture.close__Root);
+            var world = menu.world;
+            world.data_Slot_Objs = Row("world.slot", 3);
+            world.data__Button__Page__Roots = Row("world.page", 2);
+            world.world_Size_Button_Height_Increase = One("world.height_up");
+            menu.tile.type__Button__Page__Roots = Row("tile.type_page", 2);
+            menu.tile.item_Slot_Objs = Row("tile.item", 2);
+            menu.dressing.item__Button__Page__Roots = Row("dressing.item_page", 2);
+            menu.profile.cls = new UI__Menu__Profile.Cls { gender_Button_Objs = Row("profile.gender", 3) };
+            menu.get_Candy.button_Objs = Row("get_Candy", 2);
+            var n = mag.network;
+            n.download.browse_Cls = new Network__Single__World_Cloud__Download.Browse_Cls
+            {
+                snapshot__Colliders_1 = Row("card1", 3), snapshot__Colliders_2 = Row("card2", 3), snapshot__Colliders_3 = Row("card3", 3),
+            };
+            mag.account._input_Field.cls = new Network__Account__Manager._Input_Field.Cls { input_Field__Roots = Row("field", 2), button__Forget_Password__Root = One("field.forget") };
+            mag.account._user_Detail.cls = new Network__Account__Manager._User_Detail.Cls { button__Edit__Roots = Row("detail.edit", 7), button__Page__Roots = Row("detail.page", 2) };
+            mag.account._user_List.cls = new Network__Account__Manager._User_List.Cls { user__Roots = Row("list.user", 3), user__Close__Roots = Row("list.close", 3) };
+            mag.multi.chat.cls = new Network__Multiplayer__Chat.Cls { message__Pivot__Root = One("chat.pivot") };
+            One("stale");
+        }
+
+        int State(string Path)
+        {
+            object node = typeof(_State);
+            foreach (var part in Path.Split('.'))
+            {
+                var t = node as System.Type ?? node.GetType();
+                var f = t.GetField(part);
+                node = f.GetValue(node is System.Type ? null : node);
+            }
+            return (int)node;
+        }
+
+        (bool, string) Route(string State_, string Hit, int Touch_Id, int Page, string Tutorial)
+        {
+            var ui = mag.ui;
+            ui.menu.main._main.page = Page;
+            ui.menu.setting._main.page = Page;
+            mag.account.main._menu.page = Page;
+            mag.network.friend_Profile._detail.page = Page;
+            mag.multi.server._menu.page = Page;
+            mag.multi.client._menu.page = Page;
+            mag.tutorial.active = Tutorial != "";
+            mag.tutorial.awaited = Tutorial.StartsWith("on:") ? Tutorial.Substring(3) : "";
+            g.main.State__Set(State(State_));
+            Stand_In__Calls.Clear();
+            int state = g.main.state, taps = mag.sound.taps;
+            var began = g.input.began;
+            bool effect = true;
+            var hit = Hit_Of(Hit);
+            bool taken = g.main.Term__State__Menu__Menu() ? began.menu.Term__Input(hit, Touch_Id, ref effect)
+                : g.main.Term__State__Network() ? began.network.Term__Input(hit, Touch_Id, ref effect)
+                : began.gameplay.Term__Input(hit, Touch_Id, ref effect);
+            mag.tutorial.active = false;
+            return (taken, g.Reached(state, taps));
+        }
+
+        Engine.SceneObject Hit_Of(string Name)
+        {
+            var gp = mag.ui.gameplay;
+            switch (Name)
+            {
+                case "gp.network": return gp.button_Network_Obj;
+                case "gp.hide": return gp.button_Hide;
+                case "gp.menu": return gp.button_Menu_Obj;
+                case "storage.toggle_mode": return gp.storage.button_Toggle_Mode_Root;
+                case "toolbar.slot[0]": return gp.toolbar.slot_Objs[0];
+                case "toolbar.slot[1]": return gp.toolbar.slot_Objs[1];
+                default: return o[Name];
+            }
+        }
+
+        [Theory]
+        // The main page and its questions; the quit button answers on the page its list puts it on.
+        [InlineData("menu.main", "b1[0]", 0, 1, "", true, "UI__Menu__World.Main_Menu")]
+        [InlineData("menu.main", "b1[1]", 0, 1, "", true, "UI__Menu__Main.Tutorial__Confirm")]
+        [InlineData("menu.main", "b1[2]", 0, 1, "", true, "UI__Menu__Main.Quit__Confirm")]
+        [InlineData("menu.main", "b1[0]", 0, 2, "", false, "")]
+        [InlineData("menu.main", "close", 0, 1, "", true, "UI__Menu.Close(true)")]
+        [InlineData("menu._quit.confirm", "msg.close", 0, 1, "", true, "UI__Menu__Main.Quit__Confirm__Input__No")]
+        [InlineData("menu._quit.confirm", "msg.ok", 0, 1, "", false, "")]
+        // The tutorial: slots 1 to 5 swallowed, a gate refusing outside its step, a gate at its step.
+        [InlineData("menu.main", "b1[3]", 0, 1, "on", true, "")]
+        [InlineData("menu.main", "b1[0]", 0, 1, "on", false, "")]
+        [InlineData("menu.main", "b1.page[1]", 0, 1, "on", false, "")]
+        [InlineData("menu.main", "b1[0]", 0, 1, "on:Main_Menu__World", true, "Tutorial.Advance UI__Menu__World.Main_Menu")]
+        [InlineData("menu._world.save", "world.slot[1]", 0, 1, "on:Menu__World__Save__Slot", false, "")]
+        [InlineData("menu._world.save", "world.slot[0]", 0, 1, "on:Menu__World__Save__Slot", true, "Tutorial.Advance UI__Menu__World.Input_Data_Slot(0)")]
+        [InlineData("menu._world.load", "world.slot[1]", 0, 1, "on", true, "UI__Menu__World.Input_Data_Slot(1)")]
+        // The world pages.
+        [InlineData("menu.world", "b2[1]", 0, 1, "", true, "UI__Menu__World.Save")]
+        [InlineData("menu._world._new.size", "world.height_up", 0, 1, "", true, "UI__Menu__World.Input_New_Size_Change(1,1)")]
+        [InlineData("menu._world._new.size", "bottom", 0, 1, "", true, "UI__Menu__World.New_Main(false)")]
+        [InlineData("menu._world.save", "world.page[0]", 0, 1, "", true, "UI__Menu__World.Input_Data_Page(-1,false)")]
+        [InlineData("menu._world.delete", "world.page[1]", 0, 1, "", true, "UI__Menu__World.Input_Data_Page(1,true)")]
+        [InlineData("menu.get_Candys", "get_Candy[0]", 0, 1, "", true, "UI__Menu__Get_Candy.Input(0)")]
+        [InlineData("menu.get_Candys", "get_Candy[1]", 0, 1, "", false, "")]
+        [InlineData("menu.texture", "texture.close", 0, 1, "", true, "UI__Texture.Close")]
+        // Shop, profile, settings: page-dependent big buttons, the first finger on the volume bars, toggles.
+        [InlineData("menu.shop", "b3[2]", 0, 1, "", true, "UI__Menu__Unlock.Dressing__Menu")]
+        [InlineData("menu.profile", "profile.gender[1]", 0, 1, "", true, "UI__Menu__Profile.Input__Gender(1)")]
+        [InlineData("menu.setting", "b1[0]", 0, 1, "", true, "UI__Menu__Setting.Setting_Sound")]
+        [InlineData("menu.setting", "b1[0]", 0, 2, "", true, "UI__Menu__Setting._Update")]
+        [InlineData("menu.setting", "b1[2]", 0, 2, "", false, "")]
+        [InlineData("menu._setting.sound", "slider[0]", 0, 1, "", true, "UI__Menu__Setting.Sound__Input__Music__Began")]
+        [InlineData("menu._setting.sound", "slider[0]", 1, 1, "", false, "")]
+        [InlineData("menu._setting.sound", "close", 1, 1, "", true, "UI__Menu__Setting.Main_(true)")]
+        [InlineData("menu._setting.update", "toggle2[0]", 0, 1, "", true, "UI__Menu__Setting.Update__Input__Show_Message")]
+        [InlineData("menu._setting.update", "toggle2[1]", 0, 1, "", false, "")]
+        [InlineData("menu.unlock.dressing._type.candy_Not_Enough", "currency", 0, 1, "", true, "UI__Menu__Unlock.Dressing__Type__To__Get_Candy(18)")]
+        [InlineData("menu.unlock.tile._all.confirm", "msg.buy", 0, 1, "", true, "UI__Menu__Unlock.Tile__Buy_All__Input__Buy")]
+        // The network menu, rooms and the world cloud.
+        [InlineData("network.single.menu", "b3[1]", 0, 1, "", true, "Network__Single.Multiplayer")]
+        [InlineData("network.single._multiplayer.world.join.region", "close", 0, 1, "", true, "Network__Single__Multiplayer__World__Region.Back")]
+        [InlineData("network.single.world_Cloud.download.select", "card3[1]", 0, 1, "", true, "Network__Single__World_Cloud__Download.Select__Input__To__Detail(2)")]
+        [InlineData("network.single.world_Cloud.download.data", "close", 0, 1, "", true, "Network__Single__World_Cloud__Download.Detail")]
+        // The account pages: rows by page, a back that answers false, a panel that must exist.
+        [InlineData("network.account.main", "b3[0]", 0, 1, "", true, "Network__Account__Message_List._Start(0)")]
+        [InlineData("network.account.main", "b3[0]", 0, 2, "", true, "Network__Account__Add_Friend.Search(0)")]
+        [InlineData("network.account.main", "close", 0, 1, "", false, "Network__Account__Main.Menu__Back")]
+        [InlineData("network.account.login.password.entry", "field.forget", 0, 1, "", true, "Network__Account__Login.Password__Input__Forget_Password")]
+        [InlineData("network.account.sign_Up.password.entry", "field[1]", 0, 1, "", true, "Network__Account__Sign_Up.Password__Input__Input_Field__Repeat")]
+        [InlineData("network.account.friend.detail", "detail.edit[1]", 0, 1, "", true, "Network__Account__Friend_Profile.Detail__Input__Rename")]
+        [InlineData("network.account.friend.detail", "detail.edit[1]", 0, 2, "", false, "")]
+        [InlineData("network.account.message.list", "list.close[1]", 0, 1, "", true, "Network__Account__Message_List.Input__User__Close(1)")]
+        [InlineData("network.account.friend_Verify.verify.main", "stale", 0, 1, "", false, "")]
+        // The room panels.
+        [InlineData("network.multiplayer.server.menu", "b3[0]", 0, 2, "", true, "Network__Multiplayer__Server.Setting")]
+        [InlineData("network.multiplayer.client.menu", "b3[0]", 0, 2, "", true, "Network__Multiplayer.Disconnect__Confirm")]
+        [InlineData("network.multiplayer.server.invite_Verify.full", "msg.close", 0, 1, "", false, "")]
+        [InlineData("network.multiplayer.server.invite_Verify.world_Data_Transfer", "msg.close", 0, 1, "", true, "Network__Multiplayer__Server.Menu(1)")]
+        [InlineData("network.multiplayer.server.setting", "bottom", 0, 1, "", true, "Network__Multiplayer.Setting__Back")]
+        [InlineData("network.multiplayer.common.chat", "chat.pivot", 0, 1, "", false, "Network__Multiplayer__Chat.Message__Pivot__Input__Began")]
+        [InlineData("network.multiplayer.common.chat", "chat.pivot", 1, 1, "", false, "")]
+        // The play screen's menus and modes.
+        [InlineData("menu._tile.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Tile.Candy_Not_Enough__Confirm__Yes")]
+        [InlineData("menu._dressing.candy_Not_Enough", "msg.yes", 0, 1, "", false, "UI__Menu__Dressing.Candy_Not_Enough__Confirm__Yes")]
+        [InlineData("menu.tile", "tile.type_page[1]", 0, 1, "", true, "UI__Menu__Tile.Type__Input__Page(1)")]
+        [InlineData("menu.tile", "close", 0, 1, "on", false, "")]
+        [InlineData("menu.tile", "tile.item[0]", 0, 1, "on:Menu__Tile", true, "Tutorial.Advance UI__Menu__Tile.Item__Input__Set(0)")]
+        [InlineData("menu.dressing", "dressing.item_page[0]", 0, 1, "on", true, "UI__Menu__Dressing.Input__Item__Page(-1)")]
+        [InlineData("gameplay.active", "gp.network", 0, 1, "", true, "Network__Single.Menu")]
+        [InlineData("gameplay.active", "toolbar.slot[1]", 0, 1, "", true, "UI__Menu__Tile._Start(1)")]
+        [InlineData("gameplay.active", "toolbar.slot[0]", 0, 1, "", true, "UI__Gameplay__Toolbar.Input__Start(0,0)")]
+        [InlineData("gameplay.active", "gp.menu", 0, 1, "on", false, "")]
+        [InlineData("gameplay.tutorial_Skip_Confirm", "msg.close", 0, 1, "", true, "Tutorial.Input__Skip__Confirm__No")]
+        [InlineData("gameplay.toggle", "storage.toggle_mode", 0, 1, "", true, "UI__Gameplay__Toggle_Mode.Close")]
+        [InlineData("gameplay.playback", "gp.hide", 0, 1, "", true, "UI__Gameplay__Playback.Hide(false)")]
+        [InlineData("gameplay.clock", "close", 0, 1, "", false, "")]
+        public void A_touched_object_reaches_its_page_in_the_state_that_lists_it(string State_, string Hit, int Touch_Id, int Page, string Tutorial, bool Taken, string Calls)
+        {
+            Assert.Equal((Taken, Calls), Route(State_, Hit, Touch_Id, Page, Tutorial));
+        }
+
+        [Theory]
+        [InlineData("gameplay", "UI__Menu.Close(true)")]
+        [InlineData("tile", "UI__Menu__Tile._Start(2)")]
+        [InlineData("tile_Buy", "UI__Menu__Tile._Start(2) UI__Menu__Tile.Buy__Confirm(77)")]
+        [InlineData("dressing", "UI__Menu__Dressing.Dressing(false)")]
+        [InlineData("dressing_Buy", "UI__Menu__Dressing.Dressing(false) UI__Menu__Dressing.Buy__Confirm(88)")]
+        [InlineData("handheld", "UI__Menu__Dressing.Handheld(false)")]
+        [InlineData("handheld_Buy", "UI__Menu__Dressing.Handheld(false) UI__Menu__Dressing.Buy__Confirm(88)")]
+        [InlineData("world.save", "UI__Menu__World.Save")]
+        [InlineData("world.load", "UI__Menu__World.Load")]
+        [InlineData("world.delete", "UI__Menu__World.Delete")]
+        [InlineData("shop", "UI__Menu__Main.Shop")]
+        [InlineData("unlock.tile.menu", "UI__Menu__Unlock.Tile__Menu")]
+        [InlineData("unlock.tile.buy_All", "UI__Menu__Unlock.Tile__Buy_All")]
+        [InlineData("unlock.tile.type", "UI__Menu__Unlock.Tile__Type")]
+        [InlineData("unlock.tile.buy_Type", "UI__Menu__Unlock.Tile__Buy_Type")]
+        [InlineData("unlock.dressing.menu", "UI__Menu__Unlock.Dressing__Menu")]
+        [InlineData("unlock.dressing.buy_All", "UI__Menu__Unlock.Dressing__Buy_All")]
+        [InlineData("unlock.dressing.type", "UI__Menu__Unlock.Dressing__Type")]
+        [InlineData("unlock.dressing.buy_Type", "UI__Menu__Unlock.Dressing__Buy_Type")]
+        [InlineData("portrait_Edit", "Network__Account__Portrait_Edit._Start(false)")]
+        [InlineData("portrait_Edit_Buy", "Network__Account__Portrait_Edit._Start(false) Network__Account__Portrait_Edit.Buy__Confirm(99)")]
+        [InlineData("", "UI__Menu.Close(true)")]
+        public void Leaving_the_get_candy_page_reopens_the_page_it_was_opened_from(string Return_State, string Calls)
+        {
+            var menu = mag.ui.menu;
+            menu.tile.tile_Menu_Slot_Select = 2;
+            menu.tile.item.buy_Id = 77;
+            menu.dressing.item.buy_Id = 88;
+            mag.account.portrait_Edit.item.buy_Id = 99;
+            object node = menu.get_Candy.states;
+            if (Return_State != "")
+                foreach (var part in Return_State.Split('.')) node = node.GetType().GetField(part).GetValue(node);
+            menu.get_Candy._Start(Return_State == "" ? 1000 : (int)node);
+            g.main.State__Set(_State.menu.get_Candys);
+            Stand_In__Calls.Clear();
+            int taps = mag.sound.taps;
+            bool effect = true;
+            Assert.True(g.input.began.menu.Term__Input(o["close"], 0, ref effect));
+            Assert.Equal(Calls, g.Reached(_State.menu.get_Candys, taps));
+        }
+
+        [Theory]
+        [InlineData("Save", 7)]
+        [InlineData("Load", 8)]
+        [InlineData("Delete", 9)]
+        [InlineData("", 0)]
+        public void The_candy_counter_of_the_slot_purchase_returns_to_the_data_page_mode_it_came_from(string Mode, int Return_State)
+        {
+            var world = mag.ui.menu.world;
+            world.worlds.state = -1;
+            if (Mode != "") typeof(UI__Menu__World).GetMethod(Mode).Invoke(world, null);
+            Assert.Equal((true, "UI__Menu__Get_Candy._Start(" + Return_State + ")"), Route("menu._world.slot.candy_Not_Enough", "currency", 0, 1, ""));
+        }
+
+        [Fact]
+        public void Buying_a_portrait_item_refuses_further_menu_taps_for_the_rest_of_the_frame()
+        {
+            Assert.Equal((true, "Network__Account__Portrait_Edit.Input__Buy"), Route("network.account.my_Account.edit_Portrait.buy", "msg.buy", 0, 1, ""));
+            Assert.True(g.input.is_Buy_Item);
+            Assert.Equal((false, ""), Route("menu.tile", "tile.item[0]", 1, 1, ""));
+            g.Frames(1);
+            Assert.False(g.input.is_Buy_Item);
+        }
+    }
+}

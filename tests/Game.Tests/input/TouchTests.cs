@@ -1,0 +1,356 @@
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.input
+{
+    /// <summary>
+    /// Touches as the loop reads them: the ripple, which hit of a ray is tried, the world camera's UI objects, the
+    /// panels that follow a finger, the first-finger drags, the chat lists' retry and voice taps and the frame hooks.
+    /// </summary>
+    public class TouchTests : IClassFixture<Input_Game>
+    {
+        readonly Input_Game g;
+        Manager mag => g.mag;
+        Input__Manager input => g.input;
+
+        public TouchTests(Input_Game Game)
+        {
+            g = Game;
+            g.Fresh();
+        }
+
+        [Theory]
+        [InlineData(60)]
+        [InlineData(30)]
+        public void The_tap_ripple_shrinks_away_in_a_fifth_of_a_second_at_any_frame_rate(int Fps)
+        {
+            var host = g.host;
+            float old = host.FrameTime;
+            host.FrameTime = 1f / Fps;
+            try
+            {
+                g.Finger(0, g.Sky(1));
+                g.Frames(1);
+                Assert.True(input._effect.active);
+                Assert.Equal(1f, input.effect_Sprite.alpha);
+                var at = input.effect_Obj.transform.localPosition;
+                Assert.Equal(input._touch.ui[0].position.x, at.x, 3);
+                g.Up(0);
+                int frames = (int)System.Math.Round(0.2 * Fps);
+                g.Frames(frames - 1);
+                Assert.True(input._effect.active, "gone before 0.2 s");
+                g.Frames(1);
+                Assert.False(input._effect.active);
+                Assert.Equal(0f, input.effect_Sprite.alpha);
+            }
+            finally { host.FrameTime = old; }
+        }
+
+        [Fact]
+        public void A_UI_hit_its_router_does_not_take_lets_the_next_hit_of_the_ray_be_tried()
+        {
+            var over = g.Button("Over Jump", 0f, 0f, 500);
+            var jump = g.gp.button_Jump;
+            over.transform.position = jump.transform.position;
+            g.Finger(0, g.Screen_Of(jump));
+            g.Frames(1);
+            Assert.True(input.jump.start);
+            g.Up(0);
+            g.Frames(1);
+            SceneObject.Destroy(over);
+        }
+
+        [Theory]
+        [InlineData(true, false)]
+        [InlineData(false, true)]
+        public void A_tap_on_UI_objects_nobody_takes_is_no_world_tap_but_an_untagged_collider_is_no_button(bool Tagged, bool Builds)
+        {
+            int x = (int)g.player.x + 1, y = g.Empty_Row(x);
+            var point = g.Screen_Of_Cell(x, y);
+            var cover = g.Button("Cover", 0f, 0f, 500, Tagged, 24f);
+            var ui = mag.camera.cameras[mag.camera._id.ui];
+            var w = ui.ScreenToWorldPoint(point);
+            cover.transform.position = new Vector3(w.x, w.y, 0f);
+            int layer = _Tile.tiles[_Tile.id.nature.element.land.plane.grass.light].depth;
+            g.Tap(point);
+            Assert.Equal(Builds, mag.tile.tiles[x, y, layer].id != _Tile.id.empty);
+            Assert.True(input._effect.active, "the ripple shows for every new touch");
+            if (Builds) g.Tap(point);
+            SceneObject.Destroy(cover);
+        }
+
+        [Fact]
+        public void The_arrow_above_the_player_is_a_world_camera_button_that_starts_the_tourist_train()
+        {
+            var player = mag.player;
+            var arrow = new SceneObject("Arrow", mag.camera.cameras[mag.camera._id._default].gameObject) { tag = MyBehaviour.str_UI };
+            arrow.Layer = "Default";
+            arrow.AddComponent<BoxCollider>().size = new Vector2(12f, 12f);
+            player.arrow_Pivot = arrow;
+            var point = new Vector2(Screen.width / 2f, Screen.height / 2f);
+            try
+            {
+                g.Tap(point);
+                Assert.Equal("", Input_Game.Calls);
+                player.state = mag.character.state._id.tourist_Train.standard;
+                g.Tap(point);
+                Assert.Equal("Player__State__Special__Tile__Tourist_Train.Action Player__State__Special__Tile__Tourist_Train.Run", Input_Game.Calls);
+            }
+            finally
+            {
+                player.state = 0;
+                player.arrow_Pivot = null;
+                SceneObject.Destroy(arrow);
+            }
+        }
+
+        [Fact]
+        public void On_the_piano_a_black_key_wins_over_the_white_key_it_overlaps_when_pressed_and_when_held()
+        {
+            var piano = g.gp.piano;
+            var white = g.Button("White", 0f, 10f, 600, true, 20f);
+            var black = g.Button("Black", 0f, 10f, 500);
+            piano.key_White_Objs = new[] { Input_Game.Obj("W0"), white };
+            piano.key_Black_Objs = new[] { black };
+            piano.active = true;
+            try
+            {
+                g.Finger(0, g.Screen_Of(black));
+                g.Frames(1);
+                Assert.Equal("UI__Gameplay__Piano.Input_Key_Black_Began(0)", Input_Game.Calls);
+                g.Frames(1);
+                Assert.Equal(0, piano.key_Held);
+                // Beside the black key, the white one.
+                g.Finger(0, g.UI_Point(8f, 10f));
+                g.Frames(1);
+                Assert.Equal(101, piano.key_Held);
+                Assert.True(piano.frame_Starts > 0 && piano.frame_Ends == piano.frame_Starts);
+            }
+            finally
+            {
+                g.Up(0);
+                g.Frames(1);
+                piano.active = false;
+                SceneObject.Destroy(white);
+                SceneObject.Destroy(black);
+            }
+        }
+
+        [Fact]
+        public void A_pressed_toolbar_slot_follows_the_finger_over_the_slots_and_off_them()
+        {
+            var bar = g.gp.toolbar;
+            var old = bar.slot_Objs;
+            bar.slot_Objs = new[] { g.Button("Slot 0", -20f, 0f, 50), g.Button("Slot 1", 0f, 0f, 50), g.Button("Slot 2", 20f, 0f, 50) };
+            try
+            {
+                g.Finger(0, g.Screen_Of(bar.slot_Objs[0]));
+                g.Frames(1);
+                Assert.Equal((true, 0, 0), (bar._input.active, bar._input.slot, mag.input.touch_Id_Tile_Menu));
+                g.Finger(0, g.Screen_Of(bar.slot_Objs[2]));
+                g.Frames(1);
+                Assert.Equal(2, bar._input.slot_Currect);
+                g.Finger(0, g.Sky(0));
+                g.Frames(1);
+                Assert.Equal(bar.slot.id._null, bar._input.slot_Currect);
+                g.Up(0);
+                g.Frames(2);
+                Assert.False(bar._input.active);
+            }
+            finally
+            {
+                foreach (var o in bar.slot_Objs) SceneObject.Destroy(o);
+                bar.slot_Objs = old;
+                Toolbar__Palette.Choose(bar, 0);
+            }
+        }
+
+        [Fact]
+        public void Only_the_first_finger_drags_a_volume_bar()
+        {
+            var setting = mag.ui.menu.setting;
+            g.main.State__Set(_State.menu._setting.sound);
+            setting.__sound.input.active = true;
+            // The bar under the fingers, so the touches do not fall beside the page and close it.
+            var bar = g.Button("Bar", 0f, 0f, 50, true, 100f);
+            try
+            {
+                g.Finger(0, g.UI_Point(30f, 0f));
+                g.Frames(2);
+                Assert.Equal(30f, setting.drag_X, 1);
+                g.Finger(1, g.UI_Point(-40f, 0f));
+                g.Frames(2);
+                Assert.Equal(30f, setting.drag_X, 1);
+                g.Finger(0, g.UI_Point(10f, 0f));
+                g.Frames(1);
+                Assert.Equal(10f, setting.drag_X, 1);
+            }
+            finally
+            {
+                setting.__sound.input.active = false;
+                SceneObject.Destroy(bar);
+            }
+        }
+
+        [Fact]
+        public void In_the_tile_editor_a_finger_resting_on_a_UI_object_leaves_the_selection_where_it_is()
+        {
+            var edit = g.gp.tile_Edit;
+            edit._Start();
+            g.Frames(1);
+            try
+            {
+                g.Finger(0, g.Sky(0));
+                g.Frames(2);
+                var now = edit._position.select.now;
+                // The editor's own quit button: the play screen's buttons are hidden while it is open.
+                g.Finger(0, g.Screen_Of(edit.button_Quit_Root));
+                g.Frames(2);
+                Assert.Equal(now, edit._position.select.now);
+                g.Finger(0, g.Sky(2));
+                g.Frames(1);
+                Assert.NotEqual(now, edit._position.select.now);
+            }
+            finally
+            {
+                g.Up(0);
+                g.Frames(1);
+                edit.Input__Quit();
+                g.Frames(1);
+            }
+        }
+
+        // The conversation and the room chat: messages 0 and 1 shown, ids up to 5 claimed shown (more than there are).
+        [Theory]
+        [InlineData("message", 20f, "Network__Account__Message_Chat.Input__Message__Retry(1)")]
+        [InlineData("message", -50f, "")]
+        [InlineData("room", 20f, "Network__Multiplayer__Chat.Message__Voice__Input__Began(1)")]
+        [InlineData("room", -50f, "")]
+        public void A_retry_or_voice_tap_reaches_the_shown_message_it_hits_but_never_from_the_bottom_strip(string Page, float Y, string Calls)
+        {
+            var hit = g.Button("Bubble", 0f, Y, 50);
+            var other = g.Button("Other", 40f, 20f, 50);
+            if (Page == "message")
+            {
+                var chat = mag.network.message_Chat;
+                chat.cls = new Network__Account__Message_Chat.Cls();
+                chat.messages.Clear();
+                chat.messages.Add(new Network__Account__Message_Chat.Message { cls = new Network__Account__Message_Chat.Bubble { content__Button__Retry__Root = Input_Game.Obj("Retry 0") } });
+                chat.messages.Add(new Network__Account__Message_Chat.Message { cls = new Network__Account__Message_Chat.Bubble { content__Button__Retry__Root = hit } });
+                chat._message.display._id.min = 0;
+                chat._message.display._id.max = 5;
+                g.main.State__Set(_State.network.account.message.chat.main);
+            }
+            else
+            {
+                var chat = mag.multi.chat;
+                chat.cls = new Network__Multiplayer__Chat.Cls();
+                chat.messages.Clear();
+                chat.messages.Add(new Network__Multiplayer__Chat.Message { cls = new Network__Multiplayer__Chat.Bubble { collider__Root = Input_Game.Obj("Voice 0") } });
+                chat.messages.Add(new Network__Multiplayer__Chat.Message { cls = new Network__Multiplayer__Chat.Bubble { collider__Root = hit } });
+                chat._message.display._id.min = 0;
+                chat._message.display._id.max = 5;
+                g.main.State__Set(_State.network.multiplayer.common.chat);
+            }
+            try
+            {
+                Stand_In__Calls.Clear();
+                g.Tap(g.Screen_Of(hit));
+                Assert.Equal(Calls, Input_Game.Calls);
+                Stand_In__Calls.Clear();
+                g.Tap(g.Screen_Of(other));
+                Assert.Equal("", Input_Game.Calls);
+                Assert.Equal("", Input_Game.Errors_Logged());
+            }
+            finally
+            {
+                mag.network.message_Chat.cls = null;
+                mag.multi.chat.cls = null;
+                SceneObject.Destroy(hit);
+                SceneObject.Destroy(other);
+            }
+        }
+
+        [Fact]
+        public void A_second_buy_tap_in_the_same_frame_is_refused_and_the_next_frame_takes_taps_again()
+        {
+            var message = mag.ui.message;
+            var tile = mag.ui.menu.tile;
+            message.unlock_Button_Buy_Obj = g.Button("Buy", -30f, 0f, 50);
+            tile.item_Slot_Objs = new[] { g.Button("Item", 30f, 0f, 50) };
+            g.main.State__Set(_State.menu._tile.buy);
+            try
+            {
+                g.Finger(0, g.Screen_Of(message.unlock_Button_Buy_Obj));
+                g.Finger(1, g.Screen_Of(tile.item_Slot_Objs[0]));
+                g.Frames(1);
+                Assert.Equal("UI__Menu__Tile.Buy__Input", Input_Game.Calls);
+                Assert.Equal(_State.menu.tile, g.main.state);
+                g.Up(0);
+                g.Up(1);
+                g.Frames(1);
+                g.Tap(g.Screen_Of(tile.item_Slot_Objs[0]));
+                Assert.Equal("UI__Menu__Tile.Buy__Input UI__Menu__Tile.Item__Input__Set(0)", Input_Game.Calls);
+            }
+            finally
+            {
+                SceneObject.Destroy(message.unlock_Button_Buy_Obj);
+                SceneObject.Destroy(tile.item_Slot_Objs[0]);
+                message.unlock_Button_Buy_Obj = null;
+                tile.item_Slot_Objs = null;
+            }
+        }
+
+        [Theory]
+        [InlineData("penguin_Trap")]
+        [InlineData("connect_Four")]
+        public void The_open_table_game_learns_at_frame_start_and_end_which_pieces_are_held(string Game)
+        {
+            var gp = g.gp;
+            g.main.State__Set(Game == "penguin_Trap" ? _State.gameplay.penguin_Trap : _State.gameplay.connect_Four);
+            int starts = Game == "penguin_Trap" ? gp.penguin_Trap.frame_Starts : gp.connect_Four.frame_Starts;
+            int ends = gp.penguin_Trap.frame_Ends;
+            g.Frames(3);
+            if (Game == "penguin_Trap") Assert.Equal((starts + 3, ends + 3), (gp.penguin_Trap.frame_Starts, gp.penguin_Trap.frame_Ends));
+            else Assert.Equal((starts + 3, ends), (gp.connect_Four.frame_Starts, gp.penguin_Trap.frame_Ends));
+        }
+
+        [Fact]
+        public void Every_frame_with_a_finger_down_counts_as_activity_for_the_room()
+        {
+            int resets = mag.multi.idle_Resets;
+            g.Frames(2);
+            Assert.Equal(resets, mag.multi.idle_Resets);
+            g.Finger(0, g.Sky(2));
+            g.Frames(3);
+            Assert.Equal(resets + 3, mag.multi.idle_Resets);
+        }
+
+        [Fact]
+        public void A_back_that_answers_false_has_the_touch_next_hit_met_by_the_page_it_went_back_to()
+        {
+            var menu = mag.ui.menu;
+            // The page's close button and the network menu's second row, one over the other.
+            var close = g.Button("Close", 0f, 0f, 600);
+            var row = g.Button("Row 1", 0f, 0f, 500);
+            var real_Close = menu.close__Root;
+            var real_Rows = menu.button_3_Rows.objs;
+            menu.close__Root = close;
+            menu.button_3_Rows.objs = new[] { Input_Game.Obj("Row 0"), row, Input_Game.Obj("Row 2") };
+            g.main.State__Set(_State.network.account.main);
+            try
+            {
+                Stand_In__Calls.Clear();
+                g.Tap(g.Screen_Of(close));
+                Assert.Equal("Network__Account__Main.Menu__Back Network__Single.Multiplayer", Input_Game.Calls);
+            }
+            finally
+            {
+                menu.close__Root = real_Close;
+                menu.button_3_Rows.objs = real_Rows;
+                SceneObject.Destroy(close);
+                SceneObject.Destroy(row);
+            }
+        }
+    }
+}

@@ -1,0 +1,121 @@
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.input
+{
+    /// <summary>
+    /// A tap that meets no UI object, by main state: in free play it builds, picks or does nothing; in the play
+    /// screen's special modes it edits or brings the play screen back.
+    /// </summary>
+    public class WorldTapTests : IClassFixture<Input_Game>
+    {
+        readonly Input_Game g;
+        Manager mag => g.mag;
+        Main main => g.main;
+        UI__Gameplay gp => g.gp;
+        Input__Manager input => g.input;
+        Vector2 player => g.player;
+        Tile__Manager tile => mag.tile;
+
+        public WorldTapTests(Input_Game Game)
+        {
+            g = Game;
+            g.Fresh();
+            Settle();
+        }
+
+        static int Grass => _Tile.id.nature.element.land.plane.grass.light;
+        static int Layer => _Tile.tiles[Grass].depth;
+
+        int Id_At(int X, int Y) => tile.Inside__World__Y(Y) ? tile.tiles[X, Y, Layer].id : _Tile.id.empty;
+
+        void Settle() => Assert.True(g.host.RunUntil(() => !mag.camera._position.active && !mag.camera.zoom.is_Active, 600), "the camera never came to rest");
+
+        [Theory]
+        [InlineData("build", "", true)]
+        [InlineData("window", "UI__Gameplay__Window.Input_Disable", false)]
+        [InlineData("tilted", "", false)]
+        [InlineData("dropper", "UI__Gameplay__Toolbar.Input_Dropper", false)]
+        [InlineData("looking", "", false)]
+        [InlineData("tile_Edit", "UI__Gameplay__Tile_Edit.Input__Began UI__Gameplay__Tile_Edit.Input__Ended", false)]
+        [InlineData("hide", "UI__Gameplay.Hide(true)", false)]
+        [InlineData("playback hidden", "UI__Gameplay__Playback.Hide(true)", false)]
+        [InlineData("playback shown", "", false)]
+        public void A_tap_into_the_world_does_what_the_state_asks(string Setup, string Calls_, bool Builds)
+        {
+            Settle();
+            var gp = this.gp;
+            int x = (int)player.x, y = g.Empty_Row(x);
+            switch (Setup)
+            {
+                case "window": gp.window.active = true; break;
+                case "tilted": mag.camera.Angle__Set(5f); break;
+                case "dropper": gp.toolbar.Dropper(); break;
+                case "looking": gp.toolbar.Hide(); break;
+                case "tile_Edit": gp.tile_Edit._Start(); break;
+                case "hide": g.Tap(gp.button_Hide); break;
+                case "playback hidden":
+                case "playback shown":
+                    main.State__Set(_State.gameplay.playback);
+                    gp.second_Root = new SceneObject("Second");
+                    gp.second_Root.SetActive(Setup == "playback shown");
+                    break;
+            }
+            Assert.Equal(_Tile.id.empty, Id_At(x, y));
+            Stand_In__Calls.Clear();
+            g.Tap(g.Screen_Of_Cell(x, y));
+            Assert.Equal(Calls_, Reached(Setup, x, y));
+            Assert.Equal(Builds ? Grass : _Tile.id.empty, Id_At(x, y));
+            gp.second_Root = null;
+            if (Setup == "window") Assert.False(gp.window.active);
+            if (Setup == "hide") Assert.Equal((_State.gameplay.active, true), (main.state, gp.main_Root.activeSelf));
+            if (Setup == "tile_Edit") gp.tile_Edit.Input__Quit();
+            Assert.Equal("", Input_Game.Errors_Logged());
+        }
+
+        // What the HUD did with the tap, named by the call that does it, as seen on the real HUD.
+        string Reached(string Setup, int X, int Y)
+        {
+            var gp = this.gp;
+            var bar = gp.toolbar;
+            var edit = gp.tile_Edit;
+            switch (Setup)
+            {
+                case "window": return gp.window.active ? "" : "UI__Gameplay__Window.Input_Disable";
+                case "dropper": return bar.slot.id.select == bar.slot.id.dropper ? "UI__Gameplay__Toolbar.Input_Dropper" : "";
+                case "tile_Edit":
+                    // The selection was begun on the tapped cell and finished by the lift.
+                    return edit._select.is_Active && !edit._select.is_Setting && edit._select.range.x == X && edit._select.range.y == Y
+                        ? "UI__Gameplay__Tile_Edit.Input__Began UI__Gameplay__Tile_Edit.Input__Ended" : "";
+                case "hide": return main.state == _State.gameplay.active && gp.main_Root.activeSelf ? "UI__Gameplay.Hide(true)" : "";
+                case "playback hidden": return gp.second_Root.activeSelf ? "UI__Gameplay__Playback.Hide(true)" : "";
+                default: return Input_Game.Calls;
+            }
+        }
+
+        [Fact]
+        public void A_viewport_point_becomes_camera_local_units_scaled_by_the_camera_size()
+        {
+            Settle();
+            var cams = mag.camera.cameras;
+            input.Screen_To_Local(cams[mag.camera._id.ui], new Vector3(0.75f, 0.25f, 0f), out var ui);
+            Assert.Equal((53.5f, -30f), (ui.x, ui.y));
+            Assert.Equal(new Vector3(0.75f, 0.25f, 0f), input.camera_Viewport_Point);
+            // The zoom button steps 1 to 1.5 to 2.
+            g.Tap(gp.button_Zoom_Root);
+            Settle();
+            g.Tap(gp.button_Zoom_Root);
+            Settle();
+            Assert.Equal(2f, mag.camera.orthographic_Size, 3);
+            input.Screen_To_Local(cams[mag.camera._id._default], new Vector3(0.75f, 0.25f, 0f), out var world);
+            Assert.Equal(107f, world.x, 3);
+            Assert.Equal(-60f, world.y, 3);
+            // And back to size 1.
+            g.Tap(gp.button_Zoom_Root);
+            Settle();
+            g.Tap(gp.button_Zoom_Root);
+            Settle();
+            Assert.Equal(1f, mag.camera.orthographic_Size, 3);
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Collections.Generic;
+using Engine;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.player
+{
+    /// <summary>The real game booted to play, with the player, its stand-ins' log and the state ids at hand.</summary>
+    public abstract class PlayerFixture : FlowFixture
+    {
+        protected Main main;
+        protected Manager mag;
+        protected Player__Manager ply;
+        protected Character__State._Id Id => mag.character.state._id;
+        protected Player__Stand_In__Log Log => ply.input.log;
+        protected Player__State State => ply._state;
+        protected Player__State__Common Common => ply._state.common;
+
+        /// <summary>Boots to play; the tutorial is finished unless a test wants it running.</summary>
+        protected void Play(bool Tutorial = false)
+        {
+            if (!Tutorial) SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            main = To_Play();
+            mag = main.mag;
+            ply = mag.player;
+        }
+
+        /// <summary>The routines of the standard and special states the frames since the log was cleared ran, by class and name.</summary>
+        protected List<string> Routines()
+        {
+            var r = new List<string>();
+            foreach (var c in Log.calls)
+                if (c.owner is Player__Stand_In__Routine && c.name.EndsWith("Update")) r.Add(c.owner.GetType().Name + "." + c.name);
+            return r;
+        }
+
+        /// <summary>A guest of the room standing at a world point, facing a way, in a state.</summary>
+        protected Guest__Main Guest(string Name, Vector2 Position, int Direction, int State)
+        {
+            var g = new Guest__Main { name = Name, state = State };
+            g.phy.position.world = Position;
+            g.phy.direction = Direction;
+            mag.guest.guests.Add(g);
+            return g;
+        }
+
+        /// <summary>The player standing at a world point, facing a way, at rest.</summary>
+        protected void Stand(Vector2 Position, int Direction)
+        {
+            ply.phy.position.world = Position;
+            ply.Direction(Direction);
+            ply.Speed_Zero();
+        }
+
+        protected int Warnings()
+        {
+            int n = 0;
+            foreach (var e in Engine.Log.Entries) if (e.Level == LogLevel.Warning) n++;
+            return n;
+        }
+
+        protected void Frames(int N) => Host.Frames(N);
+
+        /// <summary>Every node under a root, shown or hidden, with its picture and, if asked, its place and turn; a node to skip leaves out its branch.</summary>
+        protected static string Drawn(SceneObject Root, bool Places, SceneObject Skip = null)
+        {
+            var text = new System.Text.StringBuilder();
+            void Print(SceneObject N)
+            {
+                if (N == Skip) return;
+                text.Append(N.Name).Append(N.activeSelf ? '+' : '-');
+                if (Places) text.Append(N.transform.localPosition).Append(N.transform.localRotationZ).Append(N.transform.localScale);
+                var s = N.GetComponent<Sprite>();
+                if (s != null) text.Append(s.spriteName).Append(s.width).Append('x').Append(s.height).Append(s.color);
+                text.Append('\n');
+                foreach (var c in N.Children) Print(c);
+            }
+            Print(Root);
+            return text.ToString();
+        }
+
+        /// <summary>The head's pictures, whatever the pose placed.</summary>
+        protected static string Head(Player__Image Image) => Drawn(Image.head.head_Angle, false);
+
+        /// <summary>The body as drawn, the head's pieces and the held item left out.</summary>
+        protected static string Body(Player__Image Image) => Drawn(Image.root, true, Image.head.head_Angle).Replace(Drawn(Image.handheld_Root, true), "");
+    }
+}

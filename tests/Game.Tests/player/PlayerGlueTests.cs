@@ -1,0 +1,127 @@
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.player
+{
+    /// <summary>The player's sound and effect glue, and the helpers the tile-bound states share: building tools, the bound tile's lock and switch.</summary>
+    public class PlayerGlueTests : PlayerFixture
+    {
+        static _Sound.Id.Se Se => _Sound._id.se;
+
+        [Fact]
+        public void A_shared_sound_plays_at_the_player_and_an_owned_sound_plays_its_own_version_here_and_the_other_in_the_room()
+        {
+            Play();
+            var at = ply.phy.position.world;
+            ply.sound.Play_Send(Se.pick);
+            var s = mag.sound.sent[mag.sound.sent.Count - 1];
+            Assert.Equal((Se.pick, at, 3), (s.id, s.position, s.margin));
+
+            mag.sound.played.Clear();
+            mag.multi.passage.calls.Clear();
+            ply.sound.Play_Send(Se.whistle.self, Se.whistle.other);
+            Assert.Equal(new[] { Se.whistle.self }, mag.sound.played);
+            var c = Assert.Single(mag.multi.passage.calls);
+            Assert.Equal(("Sound", Se.whistle.other, at, 3), (c.name, c.a, c.position, c.b));
+        }
+
+        [Fact]
+        public void Stopping_the_owned_loops_stops_and_relays_watering_then_whistle_then_pee()
+        {
+            Play();
+            mag.multi.passage.calls.Clear();
+            ply.sound.Stop();
+            Assert.Equal(new[] { Se.watering.self, Se.whistle.self, Se.piss.self }, mag.sound.stopped);
+            Assert.Equal(new[] { Se.watering.other, Se.whistle.other, Se.piss.other }, mag.multi.passage.calls.ConvertAll(x => x.a));
+        }
+
+        [Fact]
+        public void The_ambient_loops_stay_off_while_the_player_is_in_water_and_come_back_the_frame_it_leaves()
+        {
+            Play();
+            Assert.True(Host.RunUntil(() => ply.state == Id.idle.standard, 120));
+            int water = _Tile.id.nature.element.water.blue_A;
+            Assert.True(mag.tile.term.Interact__Water(water));
+            var cell = mag.physics.Position_Offset_Tile(ply.phy, ply.phy.collider.middle, 1, 1);
+            mag.tile.change.Add(cell, water, "");
+            int stops = mag.sound.background_Stops;
+            Frames(3);
+            Assert.True(ply.eff.liquid.water);
+            Assert.Equal(stops + 3, mag.sound.background_Stops);
+            mag.tile.change.Remove(cell, _Tile.tiles[water].depth);
+            int refreshes = mag.sound.background_Refreshes;
+            Frames(1);
+            Assert.False(ply.eff.liquid.water);
+            Assert.Equal(refreshes + 1, mag.sound.background_Refreshes);
+        }
+
+        [Fact]
+        public void Ending_the_watering_stream_twice_ends_it_once()
+        {
+            Play();
+            var fx = mag.effect;
+            int first = fx._Set(Effect__Manager._id.watering, Vector2.zero, 1);
+            mag.character.effect.List__Set(ref ply.eff, 0, first);
+            ply.effect.End();
+            Assert.Equal(-1, fx.Serial(first, Effect__Manager._id.watering));
+            // The pool hands the entry on; the second end must leave the new stream alone.
+            int second = fx._Set(Effect__Manager._id.watering, Vector2.zero, 1);
+            Assert.Equal(first, second);
+            ply.effect.End();
+            Assert.True(fx.Serial(second, Effect__Manager._id.watering) >= 0);
+        }
+
+        [Fact]
+        public void While_the_tutorial_runs_taking_a_tile_only_stops_building()
+        {
+            Play();
+            // The guided play running, as its stand-in is told.
+            mag.tutorial.active = true;
+            var gp = mag.ui.gameplay;
+            bool toolbar = gp.toolbar.root.activeSelf, shovel = gp.button_Shovel_Root.activeSelf;
+            State.special.UI_Enable(false);
+            Assert.False(ply.is_Tile_Change);
+            Assert.Equal((toolbar, shovel), (gp.toolbar.root.activeSelf, gp.button_Shovel_Root.activeSelf));
+            State.special.UI_Enable(true);
+            Assert.True(ply.is_Tile_Change);
+        }
+
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void Taking_a_tile_hides_the_shovel_button_and_leaving_it_shows_it_unless_the_shovel_mode_is_on(bool Shovel_Mode)
+        {
+            Play();
+            var gp = mag.ui.gameplay;
+            gp._shovel.is_Active = Shovel_Mode;
+            gp.toolbar.root.SetActive(true);
+            gp.button_Shovel_Root.SetActive(true);
+            State.special.UI_Enable(false);
+            Assert.Equal((!Shovel_Mode, false), (gp.toolbar.root.activeSelf, gp.button_Shovel_Root.activeSelf));
+            State.special.UI_Enable(true);
+            Assert.Equal((true, !Shovel_Mode), (gp.toolbar.root.activeSelf, gp.button_Shovel_Root.activeSelf));
+        }
+
+        [Fact]
+        public void The_bound_tile_is_locked_for_the_room_and_leaving_a_bed_frees_it_and_switches_it_off()
+        {
+            Play();
+            var l = ply._physics._lock.position;
+            var start = ply.phy.position.tile;
+            l.x = (int)start.x;
+            l.y = (int)start.y;
+            int front = _Tile.depth.front;
+            ply.phy.speed.x = 12f;
+            State.special.Idle();
+            Assert.Equal((0f, 0f), (ply.phy.speed.x, ply.phy.speed.y));
+            Assert.True(mag.tile.tiles[l.x, l.y, front]._lock);
+            var c = mag.multi.passage.calls.FindLast(x => x.name == "Tile_Lock");
+            Assert.Equal((l.x, l.y, front, true), (c.a, c.b, c.c, c.flag));
+            mag.multi.passage.calls.Clear();
+            State.special.Tile_Lock_State__End();
+            Assert.False(mag.tile.tiles[l.x, l.y, front]._lock);
+            Assert.Equal(new[] { "Tile_Lock", "Tile_Toggle_State" }, mag.multi.passage.calls.ConvertAll(x => x.name));
+            Assert.Equal(0, mag.multi.passage.calls[1].c);
+        }
+    }
+}

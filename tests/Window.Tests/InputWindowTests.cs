@@ -1,0 +1,86 @@
+using System;
+using System.IO;
+using System.Threading.Tasks;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// The game's controls in a window: a click on the sky builds, a drag paints a row, Escape hides the play
+    /// screen's buttons and brings them back, and a held key drives the same direction button the mouse does.
+    /// The screenshots are kept beside the test assembly under input-shots/.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class InputWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public InputWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        // Title tap, then past the intro a click on the sky and a drag along a row above the ground.
+        static readonly string[] play = { "--frames", "1100", "--scale", "2", "--tap", "214,120@400", "--tap", "310,20@920", "--drag", "150,64>280,64@940-970" };
+
+        WindowRun.Result Run(string Name, params string[] More)
+        {
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-input-window-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                // A small saved meadow, so play begins without a new world being made first.
+                WorldSaveWindowTests.Meadow(dir, Path.Combine(WorldSaveWindowTests.World(dir), "0"));
+                var args = new string[play.Length + More.Length];
+                play.CopyTo(args, 0);
+                More.CopyTo(args, play.Length);
+                var r = WindowRun.Run(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir, args);
+                string keep = Path.Combine(AppContext.BaseDirectory, "input-shots");
+                Directory.CreateDirectory(keep);
+                File.Copy(Path.Combine(dir, "shot.png"), Path.Combine(keep, Name + ".png"), true);
+                Assert.DoesNotContain("[error]", r.Output);
+                return r;
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+
+        static int Distance((byte r, byte g, byte b) A, (byte r, byte g, byte b) B) => Math.Abs(A.r - B.r) + Math.Abs(A.g - B.g) + Math.Abs(A.b - B.b);
+
+        // Whether any pixel of the box differs clearly from the sky: a word of the play screen is drawn there.
+        static bool Drawn(WindowRun.Result R, int X0, int Y0, int X1, int Y1, (byte, byte, byte) Sky)
+        {
+            for (int y = Y0; y <= Y1; y++)
+                for (int x = X0; x <= X1; x++)
+                    if (Distance(R.At(x, y), Sky) > 60) return true;
+            return false;
+        }
+
+        [Fact]
+        public void A_click_builds_a_drag_paints_Escape_hides_and_shows_the_buttons_and_a_key_or_the_mouse_drives_the_pad()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            // Windows side by side: walking right at the end with the key; Escape
+            // hiding the buttons, after which the same key drives nothing; a second Escape bringing them back.
+            var runs = new[]
+            {
+                Task.Run(() => Run("walk", "--key", "D@1086-1100")),
+                Task.Run(() => Run("hidden", "--key", "Escape@1000", "--key", "D@1086-1100")),
+                Task.Run(() => Run("shown", "--key", "Escape@1000", "--key", "Escape@1030")),
+                // The mouse held on the right arrow presses the same button the key does.
+                Task.Run(() => Run("pad", "--drag", "80,208>80,209@1086-1100")),
+            };
+            Task.WaitAll(runs);
+            var (walk, hidden, shown, pad) = (runs[0].Result, runs[1].Result, runs[2].Result, runs[3].Result);
+
+            var sky = hidden.At(5, 80);
+            foreach (var r in new[] { hidden, shown })
+            {
+                Assert.True(Distance(r.At(310, 20), sky) > 60, "the click built nothing on the sky");
+                Assert.True(Distance(r.At(160, 64), sky) > 60 && Distance(r.At(270, 64), sky) > 60, "the drag painted no row");
+            }
+            // The zoom button at the top right, over the sky.
+            Assert.False(Drawn(hidden, 386, 8, 410, 32, sky), "Escape left the buttons shown");
+            Assert.True(Drawn(shown, 386, 8, 410, 32, sky), "a second Escape did not bring the buttons back");
+            Assert.True(Drawn(walk, 386, 8, 410, 32, sky));
+            // The key carried the view right (the painted row moved left); so did the right arrow held by the mouse.
+            Assert.True(Distance(walk.At(120, 64), sky) > 60 && Distance(shown.At(120, 64), sky) <= 60, "the key did not move the view");
+            Assert.True(Distance(pad.At(120, 64), sky) > 60, "the right arrow held by the mouse did not move the view");
+        }
+    }
+}
