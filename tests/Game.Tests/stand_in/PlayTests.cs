@@ -136,6 +136,9 @@ namespace Zuno.Tests.stand_in
         public void In_switch_editing_a_tap_on_the_switch_lights_the_lamp_and_a_tap_on_the_trigger_blows_the_TNT_up()
         {
             Play();
+            // Switch mode sits on the storage shelf, opened first.
+            Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Root));
+            Host.Frames(30);
             Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Toggle_Mode_Root));
             Assert.Equal(_State.gameplay.toggle, main.state);
             int x = (int)player.x, y = (int)player.y;
