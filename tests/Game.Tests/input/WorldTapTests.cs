@@ -53,7 +53,8 @@ namespace Zuno.Tests.input
                 case "dropper": gp.toolbar.Dropper(); break;
                 case "looking": gp.toolbar.Hide(); break;
                 case "tile_Edit": gp.tile_Edit._Start(); break;
-                case "hide": g.Tap(gp.button_Hide); break;
+                // The back key hides the play screen's buttons (its hide button sits on the shelf).
+                case "hide": g.Key_Down(Key.Escape); g.Frames(1); g.Key_Up(Key.Escape); g.Frames(1); break;
                 case "playback hidden":
                 case "playback shown":
                     main.State__Set(_State.gameplay.playback);
