@@ -90,7 +90,11 @@ namespace Zuno.Tests.ui
         [InlineData(null, false)]
         public void The_server_file_opens_the_offer_only_when_newer_reads_one_kilobyte_and_a_silent_server_fails_quietly(string Body, bool Offered)
         {
+            // The game's own check at the curtain would open its own dialog first (a thank-you after an earlier
+            // case's stored version), and the reply is read only in free play.
+            Global.is_Checked_Update = true;
             Play();
+            Assert.Equal(_State.gameplay.active, main.state);
             var (url, server) = Serve(Body?.Replace("<1100 spaces>", new string(' ', 1100)));
             try
             {
