@@ -159,6 +159,18 @@ namespace Window.Game
 
             int grass = _Tile.id.nature.element.land.plane.grass.light, depth = _Tile.tiles[grass].depth;
             int column = tile.world_Size.width - 2;
+            // The grass goes into the toolbar's first slot, as the tile menu would put it there.
+            mag.ui.gameplay.toolbar.slots[0].tile_id = grass;
+            mag.ui.gameplay.toolbar.slot.id.select = 0;
+            // The taps are for the world's cells; the HUD's buttons step aside so none lands on one.
+            mag.ui.gameplay.Enable(false);
+            // The new world may have grown a hill or a tree over the columns the taps and the chair use; the sky there is
+            // cleared so each has empty cells above the player.
+            foreach (int c in new[] { column, 3 })
+                for (int y = (int)Cell_Of_Player.y; y < (int)Cell_Of_Player.y + 8 && y < tile.world_Size.height; y++)
+                    for (int d = 0; d < _Tile.depth.number; d++)
+                        if (tile.tiles[c, y, d].exist) tile.change.Remove(new Vector2(c, y), d);
+            yield return Wait(2);
             for (int z = 0; z < 4; z++)
             {
                 if (z > 0)

@@ -48,6 +48,8 @@ namespace Window.Scenery
             var main = SceneManager.FindObjectOfType<Main>();
             if (main == null || main.state != _State.gameplay.active || main.mag.startup == null || main.mag.startup.active) return;
             mag = main.mag;
+            // The picture is of the landscape alone, without the HUD's buttons over it.
+            mag.ui.gameplay.Enable(false);
             Build();
             built = true;
         }

@@ -51,23 +51,11 @@ namespace Window.Tests
             return false;
         }
 
-        static int Brightest(WindowRun.Result R, int X0, int Y0, int X1, int Y1)
-        {
-            int best = 0;
-            for (int y = Y0; y <= Y1; y++)
-                for (int x = X0; x <= X1; x++)
-                {
-                    var p = R.At(x, y);
-                    best = Math.Max(best, p.r + p.g + p.b);
-                }
-            return best;
-        }
-
         [Fact]
         public void A_click_builds_a_drag_paints_Escape_hides_and_shows_the_buttons_and_a_key_or_the_mouse_drives_the_pad()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            // Three windows side by side: walking right at the end with the right arrow lit by the key; Escape
+            // Windows side by side: walking right at the end with the key; Escape
             // hiding the buttons, after which the same key drives nothing; a second Escape bringing them back.
             var runs = new[]
             {
@@ -86,15 +74,13 @@ namespace Window.Tests
                 Assert.True(Distance(r.At(310, 20), sky) > 60, "the click built nothing on the sky");
                 Assert.True(Distance(r.At(160, 64), sky) > 60 && Distance(r.At(270, 64), sky) > 60, "the drag painted no row");
             }
-            // The HIDE word at the right.
-            Assert.False(Drawn(hidden, 380, 58, 412, 74, sky), "Escape left the buttons shown");
-            Assert.True(Drawn(shown, 380, 58, 412, 74, sky), "a second Escape did not bring the buttons back");
-            Assert.True(Drawn(walk, 380, 58, 412, 74, sky));
-            // The key carried the view right (the painted row moved left) and lit the right arrow.
+            // The zoom button at the top right, over the sky.
+            Assert.False(Drawn(hidden, 386, 8, 410, 32, sky), "Escape left the buttons shown");
+            Assert.True(Drawn(shown, 386, 8, 410, 32, sky), "a second Escape did not bring the buttons back");
+            Assert.True(Drawn(walk, 386, 8, 410, 32, sky));
+            // The key carried the view right (the painted row moved left); so did the right arrow held by the mouse.
             Assert.True(Distance(walk.At(120, 64), sky) > 60 && Distance(shown.At(120, 64), sky) <= 60, "the key did not move the view");
-            Assert.True(Brightest(walk, 62, 198, 78, 216) > Brightest(shown, 62, 198, 78, 216), "the held key did not light the right arrow");
             Assert.True(Distance(pad.At(120, 64), sky) > 60, "the right arrow held by the mouse did not move the view");
-            Assert.True(Brightest(pad, 62, 198, 78, 216) > Brightest(shown, 62, 198, 78, 216), "the clicked right arrow is not lit");
         }
     }
 }

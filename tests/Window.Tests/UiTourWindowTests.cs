@@ -22,8 +22,12 @@ namespace Window.Tests
             public (byte r, byte g, byte b) At(int x, int y) { int o = (y * Width + x) * 4; return (Pixels[o], Pixels[o + 1], Pixels[o + 2]); }
             public bool Red(int x, int y) { var p = At(x, y); return p.r > 180 && p.g < 110 && p.b < 110; }
             public bool Green(int x, int y) { var p = At(x, y); return p.g > 120 && p.r < 120 && p.b < 120; }
+            // The dark blue outline of the blue HUD plates; the sky and the plates' light fill are far paler.
+            public bool Blue(int x, int y) { var p = At(x, y); return p.r < 40 && p.g < 120 && p.b > 90; }
             public bool Wood(int x, int y) { var p = At(x, y); return p.r > p.g && p.g > p.b && p.r > 60 && p.r < 230 && p.b < 120; }
         }
+
+        static bool Near(Shot S, int X, int Y, Func<int, int, bool> Test) => Count(S, Test, Math.Max(0, X - 18), Math.Max(0, Y - 18), Math.Min(S.Width, X + 18), Math.Min(S.Height, Y + 18)) > 3;
 
         static Shot Load(string Path)
         {
@@ -49,7 +53,7 @@ namespace Window.Tests
             Environment.SetEnvironmentVariable("ZUNO_TOUR_SHOTS", shots);
             try
             {
-                var r = WindowRun.Run(WindowRun.Program("tests/Window.Tour", "Window.Tour"), dir, "--frames", "2200", "--scale", "2", "--tap", "214,120@400");
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Tour", "Window.Tour"), dir, "--frames", "2500", "--scale", "2", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", r.Output);
                 Directory.CreateDirectory(keep);
                 foreach (var f in Directory.GetFiles(shots)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
@@ -60,7 +64,8 @@ namespace Window.Tests
                 int w = closed.Width, h = closed.Height;
                 Assert.True(Count(closed, closed.Wood, 0, 0, w, h / 4) > w * h / 40, "the shut curtain is wooden at the top");
                 var world = S("02_world");
-                Assert.True(Count(world, world.Wood, 0, 0, w, h / 4) < w * h / 200, "the curtain is gone from the world");
+                // The world may show a hill's earth up there too, and the HUD's wooden buttons; far less than the curtain.
+                Assert.True(Count(world, world.Wood, 0, 0, w, h / 4) < Count(closed, closed.Wood, 0, 0, w, h / 4) / 4, "the curtain is gone from the world");
 
                 // The close button is red in the top corner on the reading side's far end, and swaps sides in Arabic.
                 var menu = S("12_menu");
@@ -82,7 +87,20 @@ namespace Window.Tests
                 Assert.True(Count(burst, pink, w / 4, h / 4, 3 * w / 4, 3 * h / 4) > 40, "candies spread over the middle");
                 Assert.True(Count(counting, pink_After, w / 4, h / 4, 3 * w / 4, 3 * h / 4) < 5, "candies flown back");
 
-                foreach (var name in new[] { "03_note", "09_chat", "16_ok", "17_progress", "18_unlock_tile", "19_unlock_slot", "20_viewer", "21_curtain_closing" })
+                // The zoom button's blue plate sits in the top right, and in the top left in Arabic; the shelf folds
+                // out leftwards from the right, rightwards in Arabic.
+                var hud = S("24_hud_shelf");
+                var hud_Rtl = S("27_hud_shelf_rtl");
+                int zx = w / 2 + 92 * w / 214, zy = h / 2 - 50 * h / 120;
+                Assert.True(Near(hud, zx, zy, hud.Blue) && !Near(hud, w - zx, zy, hud.Blue), "zoom button on the right");
+                Assert.True(Near(hud_Rtl, w - zx, zy, hud_Rtl.Blue) && !Near(hud_Rtl, zx, zy, hud_Rtl.Blue), "zoom button on the left in Arabic");
+                var shelf = S("24_hud_shelf");
+                var shelf_Rtl = S("27_hud_shelf_rtl");
+                int sx = w / 2 - 40 * w / 214;
+                Assert.True(Count(shelf, shelf.Blue, sx - 40, zy - 16, sx + 40, zy + 16) > 15, "weather, period and backdrop buttons on the shelf");
+                Assert.True(Count(shelf_Rtl, shelf_Rtl.Blue, w - sx - 40, zy - 16, w - sx + 40, zy + 16) > 15, "the shelf mirrored in Arabic");
+
+                foreach (var name in new[] { "25_hud_window", "26_tile_edit", "03_note", "09_chat", "16_ok", "17_progress", "18_unlock_tile", "19_unlock_slot", "20_viewer", "21_curtain_closing" })
                     Assert.True(File.Exists(Path.Combine(shots, name + ".png")), name);
             }
             finally

@@ -75,6 +75,13 @@ namespace Window.Tests
             return r;
         }
 
+        static int Frames_Asked(string[] args)
+        {
+            for (int i = 0; i + 1 < args.Length; i++)
+                if (args[i] == "--frames" && int.TryParse(args[i + 1], out int n) && n > 0) return n;
+            return 0;
+        }
+
         static (int exit, string output) Start(string program, string workDir, string shot, string[] args)
         {
             Assert.True(File.Exists(program), "Program not built: " + program);
@@ -108,10 +115,12 @@ namespace Window.Tests
             p.Start();
             p.BeginOutputReadLine();
             p.BeginErrorReadLine();
-            if (!p.WaitForExit(120_000))
+            // The frames asked for take their own sixtieths of a second; the two minutes are for start-up on a busy machine.
+            int limit = 120 + Frames_Asked(args) / 60;
+            if (!p.WaitForExit(limit * 1000))
             {
                 p.Kill(entireProcessTree: true);
-                Assert.Fail("The window program did not finish in 120 s. Output:\n" + output);
+                Assert.Fail("The window program did not finish in " + limit + " s. Output:\n" + output);
             }
             p.WaitForExit();
             return (p.ExitCode, output.ToString());

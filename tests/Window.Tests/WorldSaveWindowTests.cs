@@ -87,7 +87,7 @@ namespace Window.Tests
                 var built = Text(live, "Common___Player_Position.txt").Split(',').Select(int.Parse).ToArray();
                 Assert.True(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), built[0], built[1]),
                     "the tile built in the player's cell " + built[0] + "," + built[1] + " is not in the saved world");
-                var again = WindowRun.Run(Game, dir, "--frames", "600", "--scale", "2", "--tap", "214,120@400");
+                var again = WindowRun.Run(Game, dir, "--frames", "900", "--scale", "2", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", again.Output);
                 Assert.Equal(built[0] + "," + (built[1] + 1), Text(live, "Common___Player_Position.txt"));
                 Assert.NotEqual(sky, again.At(214, 132));

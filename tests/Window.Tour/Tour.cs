@@ -141,7 +141,32 @@ namespace Window.Tour
             Shot(t + 24, "22_curtain_closed");
             At(t + 40, "curtain out", () => { ui.loading.Out(); mag.main.State__Set(_State.gameplay.active); });
             Shot(t + 46, "23_curtain_opening");
-            At(t + 90, "quit", () => Application.Quit());
+            t = 1240;
+            var gp = ui.gameplay;
+            At(t, "shelf", () => gp.storage._Switch());
+            Shot(t + 4, "24_hud_shelf");
+            At(t + 10, "window", () => gp.window.Input(gp.window._states.weather));
+            Shot(t + 14, "25_hud_window");
+            At(t + 20, "shelf closed", () => { gp.window.Disable(); gp.storage._Switch(); });
+            At(t + 30, "tile edit", () =>
+            {
+                var edit = gp.tile_Edit;
+                edit._Start();
+                var p = mag.player.phy.position.tile;
+                edit._select.range = new UI__Gameplay__Tile_Edit.Range { x = (int)p.x - 2, y = (int)p.y, width = 4, height = 3 };
+                edit._select.is_Active = true;
+                edit.Move__Input();
+                edit._position.action.tile_World = new Vector2((int)p.x + 3, (int)p.y + 1);
+                edit._action.state = edit._action._state.can;
+                edit._action.is_Active = true;
+                edit.Refresh();
+            });
+            Shot(t + 40, "26_tile_edit");
+            At(t + 50, "tile edit closed", () => gp.tile_Edit.Input__Quit());
+            At(t + 60, "arabic", () => { Language(_Language.type.arabic.id); gp.storage._Switch(); });
+            Shot(t + 66, "27_hud_shelf_rtl");
+            At(t + 80, "english", () => { gp.storage._Switch(); Language(_Language.type.english.id); });
+            At(t + 100, "quit", () => Application.Quit());
         }
 
         void Language(int Id)

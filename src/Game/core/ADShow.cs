@@ -12,7 +12,7 @@ namespace Zuno
         public UI__Gameplay__Free_Candy free_Candy;
         public UI__Menu__Get_Candy get_Candy;
         public float time = 30f;
-        public readonly int candy_Reward = 20;
+        public readonly int candy_Reward = UI__Gameplay__Free_Candy.amount;
 
         /// <summary>A rewarded video the host agreed to show and has not rewarded yet.</summary>
         public bool is_Video_Pending;

@@ -137,17 +137,17 @@ namespace Zuno
         {
             Controls__Alpha(Alpha_);
             var gp = mag.ui.gameplay;
-            if (gp.arrow_Colliders != null) for (int i = 0; i < gp.arrow_Colliders.Length; i++) Enable(gp.arrow_Colliders[i], Collider);
-            Enable(gp.action_Collider, Collider);
-            Enable(gp.jump_Collider, Collider);
+            if (gp.button_Arrow_Colliders != null) for (int i = 0; i < gp.button_Arrow_Colliders.Length; i++) Enable(gp.button_Arrow_Colliders[i], Collider);
+            Enable(gp.button_Action_Collider, Collider);
+            Enable(gp.button_Jump_Collider, Collider);
         }
 
         void Controls__Alpha(float Alpha_)
         {
             var gp = mag.ui.gameplay;
-            if (gp.arrow_Sprites != null) for (int i = 0; i < gp.arrow_Sprites.Length; i++) Alpha(gp.arrow_Sprites[i], Alpha_);
-            Alpha(gp.action_Sprite, Alpha_);
-            Alpha(gp.jump_Sprite, Alpha_);
+            if (gp.arrow_Key_Sprite != null) for (int i = 0; i < gp.arrow_Key_Sprite.Length; i++) Alpha(gp.arrow_Key_Sprite[i], Alpha_);
+            Alpha(gp.button_Action_Sprite, Alpha_);
+            Alpha(gp.button_Jump_Sprite, Alpha_);
         }
 
         /// <summary>
@@ -160,29 +160,29 @@ namespace Zuno
             var ui = Global.setting.ui;
             float on = mag.ui.button.alpha.on * Level, off = mag.ui.button.alpha.off * Level;
             if (ui.is_Coord) Alpha(gp.coord_Label, off);
-            Alpha(gp.storage_Sprite, on);
-            Alpha(gp.zoom_Sprite, on);
+            Alpha(gp.storage.button_Sprite, on);
+            Alpha(gp.button_Zoom_Sprite, on);
             Alpha(gp.button_Zoom_Label, on);
-            Alpha(gp.menu_Sprite, on);
+            Alpha(gp.button_Menu_Sprite, on);
             if (ui.is_Clock) Alpha(gp.clock_Label, off);
             if (ui.is_Battery)
             {
                 Alpha(gp.battery_Sprite, off);
                 Alpha(gp.battery_Bg_Sprite, off);
             }
-            Alpha(gp.toolbar_Bg_Sprite, off);
-            Alpha(gp.dressing_Sprite, on);
-            Alpha(gp.handheld_Bg_Sprite, off);
-            if (gp.slot_Bg_Sprites != null) for (int i = 0; i < gp.slot_Bg_Sprites.Length; i++) Alpha(gp.slot_Bg_Sprites[i], off);
-            Alpha(gp.dropper_Sprite, on);
-            Alpha(gp.eraser_Sprite, on);
-            Alpha(gp.hide_Sprite, on);
-            Alpha(gp.network_Sprite, on);
+            Alpha(gp.toolbar.bg_Sprite, off);
+            Alpha(gp.toolbar.button_Dressing_Sprite, on);
+            Alpha(gp.toolbar.button__Handheld__Bg__Sprite, off);
+            if (gp.toolbar.slot_Bg_Sprites != null) for (int i = 0; i < gp.toolbar.slot_Bg_Sprites.Length; i++) Alpha(gp.toolbar.slot_Bg_Sprites[i], off);
+            Alpha(gp.toolbar.button_Dropper_Sprite, on);
+            Alpha(gp.toolbar.button_Eraser_Sprite, on);
+            Alpha(gp.toolbar.button__Hide__Sprite, on);
+            Alpha(gp.button_Network_Sprite, on);
             bool room = state == __state.multiplay;
             if (room)
             {
-                Alpha(gp.chat_Sprite, on);
-                Alpha(gp.voice_Sprite, on);
+                Alpha(gp.button_Chat_Sprite, on);
+                Alpha(gp.button_Voice_Sprite, on);
             }
             else if (!Is_End)
             {
@@ -191,20 +191,20 @@ namespace Zuno
             }
             else mag.tile.record.Refresh();
 
-            Enable(gp.storage_Collider, Is_End);
-            Enable(gp.zoom_Collider, Is_End);
-            Enable(gp.menu_Collider, Is_End);
-            Enable(gp.dressing_Collider, Is_End);
-            Enable(gp.handheld_Collider, Is_End);
-            if (gp.slot_Colliders != null) for (int i = 0; i < gp.slot_Colliders.Length; i++) Enable(gp.slot_Colliders[i], Is_End);
-            Enable(gp.dropper_Collider, Is_End);
-            Enable(gp.eraser_Collider, Is_End);
-            if (gp.hide_Colliders != null) for (int i = 0; i < gp.hide_Colliders.Length; i++) Enable(gp.hide_Colliders[i], Is_End);
-            Enable(gp.network_Collider, Is_End);
+            Enable(gp.storage.button_Collider, Is_End);
+            Enable(gp.button_Zoom_Collider, Is_End);
+            Enable(gp.button_Menu_Collider, Is_End);
+            Enable(gp.toolbar.button_Dressing_Collider, Is_End);
+            Enable(gp.toolbar.button__Handheld__Collider, Is_End);
+            if (gp.toolbar.slot_Colliders != null) for (int i = 0; i < gp.toolbar.slot_Colliders.Length; i++) Enable(gp.toolbar.slot_Colliders[i], Is_End);
+            Enable(gp.toolbar.button_Dropper_Collider, Is_End);
+            Enable(gp.toolbar.button_Eraser_Collider, Is_End);
+            if (gp.toolbar.button__Hide__Colliders != null) for (int i = 0; i < gp.toolbar.button__Hide__Colliders.Length; i++) Enable(gp.toolbar.button__Hide__Colliders[i], Is_End);
+            Enable(gp.button_Network_Collider, Is_End);
             if (room)
             {
-                Enable(gp.chat_Collider, Is_End);
-                Enable(gp.voice_Collider, Is_End);
+                Enable(gp.button_Chat_Collider, Is_End);
+                Enable(gp.button_Voice_Collider, Is_End);
             }
             else
             {

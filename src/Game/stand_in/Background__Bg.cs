@@ -9,8 +9,9 @@ namespace Zuno
         public static readonly Ids _id = new Ids();
         public static readonly int _number = 5;
         public sealed class Ids { public readonly int mountain = 0, forest = 1, city = 2, desert = 3, planet = 4; }
+        /// <summary>The window panel's choice: the backdrop shown changes, nothing is drawn yet.</summary>
+        public void Change(int Id) { if (Id >= 0 && Id < _number) id = Id; }
         public void Position__Refresh__X() => x_Refreshes++;
         public void Position__Refresh__Y() => y_Refreshes++;
-        public void Change(int Id) => Stand_In__Calls.Add("Background__Bg.Change", Id);
     }
 }

@@ -12,7 +12,7 @@ namespace Zuno
         public static readonly Ids _id = new Ids();
         public static readonly int _number = 3;
         public sealed class Ids { public readonly int morning = 0, twilight = 1, night = 2; }
+        public void Change(int Id) { if (Id >= 0 && Id < _number) { id = Id; is_Night = Id == _id.night; } }
         public bool Term__Night() => is_Night;
-        public void Change(int Id) => Stand_In__Calls.Add("Background__Period.Change", Id);
     }
 }

@@ -9,7 +9,7 @@ namespace Zuno
         public static readonly Ids _id = new Ids();
         public static readonly int _number = 7;
         public sealed class Ids { public readonly int sunshine = 0, rain = 1, thunderstorm = 2, snow = 3, leaf = 4, sakura = 5, glow = 6; }
+        public void Change(int Id) { if (Id >= 0 && Id < _number) id = Id; }
         public void Position_Refresh() => refreshes++;
-        public void Change(int Id) => Stand_In__Calls.Add("Background__Weather.Change", Id);
     }
 }

@@ -13,6 +13,9 @@ namespace Zuno
         public Network__Account__Portrait_Edit portrait_Edit = new Network__Account__Portrait_Edit();
         /// <summary>Seconds between message checks; play checks every 30, the message pages more often.</summary>
         public float message_Interval = 30f;
+        /// <summary>The unread-message and friend-request counts the account polls bring; none without a server.</summary>
+        public readonly Check _check__Message = new Check(), _check__Friend_Verify = new Check();
+        public sealed class Check { public int prompt; }
 
         public void Init() { }
         public void Message__Interval__Gameplay() => message_Interval = 30f;
@@ -45,9 +48,5 @@ namespace Zuno
             public sealed class Cls { public SceneObject[] user__Roots, user__Close__Roots, button__Page__Roots; }
         }
         public void _Start() => Stand_In__Calls.Add("Network__Account__Manager._Start");
-
-        public readonly Check__Friend_Verify _check__Friend_Verify = new Check__Friend_Verify();
-
-        public sealed class Check__Friend_Verify { public int prompt; }
     }
 }

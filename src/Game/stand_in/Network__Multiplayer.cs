@@ -52,6 +52,15 @@ namespace Zuno
         public bool Term_Single_Server_Mode() => mode.state == mode.single || mode.state == mode.server;
         public bool Term_Multiplay_Mode() => mode.state == mode.server || mode.state == mode.client;
         public bool Term_Client_Mode() => mode.state == mode.client;
+        public bool Term_Server_Mode() => mode.state == mode.server;
+        /// <summary>The room kind: a world room, or the second kind reserved beside it.</summary>
+        public readonly Network_ __network = new Network_();
+        public sealed class Network_ { public int type; public readonly Type_ _type = new Type_(); public sealed class Type_ { public readonly int world = 0, beside = 1; } }
+        public bool Term_Network_World() => __network.type == __network._type.world;
+        public bool Term_Multiplay_World() => Term_Multiplay_Mode() && Term_Network_World();
+        /// <summary>The host's players: the names waiting to join.</summary>
+        public readonly Name_ _name = new Name_();
+        public sealed class Name_ { public readonly System.Collections.Generic.List<string> invites = new System.Collections.Generic.List<string>(); }
         public int inits, disconnects;
         public void Init()
         {
@@ -66,7 +75,6 @@ namespace Zuno
             mode.state = mode.single;
         }
 
-        public bool Term_Server_Mode() => mode.state == mode.server;
         public void Update__State() { }
         public bool Term_Multiplay_Beside() => Term_Multiplay_Mode() && is_Beside;
         public void Update__State__Now() => state_Now_Requests++;

@@ -41,6 +41,8 @@ namespace Zuno
         public bool Term__State_Parent(int Kind_Id, int Object_Id) =>
             Term__Kind_Object_Id(Kind_Id, Object_Id) && kinds[Kind_Id].objects[Object_Id]._parent.type != _parent.type._null;
 
+        /// <summary>No world objects are placed yet, so the dropper never picks one.</summary>
+        public bool Check_Dropper(Vector2 Position, ref int Tile_Id) => false;
         /// <summary>A hand action at a point: no object acts yet.</summary>
         public bool Term_Action(Vector2 Position, bool Is_Player) => false;
 

@@ -34,6 +34,11 @@ namespace Zuno
         public void Shop() => shops++;
         public void Increase() => increases++;
         public void Background__Refresh() => background_Refreshes++;
+        public int background_Stops, take_Photos, films, saves;
+        public void Background__Stop() => background_Stops++;
+        public void Take_Photo() => take_Photos++;
+        public void Film() => films++;
+        public void Save() => saves++;
 
         // The ambient loops of tiles in view: recorded by name so a test can follow starts and stops.
         void Loop(string Name) { if (loops.Count < 1000) loops.Add(Name); }
@@ -74,7 +79,7 @@ namespace Zuno
         public struct Positioned { public int id; public Vector2 position; public int margin; }
         public readonly List<Positioned> sent = new List<Positioned>();
         public readonly List<int> stopped = new List<int>();
-        public int fly_Stops, background_Stops;
+        public int fly_Stops;
 
         public void Fly__Stop() => fly_Stops++;
         // The player's movement cues: the flight loop, the brake and the ball.
@@ -88,7 +93,6 @@ namespace Zuno
         public void Stop(int Id) { if (stopped.Count < 1000) stopped.Add(Id); }
         public void Clapping(int Id) => Note(Id);
         public void Rock_Paper_Scissors() => Loop("Rock_Paper_Scissors");
-        public void Background__Stop() => background_Stops++;
 
         public void Tile__Add() => Note(_Sound._id.se.tile_Add);
         public void Tile__Remove() => Note(_Sound._id.se.tile_Remove);

@@ -5,13 +5,15 @@ namespace Zuno
     /// <summary>Stand-in for an instrument panel: only what the scene flow calls, doing as little as its contract allows.</summary>
     public sealed class UI__Gameplay__Drum_Kit : Component
     {
-        public void _Update() { }
         public bool active;
+        public bool Term_Active() => active;
+        public bool sound = true;
+        public bool Term__Sound() => !active || sound;
+        public void _Update() { }
         public SceneObject button_UI_Obj, button_Music_Obj, button_Sound_Obj;
         public SceneObject hi_Hats_Collider_Obj, cymbal_Crash_Collider_Obj, tom_Snare_Collider_Obj, bass_Collider_Obj;
         public SceneObject tom_Small_Collider_Obj, tom_Medium_Collider_Obj, tom_Floor_Collider_Obj, cymbal_Ride_Collider_Obj;
 
-        public bool Term_Active() => active;
         public void Input_UI() => Stand_In__Calls.Add("UI__Gameplay__Drum_Kit.Input_UI");
         public void Input_Music() => Stand_In__Calls.Add("UI__Gameplay__Drum_Kit.Input_Music");
         public void Input_Sound() => Stand_In__Calls.Add("UI__Gameplay__Drum_Kit.Input_Sound");

@@ -10,7 +10,10 @@ namespace Zuno
         public SceneObject button_UI_Obj, button_Music_Obj, button_Sound_Obj, button_Upper_Obj, button_Lower_Obj;
         public int frame_Starts, frame_Ends, key_Holds;
 
+        public bool sound = true;
         public bool Term_Active() => active;
+        public bool Term__Sound() => !active || sound;
+        public void UI_Button__Enable(bool Show) { if (button_UI_Obj != null) MyBehaviour.Active(button_UI_Obj, Show); }
         // Every frame while the panel is open: counted, not noted.
         public void Input_Start() => frame_Starts++;
         public void Input_End() => frame_Ends++;

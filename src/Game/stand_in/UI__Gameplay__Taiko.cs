@@ -5,11 +5,13 @@ namespace Zuno
     /// <summary>Stand-in for an instrument panel: only what the scene flow calls, doing as little as its contract allows.</summary>
     public sealed class UI__Gameplay__Taiko : Component
     {
-        public void _Update() { }
         public bool active;
+        public bool Term_Active() => active;
+        public bool sound = true;
+        public bool Term__Sound() => !active || sound;
+        public void _Update() { }
         public SceneObject button_UI_Obj, button_Music_Obj, button_Sound_Obj, Collider_Obj;
 
-        public bool Term_Active() => active;
         public void Input_UI() => Stand_In__Calls.Add("UI__Gameplay__Taiko.Input_UI");
         public void Input_Music() => Stand_In__Calls.Add("UI__Gameplay__Taiko.Input_Music");
         public void Input_Sound() => Stand_In__Calls.Add("UI__Gameplay__Taiko.Input_Sound");

@@ -5,13 +5,15 @@ namespace Zuno
     /// <summary>Stand-in for an instrument panel: only what the scene flow calls, doing as little as its contract allows.</summary>
     public sealed class UI__Gameplay__Trumpet : Component
     {
-        public void _Update() { }
         public bool active;
+        public bool Term_Active() => active;
+        public bool sound = true;
+        public bool Term__Sound() => !active || sound;
+        public void _Update() { }
         public SceneObject button_UI_Obj, button_Music_Obj, button_Sound_Obj, button_Upper_Obj, button_Lower_Obj, trumpet_Mouthpiece_Obj;
         public SceneObject[] trumpet_Valve_Objs;
         public int frame_Starts, frame_Ends, mouthpiece_Holds, valve_Held = -1;
 
-        public bool Term_Active() => active;
         public void Input_Update_Start() => frame_Starts++;
         public void Input_Update_End() => frame_Ends++;
         // Held every frame as well as tapped: counted, not noted.

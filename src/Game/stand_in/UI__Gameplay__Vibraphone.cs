@@ -5,12 +5,14 @@ namespace Zuno
     /// <summary>Stand-in for an instrument panel: only what the scene flow calls, doing as little as its contract allows.</summary>
     public sealed class UI__Gameplay__Vibraphone : Component
     {
-        public void _Update() { }
         public bool active;
+        public bool Term_Active() => active;
+        public bool sound = true;
+        public bool Term__Sound() => !active || sound;
+        public void _Update() { }
         public SceneObject button_UI_Obj, button_Music_Obj, button_Sound_Obj, button_Upper_Obj, button_Lower_Obj;
         public int frame_Starts, frame_Ends, key_Holds;
 
-        public bool Term_Active() => active;
         // Every frame while the panel is open: counted, not noted.
         public void Input_Start() => frame_Starts++;
         public void Input_End() => frame_Ends++;

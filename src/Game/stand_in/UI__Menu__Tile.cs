@@ -12,10 +12,14 @@ namespace Zuno
         public Manager mag;
         public SceneObject[] type__Button__Page__Roots, item__Button__Page__Roots, type_Slot_Objs, item_Slot_Objs;
         public int tile_Menu_Slot_Select;
+        public int starts;
+        public int start_Slot = -1;
 
         public void _Start(int I, bool Expand_Reset)
         {
             tile_Menu_Slot_Select = I;
+            starts++;
+            start_Slot = I;
             Stand_In__Calls.Add("UI__Menu__Tile._Start", I);
             mag?.main.State__Set(_State.menu.tile);
         }

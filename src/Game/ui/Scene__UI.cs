@@ -121,7 +121,7 @@ namespace Zuno
 
         static readonly Color wood_Ink = Color.FromBytes(92, 52, 28);
 
-        // ---- the HUD stand-in ----
+        // ---- the HUD ----
 
         static void Gameplay(Manager mag, UI__Manager ui, SceneObject Obj)
         {
@@ -129,8 +129,6 @@ namespace Zuno
             ui.gameplay = gp;
             var g = gp.gameObject;
             gp.root = g;
-            gp.main_Root = Scene__Parts.Node(g, "Main");
-            ui.gameplay_Control = Scene__Parts.Node(gp.main_Root, "Control");
             gp.message = g.AddComponent<UI__Gameplay__Message>();
             gp.tile_Edit = g.AddComponent<UI__Gameplay__Tile_Edit>();
             gp.photo = g.AddComponent<UI__Gameplay__Photo>();
@@ -150,7 +148,13 @@ namespace Zuno
             gp.temple_Block = g.AddComponent<UI__Gameplay__Temple_Block>();
             gp.update = g.AddComponent<UI__Gameplay__Update>();
             gp.calendar = g.AddComponent<UI__Gameplay__Calendar>();
-            gp.Build(gp.main_Root);
+            gp.update.mag = mag;
+            gp.playback.mag = mag;
+            gp.playback.gp = gp;
+            gp.storage.mag = mag;
+            gp.toggle_Mode.mag = mag;
+            gp.toggle_Mode.gp = gp;
+            Scene__UI__Gameplay.Build(mag, ui, gp);
         }
 
         // ---- the curtain ----

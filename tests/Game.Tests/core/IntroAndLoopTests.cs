@@ -15,21 +15,21 @@ namespace Zuno.Tests.core
             var world = main.mag.camera.cameras[0];
             Assert.True(main.mag.startup.active);
             Assert.Equal(main.mag.startup.__state.single, main.mag.startup.state);
-            Assert.False(gp.storage_Collider.enabled);
+            Assert.False(gp.storage.button_Collider.enabled);
             Assert.False(gp.button_Shovel_Root.activeSelf);
 
             Host.FrameTime = 0.125f;
             Host.Frames(3);
-            Assert.Equal(0.45f, gp.storage_Sprite.alpha, 4);
-            Assert.Equal(0.25f, gp.toolbar_Bg_Sprite.alpha, 4);
-            Assert.Equal(0.25f, gp.arrow_Sprites[0].alpha, 4);
-            Assert.False(gp.storage_Collider.enabled);
+            Assert.Equal(0.45f, gp.storage.button_Sprite.alpha, 4);
+            Assert.Equal(0.25f, gp.toolbar.bg_Sprite.alpha, 4);
+            Assert.Equal(0.25f, gp.arrow_Key_Sprite[0].alpha, 4);
+            Assert.False(gp.storage.button_Collider.enabled);
 
             Host.Frames(3);
             Assert.False(main.mag.startup.active);
-            Assert.Equal(0.9f, gp.storage_Sprite.alpha, 4);
-            Assert.Equal(0.5f, gp.jump_Sprite.alpha, 4);
-            Assert.True(gp.storage_Collider.enabled && gp.button_Backward_Collider.enabled && gp.arrow_Colliders[3].enabled);
+            Assert.Equal(0.9f, gp.storage.button_Sprite.alpha, 4);
+            Assert.Equal(0.5f, gp.button_Jump_Sprite.alpha, 4);
+            Assert.True(gp.storage.button_Collider.enabled && gp.button_Backward_Collider.enabled && gp.button_Arrow_Colliders[3].enabled);
             Assert.Equal(1f, world.zoom, 4);
         }
 
@@ -46,18 +46,18 @@ namespace Zuno.Tests.core
             Host.FrameTime = 0.25f;
             Host.Frames(4);
             Assert.Equal(1f, main.mag.camera.cameras[0].zoom, 4);
-            Assert.Equal(0f, gp.action_Sprite.alpha, 4);
+            Assert.Equal(0f, gp.button_Action_Sprite.alpha, 4);
 
             Host.Frames(2);
-            Assert.Equal(0.25f, gp.action_Sprite.alpha, 4);
+            Assert.Equal(0.25f, gp.button_Action_Sprite.alpha, 4);
             Assert.Equal(0.5f, skip.alpha, 4);
-            Assert.False(gp.action_Collider.enabled);
+            Assert.False(gp.button_Action_Collider.enabled);
 
             Host.Frames(2);
             Assert.False(main.mag.startup.active);
-            Assert.Equal(0.5f, gp.arrow_Sprites[1].alpha, 4);
+            Assert.Equal(0.5f, gp.arrow_Key_Sprite[1].alpha, 4);
             Assert.Equal(1f, skip.alpha, 4);
-            Assert.True(gp.action_Collider.enabled && main.mag.tutorial.skip_Button_Collider.enabled);
+            Assert.True(gp.button_Action_Collider.enabled && main.mag.tutorial.skip_Button_Collider.enabled);
         }
 
         [Fact]

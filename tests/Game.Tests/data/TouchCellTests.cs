@@ -173,6 +173,8 @@ namespace Zuno.Tests.data
             Input.FeedKey(Key.Left, false);
             Settle();
             Assert.True(mag.graphic.tile.world.bottom_Left.x < 0, "the window does not straddle the seam");
+            // The toolbar holds what the world saved; the first number key puts grass in its first slot.
+            Key_Press(Key.Digit1);
 
             int w = tile.world_Size.width;
             float[] sizes = { 1f, 1.5f, 2f, 0.75f };

@@ -39,9 +39,9 @@ namespace Zuno.Tests.input
         {
             var gp = g.gp;
             Back();
-            Assert.Equal((_State.gameplay.hide, false), (g.main.state, gp.layers_Root.activeSelf));
+            Assert.Equal((_State.gameplay.hide, false), (g.main.state, gp.main_Root.activeSelf));
             Back();
-            Assert.Equal((_State.gameplay.active, true), (g.main.state, gp.layers_Root.activeSelf));
+            Assert.Equal((_State.gameplay.active, true), (g.main.state, gp.main_Root.activeSelf));
         }
 
         [Fact]

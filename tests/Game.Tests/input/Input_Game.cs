@@ -39,7 +39,7 @@ namespace Zuno.Tests.input
             main.State__Set(_State.gameplay.active);
             gp.Layers__Enable(true);
             gp.Shovel(true);
-            gp.toolbar.Choose(0);
+            Toolbar__Palette.Choose(gp.toolbar, 0);
             mag.camera.Angle__Set(0f);
             mag.tutorial.active = false;
             mag.tutorial.awaited = "";
@@ -140,16 +140,25 @@ namespace Zuno.Tests.input
         public static string Calls => Stand_In__Calls.Text;
 
         /// <summary>
-        /// The calls a touch or key led to. The stand-ins note theirs; the real menu frame and picture viewer note
-        /// none, so their closing is told by the tap it plays and the state it leaves: play after the menu, the
-        /// opener's page after the viewer.
+        /// The calls a touch or key led to. The stand-ins note theirs; the real menu frame, picture viewer and HUD note
+        /// none, so what they did is told by the tap it plays and what it leaves: play after the menu, the opener's
+        /// page after the viewer, the toolbar following a pressed slot, play after switch mode or the update offer,
+        /// playback's second layer hidden.
         /// </summary>
         public string Reached(int State_Before, int Taps_Before)
         {
             string calls = Calls;
+            var g = _State.gameplay;
+            var bar = gp.toolbar;
+            // A pressed slot makes no sound: the toolbar follows the finger.
+            if (calls.Length == 0 && State_Before == g.active && bar._input.active)
+                return "UI__Gameplay__Toolbar.Input__Start(" + bar._input.slot + "," + input.touch_Id_Tile_Menu + ")";
             if (mag.sound.taps == Taps_Before) return calls;
             string real = State_Before == _State.menu.texture ? "UI__Texture.Close"
-                : main.state == _State.gameplay.active ? "UI__Menu.Close(true)" : "(tap)";
+                : State_Before == g.toggle && main.state == g.active ? "UI__Gameplay__Toggle_Mode.Close"
+                : State_Before == _State._update.new_Version && main.state == g.active ? "UI__Gameplay__Update.Input__Update_Confirm__Back"
+                : State_Before == g.playback && main.state == g.playback && gp.second_Root != null && !gp.second_Root.activeSelf ? "UI__Gameplay__Playback.Hide(false)"
+                : main.state == g.active ? "UI__Menu.Close(true)" : "(tap)";
             return calls.Length == 0 ? real : calls + " " + real;
         }
 

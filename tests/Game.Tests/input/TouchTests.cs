@@ -146,13 +146,13 @@ namespace Zuno.Tests.input
             {
                 g.Finger(0, g.Screen_Of(bar.slot_Objs[0]));
                 g.Frames(1);
-                Assert.Equal("UI__Gameplay__Toolbar.Input__Start(0,0)", Input_Game.Calls);
+                Assert.Equal((true, 0, 0), (bar._input.active, bar._input.slot, mag.input.touch_Id_Tile_Menu));
                 g.Finger(0, g.Screen_Of(bar.slot_Objs[2]));
                 g.Frames(1);
-                Assert.Equal(2, bar.press_Slot);
+                Assert.Equal(2, bar._input.slot_Currect);
                 g.Finger(0, g.Sky(0));
                 g.Frames(1);
-                Assert.Equal(bar.slot.id._null, bar.press_Slot);
+                Assert.Equal(bar.slot.id._null, bar._input.slot_Currect);
                 g.Up(0);
                 g.Frames(2);
                 Assert.False(bar._input.active);
@@ -161,7 +161,7 @@ namespace Zuno.Tests.input
             {
                 foreach (var o in bar.slot_Objs) SceneObject.Destroy(o);
                 bar.slot_Objs = old;
-                bar.Choose(0);
+                Toolbar__Palette.Choose(bar, 0);
             }
         }
 
@@ -196,13 +196,28 @@ namespace Zuno.Tests.input
         public void In_the_tile_editor_a_finger_resting_on_a_UI_object_leaves_the_selection_where_it_is()
         {
             var edit = g.gp.tile_Edit;
-            g.main.State__Set(_State.gameplay.tile_Edit);
-            g.Finger(0, g.Screen_Of(g.gp.button_Menu_Obj));
-            g.Frames(2);
-            Assert.Equal(Vector2.zero, edit.input_World);
-            g.Finger(0, g.Sky(1));
+            edit._Start();
             g.Frames(1);
-            Assert.NotEqual(Vector2.zero, edit.input_World);
+            try
+            {
+                g.Finger(0, g.Sky(0));
+                g.Frames(2);
+                var now = edit._position.select.now;
+                // The editor's own quit button: the play screen's buttons are hidden while it is open.
+                g.Finger(0, g.Screen_Of(edit.button_Quit_Root));
+                g.Frames(2);
+                Assert.Equal(now, edit._position.select.now);
+                g.Finger(0, g.Sky(2));
+                g.Frames(1);
+                Assert.NotEqual(now, edit._position.select.now);
+            }
+            finally
+            {
+                g.Up(0);
+                g.Frames(1);
+                edit.Input__Quit();
+                g.Frames(1);
+            }
         }
 
         // The conversation and the room chat: messages 0 and 1 shown, ids up to 5 claimed shown (more than there are).

@@ -92,13 +92,18 @@ namespace Zuno.Tests.input
             Stand_In__Calls.Clear();
             Tap(Screen_Of_Cell(x, y));
             Assert.Equal(steps, tile.record.step);
-            gp.toolbar.Dropper();
-            Stand_In__Calls.Clear();
+            // The top row gets a tile of its own, for the dropper to pick.
+            Tap(Screen_Of_Cell(x, top));
+            int built = tile.tiles[x, top, _Tile.tiles[Grass].depth].id;
+            Assert.Equal(Grass, built);
+            var bar = gp.toolbar;
+            bar.Dropper();
             Tap(Screen_Of_Cell(x, y));
-            Assert.Equal("", Calls);
+            Assert.Equal(bar.slot.id.dropper, bar.slot.id.select);
             // A row inside the world still picks.
-            Tap(Screen_Of_Cell(x, tile.world_Size.height - 1));
-            Assert.Equal("UI__Gameplay__Toolbar.Input_Dropper", Calls);
+            Tap(Screen_Of_Cell(x, top));
+            Assert.NotEqual(bar.slot.id.dropper, bar.slot.id.select);
+            Assert.Equal(Grass, bar.slots[bar.slot.id.select].tile_id);
             Assert.Equal("", Errors());
             Key_Up(Key.Space);
         }

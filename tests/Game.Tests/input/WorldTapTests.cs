@@ -52,8 +52,9 @@ namespace Zuno.Tests.input
                 case "tilted": mag.camera.Angle__Set(5f); break;
                 case "dropper": gp.toolbar.Dropper(); break;
                 case "looking": gp.toolbar.Hide(); break;
-                case "tile_Edit": main.State__Set(_State.gameplay.tile_Edit); break;
-                case "hide": g.Tap(gp.button_Hide); break;
+                case "tile_Edit": gp.tile_Edit._Start(); break;
+                // The back key hides the play screen's buttons (its hide button sits on the shelf).
+                case "hide": g.Key_Down(Key.Escape); g.Frames(1); g.Key_Up(Key.Escape); g.Frames(1); break;
                 case "playback hidden":
                 case "playback shown":
                     main.State__Set(_State.gameplay.playback);
@@ -64,12 +65,33 @@ namespace Zuno.Tests.input
             Assert.Equal(_Tile.id.empty, Id_At(x, y));
             Stand_In__Calls.Clear();
             g.Tap(g.Screen_Of_Cell(x, y));
-            Assert.Equal(Calls_, Input_Game.Calls);
+            Assert.Equal(Calls_, Reached(Setup, x, y));
             Assert.Equal(Builds ? Grass : _Tile.id.empty, Id_At(x, y));
             gp.second_Root = null;
             if (Setup == "window") Assert.False(gp.window.active);
-            if (Setup == "hide") Assert.Equal((_State.gameplay.active, true), (main.state, gp.layers_Root.activeSelf));
+            if (Setup == "hide") Assert.Equal((_State.gameplay.active, true), (main.state, gp.main_Root.activeSelf));
+            if (Setup == "tile_Edit") gp.tile_Edit.Input__Quit();
             Assert.Equal("", Input_Game.Errors_Logged());
+        }
+
+        // What the HUD did with the tap, named by the call that does it, as seen on the real HUD.
+        string Reached(string Setup, int X, int Y)
+        {
+            var gp = this.gp;
+            var bar = gp.toolbar;
+            var edit = gp.tile_Edit;
+            switch (Setup)
+            {
+                case "window": return gp.window.active ? "" : "UI__Gameplay__Window.Input_Disable";
+                case "dropper": return bar.slot.id.select == bar.slot.id.dropper ? "UI__Gameplay__Toolbar.Input_Dropper" : "";
+                case "tile_Edit":
+                    // The selection was begun on the tapped cell and finished by the lift.
+                    return edit._select.is_Active && !edit._select.is_Setting && edit._select.range.x == X && edit._select.range.y == Y
+                        ? "UI__Gameplay__Tile_Edit.Input__Began UI__Gameplay__Tile_Edit.Input__Ended" : "";
+                case "hide": return main.state == _State.gameplay.active && gp.main_Root.activeSelf ? "UI__Gameplay.Hide(true)" : "";
+                case "playback hidden": return gp.second_Root.activeSelf ? "UI__Gameplay__Playback.Hide(true)" : "";
+                default: return Input_Game.Calls;
+            }
         }
 
         [Fact]

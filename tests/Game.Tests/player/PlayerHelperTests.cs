@@ -98,13 +98,14 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_new_held_item_is_saved_painted_shown_on_the_toolbar_and_told_to_the_room()
         {
-            int shown = mag.ui.gameplay.toolbar.handheld_Refreshes;
+            var shown = mag.ui.gameplay.toolbar.button__Handheld__Cls;
             int rose = H.rose.red;
+            Assert.NotEqual(rose, shown.id);
             ply.Handheld__Change(rose);
             Assert.Equal(rose, ply.dressing_Id[_Dressing._type.handheld]);
             Assert.True(ply.Term__Handheld__Id(rose));
             Assert.False(ply.Term__Handheld__Empty());
-            Assert.Equal(shown + 1, mag.ui.gameplay.toolbar.handheld_Refreshes);
+            Assert.Equal((_Dressing._type.handheld, rose), (shown.type, shown.id));
             Assert.Equal(_Dressing.Id_To_String(ply.dressing_Id), Saved_Dressing());
             var sent = mag.multi.passage.calls.FindLast(c => c.name == "Dressing_Change_Self");
             Assert.Equal((_Dressing._type.handheld, rose), (sent.a, sent.b));

@@ -93,13 +93,14 @@ namespace Zuno.Tests.stand_in
             int x = (int)player.x, y = (int)player.y + 2;
             int stone = _Tile.id.nature.element.land.plane.stone, d = _Tile.tiles[stone].depth;
             Key_Press(Key.Digit2);
-            Assert.Equal("TAP: STONE", mag.ui.gameplay.tool_Label.text);
+            Assert.Equal(stone, mag.ui.gameplay.toolbar.slots[0].tile_id);
+            Assert.Equal(0, mag.ui.gameplay.toolbar.slot.id.select);
             Host.Tap(Screen_Of(x, y));
             Assert.Equal(stone, Id_At(x, y, d));
             Assert.True(Shows(Drawn(x, y, d), "Tile_Land_Stone_Plane"));
 
             Key_Press(Key.E);
-            Assert.Equal("TAP: ERASE", mag.ui.gameplay.tool_Label.text);
+            Assert.Equal(mag.ui.gameplay.toolbar.slot.id.eraser, mag.ui.gameplay.toolbar.slot.id.select);
             Host.Tap(Screen_Of(x, y));
             Assert.Equal(_Tile.id.empty, Id_At(x, y, d));
             Assert.False(Drawn(x, y, d).alpha > 0f);
@@ -135,6 +136,9 @@ namespace Zuno.Tests.stand_in
         public void In_switch_editing_a_tap_on_the_switch_lights_the_lamp_and_a_tap_on_the_trigger_blows_the_TNT_up()
         {
             Play();
+            // Switch mode sits on the storage shelf, opened first.
+            Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Root));
+            Host.Frames(30);
             Host.Tap(Screen_Of(mag.ui.gameplay.storage.button_Toggle_Mode_Root));
             Assert.Equal(_State.gameplay.toggle, main.state);
             int x = (int)player.x, y = (int)player.y;

@@ -11,19 +11,22 @@ namespace Zuno.Tests.ui
         {
             Play();
             var gp = ui.gameplay;
-            int layouts = gp.layouts;
+            float Storage_X() => gp.storage.button_Root.transform.localPosition.x;
             Assert.Equal(1, Global.layout.direction);
+            Assert.True(Storage_X() < 0f);
             Language(_Language.type.arabic.id);
             Assert.Equal(-1, Global.layout.direction);
-            Assert.Equal(layouts + 1, gp.layouts);
+            Assert.True(Storage_X() > 0f);
             string arabic = ui.message.common.texts.yes;
+            // A layout run again would put a moved button back; the same direction lays nothing out.
+            MyBehaviour.PosSetX(gp.storage.button_Root, 99f);
             Language(_Language.type.hebrew.id);
             Assert.Equal(-1, Global.layout.direction);
-            Assert.Equal(layouts + 1, gp.layouts);
+            Assert.Equal(99f, Storage_X());
             Assert.NotEqual(arabic, ui.message.common.texts.yes);
             Language(_Language.type.german.id);
             Assert.Equal(1, Global.layout.direction);
-            Assert.Equal(layouts + 2, gp.layouts);
+            Assert.True(Storage_X() < 0f);
             Assert.NotEqual("YES", ui.message.common.texts.yes);
         }
 
@@ -33,10 +36,10 @@ namespace Zuno.Tests.ui
             Play();
             Language(_Language.type.french.id);
             string before = Snapshot();
-            int layouts = ui.gameplay.layouts;
+            MyBehaviour.PosSetX(ui.gameplay.storage.button_Root, 99f);
             ui.language.Setup(true);
             Assert.Equal(before, Snapshot());
-            Assert.Equal(layouts, ui.gameplay.layouts);
+            Assert.Equal(99f, ui.gameplay.storage.button_Root.transform.localPosition.x);
         }
 
         // Every text of a few records, joined, to compare whole records at once.

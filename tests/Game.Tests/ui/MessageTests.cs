@@ -93,14 +93,15 @@ namespace Zuno.Tests.ui
             Play();
             foreach (bool is_Menu in new[] { true, false })
             {
-                int starts = ui.gameplay.free_Candy.starts;
+                var free = ui.gameplay.free_Candy;
+                free.Disable();
                 m.Confirm(state, "T", "C", -1);
                 m.Disable(is_Menu ? _State.menu.main : _State.gameplay.active, is_Menu);
                 Assert.False(m.root.activeSelf || ui.loading.root.activeSelf);
                 Assert.True(is_Menu == ui.color_Root.activeSelf, is_Menu ? "the shade stays for the menu" : "the shade goes for play");
                 if (is_Menu) Assert.True(ui.menu.common.activeSelf);
                 if (is_Menu) Assert.Equal(ui.color.depth.menu, ui.color_Sprite.depth);
-                Assert.Equal(is_Menu ? starts : starts + 1, ui.gameplay.free_Candy.starts);
+                Assert.Equal(!is_Menu && free.Term_Start(), free.active);
             }
         }
 

@@ -31,6 +31,27 @@ namespace Zuno.Tests.ui
             ui.language.Setup(true);
         }
 
+        /// <summary>The input position of a world cell's middle, as the converters take a touch there.</summary>
+        protected Vector3 Input_At(int X, int Y)
+        {
+            var cam = mag.camera.cameras[mag.camera._id._default];
+            var bl = mag.graphic.tile.world.bottom_Left;
+            int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
+            var p = mag.tile.objs[i, j].transform.position;
+            var s = cam.WorldToScreenPoint(new Vector2(p.x + 8, p.y - 8));
+            var q = (s - new Vector2(Screen.width / 2f, Screen.height / 2f)) / cam.PixelsPerUnit;
+            return new Vector3(q.x, q.y, 0f);
+        }
+
+        /// <summary>The back key pressed and let go.</summary>
+        protected void Back_Key()
+        {
+            Input.FeedKey(Key.Escape, true);
+            Host.Frames(1);
+            Input.FeedKey(Key.Escape, false);
+            Host.Frames(1);
+        }
+
         protected static bool Shown(SceneObject Obj) => Obj != null && Obj.activeInHierarchy;
     }
 }

@@ -78,18 +78,21 @@ namespace Game.Tests.world
             var r = new Rig();
             var g = r.world.mag.ui.gameplay;
             var player = r.world.mag.player;
+            g.coord_Obj = new SceneObject("Coord");
+            g.storage.button_Root = new SceneObject("Storage");
+            g.window.active = true;
             // Looking round, not building, before the zoom-out.
             player.is_Tile_Change = false;
             r.cam.Zoom__Input();
             r.cam.Zoom__Input();
             Assert.True(player.is_Tile_Change);
-            Assert.False(g.coord);
-            Assert.False(g.storage_Shown);
-            Assert.Equal(1, g.window.closes);
+            Assert.False(g.coord_Obj.activeSelf);
+            Assert.False(g.storage.button_Root.activeSelf);
+            Assert.False(g.window.active);
             r.cam.Zoom__Input();
             Assert.False(player.is_Tile_Change);
-            Assert.True(g.coord);
-            Assert.True(g.storage_Shown);
+            Assert.True(g.coord_Obj.activeSelf);
+            Assert.True(g.storage.button_Root.activeSelf);
         }
 
         [Fact]

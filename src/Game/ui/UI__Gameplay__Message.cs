@@ -1,0 +1,111 @@
+using System.Globalization;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The one-line notice over the game for 5 s when something happens in a room: created, a player arrived or left,
+    /// candy received from another player. A new notice replaces the old one at once.
+    /// </summary>
+    public sealed partial class UI__Gameplay__Message : MyBehaviour
+    {
+        public Manager mag;
+
+        public SceneObject root, obj, image_Head_Pivot, image_Head_Obj, text_Obj;
+        public SceneObject[] objs, text_Objs;
+        public Label[] text_Labels;
+        public Label text_Label;
+        public Player__Image__Head image_Head;
+
+        public bool is_Active;
+        public float timer;
+        public readonly float time = 5f;
+        public readonly __Id _id = new __Id();
+        public readonly _Width_ _width = new _Width_();
+
+        public sealed class __Id { public int text, general; }
+        public sealed class _Width_ { public readonly float head = 16.5f; }
+
+        /// <summary>The room panel's own text for a created room.</summary>
+        public string create_Room_Success = "CREATE ROOM SUCCESS";
+
+        public void Init()
+        {
+            int count = -1;
+            Orders(ref count, _id);
+            if (image_Head_Pivot != null && image_Head == null && mag?.character?.image_Head_Prefab != null)
+                mag.character.sprite.Image_Head__Instantiate(ref image_Head_Pivot, ref image_Head_Obj, ref image_Head);
+            is_Active = false;
+            if (root != null) False(root);
+        }
+
+        public void _Update()
+        {
+            if (!is_Active) return;
+            timer += Time.deltaTime;
+            if (timer < time) return;
+            if (root != null) False(root);
+            is_Active = false;
+        }
+
+        public void Enable(int Id)
+        {
+            if (root != null) True(root);
+            for (int i = 0; objs != null && i < objs.Length; i++) Active(objs[i], i == Id);
+            obj = objs != null && Id >= 0 && Id < objs.Length ? objs[Id] : null;
+        }
+
+        public void Timer_Start()
+        {
+            timer = 0f;
+            is_Active = true;
+        }
+
+        void Text(string Line, int Font_Type)
+        {
+            Enable(_id.text);
+            if (text_Objs != null) Language_Set(text_Objs, text_Labels, Line, Font_Type);
+            Timer_Start();
+        }
+
+        public void Create_Room_Success() => Text(create_Room_Success, _Language.font_Type.setting);
+
+        public void Is_Arrive(string Guest_Profile_Name) => Text(_text.is_Arrive.Replace("[Player_Name]", Guest_Profile_Name ?? ""), _Language.font_Type.dynamic);
+
+        public void Have_Left(int Guest_Id)
+        {
+            if (!Term__Guest(Guest_Id)) return;
+            Text(_text.have_Left.Replace("[Player_Name]", Name(Guest_Id)), _Language.font_Type.dynamic);
+        }
+
+        public void Host_Change() => Text(_text.host_Change, _Language.font_Type.setting);
+
+        public void Candy_Receive(int Guest_Id, int Candy)
+        {
+            if (!Term__Guest(Guest_Id)) return;
+            Enable(_id.general);
+            Head_Set(Guest_Id);
+            if (text_Obj != null) True(text_Obj);
+            string line = _text.give_You.Replace("[Player_Name]", Name(Guest_Id)).Replace("[Number]", Candy.Value_Abb());
+            if (text_Label != null)
+            {
+                Label_Text(text_Label, line);
+                PosSetX(text_Obj, _width.head);
+                if (obj != null) PosSetX(obj, -(_width.head + text_Obj.transform.localScale.x * text_Label.printedSize.x) / 2f);
+            }
+            Timer_Start();
+        }
+
+        public void General_False() { if (text_Obj != null) False(text_Obj); }
+
+        bool Term__Guest(int Guest_Id) => mag.guest != null && Guest_Id >= 0 && Guest_Id < mag.guest.guests.Count;
+
+        string Name(int Guest_Id) => mag.guest.guests[Guest_Id].user_Name ?? "";
+
+        public void Head_Set(int Guest_Id)
+        {
+            // Guests carry no look of their own yet; the head shows beside the notice as built.
+            if (image_Head_Obj != null) Active(image_Head_Obj, true);
+        }
+    }
+}

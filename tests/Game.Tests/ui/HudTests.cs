@@ -1,0 +1,214 @@
+using System;
+using System.IO;
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>The HUD's own indicators and layout in the running game: clock, battery, network prompt, mirroring, hiding and the shelf.</summary>
+    public class HudTests : UiFixture
+    {
+        UI__Gameplay gp => ui.gameplay;
+
+        [Theory]
+        [InlineData(9, 5, "9:05")]
+        [InlineData(14, 30, "14:30")]
+        public void The_clock_shows_the_time_on_its_first_frame_and_then_once_a_minute(int Hour, int Minute, string Text)
+        {
+            var now = new DateTime(2025, 2, 1, Hour, Minute, 7);
+            UI__Gameplay.Now = () => now;
+            try
+            {
+                Play();
+                gp._clock.timer = gp._clock.time;
+                Host.Frames(1);
+                Assert.Equal(Text, gp.clock_Label.text);
+                now = now.AddMinutes(1);
+                Seconds(30);
+                Assert.Equal(Text, gp.clock_Label.text);
+                Seconds(31);
+                Assert.NotEqual(Text, gp.clock_Label.text);
+            }
+            finally { UI__Gameplay.Now = () => DateTime.Now; }
+        }
+
+        // The fill is the charge; red below 12.5 %, orange below 37.5 %, white above; a file that does not parse empties it.
+        [Theory]
+        [InlineData("12", 0.12f, "red")]
+        [InlineData("13", 0.13f, "orange")]
+        [InlineData("37", 0.37f, "orange")]
+        [InlineData("38", 0.38f, "white")]
+        [InlineData(" 80\n", 0.80f, "white")]
+        [InlineData("250", 1f, "white")]
+        [InlineData("-5", 0f, "red")]
+        [InlineData("abc", 0f, "red")]
+        [InlineData(null, 1f, "white")]
+        public void The_battery_reads_the_phone_file_and_colours_the_gauge_by_its_fill(string Text, float Fill, string Colour)
+        {
+            string file = Path.Combine(DataDir, "capacity");
+            if (Text != null) File.WriteAllText(file, Text);
+            UI__Gameplay.Is_Phone = () => true;
+            try
+            {
+                Play();
+                gp.battery.android_Path = file;
+                gp.battery.timer = 0f;
+                Host.Frames(1);
+                var s = gp.battery_Sprite;
+                Assert.Equal(Fill, s.fillAmount, 3);
+                var want = Colour == "red" ? _Palette._red._3 : Colour == "orange" ? _Palette._orange.b._3 : _Palette.white;
+                Assert.Equal((want.r, want.g, want.b), (s.color.r, s.color.g, s.color.b));
+                Assert.Equal(0.5f, s.color.a, 3);
+                // Not read again before five minutes.
+                File.WriteAllText(file, "99");
+                Seconds(2);
+                Assert.Equal(Fill, s.fillAmount, 3);
+            }
+            finally { UI__Gameplay.Is_Phone = () => MyBehaviour.Term_Platform_Android(); }
+        }
+
+        [Fact]
+        public void A_host_with_twelve_requests_shows_nine_and_bounces_a_client_shows_its_count_still()
+        {
+            Play();
+            var multi = mag.multi;
+            multi.mode.state = multi.mode.server;
+            for (int i = 0; i < 12; i++) multi._name.invites.Add("guest " + i);
+            gp.Network__Refresh();
+            Assert.Equal("UI_Gameplay_Network_Server", gp.button_Network_Sprite.spriteName);
+            Assert.True(Shown(gp.network_Prompt_Obj));
+            Assert.Equal("9", gp.network_Prompt_Label.text);
+            float highest = 0f;
+            for (int f = 0; f < 12; f++)
+            {
+                Host.Frames(1);
+                highest = Math.Max(highest, gp.network_Prompt_Pivot.transform.localPosition.y);
+            }
+            Assert.True(highest > 1f, "the host's prompt bounces");
+
+            multi._name.invites.Clear();
+            multi.mode.state = multi.mode.client;
+            mag.account._check__Message.prompt = 2;
+            Global.account.is_Logined = true;
+            gp.Network__Refresh();
+            Assert.Equal("2", gp.network_Prompt_Label.text);
+            MyBehaviour.PosSetY(gp.network_Prompt_Pivot, 0f);
+            Seconds(1);
+            Assert.Equal(0f, gp.network_Prompt_Pivot.transform.localPosition.y);
+        }
+
+        [Fact]
+        public void A_right_to_left_language_negates_every_offset_and_mirrors_the_icons()
+        {
+            Play();
+            var objs = new[] { gp.storage.button_Root, gp.button_Zoom_Root, gp.button_Menu_Obj, gp.clock_Root, gp.toolbar.button_Dropper_Obj,
+                gp.toolbar.slot_Objs[2], gp.button_Network_Obj, gp.top_Left_Pivot, gp.button_Forward_Root, gp.storage.button_Weather_Obj };
+            var before = new float[objs.Length];
+            for (int i = 0; i < objs.Length; i++) before[i] = objs[i].transform.localPosition.x;
+            Language(_Language.type.arabic.id);
+            for (int i = 0; i < objs.Length; i++) Assert.Equal(-before[i], objs[i].transform.localPosition.x, 3);
+            Assert.Equal(-1f, gp.battery_Obj.transform.localScale.x);
+            Assert.Equal(_Screen._anchor.width_Half, gp.top_Anchor_Left.transform.localPosition.x, 3);
+            Assert.Equal(Pivot.Right, gp.clock_Label.pivot);
+        }
+
+        [Fact]
+        public void The_shelf_pages_wrap_hide_the_top_left_group_and_a_client_sees_the_sky_buttons_off()
+        {
+            Play();
+            var st = gp.storage;
+            st._Switch();
+            Assert.True(Shown(st.root) && Shown(st.page_Objs[0]) && !Shown(st.page_Objs[1]));
+            Assert.False(Shown(gp.top_Left_Root));
+            Assert.False(Shown(gp.coord_Obj));
+            st.Toggle();
+            Assert.Equal("2", st.button_Toggle_Label.text);
+            Assert.False(Shown(st.button_Playback_Obj) || Shown(st.button_Video_Record_Obj));
+            st.Toggle();
+            Assert.Equal(1, st.page);
+            mag.multi.mode.state = mag.multi.mode.client;
+            st.Refresh();
+            Assert.Equal(0.5f, st.button_Weather_Sprite.alpha);
+            Assert.Equal(0.5f, st.button_Edit_Mode_Sprite.alpha);
+            st._Switch();
+            Assert.True(Shown(gp.top_Left_Root));
+        }
+
+        [Fact]
+        public void The_window_opens_closes_and_switches_tabs_and_a_client_cannot_open_the_sky()
+        {
+            Play();
+            var w = gp.window;
+            w.Input(w._states.weather);
+            Assert.True(w.active && Shown(w.windows[w._states.weather]));
+            w.Input(w._states.period);
+            Assert.True(w.active && Shown(w.windows[w._states.period]) && !Shown(w.windows[w._states.weather]));
+            w.Input(w._states.period);
+            Assert.False(w.active || Shown(w.root));
+            Language(_Language.type.hebrew.id);
+            w.Input(w._states.camera);
+            Assert.Equal(-53f, w.close__Root.transform.localPosition.x, 3);
+            Assert.Equal("UI_Gameplay_Choice_Off", w.button_Camera_Choice_Sprites[0].spriteName);
+            w.Disable();
+            mag.multi.mode.state = mag.multi.mode.client;
+            int taps = mag.sound.taps;
+            w.Input(w._states.weather);
+            Assert.False(w.active);
+            Assert.Equal(taps, mag.sound.taps);
+        }
+
+        [Fact]
+        public void Switch_mode_hides_the_hud_but_its_own_button_and_brings_it_back_on_close()
+        {
+            Play();
+            var st = gp.storage;
+            st._Switch();
+            gp.toggle_Mode._Start();
+            Assert.Equal(_State.gameplay.toggle, main.state);
+            Assert.False(Shown(st.button_Root) || Shown(gp.button_Menu_Obj) || Shown(ui.gameplay_Control) || Shown(gp.toolbar.root));
+            Assert.True(Shown(st.button_Toggle_Mode_Root));
+            gp.toggle_Mode.Close();
+            Assert.Equal(_State.gameplay.active, main.state);
+            Assert.True(Shown(st.button_Root) && Shown(gp.button_Menu_Obj) && Shown(gp.toolbar.root));
+        }
+
+        // Tile edit and playback are single play's; switch mode the world owner's. In a room they stay shut and look off.
+        [Theory]
+        [InlineData("tile edit", 1)]
+        [InlineData("tile edit", 2)]
+        [InlineData("playback", 1)]
+        [InlineData("playback", 2)]
+        [InlineData("switch mode", 2)]
+        public void In_a_room_the_tools_of_single_play_or_of_the_owner_do_not_start(string Tool, int Mode)
+        {
+            Play();
+            mag.multi.mode.state = Mode;
+            if (Tool == "tile edit") gp.tile_Edit._Start();
+            else if (Tool == "playback") gp.playback._Start();
+            else gp.toggle_Mode._Start();
+            Host.Frames(1);
+            Assert.Equal(_State.gameplay.active, main.state);
+            gp.storage._Switch();
+            var look = Tool == "tile edit" ? gp.storage.button_Edit_Mode_Sprite : gp.storage.button_Toggle_Mode_Sprite;
+            if (Tool != "playback") Assert.Equal(0.5f, look.alpha);
+        }
+
+        [Fact]
+        public void The_hide_state_hides_both_layers_and_a_tap_on_the_world_brings_them_back()
+        {
+            Play();
+            gp.Hide(_State.gameplay.hide, false);
+            Assert.False(Shown(gp.main_Root) || Shown(gp.second_Root));
+            Host.Tap(new Vector2(Screen.width / 2f, Screen.height * 0.4f));
+            Assert.Equal(_State.gameplay.active, main.state);
+            Assert.True(Shown(gp.main_Root));
+        }
+
+        [Fact]
+        public void The_recording_timer_writes_hours_minutes_and_two_digit_seconds_with_its_separator()
+        {
+            Assert.Equal("1|:|2|:|05", UI__Gameplay__Video.Timer_Text(1, 2, 5));
+            Assert.Equal("0|:|09", UI__Gameplay__Video.Timer_Text(0, 0, 9));
+        }
+    }
+}
