@@ -71,7 +71,9 @@ namespace Zuno
         public void Fly__Throw_Charge__Update()
         {
             Note(nameof(Fly__Throw_Charge__Update));
-            Fly__Update();
+            // The flight's own motion and feet, without noting the plain flight's routine as well.
+            Air__Transform__Movement();
+            if (Term_Timer_Step_Loop(ref ply._sprite.step, 1, ply._sprite.step_Max, ref ply._sprite.timer, ply._sprite.time, true)) Fly__Update__Foot_Sprite();
             Carried.Throw__Charge__Run();
         }
     }
