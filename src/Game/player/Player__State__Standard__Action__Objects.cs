@@ -107,18 +107,8 @@ namespace Zuno
         /// <summary>The launch speeds of a throw kind at a power from 0 to 1, toward the facing.</summary>
         public void Throw__Speed(float Power, int Kind)
         {
-            var s = T.speed;
             var k = Objects__Manager._player._throw.states;
-            float p = Mathf.Clamp(Power, 0f, 1f);
-            float x = (s.x.standard + s.x.increase * p) * Phy.direction;
-            float y = s.y.standard + s.y.increase * p;
-            if (Kind == k.up)
-            {
-                x *= s.x.up_Offset_Rate;
-                y = s.y.standard + s.y.up_Standard_Offset + (s.y.increase + s.y.up_Increase_Offset) * p;
-            }
-            else if (Kind == k.front) x *= s.x.front_Offset_Rate;
-            else if (Kind == k.down) y = -(s.y.standard + s.y.increase + s.y.up_Increase_Offset) * p;
+            mag.character.state.standard.action.Throw__Speed(Power * T.charge.time, Phy.direction, Kind == k.up, Kind == k.front, Kind == k.down, out int x, out int y);
             Charge_Record.speed.x = x;
             Charge_Record.speed.y = y;
         }
