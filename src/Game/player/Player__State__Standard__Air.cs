@@ -6,7 +6,7 @@ namespace Zuno
     /// The states in the air: the jump with its six origins and the motion every air state shares, the fall onto a
     /// horse, the tumble and the explosion knock-back, and the flight.
     /// </summary>
-    public sealed class Player__State__Standard__Air : MyBehaviour
+    public sealed partial class Player__State__Standard__Air : MyBehaviour
     {
         public Manager mag;
         public Player__Manager ply;
@@ -273,17 +273,6 @@ namespace Zuno
             state._Set(State);
         }
 
-        public void Jump__Carry(int Jump_State, bool Can_Speed_X_Stop)
-        {
-            Entry(nameof(Jump__Carry), Jump_State, Can_Speed_X_Stop);
-            ply.input.move_Combo.run.timer = 0f;
-            state._Set(Ids.jump.carry);
-            Jump__Set(Jump_State, Can_Speed_X_Stop);
-        }
-
-        public void Jump__Throw_Charge(int Jump_State, bool Is_Charge_Start) => Enter(nameof(Jump__Throw_Charge), Ids.jump.throw_Charge, Jump_State, Is_Charge_Start);
-        public void Fly__Carry() => Enter(nameof(Fly__Carry), Ids.fly.carry);
-        public void Fly__Throw_Charge(bool Is_Charge_Start) => Enter(nameof(Fly__Throw_Charge), Ids.fly.throw_Charge, Is_Charge_Start);
         public void Fly__Slash__Action() => Enter(nameof(Fly__Slash__Action), Ids.fly.slash.action);
         public void Fly__Gun_Shoot__Shoot() => Enter(nameof(Fly__Gun_Shoot__Shoot), Ids.fly.gun_Shoot.shoot);
         public void Jump__Action(bool Is_Interact) => Enter(nameof(Jump__Action), Ids.jump.action, Is_Interact);
@@ -305,8 +294,6 @@ namespace Zuno
             state._Set(Ids.action.standard);
         }
 
-        public void Jump__Carry__Update() { Note(nameof(Jump__Carry__Update)); Air__Transform__Run(); }
-        public void Jump__Throw_Charge__Update() { Note(nameof(Jump__Throw_Charge__Update)); Air__Transform__Run(); }
         public void Jump__Action__Update() { Note(nameof(Jump__Action__Update)); Air__Transform__Run(); }
         public void Jump__Blow_Bubble__Action__Update() { Note(nameof(Jump__Blow_Bubble__Action__Update)); Air__Transform__Run(); }
         public void Jump__Blow_Bubble__End__Update() { Note(nameof(Jump__Blow_Bubble__End__Update)); Air__Transform__Run(); }
@@ -314,7 +301,6 @@ namespace Zuno
         public void Jump__Slash__End__Update() { Note(nameof(Jump__Slash__End__Update)); Air__Transform__Run(); }
         public void Jump__Gun_Shoot__Shoot__Update() { Note(nameof(Jump__Gun_Shoot__Shoot__Update)); Air__Transform__Run(); }
         public void Jump__Gun_Shoot__End__Update() { Note(nameof(Jump__Gun_Shoot__End__Update)); Air__Transform__Run(); }
-        public void Fly__Throw_Charge__Update() { Note(nameof(Fly__Throw_Charge__Update)); Air__Transform__Movement(); }
         public void Fly__Slash__Action__Update() { Note(nameof(Fly__Slash__Action__Update)); Air__Transform__Movement(); }
         public void Fly__Slash__End__Update() { Note(nameof(Fly__Slash__End__Update)); Air__Transform__Movement(); }
         public void Fly__Gun_Shoot__Shoot__Update() { Note(nameof(Fly__Gun_Shoot__Shoot__Update)); Air__Transform__Movement(); }

@@ -62,7 +62,7 @@ namespace Zuno
 
         public void Run__Standard__Update() { Note(nameof(Run__Standard__Update)); Run__Update_(); G.Run__Sprite__Run(ref ply.image, ref ply._sprite.step, ref ply._sprite.timer, ply.dressing_Id, ply._sprite.depth_Id); }
         public void Run__Carry__Update() { Note(nameof(Run__Carry__Update)); Run__Update_(); G.Run_Carry_Sprite_Run(ref ply.image, ply.objects.kind_Id, ply.objects.object_Id, ref ply._sprite.step, ref ply._sprite.timer, ply.dressing_Id, ply._sprite.depth_Id); }
-        public void Run__Throw_Charge__Update() { Note(nameof(Run__Throw_Charge__Update)); Run__Update_(); }
+        public void Run__Throw_Charge__Update() { Note(nameof(Run__Throw_Charge__Update)); Run__Update_(); G.Run_Throw_Charge_Sprite_Run(ref ply.image, ply.objects.kind_Id, ply.objects.object_Id, ref ply._sprite.step, ref ply._sprite.timer, ply.dressing_Id, ply._sprite.depth_Id); standard.action.objects.Throw__Charge__Run(); }
 
         public void Run__Blow_Bubble__Action(bool Is_Continue_Run, bool Is_Continue_Blow_Bubble)
         {

@@ -80,7 +80,7 @@ namespace Zuno
             standard.action.hand = Routine<Player__State__Standard__Action__Hand>(Mag, Ply, log);
             standard.action.hand_In_Hand = Routine<Player__State__Standard__Action__Hand__Hand_In_Hand>(Mag, Ply, log);
             standard.action.handheld = Routine<Player__State__Standard__Action__Handheld>(Mag, Ply, log);
-            standard.action.objects = Routine<Player__State__Standard__Action__Objects>(Mag, Ply, log);
+            standard.action.objects = Add<Player__State__Standard__Action__Objects>(Ply);
 
             special.mag = Mag;
             special.ply = Ply;
@@ -102,6 +102,7 @@ namespace Zuno
             special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply, log);
             special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply, log);
             Ground(Mag, Ply, standard, common, log);
+            Objects(Mag, Ply, standard, common, log);
             Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
@@ -140,6 +141,21 @@ namespace Zuno
             a.action = Standard.action;
             a.special = Standard.special;
             a.log = Log;
+        }
+
+        static void Objects(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        {
+            var o = Standard.action.objects;
+            o.mag = Mag;
+            o.ply = Ply;
+            o.state = Ply._state;
+            o.sprite = Ply.sprite;
+            o.input = Ply.input;
+            o.common = Common;
+            o.standard = Standard;
+            o.log = Log;
+            // The rain on an open umbrella is an effect, stepped with the effects.
+            if (Mag.effect != null) Mag.effect.handheld = Standard.action.handheld;
         }
 
         /// <summary>Under the root: the pivot the figure is made under, the direction arrow beside it and the name tag above.</summary>

@@ -11,5 +11,9 @@ namespace Zuno
         public sealed class Ids { public readonly int sunshine = 0, rain = 1, thunderstorm = 2, snow = 3, leaf = 4, sakura = 5, glow = 6; }
         public void Change(int Id) { if (Id >= 0 && Id < _number) id = Id; }
         public void Position_Refresh() => refreshes++;
+        // Whether the player stands under cover or below the horizon: no cover test yet, so a test sets it.
+        public bool is_Covered;
+        public bool Term__Effect() => !is_Covered;
+        public bool Term__Rain() => id == _id.rain || id == _id.thunderstorm;
     }
 }

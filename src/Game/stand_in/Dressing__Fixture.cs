@@ -1321,7 +1321,8 @@ namespace Zuno
                         sp.sprite_Name = "Umberlla";
                         sp.size = 2;
                         sp.depth_Custom = open;
-                        r.actions[open ? a.umberlla.close : a.umberlla.open] = true;
+                        // The open umbrella shelters and floats; the closed one is the one that opens.
+                        r.actions[open ? a.umberlla.open : a.umberlla.close] = true;
                         r.actions[a.slash] = !open;
                         r.actions[a.pick_Down] = true;
                         break;

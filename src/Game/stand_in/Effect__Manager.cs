@@ -98,7 +98,9 @@ namespace Zuno
         struct Entry { public int id, serial; public bool active; }
 
         public void Init() { }
-        public void _Update() { }
+        // The player's umbrella sheds rain drops from here each frame.
+        public Player__State__Standard__Action__Handheld handheld;
+        public void _Update() => handheld?.Umberlla__Effect__Update();
 
         int Start(int Effect_Id, Vector2 Position, int Type, int Direction, float Angle, float Speed, Color Color_)
         {

@@ -6,5 +6,6 @@ namespace Zuno
     {
         public readonly Guest__State__Special__Tile__Sit_Front sit_Front = new Guest__State__Special__Tile__Sit_Front();
         public readonly Guest__State__Standard__Action__Hand__Hand_In_Hand hand_In_Hand = new Guest__State__Standard__Action__Hand__Hand_In_Hand();
+        public readonly Guest__State__Standard__Action__Handheld handheld = new Guest__State__Standard__Action__Handheld();
     }
 }

@@ -54,6 +54,10 @@ namespace Zuno
 
         public void Speed_Y(string User, float Speed) => Note(new Call { name = "Speed_Y", text = User, position = new Vector2(0f, Speed) });
 
+        public void Objects_Throw(int Kind, int Parent_Id, Vector2 Position, int Direction, int Speed_X, int Speed_Y, int Throw_State) =>
+            Note(new Call { name = "Objects_Throw", a = Kind, b = Parent_Id, c = Throw_State, position = Position, text = Direction + "," + Speed_X + "," + Speed_Y });
+        public void Umberlla_Together(string User) => Note(new Call { name = "Umberlla_Together", text = User });
+
         public void State__To(string User, int State) => Note(new Call { name = "State__To", text = User, a = State });
     }
 }

@@ -12,6 +12,8 @@ namespace Zuno
         public Vehicle car = new Vehicle();
         public readonly Parent _parent = new Parent();
         public int[] sprite_Depths = new int[0];
+        // The throw it was last thrown with, -1 before any.
+        public int throw_State = -1;
 
         /// <summary>Who holds or rides the object: the kind of holder, its network name and its pick-up or ride number.</summary>
         public sealed class Parent { public int type; public string name = ""; public int id; }

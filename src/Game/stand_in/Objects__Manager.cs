@@ -6,6 +6,7 @@ namespace Zuno
     public sealed class Objects__Manager : Component
     {
         public static readonly Parent_ _parent = new Parent_();
+        public static readonly Player_ _player = new Player_();
         // The node every world object lives under when nobody holds it.
         public SceneObject root = new SceneObject("Objects");
 
@@ -13,6 +14,37 @@ namespace Zuno
         {
             public readonly Type_ type = new Type_();
             public sealed class Type_ { public int _null = 0, player = 1, guest = 2; }
+        }
+
+        /// <summary>The kinds of throw a carrier can make; a thrown turtle minds which.</summary>
+        public sealed class Player_
+        {
+            public readonly Throw_ _throw = new Throw_();
+            public sealed class Throw_
+            {
+                public readonly States states = new States();
+                public sealed class States { public int standard = 0, front = 1, down = 2, up = 3; }
+            }
+        }
+
+        /// <summary>
+        /// The object of that kind and carrier leaves the carrier at the point with the facing and speeds given; it no
+        /// longer flies or lands here. None found does nothing.
+        /// </summary>
+        public void Throw(int Kind_Id, string Parent_Name, int Parent_Id, Vector2 Position, int Direction, int Speed_X, int Speed_Y, int Throw_State)
+        {
+            int i = Object_Id__By__Kind_Parent(Kind_Id, Parent_Name, Parent_Id);
+            if (i < 0) return;
+            var o = kinds[Kind_Id].objects[i];
+            o.phy.position.world = Position;
+            o.phy.direction = Direction;
+            o.phy.speed.x = Speed_X;
+            o.phy.speed.y = Speed_Y;
+            o.throw_State = Throw_State;
+            o.phy.is_Refresh = true;
+            o._parent.type = _parent.type._null;
+            o._parent.name = "";
+            o._parent.id = -1;
         }
 
         // The bullets added, as their shooter asked for them.

@@ -5,21 +5,9 @@ using Engine;
 namespace Zuno
 {
     /// <summary>The held-item actions: giving, drinking, sneezing, sweeping, umbrellas, watering, bubbles, whistles, slashing and shooting.</summary>
-    public class Player__State__Standard__Action__Handheld : Player__Stand_In__Routine
+    public partial class Player__State__Standard__Action__Handheld : Player__Stand_In__Routine
     {
         Character__State._Id Id => mag.character.state._id;
-
-        public void Umberlla__Together__Standard__Shy()
-        {
-            Entry(nameof(Umberlla__Together__Standard__Shy));
-            state._Set(Id.umberlla.together.standard_Shy);
-        }
-
-        public void Umberlla__Together__Down__Shy()
-        {
-            Entry(nameof(Umberlla__Together__Down__Shy));
-            state._Set(Id.umberlla.together.down_Shy);
-        }
 
         public void Give__Ready__Update() => log.Note(this, nameof(Give__Ready__Update));
         public void Give__Action__Update() => log.Note(this, nameof(Give__Action__Update));
@@ -31,12 +19,6 @@ namespace Zuno
         public void Sneeze__End__Standard__Update() => log.Note(this, nameof(Sneeze__End__Standard__Update));
         public void Broom_Sweep__Action__Update() => log.Note(this, nameof(Broom_Sweep__Action__Update));
         public void Broom_Sweep__Combo__Update() => log.Note(this, nameof(Broom_Sweep__Combo__Update));
-        public void Umberlla__Close__Open__Update() => log.Note(this, nameof(Umberlla__Close__Open__Update));
-        public void Umberlla__Open__Close__Update() => log.Note(this, nameof(Umberlla__Open__Close__Update));
-        public void Umberlla__Together__Standard__Shy__Update() => log.Note(this, nameof(Umberlla__Together__Standard__Shy__Update));
-        public void Umberlla__Together__Down__Shy__Update() => log.Note(this, nameof(Umberlla__Together__Down__Shy__Update));
-        public void Umberlla__Together__Kiss__Action__Update() => log.Note(this, nameof(Umberlla__Together__Kiss__Action__Update));
-        public void Umberlla__Together__Kiss__End__Update() => log.Note(this, nameof(Umberlla__Together__Kiss__End__Update));
         public void Watering__Update() => log.Note(this, nameof(Watering__Update));
         public void Blow_Bubble__Ready__Update() => log.Note(this, nameof(Blow_Bubble__Ready__Update));
         public void Blow_Bubble__Action__Update() => log.Note(this, nameof(Blow_Bubble__Action__Update));
@@ -144,51 +126,6 @@ namespace Zuno
         public void Sneeze__End__Up()
         {
             Entry(nameof(Sneeze__End__Up));
-        }
-
-        public void Umberlla__Close__Open()
-        {
-            Entry(nameof(Umberlla__Close__Open));
-        }
-
-        public void Umberlla__Close__Up()
-        {
-            Entry(nameof(Umberlla__Close__Up));
-        }
-
-        public void Umberlla__Open__Close()
-        {
-            Entry(nameof(Umberlla__Open__Close));
-        }
-
-        public void Umberlla__Open__Up()
-        {
-            Entry(nameof(Umberlla__Open__Up));
-        }
-
-        public void Umberlla__Shelter()
-        {
-            Entry(nameof(Umberlla__Shelter));
-        }
-
-        public void Umberlla__Together__Down()
-        {
-            Entry(nameof(Umberlla__Together__Down));
-        }
-
-        public void Umberlla__Together__Interact()
-        {
-            Entry(nameof(Umberlla__Together__Interact));
-        }
-
-        public void Umberlla__Together__Kiss__Action()
-        {
-            Entry(nameof(Umberlla__Together__Kiss__Action));
-        }
-
-        public void Umberlla__Together__Standard()
-        {
-            Entry(nameof(Umberlla__Together__Standard));
         }
 
         public void Watering()

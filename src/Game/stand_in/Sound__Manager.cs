@@ -30,6 +30,9 @@ namespace Zuno
         public readonly List<string> loops = new List<string>();
 
         public void Tap() => taps++;
+        public int umberlla_Opens, umberlla_Closes;
+        public void Umberlla__Open() => umberlla_Opens++;
+        public void Umberlla__Close() => umberlla_Closes++;
         public int shops, increases, background_Refreshes;
         public void Shop() => shops++;
         public void Increase() => increases++;

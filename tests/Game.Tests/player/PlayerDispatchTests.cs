@@ -54,6 +54,8 @@ namespace Zuno.Tests.player
             all.ExceptWith(reached);
             // The jump's motion alone is a step the hand-in-hand jumps share, not a state's routine.
             all.Remove("Player__State__Standard__Air.Jump__Update");
+            // The rain on an open umbrella runs every frame from the effects, whatever the state.
+            all.Remove("Player__State__Standard__Action__Handheld.Umberlla__Effect__Update");
             Assert.Empty(all);
             // The plain and the shy squat have no routine of their own.
             Assert.Contains(Id.squat.standard, none);
