@@ -8,7 +8,7 @@ namespace Zuno.Tests.player
     /// The hand's states over real frames at 1/60 s and real keys, on a floor in the sky with guests placed by the
     /// test: the gadgets in front and above, reaching up for a held item, eating on the host and on a client, the
     /// kiss and its target, the slap and its hits, clapping, the fart's two sizes, rock-paper-scissors, what the room
-    /// hands the player, and give, kiss and slap across the world's seam.
+    /// hands the player, and give, kiss, slap and clink across the world's seam.
     /// </summary>
     public class HandStateTests : PhysicsFixture
     {
@@ -470,17 +470,28 @@ namespace Zuno.Tests.player
         [InlineData("kiss", false)]
         [InlineData("slap", true)]
         [InlineData("slap", false)]
-        public void A_guest_10_px_across_the_seam_is_found_by_give_kiss_and_slap_as_in_the_middle_of_the_world(string Gesture, bool Seam)
+        [InlineData("clink", true)]
+        [InlineData("clink", false)]
+        public void A_guest_10_px_across_the_seam_is_found_by_give_kiss_slap_and_clink_as_in_the_middle_of_the_world(string Gesture, bool Seam)
         {
             // The player faces left, standing just right of the seam so that its gesture reaches 10 px past it, where
             // the guest stands; the same layout in the middle of the world is the control.
             Play();
-            float reach = Gesture == "give" ? A._give.give.position.slant.x : Gesture == "kiss" ? A._kiss.interact.position.x : A._slap.interact.position.x;
+            float reach = Gesture == "give" ? A._give.give.position.slant.x : Gesture == "kiss" ? A._kiss.interact.position.x
+                : Gesture == "slap" ? A._slap.interact.position.x : A._drink.clink.position.stand_Stand.x;
             int column = Seam ? 0 : 40;
             On_Floor(column - 3, reach - 10f, MyBehaviour.left);
             // Column 0 begins at the seam: there the guest stands at the far end of the world.
             float edge = Seam ? mag.tile.world_Size.width * Px : X(3);
-            Guest_At("Ann", edge - 10f, ply.phy.position.world.y);
+            var ann = Guest_At("Ann", edge - 10f, ply.phy.position.world.y);
+            if (Gesture == "clink")
+            {
+                // A partner with its drink ready faces the player.
+                ann.state = Id.drink.standard.ready;
+                ann.phy.direction = MyBehaviour.right;
+                Assert.True(Common.Term__Drink__Clink__Stand(false));
+                return;
+            }
             Hold(Gesture == "give" ? H.rose.red : Gesture == "kiss" ? H.empty.kiss : H.empty.slap);
             Press(In.action);
             if (Gesture == "give")
