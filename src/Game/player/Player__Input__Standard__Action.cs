@@ -116,8 +116,9 @@ namespace Zuno
 
         public bool Term__Kiss__Guest(Vector2 Position)
         {
-            if (!Allows(Act.kiss) || ts.Slap_Bear(S)) return false;
+            // Every search forgets the last guest first, so a kiss on a tile never makes that guest shy again.
             ply.__state._kiss.id_Name = "";
+            if (!Allows(Act.kiss) || ts.Slap_Bear(S)) return false;
             var g = mag.guest;
             if (!g.Term_Have_Guest(0)) return false;
             float w = A._kiss.size.width;

@@ -32,6 +32,10 @@ namespace Zuno
         /// <summary>The cell that point lies in, its column wrapped into the world.</summary>
         Vector2 Front_Tile(Vector2 Offset) => Physics.Position_Offset_Tile(ply.phy, Offset, 1, 1);
 
+        /// <summary>How far apart two world x are, the nearer way round the world, so a guest across the seam is as near as it looks.</summary>
+        float X_Distance(float A_, float B) =>
+            System.MathF.Abs(Player__Input__Part.Wrapped_Difference(A_, B, Grid.world_Size.width * _Tile.pixel_Size));
+
         // ---- control-release timers ----
 
         public bool Term__Timer__Input_Direction_Same_Keep_False(ref float Timer, float Time_)
@@ -212,7 +216,7 @@ namespace Zuno
                 if (!Ts.Give__Action__Common(g.state)) continue;
                 var offset = g.state == Id.squat.kneel_Give.action ? get.position.kneel : get.position.slant;
                 var hand = new Vector2(g.phy.position.world.x + offset.x * g.phy.direction, g.phy.position.world.y + offset.y);
-                if (Distance(hand.x, p.x) > half.x || Distance(hand.y, p.y) > half.y) continue;
+                if (X_Distance(hand.x, p.x) > half.x || Distance(hand.y, p.y) > half.y) continue;
                 int slot = _Dressing._type.handheld;
                 int item = g.dressing_Id[slot];
                 ply.Handheld__Change(item);
@@ -310,8 +314,12 @@ namespace Zuno
             var g = Grid;
             var start = ply.__state._action.position.start;
             int front = _Tile.depth.front;
-            g.record.Set(g.record._states.remove, start, g.tiles[(int)start.x, (int)start.y, front].id, "");
-            g.change.Remove(start, front);
+            // A client only asks: the food goes when the host passes the removal back, so the worlds never differ.
+            if (mag.multi.Term_Single_Server_Mode())
+            {
+                g.record.Set(g.record._states.remove, start, g.tiles[(int)start.x, (int)start.y, front].id, "");
+                g.change.Remove(start, front);
+            }
             mag.multi.passage.Tile_Remove(start, front, 0, false);
         }
 
@@ -456,7 +464,7 @@ namespace Zuno
             if (g.phy.direction == ply.phy.direction) return false;
             var p = Front(Position);
             var half = A._drink.clink.range.Half();
-            return Distance(g.phy.position.world.x, p.x) <= half.x && Distance(g.phy.position.world.y, p.y) <= half.y;
+            return X_Distance(g.phy.position.world.x, p.x) <= half.x && Distance(g.phy.position.world.y, p.y) <= half.y;
         }
 
         /// <summary>A clink turns a partner seated facing out sideways, here and in its own game; a mere test does not.</summary>
@@ -611,7 +619,7 @@ namespace Zuno
             {
                 var g = guests.guests[i];
                 var p = g.phy.position.world;
-                if (Distance(p.x, centre.x) <= half.x && Distance(p.y, centre.y) <= half.y) Shy__Guest(g.name);
+                if (X_Distance(p.x, centre.x) <= half.x && Distance(p.y, centre.y) <= half.y) Shy__Guest(g.name);
             }
         }
 
@@ -634,7 +642,7 @@ namespace Zuno
             {
                 var g = guests.guests[i];
                 var p = g.phy.position.world;
-                if (Distance(p.x, Position.x) <= half.x && Distance(p.y, Position.y) <= half.y) Shy__Guest(g.name);
+                if (X_Distance(p.x, Position.x) <= half.x && Distance(p.y, Position.y) <= half.y) Shy__Guest(g.name);
             }
         }
 

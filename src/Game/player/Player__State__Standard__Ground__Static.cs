@@ -245,6 +245,10 @@ namespace Zuno
         public void Pick__Handheld__Up(Vector2 Position, int Depth, int Id) => Entry(nameof(Pick__Handheld__Up), Position, Depth, Id);
         public void Pick__Objects__Down() => Entry(nameof(Pick__Objects__Down));
         public void Pick__Objects__Up(bool Is_Speed_X) => Entry(nameof(Pick__Objects__Up), Is_Speed_X);
+        // The tile work alone, as reaching up does it.
+        public void Pick__Handheld__Up_(Vector2 Position, int Depth, int Id) => Entry(nameof(Pick__Handheld__Up_), Position, Depth, Id);
+        public void Pick__Handheld__Down_(Vector2 Position, int Depth, int Id) => Entry(nameof(Pick__Handheld__Down_), Position, Depth, Id);
+        public void Pick__Handheld__Change_(Vector2 Position, int Depth, int Id, int Id_Take) => Entry(nameof(Pick__Handheld__Change_), Position, Depth, Id, Id_Take);
 
         /// <summary>Whether the held item may be put down in a cell: no place takes it yet.</summary>
         public bool Term__Pick__Handheld__Down(Vector2 Position, out Vector2 Origin, out int Depth, out int Id_Place, out bool Is_Change, out int Id_Take)

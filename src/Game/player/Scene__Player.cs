@@ -77,7 +77,7 @@ namespace Zuno
             standard.interact = Routine<Player__State__Standard__Interact>(Mag, Ply, log);
             standard.air = Add<Player__State__Standard__Air>(Ply);
             standard.action = Add<Player__State__Standard__Action>(Ply);
-            standard.action.hand = Routine<Player__State__Standard__Action__Hand>(Mag, Ply, log);
+            standard.action.hand = Add<Player__State__Standard__Action__Hand>(Ply);
             standard.action.hand_In_Hand = Routine<Player__State__Standard__Action__Hand__Hand_In_Hand>(Mag, Ply, log);
             standard.action.handheld = Routine<Player__State__Standard__Action__Handheld>(Mag, Ply, log);
             standard.action.objects = Add<Player__State__Standard__Action__Objects>(Ply);
@@ -103,6 +103,7 @@ namespace Zuno
             special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply, log);
             Ground(Mag, Ply, standard, common, log);
             Objects(Mag, Ply, standard, common, log);
+            Action__Hand(Mag, Ply, standard, common, log);
             Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
@@ -156,6 +157,19 @@ namespace Zuno
             o.log = Log;
             // The rain on an open umbrella is an effect, stepped with the effects.
             if (Mag.effect != null) Mag.effect.handheld = Standard.action.handheld;
+        }
+
+        static void Action__Hand(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        {
+            var h = Standard.action.hand;
+            h.mag = Mag;
+            h.ply = Ply;
+            h.state = Ply._state;
+            h.sprite = Ply.sprite;
+            h.input = Ply.input;
+            h.common = Common;
+            h.standard = Standard;
+            h.log = Log;
         }
 
         /// <summary>Under the root: the pivot the figure is made under, the direction arrow beside it and the name tag above.</summary>

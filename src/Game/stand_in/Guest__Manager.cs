@@ -42,6 +42,15 @@ namespace Zuno
                 }
         }
 
+        // The slapped poses shown, as guest index and hand, in order.
+        public readonly List<(int guest, int step)> slap_Bears = new List<(int, int)>();
+
+        /// <summary>The guest shows the slapped pose of that hand; an index of no guest does nothing.</summary>
+        public void State__Slap_Bear__1(int Guest_Id, int Step)
+        {
+            if (Term_Have_Guest(Guest_Id) && slap_Bears.Count < 1000) slap_Bears.Add((Guest_Id, Step));
+        }
+
         /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
         public bool Dressing_Set(int Index, int Type, int Id)
         {

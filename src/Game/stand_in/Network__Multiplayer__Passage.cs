@@ -59,5 +59,44 @@ namespace Zuno
         public void Umberlla_Together(string User) => Note(new Call { name = "Umberlla_Together", text = User });
 
         public void State__To(string User, int State) => Note(new Call { name = "State__To", text = User, a = State });
+
+        public void Slap_Bear(string User, int Step) => Note(new Call { name = "Slap_Bear", text = User, a = Step });
+
+        // ---- what the room hands this game: a message naming the own player changes its state here ----
+
+        Manager Mag => GetComponent<Network__Multiplayer>()?.mag;
+
+        bool Term__Own(string User)
+        {
+            var m = Mag;
+            return m?.player?._state != null && !string.IsNullOrEmpty(User) && User == m.player.Network_Name();
+        }
+
+        /// <summary>Another player's gesture made this one shy.</summary>
+        public void Shy__Receive(string User)
+        {
+            if (Term__Own(User)) Mag.player._state.common.Shy();
+        }
+
+        /// <summary>Another player's hit stunned this one; the state sync starts over from the stunned state.</summary>
+        public void Stun__Receive(string User)
+        {
+            if (!Term__Own(User)) return;
+            var m = Mag;
+            m.player._state.standard.ground._static.Stun();
+            m.multi.Update__State__Reset();
+        }
+
+        /// <summary>A slap: the user name and the hand joined by '¦'; a message that does not read so is dropped.</summary>
+        public void Slap_Bear__Receive(string Data)
+        {
+            var parts = (Data ?? "").Split('¦');
+            if (parts.Length != 2 || !int.TryParse(parts[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int step))
+            {
+                Log.Warning("A slap message \"" + Data + "\" was dropped: it is not a user and a hand joined by '¦'.");
+                return;
+            }
+            if (Term__Own(parts[0])) Mag.player._state.common.Slap_Bear(step);
+        }
     }
 }

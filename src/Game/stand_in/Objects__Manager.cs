@@ -78,6 +78,15 @@ namespace Zuno
         /// <summary>A hand action at a point: no object acts yet.</summary>
         public bool Term_Action(Vector2 Position, bool Is_Player) => false;
 
+        // The slap boxes asked about; a test may say an object stood in them.
+        public readonly System.Collections.Generic.List<Vector2> slap_Points = new System.Collections.Generic.List<Vector2>();
+        public bool slap_Hit;
+        public bool Hit_Slap(Vector2 Position, Vector2 Radius)
+        {
+            if (slap_Points.Count < 1000) slap_Points.Add(Position);
+            return slap_Hit;
+        }
+
         // One list of world objects per kind; tests fill the vehicle kinds to light the mask.
         public Kind[] kinds = new Kind[0];
 

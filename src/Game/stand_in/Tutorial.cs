@@ -19,6 +19,8 @@ namespace Zuno
         }
         public void Input__Build__Build() { }
         public void Input__Control__Jump() { }
+        public int control_Actions;
+        public void Input__Control__Action() => control_Actions++;
         public void Input__Control__Fly() { }
         public void Input__Control__Move__Right() { }
         public void Input__Control__Move__Left() { }

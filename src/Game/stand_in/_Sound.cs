@@ -27,11 +27,13 @@ namespace Zuno
                 // A sound a player owns as a loop: its own version and the one the room hears.
                 public readonly Own watering = new Own(), whistle = new Own(), piss = new Own();
                 public readonly Umberlla umberlla = new Umberlla();
+                public readonly Slap slap = new Slap();
                 public readonly Footstep footstep = new Footstep();
                 public readonly Horse horse = new Horse();
             }
 
             public sealed class Umberlla { public int swing, hit; }
+            public sealed class Slap { public int brandish, hit; }
             public sealed class Own { public int self, other; }
             public sealed class Pair { public int _1, _2; }
 

@@ -17,22 +17,11 @@ namespace Zuno.Tests.player
 
         static _Dressing._Id.Handheld H => _Dressing._id.handheld;
 
-        // The hand action routine of the standing states, as they will run it: the action until it ends, then back to standing.
-        void Act_Like_The_Standing_States()
-        {
-            Log.on_Call = (o, n) =>
-            {
-                if (!(o is Player__State__Standard__Action__Hand) || (n != "Action__Update" && n != "Action__Carry__Update")) return;
-                if (Common.Term__Action__Hand__Update__End()) Common.Action__End__State();
-            };
-        }
-
         int Second_Pose => mag.character.image.step.Action(ply.dressing_Id[_Dressing._type.body], 1);
 
         [Fact]
         public void A_hand_action_let_go_at_once_shows_its_second_pose_at_a_twentieth_and_ends_at_fifteen_hundredths()
         {
-            Act_Like_The_Standing_States();
             State.Set__Action(Id.action.standard);
             int first = ply.image.image_State, second_At = -1, end_At = -1;
             for (int f = 1; f <= 30 && end_At < 0; f++)
@@ -49,7 +38,6 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_held_action_keeps_its_second_pose_until_the_control_is_let_go()
         {
-            Act_Like_The_Standing_States();
             Input.FeedKey(Key.X, true);
             State.Set__Action(Id.action.standard);
             Frames(40);
@@ -60,15 +48,14 @@ namespace Zuno.Tests.player
         }
 
         [Fact]
-        public void An_action_without_a_second_pose_still_runs_its_steps_and_ends()
+        public void An_act_while_carrying_keeps_its_pose_and_ends_in_the_carrying_idle_once_its_first_step_is_over()
         {
-            Act_Like_The_Standing_States();
             State.Set__Action(Id.action.carry);
             int pose = ply.image.image_State;
-            Frames(8);
+            Frames(3);
             Assert.Equal((Id.action.carry, 2, pose), (ply.state, ply.__state.step, ply.image.image_State));
             Frames(1);
-            Assert.Equal(Id.idle.standard, ply.state);
+            Assert.Equal(Id.idle.carry, ply.state);
         }
 
         // A disk drive that stays pressed while held and springs back when let go.
@@ -96,7 +83,6 @@ namespace Zuno.Tests.player
             mag.tile.change.Add(cell, drive, "");
             var d = mag.tile.tiles[(int)cell.x, (int)cell.y, _Tile.tiles[drive].depth];
 
-            Act_Like_The_Standing_States();
             Input.FeedKey(Key.X, true);
             State.Set__Action(Id.action.standard);
             Common.Action__Interact(press);

@@ -242,7 +242,8 @@ namespace Zuno.Tests.player
             ply.Direction(MyBehaviour.right);
             Guest_At(new Vector2(12f, 0f), MyBehaviour.left, Id.idle.standard);
             ply._sprite.timer = Timer;
-            var entries = Frame(Key.X);
+            // What the press chose: the kiss itself moves on to its end later in the same frame.
+            var entries = Input_Entries(Key.X);
             Assert.Equal(Again ? new[] { E("Standard__Action__Hand", "Kiss__Combo") } : new string[0], entries);
         }
 
