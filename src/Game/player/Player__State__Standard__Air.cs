@@ -781,7 +781,7 @@ namespace Zuno
             Broom_Fly__Update__Check_Dressing();
         }
 
-        public void Broom_Fly__Start__Update()
+        void Broom_Fly__Start__Update()
         {
             var h = A._broom_Fly.start.handheld_Angle;
             if (Term_Timer(ref ply._sprite.timer, ply._sprite.time, true)) Broom_Fly_Move_Standard();
