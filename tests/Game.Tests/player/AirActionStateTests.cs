@@ -252,6 +252,39 @@ namespace Zuno.Tests.player
             Assert.InRange(ripples, Min, Max);
         }
 
+        // ---- bubbles ----
+
+        [Fact]
+        public void Bubbles_carried_into_the_air_come_two_at_a_time_each_tenth_in_front_of_the_falling_player()
+        {
+            Aloft();
+            Hold(H.bottle_Bubble.blue);
+            // Blowing as the run left it: the wand at its first blowing frame.
+            Common.Blow_Bubble__Check_Is_Continue(false);
+            AIR.Jump__Blow_Bubble__Action();
+            mag.effect.log.Clear();
+            mag.sound.played.Clear();
+            var blue = Effect__Manager._id.bubble.size_1.blue;
+            var sizes = new HashSet<int> { blue, Effect__Manager._id.bubble.size_2.blue, Effect__Manager._id.bubble.size_3.blue };
+            for (int f = 0; f < 30; f++)
+            {
+                var at = Phy.position.world;
+                int before = mag.effect.log.Count;
+                Frames(1);
+                for (int i = before; i < mag.effect.log.Count; i++)
+                {
+                    var e = mag.effect.log[i];
+                    Assert.Contains(e.id, sizes);
+                    Assert.Equal(at.x + 19.5f, e.position.x, 2);
+                    Assert.Equal(at.y + 9.5f, e.position.y, 2);
+                }
+            }
+            Assert.Equal(Id.jump.blow_Bubble.action, ply.state);
+            Assert.InRange(mag.effect.log.Count, 8, 10);
+            Assert.Equal(mag.effect.log.Count / 2, mag.sound.played.FindAll(p => p == _Sound._id.se.bubble).Count);
+            Assert.True(Phy.speed.y < 0f, "the bubbles held the player up");
+        }
+
         // ---- press down ----
 
         [Fact]
