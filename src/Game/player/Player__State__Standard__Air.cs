@@ -4,7 +4,8 @@ namespace Zuno
 {
     /// <summary>
     /// The states in the air: the jump with its six origins and the motion every air state shares, the fall onto a
-    /// horse, the tumble and the explosion knock-back, and the flight.
+    /// horse, the tumble and the explosion knock-back, the flight, the hand action, bubbles, slashes and shots in the
+    /// air, the press down and its landing, the umbrella float and the broom.
     /// </summary>
     public sealed class Player__State__Standard__Air : MyBehaviour
     {
