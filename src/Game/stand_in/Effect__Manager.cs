@@ -14,6 +14,7 @@ namespace Zuno
         /// <summary>A touch at a point pops a bubble or a kiss there: none are flying yet.</summary>
         public bool Term__Interact__Point(Vector2 Point) => false;
         public readonly Effect__Type__Instrument _instrument = new Effect__Type__Instrument();
+        public readonly Effect__Type__Movement _movement = new Effect__Type__Movement();
         public readonly Handheld _handheld = new Handheld();
         public int started;
         public readonly List<Started> log = new List<Started>();
@@ -54,7 +55,9 @@ namespace Zuno
             public int eat, heart, clapping, rock_Paper_Scissors, gun_Shoot;
             public int slap;
             public readonly Press_Down press_Down = new Press_Down();
-            public sealed class Press_Down { public int hit; }
+            public sealed class Press_Down { public int hit, smoke; }
+            public readonly Speed_Line speed_Line = new Speed_Line();
+            public sealed class Speed_Line { public int vertical; }
             public readonly Air_Kiss air_Kiss = new Air_Kiss();
             public readonly Sneeze sneeze = new Sneeze();
             public readonly Bubble bubble = new Bubble();
@@ -74,7 +77,7 @@ namespace Zuno
             public sealed class Whistle { public int front, side; }
             public sealed class Broom { public int star; }
             public sealed class Instrument { public int musical_Note, drum_Kit, temple_Block, taiko; }
-            public sealed class Liquid { public int bubble, lava, splash_Middle; }
+            public sealed class Liquid { public int bubble, lava, splash_Middle, ripple; }
         }
 
         public sealed class Handheld

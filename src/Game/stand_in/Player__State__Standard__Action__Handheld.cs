@@ -144,5 +144,8 @@ namespace Zuno
         }
 
         public void Gun_Shoot__End() => Enter(nameof(Gun_Shoot__End), Id.gun_Shoot.end);
+
+        /// <summary>What a swing reaches at that offset in front: nothing is hit yet.</summary>
+        public void Slash__Action__Interact(Vector2 Position) => log.Note(this, nameof(Slash__Action__Interact));
     }
 }
