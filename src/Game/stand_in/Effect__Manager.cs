@@ -52,6 +52,7 @@ namespace Zuno
             public readonly Instrument instrument = new Instrument();
             public readonly Liquid liquid = new Liquid();
             public int eat, heart, clapping, rock_Paper_Scissors, gun_Shoot;
+            public int hand_In_Hand__Join;
             public readonly Press_Down press_Down = new Press_Down();
             public sealed class Press_Down { public int hit; }
             public readonly Air_Kiss air_Kiss = new Air_Kiss();

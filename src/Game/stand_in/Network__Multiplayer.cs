@@ -70,6 +70,9 @@ namespace Zuno
         public void Update__State() { }
         public bool Term_Multiplay_Beside() => Term_Multiplay_Mode() && is_Beside;
         public void Update__State__Now() => state_Now_Requests++;
+        // A follower's device zeroes its periodic state refresh when the chain's leader sets its state.
+        public int state_Resets;
+        public void Update__State__Reset() => state_Resets++;
         public void Disconnect__Update() { }
         public void Idle__Update() { }
         public Setting_Cls setting_Cls;

@@ -55,5 +55,15 @@ namespace Zuno
         public void Speed_Y(string User, float Speed) => Note(new Call { name = "Speed_Y", text = User, position = new Vector2(0f, Speed) });
 
         public void State__To(string User, int State) => Note(new Call { name = "State__To", text = User, a = State });
+
+        // The chain's messages: the target first, as the room carries them.
+        public void Direction(string User, int Direction) => Note(new Call { name = "Direction", text = User, a = Direction });
+        public void Position(string User, float X, float Y) => Note(new Call { name = "Position", text = User, position = new Vector2(X, Y) });
+        public void Hand_In_Hand__Join(string User) => Note(new Call { name = "Hand_In_Hand__Join", text = User });
+        public void Hand_In_Hand__Relieve(string User) => Note(new Call { name = "Hand_In_Hand__Relieve", text = User });
+        public void Hand_In_Hand__Shake__Front__Start__Initiative(string User) => Note(new Call { name = "Hand_In_Hand__Shake__Front__Start__Initiative", text = User });
+        public void Hand_In_Hand__Shake__Front__End__Initiative(string User) => Note(new Call { name = "Hand_In_Hand__Shake__Front__End__Initiative", text = User });
+        public void Hand_In_Hand__Shake__Back__Start__Initiative(string User) => Note(new Call { name = "Hand_In_Hand__Shake__Back__Start__Initiative", text = User });
+        public void Hand_In_Hand__Shake__Back__End__Initiative(string User) => Note(new Call { name = "Hand_In_Hand__Shake__Back__End__Initiative", text = User });
     }
 }
