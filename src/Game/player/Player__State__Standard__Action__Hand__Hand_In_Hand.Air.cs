@@ -128,13 +128,7 @@ namespace Zuno
         public void Jump__Middle__Update()
         {
             Note(nameof(Jump__Middle__Update));
-            if (Term__Check__Guest(U.front))
-            {
-                Jump__Front__Direction(From.other);
-                Jump__Back_Guest__To__Jump();
-                return;
-            }
-            if (Term__Check__Guest(U.back)) { Jump__Back__Input(); return; }
+            if (Middle__Partner__Left(form_Jump)) return;
             Middle__Hands(Y_Jump);
             Middle__Update__Direction();
             if (Term__Jump__Back__Grounded()) Idle__Middle__Look(Look__Of(S));
@@ -306,13 +300,7 @@ namespace Zuno
         public void Fly__Middle__Update()
         {
             Note(nameof(Fly__Middle__Update));
-            if (Term__Check__Guest(U.front))
-            {
-                Fly__Front__Direction();
-                Fly__Back_Guest__To__Fly();
-                return;
-            }
-            if (Term__Check__Guest(U.back)) { Fly__Back__Input(); return; }
+            if (Middle__Partner__Left(form_Fly)) return;
             Fly__Step();
             Middle__Hands(Y_Jump);
             Middle__Update__Direction();

@@ -110,6 +110,27 @@ namespace Zuno
             else Fly__Front__Direction();
         }
 
+        /// <summary>
+        /// A moving middle member's partner check: without its front partner it leads the rest in the same motion,
+        /// without its back partner it is last. True when a partner was missing.
+        /// </summary>
+        bool Middle__Partner__Left(int Form)
+        {
+            if (Term__Check__Guest(U.front))
+            {
+                Form__Again(Form);
+                if (Form == form_Run) Run__Back_Guest__To__Run();
+                else if (Form == form_Jump) Jump__Back_Guest__To__Jump();
+                else Fly__Back_Guest__To__Fly();
+                return true;
+            }
+            if (!Term__Check__Guest(U.back)) return false;
+            if (Form == form_Run) Run__Back__Input();
+            else if (Form == form_Jump) Jump__Back__Input();
+            else Fly__Back__Input();
+            return true;
+        }
+
         /// <summary>A moving leader re-chooses its form when it turns or its partner crosses behind it, and turns a partner left facing away.</summary>
         void Front__Update__Direction(int Form)
         {
@@ -383,13 +404,7 @@ namespace Zuno
         public void Run__Middle__Update()
         {
             Note(nameof(Run__Middle__Update));
-            if (Term__Check__Guest(U.front))
-            {
-                Run__Front__Direction();
-                Run__Back_Guest__To__Run();
-                return;
-            }
-            if (Term__Check__Guest(U.back)) { Run__Back__Input(); return; }
+            if (Middle__Partner__Left(form_Run)) return;
             Run__Step();
             Middle__Hands(Y_Standard);
             Middle__Update__Direction();
