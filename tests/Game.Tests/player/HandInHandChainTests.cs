@@ -247,6 +247,66 @@ namespace Zuno.Tests.player
             Assert.Equal(bx, b.phy.position.world.x);
         }
 
+        public enum Left_Room { back_Running, front_Walking_Down_Stairs, back_In_The_Air, middle_Losing_Its_Front, middle_Losing_Its_Back }
+
+        [Theory]
+        [InlineData(Left_Room.back_Running)]
+        [InlineData(Left_Room.front_Walking_Down_Stairs)]
+        [InlineData(Left_Room.back_In_The_Air)]
+        [InlineData(Left_Room.middle_Losing_Its_Front)]
+        [InlineData(Left_Room.middle_Losing_Its_Back)]
+        public void A_partner_leaving_the_room_leaves_the_player_in_the_single_or_new_role_form_of_what_it_did(Left_Room C)
+        {
+            On_Floor();
+            int r = MyBehaviour.right;
+            int expected;
+            string links;
+            switch (C)
+            {
+                case Left_Room.back_Running:
+                    Be(Hh.back.run.front, "F");
+                    (expected, links) = (Id.run.standard, "|");
+                    break;
+                case Left_Room.front_Walking_Down_Stairs:
+                    Be(Hh.front._front.stair.down.walk, Back: "B");
+                    (expected, links) = (Id.stair.down.walk, "|");
+                    break;
+                case Left_Room.back_In_The_Air:
+                    Be(Hh.back.jump.up, "F");
+                    (expected, links) = (Id.jump.standard, "|");
+                    break;
+                case Left_Room.middle_Losing_Its_Front:
+                    Be(Hh.middle.idle.standard, "F", "B");
+                    Member("B", -14f, r, Hh.back.idle.standard, "Me");
+                    (expected, links) = (Hh.front._front.idle, "|B");
+                    break;
+                default:
+                    Be(Hh.middle.idle.up, "F", "B");
+                    Member("F", 14f, r, Hh.front._front.idle, Back: "Me");
+                    (expected, links) = (Hh.back.idle.up, "F|");
+                    break;
+            }
+            // The partner named is in no guest record: it has left the room. The state's own update finds it out.
+            State._Update();
+            Assert.Equal((expected, links), (ply.state, Links()));
+        }
+
+        [Fact]
+        public void The_room_sync_moves_a_guest_but_not_a_follower_this_device_leads()
+        {
+            On_Floor();
+            Be(Hh.front._front.idle, Back: "M");
+            var m = Member("M", -14f, MyBehaviour.right, Hh.middle.idle.standard, "Me", "B");
+            var b = Member("B", -28f, MyBehaviour.right, Hh.back.idle.standard, "M");
+            var o = Member("O", 40f, MyBehaviour.right, Id.idle.standard);
+            var away = new Vector2(Px_X + 100f, Px_Y);
+            foreach (var n in new[] { "M", "B", "O" }) Network__Multiplayer__Loopback.Sync(mag, n, mag.guest.guests.Find(g => g.name == n).state, away, MyBehaviour.left, true);
+            Assert.NotEqual(away, m.phy.position.world);
+            Assert.NotEqual(away, b.phy.position.world);
+            Assert.Equal(MyBehaviour.right, b.phy.direction);
+            Assert.Equal((away, MyBehaviour.left), (o.phy.position.world, o.phy.direction));
+        }
+
         // ---- the walks that bring followers into the leader's state ----
 
         public enum Walk { idle_Stops_At_Airborne, run_Skips_Airborne, jump_Leaves_Those_Above }
