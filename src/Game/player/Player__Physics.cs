@@ -541,10 +541,12 @@ namespace Zuno
         public void Guest__Movement__Hand_In_Hand(string User, Physics__Manager.Physics Front)
         {
             var guests = mag.guest;
+            string own = ply.Network_Name();
             while (true)
             {
                 int index = 0;
-                if (string.IsNullOrEmpty(User) || !guests.Term_Have_Guest(ref index, User)) return;
+                // The own name in a guest's link loops back to the leader: the walk ends there, as at a repeat.
+                if (string.IsNullOrEmpty(User) || User == own || !guests.Term_Have_Guest(ref index, User)) return;
                 var g = guests.guests[index];
                 if (walked.TryGetValue(g, out int w) && w == walk) return;
                 walked[g] = walk;
@@ -557,16 +559,16 @@ namespace Zuno
                     || a.Hand_In_Hand__Front__Action__Standard(s) || a.Hand_In_Hand__Front__Action__Up(s) || a.Hand_In_Hand__Front__Front__Stair(s))
                 {
                     Guest__Movement__Hand_In_Hand__Bottom_False(User, index, guest_State);
-                    Guest__Movement__Hand_In_Hand__Speed_Y__Ground__Jump(User, index, guest_State);
+                    Guest__Movement__Hand_In_Hand__Speed_Y__Ground__Jump(User, index, g.state);
                     Guest__Movement__Hand_In_Hand__Speed_Y__Ground__Stair__Walk(ref add_Y, index);
                 }
                 else if (a.Hand_In_Hand__Front__Jump(s))
                 {
                     Guest__Movement__Hand_In_Hand__Bottom_False(User, index, guest_State);
-                    Guest__Movement__Hand_In_Hand__Speed_Y__Jump(ref add_Y, index, guest_State);
+                    Guest__Movement__Hand_In_Hand__Speed_Y__Jump(ref add_Y, index, g.state);
                 }
                 else if (a.Hand_In_Hand__Front__Fly(s)) Guest__Movement__Hand_In_Hand__Speed_Y__Fly(ref add_Y, index);
-                Guest__Movement__Hand_In_Hand__Update(add_X, add_Y, index);
+                Guest__Movement__Hand_In_Hand__Update(User, add_X, add_Y, index);
                 User = g.__state._hand_In_Hand.user.back;
                 Front = g.phy;
             }
@@ -575,30 +577,26 @@ namespace Zuno
         /// <summary>A partner farther than the spacing is pulled to it, the short way round the world; nearer ones are left.</summary>
         public void Guest__Movement__Hand_In_Hand__Speed_X(ref float Add_X, Physics__Manager.Physics Front, Physics__Manager.Physics Guest)
         {
-            float dx = Seam_Delta(Front.position.world.x - Guest.position.world.x);
+            float dx = Seam_Delta(Guest.position.world.x, Front.position.world.x);
             float d = System.Math.Abs(dx), space = Hand_In_Hand.join._join.position.x;
             if (d <= space) return;
             Add_X = dx > 0f ? d - space : -(d - space);
         }
 
-        // A difference of x taken the short way round the world.
-        float Seam_Delta(float Dx)
-        {
-            float w = mag.tile.world_Size.width.TPS();
-            if (w <= 0f) return Dx;
-            if (Dx > w * 0.5f) Dx -= w;
-            else if (Dx < -w * 0.5f) Dx += w;
-            return Dx;
-        }
+        // To − From in world pixels, taken the short way round the world.
+        float Seam_Delta(float From, float To) => Player__Input__Part.Wrapped_Difference(From, To, mag.tile.world_Size.width.TPS());
 
+        /// <summary>A standing or stair-walking follower left without ground jumps in its role, with the look it had, and its device is told.</summary>
         public void Guest__Movement__Hand_In_Hand__Bottom_False(string User, int Index, int Guest_State)
         {
             var g = mag.guest.guests[Index];
             var a = T.standard.action;
             if (!a.Hand_In_Hand__Passive__Ground(Guest_State) || g.phy.contact.bottom || g.physics.Term__Contact__Stair__Down()) return;
-            if (a.Hand_In_Hand__Middle(Guest_State)) g._state.hand_In_Hand.Jump__Middle__Standard();
-            else if (a.Hand_In_Hand__Back(Guest_State)) g._state.hand_In_Hand.Jump__Back__Standard();
-            mag.multi.passage.State__To(User, Guest_State);
+            var H = mag.character.state._id.hand_In_Hand;
+            int look = state.standard.action.hand_In_Hand.Look__Of(Guest_State);
+            if (a.Hand_In_Hand__Middle(Guest_State)) g._state.hand_In_Hand.Jump__Middle(H, look);
+            else if (a.Hand_In_Hand__Back(Guest_State)) g._state.hand_In_Hand.Jump__Back(H, look);
+            mag.multi.passage.State__To(User, g.state);
         }
 
         public void Guest__Movement__Hand_In_Hand__Speed_Y__Ground__Jump(string User, int Index, int Guest_State)
@@ -636,7 +634,8 @@ namespace Zuno
         public void Guest__Movement__Speed_Y__Air(ref float Add_Y, int Index) =>
             Add_Y = ply.phy.position.world.y - mag.guest.guests[Index].phy.position.world.y;
 
-        public void Guest__Movement__Hand_In_Hand__Update(float Add_X, float Add_Y, int Index)
+        /// <summary>The guest's step with its pull; its x stays in the world's columns, and its device hears the new place.</summary>
+        public void Guest__Movement__Hand_In_Hand__Update(string User, float Add_X, float Add_Y, int Index)
         {
             if (Add_X == 0f && Add_Y == 0f) return;
             var g = mag.guest.guests[Index];
@@ -644,6 +643,10 @@ namespace Zuno
             g.phy.speed.add.y = Add_Y;
             g.physics._Update();
             g.Speed_Add_Zero();
+            float w = mag.tile.world_Size.width.TPS();
+            var p = g.phy.position.world;
+            if (w > 0f && (p.x < 0f || p.x >= w)) g.phy.position.world = new Vector2(((p.x % w) + w) % w, p.y);
+            mag.multi.passage.Position(User, g.phy.position.world.x, g.phy.position.world.y);
         }
 
         /// <summary>A front or middle partner lets go of the one behind when it has fallen farther back than the release distance.</summary>
@@ -656,7 +659,7 @@ namespace Zuno
             if (!mag.guest.Term_Have_Guest(ref index, ply.__state._hand_In_Hand.user.back)) return;
             var p = ply.phy.position.world;
             var g = mag.guest.guests[index].phy.position.world;
-            float dx = Seam_Delta(p.x - g.x), dy = p.y - g.y;
+            float dx = Seam_Delta(g.x, p.x), dy = p.y - g.y;
             if (dx * dx + dy * dy > Hand_In_Hand.relieve.distance * Hand_In_Hand.relieve.distance)
                 state.standard.action.hand_In_Hand.Relieve__Distance();
         }

@@ -164,16 +164,18 @@ namespace Zuno
         public bool Term(int State) => State == ply.state;
 
         /// <summary>
-        /// A hand-in-hand state sent by the member in front of this player in the chain. Taken only while this player
-        /// holds hands and only from the partner it holds in front; anything else a peer sends is dropped.
+        /// A hand-in-hand state sent by the leader of this player's chain. Taken only while this player follows in a
+        /// chain and only from the front member its front links lead to; anything else a peer sends is dropped.
         /// </summary>
         public void To__Receive(int State, string Sender)
         {
-            string front = ply.__state._hand_In_Hand.user.front;
-            string refused = null;
-            if (!ta.Hand_In_Hand(ply.state)) refused = "the player holds no hands";
-            else if (string.IsNullOrEmpty(front) || !string.Equals(Sender, front, System.StringComparison.Ordinal)) refused = "the sender is not the partner in front";
-            if (refused == null && To__Receive__Entry(State)) return;
+            var h = standard.action.hand_In_Hand;
+            string refused = h.Receive__Refusal(Sender);
+            if (refused == null && To__Receive__Entry(State))
+            {
+                mag.multi.Update__State__Reset();
+                return;
+            }
             Log.Warning("A hand-in-hand state " + State + " from " + Sender + " was dropped: " + (refused ?? "it is not a state a chain passes on") + ".");
         }
 

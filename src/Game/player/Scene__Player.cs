@@ -78,7 +78,7 @@ namespace Zuno
             standard.air = Add<Player__State__Standard__Air>(Ply);
             standard.action = Add<Player__State__Standard__Action>(Ply);
             standard.action.hand = Add<Player__State__Standard__Action__Hand>(Ply);
-            standard.action.hand_In_Hand = Routine<Player__State__Standard__Action__Hand__Hand_In_Hand>(Mag, Ply, log);
+            standard.action.hand_In_Hand = Add<Player__State__Standard__Action__Hand__Hand_In_Hand>(Ply);
             standard.action.handheld = Routine<Player__State__Standard__Action__Handheld>(Mag, Ply, log);
             standard.action.objects = Add<Player__State__Standard__Action__Objects>(Ply);
 
@@ -104,6 +104,7 @@ namespace Zuno
             Ground(Mag, Ply, standard, common, log);
             Objects(Mag, Ply, standard, common, log);
             Action__Hand(Mag, Ply, standard, common, log);
+            Hand_In_Hand(Mag, Ply, standard, common, log);
             Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
@@ -169,6 +170,18 @@ namespace Zuno
             h.input = Ply.input;
             h.common = Common;
             h.standard = Standard;
+            h.log = Log;
+        }
+
+        static void Hand_In_Hand(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        {
+            var h = Standard.action.hand_In_Hand;
+            h.mag = Mag;
+            h.ply = Ply;
+            h.state = Ply._state;
+            h.common = Common;
+            h.standard = Standard;
+            h.hand = Standard.action.hand;
             h.log = Log;
         }
 

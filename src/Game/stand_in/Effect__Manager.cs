@@ -54,6 +54,7 @@ namespace Zuno
             public readonly Liquid liquid = new Liquid();
             public int eat, heart, clapping, rock_Paper_Scissors, gun_Shoot;
             public int slap;
+            public int hand_In_Hand__Join;
             public readonly Press_Down press_Down = new Press_Down();
             public sealed class Press_Down { public int hit, smoke; }
             public readonly Speed_Line speed_Line = new Speed_Line();

@@ -13,7 +13,17 @@ namespace Zuno
         public readonly Guest__Physics physics;
         public readonly __State __state = new __State();
 
-        public Guest__Main() { physics = new Guest__Physics(this); }
+        // The guest's figure, when a test or the remote players give it one; the chain's arms reach for it.
+        public Player__Image image;
+
+        public Guest__Main()
+        {
+            physics = new Guest__Physics(this);
+            _state.hand_In_Hand.guest = this;
+        }
+
+        /// <summary>Faces the guest a way (its figure is mirrored by the remote players once they draw it).</summary>
+        public void Direction(int Direction_) => phy.direction = Direction_;
 
         /// <summary>The links of a hand-in-hand chain, by user name.</summary>
         public sealed class __State

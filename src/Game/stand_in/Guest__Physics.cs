@@ -10,6 +10,8 @@ namespace Zuno
         public int updates;
         // A test may stand the guest at the top of a stair going down.
         public bool is_Stair_Down;
+        // ... or on a stair going up.
+        public bool is_Stair_Up;
 
         public Guest__Physics(Guest__Main Guest) { guest = Guest; }
 
@@ -21,5 +23,6 @@ namespace Zuno
         }
 
         public bool Term__Contact__Stair__Down() => is_Stair_Down;
+        public bool Term__Contact__Stair__Up() => is_Stair_Up;
     }
 }

@@ -78,7 +78,7 @@ namespace Zuno
         public void Update__State() { }
         public bool Term_Multiplay_Beside() => Term_Multiplay_Mode() && is_Beside;
         public void Update__State__Now() => state_Now_Requests++;
-        // The state sync told to start over (a received stun), counted.
+        // The state sync told to start over: a received stun, or a chain leader setting a follower's state.
         public int state_Resets;
         public void Update__State__Reset() => state_Resets++;
         public void Disconnect__Update() { }

@@ -98,5 +98,15 @@ namespace Zuno
             }
             if (Term__Own(parts[0])) Mag.player._state.common.Slap_Bear(step);
         }
+
+        // The chain's messages: the target first, as the room carries them.
+        public void Direction(string User, int Direction) => Note(new Call { name = "Direction", text = User, a = Direction });
+        public void Position(string User, float X, float Y) => Note(new Call { name = "Position", text = User, position = new Vector2(X, Y) });
+        public void Hand_In_Hand__Join(string User) => Note(new Call { name = "Hand_In_Hand__Join", text = User });
+        public void Hand_In_Hand__Relieve(string User) => Note(new Call { name = "Hand_In_Hand__Relieve", text = User });
+        public void Hand_In_Hand__Shake__Front__Start__Initiative(string User) => Note(new Call { name = "Hand_In_Hand__Shake__Front__Start__Initiative", text = User });
+        public void Hand_In_Hand__Shake__Front__End__Initiative(string User) => Note(new Call { name = "Hand_In_Hand__Shake__Front__End__Initiative", text = User });
+        public void Hand_In_Hand__Shake__Back__Start__Initiative(string User) => Note(new Call { name = "Hand_In_Hand__Shake__Back__Start__Initiative", text = User });
+        public void Hand_In_Hand__Shake__Back__End__Initiative(string User) => Note(new Call { name = "Hand_In_Hand__Shake__Back__End__Initiative", text = User });
     }
 }

@@ -104,6 +104,16 @@ namespace Zuno
 
         public void Stair__Down__Walk() => Enter(nameof(Stair__Down__Walk), Ids.stair.down.walk);
 
+        /// <summary>The stair walk's movement: sideways while a direction is held, and up or down by the offset.</summary>
+        public void Stair__Update__Physics(float Speed_Y_Offset)
+        {
+            var I = mag.input;
+            float run = mag.character.speed.x.standard;
+            if (I.direction.horizontal != I.directions._null)
+                ply.phy.speed.add.x += (run * mag.character.state.standard.interact._stair.speed.x_Rate * System.Math.Sign(I.direction.horizontal)).TiMe();
+            ply.phy.speed.add.y += (run * Speed_Y_Offset).TiMe();
+        }
+
         public void Stair__Down__Run() => Enter(nameof(Stair__Down__Run), Ids.stair.down.run);
     }
 }

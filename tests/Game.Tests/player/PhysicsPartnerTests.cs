@@ -69,15 +69,16 @@ namespace Zuno.Tests.player
         }
 
         [Fact]
-        public void A_standing_partner_left_without_ground_jumps_and_its_user_hears_its_old_state()
+        public void A_standing_partner_left_without_ground_jumps_with_its_look_and_its_user_hears_the_jump()
         {
             Lead(100, "b");
             var b = Partner("b", -20f);
+            b.state = Id.hand_In_Hand.back.idle.up;
             b.phy.contact.bottom = false;
-            int before = b.state;
             Frames(1);
-            Assert.Equal(new[] { "Jump__Back__Standard" }, b._state.hand_In_Hand.calls);
-            Assert.Contains(mag.multi.passage.calls, x => x.name == "State__To" && x.text == "b" && x.a == before);
+            Assert.Equal(new[] { "Jump__Back__Up" }, b._state.hand_In_Hand.calls);
+            Assert.Equal(Id.hand_In_Hand.back.jump.up, b.state);
+            Assert.Contains(mag.multi.passage.calls, x => x.name == "State__To" && x.text == "b" && x.a == Id.hand_In_Hand.back.jump.up);
         }
     }
 }

@@ -83,8 +83,14 @@ namespace Zuno.Tests.player
                     break;
             }
             var entries = Frame(Key.X);
+            if (C == Case.greeting_Guest)
+            {
+                // The join then steps the joiner into its place as the last of the chain.
+                Assert.Equal(new[] { "Player__State__" + Expected, E("Standard__Action__Hand__Hand_In_Hand", "Idle__Back__Standard", "2") }, entries);
+                Assert.Equal("Ann", ply.__state._hand_In_Hand.user.front);
+                return;
+            }
             Assert.Equal(Expected == null ? new string[0] : new[] { "Player__State__" + Expected }, entries);
-            if (C == Case.greeting_Guest) Assert.Equal("Ann", ply.__state._hand_In_Hand.user.front);
         }
 
         [Fact]
@@ -183,7 +189,8 @@ namespace Zuno.Tests.player
             State._Set(Id.hand_In_Hand.back.idle.standard);
             // What the input chose; the landing the contacts find after the jump is theirs.
             var entries = Input_Entries(Pressed);
-            var expected = new List<string> { E("Standard__Action__Hand__Hand_In_Hand", "Relieve") };
+            // Letting go leaves the player standing alone before the jump.
+            var expected = new List<string> { E("Standard__Action__Hand__Hand_In_Hand", "Relieve"), E("Standard__Ground__Static", "Idle", "false, 0") };
             if (Jumps) expected.Add(E("Standard__Air", "Jump", ply.__state._jump.from.jump + ", true"));
             Assert.Equal(expected, entries);
         }
@@ -209,6 +216,12 @@ namespace Zuno.Tests.player
         {
             In_State(Middle_Idle(From_Pose));
             ply.Direction(MyBehaviour.right);
+            // Partners on both sides, so the middle member keeps its place.
+            Guest("Ann", ply.phy.position.world + new Vector2(14f, 0f), MyBehaviour.right, Id.hand_In_Hand.front._front.idle).__state._hand_In_Hand.user.back = "Me";
+            Guest("Bob", ply.phy.position.world - new Vector2(14f, 0f), MyBehaviour.right, Id.hand_In_Hand.back.idle.standard).__state._hand_In_Hand.user.front = "Me";
+            mag.multi.player_Name = "Me";
+            ply.__state._hand_In_Hand.user.front = "Ann";
+            ply.__state._hand_In_Hand.user.back = "Bob";
             var entries = Frame(Keys_);
             Assert.Equal(Expected == null ? new string[0] : new[] { E("Standard__Action__Hand__Hand_In_Hand", "Idle__Middle__" + Expected) }, entries);
         }
