@@ -37,6 +37,8 @@ namespace Engine.Desktop
         public readonly List<ScriptedDrag> Drags = new List<ScriptedDrag>();
         public readonly List<ScriptedKey> Keys = new List<ScriptedKey>();
         public string Title = "ZUNO ZUNO";
+        /// <summary>Seeds the shared dice when above 0, so a scripted run draws the same world every time.</summary>
+        public int Seed;
 
         public int WindowWidth => DesignWidth * Scale;
         public int WindowHeight => DesignHeight * Scale;
@@ -48,6 +50,7 @@ namespace Engine.Desktop
             var options = Parse(args, problems);
             foreach (var p in problems) Engine.Log.Warning(p);
             if (options.DataDir != null) Engine.Storage.SetRoot(options.DataDir);
+            if (options.Seed > 0) Engine.GameRandom.Seed(options.Seed);
             return options;
         }
 
@@ -68,6 +71,9 @@ namespace Engine.Desktop
                         break;
                     case "--frames":
                         if (!PositiveInt(next, out o.Frames)) Problem(problems, a, "needs a whole number above 0");
+                        break;
+                    case "--seed":
+                        if (!PositiveInt(next, out o.Seed)) Problem(problems, a, "needs a whole number above 0");
                         break;
                     case "--screenshot":
                         if (string.IsNullOrEmpty(next)) Problem(problems, a, "needs a file name");

@@ -11,10 +11,11 @@ namespace Window.Tests
         {
             var problems = new List<string>();
             var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--tap", "10,20@5", "--tap", "1,2@9",
-                "--drag", "100,50>300,60@30-60", "--key", "Z@12", "--key", "escape@40", "--key", "Left@50-90" }, problems);
+                "--drag", "100,50>300,60@30-60", "--key", "Z@12", "--key", "escape@40", "--key", "Left@50-90", "--seed", "7" }, problems);
             Assert.Empty(problems);
             Assert.Equal("/tmp/d", o.DataDir);
             Assert.Equal(120, o.Frames);
+            Assert.Equal(7, o.Seed);
             Assert.Equal("s.png", o.Screenshot);
             Assert.Equal((642, 360), (o.WindowWidth, o.WindowHeight));
             Assert.Equal(2, o.Taps.Count);
@@ -50,6 +51,7 @@ namespace Window.Tests
         [InlineData("--key", "Z")]
         [InlineData("--drag", "1,2>3,4@9")]
         [InlineData("--drag", "1,2@3-9")]
+        [InlineData("--seed", "0")]
         [InlineData("--wobble", "1")]
         public void A_bad_option_is_reported_and_the_rest_still_read(string option, string value)
         {

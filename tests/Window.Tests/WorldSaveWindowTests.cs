@@ -69,27 +69,32 @@ namespace Window.Tests
             string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
             try
             {
-                // Escape hides the play screen's words before the picture is taken.
-                var first = WindowRun.Run(Game, dir, "--frames", "1500", "--scale", "2", "--tap", "214,120@400", "--tap", "214,100@1300", "--key", "Escape@1450");
+                // Escape hides the play screen's words before the picture is taken. Seed 1 starts the player on a
+                // meadow with no lake in view, so the sky and ground checks below mean what they say.
+                var first = WindowRun.Run(Game, dir, "--frames", "1500", "--scale", "2", "--seed", "1", "--tap", "214,120@400", "--tap", "214,100@1300", "--key", "Escape@1450");
                 Assert.DoesNotContain("[error]", first.Output);
                 string live = Path.Combine(World(dir), "0");
                 Assert.Equal("400,200", Text(live, "Common___World_Size.txt"));
                 foreach (var kind in new[] { "land-plane-grass-light", "water-blue_A", "tree-pink_B", "wood-a-single-brown_B-platform", "grass-green_A" })
                     Assert.True(File.Exists(Path.Combine(live, "Area___nature-element-" + kind + ".txt")), kind + " is missing from the new world");
                 File.Copy(Path.Combine(dir, "shot.png"), Path.Combine(dir, "first.png"));
-                // The world camera's clear colour is the sky: mostly sky up top, mostly ground at the bottom, the built tile in between.
+                // The world camera's clear colour is the sky: mostly sky up top, mostly ground at the bottom, the built
+                // tile in between, under the player and above the meadow's ground.
                 var sky = ((byte)150, (byte)210, (byte)250);
                 Assert.True(Share(first, sky, 0, 20) > 0.6, "the top of the view is not sky");
                 Assert.True(Share(first, sky, first.Height - 40, first.Height) < 0.4, "the bottom of the view is not ground");
-                Assert.NotEqual(sky, first.At(214, 100));
+                Assert.NotEqual(sky, first.At(214, 140));
 
-                // The tile was built in the player's own cell; after the restart the player stands on it, one row higher.
-                var built = Text(live, "Common___Player_Position.txt").Split(',').Select(int.Parse).ToArray();
-                Assert.True(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), built[0], built[1]),
-                    "the tile built in the player's cell " + built[0] + "," + built[1] + " is not in the saved world");
-                var again = WindowRun.Run(Game, dir, "--frames", "900", "--scale", "2", "--tap", "214,120@400");
+                // The tile was built in the player's own cell, which set the player on top of it; the cell saved is the
+                // one above the tile, and after the restart the player stands there on it again.
+                var stood = Text(live, "Common___Player_Position.txt").Split(',').Select(int.Parse).ToArray();
+                Assert.True(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), stood[0], stood[1] - 1),
+                    "the tile built in the player's cell " + stood[0] + "," + (stood[1] - 1) + " is not in the saved world");
+                Assert.False(Covers(Text(live, "Area___nature-element-land-plane-grass-light.txt"), stood[0], stood[1]),
+                    "the player was saved inside ground at " + stood[0] + "," + stood[1]);
+                var again = WindowRun.Run(Game, dir, "--frames", "900", "--scale", "2", "--seed", "1", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", again.Output);
-                Assert.Equal(built[0] + "," + (built[1] + 1), Text(live, "Common___Player_Position.txt"));
+                Assert.Equal(stood[0] + "," + stood[1], Text(live, "Common___Player_Position.txt"));
                 Assert.NotEqual(sky, again.At(214, 132));
                 output.WriteLine("Pictures: " + dir);
             }

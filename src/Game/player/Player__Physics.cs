@@ -32,16 +32,29 @@ namespace Zuno
         /// At the scene start: a body whose cell holds ground (a tile built in its cell before the world was saved) is
         /// lifted to the first free cell above, so it lands on that tile instead of standing inside it.
         /// </summary>
-        public void Start__Push_Out()
+        public void Start__Push_Out() => Lift_Out(false);
+
+        /// <summary>
+        /// In play: a body whose feet are inside a solid block (one built in its cell, here or by another player) is
+        /// set on top of the block and whatever solid is stacked on it. The ground rules stand a body only on a top it
+        /// comes down onto, and a block built on a block of its kind takes the top face from the one below, so the body
+        /// would otherwise fall through the ground for good.
+        /// </summary>
+        public bool Step__Push_Out() => Lift_Out(true);
+
+        // Lifts the body, a cell at a time, while the cell of its feet holds ground; true when it moved.
+        bool Lift_Out(bool Solid_Only)
         {
             var t = mag.tile;
-            if (t?.tiles == null) return;
+            if (t?.tiles == null) return false;
             var p = ply.phy.position.world;
             int size = _Tile.pixel_Size;
             int x = t.X__Loop(Mathf.FloorToInt(p.x / size)), y = Mathf.FloorToInt(p.y / size), start = y;
-            if (!t.Inside__World(x, y)) return;
-            while (y < t.world_Size.height - 1 && Start__Ground(t, x, y)) y++;
-            if (y != start) ply.phy.position.world = new Vector2(p.x, y * size);
+            if (!t.Inside__World(x, y)) return false;
+            while (y < t.world_Size.height - 1 && (Solid_Only ? Term__Solid(t, x, y) : Start__Ground(t, x, y))) y++;
+            if (y == start) return false;
+            ply.phy.position.world = new Vector2(p.x, y * size);
+            return true;
         }
 
         static bool Start__Ground(Tile__Manager T, int X, int Y)
@@ -54,6 +67,41 @@ namespace Zuno
             }
             return false;
         }
+
+        /// <summary>
+        /// A cell is solid when its tile is a closed block on all four sides and the cell still has the faces the tile
+        /// gave it where it lies on the tile's edge, except faces given up to a chained neighbour of the same kind. A
+        /// piece whose collision follows its state (glass that opens into a window) has lost them and does not count.
+        /// </summary>
+        public static bool Term__Solid(Tile__Manager T, int X, int Y)
+        {
+            var tb = _Tile.collider.border;
+            var gb = T._collider.border;
+            for (int d = 0; d < _Tile.depth.collider; d++)
+            {
+                var cell = T.tiles[X, Y, d];
+                if (!cell.exist) continue;
+                var o = cell.origin;
+                int id = T.tiles[o.x, o.y, d].id;
+                if (!Tile__Manager.Term__Id(id)) continue;
+                var tile = _Tile.tiles[id];
+                var c = tile.colliders;
+                if (c == null || !Closed(c, tb.top) || !Closed(c, tb.bottom) || !Closed(c, tb.left) || !Closed(c, tb.right)) continue;
+                int w = T.world_Size.width;
+                int i = ((X - o.x) % w + w) % w, k = o.y - Y;
+                var g = cell.colliders;
+                if (Kept(g, c, k == 0, gb.top, tb.top) && Kept(g, c, k == tile.size.height - 1, gb.bottom, tb.bottom)
+                    && Kept(g, c, i == 0, gb.left, tb.left) && Kept(g, c, i == tile.size.width - 1, gb.right, tb.right))
+                    return true;
+            }
+            return false;
+        }
+
+        static bool Closed(bool[] C, _Tile.Collider.Border.Side S) => C[S.enable] && !C[S.through];
+
+        // A face on the tile's edge is there and closed, or the tile lets a chained neighbour take it.
+        static bool Kept(bool[] Grid, bool[] Tile, bool On_Edge, Tile__Manager._Collider.Face G, _Tile.Collider.Border.Side S) =>
+            !On_Edge || Tile[S.chain] || (Grid[G.enable] && !Grid[G.through]);
 
         public void Init()
         {
@@ -79,6 +127,7 @@ namespace Zuno
             int s = ply.state;
             if (T.special.Hide__Move(s) || T.special.Tourist_Train(s)) return;
             var b = ply.phy;
+            if (Term__Collide__Check()) Step__Push_Out();
             Prev__Clear();
             P.Margin_Tiles_Get(ref ply.phy, Tm.prev, b.position.world_Prev);
             Prev__Conveyor();
