@@ -10,6 +10,9 @@ namespace Zuno.Tests.character
         {
             // The look records store pose ids, which the boot numbers before the main scene starts.
             new Init__Db__Image__State().Init();
+            // So are the face and held-item state ids the records point at; run alone, a test would read them all as 0.
+            Init__Db__Dressing.Sprite__Face();
+            Init__Db__Dressing__Handheld.State_();
             var mag = new Manager();
             var chr = new Character__Manager();
             mag.character = chr;
