@@ -79,7 +79,7 @@ namespace Zuno
             standard.action = Add<Player__State__Standard__Action>(Ply);
             standard.action.hand = Routine<Player__State__Standard__Action__Hand>(Mag, Ply, log);
             standard.action.hand_In_Hand = Routine<Player__State__Standard__Action__Hand__Hand_In_Hand>(Mag, Ply, log);
-            standard.action.handheld = Routine<Player__State__Standard__Action__Handheld>(Mag, Ply, log);
+            standard.action.handheld = Add<Player__State__Standard__Action__Handheld>(Ply);
             standard.action.objects = Routine<Player__State__Standard__Action__Objects>(Mag, Ply, log);
 
             special.mag = Mag;
@@ -102,6 +102,7 @@ namespace Zuno
             special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply, log);
             special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply, log);
             Ground(Mag, Ply, standard, common, log);
+            Handheld(Mag, Ply, standard, common, log);
             Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
@@ -140,6 +141,19 @@ namespace Zuno
             a.action = Standard.action;
             a.special = Standard.special;
             a.log = Log;
+        }
+
+        static void Handheld(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        {
+            var h = Standard.action.handheld;
+            h.mag = Mag;
+            h.ply = Ply;
+            h.state = Ply._state;
+            h.sprite = Ply.sprite;
+            h.input = Ply.input;
+            h.common = Common;
+            h.standard = Standard;
+            h.log = Log;
         }
 
         /// <summary>Under the root: the pivot the figure is made under, the direction arrow beside it and the name tag above.</summary>

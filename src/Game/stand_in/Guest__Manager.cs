@@ -39,6 +39,20 @@ namespace Zuno
                 }
         }
 
+        // The guests shown stunned, by name, in order.
+        public readonly List<string> stuns = new List<string>();
+
+        /// <summary>The named guest's stun; a name of no guest does nothing.</summary>
+        public void Stun(string User)
+        {
+            for (int i = 0; i < guests.Count; i++)
+                if (guests[i].name == User)
+                {
+                    if (stuns.Count < 1000) stuns.Add(User);
+                    return;
+                }
+        }
+
         /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
         public bool Dressing_Set(int Index, int Type, int Id)
         {
