@@ -473,7 +473,7 @@ namespace Zuno
             Entry(nameof(Slash__Action), State, is_Forward);
         }
 
-        public void Slash__Speed__Update() => Phy.speed.add.x += Phy.speed.x.TiMe();
+        void Slash__Speed__Update() => Phy.speed.add.x += Phy.speed.x.TiMe();
 
         public void Slash__Down__Action__Standard__Update() { Note(nameof(Slash__Down__Action__Standard__Update)); Slash__Down__Action__Update(); }
         public void Slash__Up__Action__Standard__Update() { Note(nameof(Slash__Up__Action__Standard__Update)); Slash__Up__Action__Update(); }
@@ -492,12 +492,12 @@ namespace Zuno
             Slash__Up__Action__Update();
         }
 
-        public void Slash__Down__Action__Update()
+        void Slash__Down__Action__Update()
         {
             if (Slash__Action__Update(A._slash.arm_Angle_Animation.down.anim, false)) Slash__Up__Ready(common.Slash__End__Direction());
         }
 
-        public void Slash__Up__Action__Update()
+        void Slash__Up__Action__Update()
         {
             if (Slash__Action__Update(A._slash.arm_Angle_Animation.up.anim, true)) Slash__Down__Ready(common.Slash__End__Direction());
         }
@@ -554,7 +554,7 @@ namespace Zuno
         public void Slash__Down__End__Update() { Note(nameof(Slash__Down__End__Update)); Slash__End__Update(); }
         public void Slash__Up__End__Update() { Note(nameof(Slash__Up__End__Update)); Slash__End__Update(); }
 
-        public void Slash__End__Update()
+        void Slash__End__Update()
         {
             if (Term_Timer(ref ply._sprite.timer, A._slash._time.end, false)) Idle();
         }
