@@ -272,6 +272,52 @@ namespace Zuno.Tests.player
             Assert.Equal(Client ? food : _Tile.id.empty, Grid.tiles[(int)cell.x, (int)cell.y, _Tile.depth.front].id);
         }
 
+        // ---- clinking and sweeping ----
+
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_clink_combo_takes_the_clink_pose_and_only_a_partner_in_front_hears_and_sees_it(bool Partner)
+        {
+            On_Floor(10, 1, H.cup.mug.white);
+            if (Partner) Body("p", 23f, -1, Id.drink.standard.ready);
+            mag.effect.log.Clear();
+            HH.Clink__Action__Combo();
+            Assert.Equal(Id.drink.clink.action.standard, ply.state);
+            int clinks = mag.effect.log.FindAll(e => e.id == Effect__Manager._id.clink).Count;
+            Assert.Equal((Partner ? 1 : 0, Partner ? 1 : 0), (clinks, Sent("Effect")));
+            Assert.Equal(Partner, mag.sound.sent.Exists(c => c.id == _Sound._id.se.clink));
+            // The pose lasts 0.05 s and 0.2 s more, then the drink is held ready again.
+            int f = 0;
+            while (ply.state == Id.drink.clink.action.standard && f < 30) { Frames(1); f++; }
+            Assert.Equal(Id.drink.standard.ready, ply.state);
+            Assert.InRange(f, 15, 16);
+        }
+
+        [Fact]
+        public void A_held_button_keeps_the_last_sweep_pose_and_a_press_during_the_sweep_sweeps_again()
+        {
+            On_Floor(10, 1, H.broom.hard.brown_B);
+            Input.FeedKey(Key.X, true);
+            Frames(1);
+            Assert.Equal(Id.broom_Sweep.action, ply.state);
+            Frames(60);
+            Assert.Equal(Id.broom_Sweep.action, ply.state);
+            Input.FeedKey(Key.X, false);
+            Frames(1);
+            Assert.Equal(Id.broom_Sweep.idle, ply.state);
+
+            Press(In.action);
+            Assert.Equal(Id.broom_Sweep.action, ply.state);
+            Frames(5);
+            Press(In.action);
+            Run_While(S => S == Id.broom_Sweep.action, 60);
+            Assert.Equal(Id.broom_Sweep.combo, ply.state);
+            Run_While(S => S == Id.broom_Sweep.combo, 30);
+            Assert.Equal(Id.broom_Sweep.action, ply.state);
+            Assert.Equal(3, mag.effect.sweeps.Count);
+        }
+
         // ---- a clink that turns a seated drinker ----
 
         [Fact]
