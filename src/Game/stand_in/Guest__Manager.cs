@@ -29,29 +29,19 @@ namespace Zuno
         public readonly List<string> shys = new List<string>();
 
         /// <summary>The named guest's shy reaction; a name of no guest does nothing.</summary>
-        public void Shy(string User)
+        public void Shy(string User) => Note(shys, User);
+
+        void Note(List<string> Seen, string User)
         {
-            for (int i = 0; i < guests.Count; i++)
-                if (guests[i].name == User)
-                {
-                    if (shys.Count < 1000) shys.Add(User);
-                    return;
-                }
+            int i = 0;
+            if (Term_Have_Guest(ref i, User) && Seen.Count < 1000) Seen.Add(User);
         }
 
         // The guests shown stunned, by name, in order.
         public readonly List<string> stuns = new List<string>();
 
         /// <summary>The named guest's stun; a name of no guest does nothing.</summary>
-        public void Stun(string User)
-        {
-            for (int i = 0; i < guests.Count; i++)
-                if (guests[i].name == User)
-                {
-                    if (stuns.Count < 1000) stuns.Add(User);
-                    return;
-                }
-        }
+        public void Stun(string User) => Note(stuns, User);
 
         /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
         public bool Dressing_Set(int Index, int Type, int Id)
