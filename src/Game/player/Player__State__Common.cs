@@ -455,7 +455,9 @@ namespace Zuno
             if (g.phy.direction == ply.phy.direction) return false;
             var p = Front(Position);
             var half = A._drink.clink.range.Half();
-            return Distance(g.phy.position.world.x, p.x) <= half.x && Distance(g.phy.position.world.y, p.y) <= half.y;
+            // The nearer way round the world, so a partner across the seam is found.
+            float dx = Player__Input__Part.Wrapped_Difference(p.x, g.phy.position.world.x, mag.tile.world_Size.width * _Tile.pixel_Size);
+            return Distance(dx, 0f) <= half.x && Distance(g.phy.position.world.y, p.y) <= half.y;
         }
 
         /// <summary>A clink turns a partner seated facing out sideways, here and in its own game; a mere test does not.</summary>
@@ -633,7 +635,8 @@ namespace Zuno
             {
                 var g = guests.guests[i];
                 var p = g.phy.position.world;
-                if (Distance(p.x, Position.x) <= half.x && Distance(p.y, Position.y) <= half.y) Shy__Guest(g.name);
+                float dx = Player__Input__Part.Wrapped_Difference(Position.x, p.x, mag.tile.world_Size.width * _Tile.pixel_Size);
+                if (Distance(dx, 0f) <= half.x && Distance(p.y, Position.y) <= half.y) Shy__Guest(g.name);
             }
         }
 

@@ -14,6 +14,9 @@ namespace Zuno.Tests.player
         const string air = "..............................";
         const string ground = "##############################";
 
+        // Booted first: the item ids a test names are numbered by the boot.
+        public HandheldStateTests() => Play();
+
         static _Dressing._Id.Handheld H => _Dressing._id.handheld;
         Player__State__Standard__Action__Handheld HH => ply._state.standard.action.handheld;
         Character__State__Standard__Action A => mag.character.state.standard.action;
@@ -272,15 +275,34 @@ namespace Zuno.Tests.player
             Assert.Equal(Client ? food : _Tile.id.empty, Grid.tiles[(int)cell.x, (int)cell.y, _Tile.depth.front].id);
         }
 
+        // ---- giving a flower ----
+
+        [Theory]
+        [InlineData(10, 1)]
+        [InlineData(-3, -1)]
+        public void A_flower_held_out_makes_the_guest_it_reaches_shy_also_across_the_seam(int Column, int Facing)
+        {
+            On_Floor(Column, Facing, H.flower.single.red);
+            Body("g", 29.5f, -Facing, Id.idle.standard);
+            Press(In.action);
+            Assert.Equal(Id.give.ready, ply.state);
+            Frames(18);
+            Assert.Equal(Id.give.action, ply.state);
+            Assert.Equal(new[] { "g" }, mag.guest.shys);
+            Assert.Equal(1, Sent("Shy"));
+        }
+
         // ---- clinking and sweeping ----
 
         [Theory]
-        [InlineData(true)]
-        [InlineData(false)]
-        public void A_clink_combo_takes_the_clink_pose_and_only_a_partner_in_front_hears_and_sees_it(bool Partner)
+        [InlineData(10, 1, true)]
+        [InlineData(10, 1, false)]
+        // At the first column facing left the partner stands across the seam.
+        [InlineData(-3, -1, true)]
+        public void A_clink_combo_takes_the_clink_pose_and_only_a_partner_in_front_hears_and_sees_it(int Column, int Facing, bool Partner)
         {
-            On_Floor(10, 1, H.cup.mug.white);
-            if (Partner) Body("p", 23f, -1, Id.drink.standard.ready);
+            On_Floor(Column, Facing, H.cup.mug.white);
+            if (Partner) Body("p", 23f, -Facing, Id.drink.standard.ready);
             mag.effect.log.Clear();
             HH.Clink__Action__Combo();
             Assert.Equal(Id.drink.clink.action.standard, ply.state);
