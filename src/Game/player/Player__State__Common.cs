@@ -307,20 +307,15 @@ namespace Zuno
             return true;
         }
 
-        /// <summary>Eats the food in front if it is still there: someone may have taken it while the player got ready.</summary>
+        /// <summary>
+        /// Eats the food in front if it is still there: someone may have taken it while the player got ready. A client
+        /// only asks for the removal; the food goes when the host sends it back, so the worlds never differ.
+        /// </summary>
         public void Eat__Tile__Remove(Vector2 Position)
         {
             if (!Term__Eat__Tile__Key(Position)) return;
-            var g = Grid;
-            var start = ply.__state._action.position.start;
-            int front = _Tile.depth.front;
-            // A client only asks: the food goes when the host passes the removal back, so the worlds never differ.
-            if (mag.multi.Term_Single_Server_Mode())
-            {
-                g.record.Set(g.record._states.remove, start, g.tiles[(int)start.x, (int)start.y, front].id, "");
-                g.change.Remove(start, front);
-            }
-            mag.multi.passage.Tile_Remove(start, front, 0, false);
+            var c = Grid.change;
+            c.Change_Check_Remove(ply.__state._action.position.start, _Tile.depth.front, c._remove.effect_Type._null);
         }
 
         public void Eat__Tile__Effect(Vector2 Position)

@@ -186,9 +186,45 @@ namespace Zuno
             return c != null && t.Term__Collider__Border__Top__Solid(c);
         }
 
-        public void Dash__Slash() { Dash(true); state._Set(Ids.dash.slash, G._dash.step, time_Interval_Action); Entry(nameof(Dash__Slash)); }
+        // The dash runs on under the swing: its step and timer carry over, so the pose does not jump.
+        public void Dash__Slash()
+        {
+            int step = ply._sprite.step;
+            float timer = ply._sprite.timer;
+            state._Set(Ids.dash.slash, G._dash.step, time_Interval_Action);
+            ply._sprite.step = step;
+            ply._sprite.timer = timer;
+            Dash__Sprite();
+            var s = ply.__state._slash;
+            s.timer = 0f;
+            s.combo = false;
+            mag.sound.Play(Chr.state.standard.action.Slash_Sound_Swing(ply.dressing_Id[_Dressing._type.handheld]));
+            Entry(nameof(Dash__Slash));
+        }
+
         public void Dash__Gun_Shoot__Shoot() { Dash(true); state._Set(Ids.dash.gun_Shoot.shoot, G._dash.step, time_Interval_Action); Entry(nameof(Dash__Gun_Shoot__Shoot)); }
-        public void Dash__Slash__Update() { Note(nameof(Dash__Slash__Update)); Dash__Update__Movement(); }
+        /// <summary>The hit comes in the frame the swing passes half-way, also when that frame ends the swing.</summary>
+        public void Dash__Slash__Update()
+        {
+            Note(nameof(Dash__Slash__Update));
+            Dash__Update__Movement();
+            Dash__Sprite();
+            var s = ply.__state._slash;
+            float t0 = s.timer, time = G._dash.slash.time;
+            bool ended = Term_Timer(ref s.timer, time, true);
+            if (Player__State__Standard__Action__Handheld.Slash__Term__Half_Way(t0, ended ? time : s.timer, time))
+                standard.action.handheld.Slash__Action__Interact(Chr.state.standard.action._action.position.toggle.standard);
+            if (ply.state != Ids.dash.slash) return;
+            if (ended)
+            {
+                if (s.combo) Dash__Slash();
+                else Dash(true);
+                return;
+            }
+            var curve = G._dash.slash.arm_Angle_Anim;
+            if (curve != null) sprite.Arm_Right_Root_Angle(curve.Evaluate(s.timer));
+        }
+
         public void Dash__Gun_Shoot__Shoot__Update() { Note(nameof(Dash__Gun_Shoot__Shoot__Update)); Dash__Update__Movement(); }
         public void Dash__Gun_Shoot__End__Update() { Note(nameof(Dash__Gun_Shoot__End__Update)); Dash__Update__Movement(); }
 
@@ -267,6 +303,8 @@ namespace Zuno
             Brake__Standard__Carry__Slash_(Ids.brake.slash, G._brake.slash.speed_Ratio);
             ply.__state._slash.timer = 0f;
             Entry(nameof(Brake__Slash));
+            standard.action.handheld.Slash__Action__Interact(Chr.state.standard.action._action.position.toggle.standard);
+            mag.sound.Play(Chr.state.standard.action.Slash_Sound_Swing(ply.dressing_Id[_Dressing._type.handheld]));
         }
 
         public void Brake__Gun_Shoot()
@@ -314,7 +352,13 @@ namespace Zuno
         public void Brake__Slash__Update()
         {
             Note(nameof(Brake__Slash__Update));
-            if (ply.__state.step == 0) Brake__Update__Movement();
+            if (ply.__state.step == 0)
+            {
+                Brake__Update__Movement();
+                // Another hit each time the interval comes round while the brake still slides.
+                if (Term_Timer(ref ply.__state._slash.timer, G._brake.slash.interact_Time_Interval, true))
+                    standard.action.handheld.Slash__Action__Interact(Chr.state.standard.action._action.position.toggle.standard);
+            }
             else if (Term_Timer(ref ply.__state.timer, G._brake.time_Stop_Delay, false) && !mag.input.action.keep) _static.Idle(false, 0);
         }
 

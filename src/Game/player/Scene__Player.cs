@@ -79,7 +79,7 @@ namespace Zuno
             standard.action = Add<Player__State__Standard__Action>(Ply);
             standard.action.hand = Add<Player__State__Standard__Action__Hand>(Ply);
             standard.action.hand_In_Hand = Add<Player__State__Standard__Action__Hand__Hand_In_Hand>(Ply);
-            standard.action.handheld = Routine<Player__State__Standard__Action__Handheld>(Mag, Ply, log);
+            standard.action.handheld = Add<Player__State__Standard__Action__Handheld>(Ply);
             standard.action.objects = Add<Player__State__Standard__Action__Objects>(Ply);
 
             special.mag = Mag;
@@ -105,6 +105,7 @@ namespace Zuno
             Objects(Mag, Ply, standard, common, log);
             Action__Hand(Mag, Ply, standard, common, log);
             Hand_In_Hand(Mag, Ply, standard, common, log);
+            Handheld(Mag, Ply, standard, common, log);
             Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
@@ -163,6 +164,19 @@ namespace Zuno
         static void Action__Hand(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
         {
             var h = Standard.action.hand;
+            h.mag = Mag;
+            h.ply = Ply;
+            h.state = Ply._state;
+            h.sprite = Ply.sprite;
+            h.input = Ply.input;
+            h.common = Common;
+            h.standard = Standard;
+            h.log = Log;
+        }
+
+        static void Handheld(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        {
+            var h = Standard.action.handheld;
             h.mag = Mag;
             h.ply = Ply;
             h.state = Ply._state;

@@ -55,6 +55,9 @@ namespace Zuno
             public int eat, heart, clapping, rock_Paper_Scissors, gun_Shoot;
             public int slap;
             public int hand_In_Hand__Join;
+            public int clink;
+            public readonly Hit hit = new Hit();
+            public sealed class Hit { public int spark; }
             public readonly Press_Down press_Down = new Press_Down();
             public sealed class Press_Down { public int hit, smoke; }
             public readonly Speed_Line speed_Line = new Speed_Line();
@@ -76,13 +79,23 @@ namespace Zuno
 
             public sealed class Fart { public int standard, charge; }
             public sealed class Whistle { public int front, side; }
-            public sealed class Broom { public int star; }
+            public sealed class Broom { public int star, sweep; }
             public sealed class Instrument { public int musical_Note, drum_Kit, temple_Block, taiko; }
             public sealed class Liquid { public int bubble, lava, splash_Middle, ripple; }
         }
 
         public sealed class Handheld
         {
+            // The hit-spark bursts asked for, where and in which colour.
+            public readonly List<(Vector2 position, Color color)> sparks = new List<(Vector2, Color)>();
+            public readonly Hit_Spark _hit_Spark = new Hit_Spark();
+            public sealed class Hit_Spark { public int number = 10; }
+
+            public void Hit_Spark_(Vector2 Position, Color Color_)
+            {
+                if (sparks.Count < 1000) sparks.Add((Position, Color_));
+            }
+
             public readonly Gun_Shoot _gun_Shoot = new Gun_Shoot();
             public sealed class Gun_Shoot
             {
@@ -106,6 +119,12 @@ namespace Zuno
         // The player's umbrella sheds rain drops from here each frame.
         public Player__State__Standard__Action__Handheld handheld;
         public void _Update() => handheld?.Umberlla__Effect__Update();
+
+        // The boxes a slash popped and the points a broom swept, in order: nothing flies yet to be popped or pushed.
+        public readonly List<(Vector2 position, Vector2 radius)> rects = new List<(Vector2, Vector2)>();
+        public readonly List<Vector2> sweeps = new List<Vector2>();
+        public void Interact__Rect(Vector2 Position, Vector2 Radius) { if (rects.Count < 1000) rects.Add((Position, Radius)); }
+        public void Interact__Broom_Sweep(Vector2 Position) { if (sweeps.Count < 1000) sweeps.Add(Position); }
 
         int Start(int Effect_Id, Vector2 Position, int Type, int Direction, float Angle, float Speed, Color Color_)
         {

@@ -32,14 +32,12 @@ namespace Zuno
         public readonly List<string> shys = new List<string>();
 
         /// <summary>The named guest's shy reaction; a name of no guest does nothing.</summary>
-        public void Shy(string User)
+        public void Shy(string User) => Note(shys, User);
+
+        void Note(List<string> Seen, string User)
         {
-            for (int i = 0; i < guests.Count; i++)
-                if (guests[i].name == User)
-                {
-                    if (shys.Count < 1000) shys.Add(User);
-                    return;
-                }
+            int i = 0;
+            if (Term_Have_Guest(ref i, User) && Seen.Count < 1000) Seen.Add(User);
         }
 
         // The slapped poses shown, as guest index and hand, in order.
@@ -50,6 +48,12 @@ namespace Zuno
         {
             if (Term_Have_Guest(Guest_Id) && slap_Bears.Count < 1000) slap_Bears.Add((Guest_Id, Step));
         }
+
+        // The guests shown stunned, by name, in order.
+        public readonly List<string> stuns = new List<string>();
+
+        /// <summary>The named guest's stun; a name of no guest does nothing.</summary>
+        public void Stun(string User) => Note(stuns, User);
 
         /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
         public bool Dressing_Set(int Index, int Type, int Id)

@@ -25,6 +25,11 @@ namespace Zuno
         public void _Update() { }
         public void Update_State_Now() => Note("Update_State_Now");
         public void Tile_Replace(Vector2 Position, int Depth, int Id, int Is_Effect, string Text) => Note("Tile_Replace");
+        public void Tile_Replace(Vector2 Position, int Depth, int Id, int Is_Effect, string Text, bool Is_Enforcement) =>
+            Note(new Call { name = "Tile_Replace", position = Position, a = Depth, b = Id, c = Is_Effect, text = Text, flag = Is_Enforcement });
+        public void Stun(string User) => Note(new Call { name = "Stun", text = User });
+        public void Effect(int Effect_Id, Vector2 Position, Color Color_, int Number) =>
+            Note(new Call { name = "Effect", a = Effect_Id, b = Number, position = Position, text = Color_.ToString() });
         public void Tile_Remove(Vector2 Position, int Depth, int Effect_Type, bool Is_Enforcement) =>
             Note(new Call { name = "Tile_Remove", position = Position, a = Depth, b = Effect_Type, flag = Is_Enforcement });
         public void Tile_Add(Vector2 Position, int Depth, int Id, int Is_Effect, string Text, bool Is_Enforcement) =>

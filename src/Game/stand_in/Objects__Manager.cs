@@ -117,6 +117,14 @@ namespace Zuno
             kinds[Kind].objects.Add(o);
         }
         public void Explode(Vector2 Position, float Radius) { }
+        // The boxes slashes swept for objects; a test may say one was hit.
+        public readonly System.Collections.Generic.List<Vector2> slash_Hits = new System.Collections.Generic.List<Vector2>();
+        public bool slash_Hit;
+        public bool Hit_Slash(Vector2 Position, Vector2 Radius, Color Color_)
+        {
+            if (slash_Hits.Count < 1000) slash_Hits.Add(Position);
+            return slash_Hit;
+        }
         public int gacha_Balls;
         public void Add_Gacha_Ball_Player(float Position_x, float Position_y, int Direction) => gacha_Balls++;
     }

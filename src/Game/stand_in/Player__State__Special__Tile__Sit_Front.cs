@@ -127,6 +127,14 @@ namespace Zuno
             Entry(nameof(Sneeze__End__Up));
         }
 
+        /// <summary>A guest's clink turned this player sideways: only while it still sits facing out with its drink ready.</summary>
+        public void Drink__Ready__Side__Receive()
+        {
+            if (ply.state != Ids.sit.front.drink.standard.ready.front) return;
+            Entry(nameof(Drink__Ready__Side__Receive));
+            state._Set(Ids.sit.front.drink.standard.ready.side);
+        }
+
         public void Drink__Ready__Front()
         {
             Entry(nameof(Drink__Ready__Front));

@@ -85,6 +85,10 @@ namespace Zuno
         public int fly_Stops;
 
         public void Fly__Stop() => fly_Stops++;
+        // The held-item cues: the broom's sweep, the watering can's loop fading in, two blades meeting.
+        public void Broom__Sweep() => Loop("Broom__Sweep");
+        public void Watering() => Loop("Watering");
+        public void Light_Saber__Hit() => Loop("Light_Saber__Hit");
         // The player's movement cues: the flight loop, the brake and the ball.
         public void Fly() => Loop("Fly");
         public void Brake() => Loop("Brake");

@@ -22,6 +22,7 @@ namespace Zuno
                 // Characters: sounds of actions, liquids, feet and hooves.
                 public int fart, light_Saber_Swing, light_Saber_Hit, water_In, lava_In;
                 public int knock_Wood, sit;
+                public int clink, inhale;
                 public int pick, tissue_Get, tissue_Brush, eat, kiss, drink, sneeze, bubble, laser, jump, _throw;
                 public int[] clappings = new int[3];
                 // A sound a player owns as a loop: its own version and the one the room hears.

@@ -5,13 +5,20 @@ using Xunit;
 namespace Zuno.Tests.player
 {
     /// <summary>The held-item actions: a sneeze into a tissue, bubbles, the whistle, a slash, and the laser gun's shots.</summary>
-    public class HeldItemActionTests : PlayerFixture
+    public class HeldItemActionTests : PhysicsFixture
     {
         public HeldItemActionTests() => Play();
 
         static _Dressing._Id.Handheld H => _Dressing._id.handheld;
 
         void Hold(int Item) => ply.dressing_Id[_Dressing._type.handheld] = Item;
+
+        // The real states run on: they need a floor, or the player would fall out of them.
+        void On_Floor()
+        {
+            World(10, "......", "......", "######");
+            Idle_At(2, 1);
+        }
 
         [Fact]
         public void Shots_fly_along_the_facing_within_a_degree_from_the_gun_under_the_players_name_and_running_number()
@@ -51,16 +58,18 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_shot_shows_the_after_shot_pose_a_twentieth_in_and_ends_at_fifteen_hundredths()
         {
+            On_Floor();
             Hold(H.laser_Gun.red);
-            State._Set(Id.gun_Shoot.shoot);
-            Common.Gun_Shoot__Shoot(0f);
-            int after = _Image.state.run.standard[2];
+            var hh = ply._state.standard.action.handheld;
+            hh.Gun_Shoot__Shoot(ply.phy.direction);
+            int after = _Image.state.gun_Shoot.end;
+            Assert.NotEqual(after, ply.image.image_State);
             int posed_At = -1, end_At = -1;
             for (int f = 1; f <= 20 && end_At < 0; f++)
             {
                 Frames(1);
-                if (Common.Term__Gun_Shoot__Shoot__Update__End(after)) end_At = f;
-                if (posed_At < 0 && ply.image.image_State == after) posed_At = f;
+                if (ply.state == Id.gun_Shoot.end) end_At = f;
+                else if (posed_At < 0 && ply.image.image_State == after) posed_At = f;
             }
             Assert.Equal((3, 9), (posed_At, end_At));
         }
@@ -113,29 +122,28 @@ namespace Zuno.Tests.player
         public void A_whistle_let_go_early_still_sounds_a_tenth_and_its_end_lasts_a_second()
         {
             mag.multi.mode.state = mag.multi.mode.server;
+            On_Floor();
             Hold(H.whistle.grey);
             ply.sprite.Handheld_Refresh();
             var w = _Sound._id.se.whistle;
             mag.sound.played.Clear();
-            mag.input.action.keep = true;
-            Common.Whistle__Action(Id.whistle.action);
+            // The action control is already let go as the whistle starts.
+            ply._state.standard.action.handheld.Whistle__Action();
             Assert.Equal(new[] { w.self }, mag.sound.played);
             Assert.Equal(w.other, mag.multi.passage.calls.FindLast(c => c.name == "Sound").a);
             int done = -1;
             for (int f = 1; f <= 30 && done < 0; f++)
             {
                 Frames(1);
-                if (f == 3) mag.input.action.keep = false;
-                if (Common.Term__Whistle__Action__Update()) done = f;
+                if (ply.state == Id.whistle.end) done = f;
             }
             Assert.Equal(7, done);
-            Common.Whistle__End(Id.whistle.end);
             Assert.Contains(w.self, mag.sound.stopped);
             int ended = -1;
             for (int f = 1; f <= 100 && ended < 0; f++)
             {
                 Frames(1);
-                if (Common.Term__Whistle__End__Update()) ended = f;
+                if (ply.state == Id.idle.standard) ended = f;
             }
             Assert.InRange(ended, 60, 61);
         }
@@ -143,16 +151,19 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_slash_goes_when_the_control_is_let_go_after_its_ready_time_and_a_combo_turns_only_when_asked()
         {
-            State._Set(Id.slash.down.ready, 0, 0f);
+            On_Floor();
+            Hold(H.light_Saber.red);
+            var hh = ply._state.standard.action.handheld;
+            hh.Slash__Down__Ready(MyBehaviour.right);
             Input.FeedKey(Key.X, true);
-            for (int f = 0; f < 5; f++) { Frames(1); Assert.False(Common.Term__Slash__Ready__Update()); }
+            for (int f = 0; f < 5; f++) { Frames(1); Assert.Equal(Id.slash.down.ready, ply.state); }
             Input.FeedKey(Key.X, false);
             Frames(1);
-            Assert.True(Common.Term__Slash__Ready__Update());
+            Assert.Equal(Id.slash.down.action.standard, ply.state);
             // Let go at once, the slash still waits out its ready time.
-            State._Set(Id.slash.down.ready, 0, 0f);
+            hh.Slash__Down__Ready(MyBehaviour.right);
             int went = -1;
-            for (int f = 1; f <= 10 && went < 0; f++) { Frames(1); if (Common.Term__Slash__Ready__Update()) went = f; }
+            for (int f = 1; f <= 10 && went < 0; f++) { Frames(1); if (ply.state != Id.slash.down.ready) went = f; }
             Assert.Equal(3, went);
 
             ply.Direction(MyBehaviour.right);
