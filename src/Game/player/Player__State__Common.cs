@@ -25,6 +25,8 @@ namespace Zuno
         Tile__Manager Grid => mag.tile;
         bool Action_Keep => mag.input.action.keep;
         int Handheld => ply.dressing_Id[_Dressing._type.handheld];
+        // Reach boxes compare x the nearer way round the world, so nothing changes at the seam.
+        float World_Width => Grid.world_Size.width * _Tile.pixel_Size;
 
         /// <summary>The point an offset reaches in front of the player, x mirrored by its facing.</summary>
         Vector2 Front(Vector2 Offset) => Physics.Position_Offset(ply.phy, Offset, 1, 1);
@@ -611,7 +613,7 @@ namespace Zuno
             {
                 var g = guests.guests[i];
                 var p = g.phy.position.world;
-                if (Distance(p.x, centre.x) <= half.x && Distance(p.y, centre.y) <= half.y) Shy__Guest(g.name);
+                if (Distance(Player__Input__Part.Wrapped_Difference(centre.x, p.x, World_Width), 0f) <= half.x && Distance(p.y, centre.y) <= half.y) Shy__Guest(g.name);
             }
         }
 
@@ -634,7 +636,7 @@ namespace Zuno
             {
                 var g = guests.guests[i];
                 var p = g.phy.position.world;
-                if (Distance(p.x, Position.x) <= half.x && Distance(p.y, Position.y) <= half.y) Shy__Guest(g.name);
+                if (Distance(Player__Input__Part.Wrapped_Difference(Position.x, p.x, World_Width), 0f) <= half.x && Distance(p.y, Position.y) <= half.y) Shy__Guest(g.name);
             }
         }
 

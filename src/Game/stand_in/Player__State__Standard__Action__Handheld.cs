@@ -21,6 +21,8 @@ namespace Zuno
             state._Set(Id.umberlla.together.down_Shy);
         }
 
+        /// <summary>A slash hit at an offset in front: only noted until the slash is built.</summary>
+        public void Slash__Action__Interact(Vector2 Position) => log.Note(this, nameof(Slash__Action__Interact), Position.ToString());
         public void Give__Ready__Update() => log.Note(this, nameof(Give__Ready__Update));
         public void Give__Action__Update() => log.Note(this, nameof(Give__Action__Update));
         public void Smell_Flower__Update() => log.Note(this, nameof(Smell_Flower__Update));

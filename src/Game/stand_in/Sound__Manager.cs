@@ -81,6 +81,8 @@ namespace Zuno
         public void Fly() => Loop("Fly");
         public void Brake() => Loop("Brake");
         public void Ball() => Loop("Ball");
+        // The breath in before a bubble blow.
+        public void Inhale() => Loop("Inhale");
         public void Play__Send(int Id, Vector2 Position, int Margin)
         {
             if (sent.Count < 1000) sent.Add(new Positioned { id = Id, position = Position, margin = Margin });

@@ -19,6 +19,7 @@ namespace Zuno
         }
         public void Input__Build__Build() { }
         public void Input__Control__Jump() { }
+        public void Input__Control__Action() { }
         public void Input__Control__Fly() { }
         public void Input__Control__Move__Right() { }
         public void Input__Control__Move__Left() { }
