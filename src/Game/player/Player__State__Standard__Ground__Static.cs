@@ -273,6 +273,8 @@ namespace Zuno
         public void Pick__Handheld__Down_(Vector2 Position, int Depth, int Tile_Id)
         {
             var g = Grid;
+            // The hand's reach passes any cell it toggles; one outside the world holds nothing to set down into.
+            if (g.tiles == null || !g.Inside__World(Position.x, Position.y)) return;
             int x = (int)Position.x, y = (int)Position.y;
             if (g.tiles[x, y, Depth].exist)
             {

@@ -50,6 +50,9 @@ namespace Zuno
             Note(Owner, Name, args);
         }
 
+        /// <summary>As <see cref="Entry(object, string, object[])"/>: the one form; Call_Args is no longer kept apart.</summary>
+        public void Entry_As(object Owner, string Name, string Call_Args, params object[] Args) => Entry(Owner, Name, Args);
+
         /// <summary>The entries noted since the last clear, as "Class.Name(args)", the per-frame routines left out.</summary>
         public List<string> Entries()
         {

@@ -5,8 +5,8 @@ namespace Zuno.Tests.player
 {
     /// <summary>
     /// Squatting with down held and the squat's games, driven by the keys at a fixed frame time: the fart (quick,
-    /// shaking, charged into a slide, its reach behind the player across the seam, an explosive tile behind set off)
-    /// and the sneeze.
+    /// shaking, charged into a slide, its reach behind the player across the seam, an explosive tile behind set off),
+    /// the kneeling give's reach across the seam, and the sneeze.
     /// </summary>
     public class SquatStateTests : PhysicsFixture
     {
@@ -14,11 +14,12 @@ namespace Zuno.Tests.player
         float Pivot_X => ply.image_Pivot.transform.localPosition.x;
 
         // Standing in layout column C of the test world with a held item offering Action, squatting, then action pressed and kept.
-        void Squat_And_Act(int Action, int C = 9, float Dx = 8f, int Direction = 1, int World_X = 100)
+        void Squat_And_Act(System.Func<_Dressing._Handheld._Action, int> Action, int C = 9, float Dx = 8f, int Direction = 1, int World_X = 100)
         {
             World(World_X, Test_World);
             Idle_At(C, 1, Dx, Direction);
-            Hold_Item_With(Action);
+            // The action ids are numbered as the game boots, so they are read only now.
+            Hold_Item_With(Action(Act));
             Input.FeedKey(Key.Down, true);
             Frames(1);
             Assert.Equal(Id.squat.standard, ply.state);
@@ -35,7 +36,7 @@ namespace Zuno.Tests.player
         [Fact]
         public void Letting_go_before_a_second_farts_quickly_and_holding_on_shakes_the_figure_every_twentieth_of_a_second()
         {
-            Squat_And_Act(Act.fart);
+            Squat_And_Act(a => a.fart);
             Assert.Equal(Id.squat.fart.ready, ply.state);
             Frames(52);
             Let_Go();
@@ -65,10 +66,11 @@ namespace Zuno.Tests.player
         [InlineData(20, 240f, 140f)]
         public void A_charged_fart_launches_into_a_slide_by_the_charge_gathered_not_the_time_held(int Rate, float Speed_X, float Speed_Y)
         {
-            Squat_And_Act(Act.fart);
+            Squat_And_Act(a => a.fart);
             Frame_Rate(Rate);
             // One second before the shaking starts, then two seconds of it.
             Frames(3 * Rate);
+            Assert.Equal(Id.squat.fart.ready, ply.state);
             mag.multi.passage.calls.Clear();
             // The launch as the slide begins, before the physics of the frame carries the body off.
             var launch = new Vector2(float.NaN, float.NaN);
@@ -86,7 +88,7 @@ namespace Zuno.Tests.player
         public void A_fart_reaches_a_guest_behind_the_player_across_the_seam_and_not_one_in_front()
         {
             // Layout column 3 is the world's first column; the player faces right two pixels past the seam.
-            Squat_And_Act(Act.fart, 3, 2f, 1, -3);
+            Squat_And_Act(a => a.fart, 3, 2f, 1, -3);
             Guest_At("behind", 2, 1, Id.idle.standard, 4f);
             Guest_At("ahead", 4, 1, Id.idle.standard, 0f);
             mag.multi.passage.calls.Clear();
@@ -98,10 +100,29 @@ namespace Zuno.Tests.player
         }
 
         [Fact]
+        public void A_kneeling_give_makes_the_guest_at_the_kneel_point_shy_across_the_seam_and_not_one_behind()
+        {
+            // Layout column 3 is the world's first column; facing left, the kneel point lies beyond the seam.
+            World(-3, Test_World);
+            Idle_At(3, 1, 4f, -1);
+            Hold_Item_With(Act.give.squat);
+            float w = W * Px;
+            var p = ply.phy.position.world;
+            Guest("given", new Vector2(((p.x - 26.5f) % w + w) % w, p.y), 1, Id.idle.standard);
+            Guest("behind", new Vector2(p.x + 26.5f, p.y), -1, Id.idle.standard);
+            mag.multi.passage.calls.Clear();
+            ply._state.standard.ground.squat.Kneel_Give__Ready();
+            Frames(19);
+            Assert.Equal(Id.squat.kneel_Give.action, ply.state);
+            Assert.Contains(mag.multi.passage.calls, c => c.name == "Shy" && c.text == "given");
+            Assert.DoesNotContain(mag.multi.passage.calls, c => c.name == "Shy" && c.text == "behind");
+        }
+
+        [Fact]
         public void A_charged_fart_sets_off_the_explosive_tile_behind_the_player()
         {
             // Facing right, the cell 13 px behind is the explosive tile's.
-            Squat_And_Act(Act.fart, Explosive_Column + 1, 5f);
+            Squat_And_Act(a => a.fart, Explosive_Column + 1, 5f);
             Frames(70);
             Let_Go();
             Input.FeedKey(Key.Down, false);
@@ -113,7 +134,7 @@ namespace Zuno.Tests.player
         [InlineData(false, "squat")]
         public void A_sneeze_readies_sneezes_and_ends_by_whether_action_is_still_held(bool Held, string Ends)
         {
-            Squat_And_Act(Act.tissue);
+            Squat_And_Act(a => a.tissue);
             Assert.Equal(Id.squat.sneeze.ready, ply.state);
             if (!Held) Input.FeedKey(Key.X, false);
             Frames(17);
