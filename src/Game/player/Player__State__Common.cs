@@ -25,6 +25,8 @@ namespace Zuno
         Tile__Manager Grid => mag.tile;
         bool Action_Keep => mag.input.action.keep;
         int Handheld => ply.dressing_Id[_Dressing._type.handheld];
+        // Reach boxes compare x the nearer way round the world, so nothing changes at the seam.
+        float World_Width => Grid.world_Size.width * _Tile.pixel_Size;
 
         /// <summary>The point an offset reaches in front of the player, x mirrored by its facing.</summary>
         Vector2 Front(Vector2 Offset) => Physics.Position_Offset(ply.phy, Offset, 1, 1);

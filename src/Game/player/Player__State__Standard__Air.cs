@@ -59,7 +59,7 @@ namespace Zuno
             Jump__Set(Jump_State, Can_Speed_X_Stop);
             ply.input.move_Combo.run.timer = 0f;
             Jump__Guide(Jump_State);
-            log?.Entry_As(this, nameof(Jump), Jump_Name(Jump_State) + "," + Can_Speed_X_Stop, Jump_State, Can_Speed_X_Stop);
+            Entry(nameof(Jump), Jump_State, Can_Speed_X_Stop);
         }
 
         /// <summary>The launch of an origin: the vertical speed it leaves with, and the cue for a real jump.</summary>
@@ -89,18 +89,6 @@ namespace Zuno
         public void Jump__Guide(int Jump_State)
         {
             if (Jump_State == From.jump) mag.tutorial?.Input__Control__Jump();
-        }
-
-        // The origin by name, so a test reads what a decision chose.
-        string Jump_Name(int Jump_State)
-        {
-            var f = From;
-            if (Jump_State == f.fall) return "fall";
-            if (Jump_State == f.level) return "level";
-            if (Jump_State == f.jump) return "jump";
-            if (Jump_State == f.fly) return "fly";
-            if (Jump_State == f.client_Start) return "client_Start";
-            return "other";
         }
 
         public void Jump__Standard__Update()

@@ -236,28 +236,220 @@ namespace Zuno
             log?.Note(this, nameof(Down), "");
         }
 
-        // ---- picking up and putting down: not walked yet, each only noted ----
+        // ---- picking up and putting down ----
 
-        public void Pick__Update() => Note(nameof(Pick__Update));
-        public void Pick__Objects__Up__Update() => Note(nameof(Pick__Objects__Up__Update));
-        public void Pick__Handheld__Change(Vector2 Position, int Depth, int Id, int Id_Take) => Entry(nameof(Pick__Handheld__Change), Position, Depth, Id, Id_Take);
-        public void Pick__Handheld__Down(Vector2 Position, int Depth, int Id) => Entry(nameof(Pick__Handheld__Down), Position, Depth, Id);
-        public void Pick__Handheld__Up(Vector2 Position, int Depth, int Id) => Entry(nameof(Pick__Handheld__Up), Position, Depth, Id);
-        public void Pick__Objects__Down() => Entry(nameof(Pick__Objects__Down));
-        public void Pick__Objects__Up(bool Is_Speed_X) => Entry(nameof(Pick__Objects__Up), Is_Speed_X);
-        // The tile work alone, as reaching up does it.
-        public void Pick__Handheld__Up_(Vector2 Position, int Depth, int Id) => Entry(nameof(Pick__Handheld__Up_), Position, Depth, Id);
-        public void Pick__Handheld__Down_(Vector2 Position, int Depth, int Id) => Entry(nameof(Pick__Handheld__Down_), Position, Depth, Id);
-        public void Pick__Handheld__Change_(Vector2 Position, int Depth, int Id, int Id_Take) => Entry(nameof(Pick__Handheld__Change_), Position, Depth, Id, Id_Take);
+        Tile__Manager Grid => mag.tile;
+        Converter__Dressing Convert => mag.converter.dressing;
+        int Handheld => ply.dressing_Id[_Dressing._type.handheld];
 
-        /// <summary>Whether the held item may be put down in a cell: no place takes it yet.</summary>
-        public bool Term__Pick__Handheld__Down(Vector2 Position, out Vector2 Origin, out int Depth, out int Id_Place, out bool Is_Change, out int Id_Take)
+        /// <summary>Takes a tile into the hand: a container keeps standing without it, anything else leaves its cell.</summary>
+        public void Pick__Handheld__Up_(Vector2 Position, int Depth, int Tile_Id)
         {
-            Origin = Position;
+            var g = Grid;
+            if (g.term.Interact__Pick__Change(Tile_Id))
+            {
+                int left_Behind = Convert.Pick_Up__Tile__Change(Tile_Id);
+                g.record.Set_Change(Position, Tile_Id, "", Position, left_Behind, "");
+                g.change.Remove(Position, Depth);
+                g.change.Add(Position, left_Behind, "");
+                mag.multi.passage.Tile_Replace(Position, Depth, left_Behind, 0, true);
+            }
+            else
+            {
+                g.record.Set(g.record._states.remove, Position, Tile_Id, "");
+                g.change.Remove(Position, Depth);
+                mag.multi.passage.Tile_Remove(Position, Depth, 0, true);
+            }
+            if (ply.Term__Handheld__Empty()) ply.handheld_Hand_Id = Handheld;
+            ply.Handheld__Change(Convert.Pick_Up__Tile_To_Handheld(Tile_Id));
+            Handheld_Tile__Remember(Tile_Id);
+        }
+
+        // Some tiles go back down as the held item's own tile, not as the one they were picked from.
+        void Handheld_Tile__Remember(int Tile_Id) =>
+            ply.handheld_Tile_Id = Grid.term.Id__Pick__Handheld_Up__Skip_Record(Tile_Id) ? _Tile.id.empty : Tile_Id;
+
+        /// <summary>Sets the held item down: into a container it fits, or as its own tile on a free cell; the hand gets back what it had.</summary>
+        public void Pick__Handheld__Down_(Vector2 Position, int Depth, int Tile_Id)
+        {
+            var g = Grid;
+            // The hand's reach passes any cell it toggles; one outside the world holds nothing to set down into.
+            if (g.tiles == null || !g.Inside__World(Position.x, Position.y)) return;
+            int x = (int)Position.x, y = (int)Position.y;
+            if (g.tiles[x, y, Depth].exist)
+            {
+                var o = g.Origin(x, y, Depth);
+                if (Term__Pick__Handheld__Down__Change(o.id))
+                {
+                    int combined = _Tile.id.empty;
+                    Convert.Pick_Down__Change__Handheld_To_Tile(ref combined, o.id, Handheld);
+                    var origin = new Vector2(o.x, o.y);
+                    g.record.Set_Change(origin, o.id, "", Position, combined, "");
+                    g.change.Remove(origin, Depth);
+                    g.change.Add(Position, combined, "");
+                    mag.multi.passage.Tile_Replace(Position, Depth, combined, 0, true);
+                }
+            }
+            else
+            {
+                g.record.Set(g.record._states.add, Position, Tile_Id, "");
+                g.change.Add(Position, Tile_Id, "");
+                mag.multi.passage.Tile_Add(Position, Depth, Tile_Id, 0, "", true);
+            }
+            ply.Handheld__Change(ply.handheld_Hand_Id);
+            ply.handheld_Tile_Id = _Tile.id.empty;
+        }
+
+        /// <summary>The held item and a pickable tile trade places.</summary>
+        public void Pick__Handheld__Change_(Vector2 Position, int Depth, int Down_Tile_Id, int Up_Tile_Id)
+        {
+            var g = Grid;
+            g.record.Set_Change(Position, Up_Tile_Id, "", Position, Down_Tile_Id, "");
+            g.change.Remove(Position, Depth);
+            g.change.Add(Position, Down_Tile_Id, "");
+            mag.multi.passage.Tile_Replace(Position, Depth, Down_Tile_Id, 0, true);
+            ply.Handheld__Change(Convert.Pick_Up__Tile_To_Handheld(Up_Tile_Id));
+            Handheld_Tile__Remember(Up_Tile_Id);
+        }
+
+        public void Pick__Handheld__Up(Vector2 Position, int Depth, int Tile_Id)
+        {
+            Pick__Handheld__Up_(Position, Depth, Tile_Id);
+            Pick__Handheld(Ids.pick.handheld.up);
+            Entry(nameof(Pick__Handheld__Up), Position, Depth, Tile_Id);
+        }
+
+        public void Pick__Handheld__Down(Vector2 Position, int Depth, int Tile_Id)
+        {
+            Pick__Handheld__Down_(Position, Depth, Tile_Id);
+            Pick__Handheld(Ids.pick.handheld.down);
+            Entry(nameof(Pick__Handheld__Down), Position, Depth, Tile_Id);
+        }
+
+        public void Pick__Handheld__Change(Vector2 Position, int Depth, int Down_Tile_Id, int Up_Tile_Id)
+        {
+            Pick__Handheld__Change_(Position, Depth, Down_Tile_Id, Up_Tile_Id);
+            Pick__Handheld(Ids.pick.handheld.change);
+            Entry(nameof(Pick__Handheld__Change), Position, Depth, Down_Tile_Id, Up_Tile_Id);
+        }
+
+        void Pick__Handheld(int State)
+        {
+            state._Set(State, 0, G._pick.sprite.time);
+            sprite.Handheld_Refresh();
+            mag.multi.passage.Dressing_Change_Self(_Dressing._type.handheld, Handheld);
+            mag.sound.Play(_Sound._id.se.pick);
+        }
+
+        /// <summary>
+        /// Whether the held item can be set down at a cell, and how: on a free cell, into a container it fits, or in
+        /// trade for a pickable tile there (Is_Change, with the tile taken up in Up_Tile_Id).
+        /// </summary>
+        public bool Term__Pick__Handheld__Down(Vector2 Position_Check, out Vector2 Position_Origin, out int Depth, out int Down_Tile_Id, out bool Is_Change, out int Up_Tile_Id)
+        {
+            Position_Origin = Position_Check;
             Depth = 0;
-            Id_Place = Id_Take = _Tile.id.empty;
+            Down_Tile_Id = Up_Tile_Id = _Tile.id.empty;
             Is_Change = false;
+            if (!ply.Term__Handheld__Action(_Dressing._handheld._action.pick_Down)) return false;
+            int tile = ply.handheld_Tile_Id;
+            if (tile == _Tile.id.empty) Convert.Pick_Down__Handheld_To_Tile(ref tile, Handheld, ply.phy.direction);
+            if (tile == _Tile.id.empty) return false;
+            var g = Grid;
+            int w = g.world_Size.width;
+            int x = (((int)Position_Check.x % w) + w) % w, y = (int)Position_Check.y;
+            if (g.tiles == null || !g.Inside__World__Y(y)) return false;
+            Depth = _Tile.tiles[tile].depth;
+            Down_Tile_Id = tile;
+            if (!g.tiles[x, y, Depth].exist)
+            {
+                Position_Origin = new Vector2(x, y);
+                return true;
+            }
+            var o = g.Origin(x, y, Depth);
+            Position_Origin = new Vector2(o.x, o.y);
+            if (Term__Pick__Handheld__Down__Change(o.id)) return true;
+            if (g.term.Interact__Pick(o.id) && !g.term.Interact__Pick__Change(o.id))
+            {
+                Up_Tile_Id = o.id;
+                Is_Change = true;
+                return true;
+            }
+            Position_Origin = Position_Check;
             return false;
+        }
+
+        /// <summary>Whether a tile is a container the held item goes into: a pot or a cup for a flower, a rack for an umbrella, a stand for a trumpet.</summary>
+        public bool Term__Pick__Handheld__Down__Change(int Tile_Id)
+        {
+            int combined = _Tile.id.empty;
+            Convert.Pick_Down__Change__Handheld_To_Tile(ref combined, Tile_Id, Handheld);
+            return combined != _Tile.id.empty;
+        }
+
+        // ---- picking up and putting down a world object ----
+
+        /// <summary>Takes up the object the caller chose; a pick-up on the move keeps its speed and slows with friction.</summary>
+        public void Pick__Objects__Up(bool Is_Speed_X)
+        {
+            state._Set(Ids.pick.objects.up, 0, G._pick.sprite.time);
+            if (!Is_Speed_X) ply.Speed_Zero_X();
+            var t = ply.objects.temp;
+            var st = ply.__state;
+            if (ply.Objects_Bind(t.kind_Id, t.object_Id, st._pick.id))
+            {
+                var o = ply.objects;
+                mag.objects.Pick_Up(o.kind_Id, o.object_Id, o.parent_Name, o.parent_Id);
+                ply.Objects_Bind_Position(Flip(mag.character.part.objects.position.pick));
+                o.cls._Sprites_Depth(Back_Depth());
+                mag.multi.passage.Objects_Pick_Up(o.kind_Id, o.object_Id, o.parent_Id);
+                st._pick.id++;
+            }
+            mag.sound.Play(_Sound._id.se.pick);
+            Entry(nameof(Pick__Objects__Up), Is_Speed_X);
+        }
+
+        // The depth behind the figure in the player's own band.
+        int[] Back_Depth()
+        {
+            var images = _Sprite.depth.player_Images;
+            int band = ply._sprite.depth_Id;
+            return images != null && band >= 0 && band < images.Length ? images[band].objects_Backs : _Sprite.depth.objects_Back;
+        }
+
+        /// <summary>Sets the carried object down beside the player, edge to edge on the side it faces.</summary>
+        public void Pick__Objects__Down()
+        {
+            state._Set(Ids.pick.objects.down, 0, G._pick.sprite.time);
+            var o = ply.objects;
+            if (o.cls != null)
+            {
+                ply.Objects_Unbind();
+                o.cls._Sprites_Depth(_Sprite.depth.objects_Back);
+                var phy = ply.phy;
+                float dx = phy.collider._size.width / 2f - o.cls.phy.collider._size.width / 2f;
+                var point = new Vector2(phy.position.world.x + dx * phy.direction, phy.position.world.y);
+                mag.objects.Pick_Down(o.kind_Id, o.parent_Name, o.parent_Id, point, phy.direction);
+                mag.multi.passage.Objects_Pick_Down(o.kind_Id, o.parent_Id, point, phy.direction);
+                ply.Objects_Clear();
+            }
+            mag.sound.Play(_Sound._id.se.pick);
+            Entry(nameof(Pick__Objects__Down));
+        }
+
+        public void Pick__Update()
+        {
+            Note(nameof(Pick__Update));
+            common.Friction__Update();
+            if (Term_Timer(ref ply._sprite.timer, ply._sprite.time, true)) common.Action__End__State();
+        }
+
+        public void Pick__Objects__Up__Update()
+        {
+            Note(nameof(Pick__Objects__Up__Update));
+            if (ply.phy.contact.bottom) common.Friction__Update();
+            else standard.air.Air__Transform__Run();
+            if (Term_Timer(ref ply._sprite.timer, ply._sprite.time, true)) Idle__Carry(false, 0);
         }
     }
 }

@@ -72,9 +72,9 @@ namespace Zuno
             standard.special = special;
             standard.ground = Add<Player__State__Standard__Ground>(Ply);
             standard.ground._static = Add<Player__State__Standard__Ground__Static>(Ply);
-            standard.ground.squat = Routine<Player__State__Standard__Ground__Static__Squat>(Mag, Ply, log);
+            standard.ground.squat = Add<Player__State__Standard__Ground__Static__Squat>(Ply);
             standard.ground._dynamic = Add<Player__State__Standard__Ground__Dynamic>(Ply);
-            standard.interact = Routine<Player__State__Standard__Interact>(Mag, Ply, log);
+            standard.interact = Add<Player__State__Standard__Interact>(Ply);
             standard.air = Add<Player__State__Standard__Air>(Ply);
             standard.action = Add<Player__State__Standard__Action>(Ply);
             standard.action.hand = Add<Player__State__Standard__Action__Hand>(Ply);
@@ -106,6 +106,8 @@ namespace Zuno
             Action__Hand(Mag, Ply, standard, common, log);
             Hand_In_Hand(Mag, Ply, standard, common, log);
             Handheld(Mag, Ply, standard, common, log);
+            Interact(Mag, Ply, standard, common, log);
+            Squat(Mag, Ply, standard, common, log);
             Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
@@ -197,6 +199,32 @@ namespace Zuno
             h.standard = Standard;
             h.hand = Standard.action.hand;
             h.log = Log;
+        }
+
+        static void Interact(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        {
+            var i = Standard.interact;
+            i.mag = Mag;
+            i.ply = Ply;
+            i.state = Ply._state;
+            i.sprite = Ply.sprite;
+            i.input = Ply.input;
+            i.common = Common;
+            i.action = Standard.action;
+            i.log = Log;
+        }
+
+        static void Squat(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        {
+            var q = Standard.ground.squat;
+            q.mag = Mag;
+            q.ply = Ply;
+            q.state = Ply._state;
+            q.sprite = Ply.sprite;
+            q.common = Common;
+            q.standard = Standard;
+            q.dynamic = Standard.ground._dynamic;
+            q.log = Log;
         }
 
         /// <summary>Under the root: the pivot the figure is made under, the direction arrow beside it and the name tag above.</summary>

@@ -30,6 +30,8 @@ namespace Zuno
         public void Stun(string User) => Note(new Call { name = "Stun", text = User });
         public void Effect(int Effect_Id, Vector2 Position, Color Color_, int Number) =>
             Note(new Call { name = "Effect", a = Effect_Id, b = Number, position = Position, text = Color_.ToString() });
+        public void Tile_Replace(Vector2 Position, int Depth, int Id, int Is_Effect, bool Is_Enforcement) =>
+            Note(new Call { name = "Tile_Replace", position = Position, a = Depth, b = Id, c = Is_Effect, flag = Is_Enforcement });
         public void Tile_Remove(Vector2 Position, int Depth, int Effect_Type, bool Is_Enforcement) =>
             Note(new Call { name = "Tile_Remove", position = Position, a = Depth, b = Effect_Type, flag = Is_Enforcement });
         public void Tile_Add(Vector2 Position, int Depth, int Id, int Is_Effect, string Text, bool Is_Enforcement) =>
@@ -37,6 +39,9 @@ namespace Zuno
         public void Tile_Lock(int X, int Y, int Depth, bool Enable) => Note(new Call { name = "Tile_Lock", a = X, b = Y, c = Depth, flag = Enable });
         public void Dressing_Change_Self(int Type, int Id) => Note(new Call { name = "Dressing_Change_Self", a = Type, b = Id });
         public void Dressing_Change_Guest(string User, int Type, int Id) => Note(new Call { name = "Dressing_Change_Guest", text = User, a = Type, b = Id });
+        public void Objects_Pick_Up(int Kind, int Object_Id, int Parent_Id) => Note(new Call { name = "Objects_Pick_Up", a = Kind, b = Object_Id, c = Parent_Id });
+        public void Objects_Pick_Down(int Kind, int Parent_Id, Vector2 Position, int Direction) =>
+            Note(new Call { name = "Objects_Pick_Down", a = Kind, b = Parent_Id, c = Direction, position = Position });
         public void Shy(string User) => Note(new Call { name = "Shy", text = User });
         public void Sit_Front_Drink_Ready_Side(string User) => Note(new Call { name = "Sit_Front_Drink_Ready_Side", text = User });
         public void Objects_Add_Bullet(int Kind, Vector2 Position, int Angle, int Speed, string Parent, int Bullet_Id) =>

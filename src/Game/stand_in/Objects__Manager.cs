@@ -125,6 +125,20 @@ namespace Zuno
             if (slash_Hits.Count < 1000) slash_Hits.Add(Position);
             return slash_Hit;
         }
+        /// <summary>A player took the object up: only noted until the objects are built.</summary>
+        public void Pick_Up(int Kind_Id, int Object_Id, string Parent_Name, int Parent_Id) => Stand_In__Calls.Add("Objects__Manager.Pick_Up", Kind_Id, Object_Id);
+        /// <summary>The object a player carried is set down at a point: put there, its parent cleared.</summary>
+        public void Pick_Down(int Kind_Id, string Parent_Name, int Parent_Id, Vector2 Position, int Direction)
+        {
+            int i = Object_Id__By__Kind_Parent(Kind_Id, Parent_Name, Parent_Id);
+            if (i < 0) return;
+            var o = kinds[Kind_Id].objects[i];
+            o.phy.position.world = Position;
+            o.phy.direction = Direction;
+            o._parent.type = _parent.type._null;
+            o._parent.name = "";
+            o._parent.id = -1;
+        }
         public int gacha_Balls;
         public void Add_Gacha_Ball_Player(float Position_x, float Position_y, int Direction) => gacha_Balls++;
     }

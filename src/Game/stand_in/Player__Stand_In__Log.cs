@@ -35,32 +35,23 @@ namespace Zuno
             on_Call?.Invoke(Owner, Name);
         }
 
-        /// <summary>Notes a state entry with its arguments, so a test can read which entry the input chose.</summary>
-        public void Entry(object Owner, string Name, params object[] Args) => Entry_As(Owner, Name, null, Args);
-
-        /// <summary>
-        /// As <see cref="Entry(object, string, object[])"/>; the call keeps its arguments as Call_Args, or, when none
-        /// are given, each argument as it prints, joined by commas.
-        /// </summary>
-        public void Entry_As(object Owner, string Name, string Call_Args, params object[] Args)
+        /// <summary>Notes a state entry with its arguments, so a test can read which entry was chosen.</summary>
+        public void Entry(object Owner, string Name, params object[] Args)
         {
             var text = new System.Text.StringBuilder();
-            var call = new System.Text.StringBuilder();
             for (int i = 0; i < Args.Length; i++)
             {
-                if (i > 0)
-                {
-                    text.Append(", ");
-                    call.Append(',');
-                }
+                if (i > 0) text.Append(", ");
                 var a = Args[i];
-                string printed = a is float f ? f.ToString(System.Globalization.CultureInfo.InvariantCulture) : a?.ToString();
-                text.Append(a is bool b ? (b ? "true" : "false") : printed);
-                call.Append(printed);
+                text.Append(a is bool b ? (b ? "true" : "false") : a is float f ? f.ToString(System.Globalization.CultureInfo.InvariantCulture) : a?.ToString());
             }
-            if (entries.Count < 1000) entries.Add(Owner.GetType().Name + "." + Name + "(" + text + ")");
-            Note(Owner, Name, Call_Args ?? call.ToString());
+            string args = text.ToString();
+            if (entries.Count < 1000) entries.Add(Owner.GetType().Name + "." + Name + "(" + args + ")");
+            Note(Owner, Name, args);
         }
+
+        /// <summary>As <see cref="Entry(object, string, object[])"/>: the one form; Call_Args is no longer kept apart.</summary>
+        public void Entry_As(object Owner, string Name, string Call_Args, params object[] Args) => Entry(Owner, Name, Args);
 
         /// <summary>The entries noted since the last clear, as "Class.Name(args)", the per-frame routines left out.</summary>
         public List<string> Entries()

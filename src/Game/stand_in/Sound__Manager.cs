@@ -95,6 +95,8 @@ namespace Zuno
         public void Ball() => Loop("Ball");
         public void Umberlla__Air_Float() => Loop("Umberlla__Air_Float");
         public void Heavy() => Note(_Sound._id.se.heavy);
+        // The breath in before a bubble blow.
+        public void Inhale() => Loop("Inhale");
         public void Play__Send(int Id, Vector2 Position, int Margin)
         {
             if (sent.Count < 1000) sent.Add(new Positioned { id = Id, position = Position, margin = Margin });

@@ -11,7 +11,10 @@ namespace Zuno.Tests.player
     /// '#' solid block, '=' pass-through platform, 'S' stair, 'H' ladder, 'h' chair facing right, 'b' bench (two
     /// wide, all three seat flags), 'k' cushion, 'P' piano (origin of two by two), 'W' wardrobe (origin of one by two),
     /// 'c' clock, '~' water, 'm' message post, 'M' multiplayer post (origin of one by two), 'T' tourist train stop
-    /// (origin of three by two), '.' empty.
+    /// (origin of three by two), '/' smooth slope rising to the right, '\\' smooth slope rising to the left, 'u' the
+    /// bottom-left quarter pipe a dash slides on, 'x' a tile a slash breaks, '*' a tile that explodes, '.' empty.
+    /// Frames are 1/60 s unless a test asks for another rate; keys are held for a number of frames (<see cref="Hold"/>);
+    /// guests stand where a test puts them (<see cref="Guest_At"/>).
     /// </summary>
     public abstract class PhysicsFixture : PlayerFixture
     {
@@ -38,6 +41,7 @@ namespace Zuno.Tests.player
         protected void World(int X, int Y, params string[] Rows)
         {
             if (mag == null) Play();
+            Host.FrameTime = 1f / 60f;
             x0 = ((X % W) + W) % W;
             y0 = Y;
             int w = Rows[0].Length, h = Rows.Length;
@@ -72,8 +76,82 @@ namespace Zuno.Tests.player
                 Grid.Collider__Set(Cx(C), Cy(R), _Tile.depth.front, K.platform);
                 return;
             }
+            if (Ch == '/' || Ch == '\\' || Ch == 'u')
+            {
+                Grid.Collider__Set(Cx(C), Cy(R), _Tile.depth.front, K.empty);
+                if (Ch == 'u') Flags(C, R, K.slide._1.inside.bottom.left.enable);
+                else if (Ch == '/') Flags(C, R, K.slope.left.enable, K.slope.left.smooth);
+                else Flags(C, R, K.slope.right.enable, K.slope.right.smooth);
+                return;
+            }
+            if (Ch == 'x') { Add(Breakable, C, R); return; }
+            if (Ch == '*') { Add(Explosive, C, R); return; }
             if (ids.TryGetValue(Ch, out int id)) Add(id, C, R);
         }
+
+        /// <summary>
+        /// A small world with one of each thing the player meets, on a floor with its top at row 1 (the bottom of the
+        /// second row from the bottom): a staircase of five steps going up to the right from column 4, a ladder in column 12, water in
+        /// columns 16 to 18, a breakable tile in column 21, an explosive one in column 24, a slope rising to the right
+        /// from column 28 up to a ledge over columns 31 to 33 (its top at row 3), and a quarter pipe in column 36.
+        /// </summary>
+        protected static readonly string[] Test_World =
+        {
+            "........................................",
+            "........................................",
+            "........S...H...........................",
+            ".......S....H...........................",
+            "......S.....H...........................",
+            ".....S......H................./###......",
+            "....S.......H...~~~..x..*..../####..u...",
+            "############################/###########",
+        };
+
+        protected const int Stair_Column = 4, Ladder_Column = 12, Water_Column = 16, Breakable_Column = 21, Explosive_Column = 24;
+        protected const int Slope_Column = 28, Pipe_Column = 36;
+
+        /// <summary>A one-cell front tile a slash breaks, and one that explodes, as the catalogue has them.</summary>
+        public static int Breakable => First_Tile(t => t._break.is_Break && t._break.types != null && t._break.types[_Tile._break.hit.slash]);
+        public static int Explosive => First_Tile(t => t.interacts != null && t.interacts[_Tile.interact.explode]);
+
+        static int First_Tile(System.Func<_Tile.Tiles, bool> Test)
+        {
+            var all = _Tile.tiles;
+            for (int i = 1; i < all.Length; i++)
+            {
+                var t = all[i];
+                if (t != null && t.depth == _Tile.depth.front && t.size.width == 1 && t.size.height == 1 && Test(t)) return i;
+            }
+            throw new System.Exception("the catalogue has no such tile");
+        }
+
+        /// <summary>The first held item of the catalogue (an empty hand's gesture too) that offers an action, put in the player's hand the way the dressing menu does.</summary>
+        protected int Hold_Item_With(int Action)
+        {
+            var all = _Dressing.handhelds;
+            for (int i = 0; i < all.Length; i++)
+                if (all[i] != null && all[i].actions != null && all[i].actions[Action])
+                {
+                    ply.Handheld__Change(i);
+                    return i;
+                }
+            throw new System.Exception("no held item offers that action");
+        }
+
+        /// <summary>Frames of another length from now on, as a slower device would run them.</summary>
+        protected void Frame_Rate(int Per_Second) => Host.FrameTime = 1f / Per_Second;
+
+        /// <summary>Keys held down together for a number of frames, then let go.</summary>
+        protected void Hold(int Frames_, params Key[] Keys)
+        {
+            foreach (var k in Keys) Input.FeedKey(k, true);
+            Frames(Frames_);
+            foreach (var k in Keys) Input.FeedKey(k, false);
+        }
+
+        /// <summary>A guest of the room with its feet on the bottom of layout row R, its middle over column C plus a pixel offset.</summary>
+        protected Guest__Main Guest_At(string Name, int C, int R, int State, float Dx = 8f, int Direction = -1) =>
+            Guest(Name, new Vector2(X(C) + Dx, Y(R)), Direction, State);
 
         /// <summary>A tile with its origin (top-left cell) at a layout cell, the way a tap builds it.</summary>
         protected void Add(int Id, int C, int R) => Grid.change.Add(new Vector2(Cx(C), Cy(R)), Id, "");

@@ -132,6 +132,14 @@ namespace Zuno.Tests.player
         [InlineData(0.1f, Key.Down, "Climb__Move__Standard")]
         public void Climbing_up_again_soon_after_climbs_fast(float After, Key Again, string Expected)
         {
+            // A ladder above the ground cell the player stands on, so the climb it starts carries it up the ladder and not off it.
+            var cell = mag.converter.Position__World__To__Tile_World(ply.phy.position.world);
+            for (int r = 1; r <= 4; r++)
+            {
+                var c = new Vector2(cell.x, cell.y + r);
+                for (int d = 0; d < _Tile.depth.number; d++) mag.tile.change.Remove(c, d);
+                mag.tile.change.Add(c, PhysicsFixture.Ladder, "");
+            }
             In_State(Id.climb.idle);
             Assert.Equal(new[] { E("Standard__Interact", "Climb__Move__Standard") }, Frame(Key.Up));
             Let_Go(Key.Up);

@@ -1,0 +1,143 @@
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.player
+{
+    /// <summary>
+    /// Stairs and the ladder of the test world over real frames and keys: the stair walk and run speeds, the stair
+    /// double press, climbing on both axes and fast, and the hanging slash that hits once a swing at any frame rate.
+    /// </summary>
+    public class StairClimbStateTests : PhysicsFixture
+    {
+        static _Dressing._Handheld._Action Act => _Dressing._handheld._action;
+
+        void At_The_Stair()
+        {
+            World(100, Test_World);
+            Idle_At(Stair_Column, 1, 3f);
+        }
+
+        void On_The_Ladder()
+        {
+            World(100, Test_World);
+            Idle_At(Ladder_Column, 1);
+            Input.FeedKey(Key.Up, true);
+            Frames(1);
+            Assert.Equal(Id.climb.move.standard, ply.state);
+            // Up a little, so down does not reach the floor.
+            Frames(40);
+            Input.FeedKey(Key.Up, false);
+            Frames(1);
+            Assert.Equal(Id.climb.idle, ply.state);
+        }
+
+        // The displacement the stair state asks for each frame, read as the physics step begins.
+        Vector2 Asked_Per_Second(int Frames_)
+        {
+            var sum = Vector2.zero;
+            Log.on_Call = (o, n) => { if (o is Player__Physics) sum += new Vector2(ply.phy.speed.add.x, ply.phy.speed.add.y); };
+            Frames(Frames_);
+            Log.on_Call = null;
+            return sum / (Frames_ / 60f);
+        }
+
+        [Fact]
+        public void On_a_stair_the_body_walks_75_px_s_up_and_sideways_and_runs_up_at_150()
+        {
+            At_The_Stair();
+            Input.FeedKey(Key.Up, true);
+            Frames(1);
+            Assert.Equal(Id.stair.up.walk, ply.state);
+            Input.FeedKey(Key.Right, true);
+            var walk = Asked_Per_Second(6);
+            Assert.Equal(75f, walk.x, 1);
+            Assert.Equal(75f, walk.y, 1);
+            Input.FeedKey(Key.Right, false);
+            Input.FeedKey(Key.Up, false);
+            Frames(1);
+            Assert.Equal(Id.stair.up.idle, ply.state);
+
+            // From the first step again: up pressed twice inside the window runs, twice as fast up, with smoke.
+            // The window the walk above opened lapses first.
+            At_The_Stair();
+            Frames(15);
+            Hold(3, Key.Up);
+            Assert.Equal(Id.stair.up.walk, ply.state);
+            Frames(1);
+            int smoke = mag.effect.log.Count;
+            Input.FeedKey(Key.Up, true);
+            Frames(1);
+            Assert.Equal(Id.stair.up.run, ply.state);
+            var run = Asked_Per_Second(3);
+            Assert.Equal(Id.stair.up.run, ply.state);
+            Input.FeedKey(Key.Up, false);
+            Assert.Equal(150f, run.y, 1);
+            Assert.Contains(mag.effect.log.GetRange(smoke, mag.effect.log.Count - smoke), e => e.id == Effect__Manager._id.move_Smoke);
+        }
+
+        [Theory]
+        [InlineData(9, "run")]
+        [InlineData(15, "walk")]
+        public void Up_again_soon_after_stopping_on_a_stair_runs_and_later_walks(int Frames_Between, string Expected)
+        {
+            At_The_Stair();
+            Hold(3, Key.Up);
+            Frames(1);
+            Assert.Equal(Id.stair.up.idle, ply.state);
+            Frames(Frames_Between - 1);
+            Input.FeedKey(Key.Up, true);
+            Frames(1);
+            Input.FeedKey(Key.Up, false);
+            Assert.Equal(Expected == "run" ? Id.stair.up.run : Id.stair.up.walk, ply.state);
+        }
+
+        [Fact]
+        public void Climbing_holds_both_axes_at_50_px_s_keeps_up_as_its_way_and_climbs_fast_on_a_double_press()
+        {
+            On_The_Ladder();
+            Input.FeedKey(Key.Up, true);
+            Input.FeedKey(Key.Right, true);
+            Frames(1);
+            Assert.Equal(Id.climb.move.standard, ply.state);
+            Assert.Equal(mag.character.state.standard.interact._climb.direction.up, ply.input.move_Combo.climb.direction);
+            var both = Asked_Per_Second(6);
+            Input.FeedKey(Key.Right, false);
+            Assert.Equal(50f, both.x, 1);
+            Assert.Equal(50f, both.y, 1);
+            Input.FeedKey(Key.Up, false);
+            Frames(1);
+            Assert.Equal(Id.climb.idle, ply.state);
+            Input.FeedKey(Key.Down, true);
+            Frames(1);
+            Input.FeedKey(Key.Down, false);
+            Frames(1);
+            // Down once more within the window: fast, twice the speed.
+            Input.FeedKey(Key.Down, true);
+            Frames(1);
+            Assert.Equal(Id.climb.move.fast, ply.state);
+            var fast = Asked_Per_Second(3);
+            Input.FeedKey(Key.Down, false);
+            Assert.Equal(-100f, fast.y, 1);
+        }
+
+        // At 6 frames a second one frame covers the whole swing: the hit still comes, in that frame.
+        [Theory]
+        [InlineData(60)]
+        [InlineData(20)]
+        [InlineData(6)]
+        public void A_slash_while_hanging_hits_once_a_swing_at_any_frame_rate(int Rate)
+        {
+            On_The_Ladder();
+            Hold_Item_With(Act.slash);
+            Frame_Rate(Rate);
+            Log.Clear();
+            Hold(1, Key.X);
+            Assert.Equal(Id.climb.slash.action, ply.state);
+            Host.RunUntil(() => ply.state != Id.climb.slash.action, 60);
+            Assert.Equal(Id.climb.slash.end, ply.state);
+            Assert.Single(Log.calls, c => c.name == "Slash__Action__Interact");
+            Host.RunUntil(() => ply.state != Id.climb.slash.end, 60);
+            Assert.Equal(Id.climb.idle, ply.state);
+        }
+    }
+}
