@@ -18,19 +18,7 @@ namespace Window.Probe
     /// </summary>
     public static class Moves
     {
-        public static int Run(string[] args)
-        {
-            var host = new DesktopHost(DesktopOptions.FromCommandLine(args));
-            Footprints.Use_Repository_Assets();
-            GameRandom.Seed(7);
-            Boot.RegisterScenes();
-            SceneManager.LoadScene(Boot.FirstScene);
-            var driver = new SceneObject("Moves");
-            driver.DontDestroyOnLoad();
-            driver.AddComponent<Driver>().host = host;
-            host.Run();
-            return 0;
-        }
+        public static int Run(string[] args) => Footprints.Run_Game(args, "Moves", (host, driver) => driver.AddComponent<Driver>().host = host);
 
         sealed class Driver : Component
         {
@@ -513,6 +501,49 @@ namespace Window.Probe
                     "by-key=" + seat_Place.x.ToString("0.#", ci) + "," + seat_Place.y.ToString("0.#", ci));
                 yield return Tap_Key(Key.Space);
                 yield return Until(() => Idle_On(Ground), 120);
+
+                // ---- held items, given as the dressing menu gives them: the action key uses them on the ground or in a jump ----
+                var hh = _Dressing._id.handheld;
+                var held = new (string step, int item, bool air, string family)[]
+                {
+                    ("kisses", hh.empty.kiss, false, "kiss."), ("air-kisses", hh.empty.air_Kiss, false, "air_Kiss."),
+                    ("claps", hh.empty.clapping, false, "clapping."), ("slaps", hh.empty.slap, false, "slap."),
+                    ("plays-rock-paper-scissors", hh.empty.rock_Paper_Scissors, false, "rock_Paper_Scissors."), ("farts", hh.empty.fart, false, "squat.fart."),
+                    ("umbrella-floats", hh.umberlla.open.red, true, "umberlla_Float"), ("rides-broom", hh.broom.hard.brown_B, true, "broom_Fly."),
+                };
+                foreach (var (step, item, air, family) in held)
+                {
+                    yield return Place(Open, Ground);
+                    ply.Handheld__Change(item);
+                    yield return Frames(2);
+                    Begin();
+                    if (air)
+                    {
+                        int j = Hold(Key.Space);
+                        yield return Until(() => Feet.y > Row(Ground) + 20, 60);
+                        Let_Go(j);
+                    }
+                    // A fart is squatted for.
+                    int squat = item == hh.empty.fart ? Hold(Key.Down) : -1;
+                    if (squat >= 0) yield return Frames(8);
+                    yield return Tap_Key(Key.X);
+                    yield return Until(() => Seen_Named(family), 30);
+                    if (squat >= 0) Let_Go(squat);
+                    if (!air) Check(step, met);
+                    else
+                    {
+                        // In the air the item carries the figure: held right, it goes on floating or riding that way.
+                        float from_X = Feet.x;
+                        int r = Hold(Key.Right);
+                        yield return Frames(30);
+                        Let_Go(r);
+                        Check(step, met && Name(ply.state).StartsWith(family, StringComparison.Ordinal) && Feet.y > Row(Ground) + 4 && Feet.x > from_X + 20,
+                            "moved=" + (Feet.x - from_X).ToString("0.#", ci));
+                    }
+                    yield return Shot(step);
+                    yield return Until(() => ply.phy.contact.bottom, 240);
+                }
+                ply.Handheld__Change(hh.empty.standard);
 
                 // ---- across the seam: a dash over it and into the playground slide ----
                 yield return Place(Runway, Ground);

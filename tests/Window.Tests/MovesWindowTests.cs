@@ -23,8 +23,12 @@ namespace Window.Tests
         {
             // Held items: with empty hands a tap on the figure has nothing to act with yet.
             "touch-acts",
-            // Stairs and ladders: the states are entered but do not move the body yet.
+            // Stairs and ladders: the states are entered but do not move the body yet; down at the top enters none.
             "stairs-up", "stairs-down", "climbs",
+            // Gestures and hand actions: with the gesture in hand the action key plays no kiss, air kiss or slap yet.
+            "kisses", "air-kisses", "slaps",
+            // The umbrella: open in hand, the action key in a jump does not float yet.
+            "umbrella-floats",
         };
 
         static readonly string[] Steps =
@@ -33,6 +37,7 @@ namespace Window.Tests
             "runs", "dashes", "brakes", "brake-stops", "pad-runs", "pad-jumps", "pad-acts", "key-acts", "toolbar-away",
             "touch-acts", "ledge-falls", "bumps-head", "stands-on-platform", "drops-through", "stairs-up", "stairs-down",
             "climbs", "sits", "sits-leaves", "kneels", "kneels-leaves", "touch-sits", "crosses-seam", "dash-slides",
+            "kisses", "air-kisses", "claps", "slaps", "plays-rock-paper-scissors", "farts", "umbrella-floats", "rides-broom",
             "slide-ends",
         };
 
