@@ -12,18 +12,23 @@ namespace Window.Probe
     /// </summary>
     public static class Footprints
     {
-        public static int Run(string[] args)
+        // The same first world every run, so what the checks look at does not depend on the draw of the generator.
+        public static int Run(string[] args) => Run_Game(args, "Footprints", (host, driver) => driver.AddComponent<Driver>());
+
+        /// <summary>
+        /// The real game in its window with the repository's assets, the same first world every run, and a driver object
+        /// that outlives the scene changes, set up by the caller once it is made; runs until the window closes.
+        /// </summary>
+        public static int Run_Game(string[] args, string Name, System.Action<DesktopHost, SceneObject> Add_Driver)
         {
-            var options = DesktopOptions.FromCommandLine(args);
-            var host = new DesktopHost(options);
+            var host = new DesktopHost(DesktopOptions.FromCommandLine(args));
             Use_Repository_Assets();
-            // The same first world every run, so what the checks look at does not depend on the draw of the generator.
             GameRandom.Seed(7);
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
-            var driver = new SceneObject("Footprints");
+            var driver = new SceneObject(Name);
             driver.DontDestroyOnLoad();
-            driver.AddComponent<Driver>();
+            Add_Driver(host, driver);
             host.Run();
             return 0;
         }

@@ -11,20 +11,8 @@ namespace Window.Probe
     /// </summary>
     public static class ShellHouse
     {
-        public static int Run(string[] args)
-        {
-            var host = new DesktopHost(DesktopOptions.FromCommandLine(args));
-            Footprints.Use_Repository_Assets();
-            // The same first world every run, so what the checks look at does not depend on the draw of the generator.
-            GameRandom.Seed(7);
-            Boot.RegisterScenes();
-            SceneManager.LoadScene(Boot.FirstScene);
-            var driver = new SceneObject("Shell House");
-            driver.DontDestroyOnLoad();
-            driver.AddComponent<Driver>();
-            host.Run();
-            return 0;
-        }
+        // The same first world every run, so what the checks look at does not depend on the draw of the generator.
+        public static int Run(string[] args) => Footprints.Run_Game(args, "Shell House", (host, driver) => driver.AddComponent<Driver>());
 
         sealed class Driver : Component
         {

@@ -29,7 +29,7 @@ namespace Window.Tests
             return Encoding.UTF8.GetString(b, 3, b.Length - 3);
         }
 
-        static void Write(string Folder, string Name, string Text_)
+        internal static void Write(string Folder, string Name, string Text_)
         {
             Directory.CreateDirectory(Folder);
             File.WriteAllBytes(Path.Combine(Folder, Name), new byte[] { 0xEF, 0xBB, 0xBF }.Concat(Encoding.UTF8.GetBytes(Text_)).ToArray());

@@ -496,8 +496,11 @@ namespace Zuno
             ply.physics.Contact__Interact__Tile();
             var l = ply._physics._lock.position;
             if (Origin_Position.x != l.x || Origin_Position.y != l.y) return false;
+            // The seat's place is where the body goes, as when the keys enter it.
             var position = ply.phy.position.world;
-            return ply.physics.state_Renew.Term__To_Special_(ref position, true);
+            if (!ply.physics.state_Renew.Term__To_Special_(ref position, true)) return false;
+            ply.phy.position.world = position;
+            return true;
         }
 
         /// <summary>Mounts by touch: the touch and the player both on the object; a horse ends the list unmounted.</summary>

@@ -139,6 +139,20 @@ namespace Zuno.Tests.player
         }
 
         [Fact]
+        public void A_tap_on_the_figure_on_a_cushion_kneels_on_it_in_the_same_place_as_down()
+        {
+            World(100, "..........", ".......k..", "##########");
+            Idle_At(7, 1, 5f);
+            // Taps act on the figure only with the toolbar put away.
+            mag.ui.gameplay.Shovel(false);
+            var root = ply.root;
+            var r = root.transform.position;
+            Host.Tap(Camera.ForLayer(root.Layer).WorldToScreenPoint(new Vector2(r.x, r.y + ply.phy.collider.top / 2f)));
+            Assert.Contains("Special__Tile__Kneel.Idle()", Entries());
+            Assert.Equal(new Vector2(X(7) + 8f, Y(1) + 3f), ply.phy.position.world);
+        }
+
+        [Fact]
         public void Looking_up_at_a_piano_plays_it_from_the_line_between_its_columns()
         {
             World(100, "..........", ".......P..", "..........", "##########");
