@@ -567,6 +567,7 @@ namespace Zuno
         /// </summary>
         public void Slash__Action__Interact(Vector2 Position)
         {
+            Note(nameof(Slash__Action__Interact));
             var colour = A.Slash_Effect_Hit_Color(Handheld);
             var effect = A._slash.interact.effect.position;
             bool hit = false;

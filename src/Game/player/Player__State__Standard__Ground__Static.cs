@@ -245,6 +245,7 @@ namespace Zuno
         /// <summary>Takes a tile into the hand: a container keeps standing without it, anything else leaves its cell.</summary>
         public void Pick__Handheld__Up_(Vector2 Position, int Depth, int Tile_Id)
         {
+            Entry(nameof(Pick__Handheld__Up_), Position, Depth, Tile_Id);
             var g = Grid;
             if (g.term.Interact__Pick__Change(Tile_Id))
             {
@@ -272,6 +273,7 @@ namespace Zuno
         /// <summary>Sets the held item down: into a container it fits, or as its own tile on a free cell; the hand gets back what it had.</summary>
         public void Pick__Handheld__Down_(Vector2 Position, int Depth, int Tile_Id)
         {
+            Entry(nameof(Pick__Handheld__Down_), Position, Depth, Tile_Id);
             var g = Grid;
             // The hand's reach passes any cell it toggles; one outside the world holds nothing to set down into.
             if (g.tiles == null || !g.Inside__World(Position.x, Position.y)) return;
@@ -303,6 +305,7 @@ namespace Zuno
         /// <summary>The held item and a pickable tile trade places.</summary>
         public void Pick__Handheld__Change_(Vector2 Position, int Depth, int Down_Tile_Id, int Up_Tile_Id)
         {
+            Entry(nameof(Pick__Handheld__Change_), Position, Depth, Down_Tile_Id, Up_Tile_Id);
             var g = Grid;
             g.record.Set_Change(Position, Up_Tile_Id, "", Position, Down_Tile_Id, "");
             g.change.Remove(Position, Depth);

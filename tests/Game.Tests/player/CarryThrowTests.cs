@@ -215,7 +215,7 @@ namespace Zuno.Tests.player
             while (ply.state != Id.jump.carry && frames < 120) { Frames(1); frames++; }
             Key_(Key.Right, false);
             Assert.Equal(Id.jump.carry, ply.state);
-            Assert.Contains(Named("Standard__Air.Jump__Carry({fall},True)"), Entries());
+            Assert.Contains(Named("Standard__Air.Jump__Carry({fall}, true)"), Entries());
             Assert.InRange(ply.phy.speed.y, -135f, -130f);
             Assert.Equal(new Vector2(8f, 6f), (Vector2)Ball.root.transform.localPosition);
             frames = 0;
