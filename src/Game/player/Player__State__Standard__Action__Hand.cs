@@ -6,18 +6,10 @@ namespace Zuno
     /// The hand's own states: acting on what is in front or above (and the gadgets there), acting on a door while
     /// carrying, eating, and the gestures: kiss, air kiss, clapping, slap, rock-paper-scissors and fart.
     /// </summary>
-    public sealed class Player__State__Standard__Action__Hand : MyBehaviour
+    public sealed class Player__State__Standard__Action__Hand : Player__State__Standard__Part
     {
-        public Manager mag;
-        public Player__Manager ply;
-        public Player__State state;
-        public Player__Sprite sprite;
-        public Player__Input input;
-        public Player__State__Common common;
-        public Player__State__Standard standard;
         public Player__State__Standard__Action__Hand__Hand_In_Hand hand_In_Hand;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
-        public Player__Stand_In__Log log;
 
         Character__State._Id Ids => mag.character.state._id;
         Character__State__Standard__Action A => mag.character.state.standard.action;

@@ -10,16 +10,10 @@ namespace Zuno
     /// and in the air). The front member's device leads: it moves the members behind, chooses their states and tells
     /// their devices; theirs take that only from the front member of their own chain.
     /// </summary>
-    public sealed partial class Player__State__Standard__Action__Hand__Hand_In_Hand : MyBehaviour
+    public sealed partial class Player__State__Standard__Action__Hand__Hand_In_Hand : Player__State__Standard__Part
     {
-        public Manager mag;
-        public Player__Manager ply;
-        public Player__State state;
-        public Player__State__Common common;
-        public Player__State__Standard standard;
         public Player__State__Standard__Action__Hand hand;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
-        public Player__Stand_In__Log log;
 
         Character__State._Id.Hand_In_Hand H => mag.character.state._id.hand_In_Hand;
         Character__State__Term__Standard__Action T => mag.character.state.term.standard.action;

@@ -7,17 +7,9 @@ namespace Zuno
     /// watering, blowing bubbles, the whistle, the laser gun, and the sword swings with what their hits reach.
     /// Holds only its references; everything a state keeps lives in the player record.
     /// </summary>
-    public partial class Player__State__Standard__Action__Handheld : MyBehaviour
+    public partial class Player__State__Standard__Action__Handheld : Player__State__Standard__Part
     {
-        public Manager mag;
-        public Player__Manager ply;
-        public Player__State state;
-        public Player__Sprite sprite;
-        public Player__Input input;
-        public Player__State__Common common;
-        public Player__State__Standard standard;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
-        public Player__Stand_In__Log log;
 
         Character__State._Id Ids => mag.character.state._id;
         Character__State__Standard__Action A => mag.character.state.standard.action;

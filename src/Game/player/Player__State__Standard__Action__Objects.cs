@@ -6,17 +6,9 @@ namespace Zuno
     /// Charging and throwing a carried object: the charge clock every charging state shares, the standing charge,
     /// the four throws and their pose, and the object let go into the world and told to the room.
     /// </summary>
-    public sealed class Player__State__Standard__Action__Objects : MyBehaviour
+    public sealed class Player__State__Standard__Action__Objects : Player__State__Standard__Part
     {
-        public Manager mag;
-        public Player__Manager ply;
-        public Player__State state;
-        public Player__Sprite sprite;
-        public Player__Input input;
-        public Player__State__Common common;
-        public Player__State__Standard standard;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
-        public Player__Stand_In__Log log;
 
         Character__State._Id Ids => mag.character.state._id;
         Character__State__Standard__Action._Throw T => mag.character.state.standard.action._throw;

@@ -7,19 +7,12 @@ namespace Zuno
     /// horse, the tumble and the explosion knock-back, the flight, the hand action, bubbles, slashes and shots in the
     /// air, the press down and its landing, the umbrella float and the broom.
     /// </summary>
-    public sealed partial class Player__State__Standard__Air : MyBehaviour
+    public sealed partial class Player__State__Standard__Air : Player__State__Standard__Part
     {
-        public Manager mag;
-        public Player__Manager ply;
-        public Player__State state;
-        public Player__Sprite sprite;
-        public Player__Input input;
-        public Player__State__Common common;
         public Player__State__Standard__Ground ground;
         public Player__State__Standard__Action action;
         public Player__State__Special special;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
-        public Player__Stand_In__Log log;
 
         Character__State._Id Ids => mag.character.state._id;
         Character__State__Standard__Air A => mag.character.state.standard.air;

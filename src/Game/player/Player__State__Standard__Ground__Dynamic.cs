@@ -6,17 +6,10 @@ namespace Zuno
     /// The moving ground states: running, dashing at double speed, the dash slide over slide tiles, braking out of a
     /// dash and sliding down smooth slopes; and the footsteps the stair walks share.
     /// </summary>
-    public sealed class Player__State__Standard__Ground__Dynamic : MyBehaviour
+    public sealed class Player__State__Standard__Ground__Dynamic : Player__State__Standard__Part
     {
-        public Manager mag;
-        public Player__Manager ply;
-        public Player__State state;
-        public Player__Sprite sprite;
-        public Player__State__Common common;
-        public Player__State__Standard standard;
         public Player__State__Standard__Ground__Static _static;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
-        public Player__Stand_In__Log log;
 
         Character__State._Id Ids => mag.character.state._id;
         Character__State__Standard__Ground G => mag.character.state.standard.ground;

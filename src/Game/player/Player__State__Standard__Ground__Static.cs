@@ -6,18 +6,11 @@ namespace Zuno
     /// The standing states: idle with its shy and carrying variants, stunned, slapped, looking up and lying after a
     /// tumble; and the short pick states of taking and setting down.
     /// </summary>
-    public sealed class Player__State__Standard__Ground__Static : MyBehaviour
+    public sealed class Player__State__Standard__Ground__Static : Player__State__Standard__Part
     {
-        public Manager mag;
-        public Player__Manager ply;
-        public Player__State state;
-        public Player__Sprite sprite;
-        public Player__State__Common common;
-        public Player__State__Standard standard;
         public Player__State__Standard__Ground__Static__Squat squat;
         public Player__State__Standard__Ground__Dynamic dynamic;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
-        public Player__Stand_In__Log log;
 
         Character__State._Id Ids => mag.character.state._id;
         Character__State__Standard__Ground G => mag.character.state.standard.ground;

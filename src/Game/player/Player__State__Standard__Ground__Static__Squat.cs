@@ -6,17 +6,10 @@ namespace Zuno
     /// Squatting with down held: the squat itself, the hand action, the fart (quick, or charged into a slide),
     /// rock-paper-scissors, kneeling to give a flower and sneezing into a tissue.
     /// </summary>
-    public sealed class Player__State__Standard__Ground__Static__Squat : MyBehaviour
+    public sealed class Player__State__Standard__Ground__Static__Squat : Player__State__Standard__Part
     {
-        public Manager mag;
-        public Player__Manager ply;
-        public Player__State state;
-        public Player__Sprite sprite;
-        public Player__State__Common common;
-        public Player__State__Standard standard;
         public Player__State__Standard__Ground__Dynamic dynamic;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
-        public Player__Stand_In__Log log;
 
         Character__State._Id Ids => mag.character.state._id;
         Character__State__Standard__Action A => mag.character.state.standard.action;

@@ -6,17 +6,10 @@ namespace Zuno
     /// The states on tiles the player moves along rather than stands on: standing, walking and running on stairs;
     /// hanging, climbing and climbing fast on ladders, and the hand action, bubbles, slash and shot while hanging.
     /// </summary>
-    public sealed class Player__State__Standard__Interact : MyBehaviour
+    public sealed class Player__State__Standard__Interact : Player__State__Standard__Part
     {
-        public Manager mag;
-        public Player__Manager ply;
-        public Player__State state;
-        public Player__Sprite sprite;
-        public Player__Input input;
-        public Player__State__Common common;
         public Player__State__Standard__Action action;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
-        public Player__Stand_In__Log log;
 
         Character__State._Id Ids => mag.character.state._id;
         Character__State__Standard__Interact C => mag.character.state.standard.interact;

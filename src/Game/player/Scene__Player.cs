@@ -101,130 +101,37 @@ namespace Zuno
             special.objects.motorcycle = Routine<Player__State__Special__Objects__Vehicle__Motorcycle>(Mag, Ply, log);
             special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply, log);
             special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply, log);
-            Ground(Mag, Ply, standard, common, log);
-            Objects(Mag, Ply, standard, common, log);
-            Action__Hand(Mag, Ply, standard, common, log);
-            Hand_In_Hand(Mag, Ply, standard, common, log);
-            Handheld(Mag, Ply, standard, common, log);
-            Interact(Mag, Ply, standard, common, log);
-            Squat(Mag, Ply, standard, common, log);
+            Families(Mag, Ply, standard, common, log);
             Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
         }
 
-        static void Ground(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        // Every family of the standard states gets the same references, then its own siblings.
+        static void Families(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
         {
             var g = Standard.ground;
-            var st = g._static;
-            st.mag = Mag;
-            st.ply = Ply;
-            st.state = Ply._state;
-            st.sprite = Ply.sprite;
-            st.common = Common;
-            st.standard = Standard;
-            st.squat = g.squat;
-            st.dynamic = g._dynamic;
-            st.log = Log;
-            var d = g._dynamic;
-            d.mag = Mag;
-            d.ply = Ply;
-            d.state = Ply._state;
-            d.sprite = Ply.sprite;
-            d.common = Common;
-            d.standard = Standard;
-            d._static = st;
-            d.log = Log;
-            var a = Standard.air;
-            a.mag = Mag;
-            a.ply = Ply;
-            a.state = Ply._state;
-            a.sprite = Ply.sprite;
-            a.input = Ply.input;
-            a.common = Common;
-            a.ground = g;
-            a.action = Standard.action;
-            a.special = Standard.special;
-            a.log = Log;
-        }
-
-        static void Objects(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
-        {
-            var o = Standard.action.objects;
-            o.mag = Mag;
-            o.ply = Ply;
-            o.state = Ply._state;
-            o.sprite = Ply.sprite;
-            o.input = Ply.input;
-            o.common = Common;
-            o.standard = Standard;
-            o.log = Log;
+            var act = Standard.action;
+            g._static.Wire(Mag, Ply, Standard, Common, Log);
+            g._static.squat = g.squat;
+            g._static.dynamic = g._dynamic;
+            g._dynamic.Wire(Mag, Ply, Standard, Common, Log);
+            g._dynamic._static = g._static;
+            g.squat.Wire(Mag, Ply, Standard, Common, Log);
+            g.squat.dynamic = g._dynamic;
+            Standard.air.Wire(Mag, Ply, Standard, Common, Log);
+            Standard.air.ground = g;
+            Standard.air.action = act;
+            Standard.air.special = Standard.special;
+            Standard.interact.Wire(Mag, Ply, Standard, Common, Log);
+            Standard.interact.action = act;
+            act.objects.Wire(Mag, Ply, Standard, Common, Log);
+            act.hand.Wire(Mag, Ply, Standard, Common, Log);
+            act.handheld.Wire(Mag, Ply, Standard, Common, Log);
+            act.hand_In_Hand.Wire(Mag, Ply, Standard, Common, Log);
+            act.hand_In_Hand.hand = act.hand;
             // The rain on an open umbrella is an effect, stepped with the effects.
-            if (Mag.effect != null) Mag.effect.handheld = Standard.action.handheld;
-        }
-
-        static void Action__Hand(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
-        {
-            var h = Standard.action.hand;
-            h.mag = Mag;
-            h.ply = Ply;
-            h.state = Ply._state;
-            h.sprite = Ply.sprite;
-            h.input = Ply.input;
-            h.common = Common;
-            h.standard = Standard;
-            h.log = Log;
-        }
-
-        static void Handheld(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
-        {
-            var h = Standard.action.handheld;
-            h.mag = Mag;
-            h.ply = Ply;
-            h.state = Ply._state;
-            h.sprite = Ply.sprite;
-            h.input = Ply.input;
-            h.common = Common;
-            h.standard = Standard;
-            h.log = Log;
-        }
-
-        static void Hand_In_Hand(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
-        {
-            var h = Standard.action.hand_In_Hand;
-            h.mag = Mag;
-            h.ply = Ply;
-            h.state = Ply._state;
-            h.common = Common;
-            h.standard = Standard;
-            h.hand = Standard.action.hand;
-            h.log = Log;
-        }
-
-        static void Interact(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
-        {
-            var i = Standard.interact;
-            i.mag = Mag;
-            i.ply = Ply;
-            i.state = Ply._state;
-            i.sprite = Ply.sprite;
-            i.input = Ply.input;
-            i.common = Common;
-            i.action = Standard.action;
-            i.log = Log;
-        }
-
-        static void Squat(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
-        {
-            var q = Standard.ground.squat;
-            q.mag = Mag;
-            q.ply = Ply;
-            q.state = Ply._state;
-            q.sprite = Ply.sprite;
-            q.common = Common;
-            q.standard = Standard;
-            q.dynamic = Standard.ground._dynamic;
-            q.log = Log;
+            if (Mag.effect != null) Mag.effect.handheld = act.handheld;
         }
 
         /// <summary>Under the root: the pivot the figure is made under, the direction arrow beside it and the name tag above.</summary>
