@@ -234,7 +234,7 @@ namespace Window.Probe
             }
 
             // Columns of each part of the course; the ground's top is row 50.
-            const int Open = 8, Ledge = 34, Ceiling = 44, Platform = 54, Stairs = 64, Ladder = 76, Chair = 82, Cushion = 86, Runway = 92, Slide = 2;
+            const int Open = 8, Ledge = 34, Ceiling = 44, Platform = 54, Stairs = 64, Ladder = 76, Chair = 82, Cushion = 86, Bed = 89, Runway = 92, Slide = 2;
 
             void Build()
             {
@@ -247,8 +247,8 @@ namespace Window.Probe
                 for (int x = Ceiling; x < Ceiling + 5; x++) Put(x, ceiling_Row, pg.block);
                 // A pass-through platform two rows up.
                 for (int x = Platform; x < Platform + 5; x++) Put(x, Ground + 2, _Tile.id.nature.element.wood.a.single.brown_B.platform);
-                // Stairs going up to the right onto a block landing three rows high.
-                for (int k = 0; k < 3; k++) Put(Stairs + 2 + k, Ground + k, pg.stair.right);
+                // Stairs going up to the right (a left stair climbs that way) onto a block landing three rows high.
+                for (int k = 0; k < 3; k++) Put(Stairs + 2 + k, Ground + k, pg.stair.left);
                 // Down starts a descent only where the stair's top can be passed, and no stair has such a top of its
                 // own: a one-cell front tile that can be stood on from above gives the top stair one.
                 Put(Stairs + 4, Ground + 2, Front_Platform());
@@ -258,6 +258,7 @@ namespace Window.Probe
                 for (int y = Ground; y < Ground + 5; y++) Put(Ladder, y, pg.ladder);
                 Put(Chair, Ground, _Tile.id.office.chair.grey.right);
                 Put(Cushion, Ground, _Tile.id.japanese._object.cushion_Kneel.single.red);
+                Put(Bed, Ground, _Tile.id.home.furniture.b.bed.brown_B.pink_B.right);
                 // The slide's quarter pipe lies just past the seam, the run-up before it.
                 Put(Slide, Ground, pg.slide._1.inside.bottom.left);
                 mag.graphic.Refresh_Now();
@@ -518,6 +519,17 @@ namespace Window.Probe
                     Check(step + "-leaves", met);
                     yield return Until(() => Idle_On(Ground), 120);
                 }
+
+                // ---- a bed: up lies the figure down on it ----
+                yield return Place(Bed, Ground);
+                Begin();
+                yield return Tap_Key(Key.Up);
+                yield return Until(() => Seen_Named("sleep."), 20);
+                if (!met) yield return Tap_Key(Key.Up);
+                yield return Until(() => Seen_Named("sleep."), 30);
+                yield return Frames(10);
+                Check("lies-down", met && Name(ply.state).StartsWith("sleep.", StringComparison.Ordinal));
+                yield return Shot("lies-down");
 
                 // A tap on the figure standing by the chair sits it down too.
                 yield return Place(Chair, Ground);

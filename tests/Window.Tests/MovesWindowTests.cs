@@ -32,7 +32,7 @@ namespace Window.Tests
             "lands", "looks-up", "squats", "squat-ends", "jumps", "jump-lands", "flies", "fly-lands", "presses-down",
             "runs", "dashes", "brakes", "brake-stops", "pad-runs", "pad-jumps", "pad-acts", "key-acts", "toolbar-away",
             "touch-acts", "ledge-falls", "bumps-head", "stands-on-platform", "drops-through", "stairs-up", "stairs-down",
-            "climbs", "sits", "sits-leaves", "kneels", "kneels-leaves", "touch-sits", "crosses-seam", "dash-slides",
+            "climbs", "sits", "sits-leaves", "kneels", "kneels-leaves", "lies-down", "touch-sits", "crosses-seam", "dash-slides",
             "kisses", "air-kisses", "claps", "slaps", "plays-rock-paper-scissors", "farts", "umbrella-floats", "rides-broom",
             "slide-ends",
         };
