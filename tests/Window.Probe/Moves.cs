@@ -234,7 +234,7 @@ namespace Window.Probe
             }
 
             // Columns of each part of the course; the ground's top is row 50.
-            const int Open = 8, Ledge = 34, Ceiling = 44, Platform = 54, Stairs = 64, Ladder = 76, Chair = 82, Cushion = 86, Runway = 92, Slide = 2;
+            const int Open = 8, Ledge = 34, Ceiling = 44, Platform = 54, Stairs = 64, Ladder = 76, Chair = 82, Cushion = 86, Bed = 89, Runway = 92, Slide = 2;
 
             void Build()
             {
@@ -247,17 +247,34 @@ namespace Window.Probe
                 for (int x = Ceiling; x < Ceiling + 5; x++) Put(x, ceiling_Row, pg.block);
                 // A pass-through platform two rows up.
                 for (int x = Platform; x < Platform + 5; x++) Put(x, Ground + 2, _Tile.id.nature.element.wood.a.single.brown_B.platform);
-                // Stairs going up to the right onto a block landing three rows high.
-                for (int k = 0; k < 3; k++) Put(Stairs + 2 + k, Ground + k, pg.stair.right);
+                // Stairs going up to the right (a left stair climbs that way) onto a block landing three rows high.
+                for (int k = 0; k < 3; k++) Put(Stairs + 2 + k, Ground + k, pg.stair.left);
+                // Down starts a descent only where the stair's top can be passed, and no stair has such a top of its
+                // own: a one-cell front tile that can be stood on from above gives the top stair one.
+                Put(Stairs + 4, Ground + 2, Front_Platform());
                 for (int x = Stairs + 5; x < Stairs + 8; x++)
                     for (int y = Ground; y < Ground + 3; y++) Put(x, y, pg.block);
                 // A ladder five rows high.
                 for (int y = Ground; y < Ground + 5; y++) Put(Ladder, y, pg.ladder);
                 Put(Chair, Ground, _Tile.id.office.chair.grey.right);
                 Put(Cushion, Ground, _Tile.id.japanese._object.cushion_Kneel.single.red);
+                Put(Bed, Ground, _Tile.id.home.furniture.b.bed.brown_B.pink_B.right);
                 // The slide's quarter pipe lies just past the seam, the run-up before it.
                 Put(Slide, Ground, pg.slide._1.inside.bottom.left);
                 mag.graphic.Refresh_Now();
+            }
+
+            static int Front_Platform()
+            {
+                var c = _Tile.collider.border;
+                for (int i = 1; i < _Tile.tiles.Length; i++)
+                {
+                    var t = _Tile.tiles[i];
+                    if (t != null && t.depth == _Tile.depth.front && t.size.width == 1 && t.size.height == 1 && t.colliders != null
+                        && t.colliders[c.top.enable] && t.colliders[c.top.through] && !t.colliders[c.left.enable] && !t.colliders[c.right.enable]
+                        && !t.colliders[c.bottom.enable]) return i;
+                }
+                throw new InvalidOperationException("the catalogue has no one-cell front tile with a pass-through top");
             }
 
             // The player carried to a place of the course, standing and facing a way, as the probes set a start.
@@ -399,9 +416,15 @@ namespace Window.Probe
                 Press_Pad(hide, 1);
                 yield return Until(() => !mag.ui.gameplay._shovel.is_Active, 20);
                 Check("toolbar-away", met, "tab=" + Button_At(hide));
+                // Empty hands have nothing to do with a tap on the figure in the open; a gesture in hand does.
+                ply.Handheld__Change(_Dressing._id.handheld.empty.clapping);
+                yield return Frames(2);
+                Begin();
                 Tap_Figure();
-                yield return Until(() => Seen_Named("action."), 30);
+                yield return Until(() => Seen_Named("clapping."), 30);
                 Check("touch-acts", met);
+                yield return Until(() => ply.state == Id.idle.standard, 90);
+                ply.Handheld__Change(_Dressing._id.handheld.empty.standard);
 
                 // ---- a ledge: walking off it falls and lands ----
                 yield return Place(Ledge + 1, Ground + 2);
@@ -443,9 +466,13 @@ namespace Window.Probe
                 right = Hold(Key.Right);
                 yield return Until(() => Feet.x >= Middle(Stairs + 2) - 2, 90);
                 Let_Go(right);
+                // Up alone climbs the one stair in place; right held with it walks along the flight.
                 up = Hold(Key.Up);
+                yield return Until(() => Seen_Named("stair.up"), 20);
+                right = Hold(Key.Right);
                 yield return Until(() => Feet.y >= Row(Ground + 3) - 0.5f && ply.phy.contact.bottom, 150);
                 Let_Go(up);
+                Let_Go(right);
                 Check("stairs-up", met && Seen_Named("stair.up"));
                 yield return Shot("stairs-up");
                 yield return Place(Stairs + 5, Ground + 3);
@@ -454,8 +481,11 @@ namespace Window.Probe
                 yield return Until(() => Feet.x <= Middle(Stairs + 4) + 2, 90);
                 Let_Go(left);
                 down = Hold(Key.Down);
+                yield return Until(() => Seen_Named("stair.down"), 20);
+                left = Hold(Key.Left);
                 yield return Until(() => Idle_On(Ground) || (Feet.y <= Row(Ground) + 0.5f && ply.phy.contact.bottom), 150);
                 Let_Go(down);
+                Let_Go(left);
                 Check("stairs-down", met && Seen_Named("stair.down"));
 
                 // ---- a ladder: climbed with up ----
@@ -490,6 +520,17 @@ namespace Window.Probe
                     yield return Until(() => Idle_On(Ground), 120);
                 }
 
+                // ---- a bed: up lies the figure down on it ----
+                yield return Place(Bed, Ground);
+                Begin();
+                yield return Tap_Key(Key.Up);
+                yield return Until(() => Seen_Named("sleep."), 20);
+                if (!met) yield return Tap_Key(Key.Up);
+                yield return Until(() => Seen_Named("sleep."), 30);
+                yield return Frames(10);
+                Check("lies-down", met && Name(ply.state).StartsWith("sleep.", StringComparison.Ordinal));
+                yield return Shot("lies-down");
+
                 // A tap on the figure standing by the chair sits it down too.
                 yield return Place(Chair, Ground);
                 Begin();
@@ -515,6 +556,17 @@ namespace Window.Probe
                 {
                     yield return Place(Open, Ground);
                     ply.Handheld__Change(item);
+                    // A kiss needs someone in front to kiss: a guest of the room, standing just ahead.
+                    Guest__Main guest = null;
+                    if (item == hh.empty.kiss)
+                    {
+                        guest = new Guest__Main { name = "probe-guest", state = Id.idle.standard };
+                        guest.phy.position.world = Feet + new Vector2(12f, 0f);
+                        guest.phy.direction = MyBehaviour.left;
+                        guest.phy.collider.bottom = 0f;
+                        guest.phy.collider.top = ply.phy.collider.top;
+                        mag.guest.guests.Add(guest);
+                    }
                     yield return Frames(2);
                     Begin();
                     if (air)
@@ -526,21 +578,27 @@ namespace Window.Probe
                     // A fart is squatted for.
                     int squat = item == hh.empty.fart ? Hold(Key.Down) : -1;
                     if (squat >= 0) yield return Frames(8);
-                    yield return Tap_Key(Key.X);
+                    // The umbrella floats while action is held; the broom is mounted by a press.
+                    int act = -1;
+                    if (item == hh.umberlla.open.red) act = Hold(Key.X);
+                    else yield return Tap_Key(Key.X);
                     yield return Until(() => Seen_Named(family), 30);
                     if (squat >= 0) Let_Go(squat);
                     if (!air) Check(step, met);
                     else
                     {
                         // In the air the item carries the figure: held right, it goes on floating or riding that way.
+                        // The broom starts from rest and speeds up, so it is given longer.
                         float from_X = Feet.x;
                         int r = Hold(Key.Right);
-                        yield return Frames(30);
+                        yield return Frames(act >= 0 ? 30 : 50);
                         Let_Go(r);
+                        if (act >= 0) Let_Go(act);
                         Check(step, met && Name(ply.state).StartsWith(family, StringComparison.Ordinal) && Feet.y > Row(Ground) + 4 && Feet.x > from_X + 20,
                             "moved=" + (Feet.x - from_X).ToString("0.#", ci));
                     }
                     yield return Shot(step);
+                    if (guest != null) mag.guest.guests.Remove(guest);
                     yield return Until(() => ply.phy.contact.bottom, 240);
                 }
                 ply.Handheld__Change(hh.empty.standard);

@@ -16,19 +16,15 @@ namespace Window.Tests
     public sealed class MovesWindowTests
     {
         /// <summary>
-        /// Steps whose state family is still a stand-in on this branch: each is run and logged, but its result is only
-        /// asserted once the family is merged and the step is taken out of this list.
+        /// Steps that cannot pass yet, each with why: each is run and logged, but its result is only asserted once it
+        /// is taken out of this list.
         /// </summary>
         static readonly string[] Pending =
         {
-            // Held items: with empty hands a tap on the figure has nothing to act with yet.
-            "touch-acts",
-            // Stairs and ladders: the states are entered but do not move the body yet; down at the top enters none.
-            "stairs-up", "stairs-down", "climbs",
-            // Gestures and hand actions: with the gesture in hand the action key plays no kiss, air kiss or slap yet.
-            "kisses", "air-kisses", "slaps",
-            // The umbrella: open in hand, the action key in a jump does not float yet.
-            "umbrella-floats",
+            // Up with right held walks the first stair, but the body's middle leaves the stair cells at the corner of
+            // the next column (half a stair up, one column on, where there is no stair) and the walk ends there; the
+            // stairs have no floor of their own, so it drops back to the ground. Not a stand-in: open, to be looked into.
+            "stairs-up",
         };
 
         static readonly string[] Steps =
@@ -36,7 +32,7 @@ namespace Window.Tests
             "lands", "looks-up", "squats", "squat-ends", "jumps", "jump-lands", "flies", "fly-lands", "presses-down",
             "runs", "dashes", "brakes", "brake-stops", "pad-runs", "pad-jumps", "pad-acts", "key-acts", "toolbar-away",
             "touch-acts", "ledge-falls", "bumps-head", "stands-on-platform", "drops-through", "stairs-up", "stairs-down",
-            "climbs", "sits", "sits-leaves", "kneels", "kneels-leaves", "touch-sits", "crosses-seam", "dash-slides",
+            "climbs", "sits", "sits-leaves", "kneels", "kneels-leaves", "lies-down", "touch-sits", "crosses-seam", "dash-slides",
             "kisses", "air-kisses", "claps", "slaps", "plays-rock-paper-scissors", "farts", "umbrella-floats", "rides-broom",
             "slide-ends",
         };
