@@ -603,6 +603,43 @@ namespace Window.Probe
                 }
                 ply.Handheld__Change(hh.empty.standard);
 
+                // ---- a ball: the action key picks it up, the figure runs with it, a held press throws it ----
+                yield return Place(Open, Ground);
+                int ball_Kind = _Objects.id._object.ball.red;
+                int ball_Id = mag.objects.Place(ball_Kind, Feet + new Vector2(8f, 0f), MyBehaviour.left, 8f, 8f);
+                var ball = mag.objects.kinds[ball_Kind].objects[ball_Id];
+                string kind_Detail = "kind=" + ball_Kind.ToString(ci) + " pickable=" + (ball_Kind < _Objects.objects.Length && _Objects.objects[ball_Kind].state._pick.stand);
+                yield return Frames(2);
+                Begin();
+                yield return Tap_Key(Key.X);
+                yield return Until(() => Seen_Named("pick.objects.up") && Name(ply.state).StartsWith("idle.carry", StringComparison.Ordinal), 60);
+                Check("picks-up-ball", met && ply.objects.cls == ball && ball._parent.type == Objects__Manager._parent.type.player, kind_Detail);
+                yield return Shot("picks-up-ball");
+                Begin();
+                x0 = Feet.x;
+                right = Hold(Key.Right);
+                yield return Until(() => ply.state == Id.run.carry, 20);
+                yield return Frames(30);
+                Check("runs-carrying", met && ply.state == Id.run.carry && Feet.x > x0 + 30 && ply.objects.cls == ball, "moved=" + (Feet.x - x0).ToString("0.#", ci));
+                yield return Shot("runs-carrying");
+                Let_Go(right);
+                yield return Until(() => Name(ply.state).StartsWith("idle.carry", StringComparison.Ordinal), 60);
+                // A held press charges the throw; letting go throws.
+                Begin();
+                int charge = Hold(Key.X);
+                yield return Until(() => Seen_Named("_throw.charge"), 20);
+                yield return Frames(40);
+                bool charged = Seen_Named("_throw.charge") && ply.objects.cls == ball;
+                Let_Go(charge);
+                yield return Until(() => Seen_Named("_throw.action"), 20);
+                yield return Frames(3);
+                Check("throws-ball", charged && met && ply.objects.cls == null && ball._parent.type == Objects__Manager._parent.type._null && ball.throw_State >= 0,
+                    "throw=" + ball.throw_State.ToString(ci) + " speed=" + ball.phy.speed.x.ToString("0.#", ci) + "," + ball.phy.speed.y.ToString("0.#", ci));
+                yield return Shot("throws-ball");
+                yield return Until(() => ply.state == Id.idle.standard, 90);
+                if (ply.objects.cls != null) { ply.Objects_Unbind(); ply.Objects_Clear(); }
+                mag.objects.kinds[ball_Kind].objects.Remove(ball);
+
                 // ---- across the seam: a dash over it and into the playground slide ----
                 yield return Place(Runway, Ground);
                 Begin();

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the world objects and vehicles: none exist, so nothing is ever found or removed.</summary>
+    /// <summary>Stand-in for the world objects and vehicles: only those a script or test places exist, and none is ever found or removed.</summary>
     public sealed class Objects__Manager : Component
     {
         public static readonly Parent_ _parent = new Parent_();
@@ -117,6 +117,29 @@ namespace Zuno
             kinds[Kind].objects.Add(o);
         }
         public void Explode(Vector2 Position, float Radius) { }
+        /// <summary>
+        /// Puts an object of the kind with its feet at a world point, its box the size given and centred on it, so a
+        /// pick-up can reach it; returns its number in the kind's list.
+        /// </summary>
+        public int Place(int Kind, Vector2 Position, int Direction, float Width, float Height)
+        {
+            if (Kind < 0) return -1;
+            Add(Kind, Vector2.zero, Direction, false, false);
+            var list = kinds[Kind].objects;
+            var o = list[list.Count - 1];
+            o.phy.position.world = Position;
+            o.phy.position.tile = new Vector2(System.MathF.Floor(Position.x / _Tile.pixel_Size), System.MathF.Floor(Position.y / _Tile.pixel_Size));
+            var c = o.phy.collider;
+            c.size = new Vector2(Width, Height);
+            c._size.width = Width;
+            c._size.height = Height;
+            c.left = -Width / 2f;
+            c.right = Width / 2f;
+            c.bottom = 0f;
+            c.top = Height;
+            o.phy.is_Refresh = true;
+            return list.Count - 1;
+        }
         // The boxes slashes swept for objects; a test may say one was hit.
         public readonly System.Collections.Generic.List<Vector2> slash_Hits = new System.Collections.Generic.List<Vector2>();
         public bool slash_Hit;
