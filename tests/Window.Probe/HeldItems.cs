@@ -19,11 +19,10 @@ namespace Window.Probe
     {
         public static int Run(string[] args) => Footprints.Run_Game(args, "HeldItems", (host, driver) => driver.AddComponent<Driver>().host = host);
 
-        sealed class Driver : Component
+        sealed class Driver : Scripted_Driver
         {
-            public DesktopHost host;
             Manager mag;
-            bool tapped, met;
+            bool tapped;
             readonly Stack<IEnumerator> script = new Stack<IEnumerator>();
             int shots, checks, failures, last_State = -1;
             Dictionary<int, string> names;
@@ -87,36 +86,9 @@ namespace Window.Probe
 
             string Name(int State) => names.TryGetValue(State, out var n) ? n : State.ToString(ci);
 
-            static IEnumerator Frames(int N)
-            {
-                for (int i = 0; i < N; i++) yield return null;
-            }
 
-            IEnumerator Until(Func<bool> Done, int Max)
-            {
-                met = Done();
-                for (int i = 0; i < Max && !met; i++)
-                {
-                    yield return null;
-                    met = Done();
-                }
-            }
 
-            int Hold(Key K)
-            {
-                // A key let go this frame is seen up for a frame before it goes down again, or no new press is felt.
-                int from = Time.frameCount + 1;
-                foreach (var k in host.Options.Keys) if (k.Key == K && k.To != int.MaxValue) from = Math.Max(from, k.To + 2);
-                host.Options.Keys.Add(new ScriptedKey { Key = K, From = from, To = int.MaxValue });
-                return host.Options.Keys.Count - 1;
-            }
 
-            void Let_Go(int Held)
-            {
-                var k = host.Options.Keys[Held];
-                k.To = Math.Max(k.From, Time.frameCount);
-                host.Options.Keys[Held] = k;
-            }
 
             void Shot(string Step) =>
                 host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "items-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));

@@ -20,14 +20,12 @@ namespace Window.Probe
     {
         public static int Run(string[] args) => Footprints.Run_Game(args, "Moves", (host, driver) => driver.AddComponent<Driver>().host = host);
 
-        sealed class Driver : Component
+        sealed class Driver : Scripted_Driver
         {
-            public DesktopHost host;
             Manager mag;
             bool tapped;
             readonly Stack<IEnumerator> script = new Stack<IEnumerator>();
             int shots, checks, failures;
-            bool met;
             // What the player did while a step ran: every state it was in, and the highest and lowest feet.
             readonly HashSet<int> seen = new HashSet<int>();
             float peak, low;
@@ -142,39 +140,11 @@ namespace Window.Probe
                 yield return null;
             }
 
-            static IEnumerator Frames(int N)
-            {
-                for (int i = 0; i < N; i++) yield return null;
-            }
 
-            IEnumerator Until(Func<bool> Done, int Max)
-            {
-                met = Done();
-                for (int i = 0; i < Max && !met; i++)
-                {
-                    yield return null;
-                    met = Done();
-                }
-            }
 
             // ---- the feeds: keys through the window's scripted keys, pad buttons through scripted fingers ----
 
-            // A key held from the next frame on until let go.
-            int Hold(Key K)
-            {
-                // A key let go this frame is seen up for a frame before it goes down again, or no new press is felt.
-                int from = Time.frameCount + 1;
-                foreach (var k in host.Options.Keys) if (k.Key == K && k.To != int.MaxValue) from = Math.Max(from, k.To + 2);
-                host.Options.Keys.Add(new ScriptedKey { Key = K, From = from, To = int.MaxValue });
-                return host.Options.Keys.Count - 1;
-            }
 
-            void Let_Go(int Held)
-            {
-                var k = host.Options.Keys[Held];
-                k.To = Math.Max(k.From, Time.frameCount);
-                host.Options.Keys[Held] = k;
-            }
 
             IEnumerator Tap_Key(Key K, int Frames_ = 3)
             {

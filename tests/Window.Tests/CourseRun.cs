@@ -1,0 +1,58 @@
+using System;
+using System.IO;
+using System.Linq;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>A probe script run on a flat saved world: its pictures kept in the test output, each step's line checked.</summary>
+    internal static class CourseRun
+    {
+        // A flat world saved as the game saves them, the player near its left end, and a finished tutorial.
+        internal static void Flat_World(string Dir)
+        {
+            Directory.CreateDirectory(Path.Combine(Dir, "data"));
+            File.WriteAllText(Path.Combine(Dir, "data", "settings.txt"), "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+            string live = Path.Combine(WorldSaveWindowTests.World(Dir), "0");
+            WorldSaveWindowTests.Write(live, "Common___World_Size.txt", "100,100");
+            WorldSaveWindowTests.Write(live, "Common___Player_Position.txt", "8,50");
+            foreach (var n in new[] { "Background", "Period", "Weather" }) WorldSaveWindowTests.Write(live, "Common___" + n + ".txt", "0");
+            WorldSaveWindowTests.Write(live, "Common___Block_Slot.txt", "empty;empty;empty");
+            WorldSaveWindowTests.Write(live, "Area___nature-element-land-plane-grass-dark.txt", "0,0,100,49");
+            WorldSaveWindowTests.Write(live, "Area___nature-element-land-plane-grass-light.txt", "0,49,100,1");
+        }
+
+        /// <summary>
+        /// Runs the probe's Scenario (pictures named Name-NN-step.png) for Frames frames; every step must have run, and every
+        /// step not in Pending must be ok.
+        /// </summary>
+        internal static void Check(ITestOutputHelper Output, string Name, int Frames, string[] Steps, string[] Pending)
+        {
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-" + Name + "-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                Flat_World(dir);
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--" + Name, "--frames", Frames.ToString(), "--scale", "2");
+                string shots = Path.Combine(AppContext.BaseDirectory, Name);
+                Directory.CreateDirectory(shots);
+                foreach (var f in Directory.GetFiles(shots, Name + "-*.png")) File.Delete(f);
+                foreach (var f in Directory.GetFiles(dir, Name + "-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
+                Output.WriteLine("pictures " + shots);
+                Assert.DoesNotContain("[error]", r.Output);
+                Assert.Contains("probe: done", r.Output);
+
+                var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ")).ToArray();
+                foreach (var step in Steps)
+                {
+                    var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok ") || l.Contains("probe: " + step + " FAIL "));
+                    Assert.True(line != null, "the step " + step + " did not run. Output:\n" + r.Output);
+                    Output.WriteLine(line.Trim());
+                    if (Array.IndexOf(Pending, step) >= 0) continue;
+                    Assert.True(line.Contains("probe: " + step + " ok "), line + "\nOutput:\n" + r.Output);
+                }
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+    }
+}
