@@ -23,9 +23,7 @@ namespace Window.Probe
         {
             Manager mag;
             bool tapped;
-            readonly Stack<IEnumerator> script = new Stack<IEnumerator>();
             int shots, checks, failures, last_State = -1;
-            Dictionary<int, string> names;
             // The first state of the item's family seen since the press.
             string reached;
             string family = "";
@@ -58,37 +56,8 @@ namespace Window.Probe
                     Log.Info("probe-trace: frame " + Time.frameCount + " " + Name(ply.state) + " feet=" + Feet.x.ToString("0.#", ci) + "," + Feet.y.ToString("0.#", ci));
                 last_State = ply.state;
                 if (reached == null && family.Length > 0 && Name(ply.state).StartsWith(family, StringComparison.Ordinal)) reached = Name(ply.state);
-                while (script.Count > 0)
-                {
-                    var top = script.Peek();
-                    if (!top.MoveNext()) { script.Pop(); continue; }
-                    if (top.Current is IEnumerator inner) { script.Push(inner); continue; }
-                    break;
-                }
+                Script_Step();
             }
-
-            static Dictionary<int, string> Names(object Ids)
-            {
-                var d = new Dictionary<int, string>();
-                void Walk(object O, string Path, int Depth)
-                {
-                    if (O == null || Depth > 8) return;
-                    foreach (var f in O.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
-                    {
-                        string p = Path.Length == 0 ? f.Name : Path + "." + f.Name;
-                        if (f.FieldType == typeof(int)) { if (f.Name != "number") d.TryAdd((int)f.GetValue(O), p); }
-                        else if (f.FieldType.IsClass && f.FieldType != typeof(string)) Walk(f.GetValue(O), p, Depth + 1);
-                    }
-                }
-                Walk(Ids, "", 0);
-                return d;
-            }
-
-            string Name(int State) => names.TryGetValue(State, out var n) ? n : State.ToString(ci);
-
-
-
-
 
             void Shot(string Step) =>
                 host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "items-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));

@@ -24,12 +24,10 @@ namespace Window.Probe
         {
             Manager mag;
             bool tapped;
-            readonly Stack<IEnumerator> script = new Stack<IEnumerator>();
             int shots, checks, failures;
             // What the player did while a step ran: every state it was in, and the highest and lowest feet.
             readonly HashSet<int> seen = new HashSet<int>();
             float peak, low;
-            Dictionary<int, string> names;
             int last_State = -1, ceiling_Row;
             Vector2 seat_Place;
 
@@ -64,35 +62,8 @@ namespace Window.Probe
                 seen.Add(ply.state);
                 peak = Math.Max(peak, Feet.y);
                 low = Math.Min(low, Feet.y);
-                while (script.Count > 0)
-                {
-                    var top = script.Peek();
-                    if (!top.MoveNext()) { script.Pop(); continue; }
-                    if (top.Current is IEnumerator inner) { script.Push(inner); continue; }
-                    break;
-                }
+                Script_Step();
             }
-
-            // ---- the state ids by name, for the log ----
-
-            static Dictionary<int, string> Names(object Ids)
-            {
-                var d = new Dictionary<int, string>();
-                void Walk(object O, string Path, int Depth)
-                {
-                    if (O == null || Depth > 8) return;
-                    foreach (var f in O.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
-                    {
-                        string p = Path.Length == 0 ? f.Name : Path + "." + f.Name;
-                        if (f.FieldType == typeof(int)) { if (f.Name != "number") d.TryAdd((int)f.GetValue(O), p); }
-                        else if (f.FieldType.IsClass && f.FieldType != typeof(string)) Walk(f.GetValue(O), p, Depth + 1);
-                    }
-                }
-                Walk(Ids, "", 0);
-                return d;
-            }
-
-            string Name(int State) => names.TryGetValue(State, out var n) ? n : State.ToString(ci);
 
             bool Seen(Func<int, bool> Which)
             {
@@ -140,11 +111,7 @@ namespace Window.Probe
                 yield return null;
             }
 
-
-
             // ---- the feeds: keys through the window's scripted keys, pad buttons through scripted fingers ----
-
-
 
             IEnumerator Tap_Key(Key K, int Frames_ = 3)
             {

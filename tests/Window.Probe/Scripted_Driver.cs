@@ -1,5 +1,6 @@
 using System;
 using System.Collections;
+using System.Collections.Generic;
 using Engine;
 using Engine.Desktop;
 
@@ -13,6 +14,40 @@ namespace Window.Probe
     {
         public DesktopHost host;
         protected bool met;
+        protected readonly Stack<IEnumerator> script = new Stack<IEnumerator>();
+        protected Dictionary<int, string> names;
+
+        /// <summary>Steps the script one frame: nested waits run to their end before the step that started them goes on.</summary>
+        protected void Script_Step()
+        {
+            while (script.Count > 0)
+            {
+                var top = script.Peek();
+                if (!top.MoveNext()) { script.Pop(); continue; }
+                if (top.Current is IEnumerator inner) { script.Push(inner); continue; }
+                break;
+            }
+        }
+
+        // The state ids by name, for the log.
+        protected static Dictionary<int, string> Names(object Ids)
+        {
+            var d = new Dictionary<int, string>();
+            void Walk(object O, string Path, int Depth)
+            {
+                if (O == null || Depth > 8) return;
+                foreach (var f in O.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+                {
+                    string p = Path.Length == 0 ? f.Name : Path + "." + f.Name;
+                    if (f.FieldType == typeof(int)) { if (f.Name != "number") d.TryAdd((int)f.GetValue(O), p); }
+                    else if (f.FieldType.IsClass && f.FieldType != typeof(string)) Walk(f.GetValue(O), p, Depth + 1);
+                }
+            }
+            Walk(Ids, "", 0);
+            return d;
+        }
+
+        protected string Name(int State) => names != null && names.TryGetValue(State, out var n) ? n : State.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         protected static IEnumerator Frames(int N)
         {
