@@ -403,11 +403,26 @@ namespace Window.Probe
                 right = Hold(Key.Right);
                 yield return Until(() => Feet.x >= Middle(Stairs + 2) - 2, 90);
                 Let_Go(right);
-                // Up alone climbs the one stair in place; right held with it walks along the flight.
+                // Up alone climbs the one stair in place; right held with it walks along the flight. Each stair's
+                // walk ends on its top, half a column on, and only a new press of up starts the next one, so up is
+                // pressed again whenever a walk has ended (a child taps up stair by stair with right held).
                 up = Hold(Key.Up);
                 yield return Until(() => Seen_Named("stair.up"), 20);
                 right = Hold(Key.Right);
-                yield return Until(() => Feet.y >= Row(Ground + 3) - 0.5f && ply.phy.contact.bottom, 150);
+                int again = 0;
+                met = false;
+                for (int i = 0; i < 240 && !met; i++)
+                {
+                    bool walking = ply.state == Id.stair.up.walk || ply.state == Id.stair.up.run;
+                    if (!walking && Time.frameCount >= again)
+                    {
+                        Let_Go(up);
+                        up = Hold(Key.Up);
+                        again = host.Options.Keys[up].From + 1;
+                    }
+                    yield return null;
+                    met = Feet.y >= Row(Ground + 3) - 0.5f && ply.phy.contact.bottom;
+                }
                 Let_Go(up);
                 Let_Go(right);
                 Check("stairs-up", met && Seen_Named("stair.up"));

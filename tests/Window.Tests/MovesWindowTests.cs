@@ -22,10 +22,6 @@ namespace Window.Tests
         /// </summary>
         static readonly string[] Pending =
         {
-            // Up with right held walks the first stair, but the body's middle leaves the stair cells at the corner of
-            // the next column (half a stair up, one column on, where there is no stair) and the walk ends there; the
-            // stairs have no floor of their own, so it drops back to the ground. Not a stand-in: open, to be looked into.
-            "stairs-up",
         };
 
         static readonly string[] Steps =

@@ -75,6 +75,34 @@ namespace Zuno.Tests.player
             Assert.Contains(mag.effect.log.GetRange(smoke, mag.effect.log.Count - smoke), e => e.id == Effect__Manager._id.move_Smoke);
         }
 
+        // Each stair's walk ends on its top, half a column on; a new press of up takes the next stair. A top put
+        // anywhere but on the stair just walked drops the body, or leaves it out of reach of the next one.
+        [Fact]
+        public void With_right_held_up_pressed_at_each_stair_climbs_the_whole_flight_without_falling()
+        {
+            At_The_Stair();
+            Input.FeedKey(Key.Right, true);
+            bool up = false;
+            int walks = 0;
+            for (int i = 0; i < 200 && !(ply.state == Id.idle.standard && ply.phy.position.world.y == Y(6)); i++)
+            {
+                bool walking = ply.state == Id.stair.up.walk;
+                if (!walking)
+                {
+                    up = !up;
+                    Input.FeedKey(Key.Up, up);
+                }
+                Frames(1);
+                Assert.NotEqual(Id.jump.standard, ply.state);
+                if (!walking && ply.state == Id.stair.up.walk) walks++;
+            }
+            Input.FeedKey(Key.Right, false);
+            Input.FeedKey(Key.Up, false);
+            Assert.Equal(Id.idle.standard, ply.state);
+            Assert.Equal(Y(6), ply.phy.position.world.y);
+            Assert.Equal(5, walks);
+        }
+
         [Theory]
         [InlineData(9, "run")]
         [InlineData(15, "walk")]
