@@ -21,8 +21,6 @@ namespace Window.Probe
 
         sealed class Driver : Scripted_Driver
         {
-            Manager mag;
-            bool tapped;
             int shots, checks, failures, last_State = -1;
             // The first state of the item's family seen since the press.
             string reached;
@@ -38,20 +36,7 @@ namespace Window.Probe
 
             public override void Update()
             {
-                if (mag == null)
-                {
-                    var title = SceneManager.FindObjectOfType<Title>();
-                    if (!tapped && title != null && title.state == title.__state.stay)
-                    {
-                        tapped = true;
-                        host.Options.Taps.Add(new ScriptedTap { X = Screen.width / 2, Y = Screen.height / 2, Frame = Time.frameCount + 2 });
-                    }
-                    var main = SceneManager.FindObjectOfType<Main>();
-                    if (main == null || main.state != _State.gameplay.active || main.mag.tile?.tiles == null) return;
-                    mag = main.mag;
-                    names = Names(Id);
-                    script.Push(Script());
-                }
+                if (!In_Play()) return;
                 if (ply.state != last_State)
                     Log.Info("probe-trace: frame " + Time.frameCount + " " + Name(ply.state) + " feet=" + Feet.x.ToString("0.#", ci) + "," + Feet.y.ToString("0.#", ci));
                 last_State = ply.state;
@@ -93,7 +78,7 @@ namespace Window.Probe
                 return 0;
             }
 
-            IEnumerator Script()
+            protected override IEnumerator Script()
             {
                 yield return Frames(20);
                 var hh = _Dressing._id.handheld;

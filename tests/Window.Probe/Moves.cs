@@ -22,8 +22,6 @@ namespace Window.Probe
 
         sealed class Driver : Scripted_Driver
         {
-            Manager mag;
-            bool tapped;
             int shots, checks, failures;
             // What the player did while a step ran: every state it was in, and the highest and lowest feet.
             readonly HashSet<int> seen = new HashSet<int>();
@@ -42,20 +40,7 @@ namespace Window.Probe
 
             public override void Update()
             {
-                if (mag == null)
-                {
-                    var title = SceneManager.FindObjectOfType<Title>();
-                    if (!tapped && title != null && title.state == title.__state.stay)
-                    {
-                        tapped = true;
-                        host.Options.Taps.Add(new ScriptedTap { X = Screen.width / 2, Y = Screen.height / 2, Frame = Time.frameCount + 2 });
-                    }
-                    var main = SceneManager.FindObjectOfType<Main>();
-                    if (main == null || main.state != _State.gameplay.active || main.mag.tile?.tiles == null) return;
-                    mag = main.mag;
-                    names = Names(Id);
-                    script.Push(Script());
-                }
+                if (!In_Play()) return;
                 if (ply.state != last_State)
                     Log.Info("probe-trace: frame " + Time.frameCount + " " + Name(ply.state) + " feet=" + Feet.x.ToString("0.#", ci) + "," + Feet.y.ToString("0.#", ci));
                 last_State = ply.state;
@@ -230,7 +215,7 @@ namespace Window.Probe
 
             bool Idle_On(int Feet_Row) => ply.state == Id.idle.standard && ply.phy.contact.bottom && MathF.Abs(Feet.y - Row(Feet_Row)) < 0.5f;
 
-            IEnumerator Script()
+            protected override IEnumerator Script()
             {
                 yield return Frames(20);
                 int down;

@@ -3,6 +3,7 @@ using System.Collections;
 using System.Collections.Generic;
 using Engine;
 using Engine.Desktop;
+using Zuno;
 
 namespace Window.Probe
 {
@@ -16,6 +17,29 @@ namespace Window.Probe
         protected bool met;
         protected readonly Stack<IEnumerator> script = new Stack<IEnumerator>();
         protected Dictionary<int, string> names;
+        protected Manager mag;
+        bool tapped;
+
+        /// <summary>The steps, started once play begins.</summary>
+        protected abstract IEnumerator Script();
+
+        /// <summary>Starts the game from the title with one tap and says whether play has begun; the script starts then.</summary>
+        protected bool In_Play()
+        {
+            if (mag != null) return true;
+            var title = SceneManager.FindObjectOfType<Title>();
+            if (!tapped && title != null && title.state == title.__state.stay)
+            {
+                tapped = true;
+                host.Options.Taps.Add(new ScriptedTap { X = Screen.width / 2, Y = Screen.height / 2, Frame = Time.frameCount + 2 });
+            }
+            var main = SceneManager.FindObjectOfType<Main>();
+            if (main == null || main.state != _State.gameplay.active || main.mag.tile?.tiles == null) return false;
+            mag = main.mag;
+            names = Names(mag.character.state._id);
+            script.Push(Script());
+            return true;
+        }
 
         /// <summary>Steps the script one frame: nested waits run to their end before the step that started them goes on.</summary>
         protected void Script_Step()

@@ -24,10 +24,9 @@ namespace Window.Tests
         }
 
         /// <summary>
-        /// Runs the probe's Scenario (pictures named Name-NN-step.png) for Frames frames; every step must have run, and every
-        /// step not in Pending must be ok.
+        /// Runs the probe's scenario Name (pictures named Name-NN-step.png) for Frames frames; every step must have run and be ok.
         /// </summary>
-        internal static void Check(ITestOutputHelper Output, string Name, int Frames, string[] Steps, string[] Pending)
+        internal static void Check(ITestOutputHelper Output, string Name, int Frames, string[] Steps)
         {
             string dir = Path.Combine(Path.GetTempPath(), "zuno-" + Name + "-" + Guid.NewGuid().ToString("N"));
             try
@@ -48,7 +47,6 @@ namespace Window.Tests
                     var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok ") || l.Contains("probe: " + step + " FAIL "));
                     Assert.True(line != null, "the step " + step + " did not run. Output:\n" + r.Output);
                     Output.WriteLine(line.Trim());
-                    if (Array.IndexOf(Pending, step) >= 0) continue;
                     Assert.True(line.Contains("probe: " + step + " ok "), line + "\nOutput:\n" + r.Output);
                 }
             }

@@ -28,7 +28,7 @@ namespace Window.Tests
         public void Each_held_item_and_gesture_enters_its_state_from_the_action_key_and_comes_back_to_standing()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            CourseRun.Check(output, "items", 3600, Steps, System.Array.Empty<string>());
+            CourseRun.Check(output, "items", 3600, Steps);
         }
     }
 }

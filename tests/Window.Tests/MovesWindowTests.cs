@@ -16,14 +16,6 @@ namespace Window.Tests
     [Collection("Window")]
     public sealed class MovesWindowTests
     {
-        /// <summary>
-        /// Steps that cannot pass yet, each with why: each is run and logged, but its result is only asserted once it
-        /// is taken out of this list.
-        /// </summary>
-        static readonly string[] Pending =
-        {
-        };
-
         static readonly string[] Steps =
         {
             "lands", "looks-up", "squats", "squat-ends", "jumps", "jump-lands", "flies", "fly-lands", "presses-down",
@@ -41,7 +33,7 @@ namespace Window.Tests
         public void The_player_is_driven_through_the_course_by_keys_and_the_pad()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            CourseRun.Check(output, "moves", 4000, Steps, Pending);
+            CourseRun.Check(output, "moves", 4000, Steps);
         }
     }
 }
