@@ -816,7 +816,7 @@ namespace Zuno
         public void Gun_Shoot__Shoot(float Position_X_Offset)
         {
             var g = ply.__state._gun_Shoot;
-            g.step = 1;
+            g.step = A._action.step.start;
             g.timer = 0f;
             g.combo = false;
             g.combo_Direction = 0;
@@ -870,12 +870,21 @@ namespace Zuno
         /// <summary>The after-shot pose one action interval in; the shot over a tenth of a second later.</summary>
         public bool Term__Gun_Shoot__Shoot__Update__End(int Image_State)
         {
+            bool end = Term__Gun_Shoot__Shoot__Update__Step(out bool stepped);
+            if (stepped) sprite.Image_Set(Image_State);
+            return end;
+        }
+
+        /// <summary>The shot's two steps without the drawing, for states that draw the after-shot pose their own way.</summary>
+        public bool Term__Gun_Shoot__Shoot__Update__Step(out bool Stepped)
+        {
+            Stepped = false;
             var g = ply.__state._gun_Shoot;
-            if (g.step == 1)
+            if (g.step == A._action.step.start)
             {
                 if (!Term_Timer(ref g.timer, time_Interval_Action, true)) return false;
-                g.step = 2;
-                sprite.Image_Set(Image_State);
+                g.step = A._action.step.end;
+                Stepped = true;
                 return false;
             }
             return Term_Timer(ref g.timer, A._gun_Shoot._time.shoot, true);

@@ -193,14 +193,12 @@ namespace Zuno
             ply.__state.step = A._action.step.start;
             var depths = _Sprite.depth.player_Images;
             int band = ply._sprite.depth_Id;
-            var at = Flip(mag.character.part.objects.position.action_Carry);
+            var at = mag.character.part.objects.position.action_Carry;
             if (depths != null && band >= 0 && band < depths.Length && depths[band] != null) sprite.Objects_Position_Depth(at, depths[band].objects_Backs);
             else sprite.Objects_Position(at);
             common.Toogle__Start(A._action.position.toggle.standard);
             Entry(nameof(Action__Carry));
         }
-
-        Vector2 Flip(Vector2 P) => new Vector2(P.x * ply.phy.direction, P.y);
 
         public void Action__Update()
         {

@@ -177,7 +177,8 @@ namespace Zuno
             if (o.horse.is_Underwater) return false;
             float y = o.phy.position.world.y;
             float line = y + mag.character.state.special.objects._horse.jump_Ride.position_Y__Check;
-            if (!(ply.prev.position.world.y >= line && line >= Phy.position.world.y)) return false;
+            // Across the last physics step: this update runs before this frame's step, so that step is the frame's fall.
+            if (!(Phy.position.world_Prev.y >= line && line >= Phy.position.world.y)) return false;
             Phy.position.world = new Vector2(Phy.position.world.x, y);
             return true;
         }

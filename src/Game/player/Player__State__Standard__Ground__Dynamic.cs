@@ -13,6 +13,7 @@ namespace Zuno
 
         Character__State._Id Ids => mag.character.state._id;
         Character__State__Standard__Ground G => mag.character.state.standard.ground;
+        Character__State__Standard__Action Act => mag.character.state.standard.action;
         Character__Manager Chr => mag.character;
         Physics__Manager.Physics Phy => ply.phy;
         float Run_Speed => Chr.speed.x.standard;
@@ -61,12 +62,15 @@ namespace Zuno
         {
             Run__Blow_Bubble(Ids.run.blow_Bubble.action, Is_Continue_Run);
             ply.Speed_Zero();
+            common.Blow_Bubble__Check_Is_Continue(Is_Continue_Blow_Bubble);
+            Act.Blow_Bubble_Handheld_Sprite(ref ply.image, ply.__state._blow_Bubble.step);
             Entry(nameof(Run__Blow_Bubble__Action), Is_Continue_Run, Is_Continue_Blow_Bubble);
         }
 
         public void Run__Blow_Bubble__End(bool Is_Continue_Run)
         {
             Run__Blow_Bubble(Ids.run.blow_Bubble.end, Is_Continue_Run);
+            Act.Blow_Bubble_Handheld_Sprite(ref ply.image, 1);
             Entry(nameof(Run__Blow_Bubble__End), Is_Continue_Run);
         }
 
@@ -78,8 +82,22 @@ namespace Zuno
             Footstep_Start(false);
         }
 
-        public void Run__Blow_Bubble__Action__Update() { Note(nameof(Run__Blow_Bubble__Action__Update)); Run__Update_(); }
-        public void Run__Blow_Bubble__End__Update() { Note(nameof(Run__Blow_Bubble__End__Update)); Run__Update_(); }
+        public void Run__Blow_Bubble__Action__Update()
+        {
+            Note(nameof(Run__Blow_Bubble__Action__Update));
+            Run__Blow_Bubble__Run();
+            common.Blow_Bubble__Effect(Act._blow_Bubble.effect.position.stand);
+            if (Term_Timer(ref ply.__state._blow_Bubble.timer.state, Act._blow_Bubble.times.action, true)) Run__Blow_Bubble__End(true);
+        }
+
+        public void Run__Blow_Bubble__End__Update() { Note(nameof(Run__Blow_Bubble__End__Update)); Run__Blow_Bubble__Run(); }
+
+        // The wand run keeps its body step in the state step, so the run pose carries on from the plain run.
+        void Run__Blow_Bubble__Run()
+        {
+            Run__Update_();
+            G.Run_Blow_Bubble_Sprite_Run(ref ply.image, ref ply.__state.step, ref ply._sprite.timer, ply.dressing_Id, ply._sprite.depth_Id);
+        }
 
         // ---- dashing ----
 
@@ -126,6 +144,12 @@ namespace Zuno
         public void Dash__Update()
         {
             Note(nameof(Dash__Update));
+            Dash__Update_();
+        }
+
+        // The slash and the gun run the whole dash under them.
+        void Dash__Update_()
+        {
             Dash__Update__Movement();
             Dash__Sprite();
             Footstep__Update(G._dash.sound.footstep.time, true);
@@ -133,6 +157,22 @@ namespace Zuno
 
         void Dash__Sprite() =>
             G.Dash_Sprite_Run(ref ply.image, ref ply._sprite.step, ref ply._sprite.timer, ply.state, ply.__state._gun_Shoot.step, ply.dressing_Id, ply._sprite.depth_Id);
+
+        void Dash__Refresh() =>
+            G.Dash_Refresh(ref ply.image, ply._sprite.step, ply.state, ply.__state._gun_Shoot.step, ply.dressing_Id, ply._sprite.depth_Id);
+
+        // The dash runs on under a swing or a shot: its step and timer carry over, so the pose does not jump.
+        void Dash__Set__Keep(int State)
+        {
+            int step = ply._sprite.step;
+            float timer = ply._sprite.timer;
+            state._Set(State, G._dash.step, time_Interval_Action);
+            ply._sprite.step = step;
+            ply._sprite.timer = timer;
+            Dash__Refresh();
+        }
+
+        bool Blocked_Ahead => Phy.direction == right ? Phy.contact.right : Phy.contact.left;
 
         void Dash__Update__Movement()
         {
@@ -179,15 +219,9 @@ namespace Zuno
             return c != null && t.Term__Collider__Border__Top__Solid(c);
         }
 
-        // The dash runs on under the swing: its step and timer carry over, so the pose does not jump.
         public void Dash__Slash()
         {
-            int step = ply._sprite.step;
-            float timer = ply._sprite.timer;
-            state._Set(Ids.dash.slash, G._dash.step, time_Interval_Action);
-            ply._sprite.step = step;
-            ply._sprite.timer = timer;
-            Dash__Sprite();
+            Dash__Set__Keep(Ids.dash.slash);
             var s = ply.__state._slash;
             s.timer = 0f;
             s.combo = false;
@@ -195,13 +229,11 @@ namespace Zuno
             Entry(nameof(Dash__Slash));
         }
 
-        public void Dash__Gun_Shoot__Shoot() { Dash(true); state._Set(Ids.dash.gun_Shoot.shoot, G._dash.step, time_Interval_Action); Entry(nameof(Dash__Gun_Shoot__Shoot)); }
         /// <summary>The hit comes in the frame the swing passes half-way, also when that frame ends the swing.</summary>
         public void Dash__Slash__Update()
         {
             Note(nameof(Dash__Slash__Update));
-            Dash__Update__Movement();
-            Dash__Sprite();
+            Dash__Update_();
             var s = ply.__state._slash;
             float t0 = s.timer, time = G._dash.slash.time;
             bool ended = Term_Timer(ref s.timer, time, true);
@@ -218,18 +250,45 @@ namespace Zuno
             if (curve != null) sprite.Arm_Right_Root_Angle(curve.Evaluate(s.timer));
         }
 
-        public void Dash__Gun_Shoot__Shoot__Update() { Note(nameof(Dash__Gun_Shoot__Shoot__Update)); Dash__Update__Movement(); }
-        public void Dash__Gun_Shoot__End__Update() { Note(nameof(Dash__Gun_Shoot__End__Update)); Dash__Update__Movement(); }
+        // The muzzle leads by one frame of the dash, so the flash is not left behind the running gun.
+        public void Dash__Gun_Shoot__Shoot()
+        {
+            Dash__Set__Keep(Ids.dash.gun_Shoot.shoot);
+            common.Gun_Shoot__Shoot(Blocked_Ahead ? 0f : (Run_Speed * G._dash.speed.x.ratio * Phy.direction).TiMe());
+            Dash__Refresh();
+            Entry(nameof(Dash__Gun_Shoot__Shoot));
+        }
+
+        public void Dash__Gun_Shoot__Shoot__Update()
+        {
+            Note(nameof(Dash__Gun_Shoot__Shoot__Update));
+            Dash__Update_();
+            bool end = common.Term__Gun_Shoot__Shoot__Update__Step(out bool stepped);
+            if (stepped) Dash__Refresh();
+            if (!end) return;
+            if (ply.__state._gun_Shoot.combo) Dash__Gun_Shoot__Shoot();
+            else Dash__Gun_Shoot__End();
+        }
+
+        public void Dash__Gun_Shoot__End()
+        {
+            Dash__Set__Keep(Ids.dash.gun_Shoot.end);
+            Entry(nameof(Dash__Gun_Shoot__End));
+        }
+
+        public void Dash__Gun_Shoot__End__Update()
+        {
+            Note(nameof(Dash__Gun_Shoot__End__Update));
+            Dash__Update_();
+            if (common.Term__Gun_Shoot__End__Update__End()) Dash(true);
+        }
 
         // ---- dash slide ----
 
         void Dash_Slide__Start(int State, int Collider, int X, int Y)
         {
-            int step = ply._sprite.step;
-            float timer = ply._sprite.timer;
-            state.Set__Speed_Zero(State, G._dash.step, time_Interval_Action);
-            ply._sprite.step = step;
-            ply._sprite.timer = timer;
+            Dash__Set__Keep(State);
+            ply.Speed_Zero();
             // Unsigned: the slide gives it its direction.
             Phy.speed.x = Run_Speed * G._dash.speed.x.ratio;
             ply.physics.slide.Collider__Start(Collider, X, Y);
@@ -300,9 +359,11 @@ namespace Zuno
             mag.sound.Play(Chr.state.standard.action.Slash_Sound_Swing(ply.dressing_Id[_Dressing._type.handheld]));
         }
 
+        // The brake's speed, step and timer carry on under the shot.
         public void Brake__Gun_Shoot()
         {
             state._Set(Ids.brake.gun_Shoot);
+            common.Gun_Shoot__Shoot(0f);
             Entry(nameof(Brake__Gun_Shoot));
         }
 
@@ -358,7 +419,11 @@ namespace Zuno
         public void Brake__Gun_Shoot__Update()
         {
             Note(nameof(Brake__Gun_Shoot__Update));
-            if (ply.__state.step == 0) Brake__Update__Movement();
+            if (ply.__state.step == 0)
+            {
+                Brake__Update__Movement();
+                if (common.Term__Gun_Shoot__Shoot__Update__End(_Image.state.brake.gun_Shoot.end) && ply.__state._gun_Shoot.combo) Brake__Gun_Shoot();
+            }
             else if (Term_Timer(ref ply.__state.timer, G._brake.time_Stop_Delay, false) && !mag.input.action.keep) _static.Idle(false, 0);
         }
 

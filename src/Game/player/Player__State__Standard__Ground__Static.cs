@@ -112,9 +112,7 @@ namespace Zuno
             G.Idle_Carry_Animation_Run(ply.image, ply.__state._idle.animation, ref ply._animation.timer, a.right.root.angle, a.right.lower.angle);
         }
 
-        void Carry__Position() => sprite.Objects_Position(Flip(mag.character.part.objects.position.carry));
-
-        Vector2 Flip(Vector2 P) => new Vector2(P.x * ply.phy.direction, P.y);
+        void Carry__Position() => sprite.Objects_Position(mag.character.part.objects.position.carry);
 
         public void Idle__Update() { Note(nameof(Idle__Update)); Idle__Animation__Run(); }
         public void Idle__Shy__Update() { Note(nameof(Idle__Shy__Update)); Idle__Animation__Run(); }
@@ -138,8 +136,8 @@ namespace Zuno
         {
             state._Set(State, 0, G._stun.time);
             var p = mag.character.part.objects.position._stun;
-            if (State == Ids.stun.carry._1) sprite.Objects_Position(Flip(p._1));
-            else if (State == Ids.stun.carry._2) sprite.Objects_Position(Flip(p._2));
+            if (State == Ids.stun.carry._1) sprite.Objects_Position(p._1);
+            else if (State == Ids.stun.carry._2) sprite.Objects_Position(p._2);
             var c = mag.camera;
             c?.Shake(c._shake.common.number, c._shake.common.position_Offset);
             Entry(nameof(Stun));
@@ -396,7 +394,7 @@ namespace Zuno
             {
                 var o = ply.objects;
                 mag.objects.Pick_Up(o.kind_Id, o.object_Id, o.parent_Name, o.parent_Id);
-                ply.Objects_Bind_Position(Flip(mag.character.part.objects.position.pick));
+                ply.Objects_Bind_Position(mag.character.part.objects.position.pick);
                 o.cls._Sprites_Depth(Back_Depth());
                 mag.multi.passage.Objects_Pick_Up(o.kind_Id, o.object_Id, o.parent_Id);
                 st._pick.id++;

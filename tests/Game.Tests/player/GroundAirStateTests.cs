@@ -181,5 +181,116 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.idle.standard, ply.state);
             Assert.Equal(warnings + 1, Warnings());
         }
+
+        // ---- mounting a horse from above ----
+
+        const int horse_Kind = 9;
+
+        static bool Mounted(Player__Stand_In__Log L) =>
+            L.calls.Exists(c => c.owner is Player__State__Special__Objects__Animal__Horse && c.name == "_Start");
+
+        [Theory]
+        // feet start (px above the horse), x off its middle, down held, underwater, mounted
+        [InlineData(60f, 0f, false, false, true)]
+        [InlineData(60f, 15f, false, false, true)]
+        [InlineData(60f, 17f, false, false, false)]
+        [InlineData(60f, 0f, true, false, false)]
+        [InlineData(60f, 0f, false, true, false)]
+        // Already below the line inside the box: the feet never cross it.
+        [InlineData(12f, 0f, false, false, false)]
+        public void A_horse_is_mounted_only_when_the_feet_cross_the_line_14_px_above_it_within_one_frame(float Above, float Dx, bool Down, bool Underwater, bool Mount)
+        {
+            var rows = new string[24];
+            for (int r = 0; r < rows.Length; r++) rows[r] = floor;
+            World(0, 140, rows);
+            int saved = Objects__Term.horse;
+            Objects__Term.horse = horse_Kind;
+            try
+            {
+                mag.objects.Add(horse_Kind, new Vector2(Cx(10), Cy(4)), 1, false, false);
+                var horse = mag.objects.kinds[horse_Kind].objects[0];
+                horse.phy.collider.size = new Vector2(32f, 32f);
+                horse.phy.collider.middle = new Vector2(0f, 16f);
+                horse.horse.is_Underwater = Underwater;
+                var at = horse.phy.position.world;
+                Input.FeedKey(Key.Down, Down);
+                Stand(new Vector2(at.x + Dx, at.y + Above), 1);
+                AIR.Jump(From.level, true);
+                Log.Clear();
+                float crossed = float.NaN;
+                for (int f = 0; f < 90 && !Mounted(Log); f++)
+                {
+                    float y = ply.phy.position.world.y;
+                    Frames(1);
+                    if (!Mounted(Log) && float.IsNaN(crossed) && y >= at.y + 14f && ply.phy.position.world.y < at.y + 14f) crossed = f;
+                }
+                Assert.Equal(Mount, Mounted(Log));
+                if (!Mount) return;
+                // Mounted in the frame after the one the feet passed the line in, snapped down onto the horse.
+                Assert.False(float.IsNaN(crossed), "the feet never passed the line");
+                Assert.Equal(at.y, ply.phy.position.world.y);
+                var call = Log.calls.Find(c => c.name == "_Start");
+                Assert.Equal(horse_Kind + ", 0, " + mag.character.state.special.objects._ride.type.jump, call.args);
+            }
+            finally
+            {
+                Objects__Term.horse = saved;
+                Input.FeedKey(Key.Down, false);
+            }
+        }
+
+        // ---- stuns ----
+
+        Player__State__Standard__Ground__Static ST => ply._state.standard.ground._static;
+
+        [Fact]
+        public void Stun_poses_alternate_1_2_1_and_each_lasts_a_second_from_its_own_start()
+        {
+            On_Floor();
+            var s = Id.stun.standard;
+            ST.Stun();
+            Assert.Equal(s._1, ply.state);
+            Frames(30);
+            ST.Stun();
+            Assert.Equal(s._2, ply.state);
+            Frames(59);
+            Assert.Equal(s._2, ply.state);
+            ST.Stun();
+            Assert.Equal(s._1, ply.state);
+            Frames(59);
+            Assert.Equal(s._1, ply.state);
+            Frames(2);
+            Assert.Equal(Id.idle.standard, ply.state);
+        }
+
+        [Theory]
+        [InlineData(1)]
+        [InlineData(-1)]
+        public void A_carried_object_sits_at_7_7_and_then_9_5_in_front_and_the_stun_ends_carrying(int Facing)
+        {
+            World(0, floor, floor, floor, ground);
+            Idle_At(10, 1, 8f, Facing);
+            const int kind = 1;
+            mag.objects.Add(kind, new Vector2(Cx(10), Cy(1)), Facing, false, false);
+            var ball = mag.objects.kinds[kind].objects[0];
+            Assert.True(ply.Objects_Bind(kind, 0, 7));
+            ply.Objects_Bind_Position(mag.character.part.objects.position.carry);
+            ST.Idle__Carry(false, 0);
+            Frames(1);
+            var c = Id.stun.carry;
+            foreach (var (pose, x, y) in new[] { (c._1, 7f, 7f), (c._2, 9f, 5f), (c._1, 7f, 7f) })
+            {
+                ST.Stun();
+                Assert.Equal(pose, ply.state);
+                var local = ball.root.transform.localPosition;
+                Assert.Equal((x, y), (local.x, local.y));
+                // The rig mirrors the object with the figure: it stays in front of the player either way.
+                float ahead = (ball.root.transform.position.x - ply.image.root.transform.position.x) * Facing;
+                Assert.True(ahead > 0f, "the object sits behind the player");
+                Frames(20);
+            }
+            Frames(45);
+            Assert.Equal(Id.idle.carry, ply.state);
+        }
     }
 }
