@@ -39,6 +39,7 @@ namespace Engine
             Microphone.Reset();
             HostMessages.Reset();
             Application.Reset();
+            FrameBudget.Reset();
         }
 
         /// <summary>The app was paused (true) or resumed (false); components hear of it next frame.</summary>
@@ -48,6 +49,7 @@ namespace Engine
         /// <summary>Runs one frame that stands for <paramref name="deltaSeconds"/> of time.</summary>
         public void Step(float deltaSeconds, bool render = true)
         {
+            FrameBudget.BeginFrame();
             Input.BeginFrame();
             Time.deltaTime = deltaSeconds * Time.timeScale;
             Time.time += Time.deltaTime;
