@@ -56,6 +56,7 @@ for log in $(printf "%s\n" "$work"/*.log | sort -V); do
         failed=$((failed + f)) passed=$((passed + p)) skipped=$((skipped + s))
         summary+="  $name: $p passed, $f failed in $d"$'\n'
     done < <(sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+), Total: +[0-9]+, Duration: ([^-]+) -.*/\1 \2 \3 \4/p' "$log")
+    grep -qE "Failed: +[0-9]+, Passed:" "$log" || summary+="  $name: no tests left to run"$'\n'
 done
 printf 'Each process:\n%s' "$summary"
 
