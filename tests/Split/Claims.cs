@@ -9,16 +9,24 @@ namespace Zuno.Tests.Split
     /// The folder the test processes of one run share (ZUNO_TEST_CLAIMS). A process runs a piece of work only if it is
     /// the first to create that piece's file there; without the folder, every process runs everything.
     /// </summary>
-    public static class Claims
+    public sealed class Claims
     {
         public const string Variable = "ZUNO_TEST_CLAIMS";
 
-        static readonly string folder = Environment.GetEnvironmentVariable(Variable);
+        /// <summary>The claims of the run this process belongs to.</summary>
+        public static readonly Claims Run = new Claims(Environment.GetEnvironmentVariable(Variable));
 
-        public static bool Active => !string.IsNullOrEmpty(folder);
+        readonly string folder;
+
+        public Claims(string folder)
+        {
+            this.folder = string.IsNullOrEmpty(folder) ? null : folder;
+        }
+
+        public bool Active => folder != null;
 
         /// <summary>Whether this process is to run the piece with this key (a class, or a class and a method).</summary>
-        public static bool Take(string key)
+        public bool Take(string key)
         {
             if (!Active) return true;
             string path = Path.Combine(folder, Name(key));
@@ -37,7 +45,7 @@ namespace Zuno.Tests.Split
         }
 
         /// <summary>Notes how long a piece this process ran took, for the run's summary of the slowest classes.</summary>
-        public static void Took(string className, string method, TimeSpan time)
+        public void Took(string className, string method, TimeSpan time)
         {
             if (!Active) return;
             string line = ((long)time.TotalMilliseconds).ToString(System.Globalization.CultureInfo.InvariantCulture) + "\t" + className + "\t" + method + "\n";

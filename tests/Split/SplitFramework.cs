@@ -44,13 +44,13 @@ namespace Zuno.Tests.Split
             protected override async Task AfterTestAssemblyStartingAsync()
             {
                 await base.AfterTestAssemblyStartingAsync();
-                if (Claims.Active) TestCollectionOrderer = new Largest_First(TestCollectionOrderer, TestCases);
+                if (Claims.Run.Active) TestCollectionOrderer = new Largest_First(TestCollectionOrderer, TestCases);
             }
 
             protected override Task<RunSummary> RunTestCollectionAsync(IMessageBus messageBus, ITestCollection testCollection,
                 IEnumerable<IXunitTestCase> testCases, CancellationTokenSource cancellationTokenSource)
             {
-                if (Has_Collection_Fixture(testCollection) && !Claims.Take("collection " + testCollection.DisplayName))
+                if (Has_Collection_Fixture(testCollection) && !Claims.Run.Take("collection " + testCollection.DisplayName))
                     return Task.FromResult(new RunSummary());
                 return new CollectionRunner(testCollection, testCases, DiagnosticMessageSink, messageBus, TestCaseOrderer,
                     new ExceptionAggregator(Aggregator), cancellationTokenSource).RunAsync();
@@ -89,11 +89,11 @@ namespace Zuno.Tests.Split
             protected override async Task<RunSummary> RunTestClassAsync(ITestClass testClass, IReflectionTypeInfo @class, IEnumerable<IXunitTestCase> testCases)
             {
                 bool whole = Has_Class_Fixture(@class.ToRuntimeType());
-                if (whole && !Claims.Take("class " + testClass.Class.Name)) return new RunSummary();
+                if (whole && !Claims.Run.Take("class " + testClass.Class.Name)) return new RunSummary();
                 var watch = Stopwatch.StartNew();
                 var summary = await new ClassRunner(whole, testClass, @class, testCases, DiagnosticMessageSink, MessageBus, TestCaseOrderer,
                     new ExceptionAggregator(Aggregator), CancellationTokenSource, CollectionFixtureMappings).RunAsync();
-                if (summary.Total > 0) Claims.Took(testClass.Class.Name, whole ? "" : "*", watch.Elapsed);
+                if (summary.Total > 0) Claims.Run.Took(testClass.Class.Name, whole ? "" : "*", watch.Elapsed);
                 return summary;
             }
 
@@ -115,7 +115,7 @@ namespace Zuno.Tests.Split
 
             protected override Task<RunSummary> RunTestMethodAsync(ITestMethod testMethod, IReflectionMethodInfo method, IEnumerable<IXunitTestCase> testCases, object[] constructorArguments)
             {
-                if (!whole && !Claims.Take("method " + testMethod.TestClass.Class.Name + "." + testMethod.Method.Name)) return Task.FromResult(new RunSummary());
+                if (!whole && !Claims.Run.Take("method " + testMethod.TestClass.Class.Name + "." + testMethod.Method.Name)) return Task.FromResult(new RunSummary());
                 return base.RunTestMethodAsync(testMethod, method, testCases, constructorArguments);
             }
         }
