@@ -9,7 +9,7 @@ source tools/packages.sh
 ensure_dotnet
 ensure_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 
-# Release: the game's loops over the world run several times faster than in Debug, and no code differs between them.
+# Release: the game's code optimised takes about a third off a test that boots the world; no code differs between them.
 config=Release
 start=$SECONDS
 dotnet build ZunoZuno.slnx -c "$config" -nologo -v quiet
