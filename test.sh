@@ -1,8 +1,70 @@
 #!/usr/bin/env bash
-# Installs what the tests need if it is missing, then runs the whole suite (the window tests under Xvfb).
+# Installs what the tests need if it is missing, builds once, then runs the whole suite: the engine tests, and the
+# game and window tests each spread over several processes at once (every test runs in exactly one of them, the
+# window tests under a virtual display of their own). Arguments go to every `dotnet test`, e.g. --filter NAME.
+# ZUNO_GAME_PROCESSES and ZUNO_WINDOW_PROCESSES override how many processes each gets.
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/packages.sh
 ensure_dotnet
 ensure_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
-exec dotnet test ZunoZuno.slnx "$@"
+
+# Release: the game's code optimised takes about a third off a test that boots the world; no code differs between them.
+config=Release
+start=$SECONDS
+dotnet build ZunoZuno.slnx -c "$config" -nologo -v quiet
+
+# The game tests are one thread each; a window test's program draws on more, so fewer of them run at once. Every
+# game test process holds a booted game (up to about 1 GB), so the free memory caps their number too.
+cores=$(nproc)
+free_gb=$(awk '/^MemAvailable:/ { print int($2 / 1048576) }' /proc/meminfo)
+window=${ZUNO_WINDOW_PROCESSES:-$(( cores >= 8 ? 3 : 1 ))}
+game=${ZUNO_GAME_PROCESSES:-$(( cores - window > 1 ? cores - window : 1 ))}
+(( game > free_gb && free_gb >= 1 )) && game=$free_gb
+
+work=$(mktemp -d "${TMPDIR:-/tmp}/zuno-test.XXXXXX")
+trap 'rm -rf "$work"' EXIT
+mkdir -p "$work/game" "$work/window"
+
+# One `dotnet test` of a project; its output goes to a log and its exit code beside it.
+run() {
+    local name=$1 project=$2 claims=$3
+    shift 3
+    local rc=0
+    ZUNO_TEST_CLAIMS=$claims dotnet test "$project" -c "$config" --no-build --nologo "$@" >"$work/$name.log" 2>&1 || rc=$?
+    echo $rc >"$work/$name.rc"
+}
+
+echo "Running the tests: engine in 1 process, game in $game, window in $window ($cores cores)."
+run engine tests/Engine.Tests/Engine.Tests.csproj "" "$@" &
+for i in $(seq 1 "$game"); do run "game-$i" tests/Game.Tests/Game.Tests.csproj "$work/game" "$@" & done
+for i in $(seq 1 "$window"); do run "window-$i" tests/Window.Tests/Window.Tests.csproj "$work/window" "$@" & done
+set +e
+wait
+set -e
+
+status=0
+failed=0 passed=0 skipped=0 summary=""
+for log in $(printf "%s\n" "$work"/*.log | sort -V); do
+    name=$(basename "$log" .log)
+    if [ "$(cat "$work/$name.rc" 2>/dev/null)" != 0 ]; then
+        status=1
+        echo "---- $name failed:"
+        cat "$log"
+    fi
+    while read -r f p s d; do
+        failed=$((failed + f)) passed=$((passed + p)) skipped=$((skipped + s))
+        summary+="  $name: $p passed, $f failed in $d"$'\n'
+    done < <(sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+), Skipped: +([0-9]+), Total: +[0-9]+, Duration: ([^-]+) -.*/\1 \2 \3 \4/p' "$log")
+    grep -qE "Failed: +[0-9]+, Passed:" "$log" || summary+="  $name: no tests left to run"$'\n'
+done
+printf 'Each process:\n%s' "$summary"
+
+echo "Slowest test classes (seconds, summed over the processes that shared them):"
+cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null |
+    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | head -5
+
+elapsed=$((SECONDS - start))
+printf '%s: %d passed, %d failed, %d skipped in %d min %02d s.\n' \
+    "$([ $status = 0 ] && echo Passed || echo FAILED)" "$passed" "$failed" "$skipped" $((elapsed / 60)) $((elapsed % 60))
+exit $status

@@ -47,15 +47,20 @@ namespace Engine.Desktop
         public static DesktopOptions FromCommandLine(string[] args)
         {
             var problems = new List<string>();
-            var options = Parse(args, problems);
+            var errors = new List<string>();
+            var options = Parse(args, problems, errors);
             foreach (var p in problems) Engine.Log.Warning(p);
+            foreach (var e in errors) Engine.Log.Error(e);
             if (options.DataDir != null) Engine.Storage.SetRoot(options.DataDir);
             if (options.Seed > 0) Engine.GameRandom.Seed(options.Seed);
             return options;
         }
 
-        /// <summary>Reads the options; anything it cannot read is reported in problems and otherwise ignored.</summary>
-        public static DesktopOptions Parse(string[] args, List<string> problems)
+        /// <summary>
+        /// Reads the options; anything it cannot read is reported in problems and otherwise ignored. A key name that
+        /// names no key goes to errors (or to problems without them): a script pressing the wrong key must not pass quietly.
+        /// </summary>
+        public static DesktopOptions Parse(string[] args, List<string> problems, List<string> errors = null)
         {
             var o = new DesktopOptions();
             for (int i = 0; i < args.Length; i++)
@@ -92,8 +97,10 @@ namespace Engine.Desktop
                         else o.Drags.Add(drag);
                         break;
                     case "--key":
-                        if (!TryKey(next, out var key)) Problem(problems, a, "needs KEY@FRAME or KEY@FROM-TO, e.g. Escape@30 or Left@30-90");
-                        else o.Keys.Add(key);
+                        if (TryKey(next, out var key)) o.Keys.Add(key);
+                        else if (UnknownKeyName(next, out string name))
+                            (errors ?? problems)?.Add("Option --key: no key is named '" + name + "'; the names are " + KeyNames + ". Ignored.");
+                        else Problem(problems, a, "needs KEY@FRAME or KEY@FROM-TO, e.g. Escape@30, Left@30-90 or 1@30");
                         break;
                     default:
                         problems?.Add("Unknown option '" + a + "' ignored.");
@@ -151,8 +158,39 @@ namespace Engine.Desktop
             key = default;
             if (string.IsNullOrEmpty(s)) return false;
             int at = s.IndexOf('@');
-            if (at <= 0 || !Enum.TryParse(s.Substring(0, at), true, out key.Key) || key.Key <= Key.None || key.Key >= Key.Count) return false;
+            if (at <= 0 || !TryKeyName(s.Substring(0, at), out key.Key)) return false;
             return TryFrames(s.AsSpan(at + 1), out key.From, out key.To);
+        }
+
+        /// <summary>
+        /// A key by its name, any case ("Escape", "left", "Digit1"), or a digit key by its digit ("1"). A number is
+        /// never read as the key's place in the list.
+        /// </summary>
+        public static bool TryKeyName(string name, out Key key)
+        {
+            key = Key.None;
+            if (string.IsNullOrEmpty(name)) return false;
+            if (name.Length == 1 && name[0] >= '0' && name[0] <= '9') { key = Key.Digit0 + (name[0] - '0'); return true; }
+            for (var k = Key.None + 1; k < Key.Count; k++)
+                if (string.Equals(name, k.ToString(), StringComparison.OrdinalIgnoreCase)) { key = k; return true; }
+            return false;
+        }
+
+        static bool UnknownKeyName(string s, out string name)
+        {
+            int at = s == null ? -1 : s.IndexOf('@');
+            name = at > 0 ? s.Substring(0, at) : null;
+            return name != null && !TryKeyName(name, out _);
+        }
+
+        /// <summary>Every name --key reads, for the message that refuses another.</summary>
+        public static readonly string KeyNames = ListKeyNames();
+
+        static string ListKeyNames()
+        {
+            var names = new List<string>();
+            for (var k = Key.None + 1; k < Key.Count; k++) names.Add(k.ToString());
+            return string.Join(", ", names) + " (any case), and 0 to 9 for Digit0 to Digit9";
         }
 
         public static bool TryTap(string s, out ScriptedTap tap)

@@ -52,7 +52,7 @@ namespace Window.Tests
         }
 
         [Fact]
-        public void A_click_builds_a_drag_paints_Escape_hides_and_shows_the_buttons_and_a_key_or_the_mouse_drives_the_pad()
+        public async Task A_click_builds_a_drag_paints_Escape_hides_and_shows_the_buttons_and_a_key_or_the_mouse_drives_the_pad()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             // Windows side by side: walking right at the end with the key; Escape
@@ -65,8 +65,8 @@ namespace Window.Tests
                 // The mouse held on the right arrow presses the same button the key does.
                 Task.Run(() => Run("pad", "--drag", "80,208>80,209@1086-1100")),
             };
-            Task.WaitAll(runs);
-            var (walk, hidden, shown, pad) = (runs[0].Result, runs[1].Result, runs[2].Result, runs[3].Result);
+            var done = await Task.WhenAll(runs);
+            var (walk, hidden, shown, pad) = (done[0], done[1], done[2], done[3]);
 
             var sky = hidden.At(5, 80);
             foreach (var r in new[] { hidden, shown })

@@ -65,6 +65,45 @@ namespace Window.Tests
             Assert.Empty(o.Keys);
         }
 
+        [Theory]
+        [InlineData("1@1000", Engine.Key.Digit1)]
+        [InlineData("9@3", Engine.Key.Digit9)]
+        [InlineData("0@3", Engine.Key.Digit0)]
+        [InlineData("digit5@3", Engine.Key.Digit5)]
+        [InlineData("f12@3", Engine.Key.F12)]
+        [InlineData("CONTROL@3", Engine.Key.Control)]
+        public void A_key_is_read_by_its_name_or_a_digit_by_its_digit(string value, Engine.Key expected)
+        {
+            var problems = new List<string>();
+            var o = DesktopOptions.Parse(new[] { "--key", value }, problems);
+            Assert.Empty(problems);
+            Assert.Equal(expected, Assert.Single(o.Keys).Key);
+        }
+
+        [Theory]
+        [InlineData("Nokey@3", "Nokey")]
+        [InlineData("12@3", "12")]
+        [InlineData("-1@3", "-1")]
+        [InlineData("Digit10@3", "Digit10")]
+        [InlineData("None@3", "None")]
+        [InlineData("Count@3", "Count")]
+        public void An_unknown_key_name_is_refused_with_an_error_that_lists_the_names(string value, string name)
+        {
+            var problems = new List<string>();
+            var errors = new List<string>();
+            var o = DesktopOptions.Parse(new[] { "--key", value, "--frames", "7" }, problems, errors);
+            Assert.Empty(o.Keys);
+            Assert.Empty(problems);
+            string error = Assert.Single(errors);
+            Assert.Contains("'" + name + "'", error);
+            var listed = error.Replace("'" + name + "'", "").Split(new[] { ' ', ',', '.', '(', ')' }, System.StringSplitOptions.RemoveEmptyEntries);
+            foreach (var key in new[] { "Escape", "Left", "Space", "Control", "A", "Z", "Digit0", "Digit9", "Plus", "Minus", "F1", "F12", "0", "9" })
+                Assert.Contains(key, listed);
+            Assert.DoesNotContain("None", listed);
+            Assert.DoesNotContain("Count", listed);
+            Assert.Equal(7, o.Frames);
+        }
+
         [Fact]
         public void An_option_missing_its_value_does_not_swallow_the_next_option()
         {

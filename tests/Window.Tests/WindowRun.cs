@@ -40,13 +40,13 @@ namespace Window.Tests
         public static string Program(string projectFolder, string assembly) =>
             Path.Combine(RepoRoot, projectFolder, "bin", Configuration, "net10.0", assembly + ".dll");
 
-        /// <summary>Whether a display can be had: one is set, or xvfb-run can make one. In CI a missing one fails the test.</summary>
+        /// <summary>Whether a display can be had: one is set, or Xvfb can make one. In CI a missing one fails the test.</summary>
         public static bool DisplayAvailable(out string why)
         {
             why = null;
             if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return true;
-            if (OnPath("xvfb-run")) return true;
-            why = "No DISPLAY and no xvfb-run on PATH.";
+            if (OnPath("Xvfb")) return true;
+            why = "No DISPLAY and no Xvfb on PATH.";
             if (Environment.GetEnvironmentVariable("CI") == "true") Assert.Fail(why + " Install xvfb (test.sh does) — window tests must run in CI.");
             return false;
         }
@@ -87,15 +87,8 @@ namespace Window.Tests
             Assert.True(File.Exists(program), "Program not built: " + program);
             Directory.CreateDirectory(workDir);
             var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workDir };
-            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            {
-                psi.FileName = "xvfb-run";
-                psi.ArgumentList.Add("-a");
-                psi.ArgumentList.Add("-s");
-                psi.ArgumentList.Add("-screen 0 1920x1200x24");
-                psi.ArgumentList.Add("dotnet");
-            }
-            else psi.FileName = "dotnet";
+            psi.FileName = "dotnet";
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) psi.Environment["DISPLAY"] = VirtualDisplay.Name();
             psi.ArgumentList.Add(program);
             psi.ArgumentList.Add("--data-dir");
             psi.ArgumentList.Add(Path.Combine(workDir, "data"));
@@ -124,6 +117,82 @@ namespace Window.Tests
             }
             p.WaitForExit();
             return (p.ExitCode, output.ToString());
+        }
+    }
+
+    /// <summary>
+    /// One virtual display for this test process, started on first use. The window programs of one process run one
+    /// at a time, so they share it; several test processes each have their own.
+    /// </summary>
+    static class VirtualDisplay
+    {
+        static readonly object gate = new object();
+        static Process server;
+        static string name;
+
+        public static string Name()
+        {
+            lock (gate)
+            {
+                if (server != null && !server.HasExited) return name;
+                Start();
+                return name;
+            }
+        }
+
+        static void Start()
+        {
+            string last = "";
+            // Display numbers that another server holds are passed over: its lock file is there, or our Xvfb stops at once.
+            for (int tries = 0, n = 100 + Environment.ProcessId % 800; tries < 40; tries++, n++)
+            {
+                if (File.Exists("/tmp/.X" + n + "-lock")) continue;
+                var psi = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+                // -terminate: the server ends a minute after its last window closed, so it never outlives a killed test run for long.
+                foreach (var a in new[] { ":" + n, "-screen", "0", "1920x1200x24", "-nolisten", "tcp", "-terminate", "60" }) psi.ArgumentList.Add(a);
+                var output = new StringBuilder();
+                var p = new Process { StartInfo = psi };
+                p.OutputDataReceived += (s, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+                p.ErrorDataReceived += (s, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
+                p.Start();
+                p.BeginOutputReadLine();
+                p.BeginErrorReadLine();
+                var watch = Stopwatch.StartNew();
+                while (!p.HasExited && watch.Elapsed < TimeSpan.FromSeconds(30))
+                {
+                    if (File.Exists("/tmp/.X11-unix/X" + n) && Lock_Holder(n) == p.Id)
+                    {
+                        server = p;
+                        name = ":" + n;
+                        AppDomain.CurrentDomain.ProcessExit += (s, e) => Stop(p);
+                        return;
+                    }
+                    System.Threading.Thread.Sleep(20);
+                }
+                if (!p.HasExited) p.Kill();
+                p.WaitForExit();
+                lock (output) last = output.ToString();
+            }
+            Assert.Fail("No virtual display could be started. Xvfb said:\n" + last);
+        }
+
+        // Asked to stop rather than killed, the server takes its lock file and socket away with it.
+        static void Stop(Process p)
+        {
+            try
+            {
+                if (p.HasExited) return;
+                using var kill = Process.Start(new ProcessStartInfo("kill") { ArgumentList = { "-TERM", p.Id.ToString(System.Globalization.CultureInfo.InvariantCulture) }, UseShellExecute = false });
+                kill.WaitForExit(5000);
+                if (!p.WaitForExit(5000)) p.Kill();
+            }
+            catch (Exception e) when (e is InvalidOperationException || e is System.ComponentModel.Win32Exception) { }
+        }
+
+        static int Lock_Holder(int display)
+        {
+            try { return int.TryParse(File.ReadAllText("/tmp/.X" + display + "-lock").Trim(), out int pid) ? pid : -1; }
+            catch (IOException) { return -1; }
         }
     }
 

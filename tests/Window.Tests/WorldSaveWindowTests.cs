@@ -158,7 +158,7 @@ namespace Window.Tests
                     Assert.False(File.Exists(Path.Combine(slot, "Area___nature-element-land-plane-snow.txt")));
                     Assert.Equal("0,0,100,49", Text(slot, "Area___nature-element-land-plane-grass-dark.txt"));
                 }
-                Assert.Empty(Directory.GetDirectories(world).Where(d => d.EndsWith(".new") || d.EndsWith(".old")));
+                Assert.DoesNotContain(Directory.GetDirectories(world), d => d.EndsWith(".new") || d.EndsWith(".old"));
                 output.WriteLine("Killed at " + Kill_Frame + "; the slot holds " + size);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }

@@ -9,7 +9,7 @@ namespace Zuno
     public sealed class Player__State__Standard__Ground__Static : Player__State__Standard__Part
     {
         public Player__State__Standard__Ground__Static__Squat squat;
-        public Player__State__Standard__Ground__Dynamic dynamic;
+        public new Player__State__Standard__Ground__Dynamic dynamic;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
 
         Character__State._Id Ids => mag.character.state._id;

@@ -8,7 +8,7 @@ namespace Zuno
     /// </summary>
     public sealed class Player__State__Standard__Ground__Static__Squat : Player__State__Standard__Part
     {
-        public Player__State__Standard__Ground__Dynamic dynamic;
+        public new Player__State__Standard__Ground__Dynamic dynamic;
         // Which entries and routines ran, for the tests of the input and the physics that choose them.
 
         Character__State._Id Ids => mag.character.state._id;

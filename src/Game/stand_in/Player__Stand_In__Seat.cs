@@ -11,7 +11,7 @@ namespace Zuno
 
         public void Idle__Shy()
         {
-            log.Note(this, nameof(Idle__Shy));
+            Entry(nameof(Idle__Shy));
             state._Set(Shy_State);
         }
 

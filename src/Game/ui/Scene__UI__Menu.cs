@@ -113,7 +113,7 @@ namespace Zuno
 
         sealed class Row_Spec
         {
-            public float x, y;
+            public float y;
             public int column = -1;
         }
 
@@ -151,7 +151,7 @@ namespace Zuno
             for (int i = 0; i < n; i++)
             {
                 var parent = Specs[i].column >= 0 ? R.column_Objs[Specs[i].column] : Page;
-                var row = Scene__Parts.Node(parent, "Row " + i, Specs[i].x, Specs[i].y);
+                var row = Scene__Parts.Node(parent, "Row " + i, 0, Specs[i].y);
                 R.objs[i] = row;
                 if (Bg != null)
                 {

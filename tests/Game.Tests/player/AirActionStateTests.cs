@@ -18,7 +18,8 @@ namespace Zuno.Tests.player
 
         // Tiles of the table: one that breaks when landed on (and in the feet's row), one that breaks only in the
         // feet's row, and one that goes off when touched.
-        const int Breaks_Down = 459, Breaks_Up = 443, Explosive = 4031;
+        const int Breaks_Down = 459, Breaks_Up = 443;
+        new const int Explosive = 4031;
 
         static string Row(char C) => new string(C, 12);
 

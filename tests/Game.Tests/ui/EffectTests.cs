@@ -22,9 +22,9 @@ namespace Zuno.Tests.ui
             // The frame the last ring ends gives back the first record; each frame after, one more, down to one.
             Assert.Equal(2, e.effects.Count);
             Host.Frames(1);
-            Assert.Equal(1, e.effects.Count);
+            Assert.Single(e.effects);
             Host.Frames(3);
-            Assert.Equal(1, e.effects.Count);
+            Assert.Single(e.effects);
         }
 
         [Fact]

@@ -71,7 +71,7 @@ namespace Zuno.Tests.ui
                     using var client = server.AcceptTcpClient();
                     var stream = client.GetStream();
                     var buffer = new byte[4096];
-                    stream.Read(buffer, 0, buffer.Length);
+                    stream.ReadAtLeast(buffer, 1, throwOnEndOfStream: false);
                     if (Body == null) { Thread.Sleep(5000); return; }
                     var body = Encoding.UTF8.GetBytes(Body);
                     var head = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: text/plain\r\nContent-Length: " + body.Length + "\r\nConnection: close\r\n\r\n");
