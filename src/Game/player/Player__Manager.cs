@@ -17,6 +17,8 @@ namespace Zuno
         public Player__Sound sound;
         public Player__Input input;
         public Player__Image__Export image_Export;
+        /// <summary>Set by a test that reads which entries and routines ran; none in play.</summary>
+        public Player__Observer observer;
         public SceneObject root;
         public SceneObject image_Pivot;
         public SceneObject image_Obj;

@@ -15,9 +15,6 @@ namespace Zuno
         public Player__State state;
         public Player__Physics__Slide slide;
         public Player__Physics__State_Renew state_Renew;
-        // The log the player's stand-in parts note their calls in; the step notes itself there too, so the frame's
-        // order stays visible while those stand-ins stand. It goes with them.
-        public Player__Stand_In__Log log;
 
         Physics__Manager P => mag.physics;
         Character__State__Term T => mag.character.state.term;
@@ -123,7 +120,7 @@ namespace Zuno
 
         public void _Update()
         {
-            log?.Note(this, nameof(_Update));
+            ply.observer?.Note(this, nameof(_Update));
             int s = ply.state;
             if (T.special.Hide__Move(s) || T.special.Tourist_Train(s)) return;
             var b = ply.phy;

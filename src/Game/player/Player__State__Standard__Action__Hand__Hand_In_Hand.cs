@@ -36,8 +36,6 @@ namespace Zuno
         const int look_Front = Guest__State__Standard__Action__Hand__Hand_In_Hand.look_Front;
         const int look_Back = Guest__State__Standard__Action__Hand__Hand_In_Hand.look_Back;
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         // ---- names and guests ----
 

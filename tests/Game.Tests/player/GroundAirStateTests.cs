@@ -186,7 +186,7 @@ namespace Zuno.Tests.player
 
         const int horse_Kind = 9;
 
-        static bool Mounted(Player__Stand_In__Log L) =>
+        static bool Mounted(Player__Observer L) =>
             L.calls.Exists(c => c.owner is Player__State__Special__Objects__Animal__Horse && c.name == "_Start");
 
         [Theory]
