@@ -204,12 +204,13 @@ namespace Zuno
 
         /// <summary>
         /// An explosion throws the player away from its centre when within its reach. One that names a step the
-        /// explosion table does not have, or a place that is not a number, is dropped: it comes from a peer.
+        /// explosion table does not have, or a cell that is not one of the world's, is dropped: it comes from a peer.
         /// </summary>
         public void Tumble__Explode(Vector2 Position, int Step)
         {
             var table = mag.tile?.explode?.superpositions;
-            if (table == null || Step < 0 || Step >= table.Length || !float.IsFinite(Position.x) || !float.IsFinite(Position.y))
+            if (table == null || Step < 0 || Step >= table.Length || !float.IsFinite(Position.x) || !float.IsFinite(Position.y)
+                || !mag.tile.Inside__World(Position.x, Position.y))
             {
                 Log.Warning("An explosion at " + Position + " with step " + Step + " was dropped: it is not one this world can have.");
                 return;
