@@ -708,14 +708,21 @@ namespace Zuno
         {
             var up = First(Tm._new, Pr.middle.bottom.upper);
             float x0 = up.x * _Tile.pixel_Size;
-            return B.position.world_Prev.x < x0 && x0 <= B.position.world_New.x && Term__Dash_Slide();
+            return Prev_X_Beside_New() < x0 && x0 <= B.position.world_New.x && Term__Dash_Slide();
         }
 
         public bool Term__Dash_Slide__Direction__Left()
         {
             var up = First(Tm._new, Pr.middle.bottom.upper);
             float x1 = (up.x + 1) * _Tile.pixel_Size;
-            return B.position.world_Prev.x > x1 && x1 >= B.position.world_New.x && Term__Dash_Slide();
+            return Prev_X_Beside_New() > x1 && x1 >= B.position.world_New.x && Term__Dash_Slide();
+        }
+
+        // The last frame's x on the new x's side of the seam, so a dash across it compares one unbroken line.
+        float Prev_X_Beside_New()
+        {
+            float n = B.position.world_New.x;
+            return n - Player__Input__Part.Wrapped_Difference(B.position.world_Prev.x, n, mag.tile.world_Size.width * _Tile.pixel_Size);
         }
 
         public bool Term__Dash_Slide()
