@@ -54,7 +54,8 @@ namespace Zuno
             return true;
         }
 
-        static bool Start__Ground(Tile__Manager T, int X, int Y)
+        /// <summary>Whether a cell holds a tile whose top a body can stand on (a block, a platform, a stair).</summary>
+        public static bool Start__Ground(Tile__Manager T, int X, int Y)
         {
             for (int d = 0; d < _Tile.depth.collider; d++)
             {
