@@ -104,7 +104,7 @@ namespace Engine
             long? stated = content.Headers.ContentLength;
             if (stated > maxBytes) return null;
             using var stream = await content.ReadAsStreamAsync(cancel.Token).ConfigureAwait(false);
-            using var body = new MemoryStream(stated.HasValue ? (int)stated.Value : 0);
+            using var body = new MemoryStream(stated.HasValue && stated.Value <= int.MaxValue ? (int)stated.Value : 0);
             var buffer = new byte[16 * 1024];
             while (true)
             {
