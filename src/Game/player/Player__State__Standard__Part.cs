@@ -25,7 +25,6 @@ namespace Zuno
         }
 
         // What each entry and routine reports to a watching test, if there is one.
-        protected Player__Observer observer => ply.observer;
         protected void Entry(string Name) => Player__Observer.Entry(ply.observer, this, Name);
         protected void Entry<A>(string Name, A a) => Player__Observer.Entry(ply.observer, this, Name, a);
         protected void Entry<A, B>(string Name, A a, B b) => Player__Observer.Entry(ply.observer, this, Name, a, b);
