@@ -6,6 +6,7 @@ namespace Engine.Desktop
     static class KeyMap
     {
         public static readonly Keys[][] Table = Build();
+        static readonly Key[] of = Reverse();
 
         static Keys[][] Build()
         {
@@ -29,6 +30,17 @@ namespace Engine.Desktop
             for (int i = 0; i < 12; i++) t[(int)Key.F1 + i] = new[] { Keys.F1 + i };
             return t;
         }
+
+        static Key[] Reverse()
+        {
+            var r = new Key[256];
+            for (int k = 0; k < Table.Length; k++)
+                foreach (var x in Table[k]) if ((int)x < r.Length) r[(int)x] = (Key)k;
+            return r;
+        }
+
+        /// <summary>The game's key a keyboard key stands for, or <see cref="Key.None"/>.</summary>
+        public static Key Of(Keys K) => (int)K >= 0 && (int)K < of.Length ? of[(int)K] : Key.None;
 
         public static bool IsDown(in KeyboardState k, Key key)
         {

@@ -71,7 +71,8 @@ namespace Engine.Desktop
 
         void OnKeyDown(object sender, InputKeyEventArgs e)
         {
-            if (!TextEntry.Active) return;
+            // A tap shorter than a frame is over before the next poll; the gate keeps it for that frame.
+            if (!TextEntry.Active) { keys.Pressed(e.Key); return; }
             switch (e.Key)
             {
                 case Keys.Back: TextEntry.FeedBackspace(); break;

@@ -171,9 +171,6 @@ namespace Window.Probe
                 for (int x = Platform; x < Platform + 5; x++) Put(x, Ground + 2, _Tile.id.nature.element.wood.a.single.brown_B.platform);
                 // Stairs going up to the right (a left stair climbs that way) onto a block landing three rows high.
                 for (int k = 0; k < 3; k++) Put(Stairs + 2 + k, Ground + k, pg.stair.left);
-                // Down starts a descent only where the stair's top can be passed, and no stair has such a top of its
-                // own: a one-cell front tile that can be stood on from above gives the top stair one.
-                Put(Stairs + 4, Ground + 2, Front_Platform());
                 for (int x = Stairs + 5; x < Stairs + 8; x++)
                     for (int y = Ground; y < Ground + 3; y++) Put(x, y, pg.block);
                 // A ladder five rows high.
@@ -184,19 +181,6 @@ namespace Window.Probe
                 // The slide's quarter pipe lies just past the seam, the run-up before it.
                 Put(Slide, Ground, pg.slide._1.inside.bottom.left);
                 mag.graphic.Refresh_Now();
-            }
-
-            static int Front_Platform()
-            {
-                var c = _Tile.collider.border;
-                for (int i = 1; i < _Tile.tiles.Length; i++)
-                {
-                    var t = _Tile.tiles[i];
-                    if (t != null && t.depth == _Tile.depth.front && t.size.width == 1 && t.size.height == 1 && t.colliders != null
-                        && t.colliders[c.top.enable] && t.colliders[c.top.through] && !t.colliders[c.left.enable] && !t.colliders[c.right.enable]
-                        && !t.colliders[c.bottom.enable]) return i;
-                }
-                throw new InvalidOperationException("the catalogue has no one-cell front tile with a pass-through top");
             }
 
             // The player carried to a place of the course, standing and facing a way, as the probes set a start.
@@ -389,28 +373,15 @@ namespace Window.Probe
                 yield return Until(() => Feet.x >= Middle(Stairs + 2) - 2, 90);
                 Let_Go(right);
                 // Up alone climbs the one stair in place; right held with it walks along the flight. Each stair's
-                // walk ends on its top, half a column on, and only a new press of up starts the next one, so up is
-                // pressed again whenever a walk has ended (a child taps up stair by stair with right held).
+                // walk ends on its top, half a column on, and with up still held the next one starts there.
                 up = Hold(Key.Up);
                 yield return Until(() => Seen_Named("stair.up"), 20);
                 right = Hold(Key.Right);
-                int again = 0;
-                met = false;
-                for (int i = 0; i < 240 && !met; i++)
-                {
-                    bool walking = ply.state == Id.stair.up.walk || ply.state == Id.stair.up.run;
-                    if (!walking && Time.frameCount >= again)
-                    {
-                        Let_Go(up);
-                        up = Hold(Key.Up);
-                        again = host.Options.Keys[up].From + 1;
-                    }
-                    yield return null;
-                    met = Feet.y >= Row(Ground + 3) - 0.5f && ply.phy.contact.bottom;
-                }
+                yield return Until(() => Feet.y >= Row(Ground + 3) - 0.5f && ply.phy.contact.bottom, 240);
                 Let_Go(up);
                 Let_Go(right);
-                Check("stairs-up", met && Seen_Named("stair.up"));
+                // Stair after stair, never falling off one.
+                Check("stairs-up", met && Seen_Named("stair.up") && !Seen_Named("jump"));
                 yield return Shot("stairs-up");
                 yield return Place(Stairs + 5, Ground + 3);
                 Begin();
@@ -423,7 +394,7 @@ namespace Window.Probe
                 yield return Until(() => Idle_On(Ground) || (Feet.y <= Row(Ground) + 0.5f && ply.phy.contact.bottom), 150);
                 Let_Go(down);
                 Let_Go(left);
-                Check("stairs-down", met && Seen_Named("stair.down"));
+                Check("stairs-down", met && Seen_Named("stair.down") && !Seen_Named("jump"));
 
                 // ---- a ladder: climbed with up ----
                 yield return Place(Ladder, Ground);

@@ -15,8 +15,6 @@ namespace Zuno
         public Player__Input__Common common;
         public Player__Input__Standard standard;
         public Player__Input__Special special;
-        // The player's stand-in states note their calls here, the frame step among them.
-        public Player__Stand_In__Log log;
         public int updates;
 
         public readonly Move_Combo move_Combo = new Move_Combo();
@@ -64,7 +62,7 @@ namespace Zuno
         {
             updates++;
             Input();
-            log?.Note(this, nameof(_Update));
+            ply.observer?.Note(this, nameof(_Update));
         }
 
         void Input()

@@ -17,6 +17,8 @@ namespace Zuno
         public Player__Sound sound;
         public Player__Input input;
         public Player__Image__Export image_Export;
+        /// <summary>Set by a test that reads which entries and routines ran; none in play.</summary>
+        public Player__Observer observer;
         public SceneObject root;
         public SceneObject image_Pivot;
         public SceneObject image_Obj;
@@ -76,6 +78,8 @@ namespace Zuno
             {
                 public Contact[] contact;
                 public int margin_Bottom;
+                /// <summary>The way (up 1, down -1) of a stair walk that just ended on a stair top while its key stays held; else 0.</summary>
+                public int walk_Ended;
                 public sealed class Contact { public readonly Probe middle = new Probe(), left = new Probe(), right = new Probe(); }
             }
 

@@ -15,9 +15,6 @@ namespace Zuno
         public Player__State state;
         public Player__Physics__Slide slide;
         public Player__Physics__State_Renew state_Renew;
-        // The log the player's stand-in parts note their calls in; the step notes itself there too, so the frame's
-        // order stays visible while those stand-ins stand. It goes with them.
-        public Player__Stand_In__Log log;
 
         Physics__Manager P => mag.physics;
         Character__State__Term T => mag.character.state.term;
@@ -57,7 +54,8 @@ namespace Zuno
             return true;
         }
 
-        static bool Start__Ground(Tile__Manager T, int X, int Y)
+        /// <summary>Whether a cell holds a tile whose top a body can stand on (a block, a platform, a stair).</summary>
+        public static bool Start__Ground(Tile__Manager T, int X, int Y)
         {
             for (int d = 0; d < _Tile.depth.collider; d++)
             {
@@ -123,7 +121,7 @@ namespace Zuno
 
         public void _Update()
         {
-            log?.Note(this, nameof(_Update));
+            ply.observer?.Note(this, nameof(_Update));
             int s = ply.state;
             if (T.special.Hide__Move(s) || T.special.Tourist_Train(s)) return;
             var b = ply.phy;

@@ -59,6 +59,7 @@ namespace Zuno
         public bool Term__Interact()
         {
             int s = ply.state;
+            Stair__Walk_Ended__Check();
             if (Term__To_Special() && Term__To_Special_(ref B.position.world_End, false)) return true;
             if (Term__Panel()) return true;
             var n = Stair_At(Tm._new);
@@ -67,6 +68,7 @@ namespace Zuno
                 if (!n.middle.upper)
                 {
                     B.position.world_End = new Vector2(B.position.world_End.x, ply._physics.stair.margin_Bottom);
+                    ply._physics.stair.walk_Ended = MyBehaviour.up;
                     if (S.Stair__Up__Move(s)) Idle();
                     else if (A.Hand_In_Hand__Front__Front__Stair__Up__Walk(s)) Std.action.hand_In_Hand.Idle__Front();
                     return true;
@@ -76,12 +78,14 @@ namespace Zuno
             {
                 if (!n.middle.lower)
                 {
+                    ply._physics.stair.walk_Ended = MyBehaviour.down;
                     if (B.contact.bottom) Interact__Stair__Down__End__State();
                     else if (B.contact.platform)
                     {
                         Bottom_To_Lower_Top();
                         Interact__Stair__Down__End__State();
                     }
+                    else if (Term__Stair__Down__Step_Off()) Interact__Stair__Down__End__State();
                     else if (S.Stair__Down__Move(s)) Fall();
                     else if (A.Hand_In_Hand__Front__Front__Stair__Down__Walk(s)) Std.action.hand_In_Hand.Jump__Front(From.fall);
                     return true;
@@ -143,12 +147,14 @@ namespace Zuno
             bool hand = A.Hand_In_Hand(s);
             if (Term__Stair__Up())
             {
+                ply._physics.stair.walk_Ended = 0;
                 if (hand) Std.action.hand_In_Hand.Stair__Up__Walk__Front();
                 else Stair__Up();
                 return true;
             }
             if (Term__Stair__Down())
             {
+                ply._physics.stair.walk_Ended = 0;
                 if (hand) Std.action.hand_In_Hand.Stair__Down__Walk__Front();
                 else Stair__Down();
                 return true;
@@ -159,6 +165,21 @@ namespace Zuno
                 return true;
             }
             return false;
+        }
+
+        /// <summary>
+        /// A walk down and sideways leaves its stair's column half a cell above whatever the next column holds: the next
+        /// stair of the flight, or the floor at its foot. When the cell under the feet's cell there can be stood on, the
+        /// feet are set on its top, as the walk up is set on the top of the stair it leaves. True when they were.
+        /// </summary>
+        bool Term__Stair__Down__Step_Off()
+        {
+            var c = First(Tm._new, Pr.middle.bottom.lower);
+            if (c == null) return false;
+            int row = Mathf.FloorToInt(B.margin[Tm._new].bottom / _Tile.pixel_Size) - 1;
+            if (!Grid.Inside__World__Y(row) || !Player__Physics.Start__Ground(Grid, c.x_Loop, row)) return false;
+            B.position.world_End = new Vector2(B.position.world_End.x, (row + 1) * _Tile.pixel_Size);
+            return true;
         }
 
         // The feet on the top of the cell below the middle, at the resolved position.
@@ -244,9 +265,25 @@ namespace Zuno
             return true;
         }
 
+        /// <summary>
+        /// Whether the vertical key starts a stair walk this frame: a new press, or the key still held in a stair idle or
+        /// where a walk that way just ended, so a held key walks a flight stair after stair.
+        /// </summary>
+        bool Term__Stair__Key(Input__Manager._Key Key, int Way) =>
+            Key.start || (Key.keep && (S.Stair__Static(ply.state) || ply._physics.stair.walk_Ended == Way));
+
+        // A walk's end counts only while the body stands where it ended with the key still held.
+        void Stair__Walk_Ended__Check()
+        {
+            var st = ply._physics.stair;
+            if (st.walk_Ended == 0) return;
+            var key = st.walk_Ended == MyBehaviour.up ? In._up : In._down;
+            if (!key.keep || !B.contact.bottom) st.walk_Ended = 0;
+        }
+
         public bool Term__Stair__Up()
         {
-            if (!In._up.start) return false;
+            if (!Term__Stair__Key(In._up, MyBehaviour.up)) return false;
             var c = Stair_At(Tm.prev);
             return Start(c.middle, c.left, c.right, true);
         }
@@ -254,7 +291,7 @@ namespace Zuno
         /// <summary>Down at a stair starts only where the top below can be passed; the first contact found decides.</summary>
         public bool Term__Stair__Down()
         {
-            if (!In._down.start) return false;
+            if (!Term__Stair__Key(In._down, MyBehaviour.down)) return false;
             var c = Stair_At(Tm.prev);
             Physics__Manager._Tiles below;
             if (c.middle.lower) below = First(Tm.prev, Pr.middle.bottom.lower);
@@ -708,14 +745,21 @@ namespace Zuno
         {
             var up = First(Tm._new, Pr.middle.bottom.upper);
             float x0 = up.x * _Tile.pixel_Size;
-            return B.position.world_Prev.x < x0 && x0 <= B.position.world_New.x && Term__Dash_Slide();
+            return Prev_X_Beside_New() < x0 && x0 <= B.position.world_New.x && Term__Dash_Slide();
         }
 
         public bool Term__Dash_Slide__Direction__Left()
         {
             var up = First(Tm._new, Pr.middle.bottom.upper);
             float x1 = (up.x + 1) * _Tile.pixel_Size;
-            return B.position.world_Prev.x > x1 && x1 >= B.position.world_New.x && Term__Dash_Slide();
+            return Prev_X_Beside_New() > x1 && x1 >= B.position.world_New.x && Term__Dash_Slide();
+        }
+
+        // The last frame's x on the new x's side of the seam, so a dash across it compares one unbroken line.
+        float Prev_X_Beside_New()
+        {
+            float n = B.position.world_New.x;
+            return n - Player__Input__Part.Wrapped_Difference(B.position.world_Prev.x, n, mag.tile.world_Size.width * _Tile.pixel_Size);
         }
 
         public bool Term__Dash_Slide()

@@ -19,8 +19,6 @@ namespace Zuno
         bool Action_Keep => mag.input.action.keep;
         int Body => ply.dressing_Id[_Dressing._type.body];
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         /// <summary>A point in front of the player, x mirrored by its facing.</summary>
         Vector2 Front(Vector2 Offset) => mag.physics.Position_Offset(ply.phy, Offset, 1, 1);

@@ -116,6 +116,7 @@ namespace Zuno
         /// </summary>
         bool Middle__Partner__Left(int Form)
         {
+            if (Term__Middle__Both__Left()) return true;
             if (Term__Check__Guest(U.front))
             {
                 Form__Again(Form);
@@ -291,6 +292,7 @@ namespace Zuno
         /// </summary>
         bool Term__Idle__Middle__Update__Check__Guest()
         {
+            if (Term__Middle__Both__Left()) return true;
             if (Term__Check__Guest(U.front))
             {
                 Idle__Front();

@@ -233,11 +233,12 @@ namespace Zuno
             Stair__Front__Update__Direction__Change();
         }
 
-        // ---- a middle member's updates: a missing partner makes it lead or end the chain on the same stair ----
+        // ---- a middle member's updates: a missing partner makes it lead or end the chain on the same stair, both missing let it go ----
 
         public void Stair__Up__Idle__Middle__Update()
         {
             Note(nameof(Stair__Up__Idle__Middle__Update));
+            if (Term__Middle__Both__Left()) return;
             if (Term__Check__Guest(U.front)) { Stair__Up__Idle__Front(); return; }
             if (Term__Check__Guest(U.back)) { Stair__Up__Idle__Back(); return; }
             Stair__Up__Middle__Arm();
@@ -246,6 +247,7 @@ namespace Zuno
         public void Stair__Up__Walk__Middle__Update()
         {
             Note(nameof(Stair__Up__Walk__Middle__Update));
+            if (Term__Middle__Both__Left()) return;
             if (Term__Check__Guest(U.front)) { Stair__Up__Walk__Front(); return; }
             if (Term__Check__Guest(U.back)) { Stair__Up__Walk__Back(); return; }
             Stair__Walk__Update(Img.middle.walk.back);
@@ -255,6 +257,7 @@ namespace Zuno
         public void Stair__Down__Idle__Middle__Update()
         {
             Note(nameof(Stair__Down__Idle__Middle__Update));
+            if (Term__Middle__Both__Left()) return;
             if (Term__Check__Guest(U.front)) { Stair__Down__Idle__Front(); return; }
             if (Term__Check__Guest(U.back)) { Stair__Down__Idle__Back(); return; }
             Stair__Down__Middle__Arm();
@@ -263,6 +266,7 @@ namespace Zuno
         public void Stair__Down__Walk__Middle__Update()
         {
             Note(nameof(Stair__Down__Walk__Middle__Update));
+            if (Term__Middle__Both__Left()) return;
             if (Term__Check__Guest(U.front)) { Stair__Down__Walk__Front(); return; }
             if (Term__Check__Guest(U.back)) { Stair__Down__Walk__Back(); return; }
             Stair__Walk__Update(Img.middle.walk.front);

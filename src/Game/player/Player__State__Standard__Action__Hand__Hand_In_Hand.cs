@@ -36,8 +36,6 @@ namespace Zuno
         const int look_Front = Guest__State__Standard__Action__Hand__Hand_In_Hand.look_Front;
         const int look_Back = Guest__State__Standard__Action__Hand__Hand_In_Hand.look_Back;
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         // ---- names and guests ----
 
@@ -338,6 +336,17 @@ namespace Zuno
             Single__State(S, true);
         }
 
+        /// <summary>
+        /// A middle member whose partners both left (in the same frame, so neither check saw the other) has no one to
+        /// lead or follow: it lets go and plays alone, as an end member does. True when it did.
+        /// </summary>
+        bool Term__Middle__Both__Left()
+        {
+            if (Guest(U.front, out _) || Guest(U.back, out _)) return false;
+            Edge__Partner__Left();
+            return true;
+        }
+
         /// <summary>A release addressed to this player: taken only from the partner its role holds.</summary>
         public void Relieve__Receive(string User)
         {
@@ -441,11 +450,16 @@ namespace Zuno
             return true;
         }
 
-        /// <summary>The leader moved this player; a place outside the world's rows or not a number is refused.</summary>
+        /// <summary>
+        /// The leader moved this player; a place that is not a number, where the body would not fit under the world's
+        /// top, or inside a solid block, is refused.
+        /// </summary>
         public bool Position__Receive(string Sender, float X, float Y)
         {
             string refused = Receive__Refusal(Sender);
-            if (refused == null && !(Finite(X) && Finite(Y) && Y >= 0f && Y < mag.tile.world_Size.height * _Tile.pixel_Size)) refused = "the place lies outside the world";
+            if (refused == null && !(Finite(X) && Finite(Y) && Y >= 0f && Y + Phy.collider.top <= mag.tile.world_Size.height * _Tile.pixel_Size))
+                refused = "the place lies outside the world";
+            if (refused == null && Term__Solid__Body(Wrap_X(X), Y)) refused = "the place lies inside a solid block";
             if (refused != null)
             {
                 Log.Warning("A place from " + Sender + " was dropped: " + refused + ".");
@@ -456,11 +470,24 @@ namespace Zuno
             return true;
         }
 
-        /// <summary>The leader set this player's vertical speed.</summary>
+        // Whether a body with its feet at (X, Y) would stand in a solid block, at its feet or anywhere up to its head.
+        bool Term__Solid__Body(float X, float Y)
+        {
+            var t = mag.tile;
+            int size = _Tile.pixel_Size;
+            int x = t.X__Loop(Mathf.FloorToInt(X / size));
+            int top = Mathf.FloorToInt((Y + Phy.collider.top) / size - 0.001f);
+            for (int y = Mathf.FloorToInt(Y / size); y <= top && y < t.world_Size.height; y++)
+                if (Player__Physics.Term__Solid(t, x, y)) return true;
+            return false;
+        }
+
+        /// <summary>The leader set this player's vertical speed; none is faster than the dive, the fastest a body moves.</summary>
         public bool Speed_Y__Receive(string Sender, float Speed_Y)
         {
             string refused = Receive__Refusal(Sender);
             if (refused == null && !Finite(Speed_Y)) refused = "it is not a number";
+            if (refused == null && System.Math.Abs(Speed_Y) > -mag.character.state.standard.air._press_Down.down.speed.limit) refused = "no body moves that fast";
             if (refused != null)
             {
                 Log.Warning("A vertical speed from " + Sender + " was dropped: " + refused + ".");

@@ -19,8 +19,6 @@ namespace Zuno
         int Handheld => ply.dressing_Id[_Dressing._type.handheld];
         float World_Width_Px => mag.tile.world_Size.width * _Tile.pixel_Size;
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         /// <summary>The point an offset reaches in front of the player, x mirrored by its facing.</summary>
         Vector2 Front(Vector2 Offset) => mag.physics.Position_Offset(Phy, Offset, 1, 1);

@@ -15,8 +15,6 @@ namespace Zuno
         Character__Sprite__Handheld U_Held => mag.character.sprite.handheld;
         Player__State__Common U_Common => ply._state.common;
 
-        void U_Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void U_Note(string Name) => log?.Note(this, Name);
 
         // ---- raised ----
 
@@ -24,14 +22,14 @@ namespace Zuno
         {
             state._Set(mag.character.state._id.umberlla.close.up);
             ply.Speed_Zero();
-            U_Entry(nameof(Umberlla__Close__Up));
+            Entry(nameof(Umberlla__Close__Up));
         }
 
         public void Umberlla__Open__Up()
         {
             state._Set(mag.character.state._id.umberlla.open.up);
             ply.Speed_Zero();
-            U_Entry(nameof(Umberlla__Open__Up));
+            Entry(nameof(Umberlla__Open__Up));
         }
 
         // ---- opening and closing ----
@@ -43,7 +41,7 @@ namespace Zuno
             U_Held.Umberlla(ref ply.image, U_Hand_Id, U_Held._umberlla.type.change);
             U_Held.Depth__Umberlla__Open(ref ply.image, ply._sprite.depth_Id);
             mag.sound.Umberlla__Open();
-            U_Entry(nameof(Umberlla__Close__Open));
+            Entry(nameof(Umberlla__Close__Open));
         }
 
         public void Umberlla__Open__Close()
@@ -52,13 +50,13 @@ namespace Zuno
             ply.__state.step = U_Action._action.step.start;
             U_Held.Umberlla(ref ply.image, U_Hand_Id, U_Held._umberlla.type.change);
             mag.sound.Umberlla__Close();
-            U_Entry(nameof(Umberlla__Open__Close));
+            Entry(nameof(Umberlla__Open__Close));
         }
 
         /// <summary>The item swaps at the first step, so a flip back within the second step swaps it back at once.</summary>
         public void Umberlla__Close__Open__Update()
         {
-            U_Note(nameof(Umberlla__Close__Open__Update));
+            Note(nameof(Umberlla__Close__Open__Update));
             if (!Umberlla__Change__Step()) return;
             if (ply.__state.step == U_Action._action.step.end)
             {
@@ -70,7 +68,7 @@ namespace Zuno
 
         public void Umberlla__Open__Close__Update()
         {
-            U_Note(nameof(Umberlla__Open__Close__Update));
+            Note(nameof(Umberlla__Open__Close__Update));
             if (!Umberlla__Change__Step()) return;
             if (ply.__state.step == U_Action._action.step.end)
             {
@@ -109,7 +107,7 @@ namespace Zuno
         {
             state.Set__Speed_Zero(mag.character.state._id.umberlla.open.shelter);
             Umberlla__Shelter__Shy__Interact(mag.physics.Position_Offset(ply.phy, U.shelter.position, 1, 1));
-            U_Entry(nameof(Umberlla__Shelter));
+            Entry(nameof(Umberlla__Shelter));
         }
 
         /// <summary>Everyone standing under the held-out umbrella turns shy, here and on their own device.</summary>
@@ -173,36 +171,36 @@ namespace Zuno
         public void Umberlla__Together__Standard()
         {
             state._Set(mag.character.state._id.umberlla.together.standard);
-            U_Entry(nameof(Umberlla__Together__Standard));
+            Entry(nameof(Umberlla__Together__Standard));
         }
 
         public void Umberlla__Together__Down()
         {
             state._Set(mag.character.state._id.umberlla.together.down);
-            U_Entry(nameof(Umberlla__Together__Down));
+            Entry(nameof(Umberlla__Together__Down));
         }
 
         public void Umberlla__Together__Standard__Shy()
         {
             state._Set(mag.character.state._id.umberlla.together.standard_Shy, 0, mag.character.state.common._shy.time);
-            U_Entry(nameof(Umberlla__Together__Standard__Shy));
+            Entry(nameof(Umberlla__Together__Standard__Shy));
         }
 
         public void Umberlla__Together__Down__Shy()
         {
             state._Set(mag.character.state._id.umberlla.together.down_Shy, 0, mag.character.state.common._shy.time);
-            U_Entry(nameof(Umberlla__Together__Down__Shy));
+            Entry(nameof(Umberlla__Together__Down__Shy));
         }
 
         public void Umberlla__Together__Standard__Shy__Update()
         {
-            U_Note(nameof(Umberlla__Together__Standard__Shy__Update));
+            Note(nameof(Umberlla__Together__Standard__Shy__Update));
             if (Term_Timer(ref ply._sprite.timer, ply._sprite.time, false)) Umberlla__Together__Standard();
         }
 
         public void Umberlla__Together__Down__Shy__Update()
         {
-            U_Note(nameof(Umberlla__Together__Down__Shy__Update));
+            Note(nameof(Umberlla__Together__Down__Shy__Update));
             if (Term_Timer(ref ply._sprite.timer, ply._sprite.time, false)) Umberlla__Together__Down();
         }
 
@@ -214,7 +212,7 @@ namespace Zuno
             mag.effect._Set(Effect__Manager._id.heart, mag.physics.Position_Offset(ply.phy, U.together.kiss.effect.position, 1, 1), ply.phy.direction);
             mag.sound.Play(_Sound._id.se.kiss);
             Umberlla__Together__Kiss__Action__Interact();
-            U_Entry(nameof(Umberlla__Together__Kiss__Action));
+            Entry(nameof(Umberlla__Together__Kiss__Action));
         }
 
         public void Umberlla__Together__Kiss__Action__Interact()
@@ -226,19 +224,19 @@ namespace Zuno
 
         public void Umberlla__Together__Kiss__Action__Update()
         {
-            U_Note(nameof(Umberlla__Together__Kiss__Action__Update));
+            Note(nameof(Umberlla__Together__Kiss__Action__Update));
             if (U_Common.Term__Timer__Input_Direction_Same_Keep_False(ref ply._sprite.timer, U_Action._kiss._time.action)) Umberlla__Together__Kiss__End();
         }
 
         public void Umberlla__Together__Kiss__End()
         {
             state._Set(mag.character.state._id.umberlla.together.kiss.end, 0, 0f);
-            U_Entry(nameof(Umberlla__Together__Kiss__End));
+            Entry(nameof(Umberlla__Together__Kiss__End));
         }
 
         public void Umberlla__Together__Kiss__End__Update()
         {
-            U_Note(nameof(Umberlla__Together__Kiss__End__Update));
+            Note(nameof(Umberlla__Together__Kiss__End__Update));
             if (!U_Common.Term__Timer__Input_Action_Keep_False(ref ply._sprite.timer, U_Action._kiss._time.end)) return;
             if (mag.input._down.keep) Umberlla__Together__Down();
             else Umberlla__Together__Standard();

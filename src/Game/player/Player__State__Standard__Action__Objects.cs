@@ -16,8 +16,6 @@ namespace Zuno
         Physics__Manager.Physics Phy => ply.phy;
         Player__Manager.__State._Throw Charge_Record => ply.__state._throw;
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         // ---- the charge ----
 

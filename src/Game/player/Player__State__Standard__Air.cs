@@ -24,8 +24,6 @@ namespace Zuno
         Input__Manager In => mag.input;
         int Handheld => ply.dressing_Id[_Dressing._type.handheld];
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         /// <summary>The jump origins, numbered from 0 in their order.</summary>
         public void Init() => Init__Jump();
@@ -195,7 +193,7 @@ namespace Zuno
             special.UI_Enable(true);
             ply.effect?.End();
             ply.sound?.Stop();
-            log?.Note(this, nameof(Tumble), Can_Speed_X_Stop + "," + Can_Idle);
+            ply.observer?.Note(this, nameof(Tumble), Can_Speed_X_Stop + "," + Can_Idle);
         }
 
         public void Tumble__Update()
@@ -206,12 +204,13 @@ namespace Zuno
 
         /// <summary>
         /// An explosion throws the player away from its centre when within its reach. One that names a step the
-        /// explosion table does not have, or a place that is not a number, is dropped: it comes from a peer.
+        /// explosion table does not have, or a cell that is not one of the world's, is dropped: it comes from a peer.
         /// </summary>
         public void Tumble__Explode(Vector2 Position, int Step)
         {
             var table = mag.tile?.explode?.superpositions;
-            if (table == null || Step < 0 || Step >= table.Length || !float.IsFinite(Position.x) || !float.IsFinite(Position.y))
+            if (table == null || Step < 0 || Step >= table.Length || !float.IsFinite(Position.x) || !float.IsFinite(Position.y)
+                || !mag.tile.Inside__World(Position.x, Position.y))
             {
                 Log.Warning("An explosion at " + Position + " with step " + Step + " was dropped: it is not one this world can have.");
                 return;
@@ -297,7 +296,7 @@ namespace Zuno
         /// <summary>Landing mid-action goes on as the ground action past its first steps, not from the start.</summary>
         public void Jump__Action__To_Action()
         {
-            log?.Note(this, nameof(Jump__Action__To_Action), "");
+            ply.observer?.Note(this, nameof(Jump__Action__To_Action), "");
             state._Set(Ids.action.standard);
             ply.__state.step = Act._action.step.end + 1;
         }
@@ -315,7 +314,7 @@ namespace Zuno
 
         public void Jump__Blow_Bubble__Action()
         {
-            log?.Note(this, nameof(Jump__Blow_Bubble__Action), "");
+            ply.observer?.Note(this, nameof(Jump__Blow_Bubble__Action), "");
             state._Set(Ids.jump.blow_Bubble.action);
             Act.Blow_Bubble_Handheld_Sprite(ref ply.image, ply.__state._blow_Bubble.step);
         }
@@ -422,7 +421,7 @@ namespace Zuno
 
         void Slash__Hit()
         {
-            log?.Note(this, nameof(Slash__Hit));
+            ply.observer?.Note(this, nameof(Slash__Hit));
             action.handheld.Slash__Action__Interact(Act._action.position.toggle.standard);
         }
 

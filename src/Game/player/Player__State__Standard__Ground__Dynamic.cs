@@ -18,8 +18,6 @@ namespace Zuno
         Physics__Manager.Physics Phy => ply.phy;
         float Run_Speed => Chr.speed.x.standard;
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         // ---- footsteps ----
 
@@ -298,13 +296,13 @@ namespace Zuno
         public void Dash_Slide(int Collider, int X, int Y)
         {
             Dash_Slide__Start(Ids.dash_Slide.standard, Collider, X, Y);
-            log?.Note(this, nameof(Dash_Slide), Collider + "," + X + "," + Y);
+            ply.observer?.Note(this, nameof(Dash_Slide), Collider + "," + X + "," + Y);
         }
 
         public void Dash_Slide__Carry(int Collider, int X, int Y)
         {
             Dash_Slide__Start(Ids.dash_Slide.carry, Collider, X, Y);
-            log?.Note(this, nameof(Dash_Slide__Carry), Collider + "," + X + "," + Y);
+            ply.observer?.Note(this, nameof(Dash_Slide__Carry), Collider + "," + X + "," + Y);
         }
 
         public void Dash_Slide__Update()
@@ -448,7 +446,7 @@ namespace Zuno
             ply._effects = new Character__Manager._Effects[1];
             ply._effects[0] = new Character__Manager._Effects { time = G._brake.effect.time_Interval };
             mag.sound.Brake();
-            log?.Note(this, nameof(Slide), Is_Speed_Reset.ToString());
+            ply.observer?.Note(this, nameof(Slide), Is_Speed_Reset.ToString());
         }
 
         public void Slide__Update()

@@ -16,8 +16,6 @@ namespace Zuno
         Character__State__Standard__Ground G => mag.character.state.standard.ground;
         Character__State__Term__Standard T => mag.character.state.term.standard;
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         // ---- idle ----
 
@@ -224,7 +222,7 @@ namespace Zuno
         {
             state.Set__Speed_Zero(Ids.down);
             mag.sound.Ball();
-            log?.Note(this, nameof(Down), "");
+            ply.observer?.Note(this, nameof(Down), "");
         }
 
         // ---- picking up and putting down ----

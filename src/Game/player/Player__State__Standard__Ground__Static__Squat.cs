@@ -16,8 +16,6 @@ namespace Zuno
         Physics__Manager.Physics Phy => ply.phy;
         Input__Manager I => mag.input;
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         /// <summary>A point at an offset from the player, x mirrored by its facing (and turned behind with Direction -1).</summary>
         Vector2 Front(Vector2 Offset, int Direction = 1) => mag.physics.Position_Offset(Phy, Offset, Direction, 1);

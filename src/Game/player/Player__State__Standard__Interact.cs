@@ -20,8 +20,6 @@ namespace Zuno
         float Walk_Speed => mag.character.speed.x.standard;
         Vector2 Toggle => A._action.position.toggle.standard;
 
-        void Entry(string Name, params object[] Args) => log?.Entry(this, Name, Args);
-        void Note(string Name) => log?.Note(this, Name);
 
         // ---- stairs ----
 

@@ -13,10 +13,7 @@ namespace Zuno
         public Player__Input input;
         public Player__State__Common common;
         public Player__State__Standard standard;
-        // The shared record of entries and updates the input, physics and dispatcher tests read.
-        public Player__Stand_In__Log log;
-
-        public void Wire(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        public void Wire(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common)
         {
             mag = Mag;
             ply = Ply;
@@ -25,7 +22,14 @@ namespace Zuno
             input = Ply.input;
             common = Common;
             standard = Standard;
-            log = Log;
         }
+
+        // What each entry and routine reports to a watching test, if there is one.
+        protected void Entry(string Name) => Player__Observer.Entry(ply.observer, this, Name);
+        protected void Entry<A>(string Name, A a) => Player__Observer.Entry(ply.observer, this, Name, a);
+        protected void Entry<A, B>(string Name, A a, B b) => Player__Observer.Entry(ply.observer, this, Name, a, b);
+        protected void Entry<A, B, C>(string Name, A a, B b, C c) => Player__Observer.Entry(ply.observer, this, Name, a, b, c);
+        protected void Entry<A, B, C, D>(string Name, A a, B b, C c, D d) => Player__Observer.Entry(ply.observer, this, Name, a, b, c, d);
+        protected void Note(string Name) => ply.observer?.Note(this, Name);
     }
 }

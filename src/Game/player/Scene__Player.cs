@@ -11,12 +11,10 @@ namespace Zuno
         public static void Build(Manager Mag, Player__Manager Ply)
         {
             Ply.mag = Mag;
-            var log = new Player__Stand_In__Log();
 
             Ply.physics = Add<Player__Physics>(Ply);
             Ply.physics.mag = Mag;
             Ply.physics.ply = Ply;
-            Ply.physics.log = log;
             Ply.physics.slide = Add<Player__Physics__Slide>(Ply);
             Ply.physics.slide.mag = Mag;
             Ply.physics.slide.ply = Ply;
@@ -36,7 +34,6 @@ namespace Zuno
             Ply.input = Add<Player__Input>(Ply);
             Ply.input.mag = Mag;
             Ply.input.ply = Ply;
-            Ply.input.log = log;
             Ply.image_Export = Add<Player__Image__Export>(Ply);
             Ply.image_Export.ply = Ply;
 
@@ -88,47 +85,47 @@ namespace Zuno
             special.sprite = Ply.sprite;
             special.input = Ply.input;
             special.standard = standard;
-            var tile = Routine<Player__State__Special__Tile>(Mag, Ply, log);
+            var tile = Routine<Player__State__Special__Tile>(Mag, Ply);
             special.tile = tile;
-            tile.sit_Side = Routine<Player__State__Special__Tile__Sit_Side>(Mag, Ply, log);
-            tile.sit_Front = Routine<Player__State__Special__Tile__Sit_Front>(Mag, Ply, log);
-            tile.kneel = Routine<Player__State__Special__Tile__Kneel>(Mag, Ply, log);
-            tile.instrument = Routine<Player__State__Special__Tile__Instrument>(Mag, Ply, log);
-            tile.tourist_Train = Routine<Player__State__Special__Tile__Tourist_Train>(Mag, Ply, log);
+            tile.sit_Side = Routine<Player__State__Special__Tile__Sit_Side>(Mag, Ply);
+            tile.sit_Front = Routine<Player__State__Special__Tile__Sit_Front>(Mag, Ply);
+            tile.kneel = Routine<Player__State__Special__Tile__Kneel>(Mag, Ply);
+            tile.instrument = Routine<Player__State__Special__Tile__Instrument>(Mag, Ply);
+            tile.tourist_Train = Routine<Player__State__Special__Tile__Tourist_Train>(Mag, Ply);
             special.objects = Add<Player__State__Special__Objects>(Ply);
-            special.objects.horse = Routine<Player__State__Special__Objects__Animal__Horse>(Mag, Ply, log);
-            special.objects.bicycle = Routine<Player__State__Special__Objects__Vehicle__Bicycle>(Mag, Ply, log);
-            special.objects.motorcycle = Routine<Player__State__Special__Objects__Vehicle__Motorcycle>(Mag, Ply, log);
-            special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply, log);
-            special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply, log);
-            Families(Mag, Ply, standard, common, log);
+            special.objects.horse = Routine<Player__State__Special__Objects__Animal__Horse>(Mag, Ply);
+            special.objects.bicycle = Routine<Player__State__Special__Objects__Vehicle__Bicycle>(Mag, Ply);
+            special.objects.motorcycle = Routine<Player__State__Special__Objects__Vehicle__Motorcycle>(Mag, Ply);
+            special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply);
+            special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply);
+            Families(Mag, Ply, standard, common);
             Scene__Player__Input.Build(Mag, Ply, state);
 
             Nodes(Ply);
         }
 
         // Every family of the standard states gets the same references, then its own siblings.
-        static void Families(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common, Player__Stand_In__Log Log)
+        static void Families(Manager Mag, Player__Manager Ply, Player__State__Standard Standard, Player__State__Common Common)
         {
             var g = Standard.ground;
             var act = Standard.action;
-            g._static.Wire(Mag, Ply, Standard, Common, Log);
+            g._static.Wire(Mag, Ply, Standard, Common);
             g._static.squat = g.squat;
             g._static.dynamic = g._dynamic;
-            g._dynamic.Wire(Mag, Ply, Standard, Common, Log);
+            g._dynamic.Wire(Mag, Ply, Standard, Common);
             g._dynamic._static = g._static;
-            g.squat.Wire(Mag, Ply, Standard, Common, Log);
+            g.squat.Wire(Mag, Ply, Standard, Common);
             g.squat.dynamic = g._dynamic;
-            Standard.air.Wire(Mag, Ply, Standard, Common, Log);
+            Standard.air.Wire(Mag, Ply, Standard, Common);
             Standard.air.ground = g;
             Standard.air.action = act;
             Standard.air.special = Standard.special;
-            Standard.interact.Wire(Mag, Ply, Standard, Common, Log);
+            Standard.interact.Wire(Mag, Ply, Standard, Common);
             Standard.interact.action = act;
-            act.objects.Wire(Mag, Ply, Standard, Common, Log);
-            act.hand.Wire(Mag, Ply, Standard, Common, Log);
-            act.handheld.Wire(Mag, Ply, Standard, Common, Log);
-            act.hand_In_Hand.Wire(Mag, Ply, Standard, Common, Log);
+            act.objects.Wire(Mag, Ply, Standard, Common);
+            act.hand.Wire(Mag, Ply, Standard, Common);
+            act.handheld.Wire(Mag, Ply, Standard, Common);
+            act.hand_In_Hand.Wire(Mag, Ply, Standard, Common);
             act.hand_In_Hand.hand = act.hand;
             // The rain on an open umbrella is an effect, stepped with the effects.
             if (Mag.effect != null) Mag.effect.handheld = act.handheld;
@@ -152,13 +149,12 @@ namespace Zuno
         // Above the head: the arrow a little over a figure's height, the name tag higher still.
         const float arrow_Height = 24f, name_Height = 30f;
 
-        static T Routine<T>(Manager Mag, Player__Manager Ply, Player__Stand_In__Log Log) where T : Player__Stand_In__Routine, new()
+        static T Routine<T>(Manager Mag, Player__Manager Ply) where T : Player__Stand_In__Routine, new()
         {
             var r = Add<T>(Ply);
             r.mag = Mag;
             r.ply = Ply;
             r.state = Ply._state;
-            r.log = Log;
             return r;
         }
 

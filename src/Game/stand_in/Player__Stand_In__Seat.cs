@@ -15,26 +15,26 @@ namespace Zuno
             state._Set(Shy_State);
         }
 
-        public void Idle__Update() => log.Note(this, nameof(Idle__Update));
-        public void Idle__Shy__Update() => log.Note(this, nameof(Idle__Shy__Update));
-        public void Action__Update() => log.Note(this, nameof(Action__Update));
-        public void Clapping__Action__Update() => log.Note(this, nameof(Clapping__Action__Update));
-        public void Clapping__End__Update() => log.Note(this, nameof(Clapping__End__Update));
-        public void Rock_Paper_Scissors__Ready__Animation__Update() => log.Note(this, nameof(Rock_Paper_Scissors__Ready__Animation__Update));
-        public void Smell_Flower__Update() => log.Note(this, nameof(Smell_Flower__Update));
-        public void Clink__Ready__Update() => log.Note(this, nameof(Clink__Ready__Update));
-        public void Clink__Action__Update() => log.Note(this, nameof(Clink__Action__Update));
-        public void Sneeze__Ready__Update() => log.Note(this, nameof(Sneeze__Ready__Update));
-        public void Sneeze__Action__Update() => log.Note(this, nameof(Sneeze__Action__Update));
-        public void Sneeze__End__Standard__Update() => log.Note(this, nameof(Sneeze__End__Standard__Update));
-        public void Blow_Bubble__Ready__Update() => log.Note(this, nameof(Blow_Bubble__Ready__Update));
-        public void Blow_Bubble__Action__Update() => log.Note(this, nameof(Blow_Bubble__Action__Update));
-        public void Whistle__Action__Update() => log.Note(this, nameof(Whistle__Action__Update));
-        public void Whistle__End__Update() => log.Note(this, nameof(Whistle__End__Update));
-        public void Slash__Ready__Update() => log.Note(this, nameof(Slash__Ready__Update));
-        public void Slash__Action__Update() => log.Note(this, nameof(Slash__Action__Update));
-        public void Slash__End__Update() => log.Note(this, nameof(Slash__End__Update));
-        public void Gun_Shoot__Shoot__Update() => log.Note(this, nameof(Gun_Shoot__Shoot__Update));
-        public void Gun_Shoot__End__Update() => log.Note(this, nameof(Gun_Shoot__End__Update));
+        public void Idle__Update() => log?.Note(this, nameof(Idle__Update));
+        public void Idle__Shy__Update() => log?.Note(this, nameof(Idle__Shy__Update));
+        public void Action__Update() => log?.Note(this, nameof(Action__Update));
+        public void Clapping__Action__Update() => log?.Note(this, nameof(Clapping__Action__Update));
+        public void Clapping__End__Update() => log?.Note(this, nameof(Clapping__End__Update));
+        public void Rock_Paper_Scissors__Ready__Animation__Update() => log?.Note(this, nameof(Rock_Paper_Scissors__Ready__Animation__Update));
+        public void Smell_Flower__Update() => log?.Note(this, nameof(Smell_Flower__Update));
+        public void Clink__Ready__Update() => log?.Note(this, nameof(Clink__Ready__Update));
+        public void Clink__Action__Update() => log?.Note(this, nameof(Clink__Action__Update));
+        public void Sneeze__Ready__Update() => log?.Note(this, nameof(Sneeze__Ready__Update));
+        public void Sneeze__Action__Update() => log?.Note(this, nameof(Sneeze__Action__Update));
+        public void Sneeze__End__Standard__Update() => log?.Note(this, nameof(Sneeze__End__Standard__Update));
+        public void Blow_Bubble__Ready__Update() => log?.Note(this, nameof(Blow_Bubble__Ready__Update));
+        public void Blow_Bubble__Action__Update() => log?.Note(this, nameof(Blow_Bubble__Action__Update));
+        public void Whistle__Action__Update() => log?.Note(this, nameof(Whistle__Action__Update));
+        public void Whistle__End__Update() => log?.Note(this, nameof(Whistle__End__Update));
+        public void Slash__Ready__Update() => log?.Note(this, nameof(Slash__Ready__Update));
+        public void Slash__Action__Update() => log?.Note(this, nameof(Slash__Action__Update));
+        public void Slash__End__Update() => log?.Note(this, nameof(Slash__End__Update));
+        public void Gun_Shoot__Shoot__Update() => log?.Note(this, nameof(Gun_Shoot__Shoot__Update));
+        public void Gun_Shoot__End__Update() => log?.Note(this, nameof(Gun_Shoot__End__Update));
     }
 }

@@ -7,9 +7,9 @@ namespace Zuno
     /// <summary>Blowing the trumpet.</summary>
     public class Player__State__Special__Handheld : Player__Stand_In__Routine
     {
-        public void Trumpet__Blow__1__Update() => log.Note(this, nameof(Trumpet__Blow__1__Update));
-        public void Trumpet__Blow__2__Update() => log.Note(this, nameof(Trumpet__Blow__2__Update));
-        public void Trumpet__Blow__End__Update() => log.Note(this, nameof(Trumpet__Blow__End__Update));
+        public void Trumpet__Blow__1__Update() => log?.Note(this, nameof(Trumpet__Blow__1__Update));
+        public void Trumpet__Blow__2__Update() => log?.Note(this, nameof(Trumpet__Blow__2__Update));
+        public void Trumpet__Blow__End__Update() => log?.Note(this, nameof(Trumpet__Blow__End__Update));
 
         public void Trumpet()
         {

@@ -7,9 +7,9 @@ namespace Zuno
     /// <summary>Riding a horse.</summary>
     public class Player__State__Special__Objects__Animal__Horse : Player__Stand_In__Routine
     {
-        public void State__Climb__Up__Update() => log.Note(this, nameof(State__Climb__Up__Update));
-        public void State__Climb__Down__Update() => log.Note(this, nameof(State__Climb__Down__Update));
-        public void _Update() => log.Note(this, nameof(_Update));
+        public void State__Climb__Up__Update() => log?.Note(this, nameof(State__Climb__Up__Update));
+        public void State__Climb__Down__Update() => log?.Note(this, nameof(State__Climb__Down__Update));
+        public void _Update() => log?.Note(this, nameof(_Update));
 
         public void End__Jump(int Jump_State)
         {
@@ -86,8 +86,8 @@ namespace Zuno
             Entry(nameof(_Start), Kind_Id, Object_Id, Ride_Type);
         }
 
-        public void Ride_State__Jump__Fall() => log.Note(this, nameof(Ride_State__Jump__Fall));
+        public void Ride_State__Jump__Fall() => log?.Note(this, nameof(Ride_State__Jump__Fall));
 
-        public void State__Jump__Grounded() => log.Note(this, nameof(State__Jump__Grounded));
+        public void State__Jump__Grounded() => log?.Note(this, nameof(State__Jump__Grounded));
     }
 }

@@ -7,11 +7,11 @@ namespace Zuno
     /// <summary>Riding a bicycle.</summary>
     public class Player__State__Special__Objects__Vehicle__Bicycle : Player__Stand_In__Routine
     {
-        public void Idle__Update() => log.Note(this, nameof(Idle__Update));
-        public void Normal__Update() => log.Note(this, nameof(Normal__Update));
-        public void Lean__Update() => log.Note(this, nameof(Lean__Update));
-        public void Brake__Update() => log.Note(this, nameof(Brake__Update));
-        public void Jump__Update() => log.Note(this, nameof(Jump__Update));
+        public void Idle__Update() => log?.Note(this, nameof(Idle__Update));
+        public void Normal__Update() => log?.Note(this, nameof(Normal__Update));
+        public void Lean__Update() => log?.Note(this, nameof(Lean__Update));
+        public void Brake__Update() => log?.Note(this, nameof(Brake__Update));
+        public void Jump__Update() => log?.Note(this, nameof(Jump__Update));
 
         public void Brake()
         {
@@ -58,8 +58,8 @@ namespace Zuno
             Entry(nameof(Start_), Kind_Id, Object_Id);
         }
 
-        public void Idle__Fall() => log.Note(this, nameof(Idle__Fall));
+        public void Idle__Fall() => log?.Note(this, nameof(Idle__Fall));
 
-        public void Ground() => log.Note(this, nameof(Ground));
+        public void Ground() => log?.Note(this, nameof(Ground));
     }
 }

@@ -7,11 +7,11 @@ namespace Zuno
     /// <summary>Driving a car.</summary>
     public class Player__State__Special__Objects__Vehicle__Car : Player__Stand_In__Routine
     {
-        public void Idle__Ground__Update() => log.Note(this, nameof(Idle__Ground__Update));
-        public void Idle__Air__Update() => log.Note(this, nameof(Idle__Air__Update));
-        public void Brake__Update() => log.Note(this, nameof(Brake__Update));
-        public void Operate__Update() => log.Note(this, nameof(Operate__Update));
-        public void Jump__Update() => log.Note(this, nameof(Jump__Update));
+        public void Idle__Ground__Update() => log?.Note(this, nameof(Idle__Ground__Update));
+        public void Idle__Air__Update() => log?.Note(this, nameof(Idle__Air__Update));
+        public void Brake__Update() => log?.Note(this, nameof(Brake__Update));
+        public void Operate__Update() => log?.Note(this, nameof(Operate__Update));
+        public void Jump__Update() => log?.Note(this, nameof(Jump__Update));
 
         public void End__Idle()
         {
@@ -48,14 +48,14 @@ namespace Zuno
             Entry(nameof(Start_), Kind_Id, Object_Id);
         }
 
-        public void Idle__Air() => log.Note(this, nameof(Idle__Air));
+        public void Idle__Air() => log?.Note(this, nameof(Idle__Air));
 
-        public void Idle__Ground() => log.Note(this, nameof(Idle__Ground));
+        public void Idle__Ground() => log?.Note(this, nameof(Idle__Ground));
 
-        public void Operate__Forward__Normal() => log.Note(this, nameof(Operate__Forward__Normal));
+        public void Operate__Forward__Normal() => log?.Note(this, nameof(Operate__Forward__Normal));
 
-        public void Operate__Forward__Turbo() => log.Note(this, nameof(Operate__Forward__Turbo));
+        public void Operate__Forward__Turbo() => log?.Note(this, nameof(Operate__Forward__Turbo));
 
-        public void Ground() => log.Note(this, nameof(Ground));
+        public void Ground() => log?.Note(this, nameof(Ground));
     }
 }

@@ -45,33 +45,33 @@ namespace Zuno
             state._Set(Id.defecate.front.shy);
         }
 
-        public void Sleep__Side__Update() => log.Note(this, nameof(Sleep__Side__Update));
-        public void Sleep__Side__Shy__Update() => log.Note(this, nameof(Sleep__Side__Shy__Update));
-        public void Sleep__Side__Action__Update() => log.Note(this, nameof(Sleep__Side__Action__Update));
-        public void Sleep__Front__Front__Shy__Update() => log.Note(this, nameof(Sleep__Front__Front__Shy__Update));
-        public void Sleep__Front__Side__Shy__Update() => log.Note(this, nameof(Sleep__Front__Side__Shy__Update));
-        public void Sleep__Front__Roll__Update() => log.Note(this, nameof(Sleep__Front__Roll__Update));
-        public void Sleep__Front__Kiss__Action__Update() => log.Note(this, nameof(Sleep__Front__Kiss__Action__Update));
-        public void Sleep__Front__Kiss__End__Update() => log.Note(this, nameof(Sleep__Front__Kiss__End__Update));
-        public void Sleep__Front__Kiss__Combo__Update() => log.Note(this, nameof(Sleep__Front__Kiss__Combo__Update));
-        public void Defecate__Side__Update() => log.Note(this, nameof(Defecate__Side__Update));
-        public void Defecate__Side__Shy__Update() => log.Note(this, nameof(Defecate__Side__Shy__Update));
-        public void Defecate__Side__Action__Update() => log.Note(this, nameof(Defecate__Side__Action__Update));
-        public void Defecate__Side__End__Update() => log.Note(this, nameof(Defecate__Side__End__Update));
-        public void Defecate__Side__Tissue__Get__Update() => log.Note(this, nameof(Defecate__Side__Tissue__Get__Update));
-        public void Defecate__Side__Tissue__Brush__Update() => log.Note(this, nameof(Defecate__Side__Tissue__Brush__Update));
-        public void Defecate__Side__Tissue__Drop__Update() => log.Note(this, nameof(Defecate__Side__Tissue__Drop__Update));
-        public void Defecate__Front__Update() => log.Note(this, nameof(Defecate__Front__Update));
-        public void Defecate__Front__Shy__Update() => log.Note(this, nameof(Defecate__Front__Shy__Update));
-        public void Defecate__Front__Action__Update() => log.Note(this, nameof(Defecate__Front__Action__Update));
-        public void Defecate__Front__End__Update() => log.Note(this, nameof(Defecate__Front__End__Update));
-        public void Defecate__Front__Tissue__Get__Update() => log.Note(this, nameof(Defecate__Front__Tissue__Get__Update));
-        public void Defecate__Front__Tissue__Brush__Update() => log.Note(this, nameof(Defecate__Front__Tissue__Brush__Update));
-        public void Defecate__Front__Tissue__Drop__Update() => log.Note(this, nameof(Defecate__Front__Tissue__Drop__Update));
-        public void Swing__Update() => log.Note(this, nameof(Swing__Update));
-        public void Hide__Climb__Update() => log.Note(this, nameof(Hide__Climb__Update));
-        public void Hide__Ready__Update() => log.Note(this, nameof(Hide__Ready__Update));
-        public void Hide__Move__Update() => log.Note(this, nameof(Hide__Move__Update));
+        public void Sleep__Side__Update() => log?.Note(this, nameof(Sleep__Side__Update));
+        public void Sleep__Side__Shy__Update() => log?.Note(this, nameof(Sleep__Side__Shy__Update));
+        public void Sleep__Side__Action__Update() => log?.Note(this, nameof(Sleep__Side__Action__Update));
+        public void Sleep__Front__Front__Shy__Update() => log?.Note(this, nameof(Sleep__Front__Front__Shy__Update));
+        public void Sleep__Front__Side__Shy__Update() => log?.Note(this, nameof(Sleep__Front__Side__Shy__Update));
+        public void Sleep__Front__Roll__Update() => log?.Note(this, nameof(Sleep__Front__Roll__Update));
+        public void Sleep__Front__Kiss__Action__Update() => log?.Note(this, nameof(Sleep__Front__Kiss__Action__Update));
+        public void Sleep__Front__Kiss__End__Update() => log?.Note(this, nameof(Sleep__Front__Kiss__End__Update));
+        public void Sleep__Front__Kiss__Combo__Update() => log?.Note(this, nameof(Sleep__Front__Kiss__Combo__Update));
+        public void Defecate__Side__Update() => log?.Note(this, nameof(Defecate__Side__Update));
+        public void Defecate__Side__Shy__Update() => log?.Note(this, nameof(Defecate__Side__Shy__Update));
+        public void Defecate__Side__Action__Update() => log?.Note(this, nameof(Defecate__Side__Action__Update));
+        public void Defecate__Side__End__Update() => log?.Note(this, nameof(Defecate__Side__End__Update));
+        public void Defecate__Side__Tissue__Get__Update() => log?.Note(this, nameof(Defecate__Side__Tissue__Get__Update));
+        public void Defecate__Side__Tissue__Brush__Update() => log?.Note(this, nameof(Defecate__Side__Tissue__Brush__Update));
+        public void Defecate__Side__Tissue__Drop__Update() => log?.Note(this, nameof(Defecate__Side__Tissue__Drop__Update));
+        public void Defecate__Front__Update() => log?.Note(this, nameof(Defecate__Front__Update));
+        public void Defecate__Front__Shy__Update() => log?.Note(this, nameof(Defecate__Front__Shy__Update));
+        public void Defecate__Front__Action__Update() => log?.Note(this, nameof(Defecate__Front__Action__Update));
+        public void Defecate__Front__End__Update() => log?.Note(this, nameof(Defecate__Front__End__Update));
+        public void Defecate__Front__Tissue__Get__Update() => log?.Note(this, nameof(Defecate__Front__Tissue__Get__Update));
+        public void Defecate__Front__Tissue__Brush__Update() => log?.Note(this, nameof(Defecate__Front__Tissue__Brush__Update));
+        public void Defecate__Front__Tissue__Drop__Update() => log?.Note(this, nameof(Defecate__Front__Tissue__Drop__Update));
+        public void Swing__Update() => log?.Note(this, nameof(Swing__Update));
+        public void Hide__Climb__Update() => log?.Note(this, nameof(Hide__Climb__Update));
+        public void Hide__Ready__Update() => log?.Note(this, nameof(Hide__Ready__Update));
+        public void Hide__Move__Update() => log?.Note(this, nameof(Hide__Move__Update));
 
         public void Defecate__Change_Direction(int Tile_Id, int Direction)
         {
@@ -246,6 +246,6 @@ namespace Zuno
 
         public void Hide__Climb() => Enter(nameof(Hide__Climb), Id.hide.climb);
 
-        public void Hide__End() => log.Note(this, nameof(Hide__End));
+        public void Hide__End() => log?.Note(this, nameof(Hide__End));
     }
 }

@@ -9,9 +9,9 @@ namespace Zuno
     {
         protected override int Shy_State => Id.kneel.shy;
 
-        public void Sleep__Update() => log.Note(this, nameof(Sleep__Update));
-        public void Eat__Tile__Ready__Update() => log.Note(this, nameof(Eat__Tile__Ready__Update));
-        public void Eat__Tile__Action__Update() => log.Note(this, nameof(Eat__Tile__Action__Update));
+        public void Sleep__Update() => log?.Note(this, nameof(Sleep__Update));
+        public void Eat__Tile__Ready__Update() => log?.Note(this, nameof(Eat__Tile__Ready__Update));
+        public void Eat__Tile__Action__Update() => log?.Note(this, nameof(Eat__Tile__Action__Update));
 
         public void Action()
         {

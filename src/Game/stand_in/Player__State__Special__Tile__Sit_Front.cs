@@ -9,10 +9,10 @@ namespace Zuno
     {
         protected override int Shy_State => Id.sit.front.shy;
 
-        public void Jump__Update() => log.Note(this, nameof(Jump__Update));
-        public void Kiss__Action__Update() => log.Note(this, nameof(Kiss__Action__Update));
-        public void Kiss__End__Update() => log.Note(this, nameof(Kiss__End__Update));
-        public void Kiss__Combo__Update() => log.Note(this, nameof(Kiss__Combo__Update));
+        public void Jump__Update() => log?.Note(this, nameof(Jump__Update));
+        public void Kiss__Action__Update() => log?.Note(this, nameof(Kiss__Action__Update));
+        public void Kiss__End__Update() => log?.Note(this, nameof(Kiss__End__Update));
+        public void Kiss__Combo__Update() => log?.Note(this, nameof(Kiss__Combo__Update));
 
         // What the entry test answers, as a test sets it.
         public bool jump_Possible;

@@ -9,9 +9,9 @@ namespace Zuno
     {
         protected override int Shy_State => Id.sit.side.shy;
 
-        public void Jump__Update() => log.Note(this, nameof(Jump__Update));
-        public void Eat__Tile__Ready__Update() => log.Note(this, nameof(Eat__Tile__Ready__Update));
-        public void Eat__Tile__Action__Update() => log.Note(this, nameof(Eat__Tile__Action__Update));
+        public void Jump__Update() => log?.Note(this, nameof(Jump__Update));
+        public void Eat__Tile__Ready__Update() => log?.Note(this, nameof(Eat__Tile__Ready__Update));
+        public void Eat__Tile__Action__Update() => log?.Note(this, nameof(Eat__Tile__Action__Update));
 
         // What the entry test answers, as a test sets it.
         public bool jump_Possible;

@@ -10,8 +10,8 @@ namespace Zuno
         public int inits;
 
         public void Init() => inits++;
-        public void _Update() => log.Note(this, nameof(_Update));
-        public void Action_Update() => log.Note(this, nameof(Action_Update));
+        public void _Update() => log?.Note(this, nameof(_Update));
+        public void Action_Update() => log?.Note(this, nameof(Action_Update));
         // The train's own calls from the world taps, noted for the input tests.
         public void Action() { Entry(nameof(Action)); Stand_In__Calls.Add("Player__State__Special__Tile__Tourist_Train.Action"); }
         public void Run() { Entry(nameof(Run)); Stand_In__Calls.Add("Player__State__Special__Tile__Tourist_Train.Run"); }

@@ -85,10 +85,13 @@ namespace Zuno
             Movement();
         }
 
+        // Counted and cut in letters as a reader sees them, so an emoji or a letter with its marks stays whole.
         static string Cap(string Text, int Max)
         {
             Text ??= "";
-            return Text.Length > Max ? Text.Substring(0, Max) : Text;
+            if (Text.Length <= Max) return Text;
+            var letters = new System.Globalization.StringInfo(Text);
+            return letters.LengthInTextElements > Max ? letters.SubstringByTextElements(0, Max) : Text;
         }
 
         /// <summary>The gender's colour on the name and colon only; the players' own words cannot start a colour.</summary>

@@ -19,7 +19,7 @@ namespace Zuno
         {
             public readonly Filename filename = new Filename();
             public bool is_Show_Message_Again;
-            /// <summary>The reply is given up after this many seconds, and read only up to this many bytes.</summary>
+            /// <summary>The reply is given up after this many seconds, and refused when longer than this many bytes.</summary>
             public readonly float time_Out = 10f;
             public readonly int length_Max = 1024;
             public sealed class Filename { public readonly string iOS = "Version_iOS.txt", android = "Version_Android.txt"; }
@@ -67,11 +67,11 @@ namespace Zuno
         public IEnumerator<object> Check_Version(string Url, float Time_Out)
         {
             is_Checking = true;
-            var request = HttpRequest.Get(Url, Time_Out);
+            var request = HttpRequest.Get(Url, Time_Out, _check_Version.length_Max);
             try
             {
                 while (!request.isDone) yield return null;
-                if (request.error == null && mag.main.Term__State(_State.gameplay.active)) Check_Version_(Reply_Text(request));
+                if (request.error == null && mag.main.Term__State(_State.gameplay.active)) Check_Version_(request.text ?? "");
                 else if (request.error != null) Log.Info("Version check: " + request.error);
             }
             finally
@@ -79,15 +79,6 @@ namespace Zuno
                 request.Abort();
                 is_Checking = false;
             }
-        }
-
-        // The file holds one short version line; anything past the first kilobyte is not read.
-        string Reply_Text(HttpRequest Request)
-        {
-            var b = Request.bytes;
-            if (b == null) return Request.text ?? "";
-            int n = b.Length < _check_Version.length_Max ? b.Length : _check_Version.length_Max;
-            return System.Text.Encoding.UTF8.GetString(b, 0, n);
         }
 
         public static void Check_Version__String_To_List(ref List<int> List_, string String)

@@ -346,13 +346,15 @@ namespace Zuno
             keyboard_Shown = null;
         }
 
-        public bool Term__Keyboard__Inputted() => keyboard != null && keyboard.done;
+        /// <summary>The keyboard was closed with something typed: its text is not empty once '¤', '¦' and line breaks are taken out.</summary>
+        public bool Term__Keyboard__Inputted() =>
+            keyboard != null && keyboard.done && !string.IsNullOrEmpty(String_Special_Character_Remove(keyboard.text, false));
 
         string keyboard_Shown;
         float keyboard_Timer;
         bool keyboard_Caret;
 
-        // The typed text shows in the typing line with a blinking caret; a password shows as stars.
+        // The typed text shows in the typing line with a blinking caret; a password shows a star for each letter.
         void Keyboard_Update()
         {
             if (keyboard_Root == null) return;
@@ -363,7 +365,8 @@ namespace Zuno
             if (blink) keyboard_Caret = !keyboard_Caret;
             if (!blink && ReferenceEquals(keyboard_Shown, TextEntry.Text)) return;
             keyboard_Shown = TextEntry.Text;
-            string shown = keyboard.type == TextEntryKind.Password ? new string('*', keyboard_Shown.Length) : Label__Escape(keyboard_Shown);
+            string shown = keyboard.type == TextEntryKind.Password
+                ? new string('*', new System.Globalization.StringInfo(keyboard_Shown).LengthInTextElements) : Label__Escape(keyboard_Shown);
             Label_Text(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
         }
 

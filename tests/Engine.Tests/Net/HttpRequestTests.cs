@@ -114,6 +114,79 @@ namespace Engine.Tests.Net
             Assert.NotNull(r.error);
         }
 
+        // Answers every request with Length bytes of 'a' (-1: without end), in pieces, stating the length only when asked.
+        static (string url, TcpListener server) Stream_Server(long Length, bool State_Length)
+        {
+            var server = new TcpListener(IPAddress.Loopback, 0);
+            server.Start();
+            Task.Run(async () =>
+            {
+                while (true)
+                {
+                    TcpClient c;
+                    try { c = await server.AcceptTcpClientAsync(); } catch (Exception) { return; }
+                    _ = Task.Run(async () =>
+                    {
+                        using (c)
+                        {
+                            try
+                            {
+                                var s = c.GetStream();
+                                var buf = new byte[8192];
+                                var got = new StringBuilder();
+                                while (!got.ToString().Contains("\r\n\r\n"))
+                                {
+                                    int n = await s.ReadAsync(buf, 0, buf.Length);
+                                    if (n <= 0) return;
+                                    got.Append(Encoding.ASCII.GetString(buf, 0, n));
+                                }
+                                string head = "HTTP/1.1 200 OK\r\nContent-Type: text/plain\r\n"
+                                    + (State_Length ? "Content-Length: " + Length + "\r\n" : "") + "Connection: close\r\n\r\n";
+                                await s.WriteAsync(Encoding.ASCII.GetBytes(head));
+                                var piece = new byte[64 * 1024];
+                                Array.Fill(piece, (byte)'a');
+                                for (long sent = 0; Length < 0 || sent < Length; )
+                                {
+                                    int n = Length < 0 ? piece.Length : (int)Math.Min(piece.Length, Length - sent);
+                                    await s.WriteAsync(piece.AsMemory(0, n));
+                                    sent += n;
+                                }
+                            }
+                            catch (Exception) { }
+                        }
+                    });
+                }
+            });
+            return ("http://127.0.0.1:" + ((IPEndPoint)server.LocalEndpoint).Port + "/Version.txt", server);
+        }
+
+        [Theory]
+        // Within the limit, to the last byte.
+        [InlineData(4096, false, 4096, false, null)]
+        [InlineData(4096, true, 4096, true, null)]
+        // One byte past it: refused by the stated length, or by what arrives when no length is stated.
+        [InlineData(4097, true, 4096, false, "too large")]
+        [InlineData(4097, false, 4096, false, "too large")]
+        [InlineData(5000, false, 4096, true, "too large")]
+        // A body without end stops at the default limit instead of filling memory until the time-out.
+        [InlineData(-1, false, 0, false, "too large")]
+        public void A_reply_is_read_up_to_the_request_limit_and_a_longer_one_fails(long Length, bool State_Length, long Limit, bool Post, string Error)
+        {
+            var (url, server) = Stream_Server(Length, State_Length);
+            try
+            {
+                var r = Post ? HttpRequest.PostForm(url, Form("a", "1"), 20f, null, Limit)
+                    : Limit > 0 ? HttpRequest.Get(url, 20f, Limit) : HttpRequest.Get(url, 20f);
+                FramesUntilDone(r, 4000);
+                Assert.True(r.isDone);
+                Assert.Equal(Error, r.error);
+                Assert.False(r.timedOut);
+                if (Error == null) Assert.Equal(new string('a', (int)Length), r.text);
+                else Assert.Null(r.bytes);
+            }
+            finally { server.Stop(); }
+        }
+
         [Fact]
         public void A_routine_waits_on_a_request()
         {

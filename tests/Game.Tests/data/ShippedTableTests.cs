@@ -51,7 +51,8 @@ namespace Game.Tests.data
             if (n >= 5 && s.Contains("slide") && (s[n - 4] == "_1" || s[n - 4] == "_2") && (s[n - 3] == "inside" || s[n - 3] == "outside")
                 && (s[n - 2] == "bottom" || s[n - 2] == "top") && (leaf == "left" || leaf == "right"))
                 return new[] { 43 + (s[n - 4] == "_2" ? 16 : 0) + (s[n - 3] == "outside" ? 8 : 0) + (s[n - 2] == "top" ? 4 : 0) + (leaf == "right" ? 2 : 0) };
-            if (parent == "stair" && (leaf == "left" || leaf == "right" || leaf == "front")) return new int[0];
+            // A stair has a one-way top and no walls.
+            if (parent == "stair" && (leaf == "left" || leaf == "right" || leaf == "front")) return new[] { 25, 26 };
             if ((parent == "slope" && leaf == "left") || leaf == "slope_Left") return new[] { 37 };
             if ((parent == "slope" && leaf == "right") || leaf == "slope_Right") return new[] { 40 };
             if (s.Contains("solid")) return new[] { 25, 28, 31, 34 };
@@ -150,7 +151,7 @@ namespace Game.Tests.data
                     break;
                 case "collision flags follow each leaf's own kind":
                     // Border enables at 25, 28, 31, 34 (each followed by through and chain), slope enables at 37 and
-                    // 40, slide pieces from 43. Whatever the family says, a slope is a slope and a stair has no walls.
+                    // 40, slide pieces from 43. Whatever the family says, a slope is a slope and a stair a one-way top without walls.
                     int kinds = 0;
                     foreach (var r in tile.Skip(1))
                     {

@@ -172,12 +172,16 @@ namespace Zuno.Tests.player
         [InlineData(99, 0f)]
         [InlineData(0, float.NaN)]
         [InlineData(0, float.PositiveInfinity)]
+        // A number, but no cell of the world: far out its distances overflow, and it must not reach the player.
+        [InlineData(0, 3e37f)]
+        [InlineData(0, -1f)]
         public void A_received_explosion_that_cannot_be_is_dropped_with_a_warning(int Step, float X_)
         {
             On_Floor();
             int warnings = Warnings();
             var p = ply.phy.position.world;
-            AIR.Tumble__Explode(new Vector2(float.IsFinite(X_) ? p.x / Px : X_, p.y / Px), Step);
+            // 0 stands for the player's own cell.
+            AIR.Tumble__Explode(new Vector2(X_ == 0f ? p.x / Px : X_, p.y / Px), Step);
             Assert.Equal(Id.idle.standard, ply.state);
             Assert.Equal(warnings + 1, Warnings());
         }
@@ -186,7 +190,7 @@ namespace Zuno.Tests.player
 
         const int horse_Kind = 9;
 
-        static bool Mounted(Player__Stand_In__Log L) =>
+        static bool Mounted(Player__Observer L) =>
             L.calls.Exists(c => c.owner is Player__State__Special__Objects__Animal__Horse && c.name == "_Start");
 
         [Theory]

@@ -247,7 +247,11 @@ namespace Zuno.Tests.player
             Assert.Equal(bx, b.phy.position.world.x);
         }
 
-        public enum Left_Room { back_Running, front_Walking_Down_Stairs, back_In_The_Air, middle_Losing_Its_Front, middle_Losing_Its_Back }
+        public enum Left_Room
+        {
+            back_Running, front_Walking_Down_Stairs, back_In_The_Air, middle_Losing_Its_Front, middle_Losing_Its_Back,
+            middle_Standing_Losing_Both, middle_Running_Losing_Both, middle_In_The_Air_Losing_Both, middle_On_Stairs_Losing_Both,
+        }
 
         [Theory]
         [InlineData(Left_Room.back_Running)]
@@ -255,6 +259,11 @@ namespace Zuno.Tests.player
         [InlineData(Left_Room.back_In_The_Air)]
         [InlineData(Left_Room.middle_Losing_Its_Front)]
         [InlineData(Left_Room.middle_Losing_Its_Back)]
+        // Both partners gone in one frame: nobody is left to lead or follow, so the player plays alone.
+        [InlineData(Left_Room.middle_Standing_Losing_Both)]
+        [InlineData(Left_Room.middle_Running_Losing_Both)]
+        [InlineData(Left_Room.middle_In_The_Air_Losing_Both)]
+        [InlineData(Left_Room.middle_On_Stairs_Losing_Both)]
         public void A_partner_leaving_the_room_leaves_the_player_in_the_single_or_new_role_form_of_what_it_did(Left_Room C)
         {
             On_Floor();
@@ -280,10 +289,26 @@ namespace Zuno.Tests.player
                     Member("B", -14f, r, Hh.back.idle.standard, "Me");
                     (expected, links) = (Hh.front._front.idle, "|B");
                     break;
-                default:
+                case Left_Room.middle_Losing_Its_Back:
                     Be(Hh.middle.idle.up, "F", "B");
                     Member("F", 14f, r, Hh.front._front.idle, Back: "Me");
                     (expected, links) = (Hh.back.idle.up, "F|");
+                    break;
+                case Left_Room.middle_Standing_Losing_Both:
+                    Be(Hh.middle.idle.standard, "F", "B");
+                    (expected, links) = (Id.idle.standard, "|");
+                    break;
+                case Left_Room.middle_Running_Losing_Both:
+                    Be(Hh.middle.run.standard, "F", "B");
+                    (expected, links) = (Id.run.standard, "|");
+                    break;
+                case Left_Room.middle_In_The_Air_Losing_Both:
+                    Be(Hh.middle.jump.standard, "F", "B");
+                    (expected, links) = (Id.jump.standard, "|");
+                    break;
+                default:
+                    Be(Hh.middle.stair.up.walk, "F", "B");
+                    (expected, links) = (Id.stair.up.walk, "|");
                     break;
             }
             // The partner named is in no guest record: it has left the room. The state's own update finds it out.
@@ -451,7 +476,7 @@ namespace Zuno.Tests.player
 
         // ---- what a follower takes from other devices ----
 
-        public enum Received { from_Leader, from_Neighbour, not_Following, not_A_Number, above_The_World, wrapped }
+        public enum Received { from_Leader, from_Neighbour, not_Following, not_A_Number, above_The_World, head_Above_The_World, inside_The_Floor, wrapped }
 
         [Theory]
         [InlineData(Received.from_Leader, true)]
@@ -459,6 +484,10 @@ namespace Zuno.Tests.player
         [InlineData(Received.not_Following, false)]
         [InlineData(Received.not_A_Number, false)]
         [InlineData(Received.above_The_World, false)]
+        // Feet in the top row, the head past the world's top: no body fits there.
+        [InlineData(Received.head_Above_The_World, false)]
+        // Feet half a cell down into the floor's solid blocks.
+        [InlineData(Received.inside_The_Floor, false)]
         [InlineData(Received.wrapped, true)]
         public void A_follower_takes_places_speeds_facings_and_states_only_from_its_chains_leader(Received C, bool Taken)
         {
@@ -467,12 +496,17 @@ namespace Zuno.Tests.player
             if (C == Received.not_Following) Be(Id.idle.standard, "M");
             string sender = C == Received.from_Neighbour ? "M" : "F";
             float x = C == Received.wrapped ? W * Px + 5f : Px_X + 3f;
-            float y = C == Received.not_A_Number ? float.NaN : C == Received.above_The_World ? Grid.world_Size.height * Px + 1f : Px_Y;
+            float y = C == Received.not_A_Number ? float.NaN : C == Received.above_The_World ? Grid.world_Size.height * Px + 1f
+                : C == Received.head_Above_The_World ? Grid.world_Size.height * Px - 4f : C == Received.inside_The_Floor ? Px_Y - 8f : Px_Y;
             var before = ply.phy.position.world;
             int warnings = Warnings();
             Assert.Equal(Taken, HIH.Position__Receive(sender, x, y));
             bool leader = C != Received.from_Neighbour && C != Received.not_Following;
             Assert.False(HIH.Speed_Y__Receive(sender, float.PositiveInfinity));
+            // No body moves faster than a dive: a number far past that is no speed a leader can have.
+            Assert.False(HIH.Speed_Y__Receive(sender, 3.4e38f));
+            Assert.False(HIH.Speed_Y__Receive(sender, -801f));
+            Assert.Equal(leader, HIH.Speed_Y__Receive(sender, -800f));
             Assert.Equal(leader, HIH.Speed_Y__Receive(sender, 40f));
             if (!Taken)
             {

@@ -210,14 +210,16 @@ namespace Zuno.Tests.player
             Same(new Vector2(X(3) + 12f, Y(1)), ply.phy.position.world);
         }
 
-        [Fact]
-        public void A_dash_that_crosses_into_a_quarter_pipe_starts_a_slide_and_one_in_the_air_does_not()
+        // In the first column the dash comes from the world's last one, across the seam.
+        [Theory]
+        [MemberData(nameof(Places))]
+        public void A_dash_that_crosses_into_a_quarter_pipe_starts_a_slide_and_one_in_the_air_does_not(string Where)
         {
-            Sky("mid", 3, "......", "......", "......", "######");
+            Sky(Where, 3, "......", "......", "......", "######");
             Flags(3, 1, S1("IBL").enable);
             // The dash goes on while its way is held.
             Input.FeedKey(Key.Right, true);
-            Stand(new Vector2(X(3) - 3f, Y(1)), 1);
+            Stand(new Vector2(Wrap(X(3) - 3f), Y(1)), 1);
             ply._state.standard.ground._dynamic.Dash(false);
             ply.phy.speed.x = 200f;
             Move_Each_Frame(4f, 0f);

@@ -4,14 +4,14 @@ using Zuno.Tests.core;
 
 namespace Zuno.Tests.player
 {
-    /// <summary>The real game booted to play, with the player, its stand-ins' log and the state ids at hand.</summary>
+    /// <summary>The real game booted to play, with the player, an observer of its entries and routines, and the state ids at hand.</summary>
     public abstract class PlayerFixture : FlowFixture
     {
         protected Main main;
         protected Manager mag;
         protected Player__Manager ply;
         protected Character__State._Id Id => mag.character.state._id;
-        protected Player__Stand_In__Log Log => ply.input.log;
+        protected Player__Observer Log => ply.observer ??= new Player__Observer();
         protected Player__State State => ply._state;
         protected Player__State__Common Common => ply._state.common;
 
@@ -22,6 +22,7 @@ namespace Zuno.Tests.player
             main = To_Play();
             mag = main.mag;
             ply = mag.player;
+            ply.observer = new Player__Observer();
         }
 
         /// <summary>The routines of the standard and special states the frames since the log was cleared ran, by class and name.</summary>

@@ -97,8 +97,10 @@ namespace Zuno.Tests.player
         void Stand_On_Platform()
         {
             var top = mag.tile._collider.border.top;
+            // A plain platform: a stair has such a top too, but down on it walks down the stair.
             int platform = Tile_Where(i => _Tile.tiles[i].colliders != null && _Tile.tiles[i].colliders.Length > top.through
-                && _Tile.tiles[i].colliders[top.enable] && _Tile.tiles[i].colliders[top.through]);
+                && _Tile.tiles[i].colliders[top.enable] && _Tile.tiles[i].colliders[top.through]
+                && !(_Tile.tiles[i].interacts != null && _Tile.tiles[i].interacts[_Tile.interact.stair]));
             var under = mag.converter.Position__World__To__Tile_World(ply.phy.position.world);
             for (int dx = -1; dx <= 1; dx++)
             {

@@ -5,7 +5,8 @@ namespace Zuno.Tests.player
 {
     /// <summary>
     /// Stairs and the ladder of the test world over real frames and keys: the stair walk and run speeds, the stair
-    /// double press, climbing on both axes and fast, and the hanging slash that hits once a swing at any frame rate.
+    /// double press, a whole flight walked up and down with the keys held, climbing on both axes and fast, and the
+    /// hanging slash that hits once a swing at any frame rate.
     /// </summary>
     public class StairClimbStateTests : PhysicsFixture
     {
@@ -75,8 +76,9 @@ namespace Zuno.Tests.player
             Assert.Contains(mag.effect.log.GetRange(smoke, mag.effect.log.Count - smoke), e => e.id == Effect__Manager._id.move_Smoke);
         }
 
-        // Each stair's walk ends on its top, half a column on; a new press of up takes the next stair. A top put
-        // anywhere but on the stair just walked drops the body, or leaves it out of reach of the next one.
+        // Each stair's walk ends on its top, half a column on; a new press of up takes the next stair (as up still
+        // held does, below). A top put anywhere but on the stair just walked drops the body, or leaves it out of
+        // reach of the next one.
         [Fact]
         public void With_right_held_up_pressed_at_each_stair_climbs_the_whole_flight_without_falling()
         {
@@ -101,6 +103,63 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.idle.standard, ply.state);
             Assert.Equal(Y(6), ply.phy.position.world.y);
             Assert.Equal(5, walks);
+        }
+
+        // Up and right held from the foot of the flight: each stair's walk ends on its top and, with up still held,
+        // the next begins there, up to the top of the flight.
+        [Theory]
+        [InlineData(100)]
+        [InlineData(-6)]
+        public void Up_and_right_held_climb_the_whole_flight_without_a_new_press(int Column)
+        {
+            World(Column, Test_World);
+            Idle_At(Stair_Column, 1, 3f);
+            Input.FeedKey(Key.Up, true);
+            Input.FeedKey(Key.Right, true);
+            int walks = 0;
+            for (int i = 0; i < 300 && !(ply.state != Id.stair.up.walk && ply.phy.position.world.y == Y(6)); i++)
+            {
+                bool walking = ply.state == Id.stair.up.walk;
+                Frames(1);
+                Assert.NotEqual(Id.jump.standard, ply.state);
+                if (!walking && ply.state == Id.stair.up.walk) walks++;
+            }
+            Input.FeedKey(Key.Up, false);
+            Input.FeedKey(Key.Right, false);
+            Assert.Equal(5, walks);
+            // On the top stair's top, and it holds the body there.
+            Frames(10);
+            Assert.Equal(Id.idle.standard, ply.state);
+            Assert.Equal(Y(6), ply.phy.position.world.y);
+        }
+
+        // The flight of the test world (stairs built as a tap builds them) walked down from its top stair with down
+        // and left held, in the middle of the world and with the flight across the world's seam.
+        [Theory]
+        [InlineData(100)]
+        [InlineData(-6)]
+        public void Down_on_the_top_stair_walks_the_whole_flight_down_to_the_floor(int Column)
+        {
+            World(Column, Test_World);
+            Idle_At(Stair_Column + 4, 6);
+            Assert.Equal(Id.idle.standard, ply.state);
+            Input.FeedKey(Key.Down, true);
+            Input.FeedKey(Key.Left, true);
+            bool walked = false;
+            for (int i = 0; i < 300 && !(ply.state == Id.idle.standard && ply.phy.position.world.y == Y(1)); i++)
+            {
+                Frames(1);
+                walked |= ply.state == Id.stair.down.walk;
+                Assert.NotEqual(Id.jump.standard, ply.state);
+                Assert.NotEqual(Id.tumble, ply.state);
+            }
+            Input.FeedKey(Key.Down, false);
+            Input.FeedKey(Key.Left, false);
+            Assert.True(walked);
+            Assert.Equal(Id.idle.standard, ply.state);
+            Assert.Equal(Y(1), ply.phy.position.world.y);
+            // Off the foot of the flight, beside its lowest stair.
+            Assert.InRange(Player__Input__Part.Wrapped_Difference(X(Stair_Column), ply.phy.position.world.x, W * Px), -16f, 16f);
         }
 
         [Theory]

@@ -35,6 +35,22 @@ namespace Zuno.Tests.ui
             Assert.Equal(200, chat.messages[1].content.Length);
         }
 
+        // Names are held to 30 letters and words to 200, cut only between whole letters as a reader sees them.
+        [Theory]
+        [InlineData(29, "\U0001F44D\U0001F3FDX", 30, "\U0001F44D\U0001F3FD")]
+        [InlineData(29, "e\u0301X", 30, "e\u0301")]
+        [InlineData(199, "\U0001F600\U0001F600", 200, "\U0001F600")]
+        public void A_long_name_or_line_is_cut_between_whole_letters(int Plain, string Tail, int Max, string Kept_Tail)
+        {
+            Play();
+            string text = new string('A', Plain) + System.Text.RegularExpressions.Regex.Unescape(Tail);
+            string expected = new string('A', Plain) + System.Text.RegularExpressions.Regex.Unescape(Kept_Tail);
+            if (Max == 30) chat.Add(text, 0, "HI");
+            else chat.Add("MIA", 0, text);
+            Assert.Equal(expected, Max == 30 ? chat.messages[0].name : chat.messages[0].content);
+            Assert.Contains(expected, chat.message_Labels[0].text);
+        }
+
         [Fact]
         public void A_line_fades_in_stays_ten_seconds_and_is_gone_at_ten_and_three_quarters()
         {

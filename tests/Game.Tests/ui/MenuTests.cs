@@ -184,6 +184,7 @@ namespace Zuno.Tests.ui
         {
             Play();
             var player = mag.player;
+            var watch = player.observer = new Player__Observer();
             var dressing = ui.menu.dressing;
             int handheld = _Dressing._type.handheld;
             for (int i = 0; i < 13; i++) dressing.dressing_Id[i] = player.dressing_Id[i];
@@ -197,7 +198,7 @@ namespace Zuno.Tests.ui
             calls.Clear();
             // The dressing file is taken away before each close, so only a save brings it back.
             string file = mag.data.File__Path__Dressing(mag.data._key.id.auto_Save);
-            int Repaints() => player._state.standard.ground._static.log.calls.FindAll(c => c.name == "Idle__Animation__Refresh").Count;
+            int Repaints() => watch.calls.FindAll(c => c.name == "Idle__Animation__Refresh").Count;
             bool Saved()
             {
                 bool saved = System.IO.File.Exists(file) && System.IO.File.ReadAllText(file) == _Dressing.Id_To_String(player.dressing_Id);

@@ -139,6 +139,27 @@ namespace Zuno.Tests.ui
             Assert.False(ui.Term__Keyboard__Inputted());
         }
 
+        // Typed through the window's feed and closed with Enter.
+        [Theory]
+        [InlineData(TextEntryKind.Default, "", false, "")]
+        [InlineData(TextEntryKind.Default, "¤¦¤", false, "")]
+        [InlineData(TextEntryKind.Default, " ", true, "")]
+        [InlineData(TextEntryKind.Default, "a¦", true, "")]
+        // A star for each letter a reader sees: an emoji with its skin tone, a letter with its accent mark.
+        [InlineData(TextEntryKind.Password, "ab", true, "**")]
+        [InlineData(TextEntryKind.Password, "\U0001F44D\U0001F3FDe\u0301", true, "**")]
+        public void The_keyboard_counts_as_answered_only_with_more_than_separators_and_a_password_shows_a_star_a_letter(
+            TextEntryKind Kind, string Typed, bool Answered, string Stars)
+        {
+            Play();
+            ui.Keyboard__Open(_State.menu.profile_Keyboard, Kind, "");
+            foreach (char c in System.Text.RegularExpressions.Regex.Unescape(Typed)) TextEntry.FeedChar(c);
+            Host.Frames(1);
+            if (Stars != "") Assert.Equal(Stars, ui.keyboard_Label.text.TrimEnd('_'));
+            TextEntry.FeedEnter();
+            Assert.Equal(Answered, ui.Term__Keyboard__Inputted());
+        }
+
         [Fact]
         public void A_point_moves_between_the_spaces_of_two_objects()
         {

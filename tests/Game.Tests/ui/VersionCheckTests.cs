@@ -85,10 +85,11 @@ namespace Zuno.Tests.ui
 
         [Theory]
         [InlineData("1.0.100", true)]
-        // Past the first kilobyte nothing is read, so the ".1" that would make it newer is never seen.
+        // A file longer than a kilobyte is refused whole, even when its start reads newer.
         [InlineData("1.0.99<1100 spaces>.1", false)]
+        [InlineData("1.0.100<1100 spaces>", false)]
         [InlineData(null, false)]
-        public void The_server_file_opens_the_offer_only_when_newer_reads_one_kilobyte_and_a_silent_server_fails_quietly(string Body, bool Offered)
+        public void The_server_file_opens_the_offer_only_when_newer_and_at_most_a_kilobyte_and_a_silent_server_fails_quietly(string Body, bool Offered)
         {
             // The game's own check at the curtain would open its own dialog first (a thank-you after an earlier
             // case's stored version), and the reply is read only in free play.

@@ -209,7 +209,9 @@ namespace Zuno.Generate
             if (parent == "slope" && Sides.Contains(leaf)) t.Collider = "slope_" + leaf;
             if (leaf == "slope_Left") t.Collider = "slope_left";
             if (leaf == "slope_Right") t.Collider = "slope_right";
-            if (parent == "stair" && (Sides.Contains(leaf) || leaf == "front")) { t.Interact = "Stair"; t.Collider = "none"; }
+            // A stair is walked up and down through its interaction; its one-way top holds a body that stands on it and
+            // is what down at the top of a flight steps through.
+            if (parent == "stair" && (Sides.Contains(leaf) || leaf == "front")) { t.Interact = "Stair"; t.Collider = "platform"; }
             if (s.Length >= 4 && (s[s.Length - 4] == "_1" || s[s.Length - 4] == "_2") && (s[s.Length - 3] == "inside" || s[s.Length - 3] == "outside")
                 && (s[s.Length - 2] == "bottom" || s[s.Length - 2] == "top") && Sides.Contains(leaf) && s.Contains("slide"))
                 t.Collider = "slide." + string.Join(".", s, s.Length - 4, 4);

@@ -1,10 +1,12 @@
-// Stand-in until the player's states arrive: where their stand-ins note what was called.
 using System.Collections.Generic;
 
 namespace Zuno
 {
-    /// <summary>The calls the player's stand-in components received, in order, so a test can see which routine ran.</summary>
-    public sealed class Player__Stand_In__Log
+    /// <summary>
+    /// What a test hangs on the player (<see cref="Player__Manager.observer"/>) to read which state entries and
+    /// per-frame routines ran, in order. In play there is none, and the states' reports cost a null check.
+    /// </summary>
+    public sealed class Player__Observer
     {
         public struct Call
         {
@@ -14,6 +16,9 @@ namespace Zuno
             public string args;
         }
 
+        // A long test keeps its first calls only.
+        const int cap = 1000;
+
         public readonly List<Call> calls = new List<Call>(64);
         public object last_Owner;
         public string last_Name = "";
@@ -21,7 +26,7 @@ namespace Zuno
         // A test may act for a routine that is not built yet, when that routine is called.
         public System.Action<object, string> on_Call;
 
-        // The state entries the stand-ins took, each as "Class.Entry(arguments)", in order.
+        // The state entries taken, each as "Class.Entry(arguments)", in order.
         public readonly List<string> entries = new List<string>(64);
 
         public void Note(object Owner, string Name) => Note(Owner, Name, "");
@@ -31,7 +36,7 @@ namespace Zuno
             last_Owner = Owner;
             last_Name = Name;
             count++;
-            if (calls.Count < 1000) calls.Add(new Call { owner = Owner, name = Name, args = Args });
+            if (calls.Count < cap) calls.Add(new Call { owner = Owner, name = Name, args = Args });
             on_Call?.Invoke(Owner, Name);
         }
 
@@ -46,12 +51,16 @@ namespace Zuno
                 text.Append(a is bool b ? (b ? "true" : "false") : a is float f ? f.ToString(System.Globalization.CultureInfo.InvariantCulture) : a?.ToString());
             }
             string args = text.ToString();
-            if (entries.Count < 1000) entries.Add(Owner.GetType().Name + "." + Name + "(" + args + ")");
+            if (entries.Count < cap) entries.Add(Owner.GetType().Name + "." + Name + "(" + args + ")");
             Note(Owner, Name, args);
         }
 
-        /// <summary>As <see cref="Entry(object, string, object[])"/>: the one form; Call_Args is no longer kept apart.</summary>
-        public void Entry_As(object Owner, string Name, string Call_Args, params object[] Args) => Entry(Owner, Name, Args);
+        // The reports of the states: nothing is boxed or built unless an observer hangs on the player.
+        public static void Entry(Player__Observer O, object Owner, string Name) { if (O != null) O.Entry(Owner, Name); }
+        public static void Entry<A>(Player__Observer O, object Owner, string Name, A a) { if (O != null) O.Entry(Owner, Name, a); }
+        public static void Entry<A, B>(Player__Observer O, object Owner, string Name, A a, B b) { if (O != null) O.Entry(Owner, Name, a, b); }
+        public static void Entry<A, B, C>(Player__Observer O, object Owner, string Name, A a, B b, C c) { if (O != null) O.Entry(Owner, Name, a, b, c); }
+        public static void Entry<A, B, C, D>(Player__Observer O, object Owner, string Name, A a, B b, C c, D d) { if (O != null) O.Entry(Owner, Name, a, b, c, d); }
 
         /// <summary>The entries noted since the last clear, as "Class.Name(args)", the per-frame routines left out.</summary>
         public List<string> Entries()
