@@ -32,11 +32,7 @@ namespace Window.Probe
 
             public override void Update()
             {
-                if (SceneManager.ActiveSceneName != "Main") return;
-                mag = SceneManager.FindObjectOfType<Manager>();
-                if (mag?.main == null || mag.tile?.tiles == null || !mag.main.Term__State(_State.gameplay.active)) return;
-                if (playing == 0 && !mag.player.phy.contact.bottom) return;
-                if (++playing != 30) return;
+                if (!ShellHouse.Thirtieth_Frame_Of_Play(ref playing, out mag)) return;
                 var p = mag.player.phy.position.tile;
                 int x = (int)p.x, y = (int)p.y;
                 int[] bar = set == "window" ? Windows(x, y) : set == "japanese" ? Japanese(x, y) : Home(x, y);
