@@ -110,8 +110,11 @@ namespace Zuno.Tests.data
     /// <summary>The tiles that stand for world objects and the object kinds, over the shipped tile table.</summary>
     public class ObjectTileTests : GameFixture
     {
-        readonly Item_World i = new Item_World(Shipped: true);
+        readonly Item_World i;
         Converter C => i.C;
+
+        // Made after the fixture has pointed the engine at the assets: a field made before it may read no table at all.
+        public ObjectTileTests() { i = new Item_World(Shipped: true); }
 
         [Fact]
         public void Every_object_tile_of_the_table_is_one_ball_square_vehicle_or_animal_kind_and_back()

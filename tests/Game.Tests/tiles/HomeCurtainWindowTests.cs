@@ -11,7 +11,10 @@ namespace Game.Tests.tiles
     {
         static _Tile.Id.Home.Curtain C => _Tile.id.home.curtain;
         static _Tile.Id.Home.Window Wi => _Tile.id.home.window;
-        readonly SpriteWorld w = new SpriteWorld(Shipped: true);
+        readonly SpriteWorld w;
+
+        // Made after the fixture has pointed the engine at the assets: a field made before it may read no table at all.
+        public HomeCurtainWindowTests() { w = new SpriteWorld(Shipped: true); }
 
         int L(int Id) => _Tile.tiles[Id].depth;
         string Name(int X, int Y, int Id) => w.Sprite(X, Y, L(Id), 0).spriteName;
