@@ -128,10 +128,16 @@ namespace Zuno
             return String_Merge(records, str_Comma);
         }
 
-        /// <summary>Splits a text into records at ',' and each record into fields at ':', keeping empty pieces.</summary>
+        /// <summary>
+        /// Splits a text into records at ',' and each record into fields at ':', keeping empty pieces. A carriage
+        /// return ending the text (a file saved with Windows line ends) is no part of the last record's name.
+        /// </summary>
         public static string[][] String_Split(string Data)
         {
-            string[] records = String_Resolve(Data ?? "", chr_Comma);
+            Data ??= "";
+            if (Data.EndsWith("\r\n", System.StringComparison.Ordinal)) Data = Data.Substring(0, Data.Length - 2);
+            else if (Data.EndsWith("\r", System.StringComparison.Ordinal)) Data = Data.Substring(0, Data.Length - 1);
+            string[] records = String_Resolve(Data, chr_Comma);
             var datass = new string[records.Length][];
             for (int i = 0; i < records.Length; i++) datass[i] = String_Resolve(records[i], chr_Colon);
             return datass;

@@ -369,6 +369,7 @@ namespace Zuno
         {
             db_Path = Path;
             damaged = false;
+            non_Finite = false;
             _Database.Read(ref db, Path, Head_Line, Split);
         }
 
@@ -479,12 +480,27 @@ namespace Zuno
 
         public void Vector2_Set(ref Vector2 Set_, int Line, int Column_1, int Column_2)
         {
-            Set(ref Set_, new Vector2(Number(Cell(Line, Column_1)), Number(Cell(Line, Column_2))));
+            Set(ref Set_, new Vector2(Number(Line, Column_1), Number(Line, Column_2)));
         }
 
-        static float Number(string Cell)
+        bool non_Finite;
+
+        /// <summary>
+        /// A number cell: "_", an empty cell or a word gives 0. So does a number no float holds ("Infinity", "NaN",
+        /// "1e40"), which would put a piece off every screen; the first such cell of a table is logged.
+        /// </summary>
+        public float Number(int Line, int Column)
         {
-            return float.TryParse(Cell, NumberStyles.Float, CultureInfo.InvariantCulture, out float x) && !float.IsNaN(x) ? x : 0f;
+            string cell = Cell(Line, Column);
+            if (!float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out float x)) return 0f;
+            if (float.IsFinite(x)) return x;
+            if (!non_Finite)
+            {
+                non_Finite = true;
+                Log.Warning("Table asset " + _Database._path.root + db_Path + ": row " + Line.ToString(CultureInfo.InvariantCulture) + " column "
+                    + Column.ToString(CultureInfo.InvariantCulture) + " holds \"" + cell + "\", which is no finite number; 0 is used there and in any later such cell");
+            }
+            return 0f;
         }
 
         public void Depth_Set(ref int Depth, int Line, int Column)

@@ -482,7 +482,9 @@ namespace Zuno
             if (!joined.TryGetValue((Name, Suffix), out var s)) joined[(Name, Suffix)] = s = Name + Suffix;
             return s;
         }
-        public void Same_Container_Ninebox() => tp.term_2 = new bool[3, 3];
+
+        // The nine-box flags are one array for every draw, cleared, like the other flags.
+        public void Same_Container_Ninebox() => System.Array.Clear(tp.term_2);
 
         public void Same_Slot_Vertical() { tp.y_Top = 0; tp.y_Bottom = 1; }
         public void Same_Slot_Horizontal() { tp.x_Left = 0; tp.x_Right = 1; }

@@ -44,6 +44,17 @@ namespace Zuno.Tests.Data
         }
 
         [Theory]
+        [InlineData("\r\n")]
+        [InlineData("\r")]
+        public void A_dressing_saved_with_windows_line_ends_keeps_its_last_slot(string Line_End)
+        {
+            var m = Play(("Common___Dressing.txt", WorldFolder.Dressing_Default.Replace("Color__Mouth:pink_B._1", "Color__Mouth:black") + Line_End));
+            var d = m.mag.player.dressing_Id;
+            Assert.Equal(_Dressing._id._color.mouth.black, d[_Dressing._type._color.mouth]);
+            Assert.Equal(_Dressing._id.hat.miner.orange, d[_Dressing._type.hat]);
+        }
+
+        [Theory]
         [InlineData("Common___World_Size.txt", "100,50", "100,100", "outside")]
         [InlineData("Common___World_Size.txt", "1000,100", "800,100", "outside")]
         [InlineData("Common___Player_Position.txt", "500,50", "50,50", "outside the world")]
