@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N]
+    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
     /// </summary>
     public static class Program
     {

@@ -15,6 +15,8 @@ namespace Engine
         public int Serial { get; private set; } = ++nextSerial;
         /// <summary>The world matrix of the last camera pass, set while drawing.</summary>
         public Affine2 DrawMatrix;
+        /// <summary>Which camera pass last gathered the widget (the camera's own bookkeeping).</summary>
+        internal int DrawMark;
         /// <summary>Changes every time something visible about the widget changes.</summary>
         public int Version { get; private set; }
 
@@ -68,7 +70,12 @@ namespace Engine
             }
         }
 
-        protected override void OnEnabledChanged() { Touch(); DrawOrder.Changed(); }
+        protected override void OnEnabledChanged()
+        {
+            if (IsAlive && gameObject != null) gameObject.WidgetShown(enabled ? 1 : -1);
+            Touch();
+            DrawOrder.Changed();
+        }
 
         internal override Component CloneDetached()
         {
