@@ -82,7 +82,7 @@ namespace Bench
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("frames " + frames + (game ? ", main scene" : ", sprites " + sprites) + ", drawn " + host.NullRenderer.LastWidgetCount);
             Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs
-                + ", allocated " + (bytes / frames).ToString(ci) + " bytes a frame");
+                + ", allocated " + (bytes / frames).ToString(ci) + " bytes a frame (" + bytes.ToString(ci) + " in all)");
             return 0;
         }
 

@@ -94,6 +94,10 @@ namespace Engine
         sealed class Walk
         {
             public SceneObject[] obj = new SceneObject[64];
+            public Transform[] tr = new Transform[64];
+            public int[] slot = new int[64];
+            // The transform's move count when the matrix was last worked out; -1 for an entry not placed yet.
+            public int[] moves = new int[64];
             public int[] back = new int[64], size = new int[64], stamp = new int[64], widgets = new int[64], widgetStart = new int[64];
             public Affine2[] matrix = new Affine2[64];
             public int count;
@@ -105,6 +109,9 @@ namespace Engine
                 if (obj.Length >= entries) return;
                 int n = System.Math.Max(entries, obj.Length * 2);
                 System.Array.Resize(ref obj, n);
+                System.Array.Resize(ref tr, n);
+                System.Array.Resize(ref slot, n);
+                System.Array.Resize(ref moves, n);
                 System.Array.Resize(ref back, n);
                 System.Array.Resize(ref size, n);
                 System.Array.Resize(ref stamp, n);
@@ -121,7 +128,7 @@ namespace Engine
             // Lets go of what the last use left beyond the new end.
             public void Trim(int oldCount, int oldGathered)
             {
-                if (oldCount > count) System.Array.Clear(obj, count, oldCount - count);
+                if (oldCount > count) { System.Array.Clear(obj, count, oldCount - count); System.Array.Clear(tr, count, oldCount - count); }
                 if (oldGathered > gatheredCount) System.Array.Clear(gathered, gatheredCount, oldGathered - gatheredCount);
             }
         }
@@ -134,11 +141,11 @@ namespace Engine
             mark = unchecked(passMark += 2);
             int layer = Layers.Id(cullingLayer);
             if (layer != layerId) { layerId = layer; last.count = last.gatheredCount = 0; }
-            Rewalk();
+            bool rewalked = Rewalk();
             Place();
-            if (builtVersion != DrawOrder.Version || builtLayer != layerId || last.gatheredCount != drawList.Count)
+            if (rewalked || builtVersion != DrawOrder.Version || builtLayer != layerId || last.gatheredCount != drawList.Count)
             {
-                Resort();
+                Resort(rewalked || builtLayer != layerId);
                 builtVersion = DrawOrder.Version;
                 builtLayer = layerId;
             }
@@ -146,7 +153,8 @@ namespace Engine
         }
 
         // Builds this frame's walk into the spare buffer from the roots, keeping every unchanged branch of the last.
-        void Rewalk()
+        // False when nothing changed, so the walk and the widgets it holds are the last frame's.
+        bool Rewalk()
         {
             var roots = SceneManager.Roots;
             // Nothing changed anywhere: the last walk stands.
@@ -159,7 +167,7 @@ namespace Engine
                 same = at < last.count && last.obj[at] == r && last.stamp[at] == r.DrawStamp;
                 if (same) at += last.size[at];
             }
-            if (same && at == last.count) return;
+            if (same && at == last.count) return false;
 
             var w = next;
             int oldCount = w.count, oldGathered = w.gatheredCount;
@@ -175,6 +183,7 @@ namespace Engine
             w.Trim(oldCount, oldGathered);
             next = last;
             last = w;
+            return true;
         }
 
         bool Enters(SceneObject o) => o.activeSelf && o.WidgetsShown(layerId) > 0;
@@ -202,6 +211,10 @@ namespace Engine
                 int n = last.size[old], at = w.count;
                 w.Room(at + n);
                 System.Array.Copy(last.obj, old, w.obj, at, n);
+                System.Array.Copy(last.tr, old, w.tr, at, n);
+                System.Array.Copy(last.slot, old, w.slot, at, n);
+                System.Array.Copy(last.moves, old, w.moves, at, n);
+                System.Array.Copy(last.matrix, old, w.matrix, at, n);
                 System.Array.Copy(last.back, old, w.back, at, n);
                 System.Array.Copy(last.size, old, w.size, at, n);
                 System.Array.Copy(last.stamp, old, w.stamp, at, n);
@@ -218,6 +231,9 @@ namespace Engine
             int me = w.count++;
             w.Room(w.count);
             w.obj[me] = o;
+            w.tr[me] = o.transform;
+            w.slot[me] = o.transform.Slot;
+            w.moves[me] = -1;
             w.back[me] = parent < 0 ? 0 : me - parent;
             w.stamp[me] = o.DrawStamp;
             int own = 0;
@@ -247,30 +263,38 @@ namespace Engine
             w.size[me] = w.count - me;
         }
 
-        // One pass down the walk: every entry's world matrix from its parent's, handed to its widgets.
+        // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
+        // parent's and hands it to its widgets; an unmoved branch keeps the matrices it has.
         void Place()
         {
             var w = last;
-            var obj = w.obj;
+            var tr = w.tr;
+            var slot = w.slot;
+            var counts = TransformMoves.Counts;
+            var moves = w.moves;
             var back = w.back;
             var widgets = w.widgets;
             var matrix = w.matrix;
             var gathered = w.gathered;
+            var moved = placeMoved;
+            if (moved.Length < w.count) moved = placeMoved = new bool[System.Math.Max(w.count, moved.Length * 2)];
             int g = 0;
             for (int i = 0; i < w.count; i++)
             {
-                var local = obj[i].transform.LocalMatrix;
-                var m = back[i] == 0 ? local : matrix[i - back[i]].Then(local);
-                matrix[i] = m;
                 w.widgetStart[i] = g;
-                for (int k = widgets[i]; k > 0; k--)
-                {
-                    var wd = gathered[g++];
-                    wd.DrawMatrix = m;
-                    wd.DrawMark = mark;
-                }
+                int b = back[i], count = counts[slot[i]];
+                bool now = count != moves[i] || (b != 0 && moved[i - b]);
+                moved[i] = now;
+                if (!now) { g += widgets[i]; continue; }
+                moves[i] = count;
+                var local = tr[i].LocalMatrix;
+                var m = b == 0 ? local : matrix[i - b].Then(local);
+                matrix[i] = m;
+                for (int k = widgets[i]; k > 0; k--) gathered[g++].DrawMatrix = m;
             }
         }
+
+        bool[] placeMoved = new bool[64];
 
         // Depth then creation order, packed in one number so the sort compares plain integers.
         static long Key(Widget w) => ((long)w.depth << 32) | (uint)w.Serial;
@@ -279,31 +303,56 @@ namespace Engine
         Widget[] movedItems = new Widget[0];
 
         // Widgets still drawn with the key they were placed by keep their places; only the ones that are new or
-        // moved are sorted, then merged in. A frame where a few figures change depth sorts those few.
-        void Resort()
+        // moved are sorted, then merged in. A frame where a few figures change depth sorts those few. When the walk
+        // is the last frame's, the widgets are the ones in the list and only their keys need checking.
+        void Resort(bool newWalk)
         {
             int n = last.gatheredCount;
             var gathered = last.gathered;
             if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n * 2);
             if (movedKeys.Length < n) { movedKeys = new long[n * 2]; movedItems = new Widget[n * 2]; }
-            int kept = 0, kept_Mark = mark + 1;
-            for (int i = 0; i < drawList.Count; i++)
+            int kept = 0, moved = 0;
+            if (newWalk)
             {
-                var w = drawList[i];
-                if (w.DrawMark != mark || Key(w) != drawKeys[i]) continue;
-                w.DrawMark = kept_Mark;
-                drawList[kept] = w;
-                drawKeys[kept] = drawKeys[i];
-                kept++;
+                for (int i = 0; i < n; i++) gathered[i].DrawMark = mark;
+                int kept_Mark = mark + 1;
+                for (int i = 0; i < drawList.Count; i++)
+                {
+                    var w = drawList[i];
+                    if (w.DrawMark != mark || Key(w) != drawKeys[i]) continue;
+                    w.DrawMark = kept_Mark;
+                    drawList[kept] = w;
+                    drawKeys[kept] = drawKeys[i];
+                    kept++;
+                }
+                for (int i = 0; i < n; i++)
+                {
+                    var w = gathered[i];
+                    if (w.DrawMark != mark) continue;
+                    movedKeys[moved] = Key(w);
+                    movedItems[moved] = w;
+                    moved++;
+                }
             }
-            int moved = 0;
-            for (int i = 0; i < n; i++)
+            else
             {
-                var w = gathered[i];
-                if (w.DrawMark != mark) continue;
-                movedKeys[moved] = Key(w);
-                movedItems[moved] = w;
-                moved++;
+                for (int i = 0; i < drawList.Count; i++)
+                {
+                    var w = drawList[i];
+                    long key = Key(w);
+                    if (key == drawKeys[i])
+                    {
+                        drawList[kept] = w;
+                        drawKeys[kept] = key;
+                        kept++;
+                    }
+                    else
+                    {
+                        movedKeys[moved] = key;
+                        movedItems[moved] = w;
+                        moved++;
+                    }
+                }
             }
             System.Array.Sort(movedKeys, movedItems, 0, moved);
             if (drawList.Count > n) drawList.RemoveRange(n, drawList.Count - n);

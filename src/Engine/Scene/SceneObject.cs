@@ -58,6 +58,7 @@ namespace Engine
         /// </summary>
         internal int DrawStamp;
         static int drawStamps;
+        bool slotHeld = true;
 
         // Adds to this object's count and to those above it, up to the first hidden object (which still counts it).
         void CountUp(int layerId, int delta)
@@ -243,8 +244,16 @@ namespace Engine
             foreach (var ch in children) ch.MarkDead();
         }
 
+        // The subtree leaves with its object, so its transforms' move counts go back for reuse.
+        void GiveSlots()
+        {
+            if (slotHeld) { slotHeld = false; TransformMoves.Give(transform.Slot); }
+            for (int i = 0; i < children.Count; i++) children[i].GiveSlots();
+        }
+
         internal void DetachNow()
         {
+            GiveSlots();
             if (parent != null) parent.children.Remove(this);
             else SceneManager.RemoveRoot(this);
             parent = null;

@@ -15,6 +15,9 @@ namespace Zuno
         public const int bit_Top = 1, bit_Bottom = 2, bit_Left = 4, bit_Right = 8;
         public const int bit_Top_Left = 16, bit_Top_Right = 32, bit_Bottom_Left = 64, bit_Bottom_Right = 128;
 
+        // A name with its suffix, made once and kept, so animated cells redraw without building strings.
+        string Add(string Name, string Suffix) => ts != null ? ts.Join(Name, Suffix) : Name + Suffix;
+
         // Built once, so a draw only concatenates.
         static readonly string[] omni = new string[16];
         static readonly string[] ninebox = new string[256];
@@ -148,7 +151,7 @@ namespace Zuno
 
         Tile_Sprite__Manager.Tp tp => ts.tp;
 
-        public void Joint(ref string String) => String += Suffix_Joint(tp.is_Joint);
+        public void Joint(ref string String) => String = Add(String, Suffix_Joint(tp.is_Joint));
         public void Joint(int Start) => Joint(ref tp.sprite_Names[Start]);
 
         public void Joints()
@@ -156,7 +159,7 @@ namespace Zuno
             for (int i = 0; i < tp.sprite_Names.Length; i++) Joint(ref tp.sprite_Names[i]);
         }
 
-        public void Direction_Horizontal(ref string String) => String += Suffix_Horizontal(tp.term[tp.x_Left], tp.term[tp.x_Right]);
+        public void Direction_Horizontal(ref string String) => String = Add(String, Suffix_Horizontal(tp.term[tp.x_Left], tp.term[tp.x_Right]));
         public void Direction_Horizontal(int Start) => Direction_Horizontal(ref tp.sprite_Names[Start]);
 
         public void Directions_Horizontal()
@@ -164,7 +167,7 @@ namespace Zuno
             for (int i = 0; i < tp.sprite_Names.Length; i++) Direction_Horizontal(ref tp.sprite_Names[i]);
         }
 
-        public void Direction_Vertical(ref string String) => String += Suffix_Vertical(tp.term[tp.y_Top], tp.term[tp.y_Bottom]);
+        public void Direction_Vertical(ref string String) => String = Add(String, Suffix_Vertical(tp.term[tp.y_Top], tp.term[tp.y_Bottom]));
         public void Direction_Vertical(int Start) => Direction_Vertical(ref tp.sprite_Names[Start]);
 
         public void Directions_Vertical()
@@ -173,7 +176,7 @@ namespace Zuno
         }
 
         public void Omni() =>
-            tp.sprite_Names[0] += Suffix_Omni(tp.term[tp.y_Top], tp.term[tp.y_Bottom], tp.term[tp.x_Left], tp.term[tp.x_Right]);
+            tp.sprite_Names[0] = Add(tp.sprite_Names[0], Suffix_Omni(tp.term[tp.y_Top], tp.term[tp.y_Bottom], tp.term[tp.x_Left], tp.term[tp.x_Right]));
 
         /// <summary>The nine-box flags of the cursor as table bits.</summary>
         public int Ninebox_Flags()
@@ -193,7 +196,7 @@ namespace Zuno
 
         public void Ninebox(ref SceneObject Object, ref string Sprite_Name, bool Is_Symmetry)
         {
-            Sprite_Name += Suffix_Ninebox(Ninebox_Flags(), Is_Symmetry, out bool flip);
+            Sprite_Name = Add(Sprite_Name, Suffix_Ninebox(Ninebox_Flags(), Is_Symmetry, out bool flip));
             if (flip && Object != null) ScaleMultiplyX(Object, -1f);
         }
 

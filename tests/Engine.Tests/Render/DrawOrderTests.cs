@@ -126,7 +126,10 @@ namespace Engine.Tests.Render
                         case 6: if (rnd.Next(4) == 0) SceneObject.Destroy(o); break;
                         case 7: if (sprite != null) Component.Destroy(sprite); break;
                         case 8: o.Layer = o.Layer == "UI" ? "Default" : "UI"; break;
-                        case 9: o.transform.localPosition = new Vector3(rnd.Next(-20, 20), rnd.Next(-20, 20), 0); break;
+                        case 9:
+                            if (rnd.Next(2) == 0) o.transform.localPosition = new Vector3(rnd.Next(-20, 20), rnd.Next(-20, 20), 0);
+                            else o.transform.localRotationZ = rnd.Next(4) * 90;
+                            break;
                         default: all.Add(new SceneObject("n" + frame, o)); all[all.Count - 1].AddComponent<Sprite>(); break;
                     }
                 }
@@ -138,6 +141,7 @@ namespace Engine.Tests.Render
                 {
                     var m = w.transform.WorldMatrix;
                     Assert.Equal(new Vector2(m.tx, m.ty), new Vector2(w.DrawMatrix.tx, w.DrawMatrix.ty));
+                    Assert.Equal(m.Apply(new Vector2(1, 2)), w.DrawMatrix.Apply(new Vector2(1, 2)));
                 }
             }
         }
