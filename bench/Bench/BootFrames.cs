@@ -18,6 +18,15 @@ namespace Bench
 
         public static bool Run(HeadlessHost Host)
         {
+            // As in the window: staged work takes what fits in each frame's budget.
+            bool by_Time = FrameBudget.ByTime;
+            FrameBudget.ByTime = Environment.GetEnvironmentVariable("BENCH_FIXED") == null;
+            try { return Run_(Host); }
+            finally { FrameBudget.ByTime = by_Time; }
+        }
+
+        static bool Run_(HeadlessHost Host)
+        {
             SceneManager.LoadScene(Zuno.Boot.FirstScene);
             var counts = new Dictionary<string, int>();
             var order = new List<string>();
@@ -33,6 +42,7 @@ namespace Bench
                 watch.Restart();
                 Host.Step(Host.FrameTime);
                 double ms = watch.Elapsed.TotalMilliseconds;
+                if (Environment.GetEnvironmentVariable("BENCH_SLOW") != null && ms > 8) Console.WriteLine("  frame " + frames + " (" + group + ", step " + Step_Name() + "): " + ms.ToString("0.0", CultureInfo.InvariantCulture) + " ms");
                 frames++;
                 work += ms;
                 paced += Math.Max(ms, Frame_Ms);
@@ -46,6 +56,13 @@ namespace Bench
             foreach (var g in order) parts.Add(g + " " + counts[g].ToString(ci));
             Console.WriteLine("  frames by step: " + string.Join(", ", parts));
             return true;
+        }
+
+        static string Step_Name()
+        {
+            var init = SceneManager.FindObjectOfType<Initialization>();
+            if (init == null) return "-";
+            return init.step + "/" + (init.database != null ? init.database.step : -1);
         }
 
         // The step the next frame runs. Before the first frame the boot scene is still waiting to be built.

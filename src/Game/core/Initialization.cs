@@ -4,8 +4,9 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The boot scene: prepares everything that lives for the whole process in a fixed row of steps, one per frame,
-    /// behind the cover and a loading text with animated dots, then loads the title.
+    /// The boot scene: prepares everything that lives for the whole process in a fixed row of steps, one per frame
+    /// (several while the frame's budget lasts when staged work is paced by time), behind the cover and a loading
+    /// text with animated dots, then loads the title.
     /// </summary>
     public sealed class Initialization : MyBehaviour
     {
@@ -82,7 +83,15 @@ namespace Zuno
         public void _Update()
         {
             if (Term__Dot_Active()) Dot__Update();
+            // Nothing on the boot screen moves faster than its frames come, so the host need not wait for the display.
+            FrameBudget.Loading = step <= _step.end;
+            Step__Run();
+            // Paced by time, the steps keep their order but share a frame while its budget lasts.
+            while (FrameBudget.ByTime && step <= _step.end && FrameBudget.HasTime) Step__Run();
+        }
 
+        void Step__Run()
+        {
             if (step == _step.device)
             {
                 if (MyBehaviour.Term_Platform_Android())
@@ -140,6 +149,7 @@ namespace Zuno
             else if (step == _step.end)
             {
                 step++;
+                FrameBudget.Loading = false;
                 Global.is_Inited = true;
                 Global.Application_Load_Level(Global._application_Level.title);
             }
