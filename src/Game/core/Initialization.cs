@@ -40,6 +40,10 @@ namespace Zuno
 
         public sealed class _Cover { public readonly float scale_Offset = 0.15f; }
 
+        /// <summary>Milliseconds of work a boot frame may take when staged work is paced by time.</summary>
+        public sealed class _Frame { public readonly double budget = 20; }
+        public readonly _Frame _frame = new _Frame();
+
         public sealed class _Loading
         {
             public int step;
@@ -75,7 +79,12 @@ namespace Zuno
             _loading.step = 0;
             _loading.step_Max = loading_Dot_Objs != null ? loading_Dot_Objs.Length : 0;
             _loading.timer = 0;
+            // Unless a budget was chosen, a boot frame may take a larger share of work: the dots step twice a second.
+            budget_Raised = FrameBudget.ByTime && FrameBudget.Milliseconds == FrameBudget.DefaultMilliseconds;
+            if (budget_Raised) FrameBudget.Milliseconds = _frame.budget;
         }
+
+        bool budget_Raised;
 
         /// <summary>1 on standard and wide screens, 0 on taller ones, negative on nearly square ones.</summary>
         public static int Factor() => (_Screen._height.max - _Screen.height) / (_Screen._height.max - _Screen._height.standard);
@@ -150,6 +159,7 @@ namespace Zuno
             {
                 step++;
                 FrameBudget.Loading = false;
+                if (budget_Raised) FrameBudget.Milliseconds = FrameBudget.DefaultMilliseconds;
                 Global.is_Inited = true;
                 Global.Application_Load_Level(Global._application_Level.title);
             }
