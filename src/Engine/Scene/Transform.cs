@@ -11,7 +11,7 @@ namespace Engine
         float rc = 1f, rs;
         // This transform's place in the shared move counts (see TransformMoves).
         internal int Slot;
-        /// <summary>Counted up on every write of the local position, rotation or scale, so cameras can skip unmoved branches.</summary>
+        /// <summary>Counted up on every change of the local position, rotation or scale, so cameras can skip unmoved branches.</summary>
         internal int Moves => TransformMoves.Counts[Slot];
 
         internal Transform(SceneObject owner) { this.owner = owner; Slot = TransformMoves.Take(); }
@@ -25,13 +25,24 @@ namespace Engine
         public Vector3 localPosition
         {
             get => lp;
-            set { lp = value; TransformMoves.Counts[Slot]++; }
+            set
+            {
+                // Only a real change counts as a move: many callers set the same place every frame.
+                if (lp.x == value.x && lp.y == value.y && lp.z == value.z) return;
+                lp = value;
+                TransformMoves.Counts[Slot]++;
+            }
         }
 
         public Vector3 localScale
         {
             get => ls;
-            set { ls = value; TransformMoves.Counts[Slot]++; }
+            set
+            {
+                if (ls.x == value.x && ls.y == value.y && ls.z == value.z) return;
+                ls = value;
+                TransformMoves.Counts[Slot]++;
+            }
         }
 
         /// <summary>Rotation about z in degrees.</summary>
