@@ -10,7 +10,9 @@ namespace Bench
     /// <summary>
     /// Runs the boot from its first frame to the title's first frame and says where the frames go: each frame is
     /// put down to the boot step (and table step) that was current when it ran. At 60 frames a second the boot
-    /// lasts at least its frame count; a frame whose work runs past 1/60 s lasts as long as its work.
+    /// lasts at least its frame count; a frame whose work runs past 1/60 s lasts as long as its work. The steps are
+    /// paced by the frame budget as in the window; BENCH_FIXED=1 gives them their fixed shares a frame instead (as the
+    /// headless tests do), BENCH_SLOW=1 prints every frame over 8 ms with the step it ended on.
     /// </summary>
     static class BootFrames
     {
