@@ -99,6 +99,8 @@ namespace Engine
             // The transform's move count when the matrix was last worked out; -1 for an entry not placed yet.
             public int[] moves = new int[64];
             public int[] back = new int[64], size = new int[64], stamp = new int[64], widgets = new int[64], widgetStart = new int[64];
+            // The pass that found the entry again while building the next walk.
+            public int[] matched = new int[64];
             public Affine2[] matrix = new Affine2[64];
             public int count;
             public Widget[] gathered = new Widget[64];
@@ -117,6 +119,7 @@ namespace Engine
                 System.Array.Resize(ref stamp, n);
                 System.Array.Resize(ref widgets, n);
                 System.Array.Resize(ref widgetStart, n);
+                System.Array.Resize(ref matched, n);
                 System.Array.Resize(ref matrix, n);
             }
 
@@ -141,11 +144,12 @@ namespace Engine
             mark = unchecked(passMark += 2);
             int layer = Layers.Id(cullingLayer);
             if (layer != layerId) { layerId = layer; last.count = last.gatheredCount = 0; }
+            changed.Clear();
             bool rewalked = Rewalk();
             Place();
             if (rewalked || builtVersion != DrawOrder.Version || builtLayer != layerId || last.gatheredCount != drawList.Count)
             {
-                Resort(rewalked || builtLayer != layerId);
+                if (builtLayer != layerId || !Patch()) Resort();
                 builtVersion = DrawOrder.Version;
                 builtLayer = layerId;
             }
@@ -180,6 +184,8 @@ namespace Engine
                 int found = Find(r, ref cursor, 0, last.count);
                 Take(r, -1, found);
             }
+            for (int c = 0; c < last.count; c += last.size[c])
+                if (last.matched[c] != mark) Gone_Branch(c);
             w.Trim(oldCount, oldGathered);
             next = last;
             last = w;
@@ -194,7 +200,7 @@ namespace Engine
             for (int pass = 0; pass < 2; pass++)
             {
                 for (int c = cursor; c < end; c += last.size[c])
-                    if (last.obj[c] == o) { cursor = c + last.size[c]; return c; }
+                    if (last.obj[c] == o) { cursor = c + last.size[c]; last.matched[c] = mark; return c; }
                 // Siblings keep their order, so a miss from the cursor is usually a new object; look once from the start.
                 if (cursor == first) break;
                 cursor = first;
@@ -236,6 +242,11 @@ namespace Engine
             w.moves[me] = -1;
             w.back[me] = parent < 0 ? 0 : me - parent;
             w.stamp[me] = o.DrawStamp;
+            if (old >= 0)
+            {
+                int from = last.widgetStart[old];
+                for (int k = 0; k < last.widgets[old]; k++) Gone(last.gathered[from + k]);
+            }
             int own = 0;
             if (o.OwnWidgets > 0 && o.LayerId == layerId)
             {
@@ -247,6 +258,8 @@ namespace Engine
                         w.WidgetRoom(w.gatheredCount + 1);
                         w.gathered[w.gatheredCount++] = wd;
                         own++;
+                        Change(wd);
+                        wd.DrawMark = mark;
                     }
                 }
             }
@@ -260,7 +273,80 @@ namespace Engine
                 if (!Enters(k)) continue;
                 Take(k, me, old >= 0 ? Find(k, ref cursor, first, end) : -1);
             }
+            if (old >= 0)
+                for (int c = first; c < end; c += last.size[c])
+                    if (last.matched[c] != mark) Gone_Branch(c);
             w.size[me] = w.count - me;
+        }
+
+        // The widgets that may have come, gone or moved this pass; only these change places in the list.
+        readonly List<Widget> changed = new List<Widget>();
+
+        void Change(Widget W)
+        {
+            if (W.ChangeMark == mark) return;
+            W.ChangeMark = mark;
+            changed.Add(W);
+        }
+
+        // A widget of the last walk whose entry was walked again: gone, unless the new walk gives it again.
+        void Gone(Widget W)
+        {
+            Change(W);
+            if (W.DrawMark != mark) W.DrawMark = mark + 1;
+        }
+
+        // A branch of the last walk that the new one does not have.
+        void Gone_Branch(int Entry)
+        {
+            int from = last.widgetStart[Entry], to = Entry + last.size[Entry] < last.count ? last.widgetStart[Entry + last.size[Entry]] : last.gatheredCount;
+            for (int k = from; k < to; k++) Gone(last.gathered[k]);
+        }
+
+        int[] removedAt = new int[0];
+
+        // Takes the changed widgets out of the list and puts back, sorted in, those still drawn. False when the list
+        // cannot be patched (it did not hold what it should), and the whole list is sorted again.
+        bool Patch()
+        {
+            var depths = DrawOrder.DepthChanged;
+            for (int i = 0; i < depths.Count; i++) Change(depths[i]);
+            int count = drawList.Count, n = last.gatheredCount;
+            if (removedAt.Length < count) removedAt = new int[count * 2];
+            if (movedKeys.Length < changed.Count) { movedKeys = new long[changed.Count * 2]; movedItems = new Widget[changed.Count * 2]; }
+            int removed = 0, moved = 0;
+            for (int c = 0; c < changed.Count; c++)
+            {
+                var wd = changed[c];
+                int at = count > 0 ? System.Array.BinarySearch(drawKeys, 0, count, wd.SortKey) : -1;
+                bool was = at >= 0 && drawList[at] == wd;
+                if (was) { removedAt[at] = mark; removed++; }
+                // Walked again: drawn. Left by its walk: gone. Only its depth changed: drawn if it was.
+                bool drawn = wd.DrawMark == mark || (wd.DrawMark != mark + 1 && was);
+                if (!drawn) continue;
+                movedKeys[moved] = Key(wd);
+                movedItems[moved] = wd;
+                moved++;
+            }
+            if (count - removed + moved != n) return false;
+            // The runs between the removed places close up, moved as blocks: the widgets themselves are not touched.
+            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
+            int kept = 0;
+            for (int i = 0; i < count;)
+            {
+                if (removedAt[i] == mark) { i++; continue; }
+                int j = i;
+                while (j < count && removedAt[j] != mark) j++;
+                if (kept != i)
+                {
+                    items.Slice(i, j - i).CopyTo(items.Slice(kept));
+                    drawKeys.AsSpan(i, j - i).CopyTo(drawKeys.AsSpan(kept));
+                }
+                kept += j - i;
+                i = j;
+            }
+            Merge(kept, moved, n);
+            return true;
         }
 
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
@@ -305,64 +391,63 @@ namespace Engine
         // Widgets still drawn with the key they were placed by keep their places; only the ones that are new or
         // moved are sorted, then merged in. A frame where a few figures change depth sorts those few. When the walk
         // is the last frame's, the widgets are the ones in the list and only their keys need checking.
-        void Resort(bool newWalk)
+        void Resort()
         {
             int n = last.gatheredCount;
             var gathered = last.gathered;
             if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n * 2);
             if (movedKeys.Length < n) { movedKeys = new long[n * 2]; movedItems = new Widget[n * 2]; }
             int kept = 0, moved = 0;
-            if (newWalk)
+            for (int i = 0; i < n; i++) gathered[i].DrawMark = mark;
+            int kept_Mark = mark + 1;
+            for (int i = 0; i < drawList.Count; i++)
             {
-                for (int i = 0; i < n; i++) gathered[i].DrawMark = mark;
-                int kept_Mark = mark + 1;
-                for (int i = 0; i < drawList.Count; i++)
-                {
-                    var w = drawList[i];
-                    if (w.DrawMark != mark || Key(w) != drawKeys[i]) continue;
-                    w.DrawMark = kept_Mark;
-                    drawList[kept] = w;
-                    drawKeys[kept] = drawKeys[i];
-                    kept++;
-                }
-                for (int i = 0; i < n; i++)
-                {
-                    var w = gathered[i];
-                    if (w.DrawMark != mark) continue;
-                    movedKeys[moved] = Key(w);
-                    movedItems[moved] = w;
-                    moved++;
-                }
+                var w = drawList[i];
+                if (w.DrawMark != mark || Key(w) != drawKeys[i]) continue;
+                w.DrawMark = kept_Mark;
+                drawList[kept] = w;
+                drawKeys[kept] = drawKeys[i];
+                kept++;
             }
-            else
+            for (int i = 0; i < n; i++)
             {
-                for (int i = 0; i < drawList.Count; i++)
-                {
-                    var w = drawList[i];
-                    long key = Key(w);
-                    if (key == drawKeys[i])
-                    {
-                        drawList[kept] = w;
-                        drawKeys[kept] = key;
-                        kept++;
-                    }
-                    else
-                    {
-                        movedKeys[moved] = key;
-                        movedItems[moved] = w;
-                        moved++;
-                    }
-                }
+                var w = gathered[i];
+                if (w.DrawMark != mark) continue;
+                movedKeys[moved] = Key(w);
+                movedItems[moved] = w;
+                moved++;
             }
+            Merge(kept, moved, n);
+        }
+
+        // The kept run (the list's first entries, in order) and the moved ones (sorted here) into one list of n.
+        void Merge(int kept, int moved, int n)
+        {
+            if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n * 2);
             System.Array.Sort(movedKeys, movedItems, 0, moved);
             if (drawList.Count > n) drawList.RemoveRange(n, drawList.Count - n);
             while (drawList.Count < n) drawList.Add(null);
-            // Merge from the back, so the kept run can stay where it is until it is passed.
-            int a = kept - 1, b = moved - 1;
-            for (int o = n - 1; b >= 0; o--)
+            // Merge from the back, so the kept run can stay where it is until it is passed; the kept widgets after
+            // each moved one shift as one block.
+            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
+            int a = kept - 1, o = n - 1;
+            for (int b = moved - 1; b >= 0; b--)
             {
-                if (a >= 0 && drawKeys[a] > movedKeys[b]) { drawList[o] = drawList[a]; drawKeys[o] = drawKeys[a]; a--; }
-                else { drawList[o] = movedItems[b]; drawKeys[o] = movedKeys[b]; b--; }
+                long key = movedKeys[b];
+                int lo = a < 0 ? -1 : System.Array.BinarySearch(drawKeys, 0, a + 1, key);
+                lo = (lo < 0 ? ~lo : lo + 1) - 1;
+                int len = a - lo;
+                if (len > 0)
+                {
+                    items.Slice(lo + 1, len).CopyTo(items.Slice(o - len + 1));
+                    drawKeys.AsSpan(lo + 1, len).CopyTo(drawKeys.AsSpan(o - len + 1));
+                    o -= len;
+                    a = lo;
+                }
+                items[o] = movedItems[b];
+                drawKeys[o] = key;
+                movedItems[b].SortKey = key;
+                o--;
             }
             System.Array.Clear(movedItems, 0, moved);
         }
