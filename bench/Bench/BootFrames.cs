@@ -10,13 +10,24 @@ namespace Bench
     /// <summary>
     /// Runs the boot from its first frame to the title's first frame and says where the frames go: each frame is
     /// put down to the boot step (and table step) that was current when it ran. At 60 frames a second the boot
-    /// lasts at least its frame count; a frame whose work runs past 1/60 s lasts as long as its work.
+    /// lasts at least its frame count; a frame whose work runs past 1/60 s lasts as long as its work. The steps are
+    /// paced by the frame budget as in the window; BENCH_FIXED=1 gives them their fixed shares a frame instead (as the
+    /// headless tests do), BENCH_SLOW=1 prints every frame over 8 ms with the step it ended on.
     /// </summary>
     static class BootFrames
     {
         const double Frame_Ms = 1000.0 / 60.0;
 
         public static bool Run(HeadlessHost Host)
+        {
+            // As in the window: staged work takes what fits in each frame's budget.
+            bool by_Time = FrameBudget.ByTime;
+            FrameBudget.ByTime = Environment.GetEnvironmentVariable("BENCH_FIXED") == null;
+            try { return Run_(Host); }
+            finally { FrameBudget.ByTime = by_Time; }
+        }
+
+        static bool Run_(HeadlessHost Host)
         {
             SceneManager.LoadScene(Zuno.Boot.FirstScene);
             var counts = new Dictionary<string, int>();
@@ -33,6 +44,7 @@ namespace Bench
                 watch.Restart();
                 Host.Step(Host.FrameTime);
                 double ms = watch.Elapsed.TotalMilliseconds;
+                if (Environment.GetEnvironmentVariable("BENCH_SLOW") != null && ms > 8) Console.WriteLine("  frame " + frames + " (" + group + ", step " + Step_Name() + "): " + ms.ToString("0.0", CultureInfo.InvariantCulture) + " ms");
                 frames++;
                 work += ms;
                 paced += Math.Max(ms, Frame_Ms);
@@ -46,6 +58,13 @@ namespace Bench
             foreach (var g in order) parts.Add(g + " " + counts[g].ToString(ci));
             Console.WriteLine("  frames by step: " + string.Join(", ", parts));
             return true;
+        }
+
+        static string Step_Name()
+        {
+            var init = SceneManager.FindObjectOfType<Initialization>();
+            if (init == null) return "-";
+            return init.step + "/" + (init.database != null ? init.database.step : -1);
         }
 
         // The step the next frame runs. Before the first frame the boot scene is still waiting to be built.

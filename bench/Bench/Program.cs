@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N]
+    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
     /// | Bench --redraws [ROUNDS] (animated tile redraws)
     /// </summary>
     public static class Program
@@ -88,7 +88,7 @@ namespace Bench
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("frames " + frames + (game ? ", main scene" : ", sprites " + sprites) + ", drawn " + host.NullRenderer.LastWidgetCount);
             Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs
-                + ", allocated " + (bytes / frames).ToString(ci) + " bytes a frame");
+                + ", allocated " + (bytes / frames).ToString(ci) + " bytes a frame (" + bytes.ToString(ci) + " in all)");
             return 0;
         }
 

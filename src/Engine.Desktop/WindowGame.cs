@@ -14,9 +14,12 @@ namespace Engine.Desktop
         int rate;
         bool focused = true, finishing, resizePending;
 
+        readonly FrameLog frameLog;
+
         public WindowGame(DesktopHost host)
         {
             this.host = host;
+            frameLog = FrameLog.FromEnvironment();
             graphics = new GraphicsDeviceManager(this)
             {
                 PreferredBackBufferWidth = host.Options.WindowWidth,
@@ -84,9 +87,23 @@ namespace Engine.Desktop
         // A key that closed the text entry must not also reach the game (Escape would be the back key too).
         void Swallow(Key k) => keys.Swallow(k);
 
+        // Loading frames run back to back; play waits for the display and keeps the fixed rate.
+        bool paced = true;
+
+        void Pace()
+        {
+            bool want = !FrameBudget.Loading;
+            if (want == paced) return;
+            paced = want;
+            IsFixedTimeStep = want;
+            graphics.SynchronizeWithVerticalRetrace = want;
+            graphics.ApplyChanges();
+        }
+
         protected override void Update(GameTime gameTime)
         {
             if (finishing) return;
+            frameLog?.Begin_Update();
             // A picture asked for shows the frame that asked: on a busy machine the window catches up with several
             // steps before it draws, so no step runs until that picture is drawn.
             if (host.shot_Path != null && renderer != null && renderer.CaptureNextFrame) return;
@@ -104,9 +121,15 @@ namespace Engine.Desktop
             }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-input", "Reading input failed: " + e.Message); }
 
-            try { host.Step((float)gameTime.ElapsedGameTime.TotalSeconds, render: false); }
+            // A frame run unpaced stands for the time it took, but never for more than a frame at the target rate.
+            float dt = (float)gameTime.ElapsedGameTime.TotalSeconds;
+            if (!paced && dt > 1f / rate) dt = 1f / rate;
+            try { host.Step(dt, render: false); }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-step", "A frame failed: " + e); }
             host.FramesRun++;
+            try { Pace(); }
+            catch (Exception e) { Log.Once(LogLevel.Warning, "window-pace", "Changing the frame pacing failed: " + e.Message); }
+            frameLog?.End_Update();
 
             if (host.QuitRequested) { Exit(); return; }
             if (host.shot_Path != null) renderer.CaptureNextFrame = true;
@@ -179,6 +202,7 @@ namespace Engine.Desktop
         {
             bool shot = host.shot_Path != null && renderer.CaptureNextFrame;
             host.RenderFrame();
+            frameLog?.Drawn(host.FramesRun, SceneManager.ActiveSceneName, paced);
             if (shot && !renderer.CaptureNextFrame)
             {
                 DesktopHost.SaveScreenshot(renderer.LastFrame, host.shot_Path);
@@ -192,6 +216,7 @@ namespace Engine.Desktop
         // Closing the window or quitting from the game still leaves the screenshot asked for.
         protected override void OnExiting(object sender, ExitingEventArgs args)
         {
+            frameLog?.Dispose();
             if (!finishing && host.Options.Screenshot != null && renderer != null)
             {
                 finishing = true;
