@@ -15,6 +15,8 @@ namespace Zuno
         public Manager mag;
 
         public SceneObject anchor_Obj, button_Obj, button_Pivot;
+        // The bottom edge the button is counted from.
+        public SceneObject bottom_Anchor;
         public BoxCollider button_Collider;
         public SceneObject[] button_Text_Objs;
         public Label[] button_Text_Labels;
@@ -98,7 +100,7 @@ namespace Zuno
         public void Layout()
         {
             float s = Global.setting.player.strong_Hand != 0 ? 1f : -1f;
-            if (anchor_Obj != null) PosSetX(anchor_Obj, -_Screen._anchor.width_Half * s);
+            if (anchor_Obj != null) PosSetX(anchor_Obj, -_Screen._anchor.width_Half_Actual * s);
             if (button_Obj != null) PosSetX(button_Obj, _layout.button_Position_X * s);
             if (button_Collider != null) Collider_Center_X(button_Collider, _layout.button_Collider_X * s);
         }

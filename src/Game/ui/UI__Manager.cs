@@ -124,8 +124,9 @@ namespace Zuno
             True(currency.root);
             False(color_Root);
             Anchors();
-            var c = gp.control;
-            PosSetY(gameplay_Control, c.position_Y.standard - c.position_Y.offset_Rate * (_Screen._anchor.height - _Screen._height.standard));
+            Control__Place();
+            laid_Width = _Screen.width;
+            laid_Height = _Screen.height;
             item_Slot.Init();
             Init_Fade();
             message.Init();
@@ -147,6 +148,34 @@ namespace Zuno
             for (int i = 0; i < anchor_Bottom_Objs.Length; i++) PosSetY(anchor_Bottom_Objs[i], -a.height_Half);
             for (int i = 0; i < anchor_Left_Objs.Length; i++) PosSetX(anchor_Left_Objs[i], -a.width_Half);
             for (int i = 0; i < anchor_Right_Objs.Length; i++) PosSetX(anchor_Right_Objs[i], a.width_Half);
+        }
+
+        // On a screen taller than the standard one the control pad moves down in proportion, keeping to the bottom edge.
+        void Control__Place()
+        {
+            var c = gameplay.control;
+            PosSetY(gameplay_Control, c.position_Y.standard - c.position_Y.offset_Rate * (_Screen._anchor.height - _Screen._height.standard));
+        }
+
+        // The virtual screen the parts were last placed for; 0 until the first set-up.
+        int laid_Width, laid_Height;
+
+        /// <summary>
+        /// Once a frame, in every state: after the window changed size, every anchor, the control pad, the HUD's sides,
+        /// the curtain and the world camera follow the new view.
+        /// </summary>
+        public void Screen__Check()
+        {
+            if (laid_Width == 0 || (laid_Width == _Screen.width && laid_Height == _Screen.height)) return;
+            laid_Width = _Screen.width;
+            laid_Height = _Screen.height;
+            Anchors();
+            Control__Place();
+            gameplay.Layout();
+            loading.Layout();
+            var cam = mag.camera;
+            if (cam != null) cam.orthographic_Size = cam.orthographic_Size;
+            mag.graphic?.Refresh_Now();
         }
 
         void Init_Fade()

@@ -58,10 +58,34 @@ namespace Zuno.Tests.ui
             Assert.Equal(1, ui.menu.tile.starts);
             Assert.Equal(1, ui.menu.tile.start_Slot);
             Assert.True(mag.main.Term__State(_State.menu.tile));
-            // The tile menu is closed again (its page is not built yet), back to play.
-            mag.main.State__Set(_State.gameplay.active);
+            // The tile menu (an empty frame until its page is built) closes back to play.
+            ui.menu.Close(false);
             Host.Tap(Point(bar.slot_Objs[2]));
             Assert.Equal((2, 2), (ui.menu.tile.starts, ui.menu.tile.start_Slot));
+        }
+
+        // The tile menu covers the HUD while it is open, and its close button or a tap beside it gives a HUD back that answers.
+        [Theory]
+        [InlineData("close button")]
+        [InlineData("beside")]
+        [InlineData("back key")]
+        public void An_empty_slot_opens_the_tile_menu_over_the_hud_and_closing_it_leaves_a_hud_that_answers(string Close)
+        {
+            Start();
+            Fill(stone);
+            Host.Tap(Point(bar.slot_Objs[2]));
+            Assert.True(mag.main.Term__State(_State.menu.tile));
+            Assert.True(Shown(ui.menu.root) && Shown(ui.menu.close__Root), "the menu frame shows with its close button");
+            Assert.False(Shown(ui.gameplay.main_Root), "the HUD is covered");
+            if (Close == "close button") Host.Tap(Point(ui.menu.close__Root));
+            else if (Close == "beside") Host.Tap(new Vector2(4f, Screen.height / 2f));
+            else Back_Key();
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            Assert.True(Shown(ui.gameplay.main_Root));
+            var zoom = mag.camera.zoom;
+            int before = zoom.state;
+            Host.Tap(Point(ui.gameplay.button_Zoom_Root));
+            Assert.NotEqual(before, zoom.state);
         }
 
         [Theory]
