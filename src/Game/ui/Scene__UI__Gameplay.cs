@@ -380,8 +380,10 @@ namespace Zuno
             f.button_Obj = Scene__Parts.Node(f.anchor_Obj, "Button");
             f.button_Collider = Scene__UI.Collider(f.button_Obj, 24, 16);
             f.button_Pivot = Scene__Parts.Node(f.button_Obj, "Pivot");
-            Scene__UI.Sprite(f.button_Pivot, "Sprite", "UI_Gameplay_Free_Candy", 26, 14, depth + 2);
-            Scene__UI.Pair(f.button_Pivot, "Text", 2, -1, depth + 4, Color.white, Pivot.Center, out f.button_Text_Objs, out f.button_Text_Labels);
+            f.button_Sprite = Scene__UI.Sliced(f.button_Pivot, "Sprite", "UI_Gameplay_Free_Candy", 26, 14, depth + 2);
+            // The caption shrinks into the pill when even the widest pill is too short for it.
+            f.button_Text_Root = Scene__UI.Pair(f.button_Pivot, "Text", 1, -1, depth + 4, Color.white, Pivot.Center, out f.button_Text_Objs, out f.button_Text_Labels);
+            foreach (var l in f.button_Text_Labels) l.overflowMethod = LabelOverflow.ShrinkContent;
             Scene__UI.Outline(f.button_Text_Labels, Color.FromBytes(170, 40, 60));
             f.button_Obj.SetActive(false);
         }
@@ -536,9 +538,11 @@ namespace Zuno
                 c.share_Button_Large__Root = Scene__Parts.Node(c.share_Root, "Large", 0, -2);
                 Scene__UI.Collider(c.share_Button_Large__Root, 62, 18);
                 c.share_Button_Large__Bg__Obj = Scene__UI.Sliced(c.share_Button_Large__Root, "Bg", "UI_Menu_Button_A", 62, 18, d).gameObject;
-                Scene__UI.Sprite(c.share_Button_Large__Root, "Icon", "UI_Share_More", 12, 12, d + 1, -20, 0);
+                c.share_Button_Large__Icon__Obj = Scene__UI.Sprite(c.share_Button_Large__Root, "Icon", "UI_Share_More", 12, 12, d + 1, -20, 0).gameObject;
                 c.share_Button_Large__Text__Root = Scene__UI.Pair(c.share_Button_Large__Root, "Text", 0, 0, d + 2, Color.white, Pivot.Center,
                     out c.share_Button_Large__Text__Objs, out c.share_Button_Large__Text__Labels);
+                // The button grows with its caption; one longer than the widest button shrinks into it.
+                foreach (var l in c.share_Button_Large__Text__Labels) l.overflowMethod = LabelOverflow.ShrinkContent;
                 c.share_Button_Root = Scene__Parts.Node(c.share_Root, "Buttons");
                 c.share_Button_Objs = new SceneObject[3];
                 c.share_Button_Sprites = new Sprite[3];

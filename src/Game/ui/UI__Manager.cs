@@ -289,6 +289,7 @@ namespace Zuno
         public void Note(string Text, float Time_)
         {
             Language_Set(note_Text_Objs, note_Text_Labels, Text ?? "", _Language.font_Type.setting);
+            Note_Size();
             _note.step = 0;
             _note.time = Time_;
             _note.scale = 0f;
@@ -299,6 +300,25 @@ namespace Zuno
             Sprite_Alpha(note_Sprite, _note.bg_Alpha);
             Note_Text_Alpha(1f);
             _note.is_Active = true;
+        }
+
+        // The note's background grows with a long text up to the screen's width; a text longer still shrinks into it.
+        void Note_Size()
+        {
+            Label shown = null;
+            for (int i = 0; i < note_Text_Labels.Length; i++) if (note_Text_Objs[i].activeSelf) shown = note_Text_Labels[i];
+            if (shown == null) return;
+            const int least = 150, margin = 16;
+            float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
+            int width = Mathf.Clamp(Mathf.CeilToInt(text) + margin, least, Mathf.Max(least, _Screen.width - 4));
+            Sprite_Width(note_Sprite, width);
+            for (int i = 0; i < note_Text_Labels.Length; i++)
+            {
+                var l = note_Text_Labels[i];
+                if (l.width != width - margin) l.width = width - margin;
+                int line = Mathf.CeilToInt(l.LineHeight);
+                if (l.height != line) l.height = line;
+            }
         }
 
         public void Note_Text_Alpha(float Alpha)

@@ -71,6 +71,8 @@ namespace Zuno.Tests.ui
         [InlineData("English", 0)]
         [InlineData("Arabic", 1)]
         [InlineData("Hebrew", 0)]
+        [InlineData("Ukranian", 1)]
+        [InlineData("Russian", 0)]
         public void Every_shown_element_stays_inside_the_view_and_off_the_others_at_every_window_size(string Language, int Strong_Hand)
         {
             Play_In(Language, Strong_Hand);

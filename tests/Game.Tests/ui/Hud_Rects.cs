@@ -12,7 +12,10 @@ namespace Zuno.Tests
     {
         public static Rect View(Manager Mag) => Mag.camera.cameras[Mag.camera._id.ui].ViewRect;
 
-        /// <summary>Each shown element by name; parts of one element may lie on each other.</summary>
+        /// <summary>
+        /// Each shown element by name; parts of one element may lie on each other. The sky window is a panel over the
+        /// HUD, as the dialogs are, and a tap beside it only closes it.
+        /// </summary>
         public static List<(string name, Rect rect)> Shown(Manager Mag)
         {
             var gp = Mag.ui.gameplay;
@@ -36,7 +39,6 @@ namespace Zuno.Tests
             Add("coordinates", gp.coord_Obj);
             Add("zoom", gp.button_Zoom_Root);
             Add("storage", gp.storage.button_Root, gp.storage.root);
-            Add("window", gp.window.root);
             Add("pad", gp.control_Pivot);
             Add("action", gp.button_Action);
             Add("jump", gp.button_Jump);

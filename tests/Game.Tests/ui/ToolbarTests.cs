@@ -134,6 +134,13 @@ namespace Zuno.Tests.ui
             Host.Frames(2);
         }
 
+        // The palette's page lives as long as the process; the next test starts on its first page.
+        public override void Dispose()
+        {
+            Toolbar__Palette.Reset();
+            base.Dispose();
+        }
+
         // The tile menu covers the HUD while it is open, and its close button or a tap beside it gives a HUD back that answers.
         [Theory]
         [InlineData("close button")]
