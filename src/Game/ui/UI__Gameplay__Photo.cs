@@ -279,8 +279,37 @@ namespace Zuno
             Language_Set(c.share_Text_Objs, c.share_Text_Labels, _menu._text.share, _Language.font_Type.setting);
             True(c.share_Button_Large__Root);
             Language_Set(c.share_Button_Large__Text__Objs, c.share_Button_Large__Text__Labels, _menu._text.share_Button, _Language.font_Type.setting);
+            Share_Button_Large__Size();
             False(c.share_Button_Root);
             False(c.share_Page_Root);
+        }
+
+        /// <summary>
+        /// The share button holds its icon at its start and its caption after it: it grows about its middle for a
+        /// long caption, up to the widest the page has room for, and the caption shrinks into that.
+        /// </summary>
+        void Share_Button_Large__Size()
+        {
+            const int least = 62, most = 100, icon_Room = 19, margin = 2;
+            var c = menu_Cls;
+            Label shown = null;
+            for (int i = 0; i < c.share_Button_Large__Text__Labels.Length; i++) if (c.share_Button_Large__Text__Objs[i].activeSelf) shown = c.share_Button_Large__Text__Labels[i];
+            if (shown == null) return;
+            float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
+            int width = Mathf.Clamp(Mathf.CeilToInt(text) + icon_Room + margin, least, most);
+            float d = Global.layout.direction;
+            var bg = c.share_Button_Large__Bg__Obj.GetComponent<Sprite>();
+            if (bg != null) Sprite_Width(bg, width);
+            var box = c.share_Button_Large__Root.GetComponent<BoxCollider>();
+            if (box != null && box.size.x != width) box.size = new Vector2(width, box.size.y);
+            PosSetX(c.share_Button_Large__Icon__Obj, (-width / 2f + 11f) * d);
+            for (int i = 0; i < c.share_Button_Large__Text__Labels.Length; i++)
+            {
+                var l = c.share_Button_Large__Text__Labels[i];
+                if (l.width != width - icon_Room) l.width = width - icon_Room;
+                int line = Mathf.CeilToInt(l.LineHeight);
+                if (l.height != line) l.height = line;
+            }
         }
 
         void Menu__Refresh__Page()

@@ -42,6 +42,23 @@ namespace Game.Tests.tools
             Assert.Equal((Comma, Break), (b.Comma, b.Break));
         }
 
+        // A fallback is the code's first value; the English column keeps its own words.
+        [Fact]
+        public void The_start_up_captions_start_as_their_fallbacks_while_the_english_column_says_what_happens()
+        {
+            string dir = System.IO.Path.Combine(RepoRoot.Find(), TextBindingsGenerator.Languages);
+            var order = LanguageTableBuilder.ReadOrder(dir);
+            var english = LanguageTableBuilder.ReadTexts(System.IO.Path.Combine(dir, "English.txt"), order);
+            var captions = table.Groups.Single(g => g.Start_Up).Bindings;
+            Assert.Equal(17, captions.Count);
+            foreach (var b in captions)
+            {
+                Assert.StartsWith("INIT ", b.Text);
+                string words = english["init_Gameplay\t" + b.Id.Substring(b.Id.LastIndexOf('.') + 1)];
+                Assert.DoesNotContain("INIT", words);
+            }
+        }
+
         [Fact]
         public void The_english_records_start_as_the_binding_leaves_them()
         {
