@@ -176,7 +176,12 @@ namespace Zuno
                 mag.main.State__Set(_State.menu._world.load_Progress);
                 copy._Start(copy.__state.load, Slot__Selected(), data._key.id.auto_Save);
             }
-            else if (state == s.delete) mag.ui.menu.world.Delete_Success();
+            else if (state == s.delete)
+            {
+                // Only a slot went; play goes on in the live world, whose changes are written again from now on.
+                data.write.Thaw();
+                mag.ui.menu.world.Delete_Success();
+            }
             else if (state == s.multiplay_World_Join) mag.network.select_Room.Data_Transfer_Ready();
             else if (state == s.world_Cloud_Download) mag.network.download.Data__Download__Start();
         }

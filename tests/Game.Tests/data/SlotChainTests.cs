@@ -195,6 +195,33 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
+        public void After_a_slot_is_deleted_what_the_child_builds_and_changes_is_still_saved()
+        {
+            Play();
+            WorldFolder.Write(WorldFolder.Slot(DataDir, 1), Other);
+            page.worlds.slot.id_Select = 1;
+            page.Input_Delete_Confirm_Yes();
+            Until(() => page.deletes == 1, "the deletion never ended");
+
+            int stone = _Tile.id.nature.element.land.plane.stone;
+            for (int x = 20; x < 35; x++)
+            {
+                mag.tile.change.Add(new Vector2(x, 60), stone, "");
+                Host.Frames(1);
+            }
+            int kept = Enumerable.Range(1, _Tile.tiles.Length - 1).First(i => _Tile.tiles[i].unlock && _Tile.tiles[i].type == _Tile.type.tile);
+            mag.ui.gameplay.toolbar.Dropper_Set(kept, false, "");
+            // A walk to the right takes the player out of its first cell.
+            Input.FeedKey(Key.Right, true);
+            Host.Frames(40);
+            Input.FeedKey(Key.Right, false);
+            Host.Frames(5);
+            Assert.Equal("20,60,15,1", WorldFolder.Text(Live_World, "Area___nature-element-land-plane-stone.txt"));
+            Assert.StartsWith(_Tile.tiles[kept].data_Name + ";", WorldFolder.Text(Live_World, "Common___Block_Slot.txt"));
+            Assert.NotEqual("3,50", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+        }
+
+        [Fact]
         public void A_new_world_keeps_the_old_live_world_as_the_previous_one()
         {
             Play();
