@@ -73,6 +73,7 @@ namespace Zuno
             data._key.directory.path = data.Directory__New(id);
             data.Directories__Root();
             Data__File.Directory_Create(data._key.directory.path);
+            Data__Folder.Temp__Clear(data._key.directory.path);
             Player_Position(id);
             Background(id);
             Block_Slot(id);

@@ -70,6 +70,16 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
+        public void Temporary_files_that_writes_cut_short_left_are_removed_by_the_load()
+        {
+            var m = Play(("Area___" + stone + ".txt.tmp", "4,60,1,1"), ("Common___World_Size.txt.tmp", "40,40"), ("Area___" + stone + ".txt.bak.tmp", ""));
+            Assert.Empty(Directory.GetFiles(Live_World, "*.tmp"));
+            Assert.Equal(100, m.mag.tile.world_Size.width);
+            Assert.Equal(_Tile.id.empty, At(m, 4, 60, _Tile.id.nature.element.land.plane.stone));
+            Assert.Single(Warnings("temporary"));
+        }
+
+        [Fact]
         public void Text_tiles_objects_and_the_toolbar_come_back_from_their_records()
         {
             var m = Play(("Area___" + text + ".txt", "4,60,A;6,60,;8,60,B"), ("Area___nature-animal-sparrow-brown.txt", "7,60,1;9,61,-1"),
