@@ -146,6 +146,7 @@ namespace Zuno
         {
             var p = _take_Photo;
             var s = p.steps;
+            Photo__Encode();
             if (p.step == s.read_Texture)
             {
                 filename = File_Name(Now());
@@ -155,12 +156,12 @@ namespace Zuno
                 var cam = cams != null && mag.camera._id._default < cams.Length ? cams[mag.camera._id._default] : null;
                 picture_Standard = GameHost.Capture(cam, _texture.size.standard, Picture_Height(_texture.size.standard));
                 texture2D_WeChat = GameHost.Capture(cam, _texture.size.weChat, Picture_Height(_texture.size.weChat));
+                Photo__Encode__Start();
                 p.step = s.write_PNG;
             }
             else if (p.step == s.write_PNG)
             {
-                if (!Directory_Exist(_Path.local.photo)) return;
-                if (picture_Standard != null) File_Write_PNG(path, picture_Standard);
+                // The picture is packed a slice a frame while the flash plays; the menu waits for the file.
                 p.step = s.instantiate;
             }
             else if (p.step == s.instantiate)
@@ -182,8 +183,53 @@ namespace Zuno
             else if (p.step == s.end)
             {
                 p.timer += Time.deltaTime;
-                if (p.timer >= p.time) Menu();
+                if (p.timer >= p.time && encoder == null) Menu();
             }
+        }
+
+        // ---- the photo's file, packed over frames ----
+
+        PngEncoder encoder;
+        byte[] encoded;
+        /// <summary>Rows packed between two looks at the frame's clock.</summary>
+        public int encode_Rows = 16;
+        /// <summary>Milliseconds into a frame after which no more rows are packed in it; the flash and the rest of the frame need the remainder.</summary>
+        public double encode_Budget_Ms = 6;
+
+        void Photo__Encode__Start()
+        {
+            encoded = null;
+            encoder = null;
+            if (picture_Standard == null) return;
+            try { encoder = new PngEncoder(picture_Standard, false); }
+            catch (Exception e) { Log.Error("The photo could not be packed: " + e.Message); }
+        }
+
+        // This frame's share: rows while the frame has time (at least one slice), then the finish in a frame of its own,
+        // then the file in the next; the encoder goes when the file is written or has failed.
+        void Photo__Encode()
+        {
+            if (encoder == null) return;
+            try
+            {
+                if (encoded == null && !encoder.IsDone)
+                {
+                    do encoder.Rows(encode_Rows);
+                    while (!encoder.IsDone && FrameBudget.Spent < encode_Budget_Ms);
+                    return;
+                }
+                if (encoded == null)
+                {
+                    encoded = encoder.Finish();
+                    return;
+                }
+                // The photo folder is made as the picture is taken; a folder that never comes leaves the photo unwritten.
+                if (!Directory_Exist(_Path.local.photo) && !Directory_Create(_Path.local.photo)) Log.Error("The photo could not be written: no photo folder.");
+                else File_Write_Bytes(path, encoded);
+            }
+            catch (Exception e) { Log.Error("The photo could not be packed: " + e.Message); }
+            encoder = null;
+            encoded = null;
         }
 
         void Take_Photo_Instantiate()
