@@ -450,6 +450,13 @@ namespace Zuno
             int on = MyBehaviour.on, off = MyBehaviour.off;
             Data__Repair_(d.version, _version.binary, ref Is_Repaired);
             Data__Repair_(d.candy, 0, ref Is_Repaired);
+            // A count below nothing is no count a child can have earned; it starts again from none.
+            if (SettingsStore.GetInt(d.candy) < 0)
+            {
+                Log.Warning("The stored candy count " + SettingsStore.GetInt(d.candy) + " is below 0; it becomes 0");
+                SettingsStore.SetInt(d.candy, 0, false);
+                Is_Repaired = true;
+            }
             var c = d.task.completed;
             Data__Repair_(c.rename, off, ref Is_Repaired);
             Data__Repair_(c.gender, off, ref Is_Repaired);

@@ -318,7 +318,7 @@ namespace Zuno
 
         void Block__Read__Tile(string Path, int Id, int Depth)
         {
-            Data__Read.Tile(Path, Width, Height, list_Tile, true);
+            Data__Read.Tile(Path, Id, Width, Height, list_Tile, true);
             var tiles = mag.tile.tiles;
             for (int i = 0; i < list_Tile.Count; i++)
             {
