@@ -281,20 +281,62 @@ namespace Zuno
             if (Term__Int(out int v, Path)) Int = v;
         }
 
-        /// <summary>A size outside the allowed range is brought into it, written back, and said so.</summary>
-        public bool World_Size__Check(ref int Width, ref int Height, string Path)
+        /// <summary>
+        /// The size of the world in Folder, whose size file is Path. The file's size holds when it lies in the allowed
+        /// range and is not smaller than what the area and state files hold; else its ".bak", if that one holds; else
+        /// the size the files prove: the width of their blocks of whole rows (or the standard width, grown to hold
+        /// every run) and the standard height grown to hold every record; with no record at all, the standard size.
+        /// A size that had to be chosen is written back and said so, and true is returned. No record is ever left
+        /// outside the world this way, so no file is rewritten without its cells.
+        /// </summary>
+        public bool World_Size__Resolve(string Folder, string Path, out int Width, out int Height)
         {
             var ws = mag.tile.world_Size;
-            int w = Width, h = Height;
-            Check_Limit(ref w, ws.min, ws.max.width);
-            Check_Limit(ref h, ws.min, ws.max.height);
-            if (w == Width && h == Height) return false;
-            Log.Warning("World size " + Width.ToString(CultureInfo.InvariantCulture) + "," + Height.ToString(CultureInfo.InvariantCulture)
-                + " in " + Path + " is outside " + ws.min + ".." + ws.max.width + " x " + ws.min + ".." + ws.max.height + "; it becomes " + w + "," + h);
-            Width = w;
-            Height = h;
-            File__Save__World_Size(w, h, Path);
+            int right = 0, top = 0, row_Width = 0;
+            var names = new List<string>();
+            Files__Tile(Folder, true, true, names);
+            for (int i = 0; i < names.Count; i++)
+            {
+                if (!Data__Name.Term__Id(Filename__Data_Name(names[i]), out int id) || id == _Tile.id.empty) continue;
+                string path = Folder + str_Symbol_Slash + names[i];
+                string text = Data__File.Read_Text(path);
+                if (string.IsNullOrEmpty(text)) text = Data__File.Read_Text(path + Data__File.bak);
+                bool rectangles = Term__Filename__Area(names[i]) && _Tile.tiles[id].type == _Tile.type.tile;
+                Data__Read.Bounds(text, rectangles, ws.max.width, ws.max.height, ref right, ref top, ref row_Width);
+            }
+
+            string main = Data__File.Read_Text(Path);
+            if (Data__Read.Pair_(out Width, out Height, main) && Term__World_Size__Holds(Width, Height, right, top)) return false;
+            string why = main == null ? "is missing" : !Data__Read.Pair_(out int w0, out int h0, main) ? "does not read"
+                : Term__World_Size__Holds(w0, h0, 0, 0) ? "is smaller than its tiles (" + right + "," + top + ")" : "is outside " + ws.min + ".." + ws.max.width + " x " + ws.min + ".." + ws.max.height;
+            string from;
+            if (Data__Read.Pair_(out Width, out Height, Data__File.Read_Text(Path + Data__File.bak)) && Term__World_Size__Holds(Width, Height, right, top)) from = "its backup";
+            else if (right > 0)
+            {
+                Width = row_Width > 0 ? System.Math.Max(row_Width, right) : System.Math.Max(right, ws.standard.width);
+                Height = System.Math.Max(top, ws.standard.height);
+                Check_Limit(ref Width, ws.min, ws.max.width);
+                Check_Limit(ref Height, ws.min, ws.max.height);
+                from = "what its tiles hold";
+            }
+            else
+            {
+                Width = ws.standard.width;
+                Height = ws.standard.height;
+                from = "the standard size";
+            }
+            Log.Warning(System.IO.Path.GetFileName(Path) + " in " + Folder + " " + why + "; the world is " + Width.ToString(CultureInfo.InvariantCulture)
+                + "," + Height.ToString(CultureInfo.InvariantCulture) + ", from " + from);
+            if (!string.IsNullOrEmpty(main)) Data__File.Keep_Bad(Path, main);
+            // The backup there may be the good size this one was read from; the damaged text is kept as ".bad".
+            Data__File.Write_Text(Path, Width.ToString(CultureInfo.InvariantCulture) + str_Comma + Height.ToString(CultureInfo.InvariantCulture), false);
             return true;
+        }
+
+        bool Term__World_Size__Holds(int Width, int Height, int Right, int Top)
+        {
+            var ws = mag.tile.world_Size;
+            return ws.min <= Width && Width <= ws.max.width && ws.min <= Height && Height <= ws.max.height && Width >= Right && Height >= Top;
         }
 
         // ---- writers ----
@@ -372,29 +414,15 @@ namespace Zuno
             return Global.tutorial.is_Finished && !Global.tutorial.is_Review;
         }
 
-        /// <summary>
-        /// Folder 0 holds a world. Its size comes from its world-size file, or that file's backup; failing both,
-        /// the world keeps its tiles at the standard size rather than being thrown away.
-        /// </summary>
+        /// <summary>Folder 0 holds a world; its size as <see cref="World_Size__Resolve"/> finds it, never thrown away for a bad size file.</summary>
         public bool Term__Init__Chart__Load__World_Size(string Path)
         {
             _key.directory.path = Directory__New(_key.id.auto_Save);
             start_Up.is_World_Size_Repaired = false;
             if (!Term__World_Present(_key.directory.path)) return false;
-            var size = Global.world.size;
-            if (Term__World_Size(out int w, out int h, Path))
-            {
-                start_Up.is_World_Size_Repaired = World_Size__Check(ref w, ref h, Path);
-                size.width = w;
-                size.height = h;
-                return true;
-            }
-            var standard = mag.tile.world_Size.standard;
-            Log.Warning("The live world's size file does not read; the world is loaded at the standard size " + standard.width + "," + standard.height);
-            size.width = standard.width;
-            size.height = standard.height;
-            File__Save__World_Size(size.width, size.height, Path);
-            start_Up.is_World_Size_Repaired = true;
+            start_Up.is_World_Size_Repaired = World_Size__Resolve(_key.directory.path, Path, out int w, out int h);
+            Global.world.size.width = w;
+            Global.world.size.height = h;
             return true;
         }
 
@@ -404,8 +432,11 @@ namespace Zuno
         /// Into <see cref="files"/>, in name order: the area and/or state files directly in Folder, with those that only
         /// their backup holds (a write cut short leaves just that), under their own names.
         /// </summary>
-        public void Files__Tile(string Folder, bool Area, bool State)
+        public void Files__Tile(string Folder, bool Area, bool State) => Files__Tile(Folder, Area, State, files);
+
+        public void Files__Tile(string Folder, bool Area, bool State, List<string> Into)
         {
+            var files = Into;
             files.Clear();
             Data__File.Files(Folder, listing);
             for (int i = 0; i < listing.Count; i++)

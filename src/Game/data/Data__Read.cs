@@ -379,6 +379,36 @@ namespace Zuno
             states.Add(new Data__Write.__Tile_State { x = x, y = y, state = s, direction = d });
         };
 
+        // ---- how big a world its files show it to be ----
+
+        /// <summary>
+        /// Grows the bounds to hold every record of one list file: Right and Top one past the last column and row a
+        /// record reaches, Row_Width the width of a block of whole rows (which is the world's width). Records that
+        /// do not read, or that no world up to Max_Width × Max_Height could hold, prove nothing and are passed over.
+        /// </summary>
+        public static void Bounds(string Text, bool Rectangles, int Max_Width, int Max_Height, ref int Right, ref int Top, ref int Row_Width)
+        {
+            if (string.IsNullOrEmpty(Text)) return;
+            int s = 0, count = Rectangles ? 4 : 2;
+            for (int i = 0; i <= Text.Length; i++)
+            {
+                if (i < Text.Length && Text[i] != ';') continue;
+                int e = i;
+                // Only the fields a cell needs: text, facing and state fields after them are not looked at.
+                if (Numbers(Text, s, e, count) == -1)
+                {
+                    int x = fields[0], y = fields[1], w = Rectangles ? fields[2] : 1, h = Rectangles ? fields[3] : 1;
+                    if (x >= 0 && y >= 0 && w >= 1 && h >= 1 && (long)x + w <= Max_Width && (long)y + h <= Max_Height)
+                    {
+                        Right = Math.Max(Right, x + w);
+                        Top = Math.Max(Top, y + h);
+                        if (Rectangles && h > 1 && x == 0) Row_Width = Math.Max(Row_Width, w);
+                    }
+                }
+                s = i + 1;
+            }
+        }
+
         // ---- the small common files ----
 
         /// <summary>Two whole numbers before the first two commas (further pieces ignored); the ".bak" when the file does not read.</summary>

@@ -44,8 +44,8 @@ namespace Zuno.Tests.Data
         }
 
         [Theory]
-        [InlineData("Common___World_Size.txt", "100,50", "100,100", "outside")]
-        [InlineData("Common___World_Size.txt", "1000,100", "800,100", "outside")]
+        [InlineData("Common___World_Size.txt", "100,50", "100,200", "outside")]
+        [InlineData("Common___World_Size.txt", "1000,100", "100,200", "outside")]
         [InlineData("Common___Player_Position.txt", "500,50", "50,50", "outside the world")]
         [InlineData("Common___Player_Position.txt", "3", "50,50", null)]
         [InlineData("Common___Background.txt", "9", "0", "not one of")]

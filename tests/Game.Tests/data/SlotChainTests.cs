@@ -123,7 +123,7 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
-        public void A_copy_from_a_slot_with_a_size_that_does_not_read_gives_both_folders_the_standard_size_and_centred_player()
+        public void A_copy_from_a_slot_with_a_size_that_does_not_read_gives_both_folders_the_size_its_tiles_show_and_a_centred_player()
         {
             Play();
             string slot = WorldFolder.Slot(DataDir, 3);
@@ -134,8 +134,8 @@ namespace Zuno.Tests.Data
             Until_Reloaded();
             foreach (string folder in new[] { slot, Live_World })
             {
-                Assert.Equal("400,200", WorldFolder.Text(folder, "Common___World_Size.txt"));
-                Assert.Equal("200,100", WorldFolder.Text(folder, "Common___Player_Position.txt"));
+                Assert.Equal("120,200", WorldFolder.Text(folder, "Common___World_Size.txt"));
+                Assert.Equal("60,100", WorldFolder.Text(folder, "Common___Player_Position.txt"));
             }
         }
 
