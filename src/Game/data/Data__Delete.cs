@@ -89,6 +89,8 @@ namespace Zuno
             mag.main.State__Set(_State.menu._world.delete_Progress);
             if (!data.write.Flush()) return data.Failure("The world's last changes could not be written; nothing was deleted.");
             if (State == s._new || State == s.load) Dressing__Carry(Id);
+            // From here on the live world goes aside; should the game stop before the new one is made, it is made then.
+            if (State == s._new) data.World_New__Note();
 
             // What goes: a stale half-built copy, the slot itself, or the previous live world a new one replaces.
             target = Data__File.Directory_Exists(data.Directory__Aside(Id)) ? data.Directory__Aside(Id) : null;

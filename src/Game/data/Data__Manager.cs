@@ -391,8 +391,9 @@ namespace Zuno
         public bool Term__Init__Chart__Load(string Path) => Term__Init__Chart__Load__Common() && Term__Init__Chart__Load__World_Size(Path);
 
         /// <summary>
-        /// No set-up was cut short, or only one: a live world whose load was interrupted once is tried once more
-        /// before it is given up for a new one. And the tutorial is done.
+        /// The tutorial is done. A set-up that was cut short (the "Initing" key survived: the program died or was killed
+        /// on the way, since a normal exit removes the key) is said in the log and counted, but never costs the world:
+        /// the live world is loaded again.
         /// </summary>
         public bool Term__Init__Chart__Load__Common()
         {
@@ -403,15 +404,24 @@ namespace Zuno
             {
                 if (!int.TryParse(SettingsStore.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < 0) n = 0;
                 start_Up.attempts = n + 1;
-                if (start_Up.attempts > 1)
-                {
-                    Log.Warning("The last " + start_Up.attempts.ToString(CultureInfo.InvariantCulture) + " set-ups did not finish; a new world is made");
-                    return false;
-                }
                 start_Up.is_Retry = true;
-                Log.Warning("The last set-up did not finish; the live world is loaded once more");
+                Log.Warning("The last " + (start_Up.attempts > 1 ? start_Up.attempts.ToString(CultureInfo.InvariantCulture) + " set-ups" : "set-up")
+                    + " did not finish; the live world is loaded again");
             }
             return Global.tutorial.is_Finished && !Global.tutorial.is_Review;
+        }
+
+        /// <summary>
+        /// A program that closes normally takes the set-up marker with it: quitting while the loading screen shows is
+        /// no failed start, and must not count as one at the next start.
+        /// </summary>
+        public static void Exit__Clean()
+        {
+            string key = Global._data_Name.initing;
+            if (!SettingsStore.HasKey(key)) return;
+            SettingsStore.DeleteKey(key, false);
+            SettingsStore.Save();
+            Log.Info("The game closed during a world set-up; the next start goes on as usual");
         }
 
         /// <summary>Folder 0 holds a world; its size as <see cref="World_Size__Resolve"/> finds it, never thrown away for a bad size file.</summary>
@@ -419,7 +429,9 @@ namespace Zuno
         {
             _key.directory.path = Directory__New(_key.id.auto_Save);
             start_Up.is_World_Size_Repaired = false;
-            if (!Term__World_Present(_key.directory.path)) return false;
+            if (!Term__World_Present(_key.directory.path) && (World_New__Pending() || !Previous__Restore())) return false;
+            // A world is there to load: a new-world choice still noted was never carried out, or was carried out already.
+            SettingsStore.DeleteKey(Global._data_Name.world_New.pending);
             start_Up.is_World_Size_Repaired = World_Size__Resolve(_key.directory.path, Path, out int w, out int h);
             Global.world.size.width = w;
             Global.world.size.height = h;
@@ -464,10 +476,70 @@ namespace Zuno
             return false;
         }
 
+        /// <summary>
+        /// With no live world to load and none chosen to be made, the world the last replacement kept aside comes back
+        /// in its place rather than a new one being made. True when it did.
+        /// </summary>
+        bool Previous__Restore()
+        {
+            string world = _key.directory.world, previous = Data__Folder.Previous(world), live = Directory__New(_key.id.auto_Save);
+            if (!Term__World_Present(previous)) return false;
+            if (Data__File.Directory_Exists(live) && !Data__File.Directory_Delete(live)) return false;
+            if (!Data__File.Directory_Move(previous, live)) return false;
+            Log.Warning("The live world was missing; the world kept as " + previous + " was put back in its place");
+            return true;
+        }
+
+        // ---- a new world chosen, noted until it is made ----
+
+        /// <summary>
+        /// Notes the new world the player chose (kind, ground and size), so that a start cut short before the world is
+        /// made still makes that one.
+        /// </summary>
+        public void World_New__Note()
+        {
+            var w = Global.world;
+            if (!w.size.is_Select) return;
+            var ci = CultureInfo.InvariantCulture;
+            SettingsStore.SetString(Global._data_Name.world_New.pending, w.terrain.ToString(ci) + str_Comma + w.geology.ToString(ci) + str_Comma
+                + w.size.width.ToString(ci) + str_Comma + w.size.height.ToString(ci));
+        }
+
+        /// <summary>A noted new world waits to be made; its choices go back into <see cref="Global.world"/> when they read.</summary>
+        public bool World_New__Pending()
+        {
+            string key = Global._data_Name.world_New.pending;
+            if (!SettingsStore.HasKey(key)) return false;
+            string[] p = SettingsStore.GetString(key).Split(',');
+            var v = new int[4];
+            for (int i = 0; i < v.Length; i++)
+                if (p.Length != v.Length || !int.TryParse(p[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out v[i]))
+                {
+                    Log.Warning("The noted new world '" + SettingsStore.GetString(key) + "' does not read; it is forgotten");
+                    SettingsStore.DeleteKey(key);
+                    return false;
+                }
+            var ws = mag.tile.world_Size;
+            var w = Global.world;
+            w.terrain = v[0];
+            w.geology = v[1];
+            w.size.width = v[2];
+            w.size.height = v[3];
+            Check_Limit(ref w.size.width, ws.min, ws.max.width);
+            Check_Limit(ref w.size.height, ws.min, ws.max.height);
+            w.size.is_Select = true;
+            Log.Warning("A new world chosen before the game stopped is made now");
+            return true;
+        }
+
+        /// <summary>The new world is in place: the note goes.</summary>
+        public static void World_New__Made() => SettingsStore.DeleteKey(Global._data_Name.world_New.pending);
+
         public void Init__Chart__World_New()
         {
             var page = UI__Menu__World.New__Page(mag);
             var size = Global.world.size;
+            if (!size.is_Select) World_New__Pending();
             if (!size.is_Select)
             {
                 bool tutorial = !Global.tutorial.is_Finished || Global.tutorial.is_Review;

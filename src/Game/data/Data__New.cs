@@ -629,6 +629,7 @@ namespace Zuno
                 return false;
             }
             is_Committed = true;
+            Data__Manager.World_New__Made();
             k.directory.path = data.Directory__New(k.id.auto_Save);
             sweep.Start(Data__Folder.Tidy__Target(k.directory.world, k.id.auto_Save));
             return true;

@@ -75,15 +75,16 @@ namespace Zuno.Tests.core
         }
 
         [Fact]
-        public void A_marker_left_by_an_interrupted_set_up_keeps_a_backup_of_the_world_before_a_new_one()
+        public void A_marker_left_by_interrupted_set_ups_keeps_a_backup_and_the_world_is_loaded_again()
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
-            // Two set-ups in a row never reached play: the second one's retry of the world is used up.
+            // Two set-ups in a row never reached play.
             SettingsStore.SetString("Initing", "1");
             Live_World__Make("300,100");
             var main = To_Main();
             var steps = Distinct(Steps(main));
-            Assert.Contains(main.mag.init._step.data_New, steps);
+            Assert.Contains(main.mag.init._step.data_Load, steps);
+            Assert.DoesNotContain(main.mag.init._step.data_New, steps);
 
             string backups = Path.Combine(DataDir, "Save", "Creation", "Backup");
             var kept = Directory.GetDirectories(backups);

@@ -10,12 +10,12 @@ namespace Zuno.Tests.Data
     public class StartUpTests : FlowFixture
     {
         // Folder 0: "world" a readable 100 × 100 world, "sizeless" the same without its size file, "none" no folder.
-        // Tutorial: "done", "review", "new". Initing: null none, "" one set-up cut short, "1" two in a row.
+        // Tutorial: "done", "review", "new". Initing: null none, "" one set-up cut short, "1" two in a row (the world is loaded all the same).
         // The bar's maximum is 17 set-up steps + 36 display columns + 3 × W, and W × 27 more for a new nature world.
         [Theory]
         [InlineData("world", "done", null, true, 100, 100, 17 + 36 + 300)]
         [InlineData("world", "done", "", true, 100, 100, 17 + 36 + 300)]
-        [InlineData("world", "done", "1", false, 400, 200, 17 + 36 + 1200)]
+        [InlineData("world", "done", "1", true, 100, 100, 17 + 36 + 300)]
         [InlineData("world", "review", null, false, 400, 200, 17 + 36 + 1200 + 400 * 27)]
         [InlineData("sizeless", "done", null, true, 100, 200, 17 + 36 + 300)]
         [InlineData("none", "done", null, false, 400, 200, 17 + 36 + 1200)]
