@@ -62,7 +62,7 @@ namespace Zuno
             data._key.directory.paths[1] = data.Directory__Aside(Id_2);
             if (!Data__File.Directory_Exists(Source))
             {
-                data.Failure("The world to copy is missing; nothing was changed.");
+                data.Failure("The world to copy is missing; nothing was changed.", Said());
                 return;
             }
             if (!data.Directories__Root() || !Data__File.Directory_Create(Destination))
@@ -263,7 +263,9 @@ namespace Zuno
             data.step = _step.end + 1;
             data.files.Clear();
             Data__File.Directory_Delete(data.Directory__Aside(id_Destination));
-            data.Failure(Text);
+            data.Failure(Text, Said());
         }
+
+        string Said() => state == __state.save ? data._failure._text.save : data._failure._text.load;
     }
 }

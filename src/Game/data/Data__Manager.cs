@@ -12,7 +12,7 @@ namespace Zuno
     /// done, decides between loading the live world and making a new one, and during play it saves the player's
     /// cell, the toolbar and the dressing at once.
     /// </summary>
-    public sealed class Data__Manager : MyBehaviour
+    public sealed partial class Data__Manager : MyBehaviour
     {
         public Manager mag;
         public Data__New _new = new Data__New();
@@ -633,8 +633,8 @@ namespace Zuno
         /// <summary>Starts receiving a world for folder Id (a room's world for 0, a cloud download for a slot).</summary>
         public bool World__Receive__Begin(int Id)
         {
-            if (!Directories__Root()) return Failure("The world could not be received: its folder cannot be made.");
-            if (!Data__Folder.Begin(_key.directory.world, Id)) return Failure("The world could not be received: its folder cannot be made.");
+            if (!Directories__Root() || !Data__Folder.Begin(_key.directory.world, Id))
+                return Failure("The world could not be received: its folder cannot be made.", _failure._text.receive);
             return true;
         }
 
@@ -659,7 +659,7 @@ namespace Zuno
             if (!Data__Folder.Commit(world, Id, Filename__Common(_key.file.name.world_Size)))
             {
                 Data__File.Directory_Delete(Directory__Aside(Id));
-                return Failure("The received world is not complete; nothing was changed.");
+                return Failure("The received world is not complete; nothing was changed.", _failure._text.receive);
             }
             Data__Folder.Tidy(world, Id);
             return true;
@@ -673,11 +673,14 @@ namespace Zuno
 
         // ---- failures: a status, a log line and a dialog; never an exception ----
 
+        /// <summary>What the last failure told the log (the player's dialog says it in the player's words).</summary>
         public string failure_Text = "";
-        public static readonly string failure_Title = "SORRY";
 
-        /// <summary>Ends an operation that could not go on: says so in a dialog, lets the queue write again, and returns false.</summary>
-        public bool Failure(string Text)
+        /// <summary>
+        /// Ends an operation that could not go on: the why in the log, a short dialog in the player's language naming
+        /// what did not happen (Said, one of <see cref="_failure"/>'s texts), the queue writing again; false.
+        /// </summary>
+        public bool Failure(string Text, string Said)
         {
             failure_Text = Text;
             Log.Error(Text);
@@ -685,7 +688,7 @@ namespace Zuno
             // The dialog takes the curtain or progress box away with it. It is a notice over play, which its OK, the
             // back key or a tap beside it closes back to play, as the update notice is.
             var message = mag?.ui?.message;
-            message?.OK(_State._update.updated, failure_Title, Text, message.common.texts.ok);
+            message?.OK(_State._update.updated, _failure._text.title, Said, message.common.texts.ok);
             return false;
         }
     }

@@ -595,7 +595,7 @@ namespace Zuno
         void Give_Up(string Text)
         {
             data.World__Receive__Abort(data._key.id.auto_Save);
-            data.Failure(Text);
+            data.Failure(Text, data._failure._text._new);
             data.step = 0;
             data._key.directory.path = data.Directory__New(data._key.id.auto_Save);
             mag.init.Step__Next();

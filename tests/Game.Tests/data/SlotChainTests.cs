@@ -169,6 +169,32 @@ namespace Zuno.Tests.Data
             Assert.Equal(_State.gameplay.active, main.state);
         }
 
+        // What the open dialog shows: the label of each pair that is in sight.
+        string[] Dialog()
+        {
+            var m = mag.ui.message;
+            string Shown(Label[] Pair) => Pair.Where(l => l.gameObject.activeInHierarchy).Select(l => l.text).FirstOrDefault();
+            return new[] { Shown(m.title_Labels), Shown(m.content_Labels) };
+        }
+
+        // The texts as the language files give them, for a save the disk refuses from its first write.
+        [Theory]
+        [InlineData("English", "OOPS!", "THE WORLD WAS NOT SAVED.")]
+        [InlineData("German", "HOPPLA!", "DIE WELT WURDE NICHT GESPEICHERT.")]
+        [InlineData("Japanese__Hiragana", "あれれ！", "ワールドをセーブできませんでした")]
+        public void A_failed_save_says_so_in_the_players_own_language(string Language, string Title, string Content)
+        {
+            SettingsStore.SetString("Setting_Language_Name", Language);
+            Play();
+            page.worlds.slot.id_Select = 1;
+            Data__File.Fault__Set(0, false);
+            page.Save_Start();
+            Until(() => mag.ui.message.root.activeSelf, "no dialog said the save failed");
+            Data__File.Fault__Clear();
+            Assert.Equal(new[] { Title, Content }, Dialog());
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("nothing was saved"));
+        }
+
         public override void Dispose()
         {
             Data__File.Fault__Clear();
