@@ -123,6 +123,9 @@ namespace Zuno
         static bool Term__Backup_Wanted(int Good)
         {
             if (main_Text == null || main_Text.Length == 0 || Good == 0 || is_Cut) return true;
+            // Only a text ending in a digit can have been broken off inside a number, and only by a longer backup.
+            char last = main_Text[main_Text.Length - 1];
+            if (last < '0' || last > '9' || Data__File.Length(back_Path) <= main_Text.Length) return false;
             string back = Back();
             if (back == null || back.Length <= main_Text.Length || !back.StartsWith(main_Text, StringComparison.Ordinal)) return false;
             char next = back[main_Text.Length];
