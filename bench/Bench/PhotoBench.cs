@@ -13,7 +13,8 @@ namespace Bench
     /// N photos in a row (the menu is closed between them). The headless renderer's captures are blank, which any
     /// PNG packs in no time; here they hold the tile art blown up as the world camera shows it (a pixel of art
     /// becomes a block of about ten), so the encoding works on a picture like a real one. Prints, per photo, the
-    /// frames it took, its longest frame and how many frames passed 16 ms, then min / median / max of the longest.
+    /// frames it took, its longest frame and how many frames passed 16 ms, then min / median / max of the longest;
+    /// BENCH_SLOW=1 adds every frame over 8 ms with the photo's step.
     /// </summary>
     static class PhotoBench
     {
