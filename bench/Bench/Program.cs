@@ -12,7 +12,7 @@ namespace Bench
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
     /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
-    /// | Bench --redraws [ROUNDS] (animated tile redraws)
+    /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken)
     /// </summary>
     public static class Program
     {
@@ -27,6 +27,17 @@ namespace Bench
             {
                 Log.Echo = false;
                 return RedrawBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
+            }
+            if (args.Length > 0 && args[0] == "--photo")
+            {
+                Log.Echo = false;
+                string repo = Repo();
+                return repo == null ? 1 : PhotoBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5, repo);
+            }
+            if (args.Length > 0 && args[0] == "--reloads")
+            {
+                Log.Echo = false;
+                return ReloadBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
             }
             if (args.Length > 0 && args[0] == "--figures")
             {

@@ -73,6 +73,7 @@ namespace Zuno
             data._key.directory.path = data.Directory__New(id);
             data.Directories__Root();
             Data__File.Directory_Create(data._key.directory.path);
+            Data__Folder.Temp__Clear(data._key.directory.path);
             Player_Position(id);
             Background(id);
             Block_Slot(id);
@@ -317,7 +318,7 @@ namespace Zuno
 
         void Block__Read__Tile(string Path, int Id, int Depth)
         {
-            Data__Read.Tile(Path, Width, Height, list_Tile, true);
+            Data__Read.Tile(Path, Id, Width, Height, list_Tile, true);
             var tiles = mag.tile.tiles;
             for (int i = 0; i < list_Tile.Count; i++)
             {
