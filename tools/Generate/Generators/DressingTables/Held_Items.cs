@@ -21,7 +21,7 @@ namespace Zuno.Generate
         {
             var families = new List<Item_Family>();
             var own = new Dictionary<string, string[]>(StringComparer.Ordinal);
-            var states = new Dictionary<string, string[]>(StringComparer.Ordinal);
+            var states = new List<(string Path, string State, string[] Place)>();
             var rules = new Rules();
             foreach (var l in Lines("held_items.txt"))
             {
@@ -31,9 +31,9 @@ namespace Zuno.Generate
                 {
                     case "item": own[f[1]] = f.Skip(2).ToArray(); break;
                     case "state":
-                        var v = f.Length == 3 ? f[2].Split(',') : null;
-                        if (v == null || v.Length != 4) throw SourceLines.Error(l, "state NAME X,Y,ANGLE,SCALE");
-                        states[f[1]] = v;
+                        var v = f.Length == 3 || f.Length == 4 ? f[f.Length - 1].Split(',') : null;
+                        if (v == null || v.Length != 4) throw SourceLines.Error(l, "state [PATH] NAME X,Y,ANGLE,SCALE");
+                        states.Add((f.Length == 4 ? f[1] : "", f[f.Length - 2], v));
                         break;
                     default:
                         if (f.Length < 6) throw SourceLines.Error(l, "family picture size custom light actions");
@@ -57,7 +57,7 @@ namespace Zuno.Generate
             var state_Ids = new Dictionary<string, int>(StringComparer.Ordinal);
             Id_Tree.Paths(_Dressing._handheld.__state, "", state_Ids, false);
             state_Ids.Remove("number");
-            foreach (var s in states.Keys) if (!state_Ids.ContainsKey(s)) throw new InvalidDataException(Sources + "held_items.txt: no held-item state " + s);
+            foreach (var s in states) if (!state_Ids.ContainsKey(s.State)) throw new InvalidDataException(Sources + "held_items.txt: no held-item state " + s.State);
             var t = new Table(Db._path.dressing.handheld, "one row per held-item id: its pictures, its light, what it allows and its place in every held-item state",
                 Db._headline.dressing.handheld, c, c.action_Start + action_Ids.Count);
             var names = t.Names;
@@ -98,7 +98,9 @@ namespace Zuno.Generate
                 foreach (var s in state_Ids)
                 {
                     var cs = c.states[s.Value];
-                    var v = states.TryGetValue(s.Key, out var given) ? given : new[] { "0", "0", "0", "1" };
+                    // The longest path that holds the item wins; a line without a path holds every item.
+                    var v = states.Where(x => x.State == s.Key && Under(p, x.Path)).OrderByDescending(x => x.Path.Length).Select(x => x.Place).FirstOrDefault()
+                        ?? new[] { "0", "0", "0", "1" };
                     row[cs.x] = v[0];
                     row[cs.y] = v[1];
                     row[cs.angle] = v[2];
