@@ -253,13 +253,7 @@ namespace Zuno
         // ---- what every table loader shares ----
 
         /// <summary>Slot s gets one fresh entry record per id of the slot.</summary>
-        public static void Common__Container(int Type)
-        {
-            int n = _Dressing._id.numbers[Type];
-            var list = new _Dressing._Common[n];
-            for (int i = 0; i < n; i++) list[i] = new _Dressing._Common();
-            _Dressing._commons[Type] = list;
-        }
+        public static void Common__Container(int Type) => _Dressing._commons[Type] = Records<_Dressing._Common>(_Dressing._id.numbers[Type]);
 
         /// <summary>A table's records, one newly constructed per id.</summary>
         public static T[] Records<T>(int N) where T : new()

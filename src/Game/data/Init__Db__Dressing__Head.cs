@@ -166,10 +166,16 @@ namespace Zuno
         public static void Hair_Atlas(ref int Atlas, string Cell)
         {
             var a = _Dressing._hair.altas;
-            int k = System.Array.IndexOf(hair_Atlas_Names, Cell);
-            if (k < 0) return;
-            int[] ids = { a.male, a.female.middle.common, a.female.middle.other, a.female._short, a.female._long, a.female.other, a.small };
-            Set(ref Atlas, ids[k]);
+            switch (System.Array.IndexOf(hair_Atlas_Names, Cell))
+            {
+                case 0: Set(ref Atlas, a.male); break;
+                case 1: Set(ref Atlas, a.female.middle.common); break;
+                case 2: Set(ref Atlas, a.female.middle.other); break;
+                case 3: Set(ref Atlas, a.female._short); break;
+                case 4: Set(ref Atlas, a.female._long); break;
+                case 5: Set(ref Atlas, a.female.other); break;
+                case 6: Set(ref Atlas, a.small); break;
+            }
         }
     }
 }

@@ -54,6 +54,28 @@ namespace Zuno.Tests.data
             Assert.Equal(Count, entries.Select(e => e.data_Name.ToLowerInvariant()).Distinct().Count());
         }
 
+        // The set-up hands the atlases over in atlas-value order and lets go of what it no longer needs.
+        [Fact]
+        public void The_set_up_hands_over_the_atlases_in_their_order_and_keeps_the_keys_in_one_place()
+        {
+            var a = _Dressing._hair.altas;
+            Assert.Equal("Player_Hair_Female_Short", _Dressing.altas_Hair[a.female._short]);
+            Assert.Equal("Player_Hair_Small", _Dressing.altas_Hair[a.small]);
+            Assert.Equal(7, _Dressing.altas_Hair.Length);
+            Assert.Equal("Player_Hat_Animal_Wild", _Dressing.altas_Hat[_Dressing._hat.altas.animal.wild]);
+            Assert.Equal(6, _Dressing.altas_Hat.Length);
+            Assert.All(_Dressing.altas_Hair.Concat(_Dressing.altas_Hat), n => Assert.True(File.Exists(Path.Combine(RepoRoot, "assets", "Atlas", n + ".png")), n));
+            Assert.Null(_Dressing._data_Key);
+            var set_Up = new Init__Db__Dressing(null);
+            set_Up.Init();
+            Assert.Null(set_Up.altas_Hair);
+            Assert.Null(set_Up.altas_Hat);
+            Catalogue_Reload();
+        }
+
+        // The set-up above numbered the slots afresh; the tables are read again for the tests after it.
+        static void Catalogue_Reload() => Init__Db__Dressing.Load__Dressing();
+
         [Theory]
         [InlineData("eyes", 46, "face_Eyess")]
         [InlineData("eyes_Plus", 1, "face_Eyes_Pluss")]

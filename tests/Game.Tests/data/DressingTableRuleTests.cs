@@ -90,8 +90,9 @@ namespace Zuno.Tests.data
             Assert.Equal("", Errors_());
         }
 
+        // A section mark closes the group open before it; a mark past the body's three sections is ignored, told once.
         [Fact]
-        public void A_fourth_body_section_mark_is_ignored_with_one_warning()
+        public void A_section_mark_closes_the_open_group_and_a_fourth_body_mark_is_ignored_with_one_warning()
         {
             var l = new Init__Db__Dressing__Body();
             l.Arm_Depth();
@@ -99,12 +100,17 @@ namespace Zuno.Tests.data
             var c = l._column;
             var rows = new Dictionary<int, string>[337];
             for (int i = 0; i < rows.Length; i++) rows[i] = Row((c.data_Name, "b" + i));
-            foreach (int k in new[] { 0, 1, 2, 3 }) rows[k][c.slot_Type] = "#";
+            foreach (int k in new[] { 0, 2, 3, 4 }) rows[k][c.slot_Type] = "#";
+            rows[0][c.expand.enable] = "#";
+            rows[1][c.expand.contain] = "#";
+            rows[2][c.expand.contain] = "#";
             Load(Db._path.dressing.body, Table(5, 92, rows));
             var s = _Dressing.slot_Types[_Dressing._type.body];
+            var head = _Dressing._commons[_Dressing._type.body][0].expand;
+            Assert.Equal((true, 1, 0), (head.enable, head.end, head.icon));
             Assert.Equal(new[] { 0 }, s[0].id);
-            Assert.Equal(new[] { 1 }, s[1].id);
-            Assert.Equal(Enumerable.Range(2, 335), s[2].id);
+            Assert.Equal(new[] { 2 }, s[1].id);
+            Assert.Equal(Enumerable.Range(3, 334), s[2].id);
             Assert.Equal(1, Warnings());
             Assert.Equal("", Errors_());
         }
