@@ -16,6 +16,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--shell-house") >= 0) return ShellHouse.Run(System.Array.FindAll(args, a => a != "--shell-house"));
             if (System.Array.IndexOf(args, "--moves") >= 0) return Moves.Run(System.Array.FindAll(args, a => a != "--moves"));
             if (System.Array.IndexOf(args, "--items") >= 0) return HeldItems.Run(System.Array.FindAll(args, a => a != "--items"));
+            if (System.Array.IndexOf(args, "--unlocks") >= 0) return Unlocks.Run(args);
             // "--card scripts" shows the script sizes card instead of the test card.
             string card = "Card";
             var rest = new List<string>();
