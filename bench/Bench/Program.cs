@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N]
+    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N] | Bench --unlock [--all-priced] [--data DIR]
     /// </summary>
     public static class Program
     {
@@ -21,6 +21,11 @@ namespace Bench
             {
                 Log.Echo = false;
                 return WireBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20);
+            }
+            if (args.Length > 0 && args[0] == "--unlock")
+            {
+                Log.Echo = false;
+                return UnlockBench.Run(args);
             }
             if (args.Length > 0 && args[0] == "--figures")
             {
