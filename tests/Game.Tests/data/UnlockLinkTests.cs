@@ -66,6 +66,56 @@ namespace Zuno.Tests.Data
             Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
+        // Families whose every tile brings the whole family, one from each kind of tile that brings others.
+        static readonly string[] closed =
+        {
+            "nature.element.fire.purple.{small,middle,large}",
+            "village.campfire.red.{small,middle,large}",
+            "village.torch.purple.{front,right} village.hide.torch.purple.left held.torch.purple",
+            "village.scarecrow.right village.hide.scarecrow.left",
+            "home.window.glass.grey.plane home.window.glass.grey.slope.{top,bottom}.{left,right}",
+            "home.curtain.black.{open,close_Full,close_Left} home.curtain.hide.black.close_Right",
+            "home.curtain.grey._4.{open,close_Full,close_Left} home.curtain.hide.grey._4.close_Right",
+            "home.furniture.a.chair.one.a.black.{right,front} home.furniture.a.hide.chair.one.a.black.left",
+            "home.furniture.a.chair.two.b.white_Black.{right,front} home.furniture.a.hide.chair.two.b.white_Black.left",
+            "home.furniture.b.bed.brown_B.white.{right,front} home.furniture.b.hide.bed.brown_B.white.left",
+            "home.furniture.b.bed.light.pink.color.{right,front} home.furniture.b.hide.bed.light.pink.color.left",
+            "home.kitchen.broom.right.soft.yellow.black home.kitchen.hide.broom.left.soft.yellow.black held.broom.soft.yellow.black",
+            "home.entrance.umberlla.{close,open}.right.white home.entrance.hide.umberlla.{close,open}.left.white held.umberlla.{close,open}.white",
+            "home.garden.mailbox.right.{brown_B,white,black}.black home.garden.hide.mailbox.left.{brown_B,white,black}.black",
+            "home.garden.watering_Can.pink_A.right home.garden.hide.watering_Can.pink_A.left held.watering_Can.pink_A",
+            "home.garden.hide.potting.white." + Flowers + " home.garden.hide.potting.white.rose.{red,pink,yellow,white}",
+            "restaurant.beer_Case.blue_B.empty restaurant.beer_Case.blue_B.beer.{green,yellow}",
+            "drink.cup.mug.white.{right,hot_Right} drink.hide.cup.mug.white.{left,hot_Left} held.cup.mug.white",
+            "drink.carton.rectangle.lemon_Tea.left drink.hide.carton.rectangle.lemon_Tea.right held.carton.rectangle.lemon_Tea",
+            "shop.toy.whistle.right.black shop.toy.hide.whistle.left.black held.whistle.black",
+            "factory.bulb.yellow.{bottom,top,right} factory.hide.bulb.yellow.left",
+            "stage.piano.triangle.black.{front,right} stage.hide.piano.triangle.black.left",
+            "japanese._object.temple_Block.pink.right japanese._object.hide.temple_Block.pink.left",
+            "japanese._object.flag_Carp.carp.pink_B.right japanese._object.hide.flag_Carp.carp.pink_B.left",
+        };
+
+        [Fact]
+        public void Buying_any_tile_of_a_family_that_holds_together_unlocks_the_whole_family()
+        {
+            Boot_To_Title(Price_All);
+            var unlock = Unlock();
+            var wrong = new List<string>();
+            foreach (var family in closed)
+            {
+                var members = Zuno.Tests.data.Item_World.Expand(family);
+                var expected = new SortedSet<string>(members, System.StringComparer.Ordinal);
+                foreach (var m in members.Where(m => !m.StartsWith("held.")))
+                {
+                    Buy(unlock, m);
+                    var got = Unlocked_Paths();
+                    if (!got.SetEquals(expected)) wrong.Add(m + ": also " + string.Join(" ", got.Except(expected)) + "; not " + string.Join(" ", expected.Except(got)));
+                    Relock();
+                }
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        }
+
         [Fact]
         public void Without_links_one_item_is_unlocked_and_a_family_bought_after_writes_only_the_markers_still_missing()
         {
