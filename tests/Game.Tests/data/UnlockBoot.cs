@@ -1,7 +1,6 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
-using System.Text;
 using Engine;
 using Xunit;
 
@@ -144,12 +143,6 @@ namespace Zuno.Tests.Data
             if (type < 0) return "Tile/" + _Tile.tiles[id].data_Name + ".txt";
             string folder = type == _Dressing._type.handheld ? "Handheld" : "Hat";
             return "Dressing/" + folder + "/" + _Dressing._commons[type][id].data_Name + ".txt";
-        }
-
-        protected static string Text(string Path_)
-        {
-            var b = File.ReadAllBytes(Path_);
-            return (b.Length >= 3 && b[0] == 0xEF ? "BOM:" + Encoding.UTF8.GetString(b, 3, b.Length - 3) : Encoding.UTF8.GetString(b));
         }
     }
 }

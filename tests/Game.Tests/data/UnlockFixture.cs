@@ -97,7 +97,7 @@ namespace Zuno.Tests.Data
         protected string Dressing_Marker(string Folder, string Name) => Path.Combine(DataDir, "Save", "Creation", "Unlock", "Dressing", Folder, Name + ".txt");
 
         /// <summary>A marker's bytes as text with its byte-order mark shown as "BOM:", or null when there is no file.</summary>
-        protected static string Marker(string Path_)
+        internal static string Marker(string Path_)
         {
             if (!File.Exists(Path_)) return null;
             var b = File.ReadAllBytes(Path_);

@@ -36,14 +36,14 @@ namespace Zuno.Tests.Data
             int horse = tiles[Horse];
             Assert.False(_Tile.tiles[horse].unlock);
             Assert.False(Hair_Record.unlock);
-            Assert.Equal("BOM:0", Text(Horse_Marker));
+            Assert.Equal("BOM:0", UnlockFixture.Marker(Horse_Marker));
 
             unlock.Tile(horse, true);
             unlock.Dressing(_Dressing._type._color.hair, Hair, true);
             Assert.True(_Tile.tiles[horse].unlock);
             Assert.True(Hair_Record.unlock);
-            Assert.Equal("BOM:1", Text(Horse_Marker));
-            Assert.Equal("BOM:1", Text(Hair_Marker));
+            Assert.Equal("BOM:1", UnlockFixture.Marker(Horse_Marker));
+            Assert.Equal("BOM:1", UnlockFixture.Marker(Hair_Marker));
             Assert.Equal(new[] { Marker_Of(Horse), "Dressing/Color_Hair/" + Hair_Record.data_Name + ".txt" }.OrderBy(p => p, System.StringComparer.Ordinal), Bought_Markers());
 
             GameHost.ResetEngine();
