@@ -12,7 +12,7 @@ namespace Bench
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
     /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
-    /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken)
+    /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// </summary>
     public static class Program
     {
@@ -38,6 +38,11 @@ namespace Bench
             {
                 Log.Echo = false;
                 return ReloadBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
+            }
+            if (args.Length > 0 && args[0] == "--unlock")
+            {
+                Log.Echo = false;
+                return UnlockBench.Run(args);
             }
             if (args.Length > 0 && args[0] == "--figures")
             {
