@@ -25,6 +25,9 @@ namespace Window.Probe
             var rest = Array.FindAll(args, a => a != "--unlocks" && a != mode);
             return Footprints.Run_Game(rest, "Unlocks", (host, driver) =>
             {
+                // The picture of the loading screen is taken part-way through the tiles, so the boot reads its fixed
+                // share a frame as it does headless, not all it can fit in the window's frame time.
+                FrameBudget.ByTime = false;
                 var d = driver.AddComponent<Driver>();
                 d.host = host;
                 d.kept = mode == "kept";
