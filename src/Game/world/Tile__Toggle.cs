@@ -290,8 +290,9 @@ namespace Zuno
             var cell = tile.tiles[X, Y, Depth];
             int id = cell.id;
             int state_Prev = cell.toggle.state, direction_Prev = cell.toggle.direction;
-            Set(ref cell.toggle.state, State);
-            Set(ref cell.toggle.direction, Direction);
+            ref var toggle = ref cell.toggle;
+            toggle.state = State;
+            toggle.direction = Direction;
             bool changed = Term_State_Change(state_Prev, State, direction_Prev, Direction);
             if (changed)
             {
