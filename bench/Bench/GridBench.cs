@@ -13,6 +13,8 @@ namespace Bench
     /// per map cell. Then the 800 × 400 world is entered again from its saved files, twice (the second is warm):
     /// the frames from the start of the scene to play, their work, the longest frame, and the wall time that
     /// many frames take at 60 frames a second (a frame lasts 1/60 s, or its work when that is longer).
+    /// BENCH_STAGES=1 adds each set-up step's frames, longest frame and allocation; BENCH_KEEP_WORLD=DIR copies the
+    /// data folder with the world there, for bench/Window.
     /// </summary>
     public static class GridBench
     {
@@ -36,7 +38,22 @@ namespace Bench
             {
                 if (!Enter(Host, run == 1 ? "cold" : "warm")) return Fail("the saved world never reached play");
             }
+            // The data folder with that world, for the window bench to enter it.
+            string keep = Environment.GetEnvironmentVariable("BENCH_KEEP_WORLD");
+            if (!string.IsNullOrEmpty(keep))
+            {
+                SettingsStore.Save();
+                Copy(Storage.PersistentDataPath, keep);
+                Console.WriteLine("the data folder with the 800 x 400 world is kept in " + keep);
+            }
             return 0;
+        }
+
+        static void Copy(string From, string To)
+        {
+            Directory.CreateDirectory(To);
+            foreach (string f in Directory.GetFiles(From)) File.Copy(f, Path.Combine(To, Path.GetFileName(f)), true);
+            foreach (string d in Directory.GetDirectories(From)) Copy(d, Path.Combine(To, Path.GetFileName(d)));
         }
 
         // A new nature world of that size, made in a fresh scene and played until it has settled.
@@ -93,12 +110,13 @@ namespace Bench
             double work = 0, paced = 0, longest = 0;
             Main main = null;
             var step = new Stopwatch();
-            var stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max)>();
+            var stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max, long bytes)>();
             while (frames < 5000)
             {
                 var now = Main_Now();
                 string stage = now == null || now == before ? "scene start" : "init " + now.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
                     + (now.mag.init.step == now.mag.init._step.data_Load ? " load " + now.mag.data.step : "");
+                long bytes0 = GC.GetAllocatedBytesForCurrentThread();
                 step.Restart();
                 Host.Step(Host.FrameTime, false);
                 double ms = step.Elapsed.TotalMilliseconds;
@@ -106,8 +124,8 @@ namespace Bench
                 work += ms;
                 paced += Math.Max(ms, Frame_Ms);
                 longest = Math.Max(longest, ms);
-                var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0);
-                stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, ms));
+                var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0, 0L);
+                stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, ms), z.Item3 + GC.GetAllocatedBytesForCurrentThread() - bytes0);
                 main = Main_Now();
                 if (main != null && main != before && main.state == _State.gameplay.active) break;
             }
@@ -116,7 +134,8 @@ namespace Bench
             Console.WriteLine("enter the saved 800 x 400 world (" + Name + "): " + frames + " frames, work " + work.ToString("0", ci) + " ms, longest frame "
                 + longest.ToString("0.0", ci) + " ms, " + (paced / 1000.0).ToString("0.00", ci) + " s at 60 fps");
             if (Environment.GetEnvironmentVariable("BENCH_STAGES") != null)
-                foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, longest " + kv.Value.max.ToString("0.0", ci) + " ms");
+                foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, longest " + kv.Value.max.ToString("0.0", ci) + " ms, "
+                    + (kv.Value.bytes / 1048576.0).ToString("0.0", ci) + " MB allocated");
             Host.Frames(30);
             return true;
         }

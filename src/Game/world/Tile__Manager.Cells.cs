@@ -113,6 +113,52 @@ namespace Zuno
             public byte shadow_Depth;
         }
 
+        /// <summary>Up to 128 flags packed, as the grid works on them before they are kept.</summary>
+        public struct Flag_Bits : IEquatable<Flag_Bits>
+        {
+            public ulong lo, hi;
+
+            public bool this[int Flag]
+            {
+                readonly get => Flag < 64 ? (lo >> Flag & 1) != 0 : (hi >> (Flag - 64) & 1) != 0;
+                set
+                {
+                    if (Flag < 64)
+                    {
+                        if (value) lo |= 1UL << Flag;
+                        else lo &= ~(1UL << Flag);
+                    }
+                    else if (value) hi |= 1UL << (Flag - 64);
+                    else hi &= ~(1UL << (Flag - 64));
+                }
+            }
+
+            /// <summary>Every flag from Start on cleared.</summary>
+            public void Clear_From(int Start)
+            {
+                if (Start >= 64) hi &= Start >= 128 ? ulong.MaxValue : (1UL << (Start - 64)) - 1;
+                else
+                {
+                    lo &= Start <= 0 ? 0 : (1UL << Start) - 1;
+                    hi = 0;
+                }
+            }
+
+            public static Flag_Bits Of(bool[] Flags, int Length)
+            {
+                var b = new Flag_Bits();
+                if (Flags == null) return b;
+                int n = Math.Min(Length, Flags.Length);
+                for (int i = 0; i < n && i < 64; i++) if (Flags[i]) b.lo |= 1UL << i;
+                for (int i = 64; i < n; i++) if (Flags[i]) b.hi |= 1UL << (i - 64);
+                return b;
+            }
+
+            public readonly bool Equals(Flag_Bits Other) => lo == Other.lo && hi == Other.hi;
+            public override readonly bool Equals(object Other) => Other is Flag_Bits b && Equals(b);
+            public override readonly int GetHashCode() => (lo * 0x9E3779B97F4A7C15UL ^ hi).GetHashCode();
+        }
+
         /// <summary>
         /// Every distinct set of flags met, kept once as a read-only array; cells hold the number of their set. A
         /// world has a few hundred such sets however large it is.
@@ -122,15 +168,15 @@ namespace Zuno
             public const int limit = ushort.MaxValue + 1;
             readonly int length;
             bool[][] flags = new bool[64][];
-            (ulong, ulong)[] keys = new (ulong, ulong)[64];
-            readonly Dictionary<(ulong, ulong), ushort> numbers = new Dictionary<(ulong, ulong), ushort>();
+            Flag_Bits[] keys = new Flag_Bits[64];
+            readonly Dictionary<Flag_Bits, ushort> numbers = new Dictionary<Flag_Bits, ushort>();
 
             public Patterns(int Length)
             {
                 if (Length > 128) throw new ArgumentOutOfRangeException(nameof(Length), "at most 128 flags");
                 length = Length;
                 flags[0] = new bool[Length];
-                numbers[(0, 0)] = 0;
+                numbers[default] = 0;
                 Count = 1;
             }
 
@@ -139,22 +185,14 @@ namespace Zuno
 
             public bool[] Flags(ushort Number) => flags[Number];
 
-            public static (ulong, ulong) Key(bool[] Flags, int Length)
-            {
-                ulong lo = 0, hi = 0;
-                if (Flags == null) return (0, 0);
-                int n = Math.Min(Length, Flags.Length);
-                for (int i = 0; i < n && i < 64; i++) if (Flags[i]) lo |= 1UL << i;
-                for (int i = 64; i < n; i++) if (Flags[i]) hi |= 1UL << (i - 64);
-                return (lo, hi);
-            }
+            public Flag_Bits Bits(ushort Number) => keys[Number];
 
-            public (ulong, ulong) Key(bool[] Flags) => Key(Flags, length);
+            public Flag_Bits Key(bool[] Flags) => Flag_Bits.Of(Flags, length);
 
-            public bool Find((ulong, ulong) Key, out ushort Number) => numbers.TryGetValue(Key, out Number);
+            public bool Find(Flag_Bits Key, out ushort Number) => numbers.TryGetValue(Key, out Number);
 
             /// <summary>A new set; false when the table is full.</summary>
-            public bool Add((ulong, ulong) Key, out ushort Number)
+            public bool Add(Flag_Bits Key, out ushort Number)
             {
                 Number = 0;
                 if (Count >= limit) return false;
@@ -164,7 +202,7 @@ namespace Zuno
                     Array.Resize(ref keys, flags.Length);
                 }
                 var f = new bool[length];
-                for (int i = 0; i < length; i++) f[i] = i < 64 ? (Key.Item1 >> i & 1) != 0 : (Key.Item2 >> (i - 64) & 1) != 0;
+                for (int i = 0; i < length; i++) f[i] = Key[i];
                 Number = (ushort)Count;
                 flags[Count] = f;
                 keys[Count] = Key;
@@ -313,7 +351,7 @@ namespace Zuno
             // ---- flag sets ----
 
             // Flags are written into one open copy, stored back when another cell is opened or this one is read.
-            bool[] edit;
+            Flag_Bits edit;
             int edit_Slot = -1;
 
             internal bool[] Colliders(int Slot)
@@ -323,14 +361,15 @@ namespace Zuno
             }
 
             /// <summary>The cell's flags to write into; they count once stored back (<see cref="Colliders__Commit"/>).</summary>
-            internal bool[] Colliders__Edit(int Slot)
+            internal ref Flag_Bits Colliders__Edit(int Slot)
             {
-                if (Slot == edit_Slot) return edit;
-                Colliders__Commit();
-                edit ??= new bool[collider_Patterns.Length];
-                Array.Copy(collider_Patterns.Flags(data[Slot].collider), edit, edit.Length);
-                edit_Slot = Slot;
-                return edit;
+                if (Slot != edit_Slot)
+                {
+                    Colliders__Commit();
+                    edit = collider_Patterns.Bits(data[Slot].collider);
+                    edit_Slot = Slot;
+                }
+                return ref edit;
             }
 
             internal void Colliders__Commit()
@@ -344,21 +383,21 @@ namespace Zuno
             internal void Colliders__Set(int Slot, bool[] Flags)
             {
                 if (Slot == edit_Slot) edit_Slot = -1;
-                data[Slot].collider = Number(collider_Patterns, Flags);
+                data[Slot].collider = Number(collider_Patterns, collider_Patterns.Key(Flags));
             }
 
-            internal ushort Interacts__Number(bool[] Flags) => Number(interact_Patterns, Flags);
+            internal ushort Interacts__Number(bool[] Flags) => Number(interact_Patterns, interact_Patterns.Key(Flags));
 
             internal void Interact__Set(int Slot, int Kind, bool Enable)
             {
-                var f = (bool[])interact_Patterns.Flags(data[Slot].interact).Clone();
+                var f = interact_Patterns.Bits(data[Slot].interact);
                 f[Kind] = Enable;
                 data[Slot].interact = Number(interact_Patterns, f);
             }
 
-            internal ushort Number(Patterns Table, bool[] Flags)
+            internal ushort Number(Patterns Table, Flag_Bits Key)
             {
-                var key = Table.Key(Flags);
+                var key = Key;
                 if (Table.Find(key, out ushort n)) return n;
                 if (Table.Add(key, out n)) return n;
                 Compact(Table);

@@ -552,8 +552,8 @@ namespace Zuno
         // A cell's place in the grid's arrays, checked like an array index.
         int Slot(int X, int Y, int Depth) => tiles.Position(X, Y) * tiles.layers + Layer(tiles, Depth);
 
-        // The one cell's flags open for writing (see Cells.Colliders__Edit).
-        bool[] Edit(int X, int Y, int Depth) => tiles.Colliders__Edit(Slot(X, Y, Depth));
+        // The one cell's flags open for writing (see Cells.Colliders__Edit); hold the reference only until another cell is written.
+        ref Flag_Bits Edit(int X, int Y, int Depth) => ref tiles.Colliders__Edit(Slot(X, Y, Depth));
 
         /// <summary>Whether a tile's whole block, placed with its origin at this row, stays inside the world rows.</summary>
         public bool Term__Fit__World__Y(int Y, int Id)
@@ -684,10 +684,15 @@ namespace Zuno
             cells.Colliders__Commit();
             int p = cells.Position(X, Y), s = p * cells.layers, n = _Tile.depth.collider;
             // The answer follows from the layers' flag sets alone, and few combinations occur.
-            bool cached = n <= 4;
+            bool cached = n <= 4, any = false;
             ulong key = 0;
-            for (int d = 0; d < n; d++) key |= (ulong)cells.data[s + d].collider << (16 * d);
-            if (key == 0)
+            for (int d = 0; d < n; d++)
+            {
+                ushort c = cells.data[s + d].collider;
+                any |= c != 0;
+                if (cached) key |= (ulong)c << (16 * d);
+            }
+            if (!any)
             {
                 cells.combined[p] = 0;
                 return;
@@ -697,10 +702,8 @@ namespace Zuno
                 cells.combined[p] = known;
                 return;
             }
-            var comb = combine_Scratch;
-            if (comb == null || comb.Length != _collider.number) comb = combine_Scratch = new bool[_collider.number];
-            Sets(comb, false);
-            Combine(comb, cells, s, n);
+            var comb = new Flag_Bits();
+            Combine(ref comb, cells, s, n);
             int sets = cells.collider_Patterns.Count;
             ushort number = cells.Number(cells.collider_Patterns, comb);
             cells.combined[p] = number;
@@ -708,26 +711,24 @@ namespace Zuno
             if (cached && cells.collider_Patterns.Count >= sets) cells.combine_Cache[key] = number;
         }
 
-        bool[] combine_Scratch;
-
-        void Combine(bool[] comb, Cells Cells, int Slot, int Layers)
+        void Combine(ref Flag_Bits comb, Cells Cells, int Slot, int Layers)
         {
             var b = _collider.border;
             var s = _collider.slope;
             for (int d = 0; d < Layers; d++)
             {
-                var layer = Cells.collider_Patterns.Flags(Cells.data[Slot + d].collider);
-                if (Term__Collider__Border__Solid(layer))
+                var layer = Cells.collider_Patterns.Bits(Cells.data[Slot + d].collider);
+                if (Solid(layer, b.top) && Solid(layer, b.bottom) && Solid(layer, b.left) && Solid(layer, b.right))
                 {
-                    Collider__Set__Border__Solid(ref comb);
+                    Solid_Block(ref comb);
                     return;
                 }
-                Combine_Member(comb, layer, b.top.enable, false);
-                Combine_Member(comb, layer, b.bottom.enable, false);
-                Combine_Member(comb, layer, b.left.enable, false);
-                Combine_Member(comb, layer, b.right.enable, false);
-                Combine_Member(comb, layer, s.left.enable, true);
-                Combine_Member(comb, layer, s.right.enable, true);
+                Combine_Member(ref comb, layer, b.top.enable, false);
+                Combine_Member(ref comb, layer, b.bottom.enable, false);
+                Combine_Member(ref comb, layer, b.left.enable, false);
+                Combine_Member(ref comb, layer, b.right.enable, false);
+                Combine_Member(ref comb, layer, s.left.enable, true);
+                Combine_Member(ref comb, layer, s.right.enable, true);
                 for (int e = Slide_First; e < Slide_Last; e += 2)
                 {
                     if (!layer[e]) continue;
@@ -739,8 +740,21 @@ namespace Zuno
             }
         }
 
+        static bool Solid(in Flag_Bits C, _Collider.Face F) => C[F.enable] && !C[F.through];
+
+        // The plain solid pattern (see Collider__Set__Border__Solid).
+        void Solid_Block(ref Flag_Bits C)
+        {
+            var b = _collider.border;
+            C[b.top.enable] = true; C[b.top.through] = false;
+            C[b.bottom.enable] = true; C[b.bottom.through] = false;
+            C[b.left.enable] = true; C[b.left.through] = false;
+            C[b.right.enable] = true; C[b.right.through] = false;
+            C.Clear_From(_collider.slope.left.enable);
+        }
+
         // Enabled when any layer enables it; through (and smooth) only when every enabling layer has it.
-        void Combine_Member(bool[] comb, bool[] layer, int enable, bool is_Slope)
+        static void Combine_Member(ref Flag_Bits comb, in Flag_Bits layer, int enable, bool is_Slope)
         {
             if (!layer[enable]) return;
             bool first = !comb[enable];
@@ -751,12 +765,9 @@ namespace Zuno
 
         public void Collider__Set__Border__Solid(ref bool[] Colliders)
         {
-            var b = _collider.border;
-            Colliders[b.top.enable] = true; Colliders[b.top.through] = false;
-            Colliders[b.bottom.enable] = true; Colliders[b.bottom.through] = false;
-            Colliders[b.left.enable] = true; Colliders[b.left.through] = false;
-            Colliders[b.right.enable] = true; Colliders[b.right.through] = false;
-            Falses(Colliders, _collider.slope.left.enable);
+            var b = Flag_Bits.Of(Colliders, Colliders.Length);
+            Solid_Block(ref b);
+            for (int i = 0; i < Colliders.Length; i++) Colliders[i] = b[i];
         }
 
         public bool Term__Collider__Border__Solid(bool[] Colliders) =>
@@ -795,7 +806,7 @@ namespace Zuno
                     if (i == 0) Set__Collider__Border__Left(Y, x, y, L, Id, W);
                     if (i == W - 1) Set__Collider__Border__Right(Y, x, y, L, Id, W);
                     // Opened after the faces: a face step may have written a neighbour in between.
-                    var cell = Edit(x, y, L);
+                    ref var cell = ref Edit(x, y, L);
                     cell[cs.left.enable] = T[tc.slope.left.enable];
                     cell[cs.left.through] = T[tc.slope.left.through];
                     cell[cs.left.smooth] = T[tc.slope.left.smooth];
@@ -828,7 +839,7 @@ namespace Zuno
         public void Set__Collider__Slide__1(int X, int Y, int Depth, int Id, int Collider_Enable, int Tile_Enable)
         {
             var T = _Tile.tiles[Id].colliders;
-            var cell = Edit(X, Y, Depth);
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Collider_Enable] = T[Tile_Enable];
             if (cell[Collider_Enable]) cell[Collider_Enable + 1] = T[Tile_Enable + 1];
         }
@@ -836,14 +847,14 @@ namespace Zuno
         // Setting a face: enable, and through as the table has it for that side. Clearing: both off.
         void Face_Set(int X, int Y, int Depth, int Id, int Cell_Enable, int Table_Enable)
         {
-            var cell = Edit(X, Y, Depth);
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Cell_Enable] = true;
             cell[Cell_Enable + 1] = _Tile.tiles[Id].colliders[Table_Enable + 1];
         }
 
         void Face_Clear(int X, int Y, int Depth, int Cell_Enable)
         {
-            var cell = Edit(X, Y, Depth);
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Cell_Enable] = false;
             cell[Cell_Enable + 1] = false;
         }
@@ -1138,7 +1149,7 @@ namespace Zuno
 
         public void Set__Collider__Slide__2(int X, int Y, int Depth, int Id, int Collider_Enable, int Tile_Through)
         {
-            var cell = Edit(X, Y, Depth);
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Collider_Enable] = true;
             cell[Collider_Enable + 1] = _Tile.tiles[Id].colliders[Tile_Through];
         }
@@ -1146,14 +1157,14 @@ namespace Zuno
         public void Set__Collider__Slide__2__Inside__Border(int X, int Y, int Depth, int Id, int Tile_Through, int Collider_1, int Collider_2)
         {
             if (_Tile.tiles[Id].colliders[Tile_Through]) return;
-            var cell = Edit(X, Y, Depth);
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Collider_1] = true;
             cell[Collider_2] = true;
         }
 
         public void Set__Collider__Slide__2__Inside__Slope(int X, int Y, int Depth, int Id, int Collider_Enable, int Tile_Through)
         {
-            var cell = Edit(X, Y, Depth);
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Collider_Enable] = true;
             cell[Collider_Enable + 2] = true;
             cell[Collider_Enable + 1] = _Tile.tiles[Id].colliders[Tile_Through];
@@ -1167,7 +1178,7 @@ namespace Zuno
 
         public void Set__Collider__Border__Solid(int X, int Y, int Depth)
         {
-            var cell = Edit(X, Y, Depth);
+            ref var cell = ref Edit(X, Y, Depth);
             var b = _collider.border;
             cell[b.top.enable] = true;
             cell[b.bottom.enable] = true;
