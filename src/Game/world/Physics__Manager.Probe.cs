@@ -140,15 +140,20 @@ namespace Zuno
             }
             if ((uint)Y < (uint)grid.world_Size.height)
             {
+                // Straight from the grid's arrays: every body reads a dozen cells a step.
                 var cells = grid.tiles;
+                int p = cells.Position(x, Y), s = p * cells.layers;
+                var data = cells.data;
+                var cell_Ids = cells.ids;
+                var sets = cells.interact_Patterns;
                 for (int d = 0; d < ids.Length; d++)
                 {
-                    var cell = cells[x, Y, d];
-                    var o = cell.origin;
-                    ids[d] = o.x == x && o.y == Y ? cell.id : cells[o.x, o.y, d].id;
-                    interacts[d] = cell.interacts;
+                    ref var c = ref data[s + d];
+                    int ox = c.origin.x, oy = c.origin.y;
+                    ids[d] = ox == x && oy == Y ? cell_Ids[s + d] : cell_Ids[cells.Slot(ox, oy, d)];
+                    interacts[d] = sets.Flags(c.interact);
                 }
-                E.colliders = grid.colliders[x, Y];
+                E.colliders = cells.collider_Patterns.Flags(cells.combined[p]);
                 return;
             }
             if (outside_Colliders == null || outside_Colliders.Length != grid._collider.number)
