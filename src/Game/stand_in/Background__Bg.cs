@@ -1,7 +1,7 @@
 // Stand-in until its own subsystem arrives: the names its callers use, doing the least.
 namespace Zuno
 {
-    public class Background__Bg
+    public partial class Background__Bg
     {
         public int x_Refreshes, y_Refreshes;
         /// <summary>The backdrop shown, one of <see cref="_id"/>; the world load sets it from the world's files.</summary>

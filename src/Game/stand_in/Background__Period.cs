@@ -3,7 +3,7 @@ using Engine;
 
 namespace Zuno
 {
-    public class Background__Period
+    public partial class Background__Period
     {
         public SceneObject root;
         public bool is_Night;

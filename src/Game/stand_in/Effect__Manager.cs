@@ -7,7 +7,7 @@ namespace Zuno
     /// Stand-in for the pooled sprite effects: the effect ids and kinds their callers name, a pool of entries that only
     /// remembers what was started, and a log a test can read. Nothing is drawn and no entry ends on its own.
     /// </summary>
-    public sealed class Effect__Manager : Component
+    public sealed partial class Effect__Manager : Component
     {
         public static readonly Id _id = new Id();
         public Effect__Type__Tile _tile = new Effect__Type__Tile();

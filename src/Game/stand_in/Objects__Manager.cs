@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Stand-in for the world objects and vehicles: only those a script or test places exist, and none is ever found or removed.</summary>
-    public sealed class Objects__Manager : Component
+    public sealed partial class Objects__Manager : Component
     {
         public static readonly Parent_ _parent = new Parent_();
         public static readonly Player_ _player = new Player_();

@@ -4,7 +4,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Stand-in for the sound cues of the main scene: nothing plays; the cue ids are kept so a test can read them.</summary>
-    public sealed class Sound__Manager : Component
+    public sealed partial class Sound__Manager : Component
     {
         public readonly List<int> played = new List<int>();
         public readonly Door_Bell _door_Bell = new Door_Bell();

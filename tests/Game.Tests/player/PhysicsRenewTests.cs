@@ -215,10 +215,10 @@ namespace Zuno.Tests.player
             World(100, "......", "..M...", "......", "######");
             Add(Stair, 2, 1);
             Idle_At(2, 1);
-            if (!Single) mag.multi.mode.state = mag.multi.mode.client;
+            if (!Single) Room.Client(mag);
             ply._state.standard.ground._static.Look_Up();
             Press(In._up);
-            mag.multi.mode.state = mag.multi.mode.single;
+            Room.Single(mag);
             Assert.Equal(Opened, mag.network.single.multiplayers);
             Assert.DoesNotContain(Entries(), e => e.Contains("Stair"));
         }
