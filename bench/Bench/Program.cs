@@ -12,7 +12,7 @@ namespace Bench
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
     /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N]
-    /// | Bench --redraws [ROUNDS] (animated tile redraws)
+    /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --sound [ROUNDS] (the sound engine with 32 busy channels)
     /// </summary>
     public static class Program
     {
@@ -27,6 +27,11 @@ namespace Bench
             {
                 Log.Echo = false;
                 return RedrawBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
+            }
+            if (args.Length > 0 && args[0] == "--sound")
+            {
+                Log.Echo = false;
+                return SoundBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
             }
             if (args.Length > 0 && args[0] == "--figures")
             {

@@ -45,6 +45,10 @@ namespace Zuno
                     else if (guest) g.phy.speed.y = C.position.y;
                     break;
                 case "Effect": Mag.effect._Set(C.a, C.position, C.b); break;
+                // Sounds reach the room only from a world room with others, and arrive as the room's text.
+                case "Sound": if (C.flag) Mag.sound.Play_Position__Receive(C.text); break;
+                case "Sound_Id": if (C.flag) Mag.sound.Play__Receive(C.text); break;
+                case "Sound__Stop": if (C.flag) Mag.sound.Stop__Receive(C.text); break;
             }
         }
 
