@@ -75,7 +75,6 @@ namespace Zuno
             init.sound.initialization = init;
             init.sound.root = Sound__Root();
             init.sound.audio_Template = _Sound.Template__Channel();
-            init.sound.Clips__Load();
             init.global = Global__Object();
         }
 

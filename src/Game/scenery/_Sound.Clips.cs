@@ -510,13 +510,40 @@ namespace Zuno
             return names;
         }
 
-        /// <summary>Fills every slot from the assets, as the boot scene does; a clip that is missing is logged and plays silence.</summary>
+        // Decoding every clip takes longer than a frame, so the boot's sound step reads them a few at a time.
+        const double clip_Budget_Ms = 12;
+        bool clips_Loaded;
+        int clip_Next;
+        static List<FieldInfo> slot_Fields;
+
+        /// <summary>Fills every slot from the assets at once; a clip that is missing is logged and plays silence.</summary>
         public void Clips__Load()
         {
-            foreach (var name in Slot_Names()) typeof(_Sound).GetField(name).SetValue(this, Clip(name));
+            while (!Clips__Load__Step(double.MaxValue)) { }
+        }
+
+        /// <summary>Reads slots from the assets until the time is spent; true once every slot is filled.</summary>
+        public bool Clips__Load__Step(double Budget_Ms)
+        {
+            if (clips_Loaded) return true;
+            if (slot_Fields == null)
+            {
+                slot_Fields = new List<FieldInfo>();
+                foreach (var name in Slot_Names()) slot_Fields.Add(typeof(_Sound).GetField(name));
+            }
             var clappings = Clapping_Names();
-            audio_Se_Clappings = new AudioClip[clappings.Count];
-            for (int i = 0; i < clappings.Count; i++) audio_Se_Clappings[i] = Clip(clappings[i]);
+            int total = slot_Fields.Count + clappings.Count;
+            if (audio_Se_Clappings == null || audio_Se_Clappings.Length != clappings.Count) audio_Se_Clappings = new AudioClip[clappings.Count];
+            var watch = System.Diagnostics.Stopwatch.StartNew();
+            while (clip_Next < total)
+            {
+                if (clip_Next < slot_Fields.Count) slot_Fields[clip_Next].SetValue(this, Clip(slot_Fields[clip_Next].Name));
+                else audio_Se_Clappings[clip_Next - slot_Fields.Count] = Clip(clappings[clip_Next - slot_Fields.Count]);
+                clip_Next++;
+                if (watch.Elapsed.TotalMilliseconds >= Budget_Ms) break;
+            }
+            clips_Loaded = clip_Next >= total;
+            return clips_Loaded;
         }
 
         static AudioClip Clip(string Name)

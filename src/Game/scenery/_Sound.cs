@@ -68,11 +68,12 @@ namespace Zuno
 
         // ---- start-up ----
 
-        /// <summary>One step per call while the boot is on its sound step; the last hands the boot on.</summary>
+        /// <summary>One step per call while the boot is on its sound step (after the calls that read the clips); the last hands the boot on.</summary>
         public void Init()
         {
             if (_init.step == 0)
             {
+                if (!Clips__Load__Step(clip_Budget_Ms)) return;
                 _root = root;
                 _template = audio_Template;
                 Init__Type();
