@@ -64,6 +64,8 @@ namespace Zuno
             var hih = Mag.player._state.standard.action.hand_In_Hand;
             bool led = hih.Term__Guest__Led(i);
             g.phy.contact.bottom = Contact_Bottom;
+            // A guest taking off is heard where it is, as its own sounds will play it.
+            if (g.state != State && Mag.character.state.term.standard.Jump(State)) Mag.sound?.Play(_Sound._id.se.jump, Position);
             g.state = State;
             if (led) return;
             g.phy.position.world = Position;
