@@ -12,58 +12,58 @@ namespace Zuno
         /// <summary>Where the clips lie below the assets.</summary>
         public const string clip_Folder = "Sound/";
 
-        public AudioClip audio_Bgm_Title, audio_Bgm_Gameplay;
-        public AudioClip audio_Se_Tap, audio_Se_Save, audio_Se_Shop, audio_Se_Increase, audio_Se_Invite, audio_Se_Take_Photo;
-        public AudioClip audio_Se_Film, audio_Se_Notification, audio_Se_Tile_Add, audio_Se_Tile_Remove, audio_Se_Tile_Break, audio_Se_Rain_Small;
-        public AudioClip audio_Se_Rain_Large, audio_Se_Thunder, audio_Se_River;
-        public AudioClip audio_Se_Footstep_Grass_1, audio_Se_Footstep_Grass_2, audio_Se_Footstep_Leaf_1, audio_Se_Footstep_Leaf_2, audio_Se_Footstep_Stone_1, audio_Se_Footstep_Stone_2;
-        public AudioClip audio_Se_Footstep_Beach_1, audio_Se_Footstep_Beach_2, audio_Se_Footstep_Sand_1, audio_Se_Footstep_Sand_2, audio_Se_Footstep_Snow_1, audio_Se_Footstep_Snow_2;
-        public AudioClip audio_Se_Footstep_Plank_1, audio_Se_Footstep_Plank_2, audio_Se_Footstep_Iron_1, audio_Se_Footstep_Iron_2, audio_Se_Footstep_Children_1, audio_Se_Footstep_Children_2;
-        public AudioClip audio_Se_Footstep_Leather_Linoleum_1, audio_Se_Footstep_Leather_Linoleum_2, audio_Se_Footstep_Leather_Pave_1, audio_Se_Footstep_Leather_Pave_2, audio_Se_Footstep_Leather_Underground_1, audio_Se_Footstep_Leather_Underground_2;
-        public AudioClip audio_Se_Footstep_Slipper_1, audio_Se_Footstep_Slipper_2, audio_Se_Footstep_Geta_1, audio_Se_Footstep_Geta_2;
-        public AudioClip audio_Se_Pick, audio_Se_Fart, audio_Se_Brake, audio_Se_Jump, audio_Se_Fly, audio_Se_Heavy;
-        public AudioClip audio_Se_Eat, audio_Se_Kiss, audio_Se_Slap_Brandish, audio_Se_Slap_Hit, audio_Se_Throw, audio_Se_Sit;
-        public AudioClip audio_Se_Defecate, audio_Se_Piss, audio_Se_Tourist_Train, audio_Se_Water_In, audio_Se_Water_Out, audio_Se_Water_Inside;
-        public AudioClip audio_Se_Water_Ripple_1, audio_Se_Water_Ripple_2, audio_Se_Lava_In, audio_Se_Lava_Inside, audio_Se_Drink, audio_Se_Clink;
-        public AudioClip audio_Se_Sneeze, audio_Se_Broom_Sweep;
-        public AudioClip audio_Se_Umberlla_Open, audio_Se_Umberlla_Close, audio_Se_Umberlla_Air_Float, audio_Se_Umberlla_Swing, audio_Se_Umberlla_Hit, audio_Se_Umberlla_Rain;
-        public AudioClip audio_Se_Umberlla_Paper_Open, audio_Se_Umberlla_Paper_Close, audio_Se_Watering, audio_Se_Whistle;
-        public AudioClip audio_Se_Light_Saber_Swing, audio_Se_Light_Saber_Hit, audio_Se_Laser, audio_Se_Inhale, audio_Se_Bubble, audio_Se_Bubble_Pop;
-        public AudioClip audio_Se_Fire_Ignite, audio_Se_Fire_Burn, audio_Se_Door_Bell, audio_Se_Door_Wood, audio_Se_Door_Glass, audio_Se_Door_Iron;
-        public AudioClip audio_Se_Window, audio_Se_Knock_Wood, audio_Se_Clock_Pendulum, audio_Se_Tissue_Get, audio_Se_Tissue_Brush, audio_Se_Button_Switch;
-        public AudioClip audio_Se_Switch_Electronic, audio_Se_Fan, audio_Se_Cooker, audio_Se_Cooker_Switch, audio_Se_Microwave, audio_Se_Microwave_Ding;
-        public AudioClip audio_Se_Flush_Toilet, audio_Se_Exhaust_Fan, audio_Se_Washer, audio_Se_Inertia_Ball, audio_Se_Swing, audio_Se_Gacha;
-        public AudioClip audio_Se_Trigger, audio_Se_Explosion, audio_Se_Gear, audio_Se_Flappy_Disk, audio_Se_Treasure_Box, audio_Se_Ball;
-        public AudioClip audio_Se_Gacha_Ball;
-        public AudioClip audio_Se_Bicycle_Pedal, audio_Se_Bicycle_Wheel, audio_Se_Bicycle_Brake, audio_Se_Bicycle_Bell, audio_Se_Motorcycle_Start, audio_Se_Motorcycle_End;
-        public AudioClip audio_Se_Motorcycle_Idle, audio_Se_Motorcycle_Drive, audio_Se_Car_Start, audio_Se_Car_End, audio_Se_Car_Idle, audio_Se_Car_Drive;
-        public AudioClip audio_Se_Car_Horn;
-        public AudioClip audio_Se_Hen, audio_Se_Duck_A, audio_Se_Duck_B, audio_Se_Duck_C, audio_Se_Bird_A, audio_Se_Bird_B;
-        public AudioClip audio_Se_Bird_C, audio_Se_Bird_D;
-        public AudioClip audio_Se_Horse_Roar, audio_Se_Horse_Trot_1, audio_Se_Horse_Trot_2, audio_Se_Horse_Gallop_1, audio_Se_Horse_Gallop_2, audio_Se_Horse_Sound_1;
-        public AudioClip audio_Se_Horse_Sound_2, audio_Se_Horse_Sound_3;
-        public AudioClip audio_Se_River_Move, audio_Se_Shell_Impact, audio_Se_Text, audio_Se_Success, audio_Se_Guide_Move, audio_Se_Guide_Action;
-        public AudioClip audio_Se_Guide_Shake;
-        public AudioClip audio_Se_Piano_A_3, audio_Se_Piano_A_3_Sharp, audio_Se_Piano_A_4, audio_Se_Piano_A_4_Sharp, audio_Se_Piano_A_5, audio_Se_Piano_A_5_Sharp;
-        public AudioClip audio_Se_Piano_B_3, audio_Se_Piano_B_4, audio_Se_Piano_B_5, audio_Se_Piano_C_3, audio_Se_Piano_C_3_Sharp, audio_Se_Piano_C_4;
-        public AudioClip audio_Se_Piano_C_4_Sharp, audio_Se_Piano_C_5, audio_Se_Piano_C_5_Sharp, audio_Se_Piano_C_6, audio_Se_Piano_D_3, audio_Se_Piano_D_3_Sharp;
-        public AudioClip audio_Se_Piano_D_4, audio_Se_Piano_D_4_Sharp, audio_Se_Piano_D_5, audio_Se_Piano_D_5_Sharp, audio_Se_Piano_E_3, audio_Se_Piano_E_4;
-        public AudioClip audio_Se_Piano_E_5, audio_Se_Piano_F_3, audio_Se_Piano_F_3_Sharp, audio_Se_Piano_F_4, audio_Se_Piano_F_4_Sharp, audio_Se_Piano_F_5;
-        public AudioClip audio_Se_Piano_F_5_Sharp, audio_Se_Piano_G_3, audio_Se_Piano_G_3_Sharp, audio_Se_Piano_G_4, audio_Se_Piano_G_4_Sharp, audio_Se_Piano_G_5;
-        public AudioClip audio_Se_Piano_G_5_Sharp;
-        public AudioClip audio_Se_Vibraphone_A_2, audio_Se_Vibraphone_A_3, audio_Se_Vibraphone_A_4, audio_Se_Vibraphone_B_2, audio_Se_Vibraphone_B_3, audio_Se_Vibraphone_B_4;
-        public AudioClip audio_Se_Vibraphone_C_2, audio_Se_Vibraphone_C_3, audio_Se_Vibraphone_C_4, audio_Se_Vibraphone_C_5, audio_Se_Vibraphone_D_2, audio_Se_Vibraphone_D_3;
-        public AudioClip audio_Se_Vibraphone_D_4, audio_Se_Vibraphone_E_2, audio_Se_Vibraphone_E_3, audio_Se_Vibraphone_E_4, audio_Se_Vibraphone_F_2, audio_Se_Vibraphone_F_3;
-        public AudioClip audio_Se_Vibraphone_F_4, audio_Se_Vibraphone_G_2, audio_Se_Vibraphone_G_3, audio_Se_Vibraphone_G_4;
-        public AudioClip audio_Se_Drum_Kit_Crash, audio_Se_Drum_Kit_Hi_Hats, audio_Se_Drum_Kit_Kick, audio_Se_Drum_Kit_Ride, audio_Se_Drum_Kit_Snare, audio_Se_Drum_Kit_Tom_Floor;
-        public AudioClip audio_Se_Drum_Kit_Tom_Medium, audio_Se_Drum_Kit_Tom_Small;
-        public AudioClip audio_Se_Trumpet_A_3, audio_Se_Trumpet_A_4, audio_Se_Trumpet_A_5, audio_Se_Trumpet_B_3, audio_Se_Trumpet_B_4, audio_Se_Trumpet_B_5;
-        public AudioClip audio_Se_Trumpet_C_2, audio_Se_Trumpet_C_3, audio_Se_Trumpet_C_4, audio_Se_Trumpet_C_5, audio_Se_Trumpet_D_2, audio_Se_Trumpet_D_3;
-        public AudioClip audio_Se_Trumpet_D_4, audio_Se_Trumpet_E_2, audio_Se_Trumpet_E_3, audio_Se_Trumpet_E_4, audio_Se_Trumpet_F_2, audio_Se_Trumpet_F_3;
-        public AudioClip audio_Se_Trumpet_F_4, audio_Se_Trumpet_G_2, audio_Se_Trumpet_G_3, audio_Se_Trumpet_G_4;
-        public AudioClip audio_Se_Temple_Bell, audio_Se_Temple_Block, audio_Se_Taiko_Dong, audio_Se_Taiko_Ka;
-        public AudioClip audio_Noise_Field_Morning, audio_Noise_Field_Night, audio_Noise_City_Morning, audio_Noise_City_Night, audio_Noise_Desert;
-        public AudioClip[] audio_Se_Clappings = new AudioClip[0];
+        public Clip audio_Bgm_Title, audio_Bgm_Gameplay;
+        public Clip audio_Se_Tap, audio_Se_Save, audio_Se_Shop, audio_Se_Increase, audio_Se_Invite, audio_Se_Take_Photo;
+        public Clip audio_Se_Film, audio_Se_Notification, audio_Se_Tile_Add, audio_Se_Tile_Remove, audio_Se_Tile_Break, audio_Se_Rain_Small;
+        public Clip audio_Se_Rain_Large, audio_Se_Thunder, audio_Se_River;
+        public Clip audio_Se_Footstep_Grass_1, audio_Se_Footstep_Grass_2, audio_Se_Footstep_Leaf_1, audio_Se_Footstep_Leaf_2, audio_Se_Footstep_Stone_1, audio_Se_Footstep_Stone_2;
+        public Clip audio_Se_Footstep_Beach_1, audio_Se_Footstep_Beach_2, audio_Se_Footstep_Sand_1, audio_Se_Footstep_Sand_2, audio_Se_Footstep_Snow_1, audio_Se_Footstep_Snow_2;
+        public Clip audio_Se_Footstep_Plank_1, audio_Se_Footstep_Plank_2, audio_Se_Footstep_Iron_1, audio_Se_Footstep_Iron_2, audio_Se_Footstep_Children_1, audio_Se_Footstep_Children_2;
+        public Clip audio_Se_Footstep_Leather_Linoleum_1, audio_Se_Footstep_Leather_Linoleum_2, audio_Se_Footstep_Leather_Pave_1, audio_Se_Footstep_Leather_Pave_2, audio_Se_Footstep_Leather_Underground_1, audio_Se_Footstep_Leather_Underground_2;
+        public Clip audio_Se_Footstep_Slipper_1, audio_Se_Footstep_Slipper_2, audio_Se_Footstep_Geta_1, audio_Se_Footstep_Geta_2;
+        public Clip audio_Se_Pick, audio_Se_Fart, audio_Se_Brake, audio_Se_Jump, audio_Se_Fly, audio_Se_Heavy;
+        public Clip audio_Se_Eat, audio_Se_Kiss, audio_Se_Slap_Brandish, audio_Se_Slap_Hit, audio_Se_Throw, audio_Se_Sit;
+        public Clip audio_Se_Defecate, audio_Se_Piss, audio_Se_Tourist_Train, audio_Se_Water_In, audio_Se_Water_Out, audio_Se_Water_Inside;
+        public Clip audio_Se_Water_Ripple_1, audio_Se_Water_Ripple_2, audio_Se_Lava_In, audio_Se_Lava_Inside, audio_Se_Drink, audio_Se_Clink;
+        public Clip audio_Se_Sneeze, audio_Se_Broom_Sweep;
+        public Clip audio_Se_Umberlla_Open, audio_Se_Umberlla_Close, audio_Se_Umberlla_Air_Float, audio_Se_Umberlla_Swing, audio_Se_Umberlla_Hit, audio_Se_Umberlla_Rain;
+        public Clip audio_Se_Umberlla_Paper_Open, audio_Se_Umberlla_Paper_Close, audio_Se_Watering, audio_Se_Whistle;
+        public Clip audio_Se_Light_Saber_Swing, audio_Se_Light_Saber_Hit, audio_Se_Laser, audio_Se_Inhale, audio_Se_Bubble, audio_Se_Bubble_Pop;
+        public Clip audio_Se_Fire_Ignite, audio_Se_Fire_Burn, audio_Se_Door_Bell, audio_Se_Door_Wood, audio_Se_Door_Glass, audio_Se_Door_Iron;
+        public Clip audio_Se_Window, audio_Se_Knock_Wood, audio_Se_Clock_Pendulum, audio_Se_Tissue_Get, audio_Se_Tissue_Brush, audio_Se_Button_Switch;
+        public Clip audio_Se_Switch_Electronic, audio_Se_Fan, audio_Se_Cooker, audio_Se_Cooker_Switch, audio_Se_Microwave, audio_Se_Microwave_Ding;
+        public Clip audio_Se_Flush_Toilet, audio_Se_Exhaust_Fan, audio_Se_Washer, audio_Se_Inertia_Ball, audio_Se_Swing, audio_Se_Gacha;
+        public Clip audio_Se_Trigger, audio_Se_Explosion, audio_Se_Gear, audio_Se_Flappy_Disk, audio_Se_Treasure_Box, audio_Se_Ball;
+        public Clip audio_Se_Gacha_Ball;
+        public Clip audio_Se_Bicycle_Pedal, audio_Se_Bicycle_Wheel, audio_Se_Bicycle_Brake, audio_Se_Bicycle_Bell, audio_Se_Motorcycle_Start, audio_Se_Motorcycle_End;
+        public Clip audio_Se_Motorcycle_Idle, audio_Se_Motorcycle_Drive, audio_Se_Car_Start, audio_Se_Car_End, audio_Se_Car_Idle, audio_Se_Car_Drive;
+        public Clip audio_Se_Car_Horn;
+        public Clip audio_Se_Hen, audio_Se_Duck_A, audio_Se_Duck_B, audio_Se_Duck_C, audio_Se_Bird_A, audio_Se_Bird_B;
+        public Clip audio_Se_Bird_C, audio_Se_Bird_D;
+        public Clip audio_Se_Horse_Roar, audio_Se_Horse_Trot_1, audio_Se_Horse_Trot_2, audio_Se_Horse_Gallop_1, audio_Se_Horse_Gallop_2, audio_Se_Horse_Sound_1;
+        public Clip audio_Se_Horse_Sound_2, audio_Se_Horse_Sound_3;
+        public Clip audio_Se_River_Move, audio_Se_Shell_Impact, audio_Se_Text, audio_Se_Success, audio_Se_Guide_Move, audio_Se_Guide_Action;
+        public Clip audio_Se_Guide_Shake;
+        public Clip audio_Se_Piano_A_3, audio_Se_Piano_A_3_Sharp, audio_Se_Piano_A_4, audio_Se_Piano_A_4_Sharp, audio_Se_Piano_A_5, audio_Se_Piano_A_5_Sharp;
+        public Clip audio_Se_Piano_B_3, audio_Se_Piano_B_4, audio_Se_Piano_B_5, audio_Se_Piano_C_3, audio_Se_Piano_C_3_Sharp, audio_Se_Piano_C_4;
+        public Clip audio_Se_Piano_C_4_Sharp, audio_Se_Piano_C_5, audio_Se_Piano_C_5_Sharp, audio_Se_Piano_C_6, audio_Se_Piano_D_3, audio_Se_Piano_D_3_Sharp;
+        public Clip audio_Se_Piano_D_4, audio_Se_Piano_D_4_Sharp, audio_Se_Piano_D_5, audio_Se_Piano_D_5_Sharp, audio_Se_Piano_E_3, audio_Se_Piano_E_4;
+        public Clip audio_Se_Piano_E_5, audio_Se_Piano_F_3, audio_Se_Piano_F_3_Sharp, audio_Se_Piano_F_4, audio_Se_Piano_F_4_Sharp, audio_Se_Piano_F_5;
+        public Clip audio_Se_Piano_F_5_Sharp, audio_Se_Piano_G_3, audio_Se_Piano_G_3_Sharp, audio_Se_Piano_G_4, audio_Se_Piano_G_4_Sharp, audio_Se_Piano_G_5;
+        public Clip audio_Se_Piano_G_5_Sharp;
+        public Clip audio_Se_Vibraphone_A_2, audio_Se_Vibraphone_A_3, audio_Se_Vibraphone_A_4, audio_Se_Vibraphone_B_2, audio_Se_Vibraphone_B_3, audio_Se_Vibraphone_B_4;
+        public Clip audio_Se_Vibraphone_C_2, audio_Se_Vibraphone_C_3, audio_Se_Vibraphone_C_4, audio_Se_Vibraphone_C_5, audio_Se_Vibraphone_D_2, audio_Se_Vibraphone_D_3;
+        public Clip audio_Se_Vibraphone_D_4, audio_Se_Vibraphone_E_2, audio_Se_Vibraphone_E_3, audio_Se_Vibraphone_E_4, audio_Se_Vibraphone_F_2, audio_Se_Vibraphone_F_3;
+        public Clip audio_Se_Vibraphone_F_4, audio_Se_Vibraphone_G_2, audio_Se_Vibraphone_G_3, audio_Se_Vibraphone_G_4;
+        public Clip audio_Se_Drum_Kit_Crash, audio_Se_Drum_Kit_Hi_Hats, audio_Se_Drum_Kit_Kick, audio_Se_Drum_Kit_Ride, audio_Se_Drum_Kit_Snare, audio_Se_Drum_Kit_Tom_Floor;
+        public Clip audio_Se_Drum_Kit_Tom_Medium, audio_Se_Drum_Kit_Tom_Small;
+        public Clip audio_Se_Trumpet_A_3, audio_Se_Trumpet_A_4, audio_Se_Trumpet_A_5, audio_Se_Trumpet_B_3, audio_Se_Trumpet_B_4, audio_Se_Trumpet_B_5;
+        public Clip audio_Se_Trumpet_C_2, audio_Se_Trumpet_C_3, audio_Se_Trumpet_C_4, audio_Se_Trumpet_C_5, audio_Se_Trumpet_D_2, audio_Se_Trumpet_D_3;
+        public Clip audio_Se_Trumpet_D_4, audio_Se_Trumpet_E_2, audio_Se_Trumpet_E_3, audio_Se_Trumpet_E_4, audio_Se_Trumpet_F_2, audio_Se_Trumpet_F_3;
+        public Clip audio_Se_Trumpet_F_4, audio_Se_Trumpet_G_2, audio_Se_Trumpet_G_3, audio_Se_Trumpet_G_4;
+        public Clip audio_Se_Temple_Bell, audio_Se_Temple_Block, audio_Se_Taiko_Dong, audio_Se_Taiko_Ka;
+        public Clip audio_Noise_Field_Morning, audio_Noise_Field_Night, audio_Noise_City_Morning, audio_Noise_City_Night, audio_Noise_Desert;
+        public Clip[] audio_Se_Clappings = new Clip[0];
 
         public static readonly _Audios _audios = new _Audios();
 
@@ -75,7 +75,7 @@ namespace Zuno
             public sealed class Standard { public readonly string obj_Name = "Standard"; public readonly int init_Number = 0; }
         }
 
-        public static void Init__Audio__Set(int Id, AudioClip Audio_Clip, string Name, int Init_Number, int Type)
+        public static void Init__Audio__Set(int Id, Clip Audio_Clip, string Name, int Init_Number, int Type)
         {
             if (Id < 0 || Id >= _audio.Length) return;
             var a = _audio[Id];
@@ -85,7 +85,7 @@ namespace Zuno
             a.type = Type;
         }
 
-        public static void Init__Audio__Sets(int[] Ids, AudioClip[] Audio_Clips, string Name, int Init_Number, int Type)
+        public static void Init__Audio__Sets(int[] Ids, Clip[] Audio_Clips, string Name, int Init_Number, int Type)
         {
             for (int i = 0; i < Ids.Length; i++) Init__Audio__Set(Ids[i], Audio_Clips != null && i < Audio_Clips.Length ? Audio_Clips[i] : null, Name, Init_Number, Type);
         }
@@ -93,9 +93,9 @@ namespace Zuno
         static int Type_Of(int Id) =>
             Id <= types[_type.bgm, _type.end] ? _type.bgm : Id >= types[_type.noise, _type.start] ? _type.noise : _type.se;
 
-        static void Standby(int Id, AudioClip Clip) => Init__Audio__Set(Id, Clip, _audios.standby.obj_Name, _audios.standby.init_Number, Type_Of(Id));
-        static void Standard(int Id, AudioClip Clip) => Init__Audio__Set(Id, Clip, _audios.standard.obj_Name, _audios.standard.init_Number, Type_Of(Id));
-        void Standard(_Id.Pair P, AudioClip Clip_1, AudioClip Clip_2) { Standard(P._1, Clip_1); Standard(P._2, Clip_2); }
+        static void Standby(int Id, Clip C) => Init__Audio__Set(Id, C, _audios.standby.obj_Name, _audios.standby.init_Number, Type_Of(Id));
+        static void Standard(int Id, Clip C) => Init__Audio__Set(Id, C, _audios.standard.obj_Name, _audios.standard.init_Number, Type_Of(Id));
+        void Standard(_Id.Pair P, Clip Clip_1, Clip Clip_2) { Standard(P._1, Clip_1); Standard(P._2, Clip_2); }
 
         /// <summary>Makes one record per sound id and gives each its clip, channel name, start-up channels and type.</summary>
         void Init__Audio()
@@ -490,15 +490,52 @@ namespace Zuno
         }
         // ---- the clips from the assets ----
 
-        // Decoded once per process: every boot (and every test's fresh engine) binds the same clips.
-        static readonly Dictionary<string, AudioClip> clip_Cache = new Dictionary<string, AudioClip>();
+        /// <summary>
+        /// A slot's sound: its file is read with the boot scene, and decoded the first time it plays, since decoding
+        /// every clip at once would hold the boot for seconds.
+        /// </summary>
+        public sealed class Clip
+        {
+            public readonly string name;
+            byte[] ogg, wav;
+            AudioClip audio_Clip;
+
+            Clip(string Name, byte[] Ogg, byte[] Wav) { name = Name; ogg = Ogg; wav = Wav; }
+
+            /// <summary>A clip already made (in code, or decoded elsewhere).</summary>
+            public static Clip Of(AudioClip A) => A == null ? null : new Clip(A.name, null, null) { audio_Clip = A };
+
+            /// <summary>The file of a slot below the assets, or null (and one line in the log) when there is none.</summary>
+            public static Clip Read(string Path)
+            {
+                byte[] o = Assets.ReadBytes(Path + ".ogg", quiet: true), w = o == null ? Assets.ReadBytes(Path + ".wav", quiet: true) : null;
+                if (o != null || w != null) return new Clip(Path, o, w);
+                Log.Once(LogLevel.Warning, "clip:" + Path, "Sound '" + Path + "' is missing.");
+                return null;
+            }
+
+            /// <summary>The decoded sound; null, and silence, when the file does not decode (said once in the log).</summary>
+            public AudioClip Audio_Clip
+            {
+                get
+                {
+                    if (ogg != null) { audio_Clip = AudioClip.DecodeOgg(name, ogg); ogg = null; }
+                    else if (wav != null) { audio_Clip = AudioClip.DecodeWav(name, wav); wav = null; }
+                    return audio_Clip;
+                }
+            }
+        }
+
+        // Read once per process: every boot (and every test's fresh engine) binds the same clips.
+        static readonly Dictionary<string, Clip> clip_Cache = new Dictionary<string, Clip>();
+        bool clips_Loaded;
 
         /// <summary>The names of the single clip slots, each also its file's name below <see cref="clip_Folder"/>.</summary>
         public static List<string> Slot_Names()
         {
             var names = new List<string>();
             foreach (var f in typeof(_Sound).GetFields(BindingFlags.Public | BindingFlags.Instance))
-                if (f.FieldType == typeof(AudioClip) && f.Name.StartsWith("audio_", System.StringComparison.Ordinal)) names.Add(f.Name);
+                if (f.FieldType == typeof(Clip) && f.Name.StartsWith("audio_", System.StringComparison.Ordinal)) names.Add(f.Name);
             return names;
         }
 
@@ -510,48 +547,22 @@ namespace Zuno
             return names;
         }
 
-        // Decoding every clip takes longer than a frame, so the boot's sound step reads them a few at a time.
-        const double clip_Budget_Ms = 12;
-        bool clips_Loaded;
-        int clip_Next;
-        static List<FieldInfo> slot_Fields;
-
-        /// <summary>Fills every slot from the assets at once; a clip that is missing is logged and plays silence.</summary>
+        /// <summary>Fills every slot from the assets, as the boot scene does; a clip that is missing is logged and plays silence.</summary>
         public void Clips__Load()
         {
-            while (!Clips__Load__Step(double.MaxValue)) { }
-        }
-
-        /// <summary>Reads slots from the assets until the time is spent; true once every slot is filled.</summary>
-        public bool Clips__Load__Step(double Budget_Ms)
-        {
-            if (clips_Loaded) return true;
-            if (slot_Fields == null)
-            {
-                slot_Fields = new List<FieldInfo>();
-                foreach (var name in Slot_Names()) slot_Fields.Add(typeof(_Sound).GetField(name));
-            }
+            clips_Loaded = true;
+            foreach (var name in Slot_Names()) typeof(_Sound).GetField(name).SetValue(this, Slot(name));
             var clappings = Clapping_Names();
-            int total = slot_Fields.Count + clappings.Count;
-            if (audio_Se_Clappings == null || audio_Se_Clappings.Length != clappings.Count) audio_Se_Clappings = new AudioClip[clappings.Count];
-            var watch = System.Diagnostics.Stopwatch.StartNew();
-            while (clip_Next < total)
-            {
-                if (clip_Next < slot_Fields.Count) slot_Fields[clip_Next].SetValue(this, Clip(slot_Fields[clip_Next].Name));
-                else audio_Se_Clappings[clip_Next - slot_Fields.Count] = Clip(clappings[clip_Next - slot_Fields.Count]);
-                clip_Next++;
-                if (watch.Elapsed.TotalMilliseconds >= Budget_Ms) break;
-            }
-            clips_Loaded = clip_Next >= total;
-            return clips_Loaded;
+            audio_Se_Clappings = new Clip[clappings.Count];
+            for (int i = 0; i < clappings.Count; i++) audio_Se_Clappings[i] = Slot(clappings[i]);
         }
 
-        static AudioClip Clip(string Name)
+        static Clip Slot(string Name)
         {
-            string path = System.IO.Path.Combine(Assets.Root ?? "", clip_Folder + Name);
-            if (clip_Cache.TryGetValue(path, out var clip)) return clip;
-            clip = AudioClip.Load(clip_Folder + Name);
-            if (clip != null) clip_Cache[path] = clip;
+            string key = System.IO.Path.Combine(Assets.Root ?? "", clip_Folder + Name);
+            if (clip_Cache.TryGetValue(key, out var clip)) return clip;
+            clip = Clip.Read(clip_Folder + Name);
+            if (clip != null) clip_Cache[key] = clip;
             return clip;
         }
     }

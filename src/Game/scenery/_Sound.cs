@@ -40,7 +40,7 @@ namespace Zuno
 
         public sealed class _Audio
         {
-            public AudioClip audio_Clip;
+            public Clip audio_Clip;
             public string obj_Name = "";
             public int init_Number;
             public int type;
@@ -68,12 +68,12 @@ namespace Zuno
 
         // ---- start-up ----
 
-        /// <summary>One step per call while the boot is on its sound step (after the calls that read the clips); the last hands the boot on.</summary>
+        /// <summary>One step per call while the boot is on its sound step; the last hands the boot on.</summary>
         public void Init()
         {
             if (_init.step == 0)
             {
-                if (!Clips__Load__Step(clip_Budget_Ms)) return;
+                if (!clips_Loaded) Clips__Load();
                 _root = root;
                 _template = audio_Template;
                 Init__Type();
@@ -125,7 +125,6 @@ namespace Zuno
             var obj = _template != null ? SceneObject.Instantiate(_template, _root, A.obj_Name) : Channel_Object(A.obj_Name);
             c.obj = obj;
             c.audio_Source = obj.GetComponent<AudioSource>() ?? obj.AddComponent<AudioSource>();
-            c.audio_Source.clip = A.audio_Clip;
             A.audios.Add(c);
         }
 
@@ -212,6 +211,8 @@ namespace Zuno
         {
             if (!Term_Sound_Audio_Id(Sound_Id, Audio_Id)) return;
             var c = _audio[Sound_Id].audios[Audio_Id];
+            // The source takes its clip at its first play, when the clip is decoded.
+            if (c.audio_Source.clip == null && _audio[Sound_Id].audio_Clip != null) c.audio_Source.clip = _audio[Sound_Id].audio_Clip.Audio_Clip;
             Volume_Refresh(Sound_Id, Audio_Id);
             c.play.is_Active = true;
             c.audio_Source.Stop();

@@ -18,7 +18,7 @@ namespace Zuno.Tests.scenery
             s.root = new SceneObject("Sound");
             s.audio_Template = _Sound.Template__Channel();
             s.Clips__Load();
-            s.audio_Se_Clappings = new AudioClip[Clappings];
+            s.audio_Se_Clappings = new _Sound.Clip[Clappings];
             s.Init();
             return s;
         }
