@@ -6,7 +6,8 @@ namespace Zuno
 {
     /// <summary>
     /// Reads every catalogue table at start-up, one step per frame, so the boot screen stays live. A staged
-    /// table parses at most <see cref="_Progress.per_Frame"/> rows a frame. The cell readers below fix the
+    /// table parses at most <see cref="_Progress.per_Frame"/> rows a frame (when the frame budget paces staged work
+    /// by time, as many steps and rows as fit in it). The cell readers below fix the
     /// conventions all the tables share: "#" marks true, "_" leaves a default in place.
     /// </summary>
     public partial class Init__Database : MyBehaviour
@@ -286,8 +287,19 @@ namespace Zuno
 
         // ---- the step machine ----
 
-        /// <summary>Runs the current step; called once a frame while the boot is at its database step.</summary>
+        /// <summary>
+        /// Runs the current step; called once a frame while the boot is at its database step. When staged work is
+        /// paced by time, the steps go on in the same order for as long as the frame's budget lasts.
+        /// </summary>
         public void _Update()
+        {
+            Step__Run();
+            while (FrameBudget.ByTime && FrameBudget.HasTime && actions != null && step > 0 && step < actions.Length
+                && (init == null || init.step == init._step.database))
+                Step__Run();
+        }
+
+        void Step__Run()
         {
             if (step == _step.array)
             {
@@ -334,9 +346,34 @@ namespace Zuno
             actions[_step.user] = () => { _other.User(); step++; };
         }
 
+        /// <summary>A loader whose init can be cut into slices, so a long one shares frames with the loading screen.</summary>
+        public interface ISliced_Init
+        {
+            void Init__Start();
+            /// <summary>One slice; true once the init is complete.</summary>
+            bool Init__Slice();
+        }
+
         void Staged(_Step_Progress Step, IStaged Loader, System.Action Text)
         {
-            actions[Step.init] = () => { Loader.Init(); Text?.Invoke(); step++; };
+            bool started = false;
+            actions[Step.init] = () =>
+            {
+                if (Loader is ISliced_Init sliced)
+                {
+                    if (!started) { sliced.Init__Start(); started = true; }
+                    // Paced by time the slices share frames; otherwise the whole init runs in this frame.
+                    for (int n = 0; ; n++)
+                    {
+                        if (sliced.Init__Slice()) break;
+                        if (!FrameBudget.More(n + 1, int.MaxValue)) return;
+                    }
+                    started = false;
+                }
+                else Loader.Init();
+                Text?.Invoke();
+                step++;
+            };
             actions[Step.progress] = Loader.Progress;
         }
 
@@ -373,6 +410,14 @@ namespace Zuno
             _Database.Read(ref db, Path, Head_Line, Split);
         }
 
+        /// <summary>Takes a table cut over several frames as the one in <see cref="db"/>, as <see cref="Read"/> would.</summary>
+        public void Read__Staged(string Path, string[][] Table)
+        {
+            db_Path = Path;
+            damaged = false;
+            db = Table;
+        }
+
         public void Progress__Start(int Length)
         {
             Set(ref _progress.length, Length);
@@ -399,7 +444,7 @@ namespace Zuno
                 step++;
                 return;
             }
-            for (int n = 0; n < _progress.per_Frame; n++)
+            for (int n = 0; FrameBudget.More(n, _progress.per_Frame); n++)
             {
                 Row(progress);
                 if (Progress__Check_Length()) return;

@@ -266,8 +266,7 @@ namespace Zuno
                 return;
             }
             int line = db.progress;
-            int end = line + db._progress.per_Frame;
-            while (line < end)
+            for (int n = 0; FrameBudget.More(n, db._progress.per_Frame); n++)
             {
                 Table.Progress_Set(line);
                 if (Progress_Check_Length()) return;
