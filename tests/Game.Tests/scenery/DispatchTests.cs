@@ -98,7 +98,7 @@ namespace Zuno.Tests.scenery
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
             Directory.CreateDirectory(Live_World);
-            File.WriteAllText(Path.Combine(Live_World, "Common___World_Size.txt"), "100,40");
+            File.WriteAllText(Path.Combine(Live_World, "Common___World_Size.txt"), "100,100");
             Play();
             Assert.Equal(100, mag.tile.world_Size.width);
             Stand(new Vector2(2 * 16 + 8, ply.phy.position.world.y), MyBehaviour.right);
