@@ -9,7 +9,8 @@ namespace Bench
     /// <summary>
     /// What the sound engine costs in the played game: 32 channels kept busy (footsteps, loops and notes) on top of
     /// the ambience and the music, against the same scene with only those. Per round, first the frame time of each,
-    /// then the engine's per-frame update with its trimming step timed alone, and the bytes both allocate.
+    /// then the engine's per-frame update with its trimming step timed alone in each, and the bytes the busy frame
+    /// and its update allocate. The whole frame is noisy on a shared machine; the update alone shows the engine's share.
     /// Goal: no allocation per frame and under 0.1 ms. Usage: Bench --sound [ROUNDS]
     /// </summary>
     static class SoundBench
@@ -50,6 +51,9 @@ namespace Bench
             var frame_Quiet = new double[Rounds];
             var frame_Busy = new double[Rounds];
             var update_Us = new double[Rounds];
+            var update_Quiet_Us = new double[Rounds];
+            var update_Quiet_Max_Us = new double[Rounds];
+            var trimmed_Channels = new double[Rounds];
             var update_Bytes = new double[Rounds];
             var frame_Bytes = new double[Rounds];
             int busy_Channels = 0;
@@ -58,9 +62,21 @@ namespace Bench
             {
                 Quiet();
                 Host.Frames(30);
-                watch.Restart();
-                for (int f = 0; f < frames; f++) Host.Step(Host.FrameTime);
-                double quiet = watch.Elapsed.TotalMilliseconds / frames;
+                double quiet = 0, upd_Quiet = 0, upd_Quiet_Max = 0;
+                int trimmed = Channel_Count();
+                for (int f = 0; f < frames; f++)
+                {
+                    watch.Restart();
+                    Host.Step(Host.FrameTime);
+                    quiet += watch.Elapsed.TotalMilliseconds;
+                    watch.Restart();
+                    _Sound._Update();
+                    double u = watch.Elapsed.TotalMilliseconds;
+                    upd_Quiet += u;
+                    upd_Quiet_Max = Math.Max(upd_Quiet_Max, u);
+                }
+                trimmed -= Channel_Count();
+                quiet /= frames;
 
                 Busy();
                 Host.Frames(30);
@@ -86,17 +102,28 @@ namespace Bench
                 frame_Quiet[r] = quiet;
                 frame_Busy[r] = busy / frames;
                 update_Us[r] = upd * 1000.0 / frames;
+                update_Quiet_Us[r] = upd_Quiet * 1000.0 / frames;
+                update_Quiet_Max_Us[r] = upd_Quiet_Max * 1000.0;
+                trimmed_Channels[r] = trimmed;
                 update_Bytes[r] = (double)upd_B / frames;
                 frame_Bytes[r] = (double)frame_B / frames;
             }
             var added = new double[Rounds];
-            for (int r = 0; r < Rounds; r++) added[r] = frame_Busy[r] - frame_Quiet[r];
+            var added_Update = new double[Rounds];
+            for (int r = 0; r < Rounds; r++)
+            {
+                added[r] = frame_Busy[r] - frame_Quiet[r];
+                added_Update[r] = update_Us[r] - update_Quiet_Us[r];
+            }
             Console.WriteLine("sound engine, main scene, " + busy_Channels + " busy channels of footsteps, loops and notes beside the ambience and music, "
                 + Rounds + " interleaved rounds of " + frames + " frames (min / median / max)");
             Console.WriteLine("  frame, quiet          " + Spread(frame_Quiet, "0.000") + " ms");
             Console.WriteLine("  frame, busy           " + Spread(frame_Busy, "0.000") + " ms");
             Console.WriteLine("  added by the 32       " + Spread(added, "0.000") + " ms");
-            Console.WriteLine("  engine update alone   " + Spread(update_Us, "0.0") + " us, " + Spread(update_Bytes, "0") + " bytes");
+            Console.WriteLine("  engine update, quiet  " + Spread(update_Quiet_Us, "0.0") + " us, slowest " + Spread(update_Quiet_Max_Us, "0.0")
+                + " us, while trimming " + Spread(trimmed_Channels, "0") + " channels away");
+            Console.WriteLine("  engine update, busy   " + Spread(update_Us, "0.0") + " us, " + Spread(update_Bytes, "0") + " bytes");
+            Console.WriteLine("  update added by the 32 " + Spread(added_Update, "0.0") + " us");
             Console.WriteLine("  busy frame allocates  " + Spread(frame_Bytes, "0") + " bytes");
             return 0;
         }
@@ -105,6 +132,13 @@ namespace Bench
         {
             int n = 0;
             foreach (var c in _Sound._audio[Id].audios) if (c.play.is_Active || c.loop.is_Loop) n++;
+            return n;
+        }
+
+        static int Channel_Count()
+        {
+            int n = 0;
+            foreach (var a in _Sound._audio) n += a.audios.Count;
             return n;
         }
 
