@@ -11,6 +11,7 @@ namespace Bench
     /// the ambience and the music, against the same scene with only those. Per round, first the frame time of each,
     /// then the engine's per-frame update with its trimming step timed alone in each, and the bytes the busy frame
     /// and its update allocate. The whole frame is noisy on a shared machine; the update alone shows the engine's share.
+    /// Then what decoding a long loop ahead costs a frame, against decoding it whole when it first plays.
     /// Goal: no allocation per frame and under 0.1 ms. Usage: Bench --sound [ROUNDS]
     /// </summary>
     static class SoundBench
@@ -108,6 +109,34 @@ namespace Bench
                 update_Bytes[r] = (double)upd_B / frames;
                 frame_Bytes[r] = (double)frame_B / frames;
             }
+            // Decoding ahead: the gameplay music a slice a frame, against decoding it whole in the frame that first plays it.
+            var slice_Median = new double[Rounds];
+            var slice_Max = new double[Rounds];
+            var whole_Ms = new double[Rounds];
+            int slice_Count = 0;
+            for (int r = -1; r < Rounds; r++)
+            {
+                var c = _Sound.Clip.Read(_Sound.clip_Folder + "audio_Bgm_Gameplay");
+                var times = new System.Collections.Generic.List<double>();
+                while (!c.Decoded)
+                {
+                    int budget = _Sound.decode_Samples;
+                    watch.Restart();
+                    c.Decode__Step(ref budget);
+                    times.Add(watch.Elapsed.TotalMilliseconds);
+                }
+                var w = _Sound.Clip.Read(_Sound.clip_Folder + "audio_Bgm_Gameplay");
+                watch.Restart();
+                _ = w.Audio_Clip;
+                double whole = watch.Elapsed.TotalMilliseconds;
+                if (r < 0) continue;
+                times.Sort();
+                slice_Count = times.Count;
+                slice_Median[r] = times[times.Count / 2];
+                slice_Max[r] = times[times.Count - 1];
+                whole_Ms[r] = whole;
+            }
+
             var added = new double[Rounds];
             var added_Update = new double[Rounds];
             for (int r = 0; r < Rounds; r++)
@@ -125,6 +154,8 @@ namespace Bench
             Console.WriteLine("  engine update, busy   " + Spread(update_Us, "0.0") + " us, " + Spread(update_Bytes, "0") + " bytes");
             Console.WriteLine("  update added by the 32 " + Spread(added_Update, "0.0") + " us");
             Console.WriteLine("  busy frame allocates  " + Spread(frame_Bytes, "0") + " bytes");
+            Console.WriteLine("  gameplay music decoded ahead in " + slice_Count + " slices of " + _Sound.decode_Samples + " samples: median slice "
+                + Spread(slice_Median, "0.00") + " ms, slowest " + Spread(slice_Max, "0.00") + " ms; decoded whole at its first play " + Spread(whole_Ms, "0.0") + " ms");
             return 0;
         }
 

@@ -492,12 +492,13 @@ namespace Zuno
 
         /// <summary>
         /// A slot's sound: its file is read with the boot scene, and decoded the first time it plays, since decoding
-        /// every clip at once would hold the boot for seconds.
+        /// every clip at once would hold the boot for seconds; a long loop is decoded ahead a slice a frame.
         /// </summary>
         public sealed class Clip
         {
             public readonly string name;
             byte[] ogg, wav;
+            OggDecoding decoding;
             AudioClip audio_Clip;
 
             Clip(string Name, byte[] Ogg, byte[] Wav) { name = Name; ogg = Ogg; wav = Wav; }
@@ -514,13 +515,27 @@ namespace Zuno
                 return null;
             }
 
-            /// <summary>The decoded sound; null, and silence, when the file does not decode (said once in the log).</summary>
+            /// <summary>True once nothing is left to decode (also when the file did not decode).</summary>
+            public bool Decoded => ogg == null && wav == null && decoding == null;
+
+            /// <summary>Decodes up to about Budget samples more, taking what it used from Budget.</summary>
+            public void Decode__Step(ref int Budget)
+            {
+                if (wav != null) { audio_Clip = AudioClip.DecodeWav(name, wav); wav = null; Budget -= audio_Clip?.Samples.Length ?? 0; return; }
+                if (ogg != null) { decoding = new OggDecoding(name, ogg); ogg = null; }
+                if (decoding == null) return;
+                int before = decoding.Read;
+                bool done = decoding.Step(Budget);
+                Budget -= System.Math.Max(1, decoding.Read - before);
+                if (done) { audio_Clip = decoding.Clip; decoding = null; }
+            }
+
+            /// <summary>The decoded sound, decoding what is left first; null, and silence, when the file does not decode (said once in the log).</summary>
             public AudioClip Audio_Clip
             {
                 get
                 {
-                    if (ogg != null) { audio_Clip = AudioClip.DecodeOgg(name, ogg); ogg = null; }
-                    else if (wav != null) { audio_Clip = AudioClip.DecodeWav(name, wav); wav = null; }
+                    if (!Decoded) { int all = int.MaxValue; Decode__Step(ref all); }
                     return audio_Clip;
                 }
             }

@@ -81,6 +81,7 @@ namespace Zuno
                 Init__Voice();
                 Init__Audio();
                 Init__Recover();
+                Init__Decode();
                 _init.step = 1;
             }
             else if (_init.step == 1) Init__Instantiate();
@@ -366,6 +367,7 @@ namespace Zuno
                 }
             }
             Update__Recover();
+            Update__Decode();
         }
 
         // One idle channel above a pool's start-up size goes per frame; effect and ambience pools only.
@@ -386,6 +388,45 @@ namespace Zuno
                 }
             }
             _recover.id = _recover.id >= _recover.end ? _recover.start : _recover.id + 1;
+        }
+
+        // ---- decoding ahead ----
+
+        // The long loops that play as soon as play begins (the music, the backdrops' sound, rain, the river, thunder)
+        // take tens of milliseconds to decode, too long for the frame that first plays them; they are decoded ahead,
+        // a slice a frame. The title's music is decoded in the boot, since the title plays it in its first frame.
+        static readonly List<Clip> decode_Queue = new List<Clip>();
+        static int decode_Next;
+        /// <summary>Samples decoded ahead per frame (a fraction of a millisecond).</summary>
+        public const int decode_Samples = 16384;
+
+        static void Init__Decode()
+        {
+            decode_Queue.Clear();
+            decode_Next = 0;
+            var se = _id.se;
+            var n = _id.noise;
+            foreach (int id in new[] { _id.bgm.gameplay, n.field_Morning, n.field_Night, n.city_Morning, n.city_Night, n.desert,
+                se.rain_Small, se.rain_Large, se.umberlla.rain, se.river, se.thunder })
+            {
+                var c = Term_Sound_Id(id) ? _audio[id].audio_Clip : null;
+                if (c != null && !c.Decoded && !decode_Queue.Contains(c)) decode_Queue.Add(c);
+            }
+            if (Term_Sound_Id(_id.bgm.title)) _ = _audio[_id.bgm.title].audio_Clip?.Audio_Clip;
+        }
+
+        /// <summary>True while clips are still being decoded ahead.</summary>
+        public static bool Decode__Pending => decode_Next < decode_Queue.Count;
+
+        static void Update__Decode()
+        {
+            int budget = decode_Samples;
+            while (budget > 0 && decode_Next < decode_Queue.Count)
+            {
+                var c = decode_Queue[decode_Next];
+                if (c.Decoded) { decode_Next++; continue; }
+                c.Decode__Step(ref budget);
+            }
         }
     }
 }

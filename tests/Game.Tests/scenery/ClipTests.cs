@@ -72,5 +72,25 @@ namespace Zuno.Tests.scenery
             float big = steps[(int)(steps.Length * 0.999)];
             Assert.True(join <= Math.Max(big, 0.05f), Slot + ": the join steps " + join + ", all but a thousandth of the steps within are below " + big);
         }
+
+        [Theory]
+        [InlineData("audio_Bgm_Gameplay", 1000)]
+        [InlineData("audio_Noise_Desert", 4097)]
+        [InlineData("audio_Se_Tap", 16384)]
+        public void A_clip_decoded_a_slice_at_a_time_is_the_clip_decoded_at_once(string Slot, int Slice)
+        {
+            var whole = Clip(Slot).Samples;
+            var c = _Sound.Clip.Read(_Sound.clip_Folder + Slot);
+            int slices = 0;
+            while (!c.Decoded)
+            {
+                int budget = Slice;
+                c.Decode__Step(ref budget);
+                Assert.InRange(budget, 0, Slice - 1);
+                slices++;
+            }
+            Assert.Equal((whole.Length + Slice - 1) / Slice, slices);
+            Assert.Equal(whole, c.Audio_Clip.Samples);
+        }
     }
 }
