@@ -274,7 +274,8 @@ namespace Zuno
             return false;
         }
 
-        bool Dispatch(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
+        /// <summary>Hands a prepared cell to the theme of its slot type; false for an id no theme draws.</summary>
+        public bool Dispatch(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
         {
             var s = _Tile.slot_Type;
             if (Slot(Id, s.nature.element)) { _nature_Element._Set(Tiles, Depth, X, Y, I, J, Id, Is_Animation); return true; }

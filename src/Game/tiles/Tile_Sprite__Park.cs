@@ -40,13 +40,28 @@ namespace Zuno
         /// <summary>Start-up: the playground numbers its link axes before any cell is drawn.</summary>
         public void Init()
         {
+            Playground_Link();
+            _playground.Link__Init();
+        }
+
+        // The playground draws through the same registry and engine as the park that owns it.
+        void Playground_Link()
+        {
+            if (_playground.ts == ts && _playground.mag == mag) return;
             _playground.mag = mag;
             _playground.ts = ts;
-            _playground.Link__Init();
+        }
+
+        /// <summary>The collision a playground frame takes from its neighbours, written whenever it or a neighbour changes.</summary>
+        public void Frame__Collider(Tiles_ Tiles, int Depth, int X, int Y, int Id)
+        {
+            Playground_Link();
+            _playground.Frame__Collider(Tiles, Depth, X, Y, Id);
         }
 
         public override void _Set(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
+            Playground_Link();
             var g = _playground;
             var t = g._term;
             var s1 = t._slide._1;
