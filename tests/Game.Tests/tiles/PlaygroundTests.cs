@@ -18,6 +18,10 @@ namespace Game.Tests.tiles
         static int M => _Tile.depth.middle;
         static int Id(string Path) => NatureWorld.Id("park.playground." + Path);
         static int O(string Piece) => Id("orange_B." + Piece);
+
+        // The size a reset gives an object of the id at the current overscale, as the catalogue row asks.
+        float Overscale_X(int Id_) { var t = _Tile.tiles[Id_].sprite; return Math.Abs((n.ts.sprite.scale_Offset / Math.Max(1, t.size.width) + 1f) * t.scale.x); }
+        float Overscale_Y(int Id_) { var t = _Tile.tiles[Id_].sprite; return Math.Abs((n.ts.sprite.scale_Offset / Math.Max(1, t.size.height) + 1f) * t.scale.y); }
         Tile__Manager._Collider K => n.tile._collider;
 
         bool[] Collider(int X, int Y) => n.tiles[X, Y, M].colliders;
@@ -201,14 +205,15 @@ namespace Game.Tests.tiles
         public void A_link_lies_and_turns_by_the_pieces_round_it(string[] Rows, string Form, bool Standing, float Direction)
         {
             Lay(4, 5, Rows);
+            // Zoomed in, every tile is drawn a little over its size; the link keeps that and gives only the sign.
+            n.ts.sprite.scale_Offset = 0.5f;
             var s = n.Draw(5, 4, O("link"));
             Assert.Equal("Tile_Playground_Link_Back" + Form, s[0].name);
             Assert.Equal(Standing ? 90f : 0f, s[0].angle);
             Assert.Equal(Direction, Math.Sign(s[0].scale.y));
-            // The turn keeps the overscale every tile is drawn with: only the sign is the link's.
-            var plain = n.Icon(O("link"), out _, out _);
-            Assert.Equal(Math.Abs(plain[0].scale.y), Math.Abs(s[0].scale.y));
-            Assert.Equal(Math.Abs(plain[1].scale.y), Math.Abs(s[1].scale.y));
+            float over = Overscale_Y(O("link"));
+            Assert.True(over > 1f);
+            Assert.Equal((over, over), (Math.Abs(s[0].scale.y), Math.Abs(s[1].scale.y)));
         }
 
         [Fact]
@@ -272,11 +277,11 @@ namespace Game.Tests.tiles
                 : (left ? O("slide._1.inside.top.right") : O("slide._1.inside.top.left"));
             n.Put(5, 4, id);
             n.Put(5 + dx, 4, partner);
+            n.ts.sprite.scale_Offset = 0.5f;
             var s = n.Draw(5, 4, id);
             Assert.Equal(("Tile_Playground_Slide_1_Inside_Back_Joint_Half", 90f), (s[0].name, s[0].angle));
-            var icon = n.Icon(id, out _, out _);
             Assert.Equal((X, Y), (Math.Sign(s[0].scale.x), (float)Math.Sign(s[0].scale.y)));
-            Assert.Equal((Math.Abs(icon[0].scale.x), Math.Abs(icon[0].scale.y)), (Math.Abs(s[0].scale.x), Math.Abs(s[0].scale.y)));
+            Assert.Equal((Overscale_X(id), Overscale_Y(id)), (Math.Abs(s[0].scale.x), Math.Abs(s[0].scale.y)));
         }
 
         [Fact]
