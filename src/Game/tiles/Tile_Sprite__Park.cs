@@ -1,5 +1,5 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 
 namespace Zuno
 {
@@ -105,7 +105,8 @@ namespace Zuno
         public bool Term__Lamp__Yellow(int Id) => Id == P.lamp.black.yellow;
         public bool Term__Lamp__Green(int Id) => Id == P.lamp.black.green;
         public bool Term__Lamp__Blue(int Id) => Id == P.lamp.black.blue;
-        public bool Term__Swing(int Id) => Id.Inside_Equal(P.swing.orange_B, P.swing.black);
+        // Virtual: a test grid with its own catalogue names its swing.
+        public virtual bool Term__Swing(int Id) => Id.Inside_Equal(P.swing.orange_B, P.swing.black);
         public bool Term__Column__Vertical(int Id) => Id.Inside_Equal(P.column.vertical.white, P.column.vertical.black);
         public bool Term__Column__Horizontal(int Id) => Id.Inside_Equal(P.column.horizontal.white, P.column.horizontal.black);
         public bool Term__Column__Color__White(int Id) => Id == P.column.vertical.white || Id == P.column.horizontal.white;
@@ -212,8 +213,7 @@ namespace Zuno
             ts.Same_Slot_Vertical();
             if (Row_Inside(Y - 1) && Term__Swing(Tiles[X, Y - 1, Depth].id)) tp.term[tp.y_Bottom] = true;
             // Only the lowest cell of a stack is the seat one sits on.
-            var interacts = Tiles[X, Y, Depth].interacts;
-            if (interacts != null && _Tile.interact.swing < interacts.Length) interacts[_Tile.interact.swing] = !tp.term[tp.y_Bottom];
+            Tiles[X, Y, Depth].Interact__Set(_Tile.interact.swing, !tp.term[tp.y_Bottom]);
             Swing__Set(Id, mag.tile.tiles[X, Y, Depth].state.step);
         }
 

@@ -1,6 +1,6 @@
 using System.Collections.Generic;
 using Playground_ = Zuno._Tile.Id.Park.Playground_;
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 
 namespace Zuno
 {

@@ -1,4 +1,4 @@
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 
 namespace Zuno
 {

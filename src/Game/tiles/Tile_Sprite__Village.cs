@@ -1,4 +1,4 @@
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 using Fire_ = Zuno._Tile.Id.Nature.Element.Fire_;
 
 namespace Zuno

@@ -171,10 +171,8 @@ namespace Zuno.Generate
             int[] town = { s.park, s.street, s.school, s.restaurant, s.food, s.shop.toy, s.office, s.workshop, s.village };
             if (!Array.Exists(town, t => _Tile.Term_Slot_Type_All(Id, t))) return false;
             int d = _Tile.tiles[Id].depth;
-            var grid = new Tile__Manager.Tile[3, 3, _Tile.depth.number];
-            for (int x = 0; x < 3; x++)
-                for (int y = 0; y < 3; y++)
-                    for (int k = 0; k < _Tile.depth.number; k++) grid[x, y, k] = new Tile__Manager.Tile { interacts = new bool[_Tile.interact.number] };
+            var grid = new Tile__Manager.Cells(3, 3, _Tile.depth.number, _Tile.collider.number, _Tile.interact.number);
+            for (int x = 0; x < 3; x++) grid.Column__Init(x);
             grid[1, 1, d].id = Id;
             return Ts.Dispatch(grid, d, 1, 1, 1, 1, Id, false);
         }
