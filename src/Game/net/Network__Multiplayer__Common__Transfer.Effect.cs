@@ -46,29 +46,10 @@ namespace Zuno
             mag.effect.Receive(id, p, new Color(r, g, b, 1f), number);
         }
 
-        bool Sound__Id(string Kind, string Data, out int Id) =>
-            Network__Multiplayer__Text__Reader.Int_Of(Data, out Id) && Id >= 0 && Id < Sound_Count || Drop(Kind, "it is no sound of this game");
-
-        public void Sound__Play__Receive(string Data)
-        {
-            if (Sound__Id("common.sound.play", Data, out int id)) mag.sound.Play(id);
-        }
-
-        public void Sound__Stop__Receive(string Data)
-        {
-            if (Sound__Id("common.sound.stop", Data, out int id)) mag.sound.Stop(id);
-        }
-
-        public void Sound__Play__Position__Receive(string Data)
-        {
-            const string kind = "common.sound.play_Position";
-            if (!Read(kind, Data, 4)) return;
-            int id = R.Int(0), offset = R.Int(3);
-            var p = R.Point(1);
-            if (!Good(kind)) return;
-            if (id < 0 || id >= Sound_Count || offset < 0 || offset > 64 || !Term__World(p)) { Drop(kind, "its sound, place or range is none of this game's"); return; }
-            mag.sound.Play(id, p, offset);
-        }
+        // The sound manager reads its own messages: it knows which of a player's sounds another may start or stop.
+        public void Sound__Play__Receive(string Data) => mag.sound.Play__Receive(Data);
+        public void Sound__Stop__Receive(string Data) => mag.sound.Stop__Receive(Data);
+        public void Sound__Play__Position__Receive(string Data) => mag.sound.Play_Position__Receive(Data);
 
         public void Chat__Message__Text__Receive(string Sender, string Data)
         {

@@ -10,11 +10,6 @@ namespace Zuno
         public void Receive(int Effect_Id, Vector2 Position, Color Color_, int Number) => Stand_In__Calls.Add("Effect__Manager.Receive", Effect_Id);
     }
 
-    public sealed partial class Sound__Manager
-    {
-        public void Invite() => Stand_In__Calls.Add("Sound__Manager.Invite");
-    }
-
     public sealed partial class Objects__Manager
     {
         public void Remove(int Kind_Id, int Object_Id) => Stand_In__Calls.Add("Objects__Manager.Remove", Kind_Id);
