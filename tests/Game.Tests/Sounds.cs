@@ -51,7 +51,12 @@ namespace Zuno.Tests
             return list;
         }
 
-        public static void Sent_Clear(this Manager Mag) => Room.Relay(Mag).calls.RemoveAll(c => c.method == Mag.multi.world.method.common.sound.play_Position);
+        /// <summary>Forgets the positioned sounds sent so far; a device playing alone hosts a room from here on, as only a room hears them.</summary>
+        public static void Sent_Clear(this Manager Mag)
+        {
+            Room.Relay(Mag).calls.RemoveAll(c => c.method == Mag.multi.world.method.common.sound.play_Position);
+            Room.Enter(Mag);
+        }
 
         /// <summary>How often the output started a slot's clip (any sound id bound to it).</summary>
         public static int Starts(string Slot)

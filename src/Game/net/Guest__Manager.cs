@@ -123,7 +123,15 @@ namespace Zuno
         public void Speed_Y(string User, float Speed) { var g = Find(User); if (g != null) g.phy.speed.y = Speed; }
         public void Root_Position_Y(string User, float Value) { var g = Find(User); if (g != null) g.root = new Vector2(g.root.x, Value); }
         public void Root_Angle(string User, float Value) { var g = Find(User); if (g != null) g.root = new Vector2(Value, g.root.y); }
-        public void State_To(string User, int State) { var g = Find(User); if (g != null) g.state = State; }
+        public void State_To(string User, int State)
+        {
+            var g = Find(User);
+            if (g == null) return;
+            // A guest taking off is heard where it is.
+            var term = mag?.character?.state?.term?.standard;
+            if (g.state != State && term != null && term.Jump(State)) mag.sound?.Play(_Sound._id.se.jump, g.phy.position.world);
+            g.state = State;
+        }
         public void Swing__Speed(string User, float Speed) { var g = Find(User); if (g != null) g.swing_Speed = Speed; }
 
         public void Account__Common(string User, bool Is_Logined, string Zuno_Id, string Date_Register, string Portrait, string Introduce)

@@ -130,6 +130,7 @@ namespace Zuno.Tests.player
         public void Squatting_on_a_cushion_and_pressing_down_kneels_on_it()
         {
             World(100, "..........", ".......k..", "##########");
+            Room.Host(mag);
             Idle_At(7, 1, 5f);
             ply._state.standard.ground.squat.Idle();
             Press(In._down);

@@ -12,6 +12,7 @@ namespace Zuno.Tests.player
         public void A_shared_sound_plays_at_the_player_and_an_owned_sound_plays_its_own_version_here_and_the_other_in_the_room()
         {
             Play();
+            Room.Host(mag);
             var at = ply.phy.position.world;
             ply.sound.Play_Send(Se.pick);
             var s = mag.Sent_To_Room()[mag.Sent_To_Room().Count - 1];

@@ -266,10 +266,13 @@ namespace Game.Tests.world
             w.change.Change(Vector2.zero, new Vector2(5, 5), false);
             for (int d = 0; d < _Tile.depth.number; d++) Assert.False(w.Cell(5, 5, d).exist);
             Assert.Equal(3, w.record.step);
-            Assert.Equal(new[] { "Tile_Clear" }, Room.Sent(w.mag));
             Assert.Equal(w.tile.paint._states.clear, w.tile.paint.state);
             w.record.Backward();
             Assert.Equal("hello", w.Cell(5, 5, _Tile.depth.text)._string);
+            // In a room the same clear is one message.
+            Room.Host(w.mag);
+            w.change.Change(Vector2.zero, new Vector2(5, 5), false);
+            Assert.Equal(new[] { "Tile_Clear" }, Room.Sent(w.mag));
         }
     }
 }

@@ -58,6 +58,8 @@ namespace Zuno.Tests
             Scene__Network__Multiplayer.Build(mag);
             mag.multi.world.method.Init();
             mag.multi.Init__Network();
+            // A host of these worlds lets its guests build unless a test says otherwise.
+            mag.multi._setting.allow_Build = true;
             mag.tutorial = new Tutorial();
             tile.Init();
             tile.world_Size.width = Width;
