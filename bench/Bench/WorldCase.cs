@@ -14,8 +14,8 @@ namespace Bench
     /// The world saves on the largest world: a nature world of 800 × 400 is generated, every layer is given tiles and
     /// every tile kind that keeps its switch states gets a state file (a few thousand states in all); then live edits
     /// are saved, the world is saved into a slot and loaded again. Prints the frames each part took and its longest
-    /// frame in CPU time (this thread only) and in wall time. BENCH_STAGES=1 adds the longest frame of each stage,
-    /// BENCH_SLOW=1 every frame over 8 ms.
+    /// frame in CPU time (this thread only) and in wall time; staged work is paced by time, as in the window.
+    /// BENCH_STAGES=1 adds the longest frame of each stage, BENCH_SLOW=1 every frame over 8 ms.
     /// </summary>
     public static class WorldCase
     {
@@ -89,6 +89,8 @@ namespace Bench
         static int Run_(bool Grid_Only)
         {
             Boot.RegisterScenes();
+            // Paced as in the window: staged work takes what fits in a frame's budget.
+            FrameBudget.ByTime = true;
             SceneManager.LoadScene(Boot.FirstScene);
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 2000)) return Fail("no title");
             if (Grid_Only) return GridBench.Run(host);
