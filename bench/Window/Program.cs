@@ -10,9 +10,12 @@ namespace Bench.Window
 {
     /// <summary>
     /// The game in its window entering the saved world of a data folder (made by Bench --world with
-    /// BENCH_KEEP_WORLD): the title is tapped as soon as it waits, and the program prints the wall time from the tap
-    /// to play, the frames on the way and the longest of them, then after some seconds of play the process's peak
-    /// memory (max RSS). BENCH_STAGES=1 adds the frames of each scene and set-up step.
+    /// BENCH_KEEP_WORLD): the program prints the wall time from the process's start to the title's first frame, then
+    /// taps the title as soon as it waits and prints the wall time from the tap to play, the frames on the way, the
+    /// longest of them and the main thread's CPU time, then after some seconds of play the process's peak memory
+    /// (max RSS). BENCH_STAGES=1 adds the frames of each scene and set-up step. Published ahead of time as run.sh
+    /// builds the game (dotnet publish bench/Window -c Release -r linux-x64 --self-contained false
+    /// -p:PublishReadyToRun=true -o DIR), it starts as the game does.
     /// Usage: Bench.Window --data-dir DIR [--play-frames N], and the game window's options.
     /// </summary>
     public static class Program
@@ -50,7 +53,8 @@ namespace Bench.Window
         public int played;
         readonly Stopwatch clock = Stopwatch.StartNew();
         int tap_Frame = -1, frames;
-        double tap_At = -1, play_At = -1, last, longest;
+        double tap_At = -1, play_At = -1, last, longest, tap_Cpu;
+        bool titled;
         string stage = "";
         // Frames by the scene and set-up step they ran in.
         readonly System.Collections.Generic.SortedDictionary<string, (int n, double max, double total)> stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max, double total)>();
@@ -69,6 +73,13 @@ namespace Bench.Window
             var mm = SceneManager.FindObjectOfType<Main>();
             stage = SceneManager.ActiveSceneName + (mm != null ? " step " + mm.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
                 + (mm.mag.init.step == mm.mag.init._step.data_Load ? " load " + mm.mag.data.step : "") : "");
+            if (!titled && SceneManager.ActiveSceneName == "Title")
+            {
+                titled = true;
+                double since = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                Console.WriteLine("boot to the title: " + since.ToString("0", CultureInfo.InvariantCulture) + " ms wall since the process started, "
+                    + Cpu_Ms().ToString("0", CultureInfo.InvariantCulture) + " ms CPU on the main thread");
+            }
             if (tap_Frame < 0)
             {
                 var title = SceneManager.FindObjectOfType<Title>();
@@ -80,7 +91,11 @@ namespace Bench.Window
             }
             if (tap_At < 0)
             {
-                if (Time.frameCount >= tap_Frame) tap_At = now;
+                if (Time.frameCount >= tap_Frame)
+                {
+                    tap_At = now;
+                    tap_Cpu = Cpu_Ms();
+                }
                 return;
             }
             var ci = CultureInfo.InvariantCulture;
@@ -91,7 +106,7 @@ namespace Bench.Window
                 play_At = now;
                 var t = main.mag.tile.world_Size;
                 Console.WriteLine("tap to play on a " + t.width + " x " + t.height + " world: " + (play_At - tap_At).ToString("0", ci) + " ms wall, "
-                    + frames + " frames, longest frame " + longest.ToString("0.0", ci) + " ms");
+                    + frames + " frames, longest frame " + longest.ToString("0.0", ci) + " ms, " + (Cpu_Ms() - tap_Cpu).ToString("0", ci) + " ms CPU on the main thread");
                 if (Environment.GetEnvironmentVariable("BENCH_STAGES") != null)
                     foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, " + kv.Value.total.ToString("0", ci) + " ms, longest " + kv.Value.max.ToString("0.0", ci) + " ms");
                 return;
@@ -99,6 +114,19 @@ namespace Bench.Window
             if (++played < play_Frames) return;
             Console.WriteLine("peak memory after " + play_Frames + " frames of play: " + (Peak_Kb() / 1024.0).ToString("0", ci) + " MB max RSS");
             Application.Quit();
+        }
+
+        [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
+        struct Timespec { public long sec; public long nsec; }
+
+        [System.Runtime.InteropServices.DllImport("libc")]
+        static extern int clock_gettime(int clock, out Timespec time);
+
+        // This thread's CPU time: what the work cost, however busy the machine is.
+        static double Cpu_Ms()
+        {
+            clock_gettime(3, out var t);
+            return t.sec * 1000.0 + t.nsec / 1e6;
         }
 
         static long Peak_Kb()
