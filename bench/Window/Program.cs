@@ -56,6 +56,10 @@ namespace Bench.Window
         double tap_At = -1, play_At = -1, last, longest, tap_Cpu;
         bool titled;
         string stage = "";
+        // Found once per scene: a search of the whole scene every frame would be the bench's own cost in what it times.
+        Main main_Found;
+        Title title_Found;
+        string found_In;
         // Frames by the scene and set-up step they ran in.
         readonly System.Collections.Generic.SortedDictionary<string, (int n, double max, double total)> stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max, double total)>();
 
@@ -70,7 +74,15 @@ namespace Bench.Window
                 stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, now - last), z.Item3 + now - last);
             }
             last = now;
-            var mm = SceneManager.FindObjectOfType<Main>();
+            if (found_In != SceneManager.ActiveSceneName)
+            {
+                found_In = SceneManager.ActiveSceneName;
+                main_Found = null;
+                title_Found = null;
+            }
+            if (main_Found == null && found_In == "Main") main_Found = SceneManager.FindObjectOfType<Main>();
+            if (title_Found == null && found_In == "Title") title_Found = SceneManager.FindObjectOfType<Title>();
+            var mm = main_Found;
             stage = SceneManager.ActiveSceneName + (mm != null ? " step " + mm.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
                 + (mm.mag.init.step == mm.mag.init._step.data_Load ? " load " + mm.mag.data.step : "") : "");
             if (!titled && SceneManager.ActiveSceneName == "Title")
@@ -82,7 +94,7 @@ namespace Bench.Window
             }
             if (tap_Frame < 0)
             {
-                var title = SceneManager.FindObjectOfType<Title>();
+                var title = title_Found;
                 if (title == null || title.state != title.__state.stay) return;
                 // The finger goes down two frames on, in the middle of the window.
                 tap_Frame = Time.frameCount + 2;
@@ -101,7 +113,7 @@ namespace Bench.Window
             var ci = CultureInfo.InvariantCulture;
             if (play_At < 0)
             {
-                var main = SceneManager.FindObjectOfType<Main>();
+                var main = main_Found;
                 if (main == null || main.state != _State.gameplay.active) return;
                 play_At = now;
                 var t = main.mag.tile.world_Size;
