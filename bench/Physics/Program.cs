@@ -14,19 +14,6 @@ namespace Bench.Physics
     /// </summary>
     public static class Program
     {
-        [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
-        struct Timespec { public long sec; public long nsec; }
-
-        [System.Runtime.InteropServices.DllImport("libc")]
-        static extern int clock_gettime(int clock, out Timespec time);
-
-        // This thread's CPU time in milliseconds: what the steps cost, however busy the machine is.
-        static double Cpu()
-        {
-            clock_gettime(3, out var t);
-            return t.sec * 1000.0 + t.nsec / 1e6;
-        }
-
         const int world_Width = 400, world_Height = 200;
 
         public static int Main(string[] args)
@@ -62,14 +49,14 @@ namespace Bench.Physics
             var watch = new Stopwatch();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             int gcs = GC.CollectionCount(0);
-            double cpu = Cpu();
+            double cpu = ThreadClock.Ms();
             for (int i = 0; i < frames; i++)
             {
                 watch.Restart();
                 Frame(crowd);
                 times[i] = watch.Elapsed.TotalMilliseconds;
             }
-            cpu = Cpu() - cpu;
+            cpu = ThreadClock.Ms() - cpu;
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             gcs = GC.CollectionCount(0) - gcs;
 

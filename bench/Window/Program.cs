@@ -90,7 +90,7 @@ namespace Bench.Window
                 titled = true;
                 double since = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
                 Console.WriteLine("boot to the title: " + since.ToString("0", CultureInfo.InvariantCulture) + " ms wall since the process started, "
-                    + Cpu_Ms().ToString("0", CultureInfo.InvariantCulture) + " ms CPU on the main thread");
+                    + ThreadClock.Ms().ToString("0", CultureInfo.InvariantCulture) + " ms CPU on the main thread");
             }
             if (tap_Frame < 0)
             {
@@ -106,7 +106,7 @@ namespace Bench.Window
                 if (Time.frameCount >= tap_Frame)
                 {
                     tap_At = now;
-                    tap_Cpu = Cpu_Ms();
+                    tap_Cpu = ThreadClock.Ms();
                 }
                 return;
             }
@@ -118,7 +118,7 @@ namespace Bench.Window
                 play_At = now;
                 var t = main.mag.tile.world_Size;
                 Console.WriteLine("tap to play on a " + t.width + " x " + t.height + " world: " + (play_At - tap_At).ToString("0", ci) + " ms wall, "
-                    + frames + " frames, longest frame " + longest.ToString("0.0", ci) + " ms, " + (Cpu_Ms() - tap_Cpu).ToString("0", ci) + " ms CPU on the main thread");
+                    + frames + " frames, longest frame " + longest.ToString("0.0", ci) + " ms, " + (ThreadClock.Ms() - tap_Cpu).ToString("0", ci) + " ms CPU on the main thread");
                 if (Environment.GetEnvironmentVariable("BENCH_STAGES") != null)
                     foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, " + kv.Value.total.ToString("0", ci) + " ms, longest " + kv.Value.max.ToString("0.0", ci) + " ms");
                 return;
@@ -126,19 +126,6 @@ namespace Bench.Window
             if (++played < play_Frames) return;
             Console.WriteLine("peak memory after " + play_Frames + " frames of play: " + (Peak_Kb() / 1024.0).ToString("0", ci) + " MB max RSS");
             Application.Quit();
-        }
-
-        [System.Runtime.InteropServices.StructLayout(System.Runtime.InteropServices.LayoutKind.Sequential)]
-        struct Timespec { public long sec; public long nsec; }
-
-        [System.Runtime.InteropServices.DllImport("libc")]
-        static extern int clock_gettime(int clock, out Timespec time);
-
-        // This thread's CPU time: what the work cost, however busy the machine is.
-        static double Cpu_Ms()
-        {
-            clock_gettime(3, out var t);
-            return t.sec * 1000.0 + t.nsec / 1e6;
         }
 
         static long Peak_Kb()

@@ -6,8 +6,8 @@ namespace Engine
 {
     /// <summary>
     /// Reads the PNG files the game ships and writes: 8 bits a channel, grey, RGB, palette, grey with alpha or RGBA,
-    /// not interlaced. The image data is inflated by the platform's zlib and unfiltered a row at a time, several times
-    /// faster than the general decoder, which takes every other file.
+    /// not interlaced. The image data is inflated by the platform's zlib and unfiltered a row at a time in place, quicker
+    /// than the general decoder, which takes every other file.
     /// </summary>
     public static class PngDecoder
     {
@@ -85,61 +85,78 @@ namespace Engine
         {
             int channels = Type == 0 || Type == 3 ? 1 : Type == 4 ? 2 : Type == 2 ? 3 : 4;
             int stride = Width * channels;
-            var raw = new byte[(stride + 1) * Height];
-            using (var z = new ZLibStream(new MemoryStream(Compressed, false), CompressionMode.Decompress))
-            {
-                int got = 0;
-                while (got < raw.Length)
-                {
-                    int n = z.Read(raw, got, raw.Length - got);
-                    if (n <= 0) return null;
-                    got += n;
-                }
-            }
             var rgba = new byte[Width * Height * 4];
-            var prior = new byte[stride];
-            var line = new byte[stride];
+            var zeros = new byte[stride];
+            var filter = new byte[1];
+            // RGBA rows are inflated straight into the picture and undone there; other kinds go through a row and
+            // its predecessor, then are widened. Nothing the size of the picture is made twice.
+            byte[] line = Type == 6 ? null : new byte[stride], above = Type == 6 ? null : new byte[stride];
+            using var z = new ZLibStream(new MemoryStream(Compressed, false), CompressionMode.Decompress);
             for (int y = 0; y < Height; y++)
             {
-                int filter = raw[y * (stride + 1)];
-                var src = new ReadOnlySpan<byte>(raw, y * (stride + 1) + 1, stride);
-                if (!Unfilter(filter, src, line, prior, channels)) return null;
-                if (!Expand(line, rgba, y * Width * 4, Width, Type, Palette, Alpha)) return null;
-                var swap = prior;
-                prior = line;
-                line = swap;
+                if (!Fill(z, filter, 0, 1)) return null;
+                Span<byte> row;
+                ReadOnlySpan<byte> prior;
+                if (Type == 6)
+                {
+                    int at = y * stride;
+                    if (!Fill(z, rgba, at, stride)) return null;
+                    row = new Span<byte>(rgba, at, stride);
+                    prior = y == 0 ? zeros : new ReadOnlySpan<byte>(rgba, at - stride, stride);
+                }
+                else
+                {
+                    (line, above) = (above, line);
+                    if (!Fill(z, line, 0, stride)) return null;
+                    row = line;
+                    prior = y == 0 ? zeros : above;
+                }
+                if (!Unfilter(filter[0], row, prior, channels)) return null;
+                if (Type != 6 && !Expand(row, rgba, y * Width * 4, Width, Type, Palette, Alpha)) return null;
             }
             return rgba;
         }
 
-        // One row undone from its filter into Line; Prior is the row above as undone (zeros above the first).
-        static bool Unfilter(int Filter, ReadOnlySpan<byte> Src, byte[] Line, byte[] Prior, int Bpp)
+        // Count inflated bytes into Buffer at At; false when the data ends first.
+        static bool Fill(Stream Z, byte[] Buffer_, int At, int Count)
         {
-            int n = Src.Length;
+            while (Count > 0)
+            {
+                int n = Z.Read(Buffer_, At, Count);
+                if (n <= 0) return false;
+                At += n;
+                Count -= n;
+            }
+            return true;
+        }
+
+        // One row undone from its filter in place; Prior is the row above as undone (zeros above the first).
+        static bool Unfilter(int Filter, Span<byte> Line, ReadOnlySpan<byte> Prior, int Bpp)
+        {
+            int n = Line.Length;
+            if (Prior.Length < n) return false;
             switch (Filter)
             {
                 case 0:
-                    Src.CopyTo(Line);
                     return true;
                 case 1:
-                    for (int i = 0; i < Bpp && i < n; i++) Line[i] = Src[i];
-                    for (int i = Bpp; i < n; i++) Line[i] = (byte)(Src[i] + Line[i - Bpp]);
+                    for (int i = Bpp; i < n; i++) Line[i] += Line[i - Bpp];
                     return true;
                 case 2:
-                    for (int i = 0; i < n; i++) Line[i] = (byte)(Src[i] + Prior[i]);
+                    for (int i = 0; i < n; i++) Line[i] += Prior[i];
                     return true;
                 case 3:
-                    for (int i = 0; i < Bpp && i < n; i++) Line[i] = (byte)(Src[i] + (Prior[i] >> 1));
-                    for (int i = Bpp; i < n; i++) Line[i] = (byte)(Src[i] + ((Line[i - Bpp] + Prior[i]) >> 1));
+                    for (int i = 0; i < Bpp && i < n; i++) Line[i] += (byte)(Prior[i] >> 1);
+                    for (int i = Bpp; i < n; i++) Line[i] += (byte)((Line[i - Bpp] + Prior[i]) >> 1);
                     return true;
                 case 4:
-                    for (int i = 0; i < Bpp && i < n; i++) Line[i] = (byte)(Src[i] + Prior[i]);
+                    for (int i = 0; i < Bpp && i < n; i++) Line[i] += Prior[i];
                     for (int i = Bpp; i < n; i++)
                     {
                         int a = Line[i - Bpp], b = Prior[i], c = Prior[i - Bpp];
-                        int p = a + b - c;
-                        int pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);
-                        Line[i] = (byte)(Src[i] + (pa <= pb && pa <= pc ? a : pb <= pc ? b : c));
+                        // |p - a|, |p - b| and |p - c| for p = a + b - c.
+                        int pa = Math.Abs(b - c), pb = Math.Abs(a - c), pc = Math.Abs(a + b - 2 * c);
+                        Line[i] += (byte)(pa <= pb && pa <= pc ? a : pb <= pc ? b : c);
                     }
                     return true;
                 default:
@@ -148,13 +165,10 @@ namespace Engine
         }
 
         // False for a palette index past the palette, which the general reader shows its own way.
-        static bool Expand(byte[] Line, byte[] Rgba, int At, int Width, int Type, byte[] Palette, byte[] Alpha)
+        static bool Expand(ReadOnlySpan<byte> Line, byte[] Rgba, int At, int Width, int Type, byte[] Palette, byte[] Alpha)
         {
             switch (Type)
             {
-                case 6:
-                    Buffer.BlockCopy(Line, 0, Rgba, At, Width * 4);
-                    break;
                 case 2:
                     for (int x = 0, s = 0, d = At; x < Width; x++, s += 3, d += 4)
                     {

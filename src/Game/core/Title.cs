@@ -364,6 +364,20 @@ namespace Zuno
             Star__Update();
             Bg__Update();
             _Sound._Update();
+            Warm__Main();
+        }
+
+        // The main scene's heaviest first needs, one a frame while the title has little else to do: the tile
+        // atlases decoded, then the converter's pairings built. Entering the world then takes that much less.
+        int warm;
+
+        void Warm__Main()
+        {
+            var names = Tile_Sprite__Manager.altas_Names;
+            if (warm < names.Length) Atlases.Get(names[warm]);
+            else if (warm == names.Length) Converter.Warm();
+            else return;
+            warm++;
         }
 
         // ---- input ----

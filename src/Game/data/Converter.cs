@@ -36,6 +36,13 @@ namespace Zuno
 
         static Made made;
 
+        /// <summary>Builds the tables ahead of the scene that needs them, for a screen with time to spare.</summary>
+        public static void Warm()
+        {
+            if (made != null && made.Same()) return;
+            new Converter().Init();
+        }
+
         /// <summary>The next converter builds its tables afresh.</summary>
         internal static void Forget() => made = null;
 
