@@ -229,12 +229,7 @@ namespace Zuno
                 else False(Image.handheld_Objs[i]);
             }
             var list = Image._handheld.sprite;
-            if (list.Length != Number)
-            {
-                list = new Player__Image._Handheld.Sprite[Number];
-                for (int i = 0; i < Number; i++) list[i] = new Player__Image._Handheld.Sprite();
-                Image._handheld.sprite = list;
-            }
+            if (list.Length != Number) Image._handheld.sprite = list = Image._handheld.List(Number);
             string name = Name(_sprite_Name.root, Sprite_Name);
             for (int i = 0; i < Number; i++)
             {
