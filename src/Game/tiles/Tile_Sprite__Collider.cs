@@ -1,9 +1,10 @@
 namespace Zuno
 {
     /// <summary>
-    /// Doors, glass, dojo panels and torii columns take their collision from their state and their neighbours, and
-    /// write it when they are drawn. A change out of view (a switch, a wire, another player) or a freshly loaded
-    /// world is never drawn at once, so every change of a tile or its state writes that collision here as well.
+    /// Doors, glass, dojo panels, torii columns, playground frames and traffic poles take their collision from their
+    /// state and their neighbours, and write it when they are drawn. A change out of view (a switch, a wire, another
+    /// player) or a freshly loaded world is never drawn at once, so every change of a tile or its state writes that
+    /// collision here as well.
     /// </summary>
     public class Tile_Sprite__Collider : MyBehaviour
     {
@@ -14,7 +15,8 @@ namespace Zuno
 
         /// <summary>
         /// After tile Id with its origin at (X, Y) changed: rewrites the drawn collision of its cells, of the row
-        /// below (glass, panels and columns look upward) and of the columns beside it (a torii beam).
+        /// below (glass, panels, columns and poles look upward), of the row above (a frame looks down) and of the
+        /// columns beside it (a torii beam, a frame).
         /// </summary>
         public void Refresh(int X, int Y, int Id)
         {
@@ -25,7 +27,7 @@ namespace Zuno
             for (int i = -1; i <= s.width; i++)
             {
                 int x = t.X__Loop(X + i);
-                for (int y = Y - s.height; y <= Y; y++)
+                for (int y = Y - s.height; y <= Y + 1; y++)
                 {
                     if (!t.Inside__World__Y(y)) continue;
                     for (int d = 0; d < _Tile.depth.collider; d++) Cell(t.tiles, x, y, d);
@@ -46,12 +48,14 @@ namespace Zuno
                 case kind_Glass: w.Glass__Collider(Tiles, Depth, X, Y, id); break;
                 case kind_Dojo: jf.Dojo_Collider(Tiles, Depth, X, Y, id); break;
                 case kind_Torii: jf.Torii_Column_Collider(Tiles, Depth, X, Y, id); break;
+                case kind_Playground_Frame: ts._park.Frame__Collider(Tiles, Depth, X, Y, id); break;
+                case kind_Traffic_Pole: ts._street.Traffic_Pole__Collider(Tiles, Depth, X, Y, id); break;
             }
         }
 
-        const byte kind_Unknown = 0, kind_None = 1, kind_Door = 2, kind_Glass = 3, kind_Dojo = 4, kind_Torii = 5;
+        const byte kind_Unknown = 0, kind_None = 1, kind_Door = 2, kind_Glass = 3, kind_Dojo = 4, kind_Torii = 5, kind_Playground_Frame = 6, kind_Traffic_Pole = 7;
 
-        // Which of the four families an id belongs to, asked once per id: a world load rewrites the cells around
+        // Which of the families an id belongs to, asked once per id: a world load rewrites the cells around
         // every tile it sets, and most of them are none of these. Kept for one catalogue and one numbering.
         byte[] kinds = new byte[0];
         object kinds_Tiles, kinds_Ids;
@@ -78,6 +82,8 @@ namespace Zuno
             if (w.Term__Glass__Border__Plane(Id) || w.Term__Glass__Border__Slope__Bottom_Left(Id) || w.Term__Glass__Border__Slope__Bottom_Right(Id)) return kind_Glass;
             if (jf.Term__Dojo__Middle(Id) || jf.Term__Dojo__Top(Id)) return kind_Dojo;
             if (jf.Term_Torii_Column(Id)) return kind_Torii;
+            if (ts._park._playground._term.Frame(Id)) return kind_Playground_Frame;
+            if (ts._street.Term_Traffic_Pole(Id)) return kind_Traffic_Pole;
             return kind_None;
         }
     }
