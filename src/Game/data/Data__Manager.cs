@@ -21,6 +21,7 @@ namespace Zuno
         public Data__Delete delete = new Data__Delete();
         public Data__Write write = new Data__Write();
         public Data__Snapshot snapshot = new Data__Snapshot();
+        public Data__Unlock unlock;
         public bool init_Is_Data;
         public readonly _Key _key = new _Key();
         public readonly List<string> files = new List<string>();

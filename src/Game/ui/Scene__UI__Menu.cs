@@ -30,6 +30,7 @@ namespace Zuno
             var probe = new UI__Menu._Id();
             int c = -1;
             MyBehaviour.Orders(ref c, probe);
+            Scene__UI__Menu__Items.Build(mag, menu, probe);
             Button_1(menu, menu.objs[probe.button_1]);
             Button_2(menu, menu.objs[probe.button_2]);
             Button_3(menu, menu.objs[probe.button_3]);

@@ -30,6 +30,16 @@ namespace Zuno.Tests.input
 
         public void Frames(int N) => Host.Frames(N);
 
+        /// <summary>Grass in the first toolbar slot, selected, chosen through the tile menu as a player does.</summary>
+        public void Grass()
+        {
+            var bar = gp.toolbar;
+            int grass = _Tile.id.nature.element.land.plane.grass.light;
+            if (bar.slots[0].tile_id == grass && bar.slot.id.select == 0) return;
+            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, grass);
+            main.State__Set(_State.gameplay.active);
+        }
+
         /// <summary>Every finger and key up, free play with the play screen shown and building on, nothing noted.</summary>
         public void Fresh()
         {
@@ -39,10 +49,10 @@ namespace Zuno.Tests.input
             main.State__Set(_State.gameplay.active);
             gp.Layers__Enable(true);
             gp.Shovel(true);
-            Toolbar__Palette.Choose(gp.toolbar, 0);
             mag.camera.Angle__Set(0f);
             mag.tutorial.active = false;
             mag.tutorial.awaited = "";
+            Grass();
             Host.Frames(1);
             Stand_In__Calls.Clear();
         }

@@ -161,7 +161,7 @@ namespace Zuno.Tests.input
             {
                 foreach (var o in bar.slot_Objs) SceneObject.Destroy(o);
                 bar.slot_Objs = old;
-                Toolbar__Palette.Choose(bar, 0);
+                g.Grass();
             }
         }
 
