@@ -77,8 +77,9 @@ namespace Zuno
             int count = System.Math.Max(14, t.number + 1);
             s.roots = new SceneObject[count];
             s.face = Face(root, L, F, out var r_Face);
-            s.head = Head<UI__Dressing_Slot__Head>(root, "Head", L.Place("slot.head"), L, F, out var r_Head);
-            s.hat = Head<UI__Dressing_Slot__Hat>(root, "Hat", L.Place("slot.hat"), L, F, out var r_Hat);
+            s.head = Head<UI__Dressing_Slot__Head>(root, "Head", L.Place("slot.head"), L.Place("slot.head.lower"), F, out var r_Head);
+            // A hat's own heights place its head's upper half at the pivot, so the lower half waits there too.
+            s.hat = Head<UI__Dressing_Slot__Hat>(root, "Hat", L.Place("slot.hat"), L.Place("slot.hat.lower"), F, out var r_Hat);
             Hat(s.hat, L, F);
             s.body = Body(root, L, F, out var r_Body);
             s.foot = Foot(root, L, out var r_Foot);
@@ -192,12 +193,12 @@ namespace Zuno
             return f;
         }
 
-        static T Head<T>(SceneObject Root, string Name, Vector2 Place, UI__Item_Menus__Layout L, Character__Layout F, out SceneObject R) where T : UI__Dressing_Slot__Head, new()
+        static T Head<T>(SceneObject Root, string Name, Vector2 Place, Vector2 Lower, Character__Layout F, out SceneObject R) where T : UI__Dressing_Slot__Head, new()
         {
             string a = F.atlas_Figure;
             var h = Part<T>(Root, Name, Place, out R);
             h.pivot = Node(R, "Pivot");
-            h.head_Lower_Root = Node(h.pivot, "Head Lower", L.Place("slot.head.lower"));
+            h.head_Lower_Root = Node(h.pivot, "Head Lower", Lower);
             Slot(h.head_Lower_Root, "Head Lower", a, F.size_Head, out h.head_Lower_Obj, out h.head_Lower_Sprite);
             h.head_Upper_Root = Node(h.pivot, "Head Upper");
             Slot(h.head_Upper_Root, "Head Upper", a, F.size_Head, out h.head_Upper_Obj, out h.head_Upper_Sprite);

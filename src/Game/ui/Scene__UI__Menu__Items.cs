@@ -12,8 +12,8 @@ namespace Zuno
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         static readonly Color price_Ink = Color.FromBytes(255, 255, 255);
         const float top = 46f;
-        // Above every icon of a slot, under the group marks.
-        const int price_Depth = 250, cursor_Depth = 260;
+        // Price tags over every part of a slot's icon (the brows of a face reach 303), under a dialog (313 on).
+        const int price_Depth = 304, cursor_Depth = 260;
 
         public static void Build(Manager mag, UI__Menu menu, UI__Menu._Id Id)
         {

@@ -520,7 +520,8 @@ namespace Zuno
 
         public void Input__Type__Page(int Toggle)
         {
-            _type.page += 2 * Toggle;
+            // The shape and colour pages turn into each other; the held-item page has no page buttons.
+            Check_Target_Inside(ref _type.page, _type.page + 2 * Toggle, _type._page.shape, _type._page._color);
             _type.page__Dressing = _type.page;
             item.expand.enable = false;
             Refresh(false);
@@ -537,7 +538,7 @@ namespace Zuno
 
         public void Input__Item__Page(int Toggle)
         {
-            item.page.select += Toggle;
+            Check_Target_Inside(ref item.page.select, item.page.select + Toggle, 1, item.page.number);
             Item__Refresh();
             mag.sound.Tap();
         }

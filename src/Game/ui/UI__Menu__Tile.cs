@@ -343,14 +343,15 @@ namespace Zuno
 
         public void Type__Input__Page(int Toggle)
         {
-            type.page += Toggle;
+            // The buttons are hidden at the ends; a page past them would list types that are not there.
+            Check_Target_Inside(ref type.page, type.page + Toggle, 1, type.page_Max);
             Type__Refresh();
             mag.sound.Tap();
         }
 
         public void Item__Input__Page(int Toggle)
         {
-            item.page.select += Toggle;
+            Check_Target_Inside(ref item.page.select, item.page.select + Toggle, 1, item.page.number);
             Item__Refresh__Page();
             mag.sound.Tap();
         }

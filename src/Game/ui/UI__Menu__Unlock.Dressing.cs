@@ -276,7 +276,7 @@ namespace Zuno
 
         public void Dressing__Type__Input__Page(int Toggle)
         {
-            __dressing.type.page += Toggle;
+            Check_Target_Inside(ref __dressing.type.page, __dressing.type.page + Toggle, 0, Dressing_Menu._type._page.number - 1);
             Dressing__Type__Page__Refresh();
             mag.sound.Tap();
         }

@@ -460,7 +460,8 @@ namespace Zuno
 
         public void Tile__Type__Input__Page(int Toggle)
         {
-            __tile.type.page.select += Toggle;
+            var page = __tile.type.page;
+            Check_Target_Inside(ref page.select, page.select + Toggle, 1, page.number);
             Tile__Type__Page__Refresh();
             mag.sound.Tap();
         }
