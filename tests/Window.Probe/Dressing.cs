@@ -16,7 +16,13 @@ namespace Window.Probe
     /// </summary>
     public static class Dressing
     {
-        public static int Run(string[] args) => Footprints.Run_Game(args, "Dressing", (host, driver) => driver.AddComponent<Driver>().host = host);
+        // Every dressing step gets its own picture, so the boot takes one step a frame as it does headless, not as many as
+        // fit in the window's frame time.
+        public static int Run(string[] args) => Footprints.Run_Game(args, "Dressing", (host, driver) =>
+        {
+            FrameBudget.ByTime = false;
+            driver.AddComponent<Driver>().host = host;
+        });
 
         sealed class Driver : Scripted_Driver
         {
