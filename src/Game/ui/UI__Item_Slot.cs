@@ -115,6 +115,10 @@ namespace Zuno
             // The themes' slot icons read the table name from the cursor, as they do for the world's cells.
             ts.Set_Table_Name(T.sprite_Name);
             if (!ts.Term_Sprite_Set_Type(Id)) Sprite_Refresh(sprites[0], T.sprite_Name, 0);
+            // A theme's own icon sets its sprites whole; a dimmed icon (a type with nothing left to buy) stays dimmed.
+            else if (Alpha < 1f)
+                for (int k = 0; k < sprites.Length; k++)
+                    if (sprites[k] != null && sprites[k].color.a > Alpha) Sprite_Alpha(sprites[k], Alpha);
         }
 
         void Tile__String(Tile__Prefab Cls, int Id, float Alpha, int State, int Slot)

@@ -42,10 +42,7 @@ namespace Zuno.Tests.ui
             var menu = Mag.ui.menu.tile;
             if (menu.item.expand.enable) Tap(Host, Mag, Mag.ui.menu.close__Root);
             int k = Type_Of(Id);
-            int per = menu.type.slot_Number;
-            for (int guard = 0; menu.type.page != k / per + 1 && guard < 100; guard++)
-                Tap(Host, Mag, menu.type__Button__Page__Roots[menu.type.page < k / per + 1 ? 1 : 0]);
-            if (menu.type.select != k) Tap(Host, Mag, menu.type_Slot_Objs[k % per]);
+            Choose_Type(Host, Mag, k);
             var list = _Tile.slot_Types[k].slot.id;
             int q = 0;
             for (int i = 0; i < list.Count; i++) if (list[i] <= Id) q = i;
@@ -62,6 +59,16 @@ namespace Zuno.Tests.ui
             }
             Page_To(Host, Mag, q / menu.item.slot_Number + 1);
             Tap(Host, Mag, menu.item_Slot_Objs[q % menu.item.slot_Number]);
+        }
+
+        /// <summary>With the menu open, turns the slot-type row to slot type K and taps it unless it is selected.</summary>
+        public static void Choose_Type(HeadlessHost Host, Manager Mag, int K)
+        {
+            var menu = Mag.ui.menu.tile;
+            int per = menu.type.slot_Number;
+            for (int guard = 0; menu.type.page != K / per + 1 && guard < 100; guard++)
+                Tap(Host, Mag, menu.type__Button__Page__Roots[menu.type.page < K / per + 1 ? 1 : 0]);
+            if (menu.type.select != K) Tap(Host, Mag, menu.type_Slot_Objs[K % per]);
         }
 
         public static void Page_To(HeadlessHost Host, Manager Mag, int Page)
