@@ -80,7 +80,8 @@ namespace Window.Probe
 
             protected override IEnumerator Script()
             {
-                yield return Frames(20);
+                // Past the intro, whose end lets the toolbar's buttons take taps.
+                yield return Frames(80);
                 var hh = _Dressing._id.handheld;
                 var conv = mag.converter.tile;
                 var A = mag.character.state.standard.action;
