@@ -118,6 +118,8 @@ namespace Window.Probe
 
                 // 5. The dressing menu from the toolbar: each tap on a hat changes the preview.
                 mag.ui.currency.Change(2000, false);
+                // The counter's candies settle before the pictures.
+                yield return Frames(150);
                 yield return Tap(bar.button_Dressing_Obj);
                 var dr = mag.ui.menu.dressing;
                 Check("opens-dressing", state == _State.menu.dressing && dr._type.main == _Dressing._type.hat, "state=" + state + " main=" + dr._type.main);
@@ -156,9 +158,9 @@ namespace Window.Probe
                     "hat=" + worn[_Dressing._type.hat] + " moved=" + (mag.player.phy.position.world.x - x0).ToString("0.#", ci));
 
                 // 7. The shop's unlock page: a whole type of tile bought at once.
+                // The HUD's menu button opens the main page; the shop's unlock-tiles button (a page not built yet) opens the unlock page.
                 var unlock = mag.ui.menu.unlock;
-                mag.ui.menu.main.Shop();
-                yield return Frames(2);
+                yield return Tap(mag.ui.gameplay.button_Menu_Obj);
                 unlock.Tile__Menu();
                 yield return Until(() => unlock.step == 1, 200);
                 Shot("unlock-page");
@@ -172,6 +174,7 @@ namespace Window.Probe
                 yield return Until(() => unlock.step == 1, 200);
                 int total = unlock.price;
                 mag.ui.currency.Change(total - Global.currency.candy, false);
+                yield return Frames(150);
                 Shot("unlock-offer");
                 yield return Tap(mag.ui.message.unlock_Button_Buy_Obj);
                 yield return Until(() => state == _State.menu.unlock.tile.type, 200);

@@ -155,6 +155,7 @@ namespace Zuno.Tests.ui
                 if (q_Last >= 0) break;
             }
             Assert.True(q_Group >= 0, "no type with a group before its last entry");
+            Assert.True(q_Last >= 0, "no type whose last entry heads a group");
             Type(page, select);
             var ids = _Dressing.slot_Types[main_Slot][menu._type.second].id;
             var commons = _Dressing._commons[main_Slot];
