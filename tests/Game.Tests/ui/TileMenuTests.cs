@@ -88,8 +88,10 @@ namespace Zuno.Tests.ui
             Assert.Equal((_Tile.slot_Types[longest].slot.id.Count + 17) / 18, pages);
             Assert.False(Shown(menu.item__Button__Page__Roots[0]));
             Assert.False(Shown(ui.menu.item__Page__Button__Double__Roots[0]));
+            int taps = mag.sound.taps;
             Tap(menu.item__Button__Page__Roots[1]);
             Assert.Equal(2, menu.item.page.select);
+            Assert.Equal(taps + 1, mag.sound.taps);
             Assert.Equal(_Tile.slot_Types[longest].slot.id[18], menu.item.select_Id);
             Tap(ui.menu.item__Page__Button__Double__Roots[1]);
             Assert.Equal(System.Math.Min(7, pages), menu.item.page.select);
@@ -162,9 +164,11 @@ namespace Zuno.Tests.ui
             Assert.Equal(id, menu.item.buy_Id);
             Assert.True(Shown(menu.item_Slot_Currency_Objs[menu.item.slot_Id]));
 
+            mag.sound.played.Clear();
             Tap(ui.message.unlock_Button_Buy_Obj);
             Assert.Equal(_State.menu.tile, main.state);
             Assert.Equal(0, Global.currency.candy);
+            Assert.Contains(_Sound._id.se.tile_Add, mag.sound.played);
             Assert.True(_Tile.tiles[id].unlock);
             Assert.False(Shown(menu.item_Slot_Currency_Objs[menu.item.slot_Id]));
             Assert.Equal(_Tile.id.empty, bar.slots[s].tile_id);
