@@ -88,10 +88,10 @@ namespace Zuno.Tests.ui
             Assert.Equal((_Tile.slot_Types[longest].slot.id.Count + 17) / 18, pages);
             Assert.False(Shown(menu.item__Button__Page__Roots[0]));
             Assert.False(Shown(ui.menu.item__Page__Button__Double__Roots[0]));
-            int taps = mag.sound.taps;
+            mag.sound.played.Clear();
             Tap(menu.item__Button__Page__Roots[1]);
             Assert.Equal(2, menu.item.page.select);
-            Assert.Equal(taps + 1, mag.sound.taps);
+            Assert.Equal(new[] { _Sound._id.se.tap }, mag.sound.played);
             Assert.Equal(_Tile.slot_Types[longest].slot.id[18], menu.item.select_Id);
             Tap(ui.menu.item__Page__Button__Double__Roots[1]);
             Assert.Equal(System.Math.Min(7, pages), menu.item.page.select);
