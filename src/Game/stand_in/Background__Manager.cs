@@ -16,5 +16,8 @@ namespace Zuno
         public void Init__First() { }
         public void Init__Second() { }
         public void Background__Update() { }
+        public int sound_Disables;
+        /// <summary>Stops the rain loops; none play here.</summary>
+        public void Sound__Disable() => sound_Disables++;
     }
 }

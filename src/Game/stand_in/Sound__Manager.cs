@@ -42,6 +42,8 @@ namespace Zuno
         public void Take_Photo() => take_Photos++;
         public void Film() => films++;
         public void Save() => saves++;
+        public int bgm_Gameplay_Stops;
+        public void Bgm__Gameplay__Stop() => bgm_Gameplay_Stops++;
 
         // The ambient loops of tiles in view: recorded by name so a test can follow starts and stops.
         void Loop(string Name) { if (loops.Count < 1000) loops.Add(Name); }

@@ -7,6 +7,11 @@ namespace Zuno
     {
         public Initialization init;
         public static readonly Id _id = new Id();
+        /// <summary>How often each channel kind was told its volume setting changed.</summary>
+        public static int music_Refreshes, sound_Refreshes, noise_Refreshes;
+        public static void Setting_Refresh_Music() => music_Refreshes++;
+        public static void Setting_Refresh_Sound() => sound_Refreshes++;
+        public static void Setting_Refresh_Noise() => noise_Refreshes++;
         int calls;
 
         public sealed class Id

@@ -38,6 +38,7 @@ namespace Zuno
             Toggle_2(menu, menu.objs[probe.toggle_2]);
             Choice(menu, menu.objs[probe.choice]);
             Slider(menu, menu.objs[probe.slider]);
+            Scene__UI__Menu__Pages.Build(mag, menu, probe);
             root.SetActive(false);
         }
 

@@ -103,7 +103,7 @@ namespace Zuno.Tests.Data
         static Chain Save() => new Chain
         {
             start = m => { m.mag.ui.menu.world.worlds.slot.id_Select = 1; m.mag.ui.menu.world.Input_Save_Confirm_Yes(); },
-            step = m => m.mag.ui.menu.world.saves > 0,
+            step = m => m.state == _State.menu._world.save,
         };
 
         static Chain Load() => new Chain
@@ -114,7 +114,14 @@ namespace Zuno.Tests.Data
 
         static Chain New() => new Chain
         {
-            start = m => m.mag.ui.menu.world.Input_New_Confirm_Yes(m.mag.ui.menu.world._new._terrain.id.plane, m.mag.ui.menu.world._new._geology.id.stone, 100, 100),
+            start = m =>
+            {
+                var page = m.mag.ui.menu.world;
+                Global.world.terrain = page._new._terrain.id.plane;
+                Global.world.geology = page._new._geology.id.stone;
+                page._size.width = page._size.height = 100;
+                page.Input_New_Confirm_Yes();
+            },
             step = m => false,
         };
 
