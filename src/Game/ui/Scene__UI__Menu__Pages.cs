@@ -129,7 +129,7 @@ namespace Zuno
                 Scene__UI.Collider(slot, 14, 14);
                 var l = Scene__Parts.Label(slot, "Number", FontKind.Bitmap, 16, over, 0, 0);
                 l.effectStyle = LabelEffect.Outline;
-                l.effectColor = Color.white;
+                l.effectColor = _Palette._brown.b._5;
                 W.data_Slot_Labels[i] = l;
                 W.data_Slot_Label_Objs[i] = l.gameObject;
                 slot.SetActive(false);
@@ -150,10 +150,10 @@ namespace Zuno
             string[] icons = { "UI_Menu_World_New_Terrain", "UI_Menu_World_New_Geology", "UI_Menu_World_New_Size" };
             for (int i = 0; i < 3; i++)
             {
-                var b = Button(W.new_Button_Root, "Option " + i, -61.5f, ys[i], "UI_Menu_Button_A", 68, 18, true);
+                var b = Button(W.new_Button_Root, "Option " + i, -61.5f, ys[i], "UI_Menu_Button_A", 62, 18, true);
                 W.new_Button_Objs[i] = b;
-                Scene__UI.Sprite(b, "Icon", icons[i], 16, 16, part, -24, 0);
-                flat.Add(b, "Text", 6, 0, ink, Pivot.Center);
+                Scene__UI.Sprite(b, "Icon", icons[i], 16, 16, part, -21, 0);
+                flat.Add(b, "Text", 8, 0, ink, Pivot.Center);
             }
             W.new_Button_Text_Bitmap_Objs = flat.bitmap_Objs.ToArray();
             W.new_Button_Text_Dynamic_Objs = flat.dynamic_Objs.ToArray();
@@ -162,24 +162,24 @@ namespace Zuno
 
             var right = Scene__Parts.Node(Page, "Right", 61.5f, 0);
             W.new_Right_Root = right;
-            var preview = Scene__Parts.Node(right, "Preview", 0, 17);
+            var preview = Scene__Parts.Node(right, "Preview", -6, 17);
             W.new_Preview_Bg_Color_Sprite = Scene__UI.Sprite(preview, "Sky", "UI_White", 56, 32, bg + 1);
             W.new_Preview_Shader_Sprite = Scene__UI.Sprite(preview, "Shade", "UI_Menu_World_New_Shader", 56, 32, bg + 2);
             W.new_Preview_Main_Sprite = Scene__UI.Sprite(preview, "Land", "UI_Menu_World_New_Preview_Grass_Light_Nature", 56, 32, part);
             Scene__UI.Sliced(preview, "Frame", "UI_Menu_World_New_Frame", 62, 38, over);
 
-            W.new_Size_Bg_Obj = Scene__UI.Sliced(right, "Values Bg", "UI_Menu_World_Size_Bg", 70, 26, bg, 0, -12).gameObject;
+            W.new_Size_Bg_Obj = Scene__UI.Sliced(right, "Values Bg", "UI_Menu_World_Size_Bg", 74, 22, bg, -15, -14).gameObject;
             W.new_Size_Text_Root = Scene__Parts.Node(right, "Captions", -11.5f, 0);
-            Pair(W.new_Size_Text_Root, "Width", 0, -6, text, ink, Pivot.Right, out W.new_Size_Width_Text_Objs, out W.new_Size_Width_Text_Labels);
-            Pair(W.new_Size_Text_Root, "Height", 0, -17, text, ink, Pivot.Right, out W.new_Size_Height_Text_Objs, out W.new_Size_Height_Text_Labels);
+            Pair(W.new_Size_Text_Root, "Width", 0, -9, text, ink, Pivot.Right, out W.new_Size_Width_Text_Objs, out W.new_Size_Width_Text_Labels);
+            Pair(W.new_Size_Text_Root, "Height", 0, -19, text, ink, Pivot.Right, out W.new_Size_Height_Text_Objs, out W.new_Size_Height_Text_Labels);
             W.new_Size_Value_Root = Scene__Parts.Node(right, "Values", 15.5f, 0);
-            W.new_Size_Width_Value_Label = Ink_Label(W.new_Size_Value_Root, "Width", 0, -6);
-            W.new_Size_Height_Value_Label = Ink_Label(W.new_Size_Value_Root, "Height", 0, -17);
+            W.new_Size_Width_Value_Label = Ink_Label(W.new_Size_Value_Root, "Width", 0, -9);
+            W.new_Size_Height_Value_Label = Ink_Label(W.new_Size_Value_Root, "Height", 0, -19);
             W.new_Size_Width_Value_Label.color = _Palette._orange.b._4;
             W.new_Size_Height_Value_Label.color = _Palette._orange.b._4;
             W.new_Size_Value_Objs = new[] { W.new_Size_Width_Value_Label.gameObject, W.new_Size_Height_Value_Label.gameObject };
 
-            W.new_Button_Default_Obj = Button(right, "Reset", 0, -36, "UI_Menu_Button_D", 52, 14, true);
+            W.new_Button_Default_Obj = Button(right, "Reset", -6, -36, "UI_Menu_Button_D", 52, 14, true);
             Scene__UI.Sprite(W.new_Button_Default_Obj, "Icon", "UI_Menu_World_New_Reset", 10, 10, part, -19, 0);
             Pair(W.new_Button_Default_Obj, "Text", 5, 0, text, ink, Pivot.Center, out W.new_Button_Default_Text_Objs, out W.new_Button_Default_Text_Labels);
         }
@@ -224,14 +224,15 @@ namespace Zuno
 
         static void New_Size(UI__Menu__World W, SceneObject Page)
         {
-            W.world_Size_Text_Left_Root = Pair(Page, "Heading", -75, 26, text, ink, Pivot.Left, out W.world_Size_Text_Left_Objs, out W.world_Size_Text_Left_Labels);
-            W.world_Size_Text_Right_Root = Pair(Page, "Max", 75, 26, text, _Palette._orange.b._4, Pivot.Right, out W.world_Size_Text_Right_Objs, out W.world_Size_Text_Right_Labels);
-            Scene__UI.Sliced(Page, "Row Bg 0", "UI_Menu_Row", 176, 18, bg, 0, 6);
-            Scene__UI.Sliced(Page, "Row Bg 1", "UI_Menu_Row", 176, 18, bg, 0, -14);
-            Size_Row(Page, "Width", 6, out W.world_Size_Width_Text_Width_Root, out W.world_Size_Width_Text_Width_Objs, out W.world_Size_Width_Text_Width_Labels,
+            // The heading and the largest size each take a line of their own, so neither covers the other.
+            W.world_Size_Text_Left_Root = Pair(Page, "Heading", -75, 29, text, ink, Pivot.Left, out W.world_Size_Text_Left_Objs, out W.world_Size_Text_Left_Labels);
+            W.world_Size_Text_Right_Root = Pair(Page, "Max", 75, 17, text, _Palette._orange.b._4, Pivot.Right, out W.world_Size_Text_Right_Objs, out W.world_Size_Text_Right_Labels);
+            Scene__UI.Sliced(Page, "Row Bg 0", "UI_Menu_Row", 176, 18, bg, 0, 0);
+            Scene__UI.Sliced(Page, "Row Bg 1", "UI_Menu_Row", 176, 18, bg, 0, -20);
+            Size_Row(Page, "Width", 0, out W.world_Size_Width_Text_Width_Root, out W.world_Size_Width_Text_Width_Objs, out W.world_Size_Width_Text_Width_Labels,
                 out W.world_Size_Width_Colon_1_Obj, out W.world_Size_Width_Value_Current_Root, out W.world_Size_Width_Value_Current_Obj, out W.world_Size_Width_Value_Current_Label,
                 out W.world_Size_Button_Width_Decrease, out W.world_Size_Button_Width_Increase, out var s0, out var s1);
-            Size_Row(Page, "Height", -14, out W.world_Size_Height_Text_Height_Root, out W.world_Size_Height_Text_Height_Objs, out W.world_Size_Height_Text_Height_Labels,
+            Size_Row(Page, "Height", -20, out W.world_Size_Height_Text_Height_Root, out W.world_Size_Height_Text_Height_Objs, out W.world_Size_Height_Text_Height_Labels,
                 out W.world_Size_Height_Colon_1_Obj, out W.world_Size_Height_Value_Current_Root, out W.world_Size_Height_Value_Current_Obj, out W.world_Size_Height_Value_Current_Label,
                 out W.world_Size_Button_Height_Decrease, out W.world_Size_Button_Height_Increase, out var s2, out var s3);
             W.world_Size_Button_Size_Sprites = new[] { s0, s1, s2, s3 };
@@ -268,7 +269,7 @@ namespace Zuno
             G.button_Objs = new[] { button };
             G.free_Bg_Sprite = Scene__UI.Sliced(button, "Bg", "UI_Menu_Get_Candy_Free_Bg", 76, 48, bg);
             var image = Scene__Parts.Node(button, "Image", -14.5f, 0);
-            G.free_Image_Sprite = Scene__UI.Sprite(image, "Sprite", "UI_Menu_Get_Candy_Free", 30, 30, part);
+            G.free_Image_Sprite = Scene__UI.Sprite(image, "Sprite", "UI_Menu_Get_Candy_Free", 24, 24, part);
             var price = Scene__Parts.Node(button, "Price", 7.5f, 11);
             var p = Scene__Parts.Label(price, "Label", FontKind.Bitmap, 8, text);
             p.color = Color.white;
@@ -295,9 +296,12 @@ namespace Zuno
 
         // ---- templates of the pages made when they open ----
 
+        // Made on the UI layer from the start, so every part built under it is drawn by the UI camera.
+        static SceneObject Page_Root(string Name) => new SceneObject(Name) { Layer = _Sprite.layer.ui };
+
         static Template Language_Template() => new Template("Setting_Language", () =>
         {
-            var o = new SceneObject("Setting_Language");
+            var o = Page_Root("Setting_Language");
             var c = o.AddComponent<UI__Menu__Setting__Language__Prefab>();
             Arrows(o, 79, 0, out c.page__Button__Roots, out c.page__Button__Objs);
             c.button_Objs = new SceneObject[4];
@@ -317,7 +321,7 @@ namespace Zuno
 
         static Template Profile_Template() => new Template("Profile", () =>
         {
-            var o = new SceneObject("Profile");
+            var o = Page_Root("Profile");
             var c = o.AddComponent<UI__Menu__Profile__Prefab>();
             float[] ys = { 24, 2, -20 };
             var rows = new SceneObject[3];
@@ -382,13 +386,14 @@ namespace Zuno
 
         static Template Task_Template() => new Template("Task", () =>
         {
-            var o = new SceneObject("Task");
+            var o = Page_Root("Task");
             var c = o.AddComponent<UI__Menu__Task__Prefab>();
             Arrows(o, 79, 10, out c.page__Button__Roots, out c.page__Button__Objs);
             const int n = 4;
             float[] ys = { 33, 12, -9, -30 };
             c.objs = new SceneObject[n];
             c.icon_Objs = new SceneObject[n];
+            c.row_Bg_Objs = new SceneObject[n];
             c.icon_Sprites = new Sprite[n];
             c.content_Text_Roots = new SceneObject[n];
             c.status_Text_Roots = new SceneObject[n];
@@ -407,15 +412,15 @@ namespace Zuno
             {
                 var row = Scene__Parts.Node(o, "Row " + i, 0, ys[i]);
                 c.objs[i] = row;
-                Scene__UI.Sliced(row, "Bg", "UI_Menu_Row", 148, 20, bg, -10, 0);
+                c.row_Bg_Objs[i] = Scene__UI.Sliced(row, "Bg", "UI_Menu_Row", 144, 20, bg, 2, 0).gameObject;
                 c.icon_Sprites[i] = Scene__UI.Sprite(row, "Icon", "", 16, 16, part);
                 c.icon_Objs[i] = c.icon_Sprites[i].gameObject;
                 c.content_Text_Roots[i] = content.Add(row, "Content", 0, 4, ink, Pivot.Left);
                 c.status_Text_Roots[i] = status.Add(row, "Status", 0, -5, _Palette._orange.b._4, Pivot.Right);
                 var button = Scene__Parts.Node(row, "Reward", 0, 0);
                 c.reward_Button_Objs[i] = button;
-                Scene__UI.Collider(button, 40, 20);
-                c.reward_Sprites[i] = Scene__UI.Sliced(button, "Bg", "Plane", 40, 20, bg);
+                Scene__UI.Collider(button, 48, 20);
+                c.reward_Sprites[i] = Scene__UI.Sliced(button, "Bg", "Plane", 48, 18, bg + 1);
                 c.reward_Bg_Objs[i] = c.reward_Sprites[i].gameObject;
                 c.reward_Text_Roots[i] = reward.Add(button, "Text", 0, 4.5f, Color.white, Pivot.Center);
                 var candy = Scene__Parts.Node(button, "Candy", 3, -4);
@@ -427,10 +432,8 @@ namespace Zuno
                 c.reward_Candy_Label_Objs[i] = l.gameObject;
                 row.SetActive(false);
             }
-            foreach (var l in content.dynamic_Labels) { l.overflowMethod = LabelOverflow.ShrinkContent; l.width = 100; l.height = 9; }
-            foreach (var l in content.bitmap_Labels) { l.overflowMethod = LabelOverflow.ShrinkContent; l.width = 100; l.height = 9; }
-            foreach (var l in reward.bitmap_Labels) { l.effectStyle = LabelEffect.Outline; l.overflowMethod = LabelOverflow.ShrinkContent; l.width = 38; l.height = 9; }
-            foreach (var l in reward.dynamic_Labels) { l.effectStyle = LabelEffect.Outline; l.overflowMethod = LabelOverflow.ShrinkContent; l.width = 38; l.height = 9; }
+            foreach (var l in reward.bitmap_Labels) l.effectStyle = LabelEffect.Outline;
+            foreach (var l in reward.dynamic_Labels) l.effectStyle = LabelEffect.Outline;
             c.content_Text_Bitmap_Objs = content.bitmap_Objs.ToArray(); c.content_Text_Dynamic_Objs = content.dynamic_Objs.ToArray();
             c.content_Text_Bitmap_Labels = content.bitmap_Labels.ToArray(); c.content_Text_Dynamic_Labels = content.dynamic_Labels.ToArray();
             c.status_Text_Bitmap_Objs = status.bitmap_Objs.ToArray(); c.status_Text_Dynamic_Objs = status.dynamic_Objs.ToArray();
@@ -442,13 +445,13 @@ namespace Zuno
 
         static Template About_Template() => new Template("About", () =>
         {
-            var o = new SceneObject("About");
+            var o = Page_Root("About");
             var c = o.AddComponent<UI__Menu__About__Prefab>();
             Arrows(o, 79, -15, out c.page__Button__Roots, out c.page__Button__Objs);
             c.page_Objs = new SceneObject[3];
             for (int i = 0; i < 3; i++) c.page_Objs[i] = Scene__Parts.Node(o, "Page " + (i + 1));
             c.version_Icon_Obj = Scene__UI.Sprite(c.page_Objs[0], "Icon", "UI_Menu_App_Icon", 32, 32, part, -35, -15).gameObject;
-            Pair(c.page_Objs[0], "Version", -14, -15, text, ink, Pivot.Left, out c.version_Text_Obj, out c.version_Text_Label);
+            Pair(c.page_Objs[0], "Version", -14, -15, text, ink, Pivot.Left, out c.version_Text_Obj, out c.version_Text_Label, 84);
             Scene__UI.Sprite(c.page_Objs[1], "Picture", "UI_Menu_About_Picture", 120, 64, part, 0, -15);
             Pair(c.page_Objs[2], "Credits", 0, -15, text, ink, Pivot.Center, out c.credits_Text_Objs, out c.credits_Text_Labels);
             return o;
@@ -456,7 +459,7 @@ namespace Zuno
 
         static Template Contact_Template() => new Template("Contact", () =>
         {
-            var o = new SceneObject("Contact");
+            var o = Page_Root("Contact");
             var c = o.AddComponent<UI__Menu__Contact__Prefab>();
             Pair(o, "Greeting", -80, 28, text, ink, Pivot.TopLeft, out c.text_Objs, out c.text_Labels, 160);
             string[] icons = { "UI_Social_Facebook", "UI_Social_Twitter", "UI_Social_Weibo", "UI_Share_Mail" };
@@ -475,7 +478,7 @@ namespace Zuno
 
         static Template Download_Template() => new Template("Download", () =>
         {
-            var o = new SceneObject("Download");
+            var o = Page_Root("Download");
             var c = o.AddComponent<UI__Menu__Download__Prefab>();
             c.app_Icon_Obj = Scene__Parts.Node(o, "Game", -35.5f, 4);
             Scene__UI.Sprite(c.app_Icon_Obj, "Icon", "UI_Menu_App_Icon", 32, 32, part, 0, 6);
@@ -490,7 +493,7 @@ namespace Zuno
 
         static Template Message_Template() => new Template("Message", () =>
         {
-            var o = new SceneObject("Message");
+            var o = Page_Root("Message");
             var c = o.AddComponent<UI__Menu__Message__Prefab>();
             Scene__UI.Sprite(o, "Icon", "UI_Menu_Main_Message", 16, 16, part, 0, 26);
             Pair(o, "Text", -82, 14, text, ink, Pivot.TopLeft, out c.text_Objs, out c.text_Labels, 164);

@@ -609,6 +609,14 @@ namespace Zuno
 
         static void Texts__Pivot(Rows R) => Labelss_Language_Pivot(R.text_Objss, R.text_Labelss, left, 0f);
 
+        // The small buttons' words sit centred between the icon and the button's far edge, so a long word stays on its button.
+        static void Texts__Centre(Rows R)
+        {
+            for (int i = 0; i < R.text_Labelss.Length; i++)
+                for (int k = 0; k < R.text_Labelss[i].Length; k++)
+                    if (R.text_Labelss[i][k].pivot != Pivot.Center) R.text_Labelss[i][k].pivot = Pivot.Center;
+        }
+
         static void Row_Parts(Rows R, float Icon, float Text)
         {
             PosSetsX(R.icon_Objs, Icon * d);
@@ -629,6 +637,7 @@ namespace Zuno
             Page_Buttons(r);
             Columns(r, x.button);
             Row_Parts(r, x.icon, x.text);
+            Texts__Centre(r);
             PosSetsX(r.prompt_Objs, x.prompt * d);
         }
 
@@ -662,6 +671,7 @@ namespace Zuno
             var x = _button_2.position_X;
             Columns(r, x.button);
             Row_Parts(r, x.icon, x.text);
+            Texts__Centre(r);
         }
 
         public void Button_3_Layout_Button_3()

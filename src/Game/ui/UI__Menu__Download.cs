@@ -45,6 +45,8 @@ namespace Zuno
             int setting = _Language.font_Type.setting;
             Language_Set(cls.app_Icon_Text_Objs, cls.app_Icon_Text_Labels, _text.game_Name, setting);
             Language_Set(cls.app_Store_Text_Objs, cls.app_Store_Text_Labels, _text.google_Play, setting);
+            Labels_Fit_Width(cls.app_Store_Text_Labels, 56f);
+            Labels_Fit_Width(cls.app_Icon_Text_Labels, 66f);
             Sprite_Refresh(cls.qr_Code__Sprite, _sprite_Name.google_Play, 0);
         }
 

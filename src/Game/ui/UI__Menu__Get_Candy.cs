@@ -72,6 +72,8 @@ namespace Zuno
         }
 
         static int d => Global.layout.direction;
+        // The room beside the free button's picture for its words.
+        const float text_Width = 26f;
 
         public void Init()
         {
@@ -124,7 +126,11 @@ namespace Zuno
 
         void Refresh()
         {
-            if (button_Price_Labels.Length > 0) Label_Text(button_Price_Labels[0], String_Language_Fix(_text.free));
+            if (button_Price_Labels.Length > 0)
+            {
+                Label_Text(button_Price_Labels[0], String_Language_Fix(_text.free));
+                Label_Fit_Width(button_Price_Labels[0], text_Width);
+            }
             if (button_Text_Candy_Objs.Length > 0)
             {
                 var objs = button_Text_Candy_Objs[0];
@@ -132,6 +138,7 @@ namespace Zuno
                 Language_Active(objs, labels, _Language.font_Type.setting);
                 string amount = candys.free.ToString(CultureInfo.InvariantCulture) + str_Newline + String_Language_Fix(_text.candy);
                 Label_Text(labels[Language_Type(_Language.font_Type.setting)], amount);
+                Labels_Fit_Width(labels, text_Width);
             }
             Refresh_Free_Candy();
         }

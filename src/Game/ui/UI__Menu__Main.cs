@@ -58,6 +58,8 @@ namespace Zuno
         }
 
         UI__Menu Menu => mag.ui.menu;
+        // The room for a word between a list button's icon and its far edge.
+        const float text_Width = 44f;
 
         // ---- set-up ----
 
@@ -177,6 +179,7 @@ namespace Zuno
                 if (id < _main.buttons.Length)
                 {
                     menu.Button_1__Set(k, _main.buttons, id);
+                    Labels_Fit_Width(rows.text_Labelss[k], text_Width);
                     if (id == task) Main__Refresh__Task(k);
                 }
                 else False(rows.objs[k]);
@@ -249,6 +252,7 @@ namespace Zuno
                     continue;
                 }
                 menu.Button_3__Set(i, _shop.buttons, i);
+                Labels_Fit_Width(rows.text_Labelss[i], 62f);
                 menu.Button_3__On(i);
                 menu.Button_3__Prompt(i, 0);
             }

@@ -55,6 +55,7 @@ namespace Zuno
         }
 
         static Global._Data_Name.Account Keys => Global._data_Name.account;
+        const float caption_Width = 31f, part_Width = 21f;
         UI__Menu Menu => mag.ui.menu;
 
         public void Init()
@@ -109,6 +110,13 @@ namespace Zuno
             Language_Set(cls.birthday_Day_Text_Objs, cls.birthday_Day_Text_Labels, _text.day, t);
             Language_Set(cls.birthday_Month_Text_Objs, cls.birthday_Month_Text_Labels, _text.month, t);
             Language_Set(cls.birthday_Year_Text_Objs, cls.birthday_Year_Text_Labels, _text.year, t);
+            // The captions keep to the room before the colon, the birthday's words to their buttons.
+            Labels_Fit_Width(cls.name_Text_Labels, caption_Width);
+            Labels_Fit_Width(cls.gender_Text_Labels, caption_Width);
+            Labels_Fit_Width(cls.birthday_Text_Labels, caption_Width);
+            Labels_Fit_Width(cls.birthday_Day_Text_Labels, part_Width);
+            Labels_Fit_Width(cls.birthday_Month_Text_Labels, part_Width);
+            Labels_Fit_Width(cls.birthday_Year_Text_Labels, part_Width);
             Refresh__Name();
             Refresh__Gender();
             Refresh__Birthday();

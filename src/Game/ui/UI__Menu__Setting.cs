@@ -295,7 +295,11 @@ namespace Zuno
             for (int s = 0; s < n; s++)
             {
                 int id = UI__Menu.Slot_To_Id(_main.page, n, s);
-                if (id < _main.buttons.Length) menu.Button_1__Set(s, _main.buttons, id);
+                if (id < _main.buttons.Length)
+                {
+                    menu.Button_1__Set(s, _main.buttons, id);
+                    Labels_Fit_Width(rows.text_Labelss[s], 44f);
+                }
                 else False(rows.objs[s]);
             }
         }
@@ -383,11 +387,25 @@ namespace Zuno
 
         // ---- rows ----
 
-        void Row_Set(UI__Menu.Rows R, int Row, UI__Menu.Button[] Buttons)
+        void Row_Set(UI__Menu.Rows R, int Row, UI__Menu.Button[] Buttons) => Row_Set(R, Row, Buttons[Row].sprite_Name, Buttons[Row].text);
+
+        // A row's icon and words; the words shrink to the room the row leaves them before its control.
+        void Row_Set(UI__Menu.Rows R, int Row, string Sprite_Name, string Text)
         {
             True(R.objs[Row]);
-            if (Row < R.icon_Sprites.Length) Sprite_Refresh(R.icon_Sprites[Row], Buttons[Row].sprite_Name, 0);
-            if (Row < R.text_Objss.Length) Language_Set(R.text_Objss[Row], R.text_Labelss[Row], Buttons[Row].text, _Language.font_Type.setting);
+            if (Row < R.icon_Sprites.Length) Sprite_Refresh(R.icon_Sprites[Row], Sprite_Name, 0);
+            if (Row >= R.text_Objss.Length) return;
+            Language_Set(R.text_Objss[Row], R.text_Labelss[Row], Text, _Language.font_Type.setting);
+            Labels_Fit_Width(R.text_Labelss[Row], Text_Room(R));
+        }
+
+        float Text_Room(UI__Menu.Rows R)
+        {
+            var menu = Menu;
+            if (R == menu.toggle_1_Rows) return 27f;
+            if (R == menu.toggle_2_Rows) return 106f;
+            if (R == menu.choice_Rows) return 56f;
+            return 30f;
         }
 
         void Sound__Refresh()
@@ -466,9 +484,7 @@ namespace Zuno
             var r = Menu.toggle_2_Rows;
             Falses(r.objs, 1, 0);
             if (r.message_Root != null) False(r.message_Root);
-            True(r.objs[0]);
-            Sprite_Refresh(r.icon_Sprites[0], Sprite_Name, 0);
-            Language_Set(r.text_Objss[0], r.text_Labelss[0], Text, _Language.font_Type.setting);
+            Row_Set(r, 0, Sprite_Name, Text);
             Menu.Toggle_Refresh(r.toggle_Sprites[0], Value);
         }
 
@@ -532,9 +548,7 @@ namespace Zuno
         {
             var r = Menu.choice_Rows;
             Falses(r.objs, 1, 0);
-            True(r.objs[0]);
-            Sprite_Refresh(r.icon_Sprites[0], _player.button.sprite_Name, 0);
-            Language_Set(r.text_Objss[0], r.text_Labelss[0], _player.button._text.strong_Hand, _Language.font_Type.setting);
+            Row_Set(r, 0, _player.button.sprite_Name, _player.button._text.strong_Hand);
             if (r.slot_Text_Objsss == null) return;
             var id = _player.button.strong_Hand;
             Language_Set(r.slot_Text_Objsss[0][id.left], r.slot_Text_Labelsss[0][id.left], _player.button._text.left, _Language.font_Type.setting);

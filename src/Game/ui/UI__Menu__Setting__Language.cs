@@ -179,6 +179,7 @@ namespace Zuno
                 string text = buttons[id].text;
                 if (id == _id.arabic || id == _id.hebrew) text = String_Language_Fix(text);
                 Label_Text(labels[english ? bitmap : dynamic], text);
+                Label_Fit_Width(labels[english ? bitmap : dynamic], 62f);
             }
         }
 

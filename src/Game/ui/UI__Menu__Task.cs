@@ -44,6 +44,8 @@ namespace Zuno
 
         UI__Menu Menu => mag.ui.menu;
         static int d => Global.layout.direction;
+        // The room for a task's words between its icon and its reward button, and for the words on that button.
+        const float content_Width = 60f, reward_Width = 44f;
 
         public void Init()
         {
@@ -131,7 +133,9 @@ namespace Zuno
                 var t = tasks[i];
                 Sprite_Refresh(cls.icon_Sprites[r], t.sprite_Name, 0);
                 Language_Set(cls.content_Text_Objs[r], cls.content_Text_Labels[r], t.text, _Language.font_Type.dynamic);
+                Labels_Fit_Width(cls.content_Text_Labels[r], content_Width);
                 Language_Set(cls.status_Text_Objs[r], cls.status_Text_Labels[r], t.completed ? texts.completed : texts.incompleted, setting);
+                Labels_Fit_Width(cls.status_Text_Labels[r], content_Width);
                 var labels = cls.reward_Text_Labels[r];
                 if (t.completed && !t.rewarded)
                 {
@@ -165,6 +169,7 @@ namespace Zuno
             int setting = _Language.font_Type.setting;
             PosSetY(cls.reward_Text_Roots[Row], Y);
             Language_Set(cls.reward_Text_Objs[Row], cls.reward_Text_Labels[Row], Text_, setting);
+            Labels_Fit_Width(cls.reward_Text_Labels[Row], reward_Width);
             Language_Color(cls.reward_Text_Labels[Row], Colour, setting);
             Language_Effect_Color(cls.reward_Text_Labels[Row], Effect, setting);
         }

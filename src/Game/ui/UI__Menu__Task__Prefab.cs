@@ -9,7 +9,7 @@ namespace Zuno
     public sealed class UI__Menu__Task__Prefab : MyBehaviour
     {
         public SceneObject[] page__Button__Roots, page__Button__Objs;
-        public SceneObject[] objs, icon_Objs;
+        public SceneObject[] objs, icon_Objs, row_Bg_Objs;
         public Sprite[] icon_Sprites;
         public SceneObject[] content_Text_Roots, status_Text_Roots, reward_Text_Roots;
         public SceneObject[] content_Text_Bitmap_Objs, content_Text_Dynamic_Objs, status_Text_Bitmap_Objs, status_Text_Dynamic_Objs;
@@ -30,7 +30,8 @@ namespace Zuno
 
             public sealed class Position_X
             {
-                public readonly float button_Page = 79f, icon = -57f, text = -43f, status = 33f;
+                // The state's words end short of the reward button, whose words need its width in the pixel font.
+                public readonly float button_Page = 79f, icon = -57f, text = -43f, status = 19f, row_Bg = 2f;
                 public readonly Reward reward = new Reward();
                 public sealed class Reward { public readonly float root = 49f; public readonly Candy candy = new Candy(); public sealed class Candy { public readonly float root = 1.5f, sprite = -8f; } }
             }
@@ -55,6 +56,7 @@ namespace Zuno
             for (int i = 0; i < n; i++) Label_Language_Pivot(reward_Candy_Label_Objs[i], reward_Candy_Labels[i], left, 0f);
             Labelss_Language_Pivot(status_Text_Objs, status_Text_Labels, right, 0f);
             ScaleSetsX(reward_Bg_Objs, d);
+            PosSetsX(row_Bg_Objs, x.row_Bg * d);
         }
     }
 }

@@ -238,7 +238,8 @@ namespace Zuno
 
                     public sealed class Size_
                     {
-                        public readonly float side = 75f, colon_1 = -51.5f, value_Current = -47f;
+                        // The colon and the value stand clear of a six-letter caption in the pixel font.
+                        public readonly float side = 75f, colon_1 = -30f, value_Current = -25f;
                         public readonly Button_ button = new Button_();
                         public sealed class Button_ { public readonly float decrease = 54.5f, increase = 69.5f; }
                     }
@@ -360,7 +361,11 @@ namespace Zuno
             var menu = Menu;
             menu.Button_2_Layout_Button_4();
             var b = _main.button;
-            for (int i = 0; i < menu.button_2_Rows.Length && i < b.id.number; i++) menu.Button_2_Set(i, b.sprite_Name[i], b.text[i]);
+            for (int i = 0; i < menu.button_2_Rows.Length && i < b.id.number; i++)
+            {
+                menu.Button_2_Set(i, b.sprite_Name[i], b.text[i]);
+                Labels_Fit_Width(menu.button_2_Rows.text_Labelss[i], 52f);
+            }
         }
 
         // ==== the slot pages ====
@@ -853,10 +858,14 @@ namespace Zuno
         {
             int setting = _Language.font_Type.setting;
             for (int i = 0; i < new_Button_Text_Objs.Length && i < _new.button.text.Length; i++)
+            {
                 Language_Set(new_Button_Text_Objs[i], new_Button_Text_Labels[i], _new.button.text[i], setting);
+                Labels_Fit_Width(new_Button_Text_Labels[i], 42f);
+            }
             Language_Set(new_Size_Width_Text_Objs, new_Size_Width_Text_Labels, _new.texts.width, setting);
             Language_Set(new_Size_Height_Text_Objs, new_Size_Height_Text_Labels, _new.texts.height, setting);
             Language_Set(new_Button_Default_Text_Objs, new_Button_Default_Text_Labels, _new.texts._default, setting);
+            Labels_Fit_Width(new_Button_Default_Text_Labels, 36f);
             New_Main_Refresh_Value();
         }
 
