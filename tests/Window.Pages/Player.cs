@@ -258,12 +258,13 @@ namespace Window.Pages
             var knob = menu.slider_Rows.knob_Objs[0].transform.position;
             var bar = menu.slider_Bar_Objs[0].transform.position;
             var from = ui_Cam.WorldToScreenPoint(new Vector2(knob.x, knob.y));
-            var to = ui_Cam.WorldToScreenPoint(new Vector2(bar.x + (-46f + 9.2f * 2) * Global.layout.direction, bar.y));
+            // The middle of step 2's band, half a step short of where its knob is drawn.
+            var to = ui_Cam.WorldToScreenPoint(new Vector2(bar.x + (-46f + 9.2f * 2 - 4.6f) * Global.layout.direction, bar.y));
             int f0 = Time.frameCount + 2;
             host.Options.Drags.Add(new ScriptedDrag { X1 = Mathf.RoundToInt(from.x), Y1 = Mathf.RoundToInt(Screen.height - from.y), X2 = Mathf.RoundToInt(to.x), Y2 = Mathf.RoundToInt(Screen.height - to.y), From = f0, To = f0 + 20 });
             yield return Wait(14);
             yield return Shot("music_dragging");
-            yield return Until(() => Global.setting.sound.volume.music == 2, 60, "letting go sets the music to 2");
+            yield return Until(() => Global.setting.sound.volume.music == 2, 60, "letting go sets the music to 2 (it is " + Global.setting.sound.volume.music + ")");
             Check(SettingsStore.GetInt(Global._data_Name.setting.sound.volume.music) == 2, "the music volume is stored");
             yield return Shot("music_down");
 

@@ -268,15 +268,16 @@ namespace Zuno
             Scene__UI.Collider(button, 76, 48);
             G.button_Objs = new[] { button };
             G.free_Bg_Sprite = Scene__UI.Sliced(button, "Bg", "UI_Menu_Get_Candy_Free_Bg", 76, 48, bg);
-            var image = Scene__Parts.Node(button, "Image", -14.5f, 0);
-            G.free_Image_Sprite = Scene__UI.Sprite(image, "Sprite", "UI_Menu_Get_Candy_Free", 24, 24, part);
+            var image = Scene__Parts.Node(button, "Image", -14.5f, 5);
+            G.free_Image_Sprite = Scene__UI.Sprite(image, "Sprite", "UI_Menu_Get_Candy_Free", 20, 20, part);
             var price = Scene__Parts.Node(button, "Price", 7.5f, 11);
             var p = Scene__Parts.Label(price, "Label", FontKind.Bitmap, 8, text);
             p.color = Color.white;
             p.effectStyle = LabelEffect.Outline;
             p.effectColor = _Palette._green.b._5;
             G.button_Price_Labels = new[] { p };
-            var amount = Scene__Parts.Node(button, "Amount", 7.5f, -5);
+            // Two lines: the amount beside the picture, the word under it.
+            var amount = Scene__Parts.Node(button, "Amount", 7.5f, -9);
             var flat = new Flat();
             flat.Add(amount, "Text", 0, 0, ink, Pivot.Center);
             G.button_Text_Candy_Bitmap_Objs = flat.bitmap_Objs.ToArray();
@@ -330,8 +331,8 @@ namespace Zuno
             for (int i = 0; i < 3; i++)
             {
                 rows[i] = Scene__Parts.Node(o, "Row " + i, 0, ys[i]);
-                Scene__UI.Sliced(rows[i], "Bg", "UI_Menu_Row", 180, 20, bg);
-                c.text_Roots[i] = Scene__Parts.Node(rows[i], "Caption", -75, 0);
+                Scene__UI.Sliced(rows[i], "Bg", "UI_Menu_Row", 186, 20, bg);
+                c.text_Roots[i] = Scene__Parts.Node(rows[i], "Caption", -88, 0);
                 var colon = Ink_Label(rows[i], "Colon", -42.5f, 0);
                 colon.text = ":";
                 c.colon_Objs[i] = colon.gameObject;

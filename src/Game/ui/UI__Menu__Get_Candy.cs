@@ -73,7 +73,7 @@ namespace Zuno
 
         static int d => Global.layout.direction;
         // The room beside the free button's picture for its words.
-        const float text_Width = 26f;
+        const float text_Width = 26f, amount_Width = 40f;
 
         public void Init()
         {
@@ -138,7 +138,7 @@ namespace Zuno
                 Language_Active(objs, labels, _Language.font_Type.setting);
                 string amount = candys.free.ToString(CultureInfo.InvariantCulture) + str_Newline + String_Language_Fix(_text.candy);
                 Label_Text(labels[Language_Type(_Language.font_Type.setting)], amount);
-                Labels_Fit_Width(labels, text_Width);
+                Labels_Fit_Width(labels, amount_Width);
             }
             Refresh_Free_Candy();
         }

@@ -55,7 +55,7 @@ namespace Zuno
         }
 
         static Global._Data_Name.Account Keys => Global._data_Name.account;
-        const float caption_Width = 31f, part_Width = 21f;
+        const float caption_Width = 43f, part_Width = 23f;
         UI__Menu Menu => mag.ui.menu;
 
         public void Init()

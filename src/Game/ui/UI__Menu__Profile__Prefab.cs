@@ -28,7 +28,8 @@ namespace Zuno
 
             public sealed class Position_X
             {
-                public readonly float text = -75f, colon = -42.5f, name_Input = 8.5f, name = -39f, name_Pen = 39f, name_Random = 67f;
+                // The captions start further out than the colon's column asks, so "BIRTHDAY" fits before it in the pixel font.
+                public readonly float text = -88f, colon = -42.5f, name_Input = 8.5f, name = -39f, name_Pen = 39f, name_Random = 67f;
                 public readonly float[] gender = { -26f, -2f, 22f }, birthday = { -26.5f, -3.5f, 23.5f };
             }
         }
