@@ -103,7 +103,13 @@ namespace Zuno.Tests.Data
         static Chain Save() => new Chain
         {
             start = m => { m.mag.ui.menu.world.worlds.slot.id_Select = 1; m.mag.ui.menu.world.Input_Save_Confirm_Yes(); },
-            step = m => m.state == _State.menu._world.save,
+            // The save ends on its slot page; the player goes back to play.
+            step = m =>
+            {
+                if (m.state != _State.menu._world.save) return false;
+                m.mag.ui.menu.Close(false);
+                return true;
+            },
         };
 
         static Chain Load() => new Chain

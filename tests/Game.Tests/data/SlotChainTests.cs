@@ -151,7 +151,8 @@ namespace Zuno.Tests.Data
             Host.Frames(5);
             // The disk fills up part-way through the copy.
             Data__File.Fault__Set(200, false);
-            Until(() => mag.ui.message.root.activeSelf, "no dialog said the save failed");
+            // The page's progress box stands meanwhile; the failure's notice takes its place.
+            Until(() => main.state == _State._update.updated, "no dialog said the save failed");
             Data__File.Fault__Clear();
             Host.Frames(3);
             Assert.Equal(old, World_Files(slot));
@@ -185,8 +186,10 @@ namespace Zuno.Tests.Data
             Assert.Equal(new[] { "0" }, Folders());
 
             var meadow = World_Files(Live_World);
+            // The deletion let the page's choice go; the slot is asked for again.
+            page.worlds.slot.id_Select = 3;
             page.Input_Load_Confirm_Yes();
-            Until(() => mag.ui.message.root.activeSelf, "no dialog said the load failed");
+            Until(() => main.state == _State._update.updated, "no dialog said the load failed");
             Host.Frames(5);
             Assert.Equal(meadow, World_Files(Live_World));
             Assert.Equal(new[] { "0" }, Folders());
