@@ -10,7 +10,9 @@ namespace Bench
     /// <summary>
     /// Runs the boot from its first frame to the title's first frame and says where the frames go: each frame is
     /// put down to the boot step (and table step) that was current when it ran. At 60 frames a second the boot
-    /// lasts at least its frame count; a frame whose work runs past 1/60 s lasts as long as its work.
+    /// lasts at least its frame count; a frame whose work runs past 1/60 s lasts as long as its work. The steps are
+    /// paced by the frame budget as in the window; BENCH_FIXED=1 gives them their fixed shares a frame instead (as the
+    /// headless tests do), BENCH_SLOW=1 prints every frame over 8 ms with the step it ended on.
     /// </summary>
     static class BootFrames
     {
@@ -18,8 +20,18 @@ namespace Bench
 
         public static bool Run(HeadlessHost Host)
         {
+            // As in the window: staged work takes what fits in each frame's budget.
+            bool by_Time = FrameBudget.ByTime;
+            FrameBudget.ByTime = Environment.GetEnvironmentVariable("BENCH_FIXED") == null;
+            try { return Run_(Host); }
+            finally { FrameBudget.ByTime = by_Time; }
+        }
+
+        static bool Run_(HeadlessHost Host)
+        {
             SceneManager.LoadScene(Zuno.Boot.FirstScene);
             var counts = new Dictionary<string, int>();
+            var longest_By = new Dictionary<string, double>();
             var order = new List<string>();
             var watch = new Stopwatch();
             int frames = 0;
@@ -33,10 +45,12 @@ namespace Bench
                 watch.Restart();
                 Host.Step(Host.FrameTime);
                 double ms = watch.Elapsed.TotalMilliseconds;
+                if (Environment.GetEnvironmentVariable("BENCH_SLOW") != null && ms > 8) Console.WriteLine("  frame " + frames + " (" + group + ", step " + Step_Name() + "): " + ms.ToString("0.0", CultureInfo.InvariantCulture) + " ms");
                 frames++;
                 work += ms;
                 paced += Math.Max(ms, Frame_Ms);
                 longest = Math.Max(longest, ms);
+                longest_By[group] = Math.Max(longest_By.TryGetValue(group, out var l) ? l : 0, ms);
             }
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("boot to title: " + frames + " frames (" + (frames / 60.0).ToString("0.00", ci) + " s at 60 fps, "
@@ -45,7 +59,17 @@ namespace Bench
             var parts = new List<string>();
             foreach (var g in order) parts.Add(g + " " + counts[g].ToString(ci));
             Console.WriteLine("  frames by step: " + string.Join(", ", parts));
+            parts.Clear();
+            foreach (var g in order) parts.Add(g + " " + longest_By[g].ToString("0.0", ci));
+            Console.WriteLine("  longest frame by step (ms): " + string.Join(", ", parts));
             return true;
+        }
+
+        static string Step_Name()
+        {
+            var init = SceneManager.FindObjectOfType<Initialization>();
+            if (init == null) return "-";
+            return init.step + "/" + (init.database != null ? init.database.step : -1);
         }
 
         // The step the next frame runs. Before the first frame the boot scene is still waiting to be built.

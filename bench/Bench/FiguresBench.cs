@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
 using Engine;
@@ -7,28 +8,59 @@ using Zuno;
 namespace Bench
 {
     /// <summary>
-    /// A full room's figures in the main scene: the player and fifty others, dressed at random, a third running,
-    /// a third standing and a third going from state to state, each frame running their blinks, swings, run
-    /// poses, lamp beams and torch flames. Prints the mean and 99th-percentile frame time and the collections
-    /// while they run; fails above a millisecond a frame on average or on any collection.
+    /// Rooms of figures in the main scene: beside the player 0, 10, 50 and 100 others, dressed at random, a third
+    /// running, a third standing and a third going from state to state, each frame running their blinks, swings,
+    /// run poses, lamp beams and torch flames. Per crowd it prints the mean, 99th-percentile and longest frame, the
+    /// bytes allocated and the collections; then how the cost grows. Fails when the full room (the player and fifty
+    /// others) is over its budget, when a hundred cost more than 2.2 times fifty, or on any allocation.
     /// </summary>
     public static class FiguresBench
     {
-        public const int Others = 50;
-        public const double Budget_Ms = 1.0;
+        public static readonly int[] Crowds = { 0, 10, 50, 100 };
+        public const int Room = 50;
+        public const double Mean_Budget_Ms = 0.6, P99_Budget_Ms = 1.5, Growth_Budget = 2.2;
+
+        sealed class Result
+        {
+            public int others, drawn, changes;
+            public double mean, update, p99, max;
+            public long bytes, gcs;
+        }
 
         public static int Run(HeadlessHost Host, int Frames)
         {
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
-            var main = SceneManager.FindObjectOfType<Main>();
-            var mag = main.mag;
+            var mag = SceneManager.FindObjectOfType<Main>().mag;
+            mag.bg.period.is_Night = true;
+            var results = new List<Result>();
+            foreach (int others in Crowds) results.Add(Crowd(Host, mag, others, Frames));
+
+            var ci = CultureInfo.InvariantCulture;
+            Result room = null, fifty = null, hundred = null;
+            bool clean = true;
+            foreach (var r in results)
+            {
+                Console.WriteLine("figures " + (r.others + 1) + ": frames " + Frames + ", drawn " + r.drawn + ", state changes " + r.changes
+                    + ", mean " + r.mean.ToString("0.000", ci) + " ms (update " + r.update.ToString("0.000", ci) + " ms, the rest is the draw lists), p99 "
+                    + r.p99.ToString("0.000", ci) + " ms, max " + r.max.ToString("0.000", ci) + " ms, allocated " + (r.bytes / Frames).ToString(ci)
+                    + " bytes a frame, collections " + r.gcs);
+                if (r.others == Room) room = fifty = r;
+                if (r.others == 100) hundred = r;
+                if (r.bytes > 0 || r.gcs > 0) clean = false;
+            }
+            double growth = hundred.mean / fifty.mean;
+            Console.WriteLine("101 figures cost " + growth.ToString("0.00", ci) + " times 51 (budget " + Growth_Budget.ToString("0.0", ci) + "); 51 figures budget mean "
+                + Mean_Budget_Ms.ToString("0.0", ci) + " ms, p99 " + P99_Budget_Ms.ToString("0.0", ci) + " ms; no allocation");
+            return room.mean <= Mean_Budget_Ms && room.p99 <= P99_Budget_Ms && growth <= Growth_Budget && clean ? 0 : 1;
+        }
+
+        // Builds a crowd, lets it settle, times it, and takes it away again.
+        static Result Crowd(HeadlessHost Host, Manager mag, int Others, int Frames)
+        {
             var crowd = new SceneObject("Bench Figures");
             var driver = crowd.AddComponent<Driver>();
-            driver.mag = mag;
+            driver.Init(mag, Others);
             var rnd = new Random(51);
-            var id = mag.character.state._id;
-            driver.states = new[] { id.idle.standard, id.squat.standard, id.jump.standard, id.sit.side.standard, id.kiss.action, id.clapping.action,
-                id.look_Up.standard, id.sit.front.standard, id.kneel.standard, id.fly.standard, id.slide, id.climb.idle };
             int bands = _Sprite.depth.player_Images.Length;
             for (int k = 0; k < Others; k++)
             {
@@ -43,14 +75,15 @@ namespace Bench
                 f.direction = k % 2 == 0 ? MyBehaviour.right : MyBehaviour.left;
                 driver.Add(f, k % 3, rnd.Next(60));
             }
-            mag.bg.period.is_Night = true;
             // Settle: every figure through its first states, every name made once.
             Host.Frames(600);
 
             var times = new double[Frames];
             var watch = new Stopwatch();
             double update_Sum = 0;
-            long gc_Before = GC.CollectionCount(0), gc1_Before = GC.CollectionCount(1), gc2_Before = GC.CollectionCount(2);
+            int changes = driver.changes;
+            long gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < Frames; i++)
             {
                 watch.Restart();
@@ -59,28 +92,49 @@ namespace Bench
                 Host.RenderFrame();
                 times[i] = watch.Elapsed.TotalMilliseconds;
             }
-            long gcs = GC.CollectionCount(0) - gc_Before, gcs1 = GC.CollectionCount(1) - gc1_Before, gcs2 = GC.CollectionCount(2) - gc2_Before;
+            var r = new Result
+            {
+                others = Others,
+                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes,
+                gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcs,
+                drawn = Host.NullRenderer.LastWidgetCount,
+                changes = driver.changes - changes,
+                update = update_Sum / Frames,
+            };
             double sum = 0;
             foreach (var t in times) sum += t;
             Array.Sort(times);
-            double mean = sum / Frames, p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)];
-            var ci = CultureInfo.InvariantCulture;
-            Console.WriteLine("figures " + (Others + 1) + ", frames " + Frames + ", drawn " + Host.NullRenderer.LastWidgetCount + ", state changes " + driver.changes);
-            Console.WriteLine("mean " + mean.ToString("0.000", ci) + " ms (update " + (update_Sum / Frames).ToString("0.000", ci) + " ms, the rest is the draw lists), p99 "
-                + p99.ToString("0.000", ci) + " ms, max " + times[Frames - 1].ToString("0.000", ci) + " ms, collections gen0 " + gcs + " gen1 " + gcs1 + " gen2 " + gcs2
-                + " (budget " + Budget_Ms.ToString("0.0", ci) + " ms, no collections)");
-            return mean <= Budget_Ms && gcs == 0 ? 0 : 1;
+            r.mean = sum / Frames;
+            r.p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)];
+            r.max = times[Frames - 1];
+
+            SceneObject.Destroy(crowd);
+            Host.Frames(2);
+            GC.Collect();
+            return r;
         }
 
         /// <summary>Each frame: the runners run, the standing stand, the others change state every second or so.</summary>
         sealed class Driver : Component
         {
-            public Manager mag;
-            public int[] states;
             public int changes;
-            Player__Figure[] figures = new Player__Figure[Others];
-            int[] kinds = new int[Others], waits = new int[Others], next = new int[Others];
+            Manager mag;
+            int[] states;
+            Player__Figure[] figures;
+            int[] kinds, waits, next;
             int count;
+
+            public void Init(Manager Mag, int Others)
+            {
+                mag = Mag;
+                var id = mag.character.state._id;
+                states = new[] { id.idle.standard, id.squat.standard, id.jump.standard, id.sit.side.standard, id.kiss.action, id.clapping.action,
+                    id.look_Up.standard, id.sit.front.standard, id.kneel.standard, id.fly.standard, id.slide, id.climb.idle };
+                figures = new Player__Figure[Others];
+                kinds = new int[Others];
+                waits = new int[Others];
+                next = new int[Others];
+            }
 
             public void Add(Player__Figure F, int Kind, int Wait)
             {

@@ -14,9 +14,12 @@ namespace Engine.Desktop
         int rate;
         bool focused = true, finishing, resizePending;
 
+        readonly FrameLog frameLog;
+
         public WindowGame(DesktopHost host)
         {
             this.host = host;
+            frameLog = FrameLog.FromEnvironment();
             graphics = new GraphicsDeviceManager(this)
             {
                 PreferredBackBufferWidth = host.Options.WindowWidth,
@@ -84,9 +87,23 @@ namespace Engine.Desktop
         // A key that closed the text entry must not also reach the game (Escape would be the back key too).
         void Swallow(Key k) => keys.Swallow(k);
 
+        // Loading frames run back to back; play waits for the display and keeps the fixed rate.
+        bool paced = true;
+
+        void Pace()
+        {
+            bool want = !FrameBudget.Loading;
+            if (want == paced) return;
+            paced = want;
+            IsFixedTimeStep = want;
+            graphics.SynchronizeWithVerticalRetrace = want;
+            graphics.ApplyChanges();
+        }
+
         protected override void Update(GameTime gameTime)
         {
             if (finishing) return;
+            frameLog?.Begin_Update();
             // A picture asked for shows the frame that asked: on a busy machine the window catches up with several
             // steps before it draws, so no step runs until that picture is drawn.
             if (host.shot_Path != null && renderer != null && renderer.CaptureNextFrame) return;
@@ -98,15 +115,29 @@ namespace Engine.Desktop
                     graphics.ApplyChanges();
                     resizePending = true;
                 }
+                if (Screen.requestedWidth > 0 && Screen.requestedHeight > 0)
+                {
+                    graphics.PreferredBackBufferWidth = Screen.requestedWidth;
+                    graphics.PreferredBackBufferHeight = Screen.requestedHeight;
+                    Screen.RequestSize(0, 0);
+                    graphics.ApplyChanges();
+                    resizePending = true;
+                }
                 if (resizePending) ApplyResize();
                 if (rate != Time.targetFrameRate) SetRate();
                 FeedInput();
             }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-input", "Reading input failed: " + e.Message); }
 
-            try { host.Step((float)gameTime.ElapsedGameTime.TotalSeconds, render: false); }
+            // A frame run unpaced stands for the time it took, but never for more than a frame at the target rate.
+            float dt = (float)gameTime.ElapsedGameTime.TotalSeconds;
+            if (!paced && dt > 1f / rate) dt = 1f / rate;
+            try { host.Step(dt, render: false); }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-step", "A frame failed: " + e); }
             host.FramesRun++;
+            try { Pace(); }
+            catch (Exception e) { Log.Once(LogLevel.Warning, "window-pace", "Changing the frame pacing failed: " + e.Message); }
+            frameLog?.End_Update();
 
             if (host.QuitRequested) { Exit(); return; }
             if (host.shot_Path != null) renderer.CaptureNextFrame = true;
@@ -122,10 +153,12 @@ namespace Engine.Desktop
             resizePending = false;
             var b = Window.ClientBounds;
             if (b.Width <= 0 || b.Height <= 0) return;
-            if (graphics.PreferredBackBufferWidth != b.Width || graphics.PreferredBackBufferHeight != b.Height)
+            // The window is never smaller than the design screen, on which every part of the interface has its place.
+            int w = Math.Max(b.Width, DesktopOptions.DesignWidth), h = Math.Max(b.Height, DesktopOptions.DesignHeight);
+            if (graphics.PreferredBackBufferWidth != w || graphics.PreferredBackBufferHeight != h || w != b.Width || h != b.Height)
             {
-                graphics.PreferredBackBufferWidth = b.Width;
-                graphics.PreferredBackBufferHeight = b.Height;
+                graphics.PreferredBackBufferWidth = w;
+                graphics.PreferredBackBufferHeight = h;
                 graphics.ApplyChanges();
             }
             var pp = GraphicsDevice.PresentationParameters;
@@ -179,6 +212,7 @@ namespace Engine.Desktop
         {
             bool shot = host.shot_Path != null && renderer.CaptureNextFrame;
             host.RenderFrame();
+            frameLog?.Drawn(host.FramesRun, SceneManager.ActiveSceneName, paced);
             if (shot && !renderer.CaptureNextFrame)
             {
                 DesktopHost.SaveScreenshot(renderer.LastFrame, host.shot_Path);
@@ -192,6 +226,7 @@ namespace Engine.Desktop
         // Closing the window or quitting from the game still leaves the screenshot asked for.
         protected override void OnExiting(object sender, ExitingEventArgs args)
         {
+            frameLog?.Dispose();
             if (!finishing && host.Options.Screenshot != null && renderer != null)
             {
                 finishing = true;

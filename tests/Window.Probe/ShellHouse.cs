@@ -14,6 +14,20 @@ namespace Window.Probe
         // The same first world every run, so what the checks look at does not depend on the draw of the generator.
         public static int Run(string[] args) => Footprints.Run_Game(args, "Shell House", (host, driver) => driver.AddComponent<Driver>());
 
+        /// <summary>
+        /// True once, on the thirtieth frame of play: the count starts once the player has come down where the world
+        /// put it, so pieces built then stand beside where the player stands.
+        /// </summary>
+        public static bool Thirtieth_Frame_Of_Play(ref int Playing, out Manager Mag)
+        {
+            Mag = null;
+            if (SceneManager.ActiveSceneName != "Main") return false;
+            Mag = SceneManager.FindObjectOfType<Manager>();
+            if (Mag?.main == null || Mag.tile?.tiles == null || !Mag.main.Term__State(_State.gameplay.active)) return false;
+            if (Playing == 0 && !Mag.player.phy.contact.bottom) return false;
+            return ++Playing == 30;
+        }
+
         sealed class Driver : Component
         {
             int playing;
@@ -21,12 +35,7 @@ namespace Window.Probe
 
             public override void Update()
             {
-                if (SceneManager.ActiveSceneName != "Main") return;
-                mag = SceneManager.FindObjectOfType<Manager>();
-                if (mag?.main == null || mag.tile?.tiles == null || !mag.main.Term__State(_State.gameplay.active)) return;
-                // The count starts once the player has come down where the world put it.
-                if (playing == 0 && !mag.player.phy.contact.bottom) return;
-                if (++playing != 30) return;
+                if (!Thirtieth_Frame_Of_Play(ref playing, out mag)) return;
                 var p = mag.player.phy.position.tile;
                 int x = (int)p.x, y = (int)p.y + 3;
                 House(x - 10, y);

@@ -7,7 +7,8 @@ namespace Window.Tests
 {
     /// <summary>
     /// A small house, a torii and a Japanese roof built above the player in the real window, zoomed out, and a wall
-    /// piece built by the keys and a tap. The screenshot stays in the test output to be looked at.
+    /// piece built by the keys and a tap; and shell tiles in the toolbar beside the same tiles built in the world.
+    /// The screenshots stay in the test output to be looked at.
     /// </summary>
     [Collection("Window")]
     public sealed class ShellWindowTests
@@ -51,6 +52,35 @@ namespace Window.Tests
                 Assert.True(paper > 100, "wallpaper pixels: " + paper);
                 var sky = r.At(r.Width / 2, 4);
                 Assert.NotEqual(sky, r.At(r.Width / 2, r.Height / 2));
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+
+        [Theory]
+        [InlineData("home")]
+        [InlineData("window")]
+        [InlineData("japanese")]
+        public void The_toolbar_shows_shell_tiles_as_the_pictures_they_are_in_the_world(string Set)
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-shell-icons-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--shell-icons", "--set", Set,
+                    "--frames", "1500", "--scale", "4", "--tap", "214,120@300");
+                Assert.DoesNotContain("[error]", r.Output);
+                string shot = Path.Combine(AppContext.BaseDirectory, "shell_icons_" + Set + ".png");
+                File.Copy(Path.Combine(dir, "shot.png"), shot, true);
+                output.WriteLine("screenshot " + shot);
+                // The toolbar sits along the bottom; a stand-in box is its white face and grey edge, which no tile art paints.
+                int boxes = 0;
+                for (int y = r.Height * 5 / 6; y < r.Height; y++)
+                    for (int x = 0; x < r.Width; x++)
+                    {
+                        var p = r.At(x, y);
+                        if ((p.r == 250 && p.g == 250 && p.b == 250) || (p.r == 150 && p.g == 150 && p.b == 150)) boxes++;
+                    }
+                Assert.True(boxes == 0, boxes + " toolbar pixels are a white box's. Output:\n" + r.Output);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

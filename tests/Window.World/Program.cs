@@ -12,6 +12,7 @@ namespace Window.World
     /// (the page's buttons are not pressed). Its own options, the rest going to the window as usual:
     ///   --do save:SLOT@FRAME, --do load:SLOT@FRAME, --do delete:SLOT@FRAME
     ///   --kill-at FRAME   the process ends at once in that frame, as if it had been killed.
+    ///   --new-world WxH   a first start makes a nature world of that size (as the world page would ask).
     /// </summary>
     public static class Program
     {
@@ -23,6 +24,12 @@ namespace Window.World
             {
                 if (args[i] == "--do" && i + 1 < args.Length) script.Add(args[++i]);
                 else if (args[i] == "--kill-at" && i + 1 < args.Length) script.kill_At = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                else if (args[i] == "--new-world" && i + 1 < args.Length)
+                {
+                    var wh = args[++i].Split('x');
+                    script.new_Width = int.Parse(wh[0], CultureInfo.InvariantCulture);
+                    script.new_Height = int.Parse(wh[1], CultureInfo.InvariantCulture);
+                }
                 else rest.Add(args[i]);
             }
             var options = DesktopOptions.FromCommandLine(rest.ToArray());
@@ -34,6 +41,7 @@ namespace Window.World
             c.script = script;
             SceneManager.LoadScene(Boot.FirstScene);
             host.Run();
+            Boot.Exit();
             return 0;
         }
     }
@@ -42,6 +50,7 @@ namespace Window.World
     {
         public readonly List<(string what, int slot, int frame)> steps = new List<(string, int, int)>();
         public int kill_At = -1;
+        public int new_Width, new_Height;
 
         // "save:1@600"
         public void Add(string Step)
@@ -57,9 +66,22 @@ namespace Window.World
     {
         public Script script;
 
+        bool sized;
+
         public override void Update()
         {
             int frame = Time.frameCount;
+            // The size is chosen on the title, before the tap that makes the first world.
+            if (!sized && script.new_Width > 0 && SceneManager.ActiveSceneName == "Title")
+            {
+                sized = true;
+                var page = UI__Menu__World.New__Page(null);
+                Global.world.terrain = page._terrain.id.nature;
+                Global.world.geology = page._geology.id.grass.light;
+                Global.world.size.width = script.new_Width;
+                Global.world.size.height = script.new_Height;
+                Global.world.size.is_Select = true;
+            }
             if (frame == script.kill_At)
             {
                 Console.Out.Flush();

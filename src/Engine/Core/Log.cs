@@ -16,6 +16,8 @@ namespace Engine
         }
 
         const int Keep = 2000;
+        // Made once, so a line written during play builds no strings of its own.
+        static readonly string[] Prefixes = { "[info] ", "[warning] ", "[error] " };
         static readonly List<Entry> entries = new List<Entry>();
         static readonly HashSet<string> onceKeys = new HashSet<string>();
 
@@ -46,7 +48,8 @@ namespace Engine
             if (Echo)
             {
                 var w = level == LogLevel.Info ? Console.Out : Console.Error;
-                w.WriteLine("[" + level.ToString().ToLowerInvariant() + "] " + text);
+                w.Write(Prefixes[(int)level]);
+                w.WriteLine(text);
             }
             Written?.Invoke(e);
         }

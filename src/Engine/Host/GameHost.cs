@@ -40,6 +40,7 @@ namespace Engine
             HostMessages.Reset();
             Application.Reset();
             FrameBudget.Reset();
+            DrawOrder.Drawn();
         }
 
         /// <summary>The app was paused (true) or resumed (false); components hear of it next frame.</summary>
@@ -88,6 +89,7 @@ namespace Engine
         {
             try { Renderer.Render(Camera.AllInOrder(cameraOrder)); }
             catch (Exception e) { Log.Once(LogLevel.Error, "render", "Drawing failed: " + e); }
+            DrawOrder.Drawn();
         }
 
         /// <summary>Renders a camera into a picture (photos, screenshots).</summary>

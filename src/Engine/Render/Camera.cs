@@ -79,93 +79,377 @@ namespace Engine
             }
         }
 
-        // Draw list: widgets of this camera's layer in depth order, rebuilt only when the order could have changed.
+        // Draw list: widgets of this camera's layer in depth order, with the sort key each had when it was placed.
         readonly List<Widget> drawList = new List<Widget>();
-        readonly List<Widget> gathered = new List<Widget>();
-        int builtVersion = -1;
+        long[] drawKeys = new long[0];
+        int builtVersion = -1, builtLayer = -1;
+        // Shared by every camera so that a mark left by one pass is never mistaken for another's.
+        static int passMark;
+        int mark, layerId;
+
+        // The last walk, flat and depth first: the objects entered, each with the distance back to its parent's entry
+        // (0 for a root), the entries its subtree takes, its stamp then and how many widgets it gave. A branch whose
+        // stamp has not changed is copied as it stands instead of walked, and the matrices are worked out in one pass
+        // down the arrays.
+        sealed class Walk
+        {
+            public SceneObject[] obj = new SceneObject[64];
+            public Transform[] tr = new Transform[64];
+            public int[] slot = new int[64];
+            // The transform's move count when the matrix was last worked out; -1 for an entry not placed yet.
+            public int[] moves = new int[64];
+            public int[] back = new int[64], size = new int[64], stamp = new int[64], widgets = new int[64], widgetStart = new int[64];
+            // The pass that found the entry again while building the next walk.
+            public int[] matched = new int[64];
+            public Affine2[] matrix = new Affine2[64];
+            public int count;
+            public Widget[] gathered = new Widget[64];
+            public int gatheredCount;
+
+            public void Room(int entries)
+            {
+                if (obj.Length >= entries) return;
+                int n = System.Math.Max(entries, obj.Length * 2);
+                System.Array.Resize(ref obj, n);
+                System.Array.Resize(ref tr, n);
+                System.Array.Resize(ref slot, n);
+                System.Array.Resize(ref moves, n);
+                System.Array.Resize(ref back, n);
+                System.Array.Resize(ref size, n);
+                System.Array.Resize(ref stamp, n);
+                System.Array.Resize(ref widgets, n);
+                System.Array.Resize(ref widgetStart, n);
+                System.Array.Resize(ref matched, n);
+                System.Array.Resize(ref matrix, n);
+            }
+
+            public void WidgetRoom(int count)
+            {
+                if (gathered.Length < count) System.Array.Resize(ref gathered, System.Math.Max(count, gathered.Length * 2));
+            }
+
+            // Lets go of what the last use left beyond the new end.
+            public void Trim(int oldCount, int oldGathered)
+            {
+                if (oldCount > count) { System.Array.Clear(obj, count, oldCount - count); System.Array.Clear(tr, count, oldCount - count); }
+                if (oldGathered > gatheredCount) System.Array.Clear(gathered, gatheredCount, oldGathered - gatheredCount);
+            }
+        }
+
+        Walk last = new Walk(), next = new Walk();
 
         /// <summary>The visible widgets of this camera's layer, back to front, each with its world matrix set.</summary>
         public List<Widget> CollectDrawList()
         {
-            gathered.Clear();
-            var roots = SceneManager.Roots;
-            if (shownLayer != cullingLayer) { shownLayer = cullingLayer; shownRoots.Clear(); }
-            while (shownRoots.Count < roots.Count) shownRoots.Add((null, 0, false));
-            if (shownRoots.Count > roots.Count) shownRoots.RemoveRange(roots.Count, shownRoots.Count - roots.Count);
-            for (int i = 0; i < roots.Count; i++)
+            mark = unchecked(passMark += 2);
+            int layer = Layers.Id(cullingLayer);
+            if (layer != layerId) { layerId = layer; last.count = last.gatheredCount = 0; }
+            changed.Clear();
+            bool rewalked = Rewalk();
+            Place();
+            if (rewalked || builtVersion != DrawOrder.Version || builtLayer != layerId || last.gatheredCount != drawList.Count)
             {
-                var r = roots[i];
-                var seen = shownRoots[i];
-                if (seen.root != r || seen.stamp != r.ShapeStamp)
-                {
-                    seen = (r, r.ShapeStamp, Holds(r));
-                    shownRoots[i] = seen;
-                }
-                if (seen.holds) Gather(r, Affine2.Identity);
-            }
-            if (builtVersion != DrawOrder.Version || gathered.Count != drawList.Count)
-            {
-                SortByDepth();
+                if (builtLayer != layerId || !Patch()) Resort();
                 builtVersion = DrawOrder.Version;
+                builtLayer = layerId;
             }
             return drawList;
         }
 
-        // Per root: whether anything under it, shown or hidden, is a widget on this camera's layer, and the stamp then.
-        readonly List<(SceneObject root, int stamp, bool holds)> shownRoots = new List<(SceneObject, int, bool)>();
-        string shownLayer;
-
-        bool Holds(SceneObject o)
+        // Builds this frame's walk into the spare buffer from the roots, keeping every unchanged branch of the last.
+        // False when nothing changed, so the walk and the widgets it holds are the last frame's.
+        bool Rewalk()
         {
-            if (!o.IsAlive) return false;
-            if (o.Layer == cullingLayer)
+            var roots = SceneManager.Roots;
+            // Nothing changed anywhere: the last walk stands.
+            int at = 0;
+            bool same = true;
+            for (int i = 0; i < roots.Count && same; i++)
             {
-                var comps = o.ComponentList;
-                for (int i = 0; i < comps.Count; i++) if (comps[i] is Widget) return true;
+                var r = roots[i];
+                if (!Enters(r)) continue;
+                same = at < last.count && last.obj[at] == r && last.stamp[at] == r.DrawStamp;
+                if (same) at += last.size[at];
             }
-            var kids = o.ChildList;
-            for (int i = 0; i < kids.Count; i++) if (Holds(kids[i])) return true;
-            return false;
+            if (same && at == last.count) return false;
+
+            var w = next;
+            int oldCount = w.count, oldGathered = w.gatheredCount;
+            w.count = w.gatheredCount = 0;
+            int cursor = 0;
+            for (int i = 0; i < roots.Count; i++)
+            {
+                var r = roots[i];
+                if (!Enters(r)) continue;
+                int found = Find(r, ref cursor, 0, last.count);
+                Take(r, -1, found);
+            }
+            for (int c = 0; c < last.count; c += last.size[c])
+                if (last.matched[c] != mark) Gone_Branch(c);
+            w.Trim(oldCount, oldGathered);
+            next = last;
+            last = w;
+            return true;
         }
 
-        long[] sortKeys = new long[0];
-        Widget[] sortItems = new Widget[0];
+        bool Enters(SceneObject o) => o.activeSelf && o.WidgetsShown(layerId) > 0;
 
-        // Depth then creation order, packed in one number so the sort compares plain integers.
-        void SortByDepth()
+        // The last walk's entry for an object among the sibling entries from cursor to end (-1 when it had none).
+        int Find(SceneObject o, ref int cursor, int first, int end)
         {
-            int n = gathered.Count;
-            if (sortKeys.Length < n) { sortKeys = new long[n * 2]; sortItems = new Widget[n * 2]; }
-            for (int i = 0; i < n; i++)
+            for (int pass = 0; pass < 2; pass++)
             {
-                var w = gathered[i];
-                sortKeys[i] = ((long)w.depth << 32) | (uint)w.Serial;
-                sortItems[i] = w;
+                for (int c = cursor; c < end; c += last.size[c])
+                    if (last.obj[c] == o) { cursor = c + last.size[c]; last.matched[c] = mark; return c; }
+                // Siblings keep their order, so a miss from the cursor is usually a new object; look once from the start.
+                if (cursor == first) break;
+                cursor = first;
             }
-            Array.Sort(sortKeys, sortItems, 0, n);
-            drawList.Clear();
-            for (int i = 0; i < n; i++) drawList.Add(sortItems[i]);
-            Array.Clear(sortItems, 0, n);
+            return -1;
         }
 
-        void Gather(SceneObject o, Affine2 parent)
+        // One object into the new walk: copied with its whole branch when its stamp is the one seen, else walked.
+        void Take(SceneObject o, int parent, int old)
         {
-            if (!o.IsAlive || !o.activeSelf) return;
-            var m = parent.Then(o.transform.LocalMatrix);
-            if (o.Layer == cullingLayer)
+            var w = next;
+            if (old >= 0 && last.stamp[old] == o.DrawStamp)
+            {
+                int n = last.size[old], at = w.count;
+                w.Room(at + n);
+                System.Array.Copy(last.obj, old, w.obj, at, n);
+                System.Array.Copy(last.tr, old, w.tr, at, n);
+                System.Array.Copy(last.slot, old, w.slot, at, n);
+                System.Array.Copy(last.moves, old, w.moves, at, n);
+                System.Array.Copy(last.matrix, old, w.matrix, at, n);
+                System.Array.Copy(last.back, old, w.back, at, n);
+                System.Array.Copy(last.size, old, w.size, at, n);
+                System.Array.Copy(last.stamp, old, w.stamp, at, n);
+                System.Array.Copy(last.widgets, old, w.widgets, at, n);
+                w.back[at] = parent < 0 ? 0 : at - parent;
+                int from = last.widgetStart[old], to = old + n < last.count ? last.widgetStart[old + n] : last.gatheredCount;
+                w.WidgetRoom(w.gatheredCount + to - from);
+                System.Array.Copy(last.gathered, from, w.gathered, w.gatheredCount, to - from);
+                w.gatheredCount += to - from;
+                w.count += n;
+                return;
+            }
+
+            int me = w.count++;
+            w.Room(w.count);
+            w.obj[me] = o;
+            w.tr[me] = o.transform;
+            w.slot[me] = o.transform.Slot;
+            w.moves[me] = -1;
+            w.back[me] = parent < 0 ? 0 : me - parent;
+            w.stamp[me] = o.DrawStamp;
+            if (old >= 0)
+            {
+                int from = last.widgetStart[old];
+                for (int k = 0; k < last.widgets[old]; k++) Gone(last.gathered[from + k]);
+            }
+            int own = 0;
+            if (o.OwnWidgets > 0 && o.LayerId == layerId)
             {
                 var comps = o.ComponentList;
                 for (int i = 0; i < comps.Count; i++)
                 {
-                    if (comps[i] is Widget w && w.IsAlive && w.enabled)
+                    if (comps[i] is Widget wd && wd.IsAlive && wd.enabled)
                     {
-                        w.DrawMatrix = m;
-                        gathered.Add(w);
+                        w.WidgetRoom(w.gatheredCount + 1);
+                        w.gathered[w.gatheredCount++] = wd;
+                        own++;
+                        Change(wd);
+                        wd.DrawMark = mark;
                     }
                 }
             }
+            w.widgets[me] = own;
             var kids = o.ChildList;
-            for (int i = 0; i < kids.Count; i++) Gather(kids[i], m);
+            int first = old + 1, end = old >= 0 ? old + last.size[old] : 0, cursor = first;
+            for (int i = 0; i < kids.Count; i++)
+            {
+                var k = kids[i];
+                // Hidden branches, dead ones and those that show nothing on this layer are not entered.
+                if (!Enters(k)) continue;
+                Take(k, me, old >= 0 ? Find(k, ref cursor, first, end) : -1);
+            }
+            if (old >= 0)
+                for (int c = first; c < end; c += last.size[c])
+                    if (last.matched[c] != mark) Gone_Branch(c);
+            w.size[me] = w.count - me;
+        }
+
+        // The widgets that may have come, gone or moved this pass; only these change places in the list.
+        readonly List<Widget> changed = new List<Widget>();
+
+        void Change(Widget W)
+        {
+            if (W.ChangeMark == mark) return;
+            W.ChangeMark = mark;
+            changed.Add(W);
+        }
+
+        // A widget of the last walk whose entry was walked again: gone, unless the new walk gives it again.
+        void Gone(Widget W)
+        {
+            Change(W);
+            if (W.DrawMark != mark) W.DrawMark = mark + 1;
+        }
+
+        // A branch of the last walk that the new one does not have.
+        void Gone_Branch(int Entry)
+        {
+            int from = last.widgetStart[Entry], to = Entry + last.size[Entry] < last.count ? last.widgetStart[Entry + last.size[Entry]] : last.gatheredCount;
+            for (int k = from; k < to; k++) Gone(last.gathered[k]);
+        }
+
+        int[] removedAt = new int[0];
+
+        // Takes the changed widgets out of the list and puts back, sorted in, those still drawn. False when the list
+        // cannot be patched (it did not hold what it should), and the whole list is sorted again.
+        bool Patch()
+        {
+            var depths = DrawOrder.DepthChanged;
+            for (int i = 0; i < depths.Count; i++) Change(depths[i]);
+            int count = drawList.Count, n = last.gatheredCount;
+            if (removedAt.Length < count) removedAt = new int[count * 2];
+            if (movedKeys.Length < changed.Count) { movedKeys = new long[changed.Count * 2]; movedItems = new Widget[changed.Count * 2]; }
+            int removed = 0, moved = 0;
+            for (int c = 0; c < changed.Count; c++)
+            {
+                var wd = changed[c];
+                int at = count > 0 ? System.Array.BinarySearch(drawKeys, 0, count, wd.SortKey) : -1;
+                bool was = at >= 0 && drawList[at] == wd;
+                if (was) { removedAt[at] = mark; removed++; }
+                // Walked again: drawn. Left by its walk: gone. Only its depth changed: drawn if it was.
+                bool drawn = wd.DrawMark == mark || (wd.DrawMark != mark + 1 && was);
+                if (!drawn) continue;
+                movedKeys[moved] = Key(wd);
+                movedItems[moved] = wd;
+                moved++;
+            }
+            if (count - removed + moved != n) return false;
+            // The runs between the removed places close up, moved as blocks: the widgets themselves are not touched.
+            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
+            int kept = 0;
+            for (int i = 0; i < count;)
+            {
+                if (removedAt[i] == mark) { i++; continue; }
+                int j = i;
+                while (j < count && removedAt[j] != mark) j++;
+                if (kept != i)
+                {
+                    items.Slice(i, j - i).CopyTo(items.Slice(kept));
+                    drawKeys.AsSpan(i, j - i).CopyTo(drawKeys.AsSpan(kept));
+                }
+                kept += j - i;
+                i = j;
+            }
+            Merge(kept, moved, n);
+            return true;
+        }
+
+        // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
+        // parent's and hands it to its widgets; an unmoved branch keeps the matrices it has.
+        void Place()
+        {
+            var w = last;
+            var tr = w.tr;
+            var slot = w.slot;
+            var counts = TransformMoves.Counts;
+            var moves = w.moves;
+            var back = w.back;
+            var widgets = w.widgets;
+            var matrix = w.matrix;
+            var gathered = w.gathered;
+            var moved = placeMoved;
+            if (moved.Length < w.count) moved = placeMoved = new bool[System.Math.Max(w.count, moved.Length * 2)];
+            int g = 0;
+            for (int i = 0; i < w.count; i++)
+            {
+                w.widgetStart[i] = g;
+                int b = back[i], count = counts[slot[i]];
+                bool now = count != moves[i] || (b != 0 && moved[i - b]);
+                moved[i] = now;
+                if (!now) { g += widgets[i]; continue; }
+                moves[i] = count;
+                var local = tr[i].LocalMatrix;
+                var m = b == 0 ? local : matrix[i - b].Then(local);
+                matrix[i] = m;
+                for (int k = widgets[i]; k > 0; k--) gathered[g++].DrawMatrix = m;
+            }
+        }
+
+        bool[] placeMoved = new bool[64];
+
+        // Depth then creation order, packed in one number so the sort compares plain integers.
+        static long Key(Widget w) => ((long)w.depth << 32) | (uint)w.Serial;
+
+        long[] movedKeys = new long[0];
+        Widget[] movedItems = new Widget[0];
+
+        // Widgets still drawn with the key they were placed by keep their places; only the ones that are new or
+        // moved are sorted, then merged in. A frame where a few figures change depth sorts those few. When the walk
+        // is the last frame's, the widgets are the ones in the list and only their keys need checking.
+        void Resort()
+        {
+            int n = last.gatheredCount;
+            var gathered = last.gathered;
+            if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n * 2);
+            if (movedKeys.Length < n) { movedKeys = new long[n * 2]; movedItems = new Widget[n * 2]; }
+            int kept = 0, moved = 0;
+            for (int i = 0; i < n; i++) gathered[i].DrawMark = mark;
+            int kept_Mark = mark + 1;
+            for (int i = 0; i < drawList.Count; i++)
+            {
+                var w = drawList[i];
+                if (w.DrawMark != mark || Key(w) != drawKeys[i]) continue;
+                w.DrawMark = kept_Mark;
+                drawList[kept] = w;
+                drawKeys[kept] = drawKeys[i];
+                kept++;
+            }
+            for (int i = 0; i < n; i++)
+            {
+                var w = gathered[i];
+                if (w.DrawMark != mark) continue;
+                movedKeys[moved] = Key(w);
+                movedItems[moved] = w;
+                moved++;
+            }
+            Merge(kept, moved, n);
+        }
+
+        // The kept run (the list's first entries, in order) and the moved ones (sorted here) into one list of n.
+        void Merge(int kept, int moved, int n)
+        {
+            if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n * 2);
+            System.Array.Sort(movedKeys, movedItems, 0, moved);
+            if (drawList.Count > n) drawList.RemoveRange(n, drawList.Count - n);
+            while (drawList.Count < n) drawList.Add(null);
+            // Merge from the back, so the kept run can stay where it is until it is passed; the kept widgets after
+            // each moved one shift as one block.
+            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
+            int a = kept - 1, o = n - 1;
+            for (int b = moved - 1; b >= 0; b--)
+            {
+                long key = movedKeys[b];
+                int lo = a < 0 ? -1 : System.Array.BinarySearch(drawKeys, 0, a + 1, key);
+                lo = (lo < 0 ? ~lo : lo + 1) - 1;
+                int len = a - lo;
+                if (len > 0)
+                {
+                    items.Slice(lo + 1, len).CopyTo(items.Slice(o - len + 1));
+                    drawKeys.AsSpan(lo + 1, len).CopyTo(drawKeys.AsSpan(o - len + 1));
+                    o -= len;
+                    a = lo;
+                }
+                items[o] = movedItems[b];
+                drawKeys[o] = key;
+                movedItems[b].SortKey = key;
+                o--;
+            }
+            System.Array.Clear(movedItems, 0, moved);
         }
 
         internal static void ResetAll() => cameras.Clear();

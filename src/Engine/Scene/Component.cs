@@ -35,6 +35,7 @@ namespace Engine
         {
             if (!IsAlive) return;
             IsAlive = false;
+            if (this is Widget && isEnabled && owner != null) owner.WidgetShown(-1);
             ComponentRunner.MarkDirty();
             try { OnDestroy(); }
             catch (Exception e) { Log.Error(GetType().Name + ".OnDestroy: " + e); }

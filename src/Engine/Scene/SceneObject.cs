@@ -23,20 +23,80 @@ namespace Engine
         /// <summary>Survives scene changes (only for root objects).</summary>
         public bool Persistent { get; private set; }
         internal int SceneGeneration;
-        // Counted up on a root whenever what its subtree could draw changes (a layer, a parent, a component), so a
-        // camera can skip, frame after frame, a root that holds nothing on its layer.
-        internal int ShapeStamp;
+        // The layer as a small number, and how many widgets this object and its subtree would put on screen per
+        // layer (alive, enabled, under active objects up to here), kept as they change so that a camera enters only
+        // the branches that draw something on its layer. The first two layers have fields of their own.
+        internal int LayerId;
+        internal int OwnWidgets;
+        int shown0, shown1;
+        int[] shownMore = System.Array.Empty<int>();
 
-        internal void Reshaped()
+        /// <summary>Widgets of this subtree (this object included) that would draw on a layer if this object were shown.</summary>
+        internal int WidgetsShown(int layerId)
         {
-            var r = this;
-            while (r.parent != null) r = r.parent;
-            r.ShapeStamp++;
+            if (layerId == 0) return shown0;
+            if (layerId == 1) return shown1;
+            layerId -= 2;
+            return layerId < shownMore.Length ? shownMore[layerId] : 0;
+        }
+
+        void AddShown(int layerId, int delta)
+        {
+            if (layerId == 0) shown0 += delta;
+            else if (layerId == 1) shown1 += delta;
+            else
+            {
+                int k = layerId - 2;
+                if (shownMore.Length <= k) System.Array.Resize(ref shownMore, Math.Max(k + 1, Layers.Count - 2));
+                shownMore[k] += delta;
+            }
+        }
+
+        /// <summary>
+        /// Stamped with a new number on this object and those above it whenever a count changes, so a camera can
+        /// keep the part of its last walk below an object whose stamp it has already seen.
+        /// </summary>
+        internal int DrawStamp;
+        static int drawStamps;
+        bool slotHeld = true;
+
+        // Adds to this object's count and to those above it, up to the first hidden object (which still counts it).
+        void CountUp(int layerId, int delta)
+        {
+            int stamp = ++drawStamps;
+            for (var o = this; o != null; o = o.parent)
+            {
+                o.AddShown(layerId, delta);
+                o.DrawStamp = stamp;
+                if (!o.selfActive) break;
+            }
+        }
+
+        // Adds (sign 1) or takes away (sign -1) this subtree's counts to the objects from start up.
+        void CountSubtreeInto(SceneObject start, int sign)
+        {
+            if (start == null) return;
+            if (shown0 != 0) start.CountUp(0, sign * shown0);
+            if (shown1 != 0) start.CountUp(1, sign * shown1);
+            for (int k = 0; k < shownMore.Length; k++)
+                if (shownMore[k] != 0) start.CountUp(k + 2, sign * shownMore[k]);
+        }
+
+        /// <summary>A widget of this object started (1) or stopped (-1) being alive and enabled.</summary>
+        internal void WidgetShown(int delta) { OwnWidgets += delta; CountUp(LayerId, delta); }
+
+        void SetLayerField(string value)
+        {
+            int id = Layers.Id(value);
+            if (id != LayerId && OwnWidgets != 0) { CountUp(LayerId, -OwnWidgets); CountUp(id, OwnWidgets); }
+            layer = value;
+            LayerId = id;
         }
 
         public SceneObject(string name = "Object", SceneObject parent = null)
         {
             Id = ++nextId;
+            LayerId = Layers.Id(layer);
             this.name = name ?? "Object";
             transform = new Transform(this);
             SceneManager.Register(this);
@@ -65,7 +125,7 @@ namespace Engine
         public string Layer
         {
             get => layer;
-            set { if (layer != value) { layer = value ?? "Default"; Reshaped(); DrawOrder.Changed(); } }
+            set { if (layer != value) { SetLayerField(value ?? "Default"); DrawOrder.Changed(); } }
         }
 
         public void SetLayerRecursively(string value)
@@ -78,6 +138,7 @@ namespace Engine
         {
             if (selfActive == value) return;
             selfActive = value;
+            CountSubtreeInto(parent, value ? 1 : -1);
             if (value) ComponentRunner.MayStart();
             DrawOrder.Changed();
         }
@@ -89,15 +150,17 @@ namespace Engine
                 if (p == this) throw new InvalidOperationException("An object cannot be parented under itself.");
             Vector3 world = transform.position;
             Vector3 scale = transform.lossyScale;
-            Reshaped();
+            if (selfActive) CountSubtreeInto(parent, -1);
             if (parent != null) parent.children.Remove(this);
             else SceneManager.RemoveRoot(this);
             bool wasRoot = parent == null;
-            parent = newParent;
-            if (parent != null)
+            parent = null;
+            if (newParent != null)
             {
+                if (wasRoot && !worldPositionStays) SetLayerField(newParent.layer);
+                parent = newParent;
                 parent.children.Add(this);
-                if (wasRoot && !worldPositionStays) layer = parent.layer;
+                if (selfActive) CountSubtreeInto(parent, 1);
             }
             else SceneManager.AddRoot(this);
             if (worldPositionStays)
@@ -106,7 +169,6 @@ namespace Engine
                 Vector3 ps = parent == null ? Vector3.one : parent.transform.lossyScale;
                 transform.localScale = new Vector3(Div(scale.x, ps.x), Div(scale.y, ps.y), Div(scale.z, ps.z));
             }
-            Reshaped();
             ComponentRunner.MayStart();
             DrawOrder.Changed();
         }
@@ -120,7 +182,7 @@ namespace Engine
             if (c.gameObject != null) throw new InvalidOperationException("The component already belongs to an object.");
             c.Attach(this);
             components.Add(c);
-            Reshaped();
+            if (c is Widget && c.enabled) WidgetShown(1);
             ComponentRunner.Added(c);
             return c;
         }
@@ -182,8 +244,16 @@ namespace Engine
             foreach (var ch in children) ch.MarkDead();
         }
 
+        // The subtree leaves with its object, so its transforms' move counts go back for reuse.
+        void GiveSlots()
+        {
+            if (slotHeld) { slotHeld = false; TransformMoves.Give(transform.Slot); }
+            for (int i = 0; i < children.Count; i++) children[i].GiveSlots();
+        }
+
         internal void DetachNow()
         {
+            GiveSlots();
             if (parent != null) parent.children.Remove(this);
             else SceneManager.RemoveRoot(this);
             parent = null;
@@ -220,7 +290,9 @@ namespace Engine
 
         static SceneObject CloneTree(SceneObject src, Dictionary<object, object> map)
         {
-            var dst = new SceneObject(src.name) { tag = src.tag, selfActive = src.selfActive, layer = src.layer };
+            var dst = new SceneObject(src.name) { tag = src.tag };
+            dst.SetLayerField(src.layer);
+            dst.selfActive = src.selfActive;
             map[src] = dst;
             map[src.transform] = dst.transform;
             dst.transform.CopyFrom(src.transform);

@@ -9,8 +9,12 @@ namespace Engine
         float lr;
         // The rotation's cosine and sine, kept so a frame's matrices cost no trigonometry for unturned objects.
         float rc = 1f, rs;
+        // This transform's place in the shared move counts (see TransformMoves).
+        internal int Slot;
+        /// <summary>Counted up on every change of the local position, rotation or scale, so cameras can skip unmoved branches.</summary>
+        internal int Moves => TransformMoves.Counts[Slot];
 
-        internal Transform(SceneObject owner) { this.owner = owner; }
+        internal Transform(SceneObject owner) { this.owner = owner; Slot = TransformMoves.Take(); }
 
         public SceneObject gameObject => owner;
         public Transform parent => owner.Parent?.transform;
@@ -21,13 +25,24 @@ namespace Engine
         public Vector3 localPosition
         {
             get => lp;
-            set => lp = value;
+            set
+            {
+                // Only a real change counts as a move: many callers set the same place every frame.
+                if (lp.x == value.x && lp.y == value.y && lp.z == value.z) return;
+                lp = value;
+                TransformMoves.Counts[Slot]++;
+            }
         }
 
         public Vector3 localScale
         {
             get => ls;
-            set => ls = value;
+            set
+            {
+                if (ls.x == value.x && ls.y == value.y && ls.z == value.z) return;
+                ls = value;
+                TransformMoves.Counts[Slot]++;
+            }
         }
 
         /// <summary>Rotation about z in degrees.</summary>
@@ -48,6 +63,7 @@ namespace Engine
         {
             if (degrees == lr) return;
             lr = degrees;
+            TransformMoves.Counts[Slot]++;
             float r = degrees * Mathf.Deg2Rad;
             rc = System.MathF.Cos(r);
             rs = System.MathF.Sin(r);
@@ -77,6 +93,7 @@ namespace Engine
             }
             set
             {
+                TransformMoves.Counts[Slot]++;
                 if (owner.Parent == null) { lp = value; return; }
                 var inv = owner.Parent.transform.WorldMatrix.Inverse();
                 var local = inv.Apply(new Vector2(value.x, value.y));
@@ -111,6 +128,7 @@ namespace Engine
 
         internal void CopyFrom(Transform other)
         {
+            TransformMoves.Counts[Slot]++;
             lp = other.lp;
             ls = other.ls;
             lr = other.lr;
@@ -120,11 +138,38 @@ namespace Engine
 
         internal void ResetLocal()
         {
+            TransformMoves.Counts[Slot]++;
             lp = Vector3.zero;
             ls = Vector3.one;
             lr = 0;
             rc = 1f;
             rs = 0f;
+        }
+    }
+
+    /// <summary>
+    /// Every transform's move count, side by side in one array, so a camera checks thousands of unmoved objects a
+    /// frame without touching them. A slot is handed back when its object leaves the tree; a write to a transform
+    /// after that only makes some camera work a matrix out again.
+    /// </summary>
+    internal static class TransformMoves
+    {
+        internal static int[] Counts = new int[1024];
+        static int[] free = new int[64];
+        static int freeCount, used;
+
+        internal static int Take()
+        {
+            if (freeCount > 0) return free[--freeCount];
+            if (used == Counts.Length) System.Array.Resize(ref Counts, used * 2);
+            return used++;
+        }
+
+        internal static void Give(int slot)
+        {
+            // A fresh count for the next owner is not needed: its camera entries start unplaced.
+            if (freeCount == free.Length) System.Array.Resize(ref free, freeCount * 2);
+            free[freeCount++] = slot;
         }
     }
 }

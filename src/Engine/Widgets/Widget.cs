@@ -15,6 +15,11 @@ namespace Engine
         public int Serial { get; private set; } = ++nextSerial;
         /// <summary>The world matrix of the last camera pass, set while drawing.</summary>
         public Affine2 DrawMatrix;
+        // A camera's bookkeeping: the pass that last saw the widget come or go, the pass that listed it as changed,
+        // the key it is filed under in a draw list, and whether its depth changed since the last frame drawn.
+        internal int DrawMark, ChangeMark;
+        internal long SortKey;
+        internal bool DepthQueued;
         /// <summary>Changes every time something visible about the widget changes.</summary>
         public int Version { get; private set; }
 
@@ -35,7 +40,7 @@ namespace Engine
         public int depth
         {
             get => d;
-            set { if (d != value) { d = value; Touch(); DrawOrder.Changed(); } }
+            set { if (d != value) { d = value; Touch(); DrawOrder.Changed(); DrawOrder.Depth_Changed(this); } }
         }
 
         public Color color
@@ -68,7 +73,12 @@ namespace Engine
             }
         }
 
-        protected override void OnEnabledChanged() { Touch(); DrawOrder.Changed(); }
+        protected override void OnEnabledChanged()
+        {
+            if (IsAlive && gameObject != null) gameObject.WidgetShown(enabled ? 1 : -1);
+            Touch();
+            DrawOrder.Changed();
+        }
 
         internal override Component CloneDetached()
         {

@@ -229,10 +229,12 @@ namespace Zuno
         /// <summary>The other of the two leg or foot slots.</summary>
         public int Init__State__Leg_Other(int Depth) => Depth == _Image._depth.back ? _Image._depth.front : _Image._depth.back;
 
-        /// <summary>Whether the body dressing stands with its legs together.</summary>
+        /// <summary>Whether the body stands with its legs together; a body outside the catalogue does not.</summary>
         public bool Term__Body_Idle__Leg_Close(int Body_Id)
         {
-            int idle = _Dressing.bodys[Body_Id].body.idle;
+            var bodys = _Dressing.bodys;
+            if (bodys == null || Body_Id < 0 || Body_Id >= bodys.Length) return false;
+            int idle = bodys[Body_Id].body.idle;
             var s = _Dressing._body.idle;
             return idle == s.droop.close || idle == s.pocket || idle == s.slim;
         }

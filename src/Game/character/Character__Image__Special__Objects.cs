@@ -18,7 +18,8 @@ namespace Zuno
             Horse__Roar();
             Horse__Side__Arm_Right(h.jump.up);
             Horse__Side__Gallop_(h.jump.middle);
-            Horse__Standard__Gallop(h.jump.down);
+            // Landing is still seen from the side: the head stays in front of the torso, as in the air.
+            foreach (int p in h.jump.down) Horse__Side__Gallop_(p);
             Bicycle__Side();
             Bicycle__Standard();
             Motorcycle__Side();

@@ -26,7 +26,7 @@ namespace Zuno
             int idle = bodys != null && Body_Id >= 0 && Body_Id < bodys.Length ? bodys[Body_Id].body.idle : S.standard;
             var handheld = mag?.dressing?.handheld?.term;
             bool open = handheld != null && handheld.Umberlla__Open(Handheld_Id);
-            bool close = Body_Id >= 0 && bodys != null && Body_Id < bodys.Length && image.Term__Body_Idle__Leg_Close(Body_Id);
+            bool close = image.Term__Body_Idle__Leg_Close(Body_Id);
             var T = chr.state.term;
             if (T.Standard(State)) Image__Standard(ref pose, State, idle, open, close);
             else if (T.Special(State)) Image__Special(ref pose, State, idle, open);

@@ -8,11 +8,18 @@ namespace Zuno
         // A step past either end of its list takes the nearest end, so a late frame never reads outside the list.
         static int Clamp(int[] List, int Step) => List[Step < 0 ? 0 : Step >= List.Length ? List.Length - 1 : Step];
 
+        // A body outside the catalogue (a bad id from a peer or a save) waves in the standard idle style.
+        static int Idle_Of(int Body_Id)
+        {
+            var bodys = _Dressing.bodys;
+            return bodys != null && Body_Id >= 0 && Body_Id < bodys.Length ? bodys[Body_Id].body.idle : _Dressing._body.idle.standard;
+        }
+
         public int Action(int Body_Id, int Step)
         {
             var a = _Image.state.action.standard;
             int result = Clamp(a.standard, Step);
-            int idle = _Dressing.bodys[Body_Id].body.idle;
+            int idle = Idle_Of(Body_Id);
             var style = _Dressing._body.idle;
             if (idle == style.pocket) Set(ref result, Clamp(a.pocket, Step));
             else if (idle == style.kimono) Set(ref result, Clamp(a.kimono, Step));
@@ -31,7 +38,7 @@ namespace Zuno
         {
             var c = _Image.state.drink.clink.action;
             int result = Clamp(c.standard, Step);
-            int idle = _Dressing.bodys[Body_Id].body.idle;
+            int idle = Idle_Of(Body_Id);
             var style = _Dressing._body.idle;
             if (idle == style.droop.standard) Set(ref result, Clamp(c.droop.standard, Step));
             else if (idle == style.droop.close) Set(ref result, Clamp(c.droop.close, Step));

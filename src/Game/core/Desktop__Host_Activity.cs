@@ -11,9 +11,14 @@ namespace Zuno
     /// </summary>
     public sealed class Desktop__Host_Activity : IHost_Activity
     {
+        // The line for each request, made once: the advert request comes back every 30 seconds of play.
+        readonly System.Collections.Generic.Dictionary<string, string> lines = new System.Collections.Generic.Dictionary<string, string>();
+
         public bool Call(string Method)
         {
-            Log.Info("Host request '" + Method + "': no host application on the desktop.");
+            if (!lines.TryGetValue(Method ?? "", out var line))
+                lines[Method ?? ""] = line = "Host request '" + Method + "': no host application on the desktop.";
+            Log.Info(line);
             return false;
         }
 

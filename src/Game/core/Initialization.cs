@@ -4,8 +4,9 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The boot scene: prepares everything that lives for the whole process in a fixed row of steps, one per frame,
-    /// behind the cover and a loading text with animated dots, then loads the title.
+    /// The boot scene: prepares everything that lives for the whole process in a fixed row of steps, one per frame
+    /// (several while the frame's budget lasts when staged work is paced by time), behind the cover and a loading
+    /// text with animated dots, then loads the title.
     /// </summary>
     public sealed class Initialization : MyBehaviour
     {
@@ -38,6 +39,10 @@ namespace Zuno
         public sealed class _Step { public int device, frame_Rate, resolution, global, data_Load, input, database, data_Unlock, sound, state, realtime, end; }
 
         public sealed class _Cover { public readonly float scale_Offset = 0.15f; }
+
+        /// <summary>Milliseconds of work a boot frame may take when staged work is paced by time.</summary>
+        public sealed class _Frame { public readonly double budget = 20; }
+        public readonly _Frame _frame = new _Frame();
 
         public sealed class _Loading
         {
@@ -74,7 +79,12 @@ namespace Zuno
             _loading.step = 0;
             _loading.step_Max = loading_Dot_Objs != null ? loading_Dot_Objs.Length : 0;
             _loading.timer = 0;
+            // Unless a budget was chosen, a boot frame may take a larger share of work: the dots step twice a second.
+            budget_Raised = FrameBudget.ByTime && FrameBudget.Milliseconds == FrameBudget.DefaultMilliseconds;
+            if (budget_Raised) FrameBudget.Milliseconds = _frame.budget;
         }
+
+        bool budget_Raised;
 
         /// <summary>1 on standard and wide screens, 0 on taller ones, negative on nearly square ones.</summary>
         public static int Factor() => (_Screen._height.max - _Screen.height) / (_Screen._height.max - _Screen._height.standard);
@@ -82,7 +92,15 @@ namespace Zuno
         public void _Update()
         {
             if (Term__Dot_Active()) Dot__Update();
+            // Nothing on the boot screen moves faster than its frames come, so the host need not wait for the display.
+            FrameBudget.Loading = step <= _step.end;
+            Step__Run();
+            // Paced by time, the steps keep their order but share a frame while its budget lasts.
+            while (FrameBudget.ByTime && step <= _step.end && FrameBudget.HasTime) Step__Run();
+        }
 
+        void Step__Run()
+        {
             if (step == _step.device)
             {
                 if (MyBehaviour.Term_Platform_Android())
@@ -140,6 +158,8 @@ namespace Zuno
             else if (step == _step.end)
             {
                 step++;
+                FrameBudget.Loading = false;
+                if (budget_Raised) FrameBudget.Milliseconds = FrameBudget.DefaultMilliseconds;
                 Global.is_Inited = true;
                 Global.Application_Load_Level(Global._application_Level.title);
             }

@@ -28,31 +28,50 @@ namespace Zuno
         /// </summary>
         public static void Read(ref string[][] Database, string Path, int Head_Line, string Split)
         {
-            string text = read_Text(_path.root + Path);
-            if (text == null)
-            {
-                Database = new string[0][];
-                return;
-            }
-            if (string.IsNullOrEmpty(Split))
-            {
-                Log.Error("Table '" + Path + "' read without a separator; each line is one cell.");
-                Database = Cut(text, Head_Line, MyBehaviour.str_Newline[0]);
-                return;
-            }
-            Database = Cut(text, Head_Line, Split[0]);
+            var staged = new Staged_Read(Path, Head_Line, Split);
+            while (!staged.Step()) { }
+            Database = staged.table;
         }
 
-        /// <summary>Cuts a whole table text; CR stays part of the last cell, and empty lines and cells are kept.</summary>
-        internal static string[][] Cut(string Text, int Head_Line, char Split)
+        /// <summary>
+        /// A table read in one go and cut a row at a time, for a loader that spreads a large table over frames.
+        /// CR stays part of the last cell, and empty lines and cells are kept.
+        /// </summary>
+        public sealed class Staged_Read
         {
-            string[] lines = Text.Split(MyBehaviour.str_Newline[0]);
-            if (Head_Line < 0) Head_Line = 0;
-            int rows = lines.Length - Head_Line;
-            if (rows <= 0) return new string[0][];
-            var table = new string[rows][];
-            for (int r = 0; r < rows; r++) table[r] = lines[Head_Line + r].Split(Split);
-            return table;
+            string[] lines;
+            int head, row;
+            char split;
+            public string[][] table = new string[0][];
+
+            public Staged_Read(string Path, int Head_Line, string Split)
+            {
+                string text = read_Text(_path.root + Path);
+                if (text == null) return;
+                if (string.IsNullOrEmpty(Split))
+                {
+                    Log.Error("Table '" + Path + "' read without a separator; each line is one cell.");
+                    Split = MyBehaviour.str_Newline;
+                }
+                split = Split[0];
+                lines = text.Split(MyBehaviour.str_Newline[0]);
+                head = Head_Line < 0 ? 0 : Head_Line;
+                int rows = lines.Length - head;
+                if (rows > 0) table = new string[rows][];
+            }
+
+            public bool Done => row >= table.Length;
+
+            /// <summary>Cuts the next row; answers whether the table is complete.</summary>
+            public bool Step()
+            {
+                if (Done) return true;
+                table[row] = lines[head + row].Split(split);
+                row++;
+                if (!Done) return false;
+                lines = null;
+                return true;
+            }
         }
     }
 }

@@ -60,14 +60,13 @@ namespace Zuno
 
         // ---- touches ----
 
-        /// <summary>The world point under a touch: the view rides on the player's root, placed within the player's cell.</summary>
+        /// <summary>The world point under a touch, measured from where the player's body stands.</summary>
         public Vector2 Position__Input__To__World(Vector2 Position_Input)
         {
             var phy = Player_Phy;
-            // The player's cell and the root's place in it make up the player's world position; without a root the
-            // view stands on the cell's corner, and so does the world it shows.
-            Vector2 p = phy != null ? phy.position.tile * _Tile.pixel_Size : Vector2.zero;
-            return p + Player_Root + Camera_Offset + Position_Input;
+            // The body's own position, not its cell and the view's root: those follow it only at the window's refresh.
+            Vector2 p = phy != null ? phy.position.world : Vector2.zero;
+            return p + Camera_Offset + Position_Input;
         }
 
         public Vector2 Position__Input__To__Tile_Display(Vector3 Position_Input)

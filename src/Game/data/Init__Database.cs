@@ -6,7 +6,8 @@ namespace Zuno
 {
     /// <summary>
     /// Reads every catalogue table at start-up, one step per frame, so the boot screen stays live. A staged
-    /// table parses at most <see cref="_Progress.per_Frame"/> rows a frame. The cell readers below fix the
+    /// table parses at most <see cref="_Progress.per_Frame"/> rows a frame (when the frame budget paces staged work
+    /// by time, as many steps and rows as fit in it). The cell readers below fix the
     /// conventions all the tables share: "#" marks true, "_" leaves a default in place.
     /// </summary>
     public partial class Init__Database : MyBehaviour
@@ -286,8 +287,19 @@ namespace Zuno
 
         // ---- the step machine ----
 
-        /// <summary>Runs the current step; called once a frame while the boot is at its database step.</summary>
+        /// <summary>
+        /// Runs the current step; called once a frame while the boot is at its database step. When staged work is
+        /// paced by time, the steps go on in the same order for as long as the frame's budget lasts.
+        /// </summary>
         public void _Update()
+        {
+            Step__Run();
+            while (FrameBudget.ByTime && FrameBudget.HasTime && actions != null && step > 0 && step < actions.Length
+                && (init == null || init.step == init._step.database))
+                Step__Run();
+        }
+
+        void Step__Run()
         {
             if (step == _step.array)
             {
@@ -334,9 +346,34 @@ namespace Zuno
             actions[_step.user] = () => { _other.User(); step++; };
         }
 
+        /// <summary>A loader whose init can be cut into slices, so a long one shares frames with the loading screen.</summary>
+        public interface ISliced_Init
+        {
+            void Init__Start();
+            /// <summary>One slice; true once the init is complete.</summary>
+            bool Init__Slice();
+        }
+
         void Staged(_Step_Progress Step, IStaged Loader, System.Action Text)
         {
-            actions[Step.init] = () => { Loader.Init(); Text?.Invoke(); step++; };
+            bool started = false;
+            actions[Step.init] = () =>
+            {
+                if (Loader is ISliced_Init sliced)
+                {
+                    if (!started) { sliced.Init__Start(); started = true; }
+                    // Paced by time the slices share frames; otherwise the whole init runs in this frame.
+                    for (int n = 0; ; n++)
+                    {
+                        if (sliced.Init__Slice()) break;
+                        if (!FrameBudget.More(n + 1, int.MaxValue)) return;
+                    }
+                    started = false;
+                }
+                else Loader.Init();
+                Text?.Invoke();
+                step++;
+            };
             actions[Step.progress] = Loader.Progress;
         }
 
@@ -369,7 +406,16 @@ namespace Zuno
         {
             db_Path = Path;
             damaged = false;
+            non_Finite = false;
             _Database.Read(ref db, Path, Head_Line, Split);
+        }
+
+        /// <summary>Takes a table cut over several frames as the one in <see cref="db"/>, as <see cref="Read"/> would.</summary>
+        public void Read__Staged(string Path, string[][] Table)
+        {
+            db_Path = Path;
+            damaged = false;
+            db = Table;
         }
 
         public void Progress__Start(int Length)
@@ -398,7 +444,7 @@ namespace Zuno
                 step++;
                 return;
             }
-            for (int n = 0; n < _progress.per_Frame; n++)
+            for (int n = 0; FrameBudget.More(n, _progress.per_Frame); n++)
             {
                 Row(progress);
                 if (Progress__Check_Length()) return;
@@ -479,12 +525,27 @@ namespace Zuno
 
         public void Vector2_Set(ref Vector2 Set_, int Line, int Column_1, int Column_2)
         {
-            Set(ref Set_, new Vector2(Number(Cell(Line, Column_1)), Number(Cell(Line, Column_2))));
+            Set(ref Set_, new Vector2(Number(Line, Column_1), Number(Line, Column_2)));
         }
 
-        static float Number(string Cell)
+        bool non_Finite;
+
+        /// <summary>
+        /// A number cell: "_", an empty cell or a word gives 0. So does a number no float holds ("Infinity", "NaN",
+        /// "1e40"), which would put a piece off every screen; the first such cell of a table is logged.
+        /// </summary>
+        public float Number(int Line, int Column)
         {
-            return float.TryParse(Cell, NumberStyles.Float, CultureInfo.InvariantCulture, out float x) && !float.IsNaN(x) ? x : 0f;
+            string cell = Cell(Line, Column);
+            if (!float.TryParse(cell, NumberStyles.Float, CultureInfo.InvariantCulture, out float x)) return 0f;
+            if (float.IsFinite(x)) return x;
+            if (!non_Finite)
+            {
+                non_Finite = true;
+                Log.Warning("Table asset " + _Database._path.root + db_Path + ": row " + Line.ToString(CultureInfo.InvariantCulture) + " column "
+                    + Column.ToString(CultureInfo.InvariantCulture) + " holds \"" + cell + "\", which is no finite number; 0 is used there and in any later such cell");
+            }
+            return 0f;
         }
 
         public void Depth_Set(ref int Depth, int Line, int Column)

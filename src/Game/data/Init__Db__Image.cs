@@ -220,6 +220,10 @@ namespace Zuno
             if (length == 0)
                 Log.Warning("Character image table " + _Database._path.root + Path + " (" + Table
                     + ") has no pose rows: it is missing or shorter than its header; its poses keep their defaults");
+            else if (length < _Image.state.number)
+                Log.Warning("Character image table " + _Database._path.root + Path + " (" + Table + ") has "
+                    + length.ToString(CultureInfo.InvariantCulture) + " rows for " + _Image.state.number.ToString(CultureInfo.InvariantCulture)
+                    + " poses; the poses past its last row keep their defaults");
             if (length > _Image.state.number)
             {
                 Log.Warning("Character image table " + _Database._path.root + Path + " (" + Table + ") has "
@@ -262,8 +266,7 @@ namespace Zuno
                 return;
             }
             int line = db.progress;
-            int end = line + db._progress.per_Frame;
-            while (line < end)
+            for (int n = 0; FrameBudget.More(n, db._progress.per_Frame); n++)
             {
                 Table.Progress_Set(line);
                 if (Progress_Check_Length()) return;
@@ -275,11 +278,8 @@ namespace Zuno
 
         public string Cell(int Line, int Column) => db.Cell(Line, Column);
 
-        /// <summary>A number cell: "_", an empty cell or a word gives 0.</summary>
-        public float Float(int Line, int Column)
-        {
-            return float.TryParse(Cell(Line, Column), NumberStyles.Float, CultureInfo.InvariantCulture, out float x) && !float.IsNaN(x) ? x : 0f;
-        }
+        /// <summary>A number cell, read as every table reads one (<see cref="Init__Database.Number"/>).</summary>
+        public float Float(int Line, int Column) => db.Number(Line, Column);
 
         public void Float_Set(ref float Set_, int Line, int Column) => Set(ref Set_, Float(Line, Column));
 

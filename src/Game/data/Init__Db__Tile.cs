@@ -9,7 +9,7 @@ namespace Zuno
     /// reads one table row per tile id, a frame's budget of rows at a time, building the menu entries and the
     /// expand groups of the tile menu on the way.
     /// </summary>
-    public class Init__Db__Tile : MyBehaviour, Init__Database.IStaged
+    public class Init__Db__Tile : MyBehaviour, Init__Database.IStaged, Init__Database.ISliced_Init
     {
         public Init__Database db;
         public Init__Db__Tile__Id tile_Id = new Init__Db__Tile__Id();
@@ -125,9 +125,49 @@ namespace Zuno
 
         public void Init()
         {
+            Init__Start();
+            while (!Init__Slice()) { }
+        }
+
+        // The init in slices: the id numbering in its parts, the table cut row by row, then the records.
+        int init_Part, init_Counter;
+        _Database.Staged_Read init_Read;
+
+        /// <summary>Begins the init; <see cref="Init__Slice"/> then runs it to its end.</summary>
+        public void Init__Start()
+        {
+            init_Part = 0;
+            init_Counter = -1;
+            init_Read = null;
             _Tile.altas = altas.ToArray();
             Slot_Type();
-            tile_Id._Order();
+        }
+
+        /// <summary>One slice of the init; answers whether the init is complete.</summary>
+        public bool Init__Slice()
+        {
+            if (init_Part < Init__Db__Tile__Id.Order_Parts)
+            {
+                tile_Id._Order(init_Part, ref init_Counter);
+                init_Part++;
+                return false;
+            }
+            if (init_Read == null)
+            {
+                Init__Constants();
+                db.db_Path = db._path.tile;
+                init_Read = new _Database.Staged_Read(db._path.tile, db._headline.tile, _Database._split.csv);
+                return false;
+            }
+            if (!init_Read.Step()) return false;
+            db.Read__Staged(db._path.tile, init_Read.table);
+            init_Read = null;
+            Init__Records();
+            return true;
+        }
+
+        void Init__Constants()
+        {
             Sprite_Depth_();
             Type_();
             Depth_();
@@ -139,7 +179,10 @@ namespace Zuno
             Break_();
             Debris_();
             Column_();
-            db.Read(db._path.tile, db._headline.tile, _Database._split.csv);
+        }
+
+        void Init__Records()
+        {
             int number = _Tile.id.number;
             if (db.db.Length < number)
                 Log.Warning("Tile table: " + db.db.Length.ToString(CultureInfo.InvariantCulture) + " rows for "

@@ -23,13 +23,27 @@ namespace Zuno
         public void _Order()
         {
             int i = -1;
-            Order(ref i, ref _Tile.id.empty);
-            _nature._Order(ref i);
-            _home._Order(ref i);
-            _place._Order(ref i);
-            _other._Order(ref i);
-            Order(ref i, ref _Tile.id.number);
-            foreach (var s in _Tile.slot_Types) Set(ref s.number, s.all - s.slot.start + 1);
+            for (int part = 0; part < Order_Parts; part++) _Order(part, ref i);
+        }
+
+        /// <summary>The numbering in parts, in order (empty and nature, home, place, other and the count), so a loader can spread it over frames.</summary>
+        public const int Order_Parts = 4;
+
+        public void _Order(int Part, ref int i)
+        {
+            if (Part == 0)
+            {
+                Order(ref i, ref _Tile.id.empty);
+                _nature._Order(ref i);
+            }
+            else if (Part == 1) _home._Order(ref i);
+            else if (Part == 2) _place._Order(ref i);
+            else if (Part == 3)
+            {
+                _other._Order(ref i);
+                Order(ref i, ref _Tile.id.number);
+                foreach (var s in _Tile.slot_Types) Set(ref s.number, s.all - s.slot.start + 1);
+            }
         }
 
         public void Order__Left_Right(ref int i, _Tile.Id.Left_Right Cls)

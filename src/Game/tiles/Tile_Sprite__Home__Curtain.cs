@@ -1,5 +1,5 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 
 namespace Zuno
 {
@@ -179,10 +179,11 @@ namespace Zuno
         {
             ts.Same_Container(4);
             ts.Same_Slot_Omni();
-            ts.Check_Same_Vertical(Tiles, Depth, X, Y, I, J, Id);
-            if (!tp.term[tp.y_Bottom] && mag.tile.Inside__World__Y(Y - 1))
+            int h = Height(Id);
+            Same_Vertical(Tiles, Depth, X, Y, h, Id);
+            if (!tp.term[tp.y_Bottom] && mag.tile.Inside__World__Y(Y - h))
             {
-                int below = Tiles[X, Y - 1, Depth].id;
+                int below = Tiles[X, Y - h, Depth].id;
                 if (Term__Curtain__Close__Left(below)) tp.term[tp.x_Left] = true;
                 else if (Term__Curtain__Close__Right(below)) tp.term[tp.x_Right] = true;
             }
@@ -203,13 +204,25 @@ namespace Zuno
         {
             ts.Same_Container(2);
             ts.Same_Slot_Vertical();
-            if (mag.tile.Inside__World__Y(Y + 1))
+            int h = Height(Id);
+            if (mag.tile.Inside__World__Y(Y + h))
             {
-                int above = Tiles[X, Y + 1, Depth].id;
+                int above = Tiles[X, Y + h, Depth].id;
                 if (above == Id || Term__Curtain__Open(above) || Term__Curtain__Close__Full(above)) tp.term[tp.y_Top] = true;
             }
-            ts.Check_Same_Vertical(Tiles, Depth, X, Y, I, J, Id);
+            Same_Vertical(Tiles, Depth, X, Y, h, Id);
             Curtain__Close__Set(Id);
+        }
+
+        // A curtain is as tall as its table row, and only its top cell holds its id: the curtain above or below
+        // starts that many rows away.
+        static int Height(int Id) => System.Math.Max(1, _Tile.tiles[Id].size.height);
+
+        void Same_Vertical(Tiles_ Tiles, int Depth, int X, int Y, int Height_, int Id)
+        {
+            var t = mag.tile;
+            if (t.Inside__World__Y(Y + Height_) && Tiles[X, Y + Height_, Depth].id == Id) tp.term[tp.y_Top] = true;
+            if (t.Inside__World__Y(Y - Height_) && Tiles[X, Y - Height_, Depth].id == Id) tp.term[tp.y_Bottom] = true;
         }
 
         public void Curtain__Close__Set(int Id)

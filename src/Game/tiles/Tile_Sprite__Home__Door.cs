@@ -1,5 +1,5 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 
 namespace Zuno
 {
@@ -159,7 +159,13 @@ namespace Zuno
 
         // ---- icons: the open door ----
 
-        public void Door__Standard__Slot(int Id) => Door__Standard__Set(Id, on, right, true);
+        public void Door__Standard__Slot(int Id)
+        {
+            // The one-sprite open looks name sprite 0 alone; the layered ones bring their own names.
+            Slot_Name();
+            Door__Standard__Set(Id, on, right, true);
+        }
+
         public void Door__Small__Slot(int Id)
         {
             Slot_Name();

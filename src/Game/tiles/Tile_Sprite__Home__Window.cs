@@ -1,5 +1,5 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 
 namespace Zuno
 {
@@ -105,19 +105,42 @@ namespace Zuno
             ts.Same_Slot_Omni();
             ts.Check_Same_Right(Tiles, Depth, X, Y, I, J, Id);
             if (mag.tile.Inside__World__Y(Y - 2) && Tiles[X, Y - 2, Depth].id == Id) tp.term[tp.y_Bottom] = true;
+            Window__Size_1_2__Set(Id);
+        }
+
+        public void Window__Size_1_2__Set(int Id)
+        {
             bool r = tp.term[tp.x_Right], b = tp.term[tp.y_Bottom];
             ts._Set_Sprite_Name(_window.sprite_Name.size_1_2, 0);
             ts._String_Add(r && b ? str_Joint : r ? str_Joint + str_Right : b ? str_Joint + str_Bottom : str_Single, 0);
             ts._Sprite_Refresh(0, 0);
         }
 
-        public void Window__Toggle(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        /// <summary>The tall window standing alone, joined to nothing: its menu picture.</summary>
+        public void Window__Size_1_2__Slot(int Id)
+        {
+            Slot_Name();
+            ts.Same_Container(4);
+            ts.Same_Slot_Omni();
+            Window__Size_1_2__Set(Id);
+        }
+
+        public void Window__Toggle(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id) => Window__Toggle__Set(Id, Tiles[X, Y, Depth].toggle.state);
+
+        public void Window__Toggle__Set(int Id, int State)
         {
             var n = _window.sprite_Name;
             string stem = Id == ww.vertical_Handle ? n.vertical_Handle : Id == ww.vertical_Side ? n.vertical_Side : Id == ww.horizontal ? n.horizontal
                 : Id == ww.horizontal_Ninebox ? n.horizontal_Ninebox : n.pack_Size_1_2;
             ts._Set_Sprite_Name(stem, 0);
-            ts._Sprite_Refresh(Tiles[X, Y, Depth].toggle.state + 1, 0);
+            ts._Sprite_Refresh(State + 1, 0);
+        }
+
+        /// <summary>A switchable window as it stands when first built: its menu picture.</summary>
+        public void Window__Toggle__Slot(int Id)
+        {
+            Slot_Name();
+            Window__Toggle__Set(Id, _Tile.tiles[Id].toggle.state.init);
         }
 
         // ---- glass planes ----

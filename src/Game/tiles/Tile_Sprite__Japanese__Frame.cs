@@ -1,5 +1,5 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 
 namespace Zuno
 {
@@ -831,18 +831,22 @@ namespace Zuno
             Jinja_Stone_Light_Set(Id, cell.toggle.state, step);
         }
 
+        // The lantern's parts, made once: it redraws with the fire's every frame.
+        static readonly string stone_Light_Standard_Back = "_Standard" + str_Back, stone_Light_Standard_Front = "_Standard" + str_Front;
+        static readonly string stone_Light_Fire_Back = "_Fire" + str_Back, stone_Light_Fire_Front = "_Fire" + str_Front;
+
         public void Jinja_Stone_Light_Set(int Id, int Toggle_State, int Animation_Step)
         {
             ts.Tile_Reset_Multi(Id, 4, _japanese_Jinja.sprite_Name.stone_Light, false);
-            ts._String_Add("_Standard" + str_Back, 0);
-            ts._String_Add("_Standard" + str_Front, 1);
+            ts._String_Add(stone_Light_Standard_Back, 0);
+            ts._String_Add(stone_Light_Standard_Front, 1);
             ts._Sprite_Refresh(0, 0);
             ts._Sprite_Refresh(0, 1);
             bool lit = Toggle_State == on;
             if (lit)
             {
-                ts._String_Add("_Fire" + str_Back, 2);
-                ts._String_Add("_Fire" + str_Front, 3);
+                ts._String_Add(stone_Light_Fire_Back, 2);
+                ts._String_Add(stone_Light_Fire_Front, 3);
                 ts._Sprite_Refresh(Animation_Step, 2);
                 ts._Sprite_Refresh(Animation_Step, 3);
             }

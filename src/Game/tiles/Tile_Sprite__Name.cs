@@ -15,7 +15,7 @@ namespace Zuno
         public const int bit_Top = 1, bit_Bottom = 2, bit_Left = 4, bit_Right = 8;
         public const int bit_Top_Left = 16, bit_Top_Right = 32, bit_Bottom_Left = 64, bit_Bottom_Right = 128;
 
-        // Built once, so a draw only concatenates.
+        // Built once; a draw only joins a stem and one of these, through the manager's store of joined names.
         static readonly string[] omni = new string[16];
         static readonly string[] ninebox = new string[256];
         static readonly string[] ninebox_Symmetry = new string[256];
@@ -148,7 +148,7 @@ namespace Zuno
 
         Tile_Sprite__Manager.Tp tp => ts.tp;
 
-        public void Joint(ref string String) => String += Suffix_Joint(tp.is_Joint);
+        public void Joint(ref string String) => String = ts.Join(String, Suffix_Joint(tp.is_Joint));
         public void Joint(int Start) => Joint(ref tp.sprite_Names[Start]);
 
         public void Joints()
@@ -156,7 +156,7 @@ namespace Zuno
             for (int i = 0; i < tp.sprite_Names.Length; i++) Joint(ref tp.sprite_Names[i]);
         }
 
-        public void Direction_Horizontal(ref string String) => String += Suffix_Horizontal(tp.term[tp.x_Left], tp.term[tp.x_Right]);
+        public void Direction_Horizontal(ref string String) => String = ts.Join(String, Suffix_Horizontal(tp.term[tp.x_Left], tp.term[tp.x_Right]));
         public void Direction_Horizontal(int Start) => Direction_Horizontal(ref tp.sprite_Names[Start]);
 
         public void Directions_Horizontal()
@@ -164,7 +164,7 @@ namespace Zuno
             for (int i = 0; i < tp.sprite_Names.Length; i++) Direction_Horizontal(ref tp.sprite_Names[i]);
         }
 
-        public void Direction_Vertical(ref string String) => String += Suffix_Vertical(tp.term[tp.y_Top], tp.term[tp.y_Bottom]);
+        public void Direction_Vertical(ref string String) => String = ts.Join(String, Suffix_Vertical(tp.term[tp.y_Top], tp.term[tp.y_Bottom]));
         public void Direction_Vertical(int Start) => Direction_Vertical(ref tp.sprite_Names[Start]);
 
         public void Directions_Vertical()
@@ -173,7 +173,7 @@ namespace Zuno
         }
 
         public void Omni() =>
-            tp.sprite_Names[0] += Suffix_Omni(tp.term[tp.y_Top], tp.term[tp.y_Bottom], tp.term[tp.x_Left], tp.term[tp.x_Right]);
+            tp.sprite_Names[0] = ts.Join(tp.sprite_Names[0], Suffix_Omni(tp.term[tp.y_Top], tp.term[tp.y_Bottom], tp.term[tp.x_Left], tp.term[tp.x_Right]));
 
         /// <summary>The nine-box flags of the cursor as table bits.</summary>
         public int Ninebox_Flags()
@@ -193,7 +193,7 @@ namespace Zuno
 
         public void Ninebox(ref SceneObject Object, ref string Sprite_Name, bool Is_Symmetry)
         {
-            Sprite_Name += Suffix_Ninebox(Ninebox_Flags(), Is_Symmetry, out bool flip);
+            Sprite_Name = ts.Join(Sprite_Name, Suffix_Ninebox(Ninebox_Flags(), Is_Symmetry, out bool flip));
             if (flip && Object != null) ScaleMultiplyX(Object, -1f);
         }
 
@@ -203,7 +203,7 @@ namespace Zuno
         }
 
         /// <summary>Draws a one-sprite nine-box tile.</summary>
-        public void Assign(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, string Sprite_Name, bool Is_Symmetry)
+        public void Assign(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, string Sprite_Name, bool Is_Symmetry)
         {
             ts.Same_Container_Ninebox();
             ts.Same_Slot_Ninebox();

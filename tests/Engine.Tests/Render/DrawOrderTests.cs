@@ -69,6 +69,83 @@ namespace Engine.Tests.Render
             Assert.Equal(new Widget[] { gained, ui }, Host.NullRenderer.LastDrawn.ToArray());
         }
 
+        // What the cameras must show, worked out from scratch: every live, enabled widget under active objects on the
+        // camera's layer, by depth then creation, each at its object's world matrix.
+        static List<Widget> Expected(List<SceneObject> all, string layer)
+        {
+            var list = new List<Widget>();
+            foreach (var o in all)
+            {
+                if (!o.IsAlive || !o.activeInHierarchy || o.Layer != layer) continue;
+                foreach (var c in o.Components) if (c is Widget w && w.IsAlive && w.enabled) list.Add(w);
+            }
+            list.Sort((a, b) => a.depth != b.depth ? a.depth.CompareTo(b.depth) : a.Serial.CompareTo(b.Serial));
+            return list;
+        }
+
+        [Theory]
+        [InlineData(1)]
+        [InlineData(2)]
+        [InlineData(3)]
+        [InlineData(4)]
+        public void Draw_lists_follow_every_change_to_the_tree_frame_after_frame(int seed)
+        {
+            MakeCamera("Default", 0);
+            MakeCamera("UI", 10);
+            var rnd = new System.Random(seed);
+            var all = new List<SceneObject>();
+            for (int i = 0; i < 60; i++)
+            {
+                var parent = all.Count > 0 && rnd.Next(5) > 0 ? all[rnd.Next(all.Count)] : null;
+                var o = new SceneObject("o" + i, parent);
+                if (parent == null && rnd.Next(4) == 0) o.Layer = "UI";
+                o.transform.localPosition = new Vector3(rnd.Next(-20, 20), rnd.Next(-20, 20), 0);
+                if (rnd.Next(3) > 0) o.AddComponent<Sprite>().depth = rnd.Next(5);
+                all.Add(o);
+            }
+            for (int frame = 0; frame < 120; frame++)
+            {
+                for (int change = rnd.Next(4); change >= 0; change--)
+                {
+                    var o = all[rnd.Next(all.Count)];
+                    if (!o.IsAlive) continue;
+                    var sprite = o.GetComponent<Sprite>();
+                    switch (rnd.Next(11))
+                    {
+                        case 0: o.SetActive(!o.activeSelf); break;
+                        case 1: if (sprite != null) sprite.enabled = !sprite.enabled; break;
+                        case 2: if (sprite != null) sprite.depth = rnd.Next(5); break;
+                        case 3:
+                            var to = all[rnd.Next(all.Count)];
+                            bool loop = false;
+                            for (var p = to; p != null; p = p.Parent) if (p == o) loop = true;
+                            if (!loop && to.IsAlive) o.SetParent(to, rnd.Next(2) == 0);
+                            break;
+                        case 4: o.SetParent(null); break;
+                        case 5: o.AddComponent<Sprite>().depth = rnd.Next(5); break;
+                        case 6: if (rnd.Next(4) == 0) SceneObject.Destroy(o); break;
+                        case 7: if (sprite != null) Component.Destroy(sprite); break;
+                        case 8: o.Layer = o.Layer == "UI" ? "Default" : "UI"; break;
+                        case 9:
+                            if (rnd.Next(2) == 0) o.transform.localPosition = new Vector3(rnd.Next(-20, 20), rnd.Next(-20, 20), 0);
+                            else o.transform.localRotationZ = rnd.Next(4) * 90;
+                            break;
+                        default: all.Add(new SceneObject("n" + frame, o)); all[all.Count - 1].AddComponent<Sprite>(); break;
+                    }
+                }
+                Host.Frames(1);
+                var expected = Expected(all, "Default");
+                expected.AddRange(Expected(all, "UI"));
+                Assert.Equal(expected.ToArray(), Host.NullRenderer.LastDrawn.ToArray());
+                foreach (var w in expected)
+                {
+                    var m = w.transform.WorldMatrix;
+                    Assert.Equal(new Vector2(m.tx, m.ty), new Vector2(w.DrawMatrix.tx, w.DrawMatrix.ty));
+                    Assert.Equal(m.Apply(new Vector2(1, 2)), w.DrawMatrix.Apply(new Vector2(1, 2)));
+                }
+            }
+        }
+
         [Fact]
         public void A_turned_object_draws_turned_and_straight_again_when_turned_back()
         {

@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Engine;
+using Engine.Desktop;
 
 namespace Zuno.Tests.character
 {
@@ -40,53 +41,63 @@ namespace Zuno.Tests.character
 
         /// <summary>
         /// Draws the sprites under a node with the node's world point at pixel (X, Y) of the sheet (y up), Scale sheet
-        /// pixels to a world pixel.
+        /// pixels to a world pixel. Each sprite is painted as the window paints it, with the sheet's pixels standing
+        /// for the window's: cut into the same quads, an upright quad's corners moved to the nearest whole pixel, and
+        /// every pixel whose middle lies inside taking the picture's texel at that point. A piece placed on half a
+        /// world pixel (an eye, a fringe) therefore lands where the window puts it, not on the nearest whole one.
         /// </summary>
         public static void Draw(Texture Sheet, SceneObject Root, int X, int Y, int Scale)
         {
             var origin = Root.transform.position;
+            var quads = new List<Quad>();
+            Vector2 To_Sheet(Vector2 World) => new Vector2(X + (World.x - origin.x) * Scale, Y + (World.y - origin.y) * Scale);
             foreach (var s in Shown(Root).OrderBy(s => s.depth).ThenBy(s => s.Serial))
             {
-                if (!s.Exists) continue;
-                var atlas = s.AtlasObject;
-                var r = s.AtlasRect;
+                if (!s.Exists || s.color.a <= 0f) continue;
+                var tex = s.AtlasObject.Texture;
                 var m = s.transform.WorldMatrix;
-                var inv = m.Inverse();
-                var rect = s.LocalRect;
-                // The sprite's corners in the world, for the pixels to visit.
-                float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-                foreach (var c in new[] { new Vector2(rect.x, rect.y), new Vector2(rect.x + rect.width, rect.y), new Vector2(rect.x, rect.y + rect.height), new Vector2(rect.x + rect.width, rect.y + rect.height) })
+                bool upright = MathF.Abs(m.b) < 1e-6f && MathF.Abs(m.c) < 1e-6f;
+                SpriteGeometry.Build(s.LocalRect, s.AtlasRect, s.type, s.flip, s.fillDirection, s.fillAmount, s.invert, quads);
+                foreach (var q in quads)
                 {
-                    var w = m.Apply(c);
-                    minX = MathF.Min(minX, w.x); maxX = MathF.Max(maxX, w.x); minY = MathF.Min(minY, w.y); maxY = MathF.Max(maxY, w.y);
-                }
-                // One sample per world pixel, written as a block of Scale x Scale sheet pixels.
-                int wx0 = (int)MathF.Floor(minX - origin.x), wx1 = (int)MathF.Ceiling(maxX - origin.x);
-                int wy0 = (int)MathF.Floor(minY - origin.y), wy1 = (int)MathF.Ceiling(maxY - origin.y);
-                var tint = s.color;
-                for (int wy = wy0; wy < wy1; wy++)
-                    for (int wx = wx0; wx < wx1; wx++)
+                    // The quad's corners on the sheet: (X0, Y0), (X1, Y0) and (X0, Y1) fix the whole parallelogram.
+                    var p00 = To_Sheet(m.Apply(new Vector2(q.X0, q.Y0)));
+                    var p10 = To_Sheet(m.Apply(new Vector2(q.X1, q.Y0)));
+                    var p01 = To_Sheet(m.Apply(new Vector2(q.X0, q.Y1)));
+                    if (upright)
                     {
-                        var world = new Vector2(origin.x + wx + 0.5f, origin.y + wy + 0.5f);
-                        var l = inv.Apply(world);
-                        float u = (l.x - rect.x) / rect.width, v = (l.y - rect.y) / rect.height;
-                        if (u < 0f || u >= 1f || v < 0f || v >= 1f) continue;
-                        if (s.flip == Flip.Horizontally || s.flip == Flip.Both) u = 1f - u;
-                        if (s.flip == Flip.Vertically || s.flip == Flip.Both) v = 1f - v;
-                        // Atlas rows count from the top; the texture's from the bottom.
-                        int ax = r.X + Math.Min(r.Width - 1, (int)(u * r.Width));
-                        int ay = r.Y + Math.Min(r.Height - 1, (int)((1f - v) * r.Height));
-                        var c = atlas.Texture.GetPixel(ax, atlas.Texture.Height - 1 - ay);
-                        float a = c.a * tint.a;
-                        if (a <= 0f) continue;
-                        for (int py = Y + wy * Scale; py < Y + (wy + 1) * Scale; py++)
-                            for (int px = X + wx * Scale; px < X + (wx + 1) * Scale; px++)
-                            {
-                                if (px < 0 || py < 0 || px >= Sheet.Width || py >= Sheet.Height) continue;
-                                var d = Sheet.GetPixel(px, py);
-                                Sheet.SetPixel(px, py, new Color(d.r + (c.r * tint.r - d.r) * a, d.g + (c.g * tint.g - d.g) * a, d.b + (c.b * tint.b - d.b) * a, 1f));
-                            }
+                        // The window counts its rows downwards and rounds half up there, which is half down counted upwards.
+                        p00 = new Vector2(MathF.Floor(p00.x + 0.5f), MathF.Ceiling(p00.y - 0.5f));
+                        p10 = new Vector2(MathF.Floor(p10.x + 0.5f), MathF.Ceiling(p10.y - 0.5f));
+                        p01 = new Vector2(MathF.Floor(p01.x + 0.5f), MathF.Ceiling(p01.y - 0.5f));
                     }
+                    Vector2 ex = p10 - p00, ey = p01 - p00;
+                    float det = ex.x * ey.y - ex.y * ey.x;
+                    // A quad rounded to no width covers no pixel middle, on the window as here.
+                    if (MathF.Abs(det) < 1e-6f) continue;
+                    var p11 = p10 + ey;
+                    int x0 = (int)MathF.Floor(MathF.Min(MathF.Min(p00.x, p10.x), MathF.Min(p01.x, p11.x)));
+                    int x1 = (int)MathF.Ceiling(MathF.Max(MathF.Max(p00.x, p10.x), MathF.Max(p01.x, p11.x)));
+                    int y0 = (int)MathF.Floor(MathF.Min(MathF.Min(p00.y, p10.y), MathF.Min(p01.y, p11.y)));
+                    int y1 = (int)MathF.Ceiling(MathF.Max(MathF.Max(p00.y, p10.y), MathF.Max(p01.y, p11.y)));
+                    var tint = s.color;
+                    for (int py = Math.Max(0, y0); py < Math.Min(Sheet.Height, y1); py++)
+                        for (int px = Math.Max(0, x0); px < Math.Min(Sheet.Width, x1); px++)
+                        {
+                            // Where the pixel's middle lies along the quad's two edges, 0 to 1 inside.
+                            float dx = px + 0.5f - p00.x, dy = py + 0.5f - p00.y;
+                            float a = (dx * ey.y - dy * ey.x) / det, b = (ex.x * dy - ex.y * dx) / det;
+                            if (a < 0f || a >= 1f || b < 0f || b >= 1f) continue;
+                            float u = q.U0 + (q.U1 - q.U0) * a, v = q.V0 + (q.V1 - q.V0) * b;
+                            // V counts image rows from the top; the texture's rows count from the bottom.
+                            int tx = Math.Clamp((int)MathF.Floor(u), 0, tex.Width - 1), ty = Math.Clamp((int)MathF.Floor(v), 0, tex.Height - 1);
+                            var c = tex.GetPixel(tx, tex.Height - 1 - ty);
+                            float k = c.a * tint.a;
+                            if (k <= 0f) continue;
+                            var d = Sheet.GetPixel(px, py);
+                            Sheet.SetPixel(px, py, new Color(d.r + (c.r * tint.r - d.r) * k, d.g + (c.g * tint.g - d.g) * k, d.b + (c.b * tint.b - d.b) * k, 1f));
+                        }
+                }
             }
         }
 

@@ -95,9 +95,23 @@ namespace Zuno.Tests.character
             Assert.Equal(new[] { 4, 5, 8, 9, 2, 4, 4, 5 }, Legs(chr._images[S.squat.standard].depth));
             Assert.Equal(new[] { 5, 2, 4, 5, 3, 2, 4, 5 }, Legs(chr._images[S.idle.standard.droop.close].depth));
             Assert.Equal(new[] { 4, 3, 8, 9, 3, 2, 4, 5 }, Legs(chr._images[S.sit.side.blow_Bubble.action].depth));
-            foreach (int p in new[] { S.horse.standard.idle, S.horse.standard.gallop[3], S.horse.jump.down[1] })
+            foreach (int p in new[] { S.horse.standard.idle, S.horse.standard.gallop[3] })
                 Assert.Equal((0, 0), (chr._images[p].depth.hat, chr._images[p].depth.head));
             Assert.Equal((1, 1), (chr._images[S.horse.jump.up].depth.hat, chr._images[S.horse.side.gallop[0]].depth.head));
+        }
+
+        [Fact]
+        public void A_horse_lands_seen_from_the_side_with_the_riders_face_in_front_of_its_torso()
+        {
+            var air = chr._images[S.horse.jump.middle].depth;
+            foreach (int p in S.horse.jump.down)
+            {
+                var d = chr._images[p].depth;
+                Assert.Equal((1, 1), (d.hat, d.head));
+                Assert.Equal(Arm(air.arm.right), Arm(d.arm.right));
+                Assert.Equal(Arm(air.arm.left), Arm(d.arm.left));
+                Assert.Equal(Legs(air), Legs(d));
+            }
         }
 
         [Fact]
@@ -157,6 +171,17 @@ namespace Zuno.Tests.character
             int body = Body_Of(Style);
             int got = Kind == "action" ? step.Action(body, Step) : Kind == "clapping" ? step.Clapping(body, Step) : step.Clink__Action(body, Step);
             Assert.Equal(Pose, got);
+        }
+
+        [Theory]
+        [InlineData(-1)]
+        [InlineData(1 << 20)]
+        public void A_body_outside_the_catalogue_steps_in_the_standard_style(int Body)
+        {
+            var step = chr.image.step;
+            Assert.Equal(S.action.standard.standard[1], step.Action(Body, 1));
+            Assert.Equal(S.clapping.standard[2], step.Clapping(Body, 2));
+            Assert.Equal(S.drink.clink.action.standard[0], step.Clink__Action(Body, 0));
         }
     }
 }

@@ -39,6 +39,72 @@ namespace Zuno.Tests.core
             Assert.True(int.Parse(Initialization.realtime_Player_Name, System.Globalization.CultureInfo.InvariantCulture) is >= 0 and < 9999999);
         }
 
+        // Every value the boot read into the tile, picture and dressing tables, written out field by field.
+        static string Tables()
+        {
+            var sb = new System.Text.StringBuilder();
+            var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+            foreach (var t in new[] { typeof(_Tile), typeof(_Image), typeof(_Dressing) })
+                foreach (var f in t.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+                {
+                    sb.Append(t.Name).Append('.').Append(f.Name).Append('=');
+                    Dump(f.GetValue(null), sb, seen, 0);
+                    sb.Append('\n');
+                }
+            return sb.ToString();
+        }
+
+        static void Dump(object v, System.Text.StringBuilder sb, HashSet<object> seen, int level)
+        {
+            if (v == null) { sb.Append("null"); return; }
+            var type = v.GetType();
+            if (type.IsPrimitive || v is string || type.IsEnum) { sb.Append(System.Convert.ToString(v, System.Globalization.CultureInfo.InvariantCulture)).Append(';'); return; }
+            if (level > 8 || (!type.IsValueType && !seen.Add(v))) { sb.Append('^'); return; }
+            if (v is System.Collections.IEnumerable list)
+            {
+                sb.Append('[');
+                foreach (var item in list) Dump(item, sb, seen, level + 1);
+                sb.Append(']');
+                return;
+            }
+            if (type.Namespace != "Zuno" && type.Namespace != "Engine") return;
+            sb.Append('{');
+            foreach (var f in type.GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance))
+                Dump(f.GetValue(v), sb, seen, level + 1);
+            sb.Append('}');
+        }
+
+        int Boot_Frames()
+        {
+            Boot_Scene();
+            int frames = 1;
+            while (SceneManager.ActiveSceneName == "Init" && frames < 200000) { Host.Frames(1); frames++; }
+            Assert.Equal("Title", SceneManager.ActiveSceneName);
+            return frames;
+        }
+
+        [Fact]
+        public void Paced_by_time_the_boot_reads_the_same_tables_whether_a_frame_holds_a_few_rows_or_every_step()
+        {
+            int fixed_Frames = Boot_Frames();
+            string read = Tables();
+            Assert.True(read.Length > 100000);
+
+            foreach (double budget in new[] { 0.02, 100000.0 })
+            {
+                GameHost.ResetEngine();
+                Global.Reset();
+                _Screen.Reset();
+                Boot.RegisterScenes();
+                FrameBudget.ByTime = true;
+                FrameBudget.Milliseconds = budget;
+                int frames = Boot_Frames();
+                Assert.True(read == Tables(), "the tables read with a budget of " + budget + " ms differ");
+                // The whole boot fits in a few frames when the budget is big.
+                if (budget > 1000) Assert.True(frames < 10, frames + " frames against " + fixed_Frames);
+            }
+        }
+
         [Fact]
         public void The_dots_stay_still_until_the_loading_text_is_laid_out_then_cycle_every_half_second()
         {
@@ -58,8 +124,11 @@ namespace Zuno.Tests.core
             Assert.Equal(new[] { 0, 1, 2, 3, 0 }, shown.GetRange(0, 5));
         }
 
+        // The screen's shape is the window's at its whole-number scale: 1284 x 720 shows 214 x 120, 1920 x 1080 at
+        // eight times shows 240 x 135, a taller screen like 16:10's.
         [Theory]
-        [InlineData(1920, 1080, 0.85f, 0.9f, -16f, 10f)]
+        [InlineData(1284, 720, 0.85f, 0.9f, -16f, 10f)]
+        [InlineData(1920, 1080, 1f, 1f, -21f, 15f)]
         [InlineData(1024, 768, 1f, 1f, -21f, 15f)]
         [InlineData(1080, 1080, 1.15f, 1.1f, -26f, 20f)]
         public void Cover_and_loading_text_are_scaled_by_the_screen_shape(int W, int H, float Cover, float Loading, float X, float Y)

@@ -76,6 +76,22 @@ namespace Zuno.Tests.data
             Assert.Equal(Y, back.y, 3);
         }
 
+        [Theory]
+        [InlineData(0f, 0f)]
+        [InlineData(-20f, 36f)]
+        public void A_touch_lands_beside_the_player_where_its_body_stands_before_the_view_has_followed(float Touch_X, float Touch_Y)
+        {
+            mag.camera.position_Obj = new SceneObject("Camera Position");
+            mag.camera.position_Obj.transform.localPosition = new Vector3(0f, 6f, 0f);
+            // The world's set-up stood the body at its start and cleared its cell; the body then moves. Its cell and
+            // the view's root catch up only when the window next refreshes.
+            var start = mag.player.phy.position.world;
+            mag.player.Position_Y_offset(40f);
+            Assert.Equal(Vector2.zero, mag.player.phy.position.tile);
+            var touched = C.Position__Input__To__World(new Vector2(Touch_X, Touch_Y));
+            Assert.Equal(new Vector2(start.x + Touch_X, start.y + 40f + 6f + Touch_Y), touched);
+        }
+
         [Fact]
         public void Across_the_seam_a_point_at_the_far_end_is_measured_from_the_window_copy_on_that_side()
         {
@@ -94,8 +110,11 @@ namespace Zuno.Tests.data
     /// <summary>The tiles that stand for world objects and the object kinds, over the shipped tile table.</summary>
     public class ObjectTileTests : GameFixture
     {
-        readonly Item_World i = new Item_World(Shipped: true);
+        readonly Item_World i;
         Converter C => i.C;
+
+        // Made after the fixture has pointed the engine at the assets: a field made before it may read no table at all.
+        public ObjectTileTests() { i = new Item_World(Shipped: true); }
 
         [Fact]
         public void Every_object_tile_of_the_table_is_one_ball_square_vehicle_or_animal_kind_and_back()

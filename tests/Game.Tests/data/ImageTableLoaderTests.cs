@@ -204,7 +204,7 @@ namespace Zuno.Tests.Data
             var e = _Image.arm_Pivots[0, 0];
             Assert.Equal((5f, new Vector2(1, 2), Vector2.zero), (e.right.upper.pivot.angle, e.right.upper.offset, e.left.hand.pivot.position));
             Assert.Equal(6f, _Image.arm_Pivots[0, 1].right.upper.pivot.angle);
-            Assert.Single(Log.Entries, l => l.Level == LogLevel.Warning && l.Text.Contains("Database__Image__Arm_Pivot"));
+            Assert.Single(Log.Entries, l => l.Level == LogLevel.Warning && l.Text.Contains("Database__Image__Arm_Pivot") && l.Text.Contains("no column"));
         }
 
         [Theory]
@@ -219,6 +219,41 @@ namespace Zuno.Tests.Data
             Assert.Equal("", _Image.leg_Sprites[_Image.leg_Sprite.id.bell, 0].right.upper.name);
             Assert.Equal("Thigh", _Image.leg_Sprites[_Image.leg_Sprite.id.lower, 0].right.upper.name);
             Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Leg_Sprite Bell") && e.Text.Contains("no pose rows"));
+        }
+
+        [Theory]
+        [InlineData("Infinity")]
+        [InlineData("-Infinity")]
+        [InlineData("1e40")]
+        [InlineData("-3e38e")]
+        [InlineData("NaN")]
+        public void A_number_no_float_holds_reads_zero_and_the_table_says_so_once(string Number)
+        {
+            // An angle and a scale of the first pose, and an angle of the second; the scale's other half is a plain number.
+            Asset("Image/Database__Image__Head_Sprite", Table(3, Number + ",2.5," + Number + ",7,1,1", "4,1,1," + Number + ",0,0"));
+            Load(image._head_Sprite);
+            var first = _Image.head_Sprites[0, 0];
+            Assert.Equal((0f, new Vector2(2.5f, 0f), 7f), (first.root.angle, first.pivot.scale, first.pivot.angle));
+            Assert.Equal((4f, 0f), (_Image.head_Sprites[0, 1].root.angle, _Image.head_Sprites[0, 1].pivot.angle));
+            bool refused = Number != "-3e38e";
+            Assert.Equal(refused ? 1 : 0, Log.Entries.Count(e => e.Level == LogLevel.Warning && e.Text.Contains("Database__Image__Head_Sprite")
+                && e.Text.Contains("no finite number")));
+        }
+
+        [Fact]
+        public void A_pose_table_shorter_than_the_poses_says_which_variant_and_how_many_rows_once()
+        {
+            Asset("Image/Database__Image__Neck_Sprite__Skin", Table(3, "1,0,0," + Hidden, "2,0,0," + Hidden, "3,0,0," + Hidden));
+            var full = new List<string>();
+            for (int r = 0; r < _Image.state.number; r++) full.Add("0,0,0," + Hidden);
+            Asset("Image/Database__Image__Neck_Sprite__White", Table(3, full.ToArray()));
+            Load(image._neck_Sprite);
+            var short_ = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("rows for")).ToList();
+            Assert.Single(short_);
+            Assert.Contains("Neck_Sprite Skin", short_[0].Text);
+            Assert.Contains("3 rows for " + _Image.state.number + " poses", short_[0].Text);
+            Assert.Equal(3f, _Image.neck_Sprites[0, 2].pivot.angle);
+            Assert.Equal(0f, _Image.neck_Sprites[0, 3].pivot.angle);
         }
     }
 }

@@ -11,7 +11,10 @@ namespace Game.Tests.tiles
     {
         static _Tile.Id.Home.Curtain C => _Tile.id.home.curtain;
         static _Tile.Id.Home.Window Wi => _Tile.id.home.window;
-        readonly SpriteWorld w = new SpriteWorld(Shipped: true);
+        readonly SpriteWorld w;
+
+        // Made after the fixture has pointed the engine at the assets: a field made before it may read no table at all.
+        public HomeCurtainWindowTests() { w = new SpriteWorld(Shipped: true); }
 
         int L(int Id) => _Tile.tiles[Id].depth;
         string Name(int X, int Y, int Id) => w.Sprite(X, Y, L(Id), 0).spriteName;
@@ -22,21 +25,32 @@ namespace Game.Tests.tiles
             return Name(X, Y, Id);
         }
 
+        // A curtain is two cells tall: placed at row Y it covers Y and Y - 1, so the next one of a strip starts at Y - 2.
+        void Hang(int Id, int X, int Y) => w.Put(Id, X, Y);
+
+        void Take_Down(int X, int Y, int Id) => w.world.change.Remove(new Vector2(X, Y), L(Id));
+
         [Fact]
-        public void Open_curtains_run_top_middle_bottom_and_end_on_a_half_closed_curtain_with_a_joint()
+        public void Open_curtains_hung_one_under_another_run_top_middle_bottom_and_end_on_a_half_closed_curtain_with_a_joint()
         {
             int open = C.red._3.open;
-            for (int y = 4; y <= 6; y++) w.Set(2, y, L(open), open);
+            foreach (int y in new[] { 7, 5, 3 }) Hang(open, 2, y);
             Assert.Equal(new[] { "Tile_Curtain_Open_Top", "Tile_Curtain_Open_Middle", "Tile_Curtain_Open_Bottom" },
-                new[] { Drawn(2, 6, open), Drawn(2, 5, open), Drawn(2, 4, open) });
-            Assert.Equal(_Palette._red._2_75, w.Sprite(2, 4, L(open), 0).color);
+                new[] { Drawn(2, 7, open), Drawn(2, 5, open), Drawn(2, 3, open) });
+            Assert.Equal(_Palette._red._2_75, w.Sprite(2, 3, L(open), 0).color);
 
-            w.Set(2, 3, L(open), C.blue_A._2.close_Left);
-            Assert.Equal("Tile_Curtain_Open_Bottom_Joint_Left", Drawn(2, 4, open));
-            w.Set(2, 3, L(open), C.hide.white.close_Right);
-            Assert.Equal("Tile_Curtain_Open_Bottom_Joint_Right", Drawn(2, 4, open));
-            w.Set(2, 3, L(open), C.red._2.open);
-            Assert.Equal("Tile_Curtain_Open_Bottom", Drawn(2, 4, open));
+            Hang(C.blue_A._2.close_Left, 2, 1);
+            Assert.Equal("Tile_Curtain_Open_Bottom_Joint_Left", Drawn(2, 3, open));
+            Take_Down(2, 1, open);
+            Hang(C.hide.white.close_Right, 2, 1);
+            Assert.Equal("Tile_Curtain_Open_Bottom_Joint_Right", Drawn(2, 3, open));
+            Take_Down(2, 1, open);
+            Hang(C.red._2.open, 2, 1);
+            Assert.Equal("Tile_Curtain_Open_Bottom", Drawn(2, 3, open));
+            // A curtain hung further down, with a gap between, joins nothing.
+            Take_Down(2, 1, open);
+            Take_Down(2, 5, open);
+            Assert.Equal("Tile_Curtain_Open_Single", Drawn(2, 3, open));
         }
 
         [Theory]
@@ -48,21 +62,23 @@ namespace Game.Tests.tiles
         public void A_closed_curtain_is_a_bottom_piece_under_the_curtain_it_continues(string Above, string Name_)
         {
             int id = C.grey._2.close_Full;
-            w.Set(5, 3, L(id), id);
+            Hang(id, 5, 4);
             int above = Above switch
             {
                 "open" => C.pink_B._4.open, "full" => C.black.close_Full, "same" => id, "left" => C.green_A._2.close_Left, _ => _Tile.id.empty,
             };
-            if (above != _Tile.id.empty) w.Set(5, 4, L(id), above);
-            Assert.Equal(Name_, Drawn(5, 3, id));
-            Assert.Equal(_Palette._grey._30, w.Sprite(5, 3, L(id), 0).color);
+            if (above != _Tile.id.empty) Hang(above, 5, 6);
+            Assert.Equal(Name_, Drawn(5, 4, id));
+            Assert.Equal(_Palette._grey._30, w.Sprite(5, 4, L(id), 0).color);
+            // The curtain above is a top piece whatever hangs under it, and the same closed curtain under it makes it no bottom.
+            if (Above == "same") Assert.Equal("Tile_Curtain_Close_Full_Top", Drawn(5, 6, id));
         }
 
         [Fact]
         public void Curtains_in_the_top_row_are_top_pieces_and_icons_stand_alone_in_the_colour_of_their_variant()
         {
             int right = C.hide.orange_B._4.close_Right;
-            w.Set(1, 7, L(right), right);
+            Hang(right, 1, 7);
             Assert.Equal("Tile_Curtain_Close_Right_Top", Drawn(1, 7, right));
             Assert.Equal(_Palette._orange.b._3_75, w.Sprite(1, 7, L(right), 0).color);
             Assert.True(w.ts._home_Curtain.Term__Curtain__Color__Orange_B__4(right));

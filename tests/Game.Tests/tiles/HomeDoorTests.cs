@@ -177,5 +177,21 @@ namespace Game.Tests.tiles
             Assert.Equal(("Tile_Door_Bell_Back", "Tile_Door_Bell_Front"), (S(2, 6, 0).spriteName, S(2, 6, 1).spriteName));
             Assert.Equal((Color.white, Color.white), (S(2, 6, 0).color, S(2, 6, 1).color));
         }
+
+        [Fact]
+        public void Every_door_draws_its_icon_into_a_cursor_that_has_drawn_nothing_yet()
+        {
+            // A menu slot may be the first thing the cursor ever draws: it points the cursor at the slot's sprites and asks for the icon.
+            var shipped = _Tile.tiles;
+            var r = _Tile.slot_Types[_Tile.slot_Type.home.door];
+            for (int id = r.slot.start; id <= r.all; id++)
+            {
+                var fresh = new SpriteWorld(Records: shipped);
+                fresh.ts.Set_Sprite(id, fresh.tile.clss[2, 6]);
+                Assert.True(fresh.ts.Term_Sprite_Set_Type(id), "door " + id);
+                var s = fresh.Sprite(2, 6, F, 0);
+                Assert.True(s.Exists, "door " + id + " icon shows " + s.spriteName);
+            }
+        }
     }
 }
