@@ -189,7 +189,8 @@ namespace Zuno.Tests.Data
             page.worlds.slot.id_Select = 1;
             Data__File.Fault__Set(0, false);
             page.Save_Start();
-            Until(() => mag.ui.message.root.activeSelf, "no dialog said the save failed");
+            // The page's progress box stands meanwhile; the failure's notice takes its place.
+            Until(() => main.state == _State._update.updated, "no dialog said the save failed");
             Data__File.Fault__Clear();
             Assert.Equal(new[] { Title, Content }, Dialog());
             Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("nothing was saved"));
@@ -230,6 +231,8 @@ namespace Zuno.Tests.Data
             page.worlds.slot.id_Select = 1;
             page.Input_Delete_Confirm_Yes();
             Until(() => main.state == _State.menu._world.delete, "the deletion never ended");
+            // The deletion ends on its slot page; the child goes back to play.
+            mag.ui.menu.Close(false);
 
             int stone = _Tile.id.nature.element.land.plane.stone;
             for (int x = 20; x < 35; x++)

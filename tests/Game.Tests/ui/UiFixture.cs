@@ -15,7 +15,7 @@ namespace Zuno.Tests.ui
             // A small saved world loads quicker than a new one is made; the UI does not mind which.
             Engine.SettingsStore.SetInt("Tutorial_Is_Finished", 1);
             System.IO.Directory.CreateDirectory(Live_World);
-            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Common___World_Size.txt"), "120,40");
+            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Common___World_Size.txt"), "120,100");
             main = To_Play();
             // The curtain finishes opening.
             Host.Frames(20);
