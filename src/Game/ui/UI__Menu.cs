@@ -337,6 +337,36 @@ namespace Zuno
             return true;
         }
 
+        /// <summary>A page made when it opens leaves play for its state, before its content is made.</summary>
+        public void Page__Leave_Play(int State)
+        {
+            mag.ui.message.Disable(State, true);
+            mag.ui.gameplay.Enable(false);
+        }
+
+        /// <summary>
+        /// The frame round such a page: its layout, the back look, its title, no bottom button and no item pages; a page
+        /// that turns pages of its own (Paged) shows its number itself.
+        /// </summary>
+        public void Page__Frame(int Id, string Title_, bool Paged)
+        {
+            Enable(Id);
+            Button_Close(_close.back);
+            Title(Title_, _Language.font_Type.setting);
+            if (!Paged) Page_Disable();
+            Bottom_Disable();
+            False(item_Page_Root);
+        }
+
+        /// <summary>Lets a page's made content go when the page is left.</summary>
+        public static void Page__Release<T>(ref SceneObject Object, ref T Cls) where T : class
+        {
+            if (Object == null) return;
+            SceneObject.Destroy(Object);
+            Object = null;
+            Cls = null;
+        }
+
         public void Button_Close(int State)
         {
             Button_Close__Refresh(State);

@@ -21,17 +21,9 @@ namespace Zuno
 
         public void _Start()
         {
-            var ui = mag.ui;
-            var menu = Menu;
-            ui.message.Disable(_State.menu.about, true);
-            ui.gameplay.Enable(false);
+            Menu.Page__Leave_Play(_State.menu.about);
             Instantiate();
-            menu.Enable(menu._id.about);
-            menu.Button_Close__Refresh(menu._close.back);
-            menu.Button_Close__Layout();
-            menu.Title(_text.title, _Language.font_Type.setting);
-            menu.Bottom_Disable();
-            False(menu.item_Page_Root);
+            Menu.Page__Frame(Menu._id.about, _text.title, true);
             page = 1;
             Refresh();
             mag.sound.Tap();
@@ -85,12 +77,6 @@ namespace Zuno
             Menu.Close(true);
         }
 
-        void _Destory()
-        {
-            if (obj == null) return;
-            SceneObject.Destroy(obj);
-            obj = null;
-            cls = null;
-        }
+        void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);
     }
 }

@@ -37,18 +37,9 @@ namespace Zuno
 
         public void _Start()
         {
-            var ui = mag.ui;
-            var menu = Menu;
-            ui.message.Disable(_State.menu.contact, true);
-            ui.gameplay.Enable(false);
+            Menu.Page__Leave_Play(_State.menu.contact);
             Instantiate();
-            menu.Enable(menu._id.contact);
-            menu.Button_Close__Refresh(menu._close.back);
-            menu.Button_Close__Layout();
-            menu.Title(_text.title, _Language.font_Type.setting);
-            menu.Page_Disable();
-            menu.Bottom_Disable();
-            False(menu.item_Page_Root);
+            Menu.Page__Frame(Menu._id.contact, _text.title, false);
             Refresh();
             mag.sound.Tap();
         }
@@ -84,12 +75,6 @@ namespace Zuno
             Menu.Close(true);
         }
 
-        void _Destory()
-        {
-            if (obj == null) return;
-            SceneObject.Destroy(obj);
-            obj = null;
-            cls = null;
-        }
+        void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);
     }
 }

@@ -17,18 +17,9 @@ namespace Zuno
 
         public void _Start()
         {
-            var ui = mag.ui;
-            var menu = Menu;
-            ui.message.Disable(_State.menu.download, true);
-            ui.gameplay.Enable(false);
+            Menu.Page__Leave_Play(_State.menu.download);
             Instantiate();
-            menu.Enable(menu._id.download);
-            menu.Button_Close__Refresh(menu._close.back);
-            menu.Button_Close__Layout();
-            menu.Title(_text.title, _Language.font_Type.setting);
-            menu.Page_Disable();
-            menu.Bottom_Disable();
-            False(menu.item_Page_Root);
+            Menu.Page__Frame(Menu._id.download, _text.title, false);
             Refresh();
             mag.sound.Tap();
         }
@@ -62,12 +53,6 @@ namespace Zuno
             Menu.Close(true);
         }
 
-        void _Destory()
-        {
-            if (obj == null) return;
-            SceneObject.Destroy(obj);
-            obj = null;
-            cls = null;
-        }
+        void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);
     }
 }

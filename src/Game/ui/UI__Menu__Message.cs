@@ -14,17 +14,9 @@ namespace Zuno
 
         public void _Start()
         {
-            var ui = mag.ui;
-            var menu = Menu;
-            ui.message.Disable(_State.menu.message, true);
-            ui.gameplay.Enable(false);
+            Menu.Page__Leave_Play(_State.menu.message);
             Instantiate();
-            menu.Enable(menu._id.message);
-            menu.Button_Close(menu._close.back);
-            menu.Title(title, _Language.font_Type.setting);
-            menu.Page_Disable();
-            menu.Bottom_Disable();
-            False(menu.item_Page_Root);
+            Menu.Page__Frame(Menu._id.message, title, false);
             Refresh();
             mag.sound.Tap();
         }
@@ -53,12 +45,6 @@ namespace Zuno
             Menu.Close(true);
         }
 
-        void _Destory()
-        {
-            if (obj == null) return;
-            SceneObject.Destroy(obj);
-            obj = null;
-            cls = null;
-        }
+        void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);
     }
 }

@@ -73,17 +73,9 @@ namespace Zuno
         public void _Start(int From)
         {
             from = From;
-            var ui = mag.ui;
-            var menu = Menu;
-            ui.message.Disable(_State.menu.profile, true);
-            ui.gameplay.Enable(false);
+            Menu.Page__Leave_Play(_State.menu.profile);
             Instantiate();
-            menu.Enable(menu._id.profile);
-            menu.Button_Close(menu._close.back);
-            menu.Title(_text.title, _Language.font_Type.setting);
-            menu.Page_Disable();
-            menu.Bottom_Disable();
-            False(menu.item_Page_Root);
+            Menu.Page__Frame(Menu._id.profile, _text.title, false);
             Setup();
             mag.sound.Tap();
         }
@@ -137,13 +129,7 @@ namespace Zuno
             Menu.Close(true);
         }
 
-        void _Destory()
-        {
-            if (obj == null) return;
-            SceneObject.Destroy(obj);
-            obj = null;
-            cls = null;
-        }
+        void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);
 
         // ---- drawing ----
 

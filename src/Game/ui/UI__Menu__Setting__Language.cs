@@ -120,16 +120,9 @@ namespace Zuno
 
         public void _Start()
         {
-            var ui = mag.ui;
-            var menu = Menu;
-            ui.message.Disable(_State.menu._setting.language, true);
-            ui.gameplay.Enable(false);
+            Menu.Page__Leave_Play(_State.menu._setting.language);
             Instantiate();
-            menu.Enable(menu._id.setting_Language);
-            menu.Button_Close(menu._close.back);
-            menu.Title(title, _Language.font_Type.setting);
-            menu.Bottom_Disable();
-            False(menu.item_Page_Root);
+            Menu.Page__Frame(Menu._id.setting_Language, title, true);
             Setup();
             mag.sound.Tap();
         }
@@ -206,13 +199,7 @@ namespace Zuno
             mag.sound.Tap();
         }
 
-        void _Destory()
-        {
-            if (obj == null) return;
-            SceneObject.Destroy(obj);
-            obj = null;
-            cls = null;
-        }
+        void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);
 
         public void Back()
         {

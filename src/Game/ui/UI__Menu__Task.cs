@@ -90,16 +90,9 @@ namespace Zuno
 
         public void _Start()
         {
-            var ui = mag.ui;
-            var menu = Menu;
-            ui.message.Disable(_State.menu.task, true);
-            ui.gameplay.Enable(false);
+            Menu.Page__Leave_Play(_State.menu.task);
             Instantiate();
-            menu.Enable(menu._id.task);
-            menu.Button_Close(menu._close.back);
-            menu.Title(title, _Language.font_Type.setting);
-            menu.Bottom_Disable();
-            False(menu.item_Page_Root);
+            Menu.Page__Frame(Menu._id.task, title, true);
             Refresh();
             mag.sound.Tap();
         }
@@ -245,13 +238,7 @@ namespace Zuno
             Menu.Close(true);
         }
 
-        void _Destory()
-        {
-            if (obj == null) return;
-            SceneObject.Destroy(obj);
-            obj = null;
-            cls = null;
-        }
+        void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);
 
         /// <summary>After an update the game may ask for a rating again: the rate-it task starts over.</summary>
         public void Reset_Rate_It()
