@@ -46,6 +46,8 @@ namespace Zuno
         static int d => Global.layout.direction;
         // The room for a task's words between its icon and its reward button, and for the words on that button.
         const float content_Width = 60f, reward_Width = 44f;
+        // The words' line above the amount, and the whole button when the words stand alone.
+        const float reward_Line_Height = 8f, reward_Height = 16f;
 
         public void Init()
         {
@@ -162,7 +164,7 @@ namespace Zuno
             int setting = _Language.font_Type.setting;
             PosSetY(cls.reward_Text_Roots[Row], Y);
             Language_Set(cls.reward_Text_Objs[Row], cls.reward_Text_Labels[Row], Text_, setting);
-            Labels_Fit_Width(cls.reward_Text_Labels[Row], reward_Width);
+            Labels_Fit(cls.reward_Text_Labels[Row], reward_Width, Y == 0f ? reward_Height : reward_Line_Height);
             Language_Color(cls.reward_Text_Labels[Row], Colour, setting);
             Language_Effect_Color(cls.reward_Text_Labels[Row], Effect, setting);
         }

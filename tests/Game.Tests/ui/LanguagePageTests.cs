@@ -8,8 +8,6 @@ namespace Zuno.Tests.ui
     {
         UI__Menu__Setting__Language page => ui.menu.setting.language;
 
-        static int Id(string Name) => ((_Language.Type.Language_)typeof(_Language.Type).GetField(Name).GetValue(_Language.type)).id;
-
         [Theory]
         [InlineData("english", 2)]
         [InlineData("vietnamese", 8)]
@@ -18,7 +16,7 @@ namespace Zuno.Tests.ui
         public void The_page_opens_where_the_language_in_use_is(string Name, int Page)
         {
             Play();
-            Language(Id(Name));
+            Language(Language_Id(Name));
             page._Start();
             Assert.Equal(Page, page.page);
             Assert.Equal(Page.ToString(), ui.menu.menu_Page_Label.text);
@@ -49,7 +47,7 @@ namespace Zuno.Tests.ui
             page._Start();
             page.Input_Page(-1);
             page.Input_Button(0);
-            Assert.Equal(("Arabic", Id("arabic"), -1), (SettingsStore.GetString("Setting_Language_Name"), Global.setting.language, Global.layout.direction));
+            Assert.Equal(("Arabic", Language_Id("arabic"), -1), (SettingsStore.GetString("Setting_Language_Name"), Global.setting.language, Global.layout.direction));
             Assert.Equal(-91.5f, ui.menu.close__Root.transform.localPosition.x);
             Assert.Equal((79f, -79f), (page.cls.page__Button__Roots[0].transform.localPosition.x, page.cls.page__Button__Roots[1].transform.localPosition.x));
             Assert.NotEqual("MAIN MENU", ui.menu.main._main._text.title);

@@ -1,3 +1,4 @@
+using System.Linq;
 using Engine;
 using Xunit;
 
@@ -71,6 +72,27 @@ namespace Zuno.Tests.ui
             int candy = Global.currency.candy;
             page.Input_Reward(row);
             Assert.Equal(Done ? candy + 5 : candy, Global.currency.candy);
+        }
+
+        // The words of a reward share the button with its amount: a taller font shrinks to stay above the amount.
+        [Theory]
+        [InlineData("english")]
+        [InlineData("arabic")]
+        [InlineData("japanese__Kanji")]
+        public void A_reward_s_words_stand_above_its_amount_in_every_font(string Name)
+        {
+            Play();
+            Language(Language_Id(Name));
+            var t = _Task.tasks[_Task._id.gender];
+            t.completed = true;
+            t.rewarded = false;
+            page._Start();
+            int row = _Task._id.gender;
+            var words = page.cls.reward_Text_Labels[row].Single(l => l.gameObject.activeInHierarchy);
+            var amount = page.cls.reward_Candy_Labels[row];
+            float bottom = page.cls.reward_Text_Roots[row].transform.localPosition.y - words.printedSize.y * words.transform.localScale.y / 2f;
+            float top = page.cls.reward_Candy_Objs[row].transform.localPosition.y + amount.printedSize.y / 2f;
+            Assert.True(bottom >= top - 0.01f, "the words reach down to " + bottom + ", the amount up to " + top);
         }
 
         [Fact]

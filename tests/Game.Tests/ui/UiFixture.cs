@@ -24,6 +24,9 @@ namespace Zuno.Tests.ui
         /// <summary>Frames of one sixtieth of a second until about that many seconds have passed.</summary>
         protected void Seconds(float S) => Host.Frames((int)System.Math.Round(S * 60f));
 
+        /// <summary>The id of a language by its field name, "arabic" or "japanese__Kanji".</summary>
+        protected static int Language_Id(string Name) => ((_Language.Type.Language_)typeof(_Language.Type).GetField(Name).GetValue(_Language.type)).id;
+
         protected void Language(int Id)
         {
             Global.setting.language = Id;
