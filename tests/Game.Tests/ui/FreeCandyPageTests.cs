@@ -84,9 +84,9 @@ namespace Zuno.Tests.ui
             mag.multi.mode.state = mag.multi.mode.client;
             page._Start(page.states.shop);
             Assert.Equal((new Color(0.5f, 0.5f, 0.5f, 1f), false), (page.free_Bg_Sprite.color, page.free_Timer_Obj.activeSelf));
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             page.Input_Confirm();
-            Assert.Equal(taps, mag.sound.taps);
+            Assert.Equal(taps, mag.sound.Taps());
         }
 
         [Theory]

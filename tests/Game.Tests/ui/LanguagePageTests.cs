@@ -68,9 +68,9 @@ namespace Zuno.Tests.ui
             ui.menu.setting._main.page = 1;
             page._Start();
             SettingsStore.SetString("Setting_Language_Name", "left alone");
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             page.Input_Button(3);
-            Assert.Equal(("left alone", taps + 1), (SettingsStore.GetString("Setting_Language_Name"), mag.sound.taps));
+            Assert.Equal(("left alone", taps + 1), (SettingsStore.GetString("Setting_Language_Name"), mag.sound.Taps()));
             var obj = page.obj;
             page.Back();
             Assert.Equal((_State.menu.setting, false), (main.state, obj.IsAlive && page.obj != null));

@@ -80,9 +80,9 @@ namespace Zuno.Tests.ui
             page.Main__Input__Page(1);
             typeof(UI__Menu__Main).GetMethod(Question + "__Confirm").Invoke(page, null);
             Assert.True(ui.message.root.activeSelf);
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             typeof(UI__Menu__Main).GetMethod(Question + "__Confirm__Input__No").Invoke(page, null);
-            Assert.Equal((_State.menu.main, false, 2, taps + 1), (main.state, ui.message.root.activeSelf, page._main.page, mag.sound.taps));
+            Assert.Equal((_State.menu.main, false, 2, taps + 1), (main.state, ui.message.root.activeSelf, page._main.page, mag.sound.Taps()));
         }
 
         [Fact]
@@ -95,7 +95,7 @@ namespace Zuno.Tests.ui
             Assert.Equal(_State.menu._quit.fade, main.state);
             Assert.Equal(page._quit.messages.confirmed, ui.message.content_Labels[MyBehaviour.bitmap].text);
             Assert.False(ui.message.button_Root.activeSelf);
-            Assert.Equal(1, mag.sound.bgm_Gameplay_Stops);
+            Assert.Equal(1, mag.sound.stopped.Times(_Sound._id.bgm.gameplay));
             Seconds(0.4f);
             Assert.Equal("Main", SceneManager.ActiveSceneName);
             Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 30));

@@ -29,11 +29,11 @@ namespace Zuno.Tests.ui
             page._size.width = Width;
             page._size.height = Height;
             page.New_Size();
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             for (int i = 0; i < Presses; i++) page.Input_New_Size_Change(Type, Value);
             Assert.Equal(Expected_Width, page._size.width);
             Assert.Equal(Buttons, Looks);
-            Assert.Equal(taps + Presses, mag.sound.taps);
+            Assert.Equal(taps + Presses, mag.sound.Taps());
             Assert.Equal(page._size.width.ToString(), page.world_Size_Width_Value_Current_Label.text);
         }
 

@@ -98,9 +98,9 @@ namespace Zuno.Tests.ui
             Open();
             Assert.Equal(id.unknown, SettingsStore.GetInt("Player_Gender"));
             Assert.Equal("UI_Menu_Profile_Gender_Unknown_On", page.cls.gender_Button_Sprites[id.unknown].spriteName);
-            int taps = mag.sound.taps, sent = Passage.calls.Count;
+            int taps = mag.sound.Taps(), sent = Passage.calls.Count;
             page.Input__Gender(id.unknown);
-            Assert.Equal((taps, sent), (mag.sound.taps, Passage.calls.Count));
+            Assert.Equal((taps, sent), (mag.sound.Taps(), Passage.calls.Count));
             Assert.False(_Task.tasks[_Task._id.gender].completed);
             page.Input__Gender(id.female);
             Assert.Equal((id.female, true, "Profile_Gender_Change"), (SettingsStore.GetInt("Player_Gender"), _Task.tasks[_Task._id.gender].completed, Passage.calls[Passage.calls.Count - 1].name));

@@ -44,23 +44,27 @@ namespace Zuno.Tests.ui
             page.Setting_Sound();
             var bar = ui.menu.slider_Bar_Objs[Slider].transform.position;
             var cam = mag.camera.cameras[mag.camera._id.ui];
-            int taps = mag.sound.taps, music = _Sound.music_Refreshes, sound = _Sound.sound_Refreshes, noise = _Sound.noise_Refreshes;
+            // A channel of the slider's kind, heard at its cue volume times the setting.
+            int probe = new[] { _Sound._id.bgm.title, _Sound._id.se.save, _Sound._id.noise.desert }[Slider];
+            _Sound.Play(probe, 0, 0.8f, true);
+            float Heard() => _Sound._audio[probe].audios[0].audio_Source.volume;
+            float before = Heard();
+            int taps = mag.sound.Taps();
             Input.FeedPointer(0, true, cam.WorldToScreenPoint(new Vector2(bar.x - 27f + 69f, bar.y)));
             Host.Frames(3);
             Input.FeedPointer(0, true, cam.WorldToScreenPoint(new Vector2(bar.x - 27f - 14.4f, bar.y)));
             Host.Frames(3);
             Assert.Equal(1, page.__sound.input.step);
             Assert.Equal(5, SettingsStore.GetInt(Key));
-            Assert.Equal((music, sound, noise), (_Sound.music_Refreshes, _Sound.sound_Refreshes, _Sound.noise_Refreshes));
+            Assert.Equal(before, Heard(), 4);
             Input.FeedPointer(0, false, cam.WorldToScreenPoint(new Vector2(bar.x - 27f - 14.4f, bar.y)));
             Host.Frames(2);
             Assert.Equal(1, SettingsStore.GetInt(Key));
             var v = Global.setting.sound.volume;
             Assert.Equal(1, Slider == 0 ? v.music : Slider == 1 ? v.sound : v.noise);
-            Assert.Equal((Slider == 0 ? music + 1 : music, Slider == 1 ? sound + 1 : sound, Slider == 2 ? noise + 1 : noise),
-                (_Sound.music_Refreshes, _Sound.sound_Refreshes, _Sound.noise_Refreshes));
+            Assert.Equal(0.8f * 0.1f, Heard(), 4);
             // Only letting go of the sound slider plays the tap, at its new volume.
-            Assert.Equal(Slider == 1 ? taps + 1 : taps, mag.sound.taps);
+            Assert.Equal(Slider == 1 ? taps + 1 : taps, mag.sound.Taps());
         }
 
         [Fact]
@@ -96,11 +100,11 @@ namespace Zuno.Tests.ui
             var rows = Page == "UI" ? ui.menu.toggle_1_Rows : ui.menu.toggle_2_Rows;
             string look = rows.toggle_Sprites[Row].spriteName;
             Assert.Equal(before != 0 ? "UI_Menu_Toggle_On" : "UI_Menu_Toggle_Off", look);
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             typeof(UI__Menu__Setting).GetMethod(Toggle).Invoke(page, null);
             Assert.Equal(before != 0 ? 0 : 1, SettingsStore.GetInt(Key));
             Assert.Equal(before != 0 ? "UI_Menu_Toggle_Off" : "UI_Menu_Toggle_On", rows.toggle_Sprites[Row].spriteName);
-            Assert.Equal(taps + 1, mag.sound.taps);
+            Assert.Equal(taps + 1, mag.sound.Taps());
         }
 
         [Fact]
@@ -131,9 +135,9 @@ namespace Zuno.Tests.ui
             page.Player();
             var slots = ui.menu.choice_Rows.slot_Spritess[0];
             Assert.Equal(("UI_Menu_Choice_Off", "UI_Menu_Choice_On"), (slots[0].spriteName, slots[1].spriteName));
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             page.Player__Input__Strong_Hand(1);
-            Assert.Equal((taps + 1, 1), (mag.sound.taps, SettingsStore.GetInt("Setting_Strong_Hand")));
+            Assert.Equal((taps + 1, 1), (mag.sound.Taps(), SettingsStore.GetInt("Setting_Strong_Hand")));
             page.Player__Input__Strong_Hand(0);
             Assert.Equal((0, 0, "UI_Menu_Choice_On"), (Global.setting.player.strong_Hand, SettingsStore.GetInt("Setting_Strong_Hand"), slots[0].spriteName));
         }

@@ -50,9 +50,9 @@ namespace Zuno.Tests.ui
             Assert.Equal("GAINED 20 CANDIES!", ui.note_Text_Labels[MyBehaviour.bitmap].text);
             Assert.Equal(("ACQUIRED", 0f, false), (page.cls.reward_Text_Labels[row][0].text, page.cls.reward_Text_Roots[row].transform.localPosition.y, page.cls.reward_Candy_Objs[row].activeSelf));
             Assert.Equal(_Palette._brown.b._4, page.cls.reward_Sprites[row].color);
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             page.Input_Reward(row);
-            Assert.Equal((candy + 20, taps), (Global.currency.candy, mag.sound.taps));
+            Assert.Equal((candy + 20, taps), (Global.currency.candy, mag.sound.Taps()));
         }
 
         [Theory]

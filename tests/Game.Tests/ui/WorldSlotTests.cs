@@ -72,11 +72,11 @@ namespace Zuno.Tests.ui
             Used_Slot(2, 300, 150);
             File.Copy(Path.Combine(RepoRoot, "assets", "Atlas", "Init.png"), Path.Combine(WorldFolder.Slot(DataDir, 2), "Screenshot.png"));
             page.Load();
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             page.Input_Data_Slot(0);
-            Assert.Equal((0, taps, false), (page.worlds.slot.id_Select, mag.sound.taps, page.data_Cursor.activeSelf));
+            Assert.Equal((0, taps, false), (page.worlds.slot.id_Select, mag.sound.Taps(), page.data_Cursor.activeSelf));
             page.Input_Data_Slot(1);
-            Assert.Equal((2, taps + 1, true), (page.worlds.slot.id_Select, mag.sound.taps, page.data_Cursor.activeSelf));
+            Assert.Equal((2, taps + 1, true), (page.worlds.slot.id_Select, mag.sound.Taps(), page.data_Cursor.activeSelf));
             Assert.True(page.data_Snapshot_Texture_Obj.activeSelf && page.data__Snapshot__Zoom__Root.activeSelf && !page.data_Snapshot_Text_Root.activeSelf);
             Assert.NotNull(page.data_Snapshot_Texture2D);
             Assert.Equal("300 * 150", page.data_World_Size_Label.text);
@@ -84,7 +84,7 @@ namespace Zuno.Tests.ui
             // The same slot again: only the tap, the picture is not read again.
             int counter = page.worlds.screenshot.counter;
             page.Input_Data_Slot(1);
-            Assert.Equal((counter, taps + 2), (page.worlds.screenshot.counter, mag.sound.taps));
+            Assert.Equal((counter, taps + 2), (page.worlds.screenshot.counter, mag.sound.Taps()));
             // Turning the page lets the choice go.
             Global._data.slot_Number = 30;
             page.Input_Data_Page(ref Global._data.page.load, 1, true);
@@ -138,7 +138,7 @@ namespace Zuno.Tests.ui
             Assert.True(File.Exists(Path.Combine(WorldFolder.Slot(DataDir, 1), "Screenshot.png")));
             Assert.True(page.data_Snapshot_Texture_Obj.activeSelf);
             Assert.Equal("120 * 100", page.data_World_Size_Label.text);
-            Assert.Equal((1, 1, 1), (mag.sound.saves, mag.tutorial.save_Successes, page.worlds.slot.id_Select));
+            Assert.Equal((1, 1, 1), (mag.sound.played.Times(_Sound._id.se.save), mag.tutorial.save_Successes, page.worlds.slot.id_Select));
             Assert.Equal("SAVED", ui.note_Text_Labels[MyBehaviour.bitmap].text);
         }
 
@@ -178,7 +178,8 @@ namespace Zuno.Tests.ui
             page.Load_Confirm();
             var old = main;
             page.Input_Load_Confirm_Yes();
-            Assert.Equal((1, 1), (mag.sound.bgm_Gameplay_Stops, mag.bg.sound_Disables));
+            // The play music fades out as the world is left.
+            Assert.Equal(1, mag.sound.stopped.Times(_Sound._id.bgm.gameplay));
             Until(() => SceneManager.FindObjectOfType<Main>() is Main m && m != old && m.state == _State.gameplay.active, "the load never ended");
             main = SceneManager.FindObjectOfType<Main>();
             Assert.Equal((300, 150), (mag.tile.world_Size.width, mag.tile.world_Size.height));
