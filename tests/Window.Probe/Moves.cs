@@ -131,6 +131,14 @@ namespace Window.Probe
                 });
             }
 
+            // A tap on the middle of a cell of the world, where the camera shows it.
+            void Tap_Cell(int X, int Y)
+            {
+                var world = new Vector2(mag.tile.X__Loop(X) * (float)_Tile.pixel_Size + 8f, Y * (float)_Tile.pixel_Size + 8f);
+                var cam = Camera.ForLayer("Default");
+                if (cam != null && mag.camera.Term__Display(world, out var shown, 10f)) Tap_At(cam.WorldToScreenPoint(shown));
+            }
+
             // A tap on the middle of the figure.
             void Tap_Figure()
             {
@@ -511,13 +519,23 @@ namespace Window.Probe
                 }
                 ply.Handheld__Change(hh.empty.standard);
 
-                // ---- a ball: the action key picks it up, the figure runs with it, a held press throws it ----
+                // ---- a ball: put down from the toolbar, the action key picks it up, the figure runs with it, a held press throws it ----
                 yield return Place(Open, Ground);
                 int ball_Kind = _Objects.id._object.ball.red;
-                int ball_Id = mag.objects.Place(ball_Kind, Feet + new Vector2(8f, 0f), MyBehaviour.left, 8f, 8f);
-                var ball = mag.objects.kinds[ball_Kind].objects[ball_Id];
-                string kind_Detail = "kind=" + ball_Kind.ToString(ci) + " pickable=" + (ball_Kind < _Objects.objects.Length && _Objects.objects[ball_Kind].state._pick.stand);
+                int ball_Tile = 0;
+                mag.converter.Kind_Id__To__Tile_Id(ball_Kind, ref ball_Tile);
+                mag.ui.gameplay.toolbar.Dropper_Set(ball_Tile, false, "");
                 yield return Frames(2);
+                int balls = mag.objects.kinds[ball_Kind].objects.Count;
+                // Three cells off, so the tap is on the world and not on the figure.
+                Tap_Cell(Open + 3, Ground);
+                yield return Until(() => mag.objects.kinds[ball_Kind].objects.Count > balls, 20);
+                Check("places-ball", met, "tile=" + ball_Tile.ToString(ci));
+                var ball = met ? mag.objects.kinds[ball_Kind].objects[balls] : null;
+                string kind_Detail = "kind=" + ball_Kind.ToString(ci) + " pickable=" + (ball_Kind < _Objects.objects.Length && _Objects.objects[ball_Kind].state._pick.stand);
+                yield return Frames(10);
+                yield return Shot("places-ball");
+                yield return Place(Open + 3, Ground);
                 Begin();
                 yield return Tap_Key(Key.X);
                 yield return Until(() => Seen_Named("pick.objects.up") && Name(ply.state).StartsWith("idle.carry", StringComparison.Ordinal), 60);
@@ -541,12 +559,17 @@ namespace Window.Probe
                 Let_Go(charge);
                 yield return Until(() => Seen_Named("_throw.action"), 20);
                 yield return Frames(3);
-                Check("throws-ball", charged && met && ply.objects.cls == null && ball._parent.type == Objects__Manager._parent.type._null && ball.throw_State >= 0,
-                    "throw=" + ball.throw_State.ToString(ci) + " speed=" + ball.phy.speed.x.ToString("0.#", ci) + "," + ball.phy.speed.y.ToString("0.#", ci));
+                Check("throws-ball", charged && met && ply.objects.cls == null && ball != null && ball.Term_Update() && ball.phy.speed.x != 0f,
+                    "speed=" + (ball != null ? ball.phy.speed.x.ToString("0.#", ci) + "," + ball.phy.speed.y.ToString("0.#", ci) : "none"));
                 yield return Shot("throws-ball");
+                float thrown_From = ball != null ? ball.phy.position.world.x : 0f;
+                yield return Until(() => ball != null && ball.phy.contact.bottom && ball.phy.speed.x == 0f, 240);
+                Check("ball-lands", met && Math.Abs(ball.phy.position.world.x - thrown_From) > 24f,
+                    "flew=" + (ball != null ? (ball.phy.position.world.x - thrown_From).ToString("0.#", ci) : "none"));
+                yield return Shot("ball-lands");
                 yield return Until(() => ply.state == Id.idle.standard, 90);
                 if (ply.objects.cls != null) { ply.Objects_Unbind(); ply.Objects_Clear(); }
-                mag.objects.kinds[ball_Kind].objects.Remove(ball);
+                if (ball != null && ball.object_Id >= 0) mag.objects.Remove(ball_Kind, ball.object_Id);
 
                 // ---- across the seam: a dash over it and into the playground slide ----
                 yield return Place(Runway, Ground);

@@ -64,6 +64,7 @@ namespace Zuno
         // Liquids: the cues a body plays going in, and the loops while the player is inside.
         public void Water__In() => Note(_Sound._id.se.water_In);
         public void Lava__In() => Note(_Sound._id.se.lava_In);
+        public void Water__Out() => Note(_Sound._id.se.water_Out);
         public void Water__Inside() => Loop("Water__Inside");
         public void Water__Inside__Stop() => Loop("Water__Inside__Stop");
         public void Lava__Inside() => Loop("Lava__Inside");

@@ -22,6 +22,8 @@ namespace Zuno
                 // Characters: sounds of actions, liquids, feet and hooves.
                 public int fart, light_Saber_Swing, light_Saber_Hit, water_In, lava_In;
                 public int knock_Wood, sit;
+                // The world objects: a ball's bounce, a gacha ball's, the gacha machine, a body leaving water.
+                public int ball, gacha_Ball, gacha, water_Out;
                 public int clink, inhale;
                 public int pick, tissue_Get, tissue_Brush, eat, kiss, drink, sneeze, bubble, laser, jump, _throw;
                 public int[] clappings = new int[3];
