@@ -256,7 +256,7 @@ namespace Zuno
             float line = prev.x.TPS();
             if (g.Term__Collider__Border__Left__Solid(prev.colliders) && Crossed(from, to, line)) { Hit_X(line); return true; }
             line = (check.x + 1).TPS();
-            if (g.Term__Collider__Border__Right__Solid(check.colliders) && Crossed(from, to, line)) { Hit_X(line); return true; }
+            if (g.Term__Collider__Border__Right__Solid(check.colliders) && Crossed(from, to, line)) { Tile_Outcome(check); Hit_X(line); return true; }
             if (Term_Border_Slope_Right(Tm.prev, out line) || Term_Border_Slope_Right(Tm.check, out line)) { Hit_X(line); return true; }
             return Physics_Border_Tiles(check, true, from, to, out _);
         }
@@ -270,7 +270,7 @@ namespace Zuno
             float line = (prev.x + 1).TPS();
             if (g.Term__Collider__Border__Right__Solid(prev.colliders) && Crossed(from, to, line)) { Hit_X_Right(line); return true; }
             line = check.x.TPS();
-            if (g.Term__Collider__Border__Left__Solid(check.colliders) && Crossed(from, to, line)) { Hit_X_Right(line); return true; }
+            if (g.Term__Collider__Border__Left__Solid(check.colliders) && Crossed(from, to, line)) { Tile_Outcome(check); Hit_X_Right(line); return true; }
             if (Term_Border_Slope_Left(Tm.prev, out line) || Term_Border_Slope_Left(Tm.check, out line)) { Hit_X_Right(line); return true; }
             return Physics_Border_Tiles(check, true, from, to, out _);
         }
@@ -280,7 +280,7 @@ namespace Zuno
             float from = Phy.position.world_Prev.y, to = Phy.position.world_Check.y;
             var check = Cell(Tm.check);
             float line = check.y.TPS();
-            if (mag.tile.Term__Collider__Border__Bottom__Solid(check.colliders) && Crossed(from, to, line)) { Hit_Y_Top(line); return true; }
+            if (mag.tile.Term__Collider__Border__Bottom__Solid(check.colliders) && Crossed(from, to, line)) { Tile_Outcome(check); Hit_Y_Top(line); return true; }
             return Physics_Border_Tiles(check, false, from, to, out _, -0.5f);
         }
 
@@ -289,8 +289,34 @@ namespace Zuno
             float from = Phy.position.world_Prev.y, to = Phy.position.world_Check.y;
             var check = Cell(Tm.check);
             float line = (check.y + 1).TPS();
-            if (mag.tile.Term__Collider__Border__Top__Solid(check.colliders) && Crossed(from, to, line)) { Hit_Y_Bottom(line); return true; }
+            if (mag.tile.Term__Collider__Border__Top__Solid(check.colliders) && Crossed(from, to, line)) { Tile_Outcome(check); Hit_Y_Bottom(line); return true; }
             return Physics_Border_Tiles(check, false, from, to, out _, 0.5f, true);
+        }
+
+        /// <summary>
+        /// A shot stopped on the solid side of the cell it enters still sets that cell's tile off or breaks it, as it
+        /// would an open one: every tile that breaks when shot, and every explosive, is a solid block, and would
+        /// otherwise never feel a shot at all.
+        /// </summary>
+        void Tile_Outcome(Physics__Manager._Tiles Check)
+        {
+            var g = mag.tile;
+            if (!g.Inside__World__Y(Check.y)) return;
+            for (int d = _Tile.depth.back; d <= _Tile.depth.text; d++)
+            {
+                var o = g.Origin(Check.x_Loop, Check.y, d);
+                if (o.id == _Tile.id.empty || !Tile__Manager.Term__Id(o.id)) continue;
+                if (g.term.Interact__Explode(o.id))
+                {
+                    Physics_Border_Tile_Explode(o.x, o.y);
+                    return;
+                }
+                if (g.Term__Break__Type(o.id, _Tile._break.hit.shoot))
+                {
+                    Physics_Border_Tile_Remove(o.x, o.y, d);
+                    return;
+                }
+            }
         }
 
         /// <summary>

@@ -296,11 +296,7 @@ namespace Zuno
         }
 
         /// <summary>Held by, or fired by, this device's own player.</summary>
-        public bool Term_Parent_Self()
-        {
-            string n = _parent.name;
-            return !string.IsNullOrEmpty(n) && n == mag.player.Network_Name();
-        }
+        public bool Term_Parent_Self() => string.Equals(_parent.name, mag.player.Network_Name(), System.StringComparison.Ordinal);
 
         // ---- effects and sounds ----
 

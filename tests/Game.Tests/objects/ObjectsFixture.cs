@@ -41,6 +41,18 @@ namespace Zuno.Tests.objects
 
         protected Network__Multiplayer__Passage Passage => mag.multi.passage;
 
+        /// <summary>What the live world's file of a kind holds once every queued change is written, "" for no file.</summary>
+        protected string Saved(int Kind)
+        {
+            int tile = 0;
+            mag.converter.Kind_Id__To__Tile_Id(Kind, ref tile);
+            var w = mag.data.write;
+            w.Flush();
+            w.Thaw();
+            string path = System.IO.Path.Combine(Live_World, "Area___" + _Tile.tiles[tile].data_Name + ".txt");
+            return System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path).Trim('\uFEFF') : "";
+        }
+
         /// <summary>A tap on the middle of world cell (X, Y) where the visible window draws it.</summary>
         protected void Tap_Cell(int X, int Y)
         {
