@@ -11,6 +11,9 @@ namespace Zuno.Tests.objects
     /// </summary>
     public abstract class ObjectsFixture : PhysicsFixture
     {
+        // The kind ids are numbered at the boot: booted first, a test reads them as the game has them.
+        protected ObjectsFixture() => Play();
+
         protected Objects__Manager M => mag.objects;
         protected static _Objects.Id._Object O => _Objects.id._object;
 
