@@ -115,6 +115,14 @@ namespace Engine.Desktop
                     graphics.ApplyChanges();
                     resizePending = true;
                 }
+                if (Screen.requestedWidth > 0 && Screen.requestedHeight > 0)
+                {
+                    graphics.PreferredBackBufferWidth = Screen.requestedWidth;
+                    graphics.PreferredBackBufferHeight = Screen.requestedHeight;
+                    Screen.RequestSize(0, 0);
+                    graphics.ApplyChanges();
+                    resizePending = true;
+                }
                 if (resizePending) ApplyResize();
                 if (rate != Time.targetFrameRate) SetRate();
                 FeedInput();
@@ -145,10 +153,12 @@ namespace Engine.Desktop
             resizePending = false;
             var b = Window.ClientBounds;
             if (b.Width <= 0 || b.Height <= 0) return;
-            if (graphics.PreferredBackBufferWidth != b.Width || graphics.PreferredBackBufferHeight != b.Height)
+            // The window is never smaller than the design screen, on which every part of the interface has its place.
+            int w = Math.Max(b.Width, DesktopOptions.DesignWidth), h = Math.Max(b.Height, DesktopOptions.DesignHeight);
+            if (graphics.PreferredBackBufferWidth != w || graphics.PreferredBackBufferHeight != h || w != b.Width || h != b.Height)
             {
-                graphics.PreferredBackBufferWidth = b.Width;
-                graphics.PreferredBackBufferHeight = b.Height;
+                graphics.PreferredBackBufferWidth = w;
+                graphics.PreferredBackBufferHeight = h;
                 graphics.ApplyChanges();
             }
             var pp = GraphicsDevice.PresentationParameters;

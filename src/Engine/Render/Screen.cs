@@ -8,6 +8,17 @@ namespace Engine
         public static float dpi { get; internal set; } = 96f;
         public static bool fullScreen { get; set; }
 
+        /// <summary>A window size asked for by the program (0 when none is pending); the window applies it on its next frame.</summary>
+        public static int requestedWidth { get; private set; }
+        public static int requestedHeight { get; private set; }
+
+        /// <summary>Asks the window for a new client size, as if the player had dragged its border there.</summary>
+        public static void RequestSize(int w, int h)
+        {
+            requestedWidth = w;
+            requestedHeight = h;
+        }
+
         /// <summary>Raised when the window changes size.</summary>
         public static event System.Action Resized;
 

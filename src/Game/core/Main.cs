@@ -102,6 +102,7 @@ namespace Zuno
 
         public void _Update()
         {
+            mag.ui.Screen__Check();
             if (state == _State.init)
             {
                 mag.init._Update();

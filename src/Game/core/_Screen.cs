@@ -5,7 +5,8 @@ namespace Zuno
 {
     /// <summary>
     /// The virtual screen in world pixels: 214 x 120 at the standard ratio, taller on narrower screens and wider on
-    /// wider ones. Roots are cameras fitted to it at a whole-number scale; a resized window recomputes it and refits them.
+    /// wider ones, grown to the whole window at the whole-number scale it is shown at. Roots are cameras fitted to it;
+    /// a resized window recomputes it and refits them.
     /// </summary>
     public static class _Screen
     {
@@ -47,6 +48,19 @@ namespace Zuno
         public static void Init_Size()
         {
             Init_Size(Screen.width, Screen.height);
+            View_Fit();
+        }
+
+        /// <summary>
+        /// The window shows the virtual screen at the largest whole-number scale that fits, so pixels stay crisp; the
+        /// window pixels to spare widen or heighten it, so what is placed against its edges meets the window's.
+        /// </summary>
+        static void View_Fit()
+        {
+            if (width <= 0 || height <= 0) return;
+            int scale = Screen.IntegerScale(width, height);
+            MyBehaviour.Set(ref width, Screen.width / scale);
+            MyBehaviour.Set(ref height, Screen.height / scale);
         }
 
         /// <summary>The virtual size for a device of this many pixels.</summary>
@@ -75,10 +89,10 @@ namespace Zuno
         public static void Init_Anchor()
         {
             int w = width < _width.max ? width : _width.max;
-            int h = height < _height.max ? height : _height.max;
             MyBehaviour.Set(ref _anchor.width_Half, w * 0.5f);
             MyBehaviour.Set(ref _anchor.width_Half_Actual, width * 0.5f);
-            MyBehaviour.Set(ref _anchor.height, (float)h);
+            // The top and bottom anchors stand at the view's edges however tall it is.
+            MyBehaviour.Set(ref _anchor.height, (float)height);
             MyBehaviour.Set(ref _anchor.height_Half, _anchor.height * 0.5f);
         }
 
@@ -92,8 +106,15 @@ namespace Zuno
             int scale = Screen.IntegerScale(width, height);
             float view = Screen.height / (float)scale;
             if (Root.viewHeight != view) Root.viewHeight = view;
+            // The cameras of a scene that was left go with it; holding them would keep that whole scene alive.
+            roots.RemoveAll(dead);
             if (!roots.Contains(Root)) roots.Add(Root);
         }
+
+        /// <summary>World pixels the window shows from top to bottom at the whole-number scale of <see cref="Root_Fit"/>.</summary>
+        public static float View_Height => width > 0 ? Screen.height / (float)Screen.IntegerScale(width, height) : height;
+
+        static readonly System.Predicate<Camera> dead = c => !c.IsAlive;
 
         public static void Width_Get(ref int Width) => MyBehaviour.Set(ref Width, width < _width.max ? width : _width.max);
         public static void Height_Get(ref int Height) => MyBehaviour.Set(ref Height, height < _height.max ? height : _height.max);
@@ -103,7 +124,7 @@ namespace Zuno
             if (width == 0) return;
             Init_Size();
             Init_Anchor();
-            roots.RemoveAll(c => !c.IsAlive);
+            roots.RemoveAll(dead);
             for (int i = 0; i < roots.Count; i++) Root_Fit(roots[i]);
         }
 

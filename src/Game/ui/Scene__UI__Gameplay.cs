@@ -61,6 +61,8 @@ namespace Zuno
             gp.button_Chat_Collider = gp.button_Chat_Obj.GetComponent<BoxCollider>();
             Voice(gp.top_Left_Root, out gp.button_Voice_Root, out gp.button_Voice_Obj, out gp.button_Voice_Sprite, out gp.voice_Text_Root, out gp.voice_Text_Objs, out gp.voice_Text_Labels);
             gp.button_Voice_Collider = gp.button_Voice_Root.GetComponent<BoxCollider>();
+            // Only a world room shows it; in single play redo stands there.
+            gp.button_Voice_Root.SetActive(false);
             gp.coord_Label = Text(gp.top_Left_Pivot, "Coord", -18, -24, Pivot.Left);
             gp.coord_Obj = gp.coord_Label.gameObject;
 
@@ -110,8 +112,8 @@ namespace Zuno
             Scene__UI.Sprite(gp.network_Prompt_Pivot, "Bubble", "UI_Gameplay_Prompt", 9, 9, depth + 2);
             gp.network_Prompt_Label = Scene__Parts.Label(gp.network_Prompt_Pivot, "Number", FontKind.Bitmap, 8, depth + 3, 0, 0);
             gp.network_Prompt_Label.color = Color.white;
-            gp.network_Text_Label = Text(gp.button_Network_Obj, "Joining", 0, 20, Pivot.Bottom);
-            gp.network_Text_Label.alignment = TextAlignment.Center;
+            // Above the action button at the screen's side, two lines reading towards the middle.
+            gp.network_Text_Label = Text(br, "Joining", 0, 66, Pivot.BottomRight);
             gp.network_Text_Obj = gp.network_Text_Label.gameObject;
             gp.button_Skip_Root = Scene__Parts.Node(br, "Skip", 0, 30);
             gp.button_Skip_Obj = Scene__UI.Sprite(gp.button_Skip_Root, "Sprite", "UI_Tutorial_Skip", 24, 12, depth).gameObject;
@@ -129,6 +131,19 @@ namespace Zuno
             Message(mag, gp, main);
             Tile_Edit_Template(mag, gp);
             Photo_Templates(mag, gp);
+
+            // The HUD's corners and its bottom row stand at the screen's top and bottom edges, as the UI root's own
+            // anchors do; the layout puts them at the sides.
+            ui.anchor_Top_Objs = With(ui.anchor_Top_Objs, gp.top_Anchor_Left, gp.top_Anchor_Right, gp.third__Top__Anchor__Left);
+            ui.anchor_Bottom_Objs = With(ui.anchor_Bottom_Objs, gp.bottom_Anchor_Left, bottom, gp.bottom_Anchor_Right, gp.second_Bottom_Anchor_Right, gp.free_Candy.bottom_Anchor,
+                gp.bottom_Anchor_Video);
+        }
+
+        static SceneObject[] With(SceneObject[] Objs, params SceneObject[] More)
+        {
+            var all = new List<SceneObject>(Objs);
+            all.AddRange(More);
+            return all.ToArray();
         }
 
         static void Voice(SceneObject Parent, out SceneObject Root, out SceneObject Obj, out Sprite Sprite_, out SceneObject Text_Root, out SceneObject[] Objs, out Label[] Labels)
@@ -156,8 +171,9 @@ namespace Zuno
             st.button_Collider = Scene__UI.Collider(st.button_Root, 18, 18);
 
             st.root = Scene__Parts.Node(Pivot_, "Shelf", 0, -10);
-            var shelf = Scene__UI.Sliced(st.root, "Bg", "UI_Gameplay_Shelf", 150, 22, depth - 1, -118, 0);
+            var shelf = Scene__UI.Sliced(st.root, "Bg", "UI_Gameplay_Shelf", 150, 20, depth - 1, -118, 0);
             shelf.gameObject.tag = MyBehaviour.str_UI;
+            st.bg_Obj = shelf.gameObject;
             st.button_Toggle_Obj = Scene__Parts.Node(st.root, "Page");
             Scene__UI.Collider(st.button_Toggle_Obj, 16, 18);
             st.button_Toggle_Sprite = Scene__UI.Sprite(st.button_Toggle_Obj, "Sprite", "UI_Gameplay_Page", 10, 14, depth + 2);
@@ -187,7 +203,9 @@ namespace Zuno
         static void Control(UI__Gameplay gp, SceneObject Control_)
         {
             float w = _Screen._width.standard / 2f;
-            gp.control_Pivot = Scene__Parts.Node(Control_, "Pad", -w + 21, -34);
+            // Against the bottom edge with a unit to spare, above the toolbar's height on the sides; the layout puts
+            // the pad and the two buttons against the screen's sides.
+            gp.control_Pivot = Scene__Parts.Node(Control_, "Pad", -w + 21, -31);
             var arrows = new List<Sprite>();
             var colliders = new List<BoxCollider>();
             SceneObject[] Arrow(string Name, float X, float Y, float Angle, out SceneObject Pivot_)
@@ -218,7 +236,7 @@ namespace Zuno
             Scene__UI.Sprite(gp.control_Pivot, "Hub", "UI_Gameplay_Pad", 14, 14, depth - 1);
             gp.button_Action_Sprite = Button(Control_, "Action", "UI_Gameplay_Action", 18, w - 19, -14, out gp.button_Action);
             gp.button_Action_Collider = gp.button_Action.GetComponent<BoxCollider>();
-            gp.button_Jump_Sprite = Button(Control_, "Jump", "UI_Gameplay_Jump", 20, w - 39, -20, out gp.button_Jump);
+            gp.button_Jump_Sprite = Button(Control_, "Jump", "UI_Gameplay_Jump", 20, w - 39, -18, out gp.button_Jump);
             gp.button_Jump_Collider = gp.button_Jump.GetComponent<BoxCollider>();
         }
 
@@ -227,7 +245,8 @@ namespace Zuno
             var bar = gp.toolbar;
             bar.mag = mag;
             bar.root = Scene__Parts.Node(Parent, "Bar");
-            bar.bg_Sprite = Scene__UI.Sliced(bar.root, "Bg", "UI_Gameplay_Toolbar_Bg", 148, 22, depth - 2, 3, 0);
+            // From just left of the dressing button to just right of the put-away tab, clear of the pad beside it.
+            bar.bg_Sprite = Scene__UI.Sliced(bar.root, "Bg", "UI_Gameplay_Toolbar_Bg", 140, 22, depth - 2, 7, 0);
             bar.bg_Obj = bar.bg_Sprite.gameObject;
             bar.button_Dressing_Sprite = Button(bar.root, "Dressing", "UI_Gameplay_Dressing", 16, 0, 0, out bar.button_Dressing_Obj);
             bar.button_Dressing_Collider = bar.button_Dressing_Obj.GetComponent<BoxCollider>();
@@ -355,12 +374,16 @@ namespace Zuno
         {
             var f = gp.free_Candy;
             f.mag = mag;
-            f.anchor_Obj = Scene__Parts.Node(Main, "Free Candy", 0, 38);
+            // Above the pad and under the menu button on its side; on the other side over the action button.
+            f.bottom_Anchor = Scene__Parts.Node(Main, "Free Candy", 0, -_Screen._height.standard / 2f);
+            f.anchor_Obj = Scene__Parts.Node(f.bottom_Anchor, "Anchor", 0, 56);
             f.button_Obj = Scene__Parts.Node(f.anchor_Obj, "Button");
-            f.button_Collider = Scene__UI.Collider(f.button_Obj, 26, 16);
+            f.button_Collider = Scene__UI.Collider(f.button_Obj, 24, 16);
             f.button_Pivot = Scene__Parts.Node(f.button_Obj, "Pivot");
-            Scene__UI.Sprite(f.button_Pivot, "Sprite", "UI_Gameplay_Free_Candy", 26, 14, depth + 2);
-            Scene__UI.Pair(f.button_Pivot, "Text", 2, -1, depth + 4, Color.white, Pivot.Center, out f.button_Text_Objs, out f.button_Text_Labels);
+            f.button_Sprite = Scene__UI.Sliced(f.button_Pivot, "Sprite", "UI_Gameplay_Free_Candy", 26, 14, depth + 2);
+            // The caption shrinks into the pill when even the widest pill is too short for it.
+            f.button_Text_Root = Scene__UI.Pair(f.button_Pivot, "Text", 1, -1, depth + 4, Color.white, Pivot.Center, out f.button_Text_Objs, out f.button_Text_Labels);
+            foreach (var l in f.button_Text_Labels) l.overflowMethod = LabelOverflow.ShrinkContent;
             Scene__UI.Outline(f.button_Text_Labels, Color.FromBytes(170, 40, 60));
             f.button_Obj.SetActive(false);
         }
@@ -370,7 +393,10 @@ namespace Zuno
             var v = gp.video;
             v.mag = mag;
             v.gp = gp;
-            v.anchor__Right__Root = Scene__Parts.Node(Main, "Video", 0, 30);
+            // Counted from the bottom edge: over the action button on its side, under the menu button on the other.
+            var edge = Scene__Parts.Node(Main, "Video", 0, -_Screen._height.standard / 2f);
+            gp.bottom_Anchor_Video = edge;
+            v.anchor__Right__Root = Scene__Parts.Node(edge, "Anchor", 0, 57);
             v.button__Root = Scene__Parts.Node(v.anchor__Right__Root, "Button");
             v.button__Sprite = Scene__UI.Sprite(v.button__Root, "Sprite", "UI_Gameplay_Video_Record_Record", 16, 16, depth + 2);
             v.button__Collider = Scene__UI.Collider(v.button__Root, 18, 18);
@@ -512,9 +538,11 @@ namespace Zuno
                 c.share_Button_Large__Root = Scene__Parts.Node(c.share_Root, "Large", 0, -2);
                 Scene__UI.Collider(c.share_Button_Large__Root, 62, 18);
                 c.share_Button_Large__Bg__Obj = Scene__UI.Sliced(c.share_Button_Large__Root, "Bg", "UI_Menu_Button_A", 62, 18, d).gameObject;
-                Scene__UI.Sprite(c.share_Button_Large__Root, "Icon", "UI_Share_More", 12, 12, d + 1, -20, 0);
+                c.share_Button_Large__Icon__Obj = Scene__UI.Sprite(c.share_Button_Large__Root, "Icon", "UI_Share_More", 12, 12, d + 1, -20, 0).gameObject;
                 c.share_Button_Large__Text__Root = Scene__UI.Pair(c.share_Button_Large__Root, "Text", 0, 0, d + 2, Color.white, Pivot.Center,
                     out c.share_Button_Large__Text__Objs, out c.share_Button_Large__Text__Labels);
+                // The button grows with its caption; one longer than the widest button shrinks into it.
+                foreach (var l in c.share_Button_Large__Text__Labels) l.overflowMethod = LabelOverflow.ShrinkContent;
                 c.share_Button_Root = Scene__Parts.Node(c.share_Root, "Buttons");
                 c.share_Button_Objs = new SceneObject[3];
                 c.share_Button_Sprites = new Sprite[3];

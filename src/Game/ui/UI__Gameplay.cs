@@ -67,6 +67,8 @@ namespace Zuno
         public Sprite button_Action_Sprite, button_Jump_Sprite;
         public BoxCollider button_Action_Collider, button_Jump_Collider;
         public SceneObject bottom_Anchor_Left, bottom_Anchor_Right;
+        // The bottom edge the screen-record button is counted from.
+        public SceneObject bottom_Anchor_Video;
         public SceneObject[] bottom_Pivots = new SceneObject[0];
         public SceneObject button_Menu_Obj;
         public Sprite button_Menu_Sprite;
@@ -180,7 +182,10 @@ namespace Zuno
                 public readonly float toolbar_Dropper = 37.5f, toolbar_Eraser = 52.5f, toolbar_Hide = 62.5f;
                 public readonly float[] toolbar_Hide_Colliders = { 4f, -5f, 8.5f };
                 public readonly float shovel = -36f, network = -15f, network_Prompt = 6f, skip = -15f;
-                public readonly float second_Hide = -21f, second_Take_Photo = 0f, second_Edit_Mode = 21f, second_Skip = -15f;
+                // From the side of the screen: the pad's middle, the action and jump buttons, the joining notice's end;
+                // the coordinates from the top-left pivot.
+                public readonly float control_Pad = 21f, action = -19f, jump = -39f, network_Text = -2f, coord = -18f;
+                public readonly float second_Hide = -21f, second_Take_Photo = 0f, second_Edit_Mode = 21f, second_Skip = -15f, second_Pivot = -40f;
             }
         }
 
@@ -301,16 +306,24 @@ namespace Zuno
         static void X(SceneObject O, float X_) { if (O != null) PosSetX(O, X_ * d); }
         static void Sx(SceneObject O) { if (O != null) ScaleSetX(O, d); }
 
+        /// <summary>
+        /// Every HUD object at its offset times the reading direction, against the sides of the whole screen, so a
+        /// wider window carries the corners and the pad out to its edges. Runs again when the direction changes or
+        /// the window is resized.
+        /// </summary>
         public void Layout()
         {
             var p = _layout.position_X;
-            float w = _Screen._anchor.width_Half;
+            float w = _Screen._anchor.width_Half_Actual;
             if (top_Anchor_Left != null) PosSetX(top_Anchor_Left, -w * d);
             if (bottom_Anchor_Left != null) PosSetX(bottom_Anchor_Left, -w * d);
             if (third__Top__Anchor__Left != null) PosSetX(third__Top__Anchor__Left, -w * d);
             if (top_Anchor_Right != null) PosSetX(top_Anchor_Right, w * d);
             if (bottom_Anchor_Right != null) PosSetX(bottom_Anchor_Right, w * d);
             if (second_Bottom_Anchor_Right != null) PosSetX(second_Bottom_Anchor_Right, w * d);
+            X(control_Pivot, -w + p.control_Pad);
+            X(button_Action, w + p.action);
+            X(button_Jump, w + p.jump);
             X(top_Left_Pivot, p.top_Left_Pivot);
             X(third__Top__Left__Pivot, p.top_Left_Pivot);
             X(button_Backward_Root, p.undo);
@@ -341,12 +354,23 @@ namespace Zuno
             X(button_Shovel_Root, p.shovel);
             X(button_Network_Obj, p.network);
             X(network_Prompt_Obj, p.network_Prompt);
+            X(network_Text_Obj, p.network_Text);
+            if (network_Text_Label != null)
+            {
+                Label_Language_Pivot(network_Text_Label, right);
+                Label_Language_Alignment(network_Text_Label, right);
+            }
+            X(coord_Obj, p.coord);
+            if (coord_Label != null) Label_Language_Pivot(coord_Label, left);
             X(button_Skip_Root, p.skip); Sx(button_Skip_Obj);
+            X(second_Bottom_Pivot, p.second_Pivot);
             X(button_Hide, p.second_Hide);
             X(button_Take_Photo, p.second_Take_Photo);
             X(button_Zoom_Edit_Mode_Obj, p.second_Edit_Mode);
             X(second_Button_Skip_Root, p.second_Skip); Sx(second_Button_Skip_Obj);
             if (button_Zoom_Playback_Obj != null) False(button_Zoom_Playback_Obj);
+            free_Candy.Layout();
+            video.Button__Strong_Hand();
         }
 
         static void Labels_Pivot(SceneObject[] Objs, Label[] Labels)
@@ -397,6 +421,8 @@ namespace Zuno
                 True(build_Record_Root);
                 mag.tile.record?.Refresh();
                 False(chat_Root);
+                // The voice button stands where redo does; only a room has it.
+                False(button_Voice_Root);
             }
             else
             {

@@ -15,9 +15,14 @@ namespace Zuno
         public Manager mag;
 
         public SceneObject anchor_Obj, button_Obj, button_Pivot;
+        // The bottom edge the button is counted from.
+        public SceneObject bottom_Anchor;
         public BoxCollider button_Collider;
         public SceneObject[] button_Text_Objs;
         public Label[] button_Text_Labels;
+        // The pill, stretched to hold the caption, and the holder of the caption's two labels.
+        public Sprite button_Sprite;
+        public SceneObject button_Text_Root;
 
         public bool active;
         public int state;
@@ -43,7 +48,15 @@ namespace Zuno
             public sealed class Spring { public AnimationCurve anim; public readonly float time = 0.2f, position_Y_Offset = 1.5f; public readonly int number = 2; }
         }
 
-        public sealed class _Layout_ { public readonly float button_Position_X = 15f, button_Collider_X = -2.5f; }
+        public sealed class _Layout_
+        {
+            public readonly float button_Position_X = 15f, button_Collider_X = -2.5f;
+            // The pill's least and greatest width, the room its caption leaves, and how far the caption sits right of its middle.
+            public readonly int width = 26, width_Max = 60, text_Margin = 4;
+            public readonly float text_X = 1f;
+            /// <summary>How far the pill reaches past its least width, into the screen, for the caption shown now.</summary>
+            public float extra;
+        }
 
         public void Init()
         {
@@ -92,15 +105,49 @@ namespace Zuno
 
         public void Text()
         {
-            if (button_Text_Objs != null) Language_Set(button_Text_Objs, button_Text_Labels, _text.free, _Language.font_Type.setting);
+            if (button_Text_Objs == null) return;
+            Language_Set(button_Text_Objs, button_Text_Labels, _text.free, _Language.font_Type.setting);
+            Size();
+        }
+
+        /// <summary>
+        /// The pill grows into the screen to hold its caption, up to its greatest width; a caption longer still is
+        /// shrunk into it.
+        /// </summary>
+        void Size()
+        {
+            var l = _layout;
+            Label shown = null;
+            for (int i = 0; i < button_Text_Labels.Length; i++) if (button_Text_Objs[i].activeSelf) shown = button_Text_Labels[i];
+            if (shown == null || button_Sprite == null) return;
+            float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
+            int width = Mathf.Clamp(Mathf.CeilToInt(text) + l.text_Margin, l.width, l.width_Max);
+            l.extra = (width - l.width) / 2f;
+            Sprite_Width(button_Sprite, width);
+            for (int i = 0; i < button_Text_Labels.Length; i++)
+            {
+                var label = button_Text_Labels[i];
+                if (label.width != width - l.text_Margin) label.width = width - l.text_Margin;
+                int line = Mathf.CeilToInt(label.LineHeight);
+                if (label.height != line) label.height = line;
+            }
         }
 
         public void Layout()
         {
             float s = Global.setting.player.strong_Hand != 0 ? 1f : -1f;
-            if (anchor_Obj != null) PosSetX(anchor_Obj, -_Screen._anchor.width_Half * s);
-            if (button_Obj != null) PosSetX(button_Obj, _layout.button_Position_X * s);
-            if (button_Collider != null) Collider_Center_X(button_Collider, _layout.button_Collider_X * s);
+            var l = _layout;
+            if (anchor_Obj != null) PosSetX(anchor_Obj, -_Screen._anchor.width_Half_Actual * s);
+            if (button_Obj != null) PosSetX(button_Obj, l.button_Position_X * s);
+            if (button_Collider != null)
+            {
+                Collider_Center_X(button_Collider, (l.button_Collider_X + l.extra) * s);
+                float w = l.width - 2 + 2 * l.extra;
+                if (button_Collider.size.x != w) button_Collider.size = new Vector2(w, button_Collider.size.y);
+            }
+            // A longer pill keeps its end at the screen's side and grows towards the middle.
+            if (button_Sprite != null) PosSetX(button_Sprite.gameObject, l.extra * s);
+            if (button_Text_Root != null) PosSetX(button_Text_Root, l.extra * s + l.text_X);
         }
 
         public bool Term_Update() => active && mag.main.Term__State(_State.gameplay.active);

@@ -11,7 +11,7 @@ namespace Zuno
         public Manager mag;
         public UI__Gameplay gp;
 
-        public SceneObject root;
+        public SceneObject root, bg_Obj;
         public SceneObject[] page_Objs;
         public SceneObject button_Hide_Obj, button_Weather_Obj, button_Period_Obj, button_Background_Obj;
         public Sprite button_Weather_Sprite, button_Period_Sprite, button_Background_Sprite;
@@ -27,6 +27,8 @@ namespace Zuno
         public BoxCollider button_Collider;
 
         public bool enable;
+        // The shelf's middle as the scene puts it for a left-to-right reading.
+        float bg_X;
         public int page = 1;
         public int page_Max = 1;
 
@@ -36,12 +38,14 @@ namespace Zuno
         public void Init()
         {
             page_Max = page_Objs != null && page_Objs.Length > 0 ? page_Objs.Length : 1;
+            if (bg_Obj != null) bg_X = bg_Obj.transform.localPosition.x;
             Refresh();
         }
 
         public void Layout(UI__Gameplay._Layout.Position_X P)
         {
             float d = Global.layout.direction;
+            if (bg_Obj != null) PosSetX(bg_Obj, bg_X * d);
             if (button_Toggle_Obj != null) PosSetX(button_Toggle_Obj, P.storage_Toggle * d);
             if (button_Toggle_Sprite_Obj != null) PosSetX(button_Toggle_Sprite_Obj, P.storage_Toggle_Sprite * d);
             if (button_Toggle_Label_Obj != null) PosSetX(button_Toggle_Label_Obj, P.storage_Toggle_Label * d);

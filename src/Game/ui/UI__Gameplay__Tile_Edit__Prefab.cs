@@ -23,7 +23,7 @@ namespace Zuno
         public void Init()
         {
             var a = _Screen._anchor;
-            float h = a.height_Half, w = a.width_Half, d = Global.layout.direction;
+            float h = a.height_Half, w = a.width_Half_Actual, d = Global.layout.direction;
             for (int i = 0; i < anchor_Top_Objs.Length; i++) PosSetY(anchor_Top_Objs[i], h);
             for (int i = 0; i < anchor_Bottom_Objs.Length; i++) PosSetY(anchor_Bottom_Objs[i], -h);
             for (int i = 0; i < anchor_Left_Objs.Length; i++) PosSetX(anchor_Left_Objs[i], -w);

@@ -30,7 +30,8 @@ namespace Zuno
         public Slots[] slots = { new Slots(), new Slots(), new Slots() };
         public readonly _Input _input = new _Input();
 
-        public sealed class Position_X { public float start, interval = 17f; }
+        /// <summary>The slots' start and spacing, and the background's middle as the scene puts it for a left-to-right reading.</summary>
+        public sealed class Position_X { public float start, interval = 17f, bg; }
 
         public sealed class Slot
         {
@@ -92,6 +93,7 @@ namespace Zuno
             }
             Tiles__Build();
             if (slot_Root != null) position_X.start = slot_Root.transform.localPosition.x;
+            if (bg_Obj != null) position_X.bg = bg_Obj.transform.localPosition.x;
             if (slot_Objs != null && slot_Objs.Length > 1) position_X.interval = slot_Objs[1].transform.localPosition.x - slot_Objs[0].transform.localPosition.x;
             if (cursor_Sprite != null) Sprite_Depth(cursor_Sprite, t.start + t.cursor);
         }
@@ -116,7 +118,11 @@ namespace Zuno
         public void Layout(UI__Gameplay._Layout.Position_X P)
         {
             float d = Direction;
-            if (bg_Obj != null) ScaleSetX(bg_Obj, d);
+            if (bg_Obj != null)
+            {
+                ScaleSetX(bg_Obj, d);
+                PosSetX(bg_Obj, position_X.bg * d);
+            }
             if (button_Dressing_Obj != null) PosSetX(button_Dressing_Obj, P.toolbar_Dressing * d);
             if (button__Handheld__Root != null) PosSetX(button__Handheld__Root, P.toolbar_Handheld * d);
             if (slot_Root != null) PosSetX(slot_Root, P.toolbar_Slot_Root * d);
@@ -152,10 +158,49 @@ namespace Zuno
                     True(view.string_Obj);
                     Label_Text(view.string_Label, slots[i]._string);
                 }
+                Centre(i);
             }
             Cursor__Refresh();
             mag.graphic?.Refresh_Now();
         }
+
+        // Per slot, how far the painted picture's middle lies from the slot's middle when its view stands at (-8, 8).
+        Vector2[] picture_Offsets;
+
+        // The painted picture, whatever its size and wherever the painter put it in the view, sits on the slot's middle.
+        void Centre(int Slot)
+        {
+            if (picture_Offsets == null || picture_Offsets.Length != slot_Objs.Length) picture_Offsets = new Vector2[slot_Objs.Length];
+            var view = slot_Tiles[Slot];
+            var slot_ = slot_Objs[Slot].transform;
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            for (int i = 0; view.sprites != null && i < view.sprites.Length; i++)
+            {
+                var row = view.sprites[i];
+                for (int j = 0; row != null && j < row.Length; j++)
+                {
+                    var sp = row[j];
+                    if (sp == null || !sp.enabled || !sp.gameObject.activeSelf || sp.width == 0 || sp.height == 0) continue;
+                    var r = sp.LocalRect;
+                    var m = sp.transform.WorldMatrix;
+                    for (int k = 0; k < 4; k++)
+                    {
+                        var p = slot_.InverseTransformPoint(m.Apply(new Vector2(k % 2 == 0 ? r.xMin : r.xMax, k < 2 ? r.yMin : r.yMax)));
+                        if (p.x < x0) x0 = p.x;
+                        if (p.x > x1) x1 = p.x;
+                        if (p.y < y0) y0 = p.y;
+                        if (p.y > y1) y1 = p.y;
+                    }
+                }
+            }
+            var o = slot_Tile_Objs[Slot];
+            var at = o.transform.localPosition;
+            var off = x0 <= x1 ? new Vector2((x0 + x1) / 2f - at.x - 8f, (y0 + y1) / 2f - at.y + 8f) : Vector2.zero;
+            picture_Offsets[Slot] = off;
+            PosSet(o, -8f - off.x, 8f - off.y);
+        }
+
+        Vector2 Picture_Offset(int Slot) => picture_Offsets != null && Slot >= 0 && Slot < picture_Offsets.Length ? picture_Offsets[Slot] : Vector2.zero;
 
         void Cursor__Refresh()
         {
@@ -245,7 +290,8 @@ namespace Zuno
         {
             int s = _input.slot;
             if (slot_Tile_Objs == null || s < 0 || s >= slot_Tile_Objs.Length || slot_Tile_Objs[s] == null) return;
-            PosSet(slot_Tile_Objs[s], _input.position.currect.x - 8f, _input.position.currect.y + 8f);
+            var off = Picture_Offset(s);
+            PosSet(slot_Tile_Objs[s], _input.position.currect.x - 8f - off.x, _input.position.currect.y + 8f - off.y);
         }
 
         public void Input__End()

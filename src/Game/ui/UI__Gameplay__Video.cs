@@ -28,7 +28,8 @@ namespace Zuno
 
         public sealed class _Button
         {
-            public readonly float x_Offset = -15f, timer_X_Offset = -10.5f, collider_X_Offset = 2.5f;
+            // The running time reads beside the button, towards the middle.
+            public readonly float x_Offset = -15f, timer_X_Offset = -26f, collider_X_Offset = 2.5f;
             public readonly string record = "UI_Gameplay_Video_Record_Record", stop = "UI_Gameplay_Video_Record_Stop";
         }
 
@@ -96,7 +97,7 @@ namespace Zuno
         public void Button__Strong_Hand()
         {
             float s = Global.setting.player.strong_Hand != 0 ? 1f : -1f;
-            if (anchor__Right__Root != null) PosSetX(anchor__Right__Root, _Screen._anchor.width_Half * s);
+            if (anchor__Right__Root != null) PosSetX(anchor__Right__Root, _Screen._anchor.width_Half_Actual * s);
             if (button__Root != null) PosSetX(button__Root, _button.x_Offset * s);
             if (button__Collider != null) Collider_Center_X(button__Collider, _button.collider_X_Offset * s);
             if (timer__Label != null) timer__Label.pivot = s > 0 ? Pivot.Right : Pivot.Left;

@@ -79,6 +79,22 @@ namespace Zuno
             Init_Array();
             anim.position = AnimationCurve.Linear(0f, positions.wood_Outside, time, 0f);
             anim.alpha = AnimationCurve.Linear(0f, 0f, time, 1f);
+            Layout();
+            False(mag.ui.fade_Root);
+            Style(styles.wood);
+            Progress_Clear();
+            active = false;
+            step = steps.stay;
+            type = types.flower;
+            Text(mag.init._text.resolution, _Language.font_Type.setting);
+        }
+
+        /// <summary>
+        /// The halves against the screen's sides and the backdrop a little larger than the screen; a resized window
+        /// runs it again, and the halves grow so that they still meet in the middle and reach the edges.
+        /// </summary>
+        public void Layout()
+        {
             float half = _Screen.width / 2f;
             PosSetX(bg_Left_Obj, -half);
             PosSetX(bg_Right_Obj, half);
@@ -87,13 +103,24 @@ namespace Zuno
             for (int i = 0; i < wood_Left_Objs.Length; i++) PosSetX(wood_Left_Objs[i], -half);
             for (int i = 0; i < wood_Right_Objs.Length; i++) PosSetX(wood_Right_Objs[i], half);
             Sprite_Width(bg_Color_Sprite, _Screen.width + 2);
-            False(mag.ui.fade_Root);
-            Style(styles.wood);
-            Progress_Clear();
-            active = false;
-            step = steps.stay;
-            type = types.flower;
-            Text(mag.init._text.resolution, _Language.font_Type.setting);
+            Sprite_Height(bg_Color_Sprite, _Screen.height + 2);
+            int side = Mathf.CeilToInt(half) + 1, tall = _Screen.height + 2, half_Tall = Mathf.CeilToInt(_Screen.height / 2f) + 1;
+            for (int i = 1; bg_Sprite != null && i < bg_Sprite.Length; i++) Size_At_Least(bg_Sprite[i], side, tall);
+            for (int i = 0; shadow_Sprite != null && i < shadow_Sprite.Length; i++) Size_At_Least(shadow_Sprite[i], 0, tall);
+            foreach (var objs in new[] { wood_Left_Objs, wood_Right_Objs })
+                for (int i = 0; objs != null && i < objs.Length; i++)
+                {
+                    var wood = objs[i] != null ? objs[i].GetComponentInChildren<Sprite>(true) : null;
+                    Size_At_Least(wood, side, half_Tall);
+                }
+        }
+
+        // Scene sizes are the least; a bigger screen stretches them.
+        static void Size_At_Least(Sprite S, int Width, int Height)
+        {
+            if (S == null) return;
+            if (S.width < Width) Sprite_Width(S, Width);
+            if (S.height < Height) Sprite_Height(S, Height);
         }
 
         void Init_Array()

@@ -124,8 +124,9 @@ namespace Zuno
             True(currency.root);
             False(color_Root);
             Anchors();
-            var c = gp.control;
-            PosSetY(gameplay_Control, c.position_Y.standard - c.position_Y.offset_Rate * (_Screen._anchor.height - _Screen._height.standard));
+            Control__Place();
+            laid_Width = _Screen.width;
+            laid_Height = _Screen.height;
             item_Slot.Init();
             Init_Fade();
             message.Init();
@@ -147,6 +148,34 @@ namespace Zuno
             for (int i = 0; i < anchor_Bottom_Objs.Length; i++) PosSetY(anchor_Bottom_Objs[i], -a.height_Half);
             for (int i = 0; i < anchor_Left_Objs.Length; i++) PosSetX(anchor_Left_Objs[i], -a.width_Half);
             for (int i = 0; i < anchor_Right_Objs.Length; i++) PosSetX(anchor_Right_Objs[i], a.width_Half);
+        }
+
+        // On a screen taller than the standard one the control pad moves down in proportion, keeping to the bottom edge.
+        void Control__Place()
+        {
+            var c = gameplay.control;
+            PosSetY(gameplay_Control, c.position_Y.standard - c.position_Y.offset_Rate * (_Screen._anchor.height - _Screen._height.standard));
+        }
+
+        // The virtual screen the parts were last placed for; 0 until the first set-up.
+        int laid_Width, laid_Height;
+
+        /// <summary>
+        /// Once a frame, in every state: after the window changed size, every anchor, the control pad, the HUD's sides,
+        /// the curtain and the world camera follow the new view.
+        /// </summary>
+        public void Screen__Check()
+        {
+            if (laid_Width == 0 || (laid_Width == _Screen.width && laid_Height == _Screen.height)) return;
+            laid_Width = _Screen.width;
+            laid_Height = _Screen.height;
+            Anchors();
+            Control__Place();
+            gameplay.Layout();
+            loading.Layout();
+            var cam = mag.camera;
+            if (cam != null) cam.orthographic_Size = cam.orthographic_Size;
+            mag.graphic?.Refresh_Now();
         }
 
         void Init_Fade()
@@ -260,6 +289,7 @@ namespace Zuno
         public void Note(string Text, float Time_)
         {
             Language_Set(note_Text_Objs, note_Text_Labels, Text ?? "", _Language.font_Type.setting);
+            Note_Size();
             _note.step = 0;
             _note.time = Time_;
             _note.scale = 0f;
@@ -270,6 +300,25 @@ namespace Zuno
             Sprite_Alpha(note_Sprite, _note.bg_Alpha);
             Note_Text_Alpha(1f);
             _note.is_Active = true;
+        }
+
+        // The note's background grows with a long text up to the screen's width; a text longer still shrinks into it.
+        void Note_Size()
+        {
+            Label shown = null;
+            for (int i = 0; i < note_Text_Labels.Length; i++) if (note_Text_Objs[i].activeSelf) shown = note_Text_Labels[i];
+            if (shown == null) return;
+            const int least = 150, margin = 16;
+            float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
+            int width = Mathf.Clamp(Mathf.CeilToInt(text) + margin, least, Mathf.Max(least, _Screen.width - 4));
+            Sprite_Width(note_Sprite, width);
+            for (int i = 0; i < note_Text_Labels.Length; i++)
+            {
+                var l = note_Text_Labels[i];
+                if (l.width != width - margin) l.width = width - margin;
+                int line = Mathf.CeilToInt(l.LineHeight);
+                if (l.height != line) l.height = line;
+            }
         }
 
         public void Note_Text_Alpha(float Alpha)

@@ -13,7 +13,7 @@ namespace Zuno
         public SceneObject share_Root;
         public SceneObject[] share_Text_Objs;
         public Label[] share_Text_Labels;
-        public SceneObject share_Button_Large__Root, share_Button_Large__Text__Root, share_Button_Large__Bg__Obj;
+        public SceneObject share_Button_Large__Root, share_Button_Large__Text__Root, share_Button_Large__Bg__Obj, share_Button_Large__Icon__Obj;
         public SceneObject[] share_Button_Large__Text__Objs;
         public Label[] share_Button_Large__Text__Labels;
         public SceneObject share_Button_Root;

@@ -119,7 +119,7 @@ namespace Zuno
                 size_Current = value;
                 var c = World_Camera;
                 if (c == null) return;
-                float h = _Screen.height > 0 ? _Screen.height : 120;
+                float h = _Screen.height > 0 ? _Screen.View_Height : 120;
                 if (c.viewHeight != h) c.viewHeight = h;
                 c.zoom = 1f / value;
             }

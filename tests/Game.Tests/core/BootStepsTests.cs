@@ -124,8 +124,11 @@ namespace Zuno.Tests.core
             Assert.Equal(new[] { 0, 1, 2, 3, 0 }, shown.GetRange(0, 5));
         }
 
+        // The screen's shape is the window's at its whole-number scale: 1284 x 720 shows 214 x 120, 1920 x 1080 at
+        // eight times shows 240 x 135, a taller screen like 16:10's.
         [Theory]
-        [InlineData(1920, 1080, 0.85f, 0.9f, -16f, 10f)]
+        [InlineData(1284, 720, 0.85f, 0.9f, -16f, 10f)]
+        [InlineData(1920, 1080, 1f, 1f, -21f, 15f)]
         [InlineData(1024, 768, 1f, 1f, -21f, 15f)]
         [InlineData(1080, 1080, 1.15f, 1.1f, -26f, 20f)]
         public void Cover_and_loading_text_are_scaled_by_the_screen_shape(int W, int H, float Cover, float Loading, float X, float Y)

@@ -3,7 +3,7 @@ using Xunit;
 
 namespace Zuno.Tests.core
 {
-    /// <summary>The virtual screen for a device shape, its anchors, how UI roots are fitted, and a window that is resized.</summary>
+    /// <summary>The virtual screen for a device shape, the window it grows to, its anchors, how UI roots are fitted, and a window that is resized.</summary>
     public class ScreenMetricsTests : GameFixture
     {
         public override void Dispose()
@@ -12,27 +12,51 @@ namespace Zuno.Tests.core
             base.Dispose();
         }
 
+        // The shape alone decides the design size; the anchors' height is the whole of it, the capped height is asked for apart.
         [Theory]
-        [InlineData(1920, 1080, 214, 120, 107f, 107f, 120f)]
-        [InlineData(2340, 1080, 260, 120, 107f, 130f, 120f)]
-        [InlineData(2436, 1125, 259, 120, 107f, 129.5f, 120f)]
-        [InlineData(1024, 768, 214, 160, 107f, 107f, 160f)]
-        [InlineData(1280, 800, 214, 133, 107f, 107f, 133f)]
-        [InlineData(1080, 1080, 214, 214, 107f, 107f, 160f)]
-        [InlineData(1284, 720, 214, 120, 107f, 107f, 120f)]
-        public void Device_shape_gives_virtual_size_and_anchors(int W, int H, int Width, int Height, float Half, float Half_Actual, float Anchor_Height)
+        [InlineData(1920, 1080, 214, 120, 107f, 107f)]
+        [InlineData(2340, 1080, 260, 120, 107f, 130f)]
+        [InlineData(2436, 1125, 259, 120, 107f, 129.5f)]
+        [InlineData(1024, 768, 214, 160, 107f, 107f)]
+        [InlineData(1280, 800, 214, 133, 107f, 107f)]
+        [InlineData(1080, 1080, 214, 214, 107f, 107f)]
+        [InlineData(1284, 720, 214, 120, 107f, 107f)]
+        public void Device_shape_gives_virtual_size_and_anchors(int W, int H, int Width, int Height, float Half, float Half_Actual)
         {
-            Screen.SetSize(W, H);
-            _Screen.Init();
+            _Screen.Init_Size(W, H);
+            _Screen.Init_Anchor();
             Assert.Equal(Width, _Screen.width);
             Assert.Equal(Height, _Screen.height);
             Assert.Equal(Half, _Screen._anchor.width_Half);
             Assert.Equal(Half_Actual, _Screen._anchor.width_Half_Actual);
-            Assert.Equal(Anchor_Height, _Screen._anchor.height);
-            Assert.Equal(Anchor_Height / 2, _Screen._anchor.height_Half);
+            Assert.Equal(Height, _Screen._anchor.height);
+            Assert.Equal(Height / 2f, _Screen._anchor.height_Half);
             int capped = 0;
             _Screen.Height_Get(ref capped);
             Assert.Equal(System.Math.Min(Height, 160), capped);
+        }
+
+        // A window shows the design size at the largest whole scale that fits, and the virtual screen is all it shows.
+        [Theory]
+        [InlineData(1284, 720, 6, 214, 120)]
+        [InlineData(1920, 1080, 8, 240, 135)]
+        [InlineData(1024, 768, 4, 256, 192)]
+        [InlineData(600, 480, 2, 300, 240)]
+        [InlineData(1240, 480, 4, 310, 120)]
+        [InlineData(214, 120, 1, 214, 120)]
+        [InlineData(641, 361, 2, 320, 180)]
+        public void A_window_is_the_virtual_screen_at_a_whole_scale(int W, int H, int Scale, int Width, int Height)
+        {
+            Screen.SetSize(W, H);
+            _Screen.Init();
+            Assert.Equal((Width, Height), (_Screen.width, _Screen.height));
+            Assert.Equal(Width / 2f, _Screen._anchor.width_Half_Actual);
+            Assert.Equal(Height / 2f, _Screen._anchor.height_Half);
+            var cam = new SceneObject("UI").AddComponent<Camera>();
+            _Screen.Root_Fit(cam);
+            Assert.Equal(Scale, cam.PixelsPerUnit, 4);
+            Assert.Equal(H / (float)Scale, _Screen.View_Height, 4);
+            Assert.True(cam.VisibleWidth - Width >= 0f && cam.VisibleWidth - Width < 1f && cam.VisibleHeight - Height < 1f);
         }
 
         [Fact]
@@ -47,11 +71,11 @@ namespace Zuno.Tests.core
             Assert.Equal(260f, cam.VisibleWidth, 3);
 
             Screen.SetSize(1024, 768);
-            Assert.Equal(214, _Screen.width);
-            Assert.Equal(160, _Screen.height);
-            Assert.Equal(80f, _Screen._anchor.height_Half);
+            Assert.Equal(256, _Screen.width);
+            Assert.Equal(192, _Screen.height);
+            Assert.Equal(96f, _Screen._anchor.height_Half);
             Assert.Equal(4f, cam.PixelsPerUnit, 4);
-            Assert.True(cam.VisibleWidth >= 214 && cam.VisibleHeight >= 160);
+            Assert.Equal((256f, 192f), (cam.VisibleWidth, cam.VisibleHeight));
 
             Screen.SetSize(700, 400);
             Assert.Equal(3f, cam.PixelsPerUnit, 4);

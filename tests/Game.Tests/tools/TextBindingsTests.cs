@@ -20,11 +20,11 @@ namespace Game.Tests.tools
         }
 
         [Fact]
-        public void Only_the_start_up_captions_are_bound_apart_and_the_room_disconnect_texts_come_last()
+        public void Only_the_start_up_captions_are_bound_apart_and_the_save_failure_texts_come_last()
         {
             Assert.Equal("init_Gameplay", table.Groups.Single(g => g.Start_Up).Group);
             Assert.Equal("main", table.Groups.First(g => !g.Start_Up).Group);
-            Assert.Equal("network.multiplayer.client.disconnect", table.Groups.Last().Group);
+            Assert.Equal("save_Failure", table.Groups.Last().Group);
             Assert.All(table.Groups.Single(g => g.Start_Up).Bindings, b => Assert.StartsWith("Init__Manager._text.", b.Field));
         }
 
@@ -40,6 +40,23 @@ namespace Game.Tests.tools
         {
             var b = table.All.Single(x => x.Field == Field);
             Assert.Equal((Comma, Break), (b.Comma, b.Break));
+        }
+
+        // A fallback is the code's first value; the English column keeps its own words.
+        [Fact]
+        public void The_start_up_captions_start_as_their_fallbacks_while_the_english_column_says_what_happens()
+        {
+            string dir = System.IO.Path.Combine(RepoRoot.Find(), TextBindingsGenerator.Languages);
+            var order = LanguageTableBuilder.ReadOrder(dir);
+            var english = LanguageTableBuilder.ReadTexts(System.IO.Path.Combine(dir, "English.txt"), order);
+            var captions = table.Groups.Single(g => g.Start_Up).Bindings;
+            Assert.Equal(17, captions.Count);
+            foreach (var b in captions)
+            {
+                Assert.StartsWith("INIT ", b.Text);
+                string words = english["init_Gameplay\t" + b.Id.Substring(b.Id.LastIndexOf('.') + 1)];
+                Assert.DoesNotContain("INIT", words);
+            }
         }
 
         [Fact]

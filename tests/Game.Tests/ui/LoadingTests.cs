@@ -1,3 +1,4 @@
+using Engine;
 using Xunit;
 
 namespace Zuno.Tests.ui
@@ -12,6 +13,26 @@ namespace Zuno.Tests.ui
             if (!l.flower_Objs[Flower].activeSelf) return 0;
             string n = l.flower_Sprites[Flower].spriteName;
             return n[n.Length - 1] - '0';
+        }
+
+        // What the curtain says while the scene is set up, read frame by frame from the boot to play.
+        [Fact]
+        public void The_english_curtain_says_in_words_what_each_set_up_step_does()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            var main_ = To_Main();
+            var shown = new System.Collections.Generic.List<string>();
+            Host.RunUntil(() =>
+            {
+                string t = main_.mag.ui.loading.text_Labels[MyBehaviour.bitmap].text;
+                if (main_.mag.ui.loading.text_Root.activeInHierarchy && (shown.Count == 0 || shown[shown.Count - 1] != t)) shown.Add(t);
+                return main_.state == _State.gameplay.active;
+            }, 900);
+            Assert.True(shown.Count >= 5, string.Join(" | ", shown));
+            Assert.Contains("CREATING THE WORLD", shown);
+            Assert.All(shown, t => Assert.DoesNotContain("INIT", t));
+            // The code's own captions stay what they were, for a table that cannot be read.
+            Assert.Equal("INIT CREATE WORLD", new Init__Manager._Text().world_Tile);
         }
 
         [Fact]

@@ -58,10 +58,111 @@ namespace Zuno.Tests.ui
             Assert.Equal(1, ui.menu.tile.starts);
             Assert.Equal(1, ui.menu.tile.start_Slot);
             Assert.True(mag.main.Term__State(_State.menu.tile));
-            // The tile menu is closed again (its page is not built yet), back to play.
-            mag.main.State__Set(_State.gameplay.active);
+            // The tile menu (an empty frame until its page is built) closes back to play.
+            ui.menu.Close(false);
             Host.Tap(Point(bar.slot_Objs[2]));
             Assert.Equal((2, 2), (ui.menu.tile.starts, ui.menu.tile.start_Slot));
+        }
+
+        void Key(Key K)
+        {
+            Input.FeedKey(K, true);
+            Host.Frames(1);
+            Input.FeedKey(K, false);
+            Host.Frames(1);
+        }
+
+        // The corners of what a view draws, in the space of another object.
+        static Rect Drawn(SceneObject View, SceneObject Space)
+        {
+            var sprites = new System.Collections.Generic.List<Sprite>();
+            View.GetComponentsInChildren(sprites, false);
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            foreach (var sp in sprites)
+            {
+                if (!sp.enabled || !sp.gameObject.activeInHierarchy) continue;
+                var r = sp.LocalRect;
+                foreach (var c in new[] { new Vector2(r.xMin, r.yMin), new Vector2(r.xMax, r.yMax) })
+                {
+                    var p = Space.transform.InverseTransformPoint(sp.transform.TransformPoint(c));
+                    x0 = System.Math.Min(x0, p.x); x1 = System.Math.Max(x1, p.x);
+                    y0 = System.Math.Min(y0, p.y); y1 = System.Math.Max(y1, p.y);
+                }
+            }
+            return new Rect(x0, y0, x1 - x0, y1 - y0);
+        }
+
+        // The desktop keys fill the first slot, as the tile menu will: nature, house and Japanese pieces, read both ways.
+        [Theory]
+        [InlineData("English", "", Engine.Key.Digit1)]
+        [InlineData("English", "", Engine.Key.Digit6)]
+        [InlineData("English", "H", Engine.Key.Digit6)]
+        [InlineData("English", "J", Engine.Key.Digit8)]
+        [InlineData("Arabic", "", Engine.Key.Digit2)]
+        public void A_slots_tile_picture_sits_in_the_middle_of_its_slot_and_follows_a_dragging_finger_there(string Language, string Page, Key Digit)
+        {
+            SettingsStore.SetString("Setting_Language_Name", Language);
+            Start();
+            if (Page == "H") Key(Engine.Key.H);
+            if (Page == "J") Key(Engine.Key.J);
+            Key(Digit);
+            Assert.NotEqual(_Tile.id.empty, bar.slots[0].tile_id);
+            var slot = bar.slot_Objs[0];
+            var picture = Drawn(bar.slot_Tile_Objs[0], slot);
+            var frame = Drawn(bar.slot_Bg_Sprites[0].gameObject, slot);
+            Assert.True(picture.width > 0f, "the slot shows a picture");
+            Assert.Equal(0f, picture.x + picture.width / 2f, 2);
+            Assert.Equal(0f, picture.y + picture.height / 2f, 2);
+            Assert.True(picture.xMin >= frame.xMin && picture.xMax <= frame.xMax && picture.yMin >= frame.yMin && picture.yMax <= frame.yMax,
+                "the picture stays inside its slot");
+
+            // Held past the drag time, the picture floats with its middle under the finger.
+            var from = Point(slot);
+            var cam = mag.camera.cameras[mag.camera._id.ui];
+            Input.FeedPointer(0, true, from);
+            Host.Frames(1);
+            var to = from + new Vector2(0f, 30f * cam.PixelsPerUnit);
+            for (int f = 0; f < 16; f++) { Input.FeedPointer(0, true, to); Host.Frames(1); }
+            var under = cam.ScreenToWorldPoint(to);
+            var floating = Drawn(bar.slot_Tile_Objs[0], ui.gameplay.main_Root);
+            var finger = ui.gameplay.main_Root.transform.InverseTransformPoint(under);
+            Assert.Equal(finger.x, floating.x + floating.width / 2f, 1);
+            Assert.Equal(finger.y, floating.y + floating.height / 2f, 1);
+            Input.FeedPointer(0, true, from);
+            Host.Frames(1);
+            Input.FeedPointer(0, false, from);
+            Host.Frames(2);
+        }
+
+        // The palette's page lives as long as the process; the next test starts on its first page.
+        public override void Dispose()
+        {
+            Toolbar__Palette.Reset();
+            base.Dispose();
+        }
+
+        // The tile menu covers the HUD while it is open, and its close button or a tap beside it gives a HUD back that answers.
+        [Theory]
+        [InlineData("close button")]
+        [InlineData("beside")]
+        [InlineData("back key")]
+        public void An_empty_slot_opens_the_tile_menu_over_the_hud_and_closing_it_leaves_a_hud_that_answers(string Close)
+        {
+            Start();
+            Fill(stone);
+            Host.Tap(Point(bar.slot_Objs[2]));
+            Assert.True(mag.main.Term__State(_State.menu.tile));
+            Assert.True(Shown(ui.menu.root) && Shown(ui.menu.close__Root), "the menu frame shows with its close button");
+            Assert.False(Shown(ui.gameplay.main_Root), "the HUD is covered");
+            if (Close == "close button") Host.Tap(Point(ui.menu.close__Root));
+            else if (Close == "beside") Host.Tap(new Vector2(4f, Screen.height / 2f));
+            else Back_Key();
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            Assert.True(Shown(ui.gameplay.main_Root));
+            var zoom = mag.camera.zoom;
+            int before = zoom.state;
+            Host.Tap(Point(ui.gameplay.button_Zoom_Root));
+            Assert.NotEqual(before, zoom.state);
         }
 
         [Theory]

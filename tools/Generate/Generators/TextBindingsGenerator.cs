@@ -15,6 +15,8 @@ namespace Zuno.Generate
     {
         public const string Source = "assets-src/text_bindings.txt";
         public const string Languages = "assets-src/language";
+        /// <summary>The code's first values where they are not the English texts (the language files list no such file).</summary>
+        public const string Fallbacks = "_fallbacks.txt";
         public const string Binder = "src/Game/ui/UI__Language.Bind.Generated.cs";
         public const string Semicolon = ";", Newline = "\\n";
         public string Name => "text_bindings";
@@ -56,7 +58,7 @@ namespace Zuno.Generate
             public IEnumerable<Binding> All => Groups.SelectMany(g => g.Bindings);
         }
 
-        /// <summary>Reads and checks the list against the language order and the English texts.</summary>
+        /// <summary>Reads and checks the list against the language order, the English texts and the fallbacks.</summary>
         public static Table Read(string repoRoot)
         {
             string dir = Path.Combine(repoRoot, Languages);
@@ -64,6 +66,8 @@ namespace Zuno.Generate
             var english = LanguageTableBuilder.ReadTexts(Path.Combine(dir, "English.txt"), order);
             foreach (var pair in LanguageTableBuilder.ReadTexts(Path.Combine(dir, LanguageTableBuilder.SharedFile), order))
                 if (!english.ContainsKey(pair.Key)) english[pair.Key] = pair.Value;
+            var fallbacks = LanguageTableBuilder.ReadTexts(Path.Combine(dir, Fallbacks), order);
+            var fallen = new HashSet<string>(StringComparer.Ordinal);
             var groups = new Dictionary<string, LanguageTableBuilder.Group>(StringComparer.Ordinal);
             foreach (var g in order) groups[g.Path] = g;
 
@@ -110,11 +114,19 @@ namespace Zuno.Generate
                 string prefix = group.IdPath + ".";
                 if (!b.Id.StartsWith(prefix, StringComparison.Ordinal) || !group.Texts.Contains(b.Id.Substring(prefix.Length)))
                     throw SourceLines.Error(line, b.Id + " is no text of group " + group.Path);
-                if (!english.TryGetValue(group.Path + "\t" + b.Id.Substring(prefix.Length), out string text)) throw SourceLines.Error(line, "no English text for " + b.Id);
+                string key = group.Path + "\t" + b.Id.Substring(prefix.Length);
+                if (!english.TryGetValue(key, out string text)) throw SourceLines.Error(line, "no English text for " + b.Id);
+                if (fallbacks.TryGetValue(key, out string fallback))
+                {
+                    text = fallback;
+                    fallen.Add(key);
+                }
                 b.Text = Clean(text, b.Comma, b.Break);
                 Place(b);
                 current.Add(b);
             }
+            foreach (var key in fallbacks.Keys)
+                if (!fallen.Contains(key)) throw new InvalidDataException(Languages + "/" + Fallbacks + ": [" + key.Replace("\t", "] ") + " is no bound text");
             if (t.Groups.Count(g => g.Start_Up) > 1) throw new InvalidDataException(Source + ": only one group is bound at start-up");
             foreach (var o in t.Owners)
                 if (o.Fields.Members.Count == 0) throw new InvalidDataException(Source + ": owner " + o.Name + " takes no text");

@@ -1,0 +1,232 @@
+using System.Collections.Generic;
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>
+    /// Where the HUD's elements stand in the running game: at every window size the game allows and in both reading
+    /// directions, each shown element lies inside the view, clear of every other, and the corners keep to the
+    /// window's edges; the buttons that stood on others take their own taps.
+    /// </summary>
+    public class HudLayoutTests : UiFixture
+    {
+        UI__Gameplay gp => ui.gameplay;
+        Camera Ui_Camera => mag.camera.cameras[mag.camera._id.ui];
+
+        // The language and the strong hand are stored settings, read by the boot as on any start.
+        void Play_In(string Language, int Strong_Hand = 1)
+        {
+            SettingsStore.SetString("Setting_Language_Name", Language);
+            SettingsStore.SetInt("Setting_Strong_Hand", Strong_Hand);
+            Play();
+            // Past the intro, whose end lets the buttons take taps.
+            Seconds(1);
+        }
+
+        Vector2 Point(SceneObject O)
+        {
+            var c = O.GetComponent<BoxCollider>();
+            var b = c.WorldBounds;
+            return Ui_Camera.WorldToScreenPoint(new Vector2(b.x + b.width / 2f, b.y + b.height / 2f));
+        }
+
+        void Tap(SceneObject O)
+        {
+            Host.Tap(Point(O));
+            Host.Frames(1);
+        }
+
+        void Resize(int W, int H)
+        {
+            Screen.SetSize(W, H);
+            Host.Frames(2);
+        }
+
+        void Zoom_To(int State)
+        {
+            var zoom = mag.camera.zoom;
+            for (int i = 0; i < 8 && zoom.state != State; i++)
+            {
+                Tap(gp.button_Zoom_Root);
+                Host.RunUntil(() => !zoom.is_Active, 240);
+            }
+            Assert.Equal(State, zoom.state);
+        }
+
+        // Window sizes in pixels: the default, the design screen at whole scales, wide, tall and square-ish ones.
+        static readonly (int w, int h)[] sizes =
+        {
+            (1284, 720), (214, 120), (856, 480), (1240, 480), (600, 480), (428, 480), (1920, 1080), (2340, 1080), (640, 1000), (1000, 300),
+        };
+
+        void No_Faults(string Situation, int W, int H)
+        {
+            string faults = Hud_Rects.Faults(mag);
+            Assert.True(faults.Length == 0, Situation + " at " + W + "x" + H + ":\n" + faults);
+        }
+
+        [Theory]
+        [InlineData("English", 1)]
+        [InlineData("English", 0)]
+        [InlineData("Arabic", 1)]
+        [InlineData("Hebrew", 0)]
+        [InlineData("Ukranian", 1)]
+        [InlineData("Russian", 0)]
+        public void Every_shown_element_stays_inside_the_view_and_off_the_others_at_every_window_size(string Language, int Strong_Hand)
+        {
+            Play_In(Language, Strong_Hand);
+            Seconds(3);
+            Assert.True(Shown(gp.free_Candy.button_Obj), "the free-candy button is offered");
+            foreach (var (w, h) in sizes)
+            {
+                Resize(w, h);
+                No_Faults("play", w, h);
+
+                Tap(gp.storage.button_Root);
+                Assert.True(gp.storage.enable);
+                No_Faults("the shelf open", w, h);
+                Tap(gp.storage.button_Root);
+
+                Tap(gp.toolbar.button__Hide__Collider__Objs[0]);
+                Assert.True(Shown(gp.button_Shovel_Root));
+                No_Faults("the toolbar put away", w, h);
+                Tap(gp.button_Shovel_Root);
+                Assert.True(Shown(gp.toolbar.root));
+            }
+
+            Zoom_To(mag.camera.zoom.state_Max);
+            foreach (var (w, h) in sizes)
+            {
+                Resize(w, h);
+                No_Faults("fully zoomed out", w, h);
+            }
+            Zoom_To(0);
+
+            // A world room's host with join requests and a player on the way, recording a voice message.
+            var multi = mag.multi;
+            multi.mode.state = multi.mode.server;
+            multi._name.invites.Add("MIA");
+            gp.Check__Active();
+            gp.Top_Left__Enable(true);
+            gp.Network__Joining__Enable("LEO");
+            ui.voice.Input_Began();
+            Host.Frames(1);
+            Assert.True(Shown(gp.button_Voice_Root) && Shown(gp.chat_Root) && Shown(gp.network_Prompt_Obj) && Shown(gp.network_Text_Obj));
+            foreach (var (w, h) in sizes)
+            {
+                Resize(w, h);
+                No_Faults("hosting a world room", w, h);
+            }
+        }
+
+        // Which side of the view each corner element keeps to, for a left-to-right reading.
+        static readonly (string name, bool left, bool top)[] corners =
+        {
+            ("undo", true, true), ("zoom", false, true), ("pad", true, false), ("network", false, false),
+        };
+
+        [Theory]
+        [InlineData("English")]
+        [InlineData("Arabic")]
+        public void A_resized_window_carries_the_corners_to_its_edges_and_the_world_fills_it(string Language)
+        {
+            Play_In(Language);
+            bool mirrored = Language == "Arabic";
+            foreach (var (w, h) in new[] { (1240, 480), (600, 480), (856, 480), (1000, 300), (640, 1000) })
+            {
+                Resize(w, h);
+                Host.Frames(30);
+                var view = Hud_Rects.View(mag);
+                var shown = new Dictionary<string, Rect>();
+                foreach (var (name, r) in Hud_Rects.Shown(mag)) shown[name] = r;
+                string at = " at " + w + "x" + h;
+                foreach (var (name, left, top) in corners)
+                {
+                    var r = shown[name];
+                    bool l = left != mirrored;
+                    float side = l ? r.xMin - view.xMin : view.xMax - r.xMax;
+                    float edge = top ? view.yMax - r.yMax : r.yMin - view.yMin;
+                    Assert.True(side >= 0f && side <= 8f, name + " is " + side + " from its side" + at);
+                    Assert.True(edge >= 0f && edge <= 3f, name + " is " + edge + " from its edge" + at);
+                }
+                Assert.True(shown["toolbar"].yMin - view.yMin <= 1f, "the toolbar stands on the bottom edge" + at);
+
+                // The world camera shows the whole window at the UI's scale, and the display cells cover it.
+                var world = mag.camera.cameras[mag.camera._id._default];
+                Assert.Equal(Ui_Camera.PixelsPerUnit, world.PixelsPerUnit * mag.camera.orthographic_Size, 3);
+                Assert.True(mag.tile.display_Size.width * _Tile.pixel_Size >= world.VisibleWidth, "display cells across" + at);
+                Assert.True(mag.tile.display_Size.height * _Tile.pixel_Size >= world.VisibleHeight, "display cells down" + at);
+            }
+        }
+
+        // The screen point of a sky cell's middle above the player that no button covers.
+        Vector2 Empty_Sky(out int X, out int Y)
+        {
+            var world = mag.camera.cameras[mag.camera._id._default];
+            var bl = mag.graphic.tile.world.bottom_Left;
+            var hits = new List<BoxCollider>();
+            var p = mag.player.phy.position.tile;
+            for (int dx = 2; dx < 6; dx++)
+                for (int y = (int)p.y + 2; y < (int)p.y + 5; y++)
+                {
+                    int x = (int)p.x + dx;
+                    bool empty = true;
+                    for (int d = 0; d < _Tile.depth.number; d++) empty &= !mag.tile.tiles[x, y, d].exist;
+                    var c = mag.tile.objs[x - (int)bl.x, y - (int)bl.y + 1].transform.position;
+                    var at = world.WorldToScreenPoint(new Vector2(c.x + 8, c.y - 8));
+                    HitTest.All(Ui_Camera, at, hits, MyBehaviour.str_UI);
+                    if (!empty || hits.Count > 0) continue;
+                    X = x;
+                    Y = y;
+                    return at;
+                }
+            throw new System.Exception("no empty sky beside the player");
+        }
+
+        [Fact]
+        public void In_single_play_redo_takes_its_tap_and_the_voice_button_is_not_there()
+        {
+            Play_In("English");
+            Host.RunUntil(() => !mag.camera._position.active, 600);
+            var record = mag.tile.record;
+            var bar = gp.toolbar;
+            // The desktop's key 2 puts stone into the first slot, as the tile menu will.
+            Input.FeedKey(Key.Digit2, true);
+            Host.Frames(1);
+            Input.FeedKey(Key.Digit2, false);
+            Host.Frames(1);
+            var sky = Empty_Sky(out int x, out int y);
+            int steps = record.step;
+            Host.Tap(sky);
+            Assert.True(mag.tile.tiles[x, y, _Tile.tiles[bar.slots[0].tile_id].depth].exist, "a tap on the sky builds");
+            Assert.Equal(steps + 1, record.step);
+            Tap(gp.button_Backward_Root);
+            Assert.Equal(steps, record.step);
+            Assert.False(Shown(gp.button_Voice_Root));
+            Tap(gp.button_Forward_Root);
+            Assert.False(ui.voice._record.active, "the voice button took the tap");
+            Assert.Equal(steps + 1, record.step);
+        }
+
+        [Theory]
+        [InlineData("English", 1)]
+        [InlineData("Arabic", 1)]
+        [InlineData("Arabic", 0)]
+        public void The_free_candy_button_takes_its_own_tap_and_leaves_the_zoom_button_its_own(string Language, int Strong_Hand)
+        {
+            Play_In(Language, Strong_Hand);
+            Seconds(3);
+            var free = gp.free_Candy;
+            Assert.True(Shown(free.button_Obj));
+            var zoom = mag.camera.zoom;
+            int before = zoom.state;
+            Tap(gp.button_Zoom_Root);
+            Assert.Equal(before + 1, zoom.state);
+            Assert.Equal(_State.gameplay.active, main.state);
+            Host.RunUntil(() => !zoom.is_Active, 240);
+            Tap(free.button_Obj);
+            Assert.Equal(_State.gameplay.free_Candys_Confirm, main.state);
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System.Collections.Generic;
+using System.Text;
+using Engine;
+
+namespace Zuno.Tests
+{
+    /// <summary>
+    /// The HUD as rectangles on the UI camera: each element that is shown, with everything it draws and every touch
+    /// area it has, and what is wrong with them (an element reaching out of the view, two elements on each other).
+    /// </summary>
+    public static class Hud_Rects
+    {
+        public static Rect View(Manager Mag) => Mag.camera.cameras[Mag.camera._id.ui].ViewRect;
+
+        /// <summary>
+        /// Each shown element by name; parts of one element may lie on each other. The sky window is a panel over the
+        /// HUD, as the dialogs are, and a tap beside it only closes it.
+        /// </summary>
+        public static List<(string name, Rect rect)> Shown(Manager Mag)
+        {
+            var gp = Mag.ui.gameplay;
+            var bar = gp.toolbar;
+            var list = new List<(string, Rect)>();
+            void Add(string Name, params SceneObject[] Roots)
+            {
+                bool any = false;
+                var r = new Rect();
+                foreach (var o in Roots)
+                {
+                    if (o == null || !o.activeInHierarchy) continue;
+                    Gather(o, ref r, ref any);
+                }
+                if (any) list.Add((Name, r));
+            }
+            Add("undo", gp.button_Backward_Root);
+            Add("redo", gp.button_Forward_Root);
+            Add("chat", gp.chat_Root);
+            Add("voice", gp.button_Voice_Root);
+            Add("coordinates", gp.coord_Obj);
+            Add("zoom", gp.button_Zoom_Root);
+            Add("storage", gp.storage.button_Root, gp.storage.root);
+            Add("pad", gp.control_Pivot);
+            Add("action", gp.button_Action);
+            Add("jump", gp.button_Jump);
+            Add("menu", gp.button_Menu_Obj);
+            Add("clock", gp.clock_Root);
+            Add("battery", gp.battery_Obj);
+            Add("toolbar", bar.root);
+            Add("shovel", gp.button_Shovel_Root);
+            Add("network", gp.button_Network_Obj);
+            Add("joining", gp.network_Text_Obj);
+            Add("skip", gp.button_Skip_Root);
+            Add("free candy", gp.free_Candy.button_Obj);
+            Add("video", gp.video.button__Root, gp.video.timer__Root);
+            Add("hide", gp.button_Hide);
+            Add("take photo", gp.button_Take_Photo);
+            Add("edit mode", gp.button_Zoom_Edit_Mode_Obj);
+            Add("zoomed-out skip", gp.second_Button_Skip_Root);
+            return list;
+        }
+
+        /// <summary>Every element outside the view and every pair on each other, one line each; empty when none.</summary>
+        public static string Faults(Manager Mag)
+        {
+            var view = View(Mag);
+            var shown = Shown(Mag);
+            var sb = new StringBuilder();
+            const float slack = 0.01f;
+            foreach (var (name, r) in shown)
+                if (r.xMin < view.xMin - slack || r.xMax > view.xMax + slack || r.yMin < view.yMin - slack || r.yMax > view.yMax + slack)
+                    sb.Append(name).Append(' ').Append(Text(r)).Append(" leaves the view ").Append(Text(view)).Append('\n');
+            for (int i = 0; i < shown.Count; i++)
+                for (int j = i + 1; j < shown.Count; j++)
+                    if (shown[i].rect.Overlaps(shown[j].rect))
+                        sb.Append(shown[i].name).Append(' ').Append(Text(shown[i].rect)).Append(" is on ").Append(shown[j].name).Append(' ').Append(Text(shown[j].rect)).Append('\n');
+            return sb.ToString();
+        }
+
+        static string Text(Rect R) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "[{0:0.#}..{1:0.#} x {2:0.#}..{3:0.#}]", R.xMin, R.xMax, R.yMin, R.yMax);
+
+        // Shown widgets that draw something, and touch areas, of an object and its shown children.
+        static void Gather(SceneObject O, ref Rect R, ref bool Any)
+        {
+            if (!O.IsAlive || !O.activeSelf) return;
+            var comps = O.Components;
+            for (int i = 0; i < comps.Count; i++)
+            {
+                var c = comps[i];
+                if (!c.IsAlive || !c.enabled) continue;
+                if (c is BoxCollider box) Grow(ref R, ref Any, box.WorldBounds);
+                else if (c is Widget w && w.alpha > 0f)
+                {
+                    if (w is Label l)
+                    {
+                        if (l.text.Length == 0) continue;
+                        l.Layout();
+                    }
+                    if (w.width == 0 || w.height == 0) continue;
+                    var local = w.LocalRect;
+                    var m = w.transform.WorldMatrix;
+                    var a = m.Apply(new Vector2(local.xMin, local.yMin));
+                    var b = m.Apply(new Vector2(local.xMax, local.yMax));
+                    Grow(ref R, ref Any, new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y)));
+                }
+            }
+            var kids = O.Children;
+            for (int i = 0; i < kids.Count; i++) Gather(kids[i], ref R, ref Any);
+        }
+
+        static void Grow(ref Rect R, ref bool Any, Rect More)
+        {
+            if (!Any)
+            {
+                R = More;
+                Any = true;
+                return;
+            }
+            float x0 = Mathf.Min(R.xMin, More.xMin), y0 = Mathf.Min(R.yMin, More.yMin);
+            float x1 = Mathf.Max(R.xMax, More.xMax), y1 = Mathf.Max(R.yMax, More.yMax);
+            R = new Rect(x0, y0, x1 - x0, y1 - y0);
+        }
+    }
+}

@@ -1,0 +1,246 @@
+using System.Collections;
+using Engine;
+using Zuno;
+
+namespace Window.Hud
+{
+    /// <summary>
+    /// Every label a player can meet in play, read in every language against the button or panel it sits on, as the
+    /// window's own fonts lay it out: the free-candy button and its offer, the yes/no question, the sky window's
+    /// titles, the menu title, the note and the curtain's captions.
+    /// </summary>
+    public sealed partial class Player
+    {
+        // The language as the language page sets it: stored, then the texts reloaded and every page re-worded.
+        void Switch(int Language_Id)
+        {
+            SettingsStore.SetString(Global._data_Name.setting.language, _Language.Id__To__Data_Name(Language_Id));
+            Global.setting.language = Language_Id;
+            _Language.Set(Language_Id);
+            mag.ui.language.Setup(true);
+            // The captions of the scene's set-up take the language when the next set-up begins; here at once.
+            mag.ui.language.Setup_Init();
+        }
+
+        static SceneObject Child(SceneObject O, string Name)
+        {
+            foreach (var c in O.Children) if (c.Name == Name) return c;
+            return null;
+        }
+
+        static Label Shown(Label[] Pair)
+        {
+            foreach (var l in Pair) if (l != null && l.gameObject.activeInHierarchy && l.enabled) return l;
+            return null;
+        }
+
+        static Rect World(Widget W, float Inset_X = 0f, float Inset_Y = 0f)
+        {
+            var r = W.LocalRect;
+            return World(W.transform, new Rect(r.x + Inset_X, r.y + Inset_Y, r.width - 2 * Inset_X, r.height - 2 * Inset_Y));
+        }
+
+        static Rect World(Transform T, Rect Local)
+        {
+            var m = T.WorldMatrix;
+            var a = m.Apply(new Vector2(Local.xMin, Local.yMin));
+            var b = m.Apply(new Vector2(Local.xMax, Local.yMax));
+            return new Rect(Mathf.Min(a.x, b.x), Mathf.Min(a.y, b.y), Mathf.Abs(b.x - a.x), Mathf.Abs(b.y - a.y));
+        }
+
+        static string Text(Rect R) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "[{0:0.#}..{1:0.#} x {2:0.#}..{3:0.#}]", R.xMin, R.xMax, R.yMin, R.yMax);
+
+        /// <summary>The shown label of a pair lies inside its frame, its text inside its own box, at a readable size.</summary>
+        void Fit(Label[] Pair, Rect Frame, string Name)
+        {
+            var l = Shown(Pair);
+            if (l == null) { Check(false, "label " + Name + " shows in " + Language); return; }
+            l.Layout();
+            var box = World(l);
+            var printed = l.printedSize;
+            const float slack = 1f;
+            bool inside = box.xMin >= Frame.xMin - slack && box.xMax <= Frame.xMax + slack && box.yMin >= Frame.yMin - slack && box.yMax <= Frame.yMax + slack;
+            bool held = printed.x <= l.width + 0.5f && printed.y <= l.height + 0.5f;
+            bool readable = l.LayoutScale >= 0.5f;
+            Check(inside && held && readable, "label " + Name + " \"" + l.text.Replace("\n", " ") + "\" fits in " + Language + ": " + Text(box) + " in " + Text(Frame)
+                + (held ? "" : ", printed " + printed.x + "x" + printed.y + " in its " + l.width + "x" + l.height + " box") + (readable ? "" : ", shrunk to " + l.LayoutScale));
+        }
+
+        IEnumerator Labels()
+        {
+            // At the design screen, where every label has the least room.
+            yield return Resize(856, 480);
+            size = "";
+            int home = Global.setting.language;
+            foreach (var language in _Language.type.All())
+            {
+                Switch(language.id);
+                yield return Wait(2);
+                yield return Free_Candy_Labels();
+                yield return Question_Labels();
+                yield return Window_Labels();
+                yield return Menu_Labels();
+                yield return Note_Labels();
+                yield return Photo_Labels();
+                yield return Curtain_Labels();
+            }
+            Switch(home);
+            yield return Wait(2);
+        }
+
+        IEnumerator Free_Candy_Labels()
+        {
+            var free = gp.free_Candy;
+            free._Start();
+            yield return Wait(2);
+            var sprite = free.button_Pivot.GetComponentInChildren<Sprite>();
+            Fit(free.button_Text_Labels, World(sprite), "free candy");
+            bool pictures = language_Pictures();
+            if (pictures) yield return Shot("free_" + Language);
+            yield return Tap(free.button_Obj, "free candy");
+            var m = mag.ui.message;
+            Check(main.state == _State.gameplay.free_Candys_Confirm, "the offer opens in " + Language);
+            Dialog_Labels(m, "offer");
+            Fit(m.button_Ok_Text_Labels, World(m.button_Ok_Bg_Sprite, 2f, 1f), "offer OK button");
+            if (pictures) yield return Shot("offer_" + Language);
+            yield return Tap(m.button_Close_Root, "offer close");
+        }
+
+        // The dialog box's title between the close button's column and its mirror, the text between the title and the buttons.
+        void Dialog_Labels(UI__Message M, string Name)
+        {
+            var bg = World(M.bg_Middle_Sprite);
+            var close = World(M.button_Close_Sprite);
+            float side = System.Math.Min(bg.xMax - close.xMin, close.xMax - bg.xMin);
+            Fit(M.title_Labels, new Rect(bg.xMin + side, bg.yMin, bg.width - 2 * side, bg.height), Name + " title");
+            var title = World(Shown(M.title_Labels));
+            var buttons = World(M.button_Ok_Bg_Sprite);
+            Fit(M.content_Labels, new Rect(bg.xMin + 6, buttons.yMax, bg.width - 12, title.yMin - buttons.yMax), Name + " text");
+        }
+
+        bool language_Pictures() => Language == _Language.type.russian.data_Name || Language == _Language.type.arabic.data_Name;
+
+        IEnumerator Question_Labels()
+        {
+            var m = mag.ui.message;
+            var skip = mag.tutorial._text.skip.confirm;
+            m.Confirm(_State.gameplay.tutorial_Skip_Confirm, skip.title, skip.content, -1);
+            yield return Wait(2);
+            Dialog_Labels(m, "question");
+            foreach (var (bg, icon, pair, name) in new[] { (m.button_No_Bg_Sprite, m.button_No_Icon_Sprite, m.button_No_Text_Labels, "No"), (m.button_Yes_Bg_Sprite, m.button_Yes_Icon_Sprite, m.button_Yes_Text_Labels, "Yes") })
+            {
+                // Beside the icon, inside the button.
+                var b = World(bg, 2f, 1f);
+                var i = World(icon);
+                float from = Global.layout.direction > 0 ? i.xMax : b.xMin, to = Global.layout.direction > 0 ? b.xMax : i.xMin;
+                Fit(pair, new Rect(from, b.y, to - from, b.height), name + " button");
+            }
+            if (language_Pictures()) yield return Shot("question_" + Language);
+            m.Disable(_State.gameplay.active, false);
+            yield return Wait(2);
+        }
+
+        IEnumerator Window_Labels()
+        {
+            var w = gp.window;
+            var bg = World(w.root.GetComponentInChildren<Sprite>(true));
+            foreach (int tab in new[] { w._states.weather, w._states.period, w._states.background, w._states.camera })
+            {
+                w.Input(tab);
+                yield return Wait(1);
+                // Between the close button and its mirror on the other side.
+                var close_Sprite = w.close__Root.GetComponentInChildren<Sprite>(true);
+                float side = 3f;
+                if (close_Sprite.gameObject.activeInHierarchy)
+                {
+                    var close = World(close_Sprite);
+                    side = System.Math.Min(bg.xMax - close.xMin, close.xMax - bg.xMin);
+                }
+                Fit(w.head_Text_Labels, new Rect(bg.xMin + side, bg.yMin, bg.width - 2 * side, bg.height), "sky window title " + tab);
+            }
+            if (language_Pictures()) yield return Shot("window_" + Language);
+            w.Disable();
+            yield return Wait(1);
+        }
+
+        IEnumerator Menu_Labels()
+        {
+            yield return Tap(gp.button_Menu_Obj, "menu");
+            var menu = mag.ui.menu;
+            Fit(menu.title_Text_Labels, World(menu.title_Root.GetComponentInChildren<Sprite>(), 3f, 1f), "menu title");
+            yield return Tap(menu.close__Root, "menu close");
+        }
+
+        IEnumerator Note_Labels()
+        {
+            var ui = mag.ui;
+            foreach (var text in new[] { ui._candys.texts.skipped, ui._candys.texts.failed, ui._candys.texts.get.Replace("[Number]", "20") })
+            {
+                ui.Note(text, ui._note.times._short);
+                yield return Wait(12);
+                Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "note");
+            }
+            yield return Until(() => !ui._note.is_Active, 300);
+        }
+
+        // The photo's page: the share heading over its column, the share button's caption beside its icon, and under
+        // each share icon its name, within the spacing of the row.
+        IEnumerator Photo_Labels()
+        {
+            var photo = gp.photo;
+            photo.Take_Photo();
+            yield return Until(() => main.state == _State.menu.photo, 300);
+            yield return Wait(2);
+            var c = photo.menu_Cls;
+            if (c == null) { Check(false, "the photo page opens in " + Language); yield break; }
+            var board = World(mag.ui.menu.root.GetComponentInChildren<Sprite>(true), 6f, 6f);
+            var picture = World(c.screenshot_Root.GetComponentInChildren<Sprite>(true));
+            bool ltr = Global.layout.direction > 0;
+            // The share column, beside the picture on the side reading ends.
+            float from = ltr ? picture.xMax + 2 : board.xMin, to = ltr ? board.xMax : picture.xMin - 2;
+            Fit(c.share_Text_Labels, new Rect(from, board.yMin, to - from, board.height), "share heading");
+            var bg = World(c.share_Button_Large__Bg__Obj.GetComponent<Sprite>(), 2f, 1f);
+            var icon = World(c.share_Button_Large__Icon__Obj.GetComponent<Sprite>());
+            from = ltr ? icon.xMax : bg.xMin;
+            to = ltr ? bg.xMax : icon.xMin;
+            Fit(c.share_Button_Large__Text__Labels, new Rect(from, bg.y, to - from, bg.height), "share button");
+            Check(ltr ? bg.xMin >= picture.xMax : bg.xMax <= picture.xMin, "the share button stays beside the picture in " + Language);
+            if (language_Pictures()) yield return Shot("photo_" + Language);
+            photo.Menu__Input__Share_Large();
+            yield return Wait(2);
+            for (int k = 0; k < c.share_Button_Objs.Length; k++)
+            {
+                if (!c.share_Button_Objs[k].activeInHierarchy) continue;
+                var at = World(c.share_Button_Sprites[k]);
+                float middle = at.x + at.width / 2f;
+                Fit(new[] { c.share_Button_Text_Labels[k] }, new Rect(middle - 13f, board.yMin, 26f, board.height), "share " + k);
+            }
+            photo.Input_Menu_Close();
+            yield return Until(() => Active, 60);
+            yield return Wait(2);
+        }
+
+        IEnumerator Curtain_Labels()
+        {
+            var l = mag.ui.loading;
+            l.Style(l.styles.wood);
+            l.In(-1);
+            yield return Wait(20);
+            var t = mag.init._text;
+            var screen = Zuno.Tests.Hud_Rects.View(mag);
+            var frame = new Rect(screen.xMin + 2, screen.yMin, screen.width - 4, screen.height);
+            foreach (var caption in new[] { t.resolution, t.ui_First, t.input, t.background, t.effect, t.camera, t.collider, t.data_Chart, t.data_New,
+                t.data_Container, t.data_Load, t.grid, t.standard_Tile, t.world_Tile, t.player, t.display, t.ui_Second,
+                mag.ui.menu.world._new.messages.prepareing, mag.ui.menu.world.worlds._text.load.progress })
+            {
+                l.Text(caption, _Language.font_Type.setting);
+                yield return null;
+                Fit(l.text_Labels, frame, "curtain caption");
+            }
+            if (language_Pictures()) yield return Shot("curtain_" + Language);
+            l.Out();
+            main.State__Set(_State.gameplay.active);
+            yield return Wait(20);
+        }
+    }
+}
