@@ -4,25 +4,12 @@ using Xunit;
 namespace Zuno.Tests.objects
 {
     /// <summary>
-    /// Objects put down in play are written into the live world as they change, and a second start of the game reads
+    /// Objects put down in play are written into the live world as they change, and the next start of the game (a fresh engine on the same data folder) reads
     /// them back in the same order, cells and facings; a damaged record is left out without losing the others.
     /// </summary>
     public class ObjectSaveTests : ObjectsFixture
     {
         static readonly string[] floor = { "..............................", "..............................", "##############################" };
-
-        /// <summary>The game started again on the same data folder, as the next start after closing it.</summary>
-        void Restart()
-        {
-            GameHost.ResetEngine();
-            Global.Reset();
-            _Screen.Reset();
-            ADShow.Host = new Desktop__Host_Activity();
-            Boot.RegisterScenes();
-            GameRandom.Seed(1234);
-            mag = null;
-            Play();
-        }
 
         [Fact]
         public void Objects_put_down_in_play_come_back_at_the_next_start_in_order_and_where_they_were()
@@ -39,7 +26,7 @@ namespace Zuno.Tests.objects
             Assert.Contains(O.ball.red + ":" + Cx(6) + "," + Cy(1) + "," + MyBehaviour.right, before);
             Assert.Contains(O.ball.red + ":" + Cx(20) + "," + Cy(1), before);
             Assert.DoesNotContain(O.ball.red + ":" + Cx(8) + "," + Cy(1), before);
-            Restart();
+            Second_Device();
             Assert.Equal(before, Describe());
         }
 
@@ -66,7 +53,7 @@ namespace Zuno.Tests.objects
             string path = System.IO.Path.Combine(Live_World, "Area___" + _Tile.tiles[tile].data_Name + ".txt");
             string text = System.IO.File.ReadAllText(path).Trim('\uFEFF');
             System.IO.File.WriteAllText(path, text.Replace(";", ";x,?,1;"));
-            Restart();
+            Second_Device();
             Assert.Equal(new[] { new Vector2(Cx(6), Cy(1)), new Vector2(Cx(8), Cy(1)) }, Of(O.square.blue).ConvertAll(o => o.phy.position.tile));
         }
     }

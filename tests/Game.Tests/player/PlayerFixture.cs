@@ -66,6 +66,23 @@ namespace Zuno.Tests.player
             return all;
         }
 
+        /// <summary>
+        /// A fresh engine and game: the next start of the game on the same data folder, or another device in a room,
+        /// on a folder of its own under the fixture's when one is named.
+        /// </summary>
+        protected void Second_Device(string Own_Folder = null)
+        {
+            GameHost.ResetEngine();
+            if (Own_Folder != null) Storage.SetRoot(System.IO.Path.Combine(DataDir, Own_Folder));
+            Global.Reset();
+            _Screen.Reset();
+            ADShow.Host = new Desktop__Host_Activity();
+            Boot.RegisterScenes();
+            GameRandom.Seed(1234);
+            mag = null;
+            Play();
+        }
+
         /// <summary>A guest of the room standing at a world point, facing a way, in a state.</summary>
         protected Guest__Main Guest(string Name, Vector2 Position, int Direction, int State)
         {
