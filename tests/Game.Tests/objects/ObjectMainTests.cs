@@ -94,5 +94,49 @@ namespace Zuno.Tests.objects
             Assert.Equal(("", -1), (b._parent.name, b._parent.id));
             Assert.True(b.Term_Update());
         }
+
+        [Theory]
+        // speed, target, acceleration a second, in a frame of 0.1 s: the speed after
+        [InlineData(10f, 12f, 100f, 12f)]
+        [InlineData(10f, 8f, -100f, 8f)]
+        [InlineData(10f, 30f, 100f, 20f)]
+        [InlineData(10f, 30f, 0f, 10f)]
+        [InlineData(12f, 12f, 100f, 12f)]
+        public void A_speed_is_taken_toward_its_target_and_never_past_it(float Speed, float Target, float Accelerate, float After)
+        {
+            World(0, flat_World);
+            Idle_At(8, 1);
+            Frame_Rate(10);
+            Frames(1);
+            float s = Speed;
+            Objects__Main.Speed_Accelerate(ref s, Target, Accelerate);
+            Assert.Equal(After, s, 4);
+        }
+
+        [Fact]
+        public void A_swimming_speed_goes_the_way_the_body_faces_and_an_axis_at_rest_adds_nothing()
+        {
+            World(0, flat_World);
+            Idle_At(8, 1);
+            var o = Load(O.square.red, 3, 1);
+            Frames(1);
+            for (int i = 0; i < 40; i++)
+            {
+                int facing = i % 2 == 0 ? MyBehaviour.right : MyBehaviour.left;
+                o.Direction_Init(facing);
+                Assert.Equal(facing, o.phy.direction);
+                float target = 0f;
+                o.Speed_X_Swim_Set(ref target, 20f, 0.5f);
+                if (facing == MyBehaviour.right) Assert.InRange(target, 10f, 20f);
+                else Assert.InRange(target, -20f, -10f);
+            }
+            o.phy.speed.x = 30f;
+            o.phy.speed.y = 0f;
+            o.phy.speed.add.x = 0f;
+            o.phy.speed.add.y = 5f;
+            o.Speed_Add_Timer();
+            Assert.Equal(5f, o.phy.speed.add.y);
+            Assert.True(o.phy.speed.add.x > 0f);
+        }
     }
 }
