@@ -206,18 +206,27 @@ namespace Zuno
             P.Clear_Check(ref om.phy);
             P.Position_Check(ref om.phy);
             bool hit = false;
-            if (tiles.Inside__World__Y(mag.converter.Position__World__To__Tile_World(Phy.position.world_Check).y))
+            // A step out through the top or the bottom of the world is the shot leaving it: held back at the last row
+            // instead, it would hang there in sight for the rest of its flight.
+            if (!tiles.Inside__World__Y(mag.converter.Position__World__To__Tile_World(Phy.position.world_Check).y))
             {
-                P.Margin_Tiles_Get(ref om.phy, Tm.check, Phy.position.world_Check);
-                hit = Physics_Border();
-                P.Position_New(ref om.phy);
-                if (tiles.Inside__World__Y(mag.converter.Position__World__To__Tile_World(Phy.position.world_New).y))
-                {
-                    P.Margin_Tiles_Get(ref om.phy, Tm._new, Phy.position.world_New);
-                    P.Liquid(ref om.phy, Tm._new);
-                    Phy.position.world = Phy.position.world_New;
-                    Phy.is_Refresh = false;
-                }
+                State_Remove_Countdown();
+                return;
+            }
+            P.Margin_Tiles_Get(ref om.phy, Tm.check, Phy.position.world_Check);
+            hit = Physics_Border();
+            P.Position_New(ref om.phy);
+            if (tiles.Inside__World__Y(mag.converter.Position__World__To__Tile_World(Phy.position.world_New).y))
+            {
+                P.Margin_Tiles_Get(ref om.phy, Tm._new, Phy.position.world_New);
+                P.Liquid(ref om.phy, Tm._new);
+                Phy.position.world = Phy.position.world_New;
+                Phy.is_Refresh = false;
+            }
+            else if (!hit)
+            {
+                State_Remove_Countdown();
+                return;
             }
             Physics_After(hit);
             om.Objects_Liquid_Across();

@@ -168,6 +168,18 @@ namespace Zuno.Tests.objects
             Assert.InRange(a.phy.position.world.x, X(11), X(13));
         }
 
+        [Fact]
+        public void A_shot_out_through_the_top_of_the_world_goes_straight_to_its_unseen_wait()
+        {
+            // The patch three rows clear of the top, so the shot has seven rows to leave by.
+            int top = mag.tile.world_Size.height;
+            World(0, top - 7, open_Air);
+            Idle_At(2, 1);
+            var shot = Shoot(new Vector2(X(12), Y(3) + 8f), 90, 250, "Ann");
+            Frames(40);
+            Assert.Equal((Ids(shot).remove_Countdown, 0f), (shot.state, shot.sprites[0].alpha));
+        }
+
         [Theory]
         // message, sender, its data, a shot left or changed
         [InlineData("Objects_Add_Bullet", "Ann", "157¦100¦80¦0¦250¦Ann¦3", true)]
