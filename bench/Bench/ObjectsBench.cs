@@ -20,20 +20,53 @@ namespace Bench
 
         sealed class Result { public double mean, p99, max; public long bytes, gcs; public int moving; }
 
+        sealed class Round { public Result empty, full, unsaved, empty_After; public int count, left; }
+
         public static int Run(HeadlessHost Host, int Frames)
         {
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
             var mag = SceneManager.FindObjectOfType<Main>().mag;
-            var empty = Time(Host, mag, null, Frames);
+            // The world's first moments out of the way: the new world written out, its objects come to rest.
+            for (int i = 0; i < 60000 && !mag.data.write.Term__Empty(); i += 60) Host.Frames(60);
+            Host.Frames(600);
+            // A first round warms every path (the code is compiled again, faster, once it has run a while); the second counts.
+            Play(Host, mag, Frames);
+            var r = Play(Host, mag, Frames);
 
+            var ci = CultureInfo.InvariantCulture;
+            string Line(string What, Result x) => What + ": mean " + x.mean.ToString("0.000", ci) + " ms, p99 " + x.p99.ToString("0.000", ci) + " ms, max "
+                + x.max.ToString("0.000", ci) + " ms, allocated " + (x.bytes / Frames).ToString(ci) + " bytes a frame, collections " + x.gcs;
+            Console.WriteLine("objects: " + Balls + " balls, " + Squares + " squares, " + Vehicles + " vehicles (" + r.count + " in the lists with the world's own, "
+                + r.left + " without them); frames " + Frames + ", in motion a frame (mean) " + r.full.moving / Frames);
+            Console.WriteLine(Line("main scene without objects, before", r.empty));
+            Console.WriteLine(Line("main scene with objects", r.full));
+            Console.WriteLine(Line("main scene with objects, cell saves held back", r.unsaved));
+            Console.WriteLine(Line("main scene without objects, after", r.empty_After));
+            double base_Mean = (r.empty.mean + r.empty_After.mean) / 2, base_P99 = (r.empty.p99 + r.empty_After.p99) / 2;
+            double walk = r.full.mean - base_Mean, walk_P99 = r.full.p99 - base_P99;
+            double bare = r.unsaved.mean - base_Mean, bare_P99 = r.unsaved.p99 - base_P99;
+            Console.WriteLine("objects' walk with its cell saves: mean " + walk.ToString("0.000", ci) + " ms, p99 " + walk_P99.ToString("0.000", ci)
+                + " ms; saves held back: mean " + bare.ToString("0.000", ci) + " ms, p99 " + bare_P99.ToString("0.000", ci) + " ms (budget mean "
+                + Mean_Budget_Ms.ToString("0.0", ci) + " ms with the saves, no allocation without them)");
+            Console.WriteLine("(the bytes with saves are the world file's queued cell records, one for each object that moved to another cell)");
+            return walk <= Mean_Budget_Ms && r.unsaved.bytes == 0 && r.full.gcs == 0 && r.unsaved.gcs == 0 ? 0 : 1;
+        }
+
+        // The empty scene, the objects added and kicked about with and without their cell saves, taken away, the empty scene again.
+        static Round Play(HeadlessHost Host, Manager mag, int Frames)
+        {
+            var r = new Round { empty = Time(Host, mag, null, Frames) };
             var O = _Objects.id._object;
             var rnd = new Random(25);
+            var added = new System.Collections.Generic.List<Objects__Main>();
             var p = mag.player.phy.position.world;
             float span = 320f;
             void Add(int Kind, int K)
             {
                 var at = new Vector2(p.x - span / 2f + (K * 37 % 97) / 97f * span, p.y + 24f + rnd.Next(80));
                 mag.objects.Add(Kind, at, K % 2 == 0 ? MyBehaviour.right : MyBehaviour.left, false, false);
+                var l = mag.objects.kinds[Kind].objects;
+                added.Add(l[l.Count - 1]);
             }
             // Spread over the colours, so many lists take part as they would in a child's world.
             for (int i = 0; i < Balls; i++) Add(O.ball.red + i % (O.ball.white - O.ball.red + 1), i);
@@ -43,28 +76,21 @@ namespace Bench
             kicker.Init(mag);
             // Settle: every object through its first fall, every sprite name made once.
             Host.Frames(300);
-            var full = Time(Host, mag, kicker, Frames);
+            r.full = Time(Host, mag, kicker, Frames);
             // The same again with the cell saves held back: what is left is the walk's own allocation.
             float save_Time = mag.objects.position_Save_Time;
             mag.objects.position_Save_Time = float.MaxValue;
-            var unsaved = Time(Host, mag, kicker, Frames);
+            r.unsaved = Time(Host, mag, kicker, Frames);
             mag.objects.position_Save_Time = save_Time;
-            int count = 0;
-            foreach (var k in mag.objects.kinds) count += k.objects.Count;
-
-            var ci = CultureInfo.InvariantCulture;
-            string Line(string What, Result r) => What + ": mean " + r.mean.ToString("0.000", ci) + " ms, p99 " + r.p99.ToString("0.000", ci) + " ms, max "
-                + r.max.ToString("0.000", ci) + " ms, allocated " + (r.bytes / Frames).ToString(ci) + " bytes a frame, collections " + r.gcs;
-            Console.WriteLine("objects: " + Balls + " balls, " + Squares + " squares, " + Vehicles + " vehicles (" + count + " in the lists with the world's own); frames "
-                + Frames + ", in motion a frame (mean) " + full.moving / Frames);
-            Console.WriteLine(Line("main scene without objects", empty));
-            Console.WriteLine(Line("main scene with objects", full));
-            Console.WriteLine(Line("main scene with objects, cell saves held back", unsaved));
-            double walk = full.mean - empty.mean, walk_P99 = full.p99 - empty.p99;
-            Console.WriteLine("objects' walk: mean " + walk.ToString("0.000", ci) + " ms, p99 " + walk_P99.ToString("0.000", ci) + " ms (budget mean "
-                + Mean_Budget_Ms.ToString("0.0", ci) + " ms, no allocation)");
-            Console.WriteLine("(the bytes with saves are the world file's queued cell records, one for each object that moved to another cell)");
-            return walk <= Mean_Budget_Ms && unsaved.bytes == 0 && full.gcs == 0 && unsaved.gcs == 0 ? 0 : 1;
+            foreach (var k in mag.objects.kinds) r.count += k.objects.Count;
+            for (int i = added.Count - 1; i >= 0; i--) mag.objects.Remove(added[i].kind_Id, added[i].object_Id);
+            SceneObject.Destroy(kicker.gameObject);
+            // Their removals written out before the empty scene is timed again.
+            for (int i = 0; i < 6000 && !mag.data.write.Term__Empty(); i += 10) Host.Frames(10);
+            Host.Frames(60);
+            foreach (var k in mag.objects.kinds) r.left += k.objects.Count;
+            r.empty_After = Time(Host, mag, null, Frames);
+            return r;
         }
 
         static Result Time(HeadlessHost Host, Manager mag, Kicker K, int Frames)
