@@ -24,12 +24,6 @@ namespace Game.Tests.tiles
             public override bool Term__Potting(int Id) => Id == pot;
         }
 
-        sealed class Vehicle : Tile_Sprite__Vehicle
-        {
-            public int car;
-            public override bool Term_Car(int Id) => Id == car;
-        }
-
         public IconTests()
         {
             w = new SpriteWorld();
@@ -69,10 +63,13 @@ namespace Game.Tests.tiles
         [Fact]
         public void Vehicle_icons_are_found_by_their_kind_alone()
         {
-            int car = First(_Tile.slot_Type.vehicle);
-            w.ts._vehicle = new Vehicle { car = car, mag = w.mag, ts = w.ts };
-            Assert.True(w.ts.Term_Sprite_Set_Type(car));
-            Assert.False(w.ts.Term_Sprite_Set_Type(car + 1));
+            var v = _Tile.slot_Types[_Tile.slot_Type.vehicle];
+            int at = SpriteWorld.Block(0, "Shown");
+            w.Set(1, 1, _Tile.depth.front, at);
+            w.Draw(1, 1, _Tile.depth.front);
+            for (int id = v.slot.start; id <= v.all; id++) Assert.True(w.ts.Term_Sprite_Set_Type(id));
+            // The school's blackboard right after them has no icon of its own.
+            Assert.False(w.ts.Term_Sprite_Set_Type(v.all + 1));
         }
     }
 }

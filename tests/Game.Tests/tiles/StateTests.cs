@@ -14,12 +14,6 @@ namespace Game.Tests.tiles
         static int F => _Tile.depth.front;
         Tile__Manager.__State.Id Ids => w.tile.__state.id;
 
-        sealed class Park : Tile_Sprite__Park
-        {
-            public int swing;
-            public override bool Term__Swing(int Id) => Id == swing;
-        }
-
         sealed class Toilet : Tile_Sprite__Home__Toilet
         {
             public int closestool;
@@ -29,10 +23,9 @@ namespace Game.Tests.tiles
         public StateTests()
         {
             w = new SpriteWorld(Width: 12, Height: 8);
-            swing = SpriteWorld.Block(0, "Swing");
+            swing = SpriteWorld.Shape(_Tile.id.park.swing.red, "Swing");
             TileWorld.Kind(swing, 2, 3);
             toilet = SpriteWorld.Block(1, "Toilet");
-            w.ts._park = new Park { swing = swing, mag = w.mag, ts = w.ts };
             w.ts._home_Toilet = new Toilet { closestool = toilet, mag = w.mag, ts = w.ts };
         }
 
