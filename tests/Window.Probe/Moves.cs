@@ -439,6 +439,10 @@ namespace Window.Probe
 
                 // ---- a ball: put down from the toolbar, the action key picks it up, the figure runs with it, a held press throws it ----
                 yield return Place(Open, Ground);
+                // The toolbar, put away by its tab earlier on, comes back by the same tab.
+                var tab = mag.ui.gameplay.toolbar.button__Hide__Collider__Objs[0];
+                if (!mag.ui.gameplay._shovel.is_Active) Press_Pad(tab, 1);
+                yield return Until(() => mag.ui.gameplay._shovel.is_Active, 20);
                 int ball_Kind = _Objects.id._object.ball.red;
                 int ball_Tile = 0;
                 mag.converter.Kind_Id__To__Tile_Id(ball_Kind, ref ball_Tile);
@@ -481,7 +485,8 @@ namespace Window.Probe
                     "speed=" + (ball != null ? ball.phy.speed.x.ToString("0.#", ci) + "," + ball.phy.speed.y.ToString("0.#", ci) : "none"));
                 yield return Shot("throws-ball");
                 float thrown_From = ball != null ? ball.phy.position.world.x : 0f;
-                yield return Until(() => ball != null && ball.phy.contact.bottom && ball.phy.speed.x == 0f, 240);
+                // Its first touch of the ground is the landing; rolling on, it may leave the view, where it waits.
+                yield return Until(() => ball != null && ball.phy.contact.bottom, 240);
                 Check("ball-lands", met && Math.Abs(ball.phy.position.world.x - thrown_From) > 24f,
                     "flew=" + (ball != null ? (ball.phy.position.world.x - thrown_From).ToString("0.#", ci) : "none"));
                 yield return Shot("ball-lands");
