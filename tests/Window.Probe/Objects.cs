@@ -83,13 +83,6 @@ namespace Window.Probe
                 return n;
             }
 
-            int Knocks()
-            {
-                int n = 0;
-                foreach (var s in mag.sound.loops) if (s == "Ball") n++;
-                return n;
-            }
-
             // A wall that shows, is solid and that no shot breaks or sets off: the playground block or a grey brick when
             // they are such, else the first such tile.
             static int Stone()
@@ -230,7 +223,7 @@ namespace Window.Probe
                 {
                     if (o == null) { Check("throws-" + what, false, "none"); continue; }
                     yield return Place(Mathf.FloorToInt(o.phy.position.world.x / _Tile.pixel_Size), Ground);
-                    int knocks = Knocks(), ball_Cues = Played(_Sound._id.se.ball);
+                    int knocks = Played(_Sound._id.se.ball);
                     yield return Tap_Key(Key.X);
                     yield return Until(() => o.Term_Carry(), 60);
                     bool carried = met;
@@ -241,9 +234,9 @@ namespace Window.Probe
                     {
                         if (o.phy.speed.x < 0f) back = true;
                         if (o.phy.contact.bottom && o.phy.speed.x != 0f && o.phy.speed.y == 0f) rolled = true;
-                        return o.Term_Update() && o.phy.contact.bottom && o.phy.speed.x == 0f && (back || Knocks() > knocks);
+                        return o.Term_Update() && o.phy.contact.bottom && o.phy.speed.x == 0f && (back || Played(_Sound._id.se.ball) > knocks);
                     }, 360);
-                    bool knocked = Knocks() > knocks || Played(_Sound._id.se.ball) > ball_Cues;
+                    bool knocked = Played(_Sound._id.se.ball) > knocks;
                     if (what == "ball") Check("throws-ball", carried && met && back && rolled && knocked, "back=" + back + " rolled=" + rolled + " knocked=" + knocked);
                     else Check("throws-square", carried && met && knocked, "knocked=" + knocked + " x=" + o.phy.position.world.x.ToString("0.#", ci));
                     yield return Shot("throws-" + what);

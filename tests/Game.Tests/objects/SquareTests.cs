@@ -26,7 +26,7 @@ namespace Zuno.Tests.objects
             return s;
         }
 
-        int Knocks() => mag.sound.loops.FindAll(l => l == "Ball").Count;
+        int Knocks() => mag.sound.played.FindAll(i => i == _Sound._id.se.ball).Count;
 
         [Fact]
         public void Thrown_at_a_wall_it_loses_all_its_speed_there_drops_and_lands_without_a_rebound()
@@ -34,7 +34,7 @@ namespace Zuno.Tests.objects
             World(0, room);
             Idle_At(7, 1);
             var s = Send(new Vector2(X(12) - 8f, Y(3)), 200f, 0f);
-            mag.sound.loops.Clear();
+            mag.sound.played.Clear();
             float lowest = 0f;
             for (int f = 0; f < 120; f++)
             {

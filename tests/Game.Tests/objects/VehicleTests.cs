@@ -271,14 +271,14 @@ namespace Zuno.Tests.objects
             Frames(1);
             Assert.True(ply.Objects_Bind(v.kind_Id, 0, 2));
             M.Ride(v.kind_Id, 0);
-            mag.sound.loops.Clear();
+            mag.sound.played.Clear();
             v.motorcycle.State_Ride_Out_Move(new Vector2(X(16), Y(1)), MyBehaviour.right, 150f, 0f);
             Assert.Equal((150f, "", -1), (v.phy.speed.x, v._parent.name, v._parent.id));
             Frames(6);
             Assert.Equal(150f - 500f * 6f / 60f, v.phy.speed.x, 2);
             for (int f = 0; f < 30 && v.phy.speed.x > 0f; f++) Frames(1);
             Assert.True(v.phy.speed.x < 0f, "it did not turn back at the wall");
-            Assert.Contains("Ball", mag.sound.loops);
+            Assert.Contains(_Sound._id.se.ball, mag.sound.played);
         }
     }
 }
