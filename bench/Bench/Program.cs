@@ -15,6 +15,7 @@ namespace Bench
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
+    /// | Bench --objects [N] (N frames of balls, squares and vehicles rolling in the main scene)
     /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels)
     /// | Bench --themes [town] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
     /// </summary>
@@ -72,6 +73,11 @@ namespace Bench
             {
                 Log.Echo = false;
                 return MenuBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600);
+            }
+            if (args.Length > 0 && args[0] == "--objects")
+            {
+                Log.Echo = false;
+                return ObjectsBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
             }
             if (args.Length > 0 && args[0] == "--figures")
             {

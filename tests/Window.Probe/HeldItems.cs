@@ -29,10 +29,6 @@ namespace Window.Probe
             const int Ground = 50, Open = 8;
             static readonly CultureInfo ci = CultureInfo.InvariantCulture;
 
-            Player__Manager ply => mag.player;
-            Character__State._Id Id => mag.character.state._id;
-            Vector2 Feet => ply.phy.position.world;
-            static float Middle(int X) => X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f;
 
             public override void Update()
             {
@@ -47,18 +43,7 @@ namespace Window.Probe
             void Shot(string Step) =>
                 host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "items-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
 
-            IEnumerator Place()
-            {
-                ply.phy.position.world = new Vector2(Middle(Open), Ground * (float)_Tile.pixel_Size);
-                ply.Direction(MyBehaviour.right);
-                ply.Speed_Zero();
-                ply._state.standard.ground._static.Idle(false, 0);
-                ply.phy.is_Refresh = true;
-                yield return null;
-                ply.phy.is_Refresh = true;
-                yield return Until(() => ply.phy.contact.bottom && ply.state == Id.idle.standard, 60);
-                yield return Frames(10);
-            }
+            IEnumerator Place() => Place(Open, Ground);
 
             // A guest of the room standing a little ahead, facing the player, the way the headless tests stand one.
             Guest__Main Guest(float Ahead, int State)

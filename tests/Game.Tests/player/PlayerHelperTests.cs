@@ -66,12 +66,10 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_bound_object_rides_on_the_figure_and_goes_back_where_it_is_when_let_go()
         {
-            var o = new Objects__Main();
-            o.root.SetParent(mag.objects.root, false);
+            mag.objects.Add(0, new Vector2(3f, 50f), 1, false, false);
+            var o = mag.objects.kinds[0].objects[0];
             o.root.transform.localPosition = new Vector3(50f, 60f, 0f);
             o.root.transform.localScale = new Vector3(2f, 2f, 1f);
-            mag.objects.kinds = new[] { new Objects__Manager.Kind() };
-            mag.objects.kinds[0].objects.Add(o);
             mag.multi.player_Name = "me";
 
             Assert.False(ply.Objects_Bind(1, 0, 7));
