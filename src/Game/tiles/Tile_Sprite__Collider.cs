@@ -1,7 +1,7 @@
 namespace Zuno
 {
     /// <summary>
-    /// Doors, glass, dojo panels and torii columns take their collision from their state and their neighbours, and
+    /// Doors, glass, dojo panels, torii columns, clothes-line poles and the two wide Japanese pieces take their collision from their state and their neighbours, and
     /// write it when they are drawn. A change out of view (a switch, a wire, another player) or a freshly loaded
     /// world is never drawn at once, so every change of a tile or its state writes that collision here as well.
     /// </summary>
@@ -45,6 +45,9 @@ namespace Zuno
                 w.Glass__Collider(Tiles, Depth, X, Y, id);
             else if (jf.Term__Dojo__Middle(id) || jf.Term__Dojo__Top(id)) jf.Dojo_Collider(Tiles, Depth, X, Y, id);
             else if (jf.Term_Torii_Column(id)) jf.Torii_Column_Collider(Tiles, Depth, X, Y, id);
+            else if (ts._japanese_Object.Term__Maneki_Neko_Mascot(id)) ts._japanese_Object.Maneki_Neko_Mascot_Collider(X, Y, Depth, id);
+            else if (ts._japanese_Object.Term_Lantern_Gate(id)) ts._japanese_Object.Lantern_Gate_Collider(X, Y, Depth, id);
+            else if (ts._home_Garden.Term__Coat_Hanger__Pole(id)) ts._home_Garden.Coat_Hanger__Pole__Collider(Tiles, Depth, X, Y, id);
         }
     }
 }

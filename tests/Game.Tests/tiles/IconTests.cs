@@ -11,29 +11,18 @@ namespace Game.Tests.tiles
         readonly SpriteWorld w;
         readonly List<string> asked = new List<string>();
 
-        sealed class Toilet : Tile_Sprite__Home__Toilet
-        {
-            public List<string> asked;
-            public override bool Term__Cupboard(int Id) { asked.Add("toilet"); return false; }
-        }
-
-        sealed class Garden : Tile_Sprite__Home__Garden
-        {
-            public int line, pot;
-            public override bool Term__Coat_Hanger__Line(int Id) => Id == line;
-            public override bool Term__Potting(int Id) => Id == pot;
-        }
-
         sealed class Vehicle : Tile_Sprite__Vehicle
         {
             public int car;
+            public List<string> asked;
             public override bool Term_Car(int Id) => Id == car;
+            public override bool Term_Bicycle(int Id) { asked?.Add("vehicle"); return false; }
         }
 
         public IconTests()
         {
             w = new SpriteWorld();
-            w.ts._home_Toilet = new Toilet { asked = asked, mag = w.mag, ts = w.ts };
+            w.ts._vehicle = new Vehicle { asked = asked, mag = w.mag, ts = w.ts };
         }
 
         static int First(int Slot_Type) => _Tile.slot_Types[Slot_Type].slot.start;
@@ -53,8 +42,7 @@ namespace Game.Tests.tiles
         [Fact]
         public void The_coat_hanger_line_is_one_sprite_and_other_icons_keep_the_array()
         {
-            int line = First(_Tile.slot_Type.home.garden), pot = line + 1;
-            w.ts._home_Garden = new Garden { line = line, pot = pot, mag = w.mag, ts = w.ts };
+            int line = _Tile.id.home.garden.coat_Hanger.line.grey, pot = _Tile.id.home.garden.potting._orange_A.flower.single.yellow;
             int at = SpriteWorld.Block(0, "Shown");
             w.Set(1, 1, _Tile.depth.front, at);
             w.Draw(1, 1, _Tile.depth.front);

@@ -20,20 +20,14 @@ namespace Game.Tests.tiles
             public override bool Term__Swing(int Id) => Id == swing;
         }
 
-        sealed class Toilet : Tile_Sprite__Home__Toilet
-        {
-            public int closestool;
-            public override bool Term__Closestool(int Id) => Id == closestool;
-        }
-
         public StateTests()
         {
             w = new SpriteWorld(Width: 12, Height: 8);
             swing = SpriteWorld.Block(0, "Swing");
             TileWorld.Kind(swing, 2, 3);
-            toilet = SpriteWorld.Block(1, "Toilet");
+            toilet = _Tile.id.home.toilet.closestool.white.front;
+            TileWorld.Kind(toilet);
             w.ts._park = new Park { swing = swing, mag = w.mag, ts = w.ts };
-            w.ts._home_Toilet = new Toilet { closestool = toilet, mag = w.mag, ts = w.ts };
         }
 
         bool Touch(float X, float Y) => S.Term_Action_State(new Vector2(X * 16f, Y * 16f), new Vector2(X, Y), true);
