@@ -33,6 +33,7 @@ namespace Zuno.Generate
         {
             _Tile.slot_Type.home.frame, _Tile.slot_Type.home.door, _Tile.slot_Type.home.window, _Tile.slot_Type.home.curtain,
             _Tile.slot_Type.japanese.frame,
+            _Tile.slot_Type.home.furniture.a, _Tile.slot_Type.home.furniture.b, _Tile.slot_Type.home.kitchen, _Tile.slot_Type.home.toilet,
         };
 
         /// <summary>Every icon, made once from the tile table and the themes.</summary>
