@@ -15,7 +15,8 @@ namespace Game.Tests.tiles
         readonly ITestOutputHelper output;
         public FurnishSceneTests(ITestOutputHelper Output) { output = Output; }
 
-        const string a = "home.furniture.a.", b = "home.furniture.b.", k = "home.kitchen.", t = "home.toilet.";
+        const string a = "home.furniture.a.", b = "home.furniture.b.", k = "home.kitchen.", t = "home.toilet.", o = "home._object.", e = "home.entrance.", g = "home.garden.", c = "home.garden.coat_Hanger.", p = "home.other.platform.",
+            j = "japanese._object.";
 
         public static TheoryData<string, string> Rooms() => new TheoryData<string, string>
         {
@@ -53,6 +54,67 @@ namespace Game.Tests.tiles
                 + t + "mirror.circle@16,8 " + t + "mirror.ellipse@17,8 " + t + "potty.standard.pink_B@18,8 " + t + "potty.chinese@19,8 "
                 + t + "hide.roll_Paper.left@20,8"
             },
+            {
+                "household",
+                o + "button_Switch@1,1 " + o + "clock.standard.circle.size_1.white.red@2,1 " + o + "clock.standard.circle.size_1.yellow.red@3,1 "
+                + o + "clock.standard.square.size_1.white.blue@4,1 " + o + "clock.standard.transparent.size_1.black@5,1 " + o + "clock.standard.circle.size_2.white.green_A@6,2 "
+                + o + "clock.standard.transparent.size_2.white@8,2 " + o + "clock.old.hang.brown_B_Light@10,1 " + o + "clock.old.upright.brown_A_Dark@11,2 "
+                + o + "calendar.day.chinese_Red@13,1 " + o + "calendar.day.chinese_Blue@14,1 " + o + "calendar.day.black_Red@15,1 " + o + "calendar.month.red@16,1 "
+                + o + "tissue_Box.pink_A@18,1 " + o + "tissue_Box.black@19,1 " + o + "bed_Lamp.yellow.brown_B@20,1 " + o + "bed_Lamp.white.white@21,1 "
+                + o + "fan.stand_Dynamic_Small.blue_A@1,4 " + o + "fan.stand_Dynamic_Small.flower@2,4 " + o + "fan.stand_Dynamic_Small.pink_B@3,4 "
+                + o + "air_Condition.single@5,4 " + o + "air_Condition.split@8,4 " + o + "air_Condition.outside@11,4 " + o + "roll_Paper.right@14,4 "
+                + o + "doll.teddy_Bear.brown_B@15,4 " + o + "doll.teddy_Bear.pink@16,4 " + o + "doll.panda@17,4 "
+                + o + "painting.flower@1,8 " + o + "painting.lady_Smile@3,8 " + o + "painting.water_Lily@5,8 " + o + "painting.blue_Dancer@7,8 "
+                + o + "painting.girl_Pearl@9,8 " + o + "painting.great_Wave@11,8 " + o + "painting.the_Scream@13,8 " + o + "painting.starry_Night@15,8"
+            },
+            {
+                "entrance",
+                e + "shoe_Rack.brown_B_1@1,1 " + e + "shoe_Rack.brown_B_1@2,1 " + e + "shoe_Rack.brown_B_1@3,1 " + e + "shoe_Rack.brown_B_1@1,2 "
+                + e + "shoe_Rack.brown_B_1@2,2 " + e + "shoe_Rack.pink@5,1 " + e + "shoe_Rack.black@6,1 " + e + "shoe_Rack.white@7,1 "
+                + e + "umberlla.close.right.red@9,1 " + e + "hide.umberlla.close.left.blue_A@10,1 " + e + "umberlla.open.right.yellow@12,1 "
+                + e + "hide.umberlla.open.left.green_B@13,1 " + e + "umberlla.rack.frame._black.umberlla.red@15,1 "
+                + e + "hide.umberlla.rack.frame._brown_B_Light.umberlla.pink_A@16,1 " + e + "hide.umberlla.rack.bucket._black_Yellow.umberlla.white@17,1 "
+                + e + "umberlla.rack.frame.grey@19,1 " + e + "umberlla.rack.bucket.grey_Black@20,1 " + e + "umberlla.close.right.black@9,4 "
+                + e + "umberlla.open.right.purple_B@12,4"
+            },
+            {
+                "garden",
+                g + "mailbox.right.brown_B.red@1,1 " + g + "hide.mailbox.left.white.blue_B@2,1 " + g + "mailbox.right.black.pink_B@3,1 "
+                + g + "potting._orange_A.flower.single.yellow@5,1 " + g + "hide.potting.red.single.blue@6,1 " + g + "hide.potting.white.rose.red@7,1 "
+                + g + "hide.potting.blue_A.step_2.white@8,1 " + g + "potting.green_A@9,1 " + g + "watering_Can.red.right@11,1 " + g + "hide.watering_Can.blue_A.left@12,1 "
+                + c + "pole.rope.brown_B@1,4 " + c + "pole.rope.brown_B@1,5 " + c + "pole.rope.brown_B@1,6 " + c + "line.brown_B@2,6 " + c + "line.brown_B@3,6 "
+                + c + "line.brown_B@4,6 " + c + "line.brown_B@5,6 " + c + "line.brown_B@6,6 " + c + "line.brown_B@7,6 " + c + "line.brown_B@8,6 "
+                + c + "pole.furcal.brown_B@9,6 " + c + "pole.furcal.brown_B@9,5 " + c + "pole.furcal.brown_B@9,4 "
+                + c + "hanger.brown_B.shirt.red@2,6 " + c + "hanger.brown_B.trousers.blue_B_Light@3,6 " + c + "hanger.brown_B.dress.pink_B@4,6 "
+                + c + "hanger.brown_B.socks.white_Red@5,6 " + c + "hanger.brown_B.towel.green_A@6,6 " + c + "hanger.quilt.white@7,6 " + c + "hanger.brown_B.empty@8,6 "
+                + c + "pole.furcal.grey@12,6 " + c + "line.grey@13,6 " + c + "line.grey@14,6 " + c + "line.grey@15,6 " + c + "pole.rope.grey@16,6 "
+                + c + "hanger.brown_B.shirt.yellow@13,6 " + c + "hanger.brown_B.overalls.orange_B@14,6 " + c + "hanger.brown_B.panties.pink_B@15,6 "
+                + c + "hanger.brown_B.bra.blue_A@18,9 " + c + "hanger.brown_B.waistcoat.white@19,9 " + c + "hanger.brown_B.shorts.green_B@20,9"
+            },
+            {
+                "platform",
+                p + "brown_B.stair.left@1,1 " + p + "brown_B.stair.left@2,2 " + p + "brown_B.stair.left@3,3 " + p + "brown_B.standard@4,3 "
+                + p + "brown_B.standard@5,3 " + p + "brown_B.stair.right@6,3 " + p + "brown_B.stair.right@7,2 " + p + "brown_B.stair.right@8,1 "
+                + p + "red._3.standard@10,1 " + p + "red._3.front@11,1 " + p + "red._3.bridge@12,1 " + p + "red._3.bridge@13,1 " + p + "red._3.stair.left@14,2 "
+                + p + "grey._3.standard@16,1 " + p + "grey._3.standard@17,1 " + p + "grey._3.stair.left@17,2 " + p + "grey._3.stair.front@19,1 " + p + "grey._3.stair.front@20,1 "
+                + p + "green_A._2.stair.left@1,6 " + p + "blue_B._3.stair.right@3,6 " + p + "white.front@5,6 " + p + "white.front@6,6 " + p + "black.bridge@8,6 "
+                + p + "yellow.standard@10,6 " + p + "pink_A._2.stair.left@12,6 " + p + "pink_A._2.stair.right@13,6"
+            },
+            {
+                "japanese",
+                j + "maneki_Neko.white@1,1 " + j + "maneki_Neko.yellow@2,1 " + j + "maneki_Neko.black@3,1 " + j + "maneki_Neko.tokonyann@5,3 "
+                + j + "cushion_Kneel.single.red@9,1 " + j + "cushion_Kneel.single.blue_B@10,1 " + j + "cushion_Kneel.stack_Up.green_A@11,1 "
+                + j + "taiko.standard.red_Orange_Red@13,2 " + j + "taiko.soul.black_Red_Brown_B@16,2 " + j + "taiko.standard.black_White_Brown_B@19,2 "
+                + j + "lantern.standard.red@1,5 " + j + "lantern.standard.red@1,6 " + j + "lantern.standard.red@1,7 " + j + "lantern.standard.white@2,5 "
+                + j + "lantern.standard.blue_B@3,5 " + j + "lantern.kaminarimon@5,7 " + j + "daruma.red@10,4 " + j + "daruma.white@11,4 "
+                + j + "zizou.small@13,4 " + j + "zizou.middle_Hat_Bamboo@14,4 " + j + "zizou.family@15,4 " + j + "temple_Block.red.right@18,4 "
+                + j + "hide.temple_Block.golden.left@19,4 " + j + "hang_Word.heart@21,5 "
+                + j + "flag_Carp.pole.yellow@10,6 " + j + "flag_Carp.pole.yellow@10,7 " + j + "flag_Carp.pole.yellow@10,8 " + j + "flag_Carp._color.right@11,8 "
+                + j + "flag_Carp._color.right@12,8 " + j + "flag_Carp.carp.black.right@11,7 " + j + "flag_Carp.carp.black.right@12,7 " + j + "flag_Carp.carp.black.right@13,7 "
+                + j + "flag_Carp.carp.red.right@11,6 " + j + "flag_Carp.carp.red.right@12,6 " + j + "flag_Carp.carp.blue_A.right@13,6 " + j + "flag_Carp.carp.pink_B.right@14,6 "
+                + j + "hide.flag_Carp.carp.green_A.left@8,7 " + j + "hide.flag_Carp.carp.green_A.left@9,7 " + j + "hide.flag_Carp._color.left@9,8 "
+                + j + "flag_Carp.pole.yellow@17,8 " + j + "flag_Carp.carp.yellow.right@18,8"
+            },
         };
 
         [Theory]
@@ -70,6 +132,28 @@ namespace Game.Tests.tiles
                 f.State(10, 8, t + "washer.grey_Light", 1);
                 f.State(11, 8, t + "washer.grey_Dark", 3);
                 f.ts.animation.types[f.ts.animation._id.gear].step = 3;
+            }
+            if (Name == "japanese")
+            {
+                f.State(2, 1, j + "maneki_Neko.yellow", 1);
+                f.State(10, 1, j + "cushion_Kneel.single.blue_B", 1);
+                f.State(2, 5, j + "lantern.standard.white", 1);
+                f.ts.animation.types[f.ts.animation._id.maneki_Neko].step = 3;
+            }
+            if (Name == "household")
+            {
+                f.State(1, 1, o + "button_Switch", 1);
+                f.State(11, 2, o + "clock.old.upright.brown_A_Dark", 1);
+                f.State(20, 1, o + "bed_Lamp.yellow.brown_B", 1);
+                f.State(2, 4, o + "fan.stand_Dynamic_Small.flower", 1);
+                f.State(3, 4, o + "fan.stand_Dynamic_Small.pink_B", 2);
+                f.State(8, 4, o + "air_Condition.split", 1);
+                f.State(11, 4, o + "air_Condition.outside", 1);
+                f.ts.animation.types[f.ts.animation._id.clock_Pendulum].step = 2;
+                f.ts.animation.types[f.ts.animation._id.fan.turn].step = 10;
+                f.w.mag.ui.gameplay._clock.hour = 3;
+                f.w.mag.ui.gameplay._clock.minute = 30;
+                Global.calendar.day = 24;
             }
             f.Draw_All();
             var missing = new SortedSet<string>();

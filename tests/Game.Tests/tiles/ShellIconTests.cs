@@ -28,13 +28,29 @@ namespace Game.Tests.tiles
             w = new SpriteWorld(16, 8, 16, 8, Shipped: true);
         }
 
-        public static TheoryData<string> Slot_Types() => new TheoryData<string> { "home.frame", "home.door", "home.window", "home.curtain", "japanese.frame" };
+        public static TheoryData<string> Slot_Types() => new TheoryData<string>
+        {
+            "home.frame", "home.door", "home.window", "home.curtain", "japanese.frame",
+            "home.furniture.a", "home.furniture.b", "home._object", "home.kitchen", "home.toilet", "home.entrance", "home.garden", "home.other", "japanese._object",
+        };
 
         static int Slot_Type(string Name) => Name switch
         {
             "home.frame" => _Tile.slot_Type.home.frame, "home.door" => _Tile.slot_Type.home.door, "home.window" => _Tile.slot_Type.home.window,
-            "home.curtain" => _Tile.slot_Type.home.curtain, _ => _Tile.slot_Type.japanese.frame,
+            "home.curtain" => _Tile.slot_Type.home.curtain, "japanese.frame" => _Tile.slot_Type.japanese.frame,
+            _ => Furnishing_Slot_Type(Name),
         };
+
+        static int Furnishing_Slot_Type(string Name)
+        {
+            var s = _Tile.slot_Type;
+            return Name switch
+            {
+                "home.furniture.a" => s.home.furniture.a, "home.furniture.b" => s.home.furniture.b, "home._object" => s.home._object,
+                "home.kitchen" => s.home.kitchen, "home.toilet" => s.home.toilet, "home.entrance" => s.home.entrance,
+                "home.garden" => s.home.garden, "home.other" => s.home.other, _ => s.japanese._object,
+            };
+        }
 
         static readonly Color paper = Color.FromBytes(90, 140, 190);
 

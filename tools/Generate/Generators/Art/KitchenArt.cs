@@ -358,7 +358,7 @@ namespace Zuno.Generate
             C.Set(6, 8, _Palette.white);
         }
 
-        static void Roll_Paper(TileCanvas C)
+        internal static void Roll_Paper(TileCanvas C)
         {
             C.Rect(3, 4, 10, 2, _Palette._grey._50);
             C.Disc(8f, 9f, 4f, _Palette.white);
