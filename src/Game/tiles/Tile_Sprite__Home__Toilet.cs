@@ -101,7 +101,7 @@ namespace Zuno
                 float o = _washer.position_Offset;
                 PosAddX(ts.tp.objs[1], Animation_Step == 1 || Animation_Step == 3 ? -o : o);
             }
-            else
+            else if (Toggle_State == 3 || Toggle_State == 0 || Toggle_State == 2)
             {
                 ts._String_Add(Toggle_State == 3 ? str_Open : str_Close, 1);
                 ts._Sprite_Refresh(0, 1);
