@@ -24,7 +24,7 @@ namespace Zuno.Tests
             width = Width;
             height = Height;
             w = new SpriteWorld(Width, Height, Width, Height, Shipped: true);
-            tile.world_Size.horizon = Height;
+            tile.world_Size.horizon = 0;
             w.mag.bg = new Background__Manager();
         }
 
