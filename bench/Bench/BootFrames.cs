@@ -31,6 +31,7 @@ namespace Bench
         {
             SceneManager.LoadScene(Zuno.Boot.FirstScene);
             var counts = new Dictionary<string, int>();
+            var longest_By = new Dictionary<string, double>();
             var order = new List<string>();
             var watch = new Stopwatch();
             int frames = 0;
@@ -49,6 +50,7 @@ namespace Bench
                 work += ms;
                 paced += Math.Max(ms, Frame_Ms);
                 longest = Math.Max(longest, ms);
+                longest_By[group] = Math.Max(longest_By.TryGetValue(group, out var l) ? l : 0, ms);
             }
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("boot to title: " + frames + " frames (" + (frames / 60.0).ToString("0.00", ci) + " s at 60 fps, "
@@ -57,6 +59,9 @@ namespace Bench
             var parts = new List<string>();
             foreach (var g in order) parts.Add(g + " " + counts[g].ToString(ci));
             Console.WriteLine("  frames by step: " + string.Join(", ", parts));
+            parts.Clear();
+            foreach (var g in order) parts.Add(g + " " + longest_By[g].ToString("0.0", ci));
+            Console.WriteLine("  longest frame by step (ms): " + string.Join(", ", parts));
             return true;
         }
 

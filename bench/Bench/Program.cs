@@ -11,8 +11,8 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world (the world saves on the largest world) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
-    /// | Bench --redraws [ROUNDS] (animated tile redraws)
+    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
+    /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// </summary>
     public static class Program
     {
@@ -28,6 +28,22 @@ namespace Bench
                 Log.Echo = false;
                 return RedrawBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
             }
+            if (args.Length > 0 && args[0] == "--photo")
+            {
+                Log.Echo = false;
+                string repo = Repo();
+                return repo == null ? 1 : PhotoBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5, repo);
+            }
+            if (args.Length > 0 && args[0] == "--reloads")
+            {
+                Log.Echo = false;
+                return ReloadBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
+            }
+            if (args.Length > 0 && args[0] == "--unlock")
+            {
+                Log.Echo = false;
+                return UnlockBench.Run(args);
+            }
             if (args.Length > 0 && args[0] == "--figures")
             {
                 Log.Echo = false;
@@ -38,7 +54,7 @@ namespace Bench
             {
                 Log.Echo = false;
                 string repo = Repo();
-                return repo == null ? 1 : WorldCase.Run(repo);
+                return repo == null ? 1 : WorldCase.Run(repo, Array.IndexOf(args, "--grid") >= 0);
             }
             bool game = Array.IndexOf(args, "--game") >= 0;
             bool touch = Array.IndexOf(args, "--touch") >= 0;

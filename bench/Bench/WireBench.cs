@@ -30,9 +30,11 @@ namespace Bench
             tile.change.Add(corner, _Tile.id.factory._switch.button.white_Red, "");
 
             // The first toggle of a run, as a player meets it; then a warm-up, then single toggles timed.
+            long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(true);
             var watch = Stopwatch.StartNew();
             tile.toggle.Trigger_Origin(corner, tile.toggle.type.editor, false);
             double first = watch.Elapsed.TotalMilliseconds;
+            compiled = System.Runtime.JitInfo.GetCompiledMethodCount(true) - compiled;
             for (int i = 1; i < 60; i++) tile.toggle.Trigger_Origin(corner, tile.toggle.type.editor, false);
             var times = new double[Toggles];
             for (int i = 0; i < Toggles; i++)
@@ -45,7 +47,7 @@ namespace Bench
             double median = times[Toggles / 2], max = times[Toggles - 1];
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("wire " + Block_Width + "x" + Block_Height + ", toggles " + Toggles + ": median "
-                + median.ToString("0.000", ci) + " ms, max " + max.ToString("0.000", ci) + " ms, first " + first.ToString("0.000", ci) + " ms (budget " + Budget_Ms.ToString("0.0", ci) + " ms)");
+                + median.ToString("0.000", ci) + " ms, max " + max.ToString("0.000", ci) + " ms, first " + first.ToString("0.000", ci) + " ms compiling " + compiled + " methods (budget " + Budget_Ms.ToString("0.0", ci) + " ms)");
             return median <= Budget_Ms ? 0 : 1;
         }
     }

@@ -74,23 +74,24 @@ namespace Bench
             return p;
         }
 
-        public static int Run(string Repo)
+        public static int Run(string Repo, bool Grid_Only = false)
         {
             Assets.Root = Path.Combine(Repo, "assets");
             string dir = Path.Combine(Path.GetTempPath(), "zuno-bench-world-" + Guid.NewGuid().ToString("N"));
             Storage.SetRoot(dir);
             host = new HeadlessHost();
-            try { return Run_(); }
+            try { return Run_(Grid_Only); }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }
 
         static Main Main_Now() => SceneManager.FindObjectOfType<Main>();
 
-        static int Run_()
+        static int Run_(bool Grid_Only)
         {
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 2000)) return Fail("no title");
+            if (Grid_Only) return GridBench.Run(host);
             var title = SceneManager.FindObjectOfType<Title>();
             if (!host.RunUntil(() => title.state == title.__state.stay, 600)) return Fail("the title never waited");
             var page = UI__Menu__World.New__Page(null);
@@ -171,7 +172,7 @@ namespace Bench
                 Console.WriteLine(p.name + ": " + p.frames + " frames, " + p.wall_Total.ToString("0", ci) + " ms, longest frame "
                     + p.cpu_Max.ToString("0.00", ci) + " ms CPU (" + p.wall_Max.ToString("0.00", ci) + " ms wall)");
             Console.WriteLine("full start on the world: " + (setup.wall_Total + load.wall_Total + after.wall_Total).ToString("0", ci) + " ms");
-            return 0;
+            return GridBench.Run(host);
         }
 
         static int Fail(string Why)

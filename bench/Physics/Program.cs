@@ -167,10 +167,10 @@ namespace Bench.Physics
                 {
                     var cell = tile.tiles[px + i, h[px + i] + 1, _Tile.depth.middle];
                     cell.id = water;
-                    cell.interacts[_Tile.interact.liquid.water] = true;
+                    cell.Interact__Set(_Tile.interact.liquid.water, true);
                 }
                 int cx = rnd.Next(world_Width);
-                tile.tiles[cx, h[cx] - 1, front].interacts[n % 2 == 0 ? _Tile.interact.conveyor.left : _Tile.interact.conveyor.right] = true;
+                tile.tiles[cx, h[cx] - 1, front].Interact__Set(n % 2 == 0 ? _Tile.interact.conveyor.left : _Tile.interact.conveyor.right, true);
             }
             return tile;
         }

@@ -17,6 +17,7 @@ namespace Zuno.Desktop
                 Boot.RegisterScenes();
                 SceneManager.LoadScene(Boot.FirstScene);
                 host.Run();
+                Boot.Exit();
                 return 0;
             }
             catch (Exception e)

@@ -7,7 +7,7 @@ namespace Window.Tests
 {
     /// <summary>
     /// The played game in a window draws the figure made from the template in the default outfit: the orange miner's
-    /// helmet and overalls and the dark hair stand by the middle of the view.
+    /// helmet and overalls, the dark hair and the skin stand by the middle of the view.
     /// </summary>
     [Collection("Window")]
     public sealed class FigureWindowTests
@@ -32,7 +32,8 @@ namespace Window.Tests
                         // The orange's shades as the rig tints the lit, plain and shaded pixels.
                         if (cr > 180 && cg > 80 && cg < 140 && cb < 60) orange++;
                         if (cr < 50 && cr == cg && cg == cb) hair++;
-                        if (cr == 238 && cg == 238 && cb == 238) skin++;
+                        // The default skin tone in the rig's lit, plain and shaded tones.
+                        if (cr >= 190 && cr - cg >= 15 && cr - cg <= 60 && cg - cb >= 15 && cg - cb <= 60) skin++;
                     }
                 Assert.True(orange > 150 && hair > 40 && skin > 40, "orange " + orange + ", hair " + hair + ", skin " + skin + ". Output:\n" + r.Output);
             }

@@ -41,6 +41,7 @@ namespace Window.World
             c.script = script;
             SceneManager.LoadScene(Boot.FirstScene);
             host.Run();
+            Boot.Exit();
             return 0;
         }
     }

@@ -49,10 +49,17 @@ namespace Engine
         }
 
         /// <summary>Writes a file through a temporary file and a rename, so a crash leaves the old or the new content.</summary>
-        public static bool WriteAtomic(string path, byte[] content)
+        public static bool WriteAtomic(string path, byte[] content) => WriteAtomic(path, content, true);
+
+        /// <summary>
+        /// As <see cref="WriteAtomic(string, byte[])"/>; with <paramref name="durable"/> false the file is not forced
+        /// to the disk before the rename, which costs a disk flush per file: for many small files whose loss in a power
+        /// cut is harmless. A crash then may leave no file or an empty one, never a part of the content.
+        /// </summary>
+        public static bool WriteAtomic(string path, byte[] content, bool durable)
         {
             if (!IsInside(path)) { Log.Error("Refused to write outside the data folder: " + path); return false; }
-            return Write(path, content);
+            return Write(path, content, durable);
         }
 
         /// <summary>The folder that holds the data folder; development tools leave their files there.</summary>
@@ -65,10 +72,10 @@ namespace Engine
             try { beside = Path.GetDirectoryName(Path.GetFullPath(path)) == Path.GetFullPath(ParentPath); }
             catch (Exception) { beside = false; }
             if (!beside) { Log.Error("Refused to write outside the folder that holds the data folder: " + path); return false; }
-            return Write(path, content);
+            return Write(path, content, true);
         }
 
-        static bool Write(string path, byte[] content)
+        static bool Write(string path, byte[] content, bool durable)
         {
             string temp = path + ".tmp";
             try
@@ -77,7 +84,7 @@ namespace Engine
                 using (var fs = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
                 {
                     fs.Write(content, 0, content.Length);
-                    fs.Flush(true);
+                    fs.Flush(durable);
                 }
                 File.Move(temp, path, true);
                 return true;

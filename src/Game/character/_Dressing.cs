@@ -54,14 +54,7 @@ namespace Zuno
             public string data_Name;
             public bool unlock = true;
             public int price;
-            public readonly Expand expand = new Expand();
-
-            public sealed class Expand
-            {
-                public bool enable;
-                public int end;
-                public int icon;
-            }
+            public readonly Init__Database.Expand expand = new Init__Database.Expand();
         }
 
         // ---- checks ----
@@ -73,21 +66,23 @@ namespace Zuno
         public static bool Term__Id(int Type, int Id) => Term__Type(Type) && 0 <= Id && Id < _id.numbers[Type];
 
         /// <summary>
-        /// Gives an entry its data name when the name can travel in the text form: not empty, no ',' or ':', and no
-        /// earlier entry of the slot named the same. A name that breaks this is refused with a log line and the
-        /// entry keeps no name, so no text can select it.
+        /// Gives an entry its data name when the name can travel in the text form and name an unlock-marker file: not
+        /// empty, not the empty-cell mark "_", none of ',', ':', '/' and '\', and no other entry of the slot named the
+        /// same in any letter case (file names may ignore case). A name that breaks this is refused with a log line and
+        /// the entry keeps no name, so no text can select it.
         /// </summary>
         public static bool Data_Name__Set(int Type, int Id, string Data_Name)
         {
             if (!Term__Id(Type, Id) || Type >= _commons.Length || _commons[Type] == null || Id >= _commons[Type].Length) return false;
             string why = null;
             if (string.IsNullOrEmpty(Data_Name)) why = "is empty";
-            else if (Data_Name.IndexOf(chr_Comma) >= 0 || Data_Name.IndexOf(chr_Colon) >= 0) why = "holds ',' or ':'";
+            else if (Data_Name == str_Underline) why = "is the empty-cell mark";
+            else if (Data_Name.IndexOfAny(name_Refused) >= 0) why = "holds ',', ':', '/' or '\\'";
             else
             {
                 var list = _commons[Type];
                 for (int i = 0; i < list.Length; i++)
-                    if (i != Id && list[i] != null && string.Equals(list[i].data_Name, Data_Name, System.StringComparison.Ordinal)) { why = "is already the name of entry " + Number(i); break; }
+                    if (i != Id && list[i] != null && string.Equals(list[i].data_Name, Data_Name, System.StringComparison.OrdinalIgnoreCase)) { why = "is already the name of entry " + Number(i); break; }
             }
             if (why != null)
             {
@@ -98,6 +93,8 @@ namespace Zuno
             Set(ref _commons[Type][Id].data_Name, Data_Name);
             return true;
         }
+
+        static readonly char[] name_Refused = { chr_Comma, chr_Colon, '/', '\\' };
 
         static string Number(int I) => I.ToString(CultureInfo.InvariantCulture);
         static string Key(int Type) => Type >= 0 && Type < data_Keys.Length ? data_Keys[Type] : Number(Type);

@@ -15,5 +15,8 @@ namespace Zuno
             SceneManager.RegisterScene(Global._application_Level.title, Scene__Title.Build);
             SceneManager.RegisterScene(Global._application_Level.main, Scene__Main.Build);
         }
+
+        /// <summary>The program ends normally (its window closed, or the game quit): what only a crash should leave goes.</summary>
+        public static void Exit() => Data__Manager.Exit__Clean();
     }
 }

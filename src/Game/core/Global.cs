@@ -367,7 +367,7 @@ namespace Zuno
                 public sealed class Page { public readonly string save = "Data_Page_Save", load = "Data_Page_Load", delete = "Data_Page_Delete"; }
             }
 
-            public sealed class World_New { public readonly string terrain = "World_New_Terrain", geology = "World_New_Geology"; }
+            public sealed class World_New { public readonly string terrain = "World_New_Terrain", geology = "World_New_Geology", pending = "World_New_Pending"; }
 
             public sealed class Account
             {
@@ -427,7 +427,7 @@ namespace Zuno
             Delete(s.multiplayer.guest_Name); Delete(s.multiplayer.chat_Pop); Delete(s.multiplayer.voice_Auto_Play);
             Delete(s.player.strong_Hand); Delete(s.update.show_Message); Delete(s.advertise.is_Ad_Pop);
             Delete(d.data.slot_Number); Delete(d.data.page.save); Delete(d.data.page.load); Delete(d.data.page.delete);
-            Delete(d.world_New.terrain); Delete(d.world_New.geology);
+            Delete(d.world_New.terrain); Delete(d.world_New.geology); Delete(d.world_New.pending);
             var a = d.account;
             Delete(a.is_Logined); Delete(a.zuno_Id); Delete(a.email); Delete(a.portrait); Delete(a.register_Date); Delete(a.introduce);
             Delete(a.user_Name); Delete(a.gender); Delete(a.birthday.day); Delete(a.birthday.month); Delete(a.birthday.year);
@@ -450,6 +450,13 @@ namespace Zuno
             int on = MyBehaviour.on, off = MyBehaviour.off;
             Data__Repair_(d.version, _version.binary, ref Is_Repaired);
             Data__Repair_(d.candy, 0, ref Is_Repaired);
+            // A count below nothing is no count a child can have earned; it starts again from none.
+            if (SettingsStore.GetInt(d.candy) < 0)
+            {
+                Log.Warning("The stored candy count " + SettingsStore.GetInt(d.candy) + " is below 0; it becomes 0");
+                SettingsStore.SetInt(d.candy, 0, false);
+                Is_Repaired = true;
+            }
             var c = d.task.completed;
             Data__Repair_(c.rename, off, ref Is_Repaired);
             Data__Repair_(c.gender, off, ref Is_Repaired);

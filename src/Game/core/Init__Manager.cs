@@ -108,6 +108,7 @@ namespace Zuno
             {
                 Text(_text.standard_Tile);
                 mag.tile.standard.Init();
+                mag.tile.toggle.Warm();
                 step++;
             }
             else if (step == s.create_Object) mag.tile.Init__Instantiate();

@@ -42,6 +42,8 @@ namespace Zuno
             mag.data.delete = data.AddComponent<Data__Delete>();
             mag.data.snapshot = data.AddComponent<Data__Snapshot>();
             mag.data.write = data.AddComponent<Data__Write>();
+            mag.data.unlock = data.AddComponent<Data__Unlock>();
+            mag.data.unlock.mag = mag;
 
             mag.tile = Part<Tile__Manager>(managers, "Tile__Manager");
             mag.tile.mag = mag;

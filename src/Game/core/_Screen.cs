@@ -106,11 +106,15 @@ namespace Zuno
             int scale = Screen.IntegerScale(width, height);
             float view = Screen.height / (float)scale;
             if (Root.viewHeight != view) Root.viewHeight = view;
+            // The cameras of a scene that was left go with it; holding them would keep that whole scene alive.
+            roots.RemoveAll(dead);
             if (!roots.Contains(Root)) roots.Add(Root);
         }
 
         /// <summary>World pixels the window shows from top to bottom at the whole-number scale of <see cref="Root_Fit"/>.</summary>
         public static float View_Height => width > 0 ? Screen.height / (float)Screen.IntegerScale(width, height) : height;
+
+        static readonly System.Predicate<Camera> dead = c => !c.IsAlive;
 
         public static void Width_Get(ref int Width) => MyBehaviour.Set(ref Width, width < _width.max ? width : _width.max);
         public static void Height_Get(ref int Height) => MyBehaviour.Set(ref Height, height < _height.max ? height : _height.max);
@@ -120,7 +124,7 @@ namespace Zuno
             if (width == 0) return;
             Init_Size();
             Init_Anchor();
-            roots.RemoveAll(c => !c.IsAlive);
+            roots.RemoveAll(dead);
             for (int i = 0; i < roots.Count; i++) Root_Fit(roots[i]);
         }
 

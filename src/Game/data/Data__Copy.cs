@@ -62,7 +62,7 @@ namespace Zuno
             data._key.directory.paths[1] = data.Directory__Aside(Id_2);
             if (!Data__File.Directory_Exists(Source))
             {
-                data.Failure("The world to copy is missing; nothing was changed.");
+                data.Failure("The world to copy is missing; nothing was changed.", Said());
                 return;
             }
             if (!data.Directories__Root() || !Data__File.Directory_Create(Destination))
@@ -87,14 +87,13 @@ namespace Zuno
                 case 0:
                     size_Reset = false;
                     data.File__Paths__World_Size(ref paths);
-                    if (!data.Term__World_Size(out width, out height, paths[0]))
+                    // A size that had to be found again puts the player back in the middle of the world.
+                    if (data.World_Size__Resolve(Source, paths[0], out width, out height))
                     {
-                        World_Size__Restore(ref width, ref height, paths[0]);
                         int x = 0, y = 0;
                         Player_Position__Restore(ref x, ref y, width, height, id_Source);
                         size_Reset = true;
                     }
-                    else data.World_Size__Check(ref width, ref height, paths[0]);
                     return true;
                 case 1:
                     data.File__Paths__Player_Position(ref paths);
@@ -131,19 +130,6 @@ namespace Zuno
         const int common_Number = 7;
         int common_Next;
         bool size_Reset;
-
-        /// <summary>Writes the standard size into Path and reads it back.</summary>
-        public void World_Size__Restore(ref int Width, ref int Height, string Path)
-        {
-            var s = mag.tile.world_Size.standard;
-            Log.Warning(System.IO.Path.GetFileName(Path) + " in " + Source + " does not read; the copy gets the standard size " + s.width + "," + s.height);
-            data.File__Save__World_Size(s.width, s.height, Path);
-            if (!data.Term__World_Size(out Width, out Height, Path))
-            {
-                Width = s.width;
-                Height = s.height;
-            }
-        }
 
         /// <summary>The player in the middle of a Width × Height world, on its horizon, written to folder World_Id.</summary>
         public void Player_Position__Restore(ref int X, ref int Y, int Width, int Height, int World_Id)
@@ -277,7 +263,9 @@ namespace Zuno
             data.step = _step.end + 1;
             data.files.Clear();
             Data__File.Directory_Delete(data.Directory__Aside(id_Destination));
-            data.Failure(Text);
+            data.Failure(Text, Said());
         }
+
+        string Said() => state == __state.save ? data._failure._text.save : data._failure._text.load;
     }
 }

@@ -87,15 +87,17 @@ namespace Zuno
             id = Id;
             wait = 0;
             mag.main.State__Set(_State.menu._world.delete_Progress);
-            if (!data.write.Flush()) return data.Failure("The world's last changes could not be written; nothing was deleted.");
+            if (!data.write.Flush()) return data.Failure("The world's last changes could not be written; nothing was deleted.", Said());
             if (State == s._new || State == s.load) Dressing__Carry(Id);
+            // From here on the live world goes aside; should the game stop before the new one is made, it is made then.
+            if (State == s._new) data.World_New__Note();
 
             // What goes: a stale half-built copy, the slot itself, or the previous live world a new one replaces.
             target = Data__File.Directory_Exists(data.Directory__Aside(Id)) ? data.Directory__Aside(Id) : null;
             if (State == s.delete || State == s._new)
             {
-                if (target != null && !Data__File.Directory_Delete(target)) return data.Failure("The folder could not be cleared; nothing was changed.");
-                if (!Data__Folder.Retire(World, Id)) return data.Failure("The folder could not be put aside; nothing was changed.");
+                if (target != null && !Data__File.Directory_Delete(target)) return data.Failure("The folder could not be cleared; nothing was changed.", Said());
+                if (!Data__Folder.Retire(World, Id)) return data.Failure("The folder could not be put aside; nothing was changed.", Said());
                 target = State == s.delete ? Data__Folder.Old(World, Id) : Data__Folder.Tidy__Target(World, Id);
             }
             step = _step.file;
@@ -133,7 +135,7 @@ namespace Zuno
             if (sweep.is_Failed)
             {
                 step = _step.end + 1;
-                data.Failure("The folder could not be deleted.");
+                data.Failure("The folder could not be deleted.", Said());
                 return;
             }
             data.files.Clear();
@@ -152,7 +154,7 @@ namespace Zuno
             if (++wait > data.wait_Frames_Max)
             {
                 step = _step.end + 1;
-                data.Failure("The folder would not go away.");
+                data.Failure("The folder would not go away.", Said());
             }
         }
 
@@ -165,7 +167,7 @@ namespace Zuno
                 // The live world has gone aside; its place is finished as the previous world, then a new one is made.
                 if (!Data__Folder.Tidy(World, id))
                 {
-                    data.Failure("The old world could not be kept aside.");
+                    data.Failure("The old world could not be kept aside.", Said());
                     return;
                 }
                 Global.Application_Load_Level(Global._application_Level.main);
@@ -176,11 +178,24 @@ namespace Zuno
                 mag.main.State__Set(_State.menu._world.load_Progress);
                 copy._Start(copy.__state.load, Slot__Selected(), data._key.id.auto_Save);
             }
-            else if (state == s.delete) mag.ui.menu.world.Delete_Success();
+            else if (state == s.delete)
+            {
+                // Only a slot went; play goes on in the live world, whose changes are written again from now on.
+                data.write.Thaw();
+                mag.ui.menu.world.Delete_Success();
+            }
             else if (state == s.multiplay_World_Join) mag.network.select_Room.Data_Transfer_Ready();
             else if (state == s.world_Cloud_Download) mag.network.download.Data__Download__Start();
         }
 
         int Slot__Selected() => mag.ui.menu.world.worlds.slot.id_Select;
+
+        // What the player asked for, as the failure dialog says it did not happen.
+        string Said()
+        {
+            var t = data._failure._text;
+            var s = __state;
+            return state == s.save ? t.save : state == s.load ? t.load : state == s.delete ? t.delete : state == s._new ? t._new : t.receive;
+        }
     }
 }

@@ -121,6 +121,24 @@ namespace Zuno
             return fixes;
         }
 
+        /// <summary>
+        /// Deletes what writes cut short left in a folder: their ".tmp" files, which no reader takes and no later write
+        /// would remove. Returns how many went.
+        /// </summary>
+        public static int Temp__Clear(string Folder_)
+        {
+            var names = new List<string>();
+            if (!Data__File.Files(Folder_, names)) return 0;
+            int n = 0;
+            for (int i = 0; i < names.Count; i++)
+            {
+                if (!names[i].EndsWith(Data__File.tmp, System.StringComparison.Ordinal)) continue;
+                if (Data__File.Delete(Folder_ + "/" + names[i])) n++;
+            }
+            if (n > 0) Log.Warning(n.ToString(CultureInfo.InvariantCulture) + " unfinished temporary file(s) in " + Folder_ + " were removed");
+            return n;
+        }
+
         // A folder name that is a slot id: plain decimal, no sign, no leading zero.
         public static bool Term__Id(string Name, out int Id)
         {

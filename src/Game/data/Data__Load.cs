@@ -15,12 +15,6 @@ namespace Zuno
         public Manager mag;
         public Data__Manager data;
         public readonly _Step _step = new _Step();
-        /// <summary>
-        /// Milliseconds of work a frame may spend in a stage: besides the stage's own budget of columns or files, the
-        /// stage yields to the next frame once this much time has gone, so no frame stalls on the largest world.
-        /// </summary>
-        public float frame_Budget_Ms = 6.5f;
-        readonly System.Diagnostics.Stopwatch watch = new System.Diagnostics.Stopwatch();
 
         public sealed class _Step
         {
@@ -50,7 +44,6 @@ namespace Zuno
 
         public void _Update()
         {
-            watch.Restart();
             int s = data.step;
             var b = _step.block;
             if (s == _step.common) Common();
@@ -73,6 +66,7 @@ namespace Zuno
             data._key.directory.path = data.Directory__New(id);
             data.Directories__Root();
             Data__File.Directory_Create(data._key.directory.path);
+            Data__Folder.Temp__Clear(data._key.directory.path);
             Player_Position(id);
             Background(id);
             Block_Slot(id);
@@ -187,15 +181,16 @@ namespace Zuno
 
         // ---- stages over the grid's columns ----
 
-        // Room for one more column (or file) in this frame: always the first, never past the stage's budget or the time.
-        bool Term__More(int Done, int Budget) => Done == 0 || (Done < Budget && watch.Elapsed.TotalMilliseconds < frame_Budget_Ms);
+        // Room for one more column (or file) in this frame: always the first, then as long as the frame has time,
+        // so no frame stalls on the largest world and none is spent on a little work.
+        static bool Term__More(int Done) => Done == 0 || FrameBudget.HasTime;
 
         void Block__Init()
         {
             var tiles = mag.tile.tiles;
             int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
             int x = start;
-            for (; x < Width && Term__More(x - start, data._progress.per_Frame.tile); x++)
+            for (; x < Width && Term__More(x - start); x++)
                 for (int y = 0; y < h; y++)
                     for (int d = 0; d < layers; d++) tiles[x, y, d].id = empty;
             Column__Progress(x);
@@ -210,7 +205,7 @@ namespace Zuno
             var tiles = t.tiles;
             int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
             int x = start;
-            for (; x < Width && Term__More(x - start, data._progress.per_Frame.tile); x++)
+            for (; x < Width && Term__More(x - start); x++)
                 for (int y = 0; y < h; y++)
                     for (int d = 0; d < layers; d++)
                     {
@@ -229,7 +224,7 @@ namespace Zuno
             var tiles = t.tiles;
             int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
             int x = start;
-            for (; x < Width && Term__More(x - start, data._progress.per_Frame.tile); x++)
+            for (; x < Width && Term__More(x - start); x++)
                 for (int y = 0; y < h; y++)
                     for (int d = 0; d < layers; d++)
                     {
@@ -295,7 +290,7 @@ namespace Zuno
         void Block__Read()
         {
             int n = 0;
-            while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.read))
+            while (data.progress < data.files.Count && Term__More(n))
             {
                 Block__Read_(data.files[data.progress]);
                 data.progress++;
@@ -317,7 +312,7 @@ namespace Zuno
 
         void Block__Read__Tile(string Path, int Id, int Depth)
         {
-            Data__Read.Tile(Path, Width, Height, list_Tile, true);
+            Data__Read.Tile(Path, Id, Width, Height, list_Tile, true);
             var tiles = mag.tile.tiles;
             for (int i = 0; i < list_Tile.Count; i++)
             {
@@ -357,7 +352,7 @@ namespace Zuno
         void Tile__State()
         {
             int n = 0;
-            while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.tile))
+            while (data.progress < data.files.Count && Term__More(n))
             {
                 Tile__State_(data.files[data.progress]);
                 data.progress++;

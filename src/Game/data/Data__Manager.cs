@@ -12,7 +12,7 @@ namespace Zuno
     /// done, decides between loading the live world and making a new one, and during play it saves the player's
     /// cell, the toolbar and the dressing at once.
     /// </summary>
-    public sealed class Data__Manager : MyBehaviour
+    public sealed partial class Data__Manager : MyBehaviour
     {
         public Manager mag;
         public Data__New _new = new Data__New();
@@ -21,6 +21,7 @@ namespace Zuno
         public Data__Delete delete = new Data__Delete();
         public Data__Write write = new Data__Write();
         public Data__Snapshot snapshot = new Data__Snapshot();
+        public Data__Unlock unlock;
         public bool init_Is_Data;
         public readonly _Key _key = new _Key();
         public readonly List<string> files = new List<string>();
@@ -281,20 +282,62 @@ namespace Zuno
             if (Term__Int(out int v, Path)) Int = v;
         }
 
-        /// <summary>A size outside the allowed range is brought into it, written back, and said so.</summary>
-        public bool World_Size__Check(ref int Width, ref int Height, string Path)
+        /// <summary>
+        /// The size of the world in Folder, whose size file is Path. The file's size holds when it lies in the allowed
+        /// range and is not smaller than what the area and state files hold; else its ".bak", if that one holds; else
+        /// the size the files prove: the width of their blocks of whole rows (or the standard width, grown to hold
+        /// every run) and the standard height grown to hold every record; with no record at all, the standard size.
+        /// A size that had to be chosen is written back and said so, and true is returned. No record is ever left
+        /// outside the world this way, so no file is rewritten without its cells.
+        /// </summary>
+        public bool World_Size__Resolve(string Folder, string Path, out int Width, out int Height)
         {
             var ws = mag.tile.world_Size;
-            int w = Width, h = Height;
-            Check_Limit(ref w, ws.min, ws.max.width);
-            Check_Limit(ref h, ws.min, ws.max.height);
-            if (w == Width && h == Height) return false;
-            Log.Warning("World size " + Width.ToString(CultureInfo.InvariantCulture) + "," + Height.ToString(CultureInfo.InvariantCulture)
-                + " in " + Path + " is outside " + ws.min + ".." + ws.max.width + " x " + ws.min + ".." + ws.max.height + "; it becomes " + w + "," + h);
-            Width = w;
-            Height = h;
-            File__Save__World_Size(w, h, Path);
+            int right = 0, top = 0, row_Width = 0;
+            var names = new List<string>();
+            Files__Tile(Folder, true, true, names);
+            for (int i = 0; i < names.Count; i++)
+            {
+                if (!Data__Name.Term__Id(Filename__Data_Name(names[i]), out int id) || id == _Tile.id.empty) continue;
+                string path = Folder + str_Symbol_Slash + names[i];
+                string text = Data__File.Read_Text(path);
+                if (string.IsNullOrEmpty(text)) text = Data__File.Read_Text(path + Data__File.bak);
+                bool rectangles = Term__Filename__Area(names[i]) && _Tile.tiles[id].type == _Tile.type.tile;
+                Data__Read.Bounds(text, rectangles, ws.max.width, ws.max.height, ref right, ref top, ref row_Width);
+            }
+
+            string main = Data__File.Read_Text(Path);
+            if (Data__Read.Pair_(out Width, out Height, main) && Term__World_Size__Holds(Width, Height, right, top)) return false;
+            string why = main == null ? "is missing" : !Data__Read.Pair_(out int w0, out int h0, main) ? "does not read"
+                : Term__World_Size__Holds(w0, h0, 0, 0) ? "is smaller than its tiles (" + right + "," + top + ")" : "is outside " + ws.min + ".." + ws.max.width + " x " + ws.min + ".." + ws.max.height;
+            string from;
+            if (Data__Read.Pair_(out Width, out Height, Data__File.Read_Text(Path + Data__File.bak)) && Term__World_Size__Holds(Width, Height, right, top)) from = "its backup";
+            else if (right > 0)
+            {
+                Width = row_Width > 0 ? System.Math.Max(row_Width, right) : System.Math.Max(right, ws.standard.width);
+                Height = System.Math.Max(top, ws.standard.height);
+                Check_Limit(ref Width, ws.min, ws.max.width);
+                Check_Limit(ref Height, ws.min, ws.max.height);
+                from = "what its tiles hold";
+            }
+            else
+            {
+                Width = ws.standard.width;
+                Height = ws.standard.height;
+                from = "the standard size";
+            }
+            Log.Warning(System.IO.Path.GetFileName(Path) + " in " + Folder + " " + why + "; the world is " + Width.ToString(CultureInfo.InvariantCulture)
+                + "," + Height.ToString(CultureInfo.InvariantCulture) + ", from " + from);
+            if (!string.IsNullOrEmpty(main)) Data__File.Keep_Bad(Path, main);
+            // The backup there may be the good size this one was read from; the damaged text is kept as ".bad".
+            Data__File.Write_Text(Path, Width.ToString(CultureInfo.InvariantCulture) + str_Comma + Height.ToString(CultureInfo.InvariantCulture), false);
             return true;
+        }
+
+        bool Term__World_Size__Holds(int Width, int Height, int Right, int Top)
+        {
+            var ws = mag.tile.world_Size;
+            return ws.min <= Width && Width <= ws.max.width && ws.min <= Height && Height <= ws.max.height && Width >= Right && Height >= Top;
         }
 
         // ---- writers ----
@@ -349,8 +392,9 @@ namespace Zuno
         public bool Term__Init__Chart__Load(string Path) => Term__Init__Chart__Load__Common() && Term__Init__Chart__Load__World_Size(Path);
 
         /// <summary>
-        /// No set-up was cut short, or only one: a live world whose load was interrupted once is tried once more
-        /// before it is given up for a new one. And the tutorial is done.
+        /// The tutorial is done. A set-up that was cut short (the "Initing" key survived: the program died or was killed
+        /// on the way, since a normal exit removes the key) is said in the log and counted, but never costs the world:
+        /// the live world is loaded again.
         /// </summary>
         public bool Term__Init__Chart__Load__Common()
         {
@@ -361,40 +405,37 @@ namespace Zuno
             {
                 if (!int.TryParse(SettingsStore.GetString(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n < 0) n = 0;
                 start_Up.attempts = n + 1;
-                if (start_Up.attempts > 1)
-                {
-                    Log.Warning("The last " + start_Up.attempts.ToString(CultureInfo.InvariantCulture) + " set-ups did not finish; a new world is made");
-                    return false;
-                }
                 start_Up.is_Retry = true;
-                Log.Warning("The last set-up did not finish; the live world is loaded once more");
+                Log.Warning("The last " + (start_Up.attempts > 1 ? start_Up.attempts.ToString(CultureInfo.InvariantCulture) + " set-ups" : "set-up")
+                    + " did not finish; the live world is loaded again");
             }
             return Global.tutorial.is_Finished && !Global.tutorial.is_Review;
         }
 
         /// <summary>
-        /// Folder 0 holds a world. Its size comes from its world-size file, or that file's backup; failing both,
-        /// the world keeps its tiles at the standard size rather than being thrown away.
+        /// A program that closes normally takes the set-up marker with it: quitting while the loading screen shows is
+        /// no failed start, and must not count as one at the next start.
         /// </summary>
+        public static void Exit__Clean()
+        {
+            string key = Global._data_Name.initing;
+            if (!SettingsStore.HasKey(key)) return;
+            SettingsStore.DeleteKey(key, false);
+            SettingsStore.Save();
+            Log.Info("The game closed during a world set-up; the next start goes on as usual");
+        }
+
+        /// <summary>Folder 0 holds a world; its size as <see cref="World_Size__Resolve"/> finds it, never thrown away for a bad size file.</summary>
         public bool Term__Init__Chart__Load__World_Size(string Path)
         {
             _key.directory.path = Directory__New(_key.id.auto_Save);
             start_Up.is_World_Size_Repaired = false;
-            if (!Term__World_Present(_key.directory.path)) return false;
-            var size = Global.world.size;
-            if (Term__World_Size(out int w, out int h, Path))
-            {
-                start_Up.is_World_Size_Repaired = World_Size__Check(ref w, ref h, Path);
-                size.width = w;
-                size.height = h;
-                return true;
-            }
-            var standard = mag.tile.world_Size.standard;
-            Log.Warning("The live world's size file does not read; the world is loaded at the standard size " + standard.width + "," + standard.height);
-            size.width = standard.width;
-            size.height = standard.height;
-            File__Save__World_Size(size.width, size.height, Path);
-            start_Up.is_World_Size_Repaired = true;
+            if (!Term__World_Present(_key.directory.path) && (World_New__Pending() || !Previous__Restore())) return false;
+            // A world is there to load: a new-world choice still noted was never carried out, or was carried out already.
+            SettingsStore.DeleteKey(Global._data_Name.world_New.pending);
+            start_Up.is_World_Size_Repaired = World_Size__Resolve(_key.directory.path, Path, out int w, out int h);
+            Global.world.size.width = w;
+            Global.world.size.height = h;
             return true;
         }
 
@@ -404,8 +445,11 @@ namespace Zuno
         /// Into <see cref="files"/>, in name order: the area and/or state files directly in Folder, with those that only
         /// their backup holds (a write cut short leaves just that), under their own names.
         /// </summary>
-        public void Files__Tile(string Folder, bool Area, bool State)
+        public void Files__Tile(string Folder, bool Area, bool State) => Files__Tile(Folder, Area, State, files);
+
+        public void Files__Tile(string Folder, bool Area, bool State, List<string> Into)
         {
+            var files = Into;
             files.Clear();
             Data__File.Files(Folder, listing);
             for (int i = 0; i < listing.Count; i++)
@@ -433,10 +477,70 @@ namespace Zuno
             return false;
         }
 
+        /// <summary>
+        /// With no live world to load and none chosen to be made, the world the last replacement kept aside comes back
+        /// in its place rather than a new one being made. True when it did.
+        /// </summary>
+        bool Previous__Restore()
+        {
+            string world = _key.directory.world, previous = Data__Folder.Previous(world), live = Directory__New(_key.id.auto_Save);
+            if (!Term__World_Present(previous)) return false;
+            if (Data__File.Directory_Exists(live) && !Data__File.Directory_Delete(live)) return false;
+            if (!Data__File.Directory_Move(previous, live)) return false;
+            Log.Warning("The live world was missing; the world kept as " + previous + " was put back in its place");
+            return true;
+        }
+
+        // ---- a new world chosen, noted until it is made ----
+
+        /// <summary>
+        /// Notes the new world the player chose (kind, ground and size), so that a start cut short before the world is
+        /// made still makes that one.
+        /// </summary>
+        public void World_New__Note()
+        {
+            var w = Global.world;
+            if (!w.size.is_Select) return;
+            var ci = CultureInfo.InvariantCulture;
+            SettingsStore.SetString(Global._data_Name.world_New.pending, w.terrain.ToString(ci) + str_Comma + w.geology.ToString(ci) + str_Comma
+                + w.size.width.ToString(ci) + str_Comma + w.size.height.ToString(ci));
+        }
+
+        /// <summary>A noted new world waits to be made; its choices go back into <see cref="Global.world"/> when they read.</summary>
+        public bool World_New__Pending()
+        {
+            string key = Global._data_Name.world_New.pending;
+            if (!SettingsStore.HasKey(key)) return false;
+            string[] p = SettingsStore.GetString(key).Split(',');
+            var v = new int[4];
+            for (int i = 0; i < v.Length; i++)
+                if (p.Length != v.Length || !int.TryParse(p[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out v[i]))
+                {
+                    Log.Warning("The noted new world '" + SettingsStore.GetString(key) + "' does not read; it is forgotten");
+                    SettingsStore.DeleteKey(key);
+                    return false;
+                }
+            var ws = mag.tile.world_Size;
+            var w = Global.world;
+            w.terrain = v[0];
+            w.geology = v[1];
+            w.size.width = v[2];
+            w.size.height = v[3];
+            Check_Limit(ref w.size.width, ws.min, ws.max.width);
+            Check_Limit(ref w.size.height, ws.min, ws.max.height);
+            w.size.is_Select = true;
+            Log.Warning("A new world chosen before the game stopped is made now");
+            return true;
+        }
+
+        /// <summary>The new world is in place: the note goes.</summary>
+        public static void World_New__Made() => SettingsStore.DeleteKey(Global._data_Name.world_New.pending);
+
         public void Init__Chart__World_New()
         {
             var page = UI__Menu__World.New__Page(mag);
             var size = Global.world.size;
+            if (!size.is_Select) World_New__Pending();
             if (!size.is_Select)
             {
                 bool tutorial = !Global.tutorial.is_Finished || Global.tutorial.is_Review;
@@ -530,8 +634,8 @@ namespace Zuno
         /// <summary>Starts receiving a world for folder Id (a room's world for 0, a cloud download for a slot).</summary>
         public bool World__Receive__Begin(int Id)
         {
-            if (!Directories__Root()) return Failure("The world could not be received: its folder cannot be made.");
-            if (!Data__Folder.Begin(_key.directory.world, Id)) return Failure("The world could not be received: its folder cannot be made.");
+            if (!Directories__Root() || !Data__Folder.Begin(_key.directory.world, Id))
+                return Failure("The world could not be received: its folder cannot be made.", _failure._text.receive);
             return true;
         }
 
@@ -556,7 +660,7 @@ namespace Zuno
             if (!Data__Folder.Commit(world, Id, Filename__Common(_key.file.name.world_Size)))
             {
                 Data__File.Directory_Delete(Directory__Aside(Id));
-                return Failure("The received world is not complete; nothing was changed.");
+                return Failure("The received world is not complete; nothing was changed.", _failure._text.receive);
             }
             Data__Folder.Tidy(world, Id);
             return true;
@@ -570,11 +674,14 @@ namespace Zuno
 
         // ---- failures: a status, a log line and a dialog; never an exception ----
 
+        /// <summary>What the last failure told the log (the player's dialog says it in the player's words).</summary>
         public string failure_Text = "";
-        public static readonly string failure_Title = "SORRY";
 
-        /// <summary>Ends an operation that could not go on: says so in a dialog, lets the queue write again, and returns false.</summary>
-        public bool Failure(string Text)
+        /// <summary>
+        /// Ends an operation that could not go on: the why in the log, a short dialog in the player's language naming
+        /// what did not happen (Said, one of <see cref="_failure"/>'s texts), the queue writing again; false.
+        /// </summary>
+        public bool Failure(string Text, string Said)
         {
             failure_Text = Text;
             Log.Error(Text);
@@ -582,7 +689,7 @@ namespace Zuno
             // The dialog takes the curtain or progress box away with it. It is a notice over play, which its OK, the
             // back key or a tap beside it closes back to play, as the update notice is.
             var message = mag?.ui?.message;
-            message?.OK(_State._update.updated, failure_Title, Text, message.common.texts.ok);
+            message?.OK(_State._update.updated, _failure._text.title, Said, message.common.texts.ok);
             return false;
         }
     }

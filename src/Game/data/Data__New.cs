@@ -595,7 +595,7 @@ namespace Zuno
         void Give_Up(string Text)
         {
             data.World__Receive__Abort(data._key.id.auto_Save);
-            data.Failure(Text);
+            data.Failure(Text, data._failure._text._new);
             data.step = 0;
             data._key.directory.path = data.Directory__New(data._key.id.auto_Save);
             mag.init.Step__Next();
@@ -629,6 +629,7 @@ namespace Zuno
                 return false;
             }
             is_Committed = true;
+            Data__Manager.World_New__Made();
             k.directory.path = data.Directory__New(k.id.auto_Save);
             sweep.Start(Data__Folder.Tidy__Target(k.directory.world, k.id.auto_Save));
             return true;

@@ -7,12 +7,14 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The one reader of the list files (area and state files), shared by the world load and the write queue.
-    /// It never throws and keeps every good record: a record with too few fields, a field that is no whole
-    /// number, a cell outside the world, a text that is not one allowed character or a state the tile does not
-    /// have is left out with a log line. A file that is missing, or holds no good record, is read from its
-    /// ".bak". When something was left out, the damaged text is kept once as ".bad" and, if asked, the file is
-    /// written again holding only the good records.
+    /// The one reader of the list files (area and state files), shared by the world load and the write queue, and
+    /// so by every world that comes from a room or a download. It never throws and keeps every good record: a
+    /// record with too few fields, a field that is no whole number, a cell outside the world, a big tile whose
+    /// block would leave the world or lie over another of the file, an object facing neither way, a text that is
+    /// not one allowed character or a state the tile does not have is left out with a log line. A file that is
+    /// missing, empty, holds no good record or was cut short inside a record is read from its ".bak". When
+    /// something was left out, the damaged text is kept once as ".bad" and, if asked, the file is written again
+    /// holding only the good records.
     /// </summary>
     public static class Data__Read
     {
@@ -35,45 +37,60 @@ namespace Zuno
 
         // ---- one kind each ----
 
-        public static Result Tile(string Path, int Width, int Height, List<Data__Write.__Tile> List, bool Rewrite)
+        public static Result Tile(string Path, int Tile_Id, int Width, int Height, List<Data__Write.__Tile> List, bool Rewrite)
         {
-            List.Clear();
             string text = Begin(Path);
-            Tile_(text, Width, Height, List);
-            if (List.Count == 0 && Fallback(Path, ref text)) Tile_(text, Width, Height, List);
+            Tile_(text, Tile_Id, Width, Height, List);
+            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out string back))
+            {
+                Tile_(back, Tile_Id, Width, Height, List);
+                if (List.Count == 0 && Fallback__None()) Tile_(text, Tile_Id, Width, Height, List);
+            }
             return End(Path, Rewrite ? Data__Write.Render(List) : null);
         }
 
         public static Result String(string Path, int Width, int Height, List<Data__Write.__String> List, bool Rewrite)
         {
-            List.Clear();
             string text = Begin(Path);
             String_(text, Width, Height, List);
-            if (List.Count == 0 && Fallback(Path, ref text)) String_(text, Width, Height, List);
+            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out string back))
+            {
+                String_(back, Width, Height, List);
+                if (List.Count == 0 && Fallback__None()) String_(text, Width, Height, List);
+            }
             return End(Path, Rewrite ? Data__Write.Render(List) : null);
         }
 
         public static Result Objects(string Path, int Width, int Height, List<Data__Write.__Objects> List, bool Rewrite)
         {
-            List.Clear();
             string text = Begin(Path);
             Objects_(text, Width, Height, List);
-            if (List.Count == 0 && Fallback(Path, ref text)) Objects_(text, Width, Height, List);
+            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out string back))
+            {
+                Objects_(back, Width, Height, List);
+                if (List.Count == 0 && Fallback__None()) Objects_(text, Width, Height, List);
+            }
             return End(Path, Rewrite ? Data__Write.Render(List) : null);
         }
 
         public static Result State(string Path, int Tile_Id, int Width, int Height, List<Data__Write.__Tile_State> List, bool Rewrite)
         {
-            List.Clear();
             string text = Begin(Path);
             State_(text, Tile_Id, Width, Height, List);
-            if (List.Count == 0 && Fallback(Path, ref text)) State_(text, Tile_Id, Width, Height, List);
+            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out string back))
+            {
+                State_(back, Tile_Id, Width, Height, List);
+                if (List.Count == 0 && Fallback__None()) State_(text, Tile_Id, Width, Height, List);
+            }
             return End(Path, Rewrite ? Data__Write.Render(List) : null);
         }
 
         // ---- the shared walk ----
 
-        static string main_Text;
+        static string main_Text, back_Text, back_Path;
+        static bool back_Read;
+        // The main file's last record stops where a record cannot end: the file was cut short.
+        static bool is_Cut;
 
         static string Begin(string Path)
         {
@@ -81,22 +98,71 @@ namespace Zuno
             result.damaged = false;
             result.rejected = 0;
             logged = 0;
+            is_Cut = false;
+            back_Read = false;
+            back_Text = null;
+            back_Path = (Path ?? "") + Data__File.bak;
             file_Name = System.IO.Path.GetFileName(Path ?? "");
             main_Text = Data__File.Read_Text(Path);
             result.found = main_Text != null;
             return main_Text ?? "";
         }
 
-        // Nothing good in the file (or no file): its ".bak" is read instead, when there is one.
-        static bool Fallback(string Path, ref string Text)
+        static string Back()
         {
-            string back = Data__File.Read_Text(Path + Data__File.bak);
-            if (back == null) return false;
-            if (main_Text != null && main_Text.Length > 0) result.damaged = true;
-            Log.Warning(file_Name + ": " + (main_Text == null ? "missing" : "nothing good in it") + "; read from its backup");
+            if (!back_Read) back_Text = Data__File.Read_Text(back_Path);
+            back_Read = true;
+            return back_Text;
+        }
+
+        /// <summary>
+        /// The main file is no good as it stands: missing, empty, holding nothing good, or cut short. Cut short means
+        /// its last record stops inside a record, or it is the start of its ".bak" broken off inside a number (a
+        /// record cut there still reads, as a smaller one).
+        /// </summary>
+        static bool Term__Backup_Wanted(int Good)
+        {
+            if (main_Text == null || main_Text.Length == 0 || Good == 0 || is_Cut) return true;
+            // Only a text ending in a digit can have been broken off inside a number, and only by a longer backup.
+            char last = main_Text[main_Text.Length - 1];
+            if (last < '0' || last > '9' || Data__File.Length(back_Path) <= main_Text.Length) return false;
+            string back = Back();
+            if (back == null || back.Length <= main_Text.Length || !back.StartsWith(main_Text, StringComparison.Ordinal)) return false;
+            char next = back[main_Text.Length];
+            is_Cut = next >= '0' && next <= '9';
+            return is_Cut;
+        }
+
+        // The ".bak" instead, when there is one; the damage it stands in for is said in one line.
+        static bool Fallback(string Path, out string Text)
+        {
+            Text = null;
+            string back = Back();
+            string why = main_Text == null ? "missing" : main_Text.Length == 0 ? "empty" : is_Cut ? "cut short inside a record" : "nothing good in it";
+            if (main_Text != null) result.damaged = true;
+            if (back == null)
+            {
+                if (main_Text != null && (main_Text.Length == 0 || is_Cut)) Log.Warning(file_Name + ": " + why + "; it has no backup" + (is_Cut ? ", so its whole records are kept" : ""));
+                return false;
+            }
+            Log.Warning(file_Name + ": " + why + "; read from its backup");
             result.found = true;
+            main_File_Name = file_Name;
             file_Name += Data__File.bak;
             Text = back;
+            result.rejected = 0;
+            logged = 0;
+            return true;
+        }
+
+        static string main_File_Name;
+
+        // The backup held nothing good either: what the main file held is what there is.
+        static bool Fallback__None()
+        {
+            if (main_Text == null || main_Text.Length == 0) return false;
+            Log.Warning(file_Name + ": nothing good in it either; the whole records of " + main_File_Name + " are kept");
+            file_Name = main_File_Name;
             result.rejected = 0;
             logged = 0;
             return true;
@@ -112,13 +178,16 @@ namespace Zuno
             if (Clean != null)
             {
                 if (Clean.Length == 0) Data__File.Delete(Path);
-                else Data__File.Write_Text(Path, Clean);
+                // The damaged text is not worth a backup: the one there may be the good one it came from.
+                else Data__File.Write_Text(Path, Clean, false);
             }
             return result;
         }
 
-        static void Reject(string Text, int Start, int End, int Index, string Why)
+        static void Reject(string Text, int Start, int End, int Index, string Why, int Count = 0, bool Last_Text = false)
         {
+            // Only the main file's last record can show that the file was cut short.
+            if (Count > 0 && End == Text.Length && (object)Text == main_Text && Term__Cut(Text, Start, End, Count, Last_Text)) is_Cut = true;
             result.rejected++;
             if (logged >= log_Max) return;
             logged++;
@@ -141,6 +210,31 @@ namespace Zuno
             return fields.Count < Count ? -2 : -1;
         }
 
+        /// <summary>
+        /// A record broken off before its end: every field but the last a whole number, the last one empty, a lone
+        /// sign or a whole number, and fewer fields than the kind has or the last one empty. With Last_Text the last
+        /// field is a text, of which nothing may be there yet.
+        /// </summary>
+        static bool Term__Cut(string Text, int Start, int End, int Count, bool Last_Text)
+        {
+            int n = 1, f = Start;
+            for (int i = Start; i < End; i++) if (Text[i] == ',') n++;
+            if (n > Count) return false;
+            for (int k = 1; k <= n; k++)
+            {
+                int e = Text.IndexOf(',', f, End - f);
+                if (e < 0) e = End;
+                var field = Text.AsSpan(f, e - f);
+                bool last = k == n;
+                if (last && Last_Text && n == Count) return field.Length == 0 || field[field.Length - 1] == '\uFFFD';
+                bool number = int.TryParse(field, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
+                if (!last && !number) return false;
+                if (last) return n < Count ? number || field.Length == 0 || (field.Length == 1 && field[0] == '-') : field.Length == 0 || (field.Length == 1 && field[0] == '-');
+                f = e + 1;
+            }
+            return false;
+        }
+
         static string Why_Numbers(int Code, int Count) =>
             Code == -2 ? "fewer than " + Count.ToString(CultureInfo.InvariantCulture) + " fields"
             : "field " + (Code + 1).ToString(CultureInfo.InvariantCulture) + " is not a whole number";
@@ -159,7 +253,10 @@ namespace Zuno
             }
         }
 
-        static int width, height, state_Max;
+        static int width, height, state_Max, tile_Width, tile_Height;
+        // Cells taken by the big tiles of the file being read: a cell holds the pass it was taken in.
+        static int[] taken = Array.Empty<int>();
+        static int taken_Pass;
         static List<Data__Write.__Tile> tiles;
         static List<Data__Write.__String> strings;
         static List<Data__Write.__Objects> objects;
@@ -167,26 +264,65 @@ namespace Zuno
 
         static bool Cell_Inside(int X, int Y) => 0 <= X && X < width && 0 <= Y && Y < height;
 
-        static void Tile_(string Text, int Width, int Height, List<Data__Write.__Tile> List)
+        static void Tile_(string Text, int Tile_Id, int Width, int Height, List<Data__Write.__Tile> List)
         {
+            List.Clear();
             width = Width;
             height = Height;
             tiles = List;
+            bool known = Tile__Manager.Term__Id(Tile_Id);
+            tile_Width = known ? Math.Max(1, _Tile.tiles[Tile_Id].size.width) : 1;
+            tile_Height = known ? Math.Max(1, _Tile.tiles[Tile_Id].size.height) : 1;
+            if (tile_Width > 1 || tile_Height > 1) Taken__Begin();
             Records(Text, tile_Record);
+        }
+
+        static void Taken__Begin()
+        {
+            long cells = (long)width * height;
+            if (cells <= 0 || cells > int.MaxValue) return;
+            if (taken.Length < cells) taken = new int[cells];
+            if (++taken_Pass == int.MaxValue)
+            {
+                Array.Clear(taken, 0, taken.Length);
+                taken_Pass = 1;
+            }
+        }
+
+        // A big tile's origins each own a block reaching right (round the seam) and down, and no two may share a cell:
+        // a record of several origins side by side, or one whose block meets an earlier one's, is false and takes nothing.
+        static bool Taken__Blocks(int X, int Y, int W, int H)
+        {
+            if ((tile_Width > 1 && W > 1) || (tile_Height > 1 && H > 1)) return false;
+            if (taken.Length < (long)width * height) return true;
+            for (int oy = Y; oy < Y + H; oy++)
+                for (int ox = X; ox < X + W; ox++)
+                    for (int j = 0; j < tile_Height; j++)
+                        for (int i = 0; i < tile_Width; i++)
+                            if (taken[(oy - j) * width + (ox + i) % width] == taken_Pass) return false;
+            for (int oy = Y; oy < Y + H; oy++)
+                for (int ox = X; ox < X + W; ox++)
+                    for (int j = 0; j < tile_Height; j++)
+                        for (int i = 0; i < tile_Width; i++) taken[(oy - j) * width + (ox + i) % width] = taken_Pass;
+            return true;
         }
 
         static readonly Action<string, int, int, int> tile_Record = (Text, S, E, I) =>
         {
             int code = Numbers(Text, S, E, 4);
-            if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 4)); return; }
+            if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 4), 4); return; }
             int x = fields[0], y = fields[1], w = fields[2], h = fields[3];
             if (w < 1 || h < 1) { Reject(Text, S, E, I, "no cells"); return; }
             if (x < 0 || y < 0 || (long)x + w > width || (long)y + h > height) { Reject(Text, S, E, I, "outside the world"); return; }
+            bool big = tile_Width > 1 || tile_Height > 1;
+            if (big && (tile_Width > width || y - (tile_Height - 1) < 0)) { Reject(Text, S, E, I, "the tile's block would leave the world"); return; }
+            if (big && !Taken__Blocks(x, y, w, h)) { Reject(Text, S, E, I, "the tile's blocks would lie over each other"); return; }
             tiles.Add(new Data__Write.__Tile { x = x, y = y, w = w, h = h });
         };
 
         static void String_(string Text, int Width, int Height, List<Data__Write.__String> List)
         {
+            List.Clear();
             width = Width;
             height = Height;
             strings = List;
@@ -197,19 +333,20 @@ namespace Zuno
         {
             int c1 = Text.IndexOf(',', S, E - S);
             int c2 = c1 < 0 ? -1 : Text.IndexOf(',', c1 + 1, E - c1 - 1);
-            if (c2 < 0) { Reject(Text, S, E, I, "fewer than 3 fields"); return; }
+            if (c2 < 0) { Reject(Text, S, E, I, "fewer than 3 fields", 3, true); return; }
             int code = Numbers(Text, S, c2, 2);
-            if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 2)); return; }
+            if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 2), 3, true); return; }
             int x = fields[0], y = fields[1];
             if (!Cell_Inside(x, y)) { Reject(Text, S, E, I, "outside the world"); return; }
             int c3 = Text.IndexOf(',', c2 + 1, E - c2 - 1);
             string c = Text.Substring(c2 + 1, (c3 < 0 ? E : c3) - c2 - 1);
-            if (!Data__Name.Term__Character(c)) { Reject(Text, S, E, I, "the text is not one allowed character"); return; }
+            if (!Data__Name.Term__Character(c)) { Reject(Text, S, E, I, "the text is not one allowed character", c3 < 0 ? 3 : 0, true); return; }
             strings.Add(new Data__Write.__String { x = x, y = y, _string = c });
         };
 
         static void Objects_(string Text, int Width, int Height, List<Data__Write.__Objects> List)
         {
+            List.Clear();
             width = Width;
             height = Height;
             objects = List;
@@ -219,13 +356,15 @@ namespace Zuno
         static readonly Action<string, int, int, int> objects_Record = (Text, S, E, I) =>
         {
             int code = Numbers(Text, S, E, 3);
-            if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 3)); return; }
+            if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 3), 3); return; }
             if (!Cell_Inside(fields[0], fields[1])) { Reject(Text, S, E, I, "outside the world"); return; }
+            if (fields[2] != 1 && fields[2] != -1) { Reject(Text, S, E, I, "an object faces right (1) or left (-1)"); return; }
             objects.Add(new Data__Write.__Objects { x = fields[0], y = fields[1], direction = fields[2] });
         };
 
         static void State_(string Text, int Tile_Id, int Width, int Height, List<Data__Write.__Tile_State> List)
         {
+            List.Clear();
             width = Width;
             height = Height;
             states = List;
@@ -242,6 +381,36 @@ namespace Zuno
             if (s < 0 || s > state_Max || d < -1 || d > 1) { Reject(Text, S, E, I, "a state the tile does not have"); return; }
             states.Add(new Data__Write.__Tile_State { x = x, y = y, state = s, direction = d });
         };
+
+        // ---- how big a world its files show it to be ----
+
+        /// <summary>
+        /// Grows the bounds to hold every record of one list file: Right and Top one past the last column and row a
+        /// record reaches, Row_Width the width of a block of whole rows (which is the world's width). Records that
+        /// do not read, or that no world up to Max_Width × Max_Height could hold, prove nothing and are passed over.
+        /// </summary>
+        public static void Bounds(string Text, bool Rectangles, int Max_Width, int Max_Height, ref int Right, ref int Top, ref int Row_Width)
+        {
+            if (string.IsNullOrEmpty(Text)) return;
+            int s = 0, count = Rectangles ? 4 : 2;
+            for (int i = 0; i <= Text.Length; i++)
+            {
+                if (i < Text.Length && Text[i] != ';') continue;
+                int e = i;
+                // Only the fields a cell needs: text, facing and state fields after them are not looked at.
+                if (Numbers(Text, s, e, count) == -1)
+                {
+                    int x = fields[0], y = fields[1], w = Rectangles ? fields[2] : 1, h = Rectangles ? fields[3] : 1;
+                    if (x >= 0 && y >= 0 && w >= 1 && h >= 1 && (long)x + w <= Max_Width && (long)y + h <= Max_Height)
+                    {
+                        Right = Math.Max(Right, x + w);
+                        Top = Math.Max(Top, y + h);
+                        if (Rectangles && h > 1 && x == 0) Row_Width = Math.Max(Row_Width, w);
+                    }
+                }
+                s = i + 1;
+            }
+        }
 
         // ---- the small common files ----
 

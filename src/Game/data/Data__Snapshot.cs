@@ -46,12 +46,12 @@ namespace Zuno
             mag.main.State__Set(_State.menu._world.snapshot_Progress);
             if (Id <= data._key.id.auto_Save)
             {
-                data.Failure("No slot is chosen to save into.");
+                data.Failure("No slot is chosen to save into.", data._failure._text.save);
                 return;
             }
             if (!data.write.Flush())
             {
-                data.Failure("The world's last changes could not be written; nothing was saved.");
+                data.Failure("The world's last changes could not be written; nothing was saved.", data._failure._text.save);
                 return;
             }
             world_Id = Id;
@@ -130,7 +130,7 @@ namespace Zuno
             encoder = null;
             step = _step.end + 1;
             data.World__Receive__Abort(world_Id);
-            data.Failure(Text);
+            data.Failure(Text, data._failure._text.save);
         }
 
         /// <summary>The world camera once into a new picture Width wide, as high as the screen's shape makes it.</summary>

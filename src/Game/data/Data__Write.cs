@@ -307,7 +307,7 @@ namespace Zuno
                 }
                 return Store(path, Render(list_String));
             }
-            Data__Read.Tile(path, Width, Height, list_Tile, false);
+            Data__Read.Tile(path, G.id, Width, Height, list_Tile, false);
             Normalise(list_Tile, Width, Height);
             for (int i = 0; i < G.tile.Count; i++)
             {

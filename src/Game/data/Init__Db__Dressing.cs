@@ -1,34 +1,72 @@
+using System.Collections.Generic;
+using System.Globalization;
+using System.Reflection;
+using Engine;
 
 namespace Zuno
 {
     /// <summary>
-    /// The dressing catalogue's first and last start-up steps: numbers the slots, copies the slot keys, makes the
-    /// menu groups, numbers the sprite enumerations and names the hair and hat atlases before any table is read;
-    /// after the last colour table it stores the default entry of every slot.
+    /// The dressing catalogue's first and last start-up steps: hands over the hair and hat atlases, numbers the slots,
+    /// makes the menu groups, copies the slot keys and numbers the sprite enumerations before any table is read; after
+    /// the last colour table it stores the default entry of every slot. In between, every table loader reads its rows
+    /// through the helpers here: the menu grouping of a row, its entry record, and the per-table warnings.
     /// </summary>
-    public class Init__Db__Dressing : MyBehaviour, Init__Database.IStep
+    public class Init__Db__Dressing : MyBehaviour, Init__Database.IStep, Init__Database.IExpand_Table
     {
         public Init__Database db;
-        public readonly _Altas _altas = new _Altas();
+        public readonly Init__Db__Dressing__Color _color;
+        public readonly Init__Db__Dressing__Face _face;
+        public readonly Init__Db__Dressing__Head _head;
+        public readonly Init__Db__Dressing__Hat _hat;
+        public readonly Init__Db__Dressing__Body _body;
+        public readonly Init__Db__Dressing__Foot _foot;
+        public readonly Init__Db__Dressing__Handheld _handheld;
 
-        /// <summary>The atlas of each hair and hat atlas value, in the order of those values.</summary>
-        public sealed class _Altas
+        /// <summary>The atlas of each hair and hat atlas value, in the order of those values; let go once handed over.</summary>
+        public string[] altas_Hair = { "Player_Hair_Male", "Player_Hair_Female_Middle_Common", "Player_Hair_Female_Middle_Other",
+            "Player_Hair_Female_Short", "Player_Hair_Female_Long", "Player_Hair_Female_Other", "Player_Hair_Small" };
+        public string[] altas_Hat = { "Player_Hat_Standard", "Player_Hat_Accessory", "Player_Hat_Animal_Farm", "Player_Hat_Animal_Home",
+            "Player_Hat_Animal_Wild", "Player_Hat_Animal_Large" };
+
+        /// <summary>The three cells of a row's menu grouping, the same in every dressing table.</summary>
+        public sealed class _Expand { public int enable, contain, icon; }
+
+        public Init__Db__Dressing(Init__Database Db)
         {
-            public readonly string[] hair = { "Player_Hair_Male", "Player_Hair_Female_Middle_Common", "Player_Hair_Female_Middle_Other",
-                "Player_Hair_Female_Short", "Player_Hair_Female_Long", "Player_Hair_Female_Other", "Player_Hair_Small" };
-            public readonly string[] hat = { "Player_Hat_Standard", "Player_Hat_Accessory", "Player_Hat_Animal_Farm", "Player_Hat_Animal_Home",
-                "Player_Hat_Animal_Wild", "Player_Hat_Animal_Large" };
+            db = Db;
+            _color = new Init__Db__Dressing__Color { db = Db, dressing = this };
+            _face = new Init__Db__Dressing__Face(Db, this);
+            _head = new Init__Db__Dressing__Head { db = Db, dressing = this };
+            _hat = new Init__Db__Dressing__Hat { db = Db, dressing = this };
+            _body = new Init__Db__Dressing__Body { db = Db, dressing = this };
+            _foot = new Init__Db__Dressing__Foot { db = Db, dressing = this };
+            _handheld = new Init__Db__Dressing__Handheld { db = Db, dressing = this };
         }
 
-        public Init__Db__Dressing(Init__Database Db) { db = Db; }
-        public Init__Db__Dressing() { }
+        public Init__Db__Dressing() : this(null) { }
 
         public void Init()
         {
+            Altas_();
             Type_();
-            Data_Key_();
             Slot_Type_();
+            Data_Key_();
             Sprite_();
+        }
+
+        /// <summary>The atlases go to the catalogue in atlas-value order; the loader keeps no copy.</summary>
+        public void Altas_()
+        {
+            if (altas_Hair != null) Altas__(ref _Dressing.altas_Hair, altas_Hair);
+            if (altas_Hat != null) Altas__(ref _Dressing.altas_Hat, altas_Hat);
+            altas_Hair = null;
+            altas_Hat = null;
+        }
+
+        public static void Altas__(ref string[] Altas_Db, string[] Altas_Init)
+        {
+            Altas_Db = new string[Altas_Init.Length];
+            for (int i = 0; i < Altas_Init.Length; i++) Altas_Db[i] = Altas_Init[i];
         }
 
         /// <summary>Numbers the 13 slots and makes the per-slot tables.</summary>
@@ -113,16 +151,24 @@ namespace Zuno
             _Dressing.slot_Types[_Dressing._type.handheld] = New_Groups(h.number);
         }
 
+        // A sectioned slot's groups start as 0 to 1 until the id step gives them their ranges.
         static _Dressing.Slot_Types[] New_Groups(int Number)
         {
             var g = new _Dressing.Slot_Types[Number];
-            for (int k = 0; k < Number; k++) g[k] = new _Dressing.Slot_Types();
+            for (int k = 0; k < Number; k++)
+            {
+                g[k] = new _Dressing.Slot_Types();
+                if (Number == 1) continue;
+                int i = -1;
+                Order(ref i, ref g[k].start);
+                Order(ref i, ref g[k].end);
+            }
             return g;
         }
 
         // ---- sprite enumerations ----
 
-        public void Sprite_()
+        public static void Sprite_()
         {
             Sprite__Face();
             Sprite__Head();
@@ -130,8 +176,6 @@ namespace Zuno
             Sprite__Hat();
             Sprite__Body();
             Sprite__Foot();
-            _Dressing.altas_Hair = (string[])_altas.hair.Clone();
-            _Dressing.altas_Hat = (string[])_altas.hat.Clone();
         }
 
         public static void Sprite__Face()
@@ -187,11 +231,11 @@ namespace Zuno
         public static void Sprite__Hat()
         {
             var h = _Dressing._hat;
+            Set(ref h.number, Character__Layout.Figure.hat_Layers);
             int i = -1;
             Orders(ref i, h.altas);
             i = -1;
             Orders(ref i, h.name);
-            Set(ref h.number, Character__Layout.Figure.hat_Layers);
         }
 
         public static void Sprite__Body()
@@ -206,16 +250,122 @@ namespace Zuno
             Orders(ref i, _Dressing._foot._color.type);
         }
 
-        // ---- after the tables ----
+        // ---- what every table loader shares ----
 
         /// <summary>Slot s gets one fresh entry record per id of the slot.</summary>
-        public static void Common__Container(int Type)
+        public static void Common__Container(int Type) => _Dressing._commons[Type] = Records<_Dressing._Common>(_Dressing._id.numbers[Type]);
+
+        /// <summary>A table's records, one newly constructed per id.</summary>
+        public static T[] Records<T>(int N) where T : new()
         {
-            int n = _Dressing._id.numbers[Type];
-            var list = new _Dressing._Common[n];
-            for (int i = 0; i < n; i++) list[i] = new _Dressing._Common();
-            _Dressing._commons[Type] = list;
+            var list = new T[N];
+            for (int i = 0; i < N; i++) list[i] = new T();
+            return list;
         }
+
+        /// <summary>
+        /// Numbers a column record from the counter on: its int fields and int arrays in declaration order, with each
+        /// nested record and each element of an array of records in place.
+        /// </summary>
+        public static void Columns(ref int I, object Record)
+        {
+            if (Record == null) return;
+            foreach (var f in Id_Tree.Fields(Record.GetType()))
+            {
+                object v = f.GetValue(Record);
+                if (f.FieldType == typeof(int))
+                {
+                    I++;
+                    f.SetValue(Record, I);
+                }
+                else if (v is int[] ints) Orders(ref I, ints);
+                else if (v is System.Array records) foreach (object e in records) Columns(ref I, e);
+                else if (f.FieldType.IsClass && f.FieldType != typeof(string)) Columns(ref I, v);
+            }
+        }
+
+        /// <summary>Reads a table into the database loader's cells and starts its warnings afresh.</summary>
+        public void Read(string Path, int Head_Line)
+        {
+            db.Read(Path, Head_Line, _Database._split.csv);
+            section_Warned = false;
+        }
+
+        /// <summary>Starts a type table's rows: the progress cursor and a scan with no group open.</summary>
+        public void Progress__Start(Init__Database.Expand_Scan Scan, int Type, bool Sectioned)
+        {
+            Scan.main_Menu = true;
+            Scan.expand_Id = 0;
+            Scan.slot_Type = Sectioned ? -1 : 0;
+            foreach (var g in _Dressing.slot_Types[Type]) g.id.Clear();
+            db.Progress__Start(_Dressing._id.numbers[Type]);
+        }
+
+        /// <summary>One frame of a table's rows, with the menu groups going to the dressing catalogue.</summary>
+        public void Progress__Rows(System.Action<int> Row)
+        {
+            db.expand_Table = this;
+            db.Progress__Rows(Row);
+        }
+
+        bool section_Warned;
+
+        /// <summary>
+        /// The menu grouping of one row. In a sectioned table a "#" in the section column first closes the open group
+        /// and moves to the next section; a mark past the slot's last section is ignored (logged once a table).
+        /// </summary>
+        public void Expand(Init__Database.Expand_Scan Scan, int Type, int Id, _Expand Column, int Column_Slot_Type = -1)
+        {
+            if (Column_Slot_Type >= 0)
+            {
+                if (Init__Database.Term_True(db.Cell(Id, Column_Slot_Type)))
+                {
+                    db.Expand__Check__End(ref Scan.main_Menu, Id, Type, Scan.expand_Id);
+                    if (Scan.slot_Type + 1 < _Dressing.slot_Types[Type].Length) Scan.slot_Type++;
+                    else Section__Warning("a section mark in row " + Number(Id) + " is past the slot's " + Number(_Dressing.slot_Types[Type].Length) + " sections and is ignored");
+                }
+                if (Scan.slot_Type < 0)
+                {
+                    Section__Warning("row " + Number(Id) + " comes before the first section mark; it is listed in the first section");
+                    Scan.slot_Type = 0;
+                }
+            }
+            db.Expand__Check(Scan, Type, Id, Column.enable, Column.contain, Column.icon);
+        }
+
+        void Section__Warning(string Text)
+        {
+            if (section_Warned) return;
+            section_Warned = true;
+            Log.Warning("Table asset " + _Database._path.root + db.db_Path + ": " + Text);
+        }
+
+        /// <summary>The entry's data name and candy price from its row.</summary>
+        public void Common_(int Type, int Id, int Column_Price, int Column_Data_Name)
+        {
+            var c = _Dressing._commons[Type][Id];
+            // A missing cell is already logged with its table; the entry just keeps no name.
+            if (db.Term__Cell(Id, Column_Data_Name)) _Dressing.Data_Name__Set(Type, Id, db.Cell(Id, Column_Data_Name));
+            Init__Database.Price_Set(db.Cell(Id, Column_Price), ref c.price);
+        }
+
+        public Init__Database.Expand Expand__Get(int Type, int Id) => _Dressing._commons[Type][Id].expand;
+
+        public List<int> Menu__Get(int Type, int Slot_Type)
+        {
+            var groups = _Dressing.slot_Types[Type];
+            return groups[Slot_Type < 0 ? 0 : Slot_Type < groups.Length ? Slot_Type : groups.Length - 1].id;
+        }
+
+        /// <summary>A cell as a number; a cell that is no finite number with a point reads 0.</summary>
+        public float Float(int Line, int Column) => String__To__Float(db.Cell(Line, Column));
+
+        /// <summary>A cell as a whole number; anything else reads 0.</summary>
+        public int Int(int Line, int Column) => String__To__Int(db.Cell(Line, Column));
+
+        static string Number(int I) => I.ToString(CultureInfo.InvariantCulture);
+
+        // ---- after the tables ----
 
         /// <summary>The entry each slot falls back to.</summary>
         public static void Default()
@@ -223,19 +373,19 @@ namespace Zuno
             var t = _Dressing._type;
             var id = _Dressing._id;
             var d = id._defaults;
-            d[t.face] = id.face.eyes.eyes_3;
-            d[t.head] = id.head.standard;
-            d[t.hat] = id.hat.miner.orange;
-            d[t.body] = id.body.common.worker.cape_Overalls.orange;
-            d[t.foot] = id.foot.boots.orange_A._3;
-            d[t.handheld] = id.handheld.empty.standard;
-            d[t._color.head] = id._color.head.white;
-            d[t._color.body] = id._color.body.white;
-            d[t._color.hair] = id._color.hair.grey._85;
-            d[t._color.eyeball] = id._color.eyeball.black;
-            d[t._color.eyelid] = id._color.eyelid.black;
-            d[t._color.nose] = id._color.nose.black;
-            d[t._color.mouth] = id._color.mouth.pink_B._1;
+            Set(ref d[t.face], id.face.eyes.eyes_3);
+            Set(ref d[t.head], id.head.standard);
+            Set(ref d[t.hat], id.hat.miner.orange);
+            Set(ref d[t.body], id.body.common.worker.cape_Overalls.orange);
+            Set(ref d[t.foot], id.foot.boots.orange_A._3);
+            Set(ref d[t.handheld], id.handheld.empty.standard);
+            Set(ref d[t._color.head], id._color.head.white);
+            Set(ref d[t._color.body], id._color.body.white);
+            Set(ref d[t._color.hair], id._color.hair.grey._85);
+            Set(ref d[t._color.eyeball], id._color.eyeball.black);
+            Set(ref d[t._color.eyelid], id._color.eyelid.black);
+            Set(ref d[t._color.nose], id._color.nose.black);
+            Set(ref d[t._color.mouth], id._color.mouth.pink_B._1);
         }
 
         /// <summary>The defaults step as a loader step.</summary>

@@ -266,7 +266,7 @@ namespace Zuno
         }
 
         /// <summary>Registers a drawn cell under at most one kind and raises the ambient sounds it makes.</summary>
-        public void Check(Tile__Manager.Tile[,,] Tiles, int Id, int X, int Y, int I, int J, ref bool[] Is_Sound)
+        public void Check(Tile__Manager.Cells Tiles, int Id, int X, int Y, int I, int J, ref bool[] Is_Sound)
         {
             if (types == null || _Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length || _Tile.tiles[Id] == null) return;
             int layer = _Tile.tiles[Id].depth;
@@ -351,7 +351,7 @@ namespace Zuno
         // ---- per frame ----
 
         /// <summary>Steps every kind with visible cells, at most once a frame, and redraws the cells of a kind that moved.</summary>
-        public void _Update(Tile__Manager.Tile[,,] Tiles)
+        public void _Update(Tile__Manager.Cells Tiles)
         {
             if (types == null) return;
             for (int k = 0; k < types.Length; k++)

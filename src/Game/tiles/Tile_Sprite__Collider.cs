@@ -34,7 +34,7 @@ namespace Zuno
             is_Refresh = false;
         }
 
-        void Cell(Tile__Manager.Tile[,,] Tiles, int X, int Y, int Depth)
+        void Cell(Tile__Manager.Cells Tiles, int X, int Y, int Depth)
         {
             int id = Tiles[X, Y, Depth].id;
             if (id == _Tile.id.empty) return;

@@ -103,7 +103,7 @@ namespace Zuno
 
         // ---- the cell entry ----
 
-        public override void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public override void _Set(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             if (Term_Cup_Mug_Hot(Id)) Cup_Mug_Hot(Tiles, Depth, X, Y, I, J, Id);
             else if (Term_Cup_Mug_Combine(Id)) Cup_Mug_Combine(Tiles, Depth, X, Y, I, J, Id);
@@ -130,9 +130,9 @@ namespace Zuno
             return ts.tp.step;
         }
 
-        void Cup_Mug_Hot(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Mug_Hot_Set(Id, Hot_Step());
-        void Cup_Tea_Hot(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Tea_Hot_Set(Id, Hot_Step());
-        void Cup_Eastern_Hot(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Eastern_Hot_Set(Id, Hot_Step());
+        void Cup_Mug_Hot(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Mug_Hot_Set(Id, Hot_Step());
+        void Cup_Tea_Hot(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Tea_Hot_Set(Id, Hot_Step());
+        void Cup_Eastern_Hot(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Eastern_Hot_Set(Id, Hot_Step());
 
         void Cup_Mug_Hot_Set(int Id, int Step) => Cup_Hot_Set(Id, Step, _cup.sprite_Name.mug, hot_Lift_Mug);
         void Cup_Tea_Hot_Set(int Id, int Step) => Cup_Hot_Set(Id, Step, _cup.sprite_Name.tea, hot_Lift_Tea);
@@ -164,14 +164,14 @@ namespace Zuno
             return a.types[a._id.flower].step;
         }
 
-        void Cup_Mug_Combine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Mug_Combine_Set(Id, Flower_Step(), X, Y);
-        void Cup_Tea_Combine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Tea_Combine_Set(Id, Flower_Step(), X, Y);
-        void Cup_Eastern_Combine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Eastern_Combine_Set(Id, Flower_Step(), X, Y);
-        void Cup_Glass_Long_Combine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Glass_Long_Combine_Set(Id, Flower_Step(), X, Y);
-        void Cup_Beer_Combine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Beer_Combine_Set(Id, Flower_Step(), X, Y);
-        void Cup_Glass_Wine_Combine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Glass_Wine_Combine_Set(Id, Flower_Step(), X, Y);
-        void Cup_Glass_Juice_Combine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Glass_Juice_Combine_Set(Id, Flower_Step(), X, Y);
-        void Bottle_Combine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) => Bottle_Combine_Set(Id, Flower_Step(), X, Y);
+        void Cup_Mug_Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Mug_Combine_Set(Id, Flower_Step(), X, Y);
+        void Cup_Tea_Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Tea_Combine_Set(Id, Flower_Step(), X, Y);
+        void Cup_Eastern_Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Eastern_Combine_Set(Id, Flower_Step(), X, Y);
+        void Cup_Glass_Long_Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Glass_Long_Combine_Set(Id, Flower_Step(), X, Y);
+        void Cup_Beer_Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Beer_Combine_Set(Id, Flower_Step(), X, Y);
+        void Cup_Glass_Wine_Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Glass_Wine_Combine_Set(Id, Flower_Step(), X, Y);
+        void Cup_Glass_Juice_Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Cup_Glass_Juice_Combine_Set(Id, Flower_Step(), X, Y);
+        void Bottle_Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) => Bottle_Combine_Set(Id, Flower_Step(), X, Y);
 
         public void Cup_Mug_Combine_Set(int Id, int Step, int X, int Y) => Combine_Set(mug, Id, Step, X, Y);
         public void Cup_Tea_Combine_Set(int Id, int Step, int X, int Y) => Combine_Set(tea, Id, Step, X, Y);

@@ -129,7 +129,7 @@ namespace Zuno
         public bool Term_Light_Tile_Effect(int Position_Tile_Y) =>
             (mag?.bg?.period != null && mag.bg.period.Term__Night()) || (mag?.tile != null && mag.tile.Under__Horizon(Position_Tile_Y));
 
-        public void Check(Tile__Manager.Tile[,,] Tiles, int Id, int X, int Y)
+        public void Check(Tile__Manager.Cells Tiles, int Id, int X, int Y)
         {
             if (!Global.setting.graphic.is_Light) return;
             if (_Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length || _Tile.tiles[Id] == null) return;

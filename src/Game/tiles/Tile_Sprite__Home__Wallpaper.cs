@@ -1,6 +1,6 @@
 using System;
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 
 namespace Zuno
 {

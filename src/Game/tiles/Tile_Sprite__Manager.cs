@@ -226,7 +226,7 @@ namespace Zuno
         // ---- the cell drawing entry ----
 
         /// <summary>Draws grid cell [X, Y, Depth] into display cell (I, J).</summary>
-        public void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, bool Is_Animation)
+        public void _Set(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, bool Is_Animation)
         {
             var t = mag.tile;
             if (!t.Inside__Display(I, J) || t.objs[I, J] == null) return;
@@ -274,7 +274,7 @@ namespace Zuno
             return false;
         }
 
-        bool Dispatch(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
+        bool Dispatch(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
         {
             var s = _Tile.slot_Type;
             if (Slot(Id, s.nature.element)) { _nature_Element._Set(Tiles, Depth, X, Y, I, J, Id, Is_Animation); return true; }
@@ -515,43 +515,43 @@ namespace Zuno
 
         public void Horizontal__Loop(ref int Value, int X, int Offset) => Value = Wrap(X + Offset);
 
-        bool Same(Tile__Manager.Tile[,,] Tiles, int X, int Y, int Depth, int Id) => Tiles[X, Y, Depth].id == Id;
+        bool Same(Tile__Manager.Cells Tiles, int X, int Y, int Depth, int Id) => Tiles[X, Y, Depth].id == Id;
 
-        public void Check_Same_Top(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Check_Same_Top(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             if (mag.tile.Inside__World__Y(Y + 1) && Same(Tiles, X, Y + 1, Depth, Id)) tp.term[tp.y_Top] = true;
         }
 
-        public void Check_Same_Bottom(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Check_Same_Bottom(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             if (mag.tile.Inside__World__Y(Y - 1) && Same(Tiles, X, Y - 1, Depth, Id)) tp.term[tp.y_Bottom] = true;
         }
 
-        public void Check_Same_Left(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Check_Same_Left(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             Check_Same_Left_Loop(X);
             if (Same(Tiles, tp.loop.x_Left._1, Y, Depth, Id)) tp.term[tp.x_Left] = true;
         }
 
-        public void Check_Same_Right(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Check_Same_Right(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             Check_Same_Right_Loop(X);
             if (Same(Tiles, tp.loop.x_Right._1, Y, Depth, Id)) tp.term[tp.x_Right] = true;
         }
 
-        public void Check_Same_Vertical(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Check_Same_Vertical(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             Check_Same_Top(Tiles, Depth, X, Y, I, J, Id);
             Check_Same_Bottom(Tiles, Depth, X, Y, I, J, Id);
         }
 
-        public void Check_Same_Horizontal(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Check_Same_Horizontal(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             Check_Same_Left(Tiles, Depth, X, Y, I, J, Id);
             Check_Same_Right(Tiles, Depth, X, Y, I, J, Id);
         }
 
-        public void Check_Same_Omni(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Check_Same_Omni(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             Check_Same_Top(Tiles, Depth, X, Y, I, J, Id);
             Check_Same_Bottom(Tiles, Depth, X, Y, I, J, Id);
@@ -559,7 +559,7 @@ namespace Zuno
             Check_Same_Right(Tiles, Depth, X, Y, I, J, Id);
         }
 
-        public void Check_Same_Ninebox(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Check_Same_Ninebox(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             Check_Same_Horizontal_Loop(X);
             int xl = tp.loop.x_Left._1, xr = tp.loop.x_Right._1;
@@ -739,7 +739,7 @@ namespace Zuno
             _Sprites_Refresh(Step);
         }
 
-        public void Sprite_Set_Horizontal(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, int Step)
+        public void Sprite_Set_Horizontal(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, int Step)
         {
             Same_Container(2);
             Same_Slot_Horizontal();
@@ -748,7 +748,7 @@ namespace Zuno
             _Sprite_Refresh(Step, 0);
         }
 
-        public void Sprite_Set_Vertical(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, int Step)
+        public void Sprite_Set_Vertical(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, int Step)
         {
             Same_Container(2);
             Same_Slot_Vertical();

@@ -203,7 +203,7 @@ namespace Zuno
         }
 
         /// <summary>Draws a one-sprite nine-box tile.</summary>
-        public void Assign(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, string Sprite_Name, bool Is_Symmetry)
+        public void Assign(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, string Sprite_Name, bool Is_Symmetry)
         {
             ts.Same_Container_Ninebox();
             ts.Same_Slot_Ninebox();

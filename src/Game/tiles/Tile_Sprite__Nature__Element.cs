@@ -68,7 +68,7 @@ namespace Zuno
 
         // ---- the cell entry ----
 
-        public void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
+        public void _Set(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
         {
             var t = _land._term;
             if (t.Plane(Id)) { _land.Plane(Tiles, Depth, X, Y, I, J, Id, Is_Animation); return; }
@@ -89,7 +89,7 @@ namespace Zuno
 
         // ---- trees: a column of trunk cells, the crown on the top one ----
 
-        public void Tree(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Tree(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             ts.Same_Container(2);
             ts.Same_Slot_Vertical();
@@ -164,7 +164,7 @@ namespace Zuno
 
         // ---- wood ----
 
-        public void Wood_A__Single(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Wood_A__Single(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             ts.Same_Container(4);
             ts.Same_Slot_Omni();
@@ -187,7 +187,7 @@ namespace Zuno
             Wood_A__Color(Id);
         }
 
-        public void Wood_A__Double(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Wood_A__Double(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             ts.Same_Container(2);
             ts.Same_Slot_Vertical();
@@ -231,7 +231,7 @@ namespace Zuno
         }
 
         /// <summary>One sprite in the table colour, joined on all four sides.</summary>
-        public void Wood_B(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Wood_B(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             var tp = ts.tp;
             ts.Same_Container(4);
@@ -247,7 +247,7 @@ namespace Zuno
         // ---- liquids ----
 
         /// <summary>Two sprites that scroll sideways as one endless surface, darker deep inside the body.</summary>
-        public void Water(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
+        public void Water(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
         {
             var tp = ts.tp;
             ts.Same_Container(2);
@@ -271,7 +271,7 @@ namespace Zuno
             ts.Sprite_Loop(tp.id_1, tp.id_2, FillDirection.Horizontal, a.types[a._id.water].step, tp.step_Max, axis_X, decrease_int);
         }
 
-        public void Lava(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
+        public void Lava(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
         {
             var a = ts.animation;
             ts._Set_Sprite_Name(_lava.sprite_Name, 0);
@@ -284,7 +284,7 @@ namespace Zuno
         /// The depth level of a liquid cell: counted on a full redraw and kept in the cell, read back on an
         /// animation redraw. Leaves the grey level in the cursor.
         /// </summary>
-        public void Liquid__Check__Shadow(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, bool Is_Animation, float Color_Offset, int Check_Depth)
+        public void Liquid__Check__Shadow(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, bool Is_Animation, float Color_Offset, int Check_Depth)
         {
             var tp = ts.tp;
             if (Is_Animation) tp.shadow_Depth = Tiles[X, Y, Depth].shadow_Depth;
@@ -292,12 +292,12 @@ namespace Zuno
             {
                 tp.shadow_Depth = 0;
                 Liquid__Check__Shadow_(Tiles, Depth, X, Y, Id, Check_Depth);
-                Tiles[X, Y, Depth].shadow_Depth = tp.shadow_Depth;
+                Tiles[X, Y, Depth].shadow_Depth = (byte)tp.shadow_Depth;
             }
             tp.shadow_Float = 1f - tp.shadow_Depth * Color_Offset;
         }
 
-        public void Liquid__Check__Shadow_(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, int Check_Depth)
+        public void Liquid__Check__Shadow_(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, int Check_Depth)
         {
             if (!Global.setting.graphic.is_Shadow || Y >= mag.tile.world_Size.horizon - 1 || Check_Depth < 1) return;
             ts.tp.shadow_Depth = Rings(Tiles, Depth, X, Y, Id, Check_Depth, false);
@@ -307,7 +307,7 @@ namespace Zuno
         /// How many whole diamonds of cells around (X, Y), at taxicab distance 1, 2 ... Rings_Max, pass the
         /// cell test: the liquid test, or the land test when Is_Land. The first cell that fails ends the count.
         /// </summary>
-        public int Rings(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, int Rings_Max, bool Is_Land)
+        public int Rings(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, int Rings_Max, bool Is_Land)
         {
             int level = 0;
             for (int n = 1; n <= Rings_Max; n++)
@@ -332,7 +332,7 @@ namespace Zuno
         }
 
         /// <summary>One ring cell of a liquid: the same liquid of the same colour, or land, below the horizon.</summary>
-        public bool Term__Liquid__Check__Shadow(Tile__Manager.Tile[,,] Tiles, int Depth, ref int X, int Y, int Id)
+        public bool Term__Liquid__Check__Shadow(Tile__Manager.Cells Tiles, int Depth, ref int X, int Y, int Id)
         {
             if (Y >= mag.tile.world_Size.horizon) return false;
             Loop(ref X, Tiles.GetLength(0));
@@ -343,10 +343,10 @@ namespace Zuno
 
         // ---- clouds and fires ----
 
-        public void Cloud(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id) =>
+        public void Cloud(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id) =>
             ts.name.Assign(Tiles, Depth, X, Y, I, J, Id, _cloud.sprite_Name, true);
 
-        public void Fire(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Fire(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
             var a = ts.animation;

@@ -198,7 +198,7 @@ namespace Zuno
         static int Layer(int Id) => _Tile.tiles[Id].depth;
 
         /// <summary>The id at a cursor column (X, or the wrapped, X+1) and row Y of a layer; -1 outside the rows.</summary>
-        int At(Tile__Manager.Tile[,,] Tiles, int X, int Dx, int Y, int Depth)
+        int At(Tile__Manager.Cells Tiles, int X, int Dx, int Y, int Depth)
         {
             if (!Inside_Y(Y)) return -1;
             int x = Dx == 0 ? X : Dx == -1 ? tp.loop.x_Left._1 : Dx == -2 ? tp.loop.x_Left._2 : tp.loop.x_Right._1;
@@ -224,14 +224,14 @@ namespace Zuno
 
         // ---- planes ----
 
-        public void Plane(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
+        public void Plane(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
         {
             ts.Same_Container(2);
             ts.Same_Slot_Vertical();
             if (!Term__Plane__Slide(Tiles, Depth, X, Y, Id, Is_Animation)) Plane__Standard(Tiles, Depth, X, Y, Id, Is_Animation);
         }
 
-        public void Plane__Standard(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, bool Is_Animation)
+        public void Plane__Standard(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, bool Is_Animation)
         {
             Plane__Check__Vertical(Tiles, Depth, X, Y, Id);
             int slope_Type = 0;
@@ -260,7 +260,7 @@ namespace Zuno
         }
 
         /// <summary>Sets the top and bottom flags of a plane from land of its own kind above and below.</summary>
-        public void Plane__Check__Vertical(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id)
+        public void Plane__Check__Vertical(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             var l = L;
             if (Term__Plane__Check__Vertical(Tiles, Depth, X, Y, Id, l.plane.grass.light, l.slope.grass.light, l.slide.grass.light, l.direction.grass.light)) return;
@@ -271,7 +271,7 @@ namespace Zuno
             Term__Plane__Check__Vertical(Tiles, Depth, X, Y, Id, l.plane.volcano, l.slope.volcano, l.slide.volcano, l.direction.volcano);
         }
 
-        bool Term__Plane__Check__Vertical(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, int Plane_,
+        bool Term__Plane__Check__Vertical(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, int Plane_,
             _Tile.Id.Nature.Element.Land.Slope_ Slope, _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction)
         {
             if (Id != Plane_) return false;
@@ -281,7 +281,7 @@ namespace Zuno
             return true;
         }
 
-        void Plane__Check__Vertical__Top(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Plane_,
+        void Plane__Check__Vertical__Top(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Plane_,
             _Tile.Id.Nature.Element.Land.Slope_ Slope, _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction, int Sl)
         {
             if (!Inside_Y(Y + 1)) return;
@@ -291,7 +291,7 @@ namespace Zuno
             if (At(Tiles, X, -1, Y + 2, Sl) == o.left || At(Tiles, X, 0, Y + 2, Sl) == o.right) Top();
         }
 
-        void Plane__Check__Vertical__Bottom(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Plane_,
+        void Plane__Check__Vertical__Bottom(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Plane_,
             _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction, int Sl)
         {
             if (!Inside_Y(Y - 1)) return;
@@ -301,7 +301,7 @@ namespace Zuno
         }
 
         /// <summary>A plane under a slope or stair of its own kind: sets the top flag and says which way it leans.</summary>
-        public void Plane__Check__Slope(Tile__Manager.Tile[,,] Tiles, int X, int Y, int Id, ref int Slope_Type)
+        public void Plane__Check__Slope(Tile__Manager.Cells Tiles, int X, int Y, int Id, ref int Slope_Type)
         {
             tp.slope_Left = 1;
             tp.slope_Right = 2;
@@ -314,7 +314,7 @@ namespace Zuno
             Term__Plane__Check__Slope(Tiles, X, Y, Id, l.plane.volcano, ref Slope_Type, l.slope.volcano);
         }
 
-        bool Term__Plane__Check__Slope(Tile__Manager.Tile[,,] Tiles, int X, int Y, int Id, int Plane_, ref int Slope_Type, _Tile.Id.Nature.Element.Land.Slope_ Slope)
+        bool Term__Plane__Check__Slope(Tile__Manager.Cells Tiles, int X, int Y, int Id, int Plane_, ref int Slope_Type, _Tile.Id.Nature.Element.Land.Slope_ Slope)
         {
             if (Id != Plane_) return false;
             if (!Inside_Y(Y + 1)) return true;
@@ -335,26 +335,26 @@ namespace Zuno
         // ---- depth shading ----
 
         /// <summary>The land depth level: counted and kept in the cell on a full redraw, read back on an animation redraw.</summary>
-        public void Plane__Check__Shadow(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, bool Is_Animation)
+        public void Plane__Check__Shadow(Tile__Manager.Cells Tiles, int Depth, int X, int Y, bool Is_Animation)
         {
             if (Is_Animation) tp.shadow_Depth = Tiles[X, Y, Depth].shadow_Depth;
             else
             {
                 tp.shadow_Depth = 0;
                 Plane__Check__Shadow_(Tiles, Depth, X, Y);
-                Tiles[X, Y, Depth].shadow_Depth = tp.shadow_Depth;
+                Tiles[X, Y, Depth].shadow_Depth = (byte)tp.shadow_Depth;
             }
             tp.shadow_Float = 1f - _element.color_Offset * tp.shadow_Depth;
         }
 
-        public void Plane__Check__Shadow_(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y)
+        public void Plane__Check__Shadow_(Tile__Manager.Cells Tiles, int Depth, int X, int Y)
         {
             if (!Global.setting.graphic.is_Shadow || Y >= mag.tile.world_Size.horizon - 1) return;
             tp.shadow_Depth = _element.Rings(Tiles, Depth, X, Y, 0, 3, true);
         }
 
         /// <summary>One ring cell of land: a plane or direction tile of any kind, below the horizon.</summary>
-        public bool Term__Plane__Check__Shadow(Tile__Manager.Tile[,,] Tiles, int Depth, ref int X, int Y)
+        public bool Term__Plane__Check__Shadow(Tile__Manager.Cells Tiles, int Depth, ref int X, int Y)
         {
             if (Y >= mag.tile.world_Size.horizon) return false;
             Loop(ref X, Tiles.GetLength(0));
@@ -371,7 +371,7 @@ namespace Zuno
             w_Right_Top = str_Right + str_Top, w_Right_Bottom = str_Right + str_Bottom;
 
         /// <summary>Draws the plane as the piece that carries a neighbouring slide's edge into it; false when it needs none.</summary>
-        public bool Term__Plane__Slide(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, bool Is_Animation)
+        public bool Term__Plane__Slide(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, bool Is_Animation)
         {
             int slide_Id = -1;
             Plane__Slide(Tiles, Depth, X, Y, Id, ref slide_Id);
@@ -452,7 +452,7 @@ namespace Zuno
         }
 
         /// <summary>Sets the wrapped columns and leaves the piece of the plane's kind in Slide_Id, or -1.</summary>
-        public void Plane__Slide(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id)
+        public void Plane__Slide(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id)
         {
             ts.Check_Same_Horizontal_Loop(X);
             ts.Horizontal__Loop(ref tp.loop.x_Left._2, X, -2);
@@ -466,7 +466,7 @@ namespace Zuno
         }
 
         /// <summary>The search for one kind, its cases in order of precedence; false only when the plane is of another kind.</summary>
-        public bool Term__Plane__Slide_(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
+        public bool Term__Plane__Slide_(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
             _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction)
         {
             if (Id != Plane_) return false;
@@ -523,7 +523,7 @@ namespace Zuno
 
         // ---- the side tests: what holds the slide's edge above or below the plane's side ----
 
-        public bool Term__Plane__Slide__Left__Top(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
+        public bool Term__Plane__Slide__Left__Top(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
             _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction, int Slide_Id__Set, int Y_Offset)
         {
             int y1 = Y + Y_Offset + 1;
@@ -531,7 +531,7 @@ namespace Zuno
                 -1, Slide._1.inside.top.left, 0, y1 + 1, Slide._2.outside.bottom.left, -2, y1 + 1, Slide._2.inside.top.left);
         }
 
-        public bool Term__Plane__Slide__Left__Bottom(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
+        public bool Term__Plane__Slide__Left__Bottom(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
             _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction, int Slide_Id__Set, int Y_Offset)
         {
             int y1 = Y + Y_Offset - 1;
@@ -539,7 +539,7 @@ namespace Zuno
                 -1, Slide._1.inside.bottom.left, 0, y1, Slide._2.outside.top.left, -2, y1, Slide._2.inside.bottom.left);
         }
 
-        public bool Term__Plane__Slide__Right__Top(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
+        public bool Term__Plane__Slide__Right__Top(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
             _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction, int Slide_Id__Set, int Y_Offset)
         {
             int y1 = Y + Y_Offset + 1;
@@ -547,7 +547,7 @@ namespace Zuno
                 1, Slide._1.inside.top.right, -1, y1 + 1, Slide._2.outside.bottom.right, 1, y1 + 1, Slide._2.inside.top.right);
         }
 
-        public bool Term__Plane__Slide__Right__Bottom(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
+        public bool Term__Plane__Slide__Right__Bottom(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, ref int Slide_Id, int Plane_,
             _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction, int Slide_Id__Set, int Y_Offset)
         {
             int y1 = Y + Y_Offset - 1;
@@ -557,7 +557,7 @@ namespace Zuno
 
         // The five steps every side test runs, in order: a one-cell outer slide over the side, a side direction tile,
         // a one-cell inner slide beside a plane, a two-cell outer slide, a two-cell inner slide beside two planes.
-        bool Side(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Sl, ref int Slide_Id, int Plane_, int Set, int Y1, int Y2,
+        bool Side(Tile__Manager.Cells Tiles, int Depth, int X, int Sl, ref int Slide_Id, int Plane_, int Set, int Y1, int Y2,
             int A_Slide, int B_Direction, int C_Dx, int C_Slide, int D_Dx, int D_Y, int D_Slide, int E_Dx, int E_Y, int E_Slide)
         {
             int sl = Sl;
@@ -577,7 +577,7 @@ namespace Zuno
 
         // ---- slopes and stairs ----
 
-        public void Slope__Left(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Slope__Left(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             Slope_(Tiles, Depth, X, Y, Id);
             if (_term._slope._stair.Left(Id)) ts._String_Add(str_Stair, 0);
@@ -586,7 +586,7 @@ namespace Zuno
             Slope__Set(Id);
         }
 
-        public void Slope__Right(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public void Slope__Right(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             Slope_(Tiles, Depth, X, Y, Id);
             if (_term._slope._stair.Right(Id)) ts._String_Add(str_Stair, 0);
@@ -595,7 +595,7 @@ namespace Zuno
             Slope__Set(Id);
         }
 
-        public void Slope_(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id)
+        public void Slope_(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             ts.Same_Container(2);
             ts.Same_Slot_Vertical();
@@ -612,7 +612,7 @@ namespace Zuno
         }
 
         /// <summary>Sets the bottom flag of a slope standing on land of its own kind.</summary>
-        public void Slope__Check(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id)
+        public void Slope__Check(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             var l = L;
             if (Term__Slope__Check__Bottom(Tiles, Depth, X, Y, Id, l.plane.grass.light, l.slope.grass.light, l.slide.grass.light, l.direction.grass.light)) return;
@@ -623,7 +623,7 @@ namespace Zuno
             Term__Slope__Check__Bottom(Tiles, Depth, X, Y, Id, l.plane.volcano, l.slope.volcano, l.slide.volcano, l.direction.volcano);
         }
 
-        public bool Term__Slope__Check__Bottom(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, int Plane_,
+        public bool Term__Slope__Check__Bottom(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, int Plane_,
             _Tile.Id.Nature.Element.Land.Slope_ Slope, _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction)
         {
             if (!_term.Slope_(Id, Slope)) return false;
@@ -649,7 +649,7 @@ namespace Zuno
 
         // ---- bottom edges ----
 
-        public void Direction__Bottom(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
+        public void Direction__Bottom(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
         {
             ts.Same_Container(2);
             ts.Same_Slot_Vertical();
@@ -670,7 +670,7 @@ namespace Zuno
             ts._Sprite_Color(tp.shadow_Float, 0);
         }
 
-        public bool Term__Direction__Bottom__Check__Top(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id, int Plane_,
+        public bool Term__Direction__Bottom__Check__Top(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, int Plane_,
             _Tile.Id.Nature.Element.Land.Slope_ Slope, _Tile.Id.Nature.Element.Land.Slide_ Slide, _Tile.Id.Nature.Element.Land.Direction_ Direction)
         {
             if (Id != Direction.bottom) return false;

@@ -30,7 +30,7 @@ namespace Zuno
 
         // ---- the cell entry ----
 
-        public override void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public override void _Set(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             if (Term__Flower__Animation(Id)) Flower(Tiles, Depth, X, Y, Id);
             else if (Term__Feces__Combine(Id)) Feces__Combine(Tiles, Depth, X, Y, Id);
@@ -45,7 +45,7 @@ namespace Zuno
 
         // ---- flowers ----
 
-        void Flower(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id)
+        void Flower(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             if (Term__Flower__Light(Id)) Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
             ts._Set_Sprite_Name(_flower.sprite_Name, 0);
@@ -72,7 +72,7 @@ namespace Zuno
 
         // ---- droppings with a plant ----
 
-        void Feces__Combine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id)
+        void Feces__Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             if (Term__Feces__Combine__Light(Id)) Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
             Feces__Combine__Set(Id, Animation_Step(ts.animation._id.flower), X, Y);
@@ -131,13 +131,13 @@ namespace Zuno
 
         // ---- mushrooms, corals, vines and seagrass ----
 
-        void Mushroom(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id)
+        void Mushroom(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             if (Term__Mushroom__Light(Id)) Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
             ts._Sprite_Refresh(0, 0);
         }
 
-        void Coral(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id)
+        void Coral(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             Active(ref Tiles[X, Y, Depth].effect, Term__Coral__Effect__Light(Tiles, X, Y, Id));
             ts._Sprite_Refresh(0, 0);
@@ -146,7 +146,7 @@ namespace Zuno
         static int Water_Depth => _Tile.tiles[_Tile.id.nature.element.water.blue_A].depth;
 
         /// <summary>A light coral may glow at night, below the horizon, and above it only while water or lava fills its place.</summary>
-        public bool Term__Coral__Effect__Light(Tile__Manager.Tile[,,] Tiles, int X, int Y, int Id)
+        public bool Term__Coral__Effect__Light(Tile__Manager.Cells Tiles, int X, int Y, int Id)
         {
             if (!Term__Coral__Light(Id)) return false;
             if (ts.effect.Term_Light_Tile_Effect(Y)) return true;
@@ -156,7 +156,7 @@ namespace Zuno
         }
 
         /// <summary>A vine hangs from a vine, a solid block or a one-way floor above it.</summary>
-        void Vine(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        void Vine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             var tp = ts.tp;
             ts._Set_Sprite_Name(_vine.sprite_Name, 0);
@@ -176,13 +176,13 @@ namespace Zuno
         }
 
         /// <summary>Seagrass sways under water and stands still out of it; its switch state tells the animation which.</summary>
-        void Seagrass(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        void Seagrass(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             ts._Set_Sprite_Name(_seagrass.sprite_Name, 0);
             var cell = Tiles[X, Y, Depth];
             if (ts._nature_Element.Term__Water(mag.tile.tiles[X, Y, Water_Depth].id))
             {
-                Set(ref cell.toggle.state, on);
+                cell.toggle.state = on;
                 ts.Same_Container(2);
                 ts.Same_Slot_Vertical();
                 ts.Check_Same_Vertical(Tiles, Depth, X, Y, I, J, Id);
@@ -190,7 +190,7 @@ namespace Zuno
                 ts._Sprite_Refresh(Animation_Step(ts.animation._id.seagrass), 0);
                 return;
             }
-            Set(ref cell.toggle.state, off);
+            cell.toggle.state = off;
             ts._String_Add(str_Static, 0);
             ts._Sprite_Refresh(0, 0);
         }

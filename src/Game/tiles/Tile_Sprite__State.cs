@@ -41,17 +41,17 @@ namespace Zuno
 
         public void Clear() => tiles.Clear();
 
-        public void Check(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J)
+        public void Check(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J)
         {
             if (Tiles[X, Y, Depth].state.id != Ids._null) tiles.Add(new Tile { depth = Depth, x = X, y = Y, i = I, j = J });
         }
 
-        public void _Update(Tile__Manager.Tile[,,] Tiles)
+        public void _Update(Tile__Manager.Cells Tiles)
         {
             for (int n = 0; n < tiles.Count; n++) Run(Tiles, n);
         }
 
-        public void Run(Tile__Manager.Tile[,,] Tiles, int List_Id)
+        public void Run(Tile__Manager.Cells Tiles, int List_Id)
         {
             var e = tiles[List_Id];
             int id = Tiles[e.x, e.y, e.depth].state.id;
@@ -66,7 +66,7 @@ namespace Zuno
             return State == d.hi_Hats || State == d.crash || State == d.snare || State == d.floor || State == d.ride;
         }
 
-        public void Tile_Clear(Tile__Manager.Tile[,,] Tiles, int X, int Y, int Depth)
+        public void Tile_Clear(Tile__Manager.Cells Tiles, int X, int Y, int Depth)
         {
             var c = Tiles[X, Y, Depth];
             c.state.id = Ids._null;
@@ -76,7 +76,7 @@ namespace Zuno
             c.state.speed = 0f;
         }
 
-        void Run_Closestool(Tile__Manager.Tile[,,] Tiles, Tile E)
+        void Run_Closestool(Tile__Manager.Cells Tiles, Tile E)
         {
             var c = Tiles[E.x, E.y, E.depth];
             if (!Term_Timer_Step_Loop(ref c.state.step, 1, _closestool.step_Max, ref c.state.timer, _closestool.time, true)) return;
@@ -88,7 +88,7 @@ namespace Zuno
             ts._Set(Tiles, E.depth, E.x, E.y, E.i, E.j, true);
         }
 
-        void Run_Swing(Tile__Manager.Tile[,,] Tiles, Tile E)
+        void Run_Swing(Tile__Manager.Cells Tiles, Tile E)
         {
             var sw = mag.character.state.special.tile._swing;
             var c = Tiles[E.x, E.y, E.depth];
@@ -105,7 +105,7 @@ namespace Zuno
             if (c.state.speed == sw.speed.min && (c.state.step == 9 || c.state.step == 0)) Tile_Clear(Tiles, E.x, E.y, E.depth);
         }
 
-        void Run_Drum_Kit(Tile__Manager.Tile[,,] Tiles, Tile E, int Id)
+        void Run_Drum_Kit(Tile__Manager.Cells Tiles, Tile E, int Id)
         {
             var c = Tiles[E.x, E.y, E.depth];
             if (!Term_Timer_Step(ref c.state.step, ref c.state.timer, _drum_Kit.time, true)) return;

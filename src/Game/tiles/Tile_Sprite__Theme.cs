@@ -22,7 +22,7 @@ namespace Zuno
         /// <summary>Gives the cursor a one-entry name array for an icon drawn as sprite 0 alone.</summary>
         protected void Slot_Name() => ts.tp.sprite_Names = slot_Name;
 
-        public virtual void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public virtual void _Set(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             if (_Tile.tiles[Id].type == _Tile.type.tile) ts._Sprite_Refresh(0, 0);
         }

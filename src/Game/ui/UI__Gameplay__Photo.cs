@@ -146,6 +146,7 @@ namespace Zuno
         {
             var p = _take_Photo;
             var s = p.steps;
+            Photo__Encode();
             if (p.step == s.read_Texture)
             {
                 filename = File_Name(Now());
@@ -154,13 +155,16 @@ namespace Zuno
                 var cams = mag.camera.cameras;
                 var cam = cams != null && mag.camera._id._default < cams.Length ? cams[mag.camera._id._default] : null;
                 picture_Standard = GameHost.Capture(cam, _texture.size.standard, Picture_Height(_texture.size.standard));
-                texture2D_WeChat = GameHost.Capture(cam, _texture.size.weChat, Picture_Height(_texture.size.weChat));
+                Photo__Encode__Start();
                 p.step = s.write_PNG;
             }
             else if (p.step == s.write_PNG)
             {
-                if (!Directory_Exist(_Path.local.photo)) return;
-                if (picture_Standard != null) File_Write_PNG(path, picture_Standard);
+                // The small picture a frame later, the view unchanged; the large one is packed and written a slice a
+                // frame while the flash plays, and the menu waits for its file.
+                var cams = mag.camera.cameras;
+                var cam = cams != null && mag.camera._id._default < cams.Length ? cams[mag.camera._id._default] : null;
+                texture2D_WeChat = GameHost.Capture(cam, _texture.size.weChat, Picture_Height(_texture.size.weChat));
                 p.step = s.instantiate;
             }
             else if (p.step == s.instantiate)
@@ -182,8 +186,87 @@ namespace Zuno
             else if (p.step == s.end)
             {
                 p.timer += Time.deltaTime;
-                if (p.timer >= p.time) Menu();
+                if (p.timer >= p.time && encoder == null) Menu();
             }
+        }
+
+        // ---- the photo's file, packed and written over frames ----
+
+        PngEncoder encoder;
+        byte[] encoded;
+        System.IO.FileStream file;
+        int file_Written;
+        /// <summary>Rows packed between two looks at the frame's clock.</summary>
+        public int encode_Rows = 16;
+        /// <summary>Milliseconds into a frame after which no more rows are packed in it; the flash and the rest of the frame need the remainder.</summary>
+        public double encode_Budget_Ms = 6;
+        /// <summary>Bytes of the file written a frame.</summary>
+        public int write_Bytes = 64 * 1024;
+
+        void Photo__Encode__Start()
+        {
+            Photo__Encode__End();
+            if (picture_Standard == null) return;
+            try { encoder = new PngEncoder(picture_Standard, false); }
+            catch (Exception e) { Log.Error("The photo could not be packed: " + e.Message); }
+        }
+
+        // This frame's share: rows while the frame has time (at least one slice), then the finish in a frame of its own,
+        // then the file a slice a frame beside its place, and put in place. The encoder goes when the file is there or
+        // has failed. The file is the photo of the moment only, removed when the menu closes: it does not wait for the disk.
+        void Photo__Encode()
+        {
+            if (encoder == null) return;
+            string temp = path + Data__File.tmp;
+            try
+            {
+                if (encoded == null && !encoder.IsDone)
+                {
+                    do encoder.Rows(encode_Rows);
+                    while (!encoder.IsDone && FrameBudget.Spent < encode_Budget_Ms);
+                    return;
+                }
+                if (encoded == null)
+                {
+                    encoded = encoder.Finish();
+                    return;
+                }
+                if (file == null)
+                {
+                    if (!Storage.IsInside(path)) throw new InvalidOperationException("'" + path + "' is outside the data folder");
+                    // The photo folder is made as the picture is taken; one that is gone is made again.
+                    if (!Directory_Exist(_Path.local.photo) && !Directory_Create(_Path.local.photo)) throw new InvalidOperationException("no photo folder");
+                    file = new System.IO.FileStream(temp, System.IO.FileMode.Create, System.IO.FileAccess.Write, System.IO.FileShare.None);
+                    file_Written = 0;
+                }
+                int n = Math.Min(write_Bytes, encoded.Length - file_Written);
+                file.Write(encoded, file_Written, n);
+                file_Written += n;
+                if (file_Written < encoded.Length) return;
+                file.Dispose();
+                file = null;
+                System.IO.File.Move(temp, path, true);
+            }
+            catch (Exception e)
+            {
+                Log.Error("The photo could not be written: " + e.Message);
+                try
+                {
+                    file?.Dispose();
+                    file = null;
+                    if (System.IO.File.Exists(temp)) System.IO.File.Delete(temp);
+                }
+                catch (Exception) { }
+            }
+            Photo__Encode__End();
+        }
+
+        void Photo__Encode__End()
+        {
+            file?.Dispose();
+            file = null;
+            encoder = null;
+            encoded = null;
         }
 
         void Take_Photo_Instantiate()

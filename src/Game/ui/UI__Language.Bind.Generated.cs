@@ -761,6 +761,13 @@ namespace Zuno
             Text_(ref mag.ui._disconnect._text.self_Disconnected.content, id.network.multiplayer.client.disconnect.self_Disconnect.content);
             Text_(ref mag.ui._disconnect._text.kick.title, id.network.multiplayer.client.disconnect.kick.title);
             Text_(ref mag.ui._disconnect._text.kick.content, id.network.multiplayer.client.disconnect.kick.content);
+            Type_(type.save_Failure);
+            Text_(ref mag.data._failure._text.title, id.save_Failure.title);
+            Text_(ref mag.data._failure._text.save, id.save_Failure.save);
+            Text_(ref mag.data._failure._text.load, id.save_Failure.load);
+            Text_(ref mag.data._failure._text.delete, id.save_Failure.delete);
+            Text_(ref mag.data._failure._text._new, id.save_Failure._new);
+            Text_(ref mag.data._failure._text.receive, id.save_Failure.receive);
         }
     }
 }

@@ -108,8 +108,8 @@ namespace Zuno
 
         /// <summary>
         /// Points a probe entry at one grid cell's flags; rows outside the world read as an empty, solid block.
-        /// The entry shares the grid's flag arrays instead of copying them: the step reads them at once, and a
-        /// hundred bodies probing four times a frame would otherwise copy thousands of arrays.
+        /// The entry shares the grid's flag arrays instead of copying them: they are the grid's read-only flag sets,
+        /// so the entry keeps what the cell held when it was read.
         /// </summary>
         void Read(_Tiles E, int X, int Y)
         {
@@ -127,16 +127,12 @@ namespace Zuno
                 {
                     var first = pass_Cells[slot];
                     var first_Ids = first.id;
-                    bool same_Arrays = ReferenceEquals(E.colliders, first.colliders);
                     for (int d = 0; d < ids.Length; d++)
                     {
                         ids[d] = first_Ids[d];
-                        if (!same_Arrays) interacts[d] = first.interacts[d];
+                        interacts[d] = first.interacts[d];
                     }
-                    if (!same_Arrays) E.colliders = first.colliders;
-                    E.read_From = first.read_From;
-                    E.read_X = first.read_X;
-                    E.read_Y = first.read_Y;
+                    E.colliders = first.colliders;
                     return;
                 }
                 pass_Stamps[slot] = pass_Stamp;
@@ -144,24 +140,22 @@ namespace Zuno
             }
             if ((uint)Y < (uint)grid.world_Size.height)
             {
+                // Straight from the grid's arrays: every body reads a dozen cells a step.
                 var cells = grid.tiles;
-                // An entry that points at the same cell as last time keeps its flag arrays; only the ids are read again.
-                bool same = ReferenceEquals(E.read_From, cells) && E.read_X == x && E.read_Y == Y;
+                int p = cells.Position(x, Y), s = p * cells.layers;
+                var data = cells.data;
+                var cell_Ids = cells.ids;
+                var sets = cells.interact_Patterns;
                 for (int d = 0; d < ids.Length; d++)
                 {
-                    var cell = cells[x, Y, d];
-                    var o = cell.origin;
-                    ids[d] = o.x == x && o.y == Y ? cell.id : cells[o.x, o.y, d].id;
-                    if (!same) interacts[d] = cell.interacts;
+                    ref var c = ref data[s + d];
+                    int ox = c.origin.x, oy = c.origin.y;
+                    ids[d] = ox == x && oy == Y ? cell_Ids[s + d] : cell_Ids[cells.Slot(ox, oy, d)];
+                    interacts[d] = sets.Flags(c.interact);
                 }
-                if (same) return;
-                E.colliders = grid.colliders[x, Y];
-                E.read_From = cells;
-                E.read_X = x;
-                E.read_Y = Y;
+                E.colliders = cells.collider_Patterns.Flags(cells.combined[p]);
                 return;
             }
-            E.read_From = null;
             if (outside_Colliders == null || outside_Colliders.Length != grid._collider.number)
             {
                 outside_Interacts = new bool[_Tile.interact.number];

@@ -138,9 +138,6 @@ namespace Zuno
             public int[] id;
             public bool[][] interacts;
             public bool[] colliders;
-            // The grid and cell the flag arrays were last taken from.
-            internal object read_From;
-            internal int read_X, read_Y;
         }
 
         // ---- start-up ----

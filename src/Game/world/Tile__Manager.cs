@@ -8,7 +8,7 @@ namespace Zuno
     /// of every position, the display pool and the sizes. Every other part of the game addresses tiles through
     /// the small helpers here.
     /// </summary>
-    public class Tile__Manager : MyBehaviour
+    public partial class Tile__Manager : MyBehaviour
     {
         public Manager mag;
         public Tile__Standard standard;
@@ -26,15 +26,14 @@ namespace Zuno
         public Display_Size display_Size = new Display_Size();
         public _Init _init = new _Init();
         public _Grow _grow = new _Grow();
-        public Tile[,,] tiles;
+        public Cells tiles;
         /// <summary>
-        /// Every cell's id again, packed: the layers of a cell side by side, x-major like the grid
-        /// (<see cref="Ids__Slot"/>). The cells write through to it, so it never falls out of step; searches over
-        /// many cells (the wire signal) read it instead of touching a cell object per layer.
+        /// Every cell's id, packed: the layers of a position side by side, x-major (<see cref="Ids__Slot"/>). It is
+        /// where the grid keeps its ids; searches over many cells (the wire signal) read it directly.
         /// </summary>
         public int[] ids = System.Array.Empty<int>();
         int ids_Height;
-        public bool[,][] colliders;
+        public Combined_Colliders colliders;
         public _Collider _collider = new _Collider();
         public __State __state = new __State();
 
@@ -129,56 +128,6 @@ namespace Zuno
                     public int floor;
                     public int ride;
                 }
-            }
-        }
-
-        /// <summary>One cell of one layer. Cells live as long as the grid; changes write their fields in place.</summary>
-        public sealed class Tile
-        {
-            /// <summary>The tile id; every write also lands in the grid's compact id copy.</summary>
-            public int id
-            {
-                get => _id;
-                set
-                {
-                    _id = value;
-                    if (grid_Ids != null) grid_Ids[grid_Slot] = value;
-                }
-            }
-            int _id;
-            internal int[] grid_Ids;
-            internal int grid_Slot;
-            public bool exist;
-            public bool[] interacts;
-            public bool _lock;
-            public Toggle toggle;
-            public bool effect;
-            public int shadow_Depth;
-            public bool[] colliders;
-            public Origin origin;
-            public int sprite_Depth;
-            public string _string = "";
-            public State state;
-
-            public struct Toggle
-            {
-                public int state;
-                public int direction;
-            }
-
-            public struct Origin
-            {
-                public int x;
-                public int y;
-            }
-
-            public struct State
-            {
-                public int id;
-                public int step;
-                public float timer;
-                public int number;
-                public float speed;
             }
         }
 
@@ -291,6 +240,7 @@ namespace Zuno
                     g.objs[i, j].transform.localPosition = new Vector3(i.TPS(), j.TPS(), 0f);
                     g.objs[i, j].SetActive(false);
                 }
+                if (!FrameBudget.HasTime) { g.progress++; break; }
             }
             if (g.progress < width) return;
             objs = g.objs;
@@ -315,17 +265,20 @@ namespace Zuno
             Orders(ref count, __state.id);
         }
 
-        /// <summary>Grid allocation, a hundred columns per frame behind the loading screen.</summary>
+        /// <summary>
+        /// Grid allocation behind the loading screen: the arrays at once, then the cells made a column at a time,
+        /// at most a hundred columns a frame and no more than the frame's budget allows.
+        /// </summary>
         public void Init__Container()
         {
             var c = _init.container;
             if (c.step == 0)
             {
                 Loading_Text(mag?.init?._text.data_Container);
-                tiles = new Tile[world_Size.width, world_Size.height, _Tile.depth.number];
-                ids = new int[world_Size.width * world_Size.height * _Tile.depth.number];
+                tiles = new Cells(world_Size.width, world_Size.height, _Tile.depth.number, _collider.number, _Tile.interact.number);
+                ids = tiles.ids;
                 ids_Height = world_Size.height;
-                colliders = new bool[world_Size.width, world_Size.height][];
+                colliders = tiles.combined_Colliders;
                 c.progress = 0;
                 c.step = 1;
                 return;
@@ -334,23 +287,9 @@ namespace Zuno
             int end = System.Math.Min(world_Size.width, c.progress + c.per_Frame);
             while (c.progress < end)
             {
-                int x = c.progress;
+                tiles.Column__Init(c.progress);
                 c.progress++;
-                for (int y = 0; y < world_Size.height; y++)
-                {
-                    colliders[x, y] = new bool[_collider.number];
-                    for (int d = 0; d < _Tile.depth.number; d++)
-                    {
-                        var cell = new Tile();
-                        cell.interacts = new bool[_Tile.interact.number];
-                        cell.colliders = new bool[_collider.number];
-                        cell.origin.x = x;
-                        cell.origin.y = y;
-                        cell.grid_Slot = Ids__Slot(x, y, d);
-                        cell.grid_Ids = ids;
-                        tiles[x, y, d] = cell;
-                    }
-                }
+                if (!FrameBudget.HasTime) break;
             }
             if (c.progress < world_Size.width) return;
             c.step = 2;
@@ -365,7 +304,7 @@ namespace Zuno
         /// <summary>Where a cell's id sits in <see cref="ids"/>.</summary>
         public int Ids__Slot(int X, int Y, int Depth) => Ids__Cell(X, Y) * _Tile.depth.number + Depth;
 
-        /// <summary>Display pool, ten columns per frame; then the player is placed and the pool centred.</summary>
+        /// <summary>Display pool, at most ten columns a frame and what the frame's budget allows; then the player is placed and the pool centred.</summary>
         public void Init__Instantiate()
         {
             var c = _init.instantiate;
@@ -386,6 +325,7 @@ namespace Zuno
                         objs[i, j].SetActive(false);
                     }
                     if (loading != null) loading.progress++;
+                    if (!FrameBudget.HasTime) break;
                 }
                 if (c.progress >= display_Size.width)
                 {
@@ -477,10 +417,10 @@ namespace Zuno
         public bool Inside__Display(int I, int J) =>
             objs != null && 0 <= I && I <= objs.GetLength(0) - 1 && 0 <= J && J <= objs.GetLength(1) - 1;
 
-        public bool Inside__Container(Tile[,,] Tiles, float Position_Tile_X, float Position_Tile_Y) =>
+        public bool Inside__Container(Cells Tiles, float Position_Tile_X, float Position_Tile_Y) =>
             Inside__Container__X(Tiles, Position_Tile_X) && Inside__Container__Y(Tiles, Position_Tile_Y);
-        public bool Inside__Container__X(Tile[,,] Tiles, float Position_Tile_X) => 0 <= Position_Tile_X && Position_Tile_X < Tiles.GetLength(0);
-        public bool Inside__Container__Y(Tile[,,] Tiles, float Position_Tile_Y) => 0 <= Position_Tile_Y && Position_Tile_Y < Tiles.GetLength(1);
+        public bool Inside__Container__X(Cells Tiles, float Position_Tile_X) => 0 <= Position_Tile_X && Position_Tile_X < Tiles.GetLength(0);
+        public bool Inside__Container__Y(Cells Tiles, float Position_Tile_Y) => 0 <= Position_Tile_Y && Position_Tile_Y < Tiles.GetLength(1);
 
         /// <summary>Whether a whole cell address lies in the grid; the guard for anything that came from outside.</summary>
         public bool Inside__Grid(int X, int Y, int Depth) =>
@@ -591,43 +531,29 @@ namespace Zuno
         public void Set__Interact(int X, int Y, int Depth, int Id)
         {
             var t = _Tile.tiles[Id];
-            var from = t.interacts;
+            ushort flags = tiles.Interacts__Number(t.interacts);
             int w = t.size.width, h = t.size.height;
             for (int i = 0; i < w; i++)
             {
                 int x = X__Loop(X + i);
-                for (int j = 0; j < h; j++)
-                {
-                    var to = tiles[x, Y - j, Depth].interacts;
-                    if (from == null) Sets(to, false);
-                    else Sets(to, from);
-                }
+                for (int j = 0; j < h; j++) tiles.data[Slot(x, Y - j, Depth)].interact = flags;
             }
         }
 
         /// <summary>Returns one cell to the empty state.</summary>
-        public void Clear(Tile[,,] Tiles, int X, int Y, int Depth, bool Is_Collider_Combine)
+        public void Clear(Cells Tiles, int X, int Y, int Depth, bool Is_Collider_Combine)
         {
-            var c = Tiles[X, Y, Depth];
-            c.id = _Tile.id.empty;
-            c.toggle.state = 0;
-            c.toggle.direction = middle;
-            c.effect = false;
-            c.shadow_Depth = 0;
-            c.exist = false;
-            c.origin.x = X;
-            c.origin.y = Y;
-            Sets(c.interacts, false);
-            c._lock = false;
-            Sets(c.colliders, false);
-            c._string = "";
-            c.state.id = __state.id._null;
-            c.state.step = 0;
-            c.state.timer = 0f;
-            c.state.number = 0;
-            c.state.speed = 0f;
+            Tiles.Clear(Tiles.Position(X, Y) * Tiles.layers + Layer(Tiles, Depth), X, Y, _Tile.id.empty);
             if (Is_Collider_Combine) Collider__Combine(X, Y);
         }
+
+        static int Layer(Cells Tiles, int Depth) => (uint)Depth < (uint)Tiles.layers ? Depth : throw new System.IndexOutOfRangeException();
+
+        // A cell's place in the grid's arrays, checked like an array index.
+        int Slot(int X, int Y, int Depth) => tiles.Position(X, Y) * tiles.layers + Layer(tiles, Depth);
+
+        // The one cell's flags open for writing (see Cells.Colliders__Edit); hold the reference only until another cell is written.
+        ref Flag_Bits Edit(int X, int Y, int Depth) => ref tiles.Colliders__Edit(Slot(X, Y, Depth));
 
         /// <summary>Whether a tile's whole block, placed with its origin at this row, stays inside the world rows.</summary>
         public bool Term__Fit__World__Y(int Y, int Id)
@@ -754,24 +680,55 @@ namespace Zuno
         /// <summary>Rebuilds the combined flags of one position from its collidable layers.</summary>
         public void Collider__Combine(int X, int Y)
         {
-            var comb = colliders[X, Y];
-            Sets(comb, false);
+            var cells = tiles;
+            cells.Colliders__Commit();
+            int p = cells.Position(X, Y), s = p * cells.layers, n = _Tile.depth.collider;
+            // The answer follows from the layers' flag sets alone, and few combinations occur.
+            bool cached = n <= 4, any = false;
+            ulong key = 0;
+            for (int d = 0; d < n; d++)
+            {
+                ushort c = cells.data[s + d].collider;
+                any |= c != 0;
+                if (cached) key |= (ulong)c << (16 * d);
+            }
+            if (!any)
+            {
+                cells.combined[p] = 0;
+                return;
+            }
+            if (cached && cells.combine_Cache.TryGetValue(key, out ushort known))
+            {
+                cells.combined[p] = known;
+                return;
+            }
+            var comb = new Flag_Bits();
+            Combine(ref comb, cells, s, n);
+            int sets = cells.collider_Patterns.Count;
+            ushort number = cells.Number(cells.collider_Patterns, comb);
+            cells.combined[p] = number;
+            // A full table renumbers every set, and then the key no longer names these layers.
+            if (cached && cells.collider_Patterns.Count >= sets) cells.combine_Cache[key] = number;
+        }
+
+        void Combine(ref Flag_Bits comb, Cells Cells, int Slot, int Layers)
+        {
             var b = _collider.border;
             var s = _collider.slope;
-            for (int d = 0; d < _Tile.depth.collider; d++)
+            for (int d = 0; d < Layers; d++)
             {
-                var layer = tiles[X, Y, d].colliders;
-                if (Term__Collider__Border__Solid(layer))
+                var layer = Cells.collider_Patterns.Bits(Cells.data[Slot + d].collider);
+                if (Solid(layer, b.top) && Solid(layer, b.bottom) && Solid(layer, b.left) && Solid(layer, b.right))
                 {
-                    Collider__Set__Border__Solid(ref comb);
+                    Solid_Block(ref comb);
                     return;
                 }
-                Combine_Member(comb, layer, b.top.enable, false);
-                Combine_Member(comb, layer, b.bottom.enable, false);
-                Combine_Member(comb, layer, b.left.enable, false);
-                Combine_Member(comb, layer, b.right.enable, false);
-                Combine_Member(comb, layer, s.left.enable, true);
-                Combine_Member(comb, layer, s.right.enable, true);
+                Combine_Member(ref comb, layer, b.top.enable, false);
+                Combine_Member(ref comb, layer, b.bottom.enable, false);
+                Combine_Member(ref comb, layer, b.left.enable, false);
+                Combine_Member(ref comb, layer, b.right.enable, false);
+                Combine_Member(ref comb, layer, s.left.enable, true);
+                Combine_Member(ref comb, layer, s.right.enable, true);
                 for (int e = Slide_First; e < Slide_Last; e += 2)
                 {
                     if (!layer[e]) continue;
@@ -783,8 +740,21 @@ namespace Zuno
             }
         }
 
+        static bool Solid(in Flag_Bits C, _Collider.Face F) => C[F.enable] && !C[F.through];
+
+        // The plain solid pattern (see Collider__Set__Border__Solid).
+        void Solid_Block(ref Flag_Bits C)
+        {
+            var b = _collider.border;
+            C[b.top.enable] = true; C[b.top.through] = false;
+            C[b.bottom.enable] = true; C[b.bottom.through] = false;
+            C[b.left.enable] = true; C[b.left.through] = false;
+            C[b.right.enable] = true; C[b.right.through] = false;
+            C.Clear_From(_collider.slope.left.enable);
+        }
+
         // Enabled when any layer enables it; through (and smooth) only when every enabling layer has it.
-        void Combine_Member(bool[] comb, bool[] layer, int enable, bool is_Slope)
+        static void Combine_Member(ref Flag_Bits comb, in Flag_Bits layer, int enable, bool is_Slope)
         {
             if (!layer[enable]) return;
             bool first = !comb[enable];
@@ -795,12 +765,9 @@ namespace Zuno
 
         public void Collider__Set__Border__Solid(ref bool[] Colliders)
         {
-            var b = _collider.border;
-            Colliders[b.top.enable] = true; Colliders[b.top.through] = false;
-            Colliders[b.bottom.enable] = true; Colliders[b.bottom.through] = false;
-            Colliders[b.left.enable] = true; Colliders[b.left.through] = false;
-            Colliders[b.right.enable] = true; Colliders[b.right.through] = false;
-            Falses(Colliders, _collider.slope.left.enable);
+            var b = Flag_Bits.Of(Colliders, Colliders.Length);
+            Solid_Block(ref b);
+            for (int i = 0; i < Colliders.Length; i++) Colliders[i] = b[i];
         }
 
         public bool Term__Collider__Border__Solid(bool[] Colliders) =>
@@ -810,7 +777,7 @@ namespace Zuno
         /// <summary>Overwrites one cell's flags with a template and recombines its position.</summary>
         public void Collider__Set(int X, int Y, int Depth, bool[] Colliders)
         {
-            Sets(tiles[X, Y, Depth].colliders, Colliders);
+            tiles.Colliders__Set(Slot(X, Y, Depth), Colliders);
             Collider__Combine(X, Y);
         }
 
@@ -834,11 +801,12 @@ namespace Zuno
                 for (int k = 0; k < H; k++)
                 {
                     int y = Y - k;
-                    var cell = tiles[x, y, L].colliders;
                     if (k == 0) Set__Collider__Border__Top(X, x, y, L, Id, H);
                     if (k == H - 1) Set__Collider__Border__Bottom(X, x, y, L, Id, H);
                     if (i == 0) Set__Collider__Border__Left(Y, x, y, L, Id, W);
                     if (i == W - 1) Set__Collider__Border__Right(Y, x, y, L, Id, W);
+                    // Opened after the faces: a face step may have written a neighbour in between.
+                    ref var cell = ref Edit(x, y, L);
                     cell[cs.left.enable] = T[tc.slope.left.enable];
                     cell[cs.left.through] = T[tc.slope.left.through];
                     cell[cs.left.smooth] = T[tc.slope.left.smooth];
@@ -871,7 +839,7 @@ namespace Zuno
         public void Set__Collider__Slide__1(int X, int Y, int Depth, int Id, int Collider_Enable, int Tile_Enable)
         {
             var T = _Tile.tiles[Id].colliders;
-            var cell = tiles[X, Y, Depth].colliders;
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Collider_Enable] = T[Tile_Enable];
             if (cell[Collider_Enable]) cell[Collider_Enable + 1] = T[Tile_Enable + 1];
         }
@@ -879,14 +847,14 @@ namespace Zuno
         // Setting a face: enable, and through as the table has it for that side. Clearing: both off.
         void Face_Set(int X, int Y, int Depth, int Id, int Cell_Enable, int Table_Enable)
         {
-            var cell = tiles[X, Y, Depth].colliders;
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Cell_Enable] = true;
             cell[Cell_Enable + 1] = _Tile.tiles[Id].colliders[Table_Enable + 1];
         }
 
         void Face_Clear(int X, int Y, int Depth, int Cell_Enable)
         {
-            var cell = tiles[X, Y, Depth].colliders;
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Cell_Enable] = false;
             cell[Cell_Enable + 1] = false;
         }
@@ -1181,7 +1149,7 @@ namespace Zuno
 
         public void Set__Collider__Slide__2(int X, int Y, int Depth, int Id, int Collider_Enable, int Tile_Through)
         {
-            var cell = tiles[X, Y, Depth].colliders;
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Collider_Enable] = true;
             cell[Collider_Enable + 1] = _Tile.tiles[Id].colliders[Tile_Through];
         }
@@ -1189,14 +1157,14 @@ namespace Zuno
         public void Set__Collider__Slide__2__Inside__Border(int X, int Y, int Depth, int Id, int Tile_Through, int Collider_1, int Collider_2)
         {
             if (_Tile.tiles[Id].colliders[Tile_Through]) return;
-            var cell = tiles[X, Y, Depth].colliders;
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Collider_1] = true;
             cell[Collider_2] = true;
         }
 
         public void Set__Collider__Slide__2__Inside__Slope(int X, int Y, int Depth, int Id, int Collider_Enable, int Tile_Through)
         {
-            var cell = tiles[X, Y, Depth].colliders;
+            ref var cell = ref Edit(X, Y, Depth);
             cell[Collider_Enable] = true;
             cell[Collider_Enable + 2] = true;
             cell[Collider_Enable + 1] = _Tile.tiles[Id].colliders[Tile_Through];
@@ -1210,7 +1178,7 @@ namespace Zuno
 
         public void Set__Collider__Border__Solid(int X, int Y, int Depth)
         {
-            var cell = tiles[X, Y, Depth].colliders;
+            ref var cell = ref Edit(X, Y, Depth);
             var b = _collider.border;
             cell[b.top.enable] = true;
             cell[b.bottom.enable] = true;

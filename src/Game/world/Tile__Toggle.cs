@@ -1,4 +1,5 @@
 using System.Collections.Generic;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Engine;
 
@@ -290,8 +291,9 @@ namespace Zuno
             var cell = tile.tiles[X, Y, Depth];
             int id = cell.id;
             int state_Prev = cell.toggle.state, direction_Prev = cell.toggle.direction;
-            Set(ref cell.toggle.state, State);
-            Set(ref cell.toggle.direction, Direction);
+            ref var toggle = ref cell.toggle;
+            toggle.state = State;
+            toggle.direction = Direction;
             bool changed = Term_State_Change(state_Prev, State, direction_Prev, Direction);
             if (changed)
             {
@@ -340,7 +342,16 @@ namespace Zuno
                 else if (ts._factory.Term_Button_Standard(Id) && State == on) sound.Play(se.trigger, p);
                 return;
             }
-            int s = -1;
+            int s = State_Sound_Id(Id, State);
+            if (s >= 0) sound.Play(s, p);
+        }
+
+        // The sound of a changed state, or -1 for none.
+        int State_Sound_Id(int Id, int State)
+        {
+            var se = _Sound._id.se;
+            var ts = mag.tile_Sprite;
+            int s;
             if (ts._home_Door.Term__Door__Sound__Standard(Id)) s = se.door_Wood;
             else if (ts._home_Door.Term__Door__Sound__Glass(Id)) s = se.door_Glass;
             else if (ts._home_Door.Term__Door__Sound__Iron(Id)) s = se.door_Iron;
@@ -350,14 +361,14 @@ namespace Zuno
             else if (ts._home_Object.Term__Button__Switch(Id) || ts._home_Object.Term__Fan__Stand__Dynamic__Small(Id) || ts._factory.Term_Button_Switch(Id)) s = se.button_Switch;
             else if (ts._home_Object.Term__Air_Condition__Single(Id) || ts._home_Object.Term__Air_Condition__Split(Id)) s = se.switch_Electronic;
             else if (ts._home_Kitchen.Term__Cooker(Id)) s = se.cooker_Switch;
-            else if (ts._home_Kitchen.Term__Microwave_Oven(Id)) { if (State == off) s = se.microwave_Ding; else return; }
+            else if (ts._home_Kitchen.Term__Microwave_Oven(Id)) s = State == off ? se.microwave_Ding : -1;
             else if (ts._home_Toilet.Term__Washer(Id)) s = State == 0 || State == 3 ? se.door_Glass : State == 1 ? se.switch_Electronic : se.trigger;
-            else if (ts._factory.Term_Button_Standard(Id) || ts._factory.Term_Tnt_Trigger(Id)) { if (State == on) s = se.trigger; else return; }
+            else if (ts._factory.Term_Button_Standard(Id) || ts._factory.Term_Tnt_Trigger(Id)) s = State == on ? se.trigger : -1;
             else if (ts._japanese_Object.Term_Lantern_Standard(Id)) s = se.fire_Ignite;
-            else if (ts._digital.Term_Flappy_Disk_35(Id)) { if (State == 0) s = se.flappy_Disk; else return; }
+            else if (ts._digital.Term_Flappy_Disk_35(Id)) s = State == 0 ? se.flappy_Disk : -1;
             else if (ts._fantasy.Term_Treasure_Box(Id)) s = se.treasure_Box;
             else s = se.trigger;
-            sound.Play(s, p);
+            return s;
         }
 
         // ---- delayed changes ----
@@ -482,6 +493,37 @@ namespace Zuno
             }
             Send_Clear();
             return true;
+        }
+
+        /// <summary>
+        /// A toggle and its signal rehearsed while the world loads, on nothing: the search runs once over a wire id
+        /// no cell holds and the rest of the way is compiled, so the first toggle of a run costs what any other does.
+        /// It changes nothing.
+        /// </summary>
+        public void Warm()
+        {
+            if (tile?.tiles == null) return;
+            Send_Clear();
+            var s = _send;
+            s.type = type.on;
+            s.checks_Origin.Add(new _Position { x = 0, y = 0 });
+            Send_Pass(_Tile.depth.wire._1, -1);
+            Send_Trigger(s.type, 0, false);
+            Send_Clear();
+            const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            foreach (var m in typeof(Tile__Toggle).GetMethods(all))
+                if (!m.IsAbstract && !m.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(m.MethodHandle);
+            // The tests a toggle asks of the tile kinds, for a tile that is none of them.
+            int empty = _Tile.id.empty;
+            Term_Local();
+            Term_Set_Common(0, 0, 0, empty);
+            if (mag?.tile_Sprite != null) State_Sound_Id(empty, 0);
+            var toggle = new Tile__Manager.Tile.Toggle { state = 0, direction = middle };
+            Term_State_Change(toggle.state, 0, toggle.direction, 0);
+            tile.Ids__Cell(0, 0);
+            on_Toggles.Add(default);
+            On_Toggle_Update();
+            new List<Data__Write.Tile_State>().Add(default);
         }
 
         public void Send_Clear()

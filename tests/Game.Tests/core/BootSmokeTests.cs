@@ -41,7 +41,7 @@ namespace Zuno.Tests.core
             var tile = main.mag.tile;
             Assert.Equal(tile.world_Size.width, tile.tiles.GetLength(0));
             Assert.Equal(tile.world_Size.height, tile.tiles.GetLength(1));
-            Assert.NotNull(tile.tiles[tile.world_Size.width - 1, tile.world_Size.height - 1, _Tile.depth.number - 1]);
+            Assert.Equal(_Tile.depth.number, tile.tiles.GetLength(2));
             Assert.NotNull(tile.clss[tile.display_Size.width - 1, tile.display_Size.height - 1]);
             Assert.False(SettingsStore.HasKey(Global._data_Name.initing));
 

@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
@@ -74,15 +75,16 @@ namespace Zuno.Tests.core
         }
 
         [Fact]
-        public void A_marker_left_by_an_interrupted_set_up_keeps_a_backup_of_the_world_before_a_new_one()
+        public void A_marker_left_by_interrupted_set_ups_keeps_a_backup_and_the_world_is_loaded_again()
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
-            // Two set-ups in a row never reached play: the second one's retry of the world is used up.
+            // Two set-ups in a row never reached play.
             SettingsStore.SetString("Initing", "1");
             Live_World__Make("300,100");
             var main = To_Main();
             var steps = Distinct(Steps(main));
-            Assert.Contains(main.mag.init._step.data_New, steps);
+            Assert.Contains(main.mag.init._step.data_Load, steps);
+            Assert.DoesNotContain(main.mag.init._step.data_New, steps);
 
             string backups = Path.Combine(DataDir, "Save", "Creation", "Backup");
             var kept = Directory.GetDirectories(backups);
@@ -107,6 +109,33 @@ namespace Zuno.Tests.core
             Assert.Equal("300,100", File.ReadAllText(Path.Combine(Live_World, "Common___World_Size.txt")));
             Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("kept and loaded"));
             Assert.False(SettingsStore.HasKey("Initing"));
+        }
+
+        // Kept apart so that no local of the test itself holds on to the first scene.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        WeakReference<Manager> Play__Then_Reload()
+        {
+            var main = To_Play();
+            var first = new WeakReference<Manager>(main.mag);
+            Global.Application_Load_Level(Global._application_Level.main);
+            if (!Host.RunUntil(() => SceneManager.FindObjectOfType<Main>() is Main m && m != main && m.state == _State.gameplay.active, 900))
+                throw new System.Exception("the reloaded scene never reached play");
+            return first;
+        }
+
+        [Fact]
+        public void A_scene_that_was_left_is_let_go_whole()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            Live_World__Make("120,80");
+            var first = Play__Then_Reload();
+            Host.Frames(2);
+            for (int i = 0; i < 3; i++)
+            {
+                System.GC.Collect();
+                System.GC.WaitForPendingFinalizers();
+            }
+            Assert.False(first.TryGetTarget(out _), "the first scene's manager is still held");
         }
 
         [Fact]

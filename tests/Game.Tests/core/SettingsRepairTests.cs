@@ -42,6 +42,23 @@ namespace Zuno.Tests.core
         }
 
         [Theory]
+        [InlineData(-5, 0, true)]
+        [InlineData(int.MinValue, 0, true)]
+        [InlineData(0, 0, false)]
+        [InlineData(12, 12, false)]
+        public void A_stored_candy_count_below_nothing_is_put_back_to_nothing(int Stored, int Counted, bool Warned)
+        {
+            System.IO.File.WriteAllText(SettingsStore.FilePath, "zunozuno-settings 1\ni\tCandy\t" + Stored + "\n");
+            SettingsStore.Load();
+            Log.Clear();
+            Start();
+            Assert.Equal(Counted, Global.currency.candy);
+            SettingsStore.Load();
+            Assert.Equal(Counted, SettingsStore.GetInt("Candy"));
+            Assert.Equal(Warned, System.Linq.Enumerable.Any(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("candy")));
+        }
+
+        [Theory]
         [InlineData("Candy", 0)]
         [InlineData("Task_Completed_Multiplay", 0)]
         [InlineData("Task_Rewarded_Rename", 0)]

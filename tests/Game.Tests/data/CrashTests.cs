@@ -62,6 +62,13 @@ namespace Zuno.Tests.Data
         // restart goes straight to the main scene.
         Main Restart()
         {
+            Start();
+            Assert.True(Run(() => Play__Now() != null, 1500), "the restarted game never reached play:\n" + string.Join("\n", Log.Entries.Select(e => e.Text)));
+            return Play__Now();
+        }
+
+        void Start()
+        {
             Data__File.Fault__Clear();
             GameHost.ResetEngine();
             Global.world = new Global.World();
@@ -70,8 +77,17 @@ namespace Zuno.Tests.Data
             Boot.RegisterScenes();
             host = new HeadlessHost();
             SceneManager.LoadScene("Main");
-            Assert.True(Run(() => Play__Now() != null, 1500), "the restarted game never reached play:\n" + string.Join("\n", Log.Entries.Select(e => e.Text)));
-            return Play__Now();
+        }
+
+        // A fresh start that runs until the loading screen is reading (or making) the world, and stops there.
+        void Start__Until_Loading()
+        {
+            Start();
+            // A frame with no time to spare takes one column or file of the world, so the start is caught reading it
+            // however fast the machine; the next start resets the budget.
+            FrameBudget.Milliseconds = 0;
+            Assert.True(Run(() => SceneManager.FindObjectOfType<Main>() is Main m && m.mag.init.step > m.mag.init._step.data_Check
+                && m.mag.init.step < m.mag.init._step.ui_Second && m.mag.data.progress > 0, 900), "the start never reached its world work");
         }
 
         // The game back in play on the fresh disk, the way it reloads its scene itself.
@@ -280,6 +296,55 @@ namespace Zuno.Tests.Data
                 Assert.True(before || after, at + ": the live world holds " + string.Join(" ", WorldFolder.All(Live_World).Keys));
                 No_Half_Folders(at);
             }, 3);
+        }
+
+        [Theory]
+        [InlineData(true, 2)]
+        [InlineData(false, 3)]
+        public void Starts_that_quit_or_die_during_the_loading_screen_never_cost_the_live_world(bool Quit, int Times)
+        {
+            Begin();
+            for (int i = 0; i < Times; i++)
+            {
+                Start__Until_Loading();
+                // The window closed as the program does it; a killed program does nothing more.
+                if (Quit) Boot.Exit();
+            }
+            main = Restart();
+            Assert.Equal(100, main.mag.tile.world_Size.width);
+            Assert.True(Same(Live_World, meadow_Files, true), "the live world holds " + string.Join(" ", WorldFolder.All(Live_World).Keys));
+            Assert.False(Directory.Exists(Previous));
+            Assert.False(SettingsStore.HasKey("Initing"));
+            Assert.Equal(!Quit, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("did not finish")));
+        }
+
+        [Fact]
+        public void With_the_live_world_gone_and_no_new_one_chosen_the_world_kept_aside_comes_back()
+        {
+            Begin();
+            Directory.Move(Live_World, Previous);
+            main = Restart();
+            Assert.Equal(100, main.mag.tile.world_Size.width);
+            Assert.True(Same(Live_World, meadow_Files, true));
+            Assert.False(Directory.Exists(Previous));
+        }
+
+        [Fact]
+        public void A_new_world_choice_cut_short_is_made_as_chosen_when_the_game_starts_again()
+        {
+            Begin();
+            var page = main.mag.ui.menu.world;
+            page.Input_New_Confirm_Yes(page._new._terrain.id.nature, page._new._geology.id.snow, 120, 100);
+            // The generator is at work on the new world when the program dies.
+            Assert.True(Run(() => SceneManager.FindObjectOfType<Main>() is Main m && m != main && m.mag.init.step == m.mag.init._step.data_New && m.mag.data.step > 3, 900));
+            main = Restart();
+            Assert.Equal((120, 100), (main.mag.tile.world_Size.width, main.mag.tile.world_Size.height));
+            Assert.Equal("120,100", WorldFolder.Text(Live_World, "Common___World_Size.txt"));
+            // A snowy nature world, not a plane one.
+            Assert.True(File.Exists(Path.Combine(Live_World, "Area___nature-element-land-plane-snow.txt")));
+            Assert.True(Directory.GetFiles(Live_World, "Area___*.txt").Length > 2);
+            Assert.True(Same(Previous, meadow_Files));
+            Assert.False(SettingsStore.HasKey("World_New_Pending"));
         }
 
         public override void Dispose()

@@ -55,8 +55,8 @@ namespace Zuno.Tests.Data
         }
 
         [Theory]
-        [InlineData("Common___World_Size.txt", "100,50", "100,100", "outside")]
-        [InlineData("Common___World_Size.txt", "1000,100", "800,100", "outside")]
+        [InlineData("Common___World_Size.txt", "100,50", "100,200", "outside")]
+        [InlineData("Common___World_Size.txt", "1000,100", "100,200", "outside")]
         [InlineData("Common___Player_Position.txt", "500,50", "50,50", "outside the world")]
         [InlineData("Common___Player_Position.txt", "3", "50,50", null)]
         [InlineData("Common___Background.txt", "9", "0", "not one of")]
@@ -78,6 +78,62 @@ namespace Zuno.Tests.Data
             for (int d = 0; d < _Tile.depth.number; d++) Assert.Equal(_Tile.id.empty, m.mag.tile.tiles[6, 60, d].id);
             Assert.True(File.Exists(Path.Combine(Live_World, "Area___no-such-tile.txt")));
             Assert.NotEmpty(Warnings("no-such-tile"));
+        }
+
+        // A plain tile of the shipped catalogue of this size.
+        static int Sized(int Width, int Height)
+        {
+            TileWorld.Shipped_Catalogue();
+            return Enumerable.Range(1, _Tile.tiles.Length - 1)
+                .First(i => _Tile.tiles[i].type == _Tile.type.tile && _Tile.tiles[i].size.width == Width && _Tile.tiles[i].size.height == Height);
+        }
+
+        // In the 100 × 100 meadow: a tall tile on the bottom row would reach row -1; a wide one's origins side by side, or
+        // one beside the other, would put two tiles in one cell of its layer. Across the seam a wide tile is at home.
+        [Theory]
+        [InlineData(1, 2, "5,0,1,1", "", "leave the world")]
+        [InlineData(2, 1, "9,60,3,1", "", "lie over each other")]
+        [InlineData(2, 1, "9,60,1,1;10,60,1,1", "9,60,1,1", "lie over each other")]
+        [InlineData(2, 2, "20,61,1,1;21,60,1,1", "20,61,1,1", "lie over each other")]
+        [InlineData(2, 1, "99,60,1,1", "99,60,1,1", null)]
+        public void A_big_tile_whose_block_would_leave_the_world_or_lie_over_another_is_refused(int W, int H, string Records, string Kept, string Why)
+        {
+            int id = Sized(W, H);
+            string file = "Area___" + _Tile.tiles[id].data_Name + ".txt";
+            var m = Play((file, Records));
+            var cells = new System.Collections.Generic.List<string>();
+            var t = m.mag.tile;
+            for (int x = 0; x < 100; x++)
+                for (int y = 0; y < 100; y++)
+                    if (t.tiles[x, y, _Tile.tiles[id].depth].id == id) cells.Add(x + "," + y + "," + (t.tiles[x, y, _Tile.tiles[id].depth].exist ? "o" : "-"));
+            Assert.Equal(Kept.Length == 0 ? new string[0] : Kept.Split(';').Select(r => r.Split(',')[0] + "," + r.Split(',')[1] + ",o").ToArray(), cells.ToArray());
+            Assert.Equal(Why == null ? 0 : Records.Split(';').Length - (Kept.Length == 0 ? 0 : Kept.Split(';').Length), Warnings(Why ?? "left out").Length);
+            Assert.Equal("", Errors());
+        }
+
+        [Fact]
+        public void An_area_file_cut_short_loads_from_its_backup_and_an_empty_one_no_longer_vanishes_unsaid()
+        {
+            var m = Play(("Area___" + stone + ".txt", "0,60,100,4"), ("Area___" + stone + ".txt.bak", "0,60,100,40"),
+                ("Area___" + text + ".txt", ""), ("Area___" + text + ".txt.bak", "4,60,A;8,60,B"));
+            int s = _Tile.id.nature.element.land.plane.stone, t = SaveWorld.Id(text);
+            Assert.Equal(s, At(m, 50, 99, s));
+            Assert.Equal("B", m.mag.tile.tiles[8, 60, _Tile.tiles[t].depth]._string);
+            Assert.Single(Warnings("cut short"));
+            Assert.Single(Warnings("empty"));
+            Assert.Equal("0,60,100,40", WorldFolder.Text(Live_World, "Area___" + stone + ".txt"));
+            Assert.Equal("4,60,A;8,60,B", WorldFolder.Text(Live_World, "Area___" + text + ".txt"));
+            Assert.Equal("0,60,100,4", WorldFolder.Text(Live_World, "Area___" + stone + ".txt.bad"));
+        }
+
+        [Fact]
+        public void Temporary_files_that_writes_cut_short_left_are_removed_by_the_load()
+        {
+            var m = Play(("Area___" + stone + ".txt.tmp", "4,60,1,1"), ("Common___World_Size.txt.tmp", "40,40"), ("Area___" + stone + ".txt.bak.tmp", ""));
+            Assert.Empty(Directory.GetFiles(Live_World, "*.tmp"));
+            Assert.Equal(100, m.mag.tile.world_Size.width);
+            Assert.Equal(_Tile.id.empty, At(m, 4, 60, _Tile.id.nature.element.land.plane.stone));
+            Assert.Single(Warnings("temporary"));
         }
 
         [Fact]

@@ -137,7 +137,7 @@ namespace Zuno.Tests.Data
             WorldFolder.Write(w.live, "Area___" + stone + ".txt", "1,1,2,1;5,5,1,1;3,4,x,1");
             Log.Clear();
             var list = new List<Data__Write.__Tile>();
-            var r = Data__Read.Tile(w.Area(stone), 10, 12, list, true);
+            var r = Data__Read.Tile(w.Area(stone), SaveWorld.Id(stone), 10, 12, list, true);
             Assert.True(r.damaged);
             Assert.Equal(new[] { (1, 1, 2, 1), (5, 5, 1, 1) }, list.Select(t => (t.x, t.y, t.w, t.h)));
             var lines = Log.Entries.Where(e => e.Level == LogLevel.Warning).ToList();
@@ -149,7 +149,7 @@ namespace Zuno.Tests.Data
 
             // Damaged again later: the first original stays the one kept.
             WorldFolder.Write(w.live, "Area___" + stone + ".txt", "2,2,1,1;junk");
-            Data__Read.Tile(w.Area(stone), 10, 12, list, true);
+            Data__Read.Tile(w.Area(stone), SaveWorld.Id(stone), 10, 12, list, true);
             Assert.Equal("1,1,2,1;5,5,1,1;3,4,x,1", WorldFolder.Text(w.live, "Area___" + stone + ".txt.bad"));
         }
 
@@ -167,6 +167,8 @@ namespace Zuno.Tests.Data
         [InlineData("text", "10,1,A", false)]
         [InlineData("objects", "9,11,-1", true)]
         [InlineData("objects", "9,12,1", false)]
+        [InlineData("objects", "9,11,7", false)]
+        [InlineData("objects", "9,11,0", false)]
         [InlineData("state", "1,1,1,-1", true)]
         [InlineData("state", "1,1,99,0", false)]
         [InlineData("state", "1,1,1,2", false)]
@@ -176,7 +178,7 @@ namespace Zuno.Tests.Data
             string path = Path.Combine(w.live, "f.txt");
             WorldFolder.Write(w.live, "f.txt", Record);
             int n;
-            if (Kind == "tile") { var l = new List<Data__Write.__Tile>(); Data__Read.Tile(path, 10, 12, l, false); n = l.Count; }
+            if (Kind == "tile") { var l = new List<Data__Write.__Tile>(); Data__Read.Tile(path, SaveWorld.Id(stone), 10, 12, l, false); n = l.Count; }
             else if (Kind == "text") { var l = new List<Data__Write.__String>(); Data__Read.String(path, 10, 12, l, false); n = l.Count; }
             else if (Kind == "objects") { var l = new List<Data__Write.__Objects>(); Data__Read.Objects(path, 10, 12, l, false); n = l.Count; }
             else { var l = new List<Data__Write.__Tile_State>(); Data__Read.State(path, SaveWorld.Id("factory-_switch-button-white_Red"), 10, 12, l, false); n = l.Count; }
@@ -192,9 +194,36 @@ namespace Zuno.Tests.Data
             WorldFolder.Write(w.live, "Area___" + stone + ".txt.bak", "2,2,3,1");
             if (Garbage) WorldFolder.Write(w.live, "Area___" + stone + ".txt", "\0\0\0");
             var list = new List<Data__Write.__Tile>();
-            Data__Read.Tile(w.Area(stone), 10, 12, list, false);
+            Data__Read.Tile(w.Area(stone), SaveWorld.Id(stone), 10, 12, list, false);
             Assert.Equal((2, 2, 3, 1), (list[0].x, list[0].y, list[0].w, list[0].h));
             Assert.Equal(Garbage, File.Exists(w.Area(stone) + ".bad"));
+        }
+
+        // A 10 × 12 world whose file was cut short (or emptied) after its backup was written; null for no backup.
+        [Theory]
+        [InlineData("0,0,10,1", "0,0,10,11;3,11,2,1", "0,0,10,11;3,11,2,1", true)]
+        [InlineData("0,0,10,11;3,11,", "0,0,10,11;3,11,2,1", "0,0,10,11;3,11,2,1", true)]
+        [InlineData("0,0,10,11;3,1", "0,0,10,11;3,11,2,1", "0,0,10,11;3,11,2,1", true)]
+        [InlineData("0,0,10,11;", "0,0,10,11;3,11,2,1", "0,0,10,11;3,11,2,1", true)]
+        [InlineData("", "0,0,10,11;3,11,2,1", "0,0,10,11;3,11,2,1", true)]
+        [InlineData("0,0,10,11;3,1", null, "0,0,10,11", true)]
+        [InlineData("", null, "", true)]
+        // A record fewer than the backup, as a removal leaves it, is no damage; nor is a bad record that is not the last.
+        [InlineData("0,0,10,11", "0,0,10,11;3,11,2,1", "0,0,10,11", false)]
+        [InlineData("0,0,10,1;x;3,11,2,1", "0,0,10,11;3,11,2,1", "0,0,10,1;3,11,2,1", true)]
+        public void A_file_cut_short_or_emptied_is_read_from_its_backup_and_said_so(string Main, string Backup, string Read, bool Warned)
+        {
+            var w = new SaveWorld(DataDir);
+            WorldFolder.Write(w.live, "Area___" + stone + ".txt", Main);
+            if (Backup != null) WorldFolder.Write(w.live, "Area___" + stone + ".txt.bak", Backup);
+            Log.Clear();
+            var list = new List<Data__Write.__Tile>();
+            Data__Read.Tile(w.Area(stone), SaveWorld.Id(stone), 10, 12, list, true);
+            Assert.Equal(Read, Data__Write.Render(list));
+            Assert.Equal(Warned, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("Area___" + stone)));
+            // Put right on disk, the good backup kept as it was.
+            Assert.Equal(Read.Length > 0 ? Read : null, WorldFolder.Text(w.live, "Area___" + stone + ".txt"));
+            if (Backup != null && Read.Length > 0) Assert.Equal(Backup, WorldFolder.Text(w.live, "Area___" + stone + ".txt.bak"));
         }
 
         // Old and new content of a file, and every point at which the disk could stop while the new one is written.
@@ -239,7 +268,7 @@ namespace Zuno.Tests.Data
                 Data__File.Fault__Set(k, true);
                 Data__File.Delete(w.Area(stone));
                 Data__File.Fault__Clear();
-                Data__Read.Tile(w.Area(stone), 10, 12, list, false);
+                Data__Read.Tile(w.Area(stone), SaveWorld.Id(stone), 10, 12, list, false);
                 Assert.True(list.Count == 0 || (list.Count == 1 && list[0].x == 2), "cut at " + k + " brought back the older content");
             }
         }

@@ -123,7 +123,7 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
-        public void A_copy_from_a_slot_with_a_size_that_does_not_read_gives_both_folders_the_standard_size_and_centred_player()
+        public void A_copy_from_a_slot_with_a_size_that_does_not_read_gives_both_folders_the_size_its_tiles_show_and_a_centred_player()
         {
             Play();
             string slot = WorldFolder.Slot(DataDir, 3);
@@ -134,8 +134,8 @@ namespace Zuno.Tests.Data
             Until_Reloaded();
             foreach (string folder in new[] { slot, Live_World })
             {
-                Assert.Equal("400,200", WorldFolder.Text(folder, "Common___World_Size.txt"));
-                Assert.Equal("200,100", WorldFolder.Text(folder, "Common___Player_Position.txt"));
+                Assert.Equal("120,200", WorldFolder.Text(folder, "Common___World_Size.txt"));
+                Assert.Equal("60,100", WorldFolder.Text(folder, "Common___Player_Position.txt"));
             }
         }
 
@@ -169,6 +169,32 @@ namespace Zuno.Tests.Data
             Assert.Equal(_State.gameplay.active, main.state);
         }
 
+        // What the open dialog shows: the label of each pair that is in sight.
+        string[] Dialog()
+        {
+            var m = mag.ui.message;
+            string Shown(Label[] Pair) => Pair.Where(l => l.gameObject.activeInHierarchy).Select(l => l.text).FirstOrDefault();
+            return new[] { Shown(m.title_Labels), Shown(m.content_Labels) };
+        }
+
+        // The texts as the language files give them, for a save the disk refuses from its first write.
+        [Theory]
+        [InlineData("English", "OOPS!", "THE WORLD WAS NOT SAVED.")]
+        [InlineData("German", "HOPPLA!", "DIE WELT WURDE NICHT GESPEICHERT.")]
+        [InlineData("Japanese__Hiragana", "あれれ！", "ワールドをセーブできませんでした")]
+        public void A_failed_save_says_so_in_the_players_own_language(string Language, string Title, string Content)
+        {
+            SettingsStore.SetString("Setting_Language_Name", Language);
+            Play();
+            page.worlds.slot.id_Select = 1;
+            Data__File.Fault__Set(0, false);
+            page.Save_Start();
+            Until(() => mag.ui.message.root.activeSelf, "no dialog said the save failed");
+            Data__File.Fault__Clear();
+            Assert.Equal(new[] { Title, Content }, Dialog());
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("nothing was saved"));
+        }
+
         public override void Dispose()
         {
             Data__File.Fault__Clear();
@@ -192,6 +218,33 @@ namespace Zuno.Tests.Data
             Assert.Equal(meadow, World_Files(Live_World));
             Assert.Equal(new[] { "0" }, Folders());
             Assert.False(mag.data.write.is_Frozen);
+        }
+
+        [Fact]
+        public void After_a_slot_is_deleted_what_the_child_builds_and_changes_is_still_saved()
+        {
+            Play();
+            WorldFolder.Write(WorldFolder.Slot(DataDir, 1), Other);
+            page.worlds.slot.id_Select = 1;
+            page.Input_Delete_Confirm_Yes();
+            Until(() => page.deletes == 1, "the deletion never ended");
+
+            int stone = _Tile.id.nature.element.land.plane.stone;
+            for (int x = 20; x < 35; x++)
+            {
+                mag.tile.change.Add(new Vector2(x, 60), stone, "");
+                Host.Frames(1);
+            }
+            int kept = Enumerable.Range(1, _Tile.tiles.Length - 1).First(i => _Tile.tiles[i].unlock && _Tile.tiles[i].type == _Tile.type.tile);
+            mag.ui.gameplay.toolbar.Dropper_Set(kept, false, "");
+            // A walk to the right takes the player out of its first cell.
+            Input.FeedKey(Key.Right, true);
+            Host.Frames(40);
+            Input.FeedKey(Key.Right, false);
+            Host.Frames(5);
+            Assert.Equal("20,60,15,1", WorldFolder.Text(Live_World, "Area___nature-element-land-plane-stone.txt"));
+            Assert.StartsWith(_Tile.tiles[kept].data_Name + ";", WorldFolder.Text(Live_World, "Common___Block_Slot.txt"));
+            Assert.NotEqual("3,50", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
         }
 
         [Fact]

@@ -10,14 +10,14 @@ namespace Zuno.Tests.Data
     public class StartUpTests : FlowFixture
     {
         // Folder 0: "world" a readable 100 × 100 world, "sizeless" the same without its size file, "none" no folder.
-        // Tutorial: "done", "review", "new". Initing: null none, "" one set-up cut short, "1" two in a row.
+        // Tutorial: "done", "review", "new". Initing: null none, "" one set-up cut short, "1" two in a row (the world is loaded all the same).
         // The bar's maximum is 17 set-up steps + 36 display columns + 3 × W, and W × 27 more for a new nature world.
         [Theory]
         [InlineData("world", "done", null, true, 100, 100, 17 + 36 + 300)]
         [InlineData("world", "done", "", true, 100, 100, 17 + 36 + 300)]
-        [InlineData("world", "done", "1", false, 400, 200, 17 + 36 + 1200)]
+        [InlineData("world", "done", "1", true, 100, 100, 17 + 36 + 300)]
         [InlineData("world", "review", null, false, 400, 200, 17 + 36 + 1200 + 400 * 27)]
-        [InlineData("sizeless", "done", null, true, 400, 200, 17 + 36 + 1200)]
+        [InlineData("sizeless", "done", null, true, 100, 200, 17 + 36 + 300)]
         [InlineData("none", "done", null, false, 400, 200, 17 + 36 + 1200)]
         [InlineData("none", "new", null, false, 400, 200, 17 + 36 + 1200 + 400 * 27)]
         public void The_start_up_loads_the_live_world_or_makes_one_and_sizes_the_grid_and_the_bar(
@@ -64,16 +64,55 @@ namespace Zuno.Tests.Data
             Assert.Equal(_Tile.id.factory.tnt.trigger, main.mag.tile.tiles[11, 50, _Tile.tiles[_Tile.id.factory.tnt.trigger].depth].id);
         }
 
+        // A 400 × 200 world: land in whole rows up to row 94, a stone tower at column 399 up to row 150, a bird on it.
+        static readonly (string, string)[] Wide = WorldFolder.Common(400, 200, 200, 100).Concat(new[]
+        {
+            ("Area___nature-element-land-plane-grass-dark.txt", "0,0,400,95"),
+            ("Area___nature-element-land-plane-stone.txt", "399,95,1,56"),
+            ("Area___nature-animal-sparrow-brown.txt", "399,151,1"),
+        }).ToArray();
+
+        // The size file as damage or a bad copy left it, and its backup (null for none).
+        [Theory]
+        [InlineData("0,300", null, "400,200", "is outside")]
+        [InlineData("120,100", null, "400,200", "is smaller than its tiles")]
+        [InlineData("abc", null, "400,200", "does not read")]
+        [InlineData("120,100", "400,200", "400,200", "from its backup")]
+        [InlineData("120,100", "500,300", "500,300", "from its backup")]
+        [InlineData("0,300", "100,100", "400,200", "from what its tiles hold")]
+        [InlineData("800,400", null, "800,400", null)]
+        public void A_size_out_of_range_or_too_small_for_the_world_is_found_again_and_no_cell_is_lost(string Size, string Backup, string Found, string Warning)
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, Wide);
+            WorldFolder.Write(Live_World, "Common___World_Size.txt", Size);
+            if (Backup != null) WorldFolder.Write(Live_World, "Common___World_Size.txt.bak", Backup);
+            var mag = To_Play().mag;
+            Host.Frames(5);
+
+            Assert.Equal(Found, mag.tile.world_Size.width + "," + mag.tile.world_Size.height);
+            Assert.Equal(Found, WorldFolder.Text(Live_World, "Common___World_Size.txt"));
+            if (Warning == null) Assert.DoesNotContain(Log.Entries, e => e.Text.Contains("Common___World_Size"));
+            else Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Common___World_Size") && e.Text.Contains(Warning));
+            int land = SaveWorld.Id("nature-element-land-plane-grass-dark"), stone = SaveWorld.Id("nature-element-land-plane-stone");
+            Assert.Equal(land, mag.tile.tiles[399, 94, _Tile.tiles[land].depth].id);
+            Assert.Equal(stone, mag.tile.tiles[399, 150, _Tile.tiles[stone].depth].id);
+            Assert.Single(mag.objects.kinds.SelectMany(k => k.objects));
+            Assert.Equal("0,0,400,95", WorldFolder.Text(Live_World, "Area___nature-element-land-plane-grass-dark.txt"));
+            Assert.Equal("399,95,1,56", WorldFolder.Text(Live_World, "Area___nature-element-land-plane-stone.txt"));
+            Assert.Empty(Directory.GetFiles(Live_World, "Area___*.bad"));
+        }
+
         [Fact]
-        public void A_live_world_without_its_size_file_keeps_its_tiles_at_the_standard_size()
+        public void A_live_world_without_its_size_file_keeps_its_tiles_at_the_size_they_show()
         {
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
             WorldFolder.Write(Live_World, WorldFolder.Meadow());
             File.Delete(Path.Combine(Live_World, "Common___World_Size.txt"));
             var main = To_Play();
-            Assert.Equal("400,200", WorldFolder.Text(Live_World, "Common___World_Size.txt"));
+            Assert.Equal("100,200", WorldFolder.Text(Live_World, "Common___World_Size.txt"));
             Assert.Equal(_Tile.id.factory.tnt.trigger, main.mag.tile.tiles[11, 50, _Tile.tiles[_Tile.id.factory.tnt.trigger].depth].id);
-            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("standard size"));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("what its tiles hold"));
         }
     }
 }

@@ -114,7 +114,8 @@ namespace Game.Tests.tiles
             var r = TileWorld.Kind(t, 1, 1, _Tile.depth.text);
             r.type = _Tile.type._string;
             w.Set(3, 2, _Tile.depth.text, t);
-            w.tiles[3, 2, _Tile.depth.text]._string = "ABC";
+            var cell = w.tiles[3, 2, _Tile.depth.text];
+            cell._string = "ABC";
             w.Draw(3, 2, _Tile.depth.text);
             Assert.Equal("ABC", w.tile.clss[3, 2].string_Label.text);
         }

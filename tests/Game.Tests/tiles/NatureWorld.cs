@@ -18,7 +18,7 @@ namespace Zuno.Tests
         public readonly SpriteWorld w;
         public Tile_Sprite__Manager ts => w.ts;
         public Tile__Manager tile => w.tile;
-        public Tile__Manager.Tile[,,] tiles => w.tiles;
+        public Tile__Manager.Cells tiles => w.tiles;
 
         // The shipped table is read once; its records are only read by these tests.
         static _Tile.Tiles[] shipped;

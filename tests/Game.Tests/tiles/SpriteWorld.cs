@@ -14,7 +14,7 @@ namespace Zuno.Tests
         public Manager mag => world.mag;
         public Tile__Manager tile => world.tile;
         public Tile_Sprite__Manager ts => mag.tile_Sprite;
-        public Tile__Manager.Tile[,,] tiles => tile.tiles;
+        public Tile__Manager.Cells tiles => tile.tiles;
 
         /// <param name="Records">Tile records to draw from instead of blank ones, such as a shipped table read before.</param>
         public SpriteWorld(int Width = 12, int Height = 8, int Display_Width = 12, int Display_Height = 8, bool Shipped = false, _Tile.Tiles[] Records = null)

@@ -52,6 +52,10 @@ namespace Zuno.Tests.ui
                 Assert.EndsWith("Zuno_Zuno__2025_2_1__9_5_7.png", path);
                 Assert.True(File.Exists(path));
                 Assert.Equal(2048, photo.picture_Standard.Width);
+                // The file, packed over several frames, is the picture as it was taken.
+                var png = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(path), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+                Assert.Equal((2048, photo.picture_Standard.Height, StbImageSharp.ColorComponents.RedGreenBlue), (png.Width, png.Height, png.SourceComp));
+                Assert.Equal(photo.picture_Standard.Pixels, png.Data);
                 Assert.True(Shown(photo.share_Button_Large__Root));
                 Assert.False(Shown(photo.button_Album_Obj) || Shown(photo.menu_Cls.share_Button_Root));
                 photo.Menu__Input__Share_Large();

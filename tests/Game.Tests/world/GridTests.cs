@@ -102,6 +102,8 @@ namespace Game.Tests.world
         [InlineData(150, 2)]
         public void The_grid_is_allocated_a_hundred_columns_a_frame(int width, int frames)
         {
+            // Frames with time to spare: the column count alone cuts the work.
+            FrameBudget.Milliseconds = double.PositiveInfinity;
             var w = new TileWorld(10, 4);
             w.tile.world_Size.width = width;
             w.tile._init.container.step = 0;
@@ -109,7 +111,8 @@ namespace Game.Tests.world
             int n = 0;
             while (w.tile._init.container.step == 1) { w.tile.Init__Container(); n++; }
             Assert.Equal(frames, n);
-            Assert.NotNull(w.tile.tiles[width - 1, 3, _Tile.depth.number - 1]);
+            var last = w.tile.tiles[width - 1, 3, _Tile.depth.number - 1];
+            Assert.Equal((width - 1, 3), (last.origin.x, last.origin.y));
             Assert.Equal(_Tile.id.empty, w.tile.tiles[width - 1, 3, 0].id);
         }
 

@@ -54,17 +54,17 @@ namespace Zuno.Tests
                 case '~':
                     var cell = tile.tiles[X, Y, _Tile.depth.middle];
                     cell.id = water_Id;
-                    cell.interacts[_Tile.interact.liquid.water] = true;
+                    cell.Interact__Set(_Tile.interact.liquid.water, true);
                     return;
                 case 'w':
                     tile.tiles[X, Y, _Tile.depth.back].id = _Tile.slot_Types[_Tile.slot_Type.home.wallpaper].slot.start;
                     return;
                 case '^':
-                    tile.tiles[X, Y, _Tile.depth.middle].interacts[_Tile.interact.conveyor.up] = true;
+                    tile.tiles[X, Y, _Tile.depth.middle].Interact__Set(_Tile.interact.conveyor.up, true);
                     return;
                 case '<':
                     System.Array.Copy(k.solid, flags, k.number);
-                    tile.tiles[X, Y, _Tile.depth.front].interacts[_Tile.interact.conveyor.left] = true;
+                    tile.tiles[X, Y, _Tile.depth.front].Interact__Set(_Tile.interact.conveyor.left, true);
                     break;
                 default: return;
             }

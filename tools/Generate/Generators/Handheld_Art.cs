@@ -263,15 +263,54 @@ namespace Zuno.Generate
 
         // ---- light saber and laser gun ----
 
+        /// <summary>
+        /// A light saber in three pieces, drawn pixel by pixel (one unit a pixel; the fist closes on the grip at the
+        /// middle). The hilt, tinted dark metal: a capped pommel, a ridged grip with its button, a wide shroud and the
+        /// forked emitter. The blade, tinted the saber's colour: a glow four pixels wide that fades at its edges into a
+        /// faint halo and rounds off at the tip. The core, tinted its pale colour: the bright heart of the blade.
+        /// </summary>
         static Pic Saber(Pic P, string Name, float K)
         {
+            var p = new Pic(P.W, P.H);
+            // One row of pixels: Y its bottom edge, from the edge X0 to the edge X1.
+            void Row(float Y, float X0, float X1, Color C) { for (float x = X0 + 0.5f; x < X1; x += 1f) p.Put(x, Y + 0.5f, C); }
+            const float top = 14f;
             if (Ends(Name, "_Back"))
             {
-                P.Rect(-1.2f, -5f, 1.2f, 1.5f).Rect(-2f, 1.5f, 2f, 2.5f);
-                return P.Shade().Paint((x, y) => y > -3.5f && y < -2.5f, Pic.deep).Paint((x, y) => y > -1.5f && y < -0.5f, Pic.deep);
+                Row(-5f, -1f, 1f, Pic.line);
+                Row(-4f, -2f, 2f, Pic.fill);
+                for (float y = -3f; y <= 0f; y += 1f) Row(y, -1f, 1f, y == -3f || y == -1f ? Pic.dark : Pic.fill);
+                Row(-2f, 1f, 2f, Pic.light);
+                Row(1f, -2f, 2f, Pic.shade);
+                Row(2f, -2f, -1f, Pic.fill);
+                Row(2f, 1f, 2f, Pic.fill);
+                Row(2f, -1f, 1f, Pic.dark);
+                // The lit edge of the metal faces the light, top left.
+                return p.Paint((x, y) => x < 0f && y > -4f && y < 2f && ((int)MathF.Floor(y)) % 2 == 0, Pic.light);
             }
-            if (Ends(Name, "_Middle")) return P.Rect(-1.5f, 2.5f, 1.5f, 15.5f).Fn((x, y) => y > 14.5f && MathF.Abs(x) > 0.5f, false).Flat(Pic.fill);
-            return P.Rect(-0.5f, 2.5f, 0.5f, 14.5f).Flat(Pic.light);
+            if (Ends(Name, "_Middle"))
+            {
+                var halo = Pic.Rgb(255, 255, 255, 70);
+                var edge = Pic.Rgb(255, 255, 255, 165);
+                for (float y = 3f; y < top; y += 1f)
+                {
+                    Row(y, -3f, -2f, halo);
+                    Row(y, -2f, -1f, edge);
+                    Row(y, -1f, 1f, Pic.light);
+                    Row(y, 1f, 2f, edge);
+                    Row(y, 2f, 3f, halo);
+                }
+                Row(top, -2f, -1f, halo);
+                Row(top, -1f, 1f, edge);
+                Row(top, 1f, 2f, halo);
+                Row(top + 1f, -1f, 1f, halo);
+                return p;
+            }
+            // The core: white hot along the blade, softer at the tip and where it leaves the emitter.
+            Row(3f, -1f, 1f, Pic.Rgb(255, 255, 255, 200));
+            for (float y = 4f; y < top - 1f; y += 1f) Row(y, -1f, 1f, Pic.light);
+            Row(top - 1f, -1f, 1f, Pic.Rgb(255, 255, 255, 150));
+            return p;
         }
 
         static Pic Gun(Pic P, string Name, float K)

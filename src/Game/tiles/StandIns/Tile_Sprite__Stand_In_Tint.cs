@@ -4,7 +4,7 @@ namespace Zuno
     /// <summary>A palette colour for the few kinds the new world and the build keys use; every other tile keeps its table colour.</summary>
     public static class Tile_Sprite__Stand_In_Tint
     {
-        public static void Apply(Tile_Sprite__Manager Ts, Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id)
+        public static void Apply(Tile_Sprite__Manager Ts, Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             var sprites = Ts?.tp?.sprites;
             if (sprites == null || sprites.Length == 0 || sprites[0] == null) return;
@@ -14,7 +14,7 @@ namespace Zuno
             MyBehaviour.Sprite_Color(sprites[0], c, Id == _Tile.id.factory.wire.red ? 0.35f : 1f);
         }
 
-        static string Colour_Name(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int Id)
+        static string Colour_Name(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             var f = _Tile.id.factory;
             if (Id == _Tile.id.village.torch.wood.front) return "Brown_B_3";

@@ -8,7 +8,7 @@ namespace Zuno
         public void String_Cant_Add(int Id) { }
 
         /// <summary>Shows the text the cell carries, in the label the manager prepared.</summary>
-        public override void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public override void _Set(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             if (ts.tp.label != null) Label_Text(ts.tp.label, Tiles[X, Y, Depth]._string);
         }

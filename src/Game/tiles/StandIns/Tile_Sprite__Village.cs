@@ -31,7 +31,7 @@ namespace Zuno
         public virtual void Torch__Slot(int Id) => Table_Sprite(Id);
 
         // Until this theme paints its own colours.
-        public override void _Set(Tile__Manager.Tile[,,] Tiles, int Depth, int X, int Y, int I, int J, int Id)
+        public override void _Set(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             base._Set(Tiles, Depth, X, Y, I, J, Id);
             Tile_Sprite__Stand_In_Tint.Apply(ts, Tiles, Depth, X, Y, Id);

@@ -1,0 +1,266 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The boot step that turns the unlock markers back into unlock flags: every tile and dressing item with a candy
+    /// price has a small text file under the unlock folders, "1" once bought and "0" until then. The step makes the
+    /// folders, then reads the tiles and the thirteen dressing catalogues in a fixed order, 500 items a frame, a
+    /// catalogue change ending the frame, and moves the boot on when the last catalogue is read. It only ever
+    /// clears flags, and only of priced items whose marker is missing or holds exactly "0".
+    /// </summary>
+    public sealed class Init__Data_Unlock : MyBehaviour
+    {
+        public Initialization init;
+        public int step;
+        public readonly _Step _step = new _Step();
+        public int progress;
+        public readonly _Progress _progress = new _Progress();
+        public readonly _Text_Step _text_Step = new _Text_Step();
+
+        /// <summary>The catalogues in reading order; numbered at the first frame.</summary>
+        public sealed class _Step
+        {
+            public int init;
+            public int tile;
+            public readonly Dressing dressing = new Dressing();
+
+            public sealed class Dressing
+            {
+                public int face, head, hat, body, foot, handheld;
+                public readonly _Color _color = new _Color();
+
+                public sealed class _Color { public int head, body, hair, eyeball, eyelid, nose, mouth; }
+            }
+        }
+
+        public sealed class _Progress
+        {
+            public int length;
+            public int per_Frame = 500;
+        }
+
+        /// <summary>The loading percentage: one report per tile frame and per catalogue change, out of <see cref="max"/>.</summary>
+        public sealed class _Text_Step
+        {
+            public int step = 1;
+            public int max;
+            public int max_Standard = 12;
+        }
+
+        /// <summary>The text a marker holds for a bought item.</summary>
+        public static readonly string marker_Bought = on.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        /// <summary>The text a marker holds for a priced item not bought yet.</summary>
+        public static readonly string marker_Locked = "0";
+
+        // "0" as the file holds it, after the byte-order mark. It is not forced to the disk, which would cost 500 disk
+        // flushes in a frame on a first start: a power cut right after may cost an item's lock, never a purchase.
+        static readonly byte[] marker_Locked_File = { 0xEF, 0xBB, 0xBF, (byte)'0' };
+
+        // A catalogue whose folder refuses a marker is not asked again until the next catalogue: a missing marker
+        // locks the item just as a "0" does, so nothing is lost, and the log gets one line, not thousands.
+        bool write_Refused;
+
+        public void _Update()
+        {
+            if (step == _step.init) Init();
+            else Progress();
+        }
+
+        void Init()
+        {
+            Init__Step();
+            Init__Directory();
+            Init__Text__Step();
+            Progress__Next(Tile__Number());
+            Text__Step();
+        }
+
+        public void Init__Step()
+        {
+            int count = -1;
+            Orders(ref count, _step);
+        }
+
+        public void Init__Directory()
+        {
+            var l = _Path.local;
+            var u = l._unlock;
+            var d = u._dressing;
+            Directory_Create(l.save);
+            Directory_Create(l.creation);
+            Directory_Create(l.unlock);
+            Directory_Create(u.tile);
+            Directory_Create(u.dressing);
+            Directory_Create(d.face);
+            Directory_Create(d.head);
+            Directory_Create(d.hat);
+            Directory_Create(d.body);
+            Directory_Create(d.foot);
+            Directory_Create(d.handheld);
+            Directory_Create(d._color.head);
+            Directory_Create(d._color.body);
+            Directory_Create(d._color.hair);
+            Directory_Create(d._color.eyeball);
+            Directory_Create(d._color.eyelid);
+            Directory_Create(d._color.nose);
+            Directory_Create(d._color.mouth);
+        }
+
+        public void Init__Text__Step() => _text_Step.max = _text_Step.max_Standard + _Tile.id.number / _progress.per_Frame;
+
+        public void Progress__Next(int Number)
+        {
+            _progress.length = Number;
+            progress = 0;
+            step++;
+            write_Refused = false;
+        }
+
+        public void Text__Step()
+        {
+            var t = _Language.text.id.init;
+            int id = init.startuped ? t.initialize.data : t.first_Startup;
+            int percent = (int)((float)_text_Step.step / _text_Step.max * 100f);
+            // The count runs one or two past its maximum on the last catalogue changes.
+            if (percent > 100) percent = 100;
+            init.Loading__Text(id, percent);
+            _text_Step.step++;
+        }
+
+        public void Progress()
+        {
+            // An empty catalogue has nothing to index: it ends in the frame it comes up, in its place in the order.
+            if (progress >= _progress.length)
+            {
+                Catalogue__End();
+                return;
+            }
+            int start = progress;
+            for (int id = start; id < start + _progress.per_Frame; id++)
+            {
+                Progress__Item(id);
+                if (!Progress__Check_Next()) continue;
+                Catalogue__End();
+                return;
+            }
+            if (step == _step.tile) Text__Step();
+        }
+
+        public bool Progress__Check_Next()
+        {
+            progress++;
+            return progress >= _progress.length;
+        }
+
+        void Progress__Item(int Id)
+        {
+            var d = _step.dressing;
+            if (step == _step.tile) Progress__Tile(Id);
+            else if (step == d.face) Progress__Dressing__Face(Id);
+            else if (step == d.head) Progress__Dressing__Head(Id);
+            else if (step == d.hat) Progress__Dressing__Hat(Id);
+            else if (step == d.body) Progress__Dressing__Body(Id);
+            else if (step == d.foot) Progress__Dressing__Foot(Id);
+            else if (step == d.handheld) Progress__Dressing__Handheld(Id);
+            else if (step == d._color.head) Progress__Dressing__Color__Head(Id);
+            else if (step == d._color.body) Progress__Dressing__Color__Body(Id);
+            else if (step == d._color.hair) Progress__Dressing__Color__Hair(Id);
+            else if (step == d._color.eyeball) Progress__Dressing__Color__Eyeball(Id);
+            else if (step == d._color.eyelid) Progress__Dressing__Color__Eyelid(Id);
+            else if (step == d._color.nose) Progress__Dressing__Color__Nose(Id);
+            else if (step == d._color.mouth) Progress__Dressing__Color__Mouth(Id);
+        }
+
+        // The current catalogue is read: the next one comes up on the next frame, or after the mouth colours the boot moves on.
+        void Catalogue__End()
+        {
+            if (step != _step.dressing._color.mouth)
+            {
+                Progress__Next(Dressing__Number(Next__Type()));
+                Text__Step();
+                return;
+            }
+            step++;
+            init.step++;
+            init.Loading__Text(_Language.text.id.init.initialize.other, 0);
+        }
+
+        // The dressing catalogue read after the current step.
+        int Next__Type()
+        {
+            var s = _step.dressing;
+            var t = _Dressing._type;
+            if (step == _step.tile) return t.face;
+            if (step == s.face) return t.head;
+            if (step == s.head) return t.hat;
+            if (step == s.hat) return t.body;
+            if (step == s.body) return t.foot;
+            if (step == s.foot) return t.handheld;
+            if (step == s.handheld) return t._color.head;
+            if (step == s._color.head) return t._color.body;
+            if (step == s._color.body) return t._color.hair;
+            if (step == s._color.hair) return t._color.eyeball;
+            if (step == s._color.eyeball) return t._color.eyelid;
+            if (step == s._color.eyelid) return t._color.nose;
+            return t._color.mouth;
+        }
+
+        // Counts of records that exist: a catalogue the tables left short or missing reads as shorter or empty.
+        static int Tile__Number() => _Tile.tiles == null ? 0 : System.Math.Min(_Tile.id.number, _Tile.tiles.Length);
+
+        static int Dressing__Number(int Type)
+        {
+            var numbers = _Dressing._id.numbers;
+            if (numbers == null || Type < 0 || Type >= numbers.Length || Type >= _Dressing._commons.Length || _Dressing._commons[Type] == null) return 0;
+            return System.Math.Min(numbers[Type], _Dressing._commons[Type].Length);
+        }
+
+        public void Progress__Tile(int Id)
+        {
+            var r = _Tile.tiles[Id];
+            if (r == null) return;
+            Progress_(_Path.local._unlock.tile + str_Symbol_Slash + r.data_Name + str_Txt, r.price, ref r.unlock);
+        }
+
+        public void Progress__Dressing(string Path, int Type, int Id)
+        {
+            var r = _Dressing._commons[Type][Id];
+            if (r == null) return;
+            Progress_(Path + str_Symbol_Slash + r.data_Name + str_Txt, r.price, ref r.unlock);
+        }
+
+        public void Progress__Dressing__Face(int Id) => Progress__Dressing(_Path.local._unlock._dressing.face, _Dressing._type.face, Id);
+        public void Progress__Dressing__Head(int Id) => Progress__Dressing(_Path.local._unlock._dressing.head, _Dressing._type.head, Id);
+        public void Progress__Dressing__Hat(int Id) => Progress__Dressing(_Path.local._unlock._dressing.hat, _Dressing._type.hat, Id);
+        public void Progress__Dressing__Body(int Id) => Progress__Dressing(_Path.local._unlock._dressing.body, _Dressing._type.body, Id);
+        public void Progress__Dressing__Foot(int Id) => Progress__Dressing(_Path.local._unlock._dressing.foot, _Dressing._type.foot, Id);
+        public void Progress__Dressing__Handheld(int Id) => Progress__Dressing(_Path.local._unlock._dressing.handheld, _Dressing._type.handheld, Id);
+        public void Progress__Dressing__Color__Head(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.head, _Dressing._type._color.head, Id);
+        public void Progress__Dressing__Color__Body(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.body, _Dressing._type._color.body, Id);
+        public void Progress__Dressing__Color__Hair(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.hair, _Dressing._type._color.hair, Id);
+        public void Progress__Dressing__Color__Eyeball(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.eyeball, _Dressing._type._color.eyeball, Id);
+        public void Progress__Dressing__Color__Eyelid(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.eyelid, _Dressing._type._color.eyelid, Id);
+        public void Progress__Dressing__Color__Nose(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.nose, _Dressing._type._color.nose, Id);
+        public void Progress__Dressing__Color__Mouth(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.mouth, _Dressing._type._color.mouth, Id);
+
+        /// <summary>
+        /// One item: a free item is left unlocked and gets no file; a priced one is locked when its marker is missing
+        /// (a "0" marker is written) or holds exactly "0" after any byte-order mark; any other content is a purchase.
+        /// </summary>
+        public void Progress_(string Path, int Price, ref bool Unlock)
+        {
+            if (Price < 1) return;
+            if (!File_Exist(Path))
+            {
+                Unlock = false;
+                if (write_Refused) return;
+                if (Storage.WriteAtomic(Path, marker_Locked_File, false)) return;
+                write_Refused = true;
+                Log.Warning("Unlock markers: no more \"0\" markers are written beside " + Path + " in this start; the items stay locked all the same");
+                return;
+            }
+            if (File_Read_Text(Path) == marker_Locked) Unlock = false;
+        }
+    }
+}

@@ -1,0 +1,514 @@
+using System;
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    public partial class Tile__Manager
+    {
+        /// <summary>
+        /// One cell of one layer, made on demand: a view of the grid's flat arrays, so a copy of it is the same cell
+        /// and it sees every later change. Its flag arrays are shared by every cell with the same flags and must not
+        /// be written; the grid writes flags itself (<see cref="Set__Collider"/>, <see cref="Collider__Set"/>,
+        /// <see cref="Set__Interact"/>).
+        /// </summary>
+        public readonly struct Tile
+        {
+            readonly Cells cells;
+            readonly int slot;
+
+            internal Tile(Cells Cells, int Slot)
+            {
+                cells = Cells;
+                slot = Slot;
+            }
+
+            /// <summary>The tile id; the grid's packed <see cref="ids"/> is where it lives.</summary>
+            public ref int id => ref cells.ids[slot];
+            public ref bool exist => ref cells.data[slot].exist;
+            /// <summary>The covering tile's interaction flags, read-only; setting takes a copy.</summary>
+            public bool[] interacts
+            {
+                get => cells.interact_Patterns.Flags(cells.data[slot].interact);
+                set => cells.data[slot].interact = cells.Interacts__Number(value);
+            }
+            public ref bool _lock => ref cells.data[slot]._lock;
+            public ref Toggle toggle => ref cells.data[slot].toggle;
+            public ref bool effect => ref cells.data[slot].effect;
+            public ref byte shadow_Depth => ref cells.data[slot].shadow_Depth;
+            /// <summary>The cell's collision flags, read-only.</summary>
+            public bool[] colliders => cells.Colliders(slot);
+            public ref Origin origin => ref cells.data[slot].origin;
+            public int sprite_Depth
+            {
+                get => cells.Sprite_Depth(slot);
+                set => cells.Sprite_Depth__Set(slot, value);
+            }
+            public string _string
+            {
+                get => cells.String(slot);
+                set => cells.String__Set(slot, value);
+            }
+            /// <summary>The running animation. Hold the reference only while working on this one cell.</summary>
+            public ref State state => ref cells.State(slot);
+
+            /// <summary>One interaction flag of this cell alone; placing a tile copies the catalogue's whole set.</summary>
+            public void Interact__Set(int Kind, bool Enable) => cells.Interact__Set(slot, Kind, Enable);
+
+            public struct Toggle
+            {
+                short _state;
+                sbyte _direction;
+
+                public int state
+                {
+                    readonly get => _state;
+                    set => _state = (short)value;
+                }
+
+                public int direction
+                {
+                    readonly get => _direction;
+                    set => _direction = (sbyte)value;
+                }
+            }
+
+            public struct Origin
+            {
+                short _x, _y;
+
+                public int x
+                {
+                    readonly get => _x;
+                    set => _x = (short)value;
+                }
+
+                public int y
+                {
+                    readonly get => _y;
+                    set => _y = (short)value;
+                }
+            }
+
+            public struct State
+            {
+                public int id;
+                public int step;
+                public float timer;
+                public int number;
+                public float speed;
+            }
+        }
+
+        // The fields of one cell that every cell has; 16 bytes.
+        internal struct Cell
+        {
+            public Tile.Origin origin;
+            public Tile.Toggle toggle;
+            public ushort collider;
+            public ushort interact;
+            public bool exist;
+            public bool _lock;
+            public bool effect;
+            public byte shadow_Depth;
+        }
+
+        /// <summary>Up to 128 flags packed, as the grid works on them before they are kept.</summary>
+        public struct Flag_Bits : IEquatable<Flag_Bits>
+        {
+            public ulong lo, hi;
+
+            public bool this[int Flag]
+            {
+                readonly get => Flag < 64 ? (lo >> Flag & 1) != 0 : (hi >> (Flag - 64) & 1) != 0;
+                set
+                {
+                    if (Flag < 64)
+                    {
+                        if (value) lo |= 1UL << Flag;
+                        else lo &= ~(1UL << Flag);
+                    }
+                    else if (value) hi |= 1UL << (Flag - 64);
+                    else hi &= ~(1UL << (Flag - 64));
+                }
+            }
+
+            /// <summary>Every flag from Start on cleared.</summary>
+            public void Clear_From(int Start)
+            {
+                if (Start >= 64) hi &= Start >= 128 ? ulong.MaxValue : (1UL << (Start - 64)) - 1;
+                else
+                {
+                    lo &= Start <= 0 ? 0 : (1UL << Start) - 1;
+                    hi = 0;
+                }
+            }
+
+            public static Flag_Bits Of(bool[] Flags, int Length)
+            {
+                var b = new Flag_Bits();
+                if (Flags == null) return b;
+                int n = Math.Min(Length, Flags.Length);
+                for (int i = 0; i < n && i < 64; i++) if (Flags[i]) b.lo |= 1UL << i;
+                for (int i = 64; i < n; i++) if (Flags[i]) b.hi |= 1UL << (i - 64);
+                return b;
+            }
+
+            public readonly bool Equals(Flag_Bits Other) => lo == Other.lo && hi == Other.hi;
+            public override readonly bool Equals(object Other) => Other is Flag_Bits b && Equals(b);
+            public override readonly int GetHashCode() => (lo * 0x9E3779B97F4A7C15UL ^ hi).GetHashCode();
+        }
+
+        /// <summary>
+        /// Every distinct set of flags met, kept once as a read-only array; cells hold the number of their set. A
+        /// world has a few hundred such sets however large it is.
+        /// </summary>
+        internal sealed class Patterns
+        {
+            public const int limit = ushort.MaxValue + 1;
+            readonly int length;
+            bool[][] flags = new bool[64][];
+            Flag_Bits[] keys = new Flag_Bits[64];
+            readonly Dictionary<Flag_Bits, ushort> numbers = new Dictionary<Flag_Bits, ushort>();
+
+            public Patterns(int Length)
+            {
+                if (Length > 128) throw new ArgumentOutOfRangeException(nameof(Length), "at most 128 flags");
+                length = Length;
+                flags[0] = new bool[Length];
+                numbers[default] = 0;
+                Count = 1;
+            }
+
+            public int Count { get; private set; }
+            public int Length => length;
+
+            public bool[] Flags(ushort Number) => flags[Number];
+
+            public Flag_Bits Bits(ushort Number) => keys[Number];
+
+            public Flag_Bits Key(bool[] Flags) => Flag_Bits.Of(Flags, length);
+
+            public bool Find(Flag_Bits Key, out ushort Number) => numbers.TryGetValue(Key, out Number);
+
+            /// <summary>A new set; false when the table is full.</summary>
+            public bool Add(Flag_Bits Key, out ushort Number)
+            {
+                Number = 0;
+                if (Count >= limit) return false;
+                if (Count == flags.Length)
+                {
+                    Array.Resize(ref flags, Math.Min(limit, flags.Length * 2));
+                    Array.Resize(ref keys, flags.Length);
+                }
+                var f = new bool[length];
+                for (int i = 0; i < length; i++) f[i] = Key[i];
+                Number = (ushort)Count;
+                flags[Count] = f;
+                keys[Count] = Key;
+                numbers[Key] = Number;
+                Count++;
+                return true;
+            }
+
+            /// <summary>Drops the sets no cell uses; Map then gives each old number its new one.</summary>
+            public void Keep(bool[] Used, ushort[] Map)
+            {
+                numbers.Clear();
+                int n = 0;
+                for (int i = 0; i < Count; i++)
+                {
+                    if (i != 0 && !Used[i]) continue;
+                    flags[n] = flags[i];
+                    keys[n] = keys[i];
+                    numbers[keys[n]] = (ushort)n;
+                    Map[i] = (ushort)n;
+                    n++;
+                }
+                for (int i = n; i < Count; i++) flags[i] = null;
+                Count = n;
+            }
+        }
+
+        /// <summary>The combined flags of every column and row, [x, y], read-only arrays like the cells'.</summary>
+        public sealed class Combined_Colliders
+        {
+            readonly Cells cells;
+
+            internal Combined_Colliders(Cells Cells) => cells = Cells;
+
+            public bool[] this[int X, int Y] => cells.collider_Patterns.Flags(cells.combined[cells.Position(X, Y)]);
+
+            public int GetLength(int Dimension) => Dimension == 0 ? cells.width : Dimension == 1 ? cells.height : throw new IndexOutOfRangeException();
+        }
+
+        /// <summary>
+        /// The world grid, [column, row, layer]: one flat array per field for every cell, x-major with the layers of
+        /// a position side by side (<see cref="Ids__Slot"/>), and beside it the few fields that only some cells use.
+        /// </summary>
+        public sealed class Cells
+        {
+            public readonly int width, height, layers;
+            internal readonly int[] ids;
+            internal readonly Cell[] data;
+            internal readonly ushort[] combined;
+            internal readonly Patterns collider_Patterns, interact_Patterns;
+            /// <summary>The combined flags per layer numbers; the combination depends on nothing else.</summary>
+            internal readonly Dictionary<ulong, ushort> combine_Cache = new Dictionary<ulong, ushort>();
+            public readonly Combined_Colliders combined_Colliders;
+            Dictionary<int, string> strings;
+            Dictionary<int, int> sprite_Depths;
+
+            /// <summary>
+            /// A grid whose cells are made a column at a time by <see cref="Column__Init"/>; until then a column
+            /// holds nothing to read.
+            /// </summary>
+            internal Cells(int Width, int Height, int Layers, int Colliders, int Interacts)
+            {
+                width = Width;
+                height = Height;
+                layers = Layers;
+                int n = Width * Height * Layers;
+                ids = GC.AllocateUninitializedArray<int>(n);
+                data = GC.AllocateUninitializedArray<Cell>(n);
+                combined = GC.AllocateUninitializedArray<ushort>(Width * Height);
+                collider_Patterns = new Patterns(Colliders);
+                interact_Patterns = new Patterns(Interacts);
+                combined_Colliders = new Combined_Colliders(this);
+                for (int i = 0; i < lent.Length; i++) lent[i].slot = -1;
+            }
+
+            public Tile this[int X, int Y, int Depth]
+            {
+                get
+                {
+                    if ((uint)X >= (uint)width || (uint)Y >= (uint)height || (uint)Depth >= (uint)layers) throw new IndexOutOfRangeException();
+                    return new Tile(this, (X * height + Y) * layers + Depth);
+                }
+            }
+
+            public int GetLength(int Dimension) =>
+                Dimension == 0 ? width : Dimension == 1 ? height : Dimension == 2 ? layers : throw new IndexOutOfRangeException();
+
+            public int Position(int X, int Y)
+            {
+                if ((uint)X >= (uint)width || (uint)Y >= (uint)height) throw new IndexOutOfRangeException();
+                return X * height + Y;
+            }
+
+            public int Slot(int X, int Y, int Depth) => (X * height + Y) * layers + Depth;
+
+            /// <summary>One column as a new grid has it: every cell empty and its own origin.</summary>
+            internal void Column__Init(int X)
+            {
+                int p = X * height;
+                var blank = new Cell();
+                for (int y = 0; y < height; y++, p++)
+                {
+                    combined[p] = 0;
+                    blank.origin.x = X;
+                    blank.origin.y = y;
+                    int s = p * layers;
+                    for (int d = 0; d < layers; d++)
+                    {
+                        ids[s + d] = 0;
+                        data[s + d] = blank;
+                    }
+                }
+            }
+
+            /// <summary>A cell back to empty, its own origin; its animation and text go too.</summary>
+            internal void Clear(int Slot, int X, int Y, int Empty)
+            {
+                if (Slot == edit_Slot) edit_Slot = -1;
+                ids[Slot] = Empty;
+                var blank = new Cell();
+                blank.origin.x = X;
+                blank.origin.y = Y;
+                data[Slot] = blank;
+                strings?.Remove(Slot);
+                State(Slot) = default;
+            }
+
+            // ---- texts and the unused sprite depth: a few cells have them ----
+
+            internal string String(int Slot) => strings != null && strings.TryGetValue(Slot, out var s) ? s : "";
+
+            internal void String__Set(int Slot, string Text)
+            {
+                if (Text == "") strings?.Remove(Slot);
+                else (strings ??= new Dictionary<int, string>())[Slot] = Text;
+            }
+
+            internal int Sprite_Depth(int Slot) => sprite_Depths != null && sprite_Depths.TryGetValue(Slot, out int d) ? d : 0;
+
+            internal void Sprite_Depth__Set(int Slot, int Depth)
+            {
+                if (Depth == 0) sprite_Depths?.Remove(Slot);
+                else (sprite_Depths ??= new Dictionary<int, int>())[Slot] = Depth;
+            }
+
+            // ---- flag sets ----
+
+            // Flags are written into one open copy, stored back when another cell is opened or this one is read.
+            Flag_Bits edit;
+            int edit_Slot = -1;
+
+            internal bool[] Colliders(int Slot)
+            {
+                if (Slot == edit_Slot) Colliders__Commit();
+                return collider_Patterns.Flags(data[Slot].collider);
+            }
+
+            /// <summary>The cell's flags to write into; they count once stored back (<see cref="Colliders__Commit"/>).</summary>
+            internal ref Flag_Bits Colliders__Edit(int Slot)
+            {
+                if (Slot != edit_Slot)
+                {
+                    Colliders__Commit();
+                    edit = collider_Patterns.Bits(data[Slot].collider);
+                    edit_Slot = Slot;
+                }
+                return ref edit;
+            }
+
+            internal void Colliders__Commit()
+            {
+                if (edit_Slot < 0) return;
+                int s = edit_Slot;
+                edit_Slot = -1;
+                data[s].collider = Number(collider_Patterns, edit);
+            }
+
+            internal void Colliders__Set(int Slot, bool[] Flags)
+            {
+                if (Slot == edit_Slot) edit_Slot = -1;
+                data[Slot].collider = Number(collider_Patterns, collider_Patterns.Key(Flags));
+            }
+
+            internal ushort Interacts__Number(bool[] Flags) => Number(interact_Patterns, interact_Patterns.Key(Flags));
+
+            internal void Interact__Set(int Slot, int Kind, bool Enable)
+            {
+                var f = interact_Patterns.Bits(data[Slot].interact);
+                f[Kind] = Enable;
+                data[Slot].interact = Number(interact_Patterns, f);
+            }
+
+            internal ushort Number(Patterns Table, Flag_Bits Key)
+            {
+                var key = Key;
+                if (Table.Find(key, out ushort n)) return n;
+                if (Table.Add(key, out n)) return n;
+                Compact(Table);
+                if (Table.Add(key, out n)) return n;
+                Log.Once(LogLevel.Error, "tile-flag-sets", "Tile__Manager: more than " + Patterns.limit + " different flag sets in use; a cell lost its flags");
+                return 0;
+            }
+
+            // Sets of tiles long gone are dropped and the cells renumbered.
+            void Compact(Patterns Table)
+            {
+                Colliders__Commit();
+                var used = new bool[Patterns.limit];
+                bool colliders = Table == collider_Patterns;
+                for (int i = 0; i < data.Length; i++) used[colliders ? data[i].collider : data[i].interact] = true;
+                if (colliders) for (int i = 0; i < combined.Length; i++) used[combined[i]] = true;
+                var map = new ushort[Patterns.limit];
+                Table.Keep(used, map);
+                for (int i = 0; i < data.Length; i++)
+                {
+                    if (colliders) data[i].collider = map[data[i].collider];
+                    else data[i].interact = map[data[i].interact];
+                }
+                if (!colliders) return;
+                for (int i = 0; i < combined.Length; i++) combined[i] = map[combined[i]];
+                combine_Cache.Clear();
+            }
+
+            // ---- running cell animations: a handful of cells at a time, kept beside the grid ----
+
+            // A cell without a state is lent a blank one, which becomes its state once something is written into
+            // it; a blank left blank goes back unused, so looking at a cell's state costs nothing. Blanks are taken
+            // back in turn, and every one at the next frame.
+            const int page_Size = 64;
+            struct Lent { public int slot; public Tile.State state; }
+            readonly Lent[] lent = new Lent[8];
+            int lent_Next;
+            readonly Dictionary<int, int> state_Entries = new Dictionary<int, int>();
+            Tile.State[][] state_Pages = new Tile.State[1][];
+            readonly List<int> entry_Free = new List<int>();
+            int entry_Count;
+            int state_Frame = -1;
+            readonly List<int> state_Rest = new List<int>();
+
+            internal ref Tile.State State(int Slot)
+            {
+                if (state_Frame != Time.frameCount) State__Settle();
+                for (int i = 0; i < lent.Length; i++)
+                    if (lent[i].slot == Slot) return ref lent[i].state;
+                if (state_Entries.TryGetValue(Slot, out int e)) return ref Entry(e);
+                int k = lent_Next;
+                lent_Next = (k + 1) % lent.Length;
+                if (lent[k].slot >= 0) Lent__Return(k);
+                lent[k].slot = Slot;
+                lent[k].state = default;
+                return ref lent[k].state;
+            }
+
+            /// <summary>How many cells hold an animation state.</summary>
+            internal int State_Count
+            {
+                get
+                {
+                    int n = 0;
+                    foreach (var kv in state_Entries) if (!Blank(Entry(kv.Value))) n++;
+                    for (int i = 0; i < lent.Length; i++) if (lent[i].slot >= 0 && !Blank(lent[i].state)) n++;
+                    return n;
+                }
+            }
+
+            ref Tile.State Entry(int E) => ref state_Pages[E / page_Size][E % page_Size];
+
+            static bool Blank(in Tile.State S) => S.id == 0 && S.step == 0 && S.timer == 0f && S.number == 0 && S.speed == 0f;
+
+            void Lent__Return(int K)
+            {
+                int slot = lent[K].slot;
+                lent[K].slot = -1;
+                if (Blank(lent[K].state)) return;
+                int e;
+                if (entry_Free.Count > 0)
+                {
+                    e = entry_Free[entry_Free.Count - 1];
+                    entry_Free.RemoveAt(entry_Free.Count - 1);
+                }
+                else
+                {
+                    e = entry_Count++;
+                    int page = e / page_Size;
+                    if (page == state_Pages.Length) Array.Resize(ref state_Pages, state_Pages.Length * 2);
+                    state_Pages[page] ??= new Tile.State[page_Size];
+                }
+                Entry(e) = lent[K].state;
+                state_Entries[slot] = e;
+            }
+
+            // Between frames no state is held by reference: the blanks come back and the states at rest go.
+            void State__Settle()
+            {
+                state_Frame = Time.frameCount;
+                for (int k = 0; k < lent.Length; k++) if (lent[k].slot >= 0) Lent__Return(k);
+                if (state_Entries.Count == 0) return;
+                state_Rest.Clear();
+                foreach (var kv in state_Entries) if (Blank(Entry(kv.Value))) state_Rest.Add(kv.Key);
+                for (int i = 0; i < state_Rest.Count; i++)
+                {
+                    int s = state_Rest[i];
+                    entry_Free.Add(state_Entries[s]);
+                    state_Entries.Remove(s);
+                }
+            }
+        }
+    }
+}
