@@ -1,5 +1,5 @@
 using Engine;
-using Tiles_ = Zuno.Tile__Manager.Tile[,,];
+using Tiles_ = Zuno.Tile__Manager.Cells;
 
 namespace Zuno
 {
@@ -52,7 +52,7 @@ namespace Zuno
         }
 
         static _Tile.Id.Home.Furniture.A A => _Tile.id.home.furniture.a;
-        static Tile__Manager.Tile[,,] No_Tiles => null;
+        static Tile__Manager.Cells No_Tiles => null;
 
         // ---- the cell entry ----
 

@@ -17,7 +17,7 @@ namespace Zuno.Tests
         public readonly int width, height;
         public Tile_Sprite__Manager ts => w.ts;
         public Tile__Manager tile => w.tile;
-        public Tile__Manager.Tile[,,] tiles => w.tiles;
+        public Tile__Manager.Cells tiles => w.tiles;
 
         public FurnishWorld(int Width = 16, int Height = 10)
         {
