@@ -124,6 +124,26 @@ namespace Game.Tests.tiles
             Assert.Equal(Glows ? Night : !Glows, f.tiles[4, 3, _Tile.depth.front].effect);
         }
 
+        // A filled pot or rack is picked with a change: the flower or umbrella comes out and the empty one stays. The
+        // empty ones hold nothing to pick.
+        [Fact]
+        public void Filled_pots_and_racks_give_their_content_back_and_the_empty_ones_are_not_picked()
+        {
+            var convert = new Zuno.Tests.data.Item_World(Shipped: true).C.dressing;
+            int filled = 0, empty = 0;
+            for (int i = 1; i < _Tile.tiles.Length; i++)
+            {
+                var t = _Tile.tiles[i];
+                if (t == null || !(t.data_Name.StartsWith("home-garden-potting-") || t.data_Name.StartsWith("home-garden-hide-potting-")
+                    || t.data_Name.Contains("-umberlla-rack-"))) continue;
+                bool full = convert.Pick_Up__Tile__Change(i) != _Tile.id.empty;
+                Assert.True(t.interacts[_Tile.interact.pick.standard] == full && t.interacts[_Tile.interact.pick.change] == full, t.data_Name);
+                if (full) filled++;
+                else empty++;
+            }
+            Assert.True(filled > 0 && empty > 0);
+        }
+
         // ---- the clothes line ----
 
         bool[] Collider(int X, int Y) => f.tiles[X, Y, _Tile.depth.middle].colliders;
