@@ -13,6 +13,7 @@ namespace Bench
     /// on the world.
     /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
+    /// | Bench --themes [GROUP] [ROUNDS] [FRAMES] (the view filled by one group of tile themes, every animated kind on)
     /// </summary>
     public static class Program
     {
@@ -43,6 +44,11 @@ namespace Bench
             {
                 Log.Echo = false;
                 return UnlockBench.Run(args);
+            }
+            if (args.Length > 0 && args[0] == "--themes")
+            {
+                Log.Echo = false;
+                return ThemesBench.Run(new HeadlessHost(), args);
             }
             if (args.Length > 0 && args[0] == "--figures")
             {
