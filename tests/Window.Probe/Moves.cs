@@ -183,22 +183,6 @@ namespace Window.Probe
                 mag.graphic.Refresh_Now();
             }
 
-            // The player carried to a place of the course, standing and facing a way, as the probes set a start.
-            IEnumerator Place(int X, int Feet_Row)
-            {
-                ply.phy.position.world = new Vector2(Middle(mag.tile.X__Loop(X)), Row(Feet_Row));
-                ply.Direction(MyBehaviour.right);
-                ply.Speed_Zero();
-                ply._state.standard.ground._static.Idle(false, 0);
-                ply.phy.is_Refresh = true;
-                yield return null;
-                ply.phy.is_Refresh = true;
-                yield return Until(() => ply.phy.contact.bottom && ply.state == Id.idle.standard, 60);
-                yield return Frames(10);
-            }
-
-            bool Idle_On(int Feet_Row) => ply.state == Id.idle.standard && ply.phy.contact.bottom && MathF.Abs(Feet.y - Row(Feet_Row)) < 0.5f;
-
             protected override IEnumerator Script()
             {
                 yield return Frames(20);

@@ -88,6 +88,29 @@ namespace Window.Probe
             }
         }
 
+        /// <summary>The player carried to the middle of column X, feet on row Feet_Row, standing and facing right, as the probes set a start.</summary>
+        protected IEnumerator Place(int X, int Feet_Row)
+        {
+            var ply = mag.player;
+            int px = _Tile.pixel_Size;
+            ply.phy.position.world = new Vector2(mag.tile.X__Loop(X) * px + px / 2f, Feet_Row * (float)px);
+            ply.Direction(MyBehaviour.right);
+            ply.Speed_Zero();
+            ply._state.standard.ground._static.Idle(false, 0);
+            ply.phy.is_Refresh = true;
+            yield return null;
+            ply.phy.is_Refresh = true;
+            yield return Until(() => ply.phy.contact.bottom && ply.state == mag.character.state._id.idle.standard, 60);
+            yield return Frames(10);
+        }
+
+        /// <summary>The player stands still on the ground with its feet on row Feet_Row.</summary>
+        protected bool Idle_On(int Feet_Row)
+        {
+            var ply = mag.player;
+            return ply.state == mag.character.state._id.idle.standard && ply.phy.contact.bottom && Math.Abs(ply.phy.position.world.y - Feet_Row * (float)_Tile.pixel_Size) < 0.5f;
+        }
+
         // A key held from the next frame on until let go.
         protected int Hold(Key K)
         {

@@ -83,7 +83,8 @@ namespace Zuno
 
             public struct Position
             {
-                public int x, y, i, j;
+                // The cell's own layer: kinds share a clock across layers (a cooker's flames step with the factory gears).
+                public int x, y, i, j, depth;
             }
         }
 
@@ -219,10 +220,13 @@ namespace Zuno
             }
         }
 
+        // The layer of the cell being registered; otherwise a cell is taken to lie in its kind's layer.
+        int check_Depth = -1;
+
         public void Add(int X, int Y, int I, int J, int Type)
         {
             var k = types[Type];
-            k.position.Add(new Types.Position { x = X, y = Y, i = I, j = J });
+            k.position.Add(new Types.Position { x = X, y = Y, i = I, j = J, depth = check_Depth >= 0 ? check_Depth : k.depth });
             k.active = true;
         }
 
@@ -273,7 +277,9 @@ namespace Zuno
             if (layer < 0 || layer >= _Tile.depth.number) return;
             int state = Tiles[X, Y, layer].toggle.state;
             var snd = mag.graphic._sound._id;
+            check_Depth = layer;
             Check_Kind(Id, state, X, Y, I, J, ref Is_Sound, snd);
+            check_Depth = -1;
             Check_Appliance(Id, state, ref Is_Sound, snd);
         }
 
@@ -366,7 +372,7 @@ namespace Zuno
                 for (int n = 0; n < t.position.Count; n++)
                 {
                     var p = t.position[n];
-                    ts._Set(Tiles, t.depth, p.x, p.y, p.i, p.j, true);
+                    ts._Set(Tiles, p.depth, p.x, p.y, p.i, p.j, true);
                 }
                 if (k == _id.flower) t.time = Flower_Time(t.step);
                 if (k == _id.inertia_Ball && (t.step == 1 || t.step == 5)) mag.sound?.Inertia_Ball();

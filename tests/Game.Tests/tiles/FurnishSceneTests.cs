@@ -168,5 +168,33 @@ namespace Game.Tests.tiles
             output.WriteLine("picture " + f.Picture("room_" + Name));
             Assert.True(missing.Count == 0, "not in the atlas: " + string.Join(", ", missing));
         }
+        // Registered as the view registers a drawn cell, an animated piece redraws (a new picture or turn) in its own layer
+        // each time its kind's clock steps, whatever layer the kind's other pieces lie in (cookers and exhaust fans step with the factory
+        // gears, carp flags with the hot cups).
+        [Theory]
+        [InlineData("home.kitchen.cooker.pot", 1)]
+        [InlineData("home.toilet.fan_Exhaust.white", 1)]
+        [InlineData("japanese._object.flag_Carp.carp.black.right", 0)]
+        [InlineData("home._object.fan.stand_Dynamic_Small.blue_A", 1)]
+        [InlineData("japanese._object.maneki_Neko.black", 1)]
+        public void An_animated_piece_moves_in_its_own_layer_as_its_clock_steps(string Path, int State)
+        {
+            var f = new FurnishWorld(12, 8);
+            int id = f.Put(4, 3, Path);
+            if (State != 0) f.State(4, 3, Path, State);
+            var a = f.ts.animation;
+            a.Clear();
+            f.Draw(4, 3, id);
+            a.Check(f.tiles, id, 4, 3, 4, 3, ref f.w.mag.graphic._sound.is_Active);
+            var shown = new HashSet<string>();
+            for (int n = 0; n < 6; n++)
+            {
+                var s = f.Sprites(4, 3, FurnishWorld.Layer(id));
+                shown.Add(FurnishWorld.Names(s) + " @" + s[0].angle);
+                foreach (var t in a.types) t.timer = t.time;
+                a._Update(f.tiles);
+            }
+            Assert.True(shown.Count > 1, "still: " + string.Join(" | ", shown));
+        }
     }
 }
