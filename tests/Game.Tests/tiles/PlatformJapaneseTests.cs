@@ -73,12 +73,17 @@ namespace Game.Tests.tiles
         [Fact]
         public void Every_stair_has_a_one_way_top_and_grey_platforms_ring_like_iron()
         {
+            var stairs = new System.Collections.Generic.List<string>();
             foreach (var v in new[] { "brown_B", "grey._3", "pink_A._2" })
-                foreach (var s in new[] { "left", "right", "front" })
-                {
-                    var t = _Tile.tiles[FurnishWorld.Id(p + v + ".stair." + s)];
-                    Assert.True(t.colliders[_Tile.collider.border.top.enable] && t.colliders[_Tile.collider.border.top.through], v + " " + s);
-                }
+                foreach (var s in new[] { "left", "right", "front" }) stairs.Add(p + v + ".stair." + s);
+            // The other families' stairs too: walking down from any but the top one steps through their tops.
+            foreach (var s in new[] { "left", "right" })
+                stairs.AddRange(new[] { "nature.element.land.slope.grass.light.stair." + s, "home.frame.brown_B.horizontal.stair." + s, "japanese.frame.brick_Base.grey_Dark.stair." + s });
+            foreach (var path in stairs)
+            {
+                var t = _Tile.tiles[FurnishWorld.Id(path)];
+                Assert.True(t.colliders[_Tile.collider.border.top.enable] && t.colliders[_Tile.collider.border.top.through], path);
+            }
             var term = f.ts.term;
             Assert.True(term.Term__Footstep__Sound__Pave(FurnishWorld.Id(p + "grey._2.standard")));
             Assert.True(term.Term__Footstep__Sound__Plank(FurnishWorld.Id(p + "yellow.bridge")));
