@@ -62,7 +62,7 @@ printf 'Each process:\n%s' "$summary"
 
 echo "Slowest test classes (seconds, summed over the processes that shared them):"
 cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null |
-    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | head -5
+    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | awk 'NR <= 5'
 
 elapsed=$((SECONDS - start))
 printf '%s: %d passed, %d failed, %d skipped in %d min %02d s.\n' \

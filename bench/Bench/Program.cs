@@ -13,7 +13,7 @@ namespace Bench
     /// on the world.
     /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
-    /// | Bench --themes [GROUP] [ROUNDS] [FRAMES] (the view filled by one group of tile themes, every animated kind on)
+    /// | Bench --themes [town|furnish] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
     /// </summary>
     public static class Program
     {
@@ -28,6 +28,15 @@ namespace Bench
             {
                 Log.Echo = false;
                 return RedrawBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
+            }
+            if (args.Length > 0 && args[0] == "--themes")
+            {
+                Log.Echo = false;
+                int k = 1;
+                string group = args.Length > k && !char.IsDigit(args[k][0]) ? args[k++] : "town";
+                int rounds = args.Length > k && int.TryParse(args[k], NumberStyles.None, CultureInfo.InvariantCulture, out int r) && r > 0 ? r : 5;
+                int length = args.Length > k + 1 && int.TryParse(args[k + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0 ? f : 300;
+                return ThemesBench.Run(new HeadlessHost(), group, rounds, length);
             }
             if (args.Length > 0 && args[0] == "--photo")
             {
@@ -44,11 +53,6 @@ namespace Bench
             {
                 Log.Echo = false;
                 return UnlockBench.Run(args);
-            }
-            if (args.Length > 0 && args[0] == "--themes")
-            {
-                Log.Echo = false;
-                return ThemesBench.Run(new HeadlessHost(), args);
             }
             if (args.Length > 0 && args[0] == "--figures")
             {

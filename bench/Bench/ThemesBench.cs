@@ -8,149 +8,239 @@ using Zuno;
 namespace Bench
 {
     /// <summary>
-    /// The main scene with the whole view filled by one group of tile themes, every animated kind of it switched on.
-    /// Each round runs the frames of play and times each one whole, then runs the tile-sprite pass (animated redraws
-    /// and cell states) alone as many times at the frame's pace. Prints per round the mean and 99th percentile of
-    /// both and the bytes each allocates a frame; then min / median / max over the rounds.
-    /// Usage: Bench --themes [GROUP] [ROUNDS] [FRAMES]   (groups: furnish)
+    /// The view filled by one group of tile themes at night, every switchable tile at its last state (lamps lit,
+    /// pinwheels turning, traffic lights running, fires burning, cookers alight, fans sweeping) and the swings pushed.
+    /// A town group times a park with its playground, a street and a village; a furnish group a furnished house and
+    /// the Japanese objects; interleaved round after round. Per scene it prints the mean and
+    /// 99th percentile of the frame and of the tile-sprite pass (the animated redraws, the tile states and the light
+    /// effects), the bytes a frame allocates, and the cost of redrawing the whole view once (as a jump across the
+    /// world does), each as min / median / max over the rounds.
+    /// Usage: Bench --themes [town|furnish] [ROUNDS] [FRAMES]
     /// </summary>
     static class ThemesBench
     {
-        // A piece and the switch state it is set to once placed; 0 leaves it as placed.
-        static readonly Dictionary<string, (string path, int state)[]> groups = new Dictionary<string, (string, int)[]>
+        sealed class Scene
         {
-            // A furnished house: cookers alight, machines running, fans turning, clocks, lamps, cats and lanterns,
-            // flowers in pots, laundry; on the back wall fans, clocks, calendars and carp flags.
-            ["furnish"] = new[]
-            {
-                ("home.kitchen.cooker.pot", 1), ("home.kitchen.cooker.kettle", 2), ("home.kitchen.cooker.pan", 1), ("home.kitchen.cooker.wok", 2),
-                ("home.toilet.washer.white", 1), ("home.toilet.washer.grey_Light", 2), ("home.toilet.washer.grey_Dark", 3),
-                ("home.kitchen.microwave_Oven.red", 1), ("home._object.fan.stand_Dynamic_Small.blue_A", 1), ("home._object.fan.stand_Dynamic_Small.pink_B", 2),
-                ("japanese._object.maneki_Neko.black", 1), ("japanese._object.lantern.standard.red", 1), ("home._object.bed_Lamp.yellow.brown_B", 1),
-                ("home._object.clock.standard.circle.size_1.white.red", 0), ("home._object.clock.old.hang.brown_B_Dark", 1),
-                ("home.garden.hide.potting.red.single.green", 0), ("home.garden.potting._orange_A.flower.single.yellow", 0),
-                ("home.furniture.b.bed.brown_B.white.right", 1), ("home._object.calendar.day.chinese_Red", 0),
-                ("home.toilet.fan_Exhaust.white", 1), ("japanese._object.flag_Carp.carp.blue_A.right", 0), ("japanese._object.flag_Carp.carp.red.right", 0),
-            },
-        };
+            public string name;
+            public int[] slot_Types;
+            public readonly List<double> frame_Mean = new List<double>(), frame_P99 = new List<double>(), pass_Mean = new List<double>(),
+                pass_P99 = new List<double>(), bytes = new List<double>(), pass_Bytes = new List<double>(), redraw = new List<double>();
+            public int placed, animated;
+        }
 
-        // What the player stands on in the middle of the filled view.
-        const string floor = "home.other.platform.brown_B.standard";
-
-        public static int Run(HeadlessHost Host, string[] Args)
+        static Scene[] Group(string Name)
         {
-            bool named = Args.Length > 1 && !char.IsDigit(Args[1][0]);
-            string group = named ? Args[1] : "furnish";
-            int at = named ? 2 : 1;
-            int rounds = Number(Args, at, 5), frames = Number(Args, at + 1, 600);
-            if (!groups.TryGetValue(group, out var pieces)) { Console.Error.WriteLine("No theme group " + group + "; groups: " + string.Join(", ", groups.Keys)); return 2; }
+            var s = _Tile.slot_Type;
+            if (Name == "town")
+                return new[]
+                {
+                    // The same frame with the view left empty, to tell the themes' share from the rest of the frame.
+                    new Scene { name = "empty view", slot_Types = new int[0] },
+                    new Scene { name = "park", slot_Types = new[] { s.park } },
+                    new Scene { name = "street", slot_Types = new[] { s.street } },
+                    new Scene { name = "village", slot_Types = new[] { s.village } },
+                };
+            if (Name == "furnish")
+                return new[]
+                {
+                    new Scene { name = "empty view", slot_Types = new int[0] },
+                    // A furnished house: furniture, kitchen and bathroom, household objects, the entrance, the garden
+                    // and platforms; then the Japanese objects.
+                    new Scene
+                    {
+                        name = "house",
+                        slot_Types = new[] { s.home.furniture.a, s.home.furniture.b, s.home._object, s.home.kitchen, s.home.toilet, s.home.entrance, s.home.garden, s.home.other },
+                    },
+                    new Scene { name = "japanese objects", slot_Types = new[] { s.japanese._object } },
+                };
+            return null;
+        }
+
+        public static int Run(HeadlessHost Host, string Group_Name, int Rounds, int Frames)
+        {
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
+            var scenes = Group(Group_Name);
+            if (scenes == null) { Console.Error.WriteLine("No theme group " + Group_Name + " (town, furnish)."); return 2; }
             var mag = SceneManager.FindObjectOfType<Main>().mag;
-            var paths = new Dictionary<string, int>();
-            Id_Tree.Paths(_Tile.id, "", paths, true);
-            foreach (var (path, _) in pieces)
-                if (!paths.ContainsKey(path)) { Console.Error.WriteLine("No tile " + path); return 1; }
-            int cells = Fill(mag, paths, pieces);
-            mag.graphic.Refresh_Now();
-            Host.Frames(60);
-            var a = mag.tile_Sprite.animation;
-            int animated = 0;
-            for (int k = 0; k < a.types.Length; k++) animated += a.types[k].position.Count;
+            mag.bg.period.is_Night = true;
+            for (int r = -1; r < Rounds; r++)
+                foreach (var sc in scenes)
+                {
+                    Clear(mag);
+                    Build(mag, sc);
+                    // Long enough for the placed tiles to be written away: the figures are of steady play.
+                    Host.Frames(900);
+                    Measure(Host, mag, sc, Frames, r >= 0);
+                }
+            Clear(mag);
 
             var ci = CultureInfo.InvariantCulture;
-            var stats = new double[6][];
-            for (int i = 0; i < stats.Length; i++) stats[i] = new double[rounds];
-            var times = new double[frames];
-            var watch = new Stopwatch();
-            for (int r = 0; r < rounds; r++)
+            Console.WriteLine("themes " + Group_Name + ", " + Rounds + " interleaved rounds of " + Frames + " frames at night (min / median / max over the rounds)");
+            foreach (var sc in scenes)
             {
-                long before = GC.GetAllocatedBytesForCurrentThread();
-                for (int n = 0; n < frames; n++)
-                {
-                    watch.Restart();
-                    Host.Step(Host.FrameTime);
-                    times[n] = watch.Elapsed.TotalMilliseconds;
-                }
-                stats[2][r] = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
-                (stats[0][r], stats[1][r]) = Mean_P99(times);
-
-                // The pass alone, as many times: each call moves the animations on by one frame's time.
-                var ts = mag.tile_Sprite;
-                before = GC.GetAllocatedBytesForCurrentThread();
-                for (int n = 0; n < frames; n++)
-                {
-                    watch.Restart();
-                    ts.animation._Update(mag.tile.tiles);
-                    ts.state._Update(mag.tile.tiles);
-                    times[n] = watch.Elapsed.TotalMilliseconds;
-                }
-                stats[5][r] = (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
-                (stats[3][r], stats[4][r]) = Mean_P99(times);
-                Console.WriteLine("round " + (r + 1) + ": frame " + stats[0][r].ToString("0.000", ci) + " / " + stats[1][r].ToString("0.000", ci) + " ms, "
-                    + stats[2][r].ToString("0", ci) + " B; tile-sprite pass " + (stats[3][r] * 1000).ToString("0.0", ci) + " / " + (stats[4][r] * 1000).ToString("0.0", ci) + " us, "
-                    + stats[5][r].ToString("0", ci) + " B");
+                Console.WriteLine("  " + sc.name + ": " + sc.placed + " tiles in view, " + sc.animated + " animated cells");
+                Console.WriteLine("    frame        mean " + Spread(sc.frame_Mean, "0.000") + " ms, p99 " + Spread(sc.frame_P99, "0.000") + " ms, " + Spread(sc.bytes, "0") + " B a frame");
+                Console.WriteLine("    tile sprites mean " + Spread(sc.pass_Mean, "0.000") + " ms, p99 " + Spread(sc.pass_P99, "0.000") + " ms, " + Spread(sc.pass_Bytes, "0") + " B a pass");
+                Console.WriteLine("    whole view redrawn once " + Spread(sc.redraw, "0.00") + " ms");
             }
-            Console.WriteLine("themes " + group + ": " + cells + " pieces in view, " + animated + " animated cells, " + rounds + " rounds of " + frames + " frames (min / median / max over the rounds)");
-            Console.WriteLine("  frame mean " + Spread(stats[0], 1, "0.000") + " ms, p99 " + Spread(stats[1], 1, "0.000") + " ms, " + Spread(stats[2], 1, "0") + " bytes a frame");
-            Console.WriteLine("  tile-sprite pass mean " + Spread(stats[3], 1000, "0.0") + " us, p99 " + Spread(stats[4], 1000, "0.0") + " us, " + Spread(stats[5], 1, "0") + " bytes a frame");
+            Console.WriteLine("load: " + Load());
             return 0;
         }
 
-        static int Number(string[] Args, int At, int Default) =>
-            Args.Length > At && int.TryParse(Args[At], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : Default;
-
-        static (double mean, double p99) Mean_P99(double[] Times)
+        static void Measure(HeadlessHost Host, Manager Mag, Scene Sc, int Frames, bool Keep)
         {
-            double sum = 0;
-            foreach (var t in Times) sum += t;
-            var s = (double[])Times.Clone();
-            Array.Sort(s);
-            return (sum / s.Length, s[Math.Min(s.Length - 1, (int)Math.Ceiling(s.Length * 0.99) - 1)]);
+            var ts = Mag.tile_Sprite;
+            var tiles = Mag.tile.tiles;
+            var frame = new double[Frames];
+            var pass = new double[Frames];
+            var watch = new Stopwatch();
+            long bytes = 0, pass_Bytes = 0;
+            for (int i = 0; i < Frames; i++)
+            {
+                if (i % 60 == 0) Push_Swings(Mag);
+                long b = GC.GetAllocatedBytesForCurrentThread();
+                watch.Restart();
+                Host.Step(Host.FrameTime, false);
+                Host.RenderFrame();
+                frame[i] = watch.Elapsed.TotalMilliseconds;
+                bytes += GC.GetAllocatedBytesForCurrentThread() - b;
+                // The frame's own tile-sprite work once more, on its own, for its share of the frame.
+                b = GC.GetAllocatedBytesForCurrentThread();
+                watch.Restart();
+                ts.animation._Update(tiles);
+                ts.state._Update(tiles);
+                ts.effect._Update();
+                pass[i] = watch.Elapsed.TotalMilliseconds;
+                pass_Bytes += GC.GetAllocatedBytesForCurrentThread() - b;
+            }
+            int animated = 0;
+            foreach (var t in ts.animation.types) if (t.active) animated += t.position.Count;
+            Sc.animated = animated;
+            // The whole view at once, a few times.
+            double redraw = double.MaxValue;
+            for (int k = 0; k < 5; k++)
+            {
+                Mag.graphic.Refresh_Now();
+                watch.Restart();
+                Mag.graphic.Refresh();
+                redraw = Math.Min(redraw, watch.Elapsed.TotalMilliseconds);
+            }
+            if (!Keep) return;
+            Sc.frame_Mean.Add(Mean(frame));
+            Sc.frame_P99.Add(P99(frame));
+            Sc.pass_Mean.Add(Mean(pass));
+            Sc.pass_P99.Add(P99(pass));
+            Sc.bytes.Add((double)bytes / Frames);
+            Sc.pass_Bytes.Add((double)pass_Bytes / Frames);
+            Sc.redraw.Add(redraw);
         }
 
-        static string Spread(double[] V, double Scale, string Format)
+        // ---- the scene ----
+
+        // The cells of the view, in world columns and rows, around the player.
+        static void View(Manager Mag, out int X0, out int Y0, out int W, out int H)
+        {
+            var p = Mag.player.phy.position.world;
+            var d = Mag.tile.display_Size;
+            W = d.width;
+            H = d.height;
+            X0 = (int)(p.x / 16f) - W / 2;
+            Y0 = Math.Max(0, (int)(p.y / 16f) - H / 2);
+            if (Y0 + H > Mag.tile.world_Size.height) H = Mag.tile.world_Size.height - Y0;
+        }
+
+        static void Clear(Manager Mag)
+        {
+            View(Mag, out int x0, out int y0, out int w, out int h);
+            var t = Mag.tile;
+            for (int x = x0; x < x0 + w; x++)
+                for (int y = y0; y < y0 + h; y++)
+                    for (int d = 0; d < _Tile.depth.number; d++)
+                    {
+                        int cx = t.X__Loop(x);
+                        if (t.tiles[cx, y, d].exist) t.change.Remove(new Vector2(cx, y), d);
+                    }
+        }
+
+        // Every id of the scene's themes in turn, put where it fits, leaving the player's column free.
+        static void Build(Manager Mag, Scene Sc)
+        {
+            var ids = new List<int>();
+            foreach (int st in Sc.slot_Types)
+            {
+                var range = _Tile.slot_Types[st];
+                for (int id = range.slot.start; id <= range.all; id++)
+                    if (Tile__Manager.Term__Id(id) && _Tile.tiles[id].type == _Tile.type.tile) ids.Add(id);
+            }
+            View(Mag, out int x0, out int y0, out int w, out int h);
+            var t = Mag.tile;
+            Sc.placed = 0;
+            if (ids.Count == 0) return;
+            int px = t.X__Loop((int)(Mag.player.phy.position.world.x / 16f));
+            int next = 0, placed = 0;
+            for (int y = y0 + h - 1; y >= y0; y--)
+                for (int x = x0; x < x0 + w; x++)
+                {
+                    int cx = t.X__Loop(x);
+                    if (Math.Abs(cx - px) <= 1) continue;
+                    // A few tries per cell: big tiles that do not fit here are left for a later cell.
+                    for (int k = 0; k < 4; k++)
+                    {
+                        int id = ids[next];
+                        next = (next + 1) % ids.Count;
+                        int d = _Tile.tiles[id].depth;
+                        var pos = new Vector2(cx, y);
+                        if (!t.change.Check_Add_Client(id, d, pos)) continue;
+                        t.change.Add(pos, id, "");
+                        int max = _Tile.tiles[id].toggle.state.max;
+                        if (max > 0) t.toggle._State(cx, y, d, max, 0, false);
+                        placed++;
+                        break;
+                    }
+                }
+            Sc.placed = placed;
+        }
+
+        static void Push_Swings(Manager Mag)
+        {
+            View(Mag, out int x0, out int y0, out int w, out int h);
+            var t = Mag.tile;
+            var ts = Mag.tile_Sprite;
+            for (int x = x0; x < x0 + w; x++)
+                for (int y = y0; y < y0 + h; y++)
+                {
+                    int cx = t.X__Loop(x);
+                    for (int d = 0; d < _Tile.depth.number; d++)
+                    {
+                        int id = t.tiles[cx, y, d].id;
+                        if (ts._park.Term__Swing(id)) ts.state.Term_Action_State_Swing(id, cx, y, d);
+                    }
+                }
+        }
+
+        // ---- figures ----
+
+        static double Mean(double[] V) { double s = 0; foreach (var v in V) s += v; return s / V.Length; }
+
+        static double P99(double[] V)
         {
             var s = (double[])V.Clone();
             Array.Sort(s);
-            var ci = CultureInfo.InvariantCulture;
-            return (s[0] * Scale).ToString(Format, ci) + " / " + (s[s.Length / 2] * Scale).ToString(Format, ci) + " / " + (s[s.Length - 1] * Scale).ToString(Format, ci);
+            return s[Math.Min(s.Length - 1, (int)Math.Ceiling(s.Length * 0.99) - 1)];
         }
 
-        // The view round the player cleared of the world and filled, as the player places tiles, with the group's
-        // pieces in turn; the player keeps a floor under its feet. Returns how many pieces stand.
-        static int Fill(Manager Mag, Dictionary<string, int> Paths, (string path, int state)[] Pieces)
+        static string Spread(List<double> V, string Format)
         {
-            var t = Mag.tile;
-            var p = Mag.player.phy.position.tile;
-            int px = (int)p.x, py = (int)p.y;
-            int w = t.display_Size.width / 2 + 1, h = t.display_Size.height / 2 + 1;
-            int y0 = Math.Max(0, py - h), y1 = Math.Min(t.world_Size.height - 1, py + h);
-            for (int y = y0; y <= y1; y++)
-                for (int x = px - w; x <= px + w; x++)
-                    for (int d = 0; d < _Tile.depth.number; d++)
-                    {
-                        int c = t.X__Loop(x);
-                        if (t.tiles[c, y, d].exist) t.change.Remove(new Vector2(c, y), d);
-                    }
-            int placed = 0, next = 0;
-            for (int x = px - w; x <= px + w; x++) t.change.Add(new Vector2(t.X__Loop(x), py - 1), Paths[floor], "");
-            for (int y = y0; y <= y1; y++)
-            {
-                if (y == py - 1) continue;
-                for (int x = px - w; x <= px + w; x++)
-                {
-                    // The player's own row keeps its front free.
-                    var (path, state) = Pieces[next++ % Pieces.Length];
-                    int id = Paths[path], d = _Tile.tiles[id].depth, c = t.X__Loop(x);
-                    if (y == py && d != _Tile.depth.back) continue;
-                    if (t.tiles[c, y, d].exist) continue;
-                    t.change.Add(new Vector2(c, y), id, "");
-                    if (t.tiles[c, y, d].id != id) continue;
-                    if (state != 0) t.toggle._State(c, y, d, state, 0, false);
-                    placed++;
-                }
-            }
-            return placed;
+            var s = V.ToArray();
+            Array.Sort(s);
+            var ci = CultureInfo.InvariantCulture;
+            return s[0].ToString(Format, ci) + " / " + s[s.Length / 2].ToString(Format, ci) + " / " + s[s.Length - 1].ToString(Format, ci);
+        }
+
+        static string Load()
+        {
+            try { return System.IO.File.ReadAllText("/proc/loadavg").Trim(); }
+            catch (System.IO.IOException) { return "unknown"; }
         }
     }
 }

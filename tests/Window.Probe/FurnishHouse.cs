@@ -201,7 +201,7 @@ namespace Window.Probe
             {
                 var h = _Tile.id.home;
                 yield return Frames(20);
-                yield return Place(C, G);
+                yield return Stand_At(C, G);
                 // Zoomed out twice, so the whole house is in view.
                 yield return Zoom(2);
                 Build();
@@ -268,7 +268,7 @@ namespace Window.Probe
                 // Up the flight onto the landing, then down it again, in the view the player plays in: the zoom goes
                 // round to its widest and back to the start.
                 yield return Zoom(2);
-                yield return Place(Stairs - 1, G);
+                yield return Stand_At(Stairs - 1, G);
                 seen.Clear();
                 int right = Hold(Key.Right);
                 yield return Until(() => Feet.x >= Middle(Stairs) - 2, 90);
@@ -295,7 +295,7 @@ namespace Window.Probe
                 yield return Shot("stairs-down");
 
                 // Down and action by the pot take the flower out and leave the pot.
-                yield return Place(Pot, G);
+                yield return Stand_At(Pot, G);
                 int flower = _Dressing._id.handheld.flower.single.yellow, empty_Pot = h.garden.potting.orange_A;
                 down = Hold(Key.Down);
                 yield return Until(() => Name(ply.state).StartsWith("squat.", StringComparison.Ordinal), 30);

@@ -89,7 +89,7 @@ namespace Window.Probe
         }
 
         /// <summary>The player carried to the middle of column X, feet on row Feet_Row, standing and facing right, as the probes set a start.</summary>
-        protected IEnumerator Place(int X, int Feet_Row)
+        protected IEnumerator Stand_At(int X, int Feet_Row)
         {
             var ply = mag.player;
             int px = _Tile.pixel_Size;

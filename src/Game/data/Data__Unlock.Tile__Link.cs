@@ -151,7 +151,7 @@ namespace Zuno
 
         void Link__Village(int Id)
         {
-            var t = terms._village;
+            var t = mag.tile_Sprite._village;
             var v = T.village;
             if (t.Term__Campfire(Id))
             {
@@ -437,7 +437,7 @@ namespace Zuno
 
         void Link__Restaurant(int Id)
         {
-            var t = terms._restaurant;
+            var t = mag.tile_Sprite._restaurant;
             var c = T.restaurant.beer_Case;
             if (t.Term_Beer_Case_Color_Red(Id)) Tile__Link__Beer_Case(c.red);
             else if (t.Term_Beer_Case_Color_Orange_B(Id)) Tile__Link__Beer_Case(c.orange_B);
@@ -541,7 +541,7 @@ namespace Zuno
 
         void Link__Shop__Toy(int Id)
         {
-            var t = terms._shop_Toy;
+            var t = mag.tile_Sprite._shop_Toy;
             var s = T.shop.toy;
             if (t.Term__Whistle(Id))
             {

@@ -1,4 +1,4 @@
-// Stand-in until the furnishing, village, shop, factory, stage and Japanese object themes are built: the yes/no
+// Stand-in until the furnishing, factory, stage and Japanese object themes are built: the yes/no
 // tests the linked tile unlocks ask of those themes, as the id ranges the themes will answer. When a theme lands,
 // the links call its own test and its class here goes.
 using _T = Zuno._Tile.Id;
@@ -8,41 +8,17 @@ namespace Zuno
     /// <summary>The kind tests of the themes not built yet, one class per theme, named as the theme names them.</summary>
     public sealed class Tile__Link__Terms
     {
-        public readonly Village _village = new Village();
         public readonly Home__Furniture__A _home_Furniture_A = new Home__Furniture__A();
         public readonly Home__Furniture__B _home_Furniture_B = new Home__Furniture__B();
         public readonly Home__Kitchen _home_Kitchen = new Home__Kitchen();
         public readonly Home__Entrance _home_Entrance = new Home__Entrance();
         public readonly Home__Garden _home_Garden = new Home__Garden();
-        public readonly Restaurant _restaurant = new Restaurant();
-        public readonly Shop__Toy _shop_Toy = new Shop__Toy();
         public readonly Factory _factory = new Factory();
         public readonly Stage _stage = new Stage();
         public readonly Japanese__Object _japanese_Object = new Japanese__Object();
 
         static _T I => _Tile.id;
         static bool In(int Id, int First, int Last) => MyExtension.Inside_Equal(Id, First, Last);
-        static bool Fire(int Id, _T.Nature.Element.Fire_ F) => In(Id, F.small, F.large);
-
-        public sealed class Village
-        {
-            static _T.Village V => I.village;
-
-            public bool Term__Campfire(int Id) => In(Id, V.campfire.wood, V.campfire.purple.large);
-            public bool Term__Campfire__Color__Red(int Id) => Fire(Id, V.campfire.red);
-            public bool Term__Campfire__Color__Green(int Id) => Fire(Id, V.campfire.green);
-            public bool Term__Campfire__Color__Blue(int Id) => Fire(Id, V.campfire.blue);
-            public bool Term__Campfire__Color__Purple(int Id) => Fire(Id, V.campfire.purple);
-
-            public bool Term__Torch(int Id) => In(Id, V.torch.wood.front, V.torch.purple.right) || In(Id, V.hide.torch.wood.left, V.hide.torch.purple.left);
-            static bool Torch(int Id, _T.Village.Torch_ T, _T.Village.Hide.Torch_ H) => Id == T.front || Id == T.right || Id == H.left;
-            public bool Term__Torch__Color__Fire__Red(int Id) => Torch(Id, V.torch.red, V.hide.torch.red);
-            public bool Term__Torch__Color__Fire__Green(int Id) => Torch(Id, V.torch.green, V.hide.torch.green);
-            public bool Term__Torch__Color__Fire__Blue(int Id) => Torch(Id, V.torch.blue, V.hide.torch.blue);
-            public bool Term__Torch__Color__Fire__Purple(int Id) => Torch(Id, V.torch.purple, V.hide.torch.purple);
-
-            public bool Term__Scarecrow(int Id) => Id == V.scarecrow.right || Id == V.hide.scarecrow.left;
-        }
 
         public sealed class Home__Furniture__A
         {
@@ -195,39 +171,6 @@ namespace Zuno
             public bool Term__Watering_Can__Color__Blue_A(int Id) => Id == G.watering_Can.blue_A.right || Id == G.hide.watering_Can.blue_A.left;
             public bool Term__Watering_Can__Color__Purple_B(int Id) => Id == G.watering_Can.purple_B.right || Id == G.hide.watering_Can.purple_B.left;
             public bool Term__Watering_Can__Color__Pink_A(int Id) => Id == G.watering_Can.pink_A.right || Id == G.hide.watering_Can.pink_A.left;
-        }
-
-        public sealed class Restaurant
-        {
-            static bool Case(int Id, _T.Restaurant.Beer_Case_ C) => Three(Id, C.empty, C.beer.green, C.beer.yellow);
-
-            public bool Term_Beer_Case_Color_Red(int Id) => Case(Id, I.restaurant.beer_Case.red);
-            public bool Term_Beer_Case_Color_Orange_B(int Id) => Case(Id, I.restaurant.beer_Case.orange_B);
-            public bool Term_Beer_Case_Color_Green_B(int Id) => Case(Id, I.restaurant.beer_Case.green_B);
-            public bool Term_Beer_Case_Color_Blue_B(int Id) => Case(Id, I.restaurant.beer_Case.blue_B);
-        }
-
-        public sealed class Shop__Toy
-        {
-            static _T.Shop.Toy S => I.shop.toy;
-
-            public bool Term__Whistle(int Id) => In(Id, S.whistle.right.grey, S.whistle.right.black) || In(Id, S.hide.whistle.left.grey, S.hide.whistle.left.black);
-            public bool Term__Whistle__Color__Grey(int Id) => Id == S.whistle.right.grey || Id == S.hide.whistle.left.grey;
-            public bool Term__Whistle__Color__Red(int Id) => Id == S.whistle.right.red || Id == S.hide.whistle.left.red;
-            public bool Term__Whistle__Color__Orange_A(int Id) => Id == S.whistle.right.orange_A || Id == S.hide.whistle.left.orange_A;
-            public bool Term__Whistle__Color__Orange_B(int Id) => Id == S.whistle.right.orange_B || Id == S.hide.whistle.left.orange_B;
-            public bool Term__Whistle__Color__Yellow(int Id) => Id == S.whistle.right.yellow || Id == S.hide.whistle.left.yellow;
-            public bool Term__Whistle__Color__Green_A(int Id) => Id == S.whistle.right.green_A || Id == S.hide.whistle.left.green_A;
-            public bool Term__Whistle__Color__Green_B(int Id) => Id == S.whistle.right.green_B || Id == S.hide.whistle.left.green_B;
-            public bool Term__Whistle__Color__Blue_A(int Id) => Id == S.whistle.right.blue_A || Id == S.hide.whistle.left.blue_A;
-            public bool Term__Whistle__Color__Blue_B(int Id) => Id == S.whistle.right.blue_B || Id == S.hide.whistle.left.blue_B;
-            public bool Term__Whistle__Color__Purple(int Id) => Id == S.whistle.right.purple || Id == S.hide.whistle.left.purple;
-            public bool Term__Whistle__Color__Pink(int Id) => Id == S.whistle.right.pink || Id == S.hide.whistle.left.pink;
-            public bool Term__Whistle__Color__Black(int Id) => Id == S.whistle.right.black || Id == S.hide.whistle.left.black;
-
-            public bool Term_Bottle_Bubble(int Id) => In(Id, S.bottle_Bubble._color, S.bottle_Bubble.white);
-            public bool Term_Light_Saber(int Id) => In(Id, S.light_Saber.red, S.light_Saber.white);
-            public bool Term_Laser_Gun(int Id) => In(Id, S.laser_Gun.red, S.laser_Gun.white);
         }
 
         public sealed class Factory

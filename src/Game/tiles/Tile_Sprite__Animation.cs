@@ -81,9 +81,9 @@ namespace Zuno
             public float timer;
             public float time;
 
+            /// <summary>A registered cell and the layer its tile lives in: kinds of one animation sit in different layers.</summary>
             public struct Position
             {
-                // The cell's own layer: kinds share a clock across layers (a cooker's flames step with the factory gears).
                 public int x, y, i, j, depth;
             }
         }
@@ -220,7 +220,7 @@ namespace Zuno
             }
         }
 
-        // The layer of the cell being registered; otherwise a cell is taken to lie in its kind's layer.
+        // The layer of the cell being registered: a ceiling fan turns with the factory's gears but not in their layer.
         int check_Depth = -1;
 
         public void Add(int X, int Y, int I, int J, int Type)

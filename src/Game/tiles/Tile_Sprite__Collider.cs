@@ -1,9 +1,10 @@
 namespace Zuno
 {
     /// <summary>
-    /// Doors, glass, dojo panels, torii columns, clothes-line poles and the two wide Japanese pieces take their collision from their state and their neighbours, and
-    /// write it when they are drawn. A change out of view (a switch, a wire, another player) or a freshly loaded
-    /// world is never drawn at once, so every change of a tile or its state writes that collision here as well.
+    /// Doors, glass, dojo panels, torii columns, playground frames, traffic poles, clothes-line poles and the two wide
+    /// Japanese pieces take their collision from their state and their neighbours, and write it when they are drawn. A
+    /// change out of view (a switch, a wire, another player) or a freshly loaded world is never drawn at once, so every
+    /// change of a tile or its state writes that collision here as well.
     /// </summary>
     public class Tile_Sprite__Collider : MyBehaviour
     {
@@ -14,7 +15,8 @@ namespace Zuno
 
         /// <summary>
         /// After tile Id with its origin at (X, Y) changed: rewrites the drawn collision of its cells, of the row
-        /// below (glass, panels and columns look upward) and of the columns beside it (a torii beam).
+        /// below (glass, panels, columns and poles look upward), of the row above (a frame looks down) and of the
+        /// columns beside it (a torii beam, a frame).
         /// </summary>
         public void Refresh(int X, int Y, int Id)
         {
@@ -25,7 +27,7 @@ namespace Zuno
             for (int i = -1; i <= s.width; i++)
             {
                 int x = t.X__Loop(X + i);
-                for (int y = Y - s.height; y <= Y; y++)
+                for (int y = Y - s.height; y <= Y + 1; y++)
                 {
                     if (!t.Inside__World__Y(y)) continue;
                     for (int d = 0; d < _Tile.depth.collider; d++) Cell(t.tiles, x, y, d);
@@ -48,6 +50,8 @@ namespace Zuno
             else if (ts._japanese_Object.Term__Maneki_Neko_Mascot(id)) ts._japanese_Object.Maneki_Neko_Mascot_Collider(X, Y, Depth, id);
             else if (ts._japanese_Object.Term_Lantern_Gate(id)) ts._japanese_Object.Lantern_Gate_Collider(X, Y, Depth, id);
             else if (ts._home_Garden.Term__Coat_Hanger__Pole(id)) ts._home_Garden.Coat_Hanger__Pole__Collider(Tiles, Depth, X, Y, id);
+            else if (ts._park._playground._term.Frame(id)) ts._park.Frame__Collider(Tiles, Depth, X, Y, id);
+            else if (ts._street.Term_Traffic_Pole(id)) ts._street.Traffic_Pole__Collider(Tiles, Depth, X, Y, id);
         }
     }
 }

@@ -130,7 +130,7 @@ namespace Zuno
         public bool Term__Closestool__Type__Left(int Id) => Id == T.hide.closestool.white.left || Id == T.hide.closestool.yellow.left;
         public bool Term_Closestool_Color_White(int Id) => Id == T.closestool.white.front || Id == T.closestool.white.right || Id == T.hide.closestool.white.left;
         public bool Term_Closestool_Color_Yellow(int Id) => Id == T.closestool.yellow.front || Id == T.closestool.yellow.right || Id == T.hide.closestool.yellow.left;
-        public bool Term__Cupboard(int Id) => Term__Cupboard__Single(Id) || Term__Cupboard__Double(Id);
+        public virtual bool Term__Cupboard(int Id) => Term__Cupboard__Single(Id) || Term__Cupboard__Double(Id);
         public bool Term__Cupboard__Single(int Id) => MyExtension.Inside_Equal(Id, T.cupboard.single.white, T.cupboard.single.brown_B);
         public bool Term__Cupboard__Double(int Id) => MyExtension.Inside_Equal(Id, T.cupboard._double.white, T.cupboard._double.brown_B);
         public bool Term__Washer(int Id) => MyExtension.Inside_Equal(Id, T.washer.white, T.washer.grey_Dark);

@@ -274,7 +274,8 @@ namespace Zuno
             return false;
         }
 
-        bool Dispatch(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
+        /// <summary>Hands a prepared cell to the theme of its slot type; false for an id no theme draws.</summary>
+        public bool Dispatch(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id, bool Is_Animation)
         {
             var s = _Tile.slot_Type;
             if (Slot(Id, s.nature.element)) { _nature_Element._Set(Tiles, Depth, X, Y, I, J, Id, Is_Animation); return true; }
@@ -950,16 +951,16 @@ namespace Zuno
                 if (t._playground._term.Frame(Id)) { t._playground.Frame__Slot(Id); return true; }
                 if (t._playground._term.Slope(Id)) { t._playground.Slope__Slot(Id); return true; }
                 if (t._playground._term.Link(Id)) { t._playground.Link__Slot(Id); return true; }
-                if (t._playground._term._Slide.__1._Inside.Bottom.Left(Id)) { t._playground.Slide__1__Inside__Bottom__Left__Slot(Id); return true; }
-                if (t._playground._term._Slide.__1._Inside.Bottom.Right(Id)) { t._playground.Slide__1__Inside__Bottom__Right__Slot(Id); return true; }
-                if (t._playground._term._Slide.__1._Inside.Top.Left(Id)) { t._playground.Slide__1__Inside__Top__Left__Slot(Id); return true; }
-                if (t._playground._term._Slide.__1._Inside.Top.Right(Id)) { t._playground.Slide__1__Inside__Top__Right__Slot(Id); return true; }
-                if (t._playground._term._Slide.__1.Outside(Id)) { t._playground.Slide__1__Outside(Id); return true; }
-                if (t._playground._term._Slide.__2._Inside.Bottom.Left(Id)) { t._playground.Slide__2__Inside__Bottom__Left__Slot(Id); return true; }
-                if (t._playground._term._Slide.__2._Inside.Bottom.Right(Id)) { t._playground.Slide__2__Inside__Bottom__Right__Slot(Id); return true; }
-                if (t._playground._term._Slide.__2._Inside.Top.Left(Id)) { t._playground.Slide__2__Inside__Top__Left__Slot(Id); return true; }
-                if (t._playground._term._Slide.__2._Inside.Top.Right(Id)) { t._playground.Slide__2__Inside__Top__Right__Slot(Id); return true; }
-                if (t._playground._term._Slide.__2.Outside(Id)) { t._playground.Slide__2__Outside(Id); return true; }
+                if (t._playground._term._slide._1._inside.bottom.Left(Id)) { t._playground.Slide__1__Inside__Bottom__Left__Slot(Id); return true; }
+                if (t._playground._term._slide._1._inside.bottom.Right(Id)) { t._playground.Slide__1__Inside__Bottom__Right__Slot(Id); return true; }
+                if (t._playground._term._slide._1._inside.top.Left(Id)) { t._playground.Slide__1__Inside__Top__Left__Slot(Id); return true; }
+                if (t._playground._term._slide._1._inside.top.Right(Id)) { t._playground.Slide__1__Inside__Top__Right__Slot(Id); return true; }
+                if (t._playground._term._slide._1.Outside(Id)) { t._playground.Slide__1__Outside(Id); return true; }
+                if (t._playground._term._slide._2._inside.bottom.Left(Id)) { t._playground.Slide__2__Inside__Bottom__Left__Slot(Id); return true; }
+                if (t._playground._term._slide._2._inside.bottom.Right(Id)) { t._playground.Slide__2__Inside__Bottom__Right__Slot(Id); return true; }
+                if (t._playground._term._slide._2._inside.top.Left(Id)) { t._playground.Slide__2__Inside__Top__Left__Slot(Id); return true; }
+                if (t._playground._term._slide._2._inside.top.Right(Id)) { t._playground.Slide__2__Inside__Top__Right__Slot(Id); return true; }
+                if (t._playground._term._slide._2.Outside(Id)) { t._playground.Slide__2__Outside(Id); return true; }
                 if (t.Term__Swing(Id)) { t.Swing__Slot(Id); return true; }
                 if (t.Term__Column__Vertical(Id)) { t.Column__Vertical__Slot(Id); return true; }
                 if (t.Term__Column__Horizontal(Id)) { t.Column__Horizontal__Slot(Id); return true; }

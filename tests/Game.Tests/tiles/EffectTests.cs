@@ -13,25 +13,11 @@ namespace Game.Tests.tiles
         Tile_Sprite__Effect E => w.ts.effect;
         static int F => _Tile.depth.front;
 
-        sealed class Food : Tile_Sprite__Food
-        {
-            public int cake;
-            public override bool Term_Cake_Birthday(int Id) => Id == cake;
-        }
-
-        sealed class Park : Tile_Sprite__Park
-        {
-            public int lamp;
-            public override bool Term__Lamp(int Id) => Id == lamp;
-        }
-
         public EffectTests()
         {
             w = new SpriteWorld();
-            cake = SpriteWorld.Block(0, "Cake");
-            lamp = SpriteWorld.Block(1, "Lamp");
-            w.ts._food = new Food { cake = cake, mag = w.mag, ts = w.ts };
-            w.ts._park = new Park { lamp = lamp, mag = w.mag, ts = w.ts };
+            cake = SpriteWorld.Shape(_Tile.id.food.cake.birthday.pink, "Cake");
+            lamp = SpriteWorld.Shape(_Tile.id.park.lamp.black.white, "Lamp");
             E.template = new Template("Light", () =>
             {
                 var root = new SceneObject("Light");

@@ -11,18 +11,16 @@ namespace Game.Tests.tiles
         readonly SpriteWorld w;
         readonly List<string> asked = new List<string>();
 
-        sealed class Vehicle : Tile_Sprite__Vehicle
+        sealed class Toilet : Tile_Sprite__Home__Toilet
         {
-            public int car;
             public List<string> asked;
-            public override bool Term_Car(int Id) => Id == car;
-            public override bool Term_Bicycle(int Id) { asked?.Add("vehicle"); return false; }
+            public override bool Term__Cupboard(int Id) { asked.Add("toilet"); return false; }
         }
 
         public IconTests()
         {
             w = new SpriteWorld();
-            w.ts._vehicle = new Vehicle { asked = asked, mag = w.mag, ts = w.ts };
+            w.ts._home_Toilet = new Toilet { asked = asked, mag = w.mag, ts = w.ts };
         }
 
         static int First(int Slot_Type) => _Tile.slot_Types[Slot_Type].slot.start;
@@ -57,10 +55,13 @@ namespace Game.Tests.tiles
         [Fact]
         public void Vehicle_icons_are_found_by_their_kind_alone()
         {
-            int car = First(_Tile.slot_Type.vehicle);
-            w.ts._vehicle = new Vehicle { car = car, mag = w.mag, ts = w.ts };
-            Assert.True(w.ts.Term_Sprite_Set_Type(car));
-            Assert.False(w.ts.Term_Sprite_Set_Type(car + 1));
+            var v = _Tile.slot_Types[_Tile.slot_Type.vehicle];
+            int at = SpriteWorld.Block(0, "Shown");
+            w.Set(1, 1, _Tile.depth.front, at);
+            w.Draw(1, 1, _Tile.depth.front);
+            for (int id = v.slot.start; id <= v.all; id++) Assert.True(w.ts.Term_Sprite_Set_Type(id));
+            // The school's blackboard right after them has no icon of its own.
+            Assert.False(w.ts.Term_Sprite_Set_Type(v.all + 1));
         }
     }
 }

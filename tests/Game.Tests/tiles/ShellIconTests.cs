@@ -11,10 +11,10 @@ using Zuno.Tests.character;
 namespace Game.Tests.tiles
 {
     /// <summary>
-    /// The table picture of every building-shell tile (what the toolbar, a menu slot and a refused ghost show) is the
-    /// tile itself: painted from the shipped atlases, it matches the tile's icon as its theme draws it, sprite over
-    /// sprite, or for the windows without an icon drawing the window drawn alone in the world. Leaves a contact
-    /// sheet of the table pictures per kind of tile.
+    /// The table picture of every building-shell and town tile (what the toolbar, a menu slot and a refused ghost
+    /// show) is the tile itself: painted from the shipped atlases, it matches the tile's icon as its theme draws it,
+    /// sprite over sprite, or for the kinds without an icon drawing the tile drawn alone in the world. Leaves a
+    /// contact sheet of the table pictures per kind of tile.
     /// </summary>
     public class ShellIconTests : GameFixture
     {
@@ -32,13 +32,16 @@ namespace Game.Tests.tiles
         {
             "home.frame", "home.door", "home.window", "home.curtain", "japanese.frame",
             "home.furniture.a", "home.furniture.b", "home._object", "home.kitchen", "home.toilet", "home.entrance", "home.garden", "home.other", "japanese._object",
+            "park", "street", "school", "restaurant", "food", "shop.toy", "office", "workshop", "village",
         };
 
         static int Slot_Type(string Name) => Name switch
         {
             "home.frame" => _Tile.slot_Type.home.frame, "home.door" => _Tile.slot_Type.home.door, "home.window" => _Tile.slot_Type.home.window,
-            "home.curtain" => _Tile.slot_Type.home.curtain, "japanese.frame" => _Tile.slot_Type.japanese.frame,
-            _ => Furnishing_Slot_Type(Name),
+            "home.curtain" => _Tile.slot_Type.home.curtain, "japanese.frame" => _Tile.slot_Type.japanese.frame, "park" => _Tile.slot_Type.park,
+            "street" => _Tile.slot_Type.street, "school" => _Tile.slot_Type.school, "restaurant" => _Tile.slot_Type.restaurant,
+            "food" => _Tile.slot_Type.food, "shop.toy" => _Tile.slot_Type.shop.toy, "office" => _Tile.slot_Type.office,
+            "workshop" => _Tile.slot_Type.workshop, "village" => _Tile.slot_Type.village, _ => Furnishing_Slot_Type(Name),
         };
 
         static int Furnishing_Slot_Type(string Name)
@@ -100,21 +103,20 @@ namespace Game.Tests.tiles
                 w.ts._Sprite_Refresh(r.sprite_Name, 0);
                 var table = Shown(1, 6, id);
                 pictures.Add((id, table));
-                // The tile as its theme draws it alone: its icon, or a lone window drawn in the world.
+                // The tile as its theme draws it alone: its icon, or, for a window or a town kind without one, the tile
+                // drawn alone in the world, switched off.
                 Texture drawn;
-                if (win.Term__Window__Toggle(id) || win.Term__Window__Size_1_2(id))
+                Cell(6, 6, id);
+                bool is_Icon = !(win.Term__Window__Toggle(id) || win.Term__Window__Size_1_2(id)) && w.ts.Term_Sprite_Set_Type(id);
+                if (is_Icon) drawn = Shown(6, 6, id);
+                else if (win.Term__Window__Toggle(id) || win.Term__Window__Size_1_2(id) || Slot.IndexOf('.') < 0 || Slot == "shop.toy")
                 {
                     w.Put(id, 12, 5);
                     w.Draw(12, 5, r.depth);
                     drawn = Shown(12, 5, id);
                     w.world.change.Remove(new Vector2(12, 5), r.depth);
                 }
-                else
-                {
-                    Cell(6, 6, id);
-                    if (!w.ts.Term_Sprite_Set_Type(id)) continue;
-                    drawn = Shown(6, 6, id);
-                }
+                else continue;
                 if (!Same(table, drawn, out string where)) wrong.Add(id + " " + r.sprite_Name + " (" + where + ")");
             }
             string sheet = Sheet(Slot, pictures);

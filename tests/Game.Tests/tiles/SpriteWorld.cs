@@ -71,9 +71,12 @@ namespace Zuno.Tests
         }
 
         /// <summary>A free block id shaped as a one-cell tile of the given layer with a table sprite name.</summary>
-        public static int Block(int K, string Sprite_Name, int Depth = -1)
+        public static int Block(int K, string Sprite_Name, int Depth = -1) => Shape(TileWorld.Block(K), Sprite_Name, Depth);
+
+        /// <summary>A blank record of a real id shaped as a one-cell tile of the given layer with a table sprite name.</summary>
+        public static int Shape(int Id, string Sprite_Name, int Depth = -1)
         {
-            int id = TileWorld.Block(K);
+            int id = Id;
             var t = TileWorld.Kind(id, 1, 1, Depth);
             t.sprite_Name = Sprite_Name;
             t.type = _Tile.type.tile;

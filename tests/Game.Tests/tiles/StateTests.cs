@@ -14,20 +14,13 @@ namespace Game.Tests.tiles
         static int F => _Tile.depth.front;
         Tile__Manager.__State.Id Ids => w.tile.__state.id;
 
-        sealed class Park : Tile_Sprite__Park
-        {
-            public int swing;
-            public override bool Term__Swing(int Id) => Id == swing;
-        }
-
         public StateTests()
         {
             w = new SpriteWorld(Width: 12, Height: 8);
-            swing = SpriteWorld.Block(0, "Swing");
+            swing = SpriteWorld.Shape(_Tile.id.park.swing.red, "Swing");
             TileWorld.Kind(swing, 2, 3);
             toilet = _Tile.id.home.toilet.closestool.white.front;
             TileWorld.Kind(toilet);
-            w.ts._park = new Park { swing = swing, mag = w.mag, ts = w.ts };
         }
 
         bool Touch(float X, float Y) => S.Term_Action_State(new Vector2(X * 16f, Y * 16f), new Vector2(X, Y), true);

@@ -36,6 +36,8 @@ namespace Zuno.Generate
             _Tile.slot_Type.home.furniture.a, _Tile.slot_Type.home.furniture.b, _Tile.slot_Type.home.kitchen, _Tile.slot_Type.home.toilet,
             _Tile.slot_Type.home._object, _Tile.slot_Type.home.entrance, _Tile.slot_Type.home.garden, _Tile.slot_Type.home.other,
             _Tile.slot_Type.japanese._object,
+            _Tile.slot_Type.park, _Tile.slot_Type.street, _Tile.slot_Type.school, _Tile.slot_Type.restaurant, _Tile.slot_Type.food,
+            _Tile.slot_Type.shop.toy, _Tile.slot_Type.office, _Tile.slot_Type.workshop, _Tile.slot_Type.village,
         };
 
         /// <summary>Every icon, made once from the tile table and the themes.</summary>
@@ -160,8 +162,22 @@ namespace Zuno.Generate
             var win = Ts._home_Window;
             if (win.Term__Window__Size_1_2(Id)) win.Window__Size_1_2__Slot(Id);
             else if (win.Term__Window__Toggle(Id)) win.Window__Toggle__Slot(Id);
-            else return false;
+            else return Alone(Ts, Id);
             return true;
+        }
+
+        // The town and shop kinds the icon cascade leaves to their table picture (pinwheels, traffic lights, boards,
+        // bricks, the cake...) are drawn as the world draws one with no neighbours, switched off.
+        static bool Alone(Tile_Sprite__Manager Ts, int Id)
+        {
+            var s = _Tile.slot_Type;
+            int[] town = { s.park, s.street, s.school, s.restaurant, s.food, s.shop.toy, s.office, s.workshop, s.village };
+            if (!Array.Exists(town, t => _Tile.Term_Slot_Type_All(Id, t))) return false;
+            int d = _Tile.tiles[Id].depth;
+            var grid = new Tile__Manager.Cells(3, 3, _Tile.depth.number, _Tile.collider.number, _Tile.interact.number);
+            for (int x = 0; x < 3; x++) grid.Column__Init(x);
+            grid[1, 1, d].id = Id;
+            return Ts.Dispatch(grid, d, 1, 1, 1, 1, Id, false);
         }
 
         /// <summary>The cursor's shown sprites over one another, back to front, in the frame of the table sprite.</summary>

@@ -17,7 +17,6 @@ namespace Zuno
         static string Colour_Name(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
             var f = _Tile.id.factory;
-            if (Id == _Tile.id.village.torch.wood.front) return "Brown_B_3";
             if (Id == f.wire.red) return "Red_3";
             if (Id == f._switch.button.white_Red || Id == f.tnt.trigger) return Tiles[X, Y, Depth].toggle.state == 0 ? "Grey_50" : "Red_3";
             if (Id == f.bulb.yellow.bottom) return Tiles[X, Y, Depth].toggle.state == 0 ? "Grey_30" : "Yellow_3";

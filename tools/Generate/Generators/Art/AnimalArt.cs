@@ -13,8 +13,11 @@ namespace Zuno.Generate
     {
         public string Name => "Animals";
 
+        static readonly string[] animals = { "Objects_Slot_Sparrow_", "Objects_Slot_Fish_", "Objects_Slot_Turtle_", "Objects_Slot_Crab_" };
+
+        // Only the animals: other object icons (vehicles, gacha balls) have pictures of their own.
         public bool Draws(string Atlas, string Sprite) =>
-            Atlas == "Tile_Objects" && Sprite.StartsWith("Objects_Slot_", StringComparison.Ordinal);
+            Atlas == "Tile_Objects" && Array.Exists(animals, a => Sprite.StartsWith(a, StringComparison.Ordinal));
 
         static Color G(float V) => TileCanvas.Grey(V);
         static readonly Color eye = _Palette._grey._90, beak = _Palette._orange.b._3, leg = _Palette._orange.a._3;

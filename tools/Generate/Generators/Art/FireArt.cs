@@ -48,7 +48,7 @@ namespace Zuno.Generate
         /// Flames standing on the bottom of the picture: behind, a big one with a tongue licking up on each side;
         /// in front, a smaller bright one. The tips lean one way on the first frame and the other on the second.
         /// </summary>
-        static void Flame(TileCanvas C, bool Front, int Frame)
+        public static void Flame(TileCanvas C, bool Front, int Frame)
         {
             int w = C.Width, h = C.Height;
             float lean = (Frame == 2 ? -1f : 1f) * w / 9f;
