@@ -153,11 +153,14 @@ namespace Bench
         {
             View(Mag, out int x0, out int y0, out int w, out int h);
             var t = Mag.tile;
+            // The player keeps the ground under its feet, or it falls through every scene to the world's foot.
+            int px = t.X__Loop((int)(Mag.player.phy.position.world.x / 16f)), py = (int)(Mag.player.phy.position.world.y / 16f);
             for (int x = x0; x < x0 + w; x++)
                 for (int y = y0; y < y0 + h; y++)
                     for (int d = 0; d < _Tile.depth.number; d++)
                     {
                         int cx = t.X__Loop(x);
+                        if (Math.Abs(cx - px) <= 1 && y < py) continue;
                         if (t.tiles[cx, y, d].exist) t.change.Remove(new Vector2(cx, y), d);
                     }
         }
