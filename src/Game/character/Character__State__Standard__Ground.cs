@@ -490,6 +490,6 @@ namespace Zuno
             else if (Step == 2) mag.sound.Play(pair._2, Phy.position.world);
         }
 
-        static _Sound.Id.Pair Pair(_Sound.Id.Pair P, int Sound_Id) => P._1 == Sound_Id ? P : null;
+        static _Sound._Id.Pair Pair(_Sound._Id.Pair P, int Sound_Id) => P._1 == Sound_Id ? P : null;
     }
 }

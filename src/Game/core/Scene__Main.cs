@@ -85,6 +85,7 @@ namespace Zuno
             // Shown only while tiles are edited.
             mag.grid.root.SetActive(false);
             mag.bg = Part<Background__Manager>(managers, "Background__Manager");
+            mag.bg.mag = mag;
             mag.effect = Part<Effect__Manager>(managers, "Effect__Manager");
             mag.character = Part<Character__Manager>(managers, "Character__Manager");
             Scene__Character.Build(mag, mag.character);
@@ -104,6 +105,7 @@ namespace Zuno
             mag.input.mag = mag;
             Scene__Input.Build(mag, ui_Root);
             mag.sound = Part<Sound__Manager>(managers, "Sound__Manager");
+            mag.sound.mag = mag;
             mag.guest = Part<Guest__Manager>(managers, "Guest__Manager");
             mag.converter = Part<Converter>(managers, "Converter");
             mag.converter.mag = mag;
