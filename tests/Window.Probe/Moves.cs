@@ -123,8 +123,6 @@ namespace Window.Probe
                 mag.graphic.Refresh_Now();
             }
 
-            bool Idle_On(int Feet_Row) => ply.state == Id.idle.standard && ply.phy.contact.bottom && MathF.Abs(Feet.y - Row(Feet_Row)) < 0.5f;
-
             protected override IEnumerator Script()
             {
                 yield return Frames(20);
@@ -133,7 +131,7 @@ namespace Window.Probe
                 yield return Frames(5);
 
                 // ---- open ground: standing, looking up, squatting, jumping, flying, pressing down, running, dashing ----
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 Begin();
                 Check("lands", Idle_On(Ground), "ground=" + Row(Ground).ToString(ci));
                 yield return Shot("lands");
@@ -188,7 +186,7 @@ namespace Window.Probe
                 yield return Shot("presses-down");
                 yield return Until(() => Idle_On(Ground), 240);
 
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 Begin();
                 int right = Hold(Key.Right);
                 yield return Until(() => ply.state == Id.run.standard, 20);
@@ -217,7 +215,7 @@ namespace Window.Probe
                 Check("brake-stops", met && ply.phy.contact.bottom);
 
                 // The on-screen pad: its right arrow walks, its jump button jumps, its action button acts.
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 var gp = mag.ui.gameplay;
                 Begin();
                 x0 = Feet.x;
@@ -236,12 +234,12 @@ namespace Window.Probe
                 yield return Until(() => Seen_Named("action."), 30);
                 Check("pad-acts", met, "button=" + Button_At(gp.button_Action));
                 yield return Shot("pad-acts");
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 Begin();
                 yield return Tap_Key(Key.X);
                 yield return Until(() => Seen_Named("action."), 30);
                 Check("key-acts", met);
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 Begin();
                 // With the toolbar put away by its tab (taps then build nothing), a tap on the figure acts with what it holds.
                 var hide = mag.ui.gameplay.toolbar.button__Hide__Collider__Objs[0];
@@ -259,7 +257,7 @@ namespace Window.Probe
                 ply.Handheld__Change(_Dressing._id.handheld.empty.standard);
 
                 // ---- a ledge: walking off it falls and lands ----
-                yield return Place(Ledge + 1, Ground + 2);
+                yield return Stand_At(Ledge + 1, Ground + 2);
                 Begin();
                 right = Hold(Key.Right);
                 yield return Until(() => !ply.phy.contact.bottom, 60);
@@ -269,7 +267,7 @@ namespace Window.Probe
                 Check("ledge-falls", Seen_Named("jump.") && met, "from=" + Row(Ground + 2).ToString(ci));
 
                 // ---- a low ceiling: the jump stops short under it ----
-                yield return Place(Ceiling + 2, Ground);
+                yield return Stand_At(Ceiling + 2, Ground);
                 Begin();
                 yield return Tap_Key(Key.Space, Jump_Hold);
                 yield return Until(() => Idle_On(Ground), 120);
@@ -279,7 +277,7 @@ namespace Window.Probe
                 yield return Shot("bumps-head");
 
                 // ---- a pass-through platform: stood on, then down and jump drop through it ----
-                yield return Place(Platform + 2, Ground + 3);
+                yield return Stand_At(Platform + 2, Ground + 3);
                 Begin();
                 yield return Until(() => Idle_On(Ground + 3), 60);
                 Check("stands-on-platform", met);
@@ -293,7 +291,7 @@ namespace Window.Probe
 
                 // ---- stairs: up to the landing and down again ----
                 // The figure walks to the first stair, then up takes it up the stairs while held.
-                yield return Place(Stairs, Ground);
+                yield return Stand_At(Stairs, Ground);
                 Begin();
                 right = Hold(Key.Right);
                 yield return Until(() => Feet.x >= Middle(Stairs + 2) - 2, 90);
@@ -309,7 +307,7 @@ namespace Window.Probe
                 // Stair after stair, never falling off one.
                 Check("stairs-up", met && Seen_Named("stair.up") && !Seen_Named("jump"));
                 yield return Shot("stairs-up");
-                yield return Place(Stairs + 5, Ground + 3);
+                yield return Stand_At(Stairs + 5, Ground + 3);
                 Begin();
                 int left = Hold(Key.Left);
                 yield return Until(() => Feet.x <= Middle(Stairs + 4) + 2, 90);
@@ -323,7 +321,7 @@ namespace Window.Probe
                 Check("stairs-down", met && Seen_Named("stair.down") && !Seen_Named("jump"));
 
                 // ---- a ladder: climbed with up ----
-                yield return Place(Ladder, Ground);
+                yield return Stand_At(Ladder, Ground);
                 Begin();
                 up = Hold(Key.Up);
                 yield return Until(() => Feet.y > Row(Ground + 3), 150);
@@ -337,7 +335,7 @@ namespace Window.Probe
                 // ---- a chair and a cushion: up sits or kneels, jump stands up again ----
                 foreach (var (column, step, family, leave) in new[] { (Chair, "sits", "sit.", Key.Down), (Cushion, "kneels", "kneel.", Key.Space) })
                 {
-                    yield return Place(column, Ground);
+                    yield return Stand_At(column, Ground);
                     Begin();
                     yield return Tap_Key(Key.Up);
                     yield return Until(() => Seen_Named(family), 20);
@@ -355,7 +353,7 @@ namespace Window.Probe
                 }
 
                 // ---- a bed: up lies the figure down on it ----
-                yield return Place(Bed, Ground);
+                yield return Stand_At(Bed, Ground);
                 Begin();
                 yield return Tap_Key(Key.Up);
                 yield return Until(() => Seen_Named("sleep."), 20);
@@ -366,7 +364,7 @@ namespace Window.Probe
                 yield return Shot("lies-down");
 
                 // A tap on the figure standing by the chair sits it down too.
-                yield return Place(Chair, Ground);
+                yield return Stand_At(Chair, Ground);
                 Begin();
                 Tap_Figure();
                 yield return Until(() => Seen_Named("sit."), 30);
@@ -388,7 +386,7 @@ namespace Window.Probe
                 };
                 foreach (var (step, item, air, family) in held)
                 {
-                    yield return Place(Open, Ground);
+                    yield return Stand_At(Open, Ground);
                     ply.Handheld__Change(item);
                     // A kiss needs someone in front to kiss: a guest of the room, standing just ahead.
                     Guest__Main guest = null;
@@ -495,7 +493,7 @@ namespace Window.Probe
                 if (ball != null && ball.object_Id >= 0) mag.objects.Remove(ball_Kind, ball.object_Id);
 
                 // ---- across the seam: a dash over it and into the playground slide ----
-                yield return Place(Runway, Ground);
+                yield return Stand_At(Runway, Ground);
                 Begin();
                 yield return Tap_Key(Key.Right, 2);
                 right = Hold(Key.Right);

@@ -88,6 +88,16 @@ namespace Window.Probe
             }
         }
 
+        /// <summary>The player carried to the middle of column X, feet on row Feet_Row, standing and facing right, as the probes set a start.</summary>
+        protected IEnumerator Stand_At(int X, int Feet_Row) => Place(X, Feet_Row);
+
+        /// <summary>The player stands still on the ground with its feet on row Feet_Row.</summary>
+        protected bool Idle_On(int Feet_Row)
+        {
+            var ply = mag.player;
+            return ply.state == mag.character.state._id.idle.standard && ply.phy.contact.bottom && Math.Abs(ply.phy.position.world.y - Feet_Row * (float)_Tile.pixel_Size) < 0.5f;
+        }
+
         // A key held from the next frame on until let go.
         protected int Hold(Key K)
         {

@@ -227,20 +227,13 @@ namespace Game.Tests.world
             Assert.False(cell.color_Obj.activeSelf);
         }
 
-        sealed class Washers : Tile_Sprite__Home__Toilet
-        {
-            public int washer;
-            public override bool Term__Washer(int Id) => Id == washer;
-        }
-
         [Fact]
         public void An_ambient_loop_starts_once_for_many_sources_and_stops_when_the_last_leaves_the_view()
         {
             var w = new Window();
-            int washer = TileWorld.Block(5);
+            int washer = _Tile.id.home.toilet.washer.white;
             w.mag.graphic.Init();
             TileWorld.Kind(washer);
-            w.mag.tile_Sprite._home_Toilet = new Washers { washer = washer, mag = w.mag, ts = w.mag.tile_Sprite };
             foreach (int x in new[] { 50, 52 })
             {
                 w.world.tile.tiles[x, 20, _Tile.depth.front].id = washer;

@@ -73,7 +73,7 @@ namespace Zuno.Generate
             var rows = Table_Rows(repoRoot);
             // The art lists' names first, so a table sprite a list gives a family keeps that family.
             foreach (var a in TileArt.Sprites(repoRoot, rows))
-                Add(atlases, a.atlas, a.name, new Shape(a.width * Pixels, a.height * Pixels, 0, 0, a.family));
+                Add(atlases, a.atlas, a.name, new Shape(a.pixel_Width, a.pixel_Height, 0, 0, a.family));
             foreach (var r in rows) Add(atlases, r.atlas, r.sprite_Name, new Shape(r.width * Pixels, r.height * Pixels, 0, 0));
             string joins = Path.Combine(repoRoot, Joins);
             if (!File.Exists(joins)) return atlases;
