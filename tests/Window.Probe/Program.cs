@@ -20,6 +20,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--items") >= 0) return HeldItems.Run(System.Array.FindAll(args, a => a != "--items"));
             if (System.Array.IndexOf(args, "--dressing") >= 0) return Dressing.Run(System.Array.FindAll(args, a => a != "--dressing"));
             if (System.Array.IndexOf(args, "--unlocks") >= 0) return Unlocks.Run(args);
+            if (System.Array.IndexOf(args, "--menus") >= 0) return ItemMenus.Run(System.Array.FindAll(args, a => a != "--menus"));
             // "--card scripts" shows the script sizes card instead of the test card.
             string card = "Card";
             var rest = new List<string>();

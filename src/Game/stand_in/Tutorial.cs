@@ -35,6 +35,9 @@ namespace Zuno
         public sealed class Cls { public SceneObject skip_Button_Obj; }
 
         public bool Term__Lock() => !active;
+        // The dressing menu tells a running tutorial what the player did there; the stand-in never runs.
+        public void Dressing__Menu__Expand() => Stand_In__Calls.Add("Tutorial.Dressing__Menu__Expand");
+        public void Input__Dressing__Select() => Stand_In__Calls.Add("Tutorial.Input__Dressing__Select");
 
         bool Gate(string Name)
         {

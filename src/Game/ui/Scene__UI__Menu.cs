@@ -30,6 +30,7 @@ namespace Zuno
             var probe = new UI__Menu._Id();
             int c = -1;
             MyBehaviour.Orders(ref c, probe);
+            Scene__UI__Menu__Items.Build(mag, menu, probe);
             Button_1(menu, menu.objs[probe.button_1]);
             Button_2(menu, menu.objs[probe.button_2]);
             Button_3(menu, menu.objs[probe.button_3]);
@@ -104,7 +105,8 @@ namespace Zuno
             {
                 menu.item__Page__Button__Double__Roots[i] = Scene__Parts.Node(menu.item_Page_Root, i == 0 ? "Double Prev" : "Double Next");
                 menu.item__Page__Button__Double__Objs[i] = Scene__UI.Sprite(menu.item__Page__Button__Double__Roots[i], "Icon", "UI_Menu_Page_Double", 14, 12, frame + 3).gameObject;
-                Scene__UI.Collider(menu.item__Page__Button__Double__Objs[i], 16, 14);
+                // The touch dispatch hit-tests the roots, as for every other page button.
+                Scene__UI.Collider(menu.item__Page__Button__Double__Roots[i], 16, 14);
             }
             menu.item_Page_Root.SetActive(false);
         }

@@ -216,6 +216,7 @@ namespace Zuno
             tile.Init();
             dressing.Init__First();
             main.Init();
+            unlock.Init();
             get_Candy.Init();
             world.Init();
             setting.Init();

@@ -5,9 +5,9 @@ namespace Zuno.Tests.input
 {
     /// <summary>
     /// The screen routers' contract as tables of (main state, touched object) → the page calls made and the answer:
-    /// true takes the touch, false lets its next hit be tried. The menu frame, the dialog, the candy counter and the
-    /// picture viewer are the real ones; the pages are stand-ins that note each call, and the objects given them below
-    /// are the buttons their real pages would bring.
+    /// true takes the touch, false lets its next hit be tried. The menu frame, the dialog, the candy counter, the
+    /// picture viewer and the item menus are the real ones (an item menu is told by the state it reached); the other
+    /// pages are stand-ins that note each call, and the objects given them below are the buttons their real pages would bring.
     /// </summary>
     public class RouterTests : IClassFixture<Input_Game>
     {
@@ -72,9 +72,9 @@ namespace Zuno.Tests.input
             world.data_Slot_Objs = Row("world.slot", 3);
             world.data__Button__Page__Roots = Row("world.page", 2);
             world.world_Size_Button_Height_Increase = One("world.height_up");
-            menu.tile.type__Button__Page__Roots = Row("tile.type_page", 2);
-            menu.tile.item_Slot_Objs = Row("tile.item", 2);
-            menu.dressing.item__Button__Page__Roots = Row("dressing.item_page", 2);
+            Real("tile.type_page", menu.tile.type__Button__Page__Roots);
+            Real("tile.item", menu.tile.item_Slot_Objs);
+            Real("dressing.item_page", menu.dressing.item__Button__Page__Roots);
             menu.profile.cls = new UI__Menu__Profile.Cls { gender_Button_Objs = Row("profile.gender", 3) };
             menu.get_Candy.button_Objs = Row("get_Candy", 2);
             var n = mag.network;
@@ -177,7 +177,7 @@ namespace Zuno.Tests.input
         [InlineData("menu._setting.sound", "close", 1, 1, "", true, "UI__Menu__Setting.Main_(true)")]
         [InlineData("menu._setting.update", "toggle2[0]", 0, 1, "", true, "UI__Menu__Setting.Update__Input__Show_Message")]
         [InlineData("menu._setting.update", "toggle2[1]", 0, 1, "", false, "")]
-        [InlineData("menu.unlock.dressing._type.candy_Not_Enough", "currency", 0, 1, "", true, "UI__Menu__Unlock.Dressing__Type__To__Get_Candy(18)")]
+        [InlineData("menu.unlock.dressing._type.candy_Not_Enough", "currency", 0, 1, "", true, "UI__Menu__Get_Candy._Start(18)")]
         [InlineData("menu.unlock.tile._all.confirm", "msg.buy", 0, 1, "", true, "UI__Menu__Unlock.Tile__Buy_All__Input__Buy")]
         // The network menu, rooms and the world cloud.
         [InlineData("network.single.menu", "b3[1]", 0, 1, "", true, "Network__Single.Multiplayer")]
@@ -203,12 +203,12 @@ namespace Zuno.Tests.input
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 0, 1, "", false, "Network__Multiplayer__Chat.Message__Pivot__Input__Began")]
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 1, 1, "", false, "")]
         // The play screen's menus and modes.
-        [InlineData("menu._tile.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Tile.Candy_Not_Enough__Confirm__Yes")]
-        [InlineData("menu._dressing.candy_Not_Enough", "msg.yes", 0, 1, "", false, "UI__Menu__Dressing.Candy_Not_Enough__Confirm__Yes")]
-        [InlineData("menu.tile", "tile.type_page[1]", 0, 1, "", true, "UI__Menu__Tile.Type__Input__Page(1)")]
+        [InlineData("menu._tile.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(2) (tap)")]
+        [InlineData("menu._dressing.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(4) (tap)")]
+        [InlineData("menu.tile", "tile.type_page[1]", 0, 1, "", true, "(tap)")]
         [InlineData("menu.tile", "close", 0, 1, "on", false, "")]
-        [InlineData("menu.tile", "tile.item[0]", 0, 1, "on:Menu__Tile", true, "Tutorial.Advance UI__Menu__Tile.Item__Input__Set(0)")]
-        [InlineData("menu.dressing", "dressing.item_page[0]", 0, 1, "on", true, "UI__Menu__Dressing.Input__Item__Page(-1)")]
+        [InlineData("menu.tile", "tile.item[0]", 0, 1, "on:Menu__Tile", true, "Tutorial.Advance (tap)")]
+        [InlineData("menu.dressing", "dressing.item_page[0]", 0, 1, "on", true, "(tap)")]
         [InlineData("gameplay.active", "gp.network", 0, 1, "", true, "Network__Single.Menu")]
         [InlineData("gameplay.active", "toolbar.slot[1]", 0, 1, "", true, "UI__Menu__Tile._Start(1)")]
         [InlineData("gameplay.active", "toolbar.slot[0]", 0, 1, "", true, "UI__Gameplay__Toolbar.Input__Start(0,0)")]
@@ -225,11 +225,11 @@ namespace Zuno.Tests.input
         [Theory]
         [InlineData("gameplay", "UI__Menu.Close(true)")]
         [InlineData("tile", "UI__Menu__Tile._Start(2)")]
-        [InlineData("tile_Buy", "UI__Menu__Tile._Start(2) UI__Menu__Tile.Buy__Confirm(77)")]
-        [InlineData("dressing", "UI__Menu__Dressing.Dressing(false)")]
-        [InlineData("dressing_Buy", "UI__Menu__Dressing.Dressing(false) UI__Menu__Dressing.Buy__Confirm(88)")]
-        [InlineData("handheld", "UI__Menu__Dressing.Handheld(false)")]
-        [InlineData("handheld_Buy", "UI__Menu__Dressing.Handheld(false) UI__Menu__Dressing.Buy__Confirm(88)")]
+        [InlineData("tile_Buy", "UI__Menu__Tile.Buy__Confirm(77)")]
+        [InlineData("dressing", "UI__Menu__Dressing._Start(0)")]
+        [InlineData("dressing_Buy", "UI__Menu__Dressing.Buy__Confirm(88)")]
+        [InlineData("handheld", "UI__Menu__Dressing._Start(1)")]
+        [InlineData("handheld_Buy", "UI__Menu__Dressing.Buy__Confirm(88)")]
         [InlineData("world.save", "UI__Menu__World.Save")]
         [InlineData("world.load", "UI__Menu__World.Load")]
         [InlineData("world.delete", "UI__Menu__World.Delete")]

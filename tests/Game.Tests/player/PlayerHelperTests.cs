@@ -100,12 +100,14 @@ namespace Zuno.Tests.player
         {
             var shown = mag.ui.gameplay.toolbar.button__Handheld__Cls;
             int rose = H.rose.red;
-            Assert.NotEqual(rose, shown.id);
+            bool Shows_Rose() => shown.roots[_Dressing._type.handheld].activeSelf
+                && System.Array.Exists(shown.handheld.sprites, s => s.gameObject.activeSelf && s.spriteName == "Dressing_Slot_Rose_Middle");
+            Assert.False(Shows_Rose());
             ply.Handheld__Change(rose);
             Assert.Equal(rose, ply.dressing_Id[_Dressing._type.handheld]);
             Assert.True(ply.Term__Handheld__Id(rose));
             Assert.False(ply.Term__Handheld__Empty());
-            Assert.Equal((_Dressing._type.handheld, rose), (shown.type, shown.id));
+            Assert.True(Shows_Rose());
             Assert.Equal(_Dressing.Id_To_String(ply.dressing_Id), Saved_Dressing());
             var sent = mag.multi.passage.calls.FindLast(c => c.name == "Dressing_Change_Self");
             Assert.Equal((_Dressing._type.handheld, rose), (sent.a, sent.b));

@@ -396,6 +396,15 @@ namespace Zuno.Generate
                     Need(w, 2, S.file, S.line);
                     Rect(C, 0, 0, C.w, C.h, K(1));
                     return;
+                case "pic": // pic NAME: the item menus' picture of that name, painted by their art
+                {
+                    Need(w, 2, S.file, S.line);
+                    var art = Item_Menu_Art.Paint(w[1], C.w, C.h);
+                    for (int y = 0; y < C.h; y++)
+                        for (int x = 0; x < C.w; x++)
+                            if (art[x, y].a > 0f) C.Put(Ox + x, Oy + y, art[x, y]);
+                    return;
+                }
                 case "rect": // rect X Y W H COLOUR
                     Need(w, 6, S.file, S.line);
                     Rect(C, Ox + I(1), Oy + I(2), I(3), I(4), K(5));
