@@ -1,7 +1,7 @@
 namespace Zuno
 {
     /// <summary>
-    /// Doors, glass, dojo panels, torii columns, playground frames and traffic poles take their collision from their
+    /// Doors, glass, dojo panels, torii columns, playground frames, traffic poles and the factory's belts and wheels take their collision from their
     /// state and their neighbours, and write it when they are drawn. A change out of view (a switch, a wire, another
     /// player) or a freshly loaded world is never drawn at once, so every change of a tile or its state writes that
     /// collision here as well.
@@ -49,6 +49,7 @@ namespace Zuno
             else if (jf.Term_Torii_Column(id)) jf.Torii_Column_Collider(Tiles, Depth, X, Y, id);
             else if (ts._park._playground._term.Frame(id)) ts._park.Frame__Collider(Tiles, Depth, X, Y, id);
             else if (ts._street.Term_Traffic_Pole(id)) ts._street.Traffic_Pole__Collider(Tiles, Depth, X, Y, id);
+            else if (ts._factory.Term_Grid(id)) ts._factory.Grid(Tiles, Depth, X, Y, id);
         }
     }
 }
