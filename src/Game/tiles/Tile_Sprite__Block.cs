@@ -31,6 +31,8 @@ namespace Zuno
 
         public override void _Set(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
+            // A block id shown as text (a test's own table) has no sprites to draw.
+            if (_Tile.tiles[Id].type != _Tile.type.tile) return;
             if (Term_Block_Solid(Id)) Block_Solid(Id);
             else if (Term_Block_Platform(Id)) Block_Platform(Tiles, Depth, X, Y, I, J, Id);
             else if (Term_Cube(Id)) Cube(Id);

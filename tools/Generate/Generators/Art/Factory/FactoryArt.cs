@@ -362,7 +362,8 @@ namespace Zuno.Generate
             if (left || right)
             {
                 int x0 = left ? 0 : w / 2, x1 = left ? w / 2 - 1 : w - 1;
-                // Top and bottom runs.
+                // The dark inside of the loop, then the top and bottom runs.
+                C.Rect(x0, 5, x1 - x0 + 1, 6, _Palette._grey._85);
                 for (int x = x0; x <= x1; x++)
                 {
                     Color c = (x + shift) % 4 == 0 ? link : track;
@@ -383,6 +384,7 @@ namespace Zuno.Generate
                         C.Set(x, y, line);
                         C.Set(x + d, y, (y + shift) % 4 == 0 ? link : track);
                         C.Set(x + 2 * d, y, track);
+                        for (int k = 3; k <= 4; k++) if (y >= 5 && y <= 10) C.Set(x + k * d, y, _Palette._grey._85);
                     }
                 }
                 return;
