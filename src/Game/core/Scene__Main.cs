@@ -234,6 +234,8 @@ namespace Zuno
             Atlas__Set(p.wire_2_Sprites, wire_Atlas);
             p.string_Obj = new SceneObject("String", picture);
             p.string_Label = p.string_Obj.AddComponent<Label>();
+            // Text tiles scale their label down by size (a tenth for the smallest), so the font is drawn large.
+            p.string_Label.fontSize = 100;
             p.color_Obj = new SceneObject("Color", o);
             p.color_Sprite = p.color_Obj.AddComponent<Sprite>();
             return o;

@@ -130,7 +130,7 @@ namespace Zuno
             AngleSet(Cls.string_Obj, T.sprite.angle);
             ScaleSetXY(Cls.string_Obj, T.sprite.scale.x / 10f, T.sprite.scale.y / 10f);
             var label = Cls.string_Label;
-            mag.tile_Sprite._text_String.String_Slot(ref label, Id);
+            mag.tile_Sprite._text_String.String_Slot(label, Id);
             Label_Alpha(label, Alpha);
             if (State == __state.menu) Label_Text(label, T.sprite_Name);
             else

@@ -212,6 +212,10 @@ namespace Zuno.Generate
                     for (int f = 0; f < 16; f++)
                         Next.Add(new Part { name = P.name + Tile_Sprite__Name.Suffix_Omni((f & T) != 0, (f & B) != 0, (f & L) != 0, (f & R) != 0), joined = j | f, kind = P.kind });
                     return;
+                case "sides":
+                    for (int f = 0; f < 16; f++)
+                        Next.Add(new Part { name = P.name + Tile_Sprite__Name.Suffix_Sides((f & T) != 0, (f & B) != 0, (f & L) != 0, (f & R) != 0), joined = j | f, kind = P.kind });
+                    return;
                 case "ninebox":
                 case "ninebox_symmetric":
                     bool sym = Link_ == "ninebox_symmetric";
