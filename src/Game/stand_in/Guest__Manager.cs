@@ -14,6 +14,8 @@ namespace Zuno
         public bool is_Enable = true;
         /// <summary>Shows or hides every guest (build playback hides them).</summary>
         public void Enable(bool Is_Enable) => is_Enable = Is_Enable;
+        public int name_Refreshes;
+        public void Name_Refresh() => name_Refreshes++;
         public bool Term_Have_Guest(int Guest_Id) => Guest_Id >= 0 && Guest_Id < guests.Count;
 
         /// <summary>The guest of that network name, searched in list order.</summary>

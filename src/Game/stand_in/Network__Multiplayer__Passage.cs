@@ -37,6 +37,12 @@ namespace Zuno
         public void Tile_Add(Vector2 Position, int Depth, int Id, int Is_Effect, string Text, bool Is_Enforcement) =>
             Note(new Call { name = "Tile_Add", position = Position, a = Depth, b = Id, c = Is_Effect, text = Text, flag = Is_Enforcement });
         public void Tile_Lock(int X, int Y, int Depth, bool Enable) => Note(new Call { name = "Tile_Lock", a = X, b = Y, c = Depth, flag = Enable });
+        // The profile's values, sent to a room's other players; there are none here.
+        public void Profile_Name_Change() => Note(new Call { name = "Profile_Name_Change", text = Global.account.user_Name });
+        public void Profile_Gender_Change() => Note(new Call { name = "Profile_Gender_Change", a = Global.account.gender });
+        public void Profile_Birthday_Day_Change() => Note(new Call { name = "Profile_Birthday_Day_Change", a = Global.account.birthday.day });
+        public void Profile_Birthday_Month_Change() => Note(new Call { name = "Profile_Birthday_Month_Change", a = Global.account.birthday.month });
+        public void Profile_Birthday_Year_Change() => Note(new Call { name = "Profile_Birthday_Year_Change", a = Global.account.birthday.year });
         public void Dressing_Change_Self(int Type, int Id) => Note(new Call { name = "Dressing_Change_Self", a = Type, b = Id });
         public void Dressing_Change_Guest(string User, int Type, int Id) => Note(new Call { name = "Dressing_Change_Guest", text = User, a = Type, b = Id });
         public void Objects_Pick_Up(int Kind, int Object_Id, int Parent_Id) => Note(new Call { name = "Objects_Pick_Up", a = Kind, b = Object_Id, c = Parent_Id });

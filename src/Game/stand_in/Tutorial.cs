@@ -79,6 +79,9 @@ namespace Zuno
             for (int i = 1; i <= 5 && i < slots.Length; i++) if (slots[i] == Hit_Object) return true;
             return false;
         }
+        public int save_Successes;
+        /// <summary>A save ended; the tutorial moves on when it waits for one.</summary>
+        public void Save__Success() => save_Successes++;
         public void Input__Skip__Confirm() => Stand_In__Calls.Add("Tutorial.Input__Skip__Confirm");
         public void Input__Skip__Confirm__Yes() => Stand_In__Calls.Add("Tutorial.Input__Skip__Confirm__Yes");
         public void Input__Skip__Confirm__No() => Stand_In__Calls.Add("Tutorial.Input__Skip__Confirm__No");

@@ -39,6 +39,7 @@ namespace Zuno
             Toggle_2(menu, menu.objs[probe.toggle_2]);
             Choice(menu, menu.objs[probe.choice]);
             Slider(menu, menu.objs[probe.slider]);
+            Scene__UI__Menu__Pages.Build(mag, menu, probe);
             root.SetActive(false);
         }
 
@@ -267,9 +268,10 @@ namespace Zuno
         {
             var r = menu.toggle_2_Rows;
             var x = menu._toggle_2.position_X;
-            Rows(r, Page, One_Column(26, 4), "UI_Menu_Row", 160, 20, true, x.icon, x.text);
+            // Three rows, for the graphics and multiplay pages' three switches; the message sits under the first.
+            Rows(r, Page, One_Column(26, 4, -18), "UI_Menu_Row", 160, 20, true, x.icon, x.text);
             Toggles(r, x.toggle);
-            r.message_Root = Scene__Parts.Node(Page, "Message", x.message, -12);
+            r.message_Root = Scene__Parts.Node(Page, "Message", x.message, 12);
             var l = Scene__Parts.Label(r.message_Root, "Label", FontKind.Dynamic, 8, row_Text);
             l.overflowMethod = LabelOverflow.ResizeHeight;
             l.width = 140;

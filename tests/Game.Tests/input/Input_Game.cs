@@ -171,7 +171,8 @@ namespace Zuno.Tests.input
                 : State_Before == g.toggle && main.state == g.active ? "UI__Gameplay__Toggle_Mode.Close"
                 : State_Before == _State._update.new_Version && main.state == g.active ? "UI__Gameplay__Update.Input__Update_Confirm__Back"
                 : State_Before == g.playback && main.state == g.playback && gp.second_Root != null && !gp.second_Root.activeSelf ? "UI__Gameplay__Playback.Hide(false)"
-                : main.state == g.active ? "UI__Menu.Close(true)" : "(tap)";
+                : main.state == g.active ? "UI__Menu.Close(true)"
+                : main.state != State_Before ? "to " + State_Name(main.state) : "(tap)";
             return calls.Length == 0 ? real : calls + " " + real;
         }
 
@@ -207,6 +208,29 @@ namespace Zuno.Tests.input
                 if (s == ids._type.confirm) return "UI__Menu__Unlock." + side + "__Buy_Type";
                 if (s == ids._type.progress) return "UI__Menu__Unlock." + side + "__Buy_Type__Input__Buy";
                 if (s == ids._type.candy_Not_Enough) return "UI__Menu__Unlock." + side + "__Buy_Type__Candy_Not_Enough";
+            }
+            return null;
+        }
+
+        /// <summary>The path of a main state in its tree ("menu._world.save"), for the real pages, which note nothing.</summary>
+        public static string State_Name(int State)
+        {
+            foreach (var f in typeof(_State).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            {
+                string found = State_Name(f.GetValue(null), f.Name, State);
+                if (found != null) return found;
+            }
+            return State.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        static string State_Name(object Node, string Path, int State)
+        {
+            if (Node is int i) return i == State ? Path : null;
+            if (Node == null || Node is string) return null;
+            foreach (var f in Node.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+            {
+                string found = State_Name(f.GetValue(Node), Path + "." + f.Name, State);
+                if (found != null) return found;
             }
             return null;
         }

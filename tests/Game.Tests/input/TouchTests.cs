@@ -169,26 +169,27 @@ namespace Zuno.Tests.input
         public void Only_the_first_finger_drags_a_volume_bar()
         {
             var setting = mag.ui.menu.setting;
-            g.main.State__Set(_State.menu._setting.sound);
-            setting.__sound.input.active = true;
-            // The bar under the fingers, so the touches do not fall beside the page and close it.
-            var bar = g.Button("Bar", 0f, 0f, 50, true, 100f);
+            setting.Setting_Sound();
+            float y = mag.ui.menu.slider_Bar_Objs[0].transform.position.y;
             try
             {
-                g.Finger(0, g.UI_Point(30f, 0f));
+                // The step under the finger: x 30 is step 6 of the bar and x 10 step 4; the second finger is beside it.
+                g.Finger(0, g.UI_Point(30f, y));
                 g.Frames(2);
-                Assert.Equal(30f, setting.drag_X, 1);
-                g.Finger(1, g.UI_Point(-40f, 0f));
+                Assert.Equal((true, 6), (setting.__sound.input.active, setting.__sound.input.step));
+                g.Finger(1, g.UI_Point(-40f, y));
                 g.Frames(2);
-                Assert.Equal(30f, setting.drag_X, 1);
-                g.Finger(0, g.UI_Point(10f, 0f));
+                Assert.Equal(6, setting.__sound.input.step);
+                g.Finger(0, g.UI_Point(10f, y));
                 g.Frames(1);
-                Assert.Equal(10f, setting.drag_X, 1);
+                Assert.Equal(4, setting.__sound.input.step);
             }
             finally
             {
-                setting.__sound.input.active = false;
-                SceneObject.Destroy(bar);
+                g.Up(0);
+                g.Up(1);
+                g.Frames(2);
+                Global.setting.sound.volume.music = 5;
             }
         }
 
