@@ -100,6 +100,8 @@ namespace Zuno
         public bool Term__Sit__Jump__Update__End()
         {
             var j = Hop;
+            // A hop state entered without its arc (as a room's state sync may) just stays put.
+            if (j.animation.position.x == null) return false;
             float w = mag.tile.world_Size.width * (float)_Tile.pixel_Size;
             bool end = Term_Timer(ref j.timer, mag.character.state.special.tile._side_Jump.time, false);
             float x = end ? j.target.world.x : j.animation.position.x.Evaluate(j.timer);
