@@ -161,6 +161,12 @@ namespace Zuno.Tests.input
             string calls = Calls;
             var g = _State.gameplay;
             var bar = gp.toolbar;
+            // The free-candy page is real: it is told by the page it will go back to.
+            if (main.state == _State.menu.get_Candys && State_Before != main.state)
+            {
+                string open = "UI__Menu__Get_Candy._Start(" + mag.ui.menu.get_Candy.state.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")";
+                return calls.Length == 0 ? open : calls + " " + open;
+            }
             string page = Item_Menus(State_Before);
             if (page != null) return calls.Length == 0 ? page : calls + " " + page;
             // A pressed slot makes no sound: the toolbar follows the finger.

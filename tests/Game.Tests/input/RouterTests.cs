@@ -217,8 +217,8 @@ namespace Zuno.Tests.input
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 0, 1, "", false, "Network__Multiplayer__Chat.Message__Pivot__Input__Began")]
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 1, 1, "", false, "")]
         // The play screen's menus and modes.
-        [InlineData("menu._tile.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(2) (tap)")]
-        [InlineData("menu._dressing.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(4) (tap)")]
+        [InlineData("menu._tile.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(2)")]
+        [InlineData("menu._dressing.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(4)")]
         [InlineData("menu.tile", "tile.type_page[1]", 0, 1, "", true, "(tap)")]
         [InlineData("menu.tile", "close", 0, 1, "on", false, "")]
         [InlineData("menu.tile", "tile.item[0]", 0, 1, "on:Menu__Tile", true, "Tutorial.Advance (tap)")]
@@ -288,7 +288,7 @@ namespace Zuno.Tests.input
             var world = mag.ui.menu.world;
             world.worlds.state = -1;
             if (Mode != "") typeof(UI__Menu__World).GetMethod(Mode).Invoke(world, null);
-            Assert.Equal((true, "to menu.get_Candys"), Route("menu._world.slot.candy_Not_Enough", "currency", 0, 1, ""));
+            Assert.Equal((true, "UI__Menu__Get_Candy._Start(" + Return_State + ")"), Route("menu._world.slot.candy_Not_Enough", "currency", 0, 1, ""));
             Assert.Equal(Return_State, mag.ui.menu.get_Candy.state);
         }
 

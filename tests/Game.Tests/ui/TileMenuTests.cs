@@ -204,7 +204,7 @@ namespace Zuno.Tests.ui
             Stand_In__Calls.Clear();
             Tap(ui.message.button_Yes);
             Assert.Single(host.calls, c => c == "ShowVideoAD_Candy");
-            Assert.Contains("UI__Menu__Get_Candy._Start(" + ui.menu.get_Candy.states.tile_Buy + ")", Stand_In__Calls.Text);
+            Assert.Equal((_State.menu.get_Candys, ui.menu.get_Candy.states.tile_Buy), (main.state, ui.menu.get_Candy.state));
 
             // The free-candy page's way back: the menu as it was, with the same tile offered.
             mag.input.began.menu.Get_Candys__Close();
