@@ -3,7 +3,7 @@ using System;
 namespace Zuno
 {
     /// <summary>
-    /// Values that differ per deployment (server and homepage addresses, store links, contact mail), read from the
+    /// Values that differ per deployment (server and homepage addresses, store links, contact mail and the makers' social pages), read from the
     /// settings by key with a built-in default for each.
     /// </summary>
     public static class Deployment
@@ -18,6 +18,9 @@ namespace Zuno
         public const string key_App_Id_Main = "Deployment_App_Id_Main";
         public const string key_App_Id_Second = "Deployment_App_Id_Second";
         public const string key_App_Id_China = "Deployment_App_Id_China";
+        public const string key_Facebook = "Deployment_Facebook";
+        public const string key_Twitter = "Deployment_Twitter";
+        public const string key_Weibo = "Deployment_Weibo";
 
         public const string default_Server_Root = "http://localhost:8080/zuno/";
         public const string default_Homepage = "http://localhost:8080/zuno/home";
@@ -28,6 +31,9 @@ namespace Zuno
         public const string default_App_Id_Main = "3f6e1a52-9c4b-4d7e-8a21-5b0c7d9e4f13";
         public const string default_App_Id_Second = "8b2d4c71-0e5f-4a3b-9c6d-1e7f2a8b5c40";
         public const string default_App_Id_China = "c5a9e3f0-7b12-4e8d-a6c4-2f9b0d1e3a57";
+        public const string default_Facebook = "http://localhost:8080/zuno/social/facebook";
+        public const string default_Twitter = "http://localhost:8080/zuno/social/twitter";
+        public const string default_Weibo = "http://localhost:8080/zuno/social/weibo";
 
         /// <summary>Where a stored value comes from (the settings store); null or empty means not set. Read once, when the paths are first used.</summary>
         public static Func<string, string> Read = Key => Engine.SettingsStore.HasKey(Key) ? Engine.SettingsStore.GetString(Key) : null;

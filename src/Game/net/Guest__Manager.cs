@@ -162,21 +162,89 @@ namespace Zuno
             G.objects.parent_Id = Parent_Id;
         }
 
-        public void State__Pick_Up(string User, int Kind_Id, int Object_Id, int Parent_Id) { var g = Find(User); if (g != null) Objects__Set(g, Kind_Id, Object_Id, User, Parent_Id); }
-        public void State_Ride(int Kind_Id, int Object_Id, string User, int Parent_Id) { var g = Find(User); if (g != null) Objects__Set(g, Kind_Id, Object_Id, User, Parent_Id); }
-
-        public void State__Pick_Down(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_) => Release(User, Kind_Id, Position, Direction_);
-        public void State__Throw(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_, int Speed_X_, int Speed_Y_, int Throw_State) => Release(User, Kind_Id, Position, Direction_);
-        public void State__Ride_Out__Idle(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_) => Release(User, Kind_Id, Position, Direction_);
-        public void State__Ride_Out__Move(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_, float Speed_X_, float Speed_Y_) => Release(User, Kind_Id, Position, Direction_);
-
-        void Release(string User, int Kind_Id, Vector2 Position, int Direction_)
+        // The guest binds the object under the number its device gave and the world's object follows; an object
+        // someone already holds or rides stays where it is.
+        Guest__Main Bind(string User, int Kind_Id, int Object_Id, int Parent_Id)
         {
             var g = Find(User);
-            if (g == null) return;
-            Objects__Set(g, -1, -1, "", 0);
-            Stand_In__Calls.Add("Guest__Manager.Release", Kind_Id);
+            var o = mag?.objects;
+            if (g == null || o == null || !o.Term__Kind_Object_Id(Kind_Id, Object_Id) || o.Term__State_Parent(Kind_Id, Object_Id)) return null;
+            if (!g.Objects_Bind(mag, Kind_Id, Object_Id, Parent_Id)) return null;
+            Objects__Set(g, Kind_Id, Object_Id, User, Parent_Id);
+            return g;
         }
+
+        public void State__Pick_Up(string User, int Kind_Id, int Object_Id, int Parent_Id)
+        {
+            if (Bind(User, Kind_Id, Object_Id, Parent_Id) != null) mag.objects.Pick_Up(Kind_Id, Object_Id, User, Parent_Id);
+        }
+
+        public void State_Ride(int Kind_Id, int Object_Id, string User, int Parent_Id)
+        {
+            if (Bind(User, Kind_Id, Object_Id, Parent_Id) != null) mag.objects.Ride(Kind_Id, Object_Id);
+        }
+
+        public void State__Pick_Down(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_)
+        {
+            if (Release(User)) mag?.objects?.Pick_Down(Kind_Id, User, Parent_Id, Position, Direction_);
+        }
+
+        public void State__Throw(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_, int Speed_X_, int Speed_Y_, int Throw_State)
+        {
+            if (Release(User)) mag?.objects?.Throw(Kind_Id, User, Parent_Id, Position, Direction_, Speed_X_, Speed_Y_, Throw_State);
+        }
+
+        public void State__Ride_Out__Idle(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_) =>
+            State__Ride_Out__Move(Kind_Id, User, Parent_Id, Position, Direction_, 0f, 0f);
+
+        public void State__Ride_Out__Move(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_, float Speed_X_, float Speed_Y_)
+        {
+            if (!Release(User)) return;
+            var o = mag?.objects;
+            if (o == null) return;
+            int i = o.Object_Id__By__Kind_Parent(Kind_Id, User, Parent_Id);
+            if (i < 0) return;
+            var om = o.kinds[Kind_Id].objects[i];
+            if (om.bicycle != null) om.bicycle.State_Ride_Out_Move(Position, Direction_, Speed_X_, Speed_Y_);
+            else if (om.motorcycle != null) om.motorcycle.State_Ride_Out_Move(Position, Direction_, Speed_X_, Speed_Y_);
+            else if (om.car != null) om.car.State_Ride_Out_Move(Position, Direction_, Speed_X_, Speed_Y_);
+            else om.horse?.State__Ride__Out__Idle();
+        }
+
+        bool Release(string User)
+        {
+            var g = Find(User);
+            if (g == null) return false;
+            Objects__Set(g, -1, -1, "", 0);
+            return true;
+        }
+
+        /// <summary>
+        /// A shot crossing another player than its owner who is not hiding stuns that player; a guest's box is the
+        /// standing figure's until the remote players have bodies of their own.
+        /// </summary>
+        public bool Hit_Shoot(ref Vector2 Position, string Owner, Vector2 Speed, Vector2 Position_Prev, Vector2 Position_New)
+        {
+            if (mag == null) return false;
+            var box = mag.character.collider.standard;
+            float w = box.size.width, h = box.size.height;
+            for (int i = 0; i < guests.Count; i++)
+            {
+                var g = guests[i];
+                if (g.name == Owner || mag.character.state.term.special.Hide(g.state)) continue;
+                var p = g.phy.position.world;
+                var r = new Rect(p.x + box.pivot.x - w / 2f, p.y + box.pivot.y, w, h);
+                if (!Objects__Bullet.Term__Cross(r, r.y + h / 2f, h / 2f, p.x + box.pivot.x, w / 2f, Speed, Position_Prev, Position_New)) continue;
+                Position = new Vector2(p.x + box.pivot.x, r.y + h / 2f);
+                Stun(g.name);
+                return true;
+            }
+            return false;
+        }
+
+        // The guests' name labels come with the remote players' figures; until then a refresh is only counted.
+        public int name_Refreshes;
+        public void Name_Refresh() => name_Refreshes++;
 
         // ---- vehicle sounds ----
 

@@ -30,11 +30,12 @@ namespace Zuno
         public string Objects__Ride_Out__Move__Send(int Kind_Id, int Parent_Id, Vector2 Position, int Direction, float Speed_X, float Speed_Y) =>
             W.Text(Me).Int(Kind_Id).Int(Parent_Id).Point(Position).Int(Direction).Float(Speed_X).Float(Speed_Y).End();
 
-        public string Objects__Bicycle__Light__Step__Send(int Kind_Id, string Parent_Name, int Parent_Id, int Step) =>
-            W.Int(Kind_Id).Text(Parent_Name).Int(Parent_Id).Int(Step).End();
+        // The vehicle's list index rides last: a standing vehicle has no holder link to be found by.
+        public string Objects__Bicycle__Light__Step__Send(int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id = -1) =>
+            W.Int(Kind_Id).Text(Parent_Name).Int(Parent_Id).Int(Step).Int(Object_Id).End();
 
-        public string Objects__Motorcycle__Light__Step__Send(int Kind_Id, string Parent_Name, int Parent_Id, int Step) =>
-            Objects__Bicycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step);
+        public string Objects__Motorcycle__Light__Step__Send(int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id = -1) =>
+            Objects__Bicycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step, Object_Id);
 
         public string Objects__Bounce__Send(int Kind_Id, string Prev_Parent, int Prev_Id, string New_Parent, int New_Id, Vector2 Position, int Angle, int Speed) =>
             W.Int(Kind_Id).Text(Prev_Parent).Int(Prev_Id).Text(New_Parent).Int(New_Id).Point(Position).Int(Angle).Int(Speed).End();
@@ -84,7 +85,7 @@ namespace Zuno
             if (Objects__Remove__Read("server.client.objects.remove", Data, out int kind, out int id)) mag.objects.Remove(kind, id);
         }
 
-        public void Objects__Add__Gacha_Ball__Receive(string Data)
+        public void Objects__Add__Gacha_Ball__Receive(string Sender, string Data)
         {
             const string kind = "common.objects.add.gacha_Ball";
             if (!Read(kind, Data, 4)) return;
@@ -92,7 +93,7 @@ namespace Zuno
             var p = R.Point(1);
             if (!Kind__Check(kind, k)) return;
             if (!Term__Cell((int)p.x, (int)p.y) || speed < -1000 || speed > 1000) { Drop(kind, "its cell or speed is none of this world's"); return; }
-            mag.objects.Add_Gacha_Ball(k, p, speed);
+            mag.objects.Receive__Add_Gacha_Ball(Sender, k, p, speed);
         }
 
         public void Objects__Add__Bullet__Receive(string Sender, string Data)
@@ -104,7 +105,7 @@ namespace Zuno
             if (!Kind__Check(kind, k)) return;
             if (!R.Is(5, Sender)) { Drop(kind, "a bullet is the shooter's own"); return; }
             if (!Term__World(p) || speed < 0 || speed > 10000) { Drop(kind, "its place or speed is none of this world's"); return; }
-            mag.objects.Add__Bullet(k, p, angle, speed, Sender, id);
+            mag.objects.Receive__Add__Bullet(Sender, k, p, angle, speed, Sender, id);
         }
 
         public void Objects__Pick_Up__Receive(string Sender, string Data)
@@ -170,31 +171,37 @@ namespace Zuno
             Guest.State__Ride_Out__Move(k, Sender, parent, p, direction, sx, sy);
         }
 
-        bool Light__Read(string Kind, string Sender, string Data, out int Kind_Id, out int Parent_Id, out int Step)
+        // The list index is read only when the message has it (an older device sends four fields).
+        bool Light__Read(string Kind, string Sender, string Data, out int Kind_Id, out string Parent, out int Parent_Id, out int Step, out int Object_Id)
         {
             Kind_Id = Parent_Id = Step = 0;
+            Object_Id = -1;
+            Parent = "";
             if (!Read(Kind, Data, 4)) return false;
             Kind_Id = R.Int(0);
+            Parent = R.Text(1);
             Parent_Id = R.Int(2);
             Step = R.Int(3);
+            if (R.count > 4) Object_Id = R.Int(4);
             if (!Kind__Check(Kind, Kind_Id)) return false;
-            if (!R.Is(1, Sender)) return Drop(Kind, "a player switches only the light of its own vehicle");
+            // A standing vehicle is nobody's: anyone beside it may switch it.
+            if (Parent.Length > 0 && !R.Is(1, Sender)) return Drop(Kind, "a player switches only the light of its own vehicle or a standing one");
             return Step >= 0 && Step <= 8 || Drop(Kind, "light step " + Step + " is none a vehicle has");
         }
 
         public void Objects__Bicycle__Light__Step__Receive(string Sender, string Data)
         {
-            if (Light__Read("common.objects.bicycle_Light_Step", Sender, Data, out int k, out int parent, out int step))
-                mag.objects.Bicycle__Light__Step(k, Sender, parent, step);
+            if (Light__Read("common.objects.bicycle_Light_Step", Sender, Data, out int k, out string parent, out int parent_Id, out int step, out int id))
+                mag.objects.Receive__Bicycle__Light__Step(Sender, k, parent, parent_Id, step, id);
         }
 
         public void Objects__Motorcycle__Light__Step__Receive(string Sender, string Data)
         {
-            if (Light__Read("common.objects.motorcycle_Light_Step", Sender, Data, out int k, out int parent, out int step))
-                mag.objects.Motorcycle_Light_Step(k, Sender, parent, step);
+            if (Light__Read("common.objects.motorcycle_Light_Step", Sender, Data, out int k, out string parent, out int parent_Id, out int step, out int id))
+                mag.objects.Receive__Motorcycle_Light_Step(Sender, k, parent, parent_Id, step, id);
         }
 
-        public void Objects__Bounce__Receive(string Data)
+        public void Objects__Bounce__Receive(string Sender, string Data)
         {
             const string kind = "common.objects.bounce";
             if (!Read(kind, Data, 9)) return;
@@ -203,7 +210,7 @@ namespace Zuno
             var p = R.Point(5);
             if (!Kind__Check(kind, k)) return;
             if (!Term__World(p) || !Term__Free_Text(prev, 16) || !Term__Free_Text(next, 16) || speed < 0 || speed > 10000) { Drop(kind, "its place or parents are none of this world's"); return; }
-            mag.objects.Bounce(k, prev, prev_Id, next, new_Id, p, angle, speed);
+            mag.objects.Receive__Bounce(Sender, k, prev, prev_Id, next, new_Id, p, angle, speed);
         }
     }
 }

@@ -145,6 +145,7 @@ namespace Zuno
 
         // ---- objects and vehicles ----
 
+
         public void Objects_Add_Gacha_Ball(int Kind_Id, Vector2 Position, int Speed_X) { if (Room) Common.Objects__Add__Gacha_Ball__Send(Kind_Id, Position, Speed_X); }
         public void Objects_Add_Bullet(int Kind_Id, Vector2 Position, int Angle, int Speed, string Parent, int Bullet_Id) { if (Room) Common.Objects__Add__Bullet__Send(Kind_Id, Position, Angle, Speed, Parent, Bullet_Id); }
         public void Objects_Pick_Up(int Kind_Id, int Object_Id, int Parent_Id) { if (Room) Common.Objects__Pick_Up__Send(Kind_Id, Object_Id, Parent_Id); }
@@ -153,8 +154,8 @@ namespace Zuno
         public void Objects_Ride(int Kind_Id, int Object_Id, int Parent_Id) { if (Room) Common.Objects__Ride__Send(Kind_Id, Object_Id, Parent_Id); }
         public void Objects_Ride_Out_Idle(int Kind_Id, int Parent_Id, Vector2 Position, int Direction) { if (Room) Common.Objects__Ride_Out__Idle__Send(Kind_Id, Parent_Id, Position, Direction); }
         public void Objects_Ride_Out_Move(int Kind_Id, int Parent_Id, Vector2 Position, int Direction, float Speed_X, float Speed_Y) { if (Room) Common.Objects__Ride_Out__Move__Send(Kind_Id, Parent_Id, Position, Direction, Speed_X, Speed_Y); }
-        public void Objects_Bicycle_Light_Step(int Kind_Id, string Parent_Name, int Parent_Id, int Step) { if (Room) Common.Objects__Bicycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step); }
-        public void Objects_Motorcycle_Light_Step(int Kind_Id, string Parent_Name, int Parent_Id, int Step) { if (Room) Common.Objects__Motorcycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step); }
+        public void Objects_Bicycle_Light_Step(int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id = -1) { if (Room) Common.Objects__Bicycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step, Object_Id); }
+        public void Objects_Motorcycle_Light_Step(int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id = -1) { if (Room) Common.Objects__Motorcycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step, Object_Id); }
         public void Objects_Bounce(int Kind_Id, string Prev_Parent, int Prev_Id, string New_Parent, int New_Id, Vector2 Position, int Angle, int Speed) { if (Room) Common.Objects__Bounce__Send(Kind_Id, Prev_Parent, Prev_Id, New_Parent, New_Id, Position, Angle, Speed); }
         public void Bicycle_Bell() { if (Room) Common.Bicycle__Bell__Send(); }
         public void Motorcycle_Horn_Play() { if (Room) Common.Motorcycle__Horn__Play__Send(); }

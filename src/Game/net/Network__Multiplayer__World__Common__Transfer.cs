@@ -74,10 +74,10 @@ namespace Zuno
             Send(C.objects.ride_Out_Idle, common.Objects__Ride_Out__Idle__Send(Kind_Id, Parent_Id, Position, Direction));
         public void Objects__Ride_Out__Move__Send(int Kind_Id, int Parent_Id, Vector2 Position, int Direction, float Speed_X, float Speed_Y) =>
             Send(C.objects.ride_Out_Move, common.Objects__Ride_Out__Move__Send(Kind_Id, Parent_Id, Position, Direction, Speed_X, Speed_Y));
-        public void Objects__Bicycle__Light__Step__Send(int Kind_Id, string Parent_Name, int Parent_Id, int Step) =>
-            Send(C.objects.bicycle_Light_Step, common.Objects__Bicycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step));
-        public void Objects__Motorcycle__Light__Step__Send(int Kind_Id, string Parent_Name, int Parent_Id, int Step) =>
-            Send(C.objects.motorcycle_Light_Step, common.Objects__Motorcycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step));
+        public void Objects__Bicycle__Light__Step__Send(int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id) =>
+            Send(C.objects.bicycle_Light_Step, common.Objects__Bicycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step, Object_Id));
+        public void Objects__Motorcycle__Light__Step__Send(int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id) =>
+            Send(C.objects.motorcycle_Light_Step, common.Objects__Motorcycle__Light__Step__Send(Kind_Id, Parent_Name, Parent_Id, Step, Object_Id));
         public void Objects__Bounce__Send(int Kind_Id, string Prev_Parent, int Prev_Id, string New_Parent, int New_Id, Vector2 Position, int Angle, int Speed) =>
             Send(C.objects.bounce, common.Objects__Bounce__Send(Kind_Id, Prev_Parent, Prev_Id, New_Parent, New_Id, Position, Angle, Speed));
         public void Bicycle__Bell__Send() => Send(C.bicycle_Bell, "");
@@ -187,7 +187,7 @@ namespace Zuno
             T[c.tile.state_Drum_Kit] = (_, d) => m.Tile__State__Drum_Kit__Receive(d);
 
             var o = c.objects;
-            T[o.add.gacha_Ball] = (_, d) => m.Objects__Add__Gacha_Ball__Receive(d);
+            T[o.add.gacha_Ball] = (s, d) => m.Objects__Add__Gacha_Ball__Receive(s, d);
             T[o.add.bullet] = m.Objects__Add__Bullet__Receive;
             T[o.pick_Up] = m.Objects__Pick_Up__Receive;
             T[o.pick_Down] = m.Objects__Pick_Down__Receive;
@@ -197,7 +197,7 @@ namespace Zuno
             T[o.ride_Out_Move] = m.Objects__Ride_Out__Move__Receive;
             T[o.bicycle_Light_Step] = m.Objects__Bicycle__Light__Step__Receive;
             T[o.motorcycle_Light_Step] = m.Objects__Motorcycle__Light__Step__Receive;
-            T[o.bounce] = (_, d) => m.Objects__Bounce__Receive(d);
+            T[o.bounce] = (s, d) => m.Objects__Bounce__Receive(s, d);
 
             T[c.direction] = m.Direction__Receive;
             T[c.position] = m.Position__Receive;

@@ -14,5 +14,8 @@ namespace Zuno
         public int zooms;
         public void Texture__Zoom() => zooms++;
         public bool Term__Camera__View_Mask__Display() => !is_Showing;
+        public int closes;
+        /// <summary>Closes the device-camera backdrop; it is never open here.</summary>
+        public void Check__Camera__Close() { closes++; active = false; is_Showing = false; }
     }
 }

@@ -125,6 +125,9 @@ namespace Zuno
         public readonly List<Vector2> sweeps = new List<Vector2>();
         public void Interact__Rect(Vector2 Position, Vector2 Radius) { if (rects.Count < 1000) rects.Add((Position, Radius)); }
         public void Interact__Broom_Sweep(Vector2 Position) { if (sweeps.Count < 1000) sweeps.Add(Position); }
+        // The segments a shot flew: nothing flies yet to be popped.
+        public int acrosses;
+        public void Interact__Across(Vector2 Position, Vector2 Speed, Vector2 Position_Prev, Vector2 Position_New) => acrosses++;
 
         int Start(int Effect_Id, Vector2 Position, int Type, int Direction, float Angle, float Speed, Color Color_)
         {

@@ -10,16 +10,6 @@ namespace Zuno
         public void Receive(int Effect_Id, Vector2 Position, Color Color_, int Number) => Stand_In__Calls.Add("Effect__Manager.Receive", Effect_Id);
     }
 
-    public sealed partial class Objects__Manager
-    {
-        public void Remove(int Kind_Id, int Object_Id) => Stand_In__Calls.Add("Objects__Manager.Remove", Kind_Id);
-        public void Add_Gacha_Ball(int Kind_Id, Vector2 Position, int Speed_X) => Stand_In__Calls.Add("Objects__Manager.Add_Gacha_Ball", Kind_Id);
-        public void Bicycle__Light__Step(int Kind_Id, string Parent, int Parent_Id, int Step) => Stand_In__Calls.Add("Objects__Manager.Bicycle__Light__Step", Step);
-        public void Motorcycle_Light_Step(int Kind_Id, string Parent, int Parent_Id, int Step) => Stand_In__Calls.Add("Objects__Manager.Motorcycle_Light_Step", Step);
-        public void Bounce(int Kind_Id, string Prev_Parent, int Prev_Id, string New_Parent, int New_Id, Vector2 Position, int Angle, int Speed) =>
-            Stand_In__Calls.Add("Objects__Manager.Bounce", Kind_Id);
-    }
-
     public sealed partial class UI__Gameplay__Crocodile_Dentist
     {
         public bool[] tooths = new bool[13];
@@ -93,19 +83,5 @@ namespace Zuno
     public sealed partial class Network__Single__Multiplayer__World__Create__Configure
     {
         public void Connect__Fail() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create__Configure.Connect__Fail");
-    }
-
-    public sealed partial class UI__Menu__Main
-    {
-        public void Rate_It__Start() => Stand_In__Calls.Add("UI__Menu__Main.Rate_It__Start");
-        public void Homepage__Start() => Stand_In__Calls.Add("UI__Menu__Main.Homepage__Start");
-        public void Tutorial__Start() => Stand_In__Calls.Add("UI__Menu__Main.Tutorial__Start");
-        public void Quit__Start() => Stand_In__Calls.Add("UI__Menu__Main.Quit__Start");
-    }
-
-    public sealed partial class UI__Menu__World
-    {
-        public void New_Start() => Stand_In__Calls.Add("UI__Menu__World.New_Start");
-        public void Load_Start() => Stand_In__Calls.Add("UI__Menu__World.Load_Start");
     }
 }

@@ -160,6 +160,41 @@ namespace Zuno.Tests
 
         public static void Deliver(Manager Mag, string Sender, Call C) => Deliver(Mag, Sender, C.method, C.data);
 
+        /// <summary>
+        /// A message of a facade name and its room data, as the relay hands it to this device from Sender: a world
+        /// add or removal is the host's to a client, or a client's request when this device hosts.
+        /// </summary>
+        public static void Receive(Manager Mag, string Sender, string Name_, string Data)
+        {
+            var M = Mag.multi.world.method;
+            var C = M.common.objects;
+            bool host = Mag.multi.Term_Server_Mode();
+            int id = Name_ switch
+            {
+                "Objects_Add" => host ? M.client.objects.add.request : M.server.client.objects.add,
+                "Objects_Remove" => host ? M.client.objects.remove.request : M.server.client.objects.remove,
+                "Objects_Add_Gacha_Ball" => C.add.gacha_Ball,
+                "Objects_Add_Bullet" => C.add.bullet,
+                "Objects_Pick_Up" => C.pick_Up,
+                "Objects_Pick_Down" => C.pick_Down,
+                "Objects_Throw" => C.throw_,
+                "Objects_Ride" => C.ride,
+                "Objects_Ride_Out_Idle" => C.ride_Out_Idle,
+                "Objects_Ride_Out_Move" => C.ride_Out_Move,
+                "Objects_Bicycle_Light_Step" => C.bicycle_Light_Step,
+                "Objects_Motorcycle_Light_Step" => C.motorcycle_Light_Step,
+                "Objects_Bounce" => C.bounce,
+                _ => -1,
+            };
+            Assert_Known(Name_, id);
+            Deliver(Mag, Sender, id, Data);
+        }
+
+        static void Assert_Known(string Name_, int Id)
+        {
+            if (Id < 0) throw new System.ArgumentException("no room message is named " + Name_);
+        }
+
         /// <summary>The own-player sync of the guest named User, as its device sends it.</summary>
         public static void Sync(Manager Mag, string User, int State, Vector2 Position, int Direction)
         {
@@ -236,6 +271,19 @@ namespace Zuno.Tests
                 c.name = "Objects_Throw";
                 c.a = I(f, 1); c.b = I(f, 2); c.position = P(f, 3); c.c = I(f, 8); c.text = T(f, 5) + "," + T(f, 6) + "," + T(f, 7);
             }
+            else if (Id == S.objects.remove || Id == Q.objects.remove.request) { c.name = "Objects_Remove"; c.a = I(f, 0); c.b = I(f, 1); }
+            else if (Id == C.objects.add.gacha_Ball) { c.name = "Objects_Add_Gacha_Ball"; c.a = I(f, 0); c.position = P(f, 1); c.b = I(f, 3); }
+            else if (Id == C.objects.ride) { c.name = "Objects_Ride"; c.a = I(f, 1); c.b = I(f, 2); c.c = I(f, 3); }
+            else if (Id == C.objects.ride_Out_Idle) { c.name = "Objects_Ride_Out_Idle"; c.a = I(f, 1); c.b = I(f, 2); c.position = P(f, 3); c.c = I(f, 5); }
+            else if (Id == C.objects.ride_Out_Move) { c.name = "Objects_Ride_Out_Move"; c.a = I(f, 1); c.b = I(f, 2); c.position = P(f, 3); c.c = I(f, 5); }
+            else if (Id == C.objects.bicycle_Light_Step) { c.name = "Objects_Bicycle_Light_Step"; c.a = I(f, 0); c.text = T(f, 1); c.b = I(f, 2); c.c = I(f, 3); }
+            else if (Id == C.objects.motorcycle_Light_Step) { c.name = "Objects_Motorcycle_Light_Step"; c.a = I(f, 0); c.text = T(f, 1); c.b = I(f, 2); c.c = I(f, 3); }
+            else if (Id == C.objects.bounce) { c.name = "Objects_Bounce"; c.a = I(f, 0); c.position = P(f, 5); c.b = I(f, 7); c.c = I(f, 8); }
+            else if (Id == C.guest.profile.name) { c.name = "Profile_Name_Change"; c.text = Data; }
+            else if (Id == C.guest.profile.gender) { c.name = "Profile_Gender_Change"; c.a = I(f, 0); }
+            else if (Id == C.guest.profile.birthday.day) { c.name = "Profile_Birthday_Day_Change"; c.a = I(f, 0); }
+            else if (Id == C.guest.profile.birthday.month) { c.name = "Profile_Birthday_Month_Change"; c.a = I(f, 0); }
+            else if (Id == C.guest.profile.birthday.year) { c.name = "Profile_Birthday_Year_Change"; c.a = I(f, 0); }
             else if (Id == C.objects.add.bullet) { c.name = "Objects_Add_Bullet"; c.a = I(f, 0); c.position = P(f, 1); c.b = I(f, 3); c.c = I(f, 4); c.text = T(f, 5) + "#" + T(f, 6); }
             else if (Id == C.direction) { c.name = "Direction"; c.text = T(f, 0); c.a = I(f, 1); }
             else if (Id == C.position) { c.name = "Position"; c.text = T(f, 0); c.position = P(f, 1); }
