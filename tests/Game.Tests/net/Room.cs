@@ -187,7 +187,34 @@ namespace Zuno.Tests
                 _ => -1,
             };
             Assert_Known(Name_, id);
+            Meet(Mag, Sender, !host && (Name_ == "Objects_Add" || Name_ == "Objects_Remove"));
             Deliver(Mag, Sender, id, Data);
+        }
+
+        /// <summary>
+        /// Puts this device in a room with Sender as the game would have it when Sender's message arrives: a guest
+        /// here (far off), and an admitted client of a host. (A client takes host messages only from the relay's master.)
+        /// </summary>
+        public static void Meet(Manager Mag, string Sender, bool Sender_Hosts)
+        {
+            var multi = Mag.multi;
+            if (multi.Term_Single_Mode())
+            {
+                if (Sender_Hosts) Client(Mag);
+                else Host(Mag);
+            }
+            if (!Mag.guest.Term_Have_Guest(Sender))
+            {
+                var g = new Guest__Main { name = Sender, band = Mag.guest.Band__Free() };
+                g.phy.position.world = new Vector2(-40000f, -40000f);
+                var list = Mag.guest.guests;
+                if (list.Count > 0 && list[list.Count - 1].name == peer) list.Insert(list.Count - 1, g);
+                else list.Add(g);
+            }
+            if (multi.Term_Server_Mode())
+            {
+                if (!multi._name.clients.Contains(Sender)) multi._name.clients.Add(Sender);
+            }
         }
 
         static void Assert_Known(string Name_, int Id)
