@@ -17,6 +17,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--town") >= 0) return Town.Run(System.Array.FindAll(args, a => a != "--town"));
             if (System.Array.IndexOf(args, "--shell-icons") >= 0) return ShellIcons.Run(System.Array.FindAll(args, a => a != "--shell-icons"));
             if (System.Array.IndexOf(args, "--moves") >= 0) return Moves.Run(System.Array.FindAll(args, a => a != "--moves"));
+            if (System.Array.IndexOf(args, "--effects") >= 0) return Effects.Run(System.Array.FindAll(args, a => a != "--effects"));
             if (System.Array.IndexOf(args, "--items") >= 0) return HeldItems.Run(System.Array.FindAll(args, a => a != "--items"));
             if (System.Array.IndexOf(args, "--dressing") >= 0) return Dressing.Run(System.Array.FindAll(args, a => a != "--dressing"));
             if (System.Array.IndexOf(args, "--unlocks") >= 0) return Unlocks.Run(args);

@@ -114,7 +114,7 @@ namespace Zuno
             var mag = eff.mag;
             var e = eff.effects[Id];
             var ply = mag?.player;
-            if (ply == null || e.parent == ply.Network_Name()) return false;
+            if (ply?.mag?.multi == null || e.parent == ply.Network_Name()) return false;
             var phy = ply.phy;
             if (!MyBehaviour.Position_Inside_Range(e.position, phy.position.world + phy.collider.middle, phy.collider.size * 0.5f)) return false;
             ply._state?.common?.Shy();

@@ -17,6 +17,13 @@ namespace Zuno.Tests.scenery
             var world = Scene__Parts.Camera("World Camera", "Default", 0, Color.black);
             w.mag.camera.cameras = new[] { ui, world };
             w.mag.multi.passage = passage;
+            // The data folder and the auto-save world's folder, which start-up makes before play.
+            _Path.local.save = System.IO.Path.Combine(DataDir, "Save");
+            var data = new Data__Manager { mag = w.mag };
+            w.mag.data = data;
+            data.Init__Services();
+            data.Directories__Root();
+            System.IO.Directory.CreateDirectory(data.Directory__New(data._key.id.auto_Save));
             bg = new Background__Manager { mag = w.mag };
             w.mag.bg = bg;
             bg.Init__First();
@@ -41,7 +48,7 @@ namespace Zuno.Tests.scenery
 
         int Sent() => passage.calls.FindAll(c => c.name == "Background").Count;
 
-        string Saved(string Path) => System.IO.File.Exists(Path) ? System.IO.File.ReadAllText(Path).Trim('\uFEFF') : null;
+        int Saved(string Path) => w.mag.data.Term__Int(out int v, Path) ? v : -1;
 
         [Theory]
         [InlineData(0f, 0f, 0f)]
@@ -68,7 +75,7 @@ namespace Zuno.Tests.scenery
             Assert.Equal(1f, bg.bg.back[0].alpha);
             Assert.Equal(0f, bg.bg.back_Old[0].alpha);
             Assert.Equal(1, Sent());
-            Assert.Equal("1", Saved(w.mag.data.File__Path__Background(w.mag.data._key.id.auto_Save)));
+            Assert.Equal(1, Saved(w.mag.data.File__Path__Background(w.mag.data._key.id.auto_Save)));
             bg.bg.Change(Background__Bg._id.forest);
             Assert.Equal(1, Sent());
         }
@@ -85,7 +92,7 @@ namespace Zuno.Tests.scenery
             Run(0.3f);
             Assert.Equal(Background__Period.shade_Alpha[2], p.Shade_Alpha, 3);
             Assert.Equal(Background__Period.sky[2], w.mag.camera.cameras[1].backgroundColor);
-            Assert.Equal("2", Saved(w.mag.data.File__Path__Period(w.mag.data._key.id.auto_Save)));
+            Assert.Equal(2, Saved(w.mag.data.File__Path__Period(w.mag.data._key.id.auto_Save)));
         }
 
         [Fact]
