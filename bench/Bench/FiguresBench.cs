@@ -10,7 +10,7 @@ namespace Bench
     /// <summary>
     /// Rooms of figures in the main scene: beside the player 0, 10, 50 and 100 others, dressed at random, a third
     /// running, a third standing and a third going from state to state, each frame running their blinks, swings,
-    /// run poses, lamp beams and torch flames. Per crowd it prints the mean, 99th-percentile and longest frame, the
+    /// run poses, lamp beams and torch flames. The crowds take turns over three rounds; per crowd it prints, for its median round, the mean, 99th-percentile and longest frame, the
     /// bytes allocated and the collections; then how the cost grows. Fails when the full room (the player and fifty
     /// others) is over its budget, when a hundred cost more than 2.2 times fifty, or on any allocation.
     /// </summary>
@@ -27,26 +27,36 @@ namespace Bench
             public long bytes, gcs;
         }
 
-        public static int Run(HeadlessHost Host, int Frames)
+        public static int Run(HeadlessHost Host, int Frames, int Rounds = 3)
         {
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
             var mag = SceneManager.FindObjectOfType<Main>().mag;
             mag.bg.period.is_Night = true;
-            var results = new List<Result>();
-            foreach (int others in Crowds) results.Add(Crowd(Host, mag, others, Frames));
+            // The crowds take turns, round after round, so a busy spell on the machine falls on all of them alike;
+            // each crowd is judged by its median round.
+            var rounds = new List<Result>[Crowds.Length];
+            for (int c = 0; c < Crowds.Length; c++) rounds[c] = new List<Result>();
+            for (int r = 0; r < Rounds; r++)
+                for (int c = 0; c < Crowds.Length; c++) rounds[c].Add(Crowd(Host, mag, Crowds[c], Frames));
 
             var ci = CultureInfo.InvariantCulture;
             Result room = null, fifty = null, hundred = null;
             bool clean = true;
-            foreach (var r in results)
+            for (int c = 0; c < Crowds.Length; c++)
             {
-                Console.WriteLine("figures " + (r.others + 1) + ": frames " + Frames + ", drawn " + r.drawn + ", state changes " + r.changes
-                    + ", mean " + r.mean.ToString("0.000", ci) + " ms (update " + r.update.ToString("0.000", ci) + " ms, the rest is the draw lists), p99 "
-                    + r.p99.ToString("0.000", ci) + " ms, max " + r.max.ToString("0.000", ci) + " ms, allocated " + (r.bytes / Frames).ToString(ci)
-                    + " bytes a frame, collections " + r.gcs);
+                var all = rounds[c];
+                foreach (var x in all) if (x.bytes > 0 || x.gcs > 0) clean = false;
+                long bytes = 0, gcs = 0;
+                foreach (var x in all) { bytes += x.bytes; gcs += x.gcs; }
+                all.Sort((x, y) => x.mean.CompareTo(y.mean));
+                var r = all[all.Count / 2];
+                Console.WriteLine("figures " + (r.others + 1) + ": " + Rounds + " rounds of " + Frames + " frames, drawn " + r.drawn + ", state changes " + r.changes
+                    + ", mean " + r.mean.ToString("0.000", ci) + " ms (rounds " + all[0].mean.ToString("0.000", ci) + "-" + all[all.Count - 1].mean.ToString("0.000", ci)
+                    + "; update " + r.update.ToString("0.000", ci) + " ms, the rest is the draw lists), p99 "
+                    + r.p99.ToString("0.000", ci) + " ms, max " + r.max.ToString("0.000", ci) + " ms, allocated " + (bytes / ((long)Frames * Rounds)).ToString(ci)
+                    + " bytes a frame (" + bytes.ToString(ci) + " in all), collections " + gcs);
                 if (r.others == Room) room = fifty = r;
                 if (r.others == 100) hundred = r;
-                if (r.bytes > 0 || r.gcs > 0) clean = false;
             }
             double growth = hundred.mean / fifty.mean;
             Console.WriteLine("101 figures cost " + growth.ToString("0.00", ci) + " times 51 (budget " + Growth_Budget.ToString("0.0", ci) + "); 51 figures budget mean "
@@ -75,8 +85,8 @@ namespace Bench
                 f.direction = k % 2 == 0 ? MyBehaviour.right : MyBehaviour.left;
                 driver.Add(f, k % 3, rnd.Next(60));
             }
-            // Settle: every figure through its first states, every name made once.
-            Host.Frames(600);
+            // Settle: every figure through every state of the round once, so every name is made before timing.
+            Host.Frames(Math.Max(600, driver.Round_Frames));
 
             var times = new double[Frames];
             var watch = new Stopwatch();
@@ -135,6 +145,9 @@ namespace Bench
                 waits = new int[Others];
                 next = new int[Others];
             }
+
+            /// <summary>Frames for a changing figure to go through every state once, whatever its first wait.</summary>
+            public int Round_Frames => (states.Length + 1) * 60;
 
             public void Add(Player__Figure F, int Kind, int Wait)
             {

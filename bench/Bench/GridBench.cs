@@ -12,7 +12,8 @@ namespace Bench
     /// the live heap after a full collection with the world in play, less the same with the tile grid let go,
     /// per map cell. Then the 800 × 400 world is entered again from its saved files, twice (the second is warm):
     /// the frames from the start of the scene to play, their work, the longest frame, and the wall time that
-    /// many frames take at 60 frames a second (a frame lasts 1/60 s, or its work when that is longer).
+    /// many frames take at 60 frames a second (a frame lasts 1/60 s, or its work when that is longer). Staged work
+    /// is paced by time, as in the window.
     /// BENCH_STAGES=1 adds each set-up step's frames, longest frame and allocation; BENCH_KEEP_WORLD=DIR copies the
     /// data folder with the world there, for bench/Window.
     /// </summary>
@@ -24,6 +25,8 @@ namespace Bench
 
         public static int Run(HeadlessHost Host)
         {
+            // Paced as in the window: staged work takes what fits in a frame's budget.
+            FrameBudget.ByTime = true;
             var ci = CultureInfo.InvariantCulture;
             foreach (var (w, h) in sizes)
             {
@@ -110,13 +113,16 @@ namespace Bench
             double work = 0, paced = 0, longest = 0;
             Main main = null;
             var step = new Stopwatch();
-            var stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max, long bytes)>();
+            var stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max, long bytes, double pause, int gcs)>();
+            double pauses = 0;
             while (frames < 5000)
             {
                 var now = Main_Now();
                 string stage = now == null || now == before ? "scene start" : "init " + now.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
                     + (now.mag.init.step == now.mag.init._step.data_Load ? " load " + now.mag.data.step : "");
                 long bytes0 = GC.GetAllocatedBytesForCurrentThread();
+                var pause0 = GC.GetTotalPauseDuration();
+                int gc0 = GC.CollectionCount(0);
                 step.Restart();
                 Host.Step(Host.FrameTime, false);
                 double ms = step.Elapsed.TotalMilliseconds;
@@ -124,18 +130,20 @@ namespace Bench
                 work += ms;
                 paced += Math.Max(ms, Frame_Ms);
                 longest = Math.Max(longest, ms);
-                var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0, 0L);
-                stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, ms), z.Item3 + GC.GetAllocatedBytesForCurrentThread() - bytes0);
+                double pause = (GC.GetTotalPauseDuration() - pause0).TotalMilliseconds;
+                pauses += pause;
+                var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0, 0L, 0.0, 0);
+                stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, ms), z.Item3 + GC.GetAllocatedBytesForCurrentThread() - bytes0, z.Item4 + pause, z.Item5 + GC.CollectionCount(0) - gc0);
                 main = Main_Now();
                 if (main != null && main != before && main.state == _State.gameplay.active) break;
             }
             if (main == null || main.state != _State.gameplay.active) return false;
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("enter the saved 800 x 400 world (" + Name + "): " + frames + " frames, work " + work.ToString("0", ci) + " ms, longest frame "
-                + longest.ToString("0.0", ci) + " ms, " + (paced / 1000.0).ToString("0.00", ci) + " s at 60 fps");
+                + longest.ToString("0.0", ci) + " ms, " + (paced / 1000.0).ToString("0.00", ci) + " s at 60 fps, " + pauses.ToString("0", ci) + " ms of it collecting garbage");
             if (Environment.GetEnvironmentVariable("BENCH_STAGES") != null)
                 foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, longest " + kv.Value.max.ToString("0.0", ci) + " ms, "
-                    + (kv.Value.bytes / 1048576.0).ToString("0.0", ci) + " MB allocated");
+                    + (kv.Value.bytes / 1048576.0).ToString("0.0", ci) + " MB allocated, " + kv.Value.gcs + " collections pausing " + kv.Value.pause.ToString("0.0", ci) + " ms");
             Host.Frames(30);
             return true;
         }

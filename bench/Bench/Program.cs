@@ -13,6 +13,8 @@ namespace Bench
     /// on the world.
     /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
+    /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
+    /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels)
     /// | Bench --themes [town] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
     /// </summary>
     public static class Program
@@ -28,6 +30,11 @@ namespace Bench
             {
                 Log.Echo = false;
                 return RedrawBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
+            }
+            if (args.Length > 0 && args[0] == "--sound")
+            {
+                Log.Echo = false;
+                return SoundBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
             }
             if (args.Length > 0 && args[0] == "--themes")
             {
@@ -48,6 +55,12 @@ namespace Bench
             {
                 Log.Echo = false;
                 return ReloadBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
+            }
+            if (args.Length > 0 && args[0] == "--textures")
+            {
+                Log.Echo = false;
+                string repo = Repo();
+                return repo == null ? 1 : TextureBench.Run(repo, args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 7);
             }
             if (args.Length > 0 && args[0] == "--unlock")
             {

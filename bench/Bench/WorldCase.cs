@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO;
-using System.Runtime.InteropServices;
 using System.Text;
 using Engine;
 using Zuno;
@@ -14,24 +13,11 @@ namespace Bench
     /// The world saves on the largest world: a nature world of 800 × 400 is generated, every layer is given tiles and
     /// every tile kind that keeps its switch states gets a state file (a few thousand states in all); then live edits
     /// are saved, the world is saved into a slot and loaded again. Prints the frames each part took and its longest
-    /// frame in CPU time (this thread only) and in wall time. BENCH_STAGES=1 adds the longest frame of each stage,
-    /// BENCH_SLOW=1 every frame over 8 ms.
+    /// frame in CPU time (this thread only) and in wall time; staged work is paced by time, as in the window.
+    /// BENCH_STAGES=1 adds the longest frame of each stage, BENCH_SLOW=1 every frame over 8 ms.
     /// </summary>
     public static class WorldCase
     {
-        [StructLayout(LayoutKind.Sequential)]
-        struct Timespec { public long sec; public long nsec; }
-
-        [DllImport("libc")]
-        static extern int clock_gettime(int clock, out Timespec time);
-
-        // This thread's CPU time, in milliseconds.
-        static double Cpu()
-        {
-            clock_gettime(3, out var t);
-            return t.sec * 1000.0 + t.nsec / 1e6;
-        }
-
         sealed class Part
         {
             public string name;
@@ -53,10 +39,10 @@ namespace Bench
             {
                 int st = Stage?.Invoke() ?? 0;
                 int g2 = GC.CollectionCount(2), g0 = GC.CollectionCount(0);
-                double c0 = Cpu();
+                double c0 = ThreadClock.Ms();
                 watch.Restart();
                 host.Step(host.FrameTime, false);
-                double wall = watch.Elapsed.TotalMilliseconds, cpu = Cpu() - c0;
+                double wall = watch.Elapsed.TotalMilliseconds, cpu = ThreadClock.Ms() - c0;
                 p.frames++;
                 p.wall_Total += wall;
                 p.cpu_Max = Math.Max(p.cpu_Max, cpu);
@@ -89,6 +75,8 @@ namespace Bench
         static int Run_(bool Grid_Only)
         {
             Boot.RegisterScenes();
+            // Paced as in the window: staged work takes what fits in a frame's budget.
+            FrameBudget.ByTime = true;
             SceneManager.LoadScene(Boot.FirstScene);
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 2000)) return Fail("no title");
             if (Grid_Only) return GridBench.Run(host);
@@ -123,11 +111,11 @@ namespace Bench
             var queue = new Part { name = "live saves: the write queue, one file a frame" };
             while (!mag.data.write.Term__Empty() && queue.frames < 100)
             {
-                double c0 = Cpu();
+                double c0 = ThreadClock.Ms();
                 var w = Stopwatch.StartNew();
                 mag.data.write._Update();
                 queue.frames++;
-                queue.cpu_Max = Math.Max(queue.cpu_Max, Cpu() - c0);
+                queue.cpu_Max = Math.Max(queue.cpu_Max, ThreadClock.Ms() - c0);
                 queue.wall_Max = Math.Max(queue.wall_Max, w.Elapsed.TotalMilliseconds);
                 queue.wall_Total += w.Elapsed.TotalMilliseconds;
             }
@@ -139,14 +127,14 @@ namespace Bench
             var live = new Part { name = "live saves: player cell, toolbar, dressing" };
             for (int i = 0; i < 20; i++)
             {
-                double c0 = Cpu();
+                double c0 = ThreadClock.Ms();
                 var w = Stopwatch.StartNew();
                 mag.player.phy.position.world = new Vector2(i * 16f + 3f, 300 * 16f);
                 mag.data.Auto_Save__Player_Position();
                 mag.data.Save__Block_Slot();
                 mag.data.Save__Dressing();
                 live.frames++;
-                live.cpu_Max = Math.Max(live.cpu_Max, Cpu() - c0);
+                live.cpu_Max = Math.Max(live.cpu_Max, ThreadClock.Ms() - c0);
                 live.wall_Max = Math.Max(live.wall_Max, w.Elapsed.TotalMilliseconds);
                 live.wall_Total += w.Elapsed.TotalMilliseconds;
             }

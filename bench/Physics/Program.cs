@@ -8,8 +8,8 @@ namespace Bench.Physics
 {
     /// <summary>
     /// Physics cost per frame: bodies walking, falling, jumping and turning at walls over a busy world of hills,
-    /// slopes, platforms, walls, pools and conveyors. Reports the mean and 99th-percentile time of all bodies'
-    /// steps in one frame, and the bytes allocated per frame once warm. Goal: a mean under 0.5 ms for 200 bodies.
+    /// slopes, platforms, walls, pools and conveyors. Reports the mean, median, CPU and 99th-percentile time of all bodies'
+    /// steps in one frame, and the bytes allocated per frame once warm. Goal: a mean of at most 0.45 ms for 200 bodies.
     /// Usage: Bench.Physics [--frames N] [--bodies K]
     /// </summary>
     public static class Program
@@ -49,12 +49,14 @@ namespace Bench.Physics
             var watch = new Stopwatch();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             int gcs = GC.CollectionCount(0);
+            double cpu = ThreadClock.Ms();
             for (int i = 0; i < frames; i++)
             {
                 watch.Restart();
                 Frame(crowd);
                 times[i] = watch.Elapsed.TotalMilliseconds;
             }
+            cpu = ThreadClock.Ms() - cpu;
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             gcs = GC.CollectionCount(0) - gcs;
 
@@ -66,9 +68,9 @@ namespace Bench.Physics
             foreach (var w in crowd) if (w.phy.contact.bottom || w.phy.slope.movement) grounded++;
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("physics: " + bodies + " bodies on a " + world_Width + " x " + world_Height + " world, " + frames + " frames, " + grounded + " on the ground at the end");
-            Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci)
+            Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, median " + times[frames / 2].ToString("0.000", ci) + " ms, CPU " + (cpu / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci)
                 + " ms per frame; " + (bytes / frames).ToString(ci) + " bytes allocated per frame, gen0 collections " + gcs);
-            Console.WriteLine(sum / frames < 0.5 ? "goal met (mean under 0.5 ms)" : "goal missed (mean 0.5 ms or more)");
+            Console.WriteLine(sum / frames <= 0.45 ? "goal met (mean at most 0.45 ms)" : "goal missed (mean over 0.45 ms)");
             return 0;
         }
 

@@ -10,9 +10,12 @@ namespace Bench.Window
 {
     /// <summary>
     /// The game in its window entering the saved world of a data folder (made by Bench --world with
-    /// BENCH_KEEP_WORLD): the title is tapped as soon as it waits, and the program prints the wall time from the tap
-    /// to play, the frames on the way and the longest of them, then after some seconds of play the process's peak
-    /// memory (max RSS). BENCH_STAGES=1 adds the frames of each scene and set-up step.
+    /// BENCH_KEEP_WORLD): the program prints the wall time from the process's start to the title's first frame, then
+    /// taps the title as soon as it waits and prints the wall time from the tap to play, the frames on the way, the
+    /// longest of them and the main thread's CPU time, then after some seconds of play the process's peak memory
+    /// (max RSS). BENCH_STAGES=1 adds the frames of each scene and set-up step. Published ahead of time as run.sh
+    /// builds the game (dotnet publish bench/Window -c Release -r linux-x64 --self-contained false
+    /// -p:PublishReadyToRun=true -o DIR), it starts as the game does.
     /// Usage: Bench.Window --data-dir DIR [--play-frames N], and the game window's options.
     /// </summary>
     public static class Program
@@ -50,8 +53,13 @@ namespace Bench.Window
         public int played;
         readonly Stopwatch clock = Stopwatch.StartNew();
         int tap_Frame = -1, frames;
-        double tap_At = -1, play_At = -1, last, longest;
+        double tap_At = -1, play_At = -1, last, longest, tap_Cpu;
+        bool titled;
         string stage = "";
+        // Found once per scene: a search of the whole scene every frame would be the bench's own cost in what it times.
+        Main main_Found;
+        Title title_Found;
+        string found_In;
         // Frames by the scene and set-up step they ran in.
         readonly System.Collections.Generic.SortedDictionary<string, (int n, double max, double total)> stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max, double total)>();
 
@@ -66,12 +74,27 @@ namespace Bench.Window
                 stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, now - last), z.Item3 + now - last);
             }
             last = now;
-            var mm = SceneManager.FindObjectOfType<Main>();
+            if (found_In != SceneManager.ActiveSceneName)
+            {
+                found_In = SceneManager.ActiveSceneName;
+                main_Found = null;
+                title_Found = null;
+            }
+            if (main_Found == null && found_In == "Main") main_Found = SceneManager.FindObjectOfType<Main>();
+            if (title_Found == null && found_In == "Title") title_Found = SceneManager.FindObjectOfType<Title>();
+            var mm = main_Found;
             stage = SceneManager.ActiveSceneName + (mm != null ? " step " + mm.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
                 + (mm.mag.init.step == mm.mag.init._step.data_Load ? " load " + mm.mag.data.step : "") : "");
+            if (!titled && SceneManager.ActiveSceneName == "Title")
+            {
+                titled = true;
+                double since = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+                Console.WriteLine("boot to the title: " + since.ToString("0", CultureInfo.InvariantCulture) + " ms wall since the process started, "
+                    + ThreadClock.Ms().ToString("0", CultureInfo.InvariantCulture) + " ms CPU on the main thread");
+            }
             if (tap_Frame < 0)
             {
-                var title = SceneManager.FindObjectOfType<Title>();
+                var title = title_Found;
                 if (title == null || title.state != title.__state.stay) return;
                 // The finger goes down two frames on, in the middle of the window.
                 tap_Frame = Time.frameCount + 2;
@@ -80,18 +103,22 @@ namespace Bench.Window
             }
             if (tap_At < 0)
             {
-                if (Time.frameCount >= tap_Frame) tap_At = now;
+                if (Time.frameCount >= tap_Frame)
+                {
+                    tap_At = now;
+                    tap_Cpu = ThreadClock.Ms();
+                }
                 return;
             }
             var ci = CultureInfo.InvariantCulture;
             if (play_At < 0)
             {
-                var main = SceneManager.FindObjectOfType<Main>();
+                var main = main_Found;
                 if (main == null || main.state != _State.gameplay.active) return;
                 play_At = now;
                 var t = main.mag.tile.world_Size;
                 Console.WriteLine("tap to play on a " + t.width + " x " + t.height + " world: " + (play_At - tap_At).ToString("0", ci) + " ms wall, "
-                    + frames + " frames, longest frame " + longest.ToString("0.0", ci) + " ms");
+                    + frames + " frames, longest frame " + longest.ToString("0.0", ci) + " ms, " + (ThreadClock.Ms() - tap_Cpu).ToString("0", ci) + " ms CPU on the main thread");
                 if (Environment.GetEnvironmentVariable("BENCH_STAGES") != null)
                     foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, " + kv.Value.total.ToString("0", ci) + " ms, longest " + kv.Value.max.ToString("0.0", ci) + " ms");
                 return;

@@ -26,6 +26,8 @@ namespace Zuno.Tests
             Storage.SetRoot(DataDir);
             GameRandom.Seed(1234);
             Host = new HeadlessHost();
+            // Sounds play on an output that keeps what it is handed and runs on game time, so each run hears the same.
+            Audio.Device = new RecordingAudioDevice();
         }
 
         /// <summary>Screen point of a world point under the first camera that sees a layer.</summary>

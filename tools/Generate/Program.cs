@@ -8,6 +8,7 @@ namespace Zuno.Generate
     /// <summary>
     /// Runs the asset and code generators. "Generate all" rewrites every output;
     /// "Generate check" fails when a committed output differs from what its generator makes.
+    /// "Generate sound" writes the sound clips and "Generate sound-check" compares them (these need SOUND_PACKAGES).
     /// </summary>
     public static class Program
     {
@@ -17,6 +18,8 @@ namespace Zuno.Generate
             string verb = args.Length > 0 ? args[0] : "all";
             var chosen = args.Length > 1 ? Generators.All().Where(g => args.Skip(1).Contains(g.Name)).ToList() : Generators.All();
             if (verb == "list") { foreach (var g in Generators.All()) Console.WriteLine(g.Name); return 0; }
+            // The clips need a synthesizer and an encoder that the other generators do not: run by hand.
+            if (verb == "sound" || verb == "sound-check") return Sound.SoundGenerator.Run(root, verb == "sound-check");
             if (verb != "all" && verb != "check")
             {
                 chosen = Generators.All().Where(g => args.Contains(g.Name)).ToList();

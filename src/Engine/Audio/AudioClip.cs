@@ -39,28 +39,7 @@ namespace Engine
             return null;
         }
 
-        public static AudioClip DecodeOgg(string name, byte[] bytes)
-        {
-            try
-            {
-                using var reader = new NVorbis.VorbisReader(new MemoryStream(bytes), true);
-                var all = new float[Math.Max(0, (int)reader.TotalSamples * reader.Channels)];
-                int read = 0;
-                while (read < all.Length)
-                {
-                    int n = reader.ReadSamples(all, read, all.Length - read);
-                    if (n <= 0) break;
-                    read += n;
-                }
-                if (read < all.Length) Array.Resize(ref all, read);
-                return new AudioClip(name, all, reader.Channels, reader.SampleRate);
-            }
-            catch (Exception e)
-            {
-                Log.Warning("Sound '" + name + "' could not be decoded: " + e.Message);
-                return null;
-            }
-        }
+        public static AudioClip DecodeOgg(string name, byte[] bytes) => new OggDecoding(name, bytes).Clip;
 
         /// <summary>Reads 8-, 16- or 32-bit PCM and 32-bit float WAV files.</summary>
         public static AudioClip DecodeWav(string name, byte[] b)
@@ -132,6 +111,89 @@ namespace Engine
             foreach (var f in Samples) w.Write((short)Math.Clamp((int)(f * 32767f), -32768, 32767));
             w.Flush();
             return ms.ToArray();
+        }
+    }
+
+    /// <summary>
+    /// An Ogg Vorbis file decoded a slice at a time, so a long clip need not hold up one frame: <see cref="Step"/>
+    /// decodes some more, <see cref="Clip"/> finishes it. A file that does not decode gives null and one log line.
+    /// </summary>
+    public sealed class OggDecoding
+    {
+        readonly string name;
+        NVorbis.VorbisReader reader;
+        float[] all;
+        int channels, frequency;
+        AudioClip clip;
+
+        /// <summary>Samples decoded so far (interleaved, all channels counted).</summary>
+        public int Read { get; private set; }
+        public bool Done { get; private set; }
+
+        public OggDecoding(string name, byte[] bytes)
+        {
+            this.name = name;
+            try
+            {
+                reader = new NVorbis.VorbisReader(new MemoryStream(bytes), true);
+                channels = Math.Max(1, reader.Channels);
+                frequency = reader.SampleRate;
+                all = new float[Math.Max(0, (int)reader.TotalSamples * reader.Channels)];
+            }
+            catch (Exception e) { Fail(e); }
+        }
+
+        /// <summary>Decodes up to about <paramref name="maxSamples"/> more samples (at least one frame of them); true once finished.</summary>
+        public bool Step(int maxSamples)
+        {
+            if (Done) return true;
+            try
+            {
+                int want = Math.Min(all.Length - Read, Math.Max(channels, maxSamples / channels * channels));
+                bool ended = want <= 0;
+                while (want > 0)
+                {
+                    int n = reader.ReadSamples(all, Read, want);
+                    if (n <= 0) { ended = true; break; }
+                    Read += n;
+                    want -= n;
+                }
+                if (ended || Read >= all.Length) Finish();
+            }
+            catch (Exception e) { Fail(e); }
+            return Done;
+        }
+
+        /// <summary>The decoded clip, decoding what is left first; null when the file did not decode.</summary>
+        public AudioClip Clip
+        {
+            get
+            {
+                while (!Done) Step(int.MaxValue);
+                return clip;
+            }
+        }
+
+        void Finish()
+        {
+            if (Read < all.Length) Array.Resize(ref all, Read);
+            clip = AudioClip.Create(name, all, channels, frequency);
+            End();
+        }
+
+        void Fail(Exception e)
+        {
+            Log.Warning("Sound '" + name + "' could not be decoded: " + e.Message);
+            clip = null;
+            End();
+        }
+
+        void End()
+        {
+            Done = true;
+            reader?.Dispose();
+            reader = null;
+            all = null;
         }
     }
 }

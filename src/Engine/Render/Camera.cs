@@ -102,6 +102,9 @@ namespace Engine
             // The pass that found the entry again while building the next walk.
             public int[] matched = new int[64];
             public Affine2[] matrix = new Affine2[64];
+            // The transform's own matrix as of its move count: a branch moved by its parent is placed again from
+            // these, in order, without a visit to each transform.
+            public Affine2[] local = new Affine2[64];
             public int count;
             public Widget[] gathered = new Widget[64];
             public int gatheredCount;
@@ -121,6 +124,7 @@ namespace Engine
                 System.Array.Resize(ref widgetStart, n);
                 System.Array.Resize(ref matched, n);
                 System.Array.Resize(ref matrix, n);
+                System.Array.Resize(ref local, n);
             }
 
             public void WidgetRoom(int count)
@@ -221,6 +225,7 @@ namespace Engine
                 System.Array.Copy(last.slot, old, w.slot, at, n);
                 System.Array.Copy(last.moves, old, w.moves, at, n);
                 System.Array.Copy(last.matrix, old, w.matrix, at, n);
+                System.Array.Copy(last.local, old, w.local, at, n);
                 System.Array.Copy(last.back, old, w.back, at, n);
                 System.Array.Copy(last.size, old, w.size, at, n);
                 System.Array.Copy(last.stamp, old, w.stamp, at, n);
@@ -350,7 +355,8 @@ namespace Engine
         }
 
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
-        // parent's and hands it to its widgets; an unmoved branch keeps the matrices it has.
+        // parent's and hands it to its widgets; an unmoved branch keeps the matrices it has. Only an entry whose own
+        // transform moved reads it.
         void Place()
         {
             var w = last;
@@ -361,6 +367,7 @@ namespace Engine
             var back = w.back;
             var widgets = w.widgets;
             var matrix = w.matrix;
+            var own = w.local;
             var gathered = w.gathered;
             var moved = placeMoved;
             if (moved.Length < w.count) moved = placeMoved = new bool[System.Math.Max(w.count, moved.Length * 2)];
@@ -372,9 +379,12 @@ namespace Engine
                 bool now = count != moves[i] || (b != 0 && moved[i - b]);
                 moved[i] = now;
                 if (!now) { g += widgets[i]; continue; }
-                moves[i] = count;
-                var local = tr[i].LocalMatrix;
-                var m = b == 0 ? local : matrix[i - b].Then(local);
+                if (count != moves[i])
+                {
+                    moves[i] = count;
+                    own[i] = tr[i].LocalMatrix;
+                }
+                var m = b == 0 ? own[i] : matrix[i - b].Then(own[i]);
                 matrix[i] = m;
                 for (int k = widgets[i]; k > 0; k--) gathered[g++].DrawMatrix = m;
             }

@@ -66,6 +66,8 @@ namespace Engine
         public static Texture Decode(string name, byte[] bytes)
         {
             if (bytes == null || bytes.Length == 0) { Log.Warning("Picture '" + name + "' is empty."); return null; }
+            var rgba = PngDecoder.Decode(bytes, out int w, out int h);
+            if (rgba != null) return new Texture(name, w, h, rgba);
             try
             {
                 var img = StbImageSharp.ImageResult.FromMemory(bytes, StbImageSharp.ColorComponents.RedGreenBlueAlpha);

@@ -81,9 +81,11 @@ namespace Zuno
             Sprite_Depth(Image.body_Back_Sprite, L.body_Back_Back);
             Sprite_Depth(Image.body_Plus_Sprite, L.plus_Body);
             // Placeholders: every paint sets the arms' depths for its pose.
-            foreach (var s in Arm_Right(Image)) Sprite_Depth(s, L.arm_Fronts[0]);
+            Arm_Depth(L.arm_Fronts[0], Image.arm_Right_Upper_Back_Sprite, Image.arm_Right_Upper_Front_Sprite, Image.arm_Right_Lower_Back_Sprite,
+                Image.arm_Right_Lower_Front_Sprite, Image.hand_Right_Back_Sprite, Image.hand_Right_Middle_Sprite, Image.hand_Right_Front_Sprite);
             Sprite_Depth(Image.hand_Right_Plus_Sprite, L.plus_Front);
-            foreach (var s in Arm_Left(Image)) Sprite_Depth(s, L.arm_Backs[0]);
+            Arm_Depth(L.arm_Backs[0], Image.arm_Left_Upper_Back_Sprite, Image.arm_Left_Upper_Front_Sprite, Image.arm_Left_Lower_Back_Sprite,
+                Image.arm_Left_Lower_Front_Sprite, Image.hand_Left_Back_Sprite, Image.hand_Left_Middle_Sprite, Image.hand_Left_Front_Sprite);
             Sprite_Depth(Image.hand_Left_Plus_Sprite, L.plus_Front);
             int b = _Image._depth.back, f = _Image._depth.front;
             Sprite_Depth(Image.leg_Right_Upper_Sprite, L.leg_Middles[f]);
@@ -98,11 +100,17 @@ namespace Zuno
             Sprite_Depth(Image.handheld_Trilinear_Sprite, L.handheld_Fronts[L.handheld_Fronts.Length - 1]);
         }
 
-        static Sprite[] Arm_Right(Player__Image I) => new[] { I.arm_Right_Upper_Back_Sprite, I.arm_Right_Upper_Front_Sprite, I.arm_Right_Lower_Back_Sprite,
-            I.arm_Right_Lower_Front_Sprite, I.hand_Right_Back_Sprite, I.hand_Right_Middle_Sprite, I.hand_Right_Front_Sprite };
-
-        static Sprite[] Arm_Left(Player__Image I) => new[] { I.arm_Left_Upper_Back_Sprite, I.arm_Left_Upper_Front_Sprite, I.arm_Left_Lower_Back_Sprite,
-            I.arm_Left_Lower_Front_Sprite, I.hand_Left_Back_Sprite, I.hand_Left_Middle_Sprite, I.hand_Left_Front_Sprite };
+        // One arm's seven pieces at one depth; named one by one, as a state entry makes no garbage.
+        static void Arm_Depth(int Depth, Sprite Upper_Back, Sprite Upper_Front, Sprite Lower_Back, Sprite Lower_Front, Sprite Hand_Back, Sprite Hand_Middle, Sprite Hand_Front)
+        {
+            Sprite_Depth(Upper_Back, Depth);
+            Sprite_Depth(Upper_Front, Depth);
+            Sprite_Depth(Lower_Back, Depth);
+            Sprite_Depth(Lower_Front, Depth);
+            Sprite_Depth(Hand_Back, Depth);
+            Sprite_Depth(Hand_Middle, Depth);
+            Sprite_Depth(Hand_Front, Depth);
+        }
 
         /// <summary>Hat, beam, head and hair depths for a pose: a head that turns away draws behind the body's front.</summary>
         public void Depth__Head(ref Player__Image__Head Image_Head, int Image_State, int Depth_Id)

@@ -229,12 +229,7 @@ namespace Zuno
                 else False(Image.handheld_Objs[i]);
             }
             var list = Image._handheld.sprite;
-            if (list.Length != Number)
-            {
-                list = new Player__Image._Handheld.Sprite[Number];
-                for (int i = 0; i < Number; i++) list[i] = new Player__Image._Handheld.Sprite();
-                Image._handheld.sprite = list;
-            }
+            if (list.Length != Number) Image._handheld.sprite = list = Image._handheld.List(Number);
             string name = Name(_sprite_Name.root, Sprite_Name);
             for (int i = 0; i < Number; i++)
             {
@@ -511,7 +506,7 @@ namespace Zuno
         public void Umberlla__Color(ref Player__Image Image, int Id)
         {
             var t = T;
-            var u = new Tile_Sprite__Home__Entrance._Umberlla.Id_();
+            var u = Tile_Sprite__Home__Entrance._Umberlla.ids;
             int c;
             if (t.Umberlla__Color__Red(Id)) c = u.red;
             else if (t.Umberlla__Color__Orange_A(Id)) c = u.orange_A;

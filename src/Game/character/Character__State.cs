@@ -40,6 +40,19 @@ namespace Zuno
         public static AnimationCurve Swing__Three(float A, float T, float D) =>
             new AnimationCurve(new Keyframe(0f, A), new Keyframe(T * 0.5f, A + D), new Keyframe(T, A));
 
+        /// <summary>
+        /// <see cref="Swing__Three(float, float, float)"/> written into Curve when it already holds three keys, so a
+        /// figure that goes back to idle again and again makes no garbage; a new curve otherwise.
+        /// </summary>
+        public static AnimationCurve Swing__Three(AnimationCurve Curve, float A, float T, float D)
+        {
+            if (Curve == null || Curve.keys.Length != 3 || !(T >= 0f)) return Swing__Three(A, T, D);
+            Curve.keys[0] = new Keyframe(0f, A);
+            Curve.keys[1] = new Keyframe(T * 0.5f, A + D);
+            Curve.keys[2] = new Keyframe(T, A);
+            return Curve;
+        }
+
         /// <summary>Swings to one side and through to the other: keys (0, A), (T/4, A - D), (3T/4, A + D), (T, A), all flat.</summary>
         public static AnimationCurve Swing__Four(float A, float T, float D) =>
             new AnimationCurve(new Keyframe(0f, A), new Keyframe(T * 0.25f, A - D), new Keyframe(T * 0.75f, A + D), new Keyframe(T, A));

@@ -193,8 +193,8 @@ namespace Zuno
         {
             Idle_Carry_Animation_Setup(Image, Dressing_Id, ref Animation, ref Timer, ref Arm_Right_Root, ref Arm_Right_Lower);
             var a = _idle.animation;
-            Arm_Left_Root = Swings__Upper(Animation) ? Character__State.Swing__Three(Image.arm_Left_Upper_Root.AngleZ(), a.time, a.offset.angle.standard) : null;
-            Arm_Left_Lower = Swings__Lower(Animation) ? Character__State.Swing__Three(Image.arm_Left_Lower_Root.AngleZ(), a.time, a.offset.angle.slim) : null;
+            Arm_Left_Root = Swings__Upper(Animation) ? Character__State.Swing__Three(Arm_Left_Root, Image.arm_Left_Upper_Root.AngleZ(), a.time, a.offset.angle.standard) : null;
+            Arm_Left_Lower = Swings__Lower(Animation) ? Character__State.Swing__Three(Arm_Left_Lower, Image.arm_Left_Lower_Root.AngleZ(), a.time, a.offset.angle.slim) : null;
         }
 
         public void Idle__Standard__Animation__Run(Player__Image Image, int Animation, ref float Timer,
@@ -212,8 +212,8 @@ namespace Zuno
             Timer = 0f;
             Idle__Animation__Type(Dressing_Id, ref Animation);
             var a = _idle.animation;
-            Arm_Right_Root = Swings__Upper(Animation) ? Character__State.Swing__Three(Image.arm_Right_Upper_Root.AngleZ(), a.time, -a.offset.angle.standard) : null;
-            Arm_Right_Lower = Swings__Lower(Animation) ? Character__State.Swing__Three(Image.arm_Right_Lower_Root.AngleZ(), a.time, -a.offset.angle.slim) : null;
+            Arm_Right_Root = Swings__Upper(Animation) ? Character__State.Swing__Three(Arm_Right_Root, Image.arm_Right_Upper_Root.AngleZ(), a.time, -a.offset.angle.standard) : null;
+            Arm_Right_Lower = Swings__Lower(Animation) ? Character__State.Swing__Three(Arm_Right_Lower, Image.arm_Right_Lower_Root.AngleZ(), a.time, -a.offset.angle.slim) : null;
         }
 
         public void Idle_Carry_Animation_Run(Player__Image Image, int Animation, ref float Timer, AnimationCurve Arm_Right_Root, AnimationCurve Arm_Right_Lower)
@@ -490,6 +490,6 @@ namespace Zuno
             else if (Step == 2) mag.sound.Play(pair._2, Phy.position.world);
         }
 
-        static _Sound.Id.Pair Pair(_Sound.Id.Pair P, int Sound_Id) => P._1 == Sound_Id ? P : null;
+        static _Sound._Id.Pair Pair(_Sound._Id.Pair P, int Sound_Id) => P._1 == Sound_Id ? P : null;
     }
 }

@@ -164,6 +164,20 @@ namespace Zuno
             public int state;
             public Sprite[] sprite = new Sprite[0];
             public readonly Animation animation = new Animation();
+
+            // One list per number of pieces, kept: an umbrella opens on three pieces and four by turns.
+            Sprite[][] lists = new Sprite[0][];
+
+            /// <summary>The list of this many pieces, made the first time; the caller sets every piece.</summary>
+            public Sprite[] List(int Number)
+            {
+                if (lists.Length <= Number) System.Array.Resize(ref lists, Number + 1);
+                var l = lists[Number];
+                if (l != null) return l;
+                l = new Sprite[Number];
+                for (int i = 0; i < Number; i++) l[i] = new Sprite();
+                return lists[Number] = l;
+            }
             public readonly Trilinear trilinear = new Trilinear();
 
             public sealed class Sprite

@@ -44,6 +44,14 @@ namespace Zuno
             mag.sound.Init();
             mag.account.Init();
             step = _step.ui_First;
+            // Behind the loading curtain nothing moves faster than the frames come, so the host need not wait for
+            // the display until play begins.
+            FrameBudget.Loading = true;
+        }
+
+        protected override void OnDestroy()
+        {
+            if (step <= _step.end) FrameBudget.Loading = false;
         }
 
         /// <summary>Progress + 1, the percentage redrawn, and on to the next step.</summary>
@@ -149,6 +157,7 @@ namespace Zuno
                 mag.startup._Start();
                 mag.ui.loading.Out();
                 step++;
+                FrameBudget.Loading = false;
                 mag.input.is_Can_Input = true;
                 mag.main.State__Set(_State.gameplay.active);
                 mag.sound.Bgm__Gameplay();

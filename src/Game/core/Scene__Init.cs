@@ -72,8 +72,20 @@ namespace Zuno
             init.data_Unlock.init = init;
             init._state = boot.AddComponent<Init__State>();
             init.sound = boot.AddComponent<_Sound>();
-            init.sound.init = init;
+            init.sound.initialization = init;
+            init.sound.root = Sound__Root();
+            init.sound.audio_Template = _Sound.Template__Channel();
             init.global = Global__Object();
+        }
+
+        /// <summary>The sound channels' parent: the title and the main scene go on playing on the channels made at boot.</summary>
+        static SceneObject Sound__Root()
+        {
+            var kept = SceneManager.FindObject("Sound");
+            if (kept != null && kept.Persistent) return kept;
+            var root = new SceneObject("Sound");
+            root.DontDestroyOnLoad();
+            return root;
         }
 
         /// <summary>The global state's object, made once per process and kept across scenes.</summary>

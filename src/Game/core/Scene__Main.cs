@@ -108,6 +108,7 @@ namespace Zuno
             mag.input.mag = mag;
             Scene__Input.Build(mag, ui_Root);
             mag.sound = Part<Sound__Manager>(managers, "Sound__Manager");
+            mag.sound.mag = mag;
             mag.guest = Part<Guest__Manager>(managers, "Guest__Manager");
             mag.converter = Part<Converter>(managers, "Converter");
             mag.converter.mag = mag;

@@ -364,6 +364,25 @@ namespace Zuno
             Star__Update();
             Bg__Update();
             _Sound._Update();
+            Warm__Main();
+        }
+
+        // The main scene's heaviest first needs, one a frame while the title has little else to do: the tile
+        // atlases, the figures' and the interface's decoded, then the converter's pairings built. Entering the world
+        // then takes that much less. The title's own first frames go first.
+        const int warm_Wait = 3;
+        int warm = -warm_Wait;
+
+        void Warm__Main()
+        {
+            var names = Tile_Sprite__Manager.altas_Names;
+            int tiles = names.Length, others = tiles + 2;
+            if (warm < 0) { }
+            else if (warm < tiles) Atlases.Get(names[warm]);
+            else if (warm < others) Atlases.Get(warm == tiles ? Character__Layout.Figure.atlas_Figure : Scene__UI.atlas);
+            else if (warm == others) Converter.Warm();
+            else return;
+            warm++;
         }
 
         // ---- input ----

@@ -18,17 +18,60 @@ namespace Zuno
         int[] tile_Of_Kind = new int[0];
         bool is_Init;
 
+        /// <summary>
+        /// The tables as built, with what they were built from. They follow from the id trees alone, which the boot
+        /// numbers once, so every later scene takes them as they are instead of walking the trees again.
+        /// </summary>
+        sealed class Made
+        {
+            public object tile_Tree, object_Tree, handheld_Tree;
+            public int tile_Number, object_Number, handheld_Number;
+            public int[] kind_Of_Tile, tile_Of_Kind;
+            public Converter__Tile.Built tile;
+            public Converter__Dressing.Built dressing;
+
+            public bool Same() => ReferenceEquals(tile_Tree, _Tile.id) && ReferenceEquals(object_Tree, _Objects.id) && ReferenceEquals(handheld_Tree, _Dressing._id.handheld)
+                && tile_Number == _Tile.id.number && object_Number == _Objects.id.number && handheld_Number == Converter__Dressing.Handheld__Number();
+        }
+
+        static Made made;
+
+        /// <summary>Builds the tables ahead of the scene that needs them, for a screen with time to spare.</summary>
+        public static void Warm()
+        {
+            if (made != null && made.Same()) return;
+            new Converter().Init();
+        }
+
+        /// <summary>The next converter builds its tables afresh.</summary>
+        internal static void Forget() => made = null;
+
         /// <summary>The tile-to-object pairs and the two converters' tables, from the numbered id trees.</summary>
         public void Init()
         {
             is_Init = true;
             tile.mag = mag;
             dressing.mag = mag;
+            var m = made;
+            if (m != null && m.Same())
+            {
+                kind_Of_Tile = m.kind_Of_Tile;
+                tile_Of_Kind = m.tile_Of_Kind;
+                tile.Tables__Take(m.tile);
+                dressing.Tables__Take(m.dressing);
+                return;
+            }
             var paths = new Dictionary<string, int>(8192);
             Id_Tree.Paths(_Tile.id, "", paths, true);
             Init__Kind(paths);
             dressing.Init(paths);
             tile.Init(paths, dressing);
+            made = new Made
+            {
+                tile_Tree = _Tile.id, object_Tree = _Objects.id, handheld_Tree = _Dressing._id.handheld,
+                tile_Number = _Tile.id.number, object_Number = _Objects.id.number, handheld_Number = Converter__Dressing.Handheld__Number(),
+                kind_Of_Tile = kind_Of_Tile, tile_Of_Kind = tile_Of_Kind, tile = tile.Tables(), dressing = dressing.Tables(),
+            };
         }
 
         /// <summary>Builds the tables if the scene has not yet; a converter made outside the scene still answers.</summary>

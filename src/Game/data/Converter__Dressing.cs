@@ -20,14 +20,14 @@ namespace Zuno
             public bool grows;
         }
 
-        internal readonly List<Container> containers = new List<Container>();
+        internal List<Container> containers = new List<Container>();
         int[] container_Of = new int[0];
         int[] plain_Of = new int[0];
         int[] held_Of = new int[0];
         int[] down_Any = new int[0];
         int[] down_Right = new int[0];
         int[] down_Left = new int[0];
-        readonly Dictionary<object, int[]> record_Take = new Dictionary<object, int[]>();
+        Dictionary<object, int[]> record_Take = new Dictionary<object, int[]>();
 
         Dictionary<string, int> tiles;
         Dictionary<string, int> held;
@@ -36,7 +36,7 @@ namespace Zuno
 
         // ---- start-up ----
 
-        static int Handheld__Number() => _Dressing._id.numbers != null ? _Dressing._id.numbers[_Dressing._type.handheld] : 0;
+        internal static int Handheld__Number() => _Dressing._id.numbers != null ? _Dressing._id.numbers[_Dressing._type.handheld] : 0;
 
         public void Init(Dictionary<string, int> Tile_Paths)
         {
@@ -51,8 +51,9 @@ namespace Zuno
             down_Any = Converter.New_Table(h);
             down_Right = Converter.New_Table(h);
             down_Left = Converter.New_Table(h);
-            containers.Clear();
-            record_Take.Clear();
+            // New lists: the ones built before may be shared by an earlier scene's converter.
+            containers = new List<Container>();
+            record_Take = new Dictionary<object, int[]>();
             Init__Items();
             Init__Containers();
         }
@@ -278,6 +279,35 @@ namespace Zuno
                 held_Of[t] = h;
             }
             return 1;
+        }
+
+        // The built tables, shared read-only by every later converter (see Converter.Init).
+        internal sealed class Built
+        {
+            public List<Container> containers;
+            public int[] container_Of, plain_Of, held_Of, down_Any, down_Right, down_Left;
+            public Dictionary<object, int[]> record_Take;
+            public Dictionary<string, int> tiles, held;
+        }
+
+        internal Built Tables() => new Built
+        {
+            containers = containers, container_Of = container_Of, plain_Of = plain_Of, held_Of = held_Of,
+            down_Any = down_Any, down_Right = down_Right, down_Left = down_Left, record_Take = record_Take, tiles = tiles, held = held,
+        };
+
+        internal void Tables__Take(Built b)
+        {
+            containers = b.containers;
+            container_Of = b.container_Of;
+            plain_Of = b.plain_Of;
+            held_Of = b.held_Of;
+            down_Any = b.down_Any;
+            down_Right = b.down_Right;
+            down_Left = b.down_Left;
+            record_Take = b.record_Take;
+            tiles = b.tiles;
+            held = b.held;
         }
 
         // ---- pick-up ----

@@ -147,6 +147,26 @@ namespace Zuno
             watering[Step_2] = Single;
         }
 
+        // The built tables, shared read-only by every later converter (see Converter.Init).
+        internal sealed class Built { public int[] twin_Right_Of, twin_Left_Of, dropper, chair_Right, chair_Left, chair_Front, watering; }
+
+        internal Built Tables() => new Built
+        {
+            twin_Right_Of = twin_Right_Of, twin_Left_Of = twin_Left_Of, dropper = dropper,
+            chair_Right = chair_Right, chair_Left = chair_Left, chair_Front = chair_Front, watering = watering,
+        };
+
+        internal void Tables__Take(Built b)
+        {
+            twin_Right_Of = b.twin_Right_Of;
+            twin_Left_Of = b.twin_Left_Of;
+            dropper = b.dropper;
+            chair_Right = b.chair_Right;
+            chair_Left = b.chair_Left;
+            chair_Front = b.chair_Front;
+            watering = b.watering;
+        }
+
         // ---- facing and dropper ----
 
         /// <summary>The id to place for the player's facing: the hidden twin when the facing picks it, else the id.</summary>

@@ -181,16 +181,18 @@ namespace Zuno
 
         // ---- stages over the grid's columns ----
 
-        // Room for one more column (or file) in this frame: always the first, then as long as the frame has time,
-        // so no frame stalls on the largest world and none is spent on a little work.
-        static bool Term__More(int Done) => Done == 0 || FrameBudget.HasTime;
+        // Room for one more column (or file) in this frame: the stage's fixed share, or when paced by time always the
+        // first and then as long as the frame has time, so no frame stalls on the largest world.
+        static bool Term__More(int Done, int Per_Frame) => FrameBudget.More(Done, Per_Frame);
+
+        int Columns => data._progress.per_Frame.tile;
 
         void Block__Init()
         {
             var tiles = mag.tile.tiles;
             int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
             int x = start;
-            for (; x < Width && Term__More(x - start); x++)
+            for (; x < Width && Term__More(x - start, Columns); x++)
                 for (int y = 0; y < h; y++)
                     for (int d = 0; d < layers; d++) tiles[x, y, d].id = empty;
             Column__Progress(x);
@@ -205,7 +207,7 @@ namespace Zuno
             var tiles = t.tiles;
             int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
             int x = start;
-            for (; x < Width && Term__More(x - start); x++)
+            for (; x < Width && Term__More(x - start, Columns); x++)
                 for (int y = 0; y < h; y++)
                     for (int d = 0; d < layers; d++)
                     {
@@ -224,7 +226,7 @@ namespace Zuno
             var tiles = t.tiles;
             int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
             int x = start;
-            for (; x < Width && Term__More(x - start); x++)
+            for (; x < Width && Term__More(x - start, Columns); x++)
                 for (int y = 0; y < h; y++)
                     for (int d = 0; d < layers; d++)
                     {
@@ -290,7 +292,7 @@ namespace Zuno
         void Block__Read()
         {
             int n = 0;
-            while (data.progress < data.files.Count && Term__More(n))
+            while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.read))
             {
                 Block__Read_(data.files[data.progress]);
                 data.progress++;
@@ -352,7 +354,7 @@ namespace Zuno
         void Tile__State()
         {
             int n = 0;
-            while (data.progress < data.files.Count && Term__More(n))
+            while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.tile))
             {
                 Tile__State_(data.files[data.progress]);
                 data.progress++;

@@ -252,7 +252,7 @@ namespace Zuno
             state.Set__Speed_Zero(Ids.watering, 0, 0f);
             int slot = mag.effect._Set(Effect__Manager._id.watering, Front(A._watering.effect.position), Phy.direction);
             mag.character.effect.List__Set(ref ply.eff, 0, slot);
-            mag.sound.Watering();
+            mag.sound.Watering(_Sound._id.se.watering.self);
             mag.multi.passage.Sound(_Sound._id.se.watering.other, Phy.position.world, display_Offset_Standard);
             Entry(nameof(Watering));
         }

@@ -41,6 +41,9 @@ namespace Zuno
             weather.Update();
         }
 
+        /// <summary>Before this world is left, its rain stops; through the rain's off, so it is heard again if the world stays.</summary>
+        public void Sound__Disable() => weather.Rain__Sound__Off();
+
         // ---- shared by the three settings ----
 
         /// <summary>

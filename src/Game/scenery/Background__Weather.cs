@@ -74,8 +74,18 @@ namespace Zuno
 
         float cloud_From;
 
+        /// <summary>The rain of this weather stops through its off, so the next refresh starts whatever rain is wanted.</summary>
+        public void Rain__Sound__Off()
+        {
+            var s = mag?.sound;
+            if (s == null) return;
+            if (id == _id.rain) s.Rain__Small__Off();
+            else if (id == _id.thunderstorm) s.Rain__Large__Off();
+        }
+
         void Apply(int Id)
         {
+            Rain__Sound__Off();
             cloud_From = cloud != null ? cloud.alpha : 0f;
             id = Id;
             spawn_Timer = 0f;
@@ -85,7 +95,7 @@ namespace Zuno
         }
 
         public void Position_Refresh() => refreshes++;
-        public bool Term__Effect() => !is_Covered;
+        public bool Term__Effect() => !is_Covered && !(mag?.player?.phy?.is_Covered ?? false);
         public bool Term__Rain() => id == _id.rain || id == _id.thunderstorm;
 
         static float Cloud_Alpha(int Id) => Id == 2 ? 0.45f : Id == 1 ? 0.25f : Id == 3 ? 0.15f : 0f;

@@ -45,6 +45,10 @@ namespace Zuno
                     else if (guest) g.phy.speed.y = C.position.y;
                     break;
                 case "Effect": Mag.effect._Set(C.a, C.position, C.b); break;
+                // Sounds reach the room only from a world room with others, and arrive as the room's text.
+                case "Sound": if (C.flag) Mag.sound.Play_Position__Receive(C.text); break;
+                case "Sound_Id": if (C.flag) Mag.sound.Play__Receive(C.text); break;
+                case "Sound__Stop": if (C.flag) Mag.sound.Stop__Receive(C.text); break;
             }
         }
 
@@ -60,6 +64,8 @@ namespace Zuno
             var hih = Mag.player._state.standard.action.hand_In_Hand;
             bool led = hih.Term__Guest__Led(i);
             g.phy.contact.bottom = Contact_Bottom;
+            // A guest taking off is heard where it is, as its own sounds will play it.
+            if (g.state != State && Mag.character.state.term.standard.Jump(State)) Mag.sound?.Play(_Sound._id.se.jump, Position);
             g.state = State;
             if (led) return;
             g.phy.position.world = Position;

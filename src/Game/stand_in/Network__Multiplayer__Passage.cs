@@ -48,8 +48,10 @@ namespace Zuno
         public void Sit_Front_Drink_Ready_Side(string User) => Note(new Call { name = "Sit_Front_Drink_Ready_Side", text = User });
         public void Objects_Add_Bullet(int Kind, Vector2 Position, int Angle, int Speed, string Parent, int Bullet_Id) =>
             Note(new Call { name = "Objects_Add_Bullet", a = Kind, position = Position, b = Angle, c = Speed, text = Parent + "#" + Bullet_Id });
-        public void Sound(int Sound_Id, Vector2 Position, int Margin) => Note(new Call { name = "Sound", a = Sound_Id, position = Position, b = Margin });
-        public void Sound__Stop(int Sound_Id) => Note(new Call { name = "Sound__Stop", a = Sound_Id });
+        // The sound messages carry their room text; flag tells whether the room would have them (a world room with others).
+        public void Sound(int Sound_Id, Vector2 Position, int Margin) =>
+            Note(new Call { name = "Sound", a = Sound_Id, position = Position, b = Margin, text = Sound__Manager.Text__Play_Position(Sound_Id, Position, Margin), flag = Term__Send() });
+        public void Sound__Stop(int Sound_Id) => Note(new Call { name = "Sound__Stop", a = Sound_Id, text = Sound_Id.ToString(System.Globalization.CultureInfo.InvariantCulture), flag = Term__Send() });
         public void Tile_Clear(Vector2 Position, int Is_Effect) => Note("Tile_Clear");
         public void Objects_Add(int Kind, Vector2 Position, int Direction) => Note("Objects_Add");
         public void Tile_Trigger_Origin(int X, int Y, int Type) => Note("Tile_Trigger_Origin");
@@ -60,8 +62,15 @@ namespace Zuno
         public void Explosion_Camera_Shake(Vector2 Position) => Note("Explosion_Camera_Shake");
         public void Effect(int Effect_Id, Vector2 Position, int Direction, int Type) =>
             Note(new Call { name = "Effect", a = Effect_Id, b = Direction, c = Type, position = Position });
-        public void Sound(int Sound_Id) { }
-        public void Sound(int Sound_Id, Vector2 Position) => Note("Sound");
+        public void Sound(int Sound_Id) =>
+            Note(new Call { name = "Sound_Id", a = Sound_Id, text = Sound_Id.ToString(System.Globalization.CultureInfo.InvariantCulture), flag = Term__Send() });
+        public void Sound(int Sound_Id, Vector2 Position) => Sound(Sound_Id, Position, MyBehaviour.display_Offset_Standard);
+
+        bool Term__Send()
+        {
+            var m = Mag;
+            return m?.multi != null && m.multi.Term_Multiplay_World() && m.guest != null && m.guest.guests.Count > 0;
+        }
         public void Input_Player_List(int Id) => Stand_In__Calls.Add("Network__Multiplayer__Passage.Input_Player_List", Id);
 
         public void Speed_Y(string User, float Speed) => Note(new Call { name = "Speed_Y", text = User, position = new Vector2(0f, Speed) });

@@ -42,13 +42,49 @@ namespace Zuno
             if (id == _Tile.id.empty) return;
             var w = ts._home_Window;
             var jf = ts._japanese_Frame;
-            if (ts._home_Door.Term__Door(id)) ts._home_Door.Door__Collider(X, Y, Depth, id);
-            else if (w.Term__Glass__Border__Plane(id) || w.Term__Glass__Border__Slope__Bottom_Left(id) || w.Term__Glass__Border__Slope__Bottom_Right(id))
-                w.Glass__Collider(Tiles, Depth, X, Y, id);
-            else if (jf.Term__Dojo__Middle(id) || jf.Term__Dojo__Top(id)) jf.Dojo_Collider(Tiles, Depth, X, Y, id);
-            else if (jf.Term_Torii_Column(id)) jf.Torii_Column_Collider(Tiles, Depth, X, Y, id);
-            else if (ts._park._playground._term.Frame(id)) ts._park.Frame__Collider(Tiles, Depth, X, Y, id);
-            else if (ts._street.Term_Traffic_Pole(id)) ts._street.Traffic_Pole__Collider(Tiles, Depth, X, Y, id);
+            switch (Kind(id))
+            {
+                case kind_Door: ts._home_Door.Door__Collider(X, Y, Depth, id); break;
+                case kind_Glass: w.Glass__Collider(Tiles, Depth, X, Y, id); break;
+                case kind_Dojo: jf.Dojo_Collider(Tiles, Depth, X, Y, id); break;
+                case kind_Torii: jf.Torii_Column_Collider(Tiles, Depth, X, Y, id); break;
+                case kind_Playground_Frame: ts._park.Frame__Collider(Tiles, Depth, X, Y, id); break;
+                case kind_Traffic_Pole: ts._street.Traffic_Pole__Collider(Tiles, Depth, X, Y, id); break;
+            }
+        }
+
+        const byte kind_Unknown = 0, kind_None = 1, kind_Door = 2, kind_Glass = 3, kind_Dojo = 4, kind_Torii = 5, kind_Playground_Frame = 6, kind_Traffic_Pole = 7;
+
+        // Which of the families an id belongs to, asked once per id: a world load rewrites the cells around
+        // every tile it sets, and most of them are none of these. Kept for one catalogue and one numbering.
+        byte[] kinds = new byte[0];
+        object kinds_Tiles, kinds_Ids;
+
+        byte Kind(int Id)
+        {
+            if (!ReferenceEquals(kinds_Tiles, _Tile.tiles) || !ReferenceEquals(kinds_Ids, _Tile.id) || kinds.Length != _Tile.tiles.Length)
+            {
+                kinds = new byte[_Tile.tiles.Length];
+                kinds_Tiles = _Tile.tiles;
+                kinds_Ids = _Tile.id;
+            }
+            if ((uint)Id >= (uint)kinds.Length) return Kind__Of(Id);
+            byte k = kinds[Id];
+            if (k == kind_Unknown) kinds[Id] = k = Kind__Of(Id);
+            return k;
+        }
+
+        byte Kind__Of(int Id)
+        {
+            var w = ts._home_Window;
+            var jf = ts._japanese_Frame;
+            if (ts._home_Door.Term__Door(Id)) return kind_Door;
+            if (w.Term__Glass__Border__Plane(Id) || w.Term__Glass__Border__Slope__Bottom_Left(Id) || w.Term__Glass__Border__Slope__Bottom_Right(Id)) return kind_Glass;
+            if (jf.Term__Dojo__Middle(Id) || jf.Term__Dojo__Top(Id)) return kind_Dojo;
+            if (jf.Term_Torii_Column(Id)) return kind_Torii;
+            if (ts._park._playground._term.Frame(Id)) return kind_Playground_Frame;
+            if (ts._street.Term_Traffic_Pole(Id)) return kind_Traffic_Pole;
+            return kind_None;
         }
     }
 }

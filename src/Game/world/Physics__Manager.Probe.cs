@@ -1,4 +1,6 @@
 using System;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Engine;
 
 namespace Zuno
@@ -113,12 +115,19 @@ namespace Zuno
         /// </summary>
         void Read(_Tiles E, int X, int Y)
         {
-            int x = grid.X__Loop(X);
+            var cells = grid.tiles;
+            int width = grid.world_Size.width;
+            int x = X < 0 ? X + width : X >= width ? X - width : X;
             E.x = X;
             E.x_Loop = x;
             E.y = Y;
             var ids = E.id;
             var interacts = E.interacts;
+            int layers = ids.Length;
+            if (interacts.Length != layers) throw new InvalidOperationException("A probe entry's layers do not match.");
+            // The entry's interact array holds plain bool[]: stores through a reference skip the array's type check,
+            // a tenth of the physics' time otherwise.
+            ref bool[] interact_At = ref MemoryMarshal.GetArrayDataReference(interacts);
             int cx = X - pass_Column, cy = Y - pass_Row;
             if ((uint)cx < (uint)pass_Columns && (uint)cy < (uint)pass_Rows)
             {
@@ -127,10 +136,11 @@ namespace Zuno
                 {
                     var first = pass_Cells[slot];
                     var first_Ids = first.id;
-                    for (int d = 0; d < ids.Length; d++)
+                    var first_Interacts = first.interacts;
+                    for (int d = 0; d < layers; d++)
                     {
                         ids[d] = first_Ids[d];
-                        interacts[d] = first.interacts[d];
+                        Unsafe.Add(ref interact_At, d) = first_Interacts[d];
                     }
                     E.colliders = first.colliders;
                     return;
@@ -141,17 +151,16 @@ namespace Zuno
             if ((uint)Y < (uint)grid.world_Size.height)
             {
                 // Straight from the grid's arrays: every body reads a dozen cells a step.
-                var cells = grid.tiles;
                 int p = cells.Position(x, Y), s = p * cells.layers;
-                var data = cells.data;
+                var data = cells.data.AsSpan(s, layers);
                 var cell_Ids = cells.ids;
                 var sets = cells.interact_Patterns;
-                for (int d = 0; d < ids.Length; d++)
+                for (int d = 0; d < layers; d++)
                 {
-                    ref var c = ref data[s + d];
+                    ref var c = ref data[d];
                     int ox = c.origin.x, oy = c.origin.y;
                     ids[d] = ox == x && oy == Y ? cell_Ids[s + d] : cell_Ids[cells.Slot(ox, oy, d)];
-                    interacts[d] = sets.Flags(c.interact);
+                    Unsafe.Add(ref interact_At, d) = sets.Flags(c.interact);
                 }
                 E.colliders = cells.collider_Patterns.Flags(cells.combined[p]);
                 return;
@@ -163,10 +172,10 @@ namespace Zuno
                 grid.Collider__Set__Border__Solid(ref outside_Colliders);
             }
             int empty = _Tile.id.empty;
-            for (int d = 0; d < ids.Length; d++)
+            for (int d = 0; d < layers; d++)
             {
                 ids[d] = empty;
-                interacts[d] = outside_Interacts;
+                Unsafe.Add(ref interact_At, d) = outside_Interacts;
             }
             E.colliders = outside_Colliders;
         }

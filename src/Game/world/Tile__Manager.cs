@@ -204,7 +204,8 @@ namespace Zuno
 
         /// <summary>
         /// Once per frame after set-up: when the window has grown past what the pool covers, more display cells are
-        /// made, ten columns a frame into a larger pool that replaces the old one when it is complete.
+        /// made, ten columns a frame (or what the budget allows when paced by time) into a larger pool that replaces
+        /// the old one when it is complete.
         /// </summary>
         public void Display__Grow__Update()
         {
@@ -228,8 +229,7 @@ namespace Zuno
                 return;
             }
             int width = g.objs.GetLength(0), height = g.objs.GetLength(1);
-            int end = System.Math.Min(width, g.progress + _init.instantiate.per_Frame);
-            for (; g.progress < end; g.progress++)
+            for (int n = 0; g.progress < width && FrameBudget.More(n, _init.instantiate.per_Frame); n++, g.progress++)
             {
                 int i = g.progress;
                 for (int j = 0; j < height; j++)
@@ -240,7 +240,6 @@ namespace Zuno
                     g.objs[i, j].transform.localPosition = new Vector3(i.TPS(), j.TPS(), 0f);
                     g.objs[i, j].SetActive(false);
                 }
-                if (!FrameBudget.HasTime) { g.progress++; break; }
             }
             if (g.progress < width) return;
             objs = g.objs;
@@ -267,7 +266,7 @@ namespace Zuno
 
         /// <summary>
         /// Grid allocation behind the loading screen: the arrays at once, then the cells made a column at a time,
-        /// at most a hundred columns a frame and no more than the frame's budget allows.
+        /// a hundred columns a frame, or as many as the frame's budget allows when staged work is paced by time.
         /// </summary>
         public void Init__Container()
         {
@@ -284,12 +283,10 @@ namespace Zuno
                 return;
             }
             if (c.step != 1) return;
-            int end = System.Math.Min(world_Size.width, c.progress + c.per_Frame);
-            while (c.progress < end)
+            for (int n = 0; c.progress < world_Size.width && FrameBudget.More(n, c.per_Frame); n++)
             {
                 tiles.Column__Init(c.progress);
                 c.progress++;
-                if (!FrameBudget.HasTime) break;
             }
             if (c.progress < world_Size.width) return;
             c.step = 2;
@@ -304,7 +301,7 @@ namespace Zuno
         /// <summary>Where a cell's id sits in <see cref="ids"/>.</summary>
         public int Ids__Slot(int X, int Y, int Depth) => Ids__Cell(X, Y) * _Tile.depth.number + Depth;
 
-        /// <summary>Display pool, at most ten columns a frame and what the frame's budget allows; then the player is placed and the pool centred.</summary>
+        /// <summary>Display pool, ten columns a frame (or what the frame's budget allows when paced by time); then the player is placed and the pool centred.</summary>
         public void Init__Instantiate()
         {
             var c = _init.instantiate;
@@ -312,8 +309,7 @@ namespace Zuno
             if (c.step == 0)
             {
                 Loading_Text(mag?.init?._text.world_Tile);
-                int end = System.Math.Min(display_Size.width, c.progress + c.per_Frame);
-                while (c.progress < end)
+                for (int n = 0; c.progress < display_Size.width && FrameBudget.More(n, c.per_Frame); n++)
                 {
                     int i = c.progress;
                     c.progress++;
@@ -325,7 +321,6 @@ namespace Zuno
                         objs[i, j].SetActive(false);
                     }
                     if (loading != null) loading.progress++;
-                    if (!FrameBudget.HasTime) break;
                 }
                 if (c.progress >= display_Size.width)
                 {

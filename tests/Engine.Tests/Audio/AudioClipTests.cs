@@ -42,5 +42,17 @@ namespace Engine.Tests.Audio
             BitConverter.GetBytes(8).CopyTo(b, 40);
             Assert.Equal(3, AudioClip.DecodeWav("t", b).samples);
         }
+
+        [Fact]
+        public void An_ogg_that_does_not_decode_gives_no_clip_and_one_line_however_it_is_decoded()
+        {
+            var bytes = new byte[600];
+            new Random(3).NextBytes(bytes);
+            Assert.Null(AudioClip.DecodeOgg("t", bytes));
+            var d = new OggDecoding("u", bytes);
+            Assert.True(d.Step(100));
+            Assert.Null(d.Clip);
+            Assert.Equal(2, Warnings());
+        }
     }
 }

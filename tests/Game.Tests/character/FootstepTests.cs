@@ -13,7 +13,7 @@ namespace Zuno.Tests.character
         // Markers in the case table for a pair of geta and for clothes with leather shoes; 0 is a plain outfit.
         const int geta_Foot = -2, leather_Body = -3;
 
-        static _Sound.Id.Footstep F => _Sound._id.se.footstep;
+        static _Sound._Id.Footstep F => _Sound._id.se.footstep;
         static _Tile.Id.Nature.Element.Land L => _Tile.id.nature.element.land;
 
         int Plank()

@@ -55,11 +55,13 @@ namespace Zuno.Tests.character
             w.Put(CharacterWorld.lava_Id, 3, 1, _Tile.depth.middle);
             Assert.True(E.Liquid__Update(ref e, ref b, w.id.idle.standard, true));
             Assert.True(E.Liquid__Update(ref e, ref b, w.id.idle.standard, true));
-            Assert.Equal(new[] { "Water__Inside", "Water__Inside__Stop", "Lava__Inside" }, w.mag.sound.loops.ToArray());
+            var se = _Sound._id.se;
+            Assert.Equal(new[] { se.water_Inside, se.lava_Inside }, w.mag.sound.played.Only(se.water_Inside, se.lava_Inside));
+            Assert.Equal(new[] { se.water_Inside }, w.mag.sound.stopped.Only(se.water_Inside, se.lava_Inside));
             Assert.Equal((false, true), (e.liquid.water, e.liquid.lava));
             w.Put(_Tile.id.empty, 3, 1, _Tile.depth.middle);
             Assert.False(E.Liquid__Update(ref e, ref b, w.id.idle.standard, true));
-            Assert.Equal("Lava__Inside__Stop", w.mag.sound.loops[3]);
+            Assert.Equal(new[] { se.water_Inside, se.lava_Inside }, w.mag.sound.stopped.Only(se.water_Inside, se.lava_Inside));
         }
 
         [Fact]
@@ -84,7 +86,7 @@ namespace Zuno.Tests.character
                 Assert.InRange(s.position.y, 10f - 2f, 10f + 2f);
             }
             // A guest's liquid plays no sound.
-            Assert.Empty(w.mag.sound.loops);
+            Assert.Empty(w.mag.sound.played.Only(_Sound._id.se.water_Inside, _Sound._id.se.lava_Inside));
         }
 
         [Fact]
@@ -100,7 +102,7 @@ namespace Zuno.Tests.character
             }
             Assert.True(e.liquid.lava);
             Assert.Equal(0, w.mag.effect.started);
-            Assert.Equal(new[] { "Lava__Inside" }, w.mag.sound.loops.ToArray());
+            Assert.Equal(new[] { _Sound._id.se.lava_Inside }, w.mag.sound.played.Only(_Sound._id.se.water_Inside, _Sound._id.se.lava_Inside));
         }
 
         [Theory]

@@ -53,6 +53,29 @@ namespace Zuno.Tests.core
         }
 
         [Fact]
+        public void The_set_up_runs_without_waiting_for_the_display_until_play_and_a_scene_left_half_set_up_gives_the_pacing_back()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            Live_World__Make("120,80");
+            var main = To_Main();
+            int frames = 0;
+            for (; frames < 600 && main.state == _State.init; frames++)
+            {
+                Assert.True(FrameBudget.Loading, "frame " + frames + " of the set-up, step " + main.mag.init.step);
+                Host.Frames(1);
+            }
+            Assert.Equal(_State.gameplay.active, main.state);
+            Assert.False(FrameBudget.Loading);
+
+            Global.Application_Load_Level(Global._application_Level.main);
+            Assert.True(Host.RunUntil(() => SceneManager.FindObjectOfType<Main>() is Main m && m != main && m.mag.init.step > m.mag.init._step.camera, 60));
+            Assert.True(FrameBudget.Loading);
+            Global.Application_Load_Level(Global._application_Level.title);
+            Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 60));
+            Assert.False(FrameBudget.Loading);
+        }
+
+        [Fact]
         public void Without_a_world_a_new_one_is_made_before_loading()
         {
             var main = To_Main();

@@ -12,11 +12,11 @@ namespace Zuno.Tests.core
         public void A_tap_during_the_fade_skips_the_wait_without_sounds_and_still_starts_the_game()
         {
             var title = To_Title();
-            int plays = _Sound.plays;
+            int plays = Sounds.Starts("audio_Se_Tap");
             Tap();
             Assert.Equal(title.__state.startup, title.state);
             Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300));
-            Assert.Equal(plays, _Sound.plays);
+            Assert.Equal(plays, Sounds.Starts("audio_Se_Tap"));
         }
 
         [Fact]
@@ -25,12 +25,12 @@ namespace Zuno.Tests.core
             var title = To_Title();
             Assert.True(Host.RunUntil(() => title.state == title.__state.stay, 300));
             Assert.True(title.text.is_Active);
-            int plays = _Sound.plays;
+            int plays = Sounds.Starts("audio_Se_Tap");
             Tap();
             Assert.Equal(title.__state.start, title.state);
-            Assert.Equal(plays + 1, _Sound.plays);
+            Assert.Equal(plays + 1, Sounds.Starts("audio_Se_Tap"));
             Tap();
-            Assert.Equal(plays + 1, _Sound.plays);
+            Assert.Equal(plays + 1, Sounds.Starts("audio_Se_Tap"));
             Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300));
         }
 

@@ -177,6 +177,55 @@ namespace Zuno.Tests.data
             Assert.Equal(new[] { "Objects_Add" }, sent);
         }
 
+        // Every answer the converter gives for a tile or a held item, in one line per id.
+        static string Answers(Converter C)
+        {
+            var sb = new System.Text.StringBuilder();
+            for (int t = -1; t <= _Tile.id.number; t++)
+            {
+                int kind = -7, down = -7;
+                bool change = false;
+                int turned = -7;
+                C.Tile_Id__To__Kind_Id(t, ref kind);
+                C.tile.Sit__Change_Direction__Left(ref change, ref turned, t);
+                sb.Append(t).Append(':').Append(kind).Append(' ').Append(C.tile.Change__Dropper(t)).Append(' ').Append(C.tile.Watering__Change(t)).Append(' ').Append(turned)
+                    .Append(' ').Append(C.dressing.Pick_Up__Tile_To_Handheld(t)).Append(' ').Append(C.dressing.Pick_Up__Tile__Change(t));
+                for (int h = 0; h < Converter__Dressing.Handheld__Number(); h += 7)
+                {
+                    down = -7;
+                    C.dressing.Pick_Down__Change__Handheld_To_Tile(ref down, t, h);
+                    sb.Append(' ').Append(down);
+                }
+                sb.Append('\n');
+            }
+            for (int h = -1; h <= Converter__Dressing.Handheld__Number(); h++)
+            {
+                int r = -7, l = -7;
+                C.dressing.Pick_Down__Handheld_To_Tile(ref r, h, MyBehaviour.right);
+                C.dressing.Pick_Down__Handheld_To_Tile(ref l, h, MyBehaviour.left);
+                sb.Append(h).Append(':').Append(r).Append(' ').Append(l).Append('\n');
+            }
+            return sb.ToString();
+        }
+
+        [Fact]
+        public void The_converter_of_a_later_scene_answers_as_the_one_built_from_the_id_trees()
+        {
+            Converter.Forget();
+            var first = new Item_World();
+            string built = Answers(first.C);
+            var later = new Item_World();
+            Assert.NotSame(first.C, later.C);
+            Assert.Equal(built, Answers(later.C));
+            // Its facing twins follow its own player.
+            later.w.mag.player.phy.direction = MyBehaviour.left;
+            first.w.mag.player.phy.direction = MyBehaviour.right;
+            int menu = i.T("drink.cup.mug.white.right");
+            Assert.Equal(i.T("drink.hide.cup.mug.white.left"), later.C.tile.Change__Direction(menu));
+            Assert.Equal(menu, first.C.tile.Change__Direction(menu));
+            Assert.Equal("", Errors());
+        }
+
         [Fact]
         public void A_grid_tile_and_a_laser_kind_leave_the_value_the_caller_set()
         {

@@ -83,8 +83,9 @@ namespace Zuno.Tests.Data
         void Start__Until_Loading()
         {
             Start();
-            // A frame with no time to spare takes one column or file of the world, so the start is caught reading it
-            // however fast the machine; the next start resets the budget.
+            // Paced by time with no time to spare, a frame takes one column or file of the world, so the start is
+            // caught reading it; the next start resets the pacing.
+            FrameBudget.ByTime = true;
             FrameBudget.Milliseconds = 0;
             Assert.True(Run(() => SceneManager.FindObjectOfType<Main>() is Main m && m.mag.init.step > m.mag.init._step.data_Check
                 && m.mag.init.step < m.mag.init._step.ui_Second && m.mag.data.progress > 0, 900), "the start never reached its world work");

@@ -184,5 +184,38 @@ namespace Zuno.Tests.Data
             Assert.Equal("Face:standard", WorldFolder.Text(Live_World, "Common___Dressing.txt"));
             Assert.Equal("", Global.world.dressing);
         }
+    
+
+        [Fact]
+        public void Headless_a_load_stage_takes_its_fixed_share_each_frame_however_slow_the_frame()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            WorldFolder.Write(Live_World, WorldFolder.Meadow());
+            // Wider than a share, so the column stages take several frames.
+            WorldFolder.Write(Live_World, "Common___World_Size.txt", "400,100");
+            var m = To_Main();
+            // No time left in any frame: only paced by time would that cut a stage down to one unit a frame.
+            FrameBudget.Milliseconds = 0;
+            var init = m.mag.init;
+            var data = m.mag.data;
+            var shares = new[] { data._progress.per_Frame.tile, data._progress.per_Frame.read };
+            var moves = new System.Collections.Generic.List<(int stage, int delta)>();
+            int stage = -1, progress = 0;
+            for (int f = 0; f < 600 && init.step <= init._step.data_Load; f++)
+            {
+                if (init.step == init._step.data_Load)
+                {
+                    if (data.step != stage) (stage, progress) = (data.step, 0);
+                    if (data.progress > progress) moves.Add((stage, data.progress - progress));
+                    progress = data.progress;
+                }
+                Host.Step(Host.FrameTime, false);
+            }
+            Assert.True(init.step > init._step.data_Load, "the load never finished");
+            Assert.Contains(moves, x => x.delta > 1);
+            // Every move of a stage but its last is a whole share.
+            for (int i = 0; i + 1 < moves.Count; i++)
+                if (moves[i + 1].stage == moves[i].stage) Assert.Contains(moves[i].delta, shares);
+        }
     }
 }

@@ -90,7 +90,7 @@ namespace Zuno.Tests.input
             g.main.State__Set(s);
             g.Frames(1);
             Stand_In__Calls.Clear();
-            int taps = g.mag.sound.taps;
+            int taps = g.mag.sound.Taps();
             g.Key_Down(Key.Escape);
             g.Frames(1);
             string calls = g.Reached(s, taps);

@@ -153,7 +153,7 @@ namespace Zuno.Tests.input
             // A pressed slot makes no sound: the toolbar follows the finger.
             if (calls.Length == 0 && State_Before == g.active && bar._input.active)
                 return "UI__Gameplay__Toolbar.Input__Start(" + bar._input.slot + "," + input.touch_Id_Tile_Menu + ")";
-            if (mag.sound.taps == Taps_Before) return calls;
+            if (mag.sound.Taps() == Taps_Before) return calls;
             string real = State_Before == _State.menu.texture ? "UI__Texture.Close"
                 : State_Before == g.toggle && main.state == g.active ? "UI__Gameplay__Toggle_Mode.Close"
                 : State_Before == _State._update.new_Version && main.state == g.active ? "UI__Gameplay__Update.Input__Update_Confirm__Back"

@@ -114,7 +114,7 @@ namespace Zuno.Tests.input
             mag.tutorial.awaited = Tutorial.StartsWith("on:") ? Tutorial.Substring(3) : "";
             g.main.State__Set(State(State_));
             Stand_In__Calls.Clear();
-            int state = g.main.state, taps = mag.sound.taps;
+            int state = g.main.state, taps = mag.sound.Taps();
             var began = g.input.began;
             bool effect = true;
             var hit = Hit_Of(Hit);
@@ -258,7 +258,7 @@ namespace Zuno.Tests.input
             menu.get_Candy._Start(Return_State == "" ? 1000 : (int)node);
             g.main.State__Set(_State.menu.get_Candys);
             Stand_In__Calls.Clear();
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             bool effect = true;
             Assert.True(g.input.began.menu.Term__Input(o["close"], 0, ref effect));
             Assert.Equal(Calls, g.Reached(_State.menu.get_Candys, taps));

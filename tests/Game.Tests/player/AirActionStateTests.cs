@@ -344,7 +344,7 @@ namespace Zuno.Tests.player
             Frames(1);
             var queued = new List<Vector2>();
             Log.on_Call = (o, n) => { if (o is Player__Physics && mag.tile.explode._core.positions.Count > 0) queued.AddRange(mag.tile.explode._core.positions); };
-            mag.sound.sent.Clear();
+            mag.Sent_Clear();
             mag.sound.played.Clear();
             Key_(Key.Down, true);
             Key_(Key.Space, true);
@@ -358,7 +358,7 @@ namespace Zuno.Tests.player
             if (G != Ground.explosive) Assert.Equal((50f, true, 3), (Phy.speed.y, mag.camera._shake.active, mag.camera._shake.number));
 
             bool Gone(int C, int R, int Depth) => Grid.tiles[Cx(C), Cy(R), Depth].id == _Tile.id.empty;
-            int breaks = mag.sound.sent.FindAll(s => s.id == _Sound._id.se.tile_Break).Count;
+            int breaks = mag.Sent_To_Room().FindAll(s => s.id == _Sound._id.se.tile_Break).Count;
             switch (G)
             {
                 case Ground.down_One:
@@ -420,13 +420,13 @@ namespace Zuno.Tests.player
             Key_(Key.X, true);
             Frames(1);
             Assert.Equal(Id.umberlla_Float, ply.state);
-            mag.sound.loops.Clear();
+            mag.sound.played.Clear();
             var at = new List<int>();
             for (int f = 1; f < 360; f++)
             {
-                int before = mag.sound.loops.FindAll(l => l == "Umberlla__Air_Float").Count;
+                int before = mag.sound.played.Times(_Sound._id.se.umberlla.air_Float);
                 Frames(1);
-                if (mag.sound.loops.FindAll(l => l == "Umberlla__Air_Float").Count > before) at.Add(f);
+                if (mag.sound.played.Times(_Sound._id.se.umberlla.air_Float) > before) at.Add(f);
             }
             Key_(Key.X, false);
             Assert.Equal(4, at.Count);

@@ -71,7 +71,7 @@ namespace Zuno.Tests.player
             Assert.Equal((held, drink, false), (ply.dressing_Id[_Dressing._type.handheld], ply.handheld_Tile_Id, Front(px + 1, py).exist));
             var up = mag.multi.passage.calls.Find(c => c.name == "Tile_Remove");
             Assert.True(up.flag, "a drink taken is applied by the host even while building is off");
-            Assert.Equal(_Sound._id.se.pick, mag.sound.sent[mag.sound.sent.Count - 1].id);
+            Assert.Equal(_Sound._id.se.pick, mag.Sent_To_Room()[mag.Sent_To_Room().Count - 1].id);
 
             Assert.True(Common.Drink__Handheld__Down__Key(at));
             Assert.Equal((drink, _Tile.id.empty), (Front(px + 1, py).id, ply.handheld_Tile_Id));

@@ -30,7 +30,7 @@ namespace Zuno.Tests.player
             mag.multi.passage.calls.Clear();
             mag.effect.log.Clear();
             mag.sound.played.Clear();
-            mag.sound.sent.Clear();
+            mag.Sent_Clear();
             Log.Clear();
         }
 
@@ -54,7 +54,7 @@ namespace Zuno.Tests.player
 
         List<Effect__Manager.Started> Effects(int Effect_Id) => mag.effect.log.FindAll(e => e.id == Effect_Id);
         List<Network__Multiplayer__Passage.Call> Sent(string Name) => mag.multi.passage.calls.FindAll(c => c.name == Name);
-        int Relayed(int Sound_Id) => mag.sound.sent.FindAll(s => s.id == Sound_Id).Count;
+        int Relayed(int Sound_Id) => mag.Sent_To_Room().FindAll(s => s.id == Sound_Id).Count;
 
         /// <summary>A tile record given one more interaction for the length of a test, put back afterwards.</summary>
         void With_Interaction(int Tile_Id, int Kind, System.Action Body)

@@ -155,7 +155,9 @@ namespace Zuno.Tests.player
             Assert.Equal(Stunned ? new[] { Name } : new string[0], mag.guest.stuns.ToArray());
             Assert.Equal(Stunned ? 1 : 0, Sent("Stun"));
             Assert.Equal(Stunned ? 1 : 0, Sent("Effect"));
-            Assert.Equal(Clashed, mag.sound.loops.Contains("Light_Saber__Hit"));
+            // A hit is also heard by the room; a clash is heard here alone.
+            int hit = _Sound._id.se.light_Saber_Hit;
+            Assert.Equal(Clashed, mag.sound.played.Times(hit) > mag.Sent_To_Room().FindAll(s => s.id == hit).Count);
             Assert.Equal(Stunned ? 1 : Clashed ? 2 : 0, Bursts() - sparks);
             // A clash is no hit: the camera stays still.
             Assert.Equal(Stunned, mag.camera._shake.active);
@@ -309,7 +311,7 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.drink.clink.action.standard, ply.state);
             int clinks = mag.effect.log.FindAll(e => e.id == Effect__Manager._id.clink).Count;
             Assert.Equal((Partner ? 1 : 0, Partner ? 1 : 0), (clinks, Sent("Effect")));
-            Assert.Equal(Partner, mag.sound.sent.Exists(c => c.id == _Sound._id.se.clink));
+            Assert.Equal(Partner, mag.Sent_To_Room().Exists(c => c.id == _Sound._id.se.clink));
             // The pose lasts 0.05 s and 0.2 s more, then the drink is held ready again.
             int f = 0;
             while (ply.state == Id.drink.clink.action.standard && f < 30) { Frames(1); f++; }

@@ -135,7 +135,7 @@ namespace Zuno.Tests.player
             Press(In._down);
             Assert.Contains("Special__Tile__Kneel.Idle()", Entries());
             Assert.Equal(new Vector2(X(7) + 8f, Y(1) + 3f), ply.phy.position.world);
-            Assert.Contains(mag.sound.sent, s => s.id == _Sound._id.se.sit);
+            Assert.Contains(mag.Sent_To_Room(), s => s.id == _Sound._id.se.sit);
         }
 
         [Fact]

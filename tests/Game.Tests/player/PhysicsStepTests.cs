@@ -109,7 +109,7 @@ namespace Zuno.Tests.player
             var hit = Effect__Manager._id.press_Down.hit;
             var started = mag.effect.log.FindAll(e => e.id == hit);
             Assert.Equal(Bump, started.Count == 1);
-            Assert.Equal(Bump, mag.sound.sent.Exists(s => s.id == _Sound._id.se.heavy));
+            Assert.Equal(Bump, mag.Sent_To_Room().Exists(s => s.id == _Sound._id.se.heavy));
             if (!Bump) return;
             var at = ply.phy.position.world + new Vector2(0f, 16f);
             Assert.Equal(at, started[0].position);

@@ -6,7 +6,7 @@ namespace Zuno.Tests.player
     /// <summary>The player's sound and effect glue, and the helpers the tile-bound states share: building tools, the bound tile's lock and switch.</summary>
     public class PlayerGlueTests : PlayerFixture
     {
-        static _Sound.Id.Se Se => _Sound._id.se;
+        static _Sound._Id.Se Se => _Sound._id.se;
 
         [Fact]
         public void A_shared_sound_plays_at_the_player_and_an_owned_sound_plays_its_own_version_here_and_the_other_in_the_room()
@@ -14,7 +14,7 @@ namespace Zuno.Tests.player
             Play();
             var at = ply.phy.position.world;
             ply.sound.Play_Send(Se.pick);
-            var s = mag.sound.sent[mag.sound.sent.Count - 1];
+            var s = mag.Sent_To_Room()[mag.Sent_To_Room().Count - 1];
             Assert.Equal((Se.pick, at, 3), (s.id, s.position, s.margin));
 
             mag.sound.played.Clear();
@@ -30,6 +30,7 @@ namespace Zuno.Tests.player
         {
             Play();
             mag.multi.passage.calls.Clear();
+            mag.sound.stopped.Clear();
             ply.sound.Stop();
             Assert.Equal(new[] { Se.watering.self, Se.whistle.self, Se.piss.self }, mag.sound.stopped);
             Assert.Equal(new[] { Se.watering.other, Se.whistle.other, Se.piss.other }, mag.multi.passage.calls.ConvertAll(x => x.a));
@@ -43,16 +44,20 @@ namespace Zuno.Tests.player
             int water = _Tile.id.nature.element.water.blue_A;
             Assert.True(mag.tile.term.Interact__Water(water));
             var cell = mag.physics.Position_Offset_Tile(ply.phy, ply.phy.collider.middle, 1, 1);
+            var n = _Sound._id.noise;
+            int[] bed = { n.field_Morning, n.field_Night, n.city_Morning, n.city_Night, n.desert };
+            int loop = Assert.Single(mag.sound.played.Only(bed));
+            mag.sound.played.Clear();
+            mag.sound.stopped.Clear();
             mag.tile.change.Add(cell, water, "");
-            int stops = mag.sound.background_Stops;
             Frames(3);
             Assert.True(ply.eff.liquid.water);
-            Assert.Equal(stops + 3, mag.sound.background_Stops);
+            Assert.Equal(new[] { loop }, mag.sound.stopped.Only(bed));
+            Assert.Empty(mag.sound.played.Only(bed));
             mag.tile.change.Remove(cell, _Tile.tiles[water].depth);
-            int refreshes = mag.sound.background_Refreshes;
             Frames(1);
             Assert.False(ply.eff.liquid.water);
-            Assert.Equal(refreshes + 1, mag.sound.background_Refreshes);
+            Assert.Equal(new[] { loop }, mag.sound.played.Only(bed));
         }
 
         [Fact]

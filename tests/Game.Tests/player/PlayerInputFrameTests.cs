@@ -66,10 +66,10 @@ namespace Zuno.Tests.player
             In_State(Id.kneel.standard);
             ply.Direction(MyBehaviour.right);
             State.special.tile.instrument.temple_Block_Side = MyBehaviour.left;
-            int sits = mag.sound.sits;
+            int sits = mag.sound.played.Times(_Sound._id.se.sit);
             var entries = Frame(Key.Left, Key.Down);
             Assert.Equal(new[] { E("Special__Tile__Instrument", "Temple_Block", "-1") }, entries);
-            Assert.Equal(sits + 1, mag.sound.sits);
+            Assert.Equal(sits + 1, mag.sound.played.Times(_Sound._id.se.sit));
         }
 
         // ---- the double-press windows ----

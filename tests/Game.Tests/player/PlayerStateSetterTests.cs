@@ -52,9 +52,9 @@ namespace Zuno.Tests.player
                 "dash" => Id.dash.standard, "dash_Slide" => Id.dash_Slide.standard, "fly" => Id.fly.standard, "fly_Carry" => Id.fly.carry,
                 "idle" => Id.idle.standard, "jump" => Id.jump.standard, _ => Id.run.standard,
             };
-            int before = mag.sound.fly_Stops;
+            int before = mag.sound.stopped.Times(_Sound._id.se.fly);
             State._Set(s);
-            Assert.Equal(Keeps ? before : before + 1, mag.sound.fly_Stops);
+            Assert.Equal(Keeps ? before : before + 1, mag.sound.stopped.Times(_Sound._id.se.fly));
         }
 
         [Fact]

@@ -81,7 +81,7 @@ namespace Zuno.Tests.player
             Assert.InRange(launch.x, Speed_X - 4f, Speed_X + 4f);
             Assert.InRange(launch.y, Speed_Y - 2f, Speed_Y + 2f);
             Assert.Contains(mag.multi.passage.calls, c => c.name == "Effect" && c.a == Effect__Manager._id.fart.charge && c.c == 0);
-            Assert.Contains(mag.sound.sent, s => s.id == _Sound._id.se.fart);
+            Assert.Contains(mag.Sent_To_Room(), s => s.id == _Sound._id.se.fart);
         }
 
         [Fact]

@@ -56,24 +56,24 @@ namespace Zuno.Tests.ui
             Seconds(0.1f);
             Assert.True(c.operate.active);
             Assert.Equal(0, Shown_Candies());
-            int before = sound.increases;
+            int before = sound.played.Times(_Sound._id.se.increase);
             Seconds(0.5f);
             int mid = int.Parse(c.value_Label.text);
             Assert.InRange(mid, 60, 140);
             Seconds(0.6f);
             Assert.Equal("200", c.value_Label.text);
-            Assert.InRange(sound.increases - before, 7, 10);
+            Assert.InRange(sound.played.Times(_Sound._id.se.increase) - before, 7, 10);
             Seconds(3.3f);
             Assert.False(c.button_Obj.activeSelf);
 
-            int pulses = sound.increases;
+            int pulses = sound.played.Times(_Sound._id.se.increase);
             c.Change(-200, true);
             Host.Frames(1);
             Assert.True(c.operate.active);
             Assert.False(c.recovery.active);
             Seconds(1.05f);
             Assert.Equal("0", c.value_Label.text);
-            Assert.Equal(pulses, sound.increases);
+            Assert.Equal(pulses, sound.played.Times(_Sound._id.se.increase));
             Assert.Equal(0, Global.currency.candy);
         }
 

@@ -151,10 +151,10 @@ namespace Zuno.Tests.ui
             Assert.Equal("UI_Gameplay_Choice_Off", w.button_Camera_Choice_Sprites[0].spriteName);
             w.Disable();
             mag.multi.mode.state = mag.multi.mode.client;
-            int taps = mag.sound.taps;
+            int taps = mag.sound.Taps();
             w.Input(w._states.weather);
             Assert.False(w.active);
-            Assert.Equal(taps, mag.sound.taps);
+            Assert.Equal(taps, mag.sound.Taps());
         }
 
         [Fact]

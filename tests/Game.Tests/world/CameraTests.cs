@@ -69,7 +69,7 @@ namespace Game.Tests.world
             Assert.Equal(new[] { 1.5f, 2f, 0.75f, 1f }, sizes);
             // The engine camera shows that many screens of world.
             Assert.Equal(120f, r.camera.VisibleHeight, 3);
-            Assert.Equal(4, r.world.mag.sound.taps);
+            Assert.Equal(4, r.world.mag.sound.Taps());
         }
 
         [Fact]

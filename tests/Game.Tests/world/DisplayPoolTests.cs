@@ -34,8 +34,6 @@ namespace Game.Tests.world
         [Fact]
         public void The_pool_is_built_ten_columns_a_frame_with_each_layer_at_its_depth()
         {
-            // Frames with time to spare: the column count alone cuts the work.
-            FrameBudget.Milliseconds = double.PositiveInfinity;
             var w = new TileWorld(40, 20);
             var tile = w.tile;
             tile.prefab = Cell_Template();

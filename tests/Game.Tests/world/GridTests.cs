@@ -102,8 +102,6 @@ namespace Game.Tests.world
         [InlineData(150, 2)]
         public void The_grid_is_allocated_a_hundred_columns_a_frame(int width, int frames)
         {
-            // Frames with time to spare: the column count alone cuts the work.
-            FrameBudget.Milliseconds = double.PositiveInfinity;
             var w = new TileWorld(10, 4);
             w.tile.world_Size.width = width;
             w.tile._init.container.step = 0;

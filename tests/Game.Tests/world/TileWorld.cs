@@ -49,7 +49,8 @@ namespace Zuno.Tests
             // The look records store pose ids, which the boot numbers before the hub starts.
             new Init__Db__Image__State().Init();
             mag.character.Init();
-            mag.sound = new Sound__Manager();
+            Sounds.Engine_Start();
+            mag.sound = new Sound__Manager { mag = mag };
             mag.data = new Data__Manager();
             mag.converter = new Converter { mag = mag };
             mag.multi = new Network__Multiplayer { mag = mag };

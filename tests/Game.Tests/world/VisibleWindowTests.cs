@@ -250,10 +250,12 @@ namespace Game.Tests.world
             w.graphic.Refresh();
             w.graphic.Refresh_Now();
             w.graphic.Refresh();
-            Assert.Equal(new[] { "Washer" }, w.mag.sound.loops);
+            Assert.Equal(new[] { _Sound._id.se.washer }, w.mag.sound.played.Only(_Sound._id.se.washer));
+            Assert.Empty(w.mag.sound.stopped.Only(_Sound._id.se.washer));
             w.phy.position.world = new Vector2(90 * 16, 20 * 16 + 2);
             w.graphic.Refresh();
-            Assert.Equal(new[] { "Washer", "Washer__Stop" }, w.mag.sound.loops);
+            Assert.Equal(new[] { _Sound._id.se.washer }, w.mag.sound.played.Only(_Sound._id.se.washer));
+            Assert.Equal(new[] { _Sound._id.se.washer }, w.mag.sound.stopped.Only(_Sound._id.se.washer));
         }
 
         [Fact]

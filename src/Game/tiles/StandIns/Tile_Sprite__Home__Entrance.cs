@@ -24,6 +24,9 @@ namespace Zuno
         {
             public readonly Id_ id = new Id_();
 
+            /// <summary>The colour numbers, made once: a held umbrella is coloured at every state entry.</summary>
+            public static readonly Id_ ids = new Id_();
+
             public sealed class Id_
             {
                 public int red = 0, orange_A = 1, orange_B = 2, yellow = 3, green_A = 4, green_B = 5, greenblue = 6, blue_A = 7, blue_B = 8, purple_B = 9,
@@ -35,7 +38,7 @@ namespace Zuno
         public static void Umberlla__Color_(ref Engine.Sprite Back, ref Engine.Sprite Middle, ref Engine.Sprite Front, int Id)
         {
             MyBehaviour.Sprite_Color(Back, _Palette._grey._95);
-            var i = new _Umberlla.Id_();
+            var i = _Umberlla.ids;
             Engine.Color m, f;
             if (Id == i.red) (m, f) = (_Palette.red, _Palette._red._2);
             else if (Id == i.orange_A) (m, f) = (_Palette._orange.a._3, _Palette._orange.a._2);
