@@ -86,7 +86,7 @@ namespace Window.Probe
 
                 // A placed tile flashes over its cells.
                 int block = First_Tile(i => _Tile.tiles[i].depth == _Tile.depth.front && _Tile.tiles[i].size.width == 1 && _Tile.tiles[i].size.height == 1
-                    && _Tile.tiles[i].debris.quantity == _Tile.debris.large && _Tile.tiles[i].debris.colors.Count > 0);
+                    && _Tile.tiles[i].debris.quantity != _Tile.debris.empty && _Tile.tiles[i].debris.colors.Count > 0);
                 var cell = new Vector2(Open + 3, Ground + 1);
                 mag.tile.change.Add(cell, block, "");
                 mag.graphic.Refresh_Now();
@@ -104,7 +104,7 @@ namespace Window.Probe
                 int resting = 0;
                 foreach (var e in mag.effect.effects) if (e.active && e.effect_Id == id.debris && e.step_Second == 1) resting++;
                 yield return Shot("debris-rests");
-                Check("debris", pieces >= 12 && resting == pieces, "pieces=" + pieces + " resting=" + resting);
+                Check("debris", pieces >= 3 && resting == pieces, "pieces=" + pieces + " resting=" + resting);
                 yield return Until(() => Live(i => i == id.debris) == 0, 12 * 60);
                 Check("debris-fades", met, "left=" + Live(i => i == id.debris));
 

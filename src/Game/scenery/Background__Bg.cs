@@ -67,7 +67,7 @@ namespace Zuno
             for (int i = 0; i < 2; i++)
             {
                 if (Back[i] == null) continue;
-                if (Id >= 0)
+                if (Id >= 0 && Id < _number)
                 {
                     Back[i].spriteName = back_Names[Id];
                     Front[i].spriteName = front_Names[Id];
@@ -135,6 +135,9 @@ namespace Zuno
         {
             x_Refreshes++;
             if (root == null || mag?.player == null) return;
+            // The scenery fills the screen at every zoom: it grows with the view.
+            float z = mag.camera != null && mag.camera.orthographic_Size > 0f ? mag.camera.orthographic_Size : 1f;
+            if (root.transform.localScale.x != z) root.transform.localScale = new Vector3(z, z, 1f);
             float x = mag.player.phy.position.world.x;
             Place(back, back_Old, Scroll(x, back_Ratio));
             Place(front, front_Old, Scroll(x, front_Ratio));
@@ -152,6 +155,10 @@ namespace Zuno
             }
         }
 
-        public void Position__Refresh__Y() => y_Refreshes++;
+        public void Position__Refresh__Y()
+        {
+            y_Refreshes++;
+            Position__Refresh__X();
+        }
     }
 }

@@ -54,7 +54,12 @@ namespace Zuno
             return devices.Count > 0 ? devices[0] : null;
         }
 
-        public void Texture__Zoom() => zooms++;
+        // Each zoom step: the camera picture and the scenery follow the view's new size.
+        public void Texture__Zoom()
+        {
+            zooms++;
+            bgm?.bg?.Position__Refresh__X();
+        }
         public bool Term__Camera__View_Mask__Display() => !is_Showing;
     }
 }
