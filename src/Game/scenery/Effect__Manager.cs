@@ -29,7 +29,7 @@ namespace Zuno
         public readonly _Common _common = new _Common();
         /// <summary>The pivot and margin every family starts from; the UI's unlock sparkle borrows the pivot.</summary>
         public _Common common => _common;
-        /// <summary>The tile flash's look, which the UI's unlock sparkle borrows.</summary>
+        /// <summary>The sparkle the UI's unlock mark borrows (from the UI's own atlas).</summary>
         public readonly Tile_ tile = new Tile_();
 
         // Every start, in order, as its caller asked for it: kept for the log of a play session and read by tests.
@@ -53,9 +53,9 @@ namespace Zuno
             public readonly Look tile = new Look();
             public sealed class Look
             {
-                public readonly string sprite_Name = "Effect_Tile";
+                public readonly string sprite_Name = "Effect_Tile_Sparkle";
                 public readonly Sprite_ sprite = new Sprite_();
-                public sealed class Sprite_ { public readonly int size = 18, step_Max = 4; public readonly float interval = 0.05f; }
+                public sealed class Sprite_ { public readonly int size = 16, step_Max = 4; public readonly float interval = 0.05f; }
             }
         }
 

@@ -141,15 +141,18 @@ namespace Zuno
             }
         }
 
+        public readonly __Tile __tile = new __Tile();
+        public sealed class __Tile { public readonly int size = 18, step_Max = 4; public readonly float interval = 0.05f; public readonly string sprite_Name = "Effect_Tile"; }
+
         public void Tile_Set(int Id)
         {
-            var t = eff.tile.tile;
+            var t = __tile;
             eff.Set__Offset__Pivot_Position(Id);
             eff.Set__Sprite__Name(Id, t.sprite_Name);
-            eff._Sprite_Size(Id, t.sprite.size);
+            eff._Sprite_Size(Id, t.size);
             eff._Sprite_Depth(Id, _Sprite.depth.effect_Front.front);
-            eff.Set__Sprite__Step_Max(Id, t.sprite.step_Max);
-            eff.Set__Sprite__Time(Id, t.sprite.interval);
+            eff.Set__Sprite__Step_Max(Id, t.step_Max);
+            eff.Set__Sprite__Time(Id, t.interval);
         }
 
         // ---- debris ----
