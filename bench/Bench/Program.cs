@@ -14,8 +14,10 @@ namespace Bench
     /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
+    /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
+    /// | Bench --objects [N] (N frames of balls, squares and vehicles rolling in the main scene)
     /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels)
-    /// | Bench --themes [town] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
+    /// | Bench --themes [town|furnish] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
     /// </summary>
     public static class Program
     {
@@ -71,6 +73,16 @@ namespace Bench
             {
                 Log.Echo = false;
                 return EffectsBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
+            }
+            if (args.Length > 0 && args[0] == "--menus")
+            {
+                Log.Echo = false;
+                return MenuBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600);
+            }
+            if (args.Length > 0 && args[0] == "--objects")
+            {
+                Log.Echo = false;
+                return ObjectsBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
             }
             if (args.Length > 0 && args[0] == "--figures")
             {

@@ -41,7 +41,9 @@ namespace Bench
             var page = mag.ui.menu.world;
             page.worlds.slot.id_Select = 1;
             page.Save_Start();
-            if (Host.RunUntil(() => page.saves == 1, 3000)) return true;
+            // The save ends on its slot page.
+            var main = SceneManager.FindObjectOfType<Main>();
+            if (Host.RunUntil(() => main.state == _State.menu._world.save, 3000)) return true;
             Console.Error.WriteLine("The save never ended.");
             return false;
         }

@@ -9,12 +9,13 @@ namespace Bench
 {
     /// <summary>
     /// The view filled by one group of tile themes at night, every switchable tile at its last state (lamps lit,
-    /// pinwheels turning, traffic lights running, fires burning) and the swings pushed. A town group times a park
-    /// with its playground, a street and a village, interleaved round after round. Per scene it prints the mean and
+    /// pinwheels turning, traffic lights running, fires burning, cookers alight, fans sweeping) and the swings pushed.
+    /// A town group times a park with its playground, a street and a village; a furnish group a furnished house and
+    /// the Japanese objects; interleaved round after round. Per scene it prints the mean and
     /// 99th percentile of the frame and of the tile-sprite pass (the animated redraws, the tile states and the light
     /// effects), the bytes a frame allocates, and the cost of redrawing the whole view once (as a jump across the
     /// world does), each as min / median / max over the rounds.
-    /// Usage: Bench --themes [town] [ROUNDS] [FRAMES]
+    /// Usage: Bench --themes [town|furnish] [ROUNDS] [FRAMES]
     /// </summary>
     static class ThemesBench
     {
@@ -39,6 +40,19 @@ namespace Bench
                     new Scene { name = "street", slot_Types = new[] { s.street } },
                     new Scene { name = "village", slot_Types = new[] { s.village } },
                 };
+            if (Name == "furnish")
+                return new[]
+                {
+                    new Scene { name = "empty view", slot_Types = new int[0] },
+                    // A furnished house: furniture, kitchen and bathroom, household objects, the entrance, the garden
+                    // and platforms; then the Japanese objects.
+                    new Scene
+                    {
+                        name = "house",
+                        slot_Types = new[] { s.home.furniture.a, s.home.furniture.b, s.home._object, s.home.kitchen, s.home.toilet, s.home.entrance, s.home.garden, s.home.other },
+                    },
+                    new Scene { name = "japanese objects", slot_Types = new[] { s.japanese._object } },
+                };
             return null;
         }
 
@@ -46,7 +60,7 @@ namespace Bench
         {
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
             var scenes = Group(Group_Name);
-            if (scenes == null) { Console.Error.WriteLine("No theme group " + Group_Name + " (town)."); return 2; }
+            if (scenes == null) { Console.Error.WriteLine("No theme group " + Group_Name + " (town, furnish)."); return 2; }
             var mag = SceneManager.FindObjectOfType<Main>().mag;
             mag.bg.period.is_Night = true;
             for (int r = -1; r < Rounds; r++)
@@ -139,11 +153,14 @@ namespace Bench
         {
             View(Mag, out int x0, out int y0, out int w, out int h);
             var t = Mag.tile;
+            // The player keeps the ground under its feet, or it falls through every scene to the world's foot.
+            int px = t.X__Loop((int)(Mag.player.phy.position.world.x / 16f)), py = (int)(Mag.player.phy.position.world.y / 16f);
             for (int x = x0; x < x0 + w; x++)
                 for (int y = y0; y < y0 + h; y++)
                     for (int d = 0; d < _Tile.depth.number; d++)
                     {
                         int cx = t.X__Loop(x);
+                        if (Math.Abs(cx - px) <= 1 && y < py) continue;
                         if (t.tiles[cx, y, d].exist) t.change.Remove(new Vector2(cx, y), d);
                     }
         }

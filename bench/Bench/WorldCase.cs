@@ -143,7 +143,7 @@ namespace Bench
             var world = mag.ui.menu.world;
             world.worlds.slot.id_Select = 1;
             world.Save_Start();
-            Time_("save into slot 1 (picture and copy)", () => world.saves == 0, 2000, () => main.state * 100 + (main.state == _State.menu._world.snapshot_Progress ? mag.data.snapshot.step : mag.data.step));
+            Time_("save into slot 1 (picture and copy)", () => main.state != _State.menu._world.save, 2000, () => main.state * 100 + (main.state == _State.menu._world.snapshot_Progress ? mag.data.snapshot.step : mag.data.step));
 
             // The load: the scene started again on the saved world, as after a slot load.
             Global.Application_Load_Level("Main");

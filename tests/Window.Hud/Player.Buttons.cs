@@ -69,13 +69,49 @@ namespace Window.Hud
             Check(!st.enable, "the shelf closes" + size);
         }
 
+        // Tile Id into toolbar slot Slot through the tile menu: the slot opens it, the rows turn to the tile, a tap places it.
+        IEnumerator Pick(int Slot, int Id)
+        {
+            var bar = gp.toolbar;
+            var menu = mag.ui.menu.tile;
+            if (bar.slots[Slot].tile_id != _Tile.id.empty && bar.slot.id.select != Slot) yield return Tap(bar.slot_Objs[Slot], "toolbar slot");
+            yield return Tap(bar.slot_Objs[Slot], "toolbar slot");
+            int k = 0;
+            for (int t = 0; t < _Tile.slot_Types.Length; t++) if (_Tile.Term_Slot_Type_Menu(Id, t)) { k = t; break; }
+            int per = menu.type.slot_Number;
+            for (int guard = 0; menu.type.page != k / per + 1 && guard < 50; guard++)
+                yield return Tap(menu.type__Button__Page__Roots[menu.type.page < k / per + 1 ? 1 : 0], "slot-type page");
+            if (menu.type.select != k) yield return Tap(menu.type_Slot_Objs[k % per], "slot type");
+            var list = _Tile.slot_Types[k].slot.id;
+            int q = 0, n = menu.item.slot_Number;
+            for (int i = 0; i < list.Count; i++) if (list[i] <= Id) q = i;
+            yield return Page_To(q / n + 1);
+            // A tile inside a group: its head opens the group's own pages first.
+            if (_Tile.tiles[list[q]].expand.enable)
+            {
+                yield return Tap(menu.item_Slot_Objs[q % n], "group");
+                q = Id - list[q];
+                yield return Page_To(q / n + 1);
+            }
+            yield return Tap(menu.item_Slot_Objs[q % n], "tile");
+        }
+
+        IEnumerator Page_To(int Page)
+        {
+            var menu = mag.ui.menu.tile;
+            for (int guard = 0; menu.item.page.select != Page && guard < 50; guard++)
+                yield return Tap(menu.item__Button__Page__Roots[menu.item.page.select < Page ? 1 : 0], "item page");
+        }
+
         // A stone built by a tap on the sky, taken back by undo and put back by redo.
         IEnumerator Build_Record_Buttons()
         {
             var record = mag.tile.record;
-            yield return Key(Engine.Key.Digit2);
             var bar = gp.toolbar;
-            int stone = bar.slots[0].tile_id, depth = _Tile.tiles[stone].depth;
+            int stone = _Tile.id.nature.element.land.plane.stone, depth = _Tile.tiles[stone].depth;
+            yield return Pick(0, stone);
+            Check(bar.slots[0].tile_id == stone && bar.slot.id.select == 0, "stone chosen through the tile menu" + size
+                + " (slot 0 holds " + bar.slots[0].tile_id + ", selected " + bar.slot.id.select + ", state " + main.state + ", type " + mag.ui.menu.tile.type.select + ")");
             if (!Sky(out int x, out int y, out var point)) { Check(false, "an empty sky cell free of buttons" + size); yield break; }
             int steps = record.step;
             Program.Tap(host, point);
@@ -172,11 +208,16 @@ namespace Window.Hud
         IEnumerator Toolbar_Buttons()
         {
             var bar = gp.toolbar;
-            Stand_In__Calls.Clear();
+            var dressing = mag.ui.menu.dressing;
             yield return Tap(bar.button_Dressing_Obj, "dressing");
-            Check(Stand_In__Calls.Text.Contains("UI__Menu__Dressing.Dressing(true)"), "the dressing button asks for the dressing menu" + size);
+            Check(main.state == _State.menu.dressing && dressing._type.page != dressing._type._page.handheld && !gp.main_Root.activeSelf,
+                "the dressing button opens the dressing menu over the HUD" + size);
+            yield return Tap(mag.ui.menu.close__Root, "dressing menu close");
+            Check(Active && gp.main_Root.activeSelf, "the dressing menu closes back to play" + size);
             yield return Tap(bar.button__Handheld__Root, "held item");
-            Check(Stand_In__Calls.Text.Contains("UI__Menu__Dressing.Handheld(true)"), "the held-item button asks for its menu" + size);
+            Check(main.state == _State.menu.dressing && dressing._type.page == dressing._type._page.handheld, "the held-item button opens the dressing menu on its held items" + size);
+            yield return Tap(mag.ui.menu.close__Root, "dressing menu close");
+            Check(Active && gp.main_Root.activeSelf, "the dressing menu closes back to play" + size);
 
             // The first slot holds stone and is selected; a tap on it asks for the tile menu, as one on an empty slot does.
             foreach (int slot in new[] { 0, 2 })

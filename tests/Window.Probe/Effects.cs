@@ -21,8 +21,6 @@ namespace Window.Probe
             int shots, checks, failures;
             const int Ground = 50, Open = 8;
             static readonly CultureInfo ci = CultureInfo.InvariantCulture;
-            Player__Manager ply => mag.player;
-            Character__State._Id Id => mag.character.state._id;
 
             public override void Update()
             {

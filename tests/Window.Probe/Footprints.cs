@@ -6,7 +6,7 @@ using Zuno;
 namespace Window.Probe
 {
     /// <summary>
-    /// The real game, with two big tiles put in the sky once play has begun: a 2 x 2 cube and a 3 x 1 tank wheel.
+    /// The real game, with two big tiles put in the sky once play has begun: a 2 x 2 cube and a 2 x 1 tank wheel.
     /// Every few frames it logs where the physics has each tile's cells and the player's feet, carried into the
     /// screenshot, so a test can look for the pictures there.
     /// </summary>
@@ -63,7 +63,7 @@ namespace Window.Probe
                 var p = mag.player.phy.position.tile;
                 int x = (int)p.x, y = (int)p.y;
                 int cube = _Tile.id.block.cube.size_2.red._2, wheel = _Tile.id.factory.wheel.tank.middle;
-                placed = new[] { (mag.tile.X__Loop(x + 4), y + 2, 2, 2), (mag.tile.X__Loop(x - 6), y + 1, 3, 1) };
+                placed = new[] { (mag.tile.X__Loop(x + 4), y + 2, 2, 2), (mag.tile.X__Loop(x - 6), y + 1, 2, 1) };
                 // The sky round them and the row the player stands in are cleared of what the new world grew there
                 // (clouds, trees and their crowns, plants), so the test sees only sky beside the pictures.
                 for (int j = y; j <= y + 5 && j < mag.tile.world_Size.height; j++)

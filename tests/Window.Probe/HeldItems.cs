@@ -10,7 +10,7 @@ namespace Window.Probe
 {
     /// <summary>
     /// The real game on the saved world in its data folder (flat ground, its top at row 50). Once play begins, the player
-    /// is given one held item after the other, as the dressing menu gives them, and the action key is pressed through the
+    /// takes one held item after the other through the toolbar's held-item button and the dressing menu, and the action key is pressed through the
     /// window's key feed; each item waits for its state and then for standing again. What an item needs in front (a guest,
     /// a fire to water, food) is put there first and taken away after. One "probe:" line per item (ok or FAIL, the state
     /// reached) and one picture per item, items-NN-step.png in the working folder.
@@ -29,10 +29,6 @@ namespace Window.Probe
             const int Ground = 50, Open = 8;
             static readonly CultureInfo ci = CultureInfo.InvariantCulture;
 
-            Player__Manager ply => mag.player;
-            Character__State._Id Id => mag.character.state._id;
-            Vector2 Feet => ply.phy.position.world;
-            static float Middle(int X) => X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f;
 
             public override void Update()
             {
@@ -47,18 +43,7 @@ namespace Window.Probe
             void Shot(string Step) =>
                 host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "items-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
 
-            IEnumerator Place()
-            {
-                ply.phy.position.world = new Vector2(Middle(Open), Ground * (float)_Tile.pixel_Size);
-                ply.Direction(MyBehaviour.right);
-                ply.Speed_Zero();
-                ply._state.standard.ground._static.Idle(false, 0);
-                ply.phy.is_Refresh = true;
-                yield return null;
-                ply.phy.is_Refresh = true;
-                yield return Until(() => ply.phy.contact.bottom && ply.state == Id.idle.standard, 60);
-                yield return Frames(10);
-            }
+            IEnumerator Place() => Place(Open, Ground);
 
             // A guest of the room standing a little ahead, facing the player, the way the headless tests stand one.
             Guest__Main Guest(float Ahead, int State)
@@ -80,7 +65,8 @@ namespace Window.Probe
 
             protected override IEnumerator Script()
             {
-                yield return Frames(20);
+                // Past the intro, whose end lets the toolbar's buttons take taps.
+                yield return Frames(80);
                 var hh = _Dressing._id.handheld;
                 var conv = mag.converter.tile;
                 var A = mag.character.state.standard.action;
@@ -108,7 +94,11 @@ namespace Window.Probe
                 foreach (var (step, item, fam, press) in items)
                 {
                     yield return Place();
-                    ply.Handheld__Change(item);
+                    // Through the toolbar's held-item button and the dressing menu; a locked item is bought there.
+                    if (Global.currency.candy < 1000) mag.ui.currency.Change(100000, false);
+                    yield return Menu_Taps.Hold_Item(host, mag, item);
+                    if (ply.dressing_Id[_Dressing._type.handheld] != item) Log.Info("probe-trace: the dressing menu left " + ply.dressing_Id[_Dressing._type.handheld] + " in the hand, not " + item);
+                    yield return Place();
                     Guest__Main guest = null;
                     if (step == "gives") guest = Guest(29.5f, Id.idle.standard);
                     if (step == "clinks") guest = Guest(23f, Id.drink.standard.ready);

@@ -32,11 +32,6 @@ namespace Window.Probe
             const int Ground = 50, Jump_Hold = 12;
             static readonly CultureInfo ci = CultureInfo.InvariantCulture;
 
-            Player__Manager ply => mag.player;
-            Character__State._Id Id => mag.character.state._id;
-            Vector2 Feet => ply.phy.position.world;
-            static float Row(int R) => R * (float)_Tile.pixel_Size;
-            static float Middle(int X) => X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f;
 
             public override void Update()
             {
@@ -98,62 +93,7 @@ namespace Window.Probe
 
             // ---- the feeds: keys through the window's scripted keys, pad buttons through scripted fingers ----
 
-            IEnumerator Tap_Key(Key K, int Frames_ = 3)
-            {
-                int h = Hold(K);
-                yield return Frames(Frames_);
-                Let_Go(h);
-                yield return Frames(2);
-            }
-
-            Camera UI_Camera => mag.camera.cameras[mag.camera._id.ui];
-
-            // Where a pad button is, in window pixels from the top-left.
-            (int x, int y) Button_At(SceneObject Button)
-            {
-                var p = UI_Camera.WorldToScreenPoint(Button.transform.position);
-                return ((int)MathF.Round(p.x), (int)MathF.Round(Screen.height - p.y));
-            }
-
-            // A finger held on a pad button over the next frames.
-            void Press_Pad(SceneObject Button, int Frames_)
-            {
-                var (x, y) = Button_At(Button);
-                int f = Time.frameCount + 2;
-                host.Options.Drags.Add(new ScriptedDrag { X1 = x, Y1 = y, X2 = x, Y2 = y, From = f, To = f + Math.Max(1, Frames_) });
-            }
-
-            void Tap_At(Vector2 Screen_Point)
-            {
-                host.Options.Taps.Add(new ScriptedTap
-                {
-                    X = (int)MathF.Round(Screen_Point.x), Y = (int)MathF.Round(Screen.height - Screen_Point.y), Frame = Time.frameCount + 2,
-                });
-            }
-
-            // A tap on the middle of the figure.
-            void Tap_Figure()
-            {
-                var root = ply.root;
-                var cam = root != null ? Camera.ForLayer(root.Layer) : null;
-                var r = root != null ? root.transform.position : default;
-                if (cam != null) Tap_At(cam.WorldToScreenPoint(new Vector2(r.x, r.y + ply.phy.collider.top / 2f)));
-            }
-
             // ---- the course ----
-
-            void Put(int X, int Y, int Id) => mag.tile.change.Add(new Vector2(mag.tile.X__Loop(X), Y), Id, "");
-
-            void Clear(int X0, int X1, int Y0, int Y1)
-            {
-                for (int x = X0; x <= X1; x++)
-                    for (int y = Y0; y <= Y1; y++)
-                        for (int d = 0; d < _Tile.depth.number; d++)
-                        {
-                            int c = mag.tile.X__Loop(x);
-                            if (mag.tile.tiles[c, y, d].exist) mag.tile.change.Remove(new Vector2(c, y), d);
-                        }
-            }
 
             // Columns of each part of the course; the ground's top is row 50.
             const int Open = 8, Ledge = 34, Ceiling = 44, Platform = 54, Stairs = 64, Ladder = 76, Chair = 82, Cushion = 86, Bed = 89, Runway = 92, Slide = 2;
@@ -183,22 +123,6 @@ namespace Window.Probe
                 mag.graphic.Refresh_Now();
             }
 
-            // The player carried to a place of the course, standing and facing a way, as the probes set a start.
-            IEnumerator Place(int X, int Feet_Row)
-            {
-                ply.phy.position.world = new Vector2(Middle(mag.tile.X__Loop(X)), Row(Feet_Row));
-                ply.Direction(MyBehaviour.right);
-                ply.Speed_Zero();
-                ply._state.standard.ground._static.Idle(false, 0);
-                ply.phy.is_Refresh = true;
-                yield return null;
-                ply.phy.is_Refresh = true;
-                yield return Until(() => ply.phy.contact.bottom && ply.state == Id.idle.standard, 60);
-                yield return Frames(10);
-            }
-
-            bool Idle_On(int Feet_Row) => ply.state == Id.idle.standard && ply.phy.contact.bottom && MathF.Abs(Feet.y - Row(Feet_Row)) < 0.5f;
-
             protected override IEnumerator Script()
             {
                 yield return Frames(20);
@@ -207,7 +131,7 @@ namespace Window.Probe
                 yield return Frames(5);
 
                 // ---- open ground: standing, looking up, squatting, jumping, flying, pressing down, running, dashing ----
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 Begin();
                 Check("lands", Idle_On(Ground), "ground=" + Row(Ground).ToString(ci));
                 yield return Shot("lands");
@@ -262,7 +186,7 @@ namespace Window.Probe
                 yield return Shot("presses-down");
                 yield return Until(() => Idle_On(Ground), 240);
 
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 Begin();
                 int right = Hold(Key.Right);
                 yield return Until(() => ply.state == Id.run.standard, 20);
@@ -291,7 +215,7 @@ namespace Window.Probe
                 Check("brake-stops", met && ply.phy.contact.bottom);
 
                 // The on-screen pad: its right arrow walks, its jump button jumps, its action button acts.
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 var gp = mag.ui.gameplay;
                 Begin();
                 x0 = Feet.x;
@@ -310,12 +234,12 @@ namespace Window.Probe
                 yield return Until(() => Seen_Named("action."), 30);
                 Check("pad-acts", met, "button=" + Button_At(gp.button_Action));
                 yield return Shot("pad-acts");
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 Begin();
                 yield return Tap_Key(Key.X);
                 yield return Until(() => Seen_Named("action."), 30);
                 Check("key-acts", met);
-                yield return Place(Open, Ground);
+                yield return Stand_At(Open, Ground);
                 Begin();
                 // With the toolbar put away by its tab (taps then build nothing), a tap on the figure acts with what it holds.
                 var hide = mag.ui.gameplay.toolbar.button__Hide__Collider__Objs[0];
@@ -333,7 +257,7 @@ namespace Window.Probe
                 ply.Handheld__Change(_Dressing._id.handheld.empty.standard);
 
                 // ---- a ledge: walking off it falls and lands ----
-                yield return Place(Ledge + 1, Ground + 2);
+                yield return Stand_At(Ledge + 1, Ground + 2);
                 Begin();
                 right = Hold(Key.Right);
                 yield return Until(() => !ply.phy.contact.bottom, 60);
@@ -343,7 +267,7 @@ namespace Window.Probe
                 Check("ledge-falls", Seen_Named("jump.") && met, "from=" + Row(Ground + 2).ToString(ci));
 
                 // ---- a low ceiling: the jump stops short under it ----
-                yield return Place(Ceiling + 2, Ground);
+                yield return Stand_At(Ceiling + 2, Ground);
                 Begin();
                 yield return Tap_Key(Key.Space, Jump_Hold);
                 yield return Until(() => Idle_On(Ground), 120);
@@ -353,7 +277,7 @@ namespace Window.Probe
                 yield return Shot("bumps-head");
 
                 // ---- a pass-through platform: stood on, then down and jump drop through it ----
-                yield return Place(Platform + 2, Ground + 3);
+                yield return Stand_At(Platform + 2, Ground + 3);
                 Begin();
                 yield return Until(() => Idle_On(Ground + 3), 60);
                 Check("stands-on-platform", met);
@@ -367,7 +291,7 @@ namespace Window.Probe
 
                 // ---- stairs: up to the landing and down again ----
                 // The figure walks to the first stair, then up takes it up the stairs while held.
-                yield return Place(Stairs, Ground);
+                yield return Stand_At(Stairs, Ground);
                 Begin();
                 right = Hold(Key.Right);
                 yield return Until(() => Feet.x >= Middle(Stairs + 2) - 2, 90);
@@ -383,7 +307,7 @@ namespace Window.Probe
                 // Stair after stair, never falling off one.
                 Check("stairs-up", met && Seen_Named("stair.up") && !Seen_Named("jump"));
                 yield return Shot("stairs-up");
-                yield return Place(Stairs + 5, Ground + 3);
+                yield return Stand_At(Stairs + 5, Ground + 3);
                 Begin();
                 int left = Hold(Key.Left);
                 yield return Until(() => Feet.x <= Middle(Stairs + 4) + 2, 90);
@@ -397,7 +321,7 @@ namespace Window.Probe
                 Check("stairs-down", met && Seen_Named("stair.down") && !Seen_Named("jump"));
 
                 // ---- a ladder: climbed with up ----
-                yield return Place(Ladder, Ground);
+                yield return Stand_At(Ladder, Ground);
                 Begin();
                 up = Hold(Key.Up);
                 yield return Until(() => Feet.y > Row(Ground + 3), 150);
@@ -411,7 +335,7 @@ namespace Window.Probe
                 // ---- a chair and a cushion: up sits or kneels, jump stands up again ----
                 foreach (var (column, step, family, leave) in new[] { (Chair, "sits", "sit.", Key.Down), (Cushion, "kneels", "kneel.", Key.Space) })
                 {
-                    yield return Place(column, Ground);
+                    yield return Stand_At(column, Ground);
                     Begin();
                     yield return Tap_Key(Key.Up);
                     yield return Until(() => Seen_Named(family), 20);
@@ -429,7 +353,7 @@ namespace Window.Probe
                 }
 
                 // ---- a bed: up lies the figure down on it ----
-                yield return Place(Bed, Ground);
+                yield return Stand_At(Bed, Ground);
                 Begin();
                 yield return Tap_Key(Key.Up);
                 yield return Until(() => Seen_Named("sleep."), 20);
@@ -440,7 +364,7 @@ namespace Window.Probe
                 yield return Shot("lies-down");
 
                 // A tap on the figure standing by the chair sits it down too.
-                yield return Place(Chair, Ground);
+                yield return Stand_At(Chair, Ground);
                 Begin();
                 Tap_Figure();
                 yield return Until(() => Seen_Named("sit."), 30);
@@ -462,7 +386,7 @@ namespace Window.Probe
                 };
                 foreach (var (step, item, air, family) in held)
                 {
-                    yield return Place(Open, Ground);
+                    yield return Stand_At(Open, Ground);
                     ply.Handheld__Change(item);
                     // A kiss needs someone in front to kiss: a guest of the room, standing just ahead.
                     Guest__Main guest = null;
@@ -511,13 +435,27 @@ namespace Window.Probe
                 }
                 ply.Handheld__Change(hh.empty.standard);
 
-                // ---- a ball: the action key picks it up, the figure runs with it, a held press throws it ----
+                // ---- a ball: put down from the toolbar, the action key picks it up, the figure runs with it, a held press throws it ----
                 yield return Place(Open, Ground);
+                // The toolbar, put away by its tab earlier on, comes back by the same tab.
+                var tab = mag.ui.gameplay.toolbar.button__Hide__Collider__Objs[0];
+                if (!mag.ui.gameplay._shovel.is_Active) Press_Pad(tab, 1);
+                yield return Until(() => mag.ui.gameplay._shovel.is_Active, 20);
                 int ball_Kind = _Objects.id._object.ball.red;
-                int ball_Id = mag.objects.Place(ball_Kind, Feet + new Vector2(8f, 0f), MyBehaviour.left, 8f, 8f);
-                var ball = mag.objects.kinds[ball_Kind].objects[ball_Id];
-                string kind_Detail = "kind=" + ball_Kind.ToString(ci) + " pickable=" + (ball_Kind < _Objects.objects.Length && _Objects.objects[ball_Kind].state._pick.stand);
+                int ball_Tile = 0;
+                mag.converter.Kind_Id__To__Tile_Id(ball_Kind, ref ball_Tile);
+                mag.ui.gameplay.toolbar.Dropper_Set(ball_Tile, false, "");
                 yield return Frames(2);
+                int balls = mag.objects.kinds[ball_Kind].objects.Count;
+                // Three cells off, so the tap is on the world and not on the figure.
+                Tap_Cell(Open + 3, Ground);
+                yield return Until(() => mag.objects.kinds[ball_Kind].objects.Count > balls, 20);
+                Check("places-ball", met, "tile=" + ball_Tile.ToString(ci));
+                var ball = met ? mag.objects.kinds[ball_Kind].objects[balls] : null;
+                string kind_Detail = "kind=" + ball_Kind.ToString(ci) + " pickable=" + (ball_Kind < _Objects.objects.Length && _Objects.objects[ball_Kind].state._pick.stand);
+                yield return Frames(10);
+                yield return Shot("places-ball");
+                yield return Place(Open + 3, Ground);
                 Begin();
                 yield return Tap_Key(Key.X);
                 yield return Until(() => Seen_Named("pick.objects.up") && Name(ply.state).StartsWith("idle.carry", StringComparison.Ordinal), 60);
@@ -541,15 +479,21 @@ namespace Window.Probe
                 Let_Go(charge);
                 yield return Until(() => Seen_Named("_throw.action"), 20);
                 yield return Frames(3);
-                Check("throws-ball", charged && met && ply.objects.cls == null && ball._parent.type == Objects__Manager._parent.type._null && ball.throw_State >= 0,
-                    "throw=" + ball.throw_State.ToString(ci) + " speed=" + ball.phy.speed.x.ToString("0.#", ci) + "," + ball.phy.speed.y.ToString("0.#", ci));
+                Check("throws-ball", charged && met && ply.objects.cls == null && ball != null && ball.Term_Update() && ball.phy.speed.x != 0f,
+                    "speed=" + (ball != null ? ball.phy.speed.x.ToString("0.#", ci) + "," + ball.phy.speed.y.ToString("0.#", ci) : "none"));
                 yield return Shot("throws-ball");
+                float thrown_From = ball != null ? ball.phy.position.world.x : 0f;
+                // Its first touch of the ground is the landing; rolling on, it may leave the view, where it waits.
+                yield return Until(() => ball != null && ball.phy.contact.bottom, 240);
+                Check("ball-lands", met && Math.Abs(ball.phy.position.world.x - thrown_From) > 24f,
+                    "flew=" + (ball != null ? (ball.phy.position.world.x - thrown_From).ToString("0.#", ci) : "none"));
+                yield return Shot("ball-lands");
                 yield return Until(() => ply.state == Id.idle.standard, 90);
                 if (ply.objects.cls != null) { ply.Objects_Unbind(); ply.Objects_Clear(); }
-                mag.objects.kinds[ball_Kind].objects.Remove(ball);
+                if (ball != null && ball.object_Id >= 0) mag.objects.Remove(ball_Kind, ball.object_Id);
 
                 // ---- across the seam: a dash over it and into the playground slide ----
-                yield return Place(Runway, Ground);
+                yield return Stand_At(Runway, Ground);
                 Begin();
                 yield return Tap_Key(Key.Right, 2);
                 right = Hold(Key.Right);

@@ -88,6 +88,16 @@ namespace Window.Probe
             }
         }
 
+        /// <summary>The player carried to the middle of column X, feet on row Feet_Row, standing and facing right, as the probes set a start.</summary>
+        protected IEnumerator Stand_At(int X, int Feet_Row) => Place(X, Feet_Row);
+
+        /// <summary>The player stands still on the ground with its feet on row Feet_Row.</summary>
+        protected bool Idle_On(int Feet_Row)
+        {
+            var ply = mag.player;
+            return ply.state == mag.character.state._id.idle.standard && ply.phy.contact.bottom && Math.Abs(ply.phy.position.world.y - Feet_Row * (float)_Tile.pixel_Size) < 0.5f;
+        }
+
         // A key held from the next frame on until let go.
         protected int Hold(Key K)
         {
@@ -103,6 +113,91 @@ namespace Window.Probe
             var k = host.Options.Keys[Held];
             k.To = Math.Max(k.From, Time.frameCount);
             host.Options.Keys[Held] = k;
+        }
+
+        protected Player__Manager ply => mag.player;
+        protected Character__State._Id Id => mag.character.state._id;
+        protected Vector2 Feet => ply.phy.position.world;
+        protected static float Row(int R) => R * (float)_Tile.pixel_Size;
+        protected static float Middle(int X) => X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f;
+
+        // ---- the feeds: a key tapped, taps on the window, the course's tiles and the player's place ----
+
+        protected IEnumerator Tap_Key(Key K, int Frames_ = 3)
+        {
+            int h = Hold(K);
+            yield return Frames(Frames_);
+            Let_Go(h);
+            yield return Frames(2);
+        }
+
+        protected void Tap_At(Vector2 Screen_Point)
+        {
+            host.Options.Taps.Add(new ScriptedTap
+            {
+                X = (int)MathF.Round(Screen_Point.x), Y = (int)MathF.Round(Screen.height - Screen_Point.y), Frame = Time.frameCount + 2,
+            });
+        }
+
+        // A tap on the middle of a cell of the world, where the camera shows it.
+        protected void Tap_Cell(int X, int Y)
+        {
+            var world = new Vector2(mag.tile.X__Loop(X) * (float)_Tile.pixel_Size + 8f, Y * (float)_Tile.pixel_Size + 8f);
+            var cam = Camera.ForLayer("Default");
+            if (cam != null && mag.camera.Term__Display(world, out var shown, 10f)) Tap_At(cam.WorldToScreenPoint(shown));
+        }
+
+        // A tap on the middle of the figure.
+        protected void Tap_Figure()
+        {
+            var root = ply.root;
+            var cam = root != null ? Camera.ForLayer(root.Layer) : null;
+            var r = root != null ? root.transform.position : default;
+            if (cam != null) Tap_At(cam.WorldToScreenPoint(new Vector2(r.x, r.y + ply.phy.collider.top / 2f)));
+        }
+
+        protected void Put(int X, int Y, int Id) => mag.tile.change.Add(new Vector2(mag.tile.X__Loop(X), Y), Id, "");
+
+        protected void Clear(int X0, int X1, int Y0, int Y1)
+        {
+            for (int x = X0; x <= X1; x++)
+                for (int y = Y0; y <= Y1; y++)
+                    for (int d = 0; d < _Tile.depth.number; d++)
+                    {
+                        int c = mag.tile.X__Loop(x);
+                        if (mag.tile.tiles[c, y, d].exist) mag.tile.change.Remove(new Vector2(c, y), d);
+                    }
+        }
+
+        // The player carried to a place of the course, standing and facing a way, as the probes set a start.
+        protected IEnumerator Place(int X, int Feet_Row)
+        {
+            ply.phy.position.world = new Vector2(Middle(mag.tile.X__Loop(X)), Row(Feet_Row));
+            ply.Direction(MyBehaviour.right);
+            ply.Speed_Zero();
+            ply._state.standard.ground._static.Idle(false, 0);
+            ply.phy.is_Refresh = true;
+            yield return null;
+            ply.phy.is_Refresh = true;
+            yield return Until(() => ply.phy.contact.bottom && ply.state == Id.idle.standard, 60);
+            yield return Frames(10);
+        }
+
+        protected Camera UI_Camera => mag.camera.cameras[mag.camera._id.ui];
+
+        // Where a pad button is, in window pixels from the top-left.
+        protected (int x, int y) Button_At(SceneObject Button)
+        {
+            var p = UI_Camera.WorldToScreenPoint(Button.transform.position);
+            return ((int)MathF.Round(p.x), (int)MathF.Round(Screen.height - p.y));
+        }
+
+        // A finger held on a pad button over the next frames.
+        protected void Press_Pad(SceneObject Button, int Frames_)
+        {
+            var (x, y) = Button_At(Button);
+            int f = Time.frameCount + 2;
+            host.Options.Drags.Add(new ScriptedDrag { X1 = x, Y1 = y, X2 = x, Y2 = y, From = f, To = f + Math.Max(1, Frames_) });
         }
     }
 }

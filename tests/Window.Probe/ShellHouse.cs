@@ -7,12 +7,15 @@ namespace Window.Probe
     /// <summary>
     /// The real game, with a small frame house, a red torii and a tiled Japanese roof built in the sky above the
     /// player once play has begun, through the same placing calls a tap makes, so a screenshot shows the shell pieces
-    /// joined.
+    /// joined; later the house page's wall is chosen into the toolbar through the tile menu.
     /// </summary>
     public static class ShellHouse
     {
         // The same first world every run, so what the checks look at does not depend on the draw of the generator.
-        public static int Run(string[] args) => Footprints.Run_Game(args, "Shell House", (host, driver) => driver.AddComponent<Driver>());
+        public static int Run(string[] args) => Footprints.Run_Game(args, "Shell House", (host, driver) => driver.AddComponent<Driver>().host = host);
+
+        /// <summary>The frame on which the wall piece is chosen through the tile menu, for the test's tap after it.</summary>
+        public const int Wall_Frame = 1200;
 
         /// <summary>
         /// True once, on the thirtieth frame of play: the count starts once the player has come down where the world
@@ -30,11 +33,15 @@ namespace Window.Probe
 
         sealed class Driver : Component
         {
+            public DesktopHost host;
             int playing;
             Manager mag;
+            readonly System.Collections.Generic.Stack<System.Collections.IEnumerator> script = new System.Collections.Generic.Stack<System.Collections.IEnumerator>();
 
             public override void Update()
             {
+                Step();
+                if (Time.frameCount == Wall_Frame && mag != null) script.Push(Pick_Wall());
                 if (!Thirtieth_Frame_Of_Play(ref playing, out mag)) return;
                 var p = mag.player.phy.position.tile;
                 int x = (int)p.x, y = (int)p.y + 3;
@@ -42,6 +49,29 @@ namespace Window.Probe
                 Torii(x - 1, y);
                 Pavilion(x + 4, y);
                 mag.graphic.Refresh_Now();
+            }
+
+            void Step()
+            {
+                while (script.Count > 0)
+                {
+                    var top = script.Peek();
+                    if (!top.MoveNext()) { script.Pop(); continue; }
+                    if (top.Current is System.Collections.IEnumerator inner) { script.Push(inner); continue; }
+                    break;
+                }
+            }
+
+            // The house page's wall into the first toolbar slot, through the tile menu as a player picks it.
+            System.Collections.IEnumerator Pick_Wall()
+            {
+                var bar = mag.ui.gameplay.toolbar;
+                int wall = _Tile.id.home.frame.brown_B.vertical;
+                if (bar.slots[0].tile_id != _Tile.id.empty && bar.slot.id.select != 0) yield return Menu_Taps.Tap(host, mag, bar.slot_Objs[0]);
+                yield return Menu_Taps.Tap(host, mag, bar.slot_Objs[0]);
+                yield return Menu_Taps.Tile(host, mag, wall);
+                bool ok = bar.slots[0].tile_id == wall && bar.slot.id.select == 0 && mag.main.Term__State(_State.gameplay.active);
+                Log.Info("probe: wall-picked " + (ok ? "ok" : "FAIL") + " slot=" + bar.slots[0].tile_id + " at frame " + Time.frameCount);
             }
 
             void Put(int X, int Y, int Id) => mag.tile.change.Add(new Vector2(mag.tile.X__Loop(X), Y), Id, "");

@@ -25,20 +25,15 @@ namespace Window.Probe
             // Columns where each part stands; the player starts at column 8.
             const int Park = 12, Playground = 30, Street = 46, Rooms = 62, Village = 86;
 
-            Player__Manager ply;
             int shots, missed;
             readonly HashSet<int> seen = new HashSet<int>();
 
-            Vector2 Feet => ply.phy.position.world;
-            static float Row(int R) => R * (float)_Tile.pixel_Size;
-            static float Middle(int X) => X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f;
             Tile_Sprite__Manager TS => mag.tile_Sprite;
             static int D(int Id) => _Tile.tiles[Id].depth;
 
             public override void Update()
             {
                 if (!In_Play()) return;
-                ply ??= mag.player;
                 seen.Add(ply.state);
                 Script_Step();
             }
@@ -64,7 +59,8 @@ namespace Window.Probe
                 if (State > 0) mag.tile.toggle._State((int)pos.x, Y, D(Id), State, 0, false);
             }
 
-            IEnumerator Place(int X, int Feet_Row)
+            // Set down and given a moment, without waiting for the idle stance the shared one waits for.
+            new IEnumerator Place(int X, int Feet_Row)
             {
                 ply.phy.position.world = new Vector2(Middle(mag.tile.X__Loop(X)), Row(Feet_Row));
                 ply.Direction(MyBehaviour.right);

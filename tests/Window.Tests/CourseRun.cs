@@ -32,25 +32,35 @@ namespace Window.Tests
             try
             {
                 Flat_World(dir);
-                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--" + Name, "--frames", Frames.ToString(), "--scale", "2");
-                string shots = Path.Combine(AppContext.BaseDirectory, Name);
-                Directory.CreateDirectory(shots);
-                foreach (var f in Directory.GetFiles(shots, Name + "-*.png")) File.Delete(f);
-                foreach (var f in Directory.GetFiles(dir, Name + "-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
-                Output.WriteLine("pictures " + shots);
-                Assert.DoesNotContain("[error]", r.Output);
-                Assert.Contains("probe: done", r.Output);
-
-                var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ")).ToArray();
-                foreach (var step in Steps)
-                {
-                    var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok ") || l.Contains("probe: " + step + " FAIL "));
-                    Assert.True(line != null, "the step " + step + " did not run. Output:\n" + r.Output);
-                    Output.WriteLine(line.Trim());
-                    Assert.True(line.Contains("probe: " + step + " ok "), line + "\nOutput:\n" + r.Output);
-                }
+                Run_Steps(Output, dir, Name, Name, Frames, Steps);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+
+        /// <summary>
+        /// One run of the probe's scenario Scenario in the data folder Dir, its pictures (Name-NN-step.png) kept in the
+        /// test output; every step must have run and be ok. Returns what the probe wrote.
+        /// </summary>
+        internal static string Run_Steps(ITestOutputHelper Output, string Dir, string Scenario, string Name, int Frames, string[] Steps)
+        {
+            var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), Dir, "--" + Scenario, "--frames", Frames.ToString(), "--scale", "2");
+            string shots = Path.Combine(AppContext.BaseDirectory, Scenario);
+            Directory.CreateDirectory(shots);
+            foreach (var f in Directory.GetFiles(shots, Name + "-*.png")) File.Delete(f);
+            foreach (var f in Directory.GetFiles(Dir, Name + "-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
+            Output.WriteLine("pictures " + shots);
+            Assert.DoesNotContain("[error]", r.Output);
+            Assert.Contains("probe: done", r.Output);
+
+            var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ")).ToArray();
+            foreach (var step in Steps)
+            {
+                var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok ") || l.Contains("probe: " + step + " FAIL "));
+                Assert.True(line != null, "the step " + step + " did not run. Output:\n" + r.Output);
+                Output.WriteLine(line.Trim());
+                Assert.True(line.Contains("probe: " + step + " ok "), line + "\nOutput:\n" + r.Output);
+            }
+            return r.Output;
         }
     }
 }

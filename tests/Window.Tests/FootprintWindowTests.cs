@@ -17,7 +17,7 @@ namespace Window.Tests
         public FootprintWindowTests(ITestOutputHelper output) { this.output = output; }
 
         [Fact]
-        public void A_2x2_and_a_3x1_tile_are_drawn_over_their_own_cells()
+        public void A_2x2_and_a_2x1_tile_are_drawn_over_their_own_cells()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
@@ -27,7 +27,7 @@ namespace Window.Tests
                     "--footprints", "--frames", "1500", "--scale", "2", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", r.Output);
                 var sky = r.At(r.Width / 2, 4);
-                foreach (string size in new[] { "2x2", "3x1" })
+                foreach (string size in new[] { "2x2", "2x1" })
                 {
                     // The probe's last word on where the tile's cells are: left, top, right, bottom in screenshot pixels.
                     string line = r.Output.Split('\n').Last(l => l.Contains("Footprint " + size + " "));

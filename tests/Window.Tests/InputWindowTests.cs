@@ -17,8 +17,10 @@ namespace Window.Tests
         readonly ITestOutputHelper output;
         public InputWindowTests(ITestOutputHelper output) { this.output = output; }
 
-        // Title tap, then past the intro a click on the sky and a drag along a row above the ground.
-        static readonly string[] play = { "--frames", "1100", "--scale", "2", "--tap", "214,120@400", "--tap", "310,20@920", "--drag", "150,64>280,64@940-970" };
+        // Title tap; past the intro the empty first toolbar slot opens the tile menu, on the page of the grass group,
+        // whose first tile (light grass) goes into it; then a click on the sky and a drag along a row above the ground.
+        static readonly string[] play = { "--frames", "1100", "--scale", "2", "--tap", "214,120@400", "--tap", "185,216@850", "--tap", "78,96@875",
+            "--tap", "78,96@900", "--tap", "310,20@920", "--drag", "150,64>280,64@940-970" };
 
         WindowRun.Result Run(string Name, params string[] More)
         {

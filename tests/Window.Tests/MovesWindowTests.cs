@@ -9,7 +9,7 @@ namespace Window.Tests
     /// <summary>
     /// The player driven through a course in the real window by the keys and the on-screen pad: standing, looking up,
     /// squatting, jumping, flying, pressing down, running, dashing and braking, a ledge, a low ceiling, a pass-through
-    /// platform, stairs, a ladder, a chair, a cushion, a ball picked up, carried and thrown, and a playground slide past
+    /// platform, stairs, a ladder, a chair, a cushion, a ball put down from the toolbar, picked up, carried, thrown and landing, and a playground slide past
     /// the world's seam. The probe writes one
     /// line per step and a picture per step; they stay in the test output (moves/) to be looked at.
     /// </summary>
@@ -23,7 +23,7 @@ namespace Window.Tests
             "touch-acts", "ledge-falls", "bumps-head", "stands-on-platform", "drops-through", "stairs-up", "stairs-down",
             "climbs", "sits", "sits-leaves", "kneels", "kneels-leaves", "lies-down", "touch-sits", "crosses-seam", "dash-slides",
             "kisses", "air-kisses", "claps", "slaps", "plays-rock-paper-scissors", "farts", "umbrella-floats", "rides-broom",
-            "picks-up-ball", "runs-carrying", "throws-ball", "slide-ends",
+            "places-ball", "picks-up-ball", "runs-carrying", "throws-ball", "ball-lands", "slide-ends",
         };
 
         readonly ITestOutputHelper output;

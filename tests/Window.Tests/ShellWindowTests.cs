@@ -7,7 +7,7 @@ namespace Window.Tests
 {
     /// <summary>
     /// A small house, a torii and a Japanese roof built above the player in the real window, zoomed out, and a wall
-    /// piece built by the keys and a tap; and shell tiles in the toolbar beside the same tiles built in the world.
+    /// piece chosen through the tile menu and built with a tap; and shell tiles in the toolbar beside the same tiles built in the world.
     /// The screenshots stay in the test output to be looked at.
     /// </summary>
     [Collection("Window")]
@@ -35,12 +35,13 @@ namespace Window.Tests
             string dir = Path.Combine(Path.GetTempPath(), "zuno-shell-" + Guid.NewGuid().ToString("N"));
             try
             {
-                // Start the game with the shell pieces built in the sky, zoom out twice, look up a little, pick the house
-                // page's wall and tap the empty cell in the middle.
+                // Start the game with the shell pieces built in the sky, zoom out twice, look up a little; the probe picks
+                // the house page's wall through the tile menu from frame 1200, then the empty cell in the middle is tapped.
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--shell-house",
-                    "--frames", "1320", "--scale", "2", "--tap", "214,120@300",
-                    "--key", "Z@1050", "--key", "Z@1120", "--key", "Up@1160-1175", "--key", "H@1200", "--key", "Digit1@1210", "--tap", "214,120@1240");
+                    "--frames", "1420", "--scale", "2", "--tap", "214,120@300",
+                    "--key", "Z@1050", "--key", "Z@1120", "--key", "Up@1160-1175", "--tap", "214,120@1340");
                 Assert.DoesNotContain("[error]", r.Output);
+                Assert.Contains("probe: wall-picked ok", r.Output);
                 string shot = Path.Combine(AppContext.BaseDirectory, "shell_house.png");
                 File.Copy(Path.Combine(dir, "shot.png"), shot, true);
                 output.WriteLine("screenshot " + shot);

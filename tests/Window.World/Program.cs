@@ -9,7 +9,7 @@ namespace Window.World
 {
     /// <summary>
     /// The game in its window with the world page's calls played by script, for the window tests of the world saves
-    /// (the page itself is not built yet). Its own options, the rest going to the window as usual:
+    /// (the page's buttons are not pressed). Its own options, the rest going to the window as usual:
     ///   --do save:SLOT@FRAME, --do load:SLOT@FRAME, --do delete:SLOT@FRAME
     ///   --kill-at FRAME   the process ends at once in that frame, as if it had been killed.
     ///   --new-world WxH   a first start makes a nature world of that size (as the world page would ask).
@@ -91,6 +91,8 @@ namespace Window.World
             {
                 if (at != frame) continue;
                 var main = SceneManager.FindObjectOfType<Main>();
+                // A finished save or deletion leaves its slot page open; the script goes back to play first.
+                if (main != null && (main.state == _State.menu._world.save || main.state == _State.menu._world.delete)) main.mag.ui.menu.Close(false);
                 if (main == null || main.state != _State.gameplay.active)
                 {
                     Log.Error("World script: not in play at frame " + frame + " for " + what);
@@ -98,7 +100,7 @@ namespace Window.World
                 }
                 var page = main.mag.ui.menu.world;
                 page.worlds.slot.id_Select = slot;
-                bool used = page.Term__Slot__Used(slot);
+                bool used = page.Slot__Exist__Check(slot);
                 Log.Info("World script: " + what + " slot " + slot + " at frame " + frame);
                 if (what == "save" && used) page.Input_Save_Confirm_Yes();
                 else if (what == "save") page.Save_Start();

@@ -62,6 +62,23 @@ namespace Engine
             return ms.ToArray();
         }
 
+        /// <summary>The size a PNG or JPEG picture says it has, read from its header without decoding it; false when it is no picture.</summary>
+        public static bool Measure(byte[] bytes, out int width, out int height)
+        {
+            width = height = 0;
+            if (bytes == null || bytes.Length == 0) return false;
+            try
+            {
+                using var ms = new MemoryStream(bytes, false);
+                var info = StbImageSharp.ImageInfo.FromStream(ms);
+                if (info == null) return false;
+                width = info.Value.Width;
+                height = info.Value.Height;
+                return width > 0 && height > 0;
+            }
+            catch (Exception) { return false; }
+        }
+
         /// <summary>Decodes PNG or JPEG bytes; null and one log line when they are not a picture.</summary>
         public static Texture Decode(string name, byte[] bytes)
         {

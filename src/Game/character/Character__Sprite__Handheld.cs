@@ -506,7 +506,7 @@ namespace Zuno
         public void Umberlla__Color(ref Player__Image Image, int Id)
         {
             var t = T;
-            var u = Tile_Sprite__Home__Entrance._Umberlla.ids;
+            var u = Tile_Sprite__Home__Entrance.colour_Ids;
             int c;
             if (t.Umberlla__Color__Red(Id)) c = u.red;
             else if (t.Umberlla__Color__Orange_A(Id)) c = u.orange_A;

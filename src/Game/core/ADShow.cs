@@ -17,6 +17,9 @@ namespace Zuno
         /// <summary>A rewarded video the host agreed to show and has not rewarded yet.</summary>
         public bool is_Video_Pending;
 
+        /// <summary>The pending video was asked for on the free-candy page, which hears how it ended.</summary>
+        public bool is_Video_From_Page;
+
         /// <summary>The host application; the desktop one by default.</summary>
         public static IHost_Activity Host = new Desktop__Host_Activity();
 
@@ -38,10 +41,17 @@ namespace Zuno
             Global.Application_Load_Level(Global._application_Level.title);
         }
 
-        public void CandyVideoAD()
+        public void CandyVideoAD() => CandyVideoAD(false);
+
+        public void CandyVideoAD(bool From_Page)
         {
             Log.Info("CandyAD");
-            if (Call("ShowVideoAD_Candy")) is_Video_Pending = true;
+            if (Call("ShowVideoAD_Candy"))
+            {
+                is_Video_Pending = true;
+                is_Video_From_Page = From_Page;
+            }
+            else if (From_Page && get_Candy != null) get_Candy.Failed();
         }
 
         /// <summary>
@@ -61,6 +71,8 @@ namespace Zuno
             if (add > 0) mag.ui.currency.Change(add, true);
             mag.ui.Note(candy_Reward.ToString(System.Globalization.CultureInfo.InvariantCulture), mag.ui._note.times.standard);
             if (free_Candy != null) free_Candy.Finished();
+            if (is_Video_From_Page && get_Candy != null) get_Candy.Finished();
+            is_Video_From_Page = false;
         }
 
         /// <summary>A call with an argument, for the title's back key; a failure is logged and ignored.</summary>
@@ -70,6 +82,17 @@ namespace Zuno
             catch (System.Exception e)
             {
                 Log.Warning("Host request '" + Method + "' failed: " + e.Message);
+                return false;
+            }
+        }
+
+        /// <summary>Hands an address to the host to open; a failure is logged and ignored.</summary>
+        public static bool Host__Open(string Address)
+        {
+            try { return Host != null && Host.Open(Address); }
+            catch (System.Exception e)
+            {
+                Log.Warning("Opening '" + Address + "' failed: " + e.Message);
                 return false;
             }
         }

@@ -3,7 +3,7 @@ using System;
 namespace Zuno
 {
     /// <summary>
-    /// Values that differ per deployment (server and homepage addresses, store links, contact mail), read from the
+    /// Values that differ per deployment (server and homepage addresses, store links, contact mail and the makers' social pages), read from the
     /// settings by key with a built-in default for each.
     /// </summary>
     public static class Deployment
@@ -13,12 +13,18 @@ namespace Zuno
         public const string key_App_Store = "Deployment_App_Store";
         public const string key_Google_Play = "Deployment_Google_Play";
         public const string key_Contact_Email = "Deployment_Contact_Email";
+        public const string key_Facebook = "Deployment_Facebook";
+        public const string key_Twitter = "Deployment_Twitter";
+        public const string key_Weibo = "Deployment_Weibo";
 
         public const string default_Server_Root = "http://localhost:8080/zuno/";
         public const string default_Homepage = "http://localhost:8080/zuno/home";
         public const string default_App_Store = "http://localhost:8080/zuno/store/ios";
         public const string default_Google_Play = "http://localhost:8080/zuno/store/android";
         public const string default_Contact_Email = "contact@localhost";
+        public const string default_Facebook = "http://localhost:8080/zuno/social/facebook";
+        public const string default_Twitter = "http://localhost:8080/zuno/social/twitter";
+        public const string default_Weibo = "http://localhost:8080/zuno/social/weibo";
 
         /// <summary>Where a stored value comes from (the settings store); null or empty means not set. Read once, when the paths are first used.</summary>
         public static Func<string, string> Read = Key => Engine.SettingsStore.HasKey(Key) ? Engine.SettingsStore.GetString(Key) : null;

@@ -577,8 +577,8 @@ namespace Zuno
             _data.page.save = SettingsStore.GetInt(d.data.page.save);
             _data.page.load = SettingsStore.GetInt(d.data.page.load);
             _data.page.delete = SettingsStore.GetInt(d.data.page.delete);
-            world.terrain = SettingsStore.GetInt(d.world_New.terrain);
-            world.geology = SettingsStore.GetInt(d.world_New.geology);
+            world.terrain = Id__Or__First(SettingsStore.GetInt(d.world_New.terrain), UI__Menu__World.terrain_Number);
+            world.geology = Id__Or__First(SettingsStore.GetInt(d.world_New.geology), UI__Menu__World.geology_Number);
             var a = d.account;
             Data__Load__Int_To_Bool(a.is_Logined, ref account.is_Logined);
             account.zuno_Id = SettingsStore.GetString(a.zuno_Id);
@@ -601,6 +601,9 @@ namespace Zuno
             Data__Load__Int_To_Bool(d.tutorial.is_Finished, ref tutorial.is_Finished);
             background.camera.direction = SettingsStore.GetInt(d.background.camera.direction);
         }
+
+        /// <summary>A stored choice outside the list (an edited or damaged settings file) is taken as the first of the list.</summary>
+        static int Id__Or__First(int Id, int Number) => Id >= 0 && Id < Number ? Id : 0;
 
         static void Task__Load(_Data_Name.Task.Flags Completed, _Data_Name.Task.Flags Rewarded)
         {

@@ -104,12 +104,14 @@ namespace Zuno
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
             mag.physics.mag = mag;
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
+            Scene__Objects.Build(mag, mag.objects);
             mag.input = Part<Input__Manager>(managers, "Input__Manager");
             mag.input.mag = mag;
             Scene__Input.Build(mag, ui_Root);
             mag.sound = Part<Sound__Manager>(managers, "Sound__Manager");
             mag.sound.mag = mag;
             mag.guest = Part<Guest__Manager>(managers, "Guest__Manager");
+            mag.guest.mag = mag;
             mag.converter = Part<Converter>(managers, "Converter");
             mag.converter.mag = mag;
             mag.account = Part<Network__Account__Manager>(managers, "Network__Account__Manager");
@@ -235,6 +237,8 @@ namespace Zuno
             Atlas__Set(p.wire_2_Sprites, wire_Atlas);
             p.string_Obj = new SceneObject("String", picture);
             p.string_Label = p.string_Obj.AddComponent<Label>();
+            // Text tiles scale their label down by size (a tenth for the smallest), so the font is drawn large.
+            p.string_Label.fontSize = 100;
             p.color_Obj = new SceneObject("Color", o);
             p.color_Sprite = p.color_Obj.AddComponent<Sprite>();
             return o;

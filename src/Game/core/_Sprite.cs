@@ -170,7 +170,8 @@ namespace Zuno
                 public readonly Text text = new Text();
                 public int button_Close;
 
-                public sealed class Bg { public readonly int middle = 300; public int side; }
+                // Above the top rung of a figure drawn in a menu (10 + 302), so a dialog covers the dressing preview and its icons whole.
+                public sealed class Bg { public readonly int middle = 313; public int side; }
                 public sealed class Button { public int bg; public int icon; }
 
                 public sealed class Unlock

@@ -587,7 +587,7 @@ namespace Zuno
 
         void Link__Factory(int Id)
         {
-            if (!terms._factory.Term_Bulb_Yellow(Id)) return;
+            if (!mag.tile_Sprite._factory.Term_Bulb_Yellow(Id)) return;
             var b = T.factory.bulb.yellow;
             Tiles(b.bottom, b.top, b.right, T.factory.hide.bulb.yellow.left);
         }

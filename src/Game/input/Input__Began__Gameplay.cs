@@ -137,7 +137,7 @@ namespace Zuno
             {
                 Candy_Advert();
                 dressing.Candy_Not_Enough__Confirm__Yes();
-                return false;
+                return true;
             }
             return false;
         }

@@ -84,19 +84,23 @@ namespace Zuno
                 return true;
             }
             int page = main._main.page;
-            if (page != 1) return false;
             // While the tutorial runs, the slots it does not point at swallow the tap.
             if (Tutorial_.Term__Lock__Input__Main_Menu__Buttons(O)) return true;
-            if (Hit.Big(O, page, id.world))
+            // The list's slot under the finger names the button of the page shown.
+            int slots = Menu.button_1_Rows.Length;
+            int button = -1;
+            for (int k = 0; k < slots; k++) if (Hit.Big(O, page, k)) { button = UI__Menu.Slot_To_Id(page, slots, k); break; }
+            if (button < 0 || button >= id.number) return false;
+            if (button == id.world)
             {
                 if (!Tutorial_.Term__Lock__Input__Main_Menu__World()) return false;
                 Menu.world.Main_Menu();
                 return true;
             }
-            if (Hit.Big(O, page, id.tutorial)) { main.Tutorial__Confirm(); return true; }
-            // The quit button is the third of the page's buttons, on the one page they fill.
-            if (Hit.Big(O, page, id.quit)) { main.Quit__Confirm(); return true; }
-            return false;
+            if (button == id.tutorial) main.Tutorial__Confirm();
+            else if (button == id.quit) main.Quit__Confirm();
+            else main.Main__Input__Button(button);
+            return true;
         }
 
         bool World__Menu(SceneObject O)
@@ -248,7 +252,7 @@ namespace Zuno
         {
             var get_Candy = Menu.get_Candy;
             if (Hit.Close(O)) { Get_Candys__Close(); return true; }
-            if (Hit.Element(O, get_Candy.button_Objs, 0)) { get_Candy.Input(0); return true; }
+            if (Hit.Element(O, get_Candy.button_Objs, 0)) { get_Candy.Input_Confirm(); return true; }
             return false;
         }
 

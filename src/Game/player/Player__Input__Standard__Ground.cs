@@ -411,6 +411,8 @@ namespace Zuno
                 var list = kinds[kind].objects;
                 for (int o = 0; o < list.Count; o++)
                 {
+                    // Someone else's carried or ridden object is no ride.
+                    if (mag.objects.Term__State_Parent(kind, o)) continue;
                     var b = list[o].phy;
                     var c = b.position.world + b.collider.middle;
                     var h = b.collider.size / 2f;
@@ -427,20 +429,20 @@ namespace Zuno
         bool Mount(int Kind, int Object)
         {
             var obj = state.special.objects;
-            if (Objects__Term.Horse(Kind))
+            if (mag.objects.term.Horse(Kind))
             {
                 if (!Term__Ride__Up__Horse(Kind, Object)) return false;
                 obj.horse._Start(Kind, Object, C.special.objects._ride.type.up);
             }
-            else if (Objects__Term.Bicycle(Kind)) obj.bicycle.Start_(Kind, Object);
-            else if (Objects__Term.Motorcycle(Kind)) obj.motorcycle.Start_(Kind, Object);
-            else if (Objects__Term.Car(Kind)) obj.car.Start_(Kind, Object);
+            else if (mag.objects.term.Bicycle(Kind)) obj.bicycle.Start_(Kind, Object);
+            else if (mag.objects.term.Motorcycle(Kind)) obj.motorcycle.Start_(Kind, Object);
+            else if (mag.objects.term.Car(Kind)) obj.car.Start_(Kind, Object);
             else return false;
             return true;
         }
 
         public bool Term__Ride__Up__Horse(int Kind_Id, int Object_Id) =>
-            Objects__Term.Horse(Kind_Id) && mag.objects.Term__Kind_Object_Id(Kind_Id, Object_Id) && mag.objects.kinds[Kind_Id].objects[Object_Id].horse.Term__State__Ground();
+            mag.objects.term.Horse(Kind_Id) && mag.objects.Term__Kind_Object_Id(Kind_Id, Object_Id) && mag.objects.kinds[Kind_Id].objects[Object_Id].horse.Term__State__Ground();
 
         public bool Term__Pick__Handheld__Up()
         {
@@ -507,7 +509,7 @@ namespace Zuno
         public bool Term__Touch__Objects__Ride_Up(Vector2 W)
         {
             if (!Ride__Find(W, true, out int kind, out int o)) return false;
-            if (!Objects__Term.Horse(kind)) Mount(kind, o);
+            if (!mag.objects.term.Horse(kind)) Mount(kind, o);
             return true;
         }
 

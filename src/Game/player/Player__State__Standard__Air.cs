@@ -152,17 +152,21 @@ namespace Zuno
         public bool Term__Jump__Standard__Ride__Objects()
         {
             if (mag.input._down.keep || Phy.speed.y >= 0f) return false;
-            int kind = Objects__Term.horse;
             var kinds = mag.objects.kinds;
-            if (kind < 0 || kind >= kinds.Length || kinds[kind] == null) return false;
-            var list = kinds[kind].objects;
-            for (int i = 0; i < list.Count; i++)
+            var jump = _Objects.state.ride.jump;
+            for (int k = 0; k < jump.Count; k++)
             {
-                var o = list[i].phy;
-                if (!Position_Inside_Range(Phy.position.world, o.position.world + o.collider.middle, o.collider.size * 0.5f)) continue;
-                if (!Term__Ride__Up__Horse(kind, i)) continue;
-                special.objects.horse._Start(kind, i, mag.character.state.special.objects._ride.type.jump);
-                return true;
+                int kind = jump[k];
+                if (kind < 0 || kind >= kinds.Length) continue;
+                var list = kinds[kind].objects;
+                for (int i = 0; i < list.Count; i++)
+                {
+                    var o = list[i].phy;
+                    if (!Position_Inside_Range(Phy.position.world, o.position.world + o.collider.middle, o.collider.size * 0.5f)) continue;
+                    if (mag.objects.Term__State_Parent(kind, i) || !Term__Ride__Up__Horse(kind, i)) continue;
+                    special.objects.horse._Start(kind, i, mag.character.state.special.objects._ride.type.jump);
+                    return true;
+                }
             }
             return false;
         }
@@ -170,7 +174,7 @@ namespace Zuno
         /// <summary>Only a horse out of the water, and only when the feet crossed the line above it in this frame.</summary>
         public bool Term__Ride__Up__Horse(int Kind_Id, int Object_Id)
         {
-            if (!Objects__Term.Horse(Kind_Id)) return false;
+            if (!mag.objects.term.Horse(Kind_Id)) return false;
             var o = mag.objects.kinds[Kind_Id].objects[Object_Id];
             if (o.horse.is_Underwater) return false;
             float y = o.phy.position.world.y;

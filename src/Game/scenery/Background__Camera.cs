@@ -48,6 +48,16 @@ namespace Zuno
         }
 
         /// <summary>The device facing the chosen way (front is 0), or the first one.</summary>
+        /// <summary>Before the world is left: the live picture stops and the backdrop is off.</summary>
+        public void Check__Camera__Close()
+        {
+            if (!active && !is_Showing) return;
+            active = false;
+            is_Showing = false;
+            var dev = Device__Chosen();
+            if (dev != null) dev.playing = false;
+        }
+
         public Device Device__Chosen()
         {
             foreach (var d in devices) if (d.front_Facing == (direction == 0)) return d;

@@ -17,6 +17,15 @@ namespace Zuno
         public static readonly Ids _id = new Ids();
         public static readonly int _number = 3;
         public sealed class Ids { public readonly int morning = 0, twilight = 1, night = 2; }
+        /// <summary>The fair-weather sky of each period and its shade, as the new-world page paints its previews.</summary>
+        public static readonly Types _type = new Types();
+        public sealed class Types { public readonly Period morning = new Period(102, 254, 255, _Palette._blue.a._3), twilight = new Period(237, 109, 19, Color.FromBytes(253, 208, 0)), night = new Period(38, 38, 38, Color.FromBytes(0, 36, 103)); }
+        public sealed class Period
+        {
+            public readonly Look standard;
+            public Period(byte R, byte G, byte B, Color Shader) { standard = new Look { color_ = Color.FromBytes(R, G, B), shader = Shader }; }
+        }
+        public sealed class Look { public Color color_, shader; }
         public readonly Background__Manager.Fade fade = new Background__Manager.Fade();
         Color sky_From, sky_To;
 

@@ -22,6 +22,18 @@ namespace Zuno
             _state.hand_In_Hand.guest = this;
         }
 
+        /// <summary>The object becomes held or ridden by this guest under the number the guest's device gave it.</summary>
+        public bool Objects_Bind(Manager Mag, int Kind_Id, int Object_Id, int Parent_Id)
+        {
+            if (!Mag.objects.Term__Kind_Object_Id(Kind_Id, Object_Id)) return false;
+            var p = Mag.objects.kinds[Kind_Id].objects[Object_Id]._parent;
+            p.type = Objects__Manager._parent.type.guest;
+            p.name = name;
+            p.id = Parent_Id;
+            p.guest = this;
+            return true;
+        }
+
         /// <summary>Faces the guest a way (its figure is mirrored by the remote players once they draw it).</summary>
         public void Direction(int Direction_) => phy.direction = Direction_;
 

@@ -17,6 +17,10 @@ namespace Zuno
         public readonly Check _check__Message = new Check(), _check__Friend_Verify = new Check();
         public sealed class Check { public int prompt; }
 
+        /// <summary>The gender words the account server stores.</summary>
+        public readonly Gender_ _gender = new Gender_();
+        public sealed class Gender_ { public readonly Database database = new Database(); public sealed class Database { public readonly string male = "Male", female = "Female", unknown = "Unknown"; } }
+
         public void Init() { }
         public void Message__Interval__Gameplay() => message_Interval = 30f;
         public void Connect__Timer__Update() { }

@@ -21,5 +21,8 @@ namespace Zuno
         public Network__Account__Change_Password change_Password;
 
         public Network__Account__Message_List message_List = new Network__Account__Message_List();
+        /// <summary>The background account post running last; nothing waits for it.</summary>
+        public readonly Routine_ _routine = new Routine_();
+        public sealed class Routine_ { public RoutineHandle background; }
     }
 }

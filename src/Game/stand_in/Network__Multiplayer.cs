@@ -76,6 +76,44 @@ namespace Zuno
         }
 
         public void Update__State() { }
+
+        // Leaving a room before a menu action: no room is ever open here, so the room is left at once and the
+        // action runs, as the room's own end-of-disconnect call would run it.
+        public sealed partial class _Disconnect
+        {
+            public int state = -1;
+            public readonly States states = new States();
+            public sealed class States
+            {
+                public int rate_It = 0, homepage = 1, tutorial = 2, quit = 3;
+                public readonly World world = new World();
+                public sealed class World { public int _new = 4, load = 5; }
+            }
+        }
+
+        public void Disconnect__Initiative(int State)
+        {
+            _disconnect.state = State;
+            mag.main.State__Set(_State.network.multiplayer.common.disconnect);
+            mag.ui.message.Info_Content(_State.network.multiplayer.common.disconnect, _disconnect.messages.progress, false);
+            Disconnect__Set();
+            Disconnect__End();
+        }
+
+        public void Disconnect__End()
+        {
+            var s = _disconnect.states;
+            var menu = mag.ui.menu;
+            int state = _disconnect.state;
+            _disconnect.state = -1;
+            if (state == s.rate_It) menu.main.Rate_It__Start();
+            else if (state == s.homepage) menu.main.Homepage__Start();
+            else if (state == s.tutorial) menu.main.Tutorial__Start();
+            else if (state == s.quit) menu.main.Quit__Start();
+            else if (state == s.world._new) menu.world.New_Start();
+            else if (state == s.world.load) menu.world.Load_Start();
+        }
+
         public bool Term_Multiplay_Beside() => Term_Multiplay_Mode() && is_Beside;
         public void Update__State__Now() => state_Now_Requests++;
         // The state sync told to start over: a received stun, or a chain leader setting a follower's state.

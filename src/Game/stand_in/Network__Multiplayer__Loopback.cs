@@ -49,7 +49,65 @@ namespace Zuno
                 case "Sound": if (C.flag) Mag.sound.Play_Position__Receive(C.text); break;
                 case "Sound_Id": if (C.flag) Mag.sound.Play__Receive(C.text); break;
                 case "Sound__Stop": if (C.flag) Mag.sound.Stop__Receive(C.text); break;
+                default:
+                    if (C.name != null && C.name.StartsWith("Objects_", System.StringComparison.Ordinal)) Objects(Mag, Sender, C.name, C.data);
+                    break;
             }
+        }
+
+        /// <summary>
+        /// A world-object message, its fields read from its data as the room carries them ('¦' between fields). The
+        /// sender is the one the room names, never one the data claims. A message that does not read is dropped.
+        /// </summary>
+        public static void Objects(Manager Mag, string Sender, string Name, string Data)
+        {
+            var f = (Data ?? "").Split('¦');
+            var ci = System.Globalization.CultureInfo.InvariantCulture;
+            bool ok = true;
+            int I(int k) { if (k < f.Length && int.TryParse(f[k], System.Globalization.NumberStyles.Integer, ci, out int v)) return v; ok = false; return 0; }
+            float F(int k) { if (k < f.Length && float.TryParse(f[k], System.Globalization.NumberStyles.Float, ci, out float v)) return v; ok = false; return 0f; }
+            string S(int k) { if (k < f.Length) return f[k]; ok = false; return ""; }
+            var o = Mag.objects;
+            var g = Mag.guest;
+            switch (Name)
+            {
+                case "Objects_Add": { int k = I(0); var p = new Engine.Vector2(F(1), F(2)); int d = I(3); if (ok) o.Receive__Add(Sender, k, p, d); break; }
+                case "Objects_Remove": { int k = I(0), id = I(1); if (ok) o.Receive__Remove(Sender, k, id); break; }
+                case "Objects_Add_Gacha_Ball": { int k = I(0); var p = new Engine.Vector2(F(1), F(2)); int s = I(3); if (ok) o.Receive__Add_Gacha_Ball(Sender, k, p, s); break; }
+                case "Objects_Add_Bullet":
+                    {
+                        int k = I(0); var p = new Engine.Vector2(F(1), F(2)); int a = I(3), s = I(4); string owner = S(5); int n = I(6);
+                        if (ok) o.Receive__Add__Bullet(Sender, k, p, a, s, owner, n);
+                        break;
+                    }
+                case "Objects_Bounce":
+                    {
+                        int k = I(0); string prev = S(1); int prev_N = I(2); string now = S(3); int now_N = I(4);
+                        var p = new Engine.Vector2(F(5), F(6)); int a = I(7), s = I(8);
+                        if (ok) o.Receive__Bounce(Sender, k, prev, prev_N, now, now_N, p, a, s);
+                        break;
+                    }
+                case "Objects_Bicycle_Light_Step": { int k = I(0); string h = S(1); int n = I(2), s = I(3), id = I(4); if (ok) o.Receive__Bicycle__Light__Step(Sender, k, h, n, s, id); break; }
+                case "Objects_Motorcycle_Light_Step": { int k = I(0); string h = S(1); int n = I(2), s = I(3), id = I(4); if (ok) o.Receive__Motorcycle_Light_Step(Sender, k, h, n, s, id); break; }
+                case "Objects_Pick_Up": { int k = I(1), id = I(2), n = I(3); if (ok) g.State__Pick_Up(Sender, k, id, n); break; }
+                case "Objects_Pick_Down": { int k = I(1), n = I(2); var p = new Engine.Vector2(F(3), F(4)); int d = I(5); if (ok) g.State__Pick_Down(Sender, k, n, p, d); break; }
+                case "Objects_Throw":
+                    {
+                        int k = I(1), n = I(2); var p = new Engine.Vector2(F(3), F(4)); int d = I(5), sx = I(6), sy = I(7), t = I(8);
+                        if (ok) g.State__Throw(Sender, k, n, p, d, sx, sy, t);
+                        break;
+                    }
+                case "Objects_Ride": { int k = I(1), id = I(2), n = I(3); if (ok) g.State_Ride(Sender, k, id, n); break; }
+                case "Objects_Ride_Out_Idle": { int k = I(1), n = I(2); var p = new Engine.Vector2(F(3), F(4)); int d = I(5); if (ok) g.State__Ride_Out__Idle(Sender, k, n, p, d); break; }
+                case "Objects_Ride_Out_Move":
+                    {
+                        int k = I(1), n = I(2); var p = new Engine.Vector2(F(3), F(4)); int d = I(5); float sx = F(6), sy = F(7);
+                        if (ok) g.State__Ride_Out__Move(Sender, k, n, p, d, sx, sy);
+                        break;
+                    }
+                default: ok = false; break;
+            }
+            if (!ok) Engine.Log.Warning("An object message " + Name + " \"" + Data + "\" from " + Sender + " was dropped: it does not read.");
         }
 
         /// <summary>

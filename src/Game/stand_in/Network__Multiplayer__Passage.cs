@@ -8,7 +8,7 @@ namespace Zuno
     {
         public readonly List<string> sent = new List<string>();
         // Each call with what it carried: the player's messages are read back by their values.
-        public struct Call { public string name, text; public int a, b, c; public Vector2 position; public bool flag; }
+        public struct Call { public string name, text, data; public int a, b, c; public Vector2 position; public bool flag; }
         public readonly List<Call> calls = new List<Call>();
 
         void Note(string Name)
@@ -39,21 +39,54 @@ namespace Zuno
         public void Tile_Add(Vector2 Position, int Depth, int Id, int Is_Effect, string Text, bool Is_Enforcement) =>
             Note(new Call { name = "Tile_Add", position = Position, a = Depth, b = Id, c = Is_Effect, text = Text, flag = Is_Enforcement });
         public void Tile_Lock(int X, int Y, int Depth, bool Enable) => Note(new Call { name = "Tile_Lock", a = X, b = Y, c = Depth, flag = Enable });
+        // The profile's values, sent to a room's other players; there are none here.
+        public void Profile_Name_Change() => Note(new Call { name = "Profile_Name_Change", text = Global.account.user_Name });
+        public void Profile_Gender_Change() => Note(new Call { name = "Profile_Gender_Change", a = Global.account.gender });
+        public void Profile_Birthday_Day_Change() => Note(new Call { name = "Profile_Birthday_Day_Change", a = Global.account.birthday.day });
+        public void Profile_Birthday_Month_Change() => Note(new Call { name = "Profile_Birthday_Month_Change", a = Global.account.birthday.month });
+        public void Profile_Birthday_Year_Change() => Note(new Call { name = "Profile_Birthday_Year_Change", a = Global.account.birthday.year });
         public void Dressing_Change_Self(int Type, int Id) => Note(new Call { name = "Dressing_Change_Self", a = Type, b = Id });
         public void Dressing_Change_Guest(string User, int Type, int Id) => Note(new Call { name = "Dressing_Change_Guest", text = User, a = Type, b = Id });
-        public void Objects_Pick_Up(int Kind, int Object_Id, int Parent_Id) => Note(new Call { name = "Objects_Pick_Up", a = Kind, b = Object_Id, c = Parent_Id });
+        public void Objects_Pick_Up(int Kind, int Object_Id, int Parent_Id) =>
+            Note(new Call { name = "Objects_Pick_Up", a = Kind, b = Object_Id, c = Parent_Id, data = Data(Own, Kind, Object_Id, Parent_Id) });
         public void Objects_Pick_Down(int Kind, int Parent_Id, Vector2 Position, int Direction) =>
-            Note(new Call { name = "Objects_Pick_Down", a = Kind, b = Parent_Id, c = Direction, position = Position });
+            Note(new Call { name = "Objects_Pick_Down", a = Kind, b = Parent_Id, c = Direction, position = Position, data = Data(Own, Kind, Parent_Id, Position.x, Position.y, Direction) });
         public void Shy(string User) => Note(new Call { name = "Shy", text = User });
         public void Sit_Front_Drink_Ready_Side(string User) => Note(new Call { name = "Sit_Front_Drink_Ready_Side", text = User });
         public void Objects_Add_Bullet(int Kind, Vector2 Position, int Angle, int Speed, string Parent, int Bullet_Id) =>
-            Note(new Call { name = "Objects_Add_Bullet", a = Kind, position = Position, b = Angle, c = Speed, text = Parent + "#" + Bullet_Id });
+            Note(new Call { name = "Objects_Add_Bullet", a = Kind, position = Position, b = Angle, c = Speed, text = Parent + "#" + Bullet_Id,
+                data = Data(Kind, Position.x, Position.y, Angle, Speed, Parent, Bullet_Id) });
         // The sound messages carry their room text; flag tells whether the room would have them (a world room with others).
         public void Sound(int Sound_Id, Vector2 Position, int Margin) =>
             Note(new Call { name = "Sound", a = Sound_Id, position = Position, b = Margin, text = Sound__Manager.Text__Play_Position(Sound_Id, Position, Margin), flag = Term__Send() });
         public void Sound__Stop(int Sound_Id) => Note(new Call { name = "Sound__Stop", a = Sound_Id, text = Sound_Id.ToString(System.Globalization.CultureInfo.InvariantCulture), flag = Term__Send() });
         public void Tile_Clear(Vector2 Position, int Is_Effect) => Note("Tile_Clear");
-        public void Objects_Add(int Kind, Vector2 Position, int Direction) => Note("Objects_Add");
+        // The world objects' messages: each one's data is its fields joined by '¦', as the room carries them.
+        static string Data(params object[] Fields)
+        {
+            var s = new string[Fields.Length];
+            for (int i = 0; i < Fields.Length; i++) s[i] = System.Convert.ToString(Fields[i], System.Globalization.CultureInfo.InvariantCulture) ?? "";
+            return string.Join("¦", s);
+        }
+
+        string Own => GetComponent<Network__Multiplayer>()?.mag?.player?.Network_Name() ?? "";
+
+        void Objects(string Name, int Kind, params object[] Fields) => Note(new Call { name = Name, a = Kind, data = Data(Fields) });
+
+        public void Objects_Add(int Kind, Vector2 Position, int Direction) => Objects("Objects_Add", Kind, Kind, Position.x, Position.y, Direction);
+        public void Objects_Remove(int Kind, int Object_Id) => Objects("Objects_Remove", Kind, Kind, Object_Id);
+        public void Objects_Add_Gacha_Ball(int Kind, Vector2 Position, int Speed_X) => Objects("Objects_Add_Gacha_Ball", Kind, Kind, Position.x, Position.y, Speed_X);
+        public void Objects_Ride(int Kind, int Object_Id, int Parent_Id) => Objects("Objects_Ride", Kind, Own, Kind, Object_Id, Parent_Id);
+        public void Objects_Ride_Out_Idle(int Kind, int Parent_Id, Vector2 Position, int Direction) =>
+            Objects("Objects_Ride_Out_Idle", Kind, Own, Kind, Parent_Id, Position.x, Position.y, Direction);
+        public void Objects_Ride_Out_Move(int Kind, int Parent_Id, Vector2 Position, int Direction, float Speed_X, float Speed_Y) =>
+            Objects("Objects_Ride_Out_Move", Kind, Own, Kind, Parent_Id, Position.x, Position.y, Direction, Speed_X, Speed_Y);
+        public void Objects_Bicycle_Light_Step(int Kind, string Parent, int Parent_Id, int Step, int Object_Id) =>
+            Objects("Objects_Bicycle_Light_Step", Kind, Kind, Parent, Parent_Id, Step, Object_Id);
+        public void Objects_Motorcycle_Light_Step(int Kind, string Parent, int Parent_Id, int Step, int Object_Id) =>
+            Objects("Objects_Motorcycle_Light_Step", Kind, Kind, Parent, Parent_Id, Step, Object_Id);
+        public void Objects_Bounce(int Kind, string Parent_Prev, int Parent_Id_Prev, string Parent_New, int Parent_Id_New, Vector2 Position, int Angle, int Speed) =>
+            Objects("Objects_Bounce", Kind, Kind, Parent_Prev, Parent_Id_Prev, Parent_New, Parent_Id_New, Position.x, Position.y, Angle, Speed);
         public void Tile_Trigger_Origin(int X, int Y, int Type) => Note("Tile_Trigger_Origin");
         public void Tile_Toggle_State(int X, int Y, int Depth, int State, int Direction) =>
             Note(new Call { name = "Tile_Toggle_State", a = X, b = Y, c = State, flag = Direction != 0 });
@@ -76,7 +109,8 @@ namespace Zuno
         public void Speed_Y(string User, float Speed) => Note(new Call { name = "Speed_Y", text = User, position = new Vector2(0f, Speed) });
 
         public void Objects_Throw(int Kind, int Parent_Id, Vector2 Position, int Direction, int Speed_X, int Speed_Y, int Throw_State) =>
-            Note(new Call { name = "Objects_Throw", a = Kind, b = Parent_Id, c = Throw_State, position = Position, text = Direction + "," + Speed_X + "," + Speed_Y });
+            Note(new Call { name = "Objects_Throw", a = Kind, b = Parent_Id, c = Throw_State, position = Position, text = Direction + "," + Speed_X + "," + Speed_Y,
+                data = Data(Own, Kind, Parent_Id, Position.x, Position.y, Direction, Speed_X, Speed_Y, Throw_State) });
         public void Umberlla_Together(string User) => Note(new Call { name = "Umberlla_Together", text = User });
 
         public void State__To(string User, int State) => Note(new Call { name = "State__To", text = User, a = State });

@@ -1,23 +1,11 @@
-// Stand-in until the player's special states arrive: what sitting sideways, sitting facing out and kneeling share.
+// Stand-in until the seated gestures arrive: the routines sitting sideways, sitting facing out and kneeling share.
 namespace Zuno
 {
     /// <summary>The routines the three seated postures have alike, each noting its call; turning shy enters the posture's own shy state.</summary>
-    public abstract class Player__Stand_In__Seat : Player__Stand_In__Routine
+    public abstract class Player__Stand_In__Seat : Player__State__Special__Tile__Posture
     {
         protected Character__State._Id Id => mag.character.state._id;
 
-        /// <summary>The posture's shy state.</summary>
-        protected abstract int Shy_State { get; }
-
-        public void Idle__Shy()
-        {
-            Entry(nameof(Idle__Shy));
-            state._Set(Shy_State);
-        }
-
-        public void Idle__Update() => log?.Note(this, nameof(Idle__Update));
-        public void Idle__Shy__Update() => log?.Note(this, nameof(Idle__Shy__Update));
-        public void Action__Update() => log?.Note(this, nameof(Action__Update));
         public void Clapping__Action__Update() => log?.Note(this, nameof(Clapping__Action__Update));
         public void Clapping__End__Update() => log?.Note(this, nameof(Clapping__End__Update));
         public void Rock_Paper_Scissors__Ready__Animation__Update() => log?.Note(this, nameof(Rock_Paper_Scissors__Ready__Animation__Update));

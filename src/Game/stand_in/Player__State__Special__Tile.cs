@@ -5,7 +5,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>The tile-bound states: beds, toilets, the swing and hiding places; the way in to seats, instruments and the train.</summary>
-    public class Player__State__Special__Tile : Player__Stand_In__Routine
+    public partial class Player__State__Special__Tile : Player__Stand_In__Routine
     {
         public Player__State__Special__Tile__Sit_Side sit_Side;
         public Player__State__Special__Tile__Sit_Front sit_Front;
@@ -168,11 +168,6 @@ namespace Zuno
         {
             Entry(nameof(Hide__Move));
             state._Set(Ids.hide.move);
-        }
-
-        public void Sit__Change_Direction(int Tile_Id, int Direction)
-        {
-            Entry(nameof(Sit__Change_Direction), Tile_Id, Direction);
         }
 
         public void Sleep__End()

@@ -1,23 +1,14 @@
-// Stand-in until the player's special states arrive: the routines the state dispatcher runs and the entries other
+// Stand-in until the seated gestures arrive: the routines the state dispatcher runs and the entries other
 // code calls, each noting its call; an entry only enters its state through the setters.
 using Engine;
 
 namespace Zuno
 {
     /// <summary>Kneeling.</summary>
-    public class Player__State__Special__Tile__Kneel : Player__Stand_In__Seat
+    public partial class Player__State__Special__Tile__Kneel : Player__Stand_In__Seat
     {
-        protected override int Shy_State => Id.kneel.shy;
-
-        public void Sleep__Update() => log?.Note(this, nameof(Sleep__Update));
         public void Eat__Tile__Ready__Update() => log?.Note(this, nameof(Eat__Tile__Ready__Update));
         public void Eat__Tile__Action__Update() => log?.Note(this, nameof(Eat__Tile__Action__Update));
-
-        public void Action()
-        {
-            Entry(nameof(Action));
-            state._Set(Ids.kneel.action);
-        }
 
         public void Blow_Bubble__Ready()
         {
@@ -111,12 +102,6 @@ namespace Zuno
         public void Gun_Shoot__Shoot(int Direction)
         {
             Entry(nameof(Gun_Shoot__Shoot), Direction);
-        }
-
-        public void Idle()
-        {
-            Entry(nameof(Idle));
-            state._Set(Ids.kneel.standard);
         }
 
         public void Kowtow()

@@ -1,26 +1,20 @@
-// Stand-in until the player's special states arrive: the routines the state dispatcher runs and the entries other
+// Stand-in until the seated gestures arrive: the routines the state dispatcher runs and the entries other
 // code calls, each noting its call; an entry only enters its state through the setters.
 using Engine;
 
 namespace Zuno
 {
     /// <summary>Sitting facing out of a seat.</summary>
-    public class Player__State__Special__Tile__Sit_Front : Player__Stand_In__Seat
+    public partial class Player__State__Special__Tile__Sit_Front : Player__State__Special__Tile__Seated
     {
-        protected override int Shy_State => Id.sit.front.shy;
-
-        public void Jump__Update() => log?.Note(this, nameof(Jump__Update));
         public void Kiss__Action__Update() => log?.Note(this, nameof(Kiss__Action__Update));
         public void Kiss__End__Update() => log?.Note(this, nameof(Kiss__End__Update));
         public void Kiss__Combo__Update() => log?.Note(this, nameof(Kiss__Combo__Update));
 
-        // What the entry test answers, as a test sets it.
-        public bool jump_Possible;
-
-        public void Action()
+        public void Blow_Bubble__Action(bool Is_Continue)
         {
-            Entry(nameof(Action));
-            state._Set(Ids.sit.front.action);
+            Entry(nameof(Blow_Bubble__Action), Is_Continue);
+            state._Set(Ids.sit.front.blow_Bubble.action);
         }
 
         public void Blow_Bubble__Ready()
@@ -120,17 +114,6 @@ namespace Zuno
             Entry(nameof(Gun_Shoot__Shoot), Direction);
         }
 
-        public void Idle()
-        {
-            Entry(nameof(Idle));
-            state._Set(Ids.sit.front.standard);
-        }
-
-        public void Jump()
-        {
-            Entry(nameof(Jump));
-        }
-
         public void Kiss__Action()
         {
             Entry(nameof(Kiss__Action));
@@ -167,10 +150,5 @@ namespace Zuno
             Entry(nameof(Sneeze__End__Right));
         }
 
-        public bool Term__Jump(int Direction)
-        {
-            Entry(nameof(Term__Jump), Direction);
-            return jump_Possible;
-        }
     }
 }

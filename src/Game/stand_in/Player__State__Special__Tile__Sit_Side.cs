@@ -1,25 +1,19 @@
-// Stand-in until the player's special states arrive: the routines the state dispatcher runs and the entries other
+// Stand-in until the seated gestures arrive: the routines the state dispatcher runs and the entries other
 // code calls, each noting its call; an entry only enters its state through the setters.
 using Engine;
 
 namespace Zuno
 {
     /// <summary>Sitting sideways on a seat.</summary>
-    public class Player__State__Special__Tile__Sit_Side : Player__Stand_In__Seat
+    public partial class Player__State__Special__Tile__Sit_Side : Player__State__Special__Tile__Seated
     {
-        protected override int Shy_State => Id.sit.side.shy;
-
-        public void Jump__Update() => log?.Note(this, nameof(Jump__Update));
         public void Eat__Tile__Ready__Update() => log?.Note(this, nameof(Eat__Tile__Ready__Update));
         public void Eat__Tile__Action__Update() => log?.Note(this, nameof(Eat__Tile__Action__Update));
 
-        // What the entry test answers, as a test sets it.
-        public bool jump_Possible;
-
-        public void Action()
+        public void Blow_Bubble__Action(bool Is_Continue)
         {
-            Entry(nameof(Action));
-            state._Set(Ids.sit.side.action);
+            Entry(nameof(Blow_Bubble__Action), Is_Continue);
+            state._Set(Ids.sit.side.blow_Bubble.action);
         }
 
         public void Blow_Bubble__Ready()
@@ -116,17 +110,6 @@ namespace Zuno
             Entry(nameof(Gun_Shoot__Shoot));
         }
 
-        public void Idle(int Direction)
-        {
-            Entry(nameof(Idle), Direction);
-            state._Set(Ids.sit.side.standard);
-        }
-
-        public void Jump()
-        {
-            Entry(nameof(Jump));
-        }
-
         public void Slash__Ready()
         {
             Entry(nameof(Slash__Ready));
@@ -135,12 +118,6 @@ namespace Zuno
         public void Sneeze__End__Down(bool Is_Sound)
         {
             Entry(nameof(Sneeze__End__Down), Is_Sound);
-        }
-
-        public bool Term__Jump(int Direction)
-        {
-            Entry(nameof(Term__Jump), Direction);
-            return jump_Possible;
         }
     }
 }

@@ -1,4 +1,4 @@
-// Stand-in until the furnishing, factory, stage and Japanese object themes are built: the yes/no
+// Stand-in until the furnishing, stage and Japanese object themes are built: the yes/no
 // tests the linked tile unlocks ask of those themes, as the id ranges the themes will answer. When a theme lands,
 // the links call its own test and its class here goes.
 using _T = Zuno._Tile.Id;
@@ -13,7 +13,6 @@ namespace Zuno
         public readonly Home__Kitchen _home_Kitchen = new Home__Kitchen();
         public readonly Home__Entrance _home_Entrance = new Home__Entrance();
         public readonly Home__Garden _home_Garden = new Home__Garden();
-        public readonly Factory _factory = new Factory();
         public readonly Stage _stage = new Stage();
         public readonly Japanese__Object _japanese_Object = new Japanese__Object();
 
@@ -171,15 +170,6 @@ namespace Zuno
             public bool Term__Watering_Can__Color__Blue_A(int Id) => Id == G.watering_Can.blue_A.right || Id == G.hide.watering_Can.blue_A.left;
             public bool Term__Watering_Can__Color__Purple_B(int Id) => Id == G.watering_Can.purple_B.right || Id == G.hide.watering_Can.purple_B.left;
             public bool Term__Watering_Can__Color__Pink_A(int Id) => Id == G.watering_Can.pink_A.right || Id == G.hide.watering_Can.pink_A.left;
-        }
-
-        public sealed class Factory
-        {
-            public bool Term_Bulb_Yellow(int Id)
-            {
-                var b = I.factory.bulb.yellow;
-                return Three(Id, b.bottom, b.top, b.right) || Id == I.factory.hide.bulb.yellow.left;
-            }
         }
 
         public sealed class Stage

@@ -35,6 +35,9 @@ namespace Zuno
         public sealed class Cls { public SceneObject skip_Button_Obj; }
 
         public bool Term__Lock() => !active;
+        // The dressing menu tells a running tutorial what the player did there; the stand-in never runs.
+        public void Dressing__Menu__Expand() => Stand_In__Calls.Add("Tutorial.Dressing__Menu__Expand");
+        public void Input__Dressing__Select() => Stand_In__Calls.Add("Tutorial.Input__Dressing__Select");
 
         bool Gate(string Name)
         {
@@ -76,6 +79,9 @@ namespace Zuno
             for (int i = 1; i <= 5 && i < slots.Length; i++) if (slots[i] == Hit_Object) return true;
             return false;
         }
+        public int save_Successes;
+        /// <summary>A save ended; the tutorial moves on when it waits for one.</summary>
+        public void Save__Success() => save_Successes++;
         public void Input__Skip__Confirm() => Stand_In__Calls.Add("Tutorial.Input__Skip__Confirm");
         public void Input__Skip__Confirm__Yes() => Stand_In__Calls.Add("Tutorial.Input__Skip__Confirm__Yes");
         public void Input__Skip__Confirm__No() => Stand_In__Calls.Add("Tutorial.Input__Skip__Confirm__No");

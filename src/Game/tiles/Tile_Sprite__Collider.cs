@@ -1,10 +1,10 @@
 namespace Zuno
 {
     /// <summary>
-    /// Doors, glass, dojo panels, torii columns, playground frames and traffic poles take their collision from their
-    /// state and their neighbours, and write it when they are drawn. A change out of view (a switch, a wire, another
-    /// player) or a freshly loaded world is never drawn at once, so every change of a tile or its state writes that
-    /// collision here as well.
+    /// Doors, glass, dojo panels, torii columns, playground frames, traffic poles, clothes-line poles, the two wide
+    /// Japanese pieces and the factory's belts and wheels take their collision from their state and their neighbours,
+    /// and write it when they are drawn. A change out of view (a switch, a wire, another player) or a freshly loaded
+    /// world is never drawn at once, so every change of a tile or its state writes that collision here as well.
     /// </summary>
     public class Tile_Sprite__Collider : MyBehaviour
     {
@@ -48,12 +48,17 @@ namespace Zuno
                 case kind_Glass: w.Glass__Collider(Tiles, Depth, X, Y, id); break;
                 case kind_Dojo: jf.Dojo_Collider(Tiles, Depth, X, Y, id); break;
                 case kind_Torii: jf.Torii_Column_Collider(Tiles, Depth, X, Y, id); break;
+                case kind_Mascot: ts._japanese_Object.Maneki_Neko_Mascot_Collider(X, Y, Depth, id); break;
+                case kind_Lantern_Gate: ts._japanese_Object.Lantern_Gate_Collider(X, Y, Depth, id); break;
+                case kind_Coat_Hanger_Pole: ts._home_Garden.Coat_Hanger__Pole__Collider(Tiles, Depth, X, Y, id); break;
                 case kind_Playground_Frame: ts._park.Frame__Collider(Tiles, Depth, X, Y, id); break;
                 case kind_Traffic_Pole: ts._street.Traffic_Pole__Collider(Tiles, Depth, X, Y, id); break;
+                case kind_Factory: ts._factory.Grid(Tiles, Depth, X, Y, id); break;
             }
         }
 
-        const byte kind_Unknown = 0, kind_None = 1, kind_Door = 2, kind_Glass = 3, kind_Dojo = 4, kind_Torii = 5, kind_Playground_Frame = 6, kind_Traffic_Pole = 7;
+        const byte kind_Unknown = 0, kind_None = 1, kind_Door = 2, kind_Glass = 3, kind_Dojo = 4, kind_Torii = 5, kind_Playground_Frame = 6, kind_Traffic_Pole = 7,
+            kind_Mascot = 8, kind_Lantern_Gate = 9, kind_Coat_Hanger_Pole = 10, kind_Factory = 11;
 
         // Which of the families an id belongs to, asked once per id: a world load rewrites the cells around
         // every tile it sets, and most of them are none of these. Kept for one catalogue and one numbering.
@@ -82,8 +87,12 @@ namespace Zuno
             if (w.Term__Glass__Border__Plane(Id) || w.Term__Glass__Border__Slope__Bottom_Left(Id) || w.Term__Glass__Border__Slope__Bottom_Right(Id)) return kind_Glass;
             if (jf.Term__Dojo__Middle(Id) || jf.Term__Dojo__Top(Id)) return kind_Dojo;
             if (jf.Term_Torii_Column(Id)) return kind_Torii;
+            if (ts._japanese_Object.Term__Maneki_Neko_Mascot(Id)) return kind_Mascot;
+            if (ts._japanese_Object.Term_Lantern_Gate(Id)) return kind_Lantern_Gate;
+            if (ts._home_Garden.Term__Coat_Hanger__Pole(Id)) return kind_Coat_Hanger_Pole;
             if (ts._park._playground._term.Frame(Id)) return kind_Playground_Frame;
             if (ts._street.Term_Traffic_Pole(Id)) return kind_Traffic_Pole;
+            if (ts._factory.Term_Grid(Id)) return kind_Factory;
             return kind_None;
         }
     }

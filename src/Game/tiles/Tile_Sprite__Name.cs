@@ -17,6 +17,7 @@ namespace Zuno
 
         // Built once; a draw only joins a stem and one of these, through the manager's store of joined names.
         static readonly string[] omni = new string[16];
+        static readonly string[] sides = new string[16];
         static readonly string[] ninebox = new string[256];
         static readonly string[] ninebox_Symmetry = new string[256];
         static readonly bool[] ninebox_Flip = new bool[256];
@@ -27,6 +28,7 @@ namespace Zuno
         static Tile_Sprite__Name()
         {
             for (int f = 0; f < 16; f++) omni[f] = Omni_Of((f & bit_Top) != 0, (f & bit_Bottom) != 0, (f & bit_Left) != 0, (f & bit_Right) != 0);
+            for (int f = 0; f < 16; f++) sides[f] = Sides_Of(f);
             for (int f = 0; f < 256; f++) ninebox[f] = Ninebox_Of(f);
             for (int f = 0; f < 256; f++)
             {
@@ -76,6 +78,20 @@ namespace Zuno
             Flags &= 255;
             Flip = Is_Symmetry && ninebox_Flip[Flags];
             return Is_Symmetry ? ninebox_Symmetry[Flags] : ninebox[Flags];
+        }
+
+        /// <summary>
+        /// The joined sides named one by one (top, bottom, left, right in that order): none is "_Single", all four
+        /// "_Middle". Wires name their shape this way.
+        /// </summary>
+        public static string Suffix_Sides(bool Top, bool Bottom, bool Left, bool Right) =>
+            sides[(Top ? bit_Top : 0) | (Bottom ? bit_Bottom : 0) | (Left ? bit_Left : 0) | (Right ? bit_Right : 0)];
+
+        static string Sides_Of(int F)
+        {
+            if (F == 0) return str_Single;
+            if (F == 15) return str_Middle;
+            return ((F & bit_Top) != 0 ? str_Top : "") + ((F & bit_Bottom) != 0 ? str_Bottom : "") + ((F & bit_Left) != 0 ? str_Left : "") + ((F & bit_Right) != 0 ? str_Right : "");
         }
 
         public static string Suffix_Joint(bool Is_Joint) => Is_Joint ? str_Joint : str_Single;

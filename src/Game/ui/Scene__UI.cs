@@ -39,6 +39,10 @@ namespace Zuno
             ui.language = obj.AddComponent<UI__Language>();
             ui.language.mag = mag;
             ui.item_Slot = obj.AddComponent<UI__Item_Slot>();
+            ui.item_Slot.mag = mag;
+            ui.item_Slot.handheld = obj.AddComponent<UI__Item_Slot__Handheld>();
+            ui.item_Slot.handheld.mag = mag;
+            ui.item_Slot.dressing_Slot_Prefab = Scene__UI__Dressing_Slot.Template(UI__Item_Menus__Layout.Shipped, Character__Layout.Figure);
             Loading(mag, ui, obj);
             Currency(mag, ui, top);
             Chat(mag, ui, bottom);

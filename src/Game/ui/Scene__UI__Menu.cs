@@ -30,6 +30,7 @@ namespace Zuno
             var probe = new UI__Menu._Id();
             int c = -1;
             MyBehaviour.Orders(ref c, probe);
+            Scene__UI__Menu__Items.Build(mag, menu, probe);
             Button_1(menu, menu.objs[probe.button_1]);
             Button_2(menu, menu.objs[probe.button_2]);
             Button_3(menu, menu.objs[probe.button_3]);
@@ -38,6 +39,7 @@ namespace Zuno
             Toggle_2(menu, menu.objs[probe.toggle_2]);
             Choice(menu, menu.objs[probe.choice]);
             Slider(menu, menu.objs[probe.slider]);
+            Scene__UI__Menu__Pages.Build(mag, menu, probe);
             root.SetActive(false);
         }
 
@@ -104,7 +106,8 @@ namespace Zuno
             {
                 menu.item__Page__Button__Double__Roots[i] = Scene__Parts.Node(menu.item_Page_Root, i == 0 ? "Double Prev" : "Double Next");
                 menu.item__Page__Button__Double__Objs[i] = Scene__UI.Sprite(menu.item__Page__Button__Double__Roots[i], "Icon", "UI_Menu_Page_Double", 14, 12, frame + 3).gameObject;
-                Scene__UI.Collider(menu.item__Page__Button__Double__Objs[i], 16, 14);
+                // The touch dispatch hit-tests the roots, as for every other page button.
+                Scene__UI.Collider(menu.item__Page__Button__Double__Roots[i], 16, 14);
             }
             menu.item_Page_Root.SetActive(false);
         }
@@ -265,9 +268,10 @@ namespace Zuno
         {
             var r = menu.toggle_2_Rows;
             var x = menu._toggle_2.position_X;
-            Rows(r, Page, One_Column(26, 4), "UI_Menu_Row", 160, 20, true, x.icon, x.text);
+            // Three rows, for the graphics and multiplay pages' three switches; the message sits under the first.
+            Rows(r, Page, One_Column(26, 4, -18), "UI_Menu_Row", 160, 20, true, x.icon, x.text);
             Toggles(r, x.toggle);
-            r.message_Root = Scene__Parts.Node(Page, "Message", x.message, -12);
+            r.message_Root = Scene__Parts.Node(Page, "Message", x.message, 12);
             var l = Scene__Parts.Label(r.message_Root, "Label", FontKind.Dynamic, 8, row_Text);
             l.overflowMethod = LabelOverflow.ResizeHeight;
             l.width = 140;

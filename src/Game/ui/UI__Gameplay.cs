@@ -264,25 +264,13 @@ namespace Zuno
         // ---- desktop keys ----
 
         /// <summary>
-        /// The desktop's shortcuts in play: 1 to 9 put a palette tile into the first slot, 0 or E the eraser, H, J
-        /// and N turn the palette's page, U and R undo and redo (held, they repeat), Z the next zoom step.
+        /// The desktop's shortcuts in play: E the eraser, U and R undo and redo (held, they repeat), Z the next zoom
+        /// step. Tiles come from the tile menu.
         /// </summary>
         public void Keys__Desktop()
         {
             var bar = toolbar;
-            // Until the tile menu fills slots, a toolbar with nothing in it starts with the palette's first tile.
-            if (!palette_Applied)
-            {
-                palette_Applied = true;
-                bool empty = true;
-                for (int i = 0; i < bar.slots.Length; i++) empty &= bar.slots[i].tile_id == _Tile.id.empty;
-                if (empty) Toolbar__Palette.Choose(bar, 0);
-            }
-            for (int k = 1; k <= 9; k++) if (Input.GetKeyDown(Key.Digit0 + k)) Toolbar__Palette.Choose(bar, k - 1);
-            if ((Input.GetKeyDown(Key.Digit0) || Input.GetKeyDown(Key.E)) && bar.slot.id.select != bar.slot.id.eraser) bar.Eraser();
-            if (Input.GetKeyDown(Key.N)) { Toolbar__Palette.house_Page = -1; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.Palette()); }
-            if (Input.GetKeyDown(Key.H)) { Toolbar__Palette.house_Page = (Toolbar__Palette.house_Page + 1) % 2; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.House_Page(Toolbar__Palette.house_Page)); }
-            if (Input.GetKeyDown(Key.J)) { Toolbar__Palette.house_Page = -1; Toolbar__Palette.Turn_Page(bar, Toolbar__Palette.Japanese_Page()); }
+            if (Input.GetKeyDown(Key.E) && bar.slot.id.select != bar.slot.id.eraser) bar.Eraser();
             var record = mag.tile?.record;
             if (record != null)
             {
@@ -298,8 +286,6 @@ namespace Zuno
             }
             if (Input.GetKeyDown(Key.Z) && mag.camera != null && !mag.camera.zoom.is_Active) mag.camera.Zoom__Input();
         }
-
-        bool palette_Applied;
 
         // ---- layout ----
 

@@ -151,13 +151,8 @@ namespace Zuno
                 if (o.Parent != slot_Objs[i]) o.SetParent(slot_Objs[i]);
                 PosSet(o, -8f, 8f);
                 True(o);
-                mag.ui.item_Slot.Tile(o, slot_Tiles[i], slots[i].tile_id, 1f, 0, i);
-                var view = slot_Tiles[i];
-                if (_Tile.tiles[slots[i].tile_id].type == _Tile.type._string && view.string_Obj != null && view.string_Label != null)
-                {
-                    True(view.string_Obj);
-                    Label_Text(view.string_Label, slots[i]._string);
-                }
+                var item_Slot = mag.ui.item_Slot;
+                item_Slot.Tile(o, slot_Tiles[i], slots[i].tile_id, 1f, item_Slot.__state.gameplay, i);
                 Centre(i);
             }
             Cursor__Refresh();

@@ -142,8 +142,7 @@ namespace Zuno
             mag.ui.gameplay.video.Check__Record__Close();
             mag.ui.menu.Close(true);
             mag.sound.Tap();
-            // The desktop has no browser hand-off; the store page is named in the log.
-            Log.Info("Store page: " + _Path.url.download);
+            ADShow.Host__Open(_Path.url.download);
         }
     }
 }

@@ -216,6 +216,7 @@ namespace Zuno
             tile.Init();
             dressing.Init__First();
             main.Init();
+            unlock.Init();
             get_Candy.Init();
             world.Init();
             setting.Init();
@@ -335,6 +336,36 @@ namespace Zuno
             Object = SceneObject.Instantiate(Template_, root, Name);
             ObjReset(Object);
             return true;
+        }
+
+        /// <summary>A page made when it opens leaves play for its state, before its content is made.</summary>
+        public void Page__Leave_Play(int State)
+        {
+            mag.ui.message.Disable(State, true);
+            mag.ui.gameplay.Enable(false);
+        }
+
+        /// <summary>
+        /// The frame round such a page: its layout, the back look, its title, no bottom button and no item pages; a page
+        /// that turns pages of its own (Paged) shows its number itself.
+        /// </summary>
+        public void Page__Frame(int Id, string Title_, bool Paged)
+        {
+            Enable(Id);
+            Button_Close(_close.back);
+            Title(Title_, _Language.font_Type.setting);
+            if (!Paged) Page_Disable();
+            Bottom_Disable();
+            False(item_Page_Root);
+        }
+
+        /// <summary>Lets a page's made content go when the page is left.</summary>
+        public static void Page__Release<T>(ref SceneObject Object, ref T Cls) where T : class
+        {
+            if (Object == null) return;
+            SceneObject.Destroy(Object);
+            Object = null;
+            Cls = null;
         }
 
         public void Button_Close(int State)
@@ -609,6 +640,14 @@ namespace Zuno
 
         static void Texts__Pivot(Rows R) => Labelss_Language_Pivot(R.text_Objss, R.text_Labelss, left, 0f);
 
+        // The small buttons' words sit centred between the icon and the button's far edge, so a long word stays on its button.
+        static void Texts__Centre(Rows R)
+        {
+            for (int i = 0; i < R.text_Labelss.Length; i++)
+                for (int k = 0; k < R.text_Labelss[i].Length; k++)
+                    if (R.text_Labelss[i][k].pivot != Pivot.Center) R.text_Labelss[i][k].pivot = Pivot.Center;
+        }
+
         static void Row_Parts(Rows R, float Icon, float Text)
         {
             PosSetsX(R.icon_Objs, Icon * d);
@@ -629,6 +668,7 @@ namespace Zuno
             Page_Buttons(r);
             Columns(r, x.button);
             Row_Parts(r, x.icon, x.text);
+            Texts__Centre(r);
             PosSetsX(r.prompt_Objs, x.prompt * d);
         }
 
@@ -662,6 +702,7 @@ namespace Zuno
             var x = _button_2.position_X;
             Columns(r, x.button);
             Row_Parts(r, x.icon, x.text);
+            Texts__Centre(r);
         }
 
         public void Button_3_Layout_Button_3()

@@ -529,7 +529,7 @@ namespace Zuno
             {
                 var p = mag.account.portrait_Edit;
                 Buy_Active(unlock.types.dressing);
-                slot.Portrait(unlock_Item_Dressing_Slot_Cls, p.type.main, p.item.buy_Id, _Sprite.depth.message.unlock.item.slot.item);
+                slot.Portrait(unlock_Item_Dressing_Slot_Cls, p.type.main, p.item.buy_Id);
                 Sprite_Color(unlock_Item_Slot_Bg_Sprite, slot.bg_Color);
                 Buy_Text(unlock.texts.buy_It);
                 Buy_Button_Price(p.item.buy_Price);

@@ -369,13 +369,13 @@ namespace Zuno
         }
 
         public bool Term__Check__Objects__Light__Offset__Bicycle(ref float Offset_Ratio, int Kind_Id) =>
-            Objects__Term.Bicycle(Kind_Id) && Vehicles(ref Offset_Ratio, Kind_Id);
+            mag.objects.term.Bicycle(Kind_Id) && Vehicles(ref Offset_Ratio, Kind_Id);
 
         public bool Term__Check__Objects__Light__Offset__Motorcycle(ref float Offset_Ratio, int Kind_Id) =>
-            Objects__Term.Motorcycle(Kind_Id) && Vehicles(ref Offset_Ratio, Kind_Id);
+            mag.objects.term.Motorcycle(Kind_Id) && Vehicles(ref Offset_Ratio, Kind_Id);
 
         public bool Term__Check__Objects__Light__Offset__Car(ref float Offset_Ratio, int Kind_Id) =>
-            Objects__Term.Car(Kind_Id) && Vehicles(ref Offset_Ratio, Kind_Id);
+            mag.objects.term.Car(Kind_Id) && Vehicles(ref Offset_Ratio, Kind_Id);
 
         bool Vehicles(ref float Offset_Ratio, int Kind_Id)
         {
@@ -388,8 +388,9 @@ namespace Zuno
         public bool Term__Check__Objects__Light__Offset_(ref float Offset_Ratio, int Kind_Id, int Object_Id)
         {
             var o = mag.objects.kinds[Kind_Id].objects[Object_Id];
-            var v = Objects__Term.Bicycle(Kind_Id) ? o.bicycle : Objects__Term.Motorcycle(Kind_Id) ? o.motorcycle : o.car;
-            if (v._light.step == v._light._step.off) return false;
+            var t = mag.objects.term;
+            var l = t.Bicycle(Kind_Id) ? o.bicycle?._light : t.Motorcycle(Kind_Id) ? o.motorcycle?._light : o.car?._light;
+            if (l == null || l.step == l._step.off) return false;
             float distance = Vector2.Distance(Player_Phy.position.world, o.phy.position.world);
             if (distance >= _light.check_Range.distance.max) return false;
             Offset_Ratio += Fall_Off(_light.levels[_Tile.light.middle], distance);

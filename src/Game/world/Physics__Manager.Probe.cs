@@ -140,9 +140,9 @@ namespace Zuno
                     for (int d = 0; d < layers; d++)
                     {
                         ids[d] = first_Ids[d];
-                        Unsafe.Add(ref interact_At, d) = first_Interacts[d];
+                        Keep(ref Unsafe.Add(ref interact_At, d), first_Interacts[d]);
                     }
-                    E.colliders = first.colliders;
+                    Keep(ref E.colliders, first.colliders);
                     return;
                 }
                 pass_Stamps[slot] = pass_Stamp;
@@ -160,9 +160,9 @@ namespace Zuno
                     ref var c = ref data[d];
                     int ox = c.origin.x, oy = c.origin.y;
                     ids[d] = ox == x && oy == Y ? cell_Ids[s + d] : cell_Ids[cells.Slot(ox, oy, d)];
-                    Unsafe.Add(ref interact_At, d) = sets.Flags(c.interact);
+                    Keep(ref Unsafe.Add(ref interact_At, d), sets.Flags(c.interact));
                 }
-                E.colliders = cells.collider_Patterns.Flags(cells.combined[p]);
+                Keep(ref E.colliders, cells.collider_Patterns.Flags(cells.combined[p]));
                 return;
             }
             if (outside_Colliders == null || outside_Colliders.Length != grid._collider.number)
@@ -175,9 +175,17 @@ namespace Zuno
             for (int d = 0; d < layers; d++)
             {
                 ids[d] = empty;
-                Unsafe.Add(ref interact_At, d) = outside_Interacts;
+                Keep(ref Unsafe.Add(ref interact_At, d), outside_Interacts);
             }
-            E.colliders = outside_Colliders;
+            Keep(ref E.colliders, outside_Colliders);
+        }
+
+        // Entries are handed out again each step and mostly meet the cells they held last time: storing a flag set
+        // only when it differs skips the runtime's bookkeeping for a reference store, and the entry ends the same.
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static void Keep(ref bool[] Slot, bool[] Flags)
+        {
+            if (!ReferenceEquals(Slot, Flags)) Slot = Flags;
         }
     }
 }

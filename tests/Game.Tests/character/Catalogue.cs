@@ -59,10 +59,22 @@ namespace Zuno.Tests.character
         /// </summary>
         public static void Dressing()
         {
-            if (dressing_Loaded) return;
+            // A boot stopped part way through its table stage (a crash test, say) leaves the catalogue numbered
+            // afresh but half read, so a flag alone is not enough: read again unless every slot is whole.
+            if (dressing_Loaded && Dressing__Whole()) return;
             Assets_Root();
             Init__Db__Dressing.Load__Dressing();
             dressing_Loaded = true;
+        }
+
+        static bool Dressing__Whole()
+        {
+            int n = _Dressing._type.number;
+            if (_Dressing.data_Keys == null || _Dressing.data_Keys.Length != n || _Dressing._commons == null || _Dressing._commons.Length != n
+                || _Dressing._id.numbers == null || _Dressing._id.numbers.Length != n || _Dressing.slot_Types.Length != n) return false;
+            for (int t = 0; t < n; t++)
+                if (_Dressing.data_Keys[t] == null || _Dressing._commons[t].Length == 0 || _Dressing._commons[t].Length != _Dressing._id.numbers[t]) return false;
+            return true;
         }
 
         /// <summary>The value at a dotted path of public fields, "[i]" picking an array element.</summary>

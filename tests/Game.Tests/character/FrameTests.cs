@@ -11,6 +11,15 @@ namespace Zuno.Tests.character
         Player__Image image = CharacterWorld.Figure();
         readonly int[] dressing = CharacterWorld.Dressing();
 
+        // An object's own part with the scene object it stands for; the painters only move it.
+        static Objects__Main Bare_Object()
+        {
+            var obj = new SceneObject("Object");
+            var o = obj.AddComponent<Objects__Main>();
+            o.root = obj;
+            return o;
+        }
+
         void Frame(float Seconds)
         {
             Host.FrameTime = Seconds;
@@ -41,7 +50,7 @@ namespace Zuno.Tests.character
         public void A_run_cycle_steps_eight_frames_with_the_held_item_and_the_carried_object_in_time()
         {
             var g = w.state.standard.ground;
-            var o = new Objects__Main();
+            var o = Bare_Object();
             w.mag.objects.kinds = new[] { new Objects__Manager.Kind() };
             w.mag.objects.kinds[0].objects.Add(o);
             int step = 8;
@@ -73,7 +82,7 @@ namespace Zuno.Tests.character
         {
             var g = w.state.standard.ground;
             // The player carries the one object of the first kind, bound under its name and pick-up number.
-            var o = new Objects__Main();
+            var o = Bare_Object();
             o._parent.name = "me";
             o._parent.id = 3;
             w.mag.objects.kinds = new[] { new Objects__Manager.Kind() };

@@ -10,5 +10,6 @@ namespace Zuno.Tests.core
         public bool Call(string Method) { calls.Add(Method); return true; }
         public bool Call(string Method, bool Argument) { calls.Add(Method + ":" + Argument); return true; }
         public void Share(string Receiver) => calls.Add("Share:" + Receiver);
+        public bool Open(string Address) { calls.Add("Open:" + Address); return true; }
     }
 }

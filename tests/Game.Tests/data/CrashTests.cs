@@ -120,7 +120,13 @@ namespace Zuno.Tests.Data
         static Chain Save() => new Chain
         {
             start = m => { m.mag.ui.menu.world.worlds.slot.id_Select = 1; m.mag.ui.menu.world.Input_Save_Confirm_Yes(); },
-            step = m => m.mag.ui.menu.world.saves > 0,
+            // The save ends on its slot page; the player goes back to play.
+            step = m =>
+            {
+                if (m.state != _State.menu._world.save) return false;
+                m.mag.ui.menu.Close(false);
+                return true;
+            },
         };
 
         static Chain Load() => new Chain
@@ -131,7 +137,14 @@ namespace Zuno.Tests.Data
 
         static Chain New() => new Chain
         {
-            start = m => m.mag.ui.menu.world.Input_New_Confirm_Yes(m.mag.ui.menu.world._new._terrain.id.plane, m.mag.ui.menu.world._new._geology.id.stone, 100, 100),
+            start = m =>
+            {
+                var page = m.mag.ui.menu.world;
+                Global.world.terrain = page._new._terrain.id.plane;
+                Global.world.geology = page._new._geology.id.stone;
+                page._size.width = page._size.height = 100;
+                page.Input_New_Confirm_Yes();
+            },
             step = m => false,
         };
 
@@ -335,7 +348,11 @@ namespace Zuno.Tests.Data
         {
             Begin();
             var page = main.mag.ui.menu.world;
-            page.Input_New_Confirm_Yes(page._new._terrain.id.nature, page._new._geology.id.snow, 120, 100);
+            Global.world.terrain = page._new._terrain.id.nature;
+            Global.world.geology = page._new._geology.id.snow;
+            page._size.width = 120;
+            page._size.height = 100;
+            page.Input_New_Confirm_Yes();
             // The generator is at work on the new world when the program dies.
             Assert.True(Run(() => SceneManager.FindObjectOfType<Main>() is Main m && m != main && m.mag.init.step == m.mag.init._step.data_New && m.mag.data.step > 3, 900));
             main = Restart();

@@ -86,7 +86,7 @@ namespace Zuno.Tests.Data
             data.Auto_Save__Player_Position();
             Assert.Equal("empty;empty;empty", WorldFolder.Text(Live_World, "Common___Block_Slot.txt"));
             Assert.Equal("3,50", WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
-            Assert.True(Host.RunUntil(() => page.saves == 1, 300));
+            Assert.True(Host.RunUntil(() => main.state == _State.menu._world.save, 300));
             data.Save__Block_Slot();
             Assert.Equal(stone + ";empty;empty", WorldFolder.Text(Live_World, "Common___Block_Slot.txt"));
         }

@@ -63,7 +63,7 @@ namespace Zuno.Tests.Data
             mag.tile.change.Add(new Vector2(20, 60), stone, "");
             page.worlds.slot.id_Select = 1;
             page.Save_Start();
-            Until(() => page.saves == 1, "the save never ended");
+            Until(() => main.state == _State.menu._world.save, "the save never ended");
 
             string slot = WorldFolder.Slot(DataDir, 1);
             Assert.Equal(World_Files(Live_World), World_Files(slot));
@@ -72,7 +72,6 @@ namespace Zuno.Tests.Data
             Assert.Equal((1024, 574, StbImageSharp.ColorComponents.RedGreenBlue), (png.Value.Width, png.Value.Height, png.Value.ColorComponents));
             Assert.Equal(new[] { "0", "1" }, Folders());
             Assert.False(File.Exists(Path.Combine(Live_World, "Screenshot.png")));
-            Assert.Equal(_State.gameplay.active, main.state);
             Assert.False(mag.data.write.is_Frozen);
         }
 
@@ -92,7 +91,7 @@ namespace Zuno.Tests.Data
             WorldFolder.Write(slot, "Screenshot.png", "old picture");
             page.worlds.slot.id_Select = 1;
             page.Input_Save_Confirm_Yes();
-            Until(() => page.saves == 1, "the save never ended");
+            Until(() => main.state == _State.menu._world.save, "the save never ended");
             Assert.Equal(World_Files(Live_World), World_Files(slot));
             Assert.NotEqual("old picture", WorldFolder.Text(slot, "Screenshot.png"));
             Assert.Equal(new[] { "0", "1" }, Folders());
@@ -152,14 +151,15 @@ namespace Zuno.Tests.Data
             Host.Frames(5);
             // The disk fills up part-way through the copy.
             Data__File.Fault__Set(200, false);
-            Until(() => mag.ui.message.root.activeSelf, "no dialog said the save failed");
+            // The page's progress box stands meanwhile; the failure's notice takes its place.
+            Until(() => main.state == _State._update.updated, "no dialog said the save failed");
             Data__File.Fault__Clear();
             Host.Frames(3);
             Assert.Equal(old, World_Files(slot));
             Assert.Equal(live, World_Files(Live_World));
             // A half copy the full disk would not let go of waits aside for the next start, which throws it away.
             Assert.Subset(new HashSet<string> { "0", "1", "1.new" }, new HashSet<string>(Folders()));
-            Assert.Equal(0, page.saves);
+            Assert.NotEqual(_State.menu._world.save, main.state);
             Assert.False(mag.data.write.is_Frozen);
             // The dialog's OK closes it back to play.
             var ok = mag.ui.message.button_Ok.transform.position;
@@ -189,7 +189,8 @@ namespace Zuno.Tests.Data
             page.worlds.slot.id_Select = 1;
             Data__File.Fault__Set(0, false);
             page.Save_Start();
-            Until(() => mag.ui.message.root.activeSelf, "no dialog said the save failed");
+            // The page's progress box stands meanwhile; the failure's notice takes its place.
+            Until(() => main.state == _State._update.updated, "no dialog said the save failed");
             Data__File.Fault__Clear();
             Assert.Equal(new[] { Title, Content }, Dialog());
             Assert.Contains(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("nothing was saved"));
@@ -208,12 +209,14 @@ namespace Zuno.Tests.Data
             WorldFolder.Write(WorldFolder.Slot(DataDir, 3), Other);
             page.worlds.slot.id_Select = 3;
             page.Input_Delete_Confirm_Yes();
-            Until(() => page.deletes == 1, "the deletion never ended");
+            Until(() => main.state == _State.menu._world.delete, "the deletion never ended");
             Assert.Equal(new[] { "0" }, Folders());
 
             var meadow = World_Files(Live_World);
+            // The deletion let the page's choice go; the slot is asked for again.
+            page.worlds.slot.id_Select = 3;
             page.Input_Load_Confirm_Yes();
-            Until(() => mag.ui.message.root.activeSelf, "no dialog said the load failed");
+            Until(() => main.state == _State._update.updated, "no dialog said the load failed");
             Host.Frames(5);
             Assert.Equal(meadow, World_Files(Live_World));
             Assert.Equal(new[] { "0" }, Folders());
@@ -227,7 +230,9 @@ namespace Zuno.Tests.Data
             WorldFolder.Write(WorldFolder.Slot(DataDir, 1), Other);
             page.worlds.slot.id_Select = 1;
             page.Input_Delete_Confirm_Yes();
-            Until(() => page.deletes == 1, "the deletion never ended");
+            Until(() => main.state == _State.menu._world.delete, "the deletion never ended");
+            // The deletion ends on its slot page; the child goes back to play.
+            mag.ui.menu.Close(false);
 
             int stone = _Tile.id.nature.element.land.plane.stone;
             for (int x = 20; x < 35; x++)
@@ -253,7 +258,10 @@ namespace Zuno.Tests.Data
             Play();
             var meadow = World_Files(Live_World);
             var geology = page._new._geology.id;
-            page.Input_New_Confirm_Yes(page._new._terrain.id.plane, geology.grass.dark, 100, 100);
+            Global.world.terrain = page._new._terrain.id.plane;
+            Global.world.geology = geology.grass.dark;
+            page._size.width = page._size.height = 100;
+            page.Input_New_Confirm_Yes();
             Until_Reloaded();
             Assert.Equal("0,0,100,50", WorldFolder.Text(Live_World, "Area___nature-element-land-plane-grass-dark.txt"));
             Assert.Equal(meadow, World_Files(Path.Combine(World, "0.previous")));

@@ -60,7 +60,8 @@ namespace Game.Tests.data
         [Fact]
         public void Dialogs_and_menus_have_their_own_counters()
         {
-            Assert.Equal((301, 314), (d.message.bg.side, d.message.button_Close));
+            // A dialog starts above the top rung of the dressing menu's figure, so it covers the preview whole.
+            Assert.Equal((314, 327), (d.message.bg.side, d.message.button_Close));
             Assert.Equal((501, 502), (d.note.text.bitmap, d.note.text.dynamic));
             Assert.Equal(new[] { 401, 402 }, d.tutorial.text.texts);
             Assert.Equal((0, 1, 2), (d.menu.tile.border, d.menu.tile.bg, d.menu.tile.tiles[0][0]));

@@ -42,7 +42,7 @@ namespace Game.Tests.data
             Assert.Equal((_Tile.depth.wire._2, _Tile.altas_Type.circuit), (wire.depth, wire.altas));
             var sofa = _Tile.tiles[id.home.furniture.a.sofa.leather.red];
             Assert.True(sofa.interacts[_Tile.interact.sit.change_Direction]);
-            Assert.Equal((2, 1), (sofa.size.width, sofa.size.height));
+            Assert.Equal((1, 1), (sofa.size.width, sofa.size.height));
             var door = _Tile.tiles[id.home.door.standard.a.brown_B_Light];
             Assert.True(door.toggle.editor && door.toggle.action.start && door.toggle.save);
             Assert.Equal(1, door.toggle.state.max);

@@ -173,8 +173,8 @@ namespace Zuno.Tests.data
             Input.FeedKey(Key.Left, false);
             Settle();
             Assert.True(mag.graphic.tile.world.bottom_Left.x < 0, "the window does not straddle the seam");
-            // The toolbar holds what the world saved; the first number key puts grass in its first slot.
-            Key_Press(Key.Digit1);
+            // The toolbar holds what the world saved; grass goes into its first slot through the tile menu.
+            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, _Tile.id.nature.element.land.plane.grass.light);
 
             int w = tile.world_Size.width;
             float[] sizes = { 1f, 1.5f, 2f, 0.75f };

@@ -26,9 +26,20 @@ namespace Zuno.Tests.input
             main = To_Play();
             // Past the intro, so the play screen's buttons take taps.
             Host.Frames(60);
+            Pick_Grass();
         }
 
         public void Frames(int N) => Host.Frames(N);
+
+        /// <summary>Grass in the first toolbar slot, selected, chosen through the tile menu as a player does.</summary>
+        public void Pick_Grass()
+        {
+            var bar = gp.toolbar;
+            int grass = _Tile.id.nature.element.land.plane.grass.light;
+            if (bar.slots[0].tile_id == grass && bar.slot.id.select == 0) return;
+            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, grass);
+            main.State__Set(_State.gameplay.active);
+        }
 
         /// <summary>Every finger and key up, free play with the play screen shown and building on, nothing noted.</summary>
         public void Fresh()
@@ -39,10 +50,10 @@ namespace Zuno.Tests.input
             main.State__Set(_State.gameplay.active);
             gp.Layers__Enable(true);
             gp.Shovel(true);
-            Toolbar__Palette.Choose(gp.toolbar, 0);
             mag.camera.Angle__Set(0f);
             mag.tutorial.active = false;
             mag.tutorial.awaited = "";
+            Pick_Grass();
             Host.Frames(1);
             Stand_In__Calls.Clear();
         }
@@ -150,6 +161,14 @@ namespace Zuno.Tests.input
             string calls = Calls;
             var g = _State.gameplay;
             var bar = gp.toolbar;
+            // The free-candy page is real: it is told by the page it will go back to.
+            if (main.state == _State.menu.get_Candys && State_Before != main.state)
+            {
+                string open = "UI__Menu__Get_Candy._Start(" + mag.ui.menu.get_Candy.state.ToString(System.Globalization.CultureInfo.InvariantCulture) + ")";
+                return calls.Length == 0 ? open : calls + " " + open;
+            }
+            string page = Item_Menus(State_Before);
+            if (page != null) return calls.Length == 0 ? page : calls + " " + page;
             // A pressed slot makes no sound: the toolbar follows the finger.
             if (calls.Length == 0 && State_Before == g.active && bar._input.active)
                 return "UI__Gameplay__Toolbar.Input__Start(" + bar._input.slot + "," + input.touch_Id_Tile_Menu + ")";
@@ -158,8 +177,68 @@ namespace Zuno.Tests.input
                 : State_Before == g.toggle && main.state == g.active ? "UI__Gameplay__Toggle_Mode.Close"
                 : State_Before == _State._update.new_Version && main.state == g.active ? "UI__Gameplay__Update.Input__Update_Confirm__Back"
                 : State_Before == g.playback && main.state == g.playback && gp.second_Root != null && !gp.second_Root.activeSelf ? "UI__Gameplay__Playback.Hide(false)"
-                : main.state == g.active ? "UI__Menu.Close(true)" : "(tap)";
+                : main.state == g.active ? "UI__Menu.Close(true)"
+                : main.state != State_Before ? "to " + State_Name(main.state) : "(tap)";
             return calls.Length == 0 ? real : calls + " " + real;
+        }
+
+        /// <summary>
+        /// The item menus are told by the state a touch or key took them to: the tile and dressing menus and their buy
+        /// dialogs, and the unlock pages and their steps; null when the state did not change or names none of them.
+        /// </summary>
+        string Item_Menus(int State_Before)
+        {
+            int s = main.state;
+            if (s == State_Before) return null;
+            var m = _State.menu;
+            var menu = mag.ui.menu;
+            var t = m.unlock.tile;
+            var d = m.unlock.dressing;
+            string I(int V) => V.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            // Back from a page's own dialog to the page.
+            if (s == m.tile && (State_Before == m._tile.buy || State_Before == m._tile.candy_Not_Enough || State_Before == m._tile.keyboard)) return "UI__Menu__Tile page";
+            if (s == m.dressing && (State_Before == m._dressing.buy || State_Before == m._dressing.candy_Not_Enough)) return "UI__Menu__Dressing page";
+            if (s == m.tile) return "UI__Menu__Tile._Start(" + I(menu.tile.tile_Menu_Slot_Select) + ")";
+            if (s == m._tile.buy) return "UI__Menu__Tile.Buy__Confirm(" + I(menu.tile.item.buy_Id) + ")";
+            if (s == m._tile.candy_Not_Enough) return "UI__Menu__Tile.Candy_Not_Enough__Confirm";
+            if (s == m.dressing) return "UI__Menu__Dressing._Start(" + I(menu.dressing._type.page) + ")";
+            if (s == m._dressing.buy) return "UI__Menu__Dressing.Buy__Confirm(" + I(menu.dressing.item.buy_Id) + ")";
+            if (s == m._dressing.candy_Not_Enough) return "UI__Menu__Dressing.Candy_Not_Enough__Confirm";
+            foreach (var (side, ids) in new[] { ("Tile", t), ("Dressing", d) })
+            {
+                if (s == ids.menu) return "UI__Menu__Unlock." + side + "__Menu";
+                if (s == ids.type) return "UI__Menu__Unlock." + side + "__Type";
+                if (s == ids._all.confirm) return "UI__Menu__Unlock." + side + "__Buy_All";
+                if (s == ids._all.progress) return "UI__Menu__Unlock." + side + "__Buy_All__Input__Buy";
+                if (s == ids._all.candy_Not_Enough) return "UI__Menu__Unlock." + side + "__Buy_All__Candy_Not_Enough";
+                if (s == ids._type.confirm) return "UI__Menu__Unlock." + side + "__Buy_Type";
+                if (s == ids._type.progress) return "UI__Menu__Unlock." + side + "__Buy_Type__Input__Buy";
+                if (s == ids._type.candy_Not_Enough) return "UI__Menu__Unlock." + side + "__Buy_Type__Candy_Not_Enough";
+            }
+            return null;
+        }
+
+        /// <summary>The path of a main state in its tree ("menu._world.save"), for the real pages, which note nothing.</summary>
+        public static string State_Name(int State)
+        {
+            foreach (var f in typeof(_State).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Static))
+            {
+                string found = State_Name(f.GetValue(null), f.Name, State);
+                if (found != null) return found;
+            }
+            return State.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+
+        static string State_Name(object Node, string Path, int State)
+        {
+            if (Node is int i) return i == State ? Path : null;
+            if (Node == null || Node is string) return null;
+            foreach (var f in Node.GetType().GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance))
+            {
+                string found = State_Name(f.GetValue(Node), Path + "." + f.Name, State);
+                if (found != null) return found;
+            }
+            return null;
         }
 
         /// <summary>Every error line logged so far, one per line.</summary>

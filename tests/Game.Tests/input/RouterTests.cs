@@ -5,9 +5,10 @@ namespace Zuno.Tests.input
 {
     /// <summary>
     /// The screen routers' contract as tables of (main state, touched object) → the page calls made and the answer:
-    /// true takes the touch, false lets its next hit be tried. The menu frame, the dialog, the candy counter and the
-    /// picture viewer are the real ones; the pages are stand-ins that note each call, and the objects given them below
-    /// are the buttons their real pages would bring.
+    /// true takes the touch, false lets its next hit be tried. The menu frame, the dialog, the candy counter, the
+    /// picture viewer, the item menus and the menu pages are the real ones: an item menu is told by the state it
+    /// reached, a page by the main state it leads to ("to menu.world") or the tap it plays; the pages still
+    /// stand-ins note each call, and the objects given them below are the buttons their real pages would bring.
     /// </summary>
     public class RouterTests : IClassFixture<Input_Game>
     {
@@ -69,14 +70,13 @@ namespace Zuno.Tests.input
             Real("currency", ui.currency.button_Obj);
             Real("texture.close", ui.texture.close__Root);
             var world = menu.world;
-            world.data_Slot_Objs = Row("world.slot", 3);
-            world.data__Button__Page__Roots = Row("world.page", 2);
-            world.world_Size_Button_Height_Increase = One("world.height_up");
-            menu.tile.type__Button__Page__Roots = Row("tile.type_page", 2);
-            menu.tile.item_Slot_Objs = Row("tile.item", 2);
-            menu.dressing.item__Button__Page__Roots = Row("dressing.item_page", 2);
-            menu.profile.cls = new UI__Menu__Profile.Cls { gender_Button_Objs = Row("profile.gender", 3) };
-            menu.get_Candy.button_Objs = Row("get_Candy", 2);
+            Real("world.slot", world.data_Slot_Objs);
+            Real("world.page", world.data__Button__Page__Roots);
+            Real("world.height_up", world.world_Size_Button_Height_Increase);
+            Real("tile.type_page", menu.tile.type__Button__Page__Roots);
+            Real("tile.item", menu.tile.item_Slot_Objs);
+            Real("dressing.item_page", menu.dressing.item__Button__Page__Roots);
+            Real("get_Candy", menu.get_Candy.button_Objs);
             var n = mag.network;
             n.download.browse_Cls = new Network__Single__World_Cloud__Download.Browse_Cls
             {
@@ -104,6 +104,18 @@ namespace Zuno.Tests.input
         (bool, string) Route(string State_, string Hit, int Touch_Id, int Page, string Tutorial)
         {
             var ui = mag.ui;
+            var w = ui.menu.world;
+            // The real pages are opened as the game opens them: the slot pages in their mode, the profile with its buttons.
+            var data_Page = Global._data.page;
+            data_Page.save = data_Page.load = data_Page.delete = Page;
+            if (State_ == "menu._world.save") w.Save();
+            else if (State_ == "menu._world.load") w.Load();
+            else if (State_ == "menu._world.delete") w.Delete();
+            else if (State_ == "menu.profile")
+            {
+                ui.menu.profile._Start(ui.menu.profile._from.main_Menu);
+                Real("profile.gender", ui.menu.profile.cls.gender_Button_Objs);
+            }
             ui.menu.main._main.page = Page;
             ui.menu.setting._main.page = Page;
             mag.account.main._menu.page = Page;
@@ -142,42 +154,44 @@ namespace Zuno.Tests.input
 
         [Theory]
         // The main page and its questions; the quit button answers on the page its list puts it on.
-        [InlineData("menu.main", "b1[0]", 0, 1, "", true, "UI__Menu__World.Main_Menu")]
-        [InlineData("menu.main", "b1[1]", 0, 1, "", true, "UI__Menu__Main.Tutorial__Confirm")]
-        [InlineData("menu.main", "b1[2]", 0, 1, "", true, "UI__Menu__Main.Quit__Confirm")]
-        [InlineData("menu.main", "b1[0]", 0, 2, "", false, "")]
+        [InlineData("menu.main", "b1[0]", 0, 1, "", true, "to menu.world")]
+        [InlineData("menu.main", "b1[1]", 0, 1, "", true, "to menu._tutorial.confirm")]
+        [InlineData("menu.main", "b1[2]", 0, 1, "", true, "to menu._quit.confirm")]
+        [InlineData("menu.main", "b1[0]", 0, 2, "", true, "to menu.rate_It_Confirm")]
+        [InlineData("menu.main", "b1[3]", 0, 1, "", true, "to menu.shop")]
+        [InlineData("menu.main", "b1[5]", 0, 2, "", true, "to menu.homepage_Confirm")]
         [InlineData("menu.main", "close", 0, 1, "", true, "UI__Menu.Close(true)")]
-        [InlineData("menu._quit.confirm", "msg.close", 0, 1, "", true, "UI__Menu__Main.Quit__Confirm__Input__No")]
+        [InlineData("menu._quit.confirm", "msg.close", 0, 1, "", true, "to menu.main")]
         [InlineData("menu._quit.confirm", "msg.ok", 0, 1, "", false, "")]
         // The tutorial: slots 1 to 5 swallowed, a gate refusing outside its step, a gate at its step.
         [InlineData("menu.main", "b1[3]", 0, 1, "on", true, "")]
         [InlineData("menu.main", "b1[0]", 0, 1, "on", false, "")]
         [InlineData("menu.main", "b1.page[1]", 0, 1, "on", false, "")]
-        [InlineData("menu.main", "b1[0]", 0, 1, "on:Main_Menu__World", true, "Tutorial.Advance UI__Menu__World.Main_Menu")]
+        [InlineData("menu.main", "b1[0]", 0, 1, "on:Main_Menu__World", true, "Tutorial.Advance to menu.world")]
         [InlineData("menu._world.save", "world.slot[1]", 0, 1, "on:Menu__World__Save__Slot", false, "")]
-        [InlineData("menu._world.save", "world.slot[0]", 0, 1, "on:Menu__World__Save__Slot", true, "Tutorial.Advance UI__Menu__World.Input_Data_Slot(0)")]
-        [InlineData("menu._world.load", "world.slot[1]", 0, 1, "on", true, "UI__Menu__World.Input_Data_Slot(1)")]
+        [InlineData("menu._world.save", "world.slot[0]", 0, 1, "on:Menu__World__Save__Slot", true, "Tutorial.Advance (tap)")]
+        [InlineData("menu._world.load", "world.slot[1]", 0, 1, "on", true, "")]
         // The world pages.
-        [InlineData("menu.world", "b2[1]", 0, 1, "", true, "UI__Menu__World.Save")]
-        [InlineData("menu._world._new.size", "world.height_up", 0, 1, "", true, "UI__Menu__World.Input_New_Size_Change(1,1)")]
-        [InlineData("menu._world._new.size", "bottom", 0, 1, "", true, "UI__Menu__World.New_Main(false)")]
-        [InlineData("menu._world.save", "world.page[0]", 0, 1, "", true, "UI__Menu__World.Input_Data_Page(-1,false)")]
-        [InlineData("menu._world.delete", "world.page[1]", 0, 1, "", true, "UI__Menu__World.Input_Data_Page(1,true)")]
-        [InlineData("menu.get_Candys", "get_Candy[0]", 0, 1, "", true, "UI__Menu__Get_Candy.Input(0)")]
-        [InlineData("menu.get_Candys", "get_Candy[1]", 0, 1, "", false, "")]
+        [InlineData("menu.world", "b2[1]", 0, 1, "", true, "to menu._world.save")]
+        [InlineData("menu._world._new.size", "world.height_up", 0, 1, "", true, "(tap)")]
+        [InlineData("menu._world._new.size", "bottom", 0, 1, "", true, "to menu._world._new.main")]
+        [InlineData("menu._world.save", "world.page[0]", 0, 2, "", true, "(tap)")]
+        [InlineData("menu._world.delete", "world.page[1]", 0, 1, "", true, "(tap)")]
+        [InlineData("menu.get_Candys", "get_Candy[0]", 0, 1, "", true, "(tap)")]
+        [InlineData("menu.get_Candys", "stale", 0, 1, "", false, "")]
         [InlineData("menu.texture", "texture.close", 0, 1, "", true, "UI__Texture.Close")]
         // Shop, profile, settings: page-dependent big buttons, the first finger on the volume bars, toggles.
         [InlineData("menu.shop", "b3[2]", 0, 1, "", true, "UI__Menu__Unlock.Dressing__Menu")]
-        [InlineData("menu.profile", "profile.gender[1]", 0, 1, "", true, "UI__Menu__Profile.Input__Gender(1)")]
-        [InlineData("menu.setting", "b1[0]", 0, 1, "", true, "UI__Menu__Setting.Setting_Sound")]
-        [InlineData("menu.setting", "b1[0]", 0, 2, "", true, "UI__Menu__Setting._Update")]
+        [InlineData("menu.profile", "profile.gender[1]", 0, 1, "", true, "(tap)")]
+        [InlineData("menu.setting", "b1[0]", 0, 1, "", true, "to menu._setting.sound")]
+        [InlineData("menu.setting", "b1[0]", 0, 2, "", true, "to menu._setting.update")]
         [InlineData("menu.setting", "b1[2]", 0, 2, "", false, "")]
-        [InlineData("menu._setting.sound", "slider[0]", 0, 1, "", true, "UI__Menu__Setting.Sound__Input__Music__Began")]
+        [InlineData("menu._setting.sound", "slider[0]", 0, 1, "", true, "")]
         [InlineData("menu._setting.sound", "slider[0]", 1, 1, "", false, "")]
-        [InlineData("menu._setting.sound", "close", 1, 1, "", true, "UI__Menu__Setting.Main_(true)")]
-        [InlineData("menu._setting.update", "toggle2[0]", 0, 1, "", true, "UI__Menu__Setting.Update__Input__Show_Message")]
+        [InlineData("menu._setting.sound", "close", 1, 1, "", true, "to menu.setting")]
+        [InlineData("menu._setting.update", "toggle2[0]", 0, 1, "", true, "(tap)")]
         [InlineData("menu._setting.update", "toggle2[1]", 0, 1, "", false, "")]
-        [InlineData("menu.unlock.dressing._type.candy_Not_Enough", "currency", 0, 1, "", true, "UI__Menu__Unlock.Dressing__Type__To__Get_Candy(18)")]
+        [InlineData("menu.unlock.dressing._type.candy_Not_Enough", "currency", 0, 1, "", true, "UI__Menu__Get_Candy._Start(18)")]
         [InlineData("menu.unlock.tile._all.confirm", "msg.buy", 0, 1, "", true, "UI__Menu__Unlock.Tile__Buy_All__Input__Buy")]
         // The network menu, rooms and the world cloud.
         [InlineData("network.single.menu", "b3[1]", 0, 1, "", true, "Network__Single.Multiplayer")]
@@ -203,12 +217,12 @@ namespace Zuno.Tests.input
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 0, 1, "", false, "Network__Multiplayer__Chat.Message__Pivot__Input__Began")]
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 1, 1, "", false, "")]
         // The play screen's menus and modes.
-        [InlineData("menu._tile.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Tile.Candy_Not_Enough__Confirm__Yes")]
-        [InlineData("menu._dressing.candy_Not_Enough", "msg.yes", 0, 1, "", false, "UI__Menu__Dressing.Candy_Not_Enough__Confirm__Yes")]
-        [InlineData("menu.tile", "tile.type_page[1]", 0, 1, "", true, "UI__Menu__Tile.Type__Input__Page(1)")]
+        [InlineData("menu._tile.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(2)")]
+        [InlineData("menu._dressing.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(4)")]
+        [InlineData("menu.tile", "tile.type_page[1]", 0, 1, "", true, "(tap)")]
         [InlineData("menu.tile", "close", 0, 1, "on", false, "")]
-        [InlineData("menu.tile", "tile.item[0]", 0, 1, "on:Menu__Tile", true, "Tutorial.Advance UI__Menu__Tile.Item__Input__Set(0)")]
-        [InlineData("menu.dressing", "dressing.item_page[0]", 0, 1, "on", true, "UI__Menu__Dressing.Input__Item__Page(-1)")]
+        [InlineData("menu.tile", "tile.item[0]", 0, 1, "on:Menu__Tile", true, "Tutorial.Advance (tap)")]
+        [InlineData("menu.dressing", "dressing.item_page[0]", 0, 1, "on", true, "(tap)")]
         [InlineData("gameplay.active", "gp.network", 0, 1, "", true, "Network__Single.Menu")]
         [InlineData("gameplay.active", "toolbar.slot[1]", 0, 1, "", true, "UI__Menu__Tile._Start(1)")]
         [InlineData("gameplay.active", "toolbar.slot[0]", 0, 1, "", true, "UI__Gameplay__Toolbar.Input__Start(0,0)")]
@@ -225,15 +239,15 @@ namespace Zuno.Tests.input
         [Theory]
         [InlineData("gameplay", "UI__Menu.Close(true)")]
         [InlineData("tile", "UI__Menu__Tile._Start(2)")]
-        [InlineData("tile_Buy", "UI__Menu__Tile._Start(2) UI__Menu__Tile.Buy__Confirm(77)")]
-        [InlineData("dressing", "UI__Menu__Dressing.Dressing(false)")]
-        [InlineData("dressing_Buy", "UI__Menu__Dressing.Dressing(false) UI__Menu__Dressing.Buy__Confirm(88)")]
-        [InlineData("handheld", "UI__Menu__Dressing.Handheld(false)")]
-        [InlineData("handheld_Buy", "UI__Menu__Dressing.Handheld(false) UI__Menu__Dressing.Buy__Confirm(88)")]
-        [InlineData("world.save", "UI__Menu__World.Save")]
-        [InlineData("world.load", "UI__Menu__World.Load")]
-        [InlineData("world.delete", "UI__Menu__World.Delete")]
-        [InlineData("shop", "UI__Menu__Main.Shop")]
+        [InlineData("tile_Buy", "UI__Menu__Tile.Buy__Confirm(77)")]
+        [InlineData("dressing", "UI__Menu__Dressing._Start(0)")]
+        [InlineData("dressing_Buy", "UI__Menu__Dressing.Buy__Confirm(88)")]
+        [InlineData("handheld", "UI__Menu__Dressing._Start(1)")]
+        [InlineData("handheld_Buy", "UI__Menu__Dressing.Buy__Confirm(88)")]
+        [InlineData("world.save", "to menu._world.save")]
+        [InlineData("world.load", "to menu._world.load")]
+        [InlineData("world.delete", "to menu._world.delete")]
+        [InlineData("shop", "to menu.shop")]
         [InlineData("unlock.tile.menu", "UI__Menu__Unlock.Tile__Menu")]
         [InlineData("unlock.tile.buy_All", "UI__Menu__Unlock.Tile__Buy_All")]
         [InlineData("unlock.tile.type", "UI__Menu__Unlock.Tile__Type")]
@@ -275,6 +289,7 @@ namespace Zuno.Tests.input
             world.worlds.state = -1;
             if (Mode != "") typeof(UI__Menu__World).GetMethod(Mode).Invoke(world, null);
             Assert.Equal((true, "UI__Menu__Get_Candy._Start(" + Return_State + ")"), Route("menu._world.slot.candy_Not_Enough", "currency", 0, 1, ""));
+            Assert.Equal(Return_State, mag.ui.menu.get_Candy.state);
         }
 
         [Fact]

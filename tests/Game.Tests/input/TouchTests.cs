@@ -161,7 +161,7 @@ namespace Zuno.Tests.input
             {
                 foreach (var o in bar.slot_Objs) SceneObject.Destroy(o);
                 bar.slot_Objs = old;
-                Toolbar__Palette.Choose(bar, 0);
+                g.Pick_Grass();
             }
         }
 
@@ -169,26 +169,27 @@ namespace Zuno.Tests.input
         public void Only_the_first_finger_drags_a_volume_bar()
         {
             var setting = mag.ui.menu.setting;
-            g.main.State__Set(_State.menu._setting.sound);
-            setting.__sound.input.active = true;
-            // The bar under the fingers, so the touches do not fall beside the page and close it.
-            var bar = g.Button("Bar", 0f, 0f, 50, true, 100f);
+            setting.Setting_Sound();
+            float y = mag.ui.menu.slider_Bar_Objs[0].transform.position.y;
             try
             {
-                g.Finger(0, g.UI_Point(30f, 0f));
+                // The step under the finger: x 30 is step 6 of the bar and x 10 step 4; the second finger is beside it.
+                g.Finger(0, g.UI_Point(30f, y));
                 g.Frames(2);
-                Assert.Equal(30f, setting.drag_X, 1);
-                g.Finger(1, g.UI_Point(-40f, 0f));
+                Assert.Equal((true, 6), (setting.__sound.input.active, setting.__sound.input.step));
+                g.Finger(1, g.UI_Point(-40f, y));
                 g.Frames(2);
-                Assert.Equal(30f, setting.drag_X, 1);
-                g.Finger(0, g.UI_Point(10f, 0f));
+                Assert.Equal(6, setting.__sound.input.step);
+                g.Finger(0, g.UI_Point(10f, y));
                 g.Frames(1);
-                Assert.Equal(10f, setting.drag_X, 1);
+                Assert.Equal(4, setting.__sound.input.step);
             }
             finally
             {
-                setting.__sound.input.active = false;
-                SceneObject.Destroy(bar);
+                g.Up(0);
+                g.Up(1);
+                g.Frames(2);
+                Global.setting.sound.volume.music = 5;
             }
         }
 
@@ -276,28 +277,34 @@ namespace Zuno.Tests.input
         {
             var message = mag.ui.message;
             var tile = mag.ui.menu.tile;
+            var old_Buy = message.unlock_Button_Buy_Obj;
+            var old_Slots = tile.item_Slot_Objs;
             message.unlock_Button_Buy_Obj = g.Button("Buy", -30f, 0f, 50);
             tile.item_Slot_Objs = new[] { g.Button("Item", 30f, 0f, 50) };
+            tile.item.expand.enable = false;
             g.main.State__Set(_State.menu._tile.buy);
             try
             {
                 g.Finger(0, g.Screen_Of(message.unlock_Button_Buy_Obj));
                 g.Finger(1, g.Screen_Of(tile.item_Slot_Objs[0]));
                 g.Frames(1);
-                Assert.Equal("UI__Menu__Tile.Buy__Input", Input_Game.Calls);
+                // The buy closed the dialog back to the page; the slot under the other finger was not tapped.
                 Assert.Equal(_State.menu.tile, g.main.state);
+                Assert.False(tile.item.expand.enable);
                 g.Up(0);
                 g.Up(1);
                 g.Frames(1);
+                // The next frame's tap reaches the slot: the first entry of the first type heads a group, which opens.
                 g.Tap(g.Screen_Of(tile.item_Slot_Objs[0]));
-                Assert.Equal("UI__Menu__Tile.Buy__Input UI__Menu__Tile.Item__Input__Set(0)", Input_Game.Calls);
+                Assert.True(tile.item.expand.enable);
             }
             finally
             {
                 SceneObject.Destroy(message.unlock_Button_Buy_Obj);
                 SceneObject.Destroy(tile.item_Slot_Objs[0]);
-                message.unlock_Button_Buy_Obj = null;
-                tile.item_Slot_Objs = null;
+                message.unlock_Button_Buy_Obj = old_Buy;
+                tile.item_Slot_Objs = old_Slots;
+                tile.item.expand.enable = false;
             }
         }
 

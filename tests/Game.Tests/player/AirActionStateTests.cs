@@ -180,15 +180,15 @@ namespace Zuno.Tests.player
             Hold(H.laser_Gun.red);
             if (Flying) Fly_();
             int shoot = Flying ? Id.fly.gun_Shoot.shoot : Id.jump.gun_Shoot.shoot;
-            int bullets = mag.objects.bullets.Count;
+            int bullets = Shots().Count;
             Tap(Key.X);
-            Assert.Equal((shoot, bullets + 1), (ply.state, mag.objects.bullets.Count));
+            Assert.Equal((shoot, bullets + 1), (ply.state, Shots().Count));
             // Asked again facing right, then turned left by the direction before the shot is over.
             Frames(1);
             Tap(Key.X);
             Tap(Key.Left);
             Assert.Equal(MyBehaviour.left, Phy.direction);
-            Assert.True(Host.RunUntil(() => mag.objects.bullets.Count == bullets + 2, 30), "no second shot");
+            Assert.True(Host.RunUntil(() => Shots().Count == bullets + 2, 30), "no second shot");
             Key_(Key.Space, false);
             Assert.Equal(Facing_After, Phy.direction);
             Assert.Equal(shoot, ply.state);

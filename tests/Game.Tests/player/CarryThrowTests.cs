@@ -25,6 +25,7 @@ namespace Zuno.Tests.player
             mag.objects.Add(kind, new Vector2(Cx(10), Cy(1)), Direction, false, false);
             Ball.phy.collider.size = new Vector2(8f, 8f);
             Assert.True(ply.Objects_Bind(kind, 0, pick_Number));
+            mag.objects.Pick_Up(kind, 0, ply.Network_Name(), pick_Number);
             ply.Objects_Bind_Position(mag.character.part.objects.position.carry);
             ply._state.standard.ground._static.Idle__Carry(false, 0);
             Guest("Ann", new Vector2(X(28), Y(1)), MyBehaviour.left, Id.idle.standard);
@@ -73,8 +74,8 @@ namespace Zuno.Tests.player
             int expected_Kind = Throw == "up" ? kinds.up : Throw == "front" ? kinds.front : Throw == "down" ? kinds.down : kinds.standard;
 
             Assert.Equal(new Vector2(Speed_X, Speed_Y), new Vector2(Ball.phy.speed.x, Ball.phy.speed.y));
-            Assert.Equal(expected_Kind, Ball.throw_State);
-            Assert.Equal(Objects__Manager._parent.type._null, Ball._parent.type);
+            Assert.True(Ball.Term_Update(), "the thrown ball is not free");
+            Assert.Equal(("", 0), (Ball._parent.name, Ball._parent.id));
             Assert.Same(mag.objects.root, Ball.root.Parent);
             Assert.Null(ply.objects.cls);
             Assert.Equal(-1, ply.objects.kind_Id);
@@ -195,7 +196,7 @@ namespace Zuno.Tests.player
             Assert.Equal(Id._throw.action.up, ply.state);
             Assert.Null(Sent("Objects_Throw"));
             Assert.Equal(before, Ball.phy.position.world);
-            Assert.Equal(-1, Ball.throw_State);
+            Assert.True(Ball.Term_Carry(), "a ball that was no longer held was thrown");
             Assert.Contains(_Sound._id.se._throw, mag.sound.played);
         }
 

@@ -53,11 +53,11 @@ namespace Zuno.Tests.player
         public void A_shot_from_a_dash_leads_its_muzzle_by_a_frame_of_the_dash_and_keeps_running_and_its_pose(int Facing)
         {
             Dashing(Facing, H.laser_Gun.red);
-            int bullets = mag.objects.bullets.Count, sprite_Step = ply._sprite.step;
+            int bullets = Shots().Count, sprite_Step = ply._sprite.step;
             var at = Phy.position.world;
             Tap(Key.X);
             Assert.Equal(Id.dash.gun_Shoot.shoot, ply.state);
-            Assert.Equal(bullets + 1, mag.objects.bullets.Count);
+            Assert.Equal(bullets + 1, Shots().Count);
             // The dash pose goes on from the step it had: the shot does not restart it.
             Assert.Equal(sprite_Step, ply._sprite.step);
             var m = Assert.Single(Muzzles());
@@ -87,7 +87,7 @@ namespace Zuno.Tests.player
         {
             Dashing(1, H.laser_Gun.red);
             var g = ply.__state._gun_Shoot;
-            int bullets = mag.objects.bullets.Count;
+            int bullets = Shots().Count;
             Tap(Key.X);
             // A twentieth of a second in the first step (the shot's own frame counts), then a tenth in the second.
             int first = 1;
@@ -103,18 +103,18 @@ namespace Zuno.Tests.player
             Frames(1);
             Input.FeedKey(Key.X, false);
             // Pressed in the end: a new shot at once.
-            Assert.Equal((Id.dash.gun_Shoot.shoot, bullets + 2), (ply.state, mag.objects.bullets.Count));
+            Assert.Equal((Id.dash.gun_Shoot.shoot, bullets + 2), (ply.state, Shots().Count));
             // Pressed during the shot: the combo fires again when the shot is over, without an end between.
             Frames(2);
             Tap(Key.X);
-            Assert.True(Host.RunUntil(() => mag.objects.bullets.Count == bullets + 3, 12), "the combo did not fire");
+            Assert.True(Host.RunUntil(() => Shots().Count == bullets + 3, 12), "the combo did not fire");
             Assert.Equal(Id.dash.gun_Shoot.shoot, ply.state);
             Assert.True(Host.RunUntil(() => ply.state == Id.dash.gun_Shoot.end, 12), "the shot did not end");
             int frames = 0;
             while (ply.state == Id.dash.gun_Shoot.end && frames < 60) { Frames(1); frames++; }
             Assert.Equal(Id.dash.standard, ply.state);
             Assert.InRange(frames, 23, 25);
-            Assert.Equal(bullets + 3, mag.objects.bullets.Count);
+            Assert.Equal(bullets + 3, Shots().Count);
             Frames(1);
             Assert.Equal((Id.dash.standard, 200f), (ply.state, Phy.speed.x));
         }

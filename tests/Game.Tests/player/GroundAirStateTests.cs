@@ -188,7 +188,7 @@ namespace Zuno.Tests.player
 
         // ---- mounting a horse from above ----
 
-        const int horse_Kind = 9;
+        static int horse_Kind => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
 
         static bool Mounted(Player__Observer L) =>
             L.calls.Exists(c => c.owner is Player__State__Special__Objects__Animal__Horse && c.name == "_Start");
@@ -204,11 +204,10 @@ namespace Zuno.Tests.player
         [InlineData(12f, 0f, false, false, false)]
         public void A_horse_is_mounted_only_when_the_feet_cross_the_line_14_px_above_it_within_one_frame(float Above, float Dx, bool Down, bool Underwater, bool Mount)
         {
+            // The horse stands on ground whose top is the bottom of layout row 4.
             var rows = new string[24];
-            for (int r = 0; r < rows.Length; r++) rows[r] = floor;
+            for (int r = 0; r < rows.Length; r++) rows[r] = r < 20 ? floor : ground;
             World(0, 140, rows);
-            int saved = Objects__Term.horse;
-            Objects__Term.horse = horse_Kind;
             try
             {
                 mag.objects.Add(horse_Kind, new Vector2(Cx(10), Cy(4)), 1, false, false);
@@ -238,7 +237,6 @@ namespace Zuno.Tests.player
             }
             finally
             {
-                Objects__Term.horse = saved;
                 Input.FeedKey(Key.Down, false);
             }
         }
@@ -278,6 +276,7 @@ namespace Zuno.Tests.player
             mag.objects.Add(kind, new Vector2(Cx(10), Cy(1)), Facing, false, false);
             var ball = mag.objects.kinds[kind].objects[0];
             Assert.True(ply.Objects_Bind(kind, 0, 7));
+            mag.objects.Pick_Up(kind, 0, ply.Network_Name(), 7);
             ply.Objects_Bind_Position(mag.character.part.objects.position.carry);
             ST.Idle__Carry(false, 0);
             Frames(1);

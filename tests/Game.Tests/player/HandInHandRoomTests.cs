@@ -26,19 +26,6 @@ namespace Zuno.Tests.player
             Idle_At(10, 1, 8f, Direction);
         }
 
-        /// <summary>A fresh engine and game, as a second device would be.</summary>
-        void Second_Device()
-        {
-            GameHost.ResetEngine();
-            Global.Reset();
-            _Screen.Reset();
-            ADShow.Host = new Desktop__Host_Activity();
-            Boot.RegisterScenes();
-            GameRandom.Seed(1234);
-            mag = null;
-            Play();
-        }
-
         [Fact]
         public void A_chain_of_two_joins_walks_climbs_jumps_flies_and_lets_go_the_follower_moved_by_its_leader()
         {

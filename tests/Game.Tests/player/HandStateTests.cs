@@ -289,7 +289,8 @@ namespace Zuno.Tests.player
             // The hand lands 13 px ahead and 10 up, on a guest's point 10 px above its feet, within 5 px.
             if (Case != "object")
                 Guest_At("Ann", px + 13f + (Case == "guest out of reach" ? 6f : 5f), py, Case == "running guest" ? Id.run.standard : -1);
-            mag.objects.slap_Hit = Case == "object";
+            // Another player's shot drifting at the hand is what a slap sends back.
+            var shot = Case == "object" ? Shot_At(new Vector2(px + 13f, py + 10f), 180, 6, "Ann") : null;
             Press(In.action);
             Assert.Equal(Id.slap._1.ready, ply.state);
             Frames(1);
@@ -301,6 +302,8 @@ namespace Zuno.Tests.player
             Assert.Equal(Hit_Effect ? 1 : 0, Sent("Effect").FindAll(c => c.a == Effect__Manager._id.slap).Count);
             Assert.Equal(Swish ? 0 : 1, Relayed(_Sound._id.se.slap.hit));
             Assert.Equal(Swish ? 1 : 0, Relayed(_Sound._id.se.slap.brandish));
+            // The shot is the player's now: sent back under its name.
+            if (shot != null) Assert.Equal(ply.Network_Name(), shot._parent.name);
         }
 
         [Fact]

@@ -182,18 +182,20 @@ namespace Zuno.Tests.player
             int explosive = First_Tile(id => mag.tile.term.Interact__Explode(id) && _Tile.tiles[id].depth == _Tile.depth.front);
             int breakable = First_Tile(id => mag.tile.Term__Break__Type(id, _Tile._break.hit.slash));
             Assert.True(explosive > 0 && breakable > 0, "no exploding or breakable tile in the table");
+            // Another player's shot drifting in front: a slash that reaches the objects sends it back as the player's.
+            var shot = Shot_At(ply.phy.position.world + new Vector2(14f * ply.phy.direction, 10f), ply.phy.direction > 0 ? 180 : 0, 6, "Ann");
+            Frames(1);
             // Near is 6 px ahead (the player's own column here), far 20 px ahead (the next one).
             if (Explosive_Near) Add(explosive, 3, 1);
             Add(breakable, 4, 1);
             int layer = _Tile.tiles[breakable].depth;
             var explosions = mag.tile.explode._core.positions;
             explosions.Clear();
-            mag.objects.slash_Hits.Clear();
             mag.effect.rects.Clear();
             HH.Slash__Action__Interact(A._action.position.toggle.standard);
             Assert.Equal(Explosive_Near ? new[] { new Vector2(Cx(3), Cy(1)) } : new Vector2[0], explosions.ToArray());
             Assert.Equal(Explosive_Near ? breakable : _Tile.id.empty, Grid.tiles[Cx(4), Cy(1), layer].id);
-            Assert.Equal(Explosive_Near ? 0 : 1, mag.objects.slash_Hits.Count);
+            Assert.Equal(Explosive_Near ? "Ann" : ply.Network_Name(), shot._parent.name);
             Assert.Equal(Explosive_Near ? 0 : 1, mag.effect.rects.Count);
         }
 

@@ -20,6 +20,14 @@ namespace Zuno.Tests.player
             Idle_At(2, 1);
         }
 
+        Objects__Main Last_Shot()
+        {
+            var all = Shots();
+            return all[all.Count - 1];
+        }
+
+        static int Angle(Objects__Main Shot) => (int)Shot.bullet._physics.angle;
+
         [Fact]
         public void Shots_fly_along_the_facing_within_a_degree_from_the_gun_under_the_players_name_and_running_number()
         {
@@ -29,20 +37,21 @@ namespace Zuno.Tests.player
             Stand(new Vector2(100f, 40f), MyBehaviour.right);
             int n = ply.__state._gun_Shoot.id;
             var right = new SortedSet<int>();
-            for (int i = 0; i < 60; i++) { Common.Gun_Shoot__Shoot(0f); right.Add(mag.objects.bullets[mag.objects.bullets.Count - 1].angle); }
+            for (int i = 0; i < 60; i++) { Common.Gun_Shoot__Shoot(0f); right.Add(Angle(Last_Shot())); }
             Assert.Equal(new[] { 0, 1, 359 }, right);
-            var first = mag.objects.bullets[0];
-            Assert.Equal((_Objects.id.other.laser.red, new Vector2(103f, 48f), 250, "me", n), (first.kind, first.position, first.speed, first.parent, first.id));
-            Assert.Equal(n + 1, mag.objects.bullets[1].id);
+            var first = Shots()[0];
+            Assert.Equal((_Objects.id.other.laser.red, new Vector2(103f, 48f), 250f, "me", n),
+                (first.kind_Id, first.phy.position.world, first.bullet._physics.speed, first._parent.name, first._parent.id));
+            Assert.Equal(n + 1, Shots()[1]._parent.id);
             var sent = mag.multi.passage.calls.FindAll(c => c.name == "Objects_Add_Bullet");
             Assert.Equal(("me#" + n, "me#" + (n + 1)), (sent[0].text, sent[1].text));
-            Assert.Equal((first.kind, first.position, first.angle, 250), (sent[0].a, sent[0].position, sent[0].b, sent[0].c));
+            Assert.Equal((first.kind_Id, new Vector2(103f, 48f), Angle(first), 250), (sent[0].a, sent[0].position, sent[0].b, sent[0].c));
 
             ply.Direction(MyBehaviour.left);
             var left = new SortedSet<int>();
-            for (int i = 0; i < 60; i++) { Common.Gun_Shoot__Shoot(0f); left.Add(mag.objects.bullets[mag.objects.bullets.Count - 1].angle); }
+            for (int i = 0; i < 60; i++) { Common.Gun_Shoot__Shoot(0f); left.Add(Angle(Last_Shot())); }
             Assert.Equal(new[] { 179, 180, 181 }, left);
-            Assert.Equal(new Vector2(97f, 48f), mag.objects.bullets[mag.objects.bullets.Count - 1].position);
+            Assert.Equal(new Vector2(97f, 48f), Last_Shot().phy.position.world);
         }
 
         [Fact]
@@ -50,9 +59,11 @@ namespace Zuno.Tests.player
         {
             Hold(H.torch.red);
             Common.Gun_Shoot__Shoot(0f);
-            var b = mag.objects.bullets[0];
-            Assert.Equal((0, 0), (b.kind, b.speed));
-            Assert.Equal(ply.phy.direction == MyBehaviour.left ? 180 : 0, b.angle);
+            var b = mag.multi.passage.calls.Find(c => c.name == "Objects_Add_Bullet");
+            Assert.Equal((0, 0), (b.a, b.c));
+            Assert.Equal(ply.phy.direction == MyBehaviour.left ? 180 : 0, b.b);
+            // Kind 0 is a ball, not a shot: nothing flies.
+            Assert.Empty(Shots());
         }
 
         [Fact]

@@ -25,7 +25,8 @@ namespace Zuno.Tests.player
             World(100, "......", "......", "######");
             int seat = Shape(1848, _Tile.depth.middle, 1, 1, _Tile.interact.sit.right);
             Add(seat, 2, 1);
-            Add(Bench, 1, 1);
+            // A bed two cells wide in front of it, its right cell over the seat.
+            Add(_Tile.id.home.furniture.b.bed.brown_B.pink_B.right, 1, 1);
             Idle_At(2, 1);
             Assert.True(Interacts[_Tile.interact.sit.right]);
             Assert.Equal((Cx(1), Cy(1)), Lock);

@@ -26,12 +26,14 @@ namespace Zuno.Tests.player
         protected static int Px => _Tile.pixel_Size;
 
         public static int Block => _Tile.id.block._block.solid.red;
-        public const int Stair = 7, Ladder = 2840, Chair = 1846, Bench = 1856, Cushion = 4340, Piano = 4132, Wardrobe = 1934, Clock = 1971;
+        public const int Stair = 7, Ladder = 2840, Chair = 1846, Cushion = 4340, Piano = 4132, Wardrobe = 1934, Clock = 1971;
+        // A park bench: two cells wide with all three seat flags (sofas are one cell each and join).
+        public static int Bench => _Tile.id.park.bench.plank.white;
         public const int Water = 179, Message = 2348, Multiplayer = 4505, Train = 4502;
 
         static readonly Dictionary<char, int> ids = new Dictionary<char, int>
         {
-            ['S'] = Stair, ['H'] = Ladder, ['h'] = Chair, ['b'] = Bench, ['k'] = Cushion, ['P'] = Piano, ['W'] = Wardrobe,
+            ['S'] = Stair, ['H'] = Ladder, ['h'] = Chair, ['k'] = Cushion, ['P'] = Piano, ['W'] = Wardrobe,
             ['c'] = Clock, ['~'] = Water, ['m'] = Message, ['M'] = Multiplayer, ['T'] = Train,
         };
 
@@ -71,6 +73,7 @@ namespace Zuno.Tests.player
         {
             if (Ch == '.') return;
             if (Ch == '#') { Add(Block, C, R); return; }
+            if (Ch == 'b') { Add(Bench, C, R); return; }
             if (Ch == '=')
             {
                 Grid.Collider__Set(Cx(C), Cy(R), _Tile.depth.front, K.platform);

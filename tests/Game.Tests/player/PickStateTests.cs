@@ -117,23 +117,22 @@ namespace Zuno.Tests.player
             Let_Go();
         }
 
-        // A ball of the game's own table placed as a script places one: the action key takes it when its box is
-        // within four pixels of the player's, ahead or behind, and leaves it lying otherwise.
+        // A ball of the game's own table lying beside the player: the action key takes it when its box (10 pixels
+        // wide) is within four pixels of the player's, ahead or behind, and leaves it lying otherwise.
         [Theory]
-        [InlineData(12f, true)]
-        [InlineData(-12f, true)]
-        [InlineData(12.5f, false)]
+        [InlineData(13f, true)]
+        [InlineData(-13f, true)]
+        [InlineData(13.5f, false)]
         public void A_ball_placed_beside_the_player_is_picked_up_by_the_action_key_only_in_reach(float Dx, bool In_Reach)
         {
             Stand_By(_Tile.id.empty);
             int kind = _Objects.id._object.ball.red;
-            int id = mag.objects.Place(kind, ply.phy.position.world + new Vector2(Dx, 0f), 1, 8f, 8f);
-            var ball = mag.objects.kinds[kind].objects[id];
+            var ball = Object_At(kind, ply.phy.position.world + new Vector2(Dx, 0f));
             Hold(1, Key.X);
             Assert.Equal(In_Reach, ply.state == Id.pick.objects.up);
             Assert.Equal(In_Reach ? ball : null, ply.objects.cls);
             Frames(15);
-            Assert.Equal(In_Reach ? Objects__Manager._parent.type.player : Objects__Manager._parent.type._null, ball._parent.type);
+            Assert.Equal(In_Reach, ball.Term_Carry());
             if (In_Reach) Assert.Equal(Id.idle.carry, ply.state);
         }
 
@@ -162,7 +161,8 @@ namespace Zuno.Tests.player
             ply._state.standard.ground._static.Pick__Objects__Down();
             Assert.Equal(Id.pick.objects.down, ply.state);
             Assert.Equal(x, ball.phy.position.world.x);
-            Assert.Equal(Objects__Manager._parent.type._null, ball._parent.type);
+            Assert.Equal(("", 0), (ball._parent.name, ball._parent.id));
+            Assert.True(ball.Term_Update(), "the ball is not free again");
             Assert.Equal(-1, ply.objects.kind_Id);
         }
     }

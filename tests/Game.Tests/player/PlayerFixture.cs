@@ -34,6 +34,55 @@ namespace Zuno.Tests.player
             return r;
         }
 
+        /// <summary>
+        /// A world object of a kind made as a loaded world makes it (at the cell of the point, no effect, nothing saved),
+        /// then set at the point itself.
+        /// </summary>
+        protected Objects__Main Object_At(int Kind, Vector2 World)
+        {
+            var cell = new Vector2(System.MathF.Floor(World.x / _Tile.pixel_Size), System.MathF.Floor(World.y / _Tile.pixel_Size));
+            mag.objects.Add(Kind, cell, 1, false, false);
+            var list = mag.objects.kinds[Kind].objects;
+            var o = list[list.Count - 1];
+            o.phy.position.world = World;
+            return o;
+        }
+
+        /// <summary>A red laser shot someone fired, flying from a world point; a slow one stays about there for a while.</summary>
+        protected Objects__Main Shot_At(Vector2 World, int Angle, int Speed, string Owner)
+        {
+            int kind = _Objects.id.other.laser.red;
+            mag.objects.Add__Bullet(kind, World, Angle, Speed, Owner, 0);
+            var list = mag.objects.kinds[kind].objects;
+            return list[list.Count - 1];
+        }
+
+        /// <summary>The laser shots in flight or counting down, of every colour, in colour order and then as fired.</summary>
+        protected System.Collections.Generic.List<Objects__Main> Shots()
+        {
+            var all = new System.Collections.Generic.List<Objects__Main>();
+            var l = _Objects.id.other.laser;
+            for (int k = l.red; k <= l.white; k++) all.AddRange(mag.objects.kinds[k].objects);
+            return all;
+        }
+
+        /// <summary>
+        /// A fresh engine and game: the next start of the game on the same data folder, or another device in a room,
+        /// on a folder of its own under the fixture's when one is named.
+        /// </summary>
+        protected void Second_Device(string Own_Folder = null)
+        {
+            GameHost.ResetEngine();
+            if (Own_Folder != null) Storage.SetRoot(System.IO.Path.Combine(DataDir, Own_Folder));
+            Global.Reset();
+            _Screen.Reset();
+            ADShow.Host = new Desktop__Host_Activity();
+            Boot.RegisterScenes();
+            GameRandom.Seed(1234);
+            mag = null;
+            Play();
+        }
+
         /// <summary>A guest of the room standing at a world point, facing a way, in a state.</summary>
         protected Guest__Main Guest(string Name, Vector2 Position, int Direction, int State)
         {

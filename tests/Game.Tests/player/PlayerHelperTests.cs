@@ -66,12 +66,10 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_bound_object_rides_on_the_figure_and_goes_back_where_it_is_when_let_go()
         {
-            var o = new Objects__Main();
-            o.root.SetParent(mag.objects.root, false);
+            mag.objects.Add(0, new Vector2(3f, 50f), 1, false, false);
+            var o = mag.objects.kinds[0].objects[0];
             o.root.transform.localPosition = new Vector3(50f, 60f, 0f);
             o.root.transform.localScale = new Vector3(2f, 2f, 1f);
-            mag.objects.kinds = new[] { new Objects__Manager.Kind() };
-            mag.objects.kinds[0].objects.Add(o);
             mag.multi.player_Name = "me";
 
             Assert.False(ply.Objects_Bind(1, 0, 7));
@@ -100,12 +98,14 @@ namespace Zuno.Tests.player
         {
             var shown = mag.ui.gameplay.toolbar.button__Handheld__Cls;
             int rose = H.rose.red;
-            Assert.NotEqual(rose, shown.id);
+            bool Shows_Rose() => shown.roots[_Dressing._type.handheld].activeSelf
+                && System.Array.Exists(shown.handheld.sprites, s => s.gameObject.activeSelf && s.spriteName == "Dressing_Slot_Rose_Middle");
+            Assert.False(Shows_Rose());
             ply.Handheld__Change(rose);
             Assert.Equal(rose, ply.dressing_Id[_Dressing._type.handheld]);
             Assert.True(ply.Term__Handheld__Id(rose));
             Assert.False(ply.Term__Handheld__Empty());
-            Assert.Equal((_Dressing._type.handheld, rose), (shown.type, shown.id));
+            Assert.True(Shows_Rose());
             Assert.Equal(_Dressing.Id_To_String(ply.dressing_Id), Saved_Dressing());
             var sent = mag.multi.passage.calls.FindLast(c => c.name == "Dressing_Change_Self");
             Assert.Equal((_Dressing._type.handheld, rose), (sent.a, sent.b));

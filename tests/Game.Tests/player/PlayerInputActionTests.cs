@@ -105,17 +105,15 @@ namespace Zuno.Tests.player
 
         // ---- objects in reach ----
 
-        Objects__Main Ball(int Kind, Vector2 Offset)
+        // A body of an 8 pixel box beside the player, for the reach test alone.
+        Objects__Main Ball(Vector2 Offset)
         {
-            if (mag.objects.kinds.Length <= Kind) System.Array.Resize(ref mag.objects.kinds, Kind + 1);
-            mag.objects.kinds[Kind] ??= new Objects__Manager.Kind();
             var o = new Objects__Main();
             o.phy.position.world = ply.phy.position.world + Offset;
             o.phy.collider.left = -4f;
             o.phy.collider.right = 4f;
             o.phy.collider.bottom = 0f;
             o.phy.collider.top = 8f;
-            mag.objects.kinds[Kind].objects.Add(o);
             return o;
         }
 
@@ -127,24 +125,22 @@ namespace Zuno.Tests.player
         {
             ply.phy.position.world = new Vector2(200f, 80f);
             Assert.Equal((4f, -4f), (ply.phy.collider.right, ply.phy.collider.left));
-            Assert.Equal(In_Reach, State.input.standard.action.Term__Pick__Objects__Up__Range(Ball(0, new Vector2(X, 0f))));
+            Assert.Equal(In_Reach, State.input.standard.action.Term__Pick__Objects__Up__Range(Ball(new Vector2(X, 0f))));
         }
 
         [Fact]
         public void Of_two_objects_in_reach_the_kind_listed_first_for_picking_up_wins_and_the_press_picks_it()
         {
-            _Objects.objects = new[] { new _Objects.Objects(), new _Objects.Objects() };
-            foreach (var k in _Objects.objects) k.state._pick.stand = true;
-            _Objects.state.pick.Clear();
-            _Objects.state.pick.Add(1);
-            _Objects.state.pick.Add(0);
+            // The red ball is listed before the square for picking up; of two red balls the first made wins, not the nearer.
+            int ball = _Objects.id._object.ball.red, square = _Objects.id._object.square.red;
+            Assert.True(_Objects.state.pick.IndexOf(ball) < _Objects.state.pick.IndexOf(square));
             In_State(Id.idle.standard);
-            Ball(0, new Vector2(6f, 0f));
-            Ball(1, new Vector2(10f, 0f));
-            Ball(1, new Vector2(8f, 0f));
+            Object_At(square, ply.phy.position.world + new Vector2(6f, 0f));
+            Object_At(ball, ply.phy.position.world + new Vector2(10f, 0f));
+            Object_At(ball, ply.phy.position.world + new Vector2(8f, 0f));
             var entries = Frame(Key.X);
             Assert.Equal(new[] { E("Standard__Ground__Static", "Pick__Objects__Up", "false") }, entries);
-            Assert.Equal((1, 0), (ply.objects.temp.kind_Id, ply.objects.temp.object_Id));
+            Assert.Equal((ball, 0), (ply.objects.temp.kind_Id, ply.objects.temp.object_Id));
         }
 
         // ---- the air ----

@@ -92,7 +92,7 @@ namespace Zuno.Tests.stand_in
             Play();
             int x = (int)player.x, y = (int)player.y + 2;
             int stone = _Tile.id.nature.element.land.plane.stone, d = _Tile.tiles[stone].depth;
-            Key_Press(Key.Digit2);
+            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, stone);
             Assert.Equal(stone, mag.ui.gameplay.toolbar.slots[0].tile_id);
             Assert.Equal(0, mag.ui.gameplay.toolbar.slot.id.select);
             Host.Tap(Screen_Of(x, y));
@@ -105,7 +105,9 @@ namespace Zuno.Tests.stand_in
             Assert.Equal(_Tile.id.empty, Id_At(x, y, d));
             Assert.False(Drawn(x, y, d).alpha > 0f);
 
-            Key_Press(Key.Digit2);
+            // A tap on the stone's slot takes it back from the eraser.
+            Zuno.Tests.ui.Tile_Menu_Taps.Tap(Host, mag, mag.ui.gameplay.toolbar.slot_Objs[0]);
+            Assert.Equal(0, mag.ui.gameplay.toolbar.slot.id.select);
             Input.FeedPointer(0, true, Screen_Of(x - 2, y));
             for (int c = x - 2; c <= x + 2; c++)
             {

@@ -70,20 +70,14 @@ namespace Game.Tests.tiles
             Assert.Equal(1, A.types[A._id.lava].step);
         }
 
-        sealed class Fans : Tile_Sprite__Home__Object
-        {
-            public int fan;
-            public override bool Term__Fan__Stand__Dynamic__Small(int Id) => Id == fan;
-        }
-
         [Theory]
         [InlineData(0, false, false, false)]
         [InlineData(1, false, true, true)]
         [InlineData(2, true, true, false)]
         public void A_stand_fan_turns_only_in_state_two_and_hums_only_in_state_one(int State, bool Turn, bool Blade, bool Sound)
         {
-            int fan = SpriteWorld.Block(0, "Fan");
-            w.ts._home_Object = new Fans { fan = fan, mag = w.mag, ts = w.ts };
+            int fan = _Tile.id.home._object.fan.stand_Dynamic_Small.grey;
+            TileWorld.Kind(fan);
             w.Set(3, 3, F, fan);
             w.tiles[3, 3, F].toggle.state = State;
             var sound = new bool[8];

@@ -17,13 +17,6 @@ namespace Game.Tests.tiles
             public override bool Term__Cupboard(int Id) { asked.Add("toilet"); return false; }
         }
 
-        sealed class Garden : Tile_Sprite__Home__Garden
-        {
-            public int line, pot;
-            public override bool Term__Coat_Hanger__Line(int Id) => Id == line;
-            public override bool Term__Potting(int Id) => Id == pot;
-        }
-
         public IconTests()
         {
             w = new SpriteWorld();
@@ -47,8 +40,7 @@ namespace Game.Tests.tiles
         [Fact]
         public void The_coat_hanger_line_is_one_sprite_and_other_icons_keep_the_array()
         {
-            int line = First(_Tile.slot_Type.home.garden), pot = line + 1;
-            w.ts._home_Garden = new Garden { line = line, pot = pot, mag = w.mag, ts = w.ts };
+            int line = _Tile.id.home.garden.coat_Hanger.line.grey, pot = _Tile.id.home.garden.potting._orange_A.flower.single.yellow;
             int at = SpriteWorld.Block(0, "Shown");
             w.Set(1, 1, _Tile.depth.front, at);
             w.Draw(1, 1, _Tile.depth.front);

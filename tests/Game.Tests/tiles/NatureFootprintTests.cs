@@ -8,9 +8,10 @@ using Zuno.Tests.core;
 namespace Game.Tests.tiles
 {
     /// <summary>
-    /// Nature pieces placed in play and seen through the world camera. A piece bigger than one cell is drawn centred
-    /// over the cells it holds in the grid (a fire, a mushroom or a slide fills them; a tree's crown spreads a cell
-    /// round its one cell), not shifted by a cell's half or a second offset; and a fire glows from its own cell.
+    /// Nature and furnishing pieces placed in play and seen through the world camera. A piece bigger than one cell is
+    /// drawn centred over the cells it holds in the grid (a fire, a mushroom, a slide, a bed or a gate fills them; a
+    /// tree's crown spreads a cell round its one cell), not shifted by a cell's half or a second offset; and a fire
+    /// glows from its own cell.
     /// </summary>
     public class NatureFootprintTests : FlowFixture
     {
@@ -24,6 +25,21 @@ namespace Game.Tests.tiles
             ["tall mushroom"] = () => _Tile.id.nature._object.mushroom.fleck.red._double,
             ["two-by-two slide"] = () => _Tile.id.nature.element.land.slide.grass.light._2.inside.bottom.left,
             ["tree"] = () => _Tile.id.nature.element.tree.green_B,
+            // Furnishing pieces of more than one cell.
+            ["bed"] = () => _Tile.id.home.furniture.b.bed.brown_B.pink_B.right,
+            ["round table"] = () => _Tile.id.home.furniture.a.table.circle.wood.size_2.brown_B_Dark,
+            ["armoire"] = () => _Tile.id.home.furniture.b.armoire.hide.brown_A,
+            ["refrigerator"] = () => _Tile.id.home.kitchen.refrigerator.white,
+            ["double cupboard"] = () => _Tile.id.home.kitchen.cupboard_Bottom._double.red.black,
+            ["broom"] = () => _Tile.id.home.kitchen.broom.right.soft.brown_B.red,
+            ["air conditioner"] = () => _Tile.id.home._object.air_Condition.split,
+            ["upright clock"] = () => _Tile.id.home._object.clock.old.upright.brown_A_Dark,
+            ["painting"] = () => _Tile.id.home._object.painting.starry_Night,
+            ["taiko"] = () => _Tile.id.japanese._object.taiko.standard.red_Orange_Red,
+            ["gate lantern"] = () => _Tile.id.japanese._object.lantern.kaminarimon,
+            ["mascot"] = () => _Tile.id.japanese._object.maneki_Neko.tokonyann,
+            ["hanging word"] = () => _Tile.id.japanese._object.hang_Word.heart,
+            ["stone family"] = () => _Tile.id.japanese._object.zizou.family,
         };
 
         // The patch of sky cleared round the cell a piece goes on, and looked at: room for a tree's crown and more.
@@ -95,6 +111,20 @@ namespace Game.Tests.tiles
         [InlineData("tall mushroom")]
         [InlineData("two-by-two slide")]
         [InlineData("tree")]
+        [InlineData("bed")]
+        [InlineData("round table")]
+        [InlineData("armoire")]
+        [InlineData("refrigerator")]
+        [InlineData("double cupboard")]
+        [InlineData("broom")]
+        [InlineData("air conditioner")]
+        [InlineData("upright clock")]
+        [InlineData("painting")]
+        [InlineData("taiko")]
+        [InlineData("gate lantern")]
+        [InlineData("mascot")]
+        [InlineData("hanging word")]
+        [InlineData("stone family")]
         public void A_big_piece_is_drawn_centred_over_the_cells_it_holds(string Piece)
         {
             var (x, y) = Play_With_Clear_Patch();

@@ -31,6 +31,7 @@ namespace Game.Tests.tiles
         public static TheoryData<string> Slot_Types() => new TheoryData<string>
         {
             "home.frame", "home.door", "home.window", "home.curtain", "japanese.frame",
+            "home.furniture.a", "home.furniture.b", "home._object", "home.kitchen", "home.toilet", "home.entrance", "home.garden", "home.other", "japanese._object",
             "park", "street", "school", "restaurant", "food", "shop.toy", "office", "workshop", "village",
         };
 
@@ -40,8 +41,19 @@ namespace Game.Tests.tiles
             "home.curtain" => _Tile.slot_Type.home.curtain, "japanese.frame" => _Tile.slot_Type.japanese.frame, "park" => _Tile.slot_Type.park,
             "street" => _Tile.slot_Type.street, "school" => _Tile.slot_Type.school, "restaurant" => _Tile.slot_Type.restaurant,
             "food" => _Tile.slot_Type.food, "shop.toy" => _Tile.slot_Type.shop.toy, "office" => _Tile.slot_Type.office,
-            "workshop" => _Tile.slot_Type.workshop, _ => _Tile.slot_Type.village,
+            "workshop" => _Tile.slot_Type.workshop, "village" => _Tile.slot_Type.village, _ => Furnishing_Slot_Type(Name),
         };
+
+        static int Furnishing_Slot_Type(string Name)
+        {
+            var s = _Tile.slot_Type;
+            return Name switch
+            {
+                "home.furniture.a" => s.home.furniture.a, "home.furniture.b" => s.home.furniture.b, "home._object" => s.home._object,
+                "home.kitchen" => s.home.kitchen, "home.toilet" => s.home.toilet, "home.entrance" => s.home.entrance,
+                "home.garden" => s.home.garden, "home.other" => s.home.other, _ => s.japanese._object,
+            };
+        }
 
         static readonly Color paper = Color.FromBytes(90, 140, 190);
 

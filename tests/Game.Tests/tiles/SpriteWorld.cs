@@ -71,7 +71,8 @@ namespace Zuno.Tests
         }
 
         /// <summary>A free block id shaped as a one-cell tile of the given layer with a table sprite name.</summary>
-        public static int Block(int K, string Sprite_Name, int Depth = -1) => Shape(TileWorld.Block(K), Sprite_Name, Depth);
+        // Drawn by a theme that shows the table sprite as it is: the blocks now draw their own pictures.
+        public static int Block(int K, string Sprite_Name, int Depth = -1) => Shape(_Tile.slot_Types[_Tile.slot_Type.candy_Land].slot.start + K, Sprite_Name, Depth);
 
         /// <summary>A blank record of a real id shaped as a one-cell tile of the given layer with a table sprite name.</summary>
         public static int Shape(int Id, string Sprite_Name, int Depth = -1)

@@ -14,19 +14,13 @@ namespace Game.Tests.tiles
         static int F => _Tile.depth.front;
         Tile__Manager.__State.Id Ids => w.tile.__state.id;
 
-        sealed class Toilet : Tile_Sprite__Home__Toilet
-        {
-            public int closestool;
-            public override bool Term__Closestool(int Id) => Id == closestool;
-        }
-
         public StateTests()
         {
             w = new SpriteWorld(Width: 12, Height: 8);
             swing = SpriteWorld.Shape(_Tile.id.park.swing.red, "Swing");
             TileWorld.Kind(swing, 2, 3);
-            toilet = SpriteWorld.Block(1, "Toilet");
-            w.ts._home_Toilet = new Toilet { closestool = toilet, mag = w.mag, ts = w.ts };
+            toilet = _Tile.id.home.toilet.closestool.white.front;
+            TileWorld.Kind(toilet);
         }
 
         bool Touch(float X, float Y) => S.Term_Action_State(new Vector2(X * 16f, Y * 16f), new Vector2(X, Y), true);

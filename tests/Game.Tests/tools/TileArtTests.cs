@@ -25,6 +25,9 @@ namespace Game.Tests.tools
         {
             ["frame"] = _Palette._brown.b._1_25, ["wallpaper"] = _Palette._green.a._1, ["door"] = _Palette._brown.b._2,
             ["window"] = _Palette._blue.a._3, ["curtain"] = _Palette._red._2_75, ["japanese"] = _Palette._red._3,
+            ["furniture"] = _Palette._brown.b._2_75, ["kitchen"] = _Palette._red._2_5, ["household"] = _Palette._blue.b._3,
+            ["entrance"] = _Palette._green.a._3, ["garden"] = _Palette._orange.b._3, ["platform"] = _Palette._brown.b._1_5,
+            ["japanese_object"] = _Palette._pink.b._1_75,
         };
 
         public static TheoryData<string> Families()
@@ -43,8 +46,8 @@ namespace Game.Tests.tools
                 foreach (var n in a.Value)
                     if (TileArt.Family(a.Key, n.Key, n.Value)?.Name == Name) all.Add((n.Key, TileArt.Picture(a.Key, n.Key, n.Value)));
             Assert.NotEmpty(all);
-            // The stem of a crown that is not shown is the only picture allowed to stay empty.
-            var blank = all.Where(p => p.name != "Tile_Tree" && !Has_Ink(p.picture)).Select(p => p.name).ToList();
+            // The stem of a crown that is not shown, and the calendar's tens place on a one-digit day, may stay empty.
+            var blank = all.Where(p => p.name != "Tile_Tree" && p.name != "Tile_Calendar_Day_Number" && !Has_Ink(p.picture)).Select(p => p.name).ToList();
             Assert.True(blank.Count == 0, "drawn empty: " + string.Join(", ", blank.Take(10)));
             string path = Sheet(Name, all.Select(p => p.picture), sample_Tint.TryGetValue(Name, out var tint) ? tint : (Color?)null);
             output.WriteLine(all.Count + " names, contact sheet " + path);

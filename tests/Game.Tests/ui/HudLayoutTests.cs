@@ -191,11 +191,7 @@ namespace Zuno.Tests.ui
             Host.RunUntil(() => !mag.camera._position.active, 600);
             var record = mag.tile.record;
             var bar = gp.toolbar;
-            // The desktop's key 2 puts stone into the first slot, as the tile menu will.
-            Input.FeedKey(Key.Digit2, true);
-            Host.Frames(1);
-            Input.FeedKey(Key.Digit2, false);
-            Host.Frames(1);
+            Tile_Menu_Taps.Pick(Host, mag, 0, _Tile.id.nature.element.land.plane.stone);
             var sky = Empty_Sky(out int x, out int y);
             int steps = record.step;
             Host.Tap(sky);

@@ -102,7 +102,7 @@ namespace Zuno.Tests.ui
                 Assert.Equal(-79 * d, r.page_Roots[MyBehaviour.page_Prev].transform.localPosition.x);
                 Assert.Equal(d, r.page_Objs[MyBehaviour.page_Prev].transform.localScale.x);
                 Assert.Equal(-d, r.page_Objs[MyBehaviour.page_Next].transform.localScale.x);
-                Assert.Equal(rtl ? Pivot.Right : Pivot.Left, r.text_Labelss[3][MyBehaviour.dynamic].pivot);
+                Assert.Equal(Pivot.Center, r.text_Labelss[3][MyBehaviour.dynamic].pivot);
                 menu.Button_Close(menu._close.back);
                 Assert.Equal("UI_Menu_Back", menu.close__Sprite.spriteName);
                 Assert.Equal(91.5f * d, menu.close__Root.transform.localPosition.x);

@@ -53,23 +53,14 @@ namespace Zuno.Tests.ui
             Press(p, 1, 0f, p);
             Assert.Equal(1, bar.slot.id.select);
             Assert.True(Shown(bar.cursor_Obj));
-            Assert.Equal(0, ui.menu.tile.starts);
+            Assert.Equal(_State.gameplay.active, mag.main.state);
             Press(p, 1, 0f, p);
-            Assert.Equal(1, ui.menu.tile.starts);
-            Assert.Equal(1, ui.menu.tile.start_Slot);
             Assert.True(mag.main.Term__State(_State.menu.tile));
-            // The tile menu (an empty frame until its page is built) closes back to play.
+            Assert.Equal(1, ui.menu.tile.tile_Menu_Slot_Select);
             ui.menu.Close(false);
             Host.Tap(Point(bar.slot_Objs[2]));
-            Assert.Equal((2, 2), (ui.menu.tile.starts, ui.menu.tile.start_Slot));
-        }
-
-        void Key(Key K)
-        {
-            Input.FeedKey(K, true);
-            Host.Frames(1);
-            Input.FeedKey(K, false);
-            Host.Frames(1);
+            Assert.True(mag.main.Term__State(_State.menu.tile));
+            Assert.Equal(2, ui.menu.tile.tile_Menu_Slot_Select);
         }
 
         // The corners of what a view draws, in the space of another object.
@@ -92,21 +83,32 @@ namespace Zuno.Tests.ui
             return new Rect(x0, y0, x1 - x0, y1 - y0);
         }
 
-        // The desktop keys fill the first slot, as the tile menu will: nature, house and Japanese pieces, read both ways.
+        static int Tile_Named(string Name)
+        {
+            switch (Name)
+            {
+                case "grass": return _Tile.id.nature.element.land.plane.grass.light;
+                case "torch": return _Tile.id.village.torch.wood.front;
+                case "door": return _Tile.id.home.door.standard.a.brown_B_Light;
+                case "lantern": return _Tile.id.japanese.frame.jinja.stone_Light.grey.orange;
+                default: return _Tile.id.nature.element.land.plane.stone;
+            }
+        }
+
+        // Tiles chosen through the tile menu: nature, house and Japanese pieces, read both ways.
         [Theory]
-        [InlineData("English", "", Engine.Key.Digit1)]
-        [InlineData("English", "", Engine.Key.Digit6)]
-        [InlineData("English", "H", Engine.Key.Digit6)]
-        [InlineData("English", "J", Engine.Key.Digit8)]
-        [InlineData("Arabic", "", Engine.Key.Digit2)]
-        public void A_slots_tile_picture_sits_in_the_middle_of_its_slot_and_follows_a_dragging_finger_there(string Language, string Page, Key Digit)
+        [InlineData("English", "grass")]
+        [InlineData("English", "torch")]
+        [InlineData("English", "door")]
+        [InlineData("English", "lantern")]
+        [InlineData("Arabic", "stone")]
+        public void A_slots_tile_picture_sits_in_the_middle_of_its_slot_and_follows_a_dragging_finger_there(string Language, string Tile)
         {
             SettingsStore.SetString("Setting_Language_Name", Language);
             Start();
-            if (Page == "H") Key(Engine.Key.H);
-            if (Page == "J") Key(Engine.Key.J);
-            Key(Digit);
-            Assert.NotEqual(_Tile.id.empty, bar.slots[0].tile_id);
+            Fill();
+            Tile_Menu_Taps.Pick(Host, mag, 0, Tile_Named(Tile));
+            Assert.Equal(Tile_Named(Tile), bar.slots[0].tile_id);
             var slot = bar.slot_Objs[0];
             var picture = Drawn(bar.slot_Tile_Objs[0], slot);
             var frame = Drawn(bar.slot_Bg_Sprites[0].gameObject, slot);
@@ -132,13 +134,6 @@ namespace Zuno.Tests.ui
             Host.Frames(1);
             Input.FeedPointer(0, false, from);
             Host.Frames(2);
-        }
-
-        // The palette's page lives as long as the process; the next test starts on its first page.
-        public override void Dispose()
-        {
-            Toolbar__Palette.Reset();
-            base.Dispose();
         }
 
         // The tile menu covers the HUD while it is open, and its close button or a tap beside it gives a HUD back that answers.

@@ -15,7 +15,7 @@ namespace Zuno.Tests.ui
             // A small saved world loads quicker than a new one is made; the UI does not mind which.
             Engine.SettingsStore.SetInt("Tutorial_Is_Finished", 1);
             System.IO.Directory.CreateDirectory(Live_World);
-            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Common___World_Size.txt"), "120,40");
+            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Common___World_Size.txt"), "120,100");
             main = To_Play();
             // The curtain finishes opening.
             Host.Frames(20);
@@ -23,6 +23,9 @@ namespace Zuno.Tests.ui
 
         /// <summary>Frames of one sixtieth of a second until about that many seconds have passed.</summary>
         protected void Seconds(float S) => Host.Frames((int)System.Math.Round(S * 60f));
+
+        /// <summary>The id of a language by its field name, "arabic" or "japanese__Kanji".</summary>
+        protected static int Language_Id(string Name) => ((_Language.Type.Language_)typeof(_Language.Type).GetField(Name).GetValue(_Language.type)).id;
 
         protected void Language(int Id)
         {

@@ -8,6 +8,9 @@ namespace Game.Tests.world
     /// <summary>The window of display cells round the player: its size per zoom, its mapping, redraws and layer hiding.</summary>
     public class VisibleWindowTests : GameFixture
     {
+        // Tiles whose theme shows the table sprite as it is (the blocks draw their own pictures).
+        static int Plain(int K) => _Tile.slot_Types[_Tile.slot_Type.candy_Land].slot.start + K;
+
         sealed class Window
         {
             public readonly TileWorld world;
@@ -105,7 +108,7 @@ namespace Game.Tests.world
             }
             Assert.Equal(426, _Screen.width);
             w.phy.position.world = new Vector2(50 * 16 + 8, 20 * 16 + 4);
-            int block = TileWorld.Block(1);
+            int block = Plain(1);
             TileWorld.Kind(block).sprite_Name = "Drawn";
             for (int x = 0; x < 100; x++)
                 for (int y = 0; y < 40; y++) t.tiles[x, y, _Tile.depth.front].id = block;
@@ -144,7 +147,7 @@ namespace Game.Tests.world
         public void An_idle_frame_redraws_nothing_but_still_places_the_player_and_the_backdrop()
         {
             var w = new Window();
-            int block = TileWorld.Block(1);
+            int block = Plain(1);
             TileWorld.Kind(block).sprite_Name = "Drawn";
             w.world.tile.tiles[50, 20, _Tile.depth.front].id = block;
             var cell = w.Cell(18, 13);
@@ -177,7 +180,7 @@ namespace Game.Tests.world
             var text_Cell = w.Cell(18, 13);
             var plain_Cell = w.Cell(19, 13);
             var refused_Cell = w.Cell(20, 13);
-            int text_Tile = TileWorld.Block(2), sprite_Tile = TileWorld.Block(3);
+            int text_Tile = Plain(2), sprite_Tile = Plain(3);
             TileWorld.Kind(text_Tile, 1, 1, _Tile.depth.text).type = _Tile.type._string;
             TileWorld.Kind(sprite_Tile, 1, 1, _Tile.depth.text).type = _Tile.type.tile;
             // Drawn in the table's colour, white as the shipped rows have it.
@@ -186,7 +189,7 @@ namespace Game.Tests.world
             var (x, y) = w.World_Of(18, 13);
             w.world.tile.tiles[x, y, _Tile.depth.text].id = text_Tile;
             w.world.tile.tiles[x + 1, y, _Tile.depth.text].id = sprite_Tile;
-            int refused_Tile = TileWorld.Block(6);
+            int refused_Tile = Plain(6);
             TileWorld.Kind(refused_Tile).sprite_Name = "Refused";
             w.mag.tile_Sprite.cant_Add._Set(refused_Tile, x + 2, y, _Tile.depth.front, "");
             w.graphic.Refresh_Now();
@@ -210,7 +213,7 @@ namespace Game.Tests.world
             var w = new Window();
             w.graphic.Init();
             var cell = w.Cell(18, 13);
-            int id = TileWorld.Block(4);
+            int id = Plain(4);
             TileWorld.Kind(id, 2, 3).toggle.editor = true;
             var (x, y) = w.World_Of(18, 13);
             w.world.tile.tiles[x, y, _Tile.depth.front].id = id;
@@ -227,20 +230,13 @@ namespace Game.Tests.world
             Assert.False(cell.color_Obj.activeSelf);
         }
 
-        sealed class Washers : Tile_Sprite__Home__Toilet
-        {
-            public int washer;
-            public override bool Term__Washer(int Id) => Id == washer;
-        }
-
         [Fact]
         public void An_ambient_loop_starts_once_for_many_sources_and_stops_when_the_last_leaves_the_view()
         {
             var w = new Window();
-            int washer = TileWorld.Block(5);
+            int washer = _Tile.id.home.toilet.washer.white;
             w.mag.graphic.Init();
             TileWorld.Kind(washer);
-            w.mag.tile_Sprite._home_Toilet = new Washers { washer = washer, mag = w.mag, ts = w.mag.tile_Sprite };
             foreach (int x in new[] { 50, 52 })
             {
                 w.world.tile.tiles[x, 20, _Tile.depth.front].id = washer;
@@ -264,7 +260,7 @@ namespace Game.Tests.world
             var w = new Window();
             w.graphic.Init();
             var cell = w.Cell(7, 4);
-            int id = TileWorld.Block(6);
+            int id = Plain(6);
             TileWorld.Kind(id, 1, 1, _Tile.depth.middle);
             var (x, y) = w.World_Of(7, 4);
             w.world.tile.tiles[x, y, _Tile.depth.middle].id = id;

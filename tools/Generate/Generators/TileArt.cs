@@ -20,7 +20,11 @@ namespace Zuno.Generate
         {
             public string family, atlas, name;
             public int width, height;
+            /// <summary>The picture's size in pixels: the size in tiles times a tile, or as the list gave it in pixels.</summary>
+            public int pixel_Width, pixel_Height;
         }
+
+        const int Pixels = 16;
 
         static List<ITileArt> families;
 
@@ -82,15 +86,20 @@ namespace Zuno.Generate
                         {
                             int r = Table.FindIndex(t => t.sprite_Name == name);
                             if (r < 0) throw new InvalidDataException(where + ": the tile table has no sprite " + name);
-                            list.Add(new Sprite { family = w[0], atlas = Table[r].atlas, name = name, width = Table[r].width, height = Table[r].height });
+                            list.Add(new Sprite { family = w[0], atlas = Table[r].atlas, name = name, width = Table[r].width, height = Table[r].height,
+                                pixel_Width = Table[r].width * Pixels, pixel_Height = Table[r].height * Pixels });
                         }
                         continue;
                     }
-                    var size = w.Length == 4 ? w[2].Split('x') : null;
+                    // A size in tiles, or in pixels for the small parts a theme sizes itself ("3x5px").
+                    bool px = w.Length == 4 && w[2].EndsWith("px", StringComparison.Ordinal);
+                    var size = w.Length == 4 ? (px ? w[2].Substring(0, w[2].Length - 2) : w[2]).Split('x') : null;
                     if (size == null || size.Length != 2 || !int.TryParse(size[0], NumberStyles.None, CultureInfo.InvariantCulture, out int tw)
                         || !int.TryParse(size[1], NumberStyles.None, CultureInfo.InvariantCulture, out int th) || tw < 1 || th < 1)
                         throw new InvalidDataException(where + ": expected FAMILY ATLAS WxH PATTERN");
-                    foreach (var name in Expand(w[3])) list.Add(new Sprite { family = w[0], atlas = "Tile_" + w[1], name = name, width = tw, height = th });
+                    int unit = px ? 1 : Pixels;
+                    foreach (var name in Expand(w[3]))
+                        list.Add(new Sprite { family = w[0], atlas = "Tile_" + w[1], name = name, width = tw, height = th, pixel_Width = tw * unit, pixel_Height = th * unit });
                 }
             }
             return list;

@@ -33,6 +33,9 @@ namespace Zuno.Generate
         {
             _Tile.slot_Type.home.frame, _Tile.slot_Type.home.door, _Tile.slot_Type.home.window, _Tile.slot_Type.home.curtain,
             _Tile.slot_Type.japanese.frame,
+            _Tile.slot_Type.home.furniture.a, _Tile.slot_Type.home.furniture.b, _Tile.slot_Type.home.kitchen, _Tile.slot_Type.home.toilet,
+            _Tile.slot_Type.home._object, _Tile.slot_Type.home.entrance, _Tile.slot_Type.home.garden, _Tile.slot_Type.home.other,
+            _Tile.slot_Type.japanese._object,
             _Tile.slot_Type.park, _Tile.slot_Type.street, _Tile.slot_Type.school, _Tile.slot_Type.restaurant, _Tile.slot_Type.food,
             _Tile.slot_Type.shop.toy, _Tile.slot_Type.office, _Tile.slot_Type.workshop, _Tile.slot_Type.village,
         };
@@ -199,15 +202,33 @@ namespace Zuno.Generate
                     ?? throw new InvalidDataException("the icon of tile " + Id + " shows " + name + ", which no tile art draws");
                 if (sp.type == SpriteDrawType.Filled && sp.fillAmount < 1f) throw new InvalidDataException("the icon of tile " + Id + " cuts " + name + ", which icons do not");
                 var o = Objs[k].transform;
-                if (Math.Abs(Objs[k].AngleZ() - s.angle) > 0.01f) throw new InvalidDataException("the icon of tile " + Id + " turns " + name + ", which icons do not");
+                // A part turned against the table's own angle (a clock hand, a leaning umbrella) is turned round its middle.
+                float turn = (Objs[k].AngleZ() - s.angle) * MathF.PI / 180f;
                 // Mirrored only against the table's own mirroring, which the slot applies to the whole picture.
                 bool mx = (o.localScale.x < 0) != (s.scale.x < 0) ^ (sp.flip == Flip.Horizontally || sp.flip == Flip.Both);
                 bool my = (o.localScale.y < 0) != (s.scale.y < 0) ^ (sp.flip == Flip.Vertically || sp.flip == Flip.Both);
                 // Where the part stands against the table's place, in pixels, y down on the canvas.
                 float dx = o.localPosition.x - s.position.x * 16f, dy = -(o.localPosition.y - s.position.y * 16f);
                 int pw = sp.width, ph = sp.height;
-                int x0 = (int)MathF.Round((W - pw) / 2f + dx), y0 = (int)MathF.Round((H - ph) / 2f + dy);
+                // Half a pixel rounds up, as the window places a sprite (its rows counted downwards).
+                int x0 = (int)MathF.Floor((W - pw) / 2f + dx + 0.5f), y0 = (int)MathF.Floor((H - ph) / 2f + dy + 0.5f);
                 var tint = sp.color;
+                if (MathF.Abs(turn) > 0.0002f)
+                {
+                    float cx = (W - pw) / 2f + dx + pw / 2f, cy = (H - ph) / 2f + dy + ph / 2f, cos = MathF.Cos(turn), sin = MathF.Sin(turn);
+                    for (int y = 0; y < H; y++)
+                        for (int x = 0; x < W; x++)
+                        {
+                            // Back from the canvas (y down) into the part's own frame (y up), then to its pixel.
+                            float wx = x + 0.5f - cx, wy = -(y + 0.5f - cy);
+                            float lx = cos * wx + sin * wy, ly = -sin * wx + cos * wy;
+                            int px = (int)MathF.Floor(pw / 2f + lx), py = (int)MathF.Floor(ph / 2f - ly);
+                            if (px < 0 || py < 0 || px >= pw || py >= ph) continue;
+                            var p = part.Get((mx ? pw - 1 - px : px) * part.Width / pw, (my ? ph - 1 - py : py) * part.Height / ph);
+                            if (p.a > 0f) c.Put(x, y, new Color(p.r * tint.r, p.g * tint.g, p.b * tint.b, p.a * tint.a));
+                        }
+                    continue;
+                }
                 for (int y = 0; y < ph; y++)
                     for (int x = 0; x < pw; x++)
                     {

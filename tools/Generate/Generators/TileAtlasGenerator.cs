@@ -73,7 +73,7 @@ namespace Zuno.Generate
             var rows = Table_Rows(repoRoot);
             // The art lists' names first, so a table sprite a list gives a family keeps that family.
             foreach (var a in TileArt.Sprites(repoRoot, rows))
-                Add(atlases, a.atlas, a.name, new Shape(a.width * Pixels, a.height * Pixels, 0, 0, a.family));
+                Add(atlases, a.atlas, a.name, new Shape(a.pixel_Width, a.pixel_Height, 0, 0, a.family));
             foreach (var r in rows) Add(atlases, r.atlas, r.sprite_Name, new Shape(r.width * Pixels, r.height * Pixels, 0, 0));
             string joins = Path.Combine(repoRoot, Joins);
             if (!File.Exists(joins)) return atlases;
@@ -211,6 +211,10 @@ namespace Zuno.Generate
                 case "omni":
                     for (int f = 0; f < 16; f++)
                         Next.Add(new Part { name = P.name + Tile_Sprite__Name.Suffix_Omni((f & T) != 0, (f & B) != 0, (f & L) != 0, (f & R) != 0), joined = j | f, kind = P.kind });
+                    return;
+                case "sides":
+                    for (int f = 0; f < 16; f++)
+                        Next.Add(new Part { name = P.name + Tile_Sprite__Name.Suffix_Sides((f & T) != 0, (f & B) != 0, (f & L) != 0, (f & R) != 0), joined = j | f, kind = P.kind });
                     return;
                 case "ninebox":
                 case "ninebox_symmetric":

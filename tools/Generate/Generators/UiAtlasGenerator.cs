@@ -34,7 +34,11 @@ namespace Zuno.Generate
             /// <summary>Nine-slice borders (left, bottom, right, top), or null for a picture drawn whole.</summary>
             public int[] border;
             public List<Step> steps = new List<Step>();
-            public string Key => width + "x" + height + (wrap ? "w" : "") + (border == null ? "" : "b" + string.Join(",", border)) + "\n" + string.Join("\n", steps.Select(s => s.Key));
+            /// <summary>The colour keys of the list file the sprite was drawn in ("local"), over the atlas's own; null when none.</summary>
+            public Dictionary<string, Color> local;
+            public string Key => width + "x" + height + (wrap ? "w" : "") + (border == null ? "" : "b" + string.Join(",", border))
+                + (local == null ? "" : "k" + string.Join(",", local.OrderBy(k => k.Key, StringComparer.Ordinal).Select(k => k.Key + "=" + k.Value)))
+                + "\n" + string.Join("\n", steps.Select(s => s.Key));
         }
 
         sealed class Step
@@ -145,6 +149,8 @@ namespace Zuno.Generate
             var defs = new List<Def>();
             var keys = new Dictionary<string, Color>(StringComparer.Ordinal);
             Src.keys[Atlas] = keys;
+            // Keys one list file keeps to itself, so lists drawn side by side never fight over a letter.
+            var file_Keys = new Dictionary<string, Dictionary<string, Color>>(StringComparer.Ordinal);
             Def def = null;
             Def template = null;
             string template_Text = null;
@@ -163,9 +169,17 @@ namespace Zuno.Generate
                         if (keys.ContainsKey(w[1])) throw Bad(file, no, "colour key \"" + w[1] + "\" is already given");
                         keys[w[1]] = Colour(w[2], Src, null, file, no);
                         continue;
+                    case "local":
+                        // local KEY VALUE: a colour key for the sprites of this list file only, over the atlas's key of that name.
+                        Need(w, 3, file, no);
+                        if (!file_Keys.TryGetValue(file, out var own)) file_Keys[file] = own = new Dictionary<string, Color>(StringComparer.Ordinal);
+                        if (own.ContainsKey(w[1])) throw Bad(file, no, "local colour key \"" + w[1] + "\" is already given");
+                        own[w[1]] = Colour(w[2], Src, null, file, no);
+                        continue;
                     case "sprite":
                         Need(w, 4, file, no);
                         def = new Def { atlas = Atlas, width = Int(w[2], file, no), height = Int(w[3], file, no), wrap = w.Length > 4 && w[4] == "wrap" };
+                        def.local = file_Keys.TryGetValue(file, out var file_Own) ? file_Own : null;
                         def.names.Add(w[1]);
                         defs.Add(def);
                         Src.by_Name[w[1]] = def;
@@ -375,14 +389,24 @@ namespace Zuno.Generate
                 d = new Color((C.r * C.a + d.r * d.a * (1 - C.a)) / a, (C.g * C.a + d.g * d.a * (1 - C.a)) / a, (C.b * C.a + d.b * d.a * (1 - C.a)) / a, a);
             }
             public void Under(int X, int Y, Color C) { if (!Ink(X, Y)) Put(X, Y, C); }
+            public void Clear(int X, int Y) { if (Inside(ref X, Y)) px[Y * w + X] = default; }
         }
 
         static Canvas Paint(Def D, Sources Src)
         {
             var c = new Canvas(D.width, D.height, D.wrap);
-            var keys = Src.keys[D.atlas];
+            var keys = Keys_Of(D, Src);
             foreach (var s in D.steps) Draw(c, s, Src, keys, 0, 0);
             return c;
+        }
+
+        static Dictionary<string, Color> Keys_Of(Def D, Sources Src)
+        {
+            var atlas = Src.keys[D.atlas];
+            if (D.local == null) return atlas;
+            var all = new Dictionary<string, Color>(atlas, StringComparer.Ordinal);
+            foreach (var k in D.local) all[k.Key] = k.Value;
+            return all;
         }
 
         static void Draw(Canvas C, Step S, Sources Src, Dictionary<string, Color> Keys, int Ox, int Oy)
@@ -396,6 +420,15 @@ namespace Zuno.Generate
                     Need(w, 2, S.file, S.line);
                     Rect(C, 0, 0, C.w, C.h, K(1));
                     return;
+                case "pic": // pic NAME: the item menus' picture of that name, painted by their art
+                {
+                    Need(w, 2, S.file, S.line);
+                    var art = Item_Menu_Art.Paint(w[1], C.w, C.h);
+                    for (int y = 0; y < C.h; y++)
+                        for (int x = 0; x < C.w; x++)
+                            if (art[x, y].a > 0f) C.Put(Ox + x, Oy + y, art[x, y]);
+                    return;
+                }
                 case "rect": // rect X Y W H COLOUR
                     Need(w, 6, S.file, S.line);
                     Rect(C, Ox + I(1), Oy + I(2), I(3), I(4), K(5));
@@ -528,12 +561,32 @@ namespace Zuno.Generate
                     foreach (var (x, y) in mark) C.Put(x, y, k);
                     return;
                 }
+                case "qr": // qr X Y DARK "TEXT": the QR code of TEXT, one pixel a module, its top-left module at X Y
+                {
+                    Need(w, 5, S.file, S.line);
+                    var code = new QrCode(w[4]);
+                    var k = K(3);
+                    for (int r = 0; r < code.Size; r++)
+                        for (int c = 0; c < code.Size; c++)
+                            if (code.Dark[r, c]) C.Put(Ox + I(1) + c, Oy + I(2) + r, k);
+                    return;
+                }
+                case "clip": // clip ROUND: clears what lies outside the sprite's rounded outline, as "box" rounds its corners
+                {
+                    Need(w, 2, S.file, S.line);
+                    int round = I(1);
+                    for (int y = 0; y < C.h; y++)
+                        for (int x = 0; x < C.w; x++)
+                            if (Math.Min(x, C.w - 1 - x) + Math.Min(y, C.h - 1 - y) < round) C.Clear(x, y);
+                    return;
+                }
                 case "stamp": // stamp NAME X Y: paints another sprite's steps here
                 {
                     Need(w, 4, S.file, S.line);
                     if (!Src.by_Name.TryGetValue(w[1], out var other)) throw Bad(S.file, S.line, "no sprite \"" + w[1] + "\" to stamp");
                     var part = new Canvas(other.width, other.height, false);
-                    foreach (var s in other.steps) Draw(part, s, Src, Src.keys[other.atlas], 0, 0);
+                    var other_Keys = Keys_Of(other, Src);
+                    foreach (var s in other.steps) Draw(part, s, Src, other_Keys, 0, 0);
                     for (int y = 0; y < part.h; y++)
                         for (int x = 0; x < part.w; x++)
                         {

@@ -1,0 +1,104 @@
+using Engine;
+
+namespace Zuno
+{
+    // What the room hands the objects: each message is checked before it changes anything, and a message that could
+    // not have come from an honest peer is dropped with one log line. A peer may only fire its own shots and strike
+    // back shots as itself, so nobody can make another player's device break its tiles or blow them up.
+    public sealed partial class Objects__Manager
+    {
+        static bool Finite(Vector2 P) => float.IsFinite(P.x) && float.IsFinite(P.y);
+
+        static bool Drop(string What, string Sender, string Why)
+        {
+            Log.Warning("An object message (" + What + ") from " + Sender + " was dropped: " + Why + ".");
+            return false;
+        }
+
+        bool Term__Receive__Kind(string What, string Sender, int Kind_Id)
+        {
+            if (Template__Kind(Kind_Id) != null) return true;
+            return Drop(What, Sender, "kind " + Kind_Id + " is no ball, square, vehicle or animal");
+        }
+
+        bool Term__Receive__Position(string What, string Sender, Vector2 Position) =>
+            Finite(Position) || Drop(What, Sender, "the position is not a number");
+
+        /// <summary>The host's add to a client, or a client's request to the host (granted while the room lets guests build).</summary>
+        public void Receive__Add(string Sender, int Kind_Id, Vector2 Position, int Direction)
+        {
+            const string what = "add";
+            if (!Term__Receive__Kind(what, Sender, Kind_Id) || !Term__Receive__Position(what, Sender, Position)) return;
+            var m = mag.multi;
+            if (m != null && m.Term_Server_Mode())
+            {
+                if (!m._setting.allow_Build) return;
+                Add(Kind_Id, Position, Direction, true, true);
+                m.passage.Objects_Add(Kind_Id, Position, Direction);
+                return;
+            }
+            Add(Kind_Id, Position, Direction, true, true);
+        }
+
+        /// <summary>The host's removal to a client, or a client's request to the host (granted while the room lets guests build).</summary>
+        public void Receive__Remove(string Sender, int Kind_Id, int Object_Id)
+        {
+            var m = mag.multi;
+            if (m != null && m.Term_Server_Mode())
+            {
+                if (!m._setting.allow_Build || !Term__Kind_Object_Id(Kind_Id, Object_Id)) return;
+                Remove(Kind_Id, Object_Id);
+                m.passage.Objects_Remove(Kind_Id, Object_Id);
+                return;
+            }
+            Remove(Kind_Id, Object_Id);
+        }
+
+        public void Receive__Add_Gacha_Ball(string Sender, int Kind_Id, Vector2 Position, int Speed_X)
+        {
+            const string what = "gacha ball";
+            if (!term.Gacha_Ball(Kind_Id)) { Drop(what, Sender, "kind " + Kind_Id + " is no gacha ball"); return; }
+            if (System.Math.Abs(Speed_X) > _gacha_Ball.speed_X) { Drop(what, Sender, "speed " + Speed_X + " is faster than a machine throws"); return; }
+            if (!Term__Receive__Position(what, Sender, Position)) return;
+            Add_Gacha_Ball(Kind_Id, Position, Speed_X);
+        }
+
+        int Laser_Speed => mag.dressing?.handheld?._bullet?._laser_Gun?.speed ?? 250;
+
+        bool Term__Receive__Shot(string What, string Sender, int Kind_Id, string Owner, Vector2 Position, int Speed)
+        {
+            if (!term.Bullet(Kind_Id)) return Drop(What, Sender, "kind " + Kind_Id + " is no shot");
+            if (!string.Equals(Owner, Sender, System.StringComparison.Ordinal)) return Drop(What, Sender, "it names " + Owner + " as the shooter");
+            if (Speed < 0 || Speed > Laser_Speed) return Drop(What, Sender, "speed " + Speed + " is not a laser gun's");
+            return Term__Receive__Position(What, Sender, Position);
+        }
+
+        public void Receive__Add__Bullet(string Sender, int Kind_Id, Vector2 Position, int Angle, int Speed, string Parent, int Bullet_Id)
+        {
+            if (!Term__Receive__Shot("shot", Sender, Kind_Id, Parent, Position, Speed)) return;
+            Add__Bullet(Kind_Id, Position, Angle, Speed, Parent, Bullet_Id);
+        }
+
+        public void Receive__Bounce(string Sender, int Kind_Id, string Parent_Prev, int Parent_Id_Prev, string Parent_New, int Parent_Id_New, Vector2 Position, int Angle, int Speed)
+        {
+            if (!Term__Receive__Shot("strike-back", Sender, Kind_Id, Parent_New, Position, Speed)) return;
+            Bounce(Kind_Id, Parent_Prev, Parent_Id_Prev, Parent_New, Parent_Id_New, Position, Angle, Speed);
+        }
+
+        bool Term__Receive__Light(string Sender, int Step)
+        {
+            if (Step >= 0 && Step <= 2) return true;
+            return Drop("lamp", Sender, "step " + Step + " is no lamp step");
+        }
+
+        public void Receive__Bicycle__Light__Step(string Sender, int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id)
+        {
+            if (Term__Receive__Light(Sender, Step)) Bicycle__Light__Step(Kind_Id, Parent_Name, Parent_Id, Step, Object_Id);
+        }
+
+        public void Receive__Motorcycle_Light_Step(string Sender, int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id)
+        {
+            if (Term__Receive__Light(Sender, Step)) Motorcycle_Light_Step(Kind_Id, Parent_Name, Parent_Id, Step, Object_Id);
+        }
+    }
+}

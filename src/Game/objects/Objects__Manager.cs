@@ -1,0 +1,572 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// Owns every free-moving world object: one ordered list per kind id, whose index is the object's id here, in the
+    /// save files and in the room's messages. Makes objects (toolbar, save files, room, gacha machine, shot), removes
+    /// them (eraser, paint clear, slash, shot, explosion, room, the per-kind limit), runs them every frame, and is the
+    /// way in for carrying, throwing, riding, lamps and hits.
+    /// </summary>
+    public sealed partial class Objects__Manager : MyBehaviour
+    {
+        public Manager mag;
+        public Objects__Term term = new Objects__Term();
+        public SceneObject root;
+        public Template ball, square, bicycle, motorcycle, car, hen, chickren, duck, duckling, horse, sparrow, fish, turtle, crab, bullet;
+        public Kind[] kinds = new Kind[0];
+        public float position_Save_Time = 5f;
+        public readonly _Position _position = new _Position();
+        public static readonly __State __state = new __State();
+        public int number_Limit = 50;
+        public static readonly Parent_ _parent = new Parent_();
+        public static readonly Player_ _player = new Player_();
+        public readonly _Gacha_Ball _gacha_Ball = new _Gacha_Ball();
+        public readonly List<Removes> removes_All = new List<Removes>();
+        public readonly List<Removes> removes_Frame = new List<Removes>();
+        public readonly _Remove_Frame _remove_Frame = new _Remove_Frame();
+
+        public sealed class Kind
+        {
+            public readonly List<Objects__Main> objects = new List<Objects__Main>();
+        }
+
+        public sealed class _Position { public Vector2 init_Offset = new Vector2(0.5f, 0f); }
+
+        public sealed class __State
+        {
+            public readonly Id _id = new Id();
+            public sealed class Id { public int remove, carry, ride, standard; }
+        }
+
+        public sealed class Parent_
+        {
+            public readonly Type_ type = new Type_();
+            public sealed class Type_ { public int player, guest; }
+        }
+
+        /// <summary>The kinds of throw a carrier can make; a thrown turtle minds which.</summary>
+        public sealed class Player_
+        {
+            public readonly Throw_ _throw = new Throw_();
+            public sealed class Throw_
+            {
+                public readonly States states = new States();
+                public sealed class States { public int standard, front, down, up; }
+            }
+        }
+
+        public sealed class _Gacha_Ball { public float speed_X = 20f, speed_Y = 100f; }
+
+        /// <summary>One queue entry: a kind and its queued list indices, in the order queued, each once.</summary>
+        public sealed class Removes
+        {
+            public int kind_Id;
+            public readonly List<int> object_Id = new List<int>();
+        }
+
+        public sealed class _Remove_Frame { public float timer, time = 0.05f; }
+
+        // Entries of the two queues are kept for reuse, so a shot removing itself costs nothing once warm.
+        readonly Stack<Removes> spare = new Stack<Removes>();
+
+        static Objects__Manager() => Numbers();
+
+        static void Numbers()
+        {
+            int i = -1;
+            var s = __state._id;
+            Order(ref i, ref s.remove);
+            Order(ref i, ref s.carry);
+            Order(ref i, ref s.ride);
+            s.standard = i;
+            i = -1;
+            Order(ref i, ref _parent.type.player);
+            Order(ref i, ref _parent.type.guest);
+            i = -1;
+            var t = _player._throw.states;
+            Order(ref i, ref t.standard);
+            Order(ref i, ref t.front);
+            Order(ref i, ref t.down);
+            Order(ref i, ref t.up);
+        }
+
+        // ---- set-up and the frame ----
+
+        public void Init()
+        {
+            Init__Kind();
+            Numbers();
+        }
+
+        public void Init__Kind()
+        {
+            int n = _Objects.id.number;
+            kinds = new Kind[n];
+            for (int i = 0; i < n; i++) kinds[i] = new Kind();
+        }
+
+        public void _Update()
+        {
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                var list = kinds[k].objects;
+                for (int i = 0; i < list.Count; i++) list[i]._Update();
+            }
+            Remove_Add_Update();
+            Remove_Frame_Update();
+        }
+
+        /// <summary>After a tile change every body runs its collision pass again next frame.</summary>
+        public void Collider_Refresh()
+        {
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                var list = kinds[k].objects;
+                for (int i = 0; i < list.Count; i++) list[i].phy.is_Refresh = true;
+            }
+        }
+
+        // ---- adding ----
+
+        /// <summary>The template of a ball, square, vehicle or animal kind; null for shots and ids of no family.</summary>
+        public Template Template__Kind(int Kind_Id)
+        {
+            var t = term;
+            if (t.Object(Kind_Id))
+            {
+                if (t.Ball(Kind_Id)) return ball;
+                if (t.Square(Kind_Id)) return square;
+                if (t.Bicycle(Kind_Id)) return bicycle;
+                if (t.Motorcycle(Kind_Id)) return motorcycle;
+                if (t.Car(Kind_Id)) return car;
+            }
+            else if (t.Animal(Kind_Id))
+            {
+                if (t.Hen(Kind_Id)) return hen;
+                if (t.Chickren(Kind_Id)) return chickren;
+                if (t.Duck(Kind_Id)) return duck;
+                if (t.Duckling(Kind_Id)) return duckling;
+                if (t.Horse(Kind_Id)) return horse;
+                if (t.Sparrow(Kind_Id)) return sparrow;
+                if (t.Fish(Kind_Id)) return fish;
+                if (t.Turtle(Kind_Id)) return turtle;
+                if (t.Crab(Kind_Id)) return crab;
+            }
+            return null;
+        }
+
+        Objects__Main New(Template Template_, int Kind_Id)
+        {
+            var obj = SceneObject.Instantiate(Template_, root, "Object");
+            ObjReset(obj);
+            var om = obj.GetComponent<Objects__Main>();
+            om.mag = mag;
+            kinds[Kind_Id].objects.Add(om);
+            return om;
+        }
+
+        /// <summary>One ball, square, vehicle or animal at a cell; shots and ids of no family make nothing. No limit is checked here.</summary>
+        public void Add(int Kind_Id, Vector2 Position, int Direction, bool Is_Data_Add, bool Is_Effect)
+        {
+            if (!Term__Kind(Kind_Id)) return;
+            var t = Template__Kind(Kind_Id);
+            if (t == null) return;
+            var om = New(t, Kind_Id);
+            om.Init(Kind_Id, kinds[Kind_Id].objects.Count - 1, Position, Direction, Is_Data_Add, Is_Effect);
+        }
+
+        /// <summary>A gacha machine tapped by the local player: a ball of a random colour is launched here and in the room.</summary>
+        public void Add_Gacha_Ball_Player(float Position_x, float Position_y, int Direction)
+        {
+            var g = _Objects.id._object.gacha_Ball;
+            int kind = GameRandom.Range(g.red, g.black + 1);
+            int speed = (int)(Direction * GameRandom.Range(0f, _gacha_Ball.speed_X));
+            var position = new Vector2(Position_x, Position_y);
+            Add_Gacha_Ball(kind, position, speed);
+            mag.multi?.passage.Objects_Add_Gacha_Ball(kind, position, speed);
+        }
+
+        public void Add_Gacha_Ball(int Kind_Id, Vector2 Position, int Speed_X)
+        {
+            var cell = new Vector2((int)Position.x, (int)Position.y);
+            Add(Kind_Id, cell, 0, true, false);
+            if (!Term__Kind(Kind_Id)) return;
+            var list = kinds[Kind_Id].objects;
+            if (list.Count > 0)
+            {
+                var phy = list[list.Count - 1].phy;
+                phy.speed.x = Speed_X;
+                phy.speed.y = _gacha_Ball.speed_Y;
+            }
+            var at = Position.TPS();
+            if (mag.camera.Term__Display(at, display_Offset_Standard)) mag.sound.Play(_Sound._id.se.gacha, at, display_Offset_Standard);
+        }
+
+        /// <summary>A laser shot at a pixel point; any other kind makes nothing and nothing of it is saved.</summary>
+        public void Add__Bullet(int Kind_Id, Vector2 Position, int Angle, int Speed, string Parent, int Bullet_Id)
+        {
+            if (!term.Laser(Kind_Id) || bullet == null) return;
+            var om = New(bullet, Kind_Id);
+            om.Init__Bullet(Kind_Id, kinds[Kind_Id].objects.Count - 1, Position, Angle, Speed, Parent, Bullet_Id);
+        }
+
+        // ---- removing ----
+
+        /// <summary>Under a point: within half a tile either side of it, and from a tile below it up to it.</summary>
+        public static bool Term__Remove__Range(Vector2 Object_Position, Vector2 Point) =>
+            Object_Position.x >= Point.x - 8f && Object_Position.x <= Point.x + 8f
+            && Object_Position.y >= Point.y - 16f && Object_Position.y <= Point.y;
+
+        public bool Check_Remove(int Kind_Id, Vector2 Position)
+        {
+            if (!Term__Kind(Kind_Id)) return false;
+            var list = kinds[Kind_Id].objects;
+            for (int i = 0; i < list.Count; i++)
+            {
+                if (!Term__Remove__Range(list[i].phy.position.world, Position) || !Term__Remove(Kind_Id, i)) continue;
+                Remove_Mode(Kind_Id, i);
+                return true;
+            }
+            return false;
+        }
+
+        public void Check_Clear(Vector2 Position)
+        {
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                var list = kinds[k].objects;
+                int count = list.Count;
+                for (int i = 0; i < count && i < list.Count; i++)
+                {
+                    if (!Term__Remove__Range(list[i].phy.position.world, Position) || !Term__Remove(k, i)) continue;
+                    Remove_Mode(k, i);
+                    if (list.Count < count)
+                    {
+                        i--;
+                        count--;
+                    }
+                }
+            }
+        }
+
+        /// <summary>Every removable object within the radius is queued; they go one per kind every tick.</summary>
+        public void Explode(Vector2 Position, float Radius)
+        {
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                if (k >= _Objects.objects.Length || !_Objects.objects[k].eraser) continue;
+                var list = kinds[k].objects;
+                for (int i = 0; i < list.Count; i++)
+                    if (Vector2.Distance(Position, list[i].phy.position.world) <= Radius && Term__Remove(k, i)) Remove_Update_Add(removes_Frame, k, i);
+            }
+        }
+
+        /// <summary>Single play and the host remove at once; every mode then tells the room (a client only asks).</summary>
+        public void Remove_Mode(int Kind_Id, int Object_Id)
+        {
+            if (mag.multi == null || mag.multi.Term_Single_Server_Mode()) Remove(Kind_Id, Object_Id);
+            mag.multi?.passage.Objects_Remove(Kind_Id, Object_Id);
+        }
+
+        /// <summary>Removes an object here and now, with no message; ids outside the lists do nothing.</summary>
+        public void Remove(int Kind_Id, int Object_Id)
+        {
+            if (!Term__Kind_Object_Id(Kind_Id, Object_Id)) return;
+            kinds[Kind_Id].objects[Object_Id].Remove();
+            Remove_Object(Kind_Id, Object_Id);
+        }
+
+        /// <summary>
+        /// Takes the entry out of its list; the later ones move down a place and their ids with them. Both removal queues
+        /// follow: an index queued for this very object is dropped and the ones above it drop by one, so each object
+        /// leaves exactly once and no queued index comes to name another object.
+        /// </summary>
+        public void Remove_Object(int Kind_Id, int Object_Id)
+        {
+            var list = kinds[Kind_Id].objects;
+            if (list.Count == 1) list.Clear();
+            else
+            {
+                list.RemoveAt(Object_Id);
+                for (int i = Object_Id; i < list.Count; i++)
+                    if (list[i].object_Id > Object_Id) list[i].object_Id--;
+            }
+            Queue_Follow(removes_All, Kind_Id, Object_Id);
+            Queue_Follow(removes_Frame, Kind_Id, Object_Id);
+        }
+
+        static void Queue_Follow(List<Removes> Queue, int Kind_Id, int Object_Id)
+        {
+            for (int e = 0; e < Queue.Count; e++)
+            {
+                if (Queue[e].kind_Id != Kind_Id) continue;
+                var ids = Queue[e].object_Id;
+                for (int i = ids.Count - 1; i >= 0; i--)
+                {
+                    if (ids[i] == Object_Id) ids.RemoveAt(i);
+                    else if (ids[i] > Object_Id) ids[i]--;
+                }
+            }
+        }
+
+        public void Remove_Update_Add(List<Removes> Queue, int Kind_Id, int Object_Id)
+        {
+            Removes entry = null;
+            for (int e = 0; e < Queue.Count; e++)
+                if (Queue[e].kind_Id == Kind_Id) { entry = Queue[e]; break; }
+            if (entry == null)
+            {
+                entry = spare.Count > 0 ? spare.Pop() : new Removes();
+                entry.kind_Id = Kind_Id;
+                entry.object_Id.Clear();
+                Queue.Add(entry);
+            }
+            if (!entry.object_Id.Contains(Object_Id)) entry.object_Id.Add(Object_Id);
+        }
+
+        /// <summary>The list removals of shots that removed themselves during the walk, at the end of the frame.</summary>
+        public void Remove_Add_Update()
+        {
+            while (removes_All.Count > 0)
+            {
+                var e = removes_All[0];
+                var ids = e.object_Id;
+                while (ids.Count > 0)
+                {
+                    int id = ids[0];
+                    ids.RemoveAt(0);
+                    // The list removal itself moves the rest of this entry down with the list.
+                    if (Term__Kind_Object_Id(e.kind_Id, id)) Remove_Object(e.kind_Id, id);
+                }
+                removes_All.RemoveAt(0);
+                spare.Push(e);
+            }
+        }
+
+        /// <summary>
+        /// An explosion's removals, one object of each kind every 0.05 s, so its effects, sounds and messages spread out.
+        /// An index no longer in its list is dropped, so no entry waits for ever.
+        /// </summary>
+        public void Remove_Frame_Update()
+        {
+            if (removes_Frame.Count == 0) return;
+            var r = _remove_Frame;
+            r.timer += Time.deltaTime;
+            if (r.timer < r.time) return;
+            r.timer -= r.time;
+            for (int e = 0; e < removes_Frame.Count; e++)
+            {
+                var entry = removes_Frame[e];
+                if (entry.kind_Id < 0 || entry.kind_Id >= kinds.Length) continue;
+                var ids = entry.object_Id;
+                if (ids.Count == 0)
+                {
+                    removes_Frame.RemoveAt(e);
+                    spare.Push(entry);
+                    return;
+                }
+                int id = ids[0];
+                if (id >= kinds[entry.kind_Id].objects.Count)
+                {
+                    ids.RemoveAt(0);
+                    continue;
+                }
+                var list = kinds[entry.kind_Id].objects;
+                int count = list.Count;
+                Remove_Mode(entry.kind_Id, id);
+                // Removed here, the entry has followed the list already; a client only asked the host, and its list
+                // (and so this entry's other indices) changes when the host's removal arrives.
+                if (list.Count == count) ids.RemoveAt(0);
+            }
+        }
+
+        /// <summary>
+        /// The per-kind limit: in single play or as host, a kind over it loses its oldest object that nobody carries or
+        /// rides. The host tells its clients, so every peer's list stays the same.
+        /// </summary>
+        public void Display_Outside_Check_Remove(int Tile_Id, int Object_Id)
+        {
+            if (mag.multi != null && !mag.multi.Term_Single_Server_Mode()) return;
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                var list = kinds[k].objects;
+                if (list.Count <= number_Limit) continue;
+                for (int i = 0; i < list.Count; i++)
+                {
+                    if (Term__State_Parent(k, i)) continue;
+                    Remove(k, i);
+                    if (mag.multi != null && mag.multi.Term_Server_Mode()) mag.multi.passage.Objects_Remove(k, i);
+                    break;
+                }
+            }
+        }
+
+        /// <summary>The eraser, a paint clear and an explosion may take it: its kind allows it and nobody holds it.</summary>
+        public bool Term__Remove(int Kind_Id, int Object_Id) =>
+            Term__Kind_Object_Id(Kind_Id, Object_Id) && Kind_Id < _Objects.objects.Length && _Objects.objects[Kind_Id].eraser
+            && !Term__State_Parent(Kind_Id, Object_Id);
+
+        // ---- carrying, riding, lamps ----
+
+        /// <summary>The holder has bound itself to the object already; the object takes its carried state.</summary>
+        public void Pick_Up(int Kind_Id, int Object_Id, string Parent_Name, int Parent_Id)
+        {
+            if (!Term__Kind_Object_Id(Kind_Id, Object_Id)) return;
+            kinds[Kind_Id].objects[Object_Id].State__Carry();
+        }
+
+        public void Pick_Down(int Kind_Id, string Parent_Name, int Parent_Id, Vector2 Position, int Direction)
+        {
+            var om = Held(Kind_Id, Parent_Name, Parent_Id, Position);
+            if (om == null) return;
+            om.State__Pick_Down(Direction);
+            om.Speed_Zero();
+            om.phy.is_Refresh = true;
+        }
+
+        public void Throw(int Kind_Id, string Parent_Name, int Parent_Id, Vector2 Position, int Direction, float Speed_X, float Speed_Y, int Throw_State)
+        {
+            var om = Held(Kind_Id, Parent_Name, Parent_Id, Position);
+            if (om == null) return;
+            om.State__Throw(Direction, Throw_State);
+            om.phy.speed.x = Speed_X;
+            om.phy.speed.y = Speed_Y;
+            om.phy.is_Refresh = true;
+        }
+
+        // The held object back among the free ones at a point, or null when this holder holds none of that kind.
+        Objects__Main Held(int Kind_Id, string Parent_Name, int Parent_Id, Vector2 Position)
+        {
+            int i = Object_Id__By__Kind_Parent(Kind_Id, Parent_Name, Parent_Id);
+            if (i < 0) return null;
+            var om = kinds[Kind_Id].objects[i];
+            om.root.SetParent(root, false);
+            ScaleOne(om.root);
+            om.phy.position.world = Position;
+            return om;
+        }
+
+        /// <summary>The rider has bound itself already; the object takes its ridden state.</summary>
+        public void Ride(int Kind_Id, int Object_Id)
+        {
+            if (!Term__Kind_Object_Id(Kind_Id, Object_Id)) return;
+            kinds[Kind_Id].objects[Object_Id].State__Ride();
+        }
+
+        /// <summary>The first object of a kind held by that holder under that number, or -1.</summary>
+        public int Object_Id__By__Kind_Parent(int Kind_Id, string Parent_Name, int Parent_Id)
+        {
+            if (!Term__Kind(Kind_Id)) return -1;
+            var list = kinds[Kind_Id].objects;
+            for (int i = 0; i < list.Count; i++)
+            {
+                var p = list[i]._parent;
+                if (p.id == Parent_Id && string.Equals(p.name, Parent_Name ?? "", System.StringComparison.Ordinal)) return i;
+            }
+            return -1;
+        }
+
+        public bool Term__Kind_Parent(int Kind_Id, string Parent_Name, int Parent_Id) => Object_Id__By__Kind_Parent(Kind_Id, Parent_Name, Parent_Id) >= 0;
+
+        bool Term__Kind(int Kind_Id) => Kind_Id >= 0 && Kind_Id < kinds.Length;
+
+        public bool Term__Kind_Object_Id(int Kind_Id, int Object_Id) =>
+            Term__Kind(Kind_Id) && Object_Id >= 0 && Object_Id < kinds[Kind_Id].objects.Count;
+
+        public bool Term__State_Parent(int Kind_Id, int Object_Id)
+        {
+            if (!Term__Kind_Object_Id(Kind_Id, Object_Id)) return false;
+            int s = kinds[Kind_Id].objects[Object_Id].state;
+            return s == __state._id.carry || s == __state._id.ride;
+        }
+
+        /// <summary>A tap on a free vehicle switches its lamps (for the local player); any tap on an action kind is used up.</summary>
+        public bool Term_Action(Vector2 Position, bool Is_Player)
+        {
+            var action = _Objects.interact.action;
+            for (int k = 0; k < action.Count; k++)
+            {
+                int kind = action[k];
+                if (!Term__Kind(kind)) continue;
+                var list = kinds[kind].objects;
+                for (int i = 0; i < list.Count; i++)
+                {
+                    if (Term__State_Parent(kind, i)) continue;
+                    var om = list[i];
+                    var c = om.phy.collider;
+                    if (!Position_Inside_Range(Position, om.phy.position.world + c.middle, c.size * 0.5f)) continue;
+                    if (Is_Player) Light_Toggle(om);
+                    return true;
+                }
+            }
+            return false;
+        }
+
+        void Light_Toggle(Objects__Main Om)
+        {
+            if (term.Bicycle(Om.kind_Id)) Om.bicycle?.Light_Toggle();
+            else if (term.Motorcycle(Om.kind_Id)) Om.motorcycle?.Light_Toggle();
+            else if (term.Car(Om.kind_Id)) Om.car?.Light_Toggle();
+        }
+
+        /// <summary>
+        /// A lamp step from the room. The message names the vehicle's list index too: that one, when it is a free
+        /// vehicle of the kind; otherwise the first of the kind with the holder link the message carries.
+        /// </summary>
+        public void Bicycle__Light__Step(int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id = -1)
+        {
+            var om = Light_Target(Kind_Id, Parent_Name, Parent_Id, Object_Id);
+            if (om != null && term.Bicycle(Kind_Id)) om.bicycle?.Light_Set(Step);
+        }
+
+        public void Motorcycle_Light_Step(int Kind_Id, string Parent_Name, int Parent_Id, int Step, int Object_Id = -1)
+        {
+            var om = Light_Target(Kind_Id, Parent_Name, Parent_Id, Object_Id);
+            if (om == null) return;
+            if (term.Motorcycle(Kind_Id)) om.motorcycle?.Light_Set(Step);
+            else if (term.Car(Kind_Id)) om.car?.Light_Set(Step);
+        }
+
+        Objects__Main Light_Target(int Kind_Id, string Parent_Name, int Parent_Id, int Object_Id)
+        {
+            if (Term__Kind_Object_Id(Kind_Id, Object_Id) && kinds[Kind_Id].objects[Object_Id].Term_Update()) return kinds[Kind_Id].objects[Object_Id];
+            int i = Object_Id__By__Kind_Parent(Kind_Id, Parent_Name, Parent_Id);
+            return i < 0 ? null : kinds[Kind_Id].objects[i];
+        }
+
+        // ---- the dropper and the on-screen test ----
+
+        /// <summary>The dropper: the catalogue tile of the first object under the point, held ones too.</summary>
+        public bool Check_Dropper(Vector2 Position, ref int Tile_Id)
+        {
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                var list = kinds[k].objects;
+                for (int i = 0; i < list.Count; i++)
+                {
+                    if (!Term__Remove__Range(list[i].phy.position.world, Position)) continue;
+                    if (mag.converter.Kind_Id__To__Tile_Id(k, ref Tile_Id)) return true;
+                }
+            }
+            return false;
+        }
+
+        /// <summary>
+        /// Whether the camera shows the body within the margin: off screen the pictures hide; on screen they show and,
+        /// unless a holder places it, the object stands at its display position.
+        /// </summary>
+        public bool Term__Display(Physics__Manager.Physics Phy, ref Vector2 Position_Display, int Offset, SceneObject Root, SceneObject Pivot, bool Is_Parent)
+        {
+            if (!mag.camera.Term__Display(Phy.position.world, out Position_Display, Offset))
+            {
+                Active(Pivot, false);
+                return false;
+            }
+            Active(Pivot, true);
+            if (!Is_Parent) PosSet(Root, Position_Display);
+            return true;
+        }
+    }
+}

@@ -1,5 +1,0 @@
-// Stand-in until the world objects arrive: the motorcycle part of an object, as the player's ride record names it.
-namespace Zuno
-{
-    public class Objects__Motorcycle { }
-}

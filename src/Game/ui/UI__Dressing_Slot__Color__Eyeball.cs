@@ -1,0 +1,10 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>An eyeball colour sample: a head and an eye.</summary>
+    public sealed class UI__Dressing_Slot__Color__Eyeball : MyBehaviour
+    {
+        public Sprite head_Sprite, eyes_Eyeball_Sprite;
+    }
+}

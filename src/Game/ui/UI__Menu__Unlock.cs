@@ -1,0 +1,561 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The pages that sell many items in one purchase, one for tiles and one for dressing items: each first checks
+    /// whether anything is left to buy, then offers to buy every locked item or every locked item of one type. A
+    /// purchase collects the items and their summed price, is paid in one step and unlocks the items. Every pass over
+    /// a catalogue runs at most a hundred items a frame, driven by the main loop in the page's state.
+    /// </summary>
+    public sealed partial class UI__Menu__Unlock : MyBehaviour
+    {
+        public Manager mag;
+        public Template menu_Prefab, tile_Prefab, dressing_Prefab;
+        public SceneObject menu_Obj, tile_Obj, dressing_Obj;
+        public UI__Menu__Unlock__Menu__Prefab menu_Cls;
+        public UI__Menu__Unlock__Tile__Prefab tile_Cls;
+        public UI__Menu__Unlock__Dressing__Prefab dressing_Cls;
+        /// <summary>0 while the current counting pass runs, 1 once it has ended.</summary>
+        public int step;
+        public readonly _Button _button = new _Button();
+        public readonly _Progress _progress = new _Progress();
+        public int price;
+        bool initialised;
+
+        public sealed class _Button { public int all, type; }
+
+        public sealed class _Progress
+        {
+            public int item, item_Max;
+            public readonly int item_Per_Frame = 100;
+            public int type, type_Max;
+        }
+
+        public sealed partial class __Tile
+        {
+            public readonly Type_ type = new Type_();
+            public readonly List<int> ids = new List<int>();
+
+            public sealed class Type_
+            {
+                public readonly List<bool> is_On = new List<bool>();
+                public int select, slot_Number;
+                public readonly Page page = new Page();
+                public readonly Off off = new Off();
+                public sealed class Page { public int select = 1, number = 1; }
+                public sealed class Off { public readonly float icon_Alpha = 0.35f; }
+            }
+        }
+
+        public sealed partial class __Dressing
+        {
+            public readonly string sprite_Name = "UI_Dressing_Type_Slot";
+            public readonly Type_ type = new Type_();
+            public readonly List<Types> types = new List<Types>();
+
+            public sealed class Type_
+            {
+                public bool[][] is_On = new bool[0][];
+                public int page, select;
+            }
+
+            public sealed class Types { public readonly List<int> ids = new List<int>(); }
+        }
+
+        UI__Menu Menu => mag.ui.menu;
+        UI__Message Message => mag.ui.message;
+        _Progress P => _progress;
+
+        // ---- set-up ----
+
+        public void Init()
+        {
+            // The main page's set-up may start this page as well; the second start changes nothing.
+            if (initialised) return;
+            initialised = true;
+            Init__Order();
+            Init__Common();
+        }
+
+        void Init__Order()
+        {
+            int c = -1;
+            Order(ref c, ref _button.all);
+            Order(ref c, ref _button.type);
+        }
+
+        void Init__Common()
+        {
+            var dr = Menu.dressing;
+            int pages = dr._type._page.number;
+            __dressing.type.is_On = new bool[pages][];
+            for (int p = 0; p < pages; p++)
+                __dressing.type.is_On[p] = new bool[dr.type_Slot_Objs != null && p < dr.type_Slot_Objs.Length ? dr.type_Slot_Objs[p].Length : 0];
+            __dressing.types.Clear();
+            for (int t = 0; t < _Dressing._type.number; t++) __dressing.types.Add(new __Dressing.Types());
+        }
+
+        // ---- the page instances ----
+
+        public void Menu__Instantiate()
+        {
+            if (!Menu.Term__Instantiate(ref menu_Obj, menu_Prefab, "Unlock_Menu")) return;
+            menu_Cls = menu_Obj.GetComponent<UI__Menu__Unlock__Menu__Prefab>();
+            menu_Cls.Init();
+        }
+
+        public void Menu__Destory()
+        {
+            if (menu_Obj != null) SceneObject.Destroy(menu_Obj);
+            menu_Obj = null;
+            menu_Cls = null;
+        }
+
+        public void Menu__Back()
+        {
+            Menu__Destory();
+            Menu.main.Shop();
+        }
+
+        public void Menu__Close()
+        {
+            Menu__Destory();
+            Menu.Close(true);
+        }
+
+        public void Menu__To__Get_Candy(int State)
+        {
+            Menu__Destory();
+            Menu.get_Candy._Start(State);
+        }
+
+        public bool Term__Progress__End(int Limit)
+        {
+            P.item++;
+            return P.item >= Limit;
+        }
+
+        // The buy page's frame, shared by both sides.
+        void Menu__Open(int State, string Title)
+        {
+            Message.Disable(State, true);
+            Menu__Instantiate();
+            mag.ui.currency.Enable();
+            var menu = Menu;
+            menu.Enable(menu._id.unlock_Menu);
+            menu.Button_Close(menu._close.back);
+            menu.Title(Title, _Language.font_Type.setting);
+            menu.Page_Disable();
+            menu.Bottom_Disable();
+            False(menu.item_Page_Root);
+            step = 0;
+        }
+
+        void Menu__Buttons(string Buy_All, string Buy_Type)
+        {
+            step = 1;
+            var c = menu_Cls;
+            if (c == null) return;
+            True(c.button_Objs[_button.all]);
+            True(c.button_Objs[_button.type]);
+            Language_Set(c.button_Text_Objs[_button.all], c.button_Text_Labels[_button.all], Buy_All, _Language.font_Type.setting);
+            Language_Set(c.button_Text_Objs[_button.type], c.button_Text_Labels[_button.type], Buy_Type, _Language.font_Type.setting);
+        }
+
+        void Menu__Sold_Out(string Text)
+        {
+            step = 1;
+            var c = menu_Cls;
+            if (c == null) return;
+            True(c.text_Obj);
+            Language_Set(c.text_Objs, c.text_Labels, Text, _Language.font_Type.setting);
+        }
+
+        void Menu__Hide()
+        {
+            var c = menu_Cls;
+            if (c == null) return;
+            False(c.text_Obj);
+            Falses(c.button_Objs, 0, 0);
+        }
+
+        // The type page's frame, shared by both sides.
+        void Type__Open(int State, string Title)
+        {
+            Message.Disable(State, true);
+            mag.ui.currency.Enable();
+            var menu = Menu;
+            menu.Enable(menu._id.unlock_Type);
+            menu.Button_Close(menu._close.back);
+            menu.Title(Title, _Language.font_Type.setting);
+            menu.Page_Disable();
+            menu.Bottom_Disable();
+            menu.Item_Page_Setup(0f, false);
+        }
+
+        void Candy_Not_Enough(int State)
+        {
+            var t = Message.unlock.texts.candy_Not_Enough;
+            Message.Confirm(State, t.title, t.content, _Language.font_Type.setting);
+            mag.sound.Tap();
+        }
+
+        // Pays the collected total; the unlocking pass of the progress state then runs.
+        bool Pay(int Candy_State)
+        {
+            if (Global.currency.candy < price)
+            {
+                Candy_Not_Enough(Candy_State);
+                return false;
+            }
+            mag.ui.currency.Change(-price, false);
+            return true;
+        }
+
+        void Price__Add(int Value)
+        {
+            long sum = (long)price + System.Math.Max(0, Value);
+            price = sum > int.MaxValue ? int.MaxValue : (int)sum;
+        }
+
+        // ---- tiles: the buy page ----
+
+        public void Tile__Menu()
+        {
+            Menu__Open(_State.menu.unlock.tile.menu, __tile._text.title);
+            Tile__Menu__Refresh();
+            mag.sound.Tap();
+        }
+
+        public void Tile__Menu__Refresh()
+        {
+            Menu__Hide();
+            P.item = 0;
+        }
+
+        public void Tile__Menu__Update()
+        {
+            if (step != 0) return;
+            var tiles = _Tile.tiles;
+            int n = _Tile.id.number;
+            for (int k = 0; k < P.item_Per_Frame; k++)
+            {
+                if (P.item >= n) { Tile__Menu__Sold_Out(); return; }
+                if (!tiles[P.item].unlock) { Tile__Menu__Standard(); return; }
+                if (Term__Progress__End(n)) { Tile__Menu__Sold_Out(); return; }
+            }
+        }
+
+        public void Tile__Menu__Standard() => Menu__Buttons(__tile._text.buy_All, __tile._text.buy_Type);
+        public void Tile__Menu__Sold_Out() => Menu__Sold_Out(__tile._text.sold_Out);
+
+        // ---- tiles: buy all ----
+
+        public void Tile__Buy_All()
+        {
+            Message.Plane(_State.menu.unlock.tile._all.confirm);
+            step = 0;
+            __tile.ids.Clear();
+            price = 0;
+            P.item = 0;
+            mag.sound.Tap();
+        }
+
+        public void Tile__Buy_All__Update()
+        {
+            if (step != 0) return;
+            var tiles = _Tile.tiles;
+            int n = _Tile.id.number;
+            for (int k = 0; k < P.item_Per_Frame; k++)
+            {
+                if (P.item < n)
+                {
+                    var T = tiles[P.item];
+                    if (!T.unlock && !T.slot.hide)
+                    {
+                        __tile.ids.Add(P.item);
+                        Price__Add(T.price);
+                    }
+                }
+                if (Term__Progress__End(n)) { Tile__Buy_All__Update__End(); return; }
+            }
+        }
+
+        public void Tile__Buy_All__Update__End()
+        {
+            step = 1;
+            Message.Buy(_State.menu.unlock.tile._all.confirm);
+        }
+
+        public void Tile__Buy_All__Input__Buy()
+        {
+            if (!Pay(_State.menu.unlock.tile._all.candy_Not_Enough)) return;
+            mag.main.State__Set(_State.menu.unlock.tile._all.progress);
+            P.item = 0;
+        }
+
+        public void Tile__Buy_All__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.tile._all.candy_Not_Enough);
+
+        public void Tile__Buy_All__Buy__Update()
+        {
+            if (Tile__Unlock__Pass()) Tile__Menu();
+        }
+
+        // One frame of unlocking the collected tiles; true once every one is unlocked.
+        bool Tile__Unlock__Pass()
+        {
+            var ids = __tile.ids;
+            if (ids.Count == 0) return true;
+            var unlock = mag.data.unlock;
+            for (int k = 0; k < P.item_Per_Frame; k++)
+            {
+                if (P.item < ids.Count) unlock.Tile(ids[P.item], true);
+                if (Term__Progress__End(ids.Count)) return true;
+            }
+            return false;
+        }
+
+        public void Tile__Buy_All__Candy_Not_Enough__Yes()
+        {
+            var get_Candy = Menu.get_Candy;
+            get_Candy._Start(get_Candy.states.unlock.tile.buy_All);
+            mag.sound.Tap();
+        }
+
+        public void Tile__Buy_All__Candy_Not_Enough__No()
+        {
+            Tile__Buy_All();
+            mag.sound.Tap();
+        }
+
+        // ---- tiles: the type page ----
+
+        public void Tile__Menu__To__Type()
+        {
+            Menu__Destory();
+            Tile__Type();
+        }
+
+        public void Tile__Type()
+        {
+            Type__Open(_State.menu.unlock.tile.type, __tile._text.title);
+            Tile__Type__Instantiate();
+            Tile__Type__Refresh();
+            mag.sound.Tap();
+        }
+
+        public void Tile__Type__Instantiate()
+        {
+            if (!Menu.Term__Instantiate(ref tile_Obj, tile_Prefab, "Unlock_Tile_Type")) return;
+            var c = tile_Cls = tile_Obj.GetComponent<UI__Menu__Unlock__Tile__Prefab>();
+            int n = c.slot_Objs.Length;
+            var type = __tile.type;
+            type.slot_Number = n;
+            int count = _Tile.slot_Types != null ? _Tile.slot_Types.Length : 0;
+            type.page.number = UI__Menu.Page_Max_Set(count, n);
+            var t = _Sprite.depth.menu.tile;
+            c.slot_Sprite_Roots = new SceneObject[n];
+            c.slot_Sprites = new Tile__Prefab[n];
+            for (int i = 0; i < n; i++)
+            {
+                Sprite_Depth(c.slot_Border_Sprites[i], t.start + t.border);
+                Sprite_Depth(c.slot_Bg_Sprites[i], t.start + t.bg);
+                mag.tile.Instantiate_(c.slot_Objs[i], out c.slot_Sprite_Roots[i], out c.slot_Sprites[i], _Sprite.layer.ui, t.start, t.tiles, t.tile_String);
+                if (c.slot_Sprite_Roots[i] != null) PosSet(c.slot_Sprite_Roots[i], -8f, 8f);
+            }
+            c.Init(Global.layout.direction);
+        }
+
+        public void Tile__Type__Destory()
+        {
+            if (tile_Obj != null) SceneObject.Destroy(tile_Obj);
+            tile_Obj = null;
+            tile_Cls = null;
+        }
+
+        public void Tile__Type__Refresh()
+        {
+            Language_Set(tile_Cls.text_Objs, tile_Cls.text_Labels, __tile._text.select_Type, _Language.font_Type.setting);
+            __tile.type.page.select = 1;
+            Tile__Type__Page__Refresh();
+        }
+
+        public void Tile__Type__Page__Refresh()
+        {
+            var type = __tile.type;
+            Menu.Item_Page_Set(type.page.select, type.page.number);
+            Menu.Page_Button_Check(type.page.select, type.page.number, tile_Cls.button__Page__Roots);
+            False(tile_Cls.slot_Root);
+            step = 0;
+            P.item = 0;
+            P.type = 0;
+            P.type_Max = UI__Menu.Slot_To_Id(type.page.select, type.slot_Number, type.slot_Number);
+            type.is_On.Clear();
+        }
+
+        int Tile__Type__In_Hand => (__tile.type.page.select - 1) * __tile.type.slot_Number + P.type;
+
+        public void Tile__Type__Update()
+        {
+            if (step != 0 || tile_Cls == null) return;
+            var types = _Tile.slot_Types;
+            int k = Tile__Type__In_Hand;
+            if (types == null || k >= types.Length || k >= P.type_Max) { Tile__Type__Update__End(); return; }
+            var S = types[k];
+            var tiles = _Tile.tiles;
+            // A frame decides at most one slot type.
+            for (int j = 0; j < P.item_Per_Frame; j++)
+            {
+                int id = S.slot.start + P.item;
+                if (P.item < S.number && Tile__Manager.Term__Id(id) && !tiles[id].unlock && !tiles[id].slot.hide)
+                {
+                    __tile.type.is_On.Add(true);
+                    Tile__Type__Update__Type__End();
+                    return;
+                }
+                P.item++;
+                if (P.item >= S.number)
+                {
+                    __tile.type.is_On.Add(false);
+                    Tile__Type__Update__Type__End();
+                    return;
+                }
+            }
+        }
+
+        public void Tile__Type__Update__Type__End()
+        {
+            P.item = 0;
+            P.type++;
+            int count = _Tile.slot_Types != null ? _Tile.slot_Types.Length : 0;
+            int k = Tile__Type__In_Hand;
+            if (k >= count || k >= P.type_Max) Tile__Type__Update__End();
+        }
+
+        public void Tile__Type__Update__End()
+        {
+            step = 1;
+            var c = tile_Cls;
+            True(c.slot_Root);
+            var types = _Tile.slot_Types;
+            int count = types != null ? types.Length : 0;
+            var type = __tile.type;
+            var slot = mag.ui.item_Slot;
+            for (int i = 0; i < c.slot_Objs.Length; i++)
+            {
+                int k = (type.page.select - 1) * type.slot_Number + i;
+                if (k >= count)
+                {
+                    False(c.slot_Objs[i]);
+                    continue;
+                }
+                True(c.slot_Objs[i]);
+                Sprite_Color(c.slot_Bg_Sprites[i], slot.bg_Color);
+                bool on = i < type.is_On.Count && type.is_On[i];
+                if (c.slot_Sprites[i] != null) slot.Tile(c.slot_Sprite_Roots[i], c.slot_Sprites[i], types[k].icon, on ? 1f : type.off.icon_Alpha, slot.__state.menu, 0);
+            }
+        }
+
+        public void Tile__Type__Input__Page(int Toggle)
+        {
+            var page = __tile.type.page;
+            Check_Target_Inside(ref page.select, page.select + Toggle, 1, page.number);
+            Tile__Type__Page__Refresh();
+            mag.sound.Tap();
+        }
+
+        public void Tile__Type__Input__Slot(int Id)
+        {
+            var type = __tile.type;
+            if (Id < 0 || Id >= type.is_On.Count || !type.is_On[Id]) return;
+            type.select = (type.page.select - 1) * type.slot_Number + Id;
+            Tile__Buy_Type();
+        }
+
+        public void Tile__Type__Back()
+        {
+            Tile__Type__Destory();
+            Tile__Menu();
+        }
+
+        public void Tile__Type__Close()
+        {
+            Tile__Type__Destory();
+            Menu.Close(true);
+        }
+
+        public void Tile__Type__To__Get_Candy(int State)
+        {
+            Tile__Type__Destory();
+            Menu.get_Candy._Start(State);
+        }
+
+        // ---- tiles: buy a type ----
+
+        public void Tile__Buy_Type()
+        {
+            Message.Plane(_State.menu.unlock.tile._type.confirm);
+            step = 0;
+            __tile.ids.Clear();
+            price = 0;
+            P.item = 0;
+            mag.sound.Tap();
+        }
+
+        public void Tile__Buy_Type__Update()
+        {
+            if (step != 0) return;
+            var types = _Tile.slot_Types;
+            int select = __tile.type.select;
+            if (types == null || select < 0 || select >= types.Length) { Tile__Buy_Type__Update__End(); return; }
+            var S = types[select];
+            var tiles = _Tile.tiles;
+            for (int k = 0; k < P.item_Per_Frame; k++)
+            {
+                int id = S.slot.start + P.item;
+                // A type's hidden variants are bought with it.
+                if (P.item < S.number && Tile__Manager.Term__Id(id) && !tiles[id].unlock)
+                {
+                    __tile.ids.Add(id);
+                    Price__Add(tiles[id].price);
+                }
+                if (Term__Progress__End(S.number)) { Tile__Buy_Type__Update__End(); return; }
+            }
+        }
+
+        public void Tile__Buy_Type__Update__End()
+        {
+            step = 1;
+            Message.Buy(_State.menu.unlock.tile._type.confirm);
+        }
+
+        public void Tile__Buy_Type__Input__Buy()
+        {
+            if (!Pay(_State.menu.unlock.tile._type.candy_Not_Enough)) return;
+            mag.main.State__Set(_State.menu.unlock.tile._type.progress);
+            P.item = 0;
+        }
+
+        public void Tile__Buy_Type__Candy_Not_Enough() => Candy_Not_Enough(_State.menu.unlock.tile._type.candy_Not_Enough);
+
+        public void Tile__Buy_Type__Buy__Update()
+        {
+            if (Tile__Unlock__Pass()) Tile__Type();
+        }
+
+        public void Tile__Buy_Type__Candy_Not_Enough__Yes()
+        {
+            var get_Candy = Menu.get_Candy;
+            get_Candy._Start(get_Candy.states.unlock.tile.buy_Type);
+            mag.sound.Tap();
+        }
+
+        public void Tile__Buy_Type__Candy_Not_Enough__No()
+        {
+            Tile__Buy_Type();
+            mag.sound.Tap();
+        }
+    }
+}

@@ -1,0 +1,201 @@
+using System.Collections.Generic;
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.objects
+{
+    /// <summary>
+    /// Two devices in one room, one after the other in one process (the engine is one per process): the client B asks
+    /// for a square from its toolbar; the host A grants it and adds a ball and a bicycle of its own from the toolbar,
+    /// picks the ball up and throws it, steps the bicycle's lamps, rides it and gets off, and its 51st ball makes it
+    /// trim the oldest. What A's room carried, frame by frame, is then handed to a second start of B, which ends with
+    /// the same lists as A: the same objects, in the same order, in the same cells, with the same lamps. B stands by
+    /// the play: a device moves only the free objects it has in view.
+    /// </summary>
+    public class ObjectRoomTests : ObjectsFixture
+    {
+        static readonly string[] floor =
+        {
+            "........................................................................",
+            "........................................................................",
+            "########################################################################",
+        };
+
+        int Red => O.ball.red;
+
+        // The world both devices have: fifty red balls and a square far off, out of sight, that asks for the trim.
+        void Room(string Name, bool Host_, string Other, int Stand_At)
+        {
+            World(0, floor);
+            var m = mag.multi;
+            m.player_Name = Name;
+            m.mode.state = Host_ ? m.mode.server : m.mode.client;
+            Idle_At(Stand_At, 1);
+            for (int i = 0; i < 50; i++) Load(Red, 8 + i % 5, 1);
+            Load(O.square.red, 60, 1);
+            Guest(Other, new Vector2(X(30), Y(1)), MyBehaviour.left, mag.character.state._id.idle.standard);
+        }
+
+        void Toolbar(int Kind, int C, int R)
+        {
+            int tile = 0;
+            Assert.True(mag.converter.Kind_Id__To__Tile_Id(Kind, ref tile));
+            // Bought first where a new world has it locked.
+            if (!_Tile.tiles[tile].unlock) mag.data.unlock.Tile(tile, false);
+            mag.ui.gameplay.toolbar.Dropper_Set(tile, false, "");
+            Tap_Cell(Cx(C), Cy(R));
+        }
+
+        // Every list that holds anything, in kind order: each object's cell, facing, holder and lamp step.
+        string Lists()
+        {
+            var sb = new System.Text.StringBuilder();
+            for (int k = 0; k < M.kinds.Length; k++)
+            {
+                var l = M.kinds[k].objects;
+                if (l.Count == 0) continue;
+                sb.Append(k).Append(':');
+                foreach (var o in l)
+                {
+                    var p = o.phy.position.world;
+                    sb.Append(' ').Append(Mathf.FloorToInt(p.x / 16f)).Append(',').Append(Mathf.FloorToInt(p.y / 16f)).Append(',').Append(o.phy.direction);
+                    if (o._parent.name.Length > 0) sb.Append('@').Append(o._parent.name);
+                    var light = o.bicycle?._light ?? o.motorcycle?._light ?? o.car?._light;
+                    if (light != null) sb.Append('L').Append(light.step);
+                }
+                sb.Append('\n');
+            }
+            return sb.ToString();
+        }
+
+        sealed class Frame
+        {
+            public List<Network__Multiplayer__Passage.Call> calls;
+            public Vector2 position;
+            public int state, direction;
+            public bool bottom;
+        }
+
+        [Fact]
+        public void Two_devices_add_carry_throw_ride_switch_lamps_and_trim_and_end_with_the_same_lists()
+        {
+            // ---- B, the client: its toolbar only asks the host for the square ----
+            Room("B", false, "A", 14);
+            Passage.calls.Clear();
+            Toolbar(O.square.blue, 16, 1);
+            Assert.Empty(Of(O.square.blue));
+            var asked = Sent("Objects_Add");
+            Assert.Single(asked);
+
+            // ---- A, the host: grants the square, then plays ----
+            Second_Device("A");
+            Room("A", true, "B", 4);
+            var sent = Passage.calls;
+            sent.Clear();
+            var frames = new List<Frame>();
+            void Step(int N = 1)
+            {
+                for (int i = 0; i < N; i++)
+                {
+                    Frames(1);
+                    frames.Add(new Frame
+                    {
+                        calls = new List<Network__Multiplayer__Passage.Call>(sent), position = ply.phy.position.world,
+                        state = ply.state, direction = ply.phy.direction, bottom = ply.phy.contact.bottom,
+                    });
+                    sent.Clear();
+                }
+            }
+            Network__Multiplayer__Loopback.Receive(mag, "B", asked[0]);
+            Assert.Single(Of(O.square.blue));
+            Step();
+            // The 51st red ball: the square out of sight asks, and the host trims the oldest and tells the room.
+            Toolbar(Red, 14, 1);
+            Step(3);
+            Assert.Equal(50, Of(Red).Count);
+            var ball = Last(Red);
+            Assert.Contains(frames, f => f.calls.Exists(c => c.name == "Objects_Remove" && c.data == Red + "¦0"));
+            // Picked up by the action key beside it, thrown up.
+            Idle_At(14, 1);
+            Step();
+            Input.FeedKey(Key.X, true);
+            Step();
+            Input.FeedKey(Key.X, false);
+            Step(20);
+            Assert.True(ball.Term_Carry(), "the ball was not picked up");
+            ply._state.standard.action.objects.Throw__Action__Up(0f);
+            bool Resting() => ball.Term_Update() && ball.phy.contact.bottom && ball.phy.speed.x == 0f && ball.phy.speed.y == 0f;
+            for (int i = 0; i < 600 && !Resting(); i++) Step();
+            Assert.True(Resting(), "the ball did not come to rest");
+            // The bicycle: put down, its lamps stepped once, ridden and left standing further on.
+            Toolbar(O.bicycle.red, 18, 1);
+            Step(30);
+            var bike = Last(O.bicycle.red);
+            Assert.True(M.Term_Action(bike.phy.position.world + bike.phy.collider.middle, true));
+            Step();
+            Idle_At(18, 1);
+            Step();
+            Assert.True(ply.Objects_Bind(bike.kind_Id, bike.object_Id, 5));
+            M.Ride(bike.kind_Id, bike.object_Id);
+            // What the riding state tells the room as it mounts and gets off.
+            Passage.Objects_Ride(bike.kind_Id, bike.object_Id, 5);
+            Step(10);
+            var off = new Vector2(X(20), Y(1));
+            bike.bicycle.State_Ride_Out_Idle(off, MyBehaviour.left);
+            ply.Objects_Unbind();
+            ply.Objects_Clear();
+            Passage.Objects_Ride_Out_Idle(bike.kind_Id, 5, off, MyBehaviour.left);
+            Step(30);
+            string host = Lists();
+            Assert.Contains(O.bicycle.red + ": 20,", host);
+
+            // ---- B again: asks as before, then takes what the room carried from A, frame by frame ----
+            Second_Device("B");
+            Room("B", false, "A", 14);
+            Toolbar(O.square.blue, 16, 1);
+            var a = mag.guest.guests[0];
+            int warnings = Warnings();
+            var carried = new HashSet<string>();
+            var held = new HashSet<int>();
+            foreach (var f in frames)
+            {
+                Network__Multiplayer__Loopback.Sync(mag, "A", f.state, f.position, f.direction, f.bottom);
+                foreach (var c in f.calls)
+                {
+                    carried.Add(c.name);
+                    Network__Multiplayer__Loopback.Receive(mag, "A", c);
+                }
+                Frames(1);
+                for (int k = 0; k < M.kinds.Length; k++)
+                    foreach (var o in M.kinds[k].objects)
+                        if (o._parent.name == "A") held.Add(k);
+            }
+            foreach (var name in new[] { "Objects_Add", "Objects_Remove", "Objects_Pick_Up", "Objects_Throw", "Objects_Bicycle_Light_Step", "Objects_Ride", "Objects_Ride_Out_Idle" })
+                Assert.Contains(name, carried);
+            // A's guest held the ball and rode the bicycle here too.
+            Assert.Equal(new HashSet<int> { Red, O.bicycle.red }, held);
+            Assert.Equal(warnings, Warnings());
+            Assert.Equal(host, Lists());
+            Assert.Equal(a.phy.position.world, frames[frames.Count - 1].position);
+        }
+
+        [Theory]
+        // message, its data, an object made
+        [InlineData("Objects_Add", "0¦10¦161¦1", true)]
+        [InlineData("Objects_Add", "157¦10¦161¦1", false)]
+        [InlineData("Objects_Add", "0¦NaN¦161¦1", false)]
+        [InlineData("Objects_Add_Gacha_Ball", "14¦10¦161¦20", true)]
+        [InlineData("Objects_Add_Gacha_Ball", "14¦10¦161¦-21", false)]
+        [InlineData("Objects_Add_Gacha_Ball", "0¦10¦161¦5", false)]
+        [InlineData("Objects_Add_Gacha_Ball", "14¦10¦Infinity¦5", false)]
+        public void An_add_from_the_room_of_no_such_kind_too_fast_or_at_no_place_is_dropped_with_one_line(string Name, string Data, bool Made)
+        {
+            World(0, floor);
+            Idle_At(4, 1);
+            int kind = int.Parse(Data.Split('¦')[0]);
+            int before = kind < M.kinds.Length ? Of(kind).Count : 0, warnings = Warnings();
+            Network__Multiplayer__Loopback.Receive(mag, "Ann", new Network__Multiplayer__Passage.Call { name = Name, data = Data });
+            Assert.Equal((before + (Made ? 1 : 0), warnings + (Made ? 0 : 1)), (kind < M.kinds.Length ? Of(kind).Count : 0, Warnings()));
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Collections.Generic;
+using Engine;
+using Zuno.Tests.player;
+
+namespace Zuno.Tests.objects
+{
+    /// <summary>
+    /// The real game booted to play with a patch of world drawn from rows of text (see <see cref="PhysicsFixture"/>),
+    /// where objects are put down the ways the game puts them: from the toolbar (the same call, with its placing
+    /// effect and its save record), or read back from a world's file (no effect, no new record).
+    /// </summary>
+    public abstract class ObjectsFixture : PhysicsFixture
+    {
+        // The kind ids are numbered at the boot: booted first, a test reads them as the game has them.
+        protected ObjectsFixture() => Play();
+
+        protected Objects__Manager M => mag.objects;
+        protected static _Objects.Id._Object O => _Objects.id._object;
+
+        /// <summary>Put down at a layout cell as the toolbar puts it, facing a way.</summary>
+        protected Objects__Main Put(int Kind, int C, int R, int Direction = 1)
+        {
+            M.Add(Kind, new Vector2(Cx(C), Cy(R)), Direction, true, true);
+            return Last(Kind);
+        }
+
+        /// <summary>Made as a loaded world makes it: at the cell, with nothing saved and no effect.</summary>
+        protected Objects__Main Load(int Kind, int C, int R, int Direction = 1)
+        {
+            M.Add(Kind, new Vector2(Cx(C), Cy(R)), Direction, false, false);
+            return Last(Kind);
+        }
+
+        protected Objects__Main Last(int Kind)
+        {
+            var l = M.kinds[Kind].objects;
+            return l.Count > 0 ? l[l.Count - 1] : null;
+        }
+
+        protected List<Objects__Main> Of(int Kind) => M.kinds[Kind].objects;
+
+        /// <summary>The player far off in the same world, so what is under test stays on screen and out of reach.</summary>
+        protected void Player_Beside(int C, int R) => Idle_At(C, R);
+
+        protected Network__Multiplayer__Passage Passage => mag.multi.passage;
+
+        /// <summary>What the live world's file of a kind holds once every queued change is written, "" for no file.</summary>
+        protected string Saved(int Kind)
+        {
+            int tile = 0;
+            mag.converter.Kind_Id__To__Tile_Id(Kind, ref tile);
+            var w = mag.data.write;
+            w.Flush();
+            w.Thaw();
+            string path = System.IO.Path.Combine(Live_World, "Area___" + _Tile.tiles[tile].data_Name + ".txt");
+            return System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path).Trim('\uFEFF') : "";
+        }
+
+        /// <summary>A tap on the middle of world cell (X, Y) where the visible window draws it.</summary>
+        protected void Tap_Cell(int X, int Y)
+        {
+            var tile = mag.tile;
+            var bl = mag.graphic.tile.world.bottom_Left;
+            int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
+            if (i < 0) i += tile.world_Size.width;
+            if (i >= tile.world_Size.width) i -= tile.world_Size.width;
+            var p = tile.objs[i, j].transform.position;
+            Host.Tap(mag.camera.cameras[mag.camera._id._default].WorldToScreenPoint(new Vector2(p.x, p.y)));
+        }
+
+        protected List<Network__Multiplayer__Passage.Call> Sent(string Name) => Passage.calls.FindAll(c => c.name == Name);
+    }
+}

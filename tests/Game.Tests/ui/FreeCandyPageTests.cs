@@ -1,0 +1,103 @@
+using Engine;
+using Xunit;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>
+    /// The free-candy page: the amount a video credits, its button asking the host for the video once, the rest after
+    /// a reward and its countdown, the barred button in a room's world, and the close or back look by return page.
+    /// </summary>
+    public class FreeCandyPageTests : UiFixture
+    {
+        UI__Menu__Get_Candy page => ui.menu.get_Candy;
+
+        [Fact]
+        public void The_page_offers_the_20_candies_a_video_credits_and_its_button_asks_for_the_video_once()
+        {
+            var host = new Recording_Host();
+            ADShow.Host = host;
+            Play();
+            page._Start(page.states.shop);
+            var labels = page.button_Text_Candy_Labels[0];
+            Assert.Equal(("20\nCANDYS", "Free"), (labels[MyBehaviour.bitmap].text, page.button_Price_Labels[0].text));
+            Assert.Equal(_State.menu.get_Candys, main.state);
+            Assert.True(ui.menu.objs[ui.menu._id.get_Candys].activeSelf);
+            Assert.Equal(page._text.title, ui.menu.title_Text_Labels[MyBehaviour.bitmap].text);
+            host.calls.Clear();
+            page.Input_Confirm();
+            Assert.Equal(new[] { "ShowVideoAD_Candy" }, host.calls.ToArray());
+            HostMessages.Send("ADShow", "CandyADCallBack");
+            Host.Frames(1);
+            Assert.Equal(20, Global.currency.candy);
+            Assert.Equal((_State.menu.get_Candys, false, true), (main.state, page._free_Candy.active, page.free_Timer_Obj.activeSelf));
+            Assert.Equal(new Color(0.5f, 0.5f, 0.5f, 1f), page.free_Image_Sprite.color);
+            // Resting, the button asks for nothing.
+            page.Input_Confirm();
+            Assert.Single(host.calls);
+            // The same video's reward comes once.
+            HostMessages.Send("ADShow", "CandyADCallBack");
+            Host.Frames(1);
+            Assert.Equal(20, Global.currency.candy);
+        }
+
+        [Fact]
+        public void The_rest_counts_down_while_the_page_is_shown_and_ends_at_zero()
+        {
+            ADShow.Host = new Recording_Host();
+            Play();
+            page._Start(page.states.gameplay);
+            page.Finished();
+            Assert.Equal("0:05", page.free_Timer_Label.text);
+            Host.Frames(2);
+            Assert.Equal("0:04", page.free_Timer_Label.text);
+            // A dialog over the page holds the countdown.
+            main.State__Set(_State.menu.free_Candys_Confirm);
+            Seconds(3f);
+            Assert.Equal("0:04", page.free_Timer_Label.text);
+            page.Input_Confirm_Close();
+            Seconds(5f);
+            Assert.Equal((true, false, Color.white), (page._free_Candy.active, page.free_Timer_Obj.activeSelf, page.free_Image_Sprite.color));
+            // A longer rest reads in minutes and seconds.
+            page.Finished();
+            page._free_Candy.timer = 75f;
+            page.Free_Candy_Timer_Update();
+            Assert.Equal("1:15", page.free_Timer_Label.text);
+            // Opening the page again ends the rest.
+            page._Start(page.states.gameplay);
+            Assert.True(page._free_Candy.active);
+        }
+
+        [Fact]
+        public void On_the_desktop_the_video_is_refused_and_the_page_stays_as_it_was()
+        {
+            Play();
+            page._Start(page.states.shop);
+            page.Input_Confirm();
+            Assert.Equal((_State.menu.get_Candys, true, 0), (main.state, page._free_Candy.active, Global.currency.candy));
+        }
+
+        [Fact]
+        public void In_a_room_s_world_the_button_is_grey_without_a_countdown_and_a_tap_plays_nothing()
+        {
+            Play();
+            mag.multi.mode.state = mag.multi.mode.client;
+            page._Start(page.states.shop);
+            Assert.Equal((new Color(0.5f, 0.5f, 0.5f, 1f), false), (page.free_Bg_Sprite.color, page.free_Timer_Obj.activeSelf));
+            int taps = mag.sound.Taps();
+            page.Input_Confirm();
+            Assert.Equal(taps, mag.sound.Taps());
+        }
+
+        [Theory]
+        [InlineData("gameplay", "UI_Menu_Close")]
+        [InlineData("shop", "UI_Menu_Back")]
+        [InlineData("tile_Buy", "UI_Menu_Back")]
+        public void From_play_the_page_closes_the_menu_from_anywhere_else_it_goes_back(string Return_State, string Close)
+        {
+            Play();
+            page._Start((int)typeof(UI__Menu__Get_Candy.States).GetField(Return_State).GetValue(page.states));
+            Assert.Equal(Close, ui.menu.close__Sprite.spriteName);
+        }
+    }
+}

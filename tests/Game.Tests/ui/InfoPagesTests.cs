@@ -1,0 +1,88 @@
+using Engine;
+using Xunit;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>The about, contact, download and notice pages: their pages and texts, the links, and leaving them.</summary>
+    public class InfoPagesTests : UiFixture
+    {
+        UI__Menu menu => ui.menu;
+
+        [Fact]
+        public void The_about_page_opens_on_page_1_with_the_version_and_turns_to_the_credits_on_page_3()
+        {
+            Play();
+            var about = menu.about;
+            about._Start();
+            var arrows = about.cls.page__Button__Roots;
+            Assert.Equal(("1", false, true), (menu.menu_Page_Label.text, arrows[0].activeSelf, arrows[1].activeSelf));
+            Assert.Equal("1.0.99 ZUNO ZUNO VERSION", about.cls.version_Text_Label[MyBehaviour.bitmap].text);
+            about.Input_Page(1);
+            about.Input_Page(1);
+            Assert.Equal((3, true, false), (about.page, arrows[0].activeSelf, arrows[1].activeSelf));
+            Assert.True(about.cls.page_Objs[2].activeSelf && !about.cls.page_Objs[0].activeSelf);
+            Assert.Equal("[b28950]MAKER:[-]\n[81521d]ZUNO ZUNO TEAM[-]\n\n[b28950]TESTER:[-]\n[81521d]OUR YOUNG PLAYERS[-]", about.cls.credits_Text_Labels[MyBehaviour.bitmap].text);
+            // Opening again starts at page 1 on the same object.
+            var obj = about.obj;
+            about._Start();
+            Assert.Equal((1, obj), (about.page, about.obj));
+        }
+
+        [Fact]
+        public void In_a_right_to_left_language_the_version_text_comes_first()
+        {
+            Play();
+            Language(_Language.type.hebrew.id);
+            menu.about._Start();
+            var about = menu.about;
+            Assert.Equal(MyBehaviour.String_Language_Fix(about._text.version + " 1.0.99"), about.cls.version_Text_Label[MyBehaviour.dynamic].text);
+        }
+
+        [Fact]
+        public void The_contact_links_go_to_the_opener_and_the_download_page_shows_the_store_code()
+        {
+            var host = new Recording_Host();
+            ADShow.Host = host;
+            Play();
+            var contact = menu.contact;
+            contact._Start();
+            Assert.Equal(contact._text.content, contact.cls.text_Labels[MyBehaviour.dynamic].text);
+            contact.Input_Button(contact._url.id.mail);
+            contact.Input_Button(contact._url.id.facebook);
+            Assert.Equal(new[] { "Open:mailto:contact@localhost", "Open:" + Deployment.default_Facebook }, host.calls.ToArray());
+            Assert.Equal(-36f, contact.cls.button_Objs[0].transform.localPosition.x);
+            contact.Back();
+            menu.download._Start();
+            Assert.Equal(("UI_Menu_Download_Google_Play", "GOOGLE PLAY"), (menu.download.cls.qr_Code__Sprite.spriteName, menu.download.cls.app_Store_Text_Labels[0].text));
+        }
+
+        [Theory]
+        [InlineData("about")]
+        [InlineData("contact")]
+        [InlineData("download")]
+        [InlineData("message")]
+        public void The_back_key_goes_to_the_main_page_and_a_touch_beside_the_menu_closes_it(string Page)
+        {
+            Play();
+            var p = typeof(UI__Menu).GetField(Page).GetValue(menu);
+            System.Action open = () => p.GetType().GetMethod("_Start").Invoke(p, null);
+            open();
+            var obj = (SceneObject)p.GetType().GetField("obj").GetValue(p);
+            Back_Key();
+            Assert.Equal((_State.menu.main, false, null), (main.state, obj.IsAlive, p.GetType().GetField("obj").GetValue(p)));
+            open();
+            p.GetType().GetMethod("Close").Invoke(p, null);
+            Assert.Equal(_State.gameplay.active, main.state);
+        }
+
+        [Fact]
+        public void The_notice_is_the_language_s_text_with_its_commas()
+        {
+            Play();
+            menu.message._Start();
+            Assert.Equal(menu.message.text, menu.message.cls.text_Labels[MyBehaviour.dynamic].text);
+            Assert.DoesNotContain(";", menu.message.text);
+        }
+    }
+}

@@ -1,0 +1,297 @@
+using System;
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>
+    /// The unlock pages, counted frame by frame in the running game: the sold-out check, buying everything, the type
+    /// pages and buying one type, at a hundred catalogue items a frame.
+    /// </summary>
+    public class UnlockMenuTests : UiFixture
+    {
+        UI__Menu__Unlock page => ui.menu.unlock;
+
+        void Tap(SceneObject O) => Tile_Menu_Taps.Tap(Host, mag, O);
+
+        void Start()
+        {
+            Play();
+            Seconds(1);
+        }
+
+        void Candies(int N) => ui.currency.Change(N - Global.currency.candy, false);
+
+        /// <summary>Frames until the page's counting pass has ended.</summary>
+        int Count_Frames()
+        {
+            int f = 0;
+            while (page.step == 0 && f < 10000) { Host.Frames(1); f++; }
+            return f;
+        }
+
+        /// <summary>Frames until the main state leaves State.</summary>
+        int Frames_In(int State)
+        {
+            int f = 0;
+            while (main.state == State && f < 10000) { Host.Frames(1); f++; }
+            return f;
+        }
+
+        // Bought the way a purchase buys, one by one, without linked items.
+        void Own_Tiles(Func<_Tile.Tiles, bool> Which)
+        {
+            for (int i = 0; i < _Tile.id.number; i++)
+                if (!_Tile.tiles[i].unlock && Which(_Tile.tiles[i])) mag.data.unlock.Tile(i, false);
+        }
+
+        void Own_Dressing()
+        {
+            for (int t = 0; t < _Dressing._type.number; t++)
+                for (int i = 0; i < _Dressing._id.numbers[t]; i++)
+                    if (!_Dressing._commons[t][i].unlock) mag.data.unlock.Dressing(t, i, false);
+        }
+
+        // The shipped catalogue prices no hidden variant, so one is given a price and locked, as the start-up reader
+        // leaves a priced tile without its marker.
+        static (int id, int price) Lock_Hidden(int Slot_Type = -1)
+        {
+            var types = _Tile.slot_Types;
+            for (int t = Slot_Type < 0 ? 0 : Slot_Type; t < types.Length; t++)
+            {
+                for (int i = 0; i < types[t].number; i++)
+                {
+                    int id = types[t].slot.start + i;
+                    var T = _Tile.tiles[id];
+                    if (!T.slot.hide) continue;
+                    var was = (id, T.price);
+                    T.price = 7;
+                    T.unlock = false;
+                    return was;
+                }
+                if (Slot_Type >= 0) break;
+            }
+            throw new InvalidOperationException("no hidden variant in the slot types");
+        }
+
+        static void Restore((int id, int price) Was)
+        {
+            _Tile.tiles[Was.id].price = Was.price;
+            _Tile.tiles[Was.id].unlock = true;
+        }
+
+        static int Frames_Of(int Items) => Math.Max(1, (Items + 99) / 100);
+
+        [Fact]
+        public void With_everything_owned_the_sold_out_text_shows_after_a_frame_per_hundred_tiles_or_per_dressing_type()
+        {
+            Start();
+            Own_Tiles(t => true);
+            Own_Dressing();
+            page.Tile__Menu();
+            Assert.Equal(_State.menu.unlock.tile.menu, main.state);
+            Assert.False(Shown(page.menu_Cls.text_Obj));
+            Assert.Equal(Frames_Of(_Tile.id.number), Count_Frames());
+            Assert.True(Shown(page.menu_Cls.text_Obj));
+            Assert.False(Shown(page.menu_Cls.button_Objs[page._button.all]) || Shown(page.menu_Cls.button_Objs[page._button.type]));
+            Assert.Equal(page.__tile._text.sold_Out, page.menu_Cls.text_Labels[MyBehaviour.bitmap].text);
+
+            // Back to the shop, then the dressing side: a type ends its frame, so a type with few items takes one.
+            Tap(ui.menu.close__Root);
+            page.Dressing__Menu();
+            int want = 0;
+            for (int t = 0; t < _Dressing._type.number; t++) want += Frames_Of(_Dressing._id.numbers[t]);
+            Assert.Equal(want, Count_Frames());
+            Assert.Equal(page.__dressing._text.sold_Out, page.menu_Cls.text_Labels[MyBehaviour.bitmap].text);
+        }
+
+        [Fact]
+        public void With_only_hidden_variants_locked_the_buttons_show_buy_all_finds_nothing_for_nothing_and_every_type_is_faded()
+        {
+            Start();
+            Own_Tiles(t => !t.slot.hide);
+            var hidden = Lock_Hidden();
+            try { Only_Hidden(); }
+            finally { Restore(hidden); }
+        }
+
+        void Only_Hidden()
+        {
+            Candies(5);
+            page.Tile__Menu();
+            Count_Frames();
+            Assert.True(Shown(page.menu_Cls.button_Objs[page._button.all]));
+            Assert.False(Shown(page.menu_Cls.text_Obj));
+
+            Tap(page.menu_Cls.button_Objs[page._button.all]);
+            Assert.Equal(_State.menu.unlock.tile._all.confirm, main.state);
+            Count_Frames();
+            Assert.Equal((0, 0), (page.__tile.ids.Count, page.price));
+            Tap(ui.message.unlock_Button_Buy_Obj);
+            Host.Frames(1);
+            Assert.Equal(_State.menu.unlock.tile.menu, main.state);
+            Assert.Equal(5, Global.currency.candy);
+
+            Count_Frames();
+            Tap(page.menu_Cls.button_Objs[page._button.type]);
+            Assert.Equal(_State.menu.unlock.tile.type, main.state);
+            var type = page.__tile.type;
+            for (int p = 1; p <= type.page.number; p++)
+            {
+                Count_Frames();
+                Assert.DoesNotContain(true, type.is_On);
+                foreach (var rig in page.tile_Cls.slot_Sprites)
+                    foreach (var layer in rig.sprites)
+                        foreach (var s in layer)
+                            if (s.gameObject.activeInHierarchy && s.color.a > 0f)
+                                Assert.True(System.Math.Abs(type.off.icon_Alpha - s.color.a) < 0.001f, s.spriteName + " of page " + p + " has alpha " + s.color.a);
+                // A faded type takes no tap.
+                Tap(page.tile_Cls.slot_Objs[0]);
+                Assert.Equal(_State.menu.unlock.tile.type, main.state);
+                if (p < type.page.number) Tap(page.tile_Cls.button__Page__Roots[1]);
+            }
+        }
+
+        [Fact]
+        public void A_type_bought_whole_takes_its_hidden_variants_for_exactly_the_candies_and_the_type_page_comes_back_on_page_one()
+        {
+            Start();
+            // A slot type with a hidden variant, on a later page of the type page if there is one.
+            var types = _Tile.slot_Types;
+            int k = -1;
+            for (int t = types.Length - 1; t >= 0 && k < 0; t--)
+            {
+                bool hide = false, locked = false;
+                for (int i = 0; i < types[t].number; i++)
+                {
+                    var T = _Tile.tiles[types[t].slot.start + i];
+                    hide |= T.slot.hide;
+                    locked |= !T.slot.hide && !T.unlock;
+                }
+                if (hide && locked) k = t;
+            }
+            Assert.True(k >= 0, "no slot type with a hidden variant and a locked tile");
+            var hidden = Lock_Hidden(k);
+            try { Buy_Type(k, hidden.id); }
+            finally { Restore(hidden); }
+        }
+
+        void Buy_Type(int k, int Hidden)
+        {
+            var types = _Tile.slot_Types;
+            int price = 0, count = 0;
+            var locked = new System.Collections.Generic.List<int>();
+            for (int i = 0; i < types[k].number; i++)
+            {
+                int id = types[k].slot.start + i;
+                if (_Tile.tiles[id].unlock) continue;
+                price += _Tile.tiles[id].price;
+                count++;
+                locked.Add(id);
+            }
+            Candies(price);
+            page.Tile__Menu();
+            Count_Frames();
+            Tap(page.menu_Cls.button_Objs[page._button.type]);
+            var type = page.__tile.type;
+            int n = type.slot_Number;
+            while (type.page.select < k / n + 1) Tap(page.tile_Cls.button__Page__Roots[1]);
+            // A frame decides one slot type at most.
+            for (int f = 0, seen = type.is_On.Count; page.step == 0 && f < 10000; f++, seen = type.is_On.Count)
+            {
+                Host.Frames(1);
+                Assert.InRange(type.is_On.Count - seen, 0, 1);
+            }
+            Assert.True(type.is_On[k % n]);
+            Tap(page.tile_Cls.slot_Objs[k % n]);
+            Assert.Equal(_State.menu.unlock.tile._type.confirm, main.state);
+            Count_Frames();
+            Assert.Equal((count, price), (page.__tile.ids.Count, page.price));
+
+            // A short pass may end within the tap's own frames.
+            Tap(ui.message.unlock_Button_Buy_Obj);
+            Assert.Equal(0, Global.currency.candy);
+            Frames_In(_State.menu.unlock.tile._type.progress);
+            Assert.Equal(_State.menu.unlock.tile.type, main.state);
+            Assert.Contains(Hidden, locked);
+            foreach (int id in locked) Assert.True(_Tile.tiles[id].unlock, "tile " + id + " is still locked");
+            Assert.Equal(1, type.page.select);
+        }
+
+        [Fact]
+        public void Closing_buy_all_while_it_counts_pays_nothing_and_the_buy_page_counts_again()
+        {
+            Start();
+            Candies(1000000);
+            page.Tile__Menu();
+            Count_Frames();
+            Tap(page.menu_Cls.button_Objs[page._button.all]);
+            Assert.Equal(0, page.step);
+            Tap(ui.message.button_Close_Root);
+            Assert.Equal(_State.menu.unlock.tile.menu, main.state);
+            Assert.Equal(1000000, Global.currency.candy);
+            Assert.True(Count_Frames() >= 0);
+            Assert.True(Shown(page.menu_Cls.button_Objs[page._button.all]));
+        }
+
+        [Fact]
+        public void The_dressing_type_page_marks_its_colour_slots_on_and_off_and_a_body_slot_buys_only_its_own_bodies()
+        {
+            Start();
+            var dr = ui.menu.dressing;
+            var colour = dr._type._page._color;
+            // Every colour owned but the skin colours.
+            int skin = _Dressing._type._color.head;
+            foreach (int t in new[] { _Dressing._type._color.body, _Dressing._type._color.hair, _Dressing._type._color.eyeball,
+                _Dressing._type._color.eyelid, _Dressing._type._color.nose, _Dressing._type._color.mouth })
+                for (int i = 0; i < _Dressing._id.numbers[t]; i++) mag.data.unlock.Dressing(t, i, false);
+            bool skin_Locked = false;
+            for (int i = 0; i < _Dressing._id.numbers[skin]; i++) skin_Locked |= !_Dressing._commons[skin][i].unlock;
+            Assert.True(skin_Locked);
+
+            page.Dressing__Menu();
+            Count_Frames();
+            Tap(page.menu_Cls.button_Objs[page._button.type]);
+            Assert.Equal(_State.menu.unlock.dressing.type, main.state);
+            Assert.Equal(dr._type._page.shape, page.__dressing.type.page);
+            Assert.True(Count_Frames() <= 7);
+
+            // A male body slot: the count and the price of the locked male bodies alone.
+            int body = _Dressing._type.body, male = dr._type._id.shape.body.male;
+            var range = _Dressing.slot_Types[body][dr.Type_Select_To_Body_Slot_Type(male)];
+            int price = 0, count = 0;
+            for (int i = range.start; i <= range.end; i++)
+                if (!_Dressing._commons[body][i].unlock) { price += _Dressing._commons[body][i].price; count++; }
+            Assert.True(count > 0);
+            Tap(page.dressing_Cls.slot_Objs[dr._type._page.shape][male]);
+            Assert.Equal(_State.menu.unlock.dressing._type.confirm, main.state);
+            Count_Frames();
+            Assert.Equal((count, price), (page.__dressing.types[body].ids.Count, page.price));
+            Candies(price);
+            Tap(ui.message.unlock_Button_Buy_Obj);
+            Frames_In(_State.menu.unlock.dressing._type.progress);
+            Assert.Equal(_State.menu.unlock.dressing.type, main.state);
+            Assert.Equal(0, Global.currency.candy);
+            for (int i = range.start; i <= range.end; i++) Assert.True(_Dressing._commons[body][i].unlock);
+            var other = _Dressing.slot_Types[body][dr.Type_Select_To_Body_Slot_Type(dr._type._id.shape.body.female)];
+            bool female_Locked = false;
+            for (int i = other.start; i <= other.end; i++) female_Locked |= !_Dressing._commons[body][i].unlock;
+            Assert.True(female_Locked, "the female bodies were bought too");
+            Count_Frames();
+            Assert.False(page.__dressing.type.is_On[dr._type._page.shape][male]);
+
+            // The colour page: the skin slot on, the others off with a faded swatch.
+            Tap(page.dressing_Cls.button__Page__Roots[1]);
+            Tap(page.dressing_Cls.button__Page__Roots[1]);
+            Assert.Equal(colour, page.__dressing.type.page);
+            Count_Frames();
+            var bgs = page.dressing_Cls.slot_Bg_Sprites[colour];
+            for (int s = 0; s < bgs.Length; s++)
+            {
+                bool on = dr.Type_Select_To_Dressing_Type(colour, s) == skin;
+                Assert.Equal(on ? "UI_Dressing_Type_Slot_On" : "UI_Dressing_Type_Slot_Off", bgs[s].spriteName);
+                Assert.Equal(on ? 1f : ui.button.alpha.off, page.dressing_Cls.slot_Color_Sprites[s].color.a, 3);
+            }
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System;
+using Engine;
+using Engine.Desktop;
+using Zuno;
+
+namespace Window.Pages
+{
+    /// <summary>
+    /// The real game in a window, played through its menu pages by taps on what is drawn: the menu button, a save into
+    /// a slot, loading it back, a new small world, the music volume, the language, a task reward, the homepage and
+    /// quitting to the title. Every check is one "probe:" log line and every step keeps a picture.
+    /// </summary>
+    public static class Program
+    {
+        public static int Main(string[] args)
+        {
+            var options = DesktopOptions.FromCommandLine(args);
+            string shots = Environment.GetEnvironmentVariable("ZUNO_PAGES_SHOTS") ?? "pages";
+            try
+            {
+                var host = new DesktopHost(options);
+                GameRandom.Seed(7);
+                // Addresses are written down, never handed to a browser, so the test sees what would open.
+                ADShow.Host = new Opener_Recorder();
+                Boot.RegisterScenes();
+                var o = new SceneObject("Pages");
+                o.DontDestroyOnLoad();
+                var p = o.AddComponent<Player>();
+                p.host = host;
+                p.folder = shots;
+                SceneManager.LoadScene(Boot.FirstScene);
+                host.Run();
+                return p.failures > 0 ? 2 : 0;
+            }
+            catch (Exception e)
+            {
+                Log.Error("The pages walk could not run: " + e);
+                return 1;
+            }
+        }
+    }
+
+    /// <summary>The desktop's host, except that an address to open is only logged.</summary>
+    public sealed class Opener_Recorder : IHost_Activity
+    {
+        readonly Desktop__Host_Activity desktop = new Desktop__Host_Activity();
+        public int opened;
+        public bool Call(string Method) => desktop.Call(Method);
+        public bool Call(string Method, bool Argument) => desktop.Call(Method, Argument);
+        public void Share(string Receiver) => desktop.Share(Receiver);
+
+        public bool Open(string Address)
+        {
+            opened++;
+            Log.Info("probe: open " + (Desktop__Host_Activity.Openable(Address) ?? "(refused) " + Address));
+            return true;
+        }
+    }
+}

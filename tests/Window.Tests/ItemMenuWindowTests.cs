@@ -1,0 +1,30 @@
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// The item menus in the real window, played with taps alone: the tile menu from an empty toolbar slot, paging to a
+    /// tile, placing and building with it, buying a locked tile; the dressing menu from the toolbar with its preview,
+    /// walking off in the new clothes; buying a whole type on the shop's unlock page. The pictures stay in the test
+    /// output (menus/) to be looked at.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class ItemMenuWindowTests
+    {
+        static readonly string[] Steps =
+        {
+            "opens-tile-menu", "places-tile", "builds", "buys-tile", "places-bought", "opens-dressing", "preview-changes", "walks-off", "buys-type",
+        };
+
+        readonly ITestOutputHelper output;
+        public ItemMenuWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        [Fact]
+        public void The_tile_dressing_and_unlock_menus_answer_taps_and_what_they_give_is_used_in_play()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            CourseRun.Check(output, "menus", 4000, Steps);
+        }
+    }
+}
