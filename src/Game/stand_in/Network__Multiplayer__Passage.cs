@@ -23,6 +23,8 @@ namespace Zuno
         }
 
         public void _Update() { }
+        // A backdrop, period or weather change, sent as the id's decimal text.
+        public void Background(string Kind, int Id) => Note(new Call { name = "Background", text = Kind, a = Id });
         public void Update_State_Now() => Note("Update_State_Now");
         public void Tile_Replace(Vector2 Position, int Depth, int Id, int Is_Effect, string Text) => Note("Tile_Replace");
         public void Tile_Replace(Vector2 Position, int Depth, int Id, int Is_Effect, string Text, bool Is_Enforcement) =>

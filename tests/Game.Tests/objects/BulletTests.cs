@@ -63,7 +63,9 @@ namespace Zuno.Tests.objects
             Frames(20);
             Assert.Equal(Ids(shot).remove_Countdown, shot.state);
             Assert.Equal(X(12), shot.phy.position.world.x);
-            Assert.Contains((shot.phy.position.world, _Palette.red), mag.effect._handheld.sparks);
+            var red = _Palette.red;
+            Assert.Contains(mag.effect.log, e => e.id == Effect__Manager._id.hit.spark && e.position == shot.phy.position.world
+                && e.color.r == red.r && e.color.g == red.g && e.color.b == red.b);
             Assert.Contains(_Sound._id.se.light_Saber_Hit, mag.sound.played);
             Assert.Equal(stone, Grid.tiles[Cx(12), Cy(2), _Tile.tiles[stone].depth].id);
         }
