@@ -14,13 +14,7 @@ namespace Zuno
         static readonly float[] column_X = { -36f, -12f, 12f, 36f };
         static readonly float[] row_Y = { -42f, -58f, -74f, -90f, -106f };
 
-        public static void Build(Manager mag, UI__Gameplay gp)
-        {
-            var c = gp.calculator;
-            c.mag = mag;
-            c.gp = gp;
-            c.prefab = new Template("Calculator", Panel);
-        }
+        public static void Build(Manager mag, UI__Gameplay gp) => gp.calculator.Bind(mag, gp, new Template("Calculator", Panel));
 
         static SceneObject Panel()
         {

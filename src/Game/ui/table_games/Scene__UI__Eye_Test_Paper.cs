@@ -12,13 +12,7 @@ namespace Zuno
         // Each row's letter size and the height of its middle below the top edge.
         static readonly (int size, float y)[] rows = { (15, -17f), (10, -38f), (7, -54f), (7, -67f), (5, -80f), (5, -91f) };
 
-        public static void Build(Manager mag, UI__Gameplay gp)
-        {
-            var e = gp.eye_Test_Paper;
-            e.mag = mag;
-            e.gp = gp;
-            e.prefab = new Template("Eye_Test_Paper", Panel);
-        }
+        public static void Build(Manager mag, UI__Gameplay gp) => gp.eye_Test_Paper.Bind(mag, gp, new Template("Eye_Test_Paper", Panel));
 
         static SceneObject Panel()
         {
