@@ -10,7 +10,7 @@ namespace Window.Probe
     /// <summary>
     /// The gadgets a child opens from their tiles, in the real window: a grey calculator beside the player opens with
     /// the action key, 12 + 3 = is tapped on its keys and shows 15, its close button brings the HUD back, and a pink
-    /// one opens pink. Each step logs one "probe:" line and leaves gadgets-NN-step.png in the working folder.
+    /// one opens pink; an eye-test chart on the wall opens when the player looks up at it, and closes. Each step logs one "probe:" line and leaves gadgets-NN-step.png in the working folder.
     /// </summary>
     public static class Gadgets
     {
@@ -83,6 +83,21 @@ namespace Window.Probe
                 yield return Shot("pink-calculator");
                 yield return Key_Tap(k._number._7);
                 Tap_At(UI_Camera.WorldToScreenPoint(calc.button_Close_Obj.transform.position));
+                yield return Until(() => mag.main.state == _State.gameplay.active, 30);
+                Clear(C + 1, C + 1, G, G);
+
+                // ---- the eye-test chart on the wall behind the player opens when the player looks up at it ----
+                var eye = mag.ui.gameplay.eye_Test_Paper;
+                yield return Stand_At(C, G);
+                Put(C, G, _Tile.id.school.eye_Test_Paper);
+                yield return Frames(2);
+                yield return Tap_Key(Key.Up);
+                yield return Until(() => mag.main.state == _State.gameplay.eye_Test_Paper, 30);
+                Check("eye-test-chart", met && eye.cls != null, "state=" + mag.main.state);
+                yield return Shot("eye-test-chart");
+                Tap_At(UI_Camera.WorldToScreenPoint(eye.button_Close_Obj.transform.position));
+                yield return Until(() => mag.main.state == _State.gameplay.active, 30);
+                Check("eye-test-closes", met && eye.obj == null, "state=" + mag.main.state);
                 yield return Frames(10);
                 Log.Info("probe: done");
             }

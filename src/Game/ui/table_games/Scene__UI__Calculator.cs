@@ -14,13 +14,7 @@ namespace Zuno
         static readonly float[] column_X = { -36f, -12f, 12f, 36f };
         static readonly float[] row_Y = { -42f, -58f, -74f, -90f, -106f };
 
-        public static void Build(Manager mag, UI__Gameplay gp)
-        {
-            var c = gp.calculator;
-            c.mag = mag;
-            c.gp = gp;
-            c.prefab = new Template("Calculator", Panel);
-        }
+        public static void Build(Manager mag, UI__Gameplay gp) => gp.calculator.Bind(mag, gp, new Template("Calculator", Panel));
 
         static SceneObject Panel()
         {
@@ -38,11 +32,18 @@ namespace Zuno
             Display(p, Scene__Parts.Node(top, "Display", 0, -22));
             Keys(p, Scene__Parts.Node(top, "Keys"));
 
-            p.button_Close_Obj = Scene__Parts.Node(top, "Close", 91.5f, -12);
-            Scene__UI.Sprite(p.button_Close_Obj, "Sprite", "UI_Menu_Close", 16, 16, depth + 4);
-            Scene__UI.Collider(p.button_Close_Obj, 22, 22);
+            p.button_Close_Obj = Close_Button(top, depth + 4);
             p.Paint_Template();
             return o;
+        }
+
+        /// <summary>A gadget's close button, right of the panel under the top edge (the panel mirrors it in right-to-left layouts).</summary>
+        internal static SceneObject Close_Button(SceneObject Top, int Depth)
+        {
+            var b = Scene__Parts.Node(Top, "Close", 91.5f, -12);
+            Scene__UI.Sprite(b, "Sprite", "UI_Menu_Close", 16, 16, Depth);
+            Scene__UI.Collider(b, 22, 22);
+            return b;
         }
 
         // One part of the case: its face, the edge along its outer end and its two sides.

@@ -9,12 +9,8 @@ namespace Zuno
     /// and the operator symbol, a first operand, one operator and a second operand computed in doubles on equals.
     /// Local to the player: it sends and stores nothing.
     /// </summary>
-    public sealed class UI__Gameplay__Calculator : MyBehaviour
+    public sealed class UI__Gameplay__Calculator : UI__Gameplay__Gadget
     {
-        public Manager mag;
-        public UI__Gameplay gp;
-        public Template prefab;
-        public SceneObject obj;
         public UI__Gameplay__Calculator__Prefab cls;
         public readonly _Key _key = new _Key();
         public readonly _Operate _operate = new _Operate();
@@ -113,43 +109,18 @@ namespace Zuno
 
         public void _Start(int Tile_id)
         {
-            var main = mag.main;
-            if (main.Term__State(_State.gameplay.calculator)) return;
-            main.State__Set(_State.gameplay.calculator);
-            gp.Enable(false);
-            mag.ui.Color__Menu();
-            Instantiate(Tile_id);
-            All_Clear();
-            Key_Animation_Reset();
-            mag.sound.Tap();
-            if (mag.multi.Term_Single_Mode()) FPS_Slow();
-        }
-
-        void Instantiate(int Tile_id)
-        {
-            if (Term__ObjInstantiate(ref obj, prefab, gp.root, "Calculator") || cls == null)
+            if (!Open(_State.gameplay.calculator)) return;
+            if (Instantiate("Calculator") || cls == null)
             {
-                obj.SetLayerRecursively(_Sprite.layer.ui);
                 cls = obj.GetComponent<UI__Gameplay__Calculator__Prefab>();
                 cls.Init(Tile_id);
             }
+            All_Clear();
+            Key_Animation_Reset();
+            Opened();
         }
 
-        public void Close()
-        {
-            _Destory();
-            mag.ui.message.Disable(_State.gameplay.active, false);
-            gp.Enable(true);
-            FPS_Fast();
-        }
-
-        void _Destory()
-        {
-            if (obj == null) return;
-            cls = null;
-            SceneObject.Destroy(obj);
-            obj = null;
-        }
+        protected override void Forget_Panel() => cls = null;
 
         // ---- keys ----
 
