@@ -47,11 +47,17 @@ namespace Zuno
         // A tile is a power of two wide, so the division is exact as a product.
         static int Floor16(float Value) => (int)MathF.Floor(Value * (1f / _Tile.pixel_Size));
 
-        // The nine probes overlap: a cell met twice in one pass is read once. Cells are looked up by their place in
-        // the small block of columns and rows the pass covers; a stamp per pass saves clearing the block.
-        readonly _Tiles[] pass_Cells = new _Tiles[64];
-        readonly int[] pass_Stamps = new int[64];
-        int pass_Stamp, pass_Column, pass_Row, pass_Rows, pass_Columns;
+        // The nine probes overlap, and so do a step's passes and bodies standing near each other: a cell already
+        // read is copied from the entry that read it while the grid has not changed since (its change count). Entries
+        // are found by place in a small table; an entry handed out again for another cell no longer matches its place.
+        const int share_Bits = 4, share_Side = 1 << share_Bits, share_Mask = share_Side - 1;
+        readonly _Tiles[] share_Entries = new _Tiles[share_Side * share_Side];
+        readonly int[] share_Stamps = new int[share_Side * share_Side];
+        int share_Stamp;
+        // Windows are numbered across every physics, so an entry read by another can never seem current here.
+        static int share_Stamp_Last;
+        Tile__Manager.Cells share_Cells;
+        int share_Changes;
 
         public void Tiles_Get(ref Physics Phy, int Timeing)
         {
@@ -68,12 +74,13 @@ namespace Zuno
             int BL = B - (m.remain.bottom == 0f ? 1 : 0);
             int M = Floor16(m.middle_X);
 
-            pass_Stamp++;
-            pass_Column = L;
-            pass_Row = BL;
-            pass_Columns = R - L + 1;
-            pass_Rows = T - BL + 1;
-            if (pass_Columns * pass_Rows > pass_Cells.Length || pass_Columns < 0 || pass_Rows < 0) pass_Columns = 0;
+            var cells = grid.tiles;
+            if (!ReferenceEquals(cells, share_Cells) || cells.changes != share_Changes)
+            {
+                share_Cells = cells;
+                share_Changes = cells.changes;
+                share_Stamp = ++share_Stamp_Last;
+            }
 
             // Horizontal edge probes: left columns stepping right, then the right column.
             Edge_Horizontal(probes[tile.top], nw, L, R, T);
@@ -118,9 +125,6 @@ namespace Zuno
             var cells = grid.tiles;
             int width = grid.world_Size.width;
             int x = X < 0 ? X + width : X >= width ? X - width : X;
-            E.x = X;
-            E.x_Loop = x;
-            E.y = Y;
             var ids = E.id;
             var interacts = E.interacts;
             int layers = ids.Length;
@@ -128,26 +132,36 @@ namespace Zuno
             // The entry's interact array holds plain bool[]: stores through a reference skip the array's type check,
             // a tenth of the physics' time otherwise.
             ref bool[] interact_At = ref MemoryMarshal.GetArrayDataReference(interacts);
-            int cx = X - pass_Column, cy = Y - pass_Row;
-            if ((uint)cx < (uint)pass_Columns && (uint)cy < (uint)pass_Rows)
+            int stamp = share_Stamp;
+            int slot = (X & share_Mask) << share_Bits | (Y & share_Mask);
+            // Most entries meet the cell they read last step, in the same window: nothing to copy.
+            if (E.read_Stamp == stamp && E.x == X && E.y == Y)
             {
-                int slot = cx * pass_Rows + cy;
-                if (pass_Stamps[slot] == pass_Stamp)
-                {
-                    var first = pass_Cells[slot];
-                    var first_Ids = first.id;
-                    var first_Interacts = first.interacts;
-                    for (int d = 0; d < layers; d++)
-                    {
-                        ids[d] = first_Ids[d];
-                        Keep(ref Unsafe.Add(ref interact_At, d), first_Interacts[d]);
-                    }
-                    Keep(ref E.colliders, first.colliders);
-                    return;
-                }
-                pass_Stamps[slot] = pass_Stamp;
-                pass_Cells[slot] = E;
+                share_Stamps[slot] = stamp;
+                share_Entries[slot] = E;
+                return;
             }
+            // Looked up before this entry takes its new place, so it cannot match itself by mistake.
+            var first = share_Entries[slot];
+            bool known = share_Stamps[slot] == stamp && first.x == X && first.y == Y && first.read_Stamp == stamp;
+            E.x = X;
+            E.x_Loop = x;
+            E.y = Y;
+            E.read_Stamp = stamp;
+            if (known)
+            {
+                var first_Ids = first.id;
+                var first_Interacts = first.interacts;
+                for (int d = 0; d < layers; d++)
+                {
+                    ids[d] = first_Ids[d];
+                    Keep(ref Unsafe.Add(ref interact_At, d), first_Interacts[d]);
+                }
+                Keep(ref E.colliders, first.colliders);
+                return;
+            }
+            share_Stamps[slot] = stamp;
+            share_Entries[slot] = E;
             if ((uint)Y < (uint)grid.world_Size.height)
             {
                 // Straight from the grid's arrays: every body reads a dozen cells a step.
@@ -170,6 +184,8 @@ namespace Zuno
                 outside_Interacts = new bool[_Tile.interact.number];
                 outside_Colliders = new bool[grid._collider.number];
                 grid.Collider__Set__Border__Solid(ref outside_Colliders);
+                // Entries that hold the old answers must not be copied from now on.
+                share_Stamp = ++share_Stamp_Last;
             }
             int empty = _Tile.id.empty;
             for (int d = 0; d < layers; d++)

@@ -138,6 +138,9 @@ namespace Zuno
             public int[] id;
             public bool[][] interacts;
             public bool[] colliders;
+            // When it was last read (the probe's sharing window); an entry read in the window that still stands
+            // holds the cell as it is.
+            internal int read_Stamp;
         }
 
         // ---- start-up ----
