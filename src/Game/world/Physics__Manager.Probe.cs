@@ -81,6 +81,30 @@ namespace Zuno
                 share_Changes = cells.changes;
                 share_Stamp = ++share_Stamp_Last;
             }
+            int stamp = share_Stamp;
+
+            // A pass over the same cells as this timing's last pass, in the same window, would read every entry
+            // back as it stands: the entries are handed out again unread. Only a pass into empty lists counts.
+            bool empty = true;
+            for (int i = 0; i < probes.Length; i++) if (probes[i].list.Count != 0) empty = false;
+            var fills = Phy.fills;
+            if (empty && fills != null)
+            {
+                ref var f = ref fills[Timeing];
+                if (f.stamp == stamp && f.L == L && f.R == R && f.T == T && f.TL == TL && f.B == B && f.BL == BL && f.M == M && f.nw == nw && f.nh == nh)
+                {
+                    probes[tile.top].list.Refill(nw + 2);
+                    probes[tile.bottom.upper].list.Refill(nw + 2);
+                    probes[tile.bottom.lower].list.Refill(nw + 2);
+                    probes[tile.left].list.Refill(nh + 2);
+                    probes[tile.right].list.Refill(nh + 2);
+                    probes[tile.middle.top.upper].list.Refill(1);
+                    probes[tile.middle.top.lower].list.Refill(1);
+                    probes[tile.middle.bottom.upper].list.Refill(1);
+                    probes[tile.middle.bottom.lower].list.Refill(1);
+                    return;
+                }
+            }
 
             // Horizontal edge probes: left columns stepping right, then the right column.
             Edge_Horizontal(probes[tile.top], nw, L, R, T);
@@ -95,6 +119,12 @@ namespace Zuno
             Single(probes[tile.middle.top.lower], M, TL);
             Single(probes[tile.middle.bottom.upper], M, B);
             Single(probes[tile.middle.bottom.lower], M, BL);
+
+            if (fills == null) return;
+            // A window that closed during the pass (the outside answers remade) leaves nothing to hand out again.
+            fills[Timeing] = empty && share_Stamp == stamp
+                ? new Physics.Probe_Fill { stamp = stamp, L = L, R = R, T = T, TL = TL, B = B, BL = BL, M = M, nw = nw, nh = nh }
+                : default;
         }
 
         void Edge_Horizontal(Physics.Tiles Probe, int Bound, int L, int R, int Row)
@@ -122,6 +152,14 @@ namespace Zuno
         /// </summary>
         void Read(_Tiles E, int X, int Y)
         {
+            int stamp = share_Stamp;
+            int slot = (X & share_Mask) << share_Bits | (Y & share_Mask);
+            // Most entries meet the cell they read last step, in the same window: nothing to copy.
+            if (E.read_Stamp == stamp && E.x == X && E.y == Y)
+            {
+                Share(slot, E);
+                return;
+            }
             var cells = grid.tiles;
             int width = grid.world_Size.width;
             int x = X < 0 ? X + width : X >= width ? X - width : X;
@@ -132,15 +170,6 @@ namespace Zuno
             // The entry's interact array holds plain bool[]: stores through a reference skip the array's type check,
             // a tenth of the physics' time otherwise.
             ref bool[] interact_At = ref MemoryMarshal.GetArrayDataReference(interacts);
-            int stamp = share_Stamp;
-            int slot = (X & share_Mask) << share_Bits | (Y & share_Mask);
-            // Most entries meet the cell they read last step, in the same window: nothing to copy.
-            if (E.read_Stamp == stamp && E.x == X && E.y == Y)
-            {
-                share_Stamps[slot] = stamp;
-                share_Entries[slot] = E;
-                return;
-            }
             // Looked up before this entry takes its new place, so it cannot match itself by mistake.
             var first = share_Entries[slot];
             bool known = share_Stamps[slot] == stamp && first.x == X && first.y == Y && first.read_Stamp == stamp;
@@ -160,8 +189,7 @@ namespace Zuno
                 Keep(ref E.colliders, first.colliders);
                 return;
             }
-            share_Stamps[slot] = stamp;
-            share_Entries[slot] = E;
+            Share(slot, E);
             if ((uint)Y < (uint)grid.world_Size.height)
             {
                 // Straight from the grid's arrays: every body reads a dozen cells a step.
@@ -194,6 +222,13 @@ namespace Zuno
                 Keep(ref Unsafe.Add(ref interact_At, d), outside_Interacts);
             }
             Keep(ref E.colliders, outside_Colliders);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void Share(int Slot, _Tiles E)
+        {
+            share_Stamps[Slot] = share_Stamp;
+            if (!ReferenceEquals(share_Entries[Slot], E)) share_Entries[Slot] = E;
         }
 
         // Entries are handed out again each step and mostly meet the cells they held last time: storing a flag set
