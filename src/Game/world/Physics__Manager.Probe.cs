@@ -56,7 +56,8 @@ namespace Zuno
         int share_Stamp;
         // Windows are numbered across every physics, so an entry read by another can never seem current here.
         static int share_Stamp_Last;
-        Tile__Manager.Cells share_Cells;
+        // The grid by its number, not a reference: a world let go must not stay in memory for the probes' sake.
+        int share_Cells;
         int share_Changes;
 
         public void Tiles_Get(ref Physics Phy, int Timeing)
@@ -75,9 +76,9 @@ namespace Zuno
             int M = Floor16(m.middle_X);
 
             var cells = grid.tiles;
-            if (!ReferenceEquals(cells, share_Cells) || cells.changes != share_Changes)
+            if (cells.serial != share_Cells || cells.changes != share_Changes)
             {
-                share_Cells = cells;
+                share_Cells = cells.serial;
                 share_Changes = cells.changes;
                 share_Stamp = ++share_Stamp_Last;
             }

@@ -282,6 +282,9 @@ namespace Zuno
             /// still, a cell read earlier still holds.
             /// </summary>
             internal int changes;
+            /// <summary>Which grid this is among all made, so a reader can tell a new grid without holding the old.</summary>
+            internal readonly int serial = ++serial_Last;
+            static int serial_Last;
 
             /// <summary>
             /// A grid whose cells are made a column at a time by <see cref="Column__Init"/>; until then a column
