@@ -81,6 +81,12 @@ namespace Zuno
             Objects("Objects_Ride_Out_Idle", Kind, Own, Kind, Parent_Id, Position.x, Position.y, Direction);
         public void Objects_Ride_Out_Move(int Kind, int Parent_Id, Vector2 Position, int Direction, float Speed_X, float Speed_Y) =>
             Objects("Objects_Ride_Out_Move", Kind, Own, Kind, Parent_Id, Position.x, Position.y, Direction, Speed_X, Speed_Y);
+        // The bell and the horns carry no data; the room knows the rider by the sender.
+        public void Bicycle_Bell() => Note(new Call { name = "Bicycle_Bell", flag = Term__Send() });
+        public void Motorcycle_Horn_Play() => Note(new Call { name = "Motorcycle_Horn_Play", flag = Term__Send() });
+        public void Motorcycle_Horn_Stop() => Note(new Call { name = "Motorcycle_Horn_Stop", flag = Term__Send() });
+        public void Car_Horn_Play() => Note(new Call { name = "Car_Horn_Play", flag = Term__Send() });
+        public void Car_Horn_Stop() => Note(new Call { name = "Car_Horn_Stop", flag = Term__Send() });
         public void Objects_Bicycle_Light_Step(int Kind, string Parent, int Parent_Id, int Step, int Object_Id) =>
             Objects("Objects_Bicycle_Light_Step", Kind, Kind, Parent, Parent_Id, Step, Object_Id);
         public void Objects_Motorcycle_Light_Step(int Kind, string Parent, int Parent_Id, int Step, int Object_Id) =>
