@@ -384,7 +384,8 @@ namespace Zuno
         public void Update__Sound()
         {
             int id = _Sound._id.se.bicycle.wheel;
-            if (Sound__No_Channel(id))
+            // A loop marked stopped starts again whatever idle channel the engine still keeps of it.
+            if (!R.sound || Sound__No_Channel(id))
             {
                 if (System.MathF.Abs(Phy.speed.x) > B.speed.x.sound_Stop)
                 {

@@ -148,6 +148,24 @@ namespace Zuno.Tests.player
         }
 
         [Fact]
+        public void The_wheel_loop_stops_when_the_rider_lets_go_slowly_and_starts_again_above_50()
+        {
+            Bike(5);
+            Hold(20, Key.Right);
+            Assert.True(ply.__state._bicycle.sound);
+            Assert.True(Host.RunUntil(() => Sx <= 50f, 120));
+            Frames(1);
+            Assert.False(ply.__state._bicycle.sound);
+            Assert.Contains(_Sound._id.se.bicycle.wheel, mag.sound.stopped);
+            mag.sound.played.Clear();
+            Input.FeedKey(Key.Right, true);
+            Assert.True(Host.RunUntil(() => Sx > 55f, 60));
+            Input.FeedKey(Key.Right, false);
+            Assert.True(ply.__state._bicycle.sound, "the wheel loop did not start again");
+            Assert.Contains(_Sound._id.se.bicycle.wheel, mag.sound.played);
+        }
+
+        [Fact]
         public void The_bell_rings_on_the_bicycle_here_and_goes_to_the_room_without_data()
         {
             var o = Bike();
