@@ -1,6 +1,7 @@
 using Engine;
 using Xunit;
 
+
 namespace Zuno.Tests.player
 {
     /// <summary>Riding a bicycle on the fixture world: getting on and off, pedalling, steering round, braking, jumping, the bell and the room.</summary>
@@ -17,9 +18,8 @@ namespace Zuno.Tests.player
             Assert.Same(o.bicycle, ply.objects.bicycle);
             Assert.Equal(new Vector2(16f, 20f), ply.phy.collider.size);
             Assert.False(ply.is_Tile_Change);
-            var ride = mag.multi.passage.calls.Find(c => c.name == "Objects_Ride");
-            Assert.EndsWith("¦" + n, ride.data);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Sound" && c.a == _Sound._id.se.bicycle.pedal.start);
+            Assert.Equal(n, First("Objects_Ride").c);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.bicycle.pedal.start);
             Assert.Equal(0f, ply.phy.root.angle);
 
             // Down at a standstill leaves it standing under the rider; the next ride takes the next parent id.
@@ -30,9 +30,9 @@ namespace Zuno.Tests.player
             Assert.True(ply.is_Tile_Change);
             Assert.Equal(1, Sent("Objects_Ride_Out_Idle"));
             Frames(3);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             Hold(1, Key.Up);
-            Assert.EndsWith("¦" + (n + 1), mag.multi.passage.calls.Find(c => c.name == "Objects_Ride").data);
+            Assert.Equal(n + 1, First("Objects_Ride").c);
         }
 
         [Fact]
@@ -172,7 +172,7 @@ namespace Zuno.Tests.player
             Hold(1, Key.Up);
             Assert.True(o.bicycle._bell.active);
             Assert.Contains(_Sound._id.se.bicycle.bell, mag.sound.played);
-            Assert.Equal(1, Sent("Bicycle_Bell"));
+            Assert.Equal(1, Sent(Method.bicycle_Bell));
         }
 
         [Fact]
@@ -182,7 +182,7 @@ namespace Zuno.Tests.player
             Hold((int)Seconds(1f), Key.Right);
             float sx = Sx;
             Hold(1, Key.Down, Key.Space);
-            var m = mag.multi.passage.calls.Find(c => c.name == "Objects_Ride_Out_Move");
+            var m = First("Objects_Ride_Out_Move");
             Assert.NotNull(m.name);
             var f = m.data.Split('¦');
             Assert.InRange(float.Parse(f[6], System.Globalization.CultureInfo.InvariantCulture), sx - 5f, sx + 5f);

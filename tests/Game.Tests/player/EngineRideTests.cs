@@ -1,6 +1,7 @@
 using Engine;
 using Xunit;
 
+
 namespace Zuno.Tests.player
 {
     /// <summary>Driving the car and riding the motorcycle: getting in, gas and turbo, counter-steering, the brake to idle, jumps, the horn and its stop.</summary>
@@ -19,7 +20,7 @@ namespace Zuno.Tests.player
             Assert.Equal(new Vector2(Width, Height), ply.phy.collider.size);
             Assert.Equal(0f, ply.phy.root.angle);
             Assert.Contains(car ? _Sound._id.se.car.idle : _Sound._id.se.motorcycle.idle, mag.sound.played);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Sound" && c.a == (car ? _Sound._id.se.car.start : _Sound._id.se.motorcycle.start));
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == (car ? _Sound._id.se.car.start : _Sound._id.se.motorcycle.start));
             Assert.Equal(1, Sent("Objects_Ride"));
         }
 
@@ -122,10 +123,11 @@ namespace Zuno.Tests.player
         }
 
         [Theory]
-        [InlineData("car", "Car_Horn_Play", "Car_Horn_Stop")]
-        [InlineData("motorcycle", "Motorcycle_Horn_Play", "Motorcycle_Horn_Stop")]
-        public void The_horn_sounds_while_the_up_key_is_held_and_stops_for_the_room_on_release(string V, string Play, string Stop)
+        [InlineData("car")]
+        [InlineData("motorcycle")]
+        public void The_horn_sounds_while_the_up_key_is_held_and_stops_for_the_room_on_release(string V)
         {
+            int Play = V == "car" ? Method.car_Horn_Play : Method.motorcycle_Horn_Play, Stop = V == "car" ? Method.car_Horn_Stop : Method.motorcycle_Horn_Stop;
             var o = Mount(Kind(V), 2);
             Hold(5, Key.Up);
             Assert.Equal(1, Sent(Play));
@@ -136,10 +138,11 @@ namespace Zuno.Tests.player
         }
 
         [Theory]
-        [InlineData("car", "Car_Horn_Stop")]
-        [InlineData("motorcycle", "Motorcycle_Horn_Stop")]
-        public void Jumping_out_with_the_horn_on_sends_the_horn_stop(string V, string Stop)
+        [InlineData("car")]
+        [InlineData("motorcycle")]
+        public void Jumping_out_with_the_horn_on_sends_the_horn_stop(string V)
         {
+            int Stop = V == "car" ? Method.car_Horn_Stop : Method.motorcycle_Horn_Stop;
             Mount(Kind(V), 2);
             Input.FeedKey(Key.Up, true);
             Frames(3);

@@ -1,6 +1,7 @@
 using Engine;
 using Xunit;
 
+
 namespace Zuno.Tests.player
 {
     /// <summary>
@@ -36,7 +37,7 @@ namespace Zuno.Tests.player
             Idle_At(C, 1, 8f, Direction);
             var o = Object_At(Kind, new Vector2(X(C) + 8f, Y(1)));
             Frames(3);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             Hold(1, Key.Up);
             Assert.True(Tp.Bicycle(ply.state) || Tp.Car(ply.state) || Tp.Motorcycle(ply.state), "the player did not get on");
             // A frame with the key up, so the next press is a press.
@@ -47,9 +48,21 @@ namespace Zuno.Tests.player
         protected int Sent(string Name)
         {
             int n = 0;
-            foreach (var c in mag.multi.passage.calls) if (c.name == Name) n++;
+            foreach (var c in Room.Calls(mag)) if (c.name == Name) n++;
             return n;
         }
+
+        /// <summary>How often a message that carries no data went to the room, by its method.</summary>
+        protected int Sent(int Method)
+        {
+            int n = 0;
+            foreach (var c in Room.Calls(mag)) if (c.method == Method) n++;
+            return n;
+        }
+
+        protected Room.Call First(string Name) => Room.Calls(mag).Find(c => c.name == Name);
+
+        protected Network__Multiplayer__World__Method._Common Method => mag.multi.world.method.common;
 
         protected float Seconds(float S) => S * 60f;
     }

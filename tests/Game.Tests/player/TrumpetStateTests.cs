@@ -26,6 +26,8 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.trumpet.idle, ply.state);
             Assert.True(mag.ui.gameplay.trumpet.active, "the panel did not open");
             mag.effect.log.Clear();
+            // A frame with the key up, so the next press is a press.
+            Frames(1);
         }
 
         [Fact]
