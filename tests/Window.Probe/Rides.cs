@@ -82,7 +82,10 @@ namespace Window.Probe
                 var bike = ply.objects.cls;
                 yield return Tap_Key(Key.Down);
                 yield return Frames(10);
-                Check("dismounts-bicycle", ply.state == Id.idle.standard && ply.objects.cls == null && bike != null && bike.state != Objects__Manager.__state._id.ride && bike._parent.type != Objects__Manager._parent.type.player);
+                // Off and left standing among the world objects, no longer the rider's.
+                bool left_Standing = bike != null && bike.root.Parent == mag.objects.root && bike.state != Objects__Manager.__state._id.ride && bike._parent.id == -1;
+                Check("dismounts-bicycle", ply.state == Id.idle.standard && ply.objects.cls == null && left_Standing,
+                    "object=" + (bike == null ? "none" : bike.state.ToString(ci) + "/" + bike._parent.id.ToString(ci)));
                 yield return Shot("dismounts-bicycle");
 
                 // ---- the car, and its horn ----
