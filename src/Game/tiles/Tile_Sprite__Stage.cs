@@ -98,6 +98,8 @@ namespace Zuno
 
         public override void _Set(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
+            // A stage id shown as text (a test's own table) has no sprites to draw.
+            if (_Tile.tiles[Id].type != _Tile.type.tile) return;
             if (Term_Vibraphone(Id)) Vibraphone(Id);
             else if (Term_Drum_Kit(Id)) Drum_Kit(Tiles, Depth, X, Y, I, J, Id);
             else if (Term_Trumpet_Stand_Joint(Id)) Trumpet_Stand_Joint(Id);
