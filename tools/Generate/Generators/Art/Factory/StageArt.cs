@@ -307,8 +307,8 @@ namespace Zuno.Generate
         }
 
         // The trumpet held in a stand: the theme turns this picture a quarter (270 degrees) and puts its centre at
-        // (12.5, -8) pixels from the cell's, so the trumpet is drawn where that turn and shift bring it onto the
-        // stand's top: lying in the cradle 17 to 23 pixels above the cell's centre, bell right.
+        // (12.5, -8) pixels from the centre of the stand's top cell, so the trumpet is drawn off centre where that turn
+        // and shift bring it into the stand's cradle (the window screenshots show it standing there, bell up).
         static void Trumpet_Held(TileCanvas C, string Word)
         {
             var strip = Trumpet_Strip(Word);
@@ -318,7 +318,7 @@ namespace Zuno.Generate
                 {
                     if (!strip.Ink(sx, sy)) continue;
                     // Where the pixel belongs, from the cell's centre (y up), then from the picture's centre.
-                    float wx = -8f + sx + 0.5f, wy = 23f - sy - 0.5f;
+                    float wx = -8f + sx + 0.5f, wy = 8f - sy - 0.5f;
                     float dx = wx - 12.5f, dy = wy + 8f;
                     // Undo the quarter turn: a turn of 270 degrees anticlockwise maps (a, b) to (b, -a).
                     float a = -dy, b = dx;
