@@ -116,6 +116,12 @@ namespace Zuno
         public void State__To(string User, int State) => Note(new Call { name = "State__To", text = User, a = State });
 
         public void Slap_Bear(string User, int Step) => Note(new Call { name = "Slap_Bear", text = User, a = Step });
+        // The swing and the cell steps of the tile-bound states, as the room carries them.
+        public void Swing_Speed(float Speed) => Note(new Call { name = "Swing_Speed", data = Data(Speed), flag = Term__Send() });
+        public void Tile_State_Step(int X, int Y, int Depth, int Step) => Note(new Call { name = "Tile_State_Step", a = X, b = Y, c = Step, data = Data(X, Y, Depth, Step) });
+        public void Tile_State_Drum_Kit(int X, int Y, int Depth, int State_Id) => Note(new Call { name = "Tile_State_Drum_Kit", a = X, b = Y, c = State_Id, data = Data(X, Y, Depth, State_Id) });
+        public void Tile_State_Swing_Leave_Jump(int X, int Y, int Depth, float Timer, float Speed) =>
+            Note(new Call { name = "Tile_State_Swing_Leave_Jump", a = X, b = Y, c = Depth, data = Data(X, Y, Depth, Timer, Speed) });
 
         // ---- what the room hands this game: a message naming the own player changes its state here ----
 
