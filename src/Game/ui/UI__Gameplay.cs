@@ -29,7 +29,7 @@ namespace Zuno
         public UI__Gameplay__Calendar calendar;
         public UI__Gameplay__Compass compass;
         public UI__Gameplay__Calculator calculator;
-        public UI__Gameplay__Eye_Test_Paper eye_Test_Paper = new UI__Gameplay__Eye_Test_Paper();
+        public UI__Gameplay__Eye_Test_Paper eye_Test_Paper;
         public UI__Gameplay__Piano piano = new UI__Gameplay__Piano();
         public UI__Gameplay__Vibraphone vibraphone;
         public UI__Gameplay__Drum_Kit drum_Kit;
@@ -224,6 +224,7 @@ namespace Zuno
             video.Init();
             message.Init();
             free_Candy.Init();
+            calculator.Init();
             Roots__Init();
         }
 

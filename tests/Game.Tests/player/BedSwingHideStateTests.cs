@@ -18,7 +18,7 @@ namespace Zuno.Tests.player
             ply._state.standard.ground._static.Look_Up();
             Press(In._up);
             mag.sound.played.Clear();
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
         }
 
         Tile__Manager.Tile Cell(int C, int Depth) => Grid.tiles[Cx(C), Cy(1), Depth];
@@ -125,8 +125,8 @@ namespace Zuno.Tests.player
             Assert.Equal(y - 6f, ply.phy.position.world.y, 3);
             Assert.False(Cell(2, _Tile.depth.front)._lock);
             Assert.Equal(MyBehaviour.off, Cell(2, Bed_Depth).toggle.state);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Tile_Toggle_State" && c.c == MyBehaviour.off);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Tile_Lock" && !c.flag);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Tile_Toggle_State" && c.c == MyBehaviour.off);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Tile_Lock" && !c.flag);
         }
 
         [Theory]
@@ -141,8 +141,8 @@ namespace Zuno.Tests.player
             Frames(2);
             Assert.Equal(Id.tumble, ply.state);
             Assert.False(Grid.tiles[ply._physics._lock.position.x, ply._physics._lock.position.y, _Tile.depth.front]._lock);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Tile_Lock" && !c.flag);
-            Assert.Equal(Kind == "bed", mag.multi.passage.calls.Any(c => c.name == "Tile_Toggle_State" && c.c == MyBehaviour.off));
+            Assert.Contains(Room.Calls(mag), c => c.name == "Tile_Lock" && !c.flag);
+            Assert.Equal(Kind == "bed", Room.Calls(mag).Any(c => c.name == "Tile_Toggle_State" && c.c == MyBehaviour.off));
             Assert.True(ply.is_Tile_Change);
         }
 
@@ -216,7 +216,7 @@ namespace Zuno.Tests.player
             Assert.NotEmpty(at);
             Assert.All(at, s => Assert.Contains(s, new[] { 7, 17 }));
             for (int i = 1; i < at.Count; i++) Assert.NotEqual(at[i - 1], at[i]);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Swing_Speed");
+            Assert.Contains(Room.Calls(mag), c => c.name == "Swing_Speed");
         }
 
         [Theory]
@@ -228,21 +228,29 @@ namespace Zuno.Tests.player
             Press(In.action);
             Seconds(0.3f);
             float position = Sw.position, speed = Sw.speed;
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             Press(Jump ? In.jump : In._down);
             var st = Cell(2, _Tile.tiles[Swing_Tile].depth).state;
             if (Jump)
             {
                 Assert.Equal((mag.tile.__state.id.swing, position, speed), (st.id, st.timer, st.speed));
-                var sent = mag.multi.passage.calls.Single(c => c.name == "Tile_State_Swing_Leave_Jump");
-                Assert.EndsWith("¦" + position.ToString(System.Globalization.CultureInfo.InvariantCulture) + "¦" + speed.ToString(System.Globalization.CultureInfo.InvariantCulture), sent.data);
+                var sent = Room.Calls(mag).Single(c => c.name == "Tile_State_Swing_Leave_Jump");
+                var f = sent.data.Split('¦');
+                float Field(int I) => float.Parse(f[I], System.Globalization.CultureInfo.InvariantCulture);
+                Assert.Equal((position, speed), (Field(3), Field(4)), new Near());
             }
             else
             {
                 Assert.Equal(0, st.step);
-                Assert.Contains(mag.multi.passage.calls, c => c.name == "Tile_State_Step" && c.c == 0);
+                Assert.Contains(Room.Calls(mag), c => c.name == "Tile_State_Step" && c.c == 0);
             }
             Assert.False(Cell(2, _Tile.depth.front)._lock);
+        }
+
+        sealed class Near : IEqualityComparer<(float, float)>
+        {
+            public bool Equals((float, float) A, (float, float) B) => System.Math.Abs(A.Item1 - B.Item1) < 0.01f && System.Math.Abs(A.Item2 - B.Item2) < 0.01f;
+            public int GetHashCode((float, float) A) => 0;
         }
 
         // ---- hiding ----

@@ -21,7 +21,7 @@ namespace Zuno.Tests.player
             ply._state.standard.ground._static.Look_Up();
             Press(In._up);
             Host.FrameTime = 0.01f;
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
         }
 
         [Fact]
@@ -40,7 +40,7 @@ namespace Zuno.Tests.player
             }
             Assert.Equal(new[] { k.floor, k.crash, k.floor, k.snare, k.ride, k.hi_Hats }, poses);
             var d = mag.tile.__state.id.drum_Kit;
-            var sent = mag.multi.passage.calls.Where(c => c.name == "Tile_State_Drum_Kit").Select(c => c.c).ToArray();
+            var sent = Room.Calls(mag).Where(c => c.name == "Tile_State_Drum_Kit").Select(c => c.c).ToArray();
             Assert.Equal(new[] { d.floor, d.crash, d.floor, d.snare, d.ride, d.hi_Hats }, sent);
             Seconds(1.0f);
             Assert.Equal(k.idle, ply.state);

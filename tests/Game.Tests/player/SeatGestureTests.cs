@@ -34,7 +34,7 @@ namespace Zuno.Tests.player
             Hold_Item_With(Action(Act));
             Host.FrameTime = 0.005f;
             mag.sound.played.Clear();
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             Input.FeedKey(Key.X, true);
             Frames(1);
         }
@@ -109,12 +109,12 @@ namespace Zuno.Tests.player
         {
             Kneel_And_Act(a => a.whistle);
             Assert.Equal(Id.kneel.whistle.action, ply.state);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Sound" && c.a == _Sound._id.se.whistle.other);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.whistle.other);
             Seconds(0.5f);
             Assert.Equal(Id.kneel.whistle.action, ply.state);
             Let_Go();
             Assert.Equal(Id.kneel.whistle.end, ply.state);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Sound__Stop" && c.a == _Sound._id.se.whistle.other);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound__Stop" && c.a == _Sound._id.se.whistle.other);
             Seconds(0.98f);
             Assert.Equal(Id.kneel.whistle.end, ply.state);
             Seconds(0.03f);
@@ -155,13 +155,13 @@ namespace Zuno.Tests.player
             Guest("Kim", ply.phy.position.world + new Vector2(16f, 0f), -1, Id.kneel.drink.standard.ready);
             Hold_Item_With(Act.drink);
             Host.FrameTime = 0.005f;
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             Input.FeedKey(Key.X, true);
             Frames(1);
             Assert.Equal(Id.kneel.drink.clink.ready, ply.state);
             Seconds(0.2f);
             Assert.Equal(Id.kneel.drink.clink.action, ply.state);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Effect" && c.a == Effect__Manager._id.clink);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Effect" && c.a == Effect__Manager._id.clink);
             Assert.Contains(mag.Sent_To_Room(), x => x.id == _Sound._id.se.clink);
             // The reach takes 0.05 s, the clink pose holds 0.2 s.
             Seconds(0.2f);

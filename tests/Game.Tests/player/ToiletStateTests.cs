@@ -34,7 +34,7 @@ namespace Zuno.Tests.player
             ply._state.standard.ground._static.Look_Up();
             Press(In._up);
             mag.sound.played.Clear();
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
         }
 
         void Seconds(float S) => Frames((int)System.MathF.Round(S / Host.FrameTime));
@@ -104,14 +104,14 @@ namespace Zuno.Tests.player
             Frames(2);
             Press(In._down);
             Assert.Equal(T.side.piss, ply.state);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Sound" && c.a == _Sound._id.se.piss.other);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.piss.other);
             Frames(5);
             Assert.Equal(T.side.piss, ply.state);
             Input.FeedKey(Key.X, false);
             Frames(1);
             Assert.Equal(T.side.sit, ply.state);
             Assert.Contains(_Sound._id.se.piss.self, mag.sound.stopped);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Sound__Stop" && c.a == _Sound._id.se.piss.other);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound__Stop" && c.a == _Sound._id.se.piss.other);
         }
 
         [Theory]
@@ -127,7 +127,7 @@ namespace Zuno.Tests.player
             Press(In._up);
             int paper = _Dressing._id.handheld.tissue.white;
             if (Already_Holding) ply.Handheld__Change(paper);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             mag.sound.played.Clear();
             Input.FeedKey(Key.Right, true);
             Frames(1);
@@ -135,11 +135,11 @@ namespace Zuno.Tests.player
             Input.FeedKey(Key.Right, false);
             Assert.Equal(T.side.tissue.get, ply.state);
             Assert.Equal(paper, ply.dressing_Id[_Dressing._type.handheld]);
-            Assert.Equal(Already_Holding ? 0 : 1, mag.multi.passage.calls.Count(c => c.name == "Dressing_Change_Self"));
+            Assert.Equal(Already_Holding ? 0 : 1, Room.Calls(mag).Count(c => c.name == "Dressing_Change_Self"));
             Assert.Contains(_Sound._id.se.tissue_Get, mag.sound.played);
             Seconds(0.5f);
             Assert.Equal(T.side.sit, ply.state);
-            Assert.DoesNotContain(mag.multi.passage.calls, c => c.name == "Tile_Toggle_State");
+            Assert.DoesNotContain(Room.Calls(mag), c => c.name == "Tile_Toggle_State");
         }
 
         [Fact]
