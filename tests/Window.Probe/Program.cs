@@ -20,6 +20,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--shell-icons") >= 0) return ShellIcons.Run(System.Array.FindAll(args, a => a != "--shell-icons"));
             if (System.Array.IndexOf(args, "--rides") >= 0) return Rides.Run(System.Array.FindAll(args, a => a != "--rides"));
             if (System.Array.IndexOf(args, "--moves") >= 0) return Moves.Run(System.Array.FindAll(args, a => a != "--moves"));
+            if (System.Array.IndexOf(args, "--special") >= 0) return SpecialStates.Run(System.Array.FindAll(args, a => a != "--special"));
             if (System.Array.IndexOf(args, "--effects") >= 0) return Effects.Run(System.Array.FindAll(args, a => a != "--effects"));
             if (System.Array.IndexOf(args, "--objects-again") >= 0) return Objects.Run(System.Array.FindAll(args, a => a != "--objects-again"), true);
             if (System.Array.IndexOf(args, "--objects") >= 0) return Objects.Run(System.Array.FindAll(args, a => a != "--objects"), false);
