@@ -71,5 +71,7 @@ namespace Zuno
             bgm?.bg?.Position__Refresh__X();
         }
         public bool Term__Camera__View_Mask__Display() => !is_Showing;
+
+        public void _Update() { }
     }
 }
