@@ -26,6 +26,7 @@ namespace Zuno
             _camera.bgm = this;
             bg.Init__First();
             weather.Init__First();
+            _camera.Init();
         }
 
         /// <summary>After the world's ids are loaded: the scenery shows at once in the loaded weather's colours, then the sky, then the weather.</summary>

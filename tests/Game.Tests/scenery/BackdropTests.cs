@@ -402,5 +402,97 @@ namespace Zuno.Tests.scenery
             bg._camera.Init__Device__Check();
             Assert.Equal(Read, bg._camera.direction);
         }
+
+        // ---- the device camera, through a device of our own that yields a test picture ----
+
+        sealed class Fake_Device : Background__Camera.Device
+        {
+            public int starts;
+            public override void Start() { base.Start(); starts++; picture ??= new Texture(name, 2, 2); }
+        }
+
+        Fake_Device[] Devices(params bool[] Front)
+        {
+            Background__Camera.devices.Clear();
+            var list = new Fake_Device[Front.Length];
+            for (int i = 0; i < Front.Length; i++) Background__Camera.devices.Add(list[i] = new Fake_Device { name = "cam" + i, front_Facing = Front[i] });
+            bg._camera._camera.device_Inited = false;
+            bg._camera.Init__Device__Check();
+            return list;
+        }
+
+        public override void Dispose()
+        {
+            Background__Camera.devices.Clear();
+            base.Dispose();
+        }
+
+        [Theory]
+        [InlineData(new[] { false, true }, 1, 0)]
+        [InlineData(new[] { false, false }, 0, 0)]
+        [InlineData(new[] { true }, 0, 0)]
+        [InlineData(new[] { true, false, true }, 0, 1)]
+        public void Each_direction_takes_a_device(bool[] Front, int Front_Id, int Back_Id)
+        {
+            Devices(Front);
+            Assert.Equal(Front_Id, bg._camera._webCams[0].id);
+            Assert.Equal(Back_Id, bg._camera._webCams[1].id);
+        }
+
+        [Fact]
+        public void With_no_device_the_toggle_does_nothing_and_the_game_goes_on()
+        {
+            Devices();
+            bg._camera.Input__Toggle();
+            Run(1f);
+            Assert.False(bg._camera.active);
+            Assert.Equal(Background__Camera._step.off, bg._camera._camera.step);
+            Assert.False(bg._camera.texture_Obj.activeSelf);
+        }
+
+        [Fact]
+        public void The_picture_opens_after_half_a_second_fades_in_the_soil_fades_out_and_closes_again()
+        {
+            var dev = Devices(true);
+            var soil = w.mag.tile.standard.soil_Surface_Front_Sprite ??= Scene__Parts.Sprite(new SceneObject("Soil"), "Soil", "Tile", "", 4, 4, 0);
+            var c = bg._camera;
+            c.Input__Toggle();
+            Assert.True(c.active);
+            Assert.True(dev[0].playing);
+            Assert.Same(dev[0].picture, c.ui_Texture.texture);
+            Run(0.45f);
+            Assert.Equal(0f, c.ui_Texture.alpha);
+            Run(0.3f);
+            Assert.InRange(c.ui_Texture.alpha, 0.3f, 0.6f);
+            Assert.Equal(1f - c.ui_Texture.alpha, soil.alpha, 3);
+            Run(0.35f);
+            Assert.Equal(Background__Camera._step.on, c._camera.step);
+            Assert.False(c.Term__Camera__View_Mask__Display());
+            c.Input__Toggle();
+            Run(0.55f);
+            Assert.Equal(Background__Camera._step.off, c._camera.step);
+            Assert.False(dev[0].playing);
+            Assert.False(c.texture_Obj.activeSelf);
+            Assert.Equal(1f, soil.alpha);
+        }
+
+        [Fact]
+        public void Choosing_the_other_camera_while_on_fades_out_and_opens_it_and_leaving_the_world_closes_at_once()
+        {
+            var dev = Devices(true, false);
+            var c = bg._camera;
+            c.Input__Toggle();
+            Run(1.1f);
+            c.Input__Choice(Background__Camera._direction.back);
+            Assert.Equal(1, SettingsStore.GetInt(Background__Camera.setting));
+            Run(0.55f);
+            Assert.Equal(Background__Camera._step._in, c._camera.step);
+            Assert.True(dev[1].playing);
+            Assert.False(dev[0].playing);
+            c.Check__Camera__Close();
+            Assert.Equal(Background__Camera._step.off, c._camera.step);
+            Assert.False(c.active);
+            Assert.False(dev[1].playing);
+        }
     }
 }
