@@ -6,28 +6,15 @@ namespace Zuno.Tests.scenery
     /// <summary>Scenery, day period, weather and the device camera as the window panel and the room change them.</summary>
     public class BackdropTests : GameFixture
     {
+        readonly BackdropDevice device;
         readonly EffectWorld w;
         readonly Background__Manager bg;
-        readonly Network__Multiplayer__Passage passage = new Network__Multiplayer__Passage();
+        readonly Network__Multiplayer__Passage passage;
 
         public BackdropTests()
         {
-            w = new EffectWorld();
-            var ui = Scene__Parts.Camera("UI Root", "UI", 10, Color.clear);
-            var world = Scene__Parts.Camera("World Camera", "Default", 0, Color.black);
-            w.mag.camera.cameras = new[] { ui, world };
-            w.mag.multi.passage = passage;
-            // The data folder and the auto-save world's folder, which start-up makes before play.
-            _Path.local.save = System.IO.Path.Combine(DataDir, "Save");
-            var data = new Data__Manager { mag = w.mag };
-            w.mag.data = data;
-            data.Init__Services();
-            data.Directories__Root();
-            System.IO.Directory.CreateDirectory(data.Directory__New(data._key.id.auto_Save));
-            bg = new Background__Manager { mag = w.mag };
-            w.mag.bg = bg;
-            bg.Init__First();
-            bg.Init__Second();
+            device = new BackdropDevice(DataDir);
+            (w, bg, passage) = (device.w, device.bg, device.passage);
             Frame_Time(0.05f);
         }
 
@@ -46,7 +33,7 @@ namespace Zuno.Tests.scenery
             }
         }
 
-        int Sent() => passage.calls.FindAll(c => c.name == "Background").Count;
+        int Sent() => device.Sent();
 
         int Saved(string Path) => w.mag.data.Term__Int(out int v, Path) ? v : -1;
 
