@@ -223,8 +223,15 @@ namespace Zuno
             if (ui_Texture != null && ui_Texture.alpha != A) ui_Texture.alpha = A;
             var t = mag?.tile?.standard;
             if (t == null) return;
-            foreach (var s in new[] { t.soil_Surface_Front_Sprite, t.soil_Surface_Back_Sprite, t.soil_Inside_Front_Sprite, t.soil_Inside_Back_Sprite })
-                if (s != null && s.alpha != 1f - A) s.alpha = 1f - A;
+            Soil_Alpha(t.soil_Surface_Front_Sprite, 1f - A);
+            Soil_Alpha(t.soil_Surface_Back_Sprite, 1f - A);
+            Soil_Alpha(t.soil_Inside_Front_Sprite, 1f - A);
+            Soil_Alpha(t.soil_Inside_Back_Sprite, 1f - A);
+        }
+
+        static void Soil_Alpha(Sprite S, float A)
+        {
+            if (S != null && S.alpha != A) S.alpha = A;
         }
 
         void Camera__Open()
