@@ -15,16 +15,6 @@ namespace Window.Tests
         static List<(byte, byte, byte)> colours;
         const int tolerance = 3;
 
-        /// <summary>The sky at the top of the view in the morning, where the shading is strongest.</summary>
-        public static (byte r, byte g, byte b) Sky
-        {
-            get
-            {
-                var c = Zuno.Background__Period._type.morning.standard.shader;
-                return (Byte(c.r), Byte(c.g), Byte(c.b));
-            }
-        }
-
         static byte Byte(float V) => (byte)Math.Round(Math.Clamp(V, 0f, 1f) * 255f);
 
         /// <summary>Whether the pixel is a band of the sky or the mountain scenery over one: nothing of the world is drawn there.</summary>
