@@ -142,6 +142,9 @@ namespace Zuno
             if (bgm != null && bgm.Term__Owner()) mag?.multi?.passage?.Background("period", id);
             Type__Change(mag?.bg?.weather?.id ?? 0);
             mag?.graphic?.Refresh_Now();
+            // The beams of held lights follow the new period.
+            var ply = mag?.player;
+            if (ply?.sprite != null && ply.image != null && ply.dressing_Id != null) ply.sprite.Handheld_Trilinear_Refresh();
             mag?.sound?.Background__Refresh();
         }
 

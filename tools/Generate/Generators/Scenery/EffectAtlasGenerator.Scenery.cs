@@ -29,7 +29,7 @@ namespace Zuno.Generate
             var mountain = new (string, Look)[]
             {
                 ("Green", Caps(L_(C(176, 196, 226), C(146, 166, 206), C(118, 136, 180), C(150, 206, 118), C(104, 172, 90), C(78, 140, 70)))),
-                ("Snow", Snowy(Caps(L_(C(236, 244, 255), C(206, 220, 240), C(170, 186, 214), C(255, 255, 255), C(228, 236, 248), C(186, 200, 226))))),
+                ("Snow", Snowy(Caps(L_(C(214, 226, 246), C(184, 200, 230), C(146, 164, 202), C(255, 255, 255), C(228, 236, 248), C(186, 200, 226))))),
                 ("Orange", Accent(Caps(L_(C(196, 170, 170), C(166, 138, 146), C(134, 108, 122), C(250, 190, 90), C(232, 140, 56), C(190, 100, 44))), C(255, 214, 96), C(240, 150, 40), C(190, 84, 30))),
                 ("Sakura", Bloom(Caps(L_(C(186, 196, 232), C(156, 166, 212), C(126, 136, 186), C(160, 210, 130), C(116, 178, 98), C(84, 146, 76))))),
                 ("Volcano", Volcano(L_(C(120, 104, 110), C(92, 78, 86), C(66, 54, 62), C(140, 90, 70), C(108, 64, 52), C(80, 44, 40)))),
@@ -105,8 +105,8 @@ namespace Zuno.Generate
                 {
                     int d = Wrap(x - c); if (d > scenery_Width / 2) d -= scenery_Width;
                     int v = top - (int)(Math.Abs(d) * (d < 0 ? sl : sr));
-                    // A little roughness on the slopes.
-                    if (((x * 7 + i * 13) % 11) == 0) v -= 1;
+                    // A little unevenness on the slopes, in runs of a few pixels.
+                    v -= (int)Math.Round(1.2 * Math.Sin(x * 0.21 + i * 1.7) + 0.8 * Math.Sin(x * 0.07 + i));
                     if (v > h[x]) h[x] = v;
                 }
             }
@@ -191,8 +191,9 @@ namespace Zuno.Generate
                 // Snow caps on everything above a jagged line.
                 for (int x = 0; x < scenery_Width; x++)
                 {
-                    int line = 84 + ((x * 5) % 7) - ((x * 3) % 5);
-                    if (L.snowy) line = 40;
+                    // A ragged snow line: a slow wave with steps a few pixels wide.
+                    int rag = (int)Math.Round(3 * Math.Sin(x * 0.13) + 2 * Math.Sin(x * 0.41)) + (x / 4) % 2;
+                    int line = (L.snowy ? 62 : 86) + rag;
                     int top = scenery_Height - 1 - far[x];
                     for (int y = top; y < scenery_Height - 1 - line && y < scenery_Height; y++)
                         p.Put(x, y, far[Wrap(x + 1)] < far[x] && y - top < 5 ? L.cap_Dark : L.cap_Light);
