@@ -148,6 +148,22 @@ namespace Window.Probe
                 yield return Frames(40);
                 Check("night", bg.period.Term__Night() && bg.period.Shade_Alpha > 0.4f, "shade=" + bg.period.Shade_Alpha.ToString("0.##", ci));
                 yield return Shot("night");
+                // The other kinds: the city lit at night, the desert and the planet, which ignore weather and time.
+                bg.bg.Change(Background__Bg._id.city);
+                yield return Frames(40);
+                Check("city-night", bg.bg.Shown(1)?.atlas == "Bg_City_Night" && bg.bg.Shown(1)?.alpha == 0.4f, "atlas=" + bg.bg.Shown(1)?.atlas);
+                yield return Shot("city-night");
+                bg.weather.Change(w.sunshine);
+                bg.period.Change(Background__Period._id.twilight);
+                bg.bg.Change(Background__Bg._id.desert);
+                yield return Frames(40);
+                Check("desert", bg.bg.Shown(0)?.spriteName == "Bg_Desert_1" && bg.bg.Shown(0)?.alpha == 0.4f, "sprite=" + bg.bg.Shown(0)?.spriteName);
+                yield return Shot("desert");
+                bg.weather.Change(w.glow);
+                bg.bg.Change(Background__Bg._id.planet);
+                yield return Frames(40);
+                Check("planet", bg.bg.Shown(0)?.spriteName == "Bg_Planet_1" && bg.weather._glow.obj != null, "sprite=" + bg.bg.Shown(0)?.spriteName);
+                yield return Shot("planet");
 
                 Log.Info("probe: done, " + checks + " checks, " + failures + " failed");
                 yield return Frames(2);
