@@ -2,12 +2,11 @@ using Engine;
 
 namespace Zuno.Tests.scenery
 {
-    /// <summary>One device's game with its backdrop started as the scene starts it, and a passage recording what it sends.</summary>
+    /// <summary>One device's game with its backdrop started as the scene starts it, hosting a room with another player in it.</summary>
     internal sealed class BackdropDevice
     {
         public readonly EffectWorld w;
         public readonly Background__Manager bg;
-        public readonly Network__Multiplayer__Passage passage = new Network__Multiplayer__Passage();
 
         public BackdropDevice(string Data_Dir)
         {
@@ -15,7 +14,8 @@ namespace Zuno.Tests.scenery
             var ui = Scene__Parts.Camera("UI Root", "UI", 10, Color.clear);
             var world = Scene__Parts.Camera("World Camera", "Default", 0, Color.black);
             w.mag.camera.cameras = new[] { ui, world };
-            w.mag.multi.passage = passage;
+            // A host with another player in the room, so a change is sent.
+            Room.Host(w.mag);
             // The data folder and the auto-save world's folder, which start-up makes before play.
             _Path.local.save = System.IO.Path.Combine(Data_Dir, "Save");
             var data = new Data__Manager { mag = w.mag };
@@ -29,6 +29,6 @@ namespace Zuno.Tests.scenery
             bg.Init__Second();
         }
 
-        public int Sent() => passage.calls.FindAll(c => c.name == "Background").Count;
+        public int Sent() => Room.Sent(w.mag).FindAll(n => n == "Background").Count;
     }
 }

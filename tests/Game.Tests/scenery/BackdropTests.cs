@@ -9,12 +9,11 @@ namespace Zuno.Tests.scenery
         readonly BackdropDevice device;
         readonly EffectWorld w;
         readonly Background__Manager bg;
-        readonly Network__Multiplayer__Passage passage;
 
         public BackdropTests()
         {
             device = new BackdropDevice(DataDir);
-            (w, bg, passage) = (device.w, device.bg, device.passage);
+            (w, bg) = (device.w, device.bg);
             Frame_Time(0.05f);
         }
 
@@ -237,10 +236,30 @@ namespace Zuno.Tests.scenery
             Assert.Equal(4, Log.WarningCount);
         }
 
+        [Theory]
+        // what changes, the room message's text, the id shown after, warnings
+        [InlineData("weather", "3", 3, 0)]
+        [InlineData("background", "1", 1, 0)]
+        [InlineData("weather", "9", 0, 1)]
+        [InlineData("period", "x", 0, 1)]
+        public void A_client_takes_the_hosts_change_from_the_room_and_drops_an_id_of_no_catalogue(string Kind, string Data, int Shown, int Warnings)
+        {
+            Room.Client(w.mag);
+            // The host's message as the client's dispatcher hands it over.
+            var ct = w.mag.multi.world.client_Transfer;
+            Log.Clear();
+            if (Kind == "weather") ct.Weather__Change__Receive(Data);
+            else if (Kind == "period") ct.Period__Change__Receive(Data);
+            else ct.Background__Change__Receive(Data);
+            int shown = Kind == "weather" ? bg.weather.id : Kind == "period" ? bg.period.id : bg.bg.id;
+            Assert.Equal((Shown, Warnings), (shown, Log.WarningCount));
+            Assert.Equal(0, Sent());
+        }
+
         [Fact]
         public void A_client_applies_what_the_host_sends_and_sends_nothing_back()
         {
-            w.mag.multi.mode.state = w.mag.multi.mode.client;
+            Room.Client(w.mag);
             bg.weather.Receive("3");
             Assert.Equal(Background__Weather._id.snow, bg.weather.id);
             bg.period.Change(Background__Period._id.twilight);
