@@ -268,6 +268,7 @@ namespace Zuno
                     if (Term_Wall_Turn_Ends_Check) return;
                 }
             }
+            else if (Term_On_Surface()) return;
             else if (om.Term_Contact_Interact_Liquid())
             {
                 if (om.state != Id.swim)
@@ -292,6 +293,12 @@ namespace Zuno
             else if (s == Id.fly && !om.Term_Contact_Interact_Liquid() && Term_Ground()) State_Fly_Grounded();
             else if (s == Id.walk && Term_Wall()) State_Wall();
         }
+
+        /// <summary>
+        /// Floating with its feet on the surface: the body touches no liquid (the physics counts a body standing on a
+        /// cell's edge as out of it), yet the water is right under its middle, so it stays afloat.
+        /// </summary>
+        bool Term_On_Surface() => om.state == Id.water && om.phy.speed.add.y == 0f && P.Term_Middle_Under_Water(om.phy, Physics__Manager._timeing._new);
 
         /// <summary>The duck's check ends with the turn at a wall under water; the duckling's goes on (to no effect).</summary>
         protected virtual bool Term_Wall_Turn_Ends_Check => true;
