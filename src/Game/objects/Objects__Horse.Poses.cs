@@ -141,6 +141,8 @@ namespace Zuno
         void Jump_Pose(int Phase, string Mark, int Mark_Number, Positions.Face Face)
         {
             var w = w_Jump[Phase];
+            // A rider's jump starts from whatever frame the last gait left: the mane and tail have two.
+            if (__sprite.step < 1 || __sprite.step > __sprite._step.jump) __sprite.step = 1;
             Reset(hair_Start, nostril);
             Sprite_Name__Hair(w, 0);
             Sprite__Refresh__Hair(__sprite.step);

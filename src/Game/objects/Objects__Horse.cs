@@ -868,7 +868,8 @@ namespace Zuno
             for (int i = 0; i < l.Count; i++)
             {
                 var c = l[i].colliders;
-                if (c == null) continue;
+                // The side probe starts under the feet: the ground the horse stands on is no wall behind it.
+                if (c == null || (l[i].y + 1).TPS() <= om.phy.position.world.y) continue;
                 if (om.phy.direction == right ? t.Term__Collider__Border__Right__Solid(c) : t.Term__Collider__Border__Left__Solid(c)) return true;
             }
             return false;
