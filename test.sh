@@ -35,8 +35,9 @@ run() {
     echo $rc >"$work/$name.rc"
 }
 
-echo "Running the tests: engine in 1 process, game in $game, window in $window ($cores cores)."
+echo "Running the tests: engine and server in 1 process each, game in $game, window in $window ($cores cores)."
 run engine tests/Engine.Tests/Engine.Tests.csproj "" "$@" &
+run server tests/Server.Tests/Server.Tests.csproj "" "$@" &
 for i in $(seq 1 "$game"); do run "game-$i" tests/Game.Tests/Game.Tests.csproj "$work/game" "$@" & done
 for i in $(seq 1 "$window"); do run "window-$i" tests/Window.Tests/Window.Tests.csproj "$work/window" "$@" & done
 set +e

@@ -46,12 +46,17 @@ namespace Zuno.Tests
         public static List<Sent> Sent_To_Room(this Manager Mag)
         {
             var list = new List<Sent>();
-            foreach (var c in Mag.multi.passage.calls)
-                if (c.name == "Sound") list.Add(new Sent { id = c.a, position = c.position, margin = c.b });
+            foreach (var c in Room.Calls(Mag))
+                if (c.name == "Sound" && c.method == Mag.multi.world.method.common.sound.play_Position) list.Add(new Sent { id = c.a, position = c.position, margin = c.b });
             return list;
         }
 
-        public static void Sent_Clear(this Manager Mag) => Mag.multi.passage.calls.RemoveAll(c => c.name == "Sound");
+        /// <summary>Forgets the positioned sounds sent so far; a device playing alone hosts a room from here on, as only a room hears them.</summary>
+        public static void Sent_Clear(this Manager Mag)
+        {
+            Room.Relay(Mag).calls.RemoveAll(c => c.method == Mag.multi.world.method.common.sound.play_Position);
+            Room.Enter(Mag);
+        }
 
         /// <summary>How often the output started a slot's clip (any sound id bound to it).</summary>
         public static int Starts(string Slot)

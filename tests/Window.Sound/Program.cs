@@ -143,38 +143,35 @@ namespace Window.Sound
             Guest__Main friend = null;
             At(540, "room", () =>
             {
-                mag.multi.mode.state = mag.multi.mode.client;
+                mag.multi.__network.state = mag.multi.__network._state.client;
                 friend = new Guest__Main { name = "FRIEND", state = mag.character.state._id.idle.standard };
                 friend.phy.position.world = ply.phy.position.world + new Vector2(24f, 0f);
                 mag.guest.guests.Add(friend);
-                mag.multi.passage.calls.Clear();
                 Mark();
             });
             // What the friend's game sends, as this game's own player makes it: a jump (its state, synced every frame),
             // a piano note and a whistle (their other ids), and the car's and motorcycle's engine loops.
             At(550, "friend jumps", () => host.Options.Keys.Add(new ScriptedKey { Key = Key.Space, From = Time.frameCount + 1, To = Time.frameCount + 3 }));
             for (int f = 551; f < 600; f++)
-                At(f, "friend sync", () => Network__Multiplayer__Loopback.Sync(mag, "FRIEND", ply.state, friend.phy.position.world, ply.phy.direction, ply.phy.contact.bottom));
+                At(f, "friend sync", () => Friend(mag.multi.world.method.common.guest.state, ply.state.ToString(System.Globalization.CultureInfo.InvariantCulture)));
             At(600, "friend plays", () =>
             {
                 var p = friend.phy.position.world;
-                var passage = mag.multi.passage;
-                passage.Sound(Se.piano.other.c_4, p, MyBehaviour.display_Offset_Standard);
-                passage.Sound(Se.whistle.other, p, MyBehaviour.display_Offset_Standard);
-                passage.Sound(Se.car.idle, p, MyBehaviour.display_Offset_Standard);
-                passage.Sound(Se.motorcycle.normal, p, MyBehaviour.display_Offset_Standard);
-                passage.Sound(Se.car.horn.other, p, mag.sound._car_Horn.offset);
-                passage.Sound(Se.car.horn.self, p, mag.sound._car_Horn.offset);
-            });
-            At(601, "received", () =>
-            {
-                foreach (var c in mag.multi.passage.calls.ToArray())
-                    if (c.name == "Sound" || c.name == "Sound__Stop") Network__Multiplayer__Loopback.Receive(mag, "FRIEND", c);
-                mag.multi.passage.calls.Clear();
+                int at = mag.multi.world.method.common.sound.play_Position;
+                void Play(int Id, int Offset) => Friend(at, Sound__Manager.Text__Play_Position(Id, p, Offset));
+                Play(Se.piano.other.c_4, MyBehaviour.display_Offset_Standard);
+                Play(Se.whistle.other, MyBehaviour.display_Offset_Standard);
+                Play(Se.car.idle, MyBehaviour.display_Offset_Standard);
+                Play(Se.motorcycle.normal, MyBehaviour.display_Offset_Standard);
+                Play(Se.car.horn.other, mag.sound._car_Horn.offset);
+                Play(Se.car.horn.self, mag.sound._car_Horn.offset);
             });
             At(640, "room", () => { Report("room"); Shot("08_room"); });
             At(660, "end", () => { Console.Out.Flush(); Application.Quit(); });
         }
+
+        // A message of the friend's game, as the room hands it to this one.
+        void Friend(int Method, string Data) => mag.multi.world.transfer.Receive(Method, "FRIEND", Data);
 
         // ---- what the script builds ----
 

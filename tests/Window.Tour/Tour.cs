@@ -66,7 +66,7 @@ namespace Window.Tour
             At(t, "candy loss", () => ui.currency.Change(-120, true));
             Shot(t + 30, "08_candy_loss");
             t = 320;
-            At(t, "room", () => mag.multi.mode.state = mag.multi.mode.client);
+            At(t, "room", () => mag.multi.__network.state = mag.multi.__network._state.client);
             At(t + 1, "chat 1", () => ui.chat.Add("MIA", _User.gender._id.female, "HI! LOOK AT MY HOUSE"));
             At(t + 40, "chat 2", () => ui.chat.Add("LEO", _User.gender._id.male, "WOW, A TREE HOUSE!"));
             At(t + 80, "chat 3", () => ui.chat.Add("SAM", _User.gender._id.unknown, "[ff0000]CAN I COME?"));
@@ -74,7 +74,7 @@ namespace Window.Tour
             Shot(t + 150, "09_chat");
             At(t + 160, "voice", () => { ui.gameplay.button_Voice_Sprite.enabled = true; ui.voice.Input_Began(); });
             Shot(t + 170, "10_voice");
-            At(t + 180, "single", () => { ui.voice.Clear(); ui.chat.Clear(); mag.multi.mode.state = mag.multi.mode.single; });
+            At(t + 180, "single", () => { ui.voice.Clear(); ui.chat.Clear(); mag.multi.__network.state = mag.multi.__network._state.single; });
             t = 520;
             At(t, "menu", () => Menu(false));
             Shot(t + 10, "12_menu");

@@ -13,6 +13,11 @@ namespace Zuno
         public const string key_App_Store = "Deployment_App_Store";
         public const string key_Google_Play = "Deployment_Google_Play";
         public const string key_Contact_Email = "Deployment_Contact_Email";
+        public const string key_Relay_Main = "Deployment_Relay_Main";
+        public const string key_Relay_China = "Deployment_Relay_China";
+        public const string key_App_Id_Main = "Deployment_App_Id_Main";
+        public const string key_App_Id_Second = "Deployment_App_Id_Second";
+        public const string key_App_Id_China = "Deployment_App_Id_China";
         public const string key_Facebook = "Deployment_Facebook";
         public const string key_Twitter = "Deployment_Twitter";
         public const string key_Weibo = "Deployment_Weibo";
@@ -22,6 +27,10 @@ namespace Zuno
         public const string default_App_Store = "http://localhost:8080/zuno/store/ios";
         public const string default_Google_Play = "http://localhost:8080/zuno/store/android";
         public const string default_Contact_Email = "contact@localhost";
+        /// <summary>The room relay's application ids: rooms of one id never meet rooms of another.</summary>
+        public const string default_App_Id_Main = "3f6e1a52-9c4b-4d7e-8a21-5b0c7d9e4f13";
+        public const string default_App_Id_Second = "8b2d4c71-0e5f-4a3b-9c6d-1e7f2a8b5c40";
+        public const string default_App_Id_China = "c5a9e3f0-7b12-4e8d-a6c4-2f9b0d1e3a57";
         public const string default_Facebook = "http://localhost:8080/zuno/social/facebook";
         public const string default_Twitter = "http://localhost:8080/zuno/social/twitter";
         public const string default_Weibo = "http://localhost:8080/zuno/social/weibo";
@@ -41,6 +50,9 @@ namespace Zuno
             string v = Value(key_Server_Root, default_Server_Root);
             return v.EndsWith("/", StringComparison.Ordinal) ? v : v + "/";
         }
+
+        /// <summary>The room relay's address for a set of regions: by default the relay of the server root.</summary>
+        public static string Relay(string Key) => Value(Key, Server_Root() + "relay");
 
         /// <summary>The homepage's base address, without a trailing "/" (language segments add their own).</summary>
         public static string Homepage() => Value(key_Homepage, default_Homepage).TrimEnd('/');

@@ -102,6 +102,8 @@ namespace Zuno
 
         public void _Update()
         {
+            // What the room relay reported since the last frame, on this thread, before anything reads the room.
+            mag.multi.relay._Update();
             mag.ui.Screen__Check();
             if (state == _State.init)
             {
@@ -120,6 +122,8 @@ namespace Zuno
                 Player__Snapshot();
                 multi.Update__State();
             }
+            // A newcomer's world goes out whichever page the host has open.
+            if (multi.Term_Server_Mode()) multi.world.server_Invite._Update();
 
             mag.input._Update();
             mag.startup._Update();
@@ -165,7 +169,7 @@ namespace Zuno
             mag.network.share.Timer__Update();
         }
 
-        void Player__Snapshot()
+        public void Player__Snapshot()
         {
             var p = mag.player;
             var phy = p.phy;
@@ -362,7 +366,6 @@ namespace Zuno
             else if (state == r.common.menu.guest_Profile) multi.guest_Profile.Image__Update();
             else if (state == r.common.menu.give_Candy.set_Value) multi.give_Candy.Keyboard_Update();
             else if (state == r.common.menu.give_Candy.confirm) multi.give_Candy_Confirm._Update();
-            else if (state == r.server.invite_Verify.world_Data_Transfer) multi.server_Invite._Update();
         }
 
         void Task__Multiplayer__Update()

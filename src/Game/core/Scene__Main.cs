@@ -117,16 +117,7 @@ namespace Zuno
             mag.account = Part<Network__Account__Manager>(managers, "Network__Account__Manager");
 
             mag.multi = Part<Network__Multiplayer>(managers, "Network__Multiplayer");
-            var multi = mag.multi.gameObject;
-            mag.multi.mag = mag;
-            mag.multi.passage = multi.AddComponent<Network__Multiplayer__Passage>();
-            mag.multi.chat = multi.AddComponent<Network__Multiplayer__Chat>();
-            mag.multi.guest_Profile = multi.AddComponent<Network__Multiplayer__Guest__Profile>();
-            mag.multi.give_Candy = multi.AddComponent<Network__Multiplayer__Give_Candy>();
-            mag.multi.give_Candy_Confirm = multi.AddComponent<Network__Multiplayer__Give_Candy__Confirm>();
-            mag.multi.server_Invite = multi.AddComponent<Network__Multiplayer__World__Server__Invite>();
-            mag.multi.client = multi.AddComponent<Network__Multiplayer__Client>();
-            mag.multi.client.mag = mag;
+            Scene__Network__Multiplayer.Build(mag);
 
             mag.network = Part<Network__Manager>(managers, "Network__Manager");
             var net = mag.network.gameObject;
@@ -146,6 +137,7 @@ namespace Zuno
             mag.network.my_Account = net.AddComponent<Network__Account__My_Account>();
             mag.network.change_Password = net.AddComponent<Network__Account__Change_Password>();
             Scene__Stand_In.Network__Pages(mag);
+            Scene__Network__Multiplayer.Link(mag);
 
             Build__UI(mag, ui_Root);
 

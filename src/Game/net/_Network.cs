@@ -7,6 +7,11 @@ namespace Zuno
         /// <summary>Relay region code per server id; made when the ids are numbered.</summary>
         public static string[] servers;
 
+        /// <summary>The relay's application ids: one for most regions, a second for Singapore and Saudi Arabia, one for China.</summary>
+        public static string App_Id_Main() => Deployment.Value(Deployment.key_App_Id_Main, Deployment.default_App_Id_Main);
+        public static string App_Id_Second() => Deployment.Value(Deployment.key_App_Id_Second, Deployment.default_App_Id_Second);
+        public static string App_Id_China() => Deployment.Value(Deployment.key_App_Id_China, Deployment.default_App_Id_China);
+
         public sealed class Server
         {
             public readonly Id id = new Id();

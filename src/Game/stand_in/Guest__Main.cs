@@ -5,8 +5,26 @@ namespace Zuno
     {
         public Physics__Manager.Physics phy = new Physics__Manager.Physics();
         public int[] dressing_Id = new int[13];
+        /// <summary>The profile the guest claims (shown as claimed; the room carries no account id).</summary>
+        public readonly Account account = new Account();
         /// <summary>The account name the notices show.</summary>
-        public string user_Name = "";
+        public string user_Name { get => account.user_Name; set => account.user_Name = value ?? ""; }
+        /// <summary>The held or ridden object, as the guest's device reports it.</summary>
+        public readonly Player__Manager.Objects objects = new Player__Manager.Objects();
+        /// <summary>The drawing depth band the guest holds (2 … 21).</summary>
+        public int band;
+        public bool is_Enable = true;
+        public float swing_Speed;
+        public Engine.Vector2 root;
+
+        public sealed class Account
+        {
+            public bool is_Logined;
+            public string zuno_Id = "", date_Register = "", portrait = "", introduce = "", user_Name = "";
+            public int gender;
+            public readonly Birthday birthday = new Birthday();
+            public sealed class Birthday { public int day, month, year; }
+        }
         public string name = "";
         public int state;
         public readonly Guest__State _state = new Guest__State();

@@ -4,7 +4,7 @@ using System.Collections.Generic;
 namespace Zuno
 {
     /// <summary>Stand-in for room creation: its captions and its configuration page; the names its other callers use, each call noted in <see cref="Stand_In__Calls"/>.</summary>
-    public sealed class Network__Single__Multiplayer__World__Create : Component
+    public sealed partial class Network__Single__Multiplayer__World__Create : Component
     {
         public Network__Single__Multiplayer__World__Create__Configure configure;
         public void Process__Init__Text() { }

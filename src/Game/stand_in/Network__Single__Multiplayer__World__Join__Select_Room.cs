@@ -10,47 +10,12 @@ namespace Zuno
     public sealed partial class Network__Single__Multiplayer__World__Join__Select_Room : Component
     {
         public Manager mag;
-        public bool is_Receiving;
 
         public void Refresh_Update() { }
         public void Search_Keyboard_Update() { }
         public void Password_Keyboard_Update() { }
         public void Invite_Update() { }
-        public void Traverse() { }
 
-        /// <summary>The host let this player in: the live world's folder is made ready for the host's world.</summary>
-        public void Invite_Pass__Receive(string Data)
-        {
-            var d = mag.data;
-            d.delete._Start(d._key.id.auto_Save, d.delete.__state.multiplay_World_Join);
-        }
-
-        public void Data_Transfer_Ready()
-        {
-            mag.main.State__Set(_State.network.single._multiplayer.world.join.data_Transfer);
-            is_Receiving = mag.data.World__Receive__Begin(mag.data._key.id.auto_Save);
-        }
-
-        /// <summary>One file of the host's world; refused unless it has a name of the format.</summary>
-        public bool Data__Receive__File(string Filename, byte[] Data) =>
-            is_Receiving && mag.data.World__Receive__File(mag.data._key.id.auto_Save, Filename, Data);
-
-        /// <summary>The host sent its last file.</summary>
-        public void Data__Transfer__End()
-        {
-            if (!is_Receiving) return;
-            is_Receiving = false;
-            Data_Dressing_Send();
-            if (mag.data.World__Receive__Commit(mag.data._key.id.auto_Save)) Global.Application_Load_Level(Global._application_Level.main);
-        }
-
-        /// <summary>This player's dressing and toolbar go with them into the received world.</summary>
-        public void Data_Dressing_Send()
-        {
-            string folder = mag.data.World__Receive__Folder(mag.data._key.id.auto_Save);
-            mag.data.Save__Dressing__To(folder, false);
-            mag.data.Save__Block_Slot__To(folder, false);
-        }
         public Cls cls;
 
         public sealed class Cls

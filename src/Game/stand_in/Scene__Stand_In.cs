@@ -35,7 +35,6 @@ namespace Zuno
 
             var multi = mag.multi.gameObject;
             mag.multi.room = multi.AddComponent<Network__Multiplayer__Room>();
-            mag.multi.server = multi.AddComponent<Network__Multiplayer__Server>();
             mag.multi.guest_Detail = multi.AddComponent<Network__Multiplayer__Guest__Detail>();
         }
 

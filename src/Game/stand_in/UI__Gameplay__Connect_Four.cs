@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Stand-in for a gadget or table game panel: only what the scene flow calls, doing as little as its contract allows.</summary>
-    public sealed class UI__Gameplay__Connect_Four : Component
+    public sealed partial class UI__Gameplay__Connect_Four : Component
     {
         public void _Update() { }
         public SceneObject cls, button__Close__Root, button__Reset__Root;

@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Stand-in for a gadget or table game panel: only what the scene flow calls, doing as little as its contract allows.</summary>
-    public sealed class UI__Gameplay__Table_Game__Voice : Component
+    public sealed partial class UI__Gameplay__Table_Game__Voice : Component
     {
         public void _Update() { }
         public int holds;

@@ -375,9 +375,9 @@ namespace Zuno
         // ---- changes from the room ----
 
         /// <summary>A replace from the room. Answers whether it was applied, so a host relays only what it took.</summary>
-        public bool Receive__Replace(Vector2 Position_Tile, int Depth, int Id, int Is_Effect, string Text)
+        public bool Receive__Replace(Vector2 Position_Tile, int Depth, int Id, int Is_Effect, string Text, bool Is_Granted = false)
         {
-            if (!Term_Receive_Tile("replace", Position_Tile, Depth, Id, ref Text)) return false;
+            if (!Term_Receive_Tile("replace", Position_Tile, Depth, Id, ref Text, Is_Granted)) return false;
             if (!Check_Add_Client(Id, Depth, Position_Tile))
             {
                 Log.Warning("Tile__Change: dropped a received replace: tile " + Id + " does not fit at " + Position_Tile.x + "," + Position_Tile.y);
@@ -405,9 +405,9 @@ namespace Zuno
             }
         }
 
-        public bool Receive__Add(Vector2 Position_Tile, int Depth, int Id, int Is_Effect, string Text)
+        public bool Receive__Add(Vector2 Position_Tile, int Depth, int Id, int Is_Effect, string Text, bool Is_Granted = false)
         {
-            if (!Term_Receive_Tile("add", Position_Tile, Depth, Id, ref Text)) return false;
+            if (!Term_Receive_Tile("add", Position_Tile, Depth, Id, ref Text, Is_Granted)) return false;
             // An add over a tile would leave cells that point at no origin: walls nothing can erase.
             if (!Check_Add(Id, Depth, Position_Tile))
                 return Drop("add", "tile " + Id + " does not fit at " + Position_Tile.x + "," + Position_Tile.y);
@@ -420,14 +420,14 @@ namespace Zuno
             return true;
         }
 
-        public bool Receive__Remove(Vector2 Position_Tile, int Depth, int Effect_Type)
+        public bool Receive__Remove(Vector2 Position_Tile, int Depth, int Effect_Type, bool Is_Granted = false)
         {
             if (!Term_Receive_Position("remove", Position_Tile)) return false;
             if (Depth < 0 || Depth >= _Tile.depth.number)
                 return Drop("remove", "layer " + Depth);
             if (Effect_Type != _remove.effect_Type._null && Effect_Type != _remove.effect_Type.tile && Effect_Type != _remove.effect_Type._break)
                 return Drop("remove", "effect type " + Effect_Type);
-            if (!Term_Receive_Permission("remove")) return false;
+            if (!Is_Granted && !Term_Receive_Permission("remove")) return false;
             int x = (int)Position_Tile.x, y = (int)Position_Tile.y;
             if (!tile.tiles[x, y, Depth].exist) return false;
             var o = tile.Origin(x, y, Depth);
@@ -475,7 +475,8 @@ namespace Zuno
             return true;
         }
 
-        bool Term_Receive_Tile(string Kind, Vector2 Position_Tile, int Depth, int Id, ref string Text)
+        // Is_Granted: the host's own check of a player's action let it through even where building is not allowed.
+        bool Term_Receive_Tile(string Kind, Vector2 Position_Tile, int Depth, int Id, ref string Text, bool Is_Granted)
         {
             if (!Term_Receive_Position(Kind, Position_Tile)) return false;
             if (!Tile__Manager.Term__Id(Id) || Id == _Tile.id.empty) return Drop(Kind, "tile id " + Id);
@@ -483,7 +484,7 @@ namespace Zuno
             if (!tile.Term__Block__Inside((int)Position_Tile.x, (int)Position_Tile.y, Id)) return Drop(Kind, "tile " + Id + " would leave the world");
             Text ??= "";
             if (!Term_Text_Safe(Text)) return Drop(Kind, "text holds a separator");
-            return Term_Receive_Permission(Kind);
+            return Is_Granted || Term_Receive_Permission(Kind);
         }
 
         // On the host every received change is a guest's request; its own room setting decides, whatever the guest claims.

@@ -63,6 +63,7 @@ namespace Zuno.Tests.character
         [Fact]
         public void Falling_into_water_splashes_once_at_its_surface_and_tells_the_room()
         {
+            Room.Host(w.mag);
             var b = w.world.Body(40f, 60f);
             for (int f = 0; f < 30; f++)
             {
@@ -78,16 +79,17 @@ namespace Zuno.Tests.character
                 }
             Assert.Equal(1, splashes);
             Assert.Contains(_Sound._id.se.water_In, w.mag.sound.played);
-            Assert.Equal(new[] { "Effect", "Sound" }, w.mag.multi.passage.sent.ToArray());
+            Assert.Equal(new[] { "Effect", "Sound" }, Room.Sent(w.mag).ToArray());
         }
 
         [Fact]
         public void A_splash_of_no_known_liquid_plays_and_relays_nothing()
         {
+            Room.Host(w.mag);
             var b = w.Body(40f, 16f);
             P.Liquid__Splash__Across_(ref b, 32f, 99);
             Assert.Empty(w.mag.sound.played);
-            Assert.Empty(w.mag.multi.passage.sent);
+            Assert.Empty(Room.Sent(w.mag));
         }
     }
 }

@@ -73,7 +73,7 @@ namespace Zuno.Tests.core
             Host.Frames(3);
             Assert.Equal(before + 2, player.input.updates);
 
-            main.mag.multi.mode.state = main.mag.multi.mode.server;
+            Room.Host(main.mag);
             player.phy.position.world = new Vector2(33, 44);
             player.state = 7;
             Host.Frames(1);
@@ -98,7 +98,7 @@ namespace Zuno.Tests.core
             Host.Frames(1);
             Assert.Equal(60, Time.targetFrameRate);
 
-            main.mag.multi.mode.state = main.mag.multi.mode.client;
+            Room.Client(main.mag);
             Host.SetPaused(true);
             Host.Frames(1);
             Assert.Equal(60, Time.targetFrameRate);

@@ -163,18 +163,18 @@ namespace Zuno.Tests.data
         {
             var w = i.w;
             var bar = w.mag.ui.gameplay.toolbar;
-            var sent = w.mag.multi.passage.sent;
+            Room.Host(w.mag);
             int stone = i.T("nature.element.land.plane.stone");
             // A damaged table row: a grid tile marked as a world object.
             _Tile.tiles[stone].type = _Tile.type.objects;
             bar.slots[0].tile_id = stone;
             bar.slot.id.select = 0;
             w.change.Change(new Vector2(40f, 40f), new Vector2(2f, 2f), false);
-            Assert.Empty(sent);
+            Assert.Empty(Room.Sent(w.mag));
             Assert.Equal(1, TileWorld.Warnings());
             bar.slots[0].tile_id = i.T("factory.ball.red");
             w.change.Change(new Vector2(40f, 40f), new Vector2(2f, 2f), false);
-            Assert.Equal(new[] { "Objects_Add" }, sent);
+            Assert.Equal(new[] { "Objects_Add" }, Room.Sent(w.mag));
         }
 
         // Every answer the converter gives for a tile or a held item, in one line per id.

@@ -153,7 +153,7 @@ namespace Zuno.Tests.Data
             int sent = 0;
             return new Chain
             {
-                start = m => { sent = 0; m.mag.network.select_Room.Invite_Pass__Receive(""); },
+                start = m => { sent = 0; m.mag.network.select_Room.Invite_Pass__Receive(m.mag.player.Network_Name()); },
                 step = m =>
                 {
                     var room = m.mag.network.select_Room;

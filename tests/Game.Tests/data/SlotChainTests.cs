@@ -300,7 +300,7 @@ namespace Zuno.Tests.Data
             Play();
             var meadow = World_Files(Live_World);
             var room = mag.network.select_Room;
-            room.Invite_Pass__Receive("");
+            room.Invite_Pass__Receive(mag.player.Network_Name());
             Until(() => room.is_Receiving, "the join never got ready to receive");
             Assert.Equal(meadow, World_Files(Live_World));
             foreach (var (name, text) in Other) Assert.True(room.Data__Receive__File(name, Bytes(text)), name);

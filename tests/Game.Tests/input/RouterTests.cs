@@ -209,11 +209,13 @@ namespace Zuno.Tests.input
         [InlineData("network.account.message.list", "list.close[1]", 0, 1, "", true, "Network__Account__Message_List.Input__User__Close(1)")]
         [InlineData("network.account.friend_Verify.verify.main", "stale", 0, 1, "", false, "")]
         // The room panels.
-        [InlineData("network.multiplayer.server.menu", "b3[0]", 0, 2, "", true, "Network__Multiplayer__Server.Setting")]
-        [InlineData("network.multiplayer.client.menu", "b3[0]", 0, 2, "", true, "Network__Multiplayer.Disconnect__Confirm")]
+        // The room menus are built: the host's second page starts with its setting, the client's with disconnect.
+        [InlineData("network.multiplayer.server.menu", "b3[0]", 0, 2, "", true, "to network.multiplayer.server.setting")]
+        [InlineData("network.multiplayer.client.menu", "b3[0]", 0, 2, "", true, "to network.multiplayer.common.menu.disconnect.confirm")]
         [InlineData("network.multiplayer.server.invite_Verify.full", "msg.close", 0, 1, "", false, "")]
-        [InlineData("network.multiplayer.server.invite_Verify.world_Data_Transfer", "msg.close", 0, 1, "", true, "Network__Multiplayer__Server.Menu(1)")]
-        [InlineData("network.multiplayer.server.setting", "bottom", 0, 1, "", true, "Network__Multiplayer.Setting__Back")]
+        // Closing the transfer's progress returns to the host menu; the sending goes on.
+        [InlineData("network.multiplayer.server.invite_Verify.world_Data_Transfer", "msg.close", 0, 1, "", true, "to network.multiplayer.server.menu")]
+        [InlineData("network.multiplayer.server.setting", "bottom", 0, 1, "", true, "")]
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 0, 1, "", false, "Network__Multiplayer__Chat.Message__Pivot__Input__Began")]
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 1, 1, "", false, "")]
         // The play screen's menus and modes.

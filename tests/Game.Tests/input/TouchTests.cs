@@ -325,12 +325,13 @@ namespace Zuno.Tests.input
         [Fact]
         public void Every_frame_with_a_finger_down_counts_as_activity_for_the_room()
         {
-            int resets = mag.multi.idle_Resets;
+            var idle = mag.multi._idle;
+            idle.timer = 100f;
             g.Frames(2);
-            Assert.Equal(resets, mag.multi.idle_Resets);
+            Assert.Equal(100f, idle.timer);
             g.Finger(0, g.Sky(2));
-            g.Frames(3);
-            Assert.Equal(resets + 3, mag.multi.idle_Resets);
+            g.Frames(1);
+            Assert.Equal(0f, idle.timer);
         }
 
         [Fact]

@@ -111,12 +111,13 @@ namespace Zuno.Tests.objects
 
         [Theory]
         [InlineData("Ann", true)]
-        [InlineData("", false)]
+        [InlineData("own", false)]
         public void A_shot_stuns_the_player_it_crosses_unless_the_player_fired_it(string Owner, bool Stunned)
         {
             World(0, open_Air);
             Idle_At(12, 1);
-            var shot = Shoot(new Vector2(X(8), Y(1) + 8f), 0, 250, Owner);
+            // The player's own shots carry the name the room knows it by.
+            var shot = Shoot(new Vector2(X(8), Y(1) + 8f), 0, 250, Owner == "own" ? ply.Network_Name() : Owner);
             Frames(20);
             Assert.Equal(Stunned, ply.state == Id.stun.standard._1);
             Assert.Equal(Stunned ? Ids(shot).remove_Countdown : Ids(shot).standard, shot.state);
@@ -127,7 +128,7 @@ namespace Zuno.Tests.objects
         {
             World(0, open_Air);
             Idle_At(4, 1);
-            mag.multi.player_Name = "me";
+            Room.Name(mag, "me");
             var angles = new HashSet<int>();
             for (int i = 0; i < 80; i++)
             {
@@ -135,7 +136,7 @@ namespace Zuno.Tests.objects
                 var shot = Shoot(at, 180, 6, "Ann", i);
                 Frames(1);
                 int number = ply.__state._gun_Shoot.id;
-                Passage.calls.Clear();
+                Room.Clear(mag);
                 Assert.True(M.Hit_Slap(at, new Vector2(10f, 10f)));
                 Assert.Equal(("me", number, 250f), (shot._parent.name, shot._parent.id, shot.bullet._physics.speed));
                 Assert.Equal(number + 1, ply.__state._gun_Shoot.id);
@@ -199,7 +200,7 @@ namespace Zuno.Tests.objects
             int warnings = Warnings();
             if (Name == "Objects_Bounce") Shoot(new Vector2(X(10), Y(2)), 0, 0, "Ann", 3);
             int before = Of(Red).Count;
-            Network__Multiplayer__Loopback.Receive(mag, Sender, new Network__Multiplayer__Passage.Call { name = Name, data = Data });
+            Room.Receive(mag, Sender, Name, Data);
             if (Name == "Objects_Add_Bullet") Assert.Equal(before + (Taken ? 1 : 0), Of(Red).Count);
             else Assert.Equal(Taken ? Sender : "Ann", Of(Red)[0]._parent.name);
             Assert.Equal(Taken ? warnings : warnings + 1, Warnings());

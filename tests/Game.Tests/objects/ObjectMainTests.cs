@@ -71,7 +71,7 @@ namespace Zuno.Tests.objects
         {
             World(0, 4, flat_World);
             Idle_At(2, 1);
-            mag.multi.player_Name = "me";
+            Room.Name(mag, "me");
             var ball = Put(O.ball.red, 3, 1);
             Assert.True(ply.Objects_Bind(O.ball.red, 0, 4));
             M.Pick_Up(O.ball.red, 0, "me", 4);

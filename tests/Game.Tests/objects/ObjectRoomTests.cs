@@ -27,13 +27,15 @@ namespace Zuno.Tests.objects
         void Room(string Name, bool Host_, string Other, int Stand_At)
         {
             World(0, floor);
-            var m = mag.multi;
-            m.player_Name = Name;
-            m.mode.state = Host_ ? m.mode.server : m.mode.client;
+            Tests.Room.Name(mag, Name);
+            if (Host_) Tests.Room.Host(mag);
+            else Tests.Room.Client(mag);
             Idle_At(Stand_At, 1);
             for (int i = 0; i < 50; i++) Load(Red, 8 + i % 5, 1);
             Load(O.square.red, 60, 1);
             Guest(Other, new Vector2(X(30), Y(1)), MyBehaviour.left, mag.character.state._id.idle.standard);
+            // The other is the host's admitted client, or the client's host (the relay's master).
+            Tests.Room.Meet(mag, Other, !Host_);
         }
 
         void Toolbar(int Kind, int C, int R)
@@ -70,7 +72,7 @@ namespace Zuno.Tests.objects
 
         sealed class Frame
         {
-            public List<Network__Multiplayer__Passage.Call> calls;
+            public List<Tests.Room.Call> calls;
             public Vector2 position;
             public int state, direction;
             public bool bottom;
@@ -81,7 +83,7 @@ namespace Zuno.Tests.objects
         {
             // ---- B, the client: its toolbar only asks the host for the square ----
             Room("B", false, "A", 14);
-            Passage.calls.Clear();
+            Tests.Room.Clear(mag);
             Toolbar(O.square.blue, 16, 1);
             Assert.Empty(Of(O.square.blue));
             var asked = Sent("Objects_Add");
@@ -90,8 +92,7 @@ namespace Zuno.Tests.objects
             // ---- A, the host: grants the square, then plays ----
             Second_Device("A");
             Room("A", true, "B", 4);
-            var sent = Passage.calls;
-            sent.Clear();
+            Tests.Room.Clear(mag);
             var frames = new List<Frame>();
             void Step(int N = 1)
             {
@@ -100,13 +101,13 @@ namespace Zuno.Tests.objects
                     Frames(1);
                     frames.Add(new Frame
                     {
-                        calls = new List<Network__Multiplayer__Passage.Call>(sent), position = ply.phy.position.world,
+                        calls = Tests.Room.Calls(mag), position = ply.phy.position.world,
                         state = ply.state, direction = ply.phy.direction, bottom = ply.phy.contact.bottom,
                     });
-                    sent.Clear();
+                    Tests.Room.Clear(mag);
                 }
             }
-            Network__Multiplayer__Loopback.Receive(mag, "B", asked[0]);
+            Tests.Room.Deliver(mag, "B", asked[0]);
             Assert.Single(Of(O.square.blue));
             Step();
             // The 51st red ball: the square out of sight asks, and the host trims the oldest and tells the room.
@@ -159,11 +160,12 @@ namespace Zuno.Tests.objects
             var held = new HashSet<int>();
             foreach (var f in frames)
             {
-                Network__Multiplayer__Loopback.Sync(mag, "A", f.state, f.position, f.direction, f.bottom);
+                Tests.Room.Sync(mag, "A", f.state, f.position, f.direction);
+                a.phy.contact.bottom = f.bottom;
                 foreach (var c in f.calls)
                 {
                     carried.Add(c.name);
-                    Network__Multiplayer__Loopback.Receive(mag, "A", c);
+                    Tests.Room.Deliver(mag, "A", c);
                 }
                 Frames(1);
                 for (int k = 0; k < M.kinds.Length; k++)
@@ -194,7 +196,7 @@ namespace Zuno.Tests.objects
             Idle_At(4, 1);
             int kind = int.Parse(Data.Split('¦')[0]);
             int before = kind < M.kinds.Length ? Of(kind).Count : 0, warnings = Warnings();
-            Network__Multiplayer__Loopback.Receive(mag, "Ann", new Network__Multiplayer__Passage.Call { name = Name, data = Data });
+            Tests.Room.Receive(mag, "Ann", Name, Data);
             Assert.Equal((before + (Made ? 1 : 0), warnings + (Made ? 0 : 1)), (kind < M.kinds.Length ? Of(kind).Count : 0, Warnings()));
         }
     }

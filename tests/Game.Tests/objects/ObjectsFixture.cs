@@ -68,6 +68,6 @@ namespace Zuno.Tests.objects
             Host.Tap(mag.camera.cameras[mag.camera._id._default].WorldToScreenPoint(new Vector2(p.x, p.y)));
         }
 
-        protected List<Network__Multiplayer__Passage.Call> Sent(string Name) => Passage.calls.FindAll(c => c.name == Name);
+        protected List<Room.Call> Sent(string Name) => Room.Calls(mag).FindAll(c => c.name == Name);
     }
 }

@@ -47,8 +47,9 @@ namespace Zuno.Tests.objects
         public void A_kind_over_fifty_loses_its_oldest_free_object_when_an_object_is_off_screen(string Mode, bool Carried, string Left, bool Sent_)
         {
             Floor();
-            var m = mag.multi.mode;
-            mag.multi.mode.state = Mode == "host" ? m.server : Mode == "client" ? m.client : m.single;
+            if (Mode == "host") Room.Host(mag);
+            else if (Mode == "client") Room.Client(mag);
+            else Room.Single(mag);
             var balls = new List<Objects__Main>();
             for (int i = 0; i < 51; i++) balls.Add(Load(Red, 8 + i % 6, 1));
             if (Carried)
@@ -59,7 +60,8 @@ namespace Zuno.Tests.objects
             Frames(2);
             // Everything is on screen: nothing is trimmed.
             Assert.Equal(51, Of(Red).Count);
-            Passage.calls.Clear();
+            // Only the record: single play stays single.
+            Room.Relay(mag).calls.Clear();
             // A square far off, out of sight, is what asks for the trim.
             Load(O.square.red, 60, 1);
             Frames(1);

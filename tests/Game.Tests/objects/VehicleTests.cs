@@ -51,7 +51,7 @@ namespace Zuno.Tests.objects
             var l = Light(v);
             int first = l.step;
             var steps = new List<int>();
-            Passage.calls.Clear();
+            Room.Clear(mag);
             mag.sound.played.Clear();
             var middle = v.phy.position.world + v.phy.collider.middle;
             for (int i = 0; i < 3; i++)
@@ -108,28 +108,16 @@ namespace Zuno.Tests.objects
             var a = Vehicle(O.bicycle.red, 8);
             var b = Put(O.bicycle.red, 12, 1);
             var white = Light(a)._step.white;
-            Network__Multiplayer__Loopback.Receive(mag, "Ann", new Network__Multiplayer__Passage.Call
-            {
-                name = "Objects_Bicycle_Light_Step",
-                data = O.bicycle.red + "¦¦0¦" + white + "¦" + Named,
-            });
+            Room.Receive(mag, "Ann", "Objects_Bicycle_Light_Step", O.bicycle.red + "¦¦0¦" + white + "¦" + Named);
             Assert.Equal((Changed == 0, Changed == 1), (Light(a).step == white, Light(b).step == white));
             // A car's message changes a car of that kind, never a motorcycle.
             var car = Put(O.car.red, 16, 1);
             var moto = Put(O.motorcycle.red, 18, 1);
-            Network__Multiplayer__Loopback.Receive(mag, "Ann", new Network__Multiplayer__Passage.Call
-            {
-                name = "Objects_Motorcycle_Light_Step",
-                data = O.car.red + "¦¦0¦" + Light(car)._step.off + "¦-1",
-            });
+            Room.Receive(mag, "Ann", "Objects_Motorcycle_Light_Step", O.car.red + "¦¦0¦" + Light(car)._step.off + "¦-1");
             Assert.Equal((Light(car)._step.off, Light(moto)._step.yellow), (Light(car).step, Light(moto).step));
             // A step outside 0 to 2 is dropped with a line in the log.
             int warnings = Warnings();
-            Network__Multiplayer__Loopback.Receive(mag, "Ann", new Network__Multiplayer__Passage.Call
-            {
-                name = "Objects_Motorcycle_Light_Step",
-                data = O.car.red + "¦¦0¦3¦" + car.object_Id,
-            });
+            Room.Receive(mag, "Ann", "Objects_Motorcycle_Light_Step", O.car.red + "¦¦0¦3¦" + car.object_Id);
             Assert.Equal((Light(car)._step.off, warnings + 1), (Light(car).step, Warnings()));
         }
 

@@ -29,7 +29,7 @@ namespace Zuno.Tests.player
             ply.Objects_Bind_Position(mag.character.part.objects.position.carry);
             ply._state.standard.ground._static.Idle__Carry(false, 0);
             Guest("Ann", new Vector2(X(28), Y(1)), MyBehaviour.left, Id.idle.standard);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             mag.sound.played.Clear();
             Frames(1);
             Log.Clear();
@@ -37,10 +37,10 @@ namespace Zuno.Tests.player
 
         void Key_(Key K, bool Down) => Input.FeedKey(K, Down);
 
-        Network__Multiplayer__Passage.Call? Sent(string Name)
+        Room.Call? Sent(string Name)
         {
-            Network__Multiplayer__Passage.Call? r = null;
-            foreach (var c in mag.multi.passage.calls) if (c.name == Name) { Assert.Null(r); r = c; }
+            Room.Call? r = null;
+            foreach (var c in Room.Calls(mag)) if (c.name == Name) { Assert.Null(r); r = c; }
             return r;
         }
 
@@ -84,7 +84,10 @@ namespace Zuno.Tests.player
             Assert.Equal(at, Ball.phy.position.world);
             var sent = Sent("Objects_Throw");
             Assert.NotNull(sent);
-            Assert.Equal((kind, pick_Number, expected_Kind, at), (sent.Value.a, sent.Value.b, sent.Value.c, sent.Value.position));
+            Assert.Equal((kind, pick_Number, expected_Kind), (sent.Value.a, sent.Value.b, sent.Value.c));
+            // The room carries the place in its seven-digit form.
+            Assert.Equal(at.x, sent.Value.position.x, 2);
+            Assert.Equal(at.y, sent.Value.position.y, 2);
             Assert.Equal(Facing + "," + Speed_X + "," + Speed_Y, sent.Value.text);
             Assert.Contains(_Sound._id.se._throw, mag.sound.played);
             Key_(facing, false);

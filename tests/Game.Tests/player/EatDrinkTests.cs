@@ -41,14 +41,14 @@ namespace Zuno.Tests.player
             var eat = mag.character.state.standard.action._eat.interact.position;
             Assert.True(Common.Term__Eat__Tile__Key(eat));
             Assert.Equal(new Vector2(px, py), ply.__state._action.position.start);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             Common.Eat__Tile__Remove(eat);
             Assert.False(Front(px, py).exist || Front(px + 1, py).exist);
-            var c = Assert.Single(mag.multi.passage.calls);
+            var c = Assert.Single(Room.Calls(mag));
             Assert.Equal(("Tile_Remove", new Vector2(px, py), _Tile.depth.front, 0, false), (c.name, c.position, c.a, c.b, c.flag));
             // Gone since: nothing more is eaten, nothing more is sent.
             Common.Eat__Tile__Remove(eat);
-            Assert.Single(mag.multi.passage.calls);
+            Assert.Single(Room.Calls(mag));
         }
 
         int Drink(out int Held)
@@ -66,17 +66,19 @@ namespace Zuno.Tests.player
             int drink = Drink(out int held);
             mag.tile.change.Add(new Vector2(px + 1, py), drink, "");
             var at = new Vector2(9f, 6.5f);
-            mag.multi.passage.calls.Clear();
+            // A client's request, which carries the flag for the host's own check.
+            Room.Client(mag);
+            Room.Clear(mag);
             Assert.True(Common.Drink__Handheld__Up__Key(at));
             Assert.Equal((held, drink, false), (ply.dressing_Id[_Dressing._type.handheld], ply.handheld_Tile_Id, Front(px + 1, py).exist));
-            var up = mag.multi.passage.calls.Find(c => c.name == "Tile_Remove");
+            var up = Room.Calls(mag).Find(c => c.name == "Tile_Remove");
             Assert.True(up.flag, "a drink taken is applied by the host even while building is off");
             Assert.Equal(_Sound._id.se.pick, mag.Sent_To_Room()[mag.Sent_To_Room().Count - 1].id);
 
             Assert.True(Common.Drink__Handheld__Down__Key(at));
             Assert.Equal((drink, _Tile.id.empty), (Front(px + 1, py).id, ply.handheld_Tile_Id));
             Assert.True(ply.Term__Handheld__Empty());
-            var down = mag.multi.passage.calls.Find(c => c.name == "Tile_Add");
+            var down = Room.Calls(mag).Find(c => c.name == "Tile_Add");
             Assert.Equal((drink, true), (down.b, down.flag));
         }
 
@@ -109,10 +111,10 @@ namespace Zuno.Tests.player
             else if (Where == "over empty space") cell = new Vector2(px + 1, py + 2);
             else cell = new Vector2(px + 1, 0);
             long before = Front((int)cell.x, (int)cell.y).id;
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             Assert.False(Common.Drink__Handheld__Down__Touch(cell));
             Assert.Equal((before, held, drink), ((long)Front((int)cell.x, (int)cell.y).id, ply.dressing_Id[_Dressing._type.handheld], ply.handheld_Tile_Id));
-            Assert.Empty(mag.multi.passage.calls);
+            Assert.Empty(Room.Calls(mag));
         }
 
         [Fact]
@@ -137,7 +139,7 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_clink_partner_faces_the_player_where_its_posture_puts_it()
         {
-            mag.multi.mode.state = mag.multi.mode.server;
+            Room.Host(mag);
             var d = Id.drink;
             var cases = new (string mine, int theirs, float dx, float dy, bool facing, bool partner)[]
             {
@@ -165,7 +167,7 @@ namespace Zuno.Tests.player
             Assert.Equal(0, g._state.sit_Front.ready_Sides);
             Assert.True(Common.Term__Drink__Clink__Stand(true));
             Assert.Equal(1, g._state.sit_Front.ready_Sides);
-            Assert.Equal("Ann", mag.multi.passage.calls.FindLast(c => c.name == "Sit_Front_Drink_Ready_Side").text);
+            Assert.Equal("Ann", Room.Calls(mag).FindLast(c => c.name == "Sit_Front_Drink_Ready_Side").text);
         }
     }
 }

@@ -87,7 +87,7 @@ namespace Zuno.Tests.player
             State.Set__Action(Id.action.standard);
             Common.Action__Interact(press);
             Assert.Equal(1, d.toggle.state);
-            mag.multi.passage.sent.Clear();
+            Room.Clear(mag);
             Frames(2);
             Assert.Equal(1, d.toggle.state);
             ply.Direction_Opposite();
@@ -96,7 +96,7 @@ namespace Zuno.Tests.player
             Input.FeedKey(Key.X, false);
             Frames(10);
             Assert.Equal(Id.idle.standard, ply.state);
-            Assert.Equal(new[] { "Tile_Trigger_Origin" }, mag.multi.passage.sent);
+            Assert.Equal(new[] { "Tile_Trigger_Origin" }, Room.Sent(mag));
             Assert.Equal("", Errors());
         }
 
@@ -148,7 +148,7 @@ namespace Zuno.Tests.player
         [InlineData(5f, false)]
         public void A_guest_giving_within_four_pixels_of_the_point_in_front_hands_its_item_over(float Off, bool Taken)
         {
-            mag.multi.mode.state = mag.multi.mode.server;
+            Room.Host(mag);
             Stand(new Vector2(200f, 48f), MyBehaviour.right);
             var reach = new Vector2(12f, 8f);
             var slant = mag.character.state.standard.action._give.get.position.slant;
@@ -163,7 +163,7 @@ namespace Zuno.Tests.player
             if (!Taken) return;
             // A flower leaves the giver blowing a kiss, here and in the giver's own game.
             Assert.Equal(H.empty.kiss, g.dressing_Id[_Dressing._type.handheld]);
-            var c = mag.multi.passage.calls.FindLast(x => x.name == "Dressing_Change_Guest");
+            var c = Room.Calls(mag).FindLast(x => x.name == "Dressing_Change_Guest");
             Assert.Equal(("Ann", _Dressing._type.handheld, H.empty.kiss), (c.text, c.a, c.b));
             Assert.Contains(_Sound._id.se.pick, mag.sound.played);
         }

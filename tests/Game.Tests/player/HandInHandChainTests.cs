@@ -18,7 +18,7 @@ namespace Zuno.Tests.player
         Player__State__Standard__Action__Hand__Hand_In_Hand HIH => ply._state.standard.action.hand_In_Hand;
         Character__State._Id.Hand_In_Hand Hh => Id.hand_In_Hand;
         Player__Manager.__State._Hand_In_Hand.User U => ply.__state._hand_In_Hand.user;
-        List<Network__Multiplayer__Passage.Call> Sent => mag.multi.passage.calls;
+        List<Room.Call> Sent => Room.Calls(mag);
         float Px_X => ply.phy.position.world.x;
         float Px_Y => ply.phy.position.world.y;
 
@@ -26,7 +26,7 @@ namespace Zuno.Tests.player
         void On_Floor(int Column = 100, int Direction = 1)
         {
             World(Column, sky, sky, sky, ground);
-            mag.multi.player_Name = "Me";
+            Room.Name(mag, "Me");
             ply.dressing_Id[_Dressing._type.handheld] = _Dressing._id.handheld.empty.standard;
             foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
             Idle_At(10, 1, 8f, Direction);
@@ -325,7 +325,7 @@ namespace Zuno.Tests.player
             var b = Member("B", -28f, MyBehaviour.right, Hh.back.idle.standard, "M");
             var o = Member("O", 40f, MyBehaviour.right, Id.idle.standard);
             var away = new Vector2(Px_X + 100f, Px_Y);
-            foreach (var n in new[] { "M", "B", "O" }) Network__Multiplayer__Loopback.Sync(mag, n, mag.guest.guests.Find(g => g.name == n).state, away, MyBehaviour.left, true);
+            foreach (var n in new[] { "M", "B", "O" }) Room.Sync(mag, n, mag.guest.guests.Find(g => g.name == n).state, away, MyBehaviour.left);
             Assert.NotEqual(away, m.phy.position.world);
             Assert.NotEqual(away, b.phy.position.world);
             Assert.Equal(MyBehaviour.right, b.phy.direction);

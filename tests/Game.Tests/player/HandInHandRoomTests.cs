@@ -20,7 +20,8 @@ namespace Zuno.Tests.player
         void On_Floor(string Name, int Direction)
         {
             World(100, sky, sky, sky, ground);
-            mag.multi.player_Name = Name;
+            Room.Name(mag, Name);
+            Room.Host(mag);
             ply.dressing_Id[_Dressing._type.handheld] = _Dressing._id.handheld.empty.standard;
             foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
             Idle_At(10, 1, 8f, Direction);
@@ -37,20 +38,19 @@ namespace Zuno.Tests.player
             HIH.Greet();
             b.state = Hh.back.idle.standard;
             b.__state._hand_In_Hand.user.front = "F";
-            Network__Multiplayer__Loopback.Receive(mag, "B", new Network__Multiplayer__Passage.Call { name = "Hand_In_Hand__Join", text = "F" });
+            Room.Deliver(mag, "B", mag.multi.world.method.common.hand_In_Hand.join, "B¦F");
             Assert.Equal(Hh.front.back.idle, ply.state);
             Assert.Equal("B", ply.__state._hand_In_Hand.user.back);
 
-            var sent = mag.multi.passage.calls;
-            var frames = new List<List<Network__Multiplayer__Passage.Call>>();
+            var frames = new List<List<Room.Call>>();
             // What the room carried in each frame, with what entries called between frames sent before it.
             void Frame()
             {
                 Frames(1);
-                frames.Add(new List<Network__Multiplayer__Passage.Call>(sent));
-                sent.Clear();
+                frames.Add(Room.Calls(mag));
+                Room.Clear(mag);
             }
-            sent.Clear();
+            Room.Clear(mag);
             // Walk left, away from B: the leader faces away and drags B behind it.
             Input.FeedKey(Key.Left, true);
             for (int i = 0; i < 20; i++) Frame();
@@ -95,7 +95,7 @@ namespace Zuno.Tests.player
             Frames(1);
             Assert.Equal(Hh.back.idle.standard, ply.state);
             Assert.Equal("F", ply.__state._hand_In_Hand.user.front);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Hand_In_Hand__Join" && c.text == "F");
+            Assert.Contains(Room.Calls(mag), c => c.name == "Hand_In_Hand__Join" && c.text == "F");
             f.state = Hh.front.back.idle;
             f.__state._hand_In_Hand.user.back = "B";
             var seen = new HashSet<int>();
@@ -103,7 +103,7 @@ namespace Zuno.Tests.player
             {
                 foreach (var c in calls)
                 {
-                    Network__Multiplayer__Loopback.Receive(mag, "F", c);
+                    Room.Deliver(mag, "F", c);
                     seen.Add(ply.state);
                 }
                 Frames(1);

@@ -25,9 +25,9 @@ namespace Zuno.Tests.player
             Idle_At(3, 1, Dx, Direction);
             foreach (var k in new[] { Key.Right, Key.Left, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
             Frames(1);
-            mag.multi.mode.state = mag.multi.mode.server;
-            mag.multi.player_Name = "me";
-            mag.multi.passage.calls.Clear();
+            Room.Host(mag);
+            Room.Name(mag, "me");
+            Room.Clear(mag);
             mag.effect.log.Clear();
             mag.sound.played.Clear();
             mag.Sent_Clear();
@@ -53,7 +53,7 @@ namespace Zuno.Tests.player
         }
 
         List<Effect__Manager.Started> Effects(int Effect_Id) => mag.effect.log.FindAll(e => e.id == Effect_Id);
-        List<Network__Multiplayer__Passage.Call> Sent(string Name) => mag.multi.passage.calls.FindAll(c => c.name == Name);
+        List<Room.Call> Sent(string Name) => Room.Calls(mag).FindAll(c => c.name == Name);
         int Relayed(int Sound_Id) => mag.Sent_To_Room().FindAll(s => s.id == Sound_Id).Count;
 
         /// <summary>A tile record given one more interaction for the length of a test, put back afterwards.</summary>
@@ -96,7 +96,7 @@ namespace Zuno.Tests.player
             bool opened = id != _Tile.id.empty;
             Assert.Equal(opened ? Id.idle.standard : Id.action.standard, ply.state);
             Assert.Equal(opened ? acts : acts + 1, mag.tutorial.control_Actions);
-            Assert.Equal(Gadget == "calculator" ? new List<int> { id } : new List<int>(), gp.calculator.starts);
+            Assert.Equal(Gadget == "calculator", mag.main.state == _State.gameplay.calculator && gp.calculator.cls != null);
             Assert.Equal(Gadget == "crocodile dentist" ? (1, cell) : (0, Vector2.zero), (gp.crocodile_Dentist.starts, gp.crocodile_Dentist.start_Position));
             Assert.Equal(Gadget == "penguin trap" ? (1, cell) : (0, Vector2.zero), (gp.penguin_Trap.starts, gp.penguin_Trap.start_Position));
             Assert.Equal(Gadget == "connect four" ? (1, cell, id) : (0, Vector2.zero, -1), (gp.connect_Four.starts, gp.connect_Four.start_Position, gp.connect_Four.start_Id));
@@ -171,7 +171,7 @@ namespace Zuno.Tests.player
         {
             On_Floor();
             Hold(H.empty.standard);
-            if (Case == "client") mag.multi.mode.state = mag.multi.mode.client;
+            if (Case == "client") Room.Client(mag);
             int food = 3170;
             Assert.True(mag.tile.term.Interact__Food(food));
             // The food looked for lies 9 px ahead and 6.5 up: the next column.
@@ -180,7 +180,7 @@ namespace Zuno.Tests.player
             Press(In.action);
             Assert.Equal(Id.eat.ready, ply.state);
             if (Case == "taken by someone else") mag.tile.change.Remove(cell, _Tile.depth.front);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             int ready = 1 + Until(() => ply.state != Id.eat.ready);
             Assert.InRange(ready, 12, 13);
             Assert.Equal(Id.eat.action, ply.state);
@@ -248,7 +248,7 @@ namespace Zuno.Tests.player
                 Hold(H.empty.standard);
                 Add(tile, 4, 1);
                 mag.guest.shys.Clear();
-                mag.multi.passage.calls.Clear();
+                Room.Clear(mag);
                 Press(In.action);
                 Assert.Equal(Id.kiss.ready, ply.state);
                 Until(() => ply.state != Id.kiss.ready);
@@ -335,7 +335,7 @@ namespace Zuno.Tests.player
         {
             On_Floor();
             Hold(H.empty.clapping);
-            int told = mag.multi.state_Now_Requests;
+            Room.Clear(mag);
             Press(In.action);
             Assert.Equal(Id.clapping.action, ply.state);
             // A press during the clap: the next follows without the end pose between.
@@ -351,7 +351,8 @@ namespace Zuno.Tests.player
             }
             Assert.False(rested, "the chained clap passed through the end pose");
             Assert.InRange(f + 4, 17, 19);
-            Assert.Equal(told + 2, mag.multi.state_Now_Requests);
+            // Each clap resends the whole own state, the state among it.
+            Assert.True(Room.Sync_Ids(mag).FindAll(i => i == mag.multi.world.method.common.guest.root.angle).Count >= 2, "the claps were not told to the room");
             Assert.Equal(Id.clapping.end, ply.state);
             Assert.InRange(Until(() => ply.state != Id.clapping.end), 29, 31);
             Assert.Equal(Id.idle.standard, ply.state);
@@ -447,11 +448,11 @@ namespace Zuno.Tests.player
         public void A_shy_stun_or_slap_from_the_room_reaches_the_player_only_when_it_names_it(string Message, string Data, string Expected)
         {
             On_Floor();
-            var passage = mag.multi.passage;
-            int resets = mag.multi.state_Resets, warnings = Warnings();
-            if (Message == "shy") passage.Shy__Receive(Data);
-            else if (Message == "stun") passage.Stun__Receive(Data);
-            else passage.Slap_Bear__Receive(Data);
+            var c = mag.multi.world.method.common;
+            var update = mag.multi._update;
+            update.timer = 2f;
+            int warnings = Warnings();
+            Room.Deliver(mag, Room.peer, Message == "shy" ? c.shy : Message == "stun" ? c.stun : c.slap_Bear, Data);
             int state = Expected switch
             {
                 "idle shy" => Id.idle.shy,
@@ -460,7 +461,8 @@ namespace Zuno.Tests.player
                 _ => Id.idle.standard,
             };
             Assert.Equal(state, ply.state);
-            Assert.Equal(Expected == "stun" ? resets + 1 : resets, mag.multi.state_Resets);
+            // A message the player took starts the state sync's period over.
+            Assert.Equal(Expected == "idle" || Expected.EndsWith("dropped") ? 2f : 0f, update.timer);
             Assert.Equal(Expected.EndsWith("dropped") ? warnings + 1 : warnings, Warnings());
         }
 

@@ -46,7 +46,7 @@ namespace Zuno.Tests.player
             return g;
         }
 
-        int Sent(string Name) => mag.multi.passage.calls.FindAll(c => c.name == Name).Count;
+        int Sent(string Name) => Room.Calls(mag).FindAll(c => c.name == Name).Count;
 
         /// <summary>Frames until the state leaves the given set or a limit runs out; the states passed through, in order.</summary>
         List<int> Run_While(System.Func<int, bool> Inside, int Limit)
@@ -207,6 +207,8 @@ namespace Zuno.Tests.player
         public void Watering_puts_a_fire_out_with_a_removal_and_grows_a_bud_with_a_replacement(bool Fire)
         {
             On_Floor(10, MyBehaviour.right, H.watering_Can.red);
+            // A client: its requests carry the flag for the host's own check.
+            Room.Client(mag);
             var conv = mag.converter.tile;
             int depth = _Tile.tiles[_Tile.id.nature._object.flower.single.yellow].depth;
             int id = First_Tile(i => _Tile.tiles[i].depth == depth
@@ -219,7 +221,7 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.watering, ply.state);
             Frames(120);
             Input.FeedKey(Key.X, false);
-            var calls = mag.multi.passage.calls;
+            var calls = Room.Calls(mag);
             var removes = calls.FindAll(c => c.name == "Tile_Remove");
             var replaces = calls.FindAll(c => c.name == "Tile_Replace");
             Assert.Equal(Fire ? 1 : 0, removes.Count);
@@ -272,9 +274,10 @@ namespace Zuno.Tests.player
             Assert.True(food > 0, "no food in the table");
             var cell = mag.physics.Position_Offset_Tile(ply.phy, A._eat.interact.position, 1, 1);
             Grid.change.Add(cell, food, "");
-            if (Client) mag.multi.mode.state = mag.multi.mode.client;
+            if (Client) Room.Client(mag);
+            else Room.Host(mag);
             Common.Eat__Tile__Remove(A._eat.interact.position);
-            var removes = mag.multi.passage.calls.FindAll(c => c.name == "Tile_Remove");
+            var removes = Room.Calls(mag).FindAll(c => c.name == "Tile_Remove");
             Assert.Single(removes);
             Assert.Equal((cell, _Tile.depth.front, false), (removes[0].position, removes[0].a, removes[0].flag));
             Assert.Equal(Client ? food : _Tile.id.empty, Grid.tiles[(int)cell.x, (int)cell.y, _Tile.depth.front].id);

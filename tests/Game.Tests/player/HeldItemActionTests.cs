@@ -31,8 +31,8 @@ namespace Zuno.Tests.player
         [Fact]
         public void Shots_fly_along_the_facing_within_a_degree_from_the_gun_under_the_players_name_and_running_number()
         {
-            mag.multi.mode.state = mag.multi.mode.server;
-            mag.multi.player_Name = "me";
+            Room.Host(mag);
+            Room.Name(mag, "me");
             Hold(H.laser_Gun.red);
             Stand(new Vector2(100f, 40f), MyBehaviour.right);
             int n = ply.__state._gun_Shoot.id;
@@ -43,7 +43,7 @@ namespace Zuno.Tests.player
             Assert.Equal((_Objects.id.other.laser.red, new Vector2(103f, 48f), 250f, "me", n),
                 (first.kind_Id, first.phy.position.world, first.bullet._physics.speed, first._parent.name, first._parent.id));
             Assert.Equal(n + 1, Shots()[1]._parent.id);
-            var sent = mag.multi.passage.calls.FindAll(c => c.name == "Objects_Add_Bullet");
+            var sent = Room.Calls(mag).FindAll(c => c.name == "Objects_Add_Bullet");
             Assert.Equal(("me#" + n, "me#" + (n + 1)), (sent[0].text, sent[1].text));
             Assert.Equal((first.kind_Id, new Vector2(103f, 48f), Angle(first), 250), (sent[0].a, sent[0].position, sent[0].b, sent[0].c));
 
@@ -57,9 +57,10 @@ namespace Zuno.Tests.player
         [Fact]
         public void Anything_but_a_laser_gun_shoots_kind_0_at_no_speed_straight_along_the_facing()
         {
+            Room.Host(mag);
             Hold(H.torch.red);
             Common.Gun_Shoot__Shoot(0f);
-            var b = mag.multi.passage.calls.Find(c => c.name == "Objects_Add_Bullet");
+            var b = Room.Calls(mag).Find(c => c.name == "Objects_Add_Bullet");
             Assert.Equal((0, 0), (b.a, b.c));
             Assert.Equal(ply.phy.direction == MyBehaviour.left ? 180 : 0, b.b);
             // Kind 0 is a ball, not a shot: nothing flies.
@@ -132,7 +133,7 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_whistle_let_go_early_still_sounds_a_tenth_and_its_end_lasts_a_second()
         {
-            mag.multi.mode.state = mag.multi.mode.server;
+            Room.Host(mag);
             On_Floor();
             Hold(H.whistle.grey);
             ply.sprite.Handheld_Refresh();
@@ -141,7 +142,7 @@ namespace Zuno.Tests.player
             // The action control is already let go as the whistle starts.
             ply._state.standard.action.handheld.Whistle__Action();
             Assert.Equal(new[] { w.self }, mag.sound.played);
-            Assert.Equal(w.other, mag.multi.passage.calls.FindLast(c => c.name == "Sound").a);
+            Assert.Equal(w.other, Room.Calls(mag).FindLast(c => c.name == "Sound").a);
             int done = -1;
             for (int f = 1; f <= 30 && done < 0; f++)
             {

@@ -78,7 +78,7 @@ namespace Zuno.Tests.player
             Frames(1);
             Assert.Equal(new[] { "Jump__Back__Up" }, b._state.hand_In_Hand.calls);
             Assert.Equal(Id.hand_In_Hand.back.jump.up, b.state);
-            Assert.Contains(mag.multi.passage.calls, x => x.name == "State__To" && x.text == "b" && x.a == Id.hand_In_Hand.back.jump.up);
+            Assert.Contains(Room.Calls(mag), x => x.name == "State__To" && x.text == "b" && x.a == Id.hand_In_Hand.back.jump.up);
         }
     }
 }

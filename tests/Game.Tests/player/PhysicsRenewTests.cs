@@ -130,6 +130,7 @@ namespace Zuno.Tests.player
         public void Squatting_on_a_cushion_and_pressing_down_kneels_on_it()
         {
             World(100, "..........", ".......k..", "##########");
+            Room.Host(mag);
             Idle_At(7, 1, 5f);
             ply._state.standard.ground.squat.Idle();
             Press(In._down);
@@ -215,10 +216,10 @@ namespace Zuno.Tests.player
             World(100, "......", "..M...", "......", "######");
             Add(Stair, 2, 1);
             Idle_At(2, 1);
-            if (!Single) mag.multi.mode.state = mag.multi.mode.client;
+            if (!Single) Room.Client(mag);
             ply._state.standard.ground._static.Look_Up();
             Press(In._up);
-            mag.multi.mode.state = mag.multi.mode.single;
+            Room.Single(mag);
             Assert.Equal(Opened, mag.network.single.multiplayers);
             Assert.DoesNotContain(Entries(), e => e.Contains("Stair"));
         }

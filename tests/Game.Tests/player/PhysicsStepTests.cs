@@ -100,6 +100,7 @@ namespace Zuno.Tests.player
             World(100, "......", "######", Wet ? "..~~.." : "......", Wet ? "..~~.." : "......", "......");
             // The dash's key held, so the input keeps dashing.
             if (State == "dash") Input.FeedKey(Key.Right, true);
+            Room.Host(mag);
             Stand(new Vector2(X(2) + 8f, Y(1) + 8f), 1);
             Enter(State == "jump" ? Id.jump.standard : Id.dash.standard);
             int effects = mag.effect.log.Count;
@@ -114,7 +115,7 @@ namespace Zuno.Tests.player
             var at = ply.phy.position.world + new Vector2(0f, 16f);
             Assert.Equal(at, started[0].position);
             Assert.Equal(0, started[0].direction);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Effect" && c.a == hit && c.position == at && c.b == 0 && c.c == 0);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Effect" && c.a == hit && c.position == at && c.b == 0 && c.c == 0);
             Assert.True(mag.camera._shake.active);
             Assert.Equal((1, 0.5f), (mag.camera._shake.number, mag.camera._shake.position_Offset));
         }

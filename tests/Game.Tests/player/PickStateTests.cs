@@ -33,6 +33,8 @@ namespace Zuno.Tests.player
         void Stand_By(int Tile_Id)
         {
             World(100, air, air, floor);
+            // A client: its requests carry the flag for the host's own check.
+            Room.Client(mag);
             if (Tile_Id != _Tile.id.empty) Add(Tile_Id, 4, 1);
             Idle_At(4, 1);
             ply.Handheld__Change(_Dressing._id.handheld.empty.standard);
@@ -44,7 +46,7 @@ namespace Zuno.Tests.player
         {
             Input.FeedKey(Key.Down, true);
             Frames(1);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             Hold(1, Key.X);
         }
 
@@ -71,15 +73,15 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.pick.handheld.up, ply.state);
             Assert.Equal((pot, flower), (Cell(depth), Held));
             Assert.Equal(_Dressing._id.handheld.empty.standard, ply.handheld_Hand_Id);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Tile_Replace" && c.b == pot && c.flag);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Dressing_Change_Self" && c.b == flower);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Tile_Replace" && c.b == pot && c.flag);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Dressing_Change_Self" && c.b == flower);
             Frames(12);
             Assert.Equal(Id.squat.standard, ply.state);
 
             Squat_And_Pick();
             Assert.Equal(Id.pick.handheld.down, ply.state);
             Assert.Equal((potted, _Dressing._id.handheld.empty.standard), (Cell(depth), Held));
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Tile_Replace" && c.b == potted && c.flag);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Tile_Replace" && c.b == potted && c.flag);
             Let_Go();
         }
 
@@ -97,14 +99,14 @@ namespace Zuno.Tests.player
             Stand_By(first);
             Squat_And_Pick();
             Assert.Equal(_Tile.id.empty, Cell(depth));
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Tile_Remove" && c.flag);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Tile_Remove" && c.flag);
             Frames(12);
 
             Add(second, 4, 1);
             Squat_And_Pick();
             Assert.Equal(Id.pick.handheld.change, ply.state);
             Assert.Equal((first, Convert.Pick_Up__Tile_To_Handheld(second), second), (Cell(depth), Held, ply.handheld_Tile_Id));
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Tile_Replace" && c.b == first && c.flag);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Tile_Replace" && c.b == first && c.flag);
             Frames(12);
 
             Remove(4, 1, depth);
@@ -113,7 +115,7 @@ namespace Zuno.Tests.player
             Squat_And_Pick();
             Assert.NotEqual(Id.pick.handheld.down, ply.state);
             Assert.Equal((other, held), (Cell(depth), Held));
-            Assert.DoesNotContain(mag.multi.passage.calls, c => c.name.StartsWith("Tile_"));
+            Assert.DoesNotContain(Room.Calls(mag), c => c.name.StartsWith("Tile_"));
             Let_Go();
         }
 
@@ -149,7 +151,7 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.pick.objects.up, ply.state);
             Assert.Equal(100f, ply.phy.speed.x);
             Assert.Equal(Objects__Manager._parent.type.player, ball._parent.type);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Objects_Pick_Up" && c.a == 0 && c.b == 0);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Objects_Pick_Up" && c.a == 0 && c.b == 0);
             Frames(6);
             Assert.InRange(ply.phy.speed.x, 50f, 70f);
             Frames(6);

@@ -89,7 +89,12 @@ namespace Zuno.Tests.player
             var g = new Guest__Main { name = Name, state = State };
             g.phy.position.world = Position;
             g.phy.direction = Direction;
-            mag.guest.guests.Add(g);
+            // Guests are other players of a room: a device playing alone is put in one.
+            Room.Enter(mag);
+            // Before the room's own other player, which a test room keeps last.
+            var list = mag.guest.guests;
+            if (list.Count > 0 && list[list.Count - 1].name == Room.peer) list.Insert(list.Count - 1, g);
+            else list.Add(g);
             return g;
         }
 

@@ -12,16 +12,17 @@ namespace Zuno.Tests.player
         public void A_shared_sound_plays_at_the_player_and_an_owned_sound_plays_its_own_version_here_and_the_other_in_the_room()
         {
             Play();
+            Room.Host(mag);
             var at = ply.phy.position.world;
             ply.sound.Play_Send(Se.pick);
             var s = mag.Sent_To_Room()[mag.Sent_To_Room().Count - 1];
             Assert.Equal((Se.pick, at, 3), (s.id, s.position, s.margin));
 
             mag.sound.played.Clear();
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             ply.sound.Play_Send(Se.whistle.self, Se.whistle.other);
             Assert.Equal(new[] { Se.whistle.self }, mag.sound.played);
-            var c = Assert.Single(mag.multi.passage.calls);
+            var c = Assert.Single(Room.Calls(mag));
             Assert.Equal(("Sound", Se.whistle.other, at, 3), (c.name, c.a, c.position, c.b));
         }
 
@@ -29,11 +30,11 @@ namespace Zuno.Tests.player
         public void Stopping_the_owned_loops_stops_and_relays_watering_then_whistle_then_pee()
         {
             Play();
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             mag.sound.stopped.Clear();
             ply.sound.Stop();
             Assert.Equal(new[] { Se.watering.self, Se.whistle.self, Se.piss.self }, mag.sound.stopped);
-            Assert.Equal(new[] { Se.watering.other, Se.whistle.other, Se.piss.other }, mag.multi.passage.calls.ConvertAll(x => x.a));
+            Assert.Equal(new[] { Se.watering.other, Se.whistle.other, Se.piss.other }, Room.Calls(mag).ConvertAll(x => x.a));
         }
 
         [Fact]
@@ -113,6 +114,7 @@ namespace Zuno.Tests.player
         public void The_bound_tile_is_locked_for_the_room_and_leaving_a_bed_frees_it_and_switches_it_off()
         {
             Play();
+            Room.Host(mag);
             var l = ply._physics._lock.position;
             var start = ply.phy.position.tile;
             l.x = (int)start.x;
@@ -122,13 +124,13 @@ namespace Zuno.Tests.player
             State.special.Idle();
             Assert.Equal((0f, 0f), (ply.phy.speed.x, ply.phy.speed.y));
             Assert.True(mag.tile.tiles[l.x, l.y, front]._lock);
-            var c = mag.multi.passage.calls.FindLast(x => x.name == "Tile_Lock");
+            var c = Room.Calls(mag).FindLast(x => x.name == "Tile_Lock");
             Assert.Equal((l.x, l.y, front, true), (c.a, c.b, c.c, c.flag));
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             State.special.Tile_Lock_State__End();
             Assert.False(mag.tile.tiles[l.x, l.y, front]._lock);
-            Assert.Equal(new[] { "Tile_Lock", "Tile_Toggle_State" }, mag.multi.passage.calls.ConvertAll(x => x.name));
-            Assert.Equal(0, mag.multi.passage.calls[1].c);
+            Assert.Equal(new[] { "Tile_Lock", "Tile_Toggle_State" }, Room.Calls(mag).ConvertAll(x => x.name));
+            Assert.Equal(0, Room.Calls(mag)[1].c);
         }
     }
 }

@@ -70,7 +70,7 @@ namespace Zuno.Tests.player
             var o = mag.objects.kinds[0].objects[0];
             o.root.transform.localPosition = new Vector3(50f, 60f, 0f);
             o.root.transform.localScale = new Vector3(2f, 2f, 1f);
-            mag.multi.player_Name = "me";
+            Room.Name(mag, "me");
 
             Assert.False(ply.Objects_Bind(1, 0, 7));
             Assert.False(ply.Objects_Bind(0, 1, 7));
@@ -101,13 +101,14 @@ namespace Zuno.Tests.player
             bool Shows_Rose() => shown.roots[_Dressing._type.handheld].activeSelf
                 && System.Array.Exists(shown.handheld.sprites, s => s.gameObject.activeSelf && s.spriteName == "Dressing_Slot_Rose_Middle");
             Assert.False(Shows_Rose());
+            Room.Host(mag);
             ply.Handheld__Change(rose);
             Assert.Equal(rose, ply.dressing_Id[_Dressing._type.handheld]);
             Assert.True(ply.Term__Handheld__Id(rose));
             Assert.False(ply.Term__Handheld__Empty());
             Assert.True(Shows_Rose());
             Assert.Equal(_Dressing.Id_To_String(ply.dressing_Id), Saved_Dressing());
-            var sent = mag.multi.passage.calls.FindLast(c => c.name == "Dressing_Change_Self");
+            var sent = Room.Calls(mag).FindLast(c => c.name == "Dressing_Change_Self");
             Assert.Equal((_Dressing._type.handheld, rose), (sent.a, sent.b));
             // The rig now holds the rose's pictures.
             Assert.Contains(ply.image.handheld_Sprites, s => s.gameObject.activeInHierarchy && s.spriteName.Contains("Rose"));
@@ -137,11 +138,11 @@ namespace Zuno.Tests.player
         [Fact]
         public void The_network_name_is_the_nearby_id_over_the_nearby_network_and_the_relay_name_otherwise()
         {
-            mag.multi.player_Name = "relay-7";
+            Room.Name(mag, "relay-7");
             Global.multiplayer.beside.network_Id.self = "beside-3";
             Assert.Equal("relay-7", ply.Network_Name());
-            mag.multi.mode.state = mag.multi.mode.client;
-            mag.multi.is_Beside = true;
+            Room.Client(mag);
+            mag.multi.__network.type = mag.multi.__network._type.beside;
             Assert.Equal("beside-3", ply.Network_Name());
         }
 

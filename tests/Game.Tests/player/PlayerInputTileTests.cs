@@ -36,19 +36,19 @@ namespace Zuno.Tests.player
             l.y = 40;
             ply.is_Tile_Change = false;
             ply.phy.speed.x = Speed_X;
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
         }
 
         bool Lock_Released()
         {
-            foreach (var c in mag.multi.passage.calls)
+            foreach (var c in Room.Calls(mag))
                 if (c.name == "Tile_Lock" && c.a == 20 && c.b == 40 && !c.flag) return true;
             return false;
         }
 
         int Toggle_Sent()
         {
-            foreach (var c in mag.multi.passage.calls)
+            foreach (var c in Room.Calls(mag))
                 if (c.name == "Tile_Toggle_State" && c.a == 20 && c.b == 40) return c.c;
             return -1;
         }
@@ -118,7 +118,7 @@ namespace Zuno.Tests.player
             mag.sound.stopped.Clear();
             Frame(Key.Space);
             Assert.Contains(_Sound._id.se.piss.self, mag.sound.stopped);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Sound__Stop" && c.a == _Sound._id.se.piss.other);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound__Stop" && c.a == _Sound._id.se.piss.other);
         }
 
         [Theory]

@@ -120,13 +120,14 @@ namespace Zuno.Tests.player
             var chair = _Tile.id.office.chair.grey;
             Sit_On(chair.front, -1);
             Assert.Equal(Id.sit.front.standard, ply.state);
-            var calls = mag.multi.passage.calls;
-            calls.Clear();
+            // A client asks its host for the swap as its own hands' change (a host's broadcast carries no such mark).
+            Room.Client(mag);
+            Room.Relay(mag).calls.Clear();
             Press(In._left);
             Assert.Equal(Id.sit.side.standard, ply.state);
             Assert.Equal(-1, ply.phy.direction);
             Assert.Equal(_Tile.id.office.hide.chair.grey.left, Grid.tiles[Cx(2), Cy(1), _Tile.depth.front].id);
-            var replaced = calls.FindAll(c => c.name == "Tile_Replace");
+            var replaced = Room.Calls(mag).FindAll(c => c.name == "Tile_Replace");
             Assert.Single(replaced);
             Assert.Equal(_Tile.id.office.hide.chair.grey.left, replaced[0].b);
             Assert.True(replaced[0].flag);
@@ -136,13 +137,12 @@ namespace Zuno.Tests.player
         public void Turning_on_an_all_way_bench_changes_only_the_pose()
         {
             Sit_On(Bench, -1);
-            var calls = mag.multi.passage.calls;
-            calls.Clear();
+            Room.Clear(mag);
             Press(In._left);
             Assert.Equal(Id.sit.side.standard, ply.state);
             Assert.Equal(-1, ply.phy.direction);
             Assert.Equal(Bench, Grid.tiles[Cx(2), Cy(1), _Tile.depth.front].id);
-            Assert.DoesNotContain(calls, c => c.name == "Tile_Replace");
+            Assert.DoesNotContain(Room.Calls(mag), c => c.name == "Tile_Replace");
         }
     }
 }

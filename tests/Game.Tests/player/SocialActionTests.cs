@@ -9,7 +9,7 @@ namespace Zuno.Tests.player
         public SocialActionTests()
         {
             Play();
-            mag.multi.mode.state = mag.multi.mode.server;
+            Room.Host(mag);
         }
 
         [Fact]
@@ -53,31 +53,34 @@ namespace Zuno.Tests.player
             Common.Kiss(at);
             var e = Assert.Single(mag.effect.log);
             Assert.Equal((Effect__Manager._id.heart, at), (e.id, e.position));
-            Assert.DoesNotContain(mag.multi.passage.calls, c => c.name == "Shy");
+            Assert.DoesNotContain(Room.Calls(mag), c => c.name == "Shy");
             Guest("Ann", at, MyBehaviour.left, Id.idle.standard);
             ply.__state._kiss.id_Name = "Ann";
             Common.Kiss(at);
             Assert.Equal(new[] { "Ann" }, mag.guest.shys);
-            Assert.Equal("Ann", mag.multi.passage.calls.FindLast(c => c.name == "Shy").text);
+            Assert.Equal("Ann", Room.Calls(mag).FindLast(c => c.name == "Shy").text);
         }
 
         [Fact]
         public void A_flying_kiss_carries_the_players_name_and_sends_nothing()
         {
-            mag.multi.player_Name = "me";
-            mag.multi.passage.calls.Clear();
+            Room.Name(mag, "me");
+            Room.Clear(mag);
             Common.Air_Kiss(new Vector2(3f, 4f));
             Assert.Equal("me", mag.effect.parents[mag.effect.parents.Count - 1]);
-            Assert.Empty(mag.multi.passage.calls);
+            Assert.Empty(Room.Calls(mag));
         }
 
         [Fact]
         public void Every_clap_is_told_to_the_room_and_a_clap_takes_fifteen_hundredths()
         {
-            int before = mag.multi.state_Now_Requests;
-            Common.Clapping__Action(Id.clapping.action);
-            Common.Clapping__Action(Id.clapping.action);
-            Assert.Equal(before + 2, mag.multi.state_Now_Requests);
+            var update = mag.multi._update;
+            for (int i = 0; i < 2; i++)
+            {
+                update.state = false;
+                Common.Clapping__Action(Id.clapping.action);
+                Assert.True(update.state, "clap " + (i + 1) + " was not told to the room");
+            }
             var sp = ply._sprite;
             float total = sp.time;
             for (int step = 2; step <= 4; step++)

@@ -71,7 +71,7 @@ namespace Zuno.Tests.player
             // One second before the shaking starts, then two seconds of it.
             Frames(3 * Rate);
             Assert.Equal(Id.squat.fart.ready, ply.state);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             // The launch as the slide begins, before the physics of the frame carries the body off.
             var launch = new Vector2(float.NaN, float.NaN);
             Log.on_Call = (o, n) => { if (n == "Slide") launch = new Vector2(ply.phy.speed.x, ply.phy.speed.y); };
@@ -80,7 +80,7 @@ namespace Zuno.Tests.player
             Input.FeedKey(Key.Down, false);
             Assert.InRange(launch.x, Speed_X - 4f, Speed_X + 4f);
             Assert.InRange(launch.y, Speed_Y - 2f, Speed_Y + 2f);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Effect" && c.a == Effect__Manager._id.fart.charge && c.c == 0);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Effect" && c.a == Effect__Manager._id.fart.charge && c.c == 0);
             Assert.Contains(mag.Sent_To_Room(), s => s.id == _Sound._id.se.fart);
         }
 
@@ -91,12 +91,12 @@ namespace Zuno.Tests.player
             Squat_And_Act(a => a.fart, 3, 2f, 1, -3);
             Guest_At("behind", 2, 1, Id.idle.standard, 4f);
             Guest_At("ahead", 4, 1, Id.idle.standard, 0f);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             Frames(10);
             Let_Go();
             Input.FeedKey(Key.Down, false);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Shy" && c.text == "behind");
-            Assert.DoesNotContain(mag.multi.passage.calls, c => c.name == "Shy" && c.text == "ahead");
+            Assert.Contains(Room.Calls(mag), c => c.name == "Shy" && c.text == "behind");
+            Assert.DoesNotContain(Room.Calls(mag), c => c.name == "Shy" && c.text == "ahead");
         }
 
         [Fact]
@@ -110,12 +110,12 @@ namespace Zuno.Tests.player
             var p = ply.phy.position.world;
             Guest("given", new Vector2(((p.x - 26.5f) % w + w) % w, p.y), 1, Id.idle.standard);
             Guest("behind", new Vector2(p.x + 26.5f, p.y), -1, Id.idle.standard);
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             ply._state.standard.ground.squat.Kneel_Give__Ready();
             Frames(19);
             Assert.Equal(Id.squat.kneel_Give.action, ply.state);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Shy" && c.text == "given");
-            Assert.DoesNotContain(mag.multi.passage.calls, c => c.name == "Shy" && c.text == "behind");
+            Assert.Contains(Room.Calls(mag), c => c.name == "Shy" && c.text == "given");
+            Assert.DoesNotContain(Room.Calls(mag), c => c.name == "Shy" && c.text == "behind");
         }
 
         [Fact]

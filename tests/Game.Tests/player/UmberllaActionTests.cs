@@ -23,12 +23,12 @@ namespace Zuno.Tests.player
             World(Column, floor, floor, floor, ground);
             Idle_At(5, 1);
             Held = Handheld_Id;
-            mag.multi.passage.calls.Clear();
             mag.guest.guests.Clear();
             mag.guest.shys.Clear();
+            Room.Clear(mag);
         }
 
-        int Swaps() => mag.multi.passage.calls.FindAll(c => c.name == "Dressing_Change_Self").Count;
+        int Swaps() => Room.Calls(mag).FindAll(c => c.name == "Dressing_Change_Self").Count;
 
         bool Written()
         {
@@ -57,7 +57,7 @@ namespace Zuno.Tests.player
             Assert.Equal(Umb.open.green_A, Held);
             Assert.Equal(1, Swaps());
             Assert.True(Written(), "the swap did not keep the dressing");
-            var c = mag.multi.passage.calls.Find(k => k.name == "Dressing_Change_Self");
+            var c = Room.Calls(mag).Find(k => k.name == "Dressing_Change_Self");
             Assert.Equal((_Dressing._type.handheld, Umb.open.green_A), (c.a, c.b));
             // The rest of the opening changes nothing more.
             Frames(17);
@@ -113,7 +113,7 @@ namespace Zuno.Tests.player
             Frames(1);
             Assert.Equal(Shy, ply.state == Id.umberlla.open.shelter);
             Assert.Equal(Shy, mag.guest.shys.Contains("Ann"));
-            Assert.Equal(Shy, mag.multi.passage.calls.Exists(c => c.name == "Shy" && c.text == "Ann"));
+            Assert.Equal(Shy, Room.Calls(mag).Exists(c => c.name == "Shy" && c.text == "Ann"));
             Input.FeedKey(Key.X, false);
             Frames(1);
             if (Shy) Assert.Equal(Id.idle.standard, ply.state);
@@ -148,15 +148,15 @@ namespace Zuno.Tests.player
             HH.Umberlla__Together__Standard();
             Assert.Equal(new Vector2(8f, g.phy.position.world.y), ply.phy.position.world);
             Assert.Equal(Id.umberlla.together.standard, g.state);
-            Assert.Contains(mag.multi.passage.calls, c => c.name == "Umberlla_Together" && c.text == "Ann");
+            Assert.Contains(Room.Calls(mag), c => c.name == "Umberlla_Together" && c.text == "Ann");
 
             // A partner who left before the join: nothing moves and nothing is sent.
-            mag.multi.passage.calls.Clear();
+            Room.Clear(mag);
             var at = ply.phy.position.world;
             ply.__state._umberlla.together.guest_Name = "Gone";
             HH.Umberlla__Together__Interact();
             Assert.Equal(at, ply.phy.position.world);
-            Assert.Empty(mag.multi.passage.calls);
+            Assert.Empty(Room.Calls(mag));
         }
 
         [Theory]

@@ -8,7 +8,6 @@ namespace Zuno.Tests.scenery
     {
         readonly EffectWorld w;
         readonly Background__Manager bg;
-        readonly Network__Multiplayer__Passage passage = new Network__Multiplayer__Passage();
 
         public BackdropTests()
         {
@@ -16,7 +15,8 @@ namespace Zuno.Tests.scenery
             var ui = Scene__Parts.Camera("UI Root", "UI", 10, Color.clear);
             var world = Scene__Parts.Camera("World Camera", "Default", 0, Color.black);
             w.mag.camera.cameras = new[] { ui, world };
-            w.mag.multi.passage = passage;
+            // A host with another player in the room, so a change is sent.
+            Room.Host(w.mag);
             // The data folder and the auto-save world's folder, which start-up makes before play.
             _Path.local.save = System.IO.Path.Combine(DataDir, "Save");
             var data = new Data__Manager { mag = w.mag };
@@ -46,7 +46,7 @@ namespace Zuno.Tests.scenery
             }
         }
 
-        int Sent() => passage.calls.FindAll(c => c.name == "Background").Count;
+        int Sent() => Room.Sent(w.mag).FindAll(n => n == "Background").Count;
 
         int Saved(string Path) => w.mag.data.Term__Int(out int v, Path) ? v : -1;
 
@@ -108,10 +108,30 @@ namespace Zuno.Tests.scenery
             Assert.Equal(4, Log.WarningCount);
         }
 
+        [Theory]
+        // what changes, the room message's text, the id shown after, warnings
+        [InlineData("weather", "3", 3, 0)]
+        [InlineData("background", "1", 1, 0)]
+        [InlineData("weather", "9", 0, 1)]
+        [InlineData("period", "x", 0, 1)]
+        public void A_client_takes_the_hosts_change_from_the_room_and_drops_an_id_of_no_catalogue(string Kind, string Data, int Shown, int Warnings)
+        {
+            Room.Client(w.mag);
+            // The host's message as the client's dispatcher hands it over.
+            var ct = w.mag.multi.world.client_Transfer;
+            Log.Clear();
+            if (Kind == "weather") ct.Weather__Change__Receive(Data);
+            else if (Kind == "period") ct.Period__Change__Receive(Data);
+            else ct.Background__Change__Receive(Data);
+            int shown = Kind == "weather" ? bg.weather.id : Kind == "period" ? bg.period.id : bg.bg.id;
+            Assert.Equal((Shown, Warnings), (shown, Log.WarningCount));
+            Assert.Equal(0, Sent());
+        }
+
         [Fact]
         public void A_client_applies_what_the_host_sends_and_sends_nothing_back()
         {
-            w.mag.multi.mode.state = w.mag.multi.mode.client;
+            Room.Client(w.mag);
             bg.weather.Receive("3");
             Assert.Equal(Background__Weather._id.snow, bg.weather.id);
             bg.period.Change(Background__Period._id.twilight);

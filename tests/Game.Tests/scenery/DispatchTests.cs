@@ -112,17 +112,17 @@ namespace Zuno.Tests.scenery
         {
             Quiet_Forest();
             var far = ply.phy.position.world + new Vector2(2000f, 0f);
-            mag.multi.passage.calls.Clear();
+            Room.Relay(mag).calls.Clear();
             Assert.True(Heard(() => S.Play__Send(Se.jump, ply.phy.position.world, 3), Se.jump));
-            Assert.DoesNotContain(mag.multi.passage.calls, c => c.name == "Sound" && c.flag);
+            Assert.DoesNotContain(Room.Calls(mag), c => c.name == "Sound");
 
-            mag.multi.mode.state = mag.multi.mode.client;
+            Room.Client(mag);
             Guest("G", ply.phy.position.world, MyBehaviour.left, Id.idle.standard);
             Assert.False(Heard(() => S.Play__Send(Se.jump, far, 3), Se.jump));
-            var sent = mag.multi.passage.calls.FindLast(c => c.name == "Sound");
-            Assert.True(sent.flag);
-            Assert.Equal(Se.jump + "¦" + far.x.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + "¦"
-                + far.y.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + "¦3", sent.text);
+            var sent = Room.Calls(mag).FindLast(c => c.name == "Sound");
+            // The room's one text form: floats in seven digits.
+            Assert.Equal(Se.jump + "¦" + far.x.ToString("G7", System.Globalization.CultureInfo.InvariantCulture) + "¦"
+                + far.y.ToString("G7", System.Globalization.CultureInfo.InvariantCulture) + "¦3", sent.data);
         }
 
         [Fact]

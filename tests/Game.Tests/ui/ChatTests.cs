@@ -7,7 +7,7 @@ namespace Zuno.Tests.ui
     {
         UI__Chat chat => ui.chat;
 
-        void Room() => mag.multi.mode.state = mag.multi.mode.client;
+        void Room() => Zuno.Tests.Room.Client(mag);
 
         [Fact]
         public void A_line_colours_only_the_name_by_gender()

@@ -81,7 +81,7 @@ namespace Zuno.Tests.ui
         public void In_a_room_s_world_the_button_is_grey_without_a_countdown_and_a_tap_plays_nothing()
         {
             Play();
-            mag.multi.mode.state = mag.multi.mode.client;
+            Room.Client(mag);
             page._Start(page.states.shop);
             Assert.Equal((new Color(0.5f, 0.5f, 0.5f, 1f), false), (page.free_Bg_Sprite.color, page.free_Timer_Obj.activeSelf));
             int taps = mag.sound.Taps();

@@ -105,8 +105,8 @@ namespace Zuno.Tests.ui
 
             // A world room's host with join requests and a player on the way, recording a voice message.
             var multi = mag.multi;
-            multi.mode.state = multi.mode.server;
-            multi._name.invites.Add("MIA");
+            Room.Host(multi.mag);
+            multi._name.invites.Add(new Network__Multiplayer._Player { network = "7", user_Name = "MIA" });
             gp.Check__Active();
             gp.Top_Left__Enable(true);
             gp.Network__Joining__Enable("LEO");

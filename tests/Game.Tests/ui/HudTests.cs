@@ -72,8 +72,8 @@ namespace Zuno.Tests.ui
         {
             Play();
             var multi = mag.multi;
-            multi.mode.state = multi.mode.server;
-            for (int i = 0; i < 12; i++) multi._name.invites.Add("guest " + i);
+            Room.Host(multi.mag);
+            for (int i = 0; i < 12; i++) multi._name.invites.Add(new Network__Multiplayer._Player { network = "" + i, user_Name = "guest " + i });
             gp.Network__Refresh();
             Assert.Equal("UI_Gameplay_Network_Server", gp.button_Network_Sprite.spriteName);
             Assert.True(Shown(gp.network_Prompt_Obj));
@@ -87,7 +87,7 @@ namespace Zuno.Tests.ui
             Assert.True(highest > 1f, "the host's prompt bounces");
 
             multi._name.invites.Clear();
-            multi.mode.state = multi.mode.client;
+            Room.Client(multi.mag);
             mag.account._check__Message.prompt = 2;
             Global.account.is_Logined = true;
             gp.Network__Refresh();
@@ -126,7 +126,7 @@ namespace Zuno.Tests.ui
             Assert.False(Shown(st.button_Playback_Obj) || Shown(st.button_Video_Record_Obj));
             st.Toggle();
             Assert.Equal(1, st.page);
-            mag.multi.mode.state = mag.multi.mode.client;
+            Room.Client(mag);
             st.Refresh();
             Assert.Equal(0.5f, st.button_Weather_Sprite.alpha);
             Assert.Equal(0.5f, st.button_Edit_Mode_Sprite.alpha);
@@ -150,7 +150,7 @@ namespace Zuno.Tests.ui
             Assert.Equal(-53f, w.close__Root.transform.localPosition.x, 3);
             Assert.Equal("UI_Gameplay_Choice_Off", w.button_Camera_Choice_Sprites[0].spriteName);
             w.Disable();
-            mag.multi.mode.state = mag.multi.mode.client;
+            Room.Client(mag);
             int taps = mag.sound.Taps();
             w.Input(w._states.weather);
             Assert.False(w.active);
@@ -182,7 +182,8 @@ namespace Zuno.Tests.ui
         public void In_a_room_the_tools_of_single_play_or_of_the_owner_do_not_start(string Tool, int Mode)
         {
             Play();
-            mag.multi.mode.state = Mode;
+            if (Mode == 1) Room.Host(mag);
+            else Room.Client(mag);
             if (Tool == "tile edit") gp.tile_Edit._Start();
             else if (Tool == "playback") gp.playback._Start();
             else gp.toggle_Mode._Start();

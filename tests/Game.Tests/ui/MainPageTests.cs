@@ -118,11 +118,13 @@ namespace Zuno.Tests.ui
         public void In_a_room_the_room_is_left_before_the_title_opens()
         {
             Play();
-            mag.multi.mode.state = mag.multi.mode.client;
+            Room.Client(mag);
             page.Main_(true);
             page.Quit__Confirm();
             page.Quit__Confirm__Input__Yes();
-            Assert.Equal((1, true), (mag.multi.disconnects, mag.multi.Term_Single_Mode()));
+            // The room is left after its progress note, and only then does the title open.
+            Assert.False(mag.multi.Term_Single_Mode());
+            Assert.True(Host.RunUntil(() => mag.multi.Term_Single_Mode(), 240));
             Assert.Equal(_State.menu._quit.fade, main.state);
         }
 

@@ -183,6 +183,7 @@ namespace Zuno.Tests.ui
         public void Closing_the_dressing_menu_applies_changed_slots_but_keeps_the_held_item_while_an_object_is_carried()
         {
             Play();
+            Room.Host(mag);
             var player = mag.player;
             var watch = player.observer = new Player__Observer();
             var dressing = ui.menu.dressing;
@@ -194,8 +195,7 @@ namespace Zuno.Tests.ui
             int held_Before = player.dressing_Id[handheld];
             player.handheld_Tile_Id = 77;
             player.objects.kind_Id = 1;
-            var calls = mag.multi.passage.calls;
-            calls.Clear();
+            Room.Clear(mag);
             // The dressing file is taken away before each close, so only a save brings it back.
             string file = mag.data.File__Path__Dressing(mag.data._key.id.auto_Save);
             int Repaints() => watch.calls.FindAll(c => c.name == "Idle__Animation__Refresh").Count;
@@ -214,7 +214,7 @@ namespace Zuno.Tests.ui
             Assert.Equal(held_Before, player.dressing_Id[handheld]);
             Assert.Equal(77, player.handheld_Tile_Id);
             Assert.Equal(new[] { "Dressing_Change_Self 0 " + dressing.dressing_Id[0], "Dressing_Change_Self 7 " + dressing.dressing_Id[7] },
-                calls.FindAll(c => c.name == "Dressing_Change_Self").ConvertAll(c => c.name + " " + c.a + " " + c.b).ToArray());
+                Room.Calls(mag).FindAll(c => c.name == "Dressing_Change_Self").ConvertAll(c => c.name + " " + c.a + " " + c.b).ToArray());
             Assert.True(Saved());
             // The figure is repainted once, ending with the idle restart.
             Assert.Equal(1, Repaints());

@@ -72,7 +72,7 @@ namespace Zuno.Tests.ui
         public void The_free_candy_button_never_shows_in_a_world_room()
         {
             Play();
-            mag.multi.mode.state = mag.multi.mode.client;
+            Room.Client(mag);
             var f = ui.gameplay.free_Candy;
             f.Interval__Start();
             Seconds(3.5f);

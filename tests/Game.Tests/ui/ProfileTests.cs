@@ -16,9 +16,20 @@ namespace Zuno.Tests.ui
     {
         UI__Menu__Profile page => ui.menu.profile;
 
-        Network__Multiplayer__Passage Passage => mag.multi.passage;
+        // What the page told the room: it is opened in one, so its changes go out.
+        sealed class Record
+        {
+            public Manager mag;
+            public List<Room.Call> calls => Room.Calls(mag);
+        }
 
-        void Open() => page._Start(page._from.main_Menu);
+        Record Passage => new Record { mag = mag };
+
+        void Open()
+        {
+            Room.Enter(mag);
+            page._Start(page._from.main_Menu);
+        }
 
         // The desktop's typing line stands in for the phone's keyboard: letters, then Enter.
         void Type(string Text)

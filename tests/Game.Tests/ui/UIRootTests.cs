@@ -77,7 +77,7 @@ namespace Zuno.Tests.ui
             var d = ui._disconnect;
             foreach (bool in_Room in new[] { true, false })
             {
-                multi.mode.state = multi.mode.client;
+                Room.Client(multi.mag);
                 ui.message.Disable(_State.menu.main, true);
                 ui.menu.Enable(ui.menu._id.button_3);
                 d.is_True = true;
@@ -85,7 +85,7 @@ namespace Zuno.Tests.ui
                 Host.Frames(5);
                 Assert.False(ui.message.root.activeSelf);
                 Assert.True(d.is_True);
-                if (!in_Room) multi.mode.state = multi.mode.single;
+                if (!in_Room) Room.Single(multi.mag);
                 ui.menu.Close(false);
                 Host.Frames(2);
                 Assert.False(d.is_True || d.kick);
@@ -103,7 +103,7 @@ namespace Zuno.Tests.ui
         public void A_dropped_connection_tells_the_player_with_its_own_texts()
         {
             Play();
-            mag.multi.mode.state = mag.multi.mode.server;
+            Room.Host(mag);
             var d = ui._disconnect;
             d.is_True = true;
             d.self_Disconnected = true;

@@ -32,7 +32,7 @@ namespace Zuno.Tests.ui
         {
             Play();
             if (Mic) Microphone.Device = new Hum();
-            mag.multi.mode.state = mag.multi.mode.client;
+            Zuno.Tests.Room.Client(mag);
         }
 
         void Hold(float Seconds_)

@@ -163,7 +163,7 @@ namespace Game.Tests.world
             w.change.Change(Vector2.zero, new Vector2(5, 5), false);
             Assert.Equal(before, w.Fingerprint());
             Assert.Single(w.mag.tile_Sprite.cant_Add.tiles);
-            Assert.DoesNotContain("Tile_Remove", w.multi.passage.sent);
+            Assert.DoesNotContain("Tile_Remove", Room.Sent(w.mag));
             Assert.Equal(0, w.record.step);
         }
 
@@ -204,15 +204,15 @@ namespace Game.Tests.world
         public void A_client_changes_nothing_itself_and_asks_the_host()
         {
             var w = World(out int a, out _);
-            w.multi.is_Room = true;
-            w.multi.is_Host = false;
+            Room.Client(w.mag);
+            Room.Client(w.mag);
             var bar = w.mag.ui.gameplay.toolbar;
             bar.slots[0].tile_id = a;
             bar.slot.id.select = 0;
             long before = w.Fingerprint();
             w.change.Change(Vector2.zero, new Vector2(9, 9), false);
             Assert.Equal(before, w.Fingerprint());
-            Assert.Equal(new[] { "Tile_Replace" }, w.multi.passage.sent);
+            Assert.Equal(new[] { "Tile_Replace" }, Room.Sent(w.mag));
             Assert.Equal(0, w.record.step);
         }
 
@@ -220,8 +220,8 @@ namespace Game.Tests.world
         public void The_host_takes_guest_edits_only_when_its_own_room_allows_building()
         {
             var w = World(out int a, out _);
-            w.multi.is_Room = true;
-            w.multi.is_Host = true;
+            Room.Client(w.mag);
+            Room.Host(w.mag);
             w.multi._setting.allow_Build = false;
             long before = w.Fingerprint();
             Assert.False(w.change.Receive__Replace(new Vector2(9, 9), _Tile.depth.front, a, 1, ""));
@@ -230,7 +230,7 @@ namespace Game.Tests.world
             Assert.Equal(before, w.Fingerprint());
 
             // A guest takes what its host broadcasts, whatever its own setting.
-            w.multi.is_Host = false;
+            Room.Client(w.mag);
             Assert.True(w.change.Receive__Replace(new Vector2(9, 9), _Tile.depth.front, a, 1, ""));
         }
 
@@ -266,10 +266,13 @@ namespace Game.Tests.world
             w.change.Change(Vector2.zero, new Vector2(5, 5), false);
             for (int d = 0; d < _Tile.depth.number; d++) Assert.False(w.Cell(5, 5, d).exist);
             Assert.Equal(3, w.record.step);
-            Assert.Equal(new[] { "Tile_Clear" }, w.multi.passage.sent);
             Assert.Equal(w.tile.paint._states.clear, w.tile.paint.state);
             w.record.Backward();
             Assert.Equal("hello", w.Cell(5, 5, _Tile.depth.text)._string);
+            // In a room the same clear is one message.
+            Room.Host(w.mag);
+            w.change.Change(Vector2.zero, new Vector2(5, 5), false);
+            Assert.Equal(new[] { "Tile_Clear" }, Room.Sent(w.mag));
         }
     }
 }

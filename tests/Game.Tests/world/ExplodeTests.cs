@@ -117,11 +117,11 @@ namespace Game.Tests.world
         public void A_client_asks_the_host_and_removes_nothing()
         {
             var w = Filled(out int tnt);
-            w.multi.is_Room = true;
+            Room.Client(w.mag);
             w.explode.Add(new Vector2(20, 10));
             w.explode._Update();
             Assert.Equal(0, Holes(w));
-            Assert.Equal(new[] { "Explosion_Range" }, w.multi.passage.sent);
+            Assert.Equal(new[] { "Explosion_Range" }, Room.Sent(w.mag));
         }
 
         [Theory]
@@ -135,8 +135,8 @@ namespace Game.Tests.world
         public void A_malformed_blast_request_is_dropped_with_one_line(float x, float y, int step)
         {
             var w = Filled(out _);
-            w.multi.is_Room = true;
-            w.multi.is_Host = true;
+            Room.Client(w.mag);
+            Room.Host(w.mag);
             long before = w.Fingerprint();
             int warnings = TileWorld.Warnings();
             Assert.False(w.explode.Receive__Range(new Vector2(x, y), step));
@@ -149,8 +149,8 @@ namespace Game.Tests.world
         public void A_host_takes_at_most_four_blast_requests_a_frame_and_none_without_building()
         {
             var w = Filled(out _, 200, 9);
-            w.multi.is_Room = true;
-            w.multi.is_Host = true;
+            Room.Client(w.mag);
+            Room.Host(w.mag);
             int taken = 0;
             for (int i = 0; i < 6; i++) if (w.explode.Receive__Range(new Vector2(5 + 20 * i, 4), 0)) taken++;
             Assert.Equal(4, taken);

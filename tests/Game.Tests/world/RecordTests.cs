@@ -92,8 +92,8 @@ namespace Game.Tests.world
         {
             var w = World(out _);
             Tap(w, 1, 5);
-            w.multi.is_Room = true;
-            w.multi.is_Host = true;
+            Room.Client(w.mag);
+            Room.Host(w.mag);
             Tap(w, 2, 5);
             Assert.Equal(1, w.record.step);
             w.record.Backward();

@@ -53,7 +53,13 @@ namespace Zuno.Tests
             mag.sound = new Sound__Manager { mag = mag };
             mag.data = new Data__Manager();
             mag.converter = new Converter { mag = mag };
-            mag.multi = new Network__Multiplayer { mag = mag };
+            mag.guest ??= new SceneObject("Guests").AddComponent<Guest__Manager>();
+            mag.multi = new SceneObject("Room").AddComponent<Network__Multiplayer>();
+            Scene__Network__Multiplayer.Build(mag);
+            mag.multi.world.method.Init();
+            mag.multi.Init__Network();
+            // A host of these worlds lets its guests build unless a test says otherwise.
+            mag.multi._setting.allow_Build = true;
             mag.tutorial = new Tutorial();
             tile.Init();
             tile.world_Size.width = Width;

@@ -137,13 +137,13 @@ namespace Game.Tests.world
             int id = TileWorld.Block(1);
             Switchable(id, 1);
             w.Put(id, 3, 3);
-            w.multi.is_Room = true;
+            Room.Client(w.mag);
             Trigger(w, 3, 3);
             Assert.Equal(0, w.Cell(3, 3, _Tile.depth.front).toggle.state);
-            Assert.Equal(new[] { "Tile_Trigger_Origin" }, w.multi.passage.sent);
+            Assert.Equal(new[] { "Tile_Trigger_Origin" }, Room.Sent(w.mag));
             w.toggle.Trigger_Origin(new Vector2(3, 3), w.toggle.type.editor, true);
             Assert.Equal(1, w.Cell(3, 3, _Tile.depth.front).toggle.state);
-            Assert.Single(w.multi.passage.sent);
+            Assert.Single(Room.Sent(w.mag));
         }
 
         [Theory]
@@ -199,8 +199,8 @@ namespace Game.Tests.world
             phy.direction = MyBehaviour.right;
             phy.position.world = new Vector2(3 * 16 + 2, 40);
             phy.collider._size.width = 10f;
-            w.multi.is_Room = true;
-            w.multi.is_Host = false;
+            Room.Client(w.mag);
+            Room.Client(w.mag);
             var cell = w.Cell(3, 3, _Tile.depth.front);
 
             Trigger(w, 3, 3);
@@ -210,7 +210,7 @@ namespace Game.Tests.world
             Assert.Equal(0, cell.toggle.state);
             Assert.Equal(MyBehaviour.middle, cell.toggle.direction);
             Assert.Equal(3 * 16 - 5 - 1, phy.position.world.x, 3);
-            Assert.Equal(new[] { "Tile_Toggle_State", "Tile_Toggle_State" }, w.multi.passage.sent);
+            Assert.Equal(new[] { "Tile_Toggle_State", "Tile_Toggle_State" }, Room.Sent(w.mag));
         }
     }
 }

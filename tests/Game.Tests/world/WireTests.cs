@@ -127,7 +127,7 @@ namespace Game.Tests.world
             Wire(client, (2, 2), (3, 2));
             client.Put(sw, 2, 2);
             client.Put(tnt, 3, 2);
-            client.multi.is_Room = true;
+            Room.Client(client.mag);
             client.toggle.Trigger_Origin(new Vector2(2, 2), client.toggle.type.editor, true);
             Assert.Empty(client.explode._core.positions);
         }

@@ -1,0 +1,307 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The other players of a room, in the order they were added; a guest's index is its place in that list and
+    /// shifts down when an earlier guest leaves. Every value the room hands over names its guest, and a name that
+    /// is no guest here changes nothing. Each guest holds one drawing band of 2 … 21, the lowest free one.
+    /// </summary>
+    public sealed class Guest__Manager : Component
+    {
+        public Manager mag;
+        public List<Guest__Main> guests = new List<Guest__Main>();
+        public bool is_Enable = true;
+        public const int band_First = 2, band_Last = 21;
+
+        public void Init() { }
+        public void _Update() { }
+
+        /// <summary>Shows or hides every guest (build playback hides them).</summary>
+        public void Enable(bool Is_Enable)
+        {
+            is_Enable = Is_Enable;
+            foreach (var g in guests) g.is_Enable = Is_Enable;
+        }
+
+        public bool Term_Have_Guest(int Guest_Id) => Guest_Id >= 0 && Guest_Id < guests.Count;
+        public bool Term_Have_Guest(string User)
+        {
+            int i = 0;
+            return Term_Have_Guest(ref i, User);
+        }
+
+        /// <summary>The guest of that network name, searched in list order.</summary>
+        public bool Term_Have_Guest(ref int Id, string User)
+        {
+            if (string.IsNullOrEmpty(User)) return false;
+            for (int i = 0; i < guests.Count; i++)
+                if (guests[i].name == User)
+                {
+                    Id = i;
+                    return true;
+                }
+            return false;
+        }
+
+        Guest__Main Find(string User)
+        {
+            int i = 0;
+            return Term_Have_Guest(ref i, User) ? guests[i] : null;
+        }
+
+        string Own_Name => mag?.player != null ? mag.player.Network_Name() : "";
+
+        /// <summary>The lowest band no guest holds; -1 when all twenty are taken.</summary>
+        public int Band__Free()
+        {
+            for (int b = band_First; b <= band_Last; b++)
+            {
+                bool used = false;
+                foreach (var g in guests) if (g.band == b) { used = true; break; }
+                if (!used) return b;
+            }
+            return -1;
+        }
+
+        /// <summary>
+        /// A player came into the room: a guest stands at the place, facing, state and dressing its device sent,
+        /// holding or riding what it sent. Refused (null, logged) for the local player's own name, a name already
+        /// here, or a full room.
+        /// </summary>
+        public Guest__Main Add(string User, int X, int Y, int Direction, int State, int Kind_Id, int Object_Id, string Parent_Name, int Parent_Id, string Dressing)
+        {
+            if (string.IsNullOrEmpty(User) || User == Own_Name || Term_Have_Guest(User))
+            {
+                Log.Warning("A guest \"" + User + "\" was not added: the name is this player's own or already here.");
+                return null;
+            }
+            int band = Band__Free();
+            if (band < 0)
+            {
+                Log.Warning("A guest \"" + User + "\" was not added: every drawing band is taken.");
+                return null;
+            }
+            var g = new Guest__Main { name = User, band = band, state = State, is_Enable = is_Enable };
+            g.phy.position.world = new Vector2(X, Y);
+            g.phy.direction = Direction;
+            g.objects.kind_Id = Kind_Id;
+            g.objects.object_Id = Object_Id;
+            g.objects.parent_Name = Parent_Name ?? "";
+            g.objects.parent_Id = Parent_Id;
+            if (!string.IsNullOrEmpty(Dressing)) _Dressing.String_To_Id(ref g.dressing_Id, Dressing);
+            guests.Add(g);
+            return g;
+        }
+
+        /// <summary>A player left: its guest goes and the later guests move up one index.</summary>
+        public void Remove(string User)
+        {
+            int i = 0;
+            if (Term_Have_Guest(ref i, User)) Remove(i);
+        }
+
+        public void Remove(int Guest_Id)
+        {
+            if (!Term_Have_Guest(Guest_Id)) return;
+            var g = guests[Guest_Id];
+            g.objects.kind_Id = -1;
+            g.objects.object_Id = -1;
+            guests.RemoveAt(Guest_Id);
+        }
+
+        /// <summary>Back to single play: no guests at all.</summary>
+        public void Clear() => guests.Clear();
+
+        // ---- by-name setters: the room's values, each reaching exactly one guest ----
+
+        public void Position_X(string User, float X) { var g = Find(User); if (g != null) g.phy.position.world = new Vector2(X, g.phy.position.world.y); }
+        public void Position_Y(string User, float Y) { var g = Find(User); if (g != null) g.phy.position.world = new Vector2(g.phy.position.world.x, Y); }
+        public void Direction(string User, int Direction_) => Find(User)?.Direction(Direction_);
+        public void Speed_X(string User, float Speed) { var g = Find(User); if (g != null) g.phy.speed.x = Speed; }
+        public void Speed_Y(string User, float Speed) { var g = Find(User); if (g != null) g.phy.speed.y = Speed; }
+        public void Root_Position_Y(string User, float Value) { var g = Find(User); if (g != null) g.root = new Vector2(g.root.x, Value); }
+        public void Root_Angle(string User, float Value) { var g = Find(User); if (g != null) g.root = new Vector2(Value, g.root.y); }
+        public void State_To(string User, int State)
+        {
+            var g = Find(User);
+            if (g == null) return;
+            // A guest taking off is heard where it is.
+            var term = mag?.character?.state?.term?.standard;
+            if (g.state != State && term != null && term.Jump(State)) mag.sound?.Play(_Sound._id.se.jump, g.phy.position.world);
+            g.state = State;
+        }
+        public void Swing__Speed(string User, float Speed) { var g = Find(User); if (g != null) g.swing_Speed = Speed; }
+
+        public void Account__Common(string User, bool Is_Logined, string Zuno_Id, string Date_Register, string Portrait, string Introduce)
+        {
+            var g = Find(User);
+            if (g == null) return;
+            var a = g.account;
+            a.is_Logined = Is_Logined;
+            a.zuno_Id = Zuno_Id ?? "";
+            a.date_Register = Date_Register ?? "";
+            a.portrait = Portrait ?? "";
+            a.introduce = Introduce ?? "";
+        }
+
+        public void Account__User_Name(string User, string Name) { var g = Find(User); if (g != null) g.account.user_Name = Name ?? ""; }
+        public void Account__Gender(string User, int Gender) { var g = Find(User); if (g != null) g.account.gender = Gender; }
+        public void Account__Birthday_Day(string User, int Day) { var g = Find(User); if (g != null) g.account.birthday.day = Day; }
+        public void Account__Birthday_Month(string User, int Month) { var g = Find(User); if (g != null) g.account.birthday.month = Month; }
+        public void Account__Birthday_Year(string User, int Year) { var g = Find(User); if (g != null) g.account.birthday.year = Year; }
+
+        // ---- held and ridden objects ----
+
+        void Objects__Set(Guest__Main G, int Kind_Id, int Object_Id, string Parent, int Parent_Id)
+        {
+            G.objects.kind_Id = Kind_Id;
+            G.objects.object_Id = Object_Id;
+            G.objects.parent_Name = Parent ?? "";
+            G.objects.parent_Id = Parent_Id;
+        }
+
+        // The guest binds the object under the number its device gave and the world's object follows; an object
+        // someone already holds or rides stays where it is.
+        Guest__Main Bind(string User, int Kind_Id, int Object_Id, int Parent_Id)
+        {
+            var g = Find(User);
+            var o = mag?.objects;
+            if (g == null || o == null || !o.Term__Kind_Object_Id(Kind_Id, Object_Id) || o.Term__State_Parent(Kind_Id, Object_Id)) return null;
+            if (!g.Objects_Bind(mag, Kind_Id, Object_Id, Parent_Id)) return null;
+            Objects__Set(g, Kind_Id, Object_Id, User, Parent_Id);
+            return g;
+        }
+
+        public void State__Pick_Up(string User, int Kind_Id, int Object_Id, int Parent_Id)
+        {
+            if (Bind(User, Kind_Id, Object_Id, Parent_Id) != null) mag.objects.Pick_Up(Kind_Id, Object_Id, User, Parent_Id);
+        }
+
+        public void State_Ride(int Kind_Id, int Object_Id, string User, int Parent_Id)
+        {
+            if (Bind(User, Kind_Id, Object_Id, Parent_Id) != null) mag.objects.Ride(Kind_Id, Object_Id);
+        }
+
+        public void State__Pick_Down(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_)
+        {
+            if (Release(User)) mag?.objects?.Pick_Down(Kind_Id, User, Parent_Id, Position, Direction_);
+        }
+
+        public void State__Throw(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_, int Speed_X_, int Speed_Y_, int Throw_State)
+        {
+            if (Release(User)) mag?.objects?.Throw(Kind_Id, User, Parent_Id, Position, Direction_, Speed_X_, Speed_Y_, Throw_State);
+        }
+
+        public void State__Ride_Out__Idle(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_) =>
+            State__Ride_Out__Move(Kind_Id, User, Parent_Id, Position, Direction_, 0f, 0f);
+
+        public void State__Ride_Out__Move(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_, float Speed_X_, float Speed_Y_)
+        {
+            if (!Release(User)) return;
+            var o = mag?.objects;
+            if (o == null) return;
+            int i = o.Object_Id__By__Kind_Parent(Kind_Id, User, Parent_Id);
+            if (i < 0) return;
+            var om = o.kinds[Kind_Id].objects[i];
+            if (om.bicycle != null) om.bicycle.State_Ride_Out_Move(Position, Direction_, Speed_X_, Speed_Y_);
+            else if (om.motorcycle != null) om.motorcycle.State_Ride_Out_Move(Position, Direction_, Speed_X_, Speed_Y_);
+            else if (om.car != null) om.car.State_Ride_Out_Move(Position, Direction_, Speed_X_, Speed_Y_);
+            else om.horse?.State__Ride__Out__Idle();
+        }
+
+        bool Release(string User)
+        {
+            var g = Find(User);
+            if (g == null) return false;
+            Objects__Set(g, -1, -1, "", 0);
+            return true;
+        }
+
+        /// <summary>
+        /// A shot crossing another player than its owner who is not hiding stuns that player; a guest's box is the
+        /// standing figure's until the remote players have bodies of their own.
+        /// </summary>
+        public bool Hit_Shoot(ref Vector2 Position, string Owner, Vector2 Speed, Vector2 Position_Prev, Vector2 Position_New)
+        {
+            if (mag == null) return false;
+            var box = mag.character.collider.standard;
+            float w = box.size.width, h = box.size.height;
+            for (int i = 0; i < guests.Count; i++)
+            {
+                var g = guests[i];
+                if (g.name == Owner || mag.character.state.term.special.Hide(g.state)) continue;
+                var p = g.phy.position.world;
+                var r = new Rect(p.x + box.pivot.x - w / 2f, p.y + box.pivot.y, w, h);
+                if (!Objects__Bullet.Term__Cross(r, r.y + h / 2f, h / 2f, p.x + box.pivot.x, w / 2f, Speed, Position_Prev, Position_New)) continue;
+                Position = new Vector2(p.x + box.pivot.x, r.y + h / 2f);
+                Stun(g.name);
+                return true;
+            }
+            return false;
+        }
+
+        // The guests' name labels come with the remote players' figures; until then a refresh is only counted.
+        public int name_Refreshes;
+        public void Name_Refresh() => name_Refreshes++;
+
+        // ---- vehicle sounds ----
+
+        public void Bicycle_Bell_Set(string User) => Cue(User, "Guest__Manager.Bicycle_Bell_Set");
+        public void Motorcycle_Horn_Play_Set(string User) => Cue(User, "Guest__Manager.Motorcycle_Horn_Play_Set");
+        public void Motorcycle_Horn_Stop_Set(string User) => Cue(User, "Guest__Manager.Motorcycle_Horn_Stop_Set");
+        public void Car_Horn_Play_Set(string User) => Cue(User, "Guest__Manager.Car_Horn_Play_Set");
+        public void Car_Horn_Stop_Set(string User) => Cue(User, "Guest__Manager.Car_Horn_Stop_Set");
+
+        void Cue(string User, string Name)
+        {
+            if (Term_Have_Guest(User)) Stand_In__Calls.Add(Name);
+        }
+
+        // ---- reactions other players cause ----
+
+        // The guests shown shy, by name, in order.
+        public readonly List<string> shys = new List<string>();
+
+        /// <summary>The named guest's shy reaction; a name of no guest does nothing.</summary>
+        public void Shy(string User) => Note(shys, User);
+
+        void Note(List<string> Seen, string User)
+        {
+            if (Term_Have_Guest(User) && Seen.Count < 1000) Seen.Add(User);
+        }
+
+        // The slapped poses shown, as guest index and hand, in order.
+        public readonly List<(int guest, int step)> slap_Bears = new List<(int, int)>();
+
+        /// <summary>The guest shows the slapped pose of that hand; an index of no guest does nothing.</summary>
+        public void State__Slap_Bear__1(int Guest_Id, int Step)
+        {
+            if (Term_Have_Guest(Guest_Id) && slap_Bears.Count < 1000) slap_Bears.Add((Guest_Id, Step));
+        }
+
+        // The guests shown stunned, by name, in order.
+        public readonly List<string> stuns = new List<string>();
+
+        /// <summary>The named guest's stun; a name of no guest does nothing.</summary>
+        public void Stun(string User) => Note(stuns, User);
+
+        /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
+        public bool Dressing_Set(int Index, int Type, int Id)
+        {
+            if (!Term_Have_Guest(Index))
+            {
+                Log.Warning("A dressing change for guest " + Index + " was dropped: there is no such guest");
+                return false;
+            }
+            return _Dressing.Slot__Receive(guests[Index].dressing_Id, Type, Id, "guest " + Index);
+        }
+
+        public bool Dressing_Set_Receive(string User, int Type, int Id)
+        {
+            int i = 0;
+            return Term_Have_Guest(ref i, User) && Dressing_Set(i, Type, Id);
+        }
+    }
+}

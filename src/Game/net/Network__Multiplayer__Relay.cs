@@ -1,0 +1,195 @@
+using Engine;
+using Protocol;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The game's one adapter to the room relay: it picks the application id and the relay for the chosen region,
+    /// starts the connection, and turns what the relay reports (connected, lobby, rooms, created, joined, failures,
+    /// a player left, a new master, sent out, the connection lost, the remote calls) into calls on the lobby pages,
+    /// the room mode, the guest registry and the message channel. The relay connection itself outlives the main
+    /// scene, since a joining player reloads it in the middle of its way in.
+    /// </summary>
+    public sealed class Network__Multiplayer__Relay : MyBehaviour, IRelayListener
+    {
+        public Manager mag;
+        public string name_Server_Main, name_Server_China, app_Id_Main, app_Id_Second, app_Id_China;
+
+        /// <summary>The relay connection of this run (the server's, unless a test or the benchmark put another in).</summary>
+        public static RoomRelay service;
+
+        public Network__Multiplayer__Relay()
+        {
+            name_Server_Main = Deployment.Relay(Deployment.key_Relay_Main);
+            name_Server_China = Deployment.Relay(Deployment.key_Relay_China);
+            app_Id_Main = _Network.App_Id_Main();
+            app_Id_Second = _Network.App_Id_Second();
+            app_Id_China = _Network.App_Id_China();
+        }
+
+        public static RoomRelay Service => service ??= new SignalRRelay();
+
+        Network__Multiplayer Multi => mag.multi;
+        Network__Single__Multiplayer__World__Join__Select_Room Select_Room => mag.network.select_Room;
+        Network__Single__Multiplayer__World__Create Create => mag.network.single.multiplayer.world.create;
+
+        // ---- connecting ----
+
+        public void Connect_To_Region()
+        {
+            var id = _Network.server.id;
+            int region = Global.multiplayer.world.server_Id;
+            if (_Network.servers == null || region < 0 || region >= _Network.servers.Length) region = 0;
+            if (region == id.china) Connect_To_Region_(app_Id_China, name_Server_China);
+            else if (region == id.singapore || region == id.saudi_Arabia) Connect_To_Region_(app_Id_Second, name_Server_Main);
+            else Connect_To_Region_(app_Id_Main, name_Server_Main);
+            var s = Service;
+            if (s.State != RelayState.Idle) return;
+            s.PlayerName = Initialization.realtime_Player_Name;
+            s.Connect(_Network.servers?[region] ?? "us", Global._version.binary);
+        }
+
+        public void Connect_To_Region_(string App_Id, string Name_Server) => Service.Settings(App_Id, Name_Server);
+
+        public bool Term__Connected() => service != null && service.IsConnected;
+
+        /// <summary>This device's name in the room: the relay's name for it.</summary>
+        public string Player_Name() => service != null && service.PlayerName.Length > 0 ? service.PlayerName : Initialization.realtime_Player_Name;
+
+        /// <summary>The room's master as the relay knows it (empty outside a room).</summary>
+        public string Master_Name() => service?.MasterName ?? "";
+
+        public bool Term__In_Room() => service != null && service.State == RelayState.Room;
+
+        public void Disconnect() => service?.Disconnect();
+        public void Leave_Room() => service?.LeaveRoom();
+
+        /// <summary>Hands over what the relay reported since the last frame; the main loop calls it first thing each frame.</summary>
+        public void _Update() => service?.Pump(this);
+
+        public bool Term__Client__Add(int Guest_Id)
+        {
+            var clients = Multi._name.clients;
+            if (clients.Count == 0) return true;
+            string name = mag.guest.guests[Guest_Id].name;
+            foreach (var c in clients) if (c == name) return false;
+            return true;
+        }
+
+        // ---- which lobby page waits ----
+
+        bool Term__Creating_Quick() => mag.main.state == _State.network.single._multiplayer.world.create.process.quick_Create.creating;
+        bool Term__Creating_Configured() => mag.main.state == _State.network.single._multiplayer.world.create.setting.creating;
+        bool Term__Creating() => Term__Creating_Quick() || Term__Creating_Configured();
+        bool Term__Room_List() => mag.main.state == _State.network.single._multiplayer.world.join.select_Room;
+        bool Term__Waiting_To_Join() => mag.main.state == _State.network.single._multiplayer.world.join.invite;
+
+        // ---- what the relay reports ----
+
+        public void OnConnected() => Service.JoinLobby();
+
+        public void OnLobbyJoined()
+        {
+            if (Term__Creating()) Create.Connect__Room__Create();
+            else if (!Term__Room_List()) Disconnect();
+        }
+
+        public void OnRoomListUpdated()
+        {
+            if (Term__Room_List()) Select_Room.Joined_Lobby();
+        }
+
+        public void OnRoomCreated()
+        {
+            if (Term__Creating()) Create.Connect__Success();
+            else Disconnect();
+        }
+
+        public void OnRoomJoined()
+        {
+            if (Term__Waiting_To_Join()) Select_Room.Join_Room_Success();
+        }
+
+        public void OnConnectFailed(string Reason)
+        {
+            Log.Warning("The room relay could not be reached: " + Reason);
+            if (Term__Creating_Quick()) Create.Quick_Create__Fail();
+            else if (Term__Creating_Configured()) Create.configure.Connect__Fail();
+            else if (Term__Room_List()) Select_Room.Connect_Fail();
+        }
+
+        public void OnCreateFailed(string Reason)
+        {
+            Log.Warning("The room could not be made: " + Reason);
+            if (Term__Creating_Quick()) Create.Quick_Create__Fail();
+            else if (Term__Creating_Configured()) Create.configure.Connect__Fail();
+        }
+
+        public void OnJoinFailed(string Reason) => Select_Room.Join_Room_Fail(Reason);
+
+        public void OnPlayerJoined(string Name) { }
+
+        public void OnPlayerLeft(string Name)
+        {
+            var multi = Multi;
+            int id = 0;
+            if (multi.server.Term_Have_Client(ref id, Name)) multi.Client__Remove(id);
+            if (mag.guest.Term_Have_Guest(Name)) mag.guest.Remove(Name);
+            multi.world.server_Invite.Player_Left(Name);
+        }
+
+        public void OnMasterChanged(string Name)
+        {
+            var multi = Multi;
+            if (!multi.Term_Multiplay_Mode() || Name != mag.player.Network_Name()) return;
+            var guests = mag.guest.guests;
+            for (int i = 0; i < guests.Count; i++)
+                if (Term__Client__Add(i)) multi._name.clients.Add(guests[i].name);
+            multi.__network.state = multi.__network._state.server;
+            multi.server.Allow_Build_Refresh();
+            // The relay learns who is in this world now, for the next change of master.
+            foreach (var c in multi._name.clients) service?.Admit(c);
+            if (mag.main.state == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
+        }
+
+        /// <summary>The master sent this device out: as a client it leaves with the kicked notice; a joiner just stops waiting.</summary>
+        public void OnExpelled(bool Barred)
+        {
+            var multi = Multi;
+            if (multi.Term_Multiplay_Mode()) multi.client.Server_Kick_Set();
+            else Select_Room.Expelled();
+        }
+
+        /// <summary>A lost connection: a room ends in single play with the notice; a lobby page shows that it failed.</summary>
+        public void OnDisconnected(string Reason)
+        {
+            Log.Warning("The room relay's connection was lost: " + Reason);
+            var multi = Multi;
+            if (multi.Term_Multiplay_Mode())
+            {
+                var d = mag.ui._disconnect;
+                d.is_True = true;
+                d.self_Disconnected = true;
+                return;
+            }
+            if (Term__Creating_Quick()) Create.Quick_Create__Fail();
+            else if (Term__Creating_Configured()) Create.configure.Connect__Fail();
+            else Select_Room.Connection_Lost();
+        }
+
+        public void OnReceive(int Method, string Sender, string Data) => Multi.world.transfer.Receive(Method, Sender, Data);
+
+        public void OnReceiveVoice(string Sender, float[] Samples, string Second) => Multi.world.transfer.Receive__Voice(Sender, Samples, Second);
+
+        public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) =>
+            Multi.world.transfer.Receive__Voice__Specify(State, X, Y, Sender, Samples, Second);
+
+        // ---- the calls the room makes ----
+
+        public void Send(int Method, string Data) => service?.Send(Relay.To_Others, "", Method, Data);
+        public void Send_Server(int Method, string Data) => service?.Send(Relay.To_Master, "", Method, Data);
+        public void Send_To(string Player, int Method, string Data) => service?.Send(Relay.To_One, Player, Method, Data);
+        public void Admit(string Player) => service?.Admit(Player);
+        public void Expel(string Player, bool Bar) => service?.Expel(Player, Bar);
+    }
+}

@@ -1,0 +1,567 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The host's side of letting a player in: the waiting requests, the admit-or-refuse answer, then the exchange
+    /// that sends the newcomer the world size, a start cell, the backdrop, day period and weather, and every tile file
+    /// of the world 30 a frame, and the close that makes the newcomer a guest everywhere. The exchange talks to the
+    /// newcomer alone and takes its messages only in their order; a newcomer silent for 30 s is let go and building
+    /// is allowed again. The world's files are taken as they stand when the newcomer's dressing arrives, and the
+    /// host's world changes from then on are sent the newcomer again once it is a guest.
+    /// </summary>
+    public sealed class Network__Multiplayer__World__Server__Invite : MyBehaviour
+    {
+        public Manager mag;
+        public Network__Multiplayer multi;
+        public Network__Multiplayer__Server server;
+        public Network__Multiplayer__Common__Transfer common;
+        public Network__Multiplayer__World world;
+
+        public readonly _Invite _invite = new _Invite();
+        public readonly _Client _client = new _Client();
+
+        public sealed class _Invite { public string id_Name = "", nick_Name = ""; }
+
+        public sealed class _Client
+        {
+            public readonly Account account = new Account();
+            public string position = "", dressing = "";
+        }
+
+        public sealed class Account
+        {
+            public bool is_Logined;
+            public string zuno_Id = "", date_Register = "", portrait = "", introduce = "", user_Name = "";
+            public int gender;
+            public readonly Birthday birthday = new Birthday();
+            public sealed class Birthday { public int day, month, year; }
+        }
+
+        /// <summary>The most tile files a world can have (one per tile kind and file kind), and a bit over.</summary>
+        public const int files_Max = 8192;
+        /// <summary>Seconds a newcomer may stay silent while the host waits on it.</summary>
+        public readonly float silence_Time = 30f;
+
+        // What the exchange waits for next from the newcomer; -1 while no one is let in.
+        int expected = -1;
+        float silence;
+        readonly List<string> file_Names = new List<string>();
+        readonly List<string> file_Texts = new List<string>();
+        bool recording;
+        readonly List<(int method, string data)> recorded = new List<(int, string)>();
+
+        Network__Multiplayer__World__Method M => world.method;
+        Network__Multiplayer__Server._Invite S => server._invite;
+        string Me => mag.player.Network_Name();
+
+        /// <summary>A player is being let in (from Yes to its arrival).</summary>
+        public bool Term__Admitting() => expected >= 0;
+
+        // ---- tests ----
+
+        public bool Term__Single__Invite_Verify(string Name)
+        {
+            var n = multi._name;
+            if (n.clients.Contains(Name) || n.banneds.Contains(Name)) return false;
+            foreach (var i in n.invites) if (i.network == Name) return false;
+            return true;
+        }
+
+        public bool Term_Id_Name_Invite(string Id_Name) => Id_Name == _invite.id_Name;
+
+        public bool Term__Data__World__End()
+        {
+            S.progress++;
+            return S.progress >= file_Names.Count;
+        }
+
+        /// <summary>A message of the exchange from the newcomer, in its turn; anything else is dropped with a log line.</summary>
+        bool Turn(string Sender, int Method)
+        {
+            if (expected < 0 || Sender != _invite.id_Name) return false;
+            if (Method != expected)
+            {
+                Log.Warning("A joining message (id " + Method + ") from player " + Sender + " was dropped: it is not the step the host waits for.");
+                return false;
+            }
+            silence = 0f;
+            return true;
+        }
+
+        void To_Joiner(int Method, string Data) => world.transfer.Send_To(_invite.id_Name, Method, Data);
+
+        string Addressed(string Rest) => common.text.Begin().Text(_invite.id_Name).Text(Rest).End();
+
+        // ---- requests ----
+
+        public void Single__Invite_Verify__Receive(string Sender, string Data)
+        {
+            if (!Term__Single__Invite_Verify(Sender)) return;
+            if (!Network__Multiplayer__Common__Transfer.Term__Free_Text(Data, 64))
+            {
+                common.Drop("single.invite_Verify", "its user name is none a profile holds");
+                return;
+            }
+            multi._name.invites.Add(new Network__Multiplayer._Player { network = Sender, user_Name = Data });
+            Refresh__Host();
+            mag.sound.Invite();
+        }
+
+        void Refresh__Host()
+        {
+            int s = mag.main.state;
+            if (s == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
+            else if (s == _State.network.multiplayer.server.menu) server.Menu__Refresh();
+        }
+
+        public void Single__Invite_Cancel__Receive(string Sender)
+        {
+            var invites = multi._name.invites;
+            int at = invites.FindIndex(i => i.network == Sender);
+            if (at < 0) return;
+            if (invites.Count > 1) invites.RemoveAt(at);
+            else invites.Clear();
+            Refresh__Host();
+        }
+
+        /// <summary>The invite under review leaves the list (the whole list when it held fewer than two).</summary>
+        public void Confirm_Invite_Remove()
+        {
+            var invites = multi._name.invites;
+            if (invites.Count < 2) { invites.Clear(); return; }
+            int at = invites.FindIndex(i => i.network == _invite.id_Name);
+            if (at >= 0) invites.RemoveAt(at);
+        }
+
+        // ---- the review pages ----
+
+        UI__Menu Menu => mag.ui.menu;
+
+        public void Confirm(string Nick_Name)
+        {
+            var m = S._message.confirm;
+            string key = str_Key_Player_Name;
+            var message = mag.ui.message;
+            message.Confirm_Check_Box(_State.network.multiplayer.server.invite_Verify.confirm, m.title.Replace(key, Nick_Name ?? ""),
+                m.content.Replace(key, Nick_Name ?? ""), _Language.font_Type.dynamic);
+            message.Check_Box(message.common.button._id.no, ref S._message.confirm.is_Ban, false);
+            message.Check_Box_Text(message.common.button._id.no, m.check_Box, _Language.font_Type.setting);
+        }
+
+        public void Setup()
+        {
+            S.page = 1;
+            S.page_Max = UI__Menu.Page_Max_Set(multi._name.invites.Count, Menu.button_1_Button_Objs);
+            Menu.Button_1__Prompt__Disable();
+            Refresh();
+        }
+
+        public void Refresh()
+        {
+            var menu = Menu;
+            menu.Page_Check(S.page, S.page_Max, menu.button_1__Button__Page__Roots);
+            var slots = menu.button_1_Button_Objs;
+            var invites = multi._name.invites;
+            for (int i = 0; i < slots.Length; i++)
+            {
+                int index = UI__Menu.Slot_To_Id(S.page, slots, i);
+                if (index < invites.Count) Network__Multiplayer.Row__Set(menu, i, S.sprite_Name, invites[index].user_Name);
+                else False(slots[i]);
+            }
+        }
+
+        public void Open()
+        {
+            var invites = multi._name.invites;
+            if (invites.Count == 0) return;
+            if (invites.Count == 1)
+            {
+                Review(0);
+                return;
+            }
+            var ui = mag.ui;
+            ui.message.Disable(_State.network.multiplayer.server.invite_Verify.list, true);
+            Menu.Enable(Menu._id.button_1);
+            Menu.Button_Close(Menu._close.back);
+            Menu.Title(S.title, _Language.font_Type.setting);
+            Menu.Bottom_Disable();
+            False(Menu.item_Page_Root);
+            Setup();
+            mag.sound.Tap();
+        }
+
+        void Review(int Index)
+        {
+            var p = multi._name.invites[Index];
+            _invite.id_Name = p.network;
+            _invite.nick_Name = p.user_Name;
+            Confirm(p.user_Name);
+        }
+
+        public void Input_Page(int Toggle)
+        {
+            S.page = System.Math.Max(1, System.Math.Min(S.page_Max, S.page + Toggle));
+            Refresh();
+            mag.sound.Tap();
+        }
+
+        public void Input_Button(int Id)
+        {
+            int index = UI__Menu.Slot_To_Id(S.page, Menu.button_1_Button_Objs, Id);
+            if (index < 0 || index >= multi._name.invites.Count) return;
+            Review(index);
+            mag.sound.Tap();
+        }
+
+        /// <summary>Yes: building stops for the guests while the world goes out, and the newcomer is told it may come.</summary>
+        public void Input_Confirm_Yes()
+        {
+            var iv = _State.network.multiplayer.server.invite_Verify;
+            if (Term__Admitting())
+            {
+                // One newcomer at a time: the second waits in the list and the host sees the first one's progress.
+                Progress__Show();
+                return;
+            }
+            if (mag.guest.guests.Count >= Global.multiplayer.guest_Number_Limit)
+            {
+                Confirm_Invite_Remove();
+                var full = S._message.full;
+                mag.ui.message.OK(iv.full, full.title, full.content, mag.ui.message.common.texts.ok);
+                world.transfer.Send_To(_invite.id_Name, M.server.single.invite_Reject, _invite.id_Name);
+                return;
+            }
+            multi._setting.allow_Build = false;
+            Confirm_Invite_Remove();
+            S.step = S._step.waiting;
+            expected = M.single.data_Account_Send;
+            silence = 0f;
+            Progress__Show();
+            To_Joiner(M.server.single.invite_Pass, _invite.id_Name);
+            mag.sound.Tap();
+        }
+
+        void Progress__Show()
+        {
+            var ui = mag.ui;
+            mag.main.State__Set(_State.network.multiplayer.server.invite_Verify.world_Data_Transfer);
+            ui.message.Progress(S._message.progress.Replace(str_Key_Player_Name, _invite.nick_Name), true, _Language.font_Type.dynamic);
+            ui.loading.Progress_New(ui.loading.types.flower, ui.loading._progress.max);
+        }
+
+        public void Input_Confirm_No()
+        {
+            Confirm_Invite_Remove();
+            string name = _invite.id_Name;
+            var banneds = multi._name.banneds;
+            if (S._message.confirm.is_Ban && !banneds.Contains(name))
+            {
+                banneds.Add(name);
+                multi.relay.Expel(name, true);
+            }
+            var ui = mag.ui;
+            if (multi._name.invites.Count > 1)
+            {
+                ui.message.Disable(_State.network.multiplayer.server.invite_Verify.list, true);
+                Refresh();
+            }
+            else
+            {
+                ui.message.Disable(_State.network.multiplayer.server.menu, true);
+                server.Menu__Refresh();
+            }
+            world.transfer.Send_To(name, M.server.single.invite_Reject, name);
+            mag.sound.Tap();
+        }
+
+        // ---- the exchange ----
+
+        public void Data__Account__Receive(string Sender, string Data)
+        {
+            if (!Turn(Sender, M.single.data_Account_Send)) return;
+            const string kind = "single.data_Account_Send";
+            var r = common.reader;
+            if (!r.Read(Data, 10)) { common.Drop(kind, r.problem); return; }
+            var a = _client.account;
+            bool logined = r.Flag(0);
+            int gender = r.Int(6), day = r.Int(7), month = r.Int(8), year = r.Int(9);
+            string date = r.Text(2), portrait = r.Text(3), introduce = r.Text(4), name = r.Text(5);
+            if (r.bad) { common.Drop(kind, r.problem); return; }
+            if (!Network__Multiplayer__Common__Transfer.Term__Date(date) || !Network__Multiplayer__Common__Transfer.Term__Free_Text(portrait, 512)
+                || !Network__Multiplayer__Common__Transfer.Term__Free_Text(introduce, 512) || !Network__Multiplayer__Common__Transfer.Term__Free_Text(name, 64)
+                || gender < 0 || gender > 2 || day < 0 || day > 31 || month < 0 || month > 12 || year < 0 || year > 9999)
+            {
+                common.Drop(kind, "a field is none a profile holds");
+                return;
+            }
+            S.step = S._step.send_Data;
+            a.is_Logined = logined;
+            // The account id is no business of the room.
+            a.zuno_Id = "";
+            a.date_Register = date;
+            a.portrait = portrait;
+            a.introduce = introduce;
+            a.user_Name = name;
+            a.gender = gender;
+            a.birthday.day = day;
+            a.birthday.month = month;
+            a.birthday.year = year;
+            world.transfer.Send(M.server.client.connect.joining.start, common.text.Begin().Text(_invite.id_Name).Text(a.user_Name).End());
+            var size = mag.tile.world_Size;
+            expected = M.single.data_Position_Request;
+            To_Joiner(M.server.single.data_World_Size_Send, Addressed(Int_Text(size.width) + str_Comma + Int_Text(size.height)));
+        }
+
+        static string Int_Text(int Value) => Network__Multiplayer__Text.Int_Text(Value);
+
+        public void Data__Position__Request__Receive(string Sender)
+        {
+            if (!Turn(Sender, M.single.data_Position_Request)) return;
+            var data = mag.data;
+            int slot = data._key.id.auto_Save;
+            string folder = data.Directory__New(slot);
+            data._key.directory.path = folder;
+            string cell = null;
+            if (Data__File.Directory_Exists(folder))
+            {
+                var portal = _Tile.id.special.portal_Door;
+                cell = Term_Data_Portal_(portal.blue) ?? Term_Data_Portal_(portal.green);
+            }
+            if (cell == null)
+            {
+                string path = data.File__Path__Player_Position(slot);
+                if (!Data__File.Exists(path))
+                {
+                    var t = mag.player.phy.position.world;
+                    data.File__Save__Player_Position((int)(t.x / _Tile.pixel_Size), (int)(t.y / _Tile.pixel_Size), path);
+                }
+                cell = (Data__File.Read_Text(path) ?? "").Trim();
+            }
+            if (!Term__Cell_Text(cell, out _, out _))
+            {
+                var t = mag.player.phy.position.world;
+                cell = Int_Text((int)(t.x / _Tile.pixel_Size)) + str_Comma + Int_Text((int)(t.y / _Tile.pixel_Size));
+            }
+            _client.position = cell;
+            expected = M.single.data_Background_Request;
+            To_Joiner(M.server.single.data_Position_Send, Addressed(cell));
+        }
+
+        /// <summary>A start cell at a random portal door of that kind, one row down from its record; null when the world has none.</summary>
+        public string Term_Data_Portal_(int Tile_Id)
+        {
+            if (!Network__Multiplayer__Common__Transfer.Term__Tile_Id(Tile_Id)) return null;
+            string text = Data__File.Read_Text(mag.data.write.Tile__Area__Path(Tile_Id));
+            if (string.IsNullOrEmpty(text)) return null;
+            var records = text.Split(';');
+            var r = records[GameRandom.Range(0, records.Length)].Split(',');
+            if (r.Length < 2 || !int.TryParse(r[0], out int x) || !int.TryParse(r[1], out int y)) return null;
+            if (y > 0) y--;
+            string cell = Int_Text(x) + str_Comma + Int_Text(y);
+            return Term__Cell_Text(cell, out _, out _) ? cell : null;
+        }
+
+        /// <summary>A cell text "X,Y" of this world.</summary>
+        public bool Term__Cell_Text(string Text, out int X, out int Y)
+        {
+            X = Y = 0;
+            if (string.IsNullOrEmpty(Text)) return false;
+            var p = Text.Split(',');
+            return p.Length == 2 && int.TryParse(p[0], out X) && int.TryParse(p[1], out Y) && mag.tile.Inside__Grid(X, Y, 0);
+        }
+
+        public void Data__Background__Request__Receive(string Sender)
+        {
+            if (!Turn(Sender, M.single.data_Background_Request)) return;
+            expected = M.single.data_Period_Request;
+            To_Joiner(M.server.single.data_Background_Send, Addressed(Int_Text(mag.bg.bg.id)));
+        }
+
+        public void Data__Period__Request__Receive(string Sender)
+        {
+            if (!Turn(Sender, M.single.data_Period_Request)) return;
+            expected = M.single.data_Weather_Request;
+            To_Joiner(M.server.single.data_Period_Send, Addressed(Int_Text(mag.bg.period.id)));
+        }
+
+        public void Data__Weather__Request__Receive(string Sender)
+        {
+            if (!Turn(Sender, M.single.data_Weather_Request)) return;
+            expected = M.single.data_Dressing_Send;
+            To_Joiner(M.server.single.data_Weather_Send, Addressed(Int_Text(mag.bg.weather.id)));
+        }
+
+        /// <summary>
+        /// The newcomer's dressing: the world's files are taken now, as the save queue leaves them, and counted; what
+        /// the host changes from here on is sent the newcomer again once it is a guest.
+        /// </summary>
+        public void Data__Dressing__Receive(string Sender, string Data)
+        {
+            if (!Turn(Sender, M.single.data_Dressing_Send)) return;
+            if (!Network__Multiplayer__Common__Transfer.Term__Free_Text(Data, 2048)) { common.Drop("single.data_Dressing_Send", "it is no dressing"); return; }
+            _client.dressing = Data;
+            var data = mag.data;
+            string folder = data.Directory__New(data._key.id.auto_Save);
+            data._key.directory.path = folder;
+            data.write.Flush();
+            data.write.Thaw();
+            file_Names.Clear();
+            file_Texts.Clear();
+            data.Files__Tile(folder, true, true, file_Names);
+            if (file_Names.Count > files_Max) file_Names.RemoveRange(files_Max, file_Names.Count - files_Max);
+            for (int i = file_Names.Count - 1; i >= 0; i--)
+            {
+                string text = Data__File.Read_Text(folder + str_Symbol_Slash + file_Names[i]);
+                if (text == null || System.Text.Encoding.UTF8.GetByteCount(text) > Protocol.Relay.Max_Data_Bytes - 1024)
+                {
+                    file_Names.RemoveAt(i);
+                    continue;
+                }
+                file_Texts.Insert(0, text);
+            }
+            recorded.Clear();
+            recording = true;
+            expected = M.single.data_World_Start;
+            To_Joiner(M.server.single.data_World_Start, Addressed(Int_Text(file_Names.Count)));
+        }
+
+        public void Data__World__Start__Receive(string Sender)
+        {
+            if (!Turn(Sender, M.single.data_World_Start)) return;
+            var loading = mag.ui.loading;
+            loading.Progress_New(loading.types.flower, System.Math.Max(1, file_Names.Count));
+            S.progress = 0;
+            S.step = S._step.send_World;
+            expected = M.single.init_Complete;
+            if (file_Names.Count == 0) Coming();
+        }
+
+        /// <summary>Every frame on the host: the world goes out 30 files a frame, whichever page the host has open.</summary>
+        public void _Update()
+        {
+            if (!Term__Admitting()) return;
+            if (S.step == S._step.send_World)
+            {
+                Data__World__Send();
+                return;
+            }
+            if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) mag.ui.loading.Progress_Run();
+            silence += Time.deltaTime;
+            if (silence >= silence_Time) Abort(true);
+        }
+
+        public void Data__World__Send()
+        {
+            int per = mag.data._progress.per_Frame.transfer;
+            int end = S.progress + per;
+            var send = M.server.single.data_World_Send;
+            while (S.progress < file_Names.Count && S.progress < end)
+            {
+                int i = S.progress;
+                To_Joiner(send, common.text.Begin().Text(_invite.id_Name).Text(file_Names[i]).Text(file_Texts[i]).End());
+                S.progress++;
+            }
+            if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) mag.ui.loading.Progress_Set_Refresh(S.progress);
+            if (S.progress >= file_Names.Count) Coming();
+        }
+
+        void Coming()
+        {
+            file_Texts.Clear();
+            S.step = S._step.coming;
+            silence = 0f;
+            if (mag.main.state != _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) return;
+            var loading = mag.ui.loading;
+            loading.Progress_New(loading.types.flower, loading._progress.max);
+            loading.Text(S._message.coming.Replace(str_Key_Player_Name, _invite.nick_Name), _Language.font_Type.dynamic);
+        }
+
+        /// <summary>The newcomer has loaded the host's world: it becomes a client and a guest everywhere.</summary>
+        public void Single__Init_Complete__Receive(string Sender)
+        {
+            if (!Turn(Sender, M.single.init_Complete)) return;
+            string joiner = _invite.id_Name;
+            var clients = multi._name.clients;
+            clients.Add(joiner);
+            multi.relay.Admit(joiner);
+            var add = M.server.client.guest.add;
+            var p = mag.player;
+            var transfer = world.transfer;
+            // The host itself, then every other client as the host's guests have them.
+            transfer.Send_To(joiner, add, common.Guest__Add__Send(joiner, Me, p.phy.position.world, p.phy.direction, p.state, p.objects.kind_Id,
+                p.objects.object_Id, p.objects.parent_Name, p.objects.parent_Id, _Dressing.Id_To_String(p.dressing_Id)));
+            int i = 0;
+            foreach (var c in clients)
+            {
+                if (c == joiner || !mag.guest.Term_Have_Guest(ref i, c)) continue;
+                var g = mag.guest.guests[i];
+                transfer.Send_To(joiner, add, common.Guest__Add__Send(joiner, c, g.phy.position.world, g.phy.direction, g.state, g.objects.kind_Id,
+                    g.objects.object_Id, g.objects.parent_Name, g.objects.parent_Id, _Dressing.Id_To_String(g.dressing_Id)));
+            }
+            transfer.Send_To(joiner, M.server.client.connect.start_Game, joiner);
+            // The newcomer here, where it stands on its side: the start cell plus half a tile.
+            Term__Cell_Text(_client.position, out int x, out int y);
+            var start = new Vector2((int)(x * _Tile.pixel_Size + mag.character.position.start_Up_Offset.x), (int)(y * _Tile.pixel_Size + mag.character.position.start_Up_Offset.y));
+            int idle = mag.character.state._id.idle.standard;
+            mag.guest.Add(joiner, (int)start.x, (int)start.y, right, idle, -1, -1, "", -1, _client.dressing);
+            foreach (var c in clients)
+                if (c != joiner) transfer.Send_To(c, add, common.Guest__Add__Send(c, joiner, start, right, idle, -1, -1, "", -1, _client.dressing));
+            var a = _client.account;
+            var guest = mag.guest;
+            guest.Account__Common(joiner, a.is_Logined, "", a.date_Register, a.portrait, a.introduce);
+            guest.Account__User_Name(joiner, a.user_Name);
+            guest.Account__Gender(joiner, a.gender);
+            guest.Account__Birthday_Day(joiner, a.birthday.day);
+            guest.Account__Birthday_Month(joiner, a.birthday.month);
+            guest.Account__Birthday_Year(joiner, a.birthday.year);
+            // What changed in the world since its files were taken.
+            recording = false;
+            foreach (var (method, data) in recorded) transfer.Send_To(joiner, method, data);
+            recorded.Clear();
+            mag.ui.gameplay.message.Is_Arrive(a.user_Name);
+            transfer.Send(M.server.client.connect.joining.end, common.text.Begin().Text(joiner).Text(a.user_Name).End());
+            expected = -1;
+            file_Names.Clear();
+            if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) Menu.Close(false);
+            server.Allow_Build_Refresh();
+        }
+
+        /// <summary>A host broadcast of a world change, kept for the newcomer while its world is on the way.</summary>
+        public void Record(int Method, string Data)
+        {
+            if (recording && recorded.Count < 100000) recorded.Add((Method, Data));
+        }
+
+        /// <summary>Lets the newcomer go: building is allowed again, and a newcomer still there is told no.</summary>
+        public void Abort(bool Tell)
+        {
+            if (!Term__Admitting()) return;
+            Log.Warning("The joining of player " + _invite.id_Name + " was given up: it went silent or left.");
+            if (Tell) world.transfer.Send_To(_invite.id_Name, M.server.single.invite_Reject, _invite.id_Name);
+            expected = -1;
+            recording = false;
+            recorded.Clear();
+            file_Names.Clear();
+            file_Texts.Clear();
+            server.Allow_Build_Refresh();
+            if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) server.Menu(1);
+        }
+
+        /// <summary>A player left the room: the one being let in is let go.</summary>
+        public void Player_Left(string Name)
+        {
+            if (Term__Admitting() && Name == _invite.id_Name) Abort(false);
+        }
+
+        public void Network_To_Single()
+        {
+            expected = -1;
+            recording = false;
+            recorded.Clear();
+            file_Names.Clear();
+            file_Texts.Clear();
+        }
+    }
+}

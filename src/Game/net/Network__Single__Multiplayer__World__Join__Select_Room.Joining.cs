@@ -1,0 +1,299 @@
+using System.Collections.Generic;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The joining side of a room: once the host says yes, this device answers the host's steps one by one (its
+    /// profile, then the world's size, the start cell, backdrop, period and weather, its dressing, then the world's
+    /// files), builds the host's world aside, puts it in place whole and reloads on it as the host's client. Every
+    /// value is checked before it is kept; a message that does not hold, or one out of turn, is dropped with one
+    /// log line and the world on disk stays as it was.
+    /// </summary>
+    public sealed partial class Network__Single__Multiplayer__World__Join__Select_Room
+    {
+        public bool is_Receiving;
+        /// <summary>The host step this device waits for; -1 while it is not joining.</summary>
+        public int joining_Expected = -1;
+        public int world_Width, world_Height, start_X, start_Y, files_Announced, files_Received;
+        public readonly HashSet<string> file_Names = new HashSet<string>();
+        public const int width_Min = 100, width_Max = 800, height_Min = 100, height_Max = 400, files_Max = 8192;
+
+        Network__Multiplayer Multi => mag.multi;
+        Network__Multiplayer__World__Method M => Multi.world.method;
+        Network__Multiplayer__Text W => Multi.common__Transfer.text.Begin();
+        Network__Multiplayer__Text__Reader R => Multi.common__Transfer.reader;
+        string Me => mag.player.Network_Name();
+        int Slot => mag.data._key.id.auto_Save;
+
+        /// <summary>Waiting for the host's answer, or part-way in.</summary>
+        public bool Term__Joining() => is_Asking || joining_Expected >= 0 || mag.main.state == _State.network.single._multiplayer.world.join.invite;
+
+        /// <summary>This device asked the room's host to let it in and has had no answer yet.</summary>
+        public bool is_Asking;
+
+        void To_Host(int Method, string Data) => Multi.world.transfer.Send_Server(Method, Data);
+
+        bool Drop(string Kind, string Why)
+        {
+            Multi.common__Transfer.Drop(Kind, Why);
+            return false;
+        }
+
+        /// <summary>The host's step for this device: addressed to it, the one waited for, its one value field read.</summary>
+        bool Step(string Kind, int Method, string Data, out string Value)
+        {
+            Value = "";
+            if (!R.Read(Data, 2)) return Drop(Kind, R.problem);
+            if (!R.Is(0, Me)) return false;
+            if (joining_Expected != Method) return Drop(Kind, "it is not the step this player waits for");
+            Value = R.Text(1);
+            return true;
+        }
+
+        static bool Pair(string Text, out int A, out int B)
+        {
+            A = B = 0;
+            int comma = Text.IndexOf(',');
+            return comma > 0 && Network__Multiplayer__Text__Reader.Int_Of(Text.Substring(0, comma), out A)
+                && Network__Multiplayer__Text__Reader.Int_Of(Text.Substring(comma + 1), out B);
+        }
+
+        string Aside(string Name) => mag.data.World__Receive__Folder(Slot) + MyBehaviour.str_Symbol_Slash + mag.data.Filename__Common(Name);
+
+        // ---- the host's answer ----
+
+        public void Invite_Rejected__Receive(string Data)
+        {
+            if (Data != Me) return;
+            Joining__End(true);
+            Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Invite_Rejected");
+        }
+
+        /// <summary>The host let this player in: the live world's folder is made ready for the host's world.</summary>
+        public void Invite_Pass__Receive(string Data)
+        {
+            if (Data != Me || joining_Expected >= 0) return;
+            is_Asking = false;
+            world_Width = world_Height = 0;
+            joining_Expected = M.server.single.data_World_Size_Send;
+            var d = mag.data;
+            d.delete._Start(d._key.id.auto_Save, d.delete.__state.multiplay_World_Join);
+        }
+
+        /// <summary>The folder is ready: the host gets this player's profile as the player claims it, without the account id.</summary>
+        public void Data_Transfer_Ready()
+        {
+            mag.main.State__Set(_State.network.single._multiplayer.world.join.data_Transfer);
+            is_Receiving = mag.data.World__Receive__Begin(Slot);
+            if (!is_Receiving)
+            {
+                Joining__Cancel();
+                return;
+            }
+            var a = Global.account;
+            string date = Network__Multiplayer__Common__Transfer.Term__Date(a.register_Date) ? a.register_Date : "";
+            To_Host(M.single.data_Account_Send, W.Flag(a.is_Logined).Text("").Text(date).Text(a.portrait).Text(a.introduce).Text(a.user_Name)
+                .Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End());
+        }
+
+        // ---- the host's steps ----
+
+        public void Data__World_Size__Receive(string Data)
+        {
+            const string kind = "server.single.data_World_Size_Send";
+            if (!Step(kind, M.server.single.data_World_Size_Send, Data, out string v)) return;
+            if (!Pair(v, out int w, out int h) || w < width_Min || w > width_Max || h < height_Min || h > height_Max)
+            {
+                Drop(kind, "the size is none a world has");
+                return;
+            }
+            world_Width = w;
+            world_Height = h;
+            joining_Expected = M.server.single.data_Position_Send;
+            To_Host(M.single.data_Position_Request, Me);
+        }
+
+        public void Data__Position__Receive(string Data)
+        {
+            const string kind = "server.single.data_Position_Send";
+            if (!Step(kind, M.server.single.data_Position_Send, Data, out string v)) return;
+            if (!Pair(v, out int x, out int y) || x < 0 || x >= world_Width || y < 0 || y >= world_Height)
+            {
+                Drop(kind, "the start cell lies outside the world");
+                return;
+            }
+            start_X = x;
+            start_Y = y;
+            joining_Expected = M.server.single.data_Background_Send;
+            To_Host(M.single.data_Background_Request, Me);
+        }
+
+        bool Id__Step(string Kind, int Method, string Data, int Number, out int Id)
+        {
+            Id = 0;
+            if (!Step(Kind, Method, Data, out string v)) return false;
+            if (Network__Multiplayer__Text__Reader.Int_Of(v, out Id) && Id >= 0 && Id < Number) return true;
+            return Drop(Kind, "the id is none of this game's");
+        }
+
+        public int background_Id, period_Id, weather_Id;
+
+        public void Data__Background__Receive(string Data)
+        {
+            if (!Id__Step("server.single.data_Background_Send", M.server.single.data_Background_Send, Data, Background__Bg._number, out background_Id)) return;
+            joining_Expected = M.server.single.data_Period_Send;
+            To_Host(M.single.data_Period_Request, Me);
+        }
+
+        public void Data__Period__Receive(string Data)
+        {
+            if (!Id__Step("server.single.data_Period_Send", M.server.single.data_Period_Send, Data, Background__Period._number, out period_Id)) return;
+            joining_Expected = M.server.single.data_Weather_Send;
+            To_Host(M.single.data_Weather_Request, Me);
+        }
+
+        public void Data__Weather__Receive(string Data)
+        {
+            if (!Id__Step("server.single.data_Weather_Send", M.server.single.data_Weather_Send, Data, Background__Weather._number, out weather_Id)) return;
+            joining_Expected = M.server.single.data_World_Start;
+            To_Host(M.single.data_Dressing_Send, _Dressing.Id_To_String(mag.player.dressing_Id));
+        }
+
+        public void Data__World__Start__Receive(string Data)
+        {
+            const string kind = "server.single.data_World_Start";
+            if (!Step(kind, M.server.single.data_World_Start, Data, out string v)) return;
+            if (!Network__Multiplayer__Text__Reader.Int_Of(v, out int count) || count < 0 || count > files_Max)
+            {
+                Drop(kind, "the file count is none a world has");
+                return;
+            }
+            files_Announced = count;
+            files_Received = 0;
+            file_Names.Clear();
+            joining_Expected = M.server.single.data_World_Send;
+            To_Host(M.single.data_World_Start, Me);
+            if (count == 0) Data__Transfer__End();
+        }
+
+        /// <summary>
+        /// A received file name: a tile file of the format naming a tile of the catalogue, of letters, digits, '_' and
+        /// the '-' the catalogue's names use, with its one '.' before "txt".
+        /// </summary>
+        public bool Term__Filename(string Name)
+        {
+            if (string.IsNullOrEmpty(Name) || Name.IndexOf('.') != Name.Length - 4 || !mag.data.Term__Filename__Tile(Name)) return false;
+            foreach (char c in Name)
+                if (!(c >= 'a' && c <= 'z' || c >= 'A' && c <= 'Z' || c >= '0' && c <= '9' || c == '_' || c == '-' || c == '.')) return false;
+            return mag.data.Term__Filename__World(Name, 0);
+        }
+
+        public void Data__World__Receive(string Data)
+        {
+            const string kind = "server.single.data_World_Send";
+            if (!R.Read(Data, 3)) { Drop(kind, R.problem); return; }
+            if (!R.Is(0, Me)) return;
+            if (joining_Expected != M.server.single.data_World_Send || !is_Receiving) { Drop(kind, "no world is being received"); return; }
+            string name = R.Text(1), text = R.Text(2);
+            if (files_Received >= files_Announced) { Drop(kind, "more files came than were announced"); return; }
+            if (!Term__Filename(name)) { Drop(kind, "'" + name + "' is no world file name"); return; }
+            if (!file_Names.Add(name)) { Drop(kind, "'" + name + "' came twice"); return; }
+            if (!Data__Receive__File(name, System.Text.Encoding.UTF8.GetBytes(text))) { Drop(kind, "the file was not kept"); return; }
+            files_Received++;
+            if (files_Received >= files_Announced) Data__Transfer__End();
+        }
+
+        /// <summary>One file of the host's world; refused unless it has a name of the format.</summary>
+        public bool Data__Receive__File(string Filename, byte[] Data) => is_Receiving && mag.data.World__Receive__File(Slot, Filename, Data);
+
+        /// <summary>The host sent its last file: the values it sent and this player's own files join them, then the world goes in place.</summary>
+        public void Data__Transfer__End()
+        {
+            if (!is_Receiving) return;
+            is_Receiving = false;
+            var data = mag.data;
+            // The values the host sent step by step (none when the files came another way).
+            bool ok = world_Width == 0 || data.File__Save__World_Size(world_Width, world_Height, Aside(data._key.file.name.world_Size))
+                && data.File__Save__Player_Position(start_X, start_Y, Aside(data._key.file.name.player_Position))
+                && data.File__Save__Int(background_Id, Aside(data._key.file.name.background))
+                && data.File__Save__Int(period_Id, Aside(data._key.file.name.period))
+                && data.File__Save__Int(weather_Id, Aside(data._key.file.name.weather));
+            Data_Dressing_Send();
+            if (!ok || !data.World__Receive__Commit(Slot))
+            {
+                Joining__Cancel();
+                return;
+            }
+            joining_Expected = -1;
+            var t = Global.multiplayer.traverse;
+            t.state = t.__state.client.world;
+            Global.Application_Load_Level(Global._application_Level.main);
+        }
+
+        /// <summary>This player's dressing and toolbar go with them into the received world.</summary>
+        public void Data_Dressing_Send()
+        {
+            string folder = mag.data.World__Receive__Folder(Slot);
+            mag.data.Save__Dressing__To(folder, false);
+            mag.data.Save__Block_Slot__To(folder, false);
+        }
+
+        /// <summary>After the reload on the host's world: this device is the host's client and tells the host it is ready.</summary>
+        public void Traverse()
+        {
+            var multi = Multi;
+            var t = Global.multiplayer.traverse;
+            t.state = t.__state.single;
+            if (!multi.relay.Term__In_Room())
+            {
+                multi.Network_To_Single();
+                mag.init.step = mag.init._step.end;
+                return;
+            }
+            multi.__network.state = multi.__network._state.client;
+            multi.__network.type = multi.__network._type.world;
+            multi.Multiplayer__Start();
+            To_Host(M.single.init_Complete, Me);
+        }
+
+        void Joining__End(bool Leave)
+        {
+            is_Asking = false;
+            joining_Expected = -1;
+            if (is_Receiving) mag.data.World__Receive__Abort(Slot);
+            is_Receiving = false;
+            if (Leave) Multi.relay.Leave_Room();
+        }
+
+        /// <summary>A transfer that could not finish: nothing is put in place and the room is left.</summary>
+        public void Joining__Cancel()
+        {
+            Log.Warning("Joining the room stopped: the host's world could not be received.");
+            Joining__End(true);
+        }
+
+        // ---- what the relay reports while this page waits ----
+
+        public void Joined_Lobby() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Joined_Lobby");
+        public void Connect_Fail() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Connect_Fail");
+        public void Connection_Lost()
+        {
+            Joining__End(false);
+            Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Connection_Lost");
+        }
+
+        /// <summary>In the room: the host is asked to let this player in, under the name people see.</summary>
+        public void Join_Room_Success()
+        {
+            is_Asking = true;
+            To_Host(M.single.invite_Verify, Global.account.user_Name);
+        }
+        public void Join_Room_Fail(string Reason) => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Join_Room_Fail");
+        public void Expelled()
+        {
+            Joining__End(false);
+            Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Expelled");
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using System;
+
+namespace Protocol
+{
+    /// <summary>
+    /// The room relay as both sides speak it: its address, the calls a device makes, the calls it receives, the
+    /// reasons a request is refused, and the limits the relay holds every device to.
+    /// </summary>
+    public static class Relay
+    {
+        public const string Path = "/zuno/relay";
+        public const string Health_Path = "/zuno/health";
+
+        // ---- a device to the relay ----
+
+        /// <summary>(app id, region code, game version, player name): the first call of a connection.</summary>
+        public const string Hello = "Hello";
+        public const string Join_Lobby = "JoinLobby";
+        /// <summary>(room name, type, width, height, password).</summary>
+        public const string Create_Room = "CreateRoom";
+        /// <summary>(room name, password).</summary>
+        public const string Join_Room = "JoinRoom";
+        public const string Leave_Room = "LeaveRoom";
+        /// <summary>(target, addressee name, method id, data).</summary>
+        public const string Send = "Send";
+        /// <summary>(samples, length text).</summary>
+        public const string Voice = "Voice";
+        /// <summary>(state, x, y, samples, length text).</summary>
+        public const string Voice_Specify = "VoiceSpecify";
+        /// <summary>(player name): the master marks a player as let into its world.</summary>
+        public const string Admit = "Admit";
+        /// <summary>(player name, bar): the master sends a player out of the room, and with bar keeps it out.</summary>
+        public const string Expel = "Expel";
+
+        // ---- the relay to a device ----
+
+        public const string Welcome = "Welcome";
+        /// <summary>(reason): the hello was refused; the relay closes the connection.</summary>
+        public const string Refused = "Refused";
+        /// <summary>(rooms, players in the lobby).</summary>
+        public const string Rooms = "Rooms";
+        /// <summary>(room name): this device made the room and is its master.</summary>
+        public const string Created = "Created";
+        public const string Create_Failed = "CreateFailed";
+        /// <summary>(room name, master name, player names in joining order).</summary>
+        public const string Joined = "Joined";
+        public const string Join_Failed = "JoinFailed";
+        public const string Player_Joined = "PlayerJoined";
+        public const string Player_Left = "PlayerLeft";
+        public const string Master_Changed = "MasterChanged";
+        /// <summary>(barred): the master sent this device out of its room.</summary>
+        public const string Expelled = "Expelled";
+        /// <summary>(method id, sender name, data): the sender is the relay's stamp, never the caller's word.</summary>
+        public const string Receive = "Receive";
+        public const string Receive_Voice = "Receive__Voice";
+        public const string Receive_Voice_Specify = "Receive__Voice__Specify";
+
+        // ---- targets of a send ----
+
+        public const int To_Others = 0, To_Master = 1, To_One = 2;
+
+        // ---- why a request was refused ----
+
+        public const string Reason_Full = "full";
+        public const string Reason_Password = "password";
+        public const string Reason_Taken = "taken";
+        public const string Reason_No_Room = "no_room";
+        public const string Reason_Barred = "barred";
+        public const string Reason_Name = "name";
+        public const string Reason_Bad = "bad";
+        public const string Reason_Lost = "lost";
+
+        // ---- limits ----
+
+        /// <summary>Players in one room, its master included.</summary>
+        public const int Max_Players = 21;
+        /// <summary>The largest data text of one call, in UTF-8 bytes (a whole world file travels in one call).</summary>
+        public const int Max_Data_Bytes = 1 << 20;
+        /// <summary>Three seconds of voice at 8000 samples a second.</summary>
+        public const int Max_Voice_Samples = 24000;
+        public const int Max_Room_Name = 30;
+        public const int Max_Password = 16;
+        public const int Max_Text = 64;
+        /// <summary>Calls a sender may make each second on average, and at once after a quiet spell.</summary>
+        public const int Rate_Calls = 2400, Rate_Calls_Burst = 6000;
+        /// <summary>Bytes a sender may send each second on average, and at once after a quiet spell.</summary>
+        public const long Rate_Bytes = 16L << 20, Rate_Bytes_Burst = 48L << 20;
+
+        /// <summary>A player name is one to seven decimal digits, the name the boot draws for each run.</summary>
+        public static bool Term_Player_Name(string Name)
+        {
+            if (string.IsNullOrEmpty(Name) || Name.Length > 7) return false;
+            foreach (char c in Name) if (c < '0' || c > '9') return false;
+            return true;
+        }
+
+        /// <summary>A room name: one to thirty characters, none a control character.</summary>
+        public static bool Term_Room_Name(string Name) => Term_Text(Name, 1, Max_Room_Name);
+
+        /// <summary>A password: empty for a public room, else up to sixteen characters, none a control character.</summary>
+        public static bool Term_Password(string Password) => Password != null && Term_Text(Password, 0, Max_Password);
+
+        /// <summary>A short text with a length in range and no control character.</summary>
+        public static bool Term_Text(string Text, int Min, int Max)
+        {
+            if (Text == null || Text.Length < Min || Text.Length > Max) return false;
+            foreach (char c in Text) if (char.IsControl(c)) return false;
+            return true;
+        }
+
+        /// <summary>A voice recording the relay carries: 1 to 24,000 finite samples and a short length text.</summary>
+        public static bool Term_Voice(float[] Samples, string Second)
+        {
+            if (Samples == null || Samples.Length < 1 || Samples.Length > Max_Voice_Samples || !Term_Text(Second, 0, 8)) return false;
+            foreach (float f in Samples) if (!float.IsFinite(f)) return false;
+            return true;
+        }
+
+        /// <summary>An application id in its 36-character text form (8-4-4-4-12 hexadecimal digits).</summary>
+        public static bool Term_App_Id(string Id) =>
+            Id != null && Id.Length == 36 && Guid.TryParseExact(Id, "D", out _);
+    }
+
+    /// <summary>One room as the lobby lists it: never its password.</summary>
+    public sealed class Room_Listing
+    {
+        public string Name { get; set; } = "";
+        public int Players { get; set; }
+        public int Type { get; set; }
+        public int Width { get; set; }
+        public int Height { get; set; }
+    }
+}

@@ -1,0 +1,66 @@
+using System;
+using System.Collections.Generic;
+using System.IO;
+
+namespace Zuno.Server
+{
+    /// <summary>
+    /// Where the server listens and keeps its data: from the command line (--address, --port, --data-dir,
+    /// --database, --redis), else from the environment (ZUNO_ADDRESS, ZUNO_PORT, ZUNO_DATA_DIR, ZUNO_DATABASE,
+    /// ZUNO_REDIS), else the defaults: the loopback address, port 8080 and a data folder beside the user's game data.
+    /// </summary>
+    public sealed class Server_Options
+    {
+        public string address = "127.0.0.1";
+        public int port = 8080;
+        public string data_Dir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "zunozuno", "server");
+        public string database = "";
+        public string redis = "";
+        /// <summary>What could not be read, one line each; the server reports them and keeps the default.</summary>
+        public readonly List<string> problems = new List<string>();
+
+        public static Server_Options Read(string[] Args, Func<string, string> Environment_ = null)
+        {
+            var o = new Server_Options();
+            Environment_ ??= Environment.GetEnvironmentVariable;
+            o.Apply("--address", Environment_("ZUNO_ADDRESS"));
+            o.Apply("--port", Environment_("ZUNO_PORT"));
+            o.Apply("--data-dir", Environment_("ZUNO_DATA_DIR"));
+            o.Apply("--database", Environment_("ZUNO_DATABASE"));
+            o.Apply("--redis", Environment_("ZUNO_REDIS"));
+            for (int i = 0; i < (Args?.Length ?? 0); i++)
+            {
+                string a = Args[i];
+                int eq = a.IndexOf('=');
+                if (eq > 0) { o.Apply(a.Substring(0, eq), a.Substring(eq + 1), true); continue; }
+                if (i + 1 < Args.Length) o.Apply(a, Args[++i], true);
+                else o.problems.Add("The option " + a + " has no value.");
+            }
+            return o;
+        }
+
+        void Apply(string Name, string Value, bool Strict = false)
+        {
+            if (Value == null) return;
+            switch (Name)
+            {
+                case "--address": address = Value; break;
+                case "--port":
+                    if (int.TryParse(Value, out int p) && p >= 0 && p <= 65535) port = p;
+                    else problems.Add("The port \"" + Value + "\" is not a port number; using " + port + ".");
+                    break;
+                case "--data-dir": if (Value.Length > 0) data_Dir = Value; break;
+                case "--database": database = Value; break;
+                case "--redis": redis = Value; break;
+                default: if (Strict) problems.Add("The option " + Name + " is not known."); break;
+            }
+        }
+
+        /// <summary>The address the server answers on, as a URL.</summary>
+        public string Url()
+        {
+            string host = address.Contains(':') && !address.StartsWith("[") ? "[" + address + "]" : address;
+            return "http://" + host + ":" + port;
+        }
+    }
+}

@@ -1,0 +1,94 @@
+using System.Collections.Generic;
+using Engine;
+using Xunit;
+using Zuno.Tests.player;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>The guests of a room: their order and indices, names refused, drawing bands, and values that name nobody.</summary>
+    public class GuestRegistryTests : PlayerFixture
+    {
+        Guest__Manager Guests => mag.guest;
+
+        Guest__Main Add(string Name) => Guests.Add(Name, 10, 20, MyBehaviour.right, Id.idle.standard, -1, -1, "", -1, "");
+
+        [Fact]
+        public void Removing_a_guest_shifts_the_later_ones_down_with_their_names_and_bands_intact()
+        {
+            Play();
+            Add("11");
+            Add("22");
+            var c = Add("33");
+            Guests.Remove(1);
+            Assert.Equal(new[] { "11", "33" }, Guests.guests.ConvertAll(g => g.name));
+            int i = -1;
+            Assert.True(Guests.Term_Have_Guest(ref i, "33"));
+            Assert.Equal((1, 4), (i, c.band));
+            Guests.Remove("11");
+            Guests.Remove("33");
+            Assert.Empty(Guests.guests);
+            // On an empty list every removal and setter does nothing.
+            Guests.Remove(0);
+            Guests.Remove("11");
+            Guests.State_To("11", Id.run.standard);
+            Assert.Empty(Guests.guests);
+        }
+
+        [Fact]
+        public void A_new_guest_takes_the_lowest_free_band_and_a_full_room_refuses_the_next()
+        {
+            Play();
+            var a = Add("1");
+            Add("2");
+            Assert.Equal(Guest__Manager.band_First, a.band);
+            Guests.Remove("1");
+            Assert.Equal(Guest__Manager.band_First, Add("3").band);
+            for (int n = 4; Guests.guests.Count < Guest__Manager.band_Last - Guest__Manager.band_First + 1; n++) Add("" + n);
+            Assert.Null(Add("99"));
+            Assert.False(Guests.Term_Have_Guest("99"));
+        }
+
+        [Theory]
+        [InlineData("7")]
+        [InlineData("me")]
+        [InlineData("")]
+        public void A_name_already_here_the_players_own_or_none_is_refused(string Name)
+        {
+            Play();
+            Room.Relay(mag).PlayerName = "me";
+            Add("7");
+            int warnings = Warnings();
+            Assert.Null(Add(Name));
+            Assert.Single(Guests.guests);
+            Assert.Equal(warnings + 1, Warnings());
+        }
+
+        [Fact]
+        public void A_value_for_an_unknown_name_creates_nothing_and_reaches_exactly_one_guest_otherwise()
+        {
+            Play();
+            var a = Add("1");
+            var b = Add("2");
+            Guests.Position_X("5", 999f);
+            Guests.Account__User_Name("5", "MIA");
+            Assert.Equal(2, Guests.guests.Count);
+            Guests.Position_X("2", 64f);
+            Guests.Direction("2", MyBehaviour.left);
+            Guests.Account__User_Name("2", "MIA");
+            Assert.Equal((10f, MyBehaviour.right, ""), (a.phy.position.world.x, a.phy.direction, a.account.user_Name));
+            Assert.Equal((64f, MyBehaviour.left, "MIA"), (b.phy.position.world.x, b.phy.direction, b.account.user_Name));
+        }
+
+        [Fact]
+        public void A_dressing_for_a_slot_is_taken_only_when_the_item_is_in_that_slots_catalogue()
+        {
+            Play();
+            var g = Add("1");
+            int hat = _Dressing._type.hat;
+            int before = g.dressing_Id[hat];
+            Assert.False(Guests.Dressing_Set_Receive("1", hat, 1 << 20));
+            Assert.Equal(before, g.dressing_Id[hat]);
+            Assert.False(Guests.Dressing_Set_Receive("2", hat, 0));
+        }
+    }
+}

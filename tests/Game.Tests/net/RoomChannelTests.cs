@@ -1,0 +1,270 @@
+using System.Collections.Generic;
+using Engine;
+using Xunit;
+using Zuno.Tests.player;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// The room channel on one device: the id tree every peer numbers alike, the dispatcher's roles, the own-player
+    /// sync, the host's authority over its world, and room messages that do not hold (each dropped, nothing changed).
+    /// </summary>
+    public class RoomChannelTests : PhysicsFixture
+    {
+        const string air = "..............................";
+        const string floor = "##############################";
+
+        Network__Multiplayer Multi => mag.multi;
+        Network__Multiplayer__World__Method M => mag.multi.world.method;
+
+        void Ground()
+        {
+            Play();
+            World(100, air, air, air, floor);
+            Idle_At(4, 2);
+            Frames(1);
+        }
+
+        static int Depth(int Id) => Id >= 0 && Id < _Tile.tiles.Length && _Tile.tiles[Id] != null ? _Tile.tiles[Id].depth : _Tile.depth.front;
+        // What the cell holds in the layer of the test's block (every tile the tests add lives there).
+        int Front(int C, int R) => Grid.tiles[Cx(C), Cy(R), Depth(Block)].id;
+        string Cell_Data(int C, int R, int Id, string Tail = "") => Cx(C) + "¦" + Cy(R) + "¦" + Depth(Id) + "¦" + Id + "¦0¦" + Tail;
+
+        [Theory]
+        [InlineData(0, "single.invite_Verify")]
+        [InlineData(10, "server.single.invite_Reject")]
+        [InlineData(19, "server.client.connect.start_Game")]
+        [InlineData(39, "client.guest.profile.request")]
+        [InlineData(48, "common.guest.profile.name")]
+        [InlineData(53, "common.guest.position.x")]
+        [InlineData(60, "common.guest.state")]
+        [InlineData(126, "last")]
+        public void Every_peer_numbers_the_same_tree_of_127_ids(int Id, string Name)
+        {
+            Play();
+            var m = M;
+            int id = Name switch
+            {
+                "single.invite_Verify" => m.single.invite_Verify,
+                "server.single.invite_Reject" => m.server.single.invite_Reject,
+                "server.client.connect.start_Game" => m.server.client.connect.start_Game,
+                "client.guest.profile.request" => m.client.guest.profile.request,
+                "common.guest.profile.name" => m.common.guest.profile.name,
+                "common.guest.position.x" => m.common.guest.position.x,
+                "common.guest.state" => m.common.guest.state,
+                _ => m.number - 1,
+            };
+            Assert.Equal(Id, id);
+            Assert.Equal(127, m.number);
+        }
+
+        [Fact]
+        public void The_beside_kind_numbers_its_172_ids_apart()
+        {
+            Play();
+            Assert.Equal(172, Multi.beside.method.number);
+        }
+
+        // ---- the dispatcher: who may send what ----
+
+        [Theory]
+        [InlineData("host", "2", "client.tile.add.request", true)]
+        [InlineData("host", "3", "client.tile.add.request", false)]   // a guest never admitted
+        [InlineData("host", "2", "server.client.tile.add", false)]    // only a host sends it
+        [InlineData("client", "1", "server.client.tile.add", true)]   // from the master
+        [InlineData("client", "3", "server.client.tile.add", false)]  // another client
+        [InlineData("client", "3", "client.tile.add.request", false)] // a request reaches only the host
+        [InlineData("single", "1", "server.client.tile.add", false)]  // no room
+        [InlineData("host", "9", "client.tile.add.request", false)]   // no member at all
+        public void A_world_edit_is_taken_only_from_the_role_that_may_send_it(string Mode, string Sender, string Kind, bool Taken)
+        {
+            Ground();
+            Room.In(mag, Mode == "host" ? "1" : "2", "1", "2", "3");
+            if (Mode == "host")
+            {
+                Multi._name.clients.Remove("3");
+                Multi._setting.allow_Build = true;
+            }
+            if (Mode == "single") Multi.__network.state = Multi.__network._state.single;
+            int id = Kind == "client.tile.add.request" ? M.client.tile.add.request : M.server.client.tile.add;
+            string tail = Kind == "client.tile.add.request" ? "¦1" : "";
+            Room.Deliver(mag, Sender, id, Cell_Data(8, 2, Block) + tail);
+            Assert.Equal(Taken ? Block : _Tile.id.empty, Front(8, 2));
+        }
+
+        [Theory]
+        [InlineData("2", true)]
+        [InlineData("9", false)]
+        public void A_players_own_values_reach_its_guest_only_from_a_member_who_is_one(string Sender, bool Taken)
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2");
+            int run = Id.run.standard;
+            Room.Deliver(mag, Sender, M.common.guest.state, run.ToString());
+            Assert.Equal(Taken ? run : Id.idle.standard, mag.guest.guests[0].state);
+        }
+
+        [Theory]
+        [InlineData(-1)]
+        [InlineData(127)]
+        [InlineData(100000)]
+        public void An_id_outside_the_tree_is_dropped_with_a_line(int Id_)
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2");
+            int warnings = Warnings();
+            Room.Deliver(mag, "2", Id_, "");
+            Assert.Equal(warnings + 1, Warnings());
+        }
+
+        // ---- the own-player sync ----
+
+        List<int> Sync_After(int Frames_)
+        {
+            Room.Relay(mag).calls.Clear();
+            Frames(Frames_);
+            return Room.Sync_Ids(mag);
+        }
+
+        [Fact]
+        public void A_still_player_sends_nothing_until_the_refresh_every_three_seconds_sends_all_eight()
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2");
+            // Settled on the floor first: a landing moves the player.
+            Frames(60);
+            Multi._update.timer = 0f;
+            Assert.Empty(Sync_After(170));
+            var ids = Sync_After(20);
+            Assert.Equal(new[] { 53, 54, 55, 56, 57, 58, 59, 60 }, ids);
+        }
+
+        [Fact]
+        public void A_state_change_sends_all_eight_and_a_sideways_slide_only_the_place_and_speed_across()
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2");
+            Frames(2);
+            var sync = mag.multi.world.common_Transfer;
+            mag.main.Player__Snapshot();
+            ply.state = Id.run.standard;
+            Room.Relay(mag).calls.Clear();
+            sync._Update();
+            Assert.Equal(new[] { 53, 54, 55, 56, 57, 58, 59, 60 }, Room.Sync_Ids(mag));
+
+            mag.main.Player__Snapshot();
+            ply.phy.position.world = ply.phy.position.world + new Vector2(3f, 0f);
+            ply.phy.speed.x += 1f;
+            Room.Relay(mag).calls.Clear();
+            sync._Update();
+            Assert.Equal(new[] { 53, 56 }, Room.Sync_Ids(mag));
+        }
+
+        // ---- the host's authority ----
+
+        [Theory]
+        [InlineData(false, false, false)]
+        [InlineData(true, false, true)]
+        [InlineData(false, true, false)] // the flag alone is no pass for a kind a hand does not carry
+        public void A_clients_edit_needs_the_hosts_permission(bool Allow, bool Enforcement, bool Taken)
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2");
+            Multi._setting.allow_Build = Allow;
+            var g = mag.guest.guests[0];
+            g.phy.position.world = new Vector2(X(8), Y(2));
+            Room.Deliver(mag, "2", M.client.tile.add.request, Cell_Data(8, 2, Block) + "¦" + (Enforcement ? "1" : "0"));
+            Assert.Equal(Taken ? Block : _Tile.id.empty, Front(8, 2));
+            // Granted: every client hears it; refused: the asker alone is told the cell is empty.
+            var sent = Room.Relay(mag).calls.FindLast(c => c.kind == "Send");
+            Assert.Equal(Taken ? M.server.client.tile.add : M.server.client.tile.remove, sent.method);
+            Assert.Equal(Taken ? Protocol.Relay.To_Others : Protocol.Relay.To_One, sent.target);
+        }
+
+        int Pickable()
+        {
+            for (int i = 1; i < _Tile.tiles.Length; i++)
+            {
+                var t = _Tile.tiles[i];
+                if (t != null && t.depth == _Tile.depth.front && t.size.width == 1 && t.size.height == 1 && mag.tile.term.Interact__Pick(i)) return i;
+            }
+            throw new System.Exception("no tile a hand carries");
+        }
+
+        [Theory]
+        [InlineData(1, true)]
+        [InlineData(20, false)]
+        public void A_held_tile_put_down_without_permission_is_granted_only_within_the_senders_reach(int Distance, bool Taken)
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2");
+            Multi._setting.allow_Build = false;
+            int held = Pickable();
+            var g = mag.guest.guests[0];
+            g.phy.position.world = new Vector2(X(8 + Distance) + 8f, Y(2) + 8f);
+            Room.Deliver(mag, "2", M.client.tile.add.request, Cell_Data(8, 2, held) + "¦1");
+            Assert.Equal(Taken ? held : _Tile.id.empty, Grid.tiles[Cx(8), Cy(2), Depth(held)].id);
+        }
+
+        // ---- messages that do not hold ----
+
+        [Theory]
+        [InlineData("client.tile.add.request", "NaN¦5¦0¦7¦0¦¦1")]
+        [InlineData("client.tile.add.request", "99999¦5¦0¦7¦0¦¦1")]
+        [InlineData("client.tile.add.request", "cell¦0¦7¦0¦¦1")]
+        [InlineData("client.tile.add.request", "tile 999999")]
+        [InlineData("client.tile.add.request", "text a,b")]
+        [InlineData("client.tile.add.request", "effect 2")]
+        [InlineData("client.tile.remove.request", "1¦2")]
+        [InlineData("common.guest.position.x", "Infinity")]
+        [InlineData("common.guest.position.y", "1e30")]
+        [InlineData("common.guest.state", "99999")]
+        [InlineData("common.guest.direction", "0")]
+        [InlineData("common.guest.dressing.change", "2¦999¦0")]
+        [InlineData("common.position", "1¦0¦0")]
+        [InlineData("common.state__To", "1¦-4")]
+        [InlineData("common.slap_Bear", "1¦two")]
+        [InlineData("common.effect.standard", "0¦NaN¦0¦1¦0")]
+        [InlineData("common.sound.play", "-3")]
+        public void A_message_that_does_not_hold_is_dropped_with_one_line_and_changes_nothing(string Kind, string Data)
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2");
+            Multi._setting.allow_Build = true;
+            var g = mag.guest.guests[0];
+            g.phy.position.world = new Vector2(X(8), Y(2));
+            int id = Kind switch
+            {
+                "client.tile.add.request" => M.client.tile.add.request,
+                "client.tile.remove.request" => M.client.tile.remove.request,
+                "common.guest.position.x" => M.common.guest.position.x,
+                "common.guest.position.y" => M.common.guest.position.y,
+                "common.guest.state" => M.common.guest.state,
+                "common.guest.direction" => M.common.guest.direction,
+                "common.guest.dressing.change" => M.common.guest.dressing.change,
+                "common.position" => M.common.position,
+                "common.state__To" => M.common.state__To,
+                "common.slap_Bear" => M.common.slap_Bear,
+                "common.effect.standard" => M.common.effect.standard,
+                _ => M.common.sound.play,
+            };
+            Data = Data switch
+            {
+                "tile 999999" => Cell_Data(8, 2, 999999, "¦1"),
+                "text a,b" => Cell_Data(8, 2, Block, "a,b¦1"),
+                "effect 2" => Cx(8) + "¦" + Cy(2) + "¦" + Depth(Block) + "¦" + Block + "¦2¦¦1",
+                _ => Data,
+            };
+            var before = (ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction);
+            var dressing = (int[])g.dressing_Id.Clone();
+            int warnings = Warnings();
+            Stand_In__Calls.Clear();
+            Room.Deliver(mag, "2", id, Data);
+            Assert.Equal(warnings + 1, Warnings());
+            Assert.Equal(_Tile.id.empty, Front(8, 2));
+            Assert.Equal(before, (ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction));
+            Assert.Equal(dressing, g.dressing_Id);
+            Assert.Empty(Stand_In__Calls.list);
+        }
+    }
+}

@@ -1,0 +1,196 @@
+using System.Collections.Generic;
+using Engine;
+using Xunit;
+using Zuno.Tests.player;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// A player let into a world room, seen from each side on its own device: the host's steps, its world sent a
+    /// batch a frame, the edits made meanwhile replayed, silence giving up; the joiner's checks of every step.
+    /// </summary>
+    public class RoomJoiningTests : PhysicsFixture
+    {
+        const string air = "..............................";
+        const string floor = "##############################";
+
+        Network__Multiplayer__World__Method M => mag.multi.world.method;
+        Network__Multiplayer__World__Server__Invite Invite => mag.multi.world.server_Invite;
+
+        void Ground()
+        {
+            Play();
+            World(100, air, air, air, floor);
+            Idle_At(4, 2);
+            Frames(1);
+        }
+
+        List<LoopbackRelay.Call> To(string Player) => Room.Relay(mag).calls.FindAll(c => c.kind == "Send" && c.to == Player);
+
+        // The newcomer "2" asks, the host says yes, and the newcomer answers every step up to its dressing.
+        void Admit_Up_To_The_World()
+        {
+            Room.In(mag, "1", "1");
+            mag.multi._setting.allow_Build = true;
+            Room.Deliver(mag, "2", M.single.invite_Verify, "MIA");
+            Assert.Single(mag.multi._name.invites);
+            Invite.Input_Button(0);
+            Invite.Input_Confirm_Yes();
+            Assert.False(mag.multi._setting.allow_Build);
+            Assert.Equal(M.server.single.invite_Pass, To("2")[^1].method);
+            Room.Deliver(mag, "2", M.single.data_Account_Send, "0¦¦¦¦¦MIA¦2¦1¦1¦2015");
+            Assert.Equal(M.server.single.data_World_Size_Send, To("2")[^1].method);
+            foreach (int step in new[] { M.single.data_Position_Request, M.single.data_Background_Request, M.single.data_Period_Request, M.single.data_Weather_Request })
+                Room.Deliver(mag, "2", step, "2");
+            Room.Deliver(mag, "2", M.single.data_Dressing_Send, _Dressing.Id_To_String(ply.dressing_Id));
+            Assert.Equal(M.server.single.data_World_Start, To("2")[^1].method);
+        }
+
+        [Fact]
+        public void The_world_goes_out_thirty_files_a_frame_and_the_hosts_edit_meanwhile_reaches_the_newcomer_after_it()
+        {
+            Ground();
+            // Enough kinds of tile in the world for three batches.
+            int kinds = 0;
+            for (int id = 1; id < _Tile.tiles.Length && kinds < 70; id++)
+            {
+                var t = _Tile.tiles[id];
+                if (t == null || t.size.width != 1 || t.size.height != 1 || t.depth != _Tile.depth.front || !Data__Name.Term__Valid(id)) continue;
+                Grid.change.Add(new Vector2(Cx(kinds % 30), Cy(kinds / 30)), id, "");
+                if (Grid.tiles[Cx(kinds % 30), Cy(kinds / 30), _Tile.depth.front].id == id) kinds++;
+            }
+            Admit_Up_To_The_World();
+            string announced = To("2")[^1].data;
+            int files = int.Parse(announced.Substring(announced.IndexOf('¦') + 1));
+            Assert.True(files > 60, files + " files");
+            Room.Relay(mag).calls.Clear();
+            Room.Deliver(mag, "2", M.single.data_World_Start, "2");
+            var batches = new List<int>();
+            while (batches.Count < 10)
+            {
+                Room.Relay(mag).calls.Clear();
+                Frames(1);
+                int n = To("2").FindAll(c => c.method == M.server.single.data_World_Send).Count;
+                if (n == 0) break;
+                batches.Add(n);
+            }
+            var expected = new List<int>();
+            for (int left = files; left > 0; left -= 30) expected.Add(System.Math.Min(30, left));
+            Assert.Equal(expected, batches);
+
+            // The host builds while the newcomer loads: its broadcast is kept and sent after the newcomer's guest.
+            Room.Relay(mag).calls.Clear();
+            mag.multi._name.clients.Add("3");
+            int first = Grid.tiles[Cx(0), Cy(0), _Tile.depth.front].id;
+            Grid.change.Change_Check_Remove(new Vector2(Cx(0), Cy(0)), _Tile.depth.front, Grid.change._remove.effect_Type._null);
+            Assert.NotEqual(first, Grid.tiles[Cx(0), Cy(0), _Tile.depth.front].id);
+            Room.Deliver(mag, "2", M.single.init_Complete, "2");
+            var to = To("2").ConvertAll(c => c.method);
+            int add = M.server.client.tile.remove;
+            Assert.Contains(add, to);
+            Assert.True(to.IndexOf(M.server.client.guest.add) < to.IndexOf(add));
+            Assert.True(mag.guest.Term_Have_Guest("2"));
+            Assert.Contains("2", mag.multi._name.clients);
+            Assert.True(mag.multi._setting.allow_Build, "building came back once the newcomer was in");
+        }
+
+        [Fact]
+        public void Thirty_seconds_of_silence_gives_the_newcomer_up_and_a_step_out_of_turn_is_dropped()
+        {
+            Ground();
+            Room.In(mag, "1", "1");
+            mag.multi._setting.allow_Build = true;
+            Room.Deliver(mag, "2", M.single.invite_Verify, "MIA");
+            Invite.Input_Button(0);
+            Invite.Input_Confirm_Yes();
+            int warnings = Warnings();
+            Room.Deliver(mag, "2", M.single.data_Position_Request, "2");
+            Assert.Equal(warnings + 1, Warnings());
+            Assert.Equal(M.server.single.invite_Pass, To("2")[^1].method);
+            mag.ui.menu.Close(false);
+            Frames(29 * 60);
+            Assert.True(Invite.Term__Admitting());
+            Frames(2 * 60);
+            Assert.False(Invite.Term__Admitting());
+            Assert.Equal(M.server.single.invite_Reject, To("2")[^1].method);
+            Assert.True(mag.multi._setting.allow_Build);
+        }
+
+        // ---- the joiner's side ----
+
+        Network__Single__Multiplayer__World__Join__Select_Room Join => mag.network.select_Room;
+
+        void Joining()
+        {
+            Ground();
+            var relay = Room.In(mag, "2", "1");
+            mag.guest.Clear();
+            mag.multi.__network.state = mag.multi.__network._state.single;
+            Join.Join_Room_Success();
+            Assert.Equal(M.single.invite_Verify, relay.calls[^1].method);
+            Room.Deliver(mag, "1", M.server.single.invite_Pass, "2");
+            int f = 0;
+            while (!Join.is_Receiving && f++ < 120) Frames(1);
+            Assert.True(Join.is_Receiving, "the join never got ready to receive");
+            Assert.Equal(M.single.data_Account_Send, relay.calls[^1].method);
+        }
+
+        [Theory]
+        [InlineData("2¦99,200", false)]
+        [InlineData("2¦801,200", false)]
+        [InlineData("2¦200,401", false)]
+        [InlineData("2¦200", false)]
+        [InlineData("3¦200,200", false)]
+        [InlineData("2¦200,200", true)]
+        public void The_joiner_takes_a_world_size_only_in_its_range_and_addressed_to_it(string Data, bool Taken)
+        {
+            Joining();
+            var relay = Room.Relay(mag);
+            int before = relay.calls.Count;
+            Room.Deliver(mag, "1", M.server.single.data_World_Size_Send, Data);
+            Assert.Equal(Taken ? before + 1 : before, relay.calls.Count);
+            Assert.Equal(Taken ? M.server.single.data_Position_Send : M.server.single.data_World_Size_Send, Join.joining_Expected);
+        }
+
+        [Fact]
+        public void A_step_from_anyone_but_the_master_is_refused()
+        {
+            Joining();
+            int refused = mag.multi.world.transfer.refused;
+            Room.Deliver(mag, "3", M.server.single.data_World_Size_Send, "2¦200,200");
+            Assert.Equal(refused + 1, mag.multi.world.transfer.refused);
+            Assert.Equal(M.server.single.data_World_Size_Send, Join.joining_Expected);
+        }
+
+        [Fact]
+        public void The_joiner_keeps_only_the_announced_tile_files_each_once_then_puts_the_world_in_place()
+        {
+            Joining();
+            Room.Deliver(mag, "1", M.server.single.data_World_Size_Send, "2¦120,100");
+            Room.Deliver(mag, "1", M.server.single.data_Position_Send, "2¦5,50");
+            Room.Deliver(mag, "1", M.server.single.data_Background_Send, "2¦1");
+            Room.Deliver(mag, "1", M.server.single.data_Period_Send, "2¦0");
+            Room.Deliver(mag, "1", M.server.single.data_Weather_Send, "2¦0");
+            Room.Deliver(mag, "1", M.server.single.data_World_Start, "2¦2");
+            string area = "Area___" + _Tile.tiles[Block].data_Name + ".txt";
+            int warnings = Warnings();
+            foreach (var bad in new[] { "../Area___x.txt", "Common___World_Size.txt", "Area___a b.txt", "notes.txt" })
+                Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + bad + "¦1,1");
+            Assert.Equal(warnings + 4, Warnings());
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦3,50");
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦3,50");
+            Assert.Equal(warnings + 5, Warnings());
+            Assert.Equal(1, Join.files_Received);
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦State___" + _Tile.tiles[Block].data_Name + ".txt¦");
+            Assert.False(Join.is_Receiving);
+            Assert.Equal(mag.multi.world.method.single.data_World_Start, Room.Relay(mag).calls.FindLast(c => c.kind == "Send" && c.method < 10).method);
+            // In place whole, with the host's values beside its files, before the scene reloads on it.
+            var data = mag.data;
+            int slot = data._key.id.auto_Save;
+            Assert.Equal("120,100", Data__File.Read_Text(data.File__Path__World_Size(slot)).Trim());
+            Assert.Equal("5,50", Data__File.Read_Text(data.File__Path__Player_Position(slot)).Trim());
+            Assert.True(Data__File.Exists(data.write.Tile__Area__Path(Block)));
+            Assert.Equal(Global.multiplayer.traverse.__state.client.world, Global.multiplayer.traverse.state);
+        }
+    }
+}

@@ -1,0 +1,203 @@
+using System;
+using System.Linq;
+using Engine;
+using Protocol;
+using Xunit;
+
+namespace Zuno.Tests
+{
+    /// <summary>The relay's room rules, each case run in process and on the real server over the network.</summary>
+    public sealed class RelayRuleTests : IClassFixture<Server_Process>
+    {
+        readonly Server_Process server;
+
+        public RelayRuleTests(Server_Process Server) { server = Server; }
+
+        Relay_Kinds Kinds(string Kind) => new Relay_Kinds(Kind, server);
+
+        [Theory]
+        [InlineData("loopback")]
+        [InlineData("server")]
+        public void A_private_room_is_listed_without_its_password_and_opens_only_to_it(string Kind)
+        {
+            using var k = Kinds(Kind);
+            string room = Relay_Kinds.Room_Name("Ann's World");
+            var a = k.In_Lobby("1111");
+            a.relay.CreateRoom(room, 1, 200, 100, "4321");
+            Assert.True(k.Until(() => a.heard.Contains("created")));
+            Assert.True(a.relay.IsMaster);
+
+            var b = k.In_Lobby("2222");
+            Assert.True(k.Until(() => b.relay.Rooms.Any(r => r.Name == room)));
+            var listed = b.relay.Rooms.Single(r => r.Name == room);
+            Assert.Equal((1, 1, 200, 100), (listed.Players, listed.Type, listed.Width, listed.Height));
+            Assert.DoesNotContain(typeof(Room_Listing).GetProperties(), p => p.Name.Contains("assword"));
+
+            b.relay.JoinRoom(room, "1234");
+            Assert.True(k.Until(() => b.heard.Contains("join failed " + Relay.Reason_Password)));
+            b.relay.JoinRoom(room, "4321");
+            Assert.True(k.Until(() => b.heard.Contains("joined") && a.heard.Contains("player joined 2222")));
+            Assert.Equal("1111", b.relay.MasterName);
+            Assert.Equal(new[] { "1111", "2222" }, b.relay.Players);
+        }
+
+        [Theory]
+        [InlineData("loopback")]
+        [InlineData("server")]
+        public void Names_are_unique_in_a_room_and_rooms_unique_by_name(string Kind)
+        {
+            using var k = Kinds(Kind);
+            string room = Relay_Kinds.Room_Name("Room");
+            var a = k.In_Lobby("1");
+            a.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => a.heard.Contains("created")));
+
+            var twin = k.In_Lobby("1");
+            twin.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => twin.heard.Contains("join failed " + Relay.Reason_Taken)));
+            twin.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => twin.heard.Contains("create failed " + Relay.Reason_Taken)));
+
+            var bad = k.Device("12345678");
+            bad.relay.Connect("eu", "1.0.99");
+            Assert.True(k.Until(() => bad.heard.Contains("connect failed " + Relay.Reason_Name)));
+            Assert.Equal(RelayState.Idle, bad.relay.State);
+        }
+
+        [Theory]
+        [InlineData("loopback")]
+        [InlineData("server")]
+        public void A_room_holds_twenty_one_players(string Kind)
+        {
+            using var k = Kinds(Kind);
+            string room = Relay_Kinds.Room_Name("Big");
+            var host = k.In_Lobby("100");
+            host.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => host.heard.Contains("created")));
+            for (int i = 1; i < Relay.Max_Players; i++)
+            {
+                var g = k.In_Lobby((100 + i).ToString());
+                g.relay.JoinRoom(room, "");
+            }
+            Assert.True(k.Until(() => host.relay.Players.Count == Relay.Max_Players));
+            var late = k.In_Lobby("999");
+            late.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => late.heard.Contains("join failed " + Relay.Reason_Full)));
+        }
+
+        [Theory]
+        [InlineData("loopback", true, "3")]
+        [InlineData("loopback", false, "2")]
+        [InlineData("server", true, "3")]
+        [InlineData("server", false, "2")]
+        public void The_earliest_admitted_player_takes_over_from_a_master_who_leaves(string Kind, bool Admit_Third, string Heir)
+        {
+            using var k = Kinds(Kind);
+            string room = Relay_Kinds.Room_Name("Heirs");
+            var a = k.In_Lobby("1");
+            a.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => a.heard.Contains("created")));
+            var b = k.In_Lobby("2");
+            b.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => b.heard.Contains("joined")));
+            var c = k.In_Lobby("3");
+            c.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => c.heard.Contains("joined") && a.relay.Players.Count == 3));
+            if (Admit_Third) a.relay.Admit("3");
+            // Nobody but the master admits or sends out.
+            b.relay.Admit("2");
+            b.relay.Expel("3", true);
+            k.Settle();
+            Assert.Equal(3, a.relay.Players.Count);
+
+            a.relay.LeaveRoom();
+            Assert.True(k.Until(() => b.heard.Contains("master " + Heir) && c.heard.Contains("master " + Heir)));
+            Assert.Contains("player left 1", b.heard);
+            Assert.Equal(Heir, c.relay.MasterName);
+        }
+
+        [Theory]
+        [InlineData("loopback")]
+        [InlineData("server")]
+        public void Calls_carry_the_senders_name_and_reach_only_their_target(string Kind)
+        {
+            using var k = Kinds(Kind);
+            string room = Relay_Kinds.Room_Name("Calls");
+            var a = k.In_Lobby("1");
+            a.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => a.heard.Contains("created")));
+            var b = k.In_Lobby("2");
+            var c = k.In_Lobby("3");
+            b.relay.JoinRoom(room, "");
+            c.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => a.relay.Players.Count == 3 && c.heard.Contains("joined")));
+
+            b.relay.Send(Relay.To_Master, "", 7, "to master");
+            b.relay.Send(Relay.To_One, "3", 8, "to three");
+            b.relay.Send(Relay.To_Others, "", 9, "to all");
+            for (int i = 0; i < 5; i++) c.relay.Send(Relay.To_Others, "", 100 + i, i.ToString());
+            Assert.True(k.Until(() => a.received.Count >= 7 && c.received.Count >= 2 && b.received.Count >= 5));
+            k.Settle();
+            Assert.Equal(new[] { (7, "2", "to master"), (9, "2", "to all") }, a.received.Where(r => r.sender == "2"));
+            Assert.Equal(new[] { (8, "2", "to three"), (9, "2", "to all") }, c.received);
+            // One sender's calls arrive in the order it made them.
+            Assert.Equal(new[] { 100, 101, 102, 103, 104 }, b.received.Select(r => r.method));
+        }
+
+        [Theory]
+        [InlineData("loopback")]
+        [InlineData("server")]
+        public void The_master_sends_a_player_out_and_bars_its_name(string Kind)
+        {
+            using var k = Kinds(Kind);
+            string room = Relay_Kinds.Room_Name("Bar");
+            var a = k.In_Lobby("1");
+            a.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => a.heard.Contains("created")));
+            var b = k.In_Lobby("2");
+            b.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => a.relay.Players.Count == 2));
+
+            a.relay.Expel("2", true);
+            Assert.True(k.Until(() => b.heard.Contains("expelled barred") && a.heard.Contains("player left 2")));
+            Assert.Equal(RelayState.Connected, b.relay.State);
+            b.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => b.heard.Contains("join failed " + Relay.Reason_Barred)));
+        }
+
+        [Theory]
+        [InlineData("loopback")]
+        [InlineData("server")]
+        public void Calls_over_the_size_limits_are_dropped(string Kind)
+        {
+            using var k = Kinds(Kind);
+            string room = Relay_Kinds.Room_Name("Sizes");
+            var a = k.In_Lobby("1");
+            a.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => a.heard.Contains("created")));
+            var b = k.In_Lobby("2");
+            b.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => a.relay.Players.Count == 2));
+
+            b.relay.Send(Relay.To_Master, "", 1, new string('a', Relay.Max_Data_Bytes + 1));
+            b.relay.Send(Relay.To_Master, "", 2, new string('a', Relay.Max_Data_Bytes));
+            b.relay.SendVoice(new float[Relay.Max_Voice_Samples + 1], "03");
+            b.relay.SendVoice(new float[] { 0f, float.NaN }, "00");
+            b.relay.SendVoice(new float[Relay.Max_Voice_Samples], "03");
+            Assert.True(k.Until(() => a.received.Count == 1 && a.voices.Count == 1, 30));
+            k.Settle();
+            Assert.Equal(2, a.received.Single().method);
+            Assert.Equal(("2", Relay.Max_Voice_Samples), a.voices.Single());
+        }
+
+        [Fact]
+        public void A_sender_past_its_allowance_is_made_to_wait()
+        {
+            var rate = new Send_Rate();
+            int waited = 0;
+            for (int i = 0; i < Relay.Rate_Calls_Burst + 200; i++) if (rate.Take(10) > 0) waited++;
+            Assert.InRange(waited, 1, 200);
+            Assert.True(new Send_Rate().Take(Relay.Rate_Bytes_Burst + Relay.Rate_Bytes) >= 1000);
+        }
+    }
+}

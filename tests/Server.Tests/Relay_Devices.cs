@@ -1,0 +1,105 @@
+using System;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Threading;
+using Engine;
+
+namespace Zuno.Tests
+{
+    /// <summary>One pretended device on a relay: everything it is told, written down in order as short lines.</summary>
+    public sealed class Relay_Device : IRelayListener
+    {
+        public readonly RoomRelay relay;
+        public readonly List<string> heard = new List<string>();
+        public readonly List<(int method, string sender, string data)> received = new List<(int, string, string)>();
+        public readonly List<(string sender, int samples)> voices = new List<(string, int)>();
+
+        public Relay_Device(RoomRelay Relay_, string Name, string Address)
+        {
+            relay = Relay_;
+            relay.PlayerName = Name;
+            relay.Settings(Relay_Kinds.app_Id, Address);
+        }
+
+        public void OnConnected() => heard.Add("connected");
+        public void OnConnectFailed(string Reason) => heard.Add("connect failed " + Reason);
+        public void OnLobbyJoined() => heard.Add("lobby");
+        public void OnRoomListUpdated() => heard.Add("rooms");
+        public void OnRoomCreated() => heard.Add("created");
+        public void OnCreateFailed(string Reason) => heard.Add("create failed " + Reason);
+        public void OnRoomJoined() => heard.Add("joined");
+        public void OnJoinFailed(string Reason) => heard.Add("join failed " + Reason);
+        public void OnPlayerJoined(string Name) => heard.Add("player joined " + Name);
+        public void OnPlayerLeft(string Name) => heard.Add("player left " + Name);
+        public void OnMasterChanged(string Name) => heard.Add("master " + Name);
+        public void OnExpelled(bool Barred) => heard.Add("expelled " + (Barred ? "barred" : "free"));
+        public void OnDisconnected(string Reason) => heard.Add("disconnected");
+        public void OnReceive(int Method, string Sender, string Data) => received.Add((Method, Sender, Data));
+        public void OnReceiveVoice(string Sender, float[] Samples, string Second) => voices.Add((Sender, Samples.Length));
+        public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) => voices.Add((Sender + "@" + X + "," + Y, Samples.Length));
+
+        public void Pump() => relay.Pump(this);
+    }
+
+    /// <summary>The two kinds of relay the same cases run on: in process, and the server over the network.</summary>
+    public sealed class Relay_Kinds : IDisposable
+    {
+        public const string app_Id = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
+        public readonly string kind;
+        readonly LoopbackRelayHub hub = new LoopbackRelayHub();
+        readonly Server_Process server;
+        readonly List<Relay_Device> devices = new List<Relay_Device>();
+        static int rooms;
+
+        public Relay_Kinds(string Kind, Server_Process Server)
+        {
+            kind = Kind;
+            if (kind == "server") server = Server;
+        }
+
+        /// <summary>A room name no other case on the same server uses.</summary>
+        public static string Room_Name(string Lead) => Lead + " " + Interlocked.Increment(ref rooms) + "-" + Environment.ProcessId % 1000;
+
+        public Relay_Device Device(string Name)
+        {
+            RoomRelay r = kind == "server" ? new SignalRRelay() : hub.Endpoint(Name);
+            var d = new Relay_Device(r, Name, server?.Relay_Url ?? "loop");
+            devices.Add(d);
+            return d;
+        }
+
+        public string Relay_Url => server?.Relay_Url;
+
+        /// <summary>Pumps every device until the condition holds; false after the time runs out.</summary>
+        public bool Until(Func<bool> Done, double Seconds = 15)
+        {
+            var w = Stopwatch.StartNew();
+            while (w.Elapsed.TotalSeconds < Seconds)
+            {
+                foreach (var d in devices) d.Pump();
+                if (Done()) return true;
+                Thread.Sleep(kind == "server" ? 5 : 0);
+            }
+            return false;
+        }
+
+        /// <summary>Lets calls in flight arrive: pumps for a short while whatever happens.</summary>
+        public void Settle(double Seconds = 0.4) => Until(() => false, kind == "server" ? Seconds : 0.01);
+
+        /// <summary>A device connected and in the lobby.</summary>
+        public Relay_Device In_Lobby(string Name)
+        {
+            var d = Device(Name);
+            d.relay.Connect("eu", "1.0.99");
+            if (!Until(() => d.heard.Contains("connected"))) throw new Exception(Name + " did not connect: " + string.Join(", ", d.heard));
+            d.relay.JoinLobby();
+            if (!Until(() => d.heard.Contains("lobby"))) throw new Exception(Name + " did not reach the lobby");
+            return d;
+        }
+
+        public void Dispose()
+        {
+            foreach (var d in devices) d.relay.Disconnect();
+        }
+    }
+}
