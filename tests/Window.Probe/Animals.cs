@@ -111,7 +111,6 @@ namespace Window.Probe
 
                 // The chick picked up flaps its standing frames; thrown, it lands and walks on.
                 yield return Place((int)(chick.phy.position.world.x / 16f) - 1, Ground);
-                mag.multi.player_Name = mag.multi.player_Name.Length > 0 ? mag.multi.player_Name : "me";
                 string me = mag.player.Network_Name();
                 ply.Objects_Bind(chick.kind_Id, chick.object_Id, 1);
                 mag.objects.Pick_Up(chick.kind_Id, chick.object_Id, me, 1);

@@ -61,7 +61,7 @@ namespace Zuno.Tests.objects
         /// <summary>Picked up by the player, the way the hands bind it first.</summary>
         protected void Carry(Objects__Main Om)
         {
-            mag.multi.player_Name = "me";
+            Room.Name(mag, "me");
             ply.Objects_Bind(Om.kind_Id, Om.object_Id, 4);
             M.Pick_Up(Om.kind_Id, Om.object_Id, "me", 4);
         }
