@@ -261,17 +261,22 @@ namespace Zuno
             }
         }
 
-        /// <summary>Whether the horse is diving. Setting it sends it under or back to swimming on the surface.</summary>
+        /// <summary>
+        /// Whether the horse is diving. Setting it sends it under and keeps the answer true until it is set false
+        /// (a rider's test holds a horse under that way; the horse's own dive ends when it surfaces).
+        /// </summary>
         public bool is_Underwater
         {
-            get => om.state == Id.underwater;
+            get => om.state == Id.underwater || underwater_Held;
             set
             {
-                if (value == is_Underwater) return;
-                if (value) State__Underwater();
-                else State__Swim__Forward(false, true);
+                underwater_Held = value;
+                if (value && om.state != Id.underwater) State__Underwater();
+                else if (!value && om.state == Id.underwater) State__Swim__Forward(false, true);
             }
         }
+
+        bool underwater_Held;
 
         /// <summary>Solid-topped ground under the whole body: an empty probe counts as ground.</summary>
         public bool Term__State__Eat()

@@ -41,7 +41,7 @@ namespace Zuno
             M.duck = Bird<Objects__Duck>("Duck", (o, a) => o.duck = a, Hen_Width, Hen_Height);
             M.duckling = Bird<Objects__Duckling>("Duckling", (o, a) => o.duckling = a, Chick_Width, Chick_Height);
             M.horse = new Template("Horse", () => Horse());
-            M.sparrow = Animal<Objects__Sparrow>("Sparrow", (o, a) => o.sparrow = a);
+            M.sparrow = Sparrow();
             M.fish = Animal<Objects__Fish>("Fish", (o, a) => o.fish = a);
             M.turtle = Animal<Objects__Turtle>("Turtle", (o, a) => o.turtle = a);
             M.crab = Animal<Objects__Crab>("Crab", (o, a) => o.crab = a);
@@ -199,6 +199,20 @@ namespace Zuno
                 Bind(om, a);
                 a.om = om;
                 Sprites(om, Part(om, om.pivot, "Picture", Width, Height, 0f, Animals));
+                return om.root;
+            });
+
+        // The sparrow: inside, outer back, outer front and eyes, one frame each, the kind choosing which part a slot shows.
+        static Template Sparrow() =>
+            new Template("Sparrow", () =>
+            {
+                var om = Object();
+                var a = om.root.AddComponent<Objects__Sparrow>();
+                om.sparrow = a;
+                a.om = om;
+                var parts = new Sprite[4];
+                for (int i = 0; i < parts.Length; i++) parts[i] = Part(om, om.pivot, "Part " + i, Chick_Width, Chick_Height, 0f, Animals);
+                Sprites(om, parts);
                 return om.root;
             });
 

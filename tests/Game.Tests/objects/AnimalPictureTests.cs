@@ -59,6 +59,13 @@ namespace Zuno.Tests.objects
                 sheet.Draw(n++, om);
             }
 
+            var sparrow = Animal(A.sparrow.red, 8, 2);
+            Frames_Noted(sparrow, 5);
+            sheet.Draw(n++, sparrow);
+            sparrow.sparrow.State_Eat(); sparrow.sparrow.time = 0.01f; Frames_Noted(sparrow, 30);
+            Carry(sparrow); Frames_Noted(sparrow, 20); sheet.Draw(n++, sparrow);
+            M.Pick_Down(sparrow.kind_Id, "me", 4, sparrow.phy.position.world, 1);
+
             var horse = Animal(_Objects.id.animal.horse.white__White__White__White__White__White, 12, 2);
             var r = horse.horse;
             Frames_Noted(horse, 5);

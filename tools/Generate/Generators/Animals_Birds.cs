@@ -82,6 +82,60 @@ namespace Zuno.Generate
                 L.Add(("Objects_Duckling_Swim_" + f, Draw(duckling, new Pose { swim = true, fly = true, wing = f == 1 ? 1f : -0.5f })));
             }
             L.Add(("Objects_Duckling_Water", Draw(duckling, new Pose { floating = true })));
+            Sparrows(L);
+        }
+
+        // ---- the sparrow: four grey parts the kind tints (inside, outer back, outer front, eyes) ----
+
+        static readonly string[] sparrow_Parts = { "Inside", "Outside_Back", "Outside_Front", "Eyes" };
+
+        static void Sparrows(List<(string Name, Pic P)> L)
+        {
+            foreach (var part in sparrow_Parts)
+            {
+                string stem = "Objects_Sparrow_" + part;
+                L.Add((stem + "_Idle", Sparrow(part, 0, 0)));
+                for (int f = 1; f <= 2; f++) L.Add((stem + "_Eat_" + f, Sparrow(part, f, 0)));
+                if (part == "Eyes") L.Add((stem + "_Fly", Sparrow(part, 0, 2)));
+                else for (int f = 1; f <= 3; f++) L.Add((stem + "_Fly_" + f, Sparrow(part, 0, f)));
+            }
+        }
+
+        // Facing right in a 10 × 8 frame, feet on the bottom row. Peck 2 dips the head; wing frames 1 to 3 go up, level, down.
+        static Pic Sparrow(string Part, int Peck, int Wing)
+        {
+            var c = new Animals_Canvas(10, 8);
+            var g = Pic.Rgb(236, 236, 236);
+            float hx = Peck == 2 ? 7.6f : 6.9f, hy = Peck == 2 ? 3.4f : 5.4f;
+            float by = Wing > 0 ? 3.6f : 3.2f;
+            switch (Part)
+            {
+                case "Outside_Back":
+                    // Back, tail and the crown of the head, the darker tint.
+                    c.Poly(g, true, (1f, by + 0.4f), (0f, by + 2.2f), (2.4f, by + 1.6f));
+                    c.Ellipse(4.6f, by, 3.2f, 2f, g);
+                    c.Ellipse(hx, hy + 0.6f, 1.7f, 1.2f, g);
+                    return c.Picture();
+                case "Inside":
+                    // The pale belly and cheek, and the legs.
+                    c.Ellipse(5.2f, by - 0.6f, 2.4f, 1.3f, g);
+                    c.Ellipse(hx + 0.3f, hy - 0.4f, 1.2f, 1f, g, false);
+                    if (Wing == 0) c.Dot(4, 0, g).Dot(4, 1, g).Dot(6, 0, g).Dot(6, 1, g);
+                    return c.Picture();
+                case "Outside_Front":
+                    // The wing, folded or beating, and the beak.
+                    if (Wing == 0) c.Ellipse(4.2f, by + 0.2f, 2f, 1.1f, g);
+                    else
+                    {
+                        float tip = Wing == 1 ? by + 4f : Wing == 2 ? by + 0.6f : by - 2.6f;
+                        c.Poly(g, true, (5.6f, by + 0.6f), (3.2f, by - 0.2f), (2f, tip), (3.2f, tip + (Wing == 3 ? 0.6f : -0.6f)));
+                    }
+                    c.Dot((int)(hx + 1.8f), (int)hy, Pic.Rgb(200, 200, 200));
+                    return c.Picture();
+                default:
+                    c.Dot((int)(hx + 0.6f), (int)(hy + 0.4f), g);
+                    return c.Picture();
+            }
         }
 
         static Pose Stand(float Hx, float Hy) => new Pose { legs = true, head_X = Hx, head_Y = Hy };
