@@ -22,6 +22,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--moves") >= 0) return Moves.Run(System.Array.FindAll(args, a => a != "--moves"));
             if (System.Array.IndexOf(args, "--special") >= 0) return SpecialStates.Run(System.Array.FindAll(args, a => a != "--special"));
             if (System.Array.IndexOf(args, "--effects") >= 0) return Effects.Run(System.Array.FindAll(args, a => a != "--effects"));
+            if (System.Array.IndexOf(args, "--animals") >= 0) return Animals.Run(System.Array.FindAll(args, a => a != "--animals"));
             if (System.Array.IndexOf(args, "--objects-again") >= 0) return Objects.Run(System.Array.FindAll(args, a => a != "--objects-again"), true);
             if (System.Array.IndexOf(args, "--objects") >= 0) return Objects.Run(System.Array.FindAll(args, a => a != "--objects"), false);
             if (System.Array.IndexOf(args, "--items") >= 0) return HeldItems.Run(System.Array.FindAll(args, a => a != "--items"));
