@@ -58,10 +58,33 @@ namespace Bench
                 if (r.others == Room) room = fifty = r;
                 if (r.others == 100) hundred = r;
             }
+            if (Check) Console.WriteLine("checked " + Checked + " drawn widgets: " + Stale + " with a matrix their transforms do not give");
             double growth = hundred.mean / fifty.mean;
             Console.WriteLine("101 figures cost " + growth.ToString("0.00", ci) + " times 51 (budget " + Growth_Budget.ToString("0.0", ci) + "); 51 figures budget mean "
                 + Mean_Budget_Ms.ToString("0.0", ci) + " ms, p99 " + P99_Budget_Ms.ToString("0.0", ci) + " ms; no allocation");
             return room.mean <= Mean_Budget_Ms && room.p99 <= P99_Budget_Ms && growth <= Growth_Budget && clean ? 0 : 1;
+        }
+
+        /// <summary>When set, every timed frame compares each drawn widget's matrix with the one its transforms give (slow).</summary>
+        public static bool Check;
+        static long Stale, Checked;
+
+        // The matrix as the camera works it out: the root's own, then each child's own after its parent's.
+        static long Stale_Matrices(HeadlessHost Host)
+        {
+            long stale = 0;
+            var chain = new List<Transform>();
+            foreach (var w in Host.NullRenderer.LastDrawn)
+            {
+                chain.Clear();
+                for (var t = w.gameObject.transform; t != null; t = t.parent) chain.Add(t);
+                var m = chain[chain.Count - 1].LocalMatrix;
+                for (int k = chain.Count - 2; k >= 0; k--) m = m.Then(chain[k].LocalMatrix);
+                var d = w.DrawMatrix;
+                Checked++;
+                if (d.a != m.a || d.b != m.b || d.c != m.c || d.d != m.d || d.tx != m.tx || d.ty != m.ty) stale++;
+            }
+            return stale;
         }
 
         // Builds a crowd, lets it settle, times it, and takes it away again.
@@ -101,6 +124,7 @@ namespace Bench
                 update_Sum += watch.Elapsed.TotalMilliseconds;
                 Host.RenderFrame();
                 times[i] = watch.Elapsed.TotalMilliseconds;
+                if (Check) Stale += Stale_Matrices(Host);
             }
             var r = new Result
             {

@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] (0, 10, 50 and 100 figures beside the player, N frames each)
+    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] [--allocations (the game, naming each update that allocates)] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] (0, 10, 50 and 100 figures beside the player, N frames each; --check: every frame, every drawn widget's matrix against its transforms')
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
@@ -95,6 +95,7 @@ namespace Bench
             if (args.Length > 0 && args[0] == "--figures")
             {
                 Log.Echo = false;
+                FiguresBench.Check = Array.IndexOf(args, "--check") > 0;
                 return FiguresBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
             }
             int frames = 600, sprites = 2000;
@@ -106,8 +107,10 @@ namespace Bench
             }
             bool game = Array.IndexOf(args, "--game") >= 0;
             bool touch = Array.IndexOf(args, "--touch") >= 0;
+            bool allocations = Array.IndexOf(args, "--allocations") >= 0;
             if (touch) game = true;
-            args = Array.FindAll(args, a => a != "--game" && a != "--touch");
+            if (allocations) game = true;
+            args = Array.FindAll(args, a => a != "--game" && a != "--touch" && a != "--allocations");
             for (int i = 0; i + 1 < args.Length; i += 2)
             {
                 if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
@@ -131,6 +134,9 @@ namespace Bench
             }
 
             if (touch) Touch_Allocations(host, frames);
+            // Which updates allocate, frame by frame, once warm.
+            int frame_Now = 0;
+            if (allocations) SceneManager.UpdateAllocated = (what, b) => Console.WriteLine("frame " + frame_Now + ": " + what + " allocated " + b + " bytes");
 
             var times = new double[frames];
             var watch = new Stopwatch();
@@ -138,6 +144,7 @@ namespace Bench
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++)
             {
+                frame_Now = i;
                 watch.Restart();
                 host.Step(host.FrameTime);
                 times[i] = watch.Elapsed.TotalMilliseconds;

@@ -10,7 +10,9 @@ namespace Bench.Physics
     /// Physics cost per frame: bodies walking, falling, jumping and turning at walls over a busy world of hills,
     /// slopes, platforms, walls, pools and conveyors. Reports the mean, median, CPU and 99th-percentile time of all bodies'
     /// steps in one frame, and the bytes allocated per frame once warm. Goal: a mean of at most 0.45 ms for 200 bodies.
-    /// Usage: Bench.Physics [--frames N] [--bodies K]
+    /// With --trace FILE, runs no timing but writes one line a frame: a hash of every body's position, speeds,
+    /// contacts and probed cells, so two builds can be compared frame by frame (they must match exactly).
+    /// Usage: Bench.Physics [--frames N] [--bodies K] [--trace FILE]
     /// </summary>
     public static class Program
     {
@@ -19,11 +21,13 @@ namespace Bench.Physics
         public static int Main(string[] args)
         {
             int frames = 1200, bodies = 200;
+            string trace = null;
             for (int i = 0; i + 1 < args.Length; i += 2)
             {
-                if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
+                if (args[i] == "--trace") trace = args[i + 1];
+                else if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
                 else if (args[i] == "--bodies" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int b) && b > 0) bodies = b;
-                else { Console.Error.WriteLine("Usage: Bench.Physics [--frames N] [--bodies K]"); return 2; }
+                else { Console.Error.WriteLine("Usage: Bench.Physics [--frames N] [--bodies K] [--trace FILE]"); return 2; }
             }
             Log.Echo = false;
             var host = new HeadlessHost();
@@ -38,6 +42,7 @@ namespace Bench.Physics
             var rnd = new Random(11);
             var crowd = new Walker[bodies];
             for (int i = 0; i < bodies; i++) crowd[i] = new Walker(physics, tile, rnd);
+            if (trace != null) return Trace(crowd, frames, trace, tile);
 
             // Warm up: every body has probed, collided and grown its lists, and the runtime has finished compiling the
             // hot code at its best, before timing starts.
@@ -72,6 +77,80 @@ namespace Bench.Physics
                 + " ms per frame; " + (bytes / frames).ToString(ci) + " bytes allocated per frame, gen0 collections " + gcs);
             Console.WriteLine(sum / frames <= 0.45 ? "goal met (mean at most 0.45 ms)" : "goal missed (mean over 0.45 ms)");
             return 0;
+        }
+
+        static int Trace(Walker[] Crowd, int Frames, string File, Tile__Manager Tile)
+        {
+            using var w = new System.IO.StreamWriter(File);
+            ulong all = 14695981039346656037UL;
+            // The world changes under the bodies now and then, the ways the game changes it: a block put down or
+            // taken away at a body's feet, a cell's water turned on or off.
+            var rnd = new Random(23);
+            var solid = Tile._collider.solid;
+            var none = new bool[Tile._collider.number];
+            int front = _Tile.depth.front, middle = _Tile.depth.middle;
+            int ground = _Tile.slot_Types[_Tile.slot_Type.block].slot.start + 3;
+            for (int f = 0; f < Frames; f++)
+            {
+                if (f % 3 == 0)
+                {
+                    var b = Crowd[rnd.Next(Crowd.Length)].phy.position.world;
+                    int x = ((int)(b.x / 16f) + rnd.Next(3) - 1 + world_Width) % world_Width;
+                    int y = (int)(b.y / 16f) - rnd.Next(2);
+                    if (y > 0 && y < world_Height)
+                    {
+                        var cell = Tile.tiles[x, y, front];
+                        if (cell.id == ground)
+                        {
+                            cell.id = _Tile.id.empty;
+                            Tile.Collider__Set(x, y, front, none);
+                        }
+                        else
+                        {
+                            cell.id = ground;
+                            Tile.Collider__Set(x, y, front, solid);
+                        }
+                        if (rnd.Next(4) == 0) Tile.tiles[x, y, middle].Interact__Set(_Tile.interact.liquid.water, rnd.Next(2) == 0);
+                    }
+                }
+                Frame(Crowd);
+                ulong h = 14695981039346656037UL;
+                foreach (var b in Crowd) h = Hash(h, b.phy);
+                all = Mix(all, h);
+                w.WriteLine(f.ToString(CultureInfo.InvariantCulture) + " " + h.ToString("x16", CultureInfo.InvariantCulture));
+            }
+            Console.WriteLine("trace of " + Frames + " frames: " + all.ToString("x16", CultureInfo.InvariantCulture));
+            return 0;
+        }
+
+        static ulong Mix(ulong H, ulong V) => (H ^ V) * 1099511628211UL;
+        static ulong Mix(ulong H, float V) => Mix(H, (ulong)BitConverter.SingleToUInt32Bits(V));
+        static ulong Mix(ulong H, bool V) => Mix(H, V ? 1UL : 2UL);
+
+        static ulong Hash(ulong H, Physics__Manager.Physics P)
+        {
+            var p = P.position;
+            H = Mix(Mix(Mix(Mix(H, p.world.x), p.world.y), p.world_New.x), p.world_New.y);
+            H = Mix(Mix(Mix(Mix(H, P.speed.x), P.speed.y), P.speed.add.x), P.speed.add.y);
+            var c = P.contact;
+            H = Mix(Mix(Mix(Mix(Mix(Mix(H, c.top), c.bottom), c.left), c.right), c.platform), P.slope.movement);
+            H = Mix(Mix(H, P.slide.movement), P.interact.conveyor.is_End);
+            foreach (var i in c.interacts) H = Mix(H, i);
+            foreach (var timing in P.tiles)
+                foreach (var probe in timing)
+                {
+                    var list = probe.list;
+                    H = Mix(H, (ulong)list.Count);
+                    for (int e = 0; e < list.Count; e++)
+                    {
+                        var t = list[e];
+                        H = Mix(Mix(Mix(H, (ulong)t.x), (ulong)t.x_Loop), (ulong)t.y);
+                        foreach (int id in t.id) H = Mix(H, (ulong)id);
+                        foreach (var k in t.colliders) H = Mix(H, k);
+                        foreach (var layer in t.interacts) foreach (var k in layer) H = Mix(H, k);
+                    }
+                }
+            return H;
         }
 
         static void Frame(Walker[] Crowd)

@@ -49,7 +49,7 @@ namespace Window.Tests
             foreach (var f in Directory.GetFiles(shots, Name + "-*.png")) File.Delete(f);
             foreach (var f in Directory.GetFiles(Dir, Name + "-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
             Output.WriteLine("pictures " + shots);
-            Assert.DoesNotContain("[error]", r.Output);
+            Assert.False(r.Output.Contains("[error]"), "the probe logged an error. Output:\n" + r.Output);
             Assert.Contains("probe: done", r.Output);
 
             var lines = r.Output.Split('\n').Where(l => l.Contains("probe: ")).ToArray();

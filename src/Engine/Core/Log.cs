@@ -18,7 +18,8 @@ namespace Engine
         const int Keep = 2000;
         // Made once, so a line written during play builds no strings of its own.
         static readonly string[] Prefixes = { "[info] ", "[warning] ", "[error] " };
-        static readonly List<Entry> entries = new List<Entry>();
+        // Room for every kept line from the start: a list that grew while playing would allocate now and then.
+        static readonly List<Entry> entries = new List<Entry>(Keep);
         static readonly HashSet<string> onceKeys = new HashSet<string>();
 
         /// <summary>Whether lines are echoed to the console (tests turn it off to keep their output short).</summary>

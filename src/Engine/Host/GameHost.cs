@@ -60,9 +60,12 @@ namespace Engine
             if (pendingPause.HasValue) { bool p = pendingPause.Value; pendingPause = null; ComponentRunner.Broadcast(c => c.OnApplicationPause(p), "OnApplicationPause"); }
             if (pendingFocus.HasValue) { bool f = pendingFocus.Value; pendingFocus = null; ComponentRunner.Broadcast(c => c.OnApplicationFocus(f), "OnApplicationFocus"); }
 
+            bool watched = SceneManager.UpdateAllocated != null;
+            long before = SceneManager.AllocatedNow;
             HostMessages.Deliver();
             SceneManager.ApplyPending();
             ComponentRunner.RunStarts();
+            if (watched) SceneManager.Allocated("messages, scene changes and starts", before);
 
             fixedAccumulator += Time.deltaTime;
             int guard = 0;
@@ -74,14 +77,20 @@ namespace Engine
             if (guard >= 8) fixedAccumulator = 0;
 
             ComponentRunner.RunUpdates();
+            before = SceneManager.AllocatedNow;
             Routines.RunAll();
+            if (watched) SceneManager.Allocated("routines", before);
+            before = SceneManager.AllocatedNow;
             SceneManager.FlushDestroyed();
             Microphone.Update();
             try { Audio.Device.Update(); }
             catch (Exception e) { Log.Once(LogLevel.Warning, "audio-update", "Sound output failed; going silent: " + e.Message); Audio.Device = null; }
+            if (watched) SceneManager.Allocated("destroys, microphone and sound", before);
 
             if (Application.QuitAsked) QuitRequested = true;
+            before = SceneManager.AllocatedNow;
             if (render) RenderFrame();
+            if (watched) SceneManager.Allocated("drawing", before);
         }
 
         /// <summary>Draws the current state of every camera; a window host calls it apart from the step when it draws on its own beat.</summary>

@@ -244,7 +244,16 @@ namespace Engine
             w.obj[me] = o;
             w.tr[me] = o.transform;
             w.slot[me] = o.transform.Slot;
-            w.moves[me] = -1;
+            // Walked again only because something below it changed: under the same parent (an entry is only found
+            // among its parent's) and with the same move slot, its matrix stands until it or a parent moves.
+            bool placed = old >= 0 && last.slot[old] == w.slot[me] && last.moves[old] >= 0;
+            if (placed)
+            {
+                w.moves[me] = last.moves[old];
+                w.local[me] = last.local[old];
+                w.matrix[me] = last.matrix[old];
+            }
+            else w.moves[me] = -1;
             w.back[me] = parent < 0 ? 0 : me - parent;
             w.stamp[me] = o.DrawStamp;
             if (old >= 0)
@@ -265,6 +274,8 @@ namespace Engine
                         own++;
                         Change(wd);
                         wd.DrawMark = mark;
+                        // A widget new to the walk gets its matrix here when the entry is not placed again.
+                        if (placed) wd.DrawMatrix = w.matrix[me];
                     }
                 }
             }

@@ -68,24 +68,30 @@ namespace Engine
         internal static void RunUpdates()
         {
             int n = updaters.Count;
+            bool watched = SceneManager.UpdateAllocated != null;
             for (int i = 0; i < n && i < updaters.Count; i++)
             {
                 var c = updaters[i];
                 if (!c.started || !c.isActiveAndEnabled) continue;
+                long before = SceneManager.AllocatedNow;
                 try { c.Update(); }
                 catch (Exception e) { Log.Error(c.GetType().Name + ".Update: " + e); }
+                if (watched) SceneManager.Allocated(c, "Update", before);
             }
         }
 
         internal static void RunFixedUpdates()
         {
             int n = fixedUpdaters.Count;
+            bool watched = SceneManager.UpdateAllocated != null;
             for (int i = 0; i < n && i < fixedUpdaters.Count; i++)
             {
                 var c = fixedUpdaters[i];
                 if (!c.started || !c.isActiveAndEnabled) continue;
+                long before = SceneManager.AllocatedNow;
                 try { c.FixedUpdate(); }
                 catch (Exception e) { Log.Error(c.GetType().Name + ".FixedUpdate: " + e); }
+                if (watched) SceneManager.Allocated(c, "FixedUpdate", before);
             }
         }
 

@@ -9,6 +9,27 @@ namespace Engine
     /// </summary>
     public static class SceneManager
     {
+        /// <summary>
+        /// When set, told of every component update and every other step of a frame that allocated, by name, and
+        /// how many bytes: a tool for finding garbage, off (null) in play.
+        /// </summary>
+        public static System.Action<string, long> UpdateAllocated;
+
+        /// <summary>Tells <see cref="UpdateAllocated"/> of the bytes allocated since Before, if any.</summary>
+        internal static void Allocated(string What, long Before)
+        {
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - Before;
+            if (bytes > 0) UpdateAllocated?.Invoke(What, bytes);
+        }
+
+        internal static void Allocated(Component C, string Call, long Before)
+        {
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - Before;
+            if (bytes > 0) UpdateAllocated?.Invoke(C.GetType().Name + "." + Call + " on " + C.gameObject.Name, bytes);
+        }
+
+        internal static long AllocatedNow => UpdateAllocated != null ? GC.GetAllocatedBytesForCurrentThread() : 0;
+
         static readonly Dictionary<string, Action> builders = new Dictionary<string, Action>();
         static readonly List<SceneObject> roots = new List<SceneObject>();
         static readonly List<SceneObject> detach = new List<SceneObject>();

@@ -14,12 +14,20 @@ namespace Zuno
         // The line for each request, made once: the advert request comes back every 30 seconds of play.
         readonly System.Collections.Generic.Dictionary<string, string> lines = new System.Collections.Generic.Dictionary<string, string>();
 
+        // The advert every 30 seconds of play: its line is ready before the first one, so play never makes it.
+        public Desktop__Host_Activity() => Line("Show30AD");
+
         public bool Call(string Method)
+        {
+            Log.Info(Line(Method));
+            return false;
+        }
+
+        string Line(string Method)
         {
             if (!lines.TryGetValue(Method ?? "", out var line))
                 lines[Method ?? ""] = line = "Host request '" + Method + "': no host application on the desktop.";
-            Log.Info(line);
-            return false;
+            return line;
         }
 
         public bool Call(string Method, bool Argument)

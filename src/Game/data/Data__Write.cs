@@ -182,8 +182,24 @@ namespace Zuno
         int Objects__Check_In_List(int Tile_Id)
         {
             for (int i = 0; i < objects.Count; i++) if (objects[i].id == Tile_Id) return i;
-            objects.Add(new Objects { id = Tile_Id });
+            // Objects moving from cell to cell queue a group every few frames: written groups are used again.
+            Objects g;
+            if (objects_Spare.Count > 0) g = objects_Spare.Pop();
+            else g = new Objects();
+            g.id = Tile_Id;
+            objects.Add(g);
             return objects.Count - 1;
+        }
+
+        readonly Stack<Objects> objects_Spare = new Stack<Objects>();
+
+        // The first objects group is written: off the queue, its list emptied for the next.
+        void Objects__Written()
+        {
+            var g = objects[0];
+            objects.RemoveAt(0);
+            g._object.Clear();
+            objects_Spare.Push(g);
         }
 
         int Tile_State__Check_In_List(int Tile_Id)
@@ -227,7 +243,7 @@ namespace Zuno
             _number.type = 0;
             if (!Group__Objects(objects[0])) return Retry();
             Term__Number_Add_Max();
-            objects.RemoveAt(0);
+            Objects__Written();
             return true;
         }
 
@@ -263,7 +279,7 @@ namespace Zuno
         {
             bool ok = true;
             while (tiles.Count > 0 && (ok = Group__Tile(tiles[0]))) tiles.RemoveAt(0);
-            while (ok && objects.Count > 0 && (ok = Group__Objects(objects[0]))) objects.RemoveAt(0);
+            while (ok && objects.Count > 0 && (ok = Group__Objects(objects[0]))) Objects__Written();
             while (ok && tile_States.Count > 0 && (ok = Group__Tile_State(tile_States[0]))) tile_States.RemoveAt(0);
             is_Frozen = true;
             return ok;

@@ -92,12 +92,15 @@ namespace Zuno
             tile.kneel = Routine<Player__State__Special__Tile__Kneel>(Mag, Ply);
             tile.instrument = Routine<Player__State__Special__Tile__Instrument>(Mag, Ply);
             tile.tourist_Train = Routine<Player__State__Special__Tile__Tourist_Train>(Mag, Ply);
-            special.objects = Add<Player__State__Special__Objects>(Ply);
+            Scene__Player__Rides.Build(Mag, Ply, special);
             special.objects.horse = Routine<Player__State__Special__Objects__Animal__Horse>(Mag, Ply);
-            special.objects.bicycle = Routine<Player__State__Special__Objects__Vehicle__Bicycle>(Mag, Ply);
-            special.objects.motorcycle = Routine<Player__State__Special__Objects__Vehicle__Motorcycle>(Mag, Ply);
-            special.objects.car = Routine<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply);
-            special.handheld = Routine<Player__State__Special__Handheld>(Mag, Ply);
+            special.objects.animal.horse = special.objects.horse;
+            var hh = special.handheld = Add<Player__State__Special__Handheld>(Ply);
+            hh.mag = Mag;
+            hh.ply = Ply;
+            hh.sprite = Ply.sprite;
+            hh.state = Ply._state;
+            hh.special = special;
             Families(Mag, Ply, standard, common);
             Scene__Player__Input.Build(Mag, Ply, state);
 

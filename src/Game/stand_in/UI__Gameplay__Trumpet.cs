@@ -10,6 +10,8 @@ namespace Zuno
         public bool sound = true;
         public bool Term__Sound() => !active || sound;
         public void _Update() { }
+        public void _Start() { active = true; Stand_In__Calls.Add("UI__Gameplay__Trumpet._Start"); }
+        public void Close() { active = false; Stand_In__Calls.Add("UI__Gameplay__Trumpet.Close"); }
         public SceneObject button_UI_Obj, button_Music_Obj, button_Sound_Obj, button_Upper_Obj, button_Lower_Obj, trumpet_Mouthpiece_Obj;
         public SceneObject[] trumpet_Valve_Objs;
         public int frame_Starts, frame_Ends, mouthpiece_Holds, valve_Held = -1;

@@ -139,6 +139,7 @@ namespace Zuno
             gp.clock = g.AddComponent<UI__Gameplay__Clock>();
             gp.compass = g.AddComponent<UI__Gameplay__Compass>();
             gp.calculator = g.AddComponent<UI__Gameplay__Calculator>();
+            gp.eye_Test_Paper = g.AddComponent<UI__Gameplay__Eye_Test_Paper>();
             gp.crocodile_Dentist = g.AddComponent<UI__Gameplay__Crocodile_Dentist>();
             gp.penguin_Trap = g.AddComponent<UI__Gameplay__Penguin_Trap>();
             gp.connect_Four = g.AddComponent<UI__Gameplay__Connect_Four>();
@@ -159,6 +160,9 @@ namespace Zuno
             gp.toggle_Mode.mag = mag;
             gp.toggle_Mode.gp = gp;
             Scene__UI__Gameplay.Build(mag, ui, gp);
+            Scene__UI__Calculator.Build(mag, gp);
+            Scene__UI__Eye_Test_Paper.Build(mag, gp);
+            Scene__UI__Compass.Build(mag, gp);
         }
 
         // ---- the curtain ----

@@ -29,7 +29,7 @@ namespace Zuno
         public UI__Gameplay__Calendar calendar;
         public UI__Gameplay__Compass compass;
         public UI__Gameplay__Calculator calculator;
-        public UI__Gameplay__Eye_Test_Paper eye_Test_Paper = new UI__Gameplay__Eye_Test_Paper();
+        public UI__Gameplay__Eye_Test_Paper eye_Test_Paper;
         public UI__Gameplay__Piano piano = new UI__Gameplay__Piano();
         public UI__Gameplay__Vibraphone vibraphone;
         public UI__Gameplay__Drum_Kit drum_Kit;
@@ -224,6 +224,8 @@ namespace Zuno
             video.Init();
             message.Init();
             free_Candy.Init();
+            calculator.Init();
+            compass.Init();
             Roots__Init();
         }
 
@@ -621,7 +623,22 @@ namespace Zuno
             Label_Text(clock_Label, Clock_Text(_clock.hour, _clock.minute));
         }
 
-        public static string Clock_Text(int Hour, int Minute) =>
+        // Every time of day the clock can show, made once: the clock then changes its text without making a string.
+        static string[] clock_Texts;
+
+        public static string Clock_Text(int Hour, int Minute)
+        {
+            if ((uint)Hour >= 24 || (uint)Minute >= 60) return Clock_Text_Made(Hour, Minute);
+            if (clock_Texts == null)
+            {
+                var t = new string[24 * 60];
+                for (int i = 0; i < t.Length; i++) t[i] = Clock_Text_Made(i / 60, i % 60);
+                clock_Texts = t;
+            }
+            return clock_Texts[Hour * 60 + Minute];
+        }
+
+        static string Clock_Text_Made(int Hour, int Minute) =>
             Hour.ToString(CultureInfo.InvariantCulture) + ":" + Minute.ToString("D2", CultureInfo.InvariantCulture);
 
         public void Clock__Check__Active()

@@ -24,6 +24,13 @@ namespace Zuno
             public Interact interact = new Interact();
             public bool is_Covered;
             public bool is_Covered_Prev;
+            // Where each timing's probes were last filled from; see Tiles_Get.
+            internal Probe_Fill[] fills;
+
+            internal struct Probe_Fill
+            {
+                public int stamp, L, R, T, TL, B, BL, M, nw, nh;
+            }
 
             public sealed class Position_
             {
@@ -216,6 +223,13 @@ namespace Zuno
                     }
 
                     public void Clear() => Count = 0;
+
+                    /// <summary>Hands out again the first entries as they stand, unread.</summary>
+                    internal void Refill(int Number)
+                    {
+                        if (Count != 0 || Number > made) throw new System.InvalidOperationException("A probe list can only be refilled from empty with entries it has.");
+                        Count = Number;
+                    }
 
                     public _Tiles Add()
                     {

@@ -47,11 +47,18 @@ namespace Zuno
         // A tile is a power of two wide, so the division is exact as a product.
         static int Floor16(float Value) => (int)MathF.Floor(Value * (1f / _Tile.pixel_Size));
 
-        // The nine probes overlap: a cell met twice in one pass is read once. Cells are looked up by their place in
-        // the small block of columns and rows the pass covers; a stamp per pass saves clearing the block.
-        readonly _Tiles[] pass_Cells = new _Tiles[64];
-        readonly int[] pass_Stamps = new int[64];
-        int pass_Stamp, pass_Column, pass_Row, pass_Rows, pass_Columns;
+        // The nine probes overlap, and so do a step's passes and bodies standing near each other: a cell already
+        // read is copied from the entry that read it while the grid has not changed since (its change count). Entries
+        // are found by place in a small table; an entry handed out again for another cell no longer matches its place.
+        const int share_Bits = 4, share_Side = 1 << share_Bits, share_Mask = share_Side - 1;
+        readonly _Tiles[] share_Entries = new _Tiles[share_Side * share_Side];
+        readonly int[] share_Stamps = new int[share_Side * share_Side];
+        int share_Stamp;
+        // Windows are numbered across every physics, so an entry read by another can never seem current here.
+        static int share_Stamp_Last;
+        // The grid by its number, not a reference: a world let go must not stay in memory for the probes' sake.
+        int share_Cells;
+        int share_Changes;
 
         public void Tiles_Get(ref Physics Phy, int Timeing)
         {
@@ -68,12 +75,37 @@ namespace Zuno
             int BL = B - (m.remain.bottom == 0f ? 1 : 0);
             int M = Floor16(m.middle_X);
 
-            pass_Stamp++;
-            pass_Column = L;
-            pass_Row = BL;
-            pass_Columns = R - L + 1;
-            pass_Rows = T - BL + 1;
-            if (pass_Columns * pass_Rows > pass_Cells.Length || pass_Columns < 0 || pass_Rows < 0) pass_Columns = 0;
+            var cells = grid.tiles;
+            if (cells.serial != share_Cells || cells.changes != share_Changes)
+            {
+                share_Cells = cells.serial;
+                share_Changes = cells.changes;
+                share_Stamp = ++share_Stamp_Last;
+            }
+            int stamp = share_Stamp;
+
+            // A pass over the same cells as this timing's last pass, in the same window, would read every entry
+            // back as it stands: the entries are handed out again unread. Only a pass into empty lists counts.
+            bool empty = true;
+            for (int i = 0; i < probes.Length; i++) if (probes[i].list.Count != 0) empty = false;
+            var fills = Phy.fills;
+            if (empty && fills != null)
+            {
+                ref var f = ref fills[Timeing];
+                if (f.stamp == stamp && f.L == L && f.R == R && f.T == T && f.TL == TL && f.B == B && f.BL == BL && f.M == M && f.nw == nw && f.nh == nh)
+                {
+                    probes[tile.top].list.Refill(nw + 2);
+                    probes[tile.bottom.upper].list.Refill(nw + 2);
+                    probes[tile.bottom.lower].list.Refill(nw + 2);
+                    probes[tile.left].list.Refill(nh + 2);
+                    probes[tile.right].list.Refill(nh + 2);
+                    probes[tile.middle.top.upper].list.Refill(1);
+                    probes[tile.middle.top.lower].list.Refill(1);
+                    probes[tile.middle.bottom.upper].list.Refill(1);
+                    probes[tile.middle.bottom.lower].list.Refill(1);
+                    return;
+                }
+            }
 
             // Horizontal edge probes: left columns stepping right, then the right column.
             Edge_Horizontal(probes[tile.top], nw, L, R, T);
@@ -88,6 +120,12 @@ namespace Zuno
             Single(probes[tile.middle.top.lower], M, TL);
             Single(probes[tile.middle.bottom.upper], M, B);
             Single(probes[tile.middle.bottom.lower], M, BL);
+
+            if (fills == null) return;
+            // A window that closed during the pass (the outside answers remade) leaves nothing to hand out again.
+            fills[Timeing] = empty && share_Stamp == stamp
+                ? new Physics.Probe_Fill { stamp = stamp, L = L, R = R, T = T, TL = TL, B = B, BL = BL, M = M, nw = nw, nh = nh }
+                : default;
         }
 
         void Edge_Horizontal(Physics.Tiles Probe, int Bound, int L, int R, int Row)
@@ -115,12 +153,17 @@ namespace Zuno
         /// </summary>
         void Read(_Tiles E, int X, int Y)
         {
+            int stamp = share_Stamp;
+            int slot = (X & share_Mask) << share_Bits | (Y & share_Mask);
+            // Most entries meet the cell they read last step, in the same window: nothing to copy.
+            if (E.read_Stamp == stamp && E.x == X && E.y == Y)
+            {
+                Share(slot, E);
+                return;
+            }
             var cells = grid.tiles;
             int width = grid.world_Size.width;
             int x = X < 0 ? X + width : X >= width ? X - width : X;
-            E.x = X;
-            E.x_Loop = x;
-            E.y = Y;
             var ids = E.id;
             var interacts = E.interacts;
             int layers = ids.Length;
@@ -128,26 +171,26 @@ namespace Zuno
             // The entry's interact array holds plain bool[]: stores through a reference skip the array's type check,
             // a tenth of the physics' time otherwise.
             ref bool[] interact_At = ref MemoryMarshal.GetArrayDataReference(interacts);
-            int cx = X - pass_Column, cy = Y - pass_Row;
-            if ((uint)cx < (uint)pass_Columns && (uint)cy < (uint)pass_Rows)
+            // Looked up before this entry takes its new place, so it cannot match itself by mistake.
+            var first = share_Entries[slot];
+            bool known = share_Stamps[slot] == stamp && first.x == X && first.y == Y && first.read_Stamp == stamp;
+            E.x = X;
+            E.x_Loop = x;
+            E.y = Y;
+            E.read_Stamp = stamp;
+            if (known)
             {
-                int slot = cx * pass_Rows + cy;
-                if (pass_Stamps[slot] == pass_Stamp)
+                var first_Ids = first.id;
+                var first_Interacts = first.interacts;
+                for (int d = 0; d < layers; d++)
                 {
-                    var first = pass_Cells[slot];
-                    var first_Ids = first.id;
-                    var first_Interacts = first.interacts;
-                    for (int d = 0; d < layers; d++)
-                    {
-                        ids[d] = first_Ids[d];
-                        Keep(ref Unsafe.Add(ref interact_At, d), first_Interacts[d]);
-                    }
-                    Keep(ref E.colliders, first.colliders);
-                    return;
+                    ids[d] = first_Ids[d];
+                    Keep(ref Unsafe.Add(ref interact_At, d), first_Interacts[d]);
                 }
-                pass_Stamps[slot] = pass_Stamp;
-                pass_Cells[slot] = E;
+                Keep(ref E.colliders, first.colliders);
+                return;
             }
+            Share(slot, E);
             if ((uint)Y < (uint)grid.world_Size.height)
             {
                 // Straight from the grid's arrays: every body reads a dozen cells a step.
@@ -170,6 +213,8 @@ namespace Zuno
                 outside_Interacts = new bool[_Tile.interact.number];
                 outside_Colliders = new bool[grid._collider.number];
                 grid.Collider__Set__Border__Solid(ref outside_Colliders);
+                // Entries that hold the old answers must not be copied from now on.
+                share_Stamp = ++share_Stamp_Last;
             }
             int empty = _Tile.id.empty;
             for (int d = 0; d < layers; d++)
@@ -178,6 +223,13 @@ namespace Zuno
                 Keep(ref Unsafe.Add(ref interact_At, d), outside_Interacts);
             }
             Keep(ref E.colliders, outside_Colliders);
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        void Share(int Slot, _Tiles E)
+        {
+            share_Stamps[Slot] = share_Stamp;
+            if (!ReferenceEquals(share_Entries[Slot], E)) share_Entries[Slot] = E;
         }
 
         // Entries are handed out again each step and mostly meet the cells they held last time: storing a flag set

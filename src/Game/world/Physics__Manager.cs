@@ -138,6 +138,9 @@ namespace Zuno
             public int[] id;
             public bool[][] interacts;
             public bool[] colliders;
+            // When it was last read (the probe's sharing window); an entry read in the window that still stands
+            // holds the cell as it is.
+            internal int read_Stamp;
         }
 
         // ---- start-up ----
@@ -211,6 +214,7 @@ namespace Zuno
             for (int i = 0; i < n; i++) Phy.margin[i] = new Physics.Margin();
             Phy.contact.interacts = new bool[_Tile.interact.number];
             Phy.tiles = new Physics.Tiles[n][];
+            Phy.fills = new Physics.Probe_Fill[n];
             int nw = (int)Phy.collider.tile_Size.width + 2, nh = (int)Phy.collider.tile_Size.height + 2;
             for (int i = 0; i < n; i++)
             {

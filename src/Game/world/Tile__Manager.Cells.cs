@@ -24,13 +24,24 @@ namespace Zuno
             }
 
             /// <summary>The tile id; the grid's packed <see cref="ids"/> is where it lives.</summary>
-            public ref int id => ref cells.ids[slot];
+            public ref int id
+            {
+                get
+                {
+                    cells.changes++;
+                    return ref cells.ids[slot];
+                }
+            }
             public ref bool exist => ref cells.data[slot].exist;
             /// <summary>The covering tile's interaction flags, read-only; setting takes a copy.</summary>
             public bool[] interacts
             {
                 get => cells.interact_Patterns.Flags(cells.data[slot].interact);
-                set => cells.data[slot].interact = cells.Interacts__Number(value);
+                set
+                {
+                    cells.changes++;
+                    cells.data[slot].interact = cells.Interacts__Number(value);
+                }
             }
             public ref bool _lock => ref cells.data[slot]._lock;
             public ref Toggle toggle => ref cells.data[slot].toggle;
@@ -38,7 +49,14 @@ namespace Zuno
             public ref byte shadow_Depth => ref cells.data[slot].shadow_Depth;
             /// <summary>The cell's collision flags, read-only.</summary>
             public bool[] colliders => cells.Colliders(slot);
-            public ref Origin origin => ref cells.data[slot].origin;
+            public ref Origin origin
+            {
+                get
+                {
+                    cells.changes++;
+                    return ref cells.data[slot].origin;
+                }
+            }
             public int sprite_Depth
             {
                 get => cells.Sprite_Depth(slot);
@@ -258,6 +276,15 @@ namespace Zuno
             public readonly Combined_Colliders combined_Colliders;
             Dictionary<int, string> strings;
             Dictionary<int, int> sprite_Depths;
+            /// <summary>
+            /// Counts every chance to change what the physics probes read (ids, origins, interactions, combined
+            /// flags): each write, and each hand-out of a reference that could be written through. While it stands
+            /// still, a cell read earlier still holds.
+            /// </summary>
+            internal int changes;
+            /// <summary>Which grid this is among all made, so a reader can tell a new grid without holding the old.</summary>
+            internal readonly int serial = ++serial_Last;
+            static int serial_Last;
 
             /// <summary>
             /// A grid whose cells are made a column at a time by <see cref="Column__Init"/>; until then a column
@@ -301,6 +328,7 @@ namespace Zuno
             /// <summary>One column as a new grid has it: every cell empty and its own origin.</summary>
             internal void Column__Init(int X)
             {
+                changes++;
                 int p = X * height;
                 var blank = new Cell();
                 for (int y = 0; y < height; y++, p++)
@@ -320,6 +348,7 @@ namespace Zuno
             /// <summary>A cell back to empty, its own origin; its animation and text go too.</summary>
             internal void Clear(int Slot, int X, int Y, int Empty)
             {
+                changes++;
                 if (Slot == edit_Slot) edit_Slot = -1;
                 ids[Slot] = Empty;
                 var blank = new Cell();
@@ -390,6 +419,7 @@ namespace Zuno
 
             internal void Interact__Set(int Slot, int Kind, bool Enable)
             {
+                changes++;
                 var f = interact_Patterns.Bits(data[Slot].interact);
                 f[Kind] = Enable;
                 data[Slot].interact = Number(interact_Patterns, f);
@@ -409,6 +439,7 @@ namespace Zuno
             // Sets of tiles long gone are dropped and the cells renumbered.
             void Compact(Patterns Table)
             {
+                changes++;
                 Colliders__Commit();
                 var used = new bool[Patterns.limit];
                 bool colliders = Table == collider_Patterns;

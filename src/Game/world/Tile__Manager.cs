@@ -527,6 +527,7 @@ namespace Zuno
         {
             var t = _Tile.tiles[Id];
             ushort flags = tiles.Interacts__Number(t.interacts);
+            tiles.changes++;
             int w = t.size.width, h = t.size.height;
             for (int i = 0; i < w; i++)
             {
@@ -677,6 +678,7 @@ namespace Zuno
         {
             var cells = tiles;
             cells.Colliders__Commit();
+            cells.changes++;
             int p = cells.Position(X, Y), s = p * cells.layers, n = _Tile.depth.collider;
             // The answer follows from the layers' flag sets alone, and few combinations occur.
             bool cached = n <= 4, any = false;

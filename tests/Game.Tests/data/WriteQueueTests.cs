@@ -92,6 +92,21 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
+        public void An_object_change_written_is_not_written_again_with_the_next_one()
+        {
+            var w = new SaveWorld(DataDir);
+            int bird = SaveWorld.Id(sparrow);
+            w.write.Objects__Save(0, bird, new Vector2(2, 2), 1);
+            w.Frames(1);
+            Assert.Equal("2,2,1", WorldFolder.Text(w.live, "Area___" + sparrow + ".txt"));
+            // The file moves on without the queue (a world loaded over it); the next change adds only itself.
+            WorldFolder.Write(w.live, "Area___" + sparrow + ".txt", "5,5,-1");
+            w.write.Objects__Save(1, bird, new Vector2(7, 7), 1);
+            w.Frames(1);
+            Assert.Equal("5,5,-1;7,7,1", WorldFolder.Text(w.live, "Area___" + sparrow + ".txt"));
+        }
+
+        [Fact]
         public void Tile_files_go_first_then_object_files_then_state_files_one_a_frame()
         {
             var w = new SaveWorld(DataDir);

@@ -219,6 +219,48 @@ namespace Game.Tests.world
             Assert.True(b.interact.conveyor.contact);
         }
 
+        // Probed cells are shared between passes, steps and bodies while the grid stands still: a body that has
+        // read the same cells for a while must still meet a change to them in its very next step.
+        [Theory]
+        [InlineData("a wall put down ahead stops it", 0)]
+        [InlineData("a wall put down ahead stops it", 6)]
+        [InlineData("the floor taken away lets it fall", 0)]
+        [InlineData("the floor taken away lets it fall", 6)]
+        [InlineData("water poured round it is felt", 0)]
+        [InlineData("water poured round it is felt", 6)]
+        public void A_change_to_cells_a_body_keeps_reading_shows_in_its_next_step(string Case, int Seam_Turn)
+        {
+            var w = new PhysicsWorld(Seam_Turn, floor);
+            var b = w.Body(40f, 16f);
+            // The other stands where the wall will go, so every changed cell has been read before the change.
+            var other = w.Body(52f, 16f);
+            for (int i = 0; i < 4; i++)
+            {
+                w.Step(ref b, 0f, -1f);
+                w.Step(ref other, 0f, -1f);
+            }
+            Assert.Equal(16f, b.position.world.y, 3);
+            switch (Case)
+            {
+                case "a wall put down ahead stops it":
+                    w.Change('#', 3, 2);
+                    w.Step(ref b, 5f, -1f);
+                    Assert.True(b.contact.right, Case);
+                    Assert.Equal(43f, w.X(b), 3);
+                    break;
+                case "the floor taken away lets it fall":
+                    w.Change('.', 2, 3);
+                    w.Step(ref b, 0f, -2f);
+                    Assert.Equal(14f, b.position.world.y, 3);
+                    break;
+                default:
+                    w.Change('~', 2, 2);
+                    w.Step(ref b, 1f, -1f);
+                    Assert.True(b.contact.interacts[_Tile.interact.liquid.water], Case);
+                    break;
+            }
+        }
+
         [Fact]
         public void The_probes_read_the_seam_columns_from_the_other_end()
         {

@@ -33,6 +33,21 @@ namespace Zuno.Tests
                     Set(Rows[r][c], (c + shift) % width, height - 1 - r);
         }
 
+        /// <summary>Changes one cell of the layout (column, row from the top) through the grid's own writes; '.' empties it.</summary>
+        public void Change(char C, int Column, int Row)
+        {
+            int x = (Column + shift) % tile.world_Size.width, y = tile.world_Size.height - 1 - Row;
+            if (C == '.')
+            {
+                tile.tiles[x, y, _Tile.depth.front].id = _Tile.id.empty;
+                tile.Collider__Set(x, y, _Tile.depth.front, new bool[tile._collider.number]);
+                tile.tiles[x, y, _Tile.depth.middle].id = _Tile.id.empty;
+                tile.tiles[x, y, _Tile.depth.middle].Interact__Set(_Tile.interact.liquid.water, false);
+                return;
+            }
+            Set(C, x, y);
+        }
+
         void Set(char C, int X, int Y)
         {
             var k = tile._collider;

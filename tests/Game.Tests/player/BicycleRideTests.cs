@@ -1,0 +1,204 @@
+using Engine;
+using Xunit;
+
+
+namespace Zuno.Tests.player
+{
+    /// <summary>Riding a bicycle on the fixture world: getting on and off, pedalling, steering round, braking, jumping, the bell and the room.</summary>
+    public class BicycleRideTests : RideFixture
+    {
+        Objects__Main Bike(int C = 10, int Direction = 1) => Mount(O.bicycle.red, C, Direction);
+
+        [Fact]
+        public void Getting_on_binds_the_bicycle_under_the_rider_and_tells_the_room_with_consecutive_parent_ids()
+        {
+            int n = ply.__state._ride.id;
+            var o = Bike();
+            Assert.Equal(Id.bicycle.side.idle, ply.state);
+            Assert.Same(o.bicycle, ply.objects.bicycle);
+            Assert.Equal(new Vector2(16f, 20f), ply.phy.collider.size);
+            Assert.False(ply.is_Tile_Change);
+            Assert.Equal(n, First("Objects_Ride").c);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.bicycle.pedal.start);
+            Assert.Equal(0f, ply.phy.root.angle);
+
+            // Down at a standstill leaves it standing under the rider; the next ride takes the next parent id.
+            Hold(1, Key.Down);
+            Assert.Equal(Id.idle.standard, ply.state);
+            Assert.Null(ply.objects.cls);
+            Assert.Equal(8f, ply.phy.collider.size.x);
+            Assert.True(ply.is_Tile_Change);
+            Assert.Equal(1, Sent("Objects_Ride_Out_Idle"));
+            Frames(3);
+            Room.Clear(mag);
+            Hold(1, Key.Up);
+            Assert.Equal(n + 1, First("Objects_Ride").c);
+        }
+
+        [Fact]
+        public void Pedalling_reaches_400_in_two_seconds_and_rolling_out_stops_in_four_without_turning_back()
+        {
+            Bike(5);
+            Hold(1, Key.Right);
+            Assert.Equal(Id.bicycle.side.normal, ply.state);
+            Hold((int)Seconds(1f), Key.Right);
+            Assert.InRange(Sx, 195f, 205f);
+            Hold((int)Seconds(1.2f), Key.Right);
+            Assert.Equal(400f, Sx);
+            Frames((int)Seconds(3.9f));
+            Assert.InRange(Sx, 0.1f, 15f);
+            Frames((int)Seconds(0.2f));
+            Assert.Equal(0f, Sx);
+            Assert.Equal(Id.bicycle.side.idle, ply.state);
+        }
+
+        [Fact]
+        public void Steering_against_the_ride_brakes_at_600_shows_the_front_view_when_slow_and_turns_once_the_speed_crosses_zero()
+        {
+            Bike(5);
+            Hold((int)Seconds(2.1f), Key.Right);
+            Assert.Equal(400f, Sx);
+            Input.FeedKey(Key.Left, true);
+            int frames = 0;
+            bool front = false;
+            while (Sx > 0f && frames < 120)
+            {
+                Frames(1);
+                frames++;
+                front |= Tp.Bicycle__Standard(ply.state);
+                if (Sx > 0f) Assert.Equal(MyBehaviour.right, ply.phy.direction);
+            }
+            Assert.InRange(frames, 39, 41);
+            Assert.True(front, "the front view never showed");
+            Assert.Equal(MyBehaviour.left, ply.phy.direction);
+            // Past 30 px/s the other way the side view is back.
+            Frames(20);
+            Input.FeedKey(Key.Left, false);
+            Assert.True(Sx < -30f);
+            Assert.True(Tp.Bicycle__Side(ply.state));
+        }
+
+        [Fact]
+        public void The_brake_slows_by_400_a_second_on_the_ground_and_not_at_all_in_the_air()
+        {
+            Bike(5);
+            Hold((int)Seconds(2.1f), Key.Right);
+            Input.FeedKey(Key.X, true);
+            Frames(1);
+            Assert.Equal(Id.bicycle.side.brake, ply.state);
+            Assert.Contains(_Sound._id.se.bicycle.brake, mag.sound.played);
+            float before = Sx;
+            Frames(30);
+            Assert.InRange(before - Sx, 195f, 205f);
+            Input.FeedKey(Key.X, false);
+            Frames(1);
+            Assert.False(Tp.Bicycle__Brake(ply.state));
+
+            // In the air: a jump, then the brake keeps the speed until the wheels touch down.
+            Hold(1, Key.Space);
+            Assert.Equal(Id.bicycle.side.jump, ply.state);
+            mag.sound.played.Clear();
+            Input.FeedKey(Key.X, true);
+            Frames(1);
+            Assert.Equal(Id.bicycle.side.brake, ply.state);
+            Assert.DoesNotContain(_Sound._id.se.bicycle.brake, mag.sound.played);
+            float air = Sx;
+            Frames(3);
+            Assert.False(ply.phy.contact.bottom);
+            Assert.Equal(air, Sx);
+            Input.FeedKey(Key.X, false);
+        }
+
+        [Fact]
+        public void A_jump_keeps_three_quarters_of_the_speed_rises_at_170_nose_up_and_letting_go_caps_the_rise()
+        {
+            Bike(5);
+            Hold((int)Seconds(1f), Key.Right);
+            float sx = Sx;
+            Input.FeedKey(Key.Space, true);
+            Frames(1);
+            Assert.Equal(Id.bicycle.side.jump, ply.state);
+            Assert.Equal(45f, ply.phy.root.angle);
+            Assert.InRange(Sx, sx * 0.75f - 3f, sx * 0.75f);
+            Assert.InRange(ply.phy.speed.y, 160f, 170f);
+            Input.FeedKey(Key.Space, false);
+            Frames(1);
+            Assert.Equal(Id.bicycle.side.normal, ply.state);
+            // The air decays the raised nose from the same frame on.
+            Assert.InRange(ply.phy.root.angle, 22f, 22.5f);
+            Assert.True(ply.phy.speed.y <= 30f);
+            Assert.True(Host.RunUntil(() => ply.phy.contact.bottom, 120));
+        }
+
+        [Fact]
+        public void On_the_slope_the_rider_sits_lowered_and_tilted_and_a_climbing_jump_is_refused_with_its_sound()
+        {
+            Bike(Slope_C - 3);
+            Hold(1, Key.Right);
+            Assert.True(Host.RunUntil(() => { Input.FeedKey(Key.Right, true); return mag.physics.Term_Contact_Slope(ply.phy) && ply.phy.root.angle >= 45f; }, 240),
+                "the bicycle never climbed the slope tilted");
+            Assert.Equal(Id.bicycle.side.lean, ply.state);
+            Assert.Equal(-5f, ply.phy.root.position_Y);
+            Assert.True(ply.phy.speed.y > 0f);
+            mag.sound.played.Clear();
+            Hold(1, Key.Space);
+            Assert.Contains(_Sound._id.se.jump, mag.sound.played);
+            Assert.Equal(Id.bicycle.side.lean, ply.state);
+            Input.FeedKey(Key.Right, false);
+        }
+
+        [Fact]
+        public void The_wheel_loop_stops_when_the_rider_lets_go_slowly_and_starts_again_above_50()
+        {
+            Bike(5);
+            Hold(20, Key.Right);
+            Assert.True(ply.__state._bicycle.sound);
+            Assert.True(Host.RunUntil(() => Sx <= 50f, 120));
+            Frames(1);
+            Assert.False(ply.__state._bicycle.sound);
+            Assert.Contains(_Sound._id.se.bicycle.wheel, mag.sound.stopped);
+            mag.sound.played.Clear();
+            Input.FeedKey(Key.Right, true);
+            Assert.True(Host.RunUntil(() => Sx > 55f, 60));
+            Input.FeedKey(Key.Right, false);
+            Assert.True(ply.__state._bicycle.sound, "the wheel loop did not start again");
+            Assert.Contains(_Sound._id.se.bicycle.wheel, mag.sound.played);
+        }
+
+        [Fact]
+        public void The_bell_rings_on_the_bicycle_here_and_goes_to_the_room_without_data()
+        {
+            var o = Bike();
+            Hold(1, Key.Up);
+            Assert.True(o.bicycle._bell.active);
+            Assert.Contains(_Sound._id.se.bicycle.bell, mag.sound.played);
+            Assert.Equal(1, Sent(Method.bicycle_Bell));
+        }
+
+        [Fact]
+        public void Jumping_off_a_moving_bicycle_sends_it_rolling_with_the_full_speed_and_the_rider_keeps_half()
+        {
+            Bike(5);
+            Hold((int)Seconds(1f), Key.Right);
+            float sx = Sx;
+            Hold(1, Key.Down, Key.Space);
+            var m = First("Objects_Ride_Out_Move");
+            Assert.NotNull(m.name);
+            var f = m.data.Split('¦');
+            Assert.InRange(float.Parse(f[6], System.Globalization.CultureInfo.InvariantCulture), sx - 5f, sx + 5f);
+            Assert.InRange(Sx, sx / 2f - 5f, sx / 2f + 5f);
+            Assert.False(Tp.Bicycle(ply.state));
+        }
+
+        [Fact]
+        public void A_bicycle_someone_else_rides_is_no_ride()
+        {
+            Idle_At(10, 1);
+            var o = Object_At(O.bicycle.red, new Vector2(X(10) + 8f, Y(1)));
+            Frames(3);
+            o.state = Objects__Manager.__state._id.ride;
+            Hold(1, Key.Up);
+            Assert.False(Tp.Bicycle(ply.state));
+        }
+    }
+}

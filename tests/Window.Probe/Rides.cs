@@ -1,0 +1,118 @@
+using System;
+using System.Collections;
+using System.Globalization;
+using Engine;
+using Engine.Desktop;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// Riding in the real game on the flat saved world (ground top at row 50): a bicycle is put down beside the
+    /// player, who gets on with the up key, pedals off to the right, brakes to a stop and gets off with the down key;
+    /// then the same with a car, which honks while the up key is held. Each check is one "probe:" line, each step a
+    /// picture rides-NN-step.png in the working folder.
+    /// </summary>
+    public static class Rides
+    {
+        public static int Run(string[] args) =>
+            Footprints.Run_Game(args, "Rides", (host, driver) => { var d = driver.AddComponent<Driver>(); d.host = host; });
+
+        sealed class Driver : Scripted_Driver
+        {
+            int shots;
+            const int Ground = 50, From_Column = 10;
+            static readonly CultureInfo ci = CultureInfo.InvariantCulture;
+            static _Objects.Id._Object O => _Objects.id._object;
+            Character__State__Term__Special Tp => mag.character.state.term.special;
+
+            public override void Update()
+            {
+                if (!In_Play()) return;
+                Script_Step();
+            }
+
+            void Check(string Step, bool Ok, string Detail = "")
+            {
+                Log.Info("probe: " + Step + " " + (Ok ? "ok" : "FAIL") + " state=" + Name(ply.state) + " speed=" + ply.phy.speed.x.ToString("0.#", ci)
+                    + (Detail.Length > 0 ? " " + Detail : ""));
+            }
+
+            IEnumerator Shot(string Step)
+            {
+                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "rides-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
+                yield return null;
+            }
+
+            // The vehicle put down at the player's feet, as a loaded world makes it, and left to settle.
+            IEnumerator Put_Down(int Kind)
+            {
+                var cell = mag.converter.Position__World__To__Tile_World(ply.phy.position.world);
+                mag.objects.Add(Kind, cell, MyBehaviour.right, false, false);
+                var list = mag.objects.kinds[Kind].objects;
+                list[list.Count - 1].phy.position.world = ply.phy.position.world;
+                yield return Frames(20);
+            }
+
+            protected override IEnumerator Script()
+            {
+                names = Names(Id);
+                yield return Frames(20);
+                Clear(0, 80, Ground, Ground + 8);
+                mag.graphic.Refresh_Now();
+                yield return Place(From_Column, Ground);
+
+                // ---- the bicycle ----
+                yield return Put_Down(O.bicycle.red);
+                yield return Tap_Key(Key.Up);
+                Check("mounts-bicycle", ply.state == Id.bicycle.side.idle && ply.objects.bicycle != null);
+                yield return Shot("mounts-bicycle");
+                int right = Hold(Key.Right);
+                yield return Until(() => ply.phy.speed.x > 250f, 180);
+                Check("rides-bicycle", met && Tp.Bicycle__Normal(ply.state), "x=" + Feet.x.ToString("0", ci));
+                yield return Shot("rides-bicycle");
+                Let_Go(right);
+                int brake = Hold(Key.X);
+                yield return Frames(8);
+                Check("brakes-bicycle", Tp.Bicycle__Brake(ply.state) && ply.phy.speed.x < 250f);
+                yield return Shot("brakes-bicycle");
+                yield return Until(() => ply.phy.speed.x == 0f && Tp.Bicycle__Idle(ply.state), 180);
+                Let_Go(brake);
+                yield return Frames(4);
+                var bike = ply.objects.cls;
+                yield return Tap_Key(Key.Down);
+                yield return Frames(10);
+                // Off and left standing among the world objects, no longer the rider's.
+                bool left_Standing = bike != null && bike.root.Parent == mag.objects.root && bike.state != Objects__Manager.__state._id.ride && bike._parent.id == -1;
+                Check("dismounts-bicycle", ply.state == Id.idle.standard && ply.objects.cls == null && left_Standing,
+                    "object=" + (bike == null ? "none" : bike.state.ToString(ci) + "/" + bike._parent.id.ToString(ci)));
+                yield return Shot("dismounts-bicycle");
+
+                // ---- the car, and its horn ----
+                yield return Place(From_Column, Ground);
+                yield return Put_Down(O.car.red);
+                yield return Tap_Key(Key.Up);
+                Check("gets-in-car", ply.state == Id.car.side.idle.ground && ply.objects.car != null);
+                yield return Shot("gets-in-car");
+                right = Hold(Key.Right);
+                yield return Until(() => ply.phy.speed.x >= 300f, 180);
+                Check("drives-car", met && Tp.Car__Operate(ply.state));
+                yield return Shot("drives-car");
+                Let_Go(right);
+                yield return Until(() => ply.phy.speed.x == 0f && Tp.Car__Idle__Ground(ply.state), 180);
+                int horn = Hold(Key.Up);
+                yield return Frames(6);
+                bool honks = ply.objects.car != null && ply.objects.car._horn.active;
+                Check("honks-car", honks);
+                yield return Shot("honks-car");
+                Let_Go(horn);
+                yield return Frames(4);
+                yield return Tap_Key(Key.Down);
+                yield return Frames(10);
+                Check("gets-out-of-car", ply.state == Id.idle.standard && ply.objects.cls == null);
+                yield return Shot("gets-out-of-car");
+                Log.Info("probe: done");
+            }
+        }
+    }
+}
