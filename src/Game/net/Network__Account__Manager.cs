@@ -252,6 +252,8 @@ namespace Zuno
             else if (s == a.reset_Password.reset.connect) Net.reset_Password.Reset__Connect__Time_Out();
             else if (s == a.sign_Up.zuno_Id.entry) Net.sign_Up.Zuno_Id__Input_Field__Check__Time_Out();
             else if (s == a.sign_Up._sign_Up.connect) Net.sign_Up.Sign_Up__Time_Out();
+            else if (s == a.change_Password.old_Password.check) Net.change_Password.Old_Password__Check__Time_Out();
+            else if (s == a.change_Password.change.connect) Net.change_Password.Change__Time_Out();
         }
 
         // ---- the polls ----

@@ -19,6 +19,7 @@ namespace Zuno
             mag.network.login.mag = mag;
             mag.network.sign_Up.mag = mag;
             mag.network.reset_Password.mag = mag;
+            mag.network.change_Password.mag = mag;
             account._input_Field.prefab = Network__Account__Input_Field__Prefab.Template_();
         }
     }

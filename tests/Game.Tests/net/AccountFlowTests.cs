@@ -139,6 +139,40 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
+        public void A_password_changes_after_the_server_checks_the_old_one()
+        {
+            Boot();
+            string id = Account_Client.Id("chg");
+            Sign_Up(id, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            var c = mag.network.change_Password;
+            c.Old_Password(false);
+            c.Old_Password__Input__Input_Field();
+            Type("zzzzzz");
+            c.Old_Password__Input__Next();
+            Until(() => State != A.change_Password.old_Password.check, "the check answers");
+            Assert.Equal(A.change_Password.old_Password.check__Fail, State);
+            c.Old_Password__Check__Fail__Input__Ok();
+            c.Old_Password__Input__Input_Field();
+            Type("abcdef");
+            c.Old_Password__Input__Next();
+            Until(() => State == A.change_Password.new_Password.entry, "the new-password page");
+            c.New_Password__Input__Input_Field__New_Password();
+            Type("abcdef");
+            Assert.False(c._new_Password.is_Allow);
+            c.New_Password__Input__Input_Field__New_Password();
+            Type("123456");
+            c.New_Password__Input__Input_Field__Repeat();
+            Type("123456");
+            Assert.Equal(Account_Client.Digest("abcdef"), c.Change__Form().Last().Value);
+            c.New_Password__Input__Ok();
+            Until(() => State != A.change_Password.change.connect, "the change answers");
+            Assert.Equal(A.change_Password.change.success, State);
+            Assert.Equal("NoMatch", client.Login(id, "abcdef"));
+            Assert.StartsWith("Success", client.Login(id, "123456"));
+        }
+
+        [Fact]
         public void The_forms_carry_their_fields_in_the_servers_order()
         {
             Boot();
