@@ -224,45 +224,13 @@ namespace Zuno
         public void New_Password__Keyboard__Update()
         {
             if (!TextEntry.Done) return;
-            string text = mag.network.login.Keyboard__Text();
             var p = _new_Password;
-            int row = p.input_Field.id;
-            p.input_Field.passwords[row] = text != null && Account.Term__Length(text, Account._password) ? text : "";
-            New_Password__Keyboard__Check(row);
-            mag.main.State__Set__Prev();
-        }
-
-        void New_Password__Keyboard__Check(int Row)
-        {
-            var p = _new_Password;
-            int n = p._id.new_Password, r = p._id.repeat;
-            string first = p.input_Field.passwords[n], second = p.input_Field.passwords[r];
-            Show(Row, p.input_Field.passwords[Row], Row == n ? p._text.new_Password.input_Field : p._text.repeat.input_Field);
-            if (Row == n)
-            {
-                if (first.Length == 0)
-                {
-                    Account.Input_Field__Icon__Close(n);
-                    Account.Input_Field__Message(r, Account._text.characters_Limit);
-                }
-                else if (first != old_Password)
-                {
-                    Account.Input_Field__Icon__True(n);
-                    Account.Input_Field__Message__Close(r);
-                }
-                else
-                {
-                    Account.Input_Field__Icon__False(n);
-                    Account.Input_Field__Message(r, "[ff0000]" + p._text.same_As_Old + str_BBCode_End);
-                }
-            }
-            else Account.Input_Field__Message__Close(r);
-            if (second.Length == 0) Account.Input_Field__Icon__Close(r);
-            else if (second == first && first != old_Password) Account.Input_Field__Icon__True(r);
-            else Account.Input_Field__Icon__False(r);
-            p.is_Allow = first.Length > 0 && first == second && first != old_Password;
-            new_Password = p.is_Allow ? first : "";
+            p.input_Field.passwords[p.input_Field.id] = Account.Input_Field__Password__Answer();
+            p.is_Allow = Account.Input_Field__Password_Pair(p.input_Field.id, p.input_Field.passwords, p._text.new_Password.input_Field, p._text.repeat.input_Field,
+                old_Password, p._text.same_As_Old);
+            new_Password = p.is_Allow ? p.input_Field.passwords[0] : "";
             Bottom(p.is_Allow);
+            mag.main.State__Set__Prev();
         }
 
         public void New_Password__Input__Ok()

@@ -99,6 +99,48 @@ namespace Zuno
             if (Show) Language_Set(Field.button__Forget_Password__Text__Objs, Field.button__Forget_Password__Text__Labels, Text, _Language.font_Type.setting);
         }
 
+        /// <summary>
+        /// A password typed twice, in rows 0 and 1, after the keyboard answered for Row: the edited row is drawn, the
+        /// ticks and crosses follow, and the answer is whether both agree (and differ from Old, when there is one).
+        /// </summary>
+        public bool Input_Field__Password_Pair(int Row, string[] Entries, string Prompt_First, string Prompt_Second, string Old = null, string Same_As_Old = "")
+        {
+            string first = Entries[0], second = Entries[1];
+            if (Entries[Row].Length > 0) Input_Field__Text(Row, Entries[Row], true);
+            else Input_Field__Placeholder(Row, Row == 0 ? Prompt_First : Prompt_Second);
+            bool same_As_Old = Old != null && first == Old;
+            if (Row == 0)
+            {
+                if (first.Length == 0)
+                {
+                    Input_Field__Icon__Close(0);
+                    Input_Field__Message(1, _text.characters_Limit);
+                }
+                else if (!same_As_Old)
+                {
+                    Input_Field__Icon__True(0);
+                    Input_Field__Message__Close(1);
+                }
+                else
+                {
+                    Input_Field__Icon__False(0);
+                    Input_Field__Message(1, "[ff0000]" + Same_As_Old + str_BBCode_End);
+                }
+            }
+            else Input_Field__Message__Close(1);
+            if (second.Length == 0) Input_Field__Icon__Close(1);
+            else if (second == first && !same_As_Old) Input_Field__Icon__True(1);
+            else Input_Field__Icon__False(1);
+            return first.Length > 0 && first == second && !same_As_Old;
+        }
+
+        /// <summary>The keyboard's answer for a password row: the cleaned text when its length is allowed, else nothing.</summary>
+        public string Input_Field__Password__Answer()
+        {
+            string text = mag.network.login.Keyboard__Text();
+            return text != null && Term__Length(text, _password) ? text : "";
+        }
+
         // ---- the state icons ----
 
         void Icon(int Id, string Name, Color Tint)

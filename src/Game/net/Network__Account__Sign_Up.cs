@@ -239,41 +239,12 @@ namespace Zuno
         public void Password__Keyboard__Update()
         {
             if (!TextEntry.Done) return;
-            string text = mag.network.login.Keyboard__Text();
             var p = _password;
-            int row = p.input_Field.id;
-            p.input_Field.passwords[row] = text != null && Account.Term__Length(text, Account._password) ? text : "";
-            Password__Keyboard__Check(row);
-            mag.main.State__Set__Prev();
-        }
-
-        void Password__Keyboard__Check(int Row)
-        {
-            var p = _password;
-            string entry = p.input_Field.passwords[Row];
-            if (entry.Length > 0) Account.Input_Field__Text(Row, entry, true);
-            else Account.Input_Field__Placeholder(Row, Row == p._id.password ? Account._text.input__Password : p._text.repeat.input_Field);
-            if (Row == p._id.password)
-            {
-                if (entry.Length == 0)
-                {
-                    Account.Input_Field__Icon__Close(Row);
-                    Account.Input_Field__Message(p._id.repeat, Account._text.characters_Limit);
-                }
-                else
-                {
-                    Account.Input_Field__Icon__True(Row);
-                    Account.Input_Field__Message__Close(p._id.repeat);
-                }
-            }
-            else Account.Input_Field__Message__Close(p._id.repeat);
-            string first = p.input_Field.passwords[p._id.password], second = p.input_Field.passwords[p._id.repeat];
-            if (second.Length == 0) Account.Input_Field__Icon__Close(p._id.repeat);
-            else if (second == first) Account.Input_Field__Icon__True(p._id.repeat);
-            else Account.Input_Field__Icon__False(p._id.repeat);
-            p.is_Allow = first.Length > 0 && first == second;
-            password = p.is_Allow ? first : "";
+            p.input_Field.passwords[p.input_Field.id] = Account.Input_Field__Password__Answer();
+            p.is_Allow = Account.Input_Field__Password_Pair(p.input_Field.id, p.input_Field.passwords, Account._text.input__Password, p._text.repeat.input_Field);
+            password = p.is_Allow ? p.input_Field.passwords[0] : "";
             Bottom(p.is_Allow);
+            mag.main.State__Set__Prev();
         }
 
         public void Password__Input__Sign_Up()
