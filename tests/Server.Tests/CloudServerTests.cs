@@ -17,46 +17,6 @@ namespace Zuno.Tests
 
         const string cloud = "creation/world_cloud/";
 
-        public static byte[] Png(int W = 4, int H = 3)
-        {
-            var raw = new byte[H * (1 + W * 4)];
-            for (int i = 0; i < raw.Length; i++) raw[i] = (byte)(i % (1 + W * 4) == 0 ? 0 : 200);
-            var z = new MemoryStream();
-            using (var zs = new ZLibStream(z, CompressionLevel.Fastest, true)) zs.Write(raw);
-            var o = new MemoryStream();
-            o.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
-            var ihdr = new byte[13];
-            BE(ihdr, 0, W); BE(ihdr, 4, H); ihdr[8] = 8; ihdr[9] = 6;
-            Chunk(o, "IHDR", ihdr);
-            Chunk(o, "IDAT", z.ToArray());
-            Chunk(o, "IEND", Array.Empty<byte>());
-            return o.ToArray();
-        }
-
-        static void BE(byte[] B, int At, int V) { B[At] = (byte)(V >> 24); B[At + 1] = (byte)(V >> 16); B[At + 2] = (byte)(V >> 8); B[At + 3] = (byte)V; }
-
-        static void Chunk(Stream O, string Type, byte[] Body)
-        {
-            var head = new byte[4];
-            BE(head, 0, Body.Length);
-            O.Write(head);
-            var tb = Encoding.ASCII.GetBytes(Type).Concat(Body).ToArray();
-            O.Write(tb);
-            uint crc = 0xFFFFFFFF;
-            foreach (byte b in tb) { crc ^= b; for (int k = 0; k < 8; k++) crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1; }
-            BE(head, 0, (int)(crc ^ 0xFFFFFFFF));
-            O.Write(head);
-        }
-
-        public static byte[] Zip(params (string name, string text)[] Entries)
-        {
-            var m = new MemoryStream();
-            using (var z = new ZipArchive(m, ZipArchiveMode.Create, true))
-                foreach (var (n, t) in Entries)
-                    using (var s = new StreamWriter(z.CreateEntry(n).Open())) s.Write(t);
-            return m.ToArray();
-        }
-
         static byte[] World() => Zip(("Common___World_Size.txt", "200,100"), ("Common___Player_Position.txt", "10,20"), ("Screenshot.png", "x"));
 
         sealed class Share
@@ -161,6 +121,7 @@ namespace Zuno.Tests
         [InlineData("Common___Flag.txt", "5000,5000")]
         [InlineData("Common___Flag.txt", "99,100")]
         [InlineData("Common___Flag.txt", "x")]
+        [InlineData("Common___Dressing.txt", "200,100")]
         public void An_archive_with_a_bad_name_or_size_is_refused(string Name, string Size)
         {
             var s = Reserve("zip");

@@ -1,5 +1,8 @@
 using System;
 using System.Collections.Generic;
+using System.IO;
+using System.IO.Compression;
+using System.Linq;
 using System.Net.Http;
 using System.Security.Cryptography;
 using System.Text;
@@ -78,5 +81,63 @@ namespace Zuno.Tests
         static int counter;
         /// <summary>A fresh account id for each test, so the tests of one server never meet.</summary>
         public static string Id(string Stem) => (Stem + System.Threading.Interlocked.Increment(ref counter).ToString("D4") + "xx").Substring(0, Math.Min(20, Stem.Length + 6));
+
+        // ---- what a share sends ----
+
+        public static byte[] Png(int W = 4, int H = 3)
+        {
+            var raw = new byte[H * (1 + W * 4)];
+            for (int i = 0; i < raw.Length; i++) raw[i] = (byte)(i % (1 + W * 4) == 0 ? 0 : 200);
+            var z = new MemoryStream();
+            using (var zs = new ZLibStream(z, CompressionLevel.Fastest, true)) zs.Write(raw);
+            var o = new MemoryStream();
+            o.Write(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 });
+            var ihdr = new byte[13];
+            BE(ihdr, 0, W); BE(ihdr, 4, H); ihdr[8] = 8; ihdr[9] = 6;
+            Chunk(o, "IHDR", ihdr);
+            Chunk(o, "IDAT", z.ToArray());
+            Chunk(o, "IEND", Array.Empty<byte>());
+            return o.ToArray();
+        }
+
+        static void BE(byte[] B, int At, int V) { B[At] = (byte)(V >> 24); B[At + 1] = (byte)(V >> 16); B[At + 2] = (byte)(V >> 8); B[At + 3] = (byte)V; }
+
+        static void Chunk(Stream O, string Type, byte[] Body)
+        {
+            var head = new byte[4];
+            BE(head, 0, Body.Length);
+            O.Write(head);
+            var tb = Encoding.ASCII.GetBytes(Type).Concat(Body).ToArray();
+            O.Write(tb);
+            uint crc = 0xFFFFFFFF;
+            foreach (byte b in tb) { crc ^= b; for (int k = 0; k < 8; k++) crc = (crc & 1) != 0 ? 0xEDB88320 ^ (crc >> 1) : crc >> 1; }
+            BE(head, 0, (int)(crc ^ 0xFFFFFFFF));
+            O.Write(head);
+        }
+
+        public static byte[] Zip(params (string name, string text)[] Entries)
+        {
+            var m = new MemoryStream();
+            using (var z = new ZipArchive(m, ZipArchiveMode.Create, true))
+                foreach (var (n, t) in Entries)
+                    using (var s = new StreamWriter(z.CreateEntry(n).Open())) s.Write(t);
+            return m.ToArray();
+        }
+
+        /// <summary>Shares a world as the game's five steps do; answers its folder on the server (six numbers joined by '/').</summary>
+        public string Share(string Token, string Title, byte[] Screenshot, byte[] World)
+        {
+            const string cloud = "creation/world_cloud/";
+            string key = Guid.NewGuid().ToString("N");
+            string folder = Post(cloud + "upload__create_directory.php", ("Post__Create_Directory", ""), ("Post__Upload_Key", key), ("Post__Session", Token));
+            Post(cloud + "upload__txt.php", ("Post__Upload_Path", folder + "/Title.txt"), ("Post__Upload_Data", Title), ("Post__Upload_Key", key), ("Post__Session", Token));
+            Post_Files(cloud + "upload__screenshot.php", new[] { ("Post__Upload_Path", folder + "/Screenshot.png"), ("Post__Upload_Key", key), ("Post__Session", Token) },
+                new[] { ("Post__Upload_Snapshot", "Screenshot.png", Screenshot) });
+            Post_Files(cloud + "upload__zip.php", new[] { ("Post__Upload_Path", folder + "/World.zip"), ("Post__Upload_Key", key), ("Post__Session", Token) },
+                new[] { ("Post__Upload_Zip", "World.zip", World) });
+            string done = Post(cloud + "common/upload__database.php", ("Post__World_ID", folder.Replace('/', '_')), ("Post__Upload_Key", key), ("Post__Session", Token));
+            if (done != "Success") throw new InvalidOperationException("share: " + done);
+            return folder;
+        }
     }
 }

@@ -295,6 +295,8 @@ namespace Zuno.Server
         {
             if (string.IsNullOrEmpty(Name) || Name.Length > 100 || Name.Contains("..")) return false;
             foreach (char c in Name) if (!(c < 128 && (char.IsLetterOrDigit(c) || c == '_' || c == '.' || c == '-'))) return false;
+            // A share carries the world, never the sharer's own dressing or toolbar.
+            if (Name == "Common___Dressing.txt" || Name == "Common___Block_Slot.txt") return false;
             return Name == screenshot_File || Name.EndsWith(".txt", StringComparison.Ordinal);
         }
     }
