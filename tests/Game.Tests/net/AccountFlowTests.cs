@@ -11,49 +11,12 @@ namespace Zuno.Tests.net
     /// The account pages against the real server on a free loopback port: a child signs up, logs out and in, with
     /// the keyboard typed as the platform's text entry is; and the polls' replies as the cache stores them.
     /// </summary>
-    public sealed class AccountFlowTests : FlowFixture, IClassFixture<Server_Process>
+    public sealed class AccountFlowTests : ServerFlowFixture, IClassFixture<Server_Process>
     {
-        readonly Server_Process server;
-        readonly Account_Client client;
-        readonly Func<string, string> read_Before = Deployment.Read;
-        Manager mag;
-
-        public AccountFlowTests(Server_Process Server)
-        {
-            server = Server;
-            client = new Account_Client(Server);
-        }
-
-        public override void Dispose()
-        {
-            Deployment.Read = read_Before;
-            _Path.url.server = new _Path.Url.Server();
-            base.Dispose();
-        }
-
-        Manager Boot(string Root = null)
-        {
-            string root = Root ?? server.url + "/zuno/";
-            Deployment.Read = K => K == Deployment.key_Server_Root ? root : read_Before(K);
-            _Path.url.server = new _Path.Url.Server();
-            mag = To_Play_At_Rest();
-            return mag;
-        }
+        public AccountFlowTests(Server_Process Server) : base(Server) { }
 
         int State => mag.main.state;
         static _State.Network.Account A => _State.network.account;
-
-        /// <summary>Frames run until the condition holds; replies come on their own time, so the frames wait a little.</summary>
-        void Until(Func<bool> Done, string What, float Seconds = 20)
-        {
-            var end = DateTime.UtcNow.AddSeconds(Seconds);
-            while (!Done())
-            {
-                if (DateTime.UtcNow > end) throw new Exception("never: " + What + " (state " + State + ")");
-                Host.Frames(1);
-                System.Threading.Thread.Sleep(2);
-            }
-        }
 
         void Type(string Text)
         {

@@ -9,33 +9,9 @@ using Zuno.Tests.Data;
 namespace Zuno.Tests.net
 {
     /// <summary>A shared world downloaded from the real server into a slot: only a whole, checked world replaces the slot.</summary>
-    public sealed class WorldDownloadTests : FlowFixture, IClassFixture<Server_Process>
+    public sealed class WorldDownloadTests : ServerFlowFixture, IClassFixture<Server_Process>
     {
-        readonly Server_Process server;
-        readonly Account_Client client;
-        readonly Func<string, string> read_Before = Deployment.Read;
-        Manager mag;
-
-        public WorldDownloadTests(Server_Process Server)
-        {
-            server = Server;
-            client = new Account_Client(Server);
-        }
-
-        public override void Dispose()
-        {
-            Deployment.Read = read_Before;
-            _Path.url.server = new _Path.Url.Server();
-            base.Dispose();
-        }
-
-        void Boot()
-        {
-            string root = server.url + "/zuno/";
-            Deployment.Read = K => K == Deployment.key_Server_Root ? root : read_Before(K);
-            _Path.url.server = new _Path.Url.Server();
-            mag = To_Play().mag;
-        }
+        public WorldDownloadTests(Server_Process Server) : base(Server) { }
 
         static (string, string)[] World(int W = 200, int H = 100) =>
             WorldFolder.Common(W, H, 7, 50).Where(f => f.Item1 != "Common___Dressing.txt" && f.Item1 != "Common___Block_Slot.txt").ToArray();
@@ -48,12 +24,7 @@ namespace Zuno.Tests.net
             d.world_Path = _Path.url.server.world_Cloud.root + Folder;
             d.slot_Id = Slot_;
             d.Data__Download__Start();
-            var end = DateTime.UtcNow.AddSeconds(20);
-            while (mag.main.state == _State.network.single.world_Cloud.download.downloading && DateTime.UtcNow < end)
-            {
-                Host.Frames(1);
-                System.Threading.Thread.Sleep(2);
-            }
+            Until(() => mag.main.state != _State.network.single.world_Cloud.download.downloading, "the download ends");
         }
 
         string Shared(params (string, string)[] Files)
@@ -65,7 +36,7 @@ namespace Zuno.Tests.net
         [Fact]
         public void A_shared_world_comes_down_into_an_empty_slot()
         {
-            Boot();
+            Boot(At_Rest: false);
             string folder = Shared(World());
             Download(folder, 3);
             Assert.Equal(_State.network.single.world_Cloud.download.data_Success, mag.main.state);
@@ -75,19 +46,14 @@ namespace Zuno.Tests.net
         [Fact]
         public void A_download_that_fails_after_replace_keeps_the_old_world_and_says_so()
         {
-            Boot();
+            Boot(At_Rest: false);
             WorldFolder.Write(Slot(4), WorldFolder.Meadow());
             var old = WorldFolder.All(Slot(4));
             var d = mag.network.download;
             d.world_Path = _Path.url.server.world_Cloud.root + "2001/1/1/1/1/1";
             d.slot_Id = 4;
             d.Data__Confirm__Yes();
-            var end = DateTime.UtcNow.AddSeconds(20);
-            while (mag.main.state != _State.network.single.world_Cloud.download.timeout && DateTime.UtcNow < end)
-            {
-                Host.Frames(1);
-                System.Threading.Thread.Sleep(2);
-            }
+            Until(() => mag.main.state == _State.network.single.world_Cloud.download.timeout, "the download fails");
             Assert.Equal(_State.network.single.world_Cloud.download.timeout, mag.main.state);
             Assert.Equal(old, WorldFolder.All(Slot(4)));
             Assert.False(mag.data.write.is_Frozen);
@@ -101,7 +67,7 @@ namespace Zuno.Tests.net
         [InlineData("Common___Dressing.txt", 200, 100)]
         public void An_archive_with_a_name_outside_the_slot_or_a_size_the_game_never_makes_is_refused(string Extra, int W, int H)
         {
-            Boot();
+            Boot(At_Rest: false);
             var d = mag.network.download;
             d.world_Path = "";
             d.slot_Id = 5;
