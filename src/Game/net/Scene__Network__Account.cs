@@ -20,6 +20,7 @@ namespace Zuno
             mag.network.sign_Up.mag = mag;
             mag.network.reset_Password.mag = mag;
             mag.network.change_Password.mag = mag;
+            mag.network.share.mag = mag;
             account._input_Field.prefab = Network__Account__Input_Field__Prefab.Template_();
         }
     }

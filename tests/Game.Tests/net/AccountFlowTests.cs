@@ -18,31 +18,6 @@ namespace Zuno.Tests.net
         int State => mag.main.state;
         static _State.Network.Account A => _State.network.account;
 
-        void Type(string Text)
-        {
-            Assert.True(TextEntry.Active, "the keyboard is open");
-            TextEntry.Text = Text;
-            TextEntry.FeedEnter();
-            Host.Frames(2);
-        }
-
-        void Sign_Up(string Id, string Password)
-        {
-            var s = mag.network.sign_Up;
-            s.Zuno_Id();
-            s.Zuno_Id__Input__Input_Field();
-            Type(Id);
-            Until(() => s._zuno_Id.is_Allow, "the id check passes");
-            s.Zuno_Id__Input__Next();
-            s.Password__Input__Input_Field__Password();
-            Type(Password);
-            s.Password__Input__Input_Field__Repeat();
-            Type(Password);
-            Assert.True(s._password.is_Allow);
-            s.Password__Input__Sign_Up();
-            Until(() => State != A.sign_Up._sign_Up.connect, "the sign-up answers");
-        }
-
         void Login(string Id, string Password)
         {
             var l = mag.network.login;

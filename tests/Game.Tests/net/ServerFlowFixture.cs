@@ -1,4 +1,6 @@
 using System;
+using Engine;
+using Xunit;
 using Zuno.Tests.core;
 
 namespace Zuno.Tests.net
@@ -43,6 +45,31 @@ namespace Zuno.Tests.net
                 Host.Frames(1);
                 System.Threading.Thread.Sleep(2);
             }
+        }
+
+        protected void Type(string Text)
+        {
+            Assert.True(TextEntry.Active, "the keyboard is open");
+            TextEntry.Text = Text;
+            TextEntry.FeedEnter();
+            Host.Frames(2);
+        }
+
+        protected void Sign_Up(string Id, string Password)
+        {
+            var s = mag.network.sign_Up;
+            s.Zuno_Id();
+            s.Zuno_Id__Input__Input_Field();
+            Type(Id);
+            Until(() => s._zuno_Id.is_Allow, "the id check passes");
+            s.Zuno_Id__Input__Next();
+            s.Password__Input__Input_Field__Password();
+            Type(Password);
+            s.Password__Input__Input_Field__Repeat();
+            Type(Password);
+            Assert.True(s._password.is_Allow);
+            s.Password__Input__Sign_Up();
+            Until(() => mag.main.state != _State.network.account.sign_Up._sign_Up.connect, "the sign-up answers");
         }
     }
 }
