@@ -122,5 +122,70 @@ namespace Zuno
 
         void Download__Fail__Message() =>
             mag.ui.message.OK(S.timeout, _data._text.fail, mag.network._text.connect.fail.content, "");
+
+        // ---- search results and the rating ----
+
+        /// <summary>One shared world of a search reply.</summary>
+        public sealed class _World_Data
+        {
+            public int id, width, height, rate;
+            public string world_Id = "", title = "", path = "";
+            public readonly int[] date = new int[6];
+        }
+
+        public readonly List<_World_Data> world_Datas = new List<_World_Data>();
+
+        /// <summary>
+        /// The records of a search reply. A record counts only when its world id is six decimal numbers joined by "_",
+        /// so the folder made from it is always one of the cloud's; the title shows as typed (no markup).
+        /// </summary>
+        public List<_World_Data> Select__Search__Read(string Reply)
+        {
+            var list = new List<_World_Data>();
+            var pieces = Network__Manager.Reply__Split(Reply);
+            if (pieces[0] != "Success") return list;
+            for (int i = 1; i < pieces.Length; i++)
+            {
+                var f = Network__Manager.Record__Split(pieces[i]);
+                if (f.Length < 5) continue;
+                var parts = f[0].Split('_');
+                if (parts.Length != 6) continue;
+                var w = new _World_Data { id = list.Count, world_Id = f[0] };
+                bool ok = true;
+                for (int p = 0; p < 6 && ok; p++) ok = parts[p].Length > 0 && parts[p].Length <= 9 && int.TryParse(parts[p], System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out w.date[p]);
+                if (!ok) continue;
+                w.width = Network__Account__Manager.Prompt(f[1]);
+                w.height = Network__Account__Manager.Prompt(f[2]);
+                w.rate = Network__Account__Manager.Prompt(f[3]);
+                w.title = UI__Manager.Label__Escape(f[4]);
+                w.path = _Path.url.server.world_Cloud.root + f[0].Replace('_', '/');
+                list.Add(w);
+            }
+            return list;
+        }
+
+        /// <summary>Likes a world once; the server counts each account once ("SameZunoId" the second time).</summary>
+        public void Detail__Rate(_World_Data World)
+        {
+            if (!Global.account.is_Logined)
+            {
+                mag.ui.Note(_detail._text.login_First, mag.ui._note.times._short);
+                return;
+            }
+            var f = mag.network.Form(Network__Manager.Frame.Database__World_List | Network__Manager.Frame.Table__Rate);
+            Network__Manager.Add(f, "Post__World_ID", World.world_Id);
+            Network__Manager.Add(f, "Post__Zuno_ID", Global.account.zuno_Id);
+            mag.network._routine.background = Routines.Start(Detail__Rate_(World, f), this);
+        }
+
+        IEnumerator<object> Detail__Rate_(_World_Data World, List<KeyValuePair<string, string>> Fields)
+        {
+            var r = mag.network.Post(_Path.url.server.world_Cloud.download.rate, Fields);
+            if (r == null) yield break;
+            yield return r;
+            string word = Network__Manager.Reply__Word(r);
+            if (word == "Success") World.rate++;
+            else if (word == "SameZunoId") mag.ui.Note(_detail._text.rated, mag.ui._note.times._short);
+        }
     }
 }

@@ -51,7 +51,16 @@ namespace Zuno.Tests.net
             Assert.Equal(("200", "100"), (found[1].Split(Account_Client.F)[1], found[1].Split(Account_Client.F)[2]));
 
             var d = mag.network.download;
-            d.world_Path = _Path.url.server.world_Cloud.root + id.Replace('_', '/');
+            var world = d.Select__Search__Read(string.Join(Account_Client.R.ToString(), found)).Single();
+            Assert.Equal((id, 0), (world.world_Id, world.rate));
+            d.Detail__Rate(world);
+            Until(() => mag.network._routine.background.IsDone, "the like is counted");
+            Assert.Equal(1, world.rate);
+            d.Detail__Rate(world);
+            Until(() => mag.network._routine.background.IsDone, "the second like answers");
+            Assert.Equal(1, world.rate);
+            Assert.Contains(mag.ui.note_Text_Labels, l => l.text == d._detail._text.rated);
+            d.world_Path = world.path;
             d.slot_Id = 6;
             d.Data__Download__Start();
             Until(() => mag.main.state != W.download.downloading, "the download ends");
@@ -60,6 +69,23 @@ namespace Zuno.Tests.net
             Assert.Equal("200,100", WorldFolder.Text(down, "Common___World_Size.txt"));
             Assert.True(File.Exists(Path.Combine(down, "Area___nature-element-water-blue_A.txt")));
             Assert.False(File.Exists(Path.Combine(down, "notes.txt")));
+        }
+
+        [Theory]
+        [InlineData("1_2_3_4_5_6", 1)]
+        [InlineData("1_1_1_1_1_1/../x", 0)]
+        [InlineData("1_1_1_1_1", 0)]
+        [InlineData("1_1_1_1_1_-1", 0)]
+        [InlineData("", 0)]
+        public void A_search_record_counts_only_with_an_id_of_six_numbers(string Id, int Count)
+        {
+            var d = new Network__Single__World_Cloud__Download();
+            string F = Account_Client.F.ToString(), R = Account_Client.R.ToString();
+            var list = d.Select__Search__Read("Success" + R + Id + F + "200" + F + "100" + F + "3" + F + "[ff0000]Red" + R + "9_9_9_9_9_9" + F + "1");
+            Assert.Equal(Count, list.Count);
+            if (Count == 0) return;
+            Assert.Equal(new[] { 1, 2, 3, 4, 5, 6 }, list[0].date);
+            Assert.Equal(("[[ff0000]Red", _Path.url.server.world_Cloud.root + "1/2/3/4/5/6", 3), (list[0].title, list[0].path, list[0].rate));
         }
 
         [Theory]
