@@ -69,6 +69,11 @@ namespace Bench
                 Log.Echo = false;
                 return UnlockBench.Run(args);
             }
+            if (args.Length > 0 && args[0] == "--effects")
+            {
+                Log.Echo = false;
+                return EffectsBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
+            }
             if (args.Length > 0 && args[0] == "--menus")
             {
                 Log.Echo = false;

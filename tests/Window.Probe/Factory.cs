@@ -24,12 +24,12 @@ namespace Window.Probe
             const int Ground = 50;
             const int Circuit = 12, Belt = 24, Gears = 40, Blocks = 54;
 
-            Player__Manager ply;
+            new Player__Manager ply;
             int shots, missed;
 
-            Vector2 Feet => ply.phy.position.world;
-            static float Row(int R) => R * (float)_Tile.pixel_Size;
-            static float Middle(int X) => X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f;
+            new Vector2 Feet => ply.phy.position.world;
+            new static float Row(int R) => R * (float)_Tile.pixel_Size;
+            new static float Middle(int X) => X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f;
             static int D(int Id) => _Tile.tiles[Id].depth;
 
             public override void Update()
@@ -59,7 +59,7 @@ namespace Window.Probe
                 if (State > 0) mag.tile.toggle._State((int)pos.x, Y, D(Id), State, 0, false);
             }
 
-            IEnumerator Place(int X, int Feet_Row)
+            new IEnumerator Place(int X, int Feet_Row)
             {
                 ply.phy.position.world = new Vector2(Middle(mag.tile.X__Loop(X)), Row(Feet_Row));
                 ply.Direction(MyBehaviour.right);

@@ -31,11 +31,11 @@ namespace Window.Probe
             const int Sofa = C - 12, Bed = C - 8, Cooker = C - 6, Counter = C - 4, Toilet = C - 1, Pot = C + 1, Stairs = C + 2, Landing = C + 5;
             const int Rack = C + 6, Line_Left = C + 8, Carp_Pole = C - 3;
 
-            Player__Manager ply => mag.player;
-            Character__State._Id Id => mag.character.state._id;
-            Vector2 Feet => ply.phy.position.world;
-            static float Row(int R) => R * (float)_Tile.pixel_Size;
-            static float Middle(int X) => X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f;
+            new Player__Manager ply => mag.player;
+            new Character__State._Id Id => mag.character.state._id;
+            new Vector2 Feet => ply.phy.position.world;
+            new static float Row(int R) => R * (float)_Tile.pixel_Size;
+            new static float Middle(int X) => X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f;
 
             public override void Update()
             {
@@ -63,7 +63,7 @@ namespace Window.Probe
 
             // ---- the house ----
 
-            void Put(int X, int Y, int Id) => mag.tile.change.Add(new Vector2(mag.tile.X__Loop(X), Y), Id, "");
+            new void Put(int X, int Y, int Id) => mag.tile.change.Add(new Vector2(mag.tile.X__Loop(X), Y), Id, "");
 
             void Switch(int X, int Y, int Id, int State) => mag.tile.toggle._State(mag.tile.X__Loop(X), Y, _Tile.tiles[Id].depth, State, 0, false);
 

@@ -18,10 +18,12 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--factory") >= 0) return Factory.Run(System.Array.FindAll(args, a => a != "--factory"));
             if (System.Array.IndexOf(args, "--shell-icons") >= 0) return ShellIcons.Run(System.Array.FindAll(args, a => a != "--shell-icons"));
             if (System.Array.IndexOf(args, "--moves") >= 0) return Moves.Run(System.Array.FindAll(args, a => a != "--moves"));
+            if (System.Array.IndexOf(args, "--effects") >= 0) return Effects.Run(System.Array.FindAll(args, a => a != "--effects"));
             if (System.Array.IndexOf(args, "--objects-again") >= 0) return Objects.Run(System.Array.FindAll(args, a => a != "--objects-again"), true);
             if (System.Array.IndexOf(args, "--objects") >= 0) return Objects.Run(System.Array.FindAll(args, a => a != "--objects"), false);
             if (System.Array.IndexOf(args, "--items") >= 0) return HeldItems.Run(System.Array.FindAll(args, a => a != "--items"));
             if (System.Array.IndexOf(args, "--dressing") >= 0) return Dressing.Run(System.Array.FindAll(args, a => a != "--dressing"));
+            if (System.Array.IndexOf(args, "--gadgets") >= 0) return Gadgets.Run(System.Array.FindAll(args, a => a != "--gadgets"));
             if (System.Array.IndexOf(args, "--furnish") >= 0) return FurnishHouse.Run(System.Array.FindAll(args, a => a != "--furnish"));
             if (System.Array.IndexOf(args, "--unlocks") >= 0) return Unlocks.Run(args);
             if (System.Array.IndexOf(args, "--menus") >= 0) return ItemMenus.Run(System.Array.FindAll(args, a => a != "--menus"));

@@ -26,7 +26,6 @@ namespace Window.Tests
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir,
                     "--footprints", "--frames", "1500", "--scale", "2", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", r.Output);
-                var sky = r.At(r.Width / 2, 4);
                 foreach (string size in new[] { "2x2", "2x1" })
                 {
                     // The probe's last word on where the tile's cells are: left, top, right, bottom in screenshot pixels.
@@ -36,19 +35,19 @@ namespace Window.Tests
                     int inside = 0, drawn = 0;
                     for (int y = top + 3; y < bottom - 3; y += 2)
                         for (int x = left + 3; x < right - 3; x += 2, inside++)
-                            if (r.At(x, y) != sky) drawn++;
+                            if (!Backdrop.Shows(r.At(x, y))) drawn++;
                     Assert.True(drawn > inside * 9 / 10, size + ": only " + drawn + " of " + inside + " points inside its cells are drawn. Output:\n" + r.Output);
-                    // Just beside the cells on the left, the right and above, the sky shows: the picture does not spill over.
+                    // Just beside the cells on the left, the right and above, the backdrop shows: the picture does not spill over.
                     for (int y = top; y < bottom; y++)
                         for (int d = 3; d <= 6; d++)
                         {
-                            Assert.True(r.At(left - d, y) == sky, size + ": drawn left of its cells at " + (left - d) + "," + y);
-                            Assert.True(r.At(right - 1 + d, y) == sky, size + ": drawn right of its cells at " + (right - 1 + d) + "," + y);
+                            Assert.True(Backdrop.Shows(r.At(left - d, y)), size + ": drawn left of its cells at " + (left - d) + "," + y);
+                            Assert.True(Backdrop.Shows(r.At(right - 1 + d, y)), size + ": drawn right of its cells at " + (right - 1 + d) + "," + y);
                         }
                     for (int x = left; x < right; x++)
-                        for (int d = 3; d <= 6; d++) Assert.True(r.At(x, top - d) == sky, size + ": drawn above its cells at " + x + "," + (top - d));
+                        for (int d = 3; d <= 6; d++) Assert.True(Backdrop.Shows(r.At(x, top - d)), size + ": drawn above its cells at " + x + "," + (top - d));
                 }
-                // The player stands on the grass at the start: going down from just above its feet, sky gives way to
+                // The player stands on the grass at the start: going down from just above its feet, the backdrop gives way to
                 // the grass's drawn top right at the feet.
                 string feet_Line = r.Output.Split('\n').Last(l => l.Contains("Feet "));
                 int[] f = feet_Line.Substring(feet_Line.IndexOf("Feet ", StringComparison.Ordinal) + 5).Trim().Split(' ').Select(int.Parse).ToArray();
@@ -58,7 +57,7 @@ namespace Window.Tests
                 for (int x = fx - 8; x <= fx + 8; x++)
                 {
                     int e = fy - 8;
-                    while (e < fy + 8 && r.At(x, e) == sky) e++;
+                    while (e < fy + 8 && Backdrop.Shows(r.At(x, e))) e++;
                     edge = System.Math.Min(edge, e);
                 }
                 Assert.True(System.Math.Abs(edge - fy) <= 1, "the ground under the player is drawn from row " + edge + ", its feet are at row " + fy);

@@ -70,19 +70,20 @@ namespace Window.Tests
             var done = await Task.WhenAll(runs);
             var (walk, hidden, shown, pad) = (done[0], done[1], done[2], done[3]);
 
-            var sky = hidden.At(5, 80);
+            var sky = Backdrop.Sky;
             foreach (var r in new[] { hidden, shown })
             {
-                Assert.True(Distance(r.At(310, 20), sky) > 60, "the click built nothing on the sky");
-                Assert.True(Distance(r.At(160, 64), sky) > 60 && Distance(r.At(270, 64), sky) > 60, "the drag painted no row");
+                Assert.False(Backdrop.Shows(r.At(310, 20)), "the click built nothing on the sky");
+                Assert.True(!Backdrop.Shows(r.At(160, 64)) && !Backdrop.Shows(r.At(270, 64)), "the drag painted no row");
             }
             // The zoom button at the top right, over the sky.
             Assert.False(Drawn(hidden, 386, 8, 410, 32, sky), "Escape left the buttons shown");
             Assert.True(Drawn(shown, 386, 8, 410, 32, sky), "a second Escape did not bring the buttons back");
             Assert.True(Drawn(walk, 386, 8, 410, 32, sky));
-            // The key carried the view right (the painted row moved left); so did the right arrow held by the mouse.
-            Assert.True(Distance(walk.At(120, 64), sky) > 60 && Distance(shown.At(120, 64), sky) <= 60, "the key did not move the view");
-            Assert.True(Distance(pad.At(120, 64), sky) > 60, "the right arrow held by the mouse did not move the view");
+            // The key carried the view right (the painted row moved left over what was empty); so did the right arrow
+            // held by the mouse.
+            Assert.True(!Backdrop.Shows(walk.At(120, 64)) && Backdrop.Shows(shown.At(120, 64)), "the key did not move the view");
+            Assert.False(Backdrop.Shows(pad.At(120, 64)), "the right arrow held by the mouse did not move the view");
         }
     }
 }

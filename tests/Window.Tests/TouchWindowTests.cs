@@ -47,11 +47,13 @@ namespace Window.Tests
                 }
                 Assert.True(green, "no grass drawn on top of the cell where it was tapped: " + r.At(grass.x, grass.y));
                 var chair = Pixel(r.Output, "chair");
-                // At the last zoom step a cell is about 43 pixels high; one cell up is sky.
-                var sky = r.At(chair.x, chair.y - 43);
-                Assert.True(sky.b > sky.r && sky.b > sky.g, "no sky above the chair: " + sky);
-                Assert.NotEqual(sky, r.At(chair.x, chair.y));
-                Assert.Equal(sky, r.At(grass.x, grass.y - 43));
+                // At the last zoom step a cell is about 43 pixels high; one cell up is empty, above the chair and
+                // above the grass alike: the sky shows there, or the scenery in front of it.
+                var above_Chair = r.At(chair.x, chair.y - 43);
+                Assert.True(Backdrop.Shows(above_Chair), "something drawn in the empty cell above the chair: " + above_Chair);
+                Assert.NotEqual(above_Chair, r.At(chair.x, chair.y));
+                var above_Grass = r.At(grass.x, grass.y - 43);
+                Assert.True(Backdrop.Shows(above_Grass), "something drawn in the empty cell above the grass: " + above_Grass);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

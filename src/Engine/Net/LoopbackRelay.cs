@@ -184,6 +184,13 @@ namespace Engine
             hub.Departed(hub.book.Leave(id));
         }
 
+        /// <summary>
+        /// A test's shortcut: this endpoint stands in a room under that master with those players, as if it had
+        /// joined, without the hub's room book (so the names need not be relay names). Its sends are recorded and
+        /// reach no one.
+        /// </summary>
+        public void Seat(string Room, string Master, params string[] Names) => Enter(Room, Master, Names);
+
         Room_Book.Member Me => hub.book.Find(id);
 
         public override void Send(int Target, string To, int Method, string Data)

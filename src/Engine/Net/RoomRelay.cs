@@ -225,7 +225,7 @@ namespace Engine
             }
         }
 
-        void Enter(string Room, string Master, string[] Names)
+        private protected void Enter(string Room, string Master, string[] Names)
         {
             State = RelayState.Room;
             lobby_Pending = false;

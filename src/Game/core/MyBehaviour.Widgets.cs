@@ -177,6 +177,8 @@ namespace Zuno
             for (int i = Start; i < end && i < Sprites.Length; i++) Sprite_Color(Sprites[i], Color_);
         }
 
+        public static void Sprites_Color(Sprite[] Sprites, Color Color_) => Sprites_Color(Sprites, Color_, 0, Sprites.Length);
+
         public static void Sprites_Color(Sprite[] Sprites, float Color_, int Start, int End) => Sprites_Color(Sprites, new Color(Color_, Color_, Color_, 1f), Start, End);
 
         public static void Sprites_Color(Sprite[] Sprites, Color[] Colors)

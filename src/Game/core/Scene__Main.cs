@@ -87,6 +87,9 @@ namespace Zuno
             mag.bg = Part<Background__Manager>(managers, "Background__Manager");
             mag.bg.mag = mag;
             mag.effect = Part<Effect__Manager>(managers, "Effect__Manager");
+            mag.effect.mag = mag;
+            // Effects are placed in the frame the player's root and the display cells share.
+            mag.effect.root = new SceneObject("Effects");
             mag.character = Part<Character__Manager>(managers, "Character__Manager");
             Scene__Character.Build(mag, mag.character);
             Scene__Character__Image.Build(mag, mag.character);

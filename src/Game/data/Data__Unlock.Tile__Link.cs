@@ -251,7 +251,7 @@ namespace Zuno
 
         void Link__Home__Furniture__A(int Id)
         {
-            var t = terms._home_Furniture_A;
+            var t = mag.tile_Sprite._home_Furniture_A;
             var a = T.home.furniture.a;
             if (t.Term__Chair__Standard__One(Id))
             {
@@ -271,7 +271,7 @@ namespace Zuno
 
         void Link__Home__Furniture__B(int Id)
         {
-            var t = terms._home_Furniture_B;
+            var t = mag.tile_Sprite._home_Furniture_B;
             if (!t.Term__Bed(Id)) return;
             var b = T.home.furniture.b;
             if (t.Term__Bed__Color__Brown_B(Id))
@@ -304,7 +304,7 @@ namespace Zuno
 
         void Link__Home__Kitchen(int Id)
         {
-            var t = terms._home_Kitchen;
+            var t = mag.tile_Sprite._home_Kitchen;
             // The soft brown broom with brown bristles is a broom of its own.
             if (t.Term__Broom__Soft(Id))
             {
@@ -328,7 +328,7 @@ namespace Zuno
 
         void Link__Home__Entrance(int Id)
         {
-            var t = terms._home_Entrance;
+            var t = mag.tile_Sprite._home_Entrance;
             if (t.Term__Umberlla(Id))
             {
                 if (t.Term__Umberlla__Color__Red(Id)) Link__Umberlla__Red();
@@ -371,7 +371,7 @@ namespace Zuno
 
         void Link__Home__Garden(int Id)
         {
-            var t = terms._home_Garden;
+            var t = mag.tile_Sprite._home_Garden;
             var g = T.home.garden;
             if (t.Term__Mailbox(Id))
             {
@@ -621,7 +621,7 @@ namespace Zuno
 
         void Link__Japanese__Object(int Id)
         {
-            var t = terms._japanese_Object;
+            var t = mag.tile_Sprite._japanese_Object;
             var j = T.japanese._object;
             if (t.Term_Temple_Block(Id))
             {

@@ -61,6 +61,8 @@ namespace Zuno
             Position = R.Point(1);
             Direction = R.Int(3);
             if (!Kind__Check(Kind, Kind_Id)) return false;
+            // Shots and kinds of no family come by their own messages; put down by place they would make nothing.
+            if (mag.objects.Template__Kind(Kind_Id) == null) return Drop(Kind, "object kind " + Kind_Id + " is not one put down at a place");
             if (!Term__Cell((int)Position.x, (int)Position.y) || !Term__Direction(Direction)) return Drop(Kind, "its cell or facing is none of this world's");
             return true;
         }

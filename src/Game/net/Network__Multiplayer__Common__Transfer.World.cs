@@ -263,17 +263,17 @@ namespace Zuno
 
         public void Background__Change__Receive(string Data)
         {
-            if (Id__Read("server.client.background.change", Data, Background__Bg._number, out int id)) mag.bg.bg.Change(id);
+            if (Id__Read("server.client.background.change", Data, Background__Bg._number, out _)) mag.bg.bg.Receive(Data);
         }
 
         public void Period__Change__Receive(string Data)
         {
-            if (Id__Read("server.client.period.change", Data, Background__Period._number, out int id)) mag.bg.period.Change(id);
+            if (Id__Read("server.client.period.change", Data, Background__Period._number, out _)) mag.bg.period.Receive(Data);
         }
 
         public void Weather__Change__Receive(string Data)
         {
-            if (Id__Read("server.client.weather.change", Data, Background__Weather._number, out int id)) mag.bg.weather.Change(id);
+            if (Id__Read("server.client.weather.change", Data, Background__Weather._number, out _)) mag.bg.weather.Receive(Data);
         }
     }
 }

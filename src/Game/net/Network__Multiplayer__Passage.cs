@@ -117,6 +117,13 @@ namespace Zuno
             else Guest_Side.Objects__Remove__Request(Kind_Id, Object_Id);
         }
 
+        // A backdrop, period or weather change from the window panel: the host sends the id it now shows.
+        public void Background(string Kind, int Id)
+        {
+            if (Kind == "background") Background_Change();
+            else if (Kind == "period") Period_Change();
+            else if (Kind == "weather") Weather_Change();
+        }
         public void Background_Change() { if (Room && multi.Term_Server_Mode()) Host.Background__Change__Send(); }
         public void Period_Change() { if (Room && multi.Term_Server_Mode()) Host.Period__Change__Send(); }
         public void Weather_Change() { if (Room && multi.Term_Server_Mode()) Host.Weather__Change__Send(); }

@@ -6,7 +6,7 @@ namespace Zuno
     // them reach; and the room's word that someone else struck a shot back.
     public sealed partial class Objects__Manager
     {
-        Effect__Manager.Handheld Sparks => mag.effect._handheld;
+        Effect__Type__Handheld Sparks => mag.effect._handheld;
 
         // The box of an object: centred on its collider's middle, half its size either way.
         static Vector2 Box_Middle(Objects__Main Om) => Om.phy.position.world + Om.phy.collider.middle;

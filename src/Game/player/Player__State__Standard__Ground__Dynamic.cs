@@ -117,6 +117,7 @@ namespace Zuno
                 ply.__state._dash.fall = !Phy.contact.bottom;
                 Footstep_Start(true);
                 mag.sound.Fly();
+                mag.effect?._movement.Speed_Line__Instantiate__Start();
             }
             Entry(nameof(Dash), Keep);
         }
@@ -129,6 +130,7 @@ namespace Zuno
             Dash__Effects__New();
             Footstep_Start(true);
             mag.sound.Fly();
+            mag.effect?._movement.Speed_Line__Instantiate__Start();
             Entry(nameof(Dash__Carry));
         }
 
@@ -151,6 +153,27 @@ namespace Zuno
             Dash__Update__Movement();
             Dash__Sprite();
             Footstep__Update(G._dash.sound.footstep.time, true);
+            Ground__Smoke(G._dash.effect.ground.interval, Vector2.zero, 0f);
+            Dash__Speed_Line();
+        }
+
+        // Streaks sweep past while the dash runs free; none against a wall.
+        void Dash__Speed_Line()
+        {
+            var fx = mag.effect;
+            if (fx == null || Blocked_Ahead || !fx._movement.Term__Speed_Line__Instantiate()) return;
+            fx.Set__Type(Effect__Manager._id.speed_Line.horizontal, Vector2.zero, fx._movement.speed_Line.type.horizontal.dash, -Phy.direction);
+        }
+
+        // Smoke from the feet at intervals while the body runs along the ground fast enough.
+        void Ground__Smoke(float Interval, Vector2 Offset, float Speed_Limit)
+        {
+            var fx = mag.effect;
+            if (fx == null || ply._effects == null || ply._effects.Length == 0 || !Phy.contact.bottom) return;
+            if (System.Math.Abs(Phy.speed.x) < Speed_Limit) return;
+            var e = ply._effects[0];
+            if (!Term_Timer(ref e.timer, Interval, true)) return;
+            fx._Set(Effect__Manager._id.brake_Smoke, Phy.position.world + new Vector2(Offset.x * Phy.direction, Offset.y), Phy.direction);
         }
 
         void Dash__Sprite() =>
@@ -309,6 +332,7 @@ namespace Zuno
         {
             Note(nameof(Dash_Slide__Update));
             Dash__Sprite();
+            Ground__Smoke(G._slide.effect.time_Interval, G._slide.effect.position_Offset, G._slide.effect.speed_Limit);
             Footstep__Update(G._dash.sound.footstep.time, false);
         }
 
@@ -384,6 +408,7 @@ namespace Zuno
             if (ply.__state.step == 0)
             {
                 Brake__Update__Movement();
+                Ground__Smoke(G._brake.effect.time_Interval, G._brake.effect.position_Offset, G._brake.effect.speed_Limit);
                 return false;
             }
             return Term_Timer(ref ply.__state.timer, G._brake.time_Stop_Delay, false);

@@ -4,12 +4,6 @@ using Engine;
 
 namespace Zuno
 {
-    public sealed partial class Effect__Manager
-    {
-        public void Receive(int Effect_Id, Vector2 Position, int Direction, int Type) => Stand_In__Calls.Add("Effect__Manager.Receive", Effect_Id);
-        public void Receive(int Effect_Id, Vector2 Position, Color Color_, int Number) => Stand_In__Calls.Add("Effect__Manager.Receive", Effect_Id);
-    }
-
     public sealed partial class UI__Gameplay__Crocodile_Dentist
     {
         public bool[] tooths = new bool[13];

@@ -159,6 +159,7 @@ namespace Zuno
             gp.toggle_Mode.mag = mag;
             gp.toggle_Mode.gp = gp;
             Scene__UI__Gameplay.Build(mag, ui, gp);
+            Scene__UI__Calculator.Build(mag, gp);
         }
 
         // ---- the curtain ----

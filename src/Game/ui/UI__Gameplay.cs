@@ -224,6 +224,7 @@ namespace Zuno
             video.Init();
             message.Init();
             free_Candy.Init();
+            calculator.Init();
             Roots__Init();
         }
 

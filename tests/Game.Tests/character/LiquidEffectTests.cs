@@ -125,6 +125,8 @@ namespace Zuno.Tests.character
             int spray = fx._Set(Effect__Manager._id.watering, Engine.Vector2.zero, 1);
             E.List__Set(ref e, 0, spray);
             fx.End__Check(spray);
+            // An ended spray fades out before its entry is free again.
+            for (int i = 0; i < 60; i++) fx._Update();
             int other = fx._Set(Effect__Manager._id.watering, Engine.Vector2.zero, 1);
             Assert.Equal(spray, other);
             E.End(ref e, 0);
@@ -133,6 +135,7 @@ namespace Zuno.Tests.character
 
             E.List__Set(ref e, 0, other);
             E.End(ref e, 0);
+            for (int i = 0; i < 60; i++) fx._Update();
             Assert.Equal(-1, fx.Serial(other, Effect__Manager._id.watering));
             E.End(ref e, 0);
         }

@@ -77,7 +77,7 @@ namespace Zuno.Tests.input
         [InlineData("network.account.my_Account.edit_Portrait.edit", "", "Network__Account__Portrait_Edit.Input__Button__Ok")]
         [InlineData("network.account.login.zuno_Id.keyboard", "", "")]
         [InlineData("network.account.friend._more.confirm.remove_Friend", "", "Network__Account__Friend_Profile.More__Input__Remove_Friend__Confirm__No")]
-        [InlineData("network.multiplayer.server.invite_Verify.beside_Data_Transfer", "", "(tap)")]
+        [InlineData("network.multiplayer.server.invite_Verify.beside_Data_Transfer", "", "to network.multiplayer.server.menu")]
         [InlineData("network.multiplayer.client.disconnect.message", "", "UI__Menu.Close(true)")]
         public void The_back_key_answers_no_closes_or_goes_back_by_state(string State_, string Tutorial, string Calls)
         {

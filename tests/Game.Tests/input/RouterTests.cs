@@ -211,11 +211,12 @@ namespace Zuno.Tests.input
         [InlineData("network.account.message.list", "list.close[1]", 0, 1, "", true, "Network__Account__Message_List.Input__User__Close(1)")]
         [InlineData("network.account.friend_Verify.verify.main", "stale", 0, 1, "", false, "")]
         // The room panels.
-        // The room menus are built: their pages answer with the tap, no stand-in note.
-        [InlineData("network.multiplayer.server.menu", "b3[0]", 0, 2, "", true, "(tap)")]
-        [InlineData("network.multiplayer.client.menu", "b3[0]", 0, 2, "", true, "(tap)")]
+        // The room menus are built: the host's second page starts with its setting, the client's with disconnect.
+        [InlineData("network.multiplayer.server.menu", "b3[0]", 0, 2, "", true, "to network.multiplayer.server.setting")]
+        [InlineData("network.multiplayer.client.menu", "b3[0]", 0, 2, "", true, "to network.multiplayer.common.menu.disconnect.confirm")]
         [InlineData("network.multiplayer.server.invite_Verify.full", "msg.close", 0, 1, "", false, "")]
-        [InlineData("network.multiplayer.server.invite_Verify.world_Data_Transfer", "msg.close", 0, 1, "", true, "(tap)")]
+        // Closing the transfer's progress returns to the host menu; the sending goes on.
+        [InlineData("network.multiplayer.server.invite_Verify.world_Data_Transfer", "msg.close", 0, 1, "", true, "to network.multiplayer.server.menu")]
         [InlineData("network.multiplayer.server.setting", "bottom", 0, 1, "", true, "")]
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 0, 1, "", false, "Network__Multiplayer__Chat.Message__Pivot__Input__Began")]
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 1, 1, "", false, "")]

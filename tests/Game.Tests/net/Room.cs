@@ -215,6 +215,9 @@ namespace Zuno.Tests
             {
                 if (!multi._name.clients.Contains(Sender)) multi._name.clients.Add(Sender);
             }
+            // A client's host is the relay's master.
+            var r = Relay(Mag);
+            if (Sender_Hosts && multi.Term_Client_Mode() && r.MasterName != Sender) r.Seat("room", Sender, Sender, r.PlayerName);
         }
 
         static void Assert_Known(string Name_, int Id)
@@ -332,6 +335,7 @@ namespace Zuno.Tests
             else if (Id == C.effect.color_) { c.name = "Effect"; c.a = I(f, 0); c.position = P(f, 1); c.b = I(f, 6); }
             else if (Id == C.sound.play) { c.name = "Sound"; c.a = I(f, 0); }
             else if (Id == C.sound.play_Position) { c.name = "Sound"; c.a = I(f, 0); c.position = P(f, 1); c.b = I(f, 3); }
+            else if (Id == S.background.change || Id == S.period.change || Id == S.weather.change) { c.name = "Background"; c.a = I(f, 0); }
             else if (Id == C.sound.stop) { c.name = "Sound__Stop"; c.a = I(f, 0); }
             return c;
         }

@@ -123,7 +123,12 @@ namespace Zuno.Tests.objects
             World(0, "..........", "..........", "..........");
             Idle_At(8, 1);
             int belt = _Tile.id.factory.conveyor.a.right;
-            for (int c = 1; c <= 6; c++) Add(belt, c, 0);
+            // A belt is put down stopped; its switch (state 1) sets it running, as a wire or a tap in switch mode does.
+            for (int c = 1; c <= 6; c++)
+            {
+                Add(belt, c, 0);
+                Grid.toggle._State_(Cx(c), Cy(0), _Tile.tiles[belt].depth, 1, 0, false);
+            }
             var ball = Send(O.ball.red, new Vector2(X(2) + 8f, Y(1)), 0f, 0f);
             mag.sound.played.Clear();
             Frames(60);

@@ -63,7 +63,9 @@ namespace Zuno.Tests.objects
             Frames(20);
             Assert.Equal(Ids(shot).remove_Countdown, shot.state);
             Assert.Equal(X(12), shot.phy.position.world.x);
-            Assert.Contains((shot.phy.position.world, _Palette.red), mag.effect._handheld.sparks);
+            var red = _Palette.red;
+            Assert.Contains(mag.effect.log, e => e.id == Effect__Manager._id.hit.spark && e.position == shot.phy.position.world
+                && e.color.r == red.r && e.color.g == red.g && e.color.b == red.b);
             Assert.Contains(_Sound._id.se.light_Saber_Hit, mag.sound.played);
             Assert.Equal(stone, Grid.tiles[Cx(12), Cy(2), _Tile.tiles[stone].depth].id);
         }
@@ -109,12 +111,13 @@ namespace Zuno.Tests.objects
 
         [Theory]
         [InlineData("Ann", true)]
-        [InlineData("", false)]
+        [InlineData("own", false)]
         public void A_shot_stuns_the_player_it_crosses_unless_the_player_fired_it(string Owner, bool Stunned)
         {
             World(0, open_Air);
             Idle_At(12, 1);
-            var shot = Shoot(new Vector2(X(8), Y(1) + 8f), 0, 250, Owner);
+            // The player's own shots carry the name the room knows it by.
+            var shot = Shoot(new Vector2(X(8), Y(1) + 8f), 0, 250, Owner == "own" ? ply.Network_Name() : Owner);
             Frames(20);
             Assert.Equal(Stunned, ply.state == Id.stun.standard._1);
             Assert.Equal(Stunned ? Ids(shot).remove_Countdown : Ids(shot).standard, shot.state);

@@ -34,6 +34,8 @@ namespace Zuno.Tests.objects
             for (int i = 0; i < 50; i++) Load(Red, 8 + i % 5, 1);
             Load(O.square.red, 60, 1);
             Guest(Other, new Vector2(X(30), Y(1)), MyBehaviour.left, mag.character.state._id.idle.standard);
+            // The other is the host's admitted client, or the client's host (the relay's master).
+            Tests.Room.Meet(mag, Other, !Host_);
         }
 
         void Toolbar(int Kind, int C, int R)

@@ -60,7 +60,8 @@ namespace Zuno.Tests.objects
             Frames(2);
             // Everything is on screen: nothing is trimmed.
             Assert.Equal(51, Of(Red).Count);
-            Room.Clear(mag);
+            // Only the record: single play stays single.
+            Room.Relay(mag).calls.Clear();
             // A square far off, out of sight, is what asks for the trim.
             Load(O.square.red, 60, 1);
             Frames(1);

@@ -96,7 +96,7 @@ namespace Zuno.Tests.player
             bool opened = id != _Tile.id.empty;
             Assert.Equal(opened ? Id.idle.standard : Id.action.standard, ply.state);
             Assert.Equal(opened ? acts : acts + 1, mag.tutorial.control_Actions);
-            Assert.Equal(Gadget == "calculator" ? new List<int> { id } : new List<int>(), gp.calculator.starts);
+            Assert.Equal(Gadget == "calculator", mag.main.state == _State.gameplay.calculator && gp.calculator.cls != null);
             Assert.Equal(Gadget == "crocodile dentist" ? (1, cell) : (0, Vector2.zero), (gp.crocodile_Dentist.starts, gp.crocodile_Dentist.start_Position));
             Assert.Equal(Gadget == "penguin trap" ? (1, cell) : (0, Vector2.zero), (gp.penguin_Trap.starts, gp.penguin_Trap.start_Position));
             Assert.Equal(Gadget == "connect four" ? (1, cell, id) : (0, Vector2.zero, -1), (gp.connect_Four.starts, gp.connect_Four.start_Position, gp.connect_Four.start_Id));

@@ -148,7 +148,8 @@ namespace Zuno.Tests.player
             On_Floor(Column, Facing);
             Assert.True(Column >= 0 || ply.phy.position.world.x < 16f, "the player is not at the seam");
             Body(Name, Ahead, -Facing, Swinging ? Id.slash.down.action.standard : Id.idle.standard);
-            var sparks = mag.effect._handheld.sparks;
+            int Bursts() => mag.effect.log.FindAll(e => e.id == Effect__Manager._id.hit.spark).Count / mag.effect._handheld._hit_Spark.number;
+            int sparks = Bursts();
             mag.camera._shake.active = false;
             HH.Slash__Action__Interact(A._action.position.toggle.standard);
             Assert.Equal(Stunned ? new[] { Name } : new string[0], mag.guest.stuns.ToArray());
@@ -157,7 +158,7 @@ namespace Zuno.Tests.player
             // A hit is also heard by the room; a clash is heard here alone.
             int hit = _Sound._id.se.light_Saber_Hit;
             Assert.Equal(Clashed, mag.sound.played.Times(hit) > mag.Sent_To_Room().FindAll(s => s.id == hit).Count);
-            Assert.Equal(Stunned ? 1 : Clashed ? 2 : 0, sparks.Count);
+            Assert.Equal(Stunned ? 1 : Clashed ? 2 : 0, Bursts() - sparks);
             // A clash is no hit: the camera stays still.
             Assert.Equal(Stunned, mag.camera._shake.active);
         }

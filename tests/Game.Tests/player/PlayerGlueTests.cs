@@ -69,6 +69,8 @@ namespace Zuno.Tests.player
             int first = fx._Set(Effect__Manager._id.watering, Vector2.zero, 1);
             mag.character.effect.List__Set(ref ply.eff, 0, first);
             ply.effect.End();
+            // An ended spray fades out before its entry is free again.
+            for (int i = 0; i < 60; i++) fx._Update();
             Assert.Equal(-1, fx.Serial(first, Effect__Manager._id.watering));
             // The pool hands the entry on; the second end must leave the new stream alone.
             int second = fx._Set(Effect__Manager._id.watering, Vector2.zero, 1);

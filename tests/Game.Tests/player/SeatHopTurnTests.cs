@@ -120,7 +120,9 @@ namespace Zuno.Tests.player
             var chair = _Tile.id.office.chair.grey;
             Sit_On(chair.front, -1);
             Assert.Equal(Id.sit.front.standard, ply.state);
-            Room.Clear(mag);
+            // A client asks its host for the swap as its own hands' change (a host's broadcast carries no such mark).
+            Room.Client(mag);
+            Room.Relay(mag).calls.Clear();
             Press(In._left);
             Assert.Equal(Id.sit.side.standard, ply.state);
             Assert.Equal(-1, ply.phy.direction);

@@ -175,10 +175,8 @@ namespace Zuno.Tests.player
                 Add(calc, 3, Row);
             }
             int idle = ply.state;
-            var starts = mag.ui.gameplay.calculator.starts;
-            starts.Clear();
             Press(In.action);
-            Assert.Equal(Opened, starts.Count);
+            Assert.Equal(Opened == 1, mag.main.state == _State.gameplay.calculator);
             if (Opened == 1) Assert.Equal(idle, ply.state);
         }
     }

@@ -1,0 +1,91 @@
+using System;
+using System.Collections;
+using System.Globalization;
+using Engine;
+using Engine.Desktop;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// The gadgets a child opens from their tiles, in the real window: a grey calculator beside the player opens with
+    /// the action key, 12 + 3 = is tapped on its keys and shows 15, its close button brings the HUD back, and a pink
+    /// one opens pink. Each step logs one "probe:" line and leaves gadgets-NN-step.png in the working folder.
+    /// </summary>
+    public static class Gadgets
+    {
+        public static int Run(string[] args) => Footprints.Run_Game(args, "Gadgets", (host, driver) => driver.AddComponent<Driver>().host = host);
+
+        sealed class Driver : Scripted_Driver
+        {
+            int shots;
+            static readonly CultureInfo ci = CultureInfo.InvariantCulture;
+            const int G = 50, C = 12;
+
+            public override void Update()
+            {
+                if (!In_Play()) return;
+                Script_Step();
+            }
+
+            void Check(string Step, bool Ok, string Detail) => Log.Info("probe: " + Step + " " + (Ok ? "ok" : "FAIL") + " " + Detail);
+
+            IEnumerator Shot(string Step)
+            {
+                yield return Frames(6);
+                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "gadgets-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
+                yield return null;
+            }
+
+            UI__Gameplay__Calculator calc => mag.ui.gameplay.calculator;
+
+            // A tap on one of the calculator's keys, where the UI camera shows it.
+            IEnumerator Key_Tap(int Id)
+            {
+                Tap_At(UI_Camera.WorldToScreenPoint(calc.key_Objs[Id].transform.position));
+                yield return Frames(5);
+            }
+
+            IEnumerator Open(int Tile)
+            {
+                yield return Stand_At(C, G);
+                Put(C + 1, G, Tile);
+                yield return Frames(2);
+                yield return Tap_Key(Key.X);
+                yield return Until(() => mag.main.state == _State.gameplay.calculator, 30);
+            }
+
+            protected override IEnumerator Script()
+            {
+                yield return Frames(20);
+                var t = _Tile.id.office.calculator;
+                yield return Open(t.grey);
+                Check("calculator-opens", met && calc.cls != null && calc.Display_Text == "0", "state=" + mag.main.state);
+                yield return Shot("calculator-opens");
+
+                var k = calc._key;
+                foreach (int id in new[] { k._number._1, k._number._2, k._function.plus, k._number._3 }) yield return Key_Tap(id);
+                Check("twelve-plus-three", calc.Display_Text == "3" && calc.Function_State == calc._operate.function._state.plus, "shows=" + calc.Display_Text);
+                yield return Shot("twelve-plus-three");
+                yield return Key_Tap(k._function.equal);
+                Check("equals-fifteen", calc.Display_Text == "15", "shows=" + calc.Display_Text);
+                yield return Shot("equals-fifteen");
+
+                Tap_At(UI_Camera.WorldToScreenPoint(calc.button_Close_Obj.transform.position));
+                yield return Until(() => mag.main.state == _State.gameplay.active, 30);
+                Check("calculator-closes", met && calc.obj == null && mag.ui.gameplay.main_Root.activeInHierarchy, "state=" + mag.main.state);
+                yield return Shot("calculator-closes");
+
+                Clear(C + 1, C + 1, G, G);
+                yield return Open(t.pink_A);
+                var c = calc.cls;
+                Check("pink-calculator", met && c != null && c.case_Top_Surface_Sprite.color == _Palette._pink.a._2, "state=" + mag.main.state);
+                yield return Shot("pink-calculator");
+                yield return Key_Tap(k._number._7);
+                Tap_At(UI_Camera.WorldToScreenPoint(calc.button_Close_Obj.transform.position));
+                yield return Frames(10);
+                Log.Info("probe: done");
+            }
+        }
+    }
+}

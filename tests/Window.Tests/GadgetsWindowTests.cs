@@ -1,0 +1,26 @@
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// The gadgets in the real window: a calculator tile opens the calculator with the action key, 12 + 3 = tapped on
+    /// its keys shows 15, its close button brings the HUD back, and a pink calculator tile opens a pink calculator.
+    /// The probe's pictures stay in the test output (gadgets/).
+    /// </summary>
+    [Collection("Window")]
+    public sealed class GadgetsWindowTests
+    {
+        static readonly string[] Steps = { "calculator-opens", "twelve-plus-three", "equals-fifteen", "calculator-closes", "pink-calculator" };
+
+        readonly ITestOutputHelper output;
+        public GadgetsWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        [Fact]
+        public void A_child_opens_a_calculator_tile_computes_twelve_plus_three_and_closes_it()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            CourseRun.Check(output, "gadgets", 1500, Steps);
+        }
+    }
+}
