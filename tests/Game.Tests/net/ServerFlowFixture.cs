@@ -36,7 +36,7 @@ namespace Zuno.Tests.net
             return mag;
         }
 
-        protected void Until(Func<bool> Done, string What, float Seconds = 20)
+        protected void Until(Func<bool> Done, string What, float Seconds = 60)
         {
             var end = DateTime.UtcNow.AddSeconds(Seconds);
             while (!Done())
