@@ -14,10 +14,12 @@ namespace Zuno.Desktop
             try
             {
                 var host = new DesktopHost(options);
+                Embedded_Server.Start__If_Needed();
                 Boot.RegisterScenes();
                 SceneManager.LoadScene(Boot.FirstScene);
                 host.Run();
                 Boot.Exit();
+                Embedded_Server.Stop();
                 return 0;
             }
             catch (Exception e)

@@ -42,6 +42,7 @@ namespace Zuno.Server
             var app = builder.Build();
             app.MapGet(Relay.Health_Path, () => Results.Text("ok"));
             app.MapHub<Relay_Hub>(Relay.Path);
+            Account_Endpoints.Map(app, Options);
             return app;
         }
 

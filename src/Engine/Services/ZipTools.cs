@@ -23,6 +23,24 @@ namespace Engine
             }
         }
 
+        /// <summary>Packs the listed files, each under its bare file name; false and a log line on failure.</summary>
+        public static bool Pack(System.Collections.Generic.IList<string> files, string zipPath)
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(zipPath));
+                if (File.Exists(zipPath)) File.Delete(zipPath);
+                using var zip = ZipFile.Open(zipPath, ZipArchiveMode.Create);
+                foreach (string f in files) zip.CreateEntryFromFile(f, Path.GetFileName(f), CompressionLevel.Optimal);
+                return true;
+            }
+            catch (Exception e)
+            {
+                Log.Error("Packing '" + zipPath + "' failed: " + e.Message);
+                return false;
+            }
+        }
+
         /// <summary>
         /// The most an unpack takes by default: a world archive holds a picture, a few common files and at most two
         /// files per tile kind (some thirteen thousand), whose text stays well under these sizes even for the

@@ -52,7 +52,8 @@ namespace Zuno
 
         public sealed class Url
         {
-            public readonly Server server = new Server();
+            /// <summary>Made from the settings when first used; a test may make it again after changing the server setting.</summary>
+            public Server server = new Server();
             /// <summary>The store page the game links to; the boot sets it.</summary>
             public string download = "";
             public readonly string app_Store = Deployment.Value(Deployment.key_App_Store, Deployment.default_App_Store);

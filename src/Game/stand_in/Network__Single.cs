@@ -26,7 +26,14 @@ namespace Zuno
             public sealed partial class Button { public readonly Id _id = new Id(); }
             public sealed class Id { public readonly int world = 0; }
         }
-        public void Menu() => Stand_In__Calls.Add("Network__Single.Menu");
+        public Manager mag;
+
+        /// <summary>Shows nothing yet, but is the state the pages below go back to.</summary>
+        public void Menu()
+        {
+            Stand_In__Calls.Add("Network__Single.Menu");
+            mag?.main.State__Set(_State.network.single.menu);
+        }
         public void Menu__Close() => Stand_In__Calls.Add("Network__Single.Menu__Close");
         public void Multiplayer()
         {

@@ -56,17 +56,6 @@ namespace Zuno
         public void _Start() => Stand_In__Calls.Add("Network__Multiplayer__Guest__Profile._Start", select);
     }
 
-    public sealed partial class Network__Account__Manager
-    {
-        /// <summary>Unread messages to show on the communication button.</summary>
-        public int Communication__Prompt() => 0;
-    }
-
-    public sealed partial class Network__Account__Main
-    {
-        public void Menu(int Page) => Stand_In__Calls.Add("Network__Account__Main.Menu", Page);
-    }
-
     public sealed partial class Network__Single__Multiplayer__World__Create
     {
         public void Connect__Room__Create() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create.Connect__Room__Create");

@@ -27,8 +27,6 @@ namespace Zuno
             single.world_Cloud.download = mag.network.download;
 
             var account = mag.account.gameObject;
-            mag.account.offline = account.AddComponent<Network__Account__Offline>();
-            mag.account.main = account.AddComponent<Network__Account__Main>();
             mag.account.message_List = account.AddComponent<Network__Account__Message_List>();
             mag.account.friend_List = account.AddComponent<Network__Account__Friend_List>();
             mag.account.blacklist = account.AddComponent<Network__Account__Blacklist>();
@@ -45,7 +43,6 @@ namespace Zuno
             ui.gameplay.toggle_Mode.mag = mag;
             ui.menu.main.mag = mag;
             ui.menu.tile.mag = mag;
-            mag.account.main.mag = mag;
             // The skip button takes taps only once the tutorial's intro switches its collider on.
             var skip = mag.tutorial.skip_Button_Sprite.gameObject;
             skip.tag = MyBehaviour.str_UI;

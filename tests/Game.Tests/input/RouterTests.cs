@@ -82,7 +82,9 @@ namespace Zuno.Tests.input
             {
                 snapshot__Colliders_1 = Row("card1", 3), snapshot__Colliders_2 = Row("card2", 3), snapshot__Colliders_3 = Row("card3", 3),
             };
-            mag.account._input_Field.cls = new Network__Account__Manager._Input_Field.Cls { input_Field__Roots = Row("field", 2), button__Forget_Password__Root = One("field.forget") };
+            mag.account.Input_Field__Instantiate();
+            Real("field", mag.account._input_Field.cls.input_Field__Roots);
+            Real("field.forget", mag.account._input_Field.cls.button__Forget_Password__Root);
             mag.account._user_Detail.cls = new Network__Account__Manager._User_Detail.Cls { button__Edit__Roots = Row("detail.edit", 7), button__Page__Roots = Row("detail.page", 2) };
             mag.account._user_List.cls = new Network__Account__Manager._User_List.Cls { user__Roots = Row("list.user", 3), user__Close__Roots = Row("list.close", 3) };
             mag.multi.chat.cls = new Network__Multiplayer__Chat.Cls { message__Pivot__Root = One("chat.pivot") };
@@ -201,9 +203,9 @@ namespace Zuno.Tests.input
         // The account pages: rows by page, a back that answers false, a panel that must exist.
         [InlineData("network.account.main", "b3[0]", 0, 1, "", true, "Network__Account__Message_List._Start(0)")]
         [InlineData("network.account.main", "b3[0]", 0, 2, "", true, "Network__Account__Add_Friend.Search(0)")]
-        [InlineData("network.account.main", "close", 0, 1, "", false, "Network__Account__Main.Menu__Back")]
-        [InlineData("network.account.login.password.entry", "field.forget", 0, 1, "", true, "Network__Account__Login.Password__Input__Forget_Password")]
-        [InlineData("network.account.sign_Up.password.entry", "field[1]", 0, 1, "", true, "Network__Account__Sign_Up.Password__Input__Input_Field__Repeat")]
+        [InlineData("network.account.main", "close", 0, 1, "", false, "Network__Single.Menu")]
+        [InlineData("network.account.login.password.entry", "field.forget", 0, 1, "", true, "to network.account.reset_Password.email.entry")]
+        [InlineData("network.account.sign_Up.password.entry", "field[1]", 0, 1, "", true, "to network.account.sign_Up.password.keyboard")]
         [InlineData("network.account.friend.detail", "detail.edit[1]", 0, 1, "", true, "Network__Account__Friend_Profile.Detail__Input__Rename")]
         [InlineData("network.account.friend.detail", "detail.edit[1]", 0, 2, "", false, "")]
         [InlineData("network.account.message.list", "list.close[1]", 0, 1, "", true, "Network__Account__Message_List.Input__User__Close(1)")]

@@ -350,7 +350,7 @@ namespace Zuno.Tests.input
             {
                 Stand_In__Calls.Clear();
                 g.Tap(g.Screen_Of(close));
-                Assert.Equal("Network__Account__Main.Menu__Back Network__Single.Multiplayer", Input_Game.Calls);
+                Assert.Equal("Network__Single.Menu Network__Single.Multiplayer", Input_Game.Calls);
             }
             finally
             {

@@ -1,0 +1,27 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>The account pages on the account manager's object, their links, and the input panel's template.</summary>
+    internal static class Scene__Network__Account
+    {
+        public static void Build(Manager mag)
+        {
+            var account = mag.account;
+            var obj = account.gameObject;
+            account.mag = mag;
+            mag.network.mag = mag;
+            mag.network.single.mag = mag;
+            account.offline = obj.AddComponent<Network__Account__Offline>();
+            account.offline.mag = mag;
+            account.main = obj.AddComponent<Network__Account__Main>();
+            account.main.mag = mag;
+            mag.network.login.mag = mag;
+            mag.network.sign_Up.mag = mag;
+            mag.network.reset_Password.mag = mag;
+            mag.network.change_Password.mag = mag;
+            mag.network.share.mag = mag;
+            account._input_Field.prefab = Network__Account__Input_Field__Prefab.Template_();
+        }
+    }
+}

@@ -1,0 +1,522 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using System.Security.Cryptography;
+using System.Text;
+using System.Threading.Tasks;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using static Zuno.Server.Account_Text;
+
+namespace Zuno.Server
+{
+    /// <summary>
+    /// The account, friend and message endpoints under /zuno/user/: form posts in, a status word and '¤'/'¦' records out.
+    /// A request that names the acting account is served only for that account's session.
+    /// </summary>
+    public sealed class Account_Endpoints
+    {
+        public const string root = "/zuno/";
+        const string success = "Success", fail = "Fail";
+        const int resets_Per_Day = 3;
+
+        readonly Account_Store store;
+        readonly string outbox;
+
+        public Account_Endpoints(Account_Store Store, Server_Options Options)
+        {
+            store = Store;
+            outbox = Path.Combine(Options.data_Dir, "outbox");
+        }
+
+        /// <summary>Puts the accounts, the world cloud and the version file on the server.</summary>
+        public static void Map(WebApplication App, Server_Options Options)
+        {
+            var store = new Account_Store(Options);
+            new Account_Endpoints(store, Options).Map(App);
+            new Cloud_Endpoints(store, Options).Map(App);
+            App.MapGet(root + "version/{file}", (string file) =>
+                file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
+        }
+
+        /// <summary>The game version the HUD compares with its own.</summary>
+        public static string Server_Version = "1.0";
+
+        /// <summary>A request as a handler sees it: its fields, and the account its session is for ("" when none).</summary>
+        public sealed class Request
+        {
+            public IFormCollection form;
+            public string session_User = "";
+            public string F(string Name) => form != null && form.TryGetValue(Name, out var v) ? v.ToString() : "";
+            public string Self => F("Post__Self_ID");
+            /// <summary>The acting account, when the session is that account's.</summary>
+            public bool Term__Self(string Id) => Id.Length > 0 && session_User == Id;
+        }
+
+        void Map(WebApplication App)
+        {
+            Post(App, "user/login__submit.php", Login);
+            Post(App, "user/login__reset_password.php", Reset);
+            Post(App, "user/sign_up__id_check.php", Id_Check);
+            Post(App, "user/sign_up__submit.php", Sign_Up);
+            Post(App, "user/password__check.php", Password_Check);
+            Post(App, "user/password__change.php", Password_Change);
+            Post(App, "user/personal__edit__introduce.php", R => Edit(R, "introduce", Clean(R.F("Post__Introduce"), 120)));
+            Post(App, "user/personal__edit__portrait.php", R => Edit(R, "portrait", Clean(R.F("Post__Portrait"), 400)));
+            Post(App, "user/personal__edit__email.php", Edit_Email);
+            Post(App, "user/personal__edit__profile.php", Edit_Profile);
+            Post(App, "user/user_update.php", User_Update);
+            Post(App, "user/update__last_online.php", R => Edit(R, "date_online", Clean(R.F("Post__DateTime"), 19)));
+            Post(App, "user/update__check__message.php", Check_Message);
+            Post(App, "user/update__check__friend_verify__request.php", Check_Request);
+            Post(App, "user/update__check__friend_verify__pass__download.php", Check_Pass);
+            Post(App, "user/update__check__friend_verify__pass__upload.php", Pass_Upload);
+            Post(App, "user/friend_list__download.php", Friend_List);
+            Post(App, "user/friend_list__user__download.php", Friend_List_Users);
+            Post(App, "user/friend_list__user__upload.php", Friend_List_Upload);
+            Post(App, "user/add_friend__search.php", Add_Friend_Search);
+            Post(App, "user/add_friend__submit.php", Add_Friend_Submit);
+            Post(App, "user/friend_verify__add.php", Friend_Accept);
+            Post(App, "user/blacklist__add.php", R => Blacklist(R, true));
+            Post(App, "user/blacklist__remove.php", R => Blacklist(R, false));
+            Post(App, "user/friend__reject_message.php", R => Reject(R, 1));
+            Post(App, "user/friend__relieve_reject.php", R => Reject(R, 0));
+            Post(App, "user/friend__remove.php", R => Friend_Remove(R, false));
+            Post(App, "user/friend__remove_blacklist.php", R => Friend_Remove(R, true));
+            Post(App, "user/message__send.php", Message_Send);
+        }
+
+        /// <summary>Small posts only: forms here are a few short texts.</summary>
+        public const long form_Bytes_Max = 64 * 1024;
+
+        void Post(WebApplication App, string Path_, Func<Request, string> Handler) =>
+            App.MapPost(root + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Read(ctx, store, form_Bytes_Max))));
+
+        public static Task Reply(HttpContext Ctx, string Text)
+        {
+            Ctx.Response.ContentType = "text/plain; charset=utf-8";
+            return Ctx.Response.WriteAsync(Text);
+        }
+
+        public static async Task<Request> Read(HttpContext Ctx, Account_Store Store, long Max_Bytes)
+        {
+            var size = Ctx.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpMaxRequestBodySizeFeature>();
+            if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
+            var r = new Request();
+            try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
+            catch (Exception) { r.form = null; }
+            string token = r.F("Post__Session");
+            if (token.Length > 0)
+                r.session_User = Store.Run(t => (string)t.Scalar("SELECT user_id FROM sessions WHERE token = @t", ("t", Token__Key(token)))) ?? "";
+            return r;
+        }
+
+        // ---- users ----
+
+        const string user_Columns = "id, date_register, date_online, portrait, name, gender, b_year, b_month, b_day, introduce";
+
+        /// <summary>The ten fields of a user record, joined with '¦'.</summary>
+        static string User_Record(string[] Row, int From = 0)
+        {
+            var b = new StringBuilder();
+            for (int i = 0; i < 10; i++)
+            {
+                if (i > 0) b.Append(field);
+                b.Append(Row[From + i]);
+            }
+            return b.ToString();
+        }
+
+        static string[] User_Row(Account_Store.Tx T, string Id)
+        {
+            var rows = T.Rows("SELECT " + user_Columns + " FROM users WHERE id = @id", ("id", Id));
+            return rows.Count > 0 ? rows[0] : null;
+        }
+
+        static string Gender(string G) => G == "Male" || G == "Female" ? G : "Unknown";
+
+        static (string, object)[] Profile(Request R) => new (string, object)[]
+        {
+            ("name", Clean(R.F("Post__Name"), 20)), ("gender", Gender(R.F("Post__Gender"))),
+            ("y", Int(R.F("Post__Birthday_Year"), 0, 9999)), ("m", Int(R.F("Post__Birthday_Month"), 0, 12)), ("d", Int(R.F("Post__Birthday_Day"), 0, 31)),
+        };
+
+        static string New_Session(Account_Store.Tx T, string Id)
+        {
+            string token = Token();
+            T.Exec("INSERT INTO sessions (token, user_id, created) VALUES (@t, @u, @c)", ("t", Token__Key(token)), ("u", Id), ("c", Now()));
+            return token;
+        }
+
+        string Login(Request R) => store.Run(t =>
+        {
+            string id = R.Self;
+            var rows = t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id));
+            if (rows.Count == 0) return "NoId";
+            var u = rows[0];
+            string digest = R.F("Post__Password");
+            // A reset keeps the old password until one of the two is used; the one used first wins.
+            if (Verify(digest, u[0])) t.Exec("UPDATE users SET pw_pending = '' WHERE id = @id", ("id", id));
+            else if (u[1].Length > 0 && Verify(digest, u[1])) t.Exec("UPDATE users SET pw_hash = pw_pending, pw_pending = '' WHERE id = @id", ("id", id));
+            else return "NoMatch";
+            var p = Profile(R);
+            t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d, date_online = @o WHERE id = @id",
+                p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19)), ("id", id));
+            string token = New_Session(t, id);
+            return success + str_Record + u[2] + str_Field + u[3] + str_Field + u[4] + str_Field + u[5] + str_Field + token;
+        });
+
+        string Id_Check(Request R)
+        {
+            string id = R.Self;
+            if (!Term__Id(id)) return "SameId";
+            return store.Run(t => t.Long("SELECT COUNT(*) FROM users WHERE id = @id", ("id", id)) > 0 ? "SameId" : "NoId");
+        }
+
+        string Sign_Up(Request R)
+        {
+            string id = R.Self, digest = R.F("Post__Password");
+            if (!Term__Id(id) || digest.Length == 0 || digest.Length > 200) return fail;
+            string hash = Hash(digest);
+            return store.Run(t =>
+            {
+                if (t.Long("SELECT COUNT(*) FROM users WHERE id = @id", ("id", id)) > 0) return "SameId";
+                var p = Profile(R);
+                string date = Clean(R.F("Post__DateTime"), 19);
+                t.Exec("INSERT INTO users (id, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
+                    "VALUES (@id, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
+                    ("id", id), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400)),
+                    ("introduce", Clean(R.F("Post__Introduce"), 120)), ("date", date));
+                return success + str_Record + New_Session(t, id);
+            });
+        }
+
+        /// <summary>
+        /// The server draws the new password and writes the mail itself, into the outbox folder (never the log); the old
+        /// password stays good until one of the two is used.
+        /// </summary>
+        string Reset(Request R)
+        {
+            string id = R.Self, email = Clean(R.F("Post__Email"), 100).Trim();
+            if (id.Length == 0 || email.Length == 0) return fail;
+            string password = RandomNumberGenerator.GetInt32(100000, 1000000).ToString(CultureInfo.InvariantCulture);
+            string hash = Hash(Digest(password));
+            string today = DateTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+            bool ok = store.Run(t =>
+            {
+                var rows = t.Rows("SELECT email, reset_day, reset_count FROM users WHERE id = @id", ("id", id));
+                if (rows.Count == 0 || rows[0][0].Length == 0 || !string.Equals(rows[0][0], email, StringComparison.OrdinalIgnoreCase)) return false;
+                int count = rows[0][1] == today ? Int(rows[0][2], 0, 1000) : 0;
+                if (count >= resets_Per_Day) return false;
+                t.Exec("UPDATE users SET pw_pending = @h, reset_day = @day, reset_count = @n WHERE id = @id", ("h", hash), ("day", today), ("n", count + 1), ("id", id));
+                return true;
+            });
+            if (!ok) return fail;
+            Directory.CreateDirectory(outbox);
+            string mail = "To: " + email + "\nFrom: ZUNO ZUNO\nSubject: ZUNO ZUNO, your password was reset\n\nYour ZUNO ID: " + id +
+                "\nYour new password: " + password + "\n\nYour old password works too, until you log in with one of them.\n";
+            File.WriteAllText(Path.Combine(outbox, DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + "-" + Token().Substring(0, 8) + ".txt"), mail);
+            return success;
+        }
+
+        string Password_Check(Request R)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            return store.Run(t =>
+            {
+                var h = (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id));
+                if (h == null) return "NoId";
+                return Verify(R.F("Post__Password"), h) ? success : "PasswordIncorrect";
+            });
+        }
+
+        string Password_Change(Request R)
+        {
+            string id = R.Self, digest = R.F("Post__Password");
+            if (!R.Term__Self(id) || digest.Length == 0 || digest.Length > 200) return fail;
+            string hash = Hash(digest);
+            return store.Run(t =>
+            {
+                var h = (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id));
+                if (h == null || !Verify(R.F("Post__Password_Old"), h)) return fail;
+                t.Exec("UPDATE users SET pw_hash = @h, pw_pending = '' WHERE id = @id", ("h", hash), ("id", id));
+                return success;
+            });
+        }
+
+        /// <summary>One column of the acting account; the column name is one of this file's own words, never a field.</summary>
+        string Edit(Request R, string Column, string Value)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            store.Run(t => t.Exec("UPDATE users SET " + Column + " = @v WHERE id = @id", ("v", Value), ("id", id)));
+            return success;
+        }
+
+        string Edit_Email(Request R)
+        {
+            string id = R.Self, email = Clean(R.F("Post__Email"), 100).Trim();
+            if (!R.Term__Self(id) || email.Length == 0) return fail;
+            return store.Run(t =>
+            {
+                if (t.Long("SELECT COUNT(*) FROM users WHERE LOWER(email) = LOWER(@e) AND id <> @id", ("e", email), ("id", id)) > 0) return "Used";
+                t.Exec("UPDATE users SET email = @e WHERE id = @id", ("e", email), ("id", id));
+                return success;
+            });
+        }
+
+        string Edit_Profile(Request R)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            var p = Profile(R);
+            store.Run(t => t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d WHERE id = @id", p[0], p[1], p[2], p[3], p[4], ("id", id)));
+            return success;
+        }
+
+        string User_Update(Request R) => store.Run(t =>
+        {
+            var row = User_Row(t, R.F("Post__Other_ID"));
+            return row == null ? fail : success + str_Record + User_Record(row);
+        });
+
+        // ---- polls: each message and request is handed over once, marked in the same transaction ----
+
+        string Check_Message(Request R)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            return store.Run(t =>
+            {
+                var rows = t.Rows("SELECT from_id, date, content, seq FROM messages WHERE to_id = @id AND delivered = 0 ORDER BY seq", ("id", id));
+                var b = new StringBuilder(success);
+                foreach (var m in rows)
+                {
+                    b.Append(record).Append(m[0]).Append(field).Append(m[1]).Append(field).Append(m[2]);
+                    t.Exec("UPDATE messages SET delivered = 1 WHERE seq = @s", ("s", long.Parse(m[3], CultureInfo.InvariantCulture)));
+                }
+                return b.ToString();
+            });
+        }
+
+        string Check_Request(Request R)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            return store.Run(t =>
+            {
+                var rows = t.Rows("SELECT " + Prefixed("u.") + ", r.date, r.greeting FROM friend_requests r JOIN users u ON u.id = r.from_id WHERE r.to_id = @id AND r.delivered = 0 ORDER BY r.date", ("id", id));
+                var b = new StringBuilder(success);
+                foreach (var q in rows) b.Append(record).Append(User_Record(q)).Append(field).Append(q[10]).Append(field).Append(q[11]);
+                t.Exec("UPDATE friend_requests SET delivered = 1 WHERE to_id = @id", ("id", id));
+                return b.ToString();
+            });
+        }
+
+        static string Prefixed(string P)
+        {
+            var parts = user_Columns.Split(", ");
+            for (int i = 0; i < parts.Length; i++) parts[i] = P + parts[i];
+            return string.Join(", ", parts);
+        }
+
+        /// <summary>Acceptances of this account's requests stay until the game acknowledges them.</summary>
+        string Check_Pass(Request R)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            return store.Run(t =>
+            {
+                var rows = t.Rows("SELECT " + Prefixed("u.") + ", p.date FROM friend_passes p JOIN users u ON u.id = p.from_id WHERE p.to_id = @id ORDER BY p.date", ("id", id));
+                var b = new StringBuilder(success);
+                foreach (var q in rows) b.Append(record).Append(User_Record(q)).Append(field).Append(q[10]);
+                return b.ToString();
+            });
+        }
+
+        static string[] Ids(string Text) => Text.Length == 0 ? Array.Empty<string>() : Text.Split(field);
+
+        string Pass_Upload(Request R)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            var others = Ids(R.F("Post__Other_IDs"));
+            store.Run(t =>
+            {
+                foreach (var o in others) t.Exec("DELETE FROM friend_passes WHERE to_id = @id AND from_id = @o", ("id", id), ("o", o));
+                return 0;
+            });
+            return success;
+        }
+
+        // ---- the friend list ----
+
+        string Friend_List(Request R)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            return store.Run(t =>
+            {
+                var rows = t.Rows("SELECT friend FROM friends WHERE owner = @id ORDER BY date_add, friend", ("id", id));
+                var ids = new List<string>();
+                foreach (var r in rows) ids.Add(r[0]);
+                return success + str_Record + string.Join(str_Field, ids);
+            });
+        }
+
+        string Friend_List_Users(Request R)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            var others = Ids(R.F("Post__Other_IDs"));
+            return store.Run(t =>
+            {
+                var b = new StringBuilder(success);
+                foreach (var o in others)
+                {
+                    var rows = t.Rows("SELECT " + Prefixed("u.") + ", f.date_add, f.reject FROM friends f JOIN users u ON u.id = f.friend WHERE f.owner = @id AND f.friend = @o", ("id", id), ("o", o));
+                    foreach (var q in rows) b.Append(record).Append(User_Record(q)).Append(field).Append(q[10]).Append(field).Append(q[11]);
+                }
+                return b.ToString();
+            });
+        }
+
+        /// <summary>A friend row from the game changes only the reject flag of a friendship this server already has.</summary>
+        string Friend_List_Upload(Request R)
+        {
+            string id = R.Self;
+            if (!R.Term__Self(id)) return fail;
+            string datas = R.F("Post__Other_Datas");
+            store.Run(t =>
+            {
+                foreach (var row in datas.Split(record))
+                {
+                    var f = row.Split(field);
+                    if (f.Length < 3 || f[0].Length == 0) continue;
+                    t.Exec("UPDATE friends SET reject = @r WHERE owner = @id AND friend = @o", ("r", f[2] == "1" ? 1 : 0), ("id", id), ("o", f[0]));
+                }
+                return 0;
+            });
+            return success;
+        }
+
+        // ---- friends, blacklist and messages ----
+
+        static bool Friends(Account_Store.Tx T, string A, string B) =>
+            T.Long("SELECT COUNT(*) FROM friends WHERE owner = @a AND friend = @b", ("a", A), ("b", B)) > 0
+            && T.Long("SELECT COUNT(*) FROM friends WHERE owner = @b AND friend = @a", ("a", A), ("b", B)) > 0;
+
+        string Add_Friend_Search(Request R)
+        {
+            string id = R.Self, other = R.F("Post__Other_ID");
+            if (!R.Term__Self(id) || other == id) return fail;
+            return store.Run(t =>
+            {
+                var row = User_Row(t, other);
+                if (row == null) return fail;
+                if (Friends(t, id, other)) return "InFriendList";
+                return success + str_Record + User_Record(row);
+            });
+        }
+
+        string Add_Friend_Submit(Request R)
+        {
+            string id = R.Self, other = R.F("Post__Other_ID");
+            if (!R.Term__Self(id) || other == id || other.Length == 0) return fail;
+            return store.Run(t =>
+            {
+                if (User_Row(t, other) == null || Friends(t, id, other)) return fail;
+                // A request to someone who blacklisted the sender is taken and never delivered.
+                if (t.Long("SELECT COUNT(*) FROM blacklist WHERE owner = @o AND other = @id", ("o", other), ("id", id)) > 0) return success;
+                t.Exec("DELETE FROM friend_requests WHERE to_id = @o AND from_id = @id", ("o", other), ("id", id));
+                t.Exec("INSERT INTO friend_requests (to_id, from_id, date, greeting, delivered) VALUES (@o, @id, @d, @g, 0)",
+                    ("o", other), ("id", id), ("d", Clean(R.F("Post__DateTime"), 19)), ("g", Clean(R.F("Post__Content"), 120)));
+                t.Exec("DELETE FROM blacklist WHERE owner = @id AND other = @o", ("id", id), ("o", other));
+                return success;
+            });
+        }
+
+        /// <summary>Accepting needs a request from that account; both become friends and the requester learns it by its poll.</summary>
+        string Friend_Accept(Request R)
+        {
+            string id = R.Self, other = R.F("Post__Other_ID");
+            if (!R.Term__Self(id)) return fail;
+            string date = Clean(R.F("Post__DateTime"), 19);
+            return store.Run(t =>
+            {
+                if (t.Exec("DELETE FROM friend_requests WHERE to_id = @id AND from_id = @o", ("id", id), ("o", other)) == 0) return fail;
+                foreach (var (a, b) in new[] { (id, other), (other, id) })
+                {
+                    t.Exec("DELETE FROM friends WHERE owner = @a AND friend = @b", ("a", a), ("b", b));
+                    t.Exec("INSERT INTO friends (owner, friend, date_add, reject) VALUES (@a, @b, @d, 0)", ("a", a), ("b", b), ("d", date));
+                }
+                t.Exec("DELETE FROM friend_passes WHERE to_id = @o AND from_id = @id", ("o", other), ("id", id));
+                t.Exec("INSERT INTO friend_passes (to_id, from_id, date) VALUES (@o, @id, @d)", ("o", other), ("id", id), ("d", date));
+                return success;
+            });
+        }
+
+        string Blacklist(Request R, bool Add)
+        {
+            string id = R.Self, other = R.F("Post__Other_ID");
+            if (!R.Term__Self(id) || other.Length == 0) return fail;
+            store.Run(t =>
+            {
+                t.Exec("DELETE FROM blacklist WHERE owner = @id AND other = @o", ("id", id), ("o", other));
+                if (Add)
+                {
+                    t.Exec("INSERT INTO blacklist (owner, other, date) VALUES (@id, @o, @d)", ("id", id), ("o", other), ("d", Clean(R.F("Post__DateTime"), 19)));
+                    t.Exec("DELETE FROM friend_requests WHERE to_id = @id AND from_id = @o", ("id", id), ("o", other));
+                }
+                return 0;
+            });
+            return success;
+        }
+
+        string Reject(Request R, int Flag)
+        {
+            string id = R.Self, other = R.F("Post__Other_ID");
+            if (!R.Term__Self(id)) return fail;
+            store.Run(t => t.Exec("UPDATE friends SET reject = @r WHERE owner = @id AND friend = @o", ("r", Flag), ("id", id), ("o", other)));
+            return success;
+        }
+
+        string Friend_Remove(Request R, bool Blacklist_)
+        {
+            string id = R.Self, other = R.F("Post__Other_ID");
+            if (!R.Term__Self(id)) return fail;
+            store.Run(t =>
+            {
+                t.Exec("DELETE FROM friends WHERE (owner = @id AND friend = @o) OR (owner = @o AND friend = @id)", ("id", id), ("o", other));
+                if (Blacklist_)
+                {
+                    t.Exec("DELETE FROM blacklist WHERE owner = @id AND other = @o", ("id", id), ("o", other));
+                    t.Exec("INSERT INTO blacklist (owner, other, date) VALUES (@id, @o, @d)", ("id", id), ("o", other), ("d", Now()));
+                }
+                return 0;
+            });
+            return success;
+        }
+
+        string Message_Send(Request R)
+        {
+            string id = R.Self, other = R.F("Post__Other_ID");
+            if (!R.Term__Self(id)) return fail;
+            return store.Run(t =>
+            {
+                if (!Friends(t, id, other)) return "Not_Friend";
+                // A friend who rejects this sender's messages never receives them; the sender is not told.
+                bool rejected = t.Long("SELECT COUNT(*) FROM friends WHERE owner = @o AND friend = @id AND reject = 1", ("o", other), ("id", id)) > 0;
+                if (!rejected)
+                {
+                    long seq = t.Long("SELECT COALESCE(MAX(seq), 0) FROM messages") + 1;
+                    t.Exec("INSERT INTO messages (seq, to_id, from_id, date, content, delivered) VALUES (@s, @o, @id, @d, @c, 0)",
+                        ("s", seq), ("o", other), ("id", id), ("d", Clean(R.F("Post__DateTime"), 19)), ("c", Clean(R.F("Post__Content"), 300)));
+                }
+                return success;
+            });
+        }
+    }
+}

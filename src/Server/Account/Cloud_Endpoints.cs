@@ -1,0 +1,328 @@
+using System;
+using System.Buffers.Binary;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using System.IO.Compression;
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using static Zuno.Server.Account_Text;
+
+namespace Zuno.Server
+{
+    /// <summary>
+    /// The world cloud under /zuno/creation/world_cloud/: a share reserves a folder, fills it with its title, screenshot
+    /// and archive (each checked, once) and registers it; searches list the registered worlds; their files are fetched plainly.
+    /// </summary>
+    public sealed class Cloud_Endpoints
+    {
+        const string success = "Success", fail = "Fail";
+        public const string cloud = Account_Endpoints.root + "creation/world_cloud/";
+        public const string title_File = "Title.txt", screenshot_File = "Screenshot.png", zip_File = "World.zip";
+        public const long png_Bytes_Max = 2L * 1024 * 1024, zip_Bytes_Max = 32L * 1024 * 1024, unpacked_Bytes_Max = 256L * 1024 * 1024;
+        public const int entries_Max = 16384, title_Length_Max = 30;
+        const int bit_Title = 1, bit_Screenshot = 2, bit_Zip = 4, bits_All = 7;
+
+        readonly Account_Store store;
+        readonly string folder;
+
+        public Cloud_Endpoints(Account_Store Store, Server_Options Options)
+        {
+            store = Store;
+            folder = Path.Combine(Options.data_Dir, "world_cloud");
+        }
+
+        public void Map(WebApplication App)
+        {
+            Post(App, "upload__create_directory.php", Reserve, Account_Endpoints.form_Bytes_Max);
+            Post(App, "upload__txt.php", R => Upload(R, title_File), Account_Endpoints.form_Bytes_Max);
+            Post(App, "upload__screenshot.php", R => Upload(R, screenshot_File), png_Bytes_Max + 64 * 1024);
+            Post(App, "upload__zip.php", R => Upload(R, zip_File), zip_Bytes_Max + 64 * 1024);
+            Post(App, "common/upload__database.php", Register, Account_Endpoints.form_Bytes_Max);
+            Post(App, "search__standard.php", R => Search(R, false, false), Account_Endpoints.form_Bytes_Max);
+            Post(App, "search__date.php", R => Search(R, true, false), Account_Endpoints.form_Bytes_Max);
+            Post(App, "search__keyword.php", R => Search(R, false, true), Account_Endpoints.form_Bytes_Max);
+            Post(App, "search__date_keyword.php", R => Search(R, true, true), Account_Endpoints.form_Bytes_Max);
+            Post(App, "common/download__rate.php", Rate, Account_Endpoints.form_Bytes_Max);
+            App.MapGet(cloud + "{y:int}/{mo:int}/{d:int}/{h:int}/{mi:int}/{o:int}/{file}", (int y, int mo, int d, int h, int mi, int o, string file) => Fetch(new[] { y, mo, d, h, mi, o }, file));
+        }
+
+        void Post(WebApplication App, string Path_, Func<Account_Endpoints.Request, string> Handler, long Max) =>
+            App.MapPost(cloud + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Account_Endpoints.Read(ctx, store, Max))));
+
+        static string Id_Of(int[] P) => string.Join("_", Array.ConvertAll(P, v => v.ToString(CultureInfo.InvariantCulture)));
+
+        /// <summary>Six numbers joined by '/' exactly as the server writes them, or null.</summary>
+        static int[] Parts(string Text, char Separator)
+        {
+            var s = Text.Split(Separator);
+            if (s.Length != 6) return null;
+            var p = new int[6];
+            for (int i = 0; i < 6; i++)
+            {
+                if (!int.TryParse(s[i], NumberStyles.None, CultureInfo.InvariantCulture, out p[i]) || p[i].ToString(CultureInfo.InvariantCulture) != s[i]) return null;
+            }
+            return p;
+        }
+
+        string Folder_Of(int[] P) => Path.Combine(folder, P[0].ToString(CultureInfo.InvariantCulture), P[1].ToString(CultureInfo.InvariantCulture),
+            P[2].ToString(CultureInfo.InvariantCulture), P[3].ToString(CultureInfo.InvariantCulture), P[4].ToString(CultureInfo.InvariantCulture), P[5].ToString(CultureInfo.InvariantCulture));
+
+        /// <summary>Reserves the next folder of this minute for the account; an earlier unfinished share of the account is dropped.</summary>
+        string Reserve(Account_Endpoints.Request R)
+        {
+            string user = R.session_User, key = R.F("Post__Upload_Key");
+            if (user.Length == 0 || key.Length == 0 || key.Length > 100) return fail;
+            var now = DateTime.Now;
+            var dropped = new List<string>();
+            string id = store.Run(t =>
+            {
+                foreach (var row in t.Rows("SELECT world_id FROM worlds WHERE owner = @u AND registered = 0", ("u", user))) dropped.Add(row[0]);
+                t.Exec("DELETE FROM worlds WHERE owner = @u AND registered = 0", ("u", user));
+                string prefix = Id_Of(new[] { now.Year, now.Month, now.Day, now.Hour, now.Minute, 0 });
+                prefix = prefix.Substring(0, prefix.Length - 1);
+                long order = t.Long("SELECT COUNT(*) FROM worlds WHERE world_id LIKE @p", ("p", prefix + "%")) + 1;
+                string world = prefix + order.ToString(CultureInfo.InvariantCulture);
+                while (t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w", ("w", world)) > 0) world = prefix + (++order).ToString(CultureInfo.InvariantCulture);
+                t.Exec("INSERT INTO worlds (world_id, owner, upload_key, files, registered, title, width, height, rate, y, mo, d, reserved) " +
+                    "VALUES (@w, @u, @k, 0, 0, '', 0, 0, 0, @y, @mo, @d, @r)",
+                    ("w", world), ("u", user), ("k", Token__Key(key)), ("y", now.Year), ("mo", now.Month), ("d", now.Day), ("r", Now()));
+                return world;
+            });
+            foreach (var d in dropped) Delete_Folder(Parts(d, '_'));
+            Directory.CreateDirectory(Folder_Of(Parts(id, '_')));
+            return id.Replace('_', '/');
+        }
+
+        void Delete_Folder(int[] P)
+        {
+            if (P == null) return;
+            try { if (Directory.Exists(Folder_Of(P))) Directory.Delete(Folder_Of(P), true); }
+            catch (IOException) { }
+        }
+
+        /// <summary>The account's own unfinished share named by the path's folder, with its key; null for any other.</summary>
+        string[] Reservation(Account_Endpoints.Request R, int[] P, Account_Store.Tx T)
+        {
+            if (P == null || R.session_User.Length == 0) return null;
+            var rows = T.Rows("SELECT files, upload_key FROM worlds WHERE world_id = @w AND owner = @u AND registered = 0", ("w", Id_Of(P)), ("u", R.session_User));
+            if (rows.Count == 0 || rows[0][1] != Token__Key(R.F("Post__Upload_Key"))) return null;
+            return rows[0];
+        }
+
+        string Upload(Account_Endpoints.Request R, string Name)
+        {
+            string path = R.F("Post__Upload_Path");
+            int slash = path.LastIndexOf('/');
+            if (slash < 0 || path.Substring(slash + 1) != Name) return fail;
+            var p = Parts(path.Substring(0, slash), '/');
+            int bit = Name == title_File ? bit_Title : Name == screenshot_File ? bit_Screenshot : bit_Zip;
+            byte[] data;
+            int width = 0, height = 0;
+            if (Name == title_File) data = Encoding.UTF8.GetBytes(Clean(R.F("Post__Upload_Data"), title_Length_Max));
+            else
+            {
+                var file = R.form?.Files.GetFile(Name == screenshot_File ? "Post__Upload_Snapshot" : "Post__Upload_Zip");
+                long max = Name == screenshot_File ? png_Bytes_Max : zip_Bytes_Max;
+                if (file == null || file.Length <= 0 || file.Length > max) return fail;
+                data = new byte[file.Length];
+                using (var s = file.OpenReadStream()) s.ReadExactly(data);
+                if (Name == screenshot_File ? !Term__Png(data) : !Term__World_Zip(data, out width, out height)) return fail;
+            }
+            bool ok = store.Run(t =>
+            {
+                var row = Reservation(R, p, t);
+                if (row == null || (Int(row[0], 0, 7) & bit) != 0) return false;
+                t.Exec("UPDATE worlds SET files = @f WHERE world_id = @w", ("f", Int(row[0], 0, 7) | bit), ("w", Id_Of(p)));
+                if (Name == title_File) t.Exec("UPDATE worlds SET title = @t WHERE world_id = @w", ("t", Encoding.UTF8.GetString(data)), ("w", Id_Of(p)));
+                if (Name == zip_File) t.Exec("UPDATE worlds SET width = @x, height = @y WHERE world_id = @w", ("x", width), ("y", height), ("w", Id_Of(p)));
+                return true;
+            });
+            if (!ok) return fail;
+            string dir = Folder_Of(p);
+            Directory.CreateDirectory(dir);
+            File.WriteAllBytes(Path.Combine(dir, Name), data);
+            return success;
+        }
+
+        string Register(Account_Endpoints.Request R)
+        {
+            var p = Parts(R.F("Post__World_ID"), '_');
+            return store.Run(t =>
+            {
+                var row = Reservation(R, p, t);
+                if (row == null || Int(row[0], 0, 7) != bits_All) return fail;
+                t.Exec("UPDATE worlds SET registered = 1 WHERE world_id = @w", ("w", Id_Of(p)));
+                return success;
+            });
+        }
+
+        string Search(Account_Endpoints.Request R, bool By_Date, bool By_Keyword)
+        {
+            int max = Int(R.F("Post__Search__Number__Max"), 1, 100);
+            if (max == 0) max = 50;
+            var sql = new StringBuilder("SELECT world_id, width, height, rate, title FROM worlds WHERE registered = 1");
+            var args = new List<(string, object)>();
+            if (By_Date)
+            {
+                int y = Int(R.F("Post__Year"), 0, 9999), mo = Int(R.F("Post__Month"), 0, 12), d = Int(R.F("Post__Day"), 0, 31);
+                if (y > 0) { sql.Append(" AND y = @y"); args.Add(("y", y)); }
+                if (mo > 0) { sql.Append(" AND mo = @mo"); args.Add(("mo", mo)); }
+                if (d > 0) { sql.Append(" AND d = @d"); args.Add(("d", d)); }
+            }
+            if (By_Keyword)
+            {
+                string k = Clean(R.F("Post__Keyword"), title_Length_Max).Replace("!", "!!").Replace("%", "!%").Replace("_", "!_").ToLowerInvariant();
+                sql.Append(" AND LOWER(title) LIKE @k ESCAPE '!'");
+                args.Add(("k", "%" + k + "%"));
+            }
+            sql.Append(" ORDER BY reserved DESC, world_id DESC LIMIT " + max.ToString(CultureInfo.InvariantCulture));
+            var rows = store.Run(t => t.Rows(sql.ToString(), args.ToArray()));
+            if (rows.Count == 0) return "NoData";
+            var b = new StringBuilder(success);
+            foreach (var r in rows) b.Append(record).Append(r[0]).Append(field).Append(r[1]).Append(field).Append(r[2]).Append(field).Append(r[3]).Append(field).Append(r[4]);
+            return b.ToString();
+        }
+
+        string Rate(Account_Endpoints.Request R)
+        {
+            string user = R.F("Post__Zuno_ID"), world = R.F("Post__World_ID");
+            if (!R.Term__Self(user) || Parts(world, '_') == null) return fail;
+            return store.Run(t =>
+            {
+                if (t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w AND registered = 1", ("w", world)) == 0) return fail;
+                if (t.Long("SELECT COUNT(*) FROM rates WHERE world_id = @w AND user_id = @u", ("w", world), ("u", user)) > 0) return "SameZunoId";
+                t.Exec("INSERT INTO rates (world_id, user_id) VALUES (@w, @u)", ("w", world), ("u", user));
+                t.Exec("UPDATE worlds SET rate = rate + 1 WHERE world_id = @w", ("w", world));
+                return success;
+            });
+        }
+
+        IResult Fetch(int[] P, string File_)
+        {
+            if (File_ != screenshot_File && File_ != zip_File && File_ != title_File) return Results.NotFound();
+            bool registered = store.Run(t => t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w AND registered = 1", ("w", Id_Of(P))) > 0);
+            string path = Path.Combine(Folder_Of(P), File_);
+            if (!registered || !File.Exists(path)) return Results.NotFound();
+            string type = File_ == screenshot_File ? "image/png" : File_ == zip_File ? "application/zip" : "text/plain; charset=utf-8";
+            return Results.File(path, type);
+        }
+
+        // ---- checks of what a share sends ----
+
+        /// <summary>A whole PNG: signature, chunks with good checksums, a sane header, and image data that inflates to exactly the picture's size.</summary>
+        public static bool Term__Png(byte[] Data)
+        {
+            ReadOnlySpan<byte> sig = new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 };
+            if (Data.Length < 8 + 25 + 12 || !Data.AsSpan(0, 8).SequenceEqual(sig)) return false;
+            int at = 8, width = 0, height = 0, channels = 0, bits = 0;
+            var idat = new MemoryStream();
+            bool header = false, end = false;
+            while (at + 12 <= Data.Length && !end)
+            {
+                uint length = BinaryPrimitives.ReadUInt32BigEndian(Data.AsSpan(at));
+                if (length > Data.Length - at - 12) return false;
+                string type = Encoding.ASCII.GetString(Data, at + 4, 4);
+                var body = Data.AsSpan(at + 8, (int)length);
+                uint crc = BinaryPrimitives.ReadUInt32BigEndian(Data.AsSpan(at + 8 + (int)length));
+                if (Png_Crc.Of(Data.AsSpan(at + 4, 4 + (int)length)) != crc) return false;
+                if (!header)
+                {
+                    if (type != "IHDR" || length != 13) return false;
+                    width = (int)BinaryPrimitives.ReadUInt32BigEndian(body);
+                    height = (int)BinaryPrimitives.ReadUInt32BigEndian(body.Slice(4));
+                    bits = body[8];
+                    channels = body[9] switch { 0 => 1, 2 => 3, 3 => 1, 4 => 2, 6 => 4, _ => 0 };
+                    if (width < 1 || height < 1 || width > 4096 || height > 4096 || channels == 0 || bits != 8 || body[12] != 0) return false;
+                    header = true;
+                }
+                else if (type == "IDAT") idat.Write(body);
+                else if (type == "IEND") end = true;
+                at += 12 + (int)length;
+            }
+            if (!end || idat.Length == 0) return false;
+            long want = (long)height * (1 + (long)width * channels);
+            try
+            {
+                idat.Position = 0;
+                using var z = new ZLibStream(idat, CompressionMode.Decompress);
+                var buffer = new byte[64 * 1024];
+                long got = 0;
+                int n;
+                while ((n = z.Read(buffer, 0, buffer.Length)) > 0) { got += n; if (got > want) return false; }
+                return got == want;
+            }
+            catch (InvalidDataException) { return false; }
+        }
+
+        /// <summary>
+        /// A world archive as the game writes one: bare file names of world files only, no name twice, bounded in
+        /// count and size, and a world size of 100..800 by 100..400.
+        /// </summary>
+        public static bool Term__World_Zip(byte[] Data, out int Width, out int Height)
+        {
+            Width = Height = 0;
+            try
+            {
+                using var zip = new ZipArchive(new MemoryStream(Data), ZipArchiveMode.Read);
+                if (zip.Entries.Count == 0 || zip.Entries.Count > entries_Max) return false;
+                var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
+                long total = 0;
+                bool size = false;
+                foreach (var e in zip.Entries)
+                {
+                    if (!Term__World_File_Name(e.FullName) || !names.Add(e.FullName)) return false;
+                    total += e.Length;
+                    if (e.Length > unpacked_Bytes_Max || total > unpacked_Bytes_Max) return false;
+                    if (e.FullName == "Common___World_Size.txt")
+                    {
+                        if (e.Length > 64) return false;
+                        using var r = new StreamReader(e.Open(), Encoding.UTF8);
+                        var s = r.ReadToEnd().Trim().Split(',');
+                        if (s.Length != 2 || !int.TryParse(s[0].Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out Width)
+                            || !int.TryParse(s[1].Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out Height)) return false;
+                        if (Width < 100 || Width > 800 || Height < 100 || Height > 400) return false;
+                        size = true;
+                    }
+                }
+                return size;
+            }
+            catch (InvalidDataException) { return false; }
+        }
+
+        public static bool Term__World_File_Name(string Name)
+        {
+            if (string.IsNullOrEmpty(Name) || Name.Length > 100 || Name.Contains("..")) return false;
+            foreach (char c in Name) if (!(c < 128 && (char.IsLetterOrDigit(c) || c == '_' || c == '.' || c == '-'))) return false;
+            // A share carries the world, never the sharer's own dressing or toolbar.
+            if (Name == "Common___Dressing.txt" || Name == "Common___Block_Slot.txt") return false;
+            return Name == screenshot_File || Name.EndsWith(".txt", StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>The CRC-32 of PNG chunks.</summary>
+    internal static class Png_Crc
+    {
+        static readonly uint[] table = Make();
+
+        static uint[] Make()
+        {
+            var t = new uint[256];
+            for (uint n = 0; n < 256; n++)
+            {
+                uint c = n;
+                for (int k = 0; k < 8; k++) c = (c & 1) != 0 ? 0xEDB88320u ^ (c >> 1) : c >> 1;
+                t[n] = c;
+            }
+            return t;
+        }
+
+        public static uint Of(ReadOnlySpan<byte> Data)
+        {
+            uint c = 0xFFFFFFFFu;
+            foreach (byte b in Data) c = table[(c ^ b) & 0xFF] ^ (c >> 8);
+            return c ^ 0xFFFFFFFFu;
+        }
+    }
+}

@@ -1,0 +1,243 @@
+using System;
+using System.IO;
+using System.Linq;
+using Engine;
+using Xunit;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// The account pages against the real server on a free loopback port: a child signs up, logs out and in, with
+    /// the keyboard typed as the platform's text entry is; and the polls' replies as the cache stores them.
+    /// </summary>
+    public sealed class AccountFlowTests : ServerFlowFixture, IClassFixture<Server_Process>
+    {
+        public AccountFlowTests(Server_Process Server) : base(Server) { }
+
+        int State => mag.main.state;
+        static _State.Network.Account A => _State.network.account;
+
+        void Login(string Id, string Password)
+        {
+            var l = mag.network.login;
+            l.Zuno_Id();
+            l.Zuno_Id__Input__Input_Field();
+            Type(Id);
+            l.Zuno_Id__Input__Next();
+            Assert.Equal(A.login.password.entry, State);
+            l.Password__Input__Input_Field();
+            Type(Password);
+            l.Password__Input__Login();
+            Until(() => State != A.login._login.connect, "the login answers");
+        }
+
+        static string Setting(string Key) => SettingsStore.HasKey(Key) ? SettingsStore.GetString(Key) : null;
+
+        [Fact]
+        public void A_child_signs_up_logs_out_and_logs_in_again_and_only_a_session_is_kept()
+        {
+            Boot();
+            string id = Account_Client.Id("kid");
+            Sign_Up(id, "abcdef");
+            Assert.Equal(A.sign_Up._sign_Up.success, State);
+            Assert.True(Global.account.is_Logined);
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            Assert.Equal(A.main, State);
+
+            mag.account.main.Input__Logout();
+            mag.account.main.Logout__Confirm__Yes();
+            Assert.False(Global.account.is_Logined);
+            Assert.Equal("", Network__Account__Session.Read());
+            var k = Global._data_Name.account;
+            Assert.Equal("", Setting(k.zuno_Id));
+
+            client.As("user/personal__edit__email.php", id, "", ("Post__Email", "x@y"));
+            Login(id, "abcdef");
+            Assert.Equal(A.main, State);
+            Assert.Equal(1, SettingsStore.GetInt(k.is_Logined));
+            Assert.Equal(id, Setting(k.zuno_Id));
+            Assert.Equal("", Setting(k.email));
+            Assert.Equal(Global.account.portrait, Setting(k.portrait));
+            Assert.StartsWith(DateTime.Now.Year.ToString(), Setting(k.register_Date));
+            Assert.Equal("Write something.", Setting(k.introduce));
+            Assert.Contains(mag.ui.note_Text_Labels, l => l.text == mag.network.login._login._text.success);
+            Assert.Equal("", mag.network.login.zuno_Id + mag.network.login.password);
+            string session = Network__Account__Session.Read();
+            Assert.Equal(64, session.Length);
+            // No password, and no digest of one, is kept anywhere on the device.
+            foreach (var f in Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories))
+            {
+                string text = File.ReadAllText(f);
+                Assert.DoesNotContain("abcdef", text);
+                Assert.DoesNotContain(Account_Client.Digest("abcdef"), text);
+            }
+            // The session opens the account's own requests.
+            Assert.Equal("Success", client.As("user/personal__edit__introduce.php", id, session, ("Post__Introduce", "hi")));
+        }
+
+        [Fact]
+        public void A_password_changes_after_the_server_checks_the_old_one()
+        {
+            Boot();
+            string id = Account_Client.Id("chg");
+            Sign_Up(id, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            var c = mag.network.change_Password;
+            c.Old_Password(false);
+            c.Old_Password__Input__Input_Field();
+            Type("zzzzzz");
+            c.Old_Password__Input__Next();
+            Until(() => State != A.change_Password.old_Password.check, "the check answers");
+            Assert.Equal(A.change_Password.old_Password.check__Fail, State);
+            c.Old_Password__Check__Fail__Input__Ok();
+            c.Old_Password__Input__Input_Field();
+            Type("abcdef");
+            c.Old_Password__Input__Next();
+            Until(() => State == A.change_Password.new_Password.entry, "the new-password page");
+            c.New_Password__Input__Input_Field__New_Password();
+            Type("abcdef");
+            Assert.False(c._new_Password.is_Allow);
+            c.New_Password__Input__Input_Field__New_Password();
+            Type("123456");
+            c.New_Password__Input__Input_Field__Repeat();
+            Type("123456");
+            Assert.Equal(Account_Client.Digest("abcdef"), c.Change__Form().Last().Value);
+            c.New_Password__Input__Ok();
+            Until(() => State != A.change_Password.change.connect, "the change answers");
+            Assert.Equal(A.change_Password.change.success, State);
+            Assert.Equal("NoMatch", client.Login(id, "abcdef"));
+            Assert.StartsWith("Success", client.Login(id, "123456"));
+        }
+
+        [Fact]
+        public void The_forms_carry_their_fields_in_the_servers_order()
+        {
+            Boot();
+            string[] login = { "Post__Login__Url", "Post__Login__Username", "Post__Login__Password", "Post__Database__User", "Post__Table__User", "Post__Self_ID",
+                "Post__Password", "Post__DateTime", "Post__Name", "Post__Gender", "Post__Birthday_Year", "Post__Birthday_Month", "Post__Birthday_Day" };
+            var l = mag.network.login;
+            l.zuno_Id = "kid123";
+            l.password = "abcdef";
+            var lf = l.Login__Form();
+            Assert.Equal(login, lf.Select(f => f.Key));
+            Assert.Equal(Account_Client.Digest("abcdef"), lf.Single(f => f.Key == "Post__Password").Value);
+            Assert.Equal("e10adc3949ba59abbe56e057f20f883e", mag.account.cryptography.Encrypt("123456"));
+
+            string[] sign_Up = { "Post__Login__Url", "Post__Login__Username", "Post__Login__Password", "Post__Database__User", "Post__Database__User_List",
+                "Post__Table__User", "Post__Table__Message", "Post__Table__Friend_List", "Post__Table__Friend_Verify__Request", "Post__Table__Friend_Verify__Pass",
+                "Post__Table__Blacklist", "Post__Self_ID", "Post__Password", "Post__DateTime", "Post__Portrait", "Post__Name", "Post__Gender",
+                "Post__Birthday_Year", "Post__Birthday_Month", "Post__Birthday_Day", "Post__Introduce" };
+            var sf = mag.network.sign_Up.Sign_Up__Form("2024-03-07 09:05:30", "");
+            Assert.Equal(sign_Up, sf.Select(f => f.Key));
+            Assert.Equal(("table_User", "__Blacklist", "Write something."), (sf[5].Value, sf[10].Value, sf[20].Value));
+
+            string[] reset = { "Post__Login__Url", "Post__Login__Username", "Post__Login__Password", "Post__Database__User", "Post__Table__User", "Post__Self_ID",
+                "Post__Email", "Post__Password_Origin", "Post__Password_Encrypted", "Post__Mail_From_Name", "Post__Mail_Subject", "Post__Mail_Message_Zuno_Id",
+                "Post__Mail_Message_Password" };
+            var rf = mag.network.reset_Password.Reset__Form();
+            Assert.Equal(reset, rf.Select(f => f.Key));
+            // The server draws the new password: none leaves the device.
+            Assert.Equal(("", ""), (rf[7].Value, rf[8].Value));
+            Assert.Equal("Your ZUNO ID: ", rf[11].Value);
+        }
+
+        [Theory]
+        [InlineData("123456")]
+        [InlineData("nobody")]
+        public void A_wrong_password_or_id_shows_one_failure_dialog(string Case)
+        {
+            Boot();
+            string id = Account_Client.Id("wrong");
+            client.Sign_Up(id, "abcdef");
+            Login(Case == "nobody" ? Account_Client.Id("nobody") : id, Case == "nobody" ? "abcdef" : Case);
+            Assert.Equal(A.login._login.fail, State);
+            Assert.False(Global.account.is_Logined);
+            mag.network.login.Login__Fail__Input__Ok();
+            Assert.Equal(A.login.password.entry, State);
+        }
+
+        [Fact]
+        public void With_the_server_stopped_the_login_fails_politely_and_play_goes_on()
+        {
+            Boot("http://127.0.0.1:9/zuno/");
+            Login("kid0000001", "abcdef");
+            Assert.Equal(A.login._login.fail, State);
+            mag.network.login.Login__Fail__Input__Ok();
+            mag.network.login.Password__Close();
+            Assert.Equal(_State.gameplay.active, State);
+        }
+
+        [Fact]
+        public void A_reply_that_never_comes_is_cut_by_the_watchdog_at_ten_seconds_and_never_handled()
+        {
+            using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+            silent.Start();
+            Boot("http://127.0.0.1:" + ((System.Net.IPEndPoint)silent.LocalEndpoint).Port + "/zuno/");
+            var l = mag.network.login;
+            l.zuno_Id = "kid0000001";
+            l.password = "abcdef";
+            l.Login();
+            int frames = 0;
+            while (State == A.login._login.connect && frames < 2000) { Host.Frames(1); frames++; }
+            Assert.Equal(A.login._login.fail, State);
+            Assert.InRange(frames * Time.deltaTime, 9.9f, 10.1f);
+            Assert.True(mag.network._routine.main.IsDone);
+        }
+
+        [Fact]
+        public void Polls_bring_messages_requests_and_acceptances_into_the_cache_once()
+        {
+            Boot();
+            string me = Account_Client.Id("me"), ann = Account_Client.Id("ann"), bob = Account_Client.Id("bob");
+            Sign_Up(me, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            string mine = Network__Account__Session.Read();
+            string ta = client.Sign_Up(ann), tb = client.Sign_Up(bob);
+            // I asked both; both said yes.
+            foreach (var (o, t) in new[] { (ann, ta), (bob, tb) })
+            {
+                client.As("user/add_friend__submit.php", me, mine, ("Post__Other_ID", o), ("Post__Content", "hi"));
+                Assert.Equal("Success", client.As("user/friend_verify__add.php", o, t, ("Post__Other_ID", me), ("Post__DateTime", "2024-03-07 10:00:00")));
+            }
+            foreach (var m in new[] { "one", "two", "three" })
+                client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", m), ("Post__DateTime", "2024-03-07 11:00:00"));
+            var local = mag.account.local;
+            mag.account.Check__Friend_Verify__Start();
+            Until(() => local.Term__User__In__Friend_List(ann) && local.Term__User__In__Friend_List(bob), "both friends are cached");
+            Until(() => mag.network._routine._update.check.friend_Verify.pass.upload?.IsDone == true, "the acknowledgement is sent");
+            Assert.Equal("Success", client.As("user/update__check__friend_verify__pass__download.php", me, mine));
+            mag.account.Check__Message__Start();
+            Until(() => mag.account._check__Message.prompt >= 4, "the messages arrive");
+            // Two "we are friends" notes (one unread each) and ann's three messages.
+            Assert.Equal(4 + 1, mag.account._check__Message.prompt);
+            var chat = File.ReadAllText(local.Path__Message(ann)).TrimStart('\uFEFF').Split('\u00A4');
+            Assert.Equal(new[] { "one", "two", "three" }, chat.Take(3).Select(r => r.Split('\u00A6')[2]).ToArray());
+            Assert.Equal("System", chat[3].Split('\u00A6')[0]);
+            // A second poll brings nothing twice.
+            mag.account.Check__Message__Start();
+            Until(() => mag.network._routine._update.check.message.IsDone, "the second poll ends");
+            Assert.Equal(4, File.ReadAllText(local.Path__Message(ann)).Split('\u00A4').Length);
+        }
+
+        [Fact]
+        public void Logging_out_while_a_poll_runs_leaves_the_next_accounts_cache_alone()
+        {
+            Boot();
+            string me = Account_Client.Id("quit"), ann = Account_Client.Id("ann");
+            Sign_Up(me, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            string mine = Network__Account__Session.Read();
+            string ta = client.Sign_Up(ann);
+            client.Befriend(me, mine, ann, ta);
+            client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "late"));
+            mag.account.Check__Message__Start();
+            Network__Account__Main.Logout(mag);
+            Host.Frames(5);
+            System.Threading.Thread.Sleep(500);
+            Host.Frames(5);
+            Assert.False(Directory.Exists(Path.Combine(_Path.local.account, me, "Message")));
+            Assert.True(mag.network._routine._update.check.message.IsDone);
+        }
+    }
+}

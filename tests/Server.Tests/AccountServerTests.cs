@@ -1,0 +1,177 @@
+using System;
+using System.IO;
+using System.Linq;
+using Xunit;
+using static Zuno.Tests.Account_Client;
+
+namespace Zuno.Tests
+{
+    /// <summary>The account endpoints on the real server: sessions, passwords, resets, friends and the once-only polls.</summary>
+    public sealed class AccountServerTests : IClassFixture<Server_Process>
+    {
+        readonly Server_Process server;
+        readonly Account_Client c;
+
+        public AccountServerTests(Server_Process Server) { server = Server; c = new Account_Client(Server); }
+
+        [Fact]
+        public void Sign_up_then_login_answers_the_profile_and_a_session_and_tells_wrong_passwords_and_ids()
+        {
+            string id = Id("login");
+            Assert.Equal("NoId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", id)));
+            string token = c.Sign_Up(id, "abcdef");
+            Assert.Equal(64, token.Length);
+            Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", id)));
+            Assert.Equal("SameId", c.Sign_Up_Reply(id));
+
+            var reply = c.Login(id, "abcdef").Split(R);
+            Assert.Equal("Success", reply[0]);
+            var f = reply[1].Split(F);
+            Assert.Equal(5, f.Length);
+            Assert.Equal(("", "0_0_0", "2024-03-07 09:05:30", "Write something."), (f[0], f[1], f[2], f[3]));
+            Assert.NotEqual(token, f[4]);
+            Assert.Equal("NoMatch", c.Login(id, "123456"));
+            Assert.Equal("NoId", c.Login(Id("nobody"), "abcdef"));
+        }
+
+        [Theory]
+        [InlineData("user/personal__edit__introduce.php", "Post__Introduce")]
+        [InlineData("user/personal__edit__email.php", "Post__Email")]
+        [InlineData("user/update__check__message.php", "Post__X")]
+        [InlineData("user/friend_list__download.php", "Post__X")]
+        [InlineData("user/password__check.php", "Post__Password")]
+        public void Another_accounts_id_with_my_session_fails(string Path, string Field)
+        {
+            string me = Id("me"), other = Id("other");
+            string mine = c.Sign_Up(me);
+            c.Sign_Up(other);
+            Assert.Equal("Fail", c.As(Path, other, mine, (Field, "x@y")));
+            Assert.Equal("Fail", c.As(Path, other, "", (Field, "x@y")));
+            Assert.NotEqual("Fail", c.As(Path, me, mine, (Field, "x@y")));
+        }
+
+        [Fact]
+        public void A_password_changes_only_with_the_old_one()
+        {
+            string id = Id("change");
+            string t = c.Sign_Up(id, "abcdef");
+            Assert.Equal("Fail", c.As("user/password__change.php", id, t, ("Post__Password", Digest("123456"))));
+            Assert.Equal("Fail", c.As("user/password__change.php", id, t, ("Post__Password", Digest("123456")), ("Post__Password_Old", Digest("zzzzzz"))));
+            Assert.StartsWith("Success", c.Login(id, "abcdef"));
+            Assert.Equal("Success", c.As("user/password__change.php", id, t, ("Post__Password", Digest("123456")), ("Post__Password_Old", Digest("abcdef"))));
+            Assert.Equal("NoMatch", c.Login(id, "abcdef"));
+            Assert.StartsWith("Success", c.Login(id, "123456"));
+        }
+
+        [Fact]
+        public void A_reset_mails_a_password_the_client_never_sees_and_the_old_one_holds_until_the_new_is_used()
+        {
+            string id = Id("reset");
+            string t = c.Sign_Up(id, "abcdef");
+            Assert.Equal("Success", c.As("user/personal__edit__email.php", id, t, ("Post__Email", "kid@example.org")));
+            Assert.Equal("Fail", c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "other@example.org")));
+            string reply = c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org"), ("Post__Password_Origin", ""), ("Post__Password_Encrypted", ""));
+            Assert.Equal("Success", reply);
+            var mail = Directory.GetFiles(Path.Combine(server.data_Dir, "outbox")).Select(File.ReadAllText).Single(m => m.Contains(id));
+            string password = mail.Split('\n').Single(l => l.StartsWith("Your new password: ")).Substring(19);
+            Assert.Matches("^[1-9][0-9]{5}$", password);
+            Assert.DoesNotContain(password, reply);
+
+            Assert.StartsWith("Success", c.Login(id, "abcdef"));
+            Assert.StartsWith("Success", c.Login(id, "abcdef"));
+            Assert.Equal("NoMatch", c.Login(id, password));
+
+            c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org"));
+            password = Directory.GetFiles(Path.Combine(server.data_Dir, "outbox")).Select(File.ReadAllText).Where(m => m.Contains(id))
+                .Select(m => m.Split('\n').Single(l => l.StartsWith("Your new password: ")).Substring(19)).Single(p => c.Login(id, p).StartsWith("Success"));
+            Assert.Equal("NoMatch", c.Login(id, "abcdef"));
+            // Three resets a day; the fourth is refused.
+            c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org"));
+            Assert.Equal("Fail", c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org")));
+        }
+
+        [Fact]
+        public void An_email_used_by_another_account_is_refused()
+        {
+            string a = Id("maila"), b = Id("mailb");
+            string ta = c.Sign_Up(a), tb = c.Sign_Up(b);
+            Assert.Equal("Success", c.As("user/personal__edit__email.php", a, ta, ("Post__Email", "same@example.org")));
+            Assert.Equal("Used", c.As("user/personal__edit__email.php", b, tb, ("Post__Email", "SAME@example.org")));
+        }
+
+        [Fact]
+        public void Stored_texts_lose_separators_and_line_breaks_and_are_bounded()
+        {
+            string id = Id("names");
+            string t = c.Sign_Up(id);
+            c.As("user/personal__edit__profile.php", id, t, ("Post__Name", "An" + F + "n" + R + "\nie"), ("Post__Gender", "Male"));
+            c.As("user/personal__edit__introduce.php", id, t, ("Post__Introduce", new string('a', 200)));
+            var f = c.Post("user/user_update.php", ("Post__Other_ID", id)).Split(R)[1].Split(F);
+            Assert.Equal(10, f.Length);
+            Assert.Equal(("Annie", "Male", 120), (f[4], f[5], f[9].Length));
+        }
+
+        [Fact]
+        public void A_request_an_acceptance_and_messages_each_reach_the_poll_once_in_order()
+        {
+            string a = Id("fra"), b = Id("frb");
+            string ta = c.Sign_Up(a, Name: "Ann"), tb = c.Sign_Up(b, Name: "Bob");
+            Assert.Equal("Not_Friend", c.As("user/message__send.php", a, ta, ("Post__Other_ID", b), ("Post__Content", "hi")));
+
+            Assert.Equal("Success", c.As("user/add_friend__submit.php", a, ta, ("Post__Other_ID", b), ("Post__DateTime", "2024-03-07 10:00:00"), ("Post__Content", "Hello!")));
+            var requests = c.As("user/update__check__friend_verify__request.php", b, tb).Split(R);
+            Assert.Equal(2, requests.Length);
+            var q = requests[1].Split(F);
+            Assert.Equal((12, a, "Ann", "Hello!"), (q.Length, q[0], q[4], q[11]));
+            Assert.Equal("Success", c.As("user/update__check__friend_verify__request.php", b, tb));
+
+            Assert.Equal("Success", c.As("user/friend_verify__add.php", b, tb, ("Post__Other_ID", a), ("Post__DateTime", "2024-03-07 10:01:00")));
+            // The acceptance stays until acknowledged.
+            for (int i = 0; i < 2; i++)
+            {
+                var pass = c.As("user/update__check__friend_verify__pass__download.php", a, ta).Split(R);
+                Assert.Equal(2, pass.Length);
+                Assert.Equal((11, b, "2024-03-07 10:01:00"), (pass[1].Split(F).Length, pass[1].Split(F)[0], pass[1].Split(F)[10]));
+            }
+            c.As("user/update__check__friend_verify__pass__upload.php", a, ta, ("Post__Other_IDs", b));
+            Assert.Equal("Success", c.As("user/update__check__friend_verify__pass__download.php", a, ta));
+            Assert.Equal("Success" + R + b, c.As("user/friend_list__download.php", a, ta));
+
+            foreach (var m in new[] { "one", "two", "three" })
+                Assert.Equal("Success", c.As("user/message__send.php", a, ta, ("Post__Other_ID", b), ("Post__DateTime", "2024-03-07 11:00:00"), ("Post__Content", m)));
+            var got = c.As("user/update__check__message.php", b, tb).Split(R);
+            Assert.Equal(new[] { "one", "two", "three" }, got.Skip(1).Select(r => r.Split(F)[2]).ToArray());
+            Assert.All(got.Skip(1), r => Assert.Equal(a, r.Split(F)[0]));
+            Assert.Equal("Success", c.As("user/update__check__message.php", b, tb));
+
+            var users = c.As("user/friend_list__user__download.php", a, ta, ("Post__Other_IDs", b)).Split(R);
+            Assert.Equal(2, users.Length);
+            Assert.Equal(12, users[1].Split(F).Length);
+        }
+
+        [Fact]
+        public void A_strangers_friend_row_makes_no_friendship_and_a_friends_row_sets_only_the_reject_flag()
+        {
+            string a = Id("upa"), b = Id("upb"), s = Id("ups");
+            string ta = c.Sign_Up(a), tb = c.Sign_Up(b);
+            c.Sign_Up(s);
+            c.Befriend(a, ta, b, tb);
+            c.As("user/friend_list__user__upload.php", a, ta, ("Post__Other_Datas", s + F + "2024-01-01 00:00:00" + F + "0" + R + b + F + "2020-01-01 00:00:00" + F + "1"));
+            Assert.Equal("Success" + R + b, c.As("user/friend_list__download.php", a, ta));
+            var row = c.As("user/friend_list__user__download.php", a, ta, ("Post__Other_IDs", b)).Split(R)[1].Split(F);
+            Assert.Equal(("2024-03-07 10:01:00", "1"), (row[10], row[11]));
+            // b's rejection of a keeps a's messages from b, and a is not told.
+            c.As("user/friend__reject_message.php", b, tb, ("Post__Other_ID", a));
+            Assert.Equal("Success", c.As("user/message__send.php", a, ta, ("Post__Other_ID", b), ("Post__Content", "hi")));
+            Assert.Equal("Success", c.As("user/update__check__message.php", b, tb));
+        }
+
+        [Fact]
+        public void The_version_file_answers_for_the_hud()
+        {
+            var (status, body) = c.Get("version/Version_Android.txt");
+            Assert.Equal(200, status);
+            Assert.NotEmpty(body);
+        }
+    }
+}

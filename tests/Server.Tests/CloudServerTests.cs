@@ -1,0 +1,142 @@
+using System;
+using System.IO;
+using System.IO.Compression;
+using System.Linq;
+using System.Text;
+using Xunit;
+using static Zuno.Tests.Account_Client;
+
+namespace Zuno.Tests
+{
+    /// <summary>The world cloud on the real server: a share's five steps, what they refuse, the searches, the rating and the fetches.</summary>
+    public sealed class CloudServerTests : IClassFixture<Server_Process>
+    {
+        readonly Account_Client c;
+
+        public CloudServerTests(Server_Process Server) { c = new Account_Client(Server); }
+
+        const string cloud = "creation/world_cloud/";
+
+        static byte[] World() => Zip(("Common___World_Size.txt", "200,100"), ("Common___Player_Position.txt", "10,20"), ("Screenshot.png", "x"));
+
+        sealed class Share
+        {
+            public string user, token, key, folder;
+        }
+
+        Share Reserve(string Stem = "cloud")
+        {
+            var s = new Share { user = Id(Stem), key = Guid.NewGuid().ToString("N") };
+            s.token = c.Sign_Up(s.user);
+            s.folder = c.Post(cloud + "upload__create_directory.php", ("Post__Create_Directory", ""), ("Post__Upload_Key", s.key), ("Post__Session", s.token));
+            return s;
+        }
+
+        string Title(Share S, string Title_, string Folder = null, string Key = null) => c.Post(cloud + "upload__txt.php",
+            ("Post__Upload_Path", (Folder ?? S.folder) + "/Title.txt"), ("Post__Upload_Data", Title_), ("Post__Upload_Key", Key ?? S.key), ("Post__Session", S.token));
+
+        string File_(Share S, string Script, string Name, string Field, byte[] Data, string Path_ = null) => c.Post_Files(cloud + Script,
+            new[] { ("Post__Upload_Path", Path_ ?? S.folder + "/" + Name), ("Post__Upload_Key", S.key), ("Post__Session", S.token) }, new[] { (Field, Name, Data) });
+
+        string Screenshot(Share S, byte[] Data, string Path_ = null) => File_(S, "upload__screenshot.php", "Screenshot.png", "Post__Upload_Snapshot", Data, Path_);
+        string Archive(Share S, byte[] Data, string Path_ = null) => File_(S, "upload__zip.php", "World.zip", "Post__Upload_Zip", Data, Path_);
+
+        string Register(Share S) => c.Post(cloud + "common/upload__database.php", ("Post__World_ID", S.folder.Replace('/', '_')), ("Post__Width", "200"),
+            ("Post__Height", "100"), ("Post__Upload_Key", S.key), ("Post__Session", S.token));
+
+        [Fact]
+        public void A_shared_world_is_found_fetched_and_liked_once()
+        {
+            var s = Reserve();
+            Assert.Matches("^[0-9]+/[0-9]+/[0-9]+/[0-9]+/[0-9]+/[0-9]+$", s.folder);
+            string title = "Unicorn " + F + "Castle" + R + "\n" + Guid.NewGuid().ToString("N").Substring(0, 6) + " of the rainbow hills";
+            Assert.Equal("Success", Title(s, title));
+            Assert.Equal("Success", Screenshot(s, Png()));
+            Assert.Equal("NoData", c.Post(cloud + "search__keyword.php", ("Post__Keyword", "UnicornCastle")));
+            Assert.Equal("Success", Archive(s, World()));
+            Assert.Equal("Success", Register(s));
+
+            string clean = title.Replace(F.ToString(), "").Replace(R.ToString(), "").Replace("\n", "");
+            var found = c.Post(cloud + "search__keyword.php", ("Post__Keyword", "unicorn castle"), ("Post__Search__Number__Max", "50")).Split(R);
+            Assert.Equal("Success", found[0]);
+            var rec = found.Skip(1).Select(r => r.Split(F)).Single(r => r[0] == s.folder.Replace('/', '_'));
+            Assert.Equal(("200", "100", "0", clean.Substring(0, 30)), (rec[1], rec[2], rec[3], rec[4]));
+            var today = DateTime.Now;
+            Assert.Contains(s.folder.Replace('/', '_'), c.Post(cloud + "search__date.php", ("Post__Year", today.Year.ToString()), ("Post__Month", today.Month.ToString()), ("Post__Day", "0")));
+            Assert.Contains(s.folder.Replace('/', '_'), c.Post(cloud + "search__standard.php", ("Post__Search__Number__Max", "100")));
+            Assert.Equal("NoData", c.Post(cloud + "search__keyword.php", ("Post__Keyword", "%")));
+
+            Assert.Equal(Png(), c.Get(cloud + s.folder + "/Screenshot.png").body);
+            Assert.Equal(200, c.Get(cloud + s.folder + "/World.zip").status);
+            Assert.Equal(404, c.Get(cloud + s.folder + "/Other.txt").status);
+
+            string world = s.folder.Replace('/', '_');
+            var fan = Id("fan");
+            string ft = c.Sign_Up(fan);
+            Assert.Equal("Fail", c.Post(cloud + "common/download__rate.php", ("Post__World_ID", world), ("Post__Zuno_ID", fan), ("Post__Session", s.token)));
+            Assert.Equal("Success", c.Post(cloud + "common/download__rate.php", ("Post__World_ID", world), ("Post__Zuno_ID", fan), ("Post__Session", ft)));
+            Assert.Equal("SameZunoId", c.Post(cloud + "common/download__rate.php", ("Post__World_ID", world), ("Post__Zuno_ID", fan), ("Post__Session", ft)));
+            Assert.Contains(world + F + "200" + F + "100" + F + "1" + F, c.Post(cloud + "search__keyword.php", ("Post__Keyword", clean.Substring(0, 20))));
+        }
+
+        [Fact]
+        public void Uploads_go_only_into_the_sharers_own_reserved_folder_once_each()
+        {
+            var s = Reserve("mine");
+            var other = Reserve("theirs");
+            Assert.Equal("Fail", c.Post(cloud + "upload__create_directory.php", ("Post__Upload_Key", "k")));
+            Assert.Equal("Fail", Title(s, "x", Folder: other.folder));
+            Assert.Equal("Fail", Title(s, "x", Key: "wrong"));
+            Assert.Equal("Fail", Title(s, "x", Folder: "2020/1/1/1/1/1"));
+            Assert.Equal("Fail", Title(s, "x", Folder: s.folder + "/.."));
+            Assert.Equal("Fail", Title(s, "x", Folder: "../" + s.folder));
+            Assert.Equal("Fail", Screenshot(s, Png(), s.folder + "/../Screenshot.png"));
+            Assert.Equal("Fail", Screenshot(s, Png(), s.folder + "/Other.png"));
+            Assert.Equal("Success", Title(s, "x"));
+            Assert.Equal("Fail", Title(s, "y"));
+            Assert.Equal("Success", Archive(s, World()));
+            Assert.Equal("Fail", Archive(s, World()));
+            // Registering needs all three files.
+            Assert.Equal("Fail", Register(s));
+        }
+
+        [Theory]
+        [InlineData("not a png")]
+        [InlineData("short png")]
+        [InlineData("bad crc")]
+        public void A_screenshot_that_is_not_a_whole_png_is_refused(string Kind)
+        {
+            var s = Reserve("png");
+            var png = Png();
+            byte[] data = Kind == "not a png" ? Encoding.ASCII.GetBytes("GIF89a....") : Kind == "short png" ? png.Take(png.Length - 20).ToArray() : png.ToArray();
+            if (Kind == "bad crc") data[30] ^= 1;
+            Assert.Equal("Fail", Screenshot(s, data));
+            Assert.Equal("Success", Screenshot(s, png));
+        }
+
+        [Theory]
+        [InlineData("../x.txt", "200,100")]
+        [InlineData("sub/x.txt", "200,100")]
+        [InlineData("run.exe", "200,100")]
+        [InlineData("Common___Flag.txt", "5000,5000")]
+        [InlineData("Common___Flag.txt", "99,100")]
+        [InlineData("Common___Flag.txt", "x")]
+        [InlineData("Common___Dressing.txt", "200,100")]
+        public void An_archive_with_a_bad_name_or_size_is_refused(string Name, string Size)
+        {
+            var s = Reserve("zip");
+            Assert.Equal("Fail", Archive(s, Zip(("Common___World_Size.txt", Size), (Name, "1"))));
+            Assert.Equal("Fail", Archive(s, Encoding.ASCII.GetBytes("PK not really")));
+            Assert.Equal("Success", Archive(s, World()));
+        }
+
+        [Fact]
+        public void An_oversized_file_is_refused()
+        {
+            var s = Reserve("big");
+            var big = new byte[3 * 1024 * 1024];
+            Png().CopyTo(big, 0);
+            Assert.NotEqual("Success", Screenshot(s, big));
+        }
+    }
+}
