@@ -29,7 +29,7 @@ namespace Zuno
             state._Set(State);
             ply.Direction(Phy.direction);
             Phy.speed.x = 0f;
-            Term__Jump__Front__Start(Jump_State);
+            if (Term__Jump__Front__Start(Jump_State)) mag.effect?._movement.Speed_Line__Instantiate__Start();
             Front__Hand(Arm_Self, Y_Jump);
         }
 
@@ -267,6 +267,7 @@ namespace Zuno
             Fly__Step();
             Front__Hand(Arm_Self, Y_Jump);
             Front__Update__Direction(form_Fly);
+            AIR.Fly__Update__Effect();
         }
 
         public void Fly__Front__Front__Update() { Note(nameof(Fly__Front__Front__Update)); Fly__Front__Update_(right); }
@@ -304,6 +305,7 @@ namespace Zuno
             Fly__Step();
             Middle__Hands(Y_Jump);
             Middle__Update__Direction();
+            AIR.Fly__Update__Effect();
         }
 
         public void Fly__Back__Update()
@@ -312,6 +314,7 @@ namespace Zuno
             if (Term__Check__Guest(U.front)) { Edge__Partner__Left(); return; }
             Fly__Step();
             Back__Hand(Y_Jump);
+            AIR.Fly__Update__Effect();
         }
     }
 }

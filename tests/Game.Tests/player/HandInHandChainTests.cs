@@ -445,6 +445,32 @@ namespace Zuno.Tests.player
             Assert.Equal(Hh.front.back.idle, ply.state);
         }
 
+        // ---- effects of a chain in the air ----
+
+        [Fact]
+        public void A_chains_front_jump_restarts_the_speed_lines_and_its_flight_through_water_leaves_ripples()
+        {
+            const string water = "~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~";
+            World(100, water, water, water, ground);
+            Room.Name(mag, "Me");
+            foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
+            Idle_At(10, 1, 8f, MyBehaviour.right);
+            var lines = mag.effect._movement.speed_Line;
+            Be(Hh.front._front.idle, Back: "B");
+            Member("B", -14f, MyBehaviour.right, Hh.back.idle.standard, "Me", "");
+            lines.timer = 0.07f;
+            HIH.Jump__Front(ply.__state._jump.from.jump);
+            Assert.Equal(0f, lines.timer);
+            HIH.Fly__Front();
+            mag.effect.log.Clear();
+            // A flight lasts while jump is held.
+            Input.FeedKey(Key.Space, true);
+            Frames(12);
+            Input.FeedKey(Key.Space, false);
+            Assert.Equal(Hh.front._front.fly, ply.state);
+            Assert.Contains(mag.effect.log, e => e.id == Effect__Manager._id.liquid.ripple);
+        }
+
         // ---- a loop in the links ----
 
         [Theory]
