@@ -11,7 +11,8 @@ namespace Bench
     /// the game starts in, kicked up and sideways every second so they keep rolling, bouncing and knocking into the
     /// ground and each other's cells. Times the frame with and without them (the difference is the objects' walk) and
     /// counts the bytes and collections a frame costs with them, with and without their cell saves. Fails when the walk's
-    /// mean is over 1 ms, on any collection, or when the walk allocates anything besides its saves.
+    /// mean is over 1 ms, on any collection, or when the walk allocates anything besides its saves. Then the same for
+    /// animals living on their own (hens, ducks, fish and horses), as many far out of view as in it.
     /// </summary>
     public static class ObjectsBench
     {
@@ -49,7 +50,67 @@ namespace Bench
                 + " ms; saves held back: mean " + bare.ToString("0.000", ci) + " ms, p99 " + bare_P99.ToString("0.000", ci) + " ms (budget mean "
                 + Mean_Budget_Ms.ToString("0.0", ci) + " ms with the saves, no allocation without them)");
             Console.WriteLine("(the bytes with saves are the world file's queued cell records, one for each object that moved to another cell)");
-            return walk <= Mean_Budget_Ms && r.unsaved.bytes == 0 && r.full.gcs == 0 && r.unsaved.gcs == 0 ? 0 : 1;
+            bool objects_Ok = walk <= Mean_Budget_Ms && r.unsaved.bytes == 0 && r.full.gcs == 0 && r.unsaved.gcs == 0;
+
+            // The animals living on their own, half in view and half out of it.
+            Animals(Host, mag, Frames);
+            var a = Animals(Host, mag, Frames);
+            Console.WriteLine("animals: " + Hens + " hens, " + Ducks + " ducks, " + Fish + " fish, " + Horses + " horses in view and as many out of view ("
+                + a.count + " in the lists with the world's own, " + a.left + " without them); frames " + Frames);
+            Console.WriteLine(Line("main scene with animals", a.full));
+            Console.WriteLine(Line("main scene with animals, cell saves held back", a.unsaved));
+            double a_Base = (a.empty.mean + a.empty_After.mean) / 2, a_Base_P99 = (a.empty.p99 + a.empty_After.p99) / 2;
+            double a_Walk = a.full.mean - a_Base, a_Bare = a.unsaved.mean - a_Base;
+            Console.WriteLine("animals' walk with its cell saves: mean " + a_Walk.ToString("0.000", ci) + " ms, p99 " + (a.full.p99 - a_Base_P99).ToString("0.000", ci)
+                + " ms; saves held back: mean " + a_Bare.ToString("0.000", ci) + " ms, p99 " + (a.unsaved.p99 - a_Base_P99).ToString("0.000", ci) + " ms");
+            bool animals_Ok = a_Walk <= Mean_Budget_Ms && a.full.gcs == 0 && a.unsaved.gcs == 0;
+            return objects_Ok && animals_Ok ? 0 : 1;
+        }
+
+        public const int Hens = 50, Ducks = 20, Fish = 30, Horses = 10;
+
+        // The empty scene, the animals added in view and far out of it, left to live on their own with and without their
+        // cell saves, taken away, the empty scene again.
+        static Round Animals(HeadlessHost Host, Manager mag, int Frames)
+        {
+            var r = new Round { empty = Time(Host, mag, null, Frames) };
+            var A = _Objects.id.animal;
+            var added = new System.Collections.Generic.List<Objects__Main>();
+            var p = mag.player.phy.position.world;
+            float span = 320f;
+            int k = 0;
+            void Add(int Kind, float Off)
+            {
+                var at = new Vector2(p.x + Off - span / 2f + (k * 37 % 97) / 97f * span, p.y + 8f + k % 5 * 6f);
+                mag.objects.Add(Kind, at, k++ % 2 == 0 ? MyBehaviour.right : MyBehaviour.left, false, false);
+                var l = mag.objects.kinds[Kind].objects;
+                added.Add(l[l.Count - 1]);
+            }
+            foreach (float off in new[] { 0f, 3000f })
+            {
+                for (int i = 0; i < Hens; i++) Add(i % 2 == 0 ? A.hen.white : A.hen.brown, off);
+                for (int i = 0; i < Ducks; i++) Add(i % 2 == 0 ? A.duck.white : A.duck.mallard, off);
+                for (int i = 0; i < Fish; i++) Add(A.fish.small.red + i % (A.fish.middle.white - A.fish.small.red + 1), off);
+                for (int i = 0; i < Horses; i++) Add(A.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2 + i, off);
+            }
+            Host.Frames(300);
+            r.full = Time(Host, mag, null, Frames);
+            float save_Time = mag.objects.position_Save_Time;
+            mag.objects.position_Save_Time = float.MaxValue;
+            r.unsaved = Time(Host, mag, null, Frames);
+            mag.objects.position_Save_Time = save_Time;
+            foreach (var l in mag.objects.kinds) r.count += l.objects.Count;
+            // Some out of view may have gone already (the trim of a full list); the rest leave by their place in the list.
+            for (int i = added.Count - 1; i >= 0; i--)
+            {
+                int at = mag.objects.kinds[added[i].kind_Id].objects.IndexOf(added[i]);
+                if (at >= 0) mag.objects.Remove(added[i].kind_Id, at);
+            }
+            for (int i = 0; i < 6000 && !mag.data.write.Term__Empty(); i += 10) Host.Frames(10);
+            Host.Frames(60);
+            foreach (var l in mag.objects.kinds) r.left += l.objects.Count;
+            r.empty_After = Time(Host, mag, null, Frames);
+            return r;
         }
 
         // The empty scene, the objects added and kicked about with and without their cell saves, taken away, the empty scene again.

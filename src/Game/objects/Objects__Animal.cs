@@ -72,6 +72,27 @@ namespace Zuno
             om.Position_Save(false);
         }
 
+        /// <summary>
+        /// The frame of a kind with states of its own: while on screen its step (states and physics), the position
+        /// save and its cry; while carried its carried step; nothing while removed or ridden.
+        /// </summary>
+        protected void Frame_Run()
+        {
+            if (om.Term_Update())
+            {
+                if (!om.Term_Display_Or_Trim()) return;
+                om.Speed_Add_Zero();
+                Frame_Step();
+                om.Position_Save(false);
+                Frame_Cry();
+            }
+            else if (om.Term_Carry()) Frame_Carry();
+        }
+
+        protected virtual void Frame_Step() { }
+        protected virtual void Frame_Cry() { }
+        protected virtual void Frame_Carry() { }
+
         public virtual void State_Carry() { }
         public virtual void State_Pick_Down() => om.state = Core_Ids.standard + 1;
         public virtual void State_Throw(int Throw_State) => om.state = Core_Ids.standard + 1;

@@ -47,19 +47,16 @@ namespace Zuno
             om.Direction_Init(Direction);
         }
 
-        public override void _Update()
+        public override void _Update() => Frame_Run();
+
+        protected override void Frame_Step()
         {
-            if (om.Term_Update())
-            {
-                if (!om.Term_Display_Or_Trim()) return;
-                om.Speed_Add_Zero();
-                State_Update();
-                Physics();
-                om.Position_Save(false);
-                Cry_Run();
-            }
-            else if (om.Term_Carry()) Carry_Update();
+            State_Update();
+            Physics();
         }
+
+        protected override void Frame_Cry() => Cry_Run();
+        protected override void Frame_Carry() => Carry_Update();
 
         protected void Physics()
         {

@@ -16,6 +16,7 @@ namespace Zuno
 
         // Each animal's picture frame; the horse's body parts share one frame, its face parts are small pictures on pivots.
         public const int Hen_Width = 16, Hen_Height = 14, Chick_Width = 10, Chick_Height = 8;
+        public const int Fish_Size = 16;
         public const int Horse_Width = 40, Horse_Height = 30, Horse_Eyes = 4, Horse_Marking = 5, Horse_Nostril = 3;
 
         // Each vehicle view's frame: every part picture of the family is this size.
@@ -41,8 +42,9 @@ namespace Zuno
             M.duck = Bird<Objects__Duck>("Duck", (o, a) => o.duck = a, Hen_Width, Hen_Height);
             M.duckling = Bird<Objects__Duckling>("Duckling", (o, a) => o.duckling = a, Chick_Width, Chick_Height);
             M.horse = new Template("Horse", () => Horse());
-            M.sparrow = Sparrow();
-            M.fish = Animal<Objects__Fish>("Fish", (o, a) => o.fish = a);
+            // The sparrow: inside, outer back, outer front and eyes, the kind choosing which part a slot shows.
+            M.sparrow = Parts<Objects__Sparrow>("Sparrow", (o, a) => o.sparrow = a, 4, Chick_Width, Chick_Height);
+            M.fish = Parts<Objects__Fish>("Fish", (o, a) => o.fish = a, 3, Fish_Size, Fish_Size);
             M.turtle = Animal<Objects__Turtle>("Turtle", (o, a) => o.turtle = a);
             M.crab = Animal<Objects__Crab>("Crab", (o, a) => o.crab = a);
         }
@@ -202,16 +204,16 @@ namespace Zuno
                 return om.root;
             });
 
-        // The sparrow: inside, outer back, outer front and eyes, one frame each, the kind choosing which part a slot shows.
-        static Template Sparrow() =>
-            new Template("Sparrow", () =>
+        // A kind drawn in layers (back, front, eyes and the like), each slot one frame of the animals' atlas.
+        static Template Parts<T>(string Name, Action<Objects__Main, T> Bind, int Slots, int Width, int Height) where T : Objects__Animal, new() =>
+            new Template(Name, () =>
             {
                 var om = Object();
-                var a = om.root.AddComponent<Objects__Sparrow>();
-                om.sparrow = a;
+                var a = om.root.AddComponent<T>();
+                Bind(om, a);
                 a.om = om;
-                var parts = new Sprite[4];
-                for (int i = 0; i < parts.Length; i++) parts[i] = Part(om, om.pivot, "Part " + i, Chick_Width, Chick_Height, 0f, Animals);
+                var parts = new Sprite[Slots];
+                for (int i = 0; i < parts.Length; i++) parts[i] = Part(om, om.pivot, "Part " + i, Width, Height, 0f, Animals);
                 Sprites(om, parts);
                 return om.root;
             });
