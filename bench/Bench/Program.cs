@@ -17,7 +17,7 @@ namespace Bench
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
     /// | Bench --objects [N] (N frames of balls, squares and vehicles rolling in the main scene)
     /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels)
-    /// | Bench --themes [town|furnish] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
+    /// | Bench --themes [town|furnish|factory|stage] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
     /// </summary>
     public static class Program
     {

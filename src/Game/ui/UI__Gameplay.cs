@@ -226,6 +226,7 @@ namespace Zuno
             message.Init();
             free_Candy.Init();
             calculator.Init();
+            compass.Init();
             table_Game.Init();
             connect_Four.Init();
             Roots__Init();
