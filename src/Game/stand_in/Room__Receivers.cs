@@ -27,17 +27,6 @@ namespace Zuno
         public void Receive__Wheel__Angle(Vector2 Table, float Angle) => Stand_In__Calls.Add("UI__Gameplay__Penguin_Trap.Receive__Wheel__Angle");
     }
 
-    public sealed partial class UI__Gameplay__Connect_Four
-    {
-        public void Receive__Ready__Request(string Sender, Vector2 Table) => Stand_In__Calls.Add("UI__Gameplay__Connect_Four.Receive__Ready__Request");
-        public void Receive__Ready__Send(string Slots) => Stand_In__Calls.Add("UI__Gameplay__Connect_Four.Receive__Ready__Send");
-        public void Receive__Piece__Pick(string Sender, Vector2 Table, int Type, Vector2 Piece) => Stand_In__Calls.Add("UI__Gameplay__Connect_Four.Receive__Piece__Pick", Type);
-        public void Receive__Piece__Keep(string Sender, Vector2 Table, int Type, Vector2 Piece) => Stand_In__Calls.Add("UI__Gameplay__Connect_Four.Receive__Piece__Keep", Type);
-        public void Receive__Piece__Fall__Drop(string Sender, Vector2 Table) => Stand_In__Calls.Add("UI__Gameplay__Connect_Four.Receive__Piece__Fall__Drop");
-        public void Receive__Piece__Fall__Slot(string Sender, Vector2 Table, int Type, Vector2 Piece, int I, int J) => Stand_In__Calls.Add("UI__Gameplay__Connect_Four.Receive__Piece__Fall__Slot", I);
-        public void Receive__Reset(Vector2 Table) => Stand_In__Calls.Add("UI__Gameplay__Connect_Four.Receive__Reset");
-    }
-
     public sealed partial class UI__Gameplay__Table_Game__Voice
     {
         public void Receive(int State, Vector2 Table, string Sender, float[] Samples, string Second) => Stand_In__Calls.Add("UI__Gameplay__Table_Game__Voice.Receive", State);

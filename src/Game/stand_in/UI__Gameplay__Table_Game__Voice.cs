@@ -7,6 +7,8 @@ namespace Zuno
     {
         public void _Update() { }
         public int holds;
+        public new void Start() { }
+        public void Close() { }
 
         public void Input__Stationary() => holds++;
         public void Input__Began() => Stand_In__Calls.Add("UI__Gameplay__Table_Game__Voice.Input__Began");

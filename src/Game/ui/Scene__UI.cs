@@ -144,6 +144,9 @@ namespace Zuno
             gp.penguin_Trap = g.AddComponent<UI__Gameplay__Penguin_Trap>();
             gp.connect_Four = g.AddComponent<UI__Gameplay__Connect_Four>();
             gp.table_Game_Voice = g.AddComponent<UI__Gameplay__Table_Game__Voice>();
+            gp.table_Game = g.AddComponent<UI__Gameplay__Table_Game>();
+            gp.table_Game.mag = mag;
+            gp.table_Game.voice = gp.table_Game_Voice;
             gp.free_Candy = g.AddComponent<UI__Gameplay__Free_Candy>();
             gp.playback = g.AddComponent<UI__Gameplay__Playback>();
             gp.vibraphone = g.AddComponent<UI__Gameplay__Vibraphone>();
@@ -163,6 +166,7 @@ namespace Zuno
             Scene__UI__Calculator.Build(mag, gp);
             Scene__UI__Eye_Test_Paper.Build(mag, gp);
             Scene__UI__Compass.Build(mag, gp);
+            Scene__UI__Connect_Four.Build(mag, gp);
         }
 
         // ---- the curtain ----

@@ -39,6 +39,7 @@ namespace Zuno
         public UI__Gameplay__Crocodile_Dentist crocodile_Dentist;
         public UI__Gameplay__Penguin_Trap penguin_Trap;
         public UI__Gameplay__Connect_Four connect_Four;
+        public UI__Gameplay__Table_Game table_Game;
         public UI__Gameplay__Table_Game__Voice table_Game_Voice;
 
         // ---- scene objects (built by the scene, only referenced here) ----
@@ -226,6 +227,8 @@ namespace Zuno
             free_Candy.Init();
             calculator.Init();
             compass.Init();
+            table_Game.Init();
+            connect_Four.Init();
             Roots__Init();
         }
 

@@ -308,18 +308,27 @@ namespace Zuno.Tests.input
             }
         }
 
-        [Theory]
-        [InlineData("penguin_Trap")]
-        [InlineData("connect_Four")]
-        public void The_open_table_game_learns_at_frame_start_and_end_which_pieces_are_held(string Game)
+        [Fact]
+        public void The_open_penguin_trap_learns_at_frame_start_and_end_which_cubes_are_held()
         {
             var gp = g.gp;
-            g.main.State__Set(Game == "penguin_Trap" ? _State.gameplay.penguin_Trap : _State.gameplay.connect_Four);
-            int starts = Game == "penguin_Trap" ? gp.penguin_Trap.frame_Starts : gp.connect_Four.frame_Starts;
-            int ends = gp.penguin_Trap.frame_Ends;
+            g.main.State__Set(_State.gameplay.penguin_Trap);
+            int starts = gp.penguin_Trap.frame_Starts, ends = gp.penguin_Trap.frame_Ends;
             g.Frames(3);
-            if (Game == "penguin_Trap") Assert.Equal((starts + 3, ends + 3), (gp.penguin_Trap.frame_Starts, gp.penguin_Trap.frame_Ends));
-            else Assert.Equal((starts + 3, ends), (gp.connect_Four.frame_Starts, gp.penguin_Trap.frame_Ends));
+            Assert.Equal((starts + 3, ends + 3), (gp.penguin_Trap.frame_Starts, gp.penguin_Trap.frame_Ends));
+        }
+
+        [Fact]
+        public void A_connect_four_piece_no_touch_holds_at_frame_start_is_let_go()
+        {
+            var gp = g.gp;
+            gp.connect_Four._Start(new Vector2(3, 4), _Tile.id.shop.table_Game.connect_Four.blue);
+            gp.connect_Four.Input__Pieces(0, 0, new Vector2(-84, -30));
+            Assert.Single(gp.connect_Four._piece.takes);
+            g.Frames(1);
+            Assert.Empty(gp.connect_Four._piece.takes);
+            Assert.Equal(gp.connect_Four._piece._state.fall.drop, gp.connect_Four.pieces[0].state);
+            gp.connect_Four.Close();
         }
 
         [Fact]

@@ -99,7 +99,8 @@ namespace Zuno.Tests.player
             Assert.Equal(Gadget == "calculator", mag.main.state == _State.gameplay.calculator && gp.calculator.cls != null);
             Assert.Equal(Gadget == "crocodile dentist" ? (1, cell) : (0, Vector2.zero), (gp.crocodile_Dentist.starts, gp.crocodile_Dentist.start_Position));
             Assert.Equal(Gadget == "penguin trap" ? (1, cell) : (0, Vector2.zero), (gp.penguin_Trap.starts, gp.penguin_Trap.start_Position));
-            Assert.Equal(Gadget == "connect four" ? (1, cell, id) : (0, Vector2.zero, -1), (gp.connect_Four.starts, gp.connect_Four.start_Position, gp.connect_Four.start_Id));
+            Assert.Equal(Gadget == "connect four" ? (true, cell) : (false, Vector2.zero),
+                (mag.main.state == _State.gameplay.connect_Four && gp.connect_Four.cls != null, gp.table_Game.position));
         }
 
         void Reach_Up()

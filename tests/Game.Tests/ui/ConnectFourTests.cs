@@ -1,0 +1,284 @@
+using System.Collections.Generic;
+using System.Linq;
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>Connect four at a table tile, played with real drags from the piles in the running game.</summary>
+    public class ConnectFourTests : UiFixture
+    {
+        UI__Gameplay__Connect_Four four => ui.gameplay.connect_Four;
+        static readonly Vector2 table = new Vector2(6, 5);
+
+        void Open(int Tile_Id = -1)
+        {
+            Play();
+            four._Start(table, Tile_Id < 0 ? _Tile.id.shop.table_Game.connect_Four.blue : Tile_Id);
+            Host.Frames(1);
+        }
+
+        Vector2 Screen_At(Vector2 Panel)
+        {
+            var p = four.cls.root.transform.position;
+            return mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(new Vector2(p.x + Panel.x, p.y + Panel.y));
+        }
+
+        /// <summary>A finger takes a piece of Type from its pile, carries it to At and lets go; the piece then falls out.</summary>
+        void Drag(int Type, Vector2 At, bool Settle = true)
+        {
+            var pile = Tile_Menu_Taps.Screen_Of(mag, four.pieces__Roots[Type]);
+            Input.FeedPointer(0, true, pile);
+            Host.Frames(1);
+            Input.FeedPointer(0, true, Screen_At(At));
+            Host.Frames(2);
+            Input.FeedPointer(0, false, Screen_At(At));
+            Host.Frames(1);
+            if (Settle) Host.RunUntil(() => four.pieces.Count == 0, 120);
+        }
+
+        static Vector2 Over(int Column) => new Vector2(-48 + 16 * Column, 45);
+
+        // The board as its text names it: a column's pieces from the bottom up, "0" and "1" the two colours.
+        static string Board(params string[] Columns)
+        {
+            var cols = new List<string>();
+            for (int i = 0; i < 7; i++)
+            {
+                string c = i < Columns.Length ? Columns[i] : "";
+                cols.Add(string.Join(";", Enumerable.Range(0, 6).Select(j => j < c.Length ? "1," + c[j] : "0,0")));
+            }
+            return string.Join("|", cols);
+        }
+
+        string Cells(int State) => string.Join(" ", Enumerable.Range(0, 7).SelectMany(i => Enumerable.Range(0, 6).Where(j => four.slots[i][j].state == State).Select(j => i + "" + j)));
+        string Flashing() => string.Join(" ", four.slots_Flash.Select(f => f.i + "" + f.j).OrderBy(s => s));
+
+        [Fact]
+        public void A_piece_dragged_over_a_column_falls_to_its_lowest_free_cell_and_shows_there()
+        {
+            Open();
+            Drag(0, Over(2));
+            Drag(1, Over(2));
+            Assert.Equal((1, 0), (four.slots[2][0].state, four.slots[2][0].type));
+            Assert.Equal((1, 1), (four.slots[2][1].state, four.slots[2][1].type));
+            Assert.True(Shown(four.cls.box__Piece__Rootss[2][1]));
+            Assert.False(Shown(four.cls.box__Piece__Rootss[2][2]));
+            // The blue board's second colour: its cell front in shade 3 of yellow.
+            Assert.Equal(Color.FromBytes(255, 217, 0), four.cls.box__Piece__Front__Spritess[2][1].color);
+        }
+
+        [Theory]
+        [InlineData(-40f, 35f, "", "00")]          // on the boundary of columns 0 and 1: column 0 first
+        [InlineData(-40f, 35f, "000000", "10")]    // column 0 full: the boundary lets it into column 1
+        [InlineData(-40f, 34f, "", "")]            // just below the slot range: it drops
+        [InlineData(56f, 60f, "", "60")]
+        [InlineData(56.5f, 60f, "", "")]           // beside the board
+        [InlineData(0f, 40f, "111111", "")]        // the middle of a full column (3)
+        public void A_released_piece_enters_the_column_under_it_or_drops_off_the_screen(float X, float Y, string Column_0, string Placed)
+        {
+            Open();
+            four.Slot__Data__Set(Board(Column_0, "", "", Column_0 == "111111" ? "111111" : ""));
+            string before = Cells(1);
+            // Taken and let go at that exact point, as the touch dispatch reports it.
+            four.Input__Pieces(0, 0, new Vector2(X, Y));
+            Host.RunUntil(() => four.pieces.Count == 0, 120);
+            string after = Cells(1);
+            string added = string.Join(" ", after.Split(' ').Except(before.Split(' ')));
+            Assert.Equal(Placed, added);
+        }
+
+        [Theory]
+        [InlineData(new[] { "0", "0", "0" }, 3, "00 10 20 30")]                          // across
+        [InlineData(new[] { "", "", "000" }, 2, "20 21 22 23")]                           // up and down
+        [InlineData(new[] { "0", "10", "110", "111" }, 3, "00 11 22 33")]                 // rising to the right
+        [InlineData(new[] { "111", "110", "10", "0" }, 0, "03 12 21 30")]                 // rising to the left
+        [InlineData(new[] { "0", "0", "", "0", "0" }, 2, "00 10 20 30 40")]               // five, completed in the middle
+        [InlineData(new[] { "0", "0", "", "0" }, 2, "00 10 20 30")]                       // two and one either side
+        [InlineData(new[] { "0", "0", "1" }, 3, "")]                                      // the other colour breaks it
+        [InlineData(new[] { "0", "0" }, 2, "")]                                           // three are not four
+        [InlineData(new[] { "0", "0", "0", "", "", "", "" }, 3, "00 10 20 30")]
+        public void A_landed_piece_flashes_every_line_of_four_or_more_through_it(string[] Columns, int Drop, string Flash)
+        {
+            Open();
+            four.Slot__Data__Set(Board(Columns));
+            int flashes = mag.sound.played.Times(_Sound._id.se.save);
+            Drag(0, Over(Drop));
+            Assert.Equal(Flash, Flashing());
+            Assert.Equal(Flash == "" ? 0 : 1, mag.sound.played.Times(_Sound._id.se.save) - flashes);
+            Seconds(0.6f);
+            Assert.Empty(four.slots_Flash);
+        }
+
+        [Fact]
+        public void Two_lines_through_one_piece_flash_together()
+        {
+            Open();
+            four.Slot__Data__Set(Board("1110", "1110", "1110", "000"));
+            Drag(0, Over(3));
+            Assert.Equal("03 13 23 30 31 32 33", Flashing());
+        }
+
+        [Theory]
+        [InlineData("0,0;1,1;2,0;0,0;0,0;0,0|1,0", "0,0;1,1;1,0;0,0;0,0;0,0|1,0;0,0;0,0;0,0;0,0;0,0")] // falling goes as placed
+        [InlineData("9,0|1,7|-1,0|1,-1|x,y|1", "0,0;0,0;0,0;0,0;0,0;0,0|0,0;0,0;0,0;0,0;0,0;0,0")]    // no such state or type
+        [InlineData("", "")]
+        [InlineData("|||||||||1,1", "")]                                                               // beyond the board
+        [InlineData("1,1;1,1;1,1;1,1;1,1;1,1;1,1;1,1", "1,1;1,1;1,1;1,1;1,1;1,1")]
+        public void The_board_text_names_each_cell_and_a_cell_no_board_has_reads_as_empty(string Text, string Starts)
+        {
+            Open();
+            four.Slot__Data__Set(Text);
+            string data = four.Slot__Data();
+            Assert.StartsWith(Starts, data);
+            Assert.Equal(7, data.Split('|').Length);
+            four.Slot__Data__Set(data);
+            Assert.Equal(data, four.Slot__Data());
+        }
+
+        void Tap_Reset() => Tile_Menu_Taps.Tap(Host, mag, four.button__Reset__Root);
+
+        [Fact]
+        public void A_confirmed_reset_fades_the_pieces_then_leaves_an_empty_board_and_sends_one_reset()
+        {
+            Open();
+            Room.Enter(mag);
+            four.Slot__Data__Set(Board("01", "1"));
+            Room.Clear(mag);
+            Tap_Reset();
+            Assert.Equal("00 01 10", Cells(1));
+            Tap_Reset();
+            Assert.Equal(four.__state._id.reset, four.state);
+            Assert.InRange(four.cls.box__Piece__Back__Spritess[0][0].alpha, 0.01f, 0.99f);
+            // Taps during the fade do nothing, and a piece let go then drops.
+            int button = four._button_Reset.state;
+            Tap_Reset();
+            Assert.Equal(button, four._button_Reset.state);
+            Seconds(0.5f);
+            Assert.Equal(four.__state._id.stay, four.state);
+            Assert.Equal("", Cells(1));
+            var M = mag.multi.world.method.common.connect_Four;
+            Assert.Single(Room.Calls(mag), c => c.method == M.reset);
+            Drag(1, Over(0));
+            Assert.Equal("00", Cells(1));
+        }
+
+        [Fact]
+        public void In_a_room_only_the_first_finger_takes_pieces_and_alone_every_finger_does()
+        {
+            Open();
+            four.Input__Pieces(1, 0, new Vector2(-84, -30));
+            four.Input__Pieces(0, 1, new Vector2(84, -30));
+            Assert.Equal(2, four._piece.takes.Count);
+            four.Piece__Clear();
+            Room.Enter(mag);
+            four.Input__Pieces(1, 0, new Vector2(-84, -30));
+            Assert.Empty(four._piece.takes);
+            four.Input__Pieces(0, 0, new Vector2(-84, -30));
+            Assert.Single(four._piece.takes);
+        }
+
+        Network__Multiplayer__World__Method._Common._Connect_Four M => mag.multi.world.method.common.connect_Four;
+        string T(params object[] F) => string.Join("¦", F.Select(f => System.Convert.ToString(f, System.Globalization.CultureInfo.InvariantCulture)));
+
+        [Fact]
+        public void Another_players_held_piece_follows_their_moves_and_fades_five_seconds_after_the_last()
+        {
+            Open();
+            Room.Enter(mag);
+            Room.Deliver(mag, Room.peer, M.piece.pick, T(6, 5, 1, 10, 50));
+            Assert.Single(four.pieces);
+            Room.Deliver(mag, Room.peer, M.piece.keep, T(6, 5, 1, 20, 52));
+            Host.Frames(1);
+            Assert.Equal(new Vector2(20, 52), four.pieces[0].position);
+            Seconds(4.9f);
+            Assert.Equal(four._piece._state.guest_Take, four.pieces[0].state);
+            Seconds(0.2f);
+            Assert.Equal(four._piece._state.disappear, four.pieces[0].state);
+            Seconds(0.6f);
+            Assert.Empty(four.pieces);
+        }
+
+        [Fact]
+        public void Another_players_piece_falls_into_the_cell_their_board_chose()
+        {
+            Open();
+            Room.Enter(mag);
+            Room.Deliver(mag, Room.peer, M.piece.pick, T(6, 5, 1, -32, 50));
+            Room.Deliver(mag, Room.peer, M.piece.fall.slot, T(6, 5, 1, -32, 50, 1, 0));
+            Host.RunUntil(() => four.pieces.Count == 0, 120);
+            Assert.Equal("10", Cells(1));
+            Assert.Equal(1, four.slots[1][0].type);
+        }
+
+        [Theory]
+        [InlineData("pick", "7¦5¦1¦10¦50")]                 // another table
+        [InlineData("pick", "6¦5¦2¦10¦50")]                 // no such colour
+        [InlineData("pick", "6¦5¦-1¦10¦50")]
+        [InlineData("pick", "6¦5¦0¦NaN¦50")]                // not a place
+        [InlineData("pick", "6¦5¦0¦10¦Infinity")]
+        [InlineData("pick", "6¦5¦0¦1000.5¦50")]             // far beyond the panel
+        [InlineData("keep", "6¦5¦0¦10¦-2000")]
+        [InlineData("slot", "6¦5¦0¦-32¦50¦7¦0")]            // off the board
+        [InlineData("slot", "6¦5¦0¦-32¦50¦0¦6")]
+        [InlineData("slot", "6¦5¦5¦-32¦50¦0¦0")]
+        [InlineData("pick", "6¦5")]                          // too short
+        public void A_move_for_another_table_or_with_a_piece_no_board_has_changes_nothing(string Kind, string Data)
+        {
+            Open();
+            Room.Enter(mag);
+            int id = Kind == "pick" ? M.piece.pick : Kind == "keep" ? M.piece.keep : M.piece.fall.slot;
+            Room.Deliver(mag, Room.peer, id, Data);
+            Host.Frames(30);
+            Assert.Empty(four.pieces);
+            Assert.Equal("", Cells(1) + Cells(2));
+        }
+
+        [Fact]
+        public void A_newcomer_waits_for_the_tables_board_and_takes_the_first_answer_only()
+        {
+            Play();
+            Room.Enter(mag);
+            Room.Clear(mag);
+            four._Start(table, _Tile.id.shop.table_Game.connect_Four.red);
+            Assert.Equal(four.__state._id.ready, four.state);
+            Assert.Single(Room.Calls(mag), c => c.method == M.ready.request);
+            string me = mag.player.Network_Name();
+            Room.Deliver(mag, Room.peer, M.ready.send, T(me, Board("1", "0")));
+            Assert.Equal(four.__state._id.stay, four.state);
+            Room.Deliver(mag, Room.peer, M.ready.send, T(me, Board("", "", "0")));
+            Assert.Equal("00 10", Cells(1));
+            // Now it answers a newcomer's request at its own table, and not at another.
+            Room.Clear(mag);
+            Room.Deliver(mag, Room.peer, M.ready.request, T(7, 5));
+            Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
+            var answers = Room.Calls(mag).Where(c => c.method == M.ready.send).ToList();
+            Assert.Single(answers);
+            Assert.Equal(T(Room.peer, Board("1", "0")), answers[0].data);
+        }
+
+        [Fact]
+        public void Without_an_answer_the_newcomer_plays_on_its_own_board_after_a_second()
+        {
+            Play();
+            Room.Enter(mag);
+            four._Start(table, _Tile.id.shop.table_Game.connect_Four.brown);
+            Seconds(0.9f);
+            Assert.Equal(four.__state._id.ready, four.state);
+            Seconds(0.2f);
+            Assert.Equal(four.__state._id.stay, four.state);
+        }
+
+        [Fact]
+        public void Closing_removes_the_panel_and_its_moving_pieces_and_returns_to_play()
+        {
+            Open();
+            four.Input__Pieces(0, 0, new Vector2(-84, -30));
+            Tile_Menu_Taps.Tap(Host, mag, four.button__Close__Root);
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            Assert.Null(four.cls);
+            Assert.Empty(four.pieces);
+            Assert.True(Shown(ui.gameplay.main_Root));
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System;
+using System.Collections;
+using System.Globalization;
+using Engine;
+using Engine.Desktop;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// Connect four in the real window: a blue table beside the player opens with the action key, a child drags red
+    /// pieces from the left pile into four columns until the bottom row flashes, a yellow piece is held over a column,
+    /// the reset button is tapped twice and the board empties, and the close button brings the HUD back. Each step
+    /// logs one "probe:" line and leaves tables-NN-step.png in the working folder.
+    /// </summary>
+    public static class Tables
+    {
+        public static int Run(string[] args) => Footprints.Run_Game(args, "Tables", (host, driver) => driver.AddComponent<Driver>().host = host);
+
+        sealed class Driver : Scripted_Driver
+        {
+            int shots;
+            static readonly CultureInfo ci = CultureInfo.InvariantCulture;
+            const int G = 50, C = 12;
+
+            public override void Update()
+            {
+                if (!In_Play()) return;
+                Script_Step();
+            }
+
+            void Check(string Step, bool Ok, string Detail) => Log.Info("probe: " + Step + " " + (Ok ? "ok" : "FAIL") + " " + Detail);
+
+            IEnumerator Shot(string Step, int Wait = 6)
+            {
+                yield return Frames(Wait);
+                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "tables-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
+                yield return null;
+            }
+
+            UI__Gameplay__Connect_Four four => mag.ui.gameplay.connect_Four;
+
+            (int x, int y) Window_At(Vector2 Panel)
+            {
+                var r = four.cls.root.transform.position;
+                var p = UI_Camera.WorldToScreenPoint(new Vector2(r.x + Panel.x, r.y + Panel.y));
+                return ((int)MathF.Round(p.x), (int)MathF.Round(Screen.height - p.y));
+            }
+
+            // A finger from a pile to a point of the panel over some frames, let go there.
+            void Drag(int Type, Vector2 To, int Frames_)
+            {
+                var (x1, y1) = Button_At(four.pieces__Roots[Type]);
+                var (x2, y2) = Window_At(To);
+                int f = Time.frameCount + 2;
+                host.Options.Drags.Add(new ScriptedDrag { X1 = x1, Y1 = y1, X2 = x2, Y2 = y2, From = f, To = f + Frames_ });
+            }
+
+            int Placed()
+            {
+                int n = 0;
+                foreach (var column in four.slots) foreach (var s in column) if (s.state == four._slot._state.piece) n++;
+                return n;
+            }
+
+            protected override IEnumerator Script()
+            {
+                yield return Frames(20);
+                yield return Stand_At(C, G);
+                Put(C + 1, G, _Tile.id.shop.table_Game.connect_Four.blue);
+                yield return Frames(2);
+                yield return Tap_Key(Key.X);
+                yield return Until(() => mag.main.state == _State.gameplay.connect_Four, 30);
+                Check("connect-four-opens", met && four.cls != null && !mag.ui.gameplay.main_Root.activeInHierarchy, "state=" + mag.main.state);
+                yield return Shot("connect-four-opens");
+
+                for (int i = 0; i < 4; i++)
+                {
+                    Drag(0, new Vector2(-48 + 16 * i, 45), i == 3 ? 40 : 12);
+                    if (i == 3)
+                    {
+                        // Near the end of a slow drag the piece is over column 3 and still held.
+                        yield return Frames(39);
+                        int lit = System.Array.FindIndex(four.cls.light__Objs, o => o.activeSelf);
+                        Check("piece-held-over-column", four.pieces.Count == 1 && four._piece.takes.Count == 1 && lit >= 2, "pieces=" + four.pieces.Count + " light=" + lit);
+                        yield return Shot("piece-held-over-column", 0);
+                    }
+                    // The drag starts two frames on; only then can its piece be waited for.
+                    yield return Frames(4);
+                    yield return Until(() => four.pieces.Count == 0 && four._piece.takes.Count == 0, 120);
+                    if (i < 3) yield return Frames(4);
+                }
+                yield return Frames(2);
+                Check("bottom-row-flashes", four.slots_Flash.Count == 4 && Placed() == 4, "flashing=" + four.slots_Flash.Count);
+                yield return Shot("bottom-row-flashes", 2);
+
+                Drag(1, new Vector2(-48, 45), 10);
+                yield return Until(() => Placed() == 5, 120);
+                yield return Frames(30);
+                Check("yellow-on-red", four.slots[0][1].state == four._slot._state.piece && four.slots[0][1].type == 1, "placed=" + Placed());
+                yield return Shot("yellow-on-red");
+
+                Tap_At(UI_Camera.WorldToScreenPoint(four.button__Reset__Root.transform.position));
+                yield return Frames(8);
+                Check("reset-armed", four._button_Reset.state == mag.ui.gameplay.table_Game.__button_Reset._state.standby.press
+                    || four._button_Reset.state == mag.ui.gameplay.table_Game.__button_Reset._state.confirm.idle, "button=" + four._button_Reset.state);
+                yield return Shot("reset-armed", 10);
+                Tap_At(UI_Camera.WorldToScreenPoint(four.button__Reset__Root.transform.position));
+                yield return Until(() => four.state == four.__state._id.reset, 30);
+                yield return Until(() => four.state == four.__state._id.stay, 60);
+                Check("board-empty", Placed() == 0, "placed=" + Placed());
+                yield return Shot("board-empty");
+
+                Tap_At(UI_Camera.WorldToScreenPoint(four.button__Close__Root.transform.position));
+                yield return Until(() => mag.main.state == _State.gameplay.active, 30);
+                Check("connect-four-closes", met && four.obj == null && mag.ui.gameplay.main_Root.activeInHierarchy, "state=" + mag.main.state);
+                yield return Shot("connect-four-closes");
+                Log.Info("probe: done");
+            }
+        }
+    }
+}
