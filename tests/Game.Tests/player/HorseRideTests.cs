@@ -9,7 +9,7 @@ namespace Zuno.Tests.player
     {
         static int Brown => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
         Character__State._Id.Horse Hs => Id.horse;
-        Player__Manager.__State._Horse.State K => ply.__state._horse._state;
+        Player__Manager.__State._Horse.State Rs => ply.__state._horse._state;
 
         /// <summary>A horse put down under the player, got on with the up key, through the climb to the side idle.</summary>
         Objects__Main Horse_Mount(int C = 10)
@@ -41,7 +41,7 @@ namespace Zuno.Tests.player
             int n = ply.__state._ride.id;
             var o = Horse_Mount();
             Assert.Same(o.horse, ply.objects.horse);
-            Assert.Equal(K.idle, ply.__state._horse.state);
+            Assert.Equal(Rs.idle, ply.__state._horse.state);
             Assert.Equal(new Vector2(16f, 20f), ply.phy.collider.size);
             Assert.False(ply.is_Tile_Change);
             Assert.Equal(n, First("Objects_Ride").c);
@@ -73,7 +73,7 @@ namespace Zuno.Tests.player
             Assert.InRange(Sx, 0.1f, 20f);
             Frames((int)Seconds(0.1f));
             Assert.Equal(0f, Sx);
-            Assert.Equal(K.idle, ply.__state._horse.state);
+            Assert.Equal(Rs.idle, ply.__state._horse.state);
         }
 
         [Fact]
@@ -107,7 +107,7 @@ namespace Zuno.Tests.player
             Horse_Mount(5);
             Input.FeedKey(Key.X, true);
             Hold(1, Key.X);
-            Assert.Equal(K.hold, ply.__state._horse.state);
+            Assert.Equal(Rs.hold, ply.__state._horse.state);
             Input.FeedKey(Key.X, true);
             Hold(1, Key.Right);
             Assert.Equal(Hs.side.gallop, ply.state);
@@ -118,15 +118,15 @@ namespace Zuno.Tests.player
             Input.FeedKey(Key.X, false);
             Input.FeedKey(Key.Right, true);
             Hold(1, Key.Space);
-            Assert.Equal(K.jump, ply.__state._horse.state);
+            Assert.Equal(Rs.jump, ply.__state._horse.state);
             Assert.True(ply.__state._horse.gallop_Jump);
             Assert.Contains(_Sound._id.se.jump, mag.sound.played);
             Assert.True(Until(() => ply.state == Hs.jump.down, 120), "the jump never came down");
             Assert.Equal(300f, Sx);
             Room.Clear(mag);
-            Assert.True(Until(() => ply.__state._horse.state != K.jump, 240), "the horse never landed");
+            Assert.True(Until(() => ply.__state._horse.state != Rs.jump, 240), "the horse never landed");
             Input.FeedKey(Key.Right, false);
-            Assert.Equal(K.gallop, ply.__state._horse.state);
+            Assert.Equal(Rs.gallop, ply.__state._horse.state);
             Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.horse.stamp);
         }
 
@@ -136,7 +136,7 @@ namespace Zuno.Tests.player
             var o = Horse_Mount(5);
             Hold((int)Seconds(0.3f), Key.Right);
             Hold(1, Key.Space);
-            Assert.Equal(K.jump, ply.__state._horse.state);
+            Assert.Equal(Rs.jump, ply.__state._horse.state);
             Frames(3);
             Input.FeedKey(Key.Down, true);
             Hold(1, Key.Space);
@@ -159,7 +159,7 @@ namespace Zuno.Tests.player
             Assert.True(Until(() => Tp.Horse(ply.state), 120), "falling on the horse did not mount it");
             Assert.Same(o.horse, ply.objects.horse);
             Frames(10);
-            Assert.Equal(K.idle, ply.__state._horse.state);
+            Assert.Equal(Rs.idle, ply.__state._horse.state);
         }
     }
 }
