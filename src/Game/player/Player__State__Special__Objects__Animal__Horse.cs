@@ -413,7 +413,7 @@ namespace Zuno
         void State__Trot__Side() { State__Set(Id.side.trot, Trot_Steps, Trot_Interval, H.root_Offset.common); Horse?.Ride__Trot__Side(); }
         void State__Trot__Standard() { State__Set(Id.standard.trot, Trot_Steps, Trot_Interval, H.root_Offset.common); Horse?.Ride__Trot__Standard(); }
 
-        public void State__Trot__Update()
+        void State__Trot__Update()
         {
             if (Gait_Step())
             {
@@ -516,7 +516,7 @@ namespace Zuno
             1 => F._1, 2 => F._2, 3 => F._3, 4 => F._4, 5 => F._5, 6 => F._6, 7 => F._7, _ => F._8,
         };
 
-        public void State__Gallop__Update()
+        void State__Gallop__Update()
         {
             if (Gait_Step())
             {
@@ -667,7 +667,7 @@ namespace Zuno
             Ride_State__Jump();
         }
 
-        public void State__Jump__Update()
+        void State__Jump__Update()
         {
             if (Term__State__Jump__To__Swim()) return;
             if (Phy.contact.top == false && mag.input.jump.start && P.Term__Liquid__Contact__Middle_Upper(Phy))
