@@ -111,6 +111,52 @@ namespace Window.Probe
                 yield return Frames(10);
                 Check("gets-out-of-car", ply.state == Id.idle.standard && ply.objects.cls == null);
                 yield return Shot("gets-out-of-car");
+
+                // ---- the horse ----
+                yield return Place(From_Column, Ground);
+                yield return Put_Down(_Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2);
+                yield return Tap_Key(Key.Up);
+                yield return Until(() => ply.state == Id.horse.side.idle, 60);
+                Check("mounts-horse", met && ply.objects.horse != null);
+                yield return Shot("mounts-horse");
+                right = Hold(Key.Right);
+                yield return Until(() => ply.phy.speed.x >= 150f, 90);
+                Check("trots-horse", met && ply.state == Id.horse.side.trot);
+                yield return Shot("trots-horse");
+                int gallop = Hold(Key.X);
+                yield return Until(() => ply.phy.speed.x >= 300f, 90);
+                Check("gallops-horse", met && ply.state == Id.horse.side.gallop);
+                yield return Shot("gallops-horse");
+                Let_Go(gallop);
+                Let_Go(right);
+                yield return Until(() => ply.state == Id.horse.side.idle || ply.state == Id.horse.standard.idle, 180);
+                yield return Tap_Key(Key.Down);
+                yield return Frames(30);
+                Check("dismounts-horse", ply.state == Id.idle.standard && ply.objects.cls == null);
+                yield return Shot("dismounts-horse");
+
+                // ---- the tourist train: a station, a stretch of track and a stop ----
+                Clear(0, 80, Ground, Ground + 8);
+                var train = _Tile.id.tourist_Train;
+                Put(From_Column, Ground, train.station);
+                for (int c = From_Column + 3; c < From_Column + 12; c++) Put(c, Ground, train.track);
+                Put(From_Column + 12, Ground, train.stop);
+                mag.graphic.Refresh_Now();
+                yield return Place(From_Column + 1, Ground);
+                yield return Tap_Key(Key.Up);
+                Check("boards-train", ply.state == Id.tourist_Train.standard);
+                yield return Shot("boards-train");
+                yield return Tap_Key(Key.X);
+                yield return Frames(40);
+                Check("rides-train", ply.state == Id.tourist_Train.standard || ply.state == Id.tourist_Train.action, "x=" + Feet.x.ToString("0", ci));
+                yield return Shot("rides-train");
+                yield return Until(() => ply.state == Id.tourist_Train.standard && ply.__state._tourist_Train.step == 0, 240);
+                Check("stops-train", met, "x=" + Feet.x.ToString("0", ci));
+                yield return Shot("stops-train");
+                yield return Tap_Key(Key.Down);
+                yield return Frames(10);
+                Check("leaves-train", ply.state == Id.idle.standard);
+                yield return Shot("leaves-train");
                 Log.Info("probe: done");
             }
         }

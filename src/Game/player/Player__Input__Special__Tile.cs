@@ -328,11 +328,7 @@ namespace Zuno
         void Train__Leave()
         {
             if (ply.arrow_Pivot != null) False(ply.arrow_Pivot);
-            var st = ply.__state._tourist_Train.position.station;
-            var t = mag.tile;
-            int depth = _Tile.tiles[_Tile.id.tourist_Train.station].depth;
-            if (t.Inside__World(st.x, st.y)) t.tiles[st.x, st.y, depth].toggle.state = 0;
-            mag.graphic.Refresh_Now();
+            SPT.tourist_Train.Station__Light__Off();
             SP.UI_Enable(true);
         }
 

@@ -93,8 +93,6 @@ namespace Zuno
             tile.instrument = Routine<Player__State__Special__Tile__Instrument>(Mag, Ply);
             tile.tourist_Train = Routine<Player__State__Special__Tile__Tourist_Train>(Mag, Ply);
             Scene__Player__Rides.Build(Mag, Ply, special);
-            special.objects.horse = Routine<Player__State__Special__Objects__Animal__Horse>(Mag, Ply);
-            special.objects.animal.horse = special.objects.horse;
             var hh = special.handheld = Add<Player__State__Special__Handheld>(Ply);
             hh.mag = Mag;
             hh.ply = Ply;

@@ -19,6 +19,7 @@ namespace Zuno
             v.bicycle = o.bicycle = Part<Player__State__Special__Objects__Vehicle__Bicycle>(Mag, Ply, Special);
             v.motorcycle = o.motorcycle = Part<Player__State__Special__Objects__Vehicle__Motorcycle>(Mag, Ply, Special);
             v.car = o.car = Part<Player__State__Special__Objects__Vehicle__Car>(Mag, Ply, Special);
+            o.animal.horse = o.horse = Part<Player__State__Special__Objects__Animal__Horse>(Mag, Ply, Special);
         }
 
         static T Part<T>(Manager Mag, Player__Manager Ply, Player__State__Special Special) where T : Player__State__Special__Objects__Part, new()

@@ -94,7 +94,9 @@ namespace Zuno.Tests.input
                 Assert.Equal("", Input_Game.Calls);
                 player.state = mag.character.state._id.tourist_Train.standard;
                 g.Tap(point);
-                Assert.Equal("Player__State__Special__Tile__Tourist_Train.Action Player__State__Special__Tile__Tourist_Train.Run", Input_Game.Calls);
+                // The train steps its speed and sets off.
+                Assert.Equal(mag.character.state._id.tourist_Train.action, player.state);
+                Assert.Equal(mag.character.state.special.tile._tourist_Train.step.running, player.__state._tourist_Train.step);
             }
             finally
             {

@@ -229,9 +229,9 @@ namespace Zuno.Tests.player
                 }
                 Assert.Equal(Mount, Mounted(Log));
                 if (!Mount) return;
-                // Mounted in the frame after the one the feet passed the line in, snapped down onto the horse.
+                // Mounted in the frame after the one the feet passed the line in, snapped down onto the horse and seated 5 px up.
                 Assert.False(float.IsNaN(crossed), "the feet never passed the line");
-                Assert.Equal(at.y, ply.phy.position.world.y);
+                Assert.Equal(at.y + mag.character.state.special.objects._horse.position_Y_Offset, ply.phy.position.world.y);
                 var call = Log.calls.Find(c => c.name == "_Start");
                 Assert.Equal(horse_Kind + ", 0, " + mag.character.state.special.objects._ride.type.jump, call.args);
             }

@@ -1,0 +1,165 @@
+using Engine;
+using Xunit;
+
+
+namespace Zuno.Tests.player
+{
+    /// <summary>Riding the horse on the fixture world: getting on and off, trot, gallop, turning round, jumping and jumping off.</summary>
+    public class HorseRideTests : RideFixture
+    {
+        static int Brown => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
+        Character__State._Id.Horse Hs => Id.horse;
+        Player__Manager.__State._Horse.State Rs => ply.__state._horse._state;
+
+        /// <summary>A horse put down under the player, got on with the up key, through the climb to the side idle.</summary>
+        Objects__Main Horse_Mount(int C = 10)
+        {
+            Idle_At(C, 1, 8f, 1);
+            var o = Object_At(Brown, new Vector2(X(C) + 8f, Y(1)));
+            Frames(1);
+            Room.Clear(mag);
+            Hold(1, Key.Up);
+            Assert.Equal(Hs.climb.up, ply.state);
+            Frames((int)Seconds(0.35f));
+            Assert.Equal(Hs.side.idle, ply.state);
+            return o;
+        }
+
+        bool Until(System.Func<bool> Done, int Max)
+        {
+            for (int n = 0; n < Max; n++)
+            {
+                if (Done()) return true;
+                Frames(1);
+            }
+            return Done();
+        }
+
+        [Fact]
+        public void Getting_on_climbs_for_a_moment_then_stands_and_down_climbs_off_leaving_the_horse_idle_beside_the_rider()
+        {
+            int n = ply.__state._ride.id;
+            var o = Horse_Mount();
+            Assert.Same(o.horse, ply.objects.horse);
+            Assert.Equal(Rs.idle, ply.__state._horse.state);
+            Assert.Equal(new Vector2(16f, 20f), ply.phy.collider.size);
+            Assert.False(ply.is_Tile_Change);
+            Assert.Equal(n, First("Objects_Ride").c);
+            Assert.Equal(n + 1, ply.__state._ride.id);
+            // The horse sound comes 2 to 8 s after standing.
+            Assert.InRange(ply.__state._horse.time, 2f, 8f);
+
+            Hold(1, Key.Down);
+            Assert.Equal(Hs.climb.down, ply.state);
+            Frames((int)Seconds(0.35f));
+            Assert.Equal(Id.idle.standard, ply.state);
+            Assert.Null(ply.objects.cls);
+            Assert.Equal(8f, ply.phy.collider.size.x);
+            Assert.True(ply.is_Tile_Change);
+            Assert.Equal(1, Sent("Objects_Ride_Out_Idle"));
+            Assert.True(o.horse.Term__State__Ground(), "the horse was not left standing");
+        }
+
+        [Fact]
+        public void A_trot_starts_at_75_reaches_150_in_half_a_second_and_stops_in_half_a_second_to_idle()
+        {
+            Horse_Mount(5);
+            Hold(1, Key.Right);
+            Assert.Equal(Hs.side.trot, ply.state);
+            Assert.InRange(Sx, 75f, 78f);
+            Hold((int)Seconds(0.6f), Key.Right);
+            Assert.Equal(150f, Sx);
+            Frames((int)Seconds(0.45f));
+            Assert.InRange(Sx, 0.1f, 20f);
+            Frames((int)Seconds(0.1f));
+            Assert.Equal(0f, Sx);
+            Assert.Equal(Rs.idle, ply.__state._horse.state);
+        }
+
+        [Fact]
+        public void A_reverse_push_in_a_trot_shows_the_front_view_when_slow_turns_once_the_speed_crosses_and_profiles_again_above_40()
+        {
+            Horse_Mount(40);
+            Hold((int)Seconds(0.7f), Key.Right);
+            Input.FeedKey(Key.Left, true);
+            bool front = false;
+            int frames = 0;
+            while (Sx > 0f && frames < 60)
+            {
+                Frames(1);
+                frames++;
+                front |= ply.state == Hs.standard.trot;
+                if (Sx > 0f) Assert.Equal(MyBehaviour.right, ply.phy.direction);
+            }
+            // 150 at 300 per second squared: half a second.
+            Assert.InRange(frames, 29, 31);
+            Assert.True(front, "the front view never showed");
+            Assert.Equal(MyBehaviour.left, ply.phy.direction);
+            Frames((int)Seconds(0.4f));
+            Input.FeedKey(Key.Left, false);
+            Assert.True(Sx < -40f);
+            Assert.Equal(Hs.side.trot, ply.state);
+        }
+
+        [Fact]
+        public void A_gallop_reaches_300_keeps_it_through_a_jump_and_lands_galloping_with_a_stamp()
+        {
+            Horse_Mount(5);
+            Input.FeedKey(Key.X, true);
+            Hold(1, Key.X);
+            Assert.Equal(Rs.hold, ply.__state._horse.state);
+            Input.FeedKey(Key.X, true);
+            Hold(1, Key.Right);
+            Assert.Equal(Hs.side.gallop, ply.state);
+            Assert.InRange(Sx, 150f, 156f);
+            Hold((int)Seconds(0.6f), Key.Right);
+            Assert.Equal(300f, Sx);
+
+            Input.FeedKey(Key.X, false);
+            Input.FeedKey(Key.Right, true);
+            Hold(1, Key.Space);
+            Assert.Equal(Rs.jump, ply.__state._horse.state);
+            Assert.True(ply.__state._horse.gallop_Jump);
+            Assert.Contains(_Sound._id.se.jump, mag.sound.played);
+            Assert.True(Until(() => ply.state == Hs.jump.down, 120), "the jump never came down");
+            Assert.Equal(300f, Sx);
+            Room.Clear(mag);
+            Assert.True(Until(() => ply.__state._horse.state != Rs.jump, 240), "the horse never landed");
+            Input.FeedKey(Key.Right, false);
+            Assert.Equal(Rs.gallop, ply.__state._horse.state);
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.horse.stamp);
+        }
+
+        [Fact]
+        public void Down_with_a_jump_in_the_air_jumps_off_and_the_horse_flies_on_with_the_riders_speeds()
+        {
+            var o = Horse_Mount(5);
+            Hold((int)Seconds(0.3f), Key.Right);
+            Hold(1, Key.Space);
+            Assert.Equal(Rs.jump, ply.__state._horse.state);
+            Frames(3);
+            Input.FeedKey(Key.Down, true);
+            Hold(1, Key.Space);
+            Input.FeedKey(Key.Down, false);
+            Assert.False(Tp.Horse(ply.state));
+            Assert.Null(ply.objects.cls);
+            Assert.Equal(1, Sent("Objects_Ride_Out_Move"));
+            Assert.True(o.horse.om.phy.speed.x > 0f, "the horse did not keep the rider's speed");
+            Assert.Equal(8f, ply.phy.collider.size.x);
+        }
+
+        [Fact]
+        public void Jumping_and_falling_onto_a_standing_horse_mounts_it_straight_into_the_side_idle()
+        {
+            Idle_At(20, 1, 8f, 1);
+            var o = Object_At(Brown, new Vector2(X(20) + 8f, Y(1)));
+            Frames(1);
+            // A full jump straight up from over the horse comes down onto its back.
+            Hold(20, Key.Space);
+            Assert.True(Until(() => Tp.Horse(ply.state), 120), "falling on the horse did not mount it");
+            Assert.Same(o.horse, ply.objects.horse);
+            Frames(10);
+            Assert.Equal(Rs.idle, ply.__state._horse.state);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using Engine;
+using Xunit;
+
+
+namespace Zuno.Tests.player
+{
+    /// <summary>The tourist train on a line of a station, a track and a stop: boarding, running, the speed steps, stopping and getting off.</summary>
+    public class TouristTrainRideTests : PhysicsFixture
+    {
+        static _Tile.Id.Tourist_Train T => _Tile.id.tourist_Train;
+        static int Depth => _Tile.tiles[T.station].depth;
+        Player__Manager.__State._Tourist_Train R => ply.__state._tourist_Train;
+
+        static readonly string[] Flat =
+        {
+            "........................................",
+            "........................................",
+            "........................................",
+            "########################################",
+        };
+
+        // A station over columns 2 to 4, track from 5 to 9, a stop over 10 to 12, all on the floor.
+        public TouristTrainRideTests()
+        {
+            World(40, Flat);
+            Add(T.station, 2, 1);
+            for (int c = 5; c <= 9; c++) Add(T.track, c, 1);
+            Add(T.stop, 10, 1);
+            Frames(2);
+        }
+
+        int Light(int C) => Grid.tiles[Grid.Origin(Cx(C), Cy(1), Depth).x, Cy(1), Depth].toggle.state;
+        int Light_Of_Station => Grid.tiles[Grid.Origin(Cx(3), Cy(1), Depth).x, Grid.Origin(Cx(3), Cy(1), Depth).y, Depth].toggle.state;
+
+        void Board()
+        {
+            Idle_At(3, 1, 8f, 1);
+            Frames(1);
+            Hold(1, Key.Up);
+            Assert.Equal(Id.tourist_Train.standard, ply.state);
+            Frames(1);
+        }
+
+        [Fact]
+        public void Boarding_waits_at_the_station_anchor_with_its_light_on_and_down_gets_off_with_the_light_off()
+        {
+            Board();
+            Assert.Equal(new Vector2(X(3) + 8f, Y(1)), ply.phy.position.world);
+            Assert.True(R.step == mag.character.state.special.tile._tourist_Train.step.ready);
+            Assert.Equal(1, Light_Of_Station);
+            Assert.False(ply.is_Tile_Change);
+            Hold(1, Key.Down);
+            Assert.Equal(Id.idle.standard, ply.state);
+            Assert.Equal(0, Light_Of_Station);
+            Assert.True(ply.is_Tile_Change);
+        }
+
+        [Fact]
+        public void A_run_crosses_the_station_and_track_at_80_a_second_and_waits_at_the_stop_then_turns_back_home()
+        {
+            Board();
+            Hold(1, Key.X);
+            Assert.Equal(Id.tourist_Train.action, ply.state);
+            Assert.Equal(1, R.time.step);
+            // Half a cell of the station, then a cell every 0.2 s: at 1 s the train is at the middle of column 8.
+            Frames(60);
+            Assert.True(ply.phy.position.world.x >= X(7) && ply.phy.position.world.x <= X(9), "at " + ply.phy.position.world.x + " station " + X(3) + " cell " + R.position.x + " kind " + R.tile.id + " next " + R.position.next.x);
+            Assert.True(Until(() => R.step == mag.character.state.special.tile._tourist_Train.step.ready, 120), "the train never stopped");
+            Assert.Equal(new Vector2(X(10) + 8f, Y(1)), ply.phy.position.world);
+            Assert.Equal(Id.tourist_Train.standard, ply.state);
+            // A stop is never the station: the light stays on at home.
+            Assert.Equal(1, Light_Of_Station);
+
+            // On from the stop: the stop's own cells do not stop it, the end turns it back, and it comes home.
+            Hold(1, Key.X);
+            Assert.True(Until(() => R.step == mag.character.state.special.tile._tourist_Train.step.ready, 300), "the train never came back");
+            Assert.Equal(Cx(4), R.position.x);
+            Assert.Equal(MyBehaviour.left, ply.phy.direction);
+            Assert.Equal(1, Light_Of_Station);
+        }
+
+        [Fact]
+        public void Each_action_press_steps_the_speed_and_the_fourth_goes_back_to_the_slowest_and_a_jump_leaves_at_once()
+        {
+            Board();
+            float[] seen = new float[4];
+            for (int n = 0; n < 4; n++)
+            {
+                Hold(1, Key.X);
+                seen[n] = R.time.speed;
+                Frames(1);
+            }
+            Assert.Equal(new[] { 0.2f, 0.1f, 0.05f, 0.2f }, seen);
+            Hold(1, Key.Space);
+            Assert.False(mag.character.state.term.special.Tourist_Train(ply.state));
+            Assert.Equal(0, Light_Of_Station);
+        }
+
+        bool Until(System.Func<bool> Done, int Max)
+        {
+            for (int n = 0; n < Max; n++)
+            {
+                if (Done()) return true;
+                Frames(1);
+            }
+            return Done();
+        }
+    }
+}
