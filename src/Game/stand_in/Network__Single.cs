@@ -28,11 +28,14 @@ namespace Zuno
         }
         public Manager mag;
 
-        /// <summary>Shows nothing yet, but is the state the pages below go back to.</summary>
+        /// <summary>
+        /// Shows nothing yet, but is the state the account pages go back to. From play it stays a note: entering an
+        /// empty menu from the HUD's network button left every later tap dead.
+        /// </summary>
         public void Menu()
         {
             Stand_In__Calls.Add("Network__Single.Menu");
-            mag?.main.State__Set(_State.network.single.menu);
+            if (mag != null && !mag.main.Term__State__Gameplay()) mag.main.State__Set(_State.network.single.menu);
         }
         public void Menu__Close() => Stand_In__Calls.Add("Network__Single.Menu__Close");
         public void Multiplayer()
