@@ -225,6 +225,7 @@ namespace Zuno
             message.Init();
             free_Candy.Init();
             calculator.Init();
+            clock.Init();
             Roots__Init();
         }
 
