@@ -163,6 +163,7 @@ namespace Zuno
             Scene__UI__Calculator.Build(mag, gp);
             Scene__UI__Eye_Test_Paper.Build(mag, gp);
             Scene__UI__Clock.Build(mag, gp);
+            Scene__UI__Calendar.Build(mag, gp);
         }
 
         // ---- the curtain ----

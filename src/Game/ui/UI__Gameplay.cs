@@ -226,6 +226,7 @@ namespace Zuno
             free_Candy.Init();
             calculator.Init();
             clock.Init();
+            calendar.Init();
             Roots__Init();
         }
 
