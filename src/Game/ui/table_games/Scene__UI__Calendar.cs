@@ -9,8 +9,8 @@ namespace Zuno
     internal static class Scene__UI__Calendar
     {
         const int depth = 10;
-        const float column_Width = 18f, row_Height = 12f, head_Y = -27f, first_Row_Y = -39f;
-        const int cell_Width = 17, cell_Height = 11;
+        const float column_Width = 20f, row_Height = 12f, head_Y = -29f, first_Row_Y = -41f;
+        const int cell_Width = 19, cell_Height = 11;
 
         public static void Build(Manager mag, UI__Gameplay gp) => gp.calendar.Bind(mag, gp, new Template("Calendar", Panel));
 
@@ -22,19 +22,19 @@ namespace Zuno
             var p = o.AddComponent<UI__Gameplay__Calendar__Prefab>();
             var top = p.anchor_Top_Obj = Scene__Parts.Node(o, "Anchor Top");
 
-            Scene__UI.Sliced(top, "Paper", "UI_Gameplay_Calendar_Paper", 136, 110, depth, 0, -58);
+            Scene__UI.Sliced(top, "Paper", "UI_Gameplay_Calendar_Paper", 148, 110, depth, 0, -58);
             p.side_Sprites = new[]
             {
-                Scene__UI.Sliced(top, "Binding", "UI_Gameplay_Calendar_Binding", 140, 9, depth + 1, 0, -4.5f),
-                Scene__UI.Sliced(top, "Foot", "UI_Gameplay_Calendar_Binding", 140, 4, depth + 1, 0, -112f),
+                Scene__UI.Sliced(top, "Binding", "UI_Gameplay_Calendar_Binding", 152, 9, depth + 1, 0, -4.5f),
+                Scene__UI.Sliced(top, "Foot", "UI_Gameplay_Calendar_Binding", 152, 4, depth + 1, 0, -112f),
             };
-            for (int i = 0; i < 6; i++) Scene__UI.Sprite(top, "Ring " + i, "UI_Gameplay_Calendar_Ring", 5, 9, depth + 2, -55 + 22 * i, -3.5f);
+            for (int i = 0; i < 6; i++) Scene__UI.Sprite(top, "Ring " + i, "UI_Gameplay_Calendar_Ring", 5, 9, depth + 2, -60 + 24 * i, -3.5f);
 
             // The title: the month's number, its name, the year.
-            p.month_Number_Obj = Scene__Parts.Node(top, "Month Number", -50f, -15f);
+            p.month_Number_Obj = Scene__Parts.Node(top, "Month Number", -56f, -17f);
             p.month_Number_Label = Label(p.month_Number_Obj, "Label", FontKind.Bitmap, 16);
             Scene__UI.Collider(p.month_Number_Obj, 24, 14);
-            p.month_Text_Obj = Scene__Parts.Node(top, "Month Text", -4f, -15f);
+            p.month_Text_Obj = Scene__Parts.Node(top, "Month Text", -8f, -17f);
             p.month_Text_Objs = new SceneObject[2];
             p.month_Text_Labels = new Label[2];
             for (int k = 0; k < 2; k++)
@@ -44,7 +44,7 @@ namespace Zuno
                 p.month_Text_Objs[k] = l.gameObject;
             }
             Scene__UI.Collider(p.month_Text_Obj, 60, 14);
-            p.year_Label = Label(Scene__Parts.Node(top, "Year", 46f, -15f), "Label", FontKind.Bitmap, 8);
+            p.year_Label = Label(Scene__Parts.Node(top, "Year", 50f, -17f), "Label", FontKind.Bitmap, 8);
 
             // The weekday names, Sunday first.
             p.head_Objs = new SceneObject[7];
@@ -79,7 +79,7 @@ namespace Zuno
                 }
             }
             p.today_Circle_Obj = Scene__Parts.Node(top, "Today");
-            Scene__UI.Sprite(p.today_Circle_Obj, "Ring", "UI_Gameplay_Calendar_Today", 19, 13, depth + 4);
+            Scene__UI.Sprite(p.today_Circle_Obj, "Ring", "UI_Gameplay_Calendar_Today", 21, 13, depth + 4);
             p.birthday_Icon_Obj = Scene__Parts.Node(top, "Birthday");
             Scene__UI.Sprite(p.birthday_Icon_Obj, "Cake", "UI_Gameplay_Calendar_Birthday", 7, 8, depth + 5);
 
@@ -88,7 +88,7 @@ namespace Zuno
             p.button__Page__Objs = new SceneObject[2];
             for (int i = 0; i < 2; i++)
             {
-                var r = p.button__Page__Roots[i] = Scene__Parts.Node(top, i == 0 ? "Prev" : "Next", i == 0 ? -79f : 79f, -66f);
+                var r = p.button__Page__Roots[i] = Scene__Parts.Node(top, i == 0 ? "Prev" : "Next", i == 0 ? -86f : 86f, -66f);
                 var s = Scene__UI.Sprite(r, "Arrow", "UI_Menu_Page_Button", 12, 18, depth + 3);
                 if (i == 1) s.flip = Flip.Horizontally;
                 p.button__Page__Objs[i] = s.gameObject;
