@@ -11,11 +11,12 @@ namespace Bench
     /// The view filled by one group of tile themes at night, every switchable tile at its last state (lamps lit,
     /// pinwheels turning, traffic lights running, fires burning, cookers alight, fans sweeping) and the swings pushed.
     /// A town group times a park with its playground, a street and a village; a furnish group a furnished house and
-    /// the Japanese objects; interleaved round after round. Per scene it prints the mean and
+    /// the Japanese objects; a factory group circuits, belts, gears and blocks, and text tiles; a stage group the stage
+    /// with the small themes, and candy land with the tourist train; interleaved round after round. Per scene it prints the mean and
     /// 99th percentile of the frame and of the tile-sprite pass (the animated redraws, the tile states and the light
     /// effects), the bytes a frame allocates, and the cost of redrawing the whole view once (as a jump across the
     /// world does), each as min / median / max over the rounds.
-    /// Usage: Bench --themes [town|furnish] [ROUNDS] [FRAMES]
+    /// Usage: Bench --themes [town|furnish|factory|stage] [ROUNDS] [FRAMES]
     /// </summary>
     static class ThemesBench
     {
@@ -26,6 +27,8 @@ namespace Bench
             public readonly List<double> frame_Mean = new List<double>(), frame_P99 = new List<double>(), pass_Mean = new List<double>(),
                 pass_P99 = new List<double>(), bytes = new List<double>(), pass_Bytes = new List<double>(), redraw = new List<double>();
             public int placed, animated;
+            /// <summary>Text tiles of the slot types are placed too, each reading "ZUNO".</summary>
+            public bool text;
         }
 
         static Scene[] Group(string Name)
@@ -53,6 +56,21 @@ namespace Bench
                     },
                     new Scene { name = "japanese objects", slot_Types = new[] { s.japanese._object } },
                 };
+            if (Name == "factory")
+                return new[]
+                {
+                    new Scene { name = "empty view", slot_Types = new int[0] },
+                    // Circuits, belts, gears, wheels and treads switched on, with blocks; then text tiles.
+                    new Scene { name = "factory", slot_Types = new[] { s.factory, s.block } },
+                    new Scene { name = "text tiles", slot_Types = new[] { s.text._string }, text = true },
+                };
+            if (Name == "stage")
+                return new[]
+                {
+                    new Scene { name = "empty view", slot_Types = new int[0] },
+                    new Scene { name = "stage and small themes", slot_Types = new[] { s.stage, s.fantasy, s.digital, s.other, s.special } },
+                    new Scene { name = "candy land and train", slot_Types = new[] { s.candy_Land, s.tourist_Train } },
+                };
             return null;
         }
 
@@ -60,7 +78,7 @@ namespace Bench
         {
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
             var scenes = Group(Group_Name);
-            if (scenes == null) { Console.Error.WriteLine("No theme group " + Group_Name + " (town, furnish)."); return 2; }
+            if (scenes == null) { Console.Error.WriteLine("No theme group " + Group_Name + " (town, furnish, factory, stage)."); return 2; }
             var mag = SceneManager.FindObjectOfType<Main>().mag;
             mag.bg.period.is_Night = true;
             for (int r = -1; r < Rounds; r++)
@@ -173,7 +191,7 @@ namespace Bench
             {
                 var range = _Tile.slot_Types[st];
                 for (int id = range.slot.start; id <= range.all; id++)
-                    if (Tile__Manager.Term__Id(id) && _Tile.tiles[id].type == _Tile.type.tile) ids.Add(id);
+                    if (Tile__Manager.Term__Id(id) && (_Tile.tiles[id].type == _Tile.type.tile || (Sc.text && _Tile.tiles[id].type == _Tile.type._string))) ids.Add(id);
             }
             View(Mag, out int x0, out int y0, out int w, out int h);
             var t = Mag.tile;
@@ -194,7 +212,7 @@ namespace Bench
                         int d = _Tile.tiles[id].depth;
                         var pos = new Vector2(cx, y);
                         if (!t.change.Check_Add_Client(id, d, pos)) continue;
-                        t.change.Add(pos, id, "");
+                        t.change.Add(pos, id, _Tile.tiles[id].type == _Tile.type._string ? "ZUNO" : "");
                         int max = _Tile.tiles[id].toggle.state.max;
                         if (max > 0) t.toggle._State(cx, y, d, max, 0, false);
                         placed++;

@@ -10,7 +10,7 @@ namespace Window.Probe
     /// <summary>
     /// The gadgets a child opens from their tiles, in the real window: a grey calculator beside the player opens with
     /// the action key, 12 + 3 = is tapped on its keys and shows 15, its close button brings the HUD back, and a pink
-    /// one opens pink; an eye-test chart on the wall opens when the player looks up at it, and closes. Each step logs one "probe:" line and leaves gadgets-NN-step.png in the working folder.
+    /// one opens pink; an eye-test chart on the wall opens when the player looks up at it, and closes; a pink compass above opens when the player reaches up to it. Each step logs one "probe:" line and leaves gadgets-NN-step.png in the working folder.
     /// </summary>
     public static class Gadgets
     {
@@ -98,6 +98,22 @@ namespace Window.Probe
                 Tap_At(UI_Camera.WorldToScreenPoint(eye.button_Close_Obj.transform.position));
                 yield return Until(() => mag.main.state == _State.gameplay.active, 30);
                 Check("eye-test-closes", met && eye.obj == null, "state=" + mag.main.state);
+                Clear(C, C, G, G + 2);
+
+                // ---- a pink compass on the wall at head height: the player reaches up to it ----
+                var compass = mag.ui.gameplay.compass;
+                yield return Stand_At(C, G);
+                Put(C, G + 1, _Tile.id.school.compass.pink);
+                yield return Frames(2);
+                int up = Hold(Key.Up);
+                yield return Frames(4);
+                yield return Tap_Key(Key.X);
+                Let_Go(up);
+                yield return Until(() => mag.main.state == _State.gameplay.compass, 30);
+                Check("pink-compass", met && compass.cls != null && compass.cls.top_Back_Back_Sprite.color == _Palette._pink.a._2_5, "state=" + mag.main.state);
+                yield return Shot("pink-compass");
+                Tap_At(UI_Camera.WorldToScreenPoint(compass.button_Close_Obj.transform.position));
+                yield return Until(() => mag.main.state == _State.gameplay.active, 30);
                 yield return Frames(10);
                 Log.Info("probe: done");
             }

@@ -16,10 +16,13 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--shell-house") >= 0) return ShellHouse.Run(System.Array.FindAll(args, a => a != "--shell-house"));
             if (System.Array.IndexOf(args, "--town") >= 0) return Town.Run(System.Array.FindAll(args, a => a != "--town"));
             if (System.Array.IndexOf(args, "--factory") >= 0) return Factory.Run(System.Array.FindAll(args, a => a != "--factory"));
+            if (System.Array.IndexOf(args, "--stage") >= 0) return Stage.Run(System.Array.FindAll(args, a => a != "--stage"));
             if (System.Array.IndexOf(args, "--shell-icons") >= 0) return ShellIcons.Run(System.Array.FindAll(args, a => a != "--shell-icons"));
             if (System.Array.IndexOf(args, "--rides") >= 0) return Rides.Run(System.Array.FindAll(args, a => a != "--rides"));
             if (System.Array.IndexOf(args, "--moves") >= 0) return Moves.Run(System.Array.FindAll(args, a => a != "--moves"));
+            if (System.Array.IndexOf(args, "--special") >= 0) return SpecialStates.Run(System.Array.FindAll(args, a => a != "--special"));
             if (System.Array.IndexOf(args, "--effects") >= 0) return Effects.Run(System.Array.FindAll(args, a => a != "--effects"));
+            if (System.Array.IndexOf(args, "--animals") >= 0) return Animals.Run(System.Array.FindAll(args, a => a != "--animals"));
             if (System.Array.IndexOf(args, "--objects-again") >= 0) return Objects.Run(System.Array.FindAll(args, a => a != "--objects-again"), true);
             if (System.Array.IndexOf(args, "--objects") >= 0) return Objects.Run(System.Array.FindAll(args, a => a != "--objects"), false);
             if (System.Array.IndexOf(args, "--items") >= 0) return HeldItems.Run(System.Array.FindAll(args, a => a != "--items"));

@@ -11,7 +11,7 @@ namespace Window.Tests
     [Collection("Window")]
     public sealed class EffectsWindowTests
     {
-        static readonly string[] Steps = { "flash", "debris", "debris-fades", "dash", "rain", "thunderstorm", "snow", "forest", "night" };
+        static readonly string[] Steps = { "flash", "debris", "debris-fades", "dash", "rain", "thunderstorm", "snow", "forest", "night", "city-night", "desert", "planet" };
 
         readonly ITestOutputHelper output;
         public EffectsWindowTests(ITestOutputHelper output) { this.output = output; }
@@ -20,7 +20,7 @@ namespace Window.Tests
         public void Tile_flashes_debris_dash_smoke_weather_scenery_and_night_show_in_the_window()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            CourseRun.Check(output, "effects", 3600, Steps);
+            CourseRun.Check(output, "effects", 4200, Steps);
         }
     }
 }

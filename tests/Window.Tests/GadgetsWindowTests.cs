@@ -5,13 +5,13 @@ namespace Window.Tests
 {
     /// <summary>
     /// The gadgets in the real window: a calculator tile opens the calculator with the action key, 12 + 3 = tapped on
-    /// its keys shows 15, its close button brings the HUD back, and a pink calculator tile opens a pink calculator; an eye-test chart opens when the player looks up at it, and closes.
+    /// its keys shows 15, its close button brings the HUD back, and a pink calculator tile opens a pink calculator; an eye-test chart opens when the player looks up at it, and closes; a pink compass opens when the player reaches up to it.
     /// The probe's pictures stay in the test output (gadgets/).
     /// </summary>
     [Collection("Window")]
     public sealed class GadgetsWindowTests
     {
-        static readonly string[] Steps = { "calculator-opens", "twelve-plus-three", "equals-fifteen", "calculator-closes", "pink-calculator", "eye-test-chart", "eye-test-closes" };
+        static readonly string[] Steps = { "calculator-opens", "twelve-plus-three", "equals-fifteen", "calculator-closes", "pink-calculator", "eye-test-chart", "eye-test-closes", "pink-compass" };
 
         readonly ITestOutputHelper output;
         public GadgetsWindowTests(ITestOutputHelper output) { this.output = output; }

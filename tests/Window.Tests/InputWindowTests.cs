@@ -42,14 +42,13 @@ namespace Window.Tests
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }
 
-        static int Distance((byte r, byte g, byte b) A, (byte r, byte g, byte b) B) => Math.Abs(A.r - B.r) + Math.Abs(A.g - B.g) + Math.Abs(A.b - B.b);
 
-        // Whether any pixel of the box differs clearly from the sky: a word of the play screen is drawn there.
-        static bool Drawn(WindowRun.Result R, int X0, int Y0, int X1, int Y1, (byte, byte, byte) Sky)
+        // Something other than the sky or the scenery over it (a button) shows in the box.
+        static bool Drawn(WindowRun.Result R, int X0, int Y0, int X1, int Y1)
         {
             for (int y = Y0; y <= Y1; y++)
                 for (int x = X0; x <= X1; x++)
-                    if (Distance(R.At(x, y), Sky) > 60) return true;
+                    if (!Backdrop.Shows(R.At(x, y))) return true;
             return false;
         }
 
@@ -70,16 +69,15 @@ namespace Window.Tests
             var done = await Task.WhenAll(runs);
             var (walk, hidden, shown, pad) = (done[0], done[1], done[2], done[3]);
 
-            var sky = Backdrop.Sky;
             foreach (var r in new[] { hidden, shown })
             {
                 Assert.False(Backdrop.Shows(r.At(310, 20)), "the click built nothing on the sky");
                 Assert.True(!Backdrop.Shows(r.At(160, 64)) && !Backdrop.Shows(r.At(270, 64)), "the drag painted no row");
             }
             // The zoom button at the top right, over the sky.
-            Assert.False(Drawn(hidden, 386, 8, 410, 32, sky), "Escape left the buttons shown");
-            Assert.True(Drawn(shown, 386, 8, 410, 32, sky), "a second Escape did not bring the buttons back");
-            Assert.True(Drawn(walk, 386, 8, 410, 32, sky));
+            Assert.False(Drawn(hidden, 386, 8, 410, 32), "Escape left the buttons shown");
+            Assert.True(Drawn(shown, 386, 8, 410, 32), "a second Escape did not bring the buttons back");
+            Assert.True(Drawn(walk, 386, 8, 410, 32));
             // The key carried the view right (the painted row moved left over what was empty); so did the right arrow
             // held by the mouse.
             Assert.True(!Backdrop.Shows(walk.At(120, 64)) && Backdrop.Shows(shown.At(120, 64)), "the key did not move the view");

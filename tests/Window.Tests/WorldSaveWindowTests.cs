@@ -50,12 +50,13 @@ namespace Window.Tests
         }
 
         // The share of pixels of rows From..To that have the colour.
-        static double Share(WindowRun.Result R, (byte, byte, byte) Colour, int From, int To)
+        // The share of the rows' pixels that show the backdrop (the sky, or the scenery standing in it).
+        static double Share(WindowRun.Result R, int From, int To)
         {
             int hit = 0, all = 0;
             for (int y = From; y < To; y++)
                 for (int x = 0; x < R.Width; x += 2, all++)
-                    if (R.At(x, y) == Colour) hit++;
+                    if (Backdrop.Shows(R.At(x, y))) hit++;
             return hit / (double)all;
         }
 
@@ -78,12 +79,11 @@ namespace Window.Tests
                 foreach (var kind in new[] { "land-plane-grass-light", "water-blue_A", "tree-pink_B", "wood-a-single-brown_B-platform", "grass-green_A" })
                     Assert.True(File.Exists(Path.Combine(live, "Area___nature-element-" + kind + ".txt")), kind + " is missing from the new world");
                 File.Copy(Path.Combine(dir, "shot.png"), Path.Combine(dir, "first.png"));
-                // The world camera's clear colour is the sky: mostly sky up top, mostly ground at the bottom, the built
-                // tile in between, under the player and above the meadow's ground.
-                var sky = ((byte)150, (byte)210, (byte)250);
-                Assert.True(Share(first, sky, 0, 20) > 0.6, "the top of the view is not sky");
-                Assert.True(Share(first, sky, first.Height - 40, first.Height) < 0.4, "the bottom of the view is not ground");
-                Assert.NotEqual(sky, first.At(214, 140));
+                // Mostly sky up top, mostly ground at the bottom, the built tile in between, under the player and above
+                // the meadow's ground.
+                Assert.True(Share(first, 0, 20) > 0.6, "the top of the view is not sky");
+                Assert.True(Share(first, first.Height - 40, first.Height) < 0.4, "the bottom of the view is not ground");
+                Assert.False(Backdrop.Shows(first.At(214, 140)));
 
                 // The tile was built in the player's own cell, which set the player on top of it; the cell saved is the
                 // one above the tile, and after the restart the player stands there on it again.
@@ -95,7 +95,7 @@ namespace Window.Tests
                 var again = WindowRun.Run(Game, dir, "--frames", "900", "--scale", "2", "--seed", "1", "--tap", "214,120@400");
                 Assert.DoesNotContain("[error]", again.Output);
                 Assert.Equal(stood[0] + "," + stood[1], Text(live, "Common___Player_Position.txt"));
-                Assert.NotEqual(sky, again.At(214, 132));
+                Assert.False(Backdrop.Shows(again.At(214, 132)));
                 output.WriteLine("Pictures: " + dir);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }

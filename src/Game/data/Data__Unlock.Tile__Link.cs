@@ -5,9 +5,6 @@ namespace Zuno
     // is looked at; inside it the first entry that holds acts and ends the link. Every unlock here is without links.
     public sealed partial class Data__Unlock
     {
-        // The kind tests of the themes not built yet.
-        readonly Tile__Link__Terms terms = new Tile__Link__Terms();
-
         public void Tile__Link(int Id)
         {
             var s = _Tile.slot_Type;
@@ -594,7 +591,7 @@ namespace Zuno
 
         void Link__Stage(int Id)
         {
-            var t = terms._stage;
+            var t = mag.tile_Sprite._stage;
             var s = T.stage;
             if (t.Term_Piano_Triangle(Id)) Tiles(s.piano.triangle.black.front, s.piano.triangle.black.right, s.hide.piano.triangle.black.left);
             else if (t.Term_Trumpet(Id))

@@ -112,7 +112,14 @@ namespace Zuno
             for (int k = 0; k < kinds.Length; k++)
             {
                 var list = kinds[k].objects;
-                for (int i = 0; i < list.Count; i++) list[i]._Update();
+                for (int i = 0; i < list.Count; i++)
+                {
+                    var om = list[i];
+                    om._Update();
+                    // The off-screen trim may have taken the oldest of this list (this one, or one before it): go on
+                    // from the object after this one, so that none is skipped and none updated twice.
+                    if (i >= list.Count || list[i] != om) i = list.IndexOf(om) is int at && at >= 0 ? at : i - 1;
+                }
             }
             Remove_Add_Update();
             Remove_Frame_Update();

@@ -12,6 +12,11 @@ namespace Zuno
     internal static class Scene__Objects
     {
         public const string Atlas = "Objects";
+        public const string Animals = "Animals";
+
+        // Each animal's picture frame; the horse's body parts share one frame, its face parts are small pictures on pivots.
+        public const int Hen_Width = 16, Hen_Height = 14, Chick_Width = 10, Chick_Height = 8;
+        public const int Horse_Width = 40, Horse_Height = 30, Horse_Eyes = 4, Horse_Marking = 5, Horse_Nostril = 3;
 
         // Each vehicle view's frame: every part picture of the family is this size.
         public const int Bicycle_Width = 22, Bicycle_Height = 16;
@@ -31,12 +36,12 @@ namespace Zuno
             M.motorcycle = new Template("Motorcycle", () => Motorcycle());
             M.car = new Template("Car", () => Car());
             M.bullet = new Template("Bullet", () => Bullet());
-            M.hen = Animal<Objects__Hen>("Hen", (o, a) => o.hen = a);
-            M.chickren = Animal<Objects__Chickren>("Chickren", (o, a) => o.chickren = a);
-            M.duck = Animal<Objects__Duck>("Duck", (o, a) => o.duck = a);
-            M.duckling = Animal<Objects__Duckling>("Duckling", (o, a) => o.duckling = a);
-            M.horse = Animal<Objects__Horse>("Horse", (o, a) => o.horse = a);
-            M.sparrow = Animal<Objects__Sparrow>("Sparrow", (o, a) => o.sparrow = a);
+            M.hen = Bird<Objects__Hen>("Hen", (o, a) => o.hen = a, Hen_Width, Hen_Height);
+            M.chickren = Bird<Objects__Chickren>("Chickren", (o, a) => o.chickren = a, Chick_Width, Chick_Height);
+            M.duck = Bird<Objects__Duck>("Duck", (o, a) => o.duck = a, Hen_Width, Hen_Height);
+            M.duckling = Bird<Objects__Duckling>("Duckling", (o, a) => o.duckling = a, Chick_Width, Chick_Height);
+            M.horse = new Template("Horse", () => Horse());
+            M.sparrow = Sparrow();
             M.fish = Animal<Objects__Fish>("Fish", (o, a) => o.fish = a);
             M.turtle = Animal<Objects__Turtle>("Turtle", (o, a) => o.turtle = a);
             M.crab = Animal<Objects__Crab>("Crab", (o, a) => o.crab = a);
@@ -185,7 +190,57 @@ namespace Zuno
             V.horn_Obj.SetActive(false);
         }
 
-        // An animal (stand-in) shows its item picture, its feet on the ground.
+        // A bird: one picture, its middle on the pivot that the kind raises to stand the feet on the ground.
+        static Template Bird<T>(string Name, Action<Objects__Main, T> Bind, int Width, int Height) where T : Objects__Animal, new() =>
+            new Template(Name, () =>
+            {
+                var om = Object();
+                var a = om.root.AddComponent<T>();
+                Bind(om, a);
+                a.om = om;
+                Sprites(om, Part(om, om.pivot, "Picture", Width, Height, 0f, Animals));
+                return om.root;
+            });
+
+        // The sparrow: inside, outer back, outer front and eyes, one frame each, the kind choosing which part a slot shows.
+        static Template Sparrow() =>
+            new Template("Sparrow", () =>
+            {
+                var om = Object();
+                var a = om.root.AddComponent<Objects__Sparrow>();
+                om.sparrow = a;
+                a.om = om;
+                var parts = new Sprite[4];
+                for (int i = 0; i < parts.Length; i++) parts[i] = Part(om, om.pivot, "Part " + i, Chick_Width, Chick_Height, 0f, Animals);
+                Sprites(om, parts);
+                return om.root;
+            });
+
+        // The horse: mane, tail and face parts under their own pivots, body and legs on the drawing root, in slot order.
+        static SceneObject Horse()
+        {
+            var om = Object();
+            var h = om.root.AddComponent<Objects__Horse>();
+            om.horse = h;
+            h.om = om;
+            h.hair_Pivot = Scene__Parts.Node(om.pivot, "Hair");
+            h.tail_Pivot = Scene__Parts.Node(om.pivot, "Tail");
+            h.eyes_Pivot = Scene__Parts.Node(om.pivot, "Eyes");
+            h.marking_Pivot = Scene__Parts.Node(om.pivot, "Marking");
+            h.nostril_Pivot = Scene__Parts.Node(om.pivot, "Nostril");
+            var parts = new Sprite[Objects__Horse.Sprite_Number];
+            for (int i = 0; i < parts.Length; i++)
+            {
+                var parent = i <= 1 ? h.hair_Pivot : i <= 4 ? h.tail_Pivot : i <= 17 ? om.pivot : i == 18 ? h.marking_Pivot : i == 19 ? h.nostril_Pivot : h.eyes_Pivot;
+                int w = i <= 17 ? Horse_Width : i == 18 ? Horse_Marking : i == 19 ? Horse_Nostril : Horse_Eyes;
+                int ht = i <= 17 ? Horse_Height : w;
+                parts[i] = Part(om, parent, "Part " + i, w, ht, 0f, Animals);
+            }
+            Sprites(om, parts);
+            return om.root;
+        }
+
+        // An animal that has no look of its own yet shows its item picture, its feet on the ground.
         static Template Animal<T>(string Name, Action<Objects__Main, T> Bind) where T : Objects__Animal, new() =>
             new Template(Name, () =>
             {

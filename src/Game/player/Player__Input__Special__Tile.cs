@@ -253,6 +253,8 @@ namespace Zuno
             var t = mag.tile;
             if (!t.Inside__World(X, Y)) return false;
             var cell = t.tiles[X, Y, Hide_Depth];
+            // Shut doors with someone inside are taken: that hider holds the cell locked.
+            if (t.tiles[X, Y, _Tile.depth.front]._lock) return false;
             return cell.interacts != null && cell.interacts[_Tile.interact.hide] && cell.toggle.state == off;
         }
 

@@ -604,7 +604,7 @@ namespace Zuno
                     if (i[k.hide])
                     {
                         tile.Hide__Climb();
-                        return Entered(ref Position, lx, Position.y);
+                        return Entered(ref Position, Position__Hide(), Position.y);
                     }
                     var ins = tile.instrument;
                     if (i[k.piano.front])
@@ -644,6 +644,20 @@ namespace Zuno
             Position = At;
             ply.sound.Play_Send(_Sound._id.se.sit);
             return true;
+        }
+
+        /// <summary>
+        /// Inside a hiding piece the player stands in the middle of its width: on the line between the columns of a
+        /// two-column piece, in the middle of the column of a one-column wardrobe.
+        /// </summary>
+        public float Position__Hide()
+        {
+            var l = ply._physics._lock.position;
+            int depth = physics.Kind_Depth(_Tile.interact.hide);
+            if (depth < 0 || !Grid.Inside__Grid(l.x, l.y, depth)) return (l.x + 1) * _Tile.pixel_Size;
+            var o = Grid.Origin(l.x, l.y, depth);
+            int w = Tile__Manager.Term__Id(o.id) ? _Tile.tiles[o.id].size.width : 2;
+            return o.x * _Tile.pixel_Size + w * _Tile.pixel_Size / 2f;
         }
 
         /// <summary>A two-cell bed lays the player across the line between its columns.</summary>
@@ -848,6 +862,16 @@ namespace Zuno
 
         void Tumble() => Std.air.Tumble(true, true);
 
+        // The tile went from under a seated, kneeling, sleeping or swinging player: its cell is free again (a bed's
+        // sleeper gone too), here and in the room, and the building tools come back, as when the player leaves it.
+        void Tumble_Off(bool Bed)
+        {
+            if (Bed) Spc.Tile_Lock_State__End();
+            else Spc.Tile_Lock__End();
+            Spc.UI_Enable(true);
+            Tumble();
+        }
+
         public bool Term__State__Special()
         {
             int s = ply.state;
@@ -857,20 +881,20 @@ namespace Zuno
             int seat = Middle_Id(Seat_Kind());
             if (Sp.Sit(s))
             {
-                if (!term.Interact__Sit(seat)) { Tumble(); return true; }
+                if (!term.Interact__Sit(seat)) { Tumble_Off(false); return true; }
                 if (ins.Term__Piano__Side(B.direction)) { ins.Piano__Side(B.direction); return true; }
             }
-            if ((Sp.kneel.Kneel(s) || Sp.kneel.Kowtow(s)) && !term.Interact__Kneel(Middle_Id(k.kneel))) { Tumble(); return true; }
+            if ((Sp.kneel.Kneel(s) || Sp.kneel.Kowtow(s)) && !term.Interact__Kneel(Middle_Id(k.kneel))) { Tumble_Off(false); return true; }
             if (Sp.Sleep__Side(s))
             {
                 int bed = Middle_Id(Sleep_Kind());
-                if ((B.direction == right && !Kind(bed, k.sleep.right)) || (B.direction == left && !Kind(bed, k.sleep.left))) { Tumble(); return true; }
+                if ((B.direction == right && !Kind(bed, k.sleep.right)) || (B.direction == left && !Kind(bed, k.sleep.left))) { Tumble_Off(true); return true; }
             }
-            if (Sp.Sleep__Front(s) && !Kind(Middle_Id(Sleep_Kind()), k.sleep.front)) { Tumble(); return true; }
+            if (Sp.Sleep__Front(s) && !Kind(Middle_Id(Sleep_Kind()), k.sleep.front)) { Tumble_Off(true); return true; }
             var df = Id.defecate;
             if ((Sp.Defecate__Side__Static(s) || Sp.Defecate__Front__Static(s) || s == df.side.piss || s == df.side.action || s == df.front.piss || s == df.front.action)
-                && !term.Interact__Defecate(Middle_Id(Defecate_Kind()))) { Tumble(); return true; }
-            if (Sp.Swing(s) && !term.Interact__Swing(Middle_Id(k.swing))) { Tumble(); return true; }
+                && !term.Interact__Defecate(Middle_Id(Defecate_Kind()))) { Tumble_Off(false); return true; }
+            if (Sp.Swing(s) && !term.Interact__Swing(Middle_Id(k.swing))) { Tumble_Off(false); return true; }
             var l = ply._physics._lock.position;
             int hide_Depth = physics.Kind_Depth(k.hide);
             if (Sp.Hide__Visible(s))

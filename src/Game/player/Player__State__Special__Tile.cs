@@ -2,8 +2,18 @@ using Engine;
 
 namespace Zuno
 {
-    public partial class Player__State__Special__Tile
+    /// <summary>
+    /// The states that bind the player to one tile: seats, cushions, toilets, beds, the swing, hiding places,
+    /// instruments and the train. It keeps no state of its own; the player record holds it.
+    /// </summary>
+    public partial class Player__State__Special__Tile : Player__Stand_In__Routine
     {
+        public Player__State__Special__Tile__Sit_Side sit_Side;
+        public Player__State__Special__Tile__Sit_Front sit_Front;
+        public Player__State__Special__Tile__Kneel kneel;
+        public Player__State__Special__Tile__Instrument instrument;
+        public Player__State__Special__Tile__Tourist_Train tourist_Train;
+
         /// <summary>
         /// A table game or calculator in the cell before a seated or kneeling player opens; the first kind found
         /// wins. In the row above (Is_Upper) only a calculator is in reach.
@@ -29,6 +39,61 @@ namespace Zuno
                 gp.connect_Four._Start(Position, id);
             else return false;
             return true;
+        }
+
+        // ---- a sword swung from a seat ----
+
+        /// <summary>
+        /// One strike from a seat reaches two cells, the one in front and the one above it: tiles break, guests and
+        /// objects are hit, switches and the tile's action fire. Any hit shakes the camera and sounds once.
+        /// </summary>
+        public void Slash__Interact()
+        {
+            Entry(nameof(Slash__Interact));
+            var hh = state.standard.action.handheld;
+            var chr = mag.character.state.standard.action;
+            int held = ply.dressing_Id[_Dressing._type.handheld];
+            var colour = chr.Slash_Effect_Hit_Color(held);
+            var o = mag.character.state.special.tile._slash.position_Offset;
+            bool hit = Slash__Point(hh, new Vector2(o.x, 0f), colour);
+            if (Slash__Point(hh, new Vector2(o.x, o.height), colour)) hit = true;
+            hh.Slash__Effect();
+            if (!hit) return;
+            var shake = mag.camera._shake.common;
+            mag.camera.Shake(shake.number, shake.position_Offset);
+            ply.sound.Play_Send(chr.Slash_Sound_Hit(held));
+        }
+
+        bool Slash__Point(Player__State__Standard__Action__Handheld Hh, Vector2 Offset, Color Colour)
+        {
+            bool hit = false;
+            if (Slash__Tile_Break(Offset, Colour))
+            {
+                ply.sound.Play_Send(_Sound._id.se.tile_Break);
+                hit = true;
+            }
+            if (Hh.Slash__Guest(Offset, Colour)) hit = true;
+            if (Hh.Slash__Objects(Offset, Colour)) hit = true;
+            Hh.Slash__Toogle(Offset);
+            state.common.Action__Tile(Offset);
+            return hit;
+        }
+
+        bool Slash__Tile_Break(Vector2 Offset, Color Colour)
+        {
+            var cell = mag.physics.Position_Offset_Tile(ply.phy, Offset, 1, 1);
+            if (!mag.tile.Inside__World__Y(cell.y)) return false;
+            cell.x = mag.tile.X__Loop((int)cell.x);
+            return state.standard.action.handheld.Slash__Tile_Break__Tile(cell, Colour);
+        }
+
+        // ---- clinking cups from a seat ----
+
+        /// <summary>A drinking partner in reach hears and sees the clink (and one facing out turns to it); nobody there, nothing happens.</summary>
+        public void Sit__Clink__Action(Vector2 Effect_Position)
+        {
+            Entry(nameof(Sit__Clink__Action), Effect_Position);
+            if (state.common.Term__Drink__Clink__Sit(true)) state.standard.action.handheld.Clink__Action__Effect(Effect_Position);
         }
 
         // ---- turning on a seat ----

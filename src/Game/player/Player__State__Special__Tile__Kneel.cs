@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Kneeling on a cushion: at rest it counts towards dozing off, and any control key puts that off again.</summary>
-    public partial class Player__State__Special__Tile__Kneel
+    public partial class Player__State__Special__Tile__Kneel : Player__State__Special__Tile__Item
     {
         protected override int Shy_State => Ids.kneel.shy;
         protected override int Action_State => Ids.kneel.action;

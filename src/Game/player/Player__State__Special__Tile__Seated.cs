@@ -6,7 +6,7 @@ namespace Zuno
     /// What both seats add to a posture: the arm sway at rest and while shy, and a table game looked for in the row
     /// in front and then, for the calculator only, the row above.
     /// </summary>
-    public abstract class Player__State__Special__Tile__Seated : Player__Stand_In__Seat
+    public abstract class Player__State__Special__Tile__Seated : Player__State__Special__Tile__Item
     {
         protected abstract void Idle__Animation_Setup(Player__Image Image, ref AnimationCurve Right, ref AnimationCurve Left);
         protected abstract void Idle__Animation_Run(Player__Image Image, AnimationCurve Right, AnimationCurve Left);
@@ -28,6 +28,9 @@ namespace Zuno
             var a = ply._animation.arm;
             Idle__Animation_Run(ply.image, a.right.root.angle, a.left.root.angle);
         }
+
+        /// <summary>The arm sway alone, for the states that sit on this posture's rest (a toilet).</summary>
+        public void Idle__Animation() => Idle__Animation_Run();
 
         public void Idle__Update()
         {

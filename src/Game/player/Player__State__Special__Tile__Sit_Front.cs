@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Sitting facing out of a seat, the arms swaying together.</summary>
-    public partial class Player__State__Special__Tile__Sit_Front
+    public partial class Player__State__Special__Tile__Sit_Front : Player__State__Special__Tile__Seated
     {
         protected override int Shy_State => Ids.sit.front.shy;
         protected override int Action_State => Ids.sit.front.action;

@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Sitting sideways on a seat, the arms swaying opposite ways; a piano stool plays the piano instead.</summary>
-    public partial class Player__State__Special__Tile__Sit_Side
+    public partial class Player__State__Special__Tile__Sit_Side : Player__State__Special__Tile__Seated
     {
         protected override int Shy_State => Ids.sit.side.shy;
         protected override int Action_State => Ids.sit.side.action;

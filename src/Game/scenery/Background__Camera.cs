@@ -4,72 +4,281 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The device camera's live picture as a backdrop. The desktop reaches no camera, so the list is empty unless a
-    /// test registers a device; the chosen direction is kept in the settings.
+    /// The device camera's live picture as a backdrop, in front of the scenery, with the soil band fading out so
+    /// the picture shows through. It opens after half a second and fades in and out at 2 a second. The desktop
+    /// reaches no camera, so the device list is empty unless a test registers one, and the toggle then does nothing.
     /// </summary>
     public class Background__Camera
     {
         public Background__Manager bgm;
-        public bool is_Showing;
-        /// <summary>The device-camera backdrop is on.</summary>
-        public bool active;
-        public int cameras;
-        public int zooms;
-        public int direction;
         public const string setting = "Background_Camera_Direction";
+
+        /// <summary>
+        /// The cameras this device offers: a small layer of our own. Nothing here reaches a real camera; a device
+        /// registered by a test yields its picture once started.
+        /// </summary>
         public static readonly List<Device> devices = new List<Device>();
 
-        /// <summary>A camera the platform offers: its name and whether it faces the user.</summary>
-        public sealed class Device { public string name = ""; public bool front_Facing; public bool playing; }
-
-        public void Init__Device__Check()
+        public class Device
         {
-            cameras = devices.Count;
-            int d = SettingsStore.GetInt(setting, 0);
-            direction = d == 0 || d == 1 ? d : 0;
+            public string name = "";
+            public bool front_Facing;
+            public bool playing;
+            /// <summary>The live picture while playing.</summary>
+            public Texture picture;
+            public virtual void Start() => playing = true;
+            public virtual void Stop() => playing = false;
         }
 
-        public bool Term__Choice__WebCam() => cameras > 1;
+        public static readonly Steps _step = new Steps();
+        public sealed class Steps { public readonly int off = 0, _in = 1, on = 2, _out = 3, permission_On = 4; }
+        public static readonly Out_States _out_State = new Out_States();
+        public sealed class Out_States { public readonly int close = 0, change_Direction = 1; }
+        public static readonly Directions _direction = new Directions();
+        public sealed class Directions { public readonly int front = 0, back = 1; }
 
+        public sealed class WebCam { public int id; public bool is_Front; }
+        public WebCam[] _webCams = { new WebCam(), new WebCam() };
+
+        public readonly Camera_ _camera = new Camera_();
+        public sealed class Camera_
+        {
+            public bool device_Inited, active;
+            public int step, timer_Step, out_State;
+            public float timer;
+            public readonly float time_On_Delay = 0.5f;
+        }
+
+        public readonly Texture_ _texture = new Texture_();
+        public sealed class Texture_
+        {
+            public readonly int size_Offset = 2;
+            public readonly float alpha_Speed = 2f;
+            public float scale_Ratio_Offset = 1f, scale_X_Offset = 1f;
+        }
+
+        public SceneObject texture_Obj;
+        public Picture ui_Texture;
+        /// <summary>The device now open, if any.</summary>
+        public Device webcam;
+        public int zooms;
+
+        /// <summary>The device-camera backdrop is switched on.</summary>
+        public bool active => _camera.active;
+        public int cameras => devices.Count;
+        /// <summary>The chosen direction (front 0, back 1), kept in the settings.</summary>
+        public int direction
+        {
+            get => Global.background.camera.direction;
+            set => Global.background.camera.direction = value;
+        }
+
+        Manager mag => bgm?.mag;
+
+        public void Init()
+        {
+            _camera.step = _step.off;
+            if (texture_Obj == null)
+            {
+                var cam = mag?.camera?.cameras != null && mag.camera.cameras.Length > 1 ? mag.camera.cameras[1] : null;
+                texture_Obj = new SceneObject("Camera Picture", cam?.gameObject);
+                texture_Obj.SetLayerRecursively(_Sprite.layer._default);
+                ui_Texture = texture_Obj.AddComponent<Picture>();
+                ui_Texture.depth = _Sprite.depth.bg.camera;
+                ui_Texture.width = _Screen.width + _texture.size_Offset;
+                ui_Texture.height = _Screen.height + _texture.size_Offset;
+                ui_Texture.alpha = 0f;
+            }
+            _texture.scale_Ratio_Offset = MyBehaviour.Term_Platform_Mobile() ? 1.45f : 1.35f;
+            texture_Obj.SetActive(false);
+        }
+
+        /// <summary>Reads the devices once and gives each direction one; a stored direction outside front and back reads as front.</summary>
+        public void Init__Device__Check()
+        {
+            int d = SettingsStore.GetInt(setting, 0);
+            direction = d == _direction.front || d == _direction.back ? d : _direction.front;
+            if (_camera.device_Inited) return;
+            _webCams = new[] { new WebCam(), new WebCam() };
+            int n = devices.Count;
+            if (n == 1)
+            {
+                _webCams[0] = new WebCam { id = 0, is_Front = devices[0].front_Facing };
+                _webCams[1] = new WebCam { id = 0, is_Front = devices[0].front_Facing };
+            }
+            else if (n > 1)
+            {
+                int f = devices.FindIndex(x => x.front_Facing);
+                if (f >= 0)
+                {
+                    int b = f == 0 ? 1 : 0;
+                    _webCams[0] = new WebCam { id = f, is_Front = true };
+                    _webCams[1] = new WebCam { id = b, is_Front = devices[b].front_Facing };
+                }
+            }
+            _camera.device_Inited = true;
+        }
+
+        public bool Term__Have__WebCam() => devices.Count > 0;
+        public bool Term__Choice__WebCam() => devices.Count > 1;
+        public bool Term__Step__Static() => _camera.step == _step.off || _camera.step == _step.on;
+        public bool Term__Input__Toggle() => Term__Have__WebCam() && Term__Step__Static();
+        public bool Term__Camera__Playing() => _camera.step == _step._in || _camera.step == _step.on || _camera.step == _step._out;
+        public bool Term__Camera__View_Mask__Display() => _camera.step == _step.off || _camera.step == _step._out;
+
+        // ---- buttons ----
+
+        /// <summary>The toggle: the permission counts as granted here, so only a device and a resting step are needed.</summary>
         public void Input__Toggle()
         {
-            if (cameras == 0) return;
-            active = !active;
-            is_Showing = active;
-            var dev = Device__Chosen();
-            if (dev != null) dev.playing = active;
+            if (!Term__Input__Toggle()) return;
+            Input__Toggle_();
+            mag?.sound?.Tap();
+        }
+
+        void Input__Toggle_()
+        {
+            if (!Term__Input__Toggle()) return;
+            _camera.active = !_camera.active;
+            mag?.ui?.gameplay?.window?.Camera_Refresh_Toggle();
+            if (_camera.active) Step__In();
+            else Step_Out(_out_State.close);
         }
 
         public void Input__Choice(int Id)
         {
-            if (Id != 0 && Id != 1) return;
-            direction = Id;
-            SettingsStore.SetInt(setting, Id);
+            if (!Term__Choice__WebCam() || !Term__Step__Static()) return;
+            if ((Id == _direction.front || Id == _direction.back) && Id != direction)
+            {
+                direction = Id;
+                SettingsStore.SetInt(setting, Id);
+                mag?.ui?.gameplay?.window?.Camera_Refresh_Choice();
+                if (_camera.active) Step_Out(_out_State.change_Direction);
+            }
+            mag?.sound?.Tap();
         }
 
-        /// <summary>The device facing the chosen way (front is 0), or the first one.</summary>
-        /// <summary>Before the world is left: the live picture stops and the backdrop is off.</summary>
+        // ---- steps ----
+
+        void Step__In()
+        {
+            _camera.step = _step._in;
+            Camera__Open();
+            if (ui_Texture != null) ui_Texture.alpha = 0f;
+            _camera.timer_Step = 0;
+            _camera.timer = 0f;
+        }
+
+        void Step_Out(int State)
+        {
+            _camera.step = _step._out;
+            _camera.out_State = State;
+        }
+
+        public void _Update()
+        {
+            int s = _camera.step;
+            if (s == _step._in) Step__In__Update();
+            else if (s == _step._out) Step__Out__Update();
+            // The picture follows the device's latest frame.
+            if (webcam != null && ui_Texture != null && ui_Texture.texture != webcam.picture) ui_Texture.texture = webcam.picture;
+        }
+
+        void Step__In__Update()
+        {
+            if (_camera.timer_Step == 0)
+            {
+                if (MyBehaviour.Term_Timer(ref _camera.timer, _camera.time_On_Delay, true)) _camera.timer_Step = 1;
+                return;
+            }
+            float a = (ui_Texture != null ? ui_Texture.alpha : 0f) + _texture.alpha_Speed * Time.deltaTime;
+            if (a >= 1f)
+            {
+                _camera.step = _step.on;
+                a = 1f;
+            }
+            Step__Alpha__Set(a);
+        }
+
+        void Step__Out__Update()
+        {
+            float a = (ui_Texture != null ? ui_Texture.alpha : 0f) - _texture.alpha_Speed * Time.deltaTime;
+            if (a > 0f)
+            {
+                Step__Alpha__Set(a);
+                return;
+            }
+            Step__Alpha__Set(0f);
+            if (_camera.out_State == _out_State.change_Direction)
+            {
+                webcam?.Stop();
+                Step__In();
+            }
+            else Camera__Close();
+        }
+
+        /// <summary>The picture's opacity; the soil band fades the other way so the picture shows through it.</summary>
+        void Step__Alpha__Set(float A)
+        {
+            if (ui_Texture != null && ui_Texture.alpha != A) ui_Texture.alpha = A;
+            var t = mag?.tile?.standard;
+            if (t == null) return;
+            Soil_Alpha(t.soil_Surface_Front_Sprite, 1f - A);
+            Soil_Alpha(t.soil_Surface_Back_Sprite, 1f - A);
+            Soil_Alpha(t.soil_Inside_Front_Sprite, 1f - A);
+            Soil_Alpha(t.soil_Inside_Back_Sprite, 1f - A);
+        }
+
+        static void Soil_Alpha(Sprite S, float A)
+        {
+            if (S != null && S.alpha != A) S.alpha = A;
+        }
+
+        void Camera__Open()
+        {
+            if (devices.Count == 0) return;
+            int d = _webCams[direction == _direction.back ? 1 : 0].id;
+            if (d >= devices.Count) return;
+            webcam = devices[d];
+            webcam.Start();
+            if (texture_Obj != null) texture_Obj.SetActive(true);
+            if (ui_Texture != null) ui_Texture.texture = webcam.picture;
+            if (MyBehaviour.Term_Platform_Mobile()) _texture.scale_X_Offset = _webCams[direction == _direction.back ? 1 : 0].is_Front ? -1f : 1f;
+            Texture__Scale__Refresh();
+        }
+
+        void Camera__Close()
+        {
+            _camera.active = false;
+            _camera.step = _step.off;
+            if (webcam != null && webcam.playing)
+            {
+                webcam.Stop();
+                if (texture_Obj != null) texture_Obj.SetActive(false);
+            }
+            webcam = null;
+            Step__Alpha__Set(0f);
+            mag?.ui?.gameplay?.window?.Camera_Refresh_Toggle();
+        }
+
+        /// <summary>Before the world is left: the live picture stops and the soil is opaque again.</summary>
         public void Check__Camera__Close()
         {
-            if (!active && !is_Showing) return;
-            active = false;
-            is_Showing = false;
-            var dev = Device__Chosen();
-            if (dev != null) dev.playing = false;
+            if (_camera.active || _camera.step != _step.off) Camera__Close();
         }
 
-        public Device Device__Chosen()
+        void Texture__Scale__Refresh()
         {
-            foreach (var d in devices) if (d.front_Facing == (direction == 0)) return d;
-            return devices.Count > 0 ? devices[0] : null;
+            if (texture_Obj == null) return;
+            float v = (mag?.camera != null ? mag.camera.orthographic_Size : 1f) * _texture.scale_Ratio_Offset;
+            texture_Obj.transform.localScale = new Vector3(-v * _texture.scale_X_Offset, v, 1f);
         }
 
-        // Each zoom step: the camera picture and the scenery follow the view's new size.
+        /// <summary>Each zoom frame: the picture keeps filling the view.</summary>
         public void Texture__Zoom()
         {
             zooms++;
-            bgm?.bg?.Position__Refresh__X();
+            if (texture_Obj != null && texture_Obj.activeSelf) Texture__Scale__Refresh();
         }
-        public bool Term__Camera__View_Mask__Display() => !is_Showing;
     }
 }

@@ -17,28 +17,34 @@ namespace Zuno
         public Background__Bg background => bg;
         public SceneObject root;
 
+        /// <summary>Before the world is loaded: wiring and numbering only.</summary>
         public void Init__First()
         {
             bg.bgm = this;
             period.bgm = this;
             weather.bgm = this;
             _camera.bgm = this;
+            bg.Init__First();
+            weather.Init__First();
+            _camera.Init();
         }
 
+        /// <summary>After the world's ids are loaded: the scenery shows at once in the loaded weather's colours, then the sky, then the weather.</summary>
         public void Init__Second()
         {
             Init__First();
             if (root == null) root = new SceneObject("Background");
+            bg.Init__Second();
             period.Init();
-            bg.Init();
-            weather.Init();
+            weather.Init__Second();
         }
 
         public void Background__Update()
         {
-            period.Update();
-            bg.Update();
-            weather.Update();
+            bg._Update();
+            period._Update();
+            weather._Update();
+            _camera._Update();
         }
 
         /// <summary>Before this world is left, its rain stops; through the rain's off, so it is heard again if the world stays.</summary>
@@ -75,24 +81,6 @@ namespace Zuno
             if (int.TryParse(Text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out Id)) return true;
             Log.Warning("A received " + What + " \"" + Text + "\" is not a number; nothing changes.");
             return false;
-        }
-
-        /// <summary>A straight fade over half a second from what is shown to the target.</summary>
-        public sealed class Fade
-        {
-            public float from, to, value, timer;
-            public readonly float time = 0.5f;
-            public bool active;
-            public void Start(float To) { from = value; to = To; timer = 0f; active = true; }
-            public void Set(float V) { from = to = value = V; active = false; }
-            public bool Update()
-            {
-                if (!active) return false;
-                timer += Time.deltaTime;
-                if (timer >= time) { value = to; active = false; }
-                else value = from + (to - from) * (timer / time);
-                return true;
-            }
         }
     }
 }

@@ -3,36 +3,68 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The day period: the sky's colour behind the world and a tint over it, darkest at night. A change fades in over
-    /// half a second.
+    /// The time of day: the sky behind everything, a flat colour with a shading laid over it, both chosen by the
+    /// period and the weather together; and at twilight and night a tint over the world, so night reads darker.
+    /// Every change fades the sky channel by channel, and the tint, over half a second.
     /// </summary>
     public class Background__Period
     {
         public Background__Manager bgm;
         public SceneObject root;
-        public Sprite shade;
+        public Sprite color_Sprite, shader_Sprite, shade;
+        /// <summary>Night: lights switch on. Kept with the id; tests of other parts may set it alone.</summary>
         public bool is_Night;
         /// <summary>The day period, one of <see cref="_id"/>; the world load sets it from the world's files.</summary>
         public int id;
         public static readonly Ids _id = new Ids();
         public static readonly int _number = 3;
         public sealed class Ids { public readonly int morning = 0, twilight = 1, night = 2; }
-        /// <summary>The fair-weather sky of each period and its shade, as the new-world page paints its previews.</summary>
+
+        /// <summary>The sky of each period in each weather group: the flat colour and the shading over it.</summary>
         public static readonly Types _type = new Types();
-        public sealed class Types { public readonly Period morning = new Period(102, 254, 255, _Palette._blue.a._3), twilight = new Period(237, 109, 19, Color.FromBytes(253, 208, 0)), night = new Period(38, 38, 38, Color.FromBytes(0, 36, 103)); }
+        public sealed class Types
+        {
+            public readonly Period morning = new Period(
+                new Look(C(102, 254, 255), _Palette._blue.a._3), new Look(_Palette._grey._30, _Palette._grey._65), new Look(_Palette.white, C(155, 235, 255)),
+                new Look(_Palette._orange.a._2, C(255, 238, 57)), new Look(C(102, 254, 255), _Palette._blue.a._3), new Look(_Palette._orange.a._3, C(253, 208, 0)));
+            public readonly Period twilight = new Period(
+                new Look(C(237, 109, 19), C(253, 208, 0)), new Look(_Palette._grey._60, _Palette._grey._85), new Look(_Palette.white, _Palette._orange.b._1),
+                new Look(C(251, 124, 37), C(255, 225, 0)), new Look(C(237, 109, 19), C(253, 208, 0)), new Look(C(255, 179, 45), C(251, 111, 20)));
+            public readonly Period night = new Period(
+                new Look(C(38, 38, 38), C(0, 36, 103)), new Look(C(38, 38, 38), C(0, 31, 77)), new Look(C(0, 31, 77), _Palette._blue.b._5),
+                new Look(C(71, 0, 0), C(113, 33, 0)), new Look(C(72, 0, 25), C(126, 0, 67)), new Look(C(66, 0, 1), _Palette._red._5));
+            public Period Of(int Period_Id) => Period_Id == 0 ? morning : Period_Id == 1 ? twilight : night;
+        }
         public sealed class Period
         {
-            public readonly Look standard;
-            public Period(byte R, byte G, byte B, Color Shader) { standard = new Look { color_ = Color.FromBytes(R, G, B), shader = Shader }; }
+            public readonly Look standard, rain, snow, leaf, sakura, glow;
+            public Period(Look Standard, Look Rain, Look Snow, Look Leaf, Look Sakura, Look Glow) { standard = Standard; rain = Rain; snow = Snow; leaf = Leaf; sakura = Sakura; glow = Glow; }
+            public Look Of(int Weather)
+            {
+                var w = Background__Weather._id;
+                return Weather == w.rain || Weather == w.thunderstorm ? rain : Weather == w.snow ? snow : Weather == w.leaf ? leaf
+                    : Weather == w.sakura ? sakura : Weather == w.glow ? glow : standard;
+            }
         }
-        public sealed class Look { public Color color_, shader; }
-        public readonly Background__Manager.Fade fade = new Background__Manager.Fade();
-        Color sky_From, sky_To;
+        public sealed class Look
+        {
+            public readonly Color color_, shader;
+            public Look(Color Color_, Color Shader) { color_ = Opaque(Color_); shader = Opaque(Shader); }
+        }
+        static Color C(byte R, byte G, byte B) => Color.FromBytes(R, G, B);
+        static Color Opaque(Color C_) => new Color(C_.r, C_.g, C_.b, 1f);
 
-        // Sky colour and the tint laid over the world, per period.
-        public static readonly Color[] sky = { Color.FromBytes(150, 210, 250), Color.FromBytes(240, 150, 110), Color.FromBytes(20, 24, 60) };
+        // The tint over the world, per period.
         public static readonly Color[] shade_Color = { Color.FromBytes(255, 255, 255), Color.FromBytes(180, 70, 40), Color.FromBytes(8, 10, 40) };
         public static readonly float[] shade_Alpha = { 0f, 0.22f, 0.5f };
+        public const float change_Time = 0.5f;
+
+        // The sky fade: from what the two sprites show to the new look.
+        Color color_From, color_To, shader_From, shader_To;
+        float shade_From, shade_To, shade_Now;
+        float timer;
+        bool is_Active;
+        Look look;
 
         Manager mag => bgm?.mag;
         Camera World_Camera() => mag?.camera?.cameras != null && mag.camera.cameras.Length > 1 ? mag.camera.cameras[1] : null;
@@ -44,29 +76,51 @@ namespace Zuno
             {
                 root = new SceneObject("Period", cam.gameObject);
                 root.SetLayerRecursively(_Sprite.layer._default);
+                var d = _Sprite.depth.bg;
+                color_Sprite = Scene__Parts.Sprite(root, "Color", "Bg_Period", "Bg_Period_Color", 1, 1, d.color);
+                shader_Sprite = Scene__Parts.Sprite(root, "Shader", "Bg_Period", "Bg_Period_Shader", 1, 1, d.shader);
                 shade = Scene__Parts.Sprite(root, "Shade", Effect__Prefab.atlas, "Plane", 1, 1, _Sprite.depth.weather_Front._1);
             }
+            if (root != null && mag?.camera != null) MyBehaviour.ScaleSet(root, mag.camera.orthographic_Size);
             if (id < 0 || id >= _number) id = 0;
             is_Night = id == _id.night;
-            sky_From = sky_To = sky[id];
-            fade.Set(1f);
+            look = Look_For(mag?.bg?.weather?.id ?? 0);
+            color_From = color_To = look.color_;
+            shader_From = shader_To = look.shader;
+            shade_From = shade_To = shade_Now = shade_Alpha[id];
+            is_Active = false;
+            Sizes();
             Show(1f);
         }
 
+        void Sizes()
+        {
+            int w = _Screen.width + 2, h = _Screen.height + 2;
+            foreach (var s in new[] { color_Sprite, shader_Sprite })
+            {
+                if (s == null) continue;
+                if (s.width != w) s.width = w;
+                if (s.height != h) s.height = h;
+            }
+            if (shade == null) return;
+            if (shade.width != w) shade.width = w;
+            if (shade.height != h) shade.height = h;
+        }
+
+        Look Look_For(int Weather) => _type.Of(id).Of(Weather);
+
+        public bool Term__Morning() => id == _id.morning;
+        public bool Term__Twilight() => id == _id.twilight;
         public bool Term__Night() => is_Night;
 
-        /// <summary>The window panel's choice: a new period fades in, is saved and sent to the room.</summary>
+        /// <summary>The window panel's choice: only the world's owner changes it, and hears the tap even for the period shown.</summary>
         public void Change(int Id)
         {
+            if (bgm != null && !bgm.Term__Owner()) return;
             if (bgm != null && !bgm.Change__Check("period", Id, _number)) return;
             if (bgm == null && (Id < 0 || Id >= _number)) return;
-            if (Id == id) return;
-            Apply(Id);
-            if (bgm != null && bgm.Term__Owner())
-            {
-                bgm.Save(mag?.data?.File__Path__Period(mag.data._key.id.auto_Save), Id);
-                mag?.multi?.passage?.Background("period", Id);
-            }
+            if (Id != id) _Set(Id);
+            mag?.sound?.Tap();
         }
 
         /// <summary>The host's change, as decimal text.</summary>
@@ -74,50 +128,76 @@ namespace Zuno
         {
             if (!Background__Manager.Term__Receive("period", Text, out int v)) return;
             if (bgm != null && !bgm.Change__Check("period", v, _number)) return;
-            Apply(v);
-            bgm?.Save(mag?.data?.File__Path__Period(mag.data._key.id.auto_Save), v);
+            _Set(v);
         }
 
-        void Apply(int Id)
+        public void _Set(int Id)
         {
-            sky_From = Current_Sky();
+            if (Id == id) return;
+            int prev = id;
             id = Id;
             is_Night = id == _id.night;
-            sky_To = sky[id];
-            fade.Set(0f);
-            fade.Start(1f);
+            mag?.bg?.bg?.Period__Change(prev, id);
+            bgm?.Save(mag?.data?.File__Path__Period(mag.data._key.id.auto_Save), id);
+            if (bgm != null && bgm.Term__Owner()) mag?.multi?.passage?.Background("period", id);
+            Type__Change(mag?.bg?.weather?.id ?? 0);
+            mag?.graphic?.Refresh_Now();
+            // The beams of held lights follow the new period.
+            var ply = mag?.player;
+            if (ply?.sprite != null && ply.image != null && ply.dressing_Id != null) ply.sprite.Handheld_Trilinear_Refresh();
+            mag?.sound?.Background__Refresh();
         }
 
-        Color Current_Sky()
+        /// <summary>Fades the sky to the look of this period in the given weather, from what it shows now.</summary>
+        public void Type__Change(int Weather_Id)
         {
-            float t = fade.value;
-            return Color.Lerp(sky_From, sky_To, t);
+            look = Look_For(Weather_Id);
+            color_From = color_Sprite != null ? color_Sprite.color : Color.Lerp(color_From, color_To, Progress());
+            shader_From = shader_Sprite != null ? shader_Sprite.color : Color.Lerp(shader_From, shader_To, Progress());
+            shade_From = shade_Now;
+            color_To = look.color_;
+            shader_To = look.shader;
+            shade_To = shade_Alpha[id];
+            timer = 0f;
+            is_Active = true;
         }
 
-        float shade_From_Alpha, shade_Now;
+        float Progress() => is_Active ? System.Math.Clamp(timer / change_Time, 0f, 1f) : 1f;
 
-        public void Update()
+        public void _Update()
         {
-            if (fade.Update()) Show(fade.value);
+            if (!is_Active) return;
+            if (MyBehaviour.Term_Timer(ref timer, change_Time, true))
+            {
+                is_Active = false;
+                Show(1f);
+            }
+            else Show(timer / change_Time);
         }
+
+        public void Update() => _Update();
 
         void Show(float T)
         {
+            var c = Color.Lerp(color_From, color_To, T);
+            var s = Color.Lerp(shader_From, shader_To, T);
+            c.a = 1f; s.a = 1f;
+            if (color_Sprite != null && color_Sprite.color != c) color_Sprite.color = c;
+            if (shader_Sprite != null && shader_Sprite.color != s) shader_Sprite.color = s;
             var cam = World_Camera();
-            var c = Color.Lerp(sky_From, sky_To, T);
+            // Where nothing else is drawn (past the sky's edge while zooming) the camera clears to the sky's colour.
             if (cam != null && cam.backgroundColor != c) cam.backgroundColor = c;
+            shade_Now = shade_From + (shade_To - shade_From) * T;
             if (shade == null) return;
-            if (T == 0f) shade_From_Alpha = shade_Now;
-            shade_Now = shade_From_Alpha + (shade_Alpha[id] - shade_From_Alpha) * T;
             var sc = shade_Color[id];
-            shade.color = new Color(sc.r, sc.g, sc.b, shade_Now);
-            // Wide enough for the furthest zoom out.
-            int w = (int)(_Screen.width * 4f), h = (int)(_Screen.height * 4f);
-            if (shade.width != w) shade.width = w;
-            if (shade.height != h) shade.height = h;
+            var sh = new Color(sc.r, sc.g, sc.b, shade_Now);
+            if (shade.color != sh) shade.color = sh;
         }
 
-        /// <summary>The tint now over the world, for tests and screenshots.</summary>
+        /// <summary>The sky's flat colour and shading now, and the tint over the world.</summary>
+        public Color Sky_Color => color_Sprite != null ? color_Sprite.color : Color.Lerp(color_From, color_To, Progress());
+        public Color Sky_Shader => shader_Sprite != null ? shader_Sprite.color : Color.Lerp(shader_From, shader_To, Progress());
         public float Shade_Alpha => shade_Now;
+        public bool Term__Fading => is_Active;
     }
 }

@@ -3,11 +3,11 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The weather: particles of its kind start in a band above (or, for glow, below) the view while the player is
-    /// in the open; a thunderstorm darkens the sky and flashes lightning now and then. A change fades in over half a
-    /// second, and the particles of the weather that ended fade out.
+    /// The weather: a tilted sheet of rain for rain and thunderstorm, drifting layers of flakes, leaves, petals or
+    /// motes for the other four, lightning in a storm, and loose particles at the edge of the view while the
+    /// player stands in the open. Layers fade in and out over half a second; the sky and the scenery are told.
     /// </summary>
-    public class Background__Weather
+    public partial class Background__Weather
     {
         public Background__Manager bgm;
         public int refreshes;
@@ -16,65 +16,155 @@ namespace Zuno
         public static readonly Ids _id = new Ids();
         public static readonly int _number = 7;
         public sealed class Ids { public readonly int sunshine = 0, rain = 1, thunderstorm = 2, snow = 3, leaf = 4, sakura = 5, glow = 6; }
-        public readonly Rain _rain = new Rain();
-        public readonly Glow _glow = new Glow();
-        public sealed class Rain { public float rain_Angle = 10f, thunderstorm_Angle = 20f; }
-        public sealed class Glow { public float sprite_Time = 0.5f; }
-        // Whether the player stands under cover: a test or the cover check sets it.
-        public bool is_Covered;
-        public readonly Background__Manager.Fade fade = new Background__Manager.Fade();
+        public static readonly Steps _step = new Steps();
+        public sealed class Steps { public readonly int close = 0, _in = 1, stay = 2, _out = 3; }
+        public const float time = 0.5f;
+        public readonly Root_Position_X root_Position_X = new Root_Position_X();
+        public sealed class Root_Position_X { public readonly float rain = 8f, common = 48f; }
+
+        /// <summary>One spawn timer and interval for every weather's particles.</summary>
+        public readonly Effect effect = new Effect();
+        public sealed class Effect { public float timer, time; }
+
+        public readonly Rain_ _rain = new Rain_();
+        public sealed class Rain_
+        {
+            public int step;
+            public float timer;
+            public AnimationCurve anim_Alpha;
+            public readonly float alpha_Standard = 0.2f;
+            public float speed;
+            public readonly Types type = new Types();
+            public sealed class Types { public readonly Kind rain = new Kind(100f, 15f, 0.015f, 0.03f), thunderstorm = new Kind(150f, 30f, 0.01f, 0.02f); }
+            public sealed class Kind
+            {
+                public readonly float speed, angle, time_Min, time_Max;
+                public Kind(float Speed, float Angle, float Min, float Max) { speed = Speed; angle = Angle; time_Min = Min; time_Max = Max; }
+            }
+        }
+
+        public readonly Thunder_ _thunder = new Thunder_();
+        public sealed class Thunder_
+        {
+            public float timer, time;
+            public readonly float time_Min = 5f, time_Max = 10f;
+            public int step;
+            public readonly Steps steps = new Steps();
+            public sealed class Steps { public readonly int close = 0, stay = 1, alpha = 2; }
+            public readonly Run run = new Run();
+            public sealed class Run { public float timer; public readonly float time = 0.5f, alpha_Speed = 0.5f; }
+            /// <summary>Flashes so far, for tests and screenshots.</summary>
+            public int flashes;
+        }
+
         public SceneObject root;
-        public Sprite cloud, flash;
-        // Particles started per second, per weather.
-        public static readonly float[] rate = { 0f, 60f, 110f, 18f, 6f, 8f, 6f };
-        public float spawn_Timer;
-        public readonly Lightning lightning = new Lightning();
-        public sealed class Lightning { public float timer, time = 4f, flash_Timer, flash_Time = 0.3f; public bool on; public int flashes; }
+        /// <summary>The rain sheet while it exists: the tilted object, its scrolling child and the sheet.</summary>
+        public SceneObject rain_Obj, rain_Root, rain_Scroll;
+        public Sprite rain_Sprite;
+        public SceneObject thunder_Obj;
+        public Sprite thunder_Sprite;
+
+        // Whether the player stands under cover: a test may set it; the player's own cover counts too.
+        public bool is_Covered;
 
         Manager mag => bgm?.mag;
 
+        public void Init__First()
+        {
+            if (id < 0 || id >= _number) id = _id.sunshine;
+            _rain.step = _step.close;
+            _thunder.step = _thunder.steps.close;
+            Drift__Init();
+        }
+
+        /// <summary>Builds the objects, then applies a loaded weather other than sunshine in its start-up form.</summary>
+        public void Init__Second()
+        {
+            Objects();
+            if (id != _id.sunshine) _Set(id, true);
+        }
+
         public void Init()
         {
-            var cam = mag?.camera?.cameras != null && mag.camera.cameras.Length > 1 ? mag.camera.cameras[1] : null;
-            if (root == null && cam != null)
-            {
-                root = new SceneObject("Weather", cam.gameObject);
-                root.SetLayerRecursively(_Sprite.layer._default);
-                cloud = Scene__Parts.Sprite(root, "Cloud", Effect__Prefab.atlas, "Plane", _Screen.width * 4, _Screen.height * 4, _Sprite.depth.weather_Back._1);
-                flash = Scene__Parts.Sprite(root, "Flash", Effect__Prefab.atlas, "Effect_Background_Flash", _Screen.width * 4, _Screen.height * 4, _Sprite.depth.weather_Front._2);
-                cloud.alpha = 0f;
-                flash.alpha = 0f;
-            }
-            if (id < 0 || id >= _number) id = 0;
-            fade.Set(1f);
-            Show(1f);
+            Init__First();
+            Init__Second();
         }
+
+        // The weather hangs in the player's frame, so the drift patterns stay in step with the tiles.
+        void Objects()
+        {
+            if (root != null) return;
+            var parent = mag?.player?.root;
+            root = new SceneObject("Weather", parent);
+            root.SetLayerRecursively(_Sprite.layer._default);
+            var cam = mag?.camera?.cameras != null && mag.camera.cameras.Length > 1 ? mag.camera.cameras[1] : null;
+            thunder_Obj = new SceneObject("Thunder", cam?.gameObject);
+            thunder_Obj.SetLayerRecursively(_Sprite.layer._default);
+            thunder_Sprite = Scene__Parts.Sprite(thunder_Obj, "Flash", Effect__Prefab.atlas, "Effect_Background_Flash", _Screen.width * 4, _Screen.height * 4, _Sprite.depth.weather_Back._2);
+            thunder_Sprite.color = new Color(1f, 1f, 0.92f, 1f);
+            thunder_Obj.SetActive(false);
+        }
+
+        // ---- choosing ----
 
         public void Change(int Id)
         {
+            if (bgm != null && !bgm.Term__Owner()) return;
             if (bgm != null && !bgm.Change__Check("weather", Id, _number)) return;
             if (bgm == null && (Id < 0 || Id >= _number)) return;
-            if (Id == id) return;
-            Apply(Id);
-            if (bgm != null && bgm.Term__Owner())
-            {
-                bgm.Save(mag?.data?.File__Path__Weather(mag.data._key.id.auto_Save), Id);
-                mag?.multi?.passage?.Background("weather", Id);
-            }
+            if (Id != id) _Set(Id, false);
+            mag?.sound?.Tap();
         }
 
+        /// <summary>The host's change, as decimal text; the weather shown runs its set-up again.</summary>
         public void Receive(string Text)
         {
             if (!Background__Manager.Term__Receive("weather", Text, out int v)) return;
             if (bgm != null && !bgm.Change__Check("weather", v, _number)) return;
-            if (v == id) return;
-            Apply(v);
-            bgm?.Save(mag?.data?.File__Path__Weather(mag.data._key.id.auto_Save), v);
+            _Set(v, false);
         }
 
-        float cloud_From;
+        public void _Set(int Id, bool Is_Init)
+        {
+            Objects();
+            var w = _id;
+            var s = mag?.sound;
+            // Leave the old weather.
+            if (id == w.rain || id == w.thunderstorm)
+            {
+                bool rain = Id == w.rain || Id == w.thunderstorm;
+                if (!rain) Rain__Out();
+                if (Id != id)
+                {
+                    // Through the loop's off, so the ambience refresh starts whichever rain is wanted next.
+                    if (id == w.rain) s?.Rain__Small__Off();
+                    else s?.Rain__Large__Off();
+                }
+            }
+            else if (Term__Drift(id) && Id != id) Drift__Out(id);
+            if (!Is_Init) mag?.bg?.period?.Type__Change(Id);
+            // Enter the new one.
+            if (Id == w.rain || Id == w.thunderstorm)
+            {
+                Rain__Setup(Id == w.thunderstorm);
+                if (!Term__Rain(id) || Is_Init) Rain__In();
+            }
+            else if (Term__Drift(Id))
+            {
+                Drift__Setup(Id);
+                Drift__In(Id);
+            }
+            if (!Is_Init)
+            {
+                int prev = id;
+                id = Id;
+                mag?.bg?.bg?.Weather__Change(prev, id);
+                bgm?.Save(mag?.data?.File__Path__Weather(mag.data._key.id.auto_Save), id);
+            }
+            if (bgm != null && bgm.Term__Owner()) mag?.multi?.passage?.Background("weather", id);
+        }
 
-        /// <summary>The rain of this weather stops through its off, so the next refresh starts whatever rain is wanted.</summary>
+        /// <summary>Before this world is left, its rain loop fades out.</summary>
         public void Rain__Sound__Off()
         {
             var s = mag?.sound;
@@ -83,93 +173,204 @@ namespace Zuno
             else if (id == _id.thunderstorm) s.Rain__Large__Off();
         }
 
-        void Apply(int Id)
+        public bool Term__Rain() => Term__Rain(id);
+        public static bool Term__Rain(int Id) => Id == _id.rain || Id == _id.thunderstorm;
+        public static bool Term__Snow(int Id) => Id == _id.snow;
+        public static bool Term__Leaf(int Id) => Id == _id.leaf;
+        public static bool Term__Sakura(int Id) => Id == _id.sakura;
+        public static bool Term__Glow(int Id) => Id == _id.glow;
+        static bool Term__Drift(int Id) => Id >= _id.snow && Id <= _id.glow;
+
+        /// <summary>Weather reaches the player: not under cover, and the row above the player at or over the horizon.</summary>
+        public bool Term__Effect()
         {
-            Rain__Sound__Off();
-            cloud_From = cloud != null ? cloud.alpha : 0f;
-            id = Id;
-            spawn_Timer = 0f;
-            lightning.timer = 0f;
-            fade.Set(0f);
-            fade.Start(1f);
+            if (is_Covered) return false;
+            var phy = mag?.player?.phy;
+            if (phy == null) return true;
+            if (phy.is_Covered) return false;
+            var tile = mag.tile;
+            return tile == null || tile.world_Size.horizon <= 0 || tile.Upper__Horizon(phy.position.tile.y + 1);
         }
 
-        public void Position_Refresh() => refreshes++;
-        public bool Term__Effect() => !is_Covered && !(mag?.player?.phy?.is_Covered ?? false);
-        public bool Term__Rain() => id == _id.rain || id == _id.thunderstorm;
+        // ---- rain ----
 
-        static float Cloud_Alpha(int Id) => Id == 2 ? 0.45f : Id == 1 ? 0.25f : Id == 3 ? 0.15f : 0f;
-
-        void Show(float T)
+        void Rain__Setup(bool Storm)
         {
-            if (cloud == null) return;
-            float a = cloud_From + (Cloud_Alpha(id) - cloud_From) * T;
-            cloud.color = new Color(0.25f, 0.28f, 0.35f, a);
-        }
-
-        public void Update()
-        {
-            if (fade.Update()) Show(fade.value);
-            Spawn__Update();
-            Lightning__Update();
-        }
-
-        void Spawn__Update()
-        {
-            var eff = mag?.effect;
-            if (eff == null || mag.player == null || id == _id.sunshine || !Term__Effect()) return;
-            float r = rate[id];
-            spawn_Timer += r * Time.deltaTime;
-            int n = 0;
-            while (spawn_Timer >= 1f && n < 8)
+            var k = Storm ? _rain.type.thunderstorm : _rain.type.rain;
+            _rain.speed = k.speed;
+            Rain__Instantiate();
+            MyBehaviour.AngleSet(rain_Root, k.angle);
+            if (Storm)
             {
-                spawn_Timer -= 1f;
-                n++;
-                Spawn(eff);
+                _thunder.timer = 0f;
+                _thunder.time = GameRandom.Range(_thunder.time_Min, _thunder.time_Max);
+            }
+            Effect__Start(k.time_Min, k.time_Max);
+        }
+
+        void Rain__Instantiate()
+        {
+            if (rain_Obj != null && rain_Obj.IsAlive) return;
+            rain_Obj = new SceneObject("Rain", root);
+            rain_Obj.SetLayerRecursively(_Sprite.layer._default);
+            rain_Obj.transform.localPosition = new Vector3(root_Position_X.rain, 0f, 0f);
+            rain_Root = new SceneObject("Tilt", rain_Obj);
+            rain_Scroll = new SceneObject("Scroll", rain_Root);
+            // Wide and tall enough to cover the furthest zoom out at the steepest tilt.
+            rain_Sprite = Scene__Parts.Sprite(rain_Scroll, "Sheet", "Weather_4", "Weather_Rain", 640, 640, _Sprite.depth.weather_Back._1);
+            rain_Sprite.type = SpriteDrawType.Tiled;
+            rain_Sprite.alpha = 0f;
+        }
+
+        void Rain__Destroy()
+        {
+            if (rain_Obj != null) SceneObject.Destroy(rain_Obj);
+            rain_Obj = rain_Root = rain_Scroll = null;
+            rain_Sprite = null;
+        }
+
+        void Rain__In() => Rain__Fade(_step._in, _rain.alpha_Standard);
+        void Rain__Out() => Rain__Fade(_step._out, 0f);
+
+        void Rain__Fade(int Step, float To)
+        {
+            _rain.step = Step;
+            _rain.timer = 0f;
+            _rain.anim_Alpha = AnimationCurve.Linear(0f, rain_Sprite != null ? rain_Sprite.alpha : 0f, time, To);
+        }
+
+        void Rain__Update()
+        {
+            if (_rain.step == _step._in || _rain.step == _step._out)
+            {
+                if (MyBehaviour.Term_Timer(ref _rain.timer, time, true))
+                {
+                    if (_rain.step == _step._in)
+                    {
+                        _rain.step = _step.stay;
+                        Alpha(rain_Sprite, _rain.alpha_Standard);
+                    }
+                    else
+                    {
+                        _rain.step = _step.close;
+                        Rain__Destroy();
+                    }
+                }
+                else Alpha(rain_Sprite, _rain.anim_Alpha.Evaluate(_rain.timer));
+            }
+            if (_rain.step == _step.close || rain_Scroll == null) return;
+            float y = rain_Scroll.transform.localPosition.y - _rain.speed * Time.deltaTime;
+            if (y <= -_Tile.pixel_Size) y += _Tile.pixel_Size;
+            MyBehaviour.PosSetY(rain_Scroll, y);
+            // Raindrops.
+            if (!Term__Spawn(out var eff, out var p, out float z)) return;
+            float x = p.x + z * GameRandom.Range(-0.75f * _Screen.width, 0.5f * _Screen.width);
+            float yy = p.y + z * 0.5f * _Screen.height + 16f;
+            var k = eff._background._rain.type;
+            int variant = id == _id.rain ? k.rain : id == _id.thunderstorm ? k.thunderstorm : 0;
+            eff.Set__Type(Effect__Manager._id.background.rain, new Vector2(x, yy), variant, 0);
+            if (id == _id.rain) Effect__Time(_rain.type.rain.time_Min, _rain.type.rain.time_Max);
+            else if (id == _id.thunderstorm) Effect__Time(_rain.type.thunderstorm.time_Min, _rain.type.thunderstorm.time_Max);
+        }
+
+        static void Alpha(Sprite S, float A)
+        {
+            if (S != null && S.alpha != A) S.alpha = A;
+        }
+
+        float Zoom() => mag?.camera != null ? mag.camera.orthographic_Size : 1f;
+
+        // ---- lightning ----
+
+        void Thunderstorm__Update()
+        {
+            if (id != _id.thunderstorm) return;
+            if (!MyBehaviour.Term_Timer(ref _thunder.timer, _thunder.time, true)) return;
+            Thunder();
+            _thunder.time = GameRandom.Range(_thunder.time_Min, _thunder.time_Max);
+        }
+
+        void Thunder()
+        {
+            if (thunder_Obj != null && !thunder_Obj.activeSelf) thunder_Obj.SetActive(true);
+            Alpha(thunder_Sprite, 1f);
+            _thunder.step = _thunder.steps.stay;
+            _thunder.run.timer = 0f;
+            _thunder.flashes++;
+            mag?.sound?.Thunder();
+        }
+
+        void Thunder__Update()
+        {
+            var t = _thunder;
+            if (t.step == t.steps.stay)
+            {
+                if (MyBehaviour.Term_Timer(ref t.run.timer, t.run.time, true)) t.step = t.steps.alpha;
+            }
+            else if (t.step == t.steps.alpha)
+            {
+                float a = (thunder_Sprite != null ? thunder_Sprite.alpha : 0f) - t.run.alpha_Speed * Time.deltaTime;
+                if (a > 0f) Alpha(thunder_Sprite, a);
+                else
+                {
+                    t.step = t.steps.close;
+                    if (thunder_Obj != null) thunder_Obj.SetActive(false);
+                }
             }
         }
 
-        void Spawn(Effect__Manager Eff)
+        /// <summary>The flash is on screen.</summary>
+        public bool Term__Flash => _thunder.step != _thunder.steps.close;
+
+        // ---- particles, shared by every weather ----
+
+        public void Effect__Start(float Min, float Max)
         {
-            var p = mag.player.phy.position.world;
-            float c = mag.camera != null ? mag.camera.orthographic_Size : 1f;
-            float hw = _Screen.width / 2f * c + 48f, hh = _Screen.height / 2f * c;
-            float x = GameRandom.Range(p.x - hw, p.x + hw);
-            var i = Effect__Manager._id.background;
-            var k = Eff._background._rain.type;
-            if (id == _id.rain || id == _id.thunderstorm)
-                Eff.Set__Type(i.rain, new Vector2(x, p.y + hh + 16f), id == _id.rain ? k.rain : k.thunderstorm, 0);
-            else if (id == _id.glow) Eff._Set(i.glow, new Vector2(x, p.y - hh - 8f), 0);
-            else
-            {
-                int f = id == _id.snow ? i.snow : id == _id.leaf ? i.leaf : i.sakura;
-                Eff._Set(f, new Vector2(x, GameRandom.Range(p.y - hh, p.y + hh + 24f)), 0);
-            }
+            effect.timer = 0f;
+            Effect__Time(Min, Max);
         }
 
-        void Lightning__Update()
+        public void Effect__Time(float Min, float Max) => effect.time = GameRandom.Range(Min, Max);
+
+        // The shared spawn timer fired while the player is in the open: the pool, the player's place and the zoom.
+        bool Term__Spawn(out Effect__Manager Eff, out Vector2 Player, out float Zoom_)
         {
-            if (flash == null) return;
-            var l = lightning;
-            if (id != _id.thunderstorm)
-            {
-                if (flash.alpha != 0f) flash.alpha = 0f;
-                return;
-            }
-            if (!l.on && MyBehaviour.Term_Timer(ref l.timer, l.time, true))
-            {
-                l.on = true;
-                l.flash_Timer = 0f;
-                l.flashes++;
-                l.time = GameRandom.Range(3f, 7f);
-            }
-            if (!l.on) return;
-            l.flash_Timer += Time.deltaTime;
-            // Two quick blinks, then it fades.
-            float t = l.flash_Timer / l.flash_Time;
-            float a = t < 0.15f ? 0.8f : t < 0.3f ? 0.2f : t < 0.45f ? 0.7f : System.MathF.Max(0f, 0.7f * (1f - (t - 0.45f) / 0.55f));
-            flash.color = new Color(1f, 1f, 0.9f, a);
-            if (t >= 1f) { l.on = false; flash.alpha = 0f; }
+            Eff = null; Player = Vector2.zero; Zoom_ = 1f;
+            if (!Term__Effect() || !MyBehaviour.Term_Timer(ref effect.timer, effect.time, true)) return false;
+            Eff = mag?.effect;
+            var phy = mag?.player?.phy;
+            if (Eff == null || phy == null) return false;
+            Player = phy.position.world;
+            Zoom_ = Zoom();
+            return true;
+        }
+
+        /// <summary>A particle of the drift kind at the edge of the view: one tile above it, or below for rising motes.</summary>
+        public void Effect__Update(int Effect_Id, float Min, float Max, int Positive)
+        {
+            if (!Term__Spawn(out var eff, out var p, out float z)) return;
+            float x = p.x + z * GameRandom.Range(-_Screen.width, _Screen.width);
+            float y = p.y + (z * 0.5f * _Screen.height + 16f) * Positive;
+            eff._Set(Effect_Id, new Vector2(x, y), 0);
+            Effect__Time(Min, Max);
+        }
+
+        // ---- per frame ----
+
+        public void _Update()
+        {
+            Rain__Update();
+            Thunderstorm__Update();
+            Thunder__Update();
+            Drift__Update();
+        }
+
+        public void Update() => _Update();
+
+        public void Position_Refresh()
+        {
+            refreshes++;
+            Drift__Position_Refresh();
         }
     }
 }

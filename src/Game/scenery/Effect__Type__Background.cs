@@ -59,7 +59,7 @@ namespace Zuno
                 float s = GameRandom.Range(0.75f, 1.5f);
                 eff.Set__Pivot__Scale__XY(Id, 0.4f * s, s);
                 bool storm = e.type == _rain.type.thunderstorm;
-                float tilt = w != null ? (storm ? w._rain.thunderstorm_Angle : w._rain.rain_Angle) : 0f;
+                float tilt = w != null ? (storm ? w._rain.type.thunderstorm.angle : w._rain.type.rain.angle) : 0f;
                 float a = GameRandom.Range(tilt - _rain.angle_Offset, tilt + _rain.angle_Offset);
                 e._sprite.angle = a;
                 e.move.angle = a - 90f;
@@ -95,7 +95,7 @@ namespace Zuno
                 return;
             }
             Common(Id, "Effect_Background_Glow", 5, 5, 0.5f, 1f);
-            e._sprite.time = w != null ? w._glow.sprite_Time : 0.5f;
+            e._sprite.time = w?._glow != null ? w._glow.sprite_Time : 0.075f;
             eff.Set__Pivot__Scale(Id, GameRandom.Range(0.75f, 1.5f));
             e.step = GameRandom.Range(0, 2);
             e.speed.accelerate.x = GameRandom.Range(15f, 30f);

@@ -7,6 +7,9 @@ namespace Zuno
     {
         public bool active;
         public bool Term_Active() => active;
+        // Opened and closed by the player's instrument states.
+        public void _Start() { active = true; Stand_In__Calls.Add("UI__Gameplay__Drum_Kit._Start"); }
+        public void Close() { active = false; Stand_In__Calls.Add("UI__Gameplay__Drum_Kit.Close"); }
         public bool sound = true;
         public bool Term__Sound() => !active || sound;
         public void _Update() { }

@@ -12,6 +12,9 @@ namespace Zuno
 
         public bool sound = true;
         public bool Term_Active() => active;
+        // Opened and closed by the player's instrument states.
+        public void _Start() { active = true; Stand_In__Calls.Add("UI__Gameplay__Piano._Start"); }
+        public void Close() { active = false; Stand_In__Calls.Add("UI__Gameplay__Piano.Close"); }
         public bool Term__Sound() => !active || sound;
         public void UI_Button__Enable(bool Show) { if (button_UI_Obj != null) MyBehaviour.Active(button_UI_Obj, Show); }
         // Every frame while the panel is open: counted, not noted.

@@ -282,7 +282,7 @@ namespace Zuno
             ts._Sprites_Color(_Palette.white, 0, 0);
             // Up while off, pulled down while on.
             if (tp.objs.Length > 1 && tp.objs[1] != null)
-                PosAddY(tp.objs[1], (Step == 1 ? 1f : -1f) * _switch.pull.position_Offset.TPS());
+                PosAddY(tp.objs[1], (Step == 1 ? 1f : -1f) * _switch.pull.position_Offset);
         }
     }
 }

@@ -164,6 +164,7 @@ namespace Zuno
             Scene__UI__Eye_Test_Paper.Build(mag, gp);
             Scene__UI__Clock.Build(mag, gp);
             Scene__UI__Calendar.Build(mag, gp);
+            Scene__UI__Compass.Build(mag, gp);
         }
 
         // ---- the curtain ----

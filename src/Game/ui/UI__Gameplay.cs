@@ -227,6 +227,7 @@ namespace Zuno
             calculator.Init();
             clock.Init();
             calendar.Init();
+            compass.Init();
             Roots__Init();
         }
 

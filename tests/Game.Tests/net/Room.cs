@@ -288,6 +288,10 @@ namespace Zuno.Tests
             else if (Id == S.explosion.camera_Shake) { c.name = "Explosion_Camera_Shake"; c.position = P(f, 0); }
             else if (Id == C.tile._lock) { c.name = "Tile_Lock"; c.a = I(f, 0); c.b = I(f, 1); c.c = I(f, 2); c.flag = T(f, 3) == "1"; }
             else if (Id == C.tile.toggle_State) { c.name = "Tile_Toggle_State"; c.a = I(f, 0); c.b = I(f, 1); c.c = I(f, 3); c.flag = I(f, 4) != 0; }
+            else if (Id == C.tile.state_Step) { c.name = "Tile_State_Step"; c.a = I(f, 0); c.b = I(f, 1); c.c = I(f, 3); c.data = Data; }
+            else if (Id == C.tile.state_Swing_Leave_Jump) { c.name = "Tile_State_Swing_Leave_Jump"; c.a = I(f, 0); c.b = I(f, 1); c.c = I(f, 2); c.data = Data; }
+            else if (Id == C.tile.state_Drum_Kit) { c.name = "Tile_State_Drum_Kit"; c.a = I(f, 0); c.b = I(f, 1); c.c = I(f, 3); c.data = Data; }
+            else if (Id == C.swing_Speed) { c.name = "Swing_Speed"; c.data = Data; }
             else if (Id == C.guest.dressing.change)
             {
                 bool self = T(f, 0) == Mag.player.Network_Name();

@@ -58,13 +58,6 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.idle.carry, ply.state);
         }
 
-        // A disk drive that stays pressed while held and springs back when let go.
-        sealed class Spring_Drive : Tile_Sprite__Digital
-        {
-            public int id;
-            public override bool Term_Flappy_Disk_35(int Id) => Id == id;
-        }
-
         Vector2 Clear_Cell(Vector2 Offset)
         {
             var cell = mag.physics.Position_Offset_Tile(ply.phy, Offset, 1, 1);
@@ -77,7 +70,8 @@ namespace Zuno.Tests.player
         {
             int drive = _Tile.id.digital.flappy_Disk.inch_35.black;
             Assert.True(_Tile.tiles[drive].toggle.action.start && _Tile.tiles[drive].toggle.action.end, "the drive does not spring back");
-            mag.tile_Sprite._digital = new Spring_Drive { id = drive, mag = mag, ts = mag.tile_Sprite };
+            // The 3.5-inch disk drive stays pressed while held and springs back when let go.
+            Assert.True(mag.tile_Sprite._digital.Term_Flappy_Disk_35(drive));
             var press = mag.character.state.standard.action._action.position.toggle.standard;
             var cell = Clear_Cell(press);
             mag.tile.change.Add(cell, drive, "");

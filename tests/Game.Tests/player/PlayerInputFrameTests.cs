@@ -65,7 +65,12 @@ namespace Zuno.Tests.player
         {
             In_State(Id.kneel.standard);
             ply.Direction(MyBehaviour.right);
-            State.special.tile.instrument.temple_Block_Side = MyBehaviour.left;
+            // Temple blocks played from the right stand in the cell left of the cushion.
+            var l = ply._physics._lock.position;
+            l.x = 20;
+            l.y = 40;
+            int blocks = System.Array.FindIndex(_Tile.tiles, t => t?.interacts != null && t.depth == _Tile.depth.front && t.interacts[_Tile.interact.temple_Block.left]);
+            mag.tile.change.Add(new Vector2(19, 40), blocks, "");
             int sits = mag.sound.played.Times(_Sound._id.se.sit);
             var entries = Frame(Key.Left, Key.Down);
             Assert.Equal(new[] { E("Special__Tile__Instrument", "Temple_Block", "-1") }, entries);

@@ -58,11 +58,11 @@ namespace Zuno.Tests.player
         [InlineData("seat", Key.S, 6f, null, true)]
         [InlineData("kneel", Key.W, 3f, null, true)]
         [InlineData("toilet", Key.S, 4f, null, true)]
-        [InlineData("bed", Key.S, 6f, "Special__Tile.Sleep__End()", false)]
+        [InlineData("bed", Key.S, 6f, "Special__Tile.Sleep__End()", true)]
         [InlineData("swing", Key.S, 3f, "Special__Tile.Swing__Leave__Idle()", true)]
-        [InlineData("drum kit", Key.S, 7f, "Special__Tile__Instrument.Drum_Kit__End()", false)]
-        [InlineData("temple blocks", Key.S, 3f, "Special__Tile__Instrument.Temple_Block__End()", false)]
-        [InlineData("piano", Key.S, 6f, "Special__Tile__Instrument.Piano__End()", false)]
+        [InlineData("drum kit", Key.S, 7f, "Special__Tile__Instrument.Drum_Kit__End()", true)]
+        [InlineData("temple blocks", Key.S, 3f, "Special__Tile__Instrument.Temple_Block__End()", true)]
+        [InlineData("piano", Key.S, 6f, "Special__Tile__Instrument.Piano__End()", true)]
         [InlineData("bicycle", Key.S, 5f, "Special__Objects__Vehicle__Bicycle.End__Idle()", false)]
         [InlineData("motorcycle", Key.S, 4f, "Special__Objects__Vehicle__Motorcycle.End__Idle()", false)]
         [InlineData("car", Key.S, 3f, "Special__Objects__Vehicle__Car.End__Idle()", false)]
@@ -77,7 +77,8 @@ namespace Zuno.Tests.player
             expected.Add(E("Standard__Ground__Static", "Idle", "false, 0"));
             Assert.Equal(expected, entries);
             Assert.Equal(y - Lower, after);
-            bool tile_Family = End_Entry == null || Name == "swing";
+            // The tile families and the instruments give the tools back; a bed's end and the rides are their own.
+            bool tile_Family = End_Entry == null || Name == "swing" || End_Entry.Contains("Instrument");
             if (tile_Family) Assert.True(ply.is_Tile_Change, "the tools were not shown again");
             Assert.Equal(Family_Lock, Lock_Released());
             if (Name == "kneel") Assert.Equal(MyBehaviour.off, Toggle_Sent());

@@ -43,21 +43,59 @@ namespace Zuno.Tests.scenery
         }
 
         [Fact]
-        public void Every_scenery_kind_has_a_far_and_a_near_layer_as_wide_as_the_repeat()
+        public void Every_scenery_variant_is_a_copy_of_three_pieces_as_wide_as_the_repeat()
         {
-            var index = File.ReadAllLines(Path.Combine(RepoRoot, "assets", "Atlas", Background__Bg.atlas + ".txt"));
-            foreach (var kind in Background__Bg.names)
-                foreach (var layer in new[] { "_Back", "_Front" })
+            foreach (var kind in Background__Bg.sprite_Names)
+                foreach (var variant in kind)
                 {
-                    var row = Array.Find(index, l => l.StartsWith("Background_" + kind + layer + " ", StringComparison.Ordinal));
-                    Assert.True(row != null, kind + layer);
-                    Assert.Equal(Background__Bg.width.ToString(CultureInfo.InvariantCulture), row.Split(' ')[3]);
+                    var index = File.ReadAllLines(Path.Combine(RepoRoot, "assets", "Atlas", variant + ".txt"));
+                    int width = 0;
+                    for (int i = 1; i <= Background__Bg.pieces; i++)
+                    {
+                        var row = Array.Find(index, l => l.StartsWith(variant + "_" + i + " ", StringComparison.Ordinal));
+                        Assert.True(row != null, variant + "_" + i);
+                        Assert.Equal(Background__Bg.height, Int(row.Split(' ')[4]));
+                        width += Int(row.Split(' ')[3]);
+                    }
+                    Assert.Equal(Background__Bg._position.sprite_Width, width);
                 }
         }
 
         [Theory]
+        [InlineData(4, new[] { "Weather_Snow", "Weather_Leaf_1", "Weather_Leaf_2", "Weather_Sakura_1", "Weather_Sakura_2", "Weather_Glow_1", "Weather_Glow_2" })]
+        [InlineData(6, new[] { "Weather_Snow", "Weather_Leaf_1", "Weather_Leaf_2", "Weather_Sakura_1", "Weather_Sakura_2", "Weather_Glow_1", "Weather_Glow_2" })]
+        [InlineData(8, new[] { "Weather_Snow" })]
+        public void Every_drift_pattern_is_as_many_tiles_square_as_its_repeat(int Tiles, string[] Names)
+        {
+            var index = File.ReadAllLines(Path.Combine(RepoRoot, "assets", "Atlas", "Weather_" + Tiles + ".txt"));
+            foreach (var n in Names)
+            {
+                var row = Array.Find(index, l => l.StartsWith(n + " ", StringComparison.Ordinal));
+                Assert.True(row != null, n);
+                Assert.Equal(Tiles * 16, Int(row.Split(' ')[3]));
+                Assert.Equal(Tiles * 16, Int(row.Split(' ')[4]));
+            }
+        }
+
+        [Theory]
         [InlineData("Effect", 44)]
-        [InlineData("Background", 964)]
+        [InlineData("Bg_Mountain_Green", 322)]
+        [InlineData("Bg_Mountain_Snow", 322)]
+        [InlineData("Bg_Mountain_Orange", 322)]
+        [InlineData("Bg_Mountain_Sakura", 322)]
+        [InlineData("Bg_Mountain_Volcano", 322)]
+        [InlineData("Bg_Forest_Green", 322)]
+        [InlineData("Bg_Forest_White", 322)]
+        [InlineData("Bg_Forest_Orange", 322)]
+        [InlineData("Bg_Forest_Pink", 322)]
+        [InlineData("Bg_Forest_Red", 322)]
+        [InlineData("Bg_City_Morning", 322)]
+        [InlineData("Bg_City_Night", 322)]
+        [InlineData("Bg_Desert", 322)]
+        [InlineData("Bg_Planet", 322)]
+        [InlineData("Weather_4", 66)]
+        [InlineData("Weather_6", 98)]
+        [InlineData("Weather_8", 130)]
         public void A_contact_sheet_draws_the_atlas_four_times_over(string Atlas, int Cell)
         {
             string root = Path.Combine(RepoRoot, "assets", "Atlas");
@@ -69,7 +107,8 @@ namespace Zuno.Tests.scenery
                 var p = l.Split(' ');
                 rects.Add((Int(p[1]), Int(p[2]), Int(p[3]), Int(p[4])));
             }
-            int scale = Atlas == "Effect" ? 4 : 1, columns = Atlas == "Effect" ? 12 : 1, cell_H = Atlas == "Effect" ? Cell : 124;
+            bool fx = Atlas == "Effect", weather = Atlas.StartsWith("Weather_", StringComparison.Ordinal);
+            int scale = fx ? 4 : weather ? 2 : 1, columns = fx ? 12 : weather ? 4 : 3, cell_H = fx || weather ? Cell : 124;
             int rows = (rects.Count + columns - 1) / columns;
             var sheet = new Texture(Atlas + " sheet", columns * Cell * scale, rows * cell_H * scale);
             sheet.Fill(Color.FromBytes(70, 110, 160));

@@ -124,8 +124,8 @@ namespace Game.Tests.tiles
             float up = n.Draw(4, 4, pull)[1].position.y;
             n.tiles[4, 4, Layer(pull)].toggle.state = 1;
             float down = n.Draw(4, 4, pull)[1].position.y;
-            Assert.Equal(rest + 3.5f.TPS(), up, 3);
-            Assert.Equal(rest - 3.5f.TPS(), down, 3);
+            Assert.Equal(rest + 3.5f, up, 3);
+            Assert.Equal(rest - 3.5f, down, 3);
             int rocker = Id("_switch.button.white_Red");
             n.Put(6, 4, rocker);
             float off = n.Draw(6, 4, rocker)[1].scale.y;

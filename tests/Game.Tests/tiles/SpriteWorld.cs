@@ -71,8 +71,11 @@ namespace Zuno.Tests
         }
 
         /// <summary>A free block id shaped as a one-cell tile of the given layer with a table sprite name.</summary>
-        // Drawn by a theme that shows the table sprite as it is: the blocks now draw their own pictures.
-        public static int Block(int K, string Sprite_Name, int Depth = -1) => Shape(_Tile.slot_Types[_Tile.slot_Type.candy_Land].slot.start + K, Sprite_Name, Depth);
+        // Drawn by a theme that shows the table sprite as it is: the hidden left-facing pianos and trumpets of the
+        // stage (nineteen ids in a row) have no drawing rule of their own.
+        public static int Block(int K, string Sprite_Name, int Depth = -1) => Shape(Plain_Start + K, Sprite_Name, Depth);
+
+        public static int Plain_Start => _Tile.id.stage.hide.piano.standard.black.left;
 
         /// <summary>A blank record of a real id shaped as a one-cell tile of the given layer with a table sprite name.</summary>
         public static int Shape(int Id, string Sprite_Name, int Depth = -1)

@@ -83,6 +83,9 @@ namespace Zuno.Tests.ui
             cal._display.month = 12;
             Tap(cal.button__Page__Roots[1]);
             Assert.Equal((9999, 12), (cal._display.year, cal._display.month));
+            Back_Key();
+            Assert.Equal(_State.gameplay.active, main.state);
+            Assert.Null(cal.obj);
         }
 
         [Fact]

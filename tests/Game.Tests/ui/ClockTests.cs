@@ -52,7 +52,7 @@ namespace Zuno.Tests.ui
             var panel = clock.cls;
             clock._Start(C.old.hang.brown_B_Dark);
             Assert.Same(panel, clock.cls);
-            clock.Close();
+            Back_Key();
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.Null(clock.obj);
         }

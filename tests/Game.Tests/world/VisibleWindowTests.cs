@@ -9,7 +9,7 @@ namespace Game.Tests.world
     public class VisibleWindowTests : GameFixture
     {
         // Tiles whose theme shows the table sprite as it is (the blocks draw their own pictures).
-        static int Plain(int K) => _Tile.slot_Types[_Tile.slot_Type.candy_Land].slot.start + K;
+        static int Plain(int K) => SpriteWorld.Plain_Start + K;
 
         sealed class Window
         {

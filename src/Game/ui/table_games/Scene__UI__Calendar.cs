@@ -102,12 +102,12 @@ namespace Zuno
             p.voice_Birthdays = UI__Gameplay__Gadget__Voices.Sources(sounds, "Birthday", 3);
             UI__Gameplay__Gadget__Voices.Bind(p.voice_Birthdays, words.birthday);
             var v = _Sound._voice;
-            p.voice_Chinese_Days = Voices(sounds, "Chinese Day", v.chinese, words.days);
-            p.voice_English_Days = Voices(sounds, "English Day", v.english, words.days);
-            p.voice_Japanese_Days = Voices(sounds, "Japanese Day", v.japanese, words.days);
-            p.voice_Chinese_Months = Voices(sounds, "Chinese Month", v.chinese, words.months);
-            p.voice_English_Months = Voices(sounds, "English Month", v.english, words.months);
-            p.voice_Japanese_Months = Voices(sounds, "Japanese Month", v.japanese, words.months);
+            p.voice_Chinese_Days = UI__Gameplay__Gadget__Voices.Sources(sounds, "Chinese Day", v.chinese, words.days);
+            p.voice_English_Days = UI__Gameplay__Gadget__Voices.Sources(sounds, "English Day", v.english, words.days);
+            p.voice_Japanese_Days = UI__Gameplay__Gadget__Voices.Sources(sounds, "Japanese Day", v.japanese, words.days);
+            p.voice_Chinese_Months = UI__Gameplay__Gadget__Voices.Sources(sounds, "Chinese Month", v.chinese, words.months);
+            p.voice_English_Months = UI__Gameplay__Gadget__Voices.Sources(sounds, "English Month", v.english, words.months);
+            p.voice_Japanese_Months = UI__Gameplay__Gadget__Voices.Sources(sounds, "Japanese Month", v.japanese, words.months);
 
             var close = p.button_Close_Obj = Scene__UI__Calculator.Close_Button(top, depth + 6);
             MyBehaviour.PosSetX(close, 92f);
@@ -119,13 +119,6 @@ namespace Zuno
             var l = Scene__Parts.Label(Parent, Name, Font, Size, depth + 3);
             l.color = _Palette._grey._90;
             return l;
-        }
-
-        internal static AudioSource[] Voices(SceneObject Parent, string Name, int Language, string[] Words)
-        {
-            var a = UI__Gameplay__Gadget__Voices.Sources(Parent, Name, Words.Length);
-            for (int i = 0; i < a.Length; i++) a[i].clip = _Sound.Voice(Language, Words[i]);
-            return a;
         }
     }
 }

@@ -65,9 +65,9 @@ namespace Zuno
             p.se_Clock_2 = Source(sounds, "Tick 2", _Sound.Panel_Clip("audio_Se_Clock_Tick_2"));
             var words = _Sound._voice_Word.o_Clocks;
             var v = _Sound._voice;
-            p.voice_O_Clocks_Chinese = Voices(sounds, "Chinese", v.chinese, words);
-            p.voice_O_Clocks_English = Voices(sounds, "English", v.english, words);
-            p.voice_O_Clocks_Japanese = Voices(sounds, "Japanese", v.japanese, words);
+            p.voice_O_Clocks_Chinese = UI__Gameplay__Gadget__Voices.Sources(sounds, "Chinese", v.chinese, words);
+            p.voice_O_Clocks_English = UI__Gameplay__Gadget__Voices.Sources(sounds, "English", v.english, words);
+            p.voice_O_Clocks_Japanese = UI__Gameplay__Gadget__Voices.Sources(sounds, "Japanese", v.japanese, words);
 
             p.button_Close_Obj = Scene__UI__Calculator.Close_Button(top, depth + 10);
             return o;
@@ -78,13 +78,6 @@ namespace Zuno
             var s = Scene__Parts.Add<AudioSource>(Parent, Name);
             s.clip = Clip;
             return s;
-        }
-
-        static AudioSource[] Voices(SceneObject Parent, string Name, int Language, string[] Words)
-        {
-            var a = UI__Gameplay__Gadget__Voices.Sources(Parent, Name, Words.Length);
-            for (int i = 0; i < a.Length; i++) a[i].clip = _Sound.Voice(Language, Words[i]);
-            return a;
         }
 
         // Where an hour stands on the face, 12 at the top, turning clockwise; the square face pushes its marks out

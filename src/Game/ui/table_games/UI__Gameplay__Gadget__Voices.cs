@@ -16,6 +16,14 @@ namespace Zuno
             return a;
         }
 
+        /// <summary>One source per word for one voice language, each given its word's clip.</summary>
+        public static AudioSource[] Sources(SceneObject Parent, string Name, int Language, string[] Words)
+        {
+            var a = Sources(Parent, Name, Words.Length);
+            for (int i = 0; i < a.Length; i++) a[i].clip = _Sound.Voice(Language, Words[i]);
+            return a;
+        }
+
         /// <summary>The three languages' sources as one table, row by <see cref="_Sound._voice"/>, each at its language's voice volume.</summary>
         public static AudioSource[,] Grid(AudioSource[] Chinese, AudioSource[] English, AudioSource[] Japanese)
         {

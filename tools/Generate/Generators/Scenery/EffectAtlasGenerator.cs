@@ -9,10 +9,10 @@ namespace Zuno.Generate
 {
     /// <summary>
     /// Draws the effect atlas (flashes, debris, blasts, smoke, splashes, bubbles, hearts, notes, weather particles)
-    /// and the scenery atlas (a far and a near layer per scenery kind, each repeating every 960 pixels) in code.
+    /// in code; the scenery variants and the weather patterns are drawn in the other parts of this class.
     /// Light comes from the top left; outlines are a darker shade of the fill.
     /// </summary>
-    public sealed class EffectAtlasGenerator : IGenerator
+    public sealed partial class EffectAtlasGenerator : IGenerator
     {
         public string Name => "effect_atlas";
 
@@ -20,11 +20,10 @@ namespace Zuno.Generate
         {
             var fx = new List<Pic>();
             Effects(fx);
-            var bg = new List<Pic>();
-            Scenery(bg);
             var files = new List<GeneratedFile>();
             Pack("Effect", fx, 256, files);
-            Pack("Background", bg, 964, files);
+            foreach (var (atlas, pics) in Scenery__Atlases()) Pack(atlas, pics, 964, files);
+            foreach (var (atlas, pics, width) in Weather__Atlases()) Pack(atlas, pics, width, files);
             return files;
         }
 
@@ -402,102 +401,6 @@ namespace Zuno.Generate
             for (int y = 0; y < 5; y++) for (int x = 0; x < 6; x++) if (rows[y][x] == '#') p.Put(x, y, x + y < 3 ? A : x + y > 6 ? D : B);
             for (int x = 1; x < 5; x++) p.Put(x, 2, D);
             return p;
-        }
-
-        // ---- scenery ----
-
-        static void Scenery(List<Pic> L)
-        {
-            string[] kinds = { "Mountain", "Forest", "City", "Desert", "Planet" };
-            for (int k = 0; k < kinds.Length; k++)
-            {
-                L.Add(Layer("Background_" + kinds[k] + "_Back", k, true));
-                L.Add(Layer("Background_" + kinds[k] + "_Front", k, false));
-            }
-        }
-
-        // A silhouette height for every column, from a few seeded sine waves whose periods divide 960, so the
-        // picture joins its own right edge.
-        static int[] Heights(int Seed, int Base, int Amp, int Waves)
-        {
-            var rng = new Random(Seed);
-            var h = new int[960];
-            var k = new int[Waves]; var ph = new double[Waves]; var a = new double[Waves];
-            for (int i = 0; i < Waves; i++) { k[i] = new[] { 2, 3, 4, 5, 6, 8, 10, 12, 15, 16, 20, 24 }[rng.Next(12)]; ph[i] = rng.NextDouble() * Math.PI * 2; a[i] = Amp * (0.4 + rng.NextDouble() * 0.6) / (1 + i * 0.6); }
-            for (int x = 0; x < 960; x++)
-            {
-                double v = Base;
-                for (int i = 0; i < Waves; i++) v += a[i] * Math.Sin(2 * Math.PI * k[i] * x / 960 + ph[i]);
-                h[x] = Math.Clamp((int)v, 0, 119);
-            }
-            return h;
-        }
-
-        static Pic Layer(string N, int Kind, bool Back)
-        {
-            var p = new Pic(N, 960, 120);
-            int seed = Kind * 2 + (Back ? 0 : 1) + 11;
-            (Color light, Color body, Color dark) = Palette(Kind, Back);
-            var rng = new Random(seed);
-            int[] h;
-            if (Kind == 0) h = Back ? Heights(seed, 70, 30, 5) : Heights(seed, 40, 14, 5);
-            else if (Kind == 1) h = Back ? Heights(seed, 55, 10, 4) : Heights(seed, 35, 6, 3);
-            else if (Kind == 3) h = Back ? Heights(seed, 45, 12, 3) : Heights(seed, 28, 8, 3);
-            else if (Kind == 4) h = Back ? Heights(seed, 40, 8, 4) : Heights(seed, 26, 6, 4);
-            else h = new int[960];
-            if (Kind == 2)
-            {
-                // City blocks: flat-topped towers of whole widths that divide the picture.
-                int x = 0;
-                while (x < 960)
-                {
-                    int w = 16 * (1 + rng.Next(3));
-                    if (x + w > 960) w = 960 - x;
-                    int t = Back ? 50 + rng.Next(50) : 25 + rng.Next(30);
-                    for (int i = 0; i < w; i++) h[x + i] = i == 0 || i == w - 1 ? t - 1 : t;
-                    x += w + (Back ? 0 : 4);
-                }
-            }
-            if (Kind == 1)
-            {
-                // Pointed tree tops over the rolling line.
-                for (int x = 0; x < 960; x += Back ? 12 : 16)
-                {
-                    int th = Back ? 14 : 18;
-                    for (int i = -6; i <= 6; i++) { int c = (x + i + 960) % 960; h[c] = Math.Max(h[c], h[x] + th - Math.Abs(i) * th / 6); }
-                }
-            }
-            for (int x = 0; x < 960; x++)
-            {
-                int top = 119 - h[x];
-                for (int y = top; y < 120; y++)
-                {
-                    bool edge = y == top;
-                    bool lit = x > 0 && h[(x + 959) % 960] < h[x] || edge;
-                    Color c = edge ? light : (y - top < 3 && lit) ? light : (h[(x + 1) % 960] > h[x] && y - top < 4) ? dark : body;
-                    if (Kind == 0 && Back && y - top < 6 && h[x] > 85) c = y - top < 2 ? C(255, 255, 255) : C(230, 236, 245);
-                    if (Kind == 2 && !edge && (x % 16) % 5 == 2 && (y % 8) == 3 && y - top > 3) c = Back ? C(200, 210, 150) : C(255, 230, 140);
-                    p.Put(x, y, c);
-                }
-            }
-            if (Kind == 4 && Back)
-            {
-                // Craters and a ringed planet high up.
-                for (int s = 0; s < 40; s++) p.Put(rng.Next(960), rng.Next(40), C(255, 255, 230, 0.8f));
-            }
-            return p;
-        }
-
-        static (Color, Color, Color) Palette(int Kind, bool Back)
-        {
-            switch (Kind)
-            {
-                case 0: return Back ? (C(170, 190, 220), C(140, 160, 200), C(120, 138, 180)) : (C(140, 200, 120), C(100, 170, 90), C(80, 140, 70));
-                case 1: return Back ? (C(110, 170, 130), C(80, 140, 100), C(60, 115, 80)) : (C(80, 160, 70), C(50, 125, 55), C(35, 95, 45));
-                case 2: return Back ? (C(170, 180, 205), C(145, 155, 185), C(125, 135, 165)) : (C(120, 125, 150), C(95, 100, 125), C(75, 80, 105));
-                case 3: return Back ? (C(240, 210, 150), C(225, 185, 120), C(200, 160, 100)) : (C(235, 190, 110), C(215, 160, 80), C(185, 130, 60));
-                default: return Back ? (C(170, 140, 210), C(140, 110, 185), C(115, 90, 160)) : (C(200, 120, 150), C(170, 90, 130), C(140, 70, 110));
-            }
         }
 
         // ---- packing ----

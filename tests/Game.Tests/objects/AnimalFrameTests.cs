@@ -1,0 +1,60 @@
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.objects
+{
+    /// <summary>
+    /// The frame every animal runs: off screen it stands still with its pictures hidden and its timers stopped; the
+    /// trim of a kind over its limit takes the oldest and leaves every other animal updated once in that frame.
+    /// </summary>
+    public class AnimalFrameTests : AnimalFixture
+    {
+        [Fact]
+        public void Off_screen_a_hen_keeps_its_state_and_timers_and_hides_and_goes_on_where_it_was_when_back()
+        {
+            Farmyard();
+            // Far round the world from the camera.
+            var om = Animal(A.hen.white, 10 + W / 2, 2);
+            var h = om.hen;
+            Frames(1);
+            h.State_Walk(false);
+            h.time = 1000f;
+            float timer = h.timer, save = om.position_Save_Timer;
+            var at = om.phy.position.world;
+            Frames(30);
+            Assert.Equal((h.states.id.walk, timer, save, at), (om.state, h.timer, om.position_Save_Timer, om.phy.position.world));
+            Assert.False(om.pivot.activeSelf);
+
+            // Brought into view it walks on from the same timer.
+            mag.player.phy.position.world = new Vector2(om.phy.position.world.x + 24f, om.phy.position.world.y);
+            Frames(3);
+            Assert.True(om.pivot.activeSelf);
+            Assert.True(h.timer > timer && h.timer < timer + 0.1f, h.timer + " after " + timer);
+            Assert.NotEqual(at.x, om.phy.position.world.x);
+        }
+
+        [Fact]
+        public void Over_the_limit_the_oldest_hen_goes_at_an_off_screen_frame_and_every_other_hen_is_updated_once()
+        {
+            Farmyard();
+            // The oldest brown hen far off screen, fifty more in view: fifty-one of one kind.
+            var oldest = Animal(A.hen.brown, 10 + W / 2, 2);
+            for (int i = 0; i < 50; i++) Animal(A.hen.brown, 2 + i % 17, 2);
+            Animal(A.hen.white, 4, 2);
+            var browns = Of(A.hen.brown).GetRange(1, 50).ToArray();
+            foreach (var om in browns) om.hen.time = 1000f;
+            var before = new float[browns.Length];
+            for (int i = 0; i < browns.Length; i++) before[i] = browns[i].hen.timer;
+            Frames(1);
+            Assert.Equal(50, Of(A.hen.brown).Count);
+            Assert.DoesNotContain(oldest, Of(A.hen.brown));
+            for (int i = 0; i < browns.Length; i++)
+            {
+                Assert.Equal(i, browns[i].object_Id);
+                Assert.Equal(before[i] + 1f / 60f, browns[i].hen.timer, 4);
+            }
+            // A kind within its limit keeps all its animals.
+            Assert.Single(Of(A.hen.white));
+        }
+    }
+}

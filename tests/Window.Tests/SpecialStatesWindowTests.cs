@@ -1,0 +1,30 @@
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// The player driven through a row of furniture in the real window by the keys: sitting and hopping between
+    /// benches, kneeling and dozing off, pushing on a toilet, lying down and rolling into the next bed, swinging,
+    /// hiding and moving to the next wardrobe. The probe's pictures stay in the test output (special/) to be looked at.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class SpecialStatesWindowTests
+    {
+        static readonly string[] Steps =
+        {
+            "sits", "hops", "kneels", "dozes", "uses-toilet", "pushes", "toilet-hop", "lies-down", "rolls",
+            "gets-on-swing", "swings", "opens-wardrobe", "hides", "moves-hidden", "leaves-hiding",
+        };
+
+        readonly ITestOutputHelper output;
+        public SpecialStatesWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        [Fact]
+        public void The_player_sits_kneels_uses_the_toilet_sleeps_swings_and_hides_in_the_window()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            CourseRun.Check(output, "special", 4000, Steps);
+        }
+    }
+}
