@@ -5,9 +5,9 @@
 GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback fonts-nanum libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxrandr2 libxi6)
 # A virtual display for the window tests.
 TEST_PACKAGES=(xvfb xauth)
-# The sound generator alone (tools/generate-sound.sh): a software synthesizer, a General MIDI soundfont and an
-# Ogg Vorbis encoder. The clips are committed, so neither the game nor its tests need these.
-SOUND_PACKAGES=(fluidsynth fluid-soundfont-gm vorbis-tools)
+# The sound generator alone (tools/generate-sound.sh): a software synthesizer, a General MIDI soundfont, a speech
+# synthesizer and an Ogg Vorbis encoder. The clips are committed, so neither the game nor its tests need these.
+SOUND_PACKAGES=(fluidsynth fluid-soundfont-gm espeak-ng vorbis-tools)
 
 ensure_packages() {
     local missing=() p

@@ -30,7 +30,7 @@ namespace Zuno
         public Clip audio_Se_Umberlla_Paper_Open, audio_Se_Umberlla_Paper_Close, audio_Se_Watering, audio_Se_Whistle;
         public Clip audio_Se_Light_Saber_Swing, audio_Se_Light_Saber_Hit, audio_Se_Laser, audio_Se_Inhale, audio_Se_Bubble, audio_Se_Bubble_Pop;
         public Clip audio_Se_Fire_Ignite, audio_Se_Fire_Burn, audio_Se_Door_Bell, audio_Se_Door_Wood, audio_Se_Door_Glass, audio_Se_Door_Iron;
-        public Clip audio_Se_Window, audio_Se_Knock_Wood, audio_Se_Clock_Pendulum, audio_Se_Tissue_Get, audio_Se_Tissue_Brush, audio_Se_Button_Switch;
+        public Clip audio_Se_Window, audio_Se_Knock_Wood, audio_Se_Clock_Pendulum, audio_Se_Clock_Tick_1, audio_Se_Clock_Tick_2, audio_Se_Tissue_Get, audio_Se_Tissue_Brush, audio_Se_Button_Switch;
         public Clip audio_Se_Switch_Electronic, audio_Se_Fan, audio_Se_Cooker, audio_Se_Cooker_Switch, audio_Se_Microwave, audio_Se_Microwave_Ding;
         public Clip audio_Se_Flush_Toilet, audio_Se_Exhaust_Fan, audio_Se_Washer, audio_Se_Inertia_Ball, audio_Se_Swing, audio_Se_Gacha;
         public Clip audio_Se_Trigger, audio_Se_Explosion, audio_Se_Gear, audio_Se_Flappy_Disk, audio_Se_Treasure_Box, audio_Se_Ball;
@@ -570,6 +570,7 @@ namespace Zuno
             var clappings = Clapping_Names();
             audio_Se_Clappings = new Clip[clappings.Count];
             for (int i = 0; i < clappings.Count; i++) audio_Se_Clappings[i] = Slot(clappings[i]);
+            Voices__Load();
         }
 
         static Clip Slot(string Name)

@@ -266,6 +266,14 @@ namespace Zuno
         /// <summary>The rows of the talking gadgets' voice recordings.</summary>
         public sealed class _Voice { public int chinese, english, japanese, number; }
 
+        /// <summary>Each voice language's own level, under the player's sound-effect volume.</summary>
+        public static readonly _Volume _volume = new _Volume();
+        public sealed class _Volume
+        {
+            public readonly Voice voice = new Voice();
+            public sealed class Voice { public readonly float chinese = 1f, english = 1f, japanese = 1f; }
+        }
+
         static void Order(ref int Count, _Id.Pair P) { Order(ref Count, ref P._1); Order(ref Count, ref P._2); }
         static void Order(ref int Count, _Id.Self_Other P) { Order(ref Count, ref P.self); Order(ref Count, ref P.other); }
 

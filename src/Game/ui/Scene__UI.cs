@@ -165,6 +165,8 @@ namespace Zuno
             Scene__UI__Gameplay.Build(mag, ui, gp);
             Scene__UI__Calculator.Build(mag, gp);
             Scene__UI__Eye_Test_Paper.Build(mag, gp);
+            Scene__UI__Clock.Build(mag, gp);
+            Scene__UI__Calendar.Build(mag, gp);
             Scene__UI__Compass.Build(mag, gp);
             Scene__UI__Connect_Four.Build(mag, gp);
         }

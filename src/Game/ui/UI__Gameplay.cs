@@ -226,6 +226,8 @@ namespace Zuno
             message.Init();
             free_Candy.Init();
             calculator.Init();
+            clock.Init();
+            calendar.Init();
             compass.Init();
             table_Game.Init();
             connect_Four.Init();

@@ -62,7 +62,6 @@ namespace Zuno.Tests.input
         [Theory]
         [InlineData("_update.updated", "", "UI__Menu.Close(true)")]
         [InlineData("_update.new_Version", "", "UI__Gameplay__Update.Input__Update_Confirm__Back")]
-        [InlineData("gameplay.calendar", "", "UI__Gameplay__Calendar.Close")]
         [InlineData("gameplay.toggle", "", "UI__Gameplay__Toggle_Mode.Close")]
         [InlineData("menu._dressing.buy", "", "UI__Menu__Dressing page")]
         [InlineData("menu.tile", "on", "")]

@@ -119,7 +119,9 @@ namespace Zuno.Tests.player
             // Reaching up acts 22.5 px above, 3.5 px ahead: two rows up, in the player's own column.
             Add(PhysicsFixture.Clock, 3, 2);
             Reach_Up();
-            Assert.Equal((Id.idle.standard, 1, PhysicsFixture.Clock), (ply.state, mag.ui.gameplay.clock.starts, mag.ui.gameplay.clock.start_Id));
+            Assert.Equal((Id.idle.standard, _State.gameplay.clock), (ply.state, mag.main.state));
+            Assert.NotNull(mag.ui.gameplay.clock.cls);
+            mag.ui.gameplay.clock.Close();
 
             Remove(3, 2, _Tile.depth.front);
             int pickable = 198;

@@ -241,7 +241,7 @@ namespace Zuno.Tests.player
                     for (int d = 0; d < _Tile.depth.number; d++) mag.tile.change.Remove(new Vector2(1f, y), d);
                     mag.tile.change.Add(new Vector2(1f, y), clock, "");
                     Assert.True(In.Term__Touch__UI_Gameplay__Look(last, new Vector2(1f, y)));
-                    Assert.Equal(1, mag.ui.gameplay.clock.starts);
+                    Assert.Equal(_State.gameplay.clock, mag.main.state);
                     break;
                 case Seam.kneel_Beside:
                     Assert.True(In.special.tile.kneel.Term__Touch__Action(first, last));

@@ -5,7 +5,7 @@ using Xunit;
 
 namespace Zuno.Tests.scenery
 {
-    /// <summary>The committed clips: every slot the binding names is there, decodes and is heard; every loop joins without a click.</summary>
+    /// <summary>The committed clips: every slot the binding names and every gadget word is there, decodes and is heard; every loop joins without a click.</summary>
     public class ClipTests : GameFixture
     {
         static AudioClip Clip(string Slot)
@@ -22,7 +22,9 @@ namespace Zuno.Tests.scenery
         {
             var slots = _Sound.Slot_Names();
             slots.AddRange(_Sound.Clapping_Names());
-            Assert.Equal(252 + _Sound.clapping_Number, slots.Count);
+            slots.AddRange(_Sound.Voice_Names());
+            // 41 words (months, weekdays, today, the birthday, hours, directions) in each of the three voice languages.
+            Assert.Equal(254 + _Sound.clapping_Number + 41 * 3, slots.Count);
             var seen = new System.Collections.Generic.Dictionary<int, string>();
             foreach (var slot in slots)
             {

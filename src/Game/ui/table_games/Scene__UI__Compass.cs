@@ -69,6 +69,12 @@ namespace Zuno
             p.circle_Front_Sprite = Scene__UI.Sprite(face, "Centre Front", "UI_Gameplay_Compass_Centre_2", 5, 5, depth + 12, -1, 1);
 
             p.button_Close_Obj = Scene__UI__Calculator.Close_Button(top, depth + 13);
+            var sounds = Scene__Parts.Node(o, "Sounds");
+            var directions = _Sound._voice_Word.directions;
+            var v = _Sound._voice;
+            p.voice_Chinese = UI__Gameplay__Gadget__Voices.Sources(sounds, "Chinese", v.chinese, directions);
+            p.voice_English = UI__Gameplay__Gadget__Voices.Sources(sounds, "English", v.english, directions);
+            p.voice_Japanese = UI__Gameplay__Gadget__Voices.Sources(sounds, "Japanese", v.japanese, directions);
             return o;
         }
     }

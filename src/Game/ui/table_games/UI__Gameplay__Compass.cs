@@ -68,8 +68,8 @@ namespace Zuno
             int row = Term_Voice_Chinese() ? v.chinese : Term_Voice_Japanese() ? v.japanese : v.english;
             spoken_Direction = Id;
             spoken_Voice = row;
-            // The direction recordings are not made yet; the row and direction are chosen as they will be played.
-            Log.Info("Compass: no recording yet for direction " + Id + " in voice " + row);
+            if (cls == null || Id < 0 || Id >= cls.voices.GetLength(1)) return;
+            Sound_Play(cls.voices[row, Id], 1f);
         }
 
         protected override void Forget_Panel()

@@ -28,9 +28,14 @@ namespace Zuno
 
         static readonly Tile_Sprite__School school = new Tile_Sprite__School();
 
+        /// <summary>One spoken direction per source, North first, in each voice language; gathered by language into <see cref="voices"/>.</summary>
+        public AudioSource[] voice_Chinese, voice_English, voice_Japanese;
+        public AudioSource[,] voices;
+
         public void Init()
         {
             PosSetY(anchor_Top_Obj, _Screen._anchor.height_Half);
+            voices = UI__Gameplay__Gadget__Voices.Grid(voice_Chinese, voice_English, voice_Japanese);
             PosSetX(button_Close_Obj, _layout.position_X.button_Close * Global.layout.direction);
         }
 

@@ -205,6 +205,9 @@ namespace Zuno.Generate.Sound
             To["audio_Se_Knock_Wood"] = () => Shot(Mix(Bell(0.1f, 420f, 0.025f, 1f, 2.6f), Bell(0.1f, 400f, 0.025f, 1f, 2.6f), 0.9f, 0.16f));
             // Tick at the start, tock a second later: the pendulum swings once each way in the loop.
             To["audio_Se_Clock_Pendulum"] = () => Looped(2f, s => Mix(Mix(new float[N(s)], Bell(0.08f, 2400f, 0.01f, 1f, 1.7f), 1f, 0.05f, true), Bell(0.08f, 1900f, 0.01f, 1f, 1.7f), 1f, 1.05f, true), 0.8f);
+            // The gadget clock's two ticks, the odd second a shade lower than the even one.
+            To["audio_Se_Clock_Tick_1"] = () => Shot(Mix(Click(81, 3200f, 0.005f), Bell(0.05f, 2600f, 0.006f, 1f, 2.2f), 0.5f), 0.7f);
+            To["audio_Se_Clock_Tick_2"] = () => Shot(Mix(Click(82, 2600f, 0.005f), Bell(0.05f, 2100f, 0.006f, 1f, 2.2f), 0.5f), 0.7f);
             To["audio_Se_Tissue_Get"] = () => Shot(Whoosh(71, 0.18f, 4000f, 3000f, 1f));
             To["audio_Se_Tissue_Brush"] = () => Shot(Cat(Whoosh(72, 0.15f, 2500f, 3000f, 1f), Whoosh(73, 0.15f, 2700f, 2300f, 1f)));
             To["audio_Se_Button_Switch"] = () => Shot(Mix(Click(74, 2500f, 0.004f), Click(75, 1800f, 0.005f), 0.7f, 0.03f));

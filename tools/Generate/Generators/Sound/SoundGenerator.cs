@@ -8,8 +8,8 @@ namespace Zuno.Generate.Sound
 {
     /// <summary>
     /// Writes every clip the sound engine binds into assets/Sound as Ogg Vorbis: instrument notes and percussion
-    /// rendered with the General MIDI soundfont, the two music loops from their note lists, and everything else
-    /// synthesized. It needs the Debian packages of SOUND_PACKAGES (tools/packages.sh), so it is run by hand
+    /// rendered with the General MIDI soundfont, the two music loops from their note lists, the gadgets' spoken words
+    /// by the speech synthesizer, and everything else synthesized. It needs the Debian packages of SOUND_PACKAGES (tools/packages.sh), so it is run by hand
     /// ("sound"), not with the other generators; "sound-check" renders again and compares with what is committed.
     /// </summary>
     public static class SoundGenerator
@@ -25,11 +25,12 @@ namespace Zuno.Generate.Sound
             r["audio_Bgm_Gameplay"] = () => Music.Loop(Root, "bgm_gameplay");
             Instruments.Add(r);
             Effects.Add(r);
+            Voices.Add(r);
             return r;
         }
 
         /// <summary>The file names the game reads: its single slots and its clapping clips.</summary>
-        public static List<string> Slots() => Zuno._Sound.Slot_Names().Concat(Zuno._Sound.Clapping_Names()).ToList();
+        public static List<string> Slots() => Zuno._Sound.Slot_Names().Concat(Zuno._Sound.Clapping_Names()).Concat(Zuno._Sound.Voice_Names()).ToList();
 
         public static int Run(string Root, bool Check)
         {
