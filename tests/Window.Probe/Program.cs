@@ -28,7 +28,6 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--items") >= 0) return HeldItems.Run(System.Array.FindAll(args, a => a != "--items"));
             if (System.Array.IndexOf(args, "--dressing") >= 0) return Dressing.Run(System.Array.FindAll(args, a => a != "--dressing"));
             if (System.Array.IndexOf(args, "--gadgets") >= 0) return Gadgets.Run(System.Array.FindAll(args, a => a != "--gadgets"));
-            if (System.Array.IndexOf(args, "--piano") >= 0) return Instruments.Run(System.Array.FindAll(args, a => a != "--piano"));
             if (System.Array.IndexOf(args, "--furnish") >= 0) return FurnishHouse.Run(System.Array.FindAll(args, a => a != "--furnish"));
             if (System.Array.IndexOf(args, "--unlocks") >= 0) return Unlocks.Run(args);
             if (System.Array.IndexOf(args, "--menus") >= 0) return ItemMenus.Run(System.Array.FindAll(args, a => a != "--menus"));
