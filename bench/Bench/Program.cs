@@ -16,6 +16,7 @@ namespace Bench
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
     /// | Bench --objects [N] (N frames of balls, squares and vehicles rolling in the main scene)
+    /// | Bench --room [FRAMES] [ROUNDS] (the host with 20 clients' sync and tile echoes on the in-process relay)
     /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels)
     /// | Bench --themes [town|furnish|factory|stage] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
     /// </summary>
@@ -32,6 +33,13 @@ namespace Bench
             {
                 Log.Echo = false;
                 return RedrawBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
+            }
+            if (args.Length > 0 && args[0] == "--room")
+            {
+                Log.Echo = false;
+                int length = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
+                int rounds = args.Length > 2 && int.TryParse(args[2], NumberStyles.None, CultureInfo.InvariantCulture, out int r) && r > 0 ? r : 5;
+                return RoomBench.Run(new HeadlessHost(), length, rounds);
             }
             if (args.Length > 0 && args[0] == "--sound")
             {

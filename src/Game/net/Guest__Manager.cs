@@ -15,8 +15,20 @@ namespace Zuno
         public bool is_Enable = true;
         public const int band_First = 2, band_Last = 21;
 
-        public void Init() { }
-        public void _Update() { }
+        /// <summary>Where the guests' figures hang, beside the player's.</summary>
+        public SceneObject root;
+
+        public void Init()
+        {
+            if (root == null || !root.IsAlive) root = new SceneObject("Guests");
+        }
+
+        /// <summary>Each guest's drawing, after the world and the player have moved.</summary>
+        public void _Update()
+        {
+            if (root == null || !root.IsAlive) return;
+            for (int i = 0; i < guests.Count; i++) guests[i].sprite._Update(mag, guests[i], root);
+        }
 
         /// <summary>Shows or hides every guest (build playback hides them).</summary>
         public void Enable(bool Is_Enable)
@@ -108,11 +120,16 @@ namespace Zuno
             var g = guests[Guest_Id];
             g.objects.kind_Id = -1;
             g.objects.object_Id = -1;
+            g.sprite.Destroy(g);
             guests.RemoveAt(Guest_Id);
         }
 
         /// <summary>Back to single play: no guests at all.</summary>
-        public void Clear() => guests.Clear();
+        public void Clear()
+        {
+            foreach (var g in guests) g.sprite.Destroy(g);
+            guests.Clear();
+        }
 
         // ---- by-name setters: the room's values, each reaching exactly one guest ----
 

@@ -19,9 +19,9 @@ namespace Zuno
             public readonly Position_X position_X = new Position_X();
             public sealed class Position_X
             {
-                public readonly float text = -190f;
+                public readonly float text = -75f;
                 public readonly Toggle toggle = new Toggle();
-                public sealed class Toggle { public readonly float icon = -170f, text = -140f, toggle = 170f; }
+                public sealed class Toggle { public readonly float icon = -67f, text = -54f, toggle = 66.5f; }
             }
         }
     }

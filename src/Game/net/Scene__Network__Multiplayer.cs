@@ -21,6 +21,9 @@ namespace Zuno
             multi.world = o.AddComponent<Network__Multiplayer__World>();
             multi.beside = o.AddComponent<Network__Multiplayer__Beside>();
             multi.relay = o.AddComponent<Network__Multiplayer__Relay>();
+            multi.room = o.AddComponent<Network__Multiplayer__Room>();
+            multi.room.prefab = Room_Template();
+            multi.setting_Prefab = Setting_Template();
             mag.guest.mag = mag;
 
             var w = multi.world;
@@ -39,6 +42,8 @@ namespace Zuno
             var ct = multi.common__Transfer;
             ct.mag = mag; ct.multi = multi;
             multi.relay.mag = mag;
+            var r = multi.room;
+            r.mag = mag; r.multi = multi; r.server = s; r.client = c;
 
             var t = w.transfer;
             t.mag = mag; t.multi = multi; t.world = w; t.method = w.method; t.common = w.common_Transfer;
@@ -55,6 +60,65 @@ namespace Zuno
             b.transfer.mag = b.common_Transfer.mag = b.server_Invite.mag = b.server_Transfer.mag = b.client_Transfer.mag = mag;
             b.transfer.multi = b.common_Transfer.multi = b.server_Invite.multi = b.server_Transfer.multi = b.client_Transfer.multi = multi;
         }
+
+        // ---- the pages made when they open ----
+
+        static readonly Color ink = Color.FromBytes(92, 52, 28);
+        const int part = 12, text = 20;
+
+        static SceneObject Page_Root(string Name) => new SceneObject(Name) { Layer = _Sprite.layer.ui };
+
+        /// <summary>Three rows, the name at the top, the type under it and the player count at the bottom.</summary>
+        static Template Room_Template() => new Template("Room", () =>
+        {
+            var o = Page_Root("Room");
+            var c = o.AddComponent<Network__Multiplayer__Room__Prefab>();
+            c.title_Objs = new SceneObject[3];
+            c.colon_Objs = new SceneObject[3];
+            c.content_Objs = new SceneObject[3];
+            string[] names = { "Room Name", "Type", "Player Number" };
+            float[] ys = { 16, 0, -16 };
+            var rows = new SceneObject[3];
+            for (int i = 0; i < 3; i++)
+            {
+                var row = rows[i] = Scene__Parts.Node(o, names[i], 0, ys[i]);
+                c.title_Objs[i] = Scene__Parts.Node(row, "Title");
+                var colon = Scene__Parts.Label(row, "Colon", FontKind.Bitmap, 8, text);
+                colon.color = ink;
+                colon.text = ":";
+                c.colon_Objs[i] = colon.gameObject;
+                c.content_Objs[i] = Scene__Parts.Node(row, "Content");
+            }
+            c.room_Name_Obj = rows[0];
+            c.type_Obj = rows[1];
+            c.player_Number_Obj = rows[2];
+            Scene__UI.Pair(c.title_Objs[0], "Text", 0, 0, text, ink, Pivot.Left, out c.room_Name_Title_Text_Objs, out c.room_Name_Title_Text_Labels);
+            c.room_Name_Content_Label = Scene__Parts.Label(c.content_Objs[0], "Text", FontKind.Dynamic, 8, text);
+            c.room_Name_Content_Label.color = ink;
+            c.room_Name_Content_Label.pivot = Pivot.Left;
+            c.room_Name_Content_Obj = c.room_Name_Content_Label.gameObject;
+            Scene__UI.Pair(c.title_Objs[1], "Text", 0, 0, text, ink, Pivot.Left, out c.type_Title_Text_Objs, out c.type_Title_Text_Labels);
+            Scene__UI.Pair(c.content_Objs[1], "Text", 0, 0, text, Color.white, Pivot.Left, out c.type_Content_Text_Objs, out c.type_Content_Text_Labels);
+            Scene__UI.Pair(c.title_Objs[2], "Text", 0, 0, text, ink, Pivot.Left, out c.player_Number_Title_Text_Objs, out c.player_Number_Title_Text_Labels);
+            Scene__UI.Pair(c.content_Objs[2], "Text", 0, 0, text, ink, Pivot.Left, out c.player_Number_Content_Text_Objs, out c.player_Number_Content_Text_Labels);
+            return o;
+        });
+
+        /// <summary>The rule text over one row: the build icon, its caption and the on/off toggle at the far side.</summary>
+        static Template Setting_Template() => new Template("Multiplayer__Setting", () =>
+        {
+            var o = Page_Root("Multiplayer__Setting");
+            var c = o.AddComponent<Network__Multiplayer__Setting__Prefab>();
+            c.text_Root = Scene__UI.Pair(o, "Rule", 0, 28, text, ink, Pivot.TopLeft, out c.text_Objs, out c.text_Labels, 150);
+            var row = Scene__Parts.Node(o, "Allow Build", 0, -20);
+            c.toggle_Icon_Obj = Scene__UI.Sprite(row, "Icon", "UI_Menu_Multiplay_Build", 16, 16, part).gameObject;
+            c.toggle_Text_Root = Scene__UI.Pair(row, "Caption", 0, 0, text, ink, Pivot.Left, out c.toggle_Text_Objs, out c.toggle_Text_Labels);
+            c.toggle_Obj = Scene__Parts.Node(row, "Toggle");
+            c.toggle_Sprite = Scene__UI.Sprite(c.toggle_Obj, "Switch", "UI_Menu_Toggle_Off", 22, 12, part);
+            c.toggle_Sprite_Obj = c.toggle_Sprite.gameObject;
+            Scene__UI.Collider(c.toggle_Obj, 30, 20);
+            return o;
+        });
 
         /// <summary>After the lobby pages exist: the room parts that reach them.</summary>
         public static void Link(Manager mag)

@@ -29,6 +29,7 @@ namespace Zuno
         public int state;
         public readonly Guest__State _state = new Guest__State();
         public readonly Guest__Physics physics;
+        public readonly Guest__Sprite sprite = new Guest__Sprite();
         public readonly __State __state = new __State();
 
         // The guest's figure, when a test or the remote players give it one; the chain's arms reach for it.

@@ -34,7 +34,6 @@ namespace Zuno
             mag.account.blacklist = account.AddComponent<Network__Account__Blacklist>();
 
             var multi = mag.multi.gameObject;
-            mag.multi.room = multi.AddComponent<Network__Multiplayer__Room>();
             mag.multi.guest_Detail = multi.AddComponent<Network__Multiplayer__Guest__Detail>();
         }
 

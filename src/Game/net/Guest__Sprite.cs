@@ -1,0 +1,98 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// A guest's drawing: the dressed figure on the rig under the guest's own root, in the guest's band, its name
+    /// above it. It is made the first frame the guest is near the view, placed each frame the guest is within the view
+    /// and one tile beyond (hidden otherwise), mirrored by facing, and repainted whole when the state or the dressing
+    /// changes; each state shows its default pose.
+    /// </summary>
+    public class Guest__Sprite
+    {
+        /// <summary>The object the guest carries, moved with it.</summary>
+        public SceneObject carried;
+        public SceneObject root;
+        public Player__Figure figure;
+        public Label name_Label;
+        public int shown_State = -1;
+        public int updates;
+        readonly int[] shown_Dressing = new int[_Dressing.Default().Length];
+        string shown_Name;
+
+        public const float name_Height = 30f;
+        public const int display_Offset = 1;
+
+        public bool Objects_Position(Vector2 Position)
+        {
+            if (carried == null) return false;
+            MyBehaviour.PosSet(carried, Position.x, Position.y);
+            return true;
+        }
+
+        public void _Update(Manager Mag, Guest__Main G, SceneObject Parent)
+        {
+            var cam = Mag.camera;
+            if (cam == null) return;
+            if (!cam.Term__Display(G.phy.position.world, out var at, display_Offset))
+            {
+                if (root != null) MyBehaviour.Active(root, false);
+                return;
+            }
+            updates++;
+            if (root == null) Build(Mag, G, Parent);
+            MyBehaviour.Active(root, G.is_Enable);
+            MyBehaviour.PosSet(root, at.x, at.y);
+            if (G.state != shown_State || !Same_Dressing(G.dressing_Id))
+            {
+                System.Array.Copy(G.dressing_Id, shown_Dressing, System.Math.Min(G.dressing_Id.Length, shown_Dressing.Length));
+                shown_State = G.state;
+                figure.dressing_Id = G.dressing_Id;
+                figure.Enter(Term_State(Mag, G.state) ? G.state : Mag.character.state._id.idle.standard);
+            }
+            figure.position = G.phy.position.world;
+            MyBehaviour.ScaleSetX(figure.image.root, G.phy.direction == MyBehaviour.left ? -1f : 1f);
+            figure.Frame();
+            string name = G.account.user_Name.Length > 0 ? G.account.user_Name : G.name;
+            if (!ReferenceEquals(name, shown_Name))
+            {
+                shown_Name = name;
+                MyBehaviour.Label_Text(name_Label, MyBehaviour.String_Language_Fix(name));
+            }
+        }
+
+        static bool Term_State(Manager Mag, int State) => State >= 0 && State < Mag.character._states.Length && Mag.character._states[State] != null;
+
+        bool Same_Dressing(int[] D)
+        {
+            for (int i = 0; i < shown_Dressing.Length && i < D.Length; i++) if (D[i] != shown_Dressing[i]) return false;
+            return true;
+        }
+
+        void Build(Manager Mag, Guest__Main G, SceneObject Parent)
+        {
+            root = new SceneObject("Guest " + G.name);
+            if (Parent != null) root.SetParent(Parent, false);
+            var pivot = Scene__Parts.Node(root, "Image_Pivot");
+            for (int i = 0; i < shown_Dressing.Length; i++) shown_Dressing[i] = -2;
+            figure = Player__Figure.Build(Mag, pivot, G.band, G.dressing_Id);
+            G.image = figure.image;
+            var tag = Scene__Parts.Node(root, "Name", 0f, name_Height);
+            name_Label = tag.AddComponent<Label>();
+            name_Label.font = FontKind.Dynamic;
+            name_Label.fontSize = 8;
+            name_Label.overflowMethod = LabelOverflow.ResizeFreely;
+            MyBehaviour.Label_Depth(name_Label, _Sprite.depth.player_Name);
+        }
+
+        /// <summary>The guest left: its drawing goes with it.</summary>
+        public void Destroy(Guest__Main G)
+        {
+            if (root != null && root.IsAlive) SceneObject.Destroy(root);
+            root = null;
+            figure = null;
+            name_Label = null;
+            if (G != null) G.image = null;
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The room page of the host and client menus: the room's name, public or private (a private room shows its
+    /// password so the players inside can pass it on) and how many players are in it. It is filled once when it
+    /// opens; someone joining meanwhile is counted at the next opening.
+    /// </summary>
+    public sealed partial class Network__Multiplayer__Room : MyBehaviour
+    {
+        public Manager mag;
+        public Network__Multiplayer multi;
+        public Network__Multiplayer__Server server;
+        public Network__Multiplayer__Client client;
+        public Template prefab;
+        public SceneObject obj;
+        public Network__Multiplayer__Room__Prefab cls;
+        /// <summary>Written by the lobby when a room is made or picked; the password stays empty for a public room.</summary>
+        public int type;
+        public string password = "";
+        public readonly _Layout _layout = new _Layout();
+
+        public sealed class _Layout { public readonly float position_Y_Offset = 16f; }
+
+        /// <summary>The inline colours of the type row: the caption in black, its detail in light brown.</summary>
+        public const string colour_Word = "[000000]", colour_Detail = "[cea972]", colour_End = "[-]";
+
+        UI__Menu Menu => mag.ui.menu;
+        Network__Single__Multiplayer__World__Create__Configure Configure => mag.network.create_Configure;
+
+        public void _Start()
+        {
+            Menu.Page__Leave_Play(_State.network.multiplayer.common.menu.room);
+            Instantiate();
+            Menu.Page__Frame(Menu._id.multiplayer.room, _text.title, false);
+            Refresh();
+            mag.sound.Tap();
+        }
+
+        public void Instantiate()
+        {
+            if (prefab == null)
+            {
+                Log.Warning("The room page has no panel to show.");
+                return;
+            }
+            if (!Menu.Term__Instantiate(ref obj, prefab, "Room")) return;
+            cls = obj.GetComponent<Network__Multiplayer__Room__Prefab>();
+            cls.Init();
+        }
+
+        public void Refresh()
+        {
+            var c = cls;
+            if (c == null) return;
+            int setting = _Language.font_Type.setting;
+            bool world = multi.Term_Multiplay_World();
+            Active(c.room_Name_Obj, world);
+            Active(c.type_Obj, world);
+            if (world)
+            {
+                var t = Configure._type._text;
+                Language_Set(c.room_Name_Title_Text_Objs, c.room_Name_Title_Text_Labels, Configure._room_Name._text.room_Name, setting);
+                Label_Text(c.room_Name_Content_Label, Global.multiplayer.world.play.room_Name);
+                Language_Set(c.type_Title_Text_Objs, c.type_Title_Text_Labels, t.type, setting);
+                Language_Active(c.type_Content_Text_Objs, c.type_Content_Text_Labels, setting);
+                Label_Text(c.type_Content_Text_Labels[Term_Voice_English() ? bitmap : dynamic], Type_Text());
+            }
+            Language_Set(c.player_Number_Title_Text_Objs, c.player_Number_Title_Text_Labels, _text.player_Numbers, setting);
+            Language_Set(c.player_Number_Content_Text_Objs, c.player_Number_Content_Text_Labels,
+                world ? (mag.guest.guests.Count + 1).ToString(System.Globalization.CultureInfo.InvariantCulture) : "", _Language.font_Type.bitmap);
+            PosSetY(c.player_Number_Obj, world ? -_layout.position_Y_Offset : 0f);
+        }
+
+        /// <summary>"PUBLIC (ANYONE CAN JOIN)" or "PRIVATE PW…PW", the two parts swapped for right-to-left reading.</summary>
+        public string Type_Text()
+        {
+            var t = Configure._type._text;
+            bool is_Public = type == Global.multiplayer.world.create.room._type._public;
+            string word = colour_Word + String_Language_Fix(is_Public ? t._public : t._private) + colour_End;
+            string detail = is_Public
+                ? colour_Detail + String_Language_Fix(t.anyone) + colour_End
+                : colour_Detail + String_Language_Fix(t.password_1) + password + t.password_2 + colour_End;
+            return layout_Direction() == 1 ? word + str_Spacebar + detail : detail + str_Spacebar + word;
+        }
+
+        public void Back()
+        {
+            _Destory();
+            if (multi.Term_Server_Mode()) server.Menu(2);
+            else client.Menu();
+        }
+
+        public void Close()
+        {
+            _Destory();
+            Menu.Close(true);
+        }
+
+        public void _Destory() => UI__Menu.Page__Release(ref obj, ref cls);
+    }
+}

@@ -1,0 +1,43 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>The room page's three rows (name, type, player count), each a title, a colon and its content.</summary>
+    public sealed class Network__Multiplayer__Room__Prefab : MyBehaviour
+    {
+        public SceneObject[] title_Objs, colon_Objs, content_Objs;
+        public SceneObject room_Name_Obj, room_Name_Content_Obj;
+        public SceneObject[] room_Name_Title_Text_Objs;
+        public Label[] room_Name_Title_Text_Labels;
+        public Label room_Name_Content_Label;
+        public SceneObject type_Obj;
+        public SceneObject[] type_Title_Text_Objs, type_Content_Text_Objs;
+        public Label[] type_Title_Text_Labels, type_Content_Text_Labels;
+        public SceneObject player_Number_Obj;
+        public SceneObject[] player_Number_Title_Text_Objs, player_Number_Content_Text_Objs;
+        public Label[] player_Number_Title_Text_Labels, player_Number_Content_Text_Labels;
+        public readonly _Layout _layout = new _Layout();
+
+        public sealed class _Layout
+        {
+            public readonly Position_X position_X = new Position_X();
+            public sealed class Position_X { public readonly float title = -75f, colon = -22.5f, content = -16f; }
+        }
+
+        /// <summary>Columns mirrored for right-to-left languages; every label starts where reading starts.</summary>
+        public void Init()
+        {
+            int d = Global.layout.direction;
+            var x = _layout.position_X;
+            foreach (var o in title_Objs) PosSetX(o, x.title * d);
+            foreach (var o in colon_Objs) PosSetX(o, x.colon * d);
+            foreach (var o in content_Objs) PosSetX(o, x.content * d);
+            Labels_Language_Pivot(room_Name_Title_Text_Objs, room_Name_Title_Text_Labels, left, 0f);
+            Label_Language_Pivot(room_Name_Content_Label, left);
+            Labels_Language_Pivot(type_Title_Text_Objs, type_Title_Text_Labels, left, 0f);
+            Labels_Language_Pivot(type_Content_Text_Objs, type_Content_Text_Labels, left, 0f);
+            Labels_Language_Pivot(player_Number_Title_Text_Objs, player_Number_Title_Text_Labels, left, 0f);
+            Labels_Language_Pivot(player_Number_Content_Text_Objs, player_Number_Content_Text_Labels, left, 0f);
+        }
+    }
+}

@@ -1,0 +1,86 @@
+using Engine;
+using Xunit;
+using Zuno.Tests.player;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>A guest drawn: its figure near the view, its name, facing and pose as the room sends them, and gone when it leaves.</summary>
+    public class GuestSpriteTests : PhysicsFixture
+    {
+        const string air = "..............................";
+        const string floor = "##############################";
+
+        Network__Multiplayer__World__Method M => mag.multi.world.method;
+
+        void Ground()
+        {
+            Play();
+            World(100, air, air, air, floor);
+            Idle_At(4, 2);
+            Frames(1);
+        }
+
+        [Fact]
+        public void A_guest_near_the_view_is_drawn_named_and_faced_as_sent_and_goes_when_it_leaves()
+        {
+            Ground();
+            var g = Guest_At("22", 8, 2, Id.idle.standard, 8f, MyBehaviour.right);
+            g.account.user_Name = "Mia";
+            Frames(1);
+            var s = g.sprite;
+            Assert.NotNull(s.figure);
+            Assert.True(s.root.activeSelf);
+            Assert.Equal("Mia", s.name_Label.text);
+            Assert.Same(s.figure.image, g.image);
+            Assert.Equal(1f, s.figure.image.root.transform.localScale.x);
+
+            // The room turns it left and sets it running: the figure follows on the next frame.
+            Room.Deliver(mag, "22", M.common.guest.direction, MyBehaviour.left.ToString());
+            Room.Deliver(mag, "22", M.common.guest.state, Id.run.standard.ToString());
+            Frames(1);
+            Assert.Equal((-1f, Id.run.standard), (s.figure.image.root.transform.localScale.x, s.figure.state));
+
+            var root = s.root;
+            mag.guest.Remove("22");
+            Assert.False(root.IsAlive);
+            Assert.Null(g.image);
+        }
+
+        [Theory]
+        [InlineData(1, true)]
+        [InlineData(3, false)]
+        public void A_guest_is_placed_within_the_view_and_one_tile_beyond_and_hidden_further_out(int Tiles_Out, bool Shown)
+        {
+            Ground();
+            var cam = mag.camera;
+            var g = Guest_At("22", 4, 2, Id.idle.standard);
+            Frames(1);
+            Assert.True(g.sprite.root.activeSelf);
+            // Just outside the view's edge, by whole tiles.
+            float half = cam.orthographic_Size * 0.5f * _Screen.width;
+            var p = mag.player.phy.position.world;
+            g.phy.position.world = new Vector2(p.x + half + (Tiles_Out - 0.5f) * Px, p.y);
+            int before = g.sprite.updates;
+            Frames(1);
+            Assert.Equal(Shown, g.sprite.root.activeSelf);
+            Assert.Equal(Shown, g.sprite.updates > before);
+        }
+
+        [Fact]
+        public void A_dressing_change_repaints_the_figure_and_a_state_of_no_catalogue_shows_the_idle_pose()
+        {
+            Ground();
+            var g = Guest_At("22", 6, 2, Id.idle.standard);
+            Frames(1);
+            var t = _Dressing._type;
+            int hat = g.dressing_Id[t.hat];
+            int other = hat == 1 ? 2 : 1;
+            Assert.True(mag.guest.Dressing_Set_Receive("22", t.hat, other));
+            Frames(1);
+            Assert.Equal(other, g.sprite.figure.dressing_Id[t.hat]);
+            g.state = 100000;
+            Frames(1);
+            Assert.Equal(Id.idle.standard, g.sprite.figure.state);
+        }
+    }
+}

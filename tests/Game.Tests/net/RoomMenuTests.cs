@@ -1,0 +1,112 @@
+using Engine;
+using Xunit;
+using Zuno.Tests.ui;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>The room page of the room menus, and the host's setting page with its building permission.</summary>
+    public class RoomMenuTests : UiFixture
+    {
+        Network__Multiplayer Multi => mag.multi;
+        Network__Multiplayer__Room Page => mag.multi.room;
+        Network__Single__Multiplayer__World__Create__Configure._Type._Text T => mag.network.create_Configure._type._text;
+
+        string Type_Label(bool English) => Page.cls.type_Content_Text_Labels[English ? MyBehaviour.bitmap : MyBehaviour.dynamic].text;
+
+        [Fact]
+        public void The_host_alone_counts_one_player_and_with_three_guests_four_and_back_returns_to_page_2()
+        {
+            Play();
+            Room.In(mag, "1", "1");
+            Global.multiplayer.world.play.room_Name = "Zoe's World";
+            Page._Start();
+            var c = Page.cls;
+            Assert.Equal(_State.network.multiplayer.common.menu.room, mag.main.state);
+            Assert.Equal(("1", "Zoe's World", true, -16f), (c.player_Number_Content_Text_Labels[MyBehaviour.bitmap].text, c.room_Name_Content_Label.text,
+                c.type_Obj.activeSelf, c.player_Number_Obj.transform.localPosition.y));
+            Page.Back();
+            Assert.Null(Page.obj);
+            Assert.Equal((_State.network.multiplayer.server.menu, 2), (mag.main.state, Multi.server._menu.page));
+
+            Room.In(mag, "1", "1", "2", "3", "4");
+            Page._Start();
+            Assert.Equal("4", Page.cls.player_Number_Content_Text_Labels[MyBehaviour.bitmap].text);
+            Page.Close();
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            Assert.Null(Page.obj);
+        }
+
+        [Fact]
+        public void A_client_goes_back_to_its_menu_and_outside_a_room_the_page_shows_only_an_empty_count()
+        {
+            Play();
+            Room.In(mag, "2", "1");
+            Page._Start();
+            Page.Back();
+            Assert.Equal((_State.network.multiplayer.client.menu, 1), (mag.main.state, Multi.client._menu.page));
+
+            Room.Single(mag);
+            Multi.__network.type = Multi.__network._type.beside;
+            Page._Start();
+            var c = Page.cls;
+            Assert.False(c.room_Name_Obj.activeSelf || c.type_Obj.activeSelf);
+            Assert.Equal(("", 0f), (c.player_Number_Content_Text_Labels[MyBehaviour.bitmap].text, c.player_Number_Obj.transform.localPosition.y));
+        }
+
+        [Theory]
+        [InlineData(true, "", "english", "[000000]PUBLIC[-] [cea972](ANYONE CAN JOIN)[-]")]
+        [InlineData(false, "4321", "english", "[000000]PRIVATE[-] [cea972]PW4321PW[-]")]
+        public void The_type_row_shows_the_caption_then_its_detail(bool Is_Public, string Password, string Language_, string Expected)
+        {
+            Play();
+            Language(Language_Id(Language_));
+            Room.In(mag, "1", "1");
+            var types = Global.multiplayer.world.create.room._type;
+            Page.type = Is_Public ? types._public : types._private;
+            Page.password = Password;
+            Page._Start();
+            Assert.Equal(Expected, Type_Label(true));
+        }
+
+        [Fact]
+        public void In_a_right_to_left_language_the_detail_comes_first_with_the_password_unshaped_on_the_dynamic_label()
+        {
+            Play();
+            Language(_Language.type.arabic.id);
+            Room.In(mag, "1", "1");
+            Page.type = Global.multiplayer.world.create.room._type._private;
+            Page.password = "abc";
+            Page._Start();
+            string detail = "[cea972]" + MyBehaviour.String_Language_Fix(T.password_1) + "abc" + T.password_2 + "[-]";
+            string word = "[000000]" + MyBehaviour.String_Language_Fix(T._private) + "[-]";
+            Assert.Equal(detail + " " + word, Type_Label(false));
+            Assert.True(Page.cls.type_Content_Text_Objs[MyBehaviour.dynamic].activeSelf);
+            // Columns mirror: the titles start on the right.
+            Assert.Equal(75f, Page.cls.title_Objs[0].transform.localPosition.x);
+        }
+
+        [Fact]
+        public void The_setting_toggle_flips_and_keeps_the_permission_and_OK_returns_to_page_2_without_the_panel()
+        {
+            Play();
+            Room.In(mag, "1", "1", "2");
+            bool before = Multi._setting.allow_Build;
+            Multi.server.Setting();
+            var c = Multi.setting_Cls;
+            Assert.NotNull(c);
+            Assert.Equal(before ? "UI_Menu_Toggle_On" : "UI_Menu_Toggle_Off", c.toggle_Sprite.spriteName);
+            Assert.Equal(mag.network._text.multiplayer.setting.rule, c.text_Labels[MyBehaviour.bitmap].text);
+            Multi.Setting__Input__Allow_Toggle();
+            Assert.Equal((!before, !before), (Multi._setting.allow_Build, Global.multiplayer.setting.allow_Build));
+            Assert.Equal(!before ? 1 : 0, SettingsStore.GetInt("Multiplay_Allow_Build", -1));
+            Assert.Equal(!before ? "UI_Menu_Toggle_On" : "UI_Menu_Toggle_Off", c.toggle_Sprite.spriteName);
+            // Opening twice keeps one panel.
+            var obj = Multi.setting_Obj;
+            Multi.server.Setting();
+            Assert.Same(obj, Multi.setting_Obj);
+            Multi.server.Input_Setting_OK();
+            Assert.Null(Multi.setting_Obj);
+            Assert.Equal((_State.network.multiplayer.server.menu, 2), (mag.main.state, Multi.server._menu.page));
+        }
+    }
+}
