@@ -149,6 +149,10 @@ namespace Zuno
             gp.table_Game.voice = gp.table_Game_Voice;
             gp.free_Candy = g.AddComponent<UI__Gameplay__Free_Candy>();
             gp.playback = g.AddComponent<UI__Gameplay__Playback>();
+            gp.instrument = g.AddComponent<UI__Gameplay__Instrument>();
+            gp.instrument.mag = mag;
+            gp.instrument.gp = gp;
+            gp.piano = g.AddComponent<UI__Gameplay__Piano>();
             gp.vibraphone = g.AddComponent<UI__Gameplay__Vibraphone>();
             gp.drum_Kit = g.AddComponent<UI__Gameplay__Drum_Kit>();
             gp.trumpet = g.AddComponent<UI__Gameplay__Trumpet>();
@@ -169,6 +173,7 @@ namespace Zuno
             Scene__UI__Calendar.Build(mag, gp);
             Scene__UI__Compass.Build(mag, gp);
             Scene__UI__Connect_Four.Build(mag, gp);
+            Scene__UI__Piano.Build(mag, gp);
         }
 
         // ---- the curtain ----

@@ -30,7 +30,8 @@ namespace Zuno
         public UI__Gameplay__Compass compass;
         public UI__Gameplay__Calculator calculator;
         public UI__Gameplay__Eye_Test_Paper eye_Test_Paper;
-        public UI__Gameplay__Piano piano = new UI__Gameplay__Piano();
+        public UI__Gameplay__Instrument instrument;
+        public UI__Gameplay__Piano piano;
         public UI__Gameplay__Vibraphone vibraphone;
         public UI__Gameplay__Drum_Kit drum_Kit;
         public UI__Gameplay__Trumpet trumpet;
@@ -231,6 +232,8 @@ namespace Zuno
             compass.Init();
             table_Game.Init();
             connect_Four.Init();
+            instrument?.Init();
+            piano?.Init();
             Roots__Init();
         }
 

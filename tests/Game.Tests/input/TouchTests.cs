@@ -107,34 +107,32 @@ namespace Zuno.Tests.input
         }
 
         [Fact]
-        public void On_the_piano_a_black_key_wins_over_the_white_key_it_overlaps_when_pressed_and_when_held()
+        public void On_the_piano_a_black_key_wins_over_the_white_keys_it_overlaps_when_pressed_and_when_held()
         {
             var piano = g.gp.piano;
-            var white = g.Button("White", 0f, 10f, 600, true, 20f);
-            var black = g.Button("Black", 0f, 10f, 500);
-            piano.key_White_Objs = new[] { Input_Game.Obj("W0"), white };
-            piano.key_Black_Objs = new[] { black };
-            piano.active = true;
+            piano._Start();
             try
             {
-                g.Finger(0, g.Screen_Of(black));
+                var c = piano.cls;
+                // The black key c sharp lies over the top of the white keys c and d.
+                g.Finger(0, g.Screen_Of(c.key_Black_Objs[0]));
                 g.Frames(1);
-                Assert.Equal("UI__Gameplay__Piano.Input_Key_Black_Began(0)", Input_Game.Calls);
+                Assert.Equal("UI_Gameplay_Piano_Key_Black_Down", c.key_Black_Sprites[0].spriteName);
+                Assert.Equal((0f, 0f), (c.key_White_Sprite_Objs[0].transform.localPosition.y, c.key_White_Sprite_Objs[1].transform.localPosition.y));
                 g.Frames(1);
-                Assert.Equal(0, piano.key_Held);
-                // Beside the black key, the white one.
-                g.Finger(0, g.UI_Point(8f, 10f));
+                Assert.Equal("UI_Gameplay_Piano_Key_Black_Down", c.key_Black_Sprites[0].spriteName);
+                // Down on the white key d, below the black keys.
+                var d = c.key_White_Objs[1].transform.position;
+                g.Finger(0, g.UI_Point(d.x, d.y - 18f));
                 g.Frames(1);
-                Assert.Equal(101, piano.key_Held);
-                Assert.True(piano.frame_Starts > 0 && piano.frame_Ends == piano.frame_Starts);
+                Assert.Equal("UI_Gameplay_Piano_Key_Black_Up", c.key_Black_Sprites[0].spriteName);
+                Assert.Equal(-3f, c.key_White_Sprite_Objs[1].transform.localPosition.y);
             }
             finally
             {
                 g.Up(0);
                 g.Frames(1);
-                piano.active = false;
-                SceneObject.Destroy(white);
-                SceneObject.Destroy(black);
+                piano.Close();
             }
         }
 

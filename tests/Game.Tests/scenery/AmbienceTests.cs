@@ -256,7 +256,8 @@ namespace Zuno.Tests.scenery
             S.Thunder();
             Assert.Equal(0.3f, Volume(Se.thunder), 4);
             mag.main.State__Set(_State.gameplay.active);
-            mag.ui.gameplay.piano = new UI__Gameplay__Piano { active = true, sound = false };
+            mag.ui.gameplay.piano.active = true;
+            mag.ui.gameplay.instrument._setting.sound = false;
             int n = Sounds.Starts("audio_Se_Thunder");
             S.Thunder();
             Assert.Equal(n, Sounds.Starts("audio_Se_Thunder"));

@@ -31,7 +31,7 @@ namespace Zuno.Tests.scenery
         {
             var p = mag.ui.gameplay.piano;
             p.active = true;
-            p.sound = Sound;
+            mag.ui.gameplay.instrument._setting.sound = Sound;
             mag.ui.gameplay.Instrument__Sound__Check(Sound);
         }
 
