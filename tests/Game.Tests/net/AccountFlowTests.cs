@@ -212,8 +212,9 @@ namespace Zuno.Tests.net
             // Two "we are friends" notes (one unread each) and ann's three messages.
             Assert.Equal(4 + 1, mag.account._check__Message.prompt);
             var chat = File.ReadAllText(local.Path__Message(ann)).TrimStart('\uFEFF').Split('\u00A4');
-            Assert.Equal(new[] { "one", "two", "three" }, chat.Take(3).Select(r => r.Split('\u00A6')[2]).ToArray());
-            Assert.Equal("System", chat[3].Split('\u00A6')[0]);
+            // The friendship note may land before or after ann's messages, as the two polls end; ann's keep their order.
+            Assert.Equal(new[] { "one", "two", "three" }, chat.Where(r => r.Split('\u00A6')[0] != "System").Select(r => r.Split('\u00A6')[2]).ToArray());
+            Assert.Single(chat, r => r.Split('\u00A6')[0] == "System");
             // A second poll brings nothing twice.
             mag.account.Check__Message__Start();
             Until(() => mag.network._routine._update.check.message.IsDone, "the second poll ends");
