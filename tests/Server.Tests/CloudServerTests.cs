@@ -130,13 +130,20 @@ namespace Zuno.Tests
             Assert.Equal("Success", Archive(s, World()));
         }
 
-        [Fact]
-        public void An_oversized_file_is_refused()
+        // Just over the picture's own cap the server reads the body and answers; far over the request limit it may cut
+        // the connection while the client is still sending, which the game reports as a failed upload all the same.
+        [Theory]
+        [InlineData(2 * 1024 * 1024 + 1024)]
+        [InlineData(3 * 1024 * 1024)]
+        public void An_oversized_file_is_refused(int Bytes)
         {
             var s = Reserve("big");
-            var big = new byte[3 * 1024 * 1024];
+            var big = new byte[Bytes];
             Png().CopyTo(big, 0);
-            Assert.NotEqual("Success", Screenshot(s, big));
+            string reply;
+            try { reply = Screenshot(s, big); }
+            catch (Exception e) when (Bytes > 2 * 1024 * 1024 + 64 * 1024 && e.GetBaseException() is System.Net.Http.HttpRequestException or IOException or System.Net.Sockets.SocketException) { reply = "cut"; }
+            Assert.NotEqual("Success", reply);
         }
     }
 }
