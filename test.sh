@@ -11,6 +11,10 @@ ensure_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 
 # Release: the game's code optimised takes about a third off a test that boots the world; no code differs between them.
 config=Release
+# One full run at a time on a machine: every game test process holds a booted game, so two runs side by side run out
+# of memory. A second run waits here for the first.
+exec 9>"${TMPDIR:-/tmp}/zuno-test.lock"
+flock -n 9 || { echo "Another test run is going on this machine; waiting for it to finish."; flock 9; }
 start=$SECONDS
 dotnet build ZunoZuno.slnx -c "$config" -nologo -v quiet
 
