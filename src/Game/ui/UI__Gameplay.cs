@@ -232,6 +232,7 @@ namespace Zuno
             compass.Init();
             table_Game.Init();
             connect_Four.Init();
+            penguin_Trap.Init();
             instrument?.Init();
             piano?.Init();
             Roots__Init();
