@@ -11,7 +11,8 @@ namespace Window.Probe
     /// Connect four in the real window: a blue table beside the player opens with the action key, a child drags red
     /// pieces from the left pile into four columns until the bottom row flashes, a yellow piece is held over a column,
     /// the reset button is tapped twice and the board empties, and the close button brings the HUD back; then a penguin
-    /// trap at a table further on opens, cubes are knocked out until the penguin falls, and the wheel spins. Each step
+    /// trap at a table further on opens, cubes are knocked out until the penguin falls, and the wheel spins;
+    /// and a crocodile dentist's teeth are pressed until it bites, and a tap opens it again. Each step
     /// logs one "probe:" line and leaves tables-NN-step.png in the working folder.
     /// </summary>
     public static class Tables
@@ -41,6 +42,7 @@ namespace Window.Probe
 
             UI__Gameplay__Connect_Four four => mag.ui.gameplay.connect_Four;
             UI__Gameplay__Penguin_Trap trap => mag.ui.gameplay.penguin_Trap;
+            UI__Gameplay__Crocodile_Dentist croc => mag.ui.gameplay.crocodile_Dentist;
             static bool Shown(SceneObject O) => O != null && O.activeInHierarchy;
 
             (int x, int y) Window_At(Vector2 Panel)
@@ -157,6 +159,30 @@ namespace Window.Probe
                 Tap_At(UI_Camera.WorldToScreenPoint(trap.button__Close__Root.transform.position));
                 yield return Until(() => mag.main.state == _State.gameplay.active, 30);
                 Check("penguin-trap-closes", met && trap.obj == null, "state=" + mag.main.state);
+
+                // The crocodile dentist: teeth pressed one by one until the crocodile bites.
+                yield return Stand_At(C + 6, G);
+                Put(C + 7, G, _Tile.id.shop.table_Game.crocodile_Dentist);
+                yield return Frames(2);
+                yield return Tap_Key(Key.X);
+                yield return Until(() => croc.cls != null && croc.state == croc.__state._id.open, 120);
+                Check("crocodile-opens", met, "state=" + croc.state);
+                yield return Shot("crocodile-opens");
+                for (int i = 0; i < 13 && croc.state == croc.__state._id.open; i++)
+                {
+                    Tap_At(UI_Camera.WorldToScreenPoint(croc.crocodile__Tooth__Roots[i].transform.position));
+                    yield return Frames(6);
+                    if (i == 1 && croc.state == croc.__state._id.open) yield return Shot("teeth-pressed", 0);
+                }
+                Check("crocodile-bites", croc.state == croc.__state._id.to_Close || croc.state == croc.__state._id.close, "state=" + croc.state);
+                yield return Shot("crocodile-bites", 0);
+                yield return Until(() => croc.state == croc.__state._id.close, 60);
+                Tap_At(UI_Camera.WorldToScreenPoint(croc.crocodile__Root.transform.position));
+                yield return Until(() => croc.state == croc.__state._id.open, 90);
+                Check("crocodile-opens-again", met, "state=" + croc.state);
+                Tap_At(UI_Camera.WorldToScreenPoint(croc.button__Close__Root.transform.position));
+                yield return Until(() => mag.main.state == _State.gameplay.active, 30);
+                Check("crocodile-closes", met && croc.obj == null, "state=" + mag.main.state);
                 Log.Info("probe: done");
             }
         }

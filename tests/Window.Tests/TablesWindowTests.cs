@@ -15,13 +15,14 @@ namespace Window.Tests
         {
             "connect-four-opens", "piece-held-over-column", "bottom-row-flashes", "yellow-on-red", "reset-armed", "board-empty", "connect-four-closes",
             "penguin-trap-opens", "cubes-knocked", "penguin-falls", "penguin-gone", "wheel-spins", "penguin-trap-closes",
+            "crocodile-opens", "crocodile-bites", "crocodile-opens-again", "crocodile-closes",
         };
 
         readonly ITestOutputHelper output;
         public TablesWindowTests(ITestOutputHelper output) { this.output = output; }
 
         [Fact]
-        public void A_child_drops_connect_four_pieces_until_a_line_flashes_and_knocks_out_ice_until_the_penguin_falls()
+        public void A_child_drops_connect_four_pieces_until_a_line_flashes__knocks_out_ice_until_the_penguin_falls_and_presses_teeth_until_the_crocodile_bites()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             CourseRun.Check(output, "tables", 1500, Steps);

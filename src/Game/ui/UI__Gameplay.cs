@@ -233,6 +233,7 @@ namespace Zuno
             table_Game.Init();
             connect_Four.Init();
             penguin_Trap.Init();
+            crocodile_Dentist.Init();
             instrument?.Init();
             piano?.Init();
             Roots__Init();

@@ -215,18 +215,11 @@ namespace Zuno
             _wheel.active = false;
             _penguin._end.main.active = false;
             _penguin._end.shadow.active = false;
-            _Destory();
-            table_Game.Close();
+            foreach (var c in ice_Cubes) c.colliders = null;
+            cls = null;
+            table_Game.Close(ref obj);
         }
 
-        void _Destory()
-        {
-            foreach (var c in ice_Cubes) c.colliders = null;
-            if (obj == null) return;
-            cls = null;
-            SceneObject.Destroy(obj);
-            obj = null;
-        }
 
         // ---- per frame ----
 
