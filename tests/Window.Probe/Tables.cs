@@ -10,7 +10,9 @@ namespace Window.Probe
     /// <summary>
     /// Connect four in the real window: a blue table beside the player opens with the action key, a child drags red
     /// pieces from the left pile into four columns until the bottom row flashes, a yellow piece is held over a column,
-    /// the reset button is tapped twice and the board empties, and the close button brings the HUD back. Each step
+    /// the reset button is tapped twice and the board empties, and the close button brings the HUD back; then a penguin
+    /// trap at a table further on opens, cubes are knocked out until the penguin falls, and the wheel spins;
+    /// and a crocodile dentist's teeth are pressed until it bites, and a tap opens it again. Each step
     /// logs one "probe:" line and leaves tables-NN-step.png in the working folder.
     /// </summary>
     public static class Tables
@@ -39,6 +41,9 @@ namespace Window.Probe
             }
 
             UI__Gameplay__Connect_Four four => mag.ui.gameplay.connect_Four;
+            UI__Gameplay__Penguin_Trap trap => mag.ui.gameplay.penguin_Trap;
+            UI__Gameplay__Crocodile_Dentist croc => mag.ui.gameplay.crocodile_Dentist;
+            static bool Shown(SceneObject O) => O != null && O.activeInHierarchy;
 
             (int x, int y) Window_At(Vector2 Panel)
             {
@@ -115,6 +120,69 @@ namespace Window.Probe
                 yield return Until(() => mag.main.state == _State.gameplay.active, 30);
                 Check("connect-four-closes", met && four.obj == null && mag.ui.gameplay.main_Root.activeInHierarchy, "state=" + mag.main.state);
                 yield return Shot("connect-four-closes");
+
+                // The penguin trap at a table further on: the board comes in and the penguin drops onto it.
+                yield return Stand_At(C + 3, G);
+                Put(C + 4, G, _Tile.id.shop.table_Game.penguin_Trap);
+                yield return Frames(2);
+                yield return Tap_Key(Key.X);
+                yield return Until(() => mag.main.state == _State.gameplay.penguin_Trap, 30);
+                yield return Until(() => trap.cls != null && trap.state == trap.__state._id.stay, 150);
+                Check("penguin-trap-opens", met && Shown(trap.cls.penguin__Main__Root), "state=" + trap.state);
+                yield return Shot("penguin-trap-opens");
+
+                // A child knocks the cubes round the middle, holding each until it is charged, until the penguin falls.
+                int[] order = { 13, 10, 14, 22, 23, 26, 17, 19, 18 };
+                int k = 0;
+                for (int n = 0; n < 40 && trap.state == trap.__state._id.stay; n++)
+                {
+                    while (k < order.Length - 1 && !trap.ice_Cubes[order[k]].exist) k++;
+                    var (x, y) = Button_At(trap.cls.ice_Cubes[order[k]].colliders[0]);
+                    int f = Time.frameCount + 2;
+                    host.Options.Drags.Add(new ScriptedDrag { X1 = x, Y1 = y, X2 = x, Y2 = y, From = f, To = f + 14 });
+                    yield return Frames(20);
+                    if (n != 2) continue;
+                    int gone = 0;
+                    foreach (var c in trap.ice_Cubes) if (!c.exist) gone++;
+                    Check("cubes-knocked", gone > 0, "gone=" + gone);
+                    yield return Shot("cubes-knocked", 0);
+                }
+                Check("penguin-falls", trap.state == trap.__state._id.end && !trap.ice_Cubes[18].exist, "state=" + trap.state);
+                yield return Shot("penguin-falls", 50);
+                yield return Frames(120);
+                Check("penguin-gone", !Shown(trap.cls.penguin__Main__Root), "");
+                yield return Shot("penguin-gone", 0);
+                Tap_At(UI_Camera.WorldToScreenPoint(trap.wheel__Root.transform.position));
+                yield return Frames(12);
+                Check("wheel-spins", trap._wheel.active, "angle=" + trap._wheel.angle.ToString(ci));
+                yield return Shot("wheel-spins", 0);
+                Tap_At(UI_Camera.WorldToScreenPoint(trap.button__Close__Root.transform.position));
+                yield return Until(() => mag.main.state == _State.gameplay.active, 30);
+                Check("penguin-trap-closes", met && trap.obj == null, "state=" + mag.main.state);
+
+                // The crocodile dentist: teeth pressed one by one until the crocodile bites.
+                yield return Stand_At(C + 6, G);
+                Put(C + 7, G, _Tile.id.shop.table_Game.crocodile_Dentist);
+                yield return Frames(2);
+                yield return Tap_Key(Key.X);
+                yield return Until(() => croc.cls != null && croc.state == croc.__state._id.open, 120);
+                Check("crocodile-opens", met, "state=" + croc.state);
+                yield return Shot("crocodile-opens");
+                for (int i = 0; i < 13 && croc.state == croc.__state._id.open; i++)
+                {
+                    Tap_At(UI_Camera.WorldToScreenPoint(croc.crocodile__Tooth__Roots[i].transform.position));
+                    yield return Frames(6);
+                    if (i == 1 && croc.state == croc.__state._id.open) yield return Shot("teeth-pressed", 0);
+                }
+                Check("crocodile-bites", croc.state == croc.__state._id.to_Close || croc.state == croc.__state._id.close, "state=" + croc.state);
+                yield return Shot("crocodile-bites", 0);
+                yield return Until(() => croc.state == croc.__state._id.close, 60);
+                Tap_At(UI_Camera.WorldToScreenPoint(croc.crocodile__Root.transform.position));
+                yield return Until(() => croc.state == croc.__state._id.open, 90);
+                Check("crocodile-opens-again", met, "state=" + croc.state);
+                Tap_At(UI_Camera.WorldToScreenPoint(croc.button__Close__Root.transform.position));
+                yield return Until(() => mag.main.state == _State.gameplay.active, 30);
+                Check("crocodile-closes", met && croc.obj == null, "state=" + mag.main.state);
                 Log.Info("probe: done");
             }
         }

@@ -14,13 +14,15 @@ namespace Window.Tests
         static readonly string[] Steps =
         {
             "connect-four-opens", "piece-held-over-column", "bottom-row-flashes", "yellow-on-red", "reset-armed", "board-empty", "connect-four-closes",
+            "penguin-trap-opens", "cubes-knocked", "penguin-falls", "penguin-gone", "wheel-spins", "penguin-trap-closes",
+            "crocodile-opens", "crocodile-bites", "crocodile-opens-again", "crocodile-closes",
         };
 
         readonly ITestOutputHelper output;
         public TablesWindowTests(ITestOutputHelper output) { this.output = output; }
 
         [Fact]
-        public void A_child_drops_connect_four_pieces_until_a_line_flashes_then_resets_and_closes()
+        public void A_child_drops_connect_four_pieces_until_a_line_flashes__knocks_out_ice_until_the_penguin_falls_and_presses_teeth_until_the_crocodile_bites()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             CourseRun.Check(output, "tables", 1500, Steps);

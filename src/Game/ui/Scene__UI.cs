@@ -173,6 +173,8 @@ namespace Zuno
             Scene__UI__Calendar.Build(mag, gp);
             Scene__UI__Compass.Build(mag, gp);
             Scene__UI__Connect_Four.Build(mag, gp);
+            Scene__UI__Penguin_Trap.Build(mag, gp);
+            Scene__UI__Crocodile_Dentist.Build(mag, gp);
             Scene__UI__Piano.Build(mag, gp);
         }
 

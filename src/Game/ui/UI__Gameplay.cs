@@ -232,6 +232,8 @@ namespace Zuno
             compass.Init();
             table_Game.Init();
             connect_Four.Init();
+            penguin_Trap.Init();
+            crocodile_Dentist.Init();
             instrument?.Init();
             piano?.Init();
             Roots__Init();

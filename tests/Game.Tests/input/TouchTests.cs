@@ -309,13 +309,26 @@ namespace Zuno.Tests.input
         }
 
         [Fact]
-        public void The_open_penguin_trap_learns_at_frame_start_and_end_which_cubes_are_held()
+        public void A_finger_resting_on_a_penguin_trap_cube_keeps_its_hold_and_sliding_off_lets_go()
         {
             var gp = g.gp;
-            g.main.State__Set(_State.gameplay.penguin_Trap);
-            int starts = gp.penguin_Trap.frame_Starts, ends = gp.penguin_Trap.frame_Ends;
+            var trap = gp.penguin_Trap;
+            trap._Start(new Vector2(3, 4));
+            g.Frames(100);
+            Assert.Equal(trap.__state._id.stay, trap.state);
+            var cubes = trap.cls.ice_Cubes;
+            g.Finger(0, g.Screen_Of(cubes[0].colliders[0]));
             g.Frames(3);
-            Assert.Equal((starts + 3, ends + 3), (gp.penguin_Trap.frame_Starts, gp.penguin_Trap.frame_Ends));
+            Assert.True(trap._ice_Cube.input.active);
+            Assert.Equal(0, trap._ice_Cube.input.lock_Id);
+            // Onto the next cube: the held one is hit with its charge so far, and no new hold begins without a new touch.
+            g.Finger(0, g.Screen_Of(cubes[1].colliders[0]));
+            g.Frames(1);
+            Assert.False(trap._ice_Cube.input.active);
+            Assert.True(trap.ice_Cubes[0].hp < 1f);
+            g.Up(0);
+            g.Frames(1);
+            trap.Close();
         }
 
         [Fact]

@@ -97,10 +97,10 @@ namespace Zuno.Tests.player
             Assert.Equal(opened ? Id.idle.standard : Id.action.standard, ply.state);
             Assert.Equal(opened ? acts : acts + 1, mag.tutorial.control_Actions);
             Assert.Equal(Gadget == "calculator", mag.main.state == _State.gameplay.calculator && gp.calculator.cls != null);
-            Assert.Equal(Gadget == "crocodile dentist" ? (1, cell) : (0, Vector2.zero), (gp.crocodile_Dentist.starts, gp.crocodile_Dentist.start_Position));
-            Assert.Equal(Gadget == "penguin trap" ? (1, cell) : (0, Vector2.zero), (gp.penguin_Trap.starts, gp.penguin_Trap.start_Position));
-            Assert.Equal(Gadget == "connect four" ? (true, cell) : (false, Vector2.zero),
-                (mag.main.state == _State.gameplay.connect_Four && gp.connect_Four.cls != null, gp.table_Game.position));
+            Assert.Equal(Gadget == "crocodile dentist", mag.main.state == _State.gameplay.crocodile_Dentist && gp.crocodile_Dentist.cls != null);
+            Assert.Equal(Gadget == "penguin trap", mag.main.state == _State.gameplay.penguin_Trap && gp.penguin_Trap.cls != null);
+            Assert.Equal(Gadget == "connect four", mag.main.state == _State.gameplay.connect_Four && gp.connect_Four.cls != null);
+            Assert.Equal(Gadget is "connect four" or "penguin trap" or "crocodile dentist" ? cell : Vector2.zero, gp.table_Game.position);
         }
 
         void Reach_Up()

@@ -75,16 +75,24 @@ namespace Zuno
             c.anchor__Top__Root = Scene__Parts.Node(o, "Anchor Top");
             c.anchor__Right__Root = Scene__Parts.Node(c.anchor__Top__Root, "Anchor Right");
             c.top__Right__Pivot = Scene__Parts.Node(c.anchor__Right__Root, "Top Right");
-            var close = c.button__Close__Root = Scene__Parts.Node(c.top__Right__Pivot, "Close", 0, -12f);
-            Scene__UI.Sprite(close, "Sprite", "UI_Menu_Close", 16, 16, button);
-            Scene__UI.Collider(close, 22, 22);
-            var reset = c.button__Reset__Root = Scene__Parts.Node(c.top__Right__Pivot, "Reset", 0, -36f);
-            Scene__UI.Collider(reset, 24, 24);
-            c.button__Reset__Main__Sprite = Scene__UI.Sprite(reset, "Button", p + "Button_Reset_Button_Up", 19, 20, button);
-            c.button__Reset__Icon__Pivot = Scene__Parts.Node(reset, "Icon Pivot");
-            c.button__Reset__Icon__Obj = Scene__Parts.Node(c.button__Reset__Icon__Pivot, "Icon", 0, 1f);
-            Scene__UI.Sprite(c.button__Reset__Icon__Obj, "Sprite", p + "Button_Reset_Icon", 11, 11, button + 1);
+            Buttons(c.top__Right__Pivot, p, button, out c.button__Close__Root, out c.button__Reset__Root, out c.button__Reset__Main__Sprite,
+                out c.button__Reset__Icon__Pivot, out c.button__Reset__Icon__Obj);
             return o;
+        }
+
+        /// <summary>A table game's close button and, under it, its reset button with the round arrow, hung from the top-right pivot.</summary>
+        internal static void Buttons(SceneObject Pivot, string P, int Depth, out SceneObject Close, out SceneObject Reset, out Sprite Main,
+            out SceneObject Icon_Pivot, out SceneObject Icon_Obj)
+        {
+            Close = Scene__Parts.Node(Pivot, "Close", 0, -12f);
+            Scene__UI.Sprite(Close, "Sprite", "UI_Menu_Close", 16, 16, Depth);
+            Scene__UI.Collider(Close, 22, 22);
+            Reset = Scene__Parts.Node(Pivot, "Reset", 0, -36f);
+            Scene__UI.Collider(Reset, 24, 24);
+            Main = Scene__UI.Sprite(Reset, "Button", P + "Button_Reset_Button_Up", 19, 20, Depth);
+            Icon_Pivot = Scene__Parts.Node(Reset, "Icon Pivot");
+            Icon_Obj = Scene__Parts.Node(Icon_Pivot, "Icon", 0, 1f);
+            Scene__UI.Sprite(Icon_Obj, "Sprite", P + "Button_Reset_Icon", 11, 11, Depth + 1);
         }
 
         static Sprite[] Pile(UI__Gameplay__Connect_Four__Prefab C, SceneObject O, int Type, float X)

@@ -175,17 +175,10 @@ namespace Zuno
             Piece__Clear();
             slots_Flash.Clear();
             slots_Reset.Clear();
-            _Destory();
-            table_Game.Close();
+            cls = null;
+            table_Game.Close(ref obj);
         }
 
-        void _Destory()
-        {
-            if (obj == null) return;
-            cls = null;
-            SceneObject.Destroy(obj);
-            obj = null;
-        }
 
         // ---- board variants ----
 

@@ -69,6 +69,14 @@ namespace Zuno
             mag.ui.Color__Menu();
         }
 
+        /// <summary>A game's panel goes and the table closes: the panel object is destroyed when there is one.</summary>
+        public void Close(ref SceneObject Obj)
+        {
+            if (Obj != null) SceneObject.Destroy(Obj);
+            Obj = null;
+            Close();
+        }
+
         public void Close()
         {
             mag.ui.message.Disable(_State.gameplay.active, false);
