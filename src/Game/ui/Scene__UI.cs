@@ -174,6 +174,7 @@ namespace Zuno
             Scene__UI__Compass.Build(mag, gp);
             Scene__UI__Connect_Four.Build(mag, gp);
             Scene__UI__Piano.Build(mag, gp);
+            Scene__UI__Drum_Kit.Build(mag, gp);
         }
 
         // ---- the curtain ----

@@ -234,6 +234,7 @@ namespace Zuno
             connect_Four.Init();
             instrument?.Init();
             piano?.Init();
+            drum_Kit?.Init();
             Roots__Init();
         }
 
