@@ -112,7 +112,7 @@ namespace Zuno.Tests.ui
             Assert.Equal("UI_Gameplay_Drum_Kit_Bass_Front_Wood", cls.bass_Sprites[0].spriteName);
             Assert.Equal("UI_Gameplay_Drum_Kit_Tom_Floor_Front_Wood", cls.tom_Floor_Front_Sprites[0].spriteName);
             Assert.Equal(_Palette.white, cls.tom_Snare_Sprites[0].color);
-            Assert.False(Shown(cls.bass_Objs[1]) || Shown(cls.tom_Small_Objs[2]) || Shown(cls.tom_Floor_Front_Standard));
+            Assert.False(Shown(cls.bass_Objs[1]) || Shown(cls.tom_Small_Objs[2]) || Shown(cls.tom_Floor_Front_Sprites[1].gameObject) || Shown(cls.tom_Floor_Front_Standard));
             Assert.True(cls.leaf_Objs.All(Shown) && Shown(cls.tom_Floor_Front_Wood));
         }
 

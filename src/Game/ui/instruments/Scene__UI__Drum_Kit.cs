@@ -31,14 +31,14 @@ namespace Zuno
 
             var kit = Scene__Parts.Node(bottom, "Kit");
             // Stands first, so every piece is drawn over them.
-            Scene__UI.Sliced(kit, "Stand Hi Hats", stand, 3, 40, depth - 2, -72, 22);
+            Scene__UI.Sliced(kit, "Stand Hi Hats", stand, 3, 52, depth - 2, -72, 28);
             Scene__UI.Sliced(kit, "Stand Crash", stand, 3, 62, depth - 2, -50, 33);
             Scene__UI.Sliced(kit, "Stand Snare", stand, 3, 24, depth - 2, -42, 12);
-            Scene__UI.Sliced(kit, "Stand Ride", stand, 3, 58, depth - 2, 64, 31);
+            Scene__UI.Sliced(kit, "Stand Ride", stand, 3, 62, depth - 2, 64, 33);
 
-            p.hi_Hats_Collider_Obj = Cymbal(kit, "Hi Hats", "UI_Gameplay_Drum_Kit_Hi_Hats", 28, 9, -72, 44, out p.hi_Hats_Pivot);
+            p.hi_Hats_Collider_Obj = Cymbal(kit, "Hi Hats", "UI_Gameplay_Drum_Kit_Hi_Hats", 28, 9, -72, 56, out p.hi_Hats_Pivot);
             p.cymbal_Crash_Collider_Obj = Cymbal(kit, "Crash", "UI_Gameplay_Drum_Kit_Cymbal", 34, 7, -50, 66, out p.cymbal_Crash_Pivot);
-            p.cymbal_Ride_Collider_Obj = Cymbal(kit, "Ride", "UI_Gameplay_Drum_Kit_Cymbal", 36, 7, 64, 62, out p.cymbal_Ride_Pivot);
+            p.cymbal_Ride_Collider_Obj = Cymbal(kit, "Ride", "UI_Gameplay_Drum_Kit_Cymbal", 36, 7, 64, 66, out p.cymbal_Ride_Pivot);
 
             var names = new UI__Gameplay__Drum_Kit._Sprite_Name();
             p.bass_Collider_Obj = Drum(kit, "Bass", names.bass, "UI_Gameplay_Drum_Kit_Bass_Head", 33, 33, 25, 25, 0, 20, 0, 0, out p.bass_Pivot, out p.bass_Objs, out p.bass_Sprites);
@@ -46,13 +46,15 @@ namespace Zuno
             p.tom_Small_Collider_Obj = Drum(kit, "Small", names.tom_Small, "UI_Gameplay_Drum_Kit_Head_20", 20, 16, 20, 7, -12, 44, 0, 4.5f, out p.tom_Small_Pivot, out p.tom_Small_Objs, out p.tom_Small_Sprites);
             p.tom_Medium_Collider_Obj = Drum(kit, "Medium", names.tom_Medium, "UI_Gameplay_Drum_Kit_Head_22", 22, 18, 22, 7, 13, 45, 0, 5.5f, out p.tom_Medium_Pivot, out p.tom_Medium_Objs, out p.tom_Medium_Sprites);
 
-            // The floor tom stands on legs, chrome or sticks of wood.
+            // The floor tom stands on legs, chrome or sticks of wood; its tinted layers above the first go with the chrome.
             var floor = p.tom_Floor_Collider_Obj = Scene__Parts.Node(kit, "Floor", 44, 24);
-            p.tom_Floor_Front_Standard = Scene__UI.Sprite(floor, "Legs Standard", "UI_Gameplay_Drum_Kit_Legs_Standard", 26, 10, depth - 1, 0, -13).gameObject;
-            p.tom_Floor_Front_Wood = Scene__UI.Sprite(floor, "Legs Wood", "UI_Gameplay_Drum_Kit_Legs_Wood", 26, 10, depth - 1, 0, -13).gameObject;
-            False(p.tom_Floor_Front_Wood);
             p.tom_Floor_Pivot = Scene__Parts.Node(floor, "Pivot");
-            Layers(p.tom_Floor_Pivot, names.tom_Floor, 26, 22, out _, out p.tom_Floor_Front_Sprites);
+            p.tom_Floor_Front_Standard = Scene__Parts.Node(p.tom_Floor_Pivot, "Standard");
+            Scene__UI.Sprite(p.tom_Floor_Front_Standard, "Legs", "UI_Gameplay_Drum_Kit_Legs_Standard", 26, 10, depth - 1, 0, -13);
+            p.tom_Floor_Front_Wood = Scene__Parts.Node(p.tom_Floor_Pivot, "Wood");
+            Scene__UI.Sprite(p.tom_Floor_Front_Wood, "Legs", "UI_Gameplay_Drum_Kit_Legs_Wood", 26, 10, depth - 1, 0, -13);
+            False(p.tom_Floor_Front_Wood);
+            Layers(p.tom_Floor_Pivot, names.tom_Floor, 26, 22, out _, out p.tom_Floor_Front_Sprites, p.tom_Floor_Front_Standard);
             Scene__UI.Sprite(p.tom_Floor_Pivot, "Head", "UI_Gameplay_Drum_Kit_Head_26", 26, 7, depth + 3, 0, 7.5f);
             Scene__UI.Collider(floor, 26, 30);
 
@@ -89,7 +91,7 @@ namespace Zuno
         }
 
         /// <summary>The three tinted layers of a drum, the darkest silhouette first; dressed as the red kit until a tile says otherwise.</summary>
-        static SceneObject[] Layers(SceneObject Pivot, string Stem, int W, int H, out SceneObject[] Objs, out Sprite[] Sprites)
+        static SceneObject[] Layers(SceneObject Pivot, string Stem, int W, int H, out SceneObject[] Objs, out Sprite[] Sprites, SceneObject Upper = null)
         {
             const int n = 3;
             Objs = new SceneObject[n];
@@ -97,7 +99,7 @@ namespace Zuno
             var red = new[] { _Palette._red._4, _Palette._red._3, _Palette._red._2 };
             for (int i = 0; i < n; i++)
             {
-                Sprites[i] = Scene__UI.Sprite(Pivot, "Layer " + i, Stem + "_" + (n - i), W, H, depth + i);
+                Sprites[i] = Scene__UI.Sprite(i > 0 && Upper != null ? Upper : Pivot, "Layer " + i, Stem + "_" + (n - i), W, H, depth + i);
                 Sprites[i].color = red[i];
                 Objs[i] = Sprites[i].gameObject;
             }
