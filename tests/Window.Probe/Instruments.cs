@@ -11,7 +11,7 @@ namespace Window.Probe
     /// <summary>
     /// The instruments in the real window: the child sits at a piano (looks up, presses up), plays c d e f g in the
     /// middle octave, c with the lower octave button held and the high c with the upper one held, and stands up; then
-    /// sits at a red drum kit and strikes the snare, the bass drum and the crash, and at the wooden kit. Each step logs
+    /// sits at a red drum kit and strikes the snare, the bass drum and the crash, at the wooden kit, and strikes a taiko. Each step logs
     /// one "probe:" line with the notes it heard and leaves instruments-NN-step.png in the working folder.
     /// </summary>
     public static class Instruments
@@ -148,6 +148,15 @@ namespace Window.Probe
                 yield return Sit_At(_Tile.id.stage.drum_Kit.forest, () => kit.active);
                 Check("wooden-kit", met && kit.cls != null && kit.cls.leaf_Objs[0].activeInHierarchy, "state=" + Name(ply.state));
                 yield return Shot("wooden-kit");
+                yield return Stand_Up();
+                Clear(C, C + 3, G, G + 3);
+
+                // ---- the taiko: the middle of the head is the deep stroke ----
+                var taiko = gp.taiko;
+                yield return Sit_At(_Tile.id.japanese._object.taiko.soul.red_White_Red, () => taiko.active);
+                yield return Tap_Part(taiko.cls.Collider_Obj);
+                Check("taiko-dong", met && Heard().Contains(_Sound._id.se.taiko.dong), "state=" + Name(ply.state));
+                yield return Shot("taiko-dong");
                 yield return Stand_Up();
                 Clear(C, C + 3, G, G + 3);
                 yield return Frames(10);

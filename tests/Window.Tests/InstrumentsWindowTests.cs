@@ -5,7 +5,7 @@ namespace Window.Tests
 {
     /// <summary>
     /// The instruments in the real window: the child sits at a piano and plays a tune over the three octaves (a second
-    /// finger holds the octave buttons), stands up, then strikes a drum kit and sits at the wooden one. Each step
+    /// finger holds the octave buttons), stands up, then strikes a drum kit, sits at the wooden one, and strikes a taiko. Each step
     /// names the notes it heard; the probe's pictures stay in the test output (instruments/).
     /// </summary>
     [Collection("Window")]
@@ -14,7 +14,7 @@ namespace Window.Tests
         static readonly string[] Steps =
         {
             "piano-opens", "piano-tune", "piano-low-octave", "piano-high-octave", "piano-closes",
-            "drum-kit-opens", "drum-strokes", "drum-kit-closes", "wooden-kit",
+            "drum-kit-opens", "drum-strokes", "drum-kit-closes", "wooden-kit", "taiko-dong",
         };
 
         readonly ITestOutputHelper output;

@@ -175,6 +175,7 @@ namespace Zuno
             Scene__UI__Connect_Four.Build(mag, gp);
             Scene__UI__Piano.Build(mag, gp);
             Scene__UI__Drum_Kit.Build(mag, gp);
+            Scene__UI__Taiko.Build(mag, gp);
         }
 
         // ---- the curtain ----
