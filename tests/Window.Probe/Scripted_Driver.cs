@@ -192,6 +192,10 @@ namespace Window.Probe
             return ((int)MathF.Round(p.x), (int)MathF.Round(Screen.height - p.y));
         }
 
+        // A second finger, on a part where the UI camera shows it, held until lifted: the scripted taps and drags are the first.
+        protected void Finger_2(SceneObject Part) => Input.FeedPointer(1, true, UI_Camera.WorldToScreenPoint(Part.transform.position));
+        protected static void Finger_2_Up() => Input.FeedPointer(1, false, default);
+
         // A finger held on a pad button over the next frames.
         protected void Press_Pad(SceneObject Button, int Frames_)
         {

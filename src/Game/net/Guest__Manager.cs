@@ -122,6 +122,7 @@ namespace Zuno
             g.objects.object_Id = -1;
             g.sprite.Destroy(g);
             guests.RemoveAt(Guest_Id);
+            UI__Gameplay__Instrument.Other_Notes__Stop(mag?.sound);
         }
 
         /// <summary>Back to single play: no guests at all.</summary>
@@ -129,6 +130,7 @@ namespace Zuno
         {
             foreach (var g in guests) g.sprite.Destroy(g);
             guests.Clear();
+            UI__Gameplay__Instrument.Other_Notes__Stop(mag?.sound);
         }
 
         // ---- by-name setters: the room's values, each reaching exactly one guest ----

@@ -97,7 +97,8 @@ namespace Zuno
 
             // Bottom middle: the toolbar.
             var bottom = Scene__Parts.Node(main, "Bottom", 0, -h);
-            gp.bottom_Pivots = new[] { bottom };
+            // Both bottom groups step aside while an instrument is played: the menu, clock and battery and the toolbar.
+            gp.bottom_Pivots = new[] { bl_Pivot, bottom };
             gp.button_Toolbar_Root = Scene__Parts.Node(bottom, "Toolbar", 0, 11);
             Toolbar(mag, gp, gp.button_Toolbar_Root);
 

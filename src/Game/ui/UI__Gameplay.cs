@@ -236,6 +236,7 @@ namespace Zuno
             crocodile_Dentist.Init();
             instrument?.Init();
             piano?.Init();
+            drum_Kit?.Init();
             Roots__Init();
         }
 

@@ -455,6 +455,10 @@ namespace Zuno.Generate
                     Need(w, 5, S.file, S.line);
                     Disc(C, Ox + I(1), Oy + I(2), I(3), K(4));
                     return;
+                case "oval": // oval X Y W H COLOUR: the ellipse that fills the box, for drum heads and cymbals seen aslant
+                    Need(w, 6, S.file, S.line);
+                    Oval(C, Ox + I(1), Oy + I(2), I(3), I(4), K(5));
+                    return;
                 case "ring": // ring CX CY R_INNER R_OUTER COLOUR
                 {
                     Need(w, 6, S.file, S.line);
@@ -651,6 +655,17 @@ namespace Zuno.Generate
             for (int y = -R; y <= R; y++)
                 for (int x = -R; x <= R; x++)
                     if (x * x + y * y <= R * R + R) C.Put(Cx + x, Cy + y, K);
+        }
+
+        static void Oval(Canvas C, int X, int Y, int W, int H, Color K)
+        {
+            float rx = W * 0.5f, ry = H * 0.5f;
+            for (int y = 0; y < H; y++)
+                for (int x = 0; x < W; x++)
+                {
+                    float dx = (x + 0.5f - rx) / rx, dy = (y + 0.5f - ry) / ry;
+                    if (dx * dx + dy * dy <= 1.08f) C.Put(X + x, Y + y, K);
+                }
         }
 
         /// <summary>A flat-bottomed cloud: three puffs over a rounded base, its lowest rows in the shade colour.</summary>

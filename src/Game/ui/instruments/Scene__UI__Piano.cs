@@ -9,8 +9,8 @@ namespace Zuno
     internal static class Scene__UI__Piano
     {
         const int depth = 10;
-        const float white_Width = 19f;
-        const int white_Height = 46, black_Width = 11, black_Height = 28;
+        const float white_Width = 15f;
+        const int white_Height = 46, black_Width = 9, black_Height = 28;
         // Height of the keys' centre above the bottom edge.
         const float white_Y = 27f, black_Y = 36f;
         static readonly string[] white_Letters = { "C", "D", "E", "F", "G", "A", "B", "C" };
@@ -81,7 +81,9 @@ namespace Zuno
 
         static void Keyboard(UI__Gameplay__Piano__Prefab P, SceneObject Bottom)
         {
-            var root = Scene__Parts.Node(Bottom, "Keyboard");
+            // Between the HUD's arrow pad and its jump button, which stay in play to leave the piano: a touch on
+            // either is theirs before it is a key's.
+            var root = Scene__Parts.Node(Bottom, "Keyboard", -4f, 0f);
             float case_Width = white_Width * 8 + 8;
             Scene__UI.Sliced(root, "Case", "UI_Gameplay_Piano_Case", (int)case_Width, white_Height + 12, depth, 0, white_Y + 3);
             int n = white_Letters.Length;
@@ -101,7 +103,8 @@ namespace Zuno
             P.key_Black_Sprites = new Sprite[black_After.Length];
             for (int i = 0; i < black_After.Length; i++)
             {
-                float x = (black_After[i] + 0.5f - (n - 1) * 0.5f) * white_Width;
+                // An odd width on a gap's whole-pixel line keeps its edges on whole pixels.
+                float x = (black_After[i] + 0.5f - (n - 1) * 0.5f) * white_Width + 0.5f;
                 var key = P.key_Black_Objs[i] = Scene__Parts.Node(root, "Black " + i, x, black_Y);
                 // Depth above the white keys, so a touch over both finds the black key first.
                 Scene__UI.Collider(key, black_Width + 2, black_Height);

@@ -94,6 +94,31 @@ namespace Zuno
             mag.sound.Background__Refresh();
         }
 
+        /// <summary>
+        /// Fades every other player's held note that still sounds (piano, vibraphone, trumpet): a player who leaves
+        /// mid-note sends no stop, and a trumpet loop would otherwise go on for the rest of the scene.
+        /// </summary>
+        public static void Other_Notes__Stop(Sound__Manager Sound)
+        {
+            if (Sound == null) return;
+            var s = global::Zuno._Sound._id.se;
+            Stop_Range(Sound, s.piano.other.a_3, s.piano.other.g_5_Sharp);
+            Stop_Range(Sound, s.vibraphone.other.a_2, s.vibraphone.other.g_4);
+            Stop_Range(Sound, s.trumpet.other.a_3, s.trumpet.other.g_4);
+        }
+
+        static void Stop_Range(Sound__Manager Sound, int First, int Last)
+        {
+            for (int id = First; id <= Last; id++) if (Sounding(id)) Sound.Stop(id);
+        }
+
+        static bool Sounding(int Id)
+        {
+            if (!global::Zuno._Sound.Term_Sound_Id(Id) || global::Zuno._Sound._audio[Id] == null) return false;
+            foreach (var a in global::Zuno._Sound._audio[Id].audios) if (a.play.is_Active && !(a.fade.is_Fade && a.fade.is_End_Stop)) return true;
+            return false;
+        }
+
         /// <summary>Pins a template's anchor groups to the screen edges.</summary>
         public static void Anchors(SceneObject[] Top, SceneObject[] Bottom, SceneObject[] Left, SceneObject[] Right)
         {

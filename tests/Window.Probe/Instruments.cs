@@ -1,0 +1,167 @@
+using System;
+using System.Collections;
+using System.Globalization;
+using System.Linq;
+using Engine;
+using Engine.Desktop;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// The instruments in the real window: the child sits at a piano (looks up, presses up), plays c d e f g in the
+    /// middle octave, c with the lower octave button held and the high c with the upper one held, and stands up; then
+    /// sits at a red drum kit and strikes the snare, the bass drum and the crash, at the wooden kit, and strikes a taiko. Each step logs
+    /// one "probe:" line with the notes it heard and leaves instruments-NN-step.png in the working folder.
+    /// </summary>
+    public static class Instruments
+    {
+        public static int Run(string[] args) => Footprints.Run_Game(args, "Instruments", (host, driver) => driver.AddComponent<Driver>().host = host);
+
+        sealed class Driver : Scripted_Driver
+        {
+            int shots, heard;
+            static readonly CultureInfo ci = CultureInfo.InvariantCulture;
+            const int G = 50, C = 12;
+
+            public override void Update()
+            {
+                if (!In_Play()) return;
+                Script_Step();
+            }
+
+            void Check(string Step, bool Ok, string Detail) => Log.Info("probe: " + Step + " " + (Ok ? "ok" : "FAIL") + " " + Detail + " heard=" + Heard_Names());
+
+            IEnumerator Shot(string Step)
+            {
+                yield return Frames(6);
+                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "instruments-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
+                yield return null;
+            }
+
+            UI__Gameplay gp => mag.ui.gameplay;
+            UI__Gameplay__Piano piano => gp.piano;
+            UI__Gameplay__Drum_Kit kit => gp.drum_Kit;
+
+            // The notes started since the last step, oldest first.
+            int[] Heard()
+            {
+                var p = mag.sound.played;
+                var r = p.Skip(Math.Min(heard, p.Count)).ToArray();
+                return r;
+            }
+
+            string Heard_Names() => string.Join(",", Heard().Select(Sound_Name));
+            void Heard_Reset() => heard = mag.sound.played.Count;
+
+            static string Sound_Name(int Id)
+            {
+                foreach (var (side, o) in new (string, object)[] { ("piano.", _Sound._id.se.piano.self), ("drum.", _Sound._id.se.drum_Kit.self) })
+                    foreach (var f in o.GetType().GetFields())
+                        if (f.FieldType == typeof(int) && (int)f.GetValue(o) == Id) return side + f.Name;
+                return Id.ToString(ci);
+            }
+
+            bool Heard_Is(params int[] Ids) => Heard().Where(i => Array.IndexOf(Ids, i) >= 0 || Is_Instrument(i)).SequenceEqual(Ids);
+
+            static bool Is_Instrument(int Id) => Sound_Name(Id).Contains('.');
+
+            // The player at the instrument tile's bottom row looks up, and presses up again on the pad.
+            IEnumerator Sit_At(int Tile, Func<bool> Open)
+            {
+                yield return Stand_At(C, G);
+                Put(C, G + _Tile.tiles[Tile].size.height - 1, Tile);
+                yield return Frames(4);
+                int up = Hold(Key.Up);
+                yield return Frames(10);
+                Press_Pad(gp.button_Up_Objs[0], 2);
+                yield return Until(Open, 30);
+                Let_Go(up);
+                yield return Frames(10);
+                Heard_Reset();
+            }
+
+            IEnumerator Tap_Part(SceneObject Part)
+            {
+                Tap_At(UI_Camera.WorldToScreenPoint(Part.transform.position));
+                yield return Frames(8);
+            }
+
+            IEnumerator Stand_Up()
+            {
+                yield return Tap_Key(Key.Down);
+                yield return Frames(10);
+            }
+
+            protected override IEnumerator Script()
+            {
+                FrameBudget.ByTime = false;
+                yield return Frames(20);
+                var P = _Sound._id.se.piano.self;
+                var D = _Sound._id.se.drum_Kit.self;
+
+                // ---- the piano ----
+                yield return Sit_At(_Tile.id.stage.piano.standard_Black_Front, () => piano.active);
+                Check("piano-opens", met && piano.cls != null && !gp.button_Menu_Obj.activeInHierarchy && !gp.button_Toolbar_Root.activeInHierarchy, "state=" + Name(ply.state));
+                yield return Shot("piano-opens");
+                foreach (int k in new[] { 0, 1, 2, 3, 4 }) yield return Tap_Part(piano.key_White_Objs[k]);
+                Check("piano-tune", Heard_Is(P.c_4, P.d_4, P.e_4, P.f_4, P.g_4), "");
+                yield return Shot("piano-tune");
+                Heard_Reset();
+
+                Finger_2(piano.button_Lower_Obj);
+                yield return Frames(4);
+                yield return Tap_Part(piano.key_White_Objs[0]);
+                yield return Tap_Part(piano.key_Black_Objs[0]);
+                Check("piano-low-octave", Heard_Is(P.c_3, P.c_3_Sharp), "");
+                yield return Shot("piano-low-octave");
+                Finger_2_Up();
+                yield return Frames(4);
+                Heard_Reset();
+
+                Finger_2(piano.button_Upper_Obj);
+                yield return Frames(4);
+                yield return Tap_Part(piano.key_White_Objs[7]);
+                Check("piano-high-octave", Heard_Is(P.c_6), "");
+                yield return Shot("piano-high-octave");
+                Finger_2_Up();
+                yield return Frames(4);
+
+                yield return Stand_Up();
+                Check("piano-closes", piano.obj == null && gp.button_Menu_Obj.activeInHierarchy, "state=" + Name(ply.state));
+                Clear(C, C + 3, G, G + 3);
+
+                // ---- the drum kit ----
+                yield return Sit_At(_Tile.id.stage.drum_Kit.red, () => kit.active);
+                Check("drum-kit-opens", met && kit.cls != null, "state=" + Name(ply.state));
+                yield return Shot("drum-kit-opens");
+                yield return Tap_Part(kit.cls.tom_Snare_Collider_Obj);
+                yield return Tap_Part(kit.cls.bass_Collider_Obj);
+                Tap_At(UI_Camera.WorldToScreenPoint(kit.cls.cymbal_Crash_Collider_Obj.transform.position));
+                yield return Frames(6);
+                Check("drum-strokes", Heard_Is(D.snare, D.kick, D.crash), "");
+                yield return Shot("drum-strokes");
+                yield return Stand_Up();
+                Check("drum-kit-closes", kit.obj == null, "state=" + Name(ply.state));
+                Clear(C, C + 3, G, G + 3);
+
+                yield return Sit_At(_Tile.id.stage.drum_Kit.forest, () => kit.active);
+                Check("wooden-kit", met && kit.cls != null && kit.cls.leaf_Objs[0].activeInHierarchy, "state=" + Name(ply.state));
+                yield return Shot("wooden-kit");
+                yield return Stand_Up();
+                Clear(C, C + 3, G, G + 3);
+
+                // ---- the taiko: the middle of the head is the deep stroke ----
+                var taiko = gp.taiko;
+                yield return Sit_At(_Tile.id.japanese._object.taiko.soul.red_White_Red, () => taiko.active);
+                yield return Tap_Part(taiko.cls.Collider_Obj);
+                Check("taiko-dong", met && Heard().Contains(_Sound._id.se.taiko.dong), "state=" + Name(ply.state));
+                yield return Shot("taiko-dong");
+                yield return Stand_Up();
+                Clear(C, C + 3, G, G + 3);
+                yield return Frames(10);
+                Log.Info("probe: done");
+            }
+        }
+    }
+}

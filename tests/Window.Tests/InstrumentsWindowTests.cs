@@ -1,0 +1,30 @@
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// The instruments in the real window: the child sits at a piano and plays a tune over the three octaves (a second
+    /// finger holds the octave buttons), stands up, then strikes a drum kit, sits at the wooden one, and strikes a taiko. Each step
+    /// names the notes it heard; the probe's pictures stay in the test output (instruments/).
+    /// </summary>
+    [Collection("Window")]
+    public sealed class InstrumentsWindowTests
+    {
+        static readonly string[] Steps =
+        {
+            "piano-opens", "piano-tune", "piano-low-octave", "piano-high-octave", "piano-closes",
+            "drum-kit-opens", "drum-strokes", "drum-kit-closes", "wooden-kit", "taiko-dong",
+        };
+
+        readonly ITestOutputHelper output;
+        public InstrumentsWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        [Fact]
+        public void A_child_plays_a_tune_on_the_piano_over_three_octaves_and_strikes_the_drum_kit()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            CourseRun.Check(output, "instruments", 2200, Steps);
+        }
+    }
+}
