@@ -21,7 +21,10 @@ namespace Zuno
             mag.network.reset_Password.mag = mag;
             mag.network.change_Password.mag = mag;
             mag.network.share.mag = mag;
+            mag.network.my_Account.mag = mag;
             account._input_Field.prefab = Network__Account__Input_Field__Prefab.Template_();
+            account._user_Detail.prefab = Network__Account__User_Detail__Prefab.Template_();
+            account.portrait__Prefab = Character__Template.Portrait(Character__Layout.Figure);
         }
     }
 }
