@@ -30,7 +30,7 @@ namespace Zuno
                 public readonly Shrink_Content _shrink_Content = new Shrink_Content();
                 public readonly Clamp_Content _clamp_Content = new Clamp_Content();
                 public sealed class Overflow { public int shrink_Content, clamp_Content, resize_Freely; }
-                public sealed class Shrink_Content { public readonly float position_Y = 0f, width = 66f, height = 14f; }
+                public sealed class Shrink_Content { public readonly float position_Y = 0f, width = 58f, height = 14f; }
                 public sealed class Clamp_Content { public readonly float position_Y = -7f, space_Y = 1f, width = 112f, height = 44f; }
             }
         }
@@ -90,6 +90,8 @@ namespace Zuno
             Active(c.line__Roots[Id], Show);
             if (!Show) return;
             Language_Set(c.title__Text__Objs[Id], c.title__Text__Labels[Id], Title, _Language.font_Type.setting);
+            // A long title shrinks to its room before the content.
+            Labels_Fit_Width(c.title__Text__Labels[Id], Network__Account__User_Detail__Prefab.title_Width);
             Active(c.button__Edit__Roots[Id], Edit);
         }
 
@@ -226,6 +228,8 @@ namespace Zuno
             if (Pivot_ == null || portrait__Prefab == null || (Obj != null && Obj.IsAlive)) return;
             Obj = SceneObject.Instantiate(portrait__Prefab, Pivot_, "Portrait");
             ObjReset(Obj);
+            // The template is built apart from the menu, so it joins the menu's layer here.
+            Obj.SetLayerRecursively(Pivot_.Layer);
             Cls = Obj.GetComponent<Portrait__Prefab>();
             var painter = mag.character.sprite;
             painter.Image__Instantiate__Head(ref Cls.head);

@@ -26,7 +26,7 @@ namespace Zuno
         const int bg = 10, part = 12, text = 20;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         static readonly float[] line_Y = { 24f, 2f, -20f };
-        public const float page_X = 99f, line_X = 24f, title_X = -64f, content_X = -12f, edit_X = 58f;
+        public const float page_X = 99f, line_X = 24f, title_X = -64f, title_Width = 58f, content_X = -3f, edit_X = 58f;
 
         /// <summary>Lays the panel out for the reading direction.</summary>
         public void Init()
