@@ -157,6 +157,8 @@ namespace Zuno
             Net.sign_Up.Init(mag);
             main.Init__Button();
             Net.my_Account.Init();
+            // The network menu starts its world cloud once that menu is built; until then the account's start-up does.
+            Net.single.world_Cloud?.Init();
         }
 
         public Network__Account__Login login;
