@@ -65,20 +65,7 @@ namespace Zuno
             _menu.buttons[b._id.download].text = b.text.download;
         }
 
-        public void Menu()
-        {
-            mag.ui.message.Disable(_State.network.single.world_Cloud.main, true);
-            mag.ui.gameplay.Enable(false);
-            var m = Menu_;
-            m.Enable(m._id.button_2);
-            m.Button_Close(m._close.back);
-            m.Title(_menu._text.title, _Language.font_Type.setting);
-            m.Page_Disable();
-            m.Bottom_Disable();
-            False(m.item_Page_Root);
-            Menu__Refresh();
-            mag.sound.Tap();
-        }
+        public void Menu() => Network__Account__Offline.Two_Buttons(mag, _State.network.single.world_Cloud.main, _menu._text.title, _menu.buttons);
 
         public void Menu__Refresh()
         {
