@@ -30,6 +30,11 @@ namespace Window.Probe
             public override void Update()
             {
                 if (!ShellHouse.Thirtieth_Frame_Of_Play(ref playing, out mag)) return;
+                if (page == 4)
+                {
+                    Share_Detail();
+                    return;
+                }
                 var a = Global.account;
                 a.is_Logined = true;
                 a.zuno_Id = "sunnykid7";
@@ -43,6 +48,27 @@ namespace Window.Probe
                 mine._detail.page = page;
                 mine.Detail(false);
                 Log.Info("probe: my account page " + page + " open " + (mag.account._user_Detail.cls != null));
+            }
+
+            // Page 4: the share's detail of a slot written here, resting after a share, so its clock shows too.
+            void Share_Detail()
+            {
+                Global.account.is_Logined = true;
+                Global.account.user_Name = "Mia";
+                var data = mag.data;
+                string dir = data.Directory__New(3);
+                System.IO.Directory.CreateDirectory(dir);
+                var n = data._key.file.name;
+                System.IO.File.WriteAllText(System.IO.Path.Combine(dir, data.Filename__Common(n.world_Size)), "400,200");
+                System.IO.File.WriteAllText(System.IO.Path.Combine(dir, data.Filename__Common(n.player_Position)), "10,50");
+                System.IO.File.Copy(System.IO.Path.Combine(Assets.Root, "Atlas", "Title.png"), data.snapshot.Path(3), true);
+                var share = mag.network.share;
+                share.Select(false);
+                mag.ui.menu.world.Input_Data_Slot(2);
+                share.Timer__Start();
+                share._timer.timer = 21.4f;
+                share.Select__Input__Button();
+                Log.Info("probe: my account page 4 open " + (mag.network.single.world_Cloud.detail_Cls != null));
             }
         }
     }

@@ -60,6 +60,8 @@ namespace Zuno
             var pivot = d > 0 ? Pivot.Left : Pivot.Right;
             foreach (var t in title__Text__Labels) t.pivot = pivot;
             title__Name__Label.pivot = pivot;
+            timer__Label.pivot = pivot;
+            PosSetX(timer__Label.gameObject, -3f * d);
         }
 
         public static Template Template_() => new Template("World__Cloud__Detail", () =>
@@ -119,8 +121,9 @@ namespace Zuno
             Scene__UI.Sprite(timer, "Face", "UI_Menu_World_Cloud_Clock", 12, 12, part, -12, 0);
             c.timer__Hand__Pivot = Scene__Parts.Node(timer, "Hand", -12, 0);
             Scene__UI.Sprite(c.timer__Hand__Pivot, "Sprite", "UI_Menu_World_Cloud_Clock_Hand", 2, 5, part + 1, 0, 2);
-            c.timer__Label = Scene__Parts.Label(timer, "Label", FontKind.Bitmap, 8, text, 6, 0);
+            c.timer__Label = Scene__Parts.Label(timer, "Label", FontKind.Bitmap, 8, text, -3, 0);
             c.timer__Label.color = ink;
+            c.timer__Label.pivot = Pivot.Left;
             timer.SetActive(false);
             return o;
         });
