@@ -134,6 +134,8 @@ namespace Zuno
         {
             Detail__Destory();
             Account.portrait_Edit._Start(true);
+            // An editor that did not open leaves the page as it was.
+            if (mag.main.state == S.detail) Detail(false);
         }
 
         public void Detail__Input__Edit__Profile()

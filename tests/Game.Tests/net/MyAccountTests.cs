@@ -57,6 +57,9 @@ namespace Zuno.Tests.net
             Assert.False(Shown(Panel.line__Roots[1]) || Shown(Panel.line__Roots[2]));
             Assert.False(Shown(Panel.button__Page__Roots[1]));
 
+            Page.Detail__To__Portrait();
+            Assert.True(mag.main.state != S.detail || Panel != null, "the page never stays without its panel");
+
             // A return from a sub-page keeps the page; the main menu's button starts again at page 1.
             Page.Detail__Back();
             Assert.Null(Panel);
