@@ -129,16 +129,6 @@ namespace Zuno
             public SceneObject obj;
         }
 
-        public sealed partial class _User_Detail
-        {
-            public Cls cls;
-            public readonly Line line = new Line();
-            public sealed class Cls { public SceneObject[] button__Page__Roots, button__Edit__Roots; public SceneObject button__Portrait__Edit__Root; }
-            public sealed class Line { public readonly Id _id = new Id(); }
-            public sealed class Id { public readonly Other other = new Other(); }
-            public sealed class Other { public readonly int user_Name = 1; }
-        }
-
         public sealed class _User_List
         {
             public Cls cls;
@@ -156,6 +146,8 @@ namespace Zuno
             Last_Online__Init();
             Message__Init();
             DateTime__Init();
+            User_Detail__Init__Line_Id();
+            User_Detail__Init__Overflow();
             local.account = this;
             local.Init();
             login = Net.login;
@@ -164,6 +156,9 @@ namespace Zuno
             Net.login.Init(mag);
             Net.sign_Up.Init(mag);
             main.Init__Button();
+            Net.my_Account.Init();
+            // The network menu starts its world cloud once that menu is built; until then the account's start-up does.
+            Net.single.world_Cloud?.Init();
         }
 
         public Network__Account__Login login;
@@ -254,6 +249,7 @@ namespace Zuno
             else if (s == a.sign_Up._sign_Up.connect) Net.sign_Up.Sign_Up__Time_Out();
             else if (s == a.change_Password.old_Password.check) Net.change_Password.Old_Password__Check__Time_Out();
             else if (s == a.change_Password.change.connect) Net.change_Password.Change__Time_Out();
+            else if (s == a.my_Account.edit_Email.upload.connect) Net.my_Account.Edit_Email__Upload__Time_Out();
         }
 
         // ---- the polls ----

@@ -39,18 +39,23 @@ namespace Zuno
             _menu.buttons[b._id.sign_Up].text = b._text.sign_Up;
         }
 
-        public void _Start()
+        public void _Start() => Two_Buttons(mag, _State.network.account.offline, _menu._text.title, _menu.buttons);
+
+        /// <summary>A menu page of two buttons with the back look, as the signed-out menu and the world cloud's menu are.</summary>
+        public static void Two_Buttons(Manager Mag, int State, string Title, UI__Menu.Button[] Buttons)
         {
-            mag.ui.message.Disable(_State.network.account.offline, true);
-            mag.ui.gameplay.Enable(false);
-            Menu.Enable(Menu._id.button_2);
-            Menu.Button_Close(Menu._close.back);
-            Menu.Title(_menu._text.title, _Language.font_Type.setting);
-            Menu.Page_Disable();
-            Menu.Bottom_Disable();
-            False(Menu.item_Page_Root);
-            Refresh();
-            mag.sound.Tap();
+            var menu = Mag.ui.menu;
+            Mag.ui.message.Disable(State, true);
+            Mag.ui.gameplay.Enable(false);
+            menu.Enable(menu._id.button_2);
+            menu.Button_Close(menu._close.back);
+            menu.Title(Title, _Language.font_Type.setting);
+            menu.Page_Disable();
+            menu.Bottom_Disable();
+            False(menu.item_Page_Root);
+            menu.Button_2_Layout_Button_2();
+            menu.Button_2_Set_Array(Buttons, Buttons.Length);
+            Mag.sound.Tap();
         }
 
         public void Refresh()

@@ -96,7 +96,11 @@ namespace Zuno
         {
             if (!_timer.active || !mag.multi.Term_Single_Mode()) return;
             _timer.timer -= Time.deltaTime;
-            if (_timer.timer <= 0) _timer.active = false;
+            bool shown = mag.main.state == _State.network.single.world_Cloud.share.detail;
+            if (shown) Detail__Timer__Refresh();
+            if (_timer.timer > 0) return;
+            _timer.active = false;
+            if (shown) Detail__Timer__End();
         }
 
         /// <summary>The cool-down's clock: the seconds left rounded up, as minutes and seconds.</summary>
@@ -261,7 +265,7 @@ namespace Zuno
 
         void Detail__Share__Success()
         {
-            mag.ui.message.Disable(_State.network.single.world_Cloud.share.select, true);
+            Detail__Back();
             Timer__Start();
             mag.ui.Note(_upload._text.success, mag.ui._note.times.standard);
             mag.sound.Save();

@@ -21,7 +21,13 @@ namespace Zuno
             mag.network.reset_Password.mag = mag;
             mag.network.change_Password.mag = mag;
             mag.network.share.mag = mag;
+            mag.network.my_Account.mag = mag;
+            var cloud = mag.network.single.world_Cloud;
+            cloud.mag = mag;
+            cloud.detail__Prefab = Network__Single__World_Cloud__Detail__Prefab.Template_();
             account._input_Field.prefab = Network__Account__Input_Field__Prefab.Template_();
+            account._user_Detail.prefab = Network__Account__User_Detail__Prefab.Template_();
+            account.portrait__Prefab = Character__Template.Portrait(Character__Layout.Figure);
         }
     }
 }

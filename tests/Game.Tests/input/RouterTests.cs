@@ -85,7 +85,9 @@ namespace Zuno.Tests.input
             mag.account.Input_Field__Instantiate();
             Real("field", mag.account._input_Field.cls.input_Field__Roots);
             Real("field.forget", mag.account._input_Field.cls.button__Forget_Password__Root);
-            mag.account._user_Detail.cls = new Network__Account__Manager._User_Detail.Cls { button__Edit__Roots = Row("detail.edit", 7), button__Page__Roots = Row("detail.page", 2) };
+            mag.account.User_Detail__Instantiate();
+            Real("detail.edit", mag.account._user_Detail.cls.button__Edit__Roots);
+            Real("detail.page", mag.account._user_Detail.cls.button__Page__Roots);
             mag.account._user_List.cls = new Network__Account__Manager._User_List.Cls { user__Roots = Row("list.user", 3), user__Close__Roots = Row("list.close", 3) };
             mag.multi.chat.cls = new Network__Multiplayer__Chat.Cls { message__Pivot__Root = One("chat.pivot") };
             One("stale");

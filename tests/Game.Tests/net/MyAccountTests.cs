@@ -1,0 +1,196 @@
+using System.Linq;
+using Engine;
+using Xunit;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// The player's own account page against the real server: the profile's three pages, the introduce kept on the
+    /// device and sent quietly, and the e-mail that changes only when the server agrees.
+    /// </summary>
+    public sealed class MyAccountTests : ServerFlowFixture, IClassFixture<Server_Process>
+    {
+        public MyAccountTests(Server_Process Server) : base(Server) { }
+
+        int State => mag.main.state;
+        static _State.Network.Account.My_Account S => _State.network.account.my_Account;
+        Network__Account__My_Account Page => mag.network.my_Account;
+        Network__Account__User_Detail__Prefab Panel => mag.account._user_Detail.cls;
+
+        string Signed_Up(string Stem)
+        {
+            Boot();
+            string id = Account_Client.Id(Stem);
+            Sign_Up(id, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            return id;
+        }
+
+        string Content(int Line) => Panel.content__Text__Labels[Line].First(l => l.gameObject.activeSelf).text;
+        bool Edit(int Line) => Panel.button__Edit__Roots[Line].activeSelf;
+        bool Shown(SceneObject O) => O.activeSelf;
+
+        // The server's record of the account, as a fresh login reads it.
+        string Server_Record(string Id) => client.Login(Id, "abcdef");
+
+        [Fact]
+        public void The_three_pages_show_the_account_with_edit_buttons_only_on_what_can_change()
+        {
+            string id = Signed_Up("mine");
+            Page.Detail(true);
+            Assert.Equal(S.detail, State);
+            Assert.NotNull(Panel);
+            Assert.Equal(id, Content(0));
+            Assert.Equal(new[] { false, true, true }, new[] { Edit(0), Edit(1), Edit(2) });
+            Assert.False(Shown(Panel.button__Page__Roots[0]));
+            Assert.True(Shown(Panel.button__Page__Roots[1]));
+            Assert.True(Shown(Panel.button__Portrait__Edit__Root));
+
+            Page.Detail__Input__Page(1);
+            Assert.Equal("Unknown", Content(1));
+            Assert.StartsWith(Network__Account__Manager.Date__Date(Global.account.birthday.year, Global.account.birthday.month, Global.account.birthday.day), Content(0));
+            Assert.Equal(new[] { true, true, false }, new[] { Edit(0), Edit(1), Edit(2) });
+            Assert.False(Shown(Panel.gender__Root));
+
+            Page.Detail__Input__Page(1);
+            Assert.Equal("Write something.", Content(0));
+            Assert.False(Shown(Panel.line__Roots[1]) || Shown(Panel.line__Roots[2]));
+            Assert.False(Shown(Panel.button__Page__Roots[1]));
+
+            Page.Detail__To__Portrait();
+            Assert.True(mag.main.state != S.detail || Panel != null, "the page never stays without its panel");
+
+            // A return from a sub-page keeps the page; the main menu's button starts again at page 1.
+            Page.Detail__Back();
+            Assert.Null(Panel);
+            Page.Detail(false);
+            Assert.Equal(3, Page._detail.page);
+            Page.Detail__Close();
+            Assert.Equal(_State.gameplay.active, State);
+            Assert.Null(Panel);
+        }
+
+        [Fact]
+        public void The_introduce_is_cut_to_120_characters_without_spaces_stored_and_sent_and_an_unchanged_one_goes_nowhere()
+        {
+            string id = Signed_Up("intro");
+            Page.Detail(true);
+            Page.Detail__Input__Page(2);
+            Page.Detail__Input__Edit__Introduce();
+            Assert.Equal(S.keyboard, State);
+            string typed = "I like " + new string('b', 130);
+            Type(typed);
+            Assert.Equal(S.detail, State);
+            string kept = ("Ilike" + new string('b', 130)).Substring(0, 120);
+            Assert.Equal(kept, Global.account.introduce);
+            Assert.Equal(kept, SettingsStore.GetString(Global._data_Name.account.introduce));
+            Assert.Equal(kept, Content(0));
+            var sent = mag.network._routine.background;
+            Until(() => sent.IsDone, "the introduce is sent");
+            Assert.Contains(kept, Server_Record(id));
+
+            Page.Detail__Input__Edit__Introduce();
+            Type(kept);
+            Assert.Same(sent, mag.network._routine.background);
+        }
+
+        [Fact]
+        public void The_email_check_turns_ok_on_only_for_a_new_well_formed_address()
+        {
+            Signed_Up("mail");
+            Page.Detail(true);
+            Page.Detail__Input__Page(1);
+            Page.Detail__Input__Edit__Email();
+            Assert.Equal(S.edit_Email.entry, State);
+            Assert.Null(Panel);
+            var field = mag.account._input_Field.cls;
+            Assert.False(Page._edit_Email.is_Allow);
+
+            Page.Edit_Email__Input__Input_Field();
+            Type("no-at-sign");
+            Assert.False(Page._edit_Email.is_Allow);
+            Assert.True(field.input_Field__Icon__Roots[0].activeSelf);
+            Assert.Equal("UI_Menu_Account_Input_Field_False", field.input_Field__Icon__Sprites[0].spriteName);
+            Assert.Contains(field.message__Text__Labels[0], l => l.text.Contains(Page._edit_Email._text.incorrect));
+            Page.Edit_Email__Input__Ok();
+            Assert.Equal(S.edit_Email.entry, State);
+
+            Page.Edit_Email__Input__Input_Field();
+            Type("kid@example.org");
+            Assert.True(Page._edit_Email.is_Allow);
+            Assert.Equal("UI_Menu_Account_Input_Field_True", field.input_Field__Icon__Sprites[0].spriteName);
+        }
+
+        [Fact]
+        public void A_changed_email_is_kept_only_on_success_and_a_used_one_says_so()
+        {
+            string first = Signed_Up("mailok");
+            string address = first + "@example.org";
+            Page.Detail(true);
+            Page.Detail__Input__Page(1);
+            Page.Detail__Input__Edit__Email();
+            Page.Edit_Email__Input__Input_Field();
+            Type(address);
+            Page.Edit_Email__Input__Ok();
+            Assert.Equal(S.edit_Email.upload.connect, State);
+            Until(() => State != S.edit_Email.upload.connect, "the e-mail change answers");
+            Assert.Equal(S.detail, State);
+            Assert.Equal(address, Global.account.email);
+            Assert.Equal(address, SettingsStore.GetString(Global._data_Name.account.email));
+            Assert.Equal(2, Page._detail.page);
+            Assert.Equal(address, Content(1));
+            Assert.True(_Task.tasks[_Task._id.email].completed);
+            Assert.Equal(MyBehaviour.true_int, SettingsStore.GetInt(Global._data_Name.task.completed.email));
+
+            // Typing the address it has leaves "OK" off with no mark.
+            Page.Detail__Input__Edit__Email();
+            Page.Edit_Email__Input__Input_Field();
+            Type("x@y.org");
+            Page.Edit_Email__Input__Input_Field();
+            Type(address);
+            Assert.False(Page._edit_Email.is_Allow);
+            Assert.False(mag.account._input_Field.cls.input_Field__Icon__Roots[0].activeSelf);
+
+            // A second account asks for the same address.
+            Network__Account__Main.Logout(mag);
+            string second = Account_Client.Id("mailused");
+            Sign_Up(second, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            Page.Detail(true);
+            Page.Detail__Input__Edit__Email();
+            Page.Edit_Email__Input__Input_Field();
+            Type(address);
+            Page.Edit_Email__Input__Ok();
+            Until(() => State != S.edit_Email.upload.connect, "the e-mail change answers");
+            Assert.Equal(S.edit_Email.upload.fail, State);
+            Assert.Contains(mag.ui.message.content_Labels, l => l.text == Page._edit_Email._text.upload.used.content);
+            Assert.Equal("", Global.account.email);
+            Input.FeedKey(Key.Escape, true);
+            Host.Frames(1);
+            Input.FeedKey(Key.Escape, false);
+            Host.Frames(1);
+            Assert.Equal(S.edit_Email.entry, State);
+            Assert.True(Page._edit_Email.is_Allow);
+            Assert.Equal(address, Page._edit_Email.email);
+        }
+
+        [Fact]
+        public void With_the_server_stopped_the_email_change_fails_politely_and_the_page_goes_on()
+        {
+            Boot("http://127.0.0.1:9/zuno/");
+            Global.account.is_Logined = true;
+            Global.account.zuno_Id = "kid0000001";
+            Page.Edit_Email();
+            Page.Edit_Email__Input__Input_Field();
+            Type("kid@example.org");
+            Page.Edit_Email__Input__Ok();
+            Until(() => State != S.edit_Email.upload.connect, "the e-mail change fails");
+            Assert.Equal(S.edit_Email.upload.fail, State);
+            Assert.Contains(mag.ui.message.content_Labels, l => l.text == mag.network._text.connect.fail.content);
+            Page.Edit_Email__Upload__Fail__Input__Ok();
+            Page.Edit_Email__Close();
+            Assert.Equal(_State.gameplay.active, State);
+            Assert.Equal("", Global.account.email);
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using Engine;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// The real game with a signed-in account (set on the device, no server needed), its own account page opened on
+    /// "--page N", so a screenshot shows the profile panel, the portrait and the page's lines as a child sees them.
+    /// </summary>
+    public static class My_Account
+    {
+        public static int Run(string[] args)
+        {
+            int page = 1;
+            var rest = new System.Collections.Generic.List<string>();
+            for (int i = 0; i < args.Length; i++)
+            {
+                if (args[i] == "--page" && i + 1 < args.Length) page = int.Parse(args[++i], System.Globalization.CultureInfo.InvariantCulture);
+                else rest.Add(args[i]);
+            }
+            return Footprints.Run_Game(rest.ToArray(), "My Account", (host, driver) => driver.AddComponent<Driver>().page = page);
+        }
+
+        sealed class Driver : Component
+        {
+            public int page;
+            int playing;
+            Manager mag;
+
+            public override void Update()
+            {
+                if (!ShellHouse.Thirtieth_Frame_Of_Play(ref playing, out mag)) return;
+                if (page == 4)
+                {
+                    Share_Detail();
+                    return;
+                }
+                var a = Global.account;
+                a.is_Logined = true;
+                a.zuno_Id = "sunnykid7";
+                a.user_Name = "Mia";
+                a.gender = _User.gender._id.female;
+                a.birthday.year = 2016; a.birthday.month = 5; a.birthday.day = 12;
+                a.email = page == 2 ? "mia@example.org" : "";
+                a.register_Date = "2024-03-07 09:05:30";
+                a.introduce = "I like building tall towers and riding the train round the lake with my friends.";
+                var mine = mag.network.my_Account;
+                mine._detail.page = page;
+                mine.Detail(false);
+                Log.Info("probe: my account page " + page + " open " + (mag.account._user_Detail.cls != null));
+            }
+
+            // Page 4: the share's detail of a slot written here, resting after a share, so its clock shows too.
+            void Share_Detail()
+            {
+                Global.account.is_Logined = true;
+                Global.account.user_Name = "Mia";
+                var data = mag.data;
+                string dir = data.Directory__New(3);
+                System.IO.Directory.CreateDirectory(dir);
+                var n = data._key.file.name;
+                System.IO.File.WriteAllText(System.IO.Path.Combine(dir, data.Filename__Common(n.world_Size)), "400,200");
+                System.IO.File.WriteAllText(System.IO.Path.Combine(dir, data.Filename__Common(n.player_Position)), "10,50");
+                System.IO.File.Copy(System.IO.Path.Combine(Assets.Root, "Atlas", "Title.png"), data.snapshot.Path(3), true);
+                var share = mag.network.share;
+                share.Select(false);
+                mag.ui.menu.world.Input_Data_Slot(2);
+                share.Timer__Start();
+                share._timer.timer = 21.4f;
+                share.Select__Input__Button();
+                Log.Info("probe: my account page 4 open " + (mag.network.single.world_Cloud.detail_Cls != null));
+            }
+        }
+    }
+}
