@@ -67,7 +67,13 @@ namespace Zuno
         {
             if (Data != Me) return;
             Joining__End(true);
-            Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Invite_Rejected");
+            Invite_Rejected();
+        }
+
+        public void Invite_Rejected()
+        {
+            var t = _text.invite_Rejected;
+            mag.ui.message.OK(_State.network.single._multiplayer.world.join.invite_Rejected, t.title, t.content, "");
         }
 
         /// <summary>The host let this player in: the live world's folder is made ready for the host's world.</summary>
@@ -275,12 +281,12 @@ namespace Zuno
 
         // ---- what the relay reports while this page waits ----
 
-        public void Joined_Lobby() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Joined_Lobby");
-        public void Connect_Fail() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Connect_Fail");
         public void Connection_Lost()
         {
+            bool waiting = mag.main.state == _State.network.single._multiplayer.world.join.invite || joining_Expected >= 0;
             Joining__End(false);
-            Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Connection_Lost");
+            if (mag.main.state == _State.network.single._multiplayer.world.join.select_Room) Connect_Fail();
+            else if (waiting) Join_Room_Fail("");
         }
 
         /// <summary>In the room: the host is asked to let this player in, under the name people see.</summary>
@@ -289,11 +295,12 @@ namespace Zuno
             is_Asking = true;
             To_Host(M.single.invite_Verify, Global.account.user_Name);
         }
-        public void Join_Room_Fail(string Reason) => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Join_Room_Fail");
+        /// <summary>The host sent this player away before it was in: the refusal, as a host's no shows it.</summary>
         public void Expelled()
         {
+            bool waiting = Term__Joining();
             Joining__End(false);
-            Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Expelled");
+            if (waiting) Invite_Rejected();
         }
     }
 }
