@@ -29,6 +29,18 @@ namespace Zuno
         /// <summary>Waiting for the host's answer, or part-way in.</summary>
         public bool Term__Joining() => is_Asking || joining_Expected >= 0 || mag.main.state == _State.network.single._multiplayer.world.join.invite;
 
+        /// <summary>Seconds since the host's last step; a host silent this long has left the joiner, who gives up.</summary>
+        public float joining_Timer;
+        public const float joining_Time = 30f;
+
+        /// <summary>Each frame of the transfer: the world on its way counts the host's silence.</summary>
+        public void Data_Transfer_Update()
+        {
+            if (joining_Expected < 0) return;
+            joining_Timer += Time.deltaTime;
+            if (joining_Timer >= joining_Time) Joining__Cancel();
+        }
+
         /// <summary>This device asked the room's host to let it in and has had no answer yet.</summary>
         public bool is_Asking;
 
@@ -48,6 +60,7 @@ namespace Zuno
             if (!R.Is(0, Me)) return false;
             if (joining_Expected != Method) return Drop(Kind, "it is not the step this player waits for");
             Value = R.Text(1);
+            joining_Timer = 0f;
             return true;
         }
 
@@ -81,6 +94,7 @@ namespace Zuno
         {
             if (Data != Me || joining_Expected >= 0) return;
             is_Asking = false;
+            joining_Timer = 0f;
             world_Width = world_Height = 0;
             joining_Expected = M.server.single.data_World_Size_Send;
             var d = mag.data;
@@ -91,6 +105,7 @@ namespace Zuno
         public void Data_Transfer_Ready()
         {
             mag.main.State__Set(_State.network.single._multiplayer.world.join.data_Transfer);
+            mag.ui.message.Progress(mag.network.single.multiplayer.join._message.data_Transfer, false, _Language.font_Type.setting);
             is_Receiving = mag.data.World__Receive__Begin(Slot);
             if (!is_Receiving)
             {
@@ -206,6 +221,7 @@ namespace Zuno
             if (!Term__Filename(name)) { Drop(kind, "'" + name + "' is no world file name"); return; }
             if (!file_Names.Add(name)) { Drop(kind, "'" + name + "' came twice"); return; }
             if (!Data__Receive__File(name, System.Text.Encoding.UTF8.GetBytes(text))) { Drop(kind, "the file was not kept"); return; }
+            joining_Timer = 0f;
             files_Received++;
             if (files_Received >= files_Announced) Data__Transfer__End();
         }
@@ -277,6 +293,9 @@ namespace Zuno
         {
             Log.Warning("Joining the room stopped: the host's world could not be received.");
             Joining__End(true);
+            // The player's own world is still in place: the list comes back with the join-fail message.
+            var t = _text.join_Fail;
+            mag.ui.message.OK(_State.network.single._multiplayer.world.join.join_Fail, t.title, t.content, "");
         }
 
         // ---- what the relay reports while this page waits ----
