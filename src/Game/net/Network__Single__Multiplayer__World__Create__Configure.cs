@@ -58,7 +58,12 @@ namespace Zuno
         public void Room_Name__Setup(bool Is_Back)
         {
             if (!Is_Back) _room.name = Stored.name ?? "";
-            if (room_Name_Cls != null) Language_Set(room_Name_Cls.text_Objs, room_Name_Cls.text_Labels, _room_Name._text.room_Name, _Language.font_Type.setting);
+            var c = room_Name_Cls;
+            if (c != null)
+            {
+                Language_Set(c.text_Objs, c.text_Labels, _room_Name._text.room_Name, _Language.font_Type.setting);
+                Colon_After(c.text_Root, c.text_Labels, c.colon_Obj);
+            }
             Room_Name__Refresh__Column();
         }
 
@@ -140,7 +145,12 @@ namespace Zuno
                 _room.type = Stored.type;
                 _room.password = Stored.password ?? "";
             }
-            if (type_Cls != null) Language_Set(type_Cls.title_Objs, type_Cls.title_Labels, _type._text.type, _Language.font_Type.setting);
+            var c = type_Cls;
+            if (c != null)
+            {
+                Language_Set(c.title_Objs, c.title_Labels, _type._text.type, _Language.font_Type.setting);
+                Colon_After(c.title_Root, c.title_Labels, c.colon_Obj);
+            }
             Type__Refresh__Content();
         }
 
@@ -281,6 +291,13 @@ namespace Zuno
             mag.sound.Tap();
         }
 
+        /// <summary>The colon right after its caption, however long the language makes it.</summary>
+        static void Colon_After(SceneObject Root, Label[] Labels, SceneObject Colon)
+        {
+            var l = Labels[0].gameObject.activeSelf ? Labels[0] : Labels[1];
+            PosSetX(Colon, Root.transform.localPosition.x + layout_Direction() * (l.printedSize.x + 2f));
+        }
+
         /// <summary>A label shows '[' as itself, not as the start of a colour.</summary>
         public static string Escape(string Text) => UI__Manager.Label__Escape(Text);
     }
@@ -294,7 +311,7 @@ namespace Zuno
         public Label input_Label;
 
         public readonly Layout_ _layout = new Layout_();
-        public sealed class Layout_ { public readonly float text = -75f, colon = -34f, input_Root = 24f, input_Room_Name = -45.5f, input_Pen = 45.5f; }
+        public sealed class Layout_ { public readonly float text = -75f, colon = -34f, input_Root = 0f, input_Room_Name = -74f, input_Pen = 72f; }
 
         public void Init()
         {
@@ -320,7 +337,7 @@ namespace Zuno
         public Sprite button_Lock_Sprite;
 
         public readonly Layout_ _layout = new Layout_();
-        public sealed class Layout_ { public readonly float title = -75f, colon = -57f, content = -51f, _lock = 67f; }
+        public sealed class Layout_ { public readonly float title = -75f, colon = -57f, content = -75f, _lock = 67f; }
 
         public void Init()
         {

@@ -73,14 +73,15 @@ namespace Zuno
             var c = o.AddComponent<Network__Single__Multiplayer__World__Create__Room_Name__Prefab>();
             c.text_Root = Scene__UI.Pair(o, "Caption", 0, 4, text, ink, Pivot.Left, out c.text_Objs, out c.text_Labels);
             c.colon_Obj = Colon(o);
-            c.input_Obj = Scene__Parts.Node(o, "Input", 0, 4);
-            Scene__UI.Sliced(c.input_Obj, "Field", "UI_Network_Multiplay_Input_Field", 104, 16, part);
+            // The name gets a row of its own under its caption, wide enough for 30 letters.
+            c.input_Obj = Scene__Parts.Node(o, "Input", 0, -12);
+            Scene__UI.Sliced(c.input_Obj, "Field", "UI_Network_Multiplay_Input_Field", 160, 16, part);
             c.input_Label = Scene__Parts.Label(c.input_Obj, "Room Name", FontKind.Dynamic, 8, text);
             c.input_Label.color = ink;
             c.input_Label.pivot = Pivot.Left;
             c.input_Label_Obj = c.input_Label.gameObject;
             c.pen_Obj = Scene__UI.Sprite(c.input_Obj, "Pen", "UI_Network_Multiplay_Pen", 10, 10, part + 1).gameObject;
-            Scene__UI.Collider(c.input_Obj, 104, 18);
+            Scene__UI.Collider(c.input_Obj, 160, 18);
             return o;
         });
 
@@ -91,7 +92,7 @@ namespace Zuno
             var c = o.AddComponent<Network__Single__Multiplayer__World__Create__Type__Prefab>();
             c.title_Root = Scene__UI.Pair(o, "Title", 0, 4, text, ink, Pivot.Left, out c.title_Objs, out c.title_Labels);
             c.colon_Obj = Colon(o);
-            c.content_Root = Scene__UI.Pair(o, "Content", 0, 4, text, ink, Pivot.Left, out c.content_Objs, out c.content_Labels);
+            c.content_Root = Scene__UI.Pair(o, "Content", 0, -12, text, ink, Pivot.Left, out c.content_Objs, out c.content_Labels);
             c.button_Lock_Obj = Scene__Parts.Node(o, "Lock", 0, 4);
             c.button_Lock_Sprite = Scene__UI.Sprite(c.button_Lock_Obj, "Sprite", "UI_Network_Multiplay_World_Create_Button_Lock", 16, 16, part);
             Scene__UI.Collider(c.button_Lock_Obj, 22, 22);
