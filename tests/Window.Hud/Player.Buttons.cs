@@ -168,9 +168,8 @@ namespace Window.Hud
             yield return Tap(mag.ui.menu.close__Root, "menu close");
             Check(Active && gp.main_Root.activeSelf, "the menu closes back to play" + size);
 
-            Stand_In__Calls.Clear();
             yield return Tap(gp.button_Network_Obj, "network");
-            Check(Stand_In__Calls.Text.Contains("Network__Single.Menu"), "the network button asks for the network menu" + size);
+            Check(main.state == _State.network.single.menu, "the network button opens the network menu" + size);
         }
 
         // The pad and the two buttons are held as a finger holds them.

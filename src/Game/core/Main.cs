@@ -298,6 +298,7 @@ namespace Zuno
             else if (state == sw.join.search_Keyboard) n.select_Room.Search_Keyboard_Update();
             else if (state == sw.join.password_Keyboard) n.select_Room.Password_Keyboard_Update();
             else if (state == sw.join.invite) n.select_Room.Invite_Update();
+            else if (state == sw.join.data_Transfer) n.select_Room.Data_Transfer_Update();
             else if (state == wc.share.detail_Keyboard) n.share.Detail__Keyboard__Update();
             else if (Term__State__World_Cloud__Share_Upload()) n.share.Upload__Timeout__Update();
             else if (state == wc.share.upload.tile) n.share.Upload__Block__Update();

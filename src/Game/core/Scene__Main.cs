@@ -136,6 +136,7 @@ namespace Zuno
             mag.network.add_Friend = net.AddComponent<Network__Account__Add_Friend>();
             mag.network.my_Account = net.AddComponent<Network__Account__My_Account>();
             mag.network.change_Password = net.AddComponent<Network__Account__Change_Password>();
+            Scene__Network__Lobby.Build(mag);
             Scene__Stand_In.Network__Pages(mag);
             Scene__Network__Account.Build(mag);
             Scene__Network__Multiplayer.Link(mag);

@@ -29,6 +29,18 @@ namespace Zuno
         /// <summary>Waiting for the host's answer, or part-way in.</summary>
         public bool Term__Joining() => is_Asking || joining_Expected >= 0 || mag.main.state == _State.network.single._multiplayer.world.join.invite;
 
+        /// <summary>Seconds since the host's last step; a host silent this long has left the joiner, who gives up.</summary>
+        public float joining_Timer;
+        public const float joining_Time = 30f;
+
+        /// <summary>Each frame of the transfer: the world on its way counts the host's silence.</summary>
+        public void Data_Transfer_Update()
+        {
+            if (joining_Expected < 0) return;
+            joining_Timer += Time.deltaTime;
+            if (joining_Timer >= joining_Time) Joining__Cancel();
+        }
+
         /// <summary>This device asked the room's host to let it in and has had no answer yet.</summary>
         public bool is_Asking;
 
@@ -48,6 +60,7 @@ namespace Zuno
             if (!R.Is(0, Me)) return false;
             if (joining_Expected != Method) return Drop(Kind, "it is not the step this player waits for");
             Value = R.Text(1);
+            joining_Timer = 0f;
             return true;
         }
 
@@ -67,7 +80,13 @@ namespace Zuno
         {
             if (Data != Me) return;
             Joining__End(true);
-            Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Invite_Rejected");
+            Invite_Rejected();
+        }
+
+        public void Invite_Rejected()
+        {
+            var t = _text.invite_Rejected;
+            mag.ui.message.OK(_State.network.single._multiplayer.world.join.invite_Rejected, t.title, t.content, "");
         }
 
         /// <summary>The host let this player in: the live world's folder is made ready for the host's world.</summary>
@@ -75,6 +94,7 @@ namespace Zuno
         {
             if (Data != Me || joining_Expected >= 0) return;
             is_Asking = false;
+            joining_Timer = 0f;
             world_Width = world_Height = 0;
             joining_Expected = M.server.single.data_World_Size_Send;
             var d = mag.data;
@@ -85,6 +105,7 @@ namespace Zuno
         public void Data_Transfer_Ready()
         {
             mag.main.State__Set(_State.network.single._multiplayer.world.join.data_Transfer);
+            mag.ui.message.Progress(mag.network.single.multiplayer.join._message.data_Transfer, false, _Language.font_Type.setting);
             is_Receiving = mag.data.World__Receive__Begin(Slot);
             if (!is_Receiving)
             {
@@ -200,6 +221,7 @@ namespace Zuno
             if (!Term__Filename(name)) { Drop(kind, "'" + name + "' is no world file name"); return; }
             if (!file_Names.Add(name)) { Drop(kind, "'" + name + "' came twice"); return; }
             if (!Data__Receive__File(name, System.Text.Encoding.UTF8.GetBytes(text))) { Drop(kind, "the file was not kept"); return; }
+            joining_Timer = 0f;
             files_Received++;
             if (files_Received >= files_Announced) Data__Transfer__End();
         }
@@ -271,16 +293,19 @@ namespace Zuno
         {
             Log.Warning("Joining the room stopped: the host's world could not be received.");
             Joining__End(true);
+            // The player's own world is still in place: the list comes back with the join-fail message.
+            var t = _text.join_Fail;
+            mag.ui.message.OK(_State.network.single._multiplayer.world.join.join_Fail, t.title, t.content, "");
         }
 
         // ---- what the relay reports while this page waits ----
 
-        public void Joined_Lobby() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Joined_Lobby");
-        public void Connect_Fail() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Connect_Fail");
         public void Connection_Lost()
         {
+            bool waiting = mag.main.state == _State.network.single._multiplayer.world.join.invite || joining_Expected >= 0;
             Joining__End(false);
-            Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Connection_Lost");
+            if (mag.main.state == _State.network.single._multiplayer.world.join.select_Room) Connect_Fail();
+            else if (waiting) Join_Room_Fail("");
         }
 
         /// <summary>In the room: the host is asked to let this player in, under the name people see.</summary>
@@ -289,11 +314,12 @@ namespace Zuno
             is_Asking = true;
             To_Host(M.single.invite_Verify, Global.account.user_Name);
         }
-        public void Join_Room_Fail(string Reason) => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Join_Room_Fail");
+        /// <summary>The host sent this player away before it was in: the refusal, as a host's no shows it.</summary>
         public void Expelled()
         {
+            bool waiting = Term__Joining();
             Joining__End(false);
-            Stand_In__Calls.Add("Network__Single__Multiplayer__World__Join__Select_Room.Expelled");
+            if (waiting) Invite_Rejected();
         }
     }
 }

@@ -21,16 +21,4 @@ namespace Zuno
         public int select;
         public void _Start() => Stand_In__Calls.Add("Network__Multiplayer__Guest__Profile._Start", select);
     }
-
-    public sealed partial class Network__Single__Multiplayer__World__Create
-    {
-        public void Connect__Room__Create() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create.Connect__Room__Create");
-        public void Connect__Success() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create.Connect__Success");
-        public void Quick_Create__Fail() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create.Quick_Create__Fail");
-    }
-
-    public sealed partial class Network__Single__Multiplayer__World__Create__Configure
-    {
-        public void Connect__Fail() => Stand_In__Calls.Add("Network__Single__Multiplayer__World__Create__Configure.Connect__Fail");
-    }
 }

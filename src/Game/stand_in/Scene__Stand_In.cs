@@ -14,14 +14,7 @@ namespace Zuno
         public static void Network__Pages(Manager mag)
         {
             var net = mag.network.gameObject;
-            var single = mag.network.single = net.AddComponent<Network__Single>();
-            single.multiplayer = net.AddComponent<Network__Single__Multiplayer>();
-            var world = single.multiplayer.world = net.AddComponent<Network__Single__Multiplayer__World>();
-            world.region = net.AddComponent<Network__Single__Multiplayer__World__Region>();
-            world.create = net.AddComponent<Network__Single__Multiplayer__World__Create>();
-            world.create.configure = mag.network.create_Configure;
-            world.join = net.AddComponent<Network__Single__Multiplayer__World__Join>();
-            world.join.select_Room = mag.network.select_Room;
+            var single = mag.network.single;
             single.world_Cloud = net.AddComponent<Network__Single__World_Cloud>();
             single.world_Cloud.share = mag.network.share;
             single.world_Cloud.download = mag.network.download;

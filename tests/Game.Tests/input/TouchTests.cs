@@ -372,7 +372,7 @@ namespace Zuno.Tests.input
             {
                 Stand_In__Calls.Clear();
                 g.Tap(g.Screen_Of(close));
-                Assert.Equal("Network__Single.Menu Network__Single.Multiplayer", Input_Game.Calls);
+                Assert.Equal(_State.network.single._multiplayer.world.main, g.main.state);
             }
             finally
             {

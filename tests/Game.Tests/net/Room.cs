@@ -48,7 +48,8 @@ namespace Zuno.Tests
             public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) { }
         }
 
-        static readonly Quiet quiet = new Quiet();
+        /// <summary>A listener that hears nothing, for the endpoints of the other devices in a test.</summary>
+        public static readonly IRelayListener quiet = new Quiet();
 
         /// <summary>One device's endpoint in the room named Room_, made by the first one in (its master).</summary>
         public static LoopbackRelay Member(LoopbackRelayHub Hub, string Name_, string Room_ = "room")

@@ -192,5 +192,25 @@ namespace Zuno.Tests.net
             Assert.True(Data__File.Exists(data.write.Tile__Area__Path(Block)));
             Assert.Equal(Global.multiplayer.traverse.__state.client.world, Global.multiplayer.traverse.state);
         }
+
+        [Fact]
+        public void A_host_silent_for_thirty_seconds_leaves_the_joiner_its_own_world_and_the_list_back()
+        {
+            Joining();
+            Room.Deliver(mag, "1", M.server.single.data_World_Size_Send, "2¦120,100");
+            var data = mag.data;
+            int slot = data._key.id.auto_Save;
+            string aside = data.World__Receive__Folder(slot);
+            Assert.True(Data__File.Directory_Exists(aside));
+            mag.main.State__Set(_State.network.single._multiplayer.world.join.data_Transfer);
+            Frames(60 * 29);
+            Assert.True(Join.is_Receiving);
+            Frames(60 * 2);
+            Assert.Equal((-1, false), (Join.joining_Expected, Join.is_Receiving));
+            Assert.False(Data__File.Directory_Exists(aside));
+            Assert.Equal(_State.network.single._multiplayer.world.join.join_Fail, mag.main.state);
+            Assert.NotEqual("120,100", Data__File.Read_Text(data.File__Path__World_Size(slot)).Trim());
+            Assert.True(mag.multi.Term_Single_Mode());
+        }
     }
 }

@@ -209,9 +209,9 @@ namespace Zuno.Tests.player
         }
 
         [Theory]
-        [InlineData(true, 1)]
-        [InlineData(false, 0)]
-        public void Up_at_the_multiplayer_post_opens_its_page_in_single_play_and_is_taken_in_a_room(bool Single, int Opened)
+        [InlineData(true, true)]
+        [InlineData(false, false)]
+        public void Up_at_the_multiplayer_post_opens_its_page_in_single_play_and_is_taken_in_a_room(bool Single, bool Opened)
         {
             World(100, "......", "..M...", "......", "######");
             Add(Stair, 2, 1);
@@ -219,8 +219,9 @@ namespace Zuno.Tests.player
             if (!Single) Room.Client(mag);
             ply._state.standard.ground._static.Look_Up();
             Press(In._up);
+            bool opened = mag.main.state == _State.network.single._multiplayer.world.main;
             Room.Single(mag);
-            Assert.Equal(Opened, mag.network.single.multiplayers);
+            Assert.Equal(Opened, opened);
             Assert.DoesNotContain(Entries(), e => e.Contains("Stair"));
         }
 

@@ -2,7 +2,7 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>Stand-in for the multiplayer lobby: its texts and the world pages.</summary>
+    /// <summary>The multiplayer lobby's pages and the texts of the join handshake's progress.</summary>
     public sealed partial class Network__Single__Multiplayer : Component
     {
         public Network__Single__Multiplayer__World world;

@@ -1,0 +1,68 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>The join page: Quick Join lists the stored region's rooms at once, Select a Server asks for the region first.</summary>
+    public sealed partial class Network__Single__Multiplayer__World__Join : MyBehaviour
+    {
+        public Manager mag;
+        public Network__Single__Multiplayer__World__Join__Select_Room select_Room;
+
+        public sealed partial class _Process
+        {
+            public UI__Menu.Button[] buttons;
+            public sealed partial class Button
+            {
+                public readonly Id _id = new Id();
+                public readonly Sprite_Name _sprite_Name = new Sprite_Name();
+                public sealed class Sprite_Name { public readonly string quick_Join = "UI_Menu_Network_Quick", select_Server = "UI_Menu_Main_World"; }
+            }
+            public sealed class Id { public readonly int quick_Join = 0, select_Server = 1, number = 2; }
+        }
+
+        UI__Menu Ui => mag.ui.menu;
+
+        public void Init()
+        {
+            Process__Init();
+            select_Room.Init();
+        }
+
+        public void Process__Init()
+        {
+            var b = _process.button;
+            UI__Menu.Button__New(ref _process.buttons, b._id.number);
+            _process.buttons[b._id.quick_Join].sprite_Name = b._sprite_Name.quick_Join;
+            _process.buttons[b._id.select_Server].sprite_Name = b._sprite_Name.select_Server;
+            Process__Init__Text();
+        }
+
+        public void Process__Init__Text()
+        {
+            if (_process.buttons == null) return;
+            var b = _process.button;
+            _process.buttons[b._id.quick_Join].text = b._text.quick_Join;
+            _process.buttons[b._id.select_Server].text = b._text.select_Server;
+        }
+
+        public void Process()
+        {
+            Network__Single.Page__Open(mag, _State.network.single._multiplayer.world.join.process, Ui._id.button_3, false, _process._text.title);
+            Process__Setup();
+            mag.sound.Tap();
+        }
+
+        public void Process__Setup()
+        {
+            Network__Single.Two_Buttons(Ui, _process.buttons);
+        }
+
+        public void Process__Input__Quick_Join() => select_Room._Start(select_Room._from.quick_Join);
+
+        public void Process__Input__Select_Server()
+        {
+            var region = mag.network.single.multiplayer.world.region;
+            region._Start(region._from.join);
+        }
+    }
+}

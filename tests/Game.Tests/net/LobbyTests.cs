@@ -1,0 +1,475 @@
+using System.Linq;
+using Engine;
+using Protocol;
+using Xunit;
+using Zuno.Tests.ui;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// The way into a room from single play: the network menu, the world page, creating a room quick or
+    /// configured, the region flags, the room list and the join request, each against an in-process relay that
+    /// other devices share.
+    /// </summary>
+    public class LobbyTests : UiFixture
+    {
+        static _State.Network.Single._Multiplayer.World W => _State.network.single._multiplayer.world;
+        Network__Single Single => mag.network.single;
+        Network__Single__Multiplayer__World__Create Create => Single.multiplayer.world.create;
+        Network__Single__Multiplayer__World__Create__Configure Configure => mag.network.create_Configure;
+        Network__Single__Multiplayer__World__Region Region => Single.multiplayer.world.region;
+        Network__Single__Multiplayer__World__Join__Select_Room List => mag.network.select_Room;
+        static Global.Multiplayer.World.Create.Room Stored => Global.multiplayer.world.create.room;
+
+        LoopbackRelayHub hub;
+
+        /// <summary>Plays with this device's relay on a fresh hub that the test's other devices join.</summary>
+        void Play_On_Hub()
+        {
+            Play();
+            Global.multiplayer.world.server_Id = _Network.server.id.us_East;
+            hub = new LoopbackRelayHub();
+            Network__Multiplayer__Relay.service = hub.Endpoint("");
+        }
+
+        void Until(System.Func<bool> Done, int Frames = 30)
+        {
+            for (int i = 0; i < Frames && !Done(); i++) Host.Frames(1);
+            Assert.True(Done(), "state " + mag.main.state);
+        }
+
+        /// <summary>Another device hosting a room in the same lobby.</summary>
+        LoopbackRelay Other_Room(string Player, string Room_, int Type, string Password, int Width = 300, int Height = 200)
+        {
+            var e = hub.Endpoint(Player);
+            To_Lobby(e);
+            e.CreateRoom(Room_, Type, Width, Height, Password);
+            e.Pump(quiet);
+            return e;
+        }
+
+        int watchers;
+
+        /// <summary>A device in the US lobby of this game's version, where the game itself goes.</summary>
+        static void To_Lobby(LoopbackRelay E)
+        {
+            E.Settings(_Network.App_Id_Main(), "");
+            E.Connect("us", Global._version.binary);
+            E.Pump(quiet);
+            E.JoinLobby();
+            E.Pump(quiet);
+        }
+
+        /// <summary>The lobby's rooms as a device just come to the lobby sees them.</summary>
+        System.Collections.Generic.List<Room_Listing> Lobby_Rooms()
+        {
+            var e = hub.Endpoint((8000 + ++watchers).ToString());
+            To_Lobby(e);
+            return e.Rooms;
+        }
+
+        static IRelayListener quiet => Room.quiet;
+
+        void Type(string Text)
+        {
+            Assert.True(TextEntry.Active, "the keyboard is open");
+            TextEntry.Text = Text;
+            TextEntry.FeedEnter();
+            Host.Frames(2);
+        }
+
+        string Row_Text(int Slot) => ui.menu.button_3_Rows.text_Labelss[Slot][MyBehaviour.bitmap].text;
+
+        // ---- the network menu and the world page ----
+
+        [Theory]
+        [InlineData(0, false, "")]
+        [InlineData(3, true, "3")]
+        [InlineData(12, true, "9")]
+        public void The_network_button_opens_the_menu_with_its_three_rows_and_the_unread_badge(int Unread, bool Badge, string Shown_)
+        {
+            Play();
+            mag.account._check__Message.prompt = Unread;
+            Single.Menu();
+            Assert.Equal(_State.network.single.menu, mag.main.state);
+            Assert.False(Shown(ui.gameplay.main_Root));
+            Assert.Equal(new[] { "Communication", "Multiplayer Mode", "SHARE MY WORLD" }, Enumerable.Range(0, 3).Select(Row_Text));
+            var badge = ui.menu.button_3_Rows.prompt_Objs[0];
+            Assert.Equal(Badge, Shown(badge));
+            if (Badge) Assert.Equal(Shown_, badge.GetComponentInChildren<Label>().text);
+            Assert.False(Shown(ui.menu.button_3_Rows.prompt_Objs[1]));
+
+            Single.Menu__Close();
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            Assert.True(Shown(ui.gameplay.main_Root));
+        }
+
+        [Fact]
+        public void Multiplayer_mode_leads_to_the_world_page_whose_back_is_the_network_menu_even_from_a_post()
+        {
+            Play();
+            Single.Menu();
+            Single.Multiplayer();
+            Assert.Equal(W.main, mag.main.state);
+            var rows = ui.menu.button_2_Rows;
+            Assert.Equal(("CREATE", "JOIN"), (rows.text_Labelss[0][MyBehaviour.bitmap].text, rows.text_Labelss[1][MyBehaviour.bitmap].text));
+            Single.Menu__Close();
+
+            // The multiplayer post opens the world page straight from play; back goes to the network menu.
+            Single.Multiplayer();
+            Assert.False(Shown(ui.gameplay.main_Root));
+            Back_Key();
+            Assert.Equal(_State.network.single.menu, mag.main.state);
+        }
+
+        // ---- the stored settings ----
+
+        [Theory]
+        [InlineData("", "Ann", "Ann's World")]
+        [InlineData("", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmn", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcd")]
+        [InlineData("12345678901234567890123456789012345", "Ann", "123456789012345678901234567890")]
+        [InlineData("123456789012345678901234567890", "Ann", "123456789012345678901234567890")]
+        public void Opening_the_create_page_gives_the_name_a_default_and_cuts_it_to_30(string Name, string User, string Expected)
+        {
+            Play();
+            Stored.name = Name;
+            Global.account.user_Name = User;
+            Create.Process();
+            Assert.Equal(W.create.process.main, mag.main.state);
+            Assert.Equal(Expected, Stored.name);
+            // Only a repaired name is written back.
+            string key = Global._data_Name.multiplayer.world.create.room.name;
+            Assert.Equal(Name == Expected ? "" : Expected, SettingsStore.HasKey(key) ? SettingsStore.GetString(key) : "");
+        }
+
+        [Theory]
+        [InlineData(false, "", false)]
+        [InlineData(false, "123", true)]
+        [InlineData(true, "", false)]
+        [InlineData(true, "123", true)]
+        [InlineData(null, "", false)]
+        public void After_the_repair_a_stored_password_means_a_private_room(bool? Private, string Password, bool Expected_Private)
+        {
+            Play();
+            var t = Stored._type;
+            Stored.type = Private == null ? 77 : Private.Value ? t._private : t._public;
+            Stored.password = Password;
+            string key = Global._data_Name.multiplayer.world.create.room.type;
+            SettingsStore.SetInt(key, -5);
+            Create.Process();
+            Assert.Equal(Expected_Private ? t._private : t._public, Stored.type);
+            bool repaired = Private == null || Private.Value != Expected_Private;
+            Assert.Equal(repaired ? Stored.type : -5, SettingsStore.GetInt(key));
+        }
+
+        [Fact]
+        public void In_a_right_to_left_language_the_default_name_puts_the_user_first()
+        {
+            Play();
+            Language(Language_Id("arabic"));
+            Stored.name = "";
+            Global.account.user_Name = "Ann";
+            Configure._room_Name._text.content = "[Player_Name] world ";
+            Create.Process();
+            Assert.Equal("Ann " + MyBehaviour.String_Language_Fix("world"), Stored.name);
+        }
+
+        // ---- creating ----
+
+        [Fact]
+        public void Quick_create_makes_a_public_room_of_the_world_size_and_this_device_its_host()
+        {
+            Play_On_Hub();
+            Stored.name = "Zoe's World";
+            Stored.type = Stored._type._public;
+            Stored.password = "";
+            Create.Process();
+            Create.Process__Input__Quick_Create();
+            Assert.Equal(W.create.process.quick_Create.creating, mag.main.state);
+            Until(() => mag.multi.Term_Server_Mode());
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            var listing = Lobby_Rooms().Single();
+            var size = mag.tile.world_Size;
+            Assert.Equal(("Zoe's World", Stored._type._public, size.width, size.height, 1), (listing.Name, listing.Type, listing.Width, listing.Height, listing.Players));
+            Assert.Equal("Zoe's World", Global.multiplayer.world.play.room_Name);
+            Assert.Equal("", mag.multi.room.password);
+
+            // A second device joins without a password.
+            var e = hub.Endpoint("7001");
+            To_Lobby(e);
+            e.JoinRoom("Zoe's World", "");
+            e.Pump(quiet);
+            Assert.Equal(RelayState.Room, e.State);
+        }
+
+        [Fact]
+        public void A_refused_quick_create_shows_its_message_and_ok_returns_to_the_create_page()
+        {
+            Play_On_Hub();
+            Other_Room("7005", "Same", Stored._type._public, "");
+            Stored.name = "Same";
+            Create.Process();
+            Create.Process__Input__Quick_Create();
+            Until(() => mag.main.state == W.create.process.quick_Create.create_Fail);
+            Assert.Equal(RelayState.Idle, Network__Multiplayer__Relay.Service.State);
+            Assert.True(mag.multi.Term_Single_Mode());
+            Back_Key();
+            Assert.Equal(W.create.process.main, mag.main.state);
+        }
+
+        [Fact]
+        public void Connecting_from_an_open_lobby_creates_the_room_at_once()
+        {
+            Play_On_Hub();
+            var me = Network__Multiplayer__Relay.Service;
+            me.PlayerName = "7004";
+            To_Lobby((LoopbackRelay)me);
+            Assert.Equal(RelayState.Lobby, me.State);
+            Stored.name = "Lobby Room";
+            Create.Process();
+            Create.Process__Input__Quick_Create();
+            Until(() => mag.multi.Term_Server_Mode());
+        }
+
+        [Fact]
+        public void The_configured_road_names_locks_and_creates_a_private_room_the_relay_guards()
+        {
+            Play_On_Hub();
+            Stored.name = "Old";
+            Stored.type = Stored._type._public;
+            Stored.password = "";
+            Create.Process();
+            Create.Process__Input__Configure();
+            Assert.Equal(W.create.room_Name.main, mag.main.state);
+            Configure.Room_Name__Input__Column();
+            Assert.Equal("Old", TextEntry.Text);
+            Type("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ0123456789");
+            Assert.Equal(W.create.room_Name.main, mag.main.state);
+            Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure._room.name);
+            Assert.Equal("A[[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure.room_Name_Cls.input_Label.text);
+            // Separators alone type nothing; the keyboard still starts from the stored name.
+            Configure.Room_Name__Input__Column();
+            Assert.Equal("Old", TextEntry.Text);
+            Type("¤¦");
+            Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure._room.name);
+
+            Configure.Room_Name__Input__Button_Bottom();
+            Assert.Equal(W.create.type.main, mag.main.state);
+            Assert.Null(Configure.room_Name_Obj);
+            Configure.Type__Input__Button_Lock();
+            Type("12345678");
+            Assert.Equal((Stored._type._private, "123456"), (Configure._room.type, Configure._room.password));
+            Assert.Contains("PRIVATE[-] [cea972]PW123456PW[-]", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text);
+
+            // Through the region and back: the working copy survives.
+            Configure.Type__Input__Button_Bottom();
+            Assert.Equal(W.create.region, mag.main.state);
+            Region.Back();
+            Assert.Equal((W.create.type.main, "123456"), (mag.main.state, Configure._room.password));
+            Assert.Equal(Stored._type._public, Stored.type);
+            Configure.Type__Input__Button_Bottom();
+            Region.Input__Bottom_Button();
+            Assert.Equal(W.create.setting.main, mag.main.state);
+            Assert.NotNull(mag.multi.setting_Cls);
+            Configure.Setting__Confirm();
+            Configure.Setting__Confirm__Input__Yes();
+            Assert.Equal(("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Stored._type._private, "123456"), (Stored.name, Stored.type, Stored.password));
+            Until(() => mag.multi.Term_Server_Mode());
+            Assert.Null(mag.multi.setting_Cls);
+            var listing = Lobby_Rooms().Single();
+            Assert.Equal(Stored._type._private, listing.Type);
+
+            foreach (var (password, joined) in new[] { ("999", false), ("123456", true) })
+            {
+                var e = hub.Endpoint(password == "999" ? "7002" : "7003");
+                To_Lobby(e);
+                e.JoinRoom(listing.Name, password);
+                e.Pump(quiet);
+                Assert.Equal(joined, e.State == RelayState.Room);
+            }
+        }
+
+        [Fact]
+        public void An_empty_entry_at_the_lock_makes_a_stored_private_room_public_again()
+        {
+            Play();
+            Stored.type = Stored._type._private;
+            Stored.password = "42";
+            Configure.Type(false);
+            Assert.Equal((Stored._type._private, "42"), (Configure._room.type, Configure._room.password));
+            Configure.Type__Input__Button_Lock();
+            Type("");
+            Assert.Equal((Stored._type._public, ""), (Configure._room.type, Configure._room.password));
+            Assert.Contains("PUBLIC", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text);
+        }
+
+        // ---- the region page ----
+
+        [Theory]
+        [InlineData(1)]
+        [InlineData(-1)]
+        public void The_fourteen_flags_lie_in_two_rows_of_seven_mirrored_for_right_to_left(int Direction)
+        {
+            float[] xs = Enumerable.Range(0, 14).Select(i => Network__Single__Multiplayer__World__Region__Prefab.Flag_X(i, 14, Direction)).ToArray();
+            float[] row = { -66, -44, -22, 0, 22, 44, 66 };
+            Assert.Equal(row.Concat(row).Select(x => x * Direction), xs);
+        }
+
+        [Fact]
+        public void A_tapped_flag_is_stored_and_carries_the_cursor_and_next_goes_to_the_room_list()
+        {
+            Play_On_Hub();
+            Global.multiplayer.world.server_Id = 0;
+            Region._Start(Region._from.join);
+            Assert.Equal(W.join.region, mag.main.state);
+            var c = Region.cls;
+            Assert.Equal(14, c.region_Objs.Count(Shown));
+            Assert.Same(c.region_Objs[0], c.cursor_Obj.transform.parent.gameObject);
+            Region.Input__Region(_Network.server.id.japan);
+            Assert.Equal(_Network.server.id.japan, SettingsStore.GetInt(Global._data_Name.multiplayer.server_Id));
+            Assert.Same(c.region_Objs[_Network.server.id.japan], c.cursor_Obj.transform.parent.gameObject);
+            Region.Input__Bottom_Button();
+            Assert.Equal(W.join.select_Room, mag.main.state);
+            Assert.Null(Region.obj);
+            List.Back();
+            Assert.Equal(W.join.region, mag.main.state);
+            Region.Back();
+            Assert.Equal(W.join.process, mag.main.state);
+        }
+
+        [Fact]
+        public void A_stored_region_out_of_range_counts_as_us_east()
+        {
+            Global.multiplayer.world.server_Id = 99;
+            Assert.Equal(_Network.server.id.us_East, Network__Single__Multiplayer__World__Region.Stored_Region());
+        }
+
+        // ---- the room list ----
+
+        [Theory]
+        [InlineData(7, 1, -8.5f)]
+        [InlineData(12, 1, -12.5f)]
+        [InlineData(123, -1, 16.5f)]
+        public void The_player_icon_moves_four_units_out_per_further_digit(int Count, int Direction, float X)
+        {
+            Assert.Equal(X, Network__Single__Multiplayer__World__Join__Select_Room.Player_Icon_X(Count, Direction));
+        }
+
+        [Theory]
+        [InlineData(false, "300*200")]
+        [InlineData(true, "200*300")]
+        public void The_world_size_reads_in_the_layouts_direction(bool Right_To_Left, string Expected)
+        {
+            Assert.Equal(Expected, Network__Single__Multiplayer__World__Join__Select_Room.World_Size_Text(300, 200, Right_To_Left));
+        }
+
+        string[] Shown_Rooms() => Enumerable.Range(0, List.cls.column_Objs.Length).Where(i => Shown(List.cls.column_Objs[i]))
+            .Select(i => List.cls.column_Room_Name_Labels[i].text).ToArray();
+
+        [Fact]
+        public void No_room_shows_its_message_on_one_page()
+        {
+            Play_On_Hub();
+            List._Start(List._from.quick_Join);
+            Assert.Equal("SEARCHING", List.cls.message_Labels[MyBehaviour.bitmap].text);
+            Until(() => List._refresh.active);
+            Assert.Equal(("NO ROOM", 1), (List.cls.message_Labels[MyBehaviour.bitmap].text, List.page_Max));
+            Assert.Empty(Shown_Rooms());
+            Assert.False(Shown(List.cls.button__Page__Roots[0]) || Shown(List.cls.button__Page__Roots[1]));
+        }
+
+        [Fact]
+        public void Nine_rooms_page_four_four_one_and_a_keyword_pages_by_three_under_its_bar()
+        {
+            Play_On_Hub();
+            for (int i = 0; i < 9; i++) Other_Room((7100 + i).ToString(), (i % 2 == 0 ? "Abby's World " : "CRAB ") + i, Stored._type._public, "");
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            Assert.Equal(3, List.page_Max);
+            Assert.Equal(4, Shown_Rooms().Length);
+            Assert.True(Shown(List.cls.button__Page__Roots[1]) && !Shown(List.cls.button__Page__Roots[0]));
+            List.Input_Page(1);
+            List.Input_Page(1);
+            Assert.Equal((3, 1), (List.page, Shown_Rooms().Length));
+
+            List.Input_Search();
+            Type("ab");
+            Assert.True(List.is_Keyword);
+            Assert.Equal(3, List.page_Max);
+            Assert.True(Shown(List.cls.keyword_Root));
+            Assert.False(Shown(List.cls.column_Objs[0]));
+            Assert.Equal(3, Shown_Rooms().Length);
+
+            List.Input_Search();
+            Type("a b");
+            Assert.Equal("NO ROOM", List.cls.message_Labels[MyBehaviour.bitmap].text);
+            List.Input_Keyword_Close();
+            Assert.Equal((false, 3), (List.is_Keyword, List.page_Max));
+
+            List.Input_Search();
+            Type(new string('x', 35));
+            Assert.Equal(30, List.keyword.Length);
+        }
+
+        [Fact]
+        public void Every_fifteen_seconds_the_list_reads_the_rooms_again_and_starts_at_page_one()
+        {
+            Play_On_Hub();
+            for (int i = 0; i < 5; i++) Other_Room((7100 + i).ToString(), "Room " + i, Stored._type._public, "");
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            List.Input_Page(1);
+            Assert.Equal(2, List.page);
+            Other_Room("7200", "Late", Stored._type._private, "1");
+            Seconds(14.5f);
+            Assert.Equal(2, List.page);
+            Seconds(1f);
+            Assert.Equal(1, List.page);
+            Assert.Equal(6, List.room_Info.arrays.Count);
+        }
+
+        [Fact]
+        public void A_private_room_asks_its_password_a_wrong_one_says_so_and_the_right_one_asks_the_host()
+        {
+            Play_On_Hub();
+            var host = Other_Room("7300", "Secret", Stored._type._private, "4321");
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            Assert.True(Shown(List.cls.column_Lock_Objs[0]));
+            List.Input_Join(0);
+            Assert.Equal(W.join.password_Keyboard, mag.main.state);
+            Type("1111");
+            Until(() => mag.main.state == W.join.password_Wrong);
+            Assert.Equal("THE PASSWORD IS WRONG.", ui.message.content_Labels[MyBehaviour.bitmap].text);
+            List.Input_Password_Wrong_Ok();
+            Assert.Equal(W.join.select_Room, mag.main.state);
+
+            List.Input_Join(0);
+            Type("4321");
+            Assert.Equal(W.join.invite, mag.main.state);
+            Until(() => List.is_Asking);
+            Assert.Equal((Stored._type._private, "4321", "Secret"), (mag.multi.room.type, mag.multi.room.password, Global.multiplayer.world.play.room_Name));
+            Assert.Equal(RelayState.Room, Network__Multiplayer__Relay.Service.State);
+            var me = (LoopbackRelay)Network__Multiplayer__Relay.Service;
+            Assert.Contains(me.calls, c => c.kind == "Send" && c.method == mag.multi.world.method.single.invite_Verify && c.data == Global.account.user_Name);
+
+            // Cancel: the host hears it, the room is left and the list comes back.
+            List.Input_Join_Cancel();
+            Assert.Equal(W.join.select_Room, mag.main.state);
+            Assert.Contains(me.calls, c => c.kind == "Send" && c.method == mag.multi.world.method.single.invite_Cancel);
+            Until(() => List._refresh.active && Network__Multiplayer__Relay.Service.State == RelayState.Lobby);
+            Assert.Equal(new[] { "Secret" }, Shown_Rooms());
+        }
+
+        [Fact]
+        public void A_lost_relay_on_the_list_shows_the_connect_fail_and_no_refresh_runs()
+        {
+            Play_On_Hub();
+            hub.refuse_Connect = "down";
+            List._Start(List._from.quick_Join);
+            Until(() => List.cls.message_Labels[MyBehaviour.bitmap].text == "CONNECT SERVER FAIL");
+            Assert.False(List._refresh.active);
+            Assert.False(Shown(List.cls.button_Search_Root));
+        }
+    }
+}

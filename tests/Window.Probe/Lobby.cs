@@ -1,0 +1,76 @@
+using System;
+using System.Collections;
+using Engine;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// The lobby's pages in the real game, opened one after the other as their buttons open them: the network menu,
+    /// the world page, the create page, the room-name and type steps, the region flags and the room list (with no
+    /// relay to reach it says so). One "probe:" line per page and one picture each, lobby-NN-page.png in the working folder.
+    /// </summary>
+    public static class Lobby
+    {
+        public static int Run(string[] args) => Footprints.Run_Game(args, "Lobby", (host, driver) =>
+        {
+            var d = driver.AddComponent<Driver>();
+            d.host = host;
+        });
+
+        sealed class Driver : Scripted_Driver
+        {
+            int failures;
+
+            public override void Update()
+            {
+                if (!In_Play()) return;
+                Script_Step();
+            }
+
+            void Check(string Step, bool Ok, string Detail)
+            {
+                if (!Ok) failures++;
+                Log.Info("probe: " + Step + (Ok ? " ok " : " FAIL ") + Detail);
+            }
+
+            void Shot(string Step) => host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "lobby-" + Step + ".png"));
+
+            static _State.Network.Single._Multiplayer.World W => _State.network.single._multiplayer.world;
+
+            IEnumerator Page(string Step, Action Open, int State)
+            {
+                Open();
+                yield return Frames(20);
+                Check(Step, mag.main.state == State, "state " + mag.main.state);
+                Shot(Step);
+                yield return Frames(5);
+            }
+
+            protected override IEnumerator Script()
+            {
+                yield return Frames(30);
+                var single = mag.network.single;
+                var world = single.multiplayer.world;
+                Global.multiplayer.world.create.room.password = "";
+                yield return Page("01-menu", single.Menu, _State.network.single.menu);
+                yield return Page("02-world", single.Multiplayer, W.main);
+                yield return Page("03-create", world.create.Process, W.create.process.main);
+                yield return Page("04-room-name", world.create.Process__Input__Configure, W.create.room_Name.main);
+                yield return Page("05-type", mag.network.create_Configure.Room_Name__Input__Button_Bottom, W.create.type.main);
+                yield return Page("06-region", mag.network.create_Configure.Type__Input__Button_Bottom, W.create.region);
+                yield return Page("07-host-setting", world.region.Input__Bottom_Button, W.create.setting.main);
+                mag.network.create_Configure.Setting__Back();
+                world.region.Back();
+                mag.network.create_Configure.Type__Back();
+                mag.network.create_Configure.Room_Name__Back();
+                yield return Page("08-join", world.join.Process, W.join.process);
+                yield return Page("09-room-list", world.join.Process__Input__Quick_Join, W.join.select_Room);
+                yield return Frames(200);
+                Shot("10-room-list-later");
+                yield return Frames(10);
+                Log.Info("probe: done " + (failures == 0 ? "ok" : failures + " failed"));
+            }
+        }
+    }
+}
