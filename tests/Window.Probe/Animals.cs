@@ -10,8 +10,8 @@ namespace Window.Probe
 {
     /// <summary>
     /// A farmyard by a pond on the flat saved world (ground top at row 50): a pond dug to the right with water in it, a
-    /// stone wall one tile high to its left. Hens, a chick, ducks, a duckling and a horse are put down and live on their
-    /// own: the hens peck, a duck dropped over the pond floats, the horse jumps the wall, the chick is carried (it flaps)
+    /// stone wall one tile high to its left. Hens, a chick, ducks, a duckling, two fish, a turtle, a crab and a horse are
+    /// put down and live on their own: the hens peck, a duck dropped over the pond floats, the fish swim, the horse jumps the wall, the chick is carried (it flaps)
     /// and thrown, and everything stands still while out of view. Each check is one "probe:" line, each step a picture
     /// animals-NN-step.png in the working folder.
     /// </summary>
@@ -77,15 +77,20 @@ namespace Window.Probe
                 var duck = Add(A.duck.white, Pond + 1, Ground + 2);
                 var mallard = Add(A.duck.mallard, Pond + 3, Ground + 3, -1);
                 Add(A.duckling, Pond + 2, Ground + 2);
+                var fish = new List<Objects__Main> { Add(A.fish.small.red, Pond + 2, Ground + 2), Add(A.fish.middle.blue_A, Pond + 4, Ground + 3, -1) };
+                var turtle = Add(A.turtle.green_A.brown_B__Brown_B, Wall + 5, Ground);
+                var crab = Add(A.crab.red, Pond - 2, Ground, -1);
                 var horse = Add(A.horse.brown_B_2__Brown_A_5__Brown_B_1__Brown_B_2__Brown_B_2__Brown_B_2, Wall - 4, Ground);
                 yield return Frames(30);
-                bool drawn = hens.TrueForAll(h => h.pivot.activeSelf && h.sprites[0].Exists) && horse.sprites[8].Exists;
-                Check("farmyard", drawn, "horse=" + horse.sprites[8].spriteName);
+                bool drawn = hens.TrueForAll(h => h.pivot.activeSelf && h.sprites[0].Exists) && horse.sprites[8].Exists
+                    && Array.TrueForAll(turtle.sprites, p => p.Exists) && Array.TrueForAll(crab.sprites, p => p.Exists);
+                Check("farmyard", drawn, "horse=" + horse.sprites[8].spriteName + " turtle=" + turtle.sprites[4].spriteName + " crab=" + crab.sprites[1].spriteName);
                 yield return Shot("farmyard");
 
                 // The ducks dropped over the pond come to float on it.
                 yield return Until(() => duck.state == duck.duck.states.id.water || mallard.state == mallard.duck.states.id.water, 300);
-                Check("ducks-float", met, "duck=" + duck.sprites[0].spriteName + " mallard=" + mallard.sprites[0].spriteName);
+                bool swimming = fish.TrueForAll(f => f.state == f.fish.states.id.swim);
+                Check("ducks-float", met && swimming, "duck=" + duck.sprites[0].spriteName + " mallard=" + mallard.sprites[0].spriteName + " fish swim=" + swimming);
                 yield return Shot("ducks-float");
 
                 // Hens go about their day: one of them pecks before long.
@@ -139,7 +144,8 @@ namespace Window.Probe
                 Check("still-out-of-view", hen.state == state && hen.hen.timer == timer && hen.phy.position.world == at && !hen.pivot.activeSelf);
                 yield return Place(Wall + 2, Ground);
                 yield return Frames(30);
-                Check("back-in-view", hen.pivot.activeSelf);
+                Check("back-in-view", hen.pivot.activeSelf, "hens=" + Of(hen.kind_Id).Count + " at=" + (hen.phy.position.world / 16f) + " state=" + hen.state + " id=" + hen.object_Id
+                    + " fish=" + (fish[0].phy.position.world / 16f) + "," + (fish[1].phy.position.world / 16f) + " player=" + (ply.phy.position.world / 16f));
                 yield return Shot("back-in-view");
                 Log.Info("probe: done");
             }

@@ -4,7 +4,7 @@ using Xunit.Abstractions;
 namespace Window.Tests
 {
     /// <summary>
-    /// Animals in the real window, in a farmyard by a pond: hens, chicks, ducks, a duckling and a horse put down live
+    /// Animals in the real window, in a farmyard by a pond: hens, chicks, ducks, a duckling, fish, a turtle, a crab and a horse put down live
     /// on their own (the hens peck, the ducks float, the horse jumps a low wall), the chick flaps while carried and lands
     /// when thrown, and all stand still out of view. The pictures stay in the test output (animals/).
     /// </summary>

@@ -74,6 +74,61 @@ namespace Zuno
             Gravity(Tuning.gravity, Tuning.fall_limit);
         }
 
+        /// <summary>Pecking: how many pecks a bout may have and the times between bouts.</summary>
+        public sealed class Eat
+        {
+            public int number, number_Max;
+            public readonly Int_Range numbers = new Int_Range(1, 3);
+            public readonly Range times = new Range(0.1f, 2f);
+            public readonly float interval = 0.075f;
+        }
+
+        /// <summary>A pecking bout: its time and a number of pecks, none pecked yet.</summary>
+        protected void Eat_Start(Eat E)
+        {
+            Timer_Random(E.times);
+            E.number = 0;
+            E.number_Max = GameRandom.Range(E.numbers.min, E.numbers.max + 1);
+        }
+
+        /// <summary>Swimming up out of water: a facing (drawn when asked), a drift and a rise.</summary>
+        protected void Swim_Speeds(bool Is_Direction, Range X, Range Y)
+        {
+            if (Is_Direction) om.Direction_Random();
+            Speed_X_Draw(X);
+            om.phy.speed.y = Draw(Y);
+        }
+
+        /// <summary>Paddling about in water: now and then a new way, drift and time.</summary>
+        protected void Swim_Turn(Range X, Range Times)
+        {
+            om.Direction_Random();
+            Speed_X_Draw(X);
+            time = Draw(Times);
+        }
+
+        /// <summary>
+        /// A flight's facing (drawn when asked) and speeds by its variant: dropping from rest with a drift, or off forward
+        /// and up; a throw keeps the thrower's. True for the drop.
+        /// </summary>
+        protected bool Fly_Speeds(bool Is_Direction, ref int Variant, int State, Fly_States S, Range Vertical_X, Range Forward_X, Range Forward_Y)
+        {
+            if (Is_Direction) om.Direction_Random();
+            Variant = State;
+            if (State == S.fall)
+            {
+                Speed_X_Draw(Vertical_X);
+                om.phy.speed.y = 0f;
+                return true;
+            }
+            if (State == S.forward)
+            {
+                Speed_X_Draw(Forward_X);
+                om.phy.speed.y = Draw(Forward_Y);
+            }
+            return false;
+        }
+
         /// <summary>The walking move: the horizontal speed alone.</summary>
         protected void Move_X()
         {

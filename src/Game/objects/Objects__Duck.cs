@@ -131,9 +131,7 @@ namespace Zuno
         public void State_Swim(bool Is_Direction)
         {
             State_Set(Id.swim);
-            if (Is_Direction) om.Direction_Random();
-            Speed_X_Draw(states.swim.speed_X);
-            om.phy.speed.y = Draw(states.swim.speed_Y);
+            Swim_Speeds(Is_Direction, states.swim.speed_X, states.swim.speed_Y);
             _Sprite_Set(s_Swim, states.swim.sprite.step, states.swim.sprite.interval);
             Timer_Random(states.swim.times);
         }
@@ -151,20 +149,8 @@ namespace Zuno
         public void State_Fly(int State, bool Is_Direction)
         {
             State_Set(Id.fly);
-            if (Is_Direction) om.Direction_Random();
             var f = Fly_;
-            f.state = State;
-            if (State == f.states.fall)
-            {
-                Speed_X_Draw(f.vertical_X);
-                om.phy.speed.y = 0f;
-                if (Term_Fly_Turns) Timer_Random(f.times);
-            }
-            else if (State == f.states.forward)
-            {
-                Speed_X_Draw(f.forward_X);
-                om.phy.speed.y = Draw(f.forward_Y);
-            }
+            if (Fly_Speeds(Is_Direction, ref f.state, State, f.states, f.vertical_X, f.forward_X, f.forward_Y) && Term_Fly_Turns) Timer_Random(f.times);
             Fly_Sprite_Start();
         }
 
@@ -209,9 +195,7 @@ namespace Zuno
                 om.Speed_Add_Timer();
                 _Sprite_Loop();
                 if (!Term_State_Timer()) return;
-                om.Direction_Random();
-                Speed_X_Draw(states.swim.speed_X);
-                time = Draw(states.swim.times);
+                Swim_Turn(states.swim.speed_X, states.swim.times);
             }
             else if (s == Id.water) Move_X();
             else if (s == Id.fly)

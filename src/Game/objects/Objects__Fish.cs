@@ -7,16 +7,14 @@ namespace Zuno
     /// short turning look and blows bubbles; out of it it falls, and on the ground it flounders or gathers itself and
     /// leaps off in a random direction, turning over at every leap, until it lands in water again.
     /// </summary>
-    public class Objects__Fish : Objects__Animal
+    public class Objects__Fish : Objects__Animal__Layered
     {
         public int step;
         public readonly States states = new States();
         public readonly Sprite_ sprite_ = new Sprite_();
-        public string[] sprite_Names = new string[0];
         public readonly Bubble_Timer _effect = new Bubble_Timer();
         public readonly Body _physics = new Body();
 
-        public sealed class Bubble_Timer { public float timer, time; }
 
         public sealed class Body
         {
@@ -121,17 +119,10 @@ namespace Zuno
 
         void Init_Sprite(bool Small)
         {
-            for (int i = 0; i < om.objs.Length; i++)
-            {
-                om.objs[i].SetActive(true);
-                PosSet(om.objs[i], 0f, -0.5f);
-            }
+            Layers_Init(sprite_Name + (Small ? "_Small" : "_Middle"), slot_Names, 0f, -0.5f);
             om._Sprites_Depth(_Sprite.depth.objects_Back);
-            sprite_Names = new string[om.sprite_Names.Length];
-            string size = Small ? "_Small" : "_Middle";
             sprite_.standard = sprite_.carry = Small ? Sprite_.Small : Sprite_.Middle;
             om._Sprites_Size(Small ? Sprite_.Size_Small : Sprite_.Size_Middle);
-            for (int i = 0; i < sprite_Names.Length; i++) sprite_Names[i] = sprite_Name + size + (i < slot_Names.Length ? slot_Names[i] : "");
             PosSet(om.pivot, 0f, sprite_.standard);
             var (back, front) = Colors(om.kind_Id);
             om._Sprite_Color(back, front, 0);
@@ -234,23 +225,23 @@ namespace Zuno
             {
                 step = w.step.change_Direction;
                 sprite.time = w.interval_Change_Direction;
-                _Sprite_Name_Set(s_Change);
+                Layers_Name_Set(s_Change);
             }
             else
             {
                 step = w.step.swim;
                 sprite.time = w.interval_Swim;
-                _Sprite_Name_Set(s_Swim);
+                Layers_Name_Set(s_Swim);
             }
             sprite.step = 1;
             Zero(ref sprite.timer);
-            _Sprite_Refresh_Array(1);
+            Layers_Refresh(1);
             w.number = GameRandom.Range(w.numbers.min, w.numbers.max + 1);
             Objects__Main.Timer_Random(ref w.pause_Timer, ref w.pause_Time, w.pause_Times.min, w.pause_Times.max, 0f);
             if (!w.is_Active)
             {
                 w.is_Active = true;
-                Effect_Time(Draw(w.effect_Interval));
+                Bubble_Time(_effect, Draw(w.effect_Interval));
             }
             Timer_Random(w.times);
         }
@@ -267,7 +258,7 @@ namespace Zuno
                 {
                     if (Term_Timer_Step_Loop(ref sprite.step, 1, 2, ref sprite.timer, sprite.time, true))
                     {
-                        _Sprite_Refresh_Array(sprite.step);
+                        Layers_Refresh(sprite.step);
                         if (sprite.step == 1) w.number--;
                     }
                 }
@@ -282,18 +273,10 @@ namespace Zuno
                 // The turning look stays over both frames, then the swimming frames take over.
                 step = w.step.swim;
                 sprite.time = w.interval_Swim;
-                _Sprite_Name_Set(s_Swim);
-                _Sprite_Refresh_Array(1);
+                Layers_Name_Set(s_Swim);
+                Layers_Refresh(1);
             }
-            if (Term_Timer(ref _effect.timer, _effect.time, true))
-            {
-                _effect.time = Draw(w.effect_Interval);
-                if (mag.camera.Term__Display(om.phy.position.world, display_Offset_Standard))
-                {
-                    var at = P.Position_Offset(om.phy, w.effect_Position, 1, 1);
-                    mag.effect.Set__Type(Effect__Manager._id.liquid.bubble, at, Physics__Manager._interact.liquid.type.water, 0);
-                }
-            }
+            Bubble_Run(_effect, w.effect_Interval, w.effect_Position, true);
             if (Term_State_Timer()) State_Swim();
         }
 
@@ -337,8 +320,8 @@ namespace Zuno
         public void State_Charge()
         {
             State_Set(Id.charge);
-            _Sprite_Name_Set(s_Flounder);
-            _Sprite_Refresh_Array(0);
+            Layers_Name_Set(s_Flounder);
+            Layers_Refresh(0);
             Objects__Main.Timer_Set(ref timer, ref time, states.charge_Time);
         }
 
@@ -355,8 +338,8 @@ namespace Zuno
                 Speed_X_Draw(j.speeds_X);
                 om.phy.speed.y = Draw(j.speeds_Y);
             }
-            _Sprite_Name_Set(s_Jump);
-            _Sprite_Refresh_Array(0);
+            Layers_Name_Set(s_Jump);
+            Layers_Refresh(0);
         }
 
         // ---- carry, put-down, throw ----
@@ -401,24 +384,18 @@ namespace Zuno
         {
             if (sprite.step == 1)
             {
-                _Sprite_Name_Set(s_Flounder);
-                _Sprite_Refresh_Array(0);
+                Layers_Name_Set(s_Flounder);
+                Layers_Refresh(0);
             }
             else
             {
-                _Sprite_Name_Set(s_Swim);
-                _Sprite_Refresh_Array(1);
+                Layers_Name_Set(s_Swim);
+                Layers_Refresh(1);
             }
         }
 
-        new void _Sprite_Name_Set(string Suffix)
-        {
-            for (int i = 0; i < sprite_Names.Length && i < om.sprite_Names.Length; i++) om.sprite_Names[i] = Name(sprite_Names[i], Suffix);
-        }
 
-        void _Sprite_Refresh_Array(int Step) => Sprites_Refresh(om.sprites, om.sprite_Names, Step, 0, 0);
 
-        void Effect_Time(float Seconds) => Objects__Main.Timer_Set(ref _effect.timer, ref _effect.time, Seconds);
 
         void Sprite_Direction_Positive() => ScaleSetY(om.pivot, System.MathF.Abs(om.pivot.transform.localScale.y));
         void Sprite_Direction_Reverse() => ScaleSetY(om.pivot, -om.pivot.transform.localScale.y);

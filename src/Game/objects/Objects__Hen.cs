@@ -30,14 +30,6 @@ namespace Zuno
             public sealed class Walk { public readonly Range speeds = new Range(5f, 20f), times = new Range(0.5f, 3f); public readonly Frames sprite = new Frames(6, 0.1f); }
             public sealed class Run { public readonly Range speeds = new Range(40f, 50f), times = new Range(1f, 3f); public readonly Frames sprite = new Frames(6, 0.05f); }
 
-            public sealed class Eat
-            {
-                public int number, number_Max;
-                public readonly Int_Range numbers = new Int_Range(1, 3);
-                public readonly Range times = new Range(0.1f, 2f);
-                public readonly float interval = 0.075f;
-            }
-
             public sealed class Swim { public readonly Range speed_X = new Range(0f, 20f), speed_Y = new Range(40f, 60f), times = new Range(1f, 3f); }
 
             public sealed class Fly
@@ -132,17 +124,13 @@ namespace Zuno
             State_Set(Id.eat);
             _Sprite_Set(s_Eat, 2, states.eat.interval);
             step = 0;
-            Timer_Random(states.eat.times);
-            states.eat.number = 0;
-            states.eat.number_Max = GameRandom.Range(states.eat.numbers.min, states.eat.numbers.max + 1);
+            Eat_Start(states.eat);
         }
 
         public void State_Swim(bool Is_Direction)
         {
             State_Set(Id.swim);
-            if (Is_Direction) om.Direction_Random();
-            Speed_X_Draw(states.swim.speed_X);
-            om.phy.speed.y = Draw(states.swim.speed_Y);
+            Swim_Speeds(Is_Direction, states.swim.speed_X, states.swim.speed_Y);
             Fly_Sprite_Start();
             Timer_Random(states.swim.times);
         }
@@ -150,20 +138,8 @@ namespace Zuno
         public void State_Fly(int State, bool Is_Direction)
         {
             State_Set(Id.fly);
-            if (Is_Direction) om.Direction_Random();
             var f = Fly_;
-            f.state = State;
-            if (State == f.states.fall)
-            {
-                Speed_X_Draw(f.vertical_X);
-                om.phy.speed.y = 0f;
-                Timer_Random(f.times);
-            }
-            else if (State == f.states.forward)
-            {
-                Speed_X_Draw(f.forward_X);
-                om.phy.speed.y = Draw(f.forward_Y);
-            }
+            if (Fly_Speeds(Is_Direction, ref f.state, State, f.states, f.vertical_X, f.forward_X, f.forward_Y)) Timer_Random(f.times);
             Fly_Sprite_Start();
         }
 
@@ -315,9 +291,7 @@ namespace Zuno
             om.Speed_Add_Timer();
             Fly_Sprite_Run(Fly_.interval_1, Fly_.interval_2);
             if (!Term_State_Timer()) return;
-            om.Direction_Random();
-            Speed_X_Draw(states.swim.speed_X);
-            time = Draw(states.swim.times);
+            Swim_Turn(states.swim.speed_X, states.swim.times);
         }
 
         void Fly_Update()

@@ -46,14 +46,6 @@ namespace Zuno
                 public readonly float distance_Y = 1f, time_Jump = 0.15f, time_Interval = 0.05f;
             }
 
-            public sealed class Eat
-            {
-                public int number, number_Max;
-                public readonly Int_Range numbers = new Int_Range(1, 3);
-                public readonly Range times = new Range(0.1f, 2f);
-                public readonly float interval = 0.075f;
-            }
-
             public sealed class Swim { public readonly Range speed_X = new Range(0f, 20f), speed_Y = new Range(40f, 60f), times = new Range(1f, 3f); }
 
             public sealed class Fly
@@ -232,17 +224,13 @@ namespace Zuno
             State_Eat_Sprite();
             Show(0, 3, 1);
             step = 0;
-            Timer_Random(states.eat.times);
-            states.eat.number = 0;
-            states.eat.number_Max = GameRandom.Range(states.eat.numbers.min, states.eat.numbers.max + 1);
+            Eat_Start(states.eat);
         }
 
         public void State_Swim(bool Is_Direction)
         {
             Set_State(Id.swim);
-            if (Is_Direction) om.Direction_Random();
-            Speed_X_Draw(states.swim.speed_X);
-            om.phy.speed.y = Draw(states.swim.speed_Y);
+            Swim_Speeds(Is_Direction, states.swim.speed_X, states.swim.speed_Y);
             Wings_Start();
             Timer_Random(states.swim.times);
         }
@@ -250,20 +238,8 @@ namespace Zuno
         public void State_Fly(int State, bool Is_Direction)
         {
             Set_State(Id.fly);
-            if (Is_Direction) om.Direction_Random();
             var f = Fly_;
-            f.state = State;
-            if (State == f.states.fall)
-            {
-                Speed_X_Draw(f.vertical_X);
-                om.phy.speed.y = 0f;
-                Timer_Random(f.times);
-            }
-            else if (State == f.states.forward)
-            {
-                Speed_X_Draw(f.forward_X);
-                om.phy.speed.y = Draw(f.forward_Y);
-            }
+            if (Fly_Speeds(Is_Direction, ref f.state, State, f.states, f.vertical_X, f.forward_X, f.forward_Y)) Timer_Random(f.times);
             Wings_Start();
         }
 
@@ -287,9 +263,7 @@ namespace Zuno
                 om.Speed_Add_Timer();
                 State_Fly_Sprite_Run();
                 if (!Term_State_Timer()) return;
-                om.Direction_Random();
-                Speed_X_Draw(states.swim.speed_X);
-                time = Draw(states.swim.times);
+                Swim_Turn(states.swim.speed_X, states.swim.times);
             }
             else if (s == Id.fly)
             {

@@ -16,7 +16,7 @@ namespace Zuno
 
         // Each animal's picture frame; the horse's body parts share one frame, its face parts are small pictures on pivots.
         public const int Hen_Width = 16, Hen_Height = 14, Chick_Width = 10, Chick_Height = 8;
-        public const int Fish_Size = 16;
+        public const int Fish_Size = 16, Turtle_Width = 24, Turtle_Height = 16, Crab_Size = 16;
         public const int Horse_Width = 40, Horse_Height = 30, Horse_Eyes = 4, Horse_Marking = 5, Horse_Nostril = 3;
 
         // Each vehicle view's frame: every part picture of the family is this size.
@@ -45,8 +45,9 @@ namespace Zuno
             // The sparrow: inside, outer back, outer front and eyes, the kind choosing which part a slot shows.
             M.sparrow = Parts<Objects__Sparrow>("Sparrow", (o, a) => o.sparrow = a, 4, Chick_Width, Chick_Height);
             M.fish = Parts<Objects__Fish>("Fish", (o, a) => o.fish = a, 3, Fish_Size, Fish_Size);
-            M.turtle = Animal<Objects__Turtle>("Turtle", (o, a) => o.turtle = a);
-            M.crab = Animal<Objects__Crab>("Crab", (o, a) => o.crab = a);
+            // The turtle: body back, shell bottom, both shell tops, body front and eyes; the crab: back, front and eyes.
+            M.turtle = Parts<Objects__Turtle>("Turtle", (o, a) => o.turtle = a, 6, Turtle_Width, Turtle_Height);
+            M.crab = Parts<Objects__Crab>("Crab", (o, a) => o.crab = a, 3, Crab_Size, Crab_Size);
         }
 
         // The object and its shared component, with a pivot under a lift (how far above its feet the pictures' middle is).
@@ -241,17 +242,5 @@ namespace Zuno
             Sprites(om, parts);
             return om.root;
         }
-
-        // An animal that has no look of its own yet shows its item picture, its feet on the ground.
-        static Template Animal<T>(string Name, Action<Objects__Main, T> Bind) where T : Objects__Animal, new() =>
-            new Template(Name, () =>
-            {
-                var om = Object();
-                var a = om.root.AddComponent<T>();
-                Bind(om, a);
-                a.om = om;
-                Sprites(om, Part(om, om.pivot, "Picture", 16, 16, 8f, "Tile_Objects"));
-                return om.root;
-            });
     }
 }

@@ -33,10 +33,17 @@ namespace Zuno.Tests.objects
             Assert.NotEqual(at.x, om.phy.position.world.x);
         }
 
-        [Fact]
-        public void Over_the_limit_the_oldest_hen_goes_at_an_off_screen_frame_and_every_other_hen_is_updated_once()
+        [Theory]
+        [InlineData("single")]
+        [InlineData("host")]
+        [InlineData("client")]
+        public void Over_the_limit_the_oldest_hen_goes_at_an_off_screen_frame_unless_a_guest_and_every_other_hen_is_updated_once(string Mode)
         {
             Farmyard();
+            if (Mode == "host") Room.Host(mag);
+            else if (Mode == "client") Room.Client(mag);
+            else Room.Single(mag);
+            bool guest = Mode == "client";
             // The oldest brown hen far off screen, fifty more in view: fifty-one of one kind.
             var oldest = Animal(A.hen.brown, 10 + W / 2, 2);
             for (int i = 0; i < 50; i++) Animal(A.hen.brown, 2 + i % 17, 2);
@@ -46,11 +53,12 @@ namespace Zuno.Tests.objects
             var before = new float[browns.Length];
             for (int i = 0; i < browns.Length; i++) before[i] = browns[i].hen.timer;
             Frames(1);
-            Assert.Equal(50, Of(A.hen.brown).Count);
-            Assert.DoesNotContain(oldest, Of(A.hen.brown));
+            // A guest's lists follow its host's: it never trims one itself.
+            Assert.Equal(guest ? 51 : 50, Of(A.hen.brown).Count);
+            Assert.Equal(guest, Of(A.hen.brown).Contains(oldest));
             for (int i = 0; i < browns.Length; i++)
             {
-                Assert.Equal(i, browns[i].object_Id);
+                Assert.Equal(guest ? i + 1 : i, browns[i].object_Id);
                 Assert.Equal(before[i] + 1f / 60f, browns[i].hen.timer, 4);
             }
             // A kind within its limit keeps all its animals.

@@ -78,6 +78,76 @@ namespace Zuno.Tests.objects
         }
 
         [Fact]
+        public void A_fish_thrown_up_into_the_ceiling_is_sent_down_at_130()
+        {
+            Farmyard();
+            var om = Animal(A.fish.small.green_A, 5, 2);
+            Carry(om);
+            M.Throw(om.kind_Id, "me", 4, new Vector2(X(5), Y(3)), MyBehaviour.right, 0f, 200f, Objects__Manager._player._throw.states.standard);
+            Assert.True(Until(() => om.phy.contact.top, 60));
+            // The ceiling sets the speed, then the frame's gravity still pulls.
+            Assert.Equal(-130f - 150f / 60f, om.phy.speed.y, 3);
+        }
+
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_swimming_fish_blows_a_bubble_ahead_of_its_snout_every_two_to_three_seconds_only_near_the_screen(bool Near)
+        {
+            Farmyard();
+            // From column 16 the pool's far end is still driven but more than 3 tiles out of view.
+            if (Near) Player_Beside(Pool_Column - 2, 2);
+            var om = Animal(A.fish.middle.red, Pool_End - 1, 1);
+            var f = om.fish;
+            Assert.True(Until(() => om.state == f.states.id.swim, 60));
+            mag.effect.log.Clear();
+            var bubbles = new List<(Vector2 At, Vector2 Fish, int Facing)>();
+            int fired = 0;
+            for (int i = 0; i < 300; i++)
+            {
+                int seen = mag.effect.log.Count;
+                float before = f._effect.time;
+                Frames(1);
+                if (f._effect.timer < 1f / 60f && f._effect.time != before) fired++;
+                for (int e = seen; e < mag.effect.log.Count; e++)
+                    if (mag.effect.log[e].id == Effect__Manager._id.liquid.bubble) bubbles.Add((mag.effect.log[e].position, om.phy.position.world, om.phy.direction));
+            }
+            // 5 s: the first bubble by 3 s, the next 2 to 3 s after it.
+            Assert.InRange(fired, 2, 3);
+            Assert.Equal(Near ? fired : 0, bubbles.Count);
+            // Released before the frame's move, so within a frame's swim (under 1 px) of the offset.
+            foreach (var (at, fish, facing) in bubbles)
+            {
+                Assert.InRange(at.y - fish.y, 2f, 4f);
+                Assert.InRange((at.x - fish.x) * facing, 6f, 8f);
+            }
+        }
+
+        [Fact]
+        public void Turning_round_shows_the_turning_look_for_0_15_s_then_the_swimming_frames()
+        {
+            Farmyard();
+            var om = Animal(A.fish.small.purple, Pool_Column + 3, 1);
+            var f = om.fish;
+            Assert.True(Until(() => om.state == f.states.id.swim, 60));
+            int facing, tries = 0;
+            do
+            {
+                facing = om.phy.direction;
+                f.State_Swim();
+            } while (f.step != f.states.swim.step.change_Direction && ++tries < 40);
+            Assert.Equal(f.states.swim.step.change_Direction, f.step);
+            Assert.Equal(-facing, om.phy.direction);
+            Assert.Equal(0f, om.phy.speed.x);
+            Assert.Equal("Objects_Fish_Small_Back_Change_Direction_1", om.sprites[0].spriteName);
+            // Two frames of 0.075 s: still turning after 8 frames of 1/60 s, swimming by the 10th.
+            Frames(8);
+            Assert.Equal("Objects_Fish_Small_Front_Change_Direction_1", om.sprites[1].spriteName);
+            Frames(2);
+            Assert.Equal((f.states.swim.step.swim, "Objects_Fish_Small_Back_Swim_1"), (f.step, om.sprites[0].spriteName));
+        }
+
+        [Fact]
         public void Every_look_of_both_sizes_is_in_the_atlas()
         {
             Farmyard();

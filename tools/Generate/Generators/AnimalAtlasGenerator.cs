@@ -14,6 +14,7 @@ namespace Zuno.Generate
             Animals_Birds.All(l);
             Animals_Horse.All(l);
             Animals_Water.All(l);
+            Animals_Shore.All(l);
             Atlas_Pack.Pack(Atlas, 1024, l, Name, out byte[] png, out string index);
             return new[] { new GeneratedFile("assets/Atlas/" + Atlas + ".png", png), new GeneratedFile("assets/Atlas/" + Atlas + ".txt", index) };
         }
