@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] [--allocations (the game, naming each update that allocates)] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] (0, 10, 50 and 100 figures beside the player, N frames each; --check: every frame, every drawn widget's matrix against its transforms')
+    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] [--ride bicycle|bicycle-idle|train|walk|stand] [--allocations (the game, naming each update that allocates)] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] (0, 10, 50 and 100 figures beside the player, N frames each; --check: every frame, every drawn widget's matrix against its transforms')
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
@@ -110,12 +110,21 @@ namespace Bench
             bool allocations = Array.IndexOf(args, "--allocations") >= 0;
             if (touch) game = true;
             if (allocations) game = true;
+            // A ride for the player in the main scene: bicycle, train, or walk (on foot, the same scrolling).
+            string ride = null;
+            int ride_At = Array.IndexOf(args, "--ride");
+            if (ride_At >= 0 && ride_At + 1 < args.Length)
+            {
+                ride = args[ride_At + 1];
+                game = true;
+                args = Array.FindAll(args, a => a != "--ride" && a != ride);
+            }
             args = Array.FindAll(args, a => a != "--game" && a != "--touch" && a != "--allocations");
             for (int i = 0; i + 1 < args.Length; i += 2)
             {
                 if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
                 else if (args[i] == "--sprites" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s >= 0) sprites = s;
-                else { Console.Error.WriteLine("Usage: Bench [--frames N] [--sprites K] [--game] [--touch]"); return 2; }
+                else { Console.Error.WriteLine("Usage: Bench [--frames N] [--sprites K] [--game] [--touch] [--ride bicycle|bicycle-idle|train|walk|stand]"); return 2; }
             }
 
             Log.Echo = false;
@@ -133,6 +142,13 @@ namespace Bench
                 host.Frames(10);
             }
 
+            Action<int> riding = null;
+            if (ride != null)
+            {
+                riding = RidesBench.Start(host, ride);
+                if (riding == null) { Console.Error.WriteLine("The player did not get on the " + ride + "."); return 1; }
+                host.Frames(60);
+            }
             if (touch) Touch_Allocations(host, frames);
             // Which updates allocate, frame by frame, once warm.
             int frame_Now = 0;
@@ -145,6 +161,7 @@ namespace Bench
             for (int i = 0; i < frames; i++)
             {
                 frame_Now = i;
+                riding?.Invoke(i);
                 watch.Restart();
                 host.Step(host.FrameTime);
                 times[i] = watch.Elapsed.TotalMilliseconds;
@@ -157,7 +174,7 @@ namespace Bench
             Array.Sort(times);
             double p99 = times[Math.Min(frames - 1, (int)Math.Ceiling(frames * 0.99) - 1)];
             var ci = CultureInfo.InvariantCulture;
-            Console.WriteLine("frames " + frames + (game ? ", main scene" : ", sprites " + sprites) + ", drawn " + host.NullRenderer.LastWidgetCount);
+            Console.WriteLine("frames " + frames + (game ? ", main scene" : ", sprites " + sprites) + (ride != null ? ", riding the " + ride : "") + ", drawn " + host.NullRenderer.LastWidgetCount);
             Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs
                 + ", allocated " + (bytes / frames).ToString(ci) + " bytes a frame (" + bytes.ToString(ci) + " in all)");
             return 0;

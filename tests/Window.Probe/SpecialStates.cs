@@ -25,7 +25,7 @@ namespace Window.Probe
             readonly HashSet<int> seen = new HashSet<int>();
             int last_State = -1;
             const int Ground = 50;
-            const int Bench = 10, Cushion = 16, Toilet = 20, Bed = 24, Swing = 30, Hide = 36;
+            const int Bench = 10, Cushion = 16, Toilet = 20, Bed = 24, Swing = 30, Hide = 36, Drums = 42, Stage = 48;
             static readonly CultureInfo ci = CultureInfo.InvariantCulture;
 
             public override void Update()
@@ -83,6 +83,7 @@ namespace Window.Probe
                 var wardrobe = _Tile.id.home.furniture.b.armoire.hide.brown_B;
                 Put(Hide, Ground + 1, wardrobe);
                 Put(Hide + 2, Ground + 1, wardrobe);
+                Put(Drums, Ground + _Tile.tiles[_Tile.id.stage.drum_Kit.red].size.height - 1, _Tile.id.stage.drum_Kit.red);
                 mag.graphic.Refresh_Now();
             }
 
@@ -213,6 +214,47 @@ namespace Window.Probe
                 yield return Until(() => Idle_On(Ground), 150);
                 Check("leaves-hiding", met);
                 yield return Shot("leaves-hiding");
+
+                // ---- the drum kit: up sits at it, hits as its pads give them go round the kit's pieces ----
+                yield return Get_On(Drums, "drum_Kit.");
+                Check("sits-at-drums", Now("drum_Kit.idle"));
+                var ins = ply._state.special.tile.instrument;
+                var kit = ply._physics._lock.position;
+                int kit_Depth = _Tile.tiles[_Tile.id.stage.drum_Kit.red].depth;
+                var pieces = new List<int>();
+                for (int i = 0; i < 3; i++)
+                {
+                    ins.Drum_Kit__Hit();
+                    yield return Frames(8);
+                    pieces.Add(mag.tile.tiles[kit.x, kit.y, kit_Depth].state.id);
+                }
+                var d = mag.tile.__state.id.drum_Kit;
+                Check("plays-drums", Now("drum_Kit.floor") && pieces.Count == 3 && pieces[0] == d.floor && pieces[1] == d.crash && pieces[2] == d.floor,
+                    "pieces=" + string.Join(",", pieces));
+                yield return Shot("plays-drums");
+                yield return Leave(Key.Down);
+                Check("leaves-drums", met);
+
+                // ---- the trumpet in hand: the action key lifts it, a breath as its panel gives it plays notes ----
+                yield return Stand_At(Stage, Ground);
+                ply.Handheld__Change(_Dressing._id.handheld.trumpet.golden);
+                yield return Frames(5);
+                yield return Tap_Key(Key.X);
+                yield return Until(() => Now("trumpet."), 20);
+                Check("lifts-trumpet", Now("trumpet.idle"));
+                int notes = mag.effect.log.Count;
+                ply._state.special.handheld.Trumpet__Blow__1(true);
+                yield return Frames(40);
+                int blown = 0;
+                for (int i = notes; i < mag.effect.log.Count; i++) if (mag.effect.log[i].id == Effect__Manager._id.instrument.musical_Note) blown++;
+                Check("plays-trumpet", Now("trumpet.") && blown >= 2, "notes=" + blown);
+                yield return Shot("plays-trumpet");
+                ply._state.special.handheld.Trumpet__Blow__End();
+                yield return Until(() => Now("trumpet.idle"), 120);
+                yield return Tap_Key(Key.X);
+                yield return Until(() => Idle_On(Ground), 150);
+                Check("puts-trumpet-away", met);
+                ply.Handheld__Change(_Dressing._id.handheld.empty.standard);
 
                 Log.Info("probe: done, " + checks + " checks, " + failures + " failed");
                 yield return Frames(2);

@@ -23,6 +23,8 @@ namespace Zuno
         public SceneObject image_Pivot;
         public SceneObject image_Obj;
         public Player__Image image;
+        /// <summary>The tourist train under the rider, shown only in the train states.</summary>
+        public Sprite train_Sprite;
         public SceneObject arrow_Pivot;
         public Sprite arrow_Sprite;
         public SceneObject name_Obj;

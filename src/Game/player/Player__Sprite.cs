@@ -28,7 +28,31 @@ namespace Zuno
         {
             Painter.Image__Instantiate(ref ply.image_Pivot, ref ply.image_Obj, ref ply.image);
             ply.image.player_Sprite = this;
+            Train_Init();
             Init_Depth();
+        }
+
+        // The engine's wheels run on the rail a few pixels above the cell's floor; the rider sits up in its cab.
+        static readonly Vector2 train_Offset = new Vector2(6f, 12f), train_Seat = new Vector2(0f, 8f);
+        const int train_Width = 30, train_Height = 18;
+
+        void Train_Init()
+        {
+            if (ply.image?.root == null) return;
+            ply.train_Sprite = Scene__Parts.Sprite(ply.image.root, "Train", "Player", "Player_Tourist_Train", train_Width, train_Height, 0);
+            PosSet(ply.train_Sprite.gameObject, train_Offset);
+            Active(ply.train_Sprite.gameObject, false);
+        }
+
+        void Train_Set(int State)
+        {
+            var t = ply.train_Sprite;
+            if (t == null) return;
+            bool on = Chr.state.term.special.Tourist_Train(State);
+            if (t.gameObject.activeSelf == on) return;
+            Active(t.gameObject, on);
+            if (on) ply.Root_Offset(train_Seat);
+            else ply.Root_Offset_Zero();
         }
 
         public void Init_Depth()
@@ -43,6 +67,8 @@ namespace Zuno
             Painter.Depth__Set(ref ply.image, D, ply.image_State, Depth_Id);
             var d = _Sprite.depth;
             if (ply.arrow_Sprite != null) Sprite_Depth(ply.arrow_Sprite, d.player_Images[Depth_Id].body_Upper_Fronts[_Image._body.middle][0]);
+            // In front of the legs and the body, behind the gripping hands.
+            if (ply.train_Sprite != null) Sprite_Depth(ply.train_Sprite, d.player_Images[Depth_Id].objects_Middle_Fronts[0]);
             if (ply.name_Label != null) Label_Depth(ply.name_Label, d.player_Name);
         }
 
@@ -62,6 +88,7 @@ namespace Zuno
         /// </summary>
         public void _Set(int State)
         {
+            Train_Set(State);
             Image_State_Refresh(State);
             var image = ply.image;
             bool enable = Chr._images[ply.image_State].enable;

@@ -328,6 +328,7 @@ namespace Zuno
             }
             var r = H.root_Offset.roar;
             if (s.step == 4) s.time = H.interval.roar.loop;
+            ply.sprite.Image__Set(_Image.state.horse.roar, s.step - 1);
             if (s.step == 2) ply.Root_Offset(r._2);
             else if (s.step == 3) ply.Root_Offset(r._3);
             else if (s.step == 4) ply.Root_Offset(r._4);
@@ -368,8 +369,8 @@ namespace Zuno
                 return;
             }
             var r = H.root_Offset.roar;
-            if (s.step == 2) ply.Root_Offset(r._2);
-            else if (s.step == 3) ply.Root_Offset(r._1);
+            if (s.step == 2) { ply.sprite.Image__Set(_Image.state.horse.roar, 1); ply.Root_Offset(r._2); }
+            else if (s.step == 3) { ply.sprite.Image__Set(_Image.state.horse.roar, 0); ply.Root_Offset(r._1); }
             Horse?.Ride__Roar__End(s.step);
         }
 
@@ -522,6 +523,7 @@ namespace Zuno
             {
                 int n = ply._sprite.step;
                 bool side = S == Id.side.gallop;
+                if (Cape) ply.sprite.Image__Set(side ? _Image.state.horse.side.gallop : _Image.state.horse.standard.gallop, n - 1);
                 ply.Root_Offset(Frame(side ? H.root_Offset.gallop.side : H.root_Offset.gallop.standard, n));
                 if (side) Horse?.Ride__Gallop__Side__Refresh(n);
                 else Horse?.Ride__Gallop__Standard__Refresh(n);
@@ -530,6 +532,23 @@ namespace Zuno
             Accelerate(H.speed.x.trot * H.speed.x.gallop_Ratio, 0f, false);
             State__Movement__Update__State(Id.side.gallop, Id.standard.gallop, true);
             Sound__Movement__Update();
+            State__Update__Effect__Speed_Line();
+        }
+
+        // A cape overall flutters behind the rider in the gallop and the fall of a jump.
+        bool Cape => mag.dressing.Term__Body__Back__Cape(ply.dressing_Id[_Dressing._type.body]);
+
+        /// <summary>Side gallop or a jump at full gallop speed, not pressed against a wall ahead: lines stream behind.</summary>
+        public bool Term__State__Update__Effect__Speed_Line() =>
+            (S == Id.side.gallop || Tp.Horse__Jump(S)) && !Term__State__Movement__Check__Wall()
+            && System.MathF.Abs(Phy.speed.x) >= H.speed.x.trot * H.speed.x.gallop_Ratio;
+
+        void State__Update__Effect__Speed_Line()
+        {
+            if (!Term__State__Update__Effect__Speed_Line()) return;
+            var e = mag.effect;
+            if (e == null || !e._movement.Term__Speed_Line__Instantiate()) return;
+            e.Set__Type(Effect__Manager._id.speed_Line.horizontal, Vector2.zero, e._movement._speed_Line.type.horizontal.horse, -Phy.direction);
         }
 
         // ---- swimming ----
@@ -652,6 +671,7 @@ namespace Zuno
             Entry(nameof(Ride_State__Jump__Start));
             if (Tp.Horse__Swim(S))
             {
+                Effect_Liquid_Out();
                 if (Pushed_Keep) Phy.speed.x = mag.character.speed.x.standard / 2f * Phy.direction;
                 ply.Position_Y_offset(-H.jump_To_Swim__position_Y_Offset);
             }
@@ -675,7 +695,11 @@ namespace Zuno
                 Phy.speed.y = mag.character.state.standard.air._jump.speed.jump;
                 ply.sound.Play_Send(_Sound._id.se.jump);
             }
-            if (Gait_Step()) Horse?.Ride__Jump__Refresh(ply._sprite.step);
+            if (Gait_Step())
+            {
+                Horse?.Ride__Jump__Refresh(ply._sprite.step);
+                if (S == Id.jump.down && Cape) ply.sprite.Image__Set(_Image.state.horse.jump.down, ply._sprite.step - 1);
+            }
             var j = Horse?.__state.jump.speed.y;
             float to_Middle = j?.to_Middle ?? 20f, to_Down = j?.to_Down ?? -20f;
             if ((S == Id.jump.up || S == Id.jump.middle) && Phy.speed.y < to_Down) State__Jump__Down();
@@ -683,6 +707,7 @@ namespace Zuno
             ply.Speed_Add();
             State__Jump__Update__Physics__X();
             special.standard.air.Air__Transform__Gravity();
+            State__Update__Effect__Speed_Line();
         }
 
         void State__Jump__Update__Physics__X()
@@ -701,12 +726,34 @@ namespace Zuno
             if (Phy.speed.y > 0f) return false;
             int type = -1;
             if (!P.Term_Liquid_In(Phy, ref type)) return false;
-            mag.character.physics.Liquid__Splash__Across__In(ref ply.phy);
+            // A probe with no cell (off the world's rows) has no surface to splash at or snap to.
+            if (!Surface(Physics__Manager._timeing._new, out float surface)) return false;
+            Effect_Liquid_In(surface, type);
             if (type != Physics__Manager._interact.liquid.type.water) return false;
-            float y = (System.MathF.Floor(Phy.position.world.y / 16f) + 1f) * 16f + H.jump_To_Swim__position_Y_Offset;
-            Phy.position.world = new Vector2(Phy.position.world.x, y);
+            Phy.position.world = new Vector2(Phy.position.world.x, surface + H.jump_To_Swim__position_Y_Offset);
             Ride_State__Swim();
             return true;
+        }
+
+        // The top edge of the cell under the middle of the feet.
+        bool Surface(int Timeing, out float Y)
+        {
+            var l = Phy.tiles[Timeing][Physics__Manager.tile.middle.bottom.lower].list;
+            Y = 0f;
+            if (l.Count == 0) return false;
+            Y = (l[0].y + 1).TPS();
+            return true;
+        }
+
+        void Effect_Liquid_In(float Surface_Y, int Liquid_Type) =>
+            mag.character.physics.Liquid__Splash__Across_(ref ply.phy, Surface_Y, Liquid_Type);
+
+        /// <summary>Leaping out of water: a splash where the body left the surface, seen only here and silent.</summary>
+        void Effect_Liquid_Out()
+        {
+            if (mag.effect == null || !Surface(Physics__Manager._timeing.prev, out float y)) return;
+            mag.effect.Set__Type(Effect__Manager._id.liquid.splash_Middle, new Vector2(Phy.position.world.x, y),
+                Physics__Manager._interact.liquid.type.water, 0);
         }
 
         public void State__Jump__Grounded()

@@ -6,7 +6,7 @@ namespace Zuno
     /// The states that bind the player to one tile: seats, cushions, toilets, beds, the swing, hiding places,
     /// instruments and the train. It keeps no state of its own; the player record holds it.
     /// </summary>
-    public partial class Player__State__Special__Tile : Player__Stand_In__Routine
+    public partial class Player__State__Special__Tile : Player__State__Special__Tile__Part
     {
         public Player__State__Special__Tile__Sit_Side sit_Side;
         public Player__State__Special__Tile__Sit_Front sit_Front;

@@ -7,7 +7,7 @@ namespace Zuno
     /// kit, the temple blocks (from a cushion) and the taiko. Each entry seats the player, takes the tile and opens
     /// the panel; the panel calls the hits, whose poses run on timers here; each end closes the panel.
     /// </summary>
-    public class Player__State__Special__Tile__Instrument : Player__Stand_In__Routine
+    public class Player__State__Special__Tile__Instrument : Player__State__Special__Tile__Part
     {
         Player__State__Special special => state.special;
         Character__State__Special__Tile__Instrument C => mag.character.state.special.tile.instrument;

@@ -6,7 +6,7 @@ namespace Zuno
     /// What kneeling and both seats share: the references they reach the player through, the shy reaction, the
     /// hand action at the toggle point in front and its table-game test. Each posture gives its own idle.
     /// </summary>
-    public abstract class Player__State__Special__Tile__Posture : Player__Stand_In__Routine
+    public abstract class Player__State__Special__Tile__Posture : Player__State__Special__Tile__Part
     {
         protected Player__Sprite sprite => ply.sprite;
         protected Player__Input input => ply.input;

@@ -7,7 +7,7 @@ namespace Zuno
     /// speed steps, and waiting at a stop, another station or back at its own. The train is the player's pose; it
     /// moves by placing the body on each cell's path while the body's own physics waits.
     /// </summary>
-    public class Player__State__Special__Tile__Tourist_Train : Player__Stand_In__Routine
+    public class Player__State__Special__Tile__Tourist_Train : Player__State__Special__Tile__Part
     {
         Character__State__Special__Tile._Tourist_Train C => mag.character.state.special.tile._tourist_Train;
         Player__Manager.__State._Tourist_Train R => ply.__state._tourist_Train;

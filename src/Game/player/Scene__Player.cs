@@ -150,12 +150,10 @@ namespace Zuno
         // Above the head: the arrow a little over a figure's height, the name tag higher still.
         const float arrow_Height = 24f, name_Height = 30f;
 
-        static T Routine<T>(Manager Mag, Player__Manager Ply) where T : Player__Stand_In__Routine, new()
+        static T Routine<T>(Manager Mag, Player__Manager Ply) where T : Player__State__Special__Tile__Part, new()
         {
             var r = Add<T>(Ply);
-            r.mag = Mag;
-            r.ply = Ply;
-            r.state = Ply._state;
+            r.Wire(Mag, Ply);
             return r;
         }
 

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine;
 using Xunit;
 
@@ -199,6 +200,42 @@ namespace Zuno.Tests.player
             o.state = Objects__Manager.__state._id.ride;
             Hold(1, Key.Up);
             Assert.False(Tp.Bicycle(ply.state));
+        }
+    
+        [Fact]
+        public void Another_device_in_the_room_sees_the_bicycle_taken_ridden_by_the_rider_and_left_standing_where_it_got_off()
+        {
+            Room.Name(mag, "F");
+            Room.Host(mag);
+            var mine = Bike();
+            var kind = mine.kind_Id;
+            var sent = new List<Room.Call>(Room.Calls(mag));
+            Hold((int)Seconds(0.5f), Key.Right);
+            Frames((int)Seconds(4.5f));
+            Assert.Equal(Id.bicycle.side.idle, ply.state);
+            Room.Clear(mag);
+            Hold(1, Key.Down);
+            Assert.Null(ply.objects.cls);
+            sent.AddRange(Room.Calls(mag));
+            var left_At = mine.phy.position.world;
+
+            // The other device: the same bicycle standing in the same place, F a guest beside it.
+            Second_Device("peer");
+            World(300, Ride_World);
+            var theirs = Object_At(O.bicycle.red, new Vector2(X(10) + 8f, Y(1)));
+            Assert.Equal((kind, mine.object_Id), (theirs.kind_Id, theirs.object_Id));
+            var f = Guest("F", theirs.phy.position.world, MyBehaviour.right, Id.idle.standard);
+            Frames(1);
+            var ride = sent.Find(c => c.name == "Objects_Ride");
+            Room.Deliver(mag, "F", ride);
+            Assert.Equal(Objects__Manager.__state._id.ride, theirs.state);
+            Assert.Equal("F", theirs._parent.name);
+            // Bound to F, it is nobody else's to take.
+            Assert.True(mag.objects.Term__State_Parent(kind, theirs.object_Id));
+            foreach (var c in sent) if (c.name == "Objects_Ride_Out_Idle") Room.Deliver(mag, "F", c);
+            Frames(1);
+            Assert.False(mag.objects.Term__State_Parent(kind, theirs.object_Id), "the bicycle stayed ridden");
+            Assert.Equal(left_At.x, theirs.phy.position.world.x, 1);
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine;
 using Xunit;
 
@@ -12,10 +13,10 @@ namespace Zuno.Tests.player
         Player__Manager.__State._Horse.State Rs => ply.__state._horse._state;
 
         /// <summary>A horse put down under the player, got on with the up key, through the climb to the side idle.</summary>
-        Objects__Main Horse_Mount(int C = 10)
+        Objects__Main Horse_Mount(int C = 10, int R = 1)
         {
-            Idle_At(C, 1, 8f, 1);
-            var o = Object_At(Brown, new Vector2(X(C) + 8f, Y(1)));
+            Idle_At(C, R, 8f, 1);
+            var o = Object_At(Brown, new Vector2(X(C) + 8f, Y(R)));
             Frames(1);
             Room.Clear(mag);
             Hold(1, Key.Up);
@@ -160,6 +161,148 @@ namespace Zuno.Tests.player
             Assert.Same(o.horse, ply.objects.horse);
             Frames(10);
             Assert.Equal(Rs.idle, ply.__state._horse.state);
+        }
+    
+        List<Effect__Manager.Started> Effects(int Effect_Id) => mag.effect.log.FindAll(e => e.id == Effect_Id);
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void Rearing_rises_for_a_quarter_second_and_comes_down_in_0_18_s_or_loops_with_the_roar_while_up_is_held(bool Keep_Up)
+        {
+            Horse_Mount(5);
+            mag.sound.played.Clear();
+            Input.FeedKey(Key.Up, true);
+            Hold(1, Key.X);
+            Assert.Equal(Rs.roar.start, ply.__state._horse.state);
+            Assert.Equal(0f, Sx);
+            var poses = _Image.state.horse.roar;
+            bool reared = false;
+            int frames = 1;
+            while (ply.__state._horse.state == Rs.roar.start && frames < 60)
+            {
+                Frames(1);
+                frames++;
+                reared |= ply.image.image_State == poses[3];
+                if (frames == 10 && !Keep_Up) Input.FeedKey(Key.Up, false);
+            }
+            // 0.05 + 0.05 + 0.05 + 0.1 s.
+            Assert.InRange(frames, 15, 17);
+            Assert.True(reared, "the rider never leaned into the last rearing pose");
+            if (!Keep_Up)
+            {
+                Assert.Equal(Rs.roar.end, ply.__state._horse.state);
+                Assert.DoesNotContain(_Sound._id.se.horse.roar, mag.sound.played);
+                // Back down through the second and first rearing poses in 0.18 s.
+                var down = new List<int>();
+                int end = 0;
+                while (ply.__state._horse.state == Rs.roar.end && end < 30) { Frames(1); end++; down.Add(ply.image.image_State); }
+                Assert.InRange(end, 10, 12);
+                Assert.Equal(Rs.idle, ply.__state._horse.state);
+                Assert.True(down.IndexOf(poses[1]) >= 0 && down.IndexOf(poses[1]) < down.IndexOf(poses[0]), "the rider did not sit back down pose by pose");
+                return;
+            }
+            Assert.Equal(Rs.roar.loop, ply.__state._horse.state);
+            Assert.Contains(_Sound._id.se.horse.roar, mag.sound.played);
+            Frames((int)Seconds(1f));
+            Assert.Equal(Rs.roar.loop, ply.__state._horse.state);
+            Input.FeedKey(Key.Up, false);
+            Assert.True(Until(() => ply.__state._horse.state == Rs.idle, 30), "letting go did not bring the horse down");
+        }
+
+        [Fact]
+        public void A_gallop_flutters_the_cape_and_streams_speed_lines_at_300_but_none_while_pressed_against_a_wall()
+        {
+            World(900, Walled);
+            Horse_Mount(5);
+            Assert.True(mag.dressing.Term__Body__Back__Cape(ply.dressing_Id[_Dressing._type.body]));
+            Input.FeedKey(Key.X, true);
+            Input.FeedKey(Key.Right, true);
+            Frames((int)Seconds(0.6f));
+            Assert.Equal(Hs.side.gallop, ply.state);
+            Assert.Equal(300f, Sx);
+            mag.effect.log.Clear();
+            var cape = new HashSet<int>();
+            for (int f = 0; f < 30; f++)
+            {
+                Frames(1);
+                if (System.Array.IndexOf(_Image.state.horse.side.gallop, ply.image.image_State) >= 0) cape.Add(ply.image.image_State);
+            }
+            Assert.True(cape.Count >= 4, $"the cape showed {cape.Count} gallop poses");
+            var lines = Effects(Effect__Manager._id.speed_Line.horizontal);
+            Assert.NotEmpty(lines);
+            Assert.All(lines, l => Assert.Equal((mag.effect._movement._speed_Line.type.horizontal.horse, MyBehaviour.left), (l.type, l.direction)));
+
+            // Galloping on into the ledge's wall: pressed against it, no more lines.
+            Assert.True(Until(() => ply.phy.contact.right, 240), "the horse never reached the wall");
+            Frames(2);
+            mag.effect.log.Clear();
+            Frames((int)Seconds(1f));
+            Input.FeedKey(Key.X, false);
+            Input.FeedKey(Key.Right, false);
+            Assert.Empty(Effects(Effect__Manager._id.speed_Line.horizontal));
+        }
+
+        static readonly string[] Walled =
+        {
+            "............................................................#",
+            "............................................................#",
+            "............................................................#",
+            "............................................................#",
+            "#############################################################",
+        };
+
+        // A ledge of ground, then a pool one cell under its top, three cells deep.
+        static readonly string[] Pool =
+        {
+            "..............................",
+            "..............................",
+            "..............................",
+            "..............................",
+            "##########....................",
+            "##########~~~~~~~~~~~~~~~~~~~#",
+            "##########~~~~~~~~~~~~~~~~~~~#",
+            "##########~~~~~~~~~~~~~~~~~~~#",
+            "##############################",
+        };
+
+        [Fact]
+        public void Trotting_into_water_splashes_in_snaps_to_the_surface_swims_at_25_and_50_and_a_jump_out_splashes_silently()
+        {
+            World(600, Pool);
+            Horse_Mount(7, 5);
+            mag.effect.log.Clear();
+            Hold((int)Seconds(0.5f), Key.Right);
+            Assert.True(Until(() => Tp.Horse__Swim(ply.state), 120), "the horse never swam");
+            float surface = Y(4);
+            var splash = Assert.Single(Effects(Effect__Manager._id.liquid.splash_Middle));
+            Assert.Equal((surface, Physics__Manager._interact.liquid.type.water), (splash.position.y, splash.type));
+            Assert.Contains(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.water_In);
+            Assert.Equal(surface - 4f, ply.phy.position.world.y);
+            Assert.Equal(Rs.swim, ply.__state._horse.state);
+
+            foreach (var (keys, state, speed) in new[] { (new[] { Key.Right }, Hs.swim.normal, 25f), (new[] { Key.Right, Key.X }, Hs.swim.fast, 50f) })
+            {
+                foreach (var k in keys) Input.FeedKey(k, true);
+                Frames(2);
+                Assert.Equal(state, ply.state);
+                float x = ply.phy.position.world.x;
+                Frames(60);
+                Assert.InRange(ply.phy.position.world.x - x, speed - 1f, speed + 1f);
+                Assert.Equal(0f, Sx);
+                foreach (var k in keys) Input.FeedKey(k, false);
+                Frames(2);
+                Assert.Equal(Hs.swim.idle, ply.state);
+            }
+
+            mag.effect.log.Clear();
+            Room.Clear(mag);
+            Hold(1, Key.Space);
+            Assert.Equal(Rs.jump, ply.__state._horse.state);
+            splash = Assert.Single(Effects(Effect__Manager._id.liquid.splash_Middle));
+            Assert.Equal(surface, splash.position.y);
+            Assert.DoesNotContain(Room.Calls(mag), c => c.name == "Sound" && c.a == _Sound._id.se.water_Out);
+            Assert.True(ply.phy.speed.y > 0f);
         }
     }
 }

@@ -81,5 +81,89 @@ namespace Zuno.Tests.player
             Seconds(1.05f);
             Assert.Equal(p.idle, ply.state);
         }
+    
+        List<Effect__Manager.Started> Effects(int Effect_Id) => mag.effect.log.FindAll(e => e.id == Effect_Id);
+
+        [Fact]
+        public void Vibraphone_mallets_go_right_left_right_each_ringing_its_side_after_0_1_s_and_rest_1_1_s_after_the_last()
+        {
+            Sit_At(_Tile.id.stage.vibraphone.white);
+            var v = Id.vibraphone;
+            Assert.Equal(v.idle, ply.state);
+            var hands = new List<int>();
+            mag.effect.log.Clear();
+            for (int i = 0; i < 3; i++)
+            {
+                Ins.Vibraphone__Hit();
+                hands.Add(ply.state);
+                Seconds(0.09f);
+                Assert.Equal(i, Effects(Effect__Manager._id.instrument.drum_Kit).Count);
+                Seconds(0.02f);
+                Assert.Equal(i + 1, Effects(Effect__Manager._id.instrument.drum_Kit).Count);
+            }
+            Assert.Equal(new[] { v.right, v.left, v.right }, hands);
+            Assert.Equal(new[] { MyBehaviour.right, MyBehaviour.left, MyBehaviour.right }, Effects(Effect__Manager._id.instrument.drum_Kit).Select(e => e.direction));
+            Seconds(0.97f);
+            Assert.Equal(v.right, ply.state);
+            Seconds(0.03f);
+            Assert.Equal(v.idle, ply.state);
+            // A rest starts the next round on the right again.
+            Ins.Vibraphone__Hit();
+            Ins.Vibraphone__Hit();
+            Seconds(1.2f);
+            Ins.Vibraphone__Hit();
+            Assert.Equal(v.right, ply.state);
+        }
+
+        [Fact]
+        public void Taiko_hands_take_turns_across_dong_and_ka_and_the_arms_sway_again_1_5_s_after_the_last_hit()
+        {
+            Sit_At(_Tile.id.japanese._object.taiko.standard.red_Orange_Red);
+            var t = Id.taiko;
+            Assert.Equal(t.idle, ply.state);
+            mag.effect.log.Clear();
+            var hits = new List<int>();
+            Ins.Taiko__Dong(); hits.Add(ply.state);
+            Ins.Taiko__Ka(); hits.Add(ply.state);
+            Ins.Taiko__Ka(); hits.Add(ply.state);
+            Ins.Taiko__Dong(); hits.Add(ply.state);
+            Assert.Equal(new[] { t.dong._1, t.ka._2, t.ka._1, t.dong._2 }, hits);
+            var ty = mag.effect._instrument._taiko.type;
+            var e = mag.effect.log.Where(x => x.id == Effect__Manager._id.instrument.taiko).Select(x => (x.type, x.direction)).ToArray();
+            Assert.Equal(new[] { (ty.dong, 1), (ty.ka, -1), (ty.ka, 1), (ty.dong, -1) }, e);
+            Seconds(1.45f);
+            Assert.Equal(t.dong._2, ply.state);
+            Seconds(0.1f);
+            Assert.Equal(t.idle, ply.state);
+        }
+
+        [Fact]
+        public void Temple_blocks_beside_the_cushion_play_when_turned_to_strike_for_0_2_s_hold_a_second_and_rest()
+        {
+            World(100, "..........", "..........", "##########");
+            Add(Cushion, 4, 1);
+            int blocks = System.Array.FindIndex(_Tile.tiles, t => t?.interacts != null && t.depth == _Tile.depth.front
+                && t.size.width == 1 && t.interacts[_Tile.interact.temple_Block.right]);
+            Add(blocks, 5, 1);
+            Idle_At(4, 1, 8f, MyBehaviour.left);
+            ply._state.standard.ground.squat.Idle();
+            Press(In._down);
+            Assert.Equal(Id.kneel.standard, ply.state);
+            Hold(1, Key.Right);
+            Frames(1);
+            var b = Id.temple_Block;
+            Assert.Equal(b.idle, ply.state);
+            Host.FrameTime = 0.01f;
+            mag.effect.log.Clear();
+            Ins.Temple_Block__Hit__1();
+            Assert.Equal(b.hit._1, ply.state);
+            Assert.Single(Effects(Effect__Manager._id.instrument.temple_Block));
+            Seconds(0.19f);
+            Assert.Equal(b.hit._1, ply.state);
+            Seconds(0.02f);
+            Assert.Equal(b.hit._2, ply.state);
+            Seconds(1.0f);
+            Assert.Equal(b.idle, ply.state);
+        }
     }
 }

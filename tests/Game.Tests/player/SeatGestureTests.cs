@@ -169,5 +169,80 @@ namespace Zuno.Tests.player
             Seconds(0.06f);
             Assert.Equal(Id.kneel.drink.standard.ready, ply.state);
         }
+    
+        [Fact]
+        public void Kneeling_beside_food_with_its_side_held_eats_the_tile_after_0_2_s_tells_the_room_and_rests_0_35_s_later()
+        {
+            Kneel_And_Act(a => a.kiss, Build: () =>
+            {
+                int food = System.Array.FindIndex(_Tile.tiles, t => t != null && t.size.width == 1 && t.size.height == 1
+                    && t.depth == _Tile.depth.front && mag.tile.term.Interact__Food(System.Array.IndexOf(_Tile.tiles, t)));
+                Assert.True(food > 0, "no one-cell food tile");
+                Add(food, 8, 1);
+            });
+            Let_Go();
+            Seconds(2f);
+            Assert.Equal(Id.kneel.standard, ply.state);
+            Room.Clear(mag);
+            Input.FeedKey(Key.Right, true);
+            Press(In.action);
+            var k = Id.kneel.eat;
+            Assert.Equal(k.ready, ply.state);
+            Seconds(0.19f);
+            Assert.True(Grid.tiles[Cx(8), Cy(1), _Tile.depth.front].exist, "eaten before the reach");
+            Seconds(0.02f);
+            Assert.Equal(k.action, ply.state);
+            Assert.False(Grid.tiles[Cx(8), Cy(1), _Tile.depth.front].exist);
+            Assert.Equal(1, Room.Calls(mag).Count(c => c.name == "Tile_Remove"));
+            Input.FeedKey(Key.Right, false);
+            Seconds(0.33f);
+            Assert.Equal(k.action, ply.state);
+            Seconds(0.03f);
+            Assert.Equal(Id.kneel.standard, ply.state);
+        }
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_laser_gun_fired_from_a_seat_sends_one_bullet_to_the_room_with_its_sound_and_settles_back(bool Front_Seat)
+        {
+            Kneel_And_Act(a => a.gun_Shoot, Front_Seat);
+            Let_Go();
+            Assert.Contains(_Sound._id.se.laser, mag.sound.played);
+            Assert.Equal(1, Room.Calls(mag).Count(c => c.name == "Objects_Add_Bullet"));
+            int rest = Front_Seat ? Id.sit.front.standard : Id.kneel.standard;
+            Assert.NotEqual(rest, ply.state);
+            Seconds(1.5f);
+            Assert.Equal(rest, ply.state);
+            Assert.Equal(1, Room.Calls(mag).Count(c => c.name == "Objects_Add_Bullet"));
+        }
+
+        [Fact]
+        public void A_front_seat_kiss_toward_a_guest_beside_shows_a_heart_makes_her_shy_and_ends_when_action_is_let_go()
+        {
+            Kneel_And_Act(a => a.kiss, true);
+            Let_Go();
+            Seconds(2f);
+            Assert.Equal(Id.sit.front.standard, ply.state);
+            var ann = Guest_At("Ann", 8, 1, Id.idle.standard, ply.phy.position.world.x + 12f - X(8));
+            ann.phy.collider.top = 24f;
+            mag.effect.log.Clear();
+            Room.Clear(mag);
+            Input.FeedKey(Key.Right, true);
+            Input.FeedKey(Key.X, true);
+            Frames(1);
+            var f = Id.sit.front.kiss;
+            Assert.Equal(f.action, ply.state);
+            Assert.Single(mag.effect.log, e => e.id == Effect__Manager._id.heart);
+            Assert.Equal("Ann", Room.Calls(mag).FindLast(c => c.name == "Shy").text);
+            Input.FeedKey(Key.Right, false);
+            Seconds(0.1f);
+            Assert.Equal(f.end, ply.state);
+            Seconds(1f);
+            Assert.Equal(f.end, ply.state);
+            Let_Go();
+            Seconds(0.01f);
+            Assert.Equal(Id.sit.front.standard, ply.state);
+        }
     }
 }

@@ -49,10 +49,15 @@ namespace Zuno.Tests.player
             Assert.True(R.step == mag.character.state.special.tile._tourist_Train.step.ready);
             Assert.Equal(1, Light_Of_Station);
             Assert.False(ply.is_Tile_Change);
+            // The engine is drawn round the rider, who sits up in its cab.
+            Assert.True(ply.train_Sprite.gameObject.activeSelf);
+            Assert.True(ply.phy.root.offset.y > 0f);
             Hold(1, Key.Down);
             Assert.Equal(Id.idle.standard, ply.state);
             Assert.Equal(0, Light_Of_Station);
             Assert.True(ply.is_Tile_Change);
+            Assert.False(ply.train_Sprite.gameObject.activeSelf);
+            Assert.Equal(Vector2.zero, ply.phy.root.offset);
         }
 
         [Fact]

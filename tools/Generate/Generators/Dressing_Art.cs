@@ -20,6 +20,7 @@ namespace Zuno.Generate
                 case "handheld": return Handheld_Art.Paint(E.rest, E.w);
                 case "light": return Light(E.part, E.w, E.h);
                 case "arrow": return Arrow(E.w, E.h);
+                case "train": return Ride_Art.Train();
                 case "portrait": return Portrait(E.w, E.h);
                 case "hair_Back": return Hair_Art.Hanging(E.part, E.rest, E.w, E.h);
             }

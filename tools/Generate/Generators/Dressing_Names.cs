@@ -60,6 +60,7 @@ namespace Zuno.Generate
             Add(figure, "Player_Hat_Light_Spot", 18, 66, "light", "Hat_Spot", "");
             Add(figure, "Player_Handheld_Light_Circle", 16, 16, "light", "Handheld_Circle", "");
             Add(figure, "Player_Handheld_Light_Saber_Light", 6, 16, "light", "Saber", "");
+            Add(figure, "Player_Tourist_Train", Ride_Art.Train_Width, Ride_Art.Train_Height, "train", "", "");
             Add(figure, "Player_Arrow", (int)layout.size_Arrow.x, (int)layout.size_Arrow.y, "arrow", "", "");
             Add(figure, "Player_Portrait_Background", (int)layout.size_Portrait.x, (int)layout.size_Portrait.y, "portrait", "", "");
             all = list.Values.OrderBy(e => e.atlas, StringComparer.Ordinal).ThenBy(e => e.name, StringComparer.Ordinal).ToList();
