@@ -237,6 +237,28 @@ namespace Zuno.Tests.net
             Assert.False(off.physics.Term__Contact__Stair__Up() || off.physics.Term__Contact__Stair__Down());
         }
 
+        // ---- shots ----
+
+        [Theory]
+        [InlineData(false, false, true)]
+        [InlineData(true, false, false)]
+        [InlineData(false, true, false)]
+        public void A_shot_crossing_the_worlds_seam_stuns_the_guest_beyond_it_unless_it_is_the_owner_or_hides(bool Own, bool Hidden, bool Hit)
+        {
+            Play();
+            World(W - 4, air, air, air, floor);
+            Idle_At(1, 1);
+            var g = Arrive("22", 5, 1, Hidden ? Id.hide.hidden : Id.idle.standard);
+            // The guest stands just right of the seam; the shot flies right across it from just left of it.
+            g.phy.position.world = new Vector2(4f, Y(1));
+            var at = new Vector2(g.phy.position.world.x, Y(1) + 10f);
+            var prev = new Vector2(W * Px - 6f, at.y);
+            var next = new Vector2(W * Px + 14f, at.y);
+            var pos = next;
+            Assert.Equal(Hit, Guests.Hit_Shoot(ref pos, Own ? "22" : "other", new Vector2(300f, 0f), prev, next));
+            Assert.Equal(Hit, Guests.stuns.Contains("22"));
+        }
+
         // ---- sounds ----
 
         [Fact]
