@@ -104,7 +104,7 @@ namespace Bench
                 // A few lamp hats and torches, so the beams and flames run too.
                 if (k % 7 == 0) d[_Dressing._type.hat] = _Dressing._id.hat.miner.orange;
                 if (k % 9 == 0) d[_Dressing._type.handheld] = _Dressing._id.handheld.torch.yellow;
-                var f = Player__Figure.Build(mag, node, 1 + k % (bands - 1), d);
+                var f = Guest__Figure.Build(mag, node, 1 + k % (bands - 1), d);
                 f.direction = k % 2 == 0 ? MyBehaviour.right : MyBehaviour.left;
                 driver.Add(f, k % 3, rnd.Next(60));
             }
@@ -154,7 +154,7 @@ namespace Bench
             public int changes;
             Manager mag;
             int[] states;
-            Player__Figure[] figures;
+            Guest__Figure[] figures;
             int[] kinds, waits, next;
             int count;
 
@@ -164,7 +164,7 @@ namespace Bench
                 var id = mag.character.state._id;
                 states = new[] { id.idle.standard, id.squat.standard, id.jump.standard, id.sit.side.standard, id.kiss.action, id.clapping.action,
                     id.look_Up.standard, id.sit.front.standard, id.kneel.standard, id.fly.standard, id.slide, id.climb.idle };
-                figures = new Player__Figure[Others];
+                figures = new Guest__Figure[Others];
                 kinds = new int[Others];
                 waits = new int[Others];
                 next = new int[Others];
@@ -173,7 +173,7 @@ namespace Bench
             /// <summary>Frames for a changing figure to go through every state once, whatever its first wait.</summary>
             public int Round_Frames => (states.Length + 1) * 60;
 
-            public void Add(Player__Figure F, int Kind, int Wait)
+            public void Add(Guest__Figure F, int Kind, int Wait)
             {
                 figures[count] = F;
                 kinds[count] = Kind;

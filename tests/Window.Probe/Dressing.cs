@@ -130,7 +130,7 @@ namespace Window.Probe
 
             // ---- the sheet ----
 
-            sealed class Figure { public Player__Figure f; public string what; public int[] dressing; }
+            sealed class Figure { public Guest__Figure f; public string what; public int[] dressing; }
 
             /// <summary>Nine figures in a row before the player, each dressed from a different part of the catalogue.</summary>
             List<Figure> Sheet(Player__Manager Ply)
@@ -183,7 +183,7 @@ namespace Window.Probe
                     var node = new SceneObject("Figure " + k, sheet);
                     node.Layer = root.Layer;
                     MyBehaviour.PosSet(node, (k - (looks.Count - 1) / 2f) * 22f, 0f);
-                    var f = Player__Figure.Build(mag, node, 1 + k % (_Sprite.depth.player_Images.Length - 1), looks[k].Item2);
+                    var f = Guest__Figure.Build(mag, node, 1 + k % (_Sprite.depth.player_Images.Length - 1), looks[k].Item2);
                     f.direction = MyBehaviour.right;
                     list.Add(new Figure { f = f, what = looks[k].Item1, dressing = looks[k].Item2 });
                 }

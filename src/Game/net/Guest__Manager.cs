@@ -21,13 +21,119 @@ namespace Zuno
         public void Init()
         {
             if (root == null || !root.IsAlive) root = new SceneObject("Guests");
+            Cursor__Init(_Screen.width, _Screen.height);
+            if ((cursors_Root == null || !cursors_Root.IsAlive) && mag?.ui?.root != null) cursors_Root = Scene__Parts.Node(mag.ui.root, "Guest Cursors");
         }
 
-        /// <summary>Each guest's drawing, after the world and the player have moved.</summary>
+        /// <summary>Each guest's own frame, its drawing, then whether it is seen or pointed at.</summary>
         public void _Update()
         {
             if (root == null || !root.IsAlive) return;
-            for (int i = 0; i < guests.Count; i++) guests[i].sprite._Update(mag, guests[i], root);
+            for (int i = 0; i < guests.Count; i++)
+            {
+                var g = guests[i];
+                g._Update();
+                g.sprite._Update(mag, g, root);
+                Refresh(i);
+            }
+        }
+
+        // ---- the edge pointer ----
+
+        /// <summary>The pointer's geometry on the virtual screen: its corner angle, half size and a quarter of the border.</summary>
+        public sealed class Cursor
+        {
+            public float angle_Corner, distance_Quarter;
+            public Vector2 position_Corner;
+            public const float offset_Cursor = 2.75f, offset_Distance_X = 4.5f, offset_Distance_Y = 4f;
+        }
+        public readonly Cursor cursor = new Cursor();
+        /// <summary>The pointers' root, at the screen centre on the UI camera.</summary>
+        public SceneObject cursors_Root;
+
+        public enum Edge { right, top, left, bottom }
+
+        public void Cursor__Init(int Width, int Height)
+        {
+            cursor.position_Corner = new Vector2(Width / 2f, Height / 2f);
+            cursor.distance_Quarter = cursor.position_Corner.x + cursor.position_Corner.y;
+            cursor.angle_Corner = Angle(Vector2.zero, cursor.position_Corner);
+        }
+
+        /// <summary>Degrees counter-clockwise from rightward (right 0, up 90, left 180, down 270) from P toward T, in [0, 360).</summary>
+        public static float Angle(Vector2 P, Vector2 T)
+        {
+            float dx = T.x - P.x, dy = T.y - P.y;
+            float len = (float)System.Math.Sqrt(dx * dx + dy * dy);
+            float up = len > 0f ? (float)(System.Math.Acos(System.Math.Clamp(dy / len, -1f, 1f)) * 180.0 / System.Math.PI) : 0f;
+            if (P.x <= T.x) up = -up;
+            float a = up + 90f;
+            if (a < 0f) a += 360f;
+            if (a >= 360f) a -= 360f;
+            return a;
+        }
+
+        /// <summary>
+        /// The pointer's place for an angle, relative to the screen centre, and the edge it sits on: within each quarter
+        /// turn it moves over the border in proportion to the angle, and the edge changes where the angle passes the corner.
+        /// </summary>
+        public Vector2 Cursor__Place(float T, out Edge E)
+        {
+            var C = cursor.position_Corner;
+            float Q = cursor.distance_Quarter, A = cursor.angle_Corner, o = Cursor.offset_Cursor;
+            if (T <= A) { E = Edge.right; return new Vector2(C.x - o, T / 90f * Q); }
+            if (T <= 90f) { E = Edge.top; return new Vector2(Q - T / 90f * Q, C.y - o); }
+            if (T <= 180f - A) { E = Edge.top; return new Vector2(-((T - 90f) / 90f) * Q, C.y - o); }
+            if (T <= 180f) { E = Edge.left; return new Vector2(-C.x + o, Q - (T - 90f) / 90f * Q); }
+            if (T <= 180f + A) { E = Edge.left; return new Vector2(-C.x + o, -((T - 180f) / 90f) * Q); }
+            if (T <= 270f) { E = Edge.bottom; return new Vector2(-(Q - (T - 180f) / 90f * Q), -C.y + o); }
+            if (T <= 360f - A) { E = Edge.bottom; return new Vector2((T - 270f) / 90f * Q, -C.y + o); }
+            E = Edge.right;
+            return new Vector2(C.x - o, -(Q - (T - 270f) / 90f * Q));
+        }
+
+        /// <summary>The way to a guest the short way round the world: the target point, beside the player, and its angle.</summary>
+        public Vector2 Cursor__Target(Vector2 P, Vector2 Q_, float World_Width)
+        {
+            float right, left;
+            if (Q_.x >= P.x) { right = Q_.x - P.x; left = P.x + (World_Width - Q_.x); }
+            else { left = P.x - Q_.x; right = Q_.x + World_Width - P.x; }
+            // Equal distances go right.
+            return right <= left ? new Vector2(P.x + right, Q_.y) : new Vector2(P.x - left, Q_.y);
+        }
+
+        public void Refresh_Cursor_Distance(Guest__Cursor C, Edge E)
+        {
+            switch (E)
+            {
+                case Edge.right: C.Anchor(Pivot.Right, -Cursor.offset_Distance_X, 0f); break;
+                case Edge.top: C.Anchor(Pivot.Top, 0f, -Cursor.offset_Distance_Y); break;
+                case Edge.left: C.Anchor(Pivot.Left, Cursor.offset_Distance_X, 0f); break;
+                default: C.Anchor(Pivot.Bottom, 0f, Cursor.offset_Distance_Y); break;
+            }
+        }
+
+        /// <summary>A guest out of view gets a pointer at the screen edge toward it with its distance in tiles; one in view none.</summary>
+        public void Refresh(int Id)
+        {
+            var g = guests[Id];
+            var c = g.cursor;
+            if (c == null || mag?.camera == null || mag.player == null || mag.tile == null) return;
+            if (mag.camera.Term__Display(g.phy.position.world, Guest__Sprite.display_Offset))
+            {
+                MyBehaviour.Active(c.root, false);
+                return;
+            }
+            var p = mag.player.phy.position.world;
+            var target = Cursor__Target(p, g.phy.position.world, mag.tile.world_Size.width.TPS());
+            float t = Angle(p, target);
+            bool invisible = mag.character.state.term.special.Hide__Invisible(g.state);
+            MyBehaviour.Active(c.root, !invisible && is_Enable);
+            if (!invisible) MyBehaviour.AngleSet(c.cursor_Obj, t);
+            MyBehaviour.PosSet(c.root, Cursor__Place(t, out var e));
+            Refresh_Cursor_Distance(c, e);
+            float dx = target.x - p.x, dy = target.y - p.y;
+            c.Distance((int)((float)System.Math.Sqrt(dx * dx + dy * dy) / _Tile.pixel_Size));
         }
 
         /// <summary>Shows or hides every guest (build playback hides them).</summary>
@@ -95,15 +201,22 @@ namespace Zuno
                 Log.Warning("A guest \"" + User + "\" was not added: every drawing band is taken.");
                 return null;
             }
-            var g = new Guest__Main { name = User, band = band, state = State, is_Enable = is_Enable };
-            g.phy.position.world = new Vector2(X, Y);
-            g.phy.direction = Direction;
+            var g = new Guest__Main { name = User, band = band, is_Enable = is_Enable };
             g.objects.kind_Id = Kind_Id;
             g.objects.object_Id = Object_Id;
             g.objects.parent_Name = Parent_Name ?? "";
             g.objects.parent_Id = Parent_Id;
-            if (!string.IsNullOrEmpty(Dressing)) _Dressing.String_To_Id(ref g.dressing_Id, Dressing);
             guests.Add(g);
+            if (cursors_Root != null && cursors_Root.IsAlive) g.cursor = Guest__Cursor.Build(cursors_Root, User);
+            if (mag?.character != null && mag.physics != null) g.Init(mag, band - Guest__Sprite.depth_Offset, new Vector2(X, Y), Direction, State, Kind_Id, Object_Id, Parent_Name, Parent_Id, Dressing);
+            else
+            {
+                g.mag = mag;
+                g.state = State;
+                g.phy.position.world = new Vector2(X, Y);
+                g.phy.direction = Direction;
+                g.Init__Dressing(Dressing);
+            }
             return g;
         }
 
@@ -121,14 +234,25 @@ namespace Zuno
             g.objects.kind_Id = -1;
             g.objects.object_Id = -1;
             g.sprite.Destroy(g);
+            Cursor__Destroy(g);
             guests.RemoveAt(Guest_Id);
             UI__Gameplay__Instrument.Other_Notes__Stop(mag?.sound);
+        }
+
+        static void Cursor__Destroy(Guest__Main G)
+        {
+            if (G.cursor?.root != null && G.cursor.root.IsAlive) SceneObject.Destroy(G.cursor.root);
+            G.cursor = null;
         }
 
         /// <summary>Back to single play: no guests at all.</summary>
         public void Clear()
         {
-            foreach (var g in guests) g.sprite.Destroy(g);
+            foreach (var g in guests)
+            {
+                g.sprite.Destroy(g);
+                Cursor__Destroy(g);
+            }
             guests.Clear();
             UI__Gameplay__Instrument.Other_Notes__Stop(mag?.sound);
         }
@@ -148,8 +272,8 @@ namespace Zuno
             if (g == null) return;
             // A guest taking off is heard where it is.
             var term = mag?.character?.state?.term?.standard;
-            if (g.state != State && term != null && term.Jump(State)) mag.sound?.Play(_Sound._id.se.jump, g.phy.position.world);
-            g.state = State;
+            if (g.state != State && term != null && term.Jump(State)) g.sound.Play(_Sound._id.se.jump);
+            g._state.To(State, false);
         }
         public void Swing__Speed(string User, float Speed) { var g = Find(User); if (g != null) g.swing_Speed = Speed; }
 
@@ -240,7 +364,7 @@ namespace Zuno
 
         /// <summary>
         /// A shot crossing another player than its owner who is not hiding stuns that player; a guest's box is the
-        /// standing figure's until the remote players have bodies of their own.
+        /// standing figure's.
         /// </summary>
         public bool Hit_Shoot(ref Vector2 Position, string Owner, Vector2 Speed, Vector2 Position_Prev, Vector2 Position_New)
         {
@@ -252,6 +376,8 @@ namespace Zuno
                 var g = guests[i];
                 if (g.name == Owner || mag.character.state.term.special.Hide(g.state)) continue;
                 var p = g.phy.position.world;
+                // Measured the short way round the world, so a shot crossing the seam meets a guest beyond it.
+                if (mag.tile != null) p = new Vector2(Position_New.x + Player__Input__Part.Wrapped_Difference(Position_New.x, p.x, mag.tile.world_Size.width.TPS()), p.y);
                 var r = new Rect(p.x + box.pivot.x - w / 2f, p.y + box.pivot.y, w, h);
                 if (!Objects__Bullet.Term__Cross(r, r.y + h / 2f, h / 2f, p.x + box.pivot.x, w / 2f, Speed, Position_Prev, Position_New)) continue;
                 Position = new Vector2(p.x + box.pivot.x, r.y + h / 2f);
@@ -261,21 +387,30 @@ namespace Zuno
             return false;
         }
 
-        // The guests' name labels come with the remote players' figures; until then a refresh is only counted.
+        // Every guest's name tag again (the show-names setting changed); counted for the tests.
         public int name_Refreshes;
-        public void Name_Refresh() => name_Refreshes++;
+        public void Name_Refresh()
+        {
+            name_Refreshes++;
+            foreach (var g in guests) g.Name_Refresh();
+        }
 
         // ---- vehicle sounds ----
 
-        public void Bicycle_Bell_Set(string User) => Cue(User, "Guest__Manager.Bicycle_Bell_Set");
-        public void Motorcycle_Horn_Play_Set(string User) => Cue(User, "Guest__Manager.Motorcycle_Horn_Play_Set");
-        public void Motorcycle_Horn_Stop_Set(string User) => Cue(User, "Guest__Manager.Motorcycle_Horn_Stop_Set");
-        public void Car_Horn_Play_Set(string User) => Cue(User, "Guest__Manager.Car_Horn_Play_Set");
-        public void Car_Horn_Stop_Set(string User) => Cue(User, "Guest__Manager.Car_Horn_Stop_Set");
+        public void Bicycle_Bell_Set(string User) => Find(User)?.sound.Play(_Sound._id.se.bicycle.bell);
+        public void Motorcycle_Horn_Play_Set(string User) => Horn(User, true);
+        public void Motorcycle_Horn_Stop_Set(string User) => Horn(User, false);
+        public void Car_Horn_Play_Set(string User) => Horn(User, true);
+        public void Car_Horn_Stop_Set(string User) => Horn(User, false);
 
-        void Cue(string User, string Name)
+        // Another player's horn is heard ten tiles beyond the view.
+        void Horn(string User, bool Play)
         {
-            if (Term_Have_Guest(User)) Stand_In__Calls.Add(Name);
+            var g = Find(User);
+            if (g == null || mag?.sound == null) return;
+            int id = _Sound._id.se.car.horn.other;
+            if (Play) g.sound.Play(id, mag.sound._car_Horn.offset);
+            else mag.sound.Stop(id);
         }
 
         // ---- reactions other players cause ----

@@ -13,7 +13,7 @@ namespace Zuno
         /// <summary>The object the guest carries, moved with it.</summary>
         public SceneObject carried;
         public SceneObject root;
-        public Player__Figure figure;
+        public Guest__Figure figure;
         public Label name_Label;
         public int shown_State = -1;
         public int updates;
@@ -22,6 +22,11 @@ namespace Zuno
 
         public const float name_Height = 30f;
         public const int display_Offset = 1;
+        /// <summary>A guest's band is its index when added plus this: the player draws in band 1, guests in 2 … 21.</summary>
+        public const int depth_Offset = 2;
+        public int depth_Id;
+        public Sprite name_Plate;
+        SceneObject name_Obj;
 
         public bool Objects_Position(Vector2 Position)
         {
@@ -49,16 +54,38 @@ namespace Zuno
                 shown_State = G.state;
                 figure.dressing_Id = G.dressing_Id;
                 figure.Enter(Term_State(Mag, G.state) ? G.state : Mag.character.state._id.idle.standard);
+                G.image_State = figure.image_State;
             }
             figure.position = G.phy.position.world;
             MyBehaviour.ScaleSetX(figure.image.root, G.phy.direction == MyBehaviour.left ? -1f : 1f);
             figure.Frame();
-            string name = G.account.user_Name.Length > 0 ? G.account.user_Name : G.name;
-            if (!ReferenceEquals(name, shown_Name))
-            {
-                shown_Name = name;
-                MyBehaviour.Label_Text(name_Label, MyBehaviour.String_Language_Fix(name));
-            }
+            Name_Refresh(G);
+        }
+
+        /// <summary>The name tag: shown with the show-names setting unless the guest hides out of sight, its plate around the name.</summary>
+        public void Name_Refresh(Guest__Main G)
+        {
+            if (name_Obj == null) return;
+            bool show = G.Term_Name_Display();
+            MyBehaviour.Active(name_Obj, show);
+            if (!show) return;
+            string name = G.account.user_Name;
+            if (ReferenceEquals(name, shown_Name)) return;
+            shown_Name = name;
+            MyBehaviour.Label_Text(name_Label, MyBehaviour.String_Language_Fix(name));
+            int w = (int)System.Math.Ceiling(name_Label.printedSize.x) + 6;
+            if (name_Plate.width != w) name_Plate.width = w;
+        }
+
+        /// <summary>The next frame repaints the whole figure (a repeated clap shows again).</summary>
+        public void Repaint() => shown_State = -1;
+
+        /// <summary>Out of hiding: the figure shows again if its pose is drawn at all.</summary>
+        public void Show(Guest__Main G, Manager Mag)
+        {
+            if (G.image?.pivot == null) return;
+            int pose = Mag.character.image.state.Image(G.state, G.dressing_Id[_Dressing._type.body], G.dressing_Id[_Dressing._type.handheld]);
+            MyBehaviour.Active(G.image.pivot, pose >= 0 && pose < Mag.character._images.Length && Mag.character._images[pose].enable);
         }
 
         static bool Term_State(Manager Mag, int State) => State >= 0 && State < Mag.character._states.Length && Mag.character._states[State] != null;
@@ -75,9 +102,12 @@ namespace Zuno
             if (Parent != null) root.SetParent(Parent, false);
             var pivot = Scene__Parts.Node(root, "Image_Pivot");
             for (int i = 0; i < shown_Dressing.Length; i++) shown_Dressing[i] = -2;
-            figure = Player__Figure.Build(Mag, pivot, G.band, G.dressing_Id);
+            figure = Guest__Figure.Build(Mag, pivot, G.band, G.dressing_Id);
             G.image = figure.image;
-            var tag = Scene__Parts.Node(root, "Name", 0f, name_Height);
+            var tag = name_Obj = Scene__Parts.Node(root, "Name", 0f, name_Height);
+            // The plate is made first, so at the one name depth it draws under the name.
+            name_Plate = Scene__Parts.Sprite(tag, "Plate", Scene__UI.atlas, "UI_Guest_Name", 9, 11, _Sprite.depth.player_Name);
+            name_Plate.type = SpriteDrawType.Sliced;
             name_Label = tag.AddComponent<Label>();
             name_Label.font = FontKind.Dynamic;
             name_Label.fontSize = 8;
@@ -92,6 +122,9 @@ namespace Zuno
             root = null;
             figure = null;
             name_Label = null;
+            name_Plate = null;
+            name_Obj = null;
+            shown_Name = null;
             if (G != null) G.image = null;
         }
     }

@@ -13,12 +13,12 @@ namespace Zuno.Tests.character
     public class DressedFigureTests : FlowFixture
     {
         Manager mag;
-        Player__Figure figure;
+        Guest__Figure figure;
 
         void Start()
         {
             mag = To_Play().mag;
-            figure = Player__Figure.Build(mag, new SceneObject("Dressed Figure"), 1);
+            figure = Guest__Figure.Build(mag, new SceneObject("Dressed Figure"), 1);
         }
 
         /// <summary>What the figure draws: each shown sprite's atlas, picture, colour and depth, in a fixed order.</summary>

@@ -12,7 +12,7 @@ namespace Zuno.Tests.character
     /// </summary>
     public class DressingPictureTests : FlowFixture
     {
-        Player__Figure figure;
+        Guest__Figure figure;
         readonly SortedSet<string> missing = new SortedSet<string>(System.StringComparer.Ordinal);
 
         void Check()
@@ -41,7 +41,7 @@ namespace Zuno.Tests.character
         {
             var main = To_Play();
             var chr = main.mag.character;
-            figure = Player__Figure.Build(main.mag, new SceneObject("Checked Figure"), 1);
+            figure = Guest__Figure.Build(main.mag, new SceneObject("Checked Figure"), 1);
             var t = _Dressing._type;
             var kinds = Kinds(chr);
             for (int s = 0; s < chr._states.Length; s++) { figure.Enter(s); Check(); }

@@ -28,7 +28,7 @@ namespace Zuno.Tests.character
             var main = To_Play();
             var mag = main.mag;
             var node = new SceneObject("Sheet Figure");
-            var f = Player__Figure.Build(mag, node, 1);
+            var f = Guest__Figure.Build(mag, node, 1);
             var t = _Dressing._type;
             int idle = mag.character.state._id.idle.standard;
             int Sheet(string Name, int Type, Action<int[]> Dress = null)

@@ -18,10 +18,10 @@ namespace Zuno.Tests.character
         static _Dressing._Id I => _Dressing._id;
         static _Dressing._Type T => _Dressing._type;
 
-        Player__Figure Figure(int Depth_Id = 1)
+        Guest__Figure Figure(int Depth_Id = 1)
         {
             mag ??= To_Play().mag;
-            return Player__Figure.Build(mag, new SceneObject("Tested Figure"), Depth_Id);
+            return Guest__Figure.Build(mag, new SceneObject("Tested Figure"), Depth_Id);
         }
 
         static int[] Wearing(int Type, int Id)
@@ -59,7 +59,7 @@ namespace Zuno.Tests.character
             Assert.Equal((Upper, Lower), (f.image.head.head_Upper_Sprite.spriteName, f.image.head.head_Lower_Sprite.spriteName));
         }
 
-        static string[] Names(Player__Figure F, int Count) => F.image.handheld_Sprites.Take(Count).Select(s => s.spriteName).ToArray();
+        static string[] Names(Guest__Figure F, int Count) => F.image.handheld_Sprites.Take(Count).Select(s => s.spriteName).ToArray();
 
         [Fact]
         public void A_torch_starts_on_flame_frame_1_and_steps_it_with_the_fire_while_its_stick_stays()

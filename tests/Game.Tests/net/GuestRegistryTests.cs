@@ -75,7 +75,7 @@ namespace Zuno.Tests.net
             Guests.Position_X("2", 64f);
             Guests.Direction("2", MyBehaviour.left);
             Guests.Account__User_Name("2", "MIA");
-            Assert.Equal((10f, MyBehaviour.right, ""), (a.phy.position.world.x, a.phy.direction, a.account.user_Name));
+            Assert.Equal((10f, MyBehaviour.right, Guest__Main.default__User_Name), (a.phy.position.world.x, a.phy.direction, a.account.user_Name));
             Assert.Equal((64f, MyBehaviour.left, "MIA"), (b.phy.position.world.x, b.phy.direction, b.account.user_Name));
         }
 

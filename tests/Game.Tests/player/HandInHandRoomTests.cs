@@ -59,10 +59,16 @@ namespace Zuno.Tests.player
             Assert.Equal(Hh.front._front.idle, ply.state);
             Assert.Equal(14f, Player__Input__Part.Wrapped_Difference(ply.phy.position.world.x, b.phy.position.world.x, W * Px), 2);
             // Onto the stairs: the whole chain faces the way up and B takes the stair walk.
-            b.physics.is_Stair_Up = true;
+            int bc = (int)(b.phy.position.world.x / Px) - x0;
+            // A stair in the floor under B's feet, met on the next frame.
+            Remove(bc, 0, _Tile.depth.front);
+            Add(Stair, bc, 0);
+            Frame();
+            Assert.True(b.physics.Term__Contact__Stair__Up());
             HIH.Stair__Up__Walk__Front();
             Frame();
-            b.physics.is_Stair_Up = false;
+            Remove(bc, 0, _Tile.depth.front);
+            Add(Block, bc, 0);
             Input.FeedKey(Key.Space, true);
             Frame();
             Input.FeedKey(Key.Space, false);

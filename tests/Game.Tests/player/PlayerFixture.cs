@@ -86,9 +86,9 @@ namespace Zuno.Tests.player
         /// <summary>A guest of the room standing at a world point, facing a way, in a state.</summary>
         protected Guest__Main Guest(string Name, Vector2 Position, int Direction, int State)
         {
-            var g = new Guest__Main { name = Name, state = State };
-            g.phy.position.world = Position;
-            g.phy.direction = Direction;
+            var g = new Guest__Main { name = Name, state = State, mag = mag };
+            g.physics.mag = mag;
+            g.physics.Init(Position, Direction);
             // Guests are other players of a room: a device playing alone is put in one.
             Room.Enter(mag);
             // Before the room's own other player, which a test room keeps last.

@@ -1,17 +1,14 @@
-// Stand-in until the player core and the guests arrive: a dressed figure on the real rig, repainted as their sprite
-// code will repaint it, which the played player, the tests and the benchmark use.
 using Engine;
 
 namespace Zuno
 {
     /// <summary>
-    /// A dressed figure made from the figure template and drawn by the rig painters. Entering a state repaints it
-    /// whole (pose, head, hair, hat, face, held item, light beam); a frame runs the beam and the held item's own
-    /// animations. The played player's figure also walks: moving the world (the arrow keys) runs through the run
-    /// poses with footsteps, standing still idles with the arm swing and the blink; only the choice between the two
-    /// states is made here, the rest is the character behaviours' own.
+    /// A guest's dressed figure, made from the figure template and drawn by the rig painters in the guest's band.
+    /// Entering a state repaints it whole (pose, head, hair, hat, face, held item, light beam); a frame runs the
+    /// blink, the idle arm swing or the run poses with footsteps, the beam and the held item's own animations.
+    /// The dressing pages' pictures and sheets are drawn on it too.
     /// </summary>
-    public sealed class Player__Figure
+    public sealed class Guest__Figure
     {
         public Manager mag;
         public SceneObject pivot, obj;
@@ -21,23 +18,21 @@ namespace Zuno
         public int direction = MyBehaviour.right;
         public Vector2 position;
 
-        // The state machine's timers, as the player core will keep them.
+        // The figure's own animation timers.
         public int blink_Step = 1, run_Step, footstep_Step, idle_Animation;
         public float blink_Timer, run_Timer, footstep_Timer, idle_Timer;
         public int beam_Step = 1, beam_Scale;
         public float beam_Timer, beam_Time, beam_Alpha;
         AnimationCurve arm_Right_Root, arm_Right_Lower, arm_Left_Root, arm_Left_Lower;
-        Vector2 last;
-        bool is_Walking;
 
         Character__Manager chr => mag.character;
         Character__Sprite painter => chr.sprite;
         Character__State__Standard__Ground ground => chr.state.standard.ground;
 
         /// <summary>A figure under a node, in a figure band, wearing a dressing (the default outfit when none is given).</summary>
-        public static Player__Figure Build(Manager Mag, SceneObject Parent, int Depth_Id = 0, int[] Dressing_Id = null)
+        public static Guest__Figure Build(Manager Mag, SceneObject Parent, int Depth_Id = 0, int[] Dressing_Id = null)
         {
-            var f = new Player__Figure { mag = Mag, pivot = Parent, depth_Id = Depth_Id, dressing_Id = Dressing_Id ?? _Dressing.Default() };
+            var f = new Guest__Figure { mag = Mag, pivot = Parent, depth_Id = Depth_Id, dressing_Id = Dressing_Id ?? _Dressing.Default() };
             f.painter.Image__Instantiate(ref f.pivot, ref f.obj, ref f.image);
             f.Enter(Mag.character.state._id.idle.standard);
             return f;
@@ -105,29 +100,6 @@ namespace Zuno
             var part = painter.part;
             part.Hat_Trilinear_Update(ref image.head, dressing_Id, ref beam_Step, ref beam_Timer, ref beam_Time, beam_Scale, ref beam_Alpha, position);
             painter.handheld.Animation_Update(ref image, dressing_Id);
-        }
-
-        /// <summary>The played player's frame: run while the world moves under it, idle while it stands.</summary>
-        public void _Update()
-        {
-            var phy = mag.player.phy;
-            float dx = phy.position.world.x - last.x;
-            last = phy.position.world;
-            position = phy.position.world;
-            float wrap = mag.tile != null ? mag.tile.world_Size.width * _Tile.pixel_Size * 0.5f : float.MaxValue;
-            if (dx > wrap) dx -= 2f * wrap;
-            else if (dx < -wrap) dx += 2f * wrap;
-            var id = chr.state._id;
-            int next = is_Walking && dx != 0f ? id.run.standard : id.idle.standard;
-            if (dx != 0f) direction = dx > 0f ? MyBehaviour.right : MyBehaviour.left;
-            is_Walking = true;
-            if (next != state)
-            {
-                Enter(next);
-                mag.player.state = next;
-            }
-            MyBehaviour.ScaleSetX(image.root, direction == MyBehaviour.left ? -1f : 1f);
-            Frame(phy);
         }
     }
 }
