@@ -1,0 +1,86 @@
+using System;
+using Engine;
+using Xunit;
+
+namespace Engine.Tests
+{
+    /// <summary>
+    /// A loading frame paced by time also ends its staged work once it has made a slice of objects, and the
+    /// frame that made them ends with the young collection that keeps them, so no later frame finds a whole load.
+    /// </summary>
+    public class FrameBudgetTests : EngineFixture
+    {
+        static object[] keep;
+
+        // Frames long enough that only the bytes end one, with the usual slice.
+        static void Long_Frames()
+        {
+            FrameBudget.Milliseconds = 60000;
+            FrameBudget.LoadingBytes = FrameBudget.DefaultLoadingBytes / 6000;
+        }
+
+        // Objects that stay alive, as a load's do.
+        static void Make(long Bytes)
+        {
+            keep = new object[Bytes / 64];
+            for (int i = 0; i < keep.Length; i++) keep[i] = new byte[16];
+        }
+
+        [Theory]
+        [InlineData(true, true, false)]
+        [InlineData(true, false, true)]
+        [InlineData(false, true, true)]
+        public void A_loading_frame_paced_by_time_ends_its_staged_work_after_a_slice_of_objects(bool Loading, bool By_Time, bool Time_Left)
+        {
+            Long_Frames();
+            FrameBudget.Loading = Loading;
+            FrameBudget.ByTime = By_Time;
+            FrameBudget.BeginFrame();
+            Assert.True(FrameBudget.HasTime);
+            Make(FrameBudget.Slice * 2);
+            Assert.Equal(Time_Left, FrameBudget.HasTime);
+            FrameBudget.BeginFrame();
+            Assert.True(FrameBudget.HasTime);
+        }
+
+        [Fact]
+        public void Large_arrays_made_on_purpose_leave_the_slice_to_the_objects_after_them()
+        {
+            Long_Frames();
+            FrameBudget.Loading = true;
+            FrameBudget.ByTime = true;
+            FrameBudget.BeginFrame();
+            long before = FrameBudget.Allocated_Now;
+            var grid = new int[FrameBudget.Slice];
+            FrameBudget.Large_Made(FrameBudget.Allocated_Now - before);
+            Assert.True(FrameBudget.HasTime);
+            Make(FrameBudget.Slice * 2);
+            Assert.False(FrameBudget.HasTime);
+            GC.KeepAlive(grid);
+        }
+
+        [Fact]
+        public void The_frame_that_made_a_slice_ends_with_a_young_collection()
+        {
+            Long_Frames();
+            FrameBudget.Loading = true;
+            FrameBudget.ByTime = true;
+            var maker = new SceneObject("Maker").AddComponent<Maker>();
+            Host.Step(Host.FrameTime, false);
+            int before = GC.CollectionCount(0);
+            maker.bytes = FrameBudget.Slice * 2;
+            Host.Step(Host.FrameTime, false);
+            Assert.True(GC.CollectionCount(0) > before);
+        }
+
+        sealed class Maker : Component
+        {
+            public long bytes;
+            public override void Update()
+            {
+                if (bytes > 0) Make(bytes);
+                bytes = 0;
+            }
+        }
+    }
+}
