@@ -39,6 +39,13 @@ namespace Engine
         public static long LoadingBytes { get; set; } = DefaultLoadingBytes;
         public const long DefaultLoadingBytes = 1536 * 1024;
 
+        /// <summary>
+        /// Set by a load while it makes many objects that stay (a world's display cells): its frames then also end
+        /// their staged work after a slice of bytes and collect the young objects at their end. Whoever sets it
+        /// clears it; work that makes mostly garbage (reading tables) leaves it off, as collections cost it more.
+        /// </summary>
+        public static bool Slicing { get; set; }
+
         static long frameBytes, collectedBytes;
         static bool deferred;
 
@@ -48,7 +55,7 @@ namespace Engine
         internal static long Slice => (long)(LoadingBytes * (Milliseconds / DefaultMilliseconds));
 
         /// <summary>True while the current frame has budget left for one more slice of staged work.</summary>
-        public static bool HasTime => Spent < Milliseconds && (!Loading || !ByTime || Allocated - frameBytes < Slice);
+        public static bool HasTime => Spent < Milliseconds && (!Slicing || !ByTime || Allocated - frameBytes < Slice);
 
         /// <summary>
         /// Whether staged work that has done <paramref name="Done"/> units this frame does another: by time, while
@@ -82,7 +89,7 @@ namespace Engine
         /// </summary>
         internal static void Collect_Young()
         {
-            if (!Loading || !ByTime) { collectedBytes = Allocated; return; }
+            if (!Slicing || !ByTime) { collectedBytes = Allocated; return; }
             long now = Allocated;
             if (now - collectedBytes < Slice) return;
             // A frame already past its budget is not made longer: the next frame collects.
@@ -97,6 +104,7 @@ namespace Engine
             Milliseconds = DefaultMilliseconds;
             ByTime = false;
             Loading = false;
+            Slicing = false;
             LoadingBytes = DefaultLoadingBytes;
             frameStart = Stopwatch.GetTimestamp();
         }

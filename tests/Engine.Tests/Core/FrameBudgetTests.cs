@@ -5,7 +5,7 @@ using Xunit;
 namespace Engine.Tests
 {
     /// <summary>
-    /// A loading frame paced by time also ends its staged work once it has made a slice of objects, and the
+    /// A frame paced by time while a load slices its objects also ends its staged work once it has made a slice of objects, and the
     /// frame that made them ends with the young collection that keeps them, so no later frame finds a whole load.
     /// </summary>
     public class FrameBudgetTests : EngineFixture
@@ -30,10 +30,10 @@ namespace Engine.Tests
         [InlineData(true, true, false)]
         [InlineData(true, false, true)]
         [InlineData(false, true, true)]
-        public void A_loading_frame_paced_by_time_ends_its_staged_work_after_a_slice_of_objects(bool Loading, bool By_Time, bool Time_Left)
+        public void A_slicing_frame_paced_by_time_ends_its_staged_work_after_a_slice_of_objects(bool Slicing, bool By_Time, bool Time_Left)
         {
             Long_Frames();
-            FrameBudget.Loading = Loading;
+            FrameBudget.Slicing = Slicing;
             FrameBudget.ByTime = By_Time;
             FrameBudget.BeginFrame();
             Assert.True(FrameBudget.HasTime);
@@ -47,7 +47,7 @@ namespace Engine.Tests
         public void Large_arrays_made_on_purpose_leave_the_slice_to_the_objects_after_them()
         {
             Long_Frames();
-            FrameBudget.Loading = true;
+            FrameBudget.Slicing = true;
             FrameBudget.ByTime = true;
             FrameBudget.BeginFrame();
             long before = FrameBudget.Allocated_Now;
@@ -63,7 +63,7 @@ namespace Engine.Tests
         public void The_frame_that_made_a_slice_ends_with_a_young_collection()
         {
             Long_Frames();
-            FrameBudget.Loading = true;
+            FrameBudget.Slicing = true;
             FrameBudget.ByTime = true;
             var maker = new SceneObject("Maker").AddComponent<Maker>();
             Host.Step(Host.FrameTime, false);
