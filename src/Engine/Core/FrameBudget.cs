@@ -32,7 +32,7 @@ namespace Engine
         public static double Spent => (Stopwatch.GetTimestamp() - frameStart) * 1000.0 / Stopwatch.Frequency;
 
         /// <summary>
-        /// Bytes that staged work may allocate in one loading frame when paced by time. What a load builds stays
+        /// Bytes that staged work may allocate in one frame while a load slices (see <see cref="Slicing"/>). What it builds stays
         /// alive, and the collection that finds it costs some milliseconds a megabyte, so a load is
         /// cut into slices a frame's collection can afford (see <see cref="Collect_Young"/>).
         /// </summary>
@@ -62,19 +62,6 @@ namespace Engine
         /// the budget lasts (always at least one); otherwise up to its fixed share of <paramref name="Per_Frame"/>.
         /// </summary>
         public static bool More(int Done, int Per_Frame) => ByTime ? Done == 0 || HasTime : Done < Per_Frame;
-
-        /// <summary>
-        /// Large arrays just made on purpose (a world's grid) live apart and are never moved by a young collection,
-        /// so they do not count toward the next slice.
-        /// </summary>
-        public static void Large_Made(long Bytes)
-        {
-            collectedBytes += Bytes;
-            frameBytes += Bytes;
-        }
-
-        /// <summary>Bytes this thread has allocated so far, for <see cref="Large_Made"/>.</summary>
-        public static long Allocated_Now => Allocated;
 
         internal static void BeginFrame()
         {

@@ -274,9 +274,7 @@ namespace Zuno
             if (c.step == 0)
             {
                 Loading_Text(mag?.init?._text.data_Container);
-                long made = FrameBudget.Allocated_Now;
                 tiles = new Cells(world_Size.width, world_Size.height, _Tile.depth.number, _collider.number, _Tile.interact.number);
-                FrameBudget.Large_Made(FrameBudget.Allocated_Now - made);
                 ids = tiles.ids;
                 ids_Height = world_Size.height;
                 colliders = tiles.combined_Colliders;

@@ -44,22 +44,6 @@ namespace Engine.Tests
         }
 
         [Fact]
-        public void Large_arrays_made_on_purpose_leave_the_slice_to_the_objects_after_them()
-        {
-            Long_Frames();
-            FrameBudget.Slicing = true;
-            FrameBudget.ByTime = true;
-            FrameBudget.BeginFrame();
-            long before = FrameBudget.Allocated_Now;
-            var grid = new int[FrameBudget.Slice];
-            FrameBudget.Large_Made(FrameBudget.Allocated_Now - before);
-            Assert.True(FrameBudget.HasTime);
-            Make(FrameBudget.Slice * 2);
-            Assert.False(FrameBudget.HasTime);
-            GC.KeepAlive(grid);
-        }
-
-        [Fact]
         public void The_frame_that_made_a_slice_ends_with_a_young_collection()
         {
             Long_Frames();
