@@ -1,3 +1,4 @@
+using System;
 using System.Diagnostics;
 
 namespace Engine
@@ -30,8 +31,31 @@ namespace Engine
         /// <summary>Milliseconds since the current frame began.</summary>
         public static double Spent => (Stopwatch.GetTimestamp() - frameStart) * 1000.0 / Stopwatch.Frequency;
 
+        /// <summary>
+        /// Bytes that staged work may allocate in one frame while a load slices (see <see cref="Slicing"/>). What it builds stays
+        /// alive, and the collection that finds it costs some milliseconds a megabyte, so a load is
+        /// cut into slices a frame's collection can afford (see <see cref="Collect_Young"/>).
+        /// </summary>
+        public static long LoadingBytes { get; set; } = DefaultLoadingBytes;
+        public const long DefaultLoadingBytes = 1536 * 1024;
+
+        /// <summary>
+        /// Set by a load while it makes many objects that stay (a world's display cells): its frames then also end
+        /// their staged work after a slice of bytes and collect the young objects at their end. Whoever sets it
+        /// clears it; work that makes mostly garbage (reading tables) leaves it off, as collections cost it more.
+        /// </summary>
+        public static bool Slicing { get; set; }
+
+        static long frameBytes, collectedBytes;
+        static bool deferred;
+
+        static long Allocated => GC.GetAllocatedBytesForCurrentThread();
+
+        /// <summary>The bytes a frame of the current budget affords: <see cref="LoadingBytes"/> for the usual one, in proportion for others.</summary>
+        internal static long Slice => (long)(LoadingBytes * (Milliseconds / DefaultMilliseconds));
+
         /// <summary>True while the current frame has budget left for one more slice of staged work.</summary>
-        public static bool HasTime => Spent < Milliseconds;
+        public static bool HasTime => Spent < Milliseconds && (!Slicing || !ByTime || Allocated - frameBytes < Slice);
 
         /// <summary>
         /// Whether staged work that has done <paramref name="Done"/> units this frame does another: by time, while
@@ -39,13 +63,36 @@ namespace Engine
         /// </summary>
         public static bool More(int Done, int Per_Frame) => ByTime ? Done == 0 || HasTime : Done < Per_Frame;
 
-        internal static void BeginFrame() => frameStart = Stopwatch.GetTimestamp();
+        internal static void BeginFrame()
+        {
+            frameStart = Stopwatch.GetTimestamp();
+            frameBytes = Allocated;
+        }
+
+        /// <summary>
+        /// At the end of a loading frame paced by time: when the objects made since the last paced collection
+        /// come to a slice, the young generations are collected now, while they are small, instead of in one long
+        /// pause some frames later that finds the whole load at once.
+        /// </summary>
+        internal static void Collect_Young()
+        {
+            if (!Slicing || !ByTime) { collectedBytes = Allocated; return; }
+            long now = Allocated;
+            if (now - collectedBytes < Slice) return;
+            // A frame already past its budget is not made longer: the next frame collects.
+            if (Spent > Milliseconds && !deferred) { deferred = true; return; }
+            deferred = false;
+            GC.Collect(0, GCCollectionMode.Forced, true, false);
+            collectedBytes = Allocated;
+        }
 
         internal static void Reset()
         {
             Milliseconds = DefaultMilliseconds;
             ByTime = false;
             Loading = false;
+            Slicing = false;
+            LoadingBytes = DefaultLoadingBytes;
             frameStart = Stopwatch.GetTimestamp();
         }
     }

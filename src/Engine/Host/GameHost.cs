@@ -82,6 +82,7 @@ namespace Engine
             if (watched) SceneManager.Allocated("routines", before);
             before = SceneManager.AllocatedNow;
             SceneManager.FlushDestroyed();
+            FrameBudget.Collect_Young();
             Microphone.Update();
             try { Audio.Device.Update(); }
             catch (Exception e) { Log.Once(LogLevel.Warning, "audio-update", "Sound output failed; going silent: " + e.Message); Audio.Device = null; }

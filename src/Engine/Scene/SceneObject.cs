@@ -83,7 +83,12 @@ namespace Engine
         }
 
         /// <summary>A widget of this object started (1) or stopped (-1) being alive and enabled.</summary>
-        internal void WidgetShown(int delta) { OwnWidgets += delta; CountUp(LayerId, delta); }
+        internal void WidgetShown(int delta)
+        {
+            OwnWidgets += delta;
+            // A dying subtree's counts left the objects above it all at once (see Destroy).
+            if (IsAlive) CountUp(LayerId, delta);
+        }
 
         void SetLayerField(string value)
         {
@@ -232,6 +237,9 @@ namespace Engine
         public static void Destroy(SceneObject obj)
         {
             if (obj == null || !obj.IsAlive) return;
+            // The subtree's counts leave the objects above it in one walk a layer, not one a widget: a scene's
+            // end destroys tens of thousands.
+            if (obj.selfActive) obj.CountSubtreeInto(obj.parent, -1);
             obj.MarkDead();
             SceneManager.QueueDetach(obj);
             DrawOrder.Changed();

@@ -51,7 +51,7 @@ namespace Zuno
 
         protected override void OnDestroy()
         {
-            if (step <= _step.end) FrameBudget.Loading = false;
+            if (step <= _step.end) { FrameBudget.Loading = false; FrameBudget.Slicing = false; }
         }
 
         /// <summary>Progress + 1, the percentage redrawn, and on to the next step.</summary>
@@ -115,6 +115,8 @@ namespace Zuno
             else if (step == s.standard_Tile)
             {
                 Text(_text.standard_Tile);
+                // The display cells come next: the objects that stay are made and collected a slice a frame.
+                FrameBudget.Slicing = true;
                 mag.tile.standard.Init();
                 mag.tile.toggle.Warm();
                 step++;
@@ -158,6 +160,7 @@ namespace Zuno
                 mag.ui.loading.Out();
                 step++;
                 FrameBudget.Loading = false;
+                FrameBudget.Slicing = false;
                 mag.input.is_Can_Input = true;
                 mag.main.State__Set(_State.gameplay.active);
                 mag.sound.Bgm__Gameplay();

@@ -59,20 +59,28 @@ namespace Zuno.Tests.core
             Live_World__Make("120,80");
             var main = To_Main();
             int frames = 0;
+            bool cells_Sliced = false;
             for (; frames < 600 && main.state == _State.init; frames++)
             {
                 Assert.True(FrameBudget.Loading, "frame " + frames + " of the set-up, step " + main.mag.init.step);
+                // Only the display cells, the objects that stay, are made and collected a slice at a time.
+                if (main.mag.init.step == main.mag.init._step.create_Object) cells_Sliced |= FrameBudget.Slicing;
+                else if (main.mag.init.step < main.mag.init._step.standard_Tile) Assert.False(FrameBudget.Slicing, "step " + main.mag.init.step);
                 Host.Frames(1);
             }
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.False(FrameBudget.Loading);
+            Assert.True(cells_Sliced);
+            Assert.False(FrameBudget.Slicing);
 
             Global.Application_Load_Level(Global._application_Level.main);
-            Assert.True(Host.RunUntil(() => SceneManager.FindObjectOfType<Main>() is Main m && m != main && m.mag.init.step > m.mag.init._step.camera, 60));
+            Assert.True(Host.RunUntil(() => SceneManager.FindObjectOfType<Main>() is Main m && m != main && m.mag.init.step == m.mag.init._step.create_Object, 600));
             Assert.True(FrameBudget.Loading);
+            Assert.True(FrameBudget.Slicing);
             Global.Application_Load_Level(Global._application_Level.title);
             Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 60));
             Assert.False(FrameBudget.Loading);
+            Assert.False(FrameBudget.Slicing);
         }
 
         [Fact]

@@ -1,0 +1,70 @@
+using System;
+using Engine;
+using Xunit;
+
+namespace Engine.Tests
+{
+    /// <summary>
+    /// A frame paced by time while a load slices its objects also ends its staged work once it has made a slice of objects, and the
+    /// frame that made them ends with the young collection that keeps them, so no later frame finds a whole load.
+    /// </summary>
+    public class FrameBudgetTests : EngineFixture
+    {
+        static object[] keep;
+
+        // Frames long enough that only the bytes end one, with the usual slice.
+        static void Long_Frames()
+        {
+            FrameBudget.Milliseconds = 60000;
+            FrameBudget.LoadingBytes = FrameBudget.DefaultLoadingBytes / 6000;
+        }
+
+        // Objects that stay alive, as a load's do.
+        static void Make(long Bytes)
+        {
+            keep = new object[Bytes / 64];
+            for (int i = 0; i < keep.Length; i++) keep[i] = new byte[16];
+        }
+
+        [Theory]
+        [InlineData(true, true, false)]
+        [InlineData(true, false, true)]
+        [InlineData(false, true, true)]
+        public void A_slicing_frame_paced_by_time_ends_its_staged_work_after_a_slice_of_objects(bool Slicing, bool By_Time, bool Time_Left)
+        {
+            Long_Frames();
+            FrameBudget.Slicing = Slicing;
+            FrameBudget.ByTime = By_Time;
+            FrameBudget.BeginFrame();
+            Assert.True(FrameBudget.HasTime);
+            Make(FrameBudget.Slice * 2);
+            Assert.Equal(Time_Left, FrameBudget.HasTime);
+            FrameBudget.BeginFrame();
+            Assert.True(FrameBudget.HasTime);
+        }
+
+        [Fact]
+        public void The_frame_that_made_a_slice_ends_with_a_young_collection()
+        {
+            Long_Frames();
+            FrameBudget.Slicing = true;
+            FrameBudget.ByTime = true;
+            var maker = new SceneObject("Maker").AddComponent<Maker>();
+            Host.Step(Host.FrameTime, false);
+            int before = GC.CollectionCount(0);
+            maker.bytes = FrameBudget.Slice * 2;
+            Host.Step(Host.FrameTime, false);
+            Assert.True(GC.CollectionCount(0) > before);
+        }
+
+        sealed class Maker : Component
+        {
+            public long bytes;
+            public override void Update()
+            {
+                if (bytes > 0) Make(bytes);
+                bytes = 0;
+            }
+        }
+    }
+}
