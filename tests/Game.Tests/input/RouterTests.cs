@@ -126,8 +126,7 @@ namespace Zuno.Tests.input
             mag.network.friend_Profile._detail.page = Page;
             mag.multi.server._menu.page = Page;
             mag.multi.client._menu.page = Page;
-            mag.tutorial.active = Tutorial != "";
-            mag.tutorial.awaited = Tutorial.StartsWith("on:") ? Tutorial.Substring(3) : "";
+            int stay = Tutorial_Step.Set(mag.tutorial, Tutorial);
             g.main.State__Set(State(State_));
             Stand_In__Calls.Clear();
             int state = g.main.state, taps = mag.sound.Taps();
@@ -137,6 +136,7 @@ namespace Zuno.Tests.input
             bool taken = g.main.Term__State__Menu__Menu() ? began.menu.Term__Input(hit, Touch_Id, ref effect)
                 : g.main.Term__State__Network() ? began.network.Term__Input(hit, Touch_Id, ref effect)
                 : began.gameplay.Term__Input(hit, Touch_Id, ref effect);
+            Tutorial_Step.Note_Advance(mag.tutorial, Tutorial, stay);
             mag.tutorial.active = false;
             return (taken, g.Reached(state, taps));
         }

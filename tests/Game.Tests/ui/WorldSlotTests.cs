@@ -127,6 +127,9 @@ namespace Zuno.Tests.ui
         public void Saving_into_an_empty_slot_asks_nothing_and_ends_on_the_page_with_the_new_picture()
         {
             Play();
+            // A tutorial waiting for the save hears of it when it ends.
+            int saving = Tutorial_Step.Set(mag.tutorial, "on");
+            mag.tutorial.state = saving = mag.tutorial.__state.save.saving;
             page.Main_Menu();
             page.Save();
             page.Input_Data_Slot(0);
@@ -138,7 +141,8 @@ namespace Zuno.Tests.ui
             Assert.True(File.Exists(Path.Combine(WorldFolder.Slot(DataDir, 1), "Screenshot.png")));
             Assert.True(page.data_Snapshot_Texture_Obj.activeSelf);
             Assert.Equal("120 * 100", page.data_World_Size_Label.text);
-            Assert.Equal((1, 1, 1), (mag.sound.played.Times(_Sound._id.se.save), mag.tutorial.save_Successes, page.worlds.slot.id_Select));
+            Assert.Equal((1, 1, 1), (mag.sound.played.Times(_Sound._id.se.save), mag.tutorial.state - saving, page.worlds.slot.id_Select));
+            mag.tutorial.active = false;
             Assert.Equal("SAVED", ui.note_Text_Labels[MyBehaviour.bitmap].text);
         }
 
