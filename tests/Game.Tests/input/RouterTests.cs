@@ -233,7 +233,7 @@ namespace Zuno.Tests.input
         [InlineData("gameplay.active", "toolbar.slot[1]", 0, 1, "", true, "UI__Menu__Tile._Start(1)")]
         [InlineData("gameplay.active", "toolbar.slot[0]", 0, 1, "", true, "UI__Gameplay__Toolbar.Input__Start(0,0)")]
         [InlineData("gameplay.active", "gp.menu", 0, 1, "on", false, "")]
-        [InlineData("gameplay.tutorial_Skip_Confirm", "msg.close", 0, 1, "", true, "Tutorial.Input__Skip__Confirm__No")]
+        [InlineData("gameplay.tutorial_Skip_Confirm", "msg.close", 0, 1, "", true, "UI__Menu.Close(true)")]
         [InlineData("gameplay.toggle", "storage.toggle_mode", 0, 1, "", true, "UI__Gameplay__Toggle_Mode.Close")]
         [InlineData("gameplay.playback", "gp.hide", 0, 1, "", true, "UI__Gameplay__Playback.Hide(false)")]
         [InlineData("gameplay.clock", "close", 0, 1, "", false, "")]

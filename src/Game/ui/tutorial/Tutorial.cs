@@ -283,6 +283,7 @@ namespace Zuno
             cls.Release();
             SceneObject.Destroy(obj);
             obj = null;
+            cls = null;
         }
 
         // ---- per frame -------------------------------------------------------------------------------------------

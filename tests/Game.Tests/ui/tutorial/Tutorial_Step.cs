@@ -33,6 +33,9 @@ namespace Zuno.Tests
         {
             T.active = Spec != "";
             T.state = Stay_Of(T, Spec.StartsWith("on:") ? Spec.Substring(3) : "");
+            // A long wait, so the step stands still while the test taps.
+            T.timer = 0;
+            T.time = 1e6f;
             return T.state;
         }
 
