@@ -151,3 +151,59 @@ namespace Zuno.Tests.ui
         }
     }
 }
+
+namespace Zuno.Tests.ui
+{
+    /// <summary>While the tutorial runs only the awaited control goes through; slot 0 and the eraser stay free once taught.</summary>
+    public class TutorialLockTests : Zuno.Tests.core.FlowFixture
+    {
+        [Theory]
+        [InlineData("build.menu.stay", "slot0", true, true)]
+        [InlineData("build.menu.stay", "slot1", false, false)]
+        [InlineData("control.move.stay_Right", "slot0", false, false)]
+        [InlineData("dressing.menu.stay", "slot0", true, false)]
+        [InlineData("build.remove.stay_Eraser", "eraser", true, true)]
+        [InlineData("build._build.stay", "eraser", false, false)]
+        [InlineData("save.menu.stay", "eraser", true, false)]
+        [InlineData("save.menu.stay", "menu", true, true)]
+        [InlineData("save.tap_World.stay", "menu", false, false)]
+        [InlineData("save.tap_Yes.stay", "no", true, true)]
+        [InlineData("save.tap_Ok.stay", "no", false, false)]
+        [InlineData("off", "slot1", true, false)]
+        public void A_gate_lets_through_only_the_awaited_control_and_moves_the_step_on_for_it(string State_, string Control, bool Allowed, bool Advances)
+        {
+            Engine.SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            var mag = To_Play().mag;
+            var t = mag.tutorial;
+            var s = t.__state;
+            int at = State_ switch
+            {
+                "build.menu.stay" => s.build.menu.stay,
+                "control.move.stay_Right" => s.control.move.stay_Right,
+                "dressing.menu.stay" => s.dressing.menu.stay,
+                "build.remove.stay_Eraser" => s.build.remove.stay_Eraser,
+                "build._build.stay" => s.build._build.stay,
+                "save.menu.stay" => s.save.menu.stay,
+                "save.tap_World.stay" => s.save.tap_World.stay,
+                "save.tap_Yes.stay" => s.save.tap_Yes.stay,
+                "save.tap_Ok.stay" => s.save.tap_Ok.stay,
+                _ => -1,
+            };
+            t.active = at >= 0;
+            t.state = at;
+            var slots = mag.ui.gameplay.toolbar.slot_Objs;
+            bool allowed = Control switch
+            {
+                "slot0" => t.Term__Lock__Input__Toolbar__Slot(slots[0]),
+                "slot1" => t.Term__Lock__Input__Toolbar__Slot(slots[1]),
+                "eraser" => t.Term__Lock__Input__Toolbar__Eraser(),
+                "menu" => t.Term__Lock__Input__Button__Menu(),
+                _ => t.Term__Lock__Input__Menu__World__Save__Confirm__No(),
+            };
+            Assert.Equal((Allowed, Advances), (allowed, t.active && t.state != at));
+            // The No of the overwrite question passes the save wait at once, to the back-to-game pause.
+            if (Control == "no" && Advances) Assert.Equal(s.save.back_Game.interval_1, t.state);
+            t.active = false;
+        }
+    }
+}
