@@ -63,7 +63,6 @@ namespace Zuno
             if (!Data__File.Directory_Exists(Source))
             {
                 data.Failure("The world to copy is missing; nothing was changed.", Said());
-                if (state == __state.save) mag.tutorial?.Save__Success();
                 return;
             }
             if (!data.Directories__Root() || !Data__File.Directory_Create(Destination))
@@ -265,8 +264,6 @@ namespace Zuno
             data.files.Clear();
             Data__File.Directory_Delete(data.Directory__Aside(id_Destination));
             data.Failure(Text, Said());
-            // A failed save still ends the attempt: a guided play waiting for it moves on.
-            if (state == __state.save) mag.tutorial?.Save__Success();
         }
 
         string Said() => state == __state.save ? data._failure._text.save : data._failure._text.load;

@@ -147,6 +147,26 @@ namespace Zuno.Tests.ui
         }
 
         [Fact]
+        public void A_save_that_cannot_be_written_still_ends_the_tutorials_save_wait()
+        {
+            Play();
+            int saving = Tutorial_Step.Set(mag.tutorial, "on");
+            mag.tutorial.state = saving = mag.tutorial.__state.save.saving;
+            // A file where the slot's new folder must go: the folder cannot be made.
+            Directory.CreateDirectory(WorldFolder.World(DataDir));
+            File.WriteAllText(WorldFolder.Slot(DataDir, 1) + ".new", "in the way");
+            page.Main_Menu();
+            page.Save();
+            page.Input_Data_Slot(0);
+            bool effect = true;
+            page.Save_Ready(ref effect);
+            Until(() => mag.tutorial.state != saving, "the tutorial stayed in its save wait");
+            Assert.Equal(saving + 1, mag.tutorial.state);
+            Assert.False(File.Exists(Path.Combine(WorldFolder.Slot(DataDir, 1), "Screenshot.png")));
+            mag.tutorial.active = false;
+        }
+
+        [Fact]
         public void Saving_into_a_used_slot_asks_first_and_yes_replaces_the_old_world()
         {
             Play();
