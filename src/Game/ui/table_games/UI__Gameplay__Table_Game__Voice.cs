@@ -192,8 +192,7 @@ namespace Zuno
 
         /// <summary>The message concerns this device only with that game open at that very table (so State is a table game's).</summary>
         public bool Term__Receive(int State, Vector2 Position) =>
-            mag.main.Term__State(State) && mag.main.Term__State__Table_Game()
-            && (int)table_Game.position.x == (int)Position.x && (int)table_Game.position.y == (int)Position.y;
+            mag.main.Term__State__Table_Game() && table_Game.Term__Receive(State, new Vector2((int)Position.x, (int)Position.y));
 
         /// <summary>Why a received recording is none this game makes, or null when it is one.</summary>
         public static string Term__Voice(float[] Samples, string Second)
