@@ -4,11 +4,6 @@ using Engine;
 
 namespace Zuno
 {
-    public sealed partial class UI__Gameplay__Table_Game__Voice
-    {
-        public void Receive(int State, Vector2 Table, string Sender, float[] Samples, string Second) => Stand_In__Calls.Add("UI__Gameplay__Table_Game__Voice.Receive", State);
-    }
-
     public sealed partial class Network__Multiplayer__Chat
     {
         public void Clear() => Stand_In__Calls.Add("Network__Multiplayer__Chat.Clear");
