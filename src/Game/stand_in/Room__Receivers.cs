@@ -10,10 +10,4 @@ namespace Zuno
         public void Message__Receive__Text(string Sender, string Text) => Stand_In__Calls.Add("Network__Multiplayer__Chat.Message__Receive__Text");
         public void Message__Receive__Voice(string Sender, float[] Samples, string Second) => Stand_In__Calls.Add("Network__Multiplayer__Chat.Message__Receive__Voice");
     }
-
-    public sealed partial class Network__Multiplayer__Guest__Profile
-    {
-        public int select;
-        public void _Start() => Stand_In__Calls.Add("Network__Multiplayer__Guest__Profile._Start", select);
-    }
 }
