@@ -159,6 +159,26 @@ namespace Window.Probe
                 yield return Shot("taiko-dong");
                 yield return Stand_Up();
                 Clear(C, C + 3, G, G + 3);
+
+                // ---- the temple block: kneel on a cushion beside it, turn away and back to face it ----
+                var temple = gp.temple_Block;
+                Put(C + 1, G, _Tile.id.japanese._object.temple_Block.golden.right);
+                yield return Sit_At(_Tile.id.japanese._object.cushion_Kneel.single.red, () => ply.state != 0);
+                yield return Tap_Key(Key.Left);
+                yield return Frames(4);
+                yield return Tap_Key(Key.Right);
+                yield return Until(() => temple.active, 30);
+                Check("temple-opens", met && temple.cls != null, "state=" + Name(ply.state));
+                if (temple.cls != null)
+                {
+                    yield return Tap_Part(temple.cls.bell_Collider_Objs[0]);
+                    yield return Frames(2);
+                    yield return Shot("temple-bell");
+                    yield return Tap_Part(temple.cls.block_Collider_Objs[0]);
+                }
+                Check("temple-strokes", Heard().Contains(_Sound._id.se.temple_Bell) && Heard().Contains(_Sound._id.se.temple_Block), "state=" + Name(ply.state));
+                yield return Stand_Up();
+                Clear(C - 1, C + 3, G, G + 3);
                 yield return Frames(10);
                 Log.Info("probe: done");
             }

@@ -14,7 +14,7 @@ namespace Window.Tests
         static readonly string[] Steps =
         {
             "piano-opens", "piano-tune", "piano-low-octave", "piano-high-octave", "piano-closes",
-            "drum-kit-opens", "drum-strokes", "drum-kit-closes", "wooden-kit", "taiko-dong",
+            "drum-kit-opens", "drum-strokes", "drum-kit-closes", "wooden-kit", "taiko-dong", "temple-opens", "temple-strokes",
         };
 
         readonly ITestOutputHelper output;
@@ -24,7 +24,7 @@ namespace Window.Tests
         public void A_child_plays_a_tune_on_the_piano_over_three_octaves_and_strikes_the_drum_kit()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            CourseRun.Check(output, "instruments", 2200, Steps);
+            CourseRun.Check(output, "instruments", 2800, Steps);
         }
     }
 }

@@ -237,6 +237,7 @@ namespace Zuno
             instrument?.Init();
             piano?.Init();
             drum_Kit?.Init();
+            temple_Block?.Init();
             Roots__Init();
         }
 
