@@ -176,6 +176,7 @@ namespace Zuno
             Scene__UI__Penguin_Trap.Build(mag, gp);
             Scene__UI__Crocodile_Dentist.Build(mag, gp);
             Scene__UI__Piano.Build(mag, gp);
+            Scene__UI__Vibraphone.Build(mag, gp);
             Scene__UI__Drum_Kit.Build(mag, gp);
             Scene__UI__Taiko.Build(mag, gp);
             Scene__UI__Temple_Block.Build(mag, gp);

@@ -236,6 +236,7 @@ namespace Zuno
             crocodile_Dentist.Init();
             instrument?.Init();
             piano?.Init();
+            vibraphone?.Init();
             drum_Kit?.Init();
             temple_Block?.Init();
             Roots__Init();
