@@ -178,6 +178,7 @@ namespace Zuno
             Scene__UI__Piano.Build(mag, gp);
             Scene__UI__Vibraphone.Build(mag, gp);
             Scene__UI__Drum_Kit.Build(mag, gp);
+            Scene__UI__Trumpet.Build(mag, gp);
             Scene__UI__Taiko.Build(mag, gp);
             Scene__UI__Temple_Block.Build(mag, gp);
         }

@@ -238,6 +238,7 @@ namespace Zuno
             piano?.Init();
             vibraphone?.Init();
             drum_Kit?.Init();
+            trumpet?.Init();
             temple_Block?.Init();
             Roots__Init();
         }
