@@ -178,8 +178,11 @@ namespace Zuno
             Scene__UI__Penguin_Trap.Build(mag, gp);
             Scene__UI__Crocodile_Dentist.Build(mag, gp);
             Scene__UI__Piano.Build(mag, gp);
+            Scene__UI__Vibraphone.Build(mag, gp);
             Scene__UI__Drum_Kit.Build(mag, gp);
+            Scene__UI__Trumpet.Build(mag, gp);
             Scene__UI__Taiko.Build(mag, gp);
+            Scene__UI__Temple_Block.Build(mag, gp);
         }
 
         // ---- the curtain ----
