@@ -25,6 +25,7 @@ namespace Zuno
             var cloud = mag.network.single.world_Cloud;
             cloud.mag = mag;
             cloud.detail__Prefab = Network__Single__World_Cloud__Detail__Prefab.Template_();
+            mag.network.download.browse__Prefab = Network__Single__World_Cloud__Browse__Prefab.Template_();
             account._input_Field.prefab = Network__Account__Input_Field__Prefab.Template_();
             account._user_Detail.prefab = Network__Account__User_Detail__Prefab.Template_();
             account.portrait__Prefab = Character__Template.Portrait(Character__Layout.Figure);
