@@ -614,11 +614,18 @@ namespace Zuno
         public void Input__Detail__Like()
         {
             var w = World_;
-            if (w != null) Detail__Rate(w);
             mag.sound.Tap();
+            if (w == null) return;
+            // One like a visit: a second tap sends nothing; a new visit asks the server again.
+            if (Global.account.is_Logined)
+            {
+                if (_detail.rated) return;
+                _detail.rated = true;
+            }
+            Detail__Rate(w);
         }
 
-        void Detail__Rate__Shown(_World_Data World)
+        public void Detail__Rate__Shown(_World_Data World)
         {
             var c = Cloud.detail_Cls;
             if (c != null && World == World_ && mag.main.state == States.detail)
