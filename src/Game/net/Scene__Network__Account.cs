@@ -29,6 +29,9 @@ namespace Zuno
             account._input_Field.prefab = Network__Account__Input_Field__Prefab.Template_();
             account._user_Detail.prefab = Network__Account__User_Detail__Prefab.Template_();
             account.portrait__Prefab = Character__Template.Portrait(Character__Layout.Figure);
+            account.portrait_Edit = obj.AddComponent<Network__Account__Portrait_Edit>();
+            account.portrait_Edit.mag = mag;
+            account.portrait_Edit.prefab = Network__Account__Portrait__Edit__Prefab.Template_();
         }
     }
 }

@@ -73,7 +73,7 @@ namespace Zuno.Tests.input
         [InlineData("menu.unlock.tile._type.candy_Not_Enough", "", "UI__Menu__Unlock.Tile__Buy_Type")]
         [InlineData("menu.texture", "", "UI__Texture.Close")]
         [InlineData("network.single.world_Cloud.download.data", "", "to network.single.world_Cloud.download.detail")]
-        [InlineData("network.account.my_Account.edit_Portrait.edit", "", "Network__Account__Portrait_Edit.Input__Button__Ok")]
+        [InlineData("network.account.my_Account.edit_Portrait.edit", "", "to network.account.my_Account.detail")]
         [InlineData("network.account.login.zuno_Id.keyboard", "", "")]
         [InlineData("network.account.friend._more.confirm.remove_Friend", "", "Network__Account__Friend_Profile.More__Input__Remove_Friend__Confirm__No")]
         [InlineData("network.multiplayer.server.invite_Verify.beside_Data_Transfer", "", "to network.multiplayer.server.menu")]

@@ -262,8 +262,8 @@ namespace Zuno.Tests.input
         [InlineData("unlock.dressing.buy_All", "UI__Menu__Unlock.Dressing__Buy_All")]
         [InlineData("unlock.dressing.type", "UI__Menu__Unlock.Dressing__Type")]
         [InlineData("unlock.dressing.buy_Type", "UI__Menu__Unlock.Dressing__Buy_Type")]
-        [InlineData("portrait_Edit", "Network__Account__Portrait_Edit._Start(false)")]
-        [InlineData("portrait_Edit_Buy", "Network__Account__Portrait_Edit._Start(false) Network__Account__Portrait_Edit.Buy__Confirm(99)")]
+        [InlineData("portrait_Edit", "to network.account.my_Account.edit_Portrait.edit")]
+        [InlineData("portrait_Edit_Buy", "to network.account.my_Account.edit_Portrait.buy")]
         [InlineData("", "UI__Menu.Close(true)")]
         public void Leaving_the_get_candy_page_reopens_the_page_it_was_opened_from(string Return_State, string Calls)
         {
@@ -301,7 +301,7 @@ namespace Zuno.Tests.input
         [Fact]
         public void Buying_a_portrait_item_refuses_further_menu_taps_for_the_rest_of_the_frame()
         {
-            Assert.Equal((true, "Network__Account__Portrait_Edit.Input__Buy"), Route("network.account.my_Account.edit_Portrait.buy", "msg.buy", 0, 1, ""));
+            Assert.Equal((true, "to network.account.my_Account.edit_Portrait.candy_Not_Enough"), Route("network.account.my_Account.edit_Portrait.buy", "msg.buy", 0, 1, ""));
             Assert.True(g.input.is_Buy_Item);
             Assert.Equal((false, ""), Route("menu.tile", "tile.item[0]", 1, 1, ""));
             g.Frames(1);
