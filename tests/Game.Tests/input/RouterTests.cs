@@ -301,6 +301,7 @@ namespace Zuno.Tests.input
         [Fact]
         public void Buying_a_portrait_item_refuses_further_menu_taps_for_the_rest_of_the_frame()
         {
+            mag.account.portrait_Edit.item.buy_Price = int.MaxValue;
             Assert.Equal((true, "to network.account.my_Account.edit_Portrait.candy_Not_Enough"), Route("network.account.my_Account.edit_Portrait.buy", "msg.buy", 0, 1, ""));
             Assert.True(g.input.is_Buy_Item);
             Assert.Equal((false, ""), Route("menu.tile", "tile.item[0]", 1, 1, ""));
