@@ -117,7 +117,8 @@ namespace Zuno
 
         public void _Start(bool Expand_Reset)
         {
-            mag.ui.message.Disable(S.edit, false);
+            mag.ui.message.Disable(S.edit, true);
+            mag.ui.gameplay.Enable(false);
             Menu.Enable(Menu._id.portrait);
             Menu.Button_Close(Menu._close.back);
             if (Menu.Term__Instantiate(ref obj, prefab, "Portrait_Edit"))
@@ -359,7 +360,7 @@ namespace Zuno
             }
             mag.ui.currency.Change(-item.buy_Price, false);
             mag.data.unlock.Dressing(type.dressing, item.buy_Id, true);
-            mag.ui.message.Disable(S.edit, false);
+            mag.ui.message.Disable(S.edit, true);
             portrait_Id[type.main] = item.buy_Id;
             Portrait__Refresh();
             Item__Refresh();
@@ -375,7 +376,7 @@ namespace Zuno
 
         public void Input__Buy__Close()
         {
-            mag.ui.message.Disable(S.edit, false);
+            mag.ui.message.Disable(S.edit, true);
             mag.sound.Tap();
         }
 

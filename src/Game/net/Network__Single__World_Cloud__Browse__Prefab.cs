@@ -98,9 +98,9 @@ namespace Zuno
                 Scene__UI.Collider(b, Width + 2, 16);
                 return b;
             }
-            c.button_Year_Obj = Date("Year", 0, 24);
-            c.button_Month_Obj = Date("Month", 1, 16);
-            c.button_Day_Obj = Date("Day", 2, 16);
+            c.button_Year_Obj = Date("Year", 0, 22);
+            c.button_Month_Obj = Date("Month", 1, 14);
+            c.button_Day_Obj = Date("Day", 2, 14);
             var sort = c.button__Sort__Rate__Root = Scene__Parts.Node(right, "Sort Rate", 0, 0);
             c.sort__Bg__Sprites = new[] { Scene__UI.Sliced(sort, "Bg", "UI_Menu_World_Size_Bg", 22, 14, bg) };
             c.sort__Heart__Obj = Scene__UI.Sprite(sort, "Heart", "UI_Menu_World_Cloud_Heart", 9, 8, part).gameObject;
