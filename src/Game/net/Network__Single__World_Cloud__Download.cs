@@ -232,6 +232,9 @@ namespace Zuno
             Timer.Transfer_Timer__End();
             if (!Network__Manager.Term__Reply(r) || mag.main.state != States.select) yield break;
             var list = Select__Search__Read(r.text);
+            var pieces = Network__Manager.Reply__Split(r.text);
+            if (pieces[0] == _select.search.success && list.Count < pieces.Length - 1)
+                Log.Warning("A world search reply had " + (pieces.Length - 1 - list.Count) + " record(s) the page could not read; they were skipped.");
             if (list.Count > 0) Select__Search__Success(list);
             else
             {
