@@ -230,7 +230,13 @@ namespace Zuno
             if (r != null) yield return r;
             if (Id != _select.search.id) yield break;
             Timer.Transfer_Timer__End();
-            if (!Network__Manager.Term__Reply(r) || mag.main.state != States.select) yield break;
+            if (!Term__Browse__Open()) yield break;
+            if (!Network__Manager.Term__Reply(r))
+            {
+                _select.search.step = _select._step.timeout;
+                Select__Refresh__Message();
+                yield break;
+            }
             var list = Select__Search__Read(r.text);
             var pieces = Network__Manager.Reply__Split(r.text);
             if (pieces[0] == _select.search.success && list.Count < pieces.Length - 1)
@@ -241,6 +247,15 @@ namespace Zuno
                 _select.search.step = _select._step.no_Data;
                 Select__Refresh__Message();
             }
+        }
+
+        /// <summary>The browse page, or its keyboard or picture view over it: a reply that comes meanwhile is kept.</summary>
+        bool Term__Browse__Open()
+        {
+            int s = mag.main.state;
+            var t = mag.ui.texture;
+            return s == States.select || s == States.select_Keyboard_Filter || s == States.select_Keyboard_Keyword
+                || s == _State.menu.texture && t.state == t.__state.world_Cloud.download.select;
         }
 
         void Select__Search__Success(List<_World_Data> List)

@@ -156,6 +156,20 @@ namespace Zuno.Tests.net
             Assert.Equal("SEARCHING", Message);
         }
 
+        [Fact]
+        public void A_search_the_server_never_answers_shows_timeout_and_the_page_stays_usable()
+        {
+            Boot("http://127.0.0.1:9/zuno/", At_Rest: false);
+            D.Select(false);
+            Until(() => D._select.search.step != D._select._step.searching, "the search gives up");
+            Assert.Equal(D._select._step.timeout, D._select.search.step);
+            Assert.Equal(mag.network._text.connect.timeout.title, Message);
+            Assert.Equal(W.download.select, State);
+            D.Select__Input__Sort__Rate();
+            D.Select__Back();
+            Assert.Equal(W.main, State);
+        }
+
         [Theory]
         [InlineData("year:10000", 0, 0, 0)]
         [InlineData("year:2024 month:4 day:31", 2024, 4, 0)]
