@@ -170,6 +170,8 @@ namespace Window.Hud
 
             yield return Tap(gp.button_Network_Obj, "network");
             Check(main.state == _State.network.single.menu, "the network button opens the network menu" + size);
+            yield return Tap(mag.ui.menu.close__Root, "network menu close");
+            Check(Active && gp.main_Root.activeSelf, "the network menu closes back to play" + size);
         }
 
         // The pad and the two buttons are held as a finger holds them.

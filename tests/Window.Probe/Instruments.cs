@@ -11,7 +11,8 @@ namespace Window.Probe
     /// <summary>
     /// The instruments in the real window: the child sits at a piano (looks up, presses up), plays c d e f g in the
     /// middle octave, c with the lower octave button held and the high c with the upper one held, and stands up; then
-    /// sits at a red drum kit and strikes the snare, the bass drum and the crash, at the wooden kit, and strikes a taiko. Each step logs
+    /// sits at a red drum kit and strikes the snare, the bass drum and the crash, at the wooden kit, strikes a taiko,
+    /// kneels at a temple block (bell and block), plays c e g on a vibraphone and blows the trumpet with valve 2. Each step logs
     /// one "probe:" line with the notes it heard and leaves instruments-NN-step.png in the working folder.
     /// </summary>
     public static class Instruments
@@ -159,6 +160,67 @@ namespace Window.Probe
                 yield return Shot("taiko-dong");
                 yield return Stand_Up();
                 Clear(C, C + 3, G, G + 3);
+
+                // ---- the temple block: kneel on a cushion beside it, turn away and back to face it ----
+                var temple = gp.temple_Block;
+                Put(C + 1, G, _Tile.id.japanese._object.temple_Block.golden.right);
+                yield return Sit_At(_Tile.id.japanese._object.cushion_Kneel.single.red, () => ply.state != 0);
+                yield return Tap_Key(Key.Left);
+                yield return Frames(4);
+                yield return Tap_Key(Key.Right);
+                yield return Until(() => temple.active, 30);
+                Check("temple-opens", met && temple.cls != null, "state=" + Name(ply.state));
+                if (temple.cls != null)
+                {
+                    yield return Tap_Part(temple.cls.bell_Collider_Objs[0]);
+                    yield return Frames(2);
+                    yield return Shot("temple-bell");
+                    yield return Tap_Part(temple.cls.block_Collider_Objs[0]);
+                }
+                Check("temple-strokes", Heard().Contains(_Sound._id.se.temple_Bell) && Heard().Contains(_Sound._id.se.temple_Block), "state=" + Name(ply.state));
+                yield return Stand_Up();
+                Clear(C - 1, C + 3, G, G + 3);
+
+                // ---- the vibraphone: c, e and g in the middle octave ----
+                var vib = gp.vibraphone;
+                var V = _Sound._id.se.vibraphone.self;
+                yield return Sit_At(_Tile.id.stage.vibraphone.blue_A, () => vib.active);
+                Check("vibraphone-opens", met && vib.cls != null, "state=" + Name(ply.state));
+                if (vib.cls != null)
+                {
+                    yield return Tap_Part(vib.cls.key_Objs[0]);
+                    yield return Tap_Part(vib.cls.key_Objs[2]);
+                    Tap_At(UI_Camera.WorldToScreenPoint(vib.cls.key_Objs[4].transform.position));
+                    yield return Frames(3);
+                    yield return Shot("vibraphone-tune");
+                    yield return Frames(6);
+                }
+                Check("vibraphone-tune", Heard().Where(i => i == V.c_3 || i == V.e_3 || i == V.g_3).SequenceEqual(new[] { V.c_3, V.e_3, V.g_3 }), "");
+                yield return Stand_Up();
+                Clear(C, C + 3, G, G + 3);
+                yield return Frames(10);
+                Heard_Reset();
+
+                // ---- the trumpet: lift it, blow with no valve, then with valve 2 (back to c, the fading note comes back rather than starting again) ----
+                var tr = gp.trumpet;
+                var T = _Sound._id.se.trumpet.self;
+                ply.Handheld__Change(_Dressing._id.handheld.trumpet.golden);
+                yield return Frames(10);
+                yield return Tap_Key(Key.X);
+                yield return Until(() => tr.active, 30);
+                Check("trumpet-opens", met && tr.cls != null, "state=" + Name(ply.state));
+                if (tr.cls != null)
+                {
+                    Finger_2(tr.cls.trumpet_Mouthpiece_Obj);
+                    yield return Frames(10);
+                    Tap_At(UI_Camera.WorldToScreenPoint(tr.cls.trumpet_Valve_Objs[2].transform.position));
+                    yield return Frames(4);
+                    yield return Shot("trumpet-blows");
+                    yield return Frames(10);
+                    Finger_2_Up();
+                    yield return Frames(4);
+                }
+                Check("trumpet-blows", Heard().Where(i => i == T.c_3 || i == T.c_4).SequenceEqual(new[] { T.c_3, T.c_4 }), "");
                 yield return Frames(10);
                 Log.Info("probe: done");
             }

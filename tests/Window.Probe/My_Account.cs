@@ -35,6 +35,17 @@ namespace Window.Probe
                     Share_Detail();
                     return;
                 }
+                if (page == 5)
+                {
+                    mag.account.portrait_Edit._Start(true);
+                    Log.Info("probe: my account page 5 open " + (mag.account.portrait_Edit.cls != null));
+                    return;
+                }
+                if (page == 6)
+                {
+                    Browse();
+                    return;
+                }
                 var a = Global.account;
                 a.is_Logined = true;
                 a.zuno_Id = "sunnykid7";
@@ -48,6 +59,24 @@ namespace Window.Probe
                 mine._detail.page = page;
                 mine.Detail(false);
                 Log.Info("probe: my account page " + page + " open " + (mag.account._user_Detail.cls != null));
+            }
+
+            // Page 6: the download's browse page over three results whose pictures are on disk, as after a search.
+            void Browse()
+            {
+                var d = mag.network.download;
+                System.IO.Directory.CreateDirectory(_Path.local.world_Cloud);
+                d.world_Datas.AddRange(d.Select__Search__Read("Success\u00a42024_3_7_9_5_1\u00a6400\u00a6200\u00a612\u00a6Castle\u00a42024_3_7_9_5_2\u00a6200\u00a6100\u00a63\u00a6Lake"
+                    + "\u00a42024_3_7_9_5_3\u00a6300\u00a6100\u00a60\u00a6Farm\u00a42024_3_7_9_5_4\u00a6300\u00a6100\u00a60\u00a6Cave"));
+                foreach (var w in d.world_Datas) System.IO.File.Copy(System.IO.Path.Combine(Assets.Root, "Atlas", "Title.png"), d.Screenshot__File(w), true);
+                var s = d._select;
+                s.search.step = s._step.success;
+                s.screenshot.preload.currect = s.screenshot.preload.max = d.world_Datas.Count;
+                s.filter.keyword = "castle";
+                s.filter.date.year = 2024;
+                s.filter.date.month = 3;
+                d.Select(true);
+                Log.Info("probe: my account page 6 open " + (d.browse_Cls != null && d.browse_Cls.snapshot__Roots[2].activeSelf));
             }
 
             // Page 4: the share's detail of a slot written here, resting after a share, so its clock shows too.

@@ -144,8 +144,9 @@ namespace Window.Sound
             At(540, "room", () =>
             {
                 mag.multi.__network.state = mag.multi.__network._state.client;
-                friend = new Guest__Main { name = "FRIEND", state = mag.character.state._id.idle.standard };
-                friend.phy.position.world = ply.phy.position.world + new Vector2(24f, 0f);
+                friend = new Guest__Main { name = "FRIEND", state = mag.character.state._id.idle.standard, mag = mag };
+                friend.physics.mag = mag;
+                friend.physics.Init(ply.phy.position.world + new Vector2(24f, 0f), MyBehaviour.left);
                 mag.guest.guests.Add(friend);
                 Mark();
             });

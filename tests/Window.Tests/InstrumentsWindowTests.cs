@@ -5,7 +5,8 @@ namespace Window.Tests
 {
     /// <summary>
     /// The instruments in the real window: the child sits at a piano and plays a tune over the three octaves (a second
-    /// finger holds the octave buttons), stands up, then strikes a drum kit, sits at the wooden one, and strikes a taiko. Each step
+    /// finger holds the octave buttons), stands up, then strikes a drum kit, sits at the wooden one, strikes a taiko,
+    /// rings a temple bell and knocks its block, plays c e g on a vibraphone and blows the trumpet with a valve. Each step
     /// names the notes it heard; the probe's pictures stay in the test output (instruments/).
     /// </summary>
     [Collection("Window")]
@@ -14,7 +15,7 @@ namespace Window.Tests
         static readonly string[] Steps =
         {
             "piano-opens", "piano-tune", "piano-low-octave", "piano-high-octave", "piano-closes",
-            "drum-kit-opens", "drum-strokes", "drum-kit-closes", "wooden-kit", "taiko-dong",
+            "drum-kit-opens", "drum-strokes", "drum-kit-closes", "wooden-kit", "taiko-dong", "temple-opens", "temple-strokes", "vibraphone-opens", "vibraphone-tune", "trumpet-opens", "trumpet-blows",
         };
 
         readonly ITestOutputHelper output;
@@ -24,7 +25,7 @@ namespace Window.Tests
         public void A_child_plays_a_tune_on_the_piano_over_three_octaves_and_strikes_the_drum_kit()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            CourseRun.Check(output, "instruments", 2200, Steps);
+            CourseRun.Check(output, "instruments", 3600, Steps);
         }
     }
 }

@@ -19,7 +19,7 @@ namespace Zuno
         public Network__Account__Message_List message_List;
         public Network__Account__Friend_List friend_List;
         public Network__Account__Blacklist blacklist;
-        public Network__Account__Portrait_Edit portrait_Edit = new Network__Account__Portrait_Edit();
+        public Network__Account__Portrait_Edit portrait_Edit;
         public readonly Cryptography cryptography = new Cryptography();
 
         public ___User user_Select = new ___User();
@@ -157,6 +157,7 @@ namespace Zuno
             Net.sign_Up.Init(mag);
             main.Init__Button();
             Net.my_Account.Init();
+            portrait_Edit.Init();
             // The network menu starts its world cloud once that menu is built; until then the account's start-up does.
             Net.single.world_Cloud?.Init();
         }

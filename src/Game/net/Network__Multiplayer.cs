@@ -114,6 +114,9 @@ namespace Zuno
             beside.method.Init();
             world.method.Init();
             chat?.Init__Microphone();
+            guest_Profile?.Init();
+            give_Candy?.Init();
+            give_Candy_Confirm?.Init();
             Disconnect__Init();
             server.Init();
             client.Init_Menu_Button();

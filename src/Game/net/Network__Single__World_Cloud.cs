@@ -44,6 +44,7 @@ namespace Zuno
         {
             Menu__Init();
             _detail.share = share;
+            download?.Select__Init();
         }
 
         public void Menu__Init()

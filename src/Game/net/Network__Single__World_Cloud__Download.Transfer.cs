@@ -184,7 +184,11 @@ namespace Zuno
             if (r == null) yield break;
             yield return r;
             string word = Network__Manager.Reply__Word(r);
-            if (word == "Success") World.rate++;
+            if (word == "Success")
+            {
+                World.rate++;
+                Detail__Rate__Shown(World);
+            }
             else if (word == "SameZunoId") mag.ui.Note(_detail._text.rated, mag.ui._note.times._short);
         }
     }

@@ -25,9 +25,13 @@ namespace Zuno
             var cloud = mag.network.single.world_Cloud;
             cloud.mag = mag;
             cloud.detail__Prefab = Network__Single__World_Cloud__Detail__Prefab.Template_();
+            mag.network.download.browse__Prefab = Network__Single__World_Cloud__Browse__Prefab.Template_();
             account._input_Field.prefab = Network__Account__Input_Field__Prefab.Template_();
             account._user_Detail.prefab = Network__Account__User_Detail__Prefab.Template_();
             account.portrait__Prefab = Character__Template.Portrait(Character__Layout.Figure);
+            account.portrait_Edit = obj.AddComponent<Network__Account__Portrait_Edit>();
+            account.portrait_Edit.mag = mag;
+            account.portrait_Edit.prefab = Network__Account__Portrait__Edit__Prefab.Template_();
         }
     }
 }

@@ -4,21 +4,10 @@ using Engine;
 
 namespace Zuno
 {
-    public sealed partial class UI__Gameplay__Table_Game__Voice
-    {
-        public void Receive(int State, Vector2 Table, string Sender, float[] Samples, string Second) => Stand_In__Calls.Add("UI__Gameplay__Table_Game__Voice.Receive", State);
-    }
-
     public sealed partial class Network__Multiplayer__Chat
     {
         public void Clear() => Stand_In__Calls.Add("Network__Multiplayer__Chat.Clear");
         public void Message__Receive__Text(string Sender, string Text) => Stand_In__Calls.Add("Network__Multiplayer__Chat.Message__Receive__Text");
         public void Message__Receive__Voice(string Sender, float[] Samples, string Second) => Stand_In__Calls.Add("Network__Multiplayer__Chat.Message__Receive__Voice");
-    }
-
-    public sealed partial class Network__Multiplayer__Guest__Profile
-    {
-        public int select;
-        public void _Start() => Stand_In__Calls.Add("Network__Multiplayer__Guest__Profile._Start", select);
     }
 }

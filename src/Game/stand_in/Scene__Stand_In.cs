@@ -24,8 +24,6 @@ namespace Zuno
             mag.account.friend_List = account.AddComponent<Network__Account__Friend_List>();
             mag.account.blacklist = account.AddComponent<Network__Account__Blacklist>();
 
-            var multi = mag.multi.gameObject;
-            mag.multi.guest_Detail = multi.AddComponent<Network__Multiplayer__Guest__Detail>();
         }
 
         public static void Wire(Manager mag)

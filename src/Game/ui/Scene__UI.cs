@@ -147,6 +147,8 @@ namespace Zuno
             gp.table_Game = g.AddComponent<UI__Gameplay__Table_Game>();
             gp.table_Game.mag = mag;
             gp.table_Game.voice = gp.table_Game_Voice;
+            gp.table_Game_Voice.mag = mag;
+            gp.table_Game_Voice.table_Game = gp.table_Game;
             gp.free_Candy = g.AddComponent<UI__Gameplay__Free_Candy>();
             gp.playback = g.AddComponent<UI__Gameplay__Playback>();
             gp.instrument = g.AddComponent<UI__Gameplay__Instrument>();
@@ -176,8 +178,11 @@ namespace Zuno
             Scene__UI__Penguin_Trap.Build(mag, gp);
             Scene__UI__Crocodile_Dentist.Build(mag, gp);
             Scene__UI__Piano.Build(mag, gp);
+            Scene__UI__Vibraphone.Build(mag, gp);
             Scene__UI__Drum_Kit.Build(mag, gp);
+            Scene__UI__Trumpet.Build(mag, gp);
             Scene__UI__Taiko.Build(mag, gp);
+            Scene__UI__Temple_Block.Build(mag, gp);
         }
 
         // ---- the curtain ----

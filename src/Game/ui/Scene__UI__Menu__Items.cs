@@ -30,7 +30,7 @@ namespace Zuno
 
         // ---- small parts ----
 
-        static void Arrows(SceneObject Parent, float X, float Y, out SceneObject[] Roots, out SceneObject[] Objs)
+        internal static void Arrows(SceneObject Parent, float X, float Y, out SceneObject[] Roots, out SceneObject[] Objs)
         {
             Roots = new SceneObject[2];
             Objs = new SceneObject[2];
@@ -44,14 +44,14 @@ namespace Zuno
         }
 
         /// <summary>One item slot: a touch area with a border, a background, a group mark and a price tag with its lock.</summary>
-        sealed class Slot_Parts
+        internal sealed class Slot_Parts
         {
             public SceneObject obj, expand, currency, lock_;
             public Sprite border, bg, expand_Sprite;
             public Label price;
         }
 
-        static Slot_Parts Item_Slot(SceneObject Parent, string Name, float X, float Y)
+        internal static Slot_Parts Item_Slot(SceneObject Parent, string Name, float X, float Y)
         {
             var s = new Slot_Parts();
             s.obj = Scene__Parts.Node(Parent, Name, X, Y);

@@ -236,7 +236,10 @@ namespace Zuno
             crocodile_Dentist.Init();
             instrument?.Init();
             piano?.Init();
+            vibraphone?.Init();
             drum_Kit?.Init();
+            trumpet?.Init();
+            temple_Block?.Init();
             Roots__Init();
         }
 

@@ -106,7 +106,7 @@ namespace Zuno
         }
 
         /// <summary>The limit part of the running time, in grey: "/00:03", or "00:03\" read from the right.</summary>
-        void Record_Text_Set()
+        public void Record_Text_Set()
         {
             string limit = "";
             String_Add_Length(ref limit, (int)mag.multi.chat._voice.record.time_Limit, 2, "0");
@@ -121,11 +121,16 @@ namespace Zuno
             int seconds = (int)mag.multi.chat._voice.record.timer;
             if (seconds == shown_Seconds) return;
             shown_Seconds = seconds;
-            string elapsed = mag.multi.chat._text.time_Start.message;
-            String_Add_Length(ref elapsed, seconds, 2, "0");
-            string text = Global.layout.direction == right ? elapsed + _text.record.end : _text.record.end + elapsed;
             var gp = mag.ui.gameplay;
-            Language_Set(gp.voice_Text_Objs, gp.voice_Text_Labels, text, _Language.font_Type.bitmap);
+            Language_Set(gp.voice_Text_Objs, gp.voice_Text_Labels, Record_Text(seconds), _Language.font_Type.bitmap);
+        }
+
+        /// <summary>The running time after Seconds whole seconds, with the limit part made by <see cref="Record_Text_Set"/>.</summary>
+        public string Record_Text(int Seconds)
+        {
+            string elapsed = mag.multi.chat._text.time_Start.message;
+            String_Add_Length(ref elapsed, Seconds, 2, "0");
+            return Global.layout.direction == right ? elapsed + _text.record.end : _text.record.end + elapsed;
         }
 
         void Send_Start()

@@ -21,6 +21,21 @@ namespace Zuno.Tests.core
             base.Dispose();
         }
 
+        /// <summary>
+        /// A fresh engine for the next start of the game on the same data folder, or for another device in a room, on
+        /// a folder of its own under the fixture's when one is named (the engine is one per process).
+        /// </summary>
+        protected void Reset_Device(string Own_Folder = null)
+        {
+            GameHost.ResetEngine();
+            if (Own_Folder != null) Storage.SetRoot(System.IO.Path.Combine(DataDir, Own_Folder));
+            Global.Reset();
+            _Screen.Reset();
+            ADShow.Host = new Desktop__Host_Activity();
+            Boot.RegisterScenes();
+            GameRandom.Seed(1234);
+        }
+
         /// <summary>The live world's folder, as the boot will compose it.</summary>
         protected string Live_World => System.IO.Path.Combine(DataDir, "Save", "Creation", "World", "0");
 

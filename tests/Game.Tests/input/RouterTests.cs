@@ -78,10 +78,9 @@ namespace Zuno.Tests.input
             Real("dressing.item_page", menu.dressing.item__Button__Page__Roots);
             Real("get_Candy", menu.get_Candy.button_Objs);
             var n = mag.network;
-            n.download.browse_Cls = new Network__Single__World_Cloud__Download.Browse_Cls
-            {
-                snapshot__Colliders_1 = Row("card1", 3), snapshot__Colliders_2 = Row("card2", 3), snapshot__Colliders_3 = Row("card3", 3),
-            };
+            n.download.Browse__Instantiate();
+            Real("card3", n.download.browse_Cls.snapshot__Colliders_3);
+            Real("browse.sort", n.download.browse_Cls.button__Sort__Rate__Root);
             mag.account.Input_Field__Instantiate();
             Real("field", mag.account._input_Field.cls.input_Field__Roots);
             Real("field.forget", mag.account._input_Field.cls.button__Forget_Password__Root);
@@ -200,8 +199,9 @@ namespace Zuno.Tests.input
         // The network menu, rooms and the world cloud.
         [InlineData("network.single.menu", "b3[1]", 0, 1, "", true, "to network.single._multiplayer.world.main")]
         [InlineData("network.single._multiplayer.world.create.region", "close", 0, 1, "", true, "to network.single._multiplayer.world.create.type.main")]
-        [InlineData("network.single.world_Cloud.download.select", "card3[1]", 0, 1, "", true, "Network__Single__World_Cloud__Download.Select__Input__To__Detail(2)")]
-        [InlineData("network.single.world_Cloud.download.data", "close", 0, 1, "", true, "Network__Single__World_Cloud__Download.Detail")]
+        [InlineData("network.single.world_Cloud.download.select", "card3[1]", 0, 1, "", true, "")]
+        [InlineData("network.single.world_Cloud.download.select", "browse.sort", 0, 1, "", true, "(tap)")]
+        [InlineData("network.single.world_Cloud.download.data", "close", 0, 1, "", true, "to network.single.world_Cloud.download.detail")]
         // The account pages: rows by page, a back that answers false, a panel that must exist.
         [InlineData("network.account.main", "b3[0]", 0, 1, "", true, "Network__Account__Message_List._Start(0)")]
         [InlineData("network.account.main", "b3[0]", 0, 2, "", true, "Network__Account__Add_Friend.Search(0)")]
@@ -262,8 +262,8 @@ namespace Zuno.Tests.input
         [InlineData("unlock.dressing.buy_All", "UI__Menu__Unlock.Dressing__Buy_All")]
         [InlineData("unlock.dressing.type", "UI__Menu__Unlock.Dressing__Type")]
         [InlineData("unlock.dressing.buy_Type", "UI__Menu__Unlock.Dressing__Buy_Type")]
-        [InlineData("portrait_Edit", "Network__Account__Portrait_Edit._Start(false)")]
-        [InlineData("portrait_Edit_Buy", "Network__Account__Portrait_Edit._Start(false) Network__Account__Portrait_Edit.Buy__Confirm(99)")]
+        [InlineData("portrait_Edit", "to network.account.my_Account.edit_Portrait.edit")]
+        [InlineData("portrait_Edit_Buy", "to network.account.my_Account.edit_Portrait.buy")]
         [InlineData("", "UI__Menu.Close(true)")]
         public void Leaving_the_get_candy_page_reopens_the_page_it_was_opened_from(string Return_State, string Calls)
         {
@@ -301,7 +301,8 @@ namespace Zuno.Tests.input
         [Fact]
         public void Buying_a_portrait_item_refuses_further_menu_taps_for_the_rest_of_the_frame()
         {
-            Assert.Equal((true, "Network__Account__Portrait_Edit.Input__Buy"), Route("network.account.my_Account.edit_Portrait.buy", "msg.buy", 0, 1, ""));
+            mag.account.portrait_Edit.item.buy_Price = int.MaxValue;
+            Assert.Equal((true, "to network.account.my_Account.edit_Portrait.candy_Not_Enough"), Route("network.account.my_Account.edit_Portrait.buy", "msg.buy", 0, 1, ""));
             Assert.True(g.input.is_Buy_Item);
             Assert.Equal((false, ""), Route("menu.tile", "tile.item[0]", 1, 1, ""));
             g.Frames(1);

@@ -367,19 +367,24 @@ namespace Zuno.Tests.player
 
         // ---- fart ----
 
+        // The guests and the explosive tile go in apart: a guest standing in the tile's cell would be lifted on top of it.
         [Theory]
-        [InlineData(30, false)]
-        [InlineData(70, true)]
-        public void A_fart_let_go_within_a_second_is_small_and_after_it_reaches_further_and_sets_off_an_explosive_tile(int Frames_Held, bool Charged)
+        [InlineData(30, false, false)]
+        [InlineData(70, true, false)]
+        [InlineData(30, false, true)]
+        [InlineData(70, true, true)]
+        public void A_fart_let_go_within_a_second_is_small_and_after_it_reaches_further_and_sets_off_an_explosive_tile(int Frames_Held, bool Charged, bool Tnt)
         {
             On_Floor();
             Hold(H.empty.fart);
             float px = ply.phy.position.world.x, py = ply.phy.position.world.y;
-            // Behind the player: Ann in both boxes, Bob only in the charged one; the explosive tile where the hand would act, mirrored.
-            Guest_At("Ann", px - 15f, py);
-            Guest_At("Bob", px - 35f, py);
-            int tnt = _Tile.id.factory.tnt.explosive.white;
-            Add(tnt, 2, 1);
+            // Behind the player: Ann in both boxes, Bob only in the charged one; or the explosive tile where the hand would act, mirrored.
+            if (Tnt) Add(_Tile.id.factory.tnt.explosive.white, 2, 1);
+            else
+            {
+                Guest_At("Ann", px - 15f, py);
+                Guest_At("Bob", px - 35f, py);
+            }
             Input.FeedKey(Key.X, true);
             Frames(Frames_Held);
             Assert.Equal(Id.fart.ready, ply.state);
@@ -393,8 +398,8 @@ namespace Zuno.Tests.player
             var e = Assert.Single(mag.effect.log, x => x.id == f.standard || x.id == f.charge);
             Assert.Equal(Charged ? f.charge : f.standard, e.id);
             Assert.Equal(e.id, Assert.Single(Sent("Effect"), c => c.a == f.standard || c.a == f.charge).a);
-            Assert.Equal(Charged ? "Ann,Bob" : "Ann", string.Join(",", mag.guest.shys));
-            Assert.Equal(!Charged, mag.tile.tiles[Cx(2), Cy(1), _Tile.depth.front].exist);
+            if (Tnt) Assert.Equal(!Charged, mag.tile.tiles[Cx(2), Cy(1), _Tile.depth.front].exist);
+            else Assert.Equal(Charged ? "Ann,Bob" : "Ann", string.Join(",", mag.guest.shys));
             Assert.Equal(Charged ? 1 : 0, Relayed(_Sound._id.se.fart));
             if (Charged) return;
             Assert.InRange(Until(() => ply.state != Id.fart.action), 29, 31);

@@ -72,13 +72,7 @@ namespace Zuno.Tests.player
         /// </summary>
         protected void Second_Device(string Own_Folder = null)
         {
-            GameHost.ResetEngine();
-            if (Own_Folder != null) Storage.SetRoot(System.IO.Path.Combine(DataDir, Own_Folder));
-            Global.Reset();
-            _Screen.Reset();
-            ADShow.Host = new Desktop__Host_Activity();
-            Boot.RegisterScenes();
-            GameRandom.Seed(1234);
+            Reset_Device(Own_Folder);
             mag = null;
             Play();
         }

@@ -7,9 +7,11 @@ namespace Zuno.Tests.player
     /// <summary>Kneeling and both seats at rest: dozing off, the breathing, the arm sway, turning shy and the hand action.</summary>
     public class SeatIdleStateTests : PhysicsFixture
     {
-        // A seat that faces the viewer only.
-        static int Front_Seat()
+        // A seat that faces the viewer only, looked up in the game's own catalogue: booted first, as a test class run
+        // before this one in the same process may have left a catalogue of its own behind.
+        int Front_Seat()
         {
+            if (mag == null) Play();
             var k = _Tile.interact;
             for (int i = 0; i < _Tile.tiles.Length; i++)
             {

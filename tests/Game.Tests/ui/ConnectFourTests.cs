@@ -280,5 +280,81 @@ namespace Zuno.Tests.ui
             Assert.Empty(four.pieces);
             Assert.True(Shown(ui.gameplay.main_Root));
         }
+
+        // ---- three devices in one room, one after the other in one process (the engine is one per process) ----
+
+        LoopbackRelayHub hub;
+        LoopbackRelay[] ends;
+        const string voice_Taken = "Network__Multiplayer__Chat.Message__Receive__Voice";
+
+        /// <summary>
+        /// Device Me ("1" hosts, "2" and "3" join) plays with the other two as guests and opens connect four at At.
+        /// Its relay endpoint comes into use only once the table is open, so what the others sent before waits there
+        /// for it as it would for a player who had the table open all along.
+        /// </summary>
+        void Device(string Me, Vector2 At)
+        {
+            if (hub == null)
+            {
+                hub = new LoopbackRelayHub();
+                ends = new[] { Room.Member(hub, "1"), Room.Member(hub, "2"), Room.Member(hub, "3") };
+                foreach (var e in ends) e.Pump(Room.quiet);
+            }
+            else Reset_Device(Me);
+            Network__Multiplayer__Relay.service = null;
+            Play();
+            Microphone.Device = new Humming_Microphone();
+            Room.Name(mag, Me);
+            foreach (var other in new[] { "1", "2", "3" })
+                if (other != Me) Room.Meet(mag, other, other == "1");
+            four._Start(At, _Tile.id.shop.table_Game.connect_Four.blue);
+            Seconds(1.1f);
+            Assert.Equal(four.__state._id.stay, four.state);
+            Stand_In__Calls.Clear();
+            Network__Multiplayer__Relay.service = ends[int.Parse(Me) - 1];
+        }
+
+        /// <summary>A short word into the table's voice button.</summary>
+        void Say()
+        {
+            var v = ui.gameplay.table_Game_Voice;
+            v.Input__Began();
+            for (int i = 0; i < 30; i++) { v.Input__Stationary(); Host.Frames(1); }
+            Host.Frames(2);
+        }
+
+        [Fact]
+        public void Two_players_play_one_board_and_hear_each_other_while_a_third_at_another_table_sees_and_hears_nothing()
+        {
+            // A hosts: drops red into column 2 and speaks.
+            Device("1", table);
+            Drag(0, Over(2));
+            Say();
+            Host.Frames(2);
+
+            // B at the same table: A's piece falls into its board and A's voice reaches its chat; B drops yellow on top and speaks.
+            Device("2", table);
+            Assert.True(Host.RunUntil(() => four.slots[2][0].state == 1, 120), "A's piece never reached B's board");
+            Assert.Equal(0, four.slots[2][0].type);
+            Assert.Contains(voice_Taken, Stand_In__Calls.list);
+            Drag(1, Over(2));
+            Say();
+            Host.Frames(2);
+            Assert.Equal("20 21", Cells(1));
+
+            // C at the next table over: nothing of either reaches its board or its chat.
+            Device("3", table + new Vector2(1, 0));
+            Seconds(1f);
+            Assert.Equal("", Cells(1));
+            Assert.Empty(four.pieces);
+            Assert.DoesNotContain(voice_Taken, Stand_In__Calls.list);
+
+            // A again, its own move made as before: B's piece lands on top of it, and B's voice arrives.
+            Device("1", table);
+            Drag(0, Over(2));
+            Assert.True(Host.RunUntil(() => four.slots[2][1].state == 1, 120), "B's piece never reached A's board");
+            Assert.Equal((0, 1), (four.slots[2][0].type, four.slots[2][1].type));
+            Assert.Contains(voice_Taken, Stand_In__Calls.list);
+        }
     }
 }

@@ -12,16 +12,8 @@ namespace Zuno.Tests.ui
         /// </summary>
         protected void Sit_At(int Tile)
         {
-            int stone = _Tile.id.nature.element.land.plane.stone;
-            for (int x = X - 4; x <= X + 4; x++) mag.tile.change.Add(new Vector2(x, Y - 1), stone, "");
             mag.tile.change.Add(new Vector2(X, Y + _Tile.tiles[Tile].size.height - 1), Tile, "");
-            var ply = mag.player;
-            ply.phy.position.world = new Vector2(X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f, Y * (float)_Tile.pixel_Size);
-            ply.Direction(MyBehaviour.right);
-            ply.Speed_Zero();
-            ply._state.standard.ground._static.Idle(false, 0);
-            ply.phy.is_Refresh = true;
-            Host.Frames(20);
+            Stand();
             Input.FeedKey(Key.Up, true);
             Host.Frames(10);
             Input.FeedPointer(5, true, Tile_Menu_Taps.Screen_Of(mag, mag.ui.gameplay.button_Up_Objs[0]));
@@ -29,6 +21,20 @@ namespace Zuno.Tests.ui
             Input.FeedPointer(5, false, default);
             Input.FeedKey(Key.Up, false);
             Host.Frames(2);
+        }
+
+        /// <summary>The player stands still facing right on a stone floor, its feet on row Y at column X.</summary>
+        protected void Stand()
+        {
+            int stone = _Tile.id.nature.element.land.plane.stone;
+            for (int x = X - 4; x <= X + 4; x++) mag.tile.change.Add(new Vector2(x, Y - 1), stone, "");
+            var ply = mag.player;
+            ply.phy.position.world = new Vector2(X * (float)_Tile.pixel_Size + _Tile.pixel_Size / 2f, Y * (float)_Tile.pixel_Size);
+            ply.Direction(MyBehaviour.right);
+            ply.Speed_Zero();
+            ply._state.standard.ground._static.Idle(false, 0);
+            ply.phy.is_Refresh = true;
+            Host.Frames(20);
         }
 
         /// <summary>One finger down on a part for a frame, then up.</summary>

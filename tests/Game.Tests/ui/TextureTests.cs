@@ -48,11 +48,9 @@ namespace Zuno.Tests.ui
                 Assert.Equal(ui.color.depth.menu, ui.color_Sprite.depth);
                 ui.currency.Disable();
             }
-            int returns = mag.network.download.returns;
             v._Start(s.world_Cloud.download.select);
             v.Close();
-            Assert.Equal(returns + 1, mag.network.download.returns);
-            Assert.Equal(_State.menu.texture, main.state);
+            Assert.Equal(_State.network.single.world_Cloud.download.select, main.state);
         }
 
         [Fact]

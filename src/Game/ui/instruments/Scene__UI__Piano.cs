@@ -63,20 +63,27 @@ namespace Zuno
             P.anchor_Top_Left_Obj = Strip(Top, out P.button_UI_Obj, out P.button_UI_Sprite, out P.button_Music_Obj, out P.button_Music_Sprite,
                 out P.button_Sound_Obj, out P.button_Sound_Sprite);
 
-        static void Tone(UI__Gameplay__Piano__Prefab P, SceneObject Bottom)
+        static void Tone(UI__Gameplay__Piano__Prefab P, SceneObject Bottom) =>
+            P.anchor_Left_Obj = Tone(Bottom, out P.button_Step_Pivot, out P.button_Upper_Obj, out P.button_Upper_Sprite_Obj, out P.button_Upper_Sprite,
+                out P.button_Lower_Obj, out P.button_Lower_Sprite_Obj, out P.button_Lower_Sprite, out P.tone_Obj, out P.tone_Sprite);
+
+        /// <summary>The tone buttons of the key instruments, low under high with the octave display between, at the left edge.</summary>
+        internal static SceneObject Tone(SceneObject Bottom, out SceneObject Pivot, out SceneObject Upper, out SceneObject Upper_Sprite_Obj, out Sprite Upper_Sprite,
+            out SceneObject Lower, out SceneObject Lower_Sprite_Obj, out Sprite Lower_Sprite, out SceneObject Tone_Obj, out Sprite Tone_Sprite)
         {
-            P.anchor_Left_Obj = Scene__Parts.Node(Bottom, "Anchor Left");
-            var pivot = P.button_Step_Pivot = Scene__Parts.Node(P.anchor_Left_Obj, "Step", 15f, 20f);
-            P.button_Lower_Obj = Scene__Parts.Node(pivot, "Button Lower", 0, 0);
-            P.button_Lower_Sprite_Obj = Scene__Parts.Node(P.button_Lower_Obj, "Sprite");
-            P.button_Lower_Sprite = Scene__UI.Sprite(P.button_Lower_Sprite_Obj, "Picture", "UI_Gameplay_Tone_Lower", 20, 20, depth + 4);
-            Scene__UI.Collider(P.button_Lower_Obj, 24, 22);
-            P.button_Upper_Obj = Scene__Parts.Node(pivot, "Button Upper", 0, 42f);
-            P.button_Upper_Sprite_Obj = Scene__Parts.Node(P.button_Upper_Obj, "Sprite");
-            P.button_Upper_Sprite = Scene__UI.Sprite(P.button_Upper_Sprite_Obj, "Picture", "UI_Gameplay_Tone_Upper", 20, 20, depth + 4);
-            Scene__UI.Collider(P.button_Upper_Obj, 24, 22);
-            P.tone_Obj = Scene__Parts.Node(pivot, "Tone", 0, 21f);
-            P.tone_Sprite = Scene__UI.Sprite(P.tone_Obj, "Sprite", "UI_Gameplay_Tone_2", 14, 14, depth + 4);
+            var anchor = Scene__Parts.Node(Bottom, "Anchor Left");
+            var pivot = Pivot = Scene__Parts.Node(anchor, "Step", 15f, 20f);
+            Lower = Scene__Parts.Node(pivot, "Button Lower", 0, 0);
+            Lower_Sprite_Obj = Scene__Parts.Node(Lower, "Sprite");
+            Lower_Sprite = Scene__UI.Sprite(Lower_Sprite_Obj, "Picture", "UI_Gameplay_Tone_Lower", 20, 20, depth + 4);
+            Scene__UI.Collider(Lower, 24, 22);
+            Upper = Scene__Parts.Node(pivot, "Button Upper", 0, 42f);
+            Upper_Sprite_Obj = Scene__Parts.Node(Upper, "Sprite");
+            Upper_Sprite = Scene__UI.Sprite(Upper_Sprite_Obj, "Picture", "UI_Gameplay_Tone_Upper", 20, 20, depth + 4);
+            Scene__UI.Collider(Upper, 24, 22);
+            Tone_Obj = Scene__Parts.Node(pivot, "Tone", 0, 21f);
+            Tone_Sprite = Scene__UI.Sprite(Tone_Obj, "Sprite", "UI_Gameplay_Tone_2", 14, 14, depth + 4);
+            return anchor;
         }
 
         static void Keyboard(UI__Gameplay__Piano__Prefab P, SceneObject Bottom)
