@@ -21,7 +21,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--my-account") >= 0) return My_Account.Run(System.Array.FindAll(args, a => a != "--my-account"));
             if (System.Array.IndexOf(args, "--rides") >= 0) return Rides.Run(System.Array.FindAll(args, a => a != "--rides"));
             if (System.Array.IndexOf(args, "--moves") >= 0) return Moves.Run(System.Array.FindAll(args, a => a != "--moves"));
-            if (System.Array.IndexOf(args, "--special") >= 0) return SpecialStates.Run(System.Array.FindAll(args, a => a != "--special"));
+            if (System.Array.IndexOf(args, "--special") >= 0) return ParticularStates.Run(System.Array.FindAll(args, a => a != "--special"));
             if (System.Array.IndexOf(args, "--effects") >= 0) return Effects.Run(System.Array.FindAll(args, a => a != "--effects"));
             if (System.Array.IndexOf(args, "--animals") >= 0) return Animals.Run(System.Array.FindAll(args, a => a != "--animals"));
             if (System.Array.IndexOf(args, "--objects-again") >= 0) return Objects.Run(System.Array.FindAll(args, a => a != "--objects-again"), true);

@@ -15,7 +15,7 @@ namespace Window.Probe
     /// down and rolls into the next bed, swings, hides and moves to the next wardrobe, driven by keys fed to the
     /// window. Every check is one "probe:" line and every step leaves a picture special-NN-step.png.
     /// </summary>
-    public static class SpecialStates
+    public static class ParticularStates
     {
         public static int Run(string[] args) => Footprints.Run_Game(args, "Special", (host, driver) => driver.AddComponent<Driver>().host = host);
 

@@ -9,7 +9,7 @@ namespace Window.Tests
     /// hiding and moving to the next wardrobe, playing the drum kit and the held trumpet. The probe's pictures stay in the test output (special/) to be looked at.
     /// </summary>
     [Collection("Window")]
-    public sealed class SpecialStatesWindowTests
+    public sealed class ParticularStatesWindowTests
     {
         static readonly string[] Steps =
         {
@@ -19,7 +19,7 @@ namespace Window.Tests
         };
 
         readonly ITestOutputHelper output;
-        public SpecialStatesWindowTests(ITestOutputHelper output) { this.output = output; }
+        public ParticularStatesWindowTests(ITestOutputHelper output) { this.output = output; }
 
         [Fact]
         public void The_player_sits_kneels_uses_the_toilet_sleeps_swings_hides_and_plays_the_drums_and_trumpet_in_the_window()
