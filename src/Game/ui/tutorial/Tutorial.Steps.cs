@@ -104,7 +104,14 @@ namespace Zuno
             Hand__Set(item, str_Down, hand_Run_Tap);
         }
         public void Input__Build__Select() { Complete__Menu(_time.interval._short); Bg(false); Skip_Root(true); }
-        public void Build__Select__Skip() { Input__Build__Select(); mag.ui.menu.tile.Item__Input__Set(0); }
+        public void Build__Select__Skip()
+        {
+            Input__Build__Select();
+            var tile = mag.ui.menu.tile;
+            // A group in the first slot opens on the first tap; its first tile is the one chosen.
+            if (tile.Item__Is_Group(0)) tile.Item__Input__Set(0);
+            tile.Item__Input__Set(0);
+        }
 
         public void Build__Build__Stay()
         {
@@ -320,6 +327,9 @@ namespace Zuno
         {
             if (!active) return true;
             if (Hit_Object == null || Hit_Object != First(mag.ui.menu.tile.item_Slot_Objs)) return false;
+            // A group in the first slot opens first; the step waits for the tile chosen inside it, or the child would
+            // be told to place a tile with the menu still open and every slot shut.
+            if (At(__state.build.select.stay) && mag.ui.menu.tile.Item__Is_Group(0)) return true;
             return Gate(__state.build.select.stay, Input__Build__Select);
         }
 

@@ -119,6 +119,36 @@ namespace Zuno.Tests.ui
             Assert.Equal(s.jump.interval_1, t.state);
         }
 
+        // The first slot of the building lesson's tile menu holds a group (the grass lands): its first tap opens it and
+        // the lesson waits; the tile chosen inside closes the menu into the toolbar's first slot. Left alone, the
+        // lesson's time-out chooses that same tile.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_group_in_the_first_slot_opens_and_the_tile_chosen_in_it_closes_the_menu_into_the_toolbar(bool Tapped)
+        {
+            var main = Fresh_First_Play();
+            var mag = main.mag;
+            var t = mag.tutorial;
+            var s = t.__state;
+            var tile = mag.ui.menu.tile;
+            Assert.True(Host.RunUntil(() => t.state == s.build.select.stay, 8000), "never reached the tile choice, at " + t.state);
+            Host.Frames(30);
+            Assert.True(tile.Item__Is_Group(0));
+            if (Tapped)
+            {
+                Host.Tap(Screen_Of(mag, tile.item_Slot_Objs[0]));
+                Assert.Equal(s.build.select.stay, t.state);
+                Assert.True(tile.item.expand.enable);
+                Host.Tap(Screen_Of(mag, tile.item_Slot_Objs[0]));
+            }
+            else Assert.True(Host.RunUntil(() => t.state != s.build.select.stay, 400));
+            Assert.NotEqual(s.build.select.stay, t.state);
+            Host.Frames(5);
+            Assert.Equal(_State.gameplay.active, main.state);
+            Assert.NotEqual(_Tile.id.empty, mag.ui.gameplay.toolbar.slots[0].tile_id);
+        }
+
         [Fact]
         public void The_skip_button_asks_first_No_resumes_where_it_stood_and_Yes_restores_the_HUD_and_gives_the_gift()
         {
