@@ -11,7 +11,7 @@ namespace Window.Probe
     /// A first play on a fresh device, in the real window: the guided play runs from the welcome face through moving,
     /// building, dressing and saving to the candy gift, each lesson done by tapping or holding what the hand points at,
     /// after a tap on some other control that must change nothing. With "--guided-skip" the child taps the skip button
-    /// at the jump lesson instead, says Yes, and the HUD is back. Each step logs one "probe:" line and leaves
+    /// at the second lesson instead, says Yes, and the HUD is back. Each step logs one "probe:" line and leaves
     /// guided-NN-step.png (or skipped-NN-step.png) in the working folder.
     /// </summary>
     public static class Guided_Play
@@ -92,6 +92,40 @@ namespace Window.Probe
                 yield return Frames(4);
             }
 
+            // The layers a cell holds, one bit each.
+            int Layers(int X, int Y)
+            {
+                int m = 0;
+                for (int d = 0; d < _Tile.depth.number; d++) if (mag.tile.tiles[X, Y, d].exist) m |= 1 << d;
+                return m;
+            }
+
+            IEnumerator Tap_Again(int Stay)
+            {
+                yield return Tap_Hand();
+                yield return Frames(20);
+                if (T.state == Stay) yield return Tap_Hand();
+            }
+
+            // The cell in front of the player at its feet, in the air, and the layers it holds.
+            int Beside_Layers(out int X, out int Y)
+            {
+                var p = ply.phy.position.world;
+                int px = (int)MathF.Floor(p.x / _Tile.pixel_Size);
+                Y = (int)MathF.Floor(p.y / _Tile.pixel_Size + 0.5f);
+                // An empty cell if one is near, so the eraser's pick (the front layer) is the new tile and not a tuft.
+                X = mag.tile.X__Loop(px + 2);
+                for (int k = 2; k <= 5; k++)
+                    if (Layers(mag.tile.X__Loop(px + k), Y) == 0) { X = mag.tile.X__Loop(px + k); break; }
+                return Layers(X, Y);
+            }
+
+            IEnumerator Tap_Cell_(int X, int Y)
+            {
+                Tap_Cell(X, Y);
+                yield return Frames(4);
+            }
+
             IEnumerator Hold_Hand(int Frames_)
             {
                 Press_Pad(T.hand.target, Frames_);
@@ -135,10 +169,17 @@ namespace Window.Probe
                 var b = S.build;
                 var tb = Gp.toolbar;
                 yield return Lesson(b.menu.stay, "build-menu", tb.button_Dressing_Obj, Tap_Hand);
-                yield return Lesson(b.select.stay, "build-select", null, Tap_Hand);
-                yield return Lesson(b._build.stay, "build-tile", null, Tap_Hand, false);
+                // The first slot holds a group: the first tap opens it, the second chooses its first tile.
+                yield return Lesson(b.select.stay, "build-select", null, () => Tap_Again(b.select.stay));
+                // The hand shows the place beside the player; the tile goes in the air there, on the ground.
+                int bx = 0, by = 0, before = -1, built = -1;
+                yield return Lesson(b._build.stay, "build-tile", null, () => { before = Beside_Layers(out bx, out by); return Tap_Cell_(bx, by); }, false);
+                built = Layers(bx, by);
                 yield return Lesson(b.remove.stay_Eraser, "eraser", tb.button_Dressing_Obj, Tap_Hand);
-                yield return Lesson(b.remove.stay_Remove, "remove-tile", null, Tap_Hand, false);
+                yield return Lesson(b.remove.stay_Remove, "remove-tile", null, () => Tap_Cell_(bx, by), false);
+                int after = Layers(bx, by);
+                Check("built-and-removed", built != before && after == before,
+                    "the layers at " + bx + "," + by + ": " + before + " before, " + built + " built, " + after + " removed");
                 yield return Lesson(b.backward.stay, "undo", tb.button_Dressing_Obj, Tap_Hand);
 
                 var d = S.dressing;
@@ -146,13 +187,15 @@ namespace Window.Probe
                 // No hand here: the border goes round the items and any new one to wear will do.
                 yield return Reach(d.select.stay, "dressing-pick");
                 yield return Shot("dressing-pick");
+                // Slot by slot until something new is worn; a group opened on the way is tried through on the next pass.
                 var items = mag.ui.menu.dressing.item_Slot_Objs;
-                for (int i = 1; i < items.Length && T.state == d.select.stay; i++)
-                {
-                    if (!Shown(items[i])) continue;
-                    yield return Tap(items[i]);
-                    yield return Frames(10);
-                }
+                for (int pass = 0; pass < 2 && T.state == d.select.stay; pass++)
+                    for (int i = 0; i < items.Length && T.state == d.select.stay; i++)
+                    {
+                        if (!Shown(items[i])) continue;
+                        yield return Tap(items[i]);
+                        yield return Frames(12);
+                    }
                 Check("dressing-pick", T.state != d.select.stay, "a new item worn (state " + T.state + ")");
                 yield return Lesson(d.back_Game.stay, "dressing-close", null, Tap_Hand);
 
@@ -181,7 +224,7 @@ namespace Window.Probe
 
             IEnumerator Skip_Midway()
             {
-                yield return Reach(S.control.jump.stay, "skip");
+                yield return Reach(S.control.move.stay_Left, "skip");
                 yield return Frames(20);
                 int candy = Global.currency.candy;
                 yield return Tap(T.cls.skip_Button_Obj);
