@@ -41,6 +41,9 @@ namespace Window.Scenery
         {
             if (built)
             {
+                // The player is held where the picture wants them: the pond's column would otherwise let them sink
+                // out of view, by as far as the frames left after the build allow.
+                Hold();
                 // Print once the view has settled on the landscape.
                 if (++frames_After == 30) Report();
                 return;
@@ -110,9 +113,16 @@ namespace Window.Scenery
             // Night, so that the fire and the light flowers glow; the view centred on the player, who stands on the
             // ground in the middle of the pond's right column.
             if (mag.bg?.period != null) mag.bg.period.is_Night = true;
+            Hold();
+            mag.graphic.Refresh_Now();
+        }
+
+        void Hold()
+        {
+            var phy = mag.player.phy;
             phy.position.tile = new Vector2(X(6), h);
             phy.position.world = new Vector2(X(6) * 16f + 8f, h * 16f);
-            mag.graphic.Refresh_Now();
+            phy.speed.x = phy.speed.y = 0f;
         }
 
         int X(int C) => mag.tile.X__Loop(x0 + C);

@@ -24,6 +24,11 @@ namespace Window.Tests
             string dir = Path.Combine(Path.GetTempPath(), "zuno-scenery-" + Guid.NewGuid().ToString("N"));
             try
             {
+                // A returning player whose chosen new nature world was not made yet: the start makes it, with no guided
+                // play over the picture (a first start makes its nature world under the tutorial instead).
+                Directory.CreateDirectory(Path.Combine(dir, "data"));
+                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"),
+                    "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tWorld_New_Pending\t1,0,400,200\n");
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Scenery", "Window.Scenery"), dir,
                     "--frames", "1300", "--scale", "4", "--tap", "428,240@300");
                 Assert.DoesNotContain("[error]", r.Output);

@@ -86,6 +86,14 @@ namespace Window.Tests
         {
             Assert.True(File.Exists(program), "Program not built: " + program);
             Directory.CreateDirectory(workDir);
+            // A returning player unless the test set the device up itself: the guided first play would otherwise
+            // hide the HUD and hold back every control the course is about to use.
+            string settings = Path.Combine(workDir, "data", "settings.txt");
+            if (!File.Exists(settings))
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(settings));
+                File.WriteAllText(settings, "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\n");
+            }
             var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workDir };
             psi.FileName = "dotnet";
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) psi.Environment["DISPLAY"] = VirtualDisplay.Name();

@@ -148,6 +148,8 @@ namespace Zuno
             mag.tutorial.skip_Button_Sprite = Scene__Parts.Sprite(mag.tutorial.gameObject, "Skip", "UI", "UI_Tutorial_Skip", 24, 12, 40);
             mag.tutorial.skip_Button_Sprite.enabled = false;
             mag.tutorial.skip_Button_Collider = mag.tutorial.skip_Button_Sprite.gameObject.AddComponent<BoxCollider>();
+            // The skip button takes taps only once the tutorial's intro switches its collider on.
+            mag.tutorial.skip_Button_Collider.enabled = false;
 
             var ad = new SceneObject("ADShow").AddComponent<ADShow>();
             ad.mag = mag;

@@ -690,6 +690,8 @@ namespace Zuno
             // back key or a tap beside it closes back to play, as the update notice is.
             var message = mag?.ui?.message;
             message?.OK(_State._update.updated, _failure._text.title, Said, message.common.texts.ok);
+            // A failed save still ends the attempt: a guided play waiting for it moves on.
+            if (Said == _failure._text.save) mag?.tutorial?.Save__Success();
             return false;
         }
     }

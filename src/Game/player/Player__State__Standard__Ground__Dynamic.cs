@@ -40,7 +40,10 @@ namespace Zuno
         {
             state.Set__Direction__Speed_Zero(State, G._run.sprite.step, time_Interval_Action);
             Footstep_Start(false);
+            Run__Guide();
         }
+
+        public void Run__Guide() { if (mag.tutorial != null && mag.tutorial.active) { if (Phy.direction == right) mag.tutorial.Input__Control__Move__Right(); else mag.tutorial.Input__Control__Move__Left(); } }
 
         public void Run__Standard() { Run_(Ids.run.standard); Entry(nameof(Run__Standard)); }
         public void Run__Carry() { Run_(Ids.run.carry); Entry(nameof(Run__Carry)); }

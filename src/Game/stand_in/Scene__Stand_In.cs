@@ -34,11 +34,6 @@ namespace Zuno
             ui.gameplay.toggle_Mode.mag = mag;
             ui.menu.main.mag = mag;
             ui.menu.tile.mag = mag;
-            // The skip button takes taps only once the tutorial's intro switches its collider on.
-            var skip = mag.tutorial.skip_Button_Sprite.gameObject;
-            skip.tag = MyBehaviour.str_UI;
-            mag.tutorial.skip_Button_Collider.enabled = false;
-            mag.tutorial.cls = new Tutorial.Cls { skip_Button_Obj = skip };
         }
     }
 }

@@ -371,6 +371,15 @@ namespace Zuno
             else Item__Input__Set__Main_Menu(Slot_);
         }
 
+        /// <summary>Whether an item slot of the main page holds a group, which a tap opens rather than choosing a tile.</summary>
+        public bool Item__Is_Group(int Slot_)
+        {
+            if (item.expand.enable) return false;
+            var list = Entries;
+            int q = type.id.start + Slot_ + item.slot_Number * (item.page.select - 1);
+            return q >= 0 && q < list.Count && _Tile.tiles[list[q]].expand.enable;
+        }
+
         void Item__Input__Set__Main_Menu(int Slot_)
         {
             var list = Entries;

@@ -81,8 +81,7 @@ namespace Zuno.Tests.input
         public void The_back_key_answers_no_closes_or_goes_back_by_state(string State_, string Tutorial, string Calls)
         {
             var tutorial = g.mag.tutorial;
-            tutorial.active = Tutorial != "";
-            tutorial.awaited = Tutorial.StartsWith("on:") ? Tutorial.Substring(3) : "";
+            int stay = Tutorial_Step.Set(tutorial, Tutorial);
             int s = State(State_);
             // No world copy runs: its steps rest past their end, as after a finished save, so a progress state waits.
             g.mag.data.step = g.mag.data.copy._step.end + 1;
@@ -92,6 +91,7 @@ namespace Zuno.Tests.input
             int taps = g.mag.sound.Taps();
             g.Key_Down(Key.Escape);
             g.Frames(1);
+            Tutorial_Step.Note_Advance(tutorial, Tutorial, stay);
             string calls = g.Reached(s, taps);
             g.Key_Up(Key.Escape);
             tutorial.active = false;

@@ -52,7 +52,6 @@ namespace Zuno.Tests.input
             gp.Shovel(true);
             mag.camera.Angle__Set(0f);
             mag.tutorial.active = false;
-            mag.tutorial.awaited = "";
             Pick_Grass();
             Host.Frames(1);
             Stand_In__Calls.Clear();

@@ -125,8 +125,7 @@ namespace Zuno.Tests.input
             mag.network.friend_Profile._detail.page = Page;
             mag.multi.server._menu.page = Page;
             mag.multi.client._menu.page = Page;
-            mag.tutorial.active = Tutorial != "";
-            mag.tutorial.awaited = Tutorial.StartsWith("on:") ? Tutorial.Substring(3) : "";
+            int stay = Tutorial_Step.Set(mag.tutorial, Tutorial);
             g.main.State__Set(State(State_));
             Stand_In__Calls.Clear();
             int state = g.main.state, taps = mag.sound.Taps();
@@ -136,6 +135,7 @@ namespace Zuno.Tests.input
             bool taken = g.main.Term__State__Menu__Menu() ? began.menu.Term__Input(hit, Touch_Id, ref effect)
                 : g.main.Term__State__Network() ? began.network.Term__Input(hit, Touch_Id, ref effect)
                 : began.gameplay.Term__Input(hit, Touch_Id, ref effect);
+            Tutorial_Step.Note_Advance(mag.tutorial, Tutorial, stay);
             mag.tutorial.active = false;
             return (taken, g.Reached(state, taps));
         }
@@ -233,7 +233,7 @@ namespace Zuno.Tests.input
         [InlineData("gameplay.active", "toolbar.slot[1]", 0, 1, "", true, "UI__Menu__Tile._Start(1)")]
         [InlineData("gameplay.active", "toolbar.slot[0]", 0, 1, "", true, "UI__Gameplay__Toolbar.Input__Start(0,0)")]
         [InlineData("gameplay.active", "gp.menu", 0, 1, "on", false, "")]
-        [InlineData("gameplay.tutorial_Skip_Confirm", "msg.close", 0, 1, "", true, "Tutorial.Input__Skip__Confirm__No")]
+        [InlineData("gameplay.tutorial_Skip_Confirm", "msg.close", 0, 1, "", true, "UI__Menu.Close(true)")]
         [InlineData("gameplay.toggle", "storage.toggle_mode", 0, 1, "", true, "UI__Gameplay__Toggle_Mode.Close")]
         [InlineData("gameplay.playback", "gp.hide", 0, 1, "", true, "UI__Gameplay__Playback.Hide(false)")]
         [InlineData("gameplay.clock", "close", 0, 1, "", false, "")]

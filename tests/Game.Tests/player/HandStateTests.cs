@@ -91,11 +91,14 @@ namespace Zuno.Tests.player
             if (id != _Tile.id.empty) Add(id, 4, 1);
             var cell = new Vector2(Cx(4), Cy(1));
             var gp = mag.ui.gameplay;
-            int acts = mag.tutorial.control_Actions;
+            // The tutorial waiting for an action hears of this one only when no gadget took the press.
+            int acts = Tutorial_Step.Set(mag.tutorial, "on");
+            mag.tutorial.state = acts = mag.tutorial.__state.control.action.stay;
             Press(In.action);
             bool opened = id != _Tile.id.empty;
             Assert.Equal(opened ? Id.idle.standard : Id.action.standard, ply.state);
-            Assert.Equal(opened ? acts : acts + 1, mag.tutorial.control_Actions);
+            Assert.Equal(opened ? acts : acts + 1, mag.tutorial.state);
+            mag.tutorial.active = false;
             Assert.Equal(Gadget == "calculator", mag.main.state == _State.gameplay.calculator && gp.calculator.cls != null);
             Assert.Equal(Gadget == "crocodile dentist", mag.main.state == _State.gameplay.crocodile_Dentist && gp.crocodile_Dentist.cls != null);
             Assert.Equal(Gadget == "penguin trap", mag.main.state == _State.gameplay.penguin_Trap && gp.penguin_Trap.cls != null);

@@ -127,6 +127,9 @@ namespace Zuno.Tests.ui
         public void Saving_into_an_empty_slot_asks_nothing_and_ends_on_the_page_with_the_new_picture()
         {
             Play();
+            // A tutorial waiting for the save hears of it when it ends.
+            int saving = Tutorial_Step.Set(mag.tutorial, "on");
+            mag.tutorial.state = saving = mag.tutorial.__state.save.saving;
             page.Main_Menu();
             page.Save();
             page.Input_Data_Slot(0);
@@ -138,8 +141,29 @@ namespace Zuno.Tests.ui
             Assert.True(File.Exists(Path.Combine(WorldFolder.Slot(DataDir, 1), "Screenshot.png")));
             Assert.True(page.data_Snapshot_Texture_Obj.activeSelf);
             Assert.Equal("120 * 100", page.data_World_Size_Label.text);
-            Assert.Equal((1, 1, 1), (mag.sound.played.Times(_Sound._id.se.save), mag.tutorial.save_Successes, page.worlds.slot.id_Select));
+            Assert.Equal((1, 1, 1), (mag.sound.played.Times(_Sound._id.se.save), mag.tutorial.state - saving, page.worlds.slot.id_Select));
+            mag.tutorial.active = false;
             Assert.Equal("SAVED", ui.note_Text_Labels[MyBehaviour.bitmap].text);
+        }
+
+        [Fact]
+        public void A_save_that_cannot_be_written_still_ends_the_tutorials_save_wait()
+        {
+            Play();
+            int saving = Tutorial_Step.Set(mag.tutorial, "on");
+            mag.tutorial.state = saving = mag.tutorial.__state.save.saving;
+            // A file where the slot's new folder must go: the folder cannot be made.
+            Directory.CreateDirectory(WorldFolder.World(DataDir));
+            File.WriteAllText(WorldFolder.Slot(DataDir, 1) + ".new", "in the way");
+            page.Main_Menu();
+            page.Save();
+            page.Input_Data_Slot(0);
+            bool effect = true;
+            page.Save_Ready(ref effect);
+            Until(() => mag.tutorial.state != saving, "the tutorial stayed in its save wait");
+            Assert.Equal(saving + 1, mag.tutorial.state);
+            Assert.False(File.Exists(Path.Combine(WorldFolder.Slot(DataDir, 1), "Screenshot.png")));
+            mag.tutorial.active = false;
         }
 
         [Fact]

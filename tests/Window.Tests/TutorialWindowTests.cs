@@ -1,0 +1,46 @@
+using System;
+using System.IO;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// The guided first play on a fresh device, in the real window: played through by the hand from the welcome to the
+    /// candy gift, and skipped mid-way on a second fresh device. The probe's pictures stay in the test output (guided/).
+    /// </summary>
+    [Collection("Window")]
+    public sealed class TutorialWindowTests
+    {
+        static readonly string[] Played =
+        {
+            "welcome", "move-right", "move-left", "jump", "fly", "action", "build-menu", "build-select", "build-tile", "eraser",
+            "remove-tile", "built-and-removed", "undo", "dressing-menu", "dressing-pick", "dressing-close", "save-menu",
+            "save-world-page", "save-page", "save-slot", "save-ok", "save-close-1", "save-close-2", "save-close-3", "candy-gift", "hud-back",
+        };
+
+        static readonly string[] Skipped = { "welcome", "move-right", "skip" };
+
+        readonly ITestOutputHelper output;
+        public TutorialWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        [Theory]
+        [InlineData("guided", 17000)]
+        [InlineData("guided-skip", 4800)]
+        public void A_first_play_is_guided_by_the_hand_to_the_candy_gift_or_skipped_with_the_HUD_back(string Scenario, int Frames)
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-" + Scenario + "-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                // A device never played on: settings of its own, so no returning player's are put in.
+                Directory.CreateDirectory(Path.Combine(dir, "data"));
+                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\n");
+                bool skip = Scenario == "guided-skip";
+                CourseRun.Run_Steps(output, dir, Scenario, skip ? "skipped" : "guided", Frames, skip ? Skipped : Played);
+                Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")));
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+    }
+}
