@@ -35,6 +35,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--furnish") >= 0) return FurnishHouse.Run(System.Array.FindAll(args, a => a != "--furnish"));
             if (System.Array.IndexOf(args, "--unlocks") >= 0) return Unlocks.Run(args);
             if (System.Array.IndexOf(args, "--lobby") >= 0) return Lobby.Run(System.Array.FindAll(args, x => x != "--lobby"));
+            if (System.Array.IndexOf(args, "--room") >= 0) return Room_Probe.Run(args);
             if (System.Array.IndexOf(args, "--menus") >= 0) return ItemMenus.Run(System.Array.FindAll(args, a => a != "--menus"));
             // "--card scripts" shows the script sizes card instead of the test card.
             string card = "Card";

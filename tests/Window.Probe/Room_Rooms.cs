@@ -1,0 +1,88 @@
+using System;
+using System.Collections;
+using Engine;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// Two windows in one room: the host's world has a red drum kit beside its player; once the client is in, the host
+    /// sees it as a guest and the client sees the host's world (the kit and the host standing there). The client walks
+    /// right and the host sees its guest move. On the client's shelf the switch mode, tile edit, weather, period and
+    /// backdrop buttons show the off look and open nothing, while the host's weather opens.
+    /// </summary>
+    public sealed class Room_Rooms : Room_Driver
+    {
+        static int Kit => _Tile.id.stage.drum_Kit.red;
+
+        protected override IEnumerator Before_Room()
+        {
+            yield return Stand_At(C, G);
+            Put(C + 3, G + _Tile.tiles[Kit].size.height - 1, Kit);
+            yield return Frames(4);
+        }
+
+        protected override IEnumerator Host_Course()
+        {
+            var guest = Other_Guest;
+            bool shown = guest?.sprite.root != null && guest.sprite.root.activeInHierarchy;
+            Check("host-sees-guest", guest != null && shown, "guests=" + mag.guest.guests.Count);
+            yield return Shot("host-sees-guest", 30);
+            float x0 = guest?.phy.position.world.x ?? 0f;
+            Signal("seen");
+
+            yield return Wait_For("walked");
+            guest = Other_Guest;
+            float x1 = guest?.phy.position.world.x ?? 0f;
+            Check("guest-moves", met && guest != null && x1 - x0 > 2 * _Tile.pixel_Size, "from " + x0.ToString(ci) + " to " + x1.ToString(ci));
+            yield return Shot("guest-moves");
+
+            // The world's owner may change the weather.
+            var gp = mag.ui.gameplay;
+            yield return Tap_Part(gp.storage.button_Root);
+            yield return Tap_Part(gp.storage.button_Weather_Obj);
+            Check("host-opens-weather", gp.window.active && gp.window.state == gp.window._states.weather, "window=" + gp.window.active);
+            yield return Shot("host-opens-weather");
+        }
+
+        protected override IEnumerator Client_Course()
+        {
+            var host_Guest = Other_Guest;
+            bool kit = Tile_In(Kit, C, C + 6, G, G + 6);
+            Check("client-sees-host-world", kit && host_Guest != null && host_Guest.sprite.root != null && host_Guest.sprite.root.activeInHierarchy,
+                "kit=" + kit + " size=" + mag.tile.world_Size.width + "x" + mag.tile.world_Size.height);
+            yield return Shot("client-sees-host-world", 30);
+            yield return Wait_For("seen");
+
+            // Walking right for a second.
+            int right = Hold(Key.Right);
+            yield return Frames(60);
+            Let_Go(right);
+            yield return Frames(40);
+            Signal("walked");
+
+            // The shelf's owner-only buttons: each tap leaves play as it was.
+            var gp = mag.ui.gameplay;
+            var st = gp.storage;
+            yield return Tap_Part(st.button_Root);
+            bool open = st.enable;
+            yield return Shot("client-shelf");
+            var off = mag.ui.button.alpha.off;
+            string looks = "", opened = "";
+            foreach (var (name, obj, sprite) in new (string, SceneObject, Sprite)[]
+            {
+                ("tile-edit", st.button_Edit_Mode_Obj, st.button_Edit_Mode_Sprite), ("switch-mode", st.button_Toggle_Mode_Root, st.button_Toggle_Mode_Sprite),
+                ("weather", st.button_Weather_Obj, st.button_Weather_Sprite), ("period", st.button_Period_Obj, st.button_Period_Sprite),
+                ("backdrop", st.button_Background_Obj, st.button_Background_Sprite),
+            })
+            {
+                if (sprite != null && Math.Abs(sprite.alpha - off) > 0.01f) looks += name + " ";
+                yield return Tap_Part(obj, 12);
+                if (mag.main.state != _State.gameplay.active || gp.window.active) opened += name + "(" + mag.main.state + ") ";
+                gp.window.Disable();
+            }
+            Check("client-refused-panels", open && looks.Length == 0 && opened.Length == 0, "not-off=" + looks + " opened=" + opened);
+            yield return Shot("client-refused-panels");
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// Two game windows in one room on the game's server: the host makes the room and lets the client in; the host
+    /// sees the client as a guest that walks, the client sees the host's world with the host in it, and the client's
+    /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens.
+    /// Pictures of both sides stay in the test output (rooms/).
+    /// </summary>
+    [Collection("Window")]
+    public sealed class RoomWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public RoomWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        [Fact]
+        public void A_client_joins_the_hosts_room_sees_its_world_and_may_not_open_the_owners_panels()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "rooms", 3600,
+                new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather" },
+                new[] { "room-found", "joined", "client-sees-host-world", "client-refused-panels" });
+        }
+    }
+}
