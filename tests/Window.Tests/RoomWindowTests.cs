@@ -6,7 +6,8 @@ namespace Window.Tests
     /// <summary>
     /// Two game windows in one room on the game's server: the host makes the room and lets the client in; the host
     /// sees the client as a guest that walks, the client sees the host's world with the host in it, and the client's
-    /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens.
+    /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens; the host
+    /// plays the piano and the temple block and the client hears the notes.
     /// Pictures of both sides stay in the test output (rooms/).
     /// </summary>
     [Collection("Window")]
@@ -22,6 +23,15 @@ namespace Window.Tests
             TwoDevices.Run(output, "rooms", 3600,
                 new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather" },
                 new[] { "room-found", "joined", "client-sees-host-world", "client-refused-panels" });
+        }
+
+        [Fact]
+        public void The_host_plays_the_piano_and_the_temple_block_and_the_client_hears_the_notes()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-instruments", 3600,
+                new[] { "room-made", "client-let-in", "host-sits-at-piano", "host-kneels-at-temple-block" },
+                new[] { "joined", "client-sees-host-at-piano", "client-hears-piano", "client-hears-temple-block" });
         }
     }
 }
