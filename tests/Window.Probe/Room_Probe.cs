@@ -78,8 +78,20 @@ namespace Window.Probe
             yield return null;
         }
 
-        /// <summary>Tells the other window this side has done Step.</summary>
-        protected void Signal(string Step) => File.WriteAllText(Path.Combine(sync, Role + "-" + Step), "");
+        /// <summary>Tells the other window this side has done Step, with what it should know of it; written whole before it is seen.</summary>
+        protected void Signal(string Step, string Text = "")
+        {
+            string path = Path.Combine(sync, Role + "-" + Step);
+            File.WriteAllText(path + ".part", Text);
+            File.Move(path + ".part", path, true);
+        }
+
+        /// <summary>What the other window told with its Step.</summary>
+        protected string Read(string Step)
+        {
+            string path = Path.Combine(sync, Other + "-" + Step);
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
 
         /// <summary>Waits up to Max frames for the other window to have done Step; <see cref="Scripted_Driver.met"/> says whether it did.</summary>
         protected IEnumerator Wait_For(string Step, int Max = 3600) => Until(() => File.Exists(Path.Combine(sync, Other + "-" + Step)), Max);

@@ -7,7 +7,7 @@ namespace Window.Tests
     /// Two game windows in one room on the game's server: the host makes the room and lets the client in; the host
     /// sees the client as a guest that walks, the client sees the host's world with the host in it, and the client's
     /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens; the host
-    /// plays the piano and the temple block and the client hears the notes.
+    /// plays the piano and the temple block and the client hears the notes; both play one connect-four board and one penguin trap.
     /// Pictures of both sides stay in the test output (rooms/).
     /// </summary>
     [Collection("Window")]
@@ -32,6 +32,15 @@ namespace Window.Tests
             TwoDevices.Run(output, "room-instruments", 3600,
                 new[] { "room-made", "client-let-in", "host-sits-at-piano", "host-kneels-at-temple-block" },
                 new[] { "joined", "client-sees-host-at-piano", "client-hears-piano", "client-hears-temple-block" });
+        }
+
+        [Fact]
+        public void Both_play_one_connect_four_board_and_one_penguin_trap_at_one_table()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-tables", 3600,
+                new[] { "room-made", "client-let-in", "host-opens-connect-four", "host-drops-red", "host-sees-yellow", "host-opens-penguin-trap", "host-knocks-cube", "host-sees-client-knock" },
+                new[] { "joined", "client-opens-connect-four", "client-sees-red", "client-drops-yellow", "client-opens-hosts-penguin-trap", "client-sees-host-knock", "client-knocks-cube" });
         }
     }
 }
