@@ -38,6 +38,7 @@ namespace Window.Probe
                     "rooms" => o.AddComponent<Room_Rooms>(),
                     "room-instruments" => o.AddComponent<Room_Instruments>(),
                     "room-tables" => o.AddComponent<Room_Tables>(),
+                    "room-rides" => o.AddComponent<Room_Rides>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;

@@ -7,7 +7,8 @@ namespace Window.Tests
     /// Two game windows in one room on the game's server: the host makes the room and lets the client in; the host
     /// sees the client as a guest that walks, the client sees the host's world with the host in it, and the client's
     /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens; the host
-    /// plays the piano and the temple block and the client hears the notes; both play one connect-four board and one penguin trap.
+    /// plays the piano and the temple block and the client hears the notes; both play one connect-four board and one penguin trap;
+    /// the client sees the host's seat locked and its bicycle ride.
     /// Pictures of both sides stay in the test output (rooms/).
     /// </summary>
     [Collection("Window")]
@@ -41,6 +42,17 @@ namespace Window.Tests
             TwoDevices.Run(output, "room-tables", 3600,
                 new[] { "room-made", "client-let-in", "host-opens-connect-four", "host-drops-red", "host-sees-yellow", "host-opens-penguin-trap", "host-knocks-cube", "host-sees-client-knock" },
                 new[] { "joined", "client-opens-connect-four", "client-sees-red", "client-drops-yellow", "client-opens-hosts-penguin-trap", "client-sees-host-knock", "client-knocks-cube" });
+        }
+
+        [Fact]
+        public void The_client_sees_the_hosts_seat_taken_and_its_bicycle_ride()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-rides", 3600,
+                new[] { "room-made", "client-let-in", "host-sits", "host-mounts-bicycle" },
+                new[] { "joined", "client-sees-seat-taken", "client-refused-taken-seat", "client-sits-once-free", "client-sees-host-ride" },
+                // A red bicycle standing in the host's saved world, as the game keeps one (cell, facing right).
+                World => WorldSaveWindowTests.Write(World, "Area___vehicle-bicycle-red.txt", "19,50,1"));
         }
     }
 }

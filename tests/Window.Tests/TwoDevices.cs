@@ -22,8 +22,11 @@ namespace Window.Tests
             public string host, client;
         }
 
-        /// <summary>Runs the probe's two-device course Course; fails with the log tails if either window dies or a step fails.</summary>
-        internal static Outcome Run(ITestOutputHelper Output, string Course, int Frames, string[] Host_Steps, string[] Client_Steps)
+        /// <summary>
+        /// Runs the probe's two-device course Course; fails with the log tails if either window dies or a step fails.
+        /// Host_World, if given, adds files to the host's saved world (its live folder) before the game starts.
+        /// </summary>
+        internal static Outcome Run(ITestOutputHelper Output, string Course, int Frames, string[] Host_Steps, string[] Client_Steps, Action<string> Host_World = null)
         {
             string root = Path.Combine(Path.GetTempPath(), "zuno-" + Course + "-" + Guid.NewGuid().ToString("N"));
             string sync = Path.Combine(root, "sync");
@@ -32,6 +35,7 @@ namespace Window.Tests
             {
                 using var server = new Server_Process();
                 var host = Device(root, "host", server.url);
+                Host_World?.Invoke(Path.Combine(WorldSaveWindowTests.World(host), "0"));
                 var client = Device(root, "client", server.url);
                 string probe = WindowRun.Program("tests/Window.Probe", "Window.Probe");
                 string[] Args(string Role) => new[] { "--room", Course, "--role", Role, "--sync", sync, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", "2" };
