@@ -7,9 +7,10 @@ namespace Window.Probe
 {
     /// <summary>
     /// Two windows in one room: the host's world has a red drum kit beside its player; once the client is in, the host
-    /// sees it as a guest and the client sees the host's world (the kit and the host standing there). The client walks
+    /// sees it as a guest and the client sees the host's world (the kit and the host standing there, named). The client walks
     /// right and the host sees its guest move. On the client's shelf the switch mode, tile edit, weather, period and
-    /// backdrop buttons show the off look and open nothing, while the host's weather opens.
+    /// backdrop buttons show the off look and open nothing, and undo and redo give way to the chat, while the host's
+    /// weather opens.
     /// </summary>
     public sealed class Room_Rooms : Room_Driver
     {
@@ -51,6 +52,9 @@ namespace Window.Probe
             bool kit = Tile_In(Kit, C, C + 6, G, G + 6);
             Check("client-sees-host-world", kit && host_Guest != null && host_Guest.sprite.root != null && host_Guest.sprite.root.activeInHierarchy,
                 "kit=" + kit + " size=" + mag.tile.world_Size.width + "x" + mag.tile.world_Size.height);
+            // The host's name comes with its profile, asked for once it was met.
+            yield return Until(() => host_Guest != null && host_Guest.user_Name != Guest__Main.default__User_Name, 120);
+            Check("client-names-host", met, "name=" + host_Guest?.user_Name);
             yield return Shot("client-sees-host-world", 30);
             yield return Wait_For("seen");
 
@@ -64,6 +68,8 @@ namespace Window.Probe
             // The shelf's owner-only buttons: each tap leaves play as it was.
             var gp = mag.ui.gameplay;
             var st = gp.storage;
+            // Undo and redo of building are the owner's too: the client's corner has the chat in their place.
+            bool record_Hidden = gp.build_Record_Root != null && !gp.build_Record_Root.activeInHierarchy && gp.chat_Root != null && gp.chat_Root.activeInHierarchy;
             yield return Tap_Part(st.button_Root);
             bool open = st.enable;
             yield return Shot("client-shelf");
@@ -81,7 +87,7 @@ namespace Window.Probe
                 if (mag.main.state != _State.gameplay.active || gp.window.active) opened += name + "(" + mag.main.state + ") ";
                 gp.window.Disable();
             }
-            Check("client-refused-panels", open && looks.Length == 0 && opened.Length == 0, "not-off=" + looks + " opened=" + opened);
+            Check("client-refused-panels", open && record_Hidden && looks.Length == 0 && opened.Length == 0, "record hidden=" + record_Hidden + " not-off=" + looks + " opened=" + opened);
             yield return Shot("client-refused-panels");
         }
     }

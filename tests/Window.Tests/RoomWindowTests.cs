@@ -23,7 +23,7 @@ namespace Window.Tests
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "rooms", 3600,
                 new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather" },
-                new[] { "room-found", "joined", "client-sees-host-world", "client-refused-panels" });
+                new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels" });
         }
 
         [Fact]
