@@ -10,7 +10,8 @@ namespace Window.Probe
     /// sees it as a guest and the client sees the host's world (the kit and the host standing there, named). The client walks
     /// right and the host sees its guest move. On the client's shelf the switch mode, tile edit, weather, period and
     /// backdrop buttons show the off look and open nothing, and undo and redo give way to the chat, while the host's
-    /// weather opens.
+    /// weather opens. Last the client leaves from its room menu: it plays alone again and the host, still hosting, sees
+    /// its guest go.
     /// </summary>
     public sealed class Room_Rooms : Room_Driver
     {
@@ -44,6 +45,15 @@ namespace Window.Probe
             yield return Tap_Part(gp.storage.button_Weather_Obj);
             Check("host-opens-weather", gp.window.active && gp.window.state == gp.window._states.weather, "window=" + gp.window.active);
             yield return Shot("host-opens-weather");
+            gp.window.Disable();
+            yield return Tap_Part(gp.storage.button_Root);
+            Signal("weather");
+
+            // The client leaves: its guest goes, and the host keeps its room.
+            yield return Wait_For("left");
+            yield return Until(() => !mag.guest.Term_Have_Guest(Room_Probe.client_Name) && mag.multi._name.clients.Count == 0, 600);
+            Check("host-sees-client-leave", met && mag.multi.Term_Server_Mode(), "guests=" + mag.guest.guests.Count + " clients=" + mag.multi._name.clients.Count);
+            yield return Shot("host-sees-client-leave");
         }
 
         protected override IEnumerator Client_Course()
@@ -89,6 +99,19 @@ namespace Window.Probe
             }
             Check("client-refused-panels", open && record_Hidden && looks.Length == 0 && opened.Length == 0, "record hidden=" + record_Hidden + " not-off=" + looks + " opened=" + opened);
             yield return Shot("client-refused-panels");
+            yield return Tap_Part(st.button_Root);
+
+            // Leaving from the room menu, as its disconnect button and the confirmation's yes do.
+            yield return Wait_For("weather");
+            mag.multi.client.Menu();
+            yield return Frames(10);
+            mag.multi.Disconnect__Confirm();
+            yield return Frames(10);
+            mag.multi.Disconnect__Confirm__Yes();
+            yield return Until(() => mag.multi.Term_Single_Mode() && mag.main.state == _State.gameplay.active && mag.guest.guests.Count == 0, 600);
+            Check("client-leaves", met, "mode=" + mag.multi.__network.state + " state=" + mag.main.state + " guests=" + mag.guest.guests.Count);
+            yield return Shot("client-leaves");
+            Signal("left");
         }
     }
 }

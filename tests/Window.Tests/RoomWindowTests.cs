@@ -18,12 +18,12 @@ namespace Window.Tests
         public RoomWindowTests(ITestOutputHelper output) { this.output = output; }
 
         [Fact]
-        public void A_client_joins_the_hosts_room_sees_its_world_and_may_not_open_the_owners_panels()
+        public void A_client_joins_the_hosts_room_sees_its_world_may_not_open_the_owners_panels_and_leaves()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "rooms", 3600,
-                new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather" },
-                new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels" });
+                new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather", "host-sees-client-leave" },
+                new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels", "client-leaves" });
         }
 
         [Fact]
