@@ -10,12 +10,15 @@ namespace Window.Probe
     /// sees it as a guest and the client sees the host's world (the kit and the host standing there, named). The client walks
     /// right and the host sees its guest move. On the client's shelf the switch mode, tile edit, weather, period and
     /// backdrop buttons show the off look and open nothing, and undo and redo give way to the chat, while the host's
-    /// weather opens. Last the client leaves from its room menu: it plays alone again and the host, still hosting, sees
+    /// weather opens. A block the client builds stands on both once the host has taken it; with building switched off on the
+    /// host, the next is refused on both. Last the client leaves from its room menu: it plays alone again and the host, still hosting, sees
     /// its guest go.
     /// </summary>
     public sealed class Room_Rooms : Room_Driver
     {
         static int Kit => _Tile.id.stage.drum_Kit.red;
+        static int Stone => _Tile.id.nature.element.land.plane.stone;
+        static int Stone_Depth => _Tile.tiles[Stone].depth;
 
         protected override IEnumerator Before_Room()
         {
@@ -48,6 +51,20 @@ namespace Window.Probe
             gp.window.Disable();
             yield return Tap_Part(gp.storage.button_Root);
             Signal("weather");
+
+            // The client's block comes through the host; with building switched off the next is refused.
+            yield return Wait_For("built");
+            var cell = (Read("built") ?? "0,0").Split(',');
+            int bx = int.Parse(cell[0], ci), by = int.Parse(cell[1], ci);
+            yield return Until(() => mag.tile.tiles[bx, by, Stone_Depth].id == Stone, 120);
+            Check("host-sees-client-build", met, "cell " + bx + "," + by + " holds " + mag.tile.tiles[bx, by, Stone_Depth].id);
+            mag.multi.Setting__Input__Allow_Toggle();
+            Check("host-switches-building-off", !mag.multi._setting.allow_Build, "");
+            Signal("no-build");
+            yield return Wait_For("tried");
+            yield return Frames(30);
+            Check("host-refuses-client-build", mag.tile.tiles[bx + 1, by, Stone_Depth].id != Stone, "cell " + (bx + 1) + "," + by + " holds " + mag.tile.tiles[bx + 1, by, Stone_Depth].id);
+            yield return Shot("host-refuses-client-build");
 
             // The client leaves: its guest goes, and the host keeps its room.
             yield return Wait_For("left");
@@ -101,8 +118,25 @@ namespace Window.Probe
             yield return Shot("client-refused-panels");
             yield return Tap_Part(st.button_Root);
 
-            // Leaving from the room menu, as its disconnect button and the confirmation's yes do.
+            // A block from the toolbar on a cell beside the player: it stands once the host has answered.
             yield return Wait_For("weather");
+            var bar = gp.toolbar;
+            bar.slots[0].tile_id = Stone;
+            bar.Refresh();
+            yield return Tap_Part(bar.slot_Objs[0]);
+            int bx = mag.tile.X__Loop((int)ply.phy.position.tile.x + 2), by = G + 2;
+            Tap_Cell(bx, by);
+            yield return Until(() => mag.tile.tiles[bx, by, Stone_Depth].id == Stone, 120);
+            Check("client-builds-through-host", met && bar.slot.id.select == 0, "cell " + bx + "," + by + " holds " + mag.tile.tiles[bx, by, Stone_Depth].id);
+            yield return Shot("client-builds-through-host");
+            Signal("built", bx.ToString(ci) + "," + by.ToString(ci));
+            yield return Wait_For("no-build");
+            Tap_Cell(bx + 1, by);
+            yield return Frames(60);
+            Check("client-build-refused", mag.tile.tiles[bx + 1, by, Stone_Depth].id != Stone, "cell " + (bx + 1) + "," + by + " holds " + mag.tile.tiles[bx + 1, by, Stone_Depth].id);
+            Signal("tried");
+
+            // Leaving from the room menu, as its disconnect button and the confirmation's yes do.
             mag.multi.client.Menu();
             yield return Frames(10);
             mag.multi.Disconnect__Confirm();

@@ -6,7 +6,8 @@ namespace Window.Tests
     /// <summary>
     /// Two game windows in one room on the game's server: the host makes the room and lets the client in; the host
     /// sees the client as a guest that walks, the client sees the host's world with the host in it, and the client's
-    /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens; the host
+    /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens; the
+    /// client's block stands once the host takes it and is refused with building switched off; the client leaves; the host
     /// plays the piano and the temple block and the client hears the notes; both play one connect-four board and one penguin trap;
     /// the client sees the host's seat locked and its bicycle ride.
     /// Pictures of both sides stay in the test output (rooms/).
@@ -18,12 +19,12 @@ namespace Window.Tests
         public RoomWindowTests(ITestOutputHelper output) { this.output = output; }
 
         [Fact]
-        public void A_client_joins_the_hosts_room_sees_its_world_may_not_open_the_owners_panels_and_leaves()
+        public void A_client_joins_the_hosts_room_sees_its_world_builds_only_as_allowed_and_leaves()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "rooms", 3600,
-                new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather", "host-sees-client-leave" },
-                new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels", "client-leaves" });
+                new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather", "host-sees-client-build", "host-switches-building-off", "host-refuses-client-build", "host-sees-client-leave" },
+                new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels", "client-builds-through-host", "client-build-refused", "client-leaves" });
         }
 
         [Fact]
