@@ -70,15 +70,7 @@ namespace Window.Probe
             // The player at the instrument tile's bottom row looks up, and presses up again on the pad.
             IEnumerator Sit_At(int Tile, Func<bool> Open)
             {
-                yield return Stand_At(C, G);
-                Put(C, G + _Tile.tiles[Tile].size.height - 1, Tile);
-                yield return Frames(4);
-                int up = Hold(Key.Up);
-                yield return Frames(10);
-                Press_Pad(gp.button_Up_Objs[0], 2);
-                yield return Until(Open, 30);
-                Let_Go(up);
-                yield return Frames(10);
+                yield return Sit_At_Tile(C, G, Tile, Open);
                 Heard_Reset();
             }
 

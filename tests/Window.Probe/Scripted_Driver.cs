@@ -196,6 +196,29 @@ namespace Window.Probe
         protected void Finger_2(SceneObject Part) => Input.FeedPointer(1, true, UI_Camera.WorldToScreenPoint(Part.transform.position));
         protected static void Finger_2_Up() => Input.FeedPointer(1, false, default);
 
+        /// <summary>Sits at the instrument Tile as a child does: stands below it, looks up, presses up again on the pad; met says whether Open came true.</summary>
+        protected IEnumerator Sit_At_Tile(int X, int Feet_Row, int Tile, Func<bool> Open)
+        {
+            yield return Stand_At(X, Feet_Row);
+            Put(X, Feet_Row + _Tile.tiles[Tile].size.height - 1, Tile);
+            yield return Sit_At_Placed(X, Feet_Row, Open);
+        }
+
+        /// <summary>Sits at the instrument already standing at column X, as <see cref="Sit_At_Tile"/> does.</summary>
+        protected IEnumerator Sit_At_Placed(int X, int Feet_Row, Func<bool> Open)
+        {
+            yield return Stand_At(X, Feet_Row);
+            yield return Frames(4);
+            int up = Hold(Key.Up);
+            yield return Frames(10);
+            Press_Pad(mag.ui.gameplay.button_Up_Objs[0], 2);
+            yield return Until(Open, 30);
+            bool opened = met;
+            Let_Go(up);
+            yield return Frames(10);
+            met = opened;
+        }
+
         // A finger held on a pad button over the next frames.
         protected void Press_Pad(SceneObject Button, int Frames_)
         {

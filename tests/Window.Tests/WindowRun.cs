@@ -84,6 +84,56 @@ namespace Window.Tests
 
         static (int exit, string output) Start(string program, string workDir, string shot, string[] args)
         {
+            using var p = Launch(program, workDir, shot, args);
+            // The frames asked for take their own sixtieths of a second; the two minutes are for start-up on a busy machine.
+            int limit = 120 + Frames_Asked(args) / 60;
+            if (!p.Wait(limit * 1000))
+            {
+                p.Kill();
+                Assert.Fail("The window program did not finish in " + limit + " s. Output:\n" + p.Output);
+            }
+            return (p.ExitCode, p.Output);
+        }
+
+        /// <summary>A window program started and still running: its output gathered as it comes.</summary>
+        public sealed class Running : IDisposable
+        {
+            internal Process process;
+            readonly StringBuilder output = new StringBuilder();
+
+            internal void Line(string L) { if (L != null) lock (output) output.AppendLine(L); }
+
+            public string Output { get { lock (output) return output.ToString(); } }
+
+            /// <summary>The last lines of the output, for a failure message.</summary>
+            public string Tail(int Lines)
+            {
+                var all = Output.Split('\n');
+                return string.Join("\n", all, Math.Max(0, all.Length - Lines), Math.Min(Lines, all.Length));
+            }
+
+            public bool HasExited => process.HasExited;
+            public int ExitCode => process.ExitCode;
+
+            public bool Wait(int Milliseconds)
+            {
+                if (!process.WaitForExit(Milliseconds)) return false;
+                process.WaitForExit();
+                return true;
+            }
+
+            public void Kill()
+            {
+                try { if (!process.HasExited) process.Kill(entireProcessTree: true); process.WaitForExit(5000); }
+                catch (InvalidOperationException) { }
+            }
+
+            public void Dispose() { Kill(); process.Dispose(); }
+        }
+
+        /// <summary>Starts a window program in its data folder (workDir/data) under the virtual display; the caller waits on it.</summary>
+        public static Running Launch(string program, string workDir, string shot, params string[] args)
+        {
             Assert.True(File.Exists(program), "Program not built: " + program);
             Directory.CreateDirectory(workDir);
             // A returning player unless the test set the device up itself: the guided first play would otherwise
@@ -109,22 +159,13 @@ namespace Window.Tests
             // No sound card is needed: the sound library's null output keeps playback working.
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS"))) psi.Environment["ALSOFT_DRIVERS"] = "null";
 
-            var output = new StringBuilder();
-            using var p = new Process { StartInfo = psi };
-            p.OutputDataReceived += (s, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
-            p.ErrorDataReceived += (s, e) => { if (e.Data != null) lock (output) output.AppendLine(e.Data); };
-            p.Start();
-            p.BeginOutputReadLine();
-            p.BeginErrorReadLine();
-            // The frames asked for take their own sixtieths of a second; the two minutes are for start-up on a busy machine.
-            int limit = 120 + Frames_Asked(args) / 60;
-            if (!p.WaitForExit(limit * 1000))
-            {
-                p.Kill(entireProcessTree: true);
-                Assert.Fail("The window program did not finish in " + limit + " s. Output:\n" + output);
-            }
-            p.WaitForExit();
-            return (p.ExitCode, output.ToString());
+            var r = new Running { process = new Process { StartInfo = psi } };
+            r.process.OutputDataReceived += (s, e) => r.Line(e.Data);
+            r.process.ErrorDataReceived += (s, e) => r.Line(e.Data);
+            r.process.Start();
+            r.process.BeginOutputReadLine();
+            r.process.BeginErrorReadLine();
+            return r;
         }
     }
 

@@ -217,6 +217,9 @@ namespace Zuno
                 g.phy.direction = Direction;
                 g.Init__Dressing(Dressing);
             }
+            // A client learns a newcomer's name and profile from the host; the guest add carries none.
+            var multi = mag?.multi;
+            if (multi != null && multi.Term_Client_Mode() && multi.Term_Multiplay_World()) multi.world?.client_Transfer?.Guest__Account__Request(User);
             return g;
         }
 

@@ -35,6 +35,26 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
+        public void A_client_asks_the_host_for_each_newcomers_profile_and_names_it_from_the_answer_while_a_host_asks_nothing()
+        {
+            Play();
+            var M = mag.multi.world.method;
+            var relay = Room.In(mag, "2", "1");
+            var g = Add("3");
+            var asked = relay.calls.FindAll(c => c.method == M.client.guest.profile.request);
+            Assert.Single(asked);
+            Assert.Equal("3", asked[0].data);
+            Assert.Equal(Guest__Main.default__User_Name, g.user_Name);
+            Room.Deliver(mag, "1", M.server.client.guest.profile.main, "2¦3¦0¦¦¦¦¦MIA¦2¦1¦1¦2015");
+            Assert.Equal("MIA", g.user_Name);
+
+            // The host holds every profile already.
+            relay = Room.In(mag, "1", "1");
+            Add("4");
+            Assert.DoesNotContain(relay.calls, c => c.method == M.client.guest.profile.request);
+        }
+
+        [Fact]
         public void A_new_guest_takes_the_lowest_free_band_and_a_full_room_refuses_the_next()
         {
             Play();

@@ -372,5 +372,70 @@ namespace Zuno.Tests.ui
             Assert.True(trap.ice_Cubes[4].exist);
             Assert.NotEqual(trap.__state._id.end, trap.state);
         }
+
+        // ---- three devices in one room, one after the other in one process (the engine is one per process) ----
+
+        LoopbackRelayHub hub;
+        LoopbackRelay[] ends;
+
+        /// <summary>
+        /// Device Me ("1" hosts, "2" and "3" join) with the other two as guests opens the penguin trap at At and plays
+        /// on its own board once no one answers. Its relay endpoint comes into use only then, so what the others sent
+        /// before waits there for it as it would for a player who had the table open all along.
+        /// </summary>
+        void Device(string Me, Vector2 At)
+        {
+            if (hub == null)
+            {
+                hub = new LoopbackRelayHub();
+                ends = new[] { Room.Member(hub, "1"), Room.Member(hub, "2"), Room.Member(hub, "3") };
+                foreach (var e in ends) e.Pump(Room.quiet);
+            }
+            else Reset_Device(Me);
+            Network__Multiplayer__Relay.service = null;
+            Play();
+            Room.Name(mag, Me);
+            foreach (var other in new[] { "1", "2", "3" })
+                if (other != Me) Room.Meet(mag, other, other == "1");
+            trap._Start(At);
+            Host.RunUntil(() => trap.state == trap.__state._id.stay, 240);
+            Assert.Equal(trap.__state._id.stay, trap.state);
+            Network__Multiplayer__Relay.service = ends[int.Parse(Me) - 1];
+        }
+
+        bool Knocked(int Cube) => !trap.ice_Cubes[Cube].exist || trap.ice_Cubes[Cube].hp < 1f;
+
+        // A cube as the knock left it: gone, or standing with its hp.
+        string Cube(int Id) => trap.ice_Cubes[Id].exist ? trap.ice_Cubes[Id].hp.ToString("0.000", CultureInfo.InvariantCulture) : "gone";
+
+        [Fact]
+        public void Two_players_at_one_table_each_see_the_others_knock_while_a_third_at_another_table_sees_nothing()
+        {
+            // A hosts and knocks cube 13.
+            Device("1", table);
+            Hold_Cube(13, 14);
+            Assert.True(Knocked(13));
+            string a_13 = Cube(13);
+            Host.Frames(2);
+
+            // B at the same table: A's knock reaches its board (cube 13 as A left it); B knocks cube 33, far from it.
+            Device("2", table);
+            Assert.True(Host.RunUntil(() => Knocked(13), 120), "A's knock never reached B's board");
+            Assert.Equal(a_13, Cube(13));
+            string before = Cube(33);
+            Hold_Cube(33, 14);
+            string b_33 = Cube(33);
+            Assert.NotEqual(before, b_33);
+            Host.Frames(2);
+
+            // C at the next table over: neither knock reaches its board.
+            Device("3", table + new Vector2(1, 0));
+            Seconds(1f);
+            Assert.DoesNotContain(Enumerable.Range(0, 37), Knocked);
+
+            // A again: B's knock on 33 lands on its board as B left it.
+            Device("1", table);
+            Assert.True(Host.RunUntil(() => Cube(33) == b_33, 120), "B's knock never reached A's board: cube 33 " + Cube(33) + ", B's " + b_33);
+        }
     }
 }

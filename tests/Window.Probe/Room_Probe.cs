@@ -1,0 +1,223 @@
+using System;
+using System.Collections;
+using System.Globalization;
+using System.IO;
+using Engine;
+using Engine.Desktop;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// One of two game windows in one room on the game's server: "--room COURSE --role host|client --sync DIR". The
+    /// host makes a public room from the lobby's quick create, the client finds it in the room list and joins, the host
+    /// lets it in and its world goes over; then each runs its side of the course. The two wait on each other through
+    /// files in DIR (ROLE-STEP), written when a side has done a step. Each step logs one "probe:" line and leaves
+    /// ROLE-NN-step.png in the working folder; the window quits once both sides are done.
+    /// </summary>
+    public static class Room_Probe
+    {
+        public const string room_Name = "probe room";
+        public const string host_Name = "1", client_Name = "2";
+
+        public static int Run(string[] args)
+        {
+            string course = "", role = "", sync = "";
+            var rest = new System.Collections.Generic.List<string>();
+            for (int i = 0; i < args.Length; i++)
+            {
+                if (args[i] == "--room" && i + 1 < args.Length) course = args[++i];
+                else if (args[i] == "--role" && i + 1 < args.Length) role = args[++i];
+                else if (args[i] == "--sync" && i + 1 < args.Length) sync = args[++i];
+                else rest.Add(args[i]);
+            }
+            return Footprints.Run_Game(rest.ToArray(), "Room", (host, o) =>
+            {
+                Room_Driver d = course switch
+                {
+                    "rooms" => o.AddComponent<Room_Rooms>(),
+                    "room-instruments" => o.AddComponent<Room_Instruments>(),
+                    "room-tables" => o.AddComponent<Room_Tables>(),
+                    "room-rides" => o.AddComponent<Room_Rides>(),
+                    _ => throw new ArgumentException("no two-device course " + course),
+                };
+                d.host = host;
+                d.is_Host = role == "host";
+                d.sync = sync;
+            });
+        }
+    }
+
+    /// <summary>What every two-device course shares: getting into the room, waiting on the other window, steps and pictures.</summary>
+    public abstract class Room_Driver : Scripted_Driver
+    {
+        public bool is_Host;
+        public string sync;
+        int shots;
+        protected static readonly CultureInfo ci = CultureInfo.InvariantCulture;
+        protected const int G = 50, C = 12;
+
+        string Role => is_Host ? "host" : "client";
+        string Other => is_Host ? "client" : "host";
+        protected string Other_Name => is_Host ? Room_Probe.client_Name : Room_Probe.host_Name;
+
+        public override void Update()
+        {
+            if (!In_Play()) return;
+            Script_Step();
+        }
+
+        protected abstract IEnumerator Host_Course();
+        protected abstract IEnumerator Client_Course();
+
+        protected void Check(string Step, bool Ok, string Detail) => Log.Info("probe: " + Step + " " + (Ok ? "ok" : "FAIL") + " " + Detail);
+
+        protected IEnumerator Shot(string Step, int Wait = 6)
+        {
+            yield return Frames(Wait);
+            host.RequestScreenshot(Path.Combine(Environment.CurrentDirectory, Role + "-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
+            yield return null;
+        }
+
+        /// <summary>Tells the other window this side has done Step, with what it should know of it; written whole before it is seen.</summary>
+        protected void Signal(string Step, string Text = "")
+        {
+            string path = Path.Combine(sync, Role + "-" + Step);
+            File.WriteAllText(path + ".part", Text);
+            File.Move(path + ".part", path, true);
+        }
+
+        /// <summary>What the other window told with its Step.</summary>
+        protected string Read(string Step)
+        {
+            string path = Path.Combine(sync, Other + "-" + Step);
+            return File.Exists(path) ? File.ReadAllText(path) : null;
+        }
+
+        /// <summary>Waits up to Max frames for the other window to have done Step; <see cref="Scripted_Driver.met"/> says whether it did.</summary>
+        protected IEnumerator Wait_For(string Step, int Max = 3600) => Until(() => File.Exists(Path.Combine(sync, Other + "-" + Step)), Max);
+
+        protected override IEnumerator Script()
+        {
+            FrameBudget.ByTime = false;
+            yield return Frames(20);
+            bool inside = false;
+            if (is_Host) { yield return Make_Room(); inside = met; }
+            else { yield return Join_Room(); inside = met; }
+            if (inside) yield return is_Host ? Host_Course() : Client_Course();
+            Signal("done");
+            yield return Wait_For("done");
+            yield return Frames(10);
+            Log.Info("probe: done");
+            Engine.Application.Quit();
+        }
+
+        IEnumerator Open_Lobby()
+        {
+            var single = mag.network.single;
+            single.Menu();
+            yield return Frames(10);
+            single.Multiplayer();
+            yield return Frames(10);
+        }
+
+        // The host: a public room by quick create, the client let in as the invite panel's yes does, its world sent.
+        IEnumerator Make_Room()
+        {
+            Initialization.realtime_Player_Name = Room_Probe.host_Name;
+            var room = Global.multiplayer.world.create.room;
+            room.name = Room_Probe.room_Name;
+            room.type = room._type._public;
+            room.password = "";
+            yield return Before_Room();
+            yield return Open_Lobby();
+            var create = mag.network.single.multiplayer.world.create;
+            create.Process();
+            yield return Frames(10);
+            create.Process__Input__Quick_Create();
+            yield return Until(() => mag.multi.Term_Server_Mode() && mag.multi.Term_Network_World() && mag.main.state == _State.gameplay.active, 900);
+            Check("room-made", met, "state=" + mag.main.state + " mode=" + mag.multi.__network.state);
+            if (!met) yield break;
+            yield return Shot("room-made");
+            Signal("room");
+
+            yield return Until(() => mag.multi._name.invites.Count > 0, 1800);
+            bool asked = met;
+            var invite = mag.multi.world.server_Invite;
+            if (asked)
+            {
+                invite.Input_Button(0);
+                invite.Input_Confirm_Yes();
+            }
+            yield return Until(() => mag.guest.Term_Have_Guest(Room_Probe.client_Name) && mag.multi._name.clients.Contains(Room_Probe.client_Name), 1800);
+            Check("client-let-in", asked && met, "invites=" + mag.multi._name.invites.Count + " clients=" + string.Join(",", mag.multi._name.clients));
+            if (!met) yield break;
+            yield return Wait_For("in", 1800);
+            met = met && mag.guest.Term_Have_Guest(Room_Probe.client_Name);
+        }
+
+        /// <summary>What the host's world holds before the room opens, put there as play puts it.</summary>
+        protected virtual IEnumerator Before_Room() { yield break; }
+
+        // The client: the room list from quick join, the room's row, then the host's world loaded in its place.
+        IEnumerator Join_Room()
+        {
+            Initialization.realtime_Player_Name = Room_Probe.client_Name;
+            yield return Wait_For("room", 2400);
+            if (!met) { Check("room-found", false, "the host made no room"); yield break; }
+            yield return Open_Lobby();
+            var world = mag.network.single.multiplayer.world;
+            world.join.Process();
+            yield return Frames(10);
+            world.join.Process__Input__Quick_Join();
+            var list = mag.network.select_Room;
+            int row = -1;
+            yield return Until(() => (row = list.room_Info.lists.FindIndex(e => e.info.Name == Room_Probe.room_Name)) >= 0, 900);
+            Check("room-found", met, "rooms=" + list.room_Info.lists.Count);
+            if (!met) yield break;
+            yield return Shot("room-found");
+            var old = mag;
+            list.Input_Join(row);
+            Manager now = null;
+            yield return Until(() =>
+            {
+                var main = SceneManager.FindObjectOfType<Main>();
+                now = main?.mag;
+                return now != null && now != old && main.state == _State.gameplay.active && now.tile?.tiles != null && now.multi.Term_Client_Mode()
+                    && now.guest.Term_Have_Guest(Room_Probe.host_Name);
+            }, 2400);
+            Check("joined", met, "mode=" + (now ?? old).multi.__network.state);
+            if (!met) yield break;
+            mag = now;
+            names = Names(mag.character.state._id);
+            yield return Frames(30);
+            Signal("in");
+        }
+
+        // ---- shared by the courses ----
+
+        /// <summary>Whether the tile Id stands anywhere in the box of columns X0…X1, rows Y0…Y1 of this device's world.</summary>
+        protected bool Tile_In(int Id, int X0, int X1, int Y0, int Y1)
+        {
+            for (int x = X0; x <= X1; x++)
+                for (int y = Y0; y <= Y1; y++)
+                    for (int d = 0; d < _Tile.depth.number; d++)
+                        if (mag.tile.tiles[mag.tile.X__Loop(x), y, d].id == Id) return true;
+            return false;
+        }
+
+        protected Guest__Main Other_Guest => mag.guest.Term_Have_Guest(Other_Name) ? mag.guest.guests[Guest_Index(Other_Name)] : null;
+
+        int Guest_Index(string Name_)
+        {
+            for (int i = 0; i < mag.guest.guests.Count; i++) if (mag.guest.guests[i].name == Name_) return i;
+            return -1;
+        }
+
+        protected IEnumerator Tap_Part(SceneObject Part, int Wait = 8)
+        {
+            Tap_At(UI_Camera.WorldToScreenPoint(Part.transform.position));
+            yield return Frames(Wait);
+        }
+    }
+}

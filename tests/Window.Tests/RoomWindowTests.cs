@@ -1,0 +1,59 @@
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// Two game windows in one room on the game's server: the host makes the room and lets the client in; the host
+    /// sees the client as a guest that walks, the client sees the host's world with the host in it, and the client's
+    /// shelf refuses the owner's panels (tile edit, switch mode, weather, period, backdrop) that the host's opens; the
+    /// client's block stands once the host takes it and is refused with building switched off; the client leaves; the host
+    /// plays the piano and the temple block and the client hears the notes; both play one connect-four board and one penguin trap;
+    /// the client sees the host's seat locked and its bicycle ride.
+    /// Pictures of both sides stay in the test output (rooms/).
+    /// </summary>
+    [Collection("Window")]
+    public sealed class RoomWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public RoomWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        [Fact]
+        public void A_client_joins_the_hosts_room_sees_its_world_builds_only_as_allowed_and_leaves()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "rooms", 3600,
+                new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather", "host-sees-client-build", "host-switches-building-off", "host-refuses-client-build", "host-sees-client-leave" },
+                new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels", "client-builds-through-host", "client-build-refused", "client-leaves" });
+        }
+
+        [Fact]
+        public void The_host_plays_the_piano_and_the_temple_block_and_the_client_hears_the_notes()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-instruments", 3600,
+                new[] { "room-made", "client-let-in", "host-sits-at-piano", "host-kneels-at-temple-block" },
+                new[] { "joined", "client-sees-host-at-piano", "client-hears-piano", "client-hears-temple-block" });
+        }
+
+        [Fact]
+        public void Both_play_one_connect_four_board_and_one_penguin_trap_at_one_table()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-tables", 3600,
+                new[] { "room-made", "client-let-in", "host-opens-connect-four", "host-drops-red", "host-sees-yellow", "host-opens-penguin-trap", "host-knocks-cube", "host-sees-client-knock" },
+                new[] { "joined", "client-opens-connect-four", "client-sees-red", "client-drops-yellow", "client-opens-hosts-penguin-trap", "client-sees-host-knock", "client-knocks-cube" });
+        }
+
+        [Fact]
+        public void The_client_sees_the_hosts_seat_taken_and_its_bicycle_ride()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            TwoDevices.Run(output, "room-rides", 3600,
+                new[] { "room-made", "client-let-in", "host-sits", "host-mounts-bicycle" },
+                new[] { "joined", "client-sees-seat-taken", "client-refused-taken-seat", "client-sits-once-free", "client-sees-host-ride" },
+                // A red bicycle standing in the host's saved world, as the game keeps one (cell, facing right).
+                World => WorldSaveWindowTests.Write(World, "Area___vehicle-bicycle-red.txt", "19,50,1"));
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Linq;
+using Xunit;
+using Xunit.Abstractions;
+using Zuno.Tests;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// Two game windows in one room: the game's server on a free loopback port, then a host and a client, each the
+    /// probe program in its own window with its own data folder and a flat saved world, told the server's address by
+    /// its settings. The host makes the room, the client finds it in the list and is let in. The two scripts wait on
+    /// each other through files in a folder they share (host-STEP, client-STEP), never on the clock. Both keep their
+    /// pictures in the test output (Course/host-NN-step.png, Course/client-NN-step.png); every step of each must be ok.
+    /// </summary>
+    internal static class TwoDevices
+    {
+        public sealed class Outcome
+        {
+            public string host, client;
+        }
+
+        /// <summary>
+        /// Runs the probe's two-device course Course; fails with the log tails if either window dies or a step fails.
+        /// Host_World, if given, adds files to the host's saved world (its live folder) before the game starts.
+        /// </summary>
+        internal static Outcome Run(ITestOutputHelper Output, string Course, int Frames, string[] Host_Steps, string[] Client_Steps, Action<string> Host_World = null)
+        {
+            string root = Path.Combine(Path.GetTempPath(), "zuno-" + Course + "-" + Guid.NewGuid().ToString("N"));
+            string sync = Path.Combine(root, "sync");
+            Directory.CreateDirectory(sync);
+            try
+            {
+                using var server = new Server_Process();
+                var host = Device(root, "host", server.url);
+                Host_World?.Invoke(Path.Combine(WorldSaveWindowTests.World(host), "0"));
+                var client = Device(root, "client", server.url);
+                string probe = WindowRun.Program("tests/Window.Probe", "Window.Probe");
+                string[] Args(string Role) => new[] { "--room", Course, "--role", Role, "--sync", sync, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", "2" };
+                using var h = WindowRun.Launch(probe, host, null, Args("host"));
+                using var c = WindowRun.Launch(probe, client, null, Args("client"));
+                Wait_Both(h, c, 120 + Frames / 60);
+
+                string shots = Path.Combine(AppContext.BaseDirectory, Course);
+                Directory.CreateDirectory(shots);
+                foreach (var f in Directory.GetFiles(shots, "*.png")) File.Delete(f);
+                foreach (var (dir, role) in new[] { (host, "host"), (client, "client") })
+                    foreach (var f in Directory.GetFiles(dir, role + "-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
+                Output.WriteLine("pictures " + shots);
+
+                Steps(Output, "host", h, c, Host_Steps);
+                Steps(Output, "client", c, h, Client_Steps);
+                return new Outcome { host = h.Output, client = c.Output };
+            }
+            finally { try { Directory.Delete(root, true); } catch (Exception) { } }
+        }
+
+        // A device's folder: the flat world, and the server it plays on.
+        static string Device(string Root, string Role, string Server_Url)
+        {
+            string dir = Path.Combine(Root, Role);
+            CourseRun.Flat_World(dir);
+            File.AppendAllText(Path.Combine(dir, "data", "settings.txt"), "s\tDeployment_Server_Root\t" + Server_Url + "/zuno/\n");
+            return dir;
+        }
+
+        // Both run to their end; one that dies early takes the other down with it, and the failure shows both tails.
+        static void Wait_Both(WindowRun.Running H, WindowRun.Running C, int Seconds)
+        {
+            var watch = Stopwatch.StartNew();
+            while (!(H.HasExited && C.HasExited))
+            {
+                foreach (var (one, other, name) in new[] { (H, C, "host"), (C, H, "client") })
+                    if (one.HasExited && one.ExitCode != 0 && !other.HasExited)
+                    {
+                        other.Kill();
+                        Assert.Fail("The " + name + " window ended with " + one.ExitCode + ".\n" + Tails(H, C));
+                    }
+                if (watch.Elapsed.TotalSeconds > Seconds)
+                {
+                    H.Kill();
+                    C.Kill();
+                    Assert.Fail("The two windows did not finish in " + Seconds + " s.\n" + Tails(H, C));
+                }
+                System.Threading.Thread.Sleep(100);
+            }
+            Assert.True(H.ExitCode == 0 && C.ExitCode == 0, "Exit codes " + H.ExitCode + " and " + C.ExitCode + ".\n" + Tails(H, C));
+        }
+
+        static string Tails(WindowRun.Running H, WindowRun.Running C) => "--- host:\n" + H.Tail(60) + "\n--- client:\n" + C.Tail(60);
+
+        static void Steps(ITestOutputHelper Output, string Role, WindowRun.Running Mine, WindowRun.Running Other, string[] Names)
+        {
+            string text = Mine.Output;
+            string Why() => "(" + Role + ")\n--- " + Role + ":\n" + Mine.Tail(80) + "\n--- other:\n" + Other.Tail(40);
+            Assert.False(text.Contains("[error]"), "the " + Role + " logged an error " + Why());
+            var lines = text.Split('\n').Where(l => l.Contains("probe: ")).ToArray();
+            foreach (var step in Names)
+            {
+                var line = lines.FirstOrDefault(l => l.Contains("probe: " + step + " ok ") || l.Contains("probe: " + step + " FAIL "));
+                Assert.True(line != null, "the step " + step + " did not run " + Why());
+                Output.WriteLine(Role + ": " + line.Trim());
+                Assert.True(line.Contains("probe: " + step + " ok "), line + " " + Why());
+            }
+            Assert.Contains("probe: done", text);
+        }
+    }
+}
