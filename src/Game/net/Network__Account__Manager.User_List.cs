@@ -88,6 +88,14 @@ namespace Zuno
         static void Row__Height(Network__Account__User_List__Prefab C, int I, float Height)
         {
             C.user__Left__Sprites[I].height = (int)Height;
+            // The portrait's background fills the inside of its board, whatever the row's height.
+            var portrait = C.user__Portrait__Clss[I];
+            if (portrait != null && portrait.bg__Sprite != null)
+            {
+                float s = Network__Account__User_List__Prefab.portrait_Scale;
+                portrait.bg__Sprite.width = (int)((Network__Account__User_List__Prefab.left_Width - 4) / s);
+                portrait.bg__Sprite.height = (int)((Height - 4) / s);
+            }
             C.user__Right__Sprites[I].height = (int)Height;
             var size = C.user__Colliders[I].size;
             C.user__Colliders[I].size = new Vector2(size.x, Height);

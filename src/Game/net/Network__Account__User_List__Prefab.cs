@@ -64,9 +64,10 @@ namespace Zuno
 
         public const int rows = 4;
         // A row's touch area covers both boards and stops short of its delete button.
-        public const float row_Width = 129f, row_Center_X = -0.5f;
-        public const float title_Y = 46f, left_Width = 18f, right_Width = 110f, name_Width = 78f, content_Width = 100f;
-        const int bg = 10, part = 12, text = 20;
+        public const float row_Width = 128f, row_Center_X = -2f;
+        public const float title_Y = 44f, left_Width = 20f, right_Width = 106f, name_Width = 60f, content_Width = 98f, portrait_Scale = 0.625f;
+        // The boards lie under the portraits' background colour, which the portrait puts just below its head.
+        const int bg = 8, part = 12, text = 20;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
 
         /// <summary>Lays the panel out for the reading direction.</summary>
@@ -91,7 +92,7 @@ namespace Zuno
             {
                 PosSetX(user__Left__Roots[i], u.pivot_Left * d);
                 PosSetX(user__Right__Roots[i], u.pivot_Right * d);
-                ScaleSetX(user__Portrait__Pivots[i], d);
+                ScaleSetX(user__Portrait__Pivots[i], portrait_Scale * d);
                 PosSetX(user__Portrait__Prompt__Roots[i], u.portrait_Prompt * d);
                 PosSetX(user__Portrait__Reject__Roots[i], u.portrait_Reject * d);
                 PosSetX(user__Name__Roots[i], u.text_Root * d);
@@ -108,7 +109,7 @@ namespace Zuno
         }
 
         // The heading's board starts at the title root and runs under the count and page texts.
-        public const float Heading_Bg_X = 9f, Heading_Bg_Width = 26f;
+        public const float Heading_Bg_X = 15f, Heading_Bg_Width = 36f;
 
         public static Template Template_() => new Template("Account__User_List", () =>
         {
@@ -193,7 +194,7 @@ namespace Zuno
                 var left = c.user__Left__Roots[i] = Scene__Parts.Node(row, "Left", u.pivot_Left);
                 c.user__Left__Sprites[i] = Scene__UI.Sliced(left, "Bg", "UI_Menu_Row", (int)left_Width, 15, bg);
                 c.user__Portrait__Pivots[i] = Scene__Parts.Node(left, "Portrait Pivot");
-                c.user__Portrait__Pivots[i].transform.localScale = new Vector3(0.75f, 0.75f, 1);
+                c.user__Portrait__Pivots[i].transform.localScale = new Vector3(portrait_Scale, portrait_Scale, 1);
                 var prompt = c.user__Portrait__Prompt__Roots[i] = Scene__Parts.Node(left, "Prompt", u.portrait_Prompt, 5);
                 Scene__UI.Sprite(prompt, "Badge", "UI_Menu_Account_User_Prompt", 9, 9, text + 4);
                 c.user__Portrait__Prompt__Labels[i] = Scene__Parts.Label(prompt, "Label", FontKind.Bitmap, 8, text + 5);
