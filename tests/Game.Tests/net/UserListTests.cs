@@ -22,10 +22,10 @@ namespace Zuno.Tests.net
         }
 
         // The panel hangs under the menu root, closed in play, so a part counts as shown when it is switched on.
-        static bool Shown(SceneObject O) => O.activeSelf;
+        static bool On(SceneObject O) => O.activeSelf;
         static string Text(Label[] Pair) => Pair.First(l => l.gameObject.activeSelf).text;
-        bool[] Rows_Shown() => Panel.user__Roots.Select(Shown).ToArray();
-        bool[] Page_Buttons() => Panel.button__Page__Roots.Select(Shown).ToArray();
+        bool[] Rows_Shown() => Panel.user__Roots.Select(On).ToArray();
+        bool[] Page_Buttons() => Panel.button__Page__Roots.Select(On).ToArray();
 
         // A page as the friend list builds one: the names of its people, filled into the slots the list asks for.
         readonly List<(int slot, int index)> filled = new List<(int, int)>();
@@ -54,9 +54,9 @@ namespace Zuno.Tests.net
         {
             Play_In("English");
             Assert.Equal(Page_Max, Open_One_Line(Count));
-            Assert.Equal((Count_Shown, Page_Shown), (Shown(Panel.user_Number__Root), Shown(Panel.page__Root)));
+            Assert.Equal((Count_Shown, Page_Shown), (On(Panel.user_Number__Root), On(Panel.page__Root)));
             Assert.Equal(Rows, Rows_Shown().Count(b => b));
-            Assert.Equal(Count == 0, Shown(Panel.message__Root));
+            Assert.Equal(Count == 0, On(Panel.message__Root));
             if (Count == 0) Assert.Equal("No friend.", Text(Panel.message__Text__Labels));
             if (Count_Shown)
             {
@@ -130,16 +130,16 @@ namespace Zuno.Tests.net
             Assert.Equal("[[ff0000]Bob", Text(Panel.user__Name__Text__Labels[0]));
             Assert.Equal("Hi [[b]there", Text(Panel.user__Content__Text__Labels[0]));
             Assert.Equal("7|/|3|/|2024", Text(Panel.user__Time__Text__Labels[0]));
-            Assert.Equal(new[] { false, true, true }, Panel.user__Portrait__Prompt__Roots.Take(3).Select(Shown));
+            Assert.Equal(new[] { false, true, true }, Panel.user__Portrait__Prompt__Roots.Take(3).Select(On));
             Assert.Equal(("3", "9"), (Panel.user__Portrait__Prompt__Labels[1].text, Panel.user__Portrait__Prompt__Labels[2].text));
-            Assert.Equal(new[] { false, true, false }, Panel.user__Portrait__Reject__Roots.Take(3).Select(Shown));
-            Assert.True(Shown(Panel.user__Close__Roots[0]) && Shown(Panel.user__Time__Roots[0]));
+            Assert.Equal(new[] { false, true, false }, Panel.user__Portrait__Reject__Roots.Take(3).Select(On));
+            Assert.True(On(Panel.user__Close__Roots[0]) && On(Panel.user__Time__Roots[0]));
 
             // Back to one-line rows (another page reusing the panel): every row, no date, no delete button.
             Account.User_List__Form__One_Line(25.5f, -17f);
             Account.User_List__Refresh(1, Account.User_List__Page_Max(7), 7, Fill);
             Assert.Equal(new[] { true, true, true, true }, Rows_Shown());
-            Assert.False(Shown(Panel.user__Time__Roots[0]) || Shown(Panel.user__Close__Roots[0]) || Shown(Panel.user__Line_2__Roots[0]));
+            Assert.False(On(Panel.user__Time__Roots[0]) || On(Panel.user__Close__Roots[0]) || On(Panel.user__Line_2__Roots[0]));
             Assert.Equal(-25.5f, Panel.user__Roots[3].transform.localPosition.y);
         }
 
