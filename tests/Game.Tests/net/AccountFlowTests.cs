@@ -46,6 +46,9 @@ namespace Zuno.Tests.net
             Assert.Equal(A.sign_Up._sign_Up.success, State);
             Assert.True(Global.account.is_Logined);
             Assert.Equal("OK", Ok_Label());
+            // The typed passwords show as stars the pixel font draws.
+            var field = mag.account._input_Field.cls;
+            Assert.Equal(new[] { "******", "******" }, new[] { 0, 1 }.Select(r => field.input_Field__Text__Labels[r][MyBehaviour.bitmap].text));
             mag.network.sign_Up.Sign_Up__Success__Input__Ok();
             Assert.Equal(A.main, State);
 
