@@ -46,6 +46,11 @@ namespace Window.Probe
                     Browse();
                     return;
                 }
+                if (page == 7)
+                {
+                    People();
+                    return;
+                }
                 var a = Global.account;
                 a.is_Logined = true;
                 a.zuno_Id = "sunnykid7";
@@ -59,6 +64,36 @@ namespace Window.Probe
                 mine._detail.page = page;
                 mine.Detail(false);
                 Log.Info("probe: my account page " + page + " open " + (mag.account._user_Detail.cls != null));
+            }
+
+            // Page 7: the shared list of people over five friends, two-line rows as the message list shows them.
+            void People()
+            {
+                var a = mag.account;
+                var menu = mag.ui.menu;
+                menu.Page__Leave_Play(_State.network.account.friend.list);
+                a.User_List__Instantiate();
+                menu.Page__Frame(menu._id.account.user_List, "FRIEND", false);
+                string[] names = { "Mia", "Noah", "Aiko", "Omar", "Lena" };
+                string[] texts = { "See you at the lake!", "My castle has nine towers", "Hello", "Can we ride the train?", "Hi" };
+                a.User_List__Form__Two_Line(22f, 3.5f);
+                int max = a.User_List__Page_Max(names.Length);
+                a.User_List__Setup(names.Length, 1, max, "No friend.");
+                a.User_List__Refresh(1, max, names.Length, (s, i) =>
+                {
+                    var p = new int[10];
+                    p[_Portrait._type.hat] = i * 3;
+                    p[_Portrait._type._color.background] = i;
+                    p[_Portrait._type._color.hair] = i;
+                    a.User_List__Row__Portrait(s, p);
+                    a.User_List__Row__Name(s, names[i]);
+                    a.User_List__Row__Date(s, new[] { 2024, 3, 7 + i });
+                    a.User_List__Row__Content(s, texts[i]);
+                    a.User_List__Row__Prompt(s, i == 0 ? 2 : 0);
+                    a.User_List__Row__Reject(s, i == 2);
+                    a.User_List__Row__Close(s, true);
+                });
+                Log.Info("probe: my account page 7 open " + (a._user_List.cls != null && a._user_List.cls.user__Roots[2].activeSelf));
             }
 
             // Page 6: the download's browse page over three results whose pictures are on disk, as after a search.

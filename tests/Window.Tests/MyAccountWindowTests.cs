@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 
 namespace Window.Tests
 {
-    /// <summary>The account's own page in a real window: each of its three pages keeps a picture ("my_account_N.png"); 4 is the world share's detail, 5 the portrait editor, 6 the world download's browse page.</summary>
+    /// <summary>The account's own page in a real window: each of its three pages keeps a picture ("my_account_N.png"); 4 is the world share's detail, 5 the portrait editor, 6 the world download's browse page, 7 the shared list of people.</summary>
     [Collection("Window")]
     public sealed class MyAccountWindowTests
     {
@@ -19,6 +19,7 @@ namespace Window.Tests
         [InlineData(4)]
         [InlineData(5)]
         [InlineData(6)]
+        [InlineData(7)]
         public void The_profile_panel_shows_its_page_beside_the_portrait(int Page)
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }

@@ -451,7 +451,7 @@ namespace Zuno
 
         // ---- messages, friends and the blacklist ----
 
-        Network__Account__Manager._User_List.Cls List_Panel => mag.account._user_List.cls;
+        Network__Account__User_List__Prefab List_Panel => mag.account._user_List.cls;
         Network__Account__User_Detail__Prefab Detail_Panel => mag.account._user_Detail.cls;
 
         bool Detail_Page(SceneObject O, System.Action On_Back, System.Action<int> On_Page)

@@ -157,7 +157,7 @@ namespace Zuno
             if (request != null) yield return request;
             Account.Connect__Timer__End();
             var t = _old_Password._text.check;
-            if (!Network__Manager.Term__Reply(request)) mag.ui.message.OK(S.old_Password.check__Fail, net._text.connect.fail.title, net._text.connect.fail.content, "");
+            if (!Network__Manager.Term__Reply(request)) mag.ui.message.OK(S.old_Password.check__Fail, net._text.connect.fail.title, net._text.connect.fail.content, mag.ui.message.common.texts.ok);
             else if (request.text == _change._callback.success)
             {
                 _old_Password.is_Checked = true;
@@ -165,13 +165,13 @@ namespace Zuno
                 mag.ui.Note(t.success, mag.ui._note.times.standard);
                 mag.sound.Save();
             }
-            else mag.ui.message.OK(S.old_Password.check__Fail, t.fail.title, t.fail.content, "");
+            else mag.ui.message.OK(S.old_Password.check__Fail, t.fail.title, t.fail.content, mag.ui.message.common.texts.ok);
         }
 
         public void Old_Password__Check__Time_Out()
         {
             var t = mag.network._text.connect.timeout;
-            mag.ui.message.OK(S.old_Password.check__Fail, t.title, t.content, "");
+            mag.ui.message.OK(S.old_Password.check__Fail, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         public void Old_Password__Check__Fail__Input__Ok()
@@ -264,19 +264,19 @@ namespace Zuno
             if (request != null) yield return request;
             Account.Connect__Timer__End();
             var t = _change._text;
-            if (!Network__Manager.Term__Reply(request)) mag.ui.message.OK(S.change.fail, t.fail.title, net._text.connect.fail.content, "");
+            if (!Network__Manager.Term__Reply(request)) mag.ui.message.OK(S.change.fail, t.fail.title, net._text.connect.fail.content, mag.ui.message.common.texts.ok);
             else if (request.text == _change._callback.success)
             {
-                mag.ui.message.OK(S.change.success, t.success.title, t.success.content, "");
+                mag.ui.message.OK(S.change.success, t.success.title, t.success.content, mag.ui.message.common.texts.ok);
                 mag.sound.Save();
             }
-            else mag.ui.message.OK(S.change.fail, t.fail.title, t.fail.content, "");
+            else mag.ui.message.OK(S.change.fail, t.fail.title, t.fail.content, mag.ui.message.common.texts.ok);
         }
 
         public void Change__Time_Out()
         {
             var t = mag.network._text.connect.timeout;
-            mag.ui.message.OK(S.change.fail, t.title, t.content, "");
+            mag.ui.message.OK(S.change.fail, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         public void Change__Success__Input__Ok()

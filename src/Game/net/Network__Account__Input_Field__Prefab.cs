@@ -8,6 +8,7 @@ namespace Zuno
     /// </summary>
     public sealed class Network__Account__Input_Field__Prefab : MyBehaviour
     {
+        public const float message_Width = 146f, message_Height = 20f, title_Width = 36f;
         public SceneObject[] title__Roots, colon__Objs, input_Field__Roots, input_Field__Icon__Roots, input_Field__Icon__Pivots, message__Roots;
         public SceneObject[][] title__Text__Objs, input_Field__Text__Objs, message__Text__Objs;
         public Label[][] title__Text__Labels, input_Field__Text__Labels, message__Text__Labels;
@@ -90,6 +91,13 @@ namespace Zuno
                 icon.SetActive(false);
                 var message = c.message__Roots[r] = Scene__Parts.Node(row, "Message", 0, -15);
                 Scene__UI.Pair(message, "Text", -52, 0, text, _Palette._brown.b._2, Pivot.Left, out c.message__Text__Objs[r], out c.message__Text__Labels[r]);
+                // A long hint (or its translation) wraps and shrinks to its two lines inside the panel.
+                foreach (var l in c.message__Text__Labels[r])
+                {
+                    l.overflowMethod = LabelOverflow.ShrinkContent;
+                    l.width = (int)message_Width;
+                    l.height = (int)message_Height;
+                }
                 message.SetActive(false);
             }
             var forget = c.button__Forget_Password__Root = Scene__Parts.Node(o, "Forget Password", 23, -34);

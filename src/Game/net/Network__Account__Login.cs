@@ -299,7 +299,7 @@ namespace Zuno
 
         public void Login__Fail(string Title, string Content)
         {
-            mag.ui.message.OK(_State.network.account.login._login.fail, Title, Content, "");
+            mag.ui.message.OK(_State.network.account.login._login.fail, Title, Content, mag.ui.message.common.texts.ok);
         }
 
         public void Login__Fail__Input__Ok()

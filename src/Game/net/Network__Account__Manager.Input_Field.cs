@@ -52,7 +52,10 @@ namespace Zuno
         {
             if (Field == null || Row >= Field.title__Roots.Length) return;
             Active(Field.title__Roots[Row], Show);
-            if (Show) Language_Set(Field.title__Text__Objs[Row], Field.title__Text__Labels[Row], Title, _Language.font_Type.setting);
+            if (!Show) return;
+            Language_Set(Field.title__Text__Objs[Row], Field.title__Text__Labels[Row], Title, _Language.font_Type.setting);
+            // A long title shrinks to the room before its colon.
+            Labels_Fit_Width(Field.title__Text__Labels[Row], Network__Account__Input_Field__Prefab.title_Width);
         }
 
         /// <summary>The field's grey hint, in the language's own labels.</summary>
@@ -63,7 +66,7 @@ namespace Zuno
             Labels_Color(Field.input_Field__Text__Labels[Row], _Palette._grey._50);
         }
 
-        /// <summary>What the player typed, drawn as typed (no markup); a password as one '¤' per character.</summary>
+        /// <summary>What the player typed, drawn as typed (no markup); a password as one star per character, a glyph the pixel font has.</summary>
         public void Input_Field__Text(int Row, string Text, bool Masked)
         {
             if (Field == null) return;
@@ -75,9 +78,7 @@ namespace Zuno
         public static string Mask(string Text)
         {
             int n = new System.Globalization.StringInfo(Text ?? "").LengthInTextElements;
-            var b = new System.Text.StringBuilder(n);
-            for (int i = 0; i < n; i++) b.Append(str_Star);
-            return b.ToString();
+            return new string('*', n);
         }
 
         public void Input_Field__Message(int Row, string Text)

@@ -129,12 +129,6 @@ namespace Zuno
             public SceneObject obj;
         }
 
-        public sealed class _User_List
-        {
-            public Cls cls;
-            public sealed class Cls { public SceneObject[] user__Roots, user__Close__Roots, button__Page__Roots; }
-        }
-
         // ---- set-up ----
 
         public void Init()

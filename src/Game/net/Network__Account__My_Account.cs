@@ -342,7 +342,7 @@ namespace Zuno
             _Task.Completed__Check(_Task._id.email, Global._data_Name.task.completed.email);
         }
 
-        public void Edit_Email__Upload__Fail(string Title, string Content) => mag.ui.message.OK(S.edit_Email.upload.fail, Title, Content, "");
+        public void Edit_Email__Upload__Fail(string Title, string Content) => mag.ui.message.OK(S.edit_Email.upload.fail, Title, Content, mag.ui.message.common.texts.ok);
 
         public void Edit_Email__Upload__Time_Out()
         {

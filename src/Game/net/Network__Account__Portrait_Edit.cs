@@ -16,7 +16,7 @@ namespace Zuno
         public Network__Account__Portrait__Edit__Prefab cls;
         public int[] portrait_Id = new int[0];
         public readonly Type_ type = new Type_();
-        public readonly Item item = new Item();
+        public readonly UI__Menu__Item_Pages item = new UI__Menu__Item_Pages();
 
         public sealed class Type_
         {
@@ -33,16 +33,6 @@ namespace Zuno
         }
 
         public sealed class Range { public int start, end; }
-
-        public sealed class Item
-        {
-            public int slot_Id, buy_Id, buy_Price;
-            public readonly int slot_Number = 10;
-            public readonly Page page = new Page();
-            public readonly Expand expand = new Expand();
-            public sealed class Page { public int select = 1, number = 1, temp = 1; }
-            public sealed class Expand { public bool enable; public readonly Range id = new Range(); }
-        }
 
         UI__Menu Menu => mag.ui.menu;
         static _State.Network.Account.My_Account.Edit_Portrait S => _State.network.account.my_Account.edit_Portrait;
@@ -101,17 +91,7 @@ namespace Zuno
         bool Locked(int Id) => Dressing_Type && !_Dressing._commons[type.dressing][Id].unlock;
 
         // The last list position whose id is not above Id; 0 when even the first is above it.
-        int Position(int Id)
-        {
-            var list = Entries;
-            int p = 0;
-            for (int i = 0; i < list.Count; i++)
-            {
-                if (list[i] > Id) break;
-                p = i;
-            }
-            return p;
-        }
+        int Position(int Id) => UI__Menu__Item_Pages.Position(Entries, Id);
 
         // ---- opening ----
 
@@ -173,19 +153,17 @@ namespace Zuno
         {
             type.main = Type_Select__To__Portrait_Type(type.page, type.selects[type.page]);
             if (Dressing_Type) type.dressing = _Portrait.Type__To__Dressing(type.main);
-            var per = item.slot_Number;
             if (item.expand.enable)
             {
                 type.id.start = item.expand.id.start;
                 type.id.end = item.expand.id.end;
-                item.page.number = (type.id.end + per - type.id.start) / per;
-                item.page.select = 1;
-                return;
             }
-            type.id.start = 0;
-            type.id.end = Entries.Count - 1;
-            item.page.number = System.Math.Max(1, (type.id.end - type.id.start) / per + 1);
-            item.page.select = Is_Back ? item.page.temp : Position(portrait_Id[type.main]) / per + 1;
+            else
+            {
+                type.id.start = 0;
+                type.id.end = Entries.Count - 1;
+            }
+            item.Pages__Set(type.id.start, type.id.end, Is_Back, item.expand.enable ? 0 : Position(portrait_Id[type.main]));
         }
 
         public void Item__Refresh()
@@ -270,14 +248,14 @@ namespace Zuno
 
         public void Input__Item__Page(int Toggle)
         {
-            Check_Target_Inside(ref item.page.select, item.page.select + Toggle, 1, item.page.number);
+            item.Turn(Toggle);
             Item__Refresh();
             mag.sound.Tap();
         }
 
         public void Input__Item__Page__Double(int Toggle)
         {
-            Check_Target_Inside(ref item.page.select, item.page.select + Toggle * Menu.page.double_Toggle, 1, item.page.number);
+            item.Turn(Toggle * Menu.page.double_Toggle);
             Item__Refresh();
             mag.sound.Tap();
         }
@@ -285,25 +263,21 @@ namespace Zuno
         public void Input__Item__Set(int Slot)
         {
             item.slot_Id = Slot;
-            int per = item.slot_Number;
             if (item.expand.enable)
             {
-                int id = per * (item.page.select - 1) + Slot + type.id.start;
+                int id = item.Slot__Index(Slot);
                 if (id <= type.id.end) Input__Item__Set__Check__Unlock(id);
             }
             else
             {
                 var list = Entries;
-                int q = per * (item.page.select - 1) + Slot;
+                int q = item.Slot__Index(Slot);
                 if (q >= 0 && q < list.Count)
                 {
                     int id = list[q];
                     if (Group(id, out int end))
                     {
-                        item.page.temp = item.page.select;
-                        item.expand.enable = true;
-                        item.expand.id.start = id;
-                        item.expand.id.end = end;
+                        item.Group__Open(id, end);
                         Refresh(false);
                     }
                     else if (Dressing_Type) Input__Item__Set__Check__Unlock(id);

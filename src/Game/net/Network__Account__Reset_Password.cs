@@ -146,19 +146,19 @@ namespace Zuno
             if (request != null) yield return request;
             Account.Connect__Timer__End();
             var s = _State.network.account.reset_Password.reset;
-            if (!Network__Manager.Term__Reply(request)) mag.ui.message.OK(s.fail, mag.network._text.connect.fail.title, mag.network._text.connect.fail.content, "");
+            if (!Network__Manager.Term__Reply(request)) mag.ui.message.OK(s.fail, mag.network._text.connect.fail.title, mag.network._text.connect.fail.content, mag.ui.message.common.texts.ok);
             else if (request.text == _reset._callback.success)
             {
-                mag.ui.message.OK(s.success, _reset._text.success.title, _reset._text.success.content, "");
+                mag.ui.message.OK(s.success, _reset._text.success.title, _reset._text.success.content, mag.ui.message.common.texts.ok);
                 mag.sound.Save();
             }
-            else mag.ui.message.OK(s.fail, _reset._text.fail.title, _reset._text.fail.content, "");
+            else mag.ui.message.OK(s.fail, _reset._text.fail.title, _reset._text.fail.content, mag.ui.message.common.texts.ok);
         }
 
         public void Reset__Connect__Time_Out()
         {
             var t = mag.network._text.connect.timeout;
-            mag.ui.message.OK(_State.network.account.reset_Password.reset.fail, t.title, t.content, "");
+            mag.ui.message.OK(_State.network.account.reset_Password.reset.fail, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         public void Reset__Success__Input__Ok()

@@ -302,13 +302,13 @@ namespace Zuno
             var t = _sign_Up._text;
             if (!Network__Manager.Term__Reply(request))
             {
-                mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.fail, t.fail.title, net._text.connect.fail.content, "");
+                mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.fail, t.fail.title, net._text.connect.fail.content, mag.ui.message.common.texts.ok);
                 yield break;
             }
             var pieces = Network__Manager.Reply__Split(request.text);
             if (pieces[0] == _sign_Up._callback.success && pieces.Length >= 2 && Network__Account__Session.Write(pieces[1])) Sign_Up__Success(id, date, portrait);
-            else if (pieces.Length == 1 && pieces[0] == _sign_Up._callback.same_Id) mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.same_Id, t.fail.title, _zuno_Id._text.same_Id, "");
-            else mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.fail, t.fail.title, t.fail.content, "");
+            else if (pieces.Length == 1 && pieces[0] == _sign_Up._callback.same_Id) mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.same_Id, t.fail.title, _zuno_Id._text.same_Id, mag.ui.message.common.texts.ok);
+            else mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.fail, t.fail.title, t.fail.content, mag.ui.message.common.texts.ok);
         }
 
         void Sign_Up__Success(string Id, string Register_Date, string Portrait)
@@ -325,7 +325,7 @@ namespace Zuno
             _Portrait.id = _Portrait.String_To_Id(a.portrait);
             Account.Last_Online__Reset();
             var t = _sign_Up._text.success;
-            mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.success, t.title, t.content, "");
+            mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.success, t.title, t.content, mag.ui.message.common.texts.ok);
             mag.sound.Save();
             _Task.Completed__Check(_Task._id.sign_Up, Global._data_Name.task.completed.sign_Up);
         }
@@ -333,7 +333,7 @@ namespace Zuno
         public void Sign_Up__Time_Out()
         {
             var t = mag.network._text.connect.timeout;
-            mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.fail, t.title, t.content, "");
+            mag.ui.message.OK(_State.network.account.sign_Up._sign_Up.fail, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         public void Sign_Up__Success__Input__Ok()

@@ -121,7 +121,7 @@ namespace Zuno
         }
 
         void Download__Fail__Message() =>
-            mag.ui.message.OK(S.timeout, _data._text.fail, mag.network._text.connect.fail.content, "");
+            mag.ui.message.OK(S.timeout, _data._text.fail, mag.network._text.connect.fail.content, mag.ui.message.common.texts.ok);
 
         // ---- search results and the rating ----
 

@@ -351,7 +351,24 @@ namespace Zuno
                 p.step = fade ? s._picture.appear : s._picture.standard;
                 p.timer = 0;
                 Place__Alpha(place, fade ? 0f : 1f);
-                if (++s.screenshot.counter >= s.screenshot.counter_Max) s.screenshot.counter = 0;
+                s.screenshot.counter++;
+            }
+            if (s.screenshot.counter < s.screenshot.counter_Max) return;
+            s.screenshot.counter = 0;
+            Select__Screenshot__Release();
+        }
+
+        /// <summary>A hidden place still holds the last picture it showed; those go, so only what is on the page stays in memory.</summary>
+        public void Select__Screenshot__Release()
+        {
+            var b = browse_Cls;
+            if (b == null) return;
+            var s = _select;
+            for (int place = 0; place < s.screenshots.Length && place < b.snapshot__Roots.Length; place++)
+            {
+                if (b.snapshot__Roots[place].activeSelf) continue;
+                s.screenshots[place].texture2Ds = null;
+                b.snapshot__Textures[place].texture = null;
             }
         }
 

@@ -75,7 +75,7 @@ namespace Zuno
         {
             mag.network.Stop_Coroutine();
             var t = mag.network._text.connect.timeout;
-            mag.ui.message.OK(S.timeout, t.title, t.content, "");
+            mag.ui.message.OK(S.timeout, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         public void Upload__Input__Timeout__OK()

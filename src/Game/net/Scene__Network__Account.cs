@@ -28,6 +28,7 @@ namespace Zuno
             mag.network.download.browse__Prefab = Network__Single__World_Cloud__Browse__Prefab.Template_();
             account._input_Field.prefab = Network__Account__Input_Field__Prefab.Template_();
             account._user_Detail.prefab = Network__Account__User_Detail__Prefab.Template_();
+            account._user_List.prefab = Network__Account__User_List__Prefab.Template_();
             account.portrait__Prefab = Character__Template.Portrait(Character__Layout.Figure);
             account.portrait_Edit = obj.AddComponent<Network__Account__Portrait_Edit>();
             account.portrait_Edit.mag = mag;

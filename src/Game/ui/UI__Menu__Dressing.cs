@@ -33,7 +33,7 @@ namespace Zuno
         /// <summary>The dressing being edited, slot by slot as the dressing array is ordered.</summary>
         public int[] dressing_Id = new int[13];
         public readonly _Type _type = new _Type();
-        public readonly Item item = new Item();
+        public readonly UI__Menu__Item_Pages item = new UI__Menu__Item_Pages();
         public readonly _Animation _animation = new _Animation();
         public readonly _Layout _layout = new _Layout();
 
@@ -85,16 +85,6 @@ namespace Zuno
             /// <summary>The icon of type button Select on type page Page; empty when the pair names none.</summary>
             public string Slot_Name(int Page, int Select) =>
                 Page >= 0 && Page < slot_Names.Length && slot_Names[Page] != null && Select >= 0 && Select < slot_Names[Page].Length ? slot_Names[Page][Select] : "";
-        }
-
-        public sealed class Item
-        {
-            public int slot_Id, slot_Number = 10;
-            public readonly Page_ page = new Page_();
-            public readonly Expand expand = new Expand();
-            public int buy_Id, buy_Price;
-            public sealed class Page_ { public int select = 1, number = 1, temp = 1; }
-            public sealed class Expand { public bool enable; public readonly _Type.Id id = new _Type.Id(); }
         }
 
         public sealed class _Animation
@@ -420,38 +410,16 @@ namespace Zuno
 
         void Item__Page__Set(bool Is_Back)
         {
-            int per = item.slot_Number;
             if (item.expand.enable)
             {
                 _type.id.start = item.expand.id.start;
                 _type.id.end = item.expand.id.end;
-                item.page.number = (_type.id.end - _type.id.start + per) / per;
-                item.page.select = 1;
             }
-            else
-            {
-                Item__Range__Main_Menu();
-                item.page.number = (_type.id.end - _type.id.start + per) / per;
-                if (Is_Back) item.page.select = item.page.temp;
-                else item.page.select = Position(dressing_Id[_type.main]) / per + 1;
-            }
-            // A slot type without entries still has its one, empty, page.
-            if (item.page.number < 1) item.page.number = 1;
-            Check_Target_Inside(ref item.page.select, item.page.select, 1, item.page.number);
+            else Item__Range__Main_Menu();
+            item.Pages__Set(_type.id.start, _type.id.end, Is_Back, item.expand.enable ? 0 : Position(dressing_Id[_type.main]));
         }
 
-        // The last list position whose id is not above Id; 0 when even the first is above it.
-        int Position(int Id)
-        {
-            var list = Entries;
-            int p = 0;
-            for (int i = 0; i < list.Count; i++)
-            {
-                if (list[i] > Id) break;
-                p = i;
-            }
-            return p;
-        }
+        int Position(int Id) => UI__Menu__Item_Pages.Position(Entries, Id);
 
         void Item__Refresh()
         {
@@ -538,14 +506,14 @@ namespace Zuno
 
         public void Input__Item__Page(int Toggle)
         {
-            Check_Target_Inside(ref item.page.select, item.page.select + Toggle, 1, item.page.number);
+            item.Turn(Toggle);
             Item__Refresh();
             mag.sound.Tap();
         }
 
         public void Input__Item__Page__Double(int Toggle)
         {
-            Check_Target_Inside(ref item.page.select, item.page.select + Toggle * Menu.page.double_Toggle, 1, item.page.number);
+            item.Turn(Toggle * Menu.page.double_Toggle);
             Item__Refresh();
             mag.sound.Tap();
         }
@@ -553,26 +521,22 @@ namespace Zuno
         public void Input__Item__Set(int Slot_)
         {
             item.slot_Id = Slot_;
-            int per = item.slot_Number;
             var commons = _Dressing._commons[_type.main];
             if (item.expand.enable)
             {
-                int e = Slot_ + per * (item.page.select - 1) + _type.id.start;
+                int e = item.Slot__Index(Slot_);
                 if (e >= _type.id.start && e <= _type.id.end && _Dressing.Term__Id(_type.main, e)) Item__Choose(e);
             }
             else
             {
                 var list = Entries;
-                int q = Slot_ + per * (item.page.select - 1);
+                int q = item.Slot__Index(Slot_);
                 if (q >= 0 && q < list.Count)
                 {
                     int e = list[q];
                     if (commons[e].expand.enable)
                     {
-                        item.page.temp = item.page.select;
-                        item.expand.enable = true;
-                        item.expand.id.start = e;
-                        item.expand.id.end = commons[e].expand.end;
+                        item.Group__Open(e, commons[e].expand.end);
                         Refresh(false);
                         mag.tutorial.Dressing__Menu__Expand();
                     }

@@ -87,7 +87,9 @@ namespace Zuno.Tests.input
             mag.account.User_Detail__Instantiate();
             Real("detail.edit", mag.account._user_Detail.cls.button__Edit__Roots);
             Real("detail.page", mag.account._user_Detail.cls.button__Page__Roots);
-            mag.account._user_List.cls = new Network__Account__Manager._User_List.Cls { user__Roots = Row("list.user", 3), user__Close__Roots = Row("list.close", 3) };
+            mag.account.User_List__Instantiate();
+            Real("list.user", mag.account._user_List.cls.user__Roots);
+            Real("list.close", mag.account._user_List.cls.user__Close__Roots);
             mag.multi.chat.cls = new Network__Multiplayer__Chat.Cls { message__Pivot__Root = One("chat.pivot") };
             One("stale");
         }

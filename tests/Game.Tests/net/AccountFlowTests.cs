@@ -34,6 +34,9 @@ namespace Zuno.Tests.net
 
         static string Setting(string Key) => SettingsStore.HasKey(Key) ? SettingsStore.GetString(Key) : null;
 
+        // The word on a dialog's one button, as the child reads it.
+        string Ok_Label() => System.Linq.Enumerable.First(mag.ui.message.button_Ok_Text_Labels, l => l.gameObject.activeSelf).text;
+
         [Fact]
         public void A_child_signs_up_logs_out_and_logs_in_again_and_only_a_session_is_kept()
         {
@@ -42,6 +45,10 @@ namespace Zuno.Tests.net
             Sign_Up(id, "abcdef");
             Assert.Equal(A.sign_Up._sign_Up.success, State);
             Assert.True(Global.account.is_Logined);
+            Assert.Equal("OK", Ok_Label());
+            // The typed passwords show as stars the pixel font draws.
+            var field = mag.account._input_Field.cls;
+            Assert.Equal(new[] { "******", "******" }, new[] { 0, 1 }.Select(r => field.input_Field__Text__Labels[r][MyBehaviour.bitmap].text));
             mag.network.sign_Up.Sign_Up__Success__Input__Ok();
             Assert.Equal(A.main, State);
 
@@ -153,6 +160,7 @@ namespace Zuno.Tests.net
             Login(Case == "nobody" ? Account_Client.Id("nobody") : id, Case == "nobody" ? "abcdef" : Case);
             Assert.Equal(A.login._login.fail, State);
             Assert.False(Global.account.is_Logined);
+            Assert.Equal("OK", Ok_Label());
             mag.network.login.Login__Fail__Input__Ok();
             Assert.Equal(A.login.password.entry, State);
         }

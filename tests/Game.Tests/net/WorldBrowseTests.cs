@@ -133,6 +133,47 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
+        public void Every_twenty_pictures_the_places_left_empty_let_their_old_pictures_go()
+        {
+            Boot(At_Rest: false);
+            string tag = Account_Client.Id("rel");
+            Share_Many(tag, 4);
+            Sign_Up(Account_Client.Id("child"), "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            D.Select(false);
+            Search_For(tag);
+            Until(() => D._select.screenshot.preload.currect == 4, "every picture arrives");
+            var c = D._select.screenshot;
+
+            // Page 2 shows one world; its two empty places keep page 1's pictures until a release comes on that page.
+            bool held = false, released = false;
+            for (int move = 0; move < 60 && !released; move++)
+            {
+                if (move == 15)
+                {
+                    // A visit to a detail and back loads page 1 again, so the twentieth picture falls on another page.
+                    D.Select__Input__Page(-1);
+                    D.Select__Input__To__Detail(0);
+                    D.Detail__Back();
+                }
+                int before = c.counter;
+                D.Select__Input__Page(D._select.page == 1 ? 1 : -1);
+                if (D._select.page != 2) continue;
+                bool kept = Panel.snapshot__Textures[1].texture != null || D.Screenshot(1) != null;
+                if (c.counter <= before)
+                {
+                    released = true;
+                    Assert.False(kept);
+                    Assert.Null(Panel.snapshot__Textures[2].texture);
+                    Assert.NotNull(Panel.snapshot__Textures[0].texture);
+                }
+                else held |= kept;
+            }
+            Assert.True(released, "a release came on page 2");
+            Assert.True(held, "an empty place kept its old picture until then");
+        }
+
+        [Fact]
         public void A_keyword_nothing_matches_shows_no_data_and_an_empty_keyword_searches_without_it()
         {
             Boot(At_Rest: false);

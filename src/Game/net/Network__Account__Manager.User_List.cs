@@ -1,0 +1,253 @@
+using System.Globalization;
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The list of people the social pages share. A page opens it with <see cref="User_List__Instantiate"/>, picks a
+    /// row form (<see cref="User_List__Form__One_Line"/> or <see cref="User_List__Form__Two_Line"/>), sets it up for
+    /// its count with <see cref="User_List__Setup"/> and fills the shown rows in <see cref="User_List__Refresh"/>'s
+    /// callback through the <c>User_List__Row__…</c> writers; a page button goes to <see cref="User_List__Turn"/>.
+    /// </summary>
+    public sealed partial class Network__Account__Manager
+    {
+        public sealed class _User_List
+        {
+            public Network__Account__User_List__Prefab cls;
+            public Template prefab;
+            public SceneObject obj;
+            /// <summary>Rows a page of the current form shows: every template row for one-line rows, three for two-line ones.</summary>
+            public int rows = Network__Account__User_List__Prefab.rows;
+            public readonly Layout_ _layout = new Layout_();
+            public readonly Two_Line two_Line = new Two_Line();
+            public sealed class Layout_ { public readonly Title title = new Title(); }
+            public sealed class Title { public readonly Root root = new Root(); }
+            public sealed class Root { public readonly Single single = new Single(); public readonly Double _double = new Double(); }
+            public sealed class Single { public readonly float position_Y = -2.5f; }
+            public sealed class Double { public readonly float position_Y_Offset = 4f; }
+            public sealed class Two_Line { public readonly int rows = 3; public readonly float height = 20f, height_One_Line = 15f; }
+            /// <summary>The unread badge shows counts up to this.</summary>
+            public readonly int prompt_Max = 9;
+        }
+
+        Network__Account__User_List__Prefab List => _user_List.cls;
+
+        public void User_List__Instantiate()
+        {
+            if (!mag.ui.menu.Term__Instantiate(ref _user_List.obj, _user_List.prefab, "Account__User_List")) return;
+            var c = _user_List.cls = _user_List.obj.GetComponent<Network__Account__User_List__Prefab>();
+            c.Init();
+            _user_List.rows = c.user__Roots.Length;
+            for (int i = 0; i < c.user__Roots.Length; i++)
+                Portrait__Instantiate(c.user__Portrait__Pivots[i], ref c.user__Portrait__Objs[i], ref c.user__Portrait__Clss[i]);
+        }
+
+        public void User_List__Destory() => UI__Menu.Page__Release(ref _user_List.obj, ref _user_List.cls);
+
+        /// <summary>Rows of one line (a name): every template row, row i at Start + Step·i.</summary>
+        public void User_List__Form__One_Line(float Start, float Step)
+        {
+            var c = List;
+            if (c == null) return;
+            _user_List.rows = c.user__Roots.Length;
+            for (int i = 0; i < c.user__Roots.Length; i++)
+            {
+                PosSetY(c.user__Roots[i], Start + Step * i);
+                Row__Height(c, i, _user_List.two_Line.height_One_Line);
+                False(c.user__Portrait__Prompt__Roots[i]);
+                True(c.user__Line_1__Roots[i]);
+                PosSetY(c.user__Line_1__Roots[i], 0);
+                False(c.user__Line_2__Roots[i]);
+                True(c.user__Name__Roots[i]);
+                False(c.user__Time__Roots[i]);
+                False(c.user__Close__Roots[i]);
+            }
+        }
+
+        /// <summary>Rows of two lines (name and date over a text): three rows at +Row_Offset, 0 and -Row_Offset; the last template row is left out.</summary>
+        public void User_List__Form__Two_Line(float Row_Offset, float Line_Offset)
+        {
+            var c = List;
+            if (c == null) return;
+            int n = System.Math.Min(_user_List.two_Line.rows, c.user__Roots.Length);
+            _user_List.rows = n;
+            for (int i = 0; i < n; i++)
+            {
+                PosSetY(c.user__Roots[i], Row_Offset * (1 - i));
+                Row__Height(c, i, _user_List.two_Line.height);
+                True(c.user__Line_1__Roots[i]);
+                PosSetY(c.user__Line_1__Roots[i], Line_Offset);
+                True(c.user__Line_2__Roots[i]);
+                PosSetY(c.user__Line_2__Roots[i], -Line_Offset);
+                True(c.user__Name__Roots[i]);
+                True(c.user__Time__Roots[i]);
+            }
+            for (int i = n; i < c.user__Roots.Length; i++) False(c.user__Roots[i]);
+        }
+
+        static void Row__Height(Network__Account__User_List__Prefab C, int I, float Height)
+        {
+            C.user__Left__Sprites[I].height = (int)Height;
+            // The portrait's background fills the inside of its board, whatever the row's height.
+            var portrait = C.user__Portrait__Clss[I];
+            if (portrait != null && portrait.bg__Sprite != null)
+            {
+                float s = Network__Account__User_List__Prefab.portrait_Scale;
+                portrait.bg__Sprite.width = (int)((Network__Account__User_List__Prefab.left_Width - 4) / s);
+                portrait.bg__Sprite.height = (int)((Height - 4) / s);
+            }
+            C.user__Right__Sprites[I].height = (int)Height;
+            var size = C.user__Colliders[I].size;
+            C.user__Colliders[I].size = new Vector2(size.x, Height);
+        }
+
+        /// <summary>Pages for Count people at the current form's rows a page (an empty list still has one page).</summary>
+        public int User_List__Page_Max(int Count) => UI__Menu.Page_Max_Set(Count, _user_List.rows);
+
+        /// <summary>The heading, the search line and the empty line for Count people; the rows follow in <see cref="User_List__Refresh"/>.</summary>
+        public void User_List__Setup(int Count, int Page, int Page_Max, string Empty_Text)
+        {
+            var c = List;
+            if (c == null) return;
+            User_List__Heading(Count, Page, Page_Max);
+            False(c.keyword__Root);
+            False(c.button__Search__Root);
+            User_List__Message(Count > 0 ? null : Empty_Text);
+        }
+
+        /// <summary>Nobody: no heading. One page: the count alone. More: the count above the page.</summary>
+        public void User_List__Heading(int Count, int Page, int Page_Max)
+        {
+            var c = List;
+            if (c == null) return;
+            var root = _user_List._layout.title.root;
+            var bg = c.title__Bg__Sprite;
+            if (Count <= 0)
+            {
+                False(c.user_Number__Root);
+                False(c.page__Root);
+                False(bg.gameObject);
+                return;
+            }
+            True(c.user_Number__Root);
+            True(bg.gameObject);
+            Label_Text(c.user_Number__Text__Label, Count.ToString(CultureInfo.InvariantCulture));
+            if (Page_Max <= 1)
+            {
+                PosSetY(c.user_Number__Root, root.single.position_Y);
+                False(c.page__Root);
+                PosSetY(bg.gameObject, root.single.position_Y);
+                bg.height = 12;
+                return;
+            }
+            PosSetY(c.user_Number__Root, root._double.position_Y_Offset);
+            True(c.page__Root);
+            PosSetY(c.page__Root, -root._double.position_Y_Offset);
+            PosSetY(bg.gameObject, 0);
+            bg.height = 20;
+            mag.ui.Page_Text_Set(c.page__Text__Label, Page, Page_Max);
+        }
+
+        /// <summary>The line shown instead of rows (nobody there, or still loading); null hides it.</summary>
+        public void User_List__Message(string Text)
+        {
+            var c = List;
+            if (c == null) return;
+            if (Text == null)
+            {
+                False(c.message__Root);
+                return;
+            }
+            True(c.message__Root);
+            Language_Set(c.message__Text__Objs, c.message__Text__Labels, Text, _Language.font_Type.setting);
+        }
+
+        /// <summary>
+        /// Shows the rows of Page: each slot whose person exists is shown and handed to Fill (slot, index of the
+        /// person), the others hidden; the page buttons only where a further page is.
+        /// </summary>
+        public void User_List__Refresh(int Page, int Page_Max, int Count, System.Action<int, int> Fill)
+        {
+            var c = List;
+            if (c == null) return;
+            mag.ui.menu.Page_Button_Check(Page, Page_Max, c.button__Page__Roots);
+            int rows = _user_List.rows;
+            for (int s = 0; s < rows; s++)
+            {
+                int index = UI__Menu.Slot_To_Id(Page, rows, s);
+                bool shown = index >= 0 && index < Count;
+                Active(c.user__Roots[s], shown);
+                if (shown) Fill?.Invoke(s, index);
+            }
+        }
+
+        /// <summary>A page button: the page moves by Direction within 1..Page_Max, the heading and the rows follow. Returns the new page.</summary>
+        public int User_List__Turn(int Page, int Direction, int Page_Max, int Count, System.Action<int, int> Fill)
+        {
+            int page = System.Math.Max(1, System.Math.Min(Page_Max, Page + Direction));
+            var c = List;
+            if (c != null && Page_Max > 1) mag.ui.Page_Text_Set(c.page__Text__Label, page, Page_Max);
+            User_List__Refresh(page, Page_Max, Count, Fill);
+            mag.sound.Tap();
+            return page;
+        }
+
+        /// <summary>The slot's person in the list a page keeps (pages count from 1).</summary>
+        public int User_List__Slot_To_Id(int Page, int Slot) => UI__Menu.Slot_To_Id(Page, _user_List.rows, Slot);
+
+        // ---- a row's parts ----
+
+        bool Row__Valid(int Slot) => List != null && Slot >= 0 && Slot < List.user__Roots.Length;
+
+        public void User_List__Row__Portrait(int Slot, int[] Portrait)
+        {
+            if (!Row__Valid(Slot)) return;
+            Portrait__Refresh(List.user__Portrait__Clss[Slot], Portrait);
+        }
+
+        /// <summary>A name as its owner typed it: the dynamic font, markup off.</summary>
+        public void User_List__Row__Name(int Slot, string Name)
+        {
+            if (!Row__Valid(Slot)) return;
+            var c = List;
+            Language_Set(c.user__Name__Text__Objs[Slot], c.user__Name__Text__Labels[Slot], UI__Manager.Label__Escape(Name ?? ""), dynamic);
+            Labels_Fit_Width(c.user__Name__Text__Labels[Slot], Network__Account__User_List__Prefab.name_Width);
+        }
+
+        /// <summary>A date as day, month and year, from a six-number date (year first).</summary>
+        public void User_List__Row__Date(int Slot, int[] Date)
+        {
+            if (!Row__Valid(Slot)) return;
+            var a = Date != null && Date.Length >= 3 ? Date : new int[3];
+            var c = List;
+            Date__Set(c.user__Time__Text__Objs[Slot], c.user__Time__Text__Labels[Slot], a[0], a[1], a[2]);
+        }
+
+        /// <summary>A greeting or a last message: the dynamic font, markup off, cut at the board's end.</summary>
+        public void User_List__Row__Content(int Slot, string Text)
+        {
+            if (!Row__Valid(Slot)) return;
+            var c = List;
+            Language_Set(c.user__Content__Text__Objs[Slot], c.user__Content__Text__Labels[Slot], UI__Manager.Label__Escape(Text ?? ""), dynamic);
+        }
+
+        /// <summary>The unread badge: hidden below 1, else the count, never more than 9.</summary>
+        public void User_List__Row__Prompt(int Slot, int Prompt)
+        {
+            if (!Row__Valid(Slot)) return;
+            var c = List;
+            Active(c.user__Portrait__Prompt__Roots[Slot], Prompt >= 1);
+            if (Prompt >= 1) Label_Text(c.user__Portrait__Prompt__Labels[Slot], System.Math.Min(Prompt, _user_List.prompt_Max).ToString(CultureInfo.InvariantCulture));
+        }
+
+        public void User_List__Row__Reject(int Slot, bool Reject)
+        {
+            if (Row__Valid(Slot)) Active(List.user__Portrait__Reject__Roots[Slot], Reject);
+        }
+
+        public void User_List__Row__Close(int Slot, bool Show)
+        {
+            if (Row__Valid(Slot)) Active(List.user__Close__Roots[Slot], Show);
+        }
+    }
+}

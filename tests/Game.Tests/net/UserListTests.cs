@@ -1,0 +1,168 @@
+using System.Collections.Generic;
+using System.Linq;
+using Engine;
+using Xunit;
+using Zuno.Tests.ui;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// The list of people the social pages share, made under the real menu: its heading by count, rows filled page by
+    /// page with the page buttons at both ends, the two row forms, the row marks, and the mirrored layout.
+    /// </summary>
+    public sealed class UserListTests : UiFixture
+    {
+        Network__Account__Manager Account => mag.account;
+        Network__Account__User_List__Prefab Panel => Account._user_List.cls;
+
+        void Play_In(string Language)
+        {
+            SettingsStore.SetString("Setting_Language_Name", Language);
+            Play();
+        }
+
+        // The panel hangs under the menu root, closed in play, so a part counts as shown when it is switched on.
+        static bool On(SceneObject O) => O.activeSelf;
+        static string Text(Label[] Pair) => Pair.First(l => l.gameObject.activeSelf).text;
+        bool[] Rows_Shown() => Panel.user__Roots.Select(On).ToArray();
+        bool[] Page_Buttons() => Panel.button__Page__Roots.Select(On).ToArray();
+
+        // A page as the friend list builds one: the names of its people, filled into the slots the list asks for.
+        readonly List<(int slot, int index)> filled = new List<(int, int)>();
+        void Fill(int Slot, int Index)
+        {
+            filled.Add((Slot, Index));
+            Account.User_List__Row__Name(Slot, "Kid " + Index);
+        }
+
+        int Open_One_Line(int Count)
+        {
+            Account.User_List__Instantiate();
+            Account.User_List__Form__One_Line(25.5f, -17f);
+            int max = Account.User_List__Page_Max(Count);
+            Account.User_List__Setup(Count, 1, max, "No friend.");
+            Account.User_List__Refresh(1, max, Count, Fill);
+            return max;
+        }
+
+        [Theory]
+        [InlineData(0, 1, false, false, 0)]
+        [InlineData(1, 1, true, false, 1)]
+        [InlineData(4, 1, true, false, 4)]
+        [InlineData(5, 2, true, true, 4)]
+        public void The_heading_and_rows_follow_the_number_of_people(int Count, int Page_Max, bool Count_Shown, bool Page_Shown, int Rows)
+        {
+            Play_In("English");
+            Assert.Equal(Page_Max, Open_One_Line(Count));
+            Assert.Equal((Count_Shown, Page_Shown), (On(Panel.user_Number__Root), On(Panel.page__Root)));
+            Assert.Equal(Rows, Rows_Shown().Count(b => b));
+            Assert.Equal(Count == 0, On(Panel.message__Root));
+            if (Count == 0) Assert.Equal("No friend.", Text(Panel.message__Text__Labels));
+            if (Count_Shown)
+            {
+                Assert.Equal(Count.ToString(), Panel.user_Number__Text__Label.text);
+                Assert.Equal(Page_Shown ? 4f : -2.5f, Panel.user_Number__Root.transform.localPosition.y);
+            }
+            if (Page_Shown)
+            {
+                Assert.Equal(-4f, Panel.page__Root.transform.localPosition.y);
+                Assert.Equal("1 / 2", Panel.page__Text__Label.text);
+            }
+            Assert.Equal(new[] { false, Page_Max > 1 }, Page_Buttons());
+            Assert.Equal(Enumerable.Range(0, Rows).Select(i => (i, i)), filled);
+        }
+
+        [Fact]
+        public void Paging_stops_at_both_ends_and_a_last_page_shows_only_its_people()
+        {
+            Play_In("English");
+            int max = Open_One_Line(9);
+            Assert.Equal(3, max);
+            int page = 1;
+            page = Account.User_List__Turn(page, -1, max, 9, Fill);
+            Assert.Equal(1, page);
+            filled.Clear();
+            page = Account.User_List__Turn(page, 1, max, 9, Fill);
+            page = Account.User_List__Turn(page, 1, max, 9, Fill);
+            Assert.Equal(3, page);
+            Assert.Equal("3 / 3", Panel.page__Text__Label.text);
+            Assert.Equal(new[] { true, false }, Page_Buttons());
+            Assert.Equal(new[] { true, false, false, false }, Rows_Shown());
+            Assert.Equal("Kid 8", Text(Panel.user__Name__Text__Labels[0]));
+            Assert.Equal((0, 8), filled.Last());
+            Assert.Equal(3, Account.User_List__Turn(page, 1, max, 9, Fill));
+            Assert.Equal(8, Account.User_List__Slot_To_Id(3, 0));
+
+            // Reopened after the page let it go, the panel is a fresh one; opened while it stands, the same.
+            var first = Panel;
+            Account.User_List__Instantiate();
+            Assert.Same(first, Panel);
+            Account.User_List__Destory();
+            Assert.Null(Panel);
+            Account.User_List__Row__Name(0, "nobody");
+            Account.User_List__Instantiate();
+            Assert.NotSame(first, Panel);
+            Assert.All(Panel.user__Portrait__Clss, c => Assert.NotNull(c));
+        }
+
+        [Fact]
+        public void Two_line_rows_leave_out_the_last_row_and_carry_marks_dates_and_texts_with_markup_off()
+        {
+            Play_In("English");
+            Account.User_List__Instantiate();
+            Account.User_List__Form__Two_Line(22f, 3.5f);
+            int max = Account.User_List__Page_Max(7);
+            Assert.Equal(3, max);
+            Account.User_List__Setup(7, 1, max, "No message.");
+            Account.User_List__Refresh(1, max, 7, (s, i) =>
+            {
+                Account.User_List__Row__Name(s, "[ff0000]Bob");
+                Account.User_List__Row__Content(s, "Hi [b]there");
+                Account.User_List__Row__Date(s, new[] { 2024, 3, 7, 9, 5, 30 });
+                Account.User_List__Row__Prompt(s, new[] { 0, 3, 12 }[s]);
+                Account.User_List__Row__Reject(s, s == 1);
+                Account.User_List__Row__Close(s, true);
+                Account.User_List__Row__Portrait(s, new[] { 0, 0, 999, 0, 0, 0, 0, 0, 0, 0 });
+            });
+            Assert.Equal(new[] { true, true, true, false }, Rows_Shown());
+            Assert.Equal(new[] { 22f, 0f, -22f }, Panel.user__Roots.Take(3).Select(r => r.transform.localPosition.y));
+            Assert.Equal((3.5f, -3.5f), (Panel.user__Line_1__Roots[0].transform.localPosition.y, Panel.user__Line_2__Roots[0].transform.localPosition.y));
+            Assert.Equal("[[ff0000]Bob", Text(Panel.user__Name__Text__Labels[0]));
+            Assert.Equal("Hi [[b]there", Text(Panel.user__Content__Text__Labels[0]));
+            Assert.Equal("7|/|3|/|2024", Text(Panel.user__Time__Text__Labels[0]));
+            Assert.Equal(new[] { false, true, true }, Panel.user__Portrait__Prompt__Roots.Take(3).Select(On));
+            Assert.Equal(("3", "9"), (Panel.user__Portrait__Prompt__Labels[1].text, Panel.user__Portrait__Prompt__Labels[2].text));
+            Assert.Equal(new[] { false, true, false }, Panel.user__Portrait__Reject__Roots.Take(3).Select(On));
+            Assert.True(On(Panel.user__Close__Roots[0]) && On(Panel.user__Time__Roots[0]));
+
+            // Back to one-line rows (another page reusing the panel): every row, no date, no delete button.
+            Account.User_List__Form__One_Line(25.5f, -17f);
+            Account.User_List__Refresh(1, Account.User_List__Page_Max(7), 7, Fill);
+            Assert.Equal(new[] { true, true, true, true }, Rows_Shown());
+            Assert.False(On(Panel.user__Time__Roots[0]) || On(Panel.user__Close__Roots[0]) || On(Panel.user__Line_2__Roots[0]));
+            Assert.Equal(-25.5f, Panel.user__Roots[3].transform.localPosition.y);
+        }
+
+        [Theory]
+        [InlineData("English", 1)]
+        [InlineData("Arabic", -1)]
+        public void A_right_to_left_language_mirrors_every_position_and_alignment(string Language, int D)
+        {
+            Play_In(Language);
+            Assert.Equal(D, Global.layout.direction);
+            Open_One_Line(5);
+            float X(SceneObject O) => O.transform.localPosition.x;
+            Assert.Equal(-85f * D, X(Panel.title__Root));
+            Assert.Equal((-56f * D, 8.5f * D), (X(Panel.user__Left__Roots[0]), X(Panel.user__Right__Roots[0])));
+            Assert.Equal((-7.5f * D, 5.5f * D), (X(Panel.user__Portrait__Prompt__Roots[0]), X(Panel.user__Portrait__Reject__Roots[0])));
+            Assert.Equal((-50.5f * D, 49.5f * D, 63.25f * D), (X(Panel.user__Name__Roots[0]), X(Panel.user__Time__Roots[0]), X(Panel.user__Close__Roots[0])));
+            Assert.Equal(D, Panel.user__Portrait__Pivots[0].transform.localScale.x > 0 ? 1 : -1);
+            Assert.Equal(D > 0 ? Pivot.Left : Pivot.Right, Panel.user__Name__Text__Labels[0][0].pivot);
+            Assert.Equal(D > 0 ? Pivot.Right : Pivot.Left, Panel.user__Time__Text__Labels[0][0].pivot);
+            // The next page's button sits on the side reading goes to.
+            Assert.Equal(System.Math.Sign(D), System.Math.Sign(X(Panel.button__Page__Roots[1])));
+            Assert.Equal(D > 0 ? "1 / 2" : "2 \\ 1", Panel.page__Text__Label.text);
+            Assert.Equal(System.Math.Sign(-0.5f * D), System.Math.Sign(Panel.user__Colliders[0].center.x));
+        }
+    }
+}
