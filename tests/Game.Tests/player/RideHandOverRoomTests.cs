@@ -15,6 +15,7 @@ namespace Zuno.Tests.player
         static int Horse => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
         static int Swing_Tile => _Tile.id.park.swing.orange_B;
         static _Tile.Id.Tourist_Train T => _Tile.id.tourist_Train;
+        Character__State__Term__Special Tp => mag.character.state.term.special;
 
         static readonly string[] Flat =
         {
@@ -161,6 +162,79 @@ namespace Zuno.Tests.player
             Deliver_All("B", from_B, "Tile_Lock");
             Assert.True(Swing_Locked, "F's device does not see B on the swing");
             Assert.False(Tries_The_Swing(), "F got on a swing B is on");
+        }
+        // ---- the tourist train ----
+
+        // A station over columns 30 to 32, track from 33 to 37, a stop over 38 to 40.
+        void Line()
+        {
+            Add(T.station, 30, 1);
+            for (int c = 33; c <= 37; c++) Add(T.track, c, 1);
+            Add(T.stop, 38, 1);
+            Frames(2);
+        }
+
+        // What this device's room was sent in one frame, the own-player sync too.
+        List<(int method, string data)> Frame_Sent()
+        {
+            Frames(1);
+            var l = new List<(int, string)>();
+            foreach (var r in Room.Relay(mag).calls) if (r.kind == "Send") l.Add((r.method, r.data ?? ""));
+            Room.Clear(mag);
+            return l;
+        }
+
+        bool Boards()
+        {
+            Idle_At(31, 1);
+            Hold(1, Key.Up);
+            return ply.state == Id.tourist_Train.standard;
+        }
+
+        [Fact]
+        public void A_train_ride_is_seen_on_the_other_device_by_its_rider_alone_and_the_other_boards_after()
+        {
+            // ---- F's device: on at the station, a run to the stop, off ----
+            Device("F");
+            Line();
+            Assert.True(Boards(), "F did not board");
+            var frames = new List<List<(int, string)>>();
+            Room.Clear(mag);
+            Input.FeedKey(Key.X, true);
+            frames.Add(Frame_Sent());
+            Input.FeedKey(Key.X, false);
+            var ready = mag.character.state.special.tile._tourist_Train.step.ready;
+            for (int i = 0; i < 600 && !(ply.__state._tourist_Train.step == ready && ply.phy.position.world.x > X(38)); i++) frames.Add(Frame_Sent());
+            Assert.True(ply.phy.position.world.x > X(38), "the train never reached the stop");
+            Input.FeedKey(Key.Down, true);
+            frames.Add(Frame_Sent());
+            Input.FeedKey(Key.Down, false);
+            for (int i = 0; i < 5; i++) frames.Add(Frame_Sent());
+            Assert.Equal(Id.idle.standard, ply.state);
+            var got_Off_At = ply.phy.position.world;
+
+            // ---- B's device: F's ride played in, frame by frame, B standing by the station ----
+            Device("B", "b");
+            Line();
+            var f = Guest_At("F", 31, 1, Id.idle.standard);
+            Idle_At(28, 1);
+            var seen = new HashSet<int>();
+            foreach (var calls in frames)
+            {
+                foreach (var (m, d) in calls) Room.Deliver(mag, "F", m, d);
+                Frames(1);
+                seen.Add(f.state);
+                Assert.False(Tp.Tourist_Train(ply.state), "F's ride put B on the train");
+            }
+            Assert.Contains(Id.tourist_Train.standard, seen);
+            Assert.Equal(Id.idle.standard, f.state);
+            Assert.Equal(got_Off_At.x, f.phy.position.world.x, 0);
+            // The train F left: B boards at the same station.
+            Room.Clear(mag);
+            Assert.True(Boards(), "B could not board after F");
+            var from_B = Frame_Sent();
+            Assert.Contains(from_B, c => c.method == mag.multi.world.method.common.guest.state && c.data == Id.tourist_Train.standard.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(Id.idle.standard, f.state);
         }
     }
 }
