@@ -14,7 +14,7 @@ namespace Bench
     {
         const int Strip = 200, Height = 6, Line = 40;
 
-        /// <summary>The ride (bicycle; bicycle-idle, on it standing still; train; walk, on foot along the strip; stand, on the strip at rest) set up; what to do before each timed frame, or null when the player did not get on.</summary>
+        /// <summary>The ride (bicycle; bicycle-idle, on it standing still; train; swing, kept swinging; walk, on foot along the strip; stand, on the strip at rest) set up; what to do before each timed frame, or null when the player did not get on.</summary>
         public static Action<int> Start(HeadlessHost Host, string Ride)
         {
             var mag = SceneManager.FindObjectOfType<Main>().mag;
@@ -46,6 +46,7 @@ namespace Bench
                 Input.FeedKey(Key.Right, false);
                 return f => { };
             }
+            if (Ride == "swing") return Swing(Host, mag, at, y0);
             return Ride == "bicycle" ? Bicycle(Host, mag, at, y0) : Ride == "train" ? Train(Host, mag, at, y0) : Ride == "walk" ? Back_And_Forth() : null;
         }
 
@@ -93,6 +94,18 @@ namespace Bench
                 if (down) { Input.FeedKey(Key.X, false); down = false; }
                 else if (r.step == ready) { Input.FeedKey(Key.X, true); down = true; }
             };
+        }
+
+        // A swing put down over the player, got on by looking up and pressing up again, and kept going by the held action key.
+        static Action<int> Swing(HeadlessHost Host, Manager Mag, int X, int Y)
+        {
+            Mag.tile.change.Add(new Vector2(X, Y), _Tile.id.park.swing.orange_B, "");
+            Host.Frames(3);
+            Press(Host, Key.Up);
+            Press(Host, Key.Up);
+            if (Mag.player.state != Mag.character.state._id.swing) return null;
+            Input.FeedKey(Key.X, true);
+            return f => { };
         }
 
         static void Press(HeadlessHost Host, Key K)

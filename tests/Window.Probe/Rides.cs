@@ -10,7 +10,8 @@ namespace Window.Probe
     /// <summary>
     /// Riding in the real game on the flat saved world (ground top at row 50): a bicycle is put down beside the
     /// player, who gets on with the up key, pedals off to the right, brakes to a stop and gets off with the down key;
-    /// then the same with a car, which honks while the up key is held. Each check is one "probe:" line, each step a
+    /// then the same with a car, which honks while the up key is held, a horse (galloping, rearing), the tourist
+    /// train and a motorcycle (turbo). Each check is one "probe:" line, each step a
     /// picture rides-NN-step.png in the working folder.
     /// </summary>
     public static class Rides
@@ -42,6 +43,29 @@ namespace Window.Probe
             {
                 host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "rides-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
                 yield return null;
+            }
+
+            // Speed lines of one kind started since the effect log was last cleared.
+            int Lines(int Type)
+            {
+                int n = 0;
+                foreach (var e in mag.effect.log)
+                    if (e.id == Effect__Manager._id.speed_Line.horizontal && e.type == Type) n++;
+                return n;
+            }
+
+            // The light of the station piece whose left cell is column C on the ground row.
+            int Station_Light(int C)
+            {
+                var o = mag.tile.Origin(C, Ground, _Tile.tiles[_Tile.id.tourist_Train.station].depth);
+                return mag.tile.tiles[o.x, o.y, _Tile.tiles[_Tile.id.tourist_Train.station].depth].toggle.state;
+            }
+
+            // What was left standing taken away, so the next ride's pictures show that ride alone.
+            void Take_Away(int Kind)
+            {
+                var list = mag.objects.kinds[Kind].objects;
+                for (int i = list.Count - 1; i >= 0; i--) mag.objects.Remove_Mode(Kind, i);
             }
 
             // The vehicle put down at the player's feet, as a loaded world makes it, and left to settle.
@@ -87,6 +111,7 @@ namespace Window.Probe
                 Check("dismounts-bicycle", ply.state == Id.idle.standard && ply.objects.cls == null && left_Standing,
                     "object=" + (bike == null ? "none" : bike.state.ToString(ci) + "/" + bike._parent.id.ToString(ci)));
                 yield return Shot("dismounts-bicycle");
+                Take_Away(O.bicycle.red);
 
                 // ---- the car, and its horn ----
                 yield return Place(From_Column, Ground);
@@ -111,6 +136,7 @@ namespace Window.Probe
                 yield return Frames(10);
                 Check("gets-out-of-car", ply.state == Id.idle.standard && ply.objects.cls == null);
                 yield return Shot("gets-out-of-car");
+                Take_Away(O.car.red);
 
                 // ---- the horse ----
                 yield return Place(From_Column, Ground);
@@ -127,13 +153,34 @@ namespace Window.Probe
                 yield return Until(() => ply.phy.speed.x >= 300f, 90);
                 Check("gallops-horse", met && ply.state == Id.horse.side.gallop);
                 yield return Shot("gallops-horse");
+                mag.effect.log.Clear();
+                yield return Frames(30);
+                Check("speed-lines-horse", Lines(mag.effect._movement._speed_Line.type.horizontal.horse) > 0 && ply.state == Id.horse.side.gallop,
+                    "lines=" + Lines(mag.effect._movement._speed_Line.type.horizontal.horse).ToString(ci));
+                yield return Shot("speed-lines-horse");
                 Let_Go(gallop);
                 Let_Go(right);
                 yield return Until(() => ply.state == Id.horse.side.idle || ply.state == Id.horse.standard.idle, 180);
+                // Rearing: up held, then action; held up keeps it reared with the roar.
+                int up = Hold(Key.Up);
+                yield return Frames(2);
+                int rear = Hold(Key.X);
+                yield return Frames(2);
+                Let_Go(rear);
+                int[] roar = _Image.state.horse.roar;
+                yield return Until(() => ply.image.image_State == roar[roar.Length - 1], 60);
+                Check("rears-horse", met && ply.__state._horse.state != ply.__state._horse._state.idle,
+                    "pose=" + ply.image.image_State.ToString(ci));
+                yield return Shot("rears-horse");
+                Let_Go(up);
+                yield return Until(() => ply.__state._horse.state == ply.__state._horse._state.idle, 90);
+                Check("lands-horse", met && ply.state == Id.horse.side.idle);
+                yield return Frames(10);
                 yield return Tap_Key(Key.Down);
                 yield return Frames(30);
                 Check("dismounts-horse", ply.state == Id.idle.standard && ply.objects.cls == null);
                 yield return Shot("dismounts-horse");
+                Take_Away(_Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2);
 
                 // ---- the tourist train: a station, a stretch of track and a stop ----
                 Clear(0, 80, Ground, Ground + 8);
@@ -144,19 +191,51 @@ namespace Window.Probe
                 mag.graphic.Refresh_Now();
                 yield return Place(From_Column + 1, Ground);
                 yield return Tap_Key(Key.Up);
-                Check("boards-train", ply.state == Id.tourist_Train.standard);
+                Check("boards-train", ply.state == Id.tourist_Train.standard && ply.train_Sprite.gameObject.activeSelf && Station_Light(From_Column) == 1);
                 yield return Shot("boards-train");
                 yield return Tap_Key(Key.X);
                 yield return Frames(40);
                 Check("rides-train", ply.state == Id.tourist_Train.standard || ply.state == Id.tourist_Train.action, "x=" + Feet.x.ToString("0", ci));
                 yield return Shot("rides-train");
                 yield return Until(() => ply.state == Id.tourist_Train.standard && ply.__state._tourist_Train.step == 0, 240);
-                Check("stops-train", met, "x=" + Feet.x.ToString("0", ci));
+                // Waiting at the stop, whose cells begin after the track's last one.
+                Check("stops-train", met && Feet.x >= (From_Column + 12) * 16f, "x=" + Feet.x.ToString("0", ci));
                 yield return Shot("stops-train");
                 yield return Tap_Key(Key.Down);
                 yield return Frames(10);
-                Check("leaves-train", ply.state == Id.idle.standard);
+                Check("leaves-train", ply.state == Id.idle.standard && !ply.train_Sprite.gameObject.activeSelf && Station_Light(From_Column) == 0);
                 yield return Shot("leaves-train");
+
+                // ---- the motorcycle: gas, turbo with its speed lines, braking and getting off ----
+                Clear(0, 80, Ground, Ground + 8);
+                mag.graphic.Refresh_Now();
+                yield return Place(From_Column, Ground);
+                yield return Put_Down(O.motorcycle.red);
+                yield return Tap_Key(Key.Up);
+                Check("mounts-motorcycle", ply.state == Id.motorcycle.side.idle.ground && ply.objects.motorcycle != null);
+                yield return Shot("mounts-motorcycle");
+                right = Hold(Key.Right);
+                yield return Until(() => ply.phy.speed.x >= 300f, 120);
+                Check("rides-motorcycle", met && Tp.Motorcycle__Operate__Normal(ply.state));
+                yield return Shot("rides-motorcycle");
+                int turbo = Hold(Key.X);
+                mag.effect.log.Clear();
+                yield return Until(() => ply.phy.speed.x >= 600f, 120);
+                yield return Frames(4);
+                int bike_Lines = Lines(mag.effect._movement._speed_Line.type.horizontal.motorcycle);
+                Check("turbo-motorcycle", met && Tp.Motorcycle__Turbo(ply.state) && bike_Lines > 0, "lines=" + bike_Lines.ToString(ci));
+                yield return Shot("turbo-motorcycle");
+                Let_Go(turbo);
+                Let_Go(right);
+                yield return Frames(6);
+                Check("brakes-motorcycle", Tp.Motorcycle__Brake(ply.state));
+                yield return Shot("brakes-motorcycle");
+                yield return Until(() => ply.phy.speed.x == 0f && Tp.Motorcycle__Idle__Ground(ply.state), 180);
+                yield return Frames(4);
+                yield return Tap_Key(Key.Down);
+                yield return Frames(10);
+                Check("dismounts-motorcycle", ply.state == Id.idle.standard && ply.objects.cls == null);
+                yield return Shot("dismounts-motorcycle");
                 Log.Info("probe: done");
             }
         }

@@ -1,7 +1,7 @@
 namespace Zuno
 {
     /// <summary>Drawing order of kneeling: the near knee down in the back layer, the right arm in the middle.</summary>
-    public class Character__Image__Special__Tile__Kneel : Character__Image__Part
+    public class Character__Image__Special__Tile__Kneel : Character__Image__Special__Tile__Low_Seat
     {
         public void Init()
         {
@@ -33,7 +33,7 @@ namespace Zuno
             Kowtow(S.kowtow.action);
         }
 
-        public void Leg(int Image_State) => Leg_Right(Image_State, Leg_Backs, Foot_Middle.fronts, F, B);
+        public override void Leg(int Image_State) => Leg_Right(Image_State, Leg_Backs, Foot_Middle.fronts, F, B);
 
         public void Standard(int Image_State)
         {
@@ -43,32 +43,12 @@ namespace Zuno
 
         public void Sleep() { foreach (int p in S.kneel.sleep) Standard(p); }
 
-        public void Action_(int Image_State, int I)
-        {
-            int sleeve = I == 0 ? Backs[5] : Middles[5];
-            Arm_Set(D(Image_State).arm.right, Backs[3], Backs[1], Backs[2], Backs[0], sleeve, Middles[0]);
-            Leg(Image_State);
-        }
+        public void Action_(int Image_State, int I) => Action__Sleeve(Image_State, I == 0 ? Backs[5] : Middles[5]);
 
         public void Action()
         {
             var a = S.kneel.action;
             for (int i = 0; i < a.Length; i++) Action_(a[i], i);
-        }
-
-        public void Clapping__Start_(int Image_State)
-        {
-            Arm_Right(Image_State, Middles, 3, 1, 2, 0, 4, 5);
-            Leg(Image_State);
-        }
-
-        public void Clapping__Start(int[] Image_States) { for (int i = 0; i < Image_States.Length - 1; i++) Clapping__Start_(Image_States[i]); }
-
-        public void Clapping__End(int[] Image_States)
-        {
-            int p = Image_States[Last(Image_States.Length)];
-            Arm_Right(p, Middles, 4, 2, 3, 1, 5, 0);
-            Leg(p);
         }
 
         public void Rock_Paper_Scissors__Ready() { foreach (int p in S.kneel.rock_Paper_Scissors.ready) Drink(p); }
@@ -79,27 +59,13 @@ namespace Zuno
             Leg(Image_State);
         }
 
-        public void Drink(int Image_State)
-        {
-            Arm_Right(Image_State, Middles, 3, 1, 2, 0, 5, 4);
-            Arm_Left(Image_State, Backs, 3, 1, 2, 0, 4, 5);
-            Leg(Image_State);
-        }
+        public void Drink(int Image_State) => Both_Arms(Image_State, 4, 5);
 
         public void Drink__Clink__Action() { foreach (int p in S.kneel.drink.clink.action) Drink(p); }
 
-        public void Umberlla(int Image_State)
-        {
-            Standard(Image_State);
-            Arm_Left(Image_State, Backs, 3, 1, 2, 0, 5, 4);
-        }
+        public void Umberlla(int Image_State) => Both_Arms(Image_State, 5, 4);
 
-        public void Whistle()
-        {
-            int p = S.kneel.whistle;
-            Arm_Right(p, Backs, 4, 2, 3, 1, 5, 0);
-            Leg(p);
-        }
+        public void Whistle() => Whistle(S.kneel.whistle);
 
         public void Slash__Ready(int Image_State)
         {
@@ -114,13 +80,6 @@ namespace Zuno
             var a = D(Image_State).arm.left;
             Arm_Set(a, Backs[3], Backs[1], Backs[2], Backs[0]);
             Set(ref a.hand, Tiles[0]);
-            Leg(Image_State);
-        }
-
-        public void Gun_Shoot(int Image_State)
-        {
-            Arm_Right(Image_State, Middles, 3, 0, 2, 1, 5, 4);
-            Arm_Left(Image_State, Backs, 3, 1, 2, 0, 5, 4);
             Leg(Image_State);
         }
 

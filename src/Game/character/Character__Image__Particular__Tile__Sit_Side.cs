@@ -1,7 +1,7 @@
 namespace Zuno
 {
     /// <summary>Drawing order of sitting sideways on a seat: only the near leg shows, the right hand rests on the knee in front.</summary>
-    public class Character__Image__Special__Tile__Sit_Side : Character__Image__Part
+    public class Character__Image__Special__Tile__Sit_Side : Character__Image__Special__Tile__Low_Seat
     {
         public void Init()
         {
@@ -39,7 +39,7 @@ namespace Zuno
             Gun_Shoot(s.gun_Shoot.end);
         }
 
-        public void Leg(int Image_State)
+        public override void Leg(int Image_State)
         {
             var d = D(Image_State);
             Leg_Set(d.leg.right, Leg_Middles[B], Leg_Backs[F]);
@@ -57,38 +57,13 @@ namespace Zuno
 
         public void Jump(int Image_State) => Arm_Right(Image_State, Middles, 3, 1, 2, 0, 5, 4);
 
-        public void Action_(int Image_State)
-        {
-            int sleeve = Image_State == S.sit.side.standard.action[0] ? Backs[4] : Middles[1];
-            Arm_Set(D(Image_State).arm.right, Backs[3], Backs[1], Backs[2], Backs[0], sleeve, Middles[0]);
-            Leg(Image_State);
-        }
+        public void Action_(int Image_State) => Action__Sleeve(Image_State, Image_State == S.sit.side.standard.action[0] ? Backs[4] : Middles[1]);
 
         public void Action() { foreach (int p in S.sit.side.standard.action) Action_(p); }
 
         public void Eat() { foreach (int p in S.sit.side.eat.action) image.standard.action.Slant__Side__Hand__Front(p); }
 
-        public void Clapping__Start_(int Image_State)
-        {
-            Arm_Right(Image_State, Middles, 3, 1, 2, 0, 4, 5);
-            Leg(Image_State);
-        }
-
-        public void Clapping__Start(int[] Image_States) { for (int i = 0; i < Image_States.Length - 1; i++) Clapping__Start_(Image_States[i]); }
-
-        public void Clapping__End(int[] Image_States)
-        {
-            int p = Image_States[Last(Image_States.Length)];
-            Arm_Right(p, Middles, 4, 2, 3, 1, 5, 0);
-            Leg(p);
-        }
-
-        public void Rock_Paper_Scissors__Ready_(int Image_State)
-        {
-            Arm_Right(Image_State, Middles, 3, 1, 2, 0, 5, 4);
-            Arm_Left(Image_State, Backs, 3, 1, 2, 0, 4, 5);
-            Leg(Image_State);
-        }
+        public void Rock_Paper_Scissors__Ready_(int Image_State) => Both_Arms(Image_State, 4, 5);
 
         public void Rock_Paper_Scissors__Ready() { foreach (int p in S.sit.side.rock_Paper_Scissors.ready) Rock_Paper_Scissors__Ready_(p); }
 
@@ -117,12 +92,7 @@ namespace Zuno
             Arm_Left(Image_State, Backs, 3, 1, 2, 0, 5, 4);
         }
 
-        public void Whistle()
-        {
-            int p = S.sit.side.whistle;
-            Arm_Right(p, Backs, 4, 2, 3, 1, 5, 0);
-            Leg(p);
-        }
+        public void Whistle() => Whistle(S.sit.side.whistle);
 
         public void Slash__Ready(int Image_State)
         {
@@ -130,18 +100,6 @@ namespace Zuno
             Leg(Image_State);
         }
 
-        public void Slash__Action(int Image_State)
-        {
-            Arm_Right(Image_State, Middles, 3, 1, 2, 0, 5, 4);
-            Arm_Left(Image_State, Backs, 3, 1, 2, 0, 5, 4);
-            Leg(Image_State);
-        }
-
-        public void Gun_Shoot(int Image_State)
-        {
-            Arm_Right(Image_State, Middles, 3, 0, 2, 1, 5, 4);
-            Arm_Left(Image_State, Backs, 3, 1, 2, 0, 5, 4);
-            Leg(Image_State);
-        }
+        public void Slash__Action(int Image_State) => Both_Arms(Image_State, 5, 4);
     }
 }

@@ -33,7 +33,7 @@ namespace Zuno
         }
 
         // The engine's wheels run on the rail a few pixels above the cell's floor; the rider sits up in its cab.
-        static readonly Vector2 train_Offset = new Vector2(6f, 12f), train_Seat = new Vector2(0f, 8f);
+        static readonly Vector2 train_Offset = new Vector2(6f, 12f), train_Seat = new Vector2(0f, 10f);
         const int train_Width = 30, train_Height = 18;
 
         void Train_Init()

@@ -50,8 +50,23 @@ namespace Zuno
             if (!g.Inside__World(l.x, l.y)) return;
             int tile_Step = s - 1;
             g.tiles[l.x, l.y, Swing_Depth].state.step = tile_Step;
-            mag.graphic.Refresh_Now();
+            Swing__Draw(l.x, l.y);
             if (tile_Step == 16 || tile_Step == 6) mag.sound.Play(_Sound._id.se.swing);
+        }
+
+        /// <summary>
+        /// Only the swing's own picture changes with its step: its cell is drawn again where the window shows it,
+        /// rather than the whole window, which a swing would otherwise redraw many times a second.
+        /// </summary>
+        void Swing__Draw(int X, int Y)
+        {
+            var gr = mag.graphic;
+            var ts = mag.tile_Sprite;
+            if (gr == null || ts == null) return;
+            var g = mag.tile;
+            var bl = gr.tile.world.bottom_Left;
+            int i = g.X__Loop(X - (int)bl.x), j = Y - (int)bl.y + 1;
+            if (g.Inside__Display(i, j)) ts._Set(g.tiles, Swing_Depth, X, Y, i, j, true);
         }
 
         bool Swing__Update__Action_Start()
@@ -126,6 +141,8 @@ namespace Zuno
             st.id = g.__state.id.swing;
             st.timer = Swinging.position;
             st.speed = Swinging.speed;
+            // The window takes up the swing swinging by itself at its next full redraw.
+            mag.graphic.Refresh_Now();
             mag.multi.passage.Tile_State_Swing_Leave_Jump(l.x, l.y, Swing_Depth, Swinging.position, Swinging.speed);
         }
     }

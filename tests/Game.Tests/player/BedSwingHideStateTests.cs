@@ -201,6 +201,32 @@ namespace Zuno.Tests.player
         }
 
         [Fact]
+        public void Swinging_draws_the_swing_at_each_step_without_redrawing_the_whole_window()
+        {
+            On_Swing();
+            int depth = _Tile.tiles[Swing_Tile].depth;
+            var bl = mag.graphic.tile.world.bottom_Left;
+            var rope = Grid.clss[Grid.X__Loop(Cx(2) - (int)bl.x), Cy(1) - (int)bl.y + 1].sprites[depth][0];
+            Press(In.action);
+            Input.FeedKey(Key.X, true);
+            int redraws = mag.graphic.redraw_Count;
+            var shown = new HashSet<string>();
+            for (int i = 0; i < 60; i++)
+            {
+                Frames(1);
+                shown.Add(rope.spriteName);
+            }
+            Input.FeedKey(Key.X, false);
+            Assert.True(shown.Count >= 3, "the swing's picture did not move: " + string.Join(",", shown));
+            Assert.Equal(redraws, mag.graphic.redraw_Count);
+            // What the cell shows is what a full redraw of the window draws for the step.
+            string now = rope.spriteName;
+            mag.graphic.Refresh_Now();
+            mag.graphic.Refresh();
+            Assert.Equal(now, rope.spriteName);
+        }
+
+        [Fact]
         public void The_creak_sounds_at_steps_seven_and_seventeen_once_each_per_cycle_and_the_speed_goes_to_the_room()
         {
             On_Swing();

@@ -5,8 +5,9 @@ namespace Zuno.Generate
 {
     /// <summary>
     /// What the figure rides that is part of its own picture: the tourist train, a little red engine seen from the
-    /// side with the rider's open cab behind the boiler, a gold stripe, a chimney and three wheels on the rail. It
-    /// faces right (the rig mirrors it) and keeps its own colours; light falls from the top left.
+    /// side with the rider's open cab behind the boiler, a gold stripe, a chimney and three wheels on the rail, its
+    /// frame closed between the wheels so the rider's feet stay inside. It faces right (the rig mirrors it) and keeps
+    /// its own colours; light falls from the top left.
     /// </summary>
     public static class Ride_Art
     {
@@ -28,8 +29,8 @@ namespace Zuno.Generate
             "oddddddddddddddddddddddddddddo",
             "odddkkkddddddddkkkddddddddkkko",
             ".ookkgkkooooookkgkkooooookkgkk",
-            "...kgggk......kgggk......kgggk",
-            "...kkgkk......kkgkk......kkgkk",
+            "..okgggkddddddkgggkddddddkgggk",
+            "..okkgkkooooookkgkkooooookkgkk",
             "....kkk........kkk........kkk.",
         };
 
