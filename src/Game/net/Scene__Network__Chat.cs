@@ -123,7 +123,8 @@ namespace Zuno
             c.content__Text__Voice__Text__Label = Text_Label(c.content__Text__Voice__Text__Root, "Label", 0, 0, ink, Pivot.TopLeft, bubble + 3);
 
             c.content__Date__Root = Scene__Parts.Node(c.content__Pivot, "Date");
-            c.content__Date__Text__Label = Text_Label(c.content__Date__Root, "Label", 0, 0, _Palette._grey._40, Pivot.TopLeft, bubble + 3);
+            // One unit up: the pixel font's line ends on the bubble's rim otherwise.
+            c.content__Date__Text__Label = Text_Label(c.content__Date__Root, "Label", 0, 1, _Palette._grey._40, Pivot.TopLeft, bubble + 3);
             c.content__Date__Text__Label.font = FontKind.Bitmap;
 
             c.collider__Root = Scene__Parts.Node(c.root, "Tap");
