@@ -191,7 +191,7 @@ namespace Zuno
         {
             Text ??= "";
             if (Text == _input_Field.text) return;
-            String_Crop_Tail(ref Text, _input_Field._text.length);
+            Text = Cut(Text);
             _input_Field.text = Text;
             Input_Field__Refresh();
             Button__Send__Refresh();
@@ -249,11 +249,18 @@ namespace Zuno
         {
             var g = Guest_Of(Sender);
             if (g == null) return;
-            string text = String_Special_Character_Remove(Text ?? "", false);
-            String_Crop_Tail(ref text, _input_Field._text.length);
+            string text = Cut(String_Special_Character_Remove(Text ?? "", false));
             var a = g.account;
             Message__Add__Text(_message.sender.other, a.user_Name, a.gender, a.is_Logined, text);
             if (!mag.main.Term__State(C.chat)) mag.ui.chat.Add(a.user_Name, a.gender, text);
+        }
+
+        /// <summary>The first 200 characters, never ending in half of a letter written with two.</summary>
+        string Cut(string Text)
+        {
+            if (String_Crop_Tail(ref Text, _input_Field._text.length) && Text.Length > 0 && char.IsHighSurrogate(Text[^1]))
+                Text = Text.Substring(0, Text.Length - 1);
+            return Text;
         }
 
         Guest__Main Guest_Of(string Sender)

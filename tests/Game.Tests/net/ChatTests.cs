@@ -101,12 +101,13 @@ namespace Zuno.Tests.net
         [InlineData("stranger", "hello", null, false)]
         [InlineData("bob", "a¦b¤c\nd", "abcd", true)]
         [InlineData("bob", "201", "200", true)]
+        [InlineData("bob", "199+emoji", "199", true)]   // the cut never leaves half a letter
         public void A_received_line_is_heard_only_from_a_guest_without_separators_and_cut_to_200(string Sender, string Text, string Kept, bool Floating)
         {
             Device("ann", "ann", ("bob", "Bob", Male, false));
             Global.setting.multiplayer.chat_Pop = true;
-            string text = Text == "201" ? new string('x', 201) : Text;
-            string kept = Kept == "200" ? new string('x', 200) : Kept;
+            string text = Text == "201" ? new string('x', 201) : Text == "199+emoji" ? new string('x', 199) + "\U0001F600" : Text;
+            string kept = Kept == "200" ? new string('x', 200) : Kept == "199" ? new string('x', 199) : Kept;
             chat.Message__Receive__Text(Sender, text);
             Assert.Equal(kept == null ? new string[0] : new[] { kept }, chat.messages.Select(m => m.content).ToArray());
             Assert.Equal(Floating, ui.chat.messages[0].active);
