@@ -303,6 +303,59 @@ namespace Zuno.Tests.net
             Assert.Single(chat.messages);
         }
 
+
+        /// <summary>
+        /// This device as Me on an endpoint of a shared hub, with Other (account name User) as its guest. The endpoint
+        /// comes into use only once the device is set up, so what the other sent meanwhile waits there for it.
+        /// </summary>
+        void As(string Me, bool Hosts, LoopbackRelay Endpoint, string Other, string User)
+        {
+            Network__Multiplayer__Relay.service = null;
+            Play();
+            Microphone.Device = new Humming_Microphone();
+            var multi = mag.multi;
+            multi.__network.type = multi.__network._type.world;
+            multi.__network.state = Hosts ? multi.__network._state.server : multi.__network._state.client;
+            mag.guest.Add(Other, 0, 0, MyBehaviour.right, mag.character.state._id.idle.standard, -1, -1, "", -1, "");
+            mag.guest.guests[0].account.user_Name = User;
+            if (Hosts) multi._name.clients.Add(Other);
+            Global.setting.multiplayer.voice_Auto_Play = false;
+            chat.Clear();
+            Network__Multiplayer__Relay.service = Endpoint;
+        }
+
+        [Fact]
+        public void A_voice_recorded_on_one_device_plays_on_the_other_and_the_answer_comes_back()
+        {
+            var hub = new LoopbackRelayHub();
+            var one = Room.Member(hub, "1");
+            var two = Room.Member(hub, "2");
+            one.Pump(Room.quiet);
+            two.Pump(Room.quiet);
+
+            As("1", true, one, "2", "Bob");
+            chat._Start();
+            Record(30);
+            chat.Input__Send();
+            var sent = chat.voices[0].sample;
+
+            As("2", false, two, "1", "Ann");
+            Host.Frames(2);
+            var heard = Assert.Single(chat.messages);
+            Assert.Equal(("Ann", chat._text.voice_Message + "  00:00"), (heard.user_Name, heard.content));
+            Assert.Equal(sent, chat.voices[0].sample);
+            chat.Message__Voice__Input__Began(0);
+            Assert.True(chat.audio_Source.isPlaying);
+            chat._Start();
+            Record(75);
+            chat.Input__Send();
+
+            As("1", true, one, "2", "Bob");
+            Host.Frames(2);
+            var answer = Assert.Single(chat.messages);
+            Assert.Equal(("Bob", chat._text.voice_Message + "  00:01"), (answer.user_Name, answer.content));
+        }
+
         [Theory]
         [InlineData("bob", 800, "02", true)]
         [InlineData("stranger", 800, "02", false)]
