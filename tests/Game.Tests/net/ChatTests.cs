@@ -356,6 +356,22 @@ namespace Zuno.Tests.net
             Assert.Equal(("Bob", chat._text.voice_Message + "  00:01"), (answer.user_Name, answer.content));
         }
 
+
+        [Fact]
+        public void With_the_microphone_gone_a_press_records_nothing_and_never_offers_the_last_recording_again()
+        {
+            Device("ann", "ann", ("bob", "Bob", Male, false));
+            chat._Start();
+            Record(30);
+            chat.Input__Send();
+            Microphone.Device = null;
+            Record(30);
+            Assert.Equal("UI_Chat_Voice_Button_Standard", chat.cls.button__Voice__Sprite.spriteName);
+            Assert.Equal(chat._text.input_Message, chat.cls.input_Field__Text__Labels[MyBehaviour.bitmap].text);
+            chat.Input__Send();
+            Assert.Single(chat.messages);
+        }
+
         [Theory]
         [InlineData("bob", 800, "02", true)]
         [InlineData("stranger", 800, "02", false)]
