@@ -69,7 +69,41 @@ namespace Window.Probe
                 yield return Frames(200);
                 Shot("10-room-list-later");
                 yield return Frames(10);
+                mag.network.select_Room._Destory();
+                mag.ui.menu.Close(false);
+                yield return Frames(5);
+                yield return Chat();
                 Log.Info("probe: done " + (failures == 0 ? "ok" : failures + " failed"));
+            }
+
+            /// <summary>The room chat with a guest in the room: text both ways, a long line that wraps, voices, then a recording waiting to go.</summary>
+            IEnumerator Chat()
+            {
+                var multi = mag.multi;
+                var n = multi.__network;
+                n.type = n._type.world;
+                n.state = n._state.server;
+                mag.guest.Add("bob", 0, 0, MyBehaviour.right, mag.character.state._id.idle.standard, -1, -1, "", -1, "");
+                var a = mag.guest.guests[0].account;
+                a.user_Name = "Bob";
+                a.gender = _User.gender._id.male;
+                a.is_Logined = true;
+                var chat = multi.chat;
+                chat.Clear();
+                chat.Message__Receive__Text("bob", "Hi! Come and see my [castle]");
+                chat.Message__Add__Text(chat._message.sender.self, "", 0, false, "On my way!");
+                chat.Message__Receive__Text("bob", "It has a moat, a bridge, two towers, a garden with flowers and a secret door under the stairs.");
+                chat.Message__Receive__Voice("bob", new float[16000], "02");
+                chat.Message__Add__Voice(chat._message.sender.self, "", 0, false, new float[8000], "01");
+                yield return Page("11-chat", chat._Start, _State.network.multiplayer.common.chat);
+                chat.Message__Voice__Input__Began(3);
+                yield return Frames(2);
+                Shot("12-chat-playing");
+                yield return Frames(5);
+                chat.Close();
+                mag.guest.Clear();
+                n.state = n._state.single;
+                yield return Frames(5);
             }
         }
     }

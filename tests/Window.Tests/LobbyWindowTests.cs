@@ -24,7 +24,7 @@ namespace Window.Tests
             try
             {
                 CourseRun.Flat_World(dir);
-                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--lobby", "--frames", "1400", "--scale", "2");
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--lobby", "--frames", "1700", "--scale", "2");
                 string shots = Path.Combine(AppContext.BaseDirectory, "lobby");
                 Directory.CreateDirectory(shots);
                 foreach (var f in Directory.GetFiles(dir, "lobby-*.png")) File.Copy(f, Path.Combine(shots, Path.GetFileName(f)), true);
@@ -33,7 +33,7 @@ namespace Window.Tests
                 foreach (var p in probes) output.WriteLine(p.Trim());
                 Assert.DoesNotContain("[error]", r.Output);
                 Assert.Contains("probe: done ok", r.Output);
-                foreach (var step in new[] { "01-menu", "02-world", "03-create", "04-room-name", "05-type", "06-region", "07-host-setting", "08-join", "09-room-list" })
+                foreach (var step in new[] { "01-menu", "02-world", "03-create", "04-room-name", "05-type", "06-region", "07-host-setting", "08-join", "09-room-list", "11-chat", "12-chat-playing" })
                     Assert.True(File.Exists(Path.Combine(dir, "lobby-" + step + ".png")), "no picture of " + step);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }

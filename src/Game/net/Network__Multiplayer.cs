@@ -113,7 +113,7 @@ namespace Zuno
             Init__Network();
             beside.method.Init();
             world.method.Init();
-            chat?.Init__Microphone();
+            chat?.Init();
             guest_Profile?.Init();
             give_Candy?.Init();
             give_Candy_Confirm?.Init();

@@ -234,8 +234,9 @@ namespace Zuno
             if (!Term__Add_Friend__On() || Term__Add_Friend__Friend()) return;
             var account = mag.account;
             account.User__Set__From_Local(ref account.user_Select, __user.Datas);
-            // The request page of the friends' pages takes it from here once it exists.
-            mag.sound.Tap();
+            _Destory();
+            var add = mag.network.add_Friend;
+            add.Submit(add._submit._from.guest_Profile);
         }
 
         public void Input__Detail()

@@ -60,6 +60,7 @@ namespace Zuno
             b.transfer.mag = b.common_Transfer.mag = b.server_Invite.mag = b.server_Transfer.mag = b.client_Transfer.mag = mag;
             b.transfer.multi = b.common_Transfer.multi = b.server_Invite.multi = b.server_Transfer.multi = b.client_Transfer.multi = multi;
             Scene__Network__Guest.Build(mag);
+            Scene__Network__Chat.Build(mag);
         }
 
         // ---- the pages made when they open ----

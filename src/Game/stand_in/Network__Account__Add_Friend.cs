@@ -15,6 +15,8 @@ namespace Zuno
         public sealed class Search_Cls { public SceneObject input_Field__Root, button__Search__Root, button__Add_Friend__Root, portrait__Pivot; }
         public sealed class Submit_Cls { public SceneObject input_Field__Root, button__Submit__Root, portrait__Pivot; }
         public sealed partial class _Search { public readonly From _from = new From(); public sealed class From { public readonly int menu = 0; } }
+        public sealed partial class _Submit { public readonly From _from = new From(); public sealed class From { public readonly int search = 0, guest_Profile = 1; } }
+        public void Submit(int From) => Stand_In__Calls.Add("Network__Account__Add_Friend.Submit", From);
         public void Search(int Id) => Stand_In__Calls.Add("Network__Account__Add_Friend.Search", Id);
         public void Search__Back() => Stand_In__Calls.Add("Network__Account__Add_Friend.Search__Back");
         public void Search__Close() => Stand_In__Calls.Add("Network__Account__Add_Friend.Search__Close");

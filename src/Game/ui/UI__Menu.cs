@@ -557,6 +557,8 @@ namespace Zuno
             public readonly Position_Y position_Y = new Position_Y();
             public sealed class Position_X { public readonly float icon = -57f, text = 7.5f, prompt = 63f; }
             public sealed class Position_Y { public readonly float offset_3 = 22f, offset_2 = 13f; }
+            /// <summary>The room a caption has, centred on its root between the icon and the badge.</summary>
+            public readonly float text_Width = 94f;
         }
 
         public sealed class _Button_4 { public readonly Position_X position_X = new Position_X(); public sealed class Position_X { public readonly float button = 35f; } }
@@ -737,6 +739,8 @@ namespace Zuno
             var x = _button_3.position_X;
             Page_Buttons(r);
             Row_Parts(r, x.icon, x.text);
+            Texts__Centre(r);
+            for (int i = 0; i < r.text_Labelss.Length; i++) Texts__Fit(r.text_Labelss[i], _button_3.text_Width);
             PosSetsX(r.prompt_Objs, x.prompt * d);
         }
 
@@ -832,7 +836,21 @@ namespace Zuno
 
         public void Button_1__Set(int Button_Id, Button[] Buttons, int Id) => Row__Set(button_1_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text);
         public void Button_2_Set(int Button_Id, string Sprite_Name, string Text) => Row__Set(button_2_Rows, Button_Id, Sprite_Name, Text);
-        public void Button_3__Set(int Button_Id, Button[] Buttons, int Id) => Row__Set(button_3_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text);
+        public void Button_3__Set(int Button_Id, Button[] Buttons, int Id)
+        {
+            Row__Set(button_3_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text);
+            if (Button_Id < button_3_Rows.text_Labelss.Length) Texts__Fit(button_3_Rows.text_Labelss[Button_Id], _button_3.text_Width);
+        }
+
+        /// <summary>A caption wider than its room is drawn smaller, whole and on one line, instead of running off its button.</summary>
+        public static void Texts__Fit(Label[] Labels, float Width)
+        {
+            foreach (var l in Labels)
+            {
+                float w = l.printedSize.x, scale = w > Width ? Width / w : 1f;
+                if (l.transform.localScale.x != scale) l.transform.localScale = new Vector3(scale, scale, 1f);
+            }
+        }
 
         public void Button_2_Set_Array(Button[] Buttons, int Number)
         {

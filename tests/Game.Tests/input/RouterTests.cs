@@ -90,7 +90,7 @@ namespace Zuno.Tests.input
             mag.account.User_List__Instantiate();
             Real("list.user", mag.account._user_List.cls.user__Roots);
             Real("list.close", mag.account._user_List.cls.user__Close__Roots);
-            mag.multi.chat.cls = new Network__Multiplayer__Chat.Cls { message__Pivot__Root = One("chat.pivot") };
+            mag.multi.chat.cls = new Network__Multiplayer__Chat__Prefab { message__Pivot__Root = One("chat.pivot") };
             One("stale");
         }
 
@@ -222,7 +222,8 @@ namespace Zuno.Tests.input
         // Closing the transfer's progress returns to the host menu; the sending goes on.
         [InlineData("network.multiplayer.server.invite_Verify.world_Data_Transfer", "msg.close", 0, 1, "", true, "to network.multiplayer.server.menu")]
         [InlineData("network.multiplayer.server.setting", "bottom", 0, 1, "", true, "")]
-        [InlineData("network.multiplayer.common.chat", "chat.pivot", 0, 1, "", false, "Network__Multiplayer__Chat.Message__Pivot__Input__Began")]
+        // A drag on the chat list is not taken, so the bubbles under it still see the touch (the drag itself: ChatTests).
+        [InlineData("network.multiplayer.common.chat", "chat.pivot", 0, 1, "", false, "")]
         [InlineData("network.multiplayer.common.chat", "chat.pivot", 1, 1, "", false, "")]
         // The play screen's menus and modes.
         [InlineData("menu._tile.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(2)")]

@@ -225,7 +225,7 @@ namespace Zuno.Tests.input
         [Theory]
         [InlineData("message", 20f, "Network__Account__Message_Chat.Input__Message__Retry(1)")]
         [InlineData("message", -50f, "")]
-        [InlineData("room", 20f, "Network__Multiplayer__Chat.Message__Voice__Input__Began(1)")]
+        [InlineData("room", 20f, "plays 1")]
         [InlineData("room", -50f, "")]
         public void A_retry_or_voice_tap_reaches_the_shown_message_it_hits_but_never_from_the_bottom_strip(string Page, float Y, string Calls)
         {
@@ -245,10 +245,10 @@ namespace Zuno.Tests.input
             else
             {
                 var chat = mag.multi.chat;
-                chat.cls = new Network__Multiplayer__Chat.Cls();
+                chat.cls = new Network__Multiplayer__Chat__Prefab();
                 chat.messages.Clear();
-                chat.messages.Add(new Network__Multiplayer__Chat.Message { cls = new Network__Multiplayer__Chat.Bubble { collider__Root = Input_Game.Obj("Voice 0") } });
-                chat.messages.Add(new Network__Multiplayer__Chat.Message { cls = new Network__Multiplayer__Chat.Bubble { collider__Root = hit } });
+                chat.messages.Add(new Network__Multiplayer__Chat.Message { cls = new Network__Multiplayer__Chat__Message__Prefab { collider__Root = Input_Game.Obj("Voice 0") } });
+                chat.messages.Add(new Network__Multiplayer__Chat.Message { cls = new Network__Multiplayer__Chat__Message__Prefab { collider__Root = hit } });
                 chat._message.display._id.min = 0;
                 chat._message.display._id.max = 5;
                 g.main.State__Set(_State.network.multiplayer.common.chat);
@@ -256,8 +256,11 @@ namespace Zuno.Tests.input
             try
             {
                 Stand_In__Calls.Clear();
+                // The tapped bubble is the one whose playing starts (with no sound kept it ends again at once).
+                var played = mag.multi.chat._message.input.voice;
+                played.message_Id = -1;
                 g.Tap(g.Screen_Of(hit));
-                Assert.Equal(Calls, Input_Game.Calls);
+                Assert.Equal(Calls, Page == "room" ? (played.message_Id >= 0 ? "plays " + played.message_Id : "") : Input_Game.Calls);
                 Stand_In__Calls.Clear();
                 g.Tap(g.Screen_Of(other));
                 Assert.Equal("", Input_Game.Calls);
@@ -267,6 +270,7 @@ namespace Zuno.Tests.input
             {
                 mag.network.message_Chat.cls = null;
                 mag.multi.chat.cls = null;
+                mag.multi.chat.messages.Clear();
                 SceneObject.Destroy(hit);
                 SceneObject.Destroy(other);
             }

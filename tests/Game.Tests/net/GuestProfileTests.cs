@@ -63,6 +63,12 @@ namespace Zuno.Tests.net
             Assert.Equal(Button_Shown, c.add_Friend_Root.activeSelf);
             if (Button_Shown) Assert.Equal(Lit ? _Palette._green.a._3 : _Palette._grey._50, c.add_Friend_Bg_Sprites[0].color);
             Assert.Equal("Ann", c.name_Labels[MyBehaviour.dynamic].text);
+
+            // A lit button hands the guest's record to the friend request page and leaves the profile; otherwise it does nothing.
+            bool acts = Button_Shown && Lit;
+            Profile.Input__Add_Friend();
+            Assert.Equal(acts, Profile.obj == null);
+            Assert.Equal(acts ? "kid42" : "", mag.account.user_Select.zuno_Id ?? "");
         }
 
         [Fact]

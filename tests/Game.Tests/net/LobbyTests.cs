@@ -105,6 +105,30 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
+        public void A_caption_too_wide_for_its_row_is_drawn_smaller_on_one_line_and_a_short_one_keeps_its_size()
+        {
+            Play();
+            Single.Menu();
+            var rows = ui.menu.button_3_Rows;
+            float room = ui.menu._button_3.text_Width;
+            for (int i = 0; i < 3; i++)
+            {
+                var l = rows.text_Labelss[i][MyBehaviour.bitmap];
+                float scale = l.transform.localScale.x;
+                Assert.Single(l.Lines);
+                Assert.InRange(l.printedSize.x * scale, 0f, room + 0.01f);
+                Assert.Equal(l.printedSize.x > room ? room / l.printedSize.x : 1f, scale, 3);
+            }
+            var row = rows.text_Labelss[1][MyBehaviour.bitmap];
+            ui.menu.Button_3__Set(1, new[] { new UI__Menu.Button { text = "A CAPTION FAR TOO LONG FOR ITS ROW" } }, 0);
+            Assert.InRange(row.transform.localScale.x, 0.1f, 0.99f);
+            Assert.Equal(room, row.printedSize.x * row.transform.localScale.x, 2);
+            // The same row given a short caption afterwards is drawn at full size again.
+            ui.menu.Button_3__Set(1, new[] { new UI__Menu.Button { text = "Go" } }, 0);
+            Assert.Equal(1f, rows.text_Labelss[1][MyBehaviour.bitmap].transform.localScale.x);
+        }
+
+        [Fact]
         public void Multiplayer_mode_leads_to_the_world_page_whose_back_is_the_network_menu_even_from_a_post()
         {
             Play();

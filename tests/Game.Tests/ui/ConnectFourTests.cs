@@ -285,7 +285,8 @@ namespace Zuno.Tests.ui
 
         LoopbackRelayHub hub;
         LoopbackRelay[] ends;
-        const string voice_Taken = "Network__Multiplayer__Chat.Message__Receive__Voice";
+        /// <summary>A voice from another player has reached this device's chat list.</summary>
+        bool Voice_Taken() => Chat_Tests.Heard_Voice(mag.multi.chat);
 
         /// <summary>
         /// Device Me ("1" hosts, "2" and "3" join) plays with the other two as guests and opens connect four at At.
@@ -311,6 +312,7 @@ namespace Zuno.Tests.ui
             Seconds(1.1f);
             Assert.Equal(four.__state._id.stay, four.state);
             Stand_In__Calls.Clear();
+            mag.multi.chat.Clear();
             Network__Multiplayer__Relay.service = ends[int.Parse(Me) - 1];
         }
 
@@ -336,7 +338,7 @@ namespace Zuno.Tests.ui
             Device("2", table);
             Assert.True(Host.RunUntil(() => four.slots[2][0].state == 1, 120), "A's piece never reached B's board");
             Assert.Equal(0, four.slots[2][0].type);
-            Assert.Contains(voice_Taken, Stand_In__Calls.list);
+            Assert.True(Voice_Taken());
             Drag(1, Over(2));
             Say();
             Host.Frames(2);
@@ -347,14 +349,14 @@ namespace Zuno.Tests.ui
             Seconds(1f);
             Assert.Equal("", Cells(1));
             Assert.Empty(four.pieces);
-            Assert.DoesNotContain(voice_Taken, Stand_In__Calls.list);
+            Assert.False(Voice_Taken());
 
             // A again, its own move made as before: B's piece lands on top of it, and B's voice arrives.
             Device("1", table);
             Drag(0, Over(2));
             Assert.True(Host.RunUntil(() => four.slots[2][1].state == 1, 120), "B's piece never reached A's board");
             Assert.Equal((0, 1), (four.slots[2][0].type, four.slots[2][1].type));
-            Assert.Contains(voice_Taken, Stand_In__Calls.list);
+            Assert.True(Voice_Taken());
         }
     }
 }

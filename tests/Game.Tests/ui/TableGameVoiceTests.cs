@@ -55,7 +55,7 @@ namespace Zuno.Tests.ui
         UI__Gameplay__Connect_Four four => ui.gameplay.connect_Four;
         Label Text => ui.gameplay.third__Voice__Text__Labels[MyBehaviour.bitmap];
         static readonly Vector2 table = new Vector2(6, 5);
-        const string received = "Network__Multiplayer__Chat.Message__Receive__Voice";
+        bool Received() => Chat_Tests.Heard_Voice(mag.multi.chat);
 
         LoopbackRelay other;
         readonly Ear ear = new Ear();
@@ -112,6 +112,9 @@ namespace Zuno.Tests.ui
             Hold(Frames);
             var got = Assert.Single(ear.voices);
             Assert.Equal((_State.gameplay.connect_Four, 6, 5, "1", Second), (got.state, got.x, got.y, got.sender, got.second));
+            // The sender's own chat lists it too, with the same length.
+            var own = Assert.Single(mag.multi.chat.messages);
+            Assert.EndsWith("00:" + Second, own.content);
             Assert.InRange(got.samples.Length, 1, Protocol.Relay.Max_Voice_Samples);
             if (Frames == 300)
             {
@@ -211,22 +214,22 @@ namespace Zuno.Tests.ui
             if (Case == "NaN") samples[5] = float.NaN;
             if (Case == "infinity") samples[5] = float.PositiveInfinity;
             string second = Case.StartsWith("second ") ? Case.Substring(7) : "00";
-            Stand_In__Calls.Clear();
+            mag.multi.chat.Clear();
             v.Receive(state, at, sender, samples, second);
-            Assert.Equal(Taken, Stand_In__Calls.list.Contains(received));
+            Assert.Equal(Taken, Received());
         }
 
         [Fact]
         public void A_voice_sent_by_the_other_device_arrives_through_the_relay_at_this_table_only()
         {
             Open_In_Room();
-            Stand_In__Calls.Clear();
+            mag.multi.chat.Clear();
             other.SendVoiceSpecify(_State.gameplay.connect_Four, 7, 5, new float[] { 0.5f }, "00");
             Host.Frames(1);
-            Assert.DoesNotContain(received, Stand_In__Calls.list);
+            Assert.False(Received());
             other.SendVoiceSpecify(_State.gameplay.connect_Four, 6, 5, new float[] { 0.5f }, "00");
             Host.Frames(1);
-            Assert.Contains(received, Stand_In__Calls.list);
+            Assert.True(Received());
         }
 
         [Fact]

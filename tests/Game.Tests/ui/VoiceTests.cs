@@ -76,7 +76,7 @@ namespace Zuno.Tests.ui
                 if (i == 182) Assert.False(v._record.active);
             }
             Assert.StartsWith("00:02", most);
-            Assert.Equal(1, mag.multi.chat.voice_Sends);
+            Assert.Equal(1, Chat_Tests.Own_Voices(mag.multi.chat));
             Assert.InRange(mag.multi.chat._voice.record.position, 23000, 24000);
             Assert.Equal(10 * 0.01f, mag.multi.chat._voice.record.sample[0], 4);
 
@@ -97,14 +97,14 @@ namespace Zuno.Tests.ui
         public void Leaving_play_while_recording_drops_the_recording_without_a_notice()
         {
             Room();
-            int sends = mag.multi.chat.voice_Sends;
+            int sends = Chat_Tests.Own_Voices(mag.multi.chat);
             v.Input_Began();
             Hold(0.5f);
             main.State__Set(_State.menu.main);
             Host.Frames(2);
             Assert.False(v._record.active || v._send.active);
             Assert.False(ui.gameplay.voice_Text_Root.activeSelf);
-            Assert.Equal(sends, mag.multi.chat.voice_Sends);
+            Assert.Equal(sends, Chat_Tests.Own_Voices(mag.multi.chat));
         }
 
         [Fact]
@@ -117,7 +117,7 @@ namespace Zuno.Tests.ui
             Assert.Equal("UI_Gameplay_Voice_Standard", ui.gameplay.button_Voice_Sprite.spriteName);
             Seconds(2.1f);
             Assert.False(ui.gameplay.voice_Text_Root.activeSelf);
-            Assert.Equal(0, mag.multi.chat.voice_Sends);
+            Assert.Equal(0, Chat_Tests.Own_Voices(mag.multi.chat));
         }
 
         [Fact]

@@ -129,6 +129,7 @@ namespace Zuno
             if (rec.position < 1) return false;
             string second = "";
             String_Add_Length(ref second, (int)rec.timer, 2, "0");
+            mag.multi.chat.Message__Add__Voice(chat._message.sender.self, "", 0, false, rec.sample, second);
             if (mag.guest.Term_Have_Guest(0))
                 Network__Multiplayer__Relay.service?.SendVoiceSpecify(mag.main.state, (int)table_Game.position.x, (int)table_Game.position.y, rec.sample, second);
             return true;
