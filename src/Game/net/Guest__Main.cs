@@ -67,6 +67,7 @@ namespace Zuno
             sound = new Guest__Sound(this);
             _state = new Guest__State(this);
             _state.hand_In_Hand.guest = this;
+            _state.sit_Front.Wire(this, _state);
         }
 
         /// <summary>The ladder contacts of the guest's own step, per physics timing.</summary>

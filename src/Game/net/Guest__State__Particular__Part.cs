@@ -8,15 +8,14 @@ namespace Zuno
     /// </summary>
     public abstract class Guest__State__Special__Part
     {
-        public Manager mag;
         public Guest__Main guest;
         public Guest__State state;
+        public Manager mag => guest?.mag;
 
         public void Wire(Guest__Main Guest, Guest__State State)
         {
             guest = Guest;
             state = State;
-            mag = Guest.mag;
         }
 
         protected Character__State._Id Ids => mag.character.state._id;
