@@ -130,6 +130,57 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
+        public void Another_device_sees_the_rider_on_the_same_horse_in_the_riders_pose_and_the_horse_left_where_it_got_off()
+        {
+            // The rider's device: a horse put down under the player, got on with the up key and ridden a little.
+            Play();
+            World(100, air, air, air, floor);
+            Room.Name(mag, "F");
+            Room.Host(mag);
+            Idle_At(10, 1);
+            var mine = Object_At(Brown, new Vector2(X(10) + 8f, Y(1)));
+            Frames(1);
+            Room.Clear(mag);
+            Hold(1, Key.Up);
+            Frames(30);
+            int riding = ply.state;
+            Assert.True(Tp.Horse(riding));
+            var rider_At = ply.phy.position.world;
+            var sent = new System.Collections.Generic.List<Room.Call>(Room.Calls(mag));
+            Room.Clear(mag);
+            Hold(1, Key.Down);
+            Frames(30);
+            Assert.Null(ply.objects.cls);
+            var off = new System.Collections.Generic.List<Room.Call>(Room.Calls(mag));
+
+            // The other device: the same horse standing in the same place, F a guest beside it.
+            Second_Device("peer");
+            World(100, air, air, air, floor);
+            Idle_At(6, 1);
+            var theirs = Object_At(Brown, new Vector2(X(10) + 8f, Y(1)));
+            Assert.Equal((mine.kind_Id, mine.object_Id), (theirs.kind_Id, theirs.object_Id));
+            var f = Guest("F", theirs.phy.position.world, MyBehaviour.right, Id.idle.standard);
+            Frames(2);
+            Room.Deliver(mag, "F", sent.Find(c => c.name == "Objects_Ride"));
+            Room.Sync(mag, "F", riding, rider_At, MyBehaviour.right);
+            Frames(2);
+            Assert.Same(theirs.horse, f.objects.horse);
+            Assert.Equal(riding, f.state);
+            Assert.Equal(riding, f.sprite.shown_State);
+            Assert.Same(f.image.angle, theirs.root.Parent);
+            // Bound to F, it is nobody else's to take.
+            var other = Guest("G", new Vector2(X(7), Y(1)), MyBehaviour.right, Id.idle.standard);
+            Guests.State_Ride(theirs.kind_Id, theirs.object_Id, "G", 0);
+            Assert.Null(other.objects.cls);
+
+            foreach (var c in off) if (c.name.StartsWith("Objects_Ride_Out")) Room.Deliver(mag, "F", c);
+            Frames(1);
+            Assert.Null(f.objects.horse);
+            Assert.False(mag.objects.Term__State_Parent(theirs.kind_Id, theirs.object_Id), "the horse stayed ridden");
+            Assert.Same(mag.objects.root, theirs.root.Parent);
+        }
+
+        [Fact]
         public void Pawing_plays_one_hoof_beat_per_stroke_of_six_tenths_of_a_second()
         {
             Ground();
