@@ -41,6 +41,39 @@ namespace Zuno
             Image_Set(G, Image_States[Step]);
         }
 
+        // ---- arm sways, their curves written into the ones the guest has, so a state entered again makes no garbage ----
+
+        public static AnimationCurve Swing__Four(AnimationCurve Curve, float A, float T, float D)
+        {
+            if (Curve == null || Curve.keys.Length != 4 || !(T >= 0f)) return Character__State.Swing__Four(A, T, D);
+            Curve.keys[0] = new Keyframe(0f, A);
+            Curve.keys[1] = new Keyframe(T * 0.25f, A - D);
+            Curve.keys[2] = new Keyframe(T * 0.75f, A + D);
+            Curve.keys[3] = new Keyframe(T, A);
+            return Curve;
+        }
+
+        /// <summary>The seats' sway from where the arms are now; the left arm keeps still holding an open umbrella.</summary>
+        public static void Sit__Sway(Guest__Main G, bool Front, ref AnimationCurve Right, ref AnimationCurve Left)
+        {
+            var img = G.image;
+            var sit = G.mag.character.state.special.tile._sit;
+            var a = Front ? sit.front.idle.animation : sit.side.idle.animation;
+            float r = img.arm_Right_Upper_Root.AngleZ(), l = img.arm_Left_Upper_Root.AngleZ();
+            Right = Front ? Character__State.Swing__Three(Right, r, a.time, a.offset.angle) : Swing__Four(Right, r, a.time, a.offset.angle);
+            if (G.mag.dressing.handheld.term.Umberlla__Open(G.dressing_Id[_Dressing._type.handheld])) Left = null;
+            else Left = Front ? Character__State.Swing__Three(Left, l, a.time, -a.offset.angle) : Swing__Four(Left, l, a.time, -a.offset.angle);
+        }
+
+        /// <summary>The taiko's idle sway: the right arm rises first.</summary>
+        public static void Taiko__Sway(Guest__Main G, ref AnimationCurve Right, ref AnimationCurve Left)
+        {
+            var img = G.image;
+            var a = G.mag.character.state.special.tile.instrument._taiko.idle.animation;
+            Right = Swing__Four(Right, img.arm_Right_Upper_Root.AngleZ(), a.time, -a.offset.angle);
+            Left = Swing__Four(Left, img.arm_Left_Upper_Root.AngleZ(), a.time, a.offset.angle);
+        }
+
         // ---- the root: height, tilt and offset of the rider's body ----
 
         public static void Root_Offset(Guest__Main G, Vector2 Offset)

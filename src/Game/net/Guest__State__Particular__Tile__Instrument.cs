@@ -69,7 +69,17 @@ namespace Zuno
         {
             state.Set__Direction__Speed_Zero(I.taiko.idle);
             var img = Figure;
-            if (img != null) C.Taiko_Idle_Animation_Setup(img, guest.dressing_Id, ref animation, ref animation_Timer, ref arm_Right, ref arm_Left);
+            swaying = false;
+            if (img != null) Sway__Setup();
+        }
+
+        bool swaying;
+
+        void Sway__Setup()
+        {
+            swaying = true;
+            animation_Timer = 0f;
+            Guest__State__Common.Taiko__Sway(guest, ref arm_Right, ref arm_Left);
         }
 
         public void _Update()
@@ -81,7 +91,7 @@ namespace Zuno
                 var img = Figure;
                 if (img == null) return;
                 // A figure made after the entry takes its sway from its first frame.
-                if (arm_Right == null) C.Taiko_Idle_Animation_Setup(img, guest.dressing_Id, ref animation, ref animation_Timer, ref arm_Right, ref arm_Left);
+                if (!swaying) Sway__Setup();
                 C.Taiko_Idle_Animation_Run(img, guest.dressing_Id, animation, ref animation_Timer, arm_Right, arm_Left);
             }
         }

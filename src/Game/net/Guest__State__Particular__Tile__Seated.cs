@@ -151,14 +151,23 @@ namespace Zuno
 
         public void Idle__Animation_Setup()
         {
-            arm_Right = arm_Left = null;
+            swaying = false;
             animation_Timer = 0f;
             if (!Arm_Sway) return;
             var img = Figure;
             if (img != null) Sway__Setup(img);
         }
 
-        protected abstract void Sway__Setup(Player__Image Image);
+        bool swaying;
+
+        void Sway__Setup(Player__Image Image)
+        {
+            swaying = true;
+            animation_Timer = 0f;
+            Guest__State__Common.Sit__Sway(guest, Sway_Front, ref arm_Right, ref arm_Left);
+        }
+
+        protected abstract bool Sway_Front { get; }
         protected abstract void Sway__Run(Player__Image Image);
 
         public void Idle__Update()
@@ -167,7 +176,7 @@ namespace Zuno
             var img = Figure;
             if (img == null) return;
             // A figure made after the entry starts its sway on its first frame.
-            if (arm_Right == null) Sway__Setup(img);
+            if (!swaying) Sway__Setup(img);
             Sway__Run(img);
         }
 

@@ -39,8 +39,7 @@ namespace Zuno
         protected override Vector2 Sneeze_Offset => Chr_Tile._sit.front.sneeze.effect.position;
         protected override Vector2 Action_Offset => A._action.position.toggle.standard;
 
-        protected override void Sway__Setup(Player__Image Image) =>
-            Chr_Tile.Sit_Front_Idle_Animation_Setup(Image, guest.dressing_Id, ref animation, ref animation_Timer, ref arm_Right, ref arm_Left);
+        protected override bool Sway_Front => true;
 
         protected override void Sway__Run(Player__Image Image) =>
             Chr_Tile.Sit_Front_Idle_Animation_Run(Image, guest.dressing_Id, animation, ref animation_Timer, arm_Right, arm_Left);
@@ -89,8 +88,7 @@ namespace Zuno
         protected override Vector2 Sneeze_Offset => A._sneeze.effect.position.standard;
         protected override Vector2 Action_Offset => A._action.position.toggle.standard;
 
-        protected override void Sway__Setup(Player__Image Image) =>
-            Chr_Tile.Sit_Side_Idle_Animation_Setup(Image, guest.dressing_Id, ref animation, ref animation_Timer, ref arm_Right, ref arm_Left);
+        protected override bool Sway_Front => false;
 
         protected override void Sway__Run(Player__Image Image) =>
             Chr_Tile.Sit_Side_Idle_Animation_Run(Image, guest.dressing_Id, animation, ref animation_Timer, arm_Right, arm_Left);
@@ -154,7 +152,7 @@ namespace Zuno
         protected override int Sneeze_Effect => Effect__Manager._id.sneeze.side;
         protected override Vector2 Sneeze_Offset => A._sneeze.effect.position.standard;
         protected override Vector2 Action_Offset => A._action.position.toggle.standard;
-        protected override void Sway__Setup(Player__Image Image) { }
+        protected override bool Sway_Front => false;
         protected override void Sway__Run(Player__Image Image) { }
 
         // The doze: the first nod after 0.1 s, then long breaths at steps 1 and 4 and quick ones between.
