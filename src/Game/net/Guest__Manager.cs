@@ -231,14 +231,20 @@ namespace Zuno
         {
             if (!Term_Have_Guest(Guest_Id)) return;
             var g = guests[Guest_Id];
-            // A ridden object stays in the world when its rider goes.
-            Guest__State__Common.Objects_Unbind(g);
+            Ride__Leave(g);
             g.objects.kind_Id = -1;
             g.objects.object_Id = -1;
             g.sprite.Destroy(g);
             Cursor__Destroy(g);
             guests.RemoveAt(Guest_Id);
             UI__Gameplay__Instrument.Other_Notes__Stop(mag?.sound);
+        }
+
+        // A rider who leaves the room leaves its ride standing where it is, free for anyone.
+        static void Ride__Leave(Guest__Main G)
+        {
+            if (G.objects.cls == null || G.mag?.character == null) return;
+            G._state.Special.objects.End(G.phy.position.world, G.phy.direction, 0f, 0f, false);
         }
 
         static void Cursor__Destroy(Guest__Main G)
@@ -252,7 +258,7 @@ namespace Zuno
         {
             foreach (var g in guests)
             {
-                Guest__State__Common.Objects_Unbind(g);
+                Ride__Leave(g);
                 g.sprite.Destroy(g);
                 Cursor__Destroy(g);
             }

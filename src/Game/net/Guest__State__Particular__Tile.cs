@@ -176,8 +176,6 @@ namespace Zuno
             var d = C._defecate;
             var side = Ids.defecate.side;
             var front = Ids.defecate.front;
-            bool is_Side = Tp.Defecate__Side(State);
-            var k = is_Side ? side.sit : front.sit;
             Pivot(Vector2.zero);
             if (State == side.sit || State == side.shy) { state.Set__Speed_Zero(State); sit_Side.Idle__Animation_Setup(); }
             else if (State == front.sit || State == front.shy) { state.Set__Speed_Zero(State); sit_Front.Idle__Animation_Setup(); }
@@ -204,7 +202,7 @@ namespace Zuno
                 Play(_Sound._id.se.tissue_Brush);
             }
             else state.Set__Speed_Zero(State);
-            return k >= 0;
+            return true;
         }
 
         void Defecate__Update(int State)

@@ -218,6 +218,12 @@ namespace Zuno.Tests.net
             Guests.State_Ride(o.kind_Id, 57, "33", 0);
             Guests.State_Ride(-1, 0, "33", 0);
             Assert.Null(b.objects.cls);
+            // The rider leaves the room: the horse stays, free, for the next rider.
+            Guests.Remove("22");
+            Assert.False(mag.objects.Term__State_Parent(o.kind_Id, o.object_Id));
+            Assert.True(o.root.IsAlive);
+            Guests.State_Ride(o.kind_Id, o.object_Id, "33", 0);
+            Assert.Same(o.horse, b.objects.horse);
         }
 
         [Theory]
