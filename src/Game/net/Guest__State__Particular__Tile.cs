@@ -86,6 +86,19 @@ namespace Zuno
             if (Spr.step == 1 && Step_Timer()) Image__Set(Poses, 1);
         }
 
+        // ---- shy reactions in bed and on the toilet ----
+
+        public void Sleep__Side__Shy() => Shy(Ids.sleep.side.shy);
+        public void Sleep__Front__Front__Shy() => Shy(Ids.sleep.front._front.shy);
+        public void Sleep__Front__Side__Shy() => Shy(Ids.sleep.front.side.shy);
+        public void Defecate__Side__Shy() => Shy(Ids.defecate.side.shy);
+        public void Defecate__Front__Shy() => Shy(Ids.defecate.front.shy);
+
+        void Shy(int State)
+        {
+            if (S != State) state.To(State, false);
+        }
+
         // ---- bed ----
 
         bool Sleep__Enter(int State)

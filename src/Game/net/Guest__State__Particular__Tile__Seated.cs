@@ -119,6 +119,12 @@ namespace Zuno
             return true;
         }
 
+        /// <summary>A shy reaction reached the guest sitting or kneeling idle (or dozing): it shows the shy pose.</summary>
+        public void Idle__Shy()
+        {
+            if (S != K.shy) state.To(K.shy, false);
+        }
+
         protected Character__State__Standard__Action._Action.Step Act => A._action.step;
 
         bool Near => mag.camera != null && mag.camera.Term__Display(Phy.position.world, MyBehaviour.display_Offset_Standard);

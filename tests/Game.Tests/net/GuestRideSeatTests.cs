@@ -403,7 +403,7 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
-        public void A_kneeling_doze_nods_through_its_six_steps_at_the_doze_pace()
+        public void A_kneeling_doze_nods_through_its_six_steps_at_the_doze_pace_until_a_shy_reaction_wakes_it()
         {
             Ground();
             Host.FrameTime = 0.01f;
@@ -418,6 +418,9 @@ namespace Zuno.Tests.net
             }
             // Steps 2 and 3 after 0.1 s each, 4 held 0.5 s, 5 and 6 quick, 1 held 0.5 s.
             Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 1, 2 }, seen.ToArray());
+            // A shy reaction reaching the dozing guest wakes it shy.
+            H(g).tile.kneel.Idle__Shy();
+            Assert.Equal(Id.kneel.shy, g.state);
         }
 
         [Fact]
