@@ -45,9 +45,9 @@ namespace Bench
             foreach (var x in full) full_Bytes += x.bytes;
             var e = Median(empty);
             var f = Median(full);
-            foreach (var (name, r) in new[] { ("no guests", e), (Room + " guests", f) })
+            foreach (var (name, r, all) in new[] { ("no guests", e, empty), (Room + " guests", f, full) })
                 Console.WriteLine("guest states, " + name + ": " + Rounds + " rounds of " + Frames + " frames, state changes " + r.changes + ", mean "
-                    + r.mean.ToString("0.000", ci) + " ms, p99 " + r.p99.ToString("0.000", ci) + " ms, max " + r.max.ToString("0.000", ci)
+                    + r.mean.ToString("0.000", ci) + " ms (rounds " + all[0].mean.ToString("0.000", ci) + "-" + all[all.Count - 1].mean.ToString("0.000", ci) + "), p99 " + r.p99.ToString("0.000", ci) + " ms, max " + r.max.ToString("0.000", ci)
                     + " ms, allocated " + (r.bytes / Frames).ToString(ci) + " bytes a frame, collections " + r.gcs);
             double added = f.mean - e.mean;
             Console.WriteLine("the " + Room + " guests add " + added.ToString("0.000", ci) + " ms a frame (budget " + Added_Budget_Ms.ToString("0.0", ci)
