@@ -111,7 +111,15 @@ namespace Zuno
                 state._Set(State, 0, 0f);
                 Play(A.Slash_Sound_Swing(guest.dressing_Id[_Dressing._type.handheld]));
             }
-            else if (State == k.gun_Shoot) { state._Set(State, 0, 0f); guest.__state.step = Act.start; }
+            else if (State == k.gun_Shoot)
+            {
+                state._Set(State, 0, 0f);
+                guest.__state.step = Act.start;
+                // The shot itself comes as the shooter's own object message; here only its flash and sound.
+                if (Near) mag.effect?.Set__Type(Effect__Manager._id.gun_Shoot, Guest__State__Common.Front(guest, A._gun_Shoot.laser_Gun.effect_Position),
+                    A.Gun_Shoot_Effect_Type(guest.dressing_Id), Phy.direction);
+                Play(_Sound._id.se.laser);
+            }
             else if (State == k.gun_End) state._Set(State);
             else if (State == k.kowtow) state.Set__Speed_Zero(State);
             else if (State == k.kowtow_Action) { state.Set__Speed_Zero(State); Play(_Sound._id.se.sit); }
