@@ -92,6 +92,11 @@ namespace Bench
                 Log.Echo = false;
                 return ObjectsBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
             }
+            if (args.Length > 0 && args[0] == "--guests")
+            {
+                Log.Echo = false;
+                return GuestStatesBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
+            }
             if (args.Length > 0 && args[0] == "--figures")
             {
                 Log.Echo = false;

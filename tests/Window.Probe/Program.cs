@@ -21,6 +21,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--cloud-trip") >= 0) return Cloud_Trip.Run(System.Array.FindAll(args, a => a != "--cloud-trip"));
             if (System.Array.IndexOf(args, "--my-account") >= 0) return My_Account.Run(System.Array.FindAll(args, a => a != "--my-account"));
             if (System.Array.IndexOf(args, "--rides") >= 0) return Rides.Run(System.Array.FindAll(args, a => a != "--rides"));
+            if (System.Array.IndexOf(args, "--guests") >= 0) return Guests.Run(System.Array.FindAll(args, a => a != "--guests"));
             if (System.Array.IndexOf(args, "--moves") >= 0) return Moves.Run(System.Array.FindAll(args, a => a != "--moves"));
             if (System.Array.IndexOf(args, "--special") >= 0) return ParticularStates.Run(System.Array.FindAll(args, a => a != "--special"));
             if (System.Array.IndexOf(args, "--effects") >= 0) return Effects.Run(System.Array.FindAll(args, a => a != "--effects"));

@@ -67,6 +67,7 @@ namespace Zuno
             sound = new Guest__Sound(this);
             _state = new Guest__State(this);
             _state.hand_In_Hand.guest = this;
+            _state.sit_Front.Wire(this, _state);
         }
 
         /// <summary>The ladder contacts of the guest's own step, per physics timing.</summary>
@@ -145,13 +146,9 @@ namespace Zuno
                 Log.Warning("Guest \"" + name + "\" arrived riding object " + Kind_Id + "/" + Object_Id + ", which is not of its riding state's family; it stands unmounted.");
                 return false;
             }
-            if (mag.objects.Term__State_Parent(Kind_Id, Object_Id) || !Objects_Bind(mag, Kind_Id, Object_Id, Parent_Id)) return false;
-            objects.kind_Id = Kind_Id;
-            objects.object_Id = Object_Id;
-            objects.parent_Name = Parent_Name ?? "";
-            objects.parent_Id = Parent_Id;
-            mag.objects.Ride(Kind_Id, Object_Id);
-            return true;
+            // Mounted silently by its ride's handler, which refuses an object someone else rides.
+            Objects_Clear();
+            return _state.Special.objects.Start(Kind_Id, Object_Id, Parent_Name, Parent_Id, true);
         }
 
         // ---- the frame ----

@@ -234,12 +234,20 @@ namespace Zuno
         {
             if (!Term_Have_Guest(Guest_Id)) return;
             var g = guests[Guest_Id];
+            Ride__Leave(g);
             g.objects.kind_Id = -1;
             g.objects.object_Id = -1;
             g.sprite.Destroy(g);
             Cursor__Destroy(g);
             guests.RemoveAt(Guest_Id);
             UI__Gameplay__Instrument.Other_Notes__Stop(mag?.sound);
+        }
+
+        // A rider who leaves the room leaves its ride standing where it is, free for anyone.
+        static void Ride__Leave(Guest__Main G)
+        {
+            if (G.objects.cls == null || G.mag?.character == null) return;
+            G._state.Special.objects.End(G.phy.position.world, G.phy.direction, 0f, 0f, false);
         }
 
         static void Cursor__Destroy(Guest__Main G)
@@ -253,6 +261,7 @@ namespace Zuno
         {
             foreach (var g in guests)
             {
+                Ride__Leave(g);
                 g.sprite.Destroy(g);
                 Cursor__Destroy(g);
             }
@@ -267,8 +276,8 @@ namespace Zuno
         public void Direction(string User, int Direction_) => Find(User)?.Direction(Direction_);
         public void Speed_X(string User, float Speed) { var g = Find(User); if (g != null) g.phy.speed.x = Speed; }
         public void Speed_Y(string User, float Speed) { var g = Find(User); if (g != null) g.phy.speed.y = Speed; }
-        public void Root_Position_Y(string User, float Value) { var g = Find(User); if (g != null) g.root = new Vector2(g.root.x, Value); }
-        public void Root_Angle(string User, float Value) { var g = Find(User); if (g != null) g.root = new Vector2(Value, g.root.y); }
+        public void Root_Position_Y(string User, float Value) { var g = Find(User); if (g != null) { g.Root_Position_Y(Value); Guest__State__Common.Root__Apply(g); } }
+        public void Root_Angle(string User, float Value) { var g = Find(User); if (g != null) { g.Root_Angle(Value); Guest__State__Common.Root__Apply(g); } }
         public void State_To(string User, int State)
         {
             var g = Find(User);
@@ -278,7 +287,13 @@ namespace Zuno
             if (g.state != State && term != null && term.Jump(State)) g.sound.Play(_Sound._id.se.jump);
             g._state.To(State, false);
         }
-        public void Swing__Speed(string User, float Speed) { var g = Find(User); if (g != null) g.swing_Speed = Speed; }
+        public void Swing__Speed(string User, float Speed)
+        {
+            var g = Find(User);
+            if (g == null) return;
+            g.swing_Speed = Speed;
+            g._state.Special.tile.Swing__Speed(Speed);
+        }
 
         public void Account__Common(string User, bool Is_Logined, string Zuno_Id, string Date_Register, string Portrait, string Introduce)
         {
@@ -325,9 +340,28 @@ namespace Zuno
             if (Bind(User, Kind_Id, Object_Id, Parent_Id) != null) mag.objects.Pick_Up(Kind_Id, Object_Id, User, Parent_Id);
         }
 
+        /// <summary>
+        /// The rider mounts: an object someone else holds is replaced by the first free one of its kind (none free,
+        /// nothing happens), and the ride's handler binds it.
+        /// </summary>
         public void State_Ride(int Kind_Id, int Object_Id, string User, int Parent_Id)
         {
-            if (Bind(User, Kind_Id, Object_Id, Parent_Id) != null) mag.objects.Ride(Kind_Id, Object_Id);
+            var g = Find(User);
+            var o = mag?.objects;
+            if (g?.mag?.character == null || o == null) return;
+            if (o.Term__Kind_Object_Id(Kind_Id, Object_Id) && o.Term__State_Parent(Kind_Id, Object_Id))
+            {
+                int free = -1;
+                var list = o.kinds[Kind_Id].objects;
+                for (int i = 0; i < list.Count && free < 0; i++) if (!o.Term__State_Parent(Kind_Id, i)) free = i;
+                if (free < 0)
+                {
+                    Log.Warning("Guest \"" + User + "\" rides object " + Kind_Id + "/" + Object_Id + ", which someone else rides, and none of its kind is free; the ride is dropped.");
+                    return;
+                }
+                Object_Id = free;
+            }
+            g._state.Special.objects.Start(Kind_Id, Object_Id, User, Parent_Id, false);
         }
 
         public void State__Pick_Down(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_)
@@ -341,10 +375,21 @@ namespace Zuno
         }
 
         public void State__Ride_Out__Idle(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_) =>
-            State__Ride_Out__Move(Kind_Id, User, Parent_Id, Position, Direction_, 0f, 0f);
+            Ride_Out(Kind_Id, User, Parent_Id, Position, Direction_, 0f, 0f, false);
 
-        public void State__Ride_Out__Move(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_, float Speed_X_, float Speed_Y_)
+        public void State__Ride_Out__Move(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_, float Speed_X_, float Speed_Y_) =>
+            Ride_Out(Kind_Id, User, Parent_Id, Position, Direction_, Speed_X_, Speed_Y_, true);
+
+        // The ride's handler leaves the object where the rider's device put it; a guest with none bound lets go of
+        // any object of that kind its device still holds.
+        void Ride_Out(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_, float Speed_X_, float Speed_Y_, bool Is_Moving)
         {
+            var g = Find(User);
+            if (g?.objects.cls != null)
+            {
+                g._state.Special.objects.End(Position, Direction_, Speed_X_, Speed_Y_, Is_Moving);
+                return;
+            }
             if (!Release(User)) return;
             var o = mag?.objects;
             if (o == null) return;
@@ -400,21 +445,11 @@ namespace Zuno
 
         // ---- vehicle sounds ----
 
-        public void Bicycle_Bell_Set(string User) => Find(User)?.sound.Play(_Sound._id.se.bicycle.bell);
-        public void Motorcycle_Horn_Play_Set(string User) => Horn(User, true);
-        public void Motorcycle_Horn_Stop_Set(string User) => Horn(User, false);
-        public void Car_Horn_Play_Set(string User) => Horn(User, true);
-        public void Car_Horn_Stop_Set(string User) => Horn(User, false);
-
-        // Another player's horn is heard ten tiles beyond the view.
-        void Horn(string User, bool Play)
-        {
-            var g = Find(User);
-            if (g == null || mag?.sound == null) return;
-            int id = _Sound._id.se.car.horn.other;
-            if (Play) g.sound.Play(id, mag.sound._car_Horn.offset);
-            else mag.sound.Stop(id);
-        }
+        public void Bicycle_Bell_Set(string User) => Find(User)?._state.Special.objects.vehicle.bicycle.Sound__Bell();
+        public void Motorcycle_Horn_Play_Set(string User) => Find(User)?._state.Special.objects.vehicle.motorcycle.Sound__Horn__Play();
+        public void Motorcycle_Horn_Stop_Set(string User) => Find(User)?._state.Special.objects.vehicle.motorcycle.Sound__Horn__Stop();
+        public void Car_Horn_Play_Set(string User) => Find(User)?._state.Special.objects.vehicle.car.Sound__Horn__Play();
+        public void Car_Horn_Stop_Set(string User) => Find(User)?._state.Special.objects.vehicle.car.Sound__Horn__Stop();
 
         // ---- reactions other players cause ----
 

@@ -8,7 +8,7 @@ namespace Zuno
     /// store the state through the setters here. <see cref="_Update"/> runs the current state's group each frame
     /// the guest is near the view. Repeated ids are ignored except a clap, which claps again.
     /// </summary>
-    public class Guest__State
+    public partial class Guest__State
     {
         readonly Guest__Main guest;
         public readonly Guest__State__Special__Tile__Sit_Front sit_Front = new Guest__State__Special__Tile__Sit_Front();
@@ -21,6 +21,9 @@ namespace Zuno
         public int entry_State_Prev;
 
         public Guest__State(Guest__Main Guest) { guest = Guest; }
+
+        partial void Enter__Particular(int State, int State_Prev, bool Is_Init);
+        partial void Update__Particular();
 
         Manager mag => guest.mag;
         Character__State__Term T => mag.character.state.term;
@@ -35,7 +38,8 @@ namespace Zuno
             Exit(prev, State);
             entry = Group__Of(State);
             entry_State_Prev = prev;
-            entry?.Enter(this, State, prev);
+            if (entry != null) entry.Enter(this, State, prev);
+            else if (!T.Standard(State)) Enter__Particular(State, prev, Is_Init);
             var hide = T.special;
             if (hide.Hide__Invisible(prev) || hide.Hide__Invisible(guest.state))
             {
@@ -67,7 +71,6 @@ namespace Zuno
             var c = mag.character;
             if (State < 0 || State >= c._states.Length || c._states[State] == null) return null;
             var g = groups;
-            var sp = T.special;
             if (T.Standard(State))
             {
                 if (T.Standard__Ground(State))
@@ -85,22 +88,7 @@ namespace Zuno
                 }
                 return null;
             }
-            if (!T.Special(State)) return null;
-            if (T.Special__Tile(State))
-            {
-                if (T.Special__Tile__Sit_Side(State)) return g.sit_Side;
-                if (T.Special__Tile__Sit_Front(State)) return g.sit_Front;
-                if (T.Special__Tile__Kneel(State)) return g.kneel;
-                if (T.Special__Tile__Instrument(State)) return g.instrument;
-                return g.tile;
-            }
-            if (T.Special__Objects(State))
-            {
-                if (sp.Animal(State)) return sp.Horse(State) ? g.horse : null;
-                if (sp.Vehicle(State)) return sp.Bicycle(State) ? g.bicycle : sp.Motorcycle(State) ? g.motorcycle : sp.Car(State) ? g.car : null;
-                return null;
-            }
-            return T.Special__Handheld(State) ? g.special_Handheld : null;
+            return null;
         }
 
         /// <summary>The current state's frame.</summary>
@@ -108,7 +96,9 @@ namespace Zuno
         {
             if (mag == null) return;
             // The figure runs the blink with its own frame.
-            Group__Of(guest.state)?.Update(this);
+            var group = Group__Of(guest.state);
+            if (group != null) group.Update(this);
+            else if (!T.Standard(guest.state)) Update__Particular();
         }
 
         // ---- the setters the groups store states through ----

@@ -1,4 +1,4 @@
-// Stand-in until the guest state handlers arrive: one handler group per state family. Each entry stores the state
+// Stand-in until the guest state handlers arrive: one handler group per standard state family. Each entry stores the state
 // through the dispatcher's setter and shows the state's default pose; each frame a moving family moves the guest by
 // the speed its device sent (the air under gravity), so it walks, falls and lands between messages.
 namespace Zuno
@@ -34,7 +34,7 @@ namespace Zuno
         }
     }
 
-    /// <summary>The guest's handler groups, one per family of the state catalogue.</summary>
+    /// <summary>The guest's handler groups, one per standard family of the state catalogue.</summary>
     public sealed class Guest__State__Groups
     {
         public readonly Guest__State__Group
@@ -46,16 +46,6 @@ namespace Zuno
             hand = new Guest__State__Group("Standard__Action__Hand"),
             hand_In_Hand = new Guest__State__Group("Standard__Action__Hand__Hand_In_Hand"),
             handheld = new Guest__State__Group("Standard__Action__Handheld"),
-            objects = new Guest__State__Group("Standard__Action__Objects"),
-            sit_Side = new Guest__State__Group("Special__Tile__Sit_Side"),
-            sit_Front = new Guest__State__Group("Special__Tile__Sit_Front"),
-            kneel = new Guest__State__Group("Special__Tile__Kneel"),
-            tile = new Guest__State__Group("Special__Tile"),
-            instrument = new Guest__State__Group("Special__Tile__Instrument"),
-            horse = new Guest__State__Group("Special__Objects__Animal__Horse", Guest__State__Group.Motion.ground),
-            bicycle = new Guest__State__Group("Special__Objects__Vehicle__Bicycle", Guest__State__Group.Motion.ground),
-            motorcycle = new Guest__State__Group("Special__Objects__Vehicle__Motorcycle", Guest__State__Group.Motion.ground),
-            car = new Guest__State__Group("Special__Objects__Vehicle__Car", Guest__State__Group.Motion.ground),
-            special_Handheld = new Guest__State__Group("Special__Handheld");
+            objects = new Guest__State__Group("Standard__Action__Objects");
     }
 }

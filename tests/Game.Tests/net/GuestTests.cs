@@ -44,11 +44,6 @@ namespace Zuno.Tests.net
             { "clapping", "Standard__Action__Hand" },
             { "hand_in_hand", "Standard__Action__Hand__Hand_In_Hand" },
             { "watering", "Standard__Action__Handheld" },
-            { "sit_side", "Special__Tile__Sit_Side" },
-            { "sleep", "Special__Tile" },
-            { "piano", "Special__Tile__Instrument" },
-            { "bicycle", "Special__Objects__Vehicle__Bicycle" },
-            { "trumpet", "Special__Handheld" },
             { "none", null },
         };
 
@@ -62,11 +57,6 @@ namespace Zuno.Tests.net
             "clapping" => Id.clapping.action,
             "hand_in_hand" => Id.hand_In_Hand.greet,
             "watering" => Id.watering,
-            "sit_side" => Id.sit.side.standard,
-            "sleep" => Id.sleep.side.standard,
-            "piano" => Id.piano.front.idle,
-            "bicycle" => Id.bicycle.standard.idle,
-            "trumpet" => Id.trumpet.idle,
             _ => 99999,
         };
 
@@ -109,6 +99,8 @@ namespace Zuno.Tests.net
             Assert.Equal(Id.run.standard, g._state.entry_State_Prev);
 
             var box = mag.character.collider.standard;
+            var bike = Object_At(_Objects.id._object.bicycle.red, g.phy.position.world);
+            Guests.State_Ride(bike.kind_Id, bike.object_Id, "22", 0);
             g._state.To(Id.bicycle.standard.normal, false);
             mag.physics.Collider__Set(ref g.phy, box.pivot, box.size.width * 2f, box.size.height, Physics__Manager._collider.pivot_Type.bottom);
             g._state.To(Id.bicycle.standard.idle, false);

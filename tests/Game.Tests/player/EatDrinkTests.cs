@@ -164,9 +164,9 @@ namespace Zuno.Tests.player
             Stand(new Vector2(300f, 64f), MyBehaviour.right);
             var g = Guest("Ann", new Vector2(320f, 70f), MyBehaviour.left, Id.sit.front.drink.standard.ready.front);
             Assert.True(Common.Term__Drink__Clink__Stand(false));
-            Assert.Equal(0, g._state.sit_Front.ready_Sides);
+            Assert.Equal(Id.sit.front.drink.standard.ready.front, g.state);
             Assert.True(Common.Term__Drink__Clink__Stand(true));
-            Assert.Equal(1, g._state.sit_Front.ready_Sides);
+            Assert.Equal(Id.sit.front.drink.standard.ready.side, g.state);
             Assert.Equal("Ann", Room.Calls(mag).FindLast(c => c.name == "Sit_Front_Drink_Ready_Side").text);
         }
     }

@@ -1,0 +1,273 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The action set a guest shows seated on a front or side seat or kneeling on a cushion, one design with each
+    /// posture's ids, poses and effect points: each id sets its pose, effect and sound; near the view the seats'
+    /// arm sway, the claps, the rock-paper-scissors ready swap, the sips, the bubbles and the hit images run on the
+    /// guest's own clocks. Everything else waits for the rider's next id.
+    /// </summary>
+    public abstract class Guest__State__Special__Tile__Seated : Guest__State__Special__Part
+    {
+        /// <summary>The posture's ids; -1 where it has none.</summary>
+        protected sealed class Set_
+        {
+            public int standard, shy, jump = -1, action, sleep = -1, kiss_Action = -1, kiss_End = -1, kiss_Combo = -1, eat_Ready = -1, eat_Action = -1;
+            public int clap_Action, clap_End, rps_Static, rps_Animation, rock, paper, scissors, smell;
+            public int drink_Ready, drink_Ready_2 = -1, drink_Action, clink_Ready, clink_Action;
+            public int sneeze_Ready, sneeze_Action;
+            public int[] sneeze_Silent, sneeze_Sound;
+            public int bubble_Ready, bubble_Action, bubble_End, whistle_Action, whistle_End, slash_Ready, slash_Action, slash_End, gun_Shoot, gun_End;
+            public int kowtow = -1, kowtow_Action = -1;
+        }
+
+        Set_ set;
+        protected Set_ K => set ??= Fill();
+        protected abstract Set_ Fill();
+        protected abstract bool Arm_Sway { get; }
+        protected abstract int[] Action_Poses { get; }
+        protected abstract int[] Clapping_Poses { get; }
+        protected abstract int[] Ready_Poses { get; }
+        protected abstract int Gun_End_Pose { get; }
+        protected abstract Vector2 Clap_Offset { get; }
+        protected abstract Vector2 Game_Offset { get; }
+        protected abstract Vector2 Bubble_Offset { get; }
+        protected abstract int Sneeze_Effect { get; }
+        protected abstract Vector2 Sneeze_Offset { get; }
+        protected abstract Vector2 Action_Offset { get; }
+
+        protected Character__State__Standard__Action A => mag.character.state.standard.action;
+        protected Character__State__Special__Tile Chr_Tile => Sp.tile;
+
+        // The seated arm sway and the bubble wand.
+        protected AnimationCurve arm_Right, arm_Left;
+        protected int animation;
+        protected float animation_Timer;
+        public int bubble_Step;
+        public float bubble_Timer;
+        // Claps, game hands and bubble puffs shown, for the tests.
+        public int claps, puffs;
+
+        static bool In(int State, int[] List) => List != null && System.Array.IndexOf(List, State) >= 0;
+
+        /// <summary>Claps are let through unchanged by the dispatcher: each one claps again.</summary>
+        public virtual bool Enter(int State, int State_Prev)
+        {
+            var k = K;
+            if (State < 0) return false;
+            if (State == k.standard || State == k.shy) { state.Set__Speed_Zero(State); Idle__Animation_Setup(); }
+            else if (State == k.jump) { state.Set__Speed_Zero(State); Play(_Sound._id.se.jump); }
+            else if (State == k.action) { state.Set__Action__Speed_Zero(State); Guest__State__Common.Action__Effect(guest, Action_Offset); }
+            else if (State == k.sleep) Sleep();
+            else if (State == k.kiss_Action)
+            {
+                state.Set__Speed_Zero(State, 0, A._kiss._time.action);
+                Effect(Effect__Manager._id.heart, Chr_Tile._sit.front.kiss.effect.position, Phy.direction);
+                Play(_Sound._id.se.kiss);
+            }
+            else if (State == k.kiss_End || State == k.kiss_Combo) state._Set(State);
+            else if (State == k.eat_Ready) state.Set__Speed_Zero(State);
+            else if (State == k.eat_Action) Eat(State);
+            else if (State == k.clap_Action) state._Set(State, 0, A._clapping._time.action._1);
+            else if (State == k.clap_End) state._Set(State, 0, 0f);
+            else if (State == k.rps_Static)
+            {
+                state._Set(State);
+                if (State_Prev != k.rps_Animation) guest.__state.step = 0;
+                Ready__Refresh();
+            }
+            else if (State == k.rps_Animation) { state._Set(State, 0, 0f); Ready__Swap(); }
+            else if (State == k.rock || State == k.paper || State == k.scissors)
+            {
+                state._Set(State);
+                Effect(Effect__Manager._id.rock_Paper_Scissors, Game_Offset, Phy.direction);
+                if (Near) mag.sound?.Rock_Paper_Scissors();
+            }
+            else if (State == k.smell) state.Set__Speed_Zero(State);
+            else if (State == k.drink_Ready || State == k.drink_Ready_2 || State == k.clink_Ready || State == k.clink_Action) state.Set__Speed_Zero(State);
+            else if (State == k.drink_Action) { state.Set__Speed_Zero(State, 0, A._drink.sound.loop_Time); Play(_Sound._id.se.drink); }
+            else if (State == k.sneeze_Ready) { state.Set__Speed_Zero(State); Play(_Sound._id.se.sneeze); }
+            else if (State == k.sneeze_Action)
+            {
+                Sneeze__End(State, false);
+                mag.effect?.Position_Offset(Sneeze_Effect, Phy, Sneeze_Offset);
+            }
+            else if (In(State, k.sneeze_Silent)) Sneeze__End(State, false);
+            else if (In(State, k.sneeze_Sound)) Sneeze__End(State, true);
+            else if (State == k.bubble_Ready) { state.Set__Speed_Zero(State, 0, 0f); Wand(1); Play(_Sound._id.se.inhale); }
+            else if (State == k.bubble_Action)
+            {
+                state.Set__Speed_Zero(State, 0, 0f);
+                bubble_Step = A._blow_Bubble.step.start;
+                bubble_Timer = 0f;
+                Wand(bubble_Step);
+            }
+            else if (State == k.bubble_End) { state.Set__Speed_Zero(State, 0, 0f); Wand(1); }
+            else if (State == k.whistle_Action || State == k.whistle_End) state._Set(State);
+            else if (State == k.slash_Ready || State == k.slash_End) state._Set(State);
+            else if (State == k.slash_Action)
+            {
+                state._Set(State, 0, 0f);
+                Play(A.Slash_Sound_Swing(guest.dressing_Id[_Dressing._type.handheld]));
+            }
+            else if (State == k.gun_Shoot)
+            {
+                state._Set(State, 0, 0f);
+                guest.__state.step = Act.start;
+                // The shot itself comes as the shooter's own object message; here only its flash and sound.
+                if (Near) mag.effect?.Set__Type(Effect__Manager._id.gun_Shoot, Guest__State__Common.Front(guest, A._gun_Shoot.laser_Gun.effect_Position),
+                    A.Gun_Shoot_Effect_Type(guest.dressing_Id), Phy.direction);
+                Play(_Sound._id.se.laser);
+            }
+            else if (State == k.gun_End) state._Set(State);
+            else if (State == k.kowtow) state.Set__Speed_Zero(State);
+            else if (State == k.kowtow_Action) { state.Set__Speed_Zero(State); Play(_Sound._id.se.sit); }
+            else return false;
+            return true;
+        }
+
+        /// <summary>A shy reaction reached the guest sitting or kneeling idle (or dozing): it shows the shy pose.</summary>
+        public void Idle__Shy()
+        {
+            if (S != K.shy) state.To(K.shy, false);
+        }
+
+        protected Character__State__Standard__Action._Action.Step Act => A._action.step;
+
+        bool Near => mag.camera != null && mag.camera.Term__Display(Phy.position.world, MyBehaviour.display_Offset_Standard);
+
+        protected void Effect(int Effect_Id, Vector2 Offset, int Direction)
+        {
+            if (Near) mag.effect?._Set(Effect_Id, Guest__State__Common.Front(guest, Offset), Direction);
+        }
+
+        protected virtual void Sleep() { }
+        protected virtual void Sleep__Update() { }
+        protected virtual void Eat(int State) { }
+        protected virtual bool Eat__Update() => false;
+
+        void Sneeze__End(int State, bool Is_Sound)
+        {
+            state._Set(State, 0, 0f);
+            var img = Figure;
+            if (img != null) A.Sneeze_Handheld_Sprite(ref img, 2);
+            if (Is_Sound) Play(_Sound._id.se.tissue_Brush);
+        }
+
+        void Wand(int Step)
+        {
+            var img = Figure;
+            if (img != null) A.Blow_Bubble_Handheld_Sprite(ref img, Step);
+        }
+
+        // ---- the seated arm sway ----
+
+        public void Idle__Animation_Setup()
+        {
+            swaying = false;
+            animation_Timer = 0f;
+            if (!Arm_Sway) return;
+            var img = Figure;
+            if (img != null) Sway__Setup(img);
+        }
+
+        bool swaying;
+
+        void Sway__Setup(Player__Image Image)
+        {
+            swaying = true;
+            animation_Timer = 0f;
+            Guest__State__Common.Sit__Sway(guest, Sway_Front, ref arm_Right, ref arm_Left);
+        }
+
+        protected abstract bool Sway_Front { get; }
+        protected abstract void Sway__Run(Player__Image Image);
+
+        public void Idle__Update()
+        {
+            if (!Arm_Sway) return;
+            var img = Figure;
+            if (img == null) return;
+            // A figure made after the entry starts its sway on its first frame.
+            if (!swaying) Sway__Setup(img);
+            Sway__Run(img);
+        }
+
+        // ---- rock-paper-scissors ----
+
+        void Ready__Refresh()
+        {
+            var img = Figure;
+            if (img != null) mag.character.state.common.Rock_Paper_Scissors__Ready_Sprite(ref img, Ready_Poses, guest.__state.step, guest.dressing_Id, guest.band);
+        }
+
+        void Ready__Swap()
+        {
+            var st = guest.__state;
+            st.step = st.step >= 1 ? 0 : st.step + 1;
+            Ready__Refresh();
+        }
+
+        // ---- per frame ----
+
+        public void _Update()
+        {
+            var k = K;
+            int s = S;
+            if (s == k.standard || s == k.shy) Idle__Update();
+            else if (s == k.action) { if (Spr.step == 0 && Step_Timer()) Image__Set(Action_Poses, 1); }
+            else if (s == k.sleep) Sleep__Update();
+            else if (s == k.eat_Action) Eat__Update();
+            else if (s == k.clap_Action) Clapping__Update();
+            else if (s == k.rps_Animation) { if (Sprite_Timer(A._rock_Paper_Scissors._time.ready_Animation)) Ready__Swap(); }
+            else if (s == k.drink_Action) { if (Sprite_Timer(Spr.time)) Play(_Sound._id.se.drink); }
+            else if (s == k.bubble_Action) Bubble__Update();
+            else if (s == k.gun_Shoot)
+            {
+                if (guest.__state.step == Act.start && Sprite_Timer(MyBehaviour.time_Interval_Action))
+                {
+                    guest.__state.step = Act.end;
+                    Image_Set(Gun_End_Pose);
+                }
+            }
+        }
+
+        /// <summary>
+        /// The hands meet quickly and part slowly: steps 2 to 4 show the clap poses, and at step 5 the clap is seen
+        /// and heard once.
+        /// </summary>
+        void Clapping__Update()
+        {
+            if (Spr.step > 4 || !Step_Timer()) return;
+            var t = A._clapping._time.action;
+            if (Spr.step <= 4)
+            {
+                if (Spr.step == 2) Spr.time = t._2;
+                else if (Spr.step == 4) Spr.time = t._1;
+                Image__Set(Clapping_Poses, Spr.step);
+                return;
+            }
+            claps++;
+            Effect(Effect__Manager._id.clapping, Clap_Offset, 0);
+            if (!Near || mag.sound == null) return;
+            var clappings = _Sound._id.se.clappings;
+            mag.sound.Clapping(clappings[GameRandom.Range(0, clappings.Length)]);
+        }
+
+        void Bubble__Update()
+        {
+            var bb = A._blow_Bubble;
+            int first = bb.step.start;
+            if (!MyBehaviour.Term_Timer_Step_Loop(ref bubble_Step, first, first + 1, ref bubble_Timer, bb.times.sprite, true)) return;
+            Wand(bubble_Step);
+            if (bubble_Step != first + 1) return;
+            puffs++;
+            if (!Near) return;
+            var at = Guest__State__Common.Front(guest, Bubble_Offset);
+            var size = Effect__Manager._id.bubble.size_1;
+            for (int i = 0; i < bb.effect.number; i++) mag.effect?._Set(size.yellow, at, Phy.direction);
+            Play(_Sound._id.se.bubble);
+        }
+    }
+}

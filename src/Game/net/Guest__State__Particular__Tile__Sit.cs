@@ -1,0 +1,190 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>A guest on a front seat: the seated set with the kiss, and its arm sway of 10 degrees.</summary>
+    public sealed class Guest__State__Special__Tile__Sit_Front : Guest__State__Special__Tile__Seated
+    {
+        protected override Set_ Fill()
+        {
+            var k = Ids.sit.front;
+            var r = k.rock_Paper_Scissors;
+            var e = k.sneeze.end;
+            return new Set_
+            {
+                standard = k.standard, shy = k.shy, jump = k.jump, action = k.action,
+                kiss_Action = k.kiss.action, kiss_End = k.kiss.end, kiss_Combo = k.kiss.combo,
+                clap_Action = k.clapping.action, clap_End = k.clapping.end,
+                rps_Static = r.ready._static, rps_Animation = r.ready.animation, rock = r.rock, paper = r.paper, scissors = r.scissors,
+                smell = k.smell_Flower, drink_Ready = k.drink.standard.ready.front, drink_Ready_2 = k.drink.standard.ready.side,
+                drink_Action = k.drink.standard.action, clink_Ready = k.drink.clink.ready, clink_Action = k.drink.clink.action,
+                sneeze_Ready = k.sneeze.ready, sneeze_Action = k.sneeze.action,
+                sneeze_Silent = new[] { e.standard, e.middle }, sneeze_Sound = new[] { e.left, e.right, e.up, e.down },
+                bubble_Ready = k.blow_Bubble.ready, bubble_Action = k.blow_Bubble.action, bubble_End = k.blow_Bubble.end,
+                whistle_Action = k.whistle.action, whistle_End = k.whistle.end,
+                slash_Ready = k.slash.ready, slash_Action = k.slash.action, slash_End = k.slash.end,
+                gun_Shoot = k.gun_Shoot.shoot, gun_End = k.gun_Shoot.end,
+            };
+        }
+
+        protected override bool Arm_Sway => true;
+        protected override int[] Action_Poses => _Image.state.sit.front.standard.action;
+        protected override int[] Clapping_Poses => _Image.state.sit.front.clapping;
+        protected override int[] Ready_Poses => _Image.state.sit.front.rock_Paper_Scissors.ready;
+        protected override int Gun_End_Pose => _Image.state.sit.front.gun_Shoot.end;
+        protected override Vector2 Clap_Offset => A._clapping.effect.position.sit_Front;
+        protected override Vector2 Game_Offset => A._rock_Paper_Scissors.effect.position.stand;
+        protected override Vector2 Bubble_Offset => A._blow_Bubble.effect.position.standard;
+        protected override int Sneeze_Effect => Effect__Manager._id.sneeze.front;
+        protected override Vector2 Sneeze_Offset => Chr_Tile._sit.front.sneeze.effect.position;
+        protected override Vector2 Action_Offset => A._action.position.toggle.standard;
+
+        protected override bool Sway_Front => true;
+
+        protected override void Sway__Run(Player__Image Image) =>
+            Chr_Tile.Sit_Front_Idle_Animation_Run(Image, guest.dressing_Id, animation, ref animation_Timer, arm_Right, arm_Left);
+
+        /// <summary>The local player clinked glasses with this guest: its drink turns from facing out to the side.</summary>
+        public void Drink__Ready__Side()
+        {
+            if (guest == null || mag == null) return;
+            state._Set(K.drink_Ready_2);
+        }
+    }
+
+    /// <summary>A guest on a side seat: the seated set with eating a tile, and its arm sway of 5 degrees.</summary>
+    public sealed class Guest__State__Special__Tile__Sit_Side : Guest__State__Special__Tile__Seated
+    {
+        protected override Set_ Fill()
+        {
+            var k = Ids.sit.side;
+            var r = k.rock_Paper_Scissors;
+            var e = k.sneeze.end;
+            return new Set_
+            {
+                standard = k.standard, shy = k.shy, jump = k.jump, action = k.action, eat_Ready = k.eat.ready, eat_Action = k.eat.action,
+                clap_Action = k.clapping.action, clap_End = k.clapping.end,
+                rps_Static = r.ready._static, rps_Animation = r.ready.animation, rock = r.rock, paper = r.paper, scissors = r.scissors,
+                smell = k.smell_Flower, drink_Ready = k.drink.standard.ready, drink_Action = k.drink.standard.action,
+                clink_Ready = k.drink.clink.ready, clink_Action = k.drink.clink.action,
+                sneeze_Ready = k.sneeze.ready, sneeze_Action = k.sneeze.action,
+                sneeze_Silent = new[] { e.standard }, sneeze_Sound = new[] { e.up, e.down },
+                bubble_Ready = k.blow_Bubble.ready, bubble_Action = k.blow_Bubble.action, bubble_End = k.blow_Bubble.end,
+                whistle_Action = k.whistle.action, whistle_End = k.whistle.end,
+                slash_Ready = k.slash.ready, slash_Action = k.slash.action, slash_End = k.slash.end,
+                gun_Shoot = k.gun_Shoot.shoot, gun_End = k.gun_Shoot.end,
+            };
+        }
+
+        protected override bool Arm_Sway => true;
+        protected override int[] Action_Poses => _Image.state.sit.side.standard.action;
+        protected override int[] Clapping_Poses => _Image.state.sit.side.clapping;
+        protected override int[] Ready_Poses => _Image.state.sit.side.rock_Paper_Scissors.ready;
+        protected override int Gun_End_Pose => _Image.state.sit.side.gun_Shoot.end;
+        protected override Vector2 Clap_Offset => A._clapping.effect.position.sit_Side;
+        protected override Vector2 Game_Offset => A._rock_Paper_Scissors.effect.position.sit_Side;
+        protected override Vector2 Bubble_Offset => A._blow_Bubble.effect.position.standard;
+        protected override int Sneeze_Effect => Effect__Manager._id.sneeze.side;
+        protected override Vector2 Sneeze_Offset => A._sneeze.effect.position.standard;
+        protected override Vector2 Action_Offset => A._action.position.toggle.standard;
+
+        protected override bool Sway_Front => false;
+
+        protected override void Sway__Run(Player__Image Image) =>
+            Chr_Tile.Sit_Side_Idle_Animation_Run(Image, guest.dressing_Id, animation, ref animation_Timer, arm_Right, arm_Left);
+
+        // A bite of the tile beside: the body leans in for one step.
+        protected override void Eat(int State)
+        {
+            state.Set__Speed_Zero(State, 0, A._eat._time.action);
+            Effect(Effect__Manager._id.eat, Chr_Tile._sit.side.eat.effect.position, Phy.direction);
+            Play(_Sound._id.se.eat);
+            Pivot(Chr_Tile._sit.side.eat.image.action_Pivot_Position);
+        }
+
+        protected override bool Eat__Update()
+        {
+            if (Spr.step != 1 || !Step_Timer()) return false;
+            Image__Set(_Image.state.eat.action, 1);
+            Pivot(Vector2.zero);
+            return true;
+        }
+
+        void Pivot(Vector2 At)
+        {
+            if (guest.image?.pivot != null) MyBehaviour.PosSet(guest.image.pivot, At);
+        }
+    }
+
+    /// <summary>A guest kneeling on a cushion: the seated set without the sway, with the doze and the bow.</summary>
+    public sealed class Guest__State__Special__Tile__Kneel : Guest__State__Special__Tile__Seated
+    {
+        protected override Set_ Fill()
+        {
+            var k = Ids.kneel;
+            var r = k.rock_Paper_Scissors;
+            var e = k.sneeze.end;
+            return new Set_
+            {
+                standard = k.standard, shy = k.shy, sleep = k.sleep, action = k.action, eat_Ready = k.eat.ready, eat_Action = k.eat.action,
+                clap_Action = k.clapping.action, clap_End = k.clapping.end,
+                rps_Static = r.ready._static, rps_Animation = r.ready.animation, rock = r.rock, paper = r.paper, scissors = r.scissors,
+                smell = k.smell_Flower, drink_Ready = k.drink.standard.ready, drink_Action = k.drink.standard.action,
+                clink_Ready = k.drink.clink.ready, clink_Action = k.drink.clink.action,
+                sneeze_Ready = k.sneeze.ready, sneeze_Action = k.sneeze.action,
+                sneeze_Silent = new[] { e.standard }, sneeze_Sound = new[] { e.up, e.down },
+                bubble_Ready = k.blow_Bubble.ready, bubble_Action = k.blow_Bubble.action, bubble_End = k.blow_Bubble.end,
+                whistle_Action = k.whistle.action, whistle_End = k.whistle.end,
+                slash_Ready = k.slash.ready, slash_Action = k.slash.action, slash_End = k.slash.end,
+                gun_Shoot = k.gun_Shoot.shoot, gun_End = k.gun_Shoot.end,
+                kowtow = Ids.kowtow.standard, kowtow_Action = Ids.kowtow.action,
+            };
+        }
+
+        protected override bool Arm_Sway => false;
+        protected override int[] Action_Poses => _Image.state.kneel.action;
+        protected override int[] Clapping_Poses => _Image.state.kneel.clapping;
+        protected override int[] Ready_Poses => _Image.state.kneel.rock_Paper_Scissors.ready;
+        protected override int Gun_End_Pose => _Image.state.kneel.gun_Shoot.end;
+        protected override Vector2 Clap_Offset => A._clapping.effect.position.kneel;
+        protected override Vector2 Game_Offset => A._rock_Paper_Scissors.effect.position.kneel;
+        protected override Vector2 Bubble_Offset => A._blow_Bubble.effect.position.kneel;
+        protected override int Sneeze_Effect => Effect__Manager._id.sneeze.side;
+        protected override Vector2 Sneeze_Offset => A._sneeze.effect.position.standard;
+        protected override Vector2 Action_Offset => A._action.position.toggle.standard;
+        protected override bool Sway_Front => false;
+        protected override void Sway__Run(Player__Image Image) { }
+
+        // The doze: the first nod after 0.1 s, then long breaths at steps 1 and 4 and quick ones between.
+        protected override void Sleep()
+        {
+            var t = Chr_Tile._kneel.sleep.time;
+            state.Set__Speed_Zero(K.sleep, 0, t._1);
+            Spr.timer = t._1 - t._2;
+            var img = Figure;
+            if (img != null) Chr_Tile.Sleep_Side_Bubble_Sprite(ref img);
+        }
+
+        protected override void Sleep__Update()
+        {
+            var img = Figure;
+            if (img == null) return;
+            Chr_Tile.Kneel_Sleep_Sprite_Run(ref img, guest.dressing_Id, guest.band, ref Spr.step, ref Spr.timer, ref Spr.time);
+        }
+
+        // A bite of the tile in front, at the standing bite point; the body stays where it is.
+        protected override void Eat(int State)
+        {
+            state.Set__Speed_Zero(State, 0, A._eat._time.action);
+            Effect(Effect__Manager._id.eat, A._eat.effect.position, Phy.direction);
+            Play(_Sound._id.se.eat);
+        }
+
+        protected override bool Eat__Update()
+        {
+            if (Spr.step != 1 || !Step_Timer()) return false;
+            Image__Set(_Image.state.eat.action, 1);
+            return true;
+        }
+    }
+}

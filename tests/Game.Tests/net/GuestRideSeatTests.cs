@@ -1,0 +1,519 @@
+using System.Linq;
+using Engine;
+using Xunit;
+using Zuno.Tests.player;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// Guests on rides, seats, beds, swings, instruments and the trumpet, driven the way the room drives them: the
+    /// rider's ride and dismount messages, the state ids its device sends, and the frames in which the guest is seen.
+    /// </summary>
+    public class GuestRideSeatTests : PhysicsFixture
+    {
+        const string air = "..............................";
+        const string floor = "##############################";
+        static _Objects.Id._Object O => _Objects.id._object;
+        static int Brown => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
+
+        Guest__Manager Guests => mag.guest;
+        Character__State__Term__Special Tp => mag.character.state.term.special;
+
+        void Ground()
+        {
+            Play();
+            World(100, air, air, air, floor);
+            Idle_At(4, 1);
+            Frames(1);
+        }
+
+        Guest__Main Arrive(string Name, int C, int State = -1, int Direction = 1)
+        {
+            Room.Enter(mag);
+            var g = Guests.Add(Name, (int)(X(C) + 8f), (int)Y(1), Direction, State < 0 ? Id.idle.standard : State, -1, -1, "", -1, "");
+            Frames(2);
+            return g;
+        }
+
+        void To(string Name, int State) => Guests.State_To(Name, State);
+        void Seconds(float S) => Frames((int)System.MathF.Round(S / Host.FrameTime));
+        Guest__State__Special H(Guest__Main G) => G._state.Special;
+        static Vector2 Local(SceneObject O) => new Vector2(O.transform.localPosition.x, O.transform.localPosition.y);
+
+        // A ride object standing beside the guest, and the rider's ride message for it.
+        Objects__Main Ride(Guest__Main G, int Kind)
+        {
+            var o = Object_At(Kind, G.phy.position.world);
+            Frames(1);
+            Guests.State_Ride(o.kind_Id, o.object_Id, G.name, 0);
+            return o;
+        }
+
+        // ---- the dispatcher ----
+
+        public static TheoryData<string> Particular => new TheoryData<string> { "sit_side", "kneel", "sleep", "piano", "trumpet", "hide", "train" };
+
+        int State_Of(string Name) => Name switch
+        {
+            "sit_side" => Id.sit.side.standard,
+            "kneel" => Id.kneel.standard,
+            "sleep" => Id.sleep.side.standard,
+            "piano" => Id.piano.front.idle,
+            "trumpet" => Id.trumpet.idle,
+            "hide" => Id.hide.ready,
+            _ => Id.tourist_Train.standard,
+        };
+
+        [Theory]
+        [MemberData(nameof(Particular))]
+        public void A_received_particular_state_is_shown_and_the_figure_takes_its_pose(string Name)
+        {
+            Ground();
+            var g = Arrive("22", 6);
+            To("22", State_Of(Name));
+            Assert.Equal(State_Of(Name), g.state);
+            Frames(1);
+            Assert.Equal(State_Of(Name), g.sprite.shown_State);
+        }
+
+        [Fact]
+        public void Ids_of_no_state_and_ride_ids_without_a_ride_are_dropped_and_the_guest_keeps_its_state()
+        {
+            Ground();
+            var g = Arrive("22", 6);
+            int warned = Engine.Log.Entries.Count(e => e.Level == LogLevel.Warning);
+            To("22", 99999);
+            To("22", -3);
+            Assert.Equal(Id.idle.standard, g.state);
+            Assert.Equal(2, g._state.dropped);
+            // A ride id before any mount: nothing to ride yet.
+            To("22", Id.horse.side.gallop);
+            To("22", Id.bicycle.side.normal);
+            To("22", Id.car.side.operate.forward.turbo);
+            Assert.Equal(Id.idle.standard, g.state);
+            Frames(3);
+            Assert.True(Engine.Log.Entries.Count(e => e.Level == LogLevel.Warning) >= warned + 2);
+        }
+
+        // ---- rides ----
+
+        [Fact]
+        public void A_mounted_horse_follows_the_rider_in_its_states_and_is_left_standing_where_the_rider_got_off()
+        {
+            Ground();
+            var g = Arrive("22", 8);
+            mag.sound.played.Clear();
+            var o = Ride(g, Brown);
+            Assert.Same(o.horse, g.objects.horse);
+            Assert.True(mag.objects.Term__State_Parent(o.kind_Id, o.object_Id));
+            Assert.Equal(mag.character.collider.horse.size.width, g.phy.collider.size.x);
+            Assert.Contains(_Sound._id.se.sit, mag.sound.played);
+            Frames(1);
+            // Hung from the rider's figure, so it moves and tilts with it.
+            Assert.Same(g.image.angle, o.root.Parent);
+
+            To("22", Id.horse.side.gallop);
+            Assert.Equal(new Vector2(-1f, 7f), g.phy.root.offset);
+            To("22", Id.horse.standard.gallop);
+            Assert.Equal(new Vector2(0f, 8f), g.phy.root.offset);
+            To("22", Id.horse.standard.idle);
+            Assert.Equal(new Vector2(0f, 6f), g.phy.root.offset);
+
+            var at = new Vector2(X(12), Y(1));
+            Guests.State__Ride_Out__Idle(o.kind_Id, "22", 0, at, MyBehaviour.left);
+            Assert.Null(g.objects.cls);
+            Assert.Null(g.objects.horse);
+            Assert.Same(mag.objects.root, o.root.Parent);
+            Assert.False(mag.objects.Term__State_Parent(o.kind_Id, o.object_Id));
+            Assert.Equal(mag.character.collider.standard.size.width, g.phy.collider.size.x);
+            Assert.Equal(Vector2.zero, g.phy.root.offset);
+        }
+
+        [Fact]
+        public void Another_device_sees_the_rider_on_the_same_horse_in_the_riders_pose_and_the_horse_left_where_it_got_off()
+        {
+            // The rider's device: a horse put down under the player, got on with the up key and ridden a little.
+            Play();
+            World(100, air, air, air, floor);
+            Room.Name(mag, "F");
+            Room.Host(mag);
+            Idle_At(10, 1);
+            var mine = Object_At(Brown, new Vector2(X(10) + 8f, Y(1)));
+            Frames(1);
+            Room.Clear(mag);
+            Hold(1, Key.Up);
+            Frames(30);
+            int riding = ply.state;
+            Assert.True(Tp.Horse(riding));
+            var rider_At = ply.phy.position.world;
+            var sent = new System.Collections.Generic.List<Room.Call>(Room.Calls(mag));
+            Room.Clear(mag);
+            Hold(1, Key.Down);
+            Frames(30);
+            Assert.Null(ply.objects.cls);
+            var off = new System.Collections.Generic.List<Room.Call>(Room.Calls(mag));
+
+            // The other device: the same horse standing in the same place, F a guest beside it.
+            Second_Device("peer");
+            World(100, air, air, air, floor);
+            Idle_At(6, 1);
+            var theirs = Object_At(Brown, new Vector2(X(10) + 8f, Y(1)));
+            Assert.Equal((mine.kind_Id, mine.object_Id), (theirs.kind_Id, theirs.object_Id));
+            var f = Guest("F", theirs.phy.position.world, MyBehaviour.right, Id.idle.standard);
+            Frames(2);
+            Room.Deliver(mag, "F", sent.Find(c => c.name == "Objects_Ride"));
+            Room.Sync(mag, "F", riding, rider_At, MyBehaviour.right);
+            Frames(2);
+            Assert.Same(theirs.horse, f.objects.horse);
+            Assert.Equal(riding, f.state);
+            Assert.Equal(riding, f.sprite.shown_State);
+            Assert.Same(f.image.angle, theirs.root.Parent);
+            // Bound to F, it is nobody else's to take.
+            var other = Guest("G", new Vector2(X(7), Y(1)), MyBehaviour.right, Id.idle.standard);
+            Guests.State_Ride(theirs.kind_Id, theirs.object_Id, "G", 0);
+            Assert.Null(other.objects.cls);
+
+            foreach (var c in off) if (c.name.StartsWith("Objects_Ride_Out")) Room.Deliver(mag, "F", c);
+            Frames(1);
+            Assert.Null(f.objects.horse);
+            Assert.False(mag.objects.Term__State_Parent(theirs.kind_Id, theirs.object_Id), "the horse stayed ridden");
+            Assert.Same(mag.objects.root, theirs.root.Parent);
+        }
+
+        [Fact]
+        public void Pawing_plays_one_hoof_beat_per_stroke_of_six_tenths_of_a_second()
+        {
+            Ground();
+            Host.FrameTime = 0.01f;
+            var g = Arrive("22", 8);
+            Ride(g, Brown);
+            To("22", Id.horse.leg.loop);
+            var leg = _Sound._id.se.horse.leg;
+            var hooves = new[] { leg.grass._1, leg.leaf._1, leg.stone._1, leg.beach._1, leg.sand._1, leg.snow._1, leg.iron._1 };
+            mag.sound.played.Clear();
+            Seconds(1.85f);
+            // Strokes end at 0.6, 1.2 and 1.8 s.
+            Assert.Equal(3, mag.sound.played.Count(s => hooves.Contains(s)));
+        }
+
+        [Fact]
+        public void A_guest_arriving_on_a_horse_is_mounted_silently_and_an_object_already_ridden_is_not_taken_twice()
+        {
+            Ground();
+            Room.Enter(mag);
+            var o = Object_At(Brown, new Vector2(X(8) + 8f, Y(1)));
+            Frames(1);
+            mag.sound.played.Clear();
+            var a = Guests.Add("22", (int)(X(8) + 8f), (int)Y(1), 1, Id.horse.side.idle, o.kind_Id, o.object_Id, "22", 0, "");
+            Assert.Same(o.horse, a.objects.horse);
+            Assert.Equal(Id.horse.side.idle, a.state);
+            Assert.DoesNotContain(_Sound._id.se.sit, mag.sound.played);
+
+            // Another rider naming the same horse gets none: it is the only one and it is taken.
+            var b = Arrive("33", 10);
+            Guests.State_Ride(o.kind_Id, o.object_Id, "33", 0);
+            Assert.Null(b.objects.cls);
+            Assert.Equal("22", o._parent.name);
+            // A ride naming an object that isn't there binds nothing.
+            Guests.State_Ride(o.kind_Id, 57, "33", 0);
+            Guests.State_Ride(-1, 0, "33", 0);
+            Assert.Null(b.objects.cls);
+            // The rider leaves the room: the horse stays, free, for the next rider.
+            Guests.Remove("22");
+            Assert.False(mag.objects.Term__State_Parent(o.kind_Id, o.object_Id));
+            Assert.True(o.root.IsAlive);
+            Guests.State_Ride(o.kind_Id, o.object_Id, "33", 0);
+            Assert.Same(o.horse, b.objects.horse);
+        }
+
+        [Theory]
+        [InlineData(0f, 0.2f)]
+        [InlineData(200f, 0.125f)]
+        [InlineData(400f, 0.05f)]
+        [InlineData(-400f, 0.05f)]
+        [InlineData(650f, 0.05f)]
+        public void Pedals_step_slower_at_rest_and_never_faster_than_at_full_speed(float Speed, float Step_Time)
+        {
+            Ground();
+            var g = Arrive("22", 8);
+            Ride(g, O.bicycle.red);
+            g.phy.speed.x = Speed;
+            Assert.Equal(Step_Time, H(g).objects.vehicle.bicycle.Pedal__Time(), 4);
+        }
+
+        [Fact]
+        public void A_braking_bicycle_at_300_stops_in_three_quarters_of_a_second_puffing_smoke_while_fast()
+        {
+            Ground();
+            Host.FrameTime = 0.005f;
+            var g = Arrive("22", 8, -1, MyBehaviour.left);
+            Ride(g, O.bicycle.red);
+            // A rider sits as high over the ground as its device reports it.
+            Guests.Position_Y("22", g.phy.position.world.y + mag.character.state.special.objects._bicycle.position_Y_Offset);
+            var bike = H(g).objects.vehicle.bicycle;
+            To("22", Id.bicycle.side.normal);
+            Frames(2);
+            g.phy.speed.x = -300f;
+            To("22", Id.bicycle.side.brake);
+            Seconds(0.7f);
+            Assert.InRange(g.phy.speed.x, -25f, -0.01f);
+            Seconds(0.1f);
+            Assert.Equal(0f, g.phy.speed.x);
+            // Smoke every 0.025 s while at 20 or more: some 0.7 s of the 0.75.
+            Assert.InRange(bike.smokes, 25, 29);
+        }
+
+        [Fact]
+        public void A_car_in_turbo_shakes_faster_with_wheels_and_fire_and_idle_on_the_ground_stops_still()
+        {
+            Ground();
+            var g = Arrive("22", 8);
+            var o = Ride(g, O.car.green_B);
+            var car = H(g).objects.vehicle.car;
+            To("22", Id.car.side.operate.forward.turbo);
+            Assert.Equal(0.05f, car.shake_Time);
+            Assert.True(o.car._wheel.active);
+            Assert.True(o.car._fire.active);
+            g.phy.speed.x = 50f;
+            To("22", Id.car.side.idle.ground);
+            Assert.Equal(0.075f, car.shake_Time);
+            Assert.False(o.car._wheel.active);
+            Assert.False(o.car._fire.active);
+            Assert.Equal(0f, g.phy.speed.x);
+            // The rider and the car body bob together.
+            Host.FrameTime = 0.01f;
+            Seconds(0.08f);
+            Assert.Equal(new Vector2(0f, 0.3f), g.phy.root.offset);
+            Assert.Equal(new Vector2(0f, 0.3f), Local(o.car.body_Pivot));
+        }
+
+        [Theory]
+        [InlineData("car", 30f)]
+        [InlineData("motorcycle", 45f)]
+        public void A_jump_tilts_a_car_rider_30_degrees_and_a_motorcycle_rider_45(string Kind, float Tilt)
+        {
+            Ground();
+            var g = Arrive("22", 8);
+            Ride(g, Kind == "car" ? O.car.green_B : O.motorcycle.red);
+            To("22", Kind == "car" ? Id.car.side.jump.forward.normal : Id.motorcycle.side.jump.normal);
+            Assert.Equal(Tilt, g.phy.root.angle);
+        }
+
+        [Fact]
+        public void A_guests_horn_is_heard_ten_tiles_beyond_the_view_and_a_stop_silences_it()
+        {
+            Ground();
+            var g = Arrive("22", 8);
+            var o = Ride(g, O.car.green_B);
+            mag.sound.played.Clear();
+            Guests.Car_Horn_Play_Set("22");
+            Assert.True(o.car._horn.active);
+            Assert.Contains(_Sound._id.se.car.horn.other, mag.sound.played);
+            Guests.Car_Horn_Stop_Set("22");
+            Assert.False(o.car._horn.active);
+        }
+
+        // ---- instruments and the trumpet ----
+
+        [Theory]
+        [InlineData("vibraphone")]
+        [InlineData("drum_kit")]
+        public void A_stroke_shows_its_hit_a_tenth_later_holds_it_a_second_and_returns_to_idle_facing_right(string Kind)
+        {
+            Ground();
+            Host.FrameTime = 0.01f;
+            var g = Arrive("22", 8, -1, MyBehaviour.left);
+            var inst = H(g).tile.instrument;
+            bool vib = Kind == "vibraphone";
+            To("22", vib ? Id.vibraphone.idle : Id.drum_Kit.idle);
+            Assert.Equal(MyBehaviour.right, g.phy.direction);
+            g.Direction(MyBehaviour.left);
+            To("22", vib ? Id.vibraphone.left : Id.drum_Kit.crash);
+            Seconds(0.08f);
+            Assert.Equal(0, inst.hits);
+            Seconds(0.04f);
+            Assert.Equal(1, inst.hits);
+            Seconds(0.95f);
+            Assert.NotEqual(vib ? Id.vibraphone.idle : Id.drum_Kit.idle, g.state);
+            Seconds(0.1f);
+            Assert.Equal(vib ? Id.vibraphone.idle : Id.drum_Kit.idle, g.state);
+            Assert.Equal(MyBehaviour.right, g.phy.direction);
+        }
+
+        [Fact]
+        public void Blowing_after_the_idle_spaces_its_notes_and_blowing_straight_away_shows_the_first_at_once()
+        {
+            Ground();
+            Host.FrameTime = 0.01f;
+            var g = Arrive("22", 8);
+            var t = H(g).handheld;
+            To("22", Id.trumpet.blow._1);
+            Frames(1);
+            Assert.Equal(1, t.notes);
+            To("22", Id.trumpet.idle);
+            To("22", Id.trumpet.blow._2);
+            int before = t.notes;
+            Seconds(2f);
+            Assert.InRange(t.notes - before, 4, 5);
+            To("22", Id.trumpet.blow.end);
+            before = t.notes;
+            Seconds(1f);
+            Assert.Equal(before, t.notes);
+        }
+
+        // ---- seats, cushions, toilet ----
+
+        [Fact]
+        public void A_seated_clap_is_heard_once_a_little_later_and_a_repeated_clap_claps_again()
+        {
+            Ground();
+            Host.FrameTime = 0.01f;
+            var g = Arrive("22", 8);
+            var seat = H(g).tile.sit_Side;
+            To("22", Id.sit.side.standard);
+            To("22", Id.sit.side.clapping.action);
+            Seconds(0.13f);
+            Assert.Equal(0, seat.claps);
+            Seconds(0.04f);
+            Assert.Equal(1, seat.claps);
+            To("22", Id.sit.side.clapping.action);
+            Seconds(0.2f);
+            Assert.Equal(2, seat.claps);
+        }
+
+        [Fact]
+        public void The_ready_pose_kept_from_the_ready_animation_and_started_at_zero_from_anything_else()
+        {
+            Ground();
+            Host.FrameTime = 0.01f;
+            var g = Arrive("22", 8);
+            var r = Id.sit.front.rock_Paper_Scissors.ready;
+            To("22", Id.sit.front.standard);
+            To("22", r.animation);
+            Assert.Equal(1, g.__state.step);
+            Seconds(0.31f);
+            Assert.Equal(0, g.__state.step);
+            Seconds(0.3f);
+            Assert.Equal(1, g.__state.step);
+            To("22", r._static);
+            Assert.Equal(1, g.__state.step);
+            To("22", Id.sit.front.standard);
+            To("22", r._static);
+            Assert.Equal(0, g.__state.step);
+        }
+
+        [Fact]
+        public void A_kneeling_doze_nods_through_its_six_steps_at_the_doze_pace_until_a_shy_reaction_wakes_it()
+        {
+            Ground();
+            Host.FrameTime = 0.01f;
+            var g = Arrive("22", 8);
+            To("22", Id.kneel.standard);
+            To("22", Id.kneel.sleep);
+            var seen = new System.Collections.Generic.List<int>();
+            for (int i = 0; i < 160; i++)
+            {
+                Frames(1);
+                if (seen.Count == 0 || seen[seen.Count - 1] != g._sprite.step) seen.Add(g._sprite.step);
+            }
+            // Steps 2 and 3 after 0.1 s each, 4 held 0.5 s, 5 and 6 quick, 1 held 0.5 s.
+            Assert.Equal(new[] { 1, 2, 3, 4, 5, 6, 1, 2 }, seen.ToArray());
+            // A shy reaction reaching the dozing guest wakes it shy.
+            H(g).tile.kneel.Idle__Shy();
+            Assert.Equal(Id.kneel.shy, g.state);
+        }
+
+        [Fact]
+        public void A_straining_guest_is_still_a_second_then_jiggles_and_wiping_gives_four_strokes_two_heard()
+        {
+            Ground();
+            Host.FrameTime = 0.01f;
+            var g = Arrive("22", 8);
+            To("22", Id.defecate.side.sit);
+            To("22", Id.defecate.side.action);
+            var pivot = g.sprite.figure.pivot;
+            Seconds(0.95f);
+            Assert.Equal(0f, Local(pivot).x);
+            Seconds(0.06f);
+            Assert.Equal(-0.3f, Local(pivot).x, 3);
+            Seconds(0.06f);
+            Assert.Equal(0.3f, Local(pivot).x, 3);
+
+            To("22", Id.defecate.side.tissue.brush);
+            mag.sound.played.Clear();
+            Seconds(1.2f);
+            Assert.Equal(2, mag.sound.played.Count(s => s == _Sound._id.se.tissue_Brush));
+            Assert.Equal(5, g._sprite.step);
+        }
+
+        // ---- the swing ----
+
+        [Fact]
+        public void A_swing_wraps_past_its_last_step_rings_at_steps_7_and_17_and_stops_at_rest_when_its_speed_stops_coming()
+        {
+            Play();
+            World(100, air, air, air, floor);
+            Add(_Tile.id.park.swing.orange_B, 8, 1);
+            Idle_At(4, 1);
+            Host.FrameTime = 0.01f;
+            var g = Arrive("22", 8);
+            var t = H(g).tile;
+            To("22", Id.swing);
+            Assert.Equal(1, t.swing_Step);
+            Guests.Swing__Speed("22", 10f);
+            t.swing_Position = 17.9f;
+            Seconds(0.04f);
+            Assert.Equal(1, t.swing_Step);
+            Assert.InRange(t.swing_Position, 0.2f, 0.4f);
+            Assert.True(t.swing_Tile_Steps > 0);
+            var sw = _Tile.tiles[_Tile.id.park.swing.orange_B].depth;
+            Assert.Equal(0, Grid.tiles[Cx(8), Cy(1), sw].state.step);
+            // Left alone it slows to 5.4 steps a second and hangs still at the next bottom or middle.
+            mag.sound.played.Clear();
+            Seconds(8f);
+            Assert.Equal(0f, t.swing_Speed);
+            Assert.True(t.swing_Step == 1);
+            Assert.True(mag.sound.played.Count(s => s == _Sound._id.se.swing) >= 2);
+        }
+
+        [Theory]
+        [InlineData("above")]
+        [InlineData("drum_kit")]
+        public void A_swinging_guest_where_no_swing_is_touches_no_tile(string Where)
+        {
+            Play();
+            World(100, air, air, air, floor);
+            int drum = _Tile.id.stage.drum_Kit.red;
+            if (Where == "drum_kit") Add(drum, 8, 1);
+            Idle_At(4, 1);
+            var g = Arrive("22", 8);
+            if (Where == "above") g.phy.position.world = new Vector2(g.phy.position.world.x, mag.tile.world_Size.height.TPS() + 40f);
+            var t = H(g).tile;
+            var cell = Where == "drum_kit" ? Grid.tiles[Cx(8), Cy(1), _Tile.tiles[drum].depth].state : default;
+            To("22", Id.swing);
+            Guests.Swing__Speed("22", 20f);
+            Frames(30);
+            Assert.Equal(0, t.swing_Tile_Steps);
+            if (Where == "drum_kit") Assert.Equal(cell.step, Grid.tiles[Cx(8), Cy(1), _Tile.tiles[drum].depth].state.step);
+        }
+
+        // ---- the tourist train ----
+
+        [Fact]
+        public void A_guest_on_the_tourist_train_is_drawn_in_the_engine_and_leaves_it_behind_when_it_gets_off()
+        {
+            Ground();
+            var g = Arrive("22", 8);
+            To("22", Id.tourist_Train.standard);
+            Frames(1);
+            var engine = g.image.root.GetComponent<Guest__Train_Engine>();
+            Assert.NotNull(engine);
+            Assert.True(engine.sprite.gameObject.activeSelf);
+            Assert.Equal(new Vector2(0f, 8f), g.phy.root.offset);
+            To("22", Id.idle.standard);
+            Frames(2);
+            Assert.False(engine.sprite.gameObject.activeSelf);
+            Assert.Equal(Vector2.zero, g.phy.root.offset);
+        }
+    }
+}
