@@ -15,7 +15,6 @@ namespace Zuno
 
         // The taiko's idle arm sway.
         AnimationCurve arm_Right, arm_Left;
-        int animation;
         float animation_Timer;
 
         public bool Enter(int State)
@@ -92,7 +91,7 @@ namespace Zuno
                 if (img == null) return;
                 // A figure made after the entry takes its sway from its first frame.
                 if (!swaying) Sway__Setup();
-                C.Taiko_Idle_Animation_Run(img, guest.dressing_Id, animation, ref animation_Timer, arm_Right, arm_Left);
+                C.Taiko_Idle_Animation_Run(img, guest.dressing_Id, 0, ref animation_Timer, arm_Right, arm_Left);
             }
         }
 
