@@ -1,4 +1,4 @@
-// Stand-in until the guest state handlers arrive: one handler group per state family. Each entry stores the state
+// Stand-in until the guest's riding, seated, tile and instrument handlers arrive: one handler group per family. Each entry stores the state
 // through the dispatcher's setter and shows the state's default pose; each frame a moving family moves the guest by
 // the speed its device sent (the air under gravity), so it walks, falls and lands between messages.
 namespace Zuno
@@ -34,19 +34,10 @@ namespace Zuno
         }
     }
 
-    /// <summary>The guest's handler groups, one per family of the state catalogue.</summary>
+    /// <summary>The handler groups of the riding, seated, tile and instrument families.</summary>
     public sealed class Guest__State__Groups
     {
         public readonly Guest__State__Group
-            ground_Static = new Guest__State__Group("Standard__Ground__Static"),
-            squat = new Guest__State__Group("Standard__Ground__Static__Squat"),
-            ground_Dynamic = new Guest__State__Group("Standard__Ground__Dynamic", Guest__State__Group.Motion.ground),
-            interact = new Guest__State__Group("Standard__Interact", Guest__State__Group.Motion.ground),
-            air = new Guest__State__Group("Standard__Air", Guest__State__Group.Motion.air),
-            hand = new Guest__State__Group("Standard__Action__Hand"),
-            hand_In_Hand = new Guest__State__Group("Standard__Action__Hand__Hand_In_Hand"),
-            handheld = new Guest__State__Group("Standard__Action__Handheld"),
-            objects = new Guest__State__Group("Standard__Action__Objects"),
             sit_Side = new Guest__State__Group("Special__Tile__Sit_Side"),
             sit_Front = new Guest__State__Group("Special__Tile__Sit_Front"),
             kneel = new Guest__State__Group("Special__Tile__Kneel"),
@@ -57,5 +48,41 @@ namespace Zuno
             motorcycle = new Guest__State__Group("Special__Objects__Vehicle__Motorcycle", Guest__State__Group.Motion.ground),
             car = new Guest__State__Group("Special__Objects__Vehicle__Car", Guest__State__Group.Motion.ground),
             special_Handheld = new Guest__State__Group("Special__Handheld");
+    }
+
+    // The particular families' entries reach the groups above until their handlers replace them.
+    public partial class Guest__State
+    {
+        public readonly Guest__State__Groups groups = new Guest__State__Groups();
+        public Guest__State__Group particular;
+
+        partial void Enter__Particular(int State, int State_Prev, bool Is_Init)
+        {
+            particular = Group__Of(State);
+            particular?.Enter(this, State, State_Prev);
+        }
+
+        partial void Update__Particular() => Group__Of(guest.state)?.Update(this);
+
+        Guest__State__Group Group__Of(int State)
+        {
+            var g = groups;
+            var sp = T.special;
+            if (T.Special__Tile(State))
+            {
+                if (T.Special__Tile__Sit_Side(State)) return g.sit_Side;
+                if (T.Special__Tile__Sit_Front(State)) return g.sit_Front;
+                if (T.Special__Tile__Kneel(State)) return g.kneel;
+                if (T.Special__Tile__Instrument(State)) return g.instrument;
+                return g.tile;
+            }
+            if (T.Special__Objects(State))
+            {
+                if (sp.Animal(State)) return sp.Horse(State) ? g.horse : null;
+                if (sp.Vehicle(State)) return sp.Bicycle(State) ? g.bicycle : sp.Motorcycle(State) ? g.motorcycle : sp.Car(State) ? g.car : null;
+                return null;
+            }
+            return T.Special__Handheld(State) ? g.special_Handheld : null;
+        }
     }
 }

@@ -1,16 +1,22 @@
-// Stand-in until the remote player states arrive: what the leader's device and the chain messages do to a guest's
-// copy of a chain member. Each handler only sets the guest's state id and speed as the player's entry of the same name
-// does, and notes its name; a guest drawn by this stand-in has no figure, so no arm is posed.
 using System.Collections.Generic;
 using H_ = Zuno.Character__State._Id.Hand_In_Hand;
 
 namespace Zuno
 {
     /// <summary>The guest copy of a chain member entering the chain states the leader's device or a message chose.</summary>
-    public class Guest__State__Standard__Action__Hand__Hand_In_Hand
+    public sealed class Guest__State__Standard__Action__Hand__Hand_In_Hand : Guest__State__Standard__Part
     {
+        // The entries run, by name, for the tests of the leader's code that chooses them.
         public readonly List<string> calls = new List<string>();
-        public Guest__Main guest;
+        public new Guest__State__Standard__Ground__Dynamic dynamic;
+        public Guest__State__Standard__Ground__Static _static;
+        public Guest__State__Standard__Air air;
+        public Guest__State__Standard__Interact interact;
+
+        public override void Register(Guest__State__Standard.Table Table)
+        {
+            Table.On(Id.hand_In_Hand.greet, () => state.Set__Speed_Zero(Id.hand_In_Hand.greet));
+        }
 
         /// <summary>The looks of a follower, in the order of their ids.</summary>
         public const int look_Standard = 0, look_Up = 1, look_Front = 2, look_Back = 3;
