@@ -419,7 +419,11 @@ namespace Zuno
         public readonly List<string> shys = new List<string>();
 
         /// <summary>The named guest's shy reaction; a name of no guest does nothing.</summary>
-        public void Shy(string User) => Note(shys, User);
+        public void Shy(string User)
+        {
+            Note(shys, User);
+            Find(User)?._state.common.Shy();
+        }
 
         void Note(List<string> Seen, string User)
         {
@@ -432,14 +436,22 @@ namespace Zuno
         /// <summary>The guest shows the slapped pose of that hand; an index of no guest does nothing.</summary>
         public void State__Slap_Bear__1(int Guest_Id, int Step)
         {
-            if (Term_Have_Guest(Guest_Id) && slap_Bears.Count < 1000) slap_Bears.Add((Guest_Id, Step));
+            if (!Term_Have_Guest(Guest_Id)) return;
+            if (slap_Bears.Count < 1000) slap_Bears.Add((Guest_Id, Step));
+            var s = guests[Guest_Id]._state.standard.ground._static;
+            if (Step == 1) s.Slap_Bear__1__1();
+            else s.Slap_Bear__1__2();
         }
 
         // The guests shown stunned, by name, in order.
         public readonly List<string> stuns = new List<string>();
 
         /// <summary>The named guest's stun; a name of no guest does nothing.</summary>
-        public void Stun(string User) => Note(stuns, User);
+        public void Stun(string User)
+        {
+            Note(stuns, User);
+            Find(User)?._state.standard.ground._static.Stun();
+        }
 
         /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
         public bool Dressing_Set(int Index, int Type, int Id)
@@ -449,7 +461,9 @@ namespace Zuno
                 Log.Warning("A dressing change for guest " + Index + " was dropped: there is no such guest");
                 return false;
             }
-            return _Dressing.Slot__Receive(guests[Index].dressing_Id, Type, Id, "guest " + Index);
+            if (!_Dressing.Slot__Receive(guests[Index].dressing_Id, Type, Id, "guest " + Index)) return false;
+            if (guests[Index].mag != null) guests[Index]._state.standard.ground._static.Idle__Animation__Refresh();
+            return true;
         }
 
         public bool Dressing_Set_Receive(string User, int Type, int Id)

@@ -100,6 +100,8 @@ namespace Zuno
             // The figure runs the blink with its own frame.
             if (T.Standard(guest.state)) standard.Update(guest.state);
             else Update__Particular();
+            // Rain falls on an open umbrella whatever the state (only a guest in view gets drops).
+            standard.action.handheld.Umberlla__Effect__Update();
         }
 
         // ---- the setters the handlers store states through ----

@@ -171,6 +171,114 @@ namespace Zuno
 
         public void Smell_Flower(int State) => state.Set__Speed_Zero(State);
 
+        // ---- fart ----
+
+        /// <summary>The fart's steps: charging, then shaking.</summary>
+        public const int fart_Charge = 0, fart_Shake = 1;
+
+        /// <summary>The fart's charge: after 1 s the figure starts shaking ±0.3 px every 0.05 s until the next id.</summary>
+        public void Fart__Ready__Update()
+        {
+            var st = guest.__state;
+            var f = A._fart;
+            if (st.step == fart_Charge)
+            {
+                var s = guest._sprite;
+                if (!Term_Timer(ref s.timer, f._time.charge, false)) return;
+                st.step = fart_Shake;
+                st._fart.shake.step = 1;
+                st._fart.shake.timer = 0f;
+                Fart__Ready__Shake();
+                return;
+            }
+            if (st.step == fart_Shake && Term_Timer(ref st._fart.shake.timer, f.shake.time, true)) Fart__Ready__Shake();
+        }
+
+        void Fart__Ready__Shake()
+        {
+            var sh = guest.__state._fart.shake;
+            sh.step = sh.step >= 1 ? 0 : sh.step + 1;
+            float o = A._fart.shake.position_Offset;
+            Pivot_X(sh.step == 1 ? o : -o);
+        }
+
+        /// <summary>The shake's offset of the whole figure (0 when it stands still).</summary>
+        public float pivot_X;
+
+        public void Pivot_X(float X)
+        {
+            pivot_X = X;
+            var p = sprite.figure?.pivot;
+            if (p != null) PosSet(p, new Vector3(X, p.transform.localPosition.y, 0f));
+        }
+
+        public void Fart__Action__Effect() => A.Fart__Action__Effect__Position(guest.phy.position.world, guest.phy.direction);
+
+        // ---- rock-paper-scissors ----
+
+        /// <summary>The ready hand: coming from the swinging ready it keeps its hand, from anything else it starts at the first.</summary>
+        public void Rock_Paper_Scissors__Ready(int State, int State_Prev, int Animation_Id, int[] Poses)
+        {
+            state.Set__Speed_Zero(State);
+            if (State_Prev != Animation_Id) guest.__state.step = 0;
+            Rock_Paper_Scissors__Ready_Sprite(Poses);
+        }
+
+        public void Rock_Paper_Scissors__Ready__Animation(int State, int[] Poses)
+        {
+            state._Set(State, 0, 0f);
+            Rock_Paper_Scissors__Ready__Step(Poses);
+        }
+
+        public void Rock_Paper_Scissors__Ready__Animation__Update(int[] Poses)
+        {
+            if (Term_Timer(ref guest._sprite.timer, A._rock_Paper_Scissors._time.ready_Animation, true)) Rock_Paper_Scissors__Ready__Step(Poses);
+        }
+
+        void Rock_Paper_Scissors__Ready__Step(int[] Poses)
+        {
+            var st = guest.__state;
+            st.step = st.step >= 1 ? 0 : st.step + 1;
+            Rock_Paper_Scissors__Ready_Sprite(Poses);
+        }
+
+        // A list of poses, or none for the standing hand that follows the body's idle style.
+        void Rock_Paper_Scissors__Ready_Sprite(int[] Poses)
+        {
+            if (guest.image == null) return;
+            if (Poses == null) A.Rock_Paper_Scissors__Ready_Sprite(ref guest.image, guest.__state.step, guest.dressing_Id, sprite.depth_Id);
+            else mag.character.state.common.Rock_Paper_Scissors__Ready_Sprite(ref guest.image, Poses, guest.__state.step, guest.dressing_Id, sprite.depth_Id);
+        }
+
+        public void Rock_Paper_Scissors__Action(int State, Vector2 Offset)
+        {
+            state._Set(State);
+            mag.effect?._Set(Effect__Manager._id.rock_Paper_Scissors, Point(Offset), guest.phy.direction);
+            Sound(_Sound._id.se.rock_Paper_Scissors);
+        }
+
+        // ---- sneeze ----
+
+        public void Sneeze__Ready(int State)
+        {
+            state.Set__Speed_Zero(State);
+            Sound(_Sound._id.se.sneeze);
+        }
+
+        public void Sneeze__Action(int State, Vector2 Offset)
+        {
+            Sneeze__End(State, false);
+            mag.effect?._Set(Effect__Manager._id.sneeze.side, Point(Offset), guest.phy.direction);
+        }
+
+        /// <summary>The tissue at its second frame; wiping one way or another is heard.</summary>
+        public void Sneeze__End(int State, bool Is_Sound)
+        {
+            state._Set(State, 0, 0f);
+            if (guest.image != null) A.Sneeze_Handheld_Sprite(ref guest.image, 2);
+            if (Is_Sound) Sound(_Sound._id.se.tissue_Brush);
+        }
+
         // ---- reactions ----
 
         /// <summary>A shy reaction turns the state that has a shy variant into it.</summary>

@@ -104,6 +104,7 @@ namespace Zuno
             }
 
             public void On(int State, System.Action Enter, System.Action Update = null) => On(State, (s, p) => Enter(), Update);
+            public void On(int State, Action<int> Enter, System.Action Update = null) => On(State, (s, p) => Enter(s), Update);
         }
 
         Table Table__Made()
