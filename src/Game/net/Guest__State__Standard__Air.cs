@@ -126,6 +126,12 @@ namespace Zuno
         public void Fly__Update()
         {
             guest.Speed_Add();
+            Fly__Frame();
+        }
+
+        /// <summary>The fly frames and the ripples behind a flight through liquid, without motion.</summary>
+        public void Fly__Frame()
+        {
             var s = guest._sprite;
             if (Term_Timer_Step_Loop(ref s.step, 1, s.step_Max, ref s.timer, s.time, true)) Fly__Foot();
             var p = Phy.position.world;
