@@ -11,6 +11,14 @@ namespace Zuno.Tests.net
     /// </summary>
     public class GuestStateTests : PhysicsFixture
     {
+        sealed class Near : System.Collections.Generic.IEqualityComparer<(float, float)>
+        {
+            readonly float d;
+            public Near(float D) { d = D; }
+            public bool Equals((float, float) A, (float, float) B) => System.Math.Abs(A.Item1 - B.Item1) <= d && System.Math.Abs(A.Item2 - B.Item2) <= d;
+            public int GetHashCode((float, float) A) => 0;
+        }
+
         const string air = "..............................";
         const string floor = "##############################";
 
@@ -199,6 +207,88 @@ namespace Zuno.Tests.net
             Assert.Equal(Id.press_Down.down, g.state);
             Frames(5);
             Assert.True(g.phy.speed.y < 0f);
+        }
+
+        // ---- stairs and climbing ----
+
+        [Theory]
+        [InlineData("up_walk", 75f)]
+        [InlineData("up_run", 150f)]
+        [InlineData("down_walk", -75f)]
+        [InlineData("down_run", -150f)]
+        [InlineData("climb", 0f)]
+        public void On_stairs_a_guest_rises_or_sinks_at_the_stair_speed_and_never_moves_sideways(string State, float Speed_Y)
+        {
+            Ground();
+            var st = Id.stair;
+            int s = State switch
+            {
+                "up_walk" => st.up.walk, "up_run" => st.up.run, "down_walk" => st.down.walk, "down_run" => st.down.run, _ => Id.climb.move.standard,
+            };
+            var g = Arrive(6, 3, Id.idle.standard);
+            g._state.To(s, false);
+            var p = g.phy.position.world;
+            Frames(12);
+            Assert.Equal((0f, Speed_Y * Seconds(12)), (g.phy.position.world.x - p.x, g.phy.position.world.y - p.y), new Near(0.5f));
+        }
+
+        [Fact]
+        public void A_climb_slash_ends_by_itself_about_a_fifth_of_a_second_later()
+        {
+            Ground();
+            var g = Arrive(6, 3, Id.climb.idle);
+            g._state.To(Id.climb.slash.action, false);
+            Frames(10);
+            Assert.Equal(Id.climb.slash.action, g.state);
+            Frames(4);
+            Assert.Equal(Id.climb.slash.end, g.state);
+        }
+
+        // ---- hands and held items ----
+
+        [Fact]
+        public void Each_clapping_id_claps_once_three_twentieths_of_a_second_after_it()
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.idle.standard);
+            var claps = _Sound._id.se.clappings;
+            int Claps() => mag.sound.played.FindAll(i => System.Array.IndexOf(claps, i) >= 0).Count;
+            mag.sound.played.Clear();
+            g._state.To(Id.clapping.action, false);
+            Frames(8);
+            Assert.Equal(0, Claps());
+            Frames(2);
+            Assert.Equal(1, Claps());
+            g._state.To(Id.clapping.action, false);
+            Frames(10);
+            Assert.Equal(2, Claps());
+        }
+
+        [Theory]
+        [InlineData(false, 0f)]
+        [InlineData(true, 10f)]
+        public void A_slash_sets_the_walk_speed_moves_only_when_forward_and_ends_by_itself(bool Forward, float Moved)
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.slash.down.ready);
+            var a = Id.slash.down.action;
+            g._state.To(Forward ? a.forward : a.standard, false);
+            Assert.Equal(100f, g.phy.speed.x);
+            float x = g.phy.position.world.x;
+            Frames(8);
+            Assert.Equal(Id.slash.down.end, g.state);
+            Assert.Equal(Moved, g.phy.position.world.x - x, 0);
+        }
+
+        [Fact]
+        public void A_toast_combo_shows_the_standard_toast_again_from_the_start()
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.drink.clink.ready);
+            g._state.To(Id.drink.clink.action.combo, false);
+            Assert.Equal((Id.drink.clink.action.standard, 1, 0.05f), (g.state, g.__state.step, g._sprite.time));
+            Frames(4);
+            Assert.Equal((2, 0.2f), (g.__state.step, g._sprite.time));
         }
 
         // ---- outside input ----
