@@ -334,6 +334,8 @@ namespace Zuno
 
         public void State__Throw(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_, int Speed_X_, int Speed_Y_, int Throw_State)
         {
+            // The throw is heard whether or not the guest still held the object here.
+            Find(User)?.sound.Play(_Sound._id.se._throw);
             if (Release(User)) mag?.objects?.Throw(Kind_Id, User, Parent_Id, Position, Direction_, Speed_X_, Speed_Y_, Throw_State);
         }
 

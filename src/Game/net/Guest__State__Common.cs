@@ -36,6 +36,24 @@ namespace Zuno
         /// <summary>Moves the carried object beside the body; nothing when the guest carries none.</summary>
         public void Objects__Position(Vector2 Offset) => sprite.Objects_Position(Offset);
 
+        // ---- timed effect slots ----
+
+        /// <summary>
+        /// Fresh timed effect slots for a state: Number slots, the first timed by Time_ and all at 0. The slots of the
+        /// state before are reused when they are as many, so changing state makes no garbage.
+        /// </summary>
+        public void Slots(int Number, float Time_)
+        {
+            var e = guest._effects;
+            if (e == null || e.Length != Number) mag.character.effect.State__New(ref guest._effects, Number);
+            else for (int i = 0; i < Number; i++)
+                {
+                    e[i].timer = 0f;
+                    e[i].time = 0f;
+                }
+            guest._effects[0].time = Time_;
+        }
+
         // ---- actions ----
 
         /// <summary>Pops the bubbles and blown-kiss hearts at a point beside the body.</summary>

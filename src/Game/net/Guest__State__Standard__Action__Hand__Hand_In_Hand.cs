@@ -419,14 +419,14 @@ namespace Zuno
         public void Idle__Front__Back(H_ H) => Enter(nameof(Idle__Front__Back), H.front.back.idle);
         public void Idle__Middle__Standard(H_ H) => Enter(nameof(Idle__Middle__Standard), H.middle.idle.standard);
         public void Idle__Back__Standard(H_ H) => Enter(nameof(Idle__Back__Standard), H.back.idle.standard);
-        public void Idle__Middle(H_ H, int Look_) => Enter("Idle__Middle__" + Name(Look_), Look(H.middle.idle, Look_));
-        public void Idle__Back(H_ H, int Look_) => Enter("Idle__Back__" + Name(Look_), Look(H.back.idle, Look_));
-        public void Run__Middle(H_ H, int Look_) => Enter("Run__Middle__" + Name(Look_), Look(H.middle.run, Look_));
-        public void Run__Back(H_ H, int Look_) => Enter("Run__Back__" + Name(Look_), Look(H.back.run, Look_));
-        public void Jump__Middle(H_ H, int Look_) => Enter("Jump__Middle__" + Name(Look_), Look(H.middle.jump, Look_));
-        public void Jump__Back(H_ H, int Look_) => Enter("Jump__Back__" + Name(Look_), Look(H.back.jump, Look_));
-        public void Fly__Middle(H_ H, int Look_) => Enter("Fly__Middle__" + Name(Look_), Look(H.middle.fly, Look_));
-        public void Fly__Back(H_ H, int Look_) => Enter("Fly__Back__" + Name(Look_), Look(H.back.fly, Look_));
+        public void Idle__Middle(H_ H, int Look_) => Enter(Named(names_Idle__Middle, "Idle__Middle__", Look_), Look(H.middle.idle, Look_));
+        public void Idle__Back(H_ H, int Look_) => Enter(Named(names_Idle__Back, "Idle__Back__", Look_), Look(H.back.idle, Look_));
+        public void Run__Middle(H_ H, int Look_) => Enter(Named(names_Run__Middle, "Run__Middle__", Look_), Look(H.middle.run, Look_));
+        public void Run__Back(H_ H, int Look_) => Enter(Named(names_Run__Back, "Run__Back__", Look_), Look(H.back.run, Look_));
+        public void Jump__Middle(H_ H, int Look_) => Enter(Named(names_Jump__Middle, "Jump__Middle__", Look_), Look(H.middle.jump, Look_));
+        public void Jump__Back(H_ H, int Look_) => Enter(Named(names_Jump__Back, "Jump__Back__", Look_), Look(H.back.jump, Look_));
+        public void Fly__Middle(H_ H, int Look_) => Enter(Named(names_Fly__Middle, "Fly__Middle__", Look_), Look(H.middle.fly, Look_));
+        public void Fly__Back(H_ H, int Look_) => Enter(Named(names_Fly__Back, "Fly__Back__", Look_), Look(H.back.fly, Look_));
         public void Jump__Middle__Standard(H_ H) => Jump__Middle(H, look_Standard);
         public void Jump__Back__Standard(H_ H) => Jump__Back(H, look_Standard);
         public void Fly__Back__Standard(H_ H) => Fly__Back(H, look_Standard);
@@ -445,5 +445,15 @@ namespace Zuno
         public void Shake__Back__Passive(H_ H) => Enter(nameof(Shake__Back__Passive), H.back.shake.passive);
 
         static string Name(int Look_) => Look_ == look_Up ? "Up" : Look_ == look_Front ? "Front" : Look_ == look_Back ? "Back" : "Standard";
+
+        // The entry names by look, made once so that entering a chain form makes no garbage.
+        readonly string[] names_Idle__Middle = new string[4], names_Idle__Back = new string[4], names_Run__Middle = new string[4], names_Run__Back = new string[4],
+            names_Jump__Middle = new string[4], names_Jump__Back = new string[4], names_Fly__Middle = new string[4], names_Fly__Back = new string[4];
+
+        static string Named(string[] Names, string Prefix, int Look_)
+        {
+            if (Look_ < 0 || Look_ >= Names.Length) return Prefix + Name(Look_);
+            return Names[Look_] ??= Prefix + Name(Look_);
+        }
     }
 }

@@ -106,7 +106,7 @@ namespace Zuno
         {
             state._Set(State, Air._fly.sprite.step, time_Interval_Action);
             Fly__Foot();
-            mag.character.effect.State__New__and__Time(ref guest._effects, Air._fly.effect.interval);
+            common.Slots(1, Air._fly.effect.interval);
         }
 
         void Fly__Foot()
@@ -164,7 +164,7 @@ namespace Zuno
         void Press_Down__Down(int State)
         {
             state._Set(State);
-            mag.character.effect.State__New__and__Time(ref guest._effects, Air._press_Down.down.effect.interval);
+            common.Slots(1, Air._press_Down.down.effect.interval);
         }
 
         void Press_Down__Down__Update()

@@ -159,10 +159,8 @@ namespace Zuno
         // Smoke on slot 0, ripples on slot 1.
         void Dash__Effects()
         {
-            var e = mag.character.effect;
-            e.State__New(ref guest._effects, 2);
-            e.State__Time__Set(ref guest._effects, G._dash.effect.ground.interval, 0);
-            e.State__Time__Set(ref guest._effects, mag.character.state.standard.air._fly.effect.interval, 1);
+            common.Slots(2, G._dash.effect.ground.interval);
+            guest._effects[1].time = mag.character.state.standard.air._fly.effect.interval;
         }
 
         /// <summary>A timed effect slot fires; a slot the state before did not make never does.</summary>
@@ -238,7 +236,7 @@ namespace Zuno
         {
             state.Set__Speed_Zero(State, G._dash.step, time_Interval_Action);
             if (guest.image != null) G.Dash_Refresh(ref guest.image, 1, State, 0, guest.dressing_Id, sprite.depth_Id);
-            mag.character.effect.State__New__and__Time(ref guest._effects, G._dash.effect.ground.interval);
+            common.Slots(1, G._dash.effect.ground.interval);
             Footstep_Start(false);
         }
 
@@ -260,7 +258,7 @@ namespace Zuno
             state._Set(State);
             guest.__state._brake.speed = Run_Speed * G._dash.speed.x.ratio * Ratio;
             guest.__state.step = 0;
-            mag.character.effect.State__New__and__Time(ref guest._effects, G._brake.effect.time_Interval);
+            common.Slots(1, G._brake.effect.time_Interval);
             common.Sound(Sound);
         }
 

@@ -291,6 +291,17 @@ namespace Zuno.Tests.net
             Assert.Equal((2, 0.2f), (g.__state.step, g._sprite.time));
         }
 
+        [Fact]
+        public void A_throw_message_for_an_object_the_guest_does_not_hold_is_heard_and_changes_nothing_else()
+        {
+            Ground();
+            var g = Arrive(6, 1, Id._throw.action.standard);
+            mag.sound.played.Clear();
+            mag.guest.State__Throw("22", 0, 0, g.phy.position.world, 1, 50, 50, 0);
+            Assert.Equal((Id._throw.action.standard, -1), (g.state, g.objects.kind_Id));
+            Assert.Contains(_Sound._id.se._throw, mag.sound.played);
+        }
+
         // ---- outside input ----
 
         [Theory]
