@@ -424,7 +424,9 @@ namespace Zuno
         public void Shy(string User)
         {
             Note(shys, User);
-            Find(User)?._state.common.Shy();
+            var g = Find(User);
+            // A guest not yet brought to life has no states to show.
+            if (g?.mag != null) g._state.common.Shy();
         }
 
         void Note(List<string> Seen, string User)
@@ -440,6 +442,7 @@ namespace Zuno
         {
             if (!Term_Have_Guest(Guest_Id)) return;
             if (slap_Bears.Count < 1000) slap_Bears.Add((Guest_Id, Step));
+            if (guests[Guest_Id].mag == null) return;
             var s = guests[Guest_Id]._state.standard.ground._static;
             if (Step == 1) s.Slap_Bear__1__1();
             else s.Slap_Bear__1__2();
@@ -452,7 +455,8 @@ namespace Zuno
         public void Stun(string User)
         {
             Note(stuns, User);
-            Find(User)?._state.standard.ground._static.Stun();
+            var g = Find(User);
+            if (g?.mag != null) g._state.standard.ground._static.Stun();
         }
 
         /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
