@@ -95,7 +95,14 @@ namespace Bench
             if (args.Length > 0 && args[0] == "--guests")
             {
                 Log.Echo = false;
-                return GuestStatesBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
+                return GuestParticularBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
+            }
+            if (args.Length > 0 && args[0] == "--guest-states")
+            {
+                Log.Echo = false;
+                int length = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
+                int rounds = args.Length > 2 && int.TryParse(args[2], NumberStyles.None, CultureInfo.InvariantCulture, out int r) && r > 0 ? r : 5;
+                return GuestStatesBench.Run(new HeadlessHost(), length, rounds);
             }
             if (args.Length > 0 && args[0] == "--figures")
             {

@@ -9,7 +9,7 @@ namespace Zuno
     /// once a frame; away from the view (beyond the camera window and one tile) its own work rests and only the
     /// values its device sends move it.
     /// </summary>
-    public class Guest__Main
+    public partial class Guest__Main
     {
         public Manager mag;
         public Physics__Manager.Physics phy = new Physics__Manager.Physics();
@@ -66,7 +66,6 @@ namespace Zuno
             physics = new Guest__Physics(this);
             sound = new Guest__Sound(this);
             _state = new Guest__State(this);
-            _state.hand_In_Hand.guest = this;
             _state.sit_Front.Wire(this, _state);
         }
 
@@ -92,7 +91,7 @@ namespace Zuno
         }
 
         /// <summary>The working values of the guest's current state: its step, timer and the chain links, by user name.</summary>
-        public sealed class __State
+        public sealed partial class __State
         {
             public int step, number;
             public float timer, time;

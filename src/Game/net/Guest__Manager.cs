@@ -371,6 +371,8 @@ namespace Zuno
 
         public void State__Throw(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_, int Speed_X_, int Speed_Y_, int Throw_State)
         {
+            // The throw is heard whether or not the guest still held the object here.
+            Find(User)?.sound.Play(_Sound._id.se._throw);
             if (Release(User)) mag?.objects?.Throw(Kind_Id, User, Parent_Id, Position, Direction_, Speed_X_, Speed_Y_, Throw_State);
         }
 
@@ -462,7 +464,13 @@ namespace Zuno
         public readonly List<string> shys = new List<string>();
 
         /// <summary>The named guest's shy reaction; a name of no guest does nothing.</summary>
-        public void Shy(string User) => Note(shys, User);
+        public void Shy(string User)
+        {
+            Note(shys, User);
+            var g = Find(User);
+            // A guest not yet brought to life has no states to show.
+            if (g?.mag != null) g._state.common.Shy();
+        }
 
         void Note(List<string> Seen, string User)
         {
@@ -475,14 +483,24 @@ namespace Zuno
         /// <summary>The guest shows the slapped pose of that hand; an index of no guest does nothing.</summary>
         public void State__Slap_Bear__1(int Guest_Id, int Step)
         {
-            if (Term_Have_Guest(Guest_Id) && slap_Bears.Count < 1000) slap_Bears.Add((Guest_Id, Step));
+            if (!Term_Have_Guest(Guest_Id)) return;
+            if (slap_Bears.Count < 1000) slap_Bears.Add((Guest_Id, Step));
+            if (guests[Guest_Id].mag == null) return;
+            var s = guests[Guest_Id]._state.standard.ground._static;
+            if (Step == 1) s.Slap_Bear__1__1();
+            else s.Slap_Bear__1__2();
         }
 
         // The guests shown stunned, by name, in order.
         public readonly List<string> stuns = new List<string>();
 
         /// <summary>The named guest's stun; a name of no guest does nothing.</summary>
-        public void Stun(string User) => Note(stuns, User);
+        public void Stun(string User)
+        {
+            Note(stuns, User);
+            var g = Find(User);
+            if (g?.mag != null) g._state.standard.ground._static.Stun();
+        }
 
         /// <summary>One slot of a guest's dressing, as a room message sets it; a guest or value that does not exist is dropped.</summary>
         public bool Dressing_Set(int Index, int Type, int Id)
@@ -492,7 +510,9 @@ namespace Zuno
                 Log.Warning("A dressing change for guest " + Index + " was dropped: there is no such guest");
                 return false;
             }
-            return _Dressing.Slot__Receive(guests[Index].dressing_Id, Type, Id, "guest " + Index);
+            if (!_Dressing.Slot__Receive(guests[Index].dressing_Id, Type, Id, "guest " + Index)) return false;
+            if (guests[Index].mag != null) guests[Index]._state.standard.ground._static.Idle__Animation__Refresh();
+            return true;
         }
 
         public bool Dressing_Set_Receive(string User, int Type, int Id)

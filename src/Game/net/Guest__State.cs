@@ -4,42 +4,63 @@ namespace Zuno
 {
     /// <summary>
     /// A guest's state dispatcher. <see cref="To"/> applies a state id its device sent (or its first state): the
-    /// exits of the state it leaves, then the entry of the handler group whose family holds the new id; the groups
-    /// store the state through the setters here. <see cref="_Update"/> runs the current state's group each frame
-    /// the guest is near the view. Repeated ids are ignored except a clap, which claps again.
+    /// exits of the state it leaves, then the entry handler of the new id — the standard families' handlers here,
+    /// every other family through <see cref="Enter__Particular"/>. <see cref="_Update"/> runs the current state's
+    /// per-frame handler each frame the guest is near the view. Repeated ids are ignored except a clap, which claps
+    /// again; an id outside the catalogue is logged and dropped.
     /// </summary>
     public partial class Guest__State
     {
         readonly Guest__Main guest;
         public readonly Guest__State__Special__Tile__Sit_Front sit_Front = new Guest__State__Special__Tile__Sit_Front();
-        public readonly Guest__State__Standard__Action__Hand__Hand_In_Hand hand_In_Hand = new Guest__State__Standard__Action__Hand__Hand_In_Hand();
-        public readonly Guest__State__Standard__Action__Handheld handheld = new Guest__State__Standard__Action__Handheld();
-        public readonly Guest__State__Groups groups = new Guest__State__Groups();
+        public readonly Guest__State__Common common;
+        public readonly Guest__State__Standard standard;
+        public Guest__State__Standard__Action__Hand__Hand_In_Hand hand_In_Hand => standard.action.hand.hand_In_Hand;
+        public Guest__State__Standard__Action__Handheld handheld => standard.action.handheld;
 
-        /// <summary>The group whose entry ran last (null when an id found none), and the state it was handed as the one before.</summary>
-        public Guest__State__Group entry;
+        /// <summary>The handler class whose entry ran last (empty when the id went to the other families), and the state it was handed as the one before.</summary>
+        public string entry = "";
         public int entry_State_Prev;
 
-        public Guest__State(Guest__Main Guest) { guest = Guest; }
-
-        partial void Enter__Particular(int State, int State_Prev, bool Is_Init);
-        partial void Update__Particular();
+        public Guest__State(Guest__Main Guest)
+        {
+            guest = Guest;
+            common = new Guest__State__Common(Guest, this);
+            standard = new Guest__State__Standard(Guest, this, common);
+        }
 
         Manager mag => guest.mag;
         Character__State__Term T => mag.character.state.term;
+
+        /// <summary>The entry of a state of no standard family, after the exits of the state before.</summary>
+        partial void Enter__Particular(int State, int State_Prev, bool Is_Init);
+
+        /// <summary>The frame of a current state of no standard family.</summary>
+        partial void Update__Particular();
 
         // ---- applying a state ----
 
         public void To(int State, bool Is_Init)
         {
             if (mag == null) { guest.state = State; return; }
+            if (!Term__Known(State))
+            {
+                Log.Warning("Guest \"" + guest.name + "\" was sent state " + State + ", which is no state; it is dropped.");
+                return;
+            }
             if (State == guest.state && !Is_Init && !Term__Clapping(State)) return;
             int prev = guest.state;
             Exit(prev, State);
-            entry = Group__Of(State);
             entry_State_Prev = prev;
-            if (entry != null) entry.Enter(this, State, prev);
-            else if (!T.Standard(State)) Enter__Particular(State, prev, Is_Init);
+            if (T.Standard(State))
+            {
+                entry = standard.Enter(State, prev);
+            }
+            else
+            {
+                entry = "";
+                Enter__Particular(State, prev, Is_Init);
+            }
             var hide = T.special;
             if (hide.Hide__Invisible(prev) || hide.Hide__Invisible(guest.state))
             {
@@ -49,6 +70,13 @@ namespace Zuno
             }
         }
 
+        /// <summary>An id of the state catalogue.</summary>
+        public bool Term__Known(int State)
+        {
+            var c = mag.character;
+            return State >= 0 && State < c._states.Length && c._states[State] != null;
+        }
+
         bool Term__Clapping(int State) =>
             T.standard.action.Clapping__Action(State) || T.special.sit_Side.Clapping__Action(State)
             || T.special.sit_Front.Clapping__Action(State) || T.special.kneel.Clapping__Action(State);
@@ -56,52 +84,27 @@ namespace Zuno
         void Exit(int Prev, int State)
         {
             var a = T.standard.action;
-            if (T.Standard(Prev) && a.Watering(Prev) && !a.Watering(State)) mag.character.effect.End(ref guest.eff, 0);
+            if (Term__Known(Prev) && T.Standard(Prev) && a.Watering(Prev) && !a.Watering(State)) mag.character.effect.End(ref guest.eff, 0);
             var sp = T.special;
-            if (T.Special(Prev) && sp.Bicycle(Prev) && !sp.Bicycle(State))
+            if (Term__Known(Prev) && T.Special(Prev) && sp.Bicycle(Prev) && !sp.Bicycle(State))
             {
                 var box = mag.character.collider.standard;
                 mag.physics.Collider__Set(ref guest.phy, box.pivot, box.size.width, box.size.height, Physics__Manager._collider.pivot_Type.bottom);
             }
         }
 
-        /// <summary>The handler group of a state id by its family, walked in the families' order; null for an id of no state.</summary>
-        public Guest__State__Group Group__Of(int State)
-        {
-            var c = mag.character;
-            if (State < 0 || State >= c._states.Length || c._states[State] == null) return null;
-            var g = groups;
-            if (T.Standard(State))
-            {
-                if (T.Standard__Ground(State))
-                {
-                    if (T.Standard__Ground__Static(State)) return T.Standard__Ground__Static__Squat(State) ? g.squat : g.ground_Static;
-                    return T.Standard__Ground__Dynamic(State) ? g.ground_Dynamic : null;
-                }
-                if (T.Standard__Interact(State)) return g.interact;
-                if (T.Standard__Air(State)) return g.air;
-                if (T.Standard__Action(State))
-                {
-                    if (T.Standard__Action__Hand(State)) return T.standard.action.Hand_In_Hand(State) ? g.hand_In_Hand : g.hand;
-                    if (T.Standard__Action__Handheld(State)) return g.handheld;
-                    if (T.Standard__Action__Objects(State)) return g.objects;
-                }
-                return null;
-            }
-            return null;
-        }
-
         /// <summary>The current state's frame.</summary>
         public void _Update()
         {
-            if (mag == null) return;
+            if (mag == null || !Term__Known(guest.state)) return;
             // The figure runs the blink with its own frame.
-            var group = Group__Of(guest.state);
-            if (group != null) group.Update(this);
-            else if (!T.Standard(guest.state)) Update__Particular();
+            if (T.Standard(guest.state)) standard.Update(guest.state);
+            else Update__Particular();
+            // Rain falls on an open umbrella whatever the state (only a guest in view gets drops).
+            standard.action.handheld.Umberlla__Effect__Update();
         }
 
-        // ---- the setters the groups store states through ----
+        // ---- the setters the handlers store states through ----
 
         public Guest__Main Guest => guest;
 

@@ -36,14 +36,20 @@ namespace Zuno.Tests.net
 
         public static TheoryData<string, string> Families => new TheoryData<string, string>
         {
-            { "idle", "Standard__Ground__Static" },
-            { "squat", "Standard__Ground__Static__Squat" },
-            { "run", "Standard__Ground__Dynamic" },
-            { "stair", "Standard__Interact" },
-            { "jump", "Standard__Air" },
-            { "clapping", "Standard__Action__Hand" },
-            { "hand_in_hand", "Standard__Action__Hand__Hand_In_Hand" },
-            { "watering", "Standard__Action__Handheld" },
+            { "idle", "Guest__State__Standard__Ground__Static" },
+            { "squat", "Guest__State__Standard__Ground__Static__Squat" },
+            { "run", "Guest__State__Standard__Ground__Dynamic" },
+            { "stair", "Guest__State__Standard__Interact" },
+            { "jump", "Guest__State__Standard__Air" },
+            { "clapping", "Guest__State__Standard__Action__Hand" },
+            { "hand_in_hand", "Guest__State__Standard__Action__Hand__Hand_In_Hand" },
+            { "watering", "Guest__State__Standard__Action__Handheld" },
+            // The riding, seated, tile and instrument families have their own entries.
+            { "sit_side", "" },
+            { "sleep", "" },
+            { "piano", "" },
+            { "bicycle", "" },
+            { "trumpet", "" },
             { "none", null },
         };
 
@@ -72,7 +78,8 @@ namespace Zuno.Tests.net
                 Assert.Equal(Id.idle.standard, g.state);
                 return;
             }
-            Assert.Equal((Group, State_Of(State)), (g._state.entry.name, g.state));
+            Assert.Equal(Group, g._state.entry);
+            if (Group != "") Assert.Equal(State_Of(State), g.state);
         }
 
         [Fact]
@@ -80,14 +87,16 @@ namespace Zuno.Tests.net
         {
             Ground();
             var g = Arrive("22", 6, 1, Id.idle.standard);
-            var groups = g._state.groups;
             // Created idle: the idle entry ran although the id equals the state it starts in.
-            Assert.Equal(1, groups.ground_Static.entries);
+            Assert.Equal("Guest__State__Standard__Ground__Static", g._state.entry);
+            Frames(1);
+            Assert.Equal(Id.idle.standard, g.sprite.shown_State);
             g._state.To(Id.idle.standard, false);
-            Assert.Equal(1, groups.ground_Static.entries);
+            Assert.Equal(Id.idle.standard, g.sprite.shown_State);
             g._state.To(Id.clapping.action, false);
+            Frames(1);
             g._state.To(Id.clapping.action, false);
-            Assert.Equal(2, groups.hand.entries);
+            Assert.Equal(-1, g.sprite.shown_State);
         }
 
         [Fact]
@@ -162,16 +171,17 @@ namespace Zuno.Tests.net
         // ---- physics between messages ----
 
         [Fact]
-        public void A_running_guest_walks_on_between_messages_and_stops_at_a_wall()
+        public void A_running_guest_walks_on_at_the_run_speed_between_messages_and_stops_at_a_wall()
         {
             Play();
             World(100, air, air, "..........#...................", floor);
             Idle_At(2, 1);
             var g = Arrive("22", 6, 1, Id.run.standard);
+            // The run keeps its own speed whatever x speed was sent.
             Room.Deliver(mag, "22", M.common.guest.speed.x, "60");
             float x0_ = g.phy.position.world.x;
-            Frames(10);
-            Assert.InRange(g.phy.position.world.x - x0_, 8f, 12f);
+            Frames(12);
+            Assert.Equal(20f, g.phy.position.world.x - x0_, 2);
             Frames(120);
             // Its right side rests against the wall's left face.
             Assert.InRange(g.phy.position.world.x, X(10) - 16f, X(10));
@@ -179,11 +189,16 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
-        public void A_jumping_guest_falls_and_lands_on_the_floor_with_its_own_collision()
+        public void A_jumping_guest_moves_by_its_sent_speed_and_lands_on_the_floor_with_its_own_collision()
         {
             Ground();
             var g = Arrive("22", 7, 3, Id.jump.standard);
+            // No gravity of its own: a still jump hangs until the next message.
             Room.Deliver(mag, "22", M.common.guest.speed.y, "0");
+            float y0 = g.phy.position.world.y;
+            Frames(30);
+            Assert.Equal(y0, g.phy.position.world.y);
+            Room.Deliver(mag, "22", M.common.guest.speed.y, "-120");
             Frames(90);
             Assert.Equal(Y(1), g.phy.position.world.y);
             Assert.True(g.phy.contact.bottom);

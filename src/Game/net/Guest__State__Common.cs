@@ -1,0 +1,317 @@
+using Engine;
+
+namespace Zuno
+{
+    /// <summary>
+    /// The handlers several guest families share: points beside the body, action effects and tile actions, the
+    /// bubble wand, the gun shot, the slash box, the drink and whistle loops and the shy reaction.
+    /// </summary>
+    public sealed partial class Guest__State__Common : MyBehaviour
+    {
+        public readonly Guest__Main guest;
+        public readonly Guest__State state;
+        public readonly Guest__Sprite sprite;
+
+        public Guest__State__Common(Guest__Main Guest, Guest__State State)
+        {
+            guest = Guest;
+            state = State;
+            sprite = Guest.sprite;
+        }
+
+        public Manager mag => guest.mag;
+        Character__State._Id Id => mag.character.state._id;
+        Character__State__Standard__Action A => mag.character.state.standard.action;
+
+        // ---- points and sounds ----
+
+        /// <summary>A point beside the body, x toward the facing.</summary>
+        public Vector2 Point(Vector2 Offset) => mag.physics.Position_Offset(guest.phy, Offset, 1, 1);
+
+        /// <summary>True when the point is on screen within the sound margin.</summary>
+        public bool Term__Display(Vector2 Point_) => mag.camera != null && mag.camera.Term__Display(Point_, display_Offset_Standard);
+
+        public void Sound(int Id_) => guest.sound.Play(Id_);
+
+        /// <summary>Moves the carried object beside the body; nothing when the guest carries none.</summary>
+        public void Objects__Position(Vector2 Offset) => sprite.Objects_Position(Offset);
+
+        // ---- timed effect slots ----
+
+        /// <summary>
+        /// Fresh timed effect slots for a state: Number slots, the first timed by Time_ and all at 0. The slots of the
+        /// state before are reused when they are as many, so changing state makes no garbage.
+        /// </summary>
+        public void Slots(int Number, float Time_)
+        {
+            var e = guest._effects;
+            if (e == null || e.Length != Number) mag.character.effect.State__New(ref guest._effects, Number);
+            else for (int i = 0; i < Number; i++)
+                {
+                    e[i].timer = 0f;
+                    e[i].time = 0f;
+                }
+            guest._effects[0].time = Time_;
+        }
+
+        // ---- actions ----
+
+        /// <summary>Pops the bubbles and blown-kiss hearts at a point beside the body.</summary>
+        public void Action__Effect(Vector2 Offset) => mag.effect?.Term__Interact__Point(Point(Offset));
+
+        /// <summary>The action effect, and the toilet, swing or capsule machine there starts its action.</summary>
+        public void Action__Interact(Vector2 Offset)
+        {
+            var p = Point(Offset);
+            mag.effect?.Term__Interact__Point(p);
+            if (mag.tile != null) mag.character.Action__Tile(guest.phy, p, false);
+        }
+
+        /// <summary>The action image after its frame time.</summary>
+        public void Action__Update()
+        {
+            var s = guest._sprite;
+            if (s.step == 0 && Term_Timer_Step(ref s.step, ref s.timer, s.time, false)) sprite.Repaint();
+        }
+
+        /// <summary>The second give frame 0.1 s after the give began.</summary>
+        public void Give__Action__Update()
+        {
+            var s = guest._sprite;
+            if (s.step == 1 && Term_Timer_Step(ref s.step, ref s.timer, A._action.sprite.time, false)) sprite.Repaint();
+        }
+
+        // ---- bubbles ----
+
+        public void Blow_Bubble__Start()
+        {
+            var b = guest.__state._blow_Bubble;
+            b.step = 2;
+            b.timer.state = 0f;
+            b.timer.sprite = 0f;
+        }
+
+        /// <summary>The wand swings between two frames; each swing out blows a puff of bubbles in the bottle's colour.</summary>
+        public void Blow_Bubble__Effect(Vector2 Offset)
+        {
+            var b = guest.__state._blow_Bubble;
+            var bb = A._blow_Bubble;
+            int first = bb.step.start;
+            if (!Term_Timer_Step_Loop(ref b.step, first, first + 1, ref b.timer.sprite, bb.times.sprite, true)) return;
+            if (guest.image != null) A.Blow_Bubble_Handheld_Sprite(ref guest.image, b.step);
+            if (b.step != first + 1 || mag.effect == null) return;
+            var p = Point(Offset);
+            for (int i = 0; i < bb.effect.number; i++) mag.effect._Set(Bubble__Colour(), p, guest.phy.direction);
+            Sound(_Sound._id.se.bubble);
+        }
+
+        /// <summary>A bubble of a random size in the bottle's colour; the colour bottle blows any colour but white.</summary>
+        public int Bubble__Colour()
+        {
+            var bubble = Effect__Manager._id.bubble;
+            int size = GameRandom.Range(1, 4);
+            var s = size == 1 ? bubble.size_1 : size == 2 ? bubble.size_2 : bubble.size_3;
+            var bottle = _Dressing._id.handheld.bottle_Bubble;
+            int h = guest.dressing_Id[_Dressing._type.handheld];
+            if (h == bottle._color)
+            {
+                int c = GameRandom.Range(0, 4);
+                return c == 0 ? s.yellow : c == 1 ? s.green : c == 2 ? s.blue : s.pink;
+            }
+            if (h == bottle.green) return s.green;
+            if (h == bottle.blue) return s.blue;
+            if (h == bottle.pink) return s.pink;
+            if (h == bottle.white) return s.white;
+            return s.yellow;
+        }
+
+        /// <summary>The wand drawn at a bubble step.</summary>
+        public void Blow_Bubble__Sprite(int Step)
+        {
+            if (guest.image != null) A.Blow_Bubble_Handheld_Sprite(ref guest.image, Step);
+        }
+
+        // ---- slash and gun ----
+
+        public void Slash__Action()
+        {
+            guest.__state.step = 1;
+            guest.__state._slash.timer = 0f;
+        }
+
+        /// <summary>Bubbles and blown-kiss hearts inside the blade's box pop.</summary>
+        public void Slash__Effect()
+        {
+            var s = A._slash.interact.effect;
+            mag.effect?.Interact__Rect(Point(s.position), s.radius);
+        }
+
+        /// <summary>A shot: the gun's first step, its laser at the muzzle and the laser sound.</summary>
+        public void Gun_Shoot__Shoot(float Offset_X)
+        {
+            var g = guest.__state._gun_Shoot;
+            g.step = 1;
+            g.timer = 0f;
+            var p = Point(A._gun_Shoot.laser_Gun.effect_Position) + new Vector2(Offset_X, 0f);
+            mag.effect?.Set__Type(Effect__Manager._id.gun_Shoot, p, A.Gun_Shoot_Effect_Type(guest.dressing_Id), guest.phy.direction);
+            Sound(_Sound._id.se.laser);
+        }
+
+        /// <summary>While the gun is on its first step: true once, 0.05 s after the shot.</summary>
+        public bool Gun_Shoot__End()
+        {
+            var g = guest.__state._gun_Shoot;
+            return g.step == 1 && Term_Timer_Step(ref g.step, ref g.timer, time_Interval_Action, false);
+        }
+
+        // ---- loops ----
+
+        public void Drink__Action(int State)
+        {
+            state.Set__Speed_Zero(State, 0, A._drink.sound.loop_Time);
+            Sound(_Sound._id.se.drink);
+        }
+
+        public void Drink__Update()
+        {
+            var s = guest._sprite;
+            if (Term_Timer(ref s.timer, s.time, true)) Sound(_Sound._id.se.drink);
+        }
+
+        public void Whistle__Action(int State)
+        {
+            state._Set(State, 0, 0f);
+            guest.__state.step = 1;
+            guest.__state._whistle.timer = 0f;
+            guest._sprite.step = 2;
+            if (guest.image != null) A.Whistle__Handheld__Sprite(ref guest.image, State, 2);
+        }
+
+        public void Smell_Flower(int State) => state.Set__Speed_Zero(State);
+
+        // ---- fart ----
+
+        /// <summary>The fart's steps: charging, then shaking.</summary>
+        public const int fart_Charge = 0, fart_Shake = 1;
+
+        /// <summary>The fart's charge: after 1 s the figure starts shaking ±0.3 px every 0.05 s until the next id.</summary>
+        public void Fart__Ready__Update()
+        {
+            var st = guest.__state;
+            var f = A._fart;
+            if (st.step == fart_Charge)
+            {
+                var s = guest._sprite;
+                if (!Term_Timer(ref s.timer, f._time.charge, false)) return;
+                st.step = fart_Shake;
+                st._fart.shake.step = 1;
+                st._fart.shake.timer = 0f;
+                Fart__Ready__Shake();
+                return;
+            }
+            if (st.step == fart_Shake && Term_Timer(ref st._fart.shake.timer, f.shake.time, true)) Fart__Ready__Shake();
+        }
+
+        void Fart__Ready__Shake()
+        {
+            var sh = guest.__state._fart.shake;
+            sh.step = sh.step >= 1 ? 0 : sh.step + 1;
+            float o = A._fart.shake.position_Offset;
+            Pivot_X(sh.step == 1 ? o : -o);
+        }
+
+        /// <summary>The shake's offset of the whole figure (0 when it stands still).</summary>
+        public float pivot_X;
+
+        public void Pivot_X(float X)
+        {
+            pivot_X = X;
+            var p = sprite.figure?.pivot;
+            if (p != null) PosSet(p, new Vector3(X, p.transform.localPosition.y, 0f));
+        }
+
+        public void Fart__Action__Effect() => A.Fart__Action__Effect__Position(guest.phy.position.world, guest.phy.direction);
+
+        // ---- rock-paper-scissors ----
+
+        /// <summary>The ready hand: coming from the swinging ready it keeps its hand, from anything else it starts at the first.</summary>
+        public void Rock_Paper_Scissors__Ready(int State, int State_Prev, int Animation_Id, int[] Poses)
+        {
+            state.Set__Speed_Zero(State);
+            if (State_Prev != Animation_Id) guest.__state.step = 0;
+            Rock_Paper_Scissors__Ready_Sprite(Poses);
+        }
+
+        public void Rock_Paper_Scissors__Ready__Animation(int State, int[] Poses)
+        {
+            state._Set(State, 0, 0f);
+            Rock_Paper_Scissors__Ready__Step(Poses);
+        }
+
+        public void Rock_Paper_Scissors__Ready__Animation__Update(int[] Poses)
+        {
+            if (Term_Timer(ref guest._sprite.timer, A._rock_Paper_Scissors._time.ready_Animation, true)) Rock_Paper_Scissors__Ready__Step(Poses);
+        }
+
+        void Rock_Paper_Scissors__Ready__Step(int[] Poses)
+        {
+            var st = guest.__state;
+            st.step = st.step >= 1 ? 0 : st.step + 1;
+            Rock_Paper_Scissors__Ready_Sprite(Poses);
+        }
+
+        // A list of poses, or none for the standing hand that follows the body's idle style.
+        void Rock_Paper_Scissors__Ready_Sprite(int[] Poses)
+        {
+            if (guest.image == null) return;
+            if (Poses == null) A.Rock_Paper_Scissors__Ready_Sprite(ref guest.image, guest.__state.step, guest.dressing_Id, sprite.depth_Id);
+            else mag.character.state.common.Rock_Paper_Scissors__Ready_Sprite(ref guest.image, Poses, guest.__state.step, guest.dressing_Id, sprite.depth_Id);
+        }
+
+        public void Rock_Paper_Scissors__Action(int State, Vector2 Offset)
+        {
+            state._Set(State);
+            mag.effect?._Set(Effect__Manager._id.rock_Paper_Scissors, Point(Offset), guest.phy.direction);
+            Sound(_Sound._id.se.rock_Paper_Scissors);
+        }
+
+        // ---- sneeze ----
+
+        public void Sneeze__Ready(int State)
+        {
+            state.Set__Speed_Zero(State);
+            Sound(_Sound._id.se.sneeze);
+        }
+
+        public void Sneeze__Action(int State, Vector2 Offset)
+        {
+            Sneeze__End(State, false);
+            mag.effect?._Set(Effect__Manager._id.sneeze.side, Point(Offset), guest.phy.direction);
+        }
+
+        /// <summary>The tissue at its second frame; wiping one way or another is heard.</summary>
+        public void Sneeze__End(int State, bool Is_Sound)
+        {
+            state._Set(State, 0, 0f);
+            if (guest.image != null) A.Sneeze_Handheld_Sprite(ref guest.image, 2);
+            if (Is_Sound) Sound(_Sound._id.se.tissue_Brush);
+        }
+
+        // ---- reactions ----
+
+        /// <summary>A shy reaction turns the state that has a shy variant into it.</summary>
+        public void Shy()
+        {
+            int s = guest.state;
+            var id = Id;
+            var st = state.standard;
+            if (s == id.idle.standard) st.ground._static.Idle_Shy();
+            else if (s == id.idle.carry) st.ground._static.Idle_Carry_Shy();
+            else if (s == id.look_Up.standard) st.ground._static.Look_Up_Shy();
+            else if (s == id.look_Up.carry) st.ground._static.Look_Up_Carry_Shy();
+            else if (s == id.squat.standard) st.ground._static.squat.Idle__Shy();
+            else if (s == id.umberlla.together.standard) st.action.handheld.Umberlla__Together__Standard__Shy();
+            else if (s == id.umberlla.together.down) st.action.handheld.Umberlla__Together__Down__Shy();
+        }
+    }
+}

@@ -1,0 +1,139 @@
+using Engine;
+using Xunit;
+using Zuno.Tests.player;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// Guests in a hand-in-hand chain among other players: joins and the names they write, the head turning to its
+    /// partner when that partner passes it (also across the world's seam), and the tail's jump falling only once
+    /// the one in front has landed.
+    /// </summary>
+    public class GuestChainTests : PhysicsFixture
+    {
+        const string air = "..............................";
+        const string floor = "##############################";
+
+        Character__State._Id.Hand_In_Hand H => Id.hand_In_Hand;
+
+        Guest__Main Arrive(string Name, float X_, int R, int State, int Direction = 1)
+        {
+            Room.Enter(mag);
+            return mag.guest.Add(Name, (int)X_, (int)Y(R), Direction, State, -1, -1, "", -1, "");
+        }
+
+        void Ground(int X = 100)
+        {
+            Play();
+            World(X, air, air, air, air, floor);
+            Idle_At(6, 1);
+            Frames(1);
+        }
+
+        static void Link(Guest__Main Front, Guest__Main Back)
+        {
+            Front.__state._hand_In_Hand.user.back = Back.name;
+            Back.__state._hand_In_Hand.user.front = Front.name;
+        }
+
+        [Theory]
+        [InlineData("greet", "front_back_idle")]
+        [InlineData("back_greet", "middle_idle")]
+        [InlineData("idle", "idle")]
+        public void A_join_by_the_local_player_makes_a_greeting_guest_the_head_and_a_tail_a_middle(string From, string To)
+        {
+            Ground();
+            int Of(string N) => N switch
+            {
+                "greet" => H.greet, "back_greet" => H.back.greet, "front_back_idle" => H.front.back.idle,
+                "middle_idle" => H.middle.idle.standard, _ => Id.idle.standard,
+            };
+            var g = Arrive("a", X(8), 1, Of(From));
+            string me = mag.player.Network_Name();
+            g._state.hand_In_Hand.Join__Interact(H, me);
+            Assert.Equal((Of(To), me), (g.state, g.__state._hand_In_Hand.user.back));
+        }
+
+        [Fact]
+        public void A_received_join_between_two_guests_writes_both_names_and_plays_the_pick_sound()
+        {
+            Ground();
+            var a = Arrive("a", X(8), 1, H.greet);
+            var b = Arrive("b", X(7), 1, Id.idle.standard);
+            mag.sound.played.Clear();
+            a._state.hand_In_Hand.Join__Receive(H, "b");
+            Assert.Equal(("b", "a", H.front.back.idle, Id.idle.standard), (a.__state._hand_In_Hand.user.back, b.__state._hand_In_Hand.user.front, a.state, b.state));
+            Assert.Contains(_Sound._id.se.pick, mag.sound.played);
+        }
+
+        [Theory]
+        [InlineData(-16f, false)]
+        [InlineData(16f, true)]
+        [InlineData(0f, false)]
+        public void A_head_facing_away_turns_to_its_partner_only_once_the_partner_has_passed_it(float Behind, bool Turns)
+        {
+            Ground();
+            var a = Arrive("a", X(8), 1, H.front._front.idle);
+            var b = Arrive("b", X(8) + Behind, 1, H.back.idle.standard);
+            Link(a, b);
+            Frames(1);
+            Assert.Equal(Turns ? H.front.back.idle : H.front._front.idle, a.state);
+        }
+
+        [Fact]
+        public void A_head_whose_partner_behind_is_the_local_player_does_not_turn_by_itself()
+        {
+            Ground();
+            var a = Arrive("a", X(4), 1, H.front._front.idle);
+            a.__state._hand_In_Hand.user.back = mag.player.Network_Name();
+            Frames(2);
+            Assert.Equal(H.front._front.idle, a.state);
+        }
+
+        [Theory]
+        [InlineData(20f, true)]
+        [InlineData(-20f, false)]
+        public void A_chain_straddling_the_seam_compares_places_the_short_way_round(float Behind, bool Turns)
+        {
+            Play();
+            World(W - 8, air, air, air, air, floor);
+            Idle_At(6, 1);
+            Frames(1);
+            float w = W * Px;
+            // The head stands just left of the seam; its partner a little way off, maybe past the seam.
+            var a = Arrive("a", w - 10f, 1, H.front._front.idle);
+            var b = Arrive("b", ((w - 10f + Behind) % w + w) % w, 1, H.back.idle.standard);
+            Link(a, b);
+            Frames(1);
+            Assert.Equal(Turns ? H.front.back.idle : H.front._front.idle, a.state);
+        }
+
+        [Fact]
+        public void A_tail_jump_falls_only_after_the_head_in_front_has_landed()
+        {
+            Ground();
+            var a = Arrive("a", X(8), 3, H.front._front.jump.standard);
+            var b = Arrive("b", X(7), 3, H.back.jump.standard);
+            Link(a, b);
+            a.phy.speed.y = 0f;
+            b.phy.speed.y = 40f;
+            Frames(10);
+            Assert.Equal(40f, b.phy.speed.y);
+            a._state.To(H.front._front.idle, false);
+            Frames(10);
+            Assert.Equal(40f - 250f * 10 * Time.deltaTime, b.phy.speed.y, 1);
+        }
+
+        [Fact]
+        public void A_partner_name_of_nobody_leaves_the_chain_guest_as_it_was()
+        {
+            Ground();
+            var b = Arrive("b", X(7), 3, H.back.jump.standard);
+            b.__state._hand_In_Hand.user.front = "gone";
+            b.phy.speed.y = 40f;
+            Frames(5);
+            Assert.Equal((H.back.jump.standard, 40f), (b.state, b.phy.speed.y));
+            Assert.Equal(MyBehaviour.right, b._state.hand_In_Hand.Front__Arm("gone"));
+        }
+    }
+}

@@ -1,0 +1,320 @@
+using System;
+using Engine;
+using Xunit;
+using Zuno.Tests.player;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// A guest's standard states as a received id and the frames after it show them: the stun and slap sequences,
+    /// the motion each moving state keeps up between messages, and the short sequences that end by themselves.
+    /// </summary>
+    public class GuestStateTests : PhysicsFixture
+    {
+        sealed class Near : System.Collections.Generic.IEqualityComparer<(float, float)>
+        {
+            readonly float d;
+            public Near(float D) { d = D; }
+            public bool Equals((float, float) A, (float, float) B) => System.Math.Abs(A.Item1 - B.Item1) <= d && System.Math.Abs(A.Item2 - B.Item2) <= d;
+            public int GetHashCode((float, float) A) => 0;
+        }
+
+        const string air = "..............................";
+        const string floor = "##############################";
+
+        Guest__Main Arrive(int C, int R, int State, string Name = "22")
+        {
+            Room.Enter(mag);
+            return mag.guest.Add(Name, (int)(X(C) + 8f), (int)Y(R), 1, State, -1, -1, "", -1, "");
+        }
+
+        void Ground()
+        {
+            Play();
+            World(100, air, air, air, air, floor);
+            Idle_At(4, 1);
+            Frames(1);
+        }
+
+        float Seconds(int N) => N * Time.deltaTime;
+
+        // ---- standing ----
+
+        [Theory]
+        [InlineData("idle", "stun1", "stun2", "stun1")]
+        [InlineData("carry", "carry1", "carry2", "carry1")]
+        [InlineData("run", "run", "run", "run")]
+        public void Repeated_hits_alternate_the_stun_poses_and_a_state_without_one_ignores_them(string From, string First, string Second, string Third)
+        {
+            Ground();
+            int Of(string N) => N switch
+            {
+                "idle" => Id.idle.standard, "carry" => Id.idle.carry, "run" => Id.run.standard,
+                "stun1" => Id.stun.standard._1, "stun2" => Id.stun.standard._2,
+                "carry1" => Id.stun.carry._1, _ => Id.stun.carry._2,
+            };
+            var g = Arrive(6, 1, Of(From));
+            var seen = new int[3];
+            for (int i = 0; i < 3; i++)
+            {
+                mag.guest.Stun("22");
+                seen[i] = g.state;
+            }
+            Assert.Equal(new[] { Of(First), Of(Second), Of(Third) }, seen);
+        }
+
+        [Fact]
+        public void A_slap_turns_to_its_second_step_after_its_time_only_while_the_guest_is_seen()
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.idle.standard);
+            int i = mag.guest.guests.IndexOf(g);
+            mag.guest.State__Slap_Bear__1(i, 2);
+            Assert.Equal(Id.slap_Bear._1._2, g.state);
+            Frames(8);
+            Assert.Equal(Id.slap_Bear._1._2, g.state);
+            Frames(2);
+            Assert.Equal(Id.slap_Bear._2._2, g.state);
+
+            // Far from the view its clock stands still.
+            g.phy.position.world = new Vector2(X(40), g.phy.position.world.y);
+            mag.guest.State__Slap_Bear__1(i, 1);
+            Frames(30);
+            Assert.Equal(Id.slap_Bear._1._1, g.state);
+        }
+
+        [Fact]
+        public void A_squat_fart_charges_a_second_then_shakes_the_figure_both_ways_every_twentieth_of_a_second()
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.squat.standard);
+            g._state.To(Id.squat.fart.ready, false);
+            Frames(57);
+            Assert.Equal(0f, g._state.common.pivot_X);
+            Frames(4);
+            float v = g._state.common.pivot_X;
+            Assert.Equal(0.3f, Math.Abs(v), 3);
+            Frames(3);
+            Assert.Equal(-v, g._state.common.pivot_X, 3);
+            Frames(3);
+            Assert.Equal(v, g._state.common.pivot_X, 3);
+            g._state.To(Id.squat.fart.action, false);
+            Assert.Equal(0f, g._state.common.pivot_X);
+        }
+
+        // ---- moving ----
+
+        [Theory]
+        [InlineData("dash", 200f)]
+        [InlineData("run", 100f)]
+        [InlineData("slash_Forward", 0f)]
+        public void A_moving_state_keeps_its_own_speed_between_messages(string State, float Speed)
+        {
+            Ground();
+            int s = State == "dash" ? Id.dash.standard : State == "run" ? Id.run.standard : Id.slash.down.action.standard;
+            var g = Arrive(2, 1, Id.idle.standard);
+            Frames(1);
+            g._state.To(s, false);
+            float x = g.phy.position.world.x;
+            Frames(30);
+            Assert.Equal(Speed * Seconds(30), g.phy.position.world.x - x, 1);
+        }
+
+        [Theory]
+        [InlineData("standard", 66.7f)]
+        [InlineData("slash", 104.2f)]
+        public void A_brake_slides_its_distance_and_then_holds(string Kind, float Distance)
+        {
+            Ground();
+            var g = Arrive(1, 1, Id.run.standard);
+            Frames(1);
+            g._state.To(Kind == "slash" ? Id.brake.slash : Id.brake.standard, false);
+            float x = g.phy.position.world.x;
+            Frames(70);
+            // Stepped a frame at a time, the slide runs a little past the exact figure.
+            Assert.InRange(g.phy.position.world.x - x, Distance - 0.5f, Distance + 2.5f);
+            float end = g.phy.position.world.x;
+            Frames(10);
+            Assert.Equal(end, g.phy.position.world.x);
+        }
+
+        [Fact]
+        public void A_dash_slash_turns_back_into_the_dash_after_its_swing_with_fresh_effect_slots()
+        {
+            Ground();
+            var g = Arrive(2, 1, Id.run.standard);
+            g._state.To(Id.dash.slash, false);
+            Assert.Empty(g._effects);
+            Frames(11);
+            Assert.Equal(Id.dash.slash, g.state);
+            Frames(2);
+            Assert.Equal(Id.dash.standard, g.state);
+            Assert.Equal(2, g._effects.Length);
+        }
+
+        [Fact]
+        public void A_dash_slash_as_a_guests_first_state_runs_without_its_slots()
+        {
+            Ground();
+            var g = Arrive(2, 1, Id.dash.slash);
+            Frames(5);
+            Assert.Equal(Id.dash.slash, g.state);
+            var b = Arrive(3, 1, Id.brake.gun_Shoot, "23");
+            Frames(5);
+            Assert.Equal(Id.brake.gun_Shoot, b.state);
+        }
+
+        // ---- airborne ----
+
+        [Theory]
+        [InlineData(400f, 75f)]
+        [InlineData(-200f, -37.5f)]
+        [InlineData(900f, 75f)]
+        public void A_broom_tilts_by_its_vertical_speed_at_most_75_degrees(float Speed_Y, float Tilt)
+        {
+            Ground();
+            var g = Arrive(6, 3, Id.broom_Fly.move.standard);
+            g.phy.speed.y = Speed_Y;
+            Frames(1);
+            Assert.Equal(Tilt, g._state.standard.air.broom_Tilt, 2);
+        }
+
+        [Theory]
+        [InlineData(-300f, -300f)]
+        [InlineData(-10f, -15f)]
+        [InlineData(10f, 15f)]
+        [InlineData(0f, 0f)]
+        public void An_umbrella_steers_only_slow_vertical_speeds_toward_15(float Sent, float After)
+        {
+            Ground();
+            var g = Arrive(6, 3, Id.umberlla_Float);
+            Frames(1);
+            g.phy.speed.y = Sent;
+            Frames(40);
+            Assert.Equal(After, g.phy.speed.y, 2);
+        }
+
+        [Fact]
+        public void A_ground_pound_rises_then_falls_by_itself_after_a_quarter_second()
+        {
+            Ground();
+            var g = Arrive(6, 3, Id.jump.standard);
+            g._state.To(Id.press_Down.ready, false);
+            Assert.Equal(80f, g.phy.speed.y);
+            Frames(14);
+            Assert.Equal(Id.press_Down.ready, g.state);
+            Frames(2);
+            Assert.Equal(Id.press_Down.down, g.state);
+            Frames(5);
+            Assert.True(g.phy.speed.y < 0f);
+        }
+
+        // ---- stairs and climbing ----
+
+        [Theory]
+        [InlineData("up_walk", 75f)]
+        [InlineData("up_run", 150f)]
+        [InlineData("down_walk", -75f)]
+        [InlineData("down_run", -150f)]
+        [InlineData("climb", 0f)]
+        public void On_stairs_a_guest_rises_or_sinks_at_the_stair_speed_and_never_moves_sideways(string State, float Speed_Y)
+        {
+            Ground();
+            var st = Id.stair;
+            int s = State switch
+            {
+                "up_walk" => st.up.walk, "up_run" => st.up.run, "down_walk" => st.down.walk, "down_run" => st.down.run, _ => Id.climb.move.standard,
+            };
+            var g = Arrive(6, 3, Id.idle.standard);
+            g._state.To(s, false);
+            var p = g.phy.position.world;
+            Frames(12);
+            Assert.Equal((0f, Speed_Y * Seconds(12)), (g.phy.position.world.x - p.x, g.phy.position.world.y - p.y), new Near(0.5f));
+        }
+
+        [Fact]
+        public void A_climb_slash_ends_by_itself_about_a_fifth_of_a_second_later()
+        {
+            Ground();
+            var g = Arrive(6, 3, Id.climb.idle);
+            g._state.To(Id.climb.slash.action, false);
+            Frames(10);
+            Assert.Equal(Id.climb.slash.action, g.state);
+            Frames(4);
+            Assert.Equal(Id.climb.slash.end, g.state);
+        }
+
+        // ---- hands and held items ----
+
+        [Fact]
+        public void Each_clapping_id_claps_once_three_twentieths_of_a_second_after_it()
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.idle.standard);
+            var claps = _Sound._id.se.clappings;
+            int Claps() => mag.sound.played.FindAll(i => System.Array.IndexOf(claps, i) >= 0).Count;
+            mag.sound.played.Clear();
+            g._state.To(Id.clapping.action, false);
+            Frames(8);
+            Assert.Equal(0, Claps());
+            Frames(2);
+            Assert.Equal(1, Claps());
+            g._state.To(Id.clapping.action, false);
+            Frames(10);
+            Assert.Equal(2, Claps());
+        }
+
+        [Theory]
+        [InlineData(false, 0f)]
+        [InlineData(true, 10f)]
+        public void A_slash_sets_the_walk_speed_moves_only_when_forward_and_ends_by_itself(bool Forward, float Moved)
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.slash.down.ready);
+            var a = Id.slash.down.action;
+            g._state.To(Forward ? a.forward : a.standard, false);
+            Assert.Equal(100f, g.phy.speed.x);
+            float x = g.phy.position.world.x;
+            Frames(8);
+            Assert.Equal(Id.slash.down.end, g.state);
+            Assert.Equal(Moved, g.phy.position.world.x - x, 0);
+        }
+
+        [Fact]
+        public void A_toast_combo_shows_the_standard_toast_again_from_the_start()
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.drink.clink.ready);
+            g._state.To(Id.drink.clink.action.combo, false);
+            Assert.Equal((Id.drink.clink.action.standard, 1, 0.05f), (g.state, g.__state.step, g._sprite.time));
+            Frames(4);
+            Assert.Equal((2, 0.2f), (g.__state.step, g._sprite.time));
+        }
+
+        [Fact]
+        public void A_throw_message_for_an_object_the_guest_does_not_hold_is_heard_and_changes_nothing_else()
+        {
+            Ground();
+            var g = Arrive(6, 1, Id._throw.action.standard);
+            mag.sound.played.Clear();
+            mag.guest.State__Throw("22", 0, 0, g.phy.position.world, 1, 50, 50, 0);
+            Assert.Equal((Id._throw.action.standard, -1), (g.state, g.objects.kind_Id));
+            Assert.Contains(_Sound._id.se._throw, mag.sound.played);
+        }
+
+        // ---- outside input ----
+
+        [Theory]
+        [InlineData(-1)]
+        [InlineData(1_000_000)]
+        public void A_state_id_outside_the_catalogue_is_logged_and_dropped(int State)
+        {
+            Ground();
+            var g = Arrive(6, 1, Id.run.standard);
+            int w = Warnings();
+            g._state.To(State, false);
+            Frames(1);
+            Assert.Equal((Id.run.standard, w + 1), (g.state, Warnings()));
+        }
+    }
+}
