@@ -248,7 +248,7 @@ namespace Zuno
             {
                 if (!Is_Visible[k])
                 {
-                    Sprites_Zero(cls.sprites[k]);
+                    Sprites_Zero(cls.sprites.Made(k));
                     if (k == text && cls.string_Label != null) Label_Alpha(cls.string_Label, 0f);
                     continue;
                 }
@@ -425,7 +425,7 @@ namespace Zuno
                     for (s.i = 0; s.i < _Tile.depth.number && s.i < cls.objs.Length; s.i++)
                     {
                         if (!Tile_Disable_Check_Sprite_Depth(s.i)) continue;
-                        var objs = cls.objs[s.i];
+                        var objs = cls.objs.Made(s.i);
                         if (objs != null)
                             for (s.j = 0; s.j < objs.Length; s.j++) if (objs[s.j] != null) Active(objs[s.j], false);
                         if (s.i == _Tile.depth.text && cls.string_Obj != null) Active(cls.string_Obj, false);
