@@ -227,6 +227,8 @@ namespace Engine.Desktop
         protected override void OnExiting(object sender, ExitingEventArgs args)
         {
             frameLog?.Dispose();
+            try { host.NotifyQuit(); }
+            catch (Exception e) { Log.Error("Closing: " + e.Message); }
             if (!finishing && host.Options.Screenshot != null && renderer != null)
             {
                 finishing = true;

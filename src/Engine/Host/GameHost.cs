@@ -45,6 +45,16 @@ namespace Engine
 
         /// <summary>The app was paused (true) or resumed (false); components hear of it next frame.</summary>
         public void SetPaused(bool paused) => pendingPause = paused;
+
+        bool quitSent;
+
+        /// <summary>Tells every live component, once, that the program ends now (the window closes or the game quits).</summary>
+        public void NotifyQuit()
+        {
+            if (quitSent) return;
+            quitSent = true;
+            ComponentRunner.Broadcast(c => c.OnApplicationQuit(), "OnApplicationQuit");
+        }
         public void SetFocus(bool focused) { pendingFocus = focused; if (!focused) Input.CancelAll(); }
 
         /// <summary>Runs one frame that stands for <paramref name="deltaSeconds"/> of time.</summary>

@@ -55,6 +55,8 @@ namespace Engine
         public virtual void OnApplicationPause(bool paused) { }
         /// <summary>When the app gains (true) or loses (false) focus.</summary>
         public virtual void OnApplicationFocus(bool focused) { }
+        /// <summary>Once, when the program is about to end: last chance to write what waits.</summary>
+        public virtual void OnApplicationQuit() { }
         protected virtual void OnDestroy() { }
 
         /// <summary>Destroys just this component.</summary>

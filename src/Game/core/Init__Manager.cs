@@ -131,6 +131,7 @@ namespace Zuno
             else if (step == s.graphic_Refresh)
             {
                 Text(_text.display);
+                if (!mag.graphic.Init__Layers()) return;
                 mag.graphic.Init();
                 step++;
             }

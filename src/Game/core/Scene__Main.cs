@@ -55,7 +55,7 @@ namespace Zuno
             mag.tile.toggle = tile.AddComponent<Tile__Toggle>();
             mag.tile.explode = tile.AddComponent<Tile__Explode>();
             mag.tile.term = tile.AddComponent<Tile__Term>();
-            mag.tile.prefab = Tile_Cell__Template();
+            mag.tile.prefab = Tile_Cell__Template(true);
 
             mag.tile_Sprite = Part<Tile_Sprite__Manager>(managers, "Tile_Sprite__Manager");
             mag.tile_Sprite.mag = mag;
@@ -205,13 +205,16 @@ namespace Zuno
         /// </summary>
         internal static Tile__Prefab Tile_Cell__Counts(SceneObject Parent)
         {
-            var o = SceneObject.Instantiate(Tile_Cell__Template(), Parent, "Tile Counts");
+            var o = SceneObject.Instantiate(Tile_Cell__Template(false), Parent, "Tile Counts");
             o.SetActive(false);
             return o.GetComponent<Tile__Prefab>();
         }
 
-        /// <summary>One display cell: per tile layer its sprites, a text label and a colour overlay.</summary>
-        static Template Tile_Cell__Template() => new Template("Tile", () =>
+        /// <summary>
+        /// One display cell: per tile layer its sprites, a text label and a colour overlay. A cell of the world's pool
+        /// (Lazy) makes each layer's sprites when it first draws that layer.
+        /// </summary>
+        static Template Tile_Cell__Template(bool Lazy) => new Template("Tile", () =>
         {
             var o = new SceneObject("Tile");
             var p = o.AddComponent<Tile__Prefab>();
@@ -222,15 +225,23 @@ namespace Zuno
             var picture = new SceneObject("Picture", o);
             picture.transform.localPosition = new Vector3(_Tile.pixel_Size / 2f, -_Tile.pixel_Size / 2f, 0f);
             var d = _Tile.depth;
-            p.back_Objs = Layer(picture, d.back, out p.back_Sprites);
-            p.middle_Objs = Layer(picture, d.middle, out p.middle_Sprites);
-            p.front_Objs = Layer(picture, d.front, out p.front_Sprites);
-            p.text_Objs = Layer(picture, d.text, out p.text_Sprites);
-            p.wire_1_Objs = Layer(picture, d.wire._1, out p.wire_1_Sprites);
-            p.wire_2_Objs = Layer(picture, d.wire._2, out p.wire_2_Sprites);
-            // Drawing sets the atlas of the collidable layers only; the wires always come from the circuit sheet.
-            Atlas__Set(p.wire_1_Sprites, wire_Atlas);
-            Atlas__Set(p.wire_2_Sprites, wire_Atlas);
+            if (Lazy)
+            {
+                p.layer_Parent = picture;
+                p.layer_Sprites = tile_Layer_Sprites;
+                p.layer_Atlas = Layer_Atlas();
+            }
+            else
+            {
+                p.back_Objs = Layer(picture, d.back, out p.back_Sprites);
+                p.middle_Objs = Layer(picture, d.middle, out p.middle_Sprites);
+                p.front_Objs = Layer(picture, d.front, out p.front_Sprites);
+                p.text_Objs = Layer(picture, d.text, out p.text_Sprites);
+                p.wire_1_Objs = Layer(picture, d.wire._1, out p.wire_1_Sprites);
+                p.wire_2_Objs = Layer(picture, d.wire._2, out p.wire_2_Sprites);
+                Atlas__Set(p.wire_1_Sprites, wire_Atlas);
+                Atlas__Set(p.wire_2_Sprites, wire_Atlas);
+            }
             p.string_Obj = new SceneObject("String", picture);
             p.string_Label = p.string_Obj.AddComponent<Label>();
             // Text tiles scale their label down by size (a tenth for the smallest), so the font is drawn large.
@@ -240,7 +251,19 @@ namespace Zuno
             return o;
         });
 
+        // Drawing sets the atlas of the collidable layers only; the wires always come from the circuit sheet.
         const string wire_Atlas = "Tile_Circuit";
+
+        static string[] layer_Atlas;
+
+        static string[] Layer_Atlas()
+        {
+            if (layer_Atlas != null) return layer_Atlas;
+            var a = new string[_Tile.depth.number];
+            a[_Tile.depth.wire._1] = wire_Atlas;
+            a[_Tile.depth.wire._2] = wire_Atlas;
+            return layer_Atlas = a;
+        }
 
         /// <summary>One light over a lit tile: a root placed over the tile and the soft circle under it.</summary>
         static Template Tile_Light__Template() => new Template("Tile_Effect", () =>
@@ -265,7 +288,7 @@ namespace Zuno
             Sprites = new Sprite[n];
             for (int i = 0; i < n; i++)
             {
-                objs[i] = new SceneObject("Layer " + Depth + " " + i, Cell);
+                objs[i] = new SceneObject(Tile__Prefab.Layer__Name(Depth, i), Cell);
                 Sprites[i] = objs[i].AddComponent<Sprite>();
             }
             return objs;

@@ -579,6 +579,16 @@ namespace Zuno
 
         // ---- live saves ----
 
+        // The player's place waits in the write queue; these are the moments it cannot wait for.
+        public override void OnApplicationPause(bool paused)
+        {
+            if (paused) write.Player_Position__Now();
+        }
+
+        public override void OnApplicationQuit() => write.Player_Position__Now();
+
+        protected override void OnDestroy() => write.Player_Position__Now();
+
         public void Auto_Save__Player_Position()
         {
             if (write.is_Frozen || mag?.player?.phy == null) return;
@@ -591,7 +601,16 @@ namespace Zuno
             if (a.x == x && a.y == y) return;
             a.x = x;
             a.y = y;
-            File__Save__Player_Position(x, y, File__Path__Player_Position(_key.id.auto_Save));
+            write.Player_Position__Queue();
+            // A landing is written at once: it is rare, and where a jump ends is where a player expects to be.
+            if (!mag.player.phy.contact.bottom_Prev) write.Player_Position__Now();
+        }
+
+        /// <summary>Writes the last recorded place into the live world's position file.</summary>
+        public bool Player_Position__Write()
+        {
+            var a = auto_Save.player_Position;
+            return File__Save__Player_Position(a.x, a.y, File__Path__Player_Position(_key.id.auto_Save));
         }
 
         public void Save__Block_Slot()

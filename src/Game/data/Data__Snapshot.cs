@@ -16,6 +16,9 @@ namespace Zuno
         public readonly _Step _step = new _Step();
         public int world_Id;
         public Texture picture;
+        // The picture just written, for the slot's preview: shown as it is instead of read back from its file.
+        Texture saved;
+        int saved_Id = -1;
         public int width = 1024;
         public string path_Directory = "";
         int wait;
@@ -97,11 +100,27 @@ namespace Zuno
             }
             else if (step == _step.end)
             {
+                saved = picture;
+                saved_Id = world_Id;
                 picture = null;
                 step = _step.end + 1;
                 mag.main.State__Set(_State.menu._world.save_Progress);
                 copy._Start(copy.__state.save, data._key.id.auto_Save, world_Id);
             }
+        }
+
+        /// <summary>The picture written for slot Id by the last save, once; null when there is none.</summary>
+        public Texture Saved__Take(int Id)
+        {
+            var t = saved_Id == Id ? saved : null;
+            saved = null;
+            saved_Id = -1;
+            // The file keeps no alpha, so the picture shows opaque, as it will when read back.
+            var px = t?.Pixels;
+            if (px == null) return t;
+            for (int i = 3; i < px.Length; i += 4) px[i] = 255;
+            t.Apply();
+            return t;
         }
 
         // Compresses this frame's rows; true while rows are left for the next frame.

@@ -209,14 +209,68 @@ namespace Zuno
             return tile_States.Count - 1;
         }
 
-        public bool Term__Empty() => tiles.Count == 0 && objects.Count == 0 && tile_States.Count == 0;
+        public bool Term__Empty() => tiles.Count == 0 && objects.Count == 0 && tile_States.Count == 0 && !position.is_Pending;
+
+        // ---- the player's place ----
+
+        /// <summary>
+        /// The player's place waits here instead of being written for every cell the body enters (some 25 a second
+        /// on a bicycle): it is written once the body has kept its cell for <see cref="Position.still"/> seconds,
+        /// at the latest <see cref="Position.most"/> seconds after it first changed, and whenever the queue is
+        /// flushed, the game is paused or quits, or the scene ends.
+        /// </summary>
+        public readonly Position position = new Position();
+
+        public sealed class Position
+        {
+            public float still = 0.25f;
+            public float most = 0.5f;
+            public bool is_Pending;
+            public float age, idle;
+            public int writes;
+        }
+
+        public void Player_Position__Queue()
+        {
+            var p = position;
+            if (!p.is_Pending) p.age = 0f;
+            p.is_Pending = true;
+            p.idle = 0f;
+        }
+
+        void Player_Position__Update()
+        {
+            var p = position;
+            if (!p.is_Pending) return;
+            p.age += Time.deltaTime;
+            p.idle += Time.deltaTime;
+            if (p.idle >= p.still || p.age >= p.most) Player_Position__Write();
+        }
+
+        bool Player_Position__Write()
+        {
+            var p = position;
+            if (!p.is_Pending || data == null) return true;
+            if (!data.Player_Position__Write()) return false;
+            p.is_Pending = false;
+            p.writes++;
+            return true;
+        }
+
+        /// <summary>What waits is written now (the game pauses, quits or leaves the scene), unless the queue is frozen.</summary>
+        public void Player_Position__Now()
+        {
+            if (!is_Frozen) Player_Position__Write();
+        }
 
         // ---- per frame ----
 
         public void _Update()
         {
             _number.global = 0;
-            if (is_Frozen || Term__Empty()) return;
+            if (is_Frozen) return;
+            Player_Position__Update();
+            if (Term__Empty()) return;
             if (retry_Timer >= 0f)
             {
                 if (!Term_Timer(ref retry_Timer, retry_Time, false)) return;
@@ -281,6 +335,7 @@ namespace Zuno
             while (tiles.Count > 0 && (ok = Group__Tile(tiles[0]))) tiles.RemoveAt(0);
             while (ok && objects.Count > 0 && (ok = Group__Objects(objects[0]))) Objects__Written();
             while (ok && tile_States.Count > 0 && (ok = Group__Tile_State(tile_States[0]))) tile_States.RemoveAt(0);
+            if (ok) ok = Player_Position__Write();
             is_Frozen = true;
             return ok;
         }

@@ -117,7 +117,7 @@ namespace Zuno
                     var cls = t.clss[i, j];
                     for (int d = 0; d < _Tile.depth.display; d++)
                     {
-                        var objs = cls?.objs?[d];
+                        var objs = cls?.objs?.Made(d);
                         for (int k = 0; objs != null && k < objs.Length; k++) if (objs[k] != null) False(objs[k]);
                         if (t.Inside__World__Y(y) && !t.Term__Tile__Empty(x, y, d)) _tiles.ready.Add(new[] { d, x, y, i, j });
                     }

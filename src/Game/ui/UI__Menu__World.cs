@@ -607,13 +607,18 @@ namespace Zuno
             }
             var t = Texture.Decode(System.IO.Path.GetFileName(Path), bytes);
             if (t == null) return false;
+            Snapshot_Show(t);
+            return true;
+        }
+
+        void Snapshot_Show(Texture t)
+        {
             data_Snapshot_Texture2D = t;
             data_Snapshot_Texture.texture = t;
             True(data_Snapshot_Texture_Obj);
             True(data__Snapshot__Zoom__Root);
             False(data_Snapshot_Empty_Obj);
             False(data_Snapshot_Text_Root);
-            return true;
         }
 
         public void Data_Slot_Snapshot_Disable() => Data_Slot_Picture_Disable(worlds.screenshot._text.no_Snapshot);
@@ -732,7 +737,10 @@ namespace Zuno
         public void Save_Success()
         {
             int id = worlds.slot.id_Select;
-            if (!Snapshot_Read(mag.data.snapshot.Path(id))) Data_Slot_Snapshot_Disable();
+            // The picture just written is shown as it is: reading its file back would decode it again in one frame.
+            var saved = mag.data.snapshot.Saved__Take(id);
+            if (saved != null) Snapshot_Show(saved);
+            else if (!Snapshot_Read(mag.data.snapshot.Path(id))) Data_Slot_Snapshot_Disable();
             Data_World_Size(id);
             mag.ui.message.Disable(_State.menu._world.save, true);
             mag.ui.Note(worlds._text.save.saved, mag.ui._note.times._short);

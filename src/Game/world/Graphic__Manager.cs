@@ -103,6 +103,50 @@ namespace Zuno
 
         public void Refresh_Now() => is_Refresh = true;
 
+        // The next column of the first window whose layers are made before the first redraw; -1 before the start.
+        int layers_Column = -1;
+
+        /// <summary>
+        /// Before the first redraw of a load: makes the layers the cells in view will draw, as many columns a frame
+        /// as the budget allows when paced by time (all at once otherwise), so that redraw makes no objects and no
+        /// frame makes them all. True when every column is done.
+        /// </summary>
+        public bool Init__Layers()
+        {
+            var phy = mag?.player?.phy;
+            if (phy == null || T == null || T.tiles == null || T.clss == null || Cam == null) return true;
+            int w = T.display_Size.width, h = T.display_Size.height;
+            if (layers_Column < 0)
+            {
+                Player_Tile_Position_Refresh();
+                tile.world.bottom_Left = new Vector2(phy.position.tile.x - w / 2, phy.position.tile.y - h / 2);
+                Window();
+                layers_Column = System.Math.Max(0, (int)tile.display.bottom_Left.x);
+            }
+            int i1 = System.Math.Min(w, (int)tile.display.top_Right.x);
+            int j0 = System.Math.Max(0, (int)tile.display.bottom_Left.y), j1 = System.Math.Min(h, (int)tile.display.top_Right.y);
+            var tiles = T.tiles;
+            var wb = tile.world.bottom_Left;
+            for (int n = 0; layers_Column < i1 && FrameBudget.More(n, int.MaxValue); n++, layers_Column++)
+                for (int j = j0; j < j1; j++)
+                {
+                    var cls = T.clss[layers_Column, j];
+                    if (cls?.objs == null) continue;
+                    Tile_Loop(out int x, out int y, layers_Column, j, wb.x, wb.y);
+                    if (!T.Inside__World__Y(y)) continue;
+                    for (int d = 0; d < _Tile.depth.number; d++)
+                    {
+                        int id = tiles[x, y, d].id;
+                        if (id == _Tile.id.empty || !Tile__Manager.Term__Id(id)) continue;
+                        var r = _Tile.tiles[id];
+                        if (r.type == _Tile.type.tile && 0 <= r.depth && r.depth < cls.objs.Length) _ = cls.objs[r.depth];
+                    }
+                }
+            if (layers_Column < i1) return false;
+            layers_Column = -1;
+            return true;
+        }
+
         // ---- the redraw ----
 
         public void Refresh()
@@ -248,7 +292,7 @@ namespace Zuno
             {
                 if (!Is_Visible[k])
                 {
-                    Sprites_Zero(cls.sprites[k]);
+                    Sprites_Zero(cls.sprites.Made(k));
                     if (k == text && cls.string_Label != null) Label_Alpha(cls.string_Label, 0f);
                     continue;
                 }
@@ -425,7 +469,7 @@ namespace Zuno
                     for (s.i = 0; s.i < _Tile.depth.number && s.i < cls.objs.Length; s.i++)
                     {
                         if (!Tile_Disable_Check_Sprite_Depth(s.i)) continue;
-                        var objs = cls.objs[s.i];
+                        var objs = cls.objs.Made(s.i);
                         if (objs != null)
                             for (s.j = 0; s.j < objs.Length; s.j++) if (objs[s.j] != null) Active(objs[s.j], false);
                         if (s.i == _Tile.depth.text && cls.string_Obj != null) Active(cls.string_Obj, false);

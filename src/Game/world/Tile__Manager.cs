@@ -359,20 +359,7 @@ namespace Zuno
                 return;
             }
             Cls.Init();
-            for (int i = 0; i < Cls.objs.Length; i++)
-            {
-                if (Cls.objs[i] == null) continue;
-                for (int j = 0; j < Cls.objs[i].Length; j++)
-                {
-                    Cls.objs[i][j]?.SetLayerRecursively(Layer);
-                    var s = Cls.sprites[i][j];
-                    if (s != null && Depthss != null && i < Depthss.Length && Depthss[i] != null && j < Depthss[i].Length)
-                        s.depth = Depth_Start + Depthss[i][j];
-                }
-            }
-            Cls.string_Obj?.SetLayerRecursively(Layer);
-            if (Cls.string_Label != null) Cls.string_Label.depth = Depth_Start + Depth_String;
-            Cls.color_Obj?.SetLayerRecursively(Layer);
+            Cls.Dress(Layer, Depth_Start, Depthss, Depth_String);
         }
 
         void Loading_Text(string Text)

@@ -22,6 +22,7 @@ namespace Zuno.Tests.Data
         string Player_File => Path.Combine(Live_World, "Common___Player_Position.txt");
 
         static int Row(Physics__Manager.Physics Phy) => (int)(Phy.position.world.y / 16f);
+        static int Main_Cell(Physics__Manager.Physics Phy) => (int)(Phy.position.world.x / 16f);
 
         // The player dropped from half a cell above the meadow's ground at a world x, until it has landed.
         void Land_At(Player__Manager Ply, float X)
@@ -53,6 +54,41 @@ namespace Zuno.Tests.Data
 
             Land_At(ply, -3f);
             Assert.Equal("399," + Row(phy), WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+        }
+
+        public enum Ending { Quit, Pause, Standing }
+
+        [Theory]
+        [InlineData(Ending.Quit)]
+        [InlineData(Ending.Pause)]
+        [InlineData(Ending.Standing)]
+        public void A_run_along_the_ground_writes_its_cells_once_and_the_next_start_stands_at_the_last(Ending How)
+        {
+            var main = Play();
+            var ply = main.mag.player;
+            var phy = ply.phy;
+            Land_At(ply, 20 * 16f + 8f);
+            int row = Row(phy);
+            Assert.Equal("20," + row, WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+            // A run to the right across a few cells, let go while its last cell still waits to be written: the
+            // cells come quicker than the file is written.
+            var position = main.mag.data.write.position;
+            int writes = position.writes;
+            Input.FeedKey(Key.Right, true);
+            Assert.True(Host.RunUntil(() => Main_Cell(phy) >= 25 && position.is_Pending, 120), "the body ran only to cell " + Main_Cell(phy));
+            Input.FeedKey(Key.Right, false);
+            int x = Main_Cell(phy);
+            Assert.True(position.writes - writes <= (x - 20) / 2, (position.writes - writes) + " writes for " + (x - 20) + " cells");
+            Assert.NotEqual(x + "," + row, WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+            if (How == Ending.Quit) Host.NotifyQuit();
+            else if (How == Ending.Pause) { Host.SetPaused(true); Host.Frames(1); }
+            else Host.Frames(30);
+            x = Main_Cell(phy);
+            Assert.Equal(x + "," + row, WorldFolder.Text(Live_World, "Common___Player_Position.txt"));
+
+            Reset_Device();
+            var again = To_Play();
+            Assert.Equal(new Vector2(x, row), again.mag.player.phy.position.tile);
         }
 
         [Fact]

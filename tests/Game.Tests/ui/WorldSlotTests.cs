@@ -138,8 +138,11 @@ namespace Zuno.Tests.ui
             Assert.False(effect);
             Assert.Equal(_State.menu._world.snapshot_Progress, main.state);
             Until(() => main.state == _State.menu._world.save, "the save never ended");
-            Assert.True(File.Exists(Path.Combine(WorldFolder.Slot(DataDir, 1), "Screenshot.png")));
+            string shot = Path.Combine(WorldFolder.Slot(DataDir, 1), "Screenshot.png");
+            Assert.True(File.Exists(shot));
             Assert.True(page.data_Snapshot_Texture_Obj.activeSelf);
+            // The picture shown is the one in the file, pixel for pixel, as a later visit of the page reads it.
+            Assert.Equal(Texture.Decode("shot", File.ReadAllBytes(shot)).Pixels, page.data_Snapshot_Texture2D.Pixels);
             Assert.Equal("120 * 100", page.data_World_Size_Label.text);
             Assert.Equal((1, 1, 1), (mag.sound.played.Times(_Sound._id.se.save), mag.tutorial.state - saving, page.worlds.slot.id_Select));
             mag.tutorial.active = false;
