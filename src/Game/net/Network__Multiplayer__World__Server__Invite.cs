@@ -394,8 +394,8 @@ namespace Zuno
         }
 
         /// <summary>
-        /// The newcomer's dressing: the world's files are taken now, as the save queue leaves them, and counted; what
-        /// the host changes from here on is sent the newcomer again once it is a guest.
+        /// The newcomer's dressing: every object writes where it stands, the world's files are taken now, as the save
+        /// queue leaves them, and counted; what the host changes from here on is sent the newcomer again once it is a guest.
         /// </summary>
         public void Data__Dressing__Receive(string Sender, string Data)
         {
@@ -405,6 +405,7 @@ namespace Zuno
             var data = mag.data;
             string folder = data.Directory__New(data._key.id.auto_Save);
             data._key.directory.path = folder;
+            Objects__Save__Live();
             data.write.Flush();
             data.write.Thaw();
             file_Names.Clear();
@@ -425,6 +426,19 @@ namespace Zuno
             recording = true;
             expected = M.single.data_World_Start;
             To_Joiner(M.server.single.data_World_Start, Addressed(Int_Text(file_Names.Count)));
+        }
+
+        // A free object writes its cell only every few seconds: one thrown or walking a moment ago would reach the
+        // newcomer where it was last written, so every kept object writes where it is now.
+        void Objects__Save__Live()
+        {
+            var kinds = mag.objects?.kinds;
+            if (kinds == null) return;
+            for (int k = 0; k < kinds.Length && k < _Objects.objects.Length; k++)
+            {
+                if (!_Objects.objects[k].data) continue;
+                foreach (var o in kinds[k].objects) o.Position_Save(true);
+            }
         }
 
         public void Data__World__Start__Receive(string Sender)

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Tests.Data;
 using Zuno.Tests.player;
 
 namespace Zuno.Tests.net
@@ -28,9 +29,9 @@ namespace Zuno.Tests.net
         List<LoopbackRelay.Call> To(string Player) => Room.Relay(mag).calls.FindAll(c => c.kind == "Send" && c.to == Player);
 
         // The newcomer "2" asks, the host says yes, and the newcomer answers every step up to its dressing.
-        void Admit_Up_To_The_World()
+        void Admit_Up_To_The_World(bool Open = true)
         {
-            Room.In(mag, "1", "1");
+            if (Open) Room.In(mag, "1", "1");
             mag.multi._setting.allow_Build = true;
             Room.Deliver(mag, "2", M.single.invite_Verify, "MIA");
             Assert.Single(mag.multi._name.invites);
@@ -92,6 +93,111 @@ namespace Zuno.Tests.net
             Assert.True(mag.guest.Term_Have_Guest("2"));
             Assert.Contains("2", mag.multi._name.clients);
             Assert.True(mag.multi._setting.allow_Build, "building came back once the newcomer was in");
+        }
+
+        // Every cell's tile at every depth, and every saved object's cell by kind, as a world shows them.
+        static string World_Seen(Manager Mag)
+        {
+            var text = new System.Text.StringBuilder();
+            var t = Mag.tile;
+            for (int d = 0; d < _Tile.depth.number; d++)
+                for (int y = 0; y < t.world_Size.height; y++)
+                    for (int x = 0; x < t.world_Size.width; x++)
+                    {
+                        int id = t.tiles[x, y, d].id;
+                        if (id != _Tile.id.empty) text.Append(x).Append(',').Append(y).Append(',').Append(d).Append('=').Append(id).Append(';');
+                    }
+            var kinds = Mag.objects.kinds;
+            for (int k = 0; k < kinds.Length; k++)
+            {
+                if (k >= _Objects.objects.Length || !_Objects.objects[k].data) continue;
+                foreach (var o in kinds[k].objects)
+                {
+                    var p = o.phy.position.world;
+                    text.Append('\n').Append(k).Append('@').Append(t.X__Loop(Mathf.FloorToInt(p.x / _Tile.pixel_Size))).Append(',').Append(Mathf.FloorToInt(p.y / _Tile.pixel_Size));
+                }
+            }
+            return text.ToString();
+        }
+
+        [Fact]
+        public void A_newcomer_loads_the_world_as_the_host_has_it_at_the_moment_it_joins()
+        {
+            Ground();
+            Room.In(mag, "1", "1");
+            // Changed since the room opened, by the grid's own path, the player's removal, the objects' add and eraser.
+            Add(Block, 24, 1);
+            int layer = _Tile.tiles[Block].depth;
+            Grid.change.Change_Check_Remove(new Vector2(Cx(1), Cy(0)), layer, Grid.change._remove.effect_Type._null);
+            Assert.Equal(_Tile.id.empty, Grid.tiles[Cx(1), Cy(0), layer].id);
+            int bike = _Objects.id._object.bicycle.red, hen = _Objects.id.animal.hen.white;
+            mag.objects.Add(bike, new Vector2(Cx(6), Cy(1)), MyBehaviour.right, true, true);
+            mag.objects.Add(hen, new Vector2(Cx(8), Cy(1)), MyBehaviour.right, true, true);
+            mag.objects.Add(hen, new Vector2(Cx(20), Cy(1)), MyBehaviour.right, true, true);
+            Frames(30);
+            mag.objects.Remove_Mode(hen, mag.objects.kinds[hen].objects.Count - 1);
+            // The first hen carried off and set down four cells on, then the newcomer's dressing arrives at once.
+            Assert.True(ply.Objects_Bind(hen, 0, 7));
+            mag.objects.Pick_Up(hen, 0, ply.Network_Name(), 7);
+            ply.Objects_Bind_Position(mag.character.part.objects.position.carry);
+            ply._state.standard.ground._static.Idle__Carry(false, 0);
+            Frames(2);
+            Input.FeedKey(Key.Right, true);
+            for (int i = 0; i < 600 && ply.phy.position.world.x < X(12) + 4f; i++) Frames(1);
+            Input.FeedKey(Key.Right, false);
+            Frames(20);
+            var down = ply.phy.position.world;
+            Assert.Equal(Cx(12), (int)(down.x / Px));
+            mag.objects.Pick_Down(hen, ply.Network_Name(), 7, down, MyBehaviour.right);
+            Frames(1);
+            // A ball thrown from there: it flies on and lands some cells off, the newcomer asking right after.
+            int ball = _Objects.id._object.ball.red;
+            mag.objects.Add(ball, new Vector2(Cx(12), Cy(1)), MyBehaviour.right, true, true);
+            int b = mag.objects.kinds[ball].objects.Count - 1;
+            Frames(2);
+            Assert.True(ply.Objects_Bind(ball, b, 8));
+            mag.objects.Pick_Up(ball, b, ply.Network_Name(), 8);
+            Frames(2);
+            mag.objects.Throw(ball, ply.Network_Name(), 8, down, MyBehaviour.right, 120f, 60f, Objects__Manager._player._throw.states.standard);
+            Frames(45);
+            Assert.True(mag.objects.kinds[ball].objects[b].phy.position.world.x > X(15), "the ball never flew");
+            // A tile put and one taken away in the very frame the newcomer asks, still in the save queue.
+            Add(Block, 26, 1);
+            Remove(0, 0, layer);
+            string seen = World_Seen(mag);
+            string host_Cell = (int)(ply.phy.position.world.x / Px) + "," + (int)(ply.phy.position.world.y / Px);
+            int width = Grid.world_Size.width, height = Grid.world_Size.height;
+            Admit_Up_To_The_World(false);
+            string cell = To("2").Find(c => c.method == M.server.single.data_Position_Send).data.Split('¦')[1];
+            Room.Deliver(mag, "2", M.single.data_World_Start, "2");
+            Frames(10);
+            var files = new List<(string, string)>();
+            foreach (var c in To("2").FindAll(c => c.method == M.server.single.data_World_Send))
+            {
+                var f = c.data.Split('¦', 3);
+                files.Add((f[1], f[2]));
+            }
+
+            // The newcomer's device: the files it was sent, beside the size and cell, loaded the way its reload does.
+            Reset_Device("joiner");
+            string live = WorldFolder.Live(System.IO.Path.Combine(DataDir, "joiner"));
+            var xy = cell.Split(',');
+            WorldFolder.Write(live, WorldFolder.Common(width, height, int.Parse(xy[0]), int.Parse(xy[1])));
+            WorldFolder.Write(live, files.ToArray());
+            mag = null;
+            Play();
+            // The host's changes are in what it sees: the block, the gap in the floor, the bicycle, one hen, set down.
+            Assert.Contains(Cx(24) + "," + Cy(1) + "," + layer + "=" + Block + ";", seen);
+            Assert.Contains(Cx(26) + "," + Cy(1) + "," + layer + "=" + Block + ";", seen);
+            foreach (int c in new[] { 0, 1 }) Assert.DoesNotContain(";" + Cx(c) + "," + Cy(0) + "," + layer + "=", seen);
+            Assert.Contains(bike + "@" + Cx(6), seen);
+            Assert.Single(System.Text.RegularExpressions.Regex.Matches(seen, "\n" + hen + "@"));
+            Assert.Contains(hen + "@" + Cx(12), seen);
+            Assert.Equal(seen, World_Seen(mag));
+            // It stands at the start cell it was sent: where the host last stood, on the host's floor.
+            Assert.Equal(cell, host_Cell);
+            var at = ply.phy.position.world;
+            Assert.Equal(cell, (int)(at.x / Px) + "," + (int)(at.y / Px));
         }
 
         [Fact]
