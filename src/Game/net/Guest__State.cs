@@ -45,6 +45,7 @@ namespace Zuno
             if (mag == null) { guest.state = State; return; }
             if (!Term__Known(State))
             {
+                dropped++;
                 Log.Warning("Guest \"" + guest.name + "\" was sent state " + State + ", which is no state; it is dropped.");
                 return;
             }

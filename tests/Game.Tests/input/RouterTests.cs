@@ -230,7 +230,8 @@ namespace Zuno.Tests.input
         [InlineData("menu._dressing.candy_Not_Enough", "msg.yes", 0, 1, "", true, "UI__Menu__Get_Candy._Start(4)")]
         [InlineData("menu.tile", "tile.type_page[1]", 0, 1, "", true, "(tap)")]
         [InlineData("menu.tile", "close", 0, 1, "on", false, "")]
-        [InlineData("menu.tile", "tile.item[0]", 0, 1, "on:Menu__Tile", true, "Tutorial.Advance (tap)")]
+        // The first item is a group: the tap opens it and the lesson waits for the tile chosen inside.
+        [InlineData("menu.tile", "tile.item[0]", 0, 1, "on:Menu__Tile", true, "(tap)")]
         [InlineData("menu.dressing", "dressing.item_page[0]", 0, 1, "on", true, "(tap)")]
         [InlineData("gameplay.active", "gp.network", 0, 1, "", true, "to network.single.menu")]
         [InlineData("gameplay.active", "toolbar.slot[1]", 0, 1, "", true, "UI__Menu__Tile._Start(1)")]

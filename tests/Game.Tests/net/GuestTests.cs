@@ -44,12 +44,6 @@ namespace Zuno.Tests.net
             { "clapping", "Guest__State__Standard__Action__Hand" },
             { "hand_in_hand", "Guest__State__Standard__Action__Hand__Hand_In_Hand" },
             { "watering", "Guest__State__Standard__Action__Handheld" },
-            // The riding, seated, tile and instrument families have their own entries.
-            { "sit_side", "" },
-            { "sleep", "" },
-            { "piano", "" },
-            { "bicycle", "" },
-            { "trumpet", "" },
             { "none", null },
         };
 
