@@ -132,6 +132,8 @@ namespace Window.Probe
                 // The menu draws the badges again when the polls bring the news.
                 var acc = mag.account;
                 yield return Wait(() => acc._check__Message.prompt > 0 && acc._check__Friend_Verify.prompt > 0);
+                // The "Login success." note fades first, so the picture shows both badges.
+                yield return Until(() => !mag.ui._note.is_Active, 300);
                 yield return Shot("login-menu-badges", Global.account.is_Logined && State == a.main && acc._check__Message.prompt == 1 && acc._check__Friend_Verify.prompt == 1);
 
                 // The own account: the introduction typed on its third page, kept on the server.
@@ -245,12 +247,7 @@ namespace Window.Probe
                 var share = net.share;
                 net.single.world_Cloud.Menu();
                 yield return Shot("cloud-menu", State == W.main);
-                share.Select(false);
-                world.Input_Data_Slot(0);
-                share.Select__Input__Button();
-                yield return Frames(10);
-                share.Detail__Input__World_Title();
-                yield return Type(title);
+                yield return Share_Slot_1(title);
                 yield return Shot("share-detail", State == W.share.detail && share.slot_Id == 1 && share.title == title);
                 share.Detail__Input__Share();
                 yield return Wait(() => State == W.share.select || State == W.share.upload.timeout);
@@ -357,19 +354,16 @@ namespace Window.Probe
 
                 // A share cannot go up (after its cool-down).
                 var share = net.share;
-                var world = mag.ui.menu.world;
                 yield return Until(() => !share._timer.active, 2400);
                 net.single.world_Cloud.Menu();
-                share.Select(false);
-                world.Input_Data_Slot(0);
-                share.Select__Input__Button();
-                yield return Frames(10);
-                share.Detail__Input__World_Title();
-                yield return Type(Title + " again");
+                yield return Share_Slot_1(Title + " again");
                 share.Detail__Input__Share();
                 yield return Wait(() => State == W.share.select || State == W.share.upload.timeout);
                 yield return Shot("offline-share-fail", State == W.share.upload.timeout);
                 share.Upload__Input__Timeout__OK();
+                share.Detail__Close();
+                yield return Frames(10);
+                net.single.world_Cloud.Menu();
                 yield return Frames(5);
 
                 // A search finds nothing and says why.
@@ -423,6 +417,18 @@ namespace Window.Probe
                 Tap_Cell(bx, by);
                 yield return Until(() => mag.tile.tiles[bx, by, depth].id == stone, 120);
                 yield return Shot("offline-builds", met && State == _State.gameplay.active);
+            }
+
+            // The share page's slot 1 chosen and its title typed, as the child does before sharing.
+            IEnumerator Share_Slot_1(string Title)
+            {
+                var share = mag.network.share;
+                share.Select(false);
+                mag.ui.menu.world.Input_Data_Slot(0);
+                share.Select__Input__Button();
+                yield return Frames(10);
+                share.Detail__Input__World_Title();
+                yield return Type(Title);
             }
 
             // The login page with the id and the password typed.
