@@ -11,9 +11,12 @@ namespace Window.Probe
 {
     /// <summary>
     /// A child's trip through the account and the world cloud in the real window, against the game's own server started
-    /// on a free loopback port with its data in the probe's data folder: sign up, out and in again, save the world into
-    /// slot 1, share it, find it by its title, like it, download it into slot 2. Every step keeps a picture
-    /// ("cloud-NN-step.png") and logs "probe: cloud step ... ok" when it reached what a child would see.
+    /// on a free loopback port with its data in the probe's data folder: sign up, out and in again, the menu's badges
+    /// (news from two friends posting to the server as their own devices would), the introduction, e-mail, portrait and
+    /// password changed and read back from the server's records, a world saved into slot 1, shared, found by its
+    /// title, liked once, downloaded into slot 2 and entered; then the server is stopped and every page the trip used
+    /// shows its failure while play goes on. Every step keeps a picture ("cloud-NN-step.png") and logs
+    /// "probe: cloud step ... ok" when it reached what a child would see; the game quits at the end.
     /// </summary>
     public static class Cloud_Trip
     {
