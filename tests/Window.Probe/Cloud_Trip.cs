@@ -11,22 +11,33 @@ namespace Window.Probe
 {
     /// <summary>
     /// A child's trip through the account and the world cloud in the real window, against the game's own server started
-    /// on a free loopback port with its data in the probe's data folder: sign up, out and in again, save the world into
-    /// slot 1, share it, find it by its title, like it, download it into slot 2. Every step keeps a picture
-    /// ("cloud-NN-step.png") and logs "probe: cloud step ... ok" when it reached what a child would see.
+    /// on a free loopback port with its data in the probe's data folder: sign up, out and in again, the menu's badges
+    /// (news from two friends posting to the server as their own devices would), the introduction, e-mail, portrait and
+    /// password changed and read back from the server's records, a world saved into slot 1, shared, found by its
+    /// title, liked once, downloaded into slot 2 and entered; then the server is stopped and every page the trip used
+    /// shows its failure while play goes on. Every step keeps a picture ("cloud-NN-step.png") and logs
+    /// "probe: cloud step ... ok" when it reached what a child would see; the game quits at the end.
     /// </summary>
     public static class Cloud_Trip
     {
+        static Microsoft.AspNetCore.Builder.WebApplication server;
+        static Account_Store store;
+        static string root = "";
+        static readonly System.Net.Http.HttpClient http = new System.Net.Http.HttpClient();
+
         public static int Run(string[] args)
         {
             var host = new DesktopHost(DesktopOptions.FromCommandLine(args));
             Footprints.Use_Repository_Assets();
             GameRandom.Seed(7);
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            // A child who has saved some candy, for the portrait editor's shop.
+            SettingsStore.SetInt("Candy", 100);
             int port = Free_Port();
-            var server = Server_Host.Start(new Server_Options { address = "127.0.0.1", port = port, data_Dir = System.IO.Path.Combine(Storage.PersistentDataPath, "server") })
-                .GetAwaiter().GetResult();
-            string root = "http://127.0.0.1:" + port + "/zuno/";
+            var options = new Server_Options { address = "127.0.0.1", port = port, data_Dir = System.IO.Path.Combine(Storage.PersistentDataPath, "server") };
+            server = Server_Host.Start(options).GetAwaiter().GetResult();
+            store = new Account_Store(options);
+            root = "http://127.0.0.1:" + port + "/zuno/";
             var read = Deployment.Read;
             Deployment.Read = K => K == Deployment.key_Server_Root ? root : read(K);
             Log.Info("probe: cloud server at " + root);
@@ -61,12 +72,12 @@ namespace Window.Probe
                 Script_Step();
             }
 
-            IEnumerator Shot(string Step, bool Ok)
+            IEnumerator Shot(string Step, bool Ok, int Settle = 20, string Detail = "")
             {
-                // Two frames let the page draw before the picture is taken, and the fades of a page settle.
-                yield return Frames(20);
+                // The page draws before the picture is taken, and the fades of a page settle.
+                yield return Frames(Settle);
                 host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "cloud-" + (++shots).ToString("00") + "-" + Step + ".png"));
-                Log.Info("probe: cloud step " + Step + (Ok ? " ok" : " FAILED (state " + State + ")"));
+                Log.Info("probe: cloud step " + Step + (Ok ? " ok" : " FAILED (state " + Name(State) + ") " + Detail));
                 yield return Frames(3);
             }
 
@@ -85,9 +96,10 @@ namespace Window.Probe
             {
                 yield return Frames(30);
                 string id = "kid" + (DateTime.UtcNow.Ticks % 100000).ToString("00000");
-                const string password = "abcdef";
+                const string password = "abcdef", new_Password = "sunny7";
                 var net = mag.network;
                 var a = _State.network.account;
+                var my = a.my_Account;
 
                 // Sign up: the id checked live, the two passwords, the welcome.
                 var s = net.sign_Up;
@@ -108,21 +120,110 @@ namespace Window.Probe
                 s.Sign_Up__Success__Input__Ok();
                 yield return Frames(10);
 
+                // Two friends on other devices: one asks to be the child's friend, the other takes the child's request
+                // (sent from the child's add-friend page, which this course does not walk), so both badges have news.
+                yield return Friends(id, Network__Account__Session.Read());
+
                 // Out, and in again with the id and the password typed.
                 mag.account.main.Logout__Confirm();
                 mag.account.main.Logout__Confirm__Yes();
                 yield return Frames(10);
-                var l = net.login;
-                l.Zuno_Id();
-                l.Zuno_Id__Input__Input_Field();
-                yield return Type(id);
-                l.Zuno_Id__Input__Next();
-                l.Password__Input__Input_Field();
-                yield return Type(password);
+                yield return Login(id, password);
                 yield return Shot("login-password", !Global.account.is_Logined);
-                l.Password__Input__Login();
+                net.login.Password__Input__Login();
                 yield return Wait(() => Global.account.is_Logined && State == a.main);
-                yield return Shot("login-menu", Global.account.is_Logined && State == a.main);
+                // The menu draws the badges again when the polls bring the news.
+                var acc = mag.account;
+                yield return Wait(() => acc._check__Message.prompt > 0 && acc._check__Friend_Verify.prompt > 0);
+                // The "Login success." note fades first, so the picture shows both badges.
+                yield return Until(() => !mag.ui._note.is_Active, 300);
+                yield return Shot("login-menu-badges", Global.account.is_Logined && State == a.main && acc._check__Message.prompt == 1 && acc._check__Friend_Verify.prompt == 1);
+
+                // The own account: the introduction typed on its third page, kept on the server.
+                var mine = net.my_Account;
+                mine.Detail(true);
+                mine.Detail__Input__Page(2);
+                mine.Detail__Input__Edit__Introduce();
+                // Typed with spaces; the page keeps an introduction without them.
+                yield return Type("I build castles by the lake!");
+                string introduce = "Ibuildcastlesbythelake!";
+                yield return Wait(() => net._routine.background == null || net._routine.background.IsDone);
+                yield return Frames(10);
+                yield return Shot("introduce-stored", State == my.detail && Global.account.introduce == introduce && Stored(id)[0] == introduce, 20,
+                    "kept '" + Global.account.introduce + "' stored '" + Stored(id)[0] + "'");
+
+                // The e-mail, from its edit button on the second page.
+                mine.Detail__Input__Page(-1);
+                mine.Detail__Input__Edit__Email();
+                mine.Edit_Email__Input__Input_Field();
+                string email = id + "@example.org";
+                yield return Type(email);
+                yield return Shot("email-typed", State == my.edit_Email.entry && mine._edit_Email.is_Allow);
+                mine.Edit_Email__Input__Ok();
+                yield return Wait(() => State != my.edit_Email.upload.connect);
+                yield return Frames(10);
+                yield return Shot("email-stored", State == my.detail && mine._detail.page == 2 && Global.account.email == email && Stored(id)[1] == email);
+
+                // The portrait: a hat bought with candy in the editor, the editor left with it.
+                string portrait_Before = Stored(id)[2];
+                mine.Detail__To__Portrait();
+                yield return Frames(10);
+                var pe = acc.portrait_Edit;
+                bool bought = false;
+                int slot = Lockable_Hat(pe);
+                if (slot >= 0)
+                {
+                    int candy = Global.currency.candy;
+                    pe.Input__Item__Set(slot);
+                    yield return Frames(10);
+                    if (State == my.edit_Portrait.buy) pe.Input__Buy();
+                    yield return Frames(10);
+                    bought = Global.currency.candy < candy && pe.portrait_Id[_Portrait._type.hat] == pe.item.buy_Id;
+                }
+                yield return Shot("portrait-bought", State == my.edit_Portrait.edit && bought);
+                pe.Input__Button__Ok();
+                yield return Wait(() => net._routine.background == null || net._routine.background.IsDone);
+                yield return Frames(10);
+                string stored_Portrait = Stored(id)[2];
+                yield return Shot("portrait-stored", State == my.detail && stored_Portrait == Global.account.portrait && stored_Portrait != portrait_Before);
+
+                // A new password: the old one checked first, the new one typed twice.
+                mine.Detail__Back();
+                yield return Frames(5);
+                var cp = net.change_Password;
+                var c = a.change_Password;
+                cp.Old_Password(false);
+                cp.Old_Password__Input__Input_Field();
+                yield return Type(password);
+                cp.Old_Password__Input__Next();
+                yield return Wait(() => State != c.old_Password.check);
+                cp.New_Password__Input__Input_Field__New_Password();
+                yield return Type(new_Password);
+                cp.New_Password__Input__Input_Field__Repeat();
+                yield return Type(new_Password);
+                yield return Shot("new-password-typed", State == c.new_Password.entry && cp._new_Password.is_Allow);
+                cp.New_Password__Input__Ok();
+                yield return Wait(() => State != c.change.connect);
+                string hash = Stored(id)[3];
+                yield return Shot("password-changed", State == c.change.success
+                    && Account_Text.Verify(Account_Text.Digest(new_Password), hash) && !Account_Text.Verify(Account_Text.Digest(password), hash));
+                cp.Change__Success__Input__Ok();
+                yield return Frames(5);
+
+                // Out again: the old password is refused, the new one lets the child in.
+                mag.account.main.Logout__Confirm();
+                mag.account.main.Logout__Confirm__Yes();
+                yield return Frames(10);
+                yield return Login(id, password);
+                net.login.Password__Input__Login();
+                yield return Wait(() => State != a.login._login.connect);
+                yield return Shot("old-password-refused", State == a.login._login.fail && !Global.account.is_Logined);
+                net.login.Login__Fail__Input__Ok();
+                net.login.Password__Input__Input_Field();
+                yield return Type(new_Password);
+                net.login.Password__Input__Login();
+                yield return Wait(() => Global.account.is_Logined && State == a.main);
+                yield return Shot("new-password-login", Global.account.is_Logined && State == a.main);
                 mag.ui.menu.Close(false);
                 yield return Frames(10);
 
@@ -136,24 +237,26 @@ namespace Window.Probe
                 yield return Shot("saved-slot-1", world.Slot__Exist__Check(1));
                 mag.ui.menu.Close(false);
                 yield return Frames(10);
+                // Where the child stood when saving; then it runs off, so the shared world is told from the one played on.
+                var saved_At = Feet;
+                int right = Hold(Key.Right);
+                yield return Frames(40);
+                Let_Go(right);
+                yield return Frames(20);
+                var walked_To = Feet;
 
                 // Shared from slot 1 under a title typed on the keyboard.
                 string title = "Castle " + id;
                 var share = net.share;
                 net.single.world_Cloud.Menu();
                 yield return Shot("cloud-menu", State == W.main);
-                share.Select(false);
-                world.Input_Data_Slot(0);
-                share.Select__Input__Button();
-                yield return Frames(10);
-                share.Detail__Input__World_Title();
-                yield return Type(title);
+                yield return Share_Slot_1(title);
                 yield return Shot("share-detail", State == W.share.detail && share.slot_Id == 1 && share.title == title);
                 share.Detail__Input__Share();
                 yield return Wait(() => State == W.share.select || State == W.share.upload.timeout);
                 yield return Shot("shared", State == W.share.select && share._timer.active);
 
-                // Found by its title, with its picture; liked once; downloaded into the empty slot 2.
+                // Found by its title, with its picture; liked once, and a like on a later visit refused.
                 var d = net.download;
                 d.Select(false);
                 d.Select__Input__Keyword();
@@ -168,12 +271,244 @@ namespace Window.Probe
                 yield return Shot("detail-liked", d.world_Datas[0].rate == 1);
                 d.Input__Detail__To__Data();
                 yield return Frames(5);
+                d.Detail();
+                yield return Frames(5);
+                d.Input__Detail__Like();
+                yield return Wait(() => net._routine.background.IsDone);
+                yield return Frames(5);
+                yield return Shot("liked-again-refused", State == W.download.detail && d.world_Datas[0].rate == 1 && Note() == d._detail._text.rated, 5);
+
+                // Downloaded into the empty slot 2, then entered from the question that follows.
+                d.Input__Detail__To__Data();
+                yield return Frames(5);
                 world.Input_Data_Slot(1);
                 bool fx2 = true;
                 d.Data__Input__Button(ref fx2);
                 yield return Wait(() => State != W.download.downloading);
                 yield return Shot("downloaded-slot-2", State == W.download.data_Success && world.Slot__Exist__Check(2));
+                var old_Main = mag;
+                d.Download__Success__Confirm__Yes();
+                yield return New_Play(old_Main);
+                bool played = met;
+                yield return Until(() => ply.phy.contact.bottom, 120);
+                yield return Frames(20);
+                yield return Shot("entered-slot-2", played && State == _State.gameplay.active
+                    && Math.Abs(Feet.x - saved_At.x) < _Tile.pixel_Size && Math.Abs(walked_To.x - saved_At.x) > 2 * _Tile.pixel_Size, 20,
+                    "new play " + played + " at " + Feet.x + "," + Feet.y + " saved at " + saved_At.x + "," + saved_At.y + " walked to " + walked_To.x);
                 Log.Info("probe: cloud trip done");
+
+                yield return Offline(id, new_Password, title);
+                Log.Info("probe: cloud offline done");
+                Application.Quit();
+            }
+
+            // The server stopped: every page the trip used says it could not reach it, and play goes on.
+            IEnumerator Offline(string Id, string Password, string Title)
+            {
+                var net = mag.network;
+                var a = _State.network.account;
+                var my = a.my_Account;
+                server.StopAsync().Wait(TimeSpan.FromSeconds(5));
+                Log.Info("probe: cloud server stopped");
+                yield return Frames(10);
+                var stored = Stored(Id);
+
+                // The e-mail is refused and stays as it was.
+                var mine = net.my_Account;
+                net.single.Menu();
+                yield return Frames(5);
+                mine.Detail(true);
+                mine.Detail__Input__Page(1);
+                mine.Detail__Input__Edit__Email();
+                mine.Edit_Email__Input__Input_Field();
+                string email = Global.account.email;
+                yield return Type("new" + email);
+                mine.Edit_Email__Input__Ok();
+                yield return Wait(() => State != my.edit_Email.upload.connect);
+                yield return Shot("offline-email-fail", State == my.edit_Email.upload.fail && Global.account.email == email);
+                mine.Edit_Email__Upload__Fail__Input__Ok();
+                mine.Edit_Email__Back();
+                yield return Frames(5);
+
+                // The introduction is kept on the device; it goes quietly and the server keeps the old one.
+                mine.Detail__Input__Page(1);
+                mine.Detail__Input__Edit__Introduce();
+                yield return Type("Offline, still building.");
+                string introduce = "Offline,stillbuilding.";
+                yield return Wait(() => net._routine.background == null || net._routine.background.IsDone);
+                yield return Shot("offline-introduce-kept", State == my.detail && Global.account.introduce == introduce && Stored(Id)[0] == stored[0]);
+                mine.Detail__Back();
+                yield return Frames(5);
+
+                // The old password cannot be checked.
+                var cp = net.change_Password;
+                var c = a.change_Password;
+                cp.Old_Password(false);
+                cp.Old_Password__Input__Input_Field();
+                yield return Type(Password);
+                cp.Old_Password__Input__Next();
+                yield return Wait(() => State != c.old_Password.check);
+                yield return Shot("offline-password-fail", State == c.old_Password.check__Fail);
+                cp.Old_Password__Check__Fail__Input__Ok();
+                cp.Old_Password__Back();
+                yield return Frames(5);
+                mag.ui.menu.Close(false);
+                yield return Frames(10);
+
+                // A share cannot go up (after its cool-down).
+                var share = net.share;
+                yield return Until(() => !share._timer.active, 2400);
+                net.single.world_Cloud.Menu();
+                yield return Share_Slot_1(Title + " again");
+                share.Detail__Input__Share();
+                yield return Wait(() => State == W.share.select || State == W.share.upload.timeout);
+                yield return Shot("offline-share-fail", State == W.share.upload.timeout);
+                share.Upload__Input__Timeout__OK();
+                share.Detail__Close();
+                yield return Frames(10);
+                net.single.world_Cloud.Menu();
+                yield return Frames(5);
+
+                // A search finds nothing and says why.
+                var d = net.download;
+                d.Select(false);
+                d.Select__Input__Keyword();
+                yield return Type("Castle");
+                yield return Wait(() => d._select.search.step != d._select._step.searching);
+                yield return Frames(10);
+                yield return Shot("offline-search-fail", State == W.download.select && d._select.search.step == d._select._step.timeout);
+                d.Select__Close();
+                yield return Frames(10);
+
+                // Out: logging in again and signing up fail with their messages.
+                net.single.Menu();
+                yield return Frames(5);
+                mag.account.main.Logout__Confirm();
+                mag.account.main.Logout__Confirm__Yes();
+                yield return Frames(10);
+                yield return Login(Id, Password);
+                net.login.Password__Input__Login();
+                yield return Wait(() => State != a.login._login.connect);
+                yield return Shot("offline-login-fail", State == a.login._login.fail && !Global.account.is_Logined);
+                net.login.Login__Fail__Input__Ok();
+                net.login.Password__Close();
+                yield return Frames(10);
+                var s = net.sign_Up;
+                s.Zuno_Id();
+                s.Zuno_Id__Input__Input_Field();
+                yield return Type("newkid" + Id.Substring(3));
+                yield return Wait(() => !mag.account._connect.active);
+                yield return Frames(10);
+                yield return Shot("offline-sign-up-fail", State == a.sign_Up.zuno_Id.entry && !s._zuno_Id.is_Allow);
+                s.Zuno_Id__Close();
+                yield return Frames(10);
+
+                // Play goes on: the child walks and builds.
+                float x0 = Feet.x;
+                int right = Hold(Key.Right);
+                yield return Frames(40);
+                Let_Go(right);
+                yield return Until(() => Idle_On((int)MathF.Round(Feet.y / _Tile.pixel_Size)), 120);
+                yield return Shot("offline-walks", State == _State.gameplay.active && Feet.x > x0 + _Tile.pixel_Size);
+                var bar = mag.ui.gameplay.toolbar;
+                int stone = _Tile.id.nature.element.land.plane.stone, depth = _Tile.tiles[stone].depth;
+                bar.slots[0].tile_id = stone;
+                bar.Refresh();
+                Tap_At(UI_Camera.WorldToScreenPoint(bar.slot_Objs[0].transform.position));
+                yield return Frames(8);
+                int bx = mag.tile.X__Loop((int)ply.phy.position.tile.x + 2), by = (int)MathF.Round(Feet.y / _Tile.pixel_Size) + 1;
+                Tap_Cell(bx, by);
+                yield return Until(() => mag.tile.tiles[bx, by, depth].id == stone, 120);
+                yield return Shot("offline-builds", met && State == _State.gameplay.active);
+            }
+
+            // The share page's slot 1 chosen and its title typed, as the child does before sharing.
+            IEnumerator Share_Slot_1(string Title)
+            {
+                var share = mag.network.share;
+                share.Select(false);
+                mag.ui.menu.world.Input_Data_Slot(0);
+                share.Select__Input__Button();
+                yield return Frames(10);
+                share.Detail__Input__World_Title();
+                yield return Type(Title);
+            }
+
+            // The login page with the id and the password typed.
+            IEnumerator Login(string Id, string Password)
+            {
+                var l = mag.network.login;
+                l.Zuno_Id();
+                l.Zuno_Id__Input__Input_Field();
+                yield return Type(Id);
+                l.Zuno_Id__Input__Next();
+                l.Password__Input__Input_Field();
+                yield return Type(Password);
+            }
+
+            // After a load the game starts play again in a new scene: the script goes on with it.
+            IEnumerator New_Play(Manager Old)
+            {
+                Main main = null;
+                yield return Until(() =>
+                {
+                    main = SceneManager.FindObjectOfType<Main>();
+                    return main != null && main.mag != Old && main.state == _State.gameplay.active && main.mag.tile?.tiles != null;
+                }, 1800);
+                if (met) mag = main.mag;
+            }
+
+            // The account's introduction, e-mail, portrait and password hash as the server keeps them.
+            static string[] Stored(string Id)
+            {
+                var rows = store.Run(t => t.Rows("SELECT introduce, email, portrait, pw_hash FROM users WHERE id = @id", ("id", Id)));
+                return rows.Count > 0 ? rows[0] : new[] { "", "", "", "" };
+            }
+
+            // The first slot on the editor's first hat page holding a locked hat the child's candy can buy; -1 when none.
+            static int Lockable_Hat(Network__Account__Portrait_Edit Pe)
+            {
+                var list = Pe.Entries;
+                for (int slot = 0; slot < Pe.item.slot_Number; slot++)
+                {
+                    int q = Pe.item.Slot__Index(slot);
+                    if (q < 0 || q >= list.Count) break;
+                    var e = _Dressing._commons[Pe.type.dressing][list[q]];
+                    if (!e.expand.enable && !e.unlock && e.price > 0 && e.price <= Global.currency.candy) return slot;
+                }
+                return -1;
+            }
+
+            string Note() => mag.ui._note.is_Active && mag.ui.note_Text_Labels.Length > 0 ? mag.ui.note_Text_Labels[0].text : "";
+
+            // Other children's devices, as plain posts to the server.
+            IEnumerator Friends(string Kid, string Kid_Session)
+            {
+                string tail = Kid.Substring(3);
+                var task = Friends_(Kid, Kid_Session, "pala" + tail, "palb" + tail);
+                yield return Until(() => task.IsCompleted, 600);
+                if (!task.IsCompletedSuccessfully || !task.Result) Log.Info("probe: cloud friends could not be set up");
+            }
+
+            static async System.Threading.Tasks.Task<bool> Friends_(string Kid, string Kid_Session, string Asker, string Taker)
+            {
+                string now = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
+                string asker = Token(await Post("user/sign_up__submit.php", ("Post__Self_ID", Asker), ("Post__Password", Account_Text.Digest("asker1"))));
+                string taker = Token(await Post("user/sign_up__submit.php", ("Post__Self_ID", Taker), ("Post__Password", Account_Text.Digest("taker1"))));
+                bool ok = await Post("user/add_friend__submit.php", ("Post__Self_ID", Kid), ("Post__Session", Kid_Session), ("Post__Other_ID", Taker), ("Post__DateTime", now), ("Post__Content", "Hi!")) == "Success";
+                ok &= await Post("user/friend_verify__add.php", ("Post__Self_ID", Taker), ("Post__Session", taker), ("Post__Other_ID", Kid), ("Post__DateTime", now)) == "Success";
+                ok &= await Post("user/add_friend__submit.php", ("Post__Self_ID", Asker), ("Post__Session", asker), ("Post__Other_ID", Kid), ("Post__DateTime", now), ("Post__Content", "Let's build!")) == "Success";
+                return ok;
+            }
+
+            static string Token(string Reply) => Reply.StartsWith("Success" + Account_Text.str_Record, StringComparison.Ordinal) ? Reply.Substring(8) : "";
+
+            static async System.Threading.Tasks.Task<string> Post(string Path, params (string, string)[] Fields)
+            {
+                var form = new System.Collections.Generic.List<System.Collections.Generic.KeyValuePair<string, string>>();
+                foreach (var (k, v) in Fields) form.Add(new System.Collections.Generic.KeyValuePair<string, string>(k, v));
+                using var r = await http.PostAsync(root + Path, new System.Net.Http.FormUrlEncodedContent(form));
+                return await r.Content.ReadAsStringAsync();
             }
         }
     }

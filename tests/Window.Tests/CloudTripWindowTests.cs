@@ -1,48 +1,85 @@
 using System;
 using System.IO;
-using System.Linq;
 using Xunit;
 using Xunit.Abstractions;
 
 namespace Window.Tests
 {
     /// <summary>
-    /// A child's trip through the account and the world cloud in a real window against the game's own server: sign up,
-    /// out and in, a world saved into slot 1 and shared, found by its title, liked and downloaded into slot 2. Each step
-    /// keeps a picture ("cloud-NN-step.png" beside the tests).
+    /// A child's trip through the account and the world cloud in a real window against the game's own server, run once
+    /// for the class: sign up, out and in, the menu with its badges, the introduction, e-mail, portrait and password
+    /// changed and read back from the server, a world saved into slot 1 and shared, found by its title, liked once,
+    /// downloaded into slot 2 and entered; then, with the server stopped, each page's failure and play going on. Each
+    /// step keeps a picture ("cloud-NN-step.png" beside the tests).
     /// </summary>
     [Collection("Window")]
-    public sealed class CloudTripWindowTests
+    public sealed class CloudTripWindowTests : IClassFixture<CloudTripWindowTests.Trip>
     {
         readonly ITestOutputHelper output;
-        public CloudTripWindowTests(ITestOutputHelper output) { this.output = output; }
+        readonly Trip trip;
+        public CloudTripWindowTests(ITestOutputHelper output, Trip trip) { this.output = output; this.trip = trip; }
 
-        static readonly string[] steps =
+        /// <summary>The probe's one run: its log and the pictures kept beside the tests.</summary>
+        public sealed class Trip
         {
-            "sign-up-id", "sign-up-password", "sign-up-done", "login-password", "login-menu", "saved-slot-1", "cloud-menu",
-            "share-detail", "shared", "found", "detail-liked", "downloaded-slot-2",
+            public readonly string output = "", why = "";
+            public readonly string[] shots = Array.Empty<string>();
+            public readonly bool ran;
+
+            public Trip()
+            {
+                if (!WindowRun.DisplayAvailable(out why)) return;
+                string dir = Path.Combine(Path.GetTempPath(), "zuno-cloud-trip-" + Guid.NewGuid().ToString("N"));
+                try
+                {
+                    var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--cloud-trip", "--frames", "12000", "--scale", "4");
+                    output = r.Output;
+                    shots = Directory.GetFiles(dir, "cloud-*.png");
+                    for (int i = 0; i < shots.Length; i++)
+                    {
+                        string kept = Path.Combine(AppContext.BaseDirectory, Path.GetFileName(shots[i]));
+                        File.Copy(shots[i], kept, true);
+                        shots[i] = kept;
+                    }
+                    ran = true;
+                }
+                finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+            }
+        }
+
+        static readonly string[] online =
+        {
+            "sign-up-id", "sign-up-password", "sign-up-done", "login-password", "login-menu-badges", "introduce-stored", "email-typed",
+            "email-stored", "portrait-bought", "portrait-stored", "new-password-typed", "password-changed", "old-password-refused",
+            "new-password-login", "saved-slot-1", "cloud-menu", "share-detail", "shared", "found", "detail-liked", "liked-again-refused",
+            "downloaded-slot-2", "entered-slot-2",
         };
 
-        [Fact]
-        public void A_child_signs_up_signs_in_shares_a_world_finds_it_and_downloads_it_into_another_slot()
+        static readonly string[] offline =
         {
-            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            string dir = Path.Combine(Path.GetTempPath(), "zuno-cloud-trip-" + Guid.NewGuid().ToString("N"));
-            try
+            "offline-email-fail", "offline-introduce-kept", "offline-password-fail", "offline-share-fail", "offline-search-fail",
+            "offline-login-fail", "offline-sign-up-fail", "offline-walks", "offline-builds",
+        };
+
+        void Check(string[] Steps, string Done)
+        {
+            if (!trip.ran) { output.WriteLine("Not run: " + trip.why); return; }
+            foreach (var shot in trip.shots) output.WriteLine("screenshot " + shot);
+            Assert.DoesNotContain("[error]", trip.output);
+            foreach (var step in Steps)
             {
-                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--cloud-trip", "--frames", "5400", "--scale", "4");
-                foreach (var shot in Directory.GetFiles(dir, "cloud-*.png"))
-                {
-                    string kept = Path.Combine(AppContext.BaseDirectory, Path.GetFileName(shot));
-                    File.Copy(shot, kept, true);
-                    output.WriteLine("screenshot " + kept);
-                }
-                Assert.DoesNotContain("[error]", r.Output);
-                foreach (var step in steps) Assert.True(r.Output.Contains("probe: cloud step " + step + " ok"), step + "\n" + r.Output);
-                Assert.Contains("probe: cloud trip done", r.Output);
-                Assert.Equal(steps.Length, Directory.GetFiles(dir, "cloud-*.png").Length);
+                Assert.True(trip.output.Contains("probe: cloud step " + step + " ok"), step + "\n" + trip.output);
+                Assert.Single(trip.shots, s => Path.GetFileName(s).EndsWith("-" + step + ".png", StringComparison.Ordinal));
             }
-            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+            Assert.Contains(Done, trip.output);
         }
+
+        [Fact]
+        public void A_child_signs_up_edits_the_account_shares_a_world_finds_likes_downloads_and_enters_it() =>
+            Check(online, "probe: cloud trip done");
+
+        [Fact]
+        public void With_the_server_stopped_every_page_says_so_and_play_goes_on() =>
+            Check(offline, "probe: cloud offline done");
     }
 }
