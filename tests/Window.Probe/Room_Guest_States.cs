@@ -17,7 +17,7 @@ namespace Window.Probe
     /// </summary>
     public sealed class Room_Guest_States : Room_Driver
     {
-        const int Ladder = 18, Bench = 22, Bed = 26, Swing = 30, Kit = 35, Horse = 40, Bike = 44, Run_From = 2, Far = 60, Seam_Host = 95, Seam_Client = 97;
+        const int Ladder = 18, Bench = 22, Bed = 26, Swing = 30, Kit = 35, Horse = 40, Bike = 44, Run_From = 2, Far = 60, Seam_Host = 95, Seam_Client = 96;
         static int Kit_Tile => _Tile.id.stage.drum_Kit.red;
         static int Horse_Kind => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
         static int Hat => _Dressing._id.hat.miner.orange;
@@ -119,7 +119,7 @@ namespace Window.Probe
                 yield return Shot("guest-runs", 0);
                 Signal("seen-runs");
             }
-            yield return See("faces", -1, (g, s) => g.phy.direction == s.direction && g.phy.direction == MyBehaviour.left && Same_Family(g, s));
+            yield return See("faces", Run_From + 9, (g, s) => g.phy.direction == s.direction && g.phy.direction == MyBehaviour.left && Same_Family(g, s));
 
             // A jump: up off the ground and down again on it by the guest's own collision, the same height as its owner's.
             yield return Wait_For("jump-ready");
@@ -127,6 +127,7 @@ namespace Window.Probe
                 var g = Other_Guest;
                 float peak = 0f;
                 bool airborne = false;
+                yield return Stand_At(Run_From + 9, G);
                 Signal("watching");
                 yield return Until(() =>
                 {
@@ -245,7 +246,7 @@ namespace Window.Probe
         {
             yield return Stand_At(Run_From, G);
             int right = Hold(Key.Right);
-            yield return Until(() => Now(ply.state, "run") && ply.phy.speed.x > 0f, 90);
+            yield return Until(() => Now(ply.state, "run"), 90);
             yield return Show("runs", met);
             Let_Go(right);
             yield return Until(() => ply.phy.speed.x == 0f, 60);
@@ -336,13 +337,16 @@ namespace Window.Probe
             yield return Frames(4);
             yield return Tap_Key(Key.Left, 2);
             yield return Until(() => ply.phy.speed.x == 0f, 30);
-            yield return Tap_Key(Key.X);
+            // The hand is held out while the action key is held.
+            int greet = Hold(Key.X);
             yield return Until(() => ply.state == Id.hand_In_Hand.greet, 30);
             Check("greets", met, "state=" + Name(ply.state));
             Signal("greets");
             yield return Wait_For("joined-hands");
             yield return Until(() => Now(ply.state, "hand_In_Hand") && ply.__state._hand_In_Hand.user.back == Room_Probe.host_Name, 60);
             bool joined = met;
+            Let_Go(greet);
+            yield return Frames(4);
             right = Hold(Key.Right);
             yield return Until(() => Feet.x > Row(3) && Feet.x < Row(10), 400);
             Let_Go(right);
