@@ -17,7 +17,7 @@ namespace Window.Probe
     /// </summary>
     public sealed class Room_Guest_States : Room_Driver
     {
-        const int Ladder = 18, Bench = 22, Bed = 26, Swing = 30, Kit = 35, Horse = 40, Bike = 44, Run_From = 2, Far = 60, Seam_Host = 95, Seam_Client = 96;
+        const int Ladder = 18, Bench = 22, Bed = 26, Swing = 30, Kit = 35, Horse = 40, Bike = 44, Run_From = 2, Seam_Host = 95, Seam_Client = 96;
         static int Kit_Tile => _Tile.id.stage.drum_Kit.red;
         static int Horse_Kind => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
         static int Hat => _Dressing._id.hat.miner.orange;
@@ -80,8 +80,11 @@ namespace Window.Probe
         {
             if (G_ == null) return "no guest";
             return "guest=" + Name(G_.state) + " at " + F(G_.phy.position.world.x) + "," + F(G_.phy.position.world.y) + " facing=" + G_.phy.direction
-                + " shown=" + (G_.sprite.root != null && G_.sprite.root.activeInHierarchy);
+                + " shown=" + (G_.sprite.root != null && G_.sprite.root.activeInHierarchy) + " in view=" + In_View(G_) + " host at " + F(Feet.x);
         }
+
+        // On the host's screen: where its camera, which follows the host's player, shows it.
+        bool In_View(Guest__Main G_) => G_ != null && mag.camera.Term__Display(G_.phy.position.world, 0f);
 
         // ---- the host's side: stands near, waits for the client's step, checks its guest, keeps a picture and says it saw ----
 
@@ -94,7 +97,7 @@ namespace Window.Probe
             Guest__Main g = null;
             bool Near() => Near_Tiles <= 0f || (Math.Abs(Dx(g.phy.position.world.x, sent.x)) < Near_Tiles * _Tile.pixel_Size
                 && Math.Abs(g.phy.position.world.y - sent.y) < Near_Tiles * _Tile.pixel_Size);
-            yield return Until(() => (g = Other_Guest) != null && g.sprite.root != null && g.sprite.root.activeInHierarchy && Matches(g, sent) && Near(), 120);
+            yield return Until(() => (g = Other_Guest) != null && g.sprite.root != null && g.sprite.root.activeInHierarchy && In_View(g) && Matches(g, sent) && Near(), 120);
             Check("guest-" + Step, met, Guest_Text(g) + " | owner=" + sent.state + " at " + F(sent.x) + "," + F(sent.y) + " facing=" + sent.direction);
             yield return Shot("guest-" + Step, 0);
             Signal("seen-" + Step);
@@ -114,7 +117,7 @@ namespace Window.Probe
                 float x0 = g?.phy.position.world.x ?? 0f;
                 yield return Frames(8);
                 float x1 = g?.phy.position.world.x ?? 0f;
-                bool ok = g != null && Same_Family(g, sent) && Dx(x1, x0) > 2f && g.phy.direction == MyBehaviour.right;
+                bool ok = g != null && Same_Family(g, sent) && Dx(x1, x0) > 2f && g.phy.direction == MyBehaviour.right && In_View(g);
                 Check("guest-runs", ok, Guest_Text(g) + " moved=" + F(Dx(x1, x0)) + " in 8 frames | owner=" + sent.state);
                 yield return Shot("guest-runs", 0);
                 Signal("seen-runs");
@@ -125,26 +128,29 @@ namespace Window.Probe
             yield return Wait_For("jump-ready");
             {
                 var g = Other_Guest;
-                float peak = 0f;
-                bool airborne = false;
+                float peak = 0f, low = float.MaxValue;
+                bool airborne = false, self_Landed = false;
                 yield return Stand_At(Run_From + 9, G);
                 Signal("watching");
                 yield return Until(() =>
                 {
                     if (g != null && g.phy.position.world.y > peak) peak = g.phy.position.world.y;
                     if (g != null && Now(g.state, "jump")) airborne = true;
-                    return File_Exists("landed") && g != null && g.phy.contact.bottom && Math.Abs(g.phy.position.world.y - Row(G)) < 0.5f;
+                    if (g != null && airborne && g.phy.position.world.y < low) low = g.phy.position.world.y;
+                    // On the ground while still in the jump: its own collision stopped it before the owner's landing came.
+                    if (g != null && Now(g.state, "jump") && g.phy.contact.bottom) self_Landed = true;
+                    return g != null && g.state == Id.idle.standard && File_Exists("landed") && g.phy.contact.bottom && Math.Abs(g.phy.position.world.y - Row(G)) < 0.5f;
                 }, 300);
                 var sent = Told("jumps");
                 float owner_Peak = float.Parse((Read("jump-peak") ?? "0"), ci);
                 bool landed = met;
-                Check("guest-jumps-lands", airborne && landed && peak > Row(G) + 8f && Math.Abs(peak - owner_Peak) < 12f,
-                    Guest_Text(g) + " peak=" + F(peak) + " owner peak=" + F(owner_Peak) + " airborne=" + airborne + " landed=" + landed + " ground=" + (g != null && g.phy.contact.bottom));
+                Check("guest-jumps-lands", airborne && landed && peak > Row(G) + 8f && Math.Abs(peak - owner_Peak) < 12f && low > Row(G) - 0.5f && self_Landed,
+                    Guest_Text(g) + " peak=" + F(peak) + " owner peak=" + F(owner_Peak) + " airborne=" + airborne + " landed=" + landed + " lowest=" + F(low) + " landed on its own=" + self_Landed + " ground=" + (g != null && g.phy.contact.bottom));
                 yield return Shot("guest-jumps-lands", 0);
                 Signal("seen-jumps");
             }
 
-            yield return See("climbs", Ladder - 3, (g, s) => Now(g.state, "climb.") && Same_Family(g, s) && g.phy.position.world.y > Row(G + 2));
+            yield return See("climbs", Ladder - 3, (g, s) => Now(g.state, "climb.") && Same_Family(g, s) && g.phy.position.world.y > Row(G + 1));
             yield return See("rides-horse", Horse - 3, (g, s) => g.objects.horse != null && Now(g.state, "horse.") && Same_Family(g, s));
             yield return See("rides-bicycle", Bike - 3, (g, s) => g.objects.bicycle != null && Now(g.state, "bicycle.") && Same_Family(g, s));
             yield return See("sits", Bench - 3, Same_State);
@@ -167,15 +173,14 @@ namespace Window.Probe
                 Signal("seen-drums");
             }
 
-            yield return See("puts-on-hat", -1, (g, s) => g.dressing_Id[_Dressing._type.hat] == Hat);
+            yield return See("puts-on-hat", Kit + 1, (g, s) => g.dressing_Id[_Dressing._type.hat] == Hat);
 
             // Off the host's screen: the pointer shows with its distance in tiles.
             yield return Wait_For("running-off");
-            yield return Stand_At(Far, G);
-            Signal("standing-far");
             SceneObject pointer = null;
             {
-                Guest__Main g = null;
+                Guest__Main g = Other_Guest;
+                bool seen_First = In_View(g) && g.cursor != null && !g.cursor.root.activeInHierarchy;
                 yield return Until(() => (g = Other_Guest) != null && g.cursor != null && g.cursor.root != null && g.cursor.root.activeInHierarchy, 400);
                 bool shown = met;
                 yield return Frames(4);
@@ -184,8 +189,8 @@ namespace Window.Probe
                 float dx = g != null ? Math.Abs(Dx(g.phy.position.world.x, Feet.x)) / _Tile.pixel_Size : -1f;
                 string label = g?.cursor?.distance_Label != null ? g.cursor.distance_Label.text : "";
                 bool off = g != null && !mag.camera.Term__Display(g.phy.position.world, Guest__Sprite.display_Offset);
-                Check("guest-pointer", shown && off && tiles > 0 && Math.Abs(tiles - dx) <= 1.5f && label == tiles.ToString(ci),
-                    Guest_Text(g) + " pointer distance=" + tiles + " label=" + label + " dx tiles=" + F(dx) + " off screen=" + off);
+                Check("guest-pointer", seen_First && shown && off && Dx(g.phy.position.world.x, Feet.x) > 0f && tiles > 0 && Math.Abs(tiles - dx) <= 1.5f && label == tiles.ToString(ci),
+                    Guest_Text(g) + " pointer distance=" + tiles + " label=" + label + " dx tiles=" + F(dx) + " off screen=" + off + " in view before=" + seen_First);
                 yield return Shot("guest-pointer", 0);
             }
             Signal("seen-pointer");
@@ -269,7 +274,7 @@ namespace Window.Probe
             // Up the ladder.
             yield return Stand_At(Ladder, G);
             int up = Hold(Key.Up);
-            yield return Until(() => Feet.y > Row(G + 3), 150);
+            yield return Until(() => Feet.y > Row(G + 2), 150);
             yield return Show("climbs", met && Now(ply.state, "climb."));
             Let_Go(up);
             yield return Stand_At(Horse, G);
@@ -315,6 +320,7 @@ namespace Window.Probe
             mag.multi.passage.Dressing_Change_Self(_Dressing._type.hat, Hat);
             mag.data.Save__Dressing();
             ply.sprite.Image_State_Refresh(ply.state);
+            ply.sprite.Sprite_Name_Set(true);
             ply.sprite.Refresh();
             ply.sprite.Hat_Trilinear_Refresh();
             yield return Frames(10);
@@ -322,8 +328,6 @@ namespace Window.Probe
 
             // Running right from beside the host until it is off the host's screen.
             Signal("running-off");
-            yield return Wait_For("standing-far");
-            yield return Stand_At(Far + 1, G);
             right = Hold(Key.Right);
             yield return Wait_For("seen-pointer", 400);
             Let_Go(right);
