@@ -20,7 +20,8 @@ namespace Window.Probe
         const int Ladder = 18, Bench = 22, Bed = 26, Swing = 30, Kit = 35, Horse = 40, Bike = 44, Run_From = 2, Seam_Host = 95, Seam_Client = 96;
         static int Kit_Tile => _Tile.id.stage.drum_Kit.red;
         static int Horse_Kind => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
-        static int Hat => _Dressing._id.hat.miner.orange;
+        // A blue miner's helmet: the default is the orange one.
+        static int Hat => _Dressing._id.hat.miner.blue;
 
         protected override IEnumerator Before_Room()
         {
@@ -155,7 +156,8 @@ namespace Window.Probe
             yield return See("rides-bicycle", Bike - 3, (g, s) => g.objects.bicycle != null && Now(g.state, "bicycle.") && Same_Family(g, s));
             yield return See("sits", Bench - 3, Same_State);
             yield return See("sleeps", Bed - 3, (g, s) => Now(g.state, "sleep.") && Same_Family(g, s));
-            yield return See("swings", Swing - 3, (g, s) => g.state == Id.swing && Same_State(g, s));
+            // Pushed going: the guest's swing tile swings on the host too.
+            yield return See("swings", Swing - 3, (g, s) => g.state == Id.swing && Same_State(g, s) && g._state.Special.tile.swing_Tile_Steps > 0);
             yield return See("drum-kit", Kit - 3, (g, s) => Now(g.state, "drum_Kit.") && Same_State(g, s));
 
             // A stroke on the kit: the guest strikes too, then rests.
@@ -173,7 +175,7 @@ namespace Window.Probe
                 Signal("seen-drums");
             }
 
-            yield return See("puts-on-hat", Kit + 1, (g, s) => g.dressing_Id[_Dressing._type.hat] == Hat);
+            yield return See("puts-on-hat", Kit + 1, (g, s) => g.dressing_Id[_Dressing._type.hat] == Hat && Hat != _Dressing.Default()[_Dressing._type.hat]);
 
             // Off the host's screen: the pointer shows with its distance in tiles.
             yield return Wait_For("running-off");
@@ -297,7 +299,14 @@ namespace Window.Probe
             yield return Show("sleeps", met);
             yield return Off(Key.Down);
             yield return Get_On(Swing, "swing");
-            yield return Show("swings", met);
+            bool on = met;
+            // Settled on the seat before the first push.
+            yield return Frames(40);
+            yield return Tap_Key(Key.X);
+            yield return Frames(20);
+            yield return Tap_Key(Key.X);
+            yield return Until(() => ply.__state._swing.speed > 6f, 120);
+            yield return Show("swings", on && met, "speed=" + ply.__state._swing.speed.ToString("0.##", ci));
             yield return Off(Key.Space);
 
             // The drum kit: seated, then the snare and the bass drum struck.
@@ -316,6 +325,7 @@ namespace Window.Probe
 
             // A hat, as the dressing menu's closing puts it on and tells the room.
             yield return Stand_At(Kit + 4, G);
+            int was = ply.dressing_Id[_Dressing._type.hat];
             ply.dressing_Id[_Dressing._type.hat] = Hat;
             mag.multi.passage.Dressing_Change_Self(_Dressing._type.hat, Hat);
             mag.data.Save__Dressing();
@@ -324,7 +334,7 @@ namespace Window.Probe
             ply.sprite.Refresh();
             ply.sprite.Hat_Trilinear_Refresh();
             yield return Frames(10);
-            yield return Show("puts-on-hat", ply.dressing_Id[_Dressing._type.hat] == Hat);
+            yield return Show("puts-on-hat", was != Hat && ply.dressing_Id[_Dressing._type.hat] == Hat, "hat was " + was + " now " + Hat);
 
             // Running right from beside the host until it is off the host's screen.
             Signal("running-off");
