@@ -39,6 +39,7 @@ namespace Window.Probe
                     "room-instruments" => o.AddComponent<Room_Instruments>(),
                     "room-tables" => o.AddComponent<Room_Tables>(),
                     "room-rides" => o.AddComponent<Room_Rides>(),
+                    "room-guest-states" => o.AddComponent<Room_Guest_States>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;
