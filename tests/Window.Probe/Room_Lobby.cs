@@ -151,8 +151,10 @@ namespace Window.Probe
             bool pad = mag.main.state == W.join.password_Keyboard;
             yield return Type(Wrong);
             yield return Until(() => mag.main.state == W.join.password_Wrong, 600);
-            string said = mag.ui.message.content_Labels[MyBehaviour.bitmap].text;
-            Check("wrong-password-refused", locked && pad && met && said == "THE PASSWORD IS WRONG.", "lock=" + locked + " pad=" + pad + " said=" + said);
+            var box = mag.ui.message;
+            string said = box.content_Labels[MyBehaviour.bitmap].text, ok = Array.Find(box.button_Ok_Text_Labels, l => l.gameObject.activeSelf)?.text;
+            Check("wrong-password-refused", locked && pad && met && said == "THE PASSWORD IS WRONG." && ok == box.common.texts.ok,
+                "lock=" + locked + " pad=" + pad + " said=" + said + " button=" + ok);
             yield return Shot("wrong-password-refused");
             list.Input_Password_Wrong_Ok();
             int row = -1;
