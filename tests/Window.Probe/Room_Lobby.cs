@@ -46,39 +46,46 @@ namespace Window.Probe
             yield break;
         }
 
-        // The configured road: name, lock with a password, region, host setting, yes.
+        string missed = "";
+
+        /// <summary>A tap on Part as a finger gives it; a part not shown, or a tap that does not lead to State, is noted in <see cref="missed"/>.</summary>
+        IEnumerator Tap_To(string What, SceneObject Part, int State)
+        {
+            if (Part == null || !Part.activeInHierarchy) { missed += What + "(not shown) "; yield break; }
+            yield return Tap_Part(Part, 10);
+            if (mag.main.state != State) missed += What + "(state " + mag.main.state + ") ";
+        }
+
+        // The configured road, tapped: create, configure, the name's column, next, the lock, next, next, next, yes.
         protected override IEnumerator Create_Room()
         {
-            var create = mag.network.single.multiplayer.world.create;
-            var configure = mag.network.create_Configure;
-            var region = mag.network.single.multiplayer.world.region;
-            create.Process();
-            yield return Frames(10);
-            create.Process__Input__Configure();
-            yield return Frames(10);
-            configure.Room_Name__Input__Column();
+            var net = mag.network;
+            var menu = mag.ui.menu;
+            var configure = net.create_Configure;
+            var world = net.single.multiplayer.world;
+            missed = "";
+            yield return Tap_To("create", menu.button_2_Button_Objs[world._main.button._id.create], W.create.process.main);
+            yield return Tap_To("configure", menu.button_3_Button_Objs[world.create._process.button._id.configure], W.create.room_Name.main);
+            yield return Tap_To("name", configure.room_Name_Cls?.input_Obj, W.create.room_Name.keyboard);
             yield return Type(Room_Name, "room-name-typed", true);
-            Check("room-named", mag.main.state == W.create.room_Name.main && configure._room.name == Room_Name, "name=" + configure._room.name + " state=" + mag.main.state);
+            Check("room-named", mag.main.state == W.create.room_Name.main && configure._room.name == Room_Name && missed.Length == 0,
+                "name=" + configure._room.name + " state=" + mag.main.state + " missed=" + missed);
             yield return Shot("room-named");
-            configure.Room_Name__Input__Button_Bottom();
-            yield return Frames(10);
-            configure.Type__Input__Button_Lock();
+            yield return Tap_To("next", menu.button_Bottom, W.create.type.main);
+            yield return Tap_To("lock", configure.type_Cls?.button_Lock_Obj, W.create.type.keyboard);
             yield return Type(Password, "password-typed");
             var t = Global.multiplayer.world.create.room._type;
-            Check("room-locked", mag.main.state == W.create.type.main && configure._room.type == t._private && configure._room.password == Password,
-                "type=" + configure._room.type + " password=" + configure._room.password);
+            Check("room-locked", mag.main.state == W.create.type.main && configure._room.type == t._private && configure._room.password == Password && missed.Length == 0,
+                "type=" + configure._room.type + " password=" + configure._room.password + " missed=" + missed);
             yield return Shot("room-locked");
-            configure.Type__Input__Button_Bottom();
-            yield return Frames(10);
-            bool at_Region = mag.main.state == W.create.region;
+            yield return Tap_To("next", menu.button_Bottom, W.create.region);
             yield return Shot("region");
-            region.Input__Bottom_Button();
-            yield return Frames(10);
-            Check("region-and-setting", at_Region && mag.main.state == W.create.setting.main, "state=" + mag.main.state);
+            yield return Tap_To("next", menu.button_Bottom, W.create.setting.main);
             yield return Shot("host-setting");
-            configure.Setting__Confirm();
-            yield return Frames(10);
-            configure.Setting__Confirm__Input__Yes();
+            yield return Tap_To("next", menu.button_Bottom, W.create.setting.confirm);
+            yield return Shot("create-confirm");
+            Check("region-and-setting", missed.Length == 0, "missed=" + missed);
+            yield return Tap_Part(mag.ui.message.button_Yes);
         }
 
         protected override IEnumerator Host_Course()
@@ -141,29 +148,30 @@ namespace Window.Probe
             yield return Wait_For("alone", 1200);
         }
 
-        // A wrong password first, then the right one; both typed on the number pad.
+        // A tap on the room's join button; a wrong password first, then the right one, both typed on the number pad.
         protected override IEnumerator Ask_To_Join(int Row)
         {
             var list = mag.network.select_Room;
             bool locked = list.cls.column_Lock_Objs[Row].activeInHierarchy;
-            list.Input_Join(Row);
-            yield return Frames(6);
-            bool pad = mag.main.state == W.join.password_Keyboard;
+            missed = "";
+            yield return Tap_To("join", list.cls.column_Button_Join_Objs[Row], W.join.password_Keyboard);
             yield return Type(Wrong);
             yield return Until(() => mag.main.state == W.join.password_Wrong, 600);
             var box = mag.ui.message;
             string said = box.content_Labels[MyBehaviour.bitmap].text, ok = Array.Find(box.button_Ok_Text_Labels, l => l.gameObject.activeSelf)?.text;
-            Check("wrong-password-refused", locked && pad && met && said == "THE PASSWORD IS WRONG." && ok == box.common.texts.ok,
-                "lock=" + locked + " pad=" + pad + " said=" + said + " button=" + ok);
+            Check("wrong-password-refused", locked && missed.Length == 0 && met && said == "THE PASSWORD IS WRONG." && ok == box.common.texts.ok,
+                "lock=" + locked + " missed=" + missed + " said=" + said + " button=" + ok);
             yield return Shot("wrong-password-refused");
-            list.Input_Password_Wrong_Ok();
+            yield return Tap_To("ok", box.button_Ok, W.join.select_Room);
             int row = -1;
             yield return Until(() => mag.main.state == W.join.select_Room && (row = list.room_Info.lists.FindIndex(e => e.info.Name == Room_Name)) >= 0, 900);
             if (!met) { Check("password-accepted", false, "the list did not come back, state=" + mag.main.state); yield break; }
-            list.Input_Join(row);
+            yield return Tap_To("join again", list.cls.column_Button_Join_Objs[row], W.join.password_Keyboard);
             yield return Type(Password, "password-typed");
-            yield return Until(() => mag.main.state == W.join.invite, 300);
-            Check("password-accepted", met, "state=" + mag.main.state);
+            // The relay takes the client into the room; the host's yes may follow within a few frames.
+            yield return Until(() => Network__Multiplayer__Relay.Service.State == RelayState.Room || mag.main.state == W.join.password_Wrong, 300);
+            Check("password-accepted", met && mag.main.state != W.join.password_Wrong && missed.Length == 0,
+                "state=" + mag.main.state + " relay=" + Network__Multiplayer__Relay.Service.State + " missed=" + missed);
             yield return Shot("asking-host", 2);
         }
 
