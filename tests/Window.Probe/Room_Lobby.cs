@@ -97,9 +97,7 @@ namespace Window.Probe
             // A line typed in the chat page.
             Chat._Start();
             yield return Frames(10);
-            Chat.Input__Input_Field();
-            yield return Type(Host_Line);
-            Chat.Input__Send();
+            yield return Say(Host_Line);
             yield return Frames(10);
             Check("host-sends-text", Chat.messages.Exists(m => m.sender == Chat._message.sender.self && m.content == Host_Line), "messages=" + Chat.messages.Count);
             yield return Shot("host-sends-text");
@@ -117,8 +115,9 @@ namespace Window.Probe
 
             yield return Wait_For("voice");
             yield return Until(() => Heard(Chat._message.type.voice, null), 300);
-            bool plays = met && Play_Last_Heard();
-            Check("host-hears-voice", plays, "messages=" + Chat.messages.Count);
+            bool heard_Voice = met;
+            yield return Play_Last_Heard();
+            Check("host-hears-voice", heard_Voice && met, "messages=" + Chat.messages.Count + " playing=" + met);
             yield return Shot("host-hears-voice", 10);
             Chat.Close();
             yield return Frames(10);
@@ -128,21 +127,20 @@ namespace Window.Probe
             multi.Player_List();
             yield return Frames(10);
             int row = mag.guest.guests.FindIndex(g => g.name == Room_Probe.client_Name);
-            multi.passage.Input_Player_List(row);
-            yield return Frames(10);
             var profile = multi.guest_Profile;
             var menu = _State.network.multiplayer.common.menu;
-            Check("host-opens-profile", mag.main.state == menu.guest_Profile && profile.Guest()?.name == Room_Probe.client_Name && profile.cls.button_Kick_Obj.activeSelf,
-                "state=" + mag.main.state + " row=" + row);
+            missed = "";
+            yield return Tap_To("row", row >= 0 ? mag.ui.menu.button_1_Button_Objs[row] : null, menu.guest_Profile);
+            Check("host-opens-profile", mag.main.state == menu.guest_Profile && profile.Guest()?.name == Room_Probe.client_Name && missed.Length == 0,
+                "state=" + mag.main.state + " row=" + row + " missed=" + missed);
             yield return Shot("host-opens-profile");
-            profile.Input__Kick();
-            yield return Frames(10);
-            bool asked = mag.main.state == menu.kick_Confirm;
+            yield return Tap_To("kick", profile.cls?.button_Kick_Obj, menu.kick_Confirm);
+            bool asked = missed.Length == 0;
             yield return Shot("kick-confirm");
-            profile.Kick_Confirm__Input__Yes();
+            yield return Tap_Part(mag.ui.message.button_Yes);
             yield return Until(() => !mag.guest.Term_Have_Guest(Room_Probe.client_Name) && multi._name.clients.Count == 0, 300);
             Check("host-kicks", asked && met && multi._name.banneds.Contains(Room_Probe.client_Name) && multi.Term_Server_Mode(),
-                "guests=" + mag.guest.guests.Count + " banned=" + string.Join(",", multi._name.banneds));
+                "guests=" + mag.guest.guests.Count + " banned=" + string.Join(",", multi._name.banneds) + " missed=" + missed);
             yield return Shot("host-kicks");
             Signal("kicked");
             yield return Wait_For("alone", 1200);
@@ -192,17 +190,16 @@ namespace Window.Probe
             string shown = bubble?.content__Text__Standard__Text__Label?.text ?? "";
             Check("client-reads-text", heard && shown.Contains("[[world]"), "shown=" + shown);
             yield return Shot("client-reads-text");
-            Chat.Input__Input_Field();
-            yield return Type(Client_Line);
-            Chat.Input__Send();
+            yield return Say(Client_Line);
             yield return Frames(10);
             Check("client-answers", Chat.messages.Exists(m => m.sender == Chat._message.sender.self && m.content == Client_Line), "messages=" + Chat.messages.Count);
             Signal("answered");
 
             yield return Wait_For("voice");
             yield return Until(() => Heard(Chat._message.type.voice, null), 300);
-            bool plays = met && Play_Last_Heard();
-            Check("client-hears-voice", plays, "messages=" + Chat.messages.Count);
+            bool heard_Voice = met;
+            yield return Play_Last_Heard();
+            Check("client-hears-voice", heard_Voice && met, "messages=" + Chat.messages.Count + " playing=" + met);
             yield return Shot("client-hears-voice", 10);
             yield return Record_And_Send();
             Check("client-sends-voice", Own_Voice_Sent(), "voices=" + Chat.voices.Count);
@@ -219,7 +216,7 @@ namespace Window.Probe
             string said = now?.ui.message.content_Labels[MyBehaviour.bitmap].text ?? "";
             Check("client-told-kicked", met && said == now.ui._disconnect._text.kick.content, "said=" + said + " state=" + now?.main.state);
             yield return Shot("client-told-kicked");
-            now?.ui.menu.Close(true);
+            if (now != null) { mag = now; yield return Tap_Part(now.ui.message.button_Ok); }
             yield return Until(() =>
             {
                 var main = SceneManager.FindObjectOfType<Main>();
@@ -238,19 +235,21 @@ namespace Window.Probe
         bool Heard(int Type, string Content) =>
             Chat.messages.Exists(m => m.sender == Chat._message.sender.other && m.type == Type && (Content == null || m.content == Content));
 
+        /// <summary>A tap on the typing field, the line typed, a tap on send.</summary>
+        IEnumerator Say(string Line)
+        {
+            yield return Tap_Part(Chat.cls.input_Field__Root);
+            yield return Type(Line);
+            yield return Tap_Part(Chat.cls.button__Send__Root, 10);
+        }
+
         /// <summary>The voice button held for a second and a half, let go, and the recording sent.</summary>
         IEnumerator Record_And_Send()
         {
-            Chat.Input__Voice__Began();
-            for (int i = 0; i < 90; i++)
-            {
-                Chat.Input__Voice__Stationary();
-                yield return null;
-            }
-            yield return Frames(4);
+            Press_Pad(Chat.cls.button__Voice__Root, 90);
+            yield return Frames(96);
             yield return Shot("voice-recorded", 1);
-            Chat.Input__Send();
-            yield return Frames(10);
+            yield return Tap_Part(Chat.cls.button__Send__Root, 10);
         }
 
         // The own voice is listed, one second long, with the recorded sound in it.
@@ -261,14 +260,22 @@ namespace Window.Probe
             return own != null && own.content.EndsWith("00:01", StringComparison.Ordinal) && sample != null && Loud(sample);
         }
 
-        // The newest voice from the other plays when its bubble is tapped, and it holds sound.
-        bool Play_Last_Heard()
+        /// <summary>A tap on the newest voice bubble from the other; <see cref="Scripted_Driver.met"/> says whether it plays.</summary>
+        IEnumerator Play_Last_Heard()
+        {
+            int i = Chat.messages.FindLastIndex(m => m.sender == Chat._message.sender.other && m.type == Chat._message.type.voice);
+            met = false;
+            if (i < 0 || !Holds_Sound() || Chat.messages[i].cls == null) yield break;
+            yield return Tap_Part(Chat.messages[i].cls.collider__Root, 4);
+            met = Chat.audio_Source.isPlaying;
+        }
+
+        // The newest voice from the other holds sound.
+        bool Holds_Sound()
         {
             int i = Chat.messages.FindLastIndex(m => m.sender == Chat._message.sender.other && m.type == Chat._message.type.voice);
             var sample = Chat.voices.Count > 0 ? Chat.voices[Chat.voices.Count - 1].sample : null;
-            if (i < 0 || sample == null || !Loud(sample)) return false;
-            Chat.Message__Voice__Input__Began(i);
-            return Chat.audio_Source.isPlaying;
+            return i >= 0 && sample != null && Loud(sample);
         }
 
         static bool Loud(float[] Sample)
