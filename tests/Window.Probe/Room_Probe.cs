@@ -40,6 +40,7 @@ namespace Window.Probe
                     "room-tables" => o.AddComponent<Room_Tables>(),
                     "room-rides" => o.AddComponent<Room_Rides>(),
                     "room-guest-states" => o.AddComponent<Room_Guest_States>(),
+                    "room-lobby" => o.AddComponent<Room_Lobby>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;
@@ -127,15 +128,12 @@ namespace Window.Probe
         {
             Initialization.realtime_Player_Name = Room_Probe.host_Name;
             var room = Global.multiplayer.world.create.room;
-            room.name = Room_Probe.room_Name;
+            room.name = Room_Name;
             room.type = room._type._public;
             room.password = "";
             yield return Before_Room();
             yield return Open_Lobby();
-            var create = mag.network.single.multiplayer.world.create;
-            create.Process();
-            yield return Frames(10);
-            create.Process__Input__Quick_Create();
+            yield return Create_Room();
             yield return Until(() => mag.multi.Term_Server_Mode() && mag.multi.Term_Network_World() && mag.main.state == _State.gameplay.active, 900);
             Check("room-made", met, "state=" + mag.main.state + " mode=" + mag.multi.__network.state);
             if (!met) yield break;
@@ -157,6 +155,25 @@ namespace Window.Probe
             met = met && mag.guest.Term_Have_Guest(Room_Probe.client_Name);
         }
 
+        /// <summary>The room's name, as the host gives it and the client looks for it in the list.</summary>
+        protected virtual string Room_Name => Room_Probe.room_Name;
+
+        /// <summary>From the open world page to the room on its way: by default the create page's quick create.</summary>
+        protected virtual IEnumerator Create_Room()
+        {
+            var create = mag.network.single.multiplayer.world.create;
+            create.Process();
+            yield return Frames(10);
+            create.Process__Input__Quick_Create();
+        }
+
+        /// <summary>The client's tap on the room's row in the list; by default a public room that asks the host at once.</summary>
+        protected virtual IEnumerator Ask_To_Join(int Row)
+        {
+            mag.network.select_Room.Input_Join(Row);
+            yield break;
+        }
+
         /// <summary>What the host's world holds before the room opens, put there as play puts it.</summary>
         protected virtual IEnumerator Before_Room() { yield break; }
 
@@ -173,12 +190,12 @@ namespace Window.Probe
             world.join.Process__Input__Quick_Join();
             var list = mag.network.select_Room;
             int row = -1;
-            yield return Until(() => (row = list.room_Info.lists.FindIndex(e => e.info.Name == Room_Probe.room_Name)) >= 0, 900);
+            yield return Until(() => (row = list.room_Info.lists.FindIndex(e => e.info.Name == Room_Name)) >= 0, 900);
             Check("room-found", met, "rooms=" + list.room_Info.lists.Count);
             if (!met) yield break;
             yield return Shot("room-found");
             var old = mag;
-            list.Input_Join(row);
+            yield return Ask_To_Join(row);
             Manager now = null;
             yield return Until(() =>
             {

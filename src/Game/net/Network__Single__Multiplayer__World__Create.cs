@@ -147,7 +147,7 @@ namespace Zuno
         {
             multi.relay.Disconnect();
             var t = configure._setting._text.create_Fail;
-            mag.ui.message.OK(S.process.quick_Create.create_Fail, t.title, t.content, "");
+            mag.ui.message.OK(S.process.quick_Create.create_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         public void Quick_Create__Creating__Close()

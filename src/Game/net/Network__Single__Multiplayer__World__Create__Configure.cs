@@ -276,7 +276,7 @@ namespace Zuno
         {
             multi.relay.Disconnect();
             var t = _setting._text.create_Fail;
-            mag.ui.message.OK(S.setting.create_Fail, t.title, t.content, "");
+            mag.ui.message.OK(S.setting.create_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         public void Connect__Creating__Close()

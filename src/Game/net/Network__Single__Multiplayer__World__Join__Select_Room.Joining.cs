@@ -86,7 +86,7 @@ namespace Zuno
         public void Invite_Rejected()
         {
             var t = _text.invite_Rejected;
-            mag.ui.message.OK(_State.network.single._multiplayer.world.join.invite_Rejected, t.title, t.content, "");
+            mag.ui.message.OK(_State.network.single._multiplayer.world.join.invite_Rejected, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         /// <summary>The host let this player in: the live world's folder is made ready for the host's world.</summary>
@@ -295,7 +295,7 @@ namespace Zuno
             Joining__End(true);
             // The player's own world is still in place: the list comes back with the join-fail message.
             var t = _text.join_Fail;
-            mag.ui.message.OK(_State.network.single._multiplayer.world.join.join_Fail, t.title, t.content, "");
+            mag.ui.message.OK(_State.network.single._multiplayer.world.join.join_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         // ---- what the relay reports while this page waits ----

@@ -402,7 +402,7 @@ namespace Zuno
         public void Password_Wrong()
         {
             var t = _text.password_Wrong;
-            mag.ui.message.OK(J.password_Wrong, t.title, t.content, "");
+            mag.ui.message.OK(J.password_Wrong, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         /// <summary>The relay refused the join: a wrong password has its own message.</summary>
@@ -416,7 +416,7 @@ namespace Zuno
                 return;
             }
             var t = _text.join_Fail;
-            mag.ui.message.OK(J.join_Fail, t.title, t.content, "");
+            mag.ui.message.OK(J.join_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         public void Input_Password_Wrong_Ok()

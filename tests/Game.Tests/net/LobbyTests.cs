@@ -485,6 +485,31 @@ namespace Zuno.Tests.net
             Assert.Equal(new[] { "Secret" }, Shown_Rooms());
         }
 
+        // Every failure box of the lobby closes with a button that says OK.
+        [Theory]
+        [InlineData("quick create")]
+        [InlineData("configured create")]
+        [InlineData("wrong password")]
+        [InlineData("join refused")]
+        [InlineData("transfer stopped")]
+        [InlineData("host said no")]
+        public void The_lobbys_failure_boxes_have_the_common_ok_caption(string Box)
+        {
+            Play_On_Hub();
+            switch (Box)
+            {
+                case "quick create": Create.Quick_Create__Fail(); break;
+                case "configured create": Configure.Connect__Fail(); break;
+                case "wrong password": List.Password_Wrong(); break;
+                case "join refused": mag.main.State__Set(W.join.invite); List.Join_Room_Fail(""); break;
+                case "transfer stopped": List.Joining__Cancel(); break;
+                case "host said no": List.Invite_Rejected(); break;
+            }
+            var m = ui.message;
+            Assert.True(Shown(m.button_Ok));
+            Assert.Equal(m.common.texts.ok, m.button_Ok_Text_Labels.First(l => l.gameObject.activeSelf).text);
+        }
+
         [Fact]
         public void A_lost_relay_on_the_list_shows_the_connect_fail_and_no_refresh_runs()
         {

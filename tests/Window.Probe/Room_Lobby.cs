@@ -1,0 +1,342 @@
+using System;
+using System.Collections;
+using Engine;
+using Zuno;
+
+namespace Window.Probe
+{
+    /// <summary>
+    /// A private room from the network menu to the kick. The host takes the create page's configured road: it types the
+    /// room's name, locks it with a password on the number pad, passes the region and the host setting and creates.
+    /// The client finds the room in the list, types a wrong password first (refused with its message), then the right
+    /// one, is let in and arrives in the host's world. In the chat page the two type a line each and send a voice each,
+    /// recorded from a test microphone that plays a voice recorded beforehand. Last the host opens the client's profile
+    /// from the player list and kicks it: the client is told so and plays alone again.
+    /// </summary>
+    public sealed class Room_Lobby : Room_Driver
+    {
+        const string Password = "2468", Wrong = "1111";
+        const string Host_Line = "Hi! Welcome to my [world]", Client_Line = "Thank you! It is great";
+
+        protected override string Room_Name => "Secret den";
+
+        static _State.Network.Single._Multiplayer.World W => _State.network.single._multiplayer.world;
+        Network__Multiplayer__Chat Chat => mag.multi.chat;
+
+        /// <summary>Keys typed one by one as the window hands them to the open keyboard, Enter last.</summary>
+        IEnumerator Type(string Text, string Picture = null, bool Clear = false)
+        {
+            yield return Until(() => TextEntry.Active, 60);
+            if (Clear) while (TextEntry.Text.Length > 0) TextEntry.FeedBackspace();
+            foreach (char c in Text)
+            {
+                TextEntry.FeedChar(c);
+                yield return Frames(3);
+            }
+            if (Picture != null) yield return Shot(Picture);
+            TextEntry.FeedEnter();
+            yield return Frames(6);
+        }
+
+        protected override IEnumerator Before_Room()
+        {
+            // The stored name is not the one the host will type.
+            Global.multiplayer.world.create.room.name = "Old name";
+            Microphone.Device = new Recorded_Voice();
+            yield break;
+        }
+
+        string missed = "";
+
+        /// <summary>A tap on Part as a finger gives it; a part not shown, or a tap that does not lead to State, is noted in <see cref="missed"/>.</summary>
+        IEnumerator Tap_To(string What, SceneObject Part, int State)
+        {
+            if (Part == null || !Part.activeInHierarchy) { missed += What + "(not shown) "; yield break; }
+            yield return Tap_Part(Part, 10);
+            if (mag.main.state != State) missed += What + "(state " + mag.main.state + ") ";
+        }
+
+        // The configured road, tapped: create, configure, the name's column, next, the lock, next, next, next, yes.
+        protected override IEnumerator Create_Room()
+        {
+            var net = mag.network;
+            var menu = mag.ui.menu;
+            var configure = net.create_Configure;
+            var world = net.single.multiplayer.world;
+            missed = "";
+            yield return Tap_To("create", menu.button_2_Button_Objs[world._main.button._id.create], W.create.process.main);
+            yield return Tap_To("configure", menu.button_3_Button_Objs[world.create._process.button._id.configure], W.create.room_Name.main);
+            yield return Tap_To("name", configure.room_Name_Cls?.input_Obj, W.create.room_Name.keyboard);
+            yield return Type(Room_Name, "room-name-typed", true);
+            Check("room-named", mag.main.state == W.create.room_Name.main && configure._room.name == Room_Name && missed.Length == 0,
+                "name=" + configure._room.name + " state=" + mag.main.state + " missed=" + missed);
+            yield return Shot("room-named");
+            yield return Tap_To("next", menu.button_Bottom, W.create.type.main);
+            yield return Tap_To("lock", configure.type_Cls?.button_Lock_Obj, W.create.type.keyboard);
+            yield return Type(Password, "password-typed");
+            var t = Global.multiplayer.world.create.room._type;
+            Check("room-locked", mag.main.state == W.create.type.main && configure._room.type == t._private && configure._room.password == Password && missed.Length == 0,
+                "type=" + configure._room.type + " password=" + configure._room.password + " missed=" + missed);
+            yield return Shot("room-locked");
+            yield return Tap_To("next", menu.button_Bottom, W.create.region);
+            yield return Shot("region");
+            yield return Tap_To("next", menu.button_Bottom, W.create.setting.main);
+            yield return Shot("host-setting");
+            yield return Tap_To("next", menu.button_Bottom, W.create.setting.confirm);
+            yield return Shot("create-confirm");
+            Check("region-and-setting", missed.Length == 0, "missed=" + missed);
+            yield return Tap_Part(mag.ui.message.button_Yes);
+        }
+
+        protected override IEnumerator Host_Course()
+        {
+            var room = Global.multiplayer.world.create.room;
+            Check("room-private", mag.multi.room.type == room._type._private && mag.multi.room.password == Password && Global.multiplayer.world.play.room_Name == Room_Name,
+                "type=" + mag.multi.room.type + " name=" + Global.multiplayer.world.play.room_Name);
+
+            // A line typed in the chat page.
+            Chat._Start();
+            yield return Frames(10);
+            yield return Say(Host_Line);
+            yield return Frames(10);
+            Check("host-sends-text", Chat.messages.Exists(m => m.sender == Chat._message.sender.self && m.content == Host_Line), "messages=" + Chat.messages.Count);
+            yield return Shot("host-sends-text");
+            Signal("said");
+
+            yield return Wait_For("answered");
+            yield return Until(() => Heard(Chat._message.type.text, Client_Line), 300);
+            Check("host-reads-answer", met, "messages=" + Chat.messages.Count);
+            yield return Shot("host-reads-answer");
+
+            yield return Record_And_Send();
+            Check("host-sends-voice", Own_Voice_Sent(), "voices=" + Chat.voices.Count);
+            yield return Shot("host-sends-voice");
+            Signal("voice");
+
+            yield return Wait_For("voice");
+            yield return Until(() => Heard(Chat._message.type.voice, null), 300);
+            bool heard_Voice = met;
+            yield return Play_Last_Heard();
+            Check("host-hears-voice", heard_Voice && met, "messages=" + Chat.messages.Count + " playing=" + met);
+            yield return Shot("host-hears-voice", 10);
+            Chat.Close();
+            yield return Frames(10);
+
+            // The player list, the guest's row, its profile, kick and yes.
+            var multi = mag.multi;
+            multi.Player_List();
+            yield return Frames(10);
+            int row = mag.guest.guests.FindIndex(g => g.name == Room_Probe.client_Name);
+            var profile = multi.guest_Profile;
+            var menu = _State.network.multiplayer.common.menu;
+            missed = "";
+            yield return Tap_To("row", row >= 0 ? mag.ui.menu.button_1_Button_Objs[row] : null, menu.guest_Profile);
+            Check("host-opens-profile", mag.main.state == menu.guest_Profile && profile.Guest()?.name == Room_Probe.client_Name && missed.Length == 0,
+                "state=" + mag.main.state + " row=" + row + " missed=" + missed);
+            yield return Shot("host-opens-profile");
+            yield return Tap_To("kick", profile.cls?.button_Kick_Obj, menu.kick_Confirm);
+            bool asked = missed.Length == 0;
+            yield return Shot("kick-confirm");
+            yield return Tap_Part(mag.ui.message.button_Yes);
+            yield return Until(() => !mag.guest.Term_Have_Guest(Room_Probe.client_Name) && multi._name.clients.Count == 0, 300);
+            Check("host-kicks", asked && met && multi._name.banneds.Contains(Room_Probe.client_Name) && multi.Term_Server_Mode(),
+                "guests=" + mag.guest.guests.Count + " banned=" + string.Join(",", multi._name.banneds) + " missed=" + missed);
+            yield return Shot("host-kicks");
+            Signal("kicked");
+            yield return Wait_For("alone", 1200);
+        }
+
+        // A tap on the room's join button; a wrong password first, then the right one, both typed on the number pad.
+        protected override IEnumerator Ask_To_Join(int Row)
+        {
+            var list = mag.network.select_Room;
+            bool locked = list.cls.column_Lock_Objs[Row].activeInHierarchy;
+            missed = "";
+            yield return Tap_To("join", list.cls.column_Button_Join_Objs[Row], W.join.password_Keyboard);
+            yield return Type(Wrong);
+            yield return Until(() => mag.main.state == W.join.password_Wrong, 600);
+            var box = mag.ui.message;
+            string said = box.content_Labels[MyBehaviour.bitmap].text, ok = Array.Find(box.button_Ok_Text_Labels, l => l.gameObject.activeSelf)?.text;
+            Check("wrong-password-refused", locked && missed.Length == 0 && met && said == "THE PASSWORD IS WRONG." && ok == box.common.texts.ok,
+                "lock=" + locked + " missed=" + missed + " said=" + said + " button=" + ok);
+            yield return Shot("wrong-password-refused");
+            yield return Tap_To("ok", box.button_Ok, W.join.select_Room);
+            int row = -1;
+            yield return Until(() => mag.main.state == W.join.select_Room && (row = list.room_Info.lists.FindIndex(e => e.info.Name == Room_Name)) >= 0, 900);
+            if (!met) { Check("password-accepted", false, "the list did not come back, state=" + mag.main.state); yield break; }
+            yield return Tap_To("join again", list.cls.column_Button_Join_Objs[row], W.join.password_Keyboard);
+            yield return Type(Password, "password-typed");
+            // The relay takes the client into the room; the host's yes may follow within a few frames.
+            yield return Until(() => Network__Multiplayer__Relay.Service.State == RelayState.Room || mag.main.state == W.join.password_Wrong, 300);
+            Check("password-accepted", met && mag.main.state != W.join.password_Wrong && missed.Length == 0,
+                "state=" + mag.main.state + " relay=" + Network__Multiplayer__Relay.Service.State + " missed=" + missed);
+            yield return Shot("asking-host", 2);
+        }
+
+        protected override IEnumerator Client_Course()
+        {
+            Microphone.Device = new Recorded_Voice();
+            Check("client-in-hosts-world", mag.multi.Term_Client_Mode() && Global.multiplayer.world.play.room_Name == Room_Name && Other_Guest != null,
+                "room=" + Global.multiplayer.world.play.room_Name + " guests=" + mag.guest.guests.Count);
+            yield return Shot("client-in-hosts-world", 20);
+
+            yield return Wait_For("said");
+            yield return Until(() => Heard(Chat._message.type.text, Host_Line), 300);
+            bool heard = met;
+            Chat._Start();
+            yield return Frames(10);
+            // The host's markup shows as typed: its '[' escaped in the bubble.
+            var bubble = Chat.messages.Find(m => m.sender == Chat._message.sender.other)?.cls;
+            string shown = bubble?.content__Text__Standard__Text__Label?.text ?? "";
+            Check("client-reads-text", heard && shown.Contains("[[world]"), "shown=" + shown);
+            yield return Shot("client-reads-text");
+            yield return Say(Client_Line);
+            yield return Frames(10);
+            Check("client-answers", Chat.messages.Exists(m => m.sender == Chat._message.sender.self && m.content == Client_Line), "messages=" + Chat.messages.Count);
+            Signal("answered");
+
+            yield return Wait_For("voice");
+            yield return Until(() => Heard(Chat._message.type.voice, null), 300);
+            bool heard_Voice = met;
+            yield return Play_Last_Heard();
+            Check("client-hears-voice", heard_Voice && met, "messages=" + Chat.messages.Count + " playing=" + met);
+            yield return Shot("client-hears-voice", 10);
+            yield return Record_And_Send();
+            Check("client-sends-voice", Own_Voice_Sent(), "voices=" + Chat.voices.Count);
+            yield return Shot("client-sends-voice");
+            Chat.Close();
+            yield return Frames(10);
+            Signal("voice");
+
+            // The host's kick: the notice in play, then alone again in this device's own world.
+            yield return Wait_For("kicked");
+            var dm = _State.network.multiplayer.client.disconnect.message;
+            Manager now = mag;
+            yield return Until(() => (now = SceneManager.FindObjectOfType<Main>()?.mag) != null && now.main.state == dm, 900);
+            string said = now?.ui.message.content_Labels[MyBehaviour.bitmap].text ?? "";
+            Check("client-told-kicked", met && said == now.ui._disconnect._text.kick.content, "said=" + said + " state=" + now?.main.state);
+            yield return Shot("client-told-kicked");
+            if (now != null) { mag = now; yield return Tap_Part(now.ui.message.button_Ok); }
+            yield return Until(() =>
+            {
+                var main = SceneManager.FindObjectOfType<Main>();
+                now = main?.mag;
+                return now != null && main.state == _State.gameplay.active && now.tile?.tiles != null && now.multi.Term_Single_Mode() && now.guest.guests.Count == 0;
+            }, 1200);
+            Check("client-back-in-single-play", met, "mode=" + now?.multi.__network.state + " state=" + now?.main.state);
+            if (now != null) mag = now;
+            yield return Shot("client-back-in-single-play", 20);
+            Signal("alone");
+        }
+
+        // ---- the chat ----
+
+        /// <summary>A message of Type from the other device is in the list (a text with Content, when given).</summary>
+        bool Heard(int Type, string Content) =>
+            Chat.messages.Exists(m => m.sender == Chat._message.sender.other && m.type == Type && (Content == null || m.content == Content));
+
+        /// <summary>A tap on the typing field, the line typed, a tap on send.</summary>
+        IEnumerator Say(string Line)
+        {
+            yield return Tap_Part(Chat.cls.input_Field__Root);
+            yield return Type(Line);
+            yield return Tap_Part(Chat.cls.button__Send__Root, 10);
+        }
+
+        /// <summary>The voice button held for a second and a half, let go, and the recording sent.</summary>
+        IEnumerator Record_And_Send()
+        {
+            Press_Pad(Chat.cls.button__Voice__Root, 90);
+            yield return Frames(96);
+            yield return Shot("voice-recorded", 1);
+            yield return Tap_Part(Chat.cls.button__Send__Root, 10);
+        }
+
+        // The own voice is listed, one second long, with the recorded sound in it.
+        bool Own_Voice_Sent()
+        {
+            var own = Chat.messages.FindLast(m => m.sender == Chat._message.sender.self && m.type == Chat._message.type.voice);
+            var sample = Chat.voices.Count > 0 ? Chat.voices[Chat.voices.Count - 1].sample : null;
+            return own != null && own.content.EndsWith("00:01", StringComparison.Ordinal) && sample != null && Loud(sample);
+        }
+
+        /// <summary>A tap on the newest voice bubble from the other; <see cref="Scripted_Driver.met"/> says whether it plays.</summary>
+        IEnumerator Play_Last_Heard()
+        {
+            int i = Chat.messages.FindLastIndex(m => m.sender == Chat._message.sender.other && m.type == Chat._message.type.voice);
+            met = false;
+            if (i < 0 || !Holds_Sound() || Chat.messages[i].cls == null) yield break;
+            yield return Tap_Part(Chat.messages[i].cls.collider__Root, 4);
+            met = Chat.audio_Source.isPlaying;
+        }
+
+        // The newest voice from the other holds sound.
+        bool Holds_Sound()
+        {
+            int i = Chat.messages.FindLastIndex(m => m.sender == Chat._message.sender.other && m.type == Chat._message.type.voice);
+            var sample = Chat.voices.Count > 0 ? Chat.voices[Chat.voices.Count - 1].sample : null;
+            return i >= 0 && sample != null && Loud(sample);
+        }
+
+        static bool Loud(float[] Sample)
+        {
+            float peak = 0f;
+            foreach (var s in Sample) peak = Math.Max(peak, Math.Abs(s));
+            return Sample.Length > 4000 && peak > 0.05f;
+        }
+
+        /// <summary>
+        /// A test capture device that plays back a voice recorded beforehand: a sung "a-o-a" at 8 kHz, a throat's pulses
+        /// through two mouth resonances, handed over a frame's worth at a time as a microphone would.
+        /// </summary>
+        sealed class Recorded_Voice : IMicrophoneDevice
+        {
+            const int Rate = 8000;
+            static readonly float[] voice = Make();
+            bool on;
+            int at;
+
+            public string[] Devices => new[] { "recorded voice" };
+            public bool Start(int device, int frequency) { on = true; at = 0; return true; }
+            public void Stop() => on = false;
+            public bool IsRecording => on;
+
+            public void Poll(Recording Into)
+            {
+                if (!on) return;
+                int n = Math.Min(Rate / 60, voice.Length - at);
+                if (n <= 0) return;
+                Into.Append(voice.AsSpan(at, n), Rate);
+                at += n;
+            }
+
+            static float[] Make()
+            {
+                var s = new float[Rate * 3];
+                float phase = 0f, y1 = 0f, y2 = 0f, z1 = 0f, z2 = 0f;
+                for (int i = 0; i < s.Length; i++)
+                {
+                    float t = i / (float)Rate;
+                    float pitch = 200f + 40f * MathF.Sin(t * 2.1f);
+                    phase += pitch / Rate;
+                    float pulse = phase >= 1f ? 1f : 0f;
+                    if (phase >= 1f) phase -= 1f;
+                    // The first resonance moves between "a" (700 Hz) and "o" (450 Hz); the second stays near 1100 Hz.
+                    float f1 = 575f + 125f * MathF.Cos(t * MathF.PI * 2f / 1.5f);
+                    Resonate(ref y1, ref y2, pulse, f1, 0.97f, out float a);
+                    Resonate(ref z1, ref z2, pulse, 1100f, 0.95f, out float b);
+                    float syllable = 0.5f - 0.5f * MathF.Cos(t * MathF.PI * 2f * 1.3f);
+                    s[i] = Math.Clamp((a + 0.5f * b) * 0.12f * syllable, -1f, 1f);
+                }
+                return s;
+            }
+
+            static void Resonate(ref float Y1, ref float Y2, float X, float Frequency, float R, out float Y)
+            {
+                Y = X + 2f * R * MathF.Cos(2f * MathF.PI * Frequency / Rate) * Y1 - R * R * Y2;
+                Y2 = Y1;
+                Y1 = Y;
+            }
+        }
+    }
+}
