@@ -20,6 +20,10 @@ namespace Zuno
         public SceneObject input_Field__Root;
         public SceneObject[] input_Field__Text__Objs;
         public Label[] input_Field__Text__Labels;
+        public SceneObject search__Root, button__Search__Root, search__Message__Root;
+        public Sprite button__Search__Sprite;
+        public SceneObject[] search__Message__Text__Objs;
+        public Label[] search__Message__Text__Labels;
         public SceneObject[] button__Roots;
         public Sprite[][] button__Bg__Sprites;
         public SceneObject[][] button__Text__Objs;
@@ -43,6 +47,22 @@ namespace Zuno
             foreach (var labels in new[] { name__Text__Labels, zuno_Id__Text__Labels, content__Text__Labels, message__Text__Labels })
                 foreach (var l in labels) l.pivot = pivot;
             ScaleSetX(name__Gender__Obj, d);
+        }
+
+        /// <summary>The search page: the field moves up beside its button, the card shows only once someone is found.</summary>
+        public void Search__Layout(bool Found)
+        {
+            float d = Global.layout.direction;
+            True(search__Root);
+            True(input_Field__Root);
+            input_Field__Root.SetParent(search__Root, false);
+            PosSetX(input_Field__Root, -8.5f * d);
+            PosSetY(input_Field__Root, 0);
+            PosSetX(button__Search__Root, 59.5f * d);
+            PosSetX(search__Message__Root, -65f * d);
+            foreach (var l in search__Message__Text__Labels) l.pivot = d > 0 ? Pivot.Left : Pivot.Right;
+            Active(board__Left__Root, Found);
+            Active(board__Right__Root, Found);
         }
 
         /// <summary>Which buttons the page uses, spread evenly along the board's foot.</summary>
@@ -115,6 +135,15 @@ namespace Zuno
             }
             Scene__UI.Collider(field, field_Width + 4, 16);
             field.SetActive(false);
+
+            // The search line above the card: the id field, its button and a line for what went wrong.
+            var search = c.search__Root = Scene__Parts.Node(o, "Search", 0, 48);
+            c.button__Search__Root = Scene__Parts.Node(search, "Search Button", 59.5f, 0);
+            c.button__Search__Sprite = Scene__UI.Sprite(c.button__Search__Root, "Sprite", "UI_Network_Button_Search_Off", 16, 16, part);
+            Scene__UI.Collider(c.button__Search__Root, 18, 18);
+            c.search__Message__Root = Scene__UI.Pair(search, "Message", -65, -12, text, _Palette._brown.b._2, Pivot.Left,
+                out c.search__Message__Text__Objs, out c.search__Message__Text__Labels);
+            search.SetActive(false);
 
             c.button__Roots = new SceneObject[buttons];
             c.button__Bg__Sprites = new Sprite[buttons][];

@@ -429,7 +429,13 @@ namespace Zuno
                 string sender = f[0];
                 if (Term__Blacklist(sender) || Term__Friend_List__Reject(sender)) continue;
                 fresh = true;
-                account.Message__Add(sender, new[] { account._message.sender._string.other, f[1], f[2], "1", account._message.state._string.sent, "0" });
+                var record = new[] { account._message.sender._string.other, f[1], f[2], "1", account._message.state._string.sent, "0" };
+                var chat = account.mag?.network.message_Chat;
+                // A message of the open conversation is read as it arrives.
+                bool open = chat != null && chat.Term__Open() && account.user_Select.zuno_Id == sender;
+                if (open) record[3] = "0";
+                account.Message__Add(sender, record);
+                if (open) chat.Message__Add(record);
             }
             if (!fresh) return;
             Refresh();
@@ -444,6 +450,7 @@ namespace Zuno
             int s = mag.main.state;
             if (s == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
             else if (s == _State.network.account.main) account.main.Menu__Refresh();
+            else if (s == _State.network.account.message.list) account.message_List._Start(account.message_List._from.main);
         }
     }
 }
