@@ -437,18 +437,7 @@ namespace Zuno
         {
             _detail.from = From;
             _detail.page = 1;
-            mag.ui.gameplay.Enable(false);
-            mag.ui.message.Disable(S.detail, true);
-            account.User_Detail__Instantiate();
-            Menu.Page__Frame(Menu._id.account.user_Detail, _text.title, true);
-            var c = account._user_Detail.cls;
-            if (c != null)
-            {
-                account.Portrait__Refresh(c.portrait__Cls, User.portrait);
-                False(c.button__Portrait__Edit__Root);
-            }
-            Network__Account__Friend__Rows.Detail(account, User, _detail.page, false);
-            mag.sound.Tap();
+            Network__Account__Friend__Rows.Detail__Open(mag, S.detail, _text.title, false);
         }
 
         public void Detail__Input__Page(int Toggle)

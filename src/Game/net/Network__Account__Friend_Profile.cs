@@ -141,12 +141,7 @@ namespace Zuno
         {
             _detail.from = From;
             _detail.page = 1;
-            mag.ui.gameplay.Enable(false);
-            mag.ui.message.Disable(S.detail, true);
-            account.User_Detail__Instantiate();
-            Menu.Page__Frame(Menu._id.account.user_Detail, _text.title, true);
-            Detail__Setup();
-            mag.sound.Tap();
+            Network__Account__Friend__Rows.Detail__Open(mag, S.detail, _text.title, true);
         }
 
         public void Detail__Setup()

@@ -100,6 +100,25 @@ namespace Zuno
             return Routines.Start(Mag.account.Fire_(Url, f), Mag.account);
         }
 
+        /// <summary>The shared detail panel opened on page 1 of another account, its portrait's edit button hidden.</summary>
+        public static void Detail__Open(Manager Mag, int State, string Title, bool Rename)
+        {
+            var a = Mag.account;
+            var menu = Mag.ui.menu;
+            Mag.ui.gameplay.Enable(false);
+            Mag.ui.message.Disable(State, true);
+            a.User_Detail__Instantiate();
+            menu.Page__Frame(menu._id.account.user_Detail, Title, true);
+            var c = a._user_Detail.cls;
+            if (c != null)
+            {
+                a.Portrait__Refresh(c.portrait__Cls, a.user_Select.portrait);
+                MyBehaviour.False(c.button__Portrait__Edit__Root);
+            }
+            Detail(a, a.user_Select, 1, Rename);
+            Mag.sound.Tap();
+        }
+
         /// <summary>
         /// The shared detail panel on one page of another account's record: id, name and gender; birthday, last online
         /// and sign-up; the introduce. Rename shows the name line's edit button (a friend's local name).

@@ -337,6 +337,14 @@ namespace Zuno
             for (int i = w.max; i < messages.Count; i++) if (!Term__Message__Display(i)) break;
             for (int i = w.min; i <= w.max && i < messages.Count; i++) if (Term__Message__Display(i)) break;
             for (int i = w.max; i >= w.min && i >= 0; i--) if (Term__Message__Display(i)) break;
+            if (w.min >= 0 && w.min < messages.Count && messages[w.min].is_Display) return;
+            // A jump of more than a screen leaves no shown entry to grow from: find the window afresh.
+            w.min = w.max = -1;
+            for (int i = 0; i < messages.Count; i++)
+            {
+                bool shown = Term__Message__Display(i);
+                if (!shown && w.min >= 0) break;
+            }
         }
 
         void Bubble__Make(Message M)
