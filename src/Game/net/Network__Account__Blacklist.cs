@@ -138,7 +138,7 @@ namespace Zuno
                 card.Person(account, User);
                 False(card.content__Root);
                 card.Buttons(1);
-                card.Button(0, _main._text.relieve, _Palette._brown.b._1, _Palette._brown.b._4);
+                card.Button(0, _main._text.relieve, _Palette._brown.b._1, _Palette.white);
             }
             mag.sound.Tap();
         }

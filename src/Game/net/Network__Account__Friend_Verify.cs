@@ -184,7 +184,7 @@ namespace Zuno
             Language_Set(cls.content__Text__Objs, cls.content__Text__Labels, Network__Account__Friend__Rows.Peer_Text(Open_Entry?.content, 50), dynamic);
             cls.Buttons(2);
             var t = _verify._text;
-            cls.Button(0, t.decline, _Palette._brown.b._1, _Palette._brown.b._4);
+            cls.Button(0, t.decline, _Palette._brown.b._1, _Palette.white);
             cls.Button(1, t.add, _Palette._green.a._3, _Palette.white);
         }
 

@@ -98,8 +98,10 @@ namespace Zuno
         {
             from = From;
             mag.ui.message.Disable(S.main, false);
-            False(mag.ui.menu.common);
             mag.ui.gameplay.Enable(false);
+            // The menu's root holds the panel; its frame stays hidden behind the conversation's own bars.
+            mag.ui.menu.Enable(mag.ui.menu._id.account.message_Interface);
+            False(mag.ui.menu.common);
             mag.ui.Color__Chat();
             if (prefab != null && mag.ui.menu.Term__Instantiate(ref obj, prefab, "Account__Message_Chat"))
             {
@@ -241,15 +243,24 @@ namespace Zuno
             }
             label.overflowMethod = LabelOverflow.ResizeHeight;
             label.width = (int)L.width_Max;
+            if (line_Height <= 0)
+            {
+                label.text = "Ag";
+                line_Height = System.Math.Max(L.per_Line, label.printedSize.y);
+            }
             label.text = UI__Manager.Label__Escape(M.content);
             M.text.height = label.printedSize.y;
-            if (M.text.height > L.per_Line) M.text.width = L.width_Max;
+            // More than one line of the label's font wraps at the full width.
+            if (M.text.height > line_Height) M.text.width = L.width_Max;
             else
             {
                 label.overflowMethod = LabelOverflow.ResizeFreely;
                 M.text.width = label.printedSize.x;
             }
         }
+
+        // One line of the measuring label's font, measured once.
+        float line_Height;
 
         static float Measure(Label Label, string Text, float Fallback)
         {
@@ -370,6 +381,8 @@ namespace Zuno
             if (c == null) return;
             float d = Global.layout.direction;
             var id = account._message.sender._id;
+            c.content__Text__Label.overflowMethod = M.text.width >= L.width_Max ? LabelOverflow.ResizeHeight : LabelOverflow.ResizeFreely;
+            c.content__Text__Label.width = (int)L.width_Max;
             c.content__Text__Label.text = UI__Manager.Label__Escape(M.content);
             if (M.sender == id.system)
             {

@@ -29,7 +29,8 @@ namespace Zuno
         public Sprite button__Send__Sprite;
         public Label text__Label, date__Label;
 
-        const int bg = 10, part = 12, text = 20;
+        // The bars sit above the bubbles, so a bubble scrolled under them is covered.
+        const int bg = 30, part = 32, text = 34;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         public const float header_Height = 16f, bar_Height = 16f;
 
