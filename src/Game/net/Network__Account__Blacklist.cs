@@ -83,7 +83,7 @@ namespace Zuno
             {
                 int i = UI__Menu.Slot_To_Id(page, rows.Slots, s);
                 if (i >= users.Count) { rows.Row(s, null); continue; }
-                rows.Row(s, new Network__Account__User_Row { portrait = users[i].portrait, name = Network__Account__Friend__Rows.Peer_Text(users[i].user_Name, 20) });
+                rows.Row(s, new Network__Account__User_Row { portrait = users[i].portrait, name = Network__Account__Friend__Rows.Row_Text(users[i].user_Name, 20) });
             }
         }
 

@@ -67,7 +67,7 @@ namespace Zuno
                 int i = UI__Menu.Slot_To_Id(page, rows.Slots, s);
                 if (i >= users.Count) { rows.Row(s, null); continue; }
                 var u = users[i];
-                rows.Row(s, new Network__Account__User_Row { portrait = u.portrait, name = Network__Account__Friend__Rows.Peer_Text(u.user_Name, 20), reject = u.reject });
+                rows.Row(s, new Network__Account__User_Row { portrait = u.portrait, name = Network__Account__Friend__Rows.Row_Text(u.user_Name, 20), reject = u.reject });
             }
         }
 

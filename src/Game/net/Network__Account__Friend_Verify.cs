@@ -108,8 +108,8 @@ namespace Zuno
                 var u = users[i];
                 rows.Row(s, new Network__Account__User_Row
                 {
-                    portrait = u.portrait, name = Network__Account__Friend__Rows.Peer_Text(u.user_Name, 20), unread = u.prompt,
-                    line = Network__Account__Friend__Rows.Peer_Text(u.content, 50), date = Network__Account__Manager.Date__Date(u.date[0], u.date[1], u.date[2]),
+                    portrait = u.portrait, name = Network__Account__Friend__Rows.Row_Text(u.user_Name, 20), unread = u.prompt,
+                    line = Network__Account__Friend__Rows.Row_Text(u.content, 50), date = Network__Account__Manager.Date__Date(u.date[0], u.date[1], u.date[2]),
                 });
             }
         }

@@ -20,7 +20,7 @@ namespace Zuno
         void Row(int Slot, Network__Account__User_Row Row);
     }
 
-    /// <summary>What one row of the person list shows; every text is already safe for a label.</summary>
+    /// <summary>What one row of the person list shows; texts stand as their owner typed them (the panel draws them with markup off).</summary>
     public sealed class Network__Account__User_Row
     {
         public int[] portrait = new int[0];
@@ -172,6 +172,8 @@ namespace Zuno
         }
 
         /// <summary>A name, greeting or message from another player, safe for a label and cut to Max.</summary>
+        public static string Row_Text(string Text, int Max) => Network__Account__Manager.Cut(Text ?? "", Max);
+
         public static string Peer_Text(string Text, int Max) => UI__Manager.Label__Escape(Network__Account__Manager.Cut(Text ?? "", Max));
     }
 }

@@ -90,8 +90,8 @@ namespace Zuno
                 var u = users[i];
                 rows.Row(s, new Network__Account__User_Row
                 {
-                    portrait = u.portrait, name = Network__Account__Friend__Rows.Peer_Text(u.user_Name, 20), reject = u.reject,
-                    unread = System.Math.Min(u.prompt, _user.prompt_Max), line = Network__Account__Friend__Rows.Peer_Text(u.content, 200),
+                    portrait = u.portrait, name = Network__Account__Friend__Rows.Row_Text(u.user_Name, 20), reject = u.reject,
+                    unread = System.Math.Min(u.prompt, _user.prompt_Max), line = Network__Account__Friend__Rows.Row_Text(u.content, 200),
                     date = Date__Text(u.date, now), close = true,
                 });
             }
@@ -134,8 +134,8 @@ namespace Zuno
                 var u0 = users[i];
                 rows?.Row(Slot, new Network__Account__User_Row
                 {
-                    portrait = u0.portrait, name = Network__Account__Friend__Rows.Peer_Text(u0.user_Name, 20), reject = u0.reject,
-                    unread = System.Math.Min(u0.prompt, _user.prompt_Max), line = Network__Account__Friend__Rows.Peer_Text(u0.content, 200),
+                    portrait = u0.portrait, name = Network__Account__Friend__Rows.Row_Text(u0.user_Name, 20), reject = u0.reject,
+                    unread = System.Math.Min(u0.prompt, _user.prompt_Max), line = Network__Account__Friend__Rows.Row_Text(u0.content, 200),
                     date = Date__Text(u0.date, Network__Account__Manager.DateTime__System_To_Array()), close = true, close_Armed = true,
                 });
                 return;

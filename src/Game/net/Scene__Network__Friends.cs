@@ -13,11 +13,13 @@ namespace Zuno
             list.mag = mag;
             list.account = account;
             list.Init();
+            list.rows = new Network__Account__User_List__Rows(account, false);
 
             var inbox = account.message_List = obj.AddComponent<Network__Account__Message_List>();
             inbox.mag = mag;
             inbox.account = account;
             inbox.Init();
+            inbox.rows = new Network__Account__User_List__Rows(account, true, false);
             // The network manager reaches the inbox too (a message post in the world opens it).
             mag.network.message_List = inbox;
 
@@ -33,6 +35,7 @@ namespace Zuno
             black.account = account;
             black.prefab = Network__Account__Friend_Profile__Prefab.Template_("Account__Blacklist");
             black.Init();
+            black.rows = new Network__Account__User_List__Rows(account, false);
 
             var profile = mag.network.friend_Profile;
             profile.mag = mag;
@@ -45,6 +48,7 @@ namespace Zuno
             verify.account = account;
             verify.prefab = Network__Account__Friend_Profile__Prefab.Template_("Account__Friend_Verify");
             verify.Init();
+            verify.rows = new Network__Account__User_List__Rows(account, true);
 
             var add = mag.network.add_Friend;
             add.mag = mag;

@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using Engine;
 using Xunit;
 using Zuno.Tests.core;
 
@@ -13,16 +14,52 @@ namespace Zuno.Tests.net
         Manager mag;
         Network__Account__Manager__Local local;
 
-        /// <summary>The person-list panel as a page fills it: the last heading and the rows by slot.</summary>
-        sealed class Rows : Network__Account__User_Rows
+        /// <summary>The shared list panel as the open page drew it: the heading, and each shown row read back from its labels.</summary>
+        sealed class Rows
         {
-            public int Slots { get; set; } = 3;
-            public (int count, int page, int page_Max, string empty) heading;
-            public readonly Dictionary<int, Network__Account__User_Row> shown = new Dictionary<int, Network__Account__User_Row>();
-            public void Open() { }
-            public void Release() { }
-            public void Heading(int Count, int Page, int Page_Max, string Empty) => heading = (Count, Page, Page_Max, Empty);
-            public void Row(int Slot, Network__Account__User_Row Row) { if (Row == null) shown.Remove(Slot); else shown[Slot] = Row; }
+            public Manager mag;
+            Network__Account__User_List__Prefab Panel => mag.account._user_List.cls;
+            static string Text(Label[] Pair) => Pair.First(l => l.gameObject.activeSelf).text;
+
+            public (int count, int page, int page_Max, string empty) heading
+            {
+                get
+                {
+                    var c = Panel;
+                    int count = c.user_Number__Root.activeSelf ? int.Parse(c.user_Number__Text__Label.text) : 0;
+                    int page = 1, max = 1;
+                    if (c.page__Root.activeSelf)
+                    {
+                        var p = c.page__Text__Label.text.Split(" / ");
+                        (page, max) = (int.Parse(p[0]), int.Parse(p[1]));
+                    }
+                    return (count, page, max, c.message__Root.activeSelf ? Text(c.message__Text__Labels) : null);
+                }
+            }
+
+            public Dictionary<int, Network__Account__User_Row> shown
+            {
+                get
+                {
+                    var c = Panel;
+                    var d = new Dictionary<int, Network__Account__User_Row>();
+                    for (int s = 0; s < c.user__Roots.Length; s++)
+                    {
+                        if (!c.user__Roots[s].activeSelf) continue;
+                        d[s] = new Network__Account__User_Row
+                        {
+                            name = Text(c.user__Name__Text__Labels[s]),
+                            line = c.user__Line_2__Roots[s].activeSelf ? Text(c.user__Content__Text__Labels[s]) : "",
+                            date = c.user__Time__Roots[s].activeSelf ? Text(c.user__Time__Text__Labels[s]) : "",
+                            reject = c.user__Portrait__Reject__Roots[s].activeSelf,
+                            unread = c.user__Portrait__Prompt__Roots[s].activeSelf ? int.Parse(c.user__Portrait__Prompt__Labels[s].text) : 0,
+                            close = c.user__Close__Roots[s].activeSelf,
+                            close_Armed = c.user__Close__Roots[s].activeSelf && c.user__Close__Sprites[s].color != Engine.Color.white,
+                        };
+                    }
+                    return d;
+                }
+            }
         }
 
         readonly Rows rows = new Rows();
@@ -33,7 +70,7 @@ namespace Zuno.Tests.net
             Global.account.is_Logined = true;
             Global.account.zuno_Id = "kid123";
             local = mag.account.local;
-            mag.account.friend_List.rows = mag.account.message_List.rows = mag.account.blacklist.rows = mag.network.friend_Verify.rows = rows;
+            rows.mag = mag;
         }
 
         public override void Dispose()
@@ -56,46 +93,61 @@ namespace Zuno.Tests.net
 
         // ---- the friend list and profile ----
 
-        [Theory]
-        [InlineData(0, 1, 0)]
-        [InlineData(3, 1, 3)]
-        [InlineData(4, 2, 3)]
-        public void The_friend_list_heads_its_count_and_pages_and_fills_a_page_of_rows(int Count, int Page_Max, int Shown)
+        Network__Account__User_List__Prefab Panel => mag.account._user_List.cls;
+
+        /// <summary>A finger on a part of the open page, through the game's touch router.</summary>
+        void Tap(SceneObject O) => Zuno.Tests.ui.Tile_Menu_Taps.Tap(Host, mag, O);
+
+        void Open_Friend_List()
         {
-            Boot();
-            Friends(Count, 1);
             var list = mag.account.friend_List;
             list._Start(list._from.main);
-            Assert.Equal((Count, 1, Page_Max, "No friend."), rows.heading);
-            Assert.Equal(Shown, rows.shown.Count);
-            if (Count > 1) Assert.Equal((true, "Pal1"), (rows.shown[1].reject, rows.shown[1].name));
-            if (Count < 4) return;
-            list.Input__Page(1);
-            Assert.Equal(("Pal3", 1), (rows.shown[0].name, rows.shown.Count));
+            Host.Frames(30);
         }
 
         [Theory]
-        [InlineData("Pal3", "Pal3", false)]
+        [InlineData(0, 1, 0)]
+        [InlineData(4, 1, 4)]
+        [InlineData(5, 2, 4)]
+        public void The_friend_list_heads_its_count_and_pages_and_a_tapped_row_opens_that_friend(int Count, int Page_Max, int Shown)
+        {
+            Boot();
+            Friends(Count, 1);
+            Open_Friend_List();
+            Assert.Equal((Count, 1, Page_Max, Count == 0 ? "No friend." : null), rows.heading);
+            Assert.Equal(Enumerable.Range(0, Shown).Select(i => "Pal" + i), rows.shown.Values.Select(r => r.name));
+            if (Count > 1) Assert.Equal(new[] { false, true }, rows.shown.Values.Take(2).Select(r => r.reject));
+            if (Count < 5) return;
+            Tap(Panel.button__Page__Roots[1]);
+            Assert.Equal((2, 2), (rows.heading.page, rows.heading.page_Max));
+            Assert.Equal(new[] { "Pal4" }, rows.shown.Values.Select(r => r.name));
+            Tap(Panel.user__Roots[0]);
+            Assert.Equal((_State.network.account.friend.main, "friend4", "Pal4"), (mag.main.state, mag.account.user_Select.zuno_Id, mag.account.user_Select.user_Name));
+            Assert.Null(Panel);
+        }
+
+        [Theory]
+        [InlineData("Pal4", "Pal4", false)]
         [InlineData("abcdefghijklmnopqrstuvwxy", "abcdefghijklmnopqrst", true)]
         [InlineData("Best Pal", "BestPal", true)]
         [InlineData("   ", "ZUNO", true)]
         public void Renaming_a_friend_stores_a_cleaned_name_in_the_user_cache_and_the_list_shows_it_without_reloading(string Typed, string Stored, bool Changed)
         {
             Boot();
-            Friends(4);
+            Friends(5);
             var list = mag.account.friend_List;
             list._Start(list._from.main);
             list.Input__Page(1);
             list.Input__User(0);
             var profile = mag.network.friend_Profile;
-            Assert.Equal((_State.network.account.friend.main, "friend3"), (mag.main.state, mag.account.user_Select.zuno_Id));
+            Assert.Equal((_State.network.account.friend.main, "friend4"), (mag.main.state, mag.account.user_Select.zuno_Id));
             string before = Read(local.__path.file.user);
             Assert.Equal(Changed, profile.Rename(Typed));
             var users = Read(local.__path.file.user).Split(R);
-            Assert.Equal(Stored, users.Single(u => u.StartsWith("friend3" + F)).Split(F)[10]);
+            Assert.Equal(Stored, users.Single(u => u.StartsWith("friend4" + F)).Split(F)[10]);
             // Every other record and field is kept.
-            Assert.Equal(before.Split(R).Where(u => !u.StartsWith("friend3")), users.Where(u => !u.StartsWith("friend3")));
-            Assert.Equal("Pal3", users.Single(u => u.StartsWith("friend3" + F)).Split(F)[4]);
+            Assert.Equal(before.Split(R).Where(u => !u.StartsWith("friend4")), users.Where(u => !u.StartsWith("friend4")));
+            Assert.Equal("Pal4", users.Single(u => u.StartsWith("friend4" + F)).Split(F)[4]);
             profile.Main__Back();
             Assert.Equal((2, Stored), (list.page, rows.shown[0].name));
         }
@@ -287,6 +339,8 @@ namespace Zuno.Tests.net
             var list = mag.account.message_List;
             list._Start(list._from.main);
             Assert.Equal((9, "hi0"), (rows.shown[0].unread, rows.shown[0].line));
+            // Its heading is the page alone; the count of people is the friend list's.
+            Assert.False(Panel.user_Number__Root.activeSelf);
             Assert.Contains("|:|", rows.shown[0].date);
             Assert.Equal("2|/|1|/|2020", rows.shown[1].date);
         }
@@ -298,11 +352,12 @@ namespace Zuno.Tests.net
             Inbox(4);
             var list = mag.account.message_List;
             list._Start(list._from.main);
-            list.Input__Page(1);
-            list.Input__User__Close(0);
+            Host.Frames(30);
+            Tap(Panel.button__Page__Roots[1]);
+            Tap(Panel.user__Close__Roots[0]);
             Assert.Equal(4, list.users.Count);
-            Assert.True(rows.shown[0].close_Armed);
-            list.Input__User__Close(0);
+            Assert.Equal((true, false), (rows.shown[0].close_Armed, rows.shown[0].unread == 0));
+            Tap(Panel.user__Close__Roots[0]);
             Assert.Equal((3, 1, 1), (list.users.Count, list.page, list.page_Max));
             Assert.DoesNotContain("friend3", Read(local.__path.file.message_List));
             Assert.True(File.Exists(local.Path__Message("friend3")));
@@ -428,8 +483,9 @@ namespace Zuno.Tests.net
             local.Blacklist__Add("bobbob");
             var black = mag.account.blacklist;
             black.List(black._list._from.main);
-            Assert.Equal("Bob", rows.shown[0].name);
-            black.List__Input__User(0);
+            Host.Frames(30);
+            Assert.Equal(("Bob", 1), (rows.shown[0].name, rows.shown.Count));
+            Tap(Panel.user__Roots[0]);
             Assert.Equal((_State.network.account.blacklist.main, "bobbob"), (mag.main.state, mag.account.user_Select.zuno_Id));
             black.Main__Input__Blacklist_Relieve();
             black.Main__Input__Blacklist_Relieve__Confirm__Yes();
