@@ -5,7 +5,8 @@ namespace Window.Probe
 {
     /// <summary>
     /// The real game with a signed-in account and a friend in its cache (no server needed): "--page 1" opens the
-    /// conversation with a few stored messages (one failed), 2 the friend's profile, 3 a friend request, 4 the friend search that found them.
+    /// conversation with a few stored messages (one failed), 2 the friend's profile, 3 a friend request, 4 the friend search that found them, 5 the friend list of five friends (one
+    /// muted), 6 the inbox with unread messages.
     /// </summary>
     public static class Friends
     {
@@ -41,6 +42,35 @@ namespace Window.Probe
                 string now = Network__Account__Manager.DateTime__System_To_MySql();
                 local.File__Write__User(Join("leo_builds", "2024-03-07 09:05:30", now, "3_2_1_4_2_0_1_2_3_4", "Leo", "Male", "2015", "8", "2", "I love trains!", "Leo", now));
                 local.File__Write__Friend_List(Join("leo_builds", "2024-03-07 10:00:00", "0", now));
+                if (page == 5 || page == 6)
+                {
+                    string[] ids = { "leo_builds", "ava_paints", "sam_digs", "zoe_sings", "max_runs" };
+                    string[] names = { "Leo", "Ava", "Sam", "Zoe", "Max" };
+                    string[] looks = { "3_2_1_4_2_0_1_2_3_4", "1_4_2_1_3_1_2_0_1_2", "2_1_3_2_1_2_0_1_2_3", "4_3_2_3_4_1_1_2_0_1", "0_2_4_1_2_3_2_1_1_0" };
+                    var users = new string[ids.Length];
+                    var friends = new string[ids.Length];
+                    for (int i = 0; i < ids.Length; i++)
+                    {
+                        users[i] = Join(ids[i], "2024-03-07 09:05:30", now, looks[i], names[i], i % 2 == 0 ? "Male" : "Female", "2015", "8", "2", "Hi!", names[i], now);
+                        friends[i] = Join(ids[i], "2024-03-07 10:00:00", i == 2 ? "1" : "0", now);
+                    }
+                    local.File__Write__User(string.Join(R, users));
+                    local.File__Write__Friend_List(string.Join(R, friends));
+                    if (page == 5)
+                    {
+                        var list = mag.account.friend_List;
+                        list._Start(list._from.main);
+                        Log.Info("probe: friends page 5 open " + (mag.account._user_List.cls != null && list.users.Count == 5));
+                        return;
+                    }
+                    string[] said = { "Come and see my castle!", "I painted a rainbow bridge.", "Found a cave with gold!" };
+                    for (int i = said.Length - 1; i >= 0; i--)
+                        mag.account.Message__Add(ids[i], new[] { "Other", i == 2 ? "2024-03-06 16:20:00" : now, said[i], (3 - i).ToString(), "Sent", "0" });
+                    var inbox = mag.account.message_List;
+                    inbox._Start(inbox._from.main);
+                    Log.Info("probe: friends page 6 open " + (mag.account._user_List.cls != null && inbox.users.Count == 3));
+                    return;
+                }
                 if (page == 4)
                 {
                     var add = mag.network.add_Friend;

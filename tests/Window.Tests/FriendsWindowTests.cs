@@ -5,7 +5,7 @@ using Xunit.Abstractions;
 
 namespace Window.Tests
 {
-    /// <summary>The friend pages in a real window over a cached friend: the conversation ("friends_1.png"), the friend's profile (2), a friend request (3) and the search that found them (4).</summary>
+    /// <summary>The friend pages in a real window over a cached friend: the conversation ("friends_1.png"), the friend's profile (2), a friend request (3), the search that found them (4), the friend list (5) and the inbox (6).</summary>
     [Collection("Window")]
     public sealed class FriendsWindowTests
     {
@@ -17,6 +17,8 @@ namespace Window.Tests
         [InlineData(2)]
         [InlineData(3)]
         [InlineData(4)]
+        [InlineData(5)]
+        [InlineData(6)]
         public void A_friend_page_opens_over_the_cached_friend(int Page)
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }

@@ -42,7 +42,12 @@ namespace Zuno
             if (c == null) return;
             account.User_List__Setup(Count, Page, Page_Max, Empty);
             // The inbox heads its rows with the page alone.
-            if (!count_Shown) MyBehaviour.False(c.user_Number__Root);
+            if (!count_Shown)
+            {
+                MyBehaviour.False(c.user_Number__Root);
+                // With one page there is nothing left to head, so no empty board either.
+                if (Page_Max <= 1) MyBehaviour.False(c.title__Bg__Sprite.gameObject);
+            }
             account.mag.ui.menu.Page_Button_Check(Page, Page_Max, c.button__Page__Roots);
         }
 
