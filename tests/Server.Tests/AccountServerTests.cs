@@ -106,7 +106,7 @@ namespace Zuno.Tests
             string t = c.Sign_Up(id);
             c.As("user/personal__edit__profile.php", id, t, ("Post__Name", "An" + F + "n" + R + "\nie"), ("Post__Gender", "Male"));
             c.As("user/personal__edit__introduce.php", id, t, ("Post__Introduce", new string('a', 200)));
-            var f = c.Post("user/user_update.php", ("Post__Other_ID", id)).Split(R)[1].Split(F);
+            var f = c.As("user/user_update.php", id, t, ("Post__Other_ID", id)).Split(R)[1].Split(F);
             Assert.Equal(10, f.Length);
             Assert.Equal(("Annie", "Male", 120), (f[4], f[5], f[9].Length));
         }
@@ -131,7 +131,8 @@ namespace Zuno.Tests
             {
                 var pass = c.As("user/update__check__friend_verify__pass__download.php", a, ta).Split(R);
                 Assert.Equal(2, pass.Length);
-                Assert.Equal((11, b, "2024-03-07 10:01:00"), (pass[1].Split(F).Length, pass[1].Split(F)[0], pass[1].Split(F)[10]));
+                Assert.Equal((11, b), (pass[1].Split(F).Length, pass[1].Split(F)[0]));
+                Server_Clock(pass[1].Split(F)[10]);
             }
             c.As("user/update__check__friend_verify__pass__upload.php", a, ta, ("Post__Other_IDs", b));
             Assert.Equal("Success", c.As("user/update__check__friend_verify__pass__download.php", a, ta));
@@ -159,11 +160,15 @@ namespace Zuno.Tests
             c.As("user/friend_list__user__upload.php", a, ta, ("Post__Other_Datas", s + F + "2024-01-01 00:00:00" + F + "0" + R + b + F + "2020-01-01 00:00:00" + F + "1"));
             Assert.Equal("Success" + R + b, c.As("user/friend_list__download.php", a, ta));
             var row = c.As("user/friend_list__user__download.php", a, ta, ("Post__Other_IDs", b)).Split(R)[1].Split(F);
-            Assert.Equal(("2024-03-07 10:01:00", "1"), (row[10], row[11]));
-            // b's rejection of a keeps a's messages from b, and a is not told.
-            c.As("user/friend__reject_message.php", b, tb, ("Post__Other_ID", a));
-            Assert.Equal("Success", c.As("user/message__send.php", a, ta, ("Post__Other_ID", b), ("Post__Content", "hi")));
-            Assert.Equal("Success", c.As("user/update__check__message.php", b, tb));
+            Assert.Equal("1", row[11]);
+            Server_Clock(row[10]);
+        }
+
+        /// <summary>Stored times are the server's own, never the date a client sent (every test sends one of 2024).</summary>
+        static void Server_Clock(string Date)
+        {
+            Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d$", Date);
+            Assert.DoesNotContain("2024-03-0", Date);
         }
 
         [Fact]

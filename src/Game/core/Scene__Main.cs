@@ -139,6 +139,7 @@ namespace Zuno
             Scene__Network__Lobby.Build(mag);
             Scene__Stand_In.Network__Pages(mag);
             Scene__Network__Account.Build(mag);
+            Scene__Network__Friends.Build(mag);
             Scene__Network__Multiplayer.Link(mag);
 
             Build__UI(mag, ui_Root);

@@ -561,6 +561,7 @@ namespace Zuno
                 return false;
             }
             if (S == a.friend_Verify.detail) return Detail_Page(O, verify.Detail__Back, verify.Detail__Input__Page);
+            if (S == a.friend_Verify.verify.fail) return Only_Ok(O, verify.Verify__Fail__Input__Ok);
             if (S == a.friend_Verify.success)
             {
                 if (Hit.Close(O)) { verify.Success__Back(); return true; }

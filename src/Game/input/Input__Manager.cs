@@ -841,6 +841,7 @@ namespace Zuno
             else if (s == a.friend_Verify.verify.main) n.friend_Verify.Verify__Back();
             else if (s == a.friend_Verify.decline_Confirm) n.friend_Verify.Input__Verify__Confirm__Decline__No();
             else if (s == a.friend_Verify.detail) n.friend_Verify.Detail__Back();
+            else if (s == a.friend_Verify.verify.fail) n.friend_Verify.Verify__Fail__Input__Ok();
             else if (s == a.friend_Verify.success) n.friend_Verify.Success__Back();
             else if (s == a.add_Friend.search.main) n.add_Friend.Search__Back();
             else if (s == a.add_Friend.submit.main) n.add_Friend.Submit__Back();

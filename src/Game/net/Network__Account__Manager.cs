@@ -245,6 +245,9 @@ namespace Zuno
             else if (s == a.change_Password.old_Password.check) Net.change_Password.Old_Password__Check__Time_Out();
             else if (s == a.change_Password.change.connect) Net.change_Password.Change__Time_Out();
             else if (s == a.my_Account.edit_Email.upload.connect) Net.my_Account.Edit_Email__Upload__Time_Out();
+            else if (s == a.friend_Verify.verify.adding) Net.friend_Verify.Verify__Add__Time_Out();
+            else if (s == a.add_Friend.search.search) Net.add_Friend.Search__Search__Time_Out();
+            else if (s == a.add_Friend.submit.submitting) Net.add_Friend.Submit__Submit__Time_Out();
         }
 
         // ---- the polls ----
@@ -374,6 +377,15 @@ namespace Zuno
         {
             User__Set(ref user_Select, Data, false);
             local.User__Update__From__User_Select();
+            // The page showing this person draws the fresh record.
+            var a = _State.network.account;
+            int s = mag?.main.state ?? -1;
+            var n = mag?.network;
+            if (n == null) return;
+            if (n.message_Chat != null && n.message_Chat.Term__Open()) n.message_Chat.Refresh__User();
+            else if (s == a.friend.main) n.friend_Profile.Main__Refresh__User();
+            else if (s == a.friend.more) n.friend_Profile.More__Refresh__User();
+            else if (s == a.friend.detail) n.friend_Profile.Detail__Refresh__User();
         }
 
         /// <summary>Whether the account is a cached friend; when it is, the selected user is loaded from the cache.</summary>

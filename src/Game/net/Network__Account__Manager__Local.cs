@@ -46,15 +46,25 @@ namespace Zuno
 
         // ---- paths: only an id that is one plain file name becomes part of a path ----
 
-        public static bool Term__Id__Path(string Id) =>
-            !string.IsNullOrEmpty(Id) && Id.IndexOf('/') < 0 && Id.IndexOf('\\') < 0 && Id != "." && Id != ".." && Id.IndexOf('\0') < 0;
+        /// <summary>An id that can only ever name one file in its folder: letters, digits, '_', '-' and '.', never starting with '.'.</summary>
+        public static bool Term__Id__Path(string Id)
+        {
+            if (string.IsNullOrEmpty(Id) || Id[0] == '.' || Id.Contains("..")) return false;
+            foreach (char c in Id) if (!char.IsLetterOrDigit(c) && c != '_' && c != '-' && c != '.') return false;
+            return true;
+        }
 
         string Root => _Path.local.account;
 
         /// <summary>The account folder followed by Path, or null when the own id cannot be a folder.</summary>
         public string Path_(string Path) => Term__Id__Path(Acc.zuno_Id) ? Root + str_Symbol_Slash + Acc.zuno_Id + Path : null;
 
-        public string Path__Message(string Id) => Term__Id__Path(Id) ? Path_(__path.directory.message + str_Symbol_Slash + Id + str_Txt) : null;
+        public string Path__Message(string Id)
+        {
+            if (Term__Id__Path(Id)) return Path_(__path.directory.message + str_Symbol_Slash + Id + str_Txt);
+            Log.Warning("A conversation of an account id that cannot name a file was dropped.");
+            return null;
+        }
         public string File__Message__Path(string Id) => Path__Message(Id);
         public string Path__Prompt(string Path) => Path_(__path.directory.prompt + Path);
 
@@ -427,9 +437,20 @@ namespace Zuno
                 var f = Network__Manager.Record__Split(Data[i]);
                 if (f.Length < _message.database.number || f[0].Length == 0) continue;
                 string sender = f[0];
+                if (!Term__Id__Path(sender))
+                {
+                    Log.Warning("A message from an account id that cannot name a file was dropped.");
+                    continue;
+                }
                 if (Term__Blacklist(sender) || Term__Friend_List__Reject(sender)) continue;
                 fresh = true;
-                account.Message__Add(sender, new[] { account._message.sender._string.other, f[1], f[2], "1", account._message.state._string.sent, "0" });
+                var record = new[] { account._message.sender._string.other, f[1], f[2], "1", account._message.state._string.sent, "0" };
+                var chat = account.mag?.network.message_Chat;
+                // A message of the open conversation is read as it arrives.
+                bool open = chat != null && chat.Term__Open() && account.user_Select.zuno_Id == sender;
+                if (open) record[3] = "0";
+                account.Message__Add(sender, record);
+                if (open) chat.Message__Add(record);
             }
             if (!fresh) return;
             Refresh();
@@ -444,6 +465,7 @@ namespace Zuno
             int s = mag.main.state;
             if (s == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
             else if (s == _State.network.account.main) account.main.Menu__Refresh();
+            else if (s == _State.network.account.message.list) account.message_List._Start(account.message_List._from.main);
         }
     }
 }

@@ -25,7 +25,7 @@ namespace Zuno
         public Network__Account__Add_Friend add_Friend;
         public Network__Account__My_Account my_Account;
         public Network__Account__Change_Password change_Password;
-        public Network__Account__Message_List message_List = new Network__Account__Message_List();
+        public Network__Account__Message_List message_List;
 
         public readonly _Server _server = new _Server();
         public readonly _Routine _routine = new _Routine();

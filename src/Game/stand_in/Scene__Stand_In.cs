@@ -19,11 +19,6 @@ namespace Zuno
             single.world_Cloud.share = mag.network.share;
             single.world_Cloud.download = mag.network.download;
 
-            var account = mag.account.gameObject;
-            mag.account.message_List = account.AddComponent<Network__Account__Message_List>();
-            mag.account.friend_List = account.AddComponent<Network__Account__Friend_List>();
-            mag.account.blacklist = account.AddComponent<Network__Account__Blacklist>();
-
         }
 
         public static void Wire(Manager mag)

@@ -85,6 +85,7 @@ namespace Zuno.Server
             Post(App, "user/friend__remove.php", R => Friend_Remove(R, false));
             Post(App, "user/friend__remove_blacklist.php", R => Friend_Remove(R, true));
             Post(App, "user/message__send.php", Message_Send);
+            Post(App, "user/message__network_state.php", Network_State);
         }
 
         /// <summary>Small posts only: forms here are a few short texts.</summary>
@@ -276,11 +277,34 @@ namespace Zuno.Server
             return success;
         }
 
-        string User_Update(Request R) => store.Run(t =>
+        /// <summary>Anyone logged in may read a record; when it was last online only the account and its friends learn.</summary>
+        string User_Update(Request R)
         {
-            var row = User_Row(t, R.F("Post__Other_ID"));
-            return row == null ? fail : success + str_Record + User_Record(row);
-        });
+            if (R.session_User.Length == 0) return fail;
+            string other = R.F("Post__Other_ID");
+            return store.Run(t =>
+            {
+                var row = User_Row(t, other);
+                if (row == null) return fail;
+                if (other != R.session_User && !Friends(t, R.session_User, other)) row[2] = no_Date;
+                return success + str_Record + User_Record(row);
+            });
+        }
+
+        const string no_Date = "0000-00-00 00:00:00";
+
+        /// <summary>A friend's last-online time, for the conversation's online dot.</summary>
+        string Network_State(Request R)
+        {
+            if (R.session_User.Length == 0) return fail;
+            string other = R.F("Post__Other_ID");
+            return store.Run(t =>
+            {
+                if (!Friends(t, R.session_User, other)) return fail;
+                var date = (string)t.Scalar("SELECT date_online FROM users WHERE id = @id", ("id", other));
+                return date == null ? fail : success + str_Record + date;
+            });
+        }
 
         // ---- polls: each message and request is handed over once, marked in the same transaction ----
 
@@ -404,6 +428,14 @@ namespace Zuno.Server
 
         // ---- friends, blacklist and messages ----
 
+        public const int message_Length = 200, greeting_Length = 50;
+
+        /// <summary>Posts a child's game may make in a minute: far above what a child types, far below a flood.</summary>
+        readonly Rate_Limit messages = new Rate_Limit(30), requests = new Rate_Limit(10);
+
+        static bool Blocked(Account_Store.Tx T, string Owner, string Other) =>
+            T.Long("SELECT COUNT(*) FROM blacklist WHERE owner = @o AND other = @x", ("o", Owner), ("x", Other)) > 0;
+
         static bool Friends(Account_Store.Tx T, string A, string B) =>
             T.Long("SELECT COUNT(*) FROM friends WHERE owner = @a AND friend = @b", ("a", A), ("b", B)) > 0
             && T.Long("SELECT COUNT(*) FROM friends WHERE owner = @b AND friend = @a", ("a", A), ("b", B)) > 0;
@@ -424,15 +456,13 @@ namespace Zuno.Server
         string Add_Friend_Submit(Request R)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
-            if (!R.Term__Self(id) || other == id || other.Length == 0) return fail;
+            if (!R.Term__Self(id) || other == id || other.Length == 0 || !requests.Take(id)) return fail;
             return store.Run(t =>
             {
-                if (User_Row(t, other) == null || Friends(t, id, other)) return fail;
-                // A request to someone who blacklisted the sender is taken and never delivered.
-                if (t.Long("SELECT COUNT(*) FROM blacklist WHERE owner = @o AND other = @id", ("o", other), ("id", id)) > 0) return success;
+                if (User_Row(t, other) == null || Friends(t, id, other) || Blocked(t, other, id)) return fail;
                 t.Exec("DELETE FROM friend_requests WHERE to_id = @o AND from_id = @id", ("o", other), ("id", id));
                 t.Exec("INSERT INTO friend_requests (to_id, from_id, date, greeting, delivered) VALUES (@o, @id, @d, @g, 0)",
-                    ("o", other), ("id", id), ("d", Clean(R.F("Post__DateTime"), 19)), ("g", Clean(R.F("Post__Content"), 120)));
+                    ("o", other), ("id", id), ("d", Now()), ("g", Clean(R.F("Post__Content"), greeting_Length)));
                 t.Exec("DELETE FROM blacklist WHERE owner = @id AND other = @o", ("id", id), ("o", other));
                 return success;
             });
@@ -443,7 +473,7 @@ namespace Zuno.Server
         {
             string id = R.Self, other = R.F("Post__Other_ID");
             if (!R.Term__Self(id)) return fail;
-            string date = Clean(R.F("Post__DateTime"), 19);
+            string date = Now();
             return store.Run(t =>
             {
                 if (t.Exec("DELETE FROM friend_requests WHERE to_id = @id AND from_id = @o", ("id", id), ("o", other)) == 0) return fail;
@@ -467,7 +497,7 @@ namespace Zuno.Server
                 t.Exec("DELETE FROM blacklist WHERE owner = @id AND other = @o", ("id", id), ("o", other));
                 if (Add)
                 {
-                    t.Exec("INSERT INTO blacklist (owner, other, date) VALUES (@id, @o, @d)", ("id", id), ("o", other), ("d", Clean(R.F("Post__DateTime"), 19)));
+                    t.Exec("INSERT INTO blacklist (owner, other, date) VALUES (@id, @o, @d)", ("id", id), ("o", other), ("d", Now()));
                     t.Exec("DELETE FROM friend_requests WHERE to_id = @id AND from_id = @o", ("id", id), ("o", other));
                 }
                 return 0;
@@ -503,18 +533,16 @@ namespace Zuno.Server
         string Message_Send(Request R)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
-            if (!R.Term__Self(id)) return fail;
+            string content = Clean(R.F("Post__Content"), message_Length);
+            if (!R.Term__Self(id) || content.Length == 0 || !messages.Take(id)) return fail;
             return store.Run(t =>
             {
-                if (!Friends(t, id, other)) return "Not_Friend";
-                // A friend who rejects this sender's messages never receives them; the sender is not told.
+                // A friend who rejects or blacklists the sender refuses the message, as a stranger does.
                 bool rejected = t.Long("SELECT COUNT(*) FROM friends WHERE owner = @o AND friend = @id AND reject = 1", ("o", other), ("id", id)) > 0;
-                if (!rejected)
-                {
-                    long seq = t.Long("SELECT COALESCE(MAX(seq), 0) FROM messages") + 1;
-                    t.Exec("INSERT INTO messages (seq, to_id, from_id, date, content, delivered) VALUES (@s, @o, @id, @d, @c, 0)",
-                        ("s", seq), ("o", other), ("id", id), ("d", Clean(R.F("Post__DateTime"), 19)), ("c", Clean(R.F("Post__Content"), 300)));
-                }
+                if (!Friends(t, id, other) || rejected || Blocked(t, other, id)) return "Not_Friend";
+                long seq = t.Long("SELECT COALESCE(MAX(seq), 0) FROM messages") + 1;
+                t.Exec("INSERT INTO messages (seq, to_id, from_id, date, content, delivered) VALUES (@s, @o, @id, @d, @c, 0)",
+                    ("s", seq), ("o", other), ("id", id), ("d", Now()), ("c", content));
                 return success;
             });
         }

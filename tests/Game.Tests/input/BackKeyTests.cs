@@ -75,7 +75,7 @@ namespace Zuno.Tests.input
         [InlineData("network.single.world_Cloud.download.data", "", "to network.single.world_Cloud.download.detail")]
         [InlineData("network.account.my_Account.edit_Portrait.edit", "", "to network.account.my_Account.detail")]
         [InlineData("network.account.login.zuno_Id.keyboard", "", "")]
-        [InlineData("network.account.friend._more.confirm.remove_Friend", "", "Network__Account__Friend_Profile.More__Input__Remove_Friend__Confirm__No")]
+        [InlineData("network.account.friend._more.confirm.remove_Friend", "", "to network.account.friend.more")]
         [InlineData("network.multiplayer.server.invite_Verify.beside_Data_Transfer", "", "to network.multiplayer.server.menu")]
         [InlineData("network.multiplayer.client.disconnect.message", "", "UI__Menu.Close(true)")]
         public void The_back_key_answers_no_closes_or_goes_back_by_state(string State_, string Tutorial, string Calls)

@@ -205,14 +205,14 @@ namespace Zuno.Tests.input
         [InlineData("network.single.world_Cloud.download.select", "browse.sort", 0, 1, "", true, "(tap)")]
         [InlineData("network.single.world_Cloud.download.data", "close", 0, 1, "", true, "to network.single.world_Cloud.download.detail")]
         // The account pages: rows by page, a back that answers false, a panel that must exist.
-        [InlineData("network.account.main", "b3[0]", 0, 1, "", true, "Network__Account__Message_List._Start(0)")]
-        [InlineData("network.account.main", "b3[0]", 0, 2, "", true, "Network__Account__Add_Friend.Search(0)")]
+        [InlineData("network.account.main", "b3[0]", 0, 1, "", true, "to network.account.message.list")]
+        [InlineData("network.account.main", "b3[0]", 0, 2, "", true, "to network.account.add_Friend.search.main")]
         [InlineData("network.account.main", "close", 0, 1, "", false, "to network.single.menu")]
         [InlineData("network.account.login.password.entry", "field.forget", 0, 1, "", true, "to network.account.reset_Password.email.entry")]
         [InlineData("network.account.sign_Up.password.entry", "field[1]", 0, 1, "", true, "to network.account.sign_Up.password.keyboard")]
-        [InlineData("network.account.friend.detail", "detail.edit[1]", 0, 1, "", true, "Network__Account__Friend_Profile.Detail__Input__Rename")]
+        [InlineData("network.account.friend.detail", "detail.edit[1]", 0, 1, "", true, "to network.account.friend._detail.keyboard")]
         [InlineData("network.account.friend.detail", "detail.edit[1]", 0, 2, "", false, "")]
-        [InlineData("network.account.message.list", "list.close[1]", 0, 1, "", true, "Network__Account__Message_List.Input__User__Close(1)")]
+        [InlineData("network.account.message.list", "list.close[1]", 0, 1, "", true, "")]
         [InlineData("network.account.friend_Verify.verify.main", "stale", 0, 1, "", false, "")]
         // The room panels.
         // The room menus are built: the host's second page starts with its setting, the client's with disconnect.

@@ -223,7 +223,7 @@ namespace Zuno.Tests.input
 
         // The conversation and the room chat: messages 0 and 1 shown, ids up to 5 claimed shown (more than there are).
         [Theory]
-        [InlineData("message", 20f, "Network__Account__Message_Chat.Input__Message__Retry(1)")]
+        [InlineData("message", 20f, "retry hidden")]
         [InlineData("message", -50f, "")]
         [InlineData("room", 20f, "plays 1")]
         [InlineData("room", -50f, "")]
@@ -234,10 +234,16 @@ namespace Zuno.Tests.input
             if (Page == "message")
             {
                 var chat = mag.network.message_Chat;
-                chat.cls = new Network__Account__Message_Chat.Cls();
+                chat.cls = new SceneObject("Chat").AddComponent<Network__Account__Message_Chat__Prefab>();
                 chat.messages.Clear();
-                chat.messages.Add(new Network__Account__Message_Chat.Message { cls = new Network__Account__Message_Chat.Bubble { content__Button__Retry__Root = Input_Game.Obj("Retry 0") } });
-                chat.messages.Add(new Network__Account__Message_Chat.Message { cls = new Network__Account__Message_Chat.Bubble { content__Button__Retry__Root = hit } });
+                Network__Account__Message__Prefab Bubble(SceneObject Retry)
+                {
+                    var b = new SceneObject("Bubble").AddComponent<Network__Account__Message__Prefab>();
+                    b.content__Button__Retry__Root = Retry;
+                    return b;
+                }
+                chat.messages.Add(new Network__Account__Message_Chat.Message { cls = Bubble(Input_Game.Obj("Retry 0")) });
+                chat.messages.Add(new Network__Account__Message_Chat.Message { cls = Bubble(hit) });
                 chat._message.display._id.min = 0;
                 chat._message.display._id.max = 5;
                 g.main.State__Set(_State.network.account.message.chat.main);
@@ -260,7 +266,11 @@ namespace Zuno.Tests.input
                 var played = mag.multi.chat._message.input.voice;
                 played.message_Id = -1;
                 g.Tap(g.Screen_Of(hit));
-                Assert.Equal(Calls, Page == "room" ? (played.message_Id >= 0 ? "plays " + played.message_Id : "") : Input_Game.Calls);
+                // The conversation's retry hides the button it was tapped on while the message is sent again; the tapped
+                // room bubble is the one whose playing starts.
+                if (Calls == "retry hidden") Assert.False(hit.activeSelf);
+                else Assert.Equal(Calls, Page == "room" ? (played.message_Id >= 0 ? "plays " + played.message_Id : "") : Input_Game.Calls);
+                if (Page == "message" && Calls == "") Assert.True(hit.activeSelf);
                 Stand_In__Calls.Clear();
                 g.Tap(g.Screen_Of(other));
                 Assert.Equal("", Input_Game.Calls);

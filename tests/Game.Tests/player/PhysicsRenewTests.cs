@@ -204,7 +204,7 @@ namespace Zuno.Tests.player
             ply._state.standard.ground._static.Look_Up();
             Press(In._up);
             Global.account.is_Logined = false;
-            Assert.Equal(Logged_In ? 1 : 0, mag.network.message_List.starts);
+            Assert.Equal(Logged_In, mag.main.state == _State.network.account.message.list);
             Assert.Equal(Stair_Starts, Entries().Contains("Standard__Interact.Stair__Up__Walk()"));
         }
 

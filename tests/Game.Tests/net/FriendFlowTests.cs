@@ -1,0 +1,89 @@
+using System.IO;
+using System.Linq;
+using Xunit;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>A child's game and a second account on the real server: finding, asking, accepting, talking, rejecting, removing and relieving.</summary>
+    public sealed class FriendFlowTests : ServerFlowFixture, IClassFixture<Server_Process>
+    {
+        const char R = '\u00A4', F = '\u00A6';
+
+        public FriendFlowTests(Server_Process Server) : base(Server) { }
+
+        string Conversation(string Id) => File.ReadAllText(mag.account.local.Path__Message(Id)).TrimStart('\uFEFF');
+
+        [Fact]
+        public void Two_accounts_become_friends_talk_and_part_through_the_pages()
+        {
+            Boot();
+            string me = Account_Client.Id("kid"), ann = Account_Client.Id("ann");
+            Sign_Up(me, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            string ta = client.Sign_Up(ann, Name: "Ann");
+            var local = mag.account.local;
+
+            // Find ann by id and ask.
+            var add = mag.network.add_Friend;
+            add.Search(add._search._from.menu);
+            add.Search__Id__Set(ann);
+            add.Search__Input__Search();
+            Until(() => add._search.is_User, "the search finds ann");
+            Assert.Equal("Ann", mag.account.user_Select.user_Name);
+            add.Search__Input__Add_Friend();
+            add.Submit__Input__Submit();
+            Until(() => add._submit.submitted, "the request is taken");
+
+            // Ann accepts; the game's poll learns it.
+            var asked = client.As("user/update__check__friend_verify__request.php", ann, ta).Split(R);
+            Assert.Equal(me, asked[1].Split(F)[0]);
+            Assert.Equal("Success", client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)));
+            mag.account.Check__Friend_Verify__Start();
+            Until(() => local.Term__User__In__Friend_List(ann), "ann is a friend here");
+
+            // A message each way, the open conversation taking ann's as it arrives.
+            var list = mag.account.friend_List;
+            list._Start(list._from.main);
+            list.Input__User(0);
+            mag.network.friend_Profile.Main__Input__Send_Message();
+            var chat = mag.network.message_Chat;
+            chat.Input_Field__Set("hello ann");
+            chat.Input__Send();
+            Until(() => Conversation(ann).Split(R)[0].Split(F)[4] == "Sent", "the message counts as sent");
+            Assert.Equal(new[] { "hello ann" }, client.As("user/update__check__message.php", ann, ta).Split(R).Skip(1).Select(r => r.Split(F)[2]));
+            client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "hi [ff0000]you"));
+            mag.account.Check__Message__Start();
+            Until(() => chat.messages.Any(m => m.content == "hi [ff0000]you"), "ann's message shows in the open conversation");
+            Assert.Equal("hi [[ff0000]you", chat.messages.Last().cls.content__Text__Label.text);
+
+            // Ann rejects this account: the next message is refused and the note says so.
+            client.As("user/friend__reject_message.php", ann, ta, ("Post__Other_ID", me));
+            chat.Input_Field__Set("are you there");
+            chat.Input__Send();
+            Until(() => chat.messages.Last().content == "You are not in the other's friends list.", "the refusal shows");
+            client.As("user/friend__relieve_reject.php", ann, ta, ("Post__Other_ID", me));
+
+            // Removing with the blacklist: ann's requests are refused until this account relieves her.
+            chat.Input__More();
+            var profile = mag.network.friend_Profile;
+            profile.Main__Input__More();
+            profile.More__Input__Remove_Friend();
+            profile.More__Input__Remove_Friend__Confirm__Check_Box();
+            profile.More__Input__Remove_Friend__Confirm__Yes();
+            Until(() => mag.network._routine.background?.IsDone == true, "the removal is told");
+            Until(() => client.As("user/friend_list__download.php", ann, ta) == "Success" + R, "ann lost her friend");
+            Until(() => client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "sorry")) == "Fail", "the blacklist holds");
+            Assert.True(local.Term__Blacklist(ann));
+
+            var black = mag.account.blacklist;
+            black.List(black._list._from.main);
+            Assert.Single(black.users);
+            black.List__Input__User(0);
+            black.Main__Input__Blacklist_Relieve();
+            black.Main__Input__Blacklist_Relieve__Confirm__Yes();
+            Assert.False(local.Term__Blacklist(ann));
+            Until(() => mag.network._routine.background?.IsDone == true, "the relief is told");
+            Assert.Equal("Success", client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "sorry")));
+        }
+    }
+}

@@ -1,0 +1,518 @@
+using System.Collections.Generic;
+using System.IO;
+using System.Linq;
+using Engine;
+using Xunit;
+using Zuno.Tests.core;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>The friend, inbox, request, add-friend and blacklist pages over a logged-in account's cache files.</summary>
+    public sealed class FriendPagesTests : FlowFixture
+    {
+        const char R = '\u00A4', F = '\u00A6';
+        Manager mag;
+        Network__Account__Manager__Local local;
+
+        /// <summary>The shared list panel as the open page drew it: the heading, and each shown row read back from its labels.</summary>
+        sealed class Rows
+        {
+            public Manager mag;
+            Network__Account__User_List__Prefab Panel => mag.account._user_List.cls;
+            static string Text(Label[] Pair) => Pair.First(l => l.gameObject.activeSelf).text;
+
+            public (int count, int page, int page_Max, string empty) heading
+            {
+                get
+                {
+                    var c = Panel;
+                    int count = c.user_Number__Root.activeSelf ? int.Parse(c.user_Number__Text__Label.text) : 0;
+                    int page = 1, max = 1;
+                    if (c.page__Root.activeSelf)
+                    {
+                        var p = c.page__Text__Label.text.Split(" / ");
+                        (page, max) = (int.Parse(p[0]), int.Parse(p[1]));
+                    }
+                    return (count, page, max, c.message__Root.activeSelf ? Text(c.message__Text__Labels) : null);
+                }
+            }
+
+            public Dictionary<int, Network__Account__User_Row> shown
+            {
+                get
+                {
+                    var c = Panel;
+                    var d = new Dictionary<int, Network__Account__User_Row>();
+                    for (int s = 0; s < c.user__Roots.Length; s++)
+                    {
+                        if (!c.user__Roots[s].activeSelf) continue;
+                        d[s] = new Network__Account__User_Row
+                        {
+                            name = Text(c.user__Name__Text__Labels[s]),
+                            line = c.user__Line_2__Roots[s].activeSelf ? Text(c.user__Content__Text__Labels[s]) : "",
+                            date = c.user__Time__Roots[s].activeSelf ? Text(c.user__Time__Text__Labels[s]) : "",
+                            reject = c.user__Portrait__Reject__Roots[s].activeSelf,
+                            unread = c.user__Portrait__Prompt__Roots[s].activeSelf ? int.Parse(c.user__Portrait__Prompt__Labels[s].text) : 0,
+                            close = c.user__Close__Roots[s].activeSelf,
+                            close_Armed = c.user__Close__Roots[s].activeSelf && c.user__Close__Sprites[s].color != Engine.Color.white,
+                        };
+                    }
+                    return d;
+                }
+            }
+        }
+
+        readonly Rows rows = new Rows();
+
+        void Boot()
+        {
+            mag = To_Play().mag;
+            Global.account.is_Logined = true;
+            Global.account.zuno_Id = "kid123";
+            local = mag.account.local;
+            rows.mag = mag;
+        }
+
+        public override void Dispose()
+        {
+            Global.account.is_Logined = false;
+            base.Dispose();
+        }
+
+        string Read(string File_) => local.File__Read(File_)?.TrimStart('\uFEFF');
+
+        static string User(string Id, string Name) => string.Join(F, Id, "2024-03-07 09:05:30", "2024-03-08 10:00:00", "", Name, "Female", "2015", "4", "9", "hi", Name, "2024-03-08 10:00:00");
+
+        /// <summary>Friends f0.. (newest first), each with a cached user record; Rejected ones have the reject column set.</summary>
+        void Friends(int Count, params int[] Rejected)
+        {
+            local.File__Write__User(string.Join(R, Enumerable.Range(0, Count).Select(i => User("friend" + i, "Pal" + i))));
+            local.File__Write__Friend_List(string.Join(R, Enumerable.Range(0, Count).Select(i =>
+                string.Join(F, "friend" + i, "2024-03-07 10:00:00", Rejected.Contains(i) ? "1" : "0", "2024-03-07 10:00:00"))));
+        }
+
+        // ---- the friend list and profile ----
+
+        Network__Account__User_List__Prefab Panel => mag.account._user_List.cls;
+
+        /// <summary>A finger on a part of the open page, through the game's touch router.</summary>
+        void Tap(SceneObject O) => Zuno.Tests.ui.Tile_Menu_Taps.Tap(Host, mag, O);
+
+        void Open_Friend_List()
+        {
+            var list = mag.account.friend_List;
+            list._Start(list._from.main);
+            Host.Frames(30);
+        }
+
+        [Theory]
+        [InlineData(0, 1, 0)]
+        [InlineData(4, 1, 4)]
+        [InlineData(5, 2, 4)]
+        public void The_friend_list_heads_its_count_and_pages_and_a_tapped_row_opens_that_friend(int Count, int Page_Max, int Shown)
+        {
+            Boot();
+            Friends(Count, 1);
+            Open_Friend_List();
+            Assert.Equal((Count, 1, Page_Max, Count == 0 ? "No friend." : null), rows.heading);
+            Assert.Equal(Enumerable.Range(0, Shown).Select(i => "Pal" + i), rows.shown.Values.Select(r => r.name));
+            if (Count > 1) Assert.Equal(new[] { false, true }, rows.shown.Values.Take(2).Select(r => r.reject));
+            if (Count < 5) return;
+            Tap(Panel.button__Page__Roots[1]);
+            Assert.Equal((2, 2), (rows.heading.page, rows.heading.page_Max));
+            Assert.Equal(new[] { "Pal4" }, rows.shown.Values.Select(r => r.name));
+            Tap(Panel.user__Roots[0]);
+            Assert.Equal((_State.network.account.friend.main, "friend4", "Pal4"), (mag.main.state, mag.account.user_Select.zuno_Id, mag.account.user_Select.user_Name));
+            Assert.Null(Panel);
+        }
+
+        [Theory]
+        [InlineData("Pal4", "Pal4", false)]
+        [InlineData("abcdefghijklmnopqrstuvwxy", "abcdefghijklmnopqrst", true)]
+        [InlineData("Best Pal", "BestPal", true)]
+        [InlineData("   ", "ZUNO", true)]
+        public void Renaming_a_friend_stores_a_cleaned_name_in_the_user_cache_and_the_list_shows_it_without_reloading(string Typed, string Stored, bool Changed)
+        {
+            Boot();
+            Friends(5);
+            var list = mag.account.friend_List;
+            list._Start(list._from.main);
+            list.Input__Page(1);
+            list.Input__User(0);
+            var profile = mag.network.friend_Profile;
+            Assert.Equal((_State.network.account.friend.main, "friend4"), (mag.main.state, mag.account.user_Select.zuno_Id));
+            string before = Read(local.__path.file.user);
+            Assert.Equal(Changed, profile.Rename(Typed));
+            var users = Read(local.__path.file.user).Split(R);
+            Assert.Equal(Stored, users.Single(u => u.StartsWith("friend4" + F)).Split(F)[10]);
+            // Every other record and field is kept.
+            Assert.Equal(before.Split(R).Where(u => !u.StartsWith("friend4")), users.Where(u => !u.StartsWith("friend4")));
+            Assert.Equal("Pal4", users.Single(u => u.StartsWith("friend4" + F)).Split(F)[4]);
+            profile.Main__Back();
+            Assert.Equal((2, Stored), (list.page, rows.shown[0].name));
+        }
+
+        [Fact]
+        public void Rejecting_and_relieving_rewrite_only_the_reject_column_and_follow_on_the_button_and_the_list()
+        {
+            Boot();
+            Friends(2);
+            var list = mag.account.friend_List;
+            list._Start(list._from.main);
+            list.Input__User(1);
+            var profile = mag.network.friend_Profile;
+            profile.Main__Input__More();
+            string before = Read(local.__path.file.friend_List);
+            profile.More__Input__Reject();
+            Assert.Equal(_State.network.account.friend._more.confirm.reject_Message, mag.main.state);
+            profile.More__Input__Reject_Message__Confirm__Yes();
+            string after = Read(local.__path.file.friend_List);
+            Assert.Equal(before.Replace("friend1" + F + "2024-03-07 10:00:00" + F + "0", "friend1" + F + "2024-03-07 10:00:00" + F + "1"), after);
+            Assert.Equal("Relieve Reject", profile.cls.button__Text__Labels[1][0].text);
+            profile.More__Input__Reject();
+            Assert.Equal(_State.network.account.friend._more.confirm.relieve_Reject, mag.main.state);
+            profile.More__Input__Relieve_Reject__Confirm__Yes();
+            Assert.Equal(before, Read(local.__path.file.friend_List));
+            profile.More__Input__Reject();
+            profile.More__Input__Reject_Message__Confirm__Yes();
+            profile.More__Back();
+            profile.Main__Back();
+            Assert.True(rows.shown[1].reject);
+        }
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void Removing_a_friend_drops_them_their_inbox_row_and_their_conversation_and_the_box_blacklists_them(bool Box)
+        {
+            Boot();
+            Friends(2);
+            mag.account.Message__Add("friend0", new[] { "Other", "2024-03-07 11:00:00", "hi", "1", "Sent", "0" });
+            var list = mag.account.friend_List;
+            list._Start(list._from.main);
+            list.Input__User(0);
+            var profile = mag.network.friend_Profile;
+            profile.Main__Input__More();
+            profile.More__Input__Remove_Friend();
+            Assert.False(profile._more.remove_Friend.check_Box);
+            if (Box) profile.More__Input__Remove_Friend__Confirm__Check_Box();
+            profile.More__Input__Remove_Friend__Confirm__Yes();
+            Assert.Equal(_State.network.account.friend.list, mag.main.state);
+            Assert.Equal(new[] { "Pal1" }, rows.shown.Values.Select(r => r.name));
+            Assert.Null(Read(local.__path.file.message_List));
+            Assert.False(File.Exists(local.Path__Message("friend0")));
+            Assert.Equal(Box, local.Term__Blacklist("friend0"));
+            Assert.Equal(0, mag.account._check__Message.prompt);
+        }
+
+        // ---- the conversation ----
+
+        [Theory]
+        [InlineData("2026-05-04 15:07:00", "3:07 PM")]
+        [InlineData("2026-05-04 00:05:00", "0:05 AM")]
+        [InlineData("2026-05-04 12:00:00", "12:00 PM")]
+        [InlineData("2026-05-03 23:59:00", "2026/5/3  11:59 PM")]
+        [InlineData("garbage", "????/??/??  0:00 AM")]
+        public void A_message_of_today_shows_its_time_and_any_other_its_date_and_time(string Stored, string Shown)
+        {
+            Boot();
+            var now = new[] { 2026, 5, 4, 0, 1, 0 };
+            Assert.Equal(Shown, Network__Account__Message_Chat.Message__Date(Network__Account__Manager.DateTime__MySql_To_Array(Stored), now));
+        }
+
+        [Theory]
+        [InlineData("2026-05-04 10:30:00", "2026-05-04 10:30:00", true)]
+        [InlineData("2026-05-04 10:32:00", "2026-05-04 10:30:00", true)]
+        [InlineData("2026-05-04 10:33:00", "2026-05-04 10:30:00", false)]
+        [InlineData("2026-05-04 11:00:00", "2026-05-04 10:59:00", true)]
+        [InlineData("2026-05-04 11:01:00", "2026-05-04 10:59:00", true)]
+        [InlineData("2026-05-04 11:02:00", "2026-05-04 10:58:00", false)]
+        [InlineData("2026-05-05 00:01:00", "2026-05-04 23:59:00", true)]
+        [InlineData("2026-06-01 00:00:00", "2026-05-31 23:59:00", false)]
+        [InlineData("2026-05-04 10:29:00", "2026-05-04 10:30:00", false)]
+        public void A_friend_is_online_when_last_seen_within_two_minutes_but_not_across_a_month_or_in_the_future(string Now, string Last, bool Online)
+        {
+            Assert.Equal(Online, Network__Account__Message_Chat.Term__Refresh__Network_State(
+                Network__Account__Manager.DateTime__MySql_To_Array(Now), Network__Account__Manager.DateTime__MySql_To_Array(Last), 2));
+        }
+
+        void Open_Chat(params string[] Records)
+        {
+            Friends(1);
+            if (Records.Length > 0) local.File__Write__Message("friend0", string.Join(R, Records));
+            local.User__Select("friend0");
+            var chat = mag.network.message_Chat;
+            chat._Start(chat._from.friend_Profile);
+        }
+
+        static string Msg(string Sender, string Content, string State = "Sent", string Connect = "0") => string.Join(F, Sender, "2024-03-07 11:00:00", Content, "0", State, Connect);
+
+        [Fact]
+        public void A_conversation_reads_oldest_first_stacks_its_bubbles_and_marks_what_was_still_sending_as_failed()
+        {
+            Boot();
+            Open_Chat(Msg("Self", "three", "Ready", "000000042"), Msg("Other", "two"), Msg("System", "one"));
+            var chat = mag.network.message_Chat;
+            Assert.Equal(new[] { "one", "two", "three" }, chat.messages.Select(m => m.content));
+            Assert.Equal(new[] { false, false, true }, chat.messages.Select(m => m.retry));
+            var m0 = chat.messages[0];
+            Assert.Equal(4f, m0.y.start);
+            for (int i = 1; i < chat.messages.Count; i++) Assert.Equal(chat.messages[i - 1].y.end + 2f, chat.messages[i].y.start);
+            Assert.Equal(chat.messages[2].y.end + 4f, chat._message.height);
+            // The failed bubble offers its retry; the others do not.
+            Assert.True(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
+            Assert.False(chat.messages[1].cls.content__Button__Retry__Root.activeSelf);
+            Assert.Contains("Failed to send.", chat.messages[2].cls.content__Date__Text__Label.text);
+            chat.Message__Retry__Success("000000042");
+            Assert.False(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
+            Assert.Equal("0", chat.messages[2].connect_Id);
+        }
+
+        [Fact]
+        public void A_long_conversation_shows_only_bubbles_near_the_screen_and_a_new_message_keeps_a_reader_who_scrolled_up()
+        {
+            Boot();
+            Open_Chat(Enumerable.Range(0, 60).Select(i => Msg(i % 2 == 0 ? "Self" : "Other", "m" + (59 - i))).ToArray());
+            var chat = mag.network.message_Chat;
+            Assert.Equal(chat._message.height - chat._message.display.height, chat._message.pivot.y);
+            int shown = chat.messages.Count(m => m.cls != null);
+            Assert.InRange(shown, 1, 59);
+            Assert.NotNull(chat.messages[59].cls);
+            Assert.Null(chat.messages[0].cls);
+            // Drag to the top: the first bubbles are made, the last ones let go.
+            chat.Message__Input__Began(0);
+            chat.Message__Input__Stationary(-100000);
+            chat.Message__Input__Update();
+            Assert.Equal(0f, chat._message.pivot.y);
+            Assert.NotNull(chat.messages[0].cls);
+            Assert.Null(chat.messages[59].cls);
+            chat.Message__Add(new[] { "Other", "2024-03-07 11:05:00", "new", "1", "Sent", "0" });
+            Assert.Equal(0f, chat._message.pivot.y);
+            Assert.Null(chat.messages[60].cls);
+        }
+
+        [Fact]
+        public void Typing_is_cut_to_200_without_separators_and_an_empty_field_sends_nothing()
+        {
+            Boot();
+            Open_Chat();
+            var chat = mag.network.message_Chat;
+            chat.Input__Send();
+            Assert.Empty(chat.messages);
+            Assert.Equal("UI_Menu_Account_Message_Send_Off", chat.cls.button__Send__Sprite.spriteName);
+            chat.Input_Field__Set(new string('a', 250));
+            Assert.Equal(200, chat.text.Length);
+            Assert.Equal("UI_Menu_Account_Message_Send_On", chat.cls.button__Send__Sprite.spriteName);
+            Assert.Matches("^[0-9]{9}$", Network__Account__Message_Chat.Connect_Id());
+        }
+
+        [Fact]
+        public void A_refused_send_is_kept_as_sent_with_the_not_friend_note_and_a_failed_retry_only_shows_its_button_again()
+        {
+            Boot();
+            Open_Chat(Msg("Self", "lost", "Fail", "000000007"));
+            var chat = mag.network.message_Chat;
+            chat.Retry(0);
+            Assert.False(chat.messages[0].cls.content__Button__Retry__Root.activeSelf);
+            chat.Retry__Fail("friend0", "000000007");
+            Assert.True(chat.messages[0].cls.content__Button__Retry__Root.activeSelf);
+            Assert.Single(chat.messages);
+            chat.Send__Not_Friend("friend0", "000000007");
+            Assert.Equal("Sent", Read("/Message/friend0.txt").Split(R).Last().Split(F)[4]);
+            Assert.Equal(("You are not in the other's friends list.", 2), (chat.messages.Last().content, chat.messages.Count));
+        }
+
+        // ---- the inbox ----
+
+        void Inbox(int Count, int Unread = 1)
+        {
+            Friends(Count);
+            for (int i = Count - 1; i >= 0; i--)
+                mag.account.Message__Add("friend" + i, new[] { "Other", i == 0 ? Network__Account__Manager.DateTime__System_To_MySql() : "2020-01-02 03:04:05", "hi" + i, Unread.ToString(), "Sent", "0" });
+        }
+
+        [Fact]
+        public void The_inbox_caps_its_badge_at_nine_shows_the_time_of_today_and_the_date_of_older_days()
+        {
+            Boot();
+            Inbox(2, 12);
+            var list = mag.account.message_List;
+            list._Start(list._from.main);
+            Assert.Equal((9, "hi0"), (rows.shown[0].unread, rows.shown[0].line));
+            // Its heading is the page alone; the count of people is the friend list's.
+            Assert.False(Panel.user_Number__Root.activeSelf);
+            Assert.Contains("|:|", rows.shown[0].date);
+            Assert.Equal("2|/|1|/|2020", rows.shown[1].date);
+        }
+
+        [Fact]
+        public void Deleting_a_conversation_takes_two_taps_keeps_its_history_and_lowers_the_page_it_empties()
+        {
+            Boot();
+            Inbox(4);
+            var list = mag.account.message_List;
+            list._Start(list._from.main);
+            Host.Frames(30);
+            Tap(Panel.button__Page__Roots[1]);
+            Tap(Panel.user__Close__Roots[0]);
+            Assert.Equal(4, list.users.Count);
+            Assert.Equal((true, false), (rows.shown[0].close_Armed, rows.shown[0].unread == 0));
+            Tap(Panel.user__Close__Roots[0]);
+            Assert.Equal((3, 1, 1), (list.users.Count, list.page, list.page_Max));
+            Assert.DoesNotContain("friend3", Read(local.__path.file.message_List));
+            Assert.True(File.Exists(local.Path__Message("friend3")));
+            Assert.Equal(3, mag.account._check__Message.prompt);
+        }
+
+        [Fact]
+        public void Opening_a_conversation_from_the_inbox_reads_it_and_back_keeps_the_inbox_page()
+        {
+            Boot();
+            Inbox(4);
+            var list = mag.account.message_List;
+            list._Start(list._from.main);
+            list.Input__Page(1);
+            list.Input__User(0);
+            Assert.Equal(_State.network.account.message.chat.main, mag.main.state);
+            Assert.Equal(3, mag.account._check__Message.prompt);
+            mag.network.message_Chat.Back();
+            Assert.Equal((_State.network.account.message.list, 2), (mag.main.state, list.page));
+        }
+
+        // ---- requests, add friend and the blacklist ----
+
+        void Request_From(string Id)
+        {
+            local.User__Add(User(Id, "Bob").Split(F));
+            local.File__Write__Friend_Verify(string.Join(F, Id, "2024-03-07 10:00:00", "Hello!", "2024-03-07 10:00:00", "1"));
+            local.Friend_Verify__Prompt__Add();
+        }
+
+        static string Record(string Id) => string.Join(F, Id, "2024-03-07 09:05:30", "2024-03-08 10:00:00", "", "Bob", "Male", "2015", "4", "9", "hi");
+
+        [Theory]
+        [InlineData("ok", "")]
+        [InlineData("Success", "Add failed.")]
+        [InlineData("short", "Add failed.")]
+        [InlineData("Fail", "Add failed.")]
+        [InlineData(null, "Connection failed.")]
+        [InlineData("timeout", "Connection timeout.")]
+        public void Accepting_a_request_needs_the_askers_whole_record_or_nothing_changes(string Reply, string Failure)
+        {
+            Boot();
+            Request_From("bobbob");
+            var verify = mag.network.friend_Verify;
+            verify.List(verify._list._from.main);
+            Assert.Equal((1, "Hello!"), (rows.shown[0].unread, rows.shown[0].line));
+            verify.List__Input__User(0);
+            Assert.Equal(0, mag.account._check__Friend_Verify.prompt);
+            verify.Verify__Input__Add();
+            string reply = Reply switch { "ok" => "Success" + R + Record("bobbob"), "short" => "Success" + R + "bobbob" + F + "x", _ => Reply };
+            if (Reply == "timeout") verify.Verify__Add__Time_Out();
+            else verify.Verify__Add__Reply(reply, "bobbob");
+            if (Failure.Length == 0)
+            {
+                Assert.Equal(_State.network.account.friend_Verify.success, mag.main.state);
+                Assert.True(local.Term__User__In__Friend_List("bobbob"));
+                Assert.Null(Read(local.__path.file.friend_Verify));
+                Assert.Contains("We are already friends.", Read("/Message/bobbob.txt"));
+                return;
+            }
+            Assert.Equal((_State.network.account.friend_Verify.verify.fail, Failure), (mag.main.state, mag.ui.message.content_Labels[0].text));
+            Assert.False(local.Term__User__In__Friend_List("bobbob"));
+            Assert.NotNull(Read(local.__path.file.friend_Verify));
+            verify.Verify__Fail__Input__Ok();
+            Assert.Equal(_State.network.account.friend_Verify.verify.main, mag.main.state);
+        }
+
+        [Theory]
+        [InlineData("abc", false, "Please input 6-20 characters.")]
+        [InlineData("kid123", false, "Same as your ZUNO ID.")]
+        [InlineData(" bob bob ", true, null)]
+        public void A_searched_id_is_cleaned_and_must_be_six_to_twenty_and_not_ones_own(string Typed, bool Allowed, string Message)
+        {
+            Boot();
+            var add = mag.network.add_Friend;
+            add.Search(add._search._from.menu);
+            add.Search__Id__Set(Typed);
+            Assert.Equal(Allowed, add._search.is_Allow);
+            Assert.Equal(Message != null, add.cls.search__Message__Root.activeSelf);
+            if (Message != null) Assert.Equal(Message, add.cls.search__Message__Text__Labels[0].text);
+            else Assert.Equal("bobbob", add._search.zuno_Id);
+        }
+
+        [Theory]
+        [InlineData("found", true, "")]
+        [InlineData("Success", false, "User does not exist.")]
+        [InlineData("other", false, "User does not exist.")]
+        [InlineData("Fail", false, "User does not exist.")]
+        public void A_search_shows_only_a_whole_record_of_the_id_asked_for(string Reply, bool Found, string Message)
+        {
+            Boot();
+            var add = mag.network.add_Friend;
+            add.Search(add._search._from.menu);
+            add.Search__Id__Set("bobbob");
+            string reply = Reply switch { "found" => "Success" + R + Record("bobbob"), "other" => "Success" + R + Record("evilevil"), _ => Reply };
+            add.Search__Search__Reply(reply, "bobbob");
+            Assert.Equal(Found, add._search.is_User);
+            if (Found) Assert.Equal(("bobbob", "Bob"), (mag.account.user_Select.zuno_Id, mag.account.user_Select.user_Name));
+            else Assert.Equal(Message, add.cls.search__Message__Text__Labels[0].text);
+        }
+
+        [Fact]
+        public void A_search_that_finds_a_friend_opens_their_profile_and_a_greeting_is_cleaned_and_cut()
+        {
+            Boot();
+            Friends(1);
+            var add = mag.network.add_Friend;
+            add.Search(add._search._from.menu);
+            add.Search__Search__Reply("InFriendList", "friend0");
+            Assert.Equal((_State.network.account.friend.main, "Pal0"), (mag.main.state, mag.account.user_Select.user_Name));
+            add.Submit(add._submit._from.guest_Profile);
+            Assert.Equal("Hello!", add._submit.message.text);
+            add.Submit__Greeting__Set("Hi " + new string('x', 60) + R);
+            Assert.Equal(50, add._submit.message.text.Length);
+            Assert.StartsWith("Hixx", add._submit.message.text);
+        }
+
+        [Fact]
+        public void Relieving_the_only_blocked_account_deletes_the_blacklist_and_shows_the_empty_line()
+        {
+            Boot();
+            local.User__Add(User("bobbob", "Bob").Split(F));
+            local.Blacklist__Add("bobbob");
+            var black = mag.account.blacklist;
+            black.List(black._list._from.main);
+            Host.Frames(30);
+            Assert.Equal(("Bob", 1), (rows.shown[0].name, rows.shown.Count));
+            Tap(Panel.user__Roots[0]);
+            Assert.Equal((_State.network.account.blacklist.main, "bobbob"), (mag.main.state, mag.account.user_Select.zuno_Id));
+            black.Main__Input__Blacklist_Relieve();
+            black.Main__Input__Blacklist_Relieve__Confirm__Yes();
+            Assert.Null(Read(local.__path.file.blacklist));
+            Assert.Equal((0, "No blacklist."), (rows.heading.count, rows.heading.empty));
+        }
+
+        // ---- outside input ----
+
+        [Fact]
+        public void A_hostile_id_in_a_message_or_a_friend_row_touches_nothing_outside_the_account_folder()
+        {
+            Boot();
+            string root = Path.GetFullPath(_Path.local.account);
+            string outside = Path.GetFullPath(Path.Combine(root, "kid123", "Message", "../../a.txt"));
+            local.File__Write__Friend_List(string.Join(F, "../../a", "2024-03-07 10:00:00", "0", "2024-03-07 10:00:00"));
+            local.File__Write__User(User("../../a", "Eve"));
+            local.Message__Receive(new[] { string.Join(F, "../../a", "2024-03-07 11:00:00", "[ff0000]hi") });
+            var list = mag.account.friend_List;
+            list._Start(list._from.main);
+            Assert.Single(rows.shown);
+            mag.account.user_Select.zuno_Id = "../../a";
+            mag.network.friend_Profile.Remove(true);
+            Assert.False(File.Exists(outside));
+            Assert.False(File.Exists(Path.GetFullPath(Path.Combine(root, "a.txt"))));
+            Assert.Null(local.Path__Message(".hidden"));
+            Assert.Equal("[[ff0000]hi", Network__Account__Friend__Rows.Peer_Text("[ff0000]hi", 200));
+        }
+    }
+}
