@@ -139,6 +139,24 @@ namespace Zuno
             guest.__state._slash.timer = 0f;
         }
 
+        /// <summary>
+        /// The arm swings through its curve in 0.05 s, then comes back to 0 and the step moves on; true on that
+        /// frame. Nothing past the swing.
+        /// </summary>
+        public bool Slash__Arm(AnimationCurve Anim)
+        {
+            var st = guest.__state;
+            if (st.step != 1) return false;
+            var arm = guest.image?.arm_Left_Upper_Root;
+            if (Term_Timer_Step(ref st.step, ref st._slash.timer, A._slash._time.action.slash, true))
+            {
+                if (arm != null) AngleSet(arm, 0f);
+                return true;
+            }
+            if (arm != null && Anim != null) AngleSet(arm, Anim.Evaluate(st._slash.timer));
+            return false;
+        }
+
         /// <summary>Bubbles and blown-kiss hearts inside the blade's box pop.</summary>
         public void Slash__Effect()
         {
@@ -181,13 +199,42 @@ namespace Zuno
         public void Whistle__Action(int State)
         {
             state._Set(State, 0, 0f);
+            Whistle__Start(State);
+        }
+
+        /// <summary>The whistle's clocks from the start and its second frame in the hand.</summary>
+        public void Whistle__Start(int State)
+        {
             guest.__state.step = 1;
             guest.__state._whistle.timer = 0f;
             guest._sprite.step = 2;
             if (guest.image != null) A.Whistle__Handheld__Sprite(ref guest.image, State, 2);
         }
 
-        public void Smell_Flower(int State) => state.Set__Speed_Zero(State);
+        /// <summary>The still pose with the head swaying over the flower.</summary>
+        public void Smell_Flower(int State)
+        {
+            state.Set__Speed_Zero(State);
+            Smell_Flower__Setup();
+        }
+
+        public void Smell_Flower__Setup()
+        {
+            var a = guest._animation;
+            if (guest.image != null) mag.character.state.common.Smell_Flower__Animation__Setup(guest.image, ref a.timer, out a.head.angle);
+        }
+
+        public void Smell_Flower__Update()
+        {
+            var a = guest._animation;
+            if (guest.image != null && a.head.angle != null) mag.character.state.common.Smell_Flower__Animation__Run(guest.image, ref a.timer, a.head.angle);
+        }
+
+        /// <summary>The whistle's two frames and its notes, from the mouth of whatever posture the state is.</summary>
+        public void Whistle__Action__Update()
+        {
+            if (guest.image != null) A.Whistle__Action__Run(ref guest.image, ref guest._sprite.step, ref guest.__state._whistle.timer, guest.state, guest.phy);
+        }
 
         // ---- fart ----
 

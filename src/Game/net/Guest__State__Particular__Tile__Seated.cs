@@ -39,6 +39,7 @@ namespace Zuno
 
         protected Character__State__Standard__Action A => mag.character.state.standard.action;
         protected Character__State__Special__Tile Chr_Tile => Sp.tile;
+        protected Guest__State__Common C => state.common;
 
         // The seated arm sway and the bubble wand.
         protected AnimationCurve arm_Right, arm_Left;
@@ -84,7 +85,12 @@ namespace Zuno
                 Effect(Effect__Manager._id.rock_Paper_Scissors, Game_Offset, Phy.direction);
                 if (Near) mag.sound?.Rock_Paper_Scissors();
             }
-            else if (State == k.smell) state.Set__Speed_Zero(State);
+            else if (State == k.smell)
+            {
+                state.Set__Speed_Zero(State);
+                smelling = false;
+                Smell__Setup();
+            }
             else if (State == k.drink_Ready || State == k.drink_Ready_2 || State == k.clink_Ready || State == k.clink_Action) state.Set__Speed_Zero(State);
             else if (State == k.drink_Action) { state.Set__Speed_Zero(State, 0, A._drink.sound.loop_Time); Play(_Sound._id.se.drink); }
             else if (State == k.sneeze_Ready) { state.Set__Speed_Zero(State); Play(_Sound._id.se.sneeze); }
@@ -104,11 +110,20 @@ namespace Zuno
                 Wand(bubble_Step);
             }
             else if (State == k.bubble_End) { state.Set__Speed_Zero(State, 0, 0f); Wand(1); }
-            else if (State == k.whistle_Action || State == k.whistle_End) state._Set(State);
+            else if (State == k.whistle_Action)
+            {
+                state._Set(State, 0, 0f);
+                // The hand is drawn on the seat's pose, not under it.
+                _ = Figure;
+                C.Whistle__Start(State);
+            }
+            else if (State == k.whistle_End) state._Set(State);
             else if (State == k.slash_Ready || State == k.slash_End) state._Set(State);
             else if (State == k.slash_Action)
             {
                 state._Set(State, 0, 0f);
+                C.Slash__Action();
+                C.Slash__Effect();
                 Play(A.Slash_Sound_Swing(guest.dressing_Id[_Dressing._type.handheld]));
             }
             else if (State == k.gun_Shoot)
@@ -194,6 +209,24 @@ namespace Zuno
             Sway__Run(img);
         }
 
+        // ---- the flower ----
+
+        bool smelling;
+
+        // The head sway starts from the seat's pose, on the first frame the figure is there.
+        void Smell__Setup()
+        {
+            if (smelling || Figure == null) return;
+            smelling = true;
+            C.Smell_Flower__Setup();
+        }
+
+        void Smell__Update()
+        {
+            Smell__Setup();
+            if (smelling) C.Smell_Flower__Update();
+        }
+
         // ---- rock-paper-scissors ----
 
         void Ready__Refresh()
@@ -222,7 +255,10 @@ namespace Zuno
             else if (s == k.clap_Action) Clapping__Update();
             else if (s == k.rps_Animation) { if (Sprite_Timer(A._rock_Paper_Scissors._time.ready_Animation)) Ready__Swap(); }
             else if (s == k.drink_Action) { if (Sprite_Timer(Spr.time)) Play(_Sound._id.se.drink); }
+            else if (s == k.smell) Smell__Update();
             else if (s == k.bubble_Action) Bubble__Update();
+            else if (s == k.whistle_Action) { _ = Figure; C.Whistle__Action__Update(); }
+            else if (s == k.slash_Action) { _ = Figure; C.Slash__Arm(A._slash.arm_Angle_Animation.down.anim); }
             else if (s == k.gun_Shoot)
             {
                 if (guest.__state.step == Act.start && Sprite_Timer(MyBehaviour.time_Interval_Action))

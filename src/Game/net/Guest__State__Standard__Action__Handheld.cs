@@ -17,7 +17,7 @@ namespace Zuno
         {
             Table.On(Id.give.ready, S => state.Set__Speed_Zero(S));
             Table.On(Id.give.action, S => state.Set__Speed_Zero(S, 0, 0f), common.Give__Action__Update);
-            Table.On(Id.smell_Flower, Smell_Flower, Smell_Flower__Update);
+            Table.On(Id.smell_Flower, S => common.Smell_Flower(S), common.Smell_Flower__Update);
             var d = Id.drink;
             Table.On(d.standard.ready, S => state.Set__Speed_Zero(S));
             Table.On(d.standard.action, S => common.Drink__Action(S), common.Drink__Update);
@@ -57,7 +57,7 @@ namespace Zuno
             Table.On(bb.end, S => { state.Set__Speed_Zero(S, 0, 0f); common.Blow_Bubble__Sprite(1); });
             var w = Id.whistle;
             Table.On(w.ready, S => state.Set__Speed_Zero(S));
-            Table.On(w.action, S => common.Whistle__Action(S), Whistle__Action__Update);
+            Table.On(w.action, S => common.Whistle__Action(S), common.Whistle__Action__Update);
             Table.On(w.end, S => state._Set(S));
             var sl = Id.slash;
             var anim = A._slash.arm_Angle_Animation;
@@ -74,19 +74,6 @@ namespace Zuno
         }
 
         // ---- flower and toast ----
-
-        void Smell_Flower(int State)
-        {
-            common.Smell_Flower(State);
-            var a = guest._animation;
-            if (guest.image != null) mag.character.state.common.Smell_Flower__Animation__Setup(guest.image, ref a.timer, out a.head.angle);
-        }
-
-        void Smell_Flower__Update()
-        {
-            var a = guest._animation;
-            if (guest.image != null && a.head.angle != null) mag.character.state.common.Smell_Flower__Animation__Run(guest.image, ref a.timer, a.head.angle);
-        }
 
         // A combo toasts the standard way again from the start.
         void Clink__Action__Standard(int State)
@@ -204,11 +191,6 @@ namespace Zuno
             mag.character.effect.List__Set(ref guest.eff, 0, slot);
         }
 
-        void Whistle__Action__Update()
-        {
-            if (guest.image != null) A.Whistle__Action__Run(ref guest.image, ref guest._sprite.step, ref guest.__state._whistle.timer, guest.state, Phy);
-        }
-
         // ---- sword and gun ----
 
         void Slash__Action(int State, bool Is_Forward)
@@ -220,22 +202,12 @@ namespace Zuno
             common.Sound(A.Slash_Sound_Swing(Handheld));
         }
 
-        /// <summary>The arm swings through its curve in 0.05 s, then after 0.05 s more the slash ends by itself.</summary>
+        /// <summary>After the arm's swing and 0.05 s more the slash ends by itself.</summary>
         void Slash__Update(AnimationCurve Anim, int End)
         {
             var st = guest.__state;
-            var arm = guest.image?.arm_Left_Upper_Root;
-            var t = A._slash._time.action;
-            if (st.step == 1)
-            {
-                if (Term_Timer_Step(ref st.step, ref st._slash.timer, t.slash, true))
-                {
-                    if (arm != null) AngleSet(arm, 0f);
-                }
-                else if (arm != null && Anim != null) AngleSet(arm, Anim.Evaluate(st._slash.timer));
-                return;
-            }
-            if (st.step == 2 && Term_Timer(ref st._slash.timer, t.end, true)) state.To(End, false);
+            if (st.step == 1) { common.Slash__Arm(Anim); return; }
+            if (st.step == 2 && Term_Timer(ref st._slash.timer, A._slash._time.action.end, true)) state.To(End, false);
         }
 
         void Gun_Shoot__Update()

@@ -402,6 +402,53 @@ namespace Zuno.Tests.net
             Assert.Equal(0, g.__state.step);
         }
 
+        // What each hand action moves: the head over the flower, the whistle's frame, the sword arm.
+        static float Moving(Guest__Main G, string Kind) => Kind switch
+        {
+            "smell" => G.image.head.head_Angle.AngleZ(),
+            "whistle" => G._sprite.step,
+            _ => G.image.arm_Left_Upper_Root.AngleZ(),
+        };
+
+        [Theory]
+        [InlineData("smell")]
+        [InlineData("whistle")]
+        [InlineData("slash")]
+        public void A_seated_or_kneeling_guest_moves_through_a_hand_action_as_a_standing_guest_does(string Kind)
+        {
+            Ground();
+            Host.FrameTime = 0.01f;
+            var seated = Arrive("22", 8);
+            var standing = Guests.Add("33", (int)(X(5) + 8f), (int)Y(1), 1, Id.idle.standard, -1, -1, "", -1, "");
+            // Each action in a different posture, so all three seat handlers are run.
+            var (posture, action, stand) = Kind switch
+            {
+                "smell" => (Id.sit.front.standard, Id.sit.front.smell_Flower, Id.smell_Flower),
+                "whistle" => (Id.sit.side.standard, Id.sit.side.whistle.action, Id.whistle.action),
+                _ => (Id.kneel.standard, Id.kneel.slash.action, Id.slash.down.action.standard),
+            };
+            To("22", posture);
+            Frames(1);
+            To("22", action);
+            To("33", stand);
+            var seen = new float[12];
+            var expected = new float[12];
+            int same = 0;
+            for (int i = 0; i < seen.Length; i++)
+            {
+                Frames(1);
+                seen[i] = Moving(seated, Kind);
+                expected[i] = Moving(standing, Kind);
+                // The standing slash ends by itself after a tenth of a second.
+                if (standing.state == stand) same = i + 1;
+            }
+            Assert.Equal(action, seated.state);
+            Assert.True(expected.Take(same).Distinct().Count() > 1);
+            // The poses start the moving part at different places, and the standing figure takes its pose on the first
+            // frame; from the second frame on, the movement is the same.
+            for (int i = 2; i < same; i++) Assert.Equal(expected[i] - expected[1], seen[i] - seen[1], 3);
+        }
+
         [Fact]
         public void A_kneeling_doze_nods_through_its_six_steps_at_the_doze_pace_until_a_shy_reaction_wakes_it()
         {
