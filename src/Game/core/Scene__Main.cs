@@ -137,7 +137,10 @@ namespace Zuno
             mag.network.my_Account = net.AddComponent<Network__Account__My_Account>();
             mag.network.change_Password = net.AddComponent<Network__Account__Change_Password>();
             Scene__Network__Lobby.Build(mag);
-            Scene__Stand_In.Network__Pages(mag);
+            var single = mag.network.single;
+            single.world_Cloud = net.AddComponent<Network__Single__World_Cloud>();
+            single.world_Cloud.share = mag.network.share;
+            single.world_Cloud.download = mag.network.download;
             Scene__Network__Account.Build(mag);
             Scene__Network__Friends.Build(mag);
             Scene__Network__Multiplayer.Link(mag);
@@ -158,7 +161,12 @@ namespace Zuno
             ad.get_Candy = mag.ui.menu.get_Candy;
             var share = new SceneObject("WeChatCallBack").AddComponent<WeChatCallBack>();
             share.photo = mag.ui.gameplay.photo;
-            Scene__Stand_In.Wire(mag);
+            var ui = mag.ui;
+            ui.gameplay.mag = mag;
+            ui.gameplay.toolbar.mag = mag;
+            ui.gameplay.toggle_Mode.mag = mag;
+            ui.menu.main.mag = mag;
+            ui.menu.tile.mag = mag;
         }
 
         // The world camera hangs under its rig: position offset, then shake, then rotation. The registry's camera
