@@ -29,10 +29,10 @@ namespace Zuno.Tests
         }
 
         /// <summary>"" leaves the tutorial off; "on" runs it at a step that awaits no tap; "on:Gate" awaits that gate.</summary>
-        public static int Set(Tutorial T, string Spec)
+        public static int Set(Tutorial T, string Where)
         {
-            T.active = Spec != "";
-            T.state = Stay_Of(T, Spec.StartsWith("on:") ? Spec.Substring(3) : "");
+            T.active = Where != "";
+            T.state = Stay_Of(T, Where.StartsWith("on:") ? Where.Substring(3) : "");
             // A long wait, so the step stands still while the test taps.
             T.timer = 0;
             T.time = 1e6f;
@@ -40,9 +40,9 @@ namespace Zuno.Tests
         }
 
         /// <summary>Records "Tutorial.Advance" first when the awaited tap moved the tutorial on.</summary>
-        public static void Note_Advance(Tutorial T, string Spec, int Stay)
+        public static void Note_Advance(Tutorial T, string Where, int Stay)
         {
-            if (Spec.StartsWith("on:") && T.state != Stay) Stand_In__Calls.list.Insert(0, "Tutorial.Advance");
+            if (Where.StartsWith("on:") && T.state != Stay) Stand_In__Calls.list.Insert(0, "Tutorial.Advance");
         }
     }
 }
