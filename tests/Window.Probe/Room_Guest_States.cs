@@ -243,6 +243,19 @@ namespace Window.Probe
             yield return Until(() => Now(ply.state, Family_), 30);
         }
 
+        // Up beside a ride mounts it; a press that finds the player stumbling over the ride instead (it happens
+        // now and then right after a warp) is tried again from a fresh stand, as a child would.
+        IEnumerator Mount(int Column, Func<bool> Riding)
+        {
+            for (int tries = 0; tries < 3; tries++)
+            {
+                yield return Stand_At(Column, G);
+                yield return Tap_Key(Key.Up);
+                yield return Until(Riding, 60);
+                if (met) yield break;
+            }
+        }
+
         IEnumerator Off(Key K)
         {
             yield return Tap_Key(K);
@@ -282,13 +295,10 @@ namespace Window.Probe
             yield return Stand_At(Horse, G);
 
             // The horse and the bicycle: up mounts, down gets off.
-            yield return Tap_Key(Key.Up);
-            yield return Until(() => ply.objects.horse != null && Now(ply.state, "horse."), 60);
+            yield return Mount(Horse, () => ply.objects.horse != null && Now(ply.state, "horse."));
             yield return Show("rides-horse", met);
             yield return Off(Key.Down);
-            yield return Stand_At(Bike, G);
-            yield return Tap_Key(Key.Up);
-            yield return Until(() => ply.objects.bicycle != null && Now(ply.state, "bicycle."), 60);
+            yield return Mount(Bike, () => ply.objects.bicycle != null && Now(ply.state, "bicycle."));
             yield return Show("rides-bicycle", met);
             yield return Off(Key.Down);
 

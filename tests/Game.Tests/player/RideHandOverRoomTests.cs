@@ -100,6 +100,9 @@ namespace Zuno.Tests.player
             Deliver_All("F", from_F, "Objects_Ride_Out_Idle");
             Frames(1);
             Assert.False(mag.objects.Term__State_Parent(theirs.kind_Id, theirs.object_Id), "the horse stayed F's");
+            // Where F's device left it, not where this device last drew it.
+            Assert.True(Vector2.Distance(left_At, theirs.phy.position.world) < 2f,
+                "the horse stands at " + theirs.phy.position.world + ", F left it at " + left_At);
             Room.Clear(mag);
             Assert.True(Tries_To_Mount(theirs), "B could not get on the horse F left");
             Assert.Same(theirs.horse, ply.objects.horse);
