@@ -87,7 +87,7 @@ namespace Zuno.Tests.input
             g.mag.data.step = g.mag.data.copy._step.end + 1;
             g.main.State__Set(s);
             g.Frames(1);
-            Stand_In__Calls.Clear();
+            Call_Notes.Clear();
             int taps = g.mag.sound.Taps();
             g.Key_Down(Key.Escape);
             g.Frames(1);

@@ -54,7 +54,7 @@ namespace Zuno.Tests.input
             mag.tutorial.active = false;
             Pick_Grass();
             Host.Frames(1);
-            Stand_In__Calls.Clear();
+            Call_Notes.Clear();
         }
 
         // ---- fingers ----
@@ -147,7 +147,7 @@ namespace Zuno.Tests.input
             return o;
         }
 
-        public static string Calls => Stand_In__Calls.Text;
+        public static string Calls => Call_Notes.Text;
 
         /// <summary>
         /// The calls a touch or key led to. The stand-ins note theirs; the real menu frame, picture viewer and HUD note

@@ -129,7 +129,7 @@ namespace Zuno.Tests.input
             mag.multi.client._menu.page = Page;
             int stay = Tutorial_Step.Set(mag.tutorial, Tutorial);
             g.main.State__Set(State(State_));
-            Stand_In__Calls.Clear();
+            Call_Notes.Clear();
             int state = g.main.state, taps = mag.sound.Taps();
             var began = g.input.began;
             bool effect = true;
@@ -281,7 +281,7 @@ namespace Zuno.Tests.input
                 foreach (var part in Return_State.Split('.')) node = node.GetType().GetField(part).GetValue(node);
             menu.get_Candy._Start(Return_State == "" ? 1000 : (int)node);
             g.main.State__Set(_State.menu.get_Candys);
-            Stand_In__Calls.Clear();
+            Call_Notes.Clear();
             int taps = mag.sound.Taps();
             bool effect = true;
             Assert.True(g.input.began.menu.Term__Input(o["close"], 0, ref effect));

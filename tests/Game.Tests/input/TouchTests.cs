@@ -261,7 +261,7 @@ namespace Zuno.Tests.input
             }
             try
             {
-                Stand_In__Calls.Clear();
+                Call_Notes.Clear();
                 // The tapped bubble is the one whose playing starts (with no sound kept it ends again at once).
                 var played = mag.multi.chat._message.input.voice;
                 played.message_Id = -1;
@@ -271,7 +271,7 @@ namespace Zuno.Tests.input
                 if (Calls == "retry hidden") Assert.False(hit.activeSelf);
                 else Assert.Equal(Calls, Page == "room" ? (played.message_Id >= 0 ? "plays " + played.message_Id : "") : Input_Game.Calls);
                 if (Page == "message" && Calls == "") Assert.True(hit.activeSelf);
-                Stand_In__Calls.Clear();
+                Call_Notes.Clear();
                 g.Tap(g.Screen_Of(other));
                 Assert.Equal("", Input_Game.Calls);
                 Assert.Equal("", Input_Game.Errors_Logged());
@@ -384,7 +384,7 @@ namespace Zuno.Tests.input
             g.main.State__Set(_State.network.account.main);
             try
             {
-                Stand_In__Calls.Clear();
+                Call_Notes.Clear();
                 g.Tap(g.Screen_Of(close));
                 Assert.Equal(_State.network.single._multiplayer.world.main, g.main.state);
             }

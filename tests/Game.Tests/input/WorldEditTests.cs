@@ -89,7 +89,7 @@ namespace Zuno.Tests.input
             Frames(2);
             int x = (int)player.x, y = tile.world_Size.height + 1;
             int steps = tile.record.step;
-            Stand_In__Calls.Clear();
+            Call_Notes.Clear();
             Tap(Screen_Of_Cell(x, y));
             Assert.Equal(steps, tile.record.step);
             // The top row gets a tile of its own, for the dropper to pick.

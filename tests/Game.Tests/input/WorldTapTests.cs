@@ -63,7 +63,7 @@ namespace Zuno.Tests.input
                     break;
             }
             Assert.Equal(_Tile.id.empty, Id_At(x, y));
-            Stand_In__Calls.Clear();
+            Call_Notes.Clear();
             g.Tap(g.Screen_Of_Cell(x, y));
             Assert.Equal(Calls_, Reached(Setup, x, y));
             Assert.Equal(Builds ? Grass : _Tile.id.empty, Id_At(x, y));

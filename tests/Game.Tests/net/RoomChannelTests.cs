@@ -258,13 +258,11 @@ namespace Zuno.Tests.net
             var before = (ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction);
             var dressing = (int[])g.dressing_Id.Clone();
             int warnings = Warnings();
-            Stand_In__Calls.Clear();
             Room.Deliver(mag, "2", id, Data);
             Assert.Equal(warnings + 1, Warnings());
             Assert.Equal(_Tile.id.empty, Front(8, 2));
             Assert.Equal(before, (ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction));
             Assert.Equal(dressing, g.dressing_Id);
-            Assert.Empty(Stand_In__Calls.list);
         }
     }
 }

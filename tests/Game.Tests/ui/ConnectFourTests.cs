@@ -311,7 +311,6 @@ namespace Zuno.Tests.ui
             four._Start(At, _Tile.id.shop.table_Game.connect_Four.blue);
             Seconds(1.1f);
             Assert.Equal(four.__state._id.stay, four.state);
-            Stand_In__Calls.Clear();
             mag.multi.chat.Clear();
             Network__Multiplayer__Relay.service = ends[int.Parse(Me) - 1];
         }

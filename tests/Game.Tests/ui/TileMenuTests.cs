@@ -201,7 +201,6 @@ namespace Zuno.Tests.ui
             Tap(ui.message.button_No);
             Assert.Equal((_State.menu._tile.buy, id), (main.state, menu.item.buy_Id));
             Tap(ui.message.unlock_Button_Buy_Obj);
-            Stand_In__Calls.Clear();
             Tap(ui.message.button_Yes);
             Assert.Single(host.calls, c => c == "ShowVideoAD_Candy");
             Assert.Equal((_State.menu.get_Candys, ui.menu.get_Candy.states.tile_Buy), (main.state, ui.menu.get_Candy.state));

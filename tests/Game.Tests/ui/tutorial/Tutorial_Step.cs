@@ -1,3 +1,5 @@
+using Zuno.Tests.input;
+
 namespace Zuno.Tests
 {
     /// <summary>Puts a running tutorial at the step that waits for one gate, as the router tests name them.</summary>
@@ -42,7 +44,7 @@ namespace Zuno.Tests
         /// <summary>Records "Tutorial.Advance" first when the awaited tap moved the tutorial on.</summary>
         public static void Note_Advance(Tutorial T, string Where, int Stay)
         {
-            if (Where.StartsWith("on:") && T.state != Stay) Stand_In__Calls.list.Insert(0, "Tutorial.Advance");
+            if (Where.StartsWith("on:") && T.state != Stay) Call_Notes.list.Insert(0, "Tutorial.Advance");
         }
     }
 }

@@ -1,9 +1,8 @@
 using Engine;
 using Xunit;
-using Zuno.Tests.core;
 using Zuno.Tests.Data;
 
-namespace Zuno.Tests.stand_in
+namespace Zuno.Tests.core
 {
     /// <summary>From boot to play on a small saved world: what is drawn, what a tap and a drag build, the undo keys and the zoom key.</summary>
     public class PlayTests : FlowFixture
