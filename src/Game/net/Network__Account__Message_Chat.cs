@@ -117,6 +117,11 @@ namespace Zuno
         {
             account._check__Message.time = account._check__Message._time.message_Chat;
             account.User__Update();
+            // However the conversation was reached (the inbox, the profile, a new friend), what it shows is read.
+            var l = account.local;
+            l.Message_List__Prompt__Remove(User.zuno_Id);
+            l.Message__Prompt__Remove(User.zuno_Id);
+            l.Message_List__Prompt__Read();
             text = "";
             if (cls != null)
             {
