@@ -73,7 +73,7 @@ namespace Zuno
             public sealed class Layout_
             {
                 public readonly float border_Height = 4f, interval = 2f, root_X = -91f, pivot_X = 6f, pivot_Y = -3f, width_Max = 154f, per_Line = 7f,
-                    interval_Text_Date = 1f, text_Offset_X = 6f, button_Offset_X = 1.5f, bottom_Height = 9f, width_Offset = 12f;
+                    interval_Text_Date = 1f, text_Offset_X = 6f, button_Offset_X = 1.5f, bottom_Height = 12f, width_Offset = 12f;
             }
         }
 

@@ -259,6 +259,13 @@ namespace Zuno.Tests.net
             Assert.Equal(4f, m0.y.start);
             for (int i = 1; i < chat.messages.Count; i++) Assert.Equal(chat.messages[i - 1].y.end + 2f, chat.messages[i].y.start);
             Assert.Equal(chat.messages[2].y.end + 4f, chat._message.height);
+            // A cloud's date line ends above the cloud's bottom border, not on it.
+            foreach (var m in chat.messages.Skip(1))
+            {
+                var c = m.cls;
+                float date_Bottom = c.content__Pivot.transform.localPosition.y + c.content__Date__Root.transform.localPosition.y - c.content__Date__Text__Label.printedSize.y;
+                Assert.True(date_Bottom - -m.height >= 2f, m.content + ": the date ends at " + date_Bottom + ", the cloud at " + -m.height);
+            }
             // The failed bubble offers its retry; the others do not.
             Assert.True(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
             Assert.False(chat.messages[1].cls.content__Button__Retry__Root.activeSelf);
