@@ -40,18 +40,19 @@ namespace Window.Probe
                 a.user_Name = "Mia";
                 var local = mag.account.local;
                 string now = Network__Account__Manager.DateTime__System_To_MySql();
-                local.File__Write__User(Join("leo_builds", "2024-03-07 09:05:30", now, "3_2_1_4_2_0_1_2_3_4", "Leo", "Male", "2015", "8", "2", "I love trains!", "Leo", now));
+                // Every friend has a look of their own, in the text form their device stores.
+                string leo = Friends_Course.Look(1);
+                local.File__Write__User(Join("leo_builds", "2024-03-07 09:05:30", now, leo, "Leo", "Male", "2015", "8", "2", "I love trains!", "Leo", now));
                 local.File__Write__Friend_List(Join("leo_builds", "2024-03-07 10:00:00", "0", now));
                 if (page == 5 || page == 6)
                 {
                     string[] ids = { "leo_builds", "ava_paints", "sam_digs", "zoe_sings", "max_runs" };
                     string[] names = { "Leo", "Ava", "Sam", "Zoe", "Max" };
-                    string[] looks = { "3_2_1_4_2_0_1_2_3_4", "1_4_2_1_3_1_2_0_1_2", "2_1_3_2_1_2_0_1_2_3", "4_3_2_3_4_1_1_2_0_1", "0_2_4_1_2_3_2_1_1_0" };
                     var users = new string[ids.Length];
                     var friends = new string[ids.Length];
                     for (int i = 0; i < ids.Length; i++)
                     {
-                        users[i] = Join(ids[i], "2024-03-07 09:05:30", now, looks[i], names[i], i % 2 == 0 ? "Male" : "Female", "2015", "8", "2", "Hi!", names[i], now);
+                        users[i] = Join(ids[i], "2024-03-07 09:05:30", now, i == 0 ? leo : Friends_Course.Look(i + 1), names[i], i % 2 == 0 ? "Male" : "Female", "2015", "8", "2", "Hi!", names[i], now);
                         friends[i] = Join(ids[i], "2024-03-07 10:00:00", i == 2 ? "1" : "0", now);
                     }
                     local.File__Write__User(string.Join(R, users));
@@ -76,7 +77,7 @@ namespace Window.Probe
                     var add = mag.network.add_Friend;
                     add.Search(add._search._from.menu);
                     add.Search__Id__Set("leo_builds");
-                    add.Search__Search__Reply("Success" + R + Join("leo_builds", "2024-03-07 09:05:30", now, "3_2_1_4_2_0_1_2_3_4", "Leo", "Male", "2015", "8", "2", "I love trains!"), "leo_builds");
+                    add.Search__Search__Reply("Success" + R + Join("leo_builds", "2024-03-07 09:05:30", now, leo, "Leo", "Male", "2015", "8", "2", "I love trains!"), "leo_builds");
                     Log.Info("probe: friends page 4 open " + add._search.is_User);
                     return;
                 }

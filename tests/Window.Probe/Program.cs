@@ -20,6 +20,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--shell-icons") >= 0) return ShellIcons.Run(System.Array.FindAll(args, a => a != "--shell-icons"));
             if (System.Array.IndexOf(args, "--cloud-trip") >= 0) return Cloud_Trip.Run(System.Array.FindAll(args, a => a != "--cloud-trip"));
             if (System.Array.IndexOf(args, "--my-account") >= 0) return My_Account.Run(System.Array.FindAll(args, a => a != "--my-account"));
+            if (System.Array.IndexOf(args, "--friends-course") >= 0) return Friends_Course.Run(System.Array.FindAll(args, a => a != "--friends-course"));
             if (System.Array.IndexOf(args, "--friends") >= 0) return Friends.Run(System.Array.FindAll(args, a => a != "--friends"));
             if (System.Array.IndexOf(args, "--rides") >= 0) return Rides.Run(System.Array.FindAll(args, a => a != "--rides"));
             if (System.Array.IndexOf(args, "--guests") >= 0) return Guests.Run(System.Array.FindAll(args, a => a != "--guests"));

@@ -436,22 +436,15 @@ namespace Zuno
         public void Detail(int From)
         {
             _detail.from = From;
-            _detail.page = 1;
-            Network__Account__Friend__Rows.Detail__Open(mag, S.detail, _text.title, false);
+            Network__Account__Friend__Rows.Detail__Start(mag, ref _detail.page, S.detail, _text.title);
         }
 
-        public void Detail__Input__Page(int Toggle)
-        {
-            _detail.page = System.Math.Max(1, System.Math.Min(account._user_Detail.page_Max, _detail.page + Toggle));
-            Network__Account__Friend__Rows.Detail(account, User, _detail.page, false);
-            mag.sound.Tap();
-        }
+        public void Detail__Input__Page(int Toggle) => _detail.page = Network__Account__Friend__Rows.Detail__Turn(mag, _detail.page, Toggle);
 
-        public void Detail__Back()
+        public void Detail__Back() => Network__Account__Friend__Rows.Detail__Leave(mag, () =>
         {
-            account.User_Detail__Destory();
             if (_detail.from == _detail._from.submit) Submit(_submit.from, false);
             else Search(_search._from.detail);
-        }
+        });
     }
 }

@@ -46,8 +46,6 @@ namespace Zuno
             Order(ref c, ref _list._from.main); Order(ref c, ref _list._from.blacklist);
         }
 
-        int Slots => rows?.Slots ?? 5;
-
         public void List(int From)
         {
             _list.from = From;
@@ -70,8 +68,8 @@ namespace Zuno
         public void List__Setup()
         {
             List__Setup__Reset();
-            page_Max = Network__Account__Friend__Rows.Page_Max(users.Count, Slots);
-            page = Network__Account__Friend__Rows.Clamp_Page(page, page_Max);
+            page_Max = rows?.Page_Max(users.Count) ?? 1;
+            page = rows?.Turn(page, 0, page_Max) ?? 1;
             List__Refresh();
         }
 
@@ -89,14 +87,14 @@ namespace Zuno
 
         public void List__Input__Page(int Toggle)
         {
-            page = Network__Account__Friend__Rows.Clamp_Page(page + Toggle, page_Max);
+            page = rows?.Turn(page, Toggle, page_Max) ?? page;
             List__Refresh();
             mag.sound.Tap();
         }
 
         public void List__Input__User(int Slot)
         {
-            int i = Network__Account__Friend__Rows.Index(page, Slots, Slot, users.Count);
+            int i = rows?.Person(page, Slot, users.Count) ?? -1;
             if (i < 0) return;
             user_Select_Id = i;
             account.User__New(ref account.user_Select);
@@ -192,23 +190,10 @@ namespace Zuno
 
         // ---- the detail ----
 
-        public void Detail()
-        {
-            _detail.page = 1;
-            Network__Account__Friend__Rows.Detail__Open(mag, S.detail, _text.title, false);
-        }
+        public void Detail() => Network__Account__Friend__Rows.Detail__Start(mag, ref _detail.page, S.detail, _text.title);
 
-        public void Detail__Input__Page(int Toggle)
-        {
-            _detail.page = System.Math.Max(1, System.Math.Min(account._user_Detail.page_Max, _detail.page + Toggle));
-            Network__Account__Friend__Rows.Detail(account, User, _detail.page, false);
-            mag.sound.Tap();
-        }
+        public void Detail__Input__Page(int Toggle) => _detail.page = Network__Account__Friend__Rows.Detail__Turn(mag, _detail.page, Toggle);
 
-        public void Detail__Back()
-        {
-            account.User_Detail__Destory();
-            __Main();
-        }
+        public void Detail__Back() => Network__Account__Friend__Rows.Detail__Leave(mag, __Main);
     }
 }

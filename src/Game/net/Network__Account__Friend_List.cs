@@ -26,8 +26,6 @@ namespace Zuno
             Order(ref c, ref _from.main); Order(ref c, ref _from.friend_Profile); Order(ref c, ref _from.friend_Verify); Order(ref c, ref _from.add_Friend);
         }
 
-        int Slots => rows?.Slots ?? 5;
-
         public void _Start(int From)
         {
             account.main._menu.page = 1;
@@ -53,8 +51,8 @@ namespace Zuno
         {
             Setup__Reset();
             user_Number = users.Count;
-            page_Max = Network__Account__Friend__Rows.Page_Max(user_Number, Slots);
-            page = Network__Account__Friend__Rows.Clamp_Page(page, page_Max);
+            page_Max = rows?.Page_Max(user_Number) ?? 1;
+            page = rows?.Turn(page, 0, page_Max) ?? 1;
             Refresh();
         }
 
@@ -73,7 +71,7 @@ namespace Zuno
 
         public void Input__User(int Slot)
         {
-            int i = Network__Account__Friend__Rows.Index(page, Slots, Slot, users.Count);
+            int i = rows?.Person(page, Slot, users.Count) ?? -1;
             if (i < 0) return;
             user_Select = i;
             var u = users[i];
@@ -93,7 +91,7 @@ namespace Zuno
 
         public void Input__Page(int Toggle)
         {
-            page = Network__Account__Friend__Rows.Clamp_Page(page + Toggle, page_Max);
+            page = rows?.Turn(page, Toggle, page_Max) ?? page;
             Refresh();
             mag.sound.Tap();
         }

@@ -351,7 +351,7 @@ namespace Zuno
             var m = mag.ui.message;
             m.Confirm_Check_Box(S._more.confirm.remove_Friend, t.title, t.content, _Language.font_Type.setting);
             m.Check_Box(m.common.button._id.yes, ref _more.remove_Friend.check_Box, false);
-            m.Check_Box_Text(m.common.button._id.yes, t.check_Box, _Language.font_Type.setting);
+            Network__Account__Friend__Rows.Check_Box__Text(m, t.check_Box);
             mag.sound.Tap();
         }
 

@@ -92,8 +92,8 @@ namespace Zuno
         public void List__Setup()
         {
             List__Setup__Reset();
-            page_Max = Network__Account__Friend__Rows.Page_Max(users.Count, slots);
-            page = Network__Account__Friend__Rows.Clamp_Page(page, page_Max);
+            page_Max = rows?.Page_Max(users.Count) ?? 1;
+            page = rows?.Turn(page, 0, page_Max) ?? 1;
             List__Refresh();
         }
 
@@ -116,14 +116,14 @@ namespace Zuno
 
         public void List__Input__Page(int Toggle)
         {
-            page = Network__Account__Friend__Rows.Clamp_Page(page + Toggle, page_Max);
+            page = rows?.Turn(page, Toggle, page_Max) ?? page;
             List__Refresh();
             mag.sound.Tap();
         }
 
         public void List__Input__User(int Slot)
         {
-            int i = Network__Account__Friend__Rows.Index(page, slots, Slot, users.Count);
+            int i = rows?.Person(page, Slot, users.Count) ?? -1;
             if (i < 0) return;
             user_Select_Id = i;
             users[i].prompt = 0;
@@ -291,7 +291,7 @@ namespace Zuno
             var m = mag.ui.message;
             m.Confirm_Check_Box(S.decline_Confirm, t.title, t.content, _Language.font_Type.setting);
             m.Check_Box(m.common.button._id.yes, ref decline.check_Box, false);
-            m.Check_Box_Text(m.common.button._id.yes, t.check_Box, _Language.font_Type.setting);
+            Network__Account__Friend__Rows.Check_Box__Text(m, t.check_Box);
             mag.sound.Tap();
         }
 
@@ -325,24 +325,11 @@ namespace Zuno
 
         // ---- the asker's detail ----
 
-        public void Detail()
-        {
-            _detail.page = 1;
-            Network__Account__Friend__Rows.Detail__Open(mag, S.detail, _text.title, false);
-        }
+        public void Detail() => Network__Account__Friend__Rows.Detail__Start(mag, ref _detail.page, S.detail, _text.title);
 
-        public void Detail__Input__Page(int Toggle)
-        {
-            _detail.page = System.Math.Max(1, System.Math.Min(account._user_Detail.page_Max, _detail.page + Toggle));
-            Network__Account__Friend__Rows.Detail(account, User, _detail.page, false);
-            mag.sound.Tap();
-        }
+        public void Detail__Input__Page(int Toggle) => _detail.page = Network__Account__Friend__Rows.Detail__Turn(mag, _detail.page, Toggle);
 
-        public void Detail__Back()
-        {
-            account.User_Detail__Destory();
-            Verify();
-        }
+        public void Detail__Back() => Network__Account__Friend__Rows.Detail__Leave(mag, Verify);
 
         public void Detail__Close()
         {

@@ -18,6 +18,12 @@ namespace Zuno
         void Heading(int Count, int Page, int Page_Max, string Empty);
         /// <summary>Draws slot Slot; null hides it.</summary>
         void Row(int Slot, Network__Account__User_Row Row);
+        /// <summary>Pages for Count people (an empty list still has one).</summary>
+        int Page_Max(int Count);
+        /// <summary>Page moved by Toggle, kept within 1..Page_Max.</summary>
+        int Turn(int Page, int Toggle, int Page_Max);
+        /// <summary>The person of a tapped slot of Page among Count, or -1 when the slot holds nobody.</summary>
+        int Person(int Page, int Slot, int Count);
     }
 
     /// <summary>What one row of the person list shows; texts stand as their owner typed them (the panel draws them with markup off).</summary>
@@ -119,6 +125,30 @@ namespace Zuno
             Mag.sound.Tap();
         }
 
+        /// <summary>The selected account's detail from its first page, for a page that keeps the page number in Page.</summary>
+        public static void Detail__Start(Manager Mag, ref int Page, int State, string Title)
+        {
+            Page = 1;
+            Detail__Open(Mag, State, Title, false);
+        }
+
+        /// <summary>A page button of the detail: the page moved by Toggle within the panel's pages and drawn. Returns the new page.</summary>
+        public static int Detail__Turn(Manager Mag, int Page, int Toggle)
+        {
+            var a = Mag.account;
+            int page = System.Math.Max(1, System.Math.Min(a._user_Detail.page_Max, Page + Toggle));
+            Detail(a, a.user_Select, page, false);
+            Mag.sound.Tap();
+            return page;
+        }
+
+        /// <summary>Leaves the detail for the page Back opens.</summary>
+        public static void Detail__Leave(Manager Mag, System.Action Back)
+        {
+            Mag.account.User_Detail__Destory();
+            Back();
+        }
+
         /// <summary>
         /// The shared detail panel on one page of another account's record: id, name and gender; birthday, last online
         /// and sign-up; the introduce. Rename shows the name line's edit button (a friend's local name).
@@ -160,15 +190,14 @@ namespace Zuno
             }
         }
 
-        public static int Page_Max(int Count, int Slots) => Slots < 1 ? 1 : (Count - 1 < 0 ? 0 : (Count - 1) / Slots) + 1;
+        // The check box stands on the yes button's side; its words end before the box's edge.
+        const float check_Box_Text_Width = 62f;
 
-        public static int Clamp_Page(int Page, int Page_Max) => System.Math.Max(1, System.Math.Min(Page, Page_Max));
-
-        /// <summary>The row of a tapped slot on a page, or -1 when the slot holds nobody.</summary>
-        public static int Index(int Page, int Slots, int Slot, int Count)
+        /// <summary>The yes side's check box words of a confirm box, shrunk to stay inside the box.</summary>
+        public static void Check_Box__Text(UI__Message M, string Text)
         {
-            int i = UI__Menu.Slot_To_Id(Page, Slots, Slot);
-            return Slot >= 0 && Slot < Slots && i >= 0 && i < Count ? i : -1;
+            M.Check_Box_Text(M.common.button._id.yes, Text, _Language.font_Type.setting);
+            MyBehaviour.Labels_Fit_Width(M.check_Box__Yes__Text__Labels, check_Box_Text_Width);
         }
 
         /// <summary>A name, greeting or message from another player, safe for a label and cut to Max.</summary>

@@ -24,7 +24,8 @@ namespace Zuno
             public sealed class Title { public readonly Root root = new Root(); }
             public sealed class Root { public readonly Single single = new Single(); public readonly Double _double = new Double(); }
             public sealed class Single { public readonly float position_Y = -2.5f; }
-            public sealed class Double { public readonly float position_Y_Offset = 4f; }
+            /// <summary>Count above page, both a little smaller, on a board that stays between the frame's top and the first row.</summary>
+            public sealed class Double { public readonly float position_Y_Offset = 3.5f, bg_Y = -2f, text_Scale = 0.75f, page_Width = 44f; public readonly int bg_Height = 16; }
             public sealed class Two_Line { public readonly int rows = 3; public readonly float height = 20f, height_One_Line = 15f; }
             /// <summary>The unread badge shows counts up to this.</summary>
             public readonly int prompt_Max = 9;
@@ -104,6 +105,9 @@ namespace Zuno
         /// <summary>Pages for Count people at the current form's rows a page (an empty list still has one page).</summary>
         public int User_List__Page_Max(int Count) => UI__Menu.Page_Max_Set(Count, _user_List.rows);
 
+        /// <summary>A page kept within 1..Page_Max.</summary>
+        public static int User_List__Page_Clamp(int Page, int Page_Max) => System.Math.Max(1, System.Math.Min(Page_Max, Page));
+
         /// <summary>The heading, the search line and the empty line for Count people; the rows follow in <see cref="User_List__Refresh"/>.</summary>
         public void User_List__Setup(int Count, int Page, int Page_Max, string Empty_Text)
         {
@@ -135,17 +139,28 @@ namespace Zuno
             if (Page_Max <= 1)
             {
                 PosSetY(c.user_Number__Root, root.single.position_Y);
+                ScaleSet(c.user_Number__Root, 1f);
                 False(c.page__Root);
                 PosSetY(bg.gameObject, root.single.position_Y);
                 bg.height = 12;
                 return;
             }
-            PosSetY(c.user_Number__Root, root._double.position_Y_Offset);
+            var two = root._double;
+            PosSetY(c.user_Number__Root, two.bg_Y + two.position_Y_Offset);
+            ScaleSet(c.user_Number__Root, two.text_Scale);
             True(c.page__Root);
-            PosSetY(c.page__Root, -root._double.position_Y_Offset);
-            PosSetY(bg.gameObject, 0);
-            bg.height = 20;
-            mag.ui.Page_Text_Set(c.page__Text__Label, Page, Page_Max);
+            PosSetY(c.page__Root, two.bg_Y - two.position_Y_Offset);
+            ScaleSet(c.page__Root, two.text_Scale);
+            PosSetY(bg.gameObject, two.bg_Y);
+            bg.height = two.bg_Height;
+            User_List__Page_Text(c, Page, Page_Max);
+        }
+
+        // "3 / 12" fits the board however many pages there are.
+        void User_List__Page_Text(Network__Account__User_List__Prefab C, int Page, int Page_Max)
+        {
+            mag.ui.Page_Text_Set(C.page__Text__Label, Page, Page_Max);
+            Label_Fit_Width(C.page__Text__Label, _user_List._layout.title.root._double.page_Width);
         }
 
         /// <summary>The line shown instead of rows (nobody there, or still loading); null hides it.</summary>
@@ -184,9 +199,9 @@ namespace Zuno
         /// <summary>A page button: the page moves by Direction within 1..Page_Max, the heading and the rows follow. Returns the new page.</summary>
         public int User_List__Turn(int Page, int Direction, int Page_Max, int Count, System.Action<int, int> Fill)
         {
-            int page = System.Math.Max(1, System.Math.Min(Page_Max, Page + Direction));
+            int page = User_List__Page_Clamp(Page + Direction, Page_Max);
             var c = List;
-            if (c != null && Page_Max > 1) mag.ui.Page_Text_Set(c.page__Text__Label, page, Page_Max);
+            if (c != null && Page_Max > 1) User_List__Page_Text(c, page, Page_Max);
             User_List__Refresh(page, Page_Max, Count, Fill);
             mag.sound.Tap();
             return page;
@@ -194,6 +209,13 @@ namespace Zuno
 
         /// <summary>The slot's person in the list a page keeps (pages count from 1).</summary>
         public int User_List__Slot_To_Id(int Page, int Slot) => UI__Menu.Slot_To_Id(Page, _user_List.rows, Slot);
+
+        /// <summary>The person of a tapped slot among Count, or -1 when the slot holds nobody.</summary>
+        public int User_List__Slot_To_Person(int Page, int Slot, int Count)
+        {
+            int i = User_List__Slot_To_Id(Page, Slot);
+            return Slot >= 0 && Slot < _user_List.rows && i >= 0 && i < Count ? i : -1;
+        }
 
         // ---- a row's parts ----
 

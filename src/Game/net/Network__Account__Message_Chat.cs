@@ -73,7 +73,7 @@ namespace Zuno
             public sealed class Layout_
             {
                 public readonly float border_Height = 4f, interval = 2f, root_X = -91f, pivot_X = 6f, pivot_Y = -3f, width_Max = 154f, per_Line = 7f,
-                    interval_Text_Date = 1f, text_Offset_X = 6f, button_Offset_X = 1.5f, bottom_Height = 9f, width_Offset = 12f;
+                    interval_Text_Date = 1f, text_Offset_X = 6f, button_Offset_X = 1.5f, bottom_Height = 12f, width_Offset = 12f;
             }
         }
 
@@ -117,6 +117,11 @@ namespace Zuno
         {
             account._check__Message.time = account._check__Message._time.message_Chat;
             account.User__Update();
+            // However the conversation was reached (the inbox, the profile, a new friend), what it shows is read.
+            var l = account.local;
+            l.Message_List__Prompt__Remove(User.zuno_Id);
+            l.Message__Prompt__Remove(User.zuno_Id);
+            l.Message_List__Prompt__Read();
             text = "";
             if (cls != null)
             {

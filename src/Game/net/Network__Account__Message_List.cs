@@ -46,8 +46,8 @@ namespace Zuno
         {
             account._check__Message.time = account._check__Message._time.message_List;
             Setup__Reset();
-            page_Max = Network__Account__Friend__Rows.Page_Max(users.Count, _user.number);
-            page = Network__Account__Friend__Rows.Clamp_Page(page, page_Max);
+            page_Max = rows?.Page_Max(users.Count) ?? 1;
+            page = rows?.Turn(page, 0, page_Max) ?? 1;
             Refresh();
         }
 
@@ -99,14 +99,14 @@ namespace Zuno
 
         public void Input__Page(int Toggle)
         {
-            page = Network__Account__Friend__Rows.Clamp_Page(page + Toggle, page_Max);
+            page = rows?.Turn(page, Toggle, page_Max) ?? page;
             Refresh();
             mag.sound.Tap();
         }
 
         public void Input__User(int Slot)
         {
-            int i = Network__Account__Friend__Rows.Index(page, _user.number, Slot, users.Count);
+            int i = rows?.Person(page, Slot, users.Count) ?? -1;
             if (i < 0) return;
             var u = users[i];
             var l = account.local;
@@ -115,9 +115,6 @@ namespace Zuno
             user_Select = i;
             account.User__Set__From_Local(ref account.user_Select, record);
             account.user_Select.reject = u.reject;
-            l.Message_List__Prompt__Remove(u.zuno_Id);
-            l.Message__Prompt__Remove(u.zuno_Id);
-            l.Message_List__Prompt__Read();
             rows?.Release();
             mag.network.message_Chat._Start(mag.network.message_Chat._from.message_List);
         }
@@ -125,7 +122,7 @@ namespace Zuno
         /// <summary>The first tap arms a row's delete button, the second deletes the row; the conversation itself is kept.</summary>
         public void Input__User__Close(int Slot)
         {
-            int i = Network__Account__Friend__Rows.Index(page, _user.number, Slot, users.Count);
+            int i = rows?.Person(page, Slot, users.Count) ?? -1;
             if (i < 0) return;
             mag.sound.Tap();
             if (!_user.closes[Slot])
@@ -146,7 +143,7 @@ namespace Zuno
             l.Message__Prompt__Remove(u.zuno_Id);
             l.Message_List__Prompt__Read();
             users.RemoveAt(i);
-            page_Max = Network__Account__Friend__Rows.Page_Max(users.Count, _user.number);
+            page_Max = rows?.Page_Max(users.Count) ?? 1;
             if (page > page_Max) page = page_Max;
             Refresh();
         }

@@ -66,6 +66,8 @@ namespace Zuno
         // A row's touch area covers both boards and stops short of its delete button.
         public const float row_Width = 128f, row_Center_X = -2f;
         public const float title_Y = 44f, left_Width = 20f, right_Width = 106f, name_Width = 60f, content_Width = 98f, portrait_Scale = 0.625f;
+        // A two-line row shares its first line between the name and the time, each in its own half of the board.
+        public const float name_Width_Two_Line = 48f, time_Width = 46f;
         // The boards lie under the portraits' background colour, which the portrait puts just below its head.
         const int bg = 8, part = 12, text = 20;
         static readonly Color ink = Color.FromBytes(92, 52, 28);

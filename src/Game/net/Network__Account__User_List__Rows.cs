@@ -36,6 +36,12 @@ namespace Zuno
 
         public void Release() => account.User_List__Destory();
 
+        public int Page_Max(int Count) => account.User_List__Page_Max(Count);
+
+        public int Turn(int Page, int Toggle, int Page_Max) => Network__Account__Manager.User_List__Page_Clamp(Page + Toggle, Page_Max);
+
+        public int Person(int Page, int Slot, int Count) => account.User_List__Slot_To_Person(Page, Slot, Count);
+
         public void Heading(int Count, int Page, int Page_Max, string Empty)
         {
             var c = Panel;
@@ -64,6 +70,8 @@ namespace Zuno
             if (!two_Line) return;
             account.User_List__Row__Content(Slot, Row.line);
             MyBehaviour.Language_Set(c.user__Time__Text__Objs[Slot], c.user__Time__Text__Labels[Slot], Row.date, _Language.font_Type.setting);
+            MyBehaviour.Labels_Fit_Width(c.user__Name__Text__Labels[Slot], Network__Account__User_List__Prefab.name_Width_Two_Line);
+            MyBehaviour.Labels_Fit_Width(c.user__Time__Text__Labels[Slot], Network__Account__User_List__Prefab.time_Width);
             account.User_List__Row__Close(Slot, Row.close);
             // An armed delete button turns red until the second tap or the next refresh.
             if (Row.close) c.user__Close__Sprites[Slot].color = Row.close_Armed ? _Palette._red._2 : Color.white;

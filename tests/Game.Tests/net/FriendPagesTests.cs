@@ -259,6 +259,13 @@ namespace Zuno.Tests.net
             Assert.Equal(4f, m0.y.start);
             for (int i = 1; i < chat.messages.Count; i++) Assert.Equal(chat.messages[i - 1].y.end + 2f, chat.messages[i].y.start);
             Assert.Equal(chat.messages[2].y.end + 4f, chat._message.height);
+            // A cloud's date line ends above the cloud's bottom border, not on it.
+            foreach (var m in chat.messages.Skip(1))
+            {
+                var c = m.cls;
+                float date_Bottom = c.content__Pivot.transform.localPosition.y + c.content__Date__Root.transform.localPosition.y - c.content__Date__Text__Label.printedSize.y;
+                Assert.True(date_Bottom - -m.height >= 2f, m.content + ": the date ends at " + date_Bottom + ", the cloud at " + -m.height);
+            }
             // The failed bubble offers its retry; the others do not.
             Assert.True(chat.messages[2].cls.content__Button__Retry__Root.activeSelf);
             Assert.False(chat.messages[1].cls.content__Button__Retry__Root.activeSelf);
@@ -343,6 +350,16 @@ namespace Zuno.Tests.net
             Assert.False(Panel.user_Number__Root.activeSelf);
             Assert.Contains("|:|", rows.shown[0].date);
             Assert.Equal("2|/|1|/|2020", rows.shown[1].date);
+            // The time or date shares the first line with the name and ends before the board does; neither runs into the other.
+            for (int s = 0; s < 2; s++)
+            {
+                var name = Panel.user__Name__Text__Labels[s].First(l => l.gameObject.activeSelf);
+                var time = Panel.user__Time__Text__Labels[s].First(l => l.gameObject.activeSelf);
+                float name_End = Panel.user__Name__Roots[s].transform.localPosition.x + name.printedSize.x * name.transform.localScale.x;
+                float time_Start = Panel.user__Time__Roots[s].transform.localPosition.x - time.printedSize.x * time.transform.localScale.x;
+                Assert.True(name_End < time_Start, "row " + s + ": the name ends at " + name_End + ", the time starts at " + time_Start);
+                Assert.True(time_Start > -Network__Account__User_List__Prefab.right_Width / 2f, "row " + s + ": the time starts off its board");
+            }
         }
 
         [Fact]
@@ -377,6 +394,23 @@ namespace Zuno.Tests.net
             Assert.Equal(3, mag.account._check__Message.prompt);
             mag.network.message_Chat.Back();
             Assert.Equal((_State.network.account.message.list, 2), (mag.main.state, list.page));
+        }
+
+        [Fact]
+        public void A_conversation_opened_from_the_friend_profile_is_read_too_and_the_inbox_loses_its_badge()
+        {
+            Boot();
+            Inbox(2);
+            var friends = mag.account.friend_List;
+            friends._Start(friends._from.main);
+            friends.Input__User(0);
+            mag.network.friend_Profile.Main__Input__Send_Message();
+            Assert.Equal(_State.network.account.message.chat.main, mag.main.state);
+            Assert.Equal(1, mag.account._check__Message.prompt);
+            mag.network.message_Chat.Back();
+            Assert.Equal(_State.network.account.message.list, mag.main.state);
+            Assert.Equal(new[] { ("Pal0", 0), ("Pal1", 1) }, rows.shown.Values.Select(r => (r.name, r.unread)));
+            Assert.DoesNotContain(Read("/Message/friend0.txt").Split(R), r => r.Split(F)[3] != "0");
         }
 
         // ---- requests, add friend and the blacklist ----

@@ -35,6 +35,19 @@ namespace Zuno.Tests.net
             Account.User_List__Row__Name(Slot, "Kid " + Index);
         }
 
+        // A heading text as drawn (its root's place and scale) lies within the heading's board, and the board between the frame's top and the first row.
+        void Inside_Heading_Board(SceneObject Root, Label Text_)
+        {
+            var bg = Panel.title__Bg__Sprite;
+            float y = Root.transform.localPosition.y, half = Text_.printedSize.y * Root.transform.localScale.y * Text_.transform.localScale.y / 2f;
+            float board = bg.transform.localPosition.y, board_Half = bg.height / 2f;
+            Assert.InRange(y - half, board - board_Half, board + board_Half);
+            Assert.InRange(y + half, board - board_Half, board + board_Half);
+            float title_Y = Panel.title__Root.transform.localPosition.y, first_Row_Top = Panel.user__Roots[0].transform.localPosition.y + 7.5f;
+            Assert.True(title_Y + board - board_Half >= first_Row_Top, "the board stays above the first row");
+            Assert.True(title_Y + board + board_Half <= 50f, "the board stays below the frame's top border");
+        }
+
         int Open_One_Line(int Count)
         {
             Account.User_List__Instantiate();
@@ -61,11 +74,12 @@ namespace Zuno.Tests.net
             if (Count_Shown)
             {
                 Assert.Equal(Count.ToString(), Panel.user_Number__Text__Label.text);
-                Assert.Equal(Page_Shown ? 4f : -2.5f, Panel.user_Number__Root.transform.localPosition.y);
+                Inside_Heading_Board(Panel.user_Number__Root, Panel.user_Number__Text__Label);
             }
             if (Page_Shown)
             {
-                Assert.Equal(-4f, Panel.page__Root.transform.localPosition.y);
+                Assert.True(Panel.page__Root.transform.localPosition.y < Panel.user_Number__Root.transform.localPosition.y, "the page stands below the count");
+                Inside_Heading_Board(Panel.page__Root, Panel.page__Text__Label);
                 Assert.Equal("1 / 2", Panel.page__Text__Label.text);
             }
             Assert.Equal(new[] { false, Page_Max > 1 }, Page_Buttons());

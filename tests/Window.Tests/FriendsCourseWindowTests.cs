@@ -1,0 +1,53 @@
+using System;
+using System.IO;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// A logged-in child and a friend on the game's own server, in a real window: the child finds the friend by id and
+    /// sends a request the friend's scripted device accepts, the friend list and the conversation show them (online
+    /// dot, a message each way), the inbox shows the unread badge and loses it once read, and after removing the friend
+    /// with the blacklist box ticked the friend's message and request are refused and the blacklist lists them. Each
+    /// step keeps a picture ("friends-course-NN-step.png" beside the tests).
+    /// </summary>
+    [Collection("Window")]
+    public sealed class FriendsCourseWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public FriendsCourseWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        static readonly string[] steps =
+        {
+            "logged-in", "found-by-id", "request-sent", "friend-list", "online-dot", "messages-each-way", "unread-badge", "unread-read",
+            "badge-gone", "remove-confirm-ticked", "friend-removed", "blacklist",
+        };
+
+        [Fact]
+        public void A_child_befriends_messages_and_blacklists_a_friend_by_taps()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-friends-course-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--friends-course", "--frames", "20000", "--scale", "4");
+                var shots = Directory.GetFiles(dir, "friends-course-*.png");
+                foreach (var s in shots)
+                {
+                    string kept = Path.Combine(AppContext.BaseDirectory, Path.GetFileName(s));
+                    File.Copy(s, kept, true);
+                    output.WriteLine("screenshot " + kept);
+                }
+                Assert.DoesNotContain("[error]", r.Output);
+                foreach (var step in steps)
+                {
+                    Assert.True(r.Output.Contains("probe: friends step " + step + " ok"), step + "\n" + r.Output);
+                    Assert.Single(shots, s => Path.GetFileName(s).EndsWith("-" + step + ".png", StringComparison.Ordinal));
+                }
+                Assert.Contains("probe: friends course done", r.Output);
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+    }
+}
