@@ -1,7 +1,5 @@
 using System;
 using System.Collections;
-using System.Net;
-using System.Net.Sockets;
 using Engine;
 using Engine.Desktop;
 using Zuno;
@@ -20,10 +18,8 @@ namespace Window.Probe
     /// </summary>
     public static class Cloud_Trip
     {
-        static Microsoft.AspNetCore.Builder.WebApplication server;
+        static Probe_Server server;
         static Account_Store store;
-        static string root = "";
-        static readonly System.Net.Http.HttpClient http = new System.Net.Http.HttpClient();
 
         public static int Run(string[] args)
         {
@@ -33,31 +29,16 @@ namespace Window.Probe
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
             // A child who has saved some candy, for the portrait editor's shop.
             SettingsStore.SetInt("Candy", 100);
-            int port = Free_Port();
-            var options = new Server_Options { address = "127.0.0.1", port = port, data_Dir = System.IO.Path.Combine(Storage.PersistentDataPath, "server") };
-            server = Server_Host.Start(options).GetAwaiter().GetResult();
-            store = new Account_Store(options);
-            root = "http://127.0.0.1:" + port + "/zuno/";
-            var read = Deployment.Read;
-            Deployment.Read = K => K == Deployment.key_Server_Root ? root : read(K);
-            Log.Info("probe: cloud server at " + root);
+            server = Probe_Server.Start("cloud");
+            store = new Account_Store(server.options);
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
             var driver = new SceneObject("Cloud Trip");
             driver.DontDestroyOnLoad();
             driver.AddComponent<Driver>().host = host;
             host.Run();
-            try { server.StopAsync().Wait(TimeSpan.FromSeconds(3)); } catch (Exception) { }
+            server.Stop(3);
             return 0;
-        }
-
-        static int Free_Port()
-        {
-            var l = new TcpListener(IPAddress.Loopback, 0);
-            l.Start();
-            int p = ((IPEndPoint)l.LocalEndpoint).Port;
-            l.Stop();
-            return p;
         }
 
         sealed class Driver : Scripted_Driver
@@ -308,7 +289,7 @@ namespace Window.Probe
                 var net = mag.network;
                 var a = _State.network.account;
                 var my = a.my_Account;
-                server.StopAsync().Wait(TimeSpan.FromSeconds(5));
+                server.Stop(5);
                 Log.Info("probe: cloud server stopped");
                 yield return Frames(10);
                 var stored = Stored(Id);
@@ -501,15 +482,9 @@ namespace Window.Probe
                 return ok;
             }
 
-            static string Token(string Reply) => Reply.StartsWith("Success" + Account_Text.str_Record, StringComparison.Ordinal) ? Reply.Substring(8) : "";
+            static string Token(string Reply) => Probe_Server.Token(Reply);
 
-            static async System.Threading.Tasks.Task<string> Post(string Path, params (string, string)[] Fields)
-            {
-                var form = new System.Collections.Generic.List<System.Collections.Generic.KeyValuePair<string, string>>();
-                foreach (var (k, v) in Fields) form.Add(new System.Collections.Generic.KeyValuePair<string, string>(k, v));
-                using var r = await http.PostAsync(root + Path, new System.Net.Http.FormUrlEncodedContent(form));
-                return await r.Content.ReadAsStringAsync();
-            }
+            static System.Threading.Tasks.Task<string> Post(string Path, params (string, string)[] Fields) => server.Post(Path, Fields);
         }
     }
 }

@@ -1,8 +1,6 @@
 using System;
 using System.Collections;
 using System.Collections.Generic;
-using System.Net;
-using System.Net.Sockets;
 using Engine;
 using Engine.Desktop;
 using Zuno;
@@ -21,9 +19,7 @@ namespace Window.Probe
     /// </summary>
     public static class Friends_Course
     {
-        static Microsoft.AspNetCore.Builder.WebApplication server;
-        static string root = "";
-        static readonly System.Net.Http.HttpClient http = new System.Net.Http.HttpClient();
+        static Probe_Server server;
 
         public static int Run(string[] args)
         {
@@ -31,30 +27,15 @@ namespace Window.Probe
             Footprints.Use_Repository_Assets();
             GameRandom.Seed(7);
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
-            int port = Free_Port();
-            var options = new Server_Options { address = "127.0.0.1", port = port, data_Dir = System.IO.Path.Combine(Storage.PersistentDataPath, "server") };
-            server = Server_Host.Start(options).GetAwaiter().GetResult();
-            root = "http://127.0.0.1:" + port + "/zuno/";
-            var read = Deployment.Read;
-            Deployment.Read = K => K == Deployment.key_Server_Root ? root : read(K);
-            Log.Info("probe: friends server at " + root);
+            server = Probe_Server.Start("friends");
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
             var driver = new SceneObject("Friends Course");
             driver.DontDestroyOnLoad();
             driver.AddComponent<Driver>().host = host;
             host.Run();
-            try { server.StopAsync().Wait(TimeSpan.FromSeconds(3)); } catch (Exception) { }
+            server.Stop(3);
             return 0;
-        }
-
-        static int Free_Port()
-        {
-            var l = new TcpListener(IPAddress.Loopback, 0);
-            l.Start();
-            int p = ((IPEndPoint)l.LocalEndpoint).Port;
-            l.Stop();
-            return p;
         }
 
         /// <summary>
@@ -365,15 +346,9 @@ namespace Window.Probe
                     ("Post__Message_ID", "7"), ("Post__DateTime", now), ("Post__Content", Text));
             }
 
-            static string Token(string Reply) => Reply.StartsWith("Success" + Account_Text.str_Record, StringComparison.Ordinal) ? Reply.Substring(8) : "";
+            static string Token(string Reply) => Probe_Server.Token(Reply);
 
-            static async System.Threading.Tasks.Task<string> Post(string Path, params (string, string)[] Fields)
-            {
-                var form = new List<KeyValuePair<string, string>>();
-                foreach (var (k, v) in Fields) form.Add(new KeyValuePair<string, string>(k, v));
-                using var r = await http.PostAsync(root + Path, new System.Net.Http.FormUrlEncodedContent(form));
-                return await r.Content.ReadAsStringAsync();
-            }
+            static System.Threading.Tasks.Task<string> Post(string Path, params (string, string)[] Fields) => server.Post(Path, Fields);
         }
     }
 }
