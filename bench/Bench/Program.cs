@@ -168,6 +168,9 @@ namespace Bench
 
             var times = new double[frames];
             var watch = new Stopwatch();
+            var graphic = game ? SceneManager.FindObjectOfType<Zuno.Main>()?.mag?.graphic : null;
+            int redraws = graphic != null ? graphic.redraw_Count : 0;
+            int writes = game ? Live_Writes() : 0;
             long gcBefore = GC.CollectionCount(0);
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < frames; i++)
@@ -180,6 +183,8 @@ namespace Bench
             }
             long gcs = GC.CollectionCount(0) - gcBefore;
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            if (graphic != null) redraws = graphic.redraw_Count - redraws;
+            if (game) writes = Live_Writes() - writes;
 
             double sum = 0;
             foreach (var t in times) sum += t;
@@ -189,7 +194,28 @@ namespace Bench
             Console.WriteLine("frames " + frames + (game ? ", main scene" : ", sprites " + sprites) + (ride != null ? ", riding the " + ride : "") + ", drawn " + host.NullRenderer.LastWidgetCount);
             Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs
                 + ", allocated " + (bytes / frames).ToString(ci) + " bytes a frame (" + bytes.ToString(ci) + " in all)");
+            if (graphic != null) Console.WriteLine("window redraws " + redraws + ", a full redraw " + Full_Redraw(graphic).ToString("0.000", ci) + " ms, places written " + writes);
             return 0;
+        }
+
+        // What one redraw of the whole window costs, timed apart from the frames: the price of every cell the player enters.
+        static double Full_Redraw(Zuno.Graphic__Manager Graphic)
+        {
+            const int n = 30;
+            var watch = Stopwatch.StartNew();
+            for (int i = 0; i < n; i++)
+            {
+                Graphic.Refresh_Now();
+                Graphic.Refresh();
+            }
+            return watch.Elapsed.TotalMilliseconds / n;
+        }
+
+        // The places written so far: the player's and the ridden object's.
+        static int Live_Writes()
+        {
+            var w = SceneManager.FindObjectOfType<Zuno.Main>()?.mag?.data?.write;
+            return w == null ? 0 : w.position.writes + w.ride.writes;
         }
 
         static string Repo()

@@ -579,15 +579,15 @@ namespace Zuno
 
         // ---- live saves ----
 
-        // The player's place waits in the write queue; these are the moments it cannot wait for.
+        // The player's place and the ridden object's wait in the write queue; these are the moments they cannot wait for.
         public override void OnApplicationPause(bool paused)
         {
-            if (paused) write.Player_Position__Now();
+            if (paused) write.Positions__Now();
         }
 
-        public override void OnApplicationQuit() => write.Player_Position__Now();
+        public override void OnApplicationQuit() => write.Positions__Now();
 
-        protected override void OnDestroy() => write.Player_Position__Now();
+        protected override void OnDestroy() => write.Positions__Now();
 
         public void Auto_Save__Player_Position()
         {

@@ -155,6 +155,8 @@ namespace Zuno
 
         public void Objects__Remove(int Object_Id, int Tile_Id)
         {
+            // Records after a removed one move up a place: a waiting cell is queued under the number it has now.
+            if (ride.is_Pending && ride_Tile_Id == Tile_Id) Ride_Position__Write();
             var g = objects[Objects__Check_In_List(Tile_Id)];
             g._object.Add(new _Object { type = type.remove, object_Id = Object_Id });
         }
@@ -193,11 +195,11 @@ namespace Zuno
 
         readonly Stack<Objects> objects_Spare = new Stack<Objects>();
 
-        // The first objects group is written: off the queue, its list emptied for the next.
-        void Objects__Written()
+        // An objects group is written: off the queue, its list emptied for the next.
+        void Objects__Written(int Index)
         {
-            var g = objects[0];
-            objects.RemoveAt(0);
+            var g = objects[Index];
+            objects.RemoveAt(Index);
             g._object.Clear();
             objects_Spare.Push(g);
         }
@@ -209,9 +211,9 @@ namespace Zuno
             return tile_States.Count - 1;
         }
 
-        public bool Term__Empty() => tiles.Count == 0 && objects.Count == 0 && tile_States.Count == 0 && !position.is_Pending;
+        public bool Term__Empty() => tiles.Count == 0 && objects.Count == 0 && tile_States.Count == 0 && !position.is_Pending && !ride.is_Pending;
 
-        // ---- the player's place ----
+        // ---- places that wait ----
 
         /// <summary>
         /// The player's place waits here instead of being written for every cell the body enters (some 25 a second
@@ -221,6 +223,9 @@ namespace Zuno
         /// </summary>
         public readonly Position position = new Position();
 
+        /// <summary>The cell of the object being ridden or carried, on the same terms; also written when it is let go.</summary>
+        public readonly Position ride = new Position();
+
         public sealed class Position
         {
             public float still = 0.25f;
@@ -228,24 +233,25 @@ namespace Zuno
             public bool is_Pending;
             public float age, idle;
             public int writes;
+
+            public void Queue()
+            {
+                if (!is_Pending) age = 0f;
+                is_Pending = true;
+                idle = 0f;
+            }
+
+            /// <summary>The time of a frame goes by; true when what waits is due.</summary>
+            public bool Term__Due(float Delta)
+            {
+                if (!is_Pending) return false;
+                age += Delta;
+                idle += Delta;
+                return idle >= still || age >= most;
+            }
         }
 
-        public void Player_Position__Queue()
-        {
-            var p = position;
-            if (!p.is_Pending) p.age = 0f;
-            p.is_Pending = true;
-            p.idle = 0f;
-        }
-
-        void Player_Position__Update()
-        {
-            var p = position;
-            if (!p.is_Pending) return;
-            p.age += Time.deltaTime;
-            p.idle += Time.deltaTime;
-            if (p.idle >= p.still || p.age >= p.most) Player_Position__Write();
-        }
+        public void Player_Position__Queue() => position.Queue();
 
         bool Player_Position__Write()
         {
@@ -257,10 +263,58 @@ namespace Zuno
             return true;
         }
 
-        /// <summary>What waits is written now (the game pauses, quits or leaves the scene), unless the queue is frozen.</summary>
+        // The ridden object's last cell, kept until it is due.
+        _Object ride_Record;
+        int ride_Tile_Id;
+
+        /// <summary>The ridden object entered another cell; another object's cell still waiting goes to the queue first.</summary>
+        public void Ride_Position__Queue(int Object_Id, int Tile_Id, Vector2 Cell, int Direction)
+        {
+            if (ride.is_Pending && (ride_Record.object_Id != Object_Id || ride_Tile_Id != Tile_Id)) Ride_Position__Write();
+            ride_Record = new _Object { type = type.add, object_Id = Object_Id, position = Cell, direction = Direction };
+            ride_Tile_Id = Tile_Id;
+            ride.Queue();
+        }
+
+        // What waits goes into the object queue, which writes it with the rest of its kind's changes.
+        void Ride_Position__Write()
+        {
+            if (!ride.is_Pending) return;
+            ride.is_Pending = false;
+            ride.writes++;
+            var r = ride_Record;
+            Objects__Save(r.object_Id, ride_Tile_Id, r.position, r.direction);
+        }
+
+        /// <summary>The object was let go (set down, thrown, got off): its cell waiting goes to the queue now.</summary>
+        public void Ride_Position__Release(int Object_Id, int Tile_Id)
+        {
+            if (ride.is_Pending && ride_Record.object_Id == Object_Id && ride_Tile_Id == Tile_Id) Ride_Position__Write();
+        }
+
+        /// <summary>The player's place is written now (a landing), unless the queue is frozen.</summary>
         public void Player_Position__Now()
         {
             if (!is_Frozen) Player_Position__Write();
+        }
+
+        /// <summary>What waits is written now (the game pauses, quits or leaves the scene), unless the queue is frozen.</summary>
+        public void Positions__Now()
+        {
+            if (is_Frozen) return;
+            Player_Position__Write();
+            if (!ride.is_Pending) return;
+            int tile_Id = ride_Tile_Id;
+            Ride_Position__Write();
+            // The frames that would write it may never come: its kind's file is written at once, while the world
+            // it is read against is still there.
+            if (data == null || Width <= 0 || Height <= 0) return;
+            for (int i = 0; i < objects.Count; i++)
+                if (objects[i].id == tile_Id)
+                {
+                    if (Group__Objects(objects[i])) Objects__Written(i);
+                    return;
+                }
         }
 
         // ---- per frame ----
@@ -269,7 +323,9 @@ namespace Zuno
         {
             _number.global = 0;
             if (is_Frozen) return;
-            Player_Position__Update();
+            float dt = Time.deltaTime;
+            if (position.Term__Due(dt)) Player_Position__Write();
+            if (ride.Term__Due(dt)) Ride_Position__Write();
             if (Term__Empty()) return;
             if (retry_Timer >= 0f)
             {
@@ -297,7 +353,7 @@ namespace Zuno
             _number.type = 0;
             if (!Group__Objects(objects[0])) return Retry();
             Term__Number_Add_Max();
-            Objects__Written();
+            Objects__Written(0);
             return true;
         }
 
@@ -331,9 +387,10 @@ namespace Zuno
         /// </summary>
         public bool Flush()
         {
+            Ride_Position__Write();
             bool ok = true;
             while (tiles.Count > 0 && (ok = Group__Tile(tiles[0]))) tiles.RemoveAt(0);
-            while (ok && objects.Count > 0 && (ok = Group__Objects(objects[0]))) Objects__Written();
+            while (ok && objects.Count > 0 && (ok = Group__Objects(objects[0]))) Objects__Written(0);
             while (ok && tile_States.Count > 0 && (ok = Group__Tile_State(tile_States[0]))) tile_States.RemoveAt(0);
             if (ok) ok = Player_Position__Write();
             is_Frozen = true;

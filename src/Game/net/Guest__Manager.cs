@@ -401,7 +401,12 @@ namespace Zuno
             if (om.bicycle != null) om.bicycle.State_Ride_Out_Move(Position, Direction_, Speed_X_, Speed_Y_);
             else if (om.motorcycle != null) om.motorcycle.State_Ride_Out_Move(Position, Direction_, Speed_X_, Speed_Y_);
             else if (om.car != null) om.car.State_Ride_Out_Move(Position, Direction_, Speed_X_, Speed_Y_);
-            else om.horse?.State__Ride__Out__Idle();
+            else if (om.horse != null)
+            {
+                // Where the rider's device left the horse, not where this device last drew it.
+                if (Is_Moving) om.horse.State__Ride__Out__Jump(Position.x, Position.y, Direction_, Speed_X_, Speed_Y_);
+                else om.horse.State__Ride__Out__Idle(Position.x, Position.y, Direction_);
+            }
         }
 
         bool Release(string User)

@@ -188,6 +188,7 @@ namespace Zuno
 
         public void State__Pick_Down(int Direction)
         {
+            Position_Save__Release();
             _parent.name = "";
             _parent.id = 0;
             Direction_Set(Direction);
@@ -207,6 +208,7 @@ namespace Zuno
 
         public void State__Throw(int Direction, int Throw_State)
         {
+            Position_Save__Release();
             _parent.name = "";
             _parent.id = 0;
             Direction_Set(Direction);
@@ -254,16 +256,30 @@ namespace Zuno
         /// <summary>The cell is written when a save is due and the object stands in another cell than the one last saved.</summary>
         public void Position_Save(bool Is_Parent)
         {
-            if (!Term_Position_Save(Is_Parent)) return;
+            if (!Term_Position_Save(Is_Parent) || !Term__Cell_New(out var cell)) return;
+            mag.data.write.Objects__Save(object_Id, tile_Id, cell, phy.direction);
+            position_Save_Timer = 0f;
+        }
+
+        // Ridden, the object enters a cell every few frames: its cell waits with the player's place and is written
+        // when it has settled, when it is let go, or when the game pauses or ends.
+        void Position_Save__Held()
+        {
+            if (Term__Data() && Term__Cell_New(out var cell)) mag.data.write.Ride_Position__Queue(object_Id, tile_Id, cell, phy.direction);
+        }
+
+        void Position_Save__Release() => mag.data?.write?.Ride_Position__Release(object_Id, tile_Id);
+
+        // The cell the body is in, when it is inside the world and not the one last saved; it becomes the last saved.
+        bool Term__Cell_New(out Vector2 Cell)
+        {
             var tiles = mag.tile;
             var p = phy.position.world;
             float y = Mathf.Floor(p.y / _Tile.pixel_Size);
-            if (!tiles.Inside__World__Y(y)) return;
-            var cell = new Vector2(tiles.X__Loop(Mathf.FloorToInt(p.x / _Tile.pixel_Size)), y);
-            if (cell == phy.position.tile) return;
-            phy.position.tile = cell;
-            mag.data.write.Objects__Save(object_Id, tile_Id, cell, phy.direction);
-            position_Save_Timer = 0f;
+            Cell = new Vector2(tiles.X__Loop(Mathf.FloorToInt(p.x / _Tile.pixel_Size)), y);
+            if (!tiles.Inside__World__Y(y) || Cell == phy.position.tile) return false;
+            phy.position.tile = Cell;
+            return true;
         }
 
         public void Position_Save_Now() => position_Save_Timer = M.position_Save_Time;
@@ -274,7 +290,7 @@ namespace Zuno
         {
             phy.position.world = Parent_Position();
             phy.direction = Parent_Direction();
-            Position_Save(true);
+            Position_Save__Held();
         }
 
         public Vector2 Parent_Position()
@@ -291,6 +307,7 @@ namespace Zuno
 
         public void Parent_Clear()
         {
+            Position_Save__Release();
             _parent.name = "";
             _parent.id = -1;
         }

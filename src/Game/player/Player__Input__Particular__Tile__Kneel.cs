@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Kneeling on a kneel tile: standing up, jumping off and bowing, the actions one press or touch starts, and the keys while they run.</summary>
-    public class Player__Input__Special__Tile__Kneel : Player__Input__Part
+    public class Player__Input__Special__Tile__Kneel : Player__Input__Special__Tile__Seat
     {
         public Player__Input__Common common;
         public Player__Input__Special special;
@@ -12,7 +12,6 @@ namespace Zuno
         Player__State__Special__Tile__Kneel E => SPT.kneel;
         Character__State__Term__Special__Kneel K => tp.kneel;
         Vector2 P => new Vector2(ply._physics._lock.position.x, ply._physics._lock.position.y);
-        Vector2 Eat_Reach => C.special.tile._sit.side.eat.interact.position;
 
         public void _Update()
         {
@@ -64,19 +63,7 @@ namespace Zuno
                 else if (input.Term__Direction__Same__Keep() && CM.Drink__Handheld__Down__Key(Eat_Reach)) E.Action();
                 else E.Drink__Ready();
             }
-            else if (Allows(Act.tissue)) E.Sneeze__Ready();
-            else if (Allows(Act.blow_Bubble)) E.Blow_Bubble__Ready();
-            else if (Allows(Act.whistle)) E.Whistle__Action();
-            else if (Allows(Act.slash)) E.Slash__Ready(Facing);
-            else if (Allows(Act.gun_Shoot)) E.Gun_Shoot__Shoot(Facing);
-            else if (Empty_Hand && input.Term__Direction__Same__Keep())
-            {
-                CM.Drink__Handheld__Up__Key(Eat_Reach);
-                E.Action();
-            }
-            else if (Allows(Act.clapping)) E.Clapping__Action();
-            else if (Allows(Act.rock_Paper_Scissors)) E.Rock_Paper_Scissors__Ready__Static(false);
-            else E.Action();
+            else Hand__Action(E, true);
         }
 
         bool Idle__Touches()

@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Seated facing the viewer: the actions one press or touch starts, kisses beside the seat, hops to the next seat, and the keys while they run.</summary>
-    public class Player__Input__Special__Tile__Sit_Front : Player__Input__Part
+    public class Player__Input__Special__Tile__Sit_Front : Player__Input__Special__Tile__Seat
     {
         public Player__Input__Common common;
         public Player__Input__Standard standard;
@@ -13,7 +13,6 @@ namespace Zuno
         Player__State__Special__Tile__Sit_Front E => SPT.sit_Front;
         Character__State__Term__Special__Sit_Front K => tp.sit_Front;
         Vector2 P => new Vector2(ply._physics._lock.position.x, ply._physics._lock.position.y);
-        Vector2 Eat_Reach => C.special.tile._sit.side.eat.interact.position;
         Vector2 Kiss_Reach => C.special.tile._sit.front.kiss.interact.position;
         Player__Input__Standard__Ground Ground => input.standard.ground;
 
@@ -42,19 +41,7 @@ namespace Zuno
                 else if (input.Term__Direction__Keep() && CM.Drink__Handheld__Down__Key(Eat_Reach)) E.Action();
                 else E.Drink__Ready__Front();
             }
-            else if (Allows(Act.tissue)) E.Sneeze__Ready();
-            else if (Allows(Act.blow_Bubble)) E.Blow_Bubble__Ready();
-            else if (Allows(Act.whistle)) E.Whistle__Action();
-            else if (Allows(Act.slash)) E.Slash__Ready(Facing);
-            else if (Allows(Act.gun_Shoot)) E.Gun_Shoot__Shoot(Facing);
-            else if (Empty_Hand && input.Term__Direction__Same__Keep())
-            {
-                CM.Drink__Handheld__Up__Key(Eat_Reach);
-                E.Action();
-            }
-            else if (Allows(Act.clapping)) E.Clapping__Action();
-            else if (Allows(Act.rock_Paper_Scissors)) E.Rock_Paper_Scissors__Ready__Static(false);
-            else E.Action();
+            else Hand__Action(E, true);
             return true;
         }
 

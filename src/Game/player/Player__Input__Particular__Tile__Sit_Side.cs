@@ -3,7 +3,7 @@ using Engine;
 namespace Zuno
 {
     /// <summary>Seated sideways: the actions one press or touch starts, turning toward a touch only where the seat allows it, and the keys while they run.</summary>
-    public class Player__Input__Special__Tile__Sit_Side : Player__Input__Part
+    public class Player__Input__Special__Tile__Sit_Side : Player__Input__Special__Tile__Seat
     {
         public Player__Input__Common common;
         public Player__Input__Special special;
@@ -12,7 +12,6 @@ namespace Zuno
         Player__State__Special__Tile__Sit_Side E => SPT.sit_Side;
         Character__State__Term__Special__Sit_Side K => tp.sit_Side;
         Vector2 P => new Vector2(ply._physics._lock.position.x, ply._physics._lock.position.y);
-        Vector2 Eat_Reach => C.special.tile._sit.side.eat.interact.position;
         Player__Input__Standard__Ground Ground => input.standard.ground;
 
         public void _Update()
@@ -53,19 +52,7 @@ namespace Zuno
                 else if (input.Term__Direction__Same__Keep() && CM.Drink__Handheld__Down__Key(Eat_Reach)) E.Action();
                 else E.Drink__Ready();
             }
-            else if (Allows(Act.tissue)) E.Sneeze__Ready();
-            else if (Allows(Act.blow_Bubble)) E.Blow_Bubble__Ready();
-            else if (Allows(Act.whistle)) E.Whistle__Action();
-            else if (Allows(Act.slash)) E.Slash__Ready();
-            else if (Allows(Act.gun_Shoot)) E.Gun_Shoot__Shoot();
-            else if (Empty_Hand && input.Term__Direction__Same__Keep())
-            {
-                CM.Drink__Handheld__Up__Key(Eat_Reach);
-                E.Action();
-            }
-            else if (Allows(Act.clapping)) E.Clapping__Action();
-            else if (Allows(Act.rock_Paper_Scissors)) E.Rock_Paper_Scissors__Ready__Static(false);
-            else E.Action();
+            else Hand__Action(E, false);
         }
 
         bool Idle__Touches()

@@ -117,7 +117,7 @@ namespace Zuno
 
         // ---- the sword ----
 
-        protected void Slash__Ready_(int Direction, bool Turn)
+        public void Slash__Ready_(int Direction, bool Turn)
         {
             Entry("Slash__Ready", Direction);
             if (Turn) state.Set__Direction(Slash_Ready, 0, 0f, Direction);
@@ -182,7 +182,7 @@ namespace Zuno
 
         // ---- the laser gun ----
 
-        protected void Gun_Shoot__Shoot_(int Direction, bool Turn)
+        public void Gun_Shoot__Shoot_(int Direction, bool Turn)
         {
             Entry("Gun_Shoot__Shoot", Direction);
             if (Turn) state.Set__Direction(Gun_Shoot, 0, 0f, Direction);

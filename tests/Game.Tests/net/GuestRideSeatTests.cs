@@ -129,6 +129,29 @@ namespace Zuno.Tests.net
             Assert.Equal(Vector2.zero, g.phy.root.offset);
         }
 
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_horse_marked_as_a_guests_but_never_bound_to_it_here_is_left_where_the_riders_device_left_it(bool Jumping)
+        {
+            Ground();
+            var g = Arrive("22", 8);
+            var o = Object_At(Brown, g.phy.position.world);
+            Frames(1);
+            // Held by the guest's ride as the room knows it, with no figure of this device carrying it.
+            o._parent.name = "22";
+            o._parent.id = 0;
+            o.state = Objects__Manager.__state._id.ride;
+            Assert.Null(g.objects.cls);
+            var at = new Vector2(X(15) + 8f, Y(1));
+            if (Jumping) Guests.State__Ride_Out__Move(o.kind_Id, "22", 0, at, MyBehaviour.left, -120f, 90f);
+            else Guests.State__Ride_Out__Idle(o.kind_Id, "22", 0, at, MyBehaviour.left);
+            Assert.Equal(at, o.phy.position.world);
+            Assert.Equal(MyBehaviour.left, o.phy.direction);
+            Assert.Equal(Jumping ? new Vector2(-120f, 90f) : Vector2.zero, new Vector2(o.phy.speed.x, o.phy.speed.y));
+            Assert.False(mag.objects.Term__State_Parent(o.kind_Id, o.object_Id));
+        }
+
         [Fact]
         public void Another_device_sees_the_rider_on_the_same_horse_in_the_riders_pose_and_the_horse_left_where_it_got_off()
         {

@@ -237,5 +237,52 @@ namespace Zuno.Tests.player
             Assert.False(mag.objects.Term__State_Parent(kind, theirs.object_Id), "the bicycle stayed ridden");
             Assert.Equal(left_At.x, theirs.phy.position.world.x, 1);
         }
+    
+
+        public enum Ending { Get_Off, Quit, Pause }
+
+        // The live world's record of the red bicycles as written now, "" before the file exists.
+        string Bikes_File()
+        {
+            int tile = 0;
+            mag.converter.Kind_Id__To__Tile_Id(O.bicycle.red, ref tile);
+            string path = System.IO.Path.Combine(Live_World, "Area___" + _Tile.tiles[tile].data_Name + ".txt");
+            return System.IO.File.Exists(path) ? System.IO.File.ReadAllText(path).Trim('\uFEFF') : "";
+        }
+
+        static string Record(Objects__Main O) => (int)O.phy.position.tile.x + "," + (int)O.phy.position.tile.y + "," + O.phy.direction;
+
+        [Theory]
+        [InlineData(Ending.Get_Off)]
+        [InlineData(Ending.Quit)]
+        [InlineData(Ending.Pause)]
+        public void A_ridden_bicycle_is_written_a_few_times_a_second_not_per_cell_and_its_last_cell_is_kept_when_the_ride_ends(Ending How)
+        {
+            var o = Bike();
+            int from = (int)o.phy.position.tile.x, writes = 0;
+            string last = Bikes_File();
+            for (int i = 0; i < (int)Seconds(2f); i++)
+            {
+                Hold(1, Key.Right);
+                string now = Bikes_File();
+                if (now != last) writes++;
+                last = now;
+            }
+            int cells = (int)o.phy.position.tile.x - from;
+            Assert.True(cells >= 20, "the bicycle crossed only " + cells + " cells");
+            Assert.InRange(writes, 1, 5);
+
+            // From here the settle never comes: only the end of the ride can write where it rolled to.
+            var w = mag.data.write;
+            w.ride.still = w.ride.most = 1000f;
+            Frames((int)Seconds(4.5f));
+            Assert.Equal(Id.bicycle.side.idle, ply.state);
+            Assert.True(w.ride.is_Pending);
+            Assert.NotEqual(Record(o), Bikes_File());
+            if (How == Ending.Get_Off) { Hold(1, Key.Down); Frames(2); Assert.Null(ply.objects.cls); }
+            else if (How == Ending.Quit) Host.NotifyQuit();
+            else { Host.SetPaused(true); Frames(1); }
+            Assert.Equal(Record(o), Bikes_File());
+        }
     }
 }
