@@ -127,7 +127,9 @@ namespace Window.Probe
             Guest__Main g = null;
             bool Near() => Near_Tiles <= 0f || (Math.Abs(Dx(g.phy.position.world.x, sent.x)) < Near_Tiles * _Tile.pixel_Size
                 && Math.Abs(g.phy.position.world.y - sent.y) < Near_Tiles * _Tile.pixel_Size);
-            yield return Until(() => (g = Other_Guest) != null && g.sprite.root != null && g.sprite.root.activeInHierarchy && In_View(g) && Matches(g, sent) && Near(), 120);
+            // Up to four seconds: a place the owner was carried to (not walked) may reach the room only with the
+            // full resend every three seconds.
+            yield return Until(() => (g = Other_Guest) != null && g.sprite.root != null && g.sprite.root.activeInHierarchy && In_View(g) && Matches(g, sent) && Near(), 240);
             Check("guest-" + Step, met, Guest_Text(g) + " | owner=" + sent.state + " at " + F(sent.x) + "," + F(sent.y) + " facing=" + sent.direction);
             yield return Shot("guest-" + Step, 0);
             Signal("seen-" + Step);
@@ -182,7 +184,7 @@ namespace Window.Probe
                     if (g != null && Now(g.state, "jump")) airborne = true;
                     if (g != null && airborne && g.phy.position.world.y < low) low = g.phy.position.world.y;
                     // A picture of the guest high in its jump, beside the one after it lands.
-                    if (g != null && airborne && !shot_Up && g.phy.position.world.y > Row(G) + 10f)
+                    if (g != null && airborne && !shot_Up && g.phy.position.world.y > Row(G) + 4f)
                     {
                         shot_Up = true;
                         host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "host-04-guest-jumps-up.png"));
@@ -200,7 +202,7 @@ namespace Window.Probe
                 Signal("seen-jumps");
             }
 
-            yield return See("climbs", Ladder - 3, (g, s) => Now(g.state, "climb.") && Same_Family(g, s) && g.phy.position.world.y > Row(G) + 16f);
+            yield return See("climbs", Ladder - 3, (g, s) => Now(g.state, "climb.") && Same_Family(g, s) && g.phy.position.world.y > Row(G) + 6f);
             yield return See("rides-horse", Horse - 3, (g, s) => g.objects.horse != null && Now(g.state, "horse.") && Same_Family(g, s));
             yield return See("rides-bicycle", Bike - 3, (g, s) => g.objects.bicycle != null && Now(g.state, "bicycle.") && Same_Family(g, s));
             yield return See("sits", Bench - 3, Same_State);
@@ -310,6 +312,16 @@ namespace Window.Probe
         // Off a ride, seat, bed or swing. A press while the player still climbs onto the horse is not felt (the ride
         // goes on, and the next warp takes a rider along with its horse into a tumble), so the press waits for the
         // climb to end and is made again if the player is not standing after it.
+        IEnumerator Walk_To(int Column)
+        {
+            float to = Middle(Column);
+            bool right = Dx(to, Feet.x) > 0f;
+            int h = Hold(right ? Key.Right : Key.Left);
+            yield return Until(() => right ? Dx(to, Feet.x) <= 4f : Dx(to, Feet.x) >= -4f, 300);
+            Let_Go(h);
+            yield return Until(() => Idle_On(G), 90);
+        }
+
         IEnumerator Off(Key K)
         {
             for (int tries = 0; tries < 3; tries++)
@@ -349,9 +361,9 @@ namespace Window.Probe
 
             // Up the ladder.
             yield return Stand_At(Ladder, G);
-            // Let go a tile and a half up, so both windows show the climber on the ladder, not cut off by the top of the view.
+            // Let go under a tile up, so both windows show the climber on the ladder below the notices at the top of the view.
             int up = Hold(Key.Up);
-            yield return Until(() => Feet.y > Row(G) + 24f, 150);
+            yield return Until(() => Feet.y > Row(G) + 12f, 150);
             bool climbed = met;
             Let_Go(up);
             yield return Until(() => ply.phy.speed.y == 0f, 30);
@@ -400,8 +412,9 @@ namespace Window.Probe
             yield return Wait_For("seen-drums");
             yield return Off(Key.Down);
 
-            // A hat, as the dressing menu's closing puts it on and tells the room.
-            yield return Stand_At(Kit + 4, G);
+            // A hat, as the dressing menu's closing puts it on and tells the room, put on a few steps from the kit:
+            // walked there, as the room hears a walk (a player carried there standing hasn't changed state to tell).
+            yield return Walk_To(Kit + 4);
             int was = ply.dressing_Id[_Dressing._type.hat];
             ply.dressing_Id[_Dressing._type.hat] = Hat;
             mag.multi.passage.Dressing_Change_Self(_Dressing._type.hat, Hat);
