@@ -1,9 +1,9 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Globalization;
 using Engine;
 using Zuno;
+using Result = Bench.GuestStatesFrame.Result;
 
 namespace Bench
 {
@@ -20,8 +20,6 @@ namespace Bench
         public const int Room = 20;
         public const double Added_Budget_Ms = 1.0;
 
-        sealed class Result { public double mean, p99, max; public long bytes, gcs; public int changes; }
-
         public static int Run(HeadlessHost Host, int Frames, int Rounds = 5)
         {
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
@@ -34,25 +32,16 @@ namespace Bench
                 full.Add(Crowd(Host, mag, Room, Frames));
             }
             var ci = CultureInfo.InvariantCulture;
-            Result Median(List<Result> L)
-            {
-                L.Sort((x, y) => x.mean.CompareTo(y.mean));
-                return L[L.Count / 2];
-            }
-            bool clean = true;
-            foreach (var x in full) if (x.gcs > 0) clean = false;
-            long full_Bytes = 0;
-            foreach (var x in full) full_Bytes += x.bytes;
-            var e = Median(empty);
-            var f = Median(full);
-            foreach (var (name, r, all) in new[] { ("no guests", e, empty), (Room + " guests", f, full) })
-                Console.WriteLine("guest states, " + name + ": " + Rounds + " rounds of " + Frames + " frames, state changes " + r.changes + ", mean "
-                    + r.mean.ToString("0.000", ci) + " ms (rounds " + all[0].mean.ToString("0.000", ci) + "-" + all[all.Count - 1].mean.ToString("0.000", ci) + "), p99 " + r.p99.ToString("0.000", ci) + " ms, max " + r.max.ToString("0.000", ci)
-                    + " ms, allocated " + (r.bytes / Frames).ToString(ci) + " bytes a frame, collections " + r.gcs);
-            double added = f.mean - e.mean;
-            Console.WriteLine("the " + Room + " guests add " + added.ToString("0.000", ci) + " ms a frame (budget " + Added_Budget_Ms.ToString("0.0", ci)
-                + " ms), " + (full_Bytes / ((long)Frames * Rounds)).ToString(ci) + " bytes a frame over all rounds; no collection");
-            return added <= Added_Budget_Ms && clean ? 0 : 1;
+            var added = new List<double>();
+            for (int r = 0; r < Rounds; r++) added.Add(full[r].mean - empty[r].mean);
+            long gcs = GuestStatesFrame.Collections(full);
+            Console.WriteLine("guest states of seats, beds, swings, the train and instruments: empty and full rooms in turn, " + Rounds + " rounds of "
+                + Frames + " frames, " + full[0].changes + " state changes a full round; min / median / max");
+            Console.WriteLine(GuestStatesFrame.Line("no guests", empty, Frames));
+            Console.WriteLine(GuestStatesFrame.Line(Room + " guests", full, Frames));
+            Console.WriteLine("the " + Room + " guests add " + GuestStatesFrame.Three(added, "0.000") + " ms a frame (budget " + Added_Budget_Ms.ToString("0.0", ci)
+                + " ms); collections in full rounds: " + gcs);
+            return GuestStatesFrame.Median(added) <= Added_Budget_Ms && gcs == 0 ? 0 : 1;
         }
 
         static Result Crowd(HeadlessHost Host, Manager mag, int Others, int Frames)
@@ -62,30 +51,9 @@ namespace Bench
             driver.Init(mag, Others);
             // Settle: every guest through its whole round of states once, so every picture is made before timing.
             Host.Frames(driver.Round_Frames + 60);
-            var times = new double[Frames];
-            var watch = new Stopwatch();
             int changes = driver.changes;
-            long gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < Frames; i++)
-            {
-                watch.Restart();
-                Host.Step(Host.FrameTime, false);
-                Host.RenderFrame();
-                times[i] = watch.Elapsed.TotalMilliseconds;
-            }
-            var r = new Result
-            {
-                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes,
-                gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcs,
-                changes = driver.changes - changes,
-            };
-            double sum = 0;
-            foreach (var t in times) sum += t;
-            Array.Sort(times);
-            r.mean = sum / Frames;
-            r.p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)];
-            r.max = times[Frames - 1];
+            var r = GuestStatesFrame.Time(Host, Frames, null, true);
+            r.changes = driver.changes - changes;
             driver.Clear();
             SceneObject.Destroy(node);
             Host.Frames(2);

@@ -1,9 +1,9 @@
 using System;
 using System.Collections.Generic;
-using System.Diagnostics;
 using System.Globalization;
 using Engine;
 using Zuno;
+using Result = Bench.GuestStatesFrame.Result;
 
 namespace Bench
 {
@@ -18,8 +18,6 @@ namespace Bench
     {
         const int Guests = 20, Every = 30;
         const double Mean_Budget_Ms = 1.0;
-
-        sealed class Result { public double mean, p99; public long bytes, gcs; }
 
         public static int Run(HeadlessHost Host, int Frames, int Rounds)
         {
@@ -54,38 +52,22 @@ namespace Bench
             }
 
             int frame = 0;
+            // Each guest changes state in its turn; each new state starts back at its place, keeping the crowd in view.
+            void Drive(int F)
+            {
+                for (int i = 0; i < mag.guest.guests.Count; i++)
+                {
+                    if ((frame + i) % Every != 0) continue;
+                    var g = mag.guest.guests[i];
+                    g._state.To(cycle[(frame / Every + i) % cycle.Length], false);
+                    g.phy.position.world = new Vector2(p.x + (i - Guests / 2) * 8f, p.y);
+                }
+                frame++;
+            }
             Result Time(bool With)
             {
-                var times = new double[Frames];
-                var watch = new Stopwatch();
-                var r = new Result();
-                long gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
-                for (int f = 0; f < Frames; f++, frame++)
-                {
-                    long before = GC.GetAllocatedBytesForCurrentThread();
-                    watch.Restart();
-                    if (With)
-                        for (int i = 0; i < mag.guest.guests.Count; i++)
-                        {
-                            var g = mag.guest.guests[i];
-                            if ((frame + i) % Every == 0)
-                            {
-                                g._state.To(cycle[(frame / Every + i) % cycle.Length], false);
-                                // Keep the crowd in view: each new state starts back at its place.
-                                g.phy.position.world = new Vector2(p.x + (i - Guests / 2) * 8f, p.y);
-                            }
-                        }
-                    Host.Step(Host.FrameTime, false);
-                    times[f] = watch.Elapsed.TotalMilliseconds;
-                    r.bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-                }
-                r.gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcs;
-                double sum = 0;
-                foreach (var t in times) sum += t;
-                Array.Sort(times);
-                r.mean = sum / Frames;
-                r.p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)];
-                return r;
+                if (!With) frame += Frames;
+                return GuestStatesFrame.Time(Host, Frames, With ? Drive : null, false);
             }
 
             // A warm-up of each (every state's first entry makes its effect slots), then the rounds interleaved.
@@ -106,24 +88,15 @@ namespace Bench
             Leave();
 
             var ci = CultureInfo.InvariantCulture;
-            string Three(List<double> V, string F)
-            {
-                V.Sort();
-                return V[0].ToString(F, ci) + " / " + V[V.Count / 2].ToString(F, ci) + " / " + V[V.Count - 1].ToString(F, ci);
-            }
-            List<double> Of(List<Result> L, Func<Result, double> F) { var v = new List<double>(); foreach (var r in L) v.Add(F(r)); return v; }
             var cost = new List<double>();
             for (int i = 0; i < Rounds; i++) cost.Add(with[i].mean - without[i].mean);
-            long gc_With = 0;
-            foreach (var r in with) gc_With += r.gcs;
-            string Line(string What, List<Result> L) => What + ": mean " + Three(Of(L, r => r.mean), "0.000") + " ms, p99 " + Three(Of(L, r => r.p99), "0.000")
-                + " ms, bytes a frame " + Three(Of(L, r => r.bytes / (double)Frames), "0");
+            long gc_With = GuestStatesFrame.Collections(with);
             Console.WriteLine("guest states: " + Guests + " guests changing state every " + Every + " frames, " + Frames + " frames a round, " + Rounds
                 + " rounds interleaved; min / median / max");
-            Console.WriteLine(Line("without guests", without));
-            Console.WriteLine(Line("with the guests", with));
-            Console.WriteLine("the guests' cost (mean): " + Three(cost, "0.000") + " ms (budget " + Mean_Budget_Ms.ToString("0.0", ci) + " ms); collections in guest rounds: " + gc_With);
-            return cost[Rounds / 2] <= Mean_Budget_Ms && gc_With == 0 ? 0 : 1;
+            Console.WriteLine(GuestStatesFrame.Line("without guests", without, Frames));
+            Console.WriteLine(GuestStatesFrame.Line("with the guests", with, Frames));
+            Console.WriteLine("the guests' cost (mean): " + GuestStatesFrame.Three(cost, "0.000") + " ms (budget " + Mean_Budget_Ms.ToString("0.0", ci) + " ms); collections in guest rounds: " + gc_With);
+            return GuestStatesFrame.Median(cost) <= Mean_Budget_Ms && gc_With == 0 ? 0 : 1;
         }
     }
 }

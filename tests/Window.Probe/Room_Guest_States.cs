@@ -17,7 +17,7 @@ namespace Window.Probe
     /// </summary>
     public sealed class Room_Guest_States : Room_Driver
     {
-        const int Ladder = 18, Bench = 22, Bed = 26, Swing = 30, Kit = 35, Horse = 40, Bike = 44, Run_From = 2, Seam_Host = 95, Seam_Client = 96;
+        const int Ladder = 18, Bench = 22, Bed = 26, Swing = 30, Kit = 35, Horse = 40, Bike = 44, Run_From = 2, Turn_At = 8, Seam_Host = 95, Seam_Client = 96;
         static int Kit_Tile => _Tile.id.stage.drum_Kit.red;
         static int Horse_Kind => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
         // A blue miner's helmet: the default is the orange one.
@@ -36,6 +36,35 @@ namespace Window.Probe
             mag.objects.Add(_Objects.id._object.bicycle.red, new Vector2(Bike, G), MyBehaviour.right, true, false);
             mag.graphic.Refresh_Now();
             yield return Frames(4);
+        }
+
+        // What the client's player went through, one entry a change of state, ground contact or height, while traced.
+        readonly System.Text.StringBuilder trace = new System.Text.StringBuilder();
+        bool tracing;
+        string traced = "";
+
+        public override void Update()
+        {
+            base.Update();
+            if (!tracing || mag == null) return;
+            var p = ply.phy;
+            string now = Name(ply.state) + "@" + F(p.position.world.x) + "," + F(p.position.world.y) + (p.contact.bottom ? "" : "~");
+            if (now == traced) return;
+            traced = now;
+            if (trace.Length < 1500) trace.Append(' ').Append(Time.frameCount).Append(':').Append(now);
+        }
+
+        void Trace_Start()
+        {
+            trace.Clear();
+            traced = "";
+            tracing = true;
+        }
+
+        string Trace_End()
+        {
+            tracing = false;
+            return "trace:" + trace;
         }
 
         bool Now(int State, string Prefix) => Name(State).StartsWith(Prefix, StringComparison.Ordinal);
@@ -98,7 +127,9 @@ namespace Window.Probe
             Guest__Main g = null;
             bool Near() => Near_Tiles <= 0f || (Math.Abs(Dx(g.phy.position.world.x, sent.x)) < Near_Tiles * _Tile.pixel_Size
                 && Math.Abs(g.phy.position.world.y - sent.y) < Near_Tiles * _Tile.pixel_Size);
-            yield return Until(() => (g = Other_Guest) != null && g.sprite.root != null && g.sprite.root.activeInHierarchy && In_View(g) && Matches(g, sent) && Near(), 120);
+            // Up to four seconds: a place the owner was carried to (not walked) may reach the room only with the
+            // full resend every three seconds.
+            yield return Until(() => (g = Other_Guest) != null && g.sprite.root != null && g.sprite.root.activeInHierarchy && In_View(g) && Matches(g, sent) && Near(), 240);
             Check("guest-" + Step, met, Guest_Text(g) + " | owner=" + sent.state + " at " + F(sent.x) + "," + F(sent.y) + " facing=" + sent.direction);
             yield return Shot("guest-" + Step, 0);
             Signal("seen-" + Step);
@@ -109,35 +140,55 @@ namespace Window.Probe
 
         protected override IEnumerator Host_Course()
         {
-            // Running right: the same gait, moving right.
-            yield return Wait_For("runs");
+            // Running right: the same gait, moving right. The host stands where the run passes before it starts.
             yield return Stand_At(Run_From + 4, G);
+            yield return Wait_For("runs");
             {
-                var g = Other_Guest;
+                Guest__Main g = null;
                 var sent = Told("runs");
-                float x0 = g?.phy.position.world.x ?? 0f;
-                yield return Frames(8);
-                float x1 = g?.phy.position.world.x ?? 0f;
-                bool ok = g != null && Same_Family(g, sent) && Dx(x1, x0) > 2f && g.phy.direction == MyBehaviour.right && In_View(g);
-                Check("guest-runs", ok, Guest_Text(g) + " moved=" + F(Dx(x1, x0)) + " in 8 frames | owner=" + sent.state);
+                // Eight frames in a row of running right at about the owner's pace: a place the room corrects (the
+                // guest still where its owner stood before the run) breaks the count rather than passing or failing it.
+                float x_Prev = float.NaN, moved = 0f;
+                int frames = 0;
+                yield return Until(() =>
+                {
+                    g = Other_Guest;
+                    if (g == null) return false;
+                    float x = g.phy.position.world.x, step = float.IsNaN(x_Prev) ? 0f : Dx(x, x_Prev);
+                    x_Prev = x;
+                    bool running = step > 0f && step < 6f && Same_Family(g, sent) && g.phy.direction == MyBehaviour.right && In_View(g);
+                    frames = running ? frames + 1 : 0;
+                    moved = running ? moved + step : 0f;
+                    return frames >= 8;
+                }, 120);
+                Check("guest-runs", met, Guest_Text(g) + " moved=" + F(moved) + " in " + frames + " frames | owner=" + sent.state);
                 yield return Shot("guest-runs", 0);
                 Signal("seen-runs");
             }
-            yield return See("faces", Run_From + 9, (g, s) => g.phy.direction == s.direction && g.phy.direction == MyBehaviour.left && Same_Family(g, s));
+            // The client turns on a cell the host knows, three tiles from where the host stands.
+            yield return See("faces", Turn_At + 3, (g, s) => g.phy.direction == s.direction && g.phy.direction == MyBehaviour.left && Same_Family(g, s));
 
             // A jump: up off the ground and down again on it by the guest's own collision, the same height as its owner's.
             yield return Wait_For("jump-ready");
             {
                 var g = Other_Guest;
                 float peak = 0f, low = float.MaxValue;
-                bool airborne = false, self_Landed = false;
-                yield return Stand_At(Run_From + 9, G);
+                bool airborne = false, self_Landed = false, shot_Up = false;
+                yield return Stand_At(Turn_At + 3, G);
+                // Watched from the start: the guest stands in view where its owner turned.
+                yield return Until(() => (g = Other_Guest) != null && In_View(g) && Math.Abs(Dx(g.phy.position.world.x, Middle(Turn_At))) < 2f, 120);
                 Signal("watching");
                 yield return Until(() =>
                 {
                     if (g != null && g.phy.position.world.y > peak) peak = g.phy.position.world.y;
                     if (g != null && Now(g.state, "jump")) airborne = true;
                     if (g != null && airborne && g.phy.position.world.y < low) low = g.phy.position.world.y;
+                    // A picture of the guest high in its jump, beside the one after it lands.
+                    if (g != null && airborne && !shot_Up && g.phy.position.world.y > Row(G) + 4f)
+                    {
+                        shot_Up = true;
+                        host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, "host-04-guest-jumps-up.png"));
+                    }
                     // On the ground while still in the jump: its own collision stopped it before the owner's landing came.
                     if (g != null && Now(g.state, "jump") && g.phy.contact.bottom) self_Landed = true;
                     return g != null && g.state == Id.idle.standard && File_Exists("landed") && g.phy.contact.bottom && Math.Abs(g.phy.position.world.y - Row(G)) < 0.5f;
@@ -151,7 +202,7 @@ namespace Window.Probe
                 Signal("seen-jumps");
             }
 
-            yield return See("climbs", Ladder - 3, (g, s) => Now(g.state, "climb.") && Same_Family(g, s) && g.phy.position.world.y > Row(G + 1));
+            yield return See("climbs", Ladder - 3, (g, s) => Now(g.state, "climb.") && Same_Family(g, s) && g.phy.position.world.y > Row(G) + 6f);
             yield return See("rides-horse", Horse - 3, (g, s) => g.objects.horse != null && Now(g.state, "horse.") && Same_Family(g, s));
             yield return See("rides-bicycle", Bike - 3, (g, s) => g.objects.bicycle != null && Now(g.state, "bicycle.") && Same_Family(g, s));
             yield return See("sits", Bench - 3, Same_State);
@@ -199,14 +250,20 @@ namespace Window.Probe
 
             // Hand in hand by the seam: the host takes the greeting client's hand, and the chain walks over the seam.
             yield return Wait_For("greets");
+            Trace_Start();
             yield return Stand_At(Seam_Host, G);
             {
                 Guest__Main g = null;
                 yield return Until(() => (g = Other_Guest) != null && g.state == Id.hand_In_Hand.greet, 120);
                 bool greeting = met;
+                // The client leads the chain and places its partner from where it sees it: the hand is taken only
+                // once the client sees the host beside it, not where it stood before it was carried here.
+                yield return Wait_For("sees-host", 600);
                 yield return Tap_Key(Key.X);
                 yield return Until(() => Now(ply.state, "hand_In_Hand") && g != null && g.__state._hand_In_Hand.user.back == Room_Probe.host_Name, 60);
-                Check("host-joins-hands", greeting && met, "host=" + Name(ply.state) + " " + Guest_Text(g) + " guest back=" + g?.__state._hand_In_Hand.user.back);
+                bool joined = greeting && met;
+                string path = Trace_End();
+                Check("host-joins-hands", joined, "host=" + Name(ply.state) + " " + Guest_Text(g) + " guest back=" + g?.__state._hand_In_Hand.user.back + (joined ? "" : " " + path));
                 yield return Shot("host-joins-hands", 0);
             }
             Signal("joined-hands");
@@ -243,23 +300,37 @@ namespace Window.Probe
             yield return Until(() => Now(ply.state, Family_), 30);
         }
 
-        // Up beside a ride mounts it; a press that finds the player stumbling over the ride instead (it happens
-        // now and then right after a warp) is tried again from a fresh stand, as a child would.
+        // Up beside a ride mounts it. The player is carried there standing (Off waits for that): a rider carried
+        // along with its ride falls into a tumble it never gets up from.
         IEnumerator Mount(int Column, Func<bool> Riding)
         {
-            for (int tries = 0; tries < 3; tries++)
-            {
-                yield return Stand_At(Column, G);
-                yield return Tap_Key(Key.Up);
-                yield return Until(Riding, 60);
-                if (met) yield break;
-            }
+            yield return Stand_At(Column, G);
+            yield return Tap_Key(Key.Up);
+            yield return Until(Riding, 60);
+        }
+
+        // Off a ride, seat, bed or swing. A press while the player still climbs onto the horse is not felt (the ride
+        // goes on, and the next warp takes a rider along with its horse into a tumble), so the press waits for the
+        // climb to end and is made again if the player is not standing after it.
+        IEnumerator Walk_To(int Column)
+        {
+            float to = Middle(Column);
+            bool right = Dx(to, Feet.x) > 0f;
+            int h = Hold(right ? Key.Right : Key.Left);
+            yield return Until(() => right ? Dx(to, Feet.x) <= 4f : Dx(to, Feet.x) >= -4f, 300);
+            Let_Go(h);
+            yield return Until(() => Idle_On(G), 90);
         }
 
         IEnumerator Off(Key K)
         {
-            yield return Tap_Key(K);
-            yield return Until(() => Idle_On(G), 150);
+            for (int tries = 0; tries < 3; tries++)
+            {
+                yield return Until(() => !Now(ply.state, "horse.climb"), 120);
+                yield return Tap_Key(K);
+                yield return Until(() => Idle_On(G), 150);
+                if (met) yield break;
+            }
         }
 
         protected override IEnumerator Client_Course()
@@ -270,6 +341,8 @@ namespace Window.Probe
             yield return Show("runs", met);
             Let_Go(right);
             yield return Until(() => ply.phy.speed.x == 0f, 60);
+            // How far the run went hangs on how soon the host looked: the turn is made on a cell of its own.
+            yield return Stand_At(Turn_At, G);
             yield return Tap_Key(Key.Left, 2);
             yield return Until(() => ply.phy.speed.x == 0f && ply.phy.direction == MyBehaviour.left, 60);
             yield return Show("faces", ply.phy.direction == MyBehaviour.left);
@@ -288,18 +361,24 @@ namespace Window.Probe
 
             // Up the ladder.
             yield return Stand_At(Ladder, G);
+            // Let go under a tile up, so both windows show the climber on the ladder below the notices at the top of the view.
             int up = Hold(Key.Up);
-            yield return Until(() => Feet.y > Row(G + 2), 150);
-            yield return Show("climbs", met && Now(ply.state, "climb."));
+            yield return Until(() => Feet.y > Row(G) + 12f, 150);
+            bool climbed = met;
             Let_Go(up);
+            yield return Until(() => ply.phy.speed.y == 0f, 30);
+            yield return Show("climbs", climbed && Now(ply.state, "climb."));
             yield return Stand_At(Horse, G);
 
             // The horse and the bicycle: up mounts, down gets off.
             yield return Mount(Horse, () => ply.objects.horse != null && Now(ply.state, "horse."));
             yield return Show("rides-horse", met);
+            // Traced from the dismount on: a mount that fails shows what the player went through.
+            Trace_Start();
             yield return Off(Key.Down);
             yield return Mount(Bike, () => ply.objects.bicycle != null && Now(ply.state, "bicycle."));
-            yield return Show("rides-bicycle", met);
+            string mount = Trace_End();
+            yield return Show("rides-bicycle", met, met ? "" : mount);
             yield return Off(Key.Down);
 
             yield return Get_On(Bench, "sit.");
@@ -333,8 +412,9 @@ namespace Window.Probe
             yield return Wait_For("seen-drums");
             yield return Off(Key.Down);
 
-            // A hat, as the dressing menu's closing puts it on and tells the room.
-            yield return Stand_At(Kit + 4, G);
+            // A hat, as the dressing menu's closing puts it on and tells the room, put on a few steps from the kit:
+            // walked there, as the room hears a walk (a player carried there standing hasn't changed state to tell).
+            yield return Walk_To(Kit + 4);
             int was = ply.dressing_Id[_Dressing._type.hat];
             ply.dressing_Id[_Dressing._type.hat] = Hat;
             mag.multi.passage.Dressing_Change_Self(_Dressing._type.hat, Hat);
@@ -366,6 +446,12 @@ namespace Window.Probe
             yield return Until(() => ply.state == Id.hand_In_Hand.greet, 30);
             Check("greets", met, "state=" + Name(ply.state));
             Signal("greets");
+            {
+                Guest__Main h = null;
+                yield return Until(() => (h = Other_Guest) != null && Math.Abs(Dx(h.phy.position.world.x, Feet.x)) < 3 * _Tile.pixel_Size
+                    && Math.Abs(h.phy.position.world.y - Feet.y) < 0.5f, 600);
+                Signal("sees-host");
+            }
             yield return Wait_For("joined-hands");
             yield return Until(() => Now(ply.state, "hand_In_Hand") && ply.__state._hand_In_Hand.user.back == Room_Probe.host_Name, 60);
             bool joined = met;

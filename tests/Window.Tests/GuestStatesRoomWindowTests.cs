@@ -15,9 +15,7 @@ namespace Window.Tests
         readonly ITestOutputHelper output;
         public GuestStatesRoomWindowTests(ITestOutputHelper output) { this.output = output; }
 
-        // Not steady yet: in one run of three the client stumbles into a tumble at the bicycle instead of mounting it,
-        // or the host stands too far off to see the guest turn. Run it by hand until the course waits for both.
-        [Fact(Skip = "Not steady yet: the client sometimes tumbles at the bicycle, or the host stands out of view at the turn")]
+        [Fact]
         public void The_clients_guest_does_on_the_host_what_its_owner_does()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }

@@ -235,6 +235,7 @@ namespace Zuno
             if (!Term_Have_Guest(Guest_Id)) return;
             var g = guests[Guest_Id];
             Ride__Leave(g);
+            Carry__Leave(g);
             g.objects.kind_Id = -1;
             g.objects.object_Id = -1;
             g.sprite.Destroy(g);
@@ -250,6 +251,14 @@ namespace Zuno
             G._state.Special.objects.End(G.phy.position.world, G.phy.direction, 0f, 0f, false);
         }
 
+        // One who leaves carrying puts the object down where it stands, before its figure (the object's holder) goes.
+        static void Carry__Leave(Guest__Main G)
+        {
+            var o = G.objects;
+            if (o.cls != null || o.kind_Id < 0 || G.mag?.character == null) return;
+            G._state.standard.ground._static.Pick_Objects_Down_(o.kind_Id, o.parent_Name, o.parent_Id, G.phy.position.world, G.phy.direction);
+        }
+
         static void Cursor__Destroy(Guest__Main G)
         {
             if (G.cursor?.root != null && G.cursor.root.IsAlive) SceneObject.Destroy(G.cursor.root);
@@ -262,6 +271,7 @@ namespace Zuno
             foreach (var g in guests)
             {
                 Ride__Leave(g);
+                Carry__Leave(g);
                 g.sprite.Destroy(g);
                 Cursor__Destroy(g);
             }
@@ -323,22 +333,8 @@ namespace Zuno
             G.objects.parent_Id = Parent_Id;
         }
 
-        // The guest binds the object under the number its device gave and the world's object follows; an object
-        // someone already holds or rides stays where it is.
-        Guest__Main Bind(string User, int Kind_Id, int Object_Id, int Parent_Id)
-        {
-            var g = Find(User);
-            var o = mag?.objects;
-            if (g == null || o == null || !o.Term__Kind_Object_Id(Kind_Id, Object_Id) || o.Term__State_Parent(Kind_Id, Object_Id)) return null;
-            if (!g.Objects_Bind(mag, Kind_Id, Object_Id, Parent_Id)) return null;
-            Objects__Set(g, Kind_Id, Object_Id, User, Parent_Id);
-            return g;
-        }
-
-        public void State__Pick_Up(string User, int Kind_Id, int Object_Id, int Parent_Id)
-        {
-            if (Bind(User, Kind_Id, Object_Id, Parent_Id) != null) mag.objects.Pick_Up(Kind_Id, Object_Id, User, Parent_Id);
-        }
+        public void State__Pick_Up(string User, int Kind_Id, int Object_Id, int Parent_Id) =>
+            Find(User)?._state.standard.ground._static.Pick_Objects_Up_(Kind_Id, Object_Id, User, Parent_Id);
 
         /// <summary>
         /// The rider mounts: an object someone else holds is replaced by the first free one of its kind (none free,
@@ -364,17 +360,11 @@ namespace Zuno
             g._state.Special.objects.Start(Kind_Id, Object_Id, User, Parent_Id, false);
         }
 
-        public void State__Pick_Down(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_)
-        {
-            if (Release(User)) mag?.objects?.Pick_Down(Kind_Id, User, Parent_Id, Position, Direction_);
-        }
+        public void State__Pick_Down(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_) =>
+            Find(User)?._state.standard.ground._static.Pick_Objects_Down_(Kind_Id, User, Parent_Id, Position, Direction_);
 
-        public void State__Throw(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_, int Speed_X_, int Speed_Y_, int Throw_State)
-        {
-            // The throw is heard whether or not the guest still held the object here.
-            Find(User)?.sound.Play(_Sound._id.se._throw);
-            if (Release(User)) mag?.objects?.Throw(Kind_Id, User, Parent_Id, Position, Direction_, Speed_X_, Speed_Y_, Throw_State);
-        }
+        public void State__Throw(string User, int Kind_Id, int Parent_Id, Vector2 Position, int Direction_, int Speed_X_, int Speed_Y_, int Throw_State) =>
+            Find(User)?._state.standard.action.objects.Throw__Object(Kind_Id, User, Parent_Id, Position, Direction_, Speed_X_, Speed_Y_, Throw_State);
 
         public void State__Ride_Out__Idle(int Kind_Id, string User, int Parent_Id, Vector2 Position, int Direction_) =>
             Ride_Out(Kind_Id, User, Parent_Id, Position, Direction_, 0f, 0f, false);

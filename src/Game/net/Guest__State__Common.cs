@@ -33,8 +33,87 @@ namespace Zuno
 
         public void Sound(int Id_) => guest.sound.Play(Id_);
 
-        /// <summary>Moves the carried object beside the body; nothing when the guest carries none.</summary>
-        public void Objects__Position(Vector2 Offset) => sprite.Objects_Position(Offset);
+        // ---- the carried object ----
+
+        /// <summary>The object the guest holds under its bound kind and number, or null when it holds none.</summary>
+        public Objects__Main Carried()
+        {
+            var o = guest.objects;
+            var all = mag.objects;
+            int i = all == null ? -1 : all.Object_Id__By__Kind_Parent(o.kind_Id, o.parent_Name, o.parent_Id);
+            return i < 0 ? null : all.kinds[o.kind_Id].objects[i];
+        }
+
+        /// <summary>Moves the carried object to a place on the figure and keeps its depths.</summary>
+        public void Objects__Position(Vector2 Offset) => Objects__Position_Depth(Offset, null);
+
+        /// <summary>Behind the figure, in the guest's band.</summary>
+        public void Objects__Backs(Vector2 Offset) => Objects__Position_Depth(Offset, Band()?.objects_Backs);
+
+        /// <summary>Between the body and the front arm, in the guest's band.</summary>
+        public void Objects__Middle_Fronts(Vector2 Offset) => Objects__Position_Depth(Offset, Band()?.objects_Middle_Fronts);
+
+        /// <summary>In front of the figure, in the guest's band.</summary>
+        public void Objects__Fronts(Vector2 Offset) => Objects__Position_Depth(Offset, Band()?.objects_Fronts);
+
+        /// <summary>In front of every figure's band: a charged throw shows above all.</summary>
+        public void Objects__Front(Vector2 Offset) => Objects__Position_Depth(Offset, _Sprite.depth.objects_Front);
+
+        /// <summary>
+        /// The carried object hangs on the figure at a local place (the figure mirrors with the facing and takes it
+        /// along), its depths set when given. Nothing while the guest carries none or has no figure yet: the object's
+        /// place is only meaningful under the figure.
+        /// </summary>
+        public void Objects__Position_Depth(Vector2 Offset, int[] Depth)
+        {
+            var om = Carried();
+            if (om?.root == null || !Objects__Attach(om)) return;
+            MyBehaviour.PosSet(om.root, Offset.x, Offset.y);
+            if (Depth != null) om._Sprites_Depth(Depth);
+        }
+
+        // Under the figure's angle node, so it moves and tilts with the guest; false while the figure isn't built.
+        bool Objects__Attach(Objects__Main Om)
+        {
+            var at = guest.image?.angle;
+            if (at == null || !Om.root.IsAlive) return false;
+            if (ReferenceEquals(Om.root.Parent, at)) return true;
+            Om.root.SetParent(at, true);
+            MyBehaviour.ScaleOne(Om.root);
+            return true;
+        }
+
+        /// <summary>
+        /// The carried object leaves the figure for the world at a place, facing a way, behind everything again, by
+        /// the room's put-down (Throw_State &lt; 0) or throw; the guest holds nothing afterwards. False, and nothing
+        /// changes, when the guest holds no object of that kind under that holder.
+        /// </summary>
+        public bool Objects__Release(int Kind_Id, string Parent_Name, int Parent_Id, Vector2 Position, int Direction_, float Speed_X, float Speed_Y, int Throw_State)
+        {
+            var all = mag.objects;
+            int i = all == null ? -1 : all.Object_Id__By__Kind_Parent(Kind_Id, Parent_Name, Parent_Id);
+            if (i < 0) return false;
+            var om = all.kinds[Kind_Id].objects[i];
+            if (om.root != null && om.root.IsAlive)
+            {
+                var p = mag.character.part.objects.position;
+                if (Throw_State < 0) MyBehaviour.PosSet(om.root, p.pick.x, p.pick.y);
+                else MyBehaviour.PosSetY(om.root, p._throw.action.y);
+            }
+            // The world takes it back from the figure where the room says (its own reparenting keeps no figure offset).
+            om._Sprites_Depth(_Sprite.depth.objects_Back);
+            if (Throw_State < 0) all.Pick_Down(Kind_Id, Parent_Name, Parent_Id, Position, Direction_);
+            else all.Throw(Kind_Id, Parent_Name, Parent_Id, Position, Direction_, Speed_X, Speed_Y, Throw_State);
+            guest.Objects_Clear();
+            return true;
+        }
+
+        _Sprite.Player_Images Band()
+        {
+            var list = _Sprite.depth.player_Images;
+            int b = sprite.depth_Id;
+            return list != null && b >= 0 && b < list.Length ? list[b] : null;
+        }
 
         // ---- timed effect slots ----
 

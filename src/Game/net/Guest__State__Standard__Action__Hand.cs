@@ -18,7 +18,7 @@ namespace Zuno
             var a = Id.action;
             var toggle = A._action.position.toggle;
             Table.On(a.standard, Action__Standard, common.Action__Update);
-            Table.On(a.carry, S => { state._Set(S); common.Objects__Position(mag.character.part.objects.position.action_Carry); });
+            Table.On(a.carry, S => { state._Set(S); common.Objects__Backs(mag.character.part.objects.position.action_Carry); });
             Table.On(a.up, Action__Up, common.Action__Update);
             Table.On(Id.eat.ready, S => state.Set__Speed_Zero(S));
             Table.On(Id.eat.action, S => Effect__Action(S, A._eat.effect.position, Effect__Manager._id.eat, _Sound._id.se.eat), common.Give__Action__Update);

@@ -10,9 +10,20 @@ namespace Zuno
         public override void Register(Guest__State__Standard.Table Table)
         {
             var t = Id._throw;
-            Table.On(t.charge, S => { state.Set__Speed_Zero(S); common.Objects__Position(mag.character.part.objects.position._throw.charge); });
+            Table.On(t.charge, S => { state.Set__Speed_Zero(S); common.Objects__Front(mag.character.part.objects.position._throw.charge); });
             Table.On(t.action.standard, S => state.Set__Speed_Zero(S, 0, A._throw.action.time._1), Throw__Action__Update__Sprite);
             Table.On(t.action.up, S => state.Set__Speed_Zero(S, 0, A._throw.action.time._1), Throw__Action__Update__Sprite);
+        }
+
+        /// <summary>
+        /// The room says the guest threw its object: it leaves the hands a little raised and flies from Position with
+        /// the thrower's speeds. The throw is heard even when the object had already gone here.
+        /// </summary>
+        public bool Throw__Object(int Kind_Id, string Parent_Name, int Parent_Id, Vector2 Position, int Direction_, float Speed_X, float Speed_Y, int Throw_State)
+        {
+            bool held = common.Objects__Release(Kind_Id, Parent_Name, Parent_Id, Position, Direction_, Speed_X, Speed_Y, System.Math.Max(0, Throw_State));
+            common.Sound(_Sound._id.se._throw);
+            return held;
         }
 
         // The throw's second frame after 0.1 s, held half a second.

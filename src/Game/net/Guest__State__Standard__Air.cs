@@ -18,8 +18,8 @@ namespace Zuno
         {
             var j = Id.jump;
             Table.On(j.standard, S => state._Set(S), Jump__Update);
-            Table.On(j.carry, S => { state._Set(S); common.Objects__Position(Held.carry); }, Jump__Update);
-            Table.On(j.throw_Charge, S => { state._Set(S); common.Objects__Position(Held.carry); }, Jump__Update);
+            Table.On(j.carry, S => { state._Set(S); common.Objects__Backs(Held.carry); }, Jump__Update);
+            Table.On(j.throw_Charge, S => { state._Set(S); common.Objects__Fronts(Held.carry); }, Jump__Update);
             Table.On(j.action, Jump__Action, () => { Jump__Update(); common.Action__Update(); });
             Table.On(j.blow_Bubble.action, S => { state._Set(S); common.Blow_Bubble__Sprite(guest.__state._blow_Bubble.step); },
                 () => { Jump__Update(); common.Blow_Bubble__Effect(A._blow_Bubble.effect.position.stand); });
@@ -31,8 +31,8 @@ namespace Zuno
             Table.On(j.gun_Shoot.end, S => state._Set(S), Jump__Update);
             var f = Id.fly;
             Table.On(f.standard, Fly__Set, Fly__Update);
-            Table.On(f.carry, S => { Fly__Set(S); common.Objects__Position(Held.carry); }, Fly__Update);
-            Table.On(f.throw_Charge, S => { Fly__Set(S); common.Objects__Position(Held.throw_Charge_Standard); }, Fly__Update);
+            Table.On(f.carry, S => { Fly__Set(S); common.Objects__Backs(Held.carry); }, Fly__Update);
+            Table.On(f.throw_Charge, S => { Fly__Set(S); common.Objects__Fronts(Held.throw_Charge_Standard); }, Fly__Update);
             Table.On(f.slash.action, S => { Fly__Set(S); Slash__Start(); }, () => { Fly__Update(); Slash__Arm(); });
             Table.On(f.slash.end, Fly__Set, Fly__Update);
             Table.On(f.gun_Shoot.shoot, S => { Fly__Set(S); common.Gun_Shoot__Shoot(0f); }, () => { Fly__Update(); Gun__End(_Image.state.fly.gun_Shoot.end); });

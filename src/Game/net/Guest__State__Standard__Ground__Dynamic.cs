@@ -29,18 +29,16 @@ namespace Zuno
             Table.On(d.gun_Shoot.end, S => Dash__Set__Keep(S), Dash__Update);
             var ds = Id.dash_Slide;
             Table.On(ds.standard, S => Dash_Slide__Start(S), Dash_Slide__Update);
-            Table.On(ds.carry, S => { Dash_Slide__Start(S); Carry(Held.dash_Carry); }, Dash_Slide__Update);
+            Table.On(ds.carry, S => { Dash_Slide__Start(S); common.Objects__Middle_Fronts(Held.dash_Carry); }, Dash_Slide__Update);
             var b = Id.brake;
             Table.On(b.standard, S => Brake(S, 1f, _Sound._id.se.brake), Brake__Update);
-            Table.On(b.carry, S => { Brake(S, 1f, _Sound._id.se.brake); Carry(Held.brake_Carry); }, Brake__Update);
+            Table.On(b.carry, S => { Brake(S, 1f, _Sound._id.se.brake); common.Objects__Backs(Held.brake_Carry); }, Brake__Update);
             Table.On(b.slash, S => Brake(S, G._brake.slash.speed_Ratio / G._dash.speed.x.ratio, Swing_Sound), Brake__Update);
             Table.On(b.gun_Shoot, Brake__Gun_Shoot, Brake__Gun_Shoot__Update);
             Table.On(Id.slide, Slide, guest.Speed_Add);
         }
 
         int Swing_Sound => A.Slash_Sound_Swing(guest.dressing_Id[_Dressing._type.handheld]);
-
-        void Carry(Vector2 Offset) => common.Objects__Position(Offset);
 
         // ---- footsteps ----
 
@@ -90,8 +88,12 @@ namespace Zuno
         {
             state.Set__Speed_Zero(State, G._run.sprite.step, time_Interval_Action);
             Footstep_Start(false);
-            G.Run_Throw_Charge_Objects_Position(guest.objects.kind_Id, guest.objects.object_Id, guest._sprite.step);
+            Throw_Charge__Place(guest._sprite.step);
         }
+
+        // Raised on run steps 1 and 5, where the arms come up. Through the carried object's own placing, which waits
+        // for the figure: the character service would move an object the figure doesn't hold yet.
+        void Throw_Charge__Place(int Step) => common.Objects__Position(Step == 1 || Step == 5 ? Held.throw_Charge_Up : Held.throw_Charge_Standard);
 
         void Run__Throw_Charge__Update()
         {
@@ -99,7 +101,7 @@ namespace Zuno
             var s = guest._sprite;
             var o = guest.objects;
             if (guest.image != null) G.Run_Throw_Charge_Sprite_Run(ref guest.image, o.kind_Id, o.object_Id, ref s.step, ref s.timer, guest.dressing_Id, sprite.depth_Id);
-            else if (Run__Step()) G.Run_Throw_Charge_Objects_Position(o.kind_Id, o.object_Id, s.step);
+            else if (Run__Step()) Throw_Charge__Place(s.step);
         }
 
         void Run__Blow_Bubble__Action(int State)
@@ -153,7 +155,7 @@ namespace Zuno
         void Dash__Carry(int State)
         {
             Dash(State);
-            Carry(Held.dash_Carry);
+            common.Objects__Middle_Fronts(Held.dash_Carry);
         }
 
         // Smoke on slot 0, ripples on slot 1.

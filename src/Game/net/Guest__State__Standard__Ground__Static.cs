@@ -54,7 +54,7 @@ namespace Zuno
         public void Idle_Carry()
         {
             state.Set__Speed_Zero(Id.idle.carry);
-            common.Objects__Position(Held.carry);
+            common.Objects__Backs(Held.carry);
         }
 
         // The shy forms leave the carried object where it was.
@@ -97,7 +97,7 @@ namespace Zuno
         void Stun__Carry(int State, Vector2 Place)
         {
             state._Set(State);
-            common.Objects__Position(Place);
+            common.Objects__Backs(Place);
         }
 
         // ---- slap ----
@@ -123,6 +123,35 @@ namespace Zuno
             state.Set__Speed_Zero(State);
             common.Sound(_Sound._id.se.pick);
         }
+
+        /// <summary>
+        /// The room says the guest picked an object up: it becomes the guest's under the number its device gave,
+        /// takes its carried state and hangs at the hands, behind everything. An object not in this world, or one
+        /// someone already holds or rides, is left where it is.
+        /// </summary>
+        public bool Pick_Objects_Up_(int Kind_Id, int Object_Id, string Parent_Name, int Parent_Id)
+        {
+            var all = mag.objects;
+            if (all == null || !all.Term__Kind_Object_Id(Kind_Id, Object_Id)) return false;
+            if (all.Term__State_Parent(Kind_Id, Object_Id))
+            {
+                Log.Warning("Guest \"" + guest.name + "\" picks up object " + Kind_Id + "/" + Object_Id + ", which someone else holds; it stays there.");
+                return false;
+            }
+            if (!guest.Objects_Bind(mag, Kind_Id, Object_Id, Parent_Id)) return false;
+            var b = guest.objects;
+            b.kind_Id = Kind_Id;
+            b.object_Id = Object_Id;
+            b.parent_Name = Parent_Name ?? "";
+            b.parent_Id = Parent_Id;
+            all.Pick_Up(Kind_Id, Object_Id, b.parent_Name, Parent_Id);
+            common.Objects__Position_Depth(Held.pick, _Sprite.depth.objects_Back);
+            return true;
+        }
+
+        /// <summary>The room says the guest put its object down: it stands in the world at Position facing Direction_.</summary>
+        public bool Pick_Objects_Down_(int Kind_Id, string Parent_Name, int Parent_Id, Vector2 Position, int Direction_) =>
+            common.Objects__Release(Kind_Id, Parent_Name, Parent_Id, Position, Direction_, 0f, 0f, -1);
 
         void Down()
         {
