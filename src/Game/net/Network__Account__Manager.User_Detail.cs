@@ -159,8 +159,9 @@ namespace Zuno
         {
             float w = _user_Detail._layout._shrink_Content.width;
             if (!C.button__Edit__Roots[Id].activeSelf) return w;
-            const float P = Network__Account__User_Detail__Prefab.edit_X - Network__Account__User_Detail__Prefab.edit_Half_Width - Network__Account__User_Detail__Prefab.content_X - 1f;
-            return System.Math.Min(w, P);
+            const float before_Edit = Network__Account__User_Detail__Prefab.edit_X - Network__Account__User_Detail__Prefab.edit_Half_Width
+                - Network__Account__User_Detail__Prefab.content_X - 1f;
+            return System.Math.Min(w, before_Edit);
         }
 
         public void User_Detail__Content__Date(int Id, string Data)
