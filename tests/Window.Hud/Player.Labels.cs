@@ -177,10 +177,11 @@ namespace Window.Hud
             foreach (var text in new[] { ui._candys.texts.skipped, ui._candys.texts.failed, ui._candys.texts.get.Replace("[Number]", "20") })
             {
                 ui.Note(text, ui._note.times._short);
-                yield return Wait(12);
+                // Read once the note has grown to its full size.
+                yield return Until(() => ui._note.step > 0, 60);
                 Fit(ui.note_Text_Labels, World(ui.note_Sprite, 3f, 1f), "note");
             }
-            yield return Until(() => !ui._note.is_Active, 300);
+            // The last note fades on while the rest is read; only a picture waits for it to be gone.
         }
 
         // The photo's page: the share heading over its column, the share button's caption beside its icon, and under
@@ -189,6 +190,10 @@ namespace Window.Hud
         {
             var photo = gp.photo;
             photo.Take_Photo();
+            // The page's labels are what is read here, not the flash before it: once the flash shows, it ends.
+            var take = photo._take_Photo;
+            yield return Until(() => take.step == take.steps.alpha, 60);
+            take.alpha = 0f;
             yield return Until(() => main.state == _State.menu.photo, 300);
             yield return Wait(2);
             var c = photo.menu_Cls;
@@ -205,7 +210,11 @@ namespace Window.Hud
             to = ltr ? bg.xMax : icon.xMin;
             Fit(c.share_Button_Large__Text__Labels, new Rect(from, bg.y, to - from, bg.height), "share button");
             Check(ltr ? bg.xMin >= picture.xMax : bg.xMax <= picture.xMin, "the share button stays beside the picture in " + Language);
-            if (language_Pictures()) yield return Shot("photo_" + Language);
+            if (language_Pictures())
+            {
+                yield return Until(() => !mag.ui._note.is_Active, 300);
+                yield return Shot("photo_" + Language);
+            }
             photo.Menu__Input__Share_Large();
             yield return Wait(2);
             for (int k = 0; k < c.share_Button_Objs.Length; k++)
@@ -225,7 +234,8 @@ namespace Window.Hud
             var l = mag.ui.loading;
             l.Style(l.styles.wood);
             l.In(-1);
-            yield return Wait(20);
+            yield return Until(() => !l.active, 60);
+            yield return null;
             var t = mag.init._text;
             var screen = Zuno.Tests.Hud_Rects.View(mag);
             var frame = new Rect(screen.xMin + 2, screen.yMin, screen.width - 4, screen.height);
@@ -240,7 +250,8 @@ namespace Window.Hud
             if (language_Pictures()) yield return Shot("curtain_" + Language);
             l.Out();
             main.State__Set(_State.gameplay.active);
-            yield return Wait(20);
+            yield return Until(() => !l.active, 60);
+            yield return null;
         }
     }
 }

@@ -115,7 +115,11 @@ namespace Zuno
             if (!On) False(c.gender__Root);
         }
 
-        public void User_Detail__Content(int Id, string Text, int Overflow, int Type)
+        /// <summary>
+        /// Writes line Id's content in an overflow mode and font type; One_Line keeps a shrinking text on one line (a date
+        /// would otherwise break inside its year, which has no space to break at).
+        /// </summary>
+        public void User_Detail__Content(int Id, string Text, int Overflow, int Type, bool One_Line = false)
         {
             var c = Detail;
             if (c == null || Id < 0 || Id >= c.content__Text__Labels.Length) return;
@@ -138,16 +142,27 @@ namespace Zuno
             }
             var mode = Overflow == l.overflow.shrink_Content ? LabelOverflow.ShrinkContent : LabelOverflow.ResizeFreely;
             if (label.overflowMethod != mode) label.overflowMethod = mode;
-            if (mode == LabelOverflow.ShrinkContent) label.width = (int)l._shrink_Content.width;
+            if (mode == LabelOverflow.ShrinkContent) label.width = (int)Shrink__Width(c, Id);
             else label.width = (int)System.Math.Ceiling(label.printedSize.x);
-            label.height = (int)l._shrink_Content.height;
+            // A box one line high leaves the shrink no room for a second line.
+            label.height = mode == LabelOverflow.ShrinkContent && One_Line ? (int)System.Math.Ceiling(label.LineHeight) : (int)l._shrink_Content.height;
             label.spacingY = 0;
             label.pivot = d > 0 ? Pivot.Left : Pivot.Right;
             holder.transform.localPosition = new Vector3(Network__Account__User_Detail__Prefab.content_X * d, l._shrink_Content.position_Y, 0);
         }
 
         public void User_Detail__Content__Date(int Id, int Year, int Month, int Day) =>
-            User_Detail__Content(Id, Date__Date(Year, Month, Day), _user_Detail._layout.overflow.shrink_Content, bitmap);
+            User_Detail__Content(Id, Date__Date(Year, Month, Day), _user_Detail._layout.overflow.shrink_Content, bitmap, true);
+
+        // A shrinking content stops before the line's edit button, when the line shows one.
+        float Shrink__Width(Network__Account__User_Detail__Prefab C, int Id)
+        {
+            float w = _user_Detail._layout._shrink_Content.width;
+            if (!C.button__Edit__Roots[Id].activeSelf) return w;
+            const float before_Edit = Network__Account__User_Detail__Prefab.edit_X - Network__Account__User_Detail__Prefab.edit_Half_Width
+                - Network__Account__User_Detail__Prefab.content_X - 1f;
+            return System.Math.Min(w, before_Edit);
+        }
 
         public void User_Detail__Content__Date(int Id, string Data)
         {

@@ -26,7 +26,7 @@ namespace Zuno
         const int bg = 10, part = 12, text = 20;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         static readonly float[] line_Y = { 24f, 2f, -20f };
-        public const float page_X = 99f, line_X = 24f, title_X = -64f, title_Width = 58f, content_X = -3f, edit_X = 58f;
+        public const float page_X = 99f, line_X = 24f, title_X = -64f, title_Width = 58f, content_X = -3f, edit_X = 58f, edit_Half_Width = 9f;
 
         /// <summary>Lays the panel out for the reading direction.</summary>
         public void Init()
@@ -65,7 +65,7 @@ namespace Zuno
                 Scene__UI.Pair(row, "Title", title_X, 0, text, ink, Pivot.Left, out c.title__Text__Objs[i], out c.title__Text__Labels[i]);
                 Scene__UI.Pair(row, "Content", content_X, 0, text, _Palette._orange.b._4, Pivot.Left, out c.content__Text__Objs[i], out c.content__Text__Labels[i]);
                 var edit = c.button__Edit__Roots[i] = Scene__Parts.Node(row, "Edit", edit_X, 0);
-                Scene__UI.Sliced(edit, "Bg", "UI_Menu_Profile_Field", 18, 16, bg + 1);
+                Scene__UI.Sliced(edit, "Bg", "UI_Menu_Profile_Field", (int)(2 * edit_Half_Width), 16, bg + 1);
                 Scene__UI.Sprite(edit, "Pen", "UI_Menu_Profile_Pen", 12, 12, part);
                 Scene__UI.Collider(edit, 20, 18);
                 edit.SetActive(false);

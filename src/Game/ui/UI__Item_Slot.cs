@@ -320,8 +320,11 @@ namespace Zuno
             return Joint ? s + str_Joint : s;
         }
 
-        static string Hair__Name(string Name, string Part_, string Layer, int Depth) =>
-            str_Player + str_Hair + str_Underline + Name + Part_ + Layer + (Depth == _Image._depth.back ? str_Back : str_Front) + str_Standard;
+        // A hair piece the head or the hat slot has none of names no picture, rather than one made from an empty hair name.
+        static string Hair__Name(string Name, string Part_, string Layer, int Depth) => string.IsNullOrEmpty(Name) ? ""
+            : str_Player + str_Hair + str_Underline + Name + Part_ + Layer + (Depth == _Image._depth.back ? str_Back : str_Front) + str_Standard;
+
+        static string Hair__Piece(bool Enable, string Name) => Enable ? Name : "";
 
         // The head's two halves, and the five hair lists named from the hair names; only the back and front elements are named.
         void Head__Sprites(UI__Dressing_Slot__Head Cls, string Head_Name, bool Joint, string Upper, string Lower, string Back, string Hair_Atlas)
@@ -368,7 +371,8 @@ namespace Zuno
             int joint = _Dressing._head.name.standard.joint;
             var hair = H.sprite.hair;
             Head__Sprites(Cls, H.sprite.head.sprite_Name, joint >= 0 && joint < names.Length && names[joint],
-                hair.standard.upper.sprite_Name, hair.standard.lower.sprite_Name, hair.back.sprite_Name, _Dressing.altas_Hair[hair.atlas]);
+                Hair__Piece(hair.standard.upper.enable, hair.standard.upper.sprite_Name), Hair__Piece(hair.standard.lower.enable, hair.standard.lower.sprite_Name),
+                Hair__Piece(hair.back.enable, hair.back.sprite_Name), _Dressing.altas_Hair[hair.atlas]);
         }
 
         public void Dressing__Hat(UI__Dressing_Slot__Hat Cls, int Id)
@@ -380,8 +384,8 @@ namespace Zuno
             PosSetY(Cls.hair_Pivot, S.pivot.hair.y);
             PosSetY(Cls.hat_Pivot, S.pivot.hat.y);
             var hair = S.sprite.hair;
-            Head__Sprites(Cls, S.sprite.head.sprite_Name, S.sprite.head.standard_Joint, hair.upper.sprite_Name, hair.lower.sprite_Name, hair.back.sprite_Name,
-                _Dressing.altas_Hair[hair.atlas]);
+            Head__Sprites(Cls, S.sprite.head.sprite_Name, S.sprite.head.standard_Joint, Hair__Piece(hair.upper.enable, hair.upper.sprite_Name),
+                Hair__Piece(hair.lower.enable, hair.lower.sprite_Name), Hair__Piece(hair.back.enable, hair.back.sprite_Name), _Dressing.altas_Hair[hair.atlas]);
             string atlas = _Dressing.altas_Hat[K.altas];
             for (int i = 0; i < Cls.hat_Upper_Sprites.Length && i < Cls.hat_Lower_Sprites.Length; i++)
             {

@@ -51,6 +51,15 @@ namespace Zuno.Tests.net
             Assert.StartsWith(Network__Account__Manager.Date__Date(Global.account.birthday.year, Global.account.birthday.month, Global.account.birthday.day), Content(0));
             Assert.Equal(new[] { true, true, false }, new[] { Edit(0), Edit(1), Edit(2) });
             Assert.False(Shown(Panel.gender__Root));
+            // The dates stay on one line, shrunk if need be, and the birthday's stops before its edit button.
+            foreach (int line in new[] { 0, 2 })
+            {
+                var l = Panel.content__Text__Labels[line].First(x => x.gameObject.activeSelf);
+                Assert.True(l.Lines.Count == 1, "the date of line " + line + " takes " + l.Lines.Count + " lines");
+            }
+            var birthday = Panel.content__Text__Labels[0].First(x => x.gameObject.activeSelf);
+            Assert.True(Network__Account__User_Detail__Prefab.content_X + birthday.printedSize.x
+                <= Network__Account__User_Detail__Prefab.edit_X - Network__Account__User_Detail__Prefab.edit_Half_Width, "the birthday runs under its edit button");
 
             Page.Detail__Input__Page(1);
             Assert.Equal("Write something.", Content(0));

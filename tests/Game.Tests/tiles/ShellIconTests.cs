@@ -20,10 +20,13 @@ namespace Game.Tests.tiles
     {
         readonly ITestOutputHelper output;
         readonly SpriteWorld w;
+        readonly int day = Global.calendar.day;
 
         public ShellIconTests(ITestOutputHelper Output)
         {
             output = Output;
+            // The day calendar draws today, which an earlier boot in this process may have set; its table picture shows the first.
+            Global.calendar.day = Zuno.Generate.TileArt_Icons.Icon_Day;
             // Made after the fixture has pointed the engine at the assets, so the shipped table and atlases are read.
             w = new SpriteWorld(16, 8, 16, 8, Shipped: true);
         }
@@ -53,6 +56,12 @@ namespace Game.Tests.tiles
                 "home.kitchen" => s.home.kitchen, "home.toilet" => s.home.toilet, "home.entrance" => s.home.entrance,
                 "home.garden" => s.home.garden, "home.other" => s.home.other, _ => s.japanese._object,
             };
+        }
+
+        public override void Dispose()
+        {
+            Global.calendar.day = day;
+            base.Dispose();
         }
 
         static readonly Color paper = Color.FromBytes(90, 140, 190);

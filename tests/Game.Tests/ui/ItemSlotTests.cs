@@ -170,6 +170,40 @@ namespace Zuno.Tests.ui
             }
         }
 
+        // The hat slots draw a head without hair, and a few heads (the alien, the skeletons) have none: a piece that is
+        // not there names no picture, while a head with hair names pictures its atlases hold.
+        [Theory]
+        [InlineData("head with hair")]
+        [InlineData("head without hair")]
+        [InlineData("hat")]
+        public void A_slot_names_only_hair_pictures_its_atlases_hold(string Case)
+        {
+            Play();
+            int type = Case == "hat" ? _Dressing._type.hat : _Dressing._type.head;
+            int id = 1;
+            if (Case != "hat")
+            {
+                bool hair = Case == "head with hair";
+                id = Array.FindIndex(_Dressing.heads, h => h.sprite.hair.standard.upper.enable == hair && h.sprite.hair.back.enable == hair);
+                Assert.True(id >= 0, Case);
+            }
+            var cls = Dressing_Slot();
+            slot.Dressing(cls, type, id, _Sprite.depth.menu.player_Image.start);
+            UI__Dressing_Slot__Head h = Case == "hat" ? cls.hat : cls.head;
+            int named = 0;
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var list in new[] { h.hair_Upper_Back_Sprites, h.hair_Upper_Front_Sprites, h.hair_Lower_Back_Sprites, h.hair_Lower_Front_Sprites, h.hair_Back_Sprites })
+                foreach (int e in new[] { _Image._depth.back, _Image._depth.front })
+                {
+                    var sp = list[e];
+                    if (string.IsNullOrEmpty(sp.spriteName)) continue;
+                    named++;
+                    if (!sp.Exists) wrong.Add(sp.atlas + "/" + sp.spriteName);
+                }
+            Assert.True(wrong.Count == 0, "not in their atlases: " + string.Join(", ", wrong));
+            Assert.Equal(Case == "head with hair", named > 0);
+        }
+
         // ---- the template ----
 
         [Fact]

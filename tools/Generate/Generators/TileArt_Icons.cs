@@ -61,7 +61,11 @@ namespace Zuno.Generate
 
         const int Cursor_Sprites = 8;
 
-        static Dictionary<string, (string atlas, TileCanvas picture)> Make(string Root)
+        /// <summary>The day the calendar icons show.</summary>
+        public const int Icon_Day = 1;
+
+        /// <summary>Every icon made afresh, whatever the caller's catalogue, atlases and day; those are put back afterwards.</summary>
+        public static Dictionary<string, (string atlas, TileCanvas picture)> Make(string Root)
         {
             var made = new Dictionary<string, (string, TileCanvas)>(StringComparer.Ordinal);
             var atlases = TileAtlasGenerator.Compose(Root);
@@ -71,10 +75,15 @@ namespace Zuno.Generate
             // The themes read the game's own catalogue; whatever the caller had loaded is put back afterwards.
             var tiles = _Tile.tiles;
             var tile_Atlases = _Tile.altas;
+            var slot_Types = _Tile.slot_Types;
+            int day = Global.calendar.day;
             string assets = Assets.Root;
             try
             {
                 Assets.Root = Path.Combine(Root, "assets");
+                // The day calendar draws today, which a boot earlier in the same process may have set: the picture
+                // shows the first of the month whenever and wherever it is made.
+                Global.calendar.day = Icon_Day;
                 Load_Catalogue();
                 var mag = new Manager();
                 mag.tile = new Tile__Manager { mag = mag };
@@ -117,6 +126,8 @@ namespace Zuno.Generate
             {
                 _Tile.tiles = tiles;
                 _Tile.altas = tile_Atlases;
+                _Tile.slot_Types = slot_Types;
+                Global.calendar.day = day;
                 Assets.Root = assets;
             }
             return made;
