@@ -8,15 +8,15 @@ using Zuno;
 namespace Bench
 {
     /// <summary>
-    /// Rooms of figures in the main scene: beside the player a full room of 20 real guests, each taking the own-player
-    /// sync every frame from its device on the in-process relay through the real receive (a third of them running,
-    /// a third going from state to state as their devices send), and a crowd of 0, 10, 30 and 80 dressed figures (a
-    /// third running, a third standing, a third changing state), each frame running their blinks, swings, run poses,
-    /// lamp beams and torch flames. The crowds take turns over five rounds; per crowd it prints min / median / max over
-    /// the rounds of the mean and 99th-percentile frame and the bytes a frame, and the collections; then how the cost
-    /// grows. Fails when the full room (the player and fifty others: the guests and 30 figures) is over its mean
-    /// budget or its p99, when a hundred others cost more than 2.2 times fifty, or on any collection. The bytes a frame
-    /// are shown, not judged: the guests' sounds take channels from the sound pool, which gives its spare ones back.
+    /// Rooms of figures in the main scene: a crowd of 0, 10, 30 and 80 dressed figures beside the player (a third
+    /// running, a third standing, a third changing state, each frame running their blinks, swings, run poses, lamp
+    /// beams and torch flames), each crowd alone and beside a full room of 20 real guests, each guest taking the
+    /// own-player sync every frame from its device on the in-process relay through the real receive (a third of them
+    /// running, a third going from state to state as their devices send). The rounds take turns over five rounds after
+    /// one to warm up; per round kind it prints min / median / max over the rounds of the mean and 99th-percentile
+    /// frame and the bytes a frame, and the collections; then how the cost grows. Fails when the full room (the player
+    /// and fifty others: the guests and 30 figures) is over its mean budget or its p99, when a hundred others cost
+    /// more than 2.2 times fifty, on any collection, or when a kind's median round allocates at all.
     /// </summary>
     public static class FiguresBench
     {
@@ -33,16 +33,33 @@ namespace Bench
 
         public static int Run(HeadlessHost Host, int Frames, int Rounds = 5)
         {
+            // The bench runs many frames to a wall-clock second; on the silent output's wall clock a one-second clip
+            // would sound for a minute of game time and the sound pools would fill up as they never do in play.
+            Audio.Device = new Game_Time_Audio();
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
             var mag = SceneManager.FindObjectOfType<Main>().mag;
+            // A room is hosted only after the first play's guide, so it is skipped as a player would.
+            if (mag.tutorial.active) mag.tutorial.Input__Skip__Confirm__Yes();
             for (int i = 0; i < 60000 && !mag.data.write.Term__Empty(); i += 60) Host.Frames(60);
+            // The world's animals walk on, but their position saves (each a file rewritten whole) are the world's
+            // cost, not the figures'; they are held off here.
+            mag.objects.position_Save_Time = float.PositiveInfinity;
             mag.bg.period.is_Night = true;
             var room = new Guest_Room(mag);
-            // The crowds take turns, round after round, so a busy spell on the machine falls on all of them alike.
+            // The crowds take turns, alone and beside the room, round after round, so a busy spell on the machine
+            // falls on all of them alike. A first round warms up (clips decoded, sound pools grown) and is not counted.
+            var alone = new List<Result>[Crowds.Length];
             var rounds = new List<Result>[Crowds.Length];
-            for (int c = 0; c < Crowds.Length; c++) rounds[c] = new List<Result>();
-            for (int r = 0; r < Rounds; r++)
-                for (int c = 0; c < Crowds.Length; c++) rounds[c].Add(Crowd(Host, mag, room, Crowds[c], Frames));
+            for (int c = 0; c < Crowds.Length; c++) { alone[c] = new List<Result>(); rounds[c] = new List<Result>(); }
+            for (int r = -1; r < Rounds; r++)
+                for (int c = 0; c < Crowds.Length; c++)
+                {
+                    var a = Crowd(Host, mag, null, Crowds[c], Frames);
+                    var g = Crowd(Host, mag, room, Crowds[c], Frames);
+                    if (r < 0) continue;
+                    alone[c].Add(a);
+                    rounds[c].Add(g);
+                }
 
             var ci = CultureInfo.InvariantCulture;
             string Three(List<Result> L, Func<Result, double> F, string Format)
@@ -59,30 +76,48 @@ namespace Bench
                 v.Sort();
                 return v[v.Count / 2];
             }
-            Console.WriteLine("figures: the player, " + Guests + " guests synced every frame and a crowd; " + Rounds + " rounds of " + Frames + " frames interleaved; min / median / max");
-            bool clean = true;
-            long bytes_All = 0;
+            string Line(List<Result> All, bool Room_)
+            {
+                var r = All[0];
+                long gcs = 0;
+                foreach (var x in All) gcs += x.gcs;
+                return "figures " + (r.others + 1) + " (" + (Room_ ? Guests : 0) + " guests, " + (Room_ ? r.others - Guests : r.others) + " crowd): drawn " + r.drawn + " widgets"
+                    + (Room_ ? ", guests drawn " + r.guests_Drawn : "") + ", crowd state changes " + r.changes + " a round; mean " + Three(All, x => x.mean, "0.000")
+                    + " ms (update " + Three(All, x => x.update, "0.000") + " ms, the rest is the draw lists), p99 " + Three(All, x => x.p99, "0.000")
+                    + " ms, max " + Three(All, x => x.max, "0.000") + " ms, bytes a frame " + Three(All, x => x.bytes / (double)Frames, "0.00")
+                    + " (a round " + Three(All, x => x.bytes, "0") + "), collections " + gcs;
+            }
+            Console.WriteLine("figures: the player and a crowd, alone and beside " + Guests + " guests synced every frame; " + Rounds + " rounds of " + Frames
+                + " frames interleaved after one to warm up; min / median / max");
+            // Bytes are judged on each kind's median round: now and then a round meets a rarer sound overlap than the
+            // warm-up did and the pool makes a channel, or gives back one idle for minutes (a sparrow's call).
+            bool clean = true, bytes_Clean = true;
+            long bytes_Alone = 0, bytes_Room = 0;
             double room_Mean = 0, room_P99 = 0, hundred_Mean = 0;
             for (int c = 0; c < Crowds.Length; c++)
             {
-                var all = rounds[c];
-                long gcs = 0;
-                foreach (var x in all) { gcs += x.gcs; bytes_All += x.bytes; if (x.gcs > 0) clean = false; }
-                var r = all[0];
-                Console.WriteLine("figures " + (r.others + 1) + " (" + Guests + " guests, " + (r.others - Guests) + " crowd): drawn " + r.drawn + " widgets, guests drawn " + r.guests_Drawn
-                    + ", crowd state changes " + r.changes + " a round; mean " + Three(all, x => x.mean, "0.000") + " ms (update " + Three(all, x => x.update, "0.000")
-                    + " ms, the rest is the draw lists), p99 " + Three(all, x => x.p99, "0.000") + " ms, max " + Three(all, x => x.max, "0.000")
-                    + " ms, bytes a frame " + Three(all, x => x.bytes / (double)Frames, "0") + ", collections " + gcs);
-                if (Crowds[c] == Room) { room_Mean = Median(all, x => x.mean); room_P99 = Median(all, x => x.p99); }
-                if (Crowds[c] == Crowds[Crowds.Length - 1]) hundred_Mean = Median(all, x => x.mean);
+                foreach (var x in alone[c]) { bytes_Alone += x.bytes; if (x.gcs > 0) clean = false; }
+                foreach (var x in rounds[c]) { bytes_Room += x.bytes; if (x.gcs > 0) clean = false; }
+                if (Median(alone[c], x => x.bytes) > 0 || Median(rounds[c], x => x.bytes) > 0) bytes_Clean = false;
+                Console.WriteLine(Line(alone[c], false));
+                Console.WriteLine(Line(rounds[c], true));
+                if (Crowds[c] == Room) { room_Mean = Median(rounds[c], x => x.mean); room_P99 = Median(rounds[c], x => x.p99); }
+                if (Crowds[c] == Crowds[Crowds.Length - 1]) hundred_Mean = Median(rounds[c], x => x.mean);
+            }
+            if (Allocations)
+            {
+                var names = new List<string>(Allocated.Keys);
+                names.Sort((a, b) => Allocated[b].bytes.CompareTo(Allocated[a].bytes));
+                foreach (var n in names) Console.WriteLine("allocated: " + n + ": " + Allocated[n].bytes.ToString(ci) + " bytes in " + Allocated[n].times.ToString(ci) + " frames");
             }
             if (Check) Console.WriteLine("checked " + Checked + " drawn widgets: " + Stale + " with a matrix their transforms do not give");
             double growth = hundred_Mean / room_Mean;
             Console.WriteLine((Guests + Crowds[Crowds.Length - 1] + 1) + " figures cost " + growth.ToString("0.00", ci) + " times " + (Guests + Room + 1) + " (budget " + Growth_Budget.ToString("0.0", ci)
                 + "); " + (Guests + Room + 1) + " figures budget mean " + Mean_Budget_Ms.ToString("0.0", ci) + " ms, p99 " + P99_Budget_Ms.ToString("0.0", ci)
-                + " ms (medians " + room_Mean.ToString("0.000", ci) + ", " + room_P99.ToString("0.000", ci) + "); no collection; "
-                + bytes_All.ToString(ci) + " bytes allocated in all the timed frames");
-            return room_Mean <= Mean_Budget_Ms && room_P99 <= P99_Budget_Ms && growth <= Growth_Budget && clean ? 0 : 1;
+                + " ms (medians " + room_Mean.ToString("0.000", ci) + ", " + room_P99.ToString("0.000", ci) + "); no collection; no byte in a median round ("
+                + bytes_Alone.ToString(ci) + " bytes in all the rounds of the crowds alone, " + bytes_Room.ToString(ci) + " beside the guests)");
+            if (!bytes_Clean) Console.WriteLine("a median round allocated");
+            return room_Mean <= Mean_Budget_Ms && room_P99 <= P99_Budget_Ms && growth <= Growth_Budget && clean && bytes_Clean ? 0 : 1;
         }
 
         /// <summary>
@@ -191,6 +226,36 @@ namespace Bench
             }
         }
 
+        /// <summary>A silent output whose voices play for their clip's length in game time, as at 60 fps in the window.</summary>
+        sealed class Game_Time_Audio : IAudioDevice
+        {
+            public IVoice CreateVoice(AudioClip Clip) => new Voice(Clip?.length ?? 0);
+            public void Update() { }
+
+            sealed class Voice : IVoice
+            {
+                readonly float length;
+                float started = -1, paused = -1;
+                bool loop;
+                public Voice(float Length) { length = Length; }
+                float Elapsed => Time.time - started;
+                public void Play() { started = Time.time; paused = -1; }
+                public void Stop() { started = -1; paused = -1; }
+                public void Pause() { if (IsPlaying) paused = Elapsed; }
+                public void Resume() { if (paused >= 0) { started = Time.time - paused; paused = -1; } }
+                public float Volume { set { } }
+                public float Pitch { set { } }
+                public bool Loop { set => loop = value; }
+                public bool IsPlaying => started >= 0 && paused < 0 && (loop || Elapsed < length);
+                float IVoice.Time => started < 0 ? 0 : paused >= 0 ? paused : Math.Min(Elapsed, length);
+                public void Dispose() { }
+            }
+        }
+
+        /// <summary>When set, the timed frames tell what allocated, by update, printed at the end (the naming then counts in the bytes).</summary>
+        public static bool Allocations;
+        static readonly Dictionary<string, (int times, long bytes)> Allocated = new Dictionary<string, (int times, long bytes)>();
+
         /// <summary>When set, every timed frame compares each drawn widget's matrix with the one its transforms give (slow).</summary>
         public static bool Check;
         static long Stale, Checked;
@@ -213,10 +278,10 @@ namespace Bench
             return stale;
         }
 
-        // Builds a crowd beside the room's guests, lets both settle, times them, and takes them away again.
+        // Builds a crowd, beside the room's guests when there is a room, lets them settle, times them, and takes them away again.
         static Result Crowd(HeadlessHost Host, Manager mag, Guest_Room Room_, int Crowd_, int Frames)
         {
-            Room_.Enter();
+            Room_?.Enter();
             var crowd = new SceneObject("Bench Figures");
             var driver = crowd.AddComponent<Driver>();
             driver.Init(mag, Crowd_);
@@ -236,13 +301,13 @@ namespace Bench
                 driver.Add(f, k % 3, rnd.Next(60));
             }
             // Settle: every figure and guest through every state of the round once, so every name is made before timing.
-            int settle = Math.Max(600, Math.Max(driver.Round_Frames, Room_.Round_Frames));
+            int settle = Math.Max(600, Math.Max(driver.Round_Frames, Room_?.Round_Frames ?? 0));
             for (int i = 0; i < settle; i++)
             {
-                Room_.Send();
+                Room_?.Send();
                 Host.Step(Host.FrameTime, false);
                 Host.RenderFrame();
-                Room_.Drain();
+                Room_?.Drain();
             }
 
             var times = new double[Frames];
@@ -251,9 +316,14 @@ namespace Bench
             int changes = driver.changes;
             long gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
             long bytes = 0;
+            if (Allocations) SceneManager.UpdateAllocated = (what, b) =>
+            {
+                Allocated.TryGetValue(what, out var t);
+                Allocated[what] = (t.times + 1, t.bytes + b);
+            };
             for (int i = 0; i < Frames; i++)
             {
-                Room_.Send();
+                Room_?.Send();
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
                 Host.Step(Host.FrameTime, false);
@@ -262,15 +332,16 @@ namespace Bench
                 times[i] = watch.Elapsed.TotalMilliseconds;
                 bytes += GC.GetAllocatedBytesForCurrentThread() - before;
                 if (Check) Stale += Stale_Matrices(Host);
-                Room_.Drain();
+                Room_?.Drain();
             }
+            SceneManager.UpdateAllocated = null;
             var r = new Result
             {
-                others = Crowd_ + Guests,
+                others = Crowd_ + (Room_ != null ? Guests : 0),
                 bytes = bytes,
                 gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcs,
                 drawn = Host.NullRenderer.LastWidgetCount,
-                guests_Drawn = Room_.Drawn(),
+                guests_Drawn = Room_?.Drawn() ?? 0,
                 changes = driver.changes - changes,
                 update = update_Sum / Frames,
             };
@@ -282,7 +353,7 @@ namespace Bench
             r.max = times[Frames - 1];
 
             SceneObject.Destroy(crowd);
-            Room_.Leave();
+            Room_?.Leave();
             Host.Frames(2);
             GC.Collect();
             return r;
