@@ -8,62 +8,253 @@ using Zuno;
 namespace Bench
 {
     /// <summary>
-    /// Rooms of figures in the main scene: beside the player 0, 10, 50 and 100 others, dressed at random, a third
-    /// running, a third standing and a third going from state to state, each frame running their blinks, swings,
-    /// run poses, lamp beams and torch flames. The crowds take turns over three rounds; per crowd it prints, for its median round, the mean, 99th-percentile and longest frame, the
-    /// bytes allocated and the collections; then how the cost grows. Fails when the full room (the player and fifty
-    /// others) is over its budget, when a hundred cost more than 2.2 times fifty, or on any allocation.
+    /// Rooms of figures in the main scene: a crowd of 0, 10, 30 and 80 dressed figures beside the player (a third
+    /// running, a third standing, a third changing state, each frame running their blinks, swings, run poses, lamp
+    /// beams and torch flames), each crowd alone and beside a full room of 20 real guests, each guest taking the
+    /// own-player sync every frame from its device on the in-process relay through the real receive (a third of them
+    /// running, a third going from state to state as their devices send). The rounds take turns over five rounds after
+    /// one to warm up; per round kind it prints min / median / max over the rounds of the mean and 99th-percentile
+    /// frame and the bytes a frame, and the collections; then how the cost grows. Fails when the full room (the player
+    /// and fifty others: the guests and 30 figures) is over its mean budget or its p99, when a hundred others cost
+    /// more than 2.2 times fifty, on any collection, or when a kind's median round allocates at all.
     /// </summary>
     public static class FiguresBench
     {
-        public static readonly int[] Crowds = { 0, 10, 50, 100 };
-        public const int Room = 50;
-        public const double Mean_Budget_Ms = 0.6, P99_Budget_Ms = 1.5, Growth_Budget = 2.2;
+        public static readonly int[] Crowds = { 0, 10, 30, 80 };
+        public const int Guests = 20, Room = 30;
+        public const double Mean_Budget_Ms = 1.0, P99_Budget_Ms = 1.5, Growth_Budget = 2.2;
 
         sealed class Result
         {
-            public int others, drawn, changes;
+            public int others, drawn, changes, guests_Drawn;
             public double mean, update, p99, max;
             public long bytes, gcs;
         }
 
-        public static int Run(HeadlessHost Host, int Frames, int Rounds = 3)
+        public static int Run(HeadlessHost Host, int Frames, int Rounds = 5)
         {
+            // The bench runs many frames to a wall-clock second; on the silent output's wall clock a one-second clip
+            // would sound for a minute of game time and the sound pools would fill up as they never do in play.
+            Audio.Device = new Game_Time_Audio();
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
             var mag = SceneManager.FindObjectOfType<Main>().mag;
+            // A room is hosted only after the first play's guide, so it is skipped as a player would.
+            if (mag.tutorial.active) mag.tutorial.Input__Skip__Confirm__Yes();
+            for (int i = 0; i < 60000 && !mag.data.write.Term__Empty(); i += 60) Host.Frames(60);
+            // The world's animals walk on, but their position saves (each a file rewritten whole) are the world's
+            // cost, not the figures'; they are held off here.
+            mag.objects.position_Save_Time = float.PositiveInfinity;
             mag.bg.period.is_Night = true;
-            // The crowds take turns, round after round, so a busy spell on the machine falls on all of them alike;
-            // each crowd is judged by its median round.
+            var room = new Guest_Room(mag);
+            // The crowds take turns, alone and beside the room, round after round, so a busy spell on the machine
+            // falls on all of them alike. A first round warms up (clips decoded, sound pools grown) and is not counted.
+            var alone = new List<Result>[Crowds.Length];
             var rounds = new List<Result>[Crowds.Length];
-            for (int c = 0; c < Crowds.Length; c++) rounds[c] = new List<Result>();
-            for (int r = 0; r < Rounds; r++)
-                for (int c = 0; c < Crowds.Length; c++) rounds[c].Add(Crowd(Host, mag, Crowds[c], Frames));
+            for (int c = 0; c < Crowds.Length; c++) { alone[c] = new List<Result>(); rounds[c] = new List<Result>(); }
+            for (int r = -1; r < Rounds; r++)
+                for (int c = 0; c < Crowds.Length; c++)
+                {
+                    var a = Crowd(Host, mag, null, Crowds[c], Frames);
+                    var g = Crowd(Host, mag, room, Crowds[c], Frames);
+                    if (r < 0) continue;
+                    alone[c].Add(a);
+                    rounds[c].Add(g);
+                }
 
             var ci = CultureInfo.InvariantCulture;
-            Result room = null, fifty = null, hundred = null;
-            bool clean = true;
+            string Three(List<Result> L, Func<Result, double> F, string Format)
+            {
+                var v = new List<double>();
+                foreach (var x in L) v.Add(F(x));
+                v.Sort();
+                return v[0].ToString(Format, ci) + " / " + v[v.Count / 2].ToString(Format, ci) + " / " + v[v.Count - 1].ToString(Format, ci);
+            }
+            double Median(List<Result> L, Func<Result, double> F)
+            {
+                var v = new List<double>();
+                foreach (var x in L) v.Add(F(x));
+                v.Sort();
+                return v[v.Count / 2];
+            }
+            string Line(List<Result> All, bool Room_)
+            {
+                var r = All[0];
+                long gcs = 0;
+                foreach (var x in All) gcs += x.gcs;
+                return "figures " + (r.others + 1) + " (" + (Room_ ? Guests : 0) + " guests, " + (Room_ ? r.others - Guests : r.others) + " crowd): drawn " + r.drawn + " widgets"
+                    + (Room_ ? ", guests drawn " + r.guests_Drawn : "") + ", crowd state changes " + r.changes + " a round; mean " + Three(All, x => x.mean, "0.000")
+                    + " ms (update " + Three(All, x => x.update, "0.000") + " ms, the rest is the draw lists), p99 " + Three(All, x => x.p99, "0.000")
+                    + " ms, max " + Three(All, x => x.max, "0.000") + " ms, bytes a frame " + Three(All, x => x.bytes / (double)Frames, "0.00")
+                    + " (a round " + Three(All, x => x.bytes, "0") + "), collections " + gcs;
+            }
+            Console.WriteLine("figures: the player and a crowd, alone and beside " + Guests + " guests synced every frame; " + Rounds + " rounds of " + Frames
+                + " frames interleaved after one to warm up; min / median / max");
+            // Bytes are judged on each kind's median round: now and then a round meets a rarer sound overlap than the
+            // warm-up did and the pool makes a channel, or gives back one idle for minutes (a sparrow's call).
+            bool clean = true, bytes_Clean = true;
+            long bytes_Alone = 0, bytes_Room = 0;
+            double room_Mean = 0, room_P99 = 0, hundred_Mean = 0;
             for (int c = 0; c < Crowds.Length; c++)
             {
-                var all = rounds[c];
-                foreach (var x in all) if (x.bytes > 0 || x.gcs > 0) clean = false;
-                long bytes = 0, gcs = 0;
-                foreach (var x in all) { bytes += x.bytes; gcs += x.gcs; }
-                all.Sort((x, y) => x.mean.CompareTo(y.mean));
-                var r = all[all.Count / 2];
-                Console.WriteLine("figures " + (r.others + 1) + ": " + Rounds + " rounds of " + Frames + " frames, drawn " + r.drawn + ", state changes " + r.changes
-                    + ", mean " + r.mean.ToString("0.000", ci) + " ms (rounds " + all[0].mean.ToString("0.000", ci) + "-" + all[all.Count - 1].mean.ToString("0.000", ci)
-                    + "; update " + r.update.ToString("0.000", ci) + " ms, the rest is the draw lists), p99 "
-                    + r.p99.ToString("0.000", ci) + " ms, max " + r.max.ToString("0.000", ci) + " ms, allocated " + (bytes / ((long)Frames * Rounds)).ToString(ci)
-                    + " bytes a frame (" + bytes.ToString(ci) + " in all), collections " + gcs);
-                if (r.others == Room) room = fifty = r;
-                if (r.others == 100) hundred = r;
+                foreach (var x in alone[c]) { bytes_Alone += x.bytes; if (x.gcs > 0) clean = false; }
+                foreach (var x in rounds[c]) { bytes_Room += x.bytes; if (x.gcs > 0) clean = false; }
+                if (Median(alone[c], x => x.bytes) > 0 || Median(rounds[c], x => x.bytes) > 0) bytes_Clean = false;
+                Console.WriteLine(Line(alone[c], false));
+                Console.WriteLine(Line(rounds[c], true));
+                if (Crowds[c] == Room) { room_Mean = Median(rounds[c], x => x.mean); room_P99 = Median(rounds[c], x => x.p99); }
+                if (Crowds[c] == Crowds[Crowds.Length - 1]) hundred_Mean = Median(rounds[c], x => x.mean);
+            }
+            if (Allocations)
+            {
+                var names = new List<string>(Allocated.Keys);
+                names.Sort((a, b) => Allocated[b].bytes.CompareTo(Allocated[a].bytes));
+                foreach (var n in names) Console.WriteLine("allocated: " + n + ": " + Allocated[n].bytes.ToString(ci) + " bytes in " + Allocated[n].times.ToString(ci) + " frames");
             }
             if (Check) Console.WriteLine("checked " + Checked + " drawn widgets: " + Stale + " with a matrix their transforms do not give");
-            double growth = hundred.mean / fifty.mean;
-            Console.WriteLine("101 figures cost " + growth.ToString("0.00", ci) + " times 51 (budget " + Growth_Budget.ToString("0.0", ci) + "); 51 figures budget mean "
-                + Mean_Budget_Ms.ToString("0.0", ci) + " ms, p99 " + P99_Budget_Ms.ToString("0.0", ci) + " ms; no allocation");
-            return room.mean <= Mean_Budget_Ms && room.p99 <= P99_Budget_Ms && growth <= Growth_Budget && clean ? 0 : 1;
+            double growth = hundred_Mean / room_Mean;
+            Console.WriteLine((Guests + Crowds[Crowds.Length - 1] + 1) + " figures cost " + growth.ToString("0.00", ci) + " times " + (Guests + Room + 1) + " (budget " + Growth_Budget.ToString("0.0", ci)
+                + "); " + (Guests + Room + 1) + " figures budget mean " + Mean_Budget_Ms.ToString("0.0", ci) + " ms, p99 " + P99_Budget_Ms.ToString("0.0", ci)
+                + " ms (medians " + room_Mean.ToString("0.000", ci) + ", " + room_P99.ToString("0.000", ci) + "); no collection; no byte in a median round ("
+                + bytes_Alone.ToString(ci) + " bytes in all the rounds of the crowds alone, " + bytes_Room.ToString(ci) + " beside the guests)");
+            if (!bytes_Clean) Console.WriteLine("a median round allocated");
+            return room_Mean <= Mean_Budget_Ms && room_P99 <= P99_Budget_Ms && growth <= Growth_Budget && clean && bytes_Clean ? 0 : 1;
         }
+
+        /// <summary>
+        /// The room: 20 devices on the in-process relay with this game as the host. Each frame every device sends its
+        /// own-player sync (x swaying every half second, y); a third of them send a new state every second and a third
+        /// run. The messages are made once, so only the receiving is counted.
+        /// </summary>
+        sealed class Guest_Room
+        {
+            readonly Manager mag;
+            readonly LoopbackRelay host_End;
+            readonly List<LoopbackRelay> clients = new List<LoopbackRelay>();
+            readonly RoomBench.Counter listener = new RoomBench.Counter();
+            readonly string[,] xs = new string[Guests, 2];
+            readonly string[] dressings = new string[Guests];
+            readonly string y;
+            readonly string[] states;
+            readonly int[] waits = new int[Guests], next = new int[Guests];
+            readonly Vector2 p;
+            int frame;
+
+            public Guest_Room(Manager Mag)
+            {
+                mag = Mag;
+                var hub = new LoopbackRelayHub();
+                host_End = RoomBench.Member(hub, "1", listener);
+                for (int i = 0; i < Guests; i++) clients.Add(RoomBench.Member(hub, (i + 2).ToString(CultureInfo.InvariantCulture), listener));
+                host_End.Pump(listener);
+                p = mag.player.phy.position.world;
+                var rnd = new Random(20);
+                for (int i = 0; i < Guests; i++)
+                {
+                    for (int k = 0; k < 2; k++) xs[i, k] = Network__Multiplayer__Text.Float_Text(p.x + (i - Guests / 2) * 8f + k * 3f);
+                    var d = new int[13];
+                    for (int s = 0; s < 13; s++) d[s] = rnd.Next(_Dressing._id.numbers[s]);
+                    if (i % 7 == 0) d[_Dressing._type.hat] = _Dressing._id.hat.miner.orange;
+                    if (i % 9 == 0) d[_Dressing._type.handheld] = _Dressing._id.handheld.torch.yellow;
+                    dressings[i] = _Dressing.Id_To_String(d);
+                    waits[i] = rnd.Next(60);
+                }
+                y = Network__Multiplayer__Text.Float_Text(p.y);
+                var id = mag.character.state._id;
+                int[] cycle = { id.idle.standard, id.squat.standard, id.clapping.action, id.look_Up.standard, id.jump.standard, id.run.standard, id.sneeze.ready };
+                states = new string[cycle.Length];
+                for (int i = 0; i < cycle.Length; i++) states[i] = Network__Multiplayer__Text.Int_Text(cycle[i]);
+            }
+
+            public int Round_Frames => (states.Length + 1) * 60;
+
+            public void Enter()
+            {
+                var multi = mag.multi;
+                Network__Multiplayer__Relay.service = host_End;
+                multi.__network.type = multi.__network._type.world;
+                multi.__network.state = multi.__network._state.server;
+                var id = mag.character.state._id;
+                for (int i = 0; i < Guests; i++)
+                {
+                    string n = clients[i].PlayerName;
+                    mag.guest.Add(n, (int)(p.x + (i - Guests / 2) * 8f), (int)p.y, i % 2 == 0 ? MyBehaviour.right : MyBehaviour.left,
+                        i % 3 == 0 ? id.run.standard : id.idle.standard, -1, -1, "", -1, dressings[i]);
+                    multi._name.clients.Add(n);
+                }
+            }
+
+            public void Leave()
+            {
+                var multi = mag.multi;
+                for (int i = mag.guest.guests.Count - 1; i >= 0; i--) mag.guest.Remove(i);
+                multi._name.clients.Clear();
+                multi.__network.state = multi.__network._state.single;
+                Network__Multiplayer__Relay.service = null;
+            }
+
+            /// <summary>This frame's messages from every device, before the host's frame takes them in.</summary>
+            public void Send()
+            {
+                var g = mag.multi.world.method.common.guest;
+                int k = frame / 30 % 2;
+                for (int i = 0; i < Guests; i++)
+                {
+                    var c = clients[i];
+                    c.Send(Protocol.Relay.To_Others, null, g.position.x, xs[i, k]);
+                    c.Send(Protocol.Relay.To_Others, null, g.position.y, y);
+                    if (i % 3 == 2 && --waits[i] <= 0)
+                    {
+                        waits[i] = 60;
+                        next[i] = (next[i] + 1) % states.Length;
+                        c.Send(Protocol.Relay.To_Others, null, g.state, states[next[i]]);
+                    }
+                }
+                frame++;
+            }
+
+            /// <summary>The devices take in what the host sent them, so their queues stay short.</summary>
+            public void Drain()
+            {
+                foreach (var c in clients) c.Pump(listener);
+            }
+
+            public int Drawn()
+            {
+                int n = 0;
+                foreach (var g in mag.guest.guests) if (g.sprite.root != null && g.sprite.root.activeInHierarchy) n++;
+                return n;
+            }
+        }
+
+        /// <summary>A silent output whose voices play for their clip's length in game time, as at 60 fps in the window.</summary>
+        sealed class Game_Time_Audio : IAudioDevice
+        {
+            public IVoice CreateVoice(AudioClip Clip) => new Voice(Clip?.length ?? 0);
+            public void Update() { }
+
+            sealed class Voice : IVoice
+            {
+                readonly float length;
+                float started = -1, paused = -1;
+                bool loop;
+                public Voice(float Length) { length = Length; }
+                float Elapsed => Time.time - started;
+                public void Play() { started = Time.time; paused = -1; }
+                public void Stop() { started = -1; paused = -1; }
+                public void Pause() { if (IsPlaying) paused = Elapsed; }
+                public void Resume() { if (paused >= 0) { started = Time.time - paused; paused = -1; } }
+                public float Volume { set { } }
+                public float Pitch { set { } }
+                public bool Loop { set => loop = value; }
+                public bool IsPlaying => started >= 0 && paused < 0 && (loop || Elapsed < length);
+                float IVoice.Time => started < 0 ? 0 : paused >= 0 ? paused : Math.Min(Elapsed, length);
+                public void Dispose() { }
+            }
+        }
+
+        /// <summary>When set, the timed frames tell what allocated, by update, printed at the end (the naming then counts in the bytes).</summary>
+        public static bool Allocations;
+        static readonly Dictionary<string, (int times, long bytes)> Allocated = new Dictionary<string, (int times, long bytes)>();
 
         /// <summary>When set, every timed frame compares each drawn widget's matrix with the one its transforms give (slow).</summary>
         public static bool Check;
@@ -87,15 +278,16 @@ namespace Bench
             return stale;
         }
 
-        // Builds a crowd, lets it settle, times it, and takes it away again.
-        static Result Crowd(HeadlessHost Host, Manager mag, int Others, int Frames)
+        // Builds a crowd, beside the room's guests when there is a room, lets them settle, times them, and takes them away again.
+        static Result Crowd(HeadlessHost Host, Manager mag, Guest_Room Room_, int Crowd_, int Frames)
         {
+            Room_?.Enter();
             var crowd = new SceneObject("Bench Figures");
             var driver = crowd.AddComponent<Driver>();
-            driver.Init(mag, Others);
+            driver.Init(mag, Crowd_);
             var rnd = new Random(51);
             int bands = _Sprite.depth.player_Images.Length;
-            for (int k = 0; k < Others; k++)
+            for (int k = 0; k < Crowd_; k++)
             {
                 var node = new SceneObject("Figure " + k, crowd);
                 MyBehaviour.PosSet(node, (k % 10) * 12f - 60f, (k / 10) * 8f - 16f);
@@ -108,30 +300,48 @@ namespace Bench
                 f.direction = k % 2 == 0 ? MyBehaviour.right : MyBehaviour.left;
                 driver.Add(f, k % 3, rnd.Next(60));
             }
-            // Settle: every figure through every state of the round once, so every name is made before timing.
-            Host.Frames(Math.Max(600, driver.Round_Frames));
+            // Settle: every figure and guest through every state of the round once, so every name is made before timing.
+            int settle = Math.Max(600, Math.Max(driver.Round_Frames, Room_?.Round_Frames ?? 0));
+            for (int i = 0; i < settle; i++)
+            {
+                Room_?.Send();
+                Host.Step(Host.FrameTime, false);
+                Host.RenderFrame();
+                Room_?.Drain();
+            }
 
             var times = new double[Frames];
             var watch = new Stopwatch();
             double update_Sum = 0;
             int changes = driver.changes;
             long gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
-            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long bytes = 0;
+            if (Allocations) SceneManager.UpdateAllocated = (what, b) =>
+            {
+                Allocated.TryGetValue(what, out var t);
+                Allocated[what] = (t.times + 1, t.bytes + b);
+            };
             for (int i = 0; i < Frames; i++)
             {
+                Room_?.Send();
+                long before = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
                 Host.Step(Host.FrameTime, false);
                 update_Sum += watch.Elapsed.TotalMilliseconds;
                 Host.RenderFrame();
                 times[i] = watch.Elapsed.TotalMilliseconds;
+                bytes += GC.GetAllocatedBytesForCurrentThread() - before;
                 if (Check) Stale += Stale_Matrices(Host);
+                Room_?.Drain();
             }
+            SceneManager.UpdateAllocated = null;
             var r = new Result
             {
-                others = Others,
-                bytes = GC.GetAllocatedBytesForCurrentThread() - bytes,
+                others = Crowd_ + (Room_ != null ? Guests : 0),
+                bytes = bytes,
                 gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcs,
                 drawn = Host.NullRenderer.LastWidgetCount,
+                guests_Drawn = Room_?.Drawn() ?? 0,
                 changes = driver.changes - changes,
                 update = update_Sum / Frames,
             };
@@ -143,6 +353,7 @@ namespace Bench
             r.max = times[Frames - 1];
 
             SceneObject.Destroy(crowd);
+            Room_?.Leave();
             Host.Frames(2);
             GC.Collect();
             return r;

@@ -22,7 +22,7 @@ namespace Bench
 
         sealed class Result { public double mean, p99; public long bytes, gcs; public int echoes; }
 
-        sealed class Counter : IRelayListener
+        internal sealed class Counter : IRelayListener
         {
             public int method, echoes;
             public void OnConnected() { }
@@ -43,7 +43,7 @@ namespace Bench
             public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) { }
         }
 
-        static LoopbackRelay Member(LoopbackRelayHub Hub, string Name, IRelayListener L)
+        internal static LoopbackRelay Member(LoopbackRelayHub Hub, string Name, IRelayListener L)
         {
             var e = Hub.Endpoint(Name);
             e.Settings(_Network.App_Id_Main(), "");

@@ -43,7 +43,7 @@ namespace Zuno
         public int state, image_State;
         public readonly Guest__State _state;
         public readonly Guest__Physics physics;
-        public readonly Guest__Sprite sprite = new Guest__Sprite();
+        public readonly Guest__Sprite sprite;
         public readonly Guest__Sound sound;
         public readonly __State __state = new __State();
         public readonly _Physics _physics = new _Physics();
@@ -63,6 +63,7 @@ namespace Zuno
         {
             // Empty effect slots from the start, as the registry's Init would leave them.
             for (int i = 0; i < eff.array.Length; i++) eff.array[i] = new Character__Effect.Effect.Array();
+            sprite = new Guest__Sprite(this);
             physics = new Guest__Physics(this);
             sound = new Guest__Sound(this);
             _state = new Guest__State(this);

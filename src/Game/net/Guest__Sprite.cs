@@ -5,11 +5,18 @@ namespace Zuno
     /// <summary>
     /// A guest's drawing: the dressed figure on the rig under the guest's own root, in the guest's band, its name
     /// above it. It is made the first frame the guest is near the view, placed each frame the guest is within the view
-    /// and one tile beyond (hidden otherwise), mirrored by facing, and repainted whole when the state or the dressing
-    /// changes; each state shows its default pose.
+    /// and one tile beyond (hidden otherwise), mirrored by facing. A state set repaints it whole at once, as the
+    /// player's painter does, so the frames an entry then draws on single parts stay; a frame runs only the figure's
+    /// own animations. A dressing change, or a state reached without a set, repaints it on the next frame.
     /// </summary>
     public class Guest__Sprite
     {
+        readonly Guest__Main guest;
+        /// <summary>Whole repaints so far.</summary>
+        public int paints;
+
+        public Guest__Sprite(Guest__Main Guest) { guest = Guest; }
+
         /// <summary>The object the guest carries, moved with it.</summary>
         public SceneObject carried;
         public SceneObject root;
@@ -48,15 +55,8 @@ namespace Zuno
             if (root == null) Build(Mag, G, Parent);
             MyBehaviour.Active(root, G.is_Enable);
             MyBehaviour.PosSet(root, at.x, at.y);
-            if (G.state != shown_State || !Same_Dressing(G.dressing_Id))
-            {
-                System.Array.Copy(G.dressing_Id, shown_Dressing, System.Math.Min(G.dressing_Id.Length, shown_Dressing.Length));
-                shown_State = G.state;
-                figure.dressing_Id = G.dressing_Id;
-                figure.Enter(Term_State(Mag, G.state) ? G.state : Mag.character.state._id.idle.standard);
-                G.image_State = figure.image_State;
-            }
             figure.position = G.phy.position.world;
+            if (G.state != shown_State || !Same_Dressing(G.dressing_Id)) Paint(Mag, G);
             MyBehaviour.ScaleSetX(figure.image.root, G.phy.direction == MyBehaviour.left ? -1f : 1f);
             figure.Frame();
             Name_Refresh(G);
@@ -77,15 +77,35 @@ namespace Zuno
             if (name_Plate.width != w) name_Plate.width = w;
         }
 
-        /// <summary>The next frame repaints the whole figure (a repeated clap shows again).</summary>
-        public void Repaint() => shown_State = -1;
+        /// <summary>
+        /// A state set: the whole figure for the guest's state now (a repeated clap shows again), before the entry
+        /// draws its own frames on single parts; a figure not made yet is painted when it is.
+        /// </summary>
+        public void Repaint()
+        {
+            if (figure == null || guest?.mag == null) { shown_State = -1; return; }
+            figure.position = guest.phy.position.world;
+            Paint(guest.mag, guest);
+        }
 
-        /// <summary>Out of hiding: the figure shows again if its pose is drawn at all.</summary>
+        // The state's whole figure in the dressing worn; a state of no catalogue shows standing idle.
+        void Paint(Manager Mag, Guest__Main G)
+        {
+            System.Array.Copy(G.dressing_Id, shown_Dressing, System.Math.Min(G.dressing_Id.Length, shown_Dressing.Length));
+            shown_State = G.state;
+            figure.dressing_Id = G.dressing_Id;
+            figure.Enter(Term_State(Mag, G.state) ? G.state : Mag.character.state._id.idle.standard);
+            G.image_State = figure.image_State;
+            paints++;
+        }
+
+        /// <summary>Out of hiding: the figure shows again if its pose is drawn at all, and a lamp hat's beam with it.</summary>
         public void Show(Guest__Main G, Manager Mag)
         {
             if (G.image?.pivot == null) return;
             int pose = Mag.character.image.state.Image(G.state, G.dressing_Id[_Dressing._type.body], G.dressing_Id[_Dressing._type.handheld]);
             MyBehaviour.Active(G.image.pivot, pose >= 0 && pose < Mag.character._images.Length && Mag.character._images[pose].enable);
+            if (figure != null && G.image.head != null) Mag.character.sprite.part.Hat_Trilinear_Active(ref G.image.head, G.dressing_Id, ref figure.beam_Alpha);
         }
 
         static bool Term_State(Manager Mag, int State) => State >= 0 && State < Mag.character._states.Length && Mag.character._states[State] != null;

@@ -28,15 +28,41 @@ namespace Zuno
             var p = mag.player;
             var phy = p.phy;
             var g = C.guest;
-            if (multi.Term__Update__Position_X()) Send(g.position.x, Network__Multiplayer__Text.Float_Text(phy.position.world.x));
-            if (multi.Term__Update__Position_Y()) Send(g.position.y, Network__Multiplayer__Text.Float_Text(phy.position.world.y));
-            if (multi.Term__Update__Direction()) Send(g.direction, Network__Multiplayer__Text.Int_Text(phy.direction));
-            if (multi.Term__Update__Speed_X()) Send(g.speed.x, Network__Multiplayer__Text.Float_Text(phy.speed.x));
-            if (multi.Term__Update__Speed_Y()) Send(g.speed.y, Network__Multiplayer__Text.Float_Text(phy.speed.y));
-            if (multi.Term__Update__Root__Position_Y()) Send(g.root.position_Y, Network__Multiplayer__Text.Float_Text(phy.root.position_Y));
-            if (multi.Term__Update__Root__Angle()) Send(g.root.angle, Network__Multiplayer__Text.Float_Text(phy.root.angle));
-            if (multi.Term__Update__State()) Send(g.state, Network__Multiplayer__Text.Int_Text(p.state));
+            if (multi.Term__Update__Position_X()) Send(g.position.x, sent_Position_X.Text(phy.position.world.x));
+            if (multi.Term__Update__Position_Y()) Send(g.position.y, sent_Position_Y.Text(phy.position.world.y));
+            if (multi.Term__Update__Direction()) Send(g.direction, sent_Direction.Text(phy.direction));
+            if (multi.Term__Update__Speed_X()) Send(g.speed.x, sent_Speed_X.Text(phy.speed.x));
+            if (multi.Term__Update__Speed_Y()) Send(g.speed.y, sent_Speed_Y.Text(phy.speed.y));
+            if (multi.Term__Update__Root__Position_Y()) Send(g.root.position_Y, sent_Root_Y.Text(phy.root.position_Y));
+            if (multi.Term__Update__Root__Angle()) Send(g.root.angle, sent_Root_Angle.Text(phy.root.angle));
+            if (multi.Term__Update__State()) Send(g.state, sent_State.Text(p.state));
             multi.Update__State__Clear();
+        }
+
+        // The last text made for each synced value: the refresh every 3 s sends values that mostly have not moved,
+        // and a still player's refresh then makes no new text.
+        readonly Sent_Text sent_Position_X = new Sent_Text(), sent_Position_Y = new Sent_Text(), sent_Direction = new Sent_Text(),
+            sent_Speed_X = new Sent_Text(), sent_Speed_Y = new Sent_Text(), sent_Root_Y = new Sent_Text(), sent_Root_Angle = new Sent_Text(),
+            sent_State = new Sent_Text();
+
+        // One value's last text; each is kept for a float or for an int, never both.
+        sealed class Sent_Text
+        {
+            int bits;
+            string text;
+
+            public string Text(float Value)
+            {
+                int b = BitConverter.SingleToInt32Bits(Value);
+                if (text == null || b != bits) { bits = b; text = Network__Multiplayer__Text.Float_Text(Value); }
+                return text;
+            }
+
+            public string Text(int Value)
+            {
+                if (text == null || Value != bits) { bits = Value; text = Network__Multiplayer__Text.Int_Text(Value); }
+                return text;
+            }
         }
 
         // ---- sends: profile, dressing and chat ----

@@ -52,6 +52,8 @@ namespace Zuno
             public SceneObject obj;
             public AudioSource audio_Source;
             public float volume;
+            /// <summary>Seconds since the channel last stopped sounding; 0 while it plays or loops.</summary>
+            public float idle;
             public readonly Loop loop = new Loop();
             public readonly Play_ play = new Play_();
             public readonly Fade_ fade = new Fade_();
@@ -216,6 +218,7 @@ namespace Zuno
             if (c.audio_Source.clip == null && _audio[Sound_Id].audio_Clip != null) c.audio_Source.clip = _audio[Sound_Id].audio_Clip.Audio_Clip;
             Volume_Refresh(Sound_Id, Audio_Id);
             c.play.is_Active = true;
+            c.idle = 0;
             c.audio_Source.Stop();
             c.audio_Source.Play();
         }
@@ -353,6 +356,7 @@ namespace Zuno
                         }
                     }
                     if (c.play.is_Active && !c.audio_Source.isPlaying) c.play.is_Active = false;
+                    c.idle = c.Idle ? c.idle + dt : 0;
                     if (c.fade.is_Fade)
                     {
                         c.fade.timer += dt;
@@ -370,7 +374,12 @@ namespace Zuno
             Update__Decode();
         }
 
-        // One idle channel above a pool's start-up size goes per frame; effect and ambience pools only.
+        /// <summary>A spare channel (above its pool's start-up size) is given back only after this many seconds idle.</summary>
+        // A room's guests come back to a spare after up to three minutes (a clapping sound picked from three), and a
+        // kept channel costs a few hundred bytes, so steady play keeps its channels and only a flood's leftovers go.
+        public const float recover_Idle_Time = 300f;
+
+        // One long-idle channel above a pool's start-up size goes per frame; effect and ambience pools only.
         static void Update__Recover()
         {
             if (_audio.Length == 0 || _recover.end < _recover.start) return;
@@ -381,8 +390,9 @@ namespace Zuno
             {
                 for (int i = 0; i < a.audios.Count; i++)
                 {
-                    if (a.audios[i].play.is_Active) continue;
-                    if (a.audios[i].obj != null) SceneObject.Destroy(a.audios[i].obj);
+                    var c = a.audios[i];
+                    if (!c.Idle || c.idle < recover_Idle_Time) continue;
+                    if (c.obj != null) SceneObject.Destroy(c.obj);
                     a.audios.RemoveAt(i);
                     return;
                 }

@@ -82,5 +82,41 @@ namespace Zuno.Tests.net
             Frames(1);
             Assert.Equal(Id.idle.standard, g.sprite.figure.state);
         }
+
+        [Fact]
+        public void A_frame_an_entry_draws_on_one_part_stays_through_the_next_frames()
+        {
+            Ground();
+            var g = Guest_At("22", 6, 2, Id.idle.standard);
+            Frames(1);
+            // Wiping after a sneeze: the entry puts the tissue at its second frame over the state's first.
+            Room.Deliver(mag, "22", M.common.guest.state, Id.sneeze.end.standard.ToString());
+            var held = g.image.handheld_Sprites[0];
+            string wiping = held.spriteName;
+            Assert.Equal(2, g.image._handheld.sprite[0].step);
+            Frames(3);
+            Assert.Equal(Id.sneeze.end.standard, g.sprite.shown_State);
+            Assert.Equal((2, wiping), (g.image._handheld.sprite[0].step, held.spriteName));
+        }
+
+        [Fact]
+        public void Out_of_hiding_a_guest_in_a_lamp_hat_shines_again()
+        {
+            Ground();
+            mag.bg.period.is_Night = true;
+            var g = Guest_At("22", 6, 2, Id.idle.standard);
+            Assert.True(mag.guest.Dressing_Set_Receive("22", _Dressing._type.hat, _Dressing._id.hat.miner.orange));
+            Frames(30);
+            var head = g.image.head;
+            Assert.True(head.hat_Trilinear_Root.activeInHierarchy);
+            Room.Deliver(mag, "22", M.common.guest.state, Id.hide.hidden.ToString());
+            Frames(10);
+            Assert.False(head.hat_Trilinear_Root.activeInHierarchy);
+            Room.Deliver(mag, "22", M.common.guest.state, Id.idle.standard.ToString());
+            Assert.True(head.hat_Trilinear_Root.activeInHierarchy);
+            Frames(1);
+            Assert.True(g.sprite.figure.beam_Alpha > 0f);
+            Assert.True(head.hat_Trilinear_Sprite.color.a > 0f);
+        }
     }
 }

@@ -85,12 +85,14 @@ namespace Zuno.Tests.net
             Assert.Equal("Guest__State__Standard__Ground__Static", g._state.entry);
             Frames(1);
             Assert.Equal(Id.idle.standard, g.sprite.shown_State);
+            int paints = g.sprite.paints;
             g._state.To(Id.idle.standard, false);
-            Assert.Equal(Id.idle.standard, g.sprite.shown_State);
+            Assert.Equal(paints, g.sprite.paints);
             g._state.To(Id.clapping.action, false);
             Frames(1);
+            paints = g.sprite.paints;
             g._state.To(Id.clapping.action, false);
-            Assert.Equal(-1, g.sprite.shown_State);
+            Assert.Equal(paints + 1, g.sprite.paints);
         }
 
         [Fact]

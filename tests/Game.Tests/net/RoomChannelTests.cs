@@ -160,6 +160,29 @@ namespace Zuno.Tests.net
             Assert.Equal(new[] { 53, 56 }, Room.Sync_Ids(mag));
         }
 
+        [Fact]
+        public void The_sync_sends_each_values_own_text_when_it_moves_and_back_and_the_refresh_sends_the_same()
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2");
+            Frames(2);
+            var sync = mag.multi.world.common_Transfer;
+            var x = mag.multi.world.method.common.guest.position.x;
+            float x0 = ply.phy.position.world.x;
+            string Sent_X(float X)
+            {
+                mag.main.Player__Snapshot();
+                ply.phy.position.world = new Vector2(X, ply.phy.position.world.y);
+                Room.Relay(mag).calls.Clear();
+                mag.multi.Update__State__Now();
+                sync._Update();
+                return Room.Relay(mag).calls.Find(c => c.kind == "Send" && c.method == x).data;
+            }
+            // A move and back, a value that prints the same as its neighbour would not, and zero's two signs.
+            foreach (float v in new[] { x0, x0 + 3.25f, x0, x0 + 1e-4f, 0f, -0f, 0f })
+                Assert.Equal(Network__Multiplayer__Text.Float_Text(v), Sent_X(v));
+        }
+
         // ---- the host's authority ----
 
         [Theory]

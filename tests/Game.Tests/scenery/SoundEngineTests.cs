@@ -36,6 +36,9 @@ namespace Zuno.Tests.scenery
             }
         }
 
+        // Frames of a sixtieth for a spare channel to have been idle long enough to be given back.
+        static int Idle_Frames => (int)(_Sound.recover_Idle_Time * 60) + 1;
+
         static System.Collections.Generic.List<_Sound.Audios> Pool(int Id) => _Sound._audio[Id].audios;
         static _Sound.Audios Ch(int Id, int Audio) => Pool(Id)[Audio];
         static bool Playing(int Id, int Audio) => Ch(Id, Audio).audio_Source.isPlaying;
@@ -135,8 +138,8 @@ namespace Zuno.Tests.scenery
             _Sound.Play(Std, 1f, true);
             for (int i = 0; i < 3; i++) _Sound.Play(_Sound._id.bgm.title, 1f, false);
             Assert.Equal((5, 4, 3), (Pool(Std).Count, Pool(Se.jump).Count, Pool(_Sound._id.bgm.title).Count));
-            // Round the whole pass a few times: every effect and ambience sound is visited once per frame or more.
-            Frame(3 * _Sound._audio.Length);
+            // Past the idle time, round the whole pass a few times: every effect and ambience sound is visited once per frame or more.
+            Frame(Idle_Frames + 3 * _Sound._audio.Length);
             Assert.Single(Pool(Std));
             Assert.True(Playing(Std, 0));
             Assert.Single(Pool(Se.jump));
@@ -147,13 +150,35 @@ namespace Zuno.Tests.scenery
         public void While_the_pass_rests_on_a_sound_its_idle_channels_go_one_per_frame()
         {
             for (int i = 0; i < 4; i++) _Sound.Play(Std, 1f, false);
-            _Sound._recover.id = Std + 1;
-            Frame(12);
+            // The pass is held off the sound until its channels have been idle long enough to go.
+            for (int f = 0; f < Idle_Frames + 12; f++) { _Sound._recover.id = Std + 1; Frame(); }
             _Sound._recover.id = Std;
             var counts = new System.Collections.Generic.List<int>();
             for (int f = 0; f < 6; f++) { _Sound._Update(); counts.Add(Pool(Std).Count); }
             Assert.Equal(new[] { 3, 2, 1, 0, 0, 0 }, counts);
             Assert.NotEqual(Std, _Sound._recover.id);
+        }
+
+        [Fact]
+        public void A_sound_played_every_few_frames_keeps_its_channels_and_a_spare_goes_only_once_idle_for_the_idle_time()
+        {
+            int id = Se.jump;
+            // A beat every six frames, much like a guest's footsteps, for longer than the idle time and a few passes.
+            System.Collections.Generic.List<_Sound.Audios> warm = null;
+            for (int f = 0; f < Idle_Frames + 3 * _Sound._audio.Length; f++)
+            {
+                if (f % 6 == 0) _Sound.Play(id, 1f, false);
+                Frame();
+                if (f == 60) warm = new System.Collections.Generic.List<_Sound.Audios>(Pool(id));
+            }
+            Assert.True(warm.Count > _Sound._audio[id].init_Number, "the beat overlaps itself, so it needs a spare channel");
+            Assert.Equal(warm, Pool(id));
+
+            // Once the beat stops the spares stay a while, then go down to the start-up size.
+            int frames = 0;
+            while (Pool(id).Count > _Sound._audio[id].init_Number && frames < 2 * Idle_Frames + 3 * _Sound._audio.Length) { Frame(); frames++; }
+            Assert.Equal(_Sound._audio[id].init_Number, Pool(id).Count);
+            Assert.InRange(frames, Idle_Frames, Idle_Frames + 3 * _Sound._audio.Length);
         }
 
         [Fact]
