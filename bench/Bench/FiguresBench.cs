@@ -38,8 +38,6 @@ namespace Bench
             Audio.Device = new Game_Time_Audio();
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
             var mag = SceneManager.FindObjectOfType<Main>().mag;
-            // A room is hosted only after the first play's guide, so it is skipped as a player would.
-            if (mag.tutorial.active) mag.tutorial.Input__Skip__Confirm__Yes();
             for (int i = 0; i < 60000 && !mag.data.write.Term__Empty(); i += 60) Host.Frames(60);
             // The world's animals walk on, but their position saves (each a file rewritten whole) are the world's
             // cost, not the figures'; they are held off here.
@@ -223,32 +221,6 @@ namespace Bench
                 int n = 0;
                 foreach (var g in mag.guest.guests) if (g.sprite.root != null && g.sprite.root.activeInHierarchy) n++;
                 return n;
-            }
-        }
-
-        /// <summary>A silent output whose voices play for their clip's length in game time, as at 60 fps in the window.</summary>
-        sealed class Game_Time_Audio : IAudioDevice
-        {
-            public IVoice CreateVoice(AudioClip Clip) => new Voice(Clip?.length ?? 0);
-            public void Update() { }
-
-            sealed class Voice : IVoice
-            {
-                readonly float length;
-                float started = -1, paused = -1;
-                bool loop;
-                public Voice(float Length) { length = Length; }
-                float Elapsed => Time.time - started;
-                public void Play() { started = Time.time; paused = -1; }
-                public void Stop() { started = -1; paused = -1; }
-                public void Pause() { if (IsPlaying) paused = Elapsed; }
-                public void Resume() { if (paused >= 0) { started = Time.time - paused; paused = -1; } }
-                public float Volume { set { } }
-                public float Pitch { set { } }
-                public bool Loop { set => loop = value; }
-                public bool IsPlaying => started >= 0 && paused < 0 && (loop || Elapsed < length);
-                float IVoice.Time => started < 0 ? 0 : paused >= 0 ? paused : Math.Min(Elapsed, length);
-                public void Dispose() { }
             }
         }
 

@@ -144,6 +144,9 @@ namespace Bench
             var host = new HeadlessHost();
             if (game)
             {
+                // Clips play for their length in game time, as at 60 fps in the window, not on the wall clock the
+                // bench races past.
+                Audio.Device = new Game_Time_Audio();
                 if (!BootGame(host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
             }
             else
@@ -240,6 +243,11 @@ namespace Bench
             host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 60)) return false;
             host.Frames(900);
+            // A new device's first play starts the guide; the benches time steady play, as a returning player has it.
+            var mag = SceneManager.FindObjectOfType<Zuno.Main>()?.mag;
+            if (mag?.tutorial == null || !mag.tutorial.active) return true;
+            mag.tutorial.Input__Skip__Confirm__Yes();
+            host.Frames(120);
             return true;
         }
 
