@@ -12,7 +12,7 @@ namespace Bench
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
     /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates)] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] (0, 10, 50 and 100 figures beside the player, N frames each; --check: every frame, every drawn widget's matrix against its transforms')
-    /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
+    /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --redraws window [ROUNDS] [--loop SECONDS] (the whole window redrawn) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
     /// | Bench --objects [N] (N frames of balls, squares and vehicles rolling in the main scene)
@@ -28,6 +28,14 @@ namespace Bench
             {
                 Log.Echo = false;
                 return WireBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 20);
+            }
+            if (args.Length > 1 && args[0] == "--redraws" && args[1] == "window")
+            {
+                Log.Echo = false;
+                int loop = Array.IndexOf(args, "--loop");
+                double seconds = loop > 0 && loop + 1 < args.Length && double.TryParse(args[loop + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out double sec) ? sec : 0;
+                int rounds = args.Length > 2 && int.TryParse(args[2], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5;
+                return RedrawBench.Run_Window(new HeadlessHost(), rounds, seconds);
             }
             if (args.Length > 0 && args[0] == "--redraws")
             {
