@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates)] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] (0, 10, 50 and 100 figures beside the player, N frames each; --check: every frame, every drawn widget's matrix against its transforms')
+    /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates)] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] (0, 10, 50 and 100 figures beside the player, N frames each; --check: every frame, every drawn widget's matrix against its transforms')
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --redraws window [ROUNDS] [--loop SECONDS] (the whole window redrawn) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
@@ -144,7 +144,9 @@ namespace Bench
             {
                 if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
                 else if (args[i] == "--sprites" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s >= 0) sprites = s;
-                else { Console.Error.WriteLine("Usage: Bench [--frames N] [--sprites K] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand]"); return 2; }
+                // The same generated world every run, so that runs of two builds compare.
+                else if (args[i] == "--seed" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int seed)) GameRandom.Seed(seed);
+                else { Console.Error.WriteLine("Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand]"); return 2; }
             }
 
             Log.Echo = false;

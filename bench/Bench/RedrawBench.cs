@@ -71,6 +71,8 @@ namespace Bench
         /// </summary>
         public static int Run_Window(HeadlessHost Host, int Rounds, double Loop_Seconds)
         {
+            // The same world every run, so that runs of two builds compare.
+            GameRandom.Seed(45);
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
             var mag = SceneManager.FindObjectOfType<Main>().mag;
             if (RidesBench.Start(Host, "stand") == null) { Console.Error.WriteLine("The strip was not cut."); return 1; }

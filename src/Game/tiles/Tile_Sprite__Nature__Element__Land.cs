@@ -377,6 +377,9 @@ namespace Zuno
 
         Id_Table id_Table;
 
+        /// <summary>Per id of the loaded table: a plane or direction tile of any kind.</summary>
+        public bool[] Ring_Land() => Id_Tables().ring;
+
         Id_Table Id_Tables()
         {
             var table = _Tile.tiles;
