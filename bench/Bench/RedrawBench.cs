@@ -61,6 +61,79 @@ namespace Bench
             return 0;
         }
 
+        /// <summary>
+        /// The whole window redrawn, as the player's own cell change redraws it: the player on the riding benchmark's
+        /// strip, stepped one cell right and back again so every display cell shows its neighbour's tiles, and also
+        /// redrawn where it stands (nothing in view changes). Prints per case the milliseconds, bytes and draw-order
+        /// changes of one redraw, min / median / max over the rounds. With SECONDS, only redraws one cell over for that long (for a
+        /// profiler to sample).
+        /// Usage: Bench --redraws window [ROUNDS] [--loop SECONDS]
+        /// </summary>
+        public static int Run_Window(HeadlessHost Host, int Rounds, double Loop_Seconds)
+        {
+            // The same world every run, so that runs of two builds compare.
+            GameRandom.Seed(45);
+            if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
+            var mag = SceneManager.FindObjectOfType<Main>().mag;
+            if (RidesBench.Start(Host, "stand") == null) { Console.Error.WriteLine("The strip was not cut."); return 1; }
+            Host.Frames(60);
+            var g = mag.graphic;
+            var phy = mag.player.phy;
+            var home = phy.position.world;
+            int count = g.redraw_Count;
+            bool Redraw(bool Step)
+            {
+                if (Step) phy.position.world = phy.position.world.x == home.x ? new Vector2(home.x + _Tile.pixel_Size, home.y) : home;
+                else g.Refresh_Now();
+                int before = g.redraw_Count;
+                g.Refresh();
+                return g.redraw_Count == before + 1;
+            }
+            var watch = new Stopwatch();
+            if (Loop_Seconds > 0)
+            {
+                int n = 0;
+                watch.Start();
+                while (watch.Elapsed.TotalSeconds < Loop_Seconds) { Redraw(true); n++; }
+                phy.position.world = home;
+                Console.WriteLine(n + " redraws one cell over in " + Loop_Seconds.ToString("0.#", CultureInfo.InvariantCulture) + " s");
+                return 0;
+            }
+            const int Per_Round = 200;
+            var cases = new[] { ("one cell over", true), ("in place", false) };
+            var ms = new double[cases.Length][];
+            var bytes = new double[cases.Length][];
+            // Draw-order changes make every camera re-sort its list on the next frame drawn.
+            var orders = new double[cases.Length][];
+            for (int i = 0; i < cases.Length; i++) { ms[i] = new double[Rounds]; bytes[i] = new double[Rounds]; orders[i] = new double[Rounds]; }
+            // Two warm-up rounds: the redraw's code is compiled for speed only after many calls.
+            for (int r = -2; r < Rounds; r++)
+                for (int i = 0; i < cases.Length; i++)
+                {
+                    int order = DrawOrder.Version;
+                    long b = GC.GetAllocatedBytesForCurrentThread();
+                    watch.Restart();
+                    for (int n = 0; n < Per_Round; n++)
+                        if (!Redraw(cases[i].Item2)) { Console.Error.WriteLine("A redraw did not happen."); return 1; }
+                    double t = watch.Elapsed.TotalMilliseconds;
+                    b = GC.GetAllocatedBytesForCurrentThread() - b;
+                    order = DrawOrder.Version - order;
+                    // Back home, so every round starts from the same window.
+                    if (phy.position.world.x != home.x) Redraw(true);
+                    if (r < 0) continue;
+                    ms[i][r] = t / Per_Round;
+                    bytes[i][r] = (double)b / Per_Round;
+                    orders[i][r] = (double)order / Per_Round;
+                }
+            Host.Frames(1);
+            Console.WriteLine("whole-window redraws, " + Rounds + " interleaved rounds of " + Per_Round + " (ms and bytes per redraw, min / median / max); "
+                + mag.tile.display_Size.width + "x" + mag.tile.display_Size.height + " cells in the pool");
+            for (int i = 0; i < cases.Length; i++)
+                Console.WriteLine("  " + cases[i].Item1.PadRight(14) + Spread(ms[i], "0.000") + " ms   " + Spread(bytes[i], "0") + " B   " + Spread(orders[i], "0.0") + " draw-order changes");
+            Console.WriteLine("load: " + System.IO.File.ReadAllText("/proc/loadavg").Trim());
+            return 0;
+        }
+
         // Only the kind being measured is due this frame; the others wait for their turn.
         static void Hold_Back(Tile_Sprite__Animation A, int Kind)
         {

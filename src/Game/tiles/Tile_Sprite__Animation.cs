@@ -107,6 +107,8 @@ namespace Zuno
             Init_Array();
             Init_Animations();
             Init_Clear();
+            // The table of what each id registers is made at start-up, not on the first redraw of a world.
+            if (ts != null && _Tile.tiles != null) Rules();
         }
 
         public void Init_Array()
@@ -275,15 +277,44 @@ namespace Zuno
             if (types == null || _Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length || _Tile.tiles[Id] == null) return;
             int layer = _Tile.tiles[Id].depth;
             if (layer < 0 || layer >= _Tile.depth.number) return;
+            var rules = Rules();
+            int kind = rules[Id] & 0x1f, appliance = rules[Id] >> 5;
+            if (kind == (int)Kind.none && appliance == (int)Appliance.none) return;
             int state = Tiles[X, Y, layer].toggle.state;
             var snd = mag.graphic._sound._id;
             check_Depth = layer;
-            Check_Kind(Id, state, X, Y, I, J, ref Is_Sound, snd);
+            Check_Kind(kind, state, X, Y, I, J, ref Is_Sound, snd);
             check_Depth = -1;
-            Check_Appliance(Id, state, ref Is_Sound, snd);
+            Check_Appliance(appliance, state, ref Is_Sound, snd);
         }
 
-        void Check_Kind(int Id, int State, int X, int Y, int I, int J, ref bool[] Is_Sound, Graphic__Manager._Sound_._Id_ Snd)
+        // What a tile id registers, in the order the tests are asked: the first that holds wins.
+        enum Kind : byte
+        {
+            none, water, lava, fire, fire_Sound, stone_Light, flower, seagrass, clock_Pendulum, fan, washer, inertia_Ball, cup_Hot, pinwheel,
+            traffic_Lights, gear_Sound, cooker, gear, conveyor_A, conveyor_B, wheel, maneki_Neko, lantern, sand_Clock, barber_Roller, portal_Door,
+        }
+
+        enum Appliance : byte { none, cooker, microwave, fan, exhaust_Fan }
+
+        // Every redraw asks each drawn cell which kind it is; the answer is the id's alone, so it is worked out once
+        // per id of the loaded table (kind in the low five bits, appliance above) instead of through a long chain of
+        // range tests per cell.
+        byte[] rules;
+        _Tile.Tiles[] rules_Of;
+
+        byte[] Rules()
+        {
+            var table = _Tile.tiles;
+            if (rules != null && ReferenceEquals(rules_Of, table)) return rules;
+            var r = new byte[table.Length];
+            for (int id = 0; id < r.Length; id++) r[id] = (byte)((int)Kind_Of(id) | (int)Appliance_Of(id) << 5);
+            rules = r;
+            rules_Of = table;
+            return r;
+        }
+
+        Kind Kind_Of(int Id)
         {
             var ne = ts._nature_Element;
             var no = ts._nature_Object;
@@ -291,67 +322,96 @@ namespace Zuno
             var d = ts._drink;
             var ho = ts._home_Object;
             var f = ts._factory;
-            if (ne.Term__Water(Id)) { Add(X, Y, I, J, _id.water); return; }
-            if (ne.Term__Lava(Id)) { Add(X, Y, I, J, _id.lava); return; }
+            if (ne.Term__Water(Id)) return Kind.water;
+            if (ne.Term__Lava(Id)) return Kind.lava;
             if (ts._workshop.Term__Light_Fire(Id) || ts._food.Term_Cake_Birthday(Id) || ne.Term__Fire(Id) || v.Term__Campfire(Id) || v.Term__Torch__Fire(Id))
-            {
-                Add(X, Y, I, J, _id.fire);
-                if (v.Term__Campfire__Middle(Id) || v.Term__Campfire__Large(Id)) Sound_On(Is_Sound, Snd.fire);
-                return;
-            }
-            if (ts._japanese_Frame.Term_Stone_Light(Id)) { Toggle_On__Add(State, X, Y, I, J, _id.fire); return; }
+                return v.Term__Campfire__Middle(Id) || v.Term__Campfire__Large(Id) ? Kind.fire_Sound : Kind.fire;
+            if (ts._japanese_Frame.Term_Stone_Light(Id)) return Kind.stone_Light;
             if (no.Term__Flower__Animation(Id) || no.Term__Feces__Combine__Flower(Id) || ts._home_Garden.Term__Potting__Flower__Single(Id)
                 || d.Term_Cup_Mug_Combine_Flower_Single(Id) || d.Term_Cup_Tea_Combine_Flower_Single(Id) || d.Term_Cup_Eastern_Combine_Flower_Single(Id)
                 || d.Term_Cup_Glass_Long_Combine_Flower_Single(Id) || d.Term_Cup_Beer_Combine_Flower_Single(Id) || d.Term_Cup_Glass_Wine_Combine_Flower_Single(Id)
                 || d.Term_Cup_Glass_Juice_Combine_Flower_Single(Id) || d.Term_Bottle_Combine_Flower_Single(Id))
-            {
-                Add(X, Y, I, J, _id.flower);
-                return;
-            }
-            if (Id == _Tile.id.nature._object.sea.seagrass.green) { Toggle_On__Add(State, X, Y, I, J, _id.seagrass); return; }
-            if (ho.Term__Clock__Old(Id)) { Toggle_On__Add__Sound(ref Is_Sound, State, X, Y, I, J, _id.clock_Pendulum, Snd.clock_Pendulum); return; }
-            if (ho.Term__Fan__Stand__Dynamic__Small(Id))
-            {
-                Toggle_Step__Add(State, 2, X, Y, I, J, _id.fan.turn);
-                if (State == 1 || State == 2) Add(X, Y, I, J, _id.fan.blade);
-                return;
-            }
-            if (ts._home_Toilet.Term__Washer(Id)) { Toggle_Step__Add__Sound(ref Is_Sound, State, 1, X, Y, I, J, _id.washer, Snd.washer); return; }
-            if (ts._school.Term_Inertia_Ball(Id)) { Toggle_Step__Add(State, 1, X, Y, I, J, _id.inertia_Ball); return; }
-            if (d.Term_Cup_Hot(Id) || ts._japanese_Object.Term_Flag_Carp(Id)) { Add(X, Y, I, J, _id.cup_Hot); return; }
-            if (ts._park.Term__Pinwheel(Id)) { Toggle_On__Add(State, X, Y, I, J, _id.pinwheel); return; }
-            if (ts._street.Term_Traffic_Lights(Id)) { Toggle_Step__Add(State, 4, X, Y, I, J, _id.traffic_Lights); return; }
-            if (f.Term_Gear_Small(Id) || f.Term_Wheel_Tank(Id))
-            {
-                if (State == 1 || State == 2) { Add(X, Y, I, J, _id.gear); Sound_On(Is_Sound, Snd.gear); }
-                return;
-            }
-            if (ts._home_Kitchen.Term__Cooker(Id))
-            {
-                if (State == 1 || State == 2) Add(X, Y, I, J, _id.gear);
-                return;
-            }
+                return Kind.flower;
+            if (Id == _Tile.id.nature._object.sea.seagrass.green) return Kind.seagrass;
+            if (ho.Term__Clock__Old(Id)) return Kind.clock_Pendulum;
+            if (ho.Term__Fan__Stand__Dynamic__Small(Id)) return Kind.fan;
+            if (ts._home_Toilet.Term__Washer(Id)) return Kind.washer;
+            if (ts._school.Term_Inertia_Ball(Id)) return Kind.inertia_Ball;
+            if (d.Term_Cup_Hot(Id) || ts._japanese_Object.Term_Flag_Carp(Id)) return Kind.cup_Hot;
+            if (ts._park.Term__Pinwheel(Id)) return Kind.pinwheel;
+            if (ts._street.Term_Traffic_Lights(Id)) return Kind.traffic_Lights;
+            if (f.Term_Gear_Small(Id) || f.Term_Wheel_Tank(Id)) return Kind.gear_Sound;
+            if (ts._home_Kitchen.Term__Cooker(Id)) return Kind.cooker;
             if (ho.Term__Air_Condition__Outside(Id) || ts._home_Toilet.Term__Fan_Exhaust(Id) || ts._school.Term_Fan_Ceiling(Id) || ts._digital.Term_Disc(Id))
-            {
-                Toggle_On__Add(State, X, Y, I, J, _id.gear);
-                return;
-            }
-            if (f.Term_Conveyor_A(Id)) { Toggle_On__Add__Sound(ref Is_Sound, State, X, Y, I, J, _id.conveyor.a, Snd.gear); return; }
-            if (f.Term_Conveyor_B(Id)) { Toggle_On__Add__Sound(ref Is_Sound, State, X, Y, I, J, _id.conveyor.b, Snd.gear); return; }
-            if (f.Term_Wheel(Id)) { Toggle_On__Add__Sound(ref Is_Sound, State, X, Y, I, J, _id.wheel, Snd.gear); return; }
-            if (ts._japanese_Object.Term_Maneki_Neko_Standard(Id)) { Toggle_Bigger_Than_On__Add(State, X, Y, I, J, _id.maneki_Neko); return; }
-            if (ts._japanese_Object.Term_Lantern_Standard(Id)) { Toggle_On__Add(State, X, Y, I, J, _id.lantern); return; }
-            if (ts._other.Term_Sand_Clock(Id)) { Add(X, Y, I, J, _id.sand_Clock); return; }
-            if (ts._other.Term_Barber_Roller(Id)) { Toggle_Bigger_Than_On__Add(State, X, Y, I, J, _id.barber_Roller); return; }
-            if (ts._special.Term_Portal_Door(Id)) Add(X, Y, I, J, _id.portal_Door);
+                return Kind.gear;
+            if (f.Term_Conveyor_A(Id)) return Kind.conveyor_A;
+            if (f.Term_Conveyor_B(Id)) return Kind.conveyor_B;
+            if (f.Term_Wheel(Id)) return Kind.wheel;
+            if (ts._japanese_Object.Term_Maneki_Neko_Standard(Id)) return Kind.maneki_Neko;
+            if (ts._japanese_Object.Term_Lantern_Standard(Id)) return Kind.lantern;
+            if (ts._other.Term_Sand_Clock(Id)) return Kind.sand_Clock;
+            if (ts._other.Term_Barber_Roller(Id)) return Kind.barber_Roller;
+            if (ts._special.Term_Portal_Door(Id)) return Kind.portal_Door;
+            return Kind.none;
         }
 
-        void Check_Appliance(int Id, int State, ref bool[] Is_Sound, Graphic__Manager._Sound_._Id_ Snd)
+        Appliance Appliance_Of(int Id)
         {
-            if (ts._home_Kitchen.Term__Cooker(Id)) { Toggle_On__Sound(ref Is_Sound, State, Snd.cooker); return; }
-            if (ts._home_Kitchen.Term__Microwave_Oven(Id)) { Toggle_On__Sound(ref Is_Sound, State, Snd.microwave); return; }
-            if (ts._home_Object.Term__Fan__Stand__Dynamic__Small(Id) || ts._school.Term_Fan_Ceiling(Id)) { Toggle_On__Sound(ref Is_Sound, State, Snd.fan); return; }
-            if (ts._home_Object.Term__Air_Condition__Outside(Id) || ts._home_Toilet.Term__Fan_Exhaust(Id)) Toggle_On__Sound(ref Is_Sound, State, Snd.exhaust_Fan);
+            if (ts._home_Kitchen.Term__Cooker(Id)) return Appliance.cooker;
+            if (ts._home_Kitchen.Term__Microwave_Oven(Id)) return Appliance.microwave;
+            if (ts._home_Object.Term__Fan__Stand__Dynamic__Small(Id) || ts._school.Term_Fan_Ceiling(Id)) return Appliance.fan;
+            if (ts._home_Object.Term__Air_Condition__Outside(Id) || ts._home_Toilet.Term__Fan_Exhaust(Id)) return Appliance.exhaust_Fan;
+            return Appliance.none;
+        }
+
+        void Check_Kind(int Kind_, int State, int X, int Y, int I, int J, ref bool[] Is_Sound, Graphic__Manager._Sound_._Id_ Snd)
+        {
+            switch ((Kind)Kind_)
+            {
+                case Kind.water: Add(X, Y, I, J, _id.water); return;
+                case Kind.lava: Add(X, Y, I, J, _id.lava); return;
+                case Kind.fire: Add(X, Y, I, J, _id.fire); return;
+                case Kind.fire_Sound: Add(X, Y, I, J, _id.fire); Sound_On(Is_Sound, Snd.fire); return;
+                case Kind.stone_Light: Toggle_On__Add(State, X, Y, I, J, _id.fire); return;
+                case Kind.flower: Add(X, Y, I, J, _id.flower); return;
+                case Kind.seagrass: Toggle_On__Add(State, X, Y, I, J, _id.seagrass); return;
+                case Kind.clock_Pendulum: Toggle_On__Add__Sound(ref Is_Sound, State, X, Y, I, J, _id.clock_Pendulum, Snd.clock_Pendulum); return;
+                case Kind.fan:
+                    Toggle_Step__Add(State, 2, X, Y, I, J, _id.fan.turn);
+                    if (State == 1 || State == 2) Add(X, Y, I, J, _id.fan.blade);
+                    return;
+                case Kind.washer: Toggle_Step__Add__Sound(ref Is_Sound, State, 1, X, Y, I, J, _id.washer, Snd.washer); return;
+                case Kind.inertia_Ball: Toggle_Step__Add(State, 1, X, Y, I, J, _id.inertia_Ball); return;
+                case Kind.cup_Hot: Add(X, Y, I, J, _id.cup_Hot); return;
+                case Kind.pinwheel: Toggle_On__Add(State, X, Y, I, J, _id.pinwheel); return;
+                case Kind.traffic_Lights: Toggle_Step__Add(State, 4, X, Y, I, J, _id.traffic_Lights); return;
+                case Kind.gear_Sound:
+                    if (State == 1 || State == 2) { Add(X, Y, I, J, _id.gear); Sound_On(Is_Sound, Snd.gear); }
+                    return;
+                case Kind.cooker:
+                    if (State == 1 || State == 2) Add(X, Y, I, J, _id.gear);
+                    return;
+                case Kind.gear: Toggle_On__Add(State, X, Y, I, J, _id.gear); return;
+                case Kind.conveyor_A: Toggle_On__Add__Sound(ref Is_Sound, State, X, Y, I, J, _id.conveyor.a, Snd.gear); return;
+                case Kind.conveyor_B: Toggle_On__Add__Sound(ref Is_Sound, State, X, Y, I, J, _id.conveyor.b, Snd.gear); return;
+                case Kind.wheel: Toggle_On__Add__Sound(ref Is_Sound, State, X, Y, I, J, _id.wheel, Snd.gear); return;
+                case Kind.maneki_Neko: Toggle_Bigger_Than_On__Add(State, X, Y, I, J, _id.maneki_Neko); return;
+                case Kind.lantern: Toggle_On__Add(State, X, Y, I, J, _id.lantern); return;
+                case Kind.sand_Clock: Add(X, Y, I, J, _id.sand_Clock); return;
+                case Kind.barber_Roller: Toggle_Bigger_Than_On__Add(State, X, Y, I, J, _id.barber_Roller); return;
+                case Kind.portal_Door: Add(X, Y, I, J, _id.portal_Door); return;
+            }
+        }
+
+        void Check_Appliance(int Appliance_, int State, ref bool[] Is_Sound, Graphic__Manager._Sound_._Id_ Snd)
+        {
+            switch ((Appliance)Appliance_)
+            {
+                case Appliance.cooker: Toggle_On__Sound(ref Is_Sound, State, Snd.cooker); return;
+                case Appliance.microwave: Toggle_On__Sound(ref Is_Sound, State, Snd.microwave); return;
+                case Appliance.fan: Toggle_On__Sound(ref Is_Sound, State, Snd.fan); return;
+                case Appliance.exhaust_Fan: Toggle_On__Sound(ref Is_Sound, State, Snd.exhaust_Fan); return;
+            }
         }
 
         // ---- per frame ----

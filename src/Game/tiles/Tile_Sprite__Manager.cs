@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Zuno
@@ -475,12 +476,23 @@ namespace Zuno
         string[][] name_Pool = new string[5][];
         readonly System.Collections.Generic.Dictionary<(string, string), string> joined = new System.Collections.Generic.Dictionary<(string, string), string>();
 
+        // A redraw joins the same few pairs thousands of times, nearly always as the very same two strings (constants
+        // and earlier joins), so a small table keyed by the strings' identity answers before their text is hashed.
+        struct Joined_Pair { public string name, suffix, joined; }
+        readonly Joined_Pair[] joined_Pairs = new Joined_Pair[1024];
+
         /// <summary>A name and a suffix joined, kept once made: names are few, and an animation redraws them often.</summary>
         public string Join(string Name, string Suffix)
         {
             if (string.IsNullOrEmpty(Suffix)) return Name ?? "";
             if (string.IsNullOrEmpty(Name)) return Suffix;
+            int slot = (RuntimeHelpers.GetHashCode(Name) * 31 + RuntimeHelpers.GetHashCode(Suffix)) & (joined_Pairs.Length - 1);
+            ref var p = ref joined_Pairs[slot];
+            if (ReferenceEquals(p.name, Name) && ReferenceEquals(p.suffix, Suffix)) return p.joined;
             if (!joined.TryGetValue((Name, Suffix), out var s)) joined[(Name, Suffix)] = s = Name + Suffix;
+            p.name = Name;
+            p.suffix = Suffix;
+            p.joined = s;
             return s;
         }
 

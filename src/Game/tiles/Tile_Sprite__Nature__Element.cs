@@ -309,6 +309,9 @@ namespace Zuno
         /// </summary>
         public int Rings(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id, int Rings_Max, bool Is_Land)
         {
+            // The cell tests of both kinds, read straight here: a cell deep in a body asks dozens of ring cells.
+            int width = Tiles.width, height = Tiles.height, horizon = mag.tile.world_Size.horizon;
+            var land = Is_Land ? _land.Ring_Land() : null;
             int level = 0;
             for (int n = 1; n <= Rings_Max; n++)
             {
@@ -323,7 +326,13 @@ namespace Zuno
                             case 2: x = X - k; y = Y - n + k; break;
                             default: x = X - n + k; y = Y + k; break;
                         }
-                        bool pass = Is_Land ? _land.Term__Plane__Check__Shadow(Tiles, Depth, ref x, y) : Term__Liquid__Check__Shadow(Tiles, Depth, ref x, y, Id);
+                        if (y >= horizon) return level;
+                        if (x < 0) x += width;
+                        else if (x >= width) x -= width;
+                        if ((uint)x >= (uint)width || (uint)y >= (uint)height) return level;
+                        int id = Tiles[x, y, Depth].id;
+                        bool pass = Is_Land ? ((uint)id < (uint)land.Length ? land[id] : _land._term.Plane(id) || _land._term.Direction(id))
+                            : id == Id || _land._term.Plane(id);
                         if (!pass) return level;
                     }
                 level++;

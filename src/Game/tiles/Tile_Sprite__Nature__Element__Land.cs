@@ -360,8 +360,58 @@ namespace Zuno
             Loop(ref X, Tiles.GetLength(0));
             if (!mag.tile.Inside__Container(Tiles, X, Y)) return false;
             int id = Tiles[X, Y, Depth].id;
-            return _term.Plane(id) || _term.Direction(id);
+            var ring = Id_Tables().ring;
+            return (uint)id < (uint)ring.Length ? ring[id] : _term.Plane(id) || _term.Direction(id);
         }
+
+        // ---- what each id is, once per tile table ----
+
+        // A full redraw asks these of every land cell and the dozens of cells around it; the answers are the ids'
+        // alone, so they are looked up rather than worked out through the kinds each time.
+        sealed class Id_Table
+        {
+            public _Tile.Tiles[] of;
+            // A plane or direction tile of any kind (the depth rings' land); a slide piece of any kind.
+            public bool[] ring, slide;
+        }
+
+        Id_Table id_Table;
+
+        /// <summary>Per id of the loaded table: a plane or direction tile of any kind.</summary>
+        public bool[] Ring_Land() => Id_Tables().ring;
+
+        Id_Table Id_Tables()
+        {
+            var table = _Tile.tiles;
+            if (id_Table != null && ReferenceEquals(id_Table.of, table)) return id_Table;
+            int n = table?.Length ?? 0;
+            var t = new Id_Table { of = table, ring = new bool[n], slide = new bool[n] };
+            for (int id = 0; id < n; id++) t.ring[id] = _term.Plane(id) || _term.Direction(id);
+            var l = L.slide;
+            foreach (var k in new[] { l.grass.light, l.grass.dark, l.stone, l.desert, l.snow, l.volcano })
+                foreach (var piece in new[] { k._1.inside, k._1.outside, k._2.inside, k._2.outside })
+                    foreach (int id in new[] { piece.bottom.left, piece.bottom.right, piece.top.left, piece.top.right })
+                        if ((uint)id < (uint)n) t.slide[id] = true;
+            id_Table = t;
+            return t;
+        }
+
+        // Whether any cell a plane's slide search reads in the slide layer holds a slide piece; with none, the search
+        // finds nothing, so it is not run.
+        bool Slide_Near(Tile__Manager.Cells Tiles, int X, int Y, int Sl)
+        {
+            var slide = Id_Tables().slide;
+            for (int k = 0; k < slide_Reads.Length; k += 2)
+            {
+                int id = At(Tiles, X, slide_Reads[k], Y + slide_Reads[k + 1], Sl);
+                if (id < 0) continue;
+                if ((uint)id >= (uint)slide.Length || slide[id]) return true;
+            }
+            return false;
+        }
+
+        // Every (column, row) offset the slide search reads in the slide layer.
+        static readonly int[] slide_Reads = { 0, 1, 0, -1, -1, 0, 1, 0, 0, 2, -1, 2, -1, -1, -2, 0, -2, 1, 1, 1 };
 
         // ---- slide pieces on a plane ----
 
@@ -471,6 +521,7 @@ namespace Zuno
         {
             if (Id != Plane_) return false;
             int sl = Layer(Slide._1.inside.bottom.left);
+            if (!Slide_Near(Tiles, X, Y, sl)) return true;
             int S(int Dx, int Dy) => At(Tiles, X, Dx, Y + Dy, sl);
             int P(int Dx, int Dy) => At(Tiles, X, Dx, Y + Dy, Depth);
             var p = _plane.slide_Id;

@@ -58,6 +58,9 @@ namespace Game.Tests.tiles
             "Tile_Land_Grass_Light_Plane_Slide_2_Left_Top_1")]
         [InlineData("land.plane.grass.light@6,4 land.plane.grass.light@5,5 land.slide.grass.light._1.outside.top.right@5,3",
             "Tile_Land_Grass_Light_Plane_Slide_Corner_Top_Right_Bottom")]
+        // Pieces found only a column to the left, two rows up or one row down (the second part of a two-cell piece).
+        [InlineData("land.plane.grass.light@4,4 land.slide.grass.light._2.inside.bottom.left@4,6", "Tile_Land_Grass_Light_Plane_Slide_2_Bottom_Left_2_Bottom")]
+        [InlineData("land.plane.grass.light@4,4 land.slide.grass.light._2.inside.top.left@4,3", "Tile_Land_Grass_Light_Plane_Slide_2_Top_Left_2_Top")]
         // Slides of another kind are not looked at.
         [InlineData("land.slide.stone._1.inside.bottom.left@5,5", "Tile_Land_Grass_Light_Plane_Single")]
         public void A_plane_beside_slides_takes_the_first_piece_the_search_finds(string Cells, string Name)
