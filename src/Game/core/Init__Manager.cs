@@ -71,6 +71,20 @@ namespace Zuno
 
         public void _Update()
         {
+            Step__Run();
+            // Paced by time, the steps keep their order but share a frame while its budget lasts: a frame that only
+            // changed the loading text costs a whole drawn frame. A staged step that has not moved on this frame
+            // (its owner's own stage counts as a move) waits for the next.
+            while (FrameBudget.ByTime && step <= _step.end && mag.main.state == _State.init && FrameBudget.HasTime)
+            {
+                int was = step, was_Data = mag.data.step;
+                Step__Run();
+                if (step == was && mag.data.step == was_Data) break;
+            }
+        }
+
+        void Step__Run()
+        {
             var s = _step;
             if (step == s.ui_First)
             {

@@ -503,6 +503,9 @@ namespace Zuno
                     {
                         logo.step_Second = 1;
                         logo.scale = logo.scale_Down;
+                        // The curtain closes while the logo swells and fades, so the world's load need not wait
+                        // for the one and then the other.
+                        Loading__Activate();
                     }
                     Scale(logo_Obj, logo.scale);
                     return;
@@ -517,7 +520,7 @@ namespace Zuno
                 }
                 logo.step++;
                 logo_Obj.SetActive(false);
-                Loading__Activate();
+                if (!loading.active) Loading__Activate();
             }
         }
 
