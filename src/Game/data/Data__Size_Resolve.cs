@@ -27,6 +27,8 @@ namespace Zuno
         /// <summary>Tile files read a frame when the frame's share is counted rather than timed (headless runs).</summary>
         public int per_Frame = 64;
 
+        static readonly TimeSpan written_Margin = TimeSpan.FromSeconds(1);
+
         const int phase_List = 0, phase_Read = 1, phase_Check = 2, phase_Again = 3, phase_Done = 4;
 
         public Data__Size_Resolve(Data__Manager Data) => data = Data;
@@ -108,7 +110,10 @@ namespace Zuno
         {
             try
             {
-                return File.GetLastWriteTimeUtc(File_Path) >= started || File.GetLastWriteTimeUtc(File_Path + Data__File.bak) >= started;
+                // File times come from a coarse clock that may lag the one read at the start: a file written just
+                // before then is read again too, which costs little.
+                var since = started - written_Margin;
+                return File.GetLastWriteTimeUtc(File_Path) >= since || File.GetLastWriteTimeUtc(File_Path + Data__File.bak) >= since;
             }
             catch (Exception e)
             {
