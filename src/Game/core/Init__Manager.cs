@@ -47,11 +47,26 @@ namespace Zuno
             // Behind the loading curtain nothing moves faster than the frames come, so the host need not wait for
             // the display until play begins.
             FrameBudget.Loading = true;
+            // Unless a budget was chosen, a set-up frame takes what a 60 Hz frame leaves after drawing the curtain.
+            budget_Raised = FrameBudget.ByTime && FrameBudget.Milliseconds == FrameBudget.DefaultMilliseconds;
+            if (budget_Raised) FrameBudget.Milliseconds = frame_Budget;
+            // The scene just built is alive and young: collected now, in the frame that built it, it is not
+            // copied again by the collection that the display cells' slices bring, which then finds only theirs.
+            if (FrameBudget.ByTime) GC.Collect(1, GCCollectionMode.Forced, true, false);
+        }
+
+        const double frame_Budget = 13;
+        bool budget_Raised;
+
+        void Budget__Restore()
+        {
+            if (budget_Raised) FrameBudget.Milliseconds = FrameBudget.DefaultMilliseconds;
+            budget_Raised = false;
         }
 
         protected override void OnDestroy()
         {
-            if (step <= _step.end) { FrameBudget.Loading = false; FrameBudget.Slicing = false; }
+            if (step <= _step.end) { FrameBudget.Loading = false; FrameBudget.Slicing = false; Budget__Restore(); }
         }
 
         /// <summary>Progress + 1, the percentage redrawn, and on to the next step.</summary>
@@ -176,6 +191,7 @@ namespace Zuno
                 step++;
                 FrameBudget.Loading = false;
                 FrameBudget.Slicing = false;
+                Budget__Restore();
                 mag.input.is_Can_Input = true;
                 mag.main.State__Set(_State.gameplay.active);
                 mag.sound.Bgm__Gameplay();
