@@ -185,6 +185,7 @@ namespace Zuno
             else if (step == s.traverse) { }
             else if (step == s.end)
             {
+                if (!Warm__First_Frame()) return;
                 mag.tutorial.Init();
                 mag.startup._Start();
                 mag.ui.loading.Out();
@@ -196,6 +197,29 @@ namespace Zuno
                 mag.main.State__Set(_State.gameplay.active);
                 mag.sound.Bgm__Gameplay();
             }
+        }
+
+        // The pictures the first frame of play shows whose atlases nobody has asked for yet (the figure's hair and
+        // hat, the backdrop, the weather): decoded one a frame behind the curtain instead of all in that frame.
+        string warm_Atlas;
+        System.Action<SceneObject> warm_Visit;
+
+        bool Warm__First_Frame()
+        {
+            if (!FrameBudget.ByTime) return true;
+            warm_Atlas = null;
+            warm_Visit ??= Warm__Visit;
+            SceneManager.Walk(warm_Visit);
+            if (warm_Atlas == null) return true;
+            Atlases.Get(warm_Atlas);
+            return false;
+        }
+
+        void Warm__Visit(SceneObject O)
+        {
+            if (warm_Atlas != null || !O.activeInHierarchy) return;
+            var sprite = O.GetComponent<Sprite>();
+            if (sprite != null && sprite.enabled && !Atlases.IsLoaded(sprite.atlas)) warm_Atlas = sprite.atlas;
         }
 
         /// <summary>
