@@ -36,7 +36,10 @@ namespace Bench
                 Console.WriteLine("grid " + w + " x " + h + ": " + (bytes / (double)(w * h)).ToString("0.0", ci) + " bytes per map cell ("
                     + (bytes / 1048576.0).ToString("0.0", ci) + " MB for all " + _Tile.depth.number + " layers)");
             }
-            // The last new world (800 × 400) is the live one: entered again as after a tap on the title.
+            // The last new world (800 × 400) is the live one: entered again as after a tap on the title. With the
+            // guided first play unfinished the set-up would make the tutorial's world instead.
+            SettingsStore.SetInt(Global._data_Name.tutorial.is_Finished, 1);
+            Global.tutorial.is_Finished = true;
             for (int run = 1; run <= 2; run++)
             {
                 if (!Enter(Host, run == 1 ? "cold" : "warm")) return Fail("the saved world never reached play");

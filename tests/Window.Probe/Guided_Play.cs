@@ -113,10 +113,14 @@ namespace Window.Probe
                 var p = ply.phy.position.world;
                 int px = (int)MathF.Floor(p.x / _Tile.pixel_Size);
                 Y = (int)MathF.Floor(p.y / _Tile.pixel_Size + 0.5f);
-                // An empty cell if one is near, so the eraser's pick (the front layer) is the new tile and not a tuft.
+                // An empty cell if one is near, so the eraser's pick (the front layer) is the new tile and not a tuft;
+                // the world is drawn afresh each run, so both sides are looked at.
                 X = mag.tile.X__Loop(px + 2);
-                for (int k = 2; k <= 5; k++)
+                for (int k = 2; k <= 8; k++)
+                {
                     if (Layers(mag.tile.X__Loop(px + k), Y) == 0) { X = mag.tile.X__Loop(px + k); break; }
+                    if (Layers(mag.tile.X__Loop(px - k), Y) == 0) { X = mag.tile.X__Loop(px - k); break; }
+                }
                 return Layers(X, Y);
             }
 

@@ -88,6 +88,9 @@ namespace Engine
             return a;
         }
 
+        /// <summary>Whether <see cref="Get"/> would answer at once: the atlas is decoded, or known to be missing.</summary>
+        public static bool IsLoaded(string name) => string.IsNullOrEmpty(name) || loaded.ContainsKey(name) || missing.Contains(name);
+
         /// <summary>Puts an atlas made in code (tests, runtime pictures) under a name.</summary>
         public static void Register(Atlas atlas)
         {

@@ -47,11 +47,26 @@ namespace Zuno
             // Behind the loading curtain nothing moves faster than the frames come, so the host need not wait for
             // the display until play begins.
             FrameBudget.Loading = true;
+            // Unless a budget was chosen, a set-up frame takes what a 60 Hz frame leaves after drawing the curtain.
+            budget_Raised = FrameBudget.ByTime && FrameBudget.Milliseconds == FrameBudget.DefaultMilliseconds;
+            if (budget_Raised) FrameBudget.Milliseconds = frame_Budget;
+            // The scene just built is alive and young: collected now, in the frame that built it, it is not
+            // copied again by the collection that the display cells' slices bring, which then finds only theirs.
+            if (FrameBudget.ByTime) GC.Collect(1, GCCollectionMode.Forced, true, false);
+        }
+
+        const double frame_Budget = 13;
+        bool budget_Raised;
+
+        void Budget__Restore()
+        {
+            if (budget_Raised) FrameBudget.Milliseconds = FrameBudget.DefaultMilliseconds;
+            budget_Raised = false;
         }
 
         protected override void OnDestroy()
         {
-            if (step <= _step.end) { FrameBudget.Loading = false; FrameBudget.Slicing = false; }
+            if (step <= _step.end) { FrameBudget.Loading = false; FrameBudget.Slicing = false; Budget__Restore(); }
         }
 
         /// <summary>Progress + 1, the percentage redrawn, and on to the next step.</summary>
@@ -70,6 +85,20 @@ namespace Zuno
         void Text(string Text_) => mag.ui.loading.Text(Text_, _Language.font_Type.setting);
 
         public void _Update()
+        {
+            Step__Run();
+            // Paced by time, the steps keep their order but share a frame while its budget lasts: a frame that only
+            // changed the loading text costs a whole drawn frame. A staged step that has not moved on this frame
+            // (its owner's own stage counts as a move) waits for the next.
+            while (FrameBudget.ByTime && step <= _step.end && mag.main.state == _State.init && FrameBudget.HasTime)
+            {
+                int was = step, was_Data = mag.data.step;
+                Step__Run();
+                if (step == was && mag.data.step == was_Data) break;
+            }
+        }
+
+        void Step__Run()
         {
             var s = _step;
             if (step == s.ui_First)
@@ -156,16 +185,41 @@ namespace Zuno
             else if (step == s.traverse) { }
             else if (step == s.end)
             {
+                if (!Warm__First_Frame()) return;
                 mag.tutorial.Init();
                 mag.startup._Start();
                 mag.ui.loading.Out();
                 step++;
                 FrameBudget.Loading = false;
                 FrameBudget.Slicing = false;
+                Budget__Restore();
                 mag.input.is_Can_Input = true;
                 mag.main.State__Set(_State.gameplay.active);
                 mag.sound.Bgm__Gameplay();
             }
+        }
+
+        // The pictures the first frame of play shows whose atlases nobody has asked for yet (the figure's hair and
+        // hat, the backdrop, the weather): decoded one a frame behind the curtain instead of all in that frame.
+        string warm_Atlas;
+        System.Action<SceneObject> warm_Visit;
+
+        bool Warm__First_Frame()
+        {
+            if (!FrameBudget.ByTime) return true;
+            warm_Atlas = null;
+            warm_Visit ??= Warm__Visit;
+            SceneManager.Walk(warm_Visit);
+            if (warm_Atlas == null) return true;
+            Atlases.Get(warm_Atlas);
+            return false;
+        }
+
+        void Warm__Visit(SceneObject O)
+        {
+            if (warm_Atlas != null || !O.activeInHierarchy) return;
+            var sprite = O.GetComponent<Sprite>();
+            if (sprite != null && sprite.enabled && !Atlases.IsLoaded(sprite.atlas)) warm_Atlas = sprite.atlas;
         }
 
         /// <summary>

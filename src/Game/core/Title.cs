@@ -381,8 +381,50 @@ namespace Zuno
             else if (warm < tiles) Atlases.Get(names[warm]);
             else if (warm < others) Atlases.Get(warm == tiles ? Character__Layout.Figure.atlas_Figure : Scene__UI.atlas);
             else if (warm == others) Converter.Warm();
-            else return;
+            else
+            {
+                Warm__Code();
+                return;
+            }
             warm++;
+        }
+
+        // Then the game's own types and methods, a slice a frame: the first build of the main scene and its first
+        // frames of play otherwise load and ready them all in the frames that are already the longest.
+        const double warm_Code_Ms = 4;
+        int warm_Type = 1;
+        System.Type[] warm_Types;
+        readonly System.Diagnostics.Stopwatch warm_Watch = new System.Diagnostics.Stopwatch();
+
+        void Warm__Code()
+        {
+            if (!FrameBudget.ByTime || warm_Type < 0) return;
+            if (warm_Types == null)
+            {
+                try { warm_Types = typeof(Main).Assembly.GetTypes(); }
+                catch (System.Exception e)
+                {
+                    Log.Warning("The game's code could not be readied ahead: " + e.Message);
+                    warm_Type = -1;
+                    return;
+                }
+            }
+            warm_Watch.Restart();
+            for (; warm_Type < warm_Types.Length && warm_Watch.Elapsed.TotalMilliseconds < warm_Code_Ms; warm_Type++)
+            {
+                var t = warm_Types[warm_Type];
+                if (t.IsGenericTypeDefinition) continue;
+                foreach (var m in t.GetMethods(System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Instance
+                    | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
+                {
+                    if (m.IsAbstract || m.ContainsGenericParameters) continue;
+                    try { System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle); }
+                    catch (System.Exception) { }
+                }
+            }
+            if (warm_Type < warm_Types.Length) return;
+            warm_Types = null;
+            warm_Type = -1;
         }
 
         // ---- input ----
@@ -503,6 +545,9 @@ namespace Zuno
                     {
                         logo.step_Second = 1;
                         logo.scale = logo.scale_Down;
+                        // The curtain closes while the logo swells and fades, so the world's load need not wait
+                        // for the one and then the other.
+                        Loading__Activate();
                     }
                     Scale(logo_Obj, logo.scale);
                     return;
@@ -517,7 +562,7 @@ namespace Zuno
                 }
                 logo.step++;
                 logo_Obj.SetActive(false);
-                Loading__Activate();
+                if (!loading.active) Loading__Activate();
             }
         }
 

@@ -85,10 +85,12 @@ namespace Zuno
             switch (Index)
             {
                 case 0:
+                    // The size was found over the frames before (Common__Step); a size that had to be found again
+                    // puts the player back in the middle of the world.
                     size_Reset = false;
-                    data.File__Paths__World_Size(ref paths);
-                    // A size that had to be found again puts the player back in the middle of the world.
-                    if (data.World_Size__Resolve(Source, paths[0], out width, out height))
+                    width = size.width;
+                    height = size.height;
+                    if (size.is_Repaired)
                     {
                         int x = 0, y = 0;
                         Player_Position__Restore(ref x, ref y, width, height, id_Source);
@@ -130,6 +132,7 @@ namespace Zuno
         const int common_Number = 7;
         int common_Next;
         bool size_Reset;
+        Data__Size_Resolve size;
 
         /// <summary>The player in the middle of a Width × Height world, on its horizon, written to folder World_Id.</summary>
         public void Player_Position__Restore(ref int X, ref int Y, int Width, int Height, int World_Id)
@@ -174,6 +177,9 @@ namespace Zuno
             if (Data__File.Directory_Exists(Destination))
             {
                 common_Next = 0;
+                data.File__Paths__World_Size(ref paths);
+                size ??= new Data__Size_Resolve(data);
+                size.Start(Source, paths[0]);
                 data.step = _step.common;
             }
             else if (++wait > data.wait_Frames_Max) Abort("The slot's folder never appeared; nothing was changed.");
@@ -182,6 +188,8 @@ namespace Zuno
         // The small files as time allows, then a frame for the listing, then the tile files a budget a frame.
         void Common__Step()
         {
+            // The size reads every tile file of the source: a share a frame, before the small files.
+            if (common_Next == 0 && !size.Step()) return;
             watch.Restart();
             for (int n = 0; common_Next < common_Number && (n == 0 || watch.Elapsed.TotalMilliseconds < frame_Budget_Ms * 0.5f); n++, common_Next++)
                 if (!Common(common_Next))

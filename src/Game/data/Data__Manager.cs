@@ -292,20 +292,21 @@ namespace Zuno
         /// </summary>
         public bool World_Size__Resolve(string Folder, string Path, out int Width, out int Height)
         {
-            var ws = mag.tile.world_Size;
-            int right = 0, top = 0, row_Width = 0;
-            var names = new List<string>();
-            Files__Tile(Folder, true, true, names);
-            for (int i = 0; i < names.Count; i++)
-            {
-                if (!Data__Name.Term__Id(Filename__Data_Name(names[i]), out int id) || id == _Tile.id.empty) continue;
-                string path = Folder + str_Symbol_Slash + names[i];
-                string text = Data__File.Read_Text(path);
-                if (string.IsNullOrEmpty(text)) text = Data__File.Read_Text(path + Data__File.bak);
-                bool rectangles = Term__Filename__Area(names[i]) && _Tile.tiles[id].type == _Tile.type.tile;
-                Data__Read.Bounds(text, rectangles, ws.max.width, ws.max.height, ref right, ref top, ref row_Width);
-            }
+            var r = new Data__Size_Resolve(this);
+            r.Start(Folder, Path);
+            r.Run();
+            Width = r.width;
+            Height = r.height;
+            return r.is_Repaired;
+        }
 
+        /// <summary>
+        /// The size of the world in Folder once its tile files are read: their farthest cell (Right, Top) and the
+        /// width of their blocks of whole rows (Row_Width), as <see cref="World_Size__Resolve"/> tells.
+        /// </summary>
+        public bool World_Size__Choose(string Folder, string Path, int right, int top, int row_Width, out int Width, out int Height)
+        {
+            var ws = mag.tile.world_Size;
             string main = Data__File.Read_Text(Path);
             if (Data__Read.Pair_(out Width, out Height, main) && Term__World_Size__Holds(Width, Height, right, top)) return false;
             string why = main == null ? "is missing" : !Data__Read.Pair_(out int w0, out int h0, main) ? "does not read"

@@ -35,6 +35,29 @@ namespace Zuno.Tests.core
             return steps;
         }
 
+        [Theory]
+        [InlineData(false, 0)]
+        [InlineData(true, 0)]
+        [InlineData(true, 100000)]
+        public void Paced_by_time_the_steps_keep_their_order_and_the_world_is_the_same_whether_a_frame_holds_one_or_all(bool By_Time, double Budget)
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            Zuno.Tests.Data.WorldFolder.Write(Live_World, Zuno.Tests.Data.WorldFolder.Meadow());
+            var main = To_Main();
+            FrameBudget.ByTime = By_Time;
+            FrameBudget.Milliseconds = Budget;
+            var steps = Distinct(Steps(main));
+            for (int i = 1; i < steps.Count; i++) Assert.True(steps[i] > steps[i - 1], "step " + steps[i] + " came after " + steps[i - 1]);
+            Assert.Equal(_State.gameplay.active, main.state);
+            // With room for everything, a frame runs every step that need not wait for another frame.
+            if (Budget > 1000) Assert.True(steps.Count < 8, steps.Count + " frames");
+            var t = main.mag.tile.tiles;
+            int dark = _Tile.id.nature.element.land.plane.grass.dark, button = _Tile.id.factory._switch.button.white_Red;
+            Assert.Equal(dark, t[50, 10, _Tile.tiles[dark].depth].id);
+            Assert.Equal(button, t[5, 50, _Tile.tiles[button].depth].id);
+            Assert.Equal(100, main.mag.tile.world_Size.width);
+        }
+
         [Fact]
         public void An_existing_world_is_loaded_and_no_new_one_is_made()
         {
