@@ -45,6 +45,13 @@ namespace Window.Probe
             UI__Gameplay__Crocodile_Dentist croc => mag.ui.gameplay.crocodile_Dentist;
             static bool Shown(SceneObject O) => O != null && O.activeInHierarchy;
 
+            static int Cubes_Gone(UI__Gameplay__Penguin_Trap Trap)
+            {
+                int gone = 0;
+                foreach (var c in Trap.ice_Cubes) if (!c.exist) gone++;
+                return gone;
+            }
+
             (int x, int y) Window_At(Vector2 Panel)
             {
                 var r = four.cls.root.transform.position;
@@ -134,6 +141,7 @@ namespace Window.Probe
                 // A child knocks the cubes round the middle, holding each until it is charged, until the penguin falls.
                 int[] order = { 13, 10, 14, 22, 23, 26, 17, 19, 18 };
                 int k = 0;
+                bool knocked = false;
                 for (int n = 0; n < 40 && trap.state == trap.__state._id.stay; n++)
                 {
                     while (k < order.Length - 1 && !trap.ice_Cubes[order[k]].exist) k++;
@@ -141,12 +149,13 @@ namespace Window.Probe
                     int f = Time.frameCount + 2;
                     host.Options.Drags.Add(new ScriptedDrag { X1 = x, Y1 = y, X2 = x, Y2 = y, From = f, To = f + 14 });
                     yield return Frames(20);
-                    if (n != 2) continue;
-                    int gone = 0;
-                    foreach (var c in trap.ice_Cubes) if (!c.exist) gone++;
-                    Check("cubes-knocked", gone > 0, "gone=" + gone);
+                    if (n != 2 || trap.state != trap.__state._id.stay) continue;
+                    Check("cubes-knocked", Cubes_Gone(trap) > 0, "gone=" + Cubes_Gone(trap));
                     yield return Shot("cubes-knocked", 0);
+                    knocked = true;
                 }
+                // The cubes the board drops with the penguin can make it fall within the first knocks.
+                if (!knocked) Check("cubes-knocked", Cubes_Gone(trap) > 0, "gone=" + Cubes_Gone(trap) + " (the penguin fell first)");
                 Check("penguin-falls", trap.state == trap.__state._id.end && !trap.ice_Cubes[18].exist, "state=" + trap.state);
                 yield return Shot("penguin-falls", 50);
                 yield return Frames(120);
