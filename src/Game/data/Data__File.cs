@@ -81,10 +81,44 @@ namespace Zuno
 
         static bool Inside(string Path_, string What)
         {
-            if (Storage.IsInside(Path_)) return true;
+            if (Names__Of(Path_)?.inside ?? Storage.IsInside(Path_)) return true;
             Log.Error(What + " '" + Path_ + "' refused: outside the data folder.");
             return false;
         }
+
+        // ---- the names a save uses again and again ----
+
+        /// <summary>A file's ".tmp" and ".bak" names, its own name, its folder and whether it lies in the data folder, made once.</summary>
+        public sealed class Names
+        {
+            public string temp, back, name, folder;
+            public bool inside;
+            internal string root;
+        }
+
+        // Animals save their place every second or so: their few paths are worth keeping, a stray many are not.
+        const int names_Max = 512;
+        static readonly Dictionary<string, Names> names = new Dictionary<string, Names>(StringComparer.Ordinal);
+
+        /// <summary>The names of a full path, made the first time it is seen; null for a path that is not full.</summary>
+        public static Names Names__Of(string Path_)
+        {
+            if (string.IsNullOrEmpty(Path_) || !Path.IsPathFullyQualified(Path_)) return null;
+            string root = Storage.PersistentDataPath;
+            if (names.TryGetValue(Path_, out var n))
+            {
+                // The data folder moved (tests give each their own): inside or not has to be asked again.
+                if ((object)n.root != root) { n.inside = Storage.IsInside(Path_); n.root = root; }
+                return n;
+            }
+            if (names.Count >= names_Max) names.Clear();
+            n = new Names { temp = Path_ + tmp, back = Path_ + bak, name = Path.GetFileName(Path_), folder = Path.GetDirectoryName(Path_), inside = Storage.IsInside(Path_), root = root };
+            names.Add(Path_, n);
+            return n;
+        }
+
+        public static string Back__Name(string Path_) => Names__Of(Path_)?.back ?? (Path_ ?? "") + bak;
+        public static string File__Name(string Path_) => Names__Of(Path_)?.name ?? Path.GetFileName(Path_ ?? "");
 
         // ---- files ----
 
@@ -108,6 +142,76 @@ namespace Zuno
             {
                 Failed("Reading", Path_, e);
                 return null;
+            }
+        }
+
+        /// <summary>Text read into arrays kept from one read to the next; length -1 when the file is missing or unreadable.</summary>
+        public sealed class Chars
+        {
+            public char[] chars = new char[256];
+            public int length = -1;
+            public bool found => length >= 0;
+            public ReadOnlySpan<char> Span => found ? chars.AsSpan(0, length) : ReadOnlySpan<char>.Empty;
+            public override string ToString() => found ? new string(chars, 0, length) : null;
+
+            /// <summary>Gives back the room a big file took, once its text is no longer wanted.</summary>
+            public void Trim()
+            {
+                if (chars.Length <= keep_Max) return;
+                chars = new char[256];
+                length = -1;
+            }
+        }
+
+        static byte[] read_Bytes = new byte[1024];
+        const int keep_Max = 1 << 16;
+
+        /// <summary>As <see cref="Read_Text"/>, into Into's reused array instead of a new string.</summary>
+        public static bool Read_Chars(string Path_, Chars Into) => Read_Chars(Path_, Into, -1);
+
+        /// <summary>As <see cref="Read_Chars(string, Chars)"/>, only when the file holds more than Longer_Than bytes (one open for the size and the read).</summary>
+        public static bool Read_Chars(string Path_, Chars Into, long Longer_Than)
+        {
+            Into.length = -1;
+            if (!Exists(Path_)) return false;
+            try
+            {
+                int n = Read__Into(Path_, Longer_Than);
+                if (n < 0) return false;
+                int skip = n >= 3 && read_Bytes[0] == bom[0] && read_Bytes[1] == bom[1] && read_Bytes[2] == bom[2] ? 3 : 0;
+                int count = utf8.GetCharCount(read_Bytes, skip, n - skip);
+                if (Into.chars.Length < count) Into.chars = new char[Math.Max(count, Into.chars.Length * 2)];
+                Into.length = utf8.GetChars(read_Bytes, skip, n - skip, Into.chars, 0);
+                // A whole world's file read at a load is not worth keeping the room for; a save's files are small.
+                if (read_Bytes.Length > keep_Max) read_Bytes = new byte[1024];
+                return true;
+            }
+            catch (Exception e)
+            {
+                Failed("Reading", Path_, e);
+                return false;
+            }
+        }
+
+        // The whole file into read_Bytes, grown as needed; reads to the end even when the length said less; -1 when it is not longer than asked.
+        static int Read__Into(string Path_, long Longer_Than)
+        {
+            using var h = File.OpenHandle(Path_, FileMode.Open, FileAccess.Read, FileShare.Read);
+            long size = RandomAccess.GetLength(h);
+            if (size <= Longer_Than) return -1;
+            if (size > Array.MaxLength) throw new IOException("the file is too big to read");
+            if (read_Bytes.Length < size + 1) read_Bytes = new byte[Math.Max(size + 1, read_Bytes.Length * 2L)];
+            int got = 0;
+            while (true)
+            {
+                if (got == read_Bytes.Length)
+                {
+                    if (got == Array.MaxLength) throw new IOException("the file is too big to read");
+                    Array.Resize(ref read_Bytes, (int)Math.Min(Array.MaxLength, got * 2L));
+                }
+                int r = RandomAccess.Read(h, read_Bytes.AsSpan(got), got);
+                if (r <= 0) return got;
+                got += r;
             }
         }
 
@@ -141,6 +245,27 @@ namespace Zuno
             return b;
         }
 
+        static char[] write_Chars = new char[256];
+        static byte[] write_Bytes = new byte[1024];
+
+        /// <summary>As <see cref="Write_Text(string, string, bool)"/> from a builder, through arrays kept from one write to the next.</summary>
+        public static bool Write_Text(string Path_, StringBuilder Text, bool Backup)
+        {
+            int n = Text.Length;
+            if (write_Chars.Length < n) write_Chars = new char[Math.Max(n, write_Chars.Length * 2)];
+            Text.CopyTo(0, write_Chars, 0, n);
+            int count = 3 + utf8.GetByteCount(write_Chars, 0, n);
+            if (write_Bytes.Length < count) write_Bytes = new byte[Math.Max(count, write_Bytes.Length * 2)];
+            write_Bytes[0] = bom[0];
+            write_Bytes[1] = bom[1];
+            write_Bytes[2] = bom[2];
+            utf8.GetBytes(write_Chars, 0, n, write_Bytes, 3);
+            bool ok = Write_Bytes(Path_, write_Bytes, count, Backup);
+            if (write_Chars.Length > keep_Max) write_Chars = new char[256];
+            if (write_Bytes.Length > keep_Max) write_Bytes = new byte[1024];
+            return ok;
+        }
+
         public static bool Write_Text(string Path_, string Text) => Write_Bytes(Path_, Encode(Text), true);
         public static bool Write_Text(string Path_, string Text, bool Backup) => Write_Bytes(Path_, Encode(Text), Backup);
         public static bool Write_Bytes(string Path_, byte[] Data) => Write_Bytes(Path_, Data, true);
@@ -149,11 +274,15 @@ namespace Zuno
         /// Replaces the file whole, keeping the file it replaces as the ".bak" (no backup in a folder still being built,
         /// where nothing older is worth keeping).
         /// </summary>
-        public static bool Write_Bytes(string Path_, byte[] Data, bool Backup)
+        public static bool Write_Bytes(string Path_, byte[] Data, bool Backup) => Write_Bytes(Path_, Data, Data?.Length ?? 0, Backup);
+
+        /// <summary>As <see cref="Write_Bytes(string, byte[], bool)"/> with the first Length bytes of Data.</summary>
+        public static bool Write_Bytes(string Path_, byte[] Data, int Length, bool Backup)
         {
             if (!Inside(Path_, "Writing")) return false;
-            string temp = Path_ + tmp, back = Path_ + bak;
-            if (!Temp__Write(temp, Data)) return false;
+            var names_ = Names__Of(Path_);
+            string temp = names_?.temp ?? Path_ + tmp, back = names_?.back ?? Path_ + bak;
+            if (!Temp__Write(temp, names_?.folder, Data, Length)) return false;
             try
             {
                 if (File.Exists(Path_) && !Backup)
@@ -184,25 +313,27 @@ namespace Zuno
         }
 
         // The new content beside the target, on the disk before anything is renamed.
-        static bool Temp__Write(string Temp, byte[] Data)
+        static bool Temp__Write(string Temp, string Folder, byte[] Data, int Length)
         {
             Data ??= Array.Empty<byte>();
+            Length = Math.Clamp(Length, 0, Data.Length);
             try
             {
-                string dir = Path.GetDirectoryName(Temp);
+                string dir = Folder ?? Path.GetDirectoryName(Temp);
                 if (!Directory.Exists(dir))
                 {
                     Log.Error("Writing '" + Temp + "' failed: its folder is missing.");
                     return false;
                 }
                 if (is_Faulted) return Refused("Writing", Temp);
-                long got = Spend__Partial(Data.Length + 1);
-                bool whole = got == Data.Length + 1;
-                using (var fs = new FileStream(Temp, FileMode.Create, FileAccess.Write, FileShare.None))
+                long got = Spend__Partial(Length + 1);
+                bool whole = got == Length + 1;
+                // A handle and no stream: nothing to buffer, and no stream object per save.
+                using (var h = File.OpenHandle(Temp, FileMode.Create, FileAccess.Write, FileShare.None))
                 {
                     // A fault part-way leaves the bytes that got out, as a real crash would.
-                    fs.Write(Data, 0, (int)Math.Min(Data.Length, got));
-                    fs.Flush(is_Flush_To_Disk);
+                    RandomAccess.Write(h, new ReadOnlySpan<byte>(Data, 0, (int)Math.Min(Length, got)), 0);
+                    if (is_Flush_To_Disk) RandomAccess.FlushToDisk(h);
                 }
                 if (whole) return true;
                 if (!fault_Dies) Temp__Drop(Temp);
@@ -227,7 +358,7 @@ namespace Zuno
             if (!Inside(Path_, "Deleting")) return false;
             try
             {
-                string back = Path_ + bak;
+                string back = Back__Name(Path_);
                 if (File.Exists(back))
                 {
                     if (!Spend(1)) return Refused("Deleting", back);
@@ -250,7 +381,8 @@ namespace Zuno
             if (Exists(target)) return true;
             if (!Inside(target, "Writing")) return false;
             string temp = target + tmp;
-            if (!Temp__Write(temp, Encode(Text))) return false;
+            byte[] b = Encode(Text);
+            if (!Temp__Write(temp, null, b, b.Length)) return false;
             try
             {
                 if (!Spend(1)) return Refused("Writing", target);

@@ -39,9 +39,9 @@ namespace Zuno
 
         public static Result Tile(string Path, int Tile_Id, int Width, int Height, List<Data__Write.__Tile> List, bool Rewrite)
         {
-            string text = Begin(Path);
+            var text = Begin(Path);
             Tile_(text, Tile_Id, Width, Height, List);
-            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out string back))
+            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out var back))
             {
                 Tile_(back, Tile_Id, Width, Height, List);
                 if (List.Count == 0 && Fallback__None()) Tile_(text, Tile_Id, Width, Height, List);
@@ -51,9 +51,9 @@ namespace Zuno
 
         public static Result String(string Path, int Width, int Height, List<Data__Write.__String> List, bool Rewrite)
         {
-            string text = Begin(Path);
+            var text = Begin(Path);
             String_(text, Width, Height, List);
-            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out string back))
+            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out var back))
             {
                 String_(back, Width, Height, List);
                 if (List.Count == 0 && Fallback__None()) String_(text, Width, Height, List);
@@ -63,9 +63,9 @@ namespace Zuno
 
         public static Result Objects(string Path, int Width, int Height, List<Data__Write.__Objects> List, bool Rewrite)
         {
-            string text = Begin(Path);
+            var text = Begin(Path);
             Objects_(text, Width, Height, List);
-            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out string back))
+            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out var back))
             {
                 Objects_(back, Width, Height, List);
                 if (List.Count == 0 && Fallback__None()) Objects_(text, Width, Height, List);
@@ -75,9 +75,9 @@ namespace Zuno
 
         public static Result State(string Path, int Tile_Id, int Width, int Height, List<Data__Write.__Tile_State> List, bool Rewrite)
         {
-            string text = Begin(Path);
+            var text = Begin(Path);
             State_(text, Tile_Id, Width, Height, List);
-            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out string back))
+            if (Term__Backup_Wanted(List.Count) && Fallback(Path, out var back))
             {
                 State_(back, Tile_Id, Width, Height, List);
                 if (List.Count == 0 && Fallback__None()) State_(text, Tile_Id, Width, Height, List);
@@ -87,12 +87,14 @@ namespace Zuno
 
         // ---- the shared walk ----
 
-        static string main_Text, back_Text, back_Path;
+        // The main file and its ".bak", read into arrays kept from one file to the next.
+        static readonly Data__File.Chars main = new Data__File.Chars(), back = new Data__File.Chars();
+        static string back_Path;
         static bool back_Read;
         // The main file's last record stops where a record cannot end: the file was cut short.
         static bool is_Cut;
 
-        static string Begin(string Path)
+        static Data__File.Chars Begin(string Path)
         {
             result.found = false;
             result.damaged = false;
@@ -100,19 +102,19 @@ namespace Zuno
             logged = 0;
             is_Cut = false;
             back_Read = false;
-            back_Text = null;
-            back_Path = (Path ?? "") + Data__File.bak;
-            file_Name = System.IO.Path.GetFileName(Path ?? "");
-            main_Text = Data__File.Read_Text(Path);
-            result.found = main_Text != null;
-            return main_Text ?? "";
+            back.length = -1;
+            back_Path = Data__File.Back__Name(Path);
+            file_Name = Data__File.File__Name(Path);
+            result.found = Data__File.Read_Chars(Path, main);
+            return main;
         }
 
-        static string Back()
+        // Null when there is no readable ".bak".
+        static Data__File.Chars Back()
         {
-            if (!back_Read) back_Text = Data__File.Read_Text(back_Path);
+            if (!back_Read) Data__File.Read_Chars(back_Path, back);
             back_Read = true;
-            return back_Text;
+            return back.found ? back : null;
         }
 
         /// <summary>
@@ -122,34 +124,40 @@ namespace Zuno
         /// </summary>
         static bool Term__Backup_Wanted(int Good)
         {
-            if (main_Text == null || main_Text.Length == 0 || Good == 0 || is_Cut) return true;
+            if (main.length <= 0 || Good == 0 || is_Cut) return true;
             // Only a text ending in a digit can have been broken off inside a number, and only by a longer backup.
-            char last = main_Text[main_Text.Length - 1];
-            if (last < '0' || last > '9' || Data__File.Length(back_Path) <= main_Text.Length) return false;
-            string back = Back();
-            if (back == null || back.Length <= main_Text.Length || !back.StartsWith(main_Text, StringComparison.Ordinal)) return false;
-            char next = back[main_Text.Length];
+            char last = main.chars[main.length - 1];
+            if (last < '0' || last > '9') return false;
+            if (!back_Read)
+            {
+                // A backup no longer than the text cannot be what it was cut from; left unread until it is wanted.
+                if (!Data__File.Read_Chars(back_Path, back, main.length)) return false;
+                back_Read = true;
+            }
+            var b = Back();
+            if (b == null || b.length <= main.length || !b.Span.StartsWith(main.Span)) return false;
+            char next = b.chars[main.length];
             is_Cut = next >= '0' && next <= '9';
             return is_Cut;
         }
 
         // The ".bak" instead, when there is one; the damage it stands in for is said in one line.
-        static bool Fallback(string Path, out string Text)
+        static bool Fallback(string Path, out Data__File.Chars Text)
         {
             Text = null;
-            string back = Back();
-            string why = main_Text == null ? "missing" : main_Text.Length == 0 ? "empty" : is_Cut ? "cut short inside a record" : "nothing good in it";
-            if (main_Text != null) result.damaged = true;
-            if (back == null)
+            var b = Back();
+            string why = !main.found ? "missing" : main.length == 0 ? "empty" : is_Cut ? "cut short inside a record" : "nothing good in it";
+            if (main.found) result.damaged = true;
+            if (b == null)
             {
-                if (main_Text != null && (main_Text.Length == 0 || is_Cut)) Log.Warning(file_Name + ": " + why + "; it has no backup" + (is_Cut ? ", so its whole records are kept" : ""));
+                if (main.found && (main.length == 0 || is_Cut)) Log.Warning(file_Name + ": " + why + "; it has no backup" + (is_Cut ? ", so its whole records are kept" : ""));
                 return false;
             }
             Log.Warning(file_Name + ": " + why + "; read from its backup");
             result.found = true;
             main_File_Name = file_Name;
             file_Name += Data__File.bak;
-            Text = back;
+            Text = b;
             result.rejected = 0;
             logged = 0;
             return true;
@@ -160,7 +168,7 @@ namespace Zuno
         // The backup held nothing good either: what the main file held is what there is.
         static bool Fallback__None()
         {
-            if (main_Text == null || main_Text.Length == 0) return false;
+            if (main.length <= 0) return false;
             Log.Warning(file_Name + ": nothing good in it either; the whole records of " + main_File_Name + " are kept");
             file_Name = main_File_Name;
             result.rejected = 0;
@@ -170,40 +178,47 @@ namespace Zuno
 
         static Result End(string Path, string Clean)
         {
+            End_(Path, Clean);
+            main.Trim();
+            back.Trim();
+            return result;
+        }
+
+        static void End_(string Path, string Clean)
+        {
             if (result.rejected > log_Max)
                 Log.Warning(file_Name + ": " + result.rejected.ToString(CultureInfo.InvariantCulture) + " records left out in all");
             if (result.rejected > 0) result.damaged = true;
-            if (!result.damaged) return result;
-            if (main_Text != null && main_Text.Length > 0) Data__File.Keep_Bad(Path, main_Text);
+            if (!result.damaged) return;
+            if (main.length > 0) Data__File.Keep_Bad(Path, main.ToString());
             if (Clean != null)
             {
                 if (Clean.Length == 0) Data__File.Delete(Path);
                 // The damaged text is not worth a backup: the one there may be the good one it came from.
                 else Data__File.Write_Text(Path, Clean, false);
             }
-            return result;
         }
 
-        static void Reject(string Text, int Start, int End, int Index, string Why, int Count = 0, bool Last_Text = false)
+        static void Reject(Data__File.Chars Text, int Start, int End, int Index, string Why, int Count = 0, bool Last_Text = false)
         {
             // Only the main file's last record can show that the file was cut short.
-            if (Count > 0 && End == Text.Length && (object)Text == main_Text && Term__Cut(Text, Start, End, Count, Last_Text)) is_Cut = true;
+            if (Count > 0 && End == Text.length && Text == main && Term__Cut(Text.Span, Start, End, Count, Last_Text)) is_Cut = true;
             result.rejected++;
             if (logged >= log_Max) return;
             logged++;
             Log.Warning(file_Name + ": record " + (Index + 1).ToString(CultureInfo.InvariantCulture) + " '"
-                + Text.Substring(Start, End - Start) + "' left out: " + Why);
+                + new string(Text.chars, Start, End - Start) + "' left out: " + Why);
         }
 
         // Splits record R (Start..End) at ',' into whole numbers; -1 for the index of the first field that is none.
-        static int Numbers(string Text, int Start, int End, int Count)
+        static int Numbers(ReadOnlySpan<char> Text, int Start, int End, int Count)
         {
             fields.Clear();
             int f = Start;
             for (int i = Start; i <= End && fields.Count < Count; i++)
             {
                 if (i < End && Text[i] != ',') continue;
-                if (!int.TryParse(Text.AsSpan(f, i - f), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)) return fields.Count;
+                if (!int.TryParse(Text.Slice(f, i - f), NumberStyles.Integer, CultureInfo.InvariantCulture, out int v)) return fields.Count;
                 fields.Add(v);
                 f = i + 1;
             }
@@ -215,16 +230,16 @@ namespace Zuno
         /// sign or a whole number, and fewer fields than the kind has or the last one empty. With Last_Text the last
         /// field is a text, of which nothing may be there yet.
         /// </summary>
-        static bool Term__Cut(string Text, int Start, int End, int Count, bool Last_Text)
+        static bool Term__Cut(ReadOnlySpan<char> Text, int Start, int End, int Count, bool Last_Text)
         {
             int n = 1, f = Start;
             for (int i = Start; i < End; i++) if (Text[i] == ',') n++;
             if (n > Count) return false;
             for (int k = 1; k <= n; k++)
             {
-                int e = Text.IndexOf(',', f, End - f);
-                if (e < 0) e = End;
-                var field = Text.AsSpan(f, e - f);
+                int e = Text.Slice(f, End - f).IndexOf(',');
+                e = e < 0 ? End : f + e;
+                var field = Text.Slice(f, e - f);
                 bool last = k == n;
                 if (last && Last_Text && n == Count) return field.Length == 0 || field[field.Length - 1] == '\uFFFD';
                 bool number = int.TryParse(field, NumberStyles.Integer, CultureInfo.InvariantCulture, out _);
@@ -239,14 +254,18 @@ namespace Zuno
             Code == -2 ? "fewer than " + Count.ToString(CultureInfo.InvariantCulture) + " fields"
             : "field " + (Code + 1).ToString(CultureInfo.InvariantCulture) + " is not a whole number";
 
+        delegate void Record__Read(Data__File.Chars Text, int Start, int End, int Index);
+
         // Walks the records of Text; Record(start, end, index) for each.
-        static void Records(string Text, Action<string, int, int, int> Record)
+        static void Records(Data__File.Chars Text, Record__Read Record)
         {
-            if (Text.Length == 0) return;
+            int n = Text.length;
+            if (n <= 0) return;
+            var c = Text.chars;
             int s = 0, index = 0;
-            for (int i = 0; i <= Text.Length; i++)
+            for (int i = 0; i <= n; i++)
             {
-                if (i < Text.Length && Text[i] != ';') continue;
+                if (i < n && c[i] != ';') continue;
                 Record(Text, s, i, index);
                 index++;
                 s = i + 1;
@@ -264,7 +283,7 @@ namespace Zuno
 
         static bool Cell_Inside(int X, int Y) => 0 <= X && X < width && 0 <= Y && Y < height;
 
-        static void Tile_(string Text, int Tile_Id, int Width, int Height, List<Data__Write.__Tile> List)
+        static void Tile_(Data__File.Chars Text, int Tile_Id, int Width, int Height, List<Data__Write.__Tile> List)
         {
             List.Clear();
             width = Width;
@@ -307,9 +326,9 @@ namespace Zuno
             return true;
         }
 
-        static readonly Action<string, int, int, int> tile_Record = (Text, S, E, I) =>
+        static readonly Record__Read tile_Record = (Text, S, E, I) =>
         {
-            int code = Numbers(Text, S, E, 4);
+            int code = Numbers(Text.Span, S, E, 4);
             if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 4), 4); return; }
             int x = fields[0], y = fields[1], w = fields[2], h = fields[3];
             if (w < 1 || h < 1) { Reject(Text, S, E, I, "no cells"); return; }
@@ -320,7 +339,7 @@ namespace Zuno
             tiles.Add(new Data__Write.__Tile { x = x, y = y, w = w, h = h });
         };
 
-        static void String_(string Text, int Width, int Height, List<Data__Write.__String> List)
+        static void String_(Data__File.Chars Text, int Width, int Height, List<Data__Write.__String> List)
         {
             List.Clear();
             width = Width;
@@ -329,22 +348,22 @@ namespace Zuno
             Records(Text, string_Record);
         }
 
-        static readonly Action<string, int, int, int> string_Record = (Text, S, E, I) =>
+        static readonly Record__Read string_Record = (Text, S, E, I) =>
         {
-            int c1 = Text.IndexOf(',', S, E - S);
-            int c2 = c1 < 0 ? -1 : Text.IndexOf(',', c1 + 1, E - c1 - 1);
+            int c1 = Array.IndexOf(Text.chars, ',', S, E - S);
+            int c2 = c1 < 0 ? -1 : Array.IndexOf(Text.chars, ',', c1 + 1, E - c1 - 1);
             if (c2 < 0) { Reject(Text, S, E, I, "fewer than 3 fields", 3, true); return; }
-            int code = Numbers(Text, S, c2, 2);
+            int code = Numbers(Text.Span, S, c2, 2);
             if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 2), 3, true); return; }
             int x = fields[0], y = fields[1];
             if (!Cell_Inside(x, y)) { Reject(Text, S, E, I, "outside the world"); return; }
-            int c3 = Text.IndexOf(',', c2 + 1, E - c2 - 1);
-            string c = Text.Substring(c2 + 1, (c3 < 0 ? E : c3) - c2 - 1);
+            int c3 = Array.IndexOf(Text.chars, ',', c2 + 1, E - c2 - 1);
+            string c = new string(Text.chars, c2 + 1, (c3 < 0 ? E : c3) - c2 - 1);
             if (!Data__Name.Term__Character(c)) { Reject(Text, S, E, I, "the text is not one allowed character", c3 < 0 ? 3 : 0, true); return; }
             strings.Add(new Data__Write.__String { x = x, y = y, _string = c });
         };
 
-        static void Objects_(string Text, int Width, int Height, List<Data__Write.__Objects> List)
+        static void Objects_(Data__File.Chars Text, int Width, int Height, List<Data__Write.__Objects> List)
         {
             List.Clear();
             width = Width;
@@ -353,16 +372,16 @@ namespace Zuno
             Records(Text, objects_Record);
         }
 
-        static readonly Action<string, int, int, int> objects_Record = (Text, S, E, I) =>
+        static readonly Record__Read objects_Record = (Text, S, E, I) =>
         {
-            int code = Numbers(Text, S, E, 3);
+            int code = Numbers(Text.Span, S, E, 3);
             if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 3), 3); return; }
             if (!Cell_Inside(fields[0], fields[1])) { Reject(Text, S, E, I, "outside the world"); return; }
             if (fields[2] != 1 && fields[2] != -1) { Reject(Text, S, E, I, "an object faces right (1) or left (-1)"); return; }
             objects.Add(new Data__Write.__Objects { x = fields[0], y = fields[1], direction = fields[2] });
         };
 
-        static void State_(string Text, int Tile_Id, int Width, int Height, List<Data__Write.__Tile_State> List)
+        static void State_(Data__File.Chars Text, int Tile_Id, int Width, int Height, List<Data__Write.__Tile_State> List)
         {
             List.Clear();
             width = Width;
@@ -372,9 +391,9 @@ namespace Zuno
             Records(Text, state_Record);
         }
 
-        static readonly Action<string, int, int, int> state_Record = (Text, S, E, I) =>
+        static readonly Record__Read state_Record = (Text, S, E, I) =>
         {
-            int code = Numbers(Text, S, E, 4);
+            int code = Numbers(Text.Span, S, E, 4);
             if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 4)); return; }
             int x = fields[0], y = fields[1], s = fields[2], d = fields[3];
             if (!Cell_Inside(x, y)) { Reject(Text, S, E, I, "outside the world"); return; }
@@ -398,7 +417,7 @@ namespace Zuno
                 if (i < Text.Length && Text[i] != ';') continue;
                 int e = i;
                 // Only the fields a cell needs: text, facing and state fields after them are not looked at.
-                if (Numbers(Text, s, e, count) == -1)
+                if (Numbers(Text.AsSpan(), s, e, count) == -1)
                 {
                     int x = fields[0], y = fields[1], w = Rectangles ? fields[2] : 1, h = Rectangles ? fields[3] : 1;
                     if (x >= 0 && y >= 0 && w >= 1 && h >= 1 && (long)x + w <= Max_Width && (long)y + h <= Max_Height)

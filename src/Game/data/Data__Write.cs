@@ -1,3 +1,4 @@
+using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.Text;
@@ -404,8 +405,43 @@ namespace Zuno
         public string Tile__Path_(string Head, int Tile_Id) =>
             data.Directory__New(data._key.id.auto_Save) + str_Symbol_Slash + Head + _Tile.tiles[Tile_Id].data_Name + str_Txt;
 
-        public string Tile__Area__Path(int Tile_Id) => Tile__Path_(data._key.file.head.area, Tile_Id);
-        public string Tile__State__Path(int Tile_Id) => Tile__Path_(data._key.file.head.state, Tile_Id);
+        public string Tile__Area__Path(int Tile_Id) => area_Paths.Path(this, data._key.file.head.area, Tile_Id);
+        public string Tile__State__Path(int Tile_Id) => state_Paths.Path(this, data._key.file.head.state, Tile_Id);
+
+        readonly Path__Cache area_Paths = new Path__Cache(), state_Paths = new Path__Cache();
+
+        // A kind's file path, made once while the world's folder, the head and the kind's name stay the same.
+        sealed class Path__Cache
+        {
+            string world, head;
+            int id = int.MinValue;
+            string[] names = Array.Empty<string>(), paths = Array.Empty<string>();
+
+            public string Path(Data__Write W, string Head, int Tile_Id)
+            {
+                var key = W.data._key;
+                if ((object)key.directory.world != world || key.id.auto_Save != id || (object)Head != head)
+                {
+                    world = key.directory.world;
+                    id = key.id.auto_Save;
+                    head = Head;
+                    Array.Clear(names);
+                }
+                if (_Tile.tiles == null || (uint)Tile_Id >= (uint)_Tile.tiles.Length) return W.Tile__Path_(Head, Tile_Id);
+                if (names.Length < _Tile.tiles.Length)
+                {
+                    Array.Resize(ref names, _Tile.tiles.Length);
+                    Array.Resize(ref paths, _Tile.tiles.Length);
+                }
+                string name = _Tile.tiles[Tile_Id].data_Name;
+                if (name == null || (object)names[Tile_Id] != name)
+                {
+                    paths[Tile_Id] = W.Tile__Path_(Head, Tile_Id);
+                    names[Tile_Id] = name;
+                }
+                return paths[Tile_Id];
+            }
+        }
 
         // A change for a tile whose name cannot be a file name is dropped, not written under a wrong name.
         static bool Term__Nameable(int Tile_Id)
@@ -433,7 +469,8 @@ namespace Zuno
                     if (c.type == type.add) Write__String__Add(list_String, c.x, c.y, c._string);
                     else Write__String__Remove(list_String, c.x, c.y);
                 }
-                return Store(path, Render(list_String));
+                Fill(list_String);
+            return Store(path);
             }
             Data__Read.Tile(path, G.id, Width, Height, list_Tile, false);
             Normalise(list_Tile, Width, Height);
@@ -443,7 +480,8 @@ namespace Zuno
                 if (c.type == type.add) Write__Tile__Add(list_Tile, c.x, c.y);
                 else Write__Tile__Remove(list_Tile, c.x, c.y);
             }
-            return Store(path, Render(list_Tile));
+            Fill(list_Tile);
+            return Store(path);
         }
 
         bool Group__Objects(Objects G)
@@ -457,7 +495,8 @@ namespace Zuno
                 if (c.type == type.add) Write__Objects__Add(list_Objects, c.object_Id, c.position, c.direction);
                 else Write__Objects__Remove(list_Objects, c.object_Id);
             }
-            return Store(path, Render(list_Objects));
+            Fill(list_Objects);
+            return Store(path);
         }
 
         bool Group__Tile_State(Tile_States G)
@@ -471,11 +510,12 @@ namespace Zuno
                 if (c.type == type.add) Write__Tile_State__Add(list_State, c.x, c.y, c.state, c.direction);
                 else Write__Tile_State__Remove(list_State, c.x, c.y);
             }
-            return Store(path, Render(list_State));
+            Fill(list_State);
+            return Store(path);
         }
 
-        // An empty list is never written: the file goes instead.
-        static bool Store(string Path, string Text) => Text.Length == 0 ? Data__File.Delete(Path) : Data__File.Write_Text(Path, Text);
+        // The list just filled into the builder; an empty list is never written: the file goes instead.
+        static bool Store(string Path) => sb.Length == 0 ? Data__File.Delete(Path) : Data__File.Write_Text(Path, sb, true);
 
         // ---- plain tiles: runs in one row, or blocks of whole rows ----
 
@@ -727,10 +767,19 @@ namespace Zuno
         static void Field(int Value, bool First)
         {
             if (!First) sb.Append(',');
-            sb.Append(Value.ToString(CultureInfo.InvariantCulture));
+            // Formatted in place: a save is made every second or so and wants no string per number.
+            Span<char> digits = stackalloc char[11];
+            Value.TryFormat(digits, out int n, default, CultureInfo.InvariantCulture);
+            sb.Append(digits.Slice(0, n));
         }
 
         public static string Render(List<__Tile> List)
+        {
+            Fill(List);
+            return sb.ToString();
+        }
+
+        static void Fill(List<__Tile> List)
         {
             sb.Clear();
             for (int i = 0; i < List.Count; i++)
@@ -739,10 +788,15 @@ namespace Zuno
                 var r = List[i];
                 Field(r.x, true); Field(r.y, false); Field(r.w, false); Field(r.h, false);
             }
-            return sb.ToString();
         }
 
         public static string Render(List<__String> List)
+        {
+            Fill(List);
+            return sb.ToString();
+        }
+
+        static void Fill(List<__String> List)
         {
             sb.Clear();
             for (int i = 0; i < List.Count; i++)
@@ -752,10 +806,15 @@ namespace Zuno
                 Field(r.x, true); Field(r.y, false);
                 sb.Append(',').Append(r._string);
             }
-            return sb.ToString();
         }
 
         public static string Render(List<__Objects> List)
+        {
+            Fill(List);
+            return sb.ToString();
+        }
+
+        static void Fill(List<__Objects> List)
         {
             sb.Clear();
             for (int i = 0; i < List.Count; i++)
@@ -764,10 +823,15 @@ namespace Zuno
                 var r = List[i];
                 Field(r.x, true); Field(r.y, false); Field(r.direction, false);
             }
-            return sb.ToString();
         }
 
         public static string Render(List<__Tile_State> List)
+        {
+            Fill(List);
+            return sb.ToString();
+        }
+
+        static void Fill(List<__Tile_State> List)
         {
             sb.Clear();
             for (int i = 0; i < List.Count; i++)
@@ -776,7 +840,6 @@ namespace Zuno
                 var r = List[i];
                 Field(r.x, true); Field(r.y, false); Field(r.state, false); Field(r.direction, false);
             }
-            return sb.ToString();
         }
     }
 }
