@@ -85,8 +85,9 @@ namespace Window.Tests
         static (int exit, string output) Start(string program, string workDir, string shot, string[] args)
         {
             using var p = Launch(program, workDir, shot, args);
-            // The frames asked for take their own sixtieths of a second; the two minutes are for start-up on a busy machine.
-            int limit = 120 + Frames_Asked(args) / 60;
+            // The frames asked for take their own sixtieths of a second; the three minutes are for start-up and slow
+            // frames on a busy machine (a whole suite beside it has pushed a course past two).
+            int limit = 180 + Frames_Asked(args) / 60;
             if (!p.Wait(limit * 1000))
             {
                 p.Kill();
