@@ -17,8 +17,6 @@ namespace Zuno
 
         public Guest__Sprite(Guest__Main Guest) { guest = Guest; }
 
-        /// <summary>The object the guest carries, moved with it.</summary>
-        public SceneObject carried;
         public SceneObject root;
         public Guest__Figure figure;
         public Label name_Label;
@@ -35,12 +33,8 @@ namespace Zuno
         public Sprite name_Plate;
         SceneObject name_Obj;
 
-        public bool Objects_Position(Vector2 Position)
-        {
-            if (carried == null) return false;
-            MyBehaviour.PosSet(carried, Position.x, Position.y);
-            return true;
-        }
+        /// <summary>A pose moves the carried object on the figure (the dash's dip), keeping its depth.</summary>
+        public void Objects_Position(Vector2 Position) => guest?._state?.common.Objects__Position_Depth(Position, null);
 
         public void _Update(Manager Mag, Guest__Main G, SceneObject Parent)
         {
@@ -124,6 +118,8 @@ namespace Zuno
             for (int i = 0; i < shown_Dressing.Length; i++) shown_Dressing[i] = -2;
             figure = Guest__Figure.Build(Mag, pivot, G.band, G.dressing_Id);
             G.image = figure.image;
+            // The shared poses move a carried object through the image's own sprite (the dash's dip).
+            G.image.guest_Sprite = this;
             var tag = name_Obj = Scene__Parts.Node(root, "Name", 0f, name_Height);
             // The plate is made first, so at the one name depth it draws under the name.
             name_Plate = Scene__Parts.Sprite(tag, "Plate", Scene__UI.atlas, "UI_Guest_Name", 9, 11, _Sprite.depth.player_Name);

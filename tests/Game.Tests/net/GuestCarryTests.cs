@@ -101,6 +101,22 @@ namespace Zuno.Tests.net
 
         // ---- where each carrying or charging state holds it ----
 
+        [Fact]
+        public void A_dashing_carrier_dips_the_object_a_pixel_after_the_first_step_as_its_pose_does()
+        {
+            var g = Arrive();
+            var ball = Ball_Beside(g);
+            Guests.State__Pick_Up("22", Ball, ball.object_Id, Number);
+            g._state.To(Id.dash.carry, false);
+            var heights = new System.Collections.Generic.HashSet<float>();
+            for (int i = 0; i < 40; i++)
+            {
+                Frames(1);
+                heights.Add(Local(ball).Item2);
+            }
+            Assert.Equal(new[] { 6f, 7f }, heights.OrderBy(h => h).ToArray());
+        }
+
         [Theory]
         [InlineData("idle.carry", 8f, 6f, "backs", 1)]
         [InlineData("idle.carry", 8f, 6f, "backs", -1)]
