@@ -193,27 +193,8 @@ namespace Zuno
             }
         }
 
-        // The whole file into read_Bytes, grown as needed; reads to the end even when the length said less; -1 when it is not longer than asked.
-        static int Read__Into(string Path_, long Longer_Than)
-        {
-            using var h = File.OpenHandle(Path_, FileMode.Open, FileAccess.Read, FileShare.Read);
-            long size = RandomAccess.GetLength(h);
-            if (size <= Longer_Than) return -1;
-            if (size > Array.MaxLength) throw new IOException("the file is too big to read");
-            if (read_Bytes.Length < size + 1) read_Bytes = new byte[Math.Max(size + 1, read_Bytes.Length * 2L)];
-            int got = 0;
-            while (true)
-            {
-                if (got == read_Bytes.Length)
-                {
-                    if (got == Array.MaxLength) throw new IOException("the file is too big to read");
-                    Array.Resize(ref read_Bytes, (int)Math.Min(Array.MaxLength, got * 2L));
-                }
-                int r = RandomAccess.Read(h, read_Bytes.AsSpan(got), got);
-                if (r <= 0) return got;
-                got += r;
-            }
-        }
+        // The whole file into read_Bytes, grown as needed; -1 when it is not longer than asked.
+        static int Read__Into(string Path_, long Longer_Than) => FileBytes.Read(Path_, ref read_Bytes, Longer_Than);
 
         /// <summary>The file's bytes; null when it is missing or unreadable.</summary>
         public static byte[] Read_Bytes(string Path_)
@@ -328,13 +309,8 @@ namespace Zuno
                 if (is_Faulted) return Refused("Writing", Temp);
                 long got = Spend__Partial(Length + 1);
                 bool whole = got == Length + 1;
-                // A handle and no stream: nothing to buffer, and no stream object per save.
-                using (var h = File.OpenHandle(Temp, FileMode.Create, FileAccess.Write, FileShare.None))
-                {
-                    // A fault part-way leaves the bytes that got out, as a real crash would.
-                    RandomAccess.Write(h, new ReadOnlySpan<byte>(Data, 0, (int)Math.Min(Length, got)), 0);
-                    if (is_Flush_To_Disk) RandomAccess.FlushToDisk(h);
-                }
+                // A fault part-way leaves the bytes that got out, as a real crash would.
+                FileBytes.Write(Temp, new ReadOnlySpan<byte>(Data, 0, (int)Math.Min(Length, got)), is_Flush_To_Disk);
                 if (whole) return true;
                 if (!fault_Dies) Temp__Drop(Temp);
                 return Refused("Writing", Temp);
