@@ -107,8 +107,6 @@ namespace Zuno
             Init_Array();
             Init_Animations();
             Init_Clear();
-            // The table of what each id registers is made at start-up, not on the first redraw of a world.
-            if (ts != null && _Tile.tiles != null) Rules();
         }
 
         public void Init_Array()
@@ -277,8 +275,8 @@ namespace Zuno
             if (types == null || _Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length || _Tile.tiles[Id] == null) return;
             int layer = _Tile.tiles[Id].depth;
             if (layer < 0 || layer >= _Tile.depth.number) return;
-            var rules = Rules();
-            int kind = rules[Id] & 0x1f, appliance = rules[Id] >> 5;
+            int rule = Rule(Id);
+            int kind = rule & 0x1f, appliance = rule >> 5;
             if (kind == (int)Kind.none && appliance == (int)Appliance.none) return;
             int state = Tiles[X, Y, layer].toggle.state;
             var snd = mag.graphic._sound._id;
@@ -297,20 +295,25 @@ namespace Zuno
 
         enum Appliance : byte { none, cooker, microwave, fan, exhaust_Fan }
 
-        // Every redraw asks each drawn cell which kind it is; the answer is the id's alone, so it is worked out once
-        // per id of the loaded table (kind in the low five bits, appliance above) instead of through a long chain of
-        // range tests per cell.
-        byte[] rules;
-        _Tile.Tiles[] rules_Of;
+        // Every redraw asks each drawn cell which kind it is; the answer is the id's alone, so it is worked out the
+        // first time an id is drawn and kept for the loaded table (kind in the low five bits, appliance above)
+        // instead of through a long chain of range tests per cell. Working out all ~6,400 ids at once held the
+        // scene's first frame for tens of milliseconds; a world draws a few hundred of them. Kept across scenes.
+        static byte[] rules;
+        static _Tile.Tiles[] rules_Of;
+        const byte rule_Unknown = 0xff;
 
-        byte[] Rules()
+        int Rule(int Id)
         {
             var table = _Tile.tiles;
-            if (rules != null && ReferenceEquals(rules_Of, table)) return rules;
-            var r = new byte[table.Length];
-            for (int id = 0; id < r.Length; id++) r[id] = (byte)((int)Kind_Of(id) | (int)Appliance_Of(id) << 5);
-            rules = r;
-            rules_Of = table;
+            if (rules == null || !ReferenceEquals(rules_Of, table))
+            {
+                rules = new byte[table.Length];
+                System.Array.Fill(rules, rule_Unknown);
+                rules_Of = table;
+            }
+            byte r = rules[Id];
+            if (r == rule_Unknown) rules[Id] = r = (byte)((int)Kind_Of(Id) | (int)Appliance_Of(Id) << 5);
             return r;
         }
 
