@@ -11,8 +11,12 @@ namespace Bench
     /// the ambience and the music, against the same scene with only those. Per round, first the frame time of each,
     /// then the engine's per-frame update with its trimming step timed alone in each, and the bytes the busy frame
     /// and its update allocate. The whole frame is noisy on a shared machine; the update alone shows the engine's share.
-    /// Then what decoding a long loop ahead costs a frame, against decoding it whole when it first plays.
-    /// Goal: no allocation per frame and under 0.1 ms. Usage: Bench --sound [ROUNDS]
+    /// Then what decoding a long loop ahead costs a frame, against decoding it whole when it first plays; then every
+    /// clip decoded ahead: the frame from the boot in which the game's queue was done, and the queue run afresh by
+    /// the game's own pacing, each frame's slice timed (median, p99, slowest), the samples kept, and what opening a
+    /// reader costs beside a slice of samples.
+    /// Goal: no allocation per frame and under 0.1 ms; a slice of the ahead-decode under about 1.5 ms.
+    /// Usage: Bench --sound [ROUNDS]
     /// </summary>
     static class SoundBench
     {

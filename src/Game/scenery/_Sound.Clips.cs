@@ -531,8 +531,8 @@ namespace Zuno
             /// <summary>True once nothing is left to decode (also when the file did not decode).</summary>
             public bool Decoded => ogg == null && wav == null && decoding == null;
 
-            /// <summary>True once the clip's reader is open (or the clip is decoded), so going on costs samples alone.</summary>
-            public bool Opened_Now => ogg == null && wav == null;
+            /// <summary>True once the clip's decoding has begun (its reader is open) or is over, so going on costs samples alone.</summary>
+            public bool Started => ogg == null && wav == null;
 
             /// <summary>Decodes up to about Budget samples more, taking what it used from Budget (opening the reader takes <see cref="open_Samples"/>).</summary>
             public void Decode__Step(ref int Budget)

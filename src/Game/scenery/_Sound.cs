@@ -476,7 +476,7 @@ namespace Zuno
                 var c = Queue[Next];
                 if (c.Decoded) { Next++; continue; }
                 if (Next >= Waits_From && FrameBudget.Loading) return;
-                if (!c.Opened_Now && budget < Clip.open_Samples) return;
+                if (!c.Started && budget < Clip.open_Samples) return;
                 c.Decode__Step(ref budget);
             }
         }

@@ -99,7 +99,7 @@ namespace Zuno.Tests.scenery
             for (; slices < 400 && !q[0].Decoded; slices++) _Sound.Decode__Slice(q, ref next, 1);
             Assert.True(q[0].Decoded, "the long loop did not decode while loading");
             for (int i = 0; i < 30; i++) _Sound.Decode__Slice(q, ref next, 1);
-            for (int i = 1; i < q.Count; i++) Assert.False(q[i].Opened_Now, q[i].name + " was opened while loading");
+            for (int i = 1; i < q.Count; i++) Assert.False(q[i].Started, q[i].name + " was opened while loading");
 
             FrameBudget.Loading = false;
             for (slices = 0; slices < 100 && next < q.Count; slices++)
