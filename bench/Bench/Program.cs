@@ -17,7 +17,7 @@ namespace Bench
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
     /// | Bench --objects [N] (N frames of balls, squares and vehicles rolling in the main scene)
     /// | Bench --room [FRAMES] [ROUNDS] (the host with 20 clients' sync and tile echoes on the in-process relay)
-    /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels)
+    /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels, and every clip decoded ahead)
     /// | Bench --themes [town|furnish|factory|stage] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
     /// </summary>
     public static class Program
