@@ -17,7 +17,7 @@ namespace Bench
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
     /// | Bench --objects [N] (N frames of balls, squares and vehicles rolling in the main scene)
     /// | Bench --room [FRAMES] [ROUNDS] (the host with 20 clients' sync and tile echoes on the in-process relay)
-    /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels)
+    /// | Bench --sound [ROUNDS] (the sound engine with 32 busy channels, and every clip decoded ahead)
     /// | Bench --themes [town|furnish|factory|stage] [ROUNDS] [FRAMES] (the view filled by one group of tile themes at night)
     /// </summary>
     public static class Program
@@ -239,9 +239,30 @@ namespace Bench
             return dir?.FullName;
         }
 
-        // Boots Init, taps the title and lets the main scene finish its set-up and intro.
+        /// <summary>The frame (counted from the boot) in which the game's ahead-decode of its clips was first seen done; -1 before.</summary>
+        internal static int Decode_Done_Frame { get; private set; } = -1;
+        /// <summary>The frame in which the main scene's set-up was first seen done.</summary>
+        internal static int Setup_Done_Frame { get; private set; } = -1;
+        const int decode_Frames_Max = 6000;
+        static Zuno.Main watched_Main;
+
+        // Frames one at a time, noting when the clips' ahead-decode and the scene's set-up are done.
+        static void Frames_Watched(HeadlessHost host, int n)
+        {
+            for (int i = 0; i < n; i++)
+            {
+                host.Step(host.FrameTime);
+                if (Decode_Done_Frame < 0 && !Zuno._Sound.Decode__Pending) Decode_Done_Frame = Time.frameCount;
+                if (Setup_Done_Frame < 0 && watched_Main != null && watched_Main.state == Zuno._State.gameplay.active) Setup_Done_Frame = Time.frameCount;
+            }
+        }
+
+        // Boots Init, taps the title and lets the main scene finish its set-up and intro, then its ahead-decode of
+        // the clips, so timed frames start once the game's own ahead-work is done.
         internal static bool BootGame(HeadlessHost host)
         {
+            Decode_Done_Frame = -1;
+            Setup_Done_Frame = -1;
             var dir = new System.IO.DirectoryInfo(AppContext.BaseDirectory);
             while (dir != null && !System.IO.File.Exists(System.IO.Path.Combine(dir.FullName, "ZunoZuno.slnx"))) dir = dir.Parent;
             if (dir == null) return false;
@@ -249,15 +270,20 @@ namespace Bench
             Storage.SetRoot(System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-bench-" + Guid.NewGuid().ToString("N")));
             Zuno.Boot.RegisterScenes();
             if (!BootFrames.Run(host)) return false;
-            host.Frames(60);
+            Frames_Watched(host, 60);
             host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
             if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 60)) return false;
-            host.Frames(900);
+            watched_Main = SceneManager.FindObjectOfType<Zuno.Main>();
+            Frames_Watched(host, 900);
             // A new device's first play starts the guide; the benches time steady play, as a returning player has it.
-            var mag = SceneManager.FindObjectOfType<Zuno.Main>()?.mag;
-            if (mag?.tutorial == null || !mag.tutorial.active) return true;
-            mag.tutorial.Input__Skip__Confirm__Yes();
-            host.Frames(120);
+            var mag = watched_Main?.mag;
+            if (mag?.tutorial != null && mag.tutorial.active)
+            {
+                mag.tutorial.Input__Skip__Confirm__Yes();
+                Frames_Watched(host, 120);
+            }
+            for (int i = 0; i < decode_Frames_Max && Zuno._Sound.Decode__Pending; i++) Frames_Watched(host, 1);
+            if (Zuno._Sound.Decode__Pending) Console.Error.WriteLine("The clips were still decoding ahead after " + decode_Frames_Max + " more frames; timing starts anyway.");
             return true;
         }
 

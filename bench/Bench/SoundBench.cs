@@ -11,8 +11,12 @@ namespace Bench
     /// the ambience and the music, against the same scene with only those. Per round, first the frame time of each,
     /// then the engine's per-frame update with its trimming step timed alone in each, and the bytes the busy frame
     /// and its update allocate. The whole frame is noisy on a shared machine; the update alone shows the engine's share.
-    /// Then what decoding a long loop ahead costs a frame, against decoding it whole when it first plays.
-    /// Goal: no allocation per frame and under 0.1 ms. Usage: Bench --sound [ROUNDS]
+    /// Then what decoding a long loop ahead costs a frame, against decoding it whole when it first plays; then every
+    /// clip decoded ahead: the frame from the boot in which the game's queue was done, and the queue run afresh by
+    /// the game's own pacing, each frame's slice timed (median, p99, slowest), the samples kept, and what opening a
+    /// reader costs beside a slice of samples.
+    /// Goal: no allocation per frame and under 0.1 ms; a slice of the ahead-decode under about 1.5 ms.
+    /// Usage: Bench --sound [ROUNDS]
     /// </summary>
     static class SoundBench
     {
@@ -22,6 +26,7 @@ namespace Bench
         {
             Audio.Device = new SilentAudioDevice();
             if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
+            int opened_In_Game = _Sound.Clip.Opened;
             var mag = SceneManager.FindObjectOfType<Main>().mag;
             var s = mag.sound;
             var se = _Sound._id.se;
@@ -137,6 +142,76 @@ namespace Bench
                 whole_Ms[r] = whole;
             }
 
+            // Every clip decoded ahead as the game's queue does it, read afresh from the files in the queue's order and
+            // sliced by the game's own pacing, each frame's slice timed; then what opening a reader costs beside a slice.
+            var queue_Names = new System.Collections.Generic.List<string>();
+            foreach (var c in _Sound.Decode__Queue_Now) queue_Names.Add(c.name);
+            var ahead_Median = new double[Rounds];
+            var ahead_P99 = new double[Rounds];
+            var ahead_Max = new double[Rounds];
+            var ahead_Quiet_Max = new double[Rounds];
+            var ahead_Collected = new double[Rounds];
+            var open_Median = new double[Rounds];
+            var open_Max = new double[Rounds];
+            var step_Median = new double[Rounds];
+            int ahead_Frames = 0;
+            double kept_Mb = 0, ahead_Alloc_Mb = 0;
+            for (int r = -1; r < Rounds; r++)
+            {
+                var fresh = new System.Collections.Generic.List<_Sound.Clip>();
+                foreach (var n in queue_Names) fresh.Add(_Sound.Clip.Read(n));
+                var times = new System.Collections.Generic.List<double>();
+                long bytes_Before = GC.GetAllocatedBytesForCurrentThread();
+                int next = 0;
+                int collected = 0;
+                var quiet_Times = new System.Collections.Generic.List<double>();
+                while (next < fresh.Count)
+                {
+                    int gc0 = GC.CollectionCount(0);
+                    watch.Restart();
+                    _Sound.Decode__Slice(fresh, ref next, fresh.Count);
+                    double ms = watch.Elapsed.TotalMilliseconds;
+                    times.Add(ms);
+                    if (GC.CollectionCount(0) != gc0) collected++;
+                    else quiet_Times.Add(ms);
+                }
+                long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes_Before;
+                long kept = 0;
+                foreach (var c in fresh) kept += (c.Audio_Clip?.Samples.Length ?? 0) * 4L;
+
+                var opens = new System.Collections.Generic.List<double>();
+                var steps_Ms = new System.Collections.Generic.List<double>();
+                foreach (var n in queue_Names)
+                {
+                    var bytes = Assets.ReadBytes(n + ".ogg", quiet: true);
+                    if (bytes == null) continue;
+                    watch.Restart();
+                    var d = new OggDecoding(n, bytes);
+                    opens.Add(watch.Elapsed.TotalMilliseconds);
+                    watch.Restart();
+                    bool whole = d.Step(_Sound.decode_Samples);
+                    // Only a full slice: a short clip's whole is less than one.
+                    if (!whole) steps_Ms.Add(watch.Elapsed.TotalMilliseconds);
+                    _ = d.Clip;
+                }
+                if (r < 0) continue;
+                times.Sort();
+                opens.Sort();
+                steps_Ms.Sort();
+                ahead_Frames = times.Count;
+                ahead_Median[r] = times[times.Count / 2];
+                ahead_P99[r] = times[Math.Min(times.Count - 1, (int)Math.Ceiling(times.Count * 0.99) - 1)];
+                ahead_Max[r] = times[times.Count - 1];
+                quiet_Times.Sort();
+                ahead_Quiet_Max[r] = quiet_Times[quiet_Times.Count - 1];
+                ahead_Collected[r] = collected;
+                open_Median[r] = opens[opens.Count / 2];
+                open_Max[r] = opens[opens.Count - 1];
+                step_Median[r] = steps_Ms.Count > 0 ? steps_Ms[steps_Ms.Count / 2] : 0;
+                kept_Mb = kept / 1048576.0;
+                ahead_Alloc_Mb = allocated / 1048576.0;
+            }
+
             var added = new double[Rounds];
             var added_Update = new double[Rounds];
             for (int r = 0; r < Rounds; r++)
@@ -156,6 +231,14 @@ namespace Bench
             Console.WriteLine("  busy frame allocates  " + Spread(frame_Bytes, "0") + " bytes");
             Console.WriteLine("  gameplay music decoded ahead in " + slice_Count + " slices of " + _Sound.decode_Samples + " samples: median slice "
                 + Spread(slice_Median, "0.00") + " ms, slowest " + Spread(slice_Max, "0.00") + " ms; decoded whole at its first play " + Spread(whole_Ms, "0.0") + " ms");
+            Console.WriteLine("  every clip decoded ahead: " + queue_Names.Count + " clips queued in the boot, " + opened_In_Game + " readers opened by the game"
+                + ", done in frame " + Program.Decode_Done_Frame + " from the boot (the main scene's set-up done in frame " + Program.Setup_Done_Frame + ")");
+            Console.WriteLine("  the queue afresh: " + ahead_Frames + " slices of " + _Sound.decode_Samples + " samples (an opening counted as " + _Sound.Clip.open_Samples
+                + "): median " + Spread(ahead_Median, "0.000") + " ms, p99 " + Spread(ahead_P99, "0.000") + " ms, slowest " + Spread(ahead_Max, "0.000") + " ms"
+                + ", " + Spread(ahead_Collected, "0") + " slices held a collection, the slowest of the others " + Spread(ahead_Quiet_Max, "0.000") + " ms; "
+                + kept_Mb.ToString("0.0", CultureInfo.InvariantCulture) + " MB of samples kept, " + ahead_Alloc_Mb.ToString("0", CultureInfo.InvariantCulture) + " MB allocated on the way");
+            Console.WriteLine("  opening a reader " + Spread(open_Median, "0.000") + " ms (slowest " + Spread(open_Max, "0.000") + " ms) against a slice of "
+                + _Sound.decode_Samples + " samples " + Spread(step_Median, "0.000") + " ms (medians over the clips)");
             return 0;
         }
 

@@ -13,7 +13,7 @@ namespace Bench.Window
     /// BENCH_KEEP_WORLD): the program prints the wall time from the process's start to the title's first frame, then
     /// taps the title as soon as it waits and prints the wall time from the tap to play, the frames on the way, the
     /// longest of them and the main thread's CPU time, then after some seconds of play the process's peak memory
-    /// (max RSS). BENCH_STAGES=1 adds the frames of each scene and set-up step. Published ahead of time as run.sh
+    /// (max RSS) and whether the clips' ahead-decode was done by then. BENCH_STAGES=1 adds the frames of each scene and set-up step. Published ahead of time as run.sh
     /// builds the game (dotnet publish bench/Window -c Release -r linux-x64 --self-contained false
     /// -p:PublishReadyToRun=true -o DIR), it starts as the game does.
     /// Usage: Bench.Window --data-dir DIR [--play-frames N], and the game window's options.
@@ -52,7 +52,7 @@ namespace Bench.Window
         public int play_Frames;
         public int played;
         readonly Stopwatch clock = Stopwatch.StartNew();
-        int tap_Frame = -1, frames;
+        int tap_Frame = -1, frames, decoded_At = -1;
         double tap_At = -1, play_At = -1, last, longest, tap_Cpu;
         bool titled;
         string stage = "";
@@ -123,8 +123,10 @@ namespace Bench.Window
                     foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, " + kv.Value.total.ToString("0", ci) + " ms, longest " + kv.Value.max.ToString("0.0", ci) + " ms");
                 return;
             }
+            if (decoded_At < 0 && !_Sound.Decode__Pending) decoded_At = played;
             if (++played < play_Frames) return;
-            Console.WriteLine("peak memory after " + play_Frames + " frames of play: " + (Peak_Kb() / 1024.0).ToString("0", ci) + " MB max RSS");
+            Console.WriteLine("peak memory after " + play_Frames + " frames of play: " + (Peak_Kb() / 1024.0).ToString("0", ci) + " MB max RSS"
+                + (decoded_At >= 0 ? ", every clip decoded ahead by frame " + decoded_At + " of play" : ", the clips still decoding ahead"));
             Application.Quit();
         }
 

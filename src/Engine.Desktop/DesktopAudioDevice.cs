@@ -53,12 +53,22 @@ namespace Engine.Desktop
         /// <summary>16-bit PCM for a clip: at most two channels, at a rate the output accepts.</summary>
         public static byte[] ToPcm16(AudioClip clip, out int rate, out int channels)
         {
+            byte[] bytes = null;
+            Pcm16_Into(clip, ref bytes, out rate, out channels);
+            return bytes;
+        }
+
+        /// <summary>As <see cref="ToPcm16"/>, into Bytes from its start (grown when short, exactly to size when null); the bytes written.</summary>
+        internal static int Pcm16_Into(AudioClip clip, ref byte[] bytes, out int rate, out int channels)
+        {
             channels = clip.channels >= 2 ? 2 : 1;
             int frames = clip.samples;
             rate = Math.Clamp(clip.frequency, MinRate, MaxRate);
             double step = clip.frequency / (double)rate;
             int outFrames = rate == clip.frequency ? frames : (int)(frames / step);
-            var bytes = new byte[outFrames * channels * 2];
+            int count = outFrames * channels * 2;
+            if (bytes == null) bytes = new byte[count];
+            else if (bytes.Length < count) bytes = new byte[Math.Max(count, bytes.Length * 2)];
             var s = clip.Samples;
             int inCh = clip.channels;
             for (int f = 0; f < outFrames; f++)
@@ -73,13 +83,17 @@ namespace Engine.Desktop
                     bytes[o + 1] = (byte)(pcm >> 8);
                 }
             }
-            return bytes;
+            return count;
         }
+
+        // One buffer for every clip's conversion: the output copies the bytes into its own buffer (it keeps no
+        // reference to ours), so a clip's first play leaves no garbage of its length behind.
+        static byte[] pcm_Scratch;
 
         static SoundEffect MakeEffect(AudioClip clip)
         {
-            var pcm = ToPcm16(clip, out int rate, out int ch);
-            return new SoundEffect(pcm, rate, ch == 2 ? AudioChannels.Stereo : AudioChannels.Mono);
+            int count = Pcm16_Into(clip, ref pcm_Scratch, out int rate, out int ch);
+            return new SoundEffect(pcm_Scratch, 0, count, rate, ch == 2 ? AudioChannels.Stereo : AudioChannels.Mono, 0, count / (ch * 2));
         }
 
         sealed class Voice : IVoice

@@ -41,6 +41,25 @@ namespace Window.Tests
             Assert.Equal(to, rate);
             Assert.Equal(to / 10, pcm.Length / 2);
         }
+
+        [Fact]
+        public void A_conversion_into_the_kept_buffer_writes_what_ToPcm16_gives_growing_a_short_buffer_and_reusing_a_long_one()
+        {
+            var a = AudioClip.Create("a", new[] { 0.5f, -0.5f, 0.25f, 1f, 0.75f, -1f }, 2, 44100);
+            var b = AudioClip.Create("b", new[] { 0.1f, -0.2f }, 1, 4000);
+            var buffer = new byte[4];
+            void Same_As_Alone(AudioClip C)
+            {
+                int n = DesktopAudioDevice.Pcm16_Into(C, ref buffer, out int rate, out int ch);
+                var alone = DesktopAudioDevice.ToPcm16(C, out int rate_Alone, out int ch_Alone);
+                Assert.Equal(alone, buffer[..n]);
+                Assert.Equal((rate_Alone, ch_Alone), (rate, ch));
+            }
+            Same_As_Alone(a);
+            var kept = buffer;
+            Same_As_Alone(b);
+            Assert.Same(kept, buffer);
+        }
     }
 }
 

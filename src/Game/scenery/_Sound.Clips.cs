@@ -491,8 +491,8 @@ namespace Zuno
         // ---- the clips from the assets ----
 
         /// <summary>
-        /// A slot's sound: its file is read with the boot scene, and decoded the first time it plays, since decoding
-        /// every clip at once would hold the boot for seconds; a long loop is decoded ahead a slice a frame.
+        /// A slot's sound: its file is read with the boot scene and decoded ahead a slice a frame (decoding every clip
+        /// at once would hold the boot for seconds), or the first time it plays if that comes before its turn.
         /// </summary>
         public sealed class Clip
         {
@@ -506,6 +506,9 @@ namespace Zuno
             /// <summary>A clip already made (in code, or decoded elsewhere).</summary>
             public static Clip Of(AudioClip A) => A == null ? null : new Clip(A.name, null, null) { audio_Clip = A };
 
+            /// <summary>A clip of Ogg bytes from elsewhere than the assets, decoded as a slot's is.</summary>
+            internal static Clip Of_Ogg(string Name, byte[] Ogg) => new Clip(Name, Ogg, null);
+
             /// <summary>The file of a slot below the assets, or null (and one line in the log) when there is none.</summary>
             public static Clip Read(string Path)
             {
@@ -515,14 +518,34 @@ namespace Zuno
                 return null;
             }
 
+            /// <summary>
+            /// What opening a clip's reader counts for, in samples: the reader builds its tables (about 0.6 MB) before
+            /// the first sample, which takes a little longer than a frame's slice of samples (0.66 ms against 0.53 ms
+            /// measured), so a frame that opens a clip does nothing else, and a dozen short clips never share one.
+            /// </summary>
+            public const int open_Samples = decode_Samples;
+
+            /// <summary>Readers opened in this process, one per clip decoded from its file.</summary>
+            public static int Opened { get; private set; }
+
             /// <summary>True once nothing is left to decode (also when the file did not decode).</summary>
             public bool Decoded => ogg == null && wav == null && decoding == null;
 
-            /// <summary>Decodes up to about Budget samples more, taking what it used from Budget.</summary>
+            /// <summary>True once the clip's decoding has begun (its reader is open) or is over, so going on costs samples alone.</summary>
+            public bool Started => ogg == null && wav == null;
+
+            /// <summary>Decodes up to about Budget samples more, taking what it used from Budget (opening the reader takes <see cref="open_Samples"/>).</summary>
             public void Decode__Step(ref int Budget)
             {
                 if (wav != null) { audio_Clip = AudioClip.DecodeWav(name, wav); wav = null; Budget -= audio_Clip?.Samples.Length ?? 0; return; }
-                if (ogg != null) { decoding = new OggDecoding(name, ogg); ogg = null; }
+                if (ogg != null)
+                {
+                    decoding = new OggDecoding(name, ogg);
+                    ogg = null;
+                    Opened++;
+                    Budget -= open_Samples;
+                    if (Budget <= 0) return;
+                }
                 if (decoding == null) return;
                 int before = decoding.Read;
                 bool done = decoding.Step(Budget);
@@ -544,6 +567,9 @@ namespace Zuno
         // Read once per process: every boot (and every test's fresh engine) binds the same clips.
         static readonly Dictionary<string, Clip> clip_Cache = new Dictionary<string, Clip>();
         bool clips_Loaded;
+
+        /// <summary>Drops the clips read so far, so the next boot reads and decodes every one afresh.</summary>
+        internal static void Clips__Forget() => clip_Cache.Clear();
 
         /// <summary>The names of the single clip slots, each also its file's name below <see cref="clip_Folder"/>.</summary>
         public static List<string> Slot_Names()

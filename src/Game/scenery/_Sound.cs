@@ -403,38 +403,80 @@ namespace Zuno
         // ---- decoding ahead ----
 
         // The long loops that play as soon as play begins (the music, the backdrops' sound, rain, the river, thunder)
-        // take tens of milliseconds to decode, too long for the frame that first plays them; they are decoded ahead,
-        // a slice a frame. The title's music is decoded in the boot, since the title plays it in its first frame.
+        // take tens of milliseconds to decode, too long for the frame that first plays them; they are decoded ahead
+        // first, a slice a frame, even while a scene sets up. Then every other clip, the likely-first ones first and
+        // the instruments' notes last, so no frame of play decodes one (its reader's tables and samples come to
+        // hundreds of KB); these wait while a scene loads, so its set-up frames keep their time. A clip that plays
+        // before its turn decodes then, and the queue passes it. The title's music is decoded in the boot, since the
+        // title plays it in its first frame.
         static readonly List<Clip> decode_Queue = new List<Clip>();
-        static int decode_Next;
+        static readonly HashSet<Clip> decode_Queued = new HashSet<Clip>();
+        static int decode_Next, decode_Loops;
         /// <summary>Samples decoded ahead per frame (a fraction of a millisecond).</summary>
         public const int decode_Samples = 16384;
 
-        static void Init__Decode()
+        void Init__Decode()
         {
             decode_Queue.Clear();
+            decode_Queued.Clear();
             decode_Next = 0;
             var se = _id.se;
             var n = _id.noise;
-            foreach (int id in new[] { _id.bgm.gameplay, n.field_Morning, n.field_Night, n.city_Morning, n.city_Night, n.desert,
-                se.rain_Small, se.rain_Large, se.umberlla.rain, se.river, se.thunder })
-            {
-                var c = Term_Sound_Id(id) ? _audio[id].audio_Clip : null;
-                if (c != null && !c.Decoded && !decode_Queue.Contains(c)) decode_Queue.Add(c);
-            }
+            Decode__Queue(_id.bgm.gameplay, n.field_Morning, n.field_Night, n.city_Morning, n.city_Night, n.desert,
+                se.rain_Small, se.rain_Large, se.umberlla.rain, se.river, se.thunder);
+            decode_Loops = decode_Queue.Count;
+
+            Decode__Queue(se.tap, se.tile_Add, se.tile_Remove, se.tile_Break, se.jump);
+            Decode__Queue_Ids(se.footstep.grass._1, se.footstep.geta._2);
+            Decode__Queue_Ids(se.hen, se.horse.leg.iron._2);
+            Decode__Queue_Ids(se.water_In, se.water_Ripple_2);
+            int notes = se.piano.self.a_3, notes_End = se.taiko.ka;
+            Decode__Queue_Ids(0, notes - 1);
+            Decode__Queue_Ids(notes_End + 1, _id.number - 1);
+            // What no sound id plays: the gadget clock's ticks and the gadgets' spoken words.
+            Decode__Queue(audio_Se_Clock_Tick_1);
+            Decode__Queue(audio_Se_Clock_Tick_2);
+            foreach (var c in voice_Clips.Values) Decode__Queue(c);
+            Decode__Queue_Ids(notes, notes_End);
+
             if (Term_Sound_Id(_id.bgm.title)) _ = _audio[_id.bgm.title].audio_Clip?.Audio_Clip;
+        }
+
+        static void Decode__Queue(params int[] Ids) { foreach (int id in Ids) Decode__Queue_Ids(id, id); }
+
+        static void Decode__Queue_Ids(int First, int Last)
+        {
+            for (int id = First; id <= Last; id++) if (Term_Sound_Id(id)) Decode__Queue(_audio[id].audio_Clip);
+        }
+
+        static void Decode__Queue(Clip C)
+        {
+            // A clip decoded already (by an earlier boot of this process) stays in, and is passed at no cost.
+            if (C != null && decode_Queued.Add(C)) decode_Queue.Add(C);
         }
 
         /// <summary>True while clips are still being decoded ahead.</summary>
         public static bool Decode__Pending => decode_Next < decode_Queue.Count;
 
-        static void Update__Decode()
+        /// <summary>The clips queued to be decoded ahead, in their order (the long loops first).</summary>
+        public static IReadOnlyList<Clip> Decode__Queue_Now => decode_Queue;
+
+        static void Update__Decode() => Decode__Slice(decode_Queue, ref decode_Next, decode_Loops);
+
+        /// <summary>
+        /// One frame's slice of a queue from Next on: at most <see cref="decode_Samples"/> samples, a reader's opening
+        /// counted as <see cref="Clip.open_Samples"/> (a clip whose opening does not fit waits for the next frame);
+        /// from the Waits_From-th clip on, nothing while a scene loads.
+        /// </summary>
+        public static void Decode__Slice(IReadOnlyList<Clip> Queue, ref int Next, int Waits_From)
         {
             int budget = decode_Samples;
-            while (budget > 0 && decode_Next < decode_Queue.Count)
+            while (budget > 0 && Next < Queue.Count)
             {
-                var c = decode_Queue[decode_Next];
-                if (c.Decoded) { decode_Next++; continue; }
+                var c = Queue[Next];
+                if (c.Decoded) { Next++; continue; }
+                if (Next >= Waits_From && FrameBudget.Loading) return;
+                if (!c.Started && budget < Clip.open_Samples) return;
                 c.Decode__Step(ref budget);
             }
         }

@@ -75,23 +75,29 @@ namespace Zuno.Tests.scenery
             Assert.True(join <= Math.Max(big, 0.05f), Slot + ": the join steps " + join + ", all but a thousandth of the steps within are below " + big);
         }
 
+        // The first slice opens the reader, which counts as open_Samples of it; a slice no bigger than that does no more.
         [Theory]
         [InlineData("audio_Bgm_Gameplay", 1000)]
         [InlineData("audio_Noise_Desert", 4097)]
         [InlineData("audio_Se_Tap", 16384)]
+        [InlineData("audio_Se_Jump", 40000)]
         public void A_clip_decoded_a_slice_at_a_time_is_the_clip_decoded_at_once(string Slot, int Slice)
         {
             var whole = Clip(Slot).Samples;
             var c = _Sound.Clip.Read(_Sound.clip_Folder + Slot);
-            int slices = 0;
+            int open = _Sound.Clip.open_Samples, slices = 0;
+            long used = 0;
             while (!c.Decoded)
             {
                 int budget = Slice;
                 c.Decode__Step(ref budget);
-                Assert.InRange(budget, 0, Slice - 1);
+                Assert.True(budget < Slice, "a slice did nothing");
+                used += Slice - budget;
                 slices++;
             }
-            Assert.Equal((whole.Length + Slice - 1) / Slice, slices);
+            Assert.Equal(open + whole.Length, used);
+            int Up(long N) => (int)((N + Slice - 1) / Slice);
+            Assert.Equal(Slice <= open ? 1 + Up(whole.Length) : Up(open + whole.Length), slices);
             Assert.Equal(whole, c.Audio_Clip.Samples);
         }
     }
