@@ -404,11 +404,13 @@ namespace Zuno
 
         // The long loops that play as soon as play begins (the music, the backdrops' sound, rain, the river, thunder)
         // take tens of milliseconds to decode, too long for the frame that first plays them; they are decoded ahead
-        // first, a slice a frame, even while a scene sets up. Then every other clip, the likely-first ones first and
-        // the instruments' notes last, so no frame of play decodes one (its reader's tables and samples come to
-        // hundreds of KB); these wait while a scene loads, so its set-up frames keep their time. A clip that plays
-        // before its turn decodes then, and the queue passes it. The title's music is decoded in the boot, since the
-        // title plays it in its first frame.
+        // first, a slice a frame, even while a scene sets up. Then every other clip the world may play by itself
+        // (animals, weather, steps, effects, interface), the likely-first ones first, so no frame of play decodes one
+        // (its reader's tables and samples come to hundreds of KB); these wait while a scene loads, so its set-up
+        // frames keep their time. A clip that plays before its turn decodes then, and the queue passes it. The
+        // instruments' notes and the gadgets' spoken words (24 MB decoded, a tenth of the window's memory) are left
+        // to decode at the tap that first asks for them. The title's music is decoded in the boot, since the title
+        // plays it in its first frame.
         static readonly List<Clip> decode_Queue = new List<Clip>();
         static readonly HashSet<Clip> decode_Queued = new HashSet<Clip>();
         static int decode_Next, decode_Loops;
@@ -433,11 +435,9 @@ namespace Zuno
             int notes = se.piano.self.a_3, notes_End = se.taiko.ka;
             Decode__Queue_Ids(0, notes - 1);
             Decode__Queue_Ids(notes_End + 1, _id.number - 1);
-            // What no sound id plays: the gadget clock's ticks and the gadgets' spoken words.
+            // What no sound id plays: the gadget clock's ticks.
             Decode__Queue(audio_Se_Clock_Tick_1);
             Decode__Queue(audio_Se_Clock_Tick_2);
-            foreach (var c in voice_Clips.Values) Decode__Queue(c);
-            Decode__Queue_Ids(notes, notes_End);
 
             if (Term_Sound_Id(_id.bgm.title)) _ = _audio[_id.bgm.title].audio_Clip?.Audio_Clip;
         }

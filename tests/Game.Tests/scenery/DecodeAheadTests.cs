@@ -31,18 +31,28 @@ namespace Zuno.Tests.scenery
         }
 
         [Fact]
-        public void The_queue_holds_every_clip_once_the_long_loops_first_then_the_likely_first_sounds_and_the_notes_last()
+        public void The_queue_holds_every_clip_the_world_plays_by_itself_once_the_long_loops_first_and_no_note_or_spoken_word()
         {
             Sounds.Engine_Start();
             var q = _Sound.Decode__Queue_Now;
             var names = new HashSet<string>();
             foreach (var c in q) Assert.True(names.Add(c.name), c.name + " is queued twice");
 
+            // The instruments' notes (piano to taiko) and the spoken words wait for the tap that asks for them.
+            var notes = new HashSet<_Sound.Clip>();
+            for (int id = Se.piano.self.a_3; id <= Se.taiko.ka; id++) notes.Add(Of(id));
             var files = _Sound.Slot_Names();
             files.AddRange(_Sound.Clapping_Names());
-            files.AddRange(_Sound.Voice_Names());
-            foreach (var f in files) Assert.Contains(_Sound.clip_Folder + f, names);
-            for (int id = 0; id < _Sound._id.number; id++) if (Of(id) != null) Assert.Contains(Of(id), q);
+            foreach (var f in files)
+            {
+                string name = _Sound.clip_Folder + f;
+                bool note = false;
+                foreach (var c in notes) note |= c != null && c.name == name;
+                Assert.True(names.Contains(name) != note, name + (note ? " is a note but queued" : " is missing"));
+            }
+            foreach (var v in _Sound.Voice_Names()) Assert.DoesNotContain(_Sound.clip_Folder + v, names);
+            for (int id = 0; id < _Sound._id.number; id++)
+                if (Of(id) != null && !notes.Contains(Of(id))) Assert.Contains(Of(id), q);
 
             var n = _Sound._id.noise;
             var loops = new[] { Of(_Sound._id.bgm.gameplay), Of(n.field_Morning), Of(n.field_Night), Of(n.city_Morning), Of(n.city_Night), Of(n.desert),
@@ -50,11 +60,6 @@ namespace Zuno.Tests.scenery
             Assert.Equal(loops, Take(q, 0, loops.Length));
             Assert.Equal(new[] { Of(Se.tap), Of(Se.tile_Add), Of(Se.tile_Remove), Of(Se.tile_Break), Of(Se.jump), Of(Se.footstep.grass._1) },
                 Take(q, loops.Length, 6));
-
-            // The instruments' notes (piano to taiko) close the queue, and nothing else is among them.
-            var notes = new HashSet<_Sound.Clip>();
-            for (int id = Se.piano.self.a_3; id <= Se.taiko.ka; id++) notes.Add(Of(id));
-            for (int i = 0; i < q.Count; i++) Assert.True(notes.Contains(q[i]) == i >= q.Count - notes.Count, q[i].name + " at " + i);
         }
 
         static List<_Sound.Clip> Take(IReadOnlyList<_Sound.Clip> Q, int From, int N)
@@ -65,14 +70,15 @@ namespace Zuno.Tests.scenery
         }
 
         [Fact]
-        public void In_enough_frames_every_clip_is_decoded_each_opened_once_and_one_played_before_its_turn_decodes_at_once()
+        public void In_enough_frames_every_queued_clip_is_decoded_each_opened_once_and_one_played_before_its_turn_decodes_at_once()
         {
             // The clips are kept for the process; these are read afresh, so none is decoded yet.
             _Sound.Clips__Forget();
             int opened = _Sound.Clip.Opened;
             Sounds.Engine_Start();
             var q = _Sound.Decode__Queue_Now;
-            int note = Se.trumpet.other.g_4;
+            // Late in the queue, after the animals and the water.
+            int note = Se.car.horn.self;
             Assert.False(Of(note).Decoded);
             _Sound.Play(note, 1f, false);
             Assert.True(Of(note).Decoded);
@@ -86,7 +92,7 @@ namespace Zuno.Tests.scenery
             }
             Assert.False(_Sound.Decode__Pending, "still decoding after " + frames + " frames");
             foreach (var c in q) Assert.True(c.Decoded, c.name);
-            // The title's music in the boot, the note when it played, every other clip from the queue: one reader each.
+            // The title's music in the boot, the horn when it played, every other clip from the queue: one reader each.
             Assert.Equal(q.Count, _Sound.Clip.Opened - opened);
         }
 
