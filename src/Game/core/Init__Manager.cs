@@ -50,10 +50,16 @@ namespace Zuno
             // Unless a budget was chosen, a set-up frame takes what a 60 Hz frame leaves after drawing the curtain.
             budget_Raised = FrameBudget.ByTime && FrameBudget.Milliseconds == FrameBudget.DefaultMilliseconds;
             if (budget_Raised) FrameBudget.Milliseconds = frame_Budget;
-            // The scene just built is alive and young: collected now, in the frame that built it, it is not
+            // The scene just built is alive and young: collected before the set-up allocates more, it is not
             // copied again by the collection that the display cells' slices bring, which then finds only theirs.
-            if (FrameBudget.ByTime) GC.Collect(1, GCCollectionMode.Forced, true, false);
+            // At the start of the next frame, whose budget then leaves less for the steps: in this one, with the
+            // scene's build, it made the longest frame of the set-up.
+            collect_Pending = FrameBudget.ByTime;
+            collect_After = Time.frameCount;
         }
+
+        bool collect_Pending;
+        int collect_After;
 
         const double frame_Budget = 13;
         bool budget_Raised;
@@ -86,6 +92,12 @@ namespace Zuno
 
         public void _Update()
         {
+            // The scene's first update runs in the frame that built it.
+            if (collect_Pending && Time.frameCount != collect_After)
+            {
+                collect_Pending = false;
+                GC.Collect(1, GCCollectionMode.Forced, true, false);
+            }
             Step__Run();
             // Paced by time, the steps keep their order but share a frame while its budget lasts: a frame that only
             // changed the loading text costs a whole drawn frame. A staged step that has not moved on this frame
