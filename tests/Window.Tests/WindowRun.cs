@@ -1,6 +1,7 @@
 using System;
 using System.Diagnostics;
 using System.IO;
+using System.Linq;
 using System.Text;
 using Xunit;
 
@@ -90,10 +91,31 @@ namespace Window.Tests
             int limit = 180 + Frames_Asked(args) / 60;
             if (!p.Wait(limit * 1000))
             {
+                // Where every thread stood, for a program that finished its course but never exited (seen on a
+                // loaded machine, never alone).
+                string stacks = Native_Stacks(p.process.Id);
                 p.Kill();
-                Assert.Fail("The window program did not finish in " + limit + " s. Output:\n" + p.Output);
+                Assert.Fail("The window program did not finish in " + limit + " s. Output:\n" + p.Output + "\nIts threads:\n" + stacks);
             }
             return (p.ExitCode, p.Output);
+        }
+
+        // The debugger's backtrace of each thread of a running process; a line saying why when there is none.
+        static string Native_Stacks(int Pid)
+        {
+            if (!OnPath("gdb")) return "(no gdb on this machine)";
+            try
+            {
+                var psi = new ProcessStartInfo("gdb") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+                foreach (var a in new[] { "-p", Pid.ToString(), "-batch", "-ex", "thread apply all bt 12" }) psi.ArgumentList.Add(a);
+                using var g = Process.Start(psi);
+                var err = g.StandardError.ReadToEndAsync();
+                string text = g.StandardOutput.ReadToEnd();
+                if (!g.WaitForExit(30000)) { g.Kill(); return "(gdb did not finish)"; }
+                var lines = (text + err.Result).Split('\n').Where(l => l.StartsWith("Thread ") || l.StartsWith("#")).ToArray();
+                return string.Join("\n", lines.Take(400));
+            }
+            catch (Exception e) { return "(gdb failed: " + e.Message + ")"; }
         }
 
         /// <summary>A window program started and still running: its output gathered as it comes.</summary>
