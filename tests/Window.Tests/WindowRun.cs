@@ -179,6 +179,10 @@ namespace Window.Tests
                 psi.ArgumentList.Add(shot);
             }
             foreach (var a in args) psi.ArgumentList.Add(a);
+            // The software GL driver under the virtual display sometimes deadlocks at exit, its drawing threads on a
+            // barrier while closing the display joins them (seen once in a few full runs, a course done and never
+            // exited); drawing on the program's own thread has no such threads, and is as fast for these windows.
+            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("LP_NUM_THREADS"))) psi.Environment["LP_NUM_THREADS"] = "0";
             // No sound card is needed: the sound library's null output keeps playback working.
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS"))) psi.Environment["ALSOFT_DRIVERS"] = "null";
 
