@@ -49,7 +49,7 @@ namespace Bench
 
             var times = new double[Frames];
             var watch = new Stopwatch();
-            long gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+            long gcs = Frame_Times.Collections();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             int live_Sum = 0;
             for (int i = 0; i < Frames; i++)
@@ -62,11 +62,9 @@ namespace Bench
                 live_Sum += fx.active_Id_Max + 1;
             }
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcs;
-            double sum = 0;
-            foreach (var t in times) sum += t;
-            Array.Sort(times);
-            double mean = sum / Frames, p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)], max = times[Frames - 1];
+            gcs = Frame_Times.Collections() - gcs;
+            var ft = new Frame_Times(times);
+            double mean = ft.mean, p99 = ft.p99, max = ft.max;
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("effects: frames " + Frames + ", live about " + (live_Sum / Frames).ToString(ci) + ", mean " + mean.ToString("0.000", ci) + " ms, p99 "
                 + p99.ToString("0.000", ci) + " ms, max " + max.ToString("0.000", ci) + " ms, allocated " + (bytes / Frames).ToString(ci) + " bytes a frame, collections " + gcs

@@ -286,7 +286,7 @@ namespace Bench
             var watch = new Stopwatch();
             double update_Sum = 0;
             int changes = driver.changes;
-            long gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+            long gcs = Frame_Times.Collections();
             long bytes = 0;
             if (Allocations) SceneManager.UpdateAllocated = (what, b) =>
             {
@@ -311,18 +311,16 @@ namespace Bench
             {
                 others = Crowd_ + (Room_ != null ? Guests : 0),
                 bytes = bytes,
-                gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcs,
+                gcs = Frame_Times.Collections() - gcs,
                 drawn = Host.NullRenderer.LastWidgetCount,
                 guests_Drawn = Room_?.Drawn() ?? 0,
                 changes = driver.changes - changes,
                 update = update_Sum / Frames,
             };
-            double sum = 0;
-            foreach (var t in times) sum += t;
-            Array.Sort(times);
-            r.mean = sum / Frames;
-            r.p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)];
-            r.max = times[Frames - 1];
+            var ft = new Frame_Times(times);
+            r.mean = ft.mean;
+            r.p99 = ft.p99;
+            r.max = ft.max;
 
             SceneObject.Destroy(crowd);
             Room_?.Leave();

@@ -41,7 +41,7 @@ namespace Bench
             SettingsStore.SetInt(Global._data_Name.tutorial.is_Finished, 1);
             Global.tutorial.is_Finished = true;
             // As a player back from play finds it: the clips the game decodes ahead in its first half-minute are done.
-            for (int i = 0; i < 6000 && _Sound.Decode__Pending; i++) Host.Frames(1);
+            Program.Until_Decoded(Host);
             for (int run = 1; run <= 2; run++)
             {
                 if (!Enter(Host, run == 1 ? "cold" : "warm")) return Fail("the saved world never reached play");

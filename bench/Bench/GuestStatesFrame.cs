@@ -29,7 +29,7 @@ namespace Bench
             var times = new double[Frames];
             var watch = new Stopwatch();
             var r = new Result();
-            long gcs = Collections();
+            long gcs = Frame_Times.Collections();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             for (int f = 0; f < Frames; f++)
             {
@@ -40,17 +40,13 @@ namespace Bench
                 times[f] = watch.Elapsed.TotalMilliseconds;
             }
             r.bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            r.gcs = Collections() - gcs;
-            double sum = 0;
-            foreach (var t in times) sum += t;
-            Array.Sort(times);
-            r.mean = sum / Frames;
-            r.p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)];
-            r.max = times[Frames - 1];
+            r.gcs = Frame_Times.Collections() - gcs;
+            var ft = new Frame_Times(times);
+            r.mean = ft.mean;
+            r.p99 = ft.p99;
+            r.max = ft.max;
             return r;
         }
-
-        static long Collections() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
 
         /// <summary>"min / median / max" of the values, each in the format F.</summary>
         public static string Three(List<double> V, string F)

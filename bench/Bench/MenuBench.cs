@@ -69,12 +69,9 @@ namespace Bench
                 times[i] = watch.Elapsed.TotalMilliseconds;
             }
             long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            double sum = 0;
-            foreach (var t in times) sum += t;
-            Array.Sort(times);
-            double p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)];
-            Console.WriteLine(Name + ": mean " + (sum / Frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max "
-                + times[Frames - 1].ToString("0.000", ci) + " ms, allocated " + (bytes / Frames).ToString(ci) + " bytes a frame");
+            var ft = new Frame_Times(times);
+            Console.WriteLine(Name + ": mean " + ft.mean.ToString("0.000", ci) + " ms, p99 " + ft.p99.ToString("0.000", ci) + " ms, max "
+                + ft.max.ToString("0.000", ci) + " ms, allocated " + (bytes / Frames).ToString(ci) + " bytes a frame");
         }
 
         // Starts a pass and times its frames until it has ended.

@@ -159,7 +159,7 @@ namespace Bench
             var times = new double[Frames];
             var watch = new Stopwatch();
             var r = new Result();
-            long gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+            long gcs = Frame_Times.Collections();
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < Frames; i++)
             {
@@ -169,13 +169,11 @@ namespace Bench
                 if (K != null) r.moving += K.moving;
             }
             r.bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
-            r.gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcs;
-            double sum = 0;
-            foreach (var t in times) sum += t;
-            Array.Sort(times);
-            r.mean = sum / Frames;
-            r.p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)];
-            r.max = times[Frames - 1];
+            r.gcs = Frame_Times.Collections() - gcs;
+            var ft = new Frame_Times(times);
+            r.mean = ft.mean;
+            r.p99 = ft.p99;
+            r.max = ft.max;
             return r;
         }
 

@@ -200,13 +200,10 @@ namespace Bench
             if (graphic != null) redraws = graphic.redraw_Count - redraws;
             if (game) writes = Live_Writes() - writes;
 
-            double sum = 0;
-            foreach (var t in times) sum += t;
-            Array.Sort(times);
-            double p99 = times[Math.Min(frames - 1, (int)Math.Ceiling(frames * 0.99) - 1)];
+            var ft = new Frame_Times(times);
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("frames " + frames + (game ? ", main scene" : ", sprites " + sprites) + (ride != null ? ", riding the " + ride : "") + ", drawn " + host.NullRenderer.LastWidgetCount);
-            Console.WriteLine("mean " + (sum / frames).ToString("0.000", ci) + " ms, p99 " + p99.ToString("0.000", ci) + " ms, max " + times[frames - 1].ToString("0.000", ci) + " ms, gen0 collections " + gcs
+            Console.WriteLine("mean " + ft.mean.ToString("0.000", ci) + " ms, p99 " + ft.p99.ToString("0.000", ci) + " ms, max " + ft.max.ToString("0.000", ci) + " ms, gen0 collections " + gcs
                 + ", allocated " + (bytes / frames).ToString(ci) + " bytes a frame (" + bytes.ToString(ci) + " in all)");
             if (graphic != null) Console.WriteLine("window redraws " + redraws + ", a full redraw " + Full_Redraw(graphic).ToString("0.000", ci) + " ms, places written " + writes);
             return 0;
@@ -282,9 +279,15 @@ namespace Bench
                 mag.tutorial.Input__Skip__Confirm__Yes();
                 Frames_Watched(host, 120);
             }
+            Until_Decoded(host);
+            return true;
+        }
+
+        /// <summary>Frames until the game's ahead-decode of its clips is done (capped, said on stderr), so timing starts after it.</summary>
+        internal static void Until_Decoded(HeadlessHost host)
+        {
             for (int i = 0; i < decode_Frames_Max && Zuno._Sound.Decode__Pending; i++) Frames_Watched(host, 1);
             if (Zuno._Sound.Decode__Pending) Console.Error.WriteLine("The clips were still decoding ahead after " + decode_Frames_Max + " more frames; timing starts anyway.");
-            return true;
         }
 
         // Bytes allocated per frame in steady play: first with no finger down, then with one finger held on the

@@ -122,7 +122,7 @@ namespace Bench
                 var times = new double[Frames];
                 var watch = new Stopwatch();
                 var r = new Result();
-                long gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
+                long gcs = Frame_Times.Collections();
                 int echoes = counter.echoes;
                 for (int f = 0; f < Frames; f++, frame++)
                 {
@@ -154,13 +154,11 @@ namespace Bench
                     r.bytes += GC.GetAllocatedBytesForCurrentThread() - before;
                     if (Room) foreach (var c in clients) c.Pump(counter);
                 }
-                r.gcs = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2) - gcs;
+                r.gcs = Frame_Times.Collections() - gcs;
                 r.echoes = counter.echoes - echoes;
-                double sum = 0;
-                foreach (var t in times) sum += t;
-                Array.Sort(times);
-                r.mean = sum / Frames;
-                r.p99 = times[Math.Min(Frames - 1, (int)Math.Ceiling(Frames * 0.99) - 1)];
+                var ft = new Frame_Times(times);
+                r.mean = ft.mean;
+                r.p99 = ft.p99;
                 return r;
             }
 

@@ -200,7 +200,7 @@ namespace Bench
                 steps_Ms.Sort();
                 ahead_Frames = times.Count;
                 ahead_Median[r] = times[times.Count / 2];
-                ahead_P99[r] = times[Math.Min(times.Count - 1, (int)Math.Ceiling(times.Count * 0.99) - 1)];
+                ahead_P99[r] = Frame_Times.P99(times);
                 ahead_Max[r] = times[times.Count - 1];
                 quiet_Times.Sort();
                 ahead_Quiet_Max[r] = quiet_Times[quiet_Times.Count - 1];

@@ -247,7 +247,7 @@ namespace Bench
         {
             var s = (double[])V.Clone();
             Array.Sort(s);
-            return s[Math.Min(s.Length - 1, (int)Math.Ceiling(s.Length * 0.99) - 1)];
+            return Frame_Times.P99(s);
         }
 
         static string Spread(List<double> V, string Format)
