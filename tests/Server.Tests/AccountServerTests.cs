@@ -7,12 +7,12 @@ using static Zuno.Tests.Account_Client;
 namespace Zuno.Tests
 {
     /// <summary>The account endpoints on the real server: sessions, passwords, resets, friends and the once-only polls.</summary>
-    public sealed class AccountServerTests : IClassFixture<Server_Process>
+    public abstract class AccountServerTests
     {
         readonly Server_Process server;
         readonly Account_Client c;
 
-        public AccountServerTests(Server_Process Server) { server = Server; c = new Account_Client(Server); }
+        protected AccountServerTests(Server_Process Server) { server = Server; c = new Account_Client(Server); }
 
         [Fact]
         public void Sign_up_then_login_answers_the_profile_and_a_session_and_tells_wrong_passwords_and_ids()
@@ -178,5 +178,15 @@ namespace Zuno.Tests
             Assert.Equal(200, status);
             Assert.NotEmpty(body);
         }
+    }
+
+    public sealed class AccountServerTests_On_Sqlite : AccountServerTests, IClassFixture<Server_Process>
+    {
+        public AccountServerTests_On_Sqlite(Server_Process Server) : base(Server) { }
+    }
+
+    public sealed class AccountServerTests_On_Postgres : AccountServerTests, IClassFixture<Postgres_Server>
+    {
+        public AccountServerTests_On_Postgres(Postgres_Server Server) : base(Server) { }
     }
 }
