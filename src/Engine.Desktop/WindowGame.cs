@@ -11,6 +11,8 @@ namespace Engine.Desktop
         readonly GraphicsDeviceManager graphics;
         readonly KeyGate keys = new KeyGate();
         DesktopRenderer renderer;
+        PointerEvents pointer;
+        readonly PointerEvents.Sample[] pointerTaken = new PointerEvents.Sample[64];
         int rate;
         bool focused = true, finishing, resizePending;
 
@@ -54,6 +56,7 @@ namespace Engine.Desktop
             Window.ClientSizeChanged += (s, e) => resizePending = true;
             Window.TextInput += OnTextInput;
             Window.KeyDown += OnKeyDown;
+            pointer = PointerEvents.Attach();
             Activated += (s, e) => Focus(true);
             Deactivated += (s, e) => Focus(false);
         }
@@ -187,7 +190,14 @@ namespace Engine.Desktop
                 Input.FeedPointer(0, next <= d.To, new Vector2(x, Screen.height - y));
                 scripted = true;
             }
-            if (!scripted)
+            if (pointer != null)
+            {
+                // Every press and release in the order they came; a frame of the script's own leaves them out.
+                int n = pointer.Take(pointerTaken);
+                for (int i = 0; i < n && !scripted; i++)
+                    Input.FeedPointer(0, pointerTaken[i].Down, new Vector2(pointerTaken[i].X, Screen.height - pointerTaken[i].Y));
+            }
+            else if (!scripted)
             {
                 var ms = Mouse.GetState(Window);
                 bool down = ms.LeftButton == ButtonState.Pressed;
@@ -227,6 +237,8 @@ namespace Engine.Desktop
         protected override void OnExiting(object sender, ExitingEventArgs args)
         {
             frameLog?.Dispose();
+            pointer?.Dispose();
+            pointer = null;
             try { host.NotifyQuit(); }
             catch (Exception e) { Log.Error("Closing: " + e.Message); }
             if (!finishing && host.Options.Screenshot != null && renderer != null)
