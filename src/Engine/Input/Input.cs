@@ -13,9 +13,9 @@ namespace Engine
 
         struct Pointer { public bool Down; public Vector2 Position; public bool WasDown; public Vector2 LastPosition; public bool Tracked; }
 
-        // What a backend fed since the last frame, per pointer: moves at one state kept as their last, so the queue
-        // holds the presses and releases in order, each with where it happened.
-        struct Fed { public bool Down; public Vector2 Position; }
+        // What a backend fed since the last frame, per pointer, in order: each press or release with its place, and
+        // after it the moves at that state, kept as their last.
+        struct Fed { public bool Down, Move; public Vector2 Position; }
         const int FedLimit = 16;
         static readonly Fed[] fed = new Fed[MaxTouches * FedLimit];
         static readonly int[] fedCount = new int[MaxTouches];
@@ -37,35 +37,38 @@ namespace Engine
         public static bool compassEnabled { get; set; }
 
         /// <summary>
-        /// Pointer state from the backend (the left mouse button is pointer 0), as often as it changes. A press and
-        /// release fed within one frame are both kept: each frame takes at most one change of a pointer's state, so a
-        /// click shorter than a frame still begins in one frame and ends in the next.
+        /// Pointer state from the backend (the left mouse button is pointer 0), as often as it changes. Nothing fed
+        /// is lost: a frame takes the moves fed at the state the pointer is in, or else its next press or release,
+        /// so a click shorter than a frame begins in one frame and ends in the next, and a drag's last move is seen
+        /// before its release.
         /// </summary>
         public static void FeedPointer(int id, bool down, Vector2 screenPosition)
         {
             if (id < 0 || id >= MaxTouches) return;
             int n = fedCount[id], at = id * FedLimit;
-            if (n > 0 && fed[at + n - 1].Down == down) { fed[at + n - 1].Position = screenPosition; return; }
+            bool state = n > 0 ? fed[at + n - 1].Down : pointers[id].Down;
+            if (n > 0 && fed[at + n - 1].Move && state == down) { fed[at + n - 1].Position = screenPosition; return; }
             // A full queue (many clicks within one frame) merges the newest ones.
             if (n == FedLimit) n--;
-            fed[at + n] = new Fed { Down = down, Position = screenPosition };
+            fed[at + n] = new Fed { Down = down, Move = state == down, Position = screenPosition };
             fedCount[id] = n + 1;
         }
 
-        // This frame's state of one pointer: moves at the state it had, then at most one change with its place.
+        // This frame's state of one pointer: the moves at the state it has, or, when there are none, one change.
         static void TakeFed(int id)
         {
             ref var p = ref pointers[id];
             int n = fedCount[id], at = id * FedLimit, used = 0;
-            bool changed = false;
             while (used < n)
             {
                 var f = fed[at + used];
                 if (f.Down != p.Down)
                 {
-                    if (changed) break;
-                    changed = true;
+                    if (used > 0) break;
                     p.Down = f.Down;
+                    p.Position = f.Position;
+                    used++;
+                    break;
                 }
                 p.Position = f.Position;
                 used++;

@@ -5,11 +5,12 @@ using System.Runtime.InteropServices;
 namespace Engine.Desktop
 {
     /// <summary>
-    /// The left mouse button's presses, releases and moves as the window's event stream has them, in order. The
-    /// state polled once a frame loses a click whose press and release fall between two frames (a touchpad's tap),
-    /// and while the button is held the polled position stays where the press was; the events have both.
+    /// The left mouse button's presses, releases and moves as the window's event stream has them, in order, and
+    /// whether the window is minimised. The state polled once a frame loses a click whose press and release fall
+    /// between two frames (a touchpad's tap), and while the button is held the polled position stays where the
+    /// press was; the events have both.
     /// </summary>
-    unsafe sealed class PointerEvents : IDisposable
+    unsafe sealed class WindowEvents : IDisposable
     {
         public struct Sample
         {
@@ -23,21 +24,29 @@ namespace Engine.Desktop
         const uint MouseMotion = 0x400, MouseButtonDown = 0x401, MouseButtonUp = 0x402;
         const int ButtonOffset = 16, XOffset = 20, YOffset = 24;
         const byte LeftButton = 1;
+        // SDL_WindowEvent: type, timestamp and window id, then the event's own number.
+        const uint WindowEvent = 0x200;
+        const int WindowEventOffset = 12;
+        const byte Shown = 1, Hidden = 2, Minimized = 7, Maximized = 8, Restored = 9;
 
         // Moves at one state are kept as their last; a frame never holds more than a few clicks, so a full queue
         // only merges the newest samples.
         const int Capacity = 64;
 
-        static PointerEvents attached;
+        static WindowEvents attached;
         static readonly object gate = new object();
 
         readonly Sample[] queue = new Sample[Capacity];
         int count;
         bool down;
+        volatile bool out_Of_Sight;
+
+        /// <summary>The window is minimised or hidden: nobody sees it, as a phone's app in the background.</summary>
+        public bool Out_Of_Sight => out_Of_Sight;
         readonly delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int> watch;
         readonly delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int>, IntPtr, void> removeWatch;
 
-        PointerEvents(IntPtr Remove)
+        WindowEvents(IntPtr Remove)
         {
             watch = &Watch;
             removeWatch = (delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int>, IntPtr, void>)Remove;
@@ -47,7 +56,7 @@ namespace Engine.Desktop
         /// Watches the window library's events; null (and a log line) where its event stream cannot be reached, in
         /// which case the caller polls the mouse as before.
         /// </summary>
-        public static PointerEvents Attach()
+        public static WindowEvents Attach()
         {
             try
             {
@@ -65,7 +74,7 @@ namespace Engine.Desktop
                     Log.Warning("The window library found for mouse events is not the one running the window; polling the mouse instead.");
                     return null;
                 }
-                var events = new PointerEvents(del);
+                var events = new WindowEvents(del);
                 lock (gate) attached = events;
                 ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<IntPtr, IntPtr, int>, IntPtr, void>)add)(events.watch, IntPtr.Zero);
                 return events;
@@ -92,8 +101,16 @@ namespace Engine.Desktop
             try
             {
                 uint type = *(uint*)Event;
-                if (type != MouseMotion && type != MouseButtonDown && type != MouseButtonUp) return 1;
                 byte* e = (byte*)Event;
+                if (type == WindowEvent)
+                {
+                    byte w = e[WindowEventOffset];
+                    var a = attached;
+                    if (a != null && (w == Hidden || w == Minimized)) a.out_Of_Sight = true;
+                    else if (a != null && (w == Shown || w == Restored || w == Maximized)) a.out_Of_Sight = false;
+                    return 1;
+                }
+                if (type != MouseMotion && type != MouseButtonDown && type != MouseButtonUp) return 1;
                 if (type != MouseMotion && e[ButtonOffset] != LeftButton) return 1;
                 int x = *(int*)(e + XOffset), y = *(int*)(e + YOffset);
                 lock (gate) attached?.Add(type == MouseMotion ? (bool?)null : type == MouseButtonDown, x, y);
