@@ -68,6 +68,19 @@ namespace Zuno.Tests.ui
         }
 
         [Fact]
+        public void The_coordinates_show_the_players_cell_as_soon_as_the_world_is_loaded()
+        {
+            System.IO.Directory.CreateDirectory(Live_World);
+            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Area___nature-element-land-plane-grass-dark.txt"), "0,0,120,49");
+            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Common___Player_Position.txt"), "37,49");
+            Play();
+            var t = mag.player.phy.position.tile;
+            Assert.Equal((37, 49), ((int)t.x, (int)t.y));
+            Assert.True(Shown(gp.coord_Obj));
+            Assert.Equal("37,49", gp.coord_Label.text);
+        }
+
+        [Fact]
         public void A_host_with_twelve_requests_shows_nine_and_bounces_a_client_shows_its_count_still()
         {
             Play();
