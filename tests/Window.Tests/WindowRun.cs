@@ -196,6 +196,8 @@ namespace Window.Tests
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("LP_NUM_THREADS"))) psi.Environment["LP_NUM_THREADS"] = "0";
             // No sound card is needed: the sound library's null output keeps playback working.
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS"))) psi.Environment["ALSOFT_DRIVERS"] = "null";
+            // A photo's share keeps a copy in the pictures folder: the test's own, never the machine's.
+            psi.Environment["XDG_PICTURES_DIR"] = Path.Combine(workDir, "Pictures");
             if (environment != null) foreach (var kv in environment) psi.Environment[kv.Key] = kv.Value;
 
             var r = new Running { process = new Process { StartInfo = psi } };

@@ -100,6 +100,17 @@ namespace Zuno
             }
         }
 
+        /// <summary>The host keeps a copy of a picture where the user keeps pictures (see <see cref="IHost_Activity.Keep_Picture"/>); null when not.</summary>
+        public static string Host__Keep_Picture(string File)
+        {
+            try { return Host?.Keep_Picture(File); }
+            catch (System.Exception e)
+            {
+                Log.Warning("Keeping the picture failed: " + e.Message);
+                return null;
+            }
+        }
+
         static bool Call(string Method)
         {
             try { return Host != null && Host.Call(Method); }

@@ -16,5 +16,11 @@ namespace Zuno
 
         /// <summary>Opens a web page in the browser or a mail address in the mail program; false when it was not handed on.</summary>
         bool Open(string Address);
+
+        /// <summary>
+        /// Where the host has no share sheet: keeps a copy of the picture where the user keeps pictures and answers
+        /// that copy's path; null where the host shares instead, or the copy could not be made.
+        /// </summary>
+        string Keep_Picture(string File);
     }
 }
