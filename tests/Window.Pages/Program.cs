@@ -45,6 +45,7 @@ namespace Window.Pages
     {
         readonly Desktop__Host_Activity desktop = new Desktop__Host_Activity();
         public int opened;
+        public bool Shows_Adverts => desktop.Shows_Adverts;
         public bool Call(string Method) => desktop.Call(Method);
         public bool Call(string Method, bool Argument) => desktop.Call(Method, Argument);
         public void Share(string Receiver) => desktop.Share(Receiver);

@@ -5,21 +5,21 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The desktop has no host application: no adverts, no share sheet. Each request is logged and answered as a
-    /// host answers a failure, so no reward ever arrives for an advert that was never shown. Addresses go to the
-    /// system's opener.
+    /// The desktop has no host application: no adverts (the game does not ask for them, and gives the free candy
+    /// without a video), no share sheet (a shared photo is kept in the pictures folder). Any other request is logged
+    /// once and answered as a host answers a failure. Addresses go to the system's opener.
     /// </summary>
     public sealed class Desktop__Host_Activity : IHost_Activity
     {
-        // The line for each request, made once: the advert request comes back every 30 seconds of play.
+        // The line for each request, made once.
         readonly System.Collections.Generic.Dictionary<string, string> lines = new System.Collections.Generic.Dictionary<string, string>();
 
-        // The advert every 30 seconds of play: its line is ready before the first one, so play never makes it.
-        public Desktop__Host_Activity() => Line("Show30AD");
+        public bool Shows_Adverts => false;
 
+        // Said once a run: a request that comes back (every few seconds) would fill the log with the same line.
         public bool Call(string Method)
         {
-            Log.Info(Line(Method));
+            Log.Once(LogLevel.Info, "host-" + Method, Line(Method));
             return false;
         }
 
@@ -32,7 +32,7 @@ namespace Zuno
 
         public bool Call(string Method, bool Argument)
         {
-            Log.Info("Host request '" + Method + "' (" + (Argument ? "true" : "false") + "): no host application on the desktop.");
+            Log.Once(LogLevel.Info, "host-" + Method + (Argument ? "-true" : "-false"), "Host request '" + Method + "' (" + (Argument ? "true" : "false") + "): no host application on the desktop.");
             return false;
         }
 

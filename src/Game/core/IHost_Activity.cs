@@ -11,6 +11,9 @@ namespace Zuno
 
         bool Call(string Method, bool Argument);
 
+        /// <summary>Whether the host shows adverts; one that has none is never asked for them.</summary>
+        bool Shows_Adverts { get; }
+
         /// <summary>Hands a share to the host; the result comes back to the object named <paramref name="Receiver"/>.</summary>
         void Share(string Receiver);
 

@@ -7,6 +7,7 @@ namespace Zuno.Tests.core
     {
         public readonly List<string> calls = new List<string>();
 
+        public bool Shows_Adverts => true;
         public bool Call(string Method) { calls.Add(Method); return true; }
         public bool Call(string Method, bool Argument) { calls.Add(Method + ":" + Argument); return true; }
         public void Share(string Receiver) => calls.Add("Share:" + Receiver);
