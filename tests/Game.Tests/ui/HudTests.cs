@@ -170,6 +170,46 @@ namespace Zuno.Tests.ui
             Assert.Equal(taps, mag.sound.Taps());
         }
 
+        Vector2 Screen_Of(SceneObject O) => mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(O.transform.position);
+
+        // Each choice of the sky window carries a picture of what it chooses and a mark, on for the one the world has;
+        // a tap on another moves the mark there. Mark and picture change sides for right-to-left reading.
+        [Theory]
+        [InlineData("background", "Backdrop", 5)]
+        [InlineData("period", "Period", 3)]
+        [InlineData("weather", "Weather", 7)]
+        public void The_sky_window_marks_the_current_choice_and_pictures_each_one(string Tab, string Picture, int Count)
+        {
+            Play();
+            Seconds(1);
+            var w = gp.window;
+            int tab = (int)typeof(UI__Gameplay__Window._States).GetField(Tab).GetValue(w._states);
+            var buttons = tab == w._states.background ? w.button_Background_Objs : tab == w._states.period ? w.button_Period_Objs : w.button_Weather_Objs;
+            var marks = tab == w._states.background ? w.button_Background_Mark_Sprites : tab == w._states.period ? w.button_Period_Mark_Sprites : w.button_Weather_Mark_Sprites;
+            var pictures = tab == w._states.background ? w.button_Background_Picture_Sprites : tab == w._states.period ? w.button_Period_Picture_Sprites : w.button_Weather_Picture_Sprites;
+            System.Func<int> chosen = () => tab == w._states.background ? mag.bg.bg.id : tab == w._states.period ? mag.bg.period.id : mag.bg.weather.id;
+            string Marks() { var m = ""; foreach (var s in marks) m += s.spriteName.EndsWith("_On") ? "x" : "."; return m; }
+            string Expected(int On) { var m = ""; for (int i = 0; i < Count; i++) m += i == On ? "x" : "."; return m; }
+
+            w.Input(tab);
+            Assert.Equal(Count, buttons.Length);
+            for (int i = 0; i < Count; i++) Assert.Equal("UI_Gameplay_Sky_" + Picture + "_" + i, pictures[i].spriteName);
+            Assert.True(Atlases.Get(Scene__UI.atlas).Has(pictures[0].spriteName), "the picture is not in the atlas");
+            Assert.Equal(Expected(chosen()), Marks());
+            int other = (chosen() + Count - 1) % Count;
+            Host.Tap(Screen_Of(buttons[other]));
+            Assert.Equal(other, chosen());
+            Assert.Equal(Expected(other), Marks());
+            // Every button stands inside the window's board, apart from its neighbours.
+            foreach (var b in buttons)
+                Assert.True(System.Math.Abs(b.transform.localPosition.x) + 15 <= 62, "a choice reaches out of the window");
+            Assert.True(marks[0].transform.localPosition.x < pictures[0].transform.localPosition.x);
+            w.Disable();
+            Language(_Language.type.hebrew.id);
+            w.Input(tab);
+            Assert.True(marks[0].transform.localPosition.x > pictures[0].transform.localPosition.x);
+        }
+
         [Fact]
         public void Switch_mode_hides_the_hud_but_its_own_button_and_brings_it_back_on_close()
         {
