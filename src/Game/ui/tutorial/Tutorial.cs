@@ -297,6 +297,7 @@ namespace Zuno
             Border__Update();
             Hand__Update();
             Text__Spring__Update();
+            Text__Place();
             Build__Menu__Appear__Update();
             Build__Backward__Appear__Update();
             Save__Menu__Appear__Update();
