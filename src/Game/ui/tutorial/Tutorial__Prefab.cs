@@ -51,7 +51,7 @@ namespace Zuno
 
             // At the top's middle: never where a menu page has its close button (top right), so a second tap on a close
             // that has just shut its page does not land on Skip.
-            p.skip_Root = Scene__Parts.Node(p.root, "Skip", 0, _Screen._anchor.height_Half - 9);
+            p.skip_Root = Scene__Parts.Node(p.root, "Skip", 0, _Screen._anchor.height_Half - 7);
             p.skip_Button_Sprite = Skip_Sprite;
             p.skip_Button_Collider = Skip_Collider;
             p.skip_Button_Obj = Skip_Sprite.gameObject;

@@ -184,6 +184,8 @@ namespace Zuno.Tests.ui
             Until(t, s.control.move.stay_Right);
             Host.Frames(20);
             Check("at the arrows");
+            // Over the world, where nothing the lesson asks for is near the top, the caption keeps its own place.
+            Assert.Equal(t.text.position_Y, t.cls.text_Obj.transform.localPosition.y, 3);
             // The tile menu's lesson: its first slot sits high on the page, where the caption stood.
             Assert.True(Host.RunUntil(() => t.state == s.build.select.stay, 8000), "never reached the tile choice, at " + t.state);
             Host.Frames(30);
