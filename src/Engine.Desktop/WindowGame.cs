@@ -15,7 +15,7 @@ namespace Engine.Desktop
         bool outOfSight;
         readonly WindowEvents.Sample[] pointerTaken = new WindowEvents.Sample[64];
         int rate;
-        bool focused = true, finishing, resizePending;
+        bool focused = true, finishing, resizePending, signalled;
 
         readonly FrameLog frameLog;
 
@@ -157,8 +157,9 @@ namespace Engine.Desktop
             frameLog?.End_Update();
 
             if (host.QuitRequested) { Exit(); return; }
-            if (host.Signal != null)
+            if (host.Signal != null && !signalled)
             {
+                signalled = true;
                 Log.Info("Asked to end (" + host.Signal + "): the game saves and closes as when its window is closed.");
                 Exit();
                 return;
