@@ -5,7 +5,7 @@ namespace Zuno
     public partial class Init__Database
     {
         /// <summary>Gives every catalogue slot that has no loader yet its loader.</summary>
-        void Stand_Ins__Set()
+        void Loaders__Set()
         {
             _tile ??= new Init__Db__Tile(this);
             _objects ??= new Init__Db__Objects(this);
