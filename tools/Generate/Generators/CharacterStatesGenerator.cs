@@ -2,18 +2,28 @@ using System;
 using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
+using System.Linq;
 
 namespace Zuno.Generate
 {
     /// <summary>
     /// The character state tree, the state-type tree and their start-up numbering, from the listing of every state
     /// in id order. The numbering is written out call by call, so the ids never depend on how reflection orders fields.
+    /// The handlers a state's row names (the player's routine and input, the pose rule, the guest's family) become
+    /// the tables their dispatchers look a state up in.
     /// </summary>
     public sealed class CharacterStatesGenerator : IGenerator
     {
         public const string Source = "assets-src/character_states.txt";
         public const string Tree_Output = "src/Game/character/Character__State.Id.Generated.cs";
         public const string Order_Output = "src/Game/character/Character__Init.Id.Generated.cs";
+        public const string Update_Output = "src/Game/player/Player__State.Dispatch.Generated.cs";
+        public const string Input_Output = "src/Game/player/Player__Input.Dispatch.Generated.cs";
+        public const string Image_Output = "src/Game/character/Character__Image__State.Dispatch.Generated.cs";
+        public const string Guest_Output = "src/Game/net/Guest__State__Special.Dispatch.Generated.cs";
+
+        // What a row may name, and the owners an update routine may name under Player__State ("this" for its own).
+        static readonly string[] handler_Keys = { "update", "input", "image", "guest" };
         public string Name => "character_states";
 
         const string Owner = "Character__State";
@@ -51,11 +61,23 @@ namespace Zuno.Generate
             var shared_Order = new List<string>();
             var routines = new Dictionary<string, string>(StringComparer.Ordinal);
             var types = new List<State_Type>();
+            var owners = new Dictionary<string, string>(StringComparer.Ordinal) { ["this"] = "" };
+            var handlers = new List<Dictionary<string, string>>();
 
+            bool handlers_Open = false;
             foreach (var (number, text) in lines)
             {
                 string[] w = text.Trim().Split(' ', StringSplitOptions.RemoveEmptyEntries);
                 string at = Source + ":" + number + ": ";
+                // The indented line under a state names its handlers.
+                if (char.IsWhiteSpace(text[0]))
+                {
+                    if (!handlers_Open) throw new InvalidDataException(at + "an indented line names the handlers of the state just above it, once");
+                    handlers[handlers.Count - 1] = Handlers(w, at, owners);
+                    handlers_Open = false;
+                    continue;
+                }
+                handlers_Open = false;
                 if (w[0] == "class")
                 {
                     if (w.Length < 3) throw new InvalidDataException(at + "class needs a name and its groups");
@@ -77,6 +99,12 @@ namespace Zuno.Generate
                     if (range.Length != 2) throw new InvalidDataException(at + "range is first-last");
                     types.Add(new State_Type { Id = Int(w[1], at), Path = w[2], First = Int(range[0], at), Last = Int(range[1], at) });
                 }
+                else if (w[0] == "owner")
+                {
+                    if (w.Length != 3) throw new InvalidDataException(at + "owner needs a name and a member path under Player__State");
+                    if (owners.ContainsKey(w[1])) throw new InvalidDataException(at + "owner listed twice: " + w[1]);
+                    owners[w[1]] = w[2];
+                }
                 else if (w[0] == "-")
                 {
                     if (w.Length != 3) throw new InvalidDataException(at + "an unnumbered group needs a path and a class");
@@ -94,6 +122,8 @@ namespace Zuno.Generate
                     var g = Place(ids, w[1], at);
                     g.Id = id;
                     listed.Add((w[1], number));
+                    handlers.Add(new Dictionary<string, string>(StringComparer.Ordinal));
+                    handlers_Open = true;
                 }
             }
             if (listed.Count == 0) throw new InvalidDataException(Source + ": no states");
@@ -139,11 +169,142 @@ namespace Zuno.Generate
                     throw new InvalidDataException(Source + ": type " + t.Path + " has no states " + t.First + "-" + t.Last);
             }
 
+            var paths = new List<string>();
+            foreach (var leaf in walk) paths.Add(Path_Code(Leaf_Path(ids, leaf)));
             return new[]
             {
                 new GeneratedFile(Tree_Output, Trees(ids, type_Tree, shared_Order)),
                 new GeneratedFile(Order_Output, Numbering(ids, types, routines, listed.Count)),
+                new GeneratedFile(Update_Output, Update_Table(paths, handlers, owners)),
+                new GeneratedFile(Input_Output, Input_Table(paths, handlers)),
+                new GeneratedFile(Image_Output, Image_Table(paths, handlers)),
+                new GeneratedFile(Guest_Output, Guest_Table(paths, handlers)),
             };
+        }
+
+        /// <summary>A state's handlers, key=value each, every key once and in the order of <see cref="handler_Keys"/>.</summary>
+        static Dictionary<string, string> Handlers(string[] w, string at, Dictionary<string, string> owners)
+        {
+            var h = new Dictionary<string, string>(StringComparer.Ordinal);
+            int last = -1;
+            for (int k = 0; k < w.Length; k++)
+            {
+                int eq = w[k].IndexOf('=');
+                string key = eq > 0 ? w[k].Substring(0, eq) : w[k], value = eq > 0 ? w[k].Substring(eq + 1) : "";
+                int place = Array.IndexOf(handler_Keys, key);
+                if (place < 0 || value.Length == 0) throw new InvalidDataException(at + "a handler is one of " + string.Join(", ", handler_Keys) + " with =<name>, not " + w[k]);
+                if (place <= last) throw new InvalidDataException(at + "the handlers go in the order " + string.Join(", ", handler_Keys) + ", each once");
+                last = place;
+                string name = value;
+                if (key == "update")
+                {
+                    int dot = value.IndexOf('.');
+                    if (dot < 0 || !owners.ContainsKey(value.Substring(0, dot))) throw new InvalidDataException(at + "an update is <owner>.<routine> with an owner listed above, not " + value);
+                    name = value.Substring(dot + 1);
+                }
+                foreach (char c in name)
+                    if (!char.IsLetterOrDigit(c) && c != '_') throw new InvalidDataException(at + "not a name: " + value);
+                h[key] = value;
+            }
+            return h;
+        }
+
+        static string Leaf_Path(Group root, Group leaf)
+        {
+            foreach (var m in root.Members)
+            {
+                if (m.Unnumbered) continue;
+                if (m == leaf) return m.Name;
+                if (m.Members.Count == 0) continue;
+                string below = Leaf_Path(m, leaf);
+                if (below != null) return m.Name + "." + below;
+            }
+            return null;
+        }
+
+        /// <summary>
+        /// One table of a dispatcher: a local per distinct handler (so a handler many states share is one delegate),
+        /// then the handler of every state that names one.
+        /// </summary>
+        static void Table(Code c, List<string> paths, List<Dictionary<string, string>> handlers, string key, Func<string, string> Handler, string local_Prefix)
+        {
+            var locals = new Dictionary<string, string>(StringComparer.Ordinal);
+            foreach (var h in handlers)
+                if (h.TryGetValue(key, out string v) && !locals.ContainsKey(v))
+                {
+                    string local = local_Prefix + (locals.Count + 1).ToString(CultureInfo.InvariantCulture);
+                    locals[v] = local;
+                    c.Line("var " + local + " = " + Handler(v) + ";");
+                }
+            for (int i = 0; i < handlers.Count; i++)
+                if (handlers[i].TryGetValue(key, out string v)) c.Line("t[id." + paths[i] + "] = " + locals[v] + ";");
+        }
+
+        /// <summary>A dispatcher's table file: the method that makes, for every state, the handler its row names under Key.</summary>
+        static string Dispatch_File(string Class, string Summary, string Method, string Ids, string Element,
+            List<string> paths, List<Dictionary<string, string>> handlers, string Key, Func<string, string> Handler, string Local_Prefix)
+        {
+            var c = new Code();
+            c.Line(Code.Header("character_states", Source));
+            c.Open("namespace Zuno");
+            c.Open(Class);
+            c.Line("/// <summary>" + Summary + "</summary>");
+            c.Open(Element + "[] " + Method + "()");
+            c.Line("var id = " + Ids + ";");
+            c.Line("var t = new " + Element + "[id.number];");
+            Table(c, paths, handlers, Key, v => "new " + Element + "(" + Handler(v) + ")", Local_Prefix);
+            c.Line("return t;");
+            c.Close();
+            c.Close();
+            c.Close();
+            return c.ToString();
+        }
+
+        static string Update_Table(List<string> paths, List<Dictionary<string, string>> handlers, Dictionary<string, string> owners) =>
+            Dispatch_File("public sealed partial class Player__State", "Each state's routine as its row in the catalogue names it; null where a state has none.",
+                "Routines__Made", "Chr_State._id", "System.Action", paths, handlers, "update", v =>
+                {
+                    int dot = v.IndexOf('.');
+                    string owner = owners[v.Substring(0, dot)];
+                    return (owner.Length > 0 ? owner + "." : "") + v.Substring(dot + 1);
+                }, "r");
+
+        static string Input_Table(List<string> paths, List<Dictionary<string, string>> handlers) =>
+            Dispatch_File("public partial class Player__Input", "The input that reads the keys in each state, as its row in the catalogue names it; null where none does.",
+                "Inputs__Made", "C._id", "System.Action<int>", paths, handlers, "input", v => "Input__" + v, "i");
+
+        static string Image_Table(List<string> paths, List<Dictionary<string, string>> handlers) =>
+            Dispatch_File("public partial class Character__Image__State",
+                "The rule that swaps each state's pose for the body's idle style or the held umbrella, as its row names it; null where the pose stays.",
+                "Rules__Made", "chr.state._id", "Pose_Rule", paths, handlers, "image", v => "Pose__" + v, "p");
+
+        static string Guest_Table(List<string> paths, List<Dictionary<string, string>> handlers)
+        {
+            var families = new List<string>();
+            foreach (var h in handlers) if (h.TryGetValue("guest", out string v) && !families.Contains(v)) families.Add(v);
+            var c = new Code();
+            c.Line(Code.Header("character_states", Source));
+            c.Open("namespace Zuno");
+            c.Open("public sealed partial class Guest__State__Special");
+            c.Line("/// <summary>The family of handlers each state's row names, numbered from 1 in the catalogue's order; 0 where it names none.</summary>");
+            c.Open("static int[] Families__Of(Character__State._Id id)");
+            c.Line("var t = new int[id.number];");
+            for (int i = 0; i < handlers.Count; i++)
+                if (handlers[i].TryGetValue("guest", out string v)) c.Line("t[id." + paths[i] + "] = " + (families.IndexOf(v) + 1).ToString(CultureInfo.InvariantCulture) + ";");
+            c.Line("return t;");
+            c.Close();
+            c.Line();
+            c.Line("/// <summary>The families' names, by the numbers above.</summary>");
+            c.Line("static readonly string[] family_Names = { \"\", " + string.Join(", ", families.Select(f => "\"" + f + "\"")) + " };");
+            c.Line();
+            c.Line("/// <summary>Each family's entry, taking the state and the one before it, and its frame, by the numbers above.</summary>");
+            c.Open("void Families__Made(out System.Func<int, int, bool>[] Enter, out System.Action<int>[] Update)");
+            c.Line("Enter = new System.Func<int, int, bool>[] { null, " + string.Join(", ", families.Select(f => "Enter__" + f)) + " };");
+            c.Line("Update = new System.Action<int>[] { null, " + string.Join(", ", families.Select(f => "Update__" + f)) + " };");
+            c.Close();
+            c.Close();
+            c.Close();
+            return c.ToString();
         }
 
         static int Int(string s, string at)

@@ -27,6 +27,7 @@ namespace Zuno.Generate
             // A leaf's row.
             public bool Is_Leaf, Is_Run, Standby;
             public string Slot;
+            public int Line;
 
             public Group Member(string name) => Members.FirstOrDefault(m => m.Name == name);
         }
@@ -58,6 +59,7 @@ namespace Zuno.Generate
                 if (w[1] != "standby" && w[1] != "standard") throw new InvalidDataException(at + "channel is standby or standard, not " + w[1]);
                 var leaf = Place(root, w[0], at);
                 leaf.Is_Leaf = true;
+                leaf.Line = number;
                 leaf.Standby = w[1] == "standby";
                 if (w[2] == Run_Slot) leaf.Is_Run = true;
                 else
@@ -73,7 +75,8 @@ namespace Zuno.Generate
             var walk = new List<Group>();
             Leaves(root, walk);
             for (int k = 0; k < walk.Count; k++)
-                if (walk[k] != leaves[k]) throw new InvalidDataException(Source + ": " + leaves[k].Path + " is listed away from the rest of its group");
+                if (walk[k] != leaves[k])
+                    throw new InvalidDataException(Source + ":" + walk[k].Line + ": " + walk[k].Path + " is listed away from the rest of its group, which would move the ids between");
             var order = root.Members.Select(m => m.Name).ToArray();
             if (!order.SequenceEqual(types)) throw new InvalidDataException(Source + ": the id types are " + string.Join(", ", types) + ", in that order");
 
