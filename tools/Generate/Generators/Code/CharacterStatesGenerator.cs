@@ -28,21 +28,16 @@ namespace Zuno.Generate
 
         const string Owner = "Character__State";
 
-        sealed class Group
+        sealed class Group : Path_Group<Group>
         {
-            public string Name;
             public string Class;                          // class path under Character__State, e.g. "_Id.Sit.Side"
             public string Shared;                         // class path of a shared class, when the group uses one
             public bool Unnumbered;
             public int Id = -1;                           // a leaf's id
-            public readonly List<Group> Members = new List<Group>();
             public bool Is_Leaf => Members.Count == 0 && Shared == null;
 
-            public Group Member(string name)
-            {
-                foreach (var m in Members) if (m.Name == name) return m;
-                return null;
-            }
+            protected override bool Closed => Id >= 0 || Unnumbered;
+            protected override string Closed_Reason => "a state or an unnumbered group";
         }
 
         sealed class State_Type
@@ -108,7 +103,7 @@ namespace Zuno.Generate
                 else if (w[0] == "-")
                 {
                     if (w.Length != 3) throw new InvalidDataException(at + "an unnumbered group needs a path and a class");
-                    var g = Place(ids, w[1], at);
+                    var g = ids.Place(w[1], at);
                     g.Shared = w[2];
                     g.Unnumbered = true;
                     if (!shared.ContainsKey(w[2])) throw new InvalidDataException(at + "class not declared above: " + w[2]);
@@ -119,7 +114,7 @@ namespace Zuno.Generate
                     if (w.Length != 2) throw new InvalidDataException(at + "expected <id> <path>");
                     int id = Int(w[0], at);
                     if (id != listed.Count) throw new InvalidDataException(at + "id " + id + " where " + listed.Count + " comes next");
-                    var g = Place(ids, w[1], at);
+                    var g = ids.Place(w[1], at);
                     g.Id = id;
                     listed.Add((w[1], number));
                     handlers.Add(new Dictionary<string, string>(StringComparer.Ordinal));
@@ -140,7 +135,7 @@ namespace Zuno.Generate
                 Group first = null;
                 foreach (var (path, line) in shared[name])
                 {
-                    var g = Find(ids, path) ?? throw new InvalidDataException(Source + ":" + Math.Abs(line) + ": no group " + path);
+                    var g = ids.Find(path) ?? throw new InvalidDataException(Source + ":" + Math.Abs(line) + ": no group " + path);
                     if (line > 0)
                     {
                         if (g.Is_Leaf) throw new InvalidDataException(Source + ":" + line + ": " + path + " is a state, not a group");
@@ -156,14 +151,14 @@ namespace Zuno.Generate
             Name_Classes(ids, "_Id");
 
             var type_Tree = new Group { Name = "_type", Class = "_Type" };
-            foreach (var t in types) Place(type_Tree, t.Path, Source + ": type " + t.Path + ": ");
+            foreach (var t in types) type_Tree.Place(t.Path, Source + ": type " + t.Path + ": ");
             Name_Classes(type_Tree, "_Type");
             var type_Walk = new List<Group>();
             Leaves(type_Tree, type_Walk);
             for (int k = 0; k < types.Count; k++)
             {
                 var t = types[k];
-                if (type_Walk[k] != Find(type_Tree, t.Path) || t.Id != k)
+                if (type_Walk[k] != type_Tree.Find(t.Path) || t.Id != k)
                     throw new InvalidDataException(Source + ": type " + t.Path + " is listed as " + t.Id + " but numbers as " + k);
                 if (t.First < 0 || t.Last >= listed.Count || t.First > t.Last)
                     throw new InvalidDataException(Source + ": type " + t.Path + " has no states " + t.First + "-" + t.Last);
@@ -311,38 +306,6 @@ namespace Zuno.Generate
         {
             if (!int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int v)) throw new InvalidDataException(at + "not a number: " + s);
             return v;
-        }
-
-        /// <summary>The group at a path, made with every group on the way; the path must be new.</summary>
-        static Group Place(Group root, string path, string at)
-        {
-            string[] parts = path.Split('.');
-            var g = root;
-            for (int k = 0; k < parts.Length; k++)
-            {
-                var m = g.Member(parts[k]);
-                bool last = k == parts.Length - 1;
-                if (m == null)
-                {
-                    if (g.Id >= 0 || g.Unnumbered) throw new InvalidDataException(at + path + " goes below a state or an unnumbered group");
-                    m = new Group { Name = parts[k] };
-                    g.Members.Add(m);
-                }
-                else if (last) throw new InvalidDataException(at + path + " is listed twice");
-                g = m;
-            }
-            return g;
-        }
-
-        static Group Find(Group root, string path)
-        {
-            var g = root;
-            foreach (var part in path.Split('.'))
-            {
-                g = g.Member(part);
-                if (g == null) return null;
-            }
-            return g;
         }
 
         static void Leaves(Group g, List<Group> into)

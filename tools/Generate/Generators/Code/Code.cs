@@ -95,4 +95,56 @@ namespace Zuno.Generate
             return c;
         }
     }
+
+    /// <summary>
+    /// A group of a catalogue that declares ids by dotted paths ("sit.side.standard"), with its members in first-declared
+    /// order. A closed group (an id, or a group that takes none) has nothing below it.
+    /// </summary>
+    public abstract class Path_Group<G> where G : Path_Group<G>, new()
+    {
+        public string Name;
+        public readonly List<G> Members = new List<G>();
+
+        protected abstract bool Closed { get; }
+        /// <summary>What a path that goes below a closed group is told.</summary>
+        protected abstract string Closed_Reason { get; }
+
+        public G Member(string name)
+        {
+            foreach (var m in Members) if (m.Name == name) return m;
+            return null;
+        }
+
+        /// <summary>The group at a path below this one, made with every group on the way (Made sees each new one); the path must be new.</summary>
+        public G Place(string path, string at, Action<G, G> Made = null)
+        {
+            string[] parts = path.Split('.');
+            var g = (G)this;
+            for (int k = 0; k < parts.Length; k++)
+            {
+                var m = g.Member(parts[k]);
+                if (m == null)
+                {
+                    if (g.Closed) throw new InvalidDataException(at + path + " goes below " + g.Closed_Reason);
+                    m = new G { Name = parts[k] };
+                    g.Members.Add(m);
+                    Made?.Invoke(g, m);
+                }
+                else if (k == parts.Length - 1) throw new InvalidDataException(at + path + " is listed twice");
+                g = m;
+            }
+            return g;
+        }
+
+        public G Find(string path)
+        {
+            var g = (G)this;
+            foreach (var part in path.Split('.'))
+            {
+                g = g.Member(part);
+                if (g == null) return null;
+            }
+            return g;
+        }
+    }
 }

@@ -19,17 +19,17 @@ namespace Zuno.Generate
         const string Run_Slot = "clappings";
         static readonly string[] types = { "bgm", "se", "noise" };
 
-        sealed class Group
+        sealed class Group : Path_Group<Group>
         {
-            public string Name, Path, Class, Shared;
+            public string Path, Class, Shared;
             public Group Parent;
-            public readonly List<Group> Members = new List<Group>();
             // A leaf's row.
             public bool Is_Leaf, Is_Run, Standby;
             public string Slot;
             public int Line;
 
-            public Group Member(string name) => Members.FirstOrDefault(m => m.Name == name);
+            protected override bool Closed => Is_Leaf;
+            protected override string Closed_Reason => "an id";
         }
 
         public IReadOnlyList<GeneratedFile> Generate(string repoRoot)
@@ -57,7 +57,7 @@ namespace Zuno.Generate
                 }
                 if (w.Length != 3) throw new InvalidDataException(at + "expected <path> <channel> <slot>");
                 if (w[1] != "standby" && w[1] != "standard") throw new InvalidDataException(at + "channel is standby or standard, not " + w[1]);
-                var leaf = Place(root, w[0], at);
+                var leaf = root.Place(w[0], at, (parent, m) => { m.Parent = parent; m.Path = parent.Path.Length == 0 ? m.Name : parent.Path + "." + m.Name; });
                 leaf.Is_Leaf = true;
                 leaf.Line = number;
                 leaf.Standby = w[1] == "standby";
@@ -85,7 +85,7 @@ namespace Zuno.Generate
                 Group first = null;
                 foreach (var path in groups)
                 {
-                    var g = Find(root, path) ?? throw new InvalidDataException(at + "no group " + path);
+                    var g = root.Find(path) ?? throw new InvalidDataException(at + "no group " + path);
                     if (g.Is_Leaf) throw new InvalidDataException(at + path + " is an id, not a group");
                     g.Shared = cls;
                     if (first == null) first = g;
@@ -103,37 +103,6 @@ namespace Zuno.Generate
             if (!slot.StartsWith("audio_", StringComparison.Ordinal) || !slot.All(c => char.IsLetterOrDigit(c) || c == '_'))
                 throw new InvalidDataException(at + "a slot is a name like audio_Se_Tap, not " + slot);
             if (!slots.Contains(slot)) slots.Add(slot);
-        }
-
-        /// <summary>The id at a path, made with every group on the way; the path must be new.</summary>
-        static Group Place(Group root, string path, string at)
-        {
-            var parts = path.Split('.');
-            var g = root;
-            for (int k = 0; k < parts.Length; k++)
-            {
-                if (g.Is_Leaf) throw new InvalidDataException(at + path + " goes below an id");
-                var m = g.Member(parts[k]);
-                if (m == null)
-                {
-                    m = new Group { Name = parts[k], Parent = g, Path = string.Join(".", parts.Take(k + 1)) };
-                    g.Members.Add(m);
-                }
-                else if (k == parts.Length - 1) throw new InvalidDataException(at + path + " is listed twice");
-                g = m;
-            }
-            return g;
-        }
-
-        static Group Find(Group root, string path)
-        {
-            var g = root;
-            foreach (var part in path.Split('.'))
-            {
-                g = g.Member(part);
-                if (g == null) return null;
-            }
-            return g;
         }
 
         static void Leaves(Group g, List<Group> into)
