@@ -228,15 +228,6 @@ namespace Zuno
 
         // ---- the frame's dispatch ----
 
-        public bool Term__Update__Pick()
-        {
-            var p = Id.pick;
-            int s = ply.state;
-            return s == p.handheld.up || s == p.handheld.down || s == p.handheld.change || s == p.objects.down;
-        }
-
-        public bool Term__Update__Fly() => ply.state == Id.fly.standard || ply.state == Id.fly.carry;
-
         public void Update__Tourist_Train__Action()
         {
             var train = special.tile.tourist_Train;
