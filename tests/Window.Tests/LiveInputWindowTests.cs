@@ -43,7 +43,7 @@ namespace Window.Tests
                 // moves a mouse, then a quick click on the sky.
                 var row = new (int, int)[10];
                 for (int i = 0; i < row.Length; i++) row[i] = (150 + i * 14, 64);
-                game.Drag(40, row);
+                game.Drag(row);
                 game.Wait_Frame("Main", game.Frame().frames + 10);
                 game.Click(310, 20);
                 game.Wait_Frame("Main", game.Frame().frames + 20);

@@ -110,14 +110,26 @@ namespace Window.Tests
         /// <summary>A quick click at a window pixel: press and release back to back, as a touchpad's tap.</summary>
         public void Click(int X_, int Y_) => X("mousemove", "--window", "WINDOW", S(X_), S(Y_), "click", "1");
 
-        /// <summary>A drag with the button held: from the first pixel through each of the others, Pause_Ms between moves.</summary>
-        public void Drag(int Pause_Ms, params (int x, int y)[] Points)
+        /// <summary>
+        /// A drag with the button held: pressed on the first pixel, then moved through each of the others, a drawn
+        /// frame at least between one move and the next (a hand's pace on a busy machine too), then let go.
+        /// </summary>
+        public void Drag(params (int x, int y)[] Points)
         {
-            var a = new List<string> { "mousemove", "--window", "WINDOW", S(Points[0].x), S(Points[0].y), "mousedown", "1" };
+            X("mousemove", "--window", "WINDOW", S(Points[0].x), S(Points[0].y), "mousedown", "1");
+            Next_Frame();
             for (int i = 1; i < Points.Length; i++)
-                a.AddRange(new[] { "sleep", (Pause_Ms / 1000.0).ToString("0.000", CultureInfo.InvariantCulture), "mousemove", "--window", "WINDOW", S(Points[i].x), S(Points[i].y) });
-            a.AddRange(new[] { "sleep", (Pause_Ms / 1000.0).ToString("0.000", CultureInfo.InvariantCulture), "mouseup", "1" });
-            X(a.ToArray());
+            {
+                X("mousemove", "--window", "WINDOW", S(Points[i].x), S(Points[i].y));
+                Next_Frame();
+            }
+            X("mouseup", "1");
+        }
+
+        void Next_Frame()
+        {
+            int f = Frame().frames;
+            Wait(() => Frame().frames > f, "drawing its next frame", 30);
         }
 
         static string S(int V) => V.ToString(CultureInfo.InvariantCulture);
