@@ -68,7 +68,8 @@ namespace Zuno
             public sealed class State_ { public int _in, stay, _out; }
         }
 
-        public sealed class _Layout { public readonly float skip_Button_Position_X = -15f; }
+        // The skip button stands in the middle of its root at the top's middle (see the overlay), away from the close buttons.
+        public sealed class _Layout { public readonly float skip_Button_Position_X = 0f; }
 
         // ---- state ids -------------------------------------------------------------------------------------------
 
