@@ -199,4 +199,9 @@ namespace Zuno.Tests
     {
         public RelayRuleTests_On_Server(Server_Process Server) : base(Server) { }
     }
+
+    public sealed class RelayRuleTests_On_Two_Nodes : RelayRuleTests, IClassFixture<Two_Nodes>
+    {
+        public RelayRuleTests_On_Two_Nodes(Two_Nodes Nodes) : base(Nodes.a, Nodes.b) { }
+    }
 }

@@ -7,6 +7,7 @@ using System.Text;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
 using static Zuno.Server.Account_Text;
 
 namespace Zuno.Server
@@ -30,14 +31,15 @@ namespace Zuno.Server
             outbox = Path.Combine(Options.data_Dir, "outbox");
         }
 
-        /// <summary>Puts the accounts, the world cloud and the version file on the server.</summary>
-        public static void Map(WebApplication App, Server_Options Options)
+        /// <summary>Puts the accounts, the world cloud and the version file on the server; the store they share.</summary>
+        public static Account_Store Map(WebApplication App, Server_Options Options)
         {
             var store = new Account_Store(Options);
             new Account_Endpoints(store, Options).Map(App);
-            new Cloud_Endpoints(store, Options).Map(App);
+            new Cloud_Endpoints(store, Options, App.Services.GetRequiredService<Microsoft.Extensions.Logging.ILoggerFactory>().CreateLogger("Cloud")).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
                 file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
+            return store;
         }
 
         /// <summary>The game version the HUD compares with its own.</summary>
