@@ -570,9 +570,14 @@ namespace Zuno.Server
                 }
             }
 
+            /// <summary>
+            /// Cuts the device off: its socket closes at once, since a polite close would queue behind what it never
+            /// read; then its connection ends and its room hears it left.
+            /// </summary>
             public void Abort()
             {
                 Close();
+                connection.GetHttpContext()?.Abort();
                 connection.Abort();
             }
         }

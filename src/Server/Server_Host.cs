@@ -27,11 +27,22 @@ namespace Zuno.Server
         /// <summary>The line the server prints once it answers, followed by its address.</summary>
         public const string ready_Line = "ZUNO SERVER READY ";
 
+        /// <summary>What the system buffers for one connection before the relay's queue takes over (accepted sockets inherit it).</summary>
+        const int send_Buffer_Bytes = 256 * 1024;
+
         public static WebApplication Build(Server_Options Options, bool Quiet = false)
         {
             Directory.CreateDirectory(Options.data_Dir);
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = Array.Empty<string>(), ContentRootPath = AppContext.BaseDirectory });
             builder.WebHost.UseUrls(Options.Url());
+            // A socket's send buffer small enough that a device which stops reading backs up into the relay's own
+            // queue for it within a few seconds, where it is seen to fall behind (the system's buffers would hide megabytes).
+            builder.WebHost.UseSockets(o => o.CreateBoundListenSocket = End_Point =>
+            {
+                var socket = Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions.CreateDefaultBoundListenSocket(End_Point);
+                socket.SendBufferSize = send_Buffer_Bytes;
+                return socket;
+            });
             builder.Logging.ClearProviders();
             if (!Quiet) builder.Logging.AddSimpleConsole(c => c.SingleLine = true);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
