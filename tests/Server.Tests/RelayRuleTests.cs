@@ -82,6 +82,34 @@ namespace Zuno.Tests
             Assert.True(k.Until(() => late.heard.Contains("join failed " + Relay.Reason_Full)));
         }
 
+        /// <summary>A room outside its bounds is refused with the create failure, and never listed; the bounds themselves are rooms.</summary>
+        [Theory]
+        [InlineData(Relay.Room_Public, 100, 100, 10, "", true)]
+        [InlineData(Relay.Room_Private, 800, 400, 30, "123456", true)]
+        [InlineData(-5, 200, 100, 10, "", false)]
+        [InlineData(2, 200, 100, 10, "", false)]
+        [InlineData(Relay.Room_Public, -100000, 100, 10, "", false)]
+        [InlineData(Relay.Room_Public, 200, int.MaxValue, 10, "", false)]
+        [InlineData(Relay.Room_Public, 99, 100, 10, "", false)]
+        [InlineData(Relay.Room_Public, 801, 100, 10, "", false)]
+        [InlineData(Relay.Room_Public, 200, 99, 10, "", false)]
+        [InlineData(Relay.Room_Public, 200, 401, 10, "", false)]
+        [InlineData(Relay.Room_Public, 200, 100, 31, "", false)]
+        [InlineData(Relay.Room_Public, 200, 100, 10, "1234", false)]
+        [InlineData(Relay.Room_Private, 200, 100, 10, "", false)]
+        [InlineData(Relay.Room_Private, 200, 100, 10, "1234567", false)]
+        public void A_room_outside_its_bounds_is_refused_and_never_listed(int Type, int Width, int Height, int Name_Length, string Password, bool Made)
+        {
+            using var k = Kinds();
+            string room = Relay_Kinds.Room_Name("R").PadRight(Name_Length, 'x').Substring(0, Name_Length);
+            var a = k.In_Lobby("1");
+            a.relay.CreateRoom(room, Type, Width, Height, Password);
+            Assert.True(k.Until(() => a.heard.Contains(Made ? "created" : "create failed " + Relay.Reason_Bad)));
+            var b = k.In_Lobby("2");
+            Assert.True(k.Until(() => b.heard.Contains("lobby")));
+            Assert.Equal(Made, b.relay.Rooms.Any(r => r.Name == room && r.Type == Type && r.Width == Width && r.Height == Height));
+        }
+
         [Theory]
         [InlineData(true, "3")]
         [InlineData(false, "2")]

@@ -146,7 +146,7 @@ namespace Zuno.Server
             int bit = Name == title_File ? bit_Title : Name == screenshot_File ? bit_Screenshot : bit_Zip;
             byte[] data;
             int width = 0, height = 0;
-            if (Name == title_File) data = Encoding.UTF8.GetBytes(Clean(R.F("Post__Upload_Data"), title_Length_Max));
+            if (Name == title_File) data = Encoding.UTF8.GetBytes(Clean(R.F("Post__Upload_Data"), title_Length_Max, column_Title));
             else
             {
                 var file = R.form?.Files.GetFile(Name == screenshot_File ? "Post__Upload_Snapshot" : "Post__Upload_Zip");
