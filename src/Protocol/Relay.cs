@@ -56,6 +56,8 @@ namespace Protocol
         public const string Receive = "Receive";
         /// <summary>(sender name, batch text): one sender's calls to this device, in their order.</summary>
         public const string Receive_Batch = "ReceiveBatch";
+        /// <summary>(sender names, batch texts): several senders' batches to this device, in the order the relay got them.</summary>
+        public const string Receive_Batches = "ReceiveBatches";
         public const string Receive_Voice = "Receive__Voice";
         public const string Receive_Voice_Specify = "Receive__Voice__Specify";
 

@@ -48,6 +48,18 @@ namespace Zuno.Server
         public long Dropped => Interlocked.Read(ref dropped);
         public long Cut => Interlocked.Read(ref cut);
 
+        /// <summary>Queues with something new, waiting for the next round of writes.</summary>
+        readonly ConcurrentQueue<Outbox> waiting = new ConcurrentQueue<Outbox>();
+        readonly Thread writer;
+        volatile bool stopping;
+        /// <summary>
+        /// How often the queues are written out: what a device was sent meanwhile (up to a frame of a whole room) goes to
+        /// its socket in one go, so the system sends it as one packet instead of one each.
+        /// </summary>
+        const int write_Every_Ms = 8;
+        /// <summary>How long a queue may wait before its device counts as behind.</summary>
+        const int behind_Ms = 100;
+
         public Relay_Delivery(string Node, INode_Link Link, ILogger Log)
         {
             node = Node ?? "";
@@ -55,7 +67,19 @@ namespace Zuno.Server
             log = Log;
             if (link != null) link.Received = Receive_Link;
             watch = new Timer(_ => Watch(), null, 250, 250);
+            writer = new Thread(Write_Rounds) { IsBackground = true, Name = "relay writes" };
+            writer.Start();
         }
+
+        void Write_Rounds()
+        {
+            while (!stopping)
+            {
+                Thread.Sleep(write_Every_Ms);
+                while (waiting.TryDequeue(out var o)) o.Start(this);
+            }
+        }
+
 
         static long Now => Stopwatch.GetTimestamp();
         static double Ms(long Ticks) => Ticks * 1000.0 / Stopwatch.Frequency;
@@ -182,7 +206,7 @@ namespace Zuno.Server
         {
             if (M.node == node || Remote == null)
             {
-                if (outboxes.TryGetValue(M.id, out var o)) o.Enqueue(new Item(B), this);
+                if (outboxes.TryGetValue(M.id, out var o)) o.Enqueue(new Item(B, B.since), this);
                 return;
             }
             if (!Remote.TryGetValue((M.node, B), out var ids)) Remote[(M.node, B)] = ids = new List<string>();
@@ -381,6 +405,8 @@ namespace Zuno.Server
             public readonly string sender, text;
             public readonly Relay_Call[] calls;
             public readonly bool any_Latest;
+            /// <summary>When the relay got it (one reading of the clock for all its devices).</summary>
+            public readonly long since = Now;
             SerializedHubMessage message;
 
             public Batch(string Sender, string Text, List<Relay_Call> Calls)
@@ -393,6 +419,21 @@ namespace Zuno.Server
 
             public SerializedHubMessage Message() =>
                 message ??= new SerializedHubMessage(new InvocationMessage(Protocol.Relay.Receive_Batch, new object[] { sender, text }));
+
+            byte[] json_Sender, json_Text;
+
+            /// <summary>The sender's name and the batch's text as JSON strings, quotes and all, made once for every device.</summary>
+            public byte[] Json_Sender() => json_Sender ??= Json(sender);
+            public byte[] Json_Text() => json_Text ??= Json(text);
+
+            public static byte[] Json(string Text)
+            {
+                var e = System.Text.Json.JsonEncodedText.Encode(Text, System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping).EncodedUtf8Bytes;
+                var b = new byte[e.Length + 2];
+                b[0] = b[^1] = (byte)'"';
+                e.CopyTo(b.AsSpan(1));
+                return b;
+            }
         }
 
         /// <summary>One thing queued for one device: a batch (some of whose calls may be dropped for it), or a ready message.</summary>
@@ -405,9 +446,10 @@ namespace Zuno.Server
             public readonly long bytes;
             public long since;
 
-            public Item(Batch B)
+            public Item(Batch B, long Since = 0)
             {
                 batch = B;
+                since = Since;
                 left = B.calls.Length;
                 bytes = 64 + B.text.Length * 2L;
             }
@@ -422,42 +464,50 @@ namespace Zuno.Server
             {
                 if (batch == null) return message;
                 if (dropped == null) return batch.Message();
-                if (left == 0) return null;
-                var calls = new List<Relay_Call>(batch.calls);
-                string t = Relay_Batch.Subset(batch.text, calls, i => !dropped[i], new StringBuilder());
-                return new SerializedHubMessage(new InvocationMessage(Protocol.Relay.Receive_Batch, new object[] { batch.sender, t }));
+                string t = Text();
+                return t == null ? null : new SerializedHubMessage(new InvocationMessage(Protocol.Relay.Receive_Batch, new object[] { batch.sender, t }));
             }
 
-            /// <summary>Drops the calls of this item that a newer batch of the same sender replaces; how many it dropped.</summary>
-            public int Drop_Superseded(Batch Newer)
+            /// <summary>The same as a JSON string (null when nothing is left).</summary>
+            public byte[] Json_Text()
             {
-                if (batch == null || batch.sender != Newer.sender || !batch.any_Latest) return 0;
-                int n = 0;
-                for (int i = 0; i < batch.calls.Length; i++)
-                {
-                    var c = batch.calls[i];
-                    if (!c.latest || dropped != null && dropped[i]) continue;
-                    foreach (var d in Newer.calls)
-                    {
-                        if (!d.latest || d.method != c.method || d.target != c.target) continue;
-                        dropped ??= new bool[batch.calls.Length];
-                        dropped[i] = true;
-                        left--;
-                        n++;
-                        break;
-                    }
-                }
-                return n;
+                if (dropped == null) return batch.Json_Text();
+                string t = Text();
+                return t == null ? null : Batch.Json(t);
             }
+
+            /// <summary>The batch's text less what was dropped for this device (null when nothing is left).</summary>
+            public string Text()
+            {
+                if (dropped == null) return batch.text;
+                if (left == 0) return null;
+                var calls = new List<Relay_Call>(batch.calls);
+                return Relay_Batch.Subset(batch.text, calls, i => !dropped[i], new StringBuilder());
+            }
+
+            /// <summary>Drops one call of this item (a value replaced by a newer one); false when it was gone already.</summary>
+            public bool Drop(int Call)
+            {
+                if (taken || dropped != null && dropped[Call]) return false;
+                dropped ??= new bool[batch.calls.Length];
+                dropped[Call] = true;
+                left--;
+                return true;
+            }
+
+            /// <summary>Taken from the queue to be written: nothing of it can be dropped any more.</summary>
+            public bool taken;
         }
 
         sealed class Outbox
         {
             readonly HubConnectionContext connection;
             readonly object gate = new object();
-            readonly LinkedList<Item> queue = new LinkedList<Item>();
+            List<Item> queue = new List<Item>();
             long bytes, writing_Since;
-            bool writing, closed;
+            bool writing, closed, waiting;
+            /// <summary>Where each sender's newest queued value of each kind is, so a newer one finds it at once.</summary>
+            readonly Dictionary<(string, int, int), (Item item, int call)> latest = new Dictionary<(string, int, int), (Item, int)>();
             /// <summary>The room this connection sits in, as this machine routes it (null outside a room).</summary>
             public volatile string room_Key;
 
@@ -470,26 +520,25 @@ namespace Zuno.Server
                 lock (gate)
                 {
                     if (closed) return;
-                    It.since = Now;
-                    if (It.batch != null && It.batch.any_Latest && queue.Count > 0)
+                    if (It.since == 0) It.since = Now;
+                    queue.Add(It);
+                    // Only a device that is behind (its last write still waits on it, or its queue has waited long) is
+                    // spared values already replaced; one that keeps up gets every one, and costs no bookkeeping.
+                    if (It.batch != null && It.batch.any_Latest && queue.Count > 1 && (writing || Ms(It.since - queue[0].since) > behind_Ms))
                     {
-                        for (var n = queue.First; n != null;)
+                        var calls = It.batch.calls;
+                        for (int i = 0; i < calls.Length; i++)
                         {
-                            var next = n.Next;
-                            int gone = n.Value.Drop_Superseded(It.batch);
-                            if (gone > 0)
+                            if (!calls[i].latest) continue;
+                            var key = (It.batch.sender, calls[i].method, calls[i].target);
+                            if (latest.TryGetValue(key, out var old) && old.item.Drop(old.call))
                             {
-                                Interlocked.Add(ref D.dropped, gone);
-                                if (n.Value.left == 0)
-                                {
-                                    bytes -= n.Value.bytes;
-                                    queue.Remove(n);
-                                }
+                                Interlocked.Increment(ref D.dropped);
+                                if (old.item.left == 0) bytes -= old.item.bytes;
                             }
-                            n = next;
+                            latest[key] = (It, i);
                         }
                     }
-                    queue.AddLast(It);
                     bytes += It.bytes;
                     if (bytes > max_Queue_Bytes)
                     {
@@ -497,18 +546,35 @@ namespace Zuno.Server
                         D.Cut_Off(this, "its queue passed " + max_Queue_Bytes / 1024 + " KB");
                         return;
                     }
-                    if (writing) return;
+                    if (writing || waiting) return;
+                    waiting = true;
+                }
+                D.waiting.Enqueue(this);
+            }
+
+            /// <summary>The round of writes reached this queue: it is written out unless a write is still under way.</summary>
+            public void Start(Relay_Delivery D)
+            {
+                lock (gate)
+                {
+                    waiting = false;
+                    if (writing || closed || queue.Count == 0) return;
                     writing = true;
                 }
                 _ = Pump(D);
             }
 
-            /// <summary>Writes the queue out, on the caller's thread until a write has to wait for the device.</summary>
+            List<Item> taking = new List<Item>();
+            readonly List<SerializedHubMessage> messages = new List<SerializedHubMessage>();
+
+            /// <summary>
+            /// Writes out everything queued, the batches that came one after another as one message, on the caller's
+            /// thread until a write has to wait for the device; then on, until the queue is empty.
+            /// </summary>
             async Task Pump(Relay_Delivery D)
             {
                 while (true)
                 {
-                    Item it;
                     lock (gate)
                     {
                         if (closed || queue.Count == 0)
@@ -517,17 +583,22 @@ namespace Zuno.Server
                             writing_Since = 0;
                             return;
                         }
-                        it = queue.First.Value;
-                        queue.RemoveFirst();
-                        bytes -= it.bytes;
-                        writing_Since = it.since;
+                        writing_Since = queue[0].since;
+                        // The queue and the list being written change places.
+                        taking.Clear();
+                        (queue, taking) = (taking, queue);
+                        foreach (var it in taking) it.taken = true;
+                        latest.Clear();
+                        bytes = 0;
                     }
-                    var message = it.Message();
-                    if (message == null) continue;
+                    Merge(taking, messages);
                     try
                     {
-                        var w = connection.WriteAsync(message);
-                        if (!w.IsCompletedSuccessfully) await w.ConfigureAwait(false);
+                        foreach (var m in messages)
+                        {
+                            var w = connection.WriteAsync(m);
+                            if (!w.IsCompletedSuccessfully) await w.ConfigureAwait(false);
+                        }
                     }
                     catch (Exception)
                     {
@@ -537,12 +608,77 @@ namespace Zuno.Server
                 }
             }
 
+            /// <summary>The messages for a run of queued things in order: one of its own for each ready message, one for each run of batches.</summary>
+            static void Merge(List<Item> Items, List<SerializedHubMessage> Into)
+            {
+                Into.Clear();
+                for (int i = 0; i < Items.Count;)
+                {
+                    if (Items[i].batch == null) { Into.Add(Items[i++].Message()); continue; }
+                    if (Items[i].left == 0) { i++; continue; }
+                    int end = i;
+                    while (end < Items.Count && Items[end].batch != null) end++;
+                    if (end - i == 1)
+                    {
+                        var m = Items[i].Message();
+                        if (m != null) Into.Add(m);
+                    }
+                    else
+                    {
+                        var m = Batches(Items, i, end);
+                        if (m != null) Into.Add(m);
+                    }
+                    i = end;
+                }
+            }
+
+            static readonly byte[] batches_Head = Encoding.UTF8.GetBytes("{\"type\":1,\"target\":\"" + Protocol.Relay.Receive_Batches + "\",\"arguments\":[["),
+                batches_Middle = Encoding.UTF8.GetBytes("],["), batches_Tail = Encoding.UTF8.GetBytes("]]}\u001e");
+
+            /// <summary>
+            /// One hub message of several batches, (sender names, batch texts), put together from the texts each batch
+            /// has already escaped once for all its devices, as the hub's JSON protocol writes a message.
+            /// </summary>
+            static SerializedHubMessage Batches(List<Item> Items, int From, int To)
+            {
+                var senders = new List<byte[]>(To - From);
+                var texts = new List<byte[]>(To - From);
+                int length = batches_Head.Length + batches_Middle.Length + batches_Tail.Length;
+                for (int k = From; k < To; k++)
+                {
+                    var t = Items[k].Json_Text();
+                    if (t == null) continue;
+                    var b = Items[k].batch.Json_Sender();
+                    senders.Add(b);
+                    texts.Add(t);
+                    length += b.Length + t.Length + 2;
+                }
+                if (texts.Count == 0) return null;
+                var bytes = new byte[length];
+                int at = 0;
+                void Put(byte[] B) { Buffer.BlockCopy(B, 0, bytes, at, B.Length); at += B.Length; }
+                void List_(List<byte[]> L)
+                {
+                    for (int i = 0; i < L.Count; i++)
+                    {
+                        if (i > 0) bytes[at++] = (byte)',';
+                        Put(L[i]);
+                    }
+                }
+                Put(batches_Head);
+                List_(senders);
+                Put(batches_Middle);
+                List_(texts);
+                Put(batches_Tail);
+                return new SerializedHubMessage(new[] { new SerializedMessage("json", new ReadOnlyMemory<byte>(bytes, 0, at)) });
+            }
+
             /// <summary>How long the oldest thing not yet written to the device has waited, in milliseconds.</summary>
             public double Behind(long Now_)
             {
                 lock (gate)
                 {
-                    long since = writing_Since != 0 ? writing_Since : queue.Count > 0 ? queue.First.Value.since : 0;
+                    long since = writing_Since != 0 ? writing_Since : queue.Count > 0 ? queue[0].since : 0;
                     return since == 0 ? 0 : Ms(Now_ - since);
                 }
             }
@@ -553,6 +689,7 @@ namespace Zuno.Server
                 {
                     closed = true;
                     queue.Clear();
+                    latest.Clear();
                     bytes = 0;
                 }
             }
@@ -600,6 +737,10 @@ namespace Zuno.Server
             }
         }
 
-        public void Dispose() => watch.Dispose();
+        public void Dispose()
+        {
+            stopping = true;
+            watch.Dispose();
+        }
     }
 }

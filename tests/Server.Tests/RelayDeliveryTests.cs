@@ -40,8 +40,14 @@ namespace Zuno.Tests
             return raw;
         }
 
-        static string[][] Batches(Raw_Relay_Client Raw) =>
-            Raw.calls.Where(c => c.target == Relay.Receive_Batch).Select(c => new[] { c.args[0].GetString(), c.args[1].GetString() }).ToArray();
+        /// <summary>Every batch a raw device got, as (sender, text), whether it came alone or with others in one message.</summary>
+        static string[][] Batches(Raw_Relay_Client Raw)
+        {
+            lock (Raw.calls)
+                return Raw.calls.SelectMany(c => c.target == Relay.Receive_Batch ? new[] { new[] { c.args[0].GetString(), c.args[1].GetString() } }
+                    : c.target == Relay.Receive_Batches ? c.args[0].EnumerateArray().Zip(c.args[1].EnumerateArray(), (s, b) => new[] { s.GetString(), b.GetString() }).ToArray()
+                    : Array.Empty<string[]>()).ToArray();
+        }
 
         [Fact]
         public void A_frames_calls_travel_as_one_message_and_a_frame_past_the_limit_is_split()
@@ -54,7 +60,7 @@ namespace Zuno.Tests
             string big = new string('w', 400 * 1024);
             for (int i = 0; i < 3; i++) host.relay.Send(Relay.To_Others, "", 200 + i, big);
             host.relay.Flush();
-            Assert.True(k.Until(() => raw.Count(Relay.Receive_Batch) >= 3));
+            Assert.True(k.Until(() => Batches(raw).Length >= 3));
             k.Settle();
             var batches = Batches(raw);
             Assert.Equal(3, batches.Length);

@@ -37,9 +37,13 @@ namespace Zuno.Tests
             for (int i = 0; i < 5; i++) far.relay.SendLatest(Relay.To_Others, "", position_X, (100 + i) + ".5");
             far.relay.Send(Relay.To_Master, "", tile_Add_Request, "10¦20¦3¦77¦1");
             host.relay.Send(Relay.To_Others, "", chat_Text, "hello from the first machine");
-            Assert.True(k.Until(() => host.received.Count >= 6 && near.received.Count >= 6 && far.received.Count >= 1 && far2.received.Count >= 6));
+            Assert.True(k.Until(() => host.received.Any(r => r.data == "104.5") && host.received.Any(r => r.method == tile_Add_Request)
+                && near.received.Any(r => r.data == "104.5") && far2.received.Any(r => r.data == "104.5") && far.received.Count >= 1));
             k.Settle();
-            Assert.Equal(Enumerable.Range(0, 5).Select(i => (position_X, "200", (100 + i) + ".5")), host.received.Where(r => r.method == position_X));
+            // Values in the order sent, the newest last (one the relay finds replaced while the host is behind may be skipped).
+            var xs = host.received.Where(r => r.method == position_X && r.sender == "200").Select(r => r.data).ToList();
+            Assert.Equal(xs.OrderBy(x => x), xs);
+            Assert.Equal("104.5", xs.Last());
             Assert.Equal((tile_Add_Request, "200", "10¦20¦3¦77¦1"), host.received.Single(r => r.method == tile_Add_Request));
             Assert.DoesNotContain(near.received, r => r.method == tile_Add_Request);
             Assert.Equal((chat_Text, "100", "hello from the first machine"), far.received.Single());

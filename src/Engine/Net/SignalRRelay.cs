@@ -60,14 +60,20 @@ namespace Engine
             c.On<int, string, string>(Relay.Receive, (m, s, d) => Post_At(gen, new RelayEvent { kind = RelayEventKind.Receive, number = m, sender = s, data = d }));
             // Handlers of one connection run one at a time, so one list of calls serves them all.
             var calls = new List<Relay_Call>();
-            c.On<string, string>(Relay.Receive_Batch, (s, b) =>
+            void Batch(string S, string B)
             {
-                if (!Relay_Batch.Read(b, calls))
+                if (!Relay_Batch.Read(B, calls))
                 {
                     Post_At(gen, new RelayEvent { kind = RelayEventKind.Problem, text = "The relay sent a batch that could not be read." });
                     return;
                 }
-                foreach (var call in calls) Post_At(gen, new RelayEvent { kind = RelayEventKind.Receive, number = call.method, sender = s, data = call.Data(b) });
+                foreach (var call in calls) Post_At(gen, new RelayEvent { kind = RelayEventKind.Receive, number = call.method, sender = S, data = call.Data(B) });
+            }
+            c.On<string, string>(Relay.Receive_Batch, Batch);
+            c.On<string[], string[]>(Relay.Receive_Batches, (s, b) =>
+            {
+                if (s == null || b == null || s.Length != b.Length) return;
+                for (int i = 0; i < s.Length; i++) Batch(s[i], b[i]);
             });
             c.On<string, float[], string>(Relay.Receive_Voice, (s, v, t) => Post_At(gen, new RelayEvent { kind = RelayEventKind.Voice, sender = s, samples = v, text = t }));
             c.On<int, int, int, string, float[], string>(Relay.Receive_Voice_Specify, (st, x, y, s, v, t) =>
