@@ -28,7 +28,8 @@ game=${ZUNO_GAME_PROCESSES:-$(( cores - window > 1 ? cores - window : 1 ))}
 (( game > free_gb && free_gb >= 1 )) && game=$free_gb
 
 work=$(mktemp -d "${TMPDIR:-/tmp}/zuno-test.XXXXXX")
-services="$work/services"
+# A folder of their own beside the work folder: as root PostgreSQL runs as its own user, who cannot enter ours.
+services=$(mktemp -d "${TMPDIR:-/tmp}/zuno-services.XXXXXX")
 trap 'stop_services "$services"; rm -rf "$work"' EXIT
 mkdir -p "$work/game" "$work/window"
 # The server tests run on SQLite alone and again on a real PostgreSQL and Redis, started here and stopped at the end.

@@ -33,6 +33,7 @@ start_services() {
     command -v redis-server >/dev/null || { echo "Redis is not installed (Debian package redis-server)." >&2; return 1; }
     mkdir -p "$dir/pg" "$dir/redis"
     [ "$(id -u)" -eq 0 ] && chown postgres "$dir" "$dir/pg"
+    as_postgres test -x "$dir/pg" || { echo "PostgreSQL's user cannot reach $dir: give it a folder whose parents it may enter." >&2; return 1; }
     as_postgres "$bin/initdb" -D "$dir/pg/data" -U zuno --auth=trust -E UTF8 --locale=C.UTF-8 >"$dir/pg/initdb.log" 2>&1 \
         || { cat "$dir/pg/initdb.log" >&2; return 1; }
     for try in 1 2 3; do
