@@ -48,9 +48,9 @@ namespace Zuno.Server
         public long Dropped => Interlocked.Read(ref dropped);
         public long Cut => Interlocked.Read(ref cut);
 
-        /// <summary>Queues with something new, waiting for the next round of writes.</summary>
-        readonly ConcurrentQueue<Outbox> waiting = new ConcurrentQueue<Outbox>();
-        readonly Thread writer;
+        /// <summary>Queues with something new, waiting for the next round of writes: one list for each writing thread.</summary>
+        readonly ConcurrentQueue<Outbox>[] waiting;
+        int next_Writer;
         volatile bool stopping;
         /// <summary>
         /// How often the queues are written out: what a device was sent meanwhile (up to a frame of a whole room) goes to
@@ -67,16 +67,26 @@ namespace Zuno.Server
             log = Log;
             if (link != null) link.Received = Receive_Link;
             watch = new Timer(_ => Watch(), null, 250, 250);
-            writer = new Thread(Write_Rounds) { IsBackground = true, Name = "relay writes" };
-            writer.Start();
+            // A writing thread for each core, each with its share of the devices.
+            waiting = new ConcurrentQueue<Outbox>[Math.Max(1, Environment.ProcessorCount)];
+            for (int i = 0; i < waiting.Length; i++)
+            {
+                var mine = waiting[i] = new ConcurrentQueue<Outbox>();
+                new Thread(() => Write_Rounds(mine)) { IsBackground = true, Name = "relay writes " + i }.Start();
+            }
         }
 
-        void Write_Rounds()
+        void Write_Rounds(ConcurrentQueue<Outbox> Mine)
         {
+            var clock_ = Stopwatch.StartNew();
+            double next = 0;
             while (!stopping)
             {
-                Thread.Sleep(write_Every_Ms);
-                while (waiting.TryDequeue(out var o)) o.Start(this);
+                next += write_Every_Ms;
+                double wait = next - clock_.Elapsed.TotalMilliseconds;
+                if (wait > 0) Thread.Sleep(TimeSpan.FromMilliseconds(wait));
+                else next = clock_.Elapsed.TotalMilliseconds;
+                while (Mine.TryDequeue(out var o)) o.Start(this);
             }
         }
 
@@ -86,7 +96,8 @@ namespace Zuno.Server
 
         // ---- connections of this machine ----
 
-        public void Connected(HubConnectionContext C) => outboxes[C.ConnectionId] = new Outbox(C);
+        public void Connected(HubConnectionContext C) =>
+            outboxes[C.ConnectionId] = new Outbox(C, waiting[(int)((uint)Interlocked.Increment(ref next_Writer) % (uint)waiting.Length)]);
 
         public void Disconnected(string Id)
         {
@@ -160,8 +171,9 @@ namespace Zuno.Server
             foreach (var c in Calls) if (c.target != Protocol.Relay.To_Others) { all_Others = false; break; }
             Batch shared = null, others = null;
             Span<bool> keep = Calls.Count <= 256 ? stackalloc bool[Calls.Count] : new bool[Calls.Count];
-            var remote = link == null ? null : new Dictionary<(string, Batch), List<string>>();
+            Dictionary<(string, Batch), List<string>> remote = null;
             int me = V.Index_Of(Sender_Id);
+            var local = Local(V);
             for (int i = 0; i < V.members.Length; i++)
             {
                 if (i == me) continue;
@@ -186,9 +198,21 @@ namespace Zuno.Server
                     else b = Subset(Sender, Text, Calls, keep);
                     if (b == null) continue;
                 }
-                Deliver(m, b, remote);
+                if (m.node == node || link == null) local[i]?.Enqueue(new Item(b, b.since), this);
+                else Deliver_Remote(m, b, ref remote);
             }
             Publish_Batches(remote);
+        }
+
+        /// <summary>The queues of this machine's players of a room, in the view's order (null for a player elsewhere), found once for the view.</summary>
+        Outbox[] Local(Room_View V)
+        {
+            if (V.local is Outbox[] known) return known;
+            var l = new Outbox[V.members.Length];
+            for (int i = 0; i < l.Length; i++)
+                if ((V.members[i].node == node || link == null) && outboxes.TryGetValue(V.members[i].id, out var o)) l[i] = o;
+            V.local = l;
+            return l;
         }
 
         static Batch Subset(string Sender, string Text, List<Relay_Call> Calls, Span<bool> Keep)
@@ -202,13 +226,9 @@ namespace Zuno.Server
             return new Batch(Sender, t, calls);
         }
 
-        void Deliver(Member_View M, Batch B, Dictionary<(string, Batch), List<string>> Remote)
+        static void Deliver_Remote(Member_View M, Batch B, ref Dictionary<(string, Batch), List<string>> Remote)
         {
-            if (M.node == node || Remote == null)
-            {
-                if (outboxes.TryGetValue(M.id, out var o)) o.Enqueue(new Item(B, B.since), this);
-                return;
-            }
+            Remote ??= new Dictionary<(string, Batch), List<string>>();
             if (!Remote.TryGetValue((M.node, B), out var ids)) Remote[(M.node, B)] = ids = new List<string>();
             ids.Add(M.id);
         }
@@ -511,7 +531,13 @@ namespace Zuno.Server
             /// <summary>The room this connection sits in, as this machine routes it (null outside a room).</summary>
             public volatile string room_Key;
 
-            public Outbox(HubConnectionContext C) { connection = C; }
+            readonly ConcurrentQueue<Outbox> round;
+
+            public Outbox(HubConnectionContext C, ConcurrentQueue<Outbox> Round)
+            {
+                connection = C;
+                round = Round;
+            }
 
             public string Id => connection.ConnectionId;
 
@@ -549,7 +575,7 @@ namespace Zuno.Server
                     if (writing || waiting) return;
                     waiting = true;
                 }
-                D.waiting.Enqueue(this);
+                round.Enqueue(this);
             }
 
             /// <summary>The round of writes reached this queue: it is written out unless a write is still under way.</summary>

@@ -41,6 +41,8 @@ namespace Zuno.Server
 
         const string item = "zuno";
         const int longest_Wait_Ms = 5000;
+        /// <summary>How long a refused connection may stay before the relay closes it itself.</summary>
+        const int refused_Close_Ms = 3000;
 
         Caller Me => Context.Items.TryGetValue(item, out var o) ? o as Caller : null;
         string Id => Context.ConnectionId;
@@ -54,7 +56,9 @@ namespace Zuno.Server
             {
                 log.LogInformation("A hello was refused ({Reason}).", reason);
                 await Clients.Caller.SendAsync(Relay.Refused, reason);
-                Context.Abort();
+                // The device closes the connection when it reads the refusal; cutting it at once could lose the reason.
+                var context = Context;
+                _ = Task.Delay(refused_Close_Ms).ContinueWith(_ => context.Abort(), TaskScheduler.Default);
                 return;
             }
             var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name };
@@ -148,7 +152,8 @@ namespace Zuno.Server
             var me = Me;
             var v = me == null ? null : delivery.Room_Of(Id);
             if (v == null || Batch == null) return;
-            long bytes = Encoding.UTF8.GetByteCount(Batch);
+            // A UTF-16 unit is at most three UTF-8 bytes: a short batch needs no count.
+            long bytes = Batch.Length * 3L <= Relay.Max_Batch_Bytes ? Batch.Length : Encoding.UTF8.GetByteCount(Batch);
             var calls = me.calls;
             if (bytes > Relay.Max_Batch_Bytes || !Relay_Batch.Read(Batch, calls))
             {
@@ -165,10 +170,20 @@ namespace Zuno.Server
                 Batch = Relay_Batch.Subset(text, calls, i => Term_Call_Size(text, all[i]), new StringBuilder());
                 if (Batch.Length == 0 || !Relay_Batch.Read(Batch, calls)) return;
             }
-            if (!await Pace(me, bytes)) return;
-            // The seat may have gone while the sender waited.
-            v = delivery.Room_Of(Id);
-            if (v != null) delivery.Relay(v, Id, me.name, Batch, calls);
+            int wait = me.rate.Take(bytes);
+            if (wait > 0)
+            {
+                if (wait > longest_Wait_Ms)
+                {
+                    log.LogWarning("A call of player {Name} was dropped: it sends faster than the relay allows.", me.name);
+                    return;
+                }
+                await Task.Delay(wait);
+                // The seat may have gone while the sender waited.
+                v = delivery.Room_Of(Id);
+                if (v == null) return;
+            }
+            delivery.Relay(v, Id, me.name, Batch, calls);
         }
 
         public async Task Voice(float[] Samples, string Second)

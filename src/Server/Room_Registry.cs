@@ -19,6 +19,8 @@ namespace Zuno.Server
         public readonly long version;
         /// <summary>The players in joining order.</summary>
         public readonly Member_View[] members;
+        /// <summary>The delivery's own note of where this machine's players of the view are queued, made at its first use.</summary>
+        public volatile object local;
 
         public Room_View(string Key, string Lobby, string Name, string Master_Id, long Version, Member_View[] Members)
         {

@@ -151,7 +151,8 @@ namespace Zuno.Tests
             var c = k.In_Lobby("3");
             b.relay.JoinRoom(room, "");
             c.relay.JoinRoom(room, "");
-            Assert.True(k.Until(() => a.relay.Players.Count == 3 && c.heard.Contains("joined")));
+            // A device sends only once it knows it is in the room.
+            Assert.True(k.Until(() => a.relay.Players.Count == 3 && b.heard.Contains("joined") && c.heard.Contains("joined")));
 
             b.relay.Send(Relay.To_Master, "", 7, "to master");
             b.relay.Send(Relay.To_One, "3", 8, "to three");
@@ -194,7 +195,7 @@ namespace Zuno.Tests
             Assert.True(k.Until(() => a.heard.Contains("created")));
             var b = k.In_Lobby("2");
             b.relay.JoinRoom(room, "");
-            Assert.True(k.Until(() => a.relay.Players.Count == 2));
+            Assert.True(k.Until(() => a.relay.Players.Count == 2 && b.heard.Contains("joined")));
 
             b.relay.Send(Relay.To_Master, "", 1, new string('a', Relay.Max_Data_Bytes + 1));
             b.relay.Send(Relay.To_Master, "", 2, new string('a', Relay.Max_Data_Bytes));

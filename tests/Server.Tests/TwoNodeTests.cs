@@ -30,7 +30,7 @@ namespace Zuno.Tests
             // Listed on the other machine as made, and joined there.
             Assert.True(k.Until(() => far.relay.Rooms.Any(r => r.Name == room && r.Players == 1 && r.Width == 300)));
             foreach (var d in new[] { far, near, far2 }) d.relay.JoinRoom(room, "1234");
-            Assert.True(k.Until(() => host.relay.Players.Count == 4 && far2.heard.Contains("joined")));
+            Assert.True(k.Until(() => host.relay.Players.Count == 4 && far.heard.Contains("joined") && near.heard.Contains("joined") && far2.heard.Contains("joined")));
             Assert.Equal("100", far.relay.MasterName);
 
             // Positions to everyone in the order sent, a tile request to the master alone, a chat line to all.
@@ -62,7 +62,7 @@ namespace Zuno.Tests
             var late = k.In_Lobby(k.Device_On(1, "202"));
             Assert.True(k.Until(() => late.relay.Rooms.Any(r => r.Name == room && r.Players == 1)));
             late.relay.JoinRoom(room, "1234");
-            Assert.True(k.Until(() => far.heard.Contains("player joined 202")));
+            Assert.True(k.Until(() => far.heard.Contains("player joined 202") && late.heard.Contains("joined")));
             late.relay.Send(Relay.To_Master, "", tile_Add_Request, "1¦2¦3¦4¦1");
             Assert.True(k.Until(() => far.received.Any(r => r.method == tile_Add_Request && r.sender == "202")));
         }
