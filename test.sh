@@ -8,7 +8,9 @@ cd "$(dirname "$0")"
 source tools/packages.sh
 source tools/services.sh
 ensure_dotnet
+new_services=$(packages_missing "${SERVICE_PACKAGES[@]}")
 ensure_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" "${SERVICE_PACKAGES[@]}"
+[ -n "$new_services" ] && stop_package_services
 
 # Release: the game's code optimised takes about a third off a test that boots the world; no code differs between them.
 config=Release
