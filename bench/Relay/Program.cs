@@ -35,7 +35,7 @@ namespace Relay_Bench
             public Raw_Relay_Client raw;
             public volatile bool created, joined;
             public readonly int[] latency = new int[10001];
-            public long host_Values, batches;
+            public long host_Values, host_Events, batches;
             public int node;
         }
 
@@ -65,6 +65,12 @@ namespace Relay_Bench
             Directory.CreateDirectory(work);
             var servers = new List<Process>();
             string services = null;
+            // Stopped early (a signal), the servers and services it started stop too.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+            {
+                foreach (var p in servers) try { if (!p.HasExited) p.Kill(true); } catch (Exception) { }
+                if (services != null && Directory.Exists(services)) Shell(Path.Combine(root, "tools", "services.sh"), "stop", services);
+            };
             try
             {
                 string[] extra = Array.Empty<string>();
@@ -121,6 +127,7 @@ namespace Relay_Bench
             var senders = new List<Thread>();
             int threads = Math.Max(1, Math.Min(8, N / 100));
             var host_Sent = new long[N];
+            var host_Events = new long[N];
             bool stop = false;
             for (int t = 0; t < threads; t++)
             {
@@ -140,8 +147,15 @@ namespace Relay_Bench
                             string x = d.is_Host ? now.ToString("F1", CultureInfo.InvariantCulture) : (1000 + (frame % 600) * 0.5 + i).ToString("F1", CultureInfo.InvariantCulture);
                             string sx = (frame % 2 == 0 ? "1.25" : "1.5");
                             string batch = "0v53,0," + x.Length + ":" + x + "0v56,0," + sx.Length + ":" + sx;
+                            // Now and then an event of the host's (a chat line, a tile): no newer call replaces it, so none may be lost.
+                            bool event_ = d.is_Host && frame % event_Every == 0;
+                            if (event_) batch += "0-" + event_Method + ",0," + x.Length + ":" + x;
                             d.raw.Invoke(Relay.Send_Batch, batch);
-                            if (d.is_Host && counting && now >= window_Start && now < window_End) host_Sent[i]++;
+                            if (d.is_Host && counting && now >= window_Start && now < window_End)
+                            {
+                                host_Sent[i]++;
+                                if (event_) host_Events[i]++;
+                            }
                         }
                         frame++;
                         next += period;
@@ -170,21 +184,24 @@ namespace Relay_Bench
             foreach (var t in senders) t.Join();
 
             var hist = new long[10001];
-            long lost = 0, expected = 0;
+            long skipped = 0, expected = 0, events_Lost = 0, events = 0;
             foreach (var d in all)
             {
-                if (d.is_Host || d.stalled) continue;
+                if (d.is_Host || d.stalled || d.raw.closed) continue;
                 for (int i = 0; i < hist.Length; i++) hist[i] += d.latency[i];
                 long want = host_Sent[d.room * room_Size];
                 expected += want;
-                lost += Math.Max(0, want - d.host_Values);
+                skipped += Math.Max(0, want - d.host_Values);
+                events += host_Events[d.room * room_Size];
+                events_Lost += Math.Max(0, host_Events[d.room * room_Size] - d.host_Events);
             }
             int cut = all.Count(d => d.raw.closed), cut_Keeping_Up = all.Count(d => d.raw.closed && !d.stalled);
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("host -> guest latency: p50 " + Percentile(hist, 0.50) + " ms, p99 " + Percentile(hist, 0.99) + " ms, max " + Percentile(hist, 1.0) + " ms ("
                 + hist.Sum() + " values)");
             Console.WriteLine("deliveries: " + (batches / (elapsed / 1000)).ToString("F0", ci) + " batches a second to the devices");
-            Console.WriteLine("lost for devices that keep up: " + lost + " of " + expected + " host values; devices cut off: " + cut + " (" + cut_Keeping_Up + " of them not stalled)");
+            Console.WriteLine("devices not cut off: events lost " + events_Lost + " of " + events + ", positions skipped as replaced " + skipped + " of " + expected
+                + "; devices cut off: " + cut + " (" + cut_Keeping_Up + " of them not stalled)");
             for (int n = 0; n < Servers.Count; n++)
             {
                 double cores = (cpu_After[n] - cpu_Before[n]) / (elapsed / 1000);
@@ -255,17 +272,39 @@ namespace Relay_Bench
             }
         }
 
-        static void Host_Position(Device D, ReadOnlySpan<byte> batch)
+        /// <summary>The host's calls in a batch: its position (sent with the time it left) and, now and then, an event that no newer one replaces.</summary>
+        static void Host_Position(Device D, ReadOnlySpan<byte> Batch)
         {
-            // The batch: "0v53,0,LEN:VALUE..."; the host's first call is its position.
-            int colon = batch.IndexOf((byte)':');
-            if (colon < 0 || !batch.StartsWith("0v53,0,"u8)) return;
-            if (!Utf8Parser.TryParse(batch.Slice(7, colon - 7), out int len, out _) || !Utf8Parser.TryParse(batch.Slice(colon + 1, len), out double sent, out _)) return;
-            if (sent < window_Start || sent >= window_End) return;
-            D.host_Values++;
-            int ms = (int)Math.Min(10000, Math.Max(0, Now_Ms - sent));
-            D.latency[ms]++;
+            int at = 0;
+            while (at + 2 < Batch.Length && Batch[at] != (byte)'"')
+            {
+                at += 2;
+                if (!Number(Batch, ref at, out int method) || !Number(Batch, ref at, out int to) || !Number(Batch, ref at, out int length)) return;
+                if (at + to + length > Batch.Length) return;
+                var data = Batch.Slice(at + to, length);
+                at += to + length;
+                if (!Utf8Parser.TryParse(data, out double sent, out _) || sent < window_Start || sent >= window_End) continue;
+                if (method == position_X)
+                {
+                    D.host_Values++;
+                    D.latency[(int)Math.Min(10000, Math.Max(0, Now_Ms - sent))]++;
+                }
+                else if (method == event_Method) D.host_Events++;
+            }
         }
+
+        /// <summary>A decimal number and the separator after it.</summary>
+        static bool Number(ReadOnlySpan<byte> B, ref int At, out int Value)
+        {
+            Value = 0;
+            int start = At;
+            while (At < B.Length && B[At] >= (byte)'0' && B[At] <= (byte)'9') Value = Value * 10 + (B[At++] - '0');
+            if (At == start || At >= B.Length) return false;
+            At++;
+            return true;
+        }
+
+        const int position_X = 53, event_Method = 125, event_Every = 10;
 
         static int Percentile(long[] Hist, double P)
         {
