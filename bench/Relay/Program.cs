@@ -248,7 +248,7 @@ namespace Relay_Bench
             // [["sender", ...], ["batch", ...]]
             var r = new System.Text.Json.Utf8JsonReader(M.Slice(a + arguments_Start.Length - 1));
             int depth = 0, arg = -1, index = -1;
-            ulong hosts = 0;
+            List<int> hosts = null;
             while (r.Read())
             {
                 if (r.TokenType == System.Text.Json.JsonTokenType.StartArray)
@@ -265,9 +265,9 @@ namespace Relay_Bench
                     if (arg == 0)
                     {
                         Interlocked.Increment(ref D.batches);
-                        if (index < 64 && r.ValueTextEquals(D.host_Name)) hosts |= 1UL << index;
+                        if (r.ValueTextEquals(D.host_Name)) (hosts ??= new List<int>()).Add(index);
                     }
-                    else if (index < 64 && (hosts & (1UL << index)) != 0) Host_Position(D, Encoding.UTF8.GetBytes(r.GetString()));
+                    else if (hosts != null && hosts.Contains(index)) Host_Position(D, Encoding.UTF8.GetBytes(r.GetString()));
                 }
             }
         }
