@@ -728,6 +728,7 @@ namespace Zuno.Server
                     if (closed) return false;
                     closed = true;
                     queue.Clear();
+                    latest.Clear();
                     bytes = 0;
                     return true;
                 }

@@ -185,15 +185,17 @@ namespace Zuno.Tests
             var logins = new System.Collections.Concurrent.ConcurrentBag<double>();
             var checks = new List<double>();
             var end = DateTime.UtcNow.AddSeconds(3);
-            var loops = ids.Select(id => System.Threading.Tasks.Task.Run(() =>
+            var replies = new System.Collections.Concurrent.ConcurrentBag<string>();
+            var loops = ids.Select(id => new System.Threading.Thread(() =>
             {
                 while (DateTime.UtcNow < end)
                 {
                     var w = System.Diagnostics.Stopwatch.StartNew();
-                    Assert.Equal("NoMatch", c.Login(id, "wrong!"));
+                    replies.Add(c.Login(id, "wrong!"));
                     logins.Add(w.Elapsed.TotalMilliseconds);
                 }
             })).ToArray();
+            foreach (var t in loops) t.Start();
             System.Threading.Thread.Sleep(300);
             while (DateTime.UtcNow < end)
             {
@@ -201,7 +203,8 @@ namespace Zuno.Tests
                 Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", ids[0])));
                 checks.Add(w.Elapsed.TotalMilliseconds);
             }
-            System.Threading.Tasks.Task.WaitAll(loops);
+            foreach (var t in loops) t.Join();
+            Assert.All(replies, r => Assert.Equal("NoMatch", r));
             double login = Median(logins.ToList()), check = Median(checks);
             Assert.True(check * 4 < login, $"an id check took {check:F1} ms (median of {checks.Count}) beside logins of {login:F1} ms (median of {logins.Count})");
         }
