@@ -67,8 +67,8 @@ namespace Zuno.Server
             log = Log;
             if (link != null) link.Received = Receive_Link;
             watch = new Timer(_ => Watch(), null, 250, 250);
-            // A writing thread for each core, each with its share of the devices.
-            waiting = new ConcurrentQueue<Outbox>[Math.Max(1, Environment.ProcessorCount)];
+            // A writing thread for each core (up to four), each with its share of the devices.
+            waiting = new ConcurrentQueue<Outbox>[Math.Clamp(Environment.ProcessorCount, 1, 4)];
             for (int i = 0; i < waiting.Length; i++)
             {
                 var mine = waiting[i] = new ConcurrentQueue<Outbox>();
