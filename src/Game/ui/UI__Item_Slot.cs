@@ -110,8 +110,7 @@ namespace Zuno
             var ts = mag.tile_Sprite;
             ts.tp.objs = objs;
             ts.tp.sprites = sprites;
-            if (Layer < _Tile.depth.collider && _Tile.altas != null && 0 <= T.altas && T.altas < _Tile.altas.Length && _Tile.altas[T.altas] != null)
-                Sprites_Atlas(sprites, _Tile.altas[T.altas].Name);
+            Tile_Sprite__Manager.Sprites__Tile_Atlas(sprites, Layer, Id);
             // The themes' slot icons read the table name from the cursor, as they do for the world's cells.
             ts.Set_Table_Name(T.sprite_Name);
             if (!ts.Term_Sprite_Set_Type(Id)) Sprite_Refresh(sprites[0], T.sprite_Name, 0);

@@ -41,7 +41,7 @@ namespace Zuno.Tests.ui
 
         [Theory]
         [InlineData("plain tile, three sprites, no theme icon")]
-        [InlineData("layer at or above the collider layers")]
+        [InlineData("glyph on the text layer, wire on a wire layer")]
         [InlineData("text tile in a menu")]
         [InlineData("text tile in toolbar slot 2")]
         [InlineData("head with the joint flag")]
@@ -72,14 +72,18 @@ namespace Zuno.Tests.ui
                     Assert.False(cell.string_Obj.activeSelf);
                     break;
                 }
-                case "layer at or above the collider layers":
+                case "glyph on the text layer, wire on a wire layer":
                 {
-                    int id = First_Tile(t => t.depth >= _Tile.depth.collider && t.type != _Tile.type._string && _Tile.altas[t.altas].Name != null);
+                    // The glyphs take their sheet as the collidable layers do; a wire keeps the sheet its layer was made with.
+                    int glyph = First_Tile(t => t.depth == _Tile.depth.text && t.type == _Tile.type.tile);
+                    int wire = First_Tile(t => t.depth == _Tile.depth.wire._1 && t.type == _Tile.type.tile);
                     var (root, cell) = Cell();
-                    int layer = _Tile.tiles[id].depth;
-                    var before = Array.ConvertAll(cell.sprites[layer], s => s.atlas);
-                    slot.Tile(root, cell, id, 1f, slot.__state.menu, 0);
-                    Assert.Equal(before, Array.ConvertAll(cell.sprites[layer], s => s.atlas));
+                    slot.Tile(root, cell, glyph, 1f, slot.__state.menu, 0);
+                    Assert.All(cell.sprites[_Tile.depth.text], s => Assert.Equal("Tile_Text", s.atlas));
+                    Assert.True(cell.sprites[_Tile.depth.text][0].Exists);
+                    var before = Array.ConvertAll(cell.sprites[_Tile.depth.wire._1], s => s.atlas);
+                    slot.Tile(root, cell, wire, 1f, slot.__state.menu, 0);
+                    Assert.Equal(before, Array.ConvertAll(cell.sprites[_Tile.depth.wire._1], s => s.atlas));
                     break;
                 }
                 case "text tile in a menu":
