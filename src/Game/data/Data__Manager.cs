@@ -453,6 +453,7 @@ namespace Zuno
             var files = Into;
             files.Clear();
             Data__File.Files(Folder, listing);
+            Folders__Instead(Folder, Area, State);
             for (int i = 0; i < listing.Count; i++)
             {
                 string n = listing[i];
@@ -464,6 +465,22 @@ namespace Zuno
             }
             files.Sort(System.StringComparer.Ordinal);
         }
+
+        // A folder named as a save file is no file the listing finds: its kind would vanish without a word. Its
+        // backup, where there is one, is still read in its place.
+        void Folders__Instead(string Folder, bool Area, bool State)
+        {
+            Data__File.Directories(Folder, folders);
+            for (int i = 0; i < folders.Count; i++)
+            {
+                string n = folders[i];
+                if (!((Area && Term__Filename__Area(n)) || (State && Term__Filename__State(n)))) continue;
+                Log.Once(LogLevel.Warning, "folder-instead:" + Folder + "/" + n, n + " is a folder where a save file belongs; what the file held cannot be read"
+                    + (listing.BinarySearch(n + Data__File.bak, System.StringComparer.Ordinal) >= 0 ? ", so its backup is read" : ""));
+            }
+        }
+
+        readonly List<string> folders = new List<string>();
 
         /// <summary>The folder holds any file of the format (or the backup of one).</summary>
         public bool Term__World_Present(string Folder)

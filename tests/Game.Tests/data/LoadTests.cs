@@ -154,6 +154,35 @@ namespace Zuno.Tests.Data
             Assert.Equal(_Tile.id.empty, slots[2].tile_id);
         }
 
+        // A folder standing where the sparrows' file belongs: said in the log, and their backup read in its place.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void An_objects_file_that_is_a_folder_is_said_and_its_backup_is_read(bool Backup)
+        {
+            const string birds = "Area___nature-animal-sparrow-brown.txt";
+            Directory.CreateDirectory(Path.Combine(Live_World, birds));
+            var m = Backup ? Play((birds + ".bak", "7,60,1")) : Play();
+            Assert.Single(Warnings(birds + " is a folder"));
+            var kept = m.mag.objects.kinds.SelectMany(k => k.objects).Select(b => (b.phy.position.tile.x, b.phy.position.tile.y)).ToList();
+            Assert.Equal(Backup ? new[] { (7f, 60f) } : new (float, float)[0], kept);
+            Assert.True(Directory.Exists(Path.Combine(Live_World, birds)));
+        }
+
+        [Fact]
+        public void A_huge_damaged_file_is_kept_as_bad_only_in_its_first_part_and_the_log_says_so()
+        {
+            var big = new System.Text.StringBuilder("1,60,2,1;");
+            while (big.Length < Data__File.bad_Max * 3) big.Append("x,x,x,x;");
+            var m = Play(("Area___" + stone + ".txt", big.ToString()));
+            Assert.Equal(_Tile.id.nature.element.land.plane.stone, At(m, 1, 60, _Tile.id.nature.element.land.plane.stone));
+            string bad = WorldFolder.Text(Live_World, "Area___" + stone + ".txt.bad");
+            Assert.Equal(Data__File.bad_Max, bad.Length);
+            Assert.StartsWith("1,60,2,1;x,x,x,x;", bad);
+            Assert.Single(Warnings("only its first"));
+            Assert.Equal("1,60,2,1", WorldFolder.Text(Live_World, "Area___" + stone + ".txt"));
+        }
+
         [Fact]
         public void A_wire_read_back_from_its_records_carries_the_signal_until_a_cell_of_it_is_erased()
         {
