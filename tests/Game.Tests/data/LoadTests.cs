@@ -111,6 +111,29 @@ namespace Zuno.Tests.Data
             Assert.Equal("", Errors());
         }
 
+        // Two files of one layer whose records meet: a 2 x 2 tile with its origin at (30, 70) covers (30, 69), where a
+        // plain tile's record also stands. The file read first keeps the cell; the other's record is left out and
+        // its file keeps only what was loaded.
+        [Fact]
+        public void A_record_over_cells_another_files_tile_holds_is_left_out_with_a_log_line()
+        {
+            int big = Sized(2, 2), d = _Tile.tiles[big].depth;
+            int plain = Enumerable.Range(1, _Tile.tiles.Length - 1).First(i => _Tile.tiles[i].type == _Tile.type.tile && _Tile.tiles[i].depth == d
+                && _Tile.tiles[i].size.width == 1 && _Tile.tiles[i].size.height == 1 && _Tile.tiles[i].data_Name.StartsWith("village"));
+            string big_File = "Area___" + _Tile.tiles[big].data_Name + ".txt", plain_File = "Area___" + _Tile.tiles[plain].data_Name + ".txt";
+            var m = Play((big_File, "30,70,1,1"), (plain_File, "30,69,1,1;40,69,1,1"));
+            // The nature tile's file is read first, so the plain tile's record is the one left out.
+            Assert.True(string.CompareOrdinal(big_File, plain_File) < 0);
+            int At_(int X, int Y) => m.mag.tile.Origin(X, Y, d).id;
+            Assert.Equal(big, At_(30, 69));
+            Assert.Equal(big, At_(31, 69));
+            Assert.Equal(plain, At_(40, 69));
+            Assert.Equal("40,69,1,1", WorldFolder.Text(Live_World, plain_File));
+            Assert.Equal("30,69,1,1;40,69,1,1", WorldFolder.Text(Live_World, plain_File + ".bad"));
+            Assert.Single(Warnings("lies over cells another file"));
+            Assert.Equal("", Errors());
+        }
+
         [Fact]
         public void An_area_file_cut_short_loads_from_its_backup_and_an_empty_one_no_longer_vanishes_unsaid()
         {
