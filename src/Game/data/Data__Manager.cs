@@ -529,6 +529,8 @@ namespace Zuno
         {
             string key = Global._data_Name.world_New.pending;
             if (!SettingsStore.HasKey(key)) return false;
+            // Chosen in this run: the choice is in hand and nothing was cut short.
+            if (Global.world.size.is_Select) return true;
             string[] p = SettingsStore.GetString(key).Split(',');
             var v = new int[4];
             for (int i = 0; i < v.Length; i++)
