@@ -39,6 +39,26 @@ namespace Zuno.Tests.ui
             return shown;
         }
 
+        [Fact]
+        public void Every_item_of_every_dressing_slot_type_shows_a_picture_the_atlas_holds()
+        {
+            Play();
+            var cls = Dressing_Slot();
+            var sprites = new System.Collections.Generic.List<Sprite>();
+            var missing = new System.Collections.Generic.SortedSet<string>();
+            for (int type = 0; type < _Dressing._type.number; type++)
+                for (int id = 0; id < _Dressing._id.numbers[type]; id++)
+                {
+                    slot.Dressing(cls, type, id, _Sprite.depth.menu.player_Image.start);
+                    sprites.Clear();
+                    cls.gameObject.GetComponentsInChildren(sprites, false);
+                    foreach (var s in sprites)
+                        if (s.gameObject.activeInHierarchy && s.color.a > 0f && !string.IsNullOrEmpty(s.spriteName) && !s.Exists)
+                            missing.Add(type + "/" + _Dressing._commons[type][id].data_Name + ": " + s.spriteName);
+                }
+            Assert.True(missing.Count == 0, string.Join("\n", missing));
+        }
+
         [Theory]
         [InlineData("plain tile, three sprites, no theme icon")]
         [InlineData("glyph on the text layer, wire on a wire layer")]
