@@ -125,7 +125,9 @@ namespace Zuno
             var T = _Tile.tiles[Id];
             if (Cls.string_Obj == null || Cls.string_Label == null) return;
             True(Cls.string_Obj);
-            PosSet(Cls.string_Obj, MyExtension.TPS(_position.standard.x), MyExtension.TPS(_position.standard.y) + mag.tile_Sprite.sprite.string_Position_Y_Offset);
+            // The label hangs from the cell's picture node, which already stands in the cell's middle: it goes where
+            // the world puts the text of the smallest size, not another half cell right and down.
+            PosSet(Cls.string_Obj, MyExtension.TPS(T.sprite.position.x), MyExtension.TPS(T.sprite.position.y) + mag.tile_Sprite.sprite.string_Position_Y_Offset);
             AngleSet(Cls.string_Obj, T.sprite.angle);
             ScaleSetXY(Cls.string_Obj, T.sprite.scale.x / 10f, T.sprite.scale.y / 10f);
             var label = Cls.string_Label;

@@ -39,6 +39,53 @@ namespace Zuno.Tests.ui
             return shown;
         }
 
+        // Where an icon's shown sprites lie, in the slot's own units: the slot is 16 square round its centre.
+        static Rect Drawn(SceneObject Holder, Tile__Prefab Cell, int Layer)
+        {
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            foreach (var s in Cell.sprites[Layer])
+            {
+                if (!s.gameObject.activeInHierarchy || s.color.a <= 0f) continue;
+                var r = s.LocalRect;
+                foreach (var c in new[] { new Vector2(r.xMin, r.yMin), new Vector2(r.xMax, r.yMax), new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMin) })
+                {
+                    var p = Holder.transform.InverseTransformPoint(s.transform.TransformPoint(c));
+                    x0 = System.Math.Min(x0, p.x); x1 = System.Math.Max(x1, p.x);
+                    y0 = System.Math.Min(y0, p.y); y1 = System.Math.Max(y1, p.y);
+                }
+            }
+            return new Rect(x0, y0, x1 - x0, y1 - y0);
+        }
+
+        // A tile bigger than one cell is scaled into its slot whole and stands in its middle: a bed two cells wide is
+        // no thin strip along the slot's top, a tall cupboard none down its left side.
+        [Fact]
+        public void A_tile_of_more_than_one_cell_is_drawn_whole_in_the_middle_of_its_slot()
+        {
+            Play();
+            var (root, cell) = Cell();
+            var holder = root.Parent;
+            var off = new System.Collections.Generic.List<string>();
+            int beds = 0;
+            for (int id = 1; id < _Tile.tiles.Length; id++)
+            {
+                var T = _Tile.tiles[id];
+                if (T.type != _Tile.type.tile || (T.size.width == T.size.height && T.sprite.size.width == T.sprite.size.height)) continue;
+                // These reach past their cells on purpose, in the world as in the menu: a trumpet held up out of its
+                // stand, a barber pole's top that joins the pole above.
+                if (T.data_Name.Contains("-trumpet-stand-") || T.data_Name.Contains("barber_Roller")) continue;
+                slot.Tile(root, cell, id, 1f, slot.__state.menu, 0);
+                var r = Drawn(holder, cell, T.depth);
+                if (r.width <= 0f) continue;
+                if (T.data_Name.Contains("-bed-")) beds++;
+                bool inside = r.xMin >= -8.5f && r.xMax <= 8.5f && r.yMin >= -8.5f && r.yMax <= 8.5f;
+                bool middle = System.Math.Abs(r.center.x) <= 1f && System.Math.Abs(r.center.y) <= 1f;
+                if (!inside || !middle) off.Add(id + " " + T.data_Name + " " + r);
+            }
+            Assert.True(beds > 0);
+            Assert.True(off.Count == 0, off.Count + " icons off their slot:\n" + string.Join("\n", off.GetRange(0, System.Math.Min(30, off.Count))));
+        }
+
         [Fact]
         public void Every_item_of_every_dressing_slot_type_shows_a_picture_the_atlas_holds()
         {
@@ -116,7 +163,9 @@ namespace Zuno.Tests.ui
                     slot.Tile(root, cell, id, 0.5f, menu ? slot.__state.menu : slot.__state.gameplay, 2);
                     for (int l = 0; l < cell.objs.Length; l++) foreach (var o in cell.objs[l]) Assert.False(o.activeSelf);
                     Assert.True(cell.string_Obj.activeSelf);
-                    Assert.Equal(new Vector2(8f, -9f), (Vector2)cell.string_Obj.transform.localPosition);
+                    // In the slot's middle, a pixel lower as the world draws the smallest text, whatever holds the label.
+                    var at = root.Parent.transform.InverseTransformPoint(cell.string_Obj.transform.position);
+                    Assert.True(System.Math.Abs(at.x) < 0.01f && System.Math.Abs(at.y + 1f) < 0.01f, "the label stands at " + at);
                     Assert.Equal(menu ? _Tile.tiles[id].sprite_Name : "Q", cell.string_Label.text);
                     Assert.Equal(0.5f, cell.string_Label.color.a, 3);
                     break;
