@@ -63,6 +63,8 @@ namespace Zuno
         /// <summary>The realtime service's name for this player, drawn once per run.</summary>
         public static string realtime_Player_Name = "";
 
+        static Initialization() => ProcessState.Register(typeof(Initialization), () => realtime_Player_Name = "");
+
         public override void Start() => Init();
 
         public override void Update() => _Update();
