@@ -54,6 +54,8 @@ namespace Protocol
         public const string Receive = "Receive";
         public const string Receive_Voice = "Receive__Voice";
         public const string Receive_Voice_Specify = "Receive__Voice__Specify";
+        /// <summary>(call name, method id or -1, reason): the relay refused one of this device's calls and passed it to nobody.</summary>
+        public const string Call_Failed = "CallFailed";
 
         // ---- targets of a send ----
 
@@ -69,6 +71,7 @@ namespace Protocol
         public const string Reason_Name = "name";
         public const string Reason_Bad = "bad";
         public const string Reason_Lost = "lost";
+        public const string Reason_Too_Large = "too_large";
 
         // ---- limits ----
 
@@ -76,6 +79,11 @@ namespace Protocol
         public const int Max_Players = 21;
         /// <summary>The largest data text of one call, in UTF-8 bytes (a whole world file travels in one call).</summary>
         public const int Max_Data_Bytes = 1 << 20;
+        /// <summary>
+        /// The largest hub message the relay reads: one call's data, with room for its escapes on the way and the call
+        /// around it. A longer message closes its connection.
+        /// </summary>
+        public const int Max_Message_Bytes = Max_Data_Bytes + (64 << 10);
         /// <summary>Three seconds of voice at 8000 samples a second.</summary>
         public const int Max_Voice_Samples = 24000;
         public const int Max_Room_Name = 30;
@@ -106,6 +114,30 @@ namespace Protocol
             if (Text == null || Text.Length < Min || Text.Length > Max) return false;
             foreach (char c in Text) if (char.IsControl(c)) return false;
             return true;
+        }
+
+        /// <summary>
+        /// A call's data the relay carries: at most <see cref="Max_Data_Bytes"/> in UTF-8, and short enough once its
+        /// line breaks, quotes and other control characters are escaped to fit one hub message beside its call.
+        /// </summary>
+        public static bool Term_Data(string Data)
+        {
+            if (Data == null) return false;
+            long utf8 = 0, escapes = 0;
+            for (int i = 0; i < Data.Length; i++)
+            {
+                char c = Data[i];
+                if (c < 0x80)
+                {
+                    utf8++;
+                    if (c == '"' || c == '\\' || c == '\n' || c == '\r' || c == '\t' || c == '\b' || c == '\f') escapes++;
+                    else if (c < 0x20) escapes += 5;
+                }
+                else if (c < 0x800) utf8 += 2;
+                else if (char.IsHighSurrogate(c) && i + 1 < Data.Length && char.IsLowSurrogate(Data[i + 1])) { utf8 += 4; i++; }
+                else utf8 += 3;
+            }
+            return utf8 <= Max_Data_Bytes && utf8 + escapes <= Max_Message_Bytes - 1024;
         }
 
         /// <summary>A voice recording the relay carries: 1 to 24,000 finite samples and a short length text.</summary>

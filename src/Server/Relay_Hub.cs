@@ -11,16 +11,21 @@ namespace Zuno.Server
     /// The room relay: lobby and room lists, making, joining and leaving rooms, the master and its change, expelling
     /// and barring, and the remote calls to all others, to the master or to one player. Every call is stamped with
     /// the caller's name as this hub knows it, checked against the caller's place and role, bounded in size and
-    /// paced per sender.
+    /// paced per sender. Lobby joins, rooms made and left and tries to join are paced per connection, and a room's
+    /// password tries per room and address; the lobbies' lists go out on their own turn.
     /// </summary>
     public sealed class Relay_Hub : Hub
     {
         readonly IRoom_Registry rooms;
+        readonly Relay_Pace pace;
+        readonly Lobby_Lists lobbies;
         readonly ILogger<Relay_Hub> log;
 
-        public Relay_Hub(IRoom_Registry Rooms, ILogger<Relay_Hub> Log)
+        public Relay_Hub(IRoom_Registry Rooms, Relay_Pace Pace, Lobby_Lists Lobbies, ILogger<Relay_Hub> Log)
         {
             rooms = Rooms;
+            pace = Pace;
+            lobbies = Lobbies;
             log = Log;
         }
 
@@ -35,7 +40,7 @@ namespace Zuno.Server
 
         Caller Me => Context.Items.TryGetValue(item, out var o) ? o as Caller : null;
         string Id => Context.ConnectionId;
-        static string Lobby_Group(string Lobby) => "lobby/" + Lobby;
+        internal static string Lobby_Group(string Lobby) => "lobby/" + Lobby;
 
         public async Task Hello(string App_Id, string Region, string Version, string Name)
         {
@@ -58,7 +63,7 @@ namespace Zuno.Server
         public async Task JoinLobby()
         {
             var me = Me;
-            if (me == null || rooms.Seat_Of(Id) != null) return;
+            if (me == null || rooms.Seat_Of(Id) != null || !await pace.Lobby_Join(Id, Context.ConnectionAborted)) return;
             await Groups.AddToGroupAsync(Id, Lobby_Group(me.lobby));
             await Clients.Caller.SendAsync(Relay.Rooms, rooms.List(me.lobby), rooms.Lobby_Count(me.lobby));
         }
@@ -66,7 +71,7 @@ namespace Zuno.Server
         public async Task CreateRoom(string Name, int Type, int Width, int Height, string Password)
         {
             var me = Me;
-            if (me == null) return;
+            if (me == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
             string reason = rooms.Seat_Of(Id) != null ? Relay.Reason_Bad : rooms.Create(me.lobby, Name, Id, me.name, Type, Width, Height, Password ?? "");
             if (reason != null)
             {
@@ -77,16 +82,21 @@ namespace Zuno.Server
             await Groups.RemoveFromGroupAsync(Id, Lobby_Group(me.lobby));
             await Groups.AddToGroupAsync(Id, seat.group);
             await Clients.Caller.SendAsync(Relay.Created, seat.room);
-            await Lobby_Update(me.lobby);
+            lobbies.Changed(me.lobby);
         }
 
         public async Task JoinRoom(string Name, string Password)
         {
             var me = Me;
-            if (me == null) return;
-            string reason = rooms.Seat_Of(Id) != null ? Relay.Reason_Bad : rooms.Join(me.lobby, Name, Id, me.name, Password ?? "");
+            if (me == null || !await pace.Room_Join(Id, Context.ConnectionAborted)) return;
+            // A room that saw too many wrong passwords from this address refuses it for a while, the right one too.
+            string key = Relay_Pace.Password_Key(me.lobby, Name ?? "", Request_Limits.Address_Key(Context.GetHttpContext()?.Connection.RemoteIpAddress));
+            string reason = rooms.Seat_Of(Id) != null ? Relay.Reason_Bad
+                : !pace.Password_Open(key) ? Relay.Reason_Password
+                : rooms.Join(me.lobby, Name, Id, me.name, Password ?? "");
             if (reason != null)
             {
+                if (reason == Relay.Reason_Password) pace.Password_Wrong(key);
                 await Clients.Caller.SendAsync(Relay.Join_Failed, reason);
                 return;
             }
@@ -95,10 +105,14 @@ namespace Zuno.Server
             await Groups.AddToGroupAsync(Id, seat.group);
             await Clients.Caller.SendAsync(Relay.Joined, seat.room, seat.master_Name, seat.players);
             await Clients.OthersInGroup(seat.group).SendAsync(Relay.Player_Joined, me.name);
-            await Lobby_Update(me.lobby);
+            lobbies.Changed(me.lobby);
         }
 
-        public Task LeaveRoom() => Depart(rooms.Leave(Id));
+        public async Task LeaveRoom()
+        {
+            if (Me == null || rooms.Seat_Of(Id) == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
+            await Depart(rooms.Leave(Id));
+        }
 
         async Task Depart(Leaving L)
         {
@@ -109,10 +123,11 @@ namespace Zuno.Server
                 await Clients.Group(L.group).SendAsync(Relay.Player_Left, L.name);
                 if (L.new_Master.Length > 0) await Clients.Group(L.group).SendAsync(Relay.Master_Changed, L.new_Master);
             }
-            await Lobby_Update(L.lobby);
+            lobbies.Changed(L.lobby);
         }
 
-        Task Lobby_Update(string Lobby) => Clients.Group(Lobby_Group(Lobby)).SendAsync(Relay.Rooms, rooms.List(Lobby), rooms.Lobby_Count(Lobby));
+        /// <summary>Tells the caller that a call of its went to nobody, and why.</summary>
+        Task Refuse(string Call, int Method, string Reason) => Clients.Caller.SendAsync(Relay.Call_Failed, Call, Method, Reason);
 
         /// <summary>Waits out the sender's allowance; false when the wait would be too long and the call is dropped.</summary>
         async Task<bool> Pace(Caller Me_, long Bytes)
@@ -134,13 +149,13 @@ namespace Zuno.Server
             var seat = me == null ? null : rooms.Seat_Of(Id);
             if (seat == null) return;
             Data ??= "";
-            int bytes = Encoding.UTF8.GetByteCount(Data);
-            if (bytes > Relay.Max_Data_Bytes)
+            if (!Relay.Term_Data(Data))
             {
-                log.LogWarning("A call of {Bytes} bytes from player {Name} was dropped: over the limit of one call.", bytes, me.name);
+                log.LogWarning("A call of {Chars} characters from player {Name} was refused: over the limit of one call.", Data.Length, me.name);
+                await Refuse(Relay.Send, Method, Relay.Reason_Too_Large);
                 return;
             }
-            if (!await Pace(me, bytes)) return;
+            if (!await Pace(me, Encoding.UTF8.GetByteCount(Data))) return;
             switch (Target)
             {
                 case Relay.To_Others:
@@ -160,7 +175,7 @@ namespace Zuno.Server
         {
             var me = Me;
             var seat = me == null ? null : rooms.Seat_Of(Id);
-            if (seat == null || !Relay.Term_Voice(Samples, Second) || !await Pace(me, Samples.Length * 4L)) return;
+            if (seat == null || !await Voice_Allowed(me, Relay.Voice, Samples, Second)) return;
             await Clients.OthersInGroup(seat.group).SendAsync(Relay.Receive_Voice, me.name, Samples, Second);
         }
 
@@ -168,8 +183,19 @@ namespace Zuno.Server
         {
             var me = Me;
             var seat = me == null ? null : rooms.Seat_Of(Id);
-            if (seat == null || !Relay.Term_Voice(Samples, Second) || !await Pace(me, Samples.Length * 4L)) return;
+            if (seat == null || !await Voice_Allowed(me, Relay.Voice_Specify, Samples, Second)) return;
             await Clients.OthersInGroup(seat.group).SendAsync(Relay.Receive_Voice_Specify, State, X, Y, me.name, Samples, Second);
+        }
+
+        /// <summary>A recording the relay carries, paced; one too long is refused to its sender, a malformed one dropped.</summary>
+        async Task<bool> Voice_Allowed(Caller Me_, string Call, float[] Samples, string Second)
+        {
+            if (Samples != null && Samples.Length > Relay.Max_Voice_Samples)
+            {
+                await Refuse(Call, -1, Relay.Reason_Too_Large);
+                return false;
+            }
+            return Relay.Term_Voice(Samples, Second) && await Pace(Me_, Samples.Length * 4L);
         }
 
         public void Admit(string Player)

@@ -7,6 +7,8 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -23,25 +25,43 @@ namespace Zuno.Server
         /// <summary>The line the server prints once it answers, followed by its address.</summary>
         public const string ready_Line = "ZUNO SERVER READY ";
 
+        /// <summary>Bytes a connection's transport buffers each way before it waits for the other side.</summary>
+        const long transport_Buffer_Bytes = 64 * 1024;
+
         public static WebApplication Build(Server_Options Options, bool Quiet = false)
         {
-            Directory.CreateDirectory(Options.data_Dir);
+            // A folder given that exists is left as it is; one the server makes is its own.
+            Owner_Only.Folder(Options.data_Dir, false);
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = Array.Empty<string>(), ContentRootPath = AppContext.BaseDirectory });
             builder.WebHost.UseUrls(Options.Url());
             builder.Logging.ClearProviders();
             if (!Quiet) builder.Logging.AddSimpleConsole(c => c.SingleLine = true);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
+            // What one connection may hold before it must wait for the server to read on.
+            builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBufferSize = transport_Buffer_Bytes);
+            builder.Services.AddSingleton(Options);
             builder.Services.AddSingleton<IRoom_Registry, Memory_Room_Registry>();
+            builder.Services.AddSingleton<Relay_Pace>();
+            builder.Services.AddSingleton<Lobby_Lists>();
+            builder.Services.AddHostedService(s => s.GetRequiredService<Lobby_Lists>());
+            builder.Services.AddSingleton<Message_Watch>();
+            Request_Limits.Add(builder.Services, Options.limits);
             builder.Services.AddSignalR(h =>
             {
-                // A world file travels in one call; its text may grow when escaped on the way.
-                h.MaximumReceiveMessageSize = 8L * Relay.Max_Data_Bytes;
+                // A world file travels in one call; past that a message closes its connection.
+                h.MaximumReceiveMessageSize = Relay.Max_Message_Bytes;
                 h.MaximumParallelInvocationsPerClient = 1;
                 h.EnableDetailedErrors = false;
             });
             var app = builder.Build();
+            app.UseRateLimiter();
             app.MapGet(Relay.Health_Path, () => Results.Text("ok"));
-            app.MapHub<Relay_Hub>(Relay.Path);
+            var watch = app.Services.GetRequiredService<Message_Watch>();
+            app.MapConnections(Relay.Path, new HttpConnectionDispatcherOptions { TransportMaxBufferSize = transport_Buffer_Bytes, ApplicationMaxBufferSize = transport_Buffer_Bytes }, b =>
+            {
+                watch.Use(b);
+                b.UseHub<Relay_Hub>();
+            });
             Account_Endpoints.Map(app, Options);
             return app;
         }
@@ -61,6 +81,11 @@ namespace Zuno.Server
         public static async Task<int> Main(string[] Args)
         {
             var options = Server_Options.Read(Args);
+            if (options.help)
+            {
+                Console.Write(Server_Options.Usage);
+                return 0;
+            }
             foreach (var p in options.problems) Console.Error.WriteLine(p);
             if (options.redis.Length > 0) Console.Error.WriteLine("Rooms are kept in memory: this server has no shared room store yet.");
             WebApplication app;

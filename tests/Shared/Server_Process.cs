@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
 using System.Threading.Tasks;
@@ -12,7 +13,18 @@ namespace Zuno.Tests
     public sealed class Server_Process : IDisposable
     {
         public readonly string url, data_Dir;
+        readonly bool keep;
         readonly Process process;
+        readonly List<string> output = new List<string>();
+
+        /// <summary>The server program's process id.</summary>
+        public int Pid => process.Id;
+
+        /// <summary>What the server printed after it was ready, one line each.</summary>
+        public string[] Output()
+        {
+            lock (output) return output.ToArray();
+        }
 
         /// <summary>The repository root: the folder that holds the solution file.</summary>
         public static string Repo_Root()
@@ -34,9 +46,15 @@ namespace Zuno.Tests
             return path;
         }
 
-        public Server_Process()
+        public Server_Process() : this(null) { }
+
+        /// <summary>A server on that data folder, which is left on dispose (a later server may open it again).</summary>
+        public static Server_Process On(string Data_Dir) => new Server_Process(Data_Dir ?? throw new ArgumentNullException(nameof(Data_Dir)));
+
+        Server_Process(string Data_Dir)
         {
-            data_Dir = Path.Combine(Path.GetTempPath(), "zuno-server-" + Guid.NewGuid().ToString("N"));
+            keep = Data_Dir != null;
+            data_Dir = Data_Dir ?? Path.Combine(Path.GetTempPath(), "zuno-server-" + Guid.NewGuid().ToString("N"));
             var info = new ProcessStartInfo("dotnet")
             {
                 RedirectStandardOutput = true,
@@ -52,7 +70,10 @@ namespace Zuno.Tests
             {
                 string line;
                 while ((line = process.StandardOutput.ReadLine()) != null)
+                {
                     if (line.StartsWith("ZUNO SERVER READY ", StringComparison.Ordinal)) return line.Substring("ZUNO SERVER READY ".Length).Trim();
+                    lock (output) output.Add(line);
+                }
                 return null;
             });
             if (!read.Wait(TimeSpan.FromSeconds(60)) || read.Result == null)
@@ -62,7 +83,15 @@ namespace Zuno.Tests
             }
             url = read.Result;
             // Keep reading so the pipe never fills.
-            Task.Run(() => { try { while (process.StandardOutput.ReadLine() != null) { } } catch (Exception) { } });
+            Task.Run(() =>
+            {
+                try
+                {
+                    string line;
+                    while ((line = process.StandardOutput.ReadLine()) != null) lock (output) if (output.Count < 10000) output.Add(line);
+                }
+                catch (Exception) { }
+            });
         }
 
         /// <summary>The relay's address on this server.</summary>
@@ -71,7 +100,7 @@ namespace Zuno.Tests
         public void Dispose()
         {
             try { if (!process.HasExited) process.Kill(true); process.WaitForExit(5000); } catch (Exception) { }
-            try { Directory.Delete(data_Dir, true); } catch (Exception) { }
+            if (!keep) try { Directory.Delete(data_Dir, true); } catch (Exception) { }
         }
     }
 }

@@ -56,6 +56,8 @@ namespace Engine
             c.On<string, float[], string>(Relay.Receive_Voice, (s, v, t) => Post_At(gen, new RelayEvent { kind = RelayEventKind.Voice, sender = s, samples = v, text = t }));
             c.On<int, int, int, string, float[], string>(Relay.Receive_Voice_Specify, (st, x, y, s, v, t) =>
                 Post_At(gen, new RelayEvent { kind = RelayEventKind.Voice_Specify, number = st, x = x, y = y, sender = s, samples = v, text = t }));
+            c.On<string, int, string>(Relay.Call_Failed, (call, m, r) =>
+                Post_At(gen, new RelayEvent { kind = RelayEventKind.Problem, text = "The relay passed a call on to nobody (" + call + " " + m + "): " + r + "." }));
             c.Closed += e =>
             {
                 Post_At(gen, new RelayEvent { kind = RelayEventKind.Disconnected, text = e?.Message ?? Relay.Reason_Lost });
@@ -120,6 +122,12 @@ namespace Engine
         public override void Send(int Target, string To, int Method, string Data)
         {
             if (State != RelayState.Room) return;
+            // The relay would refuse it, or close the connection for it: it never leaves.
+            if (!Relay.Term_Data(Data ?? ""))
+            {
+                Post_At(generation, new RelayEvent { kind = RelayEventKind.Problem, text = "A call to the room was not sent (method " + Method + "): over the relay's limit of one call." });
+                return;
+            }
             Queue(c => c.SendAsync(Relay.Send, Target, To ?? "", Method, Data ?? ""));
         }
 

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Data.Common;
 using System.Globalization;
 using System.IO;
 using System.Security.Cryptography;
@@ -7,13 +8,16 @@ using System.Text;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using static Zuno.Server.Account_Text;
 
 namespace Zuno.Server
 {
     /// <summary>
     /// The account, friend and message endpoints under /zuno/user/: form posts in, a status word and '¤'/'¦' records out.
-    /// A request that names the acting account is served only for that account's session.
+    /// A request that names the acting account is served only for that account's session; password tries, shares and
+    /// the posts that reach others are counted per account.
     /// </summary>
     public sealed class Account_Endpoints
     {
@@ -22,11 +26,15 @@ namespace Zuno.Server
         const int resets_Per_Day = 3;
 
         readonly Account_Store store;
+        readonly Account_Sessions sessions;
+        readonly Request_Limits limits;
         readonly string outbox;
 
-        public Account_Endpoints(Account_Store Store, Server_Options Options)
+        public Account_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options)
         {
             store = Store;
+            sessions = Sessions;
+            limits = Limits;
             outbox = Path.Combine(Options.data_Dir, "outbox");
         }
 
@@ -34,8 +42,13 @@ namespace Zuno.Server
         public static void Map(WebApplication App, Server_Options Options)
         {
             var store = new Account_Store(Options);
-            new Account_Endpoints(store, Options).Map(App);
-            new Cloud_Endpoints(store, Options).Map(App);
+            Account_Ids.Start(store, App.Services.GetRequiredService<ILogger<Account_Endpoints>>());
+            var sessions = new Account_Sessions(store, Options.limits);
+            sessions.Start();
+            var limits = new Request_Limits(Options.limits);
+            App.Lifetime.ApplicationStopped.Register(limits.Dispose);
+            new Account_Endpoints(store, sessions, limits, Options).Map(App);
+            new Cloud_Endpoints(store, sessions, limits, Options).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
                 file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
         }
@@ -47,7 +60,8 @@ namespace Zuno.Server
         public sealed class Request
         {
             public IFormCollection form;
-            public string session_User = "";
+            /// <summary>The session token the request carried, and the account it opens ("" when none).</summary>
+            public string session_Token = "", session_User = "";
             public string F(string Name) => form != null && form.TryGetValue(Name, out var v) ? v.ToString() : "";
             public string Self => F("Post__Self_ID");
             /// <summary>The acting account, when the session is that account's.</summary>
@@ -57,6 +71,7 @@ namespace Zuno.Server
         void Map(WebApplication App)
         {
             Post(App, "user/login__submit.php", Login);
+            Post(App, "user/logout__submit.php", Logout);
             Post(App, "user/login__reset_password.php", Reset);
             Post(App, "user/sign_up__id_check.php", Id_Check);
             Post(App, "user/sign_up__submit.php", Sign_Up);
@@ -92,7 +107,7 @@ namespace Zuno.Server
         public const long form_Bytes_Max = 64 * 1024;
 
         void Post(WebApplication App, string Path_, Func<Request, string> Handler) =>
-            App.MapPost(root + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Read(ctx, store, form_Bytes_Max))));
+            App.MapPost(root + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Read(ctx, sessions, form_Bytes_Max))));
 
         public static Task Reply(HttpContext Ctx, string Text)
         {
@@ -100,16 +115,15 @@ namespace Zuno.Server
             return Ctx.Response.WriteAsync(Text);
         }
 
-        public static async Task<Request> Read(HttpContext Ctx, Account_Store Store, long Max_Bytes)
+        public static async Task<Request> Read(HttpContext Ctx, Account_Sessions Sessions, long Max_Bytes)
         {
             var size = Ctx.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpMaxRequestBodySizeFeature>();
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
             var r = new Request();
             try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
             catch (Exception) { r.form = null; }
-            string token = r.F("Post__Session");
-            if (token.Length > 0)
-                r.session_User = Store.Run(t => (string)t.Scalar("SELECT user_id FROM sessions WHERE token = @t", ("t", Token__Key(token)))) ?? "";
+            r.session_Token = r.F("Post__Session");
+            r.session_User = Sessions.User_Of(r.session_Token);
             return r;
         }
 
@@ -143,106 +157,174 @@ namespace Zuno.Server
             ("y", Int(R.F("Post__Birthday_Year"), 0, 9999)), ("m", Int(R.F("Post__Birthday_Month"), 0, 12)), ("d", Int(R.F("Post__Birthday_Day"), 0, 31)),
         };
 
-        static string New_Session(Account_Store.Tx T, string Id)
+        string Login(Request R)
         {
-            string token = Token();
-            T.Exec("INSERT INTO sessions (token, user_id, created) VALUES (@t, @u, @c)", ("t", Token__Key(token)), ("u", Id), ("c", Now()));
-            return token;
-        }
-
-        string Login(Request R) => store.Run(t =>
-        {
-            string id = R.Self;
-            var rows = t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id));
+            string id = Account_Ids.Normal(R.Self) ?? "", digest = R.F("Post__Password");
+            if (id.Length == 0) return "NoId";
+            // Every try counts, right or wrong: while an id is locked out its right password is refused too.
+            if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "NoMatch";
+            var rows = store.Run(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
-            string digest = R.F("Post__Password");
-            // A reset keeps the old password until one of the two is used; the one used first wins.
-            if (Verify(digest, u[0])) t.Exec("UPDATE users SET pw_pending = '' WHERE id = @id", ("id", id));
-            else if (u[1].Length > 0 && Verify(digest, u[1])) t.Exec("UPDATE users SET pw_hash = pw_pending, pw_pending = '' WHERE id = @id", ("id", id));
-            else return "NoMatch";
+            // The slow hash is worked out with no transaction open.
+            bool current = Verify(digest, u[0]), pending = !current && u[1].Length > 0 && Verify(digest, u[1]);
+            if (!current && !pending) return "NoMatch";
             var p = Profile(R);
-            t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d, date_online = @o WHERE id = @id",
-                p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19)), ("id", id));
-            string token = New_Session(t, id);
+            string token = store.Run(t =>
+            {
+                // A reset keeps the old password until one of the two is used; the one used first wins. Either must still
+                // be what was checked above.
+                if (current)
+                {
+                    if (t.Exec("UPDATE users SET pw_pending = '' WHERE id = @id AND pw_hash = @h", ("id", id), ("h", u[0])) == 0) return null;
+                }
+                else
+                {
+                    if (t.Exec("UPDATE users SET pw_hash = pw_pending, pw_pending = '' WHERE id = @id AND pw_pending = @p", ("id", id), ("p", u[1])) == 0) return null;
+                    // The reset password is in force from now: whoever held the account before is signed out everywhere.
+                    sessions.Close_Others(t, id, "");
+                }
+                // A device that logs in again with its old session ends that one, so it keeps one.
+                string old = R.F("Post__Session");
+                if (old.Length > 0) sessions.Close(t, old);
+                t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d, date_online = @o WHERE id = @id",
+                    p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19)), ("id", id));
+                return sessions.Open(t, id);
+            });
+            if (token == null) return "NoMatch";
             return success + str_Record + u[2] + str_Field + u[3] + str_Field + u[4] + str_Field + u[5] + str_Field + token;
-        });
+        }
+
+        /// <summary>The game's logout: the device's session ends on the server too.</summary>
+        string Logout(Request R)
+        {
+            if (R.session_User.Length == 0) return fail;
+            store.Run(t =>
+            {
+                sessions.Close(t, R.session_Token);
+                return 0;
+            });
+            return success;
+        }
+
+        /// <summary>Whether an account holds the id or one that looks like it.</summary>
+        static bool Taken(Account_Store.Tx T, string Id) => T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k", ("k", Account_Ids.Key(Id))) > 0;
 
         string Id_Check(Request R)
         {
-            string id = R.Self;
-            if (!Term__Id(id)) return "SameId";
-            return store.Run(t => t.Long("SELECT COUNT(*) FROM users WHERE id = @id", ("id", id)) > 0 ? "SameId" : "NoId");
+            string id = Account_Ids.Normal(R.Self);
+            if (!Account_Ids.Term__Id(id)) return "SameId";
+            return store.Run(t => Taken(t, id) ? "SameId" : "NoId");
         }
 
         string Sign_Up(Request R)
         {
-            string id = R.Self, digest = R.F("Post__Password");
-            if (!Term__Id(id) || digest.Length == 0 || digest.Length > 200) return fail;
+            string id = Account_Ids.Normal(R.Self), digest = R.F("Post__Password");
+            if (!Account_Ids.Term__Id(id) || digest.Length == 0 || digest.Length > 200) return fail;
             string hash = Hash(digest);
-            return store.Run(t =>
+            try
             {
-                if (t.Long("SELECT COUNT(*) FROM users WHERE id = @id", ("id", id)) > 0) return "SameId";
-                var p = Profile(R);
-                string date = Clean(R.F("Post__DateTime"), 19);
-                t.Exec("INSERT INTO users (id, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
-                    "VALUES (@id, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
-                    ("id", id), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400)),
-                    ("introduce", Clean(R.F("Post__Introduce"), 120)), ("date", date));
-                return success + str_Record + New_Session(t, id);
-            });
+                return store.Run(t =>
+                {
+                    if (Taken(t, id)) return "SameId";
+                    var p = Profile(R);
+                    string date = Clean(R.F("Post__DateTime"), 19);
+                    t.Exec("INSERT INTO users (id, id_key, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
+                        "VALUES (@id, @k, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
+                        ("id", id), ("k", Account_Ids.Key(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400)),
+                        ("introduce", Clean(R.F("Post__Introduce"), 120)), ("date", date));
+                    return success + str_Record + sessions.Open(t, id);
+                });
+            }
+            catch (DbException)
+            {
+                // Two sign-ups of look-alike ids at once: the key's unique index lets one in.
+                if (store.Run(t => Taken(t, id))) return "SameId";
+                throw;
+            }
         }
 
         /// <summary>
-        /// The server draws the new password and writes the mail itself, into the outbox folder (never the log); the old
-        /// password stays good until one of the two is used.
+        /// Reset passwords are drawn from letters and digits that cannot be mistaken for one another, twelve of them:
+        /// far beyond what the login limits let anyone search.
+        /// </summary>
+        const string reset_Alphabet = "abcdefghjkmnpqrstuvwxyz23456789";
+        public const int reset_Length = 12;
+
+        /// <summary>
+        /// The server draws the new password and writes the mail itself, into the owner-only outbox folder (never the
+        /// log), in the language of the texts the game sent; the old password stays good until one of the two is used.
         /// </summary>
         string Reset(Request R)
         {
-            string id = R.Self, email = Clean(R.F("Post__Email"), 100).Trim();
+            string id = Account_Ids.Normal(R.Self) ?? "", email = Clean(R.F("Post__Email"), 100).Trim();
             if (id.Length == 0 || email.Length == 0) return fail;
-            string password = RandomNumberGenerator.GetInt32(100000, 1000000).ToString(CultureInfo.InvariantCulture);
+            string password = RandomNumberGenerator.GetString(reset_Alphabet, reset_Length);
             string hash = Hash(Digest(password));
             string today = DateTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-            bool ok = store.Run(t =>
+            string to = store.Run(t =>
             {
                 var rows = t.Rows("SELECT email, reset_day, reset_count FROM users WHERE id = @id", ("id", id));
-                if (rows.Count == 0 || rows[0][0].Length == 0 || !string.Equals(rows[0][0], email, StringComparison.OrdinalIgnoreCase)) return false;
+                if (rows.Count == 0 || rows[0][0].Length == 0 || !string.Equals(rows[0][0], email, StringComparison.OrdinalIgnoreCase)) return null;
                 int count = rows[0][1] == today ? Int(rows[0][2], 0, 1000) : 0;
-                if (count >= resets_Per_Day) return false;
+                if (count >= resets_Per_Day) return null;
                 t.Exec("UPDATE users SET pw_pending = @h, reset_day = @day, reset_count = @n WHERE id = @id", ("h", hash), ("day", today), ("n", count + 1), ("id", id));
-                return true;
+                return rows[0][0];
             });
-            if (!ok) return fail;
-            Directory.CreateDirectory(outbox);
-            string mail = "To: " + email + "\nFrom: ZUNO ZUNO\nSubject: ZUNO ZUNO, your password was reset\n\nYour ZUNO ID: " + id +
-                "\nYour new password: " + password + "\n\nYour old password works too, until you log in with one of them.\n";
-            File.WriteAllText(Path.Combine(outbox, DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + "-" + Token().Substring(0, 8) + ".txt"), mail);
+            if (to == null) return fail;
+            string Text(string Field, int Max, string Default)
+            {
+                string v = Clean(R.F(Field), Max);
+                return v.Trim().Length > 0 ? v : Default;
+            }
+            string mail = "To: " + to + "\nFrom: " + Header(Text("Post__Mail_From_Name", 40, "ZUNO ZUNO")) +
+                "\nSubject: " + Header(Text("Post__Mail_Subject", 120, "ZUNO ZUNO, Your password reset successful.")) +
+                "\nMIME-Version: 1.0\nContent-Type: text/plain; charset=utf-8\n\n" +
+                Text("Post__Mail_Message_Zuno_Id", 60, "Your ZUNO ID: ") + id + "\n" + Text("Post__Mail_Message_Password", 60, "Your new password: ") + password + "\n";
+            Owner_Only.Folder(outbox, true);
+            string file = Path.Combine(outbox, DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + "-" + Token().Substring(0, 8) + ".txt");
+            using (var f = new FileStream(file, Owner_Only.Options(FileMode.CreateNew))) f.Write(Encoding.UTF8.GetBytes(mail));
             return success;
+        }
+
+        /// <summary>A header text: as it is in plain ASCII, else as one encoded word of its UTF-8 bytes.</summary>
+        static string Header(string Text)
+        {
+            foreach (char c in Text) if (c >= 128) return "=?utf-8?B?" + Convert.ToBase64String(Encoding.UTF8.GetBytes(Text)) + "?=";
+            return Text;
         }
 
         string Password_Check(Request R)
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            return store.Run(t =>
+            if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "PasswordIncorrect";
+            var h = store.Run(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
+            if (h == null) return "NoId";
+            if (!Verify(R.F("Post__Password"), h)) return "PasswordIncorrect";
+            store.Run(t =>
             {
-                var h = (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id));
-                if (h == null) return "NoId";
-                return Verify(R.F("Post__Password"), h) ? success : "PasswordIncorrect";
+                sessions.Checked(t, R.session_Token);
+                return 0;
             });
+            return success;
         }
 
+        /// <summary>
+        /// The change carries no old password: this session must have passed the old-password check a moment ago. The
+        /// account's other sessions end; this one goes on.
+        /// </summary>
         string Password_Change(Request R)
         {
             string id = R.Self, digest = R.F("Post__Password");
             if (!R.Term__Self(id) || digest.Length == 0 || digest.Length > 200) return fail;
+            if (!store.Run(t => sessions.Checked_Recently(t, R.session_Token))) return fail;
             string hash = Hash(digest);
             return store.Run(t =>
             {
-                var h = (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id));
-                if (h == null || !Verify(R.F("Post__Password_Old"), h)) return fail;
-                t.Exec("UPDATE users SET pw_hash = @h, pw_pending = '' WHERE id = @id", ("h", hash), ("id", id));
+                if (!sessions.Checked_Recently(t, R.session_Token)) return fail;
+                if (t.Exec("UPDATE users SET pw_hash = @h, pw_pending = '' WHERE id = @id", ("h", hash), ("id", id)) == 0) return fail;
+                sessions.Close_Others(t, id, R.session_Token);
                 return success;
             });
         }
@@ -430,9 +512,6 @@ namespace Zuno.Server
 
         public const int message_Length = 200, greeting_Length = 50;
 
-        /// <summary>Posts a child's game may make in a minute: far above what a child types, far below a flood.</summary>
-        readonly Rate_Limit messages = new Rate_Limit(30), requests = new Rate_Limit(10);
-
         static bool Blocked(Account_Store.Tx T, string Owner, string Other) =>
             T.Long("SELECT COUNT(*) FROM blacklist WHERE owner = @o AND other = @x", ("o", Owner), ("x", Other)) > 0;
 
@@ -456,7 +535,7 @@ namespace Zuno.Server
         string Add_Friend_Submit(Request R)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
-            if (!R.Term__Self(id) || other == id || other.Length == 0 || !requests.Take(id)) return fail;
+            if (!R.Term__Self(id) || other == id || other.Length == 0 || !limits.Take(Request_Limits.Kind.Friend_Request, Account_Ids.Key(id))) return fail;
             return store.Run(t =>
             {
                 if (User_Row(t, other) == null || Friends(t, id, other) || Blocked(t, other, id)) return fail;
@@ -534,7 +613,7 @@ namespace Zuno.Server
         {
             string id = R.Self, other = R.F("Post__Other_ID");
             string content = Clean(R.F("Post__Content"), message_Length);
-            if (!R.Term__Self(id) || content.Length == 0 || !messages.Take(id)) return fail;
+            if (!R.Term__Self(id) || content.Length == 0 || !limits.Take(Request_Limits.Kind.Message, Account_Ids.Key(id))) return fail;
             return store.Run(t =>
             {
                 // A friend who rejects or blacklists the sender refuses the message, as a stranger does.

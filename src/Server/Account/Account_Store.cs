@@ -19,7 +19,13 @@ namespace Zuno.Server
         public Account_Store(Server_Options Options)
         {
             if (Options.database.Length > 0) postgres = Options.database;
-            else sqlite = new SqliteConnectionStringBuilder { DataSource = Path.Combine(Options.data_Dir, "accounts.db"), Pooling = true }.ToString();
+            else
+            {
+                string file = Path.Combine(Options.data_Dir, "accounts.db");
+                // SQLite gives its journal files the database's own mode.
+                Owner_Only.File_(file);
+                sqlite = new SqliteConnectionStringBuilder { DataSource = file, Pooling = true }.ToString();
+            }
             Migrate();
         }
 
@@ -37,6 +43,12 @@ namespace Zuno.Server
             "CREATE TABLE worlds (world_id VARCHAR(40) PRIMARY KEY, owner VARCHAR(40) NOT NULL, upload_key VARCHAR(100) NOT NULL, files INTEGER NOT NULL, registered INTEGER NOT NULL, " +
                 "title VARCHAR(200) NOT NULL, width INTEGER NOT NULL, height INTEGER NOT NULL, rate INTEGER NOT NULL, y INTEGER NOT NULL, mo INTEGER NOT NULL, d INTEGER NOT NULL, reserved VARCHAR(40) NOT NULL)",
             "CREATE TABLE rates (world_id VARCHAR(40) NOT NULL, user_id VARCHAR(40) NOT NULL, PRIMARY KEY (world_id, user_id))",
+            // Sessions end unused (seconds since 1970 of the last use) and remember a good old-password check for a change.
+            "ALTER TABLE sessions ADD COLUMN used BIGINT NOT NULL DEFAULT 0",
+            "ALTER TABLE sessions ADD COLUMN checked BIGINT NOT NULL DEFAULT 0",
+            "CREATE INDEX sessions_user ON sessions (user_id)",
+            // The form two ids that look alike share; filled and made unique at start (Account_Ids).
+            "ALTER TABLE users ADD COLUMN id_key VARCHAR(200) NOT NULL DEFAULT ''",
         };
 
         DbConnection Open()

@@ -22,14 +22,6 @@ namespace Zuno.Server
             return info.LengthInTextElements <= Max ? s : info.SubstringByTextElements(0, Max);
         }
 
-        /// <summary>An account id as sign-up takes it: 6 to 20 characters, none of them a separator or a space.</summary>
-        public static bool Term__Id(string Id)
-        {
-            if (string.IsNullOrEmpty(Id) || Id.Length < 6 || Id.Length > 20) return false;
-            foreach (char c in Id) if (c == record || c == field || char.IsWhiteSpace(c) || char.IsControl(c)) return false;
-            return true;
-        }
-
         public static int Int(string Text, int Min, int Max) =>
             int.TryParse(Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? Math.Clamp(v, Min, Max) : 0;
 

@@ -1,0 +1,82 @@
+using System;
+using System.IO;
+using System.Net;
+using System.Net.Http;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Threading;
+using System.Threading.Tasks;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Protocol;
+using Zuno.Server;
+
+namespace Zuno.Tests
+{
+    /// <summary>
+    /// The server started in this process on a free loopback port with limits a test can wait out: the same program,
+    /// its minutes turned into seconds. Stopped and its folder removed on dispose.
+    /// </summary>
+    public sealed class Quick_Server : IDisposable
+    {
+        public readonly string url, data_Dir;
+        readonly WebApplication app;
+
+        public Quick_Server(Action<Server_Limits> Set = null)
+        {
+            data_Dir = Path.Combine(Path.GetTempPath(), "zuno-quick-" + Guid.NewGuid().ToString("N"));
+            var o = new Server_Options { address = "127.0.0.1", port = 0, data_Dir = data_Dir };
+            Set?.Invoke(o.limits);
+            app = Server_Host.Start(o).GetAwaiter().GetResult();
+            url = Server_Host.Address(app);
+        }
+
+        public string Relay_Url => url + Relay.Path;
+
+        public void Dispose()
+        {
+            try { app.StopAsync().Wait(10000); } catch (Exception) { }
+            try { ((IDisposable)app).Dispose(); } catch (Exception) { }
+            try { Directory.Delete(data_Dir, true); } catch (Exception) { }
+        }
+    }
+
+    /// <summary>Clients that come from another loopback address (127.0.0.2 and up), as other households would.</summary>
+    public static class Loopback
+    {
+        /// <summary>A relay connection from that address, started, its Hello said.</summary>
+        public static async Task<HubConnection> Relay_From(string Relay_Url, string Local, string Player, Action<HubConnection> Handlers = null)
+        {
+            var c = new HubConnectionBuilder().WithUrl(Relay_Url, HttpTransportType.WebSockets, o =>
+            {
+                o.SkipNegotiation = true;
+                o.WebSocketFactory = async (ctx, cancel) =>
+                {
+                    var ws = new ClientWebSocket();
+                    await ws.ConnectAsync(ctx.Uri, new HttpMessageInvoker(Account_Client.From_Address(Local)), cancel);
+                    return ws;
+                };
+            }).Build();
+            var welcome = new TaskCompletionSource();
+            c.On(Relay.Welcome, () => welcome.TrySetResult());
+            Handlers?.Invoke(c);
+            await c.StartAsync();
+            await c.SendAsync(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Player);
+            if (await Task.WhenAny(welcome.Task, Task.Delay(10000)) != welcome.Task) throw new TimeoutException("no welcome for " + Player);
+            return c;
+        }
+
+        /// <summary>Waits for the condition, checking every few milliseconds; false when the time runs out.</summary>
+        public static bool Until(Func<bool> Done, double Seconds = 15)
+        {
+            var end = DateTime.UtcNow.AddSeconds(Seconds);
+            while (!Done())
+            {
+                if (DateTime.UtcNow > end) return false;
+                Thread.Sleep(5);
+            }
+            return true;
+        }
+    }
+}
