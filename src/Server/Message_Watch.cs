@@ -10,20 +10,27 @@ using Microsoft.Extensions.Logging;
 namespace Zuno.Server
 {
     /// <summary>
-    /// Drops a relay connection whose hub message stays unfinished too long. The hub keeps what it has of a message
-    /// until the message ends (up to its size limit), and any byte keeps a connection alive, so a device that sends
-    /// a message a trickle at a time would hold that memory for ever. This watches what the hub leaves unread.
+    /// Bounds what a relay connection makes the server hold. The hub keeps what it has of a message until the message
+    /// ends (up to its size limit), and any byte keeps a connection alive, so a device that sends a message a trickle
+    /// at a time would hold that memory for ever: a message unfinished too long drops its connection. Outside a room
+    /// no call is more than a few short texts, so there a message past a few kilobytes drops it at once.
     /// </summary>
     public sealed class Message_Watch : IDisposable
     {
+        /// <summary>The largest message of a connection outside a room (its hello, lobby and room calls).</summary>
+        public const int outside_Room_Bytes = 16 * 1024;
+        const string seated = "zuno.seated";
+
         readonly long most_Ms;
+        readonly Memory_Return memory;
         readonly ILogger<Message_Watch> log;
         readonly ConcurrentDictionary<Watched_Reader, ConnectionContext> open = new ConcurrentDictionary<Watched_Reader, ConnectionContext>();
         readonly Timer timer;
 
-        public Message_Watch(Server_Options Options, ILogger<Message_Watch> Log)
+        public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log)
         {
             most_Ms = Math.Max(1, (long)Options.limits.unfinished_Message.TotalMilliseconds);
+            memory = Memory;
             log = Log;
             var tick = TimeSpan.FromMilliseconds(Math.Clamp(most_Ms / 4, 50, 1000));
             timer = new Timer(_ => Sweep(), null, tick, tick);
@@ -33,7 +40,7 @@ namespace Zuno.Server
         public void Use(IConnectionBuilder Builder) => Builder.Use(next => async ctx =>
         {
             var transport = ctx.Transport;
-            var reader = new Watched_Reader(transport.Input);
+            var reader = new Watched_Reader(transport.Input, ctx);
             ctx.Transport = new Duplex(reader, transport.Output);
             open[reader] = ctx;
             try { await next(ctx); }
@@ -41,8 +48,13 @@ namespace Zuno.Server
             {
                 open.TryRemove(reader, out _);
                 ctx.Transport = transport;
+                // Its buffers are let go once the transport has closed too.
+                if (reader.Unfinished_Bytes >= outside_Room_Bytes) ctx.ConnectionClosed.Register(memory.Closed_Holding_Much);
             }
         });
+
+        /// <summary>The hub tells the watch whether the connection sits in a room, where a world file may travel in one call.</summary>
+        public static void Seated(System.Collections.Generic.IDictionary<object, object> Items, bool Yes) => Items[seated] = Yes;
 
         void Sweep()
         {
@@ -71,29 +83,48 @@ namespace Zuno.Server
             public PipeWriter Output { get; }
         }
 
-        /// <summary>The hub's reader, passed through; it notes when the hub first left bytes of a message unconsumed.</summary>
+        /// <summary>
+        /// The hub's reader, passed through; it notes when the hub first left bytes of a message unconsumed, and drops
+        /// a connection outside a room whose message grows past that of any call there.
+        /// </summary>
         sealed class Watched_Reader : PipeReader
         {
             readonly PipeReader inner;
+            readonly ConnectionContext connection;
             ReadOnlySequence<byte> last;
-            long since;
+            long since, unfinished;
 
-            public Watched_Reader(PipeReader Inner) { inner = Inner; }
+            public Watched_Reader(PipeReader Inner, ConnectionContext Connection)
+            {
+                inner = Inner;
+                connection = Connection;
+            }
+
+            void Took(ReadResult R)
+            {
+                last = R.Buffer;
+                Volatile.Write(ref unfinished, R.Buffer.Length);
+                if (R.Buffer.Length > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
+                    connection.Abort(new ConnectionAbortedException("A message outside a room grew past " + outside_Room_Bytes + " bytes."));
+            }
 
             /// <summary>When the message now unfinished was begun (the clock's milliseconds), 0 when none is.</summary>
             public long Unfinished_Since => Volatile.Read(ref since);
 
+            /// <summary>How much of a message the hub was holding unfinished when it last read.</summary>
+            public long Unfinished_Bytes => Volatile.Read(ref unfinished);
+
             public override async ValueTask<ReadResult> ReadAsync(CancellationToken Cancel = default)
             {
                 var r = await inner.ReadAsync(Cancel);
-                last = r.Buffer;
+                Took(r);
                 return r;
             }
 
             public override bool TryRead(out ReadResult Result)
             {
                 if (!inner.TryRead(out Result)) return false;
-                last = Result.Buffer;
+                Took(Result);
                 return true;
             }
 

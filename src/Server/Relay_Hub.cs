@@ -79,6 +79,7 @@ namespace Zuno.Server
                 return;
             }
             var seat = rooms.Seat_Of(Id);
+            Message_Watch.Seated(Context.Items, true);
             await Groups.RemoveFromGroupAsync(Id, Lobby_Group(me.lobby));
             await Groups.AddToGroupAsync(Id, seat.group);
             await Clients.Caller.SendAsync(Relay.Created, seat.room);
@@ -101,6 +102,7 @@ namespace Zuno.Server
                 return;
             }
             var seat = rooms.Seat_Of(Id);
+            Message_Watch.Seated(Context.Items, true);
             await Groups.RemoveFromGroupAsync(Id, Lobby_Group(me.lobby));
             await Groups.AddToGroupAsync(Id, seat.group);
             await Clients.Caller.SendAsync(Relay.Joined, seat.room, seat.master_Name, seat.players);
@@ -111,6 +113,7 @@ namespace Zuno.Server
         public async Task LeaveRoom()
         {
             if (Me == null || rooms.Seat_Of(Id) == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
+            Message_Watch.Seated(Context.Items, false);
             await Depart(rooms.Leave(Id));
         }
 

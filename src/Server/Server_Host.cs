@@ -40,6 +40,8 @@ namespace Zuno.Server
             // What one connection may hold before it must wait for the server to read on.
             builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBufferSize = transport_Buffer_Bytes);
             builder.Services.AddSingleton(Options);
+            builder.Services.AddSingleton<Memory_Return>();
+            builder.Services.AddSingleton<Microsoft.AspNetCore.Connections.IMemoryPoolFactory<byte>>(s => s.GetRequiredService<Memory_Return>());
             builder.Services.AddSingleton<IRoom_Registry, Memory_Room_Registry>();
             builder.Services.AddSingleton<Relay_Pace>();
             builder.Services.AddSingleton<Lobby_Lists>();

@@ -42,39 +42,16 @@ namespace Zuno.Tests
         }
     }
 
-    /// <summary>Clients that come from another loopback address (127.0.0.2 and up), as other households would.</summary>
     public static class Loopback
     {
-        /// <summary>A relay connection from that address, started, its Hello said.</summary>
-        public static async Task<HubConnection> Relay_From(string Relay_Url, string Local, string Player, Action<HubConnection> Handlers = null)
-        {
-            var c = new HubConnectionBuilder().WithUrl(Relay_Url, HttpTransportType.WebSockets, o =>
-            {
-                o.SkipNegotiation = true;
-                o.WebSocketFactory = async (ctx, cancel) =>
-                {
-                    var ws = new ClientWebSocket();
-                    await ws.ConnectAsync(ctx.Uri, new HttpMessageInvoker(Account_Client.From_Address(Local)), cancel);
-                    return ws;
-                };
-            }).Build();
-            var welcome = new TaskCompletionSource();
-            c.On(Relay.Welcome, () => welcome.TrySetResult());
-            Handlers?.Invoke(c);
-            await c.StartAsync();
-            await c.SendAsync(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Player);
-            if (await Task.WhenAny(welcome.Task, Task.Delay(10000)) != welcome.Task) throw new TimeoutException("no welcome for " + Player);
-            return c;
-        }
-
-        /// <summary>Waits for the condition, checking every few milliseconds; false when the time runs out.</summary>
-        public static bool Until(Func<bool> Done, double Seconds = 15)
+        /// <summary>Waits for the condition, checking it every so often (a few milliseconds); false when the time runs out.</summary>
+        public static bool Until(Func<bool> Done, double Seconds = 15, double Every = 0.005)
         {
             var end = DateTime.UtcNow.AddSeconds(Seconds);
             while (!Done())
             {
                 if (DateTime.UtcNow > end) return false;
-                Thread.Sleep(5);
+                Thread.Sleep(TimeSpan.FromSeconds(Every));
             }
             return true;
         }

@@ -1,0 +1,120 @@
+using System;
+using System.Threading;
+using Xunit;
+using Zuno.Server;
+using static Zuno.Tests.Account_Client;
+
+namespace Zuno.Tests
+{
+    /// <summary>
+    /// The account server's limits and session lifetimes, each on a server of its own whose minutes are seconds:
+    /// lockout and its release, the failure words a refusal wears, and sessions that end.
+    /// </summary>
+    public sealed class AccountLimitTests
+    {
+        static void Wait(double Seconds) => Thread.Sleep(TimeSpan.FromSeconds(Seconds));
+
+        [Fact]
+        public void Wrong_passwords_lock_an_id_for_longer_and_longer_the_right_one_too_and_the_lock_lifts()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.password_Tries = Server_Limits.Per((3, 1), (5, 5));
+                l.login_Address = Server_Limits.Per((1000, 60));
+            });
+            var c = new Account_Client(s.url);
+            string id = Id("lock"), other = Id("free");
+            c.Sign_Up(id, "abcdef");
+            c.Sign_Up(other, "abcdef");
+            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", c.Login(id, "123456"));
+            // Locked: the right password gets the same answer, and another id is untouched.
+            Assert.Equal("NoMatch", c.Login(id, "abcdef"));
+            Assert.StartsWith("Success", c.Login(other, "abcdef"));
+
+            Wait(1.6);
+            Assert.StartsWith("Success", c.Login(id, "abcdef"));
+            Assert.Equal("NoMatch", c.Login(id, "123456"));
+            // Five tries within the longer window: now the wait is the longer one.
+            Wait(1.6);
+            Assert.Equal("NoMatch", c.Login(id, "abcdef"));
+            Assert.True(Loopback.Until(() => c.Login(id, "abcdef").StartsWith("Success", StringComparison.Ordinal), 8, 0.25));
+        }
+
+        [Theory]
+        [InlineData("user/sign_up__id_check.php", "SameId")]
+        [InlineData("user/sign_up__submit.php", "Fail")]
+        [InlineData("user/login__submit.php", "NoMatch")]
+        public void An_address_past_its_limit_gets_the_endpoints_failure_word_and_another_address_is_served(string Path, string Word)
+        {
+            var two = Server_Limits.Per((2, 60));
+            using var s = new Quick_Server(l => l.id_Check_Address = l.sign_Up_Address = l.login_Address = two);
+            var here = new Account_Client(s.url, "127.0.0.2");
+            var there = new Account_Client(s.url, "127.0.0.3");
+            string id = Id("addr");
+            there.Sign_Up(id, "abcdef");
+            string Ask(Account_Client C) => Path.Contains("login") ? C.Login(id, "abcdef")
+                : Path.Contains("submit") ? C.Sign_Up_Reply(Id("new")) : C.Post(Path, ("Post__Self_ID", Id("new")));
+            string served = Ask(here);
+            Assert.NotEqual(Word, served);
+            Assert.Equal(served.Split(R)[0], Ask(here).Split(R)[0]);
+            Assert.Equal(Word, Ask(here));
+            Assert.Equal(served.Split(R)[0], Ask(there).Split(R)[0]);
+        }
+
+        [Fact]
+        public void A_session_ends_when_it_goes_unused_for_its_life_and_lives_on_while_it_is_used()
+        {
+            using var s = new Quick_Server(l => l.session_Life = TimeSpan.FromSeconds(3));
+            var c = new Account_Client(s.url);
+            string id = Id("life");
+            string idle = c.Sign_Up(id);
+            string busy = c.Login(id, "abcdef").Split(R)[1].Split(F)[4];
+            string Poll(string Token) => c.As("user/update__check__message.php", id, Token);
+            for (int i = 0; i < 5; i++)
+            {
+                Assert.Equal("Success", Poll(busy));
+                Wait(1);
+            }
+            Assert.Equal("Fail", Poll(idle));
+            Assert.Equal("Success", Poll(busy));
+        }
+
+        [Fact]
+        public void Past_its_number_of_sessions_a_login_ends_the_one_unused_longest_and_logout_ends_its_own()
+        {
+            // A life of half a minute renews a session that is used a second later.
+            using var s = new Quick_Server(l => { l.sessions_Per_Account = 3; l.session_Life = TimeSpan.FromSeconds(30); });
+            var c = new Account_Client(s.url);
+            string id = Id("many");
+            string first = c.Sign_Up(id);
+            string Poll(string Token) => c.As("user/update__check__message.php", id, Token);
+            string Login() => c.Login(id, "abcdef").Split(R)[1].Split(F)[4];
+            Wait(1.1);
+            string second = Login();
+            Wait(1.1);
+            Assert.Equal("Success", Poll(first));
+            string third = Login(), fourth = Login();
+            // The first was used last second, so the second goes.
+            Assert.Equal("Fail", Poll(second));
+            Assert.Equal(new[] { "Success", "Success", "Success" }, new[] { Poll(first), Poll(third), Poll(fourth) });
+
+            Assert.Equal("Success", c.As("user/logout__submit.php", id, third));
+            Assert.Equal("Fail", Poll(third));
+            Assert.Equal("Fail", c.As("user/logout__submit.php", id, third));
+            Assert.Equal("Success", Poll(fourth));
+        }
+
+        [Fact]
+        public void Shares_are_paced_per_account()
+        {
+            using var s = new Quick_Server(l => l.shares = Server_Limits.Per((2, 60)));
+            var c = new Account_Client(s.url);
+            string a = c.Sign_Up(Id("sha")), b = c.Sign_Up(Id("shb"));
+            string Begin(string Token) => c.Post("creation/world_cloud/upload__create_directory.php", ("Post__Upload_Key", "k"), ("Post__Session", Token));
+            Assert.Matches(@"^\d+(/\d+){5}$", Begin(a));
+            Assert.Matches(@"^\d+(/\d+){5}$", Begin(a));
+            Assert.Equal("Fail", Begin(a));
+            Assert.Matches(@"^\d+(/\d+){5}$", Begin(b));
+        }
+    }
+}
