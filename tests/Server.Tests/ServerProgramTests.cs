@@ -43,24 +43,10 @@ namespace Zuno.Tests
             Assert.All(files, f => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(f)));
         }
 
-        /// <summary>The tables as the server kept them before sessions ended and ids had keys.</summary>
-        static readonly string[] schema_Before =
-        {
-            "CREATE TABLE schema_version (version INTEGER NOT NULL)",
-            "CREATE TABLE users (id VARCHAR(40) PRIMARY KEY, pw_hash VARCHAR(200) NOT NULL, pw_pending VARCHAR(200) NOT NULL, reset_day VARCHAR(20) NOT NULL, reset_count INTEGER NOT NULL, " +
-                "email VARCHAR(200) NOT NULL, name VARCHAR(100) NOT NULL, gender VARCHAR(20) NOT NULL, b_year INTEGER NOT NULL, b_month INTEGER NOT NULL, b_day INTEGER NOT NULL, " +
-                "portrait VARCHAR(400) NOT NULL, introduce VARCHAR(400) NOT NULL, date_register VARCHAR(20) NOT NULL, date_online VARCHAR(20) NOT NULL)",
-            "CREATE TABLE sessions (token VARCHAR(100) PRIMARY KEY, user_id VARCHAR(40) NOT NULL, created VARCHAR(40) NOT NULL)",
-            "CREATE TABLE friends (owner VARCHAR(40) NOT NULL, friend VARCHAR(40) NOT NULL, date_add VARCHAR(20) NOT NULL, reject INTEGER NOT NULL, PRIMARY KEY (owner, friend))",
-            "CREATE TABLE friend_requests (to_id VARCHAR(40) NOT NULL, from_id VARCHAR(40) NOT NULL, date VARCHAR(20) NOT NULL, greeting VARCHAR(400) NOT NULL, delivered INTEGER NOT NULL, PRIMARY KEY (to_id, from_id))",
-            "CREATE TABLE friend_passes (to_id VARCHAR(40) NOT NULL, from_id VARCHAR(40) NOT NULL, date VARCHAR(20) NOT NULL, PRIMARY KEY (to_id, from_id))",
-            "CREATE TABLE blacklist (owner VARCHAR(40) NOT NULL, other VARCHAR(40) NOT NULL, date VARCHAR(20) NOT NULL, PRIMARY KEY (owner, other))",
-            "CREATE TABLE messages (seq BIGINT PRIMARY KEY, to_id VARCHAR(40) NOT NULL, from_id VARCHAR(40) NOT NULL, date VARCHAR(20) NOT NULL, content VARCHAR(1000) NOT NULL, delivered INTEGER NOT NULL)",
-            "CREATE TABLE worlds (world_id VARCHAR(40) PRIMARY KEY, owner VARCHAR(40) NOT NULL, upload_key VARCHAR(100) NOT NULL, files INTEGER NOT NULL, registered INTEGER NOT NULL, " +
-                "title VARCHAR(200) NOT NULL, width INTEGER NOT NULL, height INTEGER NOT NULL, rate INTEGER NOT NULL, y INTEGER NOT NULL, mo INTEGER NOT NULL, d INTEGER NOT NULL, reserved VARCHAR(40) NOT NULL)",
-            "CREATE TABLE rates (world_id VARCHAR(40) NOT NULL, user_id VARCHAR(40) NOT NULL, PRIMARY KEY (world_id, user_id))",
-            "INSERT INTO schema_version (version) VALUES (1), (2), (3), (4), (5), (6), (7), (8), (9)",
-        };
+        /// <summary>The tables as the server kept them before sessions ended and ids had keys: its first nine steps.</summary>
+        static string[] Schema_Before() => new[] { "CREATE TABLE schema_version (version INTEGER NOT NULL)" }
+            .Concat(Account_Store.migrations.Take(9))
+            .Append("INSERT INTO schema_version (version) VALUES (1), (2), (3), (4), (5), (6), (7), (8), (9)").ToArray();
 
         [Fact]
         public void A_database_from_before_keeps_its_accounts_and_sessions_and_its_look_alike_ids_are_reported()
@@ -80,7 +66,7 @@ namespace Zuno.Tests
                         foreach (var (n, v) in Args) cmd.Parameters.AddWithValue("@" + n, v);
                         cmd.ExecuteNonQuery();
                     }
-                    foreach (var sql in schema_Before) Exec(sql);
+                    foreach (var sql in Schema_Before()) Exec(sql);
                     foreach (var (id, date) in new[] { ("alice01", "2024-01-01 10:00:00"), ("ALICE01", "2024-02-01 10:00:00"), ("bob\u200B0001", "2024-03-01 10:00:00") })
                         Exec("INSERT INTO users VALUES (@id, @h, '', '', 0, '', 'Ann', 'Female', 2015, 4, 9, '0_0_0', 'hi', @d, @d)",
                             ("id", id), ("h", Account_Text.Hash(Digest("abcdef"))), ("d", date));

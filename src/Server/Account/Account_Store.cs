@@ -29,7 +29,7 @@ namespace Zuno.Server
             Migrate();
         }
 
-        static readonly string[] migrations =
+        internal static readonly string[] migrations =
         {
             "CREATE TABLE users (id VARCHAR(40) PRIMARY KEY, pw_hash VARCHAR(200) NOT NULL, pw_pending VARCHAR(200) NOT NULL, reset_day VARCHAR(20) NOT NULL, reset_count INTEGER NOT NULL, " +
                 "email VARCHAR(200) NOT NULL, name VARCHAR(100) NOT NULL, gender VARCHAR(20) NOT NULL, b_year INTEGER NOT NULL, b_month INTEGER NOT NULL, b_day INTEGER NOT NULL, " +
