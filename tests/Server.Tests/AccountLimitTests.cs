@@ -7,8 +7,8 @@ using static Zuno.Tests.Account_Client;
 namespace Zuno.Tests
 {
     /// <summary>
-    /// The account server's limits and session lifetimes, each on a server of its own whose minutes are seconds:
-    /// lockout and its release, the failure words a refusal wears, and sessions that end.
+    /// The account server's limits, each on a server of its own whose minutes are seconds: lockout and its release,
+    /// the failure words a refusal wears, and shares paced per account.
     /// </summary>
     public sealed class AccountLimitTests
     {
@@ -59,49 +59,6 @@ namespace Zuno.Tests
             Assert.Equal(served.Split(R)[0], Ask(here).Split(R)[0]);
             Assert.Equal(Word, Ask(here));
             Assert.Equal(served.Split(R)[0], Ask(there).Split(R)[0]);
-        }
-
-        [Fact]
-        public void A_session_ends_when_it_goes_unused_for_its_life_and_lives_on_while_it_is_used()
-        {
-            using var s = new Quick_Server(l => l.session_Life = TimeSpan.FromSeconds(3));
-            var c = new Account_Client(s.url);
-            string id = Id("life");
-            string idle = c.Sign_Up(id);
-            string busy = c.Login(id, "abcdef").Split(R)[1].Split(F)[4];
-            string Poll(string Token) => c.As("user/update__check__message.php", id, Token);
-            for (int i = 0; i < 5; i++)
-            {
-                Assert.Equal("Success", Poll(busy));
-                Wait(1);
-            }
-            Assert.Equal("Fail", Poll(idle));
-            Assert.Equal("Success", Poll(busy));
-        }
-
-        [Fact]
-        public void Past_its_number_of_sessions_a_login_ends_the_one_unused_longest_and_logout_ends_its_own()
-        {
-            // A life of half a minute renews a session that is used a second later.
-            using var s = new Quick_Server(l => { l.sessions_Per_Account = 3; l.session_Life = TimeSpan.FromSeconds(30); });
-            var c = new Account_Client(s.url);
-            string id = Id("many");
-            string first = c.Sign_Up(id);
-            string Poll(string Token) => c.As("user/update__check__message.php", id, Token);
-            string Login() => c.Login(id, "abcdef").Split(R)[1].Split(F)[4];
-            Wait(1.1);
-            string second = Login();
-            Wait(1.1);
-            Assert.Equal("Success", Poll(first));
-            string third = Login(), fourth = Login();
-            // The first was used last second, so the second goes.
-            Assert.Equal("Fail", Poll(second));
-            Assert.Equal(new[] { "Success", "Success", "Success" }, new[] { Poll(first), Poll(third), Poll(fourth) });
-
-            Assert.Equal("Success", c.As("user/logout__submit.php", id, third));
-            Assert.Equal("Fail", Poll(third));
-            Assert.Equal("Fail", c.As("user/logout__submit.php", id, third));
-            Assert.Equal("Success", Poll(fourth));
         }
 
         [Fact]

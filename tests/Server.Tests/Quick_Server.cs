@@ -23,10 +23,11 @@ namespace Zuno.Tests
         public readonly string url, data_Dir;
         readonly WebApplication app;
 
-        public Quick_Server(Action<Server_Limits> Set = null)
+        /// <summary>A server with the limits Set leaves, on SQLite in its folder or on the PostgreSQL database given.</summary>
+        public Quick_Server(Action<Server_Limits> Set = null, string Database = "")
         {
             data_Dir = Path.Combine(Path.GetTempPath(), "zuno-quick-" + Guid.NewGuid().ToString("N"));
-            var o = new Server_Options { address = "127.0.0.1", port = 0, data_Dir = data_Dir };
+            var o = new Server_Options { address = "127.0.0.1", port = 0, data_Dir = data_Dir, database = Database ?? "" };
             Set?.Invoke(o.limits);
             app = Server_Host.Start(o).GetAwaiter().GetResult();
             url = Server_Host.Address(app);

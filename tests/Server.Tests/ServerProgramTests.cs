@@ -1,8 +1,10 @@
 using System;
 using System.Diagnostics;
 using System.IO;
+using System.Data.Common;
 using System.Linq;
 using Microsoft.Data.Sqlite;
+using Npgsql;
 using Xunit;
 using Zuno.Server;
 using static Zuno.Tests.Account_Client;
@@ -48,22 +50,30 @@ namespace Zuno.Tests
             .Concat(Account_Store.migrations.Take(9))
             .Append("INSERT INTO schema_version (version) VALUES (1), (2), (3), (4), (5), (6), (7), (8), (9)").ToArray();
 
-        [Fact]
-        public void A_database_from_before_keeps_its_accounts_and_sessions_and_its_look_alike_ids_are_reported()
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_database_from_before_keeps_its_accounts_and_sessions_and_its_look_alike_ids_are_reported(bool Postgres)
         {
             string dir = Temp();
             Directory.CreateDirectory(dir);
             try
             {
-                string token = Account_Text.Token();
-                using (var db = new SqliteConnection("Data Source=" + Path.Combine(dir, "accounts.db")))
+                string token = Account_Text.Token(), database = Postgres ? Test_Services.New_Database() : "";
+                using (DbConnection db = Postgres ? new NpgsqlConnection(database) : new SqliteConnection("Data Source=" + Path.Combine(dir, "accounts.db")))
                 {
                     db.Open();
                     void Exec(string Sql, params (string, object)[] Args)
                     {
                         using var cmd = db.CreateCommand();
                         cmd.CommandText = Sql;
-                        foreach (var (n, v) in Args) cmd.Parameters.AddWithValue("@" + n, v);
+                        foreach (var (n, v) in Args)
+                        {
+                            var p = cmd.CreateParameter();
+                            p.ParameterName = "@" + n;
+                            p.Value = v;
+                            cmd.Parameters.Add(p);
+                        }
                         cmd.ExecuteNonQuery();
                     }
                     foreach (var sql in Schema_Before()) Exec(sql);
@@ -74,7 +84,7 @@ namespace Zuno.Tests
                 }
                 SqliteConnection.ClearAllPools();
 
-                using var server = Server_Process.On(dir);
+                using var server = Postgres ? Server_Process.On(dir, "--database", database) : Server_Process.On(dir);
                 var c = new Account_Client(server);
                 Assert.StartsWith("Success", c.Login("alice01", "abcdef"));
                 Assert.StartsWith("Success", c.Login("ALICE01", "abcdef"));

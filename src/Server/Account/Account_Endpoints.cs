@@ -163,10 +163,10 @@ namespace Zuno.Server
             if (id.Length == 0) return "NoId";
             // Every try counts, right or wrong: while an id is locked out its right password is refused too.
             if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "NoMatch";
-            var rows = store.Run(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
+            var rows = store.Read(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
-            // The slow hash is worked out with no transaction open.
+            // The slow hashes are worked out before any database work, so a login holds up no one else's.
             bool current = Verify(digest, u[0]), pending = !current && u[1].Length > 0 && Verify(digest, u[1]);
             if (!current && !pending) return "NoMatch";
             var p = Profile(R);
@@ -214,7 +214,7 @@ namespace Zuno.Server
         {
             string id = Account_Ids.Normal(R.Self);
             if (!Account_Ids.Term__Id(id)) return "SameId";
-            return store.Run(t => Taken(t, id) ? "SameId" : "NoId");
+            return store.Read(t => Taken(t, id) ? "SameId" : "NoId");
         }
 
         string Sign_Up(Request R)
@@ -239,7 +239,7 @@ namespace Zuno.Server
             catch (DbException)
             {
                 // Two sign-ups of look-alike ids at once: the key's unique index lets one in.
-                if (store.Run(t => Taken(t, id))) return "SameId";
+                if (store.Read(t => Taken(t, id))) return "SameId";
                 throw;
             }
         }
@@ -299,7 +299,7 @@ namespace Zuno.Server
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
             if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "PasswordIncorrect";
-            var h = store.Run(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
+            var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
             if (!Verify(R.F("Post__Password"), h)) return "PasswordIncorrect";
             store.Run(t =>
@@ -318,7 +318,7 @@ namespace Zuno.Server
         {
             string id = R.Self, digest = R.F("Post__Password");
             if (!R.Term__Self(id) || digest.Length == 0 || digest.Length > 200) return fail;
-            if (!store.Run(t => sessions.Checked_Recently(t, R.session_Token))) return fail;
+            if (!store.Read(t => sessions.Checked_Recently(t, R.session_Token))) return fail;
             string hash = Hash(digest);
             return store.Run(t =>
             {
@@ -364,7 +364,7 @@ namespace Zuno.Server
         {
             if (R.session_User.Length == 0) return fail;
             string other = R.F("Post__Other_ID");
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var row = User_Row(t, other);
                 if (row == null) return fail;
@@ -380,7 +380,7 @@ namespace Zuno.Server
         {
             if (R.session_User.Length == 0) return fail;
             string other = R.F("Post__Other_ID");
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 if (!Friends(t, R.session_User, other)) return fail;
                 var date = (string)t.Scalar("SELECT date_online FROM users WHERE id = @id", ("id", other));
@@ -398,11 +398,10 @@ namespace Zuno.Server
             {
                 var rows = t.Rows("SELECT from_id, date, content, seq FROM messages WHERE to_id = @id AND delivered = 0 ORDER BY seq", ("id", id));
                 var b = new StringBuilder(success);
+                // A poll running beside this one hands over only what it marked itself.
                 foreach (var m in rows)
-                {
-                    b.Append(record).Append(m[0]).Append(field).Append(m[1]).Append(field).Append(m[2]);
-                    t.Exec("UPDATE messages SET delivered = 1 WHERE seq = @s", ("s", long.Parse(m[3], CultureInfo.InvariantCulture)));
-                }
+                    if (t.Exec("UPDATE messages SET delivered = 1 WHERE seq = @s AND delivered = 0", ("s", long.Parse(m[3], CultureInfo.InvariantCulture))) == 1)
+                        b.Append(record).Append(m[0]).Append(field).Append(m[1]).Append(field).Append(m[2]);
                 return b.ToString();
             });
         }
@@ -415,8 +414,9 @@ namespace Zuno.Server
             {
                 var rows = t.Rows("SELECT " + Prefixed("u.") + ", r.date, r.greeting FROM friend_requests r JOIN users u ON u.id = r.from_id WHERE r.to_id = @id AND r.delivered = 0 ORDER BY r.date", ("id", id));
                 var b = new StringBuilder(success);
-                foreach (var q in rows) b.Append(record).Append(User_Record(q)).Append(field).Append(q[10]).Append(field).Append(q[11]);
-                t.Exec("UPDATE friend_requests SET delivered = 1 WHERE to_id = @id", ("id", id));
+                foreach (var q in rows)
+                    if (t.Exec("UPDATE friend_requests SET delivered = 1 WHERE to_id = @id AND from_id = @f AND delivered = 0", ("id", id), ("f", q[0])) == 1)
+                        b.Append(record).Append(User_Record(q)).Append(field).Append(q[10]).Append(field).Append(q[11]);
                 return b.ToString();
             });
         }
@@ -433,7 +433,7 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var rows = t.Rows("SELECT " + Prefixed("u.") + ", p.date FROM friend_passes p JOIN users u ON u.id = p.from_id WHERE p.to_id = @id ORDER BY p.date", ("id", id));
                 var b = new StringBuilder(success);
@@ -463,7 +463,7 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var rows = t.Rows("SELECT friend FROM friends WHERE owner = @id ORDER BY date_add, friend", ("id", id));
                 var ids = new List<string>();
@@ -477,7 +477,7 @@ namespace Zuno.Server
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
             var others = Ids(R.F("Post__Other_IDs"));
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var b = new StringBuilder(success);
                 foreach (var o in others)
@@ -523,7 +523,7 @@ namespace Zuno.Server
         {
             string id = R.Self, other = R.F("Post__Other_ID");
             if (!R.Term__Self(id) || other == id) return fail;
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var row = User_Row(t, other);
                 if (row == null) return fail;

@@ -44,20 +44,17 @@ namespace Zuno.Server
             if (string.IsNullOrEmpty(Token)) return "";
             string key = Token__Key(Token);
             long now = Now(), life = Life;
-            return store.Run(t =>
+            var rows = store.Read(t => t.Rows("SELECT user_id, used FROM sessions WHERE token = @t", ("t", key)));
+            if (rows.Count == 0) return "";
+            long used = Long(rows[0][1]);
+            if (now - used >= life)
             {
-                var rows = t.Rows("SELECT user_id, used FROM sessions WHERE token = @t", ("t", key));
-                if (rows.Count == 0) return "";
-                long used = Long(rows[0][1]);
-                if (now - used >= life)
-                {
-                    t.Exec("DELETE FROM sessions WHERE token = @t", ("t", key));
-                    return "";
-                }
-                // Renewed now and then rather than on every poll: a thirtieth of its life is soon enough.
-                if (now - used >= Math.Max(1, life / 30)) t.Exec("UPDATE sessions SET used = @n WHERE token = @t", ("n", now), ("t", key));
-                return rows[0][0];
-            });
+                store.Run(t => t.Exec("DELETE FROM sessions WHERE token = @t", ("t", key)));
+                return "";
+            }
+            // Renewed now and then rather than on every poll: a thirtieth of its life is soon enough.
+            if (now - used >= Math.Max(1, life / 30)) store.Run(t => t.Exec("UPDATE sessions SET used = @n WHERE token = @t", ("n", now), ("t", key)));
+            return rows[0][0];
         }
 
         /// <summary>A new session for the account; past the account's number of sessions, those unused longest end.</summary>
