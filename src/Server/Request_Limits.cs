@@ -3,6 +3,7 @@ using System.Collections.Generic;
 using System.Net;
 using System.Net.Sockets;
 using System.Threading.RateLimiting;
+using System.Threading.Tasks;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.RateLimiting;
@@ -21,9 +22,14 @@ namespace Zuno.Server
         public enum Kind { Password, Share, Message, Friend_Request, Rating }
 
         readonly PartitionedRateLimiter<string>[] by_Account;
+        readonly ConcurrencyLimiter hashing;
 
         public Request_Limits(Server_Limits Limits)
         {
+            hashing = new ConcurrencyLimiter(new ConcurrencyLimiterOptions
+            {
+                PermitLimit = Math.Max(1, Environment.ProcessorCount), QueueLimit = Limits.hashes_Waiting, QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+            });
             by_Account = new[]
             {
                 Chain(Limits.password_Tries), Chain(Limits.shares), Chain(Limits.messages), Chain(Limits.friend_Requests), Chain(Limits.ratings),
@@ -35,6 +41,18 @@ namespace Zuno.Server
         {
             using var lease = by_Account[(int)What].AttemptAcquire(Account_Key ?? "");
             return lease.IsAcquired;
+        }
+
+        /// <summary>
+        /// Works out a password hash, on a thread of its own and at most one per core at a time: the hashes that are
+        /// let through may keep every core busy, but they never hold the request threads that a quick request waits
+        /// for. False when too many wait already (the request is refused as a wrong password would be).
+        /// </summary>
+        public async Task<(bool done, T result)> Hashed<T>(Func<T> Work)
+        {
+            using var lease = await hashing.AcquireAsync();
+            if (!lease.IsAcquired) return (false, default);
+            return (true, await Task.Factory.StartNew(Work, System.Threading.CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default));
         }
 
         /// <summary>One sliding window per key for each window of the limit, every window asked in turn.</summary>
@@ -57,6 +75,7 @@ namespace Zuno.Server
         public void Dispose()
         {
             foreach (var l in by_Account) l.Dispose();
+            hashing.Dispose();
         }
 
         // ---- by address ----

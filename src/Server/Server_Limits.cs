@@ -54,6 +54,9 @@ namespace Zuno.Server
         /// <summary>Posts a child's game makes in a minute: far above what a child types, far below a flood.</summary>
         public Window[] messages = Per((30, minute)), friend_Requests = Per((10, minute)), ratings = Per((30, minute));
 
+        /// <summary>Password hashes waiting for a core; past them a login, check, sign-up or change is refused at once.</summary>
+        public int hashes_Waiting = 200;
+
         // ---- by address ----
 
         public Window[] login_Address = Per((30, minute), (300, hour));
@@ -72,7 +75,7 @@ namespace Zuno.Server
         /// <summary>Rooms made and left.</summary>
         public Bucket room_Changes = new Bucket(6, TimeSpan.FromSeconds(2));
         /// <summary>Tries to join a room, with a password or without.</summary>
-        public Bucket room_Joins = new Bucket(5, TimeSpan.FromSeconds(6));
+        public Bucket room_Joins = new Bucket(2, TimeSpan.FromSeconds(7));
         /// <summary>Wrong passwords per room and address, after which the room keeps that address out, right password or not.</summary>
         public Window[] room_Passwords = Per((5, 10 * minute));
         /// <summary>The lobby's room list goes out at most once in this time, whatever changed.</summary>

@@ -53,17 +53,21 @@ namespace Zuno.Tests
         /// <summary>A server on that data folder with these options, which keeps the folder on dispose (a later server may open it again).</summary>
         public static Server_Process On(string Data_Dir, params string[] Options) => new Server_Process(Options, Data_Dir ?? throw new ArgumentNullException(nameof(Data_Dir)));
 
-        /// <summary>A server with these options beside its address, port and data folder (a data folder given is kept on dispose).</summary>
-        protected Server_Process(string[] Options, string Data_Dir = null)
+        /// <summary>
+        /// A server with these options beside its address, port and data folder (a data folder given is kept on
+        /// dispose), on the processor cores listed in Cores ("2,3"; any when null).
+        /// </summary>
+        protected Server_Process(string[] Options, string Data_Dir = null, string Cores = null)
         {
             data_Dir = Data_Dir ?? Path.Combine(Path.GetTempPath(), "zuno-server-" + Guid.NewGuid().ToString("N"));
             keep_Data = Data_Dir != null;
-            var info = new ProcessStartInfo("dotnet")
+            var info = new ProcessStartInfo(Cores == null ? "dotnet" : "taskset")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
                 UseShellExecute = false,
             };
+            if (Cores != null) foreach (var a in new[] { "-c", Cores, "dotnet" }) info.ArgumentList.Add(a);
             info.ArgumentList.Add(Program_Path("src/Server", "Zuno.Server.dll"));
             foreach (var a in new[] { "--address", "127.0.0.1", "--port", "0", "--data-dir", data_Dir }) info.ArgumentList.Add(a);
             foreach (var a in Options ?? Array.Empty<string>()) info.ArgumentList.Add(a);

@@ -70,13 +70,13 @@ namespace Zuno.Server
 
         void Map(WebApplication App)
         {
-            Post(App, "user/login__submit.php", Login);
+            Post_Async(App, "user/login__submit.php", Login);
             Post(App, "user/logout__submit.php", Logout);
-            Post(App, "user/login__reset_password.php", Reset);
+            Post_Async(App, "user/login__reset_password.php", Reset);
             Post(App, "user/sign_up__id_check.php", Id_Check);
-            Post(App, "user/sign_up__submit.php", Sign_Up);
-            Post(App, "user/password__check.php", Password_Check);
-            Post(App, "user/password__change.php", Password_Change);
+            Post_Async(App, "user/sign_up__submit.php", Sign_Up);
+            Post_Async(App, "user/password__check.php", Password_Check);
+            Post_Async(App, "user/password__change.php", Password_Change);
             Post(App, "user/personal__edit__introduce.php", R => Edit(R, "introduce", Clean(R.F("Post__Introduce"), 120)));
             Post(App, "user/personal__edit__portrait.php", R => Edit(R, "portrait", Clean(R.F("Post__Portrait"), 400)));
             Post(App, "user/personal__edit__email.php", Edit_Email);
@@ -108,6 +108,10 @@ namespace Zuno.Server
 
         void Post(WebApplication App, string Path_, Func<Request, string> Handler) =>
             App.MapPost(root + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Read(ctx, sessions, form_Bytes_Max))));
+
+        /// <summary>An endpoint that works out a password hash, which it waits for without holding a request thread.</summary>
+        void Post_Async(WebApplication App, string Path_, Func<Request, Task<string>> Handler) =>
+            App.MapPost(root + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, await Handler(await Read(ctx, sessions, form_Bytes_Max))));
 
         public static Task Reply(HttpContext Ctx, string Text)
         {
@@ -157,7 +161,7 @@ namespace Zuno.Server
             ("y", Int(R.F("Post__Birthday_Year"), 0, 9999)), ("m", Int(R.F("Post__Birthday_Month"), 0, 12)), ("d", Int(R.F("Post__Birthday_Day"), 0, 31)),
         };
 
-        string Login(Request R)
+        async Task<string> Login(Request R)
         {
             string id = Account_Ids.Normal(R.Self) ?? "", digest = R.F("Post__Password");
             if (id.Length == 0) return "NoId";
@@ -167,8 +171,9 @@ namespace Zuno.Server
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
             // The slow hashes are worked out before any database work, so a login holds up no one else's.
-            bool current = Verify(digest, u[0]), pending = !current && u[1].Length > 0 && Verify(digest, u[1]);
-            if (!current && !pending) return "NoMatch";
+            var (done, which) = await limits.Hashed(() => Verify(digest, u[0]) ? 1 : u[1].Length > 0 && Verify(digest, u[1]) ? 2 : 0);
+            if (!done || which == 0) return "NoMatch";
+            bool current = which == 1;
             var p = Profile(R);
             string token = store.Run(t =>
             {
@@ -217,11 +222,12 @@ namespace Zuno.Server
             return store.Read(t => Taken(t, id) ? "SameId" : "NoId");
         }
 
-        string Sign_Up(Request R)
+        async Task<string> Sign_Up(Request R)
         {
             string id = Account_Ids.Normal(R.Self), digest = R.F("Post__Password");
             if (!Account_Ids.Term__Id(id) || digest.Length == 0 || digest.Length > 200) return fail;
-            string hash = Hash(digest);
+            var (done, hash) = await limits.Hashed(() => Hash(digest));
+            if (!done) return fail;
             try
             {
                 return store.Run(t =>
@@ -255,12 +261,13 @@ namespace Zuno.Server
         /// The server draws the new password and writes the mail itself, into the owner-only outbox folder (never the
         /// log), in the language of the texts the game sent; the old password stays good until one of the two is used.
         /// </summary>
-        string Reset(Request R)
+        async Task<string> Reset(Request R)
         {
             string id = Account_Ids.Normal(R.Self) ?? "", email = Clean(R.F("Post__Email"), 100).Trim();
             if (id.Length == 0 || email.Length == 0) return fail;
             string password = RandomNumberGenerator.GetString(reset_Alphabet, reset_Length);
-            string hash = Hash(Digest(password));
+            var (done, hash) = await limits.Hashed(() => Hash(Digest(password)));
+            if (!done) return fail;
             string today = DateTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
             string to = store.Run(t =>
             {
@@ -294,14 +301,15 @@ namespace Zuno.Server
             return Text;
         }
 
-        string Password_Check(Request R)
+        async Task<string> Password_Check(Request R)
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
             if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "PasswordIncorrect";
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
-            if (!Verify(R.F("Post__Password"), h)) return "PasswordIncorrect";
+            var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));
+            if (!done || !good) return "PasswordIncorrect";
             store.Run(t =>
             {
                 sessions.Checked(t, R.session_Token);
@@ -314,12 +322,13 @@ namespace Zuno.Server
         /// The change carries no old password: this session must have passed the old-password check a moment ago. The
         /// account's other sessions end; this one goes on.
         /// </summary>
-        string Password_Change(Request R)
+        async Task<string> Password_Change(Request R)
         {
             string id = R.Self, digest = R.F("Post__Password");
             if (!R.Term__Self(id) || digest.Length == 0 || digest.Length > 200) return fail;
             if (!store.Read(t => sessions.Checked_Recently(t, R.session_Token))) return fail;
-            string hash = Hash(digest);
+            var (done, hash) = await limits.Hashed(() => Hash(digest));
+            if (!done) return fail;
             return store.Run(t =>
             {
                 if (!sessions.Checked_Recently(t, R.session_Token)) return fail;
