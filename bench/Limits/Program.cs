@@ -50,11 +50,12 @@ namespace Bench.Limits
             for (int round = 1; round <= rounds; round++)
             {
                 Console.WriteLine("Round " + round + ", load " + Load());
+                Add("one password hash, ms (this process, one thread)", Hash_Ms());
                 Add("good logins a second on cores " + cores, Logins());
                 var (p50, p99, refused) = Id_Checks();
                 Add("id check p50 ms under 16 wrong-login loops", p50);
                 Add("id check p99 ms under 16 wrong-login loops", p99);
-                Add("wrong logins refused a second meanwhile", refused);
+                Add("wrong logins answered a second meanwhile", refused);
                 var (tries, got_In) = Password_Search();
                 Add("room-password tries a minute for one caller", tries);
                 Add("right password let in after the lockout (1 yes, 0 no)", got_In ? 1 : 0);
@@ -88,6 +89,13 @@ namespace Bench.Limits
             return ids;
         }
 
+        static double Hash_Ms()
+        {
+            var w = Stopwatch.StartNew();
+            for (int i = 0; i < 5; i++) Zuno.Server.Account_Text.Hash("d41d8cd98f00b204e9800998ecf8427e");
+            return w.Elapsed.TotalMilliseconds / 5;
+        }
+
         /// <summary>Good logins a second: sixteen devices log in over and over, each account four times at most (its limit is five a minute).</summary>
         static double Logins()
         {
@@ -108,7 +116,7 @@ namespace Bench.Limits
         }
 
         /// <summary>Id checks one after another, each from one of a hundred addresses, while sixteen loops post wrong logins.</summary>
-        static (double p50, double p99, double refused) Id_Checks()
+        static (double p50, double p99, double answered) Id_Checks()
         {
             using var s = new Pinned_Server(cores);
             var attackers = Clients(s, 16);
