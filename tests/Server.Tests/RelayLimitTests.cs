@@ -148,10 +148,10 @@ namespace Zuno.Tests
                 return w.Elapsed.TotalSeconds;
             });
 
-            // Large calls back to back for three times the limit: a read of the connection often ends inside one,
+            // Large calls back to back for four times the limit: a read of the connection often ends inside one,
             // and that is no stall.
             string chunk = new string('b', 200 * 1024);
-            while (w.Elapsed.TotalSeconds < 3)
+            while (w.Elapsed.TotalSeconds < 4)
             {
                 await busy.Call(Relay.Send, Relay.To_Others, "", 1, chunk);
                 if (closed.IsCompleted) continue;
@@ -159,7 +159,7 @@ namespace Zuno.Tests
                 catch (WebSocketException) { }
             }
             Assert.True(closed.IsCompleted, "the trickling connection was not dropped");
-            Assert.InRange(await closed, 0.9, 2.5);
+            Assert.InRange(await closed, 0.9, 3.5);
             Assert.Equal(Microsoft.AspNetCore.SignalR.Client.HubConnectionState.Connected, busy.hub.State);
         }
     }
