@@ -98,8 +98,11 @@ namespace Zuno.Tests
             string password = Password(mail);
             Assert.Matches("^[a-hjkmnp-z2-9]{12}$", password);
             var outbox = Path.Combine(server.data_Dir, "outbox");
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(outbox));
-            Assert.All(Directory.GetFiles(outbox), f => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(f)));
+            if (!OperatingSystem.IsWindows())
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(outbox));
+                Assert.All(Directory.GetFiles(outbox), f => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(f)));
+            }
 
             // The old password still works, and using it first drops the mailed one.
             Assert.StartsWith("Success", c.Login(id, "abcdef"));

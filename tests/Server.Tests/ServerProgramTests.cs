@@ -35,6 +35,7 @@ namespace Zuno.Tests
         }
 
         [Fact]
+        [System.Runtime.Versioning.SupportedOSPlatform("linux")]
         public void The_data_folder_and_database_it_makes_are_its_owners_alone()
         {
             using var server = new Server_Process();
