@@ -101,7 +101,7 @@ namespace Zuno.Tests
             if (!OperatingSystem.IsWindows())
             {
                 Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(outbox));
-                Assert.All(Directory.GetFiles(outbox), f => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(f)));
+                foreach (var f in Directory.GetFiles(outbox)) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(f));
             }
 
             // The old password still works, and using it first drops the mailed one.
