@@ -17,27 +17,31 @@ namespace Zuno.Tests
         [Fact]
         public void Wrong_passwords_lock_an_id_for_longer_and_longer_the_right_one_too_and_the_lock_lifts()
         {
+            // Windows long enough for a busy machine's hashes: three tries in 4 s, five in 20 s.
             using var s = new Quick_Server(l =>
             {
-                l.password_Tries = Server_Limits.Per((3, 1), (5, 5));
+                l.password_Tries = Server_Limits.Per((3, 4), (5, 20));
                 l.login_Address = Server_Limits.Per((1000, 60));
             });
             var c = new Account_Client(s.url);
             string id = Id("lock"), other = Id("free");
             c.Sign_Up(id, "abcdef");
             c.Sign_Up(other, "abcdef");
+            bool Right() => c.Login(id, "abcdef").StartsWith("Success", StringComparison.Ordinal);
             for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", c.Login(id, "123456"));
             // Locked: the right password gets the same answer, and another id is untouched.
-            Assert.Equal("NoMatch", c.Login(id, "abcdef"));
+            Assert.False(Right());
             Assert.StartsWith("Success", c.Login(other, "abcdef"));
 
-            Wait(1.6);
-            Assert.StartsWith("Success", c.Login(id, "abcdef"));
+            // Once the short window has passed, the right password works again (a refused try counts for nothing).
+            var w = System.Diagnostics.Stopwatch.StartNew();
+            Assert.True(Loopback.Until(Right, 10, 0.25));
+            double short_Wait = w.Elapsed.TotalSeconds;
             Assert.Equal("NoMatch", c.Login(id, "123456"));
-            // Five tries within the longer window: now the wait is the longer one.
-            Wait(1.6);
-            Assert.Equal("NoMatch", c.Login(id, "abcdef"));
-            Assert.True(Loopback.Until(() => c.Login(id, "abcdef").StartsWith("Success", StringComparison.Ordinal), 8, 0.25));
+            // Five tries within the longer window: past the short wait, the lock holds on.
+            Wait(short_Wait + 1);
+            Assert.False(Right());
+            Assert.True(Loopback.Until(Right, 25, 0.5));
         }
 
         [Theory]

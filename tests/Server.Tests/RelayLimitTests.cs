@@ -59,7 +59,7 @@ namespace Zuno.Tests
         [InlineData(Relay.Create_Room)]
         public async Task Lobby_joins_room_changes_and_join_tries_wait_their_turn_on_each_connection(string Call)
         {
-            var pace = new Server_Limits.Bucket(2, TimeSpan.FromMilliseconds(400));
+            var pace = new Server_Limits.Bucket(2, TimeSpan.FromSeconds(1));
             using var s = new Quick_Server(l => l.lobby_Joins = l.room_Changes = l.room_Joins = pace);
             await using var d = await Raw_Device.Connect(s.Relay_Url, "127.0.0.2", "1");
             await using var other = await Raw_Device.Connect(s.Relay_Url, "127.0.0.2", "2");
@@ -73,13 +73,13 @@ namespace Zuno.Tests
             }
             var w = Stopwatch.StartNew();
             for (int i = 0; i < 6; i++) await Once(d, i);
-            // Two at once, then one each 0.4 s: the last of six waits about 1.6 s.
-            Assert.True(w.Elapsed.TotalSeconds >= 1.4, "six calls took " + w.Elapsed.TotalSeconds + " s");
-            // Each connection has its own allowance.
+            // Two at once, then one a second: the last of six waits about 4 s.
+            Assert.True(w.Elapsed.TotalSeconds >= 3.6, "six calls took " + w.Elapsed.TotalSeconds + " s");
+            // Each connection has its own allowance: another's two go at once, where this one's would wait 2 s.
             w.Restart();
             await Once(other, 0);
             await Once(other, 1);
-            Assert.True(w.Elapsed.TotalSeconds < 1.2, "another connection waited " + w.Elapsed.TotalSeconds + " s");
+            Assert.True(w.Elapsed.TotalSeconds < 1, "another connection waited " + w.Elapsed.TotalSeconds + " s");
         }
 
         [Fact]
