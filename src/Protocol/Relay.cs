@@ -21,8 +21,10 @@ namespace Protocol
         /// <summary>(room name, password).</summary>
         public const string Join_Room = "JoinRoom";
         public const string Leave_Room = "LeaveRoom";
-        /// <summary>(target, addressee name, method id, data).</summary>
+        /// <summary>(target, addressee name, method id, data): one call alone.</summary>
         public const string Send = "Send";
+        /// <summary>(batch text, <see cref="Relay_Batch"/>): a frame's calls in the order they were made, as one message.</summary>
+        public const string Send_Batch = "SendBatch";
         /// <summary>(samples, length text).</summary>
         public const string Voice = "Voice";
         /// <summary>(state, x, y, samples, length text).</summary>
@@ -52,6 +54,10 @@ namespace Protocol
         public const string Expelled = "Expelled";
         /// <summary>(method id, sender name, data): the sender is the relay's stamp, never the caller's word.</summary>
         public const string Receive = "Receive";
+        /// <summary>(sender name, batch text): one sender's calls to this device, in their order.</summary>
+        public const string Receive_Batch = "ReceiveBatch";
+        /// <summary>(sender names, batch texts): several senders' batches to this device, in the order the relay got them.</summary>
+        public const string Receive_Batches = "ReceiveBatches";
         public const string Receive_Voice = "Receive__Voice";
         public const string Receive_Voice_Specify = "Receive__Voice__Specify";
         /// <summary>(call name, method id or -1, reason): the relay refused one of this device's calls and passed it to nobody.</summary>
@@ -79,15 +85,24 @@ namespace Protocol
         public const int Max_Players = 21;
         /// <summary>The largest data text of one call, in UTF-8 bytes (a whole world file travels in one call).</summary>
         public const int Max_Data_Bytes = 1 << 20;
-        /// <summary>
-        /// The largest hub message the relay reads: one call's data, with room for its escapes on the way and the call
-        /// around it. A longer message closes its connection.
-        /// </summary>
-        public const int Max_Message_Bytes = Max_Data_Bytes + (64 << 10);
         /// <summary>Three seconds of voice at 8000 samples a second.</summary>
         public const int Max_Voice_Samples = 24000;
+        /// <summary>A whole batch's text in UTF-8 bytes: one call of the largest data and the calls' headers.</summary>
+        public const int Max_Batch_Bytes = Max_Data_Bytes + 16 * 1024;
+        /// <summary>
+        /// The largest hub message the relay reads: a batch at its limit as it travels, escaped, beside the call around
+        /// it (a device counts a batch by its escaped size). A longer message closes its connection.
+        /// </summary>
+        public const int Max_Message_Bytes = Max_Batch_Bytes + 4 * 1024;
         public const int Max_Room_Name = 30;
-        public const int Max_Password = 16;
+        /// <summary>A private room's number password.</summary>
+        public const int Max_Password = 6;
+        /// <summary>The room kinds a room is made as: public (no password) and private (with one).</summary>
+        public const int Room_Public = 0, Room_Private = 1;
+        /// <summary>The world sizes a room may share, in tiles.</summary>
+        public const int World_Width_Min = 100, World_Width_Max = 800, World_Height_Min = 100, World_Height_Max = 400;
+        /// <summary>How far behind a device may fall in what the relay sends it before the relay cuts it off.</summary>
+        public const int Max_Behind_Ms = 5000;
         public const int Max_Text = 64;
         /// <summary>Calls a sender may make each second on average, and at once after a quiet spell.</summary>
         public const int Rate_Calls = 2400, Rate_Calls_Burst = 6000;
@@ -105,8 +120,15 @@ namespace Protocol
         /// <summary>A room name: one to thirty characters, none a control character.</summary>
         public static bool Term_Room_Name(string Name) => Term_Text(Name, 1, Max_Room_Name);
 
-        /// <summary>A password: empty for a public room, else up to sixteen characters, none a control character.</summary>
+        /// <summary>A password: empty for a public room, else up to six characters, none a control character.</summary>
         public static bool Term_Password(string Password) => Password != null && Term_Text(Password, 0, Max_Password);
+
+        /// <summary>A room's kind and password agree: a public room has none, a private room has one.</summary>
+        public static bool Term_Room_Kind(int Type, string Password) =>
+            Password != null && (Type == Room_Public && Password.Length == 0 || Type == Room_Private && Password.Length > 0);
+
+        public static bool Term_World_Size(int Width, int Height) =>
+            Width >= World_Width_Min && Width <= World_Width_Max && Height >= World_Height_Min && Height <= World_Height_Max;
 
         /// <summary>A short text with a length in range and no control character.</summary>
         public static bool Term_Text(string Text, int Min, int Max)
@@ -117,28 +139,35 @@ namespace Protocol
         }
 
         /// <summary>
-        /// A call's data the relay carries: at most <see cref="Max_Data_Bytes"/> in UTF-8, and short enough once its
-        /// line breaks, quotes and other control characters are escaped to fit one hub message beside its call.
+        /// A text's size as a hub message carries it: its UTF-8 bytes, and one more for each quote, backslash and line
+        /// break, five more for any other control character, which travel escaped.
         /// </summary>
-        public static bool Term_Data(string Data)
+        public static long Json_Bytes(string Text)
         {
-            if (Data == null) return false;
-            long utf8 = 0, escapes = 0;
-            for (int i = 0; i < Data.Length; i++)
+            if (string.IsNullOrEmpty(Text)) return 0;
+            long bytes = 0;
+            for (int i = 0; i < Text.Length; i++)
             {
-                char c = Data[i];
+                char c = Text[i];
                 if (c < 0x80)
                 {
-                    utf8++;
-                    if (c == '"' || c == '\\' || c == '\n' || c == '\r' || c == '\t' || c == '\b' || c == '\f') escapes++;
-                    else if (c < 0x20) escapes += 5;
+                    bytes++;
+                    if (c == '"' || c == '\\' || c == '\n' || c == '\r' || c == '\t' || c == '\b' || c == '\f') bytes++;
+                    else if (c < 0x20) bytes += 5;
                 }
-                else if (c < 0x800) utf8 += 2;
-                else if (char.IsHighSurrogate(c) && i + 1 < Data.Length && char.IsLowSurrogate(Data[i + 1])) { utf8 += 4; i++; }
-                else utf8 += 3;
+                else if (c < 0x800) bytes += 2;
+                else if (char.IsHighSurrogate(c) && i + 1 < Text.Length && char.IsLowSurrogate(Text[i + 1])) { bytes += 4; i++; }
+                else bytes += 3;
             }
-            return utf8 <= Max_Data_Bytes && utf8 + escapes <= Max_Message_Bytes - 1024;
+            return bytes;
         }
+
+        /// <summary>
+        /// A call's data the relay carries: at most <see cref="Max_Data_Bytes"/> in UTF-8, and small enough once escaped
+        /// to travel in a batch of its own.
+        /// </summary>
+        public static bool Term_Data(string Data) =>
+            Data != null && (Data.Length * 3L <= Max_Data_Bytes || System.Text.Encoding.UTF8.GetByteCount(Data) <= Max_Data_Bytes) && Json_Bytes(Data) <= Max_Data_Bytes + 8 * 1024;
 
         /// <summary>A voice recording the relay carries: 1 to 24,000 finite samples and a short length text.</summary>
         public static bool Term_Voice(float[] Samples, string Second)

@@ -11,8 +11,8 @@ namespace Zuno.Server
 {
     /// <summary>
     /// The lobbies' room lists: a change only marks its lobby, and each interval every marked lobby gets its whole
-    /// list once, however many rooms were made or left meanwhile. A lobby whose last list is still on its way waits
-    /// for the next turn, so a device that reads slowly never piles up lists.
+    /// list once, however many rooms were made or left meanwhile (each machine sends for the changes it saw, to the
+    /// lobby's devices on every machine). A lobby whose last list is still on its way waits for the next turn.
     /// </summary>
     public sealed class Lobby_Lists : BackgroundService
     {
@@ -54,7 +54,8 @@ namespace Zuno.Server
         {
             try
             {
-                await hub.Clients.Group(Relay_Hub.Lobby_Group(Lobby)).SendAsync(Relay.Rooms, rooms.List(Lobby), rooms.Lobby_Count(Lobby), Stop);
+                var (list, players) = await rooms.Lobby(Lobby);
+                await hub.Clients.Group(Relay_Rooms.Lobby_Group(Lobby)).SendAsync(Relay.Rooms, list, players, Stop);
             }
             catch (Exception e) when (e is not OperationCanceledException)
             {

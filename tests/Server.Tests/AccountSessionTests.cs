@@ -17,13 +17,15 @@ namespace Zuno.Tests
         [Fact]
         public void A_session_ends_when_it_goes_unused_for_its_life_and_lives_on_while_it_is_used()
         {
-            using var s = new Quick_Server(l => l.session_Life = TimeSpan.FromSeconds(3), Database());
+            // A life of 6 s: the busy session is used each second, the idle one never, for 8 s.
+            using var s = new Quick_Server(l => l.session_Life = TimeSpan.FromSeconds(6), Database());
             var c = new Account_Client(s.url);
             string id = Id("life");
             string idle = c.Sign_Up(id);
             string busy = c.Login(id, "abcdef").Split(R)[1].Split(F)[4];
             string Poll(string Token) => c.As("user/update__check__message.php", id, Token);
-            for (int i = 0; i < 5; i++)
+            var w = System.Diagnostics.Stopwatch.StartNew();
+            while (w.Elapsed.TotalSeconds < 8)
             {
                 Assert.Equal("Success", Poll(busy));
                 Wait(1);

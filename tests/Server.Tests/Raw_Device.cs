@@ -42,6 +42,17 @@ namespace Zuno.Tests
             c.On<string, string, string[]>(Relay.Joined, (r, m, p) => d.heard.Enqueue("joined"));
             c.On<string>(Relay.Join_Failed, r => d.heard.Enqueue("join failed " + r));
             c.On<int, string, string>(Relay.Receive, (m, s, data) => d.heard.Enqueue("receive " + m + " " + data.Length));
+            // Calls come a batch of each sender's at a time.
+            var calls = new List<Relay_Call>();
+            void Batch(string B)
+            {
+                if (Relay_Batch.Read(B, calls)) foreach (var call in calls) d.heard.Enqueue("receive " + call.method + " " + call.data_Length);
+            }
+            c.On<string, string>(Relay.Receive_Batch, (s, b) => Batch(b));
+            c.On<string[], string[]>(Relay.Receive_Batches, (s, b) =>
+            {
+                foreach (var one in b ?? Array.Empty<string>()) Batch(one);
+            });
             c.On<string, int, string>(Relay.Call_Failed, (call, m, r) => d.heard.Enqueue("call failed " + call + " " + m + " " + r));
             await c.StartAsync();
             await c.SendAsync(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Player);
@@ -71,7 +82,7 @@ namespace Zuno.Tests
         public async Task Make_Room(string Room, string Password = "")
         {
             await In_Lobby();
-            await Call(Relay.Create_Room, Room, 0, 200, 100, Password);
+            await Call(Relay.Create_Room, Room, Password.Length > 0 ? Relay.Room_Private : Relay.Room_Public, 200, 100, Password);
             if (!Hears("created")) throw new InvalidOperationException("not created: " + string.Join(", ", Heard()));
         }
 

@@ -15,7 +15,7 @@ namespace Zuno.Tests
     {
         public readonly string url, data_Dir;
         readonly Process process;
-        /// <summary>Everything the server printed on its error output, for a failure's message.</summary>
+        /// <summary>Everything the server printed after it started (its log), for a failure's message.</summary>
         readonly System.Text.StringBuilder errors = new System.Text.StringBuilder();
         readonly List<string> output = new List<string>();
 
@@ -96,7 +96,11 @@ namespace Zuno.Tests
                 try
                 {
                     string line;
-                    while ((line = process.StandardOutput.ReadLine()) != null) lock (output) if (output.Count < 10000) output.Add(line);
+                    while ((line = process.StandardOutput.ReadLine()) != null)
+                    {
+                        lock (errors) errors.AppendLine(line);
+                        lock (output) if (output.Count < 10000) output.Add(line);
+                    }
                 }
                 catch (Exception) { }
             });
