@@ -39,7 +39,6 @@ namespace Zuno.Tests.core
             ["Zuno.Tile__Manager+Cells"] = "a running number: only that it differs counts",
             ["Zuno._Sound+Clip"] = "counts the clips opened in the process; the clips are shared by every game",
             ["Zuno.MyExtension"] = "constant tables",
-            ["Zuno.UI__Gameplay__Toggle_Mode"] = "a constant colour",
             ["Zuno.Converter"] = "what the converter made, rebuilt for every conversion",
             ["Zuno.Data__Read"] = "the scratch of one read, set at its start",
             ["Zuno.Data__Name"] = "a check of the tile table it was made for, made again for another",
