@@ -233,6 +233,8 @@ namespace Zuno
         public void Remove(int Guest_Id)
         {
             if (!Term_Have_Guest(Guest_Id)) return;
+            // The notice reads the guest's name, so it is shown while the guest is still in the list.
+            mag?.ui?.gameplay?.message?.Have_Left(Guest_Id);
             var g = guests[Guest_Id];
             Ride__Leave(g);
             Carry__Leave(g);
@@ -314,10 +316,13 @@ namespace Zuno
             a.zuno_Id = Zuno_Id ?? "";
             a.date_Register = Date_Register ?? "";
             a.portrait = Portrait ?? "";
-            a.introduce = Introduce ?? "";
+            a.introduce = Peer_Text(Introduce);
         }
 
-        public void Account__User_Name(string User, string Name) { var g = Find(User); if (g != null) g.account.user_Name = Name ?? ""; }
+        // A peer's texts are kept as the one rule for texts from outside leaves them, whatever the sender did.
+        static string Peer_Text(string Text) => MyBehaviour.String_Special_Character_Remove(Text ?? "", false);
+
+        public void Account__User_Name(string User, string Name) { var g = Find(User); if (g != null) g.account.user_Name = Peer_Text(Name); }
         public void Account__Gender(string User, int Gender) { var g = Find(User); if (g != null) g.account.gender = Gender; }
         public void Account__Birthday_Day(string User, int Day) { var g = Find(User); if (g != null) g.account.birthday.day = Day; }
         public void Account__Birthday_Month(string User, int Month) { var g = Find(User); if (g != null) g.account.birthday.month = Month; }

@@ -161,7 +161,8 @@ namespace Zuno
         public void Detail__Introduce__Keyboard__Update()
         {
             if (!TextEntry.Done) return;
-            string text = Network__Account__Manager.Clean(mag.ui.keyboard?.text);
+            // A sentence keeps its spaces between words: only runs of them and the ends go.
+            string text = String_Sentence_Clean(mag.ui.keyboard?.text);
             TextEntry.Close();
             Detail__Introduce__Set(text);
             mag.main.State__Set__Prev();

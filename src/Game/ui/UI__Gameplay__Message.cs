@@ -70,7 +70,7 @@ namespace Zuno
 
         public void Create_Room_Success() => Text(create_Room_Success, _Language.font_Type.setting);
 
-        public void Is_Arrive(string Guest_Profile_Name) => Text(_text.is_Arrive.Replace("[Player_Name]", Guest_Profile_Name ?? ""), _Language.font_Type.dynamic);
+        public void Is_Arrive(string Guest_Profile_Name) => Text(_text.is_Arrive.Replace("[Player_Name]", UI__Manager.Label__Escape(Guest_Profile_Name)), _Language.font_Type.dynamic);
 
         public void Have_Left(int Guest_Id)
         {
@@ -100,7 +100,7 @@ namespace Zuno
 
         bool Term__Guest(int Guest_Id) => mag.guest != null && Guest_Id >= 0 && Guest_Id < mag.guest.guests.Count;
 
-        string Name(int Guest_Id) => mag.guest.guests[Guest_Id].user_Name ?? "";
+        string Name(int Guest_Id) => UI__Manager.Label__Escape(mag.guest.guests[Guest_Id].user_Name);
 
         public void Head_Set(int Guest_Id)
         {

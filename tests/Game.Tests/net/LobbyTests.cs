@@ -267,7 +267,8 @@ namespace Zuno.Tests.net
             Assert.Equal(W.create.room_Name.main, mag.main.state);
             Configure.Room_Name__Input__Column();
             Assert.Equal("Old", TextEntry.Text);
-            Type("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ0123456789");
+            // Pasted with a direction override and a line separator: the one cleaning rule takes them out.
+            Type("A[b]\u202ECDEFGHIJKLMNOPQRSTUVWXYZ0123456789\u2028");
             Assert.Equal(W.create.room_Name.main, mag.main.state);
             Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure._room.name);
             Assert.Equal("A[[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure.room_Name_Cls.input_Label.text);
@@ -281,7 +282,8 @@ namespace Zuno.Tests.net
             Assert.Equal(W.create.type.main, mag.main.state);
             Assert.Null(Configure.room_Name_Obj);
             Configure.Type__Input__Button_Lock();
-            Type("12345678");
+            // The number field keeps digits only, however the text came in (pasted here), any script's digits as 0-9.
+            Type("12a3\u202E4 5\u06667\t8");
             Assert.Equal((Stored._type._private, "123456"), (Configure._room.type, Configure._room.password));
             Assert.Contains("PRIVATE[-] [cea972]PW123456PW[-]", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text);
 
@@ -391,6 +393,20 @@ namespace Zuno.Tests.net
             .Select(i => List.cls.column_Room_Name_Labels[i].text).ToArray();
 
         [Fact]
+        public void A_room_name_that_would_turn_the_list_around_shows_cleaned_and_is_still_joined_by_its_own_name()
+        {
+            Play_On_Hub();
+            Other_Room("7300", "Evil\u202E den", Stored._type._public, "");
+            Other_Room("7301", "Calm\u2028room", Stored._type._public, "");
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            Assert.Equal(new[] { "Evil den", "Calmroom" }, Shown_Rooms());
+            List.Input_Join(0);
+            Until(() => List.is_Asking);
+            Assert.Equal("Evil\u202E den", Network__Multiplayer__Relay.Service.RoomName);
+        }
+
+        [Fact]
         public void No_room_shows_its_message_on_one_page()
         {
             Play_On_Hub();
@@ -469,7 +485,7 @@ namespace Zuno.Tests.net
             Assert.Equal(W.join.select_Room, mag.main.state);
 
             List.Input_Join(0);
-            Type("4321");
+            Type("43x2\u200B1");
             Assert.Equal(W.join.invite, mag.main.state);
             Until(() => List.is_Asking);
             Assert.Equal((Stored._type._private, "4321", "Secret"), (mag.multi.room.type, mag.multi.room.password, Global.multiplayer.world.play.room_Name));
