@@ -477,7 +477,7 @@ namespace Window.Probe
                 string asker = Token(await Post("user/sign_up__submit.php", ("Post__Self_ID", Asker), ("Post__Password", Account_Text.Digest("asker1"))));
                 string taker = Token(await Post("user/sign_up__submit.php", ("Post__Self_ID", Taker), ("Post__Password", Account_Text.Digest("taker1"))));
                 bool ok = await Post("user/add_friend__submit.php", ("Post__Self_ID", Kid), ("Post__Session", Kid_Session), ("Post__Other_ID", Taker), ("Post__DateTime", now), ("Post__Content", "Hi!")) == "Success";
-                ok &= await Post("user/friend_verify__add.php", ("Post__Self_ID", Taker), ("Post__Session", taker), ("Post__Other_ID", Kid), ("Post__DateTime", now)) == "Success";
+                ok &= (await Post("user/friend_verify__add.php", ("Post__Self_ID", Taker), ("Post__Session", taker), ("Post__Other_ID", Kid), ("Post__DateTime", now))).StartsWith("Success\u00A4");
                 ok &= await Post("user/add_friend__submit.php", ("Post__Self_ID", Asker), ("Post__Session", asker), ("Post__Other_ID", Kid), ("Post__DateTime", now), ("Post__Content", "Let's build!")) == "Success";
                 return ok;
             }

@@ -31,9 +31,9 @@ namespace Zuno.Server
         }
 
         /// <summary>Puts the accounts, the world cloud and the version file on the server.</summary>
-        public static void Map(WebApplication App, Server_Options Options)
+        public static void Map(WebApplication App, Server_Options Options, Account_Store Store)
         {
-            var store = new Account_Store(Options);
+            var store = Store;
             new Account_Endpoints(store, Options).Map(App);
             new Cloud_Endpoints(store, Options).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
@@ -107,11 +107,13 @@ namespace Zuno.Server
             var r = new Request();
             try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
             catch (Exception) { r.form = null; }
-            string token = r.F("Post__Session");
-            if (token.Length > 0)
-                r.session_User = Store.Run(t => (string)t.Scalar("SELECT user_id FROM sessions WHERE token = @t", ("t", Token__Key(token)))) ?? "";
+            r.session_User = Session_User(Store, r.F("Post__Session"));
             return r;
         }
+
+        /// <summary>The account a session token is for; "" for none or an unknown one.</summary>
+        public static string Session_User(Account_Store Store, string Token) =>
+            string.IsNullOrEmpty(Token) ? "" : Store.Run(t => (string)t.Scalar("SELECT user_id FROM sessions WHERE token = @t", ("t", Token__Key(Token)))) ?? "";
 
         // ---- users ----
 
@@ -468,7 +470,10 @@ namespace Zuno.Server
             });
         }
 
-        /// <summary>Accepting needs a request from that account; both become friends and the requester learns it by its poll.</summary>
+        /// <summary>
+        /// Accepting needs a request from that account; both become friends, the accepter gets the requester's record
+        /// to show the new friend, and the requester learns it by its poll.
+        /// </summary>
         string Friend_Accept(Request R)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
@@ -484,7 +489,8 @@ namespace Zuno.Server
                 }
                 t.Exec("DELETE FROM friend_passes WHERE to_id = @o AND from_id = @id", ("o", other), ("id", id));
                 t.Exec("INSERT INTO friend_passes (to_id, from_id, date) VALUES (@o, @id, @d)", ("o", other), ("id", id), ("d", date));
-                return success;
+                var row = User_Row(t, other);
+                return row == null ? fail : success + str_Record + User_Record(row);
             });
         }
 
