@@ -114,7 +114,8 @@ namespace Zuno
                 }
                 if (mag.objects != null && mag.objects.Check_Remove(kind, Position_World)) return;
                 int facing = mag.player?.phy != null ? mag.player.phy.direction : right;
-                if (Term_Local()) mag.objects?.Add(kind, Position_Tile, facing, true, true);
+                // A kind with its most at once takes no more here, and so none is sent.
+                if (Term_Local() && mag.objects != null && !mag.objects.Add(kind, Position_Tile, facing, true, true)) return;
                 mag.multi?.passage.Objects_Add(kind, Position_Tile, facing);
                 return;
             }
