@@ -10,13 +10,16 @@ namespace Protocol
     /// relay of the tests hold the same rules: one name per room and one room per name in a lobby, at most
     /// <see cref="Relay.Max_Players"/> players, the creator the master, and after a master leaves the earliest-joined
     /// admitted player (else the earliest-joined); a private room's password is kept only as a salted hash and is
-    /// never listed; a barred name cannot come back. Not thread-safe: the server holds a lock around it.
+    /// never listed; a barred player cannot come back: barred by its key (its account, or else its device, as the
+    /// relay knows it from the hello), which a new run's new name does not change. Not thread-safe: the server holds a
+    /// lock around it.
     /// </summary>
     public sealed class Room_Book
     {
         public sealed class Member
         {
-            public string id = "", name = "";
+            /// <summary>Its connection, its name in rooms, and its key for a bar (see <see cref="Identify"/>).</summary>
+            public string id = "", name = "", key = "";
             public long order;
             public bool admitted;
             public Room room;
@@ -50,7 +53,35 @@ namespace Protocol
 
         readonly Dictionary<string, Room> rooms = new Dictionary<string, Room>(StringComparer.Ordinal);
         readonly Dictionary<string, Member> members = new Dictionary<string, Member>(StringComparer.Ordinal);
+        readonly Dictionary<string, string> keys = new Dictionary<string, string>(StringComparer.Ordinal);
         long joins;
+
+        /// <summary>
+        /// A connection's key for a bar, as its hello proved it: "a:" and the account of its session, or else "d:" and
+        /// the device id the game keeps; a connection without one is barred by its name alone.
+        /// </summary>
+        public void Identify(string Id, string Key)
+        {
+            if (string.IsNullOrEmpty(Id)) return;
+            if (string.IsNullOrEmpty(Key)) keys.Remove(Id);
+            else keys[Id] = Key;
+        }
+
+        /// <summary>The connection is gone: its key with it.</summary>
+        public void Forget(string Id)
+        {
+            if (Id != null) keys.Remove(Id);
+        }
+
+        static string Name_Key(string Player) => "n:" + Player;
+
+        /// <summary>A bar key from a hello's claims: the account a session proved, else a device id of the right form, else none.</summary>
+        public static string Key_Of(string Account, string Device)
+        {
+            if (!string.IsNullOrEmpty(Account)) return "a:" + Account;
+            if (Device != null && Device.Length == 36 && Guid.TryParseExact(Device, "D", out var g)) return "d:" + g.ToString("D");
+            return "";
+        }
 
         static string Key(string Lobby, string Name) => Lobby + "\n" + Name;
 
@@ -83,7 +114,8 @@ namespace Protocol
             if (Reason != null) return null;
             var room = Room_Named(Lobby, Name ?? "");
             if (room == null) { Reason = Relay.Reason_No_Room; return null; }
-            if (room.barred.Contains(Player)) { Reason = Relay.Reason_Barred; return null; }
+            string key = keys.TryGetValue(Id, out var k) ? k : "";
+            if (room.barred.Contains(Name_Key(Player)) || (key.Length > 0 && room.barred.Contains(key))) { Reason = Relay.Reason_Barred; return null; }
             if (room.is_Private && !CryptographicOperations.FixedTimeEquals(Hash(room.salt, Password ?? ""), room.hash))
             {
                 Reason = Relay.Reason_Password;
@@ -104,7 +136,7 @@ namespace Protocol
 
         Member Enter(Room Room_, string Id, string Player)
         {
-            var m = new Member { id = Id, name = Player, order = ++joins, room = Room_ };
+            var m = new Member { id = Id, name = Player, key = keys.TryGetValue(Id, out var k) ? k : "", order = ++joins, room = Room_ };
             Room_.members.Add(m);
             members[Id] = m;
             return m;
@@ -159,16 +191,21 @@ namespace Protocol
         }
 
         /// <summary>
-        /// The master sends a player out of its room, and with Bar keeps the name out for the room's life; false for
-        /// anyone else's call, the master itself or a name not in the room (a bar alone is still kept for the name).
+        /// The master sends a player out of its room, and with Bar keeps it out for the room's life (by its key, so
+        /// a restart under a new name does not bring it back); false for anyone else's call, the master itself or a
+        /// name not in the room (a bar alone is still kept for the name).
         /// </summary>
         public bool Expel(string By_Id, string Player, bool Bar, out Departure Left)
         {
             Left = new Departure();
             var by = Find(By_Id);
             if (by == null || by.room.master != by || Player == by.name || !Relay.Term_Player_Name(Player)) return false;
-            if (Bar) by.room.barred.Add(Player);
             var m = by.room.Member_Named(Player);
+            if (Bar)
+            {
+                by.room.barred.Add(Name_Key(Player));
+                if (m != null && m.key.Length > 0) by.room.barred.Add(m.key);
+            }
             if (m == null) return Bar;
             Left = Leave(m.id);
             return true;

@@ -17,11 +17,13 @@ namespace Zuno.Server
     {
         readonly IRoom_Registry rooms;
         readonly ILogger<Relay_Hub> log;
+        readonly Account_Store accounts;
 
-        public Relay_Hub(IRoom_Registry Rooms, ILogger<Relay_Hub> Log)
+        public Relay_Hub(IRoom_Registry Rooms, ILogger<Relay_Hub> Log, Account_Store Accounts)
         {
             rooms = Rooms;
             log = Log;
+            accounts = Accounts;
         }
 
         sealed class Caller
@@ -37,7 +39,12 @@ namespace Zuno.Server
         string Id => Context.ConnectionId;
         static string Lobby_Group(string Lobby) => "lobby/" + Lobby;
 
-        public async Task Hello(string App_Id, string Region, string Version, string Name)
+        /// <summary>
+        /// The first call: the game, its region and version, the player's name for this run, and who the player is
+        /// for a bar: the device id the game keeps, and the account's session when one is signed in, which this server
+        /// turns into its account (a session it does not know proves nothing).
+        /// </summary>
+        public async Task Hello(string App_Id, string Region, string Version, string Name, string Device, string Session)
         {
             if (Me != null) return;
             string reason = !Relay.Term_Player_Name(Name) ? Relay.Reason_Name
@@ -51,6 +58,8 @@ namespace Zuno.Server
             }
             var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name };
             Context.Items[item] = me;
+            string account = string.IsNullOrEmpty(Session) || Session.Length > 200 ? "" : Account_Endpoints.Session_User(accounts, Session);
+            rooms.Identify(Id, Room_Book.Key_Of(account, Device));
             rooms.Lobby_Enter(me.lobby, Id);
             await Clients.Caller.SendAsync(Relay.Welcome);
         }

@@ -28,6 +28,8 @@ namespace Zuno.Server
     {
         /// <summary>Counts a connection in a lobby (after its hello), for the lobby's player count.</summary>
         void Lobby_Enter(string Lobby, string Id);
+        /// <summary>The connection's key for a bar, from its hello (Room_Book.Key_Of); kept until it leaves the lobby.</summary>
+        void Identify(string Id, string Key);
         void Lobby_Leave(string Id);
         int Lobby_Count(string Lobby);
         /// <summary>A new room with that connection as master; a refusal reason or null.</summary>
@@ -67,10 +69,16 @@ namespace Zuno.Server
             }
         }
 
+        public void Identify(string Id, string Key)
+        {
+            lock (gate) book.Identify(Id, Key);
+        }
+
         public void Lobby_Leave(string Id)
         {
             lock (gate)
             {
+                book.Forget(Id);
                 if (!lobby_Of.TryGetValue(Id, out var lobby)) return;
                 lobby_Of.Remove(Id);
                 lobby_Counts[lobby]--;

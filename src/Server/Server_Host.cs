@@ -32,6 +32,9 @@ namespace Zuno.Server
             if (!Quiet) builder.Logging.AddSimpleConsole(c => c.SingleLine = true);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
             builder.Services.AddSingleton<IRoom_Registry, Memory_Room_Registry>();
+            // One store of accounts for the endpoints and the relay, which asks it whose a hello's session is.
+            var accounts = new Account_Store(Options);
+            builder.Services.AddSingleton(accounts);
             builder.Services.AddSignalR(h =>
             {
                 // A world file travels in one call; its text may grow when escaped on the way.
@@ -42,7 +45,7 @@ namespace Zuno.Server
             var app = builder.Build();
             app.MapGet(Relay.Health_Path, () => Results.Text("ok"));
             app.MapHub<Relay_Hub>(Relay.Path);
-            Account_Endpoints.Map(app, Options);
+            Account_Endpoints.Map(app, Options, accounts);
             return app;
         }
 

@@ -165,6 +165,53 @@ namespace Zuno.Tests
             Assert.True(k.Until(() => b.heard.Contains("join failed " + Relay.Reason_Barred)));
         }
 
+        // A kicked child starts the game again: a new run, a new name. Barred by its device id (or, signed in, by its
+        // account, which the server takes from the session and never from the device's word), it stays out; another
+        // device, or one that only claims the account, gets in.
+        [Theory]
+        [InlineData("loopback", "device")]
+        [InlineData("server", "device")]
+        [InlineData("server", "account")]
+        public void A_bar_holds_the_kicked_device_or_account_under_a_new_name(string Kind, string By)
+        {
+            using var k = Kinds(Kind);
+            string room = Relay_Kinds.Room_Name("Kick");
+            string device = Guid.NewGuid().ToString("D"), session = "";
+            if (By == "account")
+            {
+                var c = new Account_Client(server);
+                session = c.Sign_Up(Account_Client.Id("kick"));
+            }
+            var a = k.In_Lobby("1");
+            a.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => a.heard.Contains("created")));
+            Relay_Device Child(string Name, string Device, string Session)
+            {
+                var d = k.Device(Name);
+                d.relay.DeviceId = Device;
+                d.relay.Session = Session;
+                d.relay.Connect("eu", "1.0.99");
+                Assert.True(k.Until(() => d.heard.Contains("connected")));
+                d.relay.JoinLobby();
+                Assert.True(k.Until(() => d.heard.Contains("lobby")));
+                d.relay.JoinRoom(room, "");
+                Assert.True(k.Until(() => d.heard.Contains("joined") || d.heard.Any(h => h.StartsWith("join failed"))));
+                return d;
+            }
+            var b = Child("2", device, session);
+            Assert.Contains("joined", b.heard);
+            a.relay.Expel("2", true);
+            Assert.True(k.Until(() => b.heard.Contains("expelled barred")));
+            b.relay.Disconnect();
+
+            // The same device (and account) as a new run: refused. Signed in, even from another device.
+            var again = Child("3", By == "account" ? Guid.NewGuid().ToString("D") : device, session);
+            Assert.Contains("join failed " + Relay.Reason_Barred, again.heard);
+            // Another device, and one claiming the account with a session the server never gave, come in.
+            var other = Child("4", Guid.NewGuid().ToString("D"), By == "account" ? new string('a', 64) : "");
+            Assert.Contains("joined", other.heard);
+        }
+
         [Theory]
         [InlineData("loopback")]
         [InlineData("server")]

@@ -406,6 +406,32 @@ namespace Zuno.Tests.net
             Assert.Equal("Evil\u202E den", Network__Multiplayer__Relay.Service.RoomName);
         }
 
+        // A kick bars this device, or its account, so the relay learns both at the hello: the id kept in the
+        // settings from run to run, and the session only where the relay may be given credentials.
+        [Theory]
+        [InlineData(false, "", false)]
+        [InlineData(true, "", true)]                                   // the relay on this machine
+        [InlineData(true, "http://192.0.2.7:8080/zuno/relay", false)]  // plain http elsewhere
+        [InlineData(true, "https://rooms.example/zuno/relay", true)]
+        public void The_relay_learns_this_devices_lasting_id_and_the_session_only_where_credentials_may_go(bool Logined, string Relay_, bool Session)
+        {
+            string id = null;
+            for (int run = 0; run < 2; run++)
+            {
+                if (run > 0) Reset_Device();
+                if (Relay_.Length > 0) SettingsStore.SetString(Deployment.key_Relay_Main, Relay_);
+                Play_On_Hub();
+                Global.account.is_Logined = Logined;
+                Assert.True(Network__Account__Session.Write("ab12"));
+                List._Start(List._from.quick_Join);
+                var s = Network__Multiplayer__Relay.Service;
+                Assert.True(System.Guid.TryParseExact(s.DeviceId, "D", out _), s.DeviceId);
+                Assert.Equal(Session ? "ab12" : "", s.Session);
+                if (run == 0) id = s.DeviceId;
+                else Assert.Equal(id, s.DeviceId);
+            }
+        }
+
         [Fact]
         public void No_room_shows_its_message_on_one_page()
         {
