@@ -113,7 +113,10 @@ namespace Zuno
             }
         }
 
-        /// <summary>A guest out of view gets a pointer at the screen edge toward it with its distance in tiles; one in view none.</summary>
+        /// <summary>
+        /// A guest out of view gets a pointer at the screen edge toward it with its distance in tiles; one in view none,
+        /// and none while a page (the chat, a menu, a panel) lies over play: a pointer is about the world in view.
+        /// </summary>
         public void Refresh(int Id)
         {
             var g = guests[Id];
@@ -128,7 +131,7 @@ namespace Zuno
             var target = Cursor__Target(p, g.phy.position.world, mag.tile.world_Size.width.TPS());
             float t = Angle(p, target);
             bool invisible = mag.character.state.term.special.Hide__Invisible(g.state);
-            MyBehaviour.Active(c.root, !invisible && is_Enable);
+            MyBehaviour.Active(c.root, !invisible && is_Enable && mag.main != null && mag.main.state == _State.gameplay.active);
             if (!invisible) MyBehaviour.AngleSet(c.cursor_Obj, t);
             MyBehaviour.PosSet(c.root, Cursor__Place(t, out var e));
             Refresh_Cursor_Distance(c, e);

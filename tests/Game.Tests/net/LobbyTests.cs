@@ -372,13 +372,32 @@ namespace Zuno.Tests.net
 
         // ---- the room list ----
 
+        // The count's width decides where its icon goes: one unit of gap before it however many digits, in either direction.
         [Theory]
-        [InlineData(7, 1, -8.5f)]
-        [InlineData(12, 1, -12.5f)]
-        [InlineData(123, -1, 16.5f)]
-        public void The_player_icon_moves_four_units_out_per_further_digit(int Count, int Direction, float X)
+        [InlineData(1, "english")]
+        [InlineData(12, "english")]
+        [InlineData(12, "arabic")]
+        public void The_player_icon_stands_just_before_its_count_whatever_its_digits(int Players, string Language_)
         {
-            Assert.Equal(X, Network__Single__Multiplayer__World__Join__Select_Room.Player_Icon_X(Count, Direction));
+            Play_On_Hub();
+            Language(Language_Id(Language_));
+            var host = Other_Room("7300", "Busy", Stored._type._public, "");
+            for (int i = 1; i < Players; i++)
+            {
+                var e = hub.Endpoint((7400 + i).ToString());
+                To_Lobby(e);
+                e.JoinRoom("Busy", "");
+                e.Pump(quiet);
+            }
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            var c = List.cls;
+            var count = c.column_Player_Labels[0];
+            Assert.Equal(Players.ToString(), count.text);
+            float icon = c.column_Player_Icon_Objs[0].transform.localPosition.x, width = count.printedSize.x;
+            int d = Global.layout.direction;
+            // The icon is 8 wide, its near edge 1 unit from the count's far side.
+            Assert.Equal(width + 1f + 4f, -icon * d, 3);
         }
 
         [Theory]
