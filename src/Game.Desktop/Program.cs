@@ -10,7 +10,10 @@ namespace Zuno.Desktop
     {
         public static int Main(string[] args)
         {
+            var problems = new List<string>();
+            args = Deployment.Server_Option(args, problems);
             var options = DesktopOptions.FromCommandLine(args);
+            foreach (var p in problems) Log.Warning(p);
             try
             {
                 var host = new DesktopHost(options);
