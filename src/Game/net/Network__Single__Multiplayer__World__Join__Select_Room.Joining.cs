@@ -119,7 +119,8 @@ namespace Zuno
             }
             var a = Global.account;
             string date = Network__Multiplayer__Common__Transfer.Term__Date(a.register_Date) ? a.register_Date : "";
-            To_Host(M.single.data_Account_Send, W.Flag(a.is_Logined).Text("").Text(date).Text(a.portrait).Text(a.introduce).Text(a.user_Name)
+            To_Host(M.single.data_Account_Send, W.Flag(a.is_Logined).Text("").Text(date).Text(a.portrait)
+                .Text(Network__Multiplayer__Common__Transfer.People(a.introduce)).Text(Network__Multiplayer__Common__Transfer.People(a.user_Name))
                 .Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End());
         }
 
@@ -363,7 +364,7 @@ namespace Zuno
         public void Join_Room_Success()
         {
             is_Asking = true;
-            To_Host(M.single.invite_Verify, Global.account.user_Name);
+            To_Host(M.single.invite_Verify, Network__Multiplayer__Common__Transfer.People(Global.account.user_Name));
         }
         /// <summary>The host sent this player away before it was in: the refusal, as a host's no shows it.</summary>
         public void Expelled()

@@ -36,6 +36,21 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
+        public void A_name_stored_before_the_rule_goes_out_cleaned()
+        {
+            Play();
+            var relay = Room.In(mag, "2", "1");
+            Global.account.user_Name = hostile;
+            Global.account.introduce = "lakes\u2029and hills";
+            mag.network.select_Room.Join_Room_Success();
+            Assert.Equal((M.single.invite_Verify, "Mia"), (relay.calls[^1].method, relay.calls[^1].data));
+            mag.multi.world.common_Transfer.Guest__Profile__Name__Send();
+            Assert.Equal("Mia", relay.calls[^1].data);
+            string answer = mag.multi.common__Transfer.Guest__Profile__Request__Receive__Server("3");
+            Assert.Contains("¦lakesand hills¦Mia¦", answer);
+        }
+
+        [Fact]
         public void A_client_keeps_the_hosts_profile_of_a_guest_and_the_joining_notice_cleaned()
         {
             Play();
