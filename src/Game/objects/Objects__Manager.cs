@@ -205,7 +205,7 @@ namespace Zuno
         /// <summary>The kind has room for one more; a full kind counts the one it did not make, and says so at the 1st, 10th, 100th...</summary>
         public bool Term__Room(int Kind_Id)
         {
-            if (kinds[Kind_Id].objects.Count < Number_Max) return true;
+            if (!Term__Kind(Kind_Id) || kinds[Kind_Id].objects.Count < Number_Max) return true;
             if (refused.Length < kinds.Length) System.Array.Resize(ref refused, kinds.Length);
             int n = ++refused[Kind_Id];
             if (Term__Power_Of_Ten(n))
