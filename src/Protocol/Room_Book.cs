@@ -6,20 +6,24 @@ using System.Text;
 namespace Protocol
 {
     /// <summary>
-    /// The relay's rooms and their rules, kept apart from any transport so the relay server and the in-process
-    /// relay of the tests hold the same rules: one name per room and one room per name in a lobby, at most
-    /// <see cref="Relay.Max_Players"/> players, the creator the master, and after a master leaves the earliest-joined
-    /// admitted player (else the earliest-joined); a private room's password is kept only as a salted hash and is
-    /// never listed; a barred player cannot come back: barred by its key (its account, or else its device, as the
-    /// relay knows it from the hello), which a new run's new name does not change. Not thread-safe: the server holds a
-    /// lock around it.
+    /// The relay's rooms and their rules, kept apart from any transport so the relay server, its shared room store and
+    /// the in-process relay of the tests hold the same rules: one name per room and one room per name in a lobby, a
+    /// room's kind, world size, name and password within their bounds, at most <see cref="Relay.Max_Players"/>
+    /// players, the creator the master, and after a master leaves the earliest-joined admitted player (else the
+    /// earliest-joined); a private room's password is kept only as a salted hash and is never listed; a barred player
+    /// cannot come back, barred by its name and by its key (its account, or else its device, as the relay knows it from
+    /// the hello), which a new run's new name does not change. The rules of one room are static, for a store that keeps
+    /// rooms elsewhere; the book keeps rooms in memory. Not thread-safe: the server holds a lock around it.
     /// </summary>
     public sealed class Room_Book
     {
         public sealed class Member
         {
-            /// <summary>Its connection, its name in rooms, and its key for a bar (see <see cref="Identify"/>).</summary>
-            public string id = "", name = "", key = "";
+            public string id = "", name = "";
+            /// <summary>The relay machine the connection is on (empty for a single machine).</summary>
+            public string node = "";
+            /// <summary>Its key for a bar (<see cref="Key_Of"/>); empty when its hello proved none.</summary>
+            public string key = "";
             public long order;
             public bool admitted;
             public Room room;
@@ -29,10 +33,13 @@ namespace Protocol
         {
             public string lobby = "", name = "";
             public int type, width, height;
-            internal byte[] salt, hash;
+            public byte[] salt, hash;
+            public long joins;
+            /// <summary>Counts the room's changes, so a machine that hears of two changes out of order keeps the later.</summary>
+            public long version;
             public readonly List<Member> members = new List<Member>();
             public Member master;
-            internal readonly HashSet<string> barred = new HashSet<string>(StringComparer.Ordinal);
+            public readonly HashSet<string> barred = new HashSet<string>(StringComparer.Ordinal);
             public bool is_Private => hash != null;
 
             public Member Member_Named(string Name)
@@ -40,6 +47,14 @@ namespace Protocol
                 foreach (var m in members) if (m.name == Name) return m;
                 return null;
             }
+
+            public Member Member_Of(string Id)
+            {
+                foreach (var m in members) if (m.id == Id) return m;
+                return null;
+            }
+
+            public Room_Listing Listing() => new Room_Listing { Name = name, Players = members.Count, Type = type, Width = width, Height = height };
         }
 
         /// <summary>What a departure changed: the room left, the leaver, and the new master when the master left.</summary>
@@ -53,18 +68,28 @@ namespace Protocol
 
         readonly Dictionary<string, Room> rooms = new Dictionary<string, Room>(StringComparer.Ordinal);
         readonly Dictionary<string, Member> members = new Dictionary<string, Member>(StringComparer.Ordinal);
+
         readonly Dictionary<string, string> keys = new Dictionary<string, string>(StringComparer.Ordinal);
-        long joins;
+
+        public static string Key(string Lobby, string Name) => Lobby + "\n" + Name;
 
         /// <summary>
-        /// A connection's key for a bar, as its hello proved it: "a:" and the account of its session, or else "d:" and
-        /// the device id the game keeps; a connection without one is barred by its name alone.
+        /// A bar key from a hello's claims: "a:" and the account a session proved, else "d:" and a device id of the
+        /// right form, else none. Player names are digits only, so a key never reads as a barred name.
         /// </summary>
-        public void Identify(string Id, string Key)
+        public static string Key_Of(string Account, string Device)
+        {
+            if (!string.IsNullOrEmpty(Account)) return "a:" + Account;
+            if (Device != null && Device.Length == 36 && Guid.TryParseExact(Device, "D", out var g)) return "d:" + g.ToString("D");
+            return "";
+        }
+
+        /// <summary>A connection's key for a bar, as its hello proved it, until it is forgotten.</summary>
+        public void Identify(string Id, string Key_)
         {
             if (string.IsNullOrEmpty(Id)) return;
-            if (string.IsNullOrEmpty(Key)) keys.Remove(Id);
-            else keys[Id] = Key;
+            if (string.IsNullOrEmpty(Key_)) keys.Remove(Id);
+            else keys[Id] = Key_;
         }
 
         /// <summary>The connection is gone: its key with it.</summary>
@@ -73,17 +98,7 @@ namespace Protocol
             if (Id != null) keys.Remove(Id);
         }
 
-        static string Name_Key(string Player) => "n:" + Player;
-
-        /// <summary>A bar key from a hello's claims: the account a session proved, else a device id of the right form, else none.</summary>
-        public static string Key_Of(string Account, string Device)
-        {
-            if (!string.IsNullOrEmpty(Account)) return "a:" + Account;
-            if (Device != null && Device.Length == 36 && Guid.TryParseExact(Device, "D", out var g)) return "d:" + g.ToString("D");
-            return "";
-        }
-
-        static string Key(string Lobby, string Name) => Lobby + "\n" + Name;
+        string Key_For(string Id) => Id != null && keys.TryGetValue(Id, out var k) ? k : "";
 
         public Member Find(string Id) => Id != null && members.TryGetValue(Id, out var m) ? m : null;
 
@@ -92,18 +107,12 @@ namespace Protocol
         /// <summary>A new room with its creator as master; null and a reason when it cannot be made.</summary>
         public Room Create(string Lobby, string Name, string Id, string Player, int Type, int Width, int Height, string Password, out string Reason)
         {
-            Reason = Check_Newcomer(Id, Player);
+            Reason = Check_Newcomer(Id, Player) ?? Check_Room(Name, Type, Width, Height, Password);
             if (Reason != null) return null;
-            if (!Relay.Term_Room_Name(Name) || !Relay.Term_Password(Password)) { Reason = Relay.Reason_Bad; return null; }
             if (rooms.ContainsKey(Key(Lobby, Name))) { Reason = Relay.Reason_Taken; return null; }
-            var room = new Room { lobby = Lobby, name = Name, type = Type, width = Width, height = Height };
-            if (Password.Length > 0)
-            {
-                room.salt = RandomNumberGenerator.GetBytes(16);
-                room.hash = Hash(room.salt, Password);
-            }
+            var room = New_Room(Lobby, Name, Type, Width, Height, Password);
             rooms[Key(Lobby, Name)] = room;
-            room.master = Enter(room, Id, Player);
+            members[Id] = room.master = Enter(room, Id, Player, "", Key_For(Id));
             return room;
         }
 
@@ -113,17 +122,9 @@ namespace Protocol
             Reason = Check_Newcomer(Id, Player);
             if (Reason != null) return null;
             var room = Room_Named(Lobby, Name ?? "");
-            if (room == null) { Reason = Relay.Reason_No_Room; return null; }
-            string key = keys.TryGetValue(Id, out var k) ? k : "";
-            if (room.barred.Contains(Name_Key(Player)) || (key.Length > 0 && room.barred.Contains(key))) { Reason = Relay.Reason_Barred; return null; }
-            if (room.is_Private && !CryptographicOperations.FixedTimeEquals(Hash(room.salt, Password ?? ""), room.hash))
-            {
-                Reason = Relay.Reason_Password;
-                return null;
-            }
-            if (room.members.Count >= Relay.Max_Players) { Reason = Relay.Reason_Full; return null; }
-            if (room.Member_Named(Player) != null) { Reason = Relay.Reason_Taken; return null; }
-            Enter(room, Id, Player);
+            Reason = room == null ? Relay.Reason_No_Room : Check_Join(room, Player, Password, Key_For(Id));
+            if (Reason != null) return null;
+            members[Id] = Enter(room, Id, Player, "", Key_For(Id));
             return room;
         }
 
@@ -134,33 +135,68 @@ namespace Protocol
             return null;
         }
 
-        Member Enter(Room Room_, string Id, string Player)
+        /// <summary>Why a room of these parameters cannot be made (before its name is looked up), or null.</summary>
+        public static string Check_Room(string Name, int Type, int Width, int Height, string Password)
         {
-            var m = new Member { id = Id, name = Player, key = keys.TryGetValue(Id, out var k) ? k : "", order = ++joins, room = Room_ };
+            if (!Relay.Term_Room_Name(Name) || !Relay.Term_Password(Password) || !Relay.Term_Room_Kind(Type, Password) || !Relay.Term_World_Size(Width, Height))
+                return Relay.Reason_Bad;
+            return null;
+        }
+
+        /// <summary>A room with no one in it yet; its password, if any, kept as a salted hash.</summary>
+        public static Room New_Room(string Lobby, string Name, int Type, int Width, int Height, string Password)
+        {
+            var room = new Room { lobby = Lobby, name = Name, type = Type, width = Width, height = Height };
+            if (Password.Length > 0)
+            {
+                room.salt = RandomNumberGenerator.GetBytes(16);
+                room.hash = Hash(room.salt, Password);
+            }
+            return room;
+        }
+
+        /// <summary>Why that player (with its bar key, if any) cannot join the room with that password, or null.</summary>
+        public static string Check_Join(Room Room_, string Player, string Password, string Key_ = "")
+        {
+            if (Room_.barred.Contains(Player) || (!string.IsNullOrEmpty(Key_) && Room_.barred.Contains(Key_))) return Relay.Reason_Barred;
+            if (Room_.is_Private && !CryptographicOperations.FixedTimeEquals(Hash(Room_.salt, Password ?? ""), Room_.hash)) return Relay.Reason_Password;
+            if (Room_.members.Count >= Relay.Max_Players) return Relay.Reason_Full;
+            if (Room_.Member_Named(Player) != null) return Relay.Reason_Taken;
+            return null;
+        }
+
+        /// <summary>The player takes its place in the room, after everyone already there.</summary>
+        public static Member Enter(Room Room_, string Id, string Player, string Node = "", string Key_ = "")
+        {
+            var m = new Member { id = Id, name = Player, node = Node ?? "", key = Key_ ?? "", order = ++Room_.joins, room = Room_ };
             Room_.members.Add(m);
-            members[Id] = m;
             return m;
         }
 
         /// <summary>The player of that connection leaves its room (nothing when it is in none).</summary>
         public Departure Leave(string Id)
         {
-            var d = new Departure();
             var m = Find(Id);
-            if (m == null) return d;
-            var room = m.room;
+            if (m == null) return new Departure();
             members.Remove(Id);
-            room.members.Remove(m);
-            d.room = room;
-            d.member = m;
+            var d = Leave(m);
+            if (d.room_Closed) rooms.Remove(Key(d.room.lobby, d.room.name));
+            return d;
+        }
+
+        /// <summary>A member leaves its room: the room closes when it was the last, and a master that leaves has a successor.</summary>
+        public static Departure Leave(Member M)
+        {
+            var room = M.room;
+            room.members.Remove(M);
+            var d = new Departure { room = room, member = M };
             if (room.members.Count == 0)
             {
-                rooms.Remove(Key(room.lobby, room.name));
                 d.room_Closed = true;
                 room.master = null;
                 return d;
             }
-            if (room.master == m)
+            if (room.master == M)
             {
                 room.master = Successor(room);
                 d.new_Master = room.master;
@@ -180,34 +216,41 @@ namespace Protocol
         }
 
         /// <summary>The master marks a player of its room as let in; false for anyone else's call or an unknown name.</summary>
-        public bool Admit(string By_Id, string Player)
+        public bool Admit(string By_Id, string Player) => Admit(Find(By_Id), Player);
+
+        public static bool Admit(Member By, string Player)
         {
-            var by = Find(By_Id);
-            if (by == null || by.room.master != by) return false;
-            var m = by.room.Member_Named(Player);
+            if (By == null || By.room.master != By) return false;
+            var m = By.room.Member_Named(Player);
             if (m == null) return false;
             m.admitted = true;
             return true;
         }
 
         /// <summary>
-        /// The master sends a player out of its room, and with Bar keeps it out for the room's life (by its key, so
-        /// a restart under a new name does not bring it back); false for anyone else's call, the master itself or a
+        /// The master sends a player out of its room, and with Bar keeps it out for the room's life, by its name and its key
+        /// (so a restart under a new name does not bring it back); false for anyone else's call, the master itself or a
         /// name not in the room (a bar alone is still kept for the name).
         /// </summary>
         public bool Expel(string By_Id, string Player, bool Bar, out Departure Left)
         {
+            bool allowed = Expel(Find(By_Id), Player, Bar, out Left);
+            if (Left.member != null) members.Remove(Left.member.id);
+            return allowed;
+        }
+
+        public static bool Expel(Member By, string Player, bool Bar, out Departure Left)
+        {
             Left = new Departure();
-            var by = Find(By_Id);
-            if (by == null || by.room.master != by || Player == by.name || !Relay.Term_Player_Name(Player)) return false;
-            var m = by.room.Member_Named(Player);
+            if (By == null || By.room.master != By || Player == By.name || !Relay.Term_Player_Name(Player)) return false;
+            var m = By.room.Member_Named(Player);
             if (Bar)
             {
-                by.room.barred.Add(Name_Key(Player));
-                if (m != null && m.key.Length > 0) by.room.barred.Add(m.key);
+                By.room.barred.Add(Player);
+                if (m != null && m.key.Length > 0) By.room.barred.Add(m.key);
             }
             if (m == null) return Bar;
-            Left = Leave(m.id);
+            Left = Leave(m);
             return true;
         }
 
@@ -216,8 +259,7 @@ namespace Protocol
         {
             var list = new List<Room_Listing>();
             foreach (var r in rooms.Values)
-                if (r.lobby == Lobby)
-                    list.Add(new Room_Listing { Name = r.name, Players = r.members.Count, Type = r.type, Width = r.width, Height = r.height });
+                if (r.lobby == Lobby) list.Add(r.Listing());
             return list;
         }
 
