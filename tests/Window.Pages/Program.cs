@@ -25,7 +25,8 @@ namespace Window.Pages
                 Boot.RegisterScenes();
                 var o = new SceneObject("Pages");
                 o.DontDestroyOnLoad();
-                var p = o.AddComponent<Player>();
+                // The walk with its checks, or the one that measures every page's layout.
+                Walker p = Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "layout" ? o.AddComponent<Layout>() : o.AddComponent<Player>();
                 p.host = host;
                 p.folder = shots;
                 SceneManager.LoadScene(Boot.FirstScene);

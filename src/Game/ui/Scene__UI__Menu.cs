@@ -307,7 +307,8 @@ namespace Zuno
                 {
                     var slot = Scene__Parts.Node(r.objs[i], "Choice " + (k + 1), k == 0 ? x.choice_1 : x.choice_2, 0);
                     var s = Scene__UI.Sprite(slot, "Sprite", "UI_Menu_Choice_Off", 10, 10, row_Part);
-                    Scene__UI.Collider(slot, 34, 14);
+                    // The touch area covers the circle and the word after it, not the neighbour's word before it.
+                    Scene__UI.Collider(slot, menu._choice.touch_Width, 14).center = new Vector2(menu._choice.touch_Centre, 0);
                     var text = Scene__UI.Pair(slot, "Text", x.choice_Text, 0, row_Text, ink, Pivot.Left, out var objs, out var labels);
                     if (k == 0)
                     {

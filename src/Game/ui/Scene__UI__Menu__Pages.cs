@@ -153,7 +153,7 @@ namespace Zuno
                 var b = Button(W.new_Button_Root, "Option " + i, -61.5f, ys[i], "UI_Menu_Button_A", 62, 18, true);
                 W.new_Button_Objs[i] = b;
                 Scene__UI.Sprite(b, "Icon", icons[i], 16, 16, part, -21, 0);
-                flat.Add(b, "Text", 8, 0, ink, Pivot.Center);
+                flat.Add(b, "Text", 9, 0, ink, Pivot.Center);
             }
             W.new_Button_Text_Bitmap_Objs = flat.bitmap_Objs.ToArray();
             W.new_Button_Text_Dynamic_Objs = flat.dynamic_Objs.ToArray();
@@ -179,7 +179,8 @@ namespace Zuno
             W.new_Size_Height_Value_Label.color = _Palette._orange.b._4;
             W.new_Size_Value_Objs = new[] { W.new_Size_Width_Value_Label.gameObject, W.new_Size_Height_Value_Label.gameObject };
 
-            W.new_Button_Default_Obj = Button(right, "Reset", -6, -36, "UI_Menu_Button_D", 52, 14, true);
+            // Right of the bottom bar, which the reset button would otherwise overlap.
+            W.new_Button_Default_Obj = Button(right, "Reset", UI__Menu__World.new_Reset_X, -36, "UI_Menu_Button_D", 52, 14, true);
             Scene__UI.Sprite(W.new_Button_Default_Obj, "Icon", "UI_Menu_World_New_Reset", 10, 10, part, -19, 0);
             Pair(W.new_Button_Default_Obj, "Text", 5, 0, text, ink, Pivot.Center, out W.new_Button_Default_Text_Objs, out W.new_Button_Default_Text_Labels);
         }
@@ -389,7 +390,8 @@ namespace Zuno
         {
             var o = Page_Root("Task");
             var c = o.AddComponent<UI__Menu__Task__Prefab>();
-            Arrows(o, 79, 10, out c.page__Button__Roots, out c.page__Button__Objs);
+            // Clear of the reward buttons at the rows' right ends.
+            Arrows(o, 81, 10, out c.page__Button__Roots, out c.page__Button__Objs);
             const int n = 4;
             float[] ys = { 33, 12, -9, -30 };
             c.objs = new SceneObject[n];

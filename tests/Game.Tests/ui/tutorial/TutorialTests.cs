@@ -86,6 +86,33 @@ namespace Zuno.Tests.ui
             Assert.True(Host.RunUntil(() => T.state == State, 4000), "never reached " + State + ", at " + T.state);
         }
 
+        // Placed at (10, 20): the hand rests 6 units off on its side, turned to point at the spot (our picture points
+        // down at angle 0); after the 0.75 s fade-in it rests 1 s, touches the spot in 0.1 s and is back in 0.3 s.
+        [Theory]
+        [InlineData("_Up", 0f, 10f, 26f)]
+        [InlineData("_Down", 180f, 10f, 14f)]
+        [InlineData("_Left", 90f, 4f, 20f)]
+        [InlineData("_Right", 270f, 16f, 20f)]
+        public void The_hand_stands_on_its_side_and_taps_towards_the_spot_after_a_rest(string Side, float Angle, float X, float Y)
+        {
+            var main = Fresh_First_Play();
+            var t = main.mag.tutorial;
+            Until(t, t.__state.control.move.stay_Right);
+            Host.FrameTime = 0.01f;
+            t.Hand__Set__Position(new Vector2(10, 20), Side, Tutorial.hand_Run_Tap);
+            Vector2 At() { var p = t.cls.hand_Obj.transform.localPosition; return new Vector2(p.x, p.y); }
+            var rest = new Vector2(X, Y);
+            Assert.Equal(Angle, ((t.cls.hand_Pivot.transform.localRotationZ % 360f) + 360f) % 360f, 3);
+            Assert.Equal(rest, At());
+            // Fade-in and the rest: not a unit moved.
+            for (int f = 0; f < 170; f++) { Host.Frames(1); Assert.True((At() - rest).magnitude < 0.01f, "moved at frame " + f); }
+            float nearest = float.MaxValue;
+            for (int f = 0; f < 25; f++) { Host.Frames(1); nearest = System.Math.Min(nearest, (At() - new Vector2(10, 20)).magnitude); }
+            Assert.True(nearest < 0.5f, "the touch never came, nearest " + nearest);
+            Host.Frames(30);
+            Assert.True((At() - rest).magnitude < 0.01f, "back at rest: " + At());
+        }
+
         [Fact]
         public void A_child_runs_right_and_left_and_jumps_and_the_hand_points_at_each_control_in_turn()
         {
