@@ -44,6 +44,9 @@ namespace Zuno
             return string.IsNullOrEmpty(v) ? Default : v;
         }
 
+        /// <summary>The game's own option, for --help after the window's.</summary>
+        public const string server_Option_Usage = "And the game's own:\n  --server URL            play on the game's server at URL (http or https) instead of the settings' one";
+
         /// <summary>The server this run plays on, from the command line ("--server URL"); null for the settings' one.</summary>
         public static string server_Root_Option;
 

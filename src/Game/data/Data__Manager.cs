@@ -652,7 +652,12 @@ namespace Zuno
             if (paused) write.Positions__Now();
         }
 
-        public override void OnApplicationQuit() => write.Positions__Now();
+        // The edits still queued go out with the player's place: the frames that would write them never come.
+        public override void OnApplicationQuit()
+        {
+            if (write.is_Frozen) return;
+            if (!write.Flush()) Log.Error("The world's last changes could not all be written as the game ended.");
+        }
 
         protected override void OnDestroy() => write.Positions__Now();
 

@@ -66,7 +66,11 @@ namespace Zuno
         {
             var common = Scene__Parts.Node(Root, "Common");
             menu.common = common;
-            Scene__UI.Sliced(common, "Board", "UI_Menu_Bg", 206, 114, frame);
+            var board = Scene__UI.Sliced(common, "Board", "UI_Menu_Bg", 206, 114, frame);
+            // Not a button (hit tests pass it by): it only tells a tap inside the page from one beside it.
+            menu.board_Collider = board.gameObject.AddComponent<BoxCollider>();
+            menu.board_Collider.size = new Vector2(206, 114);
+            menu.board_Collider.enabled = false;
 
             menu.close__Root = Scene__Parts.Node(common, "Close", 91.5f, 46);
             menu.close_Bg__Obj = Scene__UI.Sprite(menu.close__Root, "Bg", "UI_Menu_Close_Bg", 30, 20, frame + 1, -6.5f, 0).gameObject;

@@ -491,6 +491,9 @@ namespace Zuno
             c.qr_Code__Sprite = Scene__UI.Sprite(c.app_Store_Obj, "Code", "UI_Menu_Download_Google_Play", 41, 41, part, 0, 6);
             Scene__UI.Sliced(c.app_Store_Obj, "Badge", "UI_Menu_Download_Store_Badge", 60, 13, bg, 0, -24);
             Pair(c.app_Store_Obj, "Name", 0, -24, text, Color.white, Pivot.Center, out c.app_Store_Text_Objs, out c.app_Store_Text_Labels);
+            // The code and the badge under it are one button: where a phone cannot be pointed at the code, a tap opens the store page.
+            c.app_Store_Button_Obj = Scene__Parts.Node(c.app_Store_Obj, "Button", 0, -1);
+            Scene__UI.Collider(c.app_Store_Button_Obj, 60, 62);
             return o;
         });
 

@@ -279,6 +279,17 @@ namespace Zuno
         }
 
         /// <summary>Closes the menu and returns to play; from the dressing page the changed dressing becomes the player's.</summary>
+        /// <summary>The shown frame's board, for <see cref="Term__Inside_Frame"/>.</summary>
+        public BoxCollider board_Collider;
+
+        /// <summary>A screen point on the shown page's board: a tap there is inside the page and closes nothing.</summary>
+        public bool Term__Inside_Frame(Vector2 Screen_Point)
+        {
+            if (board_Collider == null || !board_Collider.gameObject.activeInHierarchy) return false;
+            var cam = mag.camera.cameras[mag.camera._id.ui];
+            return cam != null && board_Collider.Contains(cam.ScreenToWorldPoint(Screen_Point));
+        }
+
         public void Close(bool Is_Sound)
         {
             if (mag.main.state == _State.menu.dressing) Close__Dressing();

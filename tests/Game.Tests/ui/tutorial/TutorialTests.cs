@@ -176,6 +176,52 @@ namespace Zuno.Tests.ui
             Assert.NotEqual(_Tile.id.empty, mag.ui.gameplay.toolbar.slots[0].tile_id);
         }
 
+        // A box in the UI camera's world: the object's place, half its size times its scale.
+        static (float x, float y, float w, float h) Box(SceneObject O, float Width, float Height)
+        {
+            var p = O.transform.position;
+            var k = O.transform.lossyScale;
+            return (p.x, p.y, Width * System.Math.Abs(k.x) / 2f, Height * System.Math.Abs(k.y) / 2f);
+        }
+
+        static bool Overlap((float x, float y, float w, float h) A, (float x, float y, float w, float h) B) =>
+            System.Math.Abs(A.x - B.x) < A.w + B.w && System.Math.Abs(A.y - B.y) < A.h + B.h;
+
+        // In the world and in the lessons' menus the caption stands on its plate, as wide as its text, and never over
+        // the control the lesson points at; the skip button stays away from where a menu has its close button.
+        [Fact]
+        public void The_caption_stands_on_its_plate_clear_of_the_control_the_lesson_asks_for_and_skip_is_not_at_close()
+        {
+            var main = Fresh_First_Play();
+            var mag = main.mag;
+            var t = mag.tutorial;
+            var s = t.__state;
+            void Check(string Where)
+            {
+                var c = t.cls;
+                Assert.True(c.text_Bg_Obj.activeInHierarchy, "no plate under the caption " + Where);
+                var front = c.text_Labels[0];
+                float text = TextMetrics.Measurer.Width(front.font, front.fontSize, Label.StripMarkup(front.text));
+                Assert.True(c.text_Bg_Sprite.width >= text, "the plate is narrower than its text " + Where);
+                var caption = Box(c.text_Bg_Obj, c.text_Bg_Sprite.width, c.text_Bg_Sprite.height);
+                Assert.True(t.border.display, "no control is pointed at " + Where);
+                Assert.False(Overlap(caption, Box(c.border_Obj, c.border_Sprite.width, c.border_Sprite.height)), "the caption covers the highlighted control " + Where);
+                Assert.False(Overlap(caption, Box(c.hand_Obj, 12, 14)), "the caption covers the pointing hand " + Where);
+            }
+            Until(t, s.control.move.stay_Right);
+            Host.Frames(20);
+            Check("at the arrows");
+            // Over the world, where nothing the lesson asks for is near the top, the caption keeps its own place.
+            Assert.Equal(t.text.position_Y, t.cls.text_Obj.transform.localPosition.y, 3);
+            // The tile menu's lesson: its first slot sits high on the page, where the caption stood.
+            Assert.True(Host.RunUntil(() => t.state == s.build.select.stay, 8000), "never reached the tile choice, at " + t.state);
+            Host.Frames(30);
+            Check("in the tile menu");
+            var close = Box(mag.ui.menu.close__Root, 24, 20);
+            Assert.False(Overlap(close, Box(t.cls.skip_Button_Obj, t.cls.skip_Button_Sprite.width, t.cls.skip_Button_Sprite.height)),
+                "the skip button stands where a menu's close button is");
+        }
+
         [Fact]
         public void The_skip_button_asks_first_No_resumes_where_it_stood_and_Yes_restores_the_HUD_and_gives_the_gift()
         {
