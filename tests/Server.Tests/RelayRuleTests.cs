@@ -209,6 +209,7 @@ namespace Zuno.Tests
                 Assert.True(k.Until(() => d.heard.Contains("joined") || d.heard.Any(h => h.StartsWith("join failed"))));
                 return d;
             }
+            // Devices take the servers in turn: on two machines the kicked one is on the second, its new run on the first.
             var b = Child("2", device, Session);
             Assert.Contains("joined", b.heard);
             a.relay.Expel("2", true);
@@ -262,18 +263,27 @@ namespace Zuno.Tests
         }
     }
 
-    public sealed class RelayRuleTests_On_Server : RelayRuleTests, IClassFixture<Server_Process>
+    /// <summary>
+    /// The cases a server's accounts take part in. On two machines the kicked player is on the second one, signed up
+    /// there, and comes back through the first: the bar and the session hold across machines.
+    /// </summary>
+    public abstract class RelayRuleTests_With_Accounts : RelayRuleTests
     {
-        readonly Server_Process server;
+        readonly Server_Process accounts;
 
-        public RelayRuleTests_On_Server(Server_Process Server) : base(Server) { server = Server; }
+        protected RelayRuleTests_With_Accounts(params Server_Process[] Servers) : base(Servers) { accounts = Servers[^1]; }
 
         [Fact]
         public void A_bar_holds_the_kicked_account_under_a_new_name_and_on_another_device() =>
-            Bar(new Account_Client(server).Sign_Up(Account_Client.Id("kick")));
+            Bar(new Account_Client(accounts).Sign_Up(Account_Client.Id("kick")));
     }
 
-    public sealed class RelayRuleTests_On_Two_Nodes : RelayRuleTests, IClassFixture<Two_Nodes>
+    public sealed class RelayRuleTests_On_Server : RelayRuleTests_With_Accounts, IClassFixture<Server_Process>
+    {
+        public RelayRuleTests_On_Server(Server_Process Server) : base(Server) { }
+    }
+
+    public sealed class RelayRuleTests_On_Two_Nodes : RelayRuleTests_With_Accounts, IClassFixture<Two_Nodes>
     {
         public RelayRuleTests_On_Two_Nodes(Two_Nodes Nodes) : base(Nodes.a, Nodes.b) { }
     }
