@@ -194,7 +194,7 @@ namespace Zuno
             int x = start;
             for (; x < Width && Term__More(x - start, Columns); x++)
                 for (int y = 0; y < h; y++)
-                    for (int d = 0; d < layers; d++) tiles[x, y, d].id = empty;
+                    for (int d = 0; d < layers; d++) tiles[x, y, d].Id__Set(empty);
             Column__Progress(x);
             if (data.progress < Width) return;
             List__Files(true);
@@ -320,7 +320,7 @@ namespace Zuno
             {
                 var r = list_Tile[i];
                 for (int x = r.x; x < r.x + r.w; x++)
-                    for (int y = r.y; y < r.y + r.h; y++) tiles[x, y, Depth].id = Id;
+                    for (int y = r.y; y < r.y + r.h; y++) tiles[x, y, Depth].Id__Set(Id);
             }
         }
 
@@ -344,7 +344,7 @@ namespace Zuno
             {
                 var r = list_String[i];
                 var cell = tiles[r.x, r.y, Depth];
-                cell.id = Id;
+                cell.Id__Set(Id);
                 cell._string = r._string;
             }
         }
