@@ -56,6 +56,18 @@ namespace Engine.Desktop
 
         GraphicsDevice IFontStashRenderer.GraphicsDevice => device;
 
+        /// <summary>The bytes of the pictures and drawing targets held on the graphics side.</summary>
+        internal long GraphicsBytes
+        {
+            get
+            {
+                var pp = device.PresentationParameters;
+                long n = textures.Bytes + (long)pp.BackBufferWidth * pp.BackBufferHeight * 4;
+                foreach (var t in new[] { frameTarget, captureTarget }) if (t != null && !t.IsDisposed) n += (long)t.Width * t.Height * 4;
+                return n;
+            }
+        }
+
         public void Render(List<Camera> cameras)
         {
             var pp = device.PresentationParameters;

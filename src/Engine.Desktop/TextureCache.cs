@@ -53,6 +53,17 @@ namespace Engine.Desktop
             e.Version = t.Version;
         }
 
+        /// <summary>The bytes of the pictures held on the graphics side.</summary>
+        public long Bytes
+        {
+            get
+            {
+                long n = 0;
+                foreach (var e in entries.Values) if (e.Gpu != null) n += (long)e.Gpu.Width * e.Gpu.Height * 4;
+                return n;
+            }
+        }
+
         public void EndFrame()
         {
             frame++;

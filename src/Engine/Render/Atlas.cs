@@ -99,5 +99,16 @@ namespace Engine
         }
 
         internal static void Reset() { loaded.Clear(); missing.Clear(); }
+
+        /// <summary>The pixel bytes the loaded atlases keep in memory.</summary>
+        internal static long PixelBytes
+        {
+            get
+            {
+                long n = 0;
+                foreach (var a in loaded.Values) n += a.Texture?.Pixels?.Length ?? 0;
+                return n;
+            }
+        }
     }
 }
