@@ -49,7 +49,7 @@ namespace Bench.Window
             watch.host = host;
             watch.play_Frames = play;
             if (soak > 0) watch.soak = new Soak(host, soak, soak_Seed);
-            if (photos > 0) watch.photos = new Photos(photos);
+            if (photos > 0) watch.photos = new Photos(host, photos);
             SceneManager.LoadScene(Boot.FirstScene);
             host.Run();
             if (watch.soak != null) return watch.soak.done ? 0 : 1;

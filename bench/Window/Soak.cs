@@ -175,27 +175,42 @@ namespace Bench.Window
     }
 
     /// <summary>
-    /// Photos in a row in the window: each taken as the photo button takes it, its menu opened and closed again.
-    /// Prints the resident memory before the first, at the most while they are taken, and some seconds after the
-    /// last menu closed.
+    /// Photos in a row in the window, after half a minute of play: each taken as the photo button takes it, its menu
+    /// opened and closed again. Prints the resident memory before the first, at the most while they are taken, and
+    /// some seconds after the last menu closed, with the holders before and after.
     /// </summary>
     sealed class Photos
     {
         readonly int count;
-        int taken, closed, wait_Until = -1;
+        int taken, closed, wait_Until = -1, settled;
+        const int settle_First = 1800;
         const int settle_Frames = 600;
-        long start_Kb, most_Kb;
+        long start_Kb, most_Kb, allocated;
         public bool done;
 
-        public Photos(int Count) => count = Count;
+        readonly DesktopHost host;
+
+        public Photos(DesktopHost Host, int Count)
+        {
+            host = Host;
+            count = Count;
+        }
+
 
         public void Update(Manager Mag)
         {
             if (done) return;
             var photo = Mag.ui.gameplay.photo;
+            // As play has it after its first half-minute: the clips decoded ahead, the first frames' code compiled.
+            if (settled < settle_First || _Sound.Decode__Pending)
+            {
+                settled++;
+                return;
+            }
             if (start_Kb == 0)
             {
                 start_Kb = Holders.Rss_Kb();
+                Holders.Print(host, Mag);
                 wait_Until = Time.frameCount + 60;
                 return;
             }
@@ -211,6 +226,7 @@ namespace Bench.Window
             if (taken < count)
             {
                 if (Mag.main.state != _State.gameplay.active) return;
+                if (taken == 0) allocated = GC.GetTotalAllocatedBytes(false);
                 photo.Take_Photo();
                 taken++;
                 wait_Until = Time.frameCount + 5;
@@ -219,9 +235,12 @@ namespace Bench.Window
             if (closed < count) return;
             var ci = CultureInfo.InvariantCulture;
             long end = Holders.Rss_Kb();
+            Console.WriteLine("allocated " + ((GC.GetTotalAllocatedBytes(false) - allocated) / 1048576.0 / count).ToString("0.0", ci) + " MB a photo");
             Console.WriteLine(count + " photos in a row: resident " + (start_Kb / 1024.0).ToString("0", ci) + " MB before, " + (most_Kb / 1024.0).ToString("0", ci)
                 + " MB at most, " + (end / 1024.0).ToString("0", ci) + " MB " + settle_Frames / 60 + " s after the photo menu closed ("
-                + ((end - start_Kb) / 1024.0).ToString("+0;-0", ci) + " MB)");
+                + ((end - start_Kb) / 1024.0).ToString("+0;-0", ci) + " MB); managed heap " + (GC.GetTotalMemory(false) / 1048576.0).ToString("0", ci) + " MB of "
+                + (GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0).ToString("0", ci) + " MB committed");
+            Holders.Print(host, Mag);
             done = true;
         }
     }

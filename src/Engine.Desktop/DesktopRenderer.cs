@@ -105,7 +105,11 @@ namespace Engine.Desktop
             device.Clear(XColor.Transparent);
             DrawCamera(camera, width, height);
             if (before.Length > 0) device.SetRenderTargets(before); else device.SetRenderTarget(null);
-            return ReadBack(captureTarget, "capture");
+            var picture = ReadBack(captureTarget, "capture");
+            // A photo's target is as large as the photo and photos are few: it goes with the picture read.
+            captureTarget.Dispose();
+            captureTarget = null;
+            return picture;
         }
 
         RenderTarget2D Target(RenderTarget2D t, int w, int h)

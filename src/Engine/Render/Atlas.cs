@@ -83,6 +83,8 @@ namespace Engine
                 return null;
             }
             var tex = Texture.Decode("Atlas/" + name, png);
+            // An atlas is never drawn on in code: the window may let its pixels go and read the file again.
+            if (tex != null) tex.Source = "Atlas/" + name + ".png";
             a = Atlas.Parse(name, index, tex);
             loaded[name] = a;
             return a;
@@ -106,7 +108,7 @@ namespace Engine
             get
             {
                 long n = 0;
-                foreach (var a in loaded.Values) n += a.Texture?.Pixels?.Length ?? 0;
+                foreach (var a in loaded.Values) if (a.Texture != null && a.Texture.HasPixels) n += a.Texture.Pixels.Length;
                 return n;
             }
         }
