@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates)] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] [--allocations] (0, 10, 30 and 80 figures beside the player, alone and beside 20 guests synced every frame, N frames a round, five rounds after one to warm up; --check: every frame, every drawn widget's matrix against its transforms'; --allocations: what allocated in the timed frames, by update)
+    /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates)] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] [--allocations] [--growth] (0, 10, 30 and 80 figures beside the player, alone and beside 20 guests synced every frame, N frames a round, five rounds after one to warm up; --check: every frame, every drawn widget's matrix against its transforms'; --allocations: what allocated in the timed frames, by update; --growth: 50, 100 and 200 alone, what each costs above the empty scene against fifty)
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --redraws window [ROUNDS] [--loop SECONDS] (the whole window redrawn) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
@@ -117,7 +117,9 @@ namespace Bench
                 Log.Echo = false;
                 FiguresBench.Check = Array.IndexOf(args, "--check") > 0;
                 FiguresBench.Allocations = Array.IndexOf(args, "--allocations") > 0;
-                return FiguresBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
+                int figure_Frames = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200;
+                if (Array.IndexOf(args, "--growth") > 0) return FiguresBench.Run_Growth(new HeadlessHost(), figure_Frames);
+                return FiguresBench.Run(new HeadlessHost(), figure_Frames);
             }
             int frames = 600, sprites = 2000;
             if (Array.IndexOf(args, "--world") >= 0)
