@@ -42,6 +42,8 @@ namespace Bench.Window
                 i++;
             }
             var host = new DesktopHost(DesktopOptions.FromCommandLine(rest.ToArray()));
+            // As the game's program starts it (its own server aside).
+            Boot.Title_First = true;
             Boot.RegisterScenes();
             var obj = new SceneObject("Window Bench");
             obj.DontDestroyOnLoad();
