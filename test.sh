@@ -6,8 +6,9 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/packages.sh
+source tools/services.sh
 ensure_dotnet
-ensure_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+ensure_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" "${SERVICE_PACKAGES[@]}"
 
 # Release: the game's code optimised takes about a third off a test that boots the world; no code differs between them.
 config=Release
@@ -27,8 +28,13 @@ game=${ZUNO_GAME_PROCESSES:-$(( cores - window > 1 ? cores - window : 1 ))}
 (( game > free_gb && free_gb >= 1 )) && game=$free_gb
 
 work=$(mktemp -d "${TMPDIR:-/tmp}/zuno-test.XXXXXX")
-trap 'rm -rf "$work"' EXIT
+# A folder of their own beside the work folder: as root PostgreSQL runs as its own user, who cannot enter ours.
+services=$(mktemp -d "${TMPDIR:-/tmp}/zuno-services.XXXXXX")
+trap 'stop_services "$services"; rm -rf "$work"' EXIT
 mkdir -p "$work/game" "$work/window"
+# The server tests run on SQLite alone and again on a real PostgreSQL and Redis, started here and stopped at the end.
+while IFS='=' read -r key value; do export "$key=$value"; done < <(start_services "$services")
+[ -n "${ZUNO_TEST_POSTGRES:-}" ] && [ -n "${ZUNO_TEST_REDIS:-}" ] || { echo "PostgreSQL and Redis did not start." >&2; exit 1; }
 
 # One `dotnet test` of a project; its output goes to a log and its exit code beside it.
 run() {

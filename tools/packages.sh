@@ -5,6 +5,8 @@
 GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback fonts-nanum libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxrandr2 libxi6)
 # A virtual display for the window tests.
 TEST_PACKAGES=(xvfb xauth)
+# The databases the server tests run on as well as on SQLite (tools/services.sh starts and stops them).
+SERVICE_PACKAGES=(postgresql redis-server)
 # The sound generator alone (tools/generate-sound.sh): a software synthesizer, a General MIDI soundfont, a speech
 # synthesizer and an Ogg Vorbis encoder. The clips are committed, so neither the game nor its tests need these.
 SOUND_PACKAGES=(fluidsynth fluid-soundfont-gm espeak-ng vorbis-tools)

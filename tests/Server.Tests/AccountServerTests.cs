@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.IO;
 using System.Linq;
 using Xunit;
@@ -7,12 +8,12 @@ using static Zuno.Tests.Account_Client;
 namespace Zuno.Tests
 {
     /// <summary>The account endpoints on the real server: sessions, passwords, resets, friends and the once-only polls.</summary>
-    public sealed class AccountServerTests : IClassFixture<Server_Process>
+    public abstract class AccountServerTests
     {
         readonly Server_Process server;
         readonly Account_Client c;
 
-        public AccountServerTests(Server_Process Server) { server = Server; c = new Account_Client(Server); }
+        protected AccountServerTests(Server_Process Server) { server = Server; c = new Account_Client(Server); }
 
         [Fact]
         public void Sign_up_then_login_answers_the_profile_and_a_session_and_tells_wrong_passwords_and_ids()
@@ -171,6 +172,56 @@ namespace Zuno.Tests
             Assert.DoesNotContain("2024-03-0", Date);
         }
 
+        /// <summary>
+        /// Password checks are slow on purpose; sixteen devices typing wrong passwords at once must not hold up anyone
+        /// else's request. Against the time one of those logins takes, an id check meanwhile stays short (behind one
+        /// lock for everything it waited for whole hashes).
+        /// </summary>
+        [Fact]
+        public void Wrong_password_loops_hold_up_no_other_request()
+        {
+            var ids = Enumerable.Range(0, 16).Select(i => Id("slow")).ToArray();
+            foreach (var id in ids) c.Sign_Up(id, "abcdef");
+            var logins = new System.Collections.Concurrent.ConcurrentBag<double>();
+            var checks = new List<double>();
+            var end = DateTime.UtcNow.AddSeconds(3);
+            var loops = ids.Select(id => System.Threading.Tasks.Task.Run(() =>
+            {
+                while (DateTime.UtcNow < end)
+                {
+                    var w = System.Diagnostics.Stopwatch.StartNew();
+                    Assert.Equal("NoMatch", c.Login(id, "wrong!"));
+                    logins.Add(w.Elapsed.TotalMilliseconds);
+                }
+            })).ToArray();
+            System.Threading.Thread.Sleep(300);
+            while (DateTime.UtcNow < end)
+            {
+                var w = System.Diagnostics.Stopwatch.StartNew();
+                Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", ids[0])));
+                checks.Add(w.Elapsed.TotalMilliseconds);
+            }
+            System.Threading.Tasks.Task.WaitAll(loops);
+            double login = Median(logins.ToList()), check = Median(checks);
+            Assert.True(check * 4 < login, $"an id check took {check:F1} ms (median of {checks.Count}) beside logins of {login:F1} ms (median of {logins.Count})");
+        }
+
+        /// <summary>Without a lock around everything, two sign-ups of one id can meet in the database: one wins, the other is told the id is taken.</summary>
+        [Fact]
+        public void Sign_ups_of_one_id_at_once_make_one_account()
+        {
+            string id = Id("twins");
+            var replies = Enumerable.Range(0, 8).AsParallel().WithDegreeOfParallelism(8).Select(_ => c.Sign_Up_Reply(id)).ToList();
+            Assert.Single(replies, r => r.StartsWith("Success"));
+            Assert.All(replies.Where(r => !r.StartsWith("Success")), r => Assert.Equal("SameId", r));
+        }
+
+        static double Median(List<double> Values)
+        {
+            Values.Sort();
+            return Values[Values.Count / 2];
+        }
+
         [Fact]
         public void The_version_file_answers_for_the_hud()
         {
@@ -178,5 +229,15 @@ namespace Zuno.Tests
             Assert.Equal(200, status);
             Assert.NotEmpty(body);
         }
+    }
+
+    public sealed class AccountServerTests_On_Sqlite : AccountServerTests, IClassFixture<Server_Process>
+    {
+        public AccountServerTests_On_Sqlite(Server_Process Server) : base(Server) { }
+    }
+
+    public sealed class AccountServerTests_On_Postgres : AccountServerTests, IClassFixture<Postgres_Server>
+    {
+        public AccountServerTests_On_Postgres(Postgres_Server Server) : base(Server) { }
     }
 }

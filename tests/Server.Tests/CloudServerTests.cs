@@ -9,11 +9,11 @@ using static Zuno.Tests.Account_Client;
 namespace Zuno.Tests
 {
     /// <summary>The world cloud on the real server: a share's five steps, what they refuse, the searches, the rating and the fetches.</summary>
-    public sealed class CloudServerTests : IClassFixture<Server_Process>
+    public abstract class CloudServerTests
     {
         readonly Account_Client c;
 
-        public CloudServerTests(Server_Process Server) { c = new Account_Client(Server); }
+        protected CloudServerTests(Server_Process Server) { c = new Account_Client(Server); }
 
         const string cloud = "creation/world_cloud/";
 
@@ -145,5 +145,15 @@ namespace Zuno.Tests
             catch (Exception e) when (Bytes > 2 * 1024 * 1024 + 64 * 1024 && e.GetBaseException() is System.Net.Http.HttpRequestException or IOException or System.Net.Sockets.SocketException) { reply = "cut"; }
             Assert.NotEqual("Success", reply);
         }
+    }
+
+    public sealed class CloudServerTests_On_Sqlite : CloudServerTests, IClassFixture<Server_Process>
+    {
+        public CloudServerTests_On_Sqlite(Server_Process Server) : base(Server) { }
+    }
+
+    public sealed class CloudServerTests_On_Postgres : CloudServerTests, IClassFixture<Postgres_Server>
+    {
+        public CloudServerTests_On_Postgres(Postgres_Server Server) : base(Server) { }
     }
 }

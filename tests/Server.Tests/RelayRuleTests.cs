@@ -6,21 +6,22 @@ using Xunit;
 
 namespace Zuno.Tests
 {
-    /// <summary>The relay's room rules, each case run in process and on the real server over the network.</summary>
-    public sealed class RelayRuleTests : IClassFixture<Server_Process>
+    /// <summary>
+    /// The relay's room rules, each case run in process, on one real server over the network, and on two servers
+    /// sharing their rooms through Redis with the devices spread over both.
+    /// </summary>
+    public abstract class RelayRuleTests
     {
-        readonly Server_Process server;
+        readonly Server_Process[] servers;
 
-        public RelayRuleTests(Server_Process Server) { server = Server; }
+        protected RelayRuleTests(params Server_Process[] Servers) { servers = Servers; }
 
-        Relay_Kinds Kinds(string Kind) => new Relay_Kinds(Kind, server);
+        Relay_Kinds Kinds() => new Relay_Kinds(servers);
 
-        [Theory]
-        [InlineData("loopback")]
-        [InlineData("server")]
-        public void A_private_room_is_listed_without_its_password_and_opens_only_to_it(string Kind)
+        [Fact]
+        public void A_private_room_is_listed_without_its_password_and_opens_only_to_it()
         {
-            using var k = Kinds(Kind);
+            using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Ann's World");
             var a = k.In_Lobby("1111");
             a.relay.CreateRoom(room, 1, 200, 100, "4321");
@@ -41,12 +42,10 @@ namespace Zuno.Tests
             Assert.Equal(new[] { "1111", "2222" }, b.relay.Players);
         }
 
-        [Theory]
-        [InlineData("loopback")]
-        [InlineData("server")]
-        public void Names_are_unique_in_a_room_and_rooms_unique_by_name(string Kind)
+        [Fact]
+        public void Names_are_unique_in_a_room_and_rooms_unique_by_name()
         {
-            using var k = Kinds(Kind);
+            using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Room");
             var a = k.In_Lobby("1");
             a.relay.CreateRoom(room, 0, 100, 100, "");
@@ -64,12 +63,10 @@ namespace Zuno.Tests
             Assert.Equal(RelayState.Idle, bad.relay.State);
         }
 
-        [Theory]
-        [InlineData("loopback")]
-        [InlineData("server")]
-        public void A_room_holds_twenty_one_players(string Kind)
+        [Fact]
+        public void A_room_holds_twenty_one_players()
         {
-            using var k = Kinds(Kind);
+            using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Big");
             var host = k.In_Lobby("100");
             host.relay.CreateRoom(room, 0, 100, 100, "");
@@ -86,13 +83,11 @@ namespace Zuno.Tests
         }
 
         [Theory]
-        [InlineData("loopback", true, "3")]
-        [InlineData("loopback", false, "2")]
-        [InlineData("server", true, "3")]
-        [InlineData("server", false, "2")]
-        public void The_earliest_admitted_player_takes_over_from_a_master_who_leaves(string Kind, bool Admit_Third, string Heir)
+        [InlineData(true, "3")]
+        [InlineData(false, "2")]
+        public void The_earliest_admitted_player_takes_over_from_a_master_who_leaves(bool Admit_Third, string Heir)
         {
-            using var k = Kinds(Kind);
+            using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Heirs");
             var a = k.In_Lobby("1");
             a.relay.CreateRoom(room, 0, 100, 100, "");
@@ -116,12 +111,10 @@ namespace Zuno.Tests
             Assert.Equal(Heir, c.relay.MasterName);
         }
 
-        [Theory]
-        [InlineData("loopback")]
-        [InlineData("server")]
-        public void Calls_carry_the_senders_name_and_reach_only_their_target(string Kind)
+        [Fact]
+        public void Calls_carry_the_senders_name_and_reach_only_their_target()
         {
-            using var k = Kinds(Kind);
+            using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Calls");
             var a = k.In_Lobby("1");
             a.relay.CreateRoom(room, 0, 100, 100, "");
@@ -144,12 +137,10 @@ namespace Zuno.Tests
             Assert.Equal(new[] { 100, 101, 102, 103, 104 }, b.received.Select(r => r.method));
         }
 
-        [Theory]
-        [InlineData("loopback")]
-        [InlineData("server")]
-        public void The_master_sends_a_player_out_and_bars_its_name(string Kind)
+        [Fact]
+        public void The_master_sends_a_player_out_and_bars_its_name()
         {
-            using var k = Kinds(Kind);
+            using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Bar");
             var a = k.In_Lobby("1");
             a.relay.CreateRoom(room, 0, 100, 100, "");
@@ -165,12 +156,10 @@ namespace Zuno.Tests
             Assert.True(k.Until(() => b.heard.Contains("join failed " + Relay.Reason_Barred)));
         }
 
-        [Theory]
-        [InlineData("loopback")]
-        [InlineData("server")]
-        public void Calls_over_the_size_limits_are_dropped(string Kind)
+        [Fact]
+        public void Calls_over_the_size_limits_are_dropped()
         {
-            using var k = Kinds(Kind);
+            using var k = Kinds();
             string room = Relay_Kinds.Room_Name("Sizes");
             var a = k.In_Lobby("1");
             a.relay.CreateRoom(room, 0, 100, 100, "");
@@ -189,6 +178,11 @@ namespace Zuno.Tests
             Assert.Equal(2, a.received.Single().method);
             Assert.Equal(("2", Relay.Max_Voice_Samples), a.voices.Single());
         }
+    }
+
+    public sealed class RelayRuleTests_In_Process : RelayRuleTests
+    {
+        public RelayRuleTests_In_Process() : base() { }
 
         [Fact]
         public void A_sender_past_its_allowance_is_made_to_wait()
@@ -199,5 +193,10 @@ namespace Zuno.Tests
             Assert.InRange(waited, 1, 200);
             Assert.True(new Send_Rate().Take(Relay.Rate_Bytes_Burst + Relay.Rate_Bytes) >= 1000);
         }
+    }
+
+    public sealed class RelayRuleTests_On_Server : RelayRuleTests, IClassFixture<Server_Process>
+    {
+        public RelayRuleTests_On_Server(Server_Process Server) : base(Server) { }
     }
 }

@@ -41,34 +41,39 @@ namespace Zuno.Tests
         public void Pump() => relay.Pump(this);
     }
 
-    /// <summary>The two kinds of relay the same cases run on: in process, and the server over the network.</summary>
+    /// <summary>
+    /// The relays the same cases run on: in process (no servers), one server over the network, or several servers of
+    /// one cluster, the devices taking them in turn.
+    /// </summary>
     public sealed class Relay_Kinds : IDisposable
     {
         public const string app_Id = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
         public readonly string kind;
         readonly LoopbackRelayHub hub = new LoopbackRelayHub();
-        readonly Server_Process server;
+        readonly Server_Process[] servers;
         readonly List<Relay_Device> devices = new List<Relay_Device>();
         static int rooms;
 
-        public Relay_Kinds(string Kind, Server_Process Server)
+        public Relay_Kinds(params Server_Process[] Servers)
         {
-            kind = Kind;
-            if (kind == "server") server = Server;
+            servers = Servers ?? Array.Empty<Server_Process>();
+            kind = servers.Length == 0 ? "loopback" : "server";
         }
 
         /// <summary>A room name no other case on the same server uses.</summary>
         public static string Room_Name(string Lead) => Lead + " " + Interlocked.Increment(ref rooms) + "-" + Environment.ProcessId % 1000;
 
-        public Relay_Device Device(string Name)
+        /// <summary>A new device on the next server in turn (or the in-process relay).</summary>
+        public Relay_Device Device(string Name) => Device_On(servers.Length == 0 ? -1 : devices.Count % servers.Length, Name);
+
+        /// <summary>A new device on the server of that index.</summary>
+        public Relay_Device Device_On(int Server, string Name)
         {
-            RoomRelay r = kind == "server" ? new SignalRRelay() : hub.Endpoint(Name);
-            var d = new Relay_Device(r, Name, server?.Relay_Url ?? "loop");
+            RoomRelay r = Server < 0 ? hub.Endpoint(Name) : new SignalRRelay();
+            var d = new Relay_Device(r, Name, Server < 0 ? "loop" : servers[Server].Relay_Url);
             devices.Add(d);
             return d;
         }
-
-        public string Relay_Url => server?.Relay_Url;
 
         /// <summary>Pumps every device until the condition holds; false after the time runs out.</summary>
         public bool Until(Func<bool> Done, double Seconds = 15)
@@ -86,10 +91,12 @@ namespace Zuno.Tests
         /// <summary>Lets calls in flight arrive: pumps for a short while whatever happens.</summary>
         public void Settle(double Seconds = 0.4) => Until(() => false, kind == "server" ? Seconds : 0.01);
 
-        /// <summary>A device connected and in the lobby.</summary>
-        public Relay_Device In_Lobby(string Name)
+        /// <summary>A device connected and in the lobby, on the next server in turn.</summary>
+        public Relay_Device In_Lobby(string Name) => In_Lobby(Device(Name));
+
+        public Relay_Device In_Lobby(Relay_Device d)
         {
-            var d = Device(Name);
+            string Name = d.relay.PlayerName;
             d.relay.Connect("eu", "1.0.99");
             if (!Until(() => d.heard.Contains("connected"))) throw new Exception(Name + " did not connect: " + string.Join(", ", d.heard));
             d.relay.JoinLobby();

@@ -5,11 +5,11 @@ using static Zuno.Tests.Account_Client;
 namespace Zuno.Tests
 {
     /// <summary>Two accounts meet through the social endpoints: search, request, acceptance, messages, rejection, removal and the blacklist.</summary>
-    public sealed class SocialServerTests : IClassFixture<Server_Process>
+    public abstract class SocialServerTests
     {
         readonly Account_Client c;
 
-        public SocialServerTests(Server_Process Server) { c = new Account_Client(Server); }
+        protected SocialServerTests(Server_Process Server) { c = new Account_Client(Server); }
 
         string Send(string From, string Token, string To, string Text) =>
             c.As("user/message__send.php", From, Token, ("Post__Other_ID", To), ("Post__DateTime", "2024-03-07 11:00:00"), ("Post__Content", Text));
@@ -107,5 +107,15 @@ namespace Zuno.Tests
             Assert.Equal("Success", replies[0]);
             Assert.Equal("Success", Send(b, tb, a, "still me"));
         }
+    }
+
+    public sealed class SocialServerTests_On_Sqlite : SocialServerTests, IClassFixture<Server_Process>
+    {
+        public SocialServerTests_On_Sqlite(Server_Process Server) : base(Server) { }
+    }
+
+    public sealed class SocialServerTests_On_Postgres : SocialServerTests, IClassFixture<Postgres_Server>
+    {
+        public SocialServerTests_On_Postgres(Postgres_Server Server) : base(Server) { }
     }
 }

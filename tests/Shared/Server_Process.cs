@@ -7,12 +7,15 @@ namespace Zuno.Tests
 {
     /// <summary>
     /// The game's server run as its own program on a free loopback port with a temporary data folder, for tests that
-    /// talk to it over the network; it is stopped and its folder removed on dispose.
+    /// talk to it over the network; it is stopped and its folder removed on dispose. By default it keeps its accounts
+    /// in SQLite and its rooms in memory; the options it is given may point it at a database and a room store.
     /// </summary>
-    public sealed class Server_Process : IDisposable
+    public class Server_Process : IDisposable
     {
         public readonly string url, data_Dir;
         readonly Process process;
+        /// <summary>Everything the server printed on its error output, for a failure's message.</summary>
+        readonly System.Text.StringBuilder errors = new System.Text.StringBuilder();
 
         /// <summary>The repository root: the folder that holds the solution file.</summary>
         public static string Repo_Root()
@@ -34,9 +37,13 @@ namespace Zuno.Tests
             return path;
         }
 
-        public Server_Process()
+        public Server_Process() : this(null) { }
+
+        /// <summary>A server with these options beside its address, port and data folder (a data folder given is kept on dispose).</summary>
+        protected Server_Process(string[] Options, string Data_Dir = null)
         {
-            data_Dir = Path.Combine(Path.GetTempPath(), "zuno-server-" + Guid.NewGuid().ToString("N"));
+            data_Dir = Data_Dir ?? Path.Combine(Path.GetTempPath(), "zuno-server-" + Guid.NewGuid().ToString("N"));
+            keep_Data = Data_Dir != null;
             var info = new ProcessStartInfo("dotnet")
             {
                 RedirectStandardOutput = true,
@@ -45,8 +52,9 @@ namespace Zuno.Tests
             };
             info.ArgumentList.Add(Program_Path("src/Server", "Zuno.Server.dll"));
             foreach (var a in new[] { "--address", "127.0.0.1", "--port", "0", "--data-dir", data_Dir }) info.ArgumentList.Add(a);
+            foreach (var a in Options ?? Array.Empty<string>()) info.ArgumentList.Add(a);
             process = Process.Start(info);
-            process.ErrorDataReceived += (_, e) => { };
+            process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
             process.BeginErrorReadLine();
             var read = Task.Run(() =>
             {
@@ -58,20 +66,32 @@ namespace Zuno.Tests
             if (!read.Wait(TimeSpan.FromSeconds(60)) || read.Result == null)
             {
                 Dispose();
-                throw new InvalidOperationException("The server did not start.");
+                throw new InvalidOperationException("The server did not start: " + Errors());
             }
             url = read.Result;
             // Keep reading so the pipe never fills.
             Task.Run(() => { try { while (process.StandardOutput.ReadLine() != null) { } } catch (Exception) { } });
         }
 
+        readonly bool keep_Data;
+
         /// <summary>The relay's address on this server.</summary>
         public string Relay_Url => url + "/zuno/relay";
 
-        public void Dispose()
+        public string Errors() { lock (errors) return errors.ToString(); }
+
+        /// <summary>The program ends at once, as a machine that fails would (nothing said to anyone).</summary>
+        public void Kill()
         {
             try { if (!process.HasExited) process.Kill(true); process.WaitForExit(5000); } catch (Exception) { }
-            try { Directory.Delete(data_Dir, true); } catch (Exception) { }
+        }
+
+        public bool Has_Exited => process.HasExited;
+
+        public virtual void Dispose()
+        {
+            Kill();
+            if (!keep_Data) try { Directory.Delete(data_Dir, true); } catch (Exception) { }
         }
     }
 }

@@ -49,7 +49,7 @@ namespace Zuno
             _portrait = new Init__Db__Portrait(this);
             _other = new Init__Db__Other(this);
             _language = new Init__Db__Language(Init);
-            Stand_Ins__Set();
+            Loaders__Set();
         }
 
         public Init__Database() : this(null) { }

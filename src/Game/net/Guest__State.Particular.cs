@@ -3,8 +3,7 @@ using Engine;
 namespace Zuno
 {
     // The guest's rides, seats, beds, swings, instruments and trumpet: an id of no standard family reaches the one
-    // handler of its family, walked in the catalogue's order (tile: side seat, front seat, kneel, instrument, the rest
-    // of the tile states; objects: horse, then the vehicles; the held trumpet). An id of none is logged and dropped.
+    // handler of the family its row in the state catalogue names. An id of none is logged and dropped.
     public partial class Guest__State
     {
         Guest__State__Special special;

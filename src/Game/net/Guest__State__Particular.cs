@@ -2,8 +2,11 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>A guest's handlers of the particular families: the tile-bound states, the rides and the held trumpet.</summary>
-    public sealed class Guest__State__Special
+    /// <summary>
+    /// A guest's handlers of the particular families: the tile-bound states, the rides and the held trumpet. Which
+    /// family enters a state and runs its frames is looked up in the table the state catalogue makes.
+    /// </summary>
+    public sealed partial class Guest__State__Special
     {
         public readonly Guest__State__Special__Tile tile;
         public readonly Guest__State__Special__Objects objects;
@@ -18,23 +21,67 @@ namespace Zuno
             handheld.Wire(Guest, State);
         }
 
-        Character__State__Term T => guest.mag.character.state.term;
+        // The family of each state, and each family's entry and frame, as the state catalogue names them.
+        int[] family_Of;
+        System.Func<int, int, bool>[] enter;
+        System.Action<int>[] update;
+
+        int Family(int State)
+        {
+            if (family_Of == null)
+            {
+                family_Of = Families__Of(guest.mag.character.state._id);
+                Families__Made(out enter, out update);
+            }
+            return State >= 0 && State < family_Of.Length ? family_Of[State] : 0;
+        }
 
         /// <summary>Runs the entry of the id's family; false when no handler of these families knows the id.</summary>
         public bool Enter(int State, int State_Prev)
         {
-            if (T.Special__Tile(State)) return tile.Enter(State, State_Prev);
-            if (T.Special__Objects(State)) return objects.Enter(State);
-            if (T.Special__Handheld(State)) return handheld.Enter(State);
-            return false;
+            int f = Family(State);
+            return f != 0 && enter[f](State, State_Prev);
         }
 
         public void Update(int State)
         {
-            if (T.Special__Tile(State)) tile.Update(State);
-            else if (T.Special__Objects(State)) objects.Update(State);
-            else if (T.Special__Handheld(State)) handheld._Update();
+            int f = Family(State);
+            if (f != 0) update[f](State);
         }
+
+        /// <summary>The name of the family that takes a state ("Sit_Side", "Horse"), empty for none.</summary>
+        public string Family__Name(int State) => family_Names[Family(State)];
+
+        // ---- the families ----
+
+        bool Enter__Sit_Side(int State, int State_Prev) => tile.sit_Side.Enter(State, State_Prev);
+        void Update__Sit_Side(int State) => tile.sit_Side._Update();
+        bool Enter__Sit_Front(int State, int State_Prev) => tile.sit_Front.Enter(State, State_Prev);
+        void Update__Sit_Front(int State) => tile.sit_Front._Update();
+        bool Enter__Kneel(int State, int State_Prev) => tile.kneel.Enter(State, State_Prev);
+        void Update__Kneel(int State) => tile.kneel._Update();
+        bool Enter__Instrument(int State, int State_Prev) => tile.instrument.Enter(State);
+        void Update__Instrument(int State) => tile.instrument._Update();
+        bool Enter__Sleep(int State, int State_Prev) => tile.Sleep__Enter(State);
+        void Update__Sleep(int State) => tile.Sleep__Update(State);
+        bool Enter__Defecate(int State, int State_Prev) => tile.Defecate__Enter(State);
+        void Update__Defecate(int State) => tile.Defecate__Update(State);
+        bool Enter__Swing(int State, int State_Prev) => tile.Swing__Enter();
+        void Update__Swing(int State) => tile.Swing__Update();
+        bool Enter__Hide(int State, int State_Prev) => tile.Hide__Enter(State);
+        void Update__Hide(int State) { }
+        bool Enter__Tourist_Train(int State, int State_Prev) => tile.Tourist_Train__Enter(State);
+        void Update__Tourist_Train(int State) => tile.Tourist_Train__Update(State);
+        bool Enter__Horse(int State, int State_Prev) => objects.horse.To(State);
+        void Update__Horse(int State) => objects.horse._Update();
+        bool Enter__Bicycle(int State, int State_Prev) => objects.vehicle.bicycle.To(State);
+        void Update__Bicycle(int State) => objects.vehicle.bicycle._Update();
+        bool Enter__Motorcycle(int State, int State_Prev) => objects.vehicle.motorcycle.To(State);
+        void Update__Motorcycle(int State) => objects.vehicle.motorcycle._Update();
+        bool Enter__Car(int State, int State_Prev) => objects.vehicle.car.To(State);
+        void Update__Car(int State) => objects.vehicle.car._Update();
+        bool Enter__Trumpet(int State, int State_Prev) => handheld.Enter(State);
+        void Update__Trumpet(int State) => handheld._Update();
     }
 
     /// <summary>The ride handlers: the horse and the three vehicles, with the slope tests the vehicles share.</summary>
@@ -49,17 +96,6 @@ namespace Zuno
             guest = Guest;
             horse.Wire(Guest, State);
             vehicle = new Guest__State__Special__Objects__Vehicle(Guest, State);
-        }
-
-        Character__State__Term__Special T => guest.mag.character.state.term.special;
-
-        public bool Enter(int State)
-        {
-            if (T.Horse(State)) return horse.To(State);
-            if (T.Bicycle(State)) return vehicle.bicycle.To(State);
-            if (T.Motorcycle(State)) return vehicle.motorcycle.To(State);
-            if (T.Car(State)) return vehicle.car.To(State);
-            return false;
         }
 
         /// <summary>
@@ -100,14 +136,6 @@ namespace Zuno
             else if (b.bicycle != null) vehicle.bicycle.End__Moving(Position, Direction, Speed_X, Speed_Y);
             else if (b.motorcycle != null) vehicle.motorcycle.End__Moving(Position, Direction, Speed_X, Speed_Y);
             else if (b.car != null) vehicle.car.End__Moving(Position, Direction, Speed_X, Speed_Y);
-        }
-
-        public void Update(int State)
-        {
-            if (T.Horse(State)) horse._Update();
-            else if (T.Bicycle(State)) vehicle.bicycle._Update();
-            else if (T.Motorcycle(State)) vehicle.motorcycle._Update();
-            else if (T.Car(State)) vehicle.car._Update();
         }
     }
 }

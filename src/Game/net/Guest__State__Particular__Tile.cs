@@ -33,51 +33,29 @@ namespace Zuno
         // Swing cells touched and swing sounds, for the tests.
         public int swing_Tile_Steps, swing_Sounds;
 
-        public bool Enter(int State, int State_Prev)
+        public bool Hide__Enter(int State)
         {
-            var t = mag.character.state.term;
-            if (t.Special__Tile__Sit_Side(State)) return sit_Side.Enter(State, State_Prev);
-            if (t.Special__Tile__Sit_Front(State)) return sit_Front.Enter(State, State_Prev);
-            if (t.Special__Tile__Kneel(State)) return kneel.Enter(State, State_Prev);
-            if (t.Special__Tile__Instrument(State)) return instrument.Enter(State);
-            if (Tp.Sleep(State)) return Sleep__Enter(State);
-            if (Tp.Defecate(State)) return Defecate__Enter(State);
-            if (State == Ids.swing) { Swing(); return true; }
-            if (Tp.Hide(State))
-            {
-                if (State == Ids.hide.climb) state.Set__Speed_Zero(State);
-                else state._Set(State);
-                return true;
-            }
-            if (Tp.Tourist_Train(State))
-            {
-                if (State == Ids.tourist_Train.action)
-                {
-                    state.Set__Speed_Zero(State, 0, MyBehaviour.time_Interval_Action);
-                    Play(_Sound._id.se.tourist_Train);
-                }
-                else state.Set__Speed_Zero(State);
-                Guest__Train_Engine.Show(guest);
-                return true;
-            }
-            return false;
+            if (State == Ids.hide.climb) state.Set__Speed_Zero(State);
+            else state._Set(State);
+            return true;
         }
 
-        public void Update(int State)
+        public bool Tourist_Train__Enter(int State)
         {
-            var t = mag.character.state.term;
-            if (t.Special__Tile__Sit_Side(State)) sit_Side._Update();
-            else if (t.Special__Tile__Sit_Front(State)) sit_Front._Update();
-            else if (t.Special__Tile__Kneel(State)) kneel._Update();
-            else if (t.Special__Tile__Instrument(State)) instrument._Update();
-            else if (Tp.Sleep(State)) Sleep__Update(State);
-            else if (Tp.Defecate(State)) Defecate__Update(State);
-            else if (State == Ids.swing) Swing__Update();
-            else if (Tp.Tourist_Train(State))
+            if (State == Ids.tourist_Train.action)
             {
-                Guest__Train_Engine.Show(guest);
-                if (State == Ids.tourist_Train.action) Action__Image(_Image.state.tourist_Train.action);
+                state.Set__Speed_Zero(State, 0, MyBehaviour.time_Interval_Action);
+                Play(_Sound._id.se.tourist_Train);
             }
+            else state.Set__Speed_Zero(State);
+            Guest__Train_Engine.Show(guest);
+            return true;
+        }
+
+        public void Tourist_Train__Update(int State)
+        {
+            Guest__Train_Engine.Show(guest);
+            if (State == Ids.tourist_Train.action) Action__Image(_Image.state.tourist_Train.action);
         }
 
         // The action pose's second frame after the action step time.
@@ -101,7 +79,7 @@ namespace Zuno
 
         // ---- bed ----
 
-        bool Sleep__Enter(int State)
+        public bool Sleep__Enter(int State)
         {
             var s = Ids.sleep;
             if (State == s.side.standard)
@@ -137,7 +115,7 @@ namespace Zuno
             return true;
         }
 
-        void Sleep__Update(int State)
+        public void Sleep__Update(int State)
         {
             var s = Ids.sleep;
             if (State == s.side.standard) Sleep__Side__Update();
@@ -184,7 +162,7 @@ namespace Zuno
 
         // ---- toilet ----
 
-        bool Defecate__Enter(int State)
+        public bool Defecate__Enter(int State)
         {
             var d = C._defecate;
             var side = Ids.defecate.side;
@@ -218,7 +196,7 @@ namespace Zuno
             return true;
         }
 
-        void Defecate__Update(int State)
+        public void Defecate__Update(int State)
         {
             var side = Ids.defecate.side;
             var front = Ids.defecate.front;
@@ -259,7 +237,7 @@ namespace Zuno
             if (Sprite_timer_Loop(Spr.time))
             {
                 Pivot(Vector2.zero);
-                Enter(Side ? Ids.defecate.side.sit : Ids.defecate.front.sit, S);
+                Defecate__Enter(Side ? Ids.defecate.side.sit : Ids.defecate.front.sit);
                 return;
             }
             var a = C._defecate.animation;
@@ -307,12 +285,13 @@ namespace Zuno
             return id >= sw.orange_B && id <= sw.black;
         }
 
-        void Swing()
+        public bool Swing__Enter()
         {
             state.Set__Direction__Speed_Zero(Ids.swing);
             if (Swing__Cell(out int x, out int y)) mag.tile_Sprite.state.Tile_Clear(mag.tile.tiles, x, y, Swing_Depth);
             swing_Step = 0;
             Swing__Reset();
+            return true;
         }
 
         void Swing__Reset()

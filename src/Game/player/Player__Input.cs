@@ -5,9 +5,10 @@ namespace Zuno
 {
     /// <summary>
     /// The player's input each frame in free play: the early jump release, turning with the direction keys, the
-    /// double-press windows, the touches on and beside the figure, and the hand-over to the input of the state family.
+    /// double-press windows, the touches on and beside the figure, and the hand-over to the input the state catalogue
+    /// names for the state.
     /// </summary>
-    public class Player__Input : MyBehaviour
+    public partial class Player__Input : MyBehaviour
     {
         public Manager mag;
         public Player__Manager ply;
@@ -104,9 +105,20 @@ namespace Zuno
             }
             if (ply.state == Id.slide && Term__Direction__Change()) ply.Direction(I.direction.horizontal);
             s = ply.state;
-            if (C.term.Standard(s)) standard._Update(direction_Prev);
-            else if (C.term.Special(s)) special._Update();
+            inputs ??= Inputs__Made();
+            if (s >= 0 && s < inputs.Length) inputs[s]?.Invoke(direction_Prev);
         }
+
+        // The state's input as the catalogue names it: the family of states whose keys it reads.
+        System.Action<int>[] inputs;
+
+        void Input__Ground(int Direction_Prev) => standard.ground._Update(Direction_Prev);
+        void Input__Interact(int Direction_Prev) => standard.interact._Update();
+        void Input__Air(int Direction_Prev) => standard.air._Update();
+        void Input__Action(int Direction_Prev) => standard.action._Update();
+        void Input__Tile(int Direction_Prev) => special.tile._Update();
+        void Input__Objects(int Direction_Prev) => special.objects._Update();
+        void Input__Handheld(int Direction_Prev) => special.handheld._Update();
 
         /// <summary>Counts every open window down by the frame time; run by the state step.</summary>
         public void Move_Combo__Update()

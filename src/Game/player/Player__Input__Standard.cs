@@ -1,21 +1,12 @@
 namespace Zuno
 {
-    /// <summary>The input of the standard states, handed to the family the state lies in; and the ways out of an action into a movement.</summary>
+    /// <summary>The input families of the standard states, and the ways out of an action into a movement.</summary>
     public class Player__Input__Standard : Player__Input__Part
     {
         public Player__Input__Standard__Ground ground;
         public Player__Input__Standard__Interact interact;
         public Player__Input__Standard__Air air;
         public Player__Input__Standard__Action action;
-
-        public void _Update(int Direction_Prev)
-        {
-            int s = S;
-            if (T.Standard__Ground(s)) ground._Update(Direction_Prev);
-            else if (T.Standard__Interact(s)) interact._Update();
-            else if (T.Standard__Air(s)) air._Update();
-            else if (T.Standard__Action(s)) action._Update();
-        }
 
         public bool Term__Stand__Common_Action__Start() =>
             Term__Stand__Common_Action(I._down.start, ground.Term__Look_Up__Start(), input.Term__Direction__Start());

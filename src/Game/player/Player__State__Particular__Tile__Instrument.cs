@@ -310,7 +310,7 @@ namespace Zuno
             ply.Speed_Zero();
             Taiko__Idle();
             special.Tile_Lock__Start();
-            Panels.taiko?.Open();
+            Panels.taiko?._Start();
         }
 
         /// <summary>At rest the arms sway over the drum.</summary>

@@ -3,7 +3,9 @@ using Engine;
 namespace Zuno
 {
     // Following slopes: a body walking over slope tiles is carried over the surface instead of being stopped or
-    // dropped by the border resolution. Left slopes rise to the right, right slopes rise to the left.
+    // dropped by the border resolution. Left slopes rise to the right, right slopes rise to the left. Each routine
+    // is written once for the way the body walks: walking left, the cells ahead are those on its left, the slope
+    // it walks down is a left slope and the one it walks up a right slope; walking right, all of it mirrored.
     public partial class Physics__Manager
     {
         _Tiles E(Physics Phy, int Timeing, int Tile_, int Id) => List(Phy, Timeing, Tile_)[Id];
@@ -16,6 +18,33 @@ namespace Zuno
             Collide_Set(ref Phy.contact.top, ref Phy.offset.top, Phy.border.top, M, true);
             Stand(ref Phy, M);
         }
+
+        // ---- the way the body walks ----
+
+        static int Ahead(bool Left) => Left ? tile.left : tile.right;
+        static int Behind(bool Left) => Left ? tile.right : tile.left;
+        int Slope_Down_Flag(bool Left) => Left ? grid._collider.slope.left.enable : grid._collider.slope.right.enable;
+        int Slope_Up_Flag(bool Left) => Slope_Down_Flag(!Left);
+        // The face of a cell ahead that meets the body.
+        int Facing_Border(bool Left) => Left ? grid._collider.border.right.enable : grid._collider.border.left.enable;
+        static float Remain_Ahead(Physics.Margin M, bool Left) => Left ? M.remain.left_Opposite : M.remain.right;
+        static float Remain_Behind(Physics.Margin M, bool Left) => Left ? M.remain.right : M.remain.left_Opposite;
+
+        /// <summary>The member of a row of cells counted from the side behind the body, or from the side ahead.</summary>
+        static _Tiles From_Behind(Physics.Tiles.Entries Row, int K, bool Left) => Left ? Row[Row.Count - 1 - K] : Row[K];
+        static _Tiles From_Ahead(Physics.Tiles.Entries Row, int K, bool Left) => From_Behind(Row, K, !Left);
+
+        // Where the body is held against the near face of a cell ahead.
+        static float Against_Ahead(Physics Phy, _Tiles E_, bool Left) => Left ? (E_.x + 1).TPS() - Phy.collider.left : E_.x.TPS() - Phy.collider.right;
+
+        void Hit_Ahead(ref Physics Phy, float Value, bool Contact, bool Left)
+        {
+            if (Left) Hit_Left(ref Phy, Value, Contact);
+            else Hit_Right(ref Phy, Value, Contact);
+        }
+
+        void Dir_Down(ref Physics Phy, _Tiles E_, bool Left) => Slope_Direction(ref Phy, Left ? left : right, Has(E_, Left ? grid._collider.slope.left.smooth : grid._collider.slope.right.smooth));
+        void Dir_Up(ref Physics Phy, _Tiles E_, bool Left) => Dir_Down(ref Phy, E_, !Left);
 
         // ---- shared tests ----
 
@@ -33,24 +62,17 @@ namespace Zuno
             return false;
         }
 
-        public bool Term_Block_Left(Physics Phy, int Timeing_Prev, int Timeing_Now, int id)
+        /// <summary>A solid face ahead that the body's leading edge reached between the two timings.</summary>
+        public bool Term_Block_Ahead(Physics Phy, int Timeing_Prev, int Timeing_Now, int id, bool Left)
         {
-            float a = (E(Phy, Timeing_Now, tile.left, 0).x + 1).TPS();
             var mp = Phy.margin[Timeing_Prev];
             var mn = Phy.margin[Timeing_Now];
-            if (!(mp.left >= a && mn.left <= a)) return false;
-            int start = mn.remain.bottom == 0f && id < 1 ? 1 : id;
-            return Term_Tile_Border_Solid(Phy, Timeing_Now, tile.left, grid._collider.border.right.enable, start);
-        }
-
-        public bool Term_Block_Right(Physics Phy, int Timeing_Prev, int Timeing_Now, int id)
-        {
-            float a = E(Phy, Timeing_Now, tile.right, 0).x.TPS();
-            var mp = Phy.margin[Timeing_Prev];
-            var mn = Phy.margin[Timeing_Now];
-            if (!(mp.right <= a && a <= mn.right)) return false;
-            int start = mp.remain.bottom != 0f && mn.remain.bottom == 0f && id < 1 ? 1 : id;
-            return Term_Tile_Border_Solid(Phy, Timeing_Now, tile.right, grid._collider.border.left.enable, start);
+            var e = E(Phy, Timeing_Now, Ahead(Left), 0);
+            bool reached = Left ? mp.left >= (e.x + 1).TPS() && mn.left <= (e.x + 1).TPS() : mp.right <= e.x.TPS() && e.x.TPS() <= mn.right;
+            if (!reached) return false;
+            // With the body's bottom on a cell line the lowest cell is passed over; walking right, only when it was off the line before.
+            int start = mn.remain.bottom == 0f && id < 1 && (Left || mp.remain.bottom != 0f) ? 1 : id;
+            return Term_Tile_Border_Solid(Phy, Timeing_Now, Ahead(Left), Facing_Border(Left), start);
         }
 
         public void Slope_Direction(ref Physics Phy, int Direction, bool Is_Smooth)
@@ -67,226 +89,121 @@ namespace Zuno
             }
         }
 
-        void Dir_Left(ref Physics Phy, _Tiles E_) => Slope_Direction(ref Phy, left, Has(E_, grid._collider.slope.left.smooth));
-        void Dir_Right(ref Physics Phy, _Tiles E_) => Slope_Direction(ref Phy, right, Has(E_, grid._collider.slope.right.smooth));
-
         // ---- walking down ----
 
-        public void Slope_Left_Down(ref Physics Phy)
+        /// <summary>Walking down a slope the way the body moves (Direction left or right).</summary>
+        public void Slope_Down(ref Physics Phy, int Direction)
         {
+            bool L = Direction == left;
             int prev = _timeing.prev, check = _timeing.check, slope = _timeing.slope;
             var P = Phy.margin[prev];
             var C = Phy.margin[check];
-            var f = grid._collider;
             float cb = Phy.collider.bottom;
             var gc0 = E(Phy, check, tile.bottom.lower, 0);
-            var rc0 = E(Phy, check, tile.right, 0);
+            var bc0 = E(Phy, check, Behind(L), 0);
             if (P.remain.bottom == 0f)
             {
-                if (!Term_Slope_Left_Down_Start(Phy)) return;
+                if (!Term_Slope_Down_Start(Phy, L)) return;
                 Phy.slope.movement = true;
-                Stand(ref Phy, C.remain.right + gc0.y.TPS() - cb);
-                Dir_Left(ref Phy, rc0);
+                Stand(ref Phy, Remain_Behind(C, L) + gc0.y.TPS() - cb);
+                Dir_Down(ref Phy, bc0, L);
                 return;
             }
-            var rp0 = E(Phy, prev, tile.right, 0);
-            if (!(P.bottom == P.remain.right + rp0.y.TPS() && Has(rp0, f.slope.left.enable))) return;
+            var bp0 = E(Phy, prev, Behind(L), 0);
+            if (!(P.bottom == Remain_Behind(P, L) + bp0.y.TPS() && Has(bp0, Slope_Down_Flag(L)))) return;
             Phy.slope.movement = true;
-            Trial(ref Phy, C.middle_X, C.remain.right + (gc0.y - 1).TPS());
-            if (Term_Slope_Left_Down_Change(Phy))
+            Trial(ref Phy, C.middle_X, Remain_Behind(C, L) + (gc0.y - 1).TPS());
+            if (Term_Slope_Down_Change(Phy, L))
             {
-                var lc0 = E(Phy, check, tile.left, 0);
-                Stand(ref Phy, C.remain.left_Opposite + lc0.y.TPS() - cb);
-                Dir_Right(ref Phy, lc0);
+                var ac0 = E(Phy, check, Ahead(L), 0);
+                Stand(ref Phy, Remain_Ahead(C, L) + ac0.y.TPS() - cb);
+                Dir_Up(ref Phy, ac0, L);
                 Phy.slope.change = true;
                 return;
             }
             float g = gc0.y.TPS();
-            if (rp0.x == rc0.x)
+            if (bp0.x == bc0.x)
             {
-                if (!Term_Block_Left(Phy, prev, check, 0))
+                if (!Term_Block_Ahead(Phy, prev, check, 0, L))
                 {
-                    Stand(ref Phy, C.remain.right + g - cb);
-                    Dir_Left(ref Phy, rc0);
+                    Stand(ref Phy, Remain_Behind(C, L) + g - cb);
+                    Dir_Down(ref Phy, bc0, L);
                     return;
                 }
             }
-            else if (!Term_Slope_Left_Not_Same_Block(Phy))
+            else if (!Term_Slope_Not_Same_Block(Phy, L))
             {
-                if (Term_Slope_Left_Down_Keep(Phy))
+                if (Term_Slope_Down_Keep(Phy, L))
                 {
-                    var rs0 = E(Phy, slope, tile.right, 0);
-                    Stand(ref Phy, Phy.margin[slope].remain.right + rs0.y.TPS() - cb);
-                    Dir_Left(ref Phy, rs0);
+                    var bs0 = E(Phy, slope, Behind(L), 0);
+                    Stand(ref Phy, Remain_Behind(Phy.margin[slope], L) + bs0.y.TPS() - cb);
+                    Dir_Down(ref Phy, bs0, L);
                     return;
                 }
                 Stand(ref Phy, g - cb);
                 return;
             }
-            // A wall on the left: held at the wall at the height the slope has there.
+            // A wall ahead: held at the wall at the height the slope has there.
             Stand(ref Phy, g - cb + Phy.collider._size.width);
-            Hit_Left(ref Phy, (E(Phy, check, tile.left, 0).x + 1).TPS() - Phy.collider.left, true);
-            Dir_Left(ref Phy, rc0);
+            Hit_Ahead(ref Phy, Against_Ahead(Phy, E(Phy, check, Ahead(L), 0), L), true, L);
+            Dir_Down(ref Phy, bc0, L);
         }
 
-        public void Slope_Right_Down(ref Physics Phy)
-        {
-            int prev = _timeing.prev, check = _timeing.check, slope = _timeing.slope;
-            var P = Phy.margin[prev];
-            var C = Phy.margin[check];
-            var f = grid._collider;
-            float cb = Phy.collider.bottom;
-            var gc0 = E(Phy, check, tile.bottom.lower, 0);
-            var lc0 = E(Phy, check, tile.left, 0);
-            if (P.remain.bottom == 0f)
-            {
-                if (!Term_Slope_Right_Down_Start(Phy)) return;
-                Phy.slope.movement = true;
-                Stand(ref Phy, C.remain.left_Opposite + gc0.y.TPS() - cb);
-                Dir_Right(ref Phy, lc0);
-                return;
-            }
-            var lp0 = E(Phy, prev, tile.left, 0);
-            if (!(P.bottom == P.remain.left_Opposite + lp0.y.TPS() && Has(lp0, f.slope.right.enable))) return;
-            Phy.slope.movement = true;
-            Trial(ref Phy, C.middle_X, C.remain.left_Opposite + (gc0.y - 1).TPS());
-            if (Term_Slope_Right_Down_Change(Phy))
-            {
-                var rc0 = E(Phy, check, tile.right, 0);
-                Stand(ref Phy, C.remain.right + rc0.y.TPS() - cb);
-                Dir_Left(ref Phy, rc0);
-                Phy.slope.change = true;
-                return;
-            }
-            float g = gc0.y.TPS();
-            if (lp0.x == lc0.x)
-            {
-                if (!Term_Block_Right(Phy, prev, check, 0))
-                {
-                    Stand(ref Phy, C.remain.left_Opposite + g - cb);
-                    Dir_Right(ref Phy, lc0);
-                    return;
-                }
-            }
-            else if (!Term_Slope_Right_Not_Same_Block(Phy))
-            {
-                if (Term_Slope_Right_Down_Keep(Phy))
-                {
-                    var ls0 = E(Phy, slope, tile.left, 0);
-                    Stand(ref Phy, Phy.margin[slope].remain.left_Opposite + ls0.y.TPS() - cb);
-                    Dir_Right(ref Phy, ls0);
-                    return;
-                }
-                Stand(ref Phy, g - cb);
-                return;
-            }
-            Stand(ref Phy, g - cb + Phy.collider._size.width);
-            Hit_Right(ref Phy, E(Phy, check, tile.right, 0).x.TPS() - Phy.collider.right, true);
-            Dir_Right(ref Phy, lc0);
-        }
-
-        public bool Term_Slope_Left_Down_Start(Physics Phy)
+        public bool Term_Slope_Down_Start(Physics Phy, bool L)
         {
             var f = grid._collider;
             var P = Phy.margin[_timeing.prev];
             var C = Phy.margin[_timeing.check];
             var rc0 = E(Phy, _timeing.check, tile.right, 0);
             var lc0 = E(Phy, _timeing.check, tile.left, 0);
-            if (!Has(rc0, f.slope.left.enable)) return false;
+            var bc0 = L ? rc0 : lc0;
+            if (!Has(bc0, Slope_Down_Flag(L))) return false;
             if (Has(lc0, f.border.top.enable) || Has(rc0, f.border.top.enable)) return false;
-            if (Term_Block_Left(Phy, _timeing.prev, _timeing.check, 0)) return false;
-            float side = (rc0.x + 1).TPS();
-            return P.right >= side && side >= C.right;
-        }
-
-        public bool Term_Slope_Right_Down_Start(Physics Phy)
-        {
-            var f = grid._collider;
-            var P = Phy.margin[_timeing.prev];
-            var C = Phy.margin[_timeing.check];
-            var rc0 = E(Phy, _timeing.check, tile.right, 0);
-            var lc0 = E(Phy, _timeing.check, tile.left, 0);
-            if (!Has(lc0, f.slope.right.enable)) return false;
-            if (Has(lc0, f.border.top.enable) || Has(rc0, f.border.top.enable)) return false;
-            if (Term_Block_Right(Phy, _timeing.prev, _timeing.check, 0)) return false;
-            float side = lc0.x.TPS();
-            return P.left <= side && side <= C.left;
-        }
-
-        public bool Term_Slope_Left_Down_Change(Physics Phy)
-        {
-            int flag = grid._collider.slope.right.enable;
-            var S = Phy.margin[_timeing.slope];
-            var a = E(Phy, _timeing.prev, tile.right, 0);
-            var b = E(Phy, _timeing.slope, tile.left, 0);
-            if (Same_Cell(a, b) && Has(b, flag) && S.remain.right_Opposite >= S.remain.left) return true;
-            if (a.x != b.x && a.y == b.y && Has(b, flag) && Term_Slope_Left_Down_Change_Remain(Phy)) return true;
-            if (a.x == b.x || a.y == b.y) return false;
-            int d = a.x - b.x;
-            if (d == 1)
-                return (Has(E(Phy, _timeing.check, tile.left, 0), flag) && Term_Slope_Left_Down_Change_Remain(Phy))
-                    || (Has(b, flag) && Term_Slope_Left_Down_Change_Remain(Phy));
-            if (d == 2) return Has(E(Phy, _timeing.check, tile.right, 0), flag) || Has(E(Phy, _timeing.slope, tile.right, 1), flag);
-            return false;
-        }
-
-        public bool Term_Slope_Right_Down_Change(Physics Phy)
-        {
-            int flag = grid._collider.slope.left.enable;
-            var S = Phy.margin[_timeing.slope];
-            var a = E(Phy, _timeing.prev, tile.left, 0);
-            var b = E(Phy, _timeing.slope, tile.right, 0);
-            if (Same_Cell(a, b) && Has(b, flag) && S.remain.left >= S.remain.right_Opposite) return true;
-            if (a.x != b.x && a.y == b.y && Has(b, flag) && Term_Slope_Right_Down_Change_Remain(Phy)) return true;
-            if (a.x == b.x || a.y == b.y) return false;
-            int d = b.x - a.x;
-            if (d == 1)
-                return (Has(E(Phy, _timeing.check, tile.right, 0), flag) && Term_Slope_Right_Down_Change_Remain(Phy))
-                    || (Has(b, flag) && Term_Slope_Right_Down_Change_Remain(Phy));
-            if (d == 2) return Has(E(Phy, _timeing.check, tile.left, 0), flag) || Has(E(Phy, _timeing.slope, tile.left, 1), flag);
-            return false;
-        }
-
-        public bool Term_Slope_Left_Down_Change_Remain(Physics Phy) =>
-            Phy.margin[_timeing.slope].remain.left_Opposite > Phy.margin[_timeing.prev].remain.right;
-
-        public bool Term_Slope_Right_Down_Change_Remain(Physics Phy) =>
-            Phy.margin[_timeing.slope].remain.right > Phy.margin[_timeing.prev].remain.left_Opposite;
-
-        public bool Term_Slope_Left_Not_Same_Block(Physics Phy)
-        {
-            if (E(Phy, _timeing.prev, tile.bottom.lower, 0).y != E(Phy, _timeing.slope, tile.bottom.lower, 0).y)
-                return Term_Block_Left(Phy, _timeing.prev, _timeing.slope, 1);
-            return Term_Block_Left(Phy, _timeing.prev, _timeing.check, 0);
-        }
-
-        public bool Term_Slope_Right_Not_Same_Block(Physics Phy)
-        {
-            if (E(Phy, _timeing.prev, tile.bottom.lower, 0).y != E(Phy, _timeing.slope, tile.bottom.lower, 0).y)
-                return Term_Block_Right(Phy, _timeing.prev, _timeing.slope, 1);
-            return Term_Block_Right(Phy, _timeing.prev, _timeing.check, 0);
-        }
-
-        public bool Term_Slope_Left_Down_Keep(Physics Phy)
-        {
-            var f = grid._collider;
-            int slope = _timeing.slope;
-            _Tiles e;
-            if (Phy.margin[slope].remain.bottom != 0f) e = E(Phy, slope, tile.right, 0);
-            else
+            if (Term_Block_Ahead(Phy, _timeing.prev, _timeing.check, 0, L)) return false;
+            // The back edge of the slope cell, passed by the body's back edge.
+            if (L)
             {
-                var gs = List(Phy, slope, tile.bottom.lower);
-                e = gs[gs.Count - 2];
+                float side = (bc0.x + 1).TPS();
+                return P.right >= side && side >= C.right;
             }
-            return Has(e, f.slope.left.enable) && !Has(e, f.border.top.enable);
+            float edge = bc0.x.TPS();
+            return P.left <= edge && edge <= C.left;
         }
 
-        public bool Term_Slope_Right_Down_Keep(Physics Phy)
+        public bool Term_Slope_Down_Change(Physics Phy, bool L)
+        {
+            int flag = Slope_Up_Flag(L);
+            var S = Phy.margin[_timeing.slope];
+            var a = E(Phy, _timeing.prev, Behind(L), 0);
+            var b = E(Phy, _timeing.slope, Ahead(L), 0);
+            bool over = L ? S.remain.right_Opposite >= S.remain.left : S.remain.left >= S.remain.right_Opposite;
+            if (Same_Cell(a, b) && Has(b, flag) && over) return true;
+            if (a.x != b.x && a.y == b.y && Has(b, flag) && Term_Slope_Down_Change_Remain(Phy, L)) return true;
+            if (a.x == b.x || a.y == b.y) return false;
+            int d = L ? a.x - b.x : b.x - a.x;
+            if (d == 1)
+                return (Has(E(Phy, _timeing.check, Ahead(L), 0), flag) && Term_Slope_Down_Change_Remain(Phy, L))
+                    || (Has(b, flag) && Term_Slope_Down_Change_Remain(Phy, L));
+            if (d == 2) return Has(E(Phy, _timeing.check, Behind(L), 0), flag) || Has(E(Phy, _timeing.slope, Behind(L), 1), flag);
+            return false;
+        }
+
+        public bool Term_Slope_Down_Change_Remain(Physics Phy, bool L) =>
+            Remain_Ahead(Phy.margin[_timeing.slope], L) > Remain_Behind(Phy.margin[_timeing.prev], L);
+
+        public bool Term_Slope_Not_Same_Block(Physics Phy, bool L)
+        {
+            if (E(Phy, _timeing.prev, tile.bottom.lower, 0).y != E(Phy, _timeing.slope, tile.bottom.lower, 0).y)
+                return Term_Block_Ahead(Phy, _timeing.prev, _timeing.slope, 1, L);
+            return Term_Block_Ahead(Phy, _timeing.prev, _timeing.check, 0, L);
+        }
+
+        public bool Term_Slope_Down_Keep(Physics Phy, bool L)
         {
             var f = grid._collider;
             int slope = _timeing.slope;
-            var e = Phy.margin[slope].remain.bottom != 0f ? E(Phy, slope, tile.left, 0) : E(Phy, slope, tile.bottom.lower, 1);
-            return Has(e, f.slope.right.enable) && !Has(e, f.border.top.enable);
+            var e = Phy.margin[slope].remain.bottom != 0f ? E(Phy, slope, Behind(L), 0) : From_Behind(List(Phy, slope, tile.bottom.lower), 1, L);
+            return Has(e, Slope_Down_Flag(L)) && !Has(e, f.border.top.enable);
         }
 
         // ---- walking up ----
@@ -311,160 +228,94 @@ namespace Zuno
             return false;
         }
 
-        public void Slope_Left_Up(ref Physics Phy)
+        /// <summary>Walking up a slope the way the body moves (Direction left or right).</summary>
+        public void Slope_Up(ref Physics Phy, int Direction)
         {
+            bool L = Direction == left;
             int prev = _timeing.prev, check = _timeing.check, slope = _timeing.slope;
             var P = Phy.margin[prev];
             var C = Phy.margin[check];
             var f = grid._collider;
+            int up = Slope_Up_Flag(L);
             float cb = Phy.collider.bottom;
-            var lc0 = E(Phy, check, tile.left, 0);
-            var lc1 = E(Phy, check, tile.left, 1);
+            var ac0 = E(Phy, check, Ahead(L), 0);
+            var ac1 = E(Phy, check, Ahead(L), 1);
             var gc0 = E(Phy, check, tile.bottom.lower, 0);
             if (P.remain.bottom == 0f)
             {
-                if (!(Term_Tile_Border(Phy, prev, tile.bottom.lower, f.border.top.enable, 1)
-                      || Term_Tile_Border(Phy, prev, tile.bottom.lower, f.slope.left.enable, 1)
-                      || Term_Tile_Border(Phy, prev, tile.bottom.lower, f.slope.right.enable, 1))) return;
-                if (!Has(lc1, f.slope.right.enable)) return;
+                // The two ways look at the ground row from a different first cell.
+                int from = L ? 1 : 0;
+                if (!(Term_Tile_Border(Phy, prev, tile.bottom.lower, f.border.top.enable, from)
+                      || Term_Tile_Border(Phy, prev, tile.bottom.lower, f.slope.left.enable, from)
+                      || Term_Tile_Border(Phy, prev, tile.bottom.lower, f.slope.right.enable, from))) return;
+                if (!Has(ac1, up)) return;
                 Phy.slope.movement = true;
                 float b = (gc0.y + 1).TPS();
                 if (Term_Contact_Top(Phy, check))
                 {
                     Stand(ref Phy, b - cb);
-                    Hit_Left(ref Phy, (lc0.x + 1).TPS() - Phy.collider.left, true);
+                    Hit_Ahead(ref Phy, Against_Ahead(Phy, ac0, L), true, L);
                     if (!Term_Slope_Up_Block_Top_Movement(ref Phy)) return;
-                    var gc1 = E(Phy, check, tile.bottom.lower, 1);
-                    if (!Has(gc1, f.slope.right.enable)) return;
-                    Dir_Right(ref Phy, gc1);
+                    var g1 = From_Ahead(List(Phy, check, tile.bottom.lower), 1, L);
+                    if (!Has(g1, up)) return;
+                    Dir_Up(ref Phy, g1, L);
                     return;
                 }
-                Stand(ref Phy, C.remain.left_Opposite + b - cb);
-                Dir_Right(ref Phy, lc1);
+                Stand(ref Phy, Remain_Ahead(C, L) + b - cb);
+                Dir_Up(ref Phy, ac1, L);
                 return;
             }
-            var lp0 = E(Phy, prev, tile.left, 0);
-            if (!(P.bottom <= P.remain.left_Opposite + lp0.y.TPS() && Has(lp0, f.slope.right.enable))) return;
+            var ap0 = E(Phy, prev, Ahead(L), 0);
+            if (!(P.bottom <= Remain_Ahead(P, L) + ap0.y.TPS() && Has(ap0, up))) return;
             Phy.slope.movement = true;
-            if (lp0.x == lc0.x)
+            if (ap0.x == ac0.x)
             {
-                Trial(ref Phy, C.middle_X, C.remain.left_Opposite + lc0.y.TPS());
+                Trial(ref Phy, C.middle_X, Remain_Ahead(C, L) + ac0.y.TPS());
                 if (Term_Block_Top(Phy, check, slope))
                 {
                     float m = E(Phy, slope, tile.top, 0).y.TPS() - Phy.collider.top;
                     Cap(ref Phy, m);
-                    float r = m % _Tile.pixel_Size;
-                    Hit_Left(ref Phy, lc0.x.TPS() + _Tile.pixel_Size - r, false);
+                    if (L)
+                    {
+                        float r = m % _Tile.pixel_Size;
+                        Hit_Left(ref Phy, ac0.x.TPS() + _Tile.pixel_Size - r, false);
+                    }
+                    else Hit_Right(ref Phy, ac0.x.TPS() + m % _Tile.pixel_Size, false);
                     if (!Term_Slope_Up_Block_Top_Movement(ref Phy)) return;
                 }
-                else Stand(ref Phy, C.remain.left_Opposite + gc0.y.TPS() - cb);
-                Dir_Right(ref Phy, lc0);
+                // Walking left the body stands at the ground row's height, walking right at the slope cell's.
+                else Stand(ref Phy, Remain_Ahead(C, L) + (L ? gc0 : ac0).y.TPS() - cb);
+                Dir_Up(ref Phy, ac0, L);
                 return;
             }
-            if (Has(lc1, f.slope.right.enable) && !grid.Term__Collider__Border__Right__Solid(lc1.colliders))
+            if (Has(ac1, up) && !Facing_Border_Solid(ac1, L))
             {
-                Trial(ref Phy, C.middle_X, C.remain.left_Opposite + lc1.y.TPS());
+                Trial(ref Phy, C.middle_X, Remain_Ahead(C, L) + ac1.y.TPS());
                 if (Term_Block_Top(Phy, check, slope))
                 {
                     Cap(ref Phy, E(Phy, slope, tile.top, 0).y.TPS() - Phy.collider.top);
-                    Hit_Left(ref Phy, (E(Phy, slope, tile.left, 0).x + 1).TPS() - Phy.collider.left, false);
+                    Hit_Ahead(ref Phy, Against_Ahead(Phy, E(Phy, slope, Ahead(L), 0), L), false, L);
                     if (!Term_Slope_Up_Block_Top_Movement(ref Phy)) return;
-                    Dir_Right(ref Phy, lp0);
+                    Dir_Up(ref Phy, ap0, L);
                     return;
                 }
-                Stand(ref Phy, Phy.margin[slope].remain.left_Opposite + lc1.y.TPS() - cb);
-                Dir_Right(ref Phy, E(Phy, slope, tile.left, 1));
+                Stand(ref Phy, Remain_Ahead(Phy.margin[slope], L) + ac1.y.TPS() - cb);
+                Dir_Up(ref Phy, E(Phy, slope, Ahead(L), 1), L);
                 return;
             }
             float level = (gc0.y + 1).TPS() - cb;
-            if (!Term_Tile_Border_Solid(Phy, check, tile.left, f.border.right.enable, 1))
+            if (!Term_Tile_Border_Solid(Phy, check, Ahead(L), Facing_Border(L), 1))
             {
                 Phy.slope.up_End = true;
                 Stand(ref Phy, level);
                 return;
             }
             Stand(ref Phy, level);
-            Hit_Left(ref Phy, (lc0.x + 1).TPS() - Phy.collider.left, true);
+            Hit_Ahead(ref Phy, Against_Ahead(Phy, ac0, L), true, L);
             if (!Term_Slope_Up_Block_Top_Movement(ref Phy)) return;
-            Dir_Right(ref Phy, lp0);
+            Dir_Up(ref Phy, ap0, L);
         }
 
-        public void Slope_Right_Up(ref Physics Phy)
-        {
-            int prev = _timeing.prev, check = _timeing.check, slope = _timeing.slope;
-            var P = Phy.margin[prev];
-            var C = Phy.margin[check];
-            var f = grid._collider;
-            float cb = Phy.collider.bottom;
-            var rc0 = E(Phy, check, tile.right, 0);
-            var rc1 = E(Phy, check, tile.right, 1);
-            var gc0 = E(Phy, check, tile.bottom.lower, 0);
-            if (P.remain.bottom == 0f)
-            {
-                if (!(Term_Tile_Border(Phy, prev, tile.bottom.lower, f.border.top.enable, 0)
-                      || Term_Tile_Border(Phy, prev, tile.bottom.lower, f.slope.left.enable, 0)
-                      || Term_Tile_Border(Phy, prev, tile.bottom.lower, f.slope.right.enable, 0))) return;
-                if (!Has(rc1, f.slope.left.enable)) return;
-                Phy.slope.movement = true;
-                float c = (gc0.y + 1).TPS();
-                if (Term_Contact_Top(Phy, check))
-                {
-                    Stand(ref Phy, c - cb);
-                    Hit_Right(ref Phy, rc0.x.TPS() - Phy.collider.right, true);
-                    if (!Term_Slope_Up_Block_Top_Movement(ref Phy)) return;
-                    var gc = List(Phy, check, tile.bottom.lower);
-                    var gn2 = gc[gc.Count - 2];
-                    if (!Has(gn2, f.slope.left.enable)) return;
-                    Dir_Left(ref Phy, gn2);
-                    return;
-                }
-                Stand(ref Phy, C.remain.right + c - cb);
-                Dir_Left(ref Phy, rc1);
-                return;
-            }
-            var rp0 = E(Phy, prev, tile.right, 0);
-            if (!(P.bottom <= P.remain.right + rp0.y.TPS() && Has(rp0, f.slope.left.enable))) return;
-            Phy.slope.movement = true;
-            if (rp0.x == rc0.x)
-            {
-                Trial(ref Phy, C.middle_X, C.remain.right + rc0.y.TPS());
-                if (Term_Block_Top(Phy, check, slope))
-                {
-                    float m = E(Phy, slope, tile.top, 0).y.TPS() - Phy.collider.top;
-                    Cap(ref Phy, m);
-                    Hit_Right(ref Phy, rc0.x.TPS() + m % _Tile.pixel_Size, false);
-                    if (!Term_Slope_Up_Block_Top_Movement(ref Phy)) return;
-                }
-                else Stand(ref Phy, C.remain.right + rc0.y.TPS() - cb);
-                Dir_Left(ref Phy, rc0);
-                return;
-            }
-            if (Has(rc1, f.slope.left.enable) && !grid.Term__Collider__Border__Left__Solid(rc1.colliders))
-            {
-                Trial(ref Phy, C.middle_X, C.remain.right + rc1.y.TPS());
-                if (Term_Block_Top(Phy, check, slope))
-                {
-                    Cap(ref Phy, E(Phy, slope, tile.top, 0).y.TPS() - Phy.collider.top);
-                    Hit_Right(ref Phy, E(Phy, slope, tile.right, 0).x.TPS() - Phy.collider.right, false);
-                    if (!Term_Slope_Up_Block_Top_Movement(ref Phy)) return;
-                    Dir_Left(ref Phy, rp0);
-                    return;
-                }
-                Stand(ref Phy, Phy.margin[slope].remain.right + rc1.y.TPS() - cb);
-                Dir_Left(ref Phy, E(Phy, slope, tile.right, 1));
-                return;
-            }
-            float level = (gc0.y + 1).TPS() - cb;
-            if (!Term_Tile_Border_Solid(Phy, check, tile.right, f.border.left.enable, 1))
-            {
-                Phy.slope.up_End = true;
-                Stand(ref Phy, level);
-                return;
-            }
-            Stand(ref Phy, level);
-            Hit_Right(ref Phy, rc0.x.TPS() - Phy.collider.right, true);
-            if (!Term_Slope_Up_Block_Top_Movement(ref Phy)) return;
-            Dir_Left(ref Phy, rp0);
-        }
+        bool Facing_Border_Solid(_Tiles E_, bool L) => L ? grid.Term__Collider__Border__Right__Solid(E_.colliders) : grid.Term__Collider__Border__Left__Solid(E_.colliders);
     }
 }

@@ -68,16 +68,9 @@ namespace Zuno
             Clear_Slope(ref Phy);
             Phy.position.world_Check = new Vector2(Phy.position.world.x + dx, Phy.position.world.y);
             Margin_Tiles_Get(ref Phy, _timeing.check, Phy.position.world_Check);
-            if (dx < 0f)
-            {
-                if (Is_Down) Slope_Left_Down(ref Phy);
-                if (!Phy.slope.movement) Slope_Left_Up(ref Phy);
-            }
-            else
-            {
-                if (Is_Down) Slope_Right_Down(ref Phy);
-                if (!Phy.slope.movement) Slope_Right_Up(ref Phy);
-            }
+            int way = dx < 0f ? left : right;
+            if (Is_Down) Slope_Down(ref Phy, way);
+            if (!Phy.slope.movement) Slope_Up(ref Phy, way);
         }
 
         public void Position_New(ref Physics Phy)

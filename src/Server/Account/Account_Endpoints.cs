@@ -109,7 +109,7 @@ namespace Zuno.Server
             catch (Exception) { r.form = null; }
             string token = r.F("Post__Session");
             if (token.Length > 0)
-                r.session_User = Store.Run(t => (string)t.Scalar("SELECT user_id FROM sessions WHERE token = @t", ("t", Token__Key(token)))) ?? "";
+                r.session_User = Store.Read(t => (string)t.Scalar("SELECT user_id FROM sessions WHERE token = @t", ("t", Token__Key(token)))) ?? "";
             return r;
         }
 
@@ -150,29 +150,35 @@ namespace Zuno.Server
             return token;
         }
 
-        string Login(Request R) => store.Run(t =>
+        string Login(Request R)
         {
-            string id = R.Self;
-            var rows = t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id));
+            string id = R.Self, digest = R.F("Post__Password");
+            var rows = store.Read(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
-            string digest = R.F("Post__Password");
-            // A reset keeps the old password until one of the two is used; the one used first wins.
-            if (Verify(digest, u[0])) t.Exec("UPDATE users SET pw_pending = '' WHERE id = @id", ("id", id));
-            else if (u[1].Length > 0 && Verify(digest, u[1])) t.Exec("UPDATE users SET pw_hash = pw_pending, pw_pending = '' WHERE id = @id", ("id", id));
-            else return "NoMatch";
+            // The slow hashes are worked out before any database work, so a login holds up no one else's.
+            bool current = Verify(digest, u[0]), pending = !current && u[1].Length > 0 && Verify(digest, u[1]);
+            if (!current && !pending) return "NoMatch";
+            return store.Run(t => Login_Write(t, R, id, u, current));
+        }
+
+        /// <summary>A reset keeps the old password until one of the two is used; the one used first wins. A hash changed since it was checked lets nobody in.</summary>
+        string Login_Write(Account_Store.Tx t, Request R, string id, string[] u, bool Current)
+        {
+            if (Current ? t.Exec("UPDATE users SET pw_pending = '' WHERE id = @id AND pw_hash = @h", ("id", id), ("h", u[0])) == 0
+                : t.Exec("UPDATE users SET pw_hash = pw_pending, pw_pending = '' WHERE id = @id AND pw_pending = @h", ("id", id), ("h", u[1])) == 0) return "NoMatch";
             var p = Profile(R);
             t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d, date_online = @o WHERE id = @id",
                 p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19)), ("id", id));
             string token = New_Session(t, id);
             return success + str_Record + u[2] + str_Field + u[3] + str_Field + u[4] + str_Field + u[5] + str_Field + token;
-        });
+        }
 
         string Id_Check(Request R)
         {
             string id = R.Self;
             if (!Term__Id(id)) return "SameId";
-            return store.Run(t => t.Long("SELECT COUNT(*) FROM users WHERE id = @id", ("id", id)) > 0 ? "SameId" : "NoId");
+            return store.Read(t => t.Long("SELECT COUNT(*) FROM users WHERE id = @id", ("id", id)) > 0 ? "SameId" : "NoId");
         }
 
         string Sign_Up(Request R)
@@ -225,12 +231,9 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            return store.Run(t =>
-            {
-                var h = (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id));
-                if (h == null) return "NoId";
-                return Verify(R.F("Post__Password"), h) ? success : "PasswordIncorrect";
-            });
+            var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
+            if (h == null) return "NoId";
+            return Verify(R.F("Post__Password"), h) ? success : "PasswordIncorrect";
         }
 
         string Password_Change(Request R)
@@ -238,13 +241,9 @@ namespace Zuno.Server
             string id = R.Self, digest = R.F("Post__Password");
             if (!R.Term__Self(id) || digest.Length == 0 || digest.Length > 200) return fail;
             string hash = Hash(digest);
-            return store.Run(t =>
-            {
-                var h = (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id));
-                if (h == null || !Verify(R.F("Post__Password_Old"), h)) return fail;
-                t.Exec("UPDATE users SET pw_hash = @h, pw_pending = '' WHERE id = @id", ("h", hash), ("id", id));
-                return success;
-            });
+            var old = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
+            if (old == null || !Verify(R.F("Post__Password_Old"), old)) return fail;
+            return store.Run(t => t.Exec("UPDATE users SET pw_hash = @h, pw_pending = '' WHERE id = @id AND pw_hash = @old", ("h", hash), ("id", id), ("old", old))) == 1 ? success : fail;
         }
 
         /// <summary>One column of the acting account; the column name is one of this file's own words, never a field.</summary>
@@ -282,7 +281,7 @@ namespace Zuno.Server
         {
             if (R.session_User.Length == 0) return fail;
             string other = R.F("Post__Other_ID");
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var row = User_Row(t, other);
                 if (row == null) return fail;
@@ -298,7 +297,7 @@ namespace Zuno.Server
         {
             if (R.session_User.Length == 0) return fail;
             string other = R.F("Post__Other_ID");
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 if (!Friends(t, R.session_User, other)) return fail;
                 var date = (string)t.Scalar("SELECT date_online FROM users WHERE id = @id", ("id", other));
@@ -316,11 +315,10 @@ namespace Zuno.Server
             {
                 var rows = t.Rows("SELECT from_id, date, content, seq FROM messages WHERE to_id = @id AND delivered = 0 ORDER BY seq", ("id", id));
                 var b = new StringBuilder(success);
+                // A poll running beside this one hands over only what it marked itself.
                 foreach (var m in rows)
-                {
-                    b.Append(record).Append(m[0]).Append(field).Append(m[1]).Append(field).Append(m[2]);
-                    t.Exec("UPDATE messages SET delivered = 1 WHERE seq = @s", ("s", long.Parse(m[3], CultureInfo.InvariantCulture)));
-                }
+                    if (t.Exec("UPDATE messages SET delivered = 1 WHERE seq = @s AND delivered = 0", ("s", long.Parse(m[3], CultureInfo.InvariantCulture))) == 1)
+                        b.Append(record).Append(m[0]).Append(field).Append(m[1]).Append(field).Append(m[2]);
                 return b.ToString();
             });
         }
@@ -333,8 +331,9 @@ namespace Zuno.Server
             {
                 var rows = t.Rows("SELECT " + Prefixed("u.") + ", r.date, r.greeting FROM friend_requests r JOIN users u ON u.id = r.from_id WHERE r.to_id = @id AND r.delivered = 0 ORDER BY r.date", ("id", id));
                 var b = new StringBuilder(success);
-                foreach (var q in rows) b.Append(record).Append(User_Record(q)).Append(field).Append(q[10]).Append(field).Append(q[11]);
-                t.Exec("UPDATE friend_requests SET delivered = 1 WHERE to_id = @id", ("id", id));
+                foreach (var q in rows)
+                    if (t.Exec("UPDATE friend_requests SET delivered = 1 WHERE to_id = @id AND from_id = @f AND delivered = 0", ("id", id), ("f", q[0])) == 1)
+                        b.Append(record).Append(User_Record(q)).Append(field).Append(q[10]).Append(field).Append(q[11]);
                 return b.ToString();
             });
         }
@@ -351,7 +350,7 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var rows = t.Rows("SELECT " + Prefixed("u.") + ", p.date FROM friend_passes p JOIN users u ON u.id = p.from_id WHERE p.to_id = @id ORDER BY p.date", ("id", id));
                 var b = new StringBuilder(success);
@@ -381,7 +380,7 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var rows = t.Rows("SELECT friend FROM friends WHERE owner = @id ORDER BY date_add, friend", ("id", id));
                 var ids = new List<string>();
@@ -395,7 +394,7 @@ namespace Zuno.Server
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
             var others = Ids(R.F("Post__Other_IDs"));
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var b = new StringBuilder(success);
                 foreach (var o in others)
@@ -444,7 +443,7 @@ namespace Zuno.Server
         {
             string id = R.Self, other = R.F("Post__Other_ID");
             if (!R.Term__Self(id) || other == id) return fail;
-            return store.Run(t =>
+            return store.Read(t =>
             {
                 var row = User_Row(t, other);
                 if (row == null) return fail;

@@ -10,18 +10,29 @@ namespace Zuno.Server
     /// <summary>
     /// The accounts' and the world cloud's tables: SQLite in the data folder, or PostgreSQL when a connection string
     /// is given. SQL is parameterised and kept to what both speak; the schema is an ordered list of migrations.
+    /// Nothing is locked here: every unit of work takes its own connection from the provider's pool, reads run
+    /// without a transaction, and a unit that writes runs in one (on SQLite it takes the write lock at its start, so
+    /// its reads and writes see no other writer between them; WAL mode lets readers go on meanwhile).
     /// </summary>
     public sealed class Account_Store
     {
         readonly string sqlite, postgres;
-        readonly object gate = new object();
+        /// <summary>How long a unit of work waits for SQLite's write lock before it fails.</summary>
+        const int busy_Ms = 10000;
+        /// <summary>A unit of work that lost a race (a key taken meanwhile, a serialisation failure) is run again, this often at most.</summary>
+        const int attempts = 5;
 
         public Account_Store(Server_Options Options)
         {
             if (Options.database.Length > 0) postgres = Options.database;
-            else sqlite = new SqliteConnectionStringBuilder { DataSource = Path.Combine(Options.data_Dir, "accounts.db"), Pooling = true }.ToString();
+            else sqlite = new SqliteConnectionStringBuilder
+            {
+                DataSource = Path.Combine(Options.data_Dir, "accounts.db"), Pooling = true, DefaultTimeout = busy_Ms / 1000,
+            }.ToString();
             Migrate();
         }
+
+        public bool Is_Postgres => postgres != null;
 
         static readonly string[] migrations =
         {
@@ -43,14 +54,19 @@ namespace Zuno.Server
         {
             DbConnection c = postgres != null ? new NpgsqlConnection(postgres) : new SqliteConnection(sqlite);
             c.Open();
+            if (sqlite != null) Exec(c, null, "PRAGMA busy_timeout = " + busy_Ms + "; PRAGMA synchronous = NORMAL");
             return c;
         }
 
         void Migrate()
         {
-            lock (gate)
+            using var c = Open();
+            // Readers never wait for a writer in WAL mode; the setting stays with the database file.
+            if (sqlite != null) Scalar(c, null, "PRAGMA journal_mode = WAL");
+            // Two nodes that start at once on one database must not both apply a migration.
+            if (postgres != null) Exec(c, null, "SELECT pg_advisory_lock(7061626)");
+            try
             {
-                using var c = Open();
                 Exec(c, null, "CREATE TABLE IF NOT EXISTS schema_version (version INTEGER NOT NULL)");
                 long have = Convert.ToInt64(Scalar(c, null, "SELECT COUNT(*) FROM schema_version") ?? 0L);
                 int version = 0;
@@ -63,20 +79,47 @@ namespace Zuno.Server
                     t.Commit();
                 }
             }
-        }
-
-        /// <summary>Runs one unit of work in a transaction; the whole server goes through here one at a time, as SQLite writes would anyway.</summary>
-        public T Run<T>(Func<Tx, T> Work)
-        {
-            lock (gate)
+            finally
             {
-                using var c = Open();
-                using var t = c.BeginTransaction();
-                var r = Work(new Tx(c, t));
-                t.Commit();
-                return r;
+                if (postgres != null) Exec(c, null, "SELECT pg_advisory_unlock(7061626)");
             }
         }
+
+        /// <summary>
+        /// Runs one unit of work that writes, in a transaction of its own. A unit that lost a race to another (a key
+        /// it checked was free and then found taken, a serialisation failure) is run again from its start, so it must
+        /// do nothing but database work.
+        /// </summary>
+        public T Run<T>(Func<Tx, T> Work)
+        {
+            for (int attempt = 1; ; attempt++)
+            {
+                try
+                {
+                    using var c = Open();
+                    using var t = c.BeginTransaction();
+                    var r = Work(new Tx(c, t));
+                    t.Commit();
+                    return r;
+                }
+                catch (DbException e) when (attempt < attempts && Lost_Race(e)) { }
+            }
+        }
+
+        /// <summary>Runs one unit of work that only reads, without a transaction.</summary>
+        public T Read<T>(Func<Tx, T> Work)
+        {
+            using var c = Open();
+            return Work(new Tx(c, null));
+        }
+
+        static bool Lost_Race(DbException E) => E switch
+        {
+            PostgresException p => p.SqlState is PostgresErrorCodes.UniqueViolation or PostgresErrorCodes.SerializationFailure or PostgresErrorCodes.DeadlockDetected,
+            // SQLITE_BUSY, and a UNIQUE or PRIMARY KEY constraint (SQLITE_CONSTRAINT_PRIMARYKEY, _UNIQUE).
+            SqliteException s => s.SqliteErrorCode == 5 || s.SqliteExtendedErrorCode is 1555 or 2067,
+            _ => false,
+        };
 
         static DbCommand Command(DbConnection C, DbTransaction T, string Sql, (string name, object value)[] Args)
         {

@@ -78,6 +78,7 @@ namespace Zuno.Server
             var dropped = new List<string>();
             string id = store.Run(t =>
             {
+                dropped.Clear();
                 foreach (var row in t.Rows("SELECT world_id FROM worlds WHERE owner = @u AND registered = 0", ("u", user))) dropped.Add(row[0]);
                 t.Exec("DELETE FROM worlds WHERE owner = @u AND registered = 0", ("u", user));
                 string prefix = Id_Of(new[] { now.Year, now.Month, now.Day, now.Hour, now.Minute, 0 });
@@ -133,8 +134,8 @@ namespace Zuno.Server
             bool ok = store.Run(t =>
             {
                 var row = Reservation(R, p, t);
-                if (row == null || (Int(row[0], 0, 7) & bit) != 0) return false;
-                t.Exec("UPDATE worlds SET files = @f WHERE world_id = @w", ("f", Int(row[0], 0, 7) | bit), ("w", Id_Of(p)));
+                // Each file once, even when two uploads of one share run side by side.
+                if (row == null || t.Exec("UPDATE worlds SET files = files | @b WHERE world_id = @w AND (files & @b) = 0", ("b", bit), ("w", Id_Of(p))) == 0) return false;
                 if (Name == title_File) t.Exec("UPDATE worlds SET title = @t WHERE world_id = @w", ("t", Encoding.UTF8.GetString(data)), ("w", Id_Of(p)));
                 if (Name == zip_File) t.Exec("UPDATE worlds SET width = @x, height = @y WHERE world_id = @w", ("x", width), ("y", height), ("w", Id_Of(p)));
                 return true;
@@ -178,7 +179,7 @@ namespace Zuno.Server
                 args.Add(("k", "%" + k + "%"));
             }
             sql.Append(" ORDER BY reserved DESC, world_id DESC LIMIT " + max.ToString(CultureInfo.InvariantCulture));
-            var rows = store.Run(t => t.Rows(sql.ToString(), args.ToArray()));
+            var rows = store.Read(t => t.Rows(sql.ToString(), args.ToArray()));
             if (rows.Count == 0) return "NoData";
             var b = new StringBuilder(success);
             foreach (var r in rows) b.Append(record).Append(r[0]).Append(field).Append(r[1]).Append(field).Append(r[2]).Append(field).Append(r[3]).Append(field).Append(r[4]);
@@ -202,7 +203,7 @@ namespace Zuno.Server
         IResult Fetch(int[] P, string File_)
         {
             if (File_ != screenshot_File && File_ != zip_File && File_ != title_File) return Results.NotFound();
-            bool registered = store.Run(t => t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w AND registered = 1", ("w", Id_Of(P))) > 0);
+            bool registered = store.Read(t => t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w AND registered = 1", ("w", Id_Of(P))) > 0);
             string path = Path.Combine(Folder_Of(P), File_);
             if (!registered || !File.Exists(path)) return Results.NotFound();
             string type = File_ == screenshot_File ? "image/png" : File_ == zip_File ? "application/zip" : "text/plain; charset=utf-8";

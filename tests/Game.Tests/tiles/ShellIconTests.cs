@@ -26,7 +26,7 @@ namespace Game.Tests.tiles
         {
             output = Output;
             // The day calendar draws today, which an earlier boot in this process may have set; its table picture shows the first.
-            Global.calendar.day = Zuno.Generate.TileArt_Icons.Icon_Day;
+            Global.calendar.day = Zuno.Generate.IconArt.Icon_Day;
             // Made after the fixture has pointed the engine at the assets, so the shipped table and atlases are read.
             w = new SpriteWorld(16, 8, 16, 8, Shipped: true);
         }

@@ -36,13 +36,13 @@ namespace Game.Tests.tools
             try
             {
                 Global.calendar.day = 0;
-                var fresh = TileArt_Icons.Make(root);
+                var fresh = IconArt.Make(root);
                 var left_Tiles = new _Tile.Tiles[3];
                 var left_Slots = new _Tile.Slot_Types[1];
                 _Tile.tiles = left_Tiles;
                 _Tile.slot_Types = left_Slots;
                 Global.calendar.day = 24;
-                var after = TileArt_Icons.Make(root);
+                var after = IconArt.Make(root);
                 Assert.Equal(fresh.Keys.OrderBy(k => k, StringComparer.Ordinal), after.Keys.OrderBy(k => k, StringComparer.Ordinal));
                 var differ = fresh.Keys.Where(k => fresh[k].picture.Key != after[k].picture.Key).ToList();
                 Assert.True(differ.Count == 0, "drawn otherwise: " + string.Join(", ", differ));

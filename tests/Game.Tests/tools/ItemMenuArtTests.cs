@@ -26,7 +26,7 @@ namespace Zuno.Tests.tools
             var bad = new List<string>();
             foreach (var (name, w, h) in Listed())
             {
-                var px = Item_Menu_Art.Paint(name, w, h);
+                var px = ItemMenuArt.Paint(name, w, h);
                 int ink = 0;
                 var tones = new HashSet<int>();
                 for (int y = 0; y < h; y++)

@@ -13,21 +13,13 @@ namespace Zuno
 
         public static void Build(Manager mag, UI__Gameplay gp)
         {
-            gp.instrument ??= new UI__Gameplay__Instrument { mag = mag, gp = gp };
-            gp.drum_Kit.Bind(mag, gp, gp.instrument, new Template("Drum_Kit", Panel));
+            Scene__UI__Instrument.Build(mag, gp, gp.drum_Kit, "Drum_Kit", Panel);
         }
 
         static SceneObject Panel()
         {
-            var o = new SceneObject("Drum_Kit");
-            var p = o.AddComponent<UI__Gameplay__Drum_Kit__Prefab>();
-            var bottom = Scene__Parts.Node(o, "Anchor Bottom");
-            var top = Scene__Parts.Node(o, "Anchor Top");
-            p.anchor_Top_Objs = new[] { top };
-            p.anchor_Bottom_Objs = new[] { bottom };
-            p.anchor_Left_Objs = new[] { Scene__UI__Piano.Strip(top, out p.button_UI_Obj, out p.button_UI_Sprite, out p.button_Music_Obj, out p.button_Music_Sprite,
-                out p.button_Sound_Obj, out p.button_Sound_Sprite) };
-            p.anchor_Right_Objs = new SceneObject[0];
+            var p = Scene__UI__Instrument.Shell<UI__Gameplay__Drum_Kit__Prefab>("Drum_Kit", out var o);
+            var bottom = p.anchor_Bottom_Obj;
 
             var kit = Scene__Parts.Node(bottom, "Kit");
             // Stands first, so every piece is drawn over them.

@@ -14,22 +14,13 @@ namespace Zuno
 
         public static void Build(Manager mag, UI__Gameplay gp)
         {
-            gp.instrument ??= new UI__Gameplay__Instrument { mag = mag, gp = gp };
-            gp.taiko.Bind(mag, gp, gp.instrument, new Template("Taiko", Panel));
+            Scene__UI__Instrument.Build(mag, gp, gp.taiko, "Taiko", Panel);
         }
 
         static SceneObject Panel()
         {
-            var o = new SceneObject("Taiko");
-            var p = o.AddComponent<UI__Gameplay__Taiko__Prefab>();
-            var bottom = Scene__Parts.Node(o, "Anchor Bottom");
-            var top = Scene__Parts.Node(o, "Anchor Top");
-            p.anchor_Top_Objs = new[] { top };
-            p.anchor_Bottom_Objs = new[] { bottom };
-            p.anchor_Left_Objs = new SceneObject[0];
-            p.anchor_Right_Objs = new SceneObject[0];
-            p.anchor_Top_Left_Obj = Scene__UI__Piano.Strip(top, out p.button_UI_Obj, out p.button_UI_Sprite, out p.button_Music_Obj, out p.button_Music_Sprite,
-                out p.button_Sound_Obj, out p.button_Sound_Sprite);
+            var p = Scene__UI__Instrument.Shell<UI__Gameplay__Taiko__Prefab>("Taiko", out var o);
+            var bottom = p.anchor_Bottom_Obj;
 
             float y = height / 2f;
             // Narrower than the head: the arrow pad and the jump button keep their corners.

@@ -13,22 +13,13 @@ namespace Zuno
 
         public static void Build(Manager mag, UI__Gameplay gp)
         {
-            gp.instrument ??= new UI__Gameplay__Instrument { mag = mag, gp = gp };
-            gp.temple_Block.Bind(mag, gp, gp.instrument, new Template("Temple_Block", Panel));
+            Scene__UI__Instrument.Build(mag, gp, gp.temple_Block, "Temple_Block", Panel);
         }
 
         static SceneObject Panel()
         {
-            var o = new SceneObject("Temple_Block");
-            var p = o.AddComponent<UI__Gameplay__Temple_Block__Prefab>();
-            var bottom = Scene__Parts.Node(o, "Anchor Bottom");
-            var top = Scene__Parts.Node(o, "Anchor Top");
-            p.anchor_Top_Objs = new[] { top };
-            p.anchor_Bottom_Objs = new[] { bottom };
-            p.anchor_Left_Objs = new SceneObject[0];
-            p.anchor_Right_Objs = new SceneObject[0];
-            p.anchor_Top_Left_Obj = Scene__UI__Piano.Strip(top, out p.button_UI_Obj, out p.button_UI_Sprite, out p.button_Music_Obj, out p.button_Music_Sprite,
-                out p.button_Sound_Obj, out p.button_Sound_Sprite);
+            var p = Scene__UI__Instrument.Shell<UI__Gameplay__Temple_Block__Prefab>("Temple_Block", out var o);
+            var bottom = p.anchor_Bottom_Obj;
 
             // The base, in four shades: gold trim light and dark, then the lacquer and its outline.
             var base_ = Scene__Parts.Node(bottom, "Base", -8, 8);

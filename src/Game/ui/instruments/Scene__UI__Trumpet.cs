@@ -16,24 +16,14 @@ namespace Zuno
 
         public static void Build(Manager mag, UI__Gameplay gp)
         {
-            gp.instrument ??= new UI__Gameplay__Instrument { mag = mag, gp = gp };
-            gp.trumpet.Bind(mag, gp, gp.instrument, new Template("Trumpet", Panel));
+            Scene__UI__Instrument.Build(mag, gp, gp.trumpet, "Trumpet", Panel);
         }
 
         static SceneObject Panel()
         {
-            var o = new SceneObject("Trumpet");
-            var p = o.AddComponent<UI__Gameplay__Trumpet__Prefab>();
-            var bottom = Scene__Parts.Node(o, "Anchor Bottom");
-            var top = Scene__Parts.Node(o, "Anchor Top");
-            p.anchor_Top_Objs = new[] { top };
-            p.anchor_Bottom_Objs = new[] { bottom };
-            p.anchor_Left_Objs = new SceneObject[0];
-            p.anchor_Right_Objs = new SceneObject[0];
-            p.anchor_Top_Left_Obj = Scene__UI__Piano.Strip(top, out p.button_UI_Obj, out p.button_UI_Sprite, out p.button_Music_Obj, out p.button_Music_Sprite,
-                out p.button_Sound_Obj, out p.button_Sound_Sprite);
-            p.anchor_Left_Obj = Scene__UI__Piano.Tone(bottom, out p.button_Step_Pivot, out p.button_Upper_Obj, out p.button_Upper_Sprite_Obj, out p.button_Upper_Sprite,
-                out p.button_Lower_Obj, out p.button_Lower_Sprite_Obj, out p.button_Lower_Sprite, out p.tone_Obj, out p.tone_Sprite);
+            var p = Scene__UI__Instrument.Shell<UI__Gameplay__Trumpet__Prefab>("Trumpet", out var o);
+            var bottom = p.anchor_Bottom_Obj;
+            Scene__UI__Instrument.Tone(p);
 
             // Mirrored whole for a left-handed player, so the valves stay under the strong hand.
             var mirror = p.trumpet_Root = Scene__Parts.Node(bottom, "Trumpet", 0f, 32f);

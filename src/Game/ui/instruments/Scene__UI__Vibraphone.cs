@@ -17,24 +17,14 @@ namespace Zuno
 
         public static void Build(Manager mag, UI__Gameplay gp)
         {
-            gp.instrument ??= new UI__Gameplay__Instrument { mag = mag, gp = gp };
-            gp.vibraphone.Bind(mag, gp, gp.instrument, new Template("Vibraphone", Panel));
+            Scene__UI__Instrument.Build(mag, gp, gp.vibraphone, "Vibraphone", Panel);
         }
 
         static SceneObject Panel()
         {
-            var o = new SceneObject("Vibraphone");
-            var p = o.AddComponent<UI__Gameplay__Vibraphone__Prefab>();
-            var bottom = Scene__Parts.Node(o, "Anchor Bottom");
-            var top = Scene__Parts.Node(o, "Anchor Top");
-            p.anchor_Top_Objs = new[] { top };
-            p.anchor_Bottom_Objs = new[] { bottom };
-            p.anchor_Left_Objs = new SceneObject[0];
-            p.anchor_Right_Objs = new SceneObject[0];
-            p.anchor_Top_Left_Obj = Scene__UI__Piano.Strip(top, out p.button_UI_Obj, out p.button_UI_Sprite, out p.button_Music_Obj, out p.button_Music_Sprite,
-                out p.button_Sound_Obj, out p.button_Sound_Sprite);
-            p.anchor_Left_Obj = Scene__UI__Piano.Tone(bottom, out p.button_Step_Pivot, out p.button_Upper_Obj, out p.button_Upper_Sprite_Obj, out p.button_Upper_Sprite,
-                out p.button_Lower_Obj, out p.button_Lower_Sprite_Obj, out p.button_Lower_Sprite, out p.tone_Obj, out p.tone_Sprite);
+            var p = Scene__UI__Instrument.Shell<UI__Gameplay__Vibraphone__Prefab>("Vibraphone", out var o);
+            var bottom = p.anchor_Bottom_Obj;
+            Scene__UI__Instrument.Tone(p);
             Keyboard(p, bottom);
             return o;
         }

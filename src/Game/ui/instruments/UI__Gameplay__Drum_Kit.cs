@@ -7,16 +7,9 @@ namespace Zuno
     /// finger lands on them. Each stroke sounds here, goes to the room as the other player's sound, and moves the
     /// player's sticks. The drums wear the colours of the kit being played.
     /// </summary>
-    public sealed class UI__Gameplay__Drum_Kit : MyBehaviour
+    public sealed class UI__Gameplay__Drum_Kit : UI__Gameplay__Instrument__Panel<UI__Gameplay__Drum_Kit__Prefab>
     {
-        public Manager mag;
-        public UI__Gameplay gp;
-        public UI__Gameplay__Instrument instrument;
-        public Template prefab;
-        public SceneObject obj;
-        public UI__Gameplay__Drum_Kit__Prefab cls;
         public SceneObject cymbal_Pivot;
-        public bool active;
         public readonly _Sprite_Name _sprite_Name = new _Sprite_Name();
         public Cymbals[] cymbals = new Cymbals[0];
         public readonly _Cymbal _cymbal = new _Cymbal();
@@ -42,9 +35,6 @@ namespace Zuno
         }
 
         // What the touch dispatcher reads while the panel is open.
-        public SceneObject button_UI_Obj => cls?.button_UI_Obj;
-        public SceneObject button_Music_Obj => cls?.button_Music_Obj;
-        public SceneObject button_Sound_Obj => cls?.button_Sound_Obj;
         public SceneObject hi_Hats_Collider_Obj => cls?.hi_Hats_Collider_Obj;
         public SceneObject cymbal_Crash_Collider_Obj => cls?.cymbal_Crash_Collider_Obj;
         public SceneObject cymbal_Ride_Collider_Obj => cls?.cymbal_Ride_Collider_Obj;
@@ -54,13 +44,8 @@ namespace Zuno
         public SceneObject tom_Medium_Collider_Obj => cls?.tom_Medium_Collider_Obj;
         public SceneObject tom_Floor_Collider_Obj => cls?.tom_Floor_Collider_Obj;
 
-        public void Bind(Manager Mag, UI__Gameplay Gp, UI__Gameplay__Instrument Instrument, Template Prefab)
-        {
-            mag = Mag;
-            gp = Gp;
-            instrument = Instrument;
-            prefab = Prefab;
-        }
+        protected override string Panel_Name => "Drum_Kit";
+        protected override int Root_Id => gp._roots.id.drum_Kit;
 
         public void Init()
         {
@@ -98,23 +83,8 @@ namespace Zuno
 
         // ---- life cycle ----
 
-        public void _Start()
+        protected override void Made()
         {
-            Instantiate();
-            active = true;
-            instrument._Start();
-            Setting_Refresh();
-        }
-
-        void Instantiate()
-        {
-            if (obj != null || prefab == null) return;
-            if (!Term__ObjInstantiate(ref obj, prefab, gp.root, "Drum_Kit")) return;
-            obj.SetLayerRecursively(_Sprite.layer.ui);
-            cls = obj.GetComponent<UI__Gameplay__Drum_Kit__Prefab>();
-            UI__Gameplay__Instrument.Anchors(cls.anchor_Top_Objs, cls.anchor_Bottom_Objs, cls.anchor_Left_Objs, cls.anchor_Right_Objs);
-            cls.Init();
-            if (gp.roots != null) gp.roots[gp._roots.id.drum_Kit] = obj;
             foreach (var c in cymbals) c.active = false;
             foreach (var p in Cymbal_Pivots()) Pivot_Reset(p);
             foreach (var d in drums) d.active = false;
@@ -143,26 +113,7 @@ namespace Zuno
             return g.tiles[l.x, l.y, _Tile.tiles[_Tile.id.stage.drum_Kit.red].depth].id;
         }
 
-        public void Close()
-        {
-            active = false;
-            _Destory();
-            instrument.Close();
-        }
-
-        void _Destory()
-        {
-            if (obj == null) return;
-            if (gp.roots != null && gp.roots[gp._roots.id.drum_Kit] == obj) gp.roots[gp._roots.id.drum_Kit] = null;
-            cls = null;
-            cymbal_Pivot = null;
-            SceneObject.Destroy(obj);
-            obj = null;
-        }
-
-        public bool Term_Active() => mag != null && mag.main.Term__State(_State.gameplay.active) && active;
-        public bool Term_Active_Sound() => !active || instrument._setting.sound;
-        public bool Term__Sound() => Term_Active_Sound();
+        protected override void Closing() => cymbal_Pivot = null;
 
         // ---- dressing ----
 
@@ -228,20 +179,6 @@ namespace Zuno
             if (Kit == k.black) return grey;
             return red;
         }
-
-        // ---- settings strip ----
-
-        void Setting_Refresh()
-        {
-            if (cls == null) return;
-            instrument.Setting_UI_Refresh(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj);
-            instrument.Setting_Music_Refresh(cls.button_Music_Sprite);
-            instrument.Setting_Sound_Refresh(cls.button_Sound_Sprite);
-        }
-
-        public void Input_UI() { if (cls != null) instrument.Input_UI(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj); }
-        public void Input_Music() { if (cls != null) instrument.Input_Music(cls.button_Music_Sprite); }
-        public void Input_Sound() { if (cls != null) instrument.Input_Sound(cls.button_Sound_Sprite); }
 
         // ---- strokes ----
 

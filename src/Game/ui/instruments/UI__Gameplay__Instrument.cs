@@ -119,16 +119,6 @@ namespace Zuno
             return false;
         }
 
-        /// <summary>Pins a template's anchor groups to the screen edges.</summary>
-        public static void Anchors(SceneObject[] Top, SceneObject[] Bottom, SceneObject[] Left, SceneObject[] Right)
-        {
-            var a = _Screen._anchor;
-            if (Top != null) foreach (var o in Top) PosSetY(o, a.height_Half);
-            if (Bottom != null) foreach (var o in Bottom) PosSetY(o, -a.height_Half);
-            if (Left != null) foreach (var o in Left) PosSetX(o, -a.width_Half);
-            if (Right != null) foreach (var o in Right) PosSetX(o, a.width_Half);
-        }
-
         // ---- arrow key and strong hand ----
 
         public bool Term_Arrow_Key_Change() => _Screen.ratio > _Screen._ratio.boundary && Global.setting.player.strong_Hand == 1;

@@ -7,15 +7,8 @@ namespace Zuno
     /// while a tone button is held. A key sounds as a finger lands on it (or slides onto it), fades when it lets go,
     /// and each note is relayed to the room with the player's position.
     /// </summary>
-    public sealed class UI__Gameplay__Piano : MyBehaviour
+    public sealed class UI__Gameplay__Piano : UI__Gameplay__Instrument__Tone_Panel<UI__Gameplay__Piano__Prefab>
     {
-        public Manager mag;
-        public UI__Gameplay gp;
-        public UI__Gameplay__Instrument instrument;
-        public Template prefab;
-        public SceneObject obj;
-        public UI__Gameplay__Piano__Prefab cls;
-        public bool active;
         public readonly _Keyboard _keyboard = new _Keyboard();
 
         public sealed class _Keyboard
@@ -49,21 +42,11 @@ namespace Zuno
         int[][] notes = new int[0][];
 
         // What the touch dispatcher reads while the panel is open.
-        public SceneObject button_UI_Obj => cls?.button_UI_Obj;
-        public SceneObject button_Music_Obj => cls?.button_Music_Obj;
-        public SceneObject button_Sound_Obj => cls?.button_Sound_Obj;
-        public SceneObject button_Upper_Obj => cls?.button_Upper_Obj;
-        public SceneObject button_Lower_Obj => cls?.button_Lower_Obj;
         public SceneObject[] key_White_Objs => cls?.key_White_Objs;
         public SceneObject[] key_Black_Objs => cls?.key_Black_Objs;
 
-        public void Bind(Manager Mag, UI__Gameplay Gp, UI__Gameplay__Instrument Instrument, Template Prefab)
-        {
-            mag = Mag;
-            gp = Gp;
-            instrument = Instrument;
-            prefab = Prefab;
-        }
+        protected override string Panel_Name => "Piano";
+        protected override int Root_Id => gp._roots.id.piano;
 
         public void Init() => Init_Array();
 
@@ -132,91 +115,23 @@ namespace Zuno
 
         // ---- life cycle ----
 
-        public void _Start()
+        protected override void Opened()
         {
-            Instantiate();
-            active = true;
-            instrument._tone.step = instrument._tone._step.middle;
-            instrument._Start();
-            instrument.Open_Arrow_Key_Change();
-            if (cls != null) instrument.Step_Strong_Hand(cls.anchor_Left_Obj, cls.button_Step_Pivot, cls.button_Upper_Sprite_Obj, cls.button_Lower_Sprite_Obj);
-            Setting_Refresh();
-            Step__Refresh();
+            base.Opened();
             if (gp.button_Action != null) False(gp.button_Action);
             for (int k = 0; k < _keyboard.id.number; k++) Key_Sprite_Up(k);
             var keys = _keyboard.input.keys;
             for (int i = 0; i < keys.Length; i++) System.Array.Clear(keys[i], 0, keys[i].Length);
         }
 
-        void Instantiate()
+        protected override void Closed()
         {
-            if (obj != null || prefab == null) return;
-            if (!Term__ObjInstantiate(ref obj, prefab, gp.root, "Piano")) return;
-            obj.SetLayerRecursively(_Sprite.layer.ui);
-            cls = obj.GetComponent<UI__Gameplay__Piano__Prefab>();
-            UI__Gameplay__Instrument.Anchors(cls.anchor_Top_Objs, cls.anchor_Bottom_Objs, cls.anchor_Left_Objs, cls.anchor_Right_Objs);
-            if (gp.roots != null) gp.roots[gp._roots.id.piano] = obj;
-            cls.Init();
-        }
-
-        public void Close()
-        {
-            active = false;
-            _Destory();
-            instrument.Close();
-            instrument.Close_Arrow_Key_Change();
+            base.Closed();
             if (gp.button_Action != null) True(gp.button_Action);
         }
 
-        void _Destory()
-        {
-            if (obj == null) return;
-            if (gp.roots != null && gp.roots[gp._roots.id.piano] == obj) gp.roots[gp._roots.id.piano] = null;
-            cls = null;
-            SceneObject.Destroy(obj);
-            obj = null;
-        }
-
-        public bool Term_Active() => mag != null && mag.main.Term__State(_State.gameplay.active) && active;
-        public bool Term_Active_Sound() => !active || instrument._setting.sound;
-        public bool Term__Sound() => Term_Active_Sound();
-
         /// <summary>The UI button steps aside while the storage shelf is out.</summary>
         public void UI_Button__Enable(bool Show) { if (cls != null) Active(cls.button_UI_Obj, Show); }
-
-        // ---- settings strip ----
-
-        void Setting_Refresh()
-        {
-            if (cls == null) return;
-            instrument.Setting_UI_Refresh(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj);
-            instrument.Setting_Music_Refresh(cls.button_Music_Sprite);
-            instrument.Setting_Sound_Refresh(cls.button_Sound_Sprite);
-        }
-
-        void Step__Refresh()
-        {
-            if (cls != null) instrument.Step__Refresh(cls.button_Upper_Sprite, cls.button_Lower_Sprite);
-        }
-
-        public void Input_UI()
-        {
-            if (cls == null) return;
-            instrument.Input_UI(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj, cls.tone_Obj, cls.tone_Sprite);
-            Step__Refresh();
-            foreach (var o in cls.key_Text_Objs) Active(o, instrument._setting.ui);
-        }
-
-        public void Input_Music() { if (cls != null) instrument.Input_Music(cls.button_Music_Sprite); }
-        public void Input_Sound() { if (cls != null) instrument.Input_Sound(cls.button_Sound_Sprite); }
-
-        // ---- tone buttons (held) ----
-
-        public void Input_Upper_Began() { instrument._tone.input.upper = true; Tone_Set(instrument._tone._step.upper); }
-        public void Input_Upper_Stationary() => instrument._tone.input.upper = true;
-        public void Input_Lower_Began() { instrument._tone.input.lower = true; Tone_Set(instrument._tone._step.lower); }
-        public void Input_Lower_Stationary() => instrument._tone.input.lower = true;
-        public void Tone_Set(int Step) => instrument.Tone_Set(cls?.tone_Obj, cls?.tone_Sprite, Step);
 
         // ---- keys ----
 

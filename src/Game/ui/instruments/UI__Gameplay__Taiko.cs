@@ -6,15 +6,8 @@ namespace Zuno
     /// The taiko drum seen from above at the bottom of the screen: a tap near the middle of the head is the deep
     /// stroke, a tap on its outer ring the rim stroke. The drum dips, the player strikes, and the room hears it.
     /// </summary>
-    public sealed class UI__Gameplay__Taiko : MyBehaviour
+    public sealed class UI__Gameplay__Taiko : UI__Gameplay__Instrument__Panel<UI__Gameplay__Taiko__Prefab>
     {
-        public Manager mag;
-        public UI__Gameplay gp;
-        public UI__Gameplay__Instrument instrument;
-        public Template prefab;
-        public SceneObject obj;
-        public UI__Gameplay__Taiko__Prefab cls;
-        public bool active;
         public readonly _Input _input = new _Input();
         public readonly _Shake _shake = new _Shake();
         public readonly _Sprite_Name _sprite_Name = new _Sprite_Name();
@@ -49,42 +42,20 @@ namespace Zuno
         }
 
         // What the touch dispatcher reads while the panel is open.
-        public SceneObject button_UI_Obj => cls?.button_UI_Obj;
-        public SceneObject button_Music_Obj => cls?.button_Music_Obj;
-        public SceneObject button_Sound_Obj => cls?.button_Sound_Obj;
         public SceneObject Collider_Obj => cls?.Collider_Obj;
 
-        public void Bind(Manager Mag, UI__Gameplay Gp, UI__Gameplay__Instrument Instrument, Template Prefab)
-        {
-            mag = Mag;
-            gp = Gp;
-            instrument = Instrument;
-            prefab = Prefab;
-        }
+        protected override string Panel_Name => "Taiko";
+        protected override int Root_Id => gp._roots.id.taiko;
 
-        public void Open()
-        {
-            Instantiate();
-            active = true;
-            instrument._Start();
-            Setting_Refresh();
-            _shake.active = false;
-        }
+        protected override void Opened() => _shake.active = false;
 
-        void Instantiate()
+        protected override void Made()
         {
-            if (obj != null || prefab == null) return;
-            if (!Term__ObjInstantiate(ref obj, prefab, gp.root, "Taiko")) return;
-            obj.SetLayerRecursively(_Sprite.layer.ui);
-            cls = obj.GetComponent<UI__Gameplay__Taiko__Prefab>();
-            UI__Gameplay__Instrument.Anchors(cls.anchor_Top_Objs, cls.anchor_Bottom_Objs, cls.anchor_Left_Objs, cls.anchor_Right_Objs);
             _input.position.middle = new Vector2(0f, -(_Screen.height * 0.5f) - _input.position.middle_Y_Offset);
-            if (gp.roots != null) gp.roots[gp._roots.id.taiko] = obj;
             PosZero(cls.pivot);
             AngleZero(cls.pivot);
             ScaleSetY(cls.pivot, 1f);
             Dress(Tile_Id());
-            cls.Init();
         }
 
         int Tile_Id()
@@ -121,38 +92,6 @@ namespace Zuno
             Active(c.soul_Root, soul || soul_Red);
             if (soul || soul_Red) c.soul_Sprite.spriteName = n.soul + (soul ? str_Black : str_Red);
         }
-
-        public void Close()
-        {
-            active = false;
-            _Destory();
-            instrument.Close();
-        }
-
-        void _Destory()
-        {
-            if (obj == null) return;
-            if (gp.roots != null && gp.roots[gp._roots.id.taiko] == obj) gp.roots[gp._roots.id.taiko] = null;
-            cls = null;
-            SceneObject.Destroy(obj);
-            obj = null;
-        }
-
-        public bool Term_Active() => mag != null && mag.main.Term__State(_State.gameplay.active) && active;
-        public bool Term_Active_Sound() => !active || instrument._setting.sound;
-        public bool Term__Sound() => Term_Active_Sound();
-
-        void Setting_Refresh()
-        {
-            if (cls == null) return;
-            instrument.Setting_UI_Refresh(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj);
-            instrument.Setting_Music_Refresh(cls.button_Music_Sprite);
-            instrument.Setting_Sound_Refresh(cls.button_Sound_Sprite);
-        }
-
-        public void Input_UI() { if (cls != null) instrument.Input_UI(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj); }
-        public void Input_Music() { if (cls != null) instrument.Input_Music(cls.button_Music_Sprite); }
-        public void Input_Sound() { if (cls != null) instrument.Input_Sound(cls.button_Sound_Sprite); }
 
         /// <summary>By distance from the head's middle only: the deep stroke within 50, the rim stroke within 74, else nothing.</summary>
         public void Input_Hit(Vector2 Position, ref bool Is_Effect)

@@ -7,15 +7,8 @@ namespace Zuno
     /// rocks it and swings its lower part; a tap on the block knocks it down a little. Both sound for the room too,
     /// and take the colours of the tile beside the player.
     /// </summary>
-    public sealed class UI__Gameplay__Temple_Block : MyBehaviour
+    public sealed class UI__Gameplay__Temple_Block : UI__Gameplay__Instrument__Panel<UI__Gameplay__Temple_Block__Prefab>
     {
-        public Manager mag;
-        public UI__Gameplay gp;
-        public UI__Gameplay__Instrument instrument;
-        public Template prefab;
-        public SceneObject obj;
-        public UI__Gameplay__Temple_Block__Prefab cls;
-        public bool active;
         public readonly _Bell _bell = new _Bell();
         public readonly _Block _block = new _Block();
 
@@ -37,19 +30,11 @@ namespace Zuno
         public sealed class _Block { public bool active; public float timer; public readonly float time = 0.1f; public readonly float position_Offset = -1f; }
 
         // What the touch dispatcher reads while the panel is open.
-        public SceneObject button_UI_Obj => cls?.button_UI_Obj;
-        public SceneObject button_Music_Obj => cls?.button_Music_Obj;
-        public SceneObject button_Sound_Obj => cls?.button_Sound_Obj;
         public SceneObject[] bell_Collider_Objs => cls?.bell_Collider_Objs;
         public SceneObject[] block_Collider_Objs => cls?.block_Collider_Objs;
 
-        public void Bind(Manager Mag, UI__Gameplay Gp, UI__Gameplay__Instrument Instrument, Template Prefab)
-        {
-            mag = Mag;
-            gp = Gp;
-            instrument = Instrument;
-            prefab = Prefab;
-        }
+        protected override string Panel_Name => "Temple_Block";
+        protected override int Root_Id => gp._roots.id.temple_Block;
 
         public void Init()
         {
@@ -57,29 +42,18 @@ namespace Zuno
             _bell._animation.anim = new AnimationCurve(new Keyframe(0f, a), new Keyframe(t * 2f / 3f, -a), new Keyframe(t, 0f));
         }
 
-        public void _Start()
+        protected override void Opened()
         {
-            Instantiate();
-            active = true;
-            instrument._Start();
-            Setting_Refresh();
             _bell.active = false;
             _block.active = false;
         }
 
-        void Instantiate()
+        protected override void Made()
         {
-            if (obj != null || prefab == null) return;
-            if (!Term__ObjInstantiate(ref obj, prefab, gp.root, "Temple_Block")) return;
-            obj.SetLayerRecursively(_Sprite.layer.ui);
-            cls = obj.GetComponent<UI__Gameplay__Temple_Block__Prefab>();
-            UI__Gameplay__Instrument.Anchors(cls.anchor_Top_Objs, cls.anchor_Bottom_Objs, cls.anchor_Left_Objs, cls.anchor_Right_Objs);
-            if (gp.roots != null) gp.roots[gp._roots.id.temple_Block] = obj;
             AngleSet(cls.bell_Obj, 0f);
             AngleSet(cls.bell_Bottom_Obj, 0f);
             PosSetY(cls.block_Obj, 0f);
             Dress(Tile_Id());
-            cls.Init();
         }
 
         /// <summary>The block stands beside the player's cushion, on the side the player faces.</summary>
@@ -142,38 +116,6 @@ namespace Zuno
             if (T.Term_Temple_Block_Base_Pink(Id)) return new[] { _Palette.white, _Palette._grey._30, _Palette._pink.a._1, _Palette._pink.a._2 };
             return null;
         }
-
-        public void Close()
-        {
-            active = false;
-            _Destory();
-            instrument.Close();
-        }
-
-        void _Destory()
-        {
-            if (obj == null) return;
-            if (gp.roots != null && gp.roots[gp._roots.id.temple_Block] == obj) gp.roots[gp._roots.id.temple_Block] = null;
-            cls = null;
-            SceneObject.Destroy(obj);
-            obj = null;
-        }
-
-        public bool Term_Active() => mag != null && mag.main.Term__State(_State.gameplay.active) && active;
-        public bool Term_Active_Sound() => !active || instrument._setting.sound;
-        public bool Term__Sound() => Term_Active_Sound();
-
-        void Setting_Refresh()
-        {
-            if (cls == null) return;
-            instrument.Setting_UI_Refresh(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj);
-            instrument.Setting_Music_Refresh(cls.button_Music_Sprite);
-            instrument.Setting_Sound_Refresh(cls.button_Sound_Sprite);
-        }
-
-        public void Input_UI() { if (cls != null) instrument.Input_UI(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj); }
-        public void Input_Music() { if (cls != null) instrument.Input_Music(cls.button_Music_Sprite); }
-        public void Input_Sound() { if (cls != null) instrument.Input_Sound(cls.button_Sound_Sprite); }
 
         // ---- strokes ----
 

@@ -7,15 +7,8 @@ namespace Zuno
     /// of 22 notes. The note loops while blowing, switches at the end of the frame the valves or the step change,
     /// and every note fades when the breath ends; starts and stops go to the room too.
     /// </summary>
-    public sealed class UI__Gameplay__Trumpet : MyBehaviour
+    public sealed class UI__Gameplay__Trumpet : UI__Gameplay__Instrument__Tone_Panel<UI__Gameplay__Trumpet__Prefab>
     {
-        public Manager mag;
-        public UI__Gameplay gp;
-        public UI__Gameplay__Instrument instrument;
-        public Template prefab;
-        public SceneObject obj;
-        public UI__Gameplay__Trumpet__Prefab cls;
-        public bool active;
         public readonly _Mouthpiece _mouthpiece = new _Mouthpiece();
         public readonly _Valve _valve = new _Valve();
         public readonly _Bell _bell = new _Bell();
@@ -54,21 +47,11 @@ namespace Zuno
         int[][] valve_Table = new int[0][];
 
         // What the touch dispatcher reads while the panel is open.
-        public SceneObject button_UI_Obj => cls?.button_UI_Obj;
-        public SceneObject button_Music_Obj => cls?.button_Music_Obj;
-        public SceneObject button_Sound_Obj => cls?.button_Sound_Obj;
-        public SceneObject button_Upper_Obj => cls?.button_Upper_Obj;
-        public SceneObject button_Lower_Obj => cls?.button_Lower_Obj;
         public SceneObject trumpet_Mouthpiece_Obj => cls?.trumpet_Mouthpiece_Obj;
         public SceneObject[] trumpet_Valve_Objs => cls?.trumpet_Valve_Objs;
 
-        public void Bind(Manager Mag, UI__Gameplay Gp, UI__Gameplay__Instrument Instrument, Template Prefab)
-        {
-            mag = Mag;
-            gp = Gp;
-            instrument = Instrument;
-            prefab = Prefab;
-        }
+        protected override string Panel_Name => "Trumpet";
+        protected override int Root_Id => gp._roots.id.trumpet;
 
         public void Init()
         {
@@ -128,30 +111,15 @@ namespace Zuno
 
         // ---- life cycle ----
 
-        public void _Start()
+        protected override void Opened()
         {
-            Instantiate();
-            active = true;
-            var s = instrument._tone._step;
-            instrument._tone.step = s.middle;
-            for (int i = 0; i < tones.Length; i++) tones[i] = s.middle;
-            instrument._Start();
-            instrument.Open_Arrow_Key_Change();
-            if (cls != null) instrument.Step_Strong_Hand(cls.anchor_Left_Obj, cls.button_Step_Pivot, cls.button_Upper_Sprite_Obj, cls.button_Lower_Sprite_Obj);
-            Setting_Refresh();
-            Step__Refresh();
+            base.Opened();
+            for (int i = 0; i < tones.Length; i++) tones[i] = instrument._tone._step.middle;
             if (cls != null) foreach (var p in cls.trumpet_Valve_Pivots) PosSetY(p, 0f);
         }
 
-        void Instantiate()
+        protected override void Made()
         {
-            if (obj != null || prefab == null) return;
-            if (!Term__ObjInstantiate(ref obj, prefab, gp.root, "Trumpet")) return;
-            obj.SetLayerRecursively(_Sprite.layer.ui);
-            cls = obj.GetComponent<UI__Gameplay__Trumpet__Prefab>();
-            UI__Gameplay__Instrument.Anchors(cls.anchor_Top_Objs, cls.anchor_Bottom_Objs, cls.anchor_Left_Objs, cls.anchor_Right_Objs);
-            cls.Init();
-            if (gp.roots != null) gp.roots[gp._roots.id.trumpet] = obj;
             ScaleSetX(cls.trumpet_Root, Global.setting.player.strong_Hand != 0 ? 1f : -1f);
             int now = instrument._input.timing.now;
             _mouthpiece.inputs[now] = false;
@@ -245,61 +213,18 @@ namespace Zuno
             foreach (var s in cls.trumpet_Valve_Front_Sprites) s.color = C[8];
         }
 
-        public void Close()
-        {
-            active = false;
-            Sound_Stop_All();
-            _Destory();
-            instrument.Close();
-            instrument.Close_Arrow_Key_Change();
-        }
-
-        void _Destory()
-        {
-            if (obj == null) return;
-            if (gp.roots != null && gp.roots[gp._roots.id.trumpet] == obj) gp.roots[gp._roots.id.trumpet] = null;
-            cls = null;
-            SceneObject.Destroy(obj);
-            obj = null;
-        }
-
-        public bool Term_Active() => mag != null && mag.main.Term__State(_State.gameplay.active) && active;
-        public bool Term_Active_Sound() => !active || instrument._setting.sound;
-        public bool Term__Sound() => Term_Active_Sound();
+        protected override void Closing() => Sound_Stop_All();
 
         public void _Update() => Sprite_Bell_Update();
 
-        // ---- settings strip and tone buttons (stepping) ----
-
-        void Setting_Refresh()
-        {
-            if (cls == null) return;
-            instrument.Setting_UI_Refresh(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj);
-            instrument.Setting_Music_Refresh(cls.button_Music_Sprite);
-            instrument.Setting_Sound_Refresh(cls.button_Sound_Sprite);
-        }
-
-        void Step__Refresh()
-        {
-            if (cls != null) instrument.Step__Refresh(cls.button_Upper_Sprite, cls.button_Lower_Sprite);
-        }
-
-        public void Input_UI()
-        {
-            if (cls == null) return;
-            instrument.Input_UI(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj, cls.tone_Obj, cls.tone_Sprite);
-            Step__Refresh();
-        }
-
-        public void Input_Music() { if (cls != null) instrument.Input_Music(cls.button_Music_Sprite); }
-        public void Input_Sound() { if (cls != null) instrument.Input_Sound(cls.button_Sound_Sprite); }
+        // ---- tone buttons (stepping) ----
 
         public void Input_Tone_Upper() { if (instrument._tone.step < instrument._tone._step.upper) Tone_Set(instrument._tone.step + 1); }
         public void Input_Tone_Lower() { if (instrument._tone.step > instrument._tone._step.lower) Tone_Set(instrument._tone.step - 1); }
 
-        public void Tone_Set(int Step)
+        public override void Tone_Set(int Step)
         {
-            instrument.Tone_Set(cls?.tone_Obj, cls?.tone_Sprite, Step);
+            base.Tone_Set(Step);
             tones[instrument._input.timing.now] = Step;
         }
 

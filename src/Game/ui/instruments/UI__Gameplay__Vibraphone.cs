@@ -7,15 +7,8 @@ namespace Zuno
     /// tone button is held. A bar sounds and shakes as a finger lands or slides on it, fades when the finger lifts,
     /// and each note is relayed to the room with the player's position. The frame takes the tile's colour.
     /// </summary>
-    public sealed class UI__Gameplay__Vibraphone : MyBehaviour
+    public sealed class UI__Gameplay__Vibraphone : UI__Gameplay__Instrument__Tone_Panel<UI__Gameplay__Vibraphone__Prefab>
     {
-        public Manager mag;
-        public UI__Gameplay gp;
-        public UI__Gameplay__Instrument instrument;
-        public Template prefab;
-        public SceneObject obj;
-        public UI__Gameplay__Vibraphone__Prefab cls;
-        public bool active;
         public readonly _Keyboard _keyboard = new _Keyboard();
         public Keys[] keys = new Keys[0];
         public readonly _Key _key = new _Key();
@@ -41,20 +34,10 @@ namespace Zuno
         int[][] notes = new int[0][];
 
         // What the touch dispatcher reads while the panel is open.
-        public SceneObject button_UI_Obj => cls?.button_UI_Obj;
-        public SceneObject button_Music_Obj => cls?.button_Music_Obj;
-        public SceneObject button_Sound_Obj => cls?.button_Sound_Obj;
-        public SceneObject button_Upper_Obj => cls?.button_Upper_Obj;
-        public SceneObject button_Lower_Obj => cls?.button_Lower_Obj;
         public SceneObject[] key_Objs => cls?.key_Objs;
 
-        public void Bind(Manager Mag, UI__Gameplay Gp, UI__Gameplay__Instrument Instrument, Template Prefab)
-        {
-            mag = Mag;
-            gp = Gp;
-            instrument = Instrument;
-            prefab = Prefab;
-        }
+        protected override string Panel_Name => "Vibraphone";
+        protected override int Root_Id => gp._roots.id.vibraphone;
 
         public void Init()
         {
@@ -106,33 +89,19 @@ namespace Zuno
 
         // ---- life cycle ----
 
-        public void _Start()
+        protected override void Opened()
         {
-            Instantiate();
-            active = true;
-            instrument._tone.step = instrument._tone._step.middle;
-            instrument._Start();
-            instrument.Open_Arrow_Key_Change();
-            if (cls != null) instrument.Step_Strong_Hand(cls.anchor_Left_Obj, cls.button_Step_Pivot, cls.button_Upper_Sprite_Obj, cls.button_Lower_Sprite_Obj);
-            Setting_Refresh();
-            Step__Refresh();
+            base.Opened();
             Key_Init();
             var k = _keyboard.input.keys;
             for (int i = 0; i < k.Length; i++) System.Array.Clear(k[i], 0, k[i].Length);
         }
 
-        void Instantiate()
+        protected override void Made()
         {
-            if (obj != null || prefab == null) return;
-            if (!Term__ObjInstantiate(ref obj, prefab, gp.root, "Vibraphone")) return;
-            obj.SetLayerRecursively(_Sprite.layer.ui);
-            cls = obj.GetComponent<UI__Gameplay__Vibraphone__Prefab>();
-            UI__Gameplay__Instrument.Anchors(cls.anchor_Top_Objs, cls.anchor_Bottom_Objs, cls.anchor_Left_Objs, cls.anchor_Right_Objs);
-            if (gp.roots != null) gp.roots[gp._roots.id.vibraphone] = obj;
             Key_Init();
             Dress_Keys();
             Dress_Frame(Tile_Id());
-            cls.Init();
         }
 
         int Tile_Id()
@@ -184,61 +153,6 @@ namespace Zuno
             Sprite[][] parts = { cls.keyboard_Middle_1_Sprites, cls.keyboard_Middle_2_Sprites, cls.keyboard_Side_1_Sprites, cls.keyboard_Side_2_Sprites, cls.keyboard_Side_3_Sprites };
             for (int i = 0; i < parts.Length; i++) foreach (var s in parts[i]) s.color = c[i];
         }
-
-        public void Close()
-        {
-            active = false;
-            _Destory();
-            instrument.Close();
-            instrument.Close_Arrow_Key_Change();
-        }
-
-        void _Destory()
-        {
-            if (obj == null) return;
-            if (gp.roots != null && gp.roots[gp._roots.id.vibraphone] == obj) gp.roots[gp._roots.id.vibraphone] = null;
-            cls = null;
-            SceneObject.Destroy(obj);
-            obj = null;
-        }
-
-        public bool Term_Active() => mag != null && mag.main.Term__State(_State.gameplay.active) && active;
-        public bool Term_Active_Sound() => !active || instrument._setting.sound;
-        public bool Term__Sound() => Term_Active_Sound();
-
-        // ---- settings strip ----
-
-        void Setting_Refresh()
-        {
-            if (cls == null) return;
-            instrument.Setting_UI_Refresh(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj);
-            instrument.Setting_Music_Refresh(cls.button_Music_Sprite);
-            instrument.Setting_Sound_Refresh(cls.button_Sound_Sprite);
-        }
-
-        void Step__Refresh()
-        {
-            if (cls != null) instrument.Step__Refresh(cls.button_Upper_Sprite, cls.button_Lower_Sprite);
-        }
-
-        public void Input_UI()
-        {
-            if (cls == null) return;
-            instrument.Input_UI(cls.button_UI_Sprite, cls.button_Music_Obj, cls.button_Sound_Obj, cls.tone_Obj, cls.tone_Sprite);
-            Step__Refresh();
-            foreach (var o in cls.key_Text_Objs) Active(o, instrument._setting.ui);
-        }
-
-        public void Input_Music() { if (cls != null) instrument.Input_Music(cls.button_Music_Sprite); }
-        public void Input_Sound() { if (cls != null) instrument.Input_Sound(cls.button_Sound_Sprite); }
-
-        // ---- tone buttons (held) ----
-
-        public void Input_Upper_Began() { instrument._tone.input.upper = true; Tone_Set(instrument._tone._step.upper); }
-        public void Input_Upper_Stationary() => instrument._tone.input.upper = true;
-        public void Input_Lower_Began() { instrument._tone.input.lower = true; Tone_Set(instrument._tone._step.lower); }
-        public void Input_Lower_Stationary() => instrument._tone.input.lower = true;
-        public void Tone_Set(int Step) => instrument.Tone_Set(cls?.tone_Obj, cls?.tone_Sprite, Step);
 
         // ---- bars ----
 

@@ -2,27 +2,16 @@ using Engine;
 
 namespace Zuno
 {
-    /// <summary>The vibraphone panel's parts: anchors, settings strip, tone buttons and display, the frame and the eight bars.</summary>
-    public sealed class UI__Gameplay__Vibraphone__Prefab : MyBehaviour
+    /// <summary>The vibraphone panel's own parts: the frame and the eight bars.</summary>
+    public sealed class UI__Gameplay__Vibraphone__Prefab : UI__Gameplay__Instrument__Tone_Prefab
     {
-        public SceneObject[] anchor_Top_Objs, anchor_Bottom_Objs, anchor_Left_Objs, anchor_Right_Objs;
-        public SceneObject anchor_Top_Left_Obj, anchor_Left_Obj;
-        public SceneObject button_UI_Obj, button_Music_Obj, button_Sound_Obj;
-        public Sprite button_UI_Sprite, button_Music_Sprite, button_Sound_Sprite;
-        public SceneObject button_Step_Pivot, button_Upper_Obj, button_Upper_Sprite_Obj, button_Lower_Obj, button_Lower_Sprite_Obj;
-        public Sprite button_Upper_Sprite, button_Lower_Sprite;
-        public SceneObject tone_Obj;
-        public Sprite tone_Sprite;
         public Sprite[] keyboard_Side_1_Sprites, keyboard_Side_2_Sprites, keyboard_Side_3_Sprites, keyboard_Middle_1_Sprites, keyboard_Middle_2_Sprites;
         public Sprite[] key_1_1_Sprites, key_1_2_Sprites, key_1_3_Sprites, key_2_1_Sprites, key_2_2_Sprites, key_2_3_Sprites;
         public Sprite[] key_3_1_Sprites, key_3_2_Sprites, key_3_3_Sprites, key_4_1_Sprites, key_4_2_Sprites, key_4_3_Sprites;
         public Sprite[] key_5_1_Sprites, key_5_2_Sprites, key_5_3_Sprites, key_6_1_Sprites, key_6_2_Sprites, key_6_3_Sprites;
         public Sprite[] key_7_1_Sprites, key_7_2_Sprites, key_7_3_Sprites, key_8_1_Sprites, key_8_2_Sprites, key_8_3_Sprites;
-        public SceneObject[] key_Objs, key_Pivots, key_Text_Objs;
+        public SceneObject[] key_Objs, key_Pivots;
         public Sprite[] key_Text_Labels;
-        public readonly _Layout _layout = new _Layout();
-
-        public sealed class _Layout { public readonly Position_X position_X = new Position_X(); public sealed class Position_X { public readonly float button_UI = 15f; } }
 
         /// <summary>The three shades of bar Index (0 for C), lightest first.</summary>
         public Sprite[][] Key_Shades(int Index) => Index switch
@@ -50,15 +39,6 @@ namespace Zuno
                 case 6: key_7_1_Sprites = S1; key_7_2_Sprites = S2; key_7_3_Sprites = S3; break;
                 default: key_8_1_Sprites = S1; key_8_2_Sprites = S2; key_8_3_Sprites = S3; break;
             }
-        }
-
-        /// <summary>Shows every note letter and mirrors the top-left group for the reading direction.</summary>
-        public void Init()
-        {
-            foreach (var o in key_Text_Objs) True(o);
-            int d = Global.layout.direction;
-            PosSetX(anchor_Top_Left_Obj, -_Screen._anchor.width_Half * d);
-            PosSetX(button_UI_Obj, _layout.position_X.button_UI * d);
         }
     }
 }
