@@ -274,9 +274,9 @@ namespace Zuno
         public sealed class Cells
         {
             public readonly int width, height, layers;
-            internal readonly ushort[] ids;
-            internal readonly Cell[] data;
-            internal readonly ushort[] combined;
+            internal ushort[] ids;
+            internal Cell[] data;
+            internal ushort[] combined;
             internal readonly Patterns collider_Patterns, interact_Patterns;
             /// <summary>The combined flags per layer numbers; the combination depends on nothing else.</summary>
             internal readonly Dictionary<ulong, ushort> combine_Cache = new Dictionary<ulong, ushort>();
@@ -312,9 +312,25 @@ namespace Zuno
                 height = Height;
                 layers = Layers;
                 int n = Width * Height * Layers;
-                ids = GC.AllocateUninitializedArray<ushort>(n);
-                data = GC.AllocateUninitializedArray<Cell>(n);
-                combined = GC.AllocateUninitializedArray<ushort>(Width * Height);
+                var s = spare;
+                spare = null;
+                if (s != null && s.width == Width && s.height == Height && s.layers == Layers)
+                {
+                    // The last world's arrays, of this size: a world entered again allocates no grid. The old grid
+                    // holds them no more, so a late write to it fails rather than landing in this one.
+                    ids = s.ids;
+                    data = s.data;
+                    combined = s.combined;
+                    s.ids = null;
+                    s.data = null;
+                    s.combined = null;
+                }
+                else
+                {
+                    ids = GC.AllocateUninitializedArray<ushort>(n);
+                    data = GC.AllocateUninitializedArray<Cell>(n);
+                    combined = GC.AllocateUninitializedArray<ushort>(Width * Height);
+                }
                 collider_Patterns = new Patterns(Colliders);
                 interact_Patterns = new Patterns(Interacts);
                 combined_Colliders = new Combined_Colliders(this);
@@ -421,6 +437,15 @@ namespace Zuno
                 int o = origins[Slot];
                 return Id(((o >> 16) * height + (o & 0xFFFF)) * layers + Depth);
             }
+
+            // The grid of the scene that just went, until the next grid is made or a scene without a world comes.
+            static Cells spare;
+
+            /// <summary>Keeps a grid that is done with, for the next grid of its size to take its arrays.</summary>
+            internal static void Spare__Keep(Cells Done) => spare = Done != null && Done.ids != null ? Done : null;
+
+            /// <summary>Lets a kept grid go (a scene without a world has come).</summary>
+            internal static void Spare__Drop() => spare = null;
 
             /// <summary>How many cells hold an animation state.</summary>
             internal int State_Count => states.Count;

@@ -296,6 +296,9 @@ namespace Zuno
             mag.init.step++;
         }
 
+        // The next world (entered again, most often of the same size) may take this grid's arrays.
+        protected override void OnDestroy() => Cells.Spare__Keep(tiles);
+
         /// <summary>A position's number in <see cref="ids"/>, counting positions, not layers.</summary>
         public int Ids__Cell(int X, int Y) => X * ids_Height + Y;
 

@@ -149,6 +149,38 @@ namespace Game.Tests.world
         }
 
         [Fact]
+        public void A_grid_of_the_same_size_takes_the_last_ones_arrays_and_shows_nothing_of_its_world()
+        {
+            var w = new TileWorld(30, 8);
+            int id = Shaped(1, F, 2, 2);
+            w.Put(id, 4, 5);
+            var old = w.Cell(6, 3, F);
+            old.Id__Set(999999);
+            old.toggle.state = 3;
+            old.Effect__Set(true);
+            var a = w.tile.tiles;
+            var a_Ids = a.ids;
+            Tile__Manager.Cells.Spare__Keep(a);
+            var b = new Tile__Manager.Cells(30, 8, _Tile.depth.number, w.tile._collider.number, _Tile.interact.number);
+            for (int x = 0; x < 30; x++) b.Column__Init(x);
+            Assert.Same(a_Ids, b.ids);
+            Assert.Null(a.ids);
+            for (int x = 0; x < 30; x++)
+                for (int y = 0; y < 8; y++)
+                    for (int d = 0; d < _Tile.depth.number; d++)
+                    {
+                        var c = b[x, y, d];
+                        Assert.True(c.id == 0 && !c.exist && !c.effect && !c._lock && c.toggle.state == 0 && c.origin.x == x && c.origin.y == y
+                            && !c.colliders.Contains(true) && !c.interacts.Contains(true), x + "," + y + " layer " + d);
+                    }
+            // Another size makes arrays of its own.
+            Tile__Manager.Cells.Spare__Keep(b);
+            var c2 = new Tile__Manager.Cells(31, 8, _Tile.depth.number, w.tile._collider.number, _Tile.interact.number);
+            Assert.NotSame(a_Ids, c2.ids);
+            Assert.NotNull(b.ids);
+        }
+
+        [Fact]
         public void More_flag_sets_than_the_grid_can_number_make_room_and_every_cell_keeps_its_own()
         {
             var w = new TileWorld(20, 6);
