@@ -3,7 +3,7 @@ using System;
 namespace Engine
 {
     /// <summary>
-    /// Large memory let go (pictures no longer drawn, pixels the window holds, clips): once enough has gone since the
+    /// Large memory let go (pictures no longer drawn, pixels the window holds): once enough has gone since the
     /// last time, the next frame starts a background collection, so the process gives it back soon. Steady play
     /// allocates nothing, so no collection of its own would ever come to find it.
     /// </summary>
@@ -19,9 +19,6 @@ namespace Engine
         {
             if (Bytes > 0) released += Bytes;
         }
-
-        /// <summary>Bytes let go since the last collection this started.</summary>
-        public static long Pending => released;
 
         internal static void BeginFrame()
         {
