@@ -11,11 +11,17 @@ SERVICE_PACKAGES=(postgresql redis-server)
 # synthesizer and an Ogg Vorbis encoder. The clips are committed, so neither the game nor its tests need these.
 SOUND_PACKAGES=(fluidsynth fluid-soundfont-gm espeak-ng vorbis-tools)
 
-ensure_packages() {
-    local missing=() p
+# The packages of the list that are not installed, one a line.
+packages_missing() {
+    local p
     for p in "$@"; do
-        dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || missing+=("$p")
+        dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || echo "$p"
     done
+}
+
+ensure_packages() {
+    local missing=()
+    mapfile -t missing < <(packages_missing "$@")
     [ ${#missing[@]} -eq 0 ] && return 0
     local sudo=""
     [ "$(id -u)" -ne 0 ] && sudo="sudo"
