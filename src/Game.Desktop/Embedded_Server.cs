@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Net.Http;
+using System.Threading;
 using System.Threading.Tasks;
 using Engine;
 using Microsoft.AspNetCore.Builder;
@@ -11,13 +12,24 @@ namespace Zuno.Desktop
     /// <summary>
     /// A child's first start needs no set-up: when the server root is this machine and nothing answers there, the
     /// game starts its own server on that address, with its data in the player's data folder. A second game on the
-    /// machine finds it and uses it. The look and the start run beside the frames once the title has shown, so the
-    /// title comes as soon as the window can draw it.
+    /// machine finds it and uses it, and watches it: when the game that ran it ends, the first of the others to see
+    /// it gone starts its own in the same way and the rest find that one (rooms on the old server are gone; accounts
+    /// and the cloud carry on from the data folder). The look and the start run beside the frames once the title
+    /// has shown, so the title comes as soon as the window can draw it.
     /// </summary>
     public static class Embedded_Server
     {
+        /// <summary>How often a game using another game's server asks whether it still answers.</summary>
+        public const int Watch_Seconds = 3;
+
+        static readonly object gate = new object();
         static WebApplication app;
-        static Task<string> starting;
+        static Uri root;
+        static string data_Dir;
+        static Task starting;
+        static Timer watch;
+        static int checking, silent;
+        static bool stopped;
 
         /// <summary>Starts the server beside the frames once the title scene has drawn its first frame.</summary>
         public static void Start__After_Title()
@@ -27,48 +39,80 @@ namespace Zuno.Desktop
             obj.AddComponent<Starter>();
         }
 
-        /// <summary>Waits for the title, starts the look and the start on another thread, and says how it went in the log.</summary>
+        /// <summary>Waits for the title's first frame, then looks for a server and starts one on a pool thread.</summary>
         sealed class Starter : Component
         {
             int title_Frames;
 
             public override void Update()
             {
-                if (starting == null)
+                if (SceneManager.ActiveSceneName != Global._application_Level.title && title_Frames == 0) return;
+                if (title_Frames++ < 1) return;
+                // Read here, on the game's thread: the settings and the data folder are the game's.
+                if (Uri.TryCreate(Deployment.Server_Root(), UriKind.Absolute, out var r) && (r.IsLoopback || r.Host == "localhost") && r.Scheme == Uri.UriSchemeHttp)
                 {
-                    if (SceneManager.ActiveSceneName != Global._application_Level.title && title_Frames == 0) return;
-                    if (title_Frames++ < 1) return;
-                    // Read here, on the game's thread: the settings and the data folder are the game's.
-                    if (!Uri.TryCreate(Deployment.Server_Root(), UriKind.Absolute, out var root) || !(root.IsLoopback || root.Host == "localhost") || root.Scheme != Uri.UriSchemeHttp)
-                    {
-                        SceneObject.Destroy(gameObject);
-                        return;
-                    }
-                    string data = Path.Combine(Storage.PersistentDataPath, "server");
-                    starting = Task.Run(() => Start__Server(root, data));
-                    return;
+                    root = r;
+                    data_Dir = Path.Combine(Storage.PersistentDataPath, "server");
+                    starting = Task.Run(Start__If_Needed);
                 }
-                if (!starting.IsCompleted) return;
-                string line = starting.IsFaulted ? "The game's server could not start here (" + starting.Exception?.GetBaseException().Message + "); the game plays offline." : starting.Result;
-                if (line != null) Log.Write(line.StartsWith("The game's server runs", StringComparison.Ordinal) ? LogLevel.Info : LogLevel.Warning, line);
                 SceneObject.Destroy(gameObject);
             }
         }
 
-        // On a pool thread: no game state is touched; the line for the log is handed back.
-        static string Start__Server(Uri Root, string Data_Dir)
+        // On a pool thread (the log takes lines from any thread); no game state is touched.
+        static void Start__If_Needed()
         {
-            if (Term__Answers(Root)) return null;
+            lock (gate) if (stopped) return;
+            if (Term__Answers(root))
+            {
+                Log.Info("The game uses the server already answering at " + Address() + ".");
+                lock (gate) if (!stopped) watch = new Timer(_ => Check(), null, Watch_Seconds * 1000, Watch_Seconds * 1000);
+                return;
+            }
+            Start();
+        }
+
+        static string Address() => root.Scheme + "://" + root.Authority;
+
+        static bool Start()
+        {
             try
             {
-                var options = new Server_Options { address = "127.0.0.1", port = Root.Port, data_Dir = Data_Dir };
-                app = Server_Host.Start(options).GetAwaiter().GetResult();
-                return "The game's server runs inside the game at " + Server_Host.Address(app) + ".";
+                var options = new Server_Options { address = "127.0.0.1", port = root.Port, data_Dir = data_Dir };
+                var started = Server_Host.Start(options).GetAwaiter().GetResult();
+                lock (gate)
+                {
+                    // The game ended while the server was starting: it goes too.
+                    if (stopped) { started.StopAsync().Wait(TimeSpan.FromSeconds(3)); return false; }
+                    app = started;
+                }
+                Log.Info("The game's server runs inside the game at " + Server_Host.Address(app) + ".");
+                return true;
             }
             catch (Exception e)
             {
-                return "The game's server could not start here (" + e.Message + "); the game plays offline.";
+                Log.Warning("The game's server could not start here (" + e.Message + "); the game plays offline.");
+                return false;
             }
+        }
+
+        // On the timer's thread; one check at a time. Two silent checks in a row, so a busy moment is not a loss.
+        static void Check()
+        {
+            if (Interlocked.Exchange(ref checking, 1) == 1) return;
+            try
+            {
+                lock (gate) if (stopped || app != null) return;
+                if (Term__Answers(root)) { silent = 0; return; }
+                if (++silent < 2) return;
+                silent = 0;
+                Log.Warning("The server at " + Address() + " stopped answering (the game that ran it has ended); this game starts its own.");
+                // Another game may have been quicker and holds the address now: then this one uses that.
+                if (Start()) watch?.Change(Timeout.Infinite, Timeout.Infinite);
+                else if (Term__Answers(root)) Log.Info("Another game's server answers at " + Address() + " now; this game uses it.");
+            }
+            catch (Exception e) { Log.Warning("Watching the game's server failed: " + e.Message); }
+            finally { Volatile.Write(ref checking, 0); }
         }
 
         static bool Term__Answers(Uri Root)
@@ -84,11 +128,21 @@ namespace Zuno.Desktop
 
         public static void Stop()
         {
+            WebApplication running;
+            Timer timer;
+            lock (gate)
+            {
+                stopped = true;
+                running = app;
+                app = null;
+                timer = watch;
+            }
+            timer?.Dispose();
             try
             {
-                // A start still going on when the window closes is waited for, so its server is stopped too.
+                // A start still under way stops its own server once it sees the game ended.
                 starting?.Wait(TimeSpan.FromSeconds(5));
-                app?.StopAsync().Wait(TimeSpan.FromSeconds(3));
+                running?.StopAsync().Wait(TimeSpan.FromSeconds(3));
             }
             catch (Exception) { }
         }
