@@ -13,6 +13,13 @@ namespace Engine
         public const long CollectAfterBytes = 16 * 1024 * 1024;
 
         static long released;
+        // Frames until a second collection: the collector gives free space back to the system a little at each
+        // collection, so the one after the first returns what the first freed.
+        static int again = -1;
+        internal const int Again_After_Frames = 300;
+
+        /// <summary>Collections started here since the host began.</summary>
+        internal static int Started { get; private set; }
 
         /// <summary>Bytes just let go (now garbage, or freed outside the managed heap).</summary>
         public static void Released(long Bytes)
@@ -22,12 +29,21 @@ namespace Engine
 
         internal static void BeginFrame()
         {
-            if (released < CollectAfterBytes) return;
+            if (again > 0) again--;
+            bool second = again == 0;
+            if (released < CollectAfterBytes && !second) return;
+            again = second ? -1 : Again_After_Frames;
             released = 0;
+            Started++;
             // Marks beside the frames on the collector's own thread; the frame pauses only at its start and end.
             GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
         }
 
-        internal static void Reset() => released = 0;
+        internal static void Reset()
+        {
+            released = 0;
+            again = -1;
+            Started = 0;
+        }
     }
 }
