@@ -98,9 +98,45 @@ namespace Window.Pages
             return false;
         }
 
+        readonly List<Sprite> tag_Parts = new List<Sprite>();
+        readonly List<(string text, Rect box)> prices = new List<(string, Rect)>();
+
+        // A price stands on its tag, right of the candy, up to the tag's end.
+        int Price(string Page, Label L, Rect Box_)
+        {
+            tag_Parts.Clear();
+            L.gameObject.Parent.GetComponentsInChildren(tag_Parts, false);
+            var tag = tag_Parts.Find(s => s.spriteName == "UI_Menu_Item_Slot_Price");
+            var candy = tag_Parts.Find(s => s.spriteName == "UI_Menu_Item_Slot_Candy");
+            prices.Add((L.text, Box_));
+            if (tag == null || candy == null) return 0;
+            var t = Box(tag);
+            var room = new Rect(Box(candy).xMax, t.yMin, t.xMax - Box(candy).xMax, t.height);
+            if (Inside(Box_, room, 0.1f)) return 0;
+            Check(false, Page + ": the price \"" + L.text + "\" " + Text(Box_) + " runs out of its room on the tag " + Text(room));
+            return 1;
+        }
+
+        // Neighbouring prices keep a unit apart, or they read as one number.
+        int Prices_Apart(string Page)
+        {
+            int found = 0;
+            for (int i = 0; i < prices.Count; i++)
+                for (int j = i + 1; j < prices.Count; j++)
+                {
+                    var a = prices[i].box;
+                    var b = prices[j].box;
+                    if (Overlap(new Rect(a.x - 1f, a.y, a.width + 2f, a.height), b) <= 0f) continue;
+                    found++;
+                    Check(false, Page + ": the prices \"" + prices[i].text + "\" " + Text(a) + " and \"" + prices[j].text + "\" " + Text(b) + " run together");
+                }
+            return found;
+        }
+
         void Measure(string Page)
         {
             int found = 0;
+            prices.Clear();
             labels.Clear();
             menu.root.GetComponentsInChildren(labels, false);
             foreach (var l in labels)
@@ -112,8 +148,9 @@ namespace Window.Pages
                 if (row == null) continue;
                 sprites.Clear();
                 row.GetComponentsInChildren(sprites, false);
-                // An item's price tag hangs on the corner of its slot, over the slot's edge, on purpose.
-                if (Price_Tag(l, sprites)) continue;
+                // An item's price tag hangs on the corner of its slot, over the slot's edge, on purpose; the price
+                // keeps to its tag.
+                if (Price_Tag(l, sprites)) { found += Price(Page, l, box); continue; }
                 var frame = Frame_Of(l, row, box);
                 string name = "\"" + l.text.Replace("\n", " ") + "\"";
                 if (frame != null && !Inside(box, Box(frame), 1f))
@@ -198,7 +235,31 @@ namespace Window.Pages
                     }
                 }
             }
+            found += Prices_Apart(Page);
             if (found == 0) Check(true, Page + " lays out clear");
+        }
+
+        // The tile menu's cars, which cost a hundred each and stand side by side in their group.
+        IEnumerator Cars()
+        {
+            var tile = menu.tile;
+            int car = _Tile.id.vehicle.car.red, k = 0;
+            while (k < _Tile.slot_Types.Length - 1 && !_Tile.Term_Slot_Type_Menu(car, k)) k++;
+            int per = tile.type.slot_Number;
+            for (int n = 0; n < 20 && tile.type.page != k / per + 1; n++)
+                yield return Tap(tile.type__Button__Page__Roots[tile.type.page < k / per + 1 ? MyBehaviour.page_Next : MyBehaviour.page_Prev]);
+            yield return Tap(tile.type_Slot_Objs[k % per]);
+            Check(tile.type.select == k, "the tile menu shows the vehicles");
+            var list = _Tile.slot_Types[k].slot.id;
+            int q = 0;
+            for (int i = 0; i < list.Count; i++) if (list[i] <= car) q = i;
+            for (int n = 0; n < 20 && tile.item.page.select != q / tile.item.slot_Number + 1; n++)
+                yield return Tap(tile.item__Button__Page__Roots[MyBehaviour.page_Next]);
+            yield return Tap(tile.item_Slot_Objs[q % tile.item.slot_Number]);
+            Check(tile.item.expand.enable, "the cars' group opens");
+            yield return Page("tile_menu_cars");
+            yield return Tap(menu.close__Root);
+            yield return Until(() => !tile.item.expand.enable, 90, "the cars' group closes");
         }
 
         IEnumerator Page(string Name)
@@ -278,6 +339,7 @@ namespace Window.Pages
             if (state != m.tile) yield return Tap(bar.slot_Objs[0]);
             yield return Until(() => state == m.tile, 90, "the tile menu opens");
             yield return Page("tile_menu");
+            yield return Cars();
             yield return Back(_State.gameplay.active);
             yield return Open(bar.button_Dressing_Obj, m.dressing, "dressing_menu");
             yield return Back(_State.gameplay.active);
