@@ -85,6 +85,8 @@ namespace Zuno
         {
             public bool is_Active;
             public int step;
+            /// <summary>The page (main state) the note showed over, taken on its first frame; -1 until then.</summary>
+            public int page = -1;
             public float timer, time;
             public readonly float scale_Speed = 5f, alpha = 0.75f, alpha_Speed = 2f;
             public float scale, bg_Alpha, text_Alpha;
@@ -304,6 +306,8 @@ namespace Zuno
             _note.step = 0;
             _note.time = Time_;
             _note.scale = 0f;
+            // The page it belongs to is the one it shows over, which may open only after this call.
+            _note.page = -1;
             True(note_Root);
             ScaleSet(note_Root, 0f);
             // Every note starts from the full background, so background and text fade out together.
@@ -342,6 +346,15 @@ namespace Zuno
         {
             var n = _note;
             if (!n.is_Active) return;
+            // A note says something about its page: it ends when that page closes.
+            int s = mag.main.state;
+            if (n.page < 0) n.page = s;
+            else if (s != n.page)
+            {
+                n.is_Active = false;
+                False(note_Root);
+                return;
+            }
             float dt = Time.deltaTime;
             if (n.step == 0)
             {
