@@ -103,14 +103,26 @@ namespace Zuno
             public bool self_Disconnected;
         }
 
-        /// <summary>The engine's text entry, as the pages read it: the text so far and whether it is finished.</summary>
+        /// <summary>
+        /// The engine's text entry, as the pages read it: the text so far, cleaned by the one rule for typed texts (a
+        /// number field holds digits only, however the text came in, pasted too), and whether it is finished.
+        /// </summary>
         public sealed class _Keyboard
         {
             public TextEntryKind type;
-            public string text => TextEntry.Text;
+            public string text => type == TextEntryKind.Number ? Digits(TextEntry.Text) : String_Special_Character_Remove(TextEntry.Text, false);
             public bool active => TextEntry.Active;
             public bool done => TextEntry.Done && !TextEntry.Canceled;
             public bool canceled => TextEntry.Canceled;
+
+            /// <summary>The decimal digits of a text, in any script's digits written as 0 to 9.</summary>
+            public static string Digits(string Text)
+            {
+                var sb = new System.Text.StringBuilder();
+                foreach (char c in Text ?? "")
+                    if (char.IsDigit(c)) sb.Append((char)('0' + (int)char.GetNumericValue(c)));
+                return sb.ToString();
+            }
         }
 
         // ---- set-up ----
@@ -443,10 +455,14 @@ namespace Zuno
             Label_Text(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
         }
 
-        /// <summary>Text from outside (players, typing) shown in a label that reads colour codes: every "[" is escaped.</summary>
+        /// <summary>
+        /// Text from outside (players, typing, the servers) shown in a label that reads colour codes: cleaned by the one
+        /// rule for such texts, so nothing in it turns the list around it or hides, and every "[" escaped.
+        /// </summary>
         public static string Label__Escape(string Text)
         {
-            if (string.IsNullOrEmpty(Text) || Text.IndexOf('[') < 0) return Text ?? "";
+            Text = String_Special_Character_Remove(Text ?? "", false);
+            if (Text.IndexOf('[') < 0) return Text;
             return Text.Replace("[", "[[", StringComparison.Ordinal);
         }
 
