@@ -3,8 +3,8 @@
 
 # Fonts for every script the game shows, OpenGL through Mesa, and the X libraries the window library opens.
 GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback fonts-nanum libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxrandr2 libxi6)
-# A virtual display for the window tests.
-TEST_PACKAGES=(xvfb xauth)
+# A virtual display for the window tests, and real X input (XTEST) for the courses that click and drag as a person does.
+TEST_PACKAGES=(xvfb xauth xdotool)
 # The databases the server tests run on as well as on SQLite (tools/services.sh starts and stops them).
 SERVICE_PACKAGES=(postgresql redis-server)
 # The sound generator alone (tools/generate-sound.sh): a software synthesizer, a General MIDI soundfont, a speech
