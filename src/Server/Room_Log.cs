@@ -226,6 +226,9 @@ namespace Zuno.Server
         {
             lock (gate) due = false;
             foreach (var o in seated) o.Write(D);
+            // What everyone was just written is let go now, young: kept until the ring fills, it would live on into
+            // the older generations, and each newer value linked from it would cost every collection.
+            lock (gate) Trim();
         }
 
         /// <summary>A player of this machine sits down here: from now on it reads the room, First before anything else.</summary>
