@@ -51,11 +51,14 @@ namespace Zuno.Tests.net
             Assert.Equal(new[] { "******", "******" }, new[] { 0, 1 }.Select(r => field.input_Field__Text__Labels[r][MyBehaviour.bitmap].text));
             mag.network.sign_Up.Sign_Up__Success__Input__Ok();
             Assert.Equal(A.main, State);
+            string first = Network__Account__Session.Read();
 
             mag.account.main.Input__Logout();
             mag.account.main.Logout__Confirm__Yes();
             Assert.False(Global.account.is_Logined);
             Assert.Equal("", Network__Account__Session.Read());
+            // The session ends on the server too, so a copy of it opens nothing.
+            Until(() => client.As("user/update__check__message.php", id, first) == "Fail", "the server ends the session");
             var k = Global._data_Name.account;
             Assert.Equal("", Setting(k.zuno_Id));
 
@@ -109,7 +112,9 @@ namespace Zuno.Tests.net
             Type("123456");
             c.New_Password__Input__Input_Field__Repeat();
             Type("123456");
-            Assert.Equal(Account_Client.Digest("abcdef"), c.Change__Form().Last().Value);
+            // The change carries the new password alone; the server takes this session's check for the old one.
+            Assert.Equal(Account_Client.Digest("123456"), c.Change__Form().Last().Value);
+            Assert.DoesNotContain(c.Change__Form(), f => f.Value == Account_Client.Digest("abcdef"));
             c.New_Password__Input__Ok();
             Until(() => State != A.change_Password.change.connect, "the change answers");
             Assert.Equal(A.change_Password.change.success, State);
