@@ -32,7 +32,7 @@ namespace Zuno.Server
         public readonly Relay_Entry[] next;
         public readonly int[] next_Call;
         public readonly long bytes;
-        byte[] json_Sender, json_Text;
+        byte[] json_Sender, json_Text, json_Kept;
 
         public Relay_Entry(string Sender, string Text, List<Relay_Call> Calls, string[] Only, string Except)
         {
@@ -63,6 +63,19 @@ namespace Zuno.Server
         /// <summary>The sender's name and the batch's text as JSON strings, quotes and all, made once for every device.</summary>
         public byte[] Json_Sender() => json_Sender ??= Json(sender);
         public byte[] Json_Text() => json_Text ??= Json(text);
+
+        /// <summary>
+        /// The batch without any of its value calls, as JSON, made once: what every device behind gets of it once all its
+        /// values have newer ones (the usual case, a frame's values being sent together), so they need not cut it each.
+        /// </summary>
+        public byte[] Json_Kept(StringBuilder Scratch)
+        {
+            var kept = Volatile.Read(ref json_Kept);
+            if (kept != null) return kept;
+            var c = new List<Relay_Call>(calls);
+            kept = Json(Relay_Batch.Subset(text, c, k => !calls[k].latest, Scratch));
+            return Interlocked.CompareExchange(ref json_Kept, kept, null) ?? kept;
+        }
 
         public static byte[] Json(string Text)
         {
@@ -541,12 +554,17 @@ namespace Zuno.Server
         byte[] Text_Of(Relay_Entry E, bool In_Log, Relay_Delivery D)
         {
             if (!thin || !In_Log || E.next == null) return E.Json_Text();
-            int skipped = 0;
+            int skipped = 0, values = 0;
             for (int k = 0; k < E.calls.Length; k++)
-                if (E.calls[k].latest && E.Replaced(k, id, taken_End)) skipped++;
+            {
+                if (!E.calls[k].latest) continue;
+                values++;
+                if (E.Replaced(k, id, taken_End)) skipped++;
+            }
             if (skipped == 0) return E.Json_Text();
             D.Count_Dropped(skipped);
             if (skipped == E.calls.Length) return null;
+            if (skipped == values) return E.Json_Kept(subset);
             subset_Calls.Clear();
             subset_Calls.AddRange(E.calls);
             string t = Relay_Batch.Subset(E.text, subset_Calls, k => !(E.calls[k].latest && E.Replaced(k, id, taken_End)), subset);
