@@ -193,7 +193,7 @@ namespace Bench.Limits
             var welcome = new TaskCompletionSource();
             c.On(Relay.Welcome, () => welcome.TrySetResult());
             await c.StartAsync();
-            await c.InvokeAsync(Relay.Hello, "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c", "eu", "1.0.99", Player);
+            await c.InvokeAsync(Relay.Hello, "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c", "eu", "1.0.99", Player, "", "");
             await welcome.Task.WaitAsync(TimeSpan.FromSeconds(10));
             return c;
         }
@@ -208,7 +208,7 @@ namespace Bench.Limits
                 var ws = new ClientWebSocket();
                 ws.ConnectAsync(new Uri(s.Relay_Url.Replace("http", "ws")), default).Wait();
                 string calls = "{\"protocol\":\"json\",\"version\":1}\u001e{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c\",\"eu\",\"1.0.99\",\"" +
-                    (1 + i % 9999999) + "\"]}\u001e{\"type\":1,\"target\":\"JoinLobby\",\"arguments\":[]}\u001e";
+                    (1 + i % 9999999) + "\",\"\",\"\"]}\u001e{\"type\":1,\"target\":\"JoinLobby\",\"arguments\":[]}\u001e";
                 ws.SendAsync(Encoding.UTF8.GetBytes(calls), WebSocketMessageType.Text, true, default).Wait();
                 sockets.Add(ws);
             });

@@ -13,7 +13,7 @@ namespace Protocol
 
         // ---- a device to the relay ----
 
-        /// <summary>(app id, region code, game version, player name): the first call of a connection.</summary>
+        /// <summary>(app id, region code, game version, player name, device id, session token or ""): the first call of a connection.</summary>
         public const string Hello = "Hello";
         public const string Join_Lobby = "JoinLobby";
         /// <summary>(room name, type, width, height, password).</summary>

@@ -24,14 +24,16 @@ namespace Zuno.Server
         readonly Relay_Rooms events;
         readonly Relay_Pace pace;
         readonly ILogger<Relay_Hub> log;
+        readonly Account_Sessions sessions;
 
-        public Relay_Hub(IRoom_Registry Rooms, Relay_Delivery Delivery, Relay_Rooms Events, Relay_Pace Pace, ILogger<Relay_Hub> Log)
+        public Relay_Hub(IRoom_Registry Rooms, Relay_Delivery Delivery, Relay_Rooms Events, Relay_Pace Pace, ILogger<Relay_Hub> Log, Account_Sessions Sessions)
         {
             rooms = Rooms;
             delivery = Delivery;
             events = Events;
             pace = Pace;
             log = Log;
+            sessions = Sessions;
         }
 
         sealed class Caller
@@ -50,7 +52,12 @@ namespace Zuno.Server
         Caller Me => Context.Items.TryGetValue(item, out var o) ? o as Caller : null;
         string Id => Context.ConnectionId;
 
-        public async Task Hello(string App_Id, string Region, string Version, string Name)
+        /// <summary>
+        /// The first call: the game, its region and version, the player's name for this run, and who the player is
+        /// for a bar: the device id the game keeps, and the account's session when one is signed in, which this server
+        /// turns into its account (a session it never gave, or one that has ended, proves nothing).
+        /// </summary>
+        public async Task Hello(string App_Id, string Region, string Version, string Name, string Device, string Session)
         {
             if (Me != null) return;
             string reason = !Relay.Term_Player_Name(Name) ? Relay.Reason_Name
@@ -66,8 +73,20 @@ namespace Zuno.Server
             }
             var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name };
             Context.Items[item] = me;
-            await rooms.Lobby_Enter(me.lobby, Id);
+            await rooms.Lobby_Enter(me.lobby, Id, Room_Book.Key_Of(Account_Of(Session), Device));
             await Clients.Caller.SendAsync(Relay.Welcome);
+        }
+
+        // Rooms go on without the accounts' database: a session it cannot check then proves nothing, and the device bars.
+        string Account_Of(string Session)
+        {
+            if (string.IsNullOrEmpty(Session) || Session.Length > 200) return "";
+            try { return sessions.User_Of(Session); }
+            catch (Exception e)
+            {
+                log.LogWarning("A hello's session could not be checked: {Message}", e.Message);
+                return "";
+            }
         }
 
         public async Task JoinLobby()

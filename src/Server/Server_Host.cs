@@ -54,6 +54,10 @@ namespace Zuno.Server
             // What one connection may hold before it must wait for the server to read on.
             builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBufferSize = transport_Buffer_Bytes);
             builder.Services.AddSingleton(Options);
+            // One store of accounts and its sessions for the endpoints and the relay, which asks whose a hello's session is.
+            var accounts = new Account_Store(Options);
+            var sessions = new Account_Sessions(accounts, Options.limits);
+            builder.Services.AddSingleton(sessions);
             builder.Services.AddSingleton<Memory_Return>();
             builder.Services.AddSingleton<Microsoft.AspNetCore.Connections.IMemoryPoolFactory<byte>>(s => s.GetRequiredService<Memory_Return>());
             builder.Services.AddSingleton<Relay_Pace>();
@@ -93,7 +97,7 @@ namespace Zuno.Server
             app.UseRateLimiter();
             app.Services.GetRequiredService<Relay_Rooms>();
             if (redis != null) app.Lifetime.ApplicationStopped.Register(() => redis.Dispose());
-            var store = Account_Endpoints.Map(app, Options);
+            var store = Account_Endpoints.Map(app, Options, accounts, sessions);
             var registry = app.Services.GetRequiredService<IRoom_Registry>();
             app.MapGet(Relay.Health_Path, () => Health(store, registry, redis != null));
             var watch = app.Services.GetRequiredService<Message_Watch>();

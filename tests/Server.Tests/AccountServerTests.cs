@@ -190,7 +190,10 @@ namespace Zuno.Tests
             Assert.Equal((12, a, "Ann", "Hello!"), (q.Length, q[0], q[4], q[11]));
             Assert.Equal("Success", c.As("user/update__check__friend_verify__request.php", b, tb));
 
-            Assert.Equal("Success", c.As("user/friend_verify__add.php", b, tb, ("Post__Other_ID", a), ("Post__DateTime", "2024-03-07 10:01:00")));
+            // The accepter is answered with the requester's record, the new friend it shows; a second accept has no request.
+            var accepted = c.As("user/friend_verify__add.php", b, tb, ("Post__Other_ID", a), ("Post__DateTime", "2024-03-07 10:01:00")).Split(R);
+            Assert.Equal(("Success", 10, a, "Ann"), (accepted[0], accepted[1].Split(F).Length, accepted[1].Split(F)[0], accepted[1].Split(F)[4]));
+            Assert.Equal("Fail", c.As("user/friend_verify__add.php", b, tb, ("Post__Other_ID", a)));
             // The acceptance stays until acknowledged.
             for (int i = 0; i < 2; i++)
             {

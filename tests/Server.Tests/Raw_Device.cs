@@ -55,7 +55,7 @@ namespace Zuno.Tests
             });
             c.On<string, int, string>(Relay.Call_Failed, (call, m, r) => d.heard.Enqueue("call failed " + call + " " + m + " " + r));
             await c.StartAsync();
-            await c.SendAsync(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Player);
+            await c.SendAsync(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Player, "", "");
             if (!Loopback.Until(() => d.Heard("welcome"), 10)) throw new TimeoutException("no welcome for " + Player);
             return d;
         }

@@ -41,7 +41,7 @@ namespace Zuno.Tests
             await ws.ConnectAsync(new Uri(server.Relay_Url.Replace("http", "ws")), default);
             int n = Interlocked.Increment(ref rooms);
             string calls = "{\"protocol\":\"json\",\"version\":1}\u001e{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"" + Relay_Kinds.app_Id + "\",\"eu\",\"1.0.99\",\"" + n +
-                "\"]}\u001e{\"type\":1,\"target\":\"CreateRoom\",\"arguments\":[\"Memory " + n + "\",0,100,100,\"\"]}\u001e";
+                "\",\"\",\"\"]}\u001e{\"type\":1,\"target\":\"CreateRoom\",\"arguments\":[\"Memory " + n + "\",0,100,100,\"\"]}\u001e";
             await ws.SendAsync(Encoding.UTF8.GetBytes(calls), WebSocketMessageType.Text, true, default);
             var heard = new StringBuilder();
             var buffer = new byte[4096];

@@ -87,14 +87,14 @@ namespace Engine
             };
             connection = c;
             var box = outbox = Channel.CreateUnbounded<Func<HubConnection, Task>>(new UnboundedChannelOptions { SingleReader = true });
-            string app = AppId, name = PlayerName;
+            string app = AppId, name = PlayerName, device = DeviceId ?? "", session = Session ?? "";
             Task.Run(async () =>
             {
                 try
                 {
                     using var cancel = new CancellationTokenSource(connect_Timeout);
                     await c.StartAsync(cancel.Token).ConfigureAwait(false);
-                    await c.SendAsync(Relay.Hello, app, Region, Game_Version, name).ConfigureAwait(false);
+                    await c.SendAsync(Relay.Hello, app, Region, Game_Version, name, device, session).ConfigureAwait(false);
                 }
                 catch (Exception e)
                 {

@@ -38,20 +38,21 @@ namespace Zuno.Server
             outbox = Path.Combine(Options.data_Dir, "outbox");
         }
 
-        /// <summary>Puts the accounts, the world cloud and the version file on the server; the store they share.</summary>
-        public static Account_Store Map(WebApplication App, Server_Options Options)
+        /// <summary>
+        /// Puts the accounts, the world cloud and the version file on the server, over the store and sessions given
+        /// (the relay shares them: it asks whose a hello's session is); returns the store.
+        /// </summary>
+        public static Account_Store Map(WebApplication App, Server_Options Options, Account_Store Store, Account_Sessions Sessions)
         {
-            var store = new Account_Store(Options);
-            Account_Ids.Start(store, App.Services.GetRequiredService<ILogger<Account_Endpoints>>());
-            var sessions = new Account_Sessions(store, Options.limits);
-            sessions.Start();
+            Account_Ids.Start(Store, App.Services.GetRequiredService<ILogger<Account_Endpoints>>());
+            Sessions.Start();
             var limits = new Request_Limits(Options.limits);
             App.Lifetime.ApplicationStopped.Register(limits.Dispose);
-            new Account_Endpoints(store, sessions, limits, Options).Map(App);
-            new Cloud_Endpoints(store, sessions, limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud")).Map(App);
+            new Account_Endpoints(Store, Sessions, limits, Options).Map(App);
+            new Cloud_Endpoints(Store, Sessions, limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud")).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
                 file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
-            return store;
+            return Store;
         }
 
         /// <summary>The game version the HUD compares with its own.</summary>
@@ -562,7 +563,10 @@ namespace Zuno.Server
             });
         }
 
-        /// <summary>Accepting needs a request from that account; both become friends and the requester learns it by its poll.</summary>
+        /// <summary>
+        /// Accepting needs a request from that account; both become friends, the accepter gets the requester's record
+        /// to show the new friend, and the requester learns it by its poll.
+        /// </summary>
         string Friend_Accept(Request R)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
@@ -578,7 +582,8 @@ namespace Zuno.Server
                 }
                 t.Exec("DELETE FROM friend_passes WHERE to_id = @o AND from_id = @id", ("o", other), ("id", id));
                 t.Exec("INSERT INTO friend_passes (to_id, from_id, date) VALUES (@o, @id, @d)", ("o", other), ("id", id), ("d", date));
-                return success;
+                var row = User_Row(t, other);
+                return row == null ? fail : success + str_Record + User_Record(row);
             });
         }
 
