@@ -170,7 +170,13 @@ namespace Engine.Desktop
                 finishing = true;
                 if (host.Options.Screenshot != null) renderer.CaptureNextFrame = true;
             }
+            // Behind a loading screen one frame in four is drawn: the others show nothing a child would miss, and a
+            // drawn frame costs the window as much again as the frame's work.
+            if (FrameBudget.Loading && !finishing && !renderer.CaptureNextFrame && ++loading_Frames % LoadingDrawEvery != 0) SuppressDraw();
         }
+
+        const int LoadingDrawEvery = 4;
+        int loading_Frames;
 
         void ApplyResize()
         {

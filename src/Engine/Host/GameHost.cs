@@ -50,6 +50,7 @@ namespace Engine
         public void Step(float deltaSeconds, bool render = true)
         {
             FrameBudget.BeginFrame();
+            Memory.BeginFrame();
             Input.BeginFrame();
             Time.deltaTime = deltaSeconds * Time.timeScale;
             Time.time += Time.deltaTime;

@@ -27,6 +27,8 @@ namespace Zuno.Tests.core
             ["Engine.Storage"] = "the data folder, set by the host",
             ["Engine.FileBytes"] = "how files are read on this machine",
             ["Engine.TextMetrics"] = "the host's font measurer",
+            ["Engine.OggDecoding"] = "a scratch buffer, overwritten by every decode",
+            ["Zuno.Boot"] = "whether the title comes before the tables: the host's choice (the window's)",
             ["Engine.SceneManager"] = "torn down first by the reset itself, before the registered resets run",
             // Numbers that only need to differ, and caches of what never changes.
             ["Engine.Component"] = "a running order number: only its order counts",
