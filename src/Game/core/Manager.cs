@@ -30,5 +30,9 @@ namespace Zuno
         public Guest__Manager guest;
         public Tutorial tutorial;
         public Converter converter;
+
+        // The curtain and the world menu as the data and world code see them: read through, so they are the screens' own at every frame.
+        public IData__Progress curtain => ui?.loading;
+        public IData__World_Menu world_Menu => ui?.menu?.world;
     }
 }

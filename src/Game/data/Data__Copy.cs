@@ -73,7 +73,7 @@ namespace Zuno
             data.files.Clear();
             data.progress = 0;
             data.progress_Length = 0;
-            mag.ui.loading.Progress_New(mag.ui.loading.types.flower, 1);
+            mag.curtain.Progress_New(mag.curtain.type_Flower, 1);
             data.step = _step.directory_Exist;
         }
 
@@ -205,7 +205,7 @@ namespace Zuno
             data.Files__Tile(Source, true, true);
             data.progress = 0;
             data.progress_Length = data.files.Count;
-            mag.ui.loading.Progress_New(mag.ui.loading.types.flower, data.progress_Length);
+            mag.curtain.Progress_New(mag.curtain.type_Flower, data.progress_Length);
             data.step = _step.tile;
         }
 
@@ -226,7 +226,7 @@ namespace Zuno
                 }
                 data.progress++;
             }
-            mag.ui.loading.Progress_Set_Refresh(data.progress);
+            mag.curtain.Progress_Set_Refresh(data.progress);
             if (Term__Tile__End()) data.step = _step.commit;
         }
 
@@ -261,7 +261,7 @@ namespace Zuno
             if (state == __state.save)
             {
                 data.write.Thaw();
-                mag.ui.menu.world.Save_Success();
+                mag.world_Menu.Save_Success();
             }
             else if (state == __state.load) Global.Application_Load_Level(Global._application_Level.main);
         }

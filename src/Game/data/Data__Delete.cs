@@ -107,8 +107,8 @@ namespace Zuno
             data.files.AddRange(sweep.files);
             data.progress = 0;
             data.progress_Length = data.files.Count;
-            var loading = mag.ui.loading;
-            loading.Progress_New(State == s._new ? loading.types.flower : loading.types.soil, data.progress_Length);
+            var loading = mag.curtain;
+            loading.Progress_New(State == s._new ? loading.type_Flower : loading.type_Soil, data.progress_Length);
             return true;
         }
 
@@ -130,7 +130,7 @@ namespace Zuno
         {
             bool done = sweep.Step(data._progress.per_Frame.delete);
             data.progress = System.Math.Min(sweep.index, data.progress_Length);
-            mag.ui.loading.Progress_Set_Refresh(data.progress);
+            mag.curtain.Progress_Set_Refresh(data.progress);
             if (!done) return;
             if (sweep.is_Failed)
             {
@@ -182,13 +182,13 @@ namespace Zuno
             {
                 // Only a slot went; play goes on in the live world, whose changes are written again from now on.
                 data.write.Thaw();
-                mag.ui.menu.world.Delete_Success();
+                mag.world_Menu.Delete_Success();
             }
             else if (state == s.multiplay_World_Join) mag.network.select_Room.Data_Transfer_Ready();
             else if (state == s.world_Cloud_Download) mag.network.download.Data__Download__Start();
         }
 
-        int Slot__Selected() => mag.ui.menu.world.worlds.slot.id_Select;
+        int Slot__Selected() => mag.world_Menu.Slot__Selected();
 
         // What the player asked for, as the failure dialog says it did not happen.
         string Said()

@@ -61,7 +61,7 @@ namespace Zuno
 
         void Common()
         {
-            mag.ui.loading.Text(mag.init._text.data_Load, _Language.font_Type.setting);
+            mag.curtain.Text(mag.init._text.data_Load, _Language.font_Type.setting);
             int id = data._key.id.auto_Save;
             data._key.directory.path = data.Directory__New(id);
             data.Directories__Root();
@@ -271,7 +271,7 @@ namespace Zuno
 
         void Column__Progress(int End)
         {
-            var loading = mag.ui.loading;
+            var loading = mag.curtain;
             loading.progress += End - data.progress;
             data.progress = End;
             loading.Progress_Refresh();
@@ -299,7 +299,7 @@ namespace Zuno
                 data.progress++;
                 n++;
             }
-            mag.ui.loading.Progress_Refresh();
+            mag.curtain.Progress_Refresh();
             if (data.progress < data.files.Count) return;
             Cells__Drop();
             Progress__Next();
@@ -445,7 +445,7 @@ namespace Zuno
                 data.progress++;
                 n++;
             }
-            mag.ui.loading.Progress_Refresh();
+            mag.curtain.Progress_Refresh();
             if (data.progress < data.files.Count) return;
             data.files.Clear();
             data.progress = 0;
@@ -484,7 +484,7 @@ namespace Zuno
         public bool Term__Progress__End(int Limit, bool Is_Loading_Progress)
         {
             data.progress++;
-            if (Is_Loading_Progress) mag.ui.loading.progress++;
+            if (Is_Loading_Progress) mag.curtain.progress++;
             return data.progress >= Limit;
         }
     }

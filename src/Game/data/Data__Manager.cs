@@ -277,7 +277,7 @@ namespace Zuno
             return Data__Name.Term__Id(Filename__Data_Name(Filename), out int id) && id != _Tile.id.empty && Data__Name.Term__Valid(id);
         }
 
-        public string Screenshot__Filename() => mag?.ui?.menu?.world?.worlds.screenshot.file_Name ?? UI__Menu__World.screenshot_File_Name;
+        public string Screenshot__Filename() => mag?.world_Menu?.Screenshot__Filename() ?? UI__Menu__World.screenshot_File_Name;
 
         /// <summary>A text tile or toolbar slot may hold this text: one character, and none the files could not hold.</summary>
         public static bool Term__String__Character(string Text) => Data__Name.Term__Character(Text);
@@ -395,7 +395,7 @@ namespace Zuno
             ws.width = Global.world.size.width;
             ws.height = Global.world.size.height;
             ws.horizon = (int)(ws.horizon_Height_Rate * ws.height);
-            var loading = mag.ui.loading;
+            var loading = mag.curtain;
             loading.progress = 0;
             loading.progress_Max = mag.init._step.end + mag.tile.display_Size.width + 3 * ws.width;
             if (!init_Is_Data) Init__Chart__Loading_Percentage__World_Generate();
@@ -624,8 +624,8 @@ namespace Zuno
         {
             if (Global.world.terrain != UI__Menu__World.New__Page(mag)._terrain.id.nature) return;
             int w = mag.tile.world_Size.width;
-            if (_new.Term__Geology__Common()) mag.ui.loading.progress_Max += w * 27;
-            else if (_new.Term__Geology__Volcano()) mag.ui.loading.progress_Max += w * 18;
+            if (_new.Term__Geology__Common()) mag.curtain.progress_Max += w * 27;
+            else if (_new.Term__Geology__Volcano()) mag.curtain.progress_Max += w * 18;
         }
 
         /// <summary>In the set-up's data check, after it stored the "Initing" key: on to the load or to the generator.</summary>
@@ -639,7 +639,7 @@ namespace Zuno
                 mag.init.step = mag.init._step.data_Load;
                 return;
             }
-            mag.ui.loading.Text(mag.init._text.data_New, _Language.font_Type.setting);
+            mag.curtain.Text(mag.init._text.data_New, _Language.font_Type.setting);
             step = 0;
             mag.init.step = mag.init._step.data_New;
         }

@@ -486,7 +486,7 @@ namespace Zuno
         public void Progress_Add(int Add)
         {
             _progress.x += Add;
-            mag.ui.loading.progress += Add;
+            mag.curtain.progress += Add;
         }
 
         public void Generate__Next(int X, int Y)
@@ -503,7 +503,7 @@ namespace Zuno
             data.step++;
         }
 
-        void Refresh() => mag.ui.loading.Progress_Refresh();
+        void Refresh() => mag.curtain.Progress_Refresh();
 
         // ---- both kinds: the common files ----
 
@@ -730,7 +730,7 @@ namespace Zuno
 
         public void Generate__Init()
         {
-            mag.ui.loading.Text(mag.init._text.world_Tile, _Language.font_Type.setting);
+            mag.curtain.Text(mag.init._text.world_Tile, _Language.font_Type.setting);
             _data ??= new _Data();
             var a = _data.animal;
             a.sparrow.brown.Clear(); a.sparrow.red.Clear(); a.crab.red.Clear();
@@ -1038,7 +1038,7 @@ namespace Zuno
         {
             var i = _terrain.island;
             int q = _id.liquid, land = _id.land;
-            var loading = mag.ui.loading;
+            var loading = mag.curtain;
             while (_progress.x < W)
             {
                 int x = _progress.x;
@@ -1075,7 +1075,7 @@ namespace Zuno
         // N columns from X all pass; each one that passes counts on the loading bar.
         bool Columns__Check(int X, int N, System.Func<int, bool> Test)
         {
-            var loading = mag.ui.loading;
+            var loading = mag.curtain;
             for (int c = X; c < X + N; c++)
             {
                 if (c >= W || !Test(c)) return false;
@@ -1455,7 +1455,7 @@ namespace Zuno
         public void Generate__Data__Write__Tile(int Id)
         {
             Generate__Data__Write__Tile_(Id);
-            mag.ui.loading.progress += W;
+            mag.curtain.progress += W;
             Refresh();
         }
 
@@ -1474,7 +1474,7 @@ namespace Zuno
                 Data__File.Write_Text(Area__Path(Id), sb.ToString());
                 List.Clear();
             }
-            mag.ui.loading.progress += W;
+            mag.curtain.progress += W;
             Refresh();
         }
 

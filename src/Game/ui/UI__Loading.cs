@@ -8,7 +8,7 @@ namespace Zuno
     /// wooden halves over a backdrop, a text line, a counter and a row of flowers that grow with the progress. Without
     /// wood and backdrop the same counter and text serve inside a dialog.
     /// </summary>
-    public sealed class UI__Loading : MyBehaviour
+    public sealed class UI__Loading : MyBehaviour, IData__Progress
     {
         public Manager mag;
         public SceneObject root;
@@ -46,6 +46,12 @@ namespace Zuno
         public readonly Sprite_Steps sprite_Steps = new Sprite_Steps();
         public readonly Sprite_Names sprite_Names = new Sprite_Names();
         public readonly Anim anim = new Anim();
+
+        int IData__Progress.progress { get => progress; set => progress = value; }
+        int IData__Progress.progress_Max { get => progress_Max; set => progress_Max = value; }
+        int IData__Progress.type_Flower => types.flower;
+        int IData__Progress.type_Soil => types.soil;
+        Label[] IData__Progress.text_Labels => text_Labels;
 
         public sealed class _Progress { public readonly int max = 100; public float timer; public readonly float time = 1f, time_Speed = 400f; }
         public sealed class States { public int _new, load, traverse; }

@@ -9,7 +9,7 @@ namespace Zuno
     /// a fresh world. The pages choose and ask; the file work runs in the world data's own per-frame steps, which
     /// call back here when they end.
     /// </summary>
-    public sealed partial class UI__Menu__World : MyBehaviour
+    public sealed partial class UI__Menu__World : MyBehaviour, IData__World_Menu
     {
         public Manager mag;
 
@@ -26,6 +26,9 @@ namespace Zuno
         public static readonly int geology_Number = Id_Tree.Count(new _New._Geology.Ids());
 
         public readonly _Layout _layout = new _Layout();
+
+        int IData__World_Menu.Slot__Selected() => worlds.slot.id_Select;
+        string IData__World_Menu.Screenshot__Filename() => worlds.screenshot.file_Name;
 
         // ---- the slot pages' objects ----
         public SceneObject data_Snapshot_Root, data_Snapshot_Texture_Obj, data_Snapshot_Empty_Obj, data__Snapshot__Zoom__Root;

@@ -53,7 +53,7 @@ namespace Zuno
 
         void Init_Start()
         {
-            var labels = mag?.ui?.loading?.text_Labels;
+            var labels = mag?.curtain?.text_Labels;
             if (labels != null && labels.Length > 1 && mag.init != null) Language_Text(labels, mag.init._text.grid, -1);
             var ts = mag?.tile_Sprite;
             if (ts != null)
@@ -72,7 +72,7 @@ namespace Zuno
             for (int r = 0; r < h; r++)
                 Line(root_Horizontal, horizontal_Objs, horizontal_Sprites, new Vector2(w * 0.5f * _Tile.pixel_Size, r.TPS()), 0f,
                     (int)(__sprite.extend_Ratio * w * _Tile.pixel_Size));
-            mag.ui?.loading?.Progress_Refresh();
+            mag.curtain?.Progress_Refresh();
             _init.step = 2;
         }
 
@@ -82,7 +82,7 @@ namespace Zuno
             for (int c = 0; c < w; c++)
                 Line(root_Vertical, vertical_Objs, vertical_Sprites, new Vector2(c.TPS(), h * 0.5f * _Tile.pixel_Size), 90f,
                     (int)(__sprite.extend_Ratio * h * _Tile.pixel_Size));
-            mag.ui?.loading?.Progress_Refresh();
+            mag.curtain?.Progress_Refresh();
             _init.step = 3;
             if (mag.init != null) mag.init.step++;
         }
@@ -121,7 +121,7 @@ namespace Zuno
             Sprite_Size(sprite, Width, __sprite.width_Standard);
             Objs.Add(obj);
             Sprites.Add(sprite);
-            var loading = mag.ui?.loading;
+            var loading = mag.curtain;
             if (loading != null && loading.progress < loading.progress_Max) loading.progress++;
         }
 

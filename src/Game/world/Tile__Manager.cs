@@ -309,7 +309,7 @@ namespace Zuno
         public void Init__Instantiate()
         {
             var c = _init.instantiate;
-            var loading = mag?.ui?.loading;
+            var loading = mag?.curtain;
             if (c.step == 0)
             {
                 Loading_Text(mag?.init?._text.world_Tile);
@@ -368,7 +368,7 @@ namespace Zuno
 
         void Loading_Text(string Text)
         {
-            var labels = mag?.ui?.loading?.text_Labels;
+            var labels = mag?.curtain?.text_Labels;
             if (labels == null || Text == null) return;
             for (int i = 0; i < labels.Length; i++) if (labels[i] != null) labels[i].text = Text;
         }

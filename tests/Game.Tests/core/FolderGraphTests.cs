@@ -20,9 +20,11 @@ namespace Zuno.Tests.core
 
         // Each use is "file -> folder/class": the file names a member or the class itself. They are the game's own
         // roads: the world, the sky and the figures follow the player (Player__Manager, Player__Sprite); a change to
-        // the world is sent to the room (Network__Multiplayer, its passage) and shown on the toolbar; a load or a new
-        // world moves the loading curtain and the world menu (UI__Loading, UI__Menu__World). A file that needs a
-        // new one is handed what it needs, or raises an event the upper folder hears.
+        // the world is sent to the room (Network__Multiplayer, its passage) and shown on the toolbar; the world files
+        // keep the toolbar's slots and read the new-world page's terrain and geology ids (UI__Menu__World). The
+        // loading curtain and the world menu's answers are reached as data's own IData__Progress and
+        // IData__World_Menu. A file that needs a new one is handed what it needs, or raises an event the upper
+        // folder hears.
         static readonly string[] Today =
         {
             "character/Character__Physics.cs -> net/Network__Multiplayer",
@@ -37,34 +39,21 @@ namespace Zuno.Tests.core
             "character/Player__Image.cs -> player/Player__Sprite",
             "data/Converter.cs -> player/Player__Manager",
             "data/Converter__Tile.cs -> player/Player__Manager",
-            "data/Data__Copy.cs -> ui/UI__Loading",
-            "data/Data__Copy.cs -> ui/UI__Manager",
-            "data/Data__Copy.cs -> ui/UI__Menu",
-            "data/Data__Copy.cs -> ui/UI__Menu__World",
             "data/Data__Delete.cs -> net/Network__Manager",
             "data/Data__Delete.cs -> net/Network__Single__Multiplayer__World__Join__Select_Room",
             "data/Data__Delete.cs -> net/Network__Single__World_Cloud__Download",
             "data/Data__Delete.cs -> player/Player__Manager",
-            "data/Data__Delete.cs -> ui/UI__Loading",
-            "data/Data__Delete.cs -> ui/UI__Manager",
-            "data/Data__Delete.cs -> ui/UI__Menu",
-            "data/Data__Delete.cs -> ui/UI__Menu__World",
             "data/Data__Load.cs -> player/Player__Manager",
             "data/Data__Load.cs -> ui/UI__Gameplay",
             "data/Data__Load.cs -> ui/UI__Gameplay__Toolbar",
-            "data/Data__Load.cs -> ui/UI__Loading",
             "data/Data__Load.cs -> ui/UI__Manager",
             "data/Data__Manager.cs -> player/Player__Manager",
             "data/Data__Manager.cs -> ui/Tutorial",
             "data/Data__Manager.cs -> ui/UI__Gameplay",
             "data/Data__Manager.cs -> ui/UI__Gameplay__Toolbar",
-            "data/Data__Manager.cs -> ui/UI__Loading",
             "data/Data__Manager.cs -> ui/UI__Manager",
-            "data/Data__Manager.cs -> ui/UI__Menu",
             "data/Data__Manager.cs -> ui/UI__Menu__World",
             "data/Data__Manager.cs -> ui/UI__Message",
-            "data/Data__New.cs -> ui/UI__Loading",
-            "data/Data__New.cs -> ui/UI__Manager",
             "data/Data__New.cs -> ui/UI__Menu__World",
             "data/Init__Data_Load.cs -> net/_Network",
             "scenery/Background__Bg.cs -> net/Network__Multiplayer",
@@ -107,8 +96,6 @@ namespace Zuno.Tests.core
             "world/Graphic__Manager.cs -> player/Player__Manager",
             "world/Graphic__Manager.cs -> ui/UI__Gameplay",
             "world/Graphic__Manager.cs -> ui/UI__Manager",
-            "world/Grid__Manager.cs -> ui/UI__Loading",
-            "world/Grid__Manager.cs -> ui/UI__Manager",
             "world/Tile__Change.cs -> net/Network__Multiplayer",
             "world/Tile__Change.cs -> net/Network__Multiplayer__Passage",
             "world/Tile__Change.cs -> player/Player__Manager",
@@ -123,8 +110,6 @@ namespace Zuno.Tests.core
             "world/Tile__Explode.cs -> player/Player__State__Standard",
             "world/Tile__Explode.cs -> player/Player__State__Standard__Air",
             "world/Tile__Manager.cs -> player/Player__Manager",
-            "world/Tile__Manager.cs -> ui/UI__Loading",
-            "world/Tile__Manager.cs -> ui/UI__Manager",
             "world/Tile__Paint.cs -> ui/UI__Gameplay",
             "world/Tile__Paint.cs -> ui/UI__Gameplay__Toolbar",
             "world/Tile__Paint.cs -> ui/UI__Manager",
