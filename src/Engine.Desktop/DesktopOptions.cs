@@ -39,6 +39,11 @@ namespace Engine.Desktop
         public string Title = "ZUNO ZUNO";
         /// <summary>Seeds the shared dice when above 0, so a scripted run draws the same world every time.</summary>
         public int Seed;
+        /// <summary>
+        /// Every frame runs straight after the last and stands for one frame at the target rate, so a scripted run
+        /// takes as long as its work rather than its frames' sixtieths of a second; the game sees the same frames.
+        /// </summary>
+        public bool Stepped;
 
         public int WindowWidth => DesignWidth * Scale;
         public int WindowHeight => DesignHeight * Scale;
@@ -80,6 +85,9 @@ namespace Engine.Desktop
                     case "--seed":
                         if (!PositiveInt(next, out o.Seed)) Problem(problems, a, "needs a whole number above 0");
                         break;
+                    case "--stepped":
+                        o.Stepped = true;
+                        continue;
                     case "--screenshot":
                         if (string.IsNullOrEmpty(next)) Problem(problems, a, "needs a file name");
                         else o.Screenshot = next;

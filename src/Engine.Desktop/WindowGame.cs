@@ -27,7 +27,11 @@ namespace Engine.Desktop
                 SynchronizeWithVerticalRetrace = true,
                 IsFullScreen = false,
             };
-            IsFixedTimeStep = true;
+            // A stepped run never waits: the frames come as fast as they are made, each one frame at the target rate.
+            stepped = host.Options.Stepped;
+            host.FrameClock = stepped;
+            IsFixedTimeStep = !stepped;
+            graphics.SynchronizeWithVerticalRetrace = !stepped;
             SetRate();
             IsMouseVisible = true;
             // The game keeps running behind other windows, as it does on a phone with the screen on.
@@ -89,10 +93,11 @@ namespace Engine.Desktop
 
         // Loading frames run back to back; play waits for the display and keeps the fixed rate.
         bool paced = true;
+        readonly bool stepped;
 
         void Pace()
         {
-            bool want = !FrameBudget.Loading;
+            bool want = !FrameBudget.Loading && !stepped;
             if (want == paced) return;
             paced = want;
             IsFixedTimeStep = want;
@@ -130,7 +135,7 @@ namespace Engine.Desktop
             catch (Exception e) { Log.Once(LogLevel.Error, "window-input", "Reading input failed: " + e.Message); }
 
             // A frame run unpaced stands for the time it took, but never for more than a frame at the target rate.
-            float dt = (float)gameTime.ElapsedGameTime.TotalSeconds;
+            float dt = stepped ? 1f / rate : (float)gameTime.ElapsedGameTime.TotalSeconds;
             if (!paced && dt > 1f / rate) dt = 1f / rate;
             try { host.Step(dt, render: false); }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-step", "A frame failed: " + e); }
@@ -146,7 +151,13 @@ namespace Engine.Desktop
                 finishing = true;
                 if (host.Options.Screenshot != null) renderer.CaptureNextFrame = true;
             }
+            // A stepped run draws one frame in a few and every frame a picture is taken of: drawing is most of a
+            // frame's cost in a software-drawn window, and what the others would show nobody looks at.
+            if (stepped && !finishing && !renderer.CaptureNextFrame && ++stepped_Frames % SteppedDrawEvery != 0) SuppressDraw();
         }
+
+        const int SteppedDrawEvery = 4;
+        int stepped_Frames;
 
         void ApplyResize()
         {
