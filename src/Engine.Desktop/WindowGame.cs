@@ -156,7 +156,7 @@ namespace Engine.Desktop
             if (stepped && !finishing && !renderer.CaptureNextFrame && ++stepped_Frames % SteppedDrawEvery != 0) SuppressDraw();
         }
 
-        const int SteppedDrawEvery = 4;
+        const int SteppedDrawEvery = 16;
         int stepped_Frames;
 
         void ApplyResize()
