@@ -19,11 +19,30 @@ flock -n 9 || { echo "Another test run is going on this machine; waiting for it 
 start=$SECONDS
 dotnet build ZunoZuno.slnx -c "$config" -nologo -v quiet
 
-# The game tests are one thread each; a window test's program draws on more, so fewer of them run at once. Every
-# game test process holds a booted game (up to about 1 GB), so the free memory caps their number too.
+# How long each test took in the last run on this machine, else in the table kept with the tests: the processes
+# take the longest first, and the cores are shared between game and window processes by the work each side has.
+kept_times=${XDG_CACHE_HOME:-$HOME/.cache}/zunozuno/test-times.tsv
+export ZUNO_TEST_TIMES="$kept_times:$PWD/tests/Split/times.tsv"
+
+# Every game or window test process keeps one core busy (a window test's program steps its frames straight on).
+# Every game test process holds a booted game (up to about 1 GB), so the free memory caps their number too.
 cores=$(nproc)
 free_gb=$(awk '/^MemAvailable:/ { print int($2 / 1048576) }' /proc/meminfo)
-window=${ZUNO_WINDOW_PROCESSES:-$(( cores >= 8 ? 3 : 1 ))}
+split_cores() {
+    cat "$kept_times" tests/Split/times.tsv 2>/dev/null | awk -F'\t' -v cores="$cores" '
+        !(($2 FS $3) in seen) { seen[$2 FS $3] = 1; if ($2 ~ /^Window\.Tests\./) w += $1; else g += $1 }
+        END {
+            best = 0
+            if (w > 0 && g > 0)
+                for (n = 1; n < cores; n++) {
+                    t = w / n > g / (cores - n) ? w / n : g / (cores - n)
+                    if (best == 0 || t < least) { best = n; least = t }
+                }
+            print best
+        }'
+}
+window=${ZUNO_WINDOW_PROCESSES:-$(split_cores)}
+(( window >= 1 )) || window=$(( cores >= 8 ? 3 : 1 ))
 game=${ZUNO_GAME_PROCESSES:-$(( cores - window > 1 ? cores - window : 1 ))}
 (( game > free_gb && free_gb >= 1 )) && game=$free_gb
 
@@ -73,7 +92,14 @@ printf 'Each process:\n%s' "$summary"
 
 echo "Slowest test classes (seconds, summed over the processes that shared them):"
 cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null |
-    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | awk 'NR <= 5'
+    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | awk 'NR <= 8'
+
+# This run's times replace the kept ones of the tests it ran; the others' stay (a run of a few tests keeps the rest).
+mkdir -p "$(dirname "$kept_times")" && touch "$kept_times"
+cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null |
+    awk -F'\t' 'FNR == NR { now[$2 FS $3] += $1; next } !(($2 FS $3) in now) { print }
+        END { for (k in now) printf "%d\t%s\n", now[k], k }' - "$kept_times" | sort -t$'\t' -k2,3 >"$work/times.tsv" &&
+    mv "$work/times.tsv" "$kept_times"
 
 elapsed=$((SECONDS - start))
 printf '%s: %d passed, %d failed, %d skipped in %d min %02d s.\n' \
