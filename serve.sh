@@ -1,6 +1,8 @@
 #!/usr/bin/env bash
 # Runs the game's server on its own (the room relay at /zuno/relay, /zuno/health), building it first if needed.
-# Options go to the server: --address, --port, --data-dir (or ZUNO_ADDRESS, ZUNO_PORT, ZUNO_DATA_DIR).
+# Options go to the server: --address, --port, --data-dir, --database, --redis (or ZUNO_ADDRESS, ZUNO_PORT,
+# ZUNO_DATA_DIR, ZUNO_DATABASE, ZUNO_REDIS). Several servers with the same --database (PostgreSQL) and --redis share
+# their accounts, world cloud and rooms, and can stand behind one address.
 set -euo pipefail
 cd "$(dirname "$0")"
 source tools/packages.sh

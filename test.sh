@@ -8,7 +8,9 @@ cd "$(dirname "$0")"
 source tools/packages.sh
 source tools/services.sh
 ensure_dotnet
+new_services=$(packages_missing "${SERVICE_PACKAGES[@]}")
 ensure_packages "${GAME_PACKAGES[@]}" "${TEST_PACKAGES[@]}" "${SERVICE_PACKAGES[@]}"
+[ -n "$new_services" ] && stop_package_services
 
 # Release: the game's code optimised takes about a third off a test that boots the world; no code differs between them.
 config=Release
@@ -52,7 +54,8 @@ services=$(mktemp -d "${TMPDIR:-/tmp}/zuno-services.XXXXXX")
 trap 'stop_services "$services"; rm -rf "$work"' EXIT
 mkdir -p "$work/game" "$work/window"
 # The server tests run on SQLite alone and again on a real PostgreSQL and Redis, started here and stopped at the end.
-while IFS='=' read -r key value; do export "$key=$value"; done < <(start_services "$services")
+# The servers do not inherit the run's lock (fd 9): one left behind must not hold up the next run.
+while IFS='=' read -r key value; do export "$key=$value"; done < <(start_services "$services" 9>&-)
 [ -n "${ZUNO_TEST_POSTGRES:-}" ] && [ -n "${ZUNO_TEST_REDIS:-}" ] || { echo "PostgreSQL and Redis did not start." >&2; exit 1; }
 
 # One `dotnet test` of a project; its output goes to a log and its exit code beside it.

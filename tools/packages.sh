@@ -3,19 +3,25 @@
 
 # Fonts for every script the game shows, OpenGL through Mesa, and the X libraries the window library opens.
 GAME_PACKAGES=(fonts-noto-core fonts-droid-fallback fonts-nanum libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxrandr2 libxi6)
-# A virtual display for the window tests.
-TEST_PACKAGES=(xvfb xauth)
+# A virtual display for the window tests, and real X input (XTEST) for the courses that click and drag as a person does.
+TEST_PACKAGES=(xvfb xauth xdotool)
 # The databases the server tests run on as well as on SQLite (tools/services.sh starts and stops them).
 SERVICE_PACKAGES=(postgresql redis-server)
 # The sound generator alone (tools/generate-sound.sh): a software synthesizer, a General MIDI soundfont, a speech
 # synthesizer and an Ogg Vorbis encoder. The clips are committed, so neither the game nor its tests need these.
 SOUND_PACKAGES=(fluidsynth fluid-soundfont-gm espeak-ng vorbis-tools)
 
-ensure_packages() {
-    local missing=() p
+# The packages of the list that are not installed, one a line.
+packages_missing() {
+    local p
     for p in "$@"; do
-        dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || missing+=("$p")
+        dpkg-query -W -f='${Status}' "$p" 2>/dev/null | grep -q "install ok installed" || echo "$p"
     done
+}
+
+ensure_packages() {
+    local missing=()
+    mapfile -t missing < <(packages_missing "$@")
     [ ${#missing[@]} -eq 0 ] && return 0
     local sudo=""
     [ "$(id -u)" -ne 0 ] && sudo="sudo"

@@ -79,6 +79,17 @@ stop_services() {
     rm -rf "$dir"
 }
 
+# Installing the packages may start their own system-wide servers (Debian starts a PostgreSQL cluster and Redis where
+# it can); the tests start their own, so those just installed are stopped again.
+stop_package_services() {
+    if command -v pg_lsclusters >/dev/null; then
+        pg_lsclusters -h 2>/dev/null | awk '$4 == "online" { print $1, $2 }' | while read -r version cluster; do
+            pg_ctlcluster "$version" "$cluster" stop >/dev/null 2>&1 || true
+        done
+    fi
+    if command -v service >/dev/null && service redis-server status >/dev/null 2>&1; then service redis-server stop >/dev/null 2>&1 || true; fi
+}
+
 if [ "${BASH_SOURCE[0]}" = "$0" ]; then
     set -euo pipefail
     case "${1:-}" in

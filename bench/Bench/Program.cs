@@ -42,6 +42,13 @@ namespace Bench
                 Log.Echo = false;
                 return RedrawBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 5);
             }
+            if (args.Length > 0 && args[0] == "--room-server")
+            {
+                Log.Echo = false;
+                int length = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 600;
+                int rounds = args.Length > 2 && int.TryParse(args[2], NumberStyles.None, CultureInfo.InvariantCulture, out int r) && r > 0 ? r : 5;
+                return RoomServerBench.Run(new HeadlessHost(), length, rounds);
+            }
             if (args.Length > 0 && args[0] == "--room")
             {
                 Log.Echo = false;

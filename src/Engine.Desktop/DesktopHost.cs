@@ -1,6 +1,7 @@
 using System;
 using System.Collections.Generic;
 using System.IO;
+using System.Runtime.InteropServices;
 
 namespace Engine.Desktop
 {
@@ -43,11 +44,40 @@ namespace Engine.Desktop
             return font;
         }
 
-        /// <summary>Opens the window and runs until it closes, the game quits or the frame limit is reached.</summary>
+        volatile string signal;
+
+        /// <summary>The signal that asked the program to end (Ctrl+C in its terminal, SIGTERM), or null.</summary>
+        public string Signal => signal;
+
+        /// <summary>
+        /// Opens the window and runs until it closes, the game quits, the frame limit is reached or the program is
+        /// asked to end by a signal, which ends it the same way as closing the window. A second signal, for a game
+        /// that does not end, ends the process at once.
+        /// </summary>
         public void Run()
         {
+            using var interrupt = Ask_To_End_On(PosixSignal.SIGINT);
+            using var terminate = Ask_To_End_On(PosixSignal.SIGTERM);
             using var window = new WindowGame(this);
             window.Run();
+        }
+
+        PosixSignalRegistration Ask_To_End_On(PosixSignal Which)
+        {
+            try
+            {
+                return PosixSignalRegistration.Create(Which, context =>
+                {
+                    if (signal != null) return;
+                    signal = context.Signal.ToString();
+                    context.Cancel = true;
+                });
+            }
+            catch (Exception e)
+            {
+                Log.Warning("The program cannot hear " + Which + " (" + e.Message + "); closing the window ends it.");
+                return null;
+            }
         }
 
         /// <summary>Writes the last frame drawn as a PNG; one log line either way.</summary>

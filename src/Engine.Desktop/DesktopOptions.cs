@@ -45,6 +45,30 @@ namespace Engine.Desktop
         /// </summary>
         public bool Stepped;
 
+        /// <summary>--help: the program prints <see cref="Usage"/> and ends without opening its window.</summary>
+        public bool Help;
+
+        /// <summary>What the program's options are, for --help.</summary>
+        public static readonly string Usage = string.Join("\n",
+            "Usage: ./run.sh [OPTION]...   (or: dotnet ZunoZuno.dll [OPTION]...)",
+            "Opens the game's window. Options:",
+            "  --data-dir DIR          keep saves, settings and the log in DIR instead of ~/.local/share/zunozuno",
+            "  --scale K               open the window at K (1 to 16) times the 214 x 120 screen; 6 by default",
+            "  --seed N                seed the game's dice with N (above 0): a new world comes out the same each run",
+            "  --frames N              quit after N frames",
+            "  --stepped               run each frame straight after the last (a scripted run as fast as it can go)",
+            "  --screenshot FILE       save the last frame as a PNG",
+            "  --tap X,Y@FRAME         tap window pixel X,Y (from the top-left) at a frame",
+            "  --drag X,Y>X,Y@FROM-TO  drag a finger from one pixel to another over those frames",
+            "  --key NAME@FROM-TO      hold a key over those frames (--key NAME@FRAME for one frame)",
+            "  --help                  print this and end",
+            "--tap, --drag and --key can be given more than once; frames count from 1. Key names, in any case:",
+            "  Escape, Left, Right, Up, Down, Space, Enter, Backspace, Tab, Shift, Control, A to Z, Digit0 to Digit9",
+            "  (or 0 to 9), Plus, Minus, F1 to F12.",
+            "In the game: the mouse is the finger, Escape the back key (on the title it asks whether to quit);",
+            "Ctrl+C in the terminal ends the game as closing its window does.",
+            "");
+
         public int WindowWidth => DesignWidth * Scale;
         public int WindowHeight => DesignHeight * Scale;
 
@@ -54,6 +78,7 @@ namespace Engine.Desktop
             var problems = new List<string>();
             var errors = new List<string>();
             var options = Parse(args, problems, errors);
+            if (options.Help) return options;
             foreach (var p in problems) Engine.Log.Warning(p);
             foreach (var e in errors) Engine.Log.Error(e);
             if (options.DataDir != null) Engine.Storage.SetRoot(options.DataDir);
@@ -75,6 +100,10 @@ namespace Engine.Desktop
                 string next = i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[i + 1] : null;
                 switch (a)
                 {
+                    case "--help":
+                    case "-h":
+                        o.Help = true;
+                        continue;
                     case "--data-dir":
                         if (string.IsNullOrEmpty(next)) Problem(problems, a, "needs a folder");
                         else o.DataDir = next;

@@ -11,8 +11,11 @@ namespace Engine.Desktop
         readonly GraphicsDeviceManager graphics;
         readonly KeyGate keys = new KeyGate();
         DesktopRenderer renderer;
+        WindowEvents events;
+        bool outOfSight;
+        readonly WindowEvents.Sample[] pointerTaken = new WindowEvents.Sample[64];
         int rate;
-        bool focused = true, finishing, resizePending;
+        bool focused = true, finishing, resizePending, signalled;
 
         readonly FrameLog frameLog;
 
@@ -43,7 +46,10 @@ namespace Engine.Desktop
         void SetRate()
         {
             rate = Time.targetFrameRate;
-            TargetElapsedTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
+            var target = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / rate);
+            // A game out of sight idles at one frame a second, longer than the window allows a frame by default.
+            if (MaxElapsedTime < target) MaxElapsedTime = target;
+            TargetElapsedTime = target;
         }
 
         protected override void Initialize()
@@ -58,17 +64,27 @@ namespace Engine.Desktop
             Window.ClientSizeChanged += (s, e) => resizePending = true;
             Window.TextInput += OnTextInput;
             Window.KeyDown += OnKeyDown;
+            events = WindowEvents.Attach();
             Activated += (s, e) => Focus(true);
             Deactivated += (s, e) => Focus(false);
         }
 
+        // Another window in front is a focus change, as a phone's notification shade is; the game goes on at its
+        // rate (a second game of a room beside this one keeps playing). Only a window nobody sees is paused.
         void Focus(bool now)
         {
             if (now == focused) return;
             focused = now;
             Application.isFocused = now;
             host.SetFocus(now);
-            host.SetPaused(!now);
+        }
+
+        void Sight()
+        {
+            bool now = events != null && events.Out_Of_Sight;
+            if (now == outOfSight) return;
+            outOfSight = now;
+            host.SetPaused(now);
         }
 
         void OnTextInput(object sender, TextInputEventArgs e)
@@ -129,6 +145,7 @@ namespace Engine.Desktop
                     resizePending = true;
                 }
                 if (resizePending) ApplyResize();
+                Sight();
                 if (rate != Time.targetFrameRate) SetRate();
                 FeedInput();
             }
@@ -145,6 +162,13 @@ namespace Engine.Desktop
             frameLog?.End_Update();
 
             if (host.QuitRequested) { Exit(); return; }
+            if (host.Signal != null && !signalled)
+            {
+                signalled = true;
+                Log.Info("Asked to end (" + host.Signal + "): the game saves and closes as when its window is closed.");
+                Exit();
+                return;
+            }
             if (host.shot_Path != null) renderer.CaptureNextFrame = true;
             if (host.Options.Frames > 0 && host.FramesRun >= host.Options.Frames)
             {
@@ -198,7 +222,14 @@ namespace Engine.Desktop
                 Input.FeedPointer(0, next <= d.To, new Vector2(x, Screen.height - y));
                 scripted = true;
             }
-            if (!scripted)
+            if (events != null)
+            {
+                // Every press and release in the order they came; a frame of the script's own leaves them out.
+                int n = events.Take(pointerTaken);
+                for (int i = 0; i < n && !scripted; i++)
+                    Input.FeedPointer(0, pointerTaken[i].Down, new Vector2(pointerTaken[i].X, Screen.height - pointerTaken[i].Y));
+            }
+            else if (!scripted)
             {
                 var ms = Mouse.GetState(Window);
                 bool down = ms.LeftButton == ButtonState.Pressed;
@@ -238,6 +269,8 @@ namespace Engine.Desktop
         protected override void OnExiting(object sender, ExitingEventArgs args)
         {
             frameLog?.Dispose();
+            events?.Dispose();
+            events = null;
             try { host.NotifyQuit(); }
             catch (Exception e) { Log.Error("Closing: " + e.Message); }
             if (!finishing && host.Options.Screenshot != null && renderer != null)

@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Net.Http;
+using System.Threading;
 using Engine;
 using Microsoft.AspNetCore.Builder;
 using Zuno.Server;
@@ -10,26 +11,76 @@ namespace Zuno.Desktop
     /// <summary>
     /// A child's first start needs no set-up: when the server root is this machine and nothing answers there, the
     /// game starts its own server on that address, with its data in the player's data folder. A second game on the
-    /// machine finds it and uses it.
+    /// machine finds it and uses it, and watches it: when the game that ran it ends, the first of the others to see
+    /// it gone starts its own in the same way and the rest find that one (rooms on the old server are gone; accounts
+    /// and the cloud carry on from the data folder).
     /// </summary>
     public static class Embedded_Server
     {
+        /// <summary>How often a game using another game's server asks whether it still answers.</summary>
+        public const int Watch_Seconds = 3;
+
+        static readonly object gate = new object();
         static WebApplication app;
+        static Uri root;
+        static Timer watch;
+        static int checking, silent;
+        static bool stopped;
 
         public static void Start__If_Needed()
         {
-            if (!Uri.TryCreate(Deployment.Server_Root(), UriKind.Absolute, out var root) || !(root.IsLoopback || root.Host == "localhost") || root.Scheme != Uri.UriSchemeHttp) return;
-            if (Term__Answers(root)) return;
+            if (!Uri.TryCreate(Deployment.Server_Root(), UriKind.Absolute, out var r) || !(r.IsLoopback || r.Host == "localhost") || r.Scheme != Uri.UriSchemeHttp) return;
+            root = r;
+            if (Term__Answers(root))
+            {
+                Log.Info("The game uses the server already answering at " + Address() + ".");
+                watch = new Timer(_ => Check(), null, Watch_Seconds * 1000, Watch_Seconds * 1000);
+                return;
+            }
+            Start();
+        }
+
+        static string Address() => root.Scheme + "://" + root.Authority;
+
+        static bool Start()
+        {
             try
             {
                 var options = new Server_Options { address = "127.0.0.1", port = root.Port, data_Dir = Path.Combine(Storage.PersistentDataPath, "server") };
-                app = Server_Host.Start(options).GetAwaiter().GetResult();
+                var started = Server_Host.Start(options).GetAwaiter().GetResult();
+                lock (gate)
+                {
+                    // The game ended while the server was starting: it goes too.
+                    if (stopped) { started.StopAsync().Wait(TimeSpan.FromSeconds(3)); return false; }
+                    app = started;
+                }
                 Log.Info("The game's server runs inside the game at " + Server_Host.Address(app) + ".");
+                return true;
             }
             catch (Exception e)
             {
                 Log.Warning("The game's server could not start here (" + e.Message + "); the game plays offline.");
+                return false;
             }
+        }
+
+        // On the timer's thread; one check at a time. Two silent checks in a row, so a busy moment is not a loss.
+        static void Check()
+        {
+            if (Interlocked.Exchange(ref checking, 1) == 1) return;
+            try
+            {
+                lock (gate) if (stopped || app != null) return;
+                if (Term__Answers(root)) { silent = 0; return; }
+                if (++silent < 2) return;
+                silent = 0;
+                Log.Warning("The server at " + Address() + " stopped answering (the game that ran it has ended); this game starts its own.");
+                // Another game may have been quicker and holds the address now: then this one uses that.
+                if (Start()) watch?.Change(Timeout.Infinite, Timeout.Infinite);
+                else if (Term__Answers(root)) Log.Info("Another game's server answers at " + Address() + " now; this game uses it.");
+            }
+            catch (Exception e) { Log.Warning("Watching the game's server failed: " + e.Message); }
+            finally { Volatile.Write(ref checking, 0); }
         }
 
         static bool Term__Answers(Uri Root)
@@ -45,7 +96,15 @@ namespace Zuno.Desktop
 
         public static void Stop()
         {
-            try { app?.StopAsync().Wait(TimeSpan.FromSeconds(3)); }
+            WebApplication running;
+            lock (gate)
+            {
+                stopped = true;
+                running = app;
+                app = null;
+            }
+            watch?.Dispose();
+            try { running?.StopAsync().Wait(TimeSpan.FromSeconds(3)); }
             catch (Exception) { }
         }
     }

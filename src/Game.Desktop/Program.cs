@@ -1,5 +1,5 @@
 using System;
-using System.Collections.Generic;
+using System.IO;
 using Engine;
 using Engine.Desktop;
 
@@ -8,9 +8,25 @@ namespace Zuno.Desktop
     /// <summary>The desktop program: reads its options, boots the game's scenes and opens the window.</summary>
     public static class Program
     {
+        /// <summary>The folder of the data folder that holds the log files.</summary>
+        public const string Log_Folder = "Log";
+
         public static int Main(string[] args)
         {
             var options = DesktopOptions.FromCommandLine(args);
+            if (options.Help)
+            {
+                Console.Out.Write(DesktopOptions.Usage);
+                return 0;
+            }
+            string log = Log.ToFile(Path.Combine(Storage.PersistentDataPath, Log_Folder));
+            if (log != null) Log.Info("This run's log is also written to " + log + ".");
+            // A crash on any thread leaves its trace in the file before the process goes.
+            AppDomain.CurrentDomain.UnhandledException += (s, e) =>
+            {
+                Log.Error("The game stopped on an error: " + e.ExceptionObject);
+                Log.CloseFile();
+            };
             try
             {
                 var host = new DesktopHost(options);
@@ -20,6 +36,7 @@ namespace Zuno.Desktop
                 host.Run();
                 Boot.Exit();
                 Embedded_Server.Stop();
+                Log.Info("The game ended.");
                 return 0;
             }
             catch (Exception e)
@@ -28,6 +45,7 @@ namespace Zuno.Desktop
                 Log.Error("The window could not run: " + e);
                 return 1;
             }
+            finally { Log.CloseFile(); }
         }
     }
 }

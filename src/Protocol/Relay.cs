@@ -21,8 +21,10 @@ namespace Protocol
         /// <summary>(room name, password).</summary>
         public const string Join_Room = "JoinRoom";
         public const string Leave_Room = "LeaveRoom";
-        /// <summary>(target, addressee name, method id, data).</summary>
+        /// <summary>(target, addressee name, method id, data): one call alone.</summary>
         public const string Send = "Send";
+        /// <summary>(batch text, <see cref="Relay_Batch"/>): a frame's calls in the order they were made, as one message.</summary>
+        public const string Send_Batch = "SendBatch";
         /// <summary>(samples, length text).</summary>
         public const string Voice = "Voice";
         /// <summary>(state, x, y, samples, length text).</summary>
@@ -52,6 +54,10 @@ namespace Protocol
         public const string Expelled = "Expelled";
         /// <summary>(method id, sender name, data): the sender is the relay's stamp, never the caller's word.</summary>
         public const string Receive = "Receive";
+        /// <summary>(sender name, batch text): one sender's calls to this device, in their order.</summary>
+        public const string Receive_Batch = "ReceiveBatch";
+        /// <summary>(sender names, batch texts): several senders' batches to this device, in the order the relay got them.</summary>
+        public const string Receive_Batches = "ReceiveBatches";
         public const string Receive_Voice = "Receive__Voice";
         public const string Receive_Voice_Specify = "Receive__Voice__Specify";
 
@@ -78,8 +84,17 @@ namespace Protocol
         public const int Max_Data_Bytes = 1 << 20;
         /// <summary>Three seconds of voice at 8000 samples a second.</summary>
         public const int Max_Voice_Samples = 24000;
+        /// <summary>A whole batch's text in UTF-8 bytes: one call of the largest data and the calls' headers.</summary>
+        public const int Max_Batch_Bytes = Max_Data_Bytes + 16 * 1024;
         public const int Max_Room_Name = 30;
-        public const int Max_Password = 16;
+        /// <summary>A private room's number password.</summary>
+        public const int Max_Password = 6;
+        /// <summary>The room kinds a room is made as: public (no password) and private (with one).</summary>
+        public const int Room_Public = 0, Room_Private = 1;
+        /// <summary>The world sizes a room may share, in tiles.</summary>
+        public const int World_Width_Min = 100, World_Width_Max = 800, World_Height_Min = 100, World_Height_Max = 400;
+        /// <summary>How far behind a device may fall in what the relay sends it before the relay cuts it off.</summary>
+        public const int Max_Behind_Ms = 5000;
         public const int Max_Text = 64;
         /// <summary>Calls a sender may make each second on average, and at once after a quiet spell.</summary>
         public const int Rate_Calls = 2400, Rate_Calls_Burst = 6000;
@@ -97,8 +112,15 @@ namespace Protocol
         /// <summary>A room name: one to thirty characters, none a control character.</summary>
         public static bool Term_Room_Name(string Name) => Term_Text(Name, 1, Max_Room_Name);
 
-        /// <summary>A password: empty for a public room, else up to sixteen characters, none a control character.</summary>
+        /// <summary>A password: empty for a public room, else up to six characters, none a control character.</summary>
         public static bool Term_Password(string Password) => Password != null && Term_Text(Password, 0, Max_Password);
+
+        /// <summary>A room's kind and password agree: a public room has none, a private room has one.</summary>
+        public static bool Term_Room_Kind(int Type, string Password) =>
+            Password != null && (Type == Room_Public && Password.Length == 0 || Type == Room_Private && Password.Length > 0);
+
+        public static bool Term_World_Size(int Width, int Height) =>
+            Width >= World_Width_Min && Width <= World_Width_Max && Height >= World_Height_Min && Height <= World_Height_Max;
 
         /// <summary>A short text with a length in range and no control character.</summary>
         public static bool Term_Text(string Text, int Min, int Max)

@@ -6,17 +6,21 @@ using System.Text;
 namespace Protocol
 {
     /// <summary>
-    /// The relay's rooms and their rules, kept apart from any transport so the relay server and the in-process
-    /// relay of the tests hold the same rules: one name per room and one room per name in a lobby, at most
-    /// <see cref="Relay.Max_Players"/> players, the creator the master, and after a master leaves the earliest-joined
-    /// admitted player (else the earliest-joined); a private room's password is kept only as a salted hash and is
-    /// never listed; a barred name cannot come back. Not thread-safe: the server holds a lock around it.
+    /// The relay's rooms and their rules, kept apart from any transport so the relay server, its shared room store and
+    /// the in-process relay of the tests hold the same rules: one name per room and one room per name in a lobby, a
+    /// room's kind, world size, name and password within their bounds, at most <see cref="Relay.Max_Players"/>
+    /// players, the creator the master, and after a master leaves the earliest-joined admitted player (else the
+    /// earliest-joined); a private room's password is kept only as a salted hash and is never listed; a barred name
+    /// cannot come back. The rules of one room are static, for a store that keeps rooms elsewhere; the book keeps
+    /// rooms in memory. Not thread-safe: the server holds a lock around it.
     /// </summary>
     public sealed class Room_Book
     {
         public sealed class Member
         {
             public string id = "", name = "";
+            /// <summary>The relay machine the connection is on (empty for a single machine).</summary>
+            public string node = "";
             public long order;
             public bool admitted;
             public Room room;
@@ -26,10 +30,13 @@ namespace Protocol
         {
             public string lobby = "", name = "";
             public int type, width, height;
-            internal byte[] salt, hash;
+            public byte[] salt, hash;
+            public long joins;
+            /// <summary>Counts the room's changes, so a machine that hears of two changes out of order keeps the later.</summary>
+            public long version;
             public readonly List<Member> members = new List<Member>();
             public Member master;
-            internal readonly HashSet<string> barred = new HashSet<string>(StringComparer.Ordinal);
+            public readonly HashSet<string> barred = new HashSet<string>(StringComparer.Ordinal);
             public bool is_Private => hash != null;
 
             public Member Member_Named(string Name)
@@ -37,6 +44,14 @@ namespace Protocol
                 foreach (var m in members) if (m.name == Name) return m;
                 return null;
             }
+
+            public Member Member_Of(string Id)
+            {
+                foreach (var m in members) if (m.id == Id) return m;
+                return null;
+            }
+
+            public Room_Listing Listing() => new Room_Listing { Name = name, Players = members.Count, Type = type, Width = width, Height = height };
         }
 
         /// <summary>What a departure changed: the room left, the leaver, and the new master when the master left.</summary>
@@ -50,9 +65,8 @@ namespace Protocol
 
         readonly Dictionary<string, Room> rooms = new Dictionary<string, Room>(StringComparer.Ordinal);
         readonly Dictionary<string, Member> members = new Dictionary<string, Member>(StringComparer.Ordinal);
-        long joins;
 
-        static string Key(string Lobby, string Name) => Lobby + "\n" + Name;
+        public static string Key(string Lobby, string Name) => Lobby + "\n" + Name;
 
         public Member Find(string Id) => Id != null && members.TryGetValue(Id, out var m) ? m : null;
 
@@ -61,18 +75,12 @@ namespace Protocol
         /// <summary>A new room with its creator as master; null and a reason when it cannot be made.</summary>
         public Room Create(string Lobby, string Name, string Id, string Player, int Type, int Width, int Height, string Password, out string Reason)
         {
-            Reason = Check_Newcomer(Id, Player);
+            Reason = Check_Newcomer(Id, Player) ?? Check_Room(Name, Type, Width, Height, Password);
             if (Reason != null) return null;
-            if (!Relay.Term_Room_Name(Name) || !Relay.Term_Password(Password)) { Reason = Relay.Reason_Bad; return null; }
             if (rooms.ContainsKey(Key(Lobby, Name))) { Reason = Relay.Reason_Taken; return null; }
-            var room = new Room { lobby = Lobby, name = Name, type = Type, width = Width, height = Height };
-            if (Password.Length > 0)
-            {
-                room.salt = RandomNumberGenerator.GetBytes(16);
-                room.hash = Hash(room.salt, Password);
-            }
+            var room = New_Room(Lobby, Name, Type, Width, Height, Password);
             rooms[Key(Lobby, Name)] = room;
-            room.master = Enter(room, Id, Player);
+            members[Id] = room.master = Enter(room, Id, Player);
             return room;
         }
 
@@ -82,16 +90,9 @@ namespace Protocol
             Reason = Check_Newcomer(Id, Player);
             if (Reason != null) return null;
             var room = Room_Named(Lobby, Name ?? "");
-            if (room == null) { Reason = Relay.Reason_No_Room; return null; }
-            if (room.barred.Contains(Player)) { Reason = Relay.Reason_Barred; return null; }
-            if (room.is_Private && !CryptographicOperations.FixedTimeEquals(Hash(room.salt, Password ?? ""), room.hash))
-            {
-                Reason = Relay.Reason_Password;
-                return null;
-            }
-            if (room.members.Count >= Relay.Max_Players) { Reason = Relay.Reason_Full; return null; }
-            if (room.Member_Named(Player) != null) { Reason = Relay.Reason_Taken; return null; }
-            Enter(room, Id, Player);
+            Reason = room == null ? Relay.Reason_No_Room : Check_Join(room, Player, Password);
+            if (Reason != null) return null;
+            members[Id] = Enter(room, Id, Player);
             return room;
         }
 
@@ -102,33 +103,68 @@ namespace Protocol
             return null;
         }
 
-        Member Enter(Room Room_, string Id, string Player)
+        /// <summary>Why a room of these parameters cannot be made (before its name is looked up), or null.</summary>
+        public static string Check_Room(string Name, int Type, int Width, int Height, string Password)
         {
-            var m = new Member { id = Id, name = Player, order = ++joins, room = Room_ };
+            if (!Relay.Term_Room_Name(Name) || !Relay.Term_Password(Password) || !Relay.Term_Room_Kind(Type, Password) || !Relay.Term_World_Size(Width, Height))
+                return Relay.Reason_Bad;
+            return null;
+        }
+
+        /// <summary>A room with no one in it yet; its password, if any, kept as a salted hash.</summary>
+        public static Room New_Room(string Lobby, string Name, int Type, int Width, int Height, string Password)
+        {
+            var room = new Room { lobby = Lobby, name = Name, type = Type, width = Width, height = Height };
+            if (Password.Length > 0)
+            {
+                room.salt = RandomNumberGenerator.GetBytes(16);
+                room.hash = Hash(room.salt, Password);
+            }
+            return room;
+        }
+
+        /// <summary>Why that player cannot join the room with that password, or null.</summary>
+        public static string Check_Join(Room Room_, string Player, string Password)
+        {
+            if (Room_.barred.Contains(Player)) return Relay.Reason_Barred;
+            if (Room_.is_Private && !CryptographicOperations.FixedTimeEquals(Hash(Room_.salt, Password ?? ""), Room_.hash)) return Relay.Reason_Password;
+            if (Room_.members.Count >= Relay.Max_Players) return Relay.Reason_Full;
+            if (Room_.Member_Named(Player) != null) return Relay.Reason_Taken;
+            return null;
+        }
+
+        /// <summary>The player takes its place in the room, after everyone already there.</summary>
+        public static Member Enter(Room Room_, string Id, string Player, string Node = "")
+        {
+            var m = new Member { id = Id, name = Player, node = Node ?? "", order = ++Room_.joins, room = Room_ };
             Room_.members.Add(m);
-            members[Id] = m;
             return m;
         }
 
         /// <summary>The player of that connection leaves its room (nothing when it is in none).</summary>
         public Departure Leave(string Id)
         {
-            var d = new Departure();
             var m = Find(Id);
-            if (m == null) return d;
-            var room = m.room;
+            if (m == null) return new Departure();
             members.Remove(Id);
-            room.members.Remove(m);
-            d.room = room;
-            d.member = m;
+            var d = Leave(m);
+            if (d.room_Closed) rooms.Remove(Key(d.room.lobby, d.room.name));
+            return d;
+        }
+
+        /// <summary>A member leaves its room: the room closes when it was the last, and a master that leaves has a successor.</summary>
+        public static Departure Leave(Member M)
+        {
+            var room = M.room;
+            room.members.Remove(M);
+            var d = new Departure { room = room, member = M };
             if (room.members.Count == 0)
             {
-                rooms.Remove(Key(room.lobby, room.name));
                 d.room_Closed = true;
                 room.master = null;
                 return d;
             }
-            if (room.master == m)
+            if (room.master == M)
             {
                 room.master = Successor(room);
                 d.new_Master = room.master;
@@ -148,11 +184,12 @@ namespace Protocol
         }
 
         /// <summary>The master marks a player of its room as let in; false for anyone else's call or an unknown name.</summary>
-        public bool Admit(string By_Id, string Player)
+        public bool Admit(string By_Id, string Player) => Admit(Find(By_Id), Player);
+
+        public static bool Admit(Member By, string Player)
         {
-            var by = Find(By_Id);
-            if (by == null || by.room.master != by) return false;
-            var m = by.room.Member_Named(Player);
+            if (By == null || By.room.master != By) return false;
+            var m = By.room.Member_Named(Player);
             if (m == null) return false;
             m.admitted = true;
             return true;
@@ -164,13 +201,19 @@ namespace Protocol
         /// </summary>
         public bool Expel(string By_Id, string Player, bool Bar, out Departure Left)
         {
+            bool allowed = Expel(Find(By_Id), Player, Bar, out Left);
+            if (Left.member != null) members.Remove(Left.member.id);
+            return allowed;
+        }
+
+        public static bool Expel(Member By, string Player, bool Bar, out Departure Left)
+        {
             Left = new Departure();
-            var by = Find(By_Id);
-            if (by == null || by.room.master != by || Player == by.name || !Relay.Term_Player_Name(Player)) return false;
-            if (Bar) by.room.barred.Add(Player);
-            var m = by.room.Member_Named(Player);
+            if (By == null || By.room.master != By || Player == By.name || !Relay.Term_Player_Name(Player)) return false;
+            if (Bar) By.room.barred.Add(Player);
+            var m = By.room.Member_Named(Player);
             if (m == null) return Bar;
-            Left = Leave(m.id);
+            Left = Leave(m);
             return true;
         }
 
@@ -179,8 +222,7 @@ namespace Protocol
         {
             var list = new List<Room_Listing>();
             foreach (var r in rooms.Values)
-                if (r.lobby == Lobby)
-                    list.Add(new Room_Listing { Name = r.name, Players = r.members.Count, Type = r.type, Width = r.width, Height = r.height });
+                if (r.lobby == Lobby) list.Add(r.Listing());
             return list;
         }
 

@@ -1,7 +1,9 @@
 using System;
+using System.Collections.Generic;
 using System.Text;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.Logging;
 using Protocol;
 
@@ -9,18 +11,23 @@ namespace Zuno.Server
 {
     /// <summary>
     /// The room relay: lobby and room lists, making, joining and leaving rooms, the master and its change, expelling
-    /// and barring, and the remote calls to all others, to the master or to one player. Every call is stamped with
-    /// the caller's name as this hub knows it, checked against the caller's place and role, bounded in size and
-    /// paced per sender.
+    /// and barring, and the remote calls to all others, to the master or to one player, a frame's calls of a device
+    /// coming as one batch. Every call is stamped with the caller's name as this hub knows it, checked against the
+    /// caller's place and role, bounded in size and paced per sender. What goes to a room goes through each device's
+    /// own queue (<see cref="Relay_Delivery"/>).
     /// </summary>
     public sealed class Relay_Hub : Hub
     {
         readonly IRoom_Registry rooms;
+        readonly Relay_Delivery delivery;
+        readonly Relay_Rooms events;
         readonly ILogger<Relay_Hub> log;
 
-        public Relay_Hub(IRoom_Registry Rooms, ILogger<Relay_Hub> Log)
+        public Relay_Hub(IRoom_Registry Rooms, Relay_Delivery Delivery, Relay_Rooms Events, ILogger<Relay_Hub> Log)
         {
             rooms = Rooms;
+            delivery = Delivery;
+            events = Events;
             log = Log;
         }
 
@@ -28,14 +35,17 @@ namespace Zuno.Server
         {
             public string lobby = "", name = "";
             public readonly Send_Rate rate = new Send_Rate();
+            public readonly List<Relay_Call> calls = new List<Relay_Call>();
+            public readonly Relay_Batch one = new Relay_Batch();
         }
 
         const string item = "zuno";
         const int longest_Wait_Ms = 5000;
+        /// <summary>How long a refused connection may stay before the relay closes it itself.</summary>
+        const int refused_Close_Ms = 3000;
 
         Caller Me => Context.Items.TryGetValue(item, out var o) ? o as Caller : null;
         string Id => Context.ConnectionId;
-        static string Lobby_Group(string Lobby) => "lobby/" + Lobby;
 
         public async Task Hello(string App_Id, string Region, string Version, string Name)
         {
@@ -46,73 +56,65 @@ namespace Zuno.Server
             {
                 log.LogInformation("A hello was refused ({Reason}).", reason);
                 await Clients.Caller.SendAsync(Relay.Refused, reason);
-                Context.Abort();
+                // The device closes the connection when it reads the refusal; cutting it at once could lose the reason.
+                var context = Context;
+                _ = Task.Delay(refused_Close_Ms).ContinueWith(_ => context.Abort(), TaskScheduler.Default);
                 return;
             }
             var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name };
             Context.Items[item] = me;
-            rooms.Lobby_Enter(me.lobby, Id);
+            await rooms.Lobby_Enter(me.lobby, Id);
             await Clients.Caller.SendAsync(Relay.Welcome);
         }
 
         public async Task JoinLobby()
         {
             var me = Me;
-            if (me == null || rooms.Seat_Of(Id) != null) return;
-            await Groups.AddToGroupAsync(Id, Lobby_Group(me.lobby));
-            await Clients.Caller.SendAsync(Relay.Rooms, rooms.List(me.lobby), rooms.Lobby_Count(me.lobby));
+            if (me == null || delivery.Room_Of(Id) != null) return;
+            await Groups.AddToGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby));
+            var (list, players) = await rooms.Lobby(me.lobby);
+            await Clients.Caller.SendAsync(Relay.Rooms, list, players);
         }
+
+        static SerializedHubMessage Message(string Method, params object[] Args) => new SerializedHubMessage(new InvocationMessage(Method, Args));
 
         public async Task CreateRoom(string Name, int Type, int Width, int Height, string Password)
         {
             var me = Me;
             if (me == null) return;
-            string reason = rooms.Seat_Of(Id) != null ? Relay.Reason_Bad : rooms.Create(me.lobby, Name, Id, me.name, Type, Width, Height, Password ?? "");
-            if (reason != null)
+            var made = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
+                : await rooms.Create(me.lobby, Name, Id, me.name, Type, Width, Height, Password ?? "");
+            if (made.reason != null)
             {
-                await Clients.Caller.SendAsync(Relay.Create_Failed, reason);
+                await Clients.Caller.SendAsync(Relay.Create_Failed, made.reason);
                 return;
             }
-            var seat = rooms.Seat_Of(Id);
-            await Groups.RemoveFromGroupAsync(Id, Lobby_Group(me.lobby));
-            await Groups.AddToGroupAsync(Id, seat.group);
-            await Clients.Caller.SendAsync(Relay.Created, seat.room);
-            await Lobby_Update(me.lobby);
+            await Groups.RemoveFromGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby));
+            delivery.Seat(Id, made.view, Message(Relay.Created, made.view.name));
+            delivery.Changed(made);
+            events.Lobby_Update(me.lobby);
         }
 
         public async Task JoinRoom(string Name, string Password)
         {
             var me = Me;
             if (me == null) return;
-            string reason = rooms.Seat_Of(Id) != null ? Relay.Reason_Bad : rooms.Join(me.lobby, Name, Id, me.name, Password ?? "");
-            if (reason != null)
+            var joined = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
+                : await rooms.Join(me.lobby, Name ?? "", Id, me.name, Password ?? "");
+            if (joined.reason != null)
             {
-                await Clients.Caller.SendAsync(Relay.Join_Failed, reason);
+                await Clients.Caller.SendAsync(Relay.Join_Failed, joined.reason);
                 return;
             }
-            var seat = rooms.Seat_Of(Id);
-            await Groups.RemoveFromGroupAsync(Id, Lobby_Group(me.lobby));
-            await Groups.AddToGroupAsync(Id, seat.group);
-            await Clients.Caller.SendAsync(Relay.Joined, seat.room, seat.master_Name, seat.players);
-            await Clients.OthersInGroup(seat.group).SendAsync(Relay.Player_Joined, me.name);
-            await Lobby_Update(me.lobby);
+            var v = joined.view;
+            await Groups.RemoveFromGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby));
+            delivery.Seat(Id, v, Message(Relay.Joined, v.name, v.Master_Name(), v.Names()));
+            delivery.Changed(joined);
+            delivery.To_Room(v, Id, Relay.Player_Joined, me.name);
+            events.Lobby_Update(me.lobby);
         }
 
-        public Task LeaveRoom() => Depart(rooms.Leave(Id));
-
-        async Task Depart(Leaving L)
-        {
-            if (L == null) return;
-            await Groups.RemoveFromGroupAsync(L.id, L.group);
-            if (!L.room_Closed)
-            {
-                await Clients.Group(L.group).SendAsync(Relay.Player_Left, L.name);
-                if (L.new_Master.Length > 0) await Clients.Group(L.group).SendAsync(Relay.Master_Changed, L.new_Master);
-            }
-            await Lobby_Update(L.lobby);
-        }
-
-        Task Lobby_Update(string Lobby) => Clients.Group(Lobby_Group(Lobby)).SendAsync(Relay.Rooms, rooms.List(Lobby), rooms.Lobby_Count(Lobby));
+        public async Task LeaveRoom() => await events.Depart(await rooms.Leave(Id));
 
         /// <summary>Waits out the sender's allowance; false when the wait would be too long and the call is dropped.</summary>
         async Task<bool> Pace(Caller Me_, long Bytes)
@@ -128,69 +130,144 @@ namespace Zuno.Server
             return true;
         }
 
-        public async Task Send(int Target, string To, int Method, string Data)
+        /// <summary>A call's data within the limit of one call (a UTF-16 unit is at most three UTF-8 bytes, so short data needs no count).</summary>
+        static bool Term_Call_Size(string Text, Relay_Call C) =>
+            C.data_Length * 3L <= Relay.Max_Data_Bytes || Encoding.UTF8.GetByteCount(Text.AsSpan(C.data_Start, C.data_Length)) <= Relay.Max_Data_Bytes;
+
+        /// <summary>One call alone, as a batch of one.</summary>
+        public Task Send(int Target, string To, int Method, string Data)
         {
             var me = Me;
-            var seat = me == null ? null : rooms.Seat_Of(Id);
-            if (seat == null) return;
+            if (me == null) return Task.CompletedTask;
             Data ??= "";
-            int bytes = Encoding.UTF8.GetByteCount(Data);
-            if (bytes > Relay.Max_Data_Bytes)
+            To ??= "";
+            if (Target < Relay.To_Others || Target > Relay.To_One) return Task.CompletedTask;
+            me.one.Add(Target, To, Method, Data, false, Relay_Batch.Size(To, Data));
+            return SendBatch(me.one.Take());
+        }
+
+        /// <summary>A frame's calls: each call over the size of one call is dropped, the rest go on whole and in order.</summary>
+        public async Task SendBatch(string Batch)
+        {
+            var me = Me;
+            var v = me == null ? null : delivery.Room_Of(Id);
+            if (v == null || Batch == null) return;
+            // A UTF-16 unit is at most three UTF-8 bytes: a short batch needs no count.
+            long bytes = Batch.Length * 3L <= Relay.Max_Batch_Bytes ? Batch.Length : Encoding.UTF8.GetByteCount(Batch);
+            var calls = me.calls;
+            if (bytes > Relay.Max_Batch_Bytes || !Relay_Batch.Read(Batch, calls))
             {
-                log.LogWarning("A call of {Bytes} bytes from player {Name} was dropped: over the limit of one call.", bytes, me.name);
+                log.LogWarning("A batch of {Bytes} bytes from player {Name} was dropped: it is over the limit or not a batch.", bytes, me.name);
                 return;
             }
-            if (!await Pace(me, bytes)) return;
-            switch (Target)
+            bool over = false;
+            foreach (var c in calls) over |= !Term_Call_Size(Batch, c);
+            if (over)
             {
-                case Relay.To_Others:
-                    await Clients.OthersInGroup(seat.group).SendAsync(Relay.Receive, Method, me.name, Data);
-                    break;
-                case Relay.To_Master:
-                    if (!seat.is_Master && seat.master_Id.Length > 0) await Clients.Client(seat.master_Id).SendAsync(Relay.Receive, Method, me.name, Data);
-                    break;
-                case Relay.To_One:
-                    string id = rooms.Id_Of(Id, To ?? "");
-                    if (id != null && id != Id) await Clients.Client(id).SendAsync(Relay.Receive, Method, me.name, Data);
-                    break;
+                log.LogWarning("A call from player {Name} was dropped: over the limit of one call.", me.name);
+                var all = calls.ToArray();
+                string text = Batch;
+                Batch = Relay_Batch.Subset(text, calls, i => Term_Call_Size(text, all[i]), new StringBuilder());
+                if (Batch.Length == 0 || !Relay_Batch.Read(Batch, calls)) return;
             }
+            int wait = me.rate.Take(bytes);
+            if (wait > 0)
+            {
+                if (wait > longest_Wait_Ms)
+                {
+                    log.LogWarning("A call of player {Name} was dropped: it sends faster than the relay allows.", me.name);
+                    return;
+                }
+                await Task.Delay(wait);
+                // The seat may have gone while the sender waited.
+                v = delivery.Room_Of(Id);
+                if (v == null) return;
+            }
+            delivery.Relay(v, Id, me.name, Batch, calls);
         }
 
         public async Task Voice(float[] Samples, string Second)
         {
             var me = Me;
-            var seat = me == null ? null : rooms.Seat_Of(Id);
-            if (seat == null || !Relay.Term_Voice(Samples, Second) || !await Pace(me, Samples.Length * 4L)) return;
-            await Clients.OthersInGroup(seat.group).SendAsync(Relay.Receive_Voice, me.name, Samples, Second);
+            var v = me == null ? null : delivery.Room_Of(Id);
+            if (v == null || !Relay.Term_Voice(Samples, Second) || !await Pace(me, Samples.Length * 4L)) return;
+            delivery.To_Room(v, Id, Relay.Receive_Voice, me.name, Samples, Second);
         }
 
         public async Task VoiceSpecify(int State, int X, int Y, float[] Samples, string Second)
         {
             var me = Me;
-            var seat = me == null ? null : rooms.Seat_Of(Id);
-            if (seat == null || !Relay.Term_Voice(Samples, Second) || !await Pace(me, Samples.Length * 4L)) return;
-            await Clients.OthersInGroup(seat.group).SendAsync(Relay.Receive_Voice_Specify, State, X, Y, me.name, Samples, Second);
+            var v = me == null ? null : delivery.Room_Of(Id);
+            if (v == null || !Relay.Term_Voice(Samples, Second) || !await Pace(me, Samples.Length * 4L)) return;
+            delivery.To_Room(v, Id, Relay.Receive_Voice_Specify, State, X, Y, me.name, Samples, Second);
         }
 
-        public void Admit(string Player)
+        public async Task Admit(string Player)
         {
-            if (Me != null) rooms.Admit(Id, Player ?? "");
+            if (Me != null) await rooms.Admit(Id, Player ?? "");
         }
 
         public async Task Expel(string Player, bool Bar)
         {
             if (Me == null) return;
-            var left = rooms.Expel(Id, Player ?? "", Bar, out bool allowed);
-            if (!allowed || left == null) return;
-            await Clients.Client(left.id).SendAsync(Relay.Expelled, Bar);
-            await Depart(left);
+            var left = await rooms.Expel(Id, Player ?? "", Bar);
+            if (left?.left is not Member_View gone) return;
+            delivery.To_One(gone, Relay.Expelled, Bar);
+            await events.Depart(left);
         }
 
         public override async Task OnDisconnectedAsync(Exception Error)
         {
-            await Depart(rooms.Leave(Id));
-            rooms.Lobby_Leave(Id);
+            await events.Depart(await rooms.Leave(Id));
+            await rooms.Lobby_Leave(Id);
             await base.OnDisconnectedAsync(Error);
+        }
+    }
+
+    /// <summary>What the relay tells when a room changes outside one caller's request: departures and the lobby lists.</summary>
+    public sealed class Relay_Rooms
+    {
+        readonly IRoom_Registry rooms;
+        readonly Relay_Delivery delivery;
+        readonly IHubContext<Relay_Hub> hub;
+        readonly ILogger<Relay_Rooms> log;
+
+        public Relay_Rooms(IRoom_Registry Rooms, Relay_Delivery Delivery, IHubContext<Relay_Hub> Hub, ILogger<Relay_Rooms> Log)
+        {
+            rooms = Rooms;
+            delivery = Delivery;
+            hub = Hub;
+            log = Log;
+            rooms.Departed += d => _ = Depart(d);
+        }
+
+        public static string Lobby_Group(string Lobby) => "lobby/" + Lobby;
+
+        /// <summary>A player left a room: the others hear of it (and of a new master), and the lobby's list changes.</summary>
+        public Task Depart(Room_Change L)
+        {
+            if (L?.left is not Member_View gone) return Task.CompletedTask;
+            delivery.Changed(L);
+            if (!L.room_Closed)
+            {
+                delivery.To_Room(L.view, null, Relay.Player_Left, gone.name);
+                if (L.new_Master.Length > 0) delivery.To_Room(L.view, null, Relay.Master_Changed, L.new_Master);
+            }
+            Lobby_Update(L.lobby);
+            return Task.CompletedTask;
+        }
+
+        /// <summary>The lobby's devices, on every machine, get its list again; nobody waits for a device that reads slowly.</summary>
+        public void Lobby_Update(string Lobby) => _ = Lobby_Send(Lobby);
+
+        async Task Lobby_Send(string Lobby)
+        {
+            try
+            {
+                var (list, players) = await rooms.Lobby(Lobby);
+                await hub.Clients.Group(Lobby_Group(Lobby)).SendAsync(Relay.Rooms, list, players);
+            }
+            catch (Exception e) { log.LogWarning("A lobby's room list was not sent: {Message}", e.Message); }
         }
     }
 }

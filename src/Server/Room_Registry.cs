@@ -1,49 +1,126 @@
+using System;
 using System.Collections.Generic;
+using System.Threading.Tasks;
 using Protocol;
 
 namespace Zuno.Server
 {
-    /// <summary>Where a connection sits: its room's group, its own name, and the room's master.</summary>
-    public sealed class Seat
+    /// <summary>One player of a room as the relay routes to it: its connection, its name and the machine it is on.</summary>
+    public readonly struct Member_View
     {
-        public string lobby = "", room = "", group = "", name = "", master_Id = "", master_Name = "";
-        public string[] players = new string[0];
-        public bool is_Master;
+        public readonly string id, name, node;
+        public Member_View(string Id, string Name, string Node) { id = Id; name = Name; node = Node ?? ""; }
     }
 
-    /// <summary>What a departure changed, for the hub to tell the others.</summary>
-    public sealed class Leaving
+    /// <summary>A room as it stands after a change: never changed afterwards, so any thread may route by it.</summary>
+    public sealed class Room_View
     {
-        public string lobby = "", group = "", name = "", id = "";
+        public readonly string key, lobby, name, master_Id;
+        public readonly long version;
+        /// <summary>The players in joining order.</summary>
+        public readonly Member_View[] members;
+        /// <summary>The delivery's own note of where this machine's players of the view are queued, made at its first use.</summary>
+        public volatile object local;
+
+        public Room_View(string Key, string Lobby, string Name, string Master_Id, long Version, Member_View[] Members)
+        {
+            key = Key;
+            version = Version;
+            lobby = Lobby;
+            name = Name;
+            master_Id = Master_Id ?? "";
+            members = Members;
+        }
+
+        /// <summary>The room as it stands now, counted as its next version.</summary>
+        public static Room_View Of(Room_Book.Room R)
+        {
+            R.version++;
+            var m = new Member_View[R.members.Count];
+            for (int i = 0; i < m.Length; i++) m[i] = new Member_View(R.members[i].id, R.members[i].name, R.members[i].node);
+            return new Room_View(Room_Book.Key(R.lobby, R.name), R.lobby, R.name, R.master?.id, R.version, m);
+        }
+
+        public int Index_Of(string Id)
+        {
+            for (int i = 0; i < members.Length; i++) if (members[i].id == Id) return i;
+            return -1;
+        }
+
+        public int Index_Named(string Name)
+        {
+            for (int i = 0; i < members.Length; i++) if (members[i].name == Name) return i;
+            return -1;
+        }
+
+        public string Master_Name()
+        {
+            int i = Index_Of(master_Id);
+            return i < 0 ? "" : members[i].name;
+        }
+
+        public string[] Names()
+        {
+            var n = new string[members.Length];
+            for (int i = 0; i < n.Length; i++) n[i] = members[i].name;
+            return n;
+        }
+    }
+
+    /// <summary>What a request to the rooms changed, for the relay to tell the players it concerns.</summary>
+    public sealed class Room_Change
+    {
+        /// <summary>Why the request was refused, or null when it was carried out.</summary>
+        public string reason;
+        public string lobby = "", key = "";
+        /// <summary>The room after the change (with no one in it when it closed).</summary>
+        public Room_View view;
+        /// <summary>The player who left the room, when one did.</summary>
+        public Member_View? left;
         /// <summary>The new master's name when the master left (empty otherwise).</summary>
         public string new_Master = "";
         public bool room_Closed;
+
+        public static Room_Change Refused(string Reason) => new Room_Change { reason = Reason };
+
+        /// <summary>The change a departure made, seen from the room's rules.</summary>
+        public static Room_Change Of(Room_Book.Departure D)
+        {
+            if (D.member == null) return null;
+            return new Room_Change
+            {
+                lobby = D.room.lobby, key = Room_Book.Key(D.room.lobby, D.room.name), view = Room_View.Of(D.room), 
+                left = new Member_View(D.member.id, D.member.name, D.member.node), new_Master = D.new_Master?.name ?? "", room_Closed = D.room_Closed,
+            };
+        }
     }
 
     /// <summary>
-    /// The relay's rooms. In memory by default; for more than one machine another store takes this place behind the
-    /// same calls, so the hub never changes.
+    /// The relay's rooms and lobbies, behind one set of calls so the hub never changes: in memory for one machine, or
+    /// in Redis for several (<see cref="Redis_Room_Registry"/>). Connections are named by their SignalR ids, unique
+    /// across machines.
     /// </summary>
     public interface IRoom_Registry
     {
+        /// <summary>This machine's name among the relay's machines.</summary>
+        string Node { get; }
         /// <summary>Counts a connection in a lobby (after its hello), for the lobby's player count.</summary>
-        void Lobby_Enter(string Lobby, string Id);
-        void Lobby_Leave(string Id);
-        int Lobby_Count(string Lobby);
-        /// <summary>A new room with that connection as master; a refusal reason or null.</summary>
-        string Create(string Lobby, string Room, string Id, string Player, int Type, int Width, int Height, string Password);
-        /// <summary>Joins a room; a refusal reason or null.</summary>
-        string Join(string Lobby, string Room, string Id, string Player, string Password);
-        /// <summary>Where the connection sits, or null when it is in no room.</summary>
-        Seat Seat_Of(string Id);
-        /// <summary>The connection of a player in the same room as the asker, or null.</summary>
-        string Id_Of(string Asker_Id, string Player);
+        Task Lobby_Enter(string Lobby, string Id);
+        Task Lobby_Leave(string Id);
+        /// <summary>A lobby's rooms in creation order and its number of players.</summary>
+        Task<(List<Room_Listing> rooms, int players)> Lobby(string Lobby);
+        /// <summary>A new room with that connection as master, or the reason it was refused.</summary>
+        Task<Room_Change> Create(string Lobby, string Room, string Id, string Player, int Type, int Width, int Height, string Password);
+        Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password);
         /// <summary>The connection leaves its room; null when it was in none.</summary>
-        Leaving Leave(string Id);
-        bool Admit(string By_Id, string Player);
-        /// <summary>The master sends a player out (and bars it); the departure, or null when nobody left.</summary>
-        Leaving Expel(string By_Id, string Player, bool Bar, out bool Allowed);
-        List<Room_Listing> List(string Lobby);
+        Task<Room_Change> Leave(string Id);
+        Task<bool> Admit(string By_Id, string Player);
+        /// <summary>The master sends a player out (and bars it); null when it may not or nobody left.</summary>
+        Task<Room_Change> Expel(string By_Id, string Player, bool Bar);
+        /// <summary>Whether the store answers (for the health page).</summary>
+        Task<bool> Answers();
+        /// <summary>Departures the registry made itself (the players of a machine that stopped answering).</summary>
+        event Action<Room_Change> Departed;
     }
 
     /// <summary>The rooms of one server in memory, behind one lock.</summary>
@@ -54,106 +131,77 @@ namespace Zuno.Server
         readonly Dictionary<string, string> lobby_Of = new Dictionary<string, string>();
         readonly Dictionary<string, int> lobby_Counts = new Dictionary<string, int>();
 
-        public static string Group(string Lobby, string Room) => "room/" + Lobby + "/" + Room;
+        public string Node => "";
 
-        public void Lobby_Enter(string Lobby, string Id)
+        public event Action<Room_Change> Departed { add { } remove { } }
+
+        public Task Lobby_Enter(string Lobby, string Id)
         {
             lock (gate)
             {
-                if (lobby_Of.ContainsKey(Id)) return;
-                lobby_Of[Id] = Lobby;
-                lobby_Counts.TryGetValue(Lobby, out int n);
-                lobby_Counts[Lobby] = n + 1;
-            }
-        }
-
-        public void Lobby_Leave(string Id)
-        {
-            lock (gate)
-            {
-                if (!lobby_Of.TryGetValue(Id, out var lobby)) return;
-                lobby_Of.Remove(Id);
-                lobby_Counts[lobby]--;
-            }
-        }
-
-        public int Lobby_Count(string Lobby)
-        {
-            lock (gate) return lobby_Counts.TryGetValue(Lobby, out int n) ? n : 0;
-        }
-
-        public string Create(string Lobby, string Room, string Id, string Player, int Type, int Width, int Height, string Password)
-        {
-            lock (gate)
-            {
-                book.Create(Lobby, Room, Id, Player, Type, Width, Height, Password, out var reason);
-                return reason;
-            }
-        }
-
-        public string Join(string Lobby, string Room, string Id, string Player, string Password)
-        {
-            lock (gate)
-            {
-                book.Join(Lobby, Room, Id, Player, Password, out var reason);
-                return reason;
-            }
-        }
-
-        public Seat Seat_Of(string Id)
-        {
-            lock (gate)
-            {
-                var m = book.Find(Id);
-                if (m == null) return null;
-                var r = m.room;
-                var names = new string[r.members.Count];
-                for (int i = 0; i < names.Length; i++) names[i] = r.members[i].name;
-                return new Seat
+                if (!lobby_Of.ContainsKey(Id))
                 {
-                    lobby = r.lobby, room = r.name, group = Group(r.lobby, r.name), name = m.name,
-                    master_Id = r.master?.id ?? "", master_Name = r.master?.name ?? "", players = names, is_Master = r.master == m,
-                };
+                    lobby_Of[Id] = Lobby;
+                    lobby_Counts.TryGetValue(Lobby, out int n);
+                    lobby_Counts[Lobby] = n + 1;
+                }
             }
+            return Task.CompletedTask;
         }
 
-        public string Id_Of(string Asker_Id, string Player)
-        {
-            lock (gate) return book.Find(Asker_Id)?.room.Member_Named(Player)?.id;
-        }
-
-        public Leaving Leave(string Id)
-        {
-            lock (gate) return View(book.Leave(Id));
-        }
-
-        public bool Admit(string By_Id, string Player)
-        {
-            lock (gate) return book.Admit(By_Id, Player);
-        }
-
-        public Leaving Expel(string By_Id, string Player, bool Bar, out bool Allowed)
+        public Task Lobby_Leave(string Id)
         {
             lock (gate)
             {
-                Allowed = book.Expel(By_Id, Player, Bar, out var d);
-                return View(d);
+                if (lobby_Of.Remove(Id, out var lobby)) lobby_Counts[lobby]--;
+            }
+            return Task.CompletedTask;
+        }
+
+        public Task<(List<Room_Listing> rooms, int players)> Lobby(string Lobby)
+        {
+            lock (gate) return Task.FromResult((book.List(Lobby), lobby_Counts.TryGetValue(Lobby, out int n) ? n : 0));
+        }
+
+        public Task<Room_Change> Create(string Lobby, string Room, string Id, string Player, int Type, int Width, int Height, string Password)
+        {
+            lock (gate)
+            {
+                var r = book.Create(Lobby, Room, Id, Player, Type, Width, Height, Password, out var reason);
+                return Task.FromResult(r == null ? Room_Change.Refused(reason) : Made(r));
             }
         }
 
-        static Leaving View(Room_Book.Departure D)
+        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password)
         {
-            if (D.member == null) return null;
-            return new Leaving
+            lock (gate)
             {
-                lobby = D.room.lobby, group = Group(D.room.lobby, D.room.name), name = D.member.name, id = D.member.id,
-                new_Master = D.new_Master?.name ?? "", room_Closed = D.room_Closed,
-            };
+                var r = book.Join(Lobby, Room, Id, Player, Password, out var reason);
+                return Task.FromResult(r == null ? Room_Change.Refused(reason) : Made(r));
+            }
         }
 
-        public List<Room_Listing> List(string Lobby)
+        static Room_Change Made(Room_Book.Room R) => new Room_Change { lobby = R.lobby, key = Room_Book.Key(R.lobby, R.name), view = Room_View.Of(R) };
+
+        public Task<Room_Change> Leave(string Id)
         {
-            lock (gate) return book.List(Lobby);
+            lock (gate) return Task.FromResult(Room_Change.Of(book.Leave(Id)));
         }
+
+        public Task<bool> Admit(string By_Id, string Player)
+        {
+            lock (gate) return Task.FromResult(book.Admit(By_Id, Player));
+        }
+
+        public Task<Room_Change> Expel(string By_Id, string Player, bool Bar)
+        {
+            lock (gate)
+            {
+                bool allowed = book.Expel(By_Id, Player, Bar, out var d);
+                return Task.FromResult(allowed ? Room_Change.Of(d) : null);
+            }
+        }
+
+        public Task<bool> Answers() => Task.FromResult(true);
     }
 }

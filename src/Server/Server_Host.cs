@@ -7,43 +7,90 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.StackExchangeRedis;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Protocol;
+using StackExchange.Redis;
 
 namespace Zuno.Server
 {
     /// <summary>
-    /// The game's server: the room relay and the health answer, on one address. Run alone (<see cref="Main"/>,
-    /// ./serve.sh) or started inside the desktop game (<see cref="Start"/>).
+    /// The game's server: the room relay, the accounts, the world cloud and the health answer, on one address. Run
+    /// alone (<see cref="Main"/>, ./serve.sh) or started inside the desktop game (<see cref="Start"/>). With a Redis
+    /// given, its rooms and its relay are shared with every other server on the same Redis (and database).
     /// </summary>
     public static class Server_Host
     {
         /// <summary>The line the server prints once it answers, followed by its address.</summary>
         public const string ready_Line = "ZUNO SERVER READY ";
 
+        /// <summary>What the system buffers for one connection before the relay's queue takes over (accepted sockets inherit it).</summary>
+        const int send_Buffer_Bytes = 256 * 1024;
+
         public static WebApplication Build(Server_Options Options, bool Quiet = false)
         {
             Directory.CreateDirectory(Options.data_Dir);
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = Array.Empty<string>(), ContentRootPath = AppContext.BaseDirectory });
             builder.WebHost.UseUrls(Options.Url());
+            // A socket's send buffer small enough that a device which stops reading backs up into the relay's own
+            // queue for it within a few seconds, where it is seen to fall behind (the system's buffers would hide megabytes).
+            builder.WebHost.UseSockets(o => o.CreateBoundListenSocket = End_Point =>
+            {
+                var socket = Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions.CreateDefaultBoundListenSocket(End_Point);
+                socket.SendBufferSize = send_Buffer_Bytes;
+                return socket;
+            });
             builder.Logging.ClearProviders();
             if (!Quiet) builder.Logging.AddSimpleConsole(c => c.SingleLine = true);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
-            builder.Services.AddSingleton<IRoom_Registry, Memory_Room_Registry>();
-            builder.Services.AddSignalR(h =>
+            var signalr = builder.Services.AddSignalR(h =>
             {
                 // A world file travels in one call; its text may grow when escaped on the way.
-                h.MaximumReceiveMessageSize = 8L * Relay.Max_Data_Bytes;
+                h.MaximumReceiveMessageSize = 8L * Relay.Max_Batch_Bytes;
                 h.MaximumParallelInvocationsPerClient = 1;
                 h.EnableDetailedErrors = false;
             });
+            // This machine's name among the relay's machines: new at each start, so a restarted machine is a new one.
+            string node = Guid.NewGuid().ToString("N").Substring(0, 12);
+            IConnectionMultiplexer redis = null;
+            if (Options.redis.Length > 0)
+            {
+                var config = ConfigurationOptions.Parse(Options.redis);
+                string prefix = config.ChannelPrefix.ToString();
+                if (prefix.Length == 0) prefix = "zuno:";
+                redis = ConnectionMultiplexer.Connect(config);
+                var shared = redis;
+                builder.Services.AddSingleton(shared);
+                builder.Services.AddSingleton<IRoom_Registry>(sp => new Redis_Room_Registry(shared, prefix, node, sp.GetRequiredService<ILoggerFactory>().CreateLogger("Rooms")));
+                builder.Services.AddSingleton<INode_Link>(new Redis_Link(shared, node));
+                signalr.AddStackExchangeRedis(o => o.ConnectionFactory = _ => Task.FromResult(shared));
+            }
+            else builder.Services.AddSingleton<IRoom_Registry, Memory_Room_Registry>();
+            builder.Services.AddSingleton(sp => new Relay_Delivery(sp.GetRequiredService<IRoom_Registry>().Node, sp.GetService<INode_Link>(), sp.GetRequiredService<ILoggerFactory>().CreateLogger("Relay")));
+            builder.Services.AddSingleton<HubLifetimeManager<Relay_Hub>>(sp => new Relay_Lifetime(
+                redis != null ? ActivatorUtilities.CreateInstance<RedisHubLifetimeManager<Relay_Hub>>(sp) : ActivatorUtilities.CreateInstance<DefaultHubLifetimeManager<Relay_Hub>>(sp),
+                sp.GetRequiredService<Relay_Delivery>()));
+            builder.Services.AddSingleton<Relay_Rooms>();
             var app = builder.Build();
-            app.MapGet(Relay.Health_Path, () => Results.Text("ok"));
+            app.Services.GetRequiredService<Relay_Rooms>();
+            if (redis != null) app.Lifetime.ApplicationStopped.Register(() => redis.Dispose());
+            var store = Account_Endpoints.Map(app, Options);
+            var registry = app.Services.GetRequiredService<IRoom_Registry>();
+            app.MapGet(Relay.Health_Path, () => Health(store, registry, redis != null));
             app.MapHub<Relay_Hub>(Relay.Path);
-            Account_Endpoints.Map(app, Options);
             return app;
+        }
+
+        /// <summary>"ok" when the database and (where one is used) Redis answer; else 503 and which of them does not.</summary>
+        static async Task<IResult> Health(Account_Store Store, IRoom_Registry Rooms, bool Redis)
+        {
+            bool database = await Task.Run(Store.Answers), rooms = await Rooms.Answers();
+            string text = (database && rooms ? "ok" : "failing") + "\ndatabase " + (database ? "ok" : "not answering")
+                + (Redis ? "\nredis " + (rooms ? "ok" : "not answering") : "") + "\n";
+            return Results.Text(text, "text/plain; charset=utf-8", statusCode: database && rooms ? 200 : 503);
         }
 
         /// <summary>Starts the server and returns it running; its address is <see cref="Address"/>.</summary>
@@ -56,13 +103,12 @@ namespace Zuno.Server
 
         /// <summary>The address a started server answers on (the port it was given, or the free one it took for 0).</summary>
         public static string Address(WebApplication App) =>
-            App.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()?.Addresses.FirstOrDefault() ?? "";
+            App.Services.GetRequiredService<Microsoft.AspNetCore.Hosting.Server.IServer>().Features.Get<IServerAddressesFeature>()?.Addresses.FirstOrDefault() ?? "";
 
         public static async Task<int> Main(string[] Args)
         {
             var options = Server_Options.Read(Args);
             foreach (var p in options.problems) Console.Error.WriteLine(p);
-            if (options.redis.Length > 0) Console.Error.WriteLine("Rooms are kept in memory: this server has no shared room store yet.");
             WebApplication app;
             try
             {

@@ -14,6 +14,8 @@ namespace Zuno.Tests
     {
         protected readonly HeadlessHost Host;
         protected readonly string DataDir;
+        /// <summary>The folder the desktop keeps shared photos in during this test.</summary>
+        protected readonly string Pictures;
         public static readonly string RepoRoot = Zuno.Generate.RepoRoot.Find();
 
         protected GameFixture()
@@ -26,6 +28,9 @@ namespace Zuno.Tests
             Assets.Root = Path.Combine(RepoRoot, "assets");
             DataDir = Path.Combine(Path.GetTempPath(), "zuno-game-" + Guid.NewGuid().ToString("N"));
             Storage.SetRoot(DataDir);
+            // A photo's share keeps a copy in the pictures folder: never the machine's own in a test.
+            Pictures = Path.Combine(DataDir, "Pictures");
+            Desktop__Host_Activity.Pictures = () => Pictures;
             GameRandom.Seed(1234);
             Host = new HeadlessHost();
             // Sounds play on an output that keeps what it is handed and runs on game time, so each run hears the same.

@@ -185,15 +185,17 @@ namespace Zuno.Tests
             var logins = new System.Collections.Concurrent.ConcurrentBag<double>();
             var checks = new List<double>();
             var end = DateTime.UtcNow.AddSeconds(3);
-            var loops = ids.Select(id => System.Threading.Tasks.Task.Run(() =>
+            var replies = new System.Collections.Concurrent.ConcurrentBag<string>();
+            var loops = ids.Select(id => new System.Threading.Thread(() =>
             {
                 while (DateTime.UtcNow < end)
                 {
                     var w = System.Diagnostics.Stopwatch.StartNew();
-                    Assert.Equal("NoMatch", c.Login(id, "wrong!"));
+                    replies.Add(c.Login(id, "wrong!"));
                     logins.Add(w.Elapsed.TotalMilliseconds);
                 }
             })).ToArray();
+            foreach (var t in loops) t.Start();
             System.Threading.Thread.Sleep(300);
             while (DateTime.UtcNow < end)
             {
@@ -201,7 +203,8 @@ namespace Zuno.Tests
                 Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", ids[0])));
                 checks.Add(w.Elapsed.TotalMilliseconds);
             }
-            System.Threading.Tasks.Task.WaitAll(loops);
+            foreach (var t in loops) t.Join();
+            Assert.All(replies, r => Assert.Equal("NoMatch", r));
             double login = Median(logins.ToList()), check = Median(checks);
             Assert.True(check * 4 < login, $"an id check took {check:F1} ms (median of {checks.Count}) beside logins of {login:F1} ms (median of {logins.Count})");
         }
@@ -216,10 +219,89 @@ namespace Zuno.Tests
             Assert.All(replies.Where(r => !r.StartsWith("Success")), r => Assert.Equal("SameId", r));
         }
 
+        /// <summary>Twenty letters, each with two hundred combining marks: what the game allows as a name, 4,020 characters long.</summary>
+        static readonly string marked_Name = string.Concat(Enumerable.Repeat("a" + new string('\u0301', 200), 20));
+
+        static readonly string[] paths =
+        {
+            "user/login__submit.php", "user/login__reset_password.php", "user/sign_up__id_check.php", "user/sign_up__submit.php", "user/password__check.php",
+            "user/password__change.php", "user/personal__edit__introduce.php", "user/personal__edit__portrait.php", "user/personal__edit__email.php",
+            "user/personal__edit__profile.php", "user/user_update.php", "user/update__last_online.php", "user/update__check__message.php",
+            "user/update__check__friend_verify__request.php", "user/update__check__friend_verify__pass__download.php",
+            "user/update__check__friend_verify__pass__upload.php", "user/friend_list__download.php", "user/friend_list__user__download.php",
+            "user/friend_list__user__upload.php", "user/add_friend__search.php", "user/add_friend__submit.php", "user/friend_verify__add.php",
+            "user/blacklist__add.php", "user/blacklist__remove.php", "user/friend__reject_message.php", "user/friend__relieve_reject.php",
+            "user/friend__remove.php", "user/friend__remove_blacklist.php", "user/message__send.php", "user/message__network_state.php",
+            "creation/world_cloud/upload__create_directory.php", "creation/world_cloud/upload__txt.php", "creation/world_cloud/common/upload__database.php",
+            "creation/world_cloud/search__standard.php", "creation/world_cloud/search__date.php", "creation/world_cloud/search__keyword.php",
+            "creation/world_cloud/search__date_keyword.php", "creation/world_cloud/common/download__rate.php",
+        };
+
+        static readonly string[] fields =
+        {
+            "Post__Password", "Post__Password_Old", "Post__Name", "Post__Gender", "Post__Birthday_Year", "Post__Birthday_Month", "Post__Birthday_Day",
+            "Post__Introduce", "Post__Portrait", "Post__Email", "Post__DateTime", "Post__Other_ID", "Post__Other_IDs", "Post__Other_Datas", "Post__Content",
+            "Post__Upload_Key", "Post__Upload_Path", "Post__Upload_Data", "Post__World_ID", "Post__Zuno_ID", "Post__Keyword", "Post__Year", "Post__Month",
+            "Post__Day", "Post__Search__Number__Max",
+        };
+
+        /// <summary>Whatever a post holds, the server answers it: every field of every form at once, as the acting account and as a stranger.</summary>
+        [Theory]
+        [InlineData("marked")]
+        [InlineData("long")]
+        [InlineData("nul")]
+        [InlineData("separators")]
+        [InlineData("numbers")]
+        public void No_post_makes_the_server_fail(string Kind)
+        {
+            string value = Kind switch
+            {
+                "marked" => marked_Name,
+                "long" => new string('x', 5000),
+                "nul" => "ab\0cd",
+                "separators" => "a" + F + "b" + R + "\r\n%_!'\";--",
+                _ => "-99999999999999999999",
+            };
+            string id = Id("fuzz");
+            string token = c.Sign_Up(id);
+            foreach (var self in new[] { id, value })
+                foreach (var path in paths)
+                {
+                    var form = new List<(string, string)> { ("Post__Self_ID", self), ("Post__Session", token) };
+                    foreach (var f in fields) form.Add((f, value));
+                    var (status, body) = c.Post_Status(path, form.ToArray());
+                    Assert.True(status < 500, path + " answered " + status + ": " + body);
+                }
+        }
+
+        /// <summary>The game sends the profile name with every login: a name of twenty marked letters is kept as far as it fits, and the child still logs in.</summary>
+        [Fact]
+        public void A_name_of_many_marks_is_cut_where_it_would_not_fit_and_login_goes_on()
+        {
+            string id = Id("marks"), marked = string.Concat(Enumerable.Repeat("a" + new string('\u0301', 9), 20));
+            string token = c.Sign_Up(id, "abcdef", Name: marked);
+            string Name() => c.As("user/user_update.php", id, token, ("Post__Other_ID", id)).Split(R)[1].Split(F)[4];
+            // Whole letters only (ten of ten characters each), as many as the column's hundred characters hold.
+            Assert.Equal(marked.Substring(0, 100), Name());
+            Assert.Equal("Success", c.As("user/personal__edit__profile.php", id, token, ("Post__Name", marked_Name), ("Post__Gender", "Male")));
+            Assert.StartsWith("Success", c.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest("abcdef")), ("Post__Name", marked_Name)));
+            Assert.Equal("", Name());
+        }
+
         static double Median(List<double> Values)
         {
             Values.Sort();
             return Values[Values.Count / 2];
+        }
+
+        [Fact]
+        public void Health_says_the_database_and_the_room_store_answer()
+        {
+            var (status, body) = c.Get("health");
+            string text = System.Text.Encoding.UTF8.GetString(body);
+            Assert.Equal(200, status);
+            Assert.StartsWith("ok\ndatabase ok\n", text);
+            Assert.Equal(server is Postgres_Server, text.Contains("redis ok"));
         }
 
         [Fact]

@@ -156,4 +156,64 @@ namespace Zuno.Tests
     {
         public CloudServerTests_On_Postgres(Postgres_Server Server) : base(Server) { }
     }
+
+    /// <summary>A data folder with the world cloud's files as servers kept them before: they are moved into the database once.</summary>
+    public sealed class CloudMoveTests
+    {
+        sealed class On : Server_Process
+        {
+            public On(string Database, string Dir) : base(new[] { "--database", Database }, Dir) { }
+        }
+
+        [Fact]
+        public void Files_in_the_data_folder_move_into_the_database_at_start_and_nothing_is_lost()
+        {
+            string database = Test_Services.New_Database();
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-move-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                var world = Zip(("Common___World_Size.txt", "300,100"));
+                string folder;
+                using (var first = new On(database, dir))
+                {
+                    var c = new Account_Client(first);
+                    folder = c.Share(c.Sign_Up(Id("mover")), "Moved", Png(), world);
+                }
+                // As an older server left it: the files in the folder, none in the database; and a stray file of no world.
+                string id = folder.Replace('/', '_');
+                string files = Path.Combine(dir, "world_cloud", Path.Combine(folder.Split('/')));
+                Directory.CreateDirectory(files);
+                using (var db = new Npgsql.NpgsqlConnection(database))
+                {
+                    db.Open();
+                    using (var read = new Npgsql.NpgsqlCommand("SELECT name, data FROM world_files WHERE world_id = @w", db))
+                    {
+                        read.Parameters.AddWithValue("w", id);
+                        using var r = read.ExecuteReader();
+                        while (r.Read()) File.WriteAllBytes(Path.Combine(files, r.GetString(0)), (byte[])r[1]);
+                    }
+                    using var wipe = new Npgsql.NpgsqlCommand("DELETE FROM world_files WHERE world_id = @w", db);
+                    wipe.Parameters.AddWithValue("w", id);
+                    Assert.Equal(3, wipe.ExecuteNonQuery());
+                }
+                string stray = Path.Combine(dir, "world_cloud", "2001", "1", "1", "1", "1", "1");
+                Directory.CreateDirectory(stray);
+                File.WriteAllText(Path.Combine(stray, "Title.txt"), "nobody's");
+
+                using (var second = new On(database, dir))
+                {
+                    var c = new Account_Client(second);
+                    Assert.Equal(world, c.Get("creation/world_cloud/" + folder + "/World.zip").body);
+                    Assert.Equal(Png(), c.Get("creation/world_cloud/" + folder + "/Screenshot.png").body);
+                    Assert.Equal("Moved", Encoding.UTF8.GetString(c.Get("creation/world_cloud/" + folder + "/Title.txt").body));
+                    Assert.False(Directory.Exists(files));
+                    Assert.Equal("nobody's", File.ReadAllText(Path.Combine(stray, "Title.txt")));
+                }
+            }
+            finally
+            {
+                try { Directory.Delete(dir, true); } catch (Exception) { }
+            }
+        }
+    }
 }

@@ -82,6 +82,34 @@ namespace Zuno.Tests
             Assert.True(k.Until(() => late.heard.Contains("join failed " + Relay.Reason_Full)));
         }
 
+        /// <summary>A room outside its bounds is refused with the create failure, and never listed; the bounds themselves are rooms.</summary>
+        [Theory]
+        [InlineData(Relay.Room_Public, 100, 100, 10, "", true)]
+        [InlineData(Relay.Room_Private, 800, 400, 30, "123456", true)]
+        [InlineData(-5, 200, 100, 10, "", false)]
+        [InlineData(2, 200, 100, 10, "", false)]
+        [InlineData(Relay.Room_Public, -100000, 100, 10, "", false)]
+        [InlineData(Relay.Room_Public, 200, int.MaxValue, 10, "", false)]
+        [InlineData(Relay.Room_Public, 99, 100, 10, "", false)]
+        [InlineData(Relay.Room_Public, 801, 100, 10, "", false)]
+        [InlineData(Relay.Room_Public, 200, 99, 10, "", false)]
+        [InlineData(Relay.Room_Public, 200, 401, 10, "", false)]
+        [InlineData(Relay.Room_Public, 200, 100, 31, "", false)]
+        [InlineData(Relay.Room_Public, 200, 100, 10, "1234", false)]
+        [InlineData(Relay.Room_Private, 200, 100, 10, "", false)]
+        [InlineData(Relay.Room_Private, 200, 100, 10, "1234567", false)]
+        public void A_room_outside_its_bounds_is_refused_and_never_listed(int Type, int Width, int Height, int Name_Length, string Password, bool Made)
+        {
+            using var k = Kinds();
+            string room = Relay_Kinds.Room_Name("R").PadRight(Name_Length, 'x').Substring(0, Name_Length);
+            var a = k.In_Lobby("1");
+            a.relay.CreateRoom(room, Type, Width, Height, Password);
+            Assert.True(k.Until(() => a.heard.Contains(Made ? "created" : "create failed " + Relay.Reason_Bad)));
+            var b = k.In_Lobby("2");
+            Assert.True(k.Until(() => b.heard.Contains("lobby")));
+            Assert.Equal(Made, b.relay.Rooms.Any(r => r.Name == room && r.Type == Type && r.Width == Width && r.Height == Height));
+        }
+
         [Theory]
         [InlineData(true, "3")]
         [InlineData(false, "2")]
@@ -123,7 +151,8 @@ namespace Zuno.Tests
             var c = k.In_Lobby("3");
             b.relay.JoinRoom(room, "");
             c.relay.JoinRoom(room, "");
-            Assert.True(k.Until(() => a.relay.Players.Count == 3 && c.heard.Contains("joined")));
+            // A device sends only once it knows it is in the room.
+            Assert.True(k.Until(() => a.relay.Players.Count == 3 && b.heard.Contains("joined") && c.heard.Contains("joined")));
 
             b.relay.Send(Relay.To_Master, "", 7, "to master");
             b.relay.Send(Relay.To_One, "3", 8, "to three");
@@ -166,7 +195,7 @@ namespace Zuno.Tests
             Assert.True(k.Until(() => a.heard.Contains("created")));
             var b = k.In_Lobby("2");
             b.relay.JoinRoom(room, "");
-            Assert.True(k.Until(() => a.relay.Players.Count == 2));
+            Assert.True(k.Until(() => a.relay.Players.Count == 2 && b.heard.Contains("joined")));
 
             b.relay.Send(Relay.To_Master, "", 1, new string('a', Relay.Max_Data_Bytes + 1));
             b.relay.Send(Relay.To_Master, "", 2, new string('a', Relay.Max_Data_Bytes));
@@ -198,5 +227,10 @@ namespace Zuno.Tests
     public sealed class RelayRuleTests_On_Server : RelayRuleTests, IClassFixture<Server_Process>
     {
         public RelayRuleTests_On_Server(Server_Process Server) : base(Server) { }
+    }
+
+    public sealed class RelayRuleTests_On_Two_Nodes : RelayRuleTests, IClassFixture<Two_Nodes>
+    {
+        public RelayRuleTests_On_Two_Nodes(Two_Nodes Nodes) : base(Nodes.a, Nodes.b) { }
     }
 }

@@ -12,6 +12,10 @@ namespace Zuno.Tests
         public readonly RoomRelay relay;
         public readonly List<string> heard = new List<string>();
         public readonly List<(int method, string sender, string data)> received = new List<(int, string, string)>();
+        /// <summary>When each received call was handed over (the stopwatch's time, in milliseconds).</summary>
+        public readonly List<double> received_At = new List<double>();
+        static readonly Stopwatch clock = Stopwatch.StartNew();
+        public static double Now_Ms => clock.Elapsed.TotalMilliseconds;
         public readonly List<(string sender, int samples)> voices = new List<(string, int)>();
 
         public Relay_Device(RoomRelay Relay_, string Name, string Address)
@@ -34,7 +38,11 @@ namespace Zuno.Tests
         public void OnMasterChanged(string Name) => heard.Add("master " + Name);
         public void OnExpelled(bool Barred) => heard.Add("expelled " + (Barred ? "barred" : "free"));
         public void OnDisconnected(string Reason) => heard.Add("disconnected");
-        public void OnReceive(int Method, string Sender, string Data) => received.Add((Method, Sender, Data));
+        public void OnReceive(int Method, string Sender, string Data)
+        {
+            received.Add((Method, Sender, Data));
+            received_At.Add(Now_Ms);
+        }
         public void OnReceiveVoice(string Sender, float[] Samples, string Second) => voices.Add((Sender, Samples.Length));
         public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) => voices.Add((Sender + "@" + X + "," + Y, Samples.Length));
 

@@ -39,6 +39,15 @@ namespace Zuno.Tests
             return reply.Content.ReadAsStringAsync().Result;
         }
 
+        /// <summary>A form post's HTTP status and reply.</summary>
+        public (int status, string body) Post_Status(string Path, params (string name, string value)[] Fields)
+        {
+            var list = new List<KeyValuePair<string, string>>();
+            foreach (var (n, v) in Fields) list.Add(new KeyValuePair<string, string>(n, v));
+            var reply = http.PostAsync(root + Path, new FormUrlEncodedContent(list)).Result;
+            return ((int)reply.StatusCode, reply.Content.ReadAsStringAsync().Result);
+        }
+
         public (int status, byte[] body) Get(string Path)
         {
             var reply = http.GetAsync(root + Path).Result;

@@ -14,7 +14,7 @@ namespace Zuno.Tests
     {
         public readonly string url, data_Dir;
         readonly Process process;
-        /// <summary>Everything the server printed on its error output, for a failure's message.</summary>
+        /// <summary>Everything the server printed after it started (its log), for a failure's message.</summary>
         readonly System.Text.StringBuilder errors = new System.Text.StringBuilder();
 
         /// <summary>The repository root: the folder that holds the solution file.</summary>
@@ -70,7 +70,15 @@ namespace Zuno.Tests
             }
             url = read.Result;
             // Keep reading so the pipe never fills.
-            Task.Run(() => { try { while (process.StandardOutput.ReadLine() != null) { } } catch (Exception) { } });
+            Task.Run(() =>
+            {
+                try
+                {
+                    string line;
+                    while ((line = process.StandardOutput.ReadLine()) != null) lock (errors) errors.AppendLine(line);
+                }
+                catch (Exception) { }
+            });
         }
 
         readonly bool keep_Data;

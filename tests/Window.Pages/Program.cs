@@ -25,7 +25,8 @@ namespace Window.Pages
                 Boot.RegisterScenes();
                 var o = new SceneObject("Pages");
                 o.DontDestroyOnLoad();
-                var p = o.AddComponent<Player>();
+                // The walk with its checks, or the one that measures every page's layout.
+                Walker p = Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "layout" ? o.AddComponent<Layout>() : o.AddComponent<Player>();
                 p.host = host;
                 p.folder = shots;
                 SceneManager.LoadScene(Boot.FirstScene);
@@ -45,9 +46,11 @@ namespace Window.Pages
     {
         readonly Desktop__Host_Activity desktop = new Desktop__Host_Activity();
         public int opened;
+        public bool Shows_Adverts => desktop.Shows_Adverts;
         public bool Call(string Method) => desktop.Call(Method);
         public bool Call(string Method, bool Argument) => desktop.Call(Method, Argument);
         public void Share(string Receiver) => desktop.Share(Receiver);
+        public string Keep_Picture(string File) => desktop.Keep_Picture(File);
 
         public bool Open(string Address)
         {

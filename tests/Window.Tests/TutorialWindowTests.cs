@@ -1,5 +1,6 @@
 using System;
 using System.IO;
+using System.Linq;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -37,8 +38,12 @@ namespace Window.Tests
                 Directory.CreateDirectory(Path.Combine(dir, "data"));
                 File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\n");
                 bool skip = Scenario == "guided-skip";
-                CourseRun.Run_Steps(output, dir, Scenario, skip ? "skipped" : "guided", Frames, skip ? Skipped : Played);
+                string said = CourseRun.Run_Steps(output, dir, Scenario, skip ? "skipped" : "guided", Frames, skip ? Skipped : Played);
                 Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")));
+                // A whole first play says each thing once: nothing the game logs comes back every frame or every few seconds.
+                var repeated = said.Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("[") && !l.Contains("probe: "))
+                    .GroupBy(l => l).Where(g => g.Count() > 2).Select(g => g.Count() + " x " + g.Key).ToArray();
+                Assert.True(repeated.Length == 0, "lines logged again and again:\n" + string.Join("\n", repeated));
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

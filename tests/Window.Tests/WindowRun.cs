@@ -69,11 +69,17 @@ namespace Window.Tests
             var r = new Result { ExitCode = exit, Output = text };
             Assert.True(r.ExitCode == 0, "Exit code " + r.ExitCode + ". Output:\n" + r.Output);
             Assert.True(File.Exists(shot), "No screenshot was written. Output:\n" + r.Output);
-            var img = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(shot), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
-            r.Width = img.Width;
-            r.Height = img.Height;
-            r.Pixels = img.Data;
-            return r;
+            var img = Read(shot);
+            img.ExitCode = r.ExitCode;
+            img.Output = r.Output;
+            return img;
+        }
+
+        /// <summary>A picture the game saved, as a result with its pixels.</summary>
+        public static Result Read(string Png)
+        {
+            var img = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(Png), StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+            return new Result { Width = img.Width, Height = img.Height, Pixels = img.Data };
         }
 
         static int Frames_Asked(string[] args)
@@ -138,6 +144,7 @@ namespace Window.Tests
             }
 
             public bool HasExited => process.HasExited;
+        public int Id => process.Id;
             public int ExitCode => process.ExitCode;
 
             public bool Wait(int Milliseconds)
@@ -157,7 +164,11 @@ namespace Window.Tests
         }
 
         /// <summary>Starts a window program in its data folder (workDir/data) under the virtual display; the caller waits on it.</summary>
-        public static Running Launch(string program, string workDir, string shot, params string[] args)
+        public static Running Launch(string program, string workDir, string shot, params string[] args) =>
+            Launch(program, workDir, shot, null, args);
+
+        /// <summary>As <see cref="Launch(string, string, string, string[])"/>, with more variables in the program's environment.</summary>
+        public static Running Launch(string program, string workDir, string shot, System.Collections.Generic.IDictionary<string, string> environment, params string[] args)
         {
             Assert.True(File.Exists(program), "Program not built: " + program);
             Directory.CreateDirectory(workDir);
@@ -187,6 +198,9 @@ namespace Window.Tests
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("LP_NUM_THREADS"))) psi.Environment["LP_NUM_THREADS"] = "0";
             // No sound card is needed: the sound library's null output keeps playback working.
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS"))) psi.Environment["ALSOFT_DRIVERS"] = "null";
+            // A photo's share keeps a copy in the pictures folder: the test's own, never the machine's.
+            psi.Environment["XDG_PICTURES_DIR"] = Path.Combine(workDir, "Pictures");
+            if (environment != null) foreach (var kv in environment) psi.Environment[kv.Key] = kv.Value;
 
             var r = new Running { process = new Process { StartInfo = psi } };
             r.process.OutputDataReceived += (s, e) => r.Line(e.Data);

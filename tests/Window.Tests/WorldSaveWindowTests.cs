@@ -70,12 +70,12 @@ namespace Window.Tests
             string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
             try
             {
-                // A device never played on: the first play is the guided one, which the child skips (the button in the
-                // top corner, then Yes) before building. Escape hides the play screen's words before the picture is taken.
+                // A device never played on: the first play is the guided one, which the child skips (the button at the
+                // top's middle, then Yes) before building. Escape hides the play screen's words before the picture is taken.
                 Directory.CreateDirectory(Path.Combine(dir, "data"));
                 File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\n");
                 var first = WindowRun.Run(Game, dir, "--frames", "2200", "--scale", "2", "--seed", "1", "--tap", "214,120@400",
-                    "--tap", "398,18@1600", "--tap", "326,176@1660", "--tap", "214,100@2000", "--key", "Escape@2150");
+                    "--tap", "214,14@1600", "--tap", "326,176@1660", "--tap", "214,100@2000", "--key", "Escape@2150");
                 Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")));
                 Assert.DoesNotContain("[error]", first.Output);
                 string live = Path.Combine(World(dir), "0");

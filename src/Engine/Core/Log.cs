@@ -28,6 +28,9 @@ namespace Engine
         public static int WarningCount { get; private set; }
         public static IReadOnlyList<Entry> Entries => entries;
         public static event Action<Entry> Written;
+        // Lines may come from the embedded server's or a request's thread as well as the frame loop.
+        static readonly object gate = new object();
+        static LogFile file;
 
         public static void Info(string text) => Write(LogLevel.Info, text);
         public static void Warning(string text) => Write(LogLevel.Warning, text);
@@ -36,32 +39,67 @@ namespace Engine
         /// <summary>Writes a line only the first time its key is seen, for things that would otherwise repeat every frame.</summary>
         public static void Once(LogLevel level, string key, string text)
         {
-            if (onceKeys.Add(key)) Write(level, text);
+            bool first;
+            lock (gate) first = onceKeys.Add(key);
+            if (first) Write(level, text);
         }
 
         public static void Write(LogLevel level, string text)
         {
             var e = new Entry { Level = level, Text = text };
-            if (level == LogLevel.Error) ErrorCount++;
-            if (level == LogLevel.Warning) WarningCount++;
-            if (entries.Count >= Keep) entries.RemoveRange(0, Keep / 2);
-            entries.Add(e);
-            if (Echo)
+            lock (gate)
             {
-                var w = level == LogLevel.Info ? Console.Out : Console.Error;
-                w.Write(Prefixes[(int)level]);
-                w.WriteLine(text);
+                if (level == LogLevel.Error) ErrorCount++;
+                if (level == LogLevel.Warning) WarningCount++;
+                if (entries.Count >= Keep) entries.RemoveRange(0, Keep / 2);
+                entries.Add(e);
+                if (Echo)
+                {
+                    var w = level == LogLevel.Info ? Console.Out : Console.Error;
+                    w.Write(Prefixes[(int)level]);
+                    w.WriteLine(text);
+                }
+                file?.Write(Prefixes[(int)level], text);
             }
             Written?.Invoke(e);
+        }
+
+        /// <summary>
+        /// Also writes every line into a file in Folder from now on, beginning with the lines kept so far (see
+        /// <see cref="LogFile"/>). Returns the file's path, or null when it could not be opened (said on the console).
+        /// </summary>
+        public static string ToFile(string Folder)
+        {
+            lock (gate)
+            {
+                file?.Dispose();
+                file = LogFile.Open(Folder);
+                if (file == null) return null;
+                for (int i = 0; i < entries.Count; i++) file.Write(Prefixes[(int)entries[i].Level], entries[i].Text);
+                return file.Path;
+            }
+        }
+
+        /// <summary>Flushes and closes the log file; lines go on to the console.</summary>
+        public static void CloseFile()
+        {
+            lock (gate)
+            {
+                file?.Dispose();
+                file = null;
+            }
         }
 
         /// <summary>Forgets the kept lines, the counts and the once-keys (a fresh run in tests).</summary>
         public static void Clear()
         {
-            entries.Clear();
-            onceKeys.Clear();
-            ErrorCount = 0;
-            WarningCount = 0;
+            lock (gate)
+            {
+                entries.Clear();
+                onceKeys.Clear();
+                ErrorCount = 0;
+                WarningCount = 0;
+            }
         }
     }
 }

@@ -13,6 +13,13 @@ namespace Engine
 
         struct Pointer { public bool Down; public Vector2 Position; public bool WasDown; public Vector2 LastPosition; public bool Tracked; }
 
+        // What a backend fed since the last frame, per pointer, in order: each press or release with its place, and
+        // after it the moves at that state, kept as their last.
+        struct Fed { public bool Down, Move; public Vector2 Position; }
+        const int FedLimit = 16;
+        static readonly Fed[] fed = new Fed[MaxTouches * FedLimit];
+        static readonly int[] fedCount = new int[MaxTouches];
+
         static readonly Pointer[] pointers = new Pointer[MaxTouches];
         static readonly Touch[] touches = new Touch[MaxTouches];
         static int count;
@@ -29,12 +36,46 @@ namespace Engine
         public static float compassHeading { get; set; }
         public static bool compassEnabled { get; set; }
 
-        /// <summary>Pointer state from the backend (the left mouse button is pointer 0).</summary>
+        /// <summary>
+        /// Pointer state from the backend (the left mouse button is pointer 0), as often as it changes. Nothing fed
+        /// is lost: a frame takes the moves fed at the state the pointer is in, or else its next press or release,
+        /// so a click shorter than a frame begins in one frame and ends in the next, and a drag's last move is seen
+        /// before its release.
+        /// </summary>
         public static void FeedPointer(int id, bool down, Vector2 screenPosition)
         {
             if (id < 0 || id >= MaxTouches) return;
-            pointers[id].Down = down;
-            pointers[id].Position = screenPosition;
+            int n = fedCount[id], at = id * FedLimit;
+            bool state = n > 0 ? fed[at + n - 1].Down : pointers[id].Down;
+            if (n > 0 && fed[at + n - 1].Move && state == down) { fed[at + n - 1].Position = screenPosition; return; }
+            // A full queue (many clicks within one frame) merges the newest ones.
+            if (n == FedLimit) n--;
+            fed[at + n] = new Fed { Down = down, Move = state == down, Position = screenPosition };
+            fedCount[id] = n + 1;
+        }
+
+        // This frame's state of one pointer: the moves at the state it has, or, when there are none, one change.
+        static void TakeFed(int id)
+        {
+            ref var p = ref pointers[id];
+            int n = fedCount[id], at = id * FedLimit, used = 0;
+            while (used < n)
+            {
+                var f = fed[at + used];
+                if (f.Down != p.Down)
+                {
+                    if (used > 0) break;
+                    p.Down = f.Down;
+                    p.Position = f.Position;
+                    used++;
+                    break;
+                }
+                p.Position = f.Position;
+                used++;
+            }
+            if (used == 0) return;
+            Array.Copy(fed, at + used, fed, at, n - used);
+            fedCount[id] = n - used;
         }
 
         public static void FeedKey(Key key, bool down)
@@ -53,6 +94,8 @@ namespace Engine
             count = 0;
             for (int i = 0; i < MaxTouches; i++)
             {
+                if (cancelAll) fedCount[i] = 0;
+                else TakeFed(i);
                 ref var p = ref pointers[i];
                 if (cancelAll && p.Tracked)
                 {
@@ -91,6 +134,7 @@ namespace Engine
         internal static void Reset()
         {
             Array.Clear(pointers, 0, pointers.Length);
+            Array.Clear(fedCount, 0, fedCount.Length);
             Array.Clear(keys, 0, keys.Length);
             Array.Clear(keysBefore, 0, keysBefore.Length);
             Array.Clear(keysFed, 0, keysFed.Length);

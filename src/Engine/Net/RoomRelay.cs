@@ -95,6 +95,10 @@ namespace Engine
         protected abstract void Leave();
         /// <summary>A remote call "Receive" to the others (<see cref="Relay.To_Others"/>), the master, or the player named To.</summary>
         public abstract void Send(int Target, string To, int Method, string Data);
+        /// <summary>The same for a value that the sender's next call of the same method replaces (a relay may skip it for a slow device).</summary>
+        public virtual void SendLatest(int Target, string To, int Method, string Data) => Send(Target, To, Method, Data);
+        /// <summary>Sends what the frame gathered; a relay that sends each call at once has nothing to do.</summary>
+        public virtual void Flush() { }
         public abstract void SendVoice(float[] Samples, string Second);
         public abstract void SendVoiceSpecify(int State_, int X, int Y, float[] Samples, string Second);
         public abstract void Admit(string Player);
@@ -139,6 +143,8 @@ namespace Engine
         /// <summary>Hands every queued report to the listener in order, keeping this relay's own view up to date first.</summary>
         public void Pump(IRelayListener L)
         {
+            // Calls made since the last frame was done go out before anything new comes in.
+            Flush();
             while (inbox.TryDequeue(out var e))
             {
                 if (e.generation != generation) continue;

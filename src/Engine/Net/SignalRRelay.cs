@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Text;
 using System.Threading;
 using System.Threading.Channels;
 using System.Threading.Tasks;
@@ -11,13 +12,17 @@ namespace Engine
 {
     /// <summary>
     /// The relay on the game's server, reached by SignalR at <see cref="RoomRelay.NameServer"/>. The connection's
-    /// callbacks come on other threads; they only queue reports for <see cref="RoomRelay.Pump"/>. Calls go out one
-    /// after another from a single queue, so the relay receives them in the order the game made them.
+    /// callbacks come on other threads; they only queue reports for <see cref="RoomRelay.Pump"/>. A frame's remote
+    /// calls are gathered and go out as one message when the frame is done (<see cref="Flush"/>), split where one
+    /// message would pass the relay's size limit; a received batch is handed on call by call. Everything goes out
+    /// one after another from a single queue, so the relay receives it in the order the game made it.
     /// </summary>
     public sealed class SignalRRelay : RoomRelay
     {
         HubConnection connection;
         Channel<Func<HubConnection, Task>> outbox;
+        /// <summary>The frame's calls so far (frame thread only).</summary>
+        readonly Relay_Batch batch = new Relay_Batch();
         /// <summary>How long a connection may take to come up before it counts as failed.</summary>
         public static TimeSpan connect_Timeout = TimeSpan.FromSeconds(10);
 
@@ -53,6 +58,23 @@ namespace Engine
             c.On<string>(Relay.Master_Changed, n => Post_At(gen, new RelayEvent { kind = RelayEventKind.Master_Changed, text = n }));
             c.On<bool>(Relay.Expelled, b => Post_At(gen, new RelayEvent { kind = RelayEventKind.Expelled, flag = b }));
             c.On<int, string, string>(Relay.Receive, (m, s, d) => Post_At(gen, new RelayEvent { kind = RelayEventKind.Receive, number = m, sender = s, data = d }));
+            // Handlers of one connection run one at a time, so one list of calls serves them all.
+            var calls = new List<Relay_Call>();
+            void Batch(string S, string B)
+            {
+                if (!Relay_Batch.Read(B, calls))
+                {
+                    Post_At(gen, new RelayEvent { kind = RelayEventKind.Problem, text = "The relay sent a batch that could not be read." });
+                    return;
+                }
+                foreach (var call in calls) Post_At(gen, new RelayEvent { kind = RelayEventKind.Receive, number = call.method, sender = S, data = call.Data(B) });
+            }
+            c.On<string, string>(Relay.Receive_Batch, Batch);
+            c.On<string[], string[]>(Relay.Receive_Batches, (s, b) =>
+            {
+                if (s == null || b == null || s.Length != b.Length) return;
+                for (int i = 0; i < s.Length; i++) Batch(s[i], b[i]);
+            });
             c.On<string, float[], string>(Relay.Receive_Voice, (s, v, t) => Post_At(gen, new RelayEvent { kind = RelayEventKind.Voice, sender = s, samples = v, text = t }));
             c.On<int, int, int, string, float[], string>(Relay.Receive_Voice_Specify, (st, x, y, s, v, t) =>
                 Post_At(gen, new RelayEvent { kind = RelayEventKind.Voice_Specify, number = st, x = x, y = y, sender = s, samples = v, text = t }));
@@ -94,12 +116,36 @@ namespace Engine
         void Queue(Func<HubConnection, Task> Send_)
         {
             if (State == RelayState.Idle) return;
+            // What the frame gathered goes first: the relay gets everything in the order it was made.
+            Flush();
             outbox?.Writer.TryWrite(Send_);
+        }
+
+        public override void Flush()
+        {
+            if (batch.Count == 0) return;
+            string text = batch.Take();
+            if (State != RelayState.Room) return;
+            outbox?.Writer.TryWrite(c => c.SendAsync(Relay.Send_Batch, text));
+        }
+
+        void Gather(int Target, string To, int Method, string Data, bool Latest)
+        {
+            if (State != RelayState.Room) return;
+            long size = Relay_Batch.Size(To, Data);
+            if (Encoding.UTF8.GetByteCount(Data ?? "") > Relay.Max_Data_Bytes)
+            {
+                Log.Warning("A call of " + size + " bytes was not sent: over the relay's limit of one call.");
+                return;
+            }
+            if (!batch.Fits(size)) Flush();
+            batch.Add(Target, To, Method, Data, Latest, size);
         }
 
         public override void Disconnect()
         {
             if (State == RelayState.Idle) return;
+            batch.Take();
             var c = connection;
             outbox?.Writer.TryComplete();
             connection = null;
@@ -117,11 +163,9 @@ namespace Engine
 
         protected override void Leave() => Queue(c => c.SendAsync(Relay.Leave_Room));
 
-        public override void Send(int Target, string To, int Method, string Data)
-        {
-            if (State != RelayState.Room) return;
-            Queue(c => c.SendAsync(Relay.Send, Target, To ?? "", Method, Data ?? ""));
-        }
+        public override void Send(int Target, string To, int Method, string Data) => Gather(Target, To, Method, Data, false);
+
+        public override void SendLatest(int Target, string To, int Method, string Data) => Gather(Target, To, Method, Data, true);
 
         public override void SendVoice(float[] Samples, string Second)
         {

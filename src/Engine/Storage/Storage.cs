@@ -62,6 +62,32 @@ namespace Engine
             return Write(path, content, durable);
         }
 
+        /// <summary>
+        /// As <see cref="WriteAtomic(string, byte[])"/>, first keeping the file it replaces as <paramref name="backup"/>
+        /// (copied, not moved, so the file itself is there at every moment). A backup that cannot be made is logged
+        /// and the write goes on.
+        /// </summary>
+        public static bool WriteAtomicKeepingBackup(string path, byte[] content, string backup)
+        {
+            if (!IsInside(path) || !IsInside(backup)) { Log.Error("Refused to write outside the data folder: " + path); return false; }
+            if (File.Exists(path))
+            {
+                string temp = backup + ".tmp";
+                try
+                {
+                    File.Copy(path, temp, true);
+                    using (var fs = new FileStream(temp, FileMode.Open, FileAccess.Write, FileShare.None)) fs.Flush(true);
+                    File.Move(temp, backup, true);
+                }
+                catch (Exception e)
+                {
+                    Log.Warning("Keeping '" + path + "' as '" + backup + "' failed: " + e.Message);
+                    try { if (File.Exists(temp)) File.Delete(temp); } catch (Exception) { }
+                }
+            }
+            return Write(path, content, true);
+        }
+
         /// <summary>The folder that holds the data folder; development tools leave their files there.</summary>
         public static string ParentPath => Path.GetDirectoryName(PersistentDataPath) ?? PersistentDataPath;
 

@@ -28,19 +28,26 @@ namespace Zuno
 
         public override void FixedUpdate() => Show30YSAD();
 
+        /// <summary>Whether the host shows adverts at all (the desktop has none).</summary>
+        static bool Term__Adverts() => Host != null && Host.Shows_Adverts;
+
         public void Show30YSAD()
         {
             time -= Time.fixedDeltaTime;
             if (time > 0) return;
-            Log.Info("30AD");
             time = 30f;
+            if (!Term__Adverts()) return;
+            Log.Info("30AD");
             Call("Show30AD");
         }
 
         public void startAD()
         {
-            Log.Info("startAD");
-            Call("ShowStartAD");
+            if (Term__Adverts())
+            {
+                Log.Info("startAD");
+                Call("ShowStartAD");
+            }
             Global.Application_Load_Level(Global._application_Level.title);
         }
 
@@ -48,6 +55,16 @@ namespace Zuno
 
         public void CandyVideoAD(bool From_Page)
         {
+            // Where there is no video to watch, the offer's rest before it comes back stands in for it: the candy
+            // comes at once, as after a watched video.
+            if (!Term__Adverts())
+            {
+                Log.Once(LogLevel.Info, "candy-no-advert", "No adverts here: the free candy is given without a video.");
+                is_Video_Pending = true;
+                is_Video_From_Page = From_Page;
+                CandyADCallBack();
+                return;
+            }
             Log.Info("CandyAD");
             if (Call("ShowVideoAD_Candy"))
             {
@@ -97,6 +114,17 @@ namespace Zuno
             {
                 Log.Warning("Opening '" + Address + "' failed: " + e.Message);
                 return false;
+            }
+        }
+
+        /// <summary>The host keeps a copy of a picture where the user keeps pictures (see <see cref="IHost_Activity.Keep_Picture"/>); null when not.</summary>
+        public static string Host__Keep_Picture(string File)
+        {
+            try { return Host?.Keep_Picture(File); }
+            catch (System.Exception e)
+            {
+                Log.Warning("Keeping the picture failed: " + e.Message);
+                return null;
             }
         }
 

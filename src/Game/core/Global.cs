@@ -400,7 +400,12 @@ namespace Zuno
                 }
             }
 
-            public sealed class Tutorial { public readonly string is_Finished = "Tutorial_Is_Finished"; }
+            public sealed class Tutorial
+            {
+                public readonly string is_Finished = "Tutorial_Is_Finished";
+                /// <summary>Set while a review of the tutorial plays in a world of its own, the player's world kept aside.</summary>
+                public readonly string review_World = "Tutorial_Review_World";
+            }
 
             public sealed class Background
             {

@@ -11,10 +11,19 @@ namespace Zuno
 
         bool Call(string Method, bool Argument);
 
+        /// <summary>Whether the host shows adverts; one that has none is never asked for them.</summary>
+        bool Shows_Adverts { get; }
+
         /// <summary>Hands a share to the host; the result comes back to the object named <paramref name="Receiver"/>.</summary>
         void Share(string Receiver);
 
         /// <summary>Opens a web page in the browser or a mail address in the mail program; false when it was not handed on.</summary>
         bool Open(string Address);
+
+        /// <summary>
+        /// Where the host has no share sheet: keeps a copy of the picture where the user keeps pictures and answers
+        /// that copy's path; null where the host shares instead, or the copy could not be made.
+        /// </summary>
+        string Keep_Picture(string File);
     }
 }

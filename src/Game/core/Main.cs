@@ -102,6 +102,13 @@ namespace Zuno
 
         public void _Update()
         {
+            try { Frame__Update(); }
+            // The frame's calls to the room go out together once the frame is done.
+            finally { mag.multi.relay.Flush(); }
+        }
+
+        void Frame__Update()
+        {
             // What the room relay reported since the last frame, on this thread, before anything reads the room.
             mag.multi.relay._Update();
             mag.ui.Screen__Check();

@@ -260,7 +260,7 @@ namespace Zuno
             return o;
         });
 
-        // Drawing sets the atlas of the collidable layers only; the wires always come from the circuit sheet.
+        // Drawing sets the atlas of the collidable and text layers; the wires always come from the circuit sheet.
         const string wire_Atlas = "Tile_Circuit";
 
         static string[] layer_Atlas;

@@ -73,6 +73,25 @@ namespace Zuno
             };
             var circle = Scene__Parts.Sprite(curtain, "Circle", "UI", "Loading_Circle_Light", 16, 16, 60);
 
+            // The quit question, for the back key where the host cannot put the game behind other apps (the desktop).
+            var quit = Scene__Parts.Node(ui, "Quit");
+            var quit_Ink = Color.FromBytes(92, 52, 28);
+            Scene__Parts.Box(quit, "Dim", 480, 320, new Color(0, 0, 0, 0.5f), 70);
+            Scene__UI.Sliced(quit, "Bg", "UI_Message_Bg", 132, 56, 71);
+            Scene__UI.Pair(quit, "Title", 0, 12, 75, quit_Ink, Pivot.Center, out var quit_Title_Objs, out var quit_Title_Labels);
+            SceneObject Quit_Button(string Name, string Kind, float X, out SceneObject[] Objs, out Label[] Labels)
+            {
+                var b = Scene__Parts.Node(quit, Name, X, -12);
+                Scene__UI.Sprite(b, "Bg", "UI_Message_Button_" + Kind, 56, 18, 72);
+                Scene__UI.Sprite(b, "Icon", "UI_Message_Icon_" + Kind, 10, 10, 73, -12, 0);
+                Scene__UI.Pair(b, "Text", 8, 0, 75, Color.white, Pivot.Center, out Objs, out Labels);
+                Scene__UI.Collider(b, 56, 18);
+                return b;
+            }
+            var quit_No = Quit_Button("No", "No", -32, out var quit_No_Objs, out var quit_No_Labels);
+            var quit_Yes = Quit_Button("Yes", "Yes", 32, out var quit_Yes_Objs, out var quit_Yes_Labels);
+            quit.SetActive(false);
+
             var t = new SceneObject("Title").AddComponent<Title>();
             t.roots = new[] { ui_Cam, pic_Cam };
             t.cameras = new[] { ui_Cam, pic_Cam };
@@ -109,6 +128,15 @@ namespace Zuno
             t.bg_Color_Sprite = bg_Color;
             t.bg_Shader_Sprite = bg_Shader;
             t.bg_Shadow_Sprite = bg_Shadow;
+            t.quit_Root = quit;
+            t.quit_Yes_Obj = quit_Yes;
+            t.quit_No_Obj = quit_No;
+            t.quit_Title_Objs = quit_Title_Objs;
+            t.quit_Title_Labels = quit_Title_Labels;
+            t.quit_Yes_Text_Objs = quit_Yes_Objs;
+            t.quit_Yes_Text_Labels = quit_Yes_Labels;
+            t.quit_No_Text_Objs = quit_No_Objs;
+            t.quit_No_Text_Labels = quit_No_Labels;
         }
     }
 }

@@ -35,6 +35,10 @@ namespace Zuno
         public SceneObject star_Root;
         public Template star_Prefab;
         public Widget bg_Color_Sprite, bg_Shader_Sprite, bg_Shadow_Sprite;
+        public SceneObject quit_Root, quit_Yes_Obj, quit_No_Obj;
+        public SceneObject[] quit_Title_Objs, quit_Yes_Text_Objs, quit_No_Text_Objs;
+        public Label[] quit_Title_Labels, quit_Yes_Text_Labels, quit_No_Text_Labels;
+        readonly List<BoxCollider> quit_Hits = new List<BoxCollider>(8);
 
         public int state;
         public readonly __State __state = new __State();
@@ -441,15 +445,73 @@ namespace Zuno
 
         void Input__Update()
         {
+            if (Term__Quit__Asked())
+            {
+                Quit__Input();
+                return;
+            }
             bool press = Term__Press();
             if (press) Logo__Start();
             if (!MyBehaviour.Term_Platform_Mobile()) return;
             if (MyBehaviour.Term_Platform_Android() && Input.GetKeyUp(Key.Escape))
             {
-                if (state == __state.stay) ADShow.Host__Call("moveTaskToBack", true);
+                // A phone puts the game behind the other apps; where the host cannot (the desktop), the child is asked whether to quit.
+                if (state == __state.stay && !ADShow.Host__Call("moveTaskToBack", true)) Quit__Ask();
+                return;
             }
             else if (Input.touchCount > 0 && Input.GetTouch(0).phase == TouchPhase.Began) Input__Began();
             if (press) Input__Began();
+        }
+
+        // ---- the quit question ----
+
+        public bool Term__Quit__Asked() => quit_Root != null && quit_Root.activeSelf;
+
+        static string Language_Text(int Group, int Id)
+        {
+            var texts = _Language.texts;
+            if (texts == null || Group < 0 || Group >= texts.Length || texts[Group] == null || Id < 0 || Id >= texts[Group].Length) return "";
+            return texts[Group][Id] ?? "";
+        }
+
+        public void Quit__Ask()
+        {
+            if (quit_Root == null) return;
+            var type = _Language.text.type;
+            var id = _Language.text.id;
+            int font = _Language.font_Type.setting;
+            Language_Set(quit_Title_Objs, quit_Title_Labels, Language_Text(type._menu.quit, id.menu._quit.confirm.title), font);
+            Language_Set(quit_Yes_Text_Objs, quit_Yes_Text_Labels, Language_Text(type.message, id.message.yes), font);
+            Language_Set(quit_No_Text_Objs, quit_No_Text_Labels, Language_Text(type.message, id.message.no), font);
+            quit_Root.SetActive(true);
+            _Sound.Play(_Sound._id.se.tap, __sound.volume_Se_Tap, false);
+        }
+
+        // Yes ends the game as closing its window does; No, or the back key again, takes the question away.
+        void Quit__Input()
+        {
+            if (Input.GetKeyUp(Key.Escape)) { Quit__No(); return; }
+            if (Input.touchCount == 0 || Input.GetTouch(0).phase != TouchPhase.Began) return;
+            HitTest.All(cameras[0], Input.GetTouch(0).position, quit_Hits);
+            for (int i = 0; i < quit_Hits.Count; i++)
+            {
+                var o = quit_Hits[i].gameObject;
+                if (o == quit_Yes_Obj) { Quit__Yes(); return; }
+                if (o == quit_No_Obj) { Quit__No(); return; }
+            }
+        }
+
+        public void Quit__No()
+        {
+            quit_Root.SetActive(false);
+            _Sound.Play(_Sound._id.se.tap, __sound.volume_Se_Tap, false);
+        }
+
+        public void Quit__Yes()
+        {
+            _Sound.Play(_Sound._id.se.tap, __sound.volume_Se_Tap, false);
+            Log.Info("The player quit from the title.");
+            Application.Quit();
         }
 
         public void Input__Began()

@@ -131,7 +131,7 @@ namespace Zuno
         /// <summary>The file as UTF-8 text, a leading byte-order mark dropped; null when it is missing or unreadable.</summary>
         public static string Read_Text(string Path_)
         {
-            if (!Exists(Path_)) return null;
+            if (!Exists(Path_)) { Folder__Instead(Path_); return null; }
             try
             {
                 byte[] b = File.ReadAllBytes(Path_);
@@ -173,7 +173,7 @@ namespace Zuno
         public static bool Read_Chars(string Path_, Chars Into, long Longer_Than)
         {
             Into.length = -1;
-            if (!Exists(Path_)) return false;
+            if (!Exists(Path_)) { Folder__Instead(Path_); return false; }
             try
             {
                 int n = Read__Into(Path_, Longer_Than);
@@ -199,7 +199,7 @@ namespace Zuno
         /// <summary>The file's bytes; null when it is missing or unreadable.</summary>
         public static byte[] Read_Bytes(string Path_)
         {
-            if (!Exists(Path_)) return null;
+            if (!Exists(Path_)) { Folder__Instead(Path_); return null; }
             try { return File.ReadAllBytes(Path_); }
             catch (Exception e)
             {
@@ -350,22 +350,49 @@ namespace Zuno
             catch (Exception e) { return Failed("Deleting", Path_, e); }
         }
 
-        /// <summary>Keeps a damaged file's text once, beside it, for whoever wants to look at it later.</summary>
-        public static bool Keep_Bad(string Path_, string Text)
+        /// <summary>The most of a damaged file's text that is kept as its ".bad": enough to see the damage by.</summary>
+        public const int bad_Max = 1 << 20;
+
+        /// <summary>
+        /// Keeps a damaged file's text once, beside it, for whoever wants to look at it later: the first
+        /// <see cref="bad_Max"/> characters of a longer one, which the log says.
+        /// </summary>
+        public static bool Keep_Bad(string Path_, ReadOnlySpan<char> Text)
         {
             string target = Path_ + bad;
             if (Exists(target)) return true;
             if (!Inside(target, "Writing")) return false;
             string temp = target + tmp;
-            byte[] b = Encode(Text);
+            int kept = Math.Min(Text.Length, bad_Max);
+            var part = Text.Slice(0, kept);
+            int n = utf8.GetByteCount(part);
+            var b = new byte[3 + n];
+            b[0] = bom[0];
+            b[1] = bom[1];
+            b[2] = bom[2];
+            utf8.GetBytes(part, b.AsSpan(3));
             if (!Temp__Write(temp, null, b, b.Length)) return false;
             try
             {
                 if (!Spend(1)) return Refused("Writing", target);
                 File.Move(temp, target);
+                if (kept < Text.Length)
+                    Log.Warning(File__Name(Path_) + " is " + Text.Length.ToString(System.Globalization.CultureInfo.InvariantCulture)
+                        + " characters long; only its first " + kept.ToString(System.Globalization.CultureInfo.InvariantCulture) + " are kept as " + Path.GetFileName(target));
                 return true;
             }
             catch (Exception e) { return Failed("Writing", target, e); }
+        }
+
+        // A folder where a file belongs holds nothing the game can read: said once a start for each, not passed over.
+        static void Folder__Instead(string Path_)
+        {
+            try
+            {
+                if (string.IsNullOrEmpty(Path_) || !Directory.Exists(Path_)) return;
+            }
+            catch (Exception) { return; }
+            Log.Once(LogLevel.Warning, "folder-instead:" + Path_, File__Name(Path_) + " is a folder where a file belongs; what the file held cannot be read");
         }
 
         // ---- folders ----

@@ -198,6 +198,7 @@ namespace Zuno
             Column__Progress(x);
             if (data.progress < Width) return;
             List__Files(true);
+            Cells__Clear();
             Progress__Next();
         }
 
@@ -299,7 +300,9 @@ namespace Zuno
                 n++;
             }
             mag.ui.loading.Progress_Refresh();
-            if (data.progress >= data.files.Count) Progress__Next();
+            if (data.progress < data.files.Count) return;
+            Cells__Drop();
+            Progress__Next();
         }
 
         void Block__Read_(string Filename)
@@ -316,12 +319,82 @@ namespace Zuno
         {
             Data__Read.Tile(Path, Id, Width, Height, list_Tile, true);
             var tiles = mag.tile.tiles;
+            var T = _Tile.tiles[Id];
+            int tw = System.Math.Max(1, T.size.width), th = System.Math.Max(1, T.size.height);
+            int refused = 0;
             for (int i = 0; i < list_Tile.Count; i++)
             {
                 var r = list_Tile[i];
+                if (!Cells__Free(r.x, r.y, r.w, r.h, tw, th, Depth))
+                {
+                    Cells__Refused(Path, Id, ref refused, r.x, r.y);
+                    list_Tile.RemoveAt(i--);
+                    continue;
+                }
+                Cells__Take(r.x, r.y, r.w, r.h, tw, th, Depth);
                 for (int x = r.x; x < r.x + r.w; x++)
                     for (int y = r.y; y < r.y + r.h; y++) tiles[x, y, Depth].id = Id;
             }
+            if (refused > 0) Cells__Rewrite(Path, Data__Write.Render(list_Tile), refused);
+        }
+
+        // ---- cells taken across the files of one load ----
+
+        // One bit per cell of each layer, set by the records already read: a damaged world's files may put two tiles
+        // in one cell, and the file read first keeps it.
+        ulong[] taken = System.Array.Empty<ulong>();
+
+        void Cells__Clear()
+        {
+            long bits = (long)Width * Height * _Tile.depth.number;
+            int words = (int)((bits + 63) / 64);
+            if (taken.Length != words) taken = new ulong[words];
+            else System.Array.Clear(taken);
+        }
+
+        void Cells__Drop() => taken = System.Array.Empty<ulong>();
+
+        long Cell__Bit(int X, int Y, int Depth) => ((long)Depth * Height + Y) * Width + mag.tile.X__Loop(X);
+
+        bool Cells__Free(int X, int Y, int W, int H, int Tw, int Th, int Depth) => Cells__Visit(X, Y, W, H, Tw, Th, Depth, false);
+        void Cells__Take(int X, int Y, int W, int H, int Tw, int Th, int Depth) => Cells__Visit(X, Y, W, H, Tw, Th, Depth, true);
+
+        // The cells of a run's origins (X, Y, W, H), each owning a block Tw wide to the right and Th tall downwards:
+        // taken, or asked whether any is taken already (false then).
+        bool Cells__Visit(int X, int Y, int W, int H, int Tw, int Th, int Depth, bool Take)
+        {
+            if (taken.Length == 0) return true;
+            for (int oy = Y; oy < Y + H; oy++)
+                for (int ox = X; ox < X + W; ox++)
+                    for (int j = 0; j < Th; j++)
+                        for (int i = 0; i < Tw; i++)
+                        {
+                            int y = oy - j;
+                            if (y < 0) continue;
+                            long b = Cell__Bit(ox + i, y, Depth);
+                            ulong bit = 1UL << (int)(b & 63);
+                            if (Take) taken[b >> 6] |= bit;
+                            else if ((taken[b >> 6] & bit) != 0) return false;
+                        }
+            return true;
+        }
+
+        static void Cells__Refused(string Path, int Id, ref int Refused, int X, int Y)
+        {
+            if (Refused++ < 3)
+                Log.Warning(System.IO.Path.GetFileName(Path) + ": the record at " + X.ToString(System.Globalization.CultureInfo.InvariantCulture) + ","
+                    + Y.ToString(System.Globalization.CultureInfo.InvariantCulture) + " lies over cells another file's tile already holds; left out");
+        }
+
+        // The file keeps only what was loaded, so a record left out does not come back when the other tile goes;
+        // what it held is kept once as ".bad".
+        static void Cells__Rewrite(string Path, string Clean, int Refused)
+        {
+            if (Refused > 3) Log.Warning(System.IO.Path.GetFileName(Path) + ": " + Refused.ToString(System.Globalization.CultureInfo.InvariantCulture) + " records left out in all");
+            string before = Data__File.Read_Text(Path);
+            if (!string.IsNullOrEmpty(before)) Data__File.Keep_Bad(Path, before);
+            if (Clean.Length == 0) Data__File.Delete(Path);
+            else Data__File.Write_Text(Path, Clean, false);
         }
 
         void Block__Read__Objects(string Path, int Id)
@@ -340,13 +413,22 @@ namespace Zuno
         {
             Data__Read.String(Path, Width, Height, list_String, true);
             var tiles = mag.tile.tiles;
+            int refused = 0;
             for (int i = 0; i < list_String.Count; i++)
             {
                 var r = list_String[i];
+                if (!Cells__Free(r.x, r.y, 1, 1, 1, 1, Depth))
+                {
+                    Cells__Refused(Path, Id, ref refused, r.x, r.y);
+                    list_String.RemoveAt(i--);
+                    continue;
+                }
+                Cells__Take(r.x, r.y, 1, 1, 1, 1, Depth);
                 var cell = tiles[r.x, r.y, Depth];
                 cell.id = Id;
                 cell._string = r._string;
             }
+            if (refused > 0) Cells__Rewrite(Path, Data__Write.Render(list_String), refused);
         }
 
         // ---- stage: switch states ----

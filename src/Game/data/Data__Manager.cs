@@ -132,6 +132,8 @@ namespace Zuno
         {
             Init__Services();
             start_Up.folders_Fixed = Data__Folder.Recover(_key.directory.world, Filename__Common(_key.file.name.world_Size));
+            // A review the game closed during: the player's world comes back before anything reads folder 0.
+            if (Review__Restore()) Log.Warning("The game closed during a review of the tutorial; the player's own world is back");
             Init__Chart();
             // The generator numbers its steps for the geology the decision settled on.
             _new.Init__Step();
@@ -453,6 +455,7 @@ namespace Zuno
             var files = Into;
             files.Clear();
             Data__File.Files(Folder, listing);
+            Folders__Instead(Folder, Area, State);
             for (int i = 0; i < listing.Count; i++)
             {
                 string n = listing[i];
@@ -464,6 +467,22 @@ namespace Zuno
             }
             files.Sort(System.StringComparer.Ordinal);
         }
+
+        // A folder named as a save file is no file the listing finds: its kind would vanish without a word. Its
+        // backup, where there is one, is still read in its place.
+        void Folders__Instead(string Folder, bool Area, bool State)
+        {
+            Data__File.Directories(Folder, folders);
+            for (int i = 0; i < folders.Count; i++)
+            {
+                string n = folders[i];
+                if (!((Area && Term__Filename__Area(n)) || (State && Term__Filename__State(n)))) continue;
+                Log.Once(LogLevel.Warning, "folder-instead:" + Folder + "/" + n, n + " is a folder where a save file belongs; what the file held cannot be read"
+                    + (listing.BinarySearch(n + Data__File.bak, System.StringComparer.Ordinal) >= 0 ? ", so its backup is read" : ""));
+            }
+        }
+
+        readonly List<string> folders = new List<string>();
 
         /// <summary>The folder holds any file of the format (or the backup of one).</summary>
         public bool Term__World_Present(string Folder)
@@ -492,6 +511,42 @@ namespace Zuno
             return true;
         }
 
+        // ---- the tutorial's review, in a world of its own ----
+
+        /// <summary>
+        /// A review of the tutorial is playing or was cut short: its world in folder 0 goes, and the player's own world,
+        /// kept aside when the review's was put in place, comes back to folder 0 as it was. True when it did; with
+        /// nothing kept aside the review's world stays and the note goes, so nothing is lost twice.
+        /// </summary>
+        public bool Review__Restore()
+        {
+            string key = Global._data_Name.tutorial.review_World;
+            if (!SettingsStore.HasKey(key)) return false;
+            string world = _key.directory.world, live = Directory__New(_key.id.auto_Save);
+            string kept = Data__File.Directory_Exists(Data__Folder.Old(world, _key.id.auto_Save)) ? Data__Folder.Old(world, _key.id.auto_Save) : Data__Folder.Previous(world);
+            if (!Term__World_Present(kept))
+            {
+                Log.Warning("The tutorial's review ended, but no world of the player's was kept aside; the review's world stays");
+                SettingsStore.DeleteKey(key);
+                return false;
+            }
+            // Should either step fail, the note stays and the next start tries again; a missing folder 0 is put back from the kept one.
+            if (Data__File.Directory_Exists(live) && !Data__File.Directory_Delete(live)) return false;
+            if (!Data__File.Directory_Move(kept, live)) return false;
+            SettingsStore.DeleteKey(key);
+            return true;
+        }
+
+        /// <summary>The review is over: what it played is dropped, the player's world is put back and loaded.</summary>
+        public void Review__End()
+        {
+            if (!SettingsStore.HasKey(Global._data_Name.tutorial.review_World)) return;
+            // Nothing of the review's world may reach folder 0 once the player's is back in it.
+            write.Flush();
+            Review__Restore();
+            Global.Application_Load_Level(Global._application_Level.main);
+        }
+
         // ---- a new world chosen, noted until it is made ----
 
         /// <summary>
@@ -512,6 +567,8 @@ namespace Zuno
         {
             string key = Global._data_Name.world_New.pending;
             if (!SettingsStore.HasKey(key)) return false;
+            // Chosen in this run: the choice is in hand and nothing was cut short.
+            if (Global.world.size.is_Select) return true;
             string[] p = SettingsStore.GetString(key).Split(',');
             var v = new int[4];
             for (int i = 0; i < v.Length; i++)
@@ -586,7 +643,12 @@ namespace Zuno
             if (paused) write.Positions__Now();
         }
 
-        public override void OnApplicationQuit() => write.Positions__Now();
+        // The edits still queued go out with the player's place: the frames that would write them never come.
+        public override void OnApplicationQuit()
+        {
+            if (write.is_Frozen) return;
+            if (!write.Flush()) Log.Error("The world's last changes could not all be written as the game ended.");
+        }
 
         protected override void OnDestroy() => write.Positions__Now();
 

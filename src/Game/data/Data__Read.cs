@@ -190,7 +190,7 @@ namespace Zuno
                 Log.Warning(file_Name + ": " + result.rejected.ToString(CultureInfo.InvariantCulture) + " records left out in all");
             if (result.rejected > 0) result.damaged = true;
             if (!result.damaged) return;
-            if (main.length > 0) Data__File.Keep_Bad(Path, main.ToString());
+            if (main.length > 0) Data__File.Keep_Bad(Path, main.Span);
             if (Clean != null)
             {
                 if (Clean.Length == 0) Data__File.Delete(Path);

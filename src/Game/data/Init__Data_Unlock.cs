@@ -7,7 +7,7 @@ namespace Zuno
     /// price has a small text file under the unlock folders, "1" once bought and "0" until then. The step makes the
     /// folders, then reads the tiles and the thirteen dressing catalogues in a fixed order, 500 items a frame, a
     /// catalogue change ending the frame, and moves the boot on when the last catalogue is read. It only ever
-    /// clears flags, and only of priced items whose marker is missing or holds exactly "0".
+    /// clears flags, and only of priced items whose marker does not hold the purchase mark.
     /// </summary>
     public sealed class Init__Data_Unlock : MyBehaviour
     {
@@ -182,6 +182,7 @@ namespace Zuno
                 return;
             }
             step++;
+            Marker__Odd__Total();
             init.step++;
             init.Loading__Text(_Language.text.id.init.initialize.other, 0);
         }
@@ -245,14 +246,21 @@ namespace Zuno
         public void Progress__Dressing__Color__Mouth(int Id) => Progress__Dressing(_Path.local._unlock._dressing._color.mouth, _Dressing._type._color.mouth, Id);
 
         /// <summary>
-        /// One item: a free item is left unlocked and gets no file; a priced one is locked when its marker is missing
-        /// (a "0" marker is written) or holds exactly "0" after any byte-order mark; any other content is a purchase.
+        /// One item: a free item is left unlocked and gets no file; a priced one is bought only when its marker holds
+        /// exactly "1" after any byte-order mark. A missing marker locks it and a "0" marker is written; "0" locks it;
+        /// anything else locks it with a log line. A marker that cannot be read (a folder in its place, a read that
+        /// fails) keeps the item as it is, with a log line: whatever stands there, it never costs a purchase.
         /// </summary>
         public void Progress_(string Path, int Price, ref bool Unlock)
         {
             if (Price < 1) return;
             if (!File_Exist(Path))
             {
+                if (Directory_Exist(Path))
+                {
+                    Marker__Odd(Path, "is a folder; the item is kept as it is");
+                    return;
+                }
                 Unlock = false;
                 if (write_Refused) return;
                 if (Storage.WriteAtomic(Path, marker_Locked_File, false)) return;
@@ -260,7 +268,42 @@ namespace Zuno
                 Log.Warning("Unlock markers: no more \"0\" markers are written beside " + Path + " in this start; the items stay locked all the same");
                 return;
             }
-            if (File_Read_Text(Path) == marker_Locked) Unlock = false;
+            byte[] b;
+            try { b = System.IO.File.ReadAllBytes(Path); }
+            catch (System.Exception e)
+            {
+                Marker__Odd(Path, "cannot be read (" + e.Message + "); the item is kept as it is");
+                return;
+            }
+            int mark = Marker__Mark(b);
+            if (mark == on) return;
+            Unlock = false;
+            if (mark != off) Marker__Odd(Path, "holds neither \"0\" nor \"1\"; the item is locked");
+        }
+
+        // 1 or 0 for a marker holding exactly that digit after any byte-order mark, -1 for anything else.
+        static int Marker__Mark(byte[] B)
+        {
+            int skip = B.Length >= 3 && B[0] == 0xEF && B[1] == 0xBB && B[2] == 0xBF ? 3 : 0;
+            if (B.Length - skip != 1) return -1;
+            byte c = B[skip];
+            return c == (byte)'1' ? on : c == (byte)'0' ? off : -1;
+        }
+
+        // Damage can touch a whole folder of markers: the first few are named, the rest counted once at the end.
+        int odd_Markers;
+        const int odd_Markers_Named = 10;
+
+        void Marker__Odd(string Path, string What)
+        {
+            odd_Markers++;
+            if (odd_Markers <= odd_Markers_Named) Log.Warning("Unlock marker " + Path + " " + What);
+        }
+
+        void Marker__Odd__Total()
+        {
+            if (odd_Markers > odd_Markers_Named)
+                Log.Warning("Unlock markers: " + odd_Markers.ToString(System.Globalization.CultureInfo.InvariantCulture) + " in all were neither \"0\" nor \"1\"");
         }
     }
 }

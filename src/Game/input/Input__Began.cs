@@ -169,6 +169,8 @@ namespace Zuno
             else if (s == g.hide) gp.Hide(g.active, true);
             else if (s == g.playback) { if (gp.second_Root != null && !gp.second_Root.activeSelf) gp.playback.Hide(true); }
             else if (s == g.tutorial_Skip_Confirm) mag.tutorial.Input__Skip__Confirm__No();
+            // Only a tap beside the page's frame closes the page; one on an empty spot inside it does nothing.
+            else if (menu_.Term__Inside_Frame(Engine.Input.GetTouch(Touch_Id).position)) return;
             else if (s == m.photo)
             {
                 Is_Effect = false;

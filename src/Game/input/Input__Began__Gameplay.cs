@@ -438,9 +438,9 @@ namespace Zuno
             if (window.active)
             {
                 if (Is(O, window.close__Root)) { window.Input_Disable(); return true; }
-                if (input.Term__Inputs(O, window.button_Background_Objs)) { mag.bg.bg.Change(input.object_Id); return true; }
-                if (input.Term__Inputs(O, window.button_Period_Objs)) { mag.bg.period.Change(input.object_Id); return true; }
-                if (input.Term__Inputs(O, window.button_Weather_Objs)) { mag.bg.weather.Change(input.object_Id); return true; }
+                if (input.Term__Inputs(O, window.button_Background_Objs)) { mag.bg.bg.Change(input.object_Id); window.Choices__Refresh(); return true; }
+                if (input.Term__Inputs(O, window.button_Period_Objs)) { mag.bg.period.Change(input.object_Id); window.Choices__Refresh(); return true; }
+                if (input.Term__Inputs(O, window.button_Weather_Objs)) { mag.bg.weather.Change(input.object_Id); window.Choices__Refresh(); return true; }
                 if (Is(O, window.button_Camera_Toggle_Obj)) { mag.bg._camera.Input__Toggle(); return true; }
                 if (input.Term__Inputs(O, window.button_Camera_Choice_Objs)) { mag.bg._camera.Input__Choice(input.object_Id); return true; }
             }

@@ -409,6 +409,7 @@ namespace Zuno
             if (S == m.download)
             {
                 if (Hit.Close(O)) { menu.download.Back(); return true; }
+                if (O != null && O == menu.download.cls?.app_Store_Button_Obj) { menu.download.Input__Store(); return true; }
                 return false;
             }
             if (S == m.message)

@@ -67,6 +67,9 @@ namespace Zuno
         /// <summary>Hands over what the relay reported since the last frame; the main loop calls it first thing each frame.</summary>
         public void _Update() => service?.Pump(this);
 
+        /// <summary>Sends the frame's calls as one message; the main loop calls it last thing each frame.</summary>
+        public void Flush() => service?.Flush();
+
         public bool Term__Client__Add(int Guest_Id)
         {
             var clients = Multi._name.clients;
@@ -187,6 +190,7 @@ namespace Zuno
         // ---- the calls the room makes ----
 
         public void Send(int Method, string Data) => service?.Send(Relay.To_Others, "", Method, Data);
+        public void Send_Value(int Method, string Data) => service?.SendLatest(Relay.To_Others, "", Method, Data);
         public void Send_Server(int Method, string Data) => service?.Send(Relay.To_Master, "", Method, Data);
         public void Send_To(string Player, int Method, string Data) => service?.Send(Relay.To_One, Player, Method, Data);
         public void Admit(string Player) => service?.Admit(Player);

@@ -19,6 +19,8 @@ namespace Zuno
 
         Network__Multiplayer__World__Method._Common C => method.common;
         void Send(int Method, string Data) => transfer.Send(Method, Data);
+        /// <summary>A value of the player that the next one of the same kind replaces, so a slow device may skip it.</summary>
+        void Send_Value(int Method, string Data) => transfer.Send_Value(Method, Data);
         string Me => mag.player.Network_Name();
 
         // ---- the own-player sync, once a frame after the player's update ----
@@ -28,14 +30,14 @@ namespace Zuno
             var p = mag.player;
             var phy = p.phy;
             var g = C.guest;
-            if (multi.Term__Update__Position_X()) Send(g.position.x, sent_Position_X.Text(phy.position.world.x));
-            if (multi.Term__Update__Position_Y()) Send(g.position.y, sent_Position_Y.Text(phy.position.world.y));
-            if (multi.Term__Update__Direction()) Send(g.direction, sent_Direction.Text(phy.direction));
-            if (multi.Term__Update__Speed_X()) Send(g.speed.x, sent_Speed_X.Text(phy.speed.x));
-            if (multi.Term__Update__Speed_Y()) Send(g.speed.y, sent_Speed_Y.Text(phy.speed.y));
-            if (multi.Term__Update__Root__Position_Y()) Send(g.root.position_Y, sent_Root_Y.Text(phy.root.position_Y));
-            if (multi.Term__Update__Root__Angle()) Send(g.root.angle, sent_Root_Angle.Text(phy.root.angle));
-            if (multi.Term__Update__State()) Send(g.state, sent_State.Text(p.state));
+            if (multi.Term__Update__Position_X()) Send_Value(g.position.x, sent_Position_X.Text(phy.position.world.x));
+            if (multi.Term__Update__Position_Y()) Send_Value(g.position.y, sent_Position_Y.Text(phy.position.world.y));
+            if (multi.Term__Update__Direction()) Send_Value(g.direction, sent_Direction.Text(phy.direction));
+            if (multi.Term__Update__Speed_X()) Send_Value(g.speed.x, sent_Speed_X.Text(phy.speed.x));
+            if (multi.Term__Update__Speed_Y()) Send_Value(g.speed.y, sent_Speed_Y.Text(phy.speed.y));
+            if (multi.Term__Update__Root__Position_Y()) Send_Value(g.root.position_Y, sent_Root_Y.Text(phy.root.position_Y));
+            if (multi.Term__Update__Root__Angle()) Send_Value(g.root.angle, sent_Root_Angle.Text(phy.root.angle));
+            if (multi.Term__Update__State()) Send_Value(g.state, sent_State.Text(p.state));
             multi.Update__State__Clear();
         }
 

@@ -28,6 +28,9 @@ namespace Zuno
         /// <summary>To every other player of the room.</summary>
         public void Send(int Method, string Data) => multi.relay.Send(Method, Data ?? "");
 
+        /// <summary>To every other player of the room: a value that the next of its kind replaces.</summary>
+        public void Send_Value(int Method, string Data) => multi.relay.Send_Value(Method, Data ?? "");
+
         /// <summary>To the room's host alone.</summary>
         public void Send_Server(int Method, string Data) => multi.relay.Send_Server(Method, Data ?? "");
 

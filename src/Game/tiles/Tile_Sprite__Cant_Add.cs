@@ -132,8 +132,7 @@ namespace Zuno
                 if (cls.objs == null || Depth >= cls.objs.Length || cls.objs[Depth] == null || cls.objs[Depth].Length == 0) return;
                 tp.objs = cls.objs[Depth];
                 tp.sprites = cls.sprites[Depth];
-                if (Depth < _Tile.depth.collider && _Tile.altas != null && 0 <= r.altas && r.altas < _Tile.altas.Length && _Tile.altas[r.altas] != null)
-                    Sprites_Atlas(tp.sprites, _Tile.altas[r.altas].Name);
+                Tile_Sprite__Manager.Sprites__Tile_Atlas(tp.sprites, Depth, id);
                 ts.Set_Table_Name(r.sprite_Name);
                 bool is_Array = true;
                 if (!ts.Term_Sprite_Set_Type(ref is_Array, id))

@@ -349,8 +349,7 @@ namespace Zuno
                 tp.objs = Class.objs[layer];
                 tp.sprites = Class.sprites[layer];
                 if (tp.objs == null || tp.sprites == null || tp.objs.Length == 0 || tp.sprites.Length == 0) return false;
-                if (layer < _Tile.depth.collider && _Tile.altas != null && 0 <= r.altas && r.altas < _Tile.altas.Length && _Tile.altas[r.altas] != null)
-                    Sprites_Atlas(tp.sprites, _Tile.altas[r.altas].Name);
+                Sprites__Tile_Atlas(tp.sprites, layer, Id);
                 if (layer == _Tile.depth.front) Set_Sprite_Depth_Front();
                 Tile_Reset(tp.objs[0], tp.sprites[0], Id);
                 for (int k = 1; k < tp.sprites.Length && k < tp.objs.Length; k++)
@@ -368,6 +367,19 @@ namespace Zuno
                 return true;
             }
             return true;
+        }
+
+        /// <summary>
+        /// Gives Sprites the atlas of tile Id drawn on Layer: the collidable layers and the text layer take the one
+        /// the tile names; the wire layers keep the circuit sheet they were made with.
+        /// </summary>
+        public static void Sprites__Tile_Atlas(Sprite[] Sprites, int Layer, int Id)
+        {
+            if (Sprites == null || _Tile.altas == null || _Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length || _Tile.tiles[Id] == null) return;
+            if (Layer >= _Tile.depth.collider && Layer != _Tile.depth.text) return;
+            int a = _Tile.tiles[Id].altas;
+            if (a < 0 || a >= _Tile.altas.Length || _Tile.altas[a] == null) return;
+            Sprites_Atlas(Sprites, _Tile.altas[a].Name);
         }
 
         // Themes may move front sprites to other depths; each draw of a front tile puts them back.

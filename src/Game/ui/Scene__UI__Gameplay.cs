@@ -309,9 +309,9 @@ namespace Zuno
             var w = gp.window;
             w.mag = mag;
             w.root = Scene__Parts.Node(Main, "Window", 0, 12);
-            var bg = Scene__UI.Sliced(w.root, "Bg", "UI_Menu_Bg", 128, 52, depth + 10);
+            var bg = Scene__UI.Sliced(w.root, "Bg", "UI_Menu_Bg", 128, 56, depth + 10);
             bg.gameObject.tag = MyBehaviour.str_UI;
-            Scene__UI.Collider(bg.gameObject, 128, 52);
+            Scene__UI.Collider(bg.gameObject, 128, 56);
             Scene__UI.Pair(w.root, "Title", 0, 18, depth + 14, Color.white, Pivot.Center, out w.head_Text_Objs, out w.head_Text_Labels);
             Scene__UI.Outline(w.head_Text_Labels, ink);
             w.close__Root = Scene__Parts.Node(w.root, "Close", 0, 19);
@@ -320,24 +320,33 @@ namespace Zuno
             var pages = new SceneObject[4];
             for (int i = 0; i < 4; i++) pages[i] = Scene__Parts.Node(w.root, "Tab " + i, 0, -4);
             w.windows = pages;
+            // A choice: its mark (on for the one shown now) beside a small picture of what it chooses; the window's
+            // layout places the columns and turns the pair round for right-to-left reading.
+            Sprite[] marks = null, pictures = null;
+            string kind = null;
             SceneObject Choice(SceneObject Page, int Index, float Y)
             {
                 var o = Scene__Parts.Node(Page, "Choice " + Index, 0, Y);
-                Scene__UI.Sprite(o, "Bg", "UI_Gameplay_Choice_Button", 20, 12, depth + 12);
-                var l = Scene__Parts.Label(o, "Number", FontKind.Bitmap, 8, depth + 13);
-                l.text = (Index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
-                l.color = ink;
-                Scene__UI.Collider(o, 20, 12);
+                marks[Index] = Scene__UI.Sprite(o, "Mark", "UI_Gameplay_Choice_Off", 12, 12, depth + 13, -8, 0);
+                pictures[Index] = Scene__UI.Sprite(o, "Picture", "UI_Gameplay_Sky_" + kind + "_" + Index.ToString(System.Globalization.CultureInfo.InvariantCulture), 16, 12, depth + 12, 7, 0);
+                Scene__UI.Collider(o, 30, 12);
                 return o;
             }
-            // Backdrops and periods in two columns, weathers in four; each column is placed by the window's layout.
-            w.button_Background_Objs = Choices(pages[0], Background__Bg._number, 2, 8, Choice, out var bg_Cols);
+            SceneObject[] Tab(SceneObject Page, string Kind, int Count, int Columns, out SceneObject[][] Cols, out Sprite[] Marks, out Sprite[] Pictures)
+            {
+                kind = Kind;
+                marks = Marks = new Sprite[Count];
+                pictures = Pictures = new Sprite[Count];
+                return Choices(Page, Count, Columns, 8, Choice, out Cols);
+            }
+            // Backdrops and periods in two columns, weathers in three (the outer ones in the far columns' fields).
+            w.button_Background_Objs = Tab(pages[0], "Backdrop", Background__Bg._number, 2, out var bg_Cols, out w.button_Background_Mark_Sprites, out w.button_Background_Picture_Sprites);
             w.button_Background_Left_Objs = bg_Cols[0]; w.button_Background_Right_Objs = bg_Cols[1];
-            w.button_Period_Objs = Choices(pages[1], Background__Period._number, 2, 8, Choice, out var period_Cols);
+            w.button_Period_Objs = Tab(pages[1], "Period", Background__Period._number, 2, out var period_Cols, out w.button_Period_Mark_Sprites, out w.button_Period_Picture_Sprites);
             w.button_Period_Left_Objs = period_Cols[0]; w.button_Period_Right_Objs = period_Cols[1];
-            w.button_Weather_Objs = Choices(pages[2], Background__Weather._number, 4, 4, Choice, out var weather_Cols);
+            w.button_Weather_Objs = Tab(pages[2], "Weather", Background__Weather._number, 3, out var weather_Cols, out w.button_Weather_Mark_Sprites, out w.button_Weather_Picture_Sprites);
             w.button_Weather_Left_2_Objs = weather_Cols[0]; w.button_Weather_Left_1_Objs = weather_Cols[1];
-            w.button_Weather_Right_1_Objs = weather_Cols[2]; w.button_Weather_Right_2_Objs = weather_Cols[3];
+            w.button_Weather_Right_1_Objs = new SceneObject[0]; w.button_Weather_Right_2_Objs = weather_Cols[2];
             w.button_Camera_Toggle_Root = Scene__Parts.Node(pages[3], "Toggle", 0, 0);
             w.button_Camera_Toggle_Obj = w.button_Camera_Toggle_Root;
             Scene__UI.Collider(w.button_Camera_Toggle_Obj, 24, 14);

@@ -66,7 +66,11 @@ namespace Zuno
         {
             var common = Scene__Parts.Node(Root, "Common");
             menu.common = common;
-            Scene__UI.Sliced(common, "Board", "UI_Menu_Bg", 206, 114, frame);
+            var board = Scene__UI.Sliced(common, "Board", "UI_Menu_Bg", 206, 114, frame);
+            // Not a button (hit tests pass it by): it only tells a tap inside the page from one beside it.
+            menu.board_Collider = board.gameObject.AddComponent<BoxCollider>();
+            menu.board_Collider.size = new Vector2(206, 114);
+            menu.board_Collider.enabled = false;
 
             menu.close__Root = Scene__Parts.Node(common, "Close", 91.5f, 46);
             menu.close_Bg__Obj = Scene__UI.Sprite(menu.close__Root, "Bg", "UI_Menu_Close_Bg", 30, 20, frame + 1, -6.5f, 0).gameObject;
@@ -307,7 +311,8 @@ namespace Zuno
                 {
                     var slot = Scene__Parts.Node(r.objs[i], "Choice " + (k + 1), k == 0 ? x.choice_1 : x.choice_2, 0);
                     var s = Scene__UI.Sprite(slot, "Sprite", "UI_Menu_Choice_Off", 10, 10, row_Part);
-                    Scene__UI.Collider(slot, 34, 14);
+                    // The touch area covers the circle and the word after it, not the neighbour's word before it.
+                    Scene__UI.Collider(slot, menu._choice.touch_Width, 14).center = new Vector2(menu._choice.touch_Centre, 0);
                     var text = Scene__UI.Pair(slot, "Text", x.choice_Text, 0, row_Text, ink, Pivot.Left, out var objs, out var labels);
                     if (k == 0)
                     {

@@ -153,7 +153,7 @@ namespace Zuno
                 var b = Button(W.new_Button_Root, "Option " + i, -61.5f, ys[i], "UI_Menu_Button_A", 62, 18, true);
                 W.new_Button_Objs[i] = b;
                 Scene__UI.Sprite(b, "Icon", icons[i], 16, 16, part, -21, 0);
-                flat.Add(b, "Text", 8, 0, ink, Pivot.Center);
+                flat.Add(b, "Text", 9, 0, ink, Pivot.Center);
             }
             W.new_Button_Text_Bitmap_Objs = flat.bitmap_Objs.ToArray();
             W.new_Button_Text_Dynamic_Objs = flat.dynamic_Objs.ToArray();
@@ -179,7 +179,8 @@ namespace Zuno
             W.new_Size_Height_Value_Label.color = _Palette._orange.b._4;
             W.new_Size_Value_Objs = new[] { W.new_Size_Width_Value_Label.gameObject, W.new_Size_Height_Value_Label.gameObject };
 
-            W.new_Button_Default_Obj = Button(right, "Reset", -6, -36, "UI_Menu_Button_D", 52, 14, true);
+            // Right of the bottom bar, which the reset button would otherwise overlap.
+            W.new_Button_Default_Obj = Button(right, "Reset", UI__Menu__World.new_Reset_X, -36, "UI_Menu_Button_D", 52, 14, true);
             Scene__UI.Sprite(W.new_Button_Default_Obj, "Icon", "UI_Menu_World_New_Reset", 10, 10, part, -19, 0);
             Pair(W.new_Button_Default_Obj, "Text", 5, 0, text, ink, Pivot.Center, out W.new_Button_Default_Text_Objs, out W.new_Button_Default_Text_Labels);
         }
@@ -389,7 +390,8 @@ namespace Zuno
         {
             var o = Page_Root("Task");
             var c = o.AddComponent<UI__Menu__Task__Prefab>();
-            Arrows(o, 79, 10, out c.page__Button__Roots, out c.page__Button__Objs);
+            // Clear of the reward buttons at the rows' right ends.
+            Arrows(o, 81, 10, out c.page__Button__Roots, out c.page__Button__Objs);
             const int n = 4;
             float[] ys = { 33, 12, -9, -30 };
             c.objs = new SceneObject[n];
@@ -489,6 +491,9 @@ namespace Zuno
             c.qr_Code__Sprite = Scene__UI.Sprite(c.app_Store_Obj, "Code", "UI_Menu_Download_Google_Play", 41, 41, part, 0, 6);
             Scene__UI.Sliced(c.app_Store_Obj, "Badge", "UI_Menu_Download_Store_Badge", 60, 13, bg, 0, -24);
             Pair(c.app_Store_Obj, "Name", 0, -24, text, Color.white, Pivot.Center, out c.app_Store_Text_Objs, out c.app_Store_Text_Labels);
+            // The code and the badge under it are one button: where a phone cannot be pointed at the code, a tap opens the store page.
+            c.app_Store_Button_Obj = Scene__Parts.Node(c.app_Store_Obj, "Button", 0, -1);
+            Scene__UI.Collider(c.app_Store_Button_Obj, 60, 62);
             return o;
         });
 

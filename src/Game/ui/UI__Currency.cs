@@ -43,7 +43,11 @@ namespace Zuno
             public AnimationCurve animation;
             public sealed class Steps { public int _in, _out; }
             public sealed class Time_ { public readonly float move = 0.2f; }
-            public sealed class Position { public readonly float standard = -6f, outside = 8f; }
+            /// <summary>
+            /// Heights of the bar below the screen's top: its own place, out of sight, and the lower left corner the item
+            /// menus give it, clear of their row of kind tabs.
+            /// </summary>
+            public sealed class Position { public readonly float standard = -6f, outside = 8f, item_Menu = -112f; public float now = -6f; }
         }
 
         public sealed class Operate
@@ -358,12 +362,14 @@ namespace Zuno
 
         public void Button_In()
         {
+            // Shown for a change of candy in play, not by a page: in its own place.
+            button.position.now = button.position.standard;
             Layout();
             True(button_Obj);
             PosSetY(button_Obj, button.position.outside);
             button.step = button.steps._in;
             button.timer = 0f;
-            button.animation = AnimationCurve.Linear(0f, button.position.outside, button.time.move, button.position.standard);
+            button.animation = AnimationCurve.Linear(0f, button.position.outside, button.time.move, button.position.now);
             button.active = true;
         }
 
@@ -371,7 +377,7 @@ namespace Zuno
         {
             button.step = button.steps._out;
             button.timer = 0f;
-            button.animation = AnimationCurve.Linear(0f, button.position.standard, button.time.move, button.position.outside);
+            button.animation = AnimationCurve.Linear(0f, button.position.now, button.time.move, button.position.outside);
             button.active = true;
         }
 
@@ -385,14 +391,18 @@ namespace Zuno
                 PosSetY(button_Obj, b.animation.Evaluate(b.timer));
                 return;
             }
-            if (b.step == b.steps._in) PosSetY(button_Obj, b.position.standard);
+            if (b.step == b.steps._in) PosSetY(button_Obj, b.position.now);
             else False(button_Obj);
             b.active = false;
         }
 
         /// <summary>A page shows the bar and keeps it until it calls <see cref="Disable"/>.</summary>
-        public void Enable()
+        public void Enable() => Enable(false);
+
+        /// <summary>As <see cref="Enable()"/>; an item menu has it in its lower left corner.</summary>
+        public void Enable(bool Item_Menu)
         {
+            button.position.now = Item_Menu ? button.position.item_Menu : button.position.standard;
             if (!operate.active && !recovery.active)
             {
                 False(button_Candy_Obj);
@@ -401,7 +411,7 @@ namespace Zuno
             button.is_Enable = true;
             button.active = false;
             True(button_Obj);
-            PosSetY(button_Obj, button.position.standard);
+            PosSetY(button_Obj, button.position.now);
             Layout();
         }
 

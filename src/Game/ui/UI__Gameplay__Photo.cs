@@ -478,7 +478,8 @@ namespace Zuno
 
         /// <summary>
         /// The picture is handed over as a content address that only grants reading it, never as a plain file
-        /// address; the desktop has no share sheet, so the hand-off is logged.
+        /// address. A host with no share sheet (the desktop) keeps a copy where the user keeps pictures instead, and
+        /// the player is told where.
         /// </summary>
         void Share__Hand_Off(string Text)
         {
@@ -486,6 +487,20 @@ namespace Zuno
             share_Address = Content_Address(filename);
             share_Text = Text;
             Log.Info("Share: " + share_Address + " (read grant) with '" + Text + "'");
+            string kept = ADShow.Host__Keep_Picture(path);
+            if (kept == null) return;
+            share_Successes++;
+            mag.ui.Note(_menu._text.saved + " " + Home_Short(System.IO.Path.GetDirectoryName(kept)), mag.ui._note.times.standard);
+            _Task.Completed__Check(_Task._id.share_Photo, Global._data_Name.task.completed.share_Photo);
+        }
+
+        /// <summary>A folder under the home folder as "~/...", short enough for the note.</summary>
+        public static string Home_Short(string Folder)
+        {
+            string home = Environment.GetEnvironmentVariable("HOME");
+            if (string.IsNullOrEmpty(home) || Folder == null) return Folder;
+            home = home.TrimEnd('/');
+            return Folder == home ? "~" : Folder.StartsWith(home + "/", StringComparison.Ordinal) ? "~" + Folder.Substring(home.Length) : Folder;
         }
 
         public static string Content_Address(string Filename) => "content://zunozuno.photo/" + Uri.EscapeDataString(Filename ?? "");

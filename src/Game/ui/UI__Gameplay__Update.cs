@@ -142,7 +142,7 @@ namespace Zuno
             mag.ui.gameplay.video.Check__Record__Close();
             mag.ui.menu.Close(true);
             mag.sound.Tap();
-            ADShow.Host__Open(_Path.url.download);
+            mag.ui.Open_Address(_Path.url.download);
         }
     }
 }

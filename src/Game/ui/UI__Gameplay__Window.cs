@@ -20,6 +20,9 @@ namespace Zuno
         public Sprite button_Camera_Toggle_Sprite;
         public SceneObject[] button_Camera_Choice_Roots, button_Camera_Choice_Objs;
         public Sprite[] button_Camera_Choice_Sprites;
+        /// <summary>Each backdrop, period and weather choice's mark and picture, by choice.</summary>
+        public Sprite[] button_Background_Mark_Sprites, button_Period_Mark_Sprites, button_Weather_Mark_Sprites;
+        public Sprite[] button_Background_Picture_Sprites, button_Period_Picture_Sprites, button_Weather_Picture_Sprites;
 
         public bool active;
         public int state;
@@ -33,7 +36,9 @@ namespace Zuno
 
         public sealed class _Layout_
         {
-            public readonly float close = 53f, background = 30f, period = 21f, weather_2 = 31.5f, weather_1 = 10.5f;
+            // Each choice is its mark beside its picture, 30 wide: the weathers stand in three columns.
+            public readonly float close = 53f, background = 30f, period = 21f, weather_2 = 40f, weather_1 = 0f;
+            public readonly float mark = -8f, picture = 7f;
             public readonly float camera_Toggle = -23f, camera_Root = 17.5f, camera_Button = 8f;
         }
 
@@ -85,7 +90,29 @@ namespace Zuno
             state = Id;
             for (int i = 0; windows != null && i < windows.Length; i++) Active(windows[i], i == Id);
             Layout(Id);
+            Choices__Refresh();
             if (Id == _states.camera) Camera();
+        }
+
+        /// <summary>The shown tab's choice marks: on for the backdrop, period or weather the world has now.</summary>
+        public void Choices__Refresh()
+        {
+            if (!active || mag?.bg == null) return;
+            if (state == _states.background) Marks(button_Background_Mark_Sprites, mag.bg.bg.id);
+            else if (state == _states.period) Marks(button_Period_Mark_Sprites, mag.bg.period.id);
+            else if (state == _states.weather) Marks(button_Weather_Mark_Sprites, mag.bg.weather.id);
+        }
+
+        void Marks(Sprite[] Sprites, int Chosen)
+        {
+            for (int i = 0; Sprites != null && i < Sprites.Length; i++) Sprite_Refresh(Sprites[i], i == Chosen ? choice_On : choice_Off, 0);
+        }
+
+        // Mark and picture change sides for right-to-left reading.
+        void Faces(Sprite[] Marks_, Sprite[] Pictures, float D)
+        {
+            for (int i = 0; Marks_ != null && i < Marks_.Length; i++) PosSetX(Marks_[i].gameObject, _layout.mark * D);
+            for (int i = 0; Pictures != null && i < Pictures.Length; i++) PosSetX(Pictures[i].gameObject, _layout.picture * D);
         }
 
         static void Xs(SceneObject[] Objs, float X)
@@ -98,10 +125,21 @@ namespace Zuno
             float d = Global.layout.direction;
             var l = _layout;
             if (close__Root != null) PosSetX(close__Root, l.close * d);
-            if (Id == _states.background) { Xs(button_Background_Left_Objs, -l.background * d); Xs(button_Background_Right_Objs, l.background * d); }
-            else if (Id == _states.period) { Xs(button_Period_Left_Objs, -l.period * d); Xs(button_Period_Right_Objs, l.period * d); }
+            if (Id == _states.background)
+            {
+                Xs(button_Background_Left_Objs, -l.background * d);
+                Xs(button_Background_Right_Objs, l.background * d);
+                Faces(button_Background_Mark_Sprites, button_Background_Picture_Sprites, d);
+            }
+            else if (Id == _states.period)
+            {
+                Xs(button_Period_Left_Objs, -l.period * d);
+                Xs(button_Period_Right_Objs, l.period * d);
+                Faces(button_Period_Mark_Sprites, button_Period_Picture_Sprites, d);
+            }
             else if (Id == _states.weather)
             {
+                Faces(button_Weather_Mark_Sprites, button_Weather_Picture_Sprites, d);
                 Xs(button_Weather_Left_2_Objs, -l.weather_2 * d);
                 Xs(button_Weather_Left_1_Objs, -l.weather_1 * d);
                 Xs(button_Weather_Right_1_Objs, l.weather_1 * d);

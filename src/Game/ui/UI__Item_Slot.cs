@@ -110,8 +110,7 @@ namespace Zuno
             var ts = mag.tile_Sprite;
             ts.tp.objs = objs;
             ts.tp.sprites = sprites;
-            if (Layer < _Tile.depth.collider && _Tile.altas != null && 0 <= T.altas && T.altas < _Tile.altas.Length && _Tile.altas[T.altas] != null)
-                Sprites_Atlas(sprites, _Tile.altas[T.altas].Name);
+            Tile_Sprite__Manager.Sprites__Tile_Atlas(sprites, Layer, Id);
             // The themes' slot icons read the table name from the cursor, as they do for the world's cells.
             ts.Set_Table_Name(T.sprite_Name);
             if (!ts.Term_Sprite_Set_Type(Id)) Sprite_Refresh(sprites[0], T.sprite_Name, 0);
@@ -126,7 +125,9 @@ namespace Zuno
             var T = _Tile.tiles[Id];
             if (Cls.string_Obj == null || Cls.string_Label == null) return;
             True(Cls.string_Obj);
-            PosSet(Cls.string_Obj, MyExtension.TPS(_position.standard.x), MyExtension.TPS(_position.standard.y) + mag.tile_Sprite.sprite.string_Position_Y_Offset);
+            // The label hangs from the cell's picture node, which already stands in the cell's middle: it goes where
+            // the world puts the text of the smallest size, not another half cell right and down.
+            PosSet(Cls.string_Obj, MyExtension.TPS(T.sprite.position.x), MyExtension.TPS(T.sprite.position.y) + mag.tile_Sprite.sprite.string_Position_Y_Offset);
             AngleSet(Cls.string_Obj, T.sprite.angle);
             ScaleSetXY(Cls.string_Obj, T.sprite.scale.x / 10f, T.sprite.scale.y / 10f);
             var label = Cls.string_Label;

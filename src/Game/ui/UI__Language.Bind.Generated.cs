@@ -768,6 +768,8 @@ namespace Zuno
             Text_(ref mag.data._failure._text.delete, id.save_Failure.delete);
             Text_(ref mag.data._failure._text._new, id.save_Failure._new);
             Text_(ref mag.data._failure._text.receive, id.save_Failure.receive);
+            Type_(type.open_Failure);
+            Text_(ref mag.ui._open_Failure._text.content, id.open_Failure.content);
         }
     }
 }

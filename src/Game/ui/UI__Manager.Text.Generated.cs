@@ -5,6 +5,7 @@ namespace Zuno
     {
         public readonly _Candys _candys = new _Candys();
         public readonly _Disconnect _disconnect = new _Disconnect();
+        public readonly _Open_Failure _open_Failure = new _Open_Failure();
 
         public sealed partial class _Candys
         {
@@ -46,6 +47,16 @@ namespace Zuno
                     public string title = "KICKED";
                     public string content = "YOU ARE KICKED BY LEADER";
                 }
+            }
+        }
+
+        public sealed partial class _Open_Failure
+        {
+            public readonly _Text _text = new _Text();
+
+            public sealed partial class _Text
+            {
+                public string content = "THE PAGE COULD NOT BE OPENED.";
             }
         }
     }

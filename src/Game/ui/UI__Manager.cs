@@ -286,6 +286,17 @@ namespace Zuno
 
         // ---- note toast ----
 
+        /// <summary>
+        /// Hands a web or mail address to the system to open; when nothing opens it (no opener on the machine, an
+        /// address the game does not open) the child is told, and the log says why.
+        /// </summary>
+        public bool Open_Address(string Address)
+        {
+            if (ADShow.Host__Open(Address)) return true;
+            Note(_open_Failure._text.content, _note.times.standard);
+            return false;
+        }
+
         public void Note(string Text, float Time_)
         {
             Language_Set(note_Text_Objs, note_Text_Labels, Text ?? "", _Language.font_Type.setting);

@@ -141,7 +141,8 @@ namespace Zuno
             public sealed class Button_ { public readonly float position_X = 79f; }
         }
 
-        public sealed class Item_Page { public readonly float position_X = 24f; }
+        // Far enough out that a two-digit count ("13 / 13") stays clear of the double arrows.
+        public sealed class Item_Page { public readonly float position_X = 28f; }
 
         public sealed class _Button
         {
@@ -257,7 +258,7 @@ namespace Zuno
             True(root);
             for (int i = 0; i < objs.Length; i++) if (objs[i] != null) Active(objs[i], i == Id);
             ui.Color__Menu();
-            if (Term__Currency(Id)) ui.currency.Enable();
+            if (Term__Currency(Id)) ui.currency.Enable(Id == _id.tile || Id == _id.dressing || Id == _id.portrait);
             else ui.currency.Disable();
             if (Id == _id.tile || Id == _id.dressing || Id == _id.portrait)
             {
@@ -278,6 +279,17 @@ namespace Zuno
         }
 
         /// <summary>Closes the menu and returns to play; from the dressing page the changed dressing becomes the player's.</summary>
+        /// <summary>The shown frame's board, for <see cref="Term__Inside_Frame"/>.</summary>
+        public BoxCollider board_Collider;
+
+        /// <summary>A screen point on the shown page's board: a tap there is inside the page and closes nothing.</summary>
+        public bool Term__Inside_Frame(Vector2 Screen_Point)
+        {
+            if (board_Collider == null || !board_Collider.gameObject.activeInHierarchy) return false;
+            var cam = mag.camera.cameras[mag.camera._id.ui];
+            return cam != null && board_Collider.Contains(cam.ScreenToWorldPoint(Screen_Point));
+        }
+
         public void Close(bool Is_Sound)
         {
             if (mag.main.state == _State.menu.dressing) Close__Dressing();
@@ -429,6 +441,8 @@ namespace Zuno
             True(button_Bottom);
             True(bottom_Bg);
             PosSetX(button_Bottom, d * Position);
+            // The bar is the button's socket: a button moved aside takes it along, leaving no empty frame behind.
+            PosSetX(bottom_Bg, d * Position);
             Language_Set(button_Bottom_Text_Objs, button_Bottom_Text_Labels, Text ?? "", _Language.font_Type.setting);
         }
 
@@ -541,7 +555,14 @@ namespace Zuno
             }
         }
 
-        public sealed class _Button_1 { public readonly Position_X position_X = new Position_X(); public sealed class Position_X { public readonly float button = 35f, icon = -22f, text = 7.5f, prompt = 28f; } }
+        public sealed class _Button_1
+        {
+            public readonly Position_X position_X = new Position_X();
+            // The text stands in the middle of the room between the icon and the button's edge, a unit clear of both.
+            public sealed class Position_X { public readonly float button = 35f, icon = -22f, text = 9f, prompt = 28f; }
+            /// <summary>The room a caption has, centred on its root between the icon and the button's edge.</summary>
+            public readonly float text_Width = 40f;
+        }
 
         public sealed class _Button_2
         {
@@ -572,7 +593,10 @@ namespace Zuno
             public readonly int slot_Number = 2;
             public readonly string sprite_Name = "UI_Menu_Choice";
             public readonly Position_X position_X = new Position_X();
-            public sealed class Position_X { public readonly float icon = -67f, text = -54f, choice_1 = 9.5f, choice_2 = 45.5f, choice_Text = 9.5f; }
+            // The caption, then each choice's circle and its word, every word in the room before the next part.
+            public sealed class Position_X { public readonly float icon = -67f, text = -54f, choice_1 = -4f, choice_2 = 36f, choice_Text = 9.5f; }
+            /// <summary>The rooms of the caption and of the two choices' words, and the touch area of a choice round its circle and word.</summary>
+            public readonly float text_Width = 44f, choice_1_Width = 24f, choice_2_Width = 32f, touch_Width = 36f, touch_Centre = 13f;
         }
 
         public sealed class _Slider
@@ -806,6 +830,8 @@ namespace Zuno
                 for (int k = 0; k < _choice.slot_Number; k++)
                 {
                     PosSetX(r.slot_Text_Rootss[i][k], x.choice_Text * d);
+                    var touch = r.slot_Objss[i][k].GetComponent<BoxCollider>();
+                    if (touch != null) touch.center = new Vector2(_choice.touch_Centre * d, 0f);
                     Labels_Language_Pivot(r.slot_Text_Objsss[i][k], r.slot_Text_Labelsss[i][k], left, 0f);
                 }
             }
@@ -834,7 +860,11 @@ namespace Zuno
             if (Row < R.text_Objss.Length) Language_Set(R.text_Objss[Row], R.text_Labelss[Row], Text ?? "", _Language.font_Type.setting);
         }
 
-        public void Button_1__Set(int Button_Id, Button[] Buttons, int Id) => Row__Set(button_1_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text);
+        public void Button_1__Set(int Button_Id, Button[] Buttons, int Id)
+        {
+            Row__Set(button_1_Rows, Button_Id, Buttons[Id].sprite_Name, Buttons[Id].text);
+            if (Button_Id < button_1_Rows.text_Labelss.Length) Texts__Fit(button_1_Rows.text_Labelss[Button_Id], _button_1.text_Width);
+        }
         public void Button_2_Set(int Button_Id, string Sprite_Name, string Text) => Row__Set(button_2_Rows, Button_Id, Sprite_Name, Text);
         public void Button_3__Set(int Button_Id, Button[] Buttons, int Id)
         {

@@ -37,6 +37,8 @@ namespace Zuno
             cls.Init();
         }
 
+        const float version_Width = 56f;
+
         void Refresh()
         {
             var menu = Menu;
@@ -45,7 +47,11 @@ namespace Zuno
             for (int i = 0; i < cls.page_Objs.Length; i++) Active(cls.page_Objs[i], i == page - 1);
             int setting = _Language.font_Type.setting;
             if (page == 1)
+            {
                 Language_Set(cls.version_Text_Obj, cls.version_Text_Label, String_Combine_Layout_Direction(Global._version.binary, str_Spacebar, _text.version), setting);
+                // From its edge to the page arrow, a unit clear of it, however long the word for "version" is.
+                Labels_Fit_Width(cls.version_Text_Label, version_Width);
+            }
             else if (page == 3) Language_Set(cls.credits_Text_Objs, cls.credits_Text_Labels, Credits(), setting);
         }
 

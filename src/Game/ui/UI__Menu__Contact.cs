@@ -60,7 +60,7 @@ namespace Zuno
         public void Input_Button(int Id)
         {
             mag.sound.Tap();
-            if (MyExtension.Inside_Id_Length(Id, urls.Length)) ADShow.Host__Open(urls[Id]);
+            if (MyExtension.Inside_Id_Length(Id, urls.Length)) mag.ui.Open_Address(urls[Id]);
         }
 
         public void Back()

@@ -41,6 +41,13 @@ namespace Zuno
             Sprite_Refresh(cls.qr_Code__Sprite, _sprite_Name.google_Play, 0);
         }
 
+        /// <summary>The store's code or badge tapped: its page opens in the system's browser, or the child hears it could not.</summary>
+        public void Input__Store()
+        {
+            mag.sound.Tap();
+            mag.ui.Open_Address(_Path.url.download);
+        }
+
         public void Back()
         {
             _Destory();

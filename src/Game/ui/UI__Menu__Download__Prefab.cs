@@ -5,7 +5,7 @@ namespace Zuno
     /// <summary>The download page's two blocks: the game's icon and name, and the store's code and name.</summary>
     public sealed class UI__Menu__Download__Prefab : MyBehaviour
     {
-        public SceneObject app_Icon_Obj, app_Store_Obj;
+        public SceneObject app_Icon_Obj, app_Store_Obj, app_Store_Button_Obj;
         public SceneObject[] app_Icon_Text_Objs, app_Store_Text_Objs;
         public Label[] app_Icon_Text_Labels, app_Store_Text_Labels;
         public Sprite qr_Code__Sprite;

@@ -68,12 +68,13 @@ namespace Zuno
         public sealed class _Layout
         {
             public readonly Small small = new Small();
-            public sealed class Small { public readonly float root = -57.5f, image = -14.5f, text = 7.5f; }
+            // The words stand in the room right of the picture, a unit clear of it and of the button's edge.
+            public sealed class Small { public readonly float root = -57.5f, image = -14.5f, text = 15.5f; }
         }
 
         static int d => Global.layout.direction;
         // The room beside the free button's picture for its words.
-        const float text_Width = 26f, amount_Width = 40f;
+        const float text_Width = 34f, amount_Width = 34f;
 
         public void Init()
         {

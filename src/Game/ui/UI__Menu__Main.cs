@@ -333,7 +333,7 @@ namespace Zuno
         public void Rate_It__Start()
         {
             mag.ui.message.Disable(_State.menu.main, true);
-            ADShow.Host__Open(_Path.url.download);
+            mag.ui.Open_Address(_Path.url.download);
             _Task.Completed__Check(_Task._id.rate_It, Global._data_Name.task.completed.rate_It);
             if (mag.main.state == _State.menu.main) Main__Refresh();
         }
@@ -341,7 +341,7 @@ namespace Zuno
         public void Homepage__Start()
         {
             mag.ui.message.Disable(_State.menu.main, true);
-            ADShow.Host__Open(Homepage__Address(Global.setting.language));
+            mag.ui.Open_Address(Homepage__Address(Global.setting.language));
         }
 
         /// <summary>The homepage of a language; languages without a page of their own get the English one.</summary>

@@ -404,7 +404,7 @@ namespace Zuno
             var menu = Menu;
             if (R == menu.toggle_1_Rows) return 27f;
             if (R == menu.toggle_2_Rows) return 106f;
-            if (R == menu.choice_Rows) return 56f;
+            if (R == menu.choice_Rows) return menu._choice.text_Width;
             return 30f;
         }
 
@@ -553,6 +553,9 @@ namespace Zuno
             var id = _player.button.strong_Hand;
             Language_Set(r.slot_Text_Objsss[0][id.left], r.slot_Text_Labelsss[0][id.left], _player.button._text.left, _Language.font_Type.setting);
             Language_Set(r.slot_Text_Objsss[0][id.right], r.slot_Text_Labelsss[0][id.right], _player.button._text.right, _Language.font_Type.setting);
+            var c = Menu._choice;
+            Labels_Fit_Width(r.slot_Text_Labelsss[0][id.left], c.choice_1_Width);
+            Labels_Fit_Width(r.slot_Text_Labelsss[0][id.right], c.choice_2_Width);
             Player__Refresh__Slot();
         }
 

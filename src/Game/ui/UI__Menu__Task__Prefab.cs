@@ -31,7 +31,7 @@ namespace Zuno
             public sealed class Position_X
             {
                 // The state's words end short of the reward button, whose words need its width in the pixel font.
-                public readonly float button_Page = 79f, icon = -57f, text = -43f, status = 19f, row_Bg = 2f;
+                public readonly float button_Page = 81f, icon = -57f, text = -43f, status = 19f, row_Bg = 2f;
                 public readonly Reward reward = new Reward();
                 public sealed class Reward { public readonly float root = 49f; public readonly Candy candy = new Candy(); public sealed class Candy { public readonly float root = 1.5f, sprite = -8f; } }
             }

@@ -232,7 +232,12 @@ namespace Zuno
                     public readonly Terrain terrain = new Terrain();
                     public readonly Geology geology = new Geology();
                     public readonly Size_ size = new Size_();
-                    public sealed class Main_ { public readonly float side = 61.5f; public readonly Size size = new Size(); public sealed class Size { public readonly float name = -11.5f, value = 15.5f; } }
+                    public sealed class Main_
+                    {
+                        public readonly float side = 61.5f, preview = -6f, values_Bg = -15f;
+                        public readonly Size size = new Size();
+                        public sealed class Size { public readonly float name = -11.5f, value = 15.5f; }
+                    }
                     public sealed class Terrain { public readonly float button = 25.5f; }
                     public sealed class Geology { public readonly float button_Interval = 17f; }
 
@@ -424,10 +429,17 @@ namespace Zuno
             Menu.Bottom_Button_Off(_Language.font_Type.setting);
         }
 
+        const float snapshot_Text_Width = 60f;
+
+        /// <summary>Where the reset button stands beside the preview, right of the bottom bar (mirrored with the page).</summary>
+        public const float new_Reset_X = 5.5f;
+
         void Snapshot_Text(string Text)
         {
             True(data_Snapshot_Text_Root);
             Language_Set(data_Snapshot_Text_Objs, data_Snapshot_Text_Labels, Text, _Language.font_Type.setting);
+            // Inside the empty picture it is written on, in every language.
+            Labels_Fit_Width(data_Snapshot_Text_Labels, snapshot_Text_Width);
         }
 
         /// <summary>The page the grid shows in its current mode; the world-cloud pages keep their own.</summary>
@@ -854,8 +866,14 @@ namespace Zuno
             var x = _layout.position_X._new.main;
             PosSetsX(new_Button_Objs, -x.side * d);
             PosSetX(new_Right_Root, x.side * d);
+            PosSetX(new_Button_Default_Obj, new_Reset_X * d);
             PosSetX(new_Size_Text_Root, x.size.name * d);
             PosSetX(new_Size_Value_Root, x.size.value * d);
+            // The right-hand block mirrors whole: preview, the values' box and the captions' side with it.
+            if (new_Preview_Main_Sprite != null) PosSetX(new_Preview_Main_Sprite.gameObject.Parent, x.preview * d);
+            PosSetX(new_Size_Bg_Obj, x.values_Bg * d);
+            Labels_Language_Pivot(new_Size_Width_Text_Objs, new_Size_Width_Text_Labels, right, 0f);
+            Labels_Language_Pivot(new_Size_Height_Text_Objs, new_Size_Height_Text_Labels, right, 0f);
             Label_Language_Pivot(new_Size_Width_Value_Label, right);
             Label_Language_Pivot(new_Size_Height_Value_Label, right);
             if (new_Size_Value_Objs != null) for (int i = 0; i < new_Size_Value_Objs.Length; i++) PosZeroX(new_Size_Value_Objs[i]);
@@ -868,7 +886,8 @@ namespace Zuno
             for (int i = 0; i < new_Button_Text_Objs.Length && i < _new.button.text.Length; i++)
             {
                 Language_Set(new_Button_Text_Objs[i], new_Button_Text_Labels[i], _new.button.text[i], setting);
-                Labels_Fit_Width(new_Button_Text_Labels[i], 42f);
+                // Between the icon and the button's edge, a unit clear of each.
+                Labels_Fit_Width(new_Button_Text_Labels[i], 40f);
             }
             Language_Set(new_Size_Width_Text_Objs, new_Size_Width_Text_Labels, _new.texts.width, setting);
             Language_Set(new_Size_Height_Text_Objs, new_Size_Height_Text_Labels, _new.texts.height, setting);

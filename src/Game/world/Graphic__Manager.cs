@@ -158,7 +158,8 @@ namespace Zuno
             Vector2 before = phy.position.tile;
             Player_Tile_Position_Refresh();
             bool moved = before != phy.position.tile;
-            if (moved) mag.ui?.gameplay?.Coord__Refresh();
+            // Every redraw: a loaded world shows the player's cell at once, before the player moves (the label changes only with it).
+            mag.ui?.gameplay?.Coord__Refresh();
             var zoom = Cam.zoom;
             if (!(moved || is_Refresh || zoom.is_Refresh || Cam.Term_Is_Zoom_In() || zoom.is_Zoom_In_End)) return;
 

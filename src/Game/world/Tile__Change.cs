@@ -156,7 +156,7 @@ namespace Zuno
                 old_Text = tile.tiles[o.x, o.y, Layer]._string;
                 if (!Is_Paint) paint.id_Replace = old_Id;
             }
-            bool fits = Check_Add_Client(Id, Layer, Position_Tile);
+            bool fits = Term__Savable(Id) && Check_Add_Client(Id, Layer, Position_Tile);
             if (!fits)
             {
                 Cant_Add(Position_Tile, Id, Text);
@@ -310,6 +310,7 @@ namespace Zuno
         public void Add(Vector2 Position_Tile, int Id, string Text)
         {
             int x = (int)Position_Tile.x, y = (int)Position_Tile.y;
+            if (!Term__Savable(Id)) return;
             if (!tile.Term__Block__Inside(x, y, Id))
             {
                 Log.Warning("Tile__Change: a tile " + Id + " at " + x + "," + y + " would leave the world; not written");
@@ -325,6 +326,15 @@ namespace Zuno
             tile.Change__Refresh();
             mag?.tutorial?.Input__Build__Build();
             mag?.data?.write.Tile__Add(Id, x, y, cell._string);
+        }
+
+        // A tile of a damaged table whose data name cannot name a save file would be gone at the next load: it is
+        // refused where it would be put, once in the log.
+        static bool Term__Savable(int Id)
+        {
+            if (Data__Name.Term__Valid(Id)) return true;
+            Log.Once(LogLevel.Warning, "tile-unsavable-" + Id, "Tile__Change: tile " + Id + " is not placed: its data name cannot name a save file");
+            return false;
         }
 
         /// <summary>Removes the whole tile covering the cell, from its origin.</summary>

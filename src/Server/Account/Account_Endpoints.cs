@@ -7,6 +7,7 @@ using System.Text;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
 using static Zuno.Server.Account_Text;
 
 namespace Zuno.Server
@@ -30,14 +31,15 @@ namespace Zuno.Server
             outbox = Path.Combine(Options.data_Dir, "outbox");
         }
 
-        /// <summary>Puts the accounts, the world cloud and the version file on the server.</summary>
-        public static void Map(WebApplication App, Server_Options Options)
+        /// <summary>Puts the accounts, the world cloud and the version file on the server; the store they share.</summary>
+        public static Account_Store Map(WebApplication App, Server_Options Options)
         {
             var store = new Account_Store(Options);
             new Account_Endpoints(store, Options).Map(App);
-            new Cloud_Endpoints(store, Options).Map(App);
+            new Cloud_Endpoints(store, Options, App.Services.GetRequiredService<Microsoft.Extensions.Logging.ILoggerFactory>().CreateLogger("Cloud")).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
                 file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
+            return store;
         }
 
         /// <summary>The game version the HUD compares with its own.</summary>
@@ -62,12 +64,12 @@ namespace Zuno.Server
             Post(App, "user/sign_up__submit.php", Sign_Up);
             Post(App, "user/password__check.php", Password_Check);
             Post(App, "user/password__change.php", Password_Change);
-            Post(App, "user/personal__edit__introduce.php", R => Edit(R, "introduce", Clean(R.F("Post__Introduce"), 120)));
-            Post(App, "user/personal__edit__portrait.php", R => Edit(R, "portrait", Clean(R.F("Post__Portrait"), 400)));
+            Post(App, "user/personal__edit__introduce.php", R => Edit(R, "introduce", Clean(R.F("Post__Introduce"), 120, column_Text)));
+            Post(App, "user/personal__edit__portrait.php", R => Edit(R, "portrait", Clean(R.F("Post__Portrait"), 400, column_Text)));
             Post(App, "user/personal__edit__email.php", Edit_Email);
             Post(App, "user/personal__edit__profile.php", Edit_Profile);
             Post(App, "user/user_update.php", User_Update);
-            Post(App, "user/update__last_online.php", R => Edit(R, "date_online", Clean(R.F("Post__DateTime"), 19)));
+            Post(App, "user/update__last_online.php", R => Edit(R, "date_online", Clean(R.F("Post__DateTime"), 19, column_Date)));
             Post(App, "user/update__check__message.php", Check_Message);
             Post(App, "user/update__check__friend_verify__request.php", Check_Request);
             Post(App, "user/update__check__friend_verify__pass__download.php", Check_Pass);
@@ -107,6 +109,11 @@ namespace Zuno.Server
             var r = new Request();
             try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
             catch (Exception) { r.form = null; }
+            // No field of the game's holds a NUL, and PostgreSQL refuses one in any text: such a post is no request of the game's.
+            if (r.form != null)
+                foreach (var f in r.form)
+                    foreach (var v in f.Value)
+                        if (v != null && v.Contains('\0')) { r.form = null; break; }
             string token = r.F("Post__Session");
             if (token.Length > 0)
                 r.session_User = Store.Read(t => (string)t.Scalar("SELECT user_id FROM sessions WHERE token = @t", ("t", Token__Key(token)))) ?? "";
@@ -139,7 +146,7 @@ namespace Zuno.Server
 
         static (string, object)[] Profile(Request R) => new (string, object)[]
         {
-            ("name", Clean(R.F("Post__Name"), 20)), ("gender", Gender(R.F("Post__Gender"))),
+            ("name", Clean(R.F("Post__Name"), 20, column_Name)), ("gender", Gender(R.F("Post__Gender"))),
             ("y", Int(R.F("Post__Birthday_Year"), 0, 9999)), ("m", Int(R.F("Post__Birthday_Month"), 0, 12)), ("d", Int(R.F("Post__Birthday_Day"), 0, 31)),
         };
 
@@ -169,7 +176,7 @@ namespace Zuno.Server
                 : t.Exec("UPDATE users SET pw_hash = pw_pending, pw_pending = '' WHERE id = @id AND pw_pending = @h", ("id", id), ("h", u[1])) == 0) return "NoMatch";
             var p = Profile(R);
             t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d, date_online = @o WHERE id = @id",
-                p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19)), ("id", id));
+                p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19, column_Date)), ("id", id));
             string token = New_Session(t, id);
             return success + str_Record + u[2] + str_Field + u[3] + str_Field + u[4] + str_Field + u[5] + str_Field + token;
         }
@@ -190,11 +197,11 @@ namespace Zuno.Server
             {
                 if (t.Long("SELECT COUNT(*) FROM users WHERE id = @id", ("id", id)) > 0) return "SameId";
                 var p = Profile(R);
-                string date = Clean(R.F("Post__DateTime"), 19);
+                string date = Clean(R.F("Post__DateTime"), 19, column_Date);
                 t.Exec("INSERT INTO users (id, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
                     "VALUES (@id, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
-                    ("id", id), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400)),
-                    ("introduce", Clean(R.F("Post__Introduce"), 120)), ("date", date));
+                    ("id", id), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
+                    ("introduce", Clean(R.F("Post__Introduce"), 120, column_Text)), ("date", date));
                 return success + str_Record + New_Session(t, id);
             });
         }
@@ -205,7 +212,7 @@ namespace Zuno.Server
         /// </summary>
         string Reset(Request R)
         {
-            string id = R.Self, email = Clean(R.F("Post__Email"), 100).Trim();
+            string id = R.Self, email = Clean(R.F("Post__Email"), 100, column_Email).Trim();
             if (id.Length == 0 || email.Length == 0) return fail;
             string password = RandomNumberGenerator.GetInt32(100000, 1000000).ToString(CultureInfo.InvariantCulture);
             string hash = Hash(Digest(password));
@@ -257,7 +264,7 @@ namespace Zuno.Server
 
         string Edit_Email(Request R)
         {
-            string id = R.Self, email = Clean(R.F("Post__Email"), 100).Trim();
+            string id = R.Self, email = Clean(R.F("Post__Email"), 100, column_Email).Trim();
             if (!R.Term__Self(id) || email.Length == 0) return fail;
             return store.Run(t =>
             {
@@ -461,7 +468,7 @@ namespace Zuno.Server
                 if (User_Row(t, other) == null || Friends(t, id, other) || Blocked(t, other, id)) return fail;
                 t.Exec("DELETE FROM friend_requests WHERE to_id = @o AND from_id = @id", ("o", other), ("id", id));
                 t.Exec("INSERT INTO friend_requests (to_id, from_id, date, greeting, delivered) VALUES (@o, @id, @d, @g, 0)",
-                    ("o", other), ("id", id), ("d", Now()), ("g", Clean(R.F("Post__Content"), greeting_Length)));
+                    ("o", other), ("id", id), ("d", Now()), ("g", Clean(R.F("Post__Content"), greeting_Length, column_Text)));
                 t.Exec("DELETE FROM blacklist WHERE owner = @id AND other = @o", ("id", id), ("o", other));
                 return success;
             });
@@ -490,7 +497,7 @@ namespace Zuno.Server
         string Blacklist(Request R, bool Add)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
-            if (!R.Term__Self(id) || other.Length == 0) return fail;
+            if (!R.Term__Self(id) || !Term__Id(other)) return fail;
             store.Run(t =>
             {
                 t.Exec("DELETE FROM blacklist WHERE owner = @id AND other = @o", ("id", id), ("o", other));
@@ -515,7 +522,7 @@ namespace Zuno.Server
         string Friend_Remove(Request R, bool Blacklist_)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
-            if (!R.Term__Self(id)) return fail;
+            if (!R.Term__Self(id) || !Term__Id(other)) return fail;
             store.Run(t =>
             {
                 t.Exec("DELETE FROM friends WHERE (owner = @id AND friend = @o) OR (owner = @o AND friend = @id)", ("id", id), ("o", other));
@@ -532,7 +539,7 @@ namespace Zuno.Server
         string Message_Send(Request R)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
-            string content = Clean(R.F("Post__Content"), message_Length);
+            string content = Clean(R.F("Post__Content"), message_Length, column_Message);
             if (!R.Term__Self(id) || content.Length == 0 || !messages.Take(id)) return fail;
             return store.Run(t =>
             {

@@ -48,6 +48,8 @@ namespace Zuno.Server
             "CREATE TABLE worlds (world_id VARCHAR(40) PRIMARY KEY, owner VARCHAR(40) NOT NULL, upload_key VARCHAR(100) NOT NULL, files INTEGER NOT NULL, registered INTEGER NOT NULL, " +
                 "title VARCHAR(200) NOT NULL, width INTEGER NOT NULL, height INTEGER NOT NULL, rate INTEGER NOT NULL, y INTEGER NOT NULL, mo INTEGER NOT NULL, d INTEGER NOT NULL, reserved VARCHAR(40) NOT NULL)",
             "CREATE TABLE rates (world_id VARCHAR(40) NOT NULL, user_id VARCHAR(40) NOT NULL, PRIMARY KEY (world_id, user_id))",
+            // A shared world's title, screenshot and archive (bytes on both databases: a blob on SQLite, bytea on PostgreSQL).
+            "CREATE TABLE world_files (world_id VARCHAR(40) NOT NULL, name VARCHAR(40) NOT NULL, data BYTEA NOT NULL, PRIMARY KEY (world_id, name))",
         };
 
         DbConnection Open()
@@ -111,6 +113,13 @@ namespace Zuno.Server
         {
             using var c = Open();
             return Work(new Tx(c, null));
+        }
+
+        /// <summary>Whether the database answers a trivial query.</summary>
+        public bool Answers()
+        {
+            try { return Convert.ToInt32(Read(t => t.Scalar("SELECT 1"))) == 1; }
+            catch (Exception) { return false; }
         }
 
         static bool Lost_Race(DbException E) => E switch

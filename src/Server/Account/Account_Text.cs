@@ -11,15 +11,32 @@ namespace Zuno.Server
         public const char record = '\u00A4', field = '\u00A6';
         public const string str_Record = "\u00A4", str_Field = "\u00A6";
 
-        /// <summary>A text as it may be stored: no separator and no line break, at most Max characters (never half a character).</summary>
-        public static string Clean(string Text, int Max)
+        /// <summary>The widths of the text columns, in characters as both databases count them (code points).</summary>
+        public const int column_Name = 100, column_Text = 400, column_Email = 200, column_Date = 20, column_Message = 1000, column_Title = 200;
+
+        /// <summary>
+        /// A text as it may be stored: no separator, line break or other control character, at most Max characters as a
+        /// reader counts them (never half of one), and no more code points than its Column holds, so a few letters
+        /// made of many combining marks are cut where they would not fit rather than refused by the database.
+        /// </summary>
+        public static string Clean(string Text, int Max, int Column = int.MaxValue)
         {
             if (string.IsNullOrEmpty(Text)) return "";
             var b = new StringBuilder(Text.Length);
-            foreach (char c in Text) if (c != record && c != field && c != '\r' && c != '\n') b.Append(c);
+            foreach (char c in Text) if (c != record && c != field && !char.IsControl(c)) b.Append(c);
             string s = b.ToString();
-            var info = new StringInfo(s);
-            return info.LengthInTextElements <= Max ? s : info.SubstringByTextElements(0, Max);
+            var e = StringInfo.GetTextElementEnumerator(s);
+            int elements = 0, points = 0, end = 0;
+            while (e.MoveNext())
+            {
+                string element = e.GetTextElement();
+                int n = 0;
+                foreach (var _ in element.EnumerateRunes()) n++;
+                if (++elements > Max || points + n > Column) break;
+                points += n;
+                end = e.ElementIndex + element.Length;
+            }
+            return end == s.Length ? s : s.Substring(0, end);
         }
 
         /// <summary>An account id as sign-up takes it: 6 to 20 characters, none of them a separator or a space.</summary>

@@ -4,16 +4,20 @@ using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using System.IO.Compression;
+using System.Linq;
 using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
 using static Zuno.Server.Account_Text;
 
 namespace Zuno.Server
 {
     /// <summary>
     /// The world cloud under /zuno/creation/world_cloud/: a share reserves a folder, fills it with its title, screenshot
-    /// and archive (each checked, once) and registers it; searches list the registered worlds; their files are fetched plainly.
+    /// and archive (each checked, once) and registers it; searches list the registered worlds; their files are fetched
+    /// plainly. The files are kept in the database beside their world's row, so every server on the same database
+    /// serves every world; files an older server kept in its data folder are moved in once at start.
     /// </summary>
     public sealed class Cloud_Endpoints
     {
@@ -27,10 +31,14 @@ namespace Zuno.Server
         readonly Account_Store store;
         readonly string folder;
 
-        public Cloud_Endpoints(Account_Store Store, Server_Options Options)
+        readonly ILogger log;
+
+        public Cloud_Endpoints(Account_Store Store, Server_Options Options, ILogger Log)
         {
             store = Store;
+            log = Log;
             folder = Path.Combine(Options.data_Dir, "world_cloud");
+            Move_In();
         }
 
         public void Map(WebApplication App)
@@ -66,8 +74,36 @@ namespace Zuno.Server
             return p;
         }
 
-        string Folder_Of(int[] P) => Path.Combine(folder, P[0].ToString(CultureInfo.InvariantCulture), P[1].ToString(CultureInfo.InvariantCulture),
-            P[2].ToString(CultureInfo.InvariantCulture), P[3].ToString(CultureInfo.InvariantCulture), P[4].ToString(CultureInfo.InvariantCulture), P[5].ToString(CultureInfo.InvariantCulture));
+        /// <summary>
+        /// Moves the files of the data folder's world cloud (as servers kept them before) into the database: each file
+        /// of a world the database knows is stored, then deleted; a file of a world it does not know stays where it is.
+        /// </summary>
+        void Move_In()
+        {
+            if (!Directory.Exists(folder)) return;
+            int moved = 0, kept = 0;
+            foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                string name = Path.GetFileName(path);
+                var rel = Path.GetRelativePath(folder, Path.GetDirectoryName(path)).Replace(Path.DirectorySeparatorChar, '/');
+                var p = Parts(rel, '/');
+                if (p == null || (name != title_File && name != screenshot_File && name != zip_File)) { kept++; continue; }
+                byte[] data = File.ReadAllBytes(path);
+                bool known = store.Run(t =>
+                {
+                    if (t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w", ("w", Id_Of(p))) == 0) return false;
+                    t.Exec("INSERT INTO world_files (world_id, name, data) VALUES (@w, @n, @d) ON CONFLICT (world_id, name) DO NOTHING", ("w", Id_Of(p)), ("n", name), ("d", data));
+                    return true;
+                });
+                if (!known) { kept++; continue; }
+                File.Delete(path);
+                moved++;
+            }
+            foreach (var dir in Directory.EnumerateDirectories(folder, "*", SearchOption.AllDirectories).OrderByDescending(d => d.Length))
+                if (!Directory.EnumerateFileSystemEntries(dir).Any()) Directory.Delete(dir);
+            if (moved + kept > 0)
+                log.LogWarning("The world cloud's files were moved into the database: {Moved} moved, {Kept} of no world it knows left in {Folder}.", moved, kept, folder);
+        }
 
         /// <summary>Reserves the next folder of this minute for the account; an earlier unfinished share of the account is dropped.</summary>
         string Reserve(Account_Endpoints.Request R)
@@ -75,11 +111,9 @@ namespace Zuno.Server
             string user = R.session_User, key = R.F("Post__Upload_Key");
             if (user.Length == 0 || key.Length == 0 || key.Length > 100) return fail;
             var now = DateTime.Now;
-            var dropped = new List<string>();
             string id = store.Run(t =>
             {
-                dropped.Clear();
-                foreach (var row in t.Rows("SELECT world_id FROM worlds WHERE owner = @u AND registered = 0", ("u", user))) dropped.Add(row[0]);
+                t.Exec("DELETE FROM world_files WHERE world_id IN (SELECT world_id FROM worlds WHERE owner = @u AND registered = 0)", ("u", user));
                 t.Exec("DELETE FROM worlds WHERE owner = @u AND registered = 0", ("u", user));
                 string prefix = Id_Of(new[] { now.Year, now.Month, now.Day, now.Hour, now.Minute, 0 });
                 prefix = prefix.Substring(0, prefix.Length - 1);
@@ -91,16 +125,7 @@ namespace Zuno.Server
                     ("w", world), ("u", user), ("k", Token__Key(key)), ("y", now.Year), ("mo", now.Month), ("d", now.Day), ("r", Now()));
                 return world;
             });
-            foreach (var d in dropped) Delete_Folder(Parts(d, '_'));
-            Directory.CreateDirectory(Folder_Of(Parts(id, '_')));
             return id.Replace('_', '/');
-        }
-
-        void Delete_Folder(int[] P)
-        {
-            if (P == null) return;
-            try { if (Directory.Exists(Folder_Of(P))) Directory.Delete(Folder_Of(P), true); }
-            catch (IOException) { }
         }
 
         /// <summary>The account's own unfinished share named by the path's folder, with its key; null for any other.</summary>
@@ -121,7 +146,7 @@ namespace Zuno.Server
             int bit = Name == title_File ? bit_Title : Name == screenshot_File ? bit_Screenshot : bit_Zip;
             byte[] data;
             int width = 0, height = 0;
-            if (Name == title_File) data = Encoding.UTF8.GetBytes(Clean(R.F("Post__Upload_Data"), title_Length_Max));
+            if (Name == title_File) data = Encoding.UTF8.GetBytes(Clean(R.F("Post__Upload_Data"), title_Length_Max, column_Title));
             else
             {
                 var file = R.form?.Files.GetFile(Name == screenshot_File ? "Post__Upload_Snapshot" : "Post__Upload_Zip");
@@ -138,13 +163,10 @@ namespace Zuno.Server
                 if (row == null || t.Exec("UPDATE worlds SET files = files | @b WHERE world_id = @w AND (files & @b) = 0", ("b", bit), ("w", Id_Of(p))) == 0) return false;
                 if (Name == title_File) t.Exec("UPDATE worlds SET title = @t WHERE world_id = @w", ("t", Encoding.UTF8.GetString(data)), ("w", Id_Of(p)));
                 if (Name == zip_File) t.Exec("UPDATE worlds SET width = @x, height = @y WHERE world_id = @w", ("x", width), ("y", height), ("w", Id_Of(p)));
+                t.Exec("INSERT INTO world_files (world_id, name, data) VALUES (@w, @n, @d)", ("w", Id_Of(p)), ("n", Name), ("d", data));
                 return true;
             });
-            if (!ok) return fail;
-            string dir = Folder_Of(p);
-            Directory.CreateDirectory(dir);
-            File.WriteAllBytes(Path.Combine(dir, Name), data);
-            return success;
+            return ok ? success : fail;
         }
 
         string Register(Account_Endpoints.Request R)
@@ -203,11 +225,11 @@ namespace Zuno.Server
         IResult Fetch(int[] P, string File_)
         {
             if (File_ != screenshot_File && File_ != zip_File && File_ != title_File) return Results.NotFound();
-            bool registered = store.Read(t => t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w AND registered = 1", ("w", Id_Of(P))) > 0);
-            string path = Path.Combine(Folder_Of(P), File_);
-            if (!registered || !File.Exists(path)) return Results.NotFound();
+            var data = store.Read(t => t.Scalar("SELECT f.data FROM world_files f JOIN worlds w ON w.world_id = f.world_id WHERE f.world_id = @w AND f.name = @n AND w.registered = 1",
+                ("w", Id_Of(P)), ("n", File_))) as byte[];
+            if (data == null) return Results.NotFound();
             string type = File_ == screenshot_File ? "image/png" : File_ == zip_File ? "application/zip" : "text/plain; charset=utf-8";
-            return Results.File(path, type);
+            return Results.Bytes(data, type);
         }
 
         // ---- checks of what a share sends ----

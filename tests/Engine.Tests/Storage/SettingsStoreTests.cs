@@ -1,4 +1,6 @@
 using System.IO;
+using System.Linq;
+using System.Text;
 using Xunit;
 
 namespace Engine.Tests.Storage
@@ -64,6 +66,100 @@ namespace Engine.Tests.Storage
             Assert.Equal(1, SettingsStore.GetInt("A"));
             Assert.False(SettingsStore.HasKey("B"));
             Assert.True(Log.WarningCount > 0);
+        }
+
+        // A store whose backup holds every key: the last save changed only the zoom.
+        static string Saved_Store()
+        {
+            SettingsStore.SetInt("Candy", 120);
+            SettingsStore.SetString("Profile", "Bob");
+            SettingsStore.SetInt("Volume", 7);
+            SettingsStore.SetInt("Zoom", 2);
+            return File.ReadAllText(SettingsStore.FilePath);
+        }
+
+        static void Assert_Kept()
+        {
+            Assert.Equal(120, SettingsStore.GetInt("Candy"));
+            Assert.Equal("Bob", SettingsStore.GetString("Profile"));
+            Assert.Equal(7, SettingsStore.GetInt("Volume"));
+        }
+
+        [Theory]
+        [InlineData("value no number", "i\tCandy\t120", "i\tCandy\tNaN")]
+        [InlineData("value too large", "i\tCandy\t120", "i\tCandy\t99999999999")]
+        [InlineData("tab flipped", "i\tCandy\t120", "i\tCandy 120")]
+        [InlineData("line end flipped joins two lines", "120\ns\tProfile", "120 s\tProfile")]
+        [InlineData("number kind flipped to text", "i\tCandy\t120", "s\tCandy\t120")]
+        [InlineData("key name flipped", "i\tCandy\t120", "i\tCandx\t120")]
+        [InlineData("line lost whole", "i\tCandy\t120\n", "")]
+        [InlineData("header flipped", "zunozuno-settings", "zunozuno-sexxings")]
+        public void A_damaged_file_takes_what_it_lost_from_its_backup_and_keeps_the_damage_once(string Why, string Find, string Put)
+        {
+            string whole = Saved_Store();
+            string damaged = whole.Replace(Find, Put);
+            Assert.NotEqual(whole, damaged);
+            File.WriteAllText(SettingsStore.FilePath, damaged);
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert_Kept();
+            Assert.Equal(2, SettingsStore.GetInt("Zoom"));
+            Assert.Equal(damaged, File.ReadAllText(SettingsStore.DamagedPath));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.StartsWith("Settings file was damaged", System.StringComparison.Ordinal));
+
+            // Mended at once: the next start reads a whole file; damaged again, the first damage stays the one kept.
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert_Kept();
+            Assert.True(Log.WarningCount == 0, string.Join("\n", Log.Entries.Select(e => e.Text)) + "\n" + File.ReadAllText(SettingsStore.FilePath));
+            File.WriteAllText(SettingsStore.FilePath, "zunozuno-settings 2\ni\tCandy\tx\n");
+            SettingsStore.Unload();
+            Assert_Kept();
+            Assert.Equal(damaged, File.ReadAllText(SettingsStore.DamagedPath));
+            Assert.False(string.IsNullOrEmpty(Why));
+        }
+
+        [Fact]
+        public void The_log_line_names_the_keys_that_came_back()
+        {
+            string whole = Saved_Store();
+            File.WriteAllText(SettingsStore.FilePath, whole.Replace("i\tCandy\t120", "i\tCandy\tNaN").Replace("s\tProfile\tBob\n", ""));
+            SettingsStore.Unload();
+            Log.Clear();
+            Assert_Kept();
+            var line = Assert.Single(Log.Entries, e => e.Text.StartsWith("Settings file", System.StringComparison.Ordinal)).Text;
+            Assert.Contains("taken from its backup: Candy, Profile", line);
+            Assert.DoesNotContain("Volume", line);
+        }
+
+        [Fact]
+        public void No_cut_of_the_file_costs_a_value_that_its_backup_holds()
+        {
+            var bytes = Encoding.UTF8.GetBytes(Saved_Store());
+            for (int n = 0; n < bytes.Length; n++)
+            {
+                File.WriteAllBytes(SettingsStore.FilePath, bytes.Take(n).ToArray());
+                File.Delete(SettingsStore.DamagedPath);
+                SettingsStore.Unload();
+                Assert_Kept();
+                // The mended file is whole again; put the saved one back for the next cut.
+                File.WriteAllBytes(SettingsStore.FilePath, bytes);
+            }
+        }
+
+        [Fact]
+        public void A_missing_file_is_read_from_its_backup_and_a_whole_file_brings_no_deleted_key_back()
+        {
+            Saved_Store();
+            SettingsStore.DeleteKey("Volume");
+            SettingsStore.Unload();
+            Assert.False(SettingsStore.HasKey("Volume"));
+            Assert.True(File.Exists(SettingsStore.BackupPath));
+
+            File.Delete(SettingsStore.FilePath);
+            SettingsStore.Unload();
+            Assert.Equal(120, SettingsStore.GetInt("Candy"));
+            Assert.True(File.Exists(SettingsStore.FilePath));
         }
 
         [Fact]

@@ -32,14 +32,22 @@ namespace Zuno.Tests.core
             Assert.Contains("ShowVideoAD_Candy", host.calls);
         }
 
+        // The desktop has no adverts: the offer gives its candy at once (the offer's rest stands in for the video),
+        // a stray reward after it gives nothing more, and the 30-second advert is never asked for nor logged.
         [Fact]
-        public void On_the_desktop_no_video_is_shown_so_a_stray_reward_gives_nothing()
+        public void On_the_desktop_the_offer_gives_its_candy_without_a_video_and_no_advert_is_asked_for()
         {
             var main = To_Play();
-            SceneManager.FindObjectOfType<ADShow>().CandyVideoAD();
+            var ad = SceneManager.FindObjectOfType<ADShow>();
+            ad.CandyVideoAD();
+            Assert.Equal(20, Global.currency.candy);
+            Assert.Equal(1, main.mag.ui.gameplay.free_Candy.finished);
             Callback();
-            Assert.Equal(0, Global.currency.candy);
-            Assert.Equal(0, main.mag.ui.gameplay.free_Candy.finished);
+            Assert.Equal(20, Global.currency.candy);
+            ad.time = 0.01f;
+            Host.FrameTime = 0.1f;
+            Host.Frames(700);
+            Assert.DoesNotContain(Log.Entries, e => e.Text.Contains("Show30AD") || e.Text == "30AD");
         }
 
         [Fact]

@@ -32,5 +32,25 @@ namespace Zuno.Tests.core
             Assert.False(new Desktop__Host_Activity().Open("file:///etc/passwd"));
             Assert.Contains(Engine.Log.Entries, e => e.Text.Contains("not a web or mail address"));
         }
+
+        // The user folders file as xdg-user-dirs writes it, or none; the variable set by hand wins.
+        [Theory]
+        [InlineData(null, null, "/home/kim/Pictures")]
+        [InlineData("XDG_PICTURES_DIR=\"$HOME/Bilder\"", null, "/home/kim/Bilder")]
+        [InlineData("# a comment\nXDG_DESKTOP_DIR=\"$HOME/Desktop\"\nXDG_PICTURES_DIR=\"/data/photos\"", null, "/data/photos")]
+        [InlineData("XDG_PICTURES_DIR=\"$HOME\"", null, "/home/kim/Pictures")]
+        [InlineData("XDG_PICTURES_DIR=\"relative/path\"", null, "/home/kim/Pictures")]
+        [InlineData("XDG_PICTURES_DIR=\"$HOME/Bilder\"", "/mnt/shots", "/mnt/shots")]
+        public void Photos_are_kept_in_the_pictures_folder_the_user_folders_name(string User_Dirs, string Set, string Folder)
+        {
+            string config = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-xdg-" + System.Guid.NewGuid().ToString("N"));
+            try
+            {
+                System.IO.Directory.CreateDirectory(config);
+                if (User_Dirs != null) System.IO.File.WriteAllText(System.IO.Path.Combine(config, "user-dirs.dirs"), User_Dirs);
+                Assert.Equal(Folder, Desktop__Host_Activity.Pictures_Folder("/home/kim", config, Set));
+            }
+            finally { System.IO.Directory.Delete(config, true); }
+        }
     }
 }

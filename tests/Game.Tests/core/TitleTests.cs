@@ -52,6 +52,42 @@ namespace Zuno.Tests.core
             Input.FeedKey(Key.Escape, false);
             Host.Frames(1);
             Assert.Equal(new[] { "moveTaskToBack:True" }, host.calls);
+            Assert.False(title.Term__Quit__Asked(), "a host that puts the game behind other apps needs no quit question");
+        }
+
+        void Back_Key()
+        {
+            Input.FeedKey(Key.Escape, true);
+            Host.Frames(1);
+            Input.FeedKey(Key.Escape, false);
+            Host.Frames(1);
+        }
+
+        Vector2 Screen_Of(SceneObject O) => Camera.ForLayer("UI").WorldToScreenPoint(O.transform.position);
+
+        // The desktop's host cannot put the game behind other apps: the back key asks whether to quit; No and the
+        // back key again take the question away (and a tap meanwhile does not start the game), Yes ends the program.
+        [Fact]
+        public void On_the_desktop_the_back_key_asks_whether_to_quit_and_yes_quits()
+        {
+            var title = To_Title();
+            Assert.True(Host.RunUntil(() => title.state == title.__state.stay, 300));
+            Back_Key();
+            Assert.True(title.Term__Quit__Asked());
+            Assert.Equal("QUIT?", title.quit_Title_Labels[MyBehaviour.bitmap].text);
+            Assert.Equal(("YES", "NO"), (title.quit_Yes_Text_Labels[MyBehaviour.bitmap].text, title.quit_No_Text_Labels[MyBehaviour.bitmap].text));
+            Host.Tap(new Vector2(4, 4));
+            Assert.Equal(title.__state.stay, title.state);
+            Host.Tap(Screen_Of(title.quit_No_Obj));
+            Assert.False(title.Term__Quit__Asked());
+            Back_Key();
+            Back_Key();
+            Assert.False(title.Term__Quit__Asked());
+            Assert.False(Host.QuitRequested);
+            Back_Key();
+            Host.Tap(Screen_Of(title.quit_Yes_Obj));
+            Assert.True(Host.QuitRequested);
+            Assert.Equal(title.__state.stay, title.state);
         }
 
         [Theory]

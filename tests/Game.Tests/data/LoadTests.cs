@@ -111,6 +111,29 @@ namespace Zuno.Tests.Data
             Assert.Equal("", Errors());
         }
 
+        // Two files of one layer whose records meet: a 2 x 2 tile with its origin at (30, 70) covers (30, 69), where a
+        // plain tile's record also stands. The file read first keeps the cell; the other's record is left out and
+        // its file keeps only what was loaded.
+        [Fact]
+        public void A_record_over_cells_another_files_tile_holds_is_left_out_with_a_log_line()
+        {
+            int big = Sized(2, 2), d = _Tile.tiles[big].depth;
+            int plain = Enumerable.Range(1, _Tile.tiles.Length - 1).First(i => _Tile.tiles[i].type == _Tile.type.tile && _Tile.tiles[i].depth == d
+                && _Tile.tiles[i].size.width == 1 && _Tile.tiles[i].size.height == 1 && _Tile.tiles[i].data_Name.StartsWith("village"));
+            string big_File = "Area___" + _Tile.tiles[big].data_Name + ".txt", plain_File = "Area___" + _Tile.tiles[plain].data_Name + ".txt";
+            var m = Play((big_File, "30,70,1,1"), (plain_File, "30,69,1,1;40,69,1,1"));
+            // The nature tile's file is read first, so the plain tile's record is the one left out.
+            Assert.True(string.CompareOrdinal(big_File, plain_File) < 0);
+            int At_(int X, int Y) => m.mag.tile.Origin(X, Y, d).id;
+            Assert.Equal(big, At_(30, 69));
+            Assert.Equal(big, At_(31, 69));
+            Assert.Equal(plain, At_(40, 69));
+            Assert.Equal("40,69,1,1", WorldFolder.Text(Live_World, plain_File));
+            Assert.Equal("30,69,1,1;40,69,1,1", WorldFolder.Text(Live_World, plain_File + ".bad"));
+            Assert.Single(Warnings("lies over cells another file"));
+            Assert.Equal("", Errors());
+        }
+
         [Fact]
         public void An_area_file_cut_short_loads_from_its_backup_and_an_empty_one_no_longer_vanishes_unsaid()
         {
@@ -152,6 +175,35 @@ namespace Zuno.Tests.Data
             Assert.Equal((SaveWorld.Id(stone), ""), (slots[0].tile_id, slots[0]._string));
             Assert.Equal((t, "Q"), (slots[1].tile_id, slots[1]._string));
             Assert.Equal(_Tile.id.empty, slots[2].tile_id);
+        }
+
+        // A folder standing where the sparrows' file belongs: said in the log, and their backup read in its place.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void An_objects_file_that_is_a_folder_is_said_and_its_backup_is_read(bool Backup)
+        {
+            const string birds = "Area___nature-animal-sparrow-brown.txt";
+            Directory.CreateDirectory(Path.Combine(Live_World, birds));
+            var m = Backup ? Play((birds + ".bak", "7,60,1")) : Play();
+            Assert.Single(Warnings(birds + " is a folder"));
+            var kept = m.mag.objects.kinds.SelectMany(k => k.objects).Select(b => (b.phy.position.tile.x, b.phy.position.tile.y)).ToList();
+            Assert.Equal(Backup ? new[] { (7f, 60f) } : new (float, float)[0], kept);
+            Assert.True(Directory.Exists(Path.Combine(Live_World, birds)));
+        }
+
+        [Fact]
+        public void A_huge_damaged_file_is_kept_as_bad_only_in_its_first_part_and_the_log_says_so()
+        {
+            var big = new System.Text.StringBuilder("1,60,2,1;");
+            while (big.Length < Data__File.bad_Max * 3) big.Append("x,x,x,x;");
+            var m = Play(("Area___" + stone + ".txt", big.ToString()));
+            Assert.Equal(_Tile.id.nature.element.land.plane.stone, At(m, 1, 60, _Tile.id.nature.element.land.plane.stone));
+            string bad = WorldFolder.Text(Live_World, "Area___" + stone + ".txt.bad");
+            Assert.Equal(Data__File.bad_Max, bad.Length);
+            Assert.StartsWith("1,60,2,1;x,x,x,x;", bad);
+            Assert.Single(Warnings("only its first"));
+            Assert.Equal("1,60,2,1", WorldFolder.Text(Live_World, "Area___" + stone + ".txt"));
         }
 
         [Fact]

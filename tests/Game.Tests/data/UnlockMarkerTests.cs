@@ -12,19 +12,26 @@ namespace Zuno.Tests.Data
     /// </summary>
     public class UnlockMarkerTests : UnlockFixture
     {
+        // A damaged marker never gives its item away: only the purchase mark "1" reads as bought, and a marker that is
+        // neither mark is named in the log and left as it was.
         [Theory]
-        [InlineData(null, false, 5, true, "BOM:0")]
-        [InlineData("0", false, 5, true, "0")]
-        [InlineData("0", true, 5, true, "BOM:0")]
-        [InlineData("1", true, 5, false, "BOM:1")]
-        [InlineData("", false, 5, false, "")]
-        [InlineData("0\n", true, 5, false, "BOM:0\n")]
-        [InlineData(" 0", true, 5, false, "BOM: 0")]
-        [InlineData("bought", false, 1, false, "bought")]
-        [InlineData("0", true, 0, false, "BOM:0")]
-        [InlineData("0", true, -3, false, "BOM:0")]
-        [InlineData(null, false, 0, false, null)]
-        public void Only_a_priced_item_whose_marker_is_missing_or_exactly_0_is_locked(string Content, bool Bom, int Price, bool Locked, string After)
+        [InlineData(null, false, 5, true, false, "BOM:0")]
+        [InlineData("0", false, 5, true, false, "0")]
+        [InlineData("0", true, 5, true, false, "BOM:0")]
+        [InlineData("1", true, 5, false, false, "BOM:1")]
+        [InlineData("1", false, 5, false, false, "1")]
+        [InlineData("", false, 5, true, true, "")]
+        [InlineData("", true, 5, true, true, "BOM:")]
+        [InlineData("0\n", true, 5, true, true, "BOM:0\n")]
+        [InlineData(" 0", true, 5, true, true, "BOM: 0")]
+        [InlineData("NaN", false, 5, true, true, "NaN")]
+        [InlineData("-1", false, 5, true, true, "-1")]
+        [InlineData("11", false, 5, true, true, "11")]
+        [InlineData("bought", false, 1, true, true, "bought")]
+        [InlineData("0", true, 0, false, false, "BOM:0")]
+        [InlineData("0", true, -3, false, false, "BOM:0")]
+        [InlineData(null, false, 0, false, false, null)]
+        public void Only_a_priced_item_whose_marker_holds_the_purchase_mark_is_bought(string Content, bool Bom, int Price, bool Locked, bool Logged, string After)
         {
             string tile = Tile_Marker("Tile_0"), hair = Dressing_Marker("Color_Hair", "Item_8_0");
             if (Content != null)
@@ -41,6 +48,41 @@ namespace Zuno.Tests.Data
             Assert.Equal(After, Marker(tile));
             Assert.Equal(After, Marker(hair));
             Assert.Equal("", Errors());
+            var named = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("neither")).Select(e => e.Text).ToList();
+            Assert.Equal(Logged ? 2 : 0, named.Count);
+            if (Logged) Assert.Contains(named, t => t.Contains(tile));
+        }
+
+        [Fact]
+        public void A_folder_in_a_markers_place_costs_no_purchase_and_is_left_there()
+        {
+            string tile = Tile_Marker("Tile_0"), face = Dressing_Marker("Face", "Item_0_0");
+            Directory.CreateDirectory(tile);
+            Directory.CreateDirectory(face);
+            Boot();
+            Tiles(2, 5);
+            Dressing(1, 5);
+            Run_To_End();
+            Assert.True(_Tile.tiles[0].unlock);
+            Assert.True(_Dressing._commons[_Dressing._type.face][0].unlock);
+            Assert.False(_Tile.tiles[1].unlock);
+            Assert.True(Directory.Exists(tile) && Directory.Exists(face));
+            Assert.Contains(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(tile) && e.Text.Contains("folder"));
+            Assert.Equal("BOM:0", Marker(Tile_Marker("Tile_1")));
+        }
+
+        [Fact]
+        public void A_folder_of_damaged_markers_names_a_few_and_counts_the_rest()
+        {
+            for (int i = 0; i < 30; i++) Write_Marker(Tile_Marker("Tile_" + i), "", false);
+            Boot();
+            Tiles(30, 5);
+            Dressing(1, 0);
+            Run_To_End();
+            Assert.All(_Tile.tiles, r => Assert.False(r.unlock));
+            var lines = Log.Entries.Where(e => e.Level == LogLevel.Warning && e.Text.Contains("Unlock marker")).Select(e => e.Text).ToList();
+            Assert.Equal(11, lines.Count);
+            Assert.Contains("30 in all", lines[^1]);
         }
 
         [Fact]

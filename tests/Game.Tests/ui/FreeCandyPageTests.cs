@@ -69,12 +69,15 @@ namespace Zuno.Tests.ui
         }
 
         [Fact]
-        public void On_the_desktop_the_video_is_refused_and_the_page_stays_as_it_was()
+        public void On_the_desktop_the_free_candy_comes_without_a_video_and_the_page_rests_as_after_one()
         {
             Play();
             page._Start(page.states.shop);
             page.Input_Confirm();
-            Assert.Equal((_State.menu.get_Candys, true, 0), (main.state, page._free_Candy.active, Global.currency.candy));
+            Assert.Equal((_State.menu.get_Candys, false, 20), (main.state, page._free_Candy.active, Global.currency.candy));
+            Assert.Equal("0:05", page.free_Timer_Label.text);
+            page.Input_Confirm();
+            Assert.Equal(20, Global.currency.candy);
         }
 
         [Fact]

@@ -68,6 +68,19 @@ namespace Zuno.Tests.ui
         }
 
         [Fact]
+        public void The_coordinates_show_the_players_cell_as_soon_as_the_world_is_loaded()
+        {
+            System.IO.Directory.CreateDirectory(Live_World);
+            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Area___nature-element-land-plane-grass-dark.txt"), "0,0,120,49");
+            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Common___Player_Position.txt"), "37,49");
+            Play();
+            var t = mag.player.phy.position.tile;
+            Assert.Equal((37, 49), ((int)t.x, (int)t.y));
+            Assert.True(Shown(gp.coord_Obj));
+            Assert.Equal("37,49", gp.coord_Label.text);
+        }
+
+        [Fact]
         public void A_host_with_twelve_requests_shows_nine_and_bounces_a_client_shows_its_count_still()
         {
             Play();
@@ -155,6 +168,46 @@ namespace Zuno.Tests.ui
             w.Input(w._states.weather);
             Assert.False(w.active);
             Assert.Equal(taps, mag.sound.Taps());
+        }
+
+        Vector2 Screen_Of(SceneObject O) => mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(O.transform.position);
+
+        // Each choice of the sky window carries a picture of what it chooses and a mark, on for the one the world has;
+        // a tap on another moves the mark there. Mark and picture change sides for right-to-left reading.
+        [Theory]
+        [InlineData("background", "Backdrop", 5)]
+        [InlineData("period", "Period", 3)]
+        [InlineData("weather", "Weather", 7)]
+        public void The_sky_window_marks_the_current_choice_and_pictures_each_one(string Tab, string Picture, int Count)
+        {
+            Play();
+            Seconds(1);
+            var w = gp.window;
+            int tab = (int)typeof(UI__Gameplay__Window._States).GetField(Tab).GetValue(w._states);
+            var buttons = tab == w._states.background ? w.button_Background_Objs : tab == w._states.period ? w.button_Period_Objs : w.button_Weather_Objs;
+            var marks = tab == w._states.background ? w.button_Background_Mark_Sprites : tab == w._states.period ? w.button_Period_Mark_Sprites : w.button_Weather_Mark_Sprites;
+            var pictures = tab == w._states.background ? w.button_Background_Picture_Sprites : tab == w._states.period ? w.button_Period_Picture_Sprites : w.button_Weather_Picture_Sprites;
+            System.Func<int> chosen = () => tab == w._states.background ? mag.bg.bg.id : tab == w._states.period ? mag.bg.period.id : mag.bg.weather.id;
+            string Marks() { var m = ""; foreach (var s in marks) m += s.spriteName.EndsWith("_On") ? "x" : "."; return m; }
+            string Expected(int On) { var m = ""; for (int i = 0; i < Count; i++) m += i == On ? "x" : "."; return m; }
+
+            w.Input(tab);
+            Assert.Equal(Count, buttons.Length);
+            for (int i = 0; i < Count; i++) Assert.Equal("UI_Gameplay_Sky_" + Picture + "_" + i, pictures[i].spriteName);
+            Assert.True(Atlases.Get(Scene__UI.atlas).Has(pictures[0].spriteName), "the picture is not in the atlas");
+            Assert.Equal(Expected(chosen()), Marks());
+            int other = (chosen() + Count - 1) % Count;
+            Host.Tap(Screen_Of(buttons[other]));
+            Assert.Equal(other, chosen());
+            Assert.Equal(Expected(other), Marks());
+            // Every button stands inside the window's board, apart from its neighbours.
+            foreach (var b in buttons)
+                Assert.True(System.Math.Abs(b.transform.localPosition.x) + 15 <= 62, "a choice reaches out of the window");
+            Assert.True(marks[0].transform.localPosition.x < pictures[0].transform.localPosition.x);
+            w.Disable();
+            Language(_Language.type.hebrew.id);
+            w.Input(tab);
+            Assert.True(marks[0].transform.localPosition.x > pictures[0].transform.localPosition.x);
         }
 
         [Fact]

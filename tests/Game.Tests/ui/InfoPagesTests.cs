@@ -76,6 +76,51 @@ namespace Zuno.Tests.ui
             Assert.Equal(_State.gameplay.active, main.state);
         }
 
+        Vector2 Screen_At(SceneObject O, float X = 0, float Y = 0) =>
+            mag.camera.cameras[mag.camera._id.ui].WorldToScreenPoint(O.transform.position + new Vector3(X, Y, 0));
+
+        // The board's empty corner, the page's empty middle and its text are inside the frame and keep the page; only
+        // a tap beside the frame closes it.
+        [Theory]
+        [InlineData("download", -98f, -50f, true)]
+        [InlineData("download", 0f, 0f, true)]
+        [InlineData("message", 0f, 10f, true)]
+        [InlineData("about", 95f, -52f, true)]
+        [InlineData("download", 106f, 0f, false)]
+        [InlineData("message", 0f, -60f, false)]
+        public void A_tap_inside_the_frame_keeps_the_page_and_one_beside_it_closes_it(string Page, float X, float Y, bool Kept)
+        {
+            var host = new Recording_Host();
+            ADShow.Host = host;
+            Play();
+            Seconds(1);
+            var p = typeof(UI__Menu).GetField(Page).GetValue(menu);
+            p.GetType().GetMethod("_Start").Invoke(p, null);
+            int open = main.state;
+            for (int i = 0; i < 3; i++) Host.Tap(Screen_At(menu.common, X, Y));
+            Assert.Equal(Kept ? open : _State.gameplay.active, main.state);
+            Assert.Empty(host.calls);
+        }
+
+        // The store's code and badge open its page; where nothing opens it the child is told so.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void The_store_code_opens_the_store_page_and_says_so_when_nothing_can(bool Opens)
+        {
+            var host = new Recording_Host { opens = Opens };
+            ADShow.Host = host;
+            Play();
+            Seconds(1);
+            menu.download._Start();
+            foreach (var (x, y) in new[] { (0f, 6f), (0f, -24f) }) Host.Tap(Screen_At(menu.download.cls.app_Store_Obj, x, y));
+            Assert.Equal(new[] { "Open:" + _Path.url.download, "Open:" + _Path.url.download }, host.calls.ToArray());
+            Assert.Equal(_State.menu.download, main.state);
+            bool told = false;
+            foreach (var l in ui.note_Text_Labels) told |= l.text == ui._open_Failure._text.content && Shown(ui.note_Root);
+            Assert.Equal(!Opens, told);
+        }
+
         [Fact]
         public void The_notice_is_the_language_s_text_with_its_commas()
         {

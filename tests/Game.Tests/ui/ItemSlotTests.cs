@@ -39,9 +39,76 @@ namespace Zuno.Tests.ui
             return shown;
         }
 
+        // Where an icon's shown sprites lie, in the slot's own units: the slot is 16 square round its centre.
+        static Rect Drawn(SceneObject Holder, Tile__Prefab Cell, int Layer)
+        {
+            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+            foreach (var s in Cell.sprites[Layer])
+            {
+                if (!s.gameObject.activeInHierarchy || s.color.a <= 0f) continue;
+                var r = s.LocalRect;
+                foreach (var c in new[] { new Vector2(r.xMin, r.yMin), new Vector2(r.xMax, r.yMax), new Vector2(r.xMin, r.yMax), new Vector2(r.xMax, r.yMin) })
+                {
+                    var p = Holder.transform.InverseTransformPoint(s.transform.TransformPoint(c));
+                    x0 = System.Math.Min(x0, p.x); x1 = System.Math.Max(x1, p.x);
+                    y0 = System.Math.Min(y0, p.y); y1 = System.Math.Max(y1, p.y);
+                }
+            }
+            return new Rect(x0, y0, x1 - x0, y1 - y0);
+        }
+
+        // A tile bigger than one cell is scaled into its slot whole and stands in its middle: a bed two cells wide is
+        // no thin strip along the slot's top, a tall cupboard none down its left side.
+        [Fact]
+        public void A_tile_of_more_than_one_cell_is_drawn_whole_in_the_middle_of_its_slot()
+        {
+            Play();
+            var (root, cell) = Cell();
+            var holder = root.Parent;
+            var off = new System.Collections.Generic.List<string>();
+            int beds = 0;
+            for (int id = 1; id < _Tile.tiles.Length; id++)
+            {
+                var T = _Tile.tiles[id];
+                if (T.type != _Tile.type.tile || (T.size.width == T.size.height && T.sprite.size.width == T.sprite.size.height)) continue;
+                // These reach past their cells on purpose, in the world as in the menu: a trumpet held up out of its
+                // stand, a barber pole's top that joins the pole above.
+                if (T.data_Name.Contains("-trumpet-stand-") || T.data_Name.Contains("barber_Roller")) continue;
+                slot.Tile(root, cell, id, 1f, slot.__state.menu, 0);
+                var r = Drawn(holder, cell, T.depth);
+                if (r.width <= 0f) continue;
+                if (T.data_Name.Contains("-bed-")) beds++;
+                bool inside = r.xMin >= -8.5f && r.xMax <= 8.5f && r.yMin >= -8.5f && r.yMax <= 8.5f;
+                bool middle = System.Math.Abs(r.center.x) <= 1f && System.Math.Abs(r.center.y) <= 1f;
+                if (!inside || !middle) off.Add(id + " " + T.data_Name + " " + r);
+            }
+            Assert.True(beds > 0);
+            Assert.True(off.Count == 0, off.Count + " icons off their slot:\n" + string.Join("\n", off.GetRange(0, System.Math.Min(30, off.Count))));
+        }
+
+        [Fact]
+        public void Every_item_of_every_dressing_slot_type_shows_a_picture_the_atlas_holds()
+        {
+            Play();
+            var cls = Dressing_Slot();
+            var sprites = new System.Collections.Generic.List<Sprite>();
+            var missing = new System.Collections.Generic.SortedSet<string>();
+            for (int type = 0; type < _Dressing._type.number; type++)
+                for (int id = 0; id < _Dressing._id.numbers[type]; id++)
+                {
+                    slot.Dressing(cls, type, id, _Sprite.depth.menu.player_Image.start);
+                    sprites.Clear();
+                    cls.gameObject.GetComponentsInChildren(sprites, false);
+                    foreach (var s in sprites)
+                        if (s.gameObject.activeInHierarchy && s.color.a > 0f && !string.IsNullOrEmpty(s.spriteName) && !s.Exists)
+                            missing.Add(type + "/" + _Dressing._commons[type][id].data_Name + ": " + s.spriteName);
+                }
+            Assert.True(missing.Count == 0, string.Join("\n", missing));
+        }
+
         [Theory]
         [InlineData("plain tile, three sprites, no theme icon")]
-        [InlineData("layer at or above the collider layers")]
+        [InlineData("glyph on the text layer, wire on a wire layer")]
         [InlineData("text tile in a menu")]
         [InlineData("text tile in toolbar slot 2")]
         [InlineData("head with the joint flag")]
@@ -72,14 +139,18 @@ namespace Zuno.Tests.ui
                     Assert.False(cell.string_Obj.activeSelf);
                     break;
                 }
-                case "layer at or above the collider layers":
+                case "glyph on the text layer, wire on a wire layer":
                 {
-                    int id = First_Tile(t => t.depth >= _Tile.depth.collider && t.type != _Tile.type._string && _Tile.altas[t.altas].Name != null);
+                    // The glyphs take their sheet as the collidable layers do; a wire keeps the sheet its layer was made with.
+                    int glyph = First_Tile(t => t.depth == _Tile.depth.text && t.type == _Tile.type.tile);
+                    int wire = First_Tile(t => t.depth == _Tile.depth.wire._1 && t.type == _Tile.type.tile);
                     var (root, cell) = Cell();
-                    int layer = _Tile.tiles[id].depth;
-                    var before = Array.ConvertAll(cell.sprites[layer], s => s.atlas);
-                    slot.Tile(root, cell, id, 1f, slot.__state.menu, 0);
-                    Assert.Equal(before, Array.ConvertAll(cell.sprites[layer], s => s.atlas));
+                    slot.Tile(root, cell, glyph, 1f, slot.__state.menu, 0);
+                    Assert.All(cell.sprites[_Tile.depth.text], s => Assert.Equal("Tile_Text", s.atlas));
+                    Assert.True(cell.sprites[_Tile.depth.text][0].Exists);
+                    var before = Array.ConvertAll(cell.sprites[_Tile.depth.wire._1], s => s.atlas);
+                    slot.Tile(root, cell, wire, 1f, slot.__state.menu, 0);
+                    Assert.Equal(before, Array.ConvertAll(cell.sprites[_Tile.depth.wire._1], s => s.atlas));
                     break;
                 }
                 case "text tile in a menu":
@@ -92,7 +163,9 @@ namespace Zuno.Tests.ui
                     slot.Tile(root, cell, id, 0.5f, menu ? slot.__state.menu : slot.__state.gameplay, 2);
                     for (int l = 0; l < cell.objs.Length; l++) foreach (var o in cell.objs[l]) Assert.False(o.activeSelf);
                     Assert.True(cell.string_Obj.activeSelf);
-                    Assert.Equal(new Vector2(8f, -9f), (Vector2)cell.string_Obj.transform.localPosition);
+                    // In the slot's middle, a pixel lower as the world draws the smallest text, whatever holds the label.
+                    var at = root.Parent.transform.InverseTransformPoint(cell.string_Obj.transform.position);
+                    Assert.True(System.Math.Abs(at.x) < 0.01f && System.Math.Abs(at.y + 1f) < 0.01f, "the label stands at " + at);
                     Assert.Equal(menu ? _Tile.tiles[id].sprite_Name : "Q", cell.string_Label.text);
                     Assert.Equal(0.5f, cell.string_Label.color.a, 3);
                     break;

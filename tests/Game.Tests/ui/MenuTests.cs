@@ -96,7 +96,7 @@ namespace Zuno.Tests.ui
                 menu.Button_1_Layout();
                 Assert.Equal(-35 * d, r.column_Objs[0].transform.localPosition.x);
                 Assert.Equal(-22 * d, r.icon_Objs[3].transform.localPosition.x);
-                Assert.Equal(7.5f * d, r.text_Roots[3].transform.localPosition.x);
+                Assert.Equal(9f * d, r.text_Roots[3].transform.localPosition.x);
                 Assert.Equal(d, r.bg_Objs[3].transform.localScale.x);
                 Assert.Equal(28 * d, r.prompt_Objs[3].transform.localPosition.x);
                 Assert.Equal(-79 * d, r.page_Roots[MyBehaviour.page_Prev].transform.localPosition.x);

@@ -153,6 +153,8 @@ namespace Zuno.Tests.ui
             main = SceneManager.FindObjectOfType<Main>();
             Assert.Equal((220, 200), (mag.tile.world_Size.width, mag.tile.world_Size.height));
             Assert.False(Global.world.size.is_Select);
+            // Nothing stopped on the way: the noted choice is no world left over from a start cut short.
+            Assert.DoesNotContain(Engine.Log.Entries, e => e.Text.Contains("chosen before the game stopped"));
         }
     }
 }

@@ -39,7 +39,7 @@ namespace Zuno.Tests.ui
         }
 
         [Fact]
-        public void A_photo_is_written_its_menu_opens_shares_a_content_address_and_closing_removes_file_and_folder()
+        public void A_photo_is_written_its_menu_opens_its_share_keeps_a_copy_in_the_pictures_folder_and_closing_removes_file_and_folder()
         {
             UI__Gameplay__Photo.Now = () => new DateTime(2025, 2, 1, 9, 5, 7);
             try
@@ -61,6 +61,14 @@ namespace Zuno.Tests.ui
                 photo.Menu__Input__Share_Large();
                 Assert.StartsWith("content://", photo.share_Address);
                 Assert.DoesNotContain(path, photo.share_Address);
+                // The desktop has no share sheet: the picture is kept in the pictures folder, and the note says where.
+                var kept = Directory.GetFiles(Pictures);
+                Assert.Single(kept);
+                Assert.Matches(@"zunozuno-\d{8}-\d{6}\.png$", kept[0]);
+                Assert.Equal(File.ReadAllBytes(path), File.ReadAllBytes(kept[0]));
+                Assert.Contains(ui.note_Text_Labels, l => l.text == photo._menu._text.saved + " " + Pictures);
+                photo.Menu__Input__Share_Large();
+                Assert.Equal(2, Directory.GetFiles(Pictures).Length);
                 photo.Input_Menu_Close();
                 Assert.False(File.Exists(path));
                 Assert.False(Directory.Exists(_Path.local.photo));

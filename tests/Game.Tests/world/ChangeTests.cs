@@ -167,6 +167,39 @@ namespace Game.Tests.world
             Assert.Equal(0, w.record.step);
         }
 
+        // A damaged table row whose data name cannot name a save file: its tile would be gone at the next load.
+        [Theory]
+        [InlineData("")]
+        [InlineData("../desert")]
+        [InlineData("a b")]
+        public void A_tile_whose_data_name_cannot_name_a_file_is_refused_with_one_line(string Data_Name)
+        {
+            var w = World(out int a, out _);
+            _Tile.tiles[a].data_Name = Data_Name;
+            Data__Name.Check();
+            var bar = w.mag.ui.gameplay.toolbar;
+            bar.slots[0].tile_id = a;
+            bar.slot.id.select = 0;
+            long before = w.Fingerprint();
+            int warnings = TileWorld.Warnings();
+            int queued = Queued(w);
+            w.change.Change(Vector2.zero, new Vector2(9, 9), false);
+            w.change.Change(Vector2.zero, new Vector2(10, 9), false);
+            w.change.Add(new Vector2(11, 9), a, "");
+            Assert.Equal(before, w.Fingerprint());
+            Assert.Equal(0, w.record.step);
+            Assert.Equal(warnings + 1, TileWorld.Warnings());
+            Assert.Contains(Log.Entries, e => e.Text.Contains("tile " + a + " is not placed"));
+            Assert.Equal(queued, Queued(w));
+        }
+
+        static int Queued(TileWorld W)
+        {
+            int n = 0;
+            foreach (var g in W.mag.data.write.tiles) n += g.tile.Count;
+            return n;
+        }
+
         [Fact]
         public void A_tap_with_the_tile_already_there_takes_it_away_and_a_second_puts_it_back()
         {

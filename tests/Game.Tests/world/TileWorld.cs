@@ -87,7 +87,8 @@ namespace Zuno.Tests
             _Tile.tiles = new _Tile.Tiles[_Tile.id.number];
             for (int i = 0; i < _Tile.tiles.Length; i++)
             {
-                var t = new _Tile.Tiles();
+                // A blank kind can still be saved, as every shipped one can.
+                var t = new _Tile.Tiles { data_Name = "tile-" + i };
                 t.interacts = new bool[_Tile.interact.number];
                 t.colliders = new bool[_Tile.collider.number];
                 t._break.types = new bool[_Tile._break.number];

@@ -98,7 +98,80 @@ namespace Zuno
             text._string.display = S;
             if (cls == null) return;
             for (int i = 0; i < cls.text_Labels.Length; i++) cls.text_Labels[i].text = S;
+            Plate__Fit();
         }
+
+        // ---- the plate and the caption's place ----
+
+        const int plate_Margin = 10, plate_Height = 20;
+        // Where the caption may stand, tried in this order: its own height above the middle, the same below, lower still.
+        static readonly float[] places = { 1f, -1f, -1.45f };
+        float plate_Width = 150;
+
+        /// <summary>The dark plate under the letters, as wide as the text: the caption reads over any sky or menu.</summary>
+        void Plate__Fit()
+        {
+            var front = cls.text_Labels[text.id.front];
+            string s = text._string.display;
+            bool show = !string.IsNullOrEmpty(s);
+            if (show && TextMetrics.Measurer != null)
+            {
+                float w = TextMetrics.Measurer.Width(front.font, front.fontSize, Label.StripMarkup(s));
+                int width = Mathf.Max(plate_Height, Mathf.CeilToInt(w) + plate_Margin);
+                if (cls.text_Bg_Sprite.width != width) cls.text_Bg_Sprite.width = width;
+                if (cls.text_Bg_Sprite.height != plate_Height) cls.text_Bg_Sprite.height = plate_Height;
+                plate_Width = width;
+            }
+            if (show) True(cls.text_Bg_Obj);
+            else False(cls.text_Bg_Obj);
+        }
+
+        /// <summary>
+        /// Keeps the caption off what the child is asked to tap now: the highlighted control, the hand pointing at it
+        /// and the skip button. The first free place of <see cref="places"/>; the first when none is free.
+        /// </summary>
+        public void Text__Place()
+        {
+            if (cls == null || !cls.text_Obj.activeSelf) return;
+            float scale = cls.text_Pivot.transform.localScale.x;
+            float half_W = plate_Width * scale / 2f, half_H = plate_Height * scale / 2f + 1f;
+            var pivot = cls.pivot.transform.localPosition;
+            float x = pivot.x + cls.text_Obj.transform.localPosition.x;
+            float y = text.position_Y;
+            for (int i = 0; i < places.Length; i++)
+            {
+                float c = pivot.y + text.position_Y * places[i];
+                if (Term__Text__Covers(x, c, half_W, half_H)) continue;
+                y = text.position_Y * places[i];
+                break;
+            }
+            PosSetY(cls.text_Obj, y);
+        }
+
+        bool Term__Text__Covers(float X, float Y, float Half_W, float Half_H)
+        {
+            if (border.display && cls.border_Root.activeSelf)
+            {
+                var b = cls.border_Root.transform.localPosition;
+                if (Overlap(X, Y, Half_W, Half_H, b.x, b.y, cls.border_Sprite.width / 2f, cls.border_Sprite.height / 2f)) return true;
+            }
+            if (hand.active)
+            {
+                var h = cls.hand_Obj.transform.localPosition;
+                if (Overlap(X, Y, Half_W, Half_H, h.x, h.y, 8f, 9f)) return true;
+                var p = hand.by_Position ? hand.position : hand.target != null ? Overlay__Point(hand.target) : new Vector2(h.x, h.y);
+                if (Overlap(X, Y, Half_W, Half_H, p.x, p.y, 12f, 12f)) return true;
+            }
+            if (cls.skip_Root.activeSelf)
+            {
+                var s = cls.skip_Root.transform.localPosition;
+                if (Overlap(X, Y, Half_W, Half_H, s.x, s.y, 13f, 7f)) return true;
+            }
+            return false;
+        }
+
+        static bool Overlap(float X1, float Y1, float W1, float H1, float X2, float Y2, float W2, float H2) =>
+            System.Math.Abs(X1 - X2) < W1 + W2 && System.Math.Abs(Y1 - Y2) < H1 + H2;
 
         public void Text__Scale(float Scale) { if (cls != null) cls.text_Pivot.transform.localScale = new Vector3(Scale, Scale, 1); }
 
@@ -234,7 +307,6 @@ namespace Zuno
         {
             state = __state.welcome.debut.move_In;
             True(cls.text_Obj);
-            False(cls.text_Bg_Obj);
             Text_X_Set(animation.position_X_Outside * Global.layout.direction);
             Text__Scale(text.scale.large);
             Text__Outline(text.outline.thick);

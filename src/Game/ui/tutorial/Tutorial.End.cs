@@ -68,6 +68,8 @@ namespace Zuno
             active = false;
             gp._shovel.is_Active = true;
             gp.free_Candy?.Interval__Start();
+            // A review played in a world of its own: the player goes back to theirs.
+            mag.data?.Review__End();
         }
 
         public void Input__Skip__Confirm()

@@ -22,11 +22,18 @@ namespace Zuno
         {
             public bool active;
             public int phase, run;
-            public float timer, alpha, run_Timer;
+            public float timer, alpha;
             public SceneObject target;
             public string side = "";
             public Vector2 position;
             public bool by_Position;
+            /// <summary>The side's unit vector from the target (zero for no side) and whether the target point takes it too.</summary>
+            public Vector2 unit;
+            public bool with_Start;
+            /// <summary>The gesture's step, the time spent in it, and whether the build gesture stands at the mirrored spot.</summary>
+            public int step;
+            public float step_Timer;
+            public bool mirrored;
         }
 
         Vector2 Overlay__Point(SceneObject Target)
@@ -112,38 +119,104 @@ namespace Zuno
         void Hand__Show(string Side, int Run)
         {
             hand.active = true; hand.side = Side; hand.run = Run;
-            hand.phase = pointing.__state._in; hand.timer = 0; hand.alpha = 0; hand.run_Timer = 0;
+            hand.phase = pointing.__state._in; hand.timer = 0; hand.alpha = 0;
+            hand.step = 0; hand.step_Timer = 0; hand.mirrored = false;
             Sprite_Alpha(cls.hand_Sprite, 0);
-            // The hand points at the control from the side it stands on.
-            float angle = Side == str_Down ? 180f : Side == str_Right ? -90f * Global.layout.direction : 0f;
+            // Our hand picture points down at angle 0, so each side turns it half a turn from a picture pointing up:
+            // above the target it points down, below it up, left of it to the right, right of it to the left.
+            int d = Global.layout.direction;
+            float angle = 0f;
+            hand.unit = Vector2.zero;
+            if (Side == str_Up) { hand.unit = new Vector2(0, 1); angle = 0f; }
+            else if (Side == str_Down) { hand.unit = new Vector2(0, -1); angle = 180f; }
+            else if (Side == str_Left) { hand.unit = new Vector2(-d, 0); angle = 90f * d; }
+            else if (Side == str_Right) { hand.unit = new Vector2(d, 0); angle = -90f * d; }
+            hand.with_Start = !hand.by_Position;
             cls.hand_Pivot.transform.localRotationZ = angle;
             True(cls.hand_Obj);
             Hand__Place();
         }
 
-        const float hand_Gap = 13f, hand_Period = 1f;
+        /// <summary>How far the hand rests from the point it touches, along its side.</summary>
+        public const float hand_Rest = 6f;
+
+        // A gesture step: its length and what the hand does in it.
+        const int step_Rest = 0, step_To_Touch = 1, step_To_Rest = 2, step_Hold = 3, step_Fade_Out = 4, step_Fade_In_Mirrored = 5, step_Fade_In_Back = 6;
+        const float time_Waiting = 1f, time_Action = 0.1f, time_Press = 2f, time_Up = 0.3f, time_Fade = 0.75f;
+
+        static readonly float[] tap_Lengths = { time_Waiting, time_Action, time_Up };
+        static readonly int[] tap_Kinds = { step_Rest, step_To_Touch, step_To_Rest };
+        static readonly float[] press_Lengths = { time_Waiting, time_Action, time_Press, time_Up };
+        static readonly int[] press_Kinds = { step_Rest, step_To_Touch, step_Hold, step_To_Rest };
+        static readonly float[] fly_Lengths = { time_Waiting, time_Action, time_Action, time_Action, time_Press, time_Up };
+        static readonly int[] fly_Kinds = { step_Rest, step_To_Touch, step_To_Rest, step_To_Touch, step_Hold, step_To_Rest };
+        // Two taps on one spot, a fade to the mirrored spot, two taps there, and back.
+        static readonly float[] build_Lengths =
+        {
+            time_Waiting, time_Action, time_Up, time_Waiting, time_Action, time_Up, time_Waiting, time_Fade, time_Fade,
+            time_Waiting, time_Action, time_Up, time_Waiting, time_Action, time_Up, time_Waiting, time_Fade, time_Fade,
+        };
+        static readonly int[] build_Kinds =
+        {
+            step_Rest, step_To_Touch, step_To_Rest, step_Rest, step_To_Touch, step_To_Rest, step_Rest, step_Fade_Out, step_Fade_In_Mirrored,
+            step_Rest, step_To_Touch, step_To_Rest, step_Rest, step_To_Touch, step_To_Rest, step_Rest, step_Fade_Out, step_Fade_In_Back,
+        };
+
+        static void Hand__Gesture(int Run, out float[] Lengths, out int[] Kinds)
+        {
+            switch (Run)
+            {
+                case hand_Run_Move_Right: case hand_Run_Move_Left: case hand_Run_Jump: Lengths = press_Lengths; Kinds = press_Kinds; return;
+                case hand_Run_Fly: Lengths = fly_Lengths; Kinds = fly_Kinds; return;
+                case hand_Run_Build: Lengths = build_Lengths; Kinds = build_Kinds; return;
+                default: Lengths = tap_Lengths; Kinds = tap_Kinds; return;
+            }
+        }
+
+        /// <summary>
+        /// How far from the touch point the hand stands at step Step, Timer seconds into it: at rest it is
+        /// <see cref="hand_Rest"/> away on its side, a touch brings it onto the point, a hold keeps it there.
+        /// </summary>
+        public static float Hand__Distance(int Run, int Step, float Timer)
+        {
+            Hand__Gesture(Run, out var lengths, out var kinds);
+            if (Step < 0 || Step >= kinds.Length) return hand_Rest;
+            float t = Math.Clamp(Timer / lengths[Step], 0f, 1f);
+            switch (kinds[Step])
+            {
+                case step_To_Touch: return hand_Rest * (1f - t);
+                case step_To_Rest: return hand_Rest * t;
+                case step_Hold: return 0f;
+                default: return hand_Rest;
+            }
+        }
 
         void Hand__Place()
         {
             Vector2 p = hand.by_Position ? hand.position : hand.target != null ? Overlay__Point(hand.target) : Vector2.zero;
-            Vector2 side = hand.side == str_Down ? new Vector2(0, -hand_Gap) : hand.side == str_Right ? new Vector2(hand_Gap * Global.layout.direction, 0) : new Vector2(0, hand_Gap);
-            Vector2 run = Hand__Run__Offset(hand.run, hand.run_Timer / hand_Period, Global.layout.direction);
-            cls.hand_Obj.transform.localPosition = new Vector3(p.x + side.x + run.x, p.y + side.y + run.y, 0);
+            // The touch point: a target object's own point moved one unit towards the hand's side.
+            if (hand.with_Start) p += hand.unit;
+            if (hand.mirrored) p.x = -p.x;
+            float far = Hand__Distance(hand.run, hand.step, hand.step_Timer);
+            cls.hand_Obj.transform.localPosition = new Vector3(p.x + hand.unit.x * far, p.y + hand.unit.y * far, 0);
         }
 
-        /// <summary>Where a gesture puts the hand at a phase 0..1 of its loop: a press for a tap, a slide for a run, a sweep for building.</summary>
-        public static Vector2 Hand__Run__Offset(int Run, float Phase, int Direction)
+        // One step of the gesture a frame at most; the overshoot stays in the timer for the next.
+        void Hand__Gesture__Step()
         {
-            Phase -= (float)Math.Floor(Phase);
-            float press = Phase < 0.5f ? -2f * (float)Math.Sin(Phase * 2 * Math.PI) : 0f;
-            switch (Run)
+            Hand__Gesture(hand.run, out var lengths, out var kinds);
+            hand.step_Timer += Time.deltaTime;
+            if (hand.step_Timer >= lengths[hand.step])
             {
-                case hand_Run_Move_Right: return new Vector2(3f * (float)Math.Sin(Phase * Math.PI) * Direction, -1);
-                case hand_Run_Move_Left: return new Vector2(-3f * (float)Math.Sin(Phase * Math.PI) * Direction, -1);
-                case hand_Run_Fly: return new Vector2(0, Phase < 0.5f ? press : -2f * (float)Math.Sin((Phase - 0.5f) * 2 * Math.PI));
-                case hand_Run_Build: return new Vector2((Phase < 0.5f ? 0f : -16f) * Direction, press);
-                default: return new Vector2(0, press);
+                hand.step_Timer -= lengths[hand.step];
+                hand.step = (hand.step + 1) % kinds.Length;
+                if (kinds[hand.step] == step_Fade_In_Mirrored) hand.mirrored = true;
+                else if (kinds[hand.step] == step_Fade_In_Back) hand.mirrored = false;
             }
+            int k = kinds[hand.step];
+            float t = Math.Clamp(hand.step_Timer / lengths[hand.step], 0f, 1f);
+            hand.alpha = k == step_Fade_Out ? 1f - t : k == step_Fade_In_Mirrored || k == step_Fade_In_Back ? t : 1f;
+            Sprite_Alpha(cls.hand_Sprite, hand.alpha);
         }
 
         public void Hand__Out() { if (hand.active && hand.phase != pointing.__state._out) { hand.phase = pointing.__state._out; hand.timer = 0; } }
@@ -157,9 +230,13 @@ namespace Zuno
         public void Hand__Update()
         {
             if (!hand.active || cls == null) return;
-            Term_Timer(ref hand.run_Timer, hand_Period, true);
+            if (hand.phase == pointing.__state.stay)
+            {
+                Hand__Gesture__Step();
+                Hand__Place();
+                return;
+            }
             Hand__Place();
-            if (hand.phase == pointing.__state.stay) return;
             bool done = Term_Timer(ref hand.timer, pointing.time_Fade, false);
             float f = Math.Min(1f, hand.timer / pointing.time_Fade);
             if (hand.phase == pointing.__state._in)

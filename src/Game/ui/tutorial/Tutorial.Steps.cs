@@ -30,7 +30,6 @@ namespace Zuno
             State__Interval(Pause);
         }
 
-        void Bg(bool Show) { if (cls != null) { if (Show) True(cls.text_Bg_Obj); else False(cls.text_Bg_Obj); } }
         void Skip_Root(bool Show) { if (cls != null) { if (Show) True(cls.skip_Root); else False(cls.skip_Root); } }
 
         // ---- controls ----
@@ -93,7 +92,7 @@ namespace Zuno
             Border__Set(slot0, 24, 24);
             Hand__Set(slot0, str_Up, hand_Run_Tap);
         }
-        public void Input__Build__Menu() { Complete__Menu(_time.interval._short); Bg(true); Skip_Root(false); }
+        public void Input__Build__Menu() { Complete__Menu(_time.interval._short); Skip_Root(false); }
         public void Build__Menu__Skip() { Input__Build__Menu(); mag.ui.menu.tile._Start(0, true); }
 
         public void Build__Select__Stay()
@@ -103,7 +102,7 @@ namespace Zuno
             Border__Set(item, 26, 26);
             Hand__Set(item, str_Down, hand_Run_Tap);
         }
-        public void Input__Build__Select() { Complete__Menu(_time.interval._short); Bg(false); Skip_Root(true); }
+        public void Input__Build__Select() { Complete__Menu(_time.interval._short); Skip_Root(true); }
         public void Build__Select__Skip()
         {
             Input__Build__Select();
@@ -162,7 +161,7 @@ namespace Zuno
             Border__Set(Tb.button_Dressing_Obj, 24, 24);
             Hand__Set(Tb.button_Dressing_Obj, str_Up, hand_Run_Tap);
         }
-        public void Input__Dressing__Menu() { Complete__Menu(_time.interval._short); Bg(true); Skip_Root(false); }
+        public void Input__Dressing__Menu() { Complete__Menu(_time.interval._short); Skip_Root(false); }
         public void Dressing__Menu__Skip() { Input__Dressing__Menu(); mag.ui.menu.dressing.Dressing(true); }
 
         public void Dressing__Select__Stay()
@@ -190,7 +189,7 @@ namespace Zuno
         public void Input__Dressing__Back_Game()
         {
             Complete__Menu(_time.interval.normal);
-            Bg(false); Skip_Root(true);
+            Skip_Root(true);
             Close_Depth(mag.ui.menu._close.sprite_Depth.standard);
         }
         public void Dressing__Back_Game__Skip() { Input__Dressing__Back_Game(); mag.ui.menu.Close(true); }
@@ -209,7 +208,7 @@ namespace Zuno
             Border__Set(Gp.button_Menu_Obj, 22, 22);
             Hand__Set(Gp.button_Menu_Obj, str_Up, hand_Run_Tap);
         }
-        public void Input__Save__Menu() { Complete__Menu(_time.interval._short); Bg(true); Skip_Root(false); }
+        public void Input__Save__Menu() { Complete__Menu(_time.interval._short); Skip_Root(false); }
         public void Save__Menu__Skip() { Input__Save__Menu(); mag.ui.menu.main.Main_(true); }
 
         void Tap__Stay(SceneObject Target, int W, int H, string Side)
@@ -267,7 +266,7 @@ namespace Zuno
             var b = __state.save.back_Game;
             if (state == b.stay_1 || state == b.stay_2) { state++; return; }
             Complete__Menu(_time.interval.normal);
-            Bg(false);
+           
             Skip_Root(true);
             Close_Depth(mag.ui.menu._close.sprite_Depth.standard);
         }

@@ -68,7 +68,8 @@ namespace Zuno
             public sealed class State_ { public int _in, stay, _out; }
         }
 
-        public sealed class _Layout { public readonly float skip_Button_Position_X = -15f; }
+        // The skip button stands in the middle of its root at the top's middle (see the overlay), away from the close buttons.
+        public sealed class _Layout { public readonly float skip_Button_Position_X = 0f; }
 
         // ---- state ids -------------------------------------------------------------------------------------------
 
@@ -297,6 +298,7 @@ namespace Zuno
             Border__Update();
             Hand__Update();
             Text__Spring__Update();
+            Text__Place();
             Build__Menu__Appear__Update();
             Build__Backward__Appear__Update();
             Save__Menu__Appear__Update();

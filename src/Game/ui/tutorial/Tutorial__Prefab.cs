@@ -49,7 +49,9 @@ namespace Zuno
             p.hand_Pivot = Scene__Parts.Node(p.hand_Obj, "Pivot");
             p.hand_Sprite = Scene__UI.Sprite(p.hand_Pivot, "Sprite", "UI_Tutorial_Hand", 12, 14, depth_Hand);
 
-            p.skip_Root = Scene__Parts.Node(p.root, "Skip", 0, _Screen._anchor.height_Half - 9);
+            // At the top's middle: never where a menu page has its close button (top right), so a second tap on a close
+            // that has just shut its page does not land on Skip.
+            p.skip_Root = Scene__Parts.Node(p.root, "Skip", 0, _Screen._anchor.height_Half - 7);
             p.skip_Button_Sprite = Skip_Sprite;
             p.skip_Button_Collider = Skip_Collider;
             p.skip_Button_Obj = Skip_Sprite.gameObject;
@@ -61,7 +63,7 @@ namespace Zuno
             Skip_Sprite.enabled = true;
 
             p.anchor_Bottom_Objs = new SceneObject[0];
-            p.anchor_Right_Objs = new[] { p.skip_Root };
+            p.anchor_Right_Objs = new SceneObject[0];
             return p;
         }
 

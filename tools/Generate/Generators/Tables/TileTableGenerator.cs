@@ -327,9 +327,12 @@ namespace Zuno.Generate
             c[c_Data_Name] = t.Path.Replace('.', '-');
             c[c_Altas] = id == 0 ? "Empty" : Atlas(t);
             c[c_Sprite_Name] = id == 0 ? "_" : t.Sprite ?? Sprite_Name(t, kana);
-            c[c_Slot_Position] = "0";
-            c[c_Slot_Position + 1] = "0";
-            c[c_Slot_Scale] = Number(1f / Math.Max(Math.Max(t.Width, t.Height), Math.Max(t.Picture_Width, t.Picture_Height)));
+            // A menu icon shows the whole tile scaled into its slot, its footprint's centre (which its picture is
+            // centred on) moved onto the slot's centre: a wide bed sits in the middle row, not along the top.
+            int most = Math.Max(Math.Max(t.Width, t.Height), Math.Max(t.Picture_Width, t.Picture_Height));
+            c[c_Slot_Position] = Number((most - t.Width) / (2f * most));
+            c[c_Slot_Position + 1] = Number(-(most - t.Height) / (2f * most));
+            c[c_Slot_Scale] = Number(1f / most);
             c[c_Type] = t.Type;
             c[c_Depth] = id == 0 ? "Back" : t.Depth;
             string[] interact = t.Interact.Split('/');

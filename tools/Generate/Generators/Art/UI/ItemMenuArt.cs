@@ -445,6 +445,17 @@ namespace Zuno.Generate
         static void Foot(Img I, string N)
         {
             string kind = N.Substring(0, N.LastIndexOf('_'));
+            if (kind == "Barefoot")
+            {
+                // Bare feet read best as a pair of footprints seen from above: a sole and a row of toes each.
+                for (int k = 0; k < 2; k++)
+                {
+                    float cx = k == 0 ? -3f : 3f, cy = k == 0 ? -1f : 0.5f, m = k == 0 ? -1f : 1f;
+                    var f = I.New().Ellipse(cx, cy - 1.8f, 2.7f, 4.3f).Ellipse(cx - 0.8f * m, cy + 3.6f, 1.3f, 1.3f).Ellipse(cx + 1.6f * m, cy + 2.9f, 1.1f, 1.1f);
+                    I.Add(f.Shade());
+                }
+                return;
+            }
             var p = I.New();
             // Two of each, the near one a little lower and in front.
             for (int k = 1; k >= 0; k--)

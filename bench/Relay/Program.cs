@@ -1,0 +1,409 @@
+using System;
+using System.Buffers.Text;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Globalization;
+using System.IO;
+using System.Linq;
+using System.Text;
+using System.Threading;
+using Protocol;
+using Zuno.Tests;
+
+namespace Relay_Bench
+{
+    /// <summary>
+    /// The relay under load: N devices in rooms of 20 through the real server (one machine, or two sharing their rooms
+    /// through Redis) on loopback, each sending its walking player's sync as the game does, one batch a frame at 60
+    /// frames a second (position x and speed x, values a newer one replaces). Prints the hosts' values' latency to
+    /// their guests (p50, p99, max), deliveries a second, values lost for devices that keep up, devices cut off, and
+    /// the servers' CPU and memory. Options: --devices N (1000), --seconds S (20), --warmup S (5), --nodes 1|2,
+    /// --stalled K (K devices that never read), --cpus LIST (the cores of each server, e.g. "0-1" or "0-1:2-3"),
+    /// --rate R (frames a second, 60).
+    /// </summary>
+    public static class Program
+    {
+        const int room_Size = 20;
+        static readonly Stopwatch clock = Stopwatch.StartNew();
+        static double Now_Ms => clock.Elapsed.TotalMilliseconds;
+
+        sealed class Device
+        {
+            public int index, room;
+            public string name, host_Name;
+            public bool is_Host, stalled;
+            public Raw_Relay_Client raw;
+            public volatile bool created, joined;
+            public readonly int[] latency = new int[10001];
+            public long host_Values, host_Events, batches;
+            public int node;
+        }
+
+        static volatile bool counting;
+        static double window_Start, window_End;
+
+        public static int Main(string[] Args)
+        {
+            int devices = 1000, seconds = 20, warmup = 5, nodes = 1, stalled = 0, rate = 60;
+            string cpus = "0-1";
+            for (int i = 0; i + 1 < Args.Length; i += 2)
+            {
+                string v = Args[i + 1];
+                switch (Args[i])
+                {
+                    case "--devices": devices = int.Parse(v, CultureInfo.InvariantCulture); break;
+                    case "--seconds": seconds = int.Parse(v, CultureInfo.InvariantCulture); break;
+                    case "--warmup": warmup = int.Parse(v, CultureInfo.InvariantCulture); break;
+                    case "--nodes": nodes = int.Parse(v, CultureInfo.InvariantCulture); break;
+                    case "--stalled": stalled = int.Parse(v, CultureInfo.InvariantCulture); break;
+                    case "--rate": rate = int.Parse(v, CultureInfo.InvariantCulture); break;
+                    case "--cpus": cpus = v; break;
+                    default: Console.Error.WriteLine("Unknown option " + Args[i]); return 2;
+                }
+            }
+            string root = Repo_Root(), work = Path.Combine(Path.GetTempPath(), "zuno-relay-bench-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(work);
+            var servers = new List<Process>();
+            string services = null;
+            // Stopped early (a signal), the servers and services it started stop too.
+            AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+            {
+                foreach (var p in servers) try { if (!p.HasExited) p.Kill(true); } catch (Exception) { }
+                if (services != null && Directory.Exists(services)) Shell(Path.Combine(root, "tools", "services.sh"), "stop", services);
+            };
+            try
+            {
+                string[] extra = Array.Empty<string>();
+                if (nodes > 1)
+                {
+                    services = Path.Combine(work, "services");
+                    var (pg, redis) = Start_Services(root, services);
+                    extra = new[] { "--database", pg, "--redis", redis + ",channelPrefix=bench:" };
+                }
+                var cpu_Sets = cpus.Split(':');
+                var urls = new List<string>();
+                for (int n = 0; n < nodes; n++)
+                {
+                    var (p, url) = Start_Server(root, Path.Combine(work, "node" + n), cpu_Sets[Math.Min(n, cpu_Sets.Length - 1)], extra);
+                    servers.Add(p);
+                    urls.Add(url + Relay.Path);
+                }
+                return Run(urls, servers, devices, seconds, warmup, stalled, rate, cpus);
+            }
+            finally
+            {
+                foreach (var p in servers) try { p.Kill(true); p.WaitForExit(5000); } catch (Exception) { }
+                if (services != null) Shell(Path.Combine(root, "tools", "services.sh"), "stop", services);
+                try { Directory.Delete(work, true); } catch (Exception) { }
+            }
+        }
+
+        static int Run(List<string> Urls, List<Process> Servers, int N, int Seconds, int Warmup, int Stalled, int Rate, string Cpus)
+        {
+            const string app = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
+            var all = new Device[N];
+            var stall_Every = Stalled > 0 ? Math.Max(1, N / Stalled) : 0;
+            for (int i = 0; i < N; i++)
+            {
+                var d = all[i] = new Device { index = i, room = i / room_Size, name = (1000000 + i).ToString(CultureInfo.InvariantCulture), node = i % Urls.Count };
+                d.is_Host = i % room_Size == 0;
+                d.host_Name = (1000000 + d.room * room_Size).ToString(CultureInfo.InvariantCulture);
+                // Stalled devices are guests, spread over the rooms.
+                d.stalled = stall_Every > 0 && !d.is_Host && i % stall_Every == 1 && all.Count(x => x != null && x.stalled) < Stalled;
+            }
+            foreach (var d in all)
+            {
+                var dev = d;
+                d.raw = new Raw_Relay_Client(Urls[d.node], Read: !d.stalled, Receive_Buffer: d.stalled ? 4096 : 0) { on_Message = (b, s, l) => Heard(dev, b, s, l) };
+                d.raw.Invoke(Relay.Hello, app, "eu", "1.0.99", d.name);
+            }
+            foreach (var d in all) if (d.is_Host) d.raw.Invoke(Relay.Create_Room, "bench " + d.room, Relay.Room_Public, 200, 100, "");
+            Wait(() => all.All(d => !d.is_Host || d.created), "every room made");
+            foreach (var d in all) if (!d.is_Host) d.raw.Invoke(Relay.Join_Room, "bench " + d.room, "");
+            Wait(() => all.All(d => d.is_Host || d.stalled || d.joined), "every device in its room");
+            Console.WriteLine("relay: " + N + " devices in rooms of " + room_Size + " on " + Urls.Count + " server" + (Urls.Count > 1 ? "s (Redis)" : "") + ", cores " + Cpus
+                + ", " + Rate + " batches a second each, " + Stalled + " stalled; " + Warmup + " s warm-up, " + Seconds + " s counted");
+
+            var senders = new List<Thread>();
+            int threads = Math.Max(1, Math.Min(8, N / 100));
+            var host_Sent = new long[N];
+            var host_Events = new long[N];
+            bool stop = false;
+            for (int t = 0; t < threads; t++)
+            {
+                int from = t * N / threads, to = (t + 1) * N / threads;
+                var th = new Thread(() =>
+                {
+                    double period = 1000.0 / Rate, next = Now_Ms;
+                    int frame = 0;
+                    while (!Volatile.Read(ref stop))
+                    {
+                        for (int i = from; i < to; i++)
+                        {
+                            var d = all[i];
+                            if (d.raw.closed) continue;
+                            double now = Now_Ms;
+                            // The host's position carries the time it was sent; everyone's moves every frame.
+                            string x = d.is_Host ? now.ToString("F1", CultureInfo.InvariantCulture) : (1000 + (frame % 600) * 0.5 + i).ToString("F1", CultureInfo.InvariantCulture);
+                            string sx = (frame % 2 == 0 ? "1.25" : "1.5");
+                            string batch = "0v53,0," + x.Length + ":" + x + "0v56,0," + sx.Length + ":" + sx;
+                            // Now and then an event of the host's (a chat line, a tile): no newer call replaces it, so none may be lost.
+                            bool event_ = d.is_Host && frame % event_Every == 0;
+                            if (event_) batch += "0-" + event_Method + ",0," + x.Length + ":" + x;
+                            d.raw.Invoke(Relay.Send_Batch, batch);
+                            if (d.is_Host && counting && now >= window_Start && now < window_End)
+                            {
+                                host_Sent[i]++;
+                                if (event_) host_Events[i]++;
+                            }
+                        }
+                        frame++;
+                        next += period;
+                        double wait = next - Now_Ms;
+                        if (wait > 0) Thread.Sleep(TimeSpan.FromMilliseconds(wait));
+                    }
+                }) { IsBackground = true, Name = "sender " + t };
+                senders.Add(th);
+                th.Start();
+            }
+
+            Thread.Sleep(Warmup * 1000);
+            var cpu_Before = Servers.Select(Cpu_Seconds).ToArray();
+            long batches_Before = all.Sum(d => Interlocked.Read(ref d.batches));
+            window_Start = Now_Ms;
+            // Values sent in the last half second may still be on their way when counting stops.
+            window_End = window_Start + Seconds * 1000 - 500;
+            counting = true;
+            Thread.Sleep(Seconds * 1000);
+            double elapsed = Now_Ms - window_Start;
+            var cpu_After = Servers.Select(Cpu_Seconds).ToArray();
+            long batches = all.Sum(d => Interlocked.Read(ref d.batches)) - batches_Before;
+            Thread.Sleep(1000);
+            counting = false;
+            Volatile.Write(ref stop, true);
+            foreach (var t in senders) t.Join();
+
+            var hist = new long[10001];
+            long skipped = 0, expected = 0, events_Lost = 0, events = 0;
+            foreach (var d in all)
+            {
+                if (d.is_Host || d.stalled || d.raw.closed) continue;
+                for (int i = 0; i < hist.Length; i++) hist[i] += d.latency[i];
+                long want = host_Sent[d.room * room_Size];
+                expected += want;
+                skipped += Math.Max(0, want - d.host_Values);
+                events += host_Events[d.room * room_Size];
+                events_Lost += Math.Max(0, host_Events[d.room * room_Size] - d.host_Events);
+            }
+            int cut = all.Count(d => d.raw.closed), cut_Keeping_Up = all.Count(d => d.raw.closed && !d.stalled);
+            var ci = CultureInfo.InvariantCulture;
+            Console.WriteLine("host -> guest latency: p50 " + Percentile(hist, 0.50) + " ms, p99 " + Percentile(hist, 0.99) + " ms, max " + Percentile(hist, 1.0) + " ms ("
+                + hist.Sum() + " values)");
+            Console.WriteLine("deliveries: " + (batches / (elapsed / 1000)).ToString("F0", ci) + " batches a second to the devices");
+            Console.WriteLine("devices not cut off: events lost " + events_Lost + " of " + events + ", positions skipped as replaced " + skipped + " of " + expected
+                + "; devices cut off: " + cut + " (" + cut_Keeping_Up + " of them not stalled)");
+            for (int n = 0; n < Servers.Count; n++)
+            {
+                double cores = (cpu_After[n] - cpu_Before[n]) / (elapsed / 1000);
+                var (rss, peak) = Memory(Servers[n]);
+                Console.WriteLine("server " + n + ": CPU " + cores.ToString("F2", ci) + " cores, RSS " + rss / 1024 + " MB (peak " + peak / 1024 + " MB)");
+            }
+            foreach (var d in all) d.raw.Dispose();
+            return 0;
+        }
+
+        static readonly byte[] receive_Batch = Encoding.ASCII.GetBytes("\"target\":\"ReceiveBatch\""), arguments = Encoding.ASCII.GetBytes("\"arguments\":[\""),
+            arguments_Start = Encoding.ASCII.GetBytes("\"arguments\":[");
+
+        /// <summary>One hub message to a device: its room's answers, and a batch, read no further than its sender and the host's position.</summary>
+        static void Heard(Device D, byte[] B, int Start, int Length)
+        {
+            var m = new ReadOnlySpan<byte>(B, Start, Length);
+            if (m.IndexOf("\"target\":\"ReceiveBatches\""u8) >= 0)
+            {
+                if (counting) Heard_Many(D, m);
+                return;
+            }
+            if (m.IndexOf(receive_Batch) < 0)
+            {
+                if (m.IndexOf("\"Created\""u8) >= 0) D.created = true;
+                else if (m.IndexOf("\"Joined\""u8) >= 0) D.joined = true;
+                return;
+            }
+            if (!counting) return;
+            Interlocked.Increment(ref D.batches);
+            int a = m.IndexOf(arguments);
+            if (a < 0) return;
+            var rest = m.Slice(a + arguments.Length);
+            int q = rest.IndexOf((byte)'"');
+            if (q < 0 || !rest.Slice(0, q).SequenceEqual(Encoding.ASCII.GetBytes(D.host_Name))) return;
+            Host_Position(D, rest.Slice(q + 3));
+        }
+
+        /// <summary>Several senders' batches in one message: (senders, batches).</summary>
+        static void Heard_Many(Device D, ReadOnlySpan<byte> M)
+        {
+            int a = M.IndexOf(arguments_Start);
+            if (a < 0) return;
+            // [["sender", ...], ["batch", ...]]
+            var r = new System.Text.Json.Utf8JsonReader(M.Slice(a + arguments_Start.Length - 1));
+            int depth = 0, arg = -1, index = -1;
+            List<int> hosts = null;
+            while (r.Read())
+            {
+                if (r.TokenType == System.Text.Json.JsonTokenType.StartArray)
+                {
+                    if (++depth == 2) { arg++; index = -1; }
+                }
+                else if (r.TokenType == System.Text.Json.JsonTokenType.EndArray)
+                {
+                    if (--depth == 0) return;
+                }
+                else if (r.TokenType == System.Text.Json.JsonTokenType.String && depth == 2)
+                {
+                    index++;
+                    if (arg == 0)
+                    {
+                        Interlocked.Increment(ref D.batches);
+                        if (r.ValueTextEquals(D.host_Name)) (hosts ??= new List<int>()).Add(index);
+                    }
+                    else if (hosts != null && hosts.Contains(index)) Host_Position(D, Encoding.UTF8.GetBytes(r.GetString()));
+                }
+            }
+        }
+
+        /// <summary>The host's calls in a batch: its position (sent with the time it left) and, now and then, an event that no newer one replaces.</summary>
+        static void Host_Position(Device D, ReadOnlySpan<byte> Batch)
+        {
+            int at = 0;
+            while (at + 2 < Batch.Length && Batch[at] != (byte)'"')
+            {
+                at += 2;
+                if (!Number(Batch, ref at, out int method) || !Number(Batch, ref at, out int to) || !Number(Batch, ref at, out int length)) return;
+                if (at + to + length > Batch.Length) return;
+                var data = Batch.Slice(at + to, length);
+                at += to + length;
+                if (!Utf8Parser.TryParse(data, out double sent, out _) || sent < window_Start || sent >= window_End) continue;
+                if (method == position_X)
+                {
+                    D.host_Values++;
+                    D.latency[(int)Math.Min(10000, Math.Max(0, Now_Ms - sent))]++;
+                }
+                else if (method == event_Method) D.host_Events++;
+            }
+        }
+
+        /// <summary>A decimal number and the separator after it.</summary>
+        static bool Number(ReadOnlySpan<byte> B, ref int At, out int Value)
+        {
+            Value = 0;
+            int start = At;
+            while (At < B.Length && B[At] >= (byte)'0' && B[At] <= (byte)'9') Value = Value * 10 + (B[At++] - '0');
+            if (At == start || At >= B.Length) return false;
+            At++;
+            return true;
+        }
+
+        const int position_X = 53, event_Method = 125, event_Every = 10;
+
+        static int Percentile(long[] Hist, double P)
+        {
+            long total = Hist.Sum(), want = (long)Math.Ceiling(total * P), seen = 0;
+            for (int i = 0; i < Hist.Length; i++)
+            {
+                seen += Hist[i];
+                if (seen >= want && seen > 0) return i;
+            }
+            return Hist.Length - 1;
+        }
+
+        static void Wait(Func<bool> Done, string What)
+        {
+            var w = Stopwatch.StartNew();
+            while (!Done())
+            {
+                if (w.Elapsed.TotalSeconds > 120) throw new TimeoutException("never: " + What);
+                Thread.Sleep(50);
+            }
+        }
+
+        static double Cpu_Seconds(Process P)
+        {
+            var f = File.ReadAllText("/proc/" + P.Id + "/stat");
+            var parts = f.Substring(f.LastIndexOf(')') + 2).Split(' ');
+            // utime and stime are fields 14 and 15 of the whole line (11 and 12 after the name and state).
+            return (long.Parse(parts[11], CultureInfo.InvariantCulture) + long.Parse(parts[12], CultureInfo.InvariantCulture)) / 100.0;
+        }
+
+        static (long rss, long peak) Memory(Process P)
+        {
+            long rss = 0, peak = 0;
+            foreach (var line in File.ReadAllLines("/proc/" + P.Id + "/status"))
+            {
+                if (line.StartsWith("VmRSS:", StringComparison.Ordinal)) rss = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+                if (line.StartsWith("VmHWM:", StringComparison.Ordinal)) peak = long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+            }
+            return (rss, peak);
+        }
+
+        static (Process, string) Start_Server(string Root, string Data, string Cpus, string[] Extra)
+        {
+            string dll = Path.Combine(Root, "src", "Server", "bin", "Release", "net10.0", "Zuno.Server.dll");
+            if (!File.Exists(dll)) throw new FileNotFoundException("Build the server in Release first: " + dll);
+            var info = new ProcessStartInfo("taskset") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in new[] { "-c", Cpus, "dotnet", dll, "--address", "127.0.0.1", "--port", "0", "--data-dir", Data }) info.ArgumentList.Add(a);
+            foreach (var a in Extra) info.ArgumentList.Add(a);
+            // The server sees only its own cores, as on a machine of that size.
+            info.Environment["DOTNET_PROCESSOR_COUNT"] = Cores(Cpus).ToString(CultureInfo.InvariantCulture);
+            var p = Process.Start(info);
+            p.ErrorDataReceived += (_, e) => { if (e.Data != null) Console.Error.WriteLine("server: " + e.Data); };
+            p.BeginErrorReadLine();
+            string line;
+            while ((line = p.StandardOutput.ReadLine()) != null && !line.StartsWith("ZUNO SERVER READY ", StringComparison.Ordinal)) { }
+            if (line == null) throw new InvalidOperationException("The server did not start.");
+            new Thread(() => { try { string l; while ((l = p.StandardOutput.ReadLine()) != null) if (l.Contains("warn")) Console.Error.WriteLine("server: " + l); } catch (Exception) { } }) { IsBackground = true }.Start();
+            return (p, line.Substring(18).Trim());
+        }
+
+        static int Cores(string Cpus)
+        {
+            int n = 0;
+            foreach (var part in Cpus.Split(','))
+            {
+                var r = part.Split('-');
+                n += r.Length == 1 ? 1 : int.Parse(r[1], CultureInfo.InvariantCulture) - int.Parse(r[0], CultureInfo.InvariantCulture) + 1;
+            }
+            return n;
+        }
+
+        static (string pg, string redis) Start_Services(string Root, string Dir)
+        {
+            string output = Shell(Path.Combine(Root, "tools", "services.sh"), "start", Dir);
+            string pg = null, redis = null;
+            foreach (var l in output.Split('\n'))
+            {
+                if (l.StartsWith("ZUNO_TEST_POSTGRES=", StringComparison.Ordinal)) pg = l.Substring(19).Trim();
+                if (l.StartsWith("ZUNO_TEST_REDIS=", StringComparison.Ordinal)) redis = l.Substring(16).Trim();
+            }
+            if (pg == null || redis == null) throw new InvalidOperationException("PostgreSQL and Redis did not start: " + output);
+            return (pg, redis);
+        }
+
+        static string Shell(string Script, string Verb, string Dir)
+        {
+            var info = new ProcessStartInfo("bash") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            foreach (var a in new[] { Script, Verb, Dir }) info.ArgumentList.Add(a);
+            using var p = Process.Start(info);
+            string o = p.StandardOutput.ReadToEnd() + p.StandardError.ReadToEnd();
+            p.WaitForExit();
+            return o;
+        }
+
+        static string Repo_Root()
+        {
+            var d = new DirectoryInfo(AppContext.BaseDirectory);
+            while (d != null && !File.Exists(Path.Combine(d.FullName, "ZunoZuno.slnx"))) d = d.Parent;
+            return d?.FullName ?? throw new InvalidOperationException("The repository root was not found.");
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using System.IO;
+using System.Linq;
+using Xunit;
+
+namespace Engine.Tests
+{
+    /// <summary>The log in the data folder: this run's file has every line from the first, the last runs are kept, a run's file is bounded.</summary>
+    public sealed class LogFileTests : EngineFixture
+    {
+        string Folder => Path.Combine(DataDir, "Log");
+
+        public override void Dispose()
+        {
+            Log.CloseFile();
+            base.Dispose();
+        }
+
+        [Fact]
+        public void A_run_writes_the_lines_before_and_after_it_opened_and_the_last_runs_are_kept()
+        {
+            for (int run = 1; run <= LogFile.Runs + 2; run++)
+            {
+                Log.Clear();
+                Log.Warning("before the file, run " + run);
+                string path = Log.ToFile(Folder);
+                Log.Error("after the file, run " + run);
+                Log.CloseFile();
+                Assert.Equal(Path.Combine(Folder, "zunozuno.log"), path);
+            }
+            var files = Directory.GetFiles(Folder).Select(Path.GetFileName).OrderBy(f => f).ToArray();
+            Assert.Equal(new[] { "zunozuno.1.log", "zunozuno.2.log", "zunozuno.3.log", "zunozuno.4.log", "zunozuno.log" }, files);
+            var now = File.ReadAllLines(Path.Combine(Folder, "zunozuno.log"));
+            Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d \[warning\] before the file, run 7$", now[0]);
+            Assert.EndsWith("[error] after the file, run 7", now[1]);
+            Assert.Contains("run 3", File.ReadAllText(Path.Combine(Folder, "zunozuno.4.log")));
+        }
+
+        [Fact]
+        public void A_run_that_logs_without_end_stops_its_file_at_the_limit_and_says_so()
+        {
+            Log.ToFile(Folder);
+            string line = new string('x', 1000);
+            for (int i = 0; i < LogFile.Limit / 1000 + 100; i++) Log.Info(line);
+            Log.CloseFile();
+            var file = new FileInfo(Path.Combine(Folder, "zunozuno.log"));
+            Assert.InRange(file.Length, LogFile.Limit - 2000, LogFile.Limit + 200);
+            Assert.Contains("This log file is full", File.ReadLines(file.FullName).Last());
+        }
+    }
+}

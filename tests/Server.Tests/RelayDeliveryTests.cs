@@ -1,0 +1,166 @@
+using System;
+using System.Linq;
+using System.Text.Json;
+using System.Threading;
+using Protocol;
+using Xunit;
+
+namespace Zuno.Tests
+{
+    /// <summary>
+    /// How the relay delivers on one real server: a frame's calls as one message, split at the size limit; a device
+    /// that never reads holds up no one and is cut after the stated time; one that reads slowly is given the newest
+    /// values and everything else in order, and is not cut.
+    /// </summary>
+    public sealed class RelayDeliveryTests : IClassFixture<Server_Process>
+    {
+        readonly Server_Process server;
+
+        public RelayDeliveryTests(Server_Process Server) { server = Server; }
+
+        const int position_X = 53, chat_Text = 125;
+
+        (Relay_Kinds k, Relay_Device host, string room) Room_With_Host(string Lead)
+        {
+            var k = new Relay_Kinds(server);
+            string room = Relay_Kinds.Room_Name(Lead);
+            var host = k.In_Lobby("1000");
+            host.relay.CreateRoom(room, Relay.Room_Public, 200, 100, "");
+            Assert.True(k.Until(() => host.heard.Contains("created")));
+            return (k, host, room);
+        }
+
+        /// <summary>A raw device in the room under that name (its joining seen by the host).</summary>
+        Raw_Relay_Client Raw_Guest(Relay_Kinds K, Relay_Device Host, string Room, string Name, bool Read = true, int Receive_Buffer = 0)
+        {
+            var raw = new Raw_Relay_Client(server.Relay_Url, Read, Receive_Buffer);
+            raw.Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Name);
+            raw.Invoke(Relay.Join_Room, Room, "");
+            Assert.True(K.Until(() => Host.heard.Contains("player joined " + Name)));
+            return raw;
+        }
+
+        /// <summary>Every batch a raw device got, as (sender, text), whether it came alone or with others in one message.</summary>
+        static string[][] Batches(Raw_Relay_Client Raw)
+        {
+            lock (Raw.calls)
+                return Raw.calls.SelectMany(c => c.target == Relay.Receive_Batch ? new[] { new[] { c.args[0].GetString(), c.args[1].GetString() } }
+                    : c.target == Relay.Receive_Batches ? c.args[0].EnumerateArray().Zip(c.args[1].EnumerateArray(), (s, b) => new[] { s.GetString(), b.GetString() }).ToArray()
+                    : Array.Empty<string[]>()).ToArray();
+        }
+
+        [Fact]
+        public void A_frames_calls_travel_as_one_message_and_a_frame_past_the_limit_is_split()
+        {
+            var (k, host, room) = Room_With_Host("Frames");
+            using var _ = k;
+            using var raw = Raw_Guest(k, host, room, "2000");
+            for (int i = 0; i < 5; i++) host.relay.Send(Relay.To_Others, "", 100 + i, "call " + i);
+            host.relay.Flush();
+            string big = new string('w', 400 * 1024);
+            for (int i = 0; i < 3; i++) host.relay.Send(Relay.To_Others, "", 200 + i, big);
+            host.relay.Flush();
+            Assert.True(k.Until(() => Batches(raw).Length >= 3));
+            k.Settle();
+            var batches = Batches(raw);
+            Assert.Equal(3, batches.Length);
+            var calls = new System.Collections.Generic.List<Relay_Call>();
+            var methods = batches.Select(b =>
+            {
+                Assert.Equal("1000", b[0]);
+                Assert.True(Relay_Batch.Read(b[1], calls));
+                return calls.Select(c => c.method).ToArray();
+            }).ToArray();
+            Assert.Equal(new[] { 100, 101, 102, 103, 104 }, methods[0]);
+            Assert.Equal(new[] { 200, 201 }, methods[1]);
+            Assert.Equal(new[] { 202 }, methods[2]);
+        }
+
+        [Fact]
+        public void A_batch_that_is_not_one_is_dropped_and_the_sender_goes_on()
+        {
+            var (k, host, room) = Room_With_Host("Garbage");
+            using var _ = k;
+            using var raw = Raw_Guest(k, host, room, "2001");
+            raw.Invoke(Relay.Send_Batch, "0v53,5,2:xy");
+            raw.Invoke(Relay.Send_Batch, "9-1,0,0:");
+            raw.Invoke(Relay.Send_Batch, "0-7,0,2:ok");
+            Assert.True(k.Until(() => host.received.Count >= 1));
+            k.Settle();
+            Assert.Equal((7, "2001", "ok"), host.received.Single());
+        }
+
+        [Fact]
+        public void A_device_that_never_reads_holds_up_no_one_and_is_cut_after_the_stated_time()
+        {
+            var (k, host, room) = Room_With_Host("Stall");
+            using var _ = k;
+            var guest = k.In_Lobby("3000");
+            guest.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => host.heard.Contains("player joined 3000")));
+            // A phone on a bad link: small buffers, and nothing read from the start.
+            double stalled_Since = Relay_Device.Now_Ms;
+            using var stalled = Raw_Guest(k, host, room, "3001", Read: false, Receive_Buffer: 4096);
+
+            // About half a megabyte a second: the socket's buffers fill within a second, and the queue behind them
+            // stays within its size until the device is the stated time behind.
+            string pad = new string('p', 10 * 1024);
+            double start = Relay_Device.Now_Ms, cut_At = 0;
+            int sent = 0;
+            while (Relay_Device.Now_Ms - start < Relay.Max_Behind_Ms + 8000)
+            {
+                host.relay.Send(Relay.To_Others, "", chat_Text, Relay_Device.Now_Ms.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + ";" + pad);
+                sent++;
+                k.Until(() => false, 0.02);
+                if (cut_At == 0 && host.heard.Contains("player left 3001")) cut_At = Relay_Device.Now_Ms;
+            }
+            Assert.True(k.Until(() => guest.received.Count == sent));
+            double worst = 0;
+            for (int i = 0; i < guest.received.Count; i++)
+                worst = Math.Max(worst, guest.received_At[i] - double.Parse(guest.received[i].data.Split(';')[0], System.Globalization.CultureInfo.InvariantCulture));
+            Assert.True(worst < 1000, "the other guest waited " + worst.ToString("F0") + " ms for a call");
+            Assert.True(cut_At > 0, "the stalled device was never cut off: " + server.Errors());
+            Assert.InRange(cut_At - stalled_Since, Relay.Max_Behind_Ms, Relay.Max_Behind_Ms + 8000);
+            Assert.True(server.Errors().Contains("s behind"), server.Errors());
+        }
+
+        [Fact]
+        public void A_device_that_reads_slowly_gets_the_newest_values_and_every_other_call_in_order()
+        {
+            var (k, host, room) = Room_With_Host("Slow");
+            using var _ = k;
+            using var slow = Raw_Guest(k, host, room, "4001", Receive_Buffer: 4096);
+            // Values big and fast enough to pass what the socket's buffers hold within a second.
+            slow.read_Pause_Ms = 100;
+            string pad = new string('v', 48 * 1024);
+            int frames = 120;
+            for (int i = 0; i < frames; i++)
+            {
+                host.relay.SendLatest(Relay.To_Others, "", position_X, i + ";" + pad);
+                if (i % 10 == 0) host.relay.Send(Relay.To_Others, "", chat_Text, "line " + i);
+                host.relay.Flush();
+                k.Until(() => false, 0.016);
+            }
+            slow.read_Pause_Ms = 0;
+            var calls = new System.Collections.Generic.List<Relay_Call>();
+            System.Collections.Generic.List<(int method, string data)> Got()
+            {
+                var got = new System.Collections.Generic.List<(int, string)>();
+                foreach (var b in Batches(slow))
+                {
+                    Relay_Batch.Read(b[1], calls);
+                    foreach (var c in calls) got.Add((c.method, c.Data(b[1])));
+                }
+                return got;
+            }
+            Assert.True(k.Until(() => Got().Any(g => g.method == position_X && g.data.StartsWith((frames - 1) + ";"))), "the newest value never came");
+            var all = Got();
+            Assert.Equal(Enumerable.Range(0, frames / 10).Select(i => "line " + i * 10), all.Where(g => g.method == chat_Text).Select(g => g.data));
+            var positions = all.Where(g => g.method == position_X).Select(g => int.Parse(g.data.Split(';')[0])).ToList();
+            Assert.True(positions.Count < frames, "no value was skipped for the slow device");
+            Assert.Equal(positions.OrderBy(p => p), positions);
+            Assert.False(slow.closed);
+            Assert.DoesNotContain("player left 4001", host.heard);
+        }
+    }
+}

@@ -1,0 +1,172 @@
+using System;
+using System.Buffers;
+using System.Collections.Generic;
+using System.IO;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Threading;
+using System.Threading.Tasks;
+
+namespace Zuno.Tests
+{
+    /// <summary>
+    /// A device on the relay without the SignalR client: a WebSocket written by hand on a plain socket, speaking the
+    /// hub's JSON protocol. It can leave its socket unread (a phone on a bad link: small buffers, nothing read), and
+    /// it can read many messages cheaply, so one process can play hundreds of devices for the relay benchmark.
+    /// </summary>
+    public sealed class Raw_Relay_Client : IDisposable
+    {
+        readonly TcpClient tcp;
+        readonly Stream stream;
+        readonly object write_Gate = new object();
+        readonly byte[] mask = new byte[4];
+        public volatile bool closed;
+        /// <summary>Every hub call received (target and its arguments as JSON), when the client reads and keeps them.</summary>
+        public readonly List<(string target, JsonElement[] args)> calls = new List<(string, JsonElement[])>();
+        /// <summary>Called with each received hub message's raw JSON, on the reading thread, instead of keeping it.</summary>
+        public Action<byte[], int, int> on_Message;
+        /// <summary>A pause after each read of the socket, for a device on a slow link.</summary>
+        public volatile int read_Pause_Ms;
+
+        /// <summary>Connects to the relay at Url (http://host:port/zuno/relay); with Read false nothing is ever read.</summary>
+        public Raw_Relay_Client(string Url, bool Read = true, int Receive_Buffer = 0)
+        {
+            var u = new Uri(Url);
+            tcp = new TcpClient { NoDelay = true };
+            if (Receive_Buffer > 0) tcp.ReceiveBufferSize = Receive_Buffer;
+            tcp.Connect(u.Host, u.Port);
+            stream = tcp.GetStream();
+            string key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(16));
+            var hello = "GET " + u.AbsolutePath + " HTTP/1.1\r\nHost: " + u.Host + ":" + u.Port + "\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+                + "Sec-WebSocket-Key: " + key + "\r\nSec-WebSocket-Version: 13\r\n\r\n";
+            var b = Encoding.ASCII.GetBytes(hello);
+            stream.Write(b, 0, b.Length);
+            // The upgrade's answer ends with an empty line; read it byte by byte so no frame is swallowed.
+            var head = new StringBuilder();
+            while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal))
+            {
+                int c = stream.ReadByte();
+                if (c < 0) throw new IOException("the relay closed the connection during the upgrade");
+                head.Append((char)c);
+            }
+            if (!head.ToString().StartsWith("HTTP/1.1 101", StringComparison.Ordinal)) throw new IOException("the relay refused the upgrade: " + head);
+            Send_Text("{\"protocol\":\"json\",\"version\":1}\u001e");
+            if (Read) new Thread(Read_Loop) { IsBackground = true, Name = "raw relay client" }.Start();
+        }
+
+        /// <summary>A hub call of the relay with these arguments (texts, numbers, flags).</summary>
+        public void Invoke(string Target, params object[] Args)
+        {
+            var s = new StringBuilder("{\"type\":1,\"target\":\"").Append(Target).Append("\",\"arguments\":");
+            s.Append(JsonSerializer.Serialize(Args)).Append("}\u001e");
+            Send_Text(s.ToString());
+        }
+
+        public void Send_Text(string Text)
+        {
+            var payload = Encoding.UTF8.GetBytes(Text);
+            int n = payload.Length;
+            var frame = new byte[14 + n];
+            int at = 0;
+            frame[at++] = 0x81;
+            if (n < 126) frame[at++] = (byte)(0x80 | n);
+            else if (n < 65536) { frame[at++] = 0x80 | 126; frame[at++] = (byte)(n >> 8); frame[at++] = (byte)n; }
+            else
+            {
+                frame[at++] = 0x80 | 127;
+                for (int i = 7; i >= 0; i--) frame[at++] = (byte)((long)n >> (8 * i));
+            }
+            lock (write_Gate)
+            {
+                RandomNumberGenerator.Fill(mask);
+                Buffer.BlockCopy(mask, 0, frame, at, 4);
+                at += 4;
+                for (int i = 0; i < n; i++) frame[at + i] = (byte)(payload[i] ^ mask[i & 3]);
+                try { stream.Write(frame, 0, at + n); }
+                catch (Exception) { closed = true; }
+            }
+        }
+
+        void Read_Loop()
+        {
+            var buffer = new byte[64 * 1024];
+            var message = new MemoryStream();
+            var head = new byte[14];
+            try
+            {
+                while (true)
+                {
+                    Fill(head, 2);
+                    int op = head[0] & 0x0F;
+                    bool fin = (head[0] & 0x80) != 0;
+                    long len = head[1] & 0x7F;
+                    if (len == 126) { Fill(head, 2); len = (head[0] << 8) | head[1]; }
+                    else if (len == 127) { Fill(head, 8); len = 0; for (int i = 0; i < 8; i++) len = (len << 8) | head[i]; }
+                    if (op == 8) break;
+                    while (len > 0)
+                    {
+                        int n = stream.Read(buffer, 0, (int)Math.Min(buffer.Length, len));
+                        if (n <= 0) throw new IOException("closed");
+                        if (read_Pause_Ms > 0) Thread.Sleep(read_Pause_Ms);
+                        if (op == 1 || op == 0) message.Write(buffer, 0, n);
+                        len -= n;
+                    }
+                    if (!fin || (op != 1 && op != 0)) continue;
+                    Split(message.GetBuffer(), (int)message.Length);
+                    message.SetLength(0);
+                }
+            }
+            catch (Exception) { }
+            closed = true;
+        }
+
+        void Fill(byte[] B, int N)
+        {
+            int got = 0;
+            while (got < N)
+            {
+                int n = stream.Read(B, got, N - got);
+                if (n <= 0) throw new IOException("closed");
+                got += n;
+            }
+        }
+
+        /// <summary>One WebSocket message may hold several hub messages, each ended by 0x1E.</summary>
+        void Split(byte[] B, int N)
+        {
+            int start = 0;
+            for (int i = 0; i < N; i++)
+            {
+                if (B[i] != 0x1E) continue;
+                if (on_Message != null) on_Message(B, start, i - start);
+                else Keep(B, start, i - start);
+                start = i + 1;
+            }
+        }
+
+        void Keep(byte[] B, int Start, int Length)
+        {
+            using var doc = JsonDocument.Parse(new ReadOnlyMemory<byte>(B, Start, Length));
+            var root = doc.RootElement;
+            if (!root.TryGetProperty("type", out var type) || type.GetInt32() != 1) return;
+            var args = new List<JsonElement>();
+            foreach (var a in root.GetProperty("arguments").EnumerateArray()) args.Add(a.Clone());
+            lock (calls) calls.Add((root.GetProperty("target").GetString(), args.ToArray()));
+        }
+
+        public int Count(string Target)
+        {
+            int n = 0;
+            lock (calls) foreach (var c in calls) if (c.target == Target) n++;
+            return n;
+        }
+
+        public void Dispose()
+        {
+            closed = true;
+            try { tcp.Dispose(); } catch (Exception) { }
+        }
+    }
+}

@@ -1,0 +1,289 @@
+using System.Collections;
+using System.Collections.Generic;
+using Engine;
+using Zuno;
+
+namespace Window.Pages
+{
+    /// <summary>
+    /// Every menu page in the language the game started in, measured as the window's own fonts lay it out: each shown
+    /// label stays clear of the icons of its row or button and inside the frame it sits on, and the candy counter
+    /// covers no button of the page. Each finding is a "probe: FAIL" line; each page keeps a picture.
+    /// </summary>
+    public sealed class Layout : Walker
+    {
+        readonly List<Label> labels = new List<Label>();
+        readonly List<Sprite> sprites = new List<Sprite>();
+        readonly List<BoxCollider> buttons = new List<BoxCollider>();
+
+        static Rect World(Transform T, Rect Local)
+        {
+            var m = T.WorldMatrix;
+            var a = m.Apply(new Vector2(Local.xMin, Local.yMin));
+            var b = m.Apply(new Vector2(Local.xMax, Local.yMax));
+            var c = m.Apply(new Vector2(Local.xMin, Local.yMax));
+            var d = m.Apply(new Vector2(Local.xMax, Local.yMin));
+            float x0 = Mathf.Min(Mathf.Min(a.x, b.x), Mathf.Min(c.x, d.x)), x1 = Mathf.Max(Mathf.Max(a.x, b.x), Mathf.Max(c.x, d.x));
+            float y0 = Mathf.Min(Mathf.Min(a.y, b.y), Mathf.Min(c.y, d.y)), y1 = Mathf.Max(Mathf.Max(a.y, b.y), Mathf.Max(c.y, d.y));
+            return new Rect(x0, y0, x1 - x0, y1 - y0);
+        }
+
+        // The text as printed, round the label's pivot, not the box it was given.
+        static Rect Printed(Label L)
+        {
+            L.Layout();
+            var size = L.printedSize;
+            var f = PivotMath.Fraction(L.pivot);
+            return World(L.transform, new Rect(-f.x * size.x, -f.y * size.y, size.x, size.y));
+        }
+
+        static Rect Box(Sprite S) => World(S.transform, S.LocalRect);
+
+        static Rect Box(BoxCollider C) => World(C.transform, new Rect(C.center.x - C.size.x / 2f, C.center.y - C.size.y / 2f, C.size.x, C.size.y));
+
+        static bool Shown(Widget W) => W != null && W.enabled && W.gameObject.activeInHierarchy && W.color.a > 0.05f;
+
+        static float Overlap(Rect A, Rect B)
+        {
+            float w = Mathf.Min(A.xMax, B.xMax) - Mathf.Max(A.xMin, B.xMin), h = Mathf.Min(A.yMax, B.yMax) - Mathf.Max(A.yMin, B.yMin);
+            return w > 0 && h > 0 ? Mathf.Min(w, h) : 0f;
+        }
+
+        static bool Inside(Rect Inner, Rect Outer, float Slack) =>
+            Inner.xMin >= Outer.xMin - Slack && Inner.xMax <= Outer.xMax + Slack && Inner.yMin >= Outer.yMin - Slack && Inner.yMax <= Outer.yMax + Slack;
+
+        static bool Holds(Rect R, Vector2 P) => P.x >= R.xMin && P.x <= R.xMax && P.y >= R.yMin && P.y <= R.yMax;
+
+        static string Text(Rect R) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "[{0:0.#}..{1:0.#} x {2:0.#}..{3:0.#}]", R.xMin, R.xMax, R.yMin, R.yMax);
+
+        // The row a label belongs to: the nearest object above it that takes taps (a button), or else the node that
+        // holds its text pair.
+        static SceneObject Row_Of(Label L)
+        {
+            for (var o = L.gameObject.Parent; o != null; o = o.Parent)
+                if (o.GetComponent<BoxCollider>() != null) return o;
+            var p = L.gameObject.Parent;
+            return p?.Parent ?? p;
+        }
+
+        readonly List<Sprite> around = new List<Sprite>();
+
+        // The frame a text sits on: the smallest sprite under its middle, at least as tall as the text, in its row or,
+        // where the row has none (a choice inside a longer row), in the nearest node above that has one.
+        Sprite Frame_Of(Label L, SceneObject Row, Rect Box_)
+        {
+            for (var o = Row; o != null && o != menu.root; o = o.Parent)
+            {
+                around.Clear();
+                o.GetComponentsInChildren(around, false);
+                Sprite best = null;
+                float best_Area = float.MaxValue;
+                foreach (var s in around)
+                {
+                    if (!Shown(s) || string.IsNullOrEmpty(s.spriteName)) continue;
+                    var b = Box(s);
+                    if (!Holds(b, Box_.center) || b.height < Box_.height) continue;
+                    float area = b.width * b.height;
+                    if (area < best_Area) { best = s; best_Area = area; }
+                }
+                if (best != null) return best;
+            }
+            return null;
+        }
+
+        static bool Price_Tag(Label L, List<Sprite> Row)
+        {
+            foreach (char ch in L.text) if (ch < '0' || ch > '9') return false;
+            foreach (var s in Row) if (s.spriteName == "UI_Menu_Item_Slot_Bg") return true;
+            return false;
+        }
+
+        void Measure(string Page)
+        {
+            int found = 0;
+            labels.Clear();
+            menu.root.GetComponentsInChildren(labels, false);
+            foreach (var l in labels)
+            {
+                if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                var box = Printed(l);
+                if (box.width < 1f) continue;
+                var row = Row_Of(l);
+                if (row == null) continue;
+                sprites.Clear();
+                row.GetComponentsInChildren(sprites, false);
+                // An item's price tag hangs on the corner of its slot, over the slot's edge, on purpose.
+                if (Price_Tag(l, sprites)) continue;
+                var frame = Frame_Of(l, row, box);
+                string name = "\"" + l.text.Replace("\n", " ") + "\"";
+                if (frame != null && !Inside(box, Box(frame), 1f))
+                {
+                    found++;
+                    Check(false, Page + ": " + name + " " + Text(box) + " runs out of its frame " + frame.spriteName + " " + Text(Box(frame)));
+                }
+                foreach (var s in sprites)
+                {
+                    if (s == frame || !Shown(s) || string.IsNullOrEmpty(s.spriteName)) continue;
+                    var b = Box(s);
+                    // A sprite the whole text sits on is a frame of its own, not an icon beside it.
+                    if (Inside(box, b, 0f)) continue;
+                    // Text that touches its icon runs into it: a unit of room is kept between them.
+                    if (Overlap(new Rect(box.x - 1f, box.y, box.width + 2f, box.height), b) <= 0f) continue;
+                    found++;
+                    Check(false, Page + ": " + name + " " + Text(box) + " runs into " + s.spriteName + " " + Text(b));
+                }
+            }
+            // A label of one button or row never reaches into another button (a page count into its arrows), and no
+            // two buttons overlap, the bottom button counted with the bar it sits in.
+            buttons.Clear();
+            menu.root.GetComponentsInChildren(buttons, false);
+            var live = buttons.FindAll(b => b.enabled && b.gameObject.activeInHierarchy);
+            Rect Button_Box(BoxCollider B)
+            {
+                var r = Box(B);
+                if (B.gameObject != menu.button_Bottom || menu.bottom_Bg == null || !menu.bottom_Bg.activeInHierarchy) return r;
+                var bar = menu.bottom_Bg.GetComponentInChildren<Sprite>();
+                if (bar == null) return r;
+                var q = Box(bar);
+                float x0 = Mathf.Min(r.xMin, q.xMin), y0 = Mathf.Min(r.yMin, q.yMin);
+                return new Rect(x0, y0, Mathf.Max(r.xMax, q.xMax) - x0, Mathf.Max(r.yMax, q.yMax) - y0);
+            }
+            foreach (var l in labels)
+            {
+                if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
+                var box = Printed(l);
+                var row = Row_Of(l);
+                foreach (var b in live)
+                {
+                    var o = b.gameObject;
+                    bool own = false;
+                    // The label's own button, one it stands inside, or one inside its row.
+                    for (var p = l.gameObject; p != null && !own; p = p.Parent) own = p == o;
+                    for (var p = o; p != null && !own; p = p.Parent) own = p == row;
+                    if (own || Overlap(box, Box(b)) <= 0f) continue;
+                    found++;
+                    Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs into the button " + o.Name + " " + Text(Box(b)));
+                }
+            }
+            for (int i = 0; i < live.Count; i++)
+                for (int j = i + 1; j < live.Count; j++)
+                {
+                    var a = live[i].gameObject; var c2 = live[j].gameObject;
+                    bool nested = false;
+                    for (var p = a.Parent; p != null && !nested; p = p.Parent) nested = p == c2;
+                    for (var p = c2.Parent; p != null && !nested; p = p.Parent) nested = p == a;
+                    if (nested || Overlap(Button_Box(live[i]), Button_Box(live[j])) <= 1f) continue;
+                    found++;
+                    Check(false, Page + ": the buttons " + a.Name + " " + Text(Button_Box(live[i])) + " and " + c2.Name + " " + Text(Button_Box(live[j])) + " overlap");
+                }
+
+            // The candy counter stands over the menus; it must leave every button of the page free.
+            var c = mag.ui.currency;
+            if (c?.root != null && c.root.activeInHierarchy)
+            {
+                sprites.Clear();
+                c.root.GetComponentsInChildren(sprites, false);
+                buttons.Clear();
+                menu.root.GetComponentsInChildren(buttons, false);
+                foreach (var b in buttons)
+                {
+                    if (!b.enabled || !b.gameObject.activeInHierarchy) continue;
+                    var bb = Box(b);
+                    foreach (var s in sprites)
+                    {
+                        if (!Shown(s) || Overlap(Box(s), bb) <= 1f) continue;
+                        found++;
+                        Check(false, Page + ": the candy counter's " + s.spriteName + " " + Text(Box(s)) + " covers the button " + b.gameObject.Name + " " + Text(bb));
+                        break;
+                    }
+                }
+            }
+            if (found == 0) Check(true, Page + " lays out clear");
+        }
+
+        IEnumerator Page(string Name)
+        {
+            yield return Wait(20);
+            Measure(Name);
+            yield return Shot(Name);
+        }
+
+        IEnumerator Open(SceneObject Button, int State, string Name)
+        {
+            yield return Tap(Button);
+            yield return Until(() => state == State, 90, Name + " opens");
+            yield return Page(Name);
+        }
+
+        IEnumerator Back(int State)
+        {
+            yield return Tap(menu.close__Root);
+            yield return Until(() => state == State, 90, "back");
+        }
+
+        protected override IEnumerator Walk()
+        {
+            yield return Wait(60);
+            var m = _State.menu;
+            var rows = menu.button_1_Rows;
+            yield return Open(mag.ui.gameplay.button_Menu_Obj, m.main, "main_1");
+            yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Next]);
+            yield return Page("main_2");
+            yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Prev]);
+
+            yield return Open(rows.objs[0], m.world, "world");
+            yield return Open(menu.button_2_Rows.objs[1], m._world.save, "save");
+            yield return Back(m.world);
+            yield return Open(menu.button_2_Rows.objs[2], m._world.load, "load");
+            yield return Back(m.world);
+            yield return Open(menu.button_2_Rows.objs[0], m._world._new.main, "new_world");
+            var world = menu.world;
+            var b = world._new.button.id;
+            foreach (var (id, st, name) in new[] { (b.terrain, m._world._new.terrain, "new_terrain"), (b.geology, m._world._new.geology, "new_geology"), (b.size, m._world._new.size, "new_size") })
+            {
+                yield return Open(world.new_Button_Objs[id], st, name);
+                yield return Tap(menu.button_Bottom);
+                yield return Until(() => state == m._world._new.main, 90, "back to the new-world page");
+            }
+            yield return Back(m.world);
+            yield return Back(m.main);
+
+            yield return Open(rows.objs[5], m.setting, "settings");
+            var s = m._setting;
+            foreach (var (k, st, name) in new[] { (0, s.sound, "setting_sound"), (1, s.ui, "setting_ui"), (2, s.graphic, "setting_graphic"), (4, s.player, "setting_player"), (5, s.language, "setting_language") })
+            {
+                yield return Open(rows.objs[k], st, name);
+                yield return Back(m.setting);
+            }
+            yield return Back(m.main);
+
+            yield return Open(rows.objs[3], m.shop, "shop");
+            yield return Open(menu.button_3_Rows.objs[0], m.get_Candys, "free_candy");
+            yield return Back(m.shop);
+            yield return Back(m.main);
+            yield return Open(rows.objs[4], m.task, "task");
+            yield return Back(m.main);
+
+            yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Next]);
+            foreach (var (k, st, name) in new[] { (1, m.download, "download"), (2, m.message, "notice"), (3, m.contact, "contact"), (4, m.about, "about") })
+            {
+                yield return Open(rows.objs[k], st, name);
+                yield return Back(m.main);
+            }
+            yield return Back(_State.gameplay.active);
+
+            // The tile menu from the toolbar's first slot: chosen, then tapped again.
+            var bar = mag.ui.gameplay.toolbar;
+            yield return Tap(bar.slot_Objs[0]);
+            if (state != m.tile) yield return Tap(bar.slot_Objs[0]);
+            yield return Until(() => state == m.tile, 90, "the tile menu opens");
+            yield return Page("tile_menu");
+            yield return Back(_State.gameplay.active);
+            yield return Open(bar.button_Dressing_Obj, m.dressing, "dressing_menu");
+            yield return Back(_State.gameplay.active);
+
+            Log.Info("probe: done " + checks + " checks, " + failures + " failed");
+            Application.Quit();
+        }
+    }
+}

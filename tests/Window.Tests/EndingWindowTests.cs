@@ -1,0 +1,127 @@
+using System;
+using System.IO;
+using System.Net;
+using System.Net.Http;
+using System.Net.Sockets;
+using System.Threading.Tasks;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// How the game program ends and what it leaves: a signal (Ctrl+C's SIGINT, SIGTERM) ends a game in play as
+    /// closing its window does, the edit just made saved and the embedded server stopped; a second game that uses
+    /// the first one's server starts its own when the first ends; --help prints the options and opens nothing.
+    /// Real processes on a free loopback port, each with its own data folder.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class EndingWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public EndingWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        static int Free_Port()
+        {
+            var l = new TcpListener(IPAddress.Loopback, 0);
+            l.Start();
+            int port = ((IPEndPoint)l.LocalEndpoint).Port;
+            l.Stop();
+            return port;
+        }
+
+        // A meadow world whose server root is this machine's free port, so the game runs its own server there.
+        static string Device(string Root, string Name, int Port)
+        {
+            string dir = Path.Combine(Root, Name);
+            WorldSaveWindowTests.Meadow(dir, Path.Combine(WorldSaveWindowTests.World(dir), "0"));
+            File.AppendAllText(Path.Combine(dir, "data", "settings.txt"), "s\tDeployment_Server_Root\thttp://127.0.0.1:" + Port + "/zuno/\n");
+            return dir;
+        }
+
+        static bool Answers(int Port)
+        {
+            try
+            {
+                using var http = new HttpClient { Timeout = TimeSpan.FromSeconds(2) };
+                return http.GetAsync("http://127.0.0.1:" + Port + "/zuno/health").Result.IsSuccessStatusCode;
+            }
+            catch (Exception) { return false; }
+        }
+
+        [Theory]
+        [InlineData(Live_Game.SIGTERM)]
+        [InlineData(Live_Game.SIGINT)]
+        public void A_signal_ends_a_game_in_play_with_its_last_edit_saved_and_its_server_stopped(int Signal)
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string root = Path.Combine(Path.GetTempPath(), "zuno-ending-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                int port = Free_Port();
+                string dir = Device(root, "game", port);
+                string grass = Path.Combine(WorldSaveWindowTests.World(dir), "0", "Area___nature-element-land-plane-grass-light.txt");
+                string before = File.ReadAllText(grass);
+                // The title tap, the light grass into the first slot, a tile built on the sky, and the signal at once.
+                using var game = new Live_Game(dir, "--scale", "2", "--tap", "214,120@400", "--tap", "185,216@850", "--tap", "78,96@875",
+                    "--tap", "78,96@900", "--tap", "310,20@920");
+                game.Wait_Output("The game's server runs inside the game");
+                Assert.True(Answers(port), "the embedded server did not answer");
+                game.Wait_Frame("Main", 921);
+                var sent = System.Diagnostics.Stopwatch.StartNew();
+                game.Signal(Signal);
+                Assert.Equal(0, game.Ended(10));
+                output.WriteLine("ended " + sent.ElapsedMilliseconds + " ms after the signal");
+                Assert.Contains("Asked to end (" + (Signal == Live_Game.SIGTERM ? "SIGTERM" : "SIGINT") + ")", game.run.Output);
+                Assert.Contains("The game ended.", game.run.Output);
+                Assert.DoesNotContain("[error]", game.run.Output);
+                Assert.NotEqual(before, File.ReadAllText(grass));
+                Assert.False(Answers(port), "the embedded server still answers after the game ended");
+                // The log file holds the same run.
+                Assert.Contains("Asked to end", File.ReadAllText(Path.Combine(dir, "data", "Log", "zunozuno.log")));
+            }
+            finally { try { Directory.Delete(root, true); } catch (Exception) { } }
+        }
+
+        [Fact]
+        public void A_game_whose_loopback_server_ends_with_another_game_starts_its_own()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string root = Path.Combine(Path.GetTempPath(), "zuno-handover-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                int port = Free_Port();
+                using var first = new Live_Game(Device(root, "first", port), "--scale", "1");
+                first.Wait_Output("The game's server runs inside the game at http://127.0.0.1:" + port);
+                using var second = new Live_Game(Device(root, "second", port), "--scale", "1");
+                second.Wait_Output("The game uses the server already answering at http://127.0.0.1:" + port);
+                first.Signal(Live_Game.SIGTERM);
+                Assert.Equal(0, first.Ended(10));
+                second.Wait_Output("stopped answering", 20);
+                second.Wait_Output("The game's server runs inside the game at http://127.0.0.1:" + port, 20);
+                Assert.True(Answers(port), "no server answers after the hand-over");
+                second.Signal(Live_Game.SIGTERM);
+                Assert.Equal(0, second.Ended(10));
+                Assert.False(Answers(port));
+                Assert.DoesNotContain("[error]", second.run.Output);
+            }
+            finally { try { Directory.Delete(root, true); } catch (Exception) { } }
+        }
+
+        [Fact]
+        public void Help_prints_the_options_and_opens_no_window()
+        {
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-help-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                var (exit, text) = WindowRun.Run_Raw(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir, "--help");
+                Assert.Equal(0, exit);
+                foreach (var option in new[] { "--data-dir", "--scale", "--seed", "--frames", "--screenshot", "--tap", "--drag", "--key", "--help" })
+                    Assert.Contains(option, text);
+                Assert.DoesNotContain("[info]", text);
+                Assert.False(Directory.Exists(Path.Combine(dir, "data", "Log")), "--help started a run");
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+    }
+}
