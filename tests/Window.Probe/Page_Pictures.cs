@@ -16,7 +16,7 @@ namespace Window.Probe
     public sealed class Page_Pictures : Component
     {
         DesktopHost host;
-        string name;
+        string picture_Name;
         List<int> pages;
         Action<int, Manager> open;
         int at, playing, opened = -1;
@@ -43,7 +43,7 @@ namespace Window.Probe
             {
                 var p = o.AddComponent<Page_Pictures>();
                 p.host = host;
-                p.name = Name;
+                p.picture_Name = Name;
                 p.pages = Pages_;
                 p.open = Open;
             });
@@ -58,7 +58,7 @@ namespace Window.Probe
                 return;
             }
             opened++;
-            if (opened == Settle) host.RequestScreenshot(Path.Combine(Environment.CurrentDirectory, name + "_" + pages[at] + ".png"));
+            if (opened == Settle) host.RequestScreenshot(Path.Combine(Environment.CurrentDirectory, picture_Name + "_" + pages[at] + ".png"));
             if (opened <= Settle) return;
             opened = -1;
             playing = 0;
