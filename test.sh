@@ -48,10 +48,17 @@ window=${ZUNO_WINDOW_PROCESSES:-$(split_cores)}
 game=${ZUNO_GAME_PROCESSES:-$(( cores - window > 1 ? cores - window : 1 ))}
 (( game > free_gb && free_gb >= 1 )) && game=$free_gb
 
-work=$(mktemp -d "${TMPDIR:-/tmp}/zuno-test.XXXXXX")
+# The tests' own files go to a folder in memory where there is room for them: every game a test boots writes its
+# thousands of unlock markers, which on the disk wait on the journal that all the machine's work shares.
+scratch=${TMPDIR:-/tmp}
+shm_gb=$(df -Pk /dev/shm 2>/dev/null | awk 'NR == 2 { print int($4 / 1048576) }')
+if [ -w /dev/shm ] && (( ${shm_gb:-0} >= 2 )); then
+    scratch=$(mktemp -d /dev/shm/zuno-test.XXXXXX)
+fi
+work=$(mktemp -d "$scratch/zuno-test.XXXXXX")
 # A folder of their own beside the work folder: as root PostgreSQL runs as its own user, who cannot enter ours.
 services=$(mktemp -d "${TMPDIR:-/tmp}/zuno-services.XXXXXX")
-trap 'stop_services "$services"; rm -rf "$work"' EXIT
+trap 'stop_services "$services"; rm -rf "$work"; [ "$scratch" = "${TMPDIR:-/tmp}" ] || rm -rf "$scratch"' EXIT
 mkdir -p "$work/game" "$work/window"
 # The server tests run on SQLite alone and again on a real PostgreSQL and Redis, started here and stopped at the end.
 # The servers do not inherit the run's lock (fd 9): one left behind must not hold up the next run.
@@ -63,7 +70,7 @@ run() {
     local name=$1 project=$2 claims=$3
     shift 3
     local rc=0
-    ZUNO_TEST_CLAIMS=$claims dotnet test "$project" -c "$config" --no-build --nologo "$@" >"$work/$name.log" 2>&1 || rc=$?
+    TMPDIR=$scratch ZUNO_TEST_CLAIMS=$claims dotnet test "$project" -c "$config" --no-build --nologo "$@" >"$work/$name.log" 2>&1 || rc=$?
     echo $rc >"$work/$name.rc"
 }
 
