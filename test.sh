@@ -31,7 +31,8 @@ export ZUNO_TEST_TIMES="$kept_times:$PWD/tests/Split/times.tsv"
 cores=$(nproc)
 free_gb=$(awk '/^MemAvailable:/ { print int($2 / 1048576) }' /proc/meminfo)
 split_cores() {
-    cat "$kept_times" tests/Split/times.tsv 2>/dev/null | awk -F'\t' -v cores="$cores" '
+    # Either table may be missing (a clean clone on a new machine has neither): that is no failure of the run.
+    { cat "$kept_times" 2>/dev/null; cat tests/Split/times.tsv 2>/dev/null; true; } | awk -F'\t' -v cores="$cores" '
         !(($2 FS $3) in seen) { seen[$2 FS $3] = 1; if ($2 ~ /^Window\.Tests\./) w += $1; else g += $1 }
         END {
             best = 0
