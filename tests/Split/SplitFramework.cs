@@ -135,12 +135,16 @@ namespace Zuno.Tests.Split
         sealed class CollectionRunner : XunitTestCollectionRunner
         {
             readonly bool whole;
+            // A piece made with its fixture once runs its cases in xunit's own order, as it does alone: the order
+            // its cases share the fixture in stays the same from run to run, whatever the times say.
+            readonly ITestCaseOrderer xunit_Order;
 
             public CollectionRunner(bool whole, ITestCollection testCollection, IEnumerable<IXunitTestCase> testCases, IMessageSink diagnosticMessageSink,
                 IMessageBus messageBus, ITestCaseOrderer testCaseOrderer, ExceptionAggregator aggregator, CancellationTokenSource cancellationTokenSource)
                 : base(testCollection, testCases, diagnosticMessageSink, messageBus, Claims.Run.Active ? new As_Given() : testCaseOrderer, aggregator, cancellationTokenSource)
             {
                 this.whole = whole;
+                xunit_Order = testCaseOrderer;
             }
 
             protected override async Task<RunSummary> RunTestClassAsync(ITestClass testClass, IReflectionTypeInfo @class, IEnumerable<IXunitTestCase> testCases)
@@ -148,7 +152,7 @@ namespace Zuno.Tests.Split
                 bool one = whole || Has_Class_Fixture(@class.ToRuntimeType());
                 if (one && !whole && !Claims.Run.Take("class " + testClass.Class.Name)) return new RunSummary();
                 var watch = Stopwatch.StartNew();
-                var summary = await new ClassRunner(one, testClass, @class, testCases, DiagnosticMessageSink, MessageBus, TestCaseOrderer,
+                var summary = await new ClassRunner(one, testClass, @class, testCases, DiagnosticMessageSink, MessageBus, one ? xunit_Order : TestCaseOrderer,
                     new ExceptionAggregator(Aggregator), CancellationTokenSource, CollectionFixtureMappings).RunAsync();
                 if (one && summary.Total > 0) Claims.Run.Took(testClass.Class.Name, "", watch.Elapsed);
                 return summary;
