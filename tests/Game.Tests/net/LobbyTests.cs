@@ -485,29 +485,33 @@ namespace Zuno.Tests.net
             Assert.Equal(new[] { "Secret" }, Shown_Rooms());
         }
 
-        // Every failure box of the lobby closes with a button that says OK.
-        [Theory]
-        [InlineData("quick create")]
-        [InlineData("configured create")]
-        [InlineData("wrong password")]
-        [InlineData("join refused")]
-        [InlineData("transfer stopped")]
-        [InlineData("host said no")]
-        public void The_lobbys_failure_boxes_have_the_common_ok_caption(string Box)
+        // Every failure box of the lobby closes with a button that says OK: the boxes in one boot, each opened from
+        // play with the box before it closed, its OK button hidden and its captions blanked, so none shows another's.
+        [Fact]
+        public void The_lobbys_failure_boxes_have_the_common_ok_caption()
         {
             Play_On_Hub();
-            switch (Box)
-            {
-                case "quick create": Create.Quick_Create__Fail(); break;
-                case "configured create": Configure.Connect__Fail(); break;
-                case "wrong password": List.Password_Wrong(); break;
-                case "join refused": mag.main.State__Set(W.join.invite); List.Join_Room_Fail(""); break;
-                case "transfer stopped": List.Joining__Cancel(); break;
-                case "host said no": List.Invite_Rejected(); break;
-            }
             var m = ui.message;
-            Assert.True(Shown(m.button_Ok));
-            Assert.Equal(m.common.texts.ok, m.button_Ok_Text_Labels.First(l => l.gameObject.activeSelf).text);
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var box in new[] { "quick create", "configured create", "wrong password", "join refused", "transfer stopped", "host said no" })
+            {
+                m.Disable(_State.gameplay.active, false);
+                m.button_Ok.SetActive(false);
+                foreach (var l in m.button_Ok_Text_Labels) l.text = "";
+                switch (box)
+                {
+                    case "quick create": Create.Quick_Create__Fail(); break;
+                    case "configured create": Configure.Connect__Fail(); break;
+                    case "wrong password": List.Password_Wrong(); break;
+                    case "join refused": mag.main.State__Set(W.join.invite); List.Join_Room_Fail(""); break;
+                    case "transfer stopped": List.Joining__Cancel(); break;
+                    case "host said no": List.Invite_Rejected(); break;
+                }
+                var label = m.button_Ok_Text_Labels.FirstOrDefault(l => l.gameObject.activeSelf);
+                if (!Shown(m.button_Ok) || label == null || label.text != m.common.texts.ok)
+                    wrong.Add(box + ": OK shown " + Shown(m.button_Ok) + ", caption " + (label == null ? "none" : "\"" + label.text + "\""));
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
         [Fact]
