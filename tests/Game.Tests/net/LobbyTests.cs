@@ -148,42 +148,58 @@ namespace Zuno.Tests.net
 
         // ---- the stored settings ----
 
-        [Theory]
-        [InlineData("", "Ann", "Ann's World")]
-        [InlineData("", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmn", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcd")]
-        [InlineData("12345678901234567890123456789012345", "Ann", "123456789012345678901234567890")]
-        [InlineData("123456789012345678901234567890", "Ann", "123456789012345678901234567890")]
-        public void Opening_the_create_page_gives_the_name_a_default_and_cuts_it_to_30(string Name, string User, string Expected)
+        // The table in one boot: every row opens the page from play, with the name's setting not yet written.
+        [Fact]
+        public void Opening_the_create_page_gives_the_name_a_default_and_cuts_it_to_30()
         {
             Play();
-            Stored.name = Name;
-            Global.account.user_Name = User;
-            Create.Process();
-            Assert.Equal(W.create.process.main, mag.main.state);
-            Assert.Equal(Expected, Stored.name);
-            // Only a repaired name is written back.
             string key = Global._data_Name.multiplayer.world.create.room.name;
-            Assert.Equal(Name == Expected ? "" : Expected, SettingsStore.HasKey(key) ? SettingsStore.GetString(key) : "");
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var (name, user, expected) in new[]
+            {
+                ("", "Ann", "Ann's World"),
+                ("", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmn", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcd"),
+                ("12345678901234567890123456789012345", "Ann", "123456789012345678901234567890"),
+                ("123456789012345678901234567890", "Ann", "123456789012345678901234567890"),
+            })
+            {
+                mag.main.State__Set(_State.gameplay.active);
+                SettingsStore.DeleteKey(key);
+                Stored.name = name;
+                Global.account.user_Name = user;
+                Create.Process();
+                // Only a repaired name is written back.
+                string written = SettingsStore.HasKey(key) ? SettingsStore.GetString(key) : "";
+                if (mag.main.state != W.create.process.main || Stored.name != expected || written != (name == expected ? "" : expected))
+                    wrong.Add("\"" + name + "\" by " + user + ": state " + mag.main.state + ", name \"" + Stored.name + "\", written \"" + written + "\"");
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
-        [Theory]
-        [InlineData(false, "", false)]
-        [InlineData(false, "123", true)]
-        [InlineData(true, "", false)]
-        [InlineData(true, "123", true)]
-        [InlineData(null, "", false)]
-        public void After_the_repair_a_stored_password_means_a_private_room(bool? Private, string Password, bool Expected_Private)
+        // The table in one boot: every row opens the page from play, with the stored type's setting at -5 before it.
+        [Fact]
+        public void After_the_repair_a_stored_password_means_a_private_room()
         {
             Play();
             var t = Stored._type;
-            Stored.type = Private == null ? 77 : Private.Value ? t._private : t._public;
-            Stored.password = Password;
             string key = Global._data_Name.multiplayer.world.create.room.type;
-            SettingsStore.SetInt(key, -5);
-            Create.Process();
-            Assert.Equal(Expected_Private ? t._private : t._public, Stored.type);
-            bool repaired = Private == null || Private.Value != Expected_Private;
-            Assert.Equal(repaired ? Stored.type : -5, SettingsStore.GetInt(key));
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var (is_Private, password, expected_Private) in new (bool?, string, bool)[]
+            {
+                (false, "", false), (false, "123", true), (true, "", false), (true, "123", true), (null, "", false),
+            })
+            {
+                mag.main.State__Set(_State.gameplay.active);
+                Stored.type = is_Private == null ? 77 : is_Private.Value ? t._private : t._public;
+                Stored.password = password;
+                SettingsStore.SetInt(key, -5);
+                Create.Process();
+                bool repaired = is_Private == null || is_Private.Value != expected_Private;
+                int type = Stored.type, written = SettingsStore.GetInt(key);
+                if (type != (expected_Private ? t._private : t._public) || written != (repaired ? type : -5))
+                    wrong.Add((is_Private?.ToString() ?? "no type") + " with \"" + password + "\": type " + type + ", written " + written);
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
         [Fact]
