@@ -49,7 +49,7 @@ namespace Bench
             {
                 string n = (100 + i).ToString(CultureInfo.InvariantCulture);
                 var g = new Raw_Relay_Client(server.Relay_Url) { on_Message = (b, s, l) => { } };
-                g.Invoke(Relay.Hello, _Network.App_Id_Main(), "us", "1.0", n);
+                g.Invoke(Relay.Hello, _Network.App_Id_Main(), "us", "1.0", n, "", "");
                 g.Invoke(Relay.Join_Room, "bench", "");
                 guests.Add(g);
                 names.Add(n);

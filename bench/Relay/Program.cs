@@ -115,7 +115,7 @@ namespace Relay_Bench
             {
                 var dev = d;
                 d.raw = new Raw_Relay_Client(Urls[d.node], Read: !d.stalled, Receive_Buffer: d.stalled ? 4096 : 0) { on_Message = (b, s, l) => Heard(dev, b, s, l) };
-                d.raw.Invoke(Relay.Hello, app, "eu", "1.0.99", d.name);
+                d.raw.Invoke(Relay.Hello, app, "eu", "1.0.99", d.name, "", "");
             }
             foreach (var d in all) if (d.is_Host) d.raw.Invoke(Relay.Create_Room, "bench " + d.room, Relay.Room_Public, 200, 100, "");
             Wait(() => all.All(d => !d.is_Host || d.created), "every room made");

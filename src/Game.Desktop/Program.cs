@@ -13,14 +13,18 @@ namespace Zuno.Desktop
 
         public static int Main(string[] args)
         {
+            var problems = new System.Collections.Generic.List<string>();
+            args = Deployment.Server_Option(args, problems);
             var options = DesktopOptions.FromCommandLine(args);
             if (options.Help)
             {
                 Console.Out.Write(DesktopOptions.Usage);
+                Console.Out.Write(Deployment.server_Option_Usage + "\n");
                 return 0;
             }
             string log = Log.ToFile(Path.Combine(Storage.PersistentDataPath, Log_Folder));
             if (log != null) Log.Info("This run's log is also written to " + log + ".");
+            foreach (var p in problems) Log.Warning(p);
             // A crash on any thread leaves its trace in the file before the process goes.
             AppDomain.CurrentDomain.UnhandledException += (s, e) =>
             {

@@ -13,7 +13,7 @@ namespace Protocol
 
         // ---- a device to the relay ----
 
-        /// <summary>(app id, region code, game version, player name): the first call of a connection.</summary>
+        /// <summary>(app id, region code, game version, player name, device id, session token or ""): the first call of a connection.</summary>
         public const string Hello = "Hello";
         public const string Join_Lobby = "JoinLobby";
         /// <summary>(room name, type, width, height, password).</summary>
@@ -60,6 +60,8 @@ namespace Protocol
         public const string Receive_Batches = "ReceiveBatches";
         public const string Receive_Voice = "Receive__Voice";
         public const string Receive_Voice_Specify = "Receive__Voice__Specify";
+        /// <summary>(call name, method id or -1, reason): the relay refused one of this device's calls and passed it to nobody.</summary>
+        public const string Call_Failed = "CallFailed";
 
         // ---- targets of a send ----
 
@@ -75,6 +77,7 @@ namespace Protocol
         public const string Reason_Name = "name";
         public const string Reason_Bad = "bad";
         public const string Reason_Lost = "lost";
+        public const string Reason_Too_Large = "too_large";
 
         // ---- limits ----
 
@@ -86,6 +89,11 @@ namespace Protocol
         public const int Max_Voice_Samples = 24000;
         /// <summary>A whole batch's text in UTF-8 bytes: one call of the largest data and the calls' headers.</summary>
         public const int Max_Batch_Bytes = Max_Data_Bytes + 16 * 1024;
+        /// <summary>
+        /// The largest hub message the relay reads: a batch at its limit as it travels, escaped, beside the call around
+        /// it (a device counts a batch by its escaped size). A longer message closes its connection.
+        /// </summary>
+        public const int Max_Message_Bytes = Max_Batch_Bytes + 4 * 1024;
         public const int Max_Room_Name = 30;
         /// <summary>A private room's number password.</summary>
         public const int Max_Password = 6;
@@ -129,6 +137,37 @@ namespace Protocol
             foreach (char c in Text) if (char.IsControl(c)) return false;
             return true;
         }
+
+        /// <summary>
+        /// A text's size as a hub message carries it: its UTF-8 bytes, and one more for each quote, backslash and line
+        /// break, five more for any other control character, which travel escaped.
+        /// </summary>
+        public static long Json_Bytes(string Text)
+        {
+            if (string.IsNullOrEmpty(Text)) return 0;
+            long bytes = 0;
+            for (int i = 0; i < Text.Length; i++)
+            {
+                char c = Text[i];
+                if (c < 0x80)
+                {
+                    bytes++;
+                    if (c == '"' || c == '\\' || c == '\n' || c == '\r' || c == '\t' || c == '\b' || c == '\f') bytes++;
+                    else if (c < 0x20) bytes += 5;
+                }
+                else if (c < 0x800) bytes += 2;
+                else if (char.IsHighSurrogate(c) && i + 1 < Text.Length && char.IsLowSurrogate(Text[i + 1])) { bytes += 4; i++; }
+                else bytes += 3;
+            }
+            return bytes;
+        }
+
+        /// <summary>
+        /// A call's data the relay carries: at most <see cref="Max_Data_Bytes"/> in UTF-8, and small enough once escaped
+        /// to travel in a batch of its own.
+        /// </summary>
+        public static bool Term_Data(string Data) =>
+            Data != null && (Data.Length * 3L <= Max_Data_Bytes || System.Text.Encoding.UTF8.GetByteCount(Data) <= Max_Data_Bytes) && Json_Bytes(Data) <= Max_Data_Bytes + 8 * 1024;
 
         /// <summary>A voice recording the relay carries: 1 to 24,000 finite samples and a short length text.</summary>
         public static bool Term_Voice(float[] Samples, string Second)

@@ -28,11 +28,14 @@ namespace Protocol
         long bytes;
 
         public int Count { get; private set; }
-        /// <summary>The batch's size in UTF-8 bytes so far.</summary>
+        /// <summary>The batch's size so far, as it travels (escaped UTF-8).</summary>
         public long Bytes => bytes;
 
-        /// <summary>The UTF-8 size a call adds to a batch (its header at most, its addressee and data).</summary>
-        public static long Size(string To, string Data) => header_Bytes + Encoding.UTF8.GetByteCount(To ?? "") + Encoding.UTF8.GetByteCount(Data ?? "");
+        /// <summary>
+        /// The size a call adds to a batch as it travels (its header at most, its addressee and data, escaped), so a
+        /// batch within <see cref="Relay.Max_Batch_Bytes"/> fits one hub message.
+        /// </summary>
+        public static long Size(string To, string Data) => header_Bytes + Relay.Json_Bytes(To) + Relay.Json_Bytes(Data);
 
         const int header_Bytes = 40;
 

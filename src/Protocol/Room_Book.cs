@@ -10,9 +10,10 @@ namespace Protocol
     /// the in-process relay of the tests hold the same rules: one name per room and one room per name in a lobby, a
     /// room's kind, world size, name and password within their bounds, at most <see cref="Relay.Max_Players"/>
     /// players, the creator the master, and after a master leaves the earliest-joined admitted player (else the
-    /// earliest-joined); a private room's password is kept only as a salted hash and is never listed; a barred name
-    /// cannot come back. The rules of one room are static, for a store that keeps rooms elsewhere; the book keeps
-    /// rooms in memory. Not thread-safe: the server holds a lock around it.
+    /// earliest-joined); a private room's password is kept only as a salted hash and is never listed; a barred player
+    /// cannot come back, barred by its name and by its key (its account, or else its device, as the relay knows it from
+    /// the hello), which a new run's new name does not change. The rules of one room are static, for a store that keeps
+    /// rooms elsewhere; the book keeps rooms in memory. Not thread-safe: the server holds a lock around it.
     /// </summary>
     public sealed class Room_Book
     {
@@ -21,6 +22,8 @@ namespace Protocol
             public string id = "", name = "";
             /// <summary>The relay machine the connection is on (empty for a single machine).</summary>
             public string node = "";
+            /// <summary>Its key for a bar (<see cref="Key_Of"/>); empty when its hello proved none.</summary>
+            public string key = "";
             public long order;
             public bool admitted;
             public Room room;
@@ -66,7 +69,36 @@ namespace Protocol
         readonly Dictionary<string, Room> rooms = new Dictionary<string, Room>(StringComparer.Ordinal);
         readonly Dictionary<string, Member> members = new Dictionary<string, Member>(StringComparer.Ordinal);
 
+        readonly Dictionary<string, string> keys = new Dictionary<string, string>(StringComparer.Ordinal);
+
         public static string Key(string Lobby, string Name) => Lobby + "\n" + Name;
+
+        /// <summary>
+        /// A bar key from a hello's claims: "a:" and the account a session proved, else "d:" and a device id of the
+        /// right form, else none. Player names are digits only, so a key never reads as a barred name.
+        /// </summary>
+        public static string Key_Of(string Account, string Device)
+        {
+            if (!string.IsNullOrEmpty(Account)) return "a:" + Account;
+            if (Device != null && Device.Length == 36 && Guid.TryParseExact(Device, "D", out var g)) return "d:" + g.ToString("D");
+            return "";
+        }
+
+        /// <summary>A connection's key for a bar, as its hello proved it, until it is forgotten.</summary>
+        public void Identify(string Id, string Key_)
+        {
+            if (string.IsNullOrEmpty(Id)) return;
+            if (string.IsNullOrEmpty(Key_)) keys.Remove(Id);
+            else keys[Id] = Key_;
+        }
+
+        /// <summary>The connection is gone: its key with it.</summary>
+        public void Forget(string Id)
+        {
+            if (Id != null) keys.Remove(Id);
+        }
+
+        string Key_For(string Id) => Id != null && keys.TryGetValue(Id, out var k) ? k : "";
 
         public Member Find(string Id) => Id != null && members.TryGetValue(Id, out var m) ? m : null;
 
@@ -80,7 +112,7 @@ namespace Protocol
             if (rooms.ContainsKey(Key(Lobby, Name))) { Reason = Relay.Reason_Taken; return null; }
             var room = New_Room(Lobby, Name, Type, Width, Height, Password);
             rooms[Key(Lobby, Name)] = room;
-            members[Id] = room.master = Enter(room, Id, Player);
+            members[Id] = room.master = Enter(room, Id, Player, "", Key_For(Id));
             return room;
         }
 
@@ -90,9 +122,9 @@ namespace Protocol
             Reason = Check_Newcomer(Id, Player);
             if (Reason != null) return null;
             var room = Room_Named(Lobby, Name ?? "");
-            Reason = room == null ? Relay.Reason_No_Room : Check_Join(room, Player, Password);
+            Reason = room == null ? Relay.Reason_No_Room : Check_Join(room, Player, Password, Key_For(Id));
             if (Reason != null) return null;
-            members[Id] = Enter(room, Id, Player);
+            members[Id] = Enter(room, Id, Player, "", Key_For(Id));
             return room;
         }
 
@@ -123,10 +155,10 @@ namespace Protocol
             return room;
         }
 
-        /// <summary>Why that player cannot join the room with that password, or null.</summary>
-        public static string Check_Join(Room Room_, string Player, string Password)
+        /// <summary>Why that player (with its bar key, if any) cannot join the room with that password, or null.</summary>
+        public static string Check_Join(Room Room_, string Player, string Password, string Key_ = "")
         {
-            if (Room_.barred.Contains(Player)) return Relay.Reason_Barred;
+            if (Room_.barred.Contains(Player) || (!string.IsNullOrEmpty(Key_) && Room_.barred.Contains(Key_))) return Relay.Reason_Barred;
             if (Room_.is_Private && !CryptographicOperations.FixedTimeEquals(Hash(Room_.salt, Password ?? ""), Room_.hash)) return Relay.Reason_Password;
             if (Room_.members.Count >= Relay.Max_Players) return Relay.Reason_Full;
             if (Room_.Member_Named(Player) != null) return Relay.Reason_Taken;
@@ -134,9 +166,9 @@ namespace Protocol
         }
 
         /// <summary>The player takes its place in the room, after everyone already there.</summary>
-        public static Member Enter(Room Room_, string Id, string Player, string Node = "")
+        public static Member Enter(Room Room_, string Id, string Player, string Node = "", string Key_ = "")
         {
-            var m = new Member { id = Id, name = Player, node = Node ?? "", order = ++Room_.joins, room = Room_ };
+            var m = new Member { id = Id, name = Player, node = Node ?? "", key = Key_ ?? "", order = ++Room_.joins, room = Room_ };
             Room_.members.Add(m);
             return m;
         }
@@ -196,8 +228,9 @@ namespace Protocol
         }
 
         /// <summary>
-        /// The master sends a player out of its room, and with Bar keeps the name out for the room's life; false for
-        /// anyone else's call, the master itself or a name not in the room (a bar alone is still kept for the name).
+        /// The master sends a player out of its room, and with Bar keeps it out for the room's life, by its name and its key
+        /// (so a restart under a new name does not bring it back); false for anyone else's call, the master itself or a
+        /// name not in the room (a bar alone is still kept for the name).
         /// </summary>
         public bool Expel(string By_Id, string Player, bool Bar, out Departure Left)
         {
@@ -210,8 +243,12 @@ namespace Protocol
         {
             Left = new Departure();
             if (By == null || By.room.master != By || Player == By.name || !Relay.Term_Player_Name(Player)) return false;
-            if (Bar) By.room.barred.Add(Player);
             var m = By.room.Member_Named(Player);
+            if (Bar)
+            {
+                By.room.barred.Add(Player);
+                if (m != null && m.key.Length > 0) By.room.barred.Add(m.key);
+            }
             if (m == null) return Bar;
             Left = Leave(m);
             return true;

@@ -53,14 +53,24 @@ namespace Zuno.Server
         /// <summary>A machine's connections in a room.</summary>
         RedisKey Seated(string Node_) => K("seated", Node_);
         RedisKey Alive(string Node_) => K("alive", Node_);
+        /// <summary>A machine's connections' keys for a bar, from their hellos.</summary>
+        RedisKey Bar_Keys(string Node_) => K("keys", Node_);
         RedisKey Nodes => prefix + "nodes";
 
-        public async Task Lobby_Enter(string Lobby, string Id)
+        public async Task Lobby_Enter(string Lobby, string Id, string Key)
         {
             var t = db.CreateTransaction();
             _ = t.HashSetAsync(Lobby_Key(Lobby), Id, Node);
             _ = t.HashSetAsync(Conns(Node), Id, Lobby);
+            if (!string.IsNullOrEmpty(Key)) _ = t.HashSetAsync(Bar_Keys(Node), Id, Key);
             await t.ExecuteAsync();
+        }
+
+        // The bar key of a connection on this machine ("" for none).
+        async Task<string> Bar_Key(string Id)
+        {
+            var k = await db.HashGetAsync(Bar_Keys(Node), Id);
+            return k.IsNull ? "" : (string)k;
         }
 
         public Task Lobby_Leave(string Id) => Lobby_Leave(Id, Node);
@@ -71,6 +81,7 @@ namespace Zuno.Server
             var t = db.CreateTransaction();
             if (!lobby.IsNull) _ = t.HashDeleteAsync(Lobby_Key(lobby), Id);
             _ = t.HashDeleteAsync(Conns(Node_), Id);
+            _ = t.HashDeleteAsync(Bar_Keys(Node_), Id);
             await t.ExecuteAsync();
         }
 
@@ -97,7 +108,7 @@ namespace Zuno.Server
             if (bad != null) return Room_Change.Refused(bad);
             string key = Room_Book.Key(Lobby, Room);
             var room = Room_Book.New_Room(Lobby, Room, Type, Width, Height, Password);
-            room.master = Room_Book.Enter(room, Id, Player, Node);
+            room.master = Room_Book.Enter(room, Id, Player, Node, await Bar_Key(Id));
             var view = Room_View.Of(room);
             var t = db.CreateTransaction();
             t.AddCondition(Condition.KeyNotExists(Room_Key(key)));
@@ -114,15 +125,16 @@ namespace Zuno.Server
         {
             if (string.IsNullOrEmpty(Id) || !Relay.Term_Player_Name(Player)) return Room_Change.Refused(Relay.Reason_Name);
             string key = Room_Book.Key(Lobby, Room ?? "");
+            string bar_Key = await Bar_Key(Id);
             while (true)
             {
                 if (await db.KeyExistsAsync(Seat(Id))) return Room_Change.Refused(Relay.Reason_Bad);
                 var raw = await db.StringGetAsync(Room_Key(key));
                 var room = Decode(raw);
                 if (room == null) return Room_Change.Refused(Relay.Reason_No_Room);
-                string reason = Room_Book.Check_Join(room, Player, Password);
+                string reason = Room_Book.Check_Join(room, Player, Password, bar_Key);
                 if (reason != null) return Room_Change.Refused(reason);
-                Room_Book.Enter(room, Id, Player, Node);
+                Room_Book.Enter(room, Id, Player, Node, bar_Key);
                 var view = Room_View.Of(room);
                 var t = db.CreateTransaction();
                 t.AddCondition(Condition.StringEqual(Room_Key(key), raw));
@@ -245,6 +257,7 @@ namespace Zuno.Server
             var t = db.CreateTransaction();
             _ = t.KeyDeleteAsync(Conns(Gone));
             _ = t.KeyDeleteAsync(Seated(Gone));
+            _ = t.KeyDeleteAsync(Bar_Keys(Gone));
             _ = t.SetRemoveAsync(Nodes, Gone);
             await t.ExecuteAsync();
         }
@@ -276,13 +289,14 @@ namespace Zuno.Server
             public string o { get; set; } = "";
             public long r { get; set; }
             public bool a { get; set; }
+            public string k { get; set; } = "";
         }
 
         static string Encode(Room_Book.Room R)
         {
             var s = new Stored_Room { l = R.lobby, n = R.name, t = R.type, w = R.width, h = R.height, s = R.salt, p = R.hash, j = R.joins, v = R.version, m = R.master?.id ?? "" };
             s.b.AddRange(R.barred);
-            foreach (var m in R.members) s.u.Add(new Stored_Member { i = m.id, n = m.name, o = m.node, r = m.order, a = m.admitted });
+            foreach (var m in R.members) s.u.Add(new Stored_Member { i = m.id, n = m.name, o = m.node, r = m.order, a = m.admitted, k = m.key });
             return JsonSerializer.Serialize(s);
         }
 
@@ -294,7 +308,7 @@ namespace Zuno.Server
             foreach (var b in s.b) r.barred.Add(b);
             foreach (var m in s.u)
             {
-                var member = new Room_Book.Member { id = m.i, name = m.n, node = m.o, order = m.r, admitted = m.a, room = r };
+                var member = new Room_Book.Member { id = m.i, name = m.n, node = m.o, order = m.r, admitted = m.a, key = m.k ?? "", room = r };
                 r.members.Add(member);
                 if (m.i == s.m) r.master = member;
             }

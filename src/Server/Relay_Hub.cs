@@ -14,21 +14,26 @@ namespace Zuno.Server
     /// and barring, and the remote calls to all others, to the master or to one player, a frame's calls of a device
     /// coming as one batch. Every call is stamped with the caller's name as this hub knows it, checked against the
     /// caller's place and role, bounded in size and paced per sender. What goes to a room goes through each device's
-    /// own queue (<see cref="Relay_Delivery"/>).
+    /// own queue (<see cref="Relay_Delivery"/>). Lobby joins, rooms made and left and tries to join are paced per
+    /// connection, and a room's password tries per room and address; a call too large is refused to its sender.
     /// </summary>
     public sealed class Relay_Hub : Hub
     {
         readonly IRoom_Registry rooms;
         readonly Relay_Delivery delivery;
         readonly Relay_Rooms events;
+        readonly Relay_Pace pace;
         readonly ILogger<Relay_Hub> log;
+        readonly Account_Sessions sessions;
 
-        public Relay_Hub(IRoom_Registry Rooms, Relay_Delivery Delivery, Relay_Rooms Events, ILogger<Relay_Hub> Log)
+        public Relay_Hub(IRoom_Registry Rooms, Relay_Delivery Delivery, Relay_Rooms Events, Relay_Pace Pace, ILogger<Relay_Hub> Log, Account_Sessions Sessions)
         {
             rooms = Rooms;
             delivery = Delivery;
             events = Events;
+            pace = Pace;
             log = Log;
+            sessions = Sessions;
         }
 
         sealed class Caller
@@ -47,7 +52,12 @@ namespace Zuno.Server
         Caller Me => Context.Items.TryGetValue(item, out var o) ? o as Caller : null;
         string Id => Context.ConnectionId;
 
-        public async Task Hello(string App_Id, string Region, string Version, string Name)
+        /// <summary>
+        /// The first call: the game, its region and version, the player's name for this run, and who the player is
+        /// for a bar: the device id the game keeps, and the account's session when one is signed in, which this server
+        /// turns into its account (a session it never gave, or one that has ended, proves nothing).
+        /// </summary>
+        public async Task Hello(string App_Id, string Region, string Version, string Name, string Device, string Session)
         {
             if (Me != null) return;
             string reason = !Relay.Term_Player_Name(Name) ? Relay.Reason_Name
@@ -63,14 +73,26 @@ namespace Zuno.Server
             }
             var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name };
             Context.Items[item] = me;
-            await rooms.Lobby_Enter(me.lobby, Id);
+            await rooms.Lobby_Enter(me.lobby, Id, Room_Book.Key_Of(Account_Of(Session), Device));
             await Clients.Caller.SendAsync(Relay.Welcome);
+        }
+
+        // Rooms go on without the accounts' database: a session it cannot check then proves nothing, and the device bars.
+        string Account_Of(string Session)
+        {
+            if (string.IsNullOrEmpty(Session) || Session.Length > 200) return "";
+            try { return sessions.User_Of(Session); }
+            catch (Exception e)
+            {
+                log.LogWarning("A hello's session could not be checked: {Message}", e.Message);
+                return "";
+            }
         }
 
         public async Task JoinLobby()
         {
             var me = Me;
-            if (me == null || delivery.Room_Of(Id) != null) return;
+            if (me == null || delivery.Room_Of(Id) != null || !await pace.Lobby_Join(Id, Context.ConnectionAborted)) return;
             await Groups.AddToGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby));
             var (list, players) = await rooms.Lobby(me.lobby);
             await Clients.Caller.SendAsync(Relay.Rooms, list, players);
@@ -81,7 +103,7 @@ namespace Zuno.Server
         public async Task CreateRoom(string Name, int Type, int Width, int Height, string Password)
         {
             var me = Me;
-            if (me == null) return;
+            if (me == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
             var made = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
                 : await rooms.Create(me.lobby, Name, Id, me.name, Type, Width, Height, Password ?? "");
             if (made.reason != null)
@@ -90,6 +112,7 @@ namespace Zuno.Server
                 return;
             }
             await Groups.RemoveFromGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby));
+            Message_Watch.Seated(Context.Items, true);
             delivery.Seat(Id, made.view, Message(Relay.Created, made.view.name));
             delivery.Changed(made);
             events.Lobby_Update(me.lobby);
@@ -98,23 +121,36 @@ namespace Zuno.Server
         public async Task JoinRoom(string Name, string Password)
         {
             var me = Me;
-            if (me == null) return;
+            if (me == null || !await pace.Room_Join(Id, Context.ConnectionAborted)) return;
+            // A room that saw too many wrong passwords from this address refuses it for a while, the right one too.
+            string key = Relay_Pace.Password_Key(me.lobby, Name ?? "", Request_Limits.Address_Key(Context.GetHttpContext()?.Connection.RemoteIpAddress));
             var joined = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
+                : !pace.Password_Open(key) ? Room_Change.Refused(Relay.Reason_Password)
                 : await rooms.Join(me.lobby, Name ?? "", Id, me.name, Password ?? "");
             if (joined.reason != null)
             {
+                if (joined.reason == Relay.Reason_Password) pace.Password_Wrong(key);
                 await Clients.Caller.SendAsync(Relay.Join_Failed, joined.reason);
                 return;
             }
             var v = joined.view;
             await Groups.RemoveFromGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby));
+            Message_Watch.Seated(Context.Items, true);
             delivery.Seat(Id, v, Message(Relay.Joined, v.name, v.Master_Name(), v.Names()));
             delivery.Changed(joined);
             delivery.To_Room(v, Id, Relay.Player_Joined, me.name);
             events.Lobby_Update(me.lobby);
         }
 
-        public async Task LeaveRoom() => await events.Depart(await rooms.Leave(Id));
+        public async Task LeaveRoom()
+        {
+            if (Me == null || delivery.Room_Of(Id) == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
+            Message_Watch.Seated(Context.Items, false);
+            await events.Depart(await rooms.Leave(Id));
+        }
+
+        /// <summary>Tells the caller that a call of its went to nobody, and why.</summary>
+        Task Refuse(string Call, int Method, string Reason) => Clients.Caller.SendAsync(Relay.Call_Failed, Call, Method, Reason);
 
         /// <summary>Waits out the sender's allowance; false when the wait would be too long and the call is dropped.</summary>
         async Task<bool> Pace(Caller Me_, long Bytes)
@@ -158,6 +194,7 @@ namespace Zuno.Server
             if (bytes > Relay.Max_Batch_Bytes || !Relay_Batch.Read(Batch, calls))
             {
                 log.LogWarning("A batch of {Bytes} bytes from player {Name} was dropped: it is over the limit or not a batch.", bytes, me.name);
+                if (bytes > Relay.Max_Batch_Bytes) await Refuse(Relay.Send_Batch, -1, Relay.Reason_Too_Large);
                 return;
             }
             bool over = false;
@@ -165,6 +202,7 @@ namespace Zuno.Server
             if (over)
             {
                 log.LogWarning("A call from player {Name} was dropped: over the limit of one call.", me.name);
+                foreach (var c in calls) if (!Term_Call_Size(Batch, c)) await Refuse(Relay.Send, c.method, Relay.Reason_Too_Large);
                 var all = calls.ToArray();
                 string text = Batch;
                 Batch = Relay_Batch.Subset(text, calls, i => Term_Call_Size(text, all[i]), new StringBuilder());
@@ -190,7 +228,7 @@ namespace Zuno.Server
         {
             var me = Me;
             var v = me == null ? null : delivery.Room_Of(Id);
-            if (v == null || !Relay.Term_Voice(Samples, Second) || !await Pace(me, Samples.Length * 4L)) return;
+            if (v == null || !await Voice_Allowed(me, Relay.Voice, Samples, Second)) return;
             delivery.To_Room(v, Id, Relay.Receive_Voice, me.name, Samples, Second);
         }
 
@@ -198,8 +236,19 @@ namespace Zuno.Server
         {
             var me = Me;
             var v = me == null ? null : delivery.Room_Of(Id);
-            if (v == null || !Relay.Term_Voice(Samples, Second) || !await Pace(me, Samples.Length * 4L)) return;
+            if (v == null || !await Voice_Allowed(me, Relay.Voice_Specify, Samples, Second)) return;
             delivery.To_Room(v, Id, Relay.Receive_Voice_Specify, State, X, Y, me.name, Samples, Second);
+        }
+
+        /// <summary>A recording the relay carries, paced; one too long is refused to its sender, a malformed one dropped.</summary>
+        async Task<bool> Voice_Allowed(Caller Me_, string Call, float[] Samples, string Second)
+        {
+            if (Samples != null && Samples.Length > Relay.Max_Voice_Samples)
+            {
+                await Refuse(Call, -1, Relay.Reason_Too_Large);
+                return false;
+            }
+            return Relay.Term_Voice(Samples, Second) && await Pace(Me_, Samples.Length * 4L);
         }
 
         public async Task Admit(string Player)
@@ -229,15 +278,13 @@ namespace Zuno.Server
     {
         readonly IRoom_Registry rooms;
         readonly Relay_Delivery delivery;
-        readonly IHubContext<Relay_Hub> hub;
-        readonly ILogger<Relay_Rooms> log;
+        readonly Lobby_Lists lists;
 
-        public Relay_Rooms(IRoom_Registry Rooms, Relay_Delivery Delivery, IHubContext<Relay_Hub> Hub, ILogger<Relay_Rooms> Log)
+        public Relay_Rooms(IRoom_Registry Rooms, Relay_Delivery Delivery, Lobby_Lists Lists)
         {
             rooms = Rooms;
             delivery = Delivery;
-            hub = Hub;
-            log = Log;
+            lists = Lists;
             rooms.Departed += d => _ = Depart(d);
         }
 
@@ -257,17 +304,7 @@ namespace Zuno.Server
             return Task.CompletedTask;
         }
 
-        /// <summary>The lobby's devices, on every machine, get its list again; nobody waits for a device that reads slowly.</summary>
-        public void Lobby_Update(string Lobby) => _ = Lobby_Send(Lobby);
-
-        async Task Lobby_Send(string Lobby)
-        {
-            try
-            {
-                var (list, players) = await rooms.Lobby(Lobby);
-                await hub.Clients.Group(Lobby_Group(Lobby)).SendAsync(Relay.Rooms, list, players);
-            }
-            catch (Exception e) { log.LogWarning("A lobby's room list was not sent: {Message}", e.Message); }
-        }
+        /// <summary>The lobby's devices, on every machine, get its list again with the lobby's next turn (<see cref="Lobby_Lists"/>).</summary>
+        public void Lobby_Update(string Lobby) => lists.Changed(Lobby);
     }
 }

@@ -104,8 +104,11 @@ namespace Zuno.Server
     {
         /// <summary>This machine's name among the relay's machines.</summary>
         string Node { get; }
-        /// <summary>Counts a connection in a lobby (after its hello), for the lobby's player count.</summary>
-        Task Lobby_Enter(string Lobby, string Id);
+        /// <summary>
+        /// Counts a connection in a lobby (after its hello), for the lobby's player count, with its key for a bar
+        /// (<see cref="Room_Book.Key_Of"/>, "" for none), kept until it leaves the lobby.
+        /// </summary>
+        Task Lobby_Enter(string Lobby, string Id, string Key);
         Task Lobby_Leave(string Id);
         /// <summary>A lobby's rooms in creation order and its number of players.</summary>
         Task<(List<Room_Listing> rooms, int players)> Lobby(string Lobby);
@@ -135,10 +138,11 @@ namespace Zuno.Server
 
         public event Action<Room_Change> Departed { add { } remove { } }
 
-        public Task Lobby_Enter(string Lobby, string Id)
+        public Task Lobby_Enter(string Lobby, string Id, string Key)
         {
             lock (gate)
             {
+                book.Identify(Id, Key);
                 if (!lobby_Of.ContainsKey(Id))
                 {
                     lobby_Of[Id] = Lobby;
@@ -153,6 +157,7 @@ namespace Zuno.Server
         {
             lock (gate)
             {
+                book.Forget(Id);
                 if (lobby_Of.Remove(Id, out var lobby)) lobby_Counts[lobby]--;
             }
             return Task.CompletedTask;

@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.StackExchangeRedis;
 using Microsoft.Extensions.DependencyInjection;
@@ -30,9 +31,13 @@ namespace Zuno.Server
         /// <summary>What the system buffers for one connection before the relay's queue takes over (accepted sockets inherit it).</summary>
         const int send_Buffer_Bytes = 256 * 1024;
 
+        /// <summary>Bytes a connection's transport buffers on its way in before it waits for the server to read on.</summary>
+        const long transport_Buffer_Bytes = 64 * 1024;
+
         public static WebApplication Build(Server_Options Options, bool Quiet = false)
         {
-            Directory.CreateDirectory(Options.data_Dir);
+            // A folder given that exists is left as it is; one the server makes is its own.
+            Owner_Only.Folder(Options.data_Dir, false);
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = Array.Empty<string>(), ContentRootPath = AppContext.BaseDirectory });
             builder.WebHost.UseUrls(Options.Url());
             // A socket's send buffer small enough that a device which stops reading backs up into the relay's own
@@ -46,10 +51,24 @@ namespace Zuno.Server
             builder.Logging.ClearProviders();
             if (!Quiet) builder.Logging.AddSimpleConsole(c => c.SingleLine = true);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
+            // What one connection may hold before it must wait for the server to read on.
+            builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBufferSize = transport_Buffer_Bytes);
+            builder.Services.AddSingleton(Options);
+            // One store of accounts and its sessions for the endpoints and the relay, which asks whose a hello's session is.
+            var accounts = new Account_Store(Options);
+            var sessions = new Account_Sessions(accounts, Options.limits);
+            builder.Services.AddSingleton(sessions);
+            builder.Services.AddSingleton<Memory_Return>();
+            builder.Services.AddSingleton<Microsoft.AspNetCore.Connections.IMemoryPoolFactory<byte>>(s => s.GetRequiredService<Memory_Return>());
+            builder.Services.AddSingleton<Relay_Pace>();
+            builder.Services.AddSingleton<Lobby_Lists>();
+            builder.Services.AddHostedService(s => s.GetRequiredService<Lobby_Lists>());
+            builder.Services.AddSingleton<Message_Watch>();
+            Request_Limits.Add(builder.Services, Options.limits);
             var signalr = builder.Services.AddSignalR(h =>
             {
-                // A world file travels in one call; its text may grow when escaped on the way.
-                h.MaximumReceiveMessageSize = 8L * Relay.Max_Batch_Bytes;
+                // A world file travels in one call; past that a message closes its connection.
+                h.MaximumReceiveMessageSize = Relay.Max_Message_Bytes;
                 h.MaximumParallelInvocationsPerClient = 1;
                 h.EnableDetailedErrors = false;
             });
@@ -75,12 +94,18 @@ namespace Zuno.Server
                 sp.GetRequiredService<Relay_Delivery>()));
             builder.Services.AddSingleton<Relay_Rooms>();
             var app = builder.Build();
+            app.UseRateLimiter();
             app.Services.GetRequiredService<Relay_Rooms>();
             if (redis != null) app.Lifetime.ApplicationStopped.Register(() => redis.Dispose());
-            var store = Account_Endpoints.Map(app, Options);
+            var store = Account_Endpoints.Map(app, Options, accounts, sessions);
             var registry = app.Services.GetRequiredService<IRoom_Registry>();
             app.MapGet(Relay.Health_Path, () => Health(store, registry, redis != null));
-            app.MapHub<Relay_Hub>(Relay.Path);
+            var watch = app.Services.GetRequiredService<Message_Watch>();
+            app.MapConnections(Relay.Path, new HttpConnectionDispatcherOptions { TransportMaxBufferSize = transport_Buffer_Bytes, ApplicationMaxBufferSize = transport_Buffer_Bytes }, b =>
+            {
+                watch.Use(b);
+                b.UseHub<Relay_Hub>();
+            });
             return app;
         }
 
@@ -108,6 +133,11 @@ namespace Zuno.Server
         public static async Task<int> Main(string[] Args)
         {
             var options = Server_Options.Read(Args);
+            if (options.help)
+            {
+                Console.Write(Server_Options.Usage);
+                return 0;
+            }
             foreach (var p in options.problems) Console.Error.WriteLine(p);
             WebApplication app;
             try

@@ -16,6 +16,10 @@ namespace Zuno.Server
         public string data_Dir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "zunozuno", "server");
         public string database = "";
         public string redis = "";
+        /// <summary>--help or -h was given: the server prints <see cref="Usage"/> and starts nothing.</summary>
+        public bool help;
+        /// <summary>How often accounts, addresses and connections may do things; not a command-line option.</summary>
+        public Server_Limits limits = new Server_Limits();
         /// <summary>What could not be read, one line each; the server reports them and keeps the default.</summary>
         public readonly List<string> problems = new List<string>();
 
@@ -31,6 +35,7 @@ namespace Zuno.Server
             for (int i = 0; i < (Args?.Length ?? 0); i++)
             {
                 string a = Args[i];
+                if (a == "--help" || a == "-h") { o.help = true; continue; }
                 int eq = a.IndexOf('=');
                 if (eq > 0) { o.Apply(a.Substring(0, eq), a.Substring(eq + 1), true); continue; }
                 if (i + 1 < Args.Length) o.Apply(a, Args[++i], true);
@@ -55,6 +60,18 @@ namespace Zuno.Server
                 default: if (Strict) problems.Add("The option " + Name + " is not known."); break;
             }
         }
+
+        public const string Usage =
+            "Usage: Zuno.Server [options]\n" +
+            "The game's server: accounts, the world cloud and the room relay on one address.\n\n" +
+            "  --address ADDRESS   the address to answer on (ZUNO_ADDRESS; 127.0.0.1)\n" +
+            "  --port N            the port, 0 for a free one (ZUNO_PORT; 8080)\n" +
+            "  --data-dir DIR      where the accounts, mails and worlds are kept (ZUNO_DATA_DIR;\n" +
+            "                      zunozuno/server under the user's local data folder)\n" +
+            "  --database TEXT     a PostgreSQL connection string instead of SQLite in the data folder (ZUNO_DATABASE)\n" +
+            "  --redis TEXT        a Redis connection string for rooms shared between servers (ZUNO_REDIS)\n" +
+            "  --help, -h          print this and exit\n\n" +
+            "An option is given as --name VALUE or --name=VALUE; it wins over its environment variable.\n";
 
         /// <summary>The address the server answers on, as a URL.</summary>
         public string Url()

@@ -52,43 +52,107 @@ namespace Zuno.Tests
         }
 
         [Fact]
-        public void A_password_changes_only_with_the_old_one()
+        public void A_password_changes_only_after_a_check_on_the_same_session_and_then_the_other_sessions_end()
         {
             string id = Id("change");
-            string t = c.Sign_Up(id, "abcdef");
-            Assert.Equal("Fail", c.As("user/password__change.php", id, t, ("Post__Password", Digest("123456"))));
-            Assert.Equal("Fail", c.As("user/password__change.php", id, t, ("Post__Password", Digest("123456")), ("Post__Password_Old", Digest("zzzzzz"))));
-            Assert.StartsWith("Success", c.Login(id, "abcdef"));
-            Assert.Equal("Success", c.As("user/password__change.php", id, t, ("Post__Password", Digest("123456")), ("Post__Password_Old", Digest("abcdef"))));
+            string mine = c.Sign_Up(id, "abcdef");
+            string other = c.Login(id, "abcdef").Split(R)[1].Split(F)[4];
+            string Change(string Token) => c.As("user/password__change.php", id, Token, ("Post__Password", Digest("123456")));
+            string Check(string Token, string Old) => c.As("user/password__check.php", id, Token, ("Post__Password", Digest(Old)));
+            string Edit(string Token) => c.As("user/personal__edit__introduce.php", id, Token, ("Post__Introduce", "hi"));
+
+            // Skipping the check, checking on another session, or checking wrong changes nothing.
+            Assert.Equal("Fail", Change(mine));
+            Assert.Equal("Success", Check(other, "abcdef"));
+            Assert.Equal("Fail", Change(mine));
+            Assert.Equal("PasswordIncorrect", Check(mine, "zzzzzz"));
+            Assert.Equal("Fail", Change(mine));
+            Assert.Equal("Success", Check(mine, "abcdef"));
+            Assert.Equal("Success", Change(mine));
+            // The session that changed it goes on; the other one has ended.
+            Assert.Equal("Success", Edit(mine));
+            Assert.Equal("Fail", Edit(other));
             Assert.Equal("NoMatch", c.Login(id, "abcdef"));
-            Assert.StartsWith("Success", c.Login(id, "123456"));
         }
 
+        static string[] Mails(Server_Process Server, string Id) =>
+            Directory.GetFiles(Path.Combine(Server.data_Dir, "outbox")).OrderBy(f => f, StringComparer.Ordinal).Select(File.ReadAllText).Where(m => m.Contains(Id)).ToArray();
+
         [Fact]
-        public void A_reset_mails_a_password_the_client_never_sees_and_the_old_one_holds_until_the_new_is_used()
+        public void A_reset_mails_a_long_password_in_the_games_language_to_the_owner_alone_and_the_first_password_used_wins()
         {
             string id = Id("reset");
-            string t = c.Sign_Up(id, "abcdef");
-            Assert.Equal("Success", c.As("user/personal__edit__email.php", id, t, ("Post__Email", "kid@example.org")));
-            Assert.Equal("Fail", c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "other@example.org")));
-            string reply = c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org"), ("Post__Password_Origin", ""), ("Post__Password_Encrypted", ""));
-            Assert.Equal("Success", reply);
-            var mail = Directory.GetFiles(Path.Combine(server.data_Dir, "outbox")).Select(File.ReadAllText).Single(m => m.Contains(id));
-            string password = mail.Split('\n').Single(l => l.StartsWith("Your new password: ")).Substring(19);
-            Assert.Matches("^[1-9][0-9]{5}$", password);
-            Assert.DoesNotContain(password, reply);
+            string before = c.Sign_Up(id, "abcdef");
+            Assert.Equal("Success", c.As("user/personal__edit__email.php", id, before, ("Post__Email", "kid@example.org")));
+            const string subject = "ZUNO ZUNO、パスワードをリセットしました。", label = "新しいパスワード: ";
+            string Reset(string Email) => c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", Email), ("Post__Password_Origin", ""),
+                ("Post__Password_Encrypted", ""), ("Post__Mail_From_Name", "ZUNO ZUNO"), ("Post__Mail_Subject", subject),
+                ("Post__Mail_Message_Zuno_Id", "ZUNO ID: "), ("Post__Mail_Message_Password", label));
+            string Password(string Mail) => Mail.Split('\n').Single(l => l.StartsWith(label, StringComparison.Ordinal)).Substring(label.Length);
 
-            Assert.StartsWith("Success", c.Login(id, "abcdef"));
+            Assert.Equal("Fail", Reset("other@example.org"));
+            Assert.Equal("Success", Reset("KID@example.org"));
+            string mail = Mails(server, id).Single();
+            Assert.Contains("Subject: =?utf-8?B?" + Convert.ToBase64String(System.Text.Encoding.UTF8.GetBytes(subject)) + "?=\n", mail);
+            Assert.Contains("\nZUNO ID: " + id + "\n", mail);
+            string password = Password(mail);
+            Assert.Matches("^[a-hjkmnp-z2-9]{12}$", password);
+            var outbox = Path.Combine(server.data_Dir, "outbox");
+            if (!OperatingSystem.IsWindows())
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(outbox));
+                foreach (var f in Directory.GetFiles(outbox)) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(f));
+            }
+
+            // The old password still works, and using it first drops the mailed one.
             Assert.StartsWith("Success", c.Login(id, "abcdef"));
             Assert.Equal("NoMatch", c.Login(id, password));
 
-            c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org"));
-            password = Directory.GetFiles(Path.Combine(server.data_Dir, "outbox")).Select(File.ReadAllText).Where(m => m.Contains(id))
-                .Select(m => m.Split('\n').Single(l => l.StartsWith("Your new password: ")).Substring(19)).Single(p => c.Login(id, p).StartsWith("Success"));
+            // Used first, a mailed password ends every session from before.
+            Assert.Equal("Success", Reset("kid@example.org"));
+            password = Password(Mails(server, id).Last());
+            Assert.StartsWith("Success", c.Login(id, password));
+            Assert.Equal("Fail", c.As("user/personal__edit__introduce.php", id, before, ("Post__Introduce", "hi")));
             Assert.Equal("NoMatch", c.Login(id, "abcdef"));
             // Three resets a day; the fourth is refused.
-            c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org"));
-            Assert.Equal("Fail", c.Post("user/login__reset_password.php", ("Post__Self_ID", id), ("Post__Email", "kid@example.org")));
+            Assert.Equal("Success", Reset("kid@example.org"));
+            Assert.Equal("Fail", Reset("kid@example.org"));
+        }
+
+        [Fact]
+        public void Ids_are_taken_without_regard_to_case_or_composition_and_kept_as_typed()
+        {
+            string id = "Al" + Id("ice");
+            string t = c.Sign_Up(id);
+            foreach (var alike in new[] { id.ToUpperInvariant(), id.ToLowerInvariant() })
+            {
+                Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", alike)));
+                Assert.Equal("SameId", c.Sign_Up_Reply(alike));
+            }
+            Assert.Equal(id, c.As("user/user_update.php", id, t, ("Post__Other_ID", id)).Split(R)[1].Split(F)[0]);
+
+            // Typed with a separate accent, an id is kept composed, and either form names it.
+            string apart = Id("e\u0301te"), whole = apart.Normalize(System.Text.NormalizationForm.FormC);
+            Assert.NotEqual(apart, whole);
+            c.Sign_Up(apart);
+            Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", whole)));
+            Assert.StartsWith("Success", c.Login(whole, "abcdef"));
+            Assert.StartsWith("Success", c.Login(apart, "abcdef"));
+        }
+
+        [Theory]
+        [InlineData("\u202E")]
+        [InlineData("\u200B")]
+        [InlineData("\u00A0")]
+        [InlineData("\u2028")]
+        [InlineData("\uE000")]
+        [InlineData("\u0007")]
+        public void An_id_holding_a_character_that_hides_or_reorders_text_is_refused(string Hidden)
+        {
+            string id = Id("kid").Insert(3, Hidden);
+            Assert.Equal("SameId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", id)));
+            Assert.Equal("Fail", c.Sign_Up_Reply(id));
+            Assert.Equal("NoId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", id.Remove(3, Hidden.Length))));
         }
 
         [Fact]
@@ -126,7 +190,10 @@ namespace Zuno.Tests
             Assert.Equal((12, a, "Ann", "Hello!"), (q.Length, q[0], q[4], q[11]));
             Assert.Equal("Success", c.As("user/update__check__friend_verify__request.php", b, tb));
 
-            Assert.Equal("Success", c.As("user/friend_verify__add.php", b, tb, ("Post__Other_ID", a), ("Post__DateTime", "2024-03-07 10:01:00")));
+            // The accepter is answered with the requester's record, the new friend it shows; a second accept has no request.
+            var accepted = c.As("user/friend_verify__add.php", b, tb, ("Post__Other_ID", a), ("Post__DateTime", "2024-03-07 10:01:00")).Split(R);
+            Assert.Equal(("Success", 10, a, "Ann"), (accepted[0], accepted[1].Split(F).Length, accepted[1].Split(F)[0], accepted[1].Split(F)[4]));
+            Assert.Equal("Fail", c.As("user/friend_verify__add.php", b, tb, ("Post__Other_ID", a)));
             // The acceptance stays until acknowledged.
             for (int i = 0; i < 2; i++)
             {
@@ -174,26 +241,25 @@ namespace Zuno.Tests
 
         /// <summary>
         /// Password checks are slow on purpose; sixteen devices typing wrong passwords at once must not hold up anyone
-        /// else's request. Against the time one of those logins takes, an id check meanwhile stays short (behind one
-        /// lock for everything it waited for whole hashes).
+        /// else's request. Against the time one password hash takes, an id check meanwhile stays short (behind one
+        /// lock for everything it waited for whole hashes). Each device comes from an address of its own, and the
+        /// login limits soon refuse their tries without hashing: the tries they let through are hashed at once.
         /// </summary>
         [Fact]
         public void Wrong_password_loops_hold_up_no_other_request()
         {
             var ids = Enumerable.Range(0, 16).Select(i => Id("slow")).ToArray();
             foreach (var id in ids) c.Sign_Up(id, "abcdef");
-            var logins = new System.Collections.Concurrent.ConcurrentBag<double>();
+            var hash = System.Diagnostics.Stopwatch.StartNew();
+            Zuno.Server.Account_Text.Hash(Digest("wrong!"));
+            double hash_Ms = hash.Elapsed.TotalMilliseconds;
             var checks = new List<double>();
             var end = DateTime.UtcNow.AddSeconds(3);
             var replies = new System.Collections.Concurrent.ConcurrentBag<string>();
             var loops = ids.Select(id => new System.Threading.Thread(() =>
             {
-                while (DateTime.UtcNow < end)
-                {
-                    var w = System.Diagnostics.Stopwatch.StartNew();
-                    replies.Add(c.Login(id, "wrong!"));
-                    logins.Add(w.Elapsed.TotalMilliseconds);
-                }
+                var device = new Account_Client(server);
+                while (DateTime.UtcNow < end) replies.Add(device.Login(id, "wrong!"));
             })).ToArray();
             foreach (var t in loops) t.Start();
             System.Threading.Thread.Sleep(300);
@@ -205,8 +271,8 @@ namespace Zuno.Tests
             }
             foreach (var t in loops) t.Join();
             Assert.All(replies, r => Assert.Equal("NoMatch", r));
-            double login = Median(logins.ToList()), check = Median(checks);
-            Assert.True(check * 4 < login, $"an id check took {check:F1} ms (median of {checks.Count}) beside logins of {login:F1} ms (median of {logins.Count})");
+            double check = Median(checks);
+            Assert.True(check * 4 < hash_Ms, $"an id check took {check:F1} ms (median of {checks.Count}) beside logins hashed in {hash_Ms:F1} ms each");
         }
 
         /// <summary>Without a lock around everything, two sign-ups of one id can meet in the database: one wins, the other is told the id is taken.</summary>

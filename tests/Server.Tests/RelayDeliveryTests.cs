@@ -34,7 +34,7 @@ namespace Zuno.Tests
         Raw_Relay_Client Raw_Guest(Relay_Kinds K, Relay_Device Host, string Room, string Name, bool Read = true, int Receive_Buffer = 0)
         {
             var raw = new Raw_Relay_Client(server.Relay_Url, Read, Receive_Buffer);
-            raw.Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Name);
+            raw.Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Name, "", "");
             raw.Invoke(Relay.Join_Room, Room, "");
             Assert.True(K.Until(() => Host.heard.Contains("player joined " + Name)));
             return raw;

@@ -185,6 +185,45 @@ namespace Zuno.Tests
             Assert.True(k.Until(() => b.heard.Contains("join failed " + Relay.Reason_Barred)));
         }
 
+        // A kicked child starts the game again: a new run, a new name. Barred by its device id (or, signed in, by its
+        // account, which the server takes from the session and never from the device's word), it stays out; another
+        // device, or one that only claims the account, gets in.
+        [Fact]
+        public void A_bar_holds_the_kicked_device_under_a_new_name() => Bar("");
+
+        protected void Bar(string Session)
+        {
+            using var k = Kinds();
+            string room = Relay_Kinds.Room_Name("Kick");
+            string device = Guid.NewGuid().ToString("D");
+            var a = k.In_Lobby("1");
+            a.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(k.Until(() => a.heard.Contains("created")));
+            Relay_Device Child(string Name, string Device, string Session_)
+            {
+                var d = k.Device(Name);
+                d.relay.DeviceId = Device;
+                d.relay.Session = Session_;
+                k.In_Lobby(d);
+                d.relay.JoinRoom(room, "");
+                Assert.True(k.Until(() => d.heard.Contains("joined") || d.heard.Any(h => h.StartsWith("join failed"))));
+                return d;
+            }
+            // Devices take the servers in turn: on two machines the kicked one is on the second, its new run on the first.
+            var b = Child("2", device, Session);
+            Assert.Contains("joined", b.heard);
+            a.relay.Expel("2", true);
+            Assert.True(k.Until(() => b.heard.Contains("expelled barred")));
+            b.relay.Disconnect();
+
+            // The same device (and account) as a new run: refused. Signed in, even from another device.
+            var again = Child("3", Session.Length > 0 ? Guid.NewGuid().ToString("D") : device, Session);
+            Assert.Contains("join failed " + Relay.Reason_Barred, again.heard);
+            // Another device, and one claiming the account with a session the server never gave, come in.
+            var other = Child("4", Guid.NewGuid().ToString("D"), Session.Length > 0 ? new string('a', 64) : "");
+            Assert.Contains("joined", other.heard);
+        }
+
         [Fact]
         public void Calls_over_the_size_limits_are_dropped()
         {
@@ -224,12 +263,27 @@ namespace Zuno.Tests
         }
     }
 
-    public sealed class RelayRuleTests_On_Server : RelayRuleTests, IClassFixture<Server_Process>
+    /// <summary>
+    /// The cases a server's accounts take part in. On two machines the kicked player is on the second one, signed up
+    /// there, and comes back through the first: the bar and the session hold across machines.
+    /// </summary>
+    public abstract class RelayRuleTests_With_Accounts : RelayRuleTests
+    {
+        readonly Server_Process accounts;
+
+        protected RelayRuleTests_With_Accounts(params Server_Process[] Servers) : base(Servers) { accounts = Servers[^1]; }
+
+        [Fact]
+        public void A_bar_holds_the_kicked_account_under_a_new_name_and_on_another_device() =>
+            Bar(new Account_Client(accounts).Sign_Up(Account_Client.Id("kick")));
+    }
+
+    public sealed class RelayRuleTests_On_Server : RelayRuleTests_With_Accounts, IClassFixture<Server_Process>
     {
         public RelayRuleTests_On_Server(Server_Process Server) : base(Server) { }
     }
 
-    public sealed class RelayRuleTests_On_Two_Nodes : RelayRuleTests, IClassFixture<Two_Nodes>
+    public sealed class RelayRuleTests_On_Two_Nodes : RelayRuleTests_With_Accounts, IClassFixture<Two_Nodes>
     {
         public RelayRuleTests_On_Two_Nodes(Two_Nodes Nodes) : base(Nodes.a, Nodes.b) { }
     }

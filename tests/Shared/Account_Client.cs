@@ -9,14 +9,52 @@ using System.Text;
 
 namespace Zuno.Tests
 {
-    /// <summary>Form posts to the account server as the game makes them, and the replies as text.</summary>
+    /// <summary>
+    /// Form posts to the account server as the game makes them, and the replies as text. Each client posts from a
+    /// loopback address of its own (127.0.0.2 and on), as another household would, so the server's limits per
+    /// address count one test's posts, never the whole class's.
+    /// </summary>
     public sealed class Account_Client
     {
         public const char R = '\u00A4', F = '\u00A6';
-        static readonly HttpClient http = new HttpClient { Timeout = TimeSpan.FromSeconds(30) };
+        readonly HttpClient http;
         readonly string root;
+        public readonly string from;
+        static int clients;
 
-        public Account_Client(Server_Process Server) { root = Server.url + "/zuno/"; }
+        public Account_Client(Server_Process Server) : this(Server.url) { }
+
+        /// <summary>The client of the server at Url (http://host:port), posting from the loopback address From (the next free one when null).</summary>
+        public Account_Client(string Url, string From = null)
+        {
+            root = Url + "/zuno/";
+            from = From ?? "127.0.0." + (2 + System.Threading.Interlocked.Increment(ref clients) % 250);
+            http = new HttpClient(From_Address(from)) { Timeout = TimeSpan.FromSeconds(30) };
+        }
+
+        /// <summary>A handler whose connections leave from that local address.</summary>
+        public static SocketsHttpHandler From_Address(string Local)
+        {
+            var local = System.Net.IPAddress.Parse(Local);
+            return new SocketsHttpHandler
+            {
+                ConnectCallback = async (ctx, cancel) =>
+                {
+                    var s = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp) { NoDelay = true };
+                    try
+                    {
+                        s.Bind(new System.Net.IPEndPoint(local, 0));
+                        await s.ConnectAsync(ctx.DnsEndPoint, cancel);
+                        return new System.Net.Sockets.NetworkStream(s, true);
+                    }
+                    catch
+                    {
+                        s.Dispose();
+                        throw;
+                    }
+                },
+            };
+        }
 
         public static string Digest(string Password) => Convert.ToHexString(MD5.HashData(Encoding.UTF8.GetBytes(Password))).ToLowerInvariant();
 

@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
 using System.Threading.Tasks;
@@ -16,6 +17,16 @@ namespace Zuno.Tests
         readonly Process process;
         /// <summary>Everything the server printed after it started (its log), for a failure's message.</summary>
         readonly System.Text.StringBuilder errors = new System.Text.StringBuilder();
+        readonly List<string> output = new List<string>();
+
+        /// <summary>The server program's process id.</summary>
+        public int Pid => process.Id;
+
+        /// <summary>What the server printed on its standard output, one line each.</summary>
+        public string[] Output()
+        {
+            lock (output) return output.ToArray();
+        }
 
         /// <summary>The repository root: the folder that holds the solution file.</summary>
         public static string Repo_Root()
@@ -39,17 +50,24 @@ namespace Zuno.Tests
 
         public Server_Process() : this(null) { }
 
-        /// <summary>A server with these options beside its address, port and data folder (a data folder given is kept on dispose).</summary>
-        protected Server_Process(string[] Options, string Data_Dir = null)
+        /// <summary>A server on that data folder with these options, which keeps the folder on dispose (a later server may open it again).</summary>
+        public static Server_Process On(string Data_Dir, params string[] Options) => new Server_Process(Options, Data_Dir ?? throw new ArgumentNullException(nameof(Data_Dir)));
+
+        /// <summary>
+        /// A server with these options beside its address, port and data folder (a data folder given is kept on
+        /// dispose), on the processor cores listed in Cores ("2,3"; any when null).
+        /// </summary>
+        protected Server_Process(string[] Options, string Data_Dir = null, string Cores = null)
         {
             data_Dir = Data_Dir ?? Path.Combine(Path.GetTempPath(), "zuno-server-" + Guid.NewGuid().ToString("N"));
             keep_Data = Data_Dir != null;
-            var info = new ProcessStartInfo("dotnet")
+            var info = new ProcessStartInfo(Cores == null ? "dotnet" : "taskset")
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
                 UseShellExecute = false,
             };
+            if (Cores != null) foreach (var a in new[] { "-c", Cores, "dotnet" }) info.ArgumentList.Add(a);
             info.ArgumentList.Add(Program_Path("src/Server", "Zuno.Server.dll"));
             foreach (var a in new[] { "--address", "127.0.0.1", "--port", "0", "--data-dir", data_Dir }) info.ArgumentList.Add(a);
             foreach (var a in Options ?? Array.Empty<string>()) info.ArgumentList.Add(a);
@@ -60,7 +78,10 @@ namespace Zuno.Tests
             {
                 string line;
                 while ((line = process.StandardOutput.ReadLine()) != null)
+                {
                     if (line.StartsWith("ZUNO SERVER READY ", StringComparison.Ordinal)) return line.Substring("ZUNO SERVER READY ".Length).Trim();
+                    lock (output) output.Add(line);
+                }
                 return null;
             });
             if (!read.Wait(TimeSpan.FromSeconds(60)) || read.Result == null)
@@ -75,7 +96,11 @@ namespace Zuno.Tests
                 try
                 {
                     string line;
-                    while ((line = process.StandardOutput.ReadLine()) != null) lock (errors) errors.AppendLine(line);
+                    while ((line = process.StandardOutput.ReadLine()) != null)
+                    {
+                        lock (errors) errors.AppendLine(line);
+                        lock (output) if (output.Count < 10000) output.Add(line);
+                    }
                 }
                 catch (Exception) { }
             });

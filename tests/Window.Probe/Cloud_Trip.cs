@@ -125,9 +125,9 @@ namespace Window.Probe
                 mine.Detail(true);
                 mine.Detail__Input__Page(2);
                 mine.Detail__Input__Edit__Introduce();
-                // Typed with spaces; the page keeps an introduction without them.
-                yield return Type("I build castles by the lake!");
-                string introduce = "Ibuildcastlesbythelake!";
+                // Typed with spaces between its words, kept with them; doubled spaces and the ends go.
+                yield return Type("  I build  castles by the lake! ");
+                string introduce = "I build castles by the lake!";
                 yield return Wait(() => net._routine.background == null || net._routine.background.IsDone);
                 yield return Frames(10);
                 yield return Shot("introduce-stored", State == my.detail && Global.account.introduce == introduce && Stored(id)[0] == introduce, 20,
@@ -315,7 +315,7 @@ namespace Window.Probe
                 mine.Detail__Input__Page(1);
                 mine.Detail__Input__Edit__Introduce();
                 yield return Type("Offline, still building.");
-                string introduce = "Offline,stillbuilding.";
+                string introduce = "Offline, still building.";
                 yield return Wait(() => net._routine.background == null || net._routine.background.IsDone);
                 yield return Shot("offline-introduce-kept", State == my.detail && Global.account.introduce == introduce && Stored(Id)[0] == stored[0]);
                 mine.Detail__Back();
@@ -477,7 +477,7 @@ namespace Window.Probe
                 string asker = Token(await Post("user/sign_up__submit.php", ("Post__Self_ID", Asker), ("Post__Password", Account_Text.Digest("asker1"))));
                 string taker = Token(await Post("user/sign_up__submit.php", ("Post__Self_ID", Taker), ("Post__Password", Account_Text.Digest("taker1"))));
                 bool ok = await Post("user/add_friend__submit.php", ("Post__Self_ID", Kid), ("Post__Session", Kid_Session), ("Post__Other_ID", Taker), ("Post__DateTime", now), ("Post__Content", "Hi!")) == "Success";
-                ok &= await Post("user/friend_verify__add.php", ("Post__Self_ID", Taker), ("Post__Session", taker), ("Post__Other_ID", Kid), ("Post__DateTime", now)) == "Success";
+                ok &= (await Post("user/friend_verify__add.php", ("Post__Self_ID", Taker), ("Post__Session", taker), ("Post__Other_ID", Kid), ("Post__DateTime", now))).StartsWith("Success\u00A4");
                 ok &= await Post("user/add_friend__submit.php", ("Post__Self_ID", Asker), ("Post__Session", asker), ("Post__Other_ID", Kid), ("Post__DateTime", now), ("Post__Content", "Let's build!")) == "Success";
                 return ok;
             }

@@ -330,7 +330,7 @@ namespace Window.Probe
             async System.Threading.Tasks.Task<bool> Accept()
             {
                 string now = Account_Text.Now();
-                bool ok = await Post("user/friend_verify__add.php", ("Post__Self_ID", pal), ("Post__Session", pal_Session), ("Post__Other_ID", kid), ("Post__DateTime", now)) == "Success";
+                bool ok = (await Post("user/friend_verify__add.php", ("Post__Self_ID", pal), ("Post__Session", pal_Session), ("Post__Other_ID", kid), ("Post__DateTime", now))).StartsWith("Success\u00A4");
                 ok &= await Post("user/update__last_online.php", ("Post__Self_ID", pal), ("Post__Session", pal_Session), ("Post__DateTime", now)) == "Success";
                 // The friend's own conversation page sees the child online too, now they are friends.
                 string state = await Post("user/message__network_state.php", ("Post__Session", pal_Session), ("Post__Other_ID", kid));

@@ -38,6 +38,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--tables") >= 0) return Tables.Run(System.Array.FindAll(args, a => a != "--tables"));
             if (System.Array.IndexOf(args, "--furnish") >= 0) return FurnishHouse.Run(System.Array.FindAll(args, a => a != "--furnish"));
             if (System.Array.IndexOf(args, "--unlocks") >= 0) return Unlocks.Run(args);
+            if (System.Array.IndexOf(args, "--pictures") >= 0) return Pictures.Run(System.Array.FindAll(args, a => a != "--pictures"));
             if (System.Array.IndexOf(args, "--lobby") >= 0) return Lobby.Run(System.Array.FindAll(args, x => x != "--lobby"));
             if (System.Array.IndexOf(args, "--guided-skip") >= 0) return Guided_Play.Run(System.Array.FindAll(args, a => a != "--guided-skip"), true);
             if (System.Array.IndexOf(args, "--guided") >= 0) return Guided_Play.Run(System.Array.FindAll(args, a => a != "--guided"), false);

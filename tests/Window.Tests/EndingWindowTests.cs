@@ -116,7 +116,7 @@ namespace Window.Tests
             {
                 var (exit, text) = WindowRun.Run_Raw(WindowRun.Program("src/Game.Desktop", "ZunoZuno"), dir, "--help");
                 Assert.Equal(0, exit);
-                foreach (var option in new[] { "--data-dir", "--scale", "--seed", "--frames", "--screenshot", "--tap", "--drag", "--key", "--help" })
+                foreach (var option in new[] { "--data-dir", "--scale", "--seed", "--frames", "--screenshot", "--tap", "--drag", "--key", "--help", "--server" })
                     Assert.Contains(option, text);
                 Assert.DoesNotContain("[info]", text);
                 Assert.False(Directory.Exists(Path.Combine(dir, "data", "Log")), "--help started a run");

@@ -109,6 +109,8 @@ namespace Engine
                 return true;
             }
             lobby = AppId.ToLowerInvariant() + "/" + Region + "/" + Game_Version;
+            // No accounts in process: a device is known by its id alone.
+            hub.book.Identify(id, Room_Book.Key_Of("", DeviceId));
             Deliver(new RelayEvent { kind = RelayEventKind.Welcome });
             return true;
         }
@@ -118,6 +120,7 @@ namespace Engine
             if (State == RelayState.Idle) return;
             Note("Disconnect");
             var d = hub.book.Leave(id);
+            hub.book.Forget(id);
             in_Lobby = false;
             Closed();
             hub.Departed(d);

@@ -61,6 +61,11 @@ namespace Engine
         public RelayState State { get; protected set; }
         /// <summary>This device's name in every room (set once per run before connecting).</summary>
         public string PlayerName = "";
+        /// <summary>
+        /// Who this device is for a room's bar, set before connecting: an id the device keeps from run to run, and a
+        /// signed-in account's session ("" for none), which the server turns into the account.
+        /// </summary>
+        public string DeviceId = "", Session = "";
         public string AppId { get; private set; } = "";
         /// <summary>Where the relay is reached.</summary>
         public string NameServer { get; private set; } = "";

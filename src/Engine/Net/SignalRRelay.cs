@@ -78,6 +78,8 @@ namespace Engine
             c.On<string, float[], string>(Relay.Receive_Voice, (s, v, t) => Post_At(gen, new RelayEvent { kind = RelayEventKind.Voice, sender = s, samples = v, text = t }));
             c.On<int, int, int, string, float[], string>(Relay.Receive_Voice_Specify, (st, x, y, s, v, t) =>
                 Post_At(gen, new RelayEvent { kind = RelayEventKind.Voice_Specify, number = st, x = x, y = y, sender = s, samples = v, text = t }));
+            c.On<string, int, string>(Relay.Call_Failed, (call, m, r) =>
+                Post_At(gen, new RelayEvent { kind = RelayEventKind.Problem, text = "The relay passed a call on to nobody (" + call + " " + m + "): " + r + "." }));
             c.Closed += e =>
             {
                 Post_At(gen, new RelayEvent { kind = RelayEventKind.Disconnected, text = e?.Message ?? Relay.Reason_Lost });
@@ -85,14 +87,14 @@ namespace Engine
             };
             connection = c;
             var box = outbox = Channel.CreateUnbounded<Func<HubConnection, Task>>(new UnboundedChannelOptions { SingleReader = true });
-            string app = AppId, name = PlayerName;
+            string app = AppId, name = PlayerName, device = DeviceId ?? "", session = Session ?? "";
             Task.Run(async () =>
             {
                 try
                 {
                     using var cancel = new CancellationTokenSource(connect_Timeout);
                     await c.StartAsync(cancel.Token).ConfigureAwait(false);
-                    await c.SendAsync(Relay.Hello, app, Region, Game_Version, name).ConfigureAwait(false);
+                    await c.SendAsync(Relay.Hello, app, Region, Game_Version, name, device, session).ConfigureAwait(false);
                 }
                 catch (Exception e)
                 {
@@ -133,7 +135,8 @@ namespace Engine
         {
             if (State != RelayState.Room) return;
             long size = Relay_Batch.Size(To, Data);
-            if (Encoding.UTF8.GetByteCount(Data ?? "") > Relay.Max_Data_Bytes)
+            // The relay would refuse it, or close the connection for it: it never leaves.
+            if (!Relay.Term_Data(Data ?? ""))
             {
                 Log.Warning("A call of " + size + " bytes was not sent: over the relay's limit of one call.");
                 return;

@@ -44,10 +44,38 @@ namespace Zuno
             return string.IsNullOrEmpty(v) ? Default : v;
         }
 
+        /// <summary>The game's own option, for --help after the window's.</summary>
+        public const string server_Option_Usage = "And the game's own:\n  --server URL            play on the game's server at URL (http or https) instead of the settings' one";
+
+        /// <summary>The server this run plays on, from the command line ("--server URL"); null for the settings' one.</summary>
+        public static string server_Root_Option;
+
+        /// <summary>
+        /// Takes "--server URL" out of a command line: an http or https address becomes this run's server (rooms,
+        /// accounts and the cloud), anything else is reported in Problems and ignored. The rest of the line is returned.
+        /// </summary>
+        public static string[] Server_Option(string[] Args, System.Collections.Generic.List<string> Problems)
+        {
+            var rest = new System.Collections.Generic.List<string>();
+            for (int i = 0; i < Args.Length; i++)
+            {
+                if (Args[i] != "--server")
+                {
+                    rest.Add(Args[i]);
+                    continue;
+                }
+                string next = i + 1 < Args.Length && !Args[i + 1].StartsWith("--", StringComparison.Ordinal) ? Args[++i] : null;
+                if (next != null && Uri.TryCreate(next, UriKind.Absolute, out var u) && (u.Scheme == Uri.UriSchemeHttp || u.Scheme == Uri.UriSchemeHttps) && u.Query.Length == 0)
+                    server_Root_Option = next;
+                else Problems?.Add("Option --server needs an http or https address, e.g. http://192.168.1.20:8080/zuno/; ignored.");
+            }
+            return rest.ToArray();
+        }
+
         /// <summary>The server's base address, always ending in "/" so script paths can be appended.</summary>
         public static string Server_Root()
         {
-            string v = Value(key_Server_Root, default_Server_Root);
+            string v = string.IsNullOrEmpty(server_Root_Option) ? Value(key_Server_Root, default_Server_Root) : server_Root_Option;
             return v.EndsWith("/", StringComparison.Ordinal) ? v : v + "/";
         }
 

@@ -70,16 +70,57 @@ namespace Zuno
         /// <summary>Tables write line breaks as a backslash and n.</summary>
         public static void String_Replace_Newline(ref string Text) { Text = Text.Replace("\\n", str_Newline, StringComparison.Ordinal); }
 
+        /// <summary>
+        /// The one cleaning of a text a player types or a peer sends, before it is kept, sent or shown: without the
+        /// channel's separators "¤" and "¦", without any character that breaks a list or hides text (control characters
+        /// such as line feed, tab, NUL and escape, line and paragraph separators, direction marks and overrides,
+        /// zero-width characters, the byte-order mark, half of a character written with two), and without spaces when
+        /// is_Spacebar. A text with nothing to take out comes back as it was.
+        /// </summary>
         public static string String_Special_Character_Remove(string Text, bool is_Spacebar)
         {
             if (string.IsNullOrEmpty(Text)) return Text;
-            var sb = new StringBuilder(Text.Length);
-            foreach (char c in Text)
+            StringBuilder sb = null;
+            for (int i = 0; i < Text.Length; i++)
             {
-                if (c == chr_Star || c == chr_Partition || c == '\n') continue;
-                if (is_Spacebar && c == ' ') continue;
+                int width = char.IsHighSurrogate(Text[i]) && i + 1 < Text.Length && char.IsLowSurrogate(Text[i + 1]) ? 2 : 1;
+                bool drop = Term__Character__Hidden(Text, i) || (is_Spacebar && Text[i] == ' ');
+                if (drop && sb == null) sb = new StringBuilder(Text, 0, i, Text.Length);
+                if (!drop && sb != null) sb.Append(Text, i, width);
+                i += width - 1;
+            }
+            return sb == null ? Text : sb.ToString();
+        }
+
+        /// <summary>The character at Index is one a shown or listed text never keeps (see <see cref="String_Special_Character_Remove"/>).</summary>
+        public static bool Term__Character__Hidden(string Text, int Index)
+        {
+            char c = Text[Index];
+            if (c == chr_Star || c == chr_Partition) return true;
+            switch (CharUnicodeInfo.GetUnicodeCategory(Text, Index))
+            {
+                case UnicodeCategory.Control:
+                case UnicodeCategory.Format:
+                case UnicodeCategory.LineSeparator:
+                case UnicodeCategory.ParagraphSeparator:
+                case UnicodeCategory.Surrogate:
+                    return true;
+                default:
+                    return false;
+            }
+        }
+
+        /// <summary>A text of one line for people to read: cleaned, runs of spaces made one, no space at either end.</summary>
+        public static string String_Sentence_Clean(string Text)
+        {
+            string t = String_Special_Character_Remove(Text ?? "", false);
+            var sb = new StringBuilder(t.Length);
+            foreach (char c in t)
+            {
+                if (c == ' ' && (sb.Length == 0 || sb[sb.Length - 1] == ' ')) continue;
                 sb.Append(c);
             }
+            if (sb.Length > 0 && sb[sb.Length - 1] == ' ') sb.Length--;
             return sb.ToString();
         }
 

@@ -108,8 +108,13 @@ namespace Zuno
 
                     public sealed class Login
                     {
-                        public readonly string submit, reset_Password;
-                        public Login(string R) { submit = R + "user/login__submit.php"; reset_Password = R + "user/login__reset_password.php"; }
+                        public readonly string submit, reset_Password, logout;
+                        public Login(string R)
+                        {
+                            submit = R + "user/login__submit.php";
+                            reset_Password = R + "user/login__reset_password.php";
+                            logout = R + "user/logout__submit.php";
+                        }
                     }
 
                     public sealed class Sign_Up

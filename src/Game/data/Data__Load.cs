@@ -401,7 +401,10 @@ namespace Zuno
         {
             int kind = 0;
             mag.converter?.Tile_Id__To__Kind_Id(Id, ref kind);
-            Data__Read.Objects(Path, Width, Height, list_Objects, true);
+            // The game never keeps more of a kind than its limit, so a file with more (made elsewhere) gives no more.
+            var o = mag.objects;
+            int room = o != null && kind >= 0 && kind < o.kinds.Length ? System.Math.Max(0, o.number_Limit - o.kinds[kind].objects.Count) : int.MaxValue;
+            Data__Read.Objects(Path, Width, Height, list_Objects, true, room);
             for (int i = 0; i < list_Objects.Count; i++)
             {
                 var r = list_Objects[i];

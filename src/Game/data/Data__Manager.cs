@@ -121,8 +121,16 @@ namespace Zuno
             public bool is_World_Size_Repaired;
         }
 
-        /// <summary>The size of the text files the saves accept from outside; anything bigger is no world of ours.</summary>
+        /// <summary>The size of the common text files the saves accept from outside; anything bigger is no world of ours.</summary>
         public static readonly int text_Length_Max = 1 << 20;
+        /// <summary>The longest record of a tile file ("799,399,800,400;" and the like) and the largest world the game makes.</summary>
+        public const int record_Bytes_Max = 16, world_Width_Max = 800, world_Height_Max = 400;
+
+        /// <summary>
+        /// The most a tile file of a world this size can hold: one record for each of its cells at the longest, and
+        /// the byte-order mark. A file over it is no file of that world.
+        /// </summary>
+        public static long Tile_File_Bytes_Max(int Width, int Height) => (long)System.Math.Max(0, Width) * System.Math.Max(0, Height) * record_Bytes_Max + 3;
         /// <summary>Frames an operation waits for a folder before it gives up.</summary>
         public int wait_Frames_Max = 300;
 
@@ -255,16 +263,17 @@ namespace Zuno
 
         /// <summary>
         /// The one check for files that arrive from outside (a room's world transfer, a cloud archive): only the
-        /// format's own names, with no folder part, and no text file over 1 MiB.
+        /// format's own names, with no folder part, no common file over 1 MiB and no tile file over what the largest
+        /// world's can hold.
         /// </summary>
         public bool Term__Filename__World(string Filename, long Length)
         {
             if (string.IsNullOrEmpty(Filename) || Length < 0) return false;
             if (Filename.IndexOf('/') >= 0 || Filename.IndexOf('\\') >= 0 || Filename.Contains("..")) return false;
             if (Filename == Screenshot__Filename()) return true;
-            if (!Term__Txt(Filename) || Length > text_Length_Max) return false;
-            if (Term__Filename__Common(Filename)) return true;
-            if (!Term__Filename__Tile(Filename)) return false;
+            if (!Term__Txt(Filename)) return false;
+            if (Term__Filename__Common(Filename)) return Length <= text_Length_Max;
+            if (!Term__Filename__Tile(Filename) || Length > Tile_File_Bytes_Max(world_Width_Max, world_Height_Max)) return false;
             return Data__Name.Term__Id(Filename__Data_Name(Filename), out int id) && id != _Tile.id.empty && Data__Name.Term__Valid(id);
         }
 

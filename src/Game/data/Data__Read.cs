@@ -61,17 +61,32 @@ namespace Zuno
             return End(Path, Rewrite ? Data__Write.Render(List) : null);
         }
 
-        public static Result Objects(string Path, int Width, int Height, List<Data__Write.__Objects> List, bool Rewrite)
+        /// <summary>
+        /// The objects of a file, at most Max of them (the rest are left out with one line, and the file so damaged),
+        /// so a file of a flood of good records makes no more objects than the world keeps of a kind.
+        /// </summary>
+        public static Result Objects(string Path, int Width, int Height, List<Data__Write.__Objects> List, bool Rewrite, int Max = int.MaxValue)
         {
             var text = Begin(Path);
+            objects_Max = Max;
+            objects_Over = 0;
             Objects_(text, Width, Height, List);
             if (Term__Backup_Wanted(List.Count) && Fallback(Path, out var back))
             {
+                objects_Over = 0;
                 Objects_(back, Width, Height, List);
-                if (List.Count == 0 && Fallback__None()) Objects_(text, Width, Height, List);
+                if (List.Count == 0 && Fallback__None()) { objects_Over = 0; Objects_(text, Width, Height, List); }
+            }
+            if (objects_Over > 0)
+            {
+                Log.Warning(file_Name + ": " + objects_Over.ToString(CultureInfo.InvariantCulture) + " objects over the " + Max.ToString(CultureInfo.InvariantCulture)
+                    + " a world keeps of a kind left out");
+                result.rejected += objects_Over;
             }
             return End(Path, Rewrite ? Data__Write.Render(List) : null);
         }
+
+        static int objects_Max = int.MaxValue, objects_Over;
 
         public static Result State(string Path, int Tile_Id, int Width, int Height, List<Data__Write.__Tile_State> List, bool Rewrite)
         {
@@ -378,6 +393,7 @@ namespace Zuno
             if (code != -1) { Reject(Text, S, E, I, Why_Numbers(code, 3), 3); return; }
             if (!Cell_Inside(fields[0], fields[1])) { Reject(Text, S, E, I, "outside the world"); return; }
             if (fields[2] != 1 && fields[2] != -1) { Reject(Text, S, E, I, "an object faces right (1) or left (-1)"); return; }
+            if (objects.Count >= objects_Max) { objects_Over++; return; }
             objects.Add(new Data__Write.__Objects { x = fields[0], y = fields[1], direction = fields[2] });
         };
 

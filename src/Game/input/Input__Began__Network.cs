@@ -742,7 +742,7 @@ namespace Zuno
                 return false;
             }
             if (S == iv.confirm) return Yes_No(O, server.Invite_Verify__Input__Confirm__No, server.Invite_Verify__Input__Confirm__Yes);
-            if (S == iv.full) return false;
+            if (S == iv.full) return Only_Ok(O, () => server.Menu(1));
             if (S == iv.world_Data_Transfer || S == iv.beside_Data_Transfer)
             {
                 if (!Hit.Message_Close(O)) return false;

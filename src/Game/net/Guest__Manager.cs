@@ -113,7 +113,10 @@ namespace Zuno
             }
         }
 
-        /// <summary>A guest out of view gets a pointer at the screen edge toward it with its distance in tiles; one in view none.</summary>
+        /// <summary>
+        /// A guest out of view gets a pointer at the screen edge toward it with its distance in tiles; one in view none,
+        /// and none while a page (the chat, a menu, a panel) lies over play: a pointer is about the world in view.
+        /// </summary>
         public void Refresh(int Id)
         {
             var g = guests[Id];
@@ -128,7 +131,7 @@ namespace Zuno
             var target = Cursor__Target(p, g.phy.position.world, mag.tile.world_Size.width.TPS());
             float t = Angle(p, target);
             bool invisible = mag.character.state.term.special.Hide__Invisible(g.state);
-            MyBehaviour.Active(c.root, !invisible && is_Enable);
+            MyBehaviour.Active(c.root, !invisible && is_Enable && mag.main != null && mag.main.state == _State.gameplay.active);
             if (!invisible) MyBehaviour.AngleSet(c.cursor_Obj, t);
             MyBehaviour.PosSet(c.root, Cursor__Place(t, out var e));
             Refresh_Cursor_Distance(c, e);
@@ -233,6 +236,8 @@ namespace Zuno
         public void Remove(int Guest_Id)
         {
             if (!Term_Have_Guest(Guest_Id)) return;
+            // The notice reads the guest's name, so it is shown while the guest is still in the list.
+            mag?.ui?.gameplay?.message?.Have_Left(Guest_Id);
             var g = guests[Guest_Id];
             Ride__Leave(g);
             Carry__Leave(g);
@@ -314,10 +319,13 @@ namespace Zuno
             a.zuno_Id = Zuno_Id ?? "";
             a.date_Register = Date_Register ?? "";
             a.portrait = Portrait ?? "";
-            a.introduce = Introduce ?? "";
+            a.introduce = Peer_Text(Introduce);
         }
 
-        public void Account__User_Name(string User, string Name) { var g = Find(User); if (g != null) g.account.user_Name = Name ?? ""; }
+        // A peer's texts are kept as the one rule for texts from outside leaves them, whatever the sender did.
+        static string Peer_Text(string Text) => MyBehaviour.String_Special_Character_Remove(Text ?? "", false);
+
+        public void Account__User_Name(string User, string Name) { var g = Find(User); if (g != null) g.account.user_Name = Peer_Text(Name); }
         public void Account__Gender(string User, int Gender) { var g = Find(User); if (g != null) g.account.gender = Gender; }
         public void Account__Birthday_Day(string User, int Day) { var g = Find(User); if (g != null) g.account.birthday.day = Day; }
         public void Account__Birthday_Month(string User, int Month) { var g = Find(User); if (g != null) g.account.birthday.month = Month; }

@@ -249,13 +249,8 @@ namespace Zuno
 
         public void Change__Update() => mag.ui.loading.Progress_Run();
 
-        /// <summary>The change form; the old password's digest goes last, for the server to check.</summary>
-        public List<KeyValuePair<string, string>> Change__Form()
-        {
-            var f = Form(Account.cryptography.Encrypt(new_Password));
-            Network__Manager.Add(f, "Post__Password_Old", Account.cryptography.Encrypt(old_Password));
-            return f;
-        }
+        /// <summary>The change form: the new password's digest alone; the server takes this session's old-password check for it.</summary>
+        public List<KeyValuePair<string, string>> Change__Form() => Form(Account.cryptography.Encrypt(new_Password));
 
         IEnumerator<object> Change_()
         {

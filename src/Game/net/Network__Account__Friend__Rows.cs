@@ -166,7 +166,7 @@ namespace Zuno
             if (Page == 1)
             {
                 A.User_Detail__Line(id.zuno_Id, true, t.zuno_Id);
-                A.User_Detail__Content(id.zuno_Id, Peer_Text(U.zuno_Id, 20), o.shrink_Content, dyn);
+                A.User_Detail__Content(id.zuno_Id, Peer_Text(U.zuno_Id, 20), o.shrink_Content, dyn, true);
                 A.User_Detail__Line(id.user_Name, true, t.user_Name, Rename);
                 A.User_Detail__Content(id.user_Name, Peer_Text(U.user_Name, 20), o.shrink_Content, dyn);
                 A.User_Detail__Line(id.gender, true, t.gender);

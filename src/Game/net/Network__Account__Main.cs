@@ -139,13 +139,19 @@ namespace Zuno
 
         /// <summary>
         /// Signs the account out: the settings are cleared, every account routine is stopped and the session is thrown
-        /// away. The player's own profile and the cache stay on the device.
+        /// away, on the server too (a request nobody waits for). The player's own profile and the cache stay on the device.
         /// </summary>
         public static void Logout(Manager Mag)
         {
             var a = Global.account;
             var k = Global._data_Name.account;
             Mag.network.Stop__Account();
+            if (Network__Account__Session.Read().Length > 0)
+            {
+                var f = Mag.network.Form(Network__Manager.Frame.None);
+                Network__Manager.Add(f, "Post__Self_ID", a.zuno_Id);
+                Mag.network.Post(_Path.url.server.account.login.logout, f, Network__Manager.poll_Timeout);
+            }
             Mag.account.Connect__Timer__End();
             a.is_Logined = false;
             Setbox_Save_Bool(k.is_Logined, false);

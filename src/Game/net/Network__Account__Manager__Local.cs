@@ -169,6 +169,8 @@ namespace Zuno
 
         public bool Term__Blacklist(string Id) => Has(__path.file.blacklist, Id, _blacklist.number);
 
+        public bool Term__User__In__Friend_Verify(string Id) => Has(__path.file.friend_Verify, Id, _friend_Verify.number);
+
         // ---- users ----
 
         public void User__Add(string[] Record) => Store_Front(Path_(__path.file.user), Record, __user.number, (Old, New) => New[10] = Old[10]);

@@ -94,7 +94,8 @@ namespace Zuno
             if (page == 1)
             {
                 a.User_Detail__Line(id.zuno_Id, true, t.zuno_Id, false);
-                a.User_Detail__Content(id.zuno_Id, UI__Manager.Label__Escape(Mine.zuno_Id), o.shrink_Content, dynamic);
+                // An id or an address is one word: it shrinks onto its one line rather than break in the middle.
+                a.User_Detail__Content(id.zuno_Id, UI__Manager.Label__Escape(Mine.zuno_Id), o.shrink_Content, dynamic, true);
                 a.User_Detail__Line(id.user_Name, true, t.user_Name, true);
                 a.User_Detail__Content(id.user_Name, UI__Manager.Label__Escape(Mine.user_Name), o.shrink_Content, dynamic);
                 a.User_Detail__Line(id.gender, true, t.gender, true);
@@ -106,7 +107,7 @@ namespace Zuno
                 a.User_Detail__Content__Date(id.birthday, Mine.birthday.year, Mine.birthday.month, Mine.birthday.day);
                 a.User_Detail__Line(id.email, true, t.email, true);
                 if (Mine.email.Length == 0) a.User_Detail__Content(id.email, t.unknown, o.shrink_Content, _Language.font_Type.setting);
-                else a.User_Detail__Content(id.email, UI__Manager.Label__Escape(Mine.email), o.shrink_Content, dynamic);
+                else a.User_Detail__Content(id.email, UI__Manager.Label__Escape(Mine.email), o.shrink_Content, dynamic, true);
                 a.User_Detail__Line(id.register_date, true, t.register_Date, false);
                 a.User_Detail__Content__Date(id.register_date, Mine.register_Date);
             }
@@ -161,7 +162,8 @@ namespace Zuno
         public void Detail__Introduce__Keyboard__Update()
         {
             if (!TextEntry.Done) return;
-            string text = Network__Account__Manager.Clean(mag.ui.keyboard?.text);
+            // A sentence keeps its spaces between words: only runs of them and the ends go.
+            string text = String_Sentence_Clean(mag.ui.keyboard?.text);
             TextEntry.Close();
             Detail__Introduce__Set(text);
             mag.main.State__Set__Prev();

@@ -116,8 +116,10 @@ namespace Zuno
             int r = _zuno_Id._id.zuno_Id;
             if (text != null && Account.Term__Length(text, Account._zuno_Id))
             {
-                if (text != zuno_Id) Zuno_Id__Input_Field__Set(text);
-                else if (_zuno_Id.is_Allow) Account.Input_Field__Icon__True(r);
+                // The same id again is checked again unless it passed: opening the keyboard stopped any check under
+                // way, and a check that failed or timed out said nothing about the id.
+                if (text != zuno_Id || !_zuno_Id.is_Allow) Zuno_Id__Input_Field__Set(text);
+                else Account.Input_Field__Icon__True(r);
             }
             else
             {

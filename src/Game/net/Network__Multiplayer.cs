@@ -447,6 +447,14 @@ namespace Zuno
             PosSetX(c.toggle_Icon_Obj, x.toggle.icon * d);
             PosSetX(c.toggle_Text_Root, x.toggle.text * d);
             Labels_Language_Pivot(c.toggle_Text_Objs, c.toggle_Text_Labels, left, 0f);
+            // The caption keeps to the room before the toggle: a long one goes onto a second line, then shrinks.
+            int room = (int)(x.toggle.toggle - Network__Multiplayer__Setting__Prefab.toggle_Half_Width - 3f - x.toggle.text);
+            foreach (var l in c.toggle_Text_Labels)
+            {
+                l.overflowMethod = LabelOverflow.ShrinkContent;
+                l.width = room;
+                l.height = Mathf.CeilToInt(2f * l.LineHeight);
+            }
             PosSetX(c.toggle_Obj, x.toggle.toggle * d);
             ScaleSetX(c.toggle_Sprite_Obj, d);
         }

@@ -168,7 +168,7 @@ namespace Zuno
             var r = multi.common__Transfer.reader;
             if (!r.Read(Data, 2)) return multi.common__Transfer.Drop(Kind, r.problem);
             if (r.Is(0, Me)) return false;
-            User_Name = r.Text(1);
+            User_Name = String_Special_Character_Remove(r.Text(1), false);
             return Network__Multiplayer__Common__Transfer.Term__Free_Text(User_Name, 64) || multi.common__Transfer.Drop(Kind, "its user name is none a profile holds");
         }
 

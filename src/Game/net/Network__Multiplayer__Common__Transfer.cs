@@ -65,6 +65,9 @@ namespace Zuno
             return true;
         }
 
+        /// <summary>A text for people to read (a name, an introduction) as it goes out: the one cleaning rule, whatever was stored before it.</summary>
+        public static string People(string Text) => String_Special_Character_Remove(Text ?? "", false);
+
         /// <summary>A free text a player typed, as the room carries it: bounded, one line.</summary>
         public static bool Term__Free_Text(string Text, int Max)
         {
@@ -118,7 +121,7 @@ namespace Zuno
         {
             var a = Global.account;
             return W.Text(Sender).Text(Me).Flag(a.is_Logined).Text("").Text(Term__Date(a.register_Date) ? a.register_Date : "").Text(a.portrait)
-                .Text(a.introduce).Text(a.user_Name).Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End();
+                .Text(People(a.introduce)).Text(People(a.user_Name)).Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End();
         }
 
         /// <summary>A guest's profile as the host holds it, for the player who asked.</summary>
@@ -127,7 +130,7 @@ namespace Zuno
             var a = Guest.guests[Guest_Id].account;
             string date = Term__Date(a.date_Register) ? a.date_Register : "";
             return W.Text(Sender).Text(Data).Flag(a.is_Logined).Text("").Text(date).Text(a.portrait)
-                .Text(a.introduce).Text(a.user_Name).Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End();
+                .Text(People(a.introduce)).Text(People(a.user_Name)).Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End();
         }
 
         public void Guest__Profile__Receive(string Data)

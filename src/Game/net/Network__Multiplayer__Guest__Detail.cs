@@ -67,7 +67,7 @@ namespace Zuno
                 if (logined)
                 {
                     a.User_Detail__Line(id.zuno_Id, true, t.zuno_Id);
-                    a.User_Detail__Content(id.zuno_Id, UI__Manager.Label__Escape(u.zuno_Id), o.shrink_Content, dynamic_);
+                    a.User_Detail__Content(id.zuno_Id, UI__Manager.Label__Escape(u.zuno_Id), o.shrink_Content, dynamic_, true);
                 }
                 else
                 {

@@ -46,7 +46,22 @@ namespace Zuno
             var s = Service;
             if (s.State != RelayState.Idle) return;
             s.PlayerName = Initialization.realtime_Player_Name;
+            // A kick bars the account, or this device, not this run's name: a restart does not let a kicked child in.
+            s.DeviceId = Device_Id();
+            s.Session = Global.account.is_Logined && Network__Manager.Term__Url__Safe(s.NameServer) ? Network__Account__Session.Read() : "";
             s.Connect(_Network.servers?[region] ?? "us", Global._version.binary);
+        }
+
+        public const string device_Id_Key = "Multiplayer_Device_Id";
+
+        /// <summary>This device's id in rooms, kept in the settings from run to run (made the first time it is asked for).</summary>
+        public static string Device_Id()
+        {
+            string id = SettingsStore.HasKey(device_Id_Key) ? SettingsStore.GetString(device_Id_Key) : "";
+            if (System.Guid.TryParseExact(id, "D", out _)) return id;
+            id = System.Guid.NewGuid().ToString("D");
+            SettingsStore.SetString(device_Id_Key, id);
+            return id;
         }
 
         public void Connect_To_Region_(string App_Id, string Name_Server) => Service.Settings(App_Id, Name_Server);

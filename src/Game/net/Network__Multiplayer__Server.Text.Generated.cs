@@ -45,6 +45,7 @@ namespace Zuno
                 public string progress = "Sending data to [Player_Name]";
                 public string coming = "[Player_Name] is coming in.";
                 public readonly Full full = new Full();
+                public readonly Too_Big too_Big = new Too_Big();
 
                 public sealed partial class Confirm
                 {
@@ -57,6 +58,12 @@ namespace Zuno
                 {
                     public string title = "Full";
                     public string content = "The room is full.";
+                }
+
+                public sealed partial class Too_Big
+                {
+                    public string title = "Too big";
+                    public string content = "This world is too big to send to [Player_Name].";
                 }
             }
         }

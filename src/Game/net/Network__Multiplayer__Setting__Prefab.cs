@@ -13,6 +13,8 @@ namespace Zuno
         public Label[] toggle_Text_Labels;
         public Sprite toggle_Sprite;
         public readonly _Layout _layout = new _Layout();
+        /// <summary>Half the toggle's width, where its caption must stop.</summary>
+        public const float toggle_Half_Width = 11f;
 
         public sealed class _Layout
         {

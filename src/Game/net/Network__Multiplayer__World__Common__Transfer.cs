@@ -69,7 +69,7 @@ namespace Zuno
 
         // ---- sends: profile, dressing and chat ----
 
-        public void Guest__Profile__Name__Send() => Send(C.guest.profile.name, Global.account.user_Name);
+        public void Guest__Profile__Name__Send() => Send(C.guest.profile.name, Network__Multiplayer__Common__Transfer.People(Global.account.user_Name));
         public void Guest__Profile__Gender__Send() => Send(C.guest.profile.gender, Network__Multiplayer__Text.Int_Text(Global.account.gender));
         public void Guest__Profile__Birthday__Day__Send() => Send(C.guest.profile.birthday.day, Network__Multiplayer__Text.Int_Text(Global.account.birthday.day));
         public void Guest__Profile__Birthday__Month__Send() => Send(C.guest.profile.birthday.month, Network__Multiplayer__Text.Int_Text(Global.account.birthday.month));

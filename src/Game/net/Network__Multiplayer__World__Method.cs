@@ -10,7 +10,7 @@ namespace Zuno
         public readonly _Server server = new _Server();
         public readonly _Client client = new _Client();
         public readonly _Common common = new _Common();
-        /// <summary>How many ids there are (127), numbered last.</summary>
+        /// <summary>How many ids there are (128), numbered last.</summary>
         public int number;
 
         /// <summary>The lowest id of each group, for the dispatcher's role checks.</summary>
@@ -42,7 +42,7 @@ namespace Zuno
             public sealed class _Single
             {
                 public int invite_Reject, invite_Pass, data_World_Size_Send, data_Position_Send, data_Background_Send,
-                    data_Period_Send, data_Weather_Send, data_World_Start, data_World_Send;
+                    data_Period_Send, data_Weather_Send, data_World_Start, data_World_Send, data_World_Refuse;
             }
 
             /// <summary>The host to its clients.</summary>

@@ -9,7 +9,10 @@ namespace Zuno
     /// of the world 30 a frame, and the close that makes the newcomer a guest everywhere. The exchange talks to the
     /// newcomer alone and takes its messages only in their order; a newcomer silent for 30 s is let go and building
     /// is allowed again. The world's files are taken as they stand when the newcomer's dressing arrives, and the
-    /// host's world changes from then on are sent the newcomer again once it is a guest.
+    /// host's world changes from then on are sent the newcomer again once it is a guest. A file too long for one
+    /// message goes in parts, one after the other on the ordered channel, and a frame sends at most a measured amount
+    /// of text; a world that cannot be sent whole (a file no world of its size holds, one that cannot be read, more
+    /// files than a world has) is refused with a message to both players, never sent in part.
     /// </summary>
     public sealed class Network__Multiplayer__World__Server__Invite : MyBehaviour
     {
@@ -43,12 +46,19 @@ namespace Zuno
         public const int files_Max = 8192;
         /// <summary>Seconds a newcomer may stay silent while the host waits on it.</summary>
         public readonly float silence_Time = 30f;
+        /// <summary>
+        /// The most characters of a file one message carries (at most 240 KB in UTF-8, well under the relay's limit of a
+        /// call), and about the most that one frame sends, so a big world goes out within the relay's pace.
+        /// </summary>
+        public const int part_Chars = 60000, frame_Chars = 120000;
 
         // What the exchange waits for next from the newcomer; -1 while no one is let in.
         int expected = -1;
         float silence;
         readonly List<string> file_Names = new List<string>();
         readonly List<string> file_Texts = new List<string>();
+        // The next part of the file at progress (0 for its first), while a file goes out in parts.
+        int part;
         bool recording;
         readonly List<(int method, string data)> recorded = new List<(int, string)>();
 
@@ -104,7 +114,7 @@ namespace Zuno
                 common.Drop("single.invite_Verify", "its user name is none a profile holds");
                 return;
             }
-            multi._name.invites.Add(new Network__Multiplayer._Player { network = Sender, user_Name = Data });
+            multi._name.invites.Add(new Network__Multiplayer._Player { network = Sender, user_Name = String_Special_Character_Remove(Data, false) });
             Refresh__Host();
             mag.sound.Invite();
         }
@@ -302,8 +312,8 @@ namespace Zuno
             a.zuno_Id = "";
             a.date_Register = date;
             a.portrait = portrait;
-            a.introduce = introduce;
-            a.user_Name = name;
+            a.introduce = String_Special_Character_Remove(introduce, false);
+            a.user_Name = String_Special_Character_Remove(name, false);
             a.gender = gender;
             a.birthday.day = day;
             a.birthday.month = month;
@@ -408,24 +418,59 @@ namespace Zuno
             Objects__Save__Live();
             data.write.Flush();
             data.write.Thaw();
-            file_Names.Clear();
-            file_Texts.Clear();
-            data.Files__Tile(folder, true, true, file_Names);
-            if (file_Names.Count > files_Max) file_Names.RemoveRange(files_Max, file_Names.Count - files_Max);
-            for (int i = file_Names.Count - 1; i >= 0; i--)
+            string why = Files__Take(folder);
+            if (why != null)
             {
-                string text = Data__File.Read_Text(folder + str_Symbol_Slash + file_Names[i]);
-                if (text == null || System.Text.Encoding.UTF8.GetByteCount(text) > Protocol.Relay.Max_Data_Bytes - 1024)
-                {
-                    file_Names.RemoveAt(i);
-                    continue;
-                }
-                file_Texts.Insert(0, text);
+                Refuse(why);
+                return;
             }
             recorded.Clear();
             recording = true;
             expected = M.single.data_World_Start;
             To_Joiner(M.server.single.data_World_Start, Addressed(Int_Text(file_Names.Count)));
+        }
+
+        /// <summary>
+        /// Takes every tile file of the world in Folder, in listing order; null when the world can be sent, else why
+        /// not. A file that vanished is not sent; one this world's size could never hold, or one that is there and
+        /// cannot be read, stops the sending: a world sent without it would arrive with part of it missing.
+        /// </summary>
+        string Files__Take(string Folder)
+        {
+            file_Names.Clear();
+            file_Texts.Clear();
+            mag.data.Files__Tile(Folder, true, true, file_Names);
+            if (file_Names.Count > files_Max) return file_Names.Count + " tile files, more than a world has";
+            var size = mag.tile.world_Size;
+            long max = Data__Manager.Tile_File_Bytes_Max(size.width, size.height);
+            for (int i = 0; i < file_Names.Count; i++)
+            {
+                string path = Folder + str_Symbol_Slash + file_Names[i];
+                string text = Data__File.Read_Text(path);
+                if (text == null)
+                {
+                    if (Data__File.Exists(path)) return "'" + file_Names[i] + "' cannot be read";
+                    file_Names.RemoveAt(i--);
+                    continue;
+                }
+                long bytes = System.Text.Encoding.UTF8.GetByteCount(text);
+                if (bytes > max) return "'" + file_Names[i] + "' holds " + bytes + " bytes, more than a world of this size can";
+                file_Texts.Add(text);
+            }
+            return null;
+        }
+
+        /// <summary>A world that cannot be sent: the newcomer is told why it cannot come in, the host sees the same, and the host plays on.</summary>
+        void Refuse(string Why)
+        {
+            Log.Warning("The world could not be sent to player " + _invite.id_Name + ": " + Why + "; the joining was refused.");
+            To_Joiner(M.server.single.data_World_Refuse, _invite.id_Name);
+            var t = S._message.too_Big;
+            bool shown = mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer;
+            Network_To_Single();
+            server.Allow_Build_Refresh();
+            if (shown)
+                mag.ui.message.OK(_State.network.multiplayer.server.invite_Verify.full, t.title, t.content.Replace(str_Key_Player_Name, _invite.nick_Name), mag.ui.message.common.texts.ok);
         }
 
         // A free object writes its cell only every few seconds: one thrown or walking a moment ago would reach the
@@ -447,6 +492,7 @@ namespace Zuno
             var loading = mag.ui.loading;
             loading.Progress_New(loading.types.flower, System.Math.Max(1, file_Names.Count));
             S.progress = 0;
+            part = 0;
             S.step = S._step.send_World;
             expected = M.single.init_Complete;
             if (file_Names.Count == 0) Coming();
@@ -466,19 +512,52 @@ namespace Zuno
             if (silence >= silence_Time) Abort(true);
         }
 
+        /// <summary>
+        /// One frame of the world: up to 30 files, and no more text than a frame sends unless that is the first
+        /// message. A file over a message's length goes in parts, numbered from 1 with their count, so the newcomer
+        /// joins them back in order.
+        /// </summary>
         public void Data__World__Send()
         {
             int per = mag.data._progress.per_Frame.transfer;
-            int end = S.progress + per;
+            int files = 0, chars = 0;
             var send = M.server.single.data_World_Send;
-            while (S.progress < file_Names.Count && S.progress < end)
+            while (S.progress < file_Names.Count && files < per && (chars == 0 || chars < frame_Chars))
             {
                 int i = S.progress;
-                To_Joiner(send, common.text.Begin().Text(_invite.id_Name).Text(file_Names[i]).Text(file_Texts[i]).End());
+                string text = file_Texts[i];
+                int parts = Parts(text);
+                int start = Part_Start(text, part), end = Part_Start(text, part + 1);
+                To_Joiner(send, common.text.Begin().Text(_invite.id_Name).Text(file_Names[i]).Int(part + 1).Int(parts).Text(text.Substring(start, end - start)).End());
+                chars += end - start;
+                if (++part < parts) continue;
+                part = 0;
                 S.progress++;
+                files++;
             }
             if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) mag.ui.loading.Progress_Set_Refresh(S.progress);
             if (S.progress >= file_Names.Count) Coming();
+        }
+
+        /// <summary>How many messages a file's text takes (one at least, for an empty file too).</summary>
+        public static int Parts(string Text)
+        {
+            int n = 0;
+            while (Part_Start(Text, n) < Text.Length) n++;
+            return System.Math.Max(1, n);
+        }
+
+        /// <summary>Where part N (from 0) of a file's text starts: every part_Chars, never between the two halves of one character.</summary>
+        public static int Part_Start(string Text, int N)
+        {
+            int at = 0;
+            for (int k = 0; k < N && at < Text.Length; k++)
+            {
+                int next = System.Math.Min(Text.Length, at + part_Chars);
+                if (next < Text.Length && char.IsLowSurrogate(Text[next])) next--;
+                at = next;
+            }
+            return at;
         }
 
         void Coming()
@@ -554,11 +633,7 @@ namespace Zuno
             if (!Term__Admitting()) return;
             Log.Warning("The joining of player " + _invite.id_Name + " was given up: it went silent or left.");
             if (Tell) world.transfer.Send_To(_invite.id_Name, M.server.single.invite_Reject, _invite.id_Name);
-            expected = -1;
-            recording = false;
-            recorded.Clear();
-            file_Names.Clear();
-            file_Texts.Clear();
+            Network_To_Single();
             server.Allow_Build_Refresh();
             if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) server.Menu(1);
         }
@@ -572,6 +647,7 @@ namespace Zuno
         public void Network_To_Single()
         {
             expected = -1;
+            part = 0;
             recording = false;
             recorded.Clear();
             file_Names.Clear();

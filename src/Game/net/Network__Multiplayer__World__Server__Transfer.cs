@@ -157,8 +157,7 @@ namespace Zuno
         public void Objects__Add__Request__Receive(string Sender, string Data)
         {
             if (!Allow || !common.Objects__Add__Read("client.objects.add.request", Data, out int kind, out var p, out int direction)) return;
-            mag.objects.Add(kind, p, direction, true, true);
-            Objects__Add__Send(kind, p, direction);
+            if (mag.objects.Add(kind, p, direction, true, true)) Objects__Add__Send(kind, p, direction);
         }
 
         public void Objects__Remove__Request__Receive(string Sender, string Data)

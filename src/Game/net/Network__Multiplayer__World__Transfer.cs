@@ -59,6 +59,7 @@ namespace Zuno
             joining[s.data_Weather_Send] = (_, d) => join.Data__Weather__Receive(d);
             joining[s.data_World_Start] = (_, d) => join.Data__World__Start__Receive(d);
             joining[s.data_World_Send] = (_, d) => join.Data__World__Receive(d);
+            joining[s.data_World_Refuse] = (_, d) => join.Data__World__Refuse__Receive(d);
 
             var inv = world.server_Invite;
             var a = m.single;

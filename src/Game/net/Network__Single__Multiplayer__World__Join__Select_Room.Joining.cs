@@ -6,9 +6,10 @@ namespace Zuno
     /// <summary>
     /// The joining side of a room: once the host says yes, this device answers the host's steps one by one (its
     /// profile, then the world's size, the start cell, backdrop, period and weather, its dressing, then the world's
-    /// files), builds the host's world aside, puts it in place whole and reloads on it as the host's client. Every
-    /// value is checked before it is kept; a message that does not hold, or one out of turn, is dropped with one
-    /// log line and the world on disk stays as it was.
+    /// files), builds the host's world aside, puts it in place whole and reloads on it as the host's client. A file
+    /// too long for one message comes in parts in their order and is joined back before it is written. Every value
+    /// is checked before it is kept; a message that does not hold, or one out of turn, is dropped with one log line
+    /// and the world on disk stays as it was.
     /// </summary>
     public sealed partial class Network__Single__Multiplayer__World__Join__Select_Room
     {
@@ -17,6 +18,10 @@ namespace Zuno
         public int joining_Expected = -1;
         public int world_Width, world_Height, start_X, start_Y, files_Announced, files_Received;
         public readonly HashSet<string> file_Names = new HashSet<string>();
+        // The file coming in parts: its name, the part awaited next (from 1), how many it has, and its text so far.
+        string part_Name = "";
+        int part_Next, part_Count;
+        readonly System.Text.StringBuilder part_Text = new System.Text.StringBuilder();
         public const int width_Min = 100, width_Max = 800, height_Min = 100, height_Max = 400, files_Max = 8192;
 
         Network__Multiplayer Multi => mag.multi;
@@ -114,7 +119,8 @@ namespace Zuno
             }
             var a = Global.account;
             string date = Network__Multiplayer__Common__Transfer.Term__Date(a.register_Date) ? a.register_Date : "";
-            To_Host(M.single.data_Account_Send, W.Flag(a.is_Logined).Text("").Text(date).Text(a.portrait).Text(a.introduce).Text(a.user_Name)
+            To_Host(M.single.data_Account_Send, W.Flag(a.is_Logined).Text("").Text(date).Text(a.portrait)
+                .Text(Network__Multiplayer__Common__Transfer.People(a.introduce)).Text(Network__Multiplayer__Common__Transfer.People(a.user_Name))
                 .Int(a.gender).Int(a.birthday.day).Int(a.birthday.month).Int(a.birthday.year).End());
         }
 
@@ -193,6 +199,8 @@ namespace Zuno
             files_Announced = count;
             files_Received = 0;
             file_Names.Clear();
+            part_Next = 0;
+            part_Text.Clear();
             joining_Expected = M.server.single.data_World_Send;
             To_Host(M.single.data_World_Start, Me);
             if (count == 0) Data__Transfer__End();
@@ -213,17 +221,59 @@ namespace Zuno
         public void Data__World__Receive(string Data)
         {
             const string kind = "server.single.data_World_Send";
-            if (!R.Read(Data, 3)) { Drop(kind, R.problem); return; }
+            if (!R.Read(Data, 5)) { Drop(kind, R.problem); return; }
             if (!R.Is(0, Me)) return;
             if (joining_Expected != M.server.single.data_World_Send || !is_Receiving) { Drop(kind, "no world is being received"); return; }
-            string name = R.Text(1), text = R.Text(2);
+            string name = R.Text(1), text = R.Text(4);
+            int part = R.Int(2), parts = R.Int(3);
+            if (R.bad) { Drop(kind, R.problem); return; }
             if (files_Received >= files_Announced) { Drop(kind, "more files came than were announced"); return; }
-            if (!Term__Filename(name)) { Drop(kind, "'" + name + "' is no world file name"); return; }
-            if (!file_Names.Add(name)) { Drop(kind, "'" + name + "' came twice"); return; }
-            if (!Data__Receive__File(name, System.Text.Encoding.UTF8.GetBytes(text))) { Drop(kind, "the file was not kept"); return; }
+            long max = Data__Manager.Tile_File_Bytes_Max(world_Width, world_Height);
+            if (parts < 1 || parts > max / (Network__Multiplayer__World__Server__Invite.part_Chars - 1) + 1 || part < 1 || part > parts
+                || text.Length > Network__Multiplayer__World__Server__Invite.part_Chars)
+            {
+                Drop(kind, "its part " + part + " of " + parts + " is none a file is sent in");
+                return;
+            }
+            if (part == 1)
+            {
+                if (part_Next > 0) { Drop(kind, "'" + name + "' began before '" + part_Name + "' was whole"); return; }
+                if (!Term__Filename(name)) { Drop(kind, "'" + name + "' is no world file name"); return; }
+                if (file_Names.Contains(name)) { Drop(kind, "'" + name + "' came twice"); return; }
+                part_Name = name;
+                part_Count = parts;
+                part_Text.Clear();
+            }
+            else if (part != part_Next || name != part_Name || parts != part_Count)
+            {
+                Drop(kind, "its part " + part + " of '" + name + "' is not the one awaited");
+                return;
+            }
+            if (part_Text.Length + text.Length > max) { Drop(kind, "'" + name + "' grew beyond what a world of this size holds"); return; }
             joining_Timer = 0f;
+            part_Text.Append(text);
+            if (part < parts)
+            {
+                part_Next = part + 1;
+                return;
+            }
+            part_Next = 0;
+            file_Names.Add(name);
+            string whole = part_Text.ToString();
+            part_Text.Clear();
+            if (!Data__Receive__File(name, System.Text.Encoding.UTF8.GetBytes(whole))) { Drop(kind, "the file was not kept"); return; }
             files_Received++;
             if (files_Received >= files_Announced) Data__Transfer__End();
+        }
+
+        /// <summary>The host's world cannot be sent: this player stays in its own world, leaves the room and is told why.</summary>
+        public void Data__World__Refuse__Receive(string Data)
+        {
+            if (Data != Me || !Term__Joining()) return;
+            Log.Warning("Joining the room stopped: the host's world is too big to be sent.");
+            Joining__End(true);
+            var t = _text.too_Big;
+            mag.ui.message.OK(_State.network.single._multiplayer.world.join.join_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
         }
 
         /// <summary>One file of the host's world; refused unless it has a name of the format.</summary>
@@ -283,6 +333,8 @@ namespace Zuno
         {
             is_Asking = false;
             joining_Expected = -1;
+            part_Next = 0;
+            part_Text.Clear();
             if (is_Receiving) mag.data.World__Receive__Abort(Slot);
             is_Receiving = false;
             if (Leave) Multi.relay.Leave_Room();
@@ -312,7 +364,7 @@ namespace Zuno
         public void Join_Room_Success()
         {
             is_Asking = true;
-            To_Host(M.single.invite_Verify, Global.account.user_Name);
+            To_Host(M.single.invite_Verify, Network__Multiplayer__Common__Transfer.People(Global.account.user_Name));
         }
         /// <summary>The host sent this player away before it was in: the refusal, as a host's no shows it.</summary>
         public void Expelled()

@@ -16,6 +16,7 @@ namespace Zuno
             public string joining = "JOINING";
             public readonly Join_Fail join_Fail = new Join_Fail();
             public readonly Invite_Rejected invite_Rejected = new Invite_Rejected();
+            public readonly Too_Big too_Big = new Too_Big();
 
             public sealed partial class Password_Wrong
             {
@@ -33,6 +34,12 @@ namespace Zuno
             {
                 public string title = "REJECTED";
                 public string content = "YOUR JOIN GIVE REJECTED.";
+            }
+
+            public sealed partial class Too_Big
+            {
+                public string title = "TOO BIG";
+                public string content = "THE HOST'S WORLD IS TOO BIG TO SEND.";
             }
         }
     }

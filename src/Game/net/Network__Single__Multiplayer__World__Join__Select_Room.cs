@@ -235,11 +235,8 @@ namespace Zuno
         /// <summary>The room a row shows: with a keyword the top row gives way to the keyword bar.</summary>
         public int Row_Room(int Row, int Row_Count) => Row - (Row_Count - page_Column) + page_Column * (page - 1);
 
-        public static float Player_Icon_X(int Count, int Direction)
-        {
-            int digits = Count.ToString(System.Globalization.CultureInfo.InvariantCulture).Length;
-            return (-8.5f + -4f * (digits - 1)) * Direction;
-        }
+        /// <summary>The player icon's x beside its count: just before the count's printed width, in the reading direction.</summary>
+        public static float Player_Icon_X(float Count_Width, int Direction) => -(Count_Width + 1f + 4f) * Direction;
 
         public static string World_Size_Text(int Width, int Height, bool Right_To_Left)
         {
@@ -272,7 +269,7 @@ namespace Zuno
                 var room = room_Info.lists[k].info;
                 Label_Text(c.column_Room_Name_Labels[i], Network__Single__Multiplayer__World__Create__Configure.Escape(room.Name));
                 Label_Text(c.column_Player_Labels[i], room.Players.ToString(System.Globalization.CultureInfo.InvariantCulture));
-                PosSetX(c.column_Player_Icon_Objs[i], Player_Icon_X(room.Players, d));
+                PosSetX(c.column_Player_Icon_Objs[i], Player_Icon_X(c.column_Player_Labels[i].printedSize.x, d));
                 Label_Text(c.column_World_Size_Labels[i], World_Size_Text(room.Width, room.Height, rtl));
                 Active(c.column_Lock_Objs[i], room.Type != Global.multiplayer.world.create.room._type._public);
             }
@@ -466,6 +463,17 @@ namespace Zuno
         public SceneObject[][] column_Button_Text_Objss;
         public Label[][] column_Button_Text_Labelss;
 
+        /// <summary>
+        /// Where a row's parts sit, for a left-to-right layout (mirrored for right-to-left): the name plate from -72 to
+        /// 30 with the name on its upper line and, on its lower line, the world size from the start and the players up
+        /// to the end; then the lock, then the join button, clear of the page arrows at 79.
+        /// </summary>
+        public static class _Row
+        {
+            public const int bar_Width = 102, name_Width = 94, join_Width = 30;
+            public const float bar_X = -21f, start_X = -47f, end_X = 48f, line_Upper = 6f, line_Lower = -5f, lock_X = -21f, join_X = 56f;
+        }
+
         public void Init()
         {
             int d = Global.layout.direction;
@@ -479,15 +487,15 @@ namespace Zuno
             Label_Language_Pivot(keyword_Label, left);
             for (int i = 0; i < column_Objs.Length; i++)
             {
-                PosSetX(column_Room_Name_Roots[i], -14.5f * d);
-                PosSetX(column_Room_Name_Labels[i].gameObject, -45f * d);
+                PosSetX(column_Room_Name_Roots[i], _Row.bar_X * d);
+                PosSetX(column_Room_Name_Labels[i].gameObject, _Row.start_X * d);
                 Label_Language_Pivot(column_Room_Name_Labels[i], left);
-                PosSetX(column_Player_Roots[i], 47.5f * d);
-                PosSetX(column_World_Size_Roots[i], 47.5f * d);
+                PosSetX(column_Player_Roots[i], _Row.end_X * d);
+                PosSetX(column_World_Size_Roots[i], _Row.start_X * d);
                 column_Player_Labels[i].pivot = d < 0 ? Pivot.Left : Pivot.Right;
-                column_World_Size_Labels[i].pivot = d < 0 ? Pivot.Left : Pivot.Right;
-                PosSetX(column_Button_Join_Objs[i], 50f * d);
-                PosSetX(column_Lock_Objs[i], 11f * d);
+                Label_Language_Pivot(column_World_Size_Labels[i], left);
+                PosSetX(column_Button_Join_Objs[i], _Row.join_X * d);
+                PosSetX(column_Lock_Objs[i], _Row.lock_X * d);
             }
         }
     }

@@ -1,4 +1,5 @@
 using Engine;
+using Row = Zuno.Network__Single__Multiplayer__World__Join__Prefab._Row;
 
 namespace Zuno
 {
@@ -99,7 +100,11 @@ namespace Zuno
             return o;
         });
 
-        /// <summary>The lobby count and search at the top, a message line, four room rows and the page arrows at the sides.</summary>
+        /// <summary>
+        /// The lobby count and search at the top, a message line, four room rows and the page arrows at the sides. A row
+        /// is a plate with the room's name on its upper line and its world size and players on the lower one, then the
+        /// lock of a private room and the join button, side by side so that nothing lies on anything else.
+        /// </summary>
         static Template Join_Template() => new Template("Multiplayer__World__Join", () =>
         {
             var o = Page_Root("Multiplayer__World__Join");
@@ -119,11 +124,12 @@ namespace Zuno
             for (int i = 0; i < 2; i++)
             {
                 var r = c.button__Page__Roots[i] = Scene__Parts.Node(o, i == 0 ? "Page Prev" : "Page Next", 0, -2);
-                c.button__Page__Objs[i] = Scene__UI.Sprite(r, "Sprite", "UI_Network_Multiplay_Page", 8, 12, part).gameObject;
+                // The arrow the other paged lists of the menus turn with.
+                c.button__Page__Objs[i] = Scene__UI.Sprite(r, "Sprite", "UI_Menu_Page_Button", 12, 18, part).gameObject;
                 Scene__UI.Collider(r, 14, 20);
             }
             const int rows = 4;
-            const float row_Top = 15f, row_Gap = 15f;
+            const float row_Top = 15f, row_Gap = 19f;
             c.keyword_Root = Scene__Parts.Node(o, "Keyword", 0, row_Top);
             c.keyword_Label = Scene__Parts.Label(c.keyword_Root, "Text", FontKind.Dynamic, 8, text);
             c.keyword_Label.color = ink;
@@ -147,24 +153,35 @@ namespace Zuno
             {
                 var row = c.column_Objs[i] = Scene__Parts.Node(o, "Column " + i, 0, row_Top - row_Gap * i);
                 var name = c.column_Room_Name_Roots[i] = Scene__Parts.Node(row, "Room Name");
-                Scene__UI.Sliced(name, "Bar", "UI_Network_Multiplay_Room_Bar", 126, 14, part);
-                var l = c.column_Room_Name_Labels[i] = Scene__Parts.Label(name, "Text", FontKind.Dynamic, 8, text);
+                Scene__UI.Sliced(name, "Bar", "UI_Network_Multiplay_Room_Bar", Row.bar_Width, 18, part);
+                var l = c.column_Room_Name_Labels[i] = Scene__Parts.Label(name, "Text", FontKind.Dynamic, 8, text, 0, Row.line_Upper);
                 l.color = ink;
                 l.pivot = Pivot.Left;
-                var player = c.column_Player_Roots[i] = Scene__Parts.Node(name, "Player", 0, 3);
+                // A long name shrinks onto its line rather than run under the players.
+                l.overflowMethod = LabelOverflow.ShrinkContent;
+                l.width = Row.name_Width;
+                l.height = Mathf.CeilToInt(l.LineHeight);
+                var player = c.column_Player_Roots[i] = Scene__Parts.Node(name, "Player", 0, Row.line_Lower);
                 c.column_Player_Icon_Objs[i] = Scene__UI.Sprite(player, "Icon", "UI_Network_Multiplay_Player", 8, 8, part + 1).gameObject;
                 var pl = c.column_Player_Labels[i] = Scene__Parts.Label(player, "Text", FontKind.Bitmap, 8, text);
                 pl.color = ink;
                 pl.pivot = Pivot.Right;
-                var size = c.column_World_Size_Roots[i] = Scene__Parts.Node(name, "World Size", 0, -4);
+                var size = c.column_World_Size_Roots[i] = Scene__Parts.Node(name, "World Size", 0, Row.line_Lower);
                 var sl = c.column_World_Size_Labels[i] = Scene__Parts.Label(size, "Text", FontKind.Bitmap, 8, text);
                 sl.color = Color.FromBytes(164, 120, 80);
-                sl.pivot = Pivot.Right;
+                sl.pivot = Pivot.Left;
                 var button = c.column_Button_Join_Objs[i] = Scene__Parts.Node(row, "Join");
-                Scene__UI.Sliced(button, "Sprite", "UI_Menu_Bottom_Button_On", 34, 13, part);
+                Scene__UI.Sliced(button, "Sprite", "UI_Menu_Bottom_Button_On", Row.join_Width, 15, part);
                 Scene__UI.Pair(button, "Text", 0, 0, text, Color.FromBytes(255, 236, 200), Pivot.Center, out c.column_Button_Text_Objss[i], out c.column_Button_Text_Labelss[i]);
+                // JOIN in any language stays on its button.
+                foreach (var bl in c.column_Button_Text_Labelss[i])
+                {
+                    bl.overflowMethod = LabelOverflow.ShrinkContent;
+                    bl.width = Row.join_Width - 4;
+                    bl.height = Mathf.CeilToInt(bl.LineHeight);
+                }
                 c.column_Lock_Objs[i] = Scene__UI.Sprite(button, "Lock", "UI_Network_Multiplay_Lock", 8, 9, part + 2).gameObject;
-                Scene__UI.Collider(button, 36, 14);
+                Scene__UI.Collider(button, Row.join_Width + 2, 16);
             }
             return o;
         });

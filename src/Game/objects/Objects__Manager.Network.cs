@@ -32,8 +32,7 @@ namespace Zuno
             var m = mag.multi;
             if (m != null && m.Term_Server_Mode())
             {
-                if (!m._setting.allow_Build) return;
-                Add(Kind_Id, Position, Direction, true, true);
+                if (!m._setting.allow_Build || !Add(Kind_Id, Position, Direction, true, true)) return;
                 m.passage.Objects_Add(Kind_Id, Position, Direction);
                 return;
             }

@@ -20,6 +20,14 @@ namespace Zuno
         public readonly _Position _position = new _Position();
         public static readonly __State __state = new __State();
         public int number_Limit = 50;
+        /// <summary>
+        /// The most of one kind that exist at once, whoever makes them (this device, a loaded file, the host, a
+        /// guest): the limit above trims a kind back to its 50 as soon as any object is out of view, so only a flood
+        /// reaches this, and what is not made here is never made (nor sent) anywhere.
+        /// </summary>
+        public int Number_Max => 2 * number_Limit;
+        /// <summary>Objects not made because their kind was full, by kind, for the log and the curious.</summary>
+        public int[] refused = new int[0];
         public static readonly Parent_ _parent = new Parent_();
         public static readonly Player_ _player = new Player_();
         public readonly _Gacha_Ball _gacha_Ball = new _Gacha_Ball();
@@ -174,14 +182,35 @@ namespace Zuno
             return om;
         }
 
-        /// <summary>One ball, square, vehicle or animal at a cell; shots and ids of no family make nothing. No limit is checked here.</summary>
-        public void Add(int Kind_Id, Vector2 Position, int Direction, bool Is_Data_Add, bool Is_Effect)
+        /// <summary>
+        /// One ball, square, vehicle or animal at a cell; shots and ids of no family make nothing, and neither does a
+        /// kind that has its most at once (said in the log). True when the object was made.
+        /// </summary>
+        public bool Add(int Kind_Id, Vector2 Position, int Direction, bool Is_Data_Add, bool Is_Effect)
         {
-            if (!Term__Kind(Kind_Id)) return;
+            if (!Term__Kind(Kind_Id)) return false;
             var t = Template__Kind(Kind_Id);
-            if (t == null) return;
+            if (t == null || !Term__Room(Kind_Id)) return false;
             var om = New(t, Kind_Id);
             om.Init(Kind_Id, kinds[Kind_Id].objects.Count - 1, Position, Direction, Is_Data_Add, Is_Effect);
+            return true;
+        }
+
+        static bool Term__Power_Of_Ten(int N)
+        {
+            while (N >= 10 && N % 10 == 0) N /= 10;
+            return N == 1;
+        }
+
+        /// <summary>The kind has room for one more; a full kind counts the one it did not make, and says so at the 1st, 10th, 100th...</summary>
+        public bool Term__Room(int Kind_Id)
+        {
+            if (!Term__Kind(Kind_Id) || kinds[Kind_Id].objects.Count < Number_Max) return true;
+            if (refused.Length < kinds.Length) System.Array.Resize(ref refused, kinds.Length);
+            int n = ++refused[Kind_Id];
+            if (Term__Power_Of_Ten(n))
+                Log.Warning("An object of kind " + Kind_Id + " was not made: the kind has its most at once (" + Number_Max + "); " + n + " not made so far.");
+            return false;
         }
 
         /// <summary>A gacha machine tapped by the local player: a ball of a random colour is launched here and in the room.</summary>
@@ -198,8 +227,7 @@ namespace Zuno
         public void Add_Gacha_Ball(int Kind_Id, Vector2 Position, int Speed_X)
         {
             var cell = new Vector2((int)Position.x, (int)Position.y);
-            Add(Kind_Id, cell, 0, true, false);
-            if (!Term__Kind(Kind_Id)) return;
+            if (!Add(Kind_Id, cell, 0, true, false)) return;
             var list = kinds[Kind_Id].objects;
             if (list.Count > 0)
             {
@@ -214,7 +242,7 @@ namespace Zuno
         /// <summary>A laser shot at a pixel point; any other kind makes nothing and nothing of it is saved.</summary>
         public void Add__Bullet(int Kind_Id, Vector2 Position, int Angle, int Speed, string Parent, int Bullet_Id)
         {
-            if (!term.Laser(Kind_Id) || bullet == null) return;
+            if (!term.Laser(Kind_Id) || bullet == null || !Term__Room(Kind_Id)) return;
             var om = New(bullet, Kind_Id);
             om.Init__Bullet(Kind_Id, kinds[Kind_Id].objects.Count - 1, Position, Angle, Speed, Parent, Bullet_Id);
         }

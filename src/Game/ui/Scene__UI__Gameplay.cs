@@ -419,11 +419,18 @@ namespace Zuno
         {
             var m = gp.message;
             m.mag = mag;
-            m.root = Scene__Parts.Node(Main, "Notice", 0, 36);
+            // Over the players' name plates and under the buttons of the top corners.
+            m.root = Scene__Parts.Node(Main, "Notice", 0, UI__Gameplay__Message.line_Y);
             var text_Group = Scene__Parts.Node(m.root, "Text");
-            Scene__UI.Sliced(text_Group, "Bg", "UI_Gameplay_Notice", 150, 14, depth + 20);
+            m.text_Bg = Scene__UI.Sliced(text_Group, "Bg", "UI_Gameplay_Notice", UI__Gameplay__Message.width_Max, 14, depth + 20);
             Scene__UI.Pair(text_Group, "Line", 0, 0, depth + 22, Color.white, Pivot.Center, out m.text_Objs, out m.text_Labels);
             Scene__UI.Outline(m.text_Labels, ink);
+            foreach (var l in m.text_Labels)
+            {
+                l.overflowMethod = LabelOverflow.ShrinkContent;
+                l.width = UI__Gameplay__Message.width_Max - UI__Gameplay__Message.margin;
+                l.height = Mathf.CeilToInt(l.LineHeight);
+            }
             var general = Scene__Parts.Node(m.root, "General");
             Scene__UI.Sliced(general, "Bg", "UI_Gameplay_Notice", 170, 16, depth + 20, 60, 0);
             m.image_Head_Pivot = Scene__Parts.Node(general, "Head");

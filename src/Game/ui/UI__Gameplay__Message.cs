@@ -15,7 +15,14 @@ namespace Zuno
         public SceneObject[] objs, text_Objs;
         public Label[] text_Labels;
         public Label text_Label;
+        public Sprite text_Bg;
         public Player__Image__Head image_Head;
+        /// <summary>
+        /// The line's height over the screen's middle, above the name plates of the players about the middle, and the
+        /// widest its plate grows, so it stays between the buttons of the top corners; a longer line shrinks into it.
+        /// </summary>
+        public const float line_Y = 44f;
+        public const int width_Max = 124, width_Min = 60, margin = 10;
 
         public bool is_Active;
         public float timer;
@@ -65,12 +72,24 @@ namespace Zuno
         {
             Enable(_id.text);
             if (text_Objs != null) Language_Set(text_Objs, text_Labels, Line, Font_Type);
+            Plate__Fit();
             Timer_Start();
+        }
+
+        // The plate is as wide as the line it carries, within its bounds.
+        void Plate__Fit()
+        {
+            if (text_Bg == null || text_Labels == null) return;
+            Label shown = null;
+            for (int i = 0; i < text_Labels.Length; i++) if (text_Objs[i].activeSelf) shown = text_Labels[i];
+            if (shown == null) return;
+            float text = TextMetrics.Measurer.Width(shown.font, shown.fontSize, Label.StripMarkup(shown.text));
+            Sprite_Width(text_Bg, Mathf.Clamp(Mathf.CeilToInt(text) + margin, width_Min, width_Max));
         }
 
         public void Create_Room_Success() => Text(create_Room_Success, _Language.font_Type.setting);
 
-        public void Is_Arrive(string Guest_Profile_Name) => Text(_text.is_Arrive.Replace("[Player_Name]", Guest_Profile_Name ?? ""), _Language.font_Type.dynamic);
+        public void Is_Arrive(string Guest_Profile_Name) => Text(_text.is_Arrive.Replace("[Player_Name]", UI__Manager.Label__Escape(Guest_Profile_Name)), _Language.font_Type.dynamic);
 
         public void Have_Left(int Guest_Id)
         {
@@ -100,7 +119,7 @@ namespace Zuno
 
         bool Term__Guest(int Guest_Id) => mag.guest != null && Guest_Id >= 0 && Guest_Id < mag.guest.guests.Count;
 
-        string Name(int Guest_Id) => mag.guest.guests[Guest_Id].user_Name ?? "";
+        string Name(int Guest_Id) => UI__Manager.Label__Escape(mag.guest.guests[Guest_Id].user_Name);
 
         public void Head_Set(int Guest_Id)
         {

@@ -449,6 +449,8 @@ namespace Zuno
             Text_(ref mag.network.select_Room._text.join_Fail.content, id.network.single.menu._multiplayer._world._join.select_Room.join_Fail.content);
             Text_(ref mag.network.select_Room._text.invite_Rejected.title, id.network.single.menu._multiplayer._world._join.select_Room.invite_Rejected.title);
             Text_(ref mag.network.select_Room._text.invite_Rejected.content, id.network.single.menu._multiplayer._world._join.select_Room.invite_Rejected.content);
+            Text_(ref mag.network.select_Room._text.too_Big.title, id.network.single.menu._multiplayer._world._join.select_Room.too_Big.title);
+            Text_(ref mag.network.select_Room._text.too_Big.content, id.network.single.menu._multiplayer._world._join.select_Room.too_Big.content);
             Type_(type.network.single._multiplayer.beside.main);
             Text_(ref mag.network.single.multiplayer._beside._main._text.title, id.network.single.menu._multiplayer._beside.title);
             Text_(ref mag.network.single.multiplayer._beside._main.button._text.create, id.network.single.menu._multiplayer._beside.create);
@@ -743,6 +745,8 @@ namespace Zuno
             Text_(ref mag.multi.server._invite._message.coming, id.network.multiplayer.server.menu._invite_Verify.confirm.coming);
             Text_(ref mag.multi.server._invite._message.full.title, id.network.multiplayer.server.menu._invite_Verify.full.title);
             Text_(ref mag.multi.server._invite._message.full.content, id.network.multiplayer.server.menu._invite_Verify.full.content);
+            Text_(ref mag.multi.server._invite._message.too_Big.title, id.network.multiplayer.server.menu._invite_Verify.too_Big.title);
+            Text_(ref mag.multi.server._invite._message.too_Big.content, id.network.multiplayer.server.menu._invite_Verify.too_Big.content);
             Type_(type.network.multiplayer.server._menu.setting);
             Text_(ref mag.multi.server._setting.title, id.network.multiplayer.server.menu._setting.title);
             Text_(ref mag.multi.server._setting.bottom_Button.text, id.network.multiplayer.server.menu._setting.bottom_Button);

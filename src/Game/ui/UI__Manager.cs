@@ -85,6 +85,8 @@ namespace Zuno
         {
             public bool is_Active;
             public int step;
+            /// <summary>The page (main state) the note showed over, taken on its first frame; -1 until then.</summary>
+            public int page = -1;
             public float timer, time;
             public readonly float scale_Speed = 5f, alpha = 0.75f, alpha_Speed = 2f;
             public float scale, bg_Alpha, text_Alpha;
@@ -101,14 +103,26 @@ namespace Zuno
             public bool self_Disconnected;
         }
 
-        /// <summary>The engine's text entry, as the pages read it: the text so far and whether it is finished.</summary>
+        /// <summary>
+        /// The engine's text entry, as the pages read it: the text so far, cleaned by the one rule for typed texts (a
+        /// number field holds digits only, however the text came in, pasted too), and whether it is finished.
+        /// </summary>
         public sealed class _Keyboard
         {
             public TextEntryKind type;
-            public string text => TextEntry.Text;
+            public string text => type == TextEntryKind.Number ? Digits(TextEntry.Text) : String_Special_Character_Remove(TextEntry.Text, false);
             public bool active => TextEntry.Active;
             public bool done => TextEntry.Done && !TextEntry.Canceled;
             public bool canceled => TextEntry.Canceled;
+
+            /// <summary>The decimal digits of a text, in any script's digits written as 0 to 9.</summary>
+            public static string Digits(string Text)
+            {
+                var sb = new System.Text.StringBuilder();
+                foreach (char c in Text ?? "")
+                    if (char.IsDigit(c)) sb.Append((char)('0' + (int)char.GetNumericValue(c)));
+                return sb.ToString();
+            }
         }
 
         // ---- set-up ----
@@ -304,6 +318,8 @@ namespace Zuno
             _note.step = 0;
             _note.time = Time_;
             _note.scale = 0f;
+            // The page it belongs to is the one it shows over, which may open only after this call.
+            _note.page = -1;
             True(note_Root);
             ScaleSet(note_Root, 0f);
             // Every note starts from the full background, so background and text fade out together.
@@ -342,6 +358,15 @@ namespace Zuno
         {
             var n = _note;
             if (!n.is_Active) return;
+            // A note says something about its page: it ends when that page closes.
+            int s = mag.main.state;
+            if (n.page < 0) n.page = s;
+            else if (s != n.page)
+            {
+                n.is_Active = false;
+                False(note_Root);
+                return;
+            }
             float dt = Time.deltaTime;
             if (n.step == 0)
             {
@@ -430,10 +455,14 @@ namespace Zuno
             Label_Text(keyboard_Label, keyboard_Caret ? shown + "_" : shown);
         }
 
-        /// <summary>Text from outside (players, typing) shown in a label that reads colour codes: every "[" is escaped.</summary>
+        /// <summary>
+        /// Text from outside (players, typing, the servers) shown in a label that reads colour codes: cleaned by the one
+        /// rule for such texts, so nothing in it turns the list around it or hides, and every "[" escaped.
+        /// </summary>
         public static string Label__Escape(string Text)
         {
-            if (string.IsNullOrEmpty(Text) || Text.IndexOf('[') < 0) return Text ?? "";
+            Text = String_Special_Character_Remove(Text ?? "", false);
+            if (Text.IndexOf('[') < 0) return Text;
             return Text.Replace("[", "[[", StringComparison.Ordinal);
         }
 

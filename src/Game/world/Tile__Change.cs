@@ -114,6 +114,8 @@ namespace Zuno
                 }
                 if (mag.objects != null && mag.objects.Check_Remove(kind, Position_World)) return;
                 int facing = mag.player?.phy != null ? mag.player.phy.direction : right;
+                // A kind with its most at once takes no more, here or in the room.
+                if (Term_Local() && mag.objects != null && !mag.objects.Term__Room(kind)) return;
                 if (Term_Local()) mag.objects?.Add(kind, Position_Tile, facing, true, true);
                 mag.multi?.passage.Objects_Add(kind, Position_Tile, facing);
                 return;

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Data.Common;
 using System.Globalization;
 using System.IO;
 using System.Security.Cryptography;
@@ -8,13 +9,15 @@ using System.Threading.Tasks;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 using static Zuno.Server.Account_Text;
 
 namespace Zuno.Server
 {
     /// <summary>
     /// The account, friend and message endpoints under /zuno/user/: form posts in, a status word and '¤'/'¦' records out.
-    /// A request that names the acting account is served only for that account's session.
+    /// A request that names the acting account is served only for that account's session; password tries, shares and
+    /// the posts that reach others are counted per account.
     /// </summary>
     public sealed class Account_Endpoints
     {
@@ -23,23 +26,33 @@ namespace Zuno.Server
         const int resets_Per_Day = 3;
 
         readonly Account_Store store;
+        readonly Account_Sessions sessions;
+        readonly Request_Limits limits;
         readonly string outbox;
 
-        public Account_Endpoints(Account_Store Store, Server_Options Options)
+        public Account_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options)
         {
             store = Store;
+            sessions = Sessions;
+            limits = Limits;
             outbox = Path.Combine(Options.data_Dir, "outbox");
         }
 
-        /// <summary>Puts the accounts, the world cloud and the version file on the server; the store they share.</summary>
-        public static Account_Store Map(WebApplication App, Server_Options Options)
+        /// <summary>
+        /// Puts the accounts, the world cloud and the version file on the server, over the store and sessions given
+        /// (the relay shares them: it asks whose a hello's session is); returns the store.
+        /// </summary>
+        public static Account_Store Map(WebApplication App, Server_Options Options, Account_Store Store, Account_Sessions Sessions)
         {
-            var store = new Account_Store(Options);
-            new Account_Endpoints(store, Options).Map(App);
-            new Cloud_Endpoints(store, Options, App.Services.GetRequiredService<Microsoft.Extensions.Logging.ILoggerFactory>().CreateLogger("Cloud")).Map(App);
+            Account_Ids.Start(Store, App.Services.GetRequiredService<ILogger<Account_Endpoints>>());
+            Sessions.Start();
+            var limits = new Request_Limits(Options.limits);
+            App.Lifetime.ApplicationStopped.Register(limits.Dispose);
+            new Account_Endpoints(Store, Sessions, limits, Options).Map(App);
+            new Cloud_Endpoints(Store, Sessions, limits, Options, App.Services.GetRequiredService<ILoggerFactory>().CreateLogger("Cloud")).Map(App);
             App.MapGet(root + "version/{file}", (string file) =>
                 file == "Version_Android.txt" || file == "Version_iOS.txt" ? Results.Text(Server_Version, "text/plain; charset=utf-8") : Results.NotFound());
-            return store;
+            return Store;
         }
 
         /// <summary>The game version the HUD compares with its own.</summary>
@@ -49,7 +62,8 @@ namespace Zuno.Server
         public sealed class Request
         {
             public IFormCollection form;
-            public string session_User = "";
+            /// <summary>The session token the request carried, and the account it opens ("" when none).</summary>
+            public string session_Token = "", session_User = "";
             public string F(string Name) => form != null && form.TryGetValue(Name, out var v) ? v.ToString() : "";
             public string Self => F("Post__Self_ID");
             /// <summary>The acting account, when the session is that account's.</summary>
@@ -58,12 +72,13 @@ namespace Zuno.Server
 
         void Map(WebApplication App)
         {
-            Post(App, "user/login__submit.php", Login);
-            Post(App, "user/login__reset_password.php", Reset);
+            Post_Async(App, "user/login__submit.php", Login);
+            Post(App, "user/logout__submit.php", Logout);
+            Post_Async(App, "user/login__reset_password.php", Reset);
             Post(App, "user/sign_up__id_check.php", Id_Check);
-            Post(App, "user/sign_up__submit.php", Sign_Up);
-            Post(App, "user/password__check.php", Password_Check);
-            Post(App, "user/password__change.php", Password_Change);
+            Post_Async(App, "user/sign_up__submit.php", Sign_Up);
+            Post_Async(App, "user/password__check.php", Password_Check);
+            Post_Async(App, "user/password__change.php", Password_Change);
             Post(App, "user/personal__edit__introduce.php", R => Edit(R, "introduce", Clean(R.F("Post__Introduce"), 120, column_Text)));
             Post(App, "user/personal__edit__portrait.php", R => Edit(R, "portrait", Clean(R.F("Post__Portrait"), 400, column_Text)));
             Post(App, "user/personal__edit__email.php", Edit_Email);
@@ -94,7 +109,11 @@ namespace Zuno.Server
         public const long form_Bytes_Max = 64 * 1024;
 
         void Post(WebApplication App, string Path_, Func<Request, string> Handler) =>
-            App.MapPost(root + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Read(ctx, store, form_Bytes_Max))));
+            App.MapPost(root + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Read(ctx, sessions, form_Bytes_Max))));
+
+        /// <summary>An endpoint that works out a password hash, which it waits for without holding a request thread.</summary>
+        void Post_Async(WebApplication App, string Path_, Func<Request, Task<string>> Handler) =>
+            App.MapPost(root + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, await Handler(await Read(ctx, sessions, form_Bytes_Max))));
 
         public static Task Reply(HttpContext Ctx, string Text)
         {
@@ -102,7 +121,7 @@ namespace Zuno.Server
             return Ctx.Response.WriteAsync(Text);
         }
 
-        public static async Task<Request> Read(HttpContext Ctx, Account_Store Store, long Max_Bytes)
+        public static async Task<Request> Read(HttpContext Ctx, Account_Sessions Sessions, long Max_Bytes)
         {
             var size = Ctx.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpMaxRequestBodySizeFeature>();
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
@@ -114,9 +133,8 @@ namespace Zuno.Server
                 foreach (var f in r.form)
                     foreach (var v in f.Value)
                         if (v != null && v.Contains('\0')) { r.form = null; break; }
-            string token = r.F("Post__Session");
-            if (token.Length > 0)
-                r.session_User = Store.Read(t => (string)t.Scalar("SELECT user_id FROM sessions WHERE token = @t", ("t", Token__Key(token)))) ?? "";
+            r.session_Token = r.F("Post__Session");
+            r.session_User = Sessions.User_Of(r.session_Token);
             return r;
         }
 
@@ -150,107 +168,181 @@ namespace Zuno.Server
             ("y", Int(R.F("Post__Birthday_Year"), 0, 9999)), ("m", Int(R.F("Post__Birthday_Month"), 0, 12)), ("d", Int(R.F("Post__Birthday_Day"), 0, 31)),
         };
 
-        static string New_Session(Account_Store.Tx T, string Id)
+        async Task<string> Login(Request R)
         {
-            string token = Token();
-            T.Exec("INSERT INTO sessions (token, user_id, created) VALUES (@t, @u, @c)", ("t", Token__Key(token)), ("u", Id), ("c", Now()));
-            return token;
-        }
-
-        string Login(Request R)
-        {
-            string id = R.Self, digest = R.F("Post__Password");
+            string id = Account_Ids.Normal(R.Self) ?? "", digest = R.F("Post__Password");
+            if (id.Length == 0) return "NoId";
+            // Every try counts, right or wrong: while an id is locked out its right password is refused too.
+            if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "NoMatch";
             var rows = store.Read(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
             // The slow hashes are worked out before any database work, so a login holds up no one else's.
-            bool current = Verify(digest, u[0]), pending = !current && u[1].Length > 0 && Verify(digest, u[1]);
-            if (!current && !pending) return "NoMatch";
-            return store.Run(t => Login_Write(t, R, id, u, current));
-        }
-
-        /// <summary>A reset keeps the old password until one of the two is used; the one used first wins. A hash changed since it was checked lets nobody in.</summary>
-        string Login_Write(Account_Store.Tx t, Request R, string id, string[] u, bool Current)
-        {
-            if (Current ? t.Exec("UPDATE users SET pw_pending = '' WHERE id = @id AND pw_hash = @h", ("id", id), ("h", u[0])) == 0
-                : t.Exec("UPDATE users SET pw_hash = pw_pending, pw_pending = '' WHERE id = @id AND pw_pending = @h", ("id", id), ("h", u[1])) == 0) return "NoMatch";
+            var (done, which) = await limits.Hashed(() => Verify(digest, u[0]) ? 1 : u[1].Length > 0 && Verify(digest, u[1]) ? 2 : 0);
+            if (!done || which == 0) return "NoMatch";
+            bool current = which == 1;
             var p = Profile(R);
-            t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d, date_online = @o WHERE id = @id",
-                p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19, column_Date)), ("id", id));
-            string token = New_Session(t, id);
+            string token = store.Run(t =>
+            {
+                // A reset keeps the old password until one of the two is used; the one used first wins. Either must still
+                // be what was checked above.
+                if (current)
+                {
+                    if (t.Exec("UPDATE users SET pw_pending = '' WHERE id = @id AND pw_hash = @h", ("id", id), ("h", u[0])) == 0) return null;
+                }
+                else
+                {
+                    if (t.Exec("UPDATE users SET pw_hash = pw_pending, pw_pending = '' WHERE id = @id AND pw_pending = @p", ("id", id), ("p", u[1])) == 0) return null;
+                    // The reset password is in force from now: whoever held the account before is signed out everywhere.
+                    sessions.Close_Others(t, id, "");
+                }
+                // A device that logs in again with its old session ends that one, so it keeps one.
+                string old = R.F("Post__Session");
+                if (old.Length > 0) sessions.Close(t, old);
+                t.Exec("UPDATE users SET name = @name, gender = @gender, b_year = @y, b_month = @m, b_day = @d, date_online = @o WHERE id = @id",
+                    p[0], p[1], p[2], p[3], p[4], ("o", Clean(R.F("Post__DateTime"), 19, column_Date)), ("id", id));
+                return sessions.Open(t, id);
+            });
+            if (token == null) return "NoMatch";
             return success + str_Record + u[2] + str_Field + u[3] + str_Field + u[4] + str_Field + u[5] + str_Field + token;
         }
 
-        string Id_Check(Request R)
+        /// <summary>The game's logout: the device's session ends on the server too.</summary>
+        string Logout(Request R)
         {
-            string id = R.Self;
-            if (!Term__Id(id)) return "SameId";
-            return store.Read(t => t.Long("SELECT COUNT(*) FROM users WHERE id = @id", ("id", id)) > 0 ? "SameId" : "NoId");
-        }
-
-        string Sign_Up(Request R)
-        {
-            string id = R.Self, digest = R.F("Post__Password");
-            if (!Term__Id(id) || digest.Length == 0 || digest.Length > 200) return fail;
-            string hash = Hash(digest);
-            return store.Run(t =>
+            if (R.session_User.Length == 0) return fail;
+            store.Run(t =>
             {
-                if (t.Long("SELECT COUNT(*) FROM users WHERE id = @id", ("id", id)) > 0) return "SameId";
-                var p = Profile(R);
-                string date = Clean(R.F("Post__DateTime"), 19, column_Date);
-                t.Exec("INSERT INTO users (id, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
-                    "VALUES (@id, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
-                    ("id", id), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
-                    ("introduce", Clean(R.F("Post__Introduce"), 120, column_Text)), ("date", date));
-                return success + str_Record + New_Session(t, id);
+                sessions.Close(t, R.session_Token);
+                return 0;
             });
-        }
-
-        /// <summary>
-        /// The server draws the new password and writes the mail itself, into the outbox folder (never the log); the old
-        /// password stays good until one of the two is used.
-        /// </summary>
-        string Reset(Request R)
-        {
-            string id = R.Self, email = Clean(R.F("Post__Email"), 100, column_Email).Trim();
-            if (id.Length == 0 || email.Length == 0) return fail;
-            string password = RandomNumberGenerator.GetInt32(100000, 1000000).ToString(CultureInfo.InvariantCulture);
-            string hash = Hash(Digest(password));
-            string today = DateTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
-            bool ok = store.Run(t =>
-            {
-                var rows = t.Rows("SELECT email, reset_day, reset_count FROM users WHERE id = @id", ("id", id));
-                if (rows.Count == 0 || rows[0][0].Length == 0 || !string.Equals(rows[0][0], email, StringComparison.OrdinalIgnoreCase)) return false;
-                int count = rows[0][1] == today ? Int(rows[0][2], 0, 1000) : 0;
-                if (count >= resets_Per_Day) return false;
-                t.Exec("UPDATE users SET pw_pending = @h, reset_day = @day, reset_count = @n WHERE id = @id", ("h", hash), ("day", today), ("n", count + 1), ("id", id));
-                return true;
-            });
-            if (!ok) return fail;
-            Directory.CreateDirectory(outbox);
-            string mail = "To: " + email + "\nFrom: ZUNO ZUNO\nSubject: ZUNO ZUNO, your password was reset\n\nYour ZUNO ID: " + id +
-                "\nYour new password: " + password + "\n\nYour old password works too, until you log in with one of them.\n";
-            File.WriteAllText(Path.Combine(outbox, DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + "-" + Token().Substring(0, 8) + ".txt"), mail);
             return success;
         }
 
-        string Password_Check(Request R)
+        /// <summary>Whether an account holds the id or one that looks like it.</summary>
+        static bool Taken(Account_Store.Tx T, string Id) => T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k", ("k", Account_Ids.Key(Id))) > 0;
+
+        string Id_Check(Request R)
+        {
+            string id = Account_Ids.Normal(R.Self);
+            if (!Account_Ids.Term__Id(id)) return "SameId";
+            return store.Read(t => Taken(t, id) ? "SameId" : "NoId");
+        }
+
+        async Task<string> Sign_Up(Request R)
+        {
+            string id = Account_Ids.Normal(R.Self), digest = R.F("Post__Password");
+            if (!Account_Ids.Term__Id(id) || digest.Length == 0 || digest.Length > 200) return fail;
+            var (done, hash) = await limits.Hashed(() => Hash(digest));
+            if (!done) return fail;
+            try
+            {
+                return store.Run(t =>
+                {
+                    if (Taken(t, id)) return "SameId";
+                    var p = Profile(R);
+                    string date = Clean(R.F("Post__DateTime"), 19, column_Date);
+                    t.Exec("INSERT INTO users (id, id_key, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
+                        "VALUES (@id, @k, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
+                        ("id", id), ("k", Account_Ids.Key(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
+                        ("introduce", Clean(R.F("Post__Introduce"), 120, column_Text)), ("date", date));
+                    return success + str_Record + sessions.Open(t, id);
+                });
+            }
+            catch (DbException)
+            {
+                // Two sign-ups of look-alike ids at once: the key's unique index lets one in.
+                if (store.Read(t => Taken(t, id))) return "SameId";
+                throw;
+            }
+        }
+
+        /// <summary>
+        /// Reset passwords are drawn from letters and digits that cannot be mistaken for one another, twelve of them:
+        /// far beyond what the login limits let anyone search.
+        /// </summary>
+        const string reset_Alphabet = "abcdefghjkmnpqrstuvwxyz23456789";
+        public const int reset_Length = 12;
+
+        /// <summary>
+        /// The server draws the new password and writes the mail itself, into the owner-only outbox folder (never the
+        /// log), in the language of the texts the game sent; the old password stays good until one of the two is used.
+        /// </summary>
+        async Task<string> Reset(Request R)
+        {
+            string id = Account_Ids.Normal(R.Self) ?? "", email = Clean(R.F("Post__Email"), 100, column_Email).Trim();
+            if (id.Length == 0 || email.Length == 0) return fail;
+            string password = RandomNumberGenerator.GetString(reset_Alphabet, reset_Length);
+            var (done, hash) = await limits.Hashed(() => Hash(Digest(password)));
+            if (!done) return fail;
+            string today = DateTime.UtcNow.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+            string to = store.Run(t =>
+            {
+                var rows = t.Rows("SELECT email, reset_day, reset_count FROM users WHERE id = @id", ("id", id));
+                if (rows.Count == 0 || rows[0][0].Length == 0 || !string.Equals(rows[0][0], email, StringComparison.OrdinalIgnoreCase)) return null;
+                int count = rows[0][1] == today ? Int(rows[0][2], 0, 1000) : 0;
+                if (count >= resets_Per_Day) return null;
+                t.Exec("UPDATE users SET pw_pending = @h, reset_day = @day, reset_count = @n WHERE id = @id", ("h", hash), ("day", today), ("n", count + 1), ("id", id));
+                return rows[0][0];
+            });
+            if (to == null) return fail;
+            string Text(string Field, int Max, string Default)
+            {
+                string v = Clean(R.F(Field), Max);
+                return v.Trim().Length > 0 ? v : Default;
+            }
+            string mail = "To: " + to + "\nFrom: " + Header(Text("Post__Mail_From_Name", 40, "ZUNO ZUNO")) +
+                "\nSubject: " + Header(Text("Post__Mail_Subject", 120, "ZUNO ZUNO, Your password reset successful.")) +
+                "\nMIME-Version: 1.0\nContent-Type: text/plain; charset=utf-8\n\n" +
+                Text("Post__Mail_Message_Zuno_Id", 60, "Your ZUNO ID: ") + id + "\n" + Text("Post__Mail_Message_Password", 60, "Your new password: ") + password + "\n";
+            Owner_Only.Folder(outbox, true);
+            string file = Path.Combine(outbox, DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + "-" + Token().Substring(0, 8) + ".txt");
+            using (var f = new FileStream(file, Owner_Only.Options(FileMode.CreateNew))) f.Write(Encoding.UTF8.GetBytes(mail));
+            return success;
+        }
+
+        /// <summary>A header text: as it is in plain ASCII, else as one encoded word of its UTF-8 bytes.</summary>
+        static string Header(string Text)
+        {
+            foreach (char c in Text) if (c >= 128) return "=?utf-8?B?" + Convert.ToBase64String(Encoding.UTF8.GetBytes(Text)) + "?=";
+            return Text;
+        }
+
+        async Task<string> Password_Check(Request R)
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
+            if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "PasswordIncorrect";
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
-            return Verify(R.F("Post__Password"), h) ? success : "PasswordIncorrect";
+            var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));
+            if (!done || !good) return "PasswordIncorrect";
+            store.Run(t =>
+            {
+                sessions.Checked(t, R.session_Token);
+                return 0;
+            });
+            return success;
         }
 
-        string Password_Change(Request R)
+        /// <summary>
+        /// The change carries no old password: this session must have passed the old-password check a moment ago. The
+        /// account's other sessions end; this one goes on.
+        /// </summary>
+        async Task<string> Password_Change(Request R)
         {
             string id = R.Self, digest = R.F("Post__Password");
             if (!R.Term__Self(id) || digest.Length == 0 || digest.Length > 200) return fail;
-            string hash = Hash(digest);
-            var old = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
-            if (old == null || !Verify(R.F("Post__Password_Old"), old)) return fail;
-            return store.Run(t => t.Exec("UPDATE users SET pw_hash = @h, pw_pending = '' WHERE id = @id AND pw_hash = @old", ("h", hash), ("id", id), ("old", old))) == 1 ? success : fail;
+            if (!store.Read(t => sessions.Checked_Recently(t, R.session_Token))) return fail;
+            var (done, hash) = await limits.Hashed(() => Hash(digest));
+            if (!done) return fail;
+            return store.Run(t =>
+            {
+                if (!sessions.Checked_Recently(t, R.session_Token)) return fail;
+                if (t.Exec("UPDATE users SET pw_hash = @h, pw_pending = '' WHERE id = @id", ("h", hash), ("id", id)) == 0) return fail;
+                sessions.Close_Others(t, id, R.session_Token);
+                return success;
+            });
         }
 
         /// <summary>One column of the acting account; the column name is one of this file's own words, never a field.</summary>
@@ -436,9 +528,6 @@ namespace Zuno.Server
 
         public const int message_Length = 200, greeting_Length = 50;
 
-        /// <summary>Posts a child's game may make in a minute: far above what a child types, far below a flood.</summary>
-        readonly Rate_Limit messages = new Rate_Limit(30), requests = new Rate_Limit(10);
-
         static bool Blocked(Account_Store.Tx T, string Owner, string Other) =>
             T.Long("SELECT COUNT(*) FROM blacklist WHERE owner = @o AND other = @x", ("o", Owner), ("x", Other)) > 0;
 
@@ -462,7 +551,7 @@ namespace Zuno.Server
         string Add_Friend_Submit(Request R)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
-            if (!R.Term__Self(id) || other == id || other.Length == 0 || !requests.Take(id)) return fail;
+            if (!R.Term__Self(id) || other == id || other.Length == 0 || !limits.Take(Request_Limits.Kind.Friend_Request, Account_Ids.Key(id))) return fail;
             return store.Run(t =>
             {
                 if (User_Row(t, other) == null || Friends(t, id, other) || Blocked(t, other, id)) return fail;
@@ -474,7 +563,10 @@ namespace Zuno.Server
             });
         }
 
-        /// <summary>Accepting needs a request from that account; both become friends and the requester learns it by its poll.</summary>
+        /// <summary>
+        /// Accepting needs a request from that account; both become friends, the accepter gets the requester's record
+        /// to show the new friend, and the requester learns it by its poll.
+        /// </summary>
         string Friend_Accept(Request R)
         {
             string id = R.Self, other = R.F("Post__Other_ID");
@@ -490,7 +582,8 @@ namespace Zuno.Server
                 }
                 t.Exec("DELETE FROM friend_passes WHERE to_id = @o AND from_id = @id", ("o", other), ("id", id));
                 t.Exec("INSERT INTO friend_passes (to_id, from_id, date) VALUES (@o, @id, @d)", ("o", other), ("id", id), ("d", date));
-                return success;
+                var row = User_Row(t, other);
+                return row == null ? fail : success + str_Record + User_Record(row);
             });
         }
 
@@ -540,7 +633,7 @@ namespace Zuno.Server
         {
             string id = R.Self, other = R.F("Post__Other_ID");
             string content = Clean(R.F("Post__Content"), message_Length, column_Message);
-            if (!R.Term__Self(id) || content.Length == 0 || !messages.Take(id)) return fail;
+            if (!R.Term__Self(id) || content.Length == 0 || !limits.Take(Request_Limits.Kind.Message, Account_Ids.Key(id))) return fail;
             return store.Run(t =>
             {
                 // A friend who rejects or blacklists the sender refuses the message, as a stranger does.

@@ -25,16 +25,19 @@ namespace Zuno.Server
         public Account_Store(Server_Options Options)
         {
             if (Options.database.Length > 0) postgres = Options.database;
-            else sqlite = new SqliteConnectionStringBuilder
+            else
             {
-                DataSource = Path.Combine(Options.data_Dir, "accounts.db"), Pooling = true, DefaultTimeout = busy_Ms / 1000,
-            }.ToString();
+                string file = Path.Combine(Options.data_Dir, "accounts.db");
+                // SQLite gives its journal files the database's own mode.
+                Owner_Only.File_(file);
+                sqlite = new SqliteConnectionStringBuilder { DataSource = file, Pooling = true, DefaultTimeout = busy_Ms / 1000 }.ToString();
+            }
             Migrate();
         }
 
         public bool Is_Postgres => postgres != null;
 
-        static readonly string[] migrations =
+        internal static readonly string[] migrations =
         {
             "CREATE TABLE users (id VARCHAR(40) PRIMARY KEY, pw_hash VARCHAR(200) NOT NULL, pw_pending VARCHAR(200) NOT NULL, reset_day VARCHAR(20) NOT NULL, reset_count INTEGER NOT NULL, " +
                 "email VARCHAR(200) NOT NULL, name VARCHAR(100) NOT NULL, gender VARCHAR(20) NOT NULL, b_year INTEGER NOT NULL, b_month INTEGER NOT NULL, b_day INTEGER NOT NULL, " +
@@ -50,6 +53,12 @@ namespace Zuno.Server
             "CREATE TABLE rates (world_id VARCHAR(40) NOT NULL, user_id VARCHAR(40) NOT NULL, PRIMARY KEY (world_id, user_id))",
             // A shared world's title, screenshot and archive (bytes on both databases: a blob on SQLite, bytea on PostgreSQL).
             "CREATE TABLE world_files (world_id VARCHAR(40) NOT NULL, name VARCHAR(40) NOT NULL, data BYTEA NOT NULL, PRIMARY KEY (world_id, name))",
+            // Sessions end unused (seconds since 1970 of the last use) and remember a good old-password check for a change.
+            "ALTER TABLE sessions ADD COLUMN used BIGINT NOT NULL DEFAULT 0",
+            "ALTER TABLE sessions ADD COLUMN checked BIGINT NOT NULL DEFAULT 0",
+            "CREATE INDEX sessions_user ON sessions (user_id)",
+            // The form two ids that look alike share; filled and made unique at start (Account_Ids).
+            "ALTER TABLE users ADD COLUMN id_key VARCHAR(200) NOT NULL DEFAULT ''",
         };
 
         DbConnection Open()

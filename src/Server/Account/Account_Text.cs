@@ -39,7 +39,10 @@ namespace Zuno.Server
             return end == s.Length ? s : s.Substring(0, end);
         }
 
-        /// <summary>An account id as sign-up takes it: 6 to 20 characters, none of them a separator or a space.</summary>
+        /// <summary>
+        /// An id that may name an account, as ids were always taken: 6 to 20 characters, none a separator, a space or
+        /// a control character. New ids must pass the stricter <see cref="Account_Ids.Term__Id"/>.
+        /// </summary>
         public static bool Term__Id(string Id)
         {
             if (string.IsNullOrEmpty(Id) || Id.Length < 6 || Id.Length > 20) return false;

@@ -29,13 +29,17 @@ namespace Zuno.Server
         const int bit_Title = 1, bit_Screenshot = 2, bit_Zip = 4, bits_All = 7;
 
         readonly Account_Store store;
+        readonly Account_Sessions sessions;
+        readonly Request_Limits limits;
         readonly string folder;
 
         readonly ILogger log;
 
-        public Cloud_Endpoints(Account_Store Store, Server_Options Options, ILogger Log)
+        public Cloud_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options, ILogger Log)
         {
             store = Store;
+            sessions = Sessions;
+            limits = Limits;
             log = Log;
             folder = Path.Combine(Options.data_Dir, "world_cloud");
             Move_In();
@@ -57,7 +61,7 @@ namespace Zuno.Server
         }
 
         void Post(WebApplication App, string Path_, Func<Account_Endpoints.Request, string> Handler, long Max) =>
-            App.MapPost(cloud + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Account_Endpoints.Read(ctx, store, Max))));
+            App.MapPost(cloud + Path_, async (HttpContext ctx) => await Account_Endpoints.Reply(ctx, Handler(await Account_Endpoints.Read(ctx, sessions, Max))));
 
         static string Id_Of(int[] P) => string.Join("_", Array.ConvertAll(P, v => v.ToString(CultureInfo.InvariantCulture)));
 
@@ -109,7 +113,7 @@ namespace Zuno.Server
         string Reserve(Account_Endpoints.Request R)
         {
             string user = R.session_User, key = R.F("Post__Upload_Key");
-            if (user.Length == 0 || key.Length == 0 || key.Length > 100) return fail;
+            if (user.Length == 0 || key.Length == 0 || key.Length > 100 || !limits.Take(Request_Limits.Kind.Share, Account_Ids.Key(user))) return fail;
             var now = DateTime.Now;
             string id = store.Run(t =>
             {
@@ -211,7 +215,7 @@ namespace Zuno.Server
         string Rate(Account_Endpoints.Request R)
         {
             string user = R.F("Post__Zuno_ID"), world = R.F("Post__World_ID");
-            if (!R.Term__Self(user) || Parts(world, '_') == null) return fail;
+            if (!R.Term__Self(user) || Parts(world, '_') == null || !limits.Take(Request_Limits.Kind.Rating, Account_Ids.Key(user))) return fail;
             return store.Run(t =>
             {
                 if (t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w AND registered = 1", ("w", world)) == 0) return fail;

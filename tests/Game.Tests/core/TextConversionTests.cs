@@ -61,6 +61,36 @@ namespace Game.Tests.core
             Assert.Equal("2", written);
         }
 
+        // Each hostile character between "a" and "b", written as an escape (the runner's table cannot carry half a
+        // character): what it would do in a list of names is why it goes.
+        [Theory]
+        [InlineData(@"a\u202Eb")]        // turns the rest of the line around
+        [InlineData(@"a\u202Db\u2066")]  // a direction override and an isolate
+        [InlineData(@"a\u2028b\u2029")]  // line and paragraph separators
+        [InlineData(@"\u200Ba\u200Db\uFEFF")] // zero-width characters and the byte-order mark
+        [InlineData(@"a\u0000b")]
+        [InlineData(@"a\u0085b")]
+        [InlineData(@"a\tb\r")]
+        [InlineData(@"\u001Ba\u00A4b\u00A6")] // escape and the channel's separators
+        [InlineData(@"a\uD800b")]        // half of a character written with two
+        [InlineData(@"a\uDC00b")]
+        public void The_one_cleaning_rule_takes_out_what_breaks_a_list_or_hides_text(string Escaped)
+        {
+            string text = System.Text.RegularExpressions.Regex.Unescape(Escaped);
+            Assert.Equal("ab", MyBehaviour.String_Special_Character_Remove(text, false));
+        }
+
+        [Theory]
+        [InlineData("I build castles by the lake!", "I build castles by the lake!")]
+        [InlineData("  two   spaces\u00A0 and\u202E  ends  ", "two spaces\u00A0 and ends")]
+        [InlineData("\U0001F600 \u0645\u0631\u062D\u0628\u0627", "\U0001F600 \u0645\u0631\u062D\u0628\u0627")]
+        public void A_sentence_keeps_its_words_apart_and_loses_runs_of_spaces_and_its_ends(string Text, string Kept)
+        {
+            Assert.Equal(Kept, MyBehaviour.String_Sentence_Clean(Text));
+            // A text with nothing to take out is the same text, not a copy.
+            Assert.Same(Kept, MyBehaviour.String_Special_Character_Remove(Kept, false));
+        }
+
         [Fact]
         public void Splitting_joining_and_cleaning()
         {

@@ -207,6 +207,19 @@ namespace Zuno.Tests.Data
         }
 
         [Fact]
+        public void A_file_of_more_good_objects_than_a_world_keeps_of_a_kind_makes_only_that_many_and_keeps_the_rest_aside()
+        {
+            // 131,072 good records (0.9 MB, one room message): one object each would take gigabytes.
+            string flood = string.Concat(Enumerable.Repeat("7,60,1;", 131072));
+            var m = Play(("Area___nature-animal-sparrow-brown.txt", flood));
+            var o = m.mag.objects;
+            Assert.Equal(o.number_Limit, o.kinds.Sum(k => k.objects.Count));
+            Assert.Single(Warnings("131022 objects over the 50"));
+            Assert.Equal(string.Join(";", Enumerable.Repeat("7,60,1", 50)), WorldFolder.Text(Live_World, "Area___nature-animal-sparrow-brown.txt"));
+            Assert.Equal(flood, WorldFolder.Text(Live_World, "Area___nature-animal-sparrow-brown.txt.bad"));
+        }
+
+        [Fact]
         public void A_wire_read_back_from_its_records_carries_the_signal_until_a_cell_of_it_is_erased()
         {
             // The meadow's switch at (5, 50) is wired to the bulb at (8, 50) by a red run that only the loader wrote.

@@ -74,7 +74,11 @@ namespace Zuno.Tests.Data
         [InlineData("Area___" + stone + ".txt", 20, true)]
         [InlineData("State___factory-_switch-button-white_Red.txt", 20, true)]
         [InlineData("Screenshot.png", 5000000, true)]
-        [InlineData("Area___" + stone + ".txt", 1048577, false)]
+        // A tile file may hold a record for every cell of the largest world (800 x 400 cells, 16 bytes each, and the mark).
+        [InlineData("Area___" + stone + ".txt", 1048577, true)]
+        [InlineData("Area___" + stone + ".txt", 800 * 400 * 16 + 3, true)]
+        [InlineData("Area___" + stone + ".txt", 800 * 400 * 16 + 4, false)]
+        [InlineData("Common___Dressing.txt", 1048577, false)]
         [InlineData("Area___no-such-tile.txt", 20, false)]
         [InlineData("Area___empty.txt", 20, false)]
         [InlineData("Common___Title.txt", 20, false)]

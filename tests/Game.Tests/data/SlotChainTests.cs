@@ -306,7 +306,7 @@ namespace Zuno.Tests.Data
             foreach (var (name, text) in Other) Assert.True(room.Data__Receive__File(name, Bytes(text)), name);
             Assert.False(room.Data__Receive__File("../Common___World_Size.txt", Bytes("1,1")));
             Assert.False(room.Data__Receive__File("notes.txt", Bytes("hello")));
-            Assert.False(room.Data__Receive__File("Area___" + snow + ".txt", new byte[(1 << 20) + 1]));
+            Assert.False(room.Data__Receive__File("Area___" + snow + ".txt", new byte[Data__Manager.Tile_File_Bytes_Max(800, 400) + 1]));
             room.Data__Transfer__End();
             Until_Reloaded();
             Assert.Equal(120, mag.tile.world_Size.width);

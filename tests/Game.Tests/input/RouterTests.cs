@@ -220,7 +220,9 @@ namespace Zuno.Tests.input
         // The room menus are built: the host's second page starts with its setting, the client's with disconnect.
         [InlineData("network.multiplayer.server.menu", "b3[0]", 0, 2, "", true, "to network.multiplayer.server.setting")]
         [InlineData("network.multiplayer.client.menu", "b3[0]", 0, 2, "", true, "to network.multiplayer.common.menu.disconnect.confirm")]
-        [InlineData("network.multiplayer.server.invite_Verify.full", "msg.close", 0, 1, "", false, "")]
+        // The box that says a newcomer cannot come in closes to the host menu, by its OK or its close.
+        [InlineData("network.multiplayer.server.invite_Verify.full", "msg.ok", 0, 1, "", true, "to network.multiplayer.server.menu")]
+        [InlineData("network.multiplayer.server.invite_Verify.full", "msg.close", 0, 1, "", true, "to network.multiplayer.server.menu")]
         // Closing the transfer's progress returns to the host menu; the sending goes on.
         [InlineData("network.multiplayer.server.invite_Verify.world_Data_Transfer", "msg.close", 0, 1, "", true, "to network.multiplayer.server.menu")]
         [InlineData("network.multiplayer.server.setting", "bottom", 0, 1, "", true, "")]

@@ -51,11 +51,14 @@ namespace Zuno.Tests.net
             Assert.Equal(new[] { "******", "******" }, new[] { 0, 1 }.Select(r => field.input_Field__Text__Labels[r][MyBehaviour.bitmap].text));
             mag.network.sign_Up.Sign_Up__Success__Input__Ok();
             Assert.Equal(A.main, State);
+            string first = Network__Account__Session.Read();
 
             mag.account.main.Input__Logout();
             mag.account.main.Logout__Confirm__Yes();
             Assert.False(Global.account.is_Logined);
             Assert.Equal("", Network__Account__Session.Read());
+            // The session ends on the server too, so a copy of it opens nothing.
+            Until(() => client.As("user/update__check__message.php", id, first) == "Fail", "the server ends the session");
             var k = Global._data_Name.account;
             Assert.Equal("", Setting(k.zuno_Id));
 
@@ -109,7 +112,9 @@ namespace Zuno.Tests.net
             Type("123456");
             c.New_Password__Input__Input_Field__Repeat();
             Type("123456");
-            Assert.Equal(Account_Client.Digest("abcdef"), c.Change__Form().Last().Value);
+            // The change carries the new password alone; the server takes this session's check for the old one.
+            Assert.Equal(Account_Client.Digest("123456"), c.Change__Form().Last().Value);
+            Assert.DoesNotContain(c.Change__Form(), f => f.Value == Account_Client.Digest("abcdef"));
             c.New_Password__Input__Ok();
             Until(() => State != A.change_Password.change.connect, "the change answers");
             Assert.Equal(A.change_Password.change.success, State);
@@ -176,6 +181,62 @@ namespace Zuno.Tests.net
             Assert.Equal(_State.gameplay.active, State);
         }
 
+        // A server on this machine that answers its id checks from a list, one a request ("" for a failed request),
+        // and every other request with nothing found.
+        static (string root, System.Net.Sockets.TcpListener server) Id_Checker(params string[] Replies)
+        {
+            var server = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+            server.Start();
+            var replies = new System.Collections.Concurrent.ConcurrentQueue<string>(Replies);
+            new System.Threading.Thread(() =>
+            {
+                try
+                {
+                    while (true)
+                    {
+                        using var c = server.AcceptTcpClient();
+                        var stream = c.GetStream();
+                        var buffer = new byte[8192];
+                        int n = stream.ReadAtLeast(buffer, 1, throwOnEndOfStream: false);
+                        bool check = System.Text.Encoding.ASCII.GetString(buffer, 0, n).Contains("sign_up__id_check.php");
+                        string body = "";
+                        bool ok = check && replies.TryDequeue(out body) && body.Length > 0;
+                        var b = System.Text.Encoding.UTF8.GetBytes(ok ? body : "");
+                        var head = System.Text.Encoding.ASCII.GetBytes((ok ? "HTTP/1.1 200 OK" : check ? "HTTP/1.1 500 Error" : "HTTP/1.1 404 Not Found")
+                            + "\r\nContent-Type: text/plain\r\nContent-Length: " + b.Length + "\r\nConnection: close\r\n\r\n");
+                        stream.Write(head, 0, head.Length);
+                        stream.Write(b, 0, b.Length);
+                    }
+                }
+                catch (System.Exception) { }
+            }) { IsBackground = true }.Start();
+            return ("http://127.0.0.1:" + ((System.Net.IPEndPoint)server.LocalEndpoint).Port + "/zuno/", server);
+        }
+
+        [Fact]
+        public void After_a_failed_id_check_the_same_id_confirmed_again_is_checked_again_and_can_pass()
+        {
+            var (root, server) = Id_Checker("", "NoId");
+            try
+            {
+                Boot(root);
+                var s = mag.network.sign_Up;
+                s.Zuno_Id();
+                s.Zuno_Id__Input__Input_Field();
+                Type("kid0000042");
+                var first = mag.network._routine.main;
+                Until(() => first.IsDone, "the first check fails");
+                Assert.False(s._zuno_Id.is_Allow);
+                Assert.Equal(A.sign_Up.zuno_Id.entry, State);
+                s.Zuno_Id__Input__Input_Field();
+                Type("kid0000042");
+                Until(() => s._zuno_Id.is_Allow, "the same id checked again passes");
+                s.Zuno_Id__Input__Next();
+                Assert.Equal(A.sign_Up.password.entry, State);
+            }
+            finally { server.Stop(); }
+        }
+
         [Fact]
         public void A_reply_that_never_comes_is_cut_by_the_watchdog_at_ten_seconds_and_never_handled()
         {
@@ -206,7 +267,7 @@ namespace Zuno.Tests.net
             foreach (var (o, t) in new[] { (ann, ta), (bob, tb) })
             {
                 client.As("user/add_friend__submit.php", me, mine, ("Post__Other_ID", o), ("Post__Content", "hi"));
-                Assert.Equal("Success", client.As("user/friend_verify__add.php", o, t, ("Post__Other_ID", me), ("Post__DateTime", "2024-03-07 10:00:00")));
+                Assert.StartsWith("Success\u00A4" + me, client.As("user/friend_verify__add.php", o, t, ("Post__Other_ID", me), ("Post__DateTime", "2024-03-07 10:00:00")));
             }
             foreach (var m in new[] { "one", "two", "three" })
                 client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", m), ("Post__DateTime", "2024-03-07 11:00:00"));

@@ -37,7 +37,7 @@ namespace Zuno.Tests.net
             // Ann accepts; the game's poll learns it.
             var asked = client.As("user/update__check__friend_verify__request.php", ann, ta).Split(R);
             Assert.Equal(me, asked[1].Split(F)[0]);
-            Assert.Equal("Success", client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)));
+            Assert.StartsWith("Success" + R + me + F, client.As("user/friend_verify__add.php", ann, ta, ("Post__Other_ID", me)));
             mag.account.Check__Friend_Verify__Start();
             Until(() => local.Term__User__In__Friend_List(ann), "ann is a friend here");
 
@@ -84,6 +84,33 @@ namespace Zuno.Tests.net
             Assert.False(local.Term__Blacklist(ann));
             Until(() => mag.network._routine.background?.IsDone == true, "the relief is told");
             Assert.Equal("Success", client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "sorry")));
+        }
+
+        [Fact]
+        public void A_request_accepted_on_the_friend_verify_page_makes_the_friend_on_both_sides()
+        {
+            Boot();
+            string me = Account_Client.Id("kid"), ann = Account_Client.Id("ann");
+            Sign_Up(me, "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            string ta = client.Sign_Up(ann, Name: "Ann");
+            Assert.Equal("Success", client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "be my friend")));
+            var local = mag.account.local;
+            mag.account.Check__Friend_Verify__Start();
+            Until(() => local.Term__User__In__Friend_Verify(ann), "ann's request is cached");
+
+            var verify = mag.network.friend_Verify;
+            verify.List(verify._list._from.main);
+            verify.List__Input__User(0);
+            Assert.Equal(ann, mag.account.user_Select.zuno_Id);
+            verify.Verify__Input__Add();
+            var s = _State.network.account.friend_Verify;
+            Until(() => mag.main.state != s.verify.adding, "the accept answers");
+            Assert.Equal(s.success, mag.main.state);
+            Assert.True(local.Term__User__In__Friend_List(ann));
+            Assert.False(local.Term__User__In__Friend_Verify(ann));
+            Assert.Equal("Ann", mag.account.user_Select.user_Name);
+            Assert.Equal("Success" + R + me, client.As("user/friend_list__download.php", ann, ta));
         }
     }
 }

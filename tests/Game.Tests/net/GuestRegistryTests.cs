@@ -35,6 +35,24 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
+        public void A_leaving_guest_is_announced_by_its_name_and_leaving_the_room_announces_nobody()
+        {
+            Play();
+            Room.Enter(mag);
+            Add("11").user_Name = "Mia [b]";
+            Add("22").user_Name = "Leo";
+            var notice = mag.ui.gameplay.message;
+            Guests.Remove("11");
+            string said = notice._text.have_Left.Replace("[Player_Name]", "Mia [[b]");
+            Assert.True(notice.is_Active);
+            Assert.Contains(notice.text_Labels, l => l.gameObject.activeSelf && l.text == said);
+            // The room left for single play: every guest goes at once, without a notice each.
+            notice.text_Labels[0].text = notice.text_Labels[1].text = "";
+            Guests.Clear();
+            Assert.DoesNotContain(notice.text_Labels, l => l.text.Contains("Leo"));
+        }
+
+        [Fact]
         public void A_client_asks_the_host_for_each_newcomers_profile_and_names_it_from_the_answer_while_a_host_asks_nothing()
         {
             Play();

@@ -283,7 +283,8 @@ namespace Zuno.Tests.net
             Assert.Equal(W.create.room_Name.main, mag.main.state);
             Configure.Room_Name__Input__Column();
             Assert.Equal("Old", TextEntry.Text);
-            Type("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ0123456789");
+            // Pasted with a direction override and a line separator: the one cleaning rule takes them out.
+            Type("A[b]\u202ECDEFGHIJKLMNOPQRSTUVWXYZ0123456789\u2028");
             Assert.Equal(W.create.room_Name.main, mag.main.state);
             Assert.Equal("A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure._room.name);
             Assert.Equal("A[[b]CDEFGHIJKLMNOPQRSTUVWXYZ01", Configure.room_Name_Cls.input_Label.text);
@@ -297,7 +298,8 @@ namespace Zuno.Tests.net
             Assert.Equal(W.create.type.main, mag.main.state);
             Assert.Null(Configure.room_Name_Obj);
             Configure.Type__Input__Button_Lock();
-            Type("12345678");
+            // The number field keeps digits only, however the text came in (pasted here), any script's digits as 0-9.
+            Type("12a3\u202E4 5\u06667\t8");
             Assert.Equal((Stored._type._private, "123456"), (Configure._room.type, Configure._room.password));
             Assert.Contains("PRIVATE[-] [cea972]PW123456PW[-]", Configure.type_Cls.content_Labels[MyBehaviour.bitmap].text);
 
@@ -386,13 +388,32 @@ namespace Zuno.Tests.net
 
         // ---- the room list ----
 
+        // The count's width decides where its icon goes: one unit of gap before it however many digits, in either direction.
         [Theory]
-        [InlineData(7, 1, -8.5f)]
-        [InlineData(12, 1, -12.5f)]
-        [InlineData(123, -1, 16.5f)]
-        public void The_player_icon_moves_four_units_out_per_further_digit(int Count, int Direction, float X)
+        [InlineData(1, "english")]
+        [InlineData(12, "english")]
+        [InlineData(12, "arabic")]
+        public void The_player_icon_stands_just_before_its_count_whatever_its_digits(int Players, string Language_)
         {
-            Assert.Equal(X, Network__Single__Multiplayer__World__Join__Select_Room.Player_Icon_X(Count, Direction));
+            Play_On_Hub();
+            Language(Language_Id(Language_));
+            var host = Other_Room("7300", "Busy", Stored._type._public, "");
+            for (int i = 1; i < Players; i++)
+            {
+                var e = hub.Endpoint((7400 + i).ToString());
+                To_Lobby(e);
+                e.JoinRoom("Busy", "");
+                e.Pump(quiet);
+            }
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            var c = List.cls;
+            var count = c.column_Player_Labels[0];
+            Assert.Equal(Players.ToString(), count.text);
+            float icon = c.column_Player_Icon_Objs[0].transform.localPosition.x, width = count.printedSize.x;
+            int d = Global.layout.direction;
+            // The icon is 8 wide, its near edge 1 unit from the count's far side.
+            Assert.Equal(width + 1f + 4f, -icon * d, 3);
         }
 
         [Theory]
@@ -405,6 +426,46 @@ namespace Zuno.Tests.net
 
         string[] Shown_Rooms() => Enumerable.Range(0, List.cls.column_Objs.Length).Where(i => Shown(List.cls.column_Objs[i]))
             .Select(i => List.cls.column_Room_Name_Labels[i].text).ToArray();
+
+        [Fact]
+        public void A_room_name_that_would_turn_the_list_around_shows_cleaned_and_is_still_joined_by_its_own_name()
+        {
+            Play_On_Hub();
+            Other_Room("7300", "Evil\u202E den", Stored._type._public, "");
+            Other_Room("7301", "Calm\u2028room", Stored._type._public, "");
+            List._Start(List._from.quick_Join);
+            Until(() => List._refresh.active);
+            Assert.Equal(new[] { "Evil den", "Calmroom" }, Shown_Rooms());
+            List.Input_Join(0);
+            Until(() => List.is_Asking);
+            Assert.Equal("Evil\u202E den", Network__Multiplayer__Relay.Service.RoomName);
+        }
+
+        // A kick bars this device, or its account, so the relay learns both at the hello: the id kept in the
+        // settings from run to run, and the session only where the relay may be given credentials.
+        [Theory]
+        [InlineData(false, "", false)]
+        [InlineData(true, "", true)]                                   // the relay on this machine
+        [InlineData(true, "http://192.0.2.7:8080/zuno/relay", false)]  // plain http elsewhere
+        [InlineData(true, "https://rooms.example/zuno/relay", true)]
+        public void The_relay_learns_this_devices_lasting_id_and_the_session_only_where_credentials_may_go(bool Logined, string Relay_, bool Session)
+        {
+            string id = null;
+            for (int run = 0; run < 2; run++)
+            {
+                if (run > 0) Reset_Device();
+                if (Relay_.Length > 0) SettingsStore.SetString(Deployment.key_Relay_Main, Relay_);
+                Play_On_Hub();
+                Global.account.is_Logined = Logined;
+                Assert.True(Network__Account__Session.Write("ab12"));
+                List._Start(List._from.quick_Join);
+                var s = Network__Multiplayer__Relay.Service;
+                Assert.True(System.Guid.TryParseExact(s.DeviceId, "D", out _), s.DeviceId);
+                Assert.Equal(Session ? "ab12" : "", s.Session);
+                if (run == 0) id = s.DeviceId;
+                else Assert.Equal(id, s.DeviceId);
+            }
+        }
 
         [Fact]
         public void No_room_shows_its_message_on_one_page()
@@ -485,7 +546,7 @@ namespace Zuno.Tests.net
             Assert.Equal(W.join.select_Room, mag.main.state);
 
             List.Input_Join(0);
-            Type("4321");
+            Type("43x2\u200B1");
             Assert.Equal(W.join.invite, mag.main.state);
             Until(() => List.is_Asking);
             Assert.Equal((Stored._type._private, "4321", "Secret"), (mag.multi.room.type, mag.multi.room.password, Global.multiplayer.world.play.room_Name));

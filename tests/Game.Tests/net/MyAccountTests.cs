@@ -80,17 +80,17 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
-        public void The_introduce_is_cut_to_120_characters_without_spaces_stored_and_sent_and_an_unchanged_one_goes_nowhere()
+        public void The_introduce_keeps_its_words_apart_is_cut_to_120_characters_stored_and_sent_and_an_unchanged_one_goes_nowhere()
         {
             string id = Signed_Up("intro");
             Page.Detail(true);
             Page.Detail__Input__Page(2);
             Page.Detail__Input__Edit__Introduce();
             Assert.Equal(S.keyboard, State);
-            string typed = "I like " + new string('b', 130);
+            string typed = "  I  build\u202E castles by the lake! " + new string('b', 130);
             Type(typed);
             Assert.Equal(S.detail, State);
-            string kept = ("Ilike" + new string('b', 130)).Substring(0, 120);
+            string kept = ("I build castles by the lake! " + new string('b', 130)).Substring(0, 120);
             Assert.Equal(kept, Global.account.introduce);
             Assert.Equal(kept, SettingsStore.GetString(Global._data_Name.account.introduce));
             Assert.Equal(kept, Content(0));

@@ -33,13 +33,15 @@ namespace Zuno.Tests.net
         [Theory]
         [InlineData(0, "single.invite_Verify")]
         [InlineData(10, "server.single.invite_Reject")]
-        [InlineData(19, "server.client.connect.start_Game")]
-        [InlineData(39, "client.guest.profile.request")]
-        [InlineData(48, "common.guest.profile.name")]
-        [InlineData(53, "common.guest.position.x")]
-        [InlineData(60, "common.guest.state")]
-        [InlineData(126, "last")]
-        public void Every_peer_numbers_the_same_tree_of_127_ids(int Id, string Name)
+        [InlineData(18, "server.single.data_World_Send")]
+        [InlineData(19, "server.single.data_World_Refuse")]
+        [InlineData(20, "server.client.connect.start_Game")]
+        [InlineData(40, "client.guest.profile.request")]
+        [InlineData(49, "common.guest.profile.name")]
+        [InlineData(54, "common.guest.position.x")]
+        [InlineData(61, "common.guest.state")]
+        [InlineData(127, "last")]
+        public void Every_peer_numbers_the_same_tree_of_128_ids(int Id, string Name)
         {
             Play();
             var m = M;
@@ -47,6 +49,8 @@ namespace Zuno.Tests.net
             {
                 "single.invite_Verify" => m.single.invite_Verify,
                 "server.single.invite_Reject" => m.server.single.invite_Reject,
+                "server.single.data_World_Send" => m.server.single.data_World_Send,
+                "server.single.data_World_Refuse" => m.server.single.data_World_Refuse,
                 "server.client.connect.start_Game" => m.server.client.connect.start_Game,
                 "client.guest.profile.request" => m.client.guest.profile.request,
                 "common.guest.profile.name" => m.common.guest.profile.name,
@@ -55,7 +59,7 @@ namespace Zuno.Tests.net
                 _ => m.number - 1,
             };
             Assert.Equal(Id, id);
-            Assert.Equal(127, m.number);
+            Assert.Equal(128, m.number);
         }
 
         [Fact]
@@ -106,7 +110,7 @@ namespace Zuno.Tests.net
 
         [Theory]
         [InlineData(-1)]
-        [InlineData(127)]
+        [InlineData(128)]
         [InlineData(100000)]
         public void An_id_outside_the_tree_is_dropped_with_a_line(int Id_)
         {
@@ -136,7 +140,7 @@ namespace Zuno.Tests.net
             Multi._update.timer = 0f;
             Assert.Empty(Sync_After(170));
             var ids = Sync_After(20);
-            Assert.Equal(new[] { 53, 54, 55, 56, 57, 58, 59, 60 }, ids);
+            Assert.Equal(new[] { 54, 55, 56, 57, 58, 59, 60, 61 }, ids);
         }
 
         [Fact]
@@ -150,14 +154,14 @@ namespace Zuno.Tests.net
             ply.state = Id.run.standard;
             Room.Relay(mag).calls.Clear();
             sync._Update();
-            Assert.Equal(new[] { 53, 54, 55, 56, 57, 58, 59, 60 }, Room.Sync_Ids(mag));
+            Assert.Equal(new[] { 54, 55, 56, 57, 58, 59, 60, 61 }, Room.Sync_Ids(mag));
 
             mag.main.Player__Snapshot();
             ply.phy.position.world = ply.phy.position.world + new Vector2(3f, 0f);
             ply.phy.speed.x += 1f;
             Room.Relay(mag).calls.Clear();
             sync._Update();
-            Assert.Equal(new[] { 53, 56 }, Room.Sync_Ids(mag));
+            Assert.Equal(new[] { 54, 57 }, Room.Sync_Ids(mag));
         }
 
         [Fact]

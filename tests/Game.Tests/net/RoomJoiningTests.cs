@@ -29,7 +29,7 @@ namespace Zuno.Tests.net
         List<LoopbackRelay.Call> To(string Player) => Room.Relay(mag).calls.FindAll(c => c.kind == "Send" && c.to == Player);
 
         // The newcomer "2" asks, the host says yes, and the newcomer answers every step up to its dressing.
-        void Admit_Up_To_The_World(bool Open = true)
+        void Admit_Up_To_The_World(bool Open = true, bool Sendable = true)
         {
             if (Open) Room.In(mag, "1", "1");
             mag.multi._setting.allow_Build = true;
@@ -44,7 +44,7 @@ namespace Zuno.Tests.net
             foreach (int step in new[] { M.single.data_Position_Request, M.single.data_Background_Request, M.single.data_Period_Request, M.single.data_Weather_Request })
                 Room.Deliver(mag, "2", step, "2");
             Room.Deliver(mag, "2", M.single.data_Dressing_Send, _Dressing.Id_To_String(ply.dressing_Id));
-            Assert.Equal(M.server.single.data_World_Start, To("2")[^1].method);
+            if (Sendable) Assert.Equal(M.server.single.data_World_Start, To("2")[^1].method);
         }
 
         [Fact]
@@ -174,8 +174,9 @@ namespace Zuno.Tests.net
             var files = new List<(string, string)>();
             foreach (var c in To("2").FindAll(c => c.method == M.server.single.data_World_Send))
             {
-                var f = c.data.Split('¦', 3);
-                files.Add((f[1], f[2]));
+                var f = c.data.Split('¦', 5);
+                Assert.Equal(("1", "1"), (f[2], f[3]));
+                files.Add((f[1], f[4]));
             }
 
             // The newcomer's device: the files it was sent, beside the size and cell, loaded the way its reload does.
@@ -198,6 +199,125 @@ namespace Zuno.Tests.net
             Assert.Equal(cell, host_Cell);
             var at = ply.phy.position.world;
             Assert.Equal(cell, (int)(at.x / Px) + "," + (int)(at.y / Px));
+        }
+
+        // ---- a world bigger than one message ----
+
+        const string stone_Name = "nature-element-land-plane-stone";
+
+        // An 800 x 400 world whose rows 100-399 are a checkerboard of stone: its stone file is about 1.4 MB.
+        static string Checkerboard()
+        {
+            var b = new System.Text.StringBuilder();
+            for (int y = 100; y < 400; y++)
+                for (int x = y % 2; x < 800; x += 2) b.Append(x).Append(',').Append(y).Append(",1,1;");
+            return b.ToString();
+        }
+
+        [Fact]
+        public void A_tile_file_over_one_message_reaches_the_joiner_whole_in_parts_and_its_world_holds_every_cell()
+        {
+            string stone = "Area___" + stone_Name + ".txt", board = Checkerboard();
+            Assert.True(System.Text.Encoding.UTF8.GetByteCount(board) > Protocol.Relay.Max_Data_Bytes);
+            string live = WorldFolder.Live(DataDir);
+            WorldFolder.Write(live, WorldFolder.Common(800, 400, 10, 99));
+            WorldFolder.Write(live, stone, board);
+            Play();
+            Assert.Equal(800, mag.tile.world_Size.width);
+            Admit_Up_To_The_World();
+            Assert.Equal("2¦1", To("2")[^1].data);
+            Room.Relay(mag).calls.Clear();
+            Room.Deliver(mag, "2", M.single.data_World_Start, "2");
+            var sent = new List<string>();
+            for (int f = 0; f < 200 && Invite.Term__Admitting() && mag.multi.server._invite.step != mag.multi.server._invite._step.coming; f++)
+            {
+                int before = To("2").Count;
+                Frames(1);
+                var frame = To("2").GetRange(before, To("2").Count - before).FindAll(c => c.method == M.server.single.data_World_Send);
+                int chars = 0;
+                foreach (var c in frame)
+                {
+                    // No message over the relay's limit, and no frame carrying much more than a part or two.
+                    Assert.InRange(System.Text.Encoding.UTF8.GetByteCount(c.data), 1, Protocol.Relay.Max_Data_Bytes / 4);
+                    chars += c.data.Length;
+                    sent.Add(c.data);
+                }
+                Assert.InRange(chars, 0, Network__Multiplayer__World__Server__Invite.frame_Chars + Network__Multiplayer__World__Server__Invite.part_Chars + 100);
+            }
+            Assert.True(sent.Count > 1, sent.Count + " messages");
+            // The file as the host's save holds it (the load wrote it back in its own form), whole.
+            string hosts = WorldFolder.Text(live, stone);
+            Assert.True(System.Text.Encoding.UTF8.GetByteCount(hosts) > Protocol.Relay.Max_Data_Bytes);
+            Assert.Equal(hosts, string.Concat(sent.ConvertAll(d => d.Split('¦', 5)[4])));
+
+            // The joiner: every part in its order, the file written whole, the world in place with every stone cell.
+            Reset_Device("joiner");
+            mag = null;
+            Joining_Up_To_The_Files("800,400", "10,99", 1);
+            int warnings = Warnings();
+            foreach (var d in sent) Room.Deliver(mag, "1", M.server.single.data_World_Send, d);
+            Assert.Equal(warnings, Warnings());
+            Assert.Equal(Global.multiplayer.traverse.__state.client.world, Global.multiplayer.traverse.state);
+            string kept = WorldFolder.Live(System.IO.Path.Combine(DataDir, "joiner"));
+            Assert.Equal(hosts, WorldFolder.Text(kept, stone));
+            Second_Device("joiner");
+            Assert.True(Data__Name.Term__Id(stone_Name, out int id));
+            int cells = 0;
+            var t = mag.tile;
+            for (int x = 0; x < 800; x++)
+                for (int y = 0; y < 400; y++)
+                    if (t.tiles[x, y, _Tile.tiles[id].depth].id == id) cells++;
+            Assert.Equal(120000, cells);
+        }
+
+        [Theory]
+        [InlineData("2¦x.txt¦0¦1¦", "its part")]
+        [InlineData("2¦A¦2¦2¦1,1", "not the one awaited")]
+        [InlineData("2¦A¦1¦999999¦1,1", "its part")]
+        public void A_part_out_of_its_order_or_of_no_file_is_dropped(string Data, string Why)
+        {
+            Joining_Up_To_The_Files("120,100", "5,50", 1);
+            string area = "Area___" + _Tile.tiles[Block].data_Name + ".txt";
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, Data.Replace("¦A¦", "¦" + area + "¦"));
+            Assert.Contains(Engine.Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains(Why));
+            // The file in its order after it still comes in whole.
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦1¦2¦3,50,1,");
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦2¦2¦1;");
+            Assert.False(Join.is_Receiving);
+            Assert.Equal("3,50,1,1;", Data__File.Read_Text(mag.data.write.Tile__Area__Path(Block)));
+        }
+
+        [Theory]
+        [InlineData("a file larger than the world holds")]
+        [InlineData("more files than a world has")]
+        public void A_world_that_cannot_be_sent_whole_is_refused_with_a_message_to_both(string Case)
+        {
+            Ground();
+            Room.In(mag, "1", "1");
+            string folder = mag.data.Directory__New(mag.data._key.id.auto_Save);
+            var size = mag.tile.world_Size;
+            if (Case.StartsWith("a file"))
+                WorldFolder.Write(folder, "Area___" + stone_Name + ".txt", new string('1', (int)Data__Manager.Tile_File_Bytes_Max(size.width, size.height) + 1));
+            else
+                for (int i = 0; i <= Network__Multiplayer__World__Server__Invite.files_Max; i++) System.IO.File.WriteAllText(System.IO.Path.Combine(folder, "Area___" + i + ".txt"), "");
+            Admit_Up_To_The_World(false, false);
+            Assert.Equal(M.server.single.data_World_Refuse, To("2")[^1].method);
+            Assert.False(Invite.Term__Admitting());
+            Assert.True(mag.multi._setting.allow_Build);
+            Assert.Equal(_State.network.multiplayer.server.invite_Verify.full, mag.main.state);
+            string said = mag.multi.server._invite._message.too_Big.content.Replace("[Player_Name]", "MIA");
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
+
+            // The joiner, its own world kept, leaves the room and reads why.
+            Reset_Device("joiner");
+            mag = null;
+            Joining();
+            foreach (var step in new[] { M.server.single.data_World_Size_Send })
+                Room.Deliver(mag, "1", step, "2¦120,100");
+            Room.Deliver(mag, "1", M.server.single.data_World_Refuse, "2");
+            Assert.Equal((-1, false), (Join.joining_Expected, Join.is_Receiving));
+            Assert.Equal(_State.network.single._multiplayer.world.join.join_Fail, mag.main.state);
+            Assert.False(mag.multi.relay.Term__In_Room());
         }
 
         [Fact]
@@ -241,6 +361,18 @@ namespace Zuno.Tests.net
             Assert.Equal(M.single.data_Account_Send, relay.calls[^1].method);
         }
 
+        // The joiner's steps from the world size to the announced number of files, as a host of that world sends them.
+        void Joining_Up_To_The_Files(string Size, string Cell, int Files, int Backdrop = 0)
+        {
+            Joining();
+            Room.Deliver(mag, "1", M.server.single.data_World_Size_Send, "2¦" + Size);
+            Room.Deliver(mag, "1", M.server.single.data_Position_Send, "2¦" + Cell);
+            Room.Deliver(mag, "1", M.server.single.data_Background_Send, "2¦" + Backdrop);
+            Room.Deliver(mag, "1", M.server.single.data_Period_Send, "2¦0");
+            Room.Deliver(mag, "1", M.server.single.data_Weather_Send, "2¦0");
+            Room.Deliver(mag, "1", M.server.single.data_World_Start, "2¦" + Files);
+        }
+
         [Theory]
         [InlineData("2¦99,200", false)]
         [InlineData("2¦801,200", false)]
@@ -271,23 +403,17 @@ namespace Zuno.Tests.net
         [Fact]
         public void The_joiner_keeps_only_the_announced_tile_files_each_once_then_puts_the_world_in_place()
         {
-            Joining();
-            Room.Deliver(mag, "1", M.server.single.data_World_Size_Send, "2¦120,100");
-            Room.Deliver(mag, "1", M.server.single.data_Position_Send, "2¦5,50");
-            Room.Deliver(mag, "1", M.server.single.data_Background_Send, "2¦1");
-            Room.Deliver(mag, "1", M.server.single.data_Period_Send, "2¦0");
-            Room.Deliver(mag, "1", M.server.single.data_Weather_Send, "2¦0");
-            Room.Deliver(mag, "1", M.server.single.data_World_Start, "2¦2");
+            Joining_Up_To_The_Files("120,100", "5,50", 2, Backdrop: 1);
             string area = "Area___" + _Tile.tiles[Block].data_Name + ".txt";
             int warnings = Warnings();
             foreach (var bad in new[] { "../Area___x.txt", "Common___World_Size.txt", "Area___a b.txt", "notes.txt" })
-                Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + bad + "¦1,1");
+                Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + bad + "¦1¦1¦1,1");
             Assert.Equal(warnings + 4, Warnings());
-            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦3,50");
-            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦3,50");
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦1¦1¦3,50");
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦1¦1¦3,50");
             Assert.Equal(warnings + 5, Warnings());
             Assert.Equal(1, Join.files_Received);
-            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦State___" + _Tile.tiles[Block].data_Name + ".txt¦");
+            Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦State___" + _Tile.tiles[Block].data_Name + ".txt¦1¦1¦");
             Assert.False(Join.is_Receiving);
             Assert.Equal(mag.multi.world.method.single.data_World_Start, Room.Relay(mag).calls.FindLast(c => c.kind == "Send" && c.method < 10).method);
             // In place whole, with the host's values beside its files, before the scene reloads on it.

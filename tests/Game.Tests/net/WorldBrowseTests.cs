@@ -23,11 +23,19 @@ namespace Zuno.Tests.net
         static (string, string)[] World() =>
             WorldFolder.Common(200, 100, 7, 50).Where(f => f.Item1 != "Common___Dressing.txt" && f.Item1 != "Common___Block_Slot.txt").ToArray();
 
-        /// <summary>Shares Count worlds titled Tag and their number (the newest last); answers the sharer's session.</summary>
+        /// <summary>
+        /// Shares Count worlds titled Tag and their number (the newest last), each by a child of its own, since one
+        /// account begins only a couple of shares a minute; answers the last sharer's session.
+        /// </summary>
         (string id, string token) Share_Many(string Tag, int Count)
         {
-            string id = Account_Client.Id("sharer"), token = client.Sign_Up(id);
-            for (int i = 0; i < Count; i++) client.Share(token, Tag + " " + i, Account_Client.Png(), Account_Client.Zip(World()));
+            string id = "", token = "";
+            for (int i = 0; i < Count; i++)
+            {
+                id = Account_Client.Id("sharer");
+                token = client.Sign_Up(id);
+                client.Share(token, Tag + " " + i, Account_Client.Png(), Account_Client.Zip(World()));
+            }
             return (id, token);
         }
 

@@ -181,6 +181,29 @@ namespace Zuno.Tests.objects
             Assert.Equal(a.phy.position.world, frames[frames.Count - 1].position);
         }
 
+        // A host floods its client with adds, or a client its host with requests: a kind never holds more than its
+        // most at once, the flood is said in a few lines, and a host sends on only what it made.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_flood_of_adds_makes_no_more_of_a_kind_than_its_most_at_once(bool Host_)
+        {
+            World(0, floor);
+            Idle_At(4, 1);
+            Tests.Room.Name(mag, Host_ ? "1" : "2");
+            if (Host_) Tests.Room.Host(mag);
+            else Tests.Room.Client(mag);
+            mag.multi._setting.allow_Build = true;
+            Tests.Room.Meet(mag, Host_ ? "2" : "1", !Host_);
+            Tests.Room.Clear(mag);
+            int warnings = Warnings();
+            for (int i = 0; i < 20000; i++) Tests.Room.Receive(mag, Host_ ? "2" : "1", "Objects_Add", Red + "¦" + Cx(10 + i % 20) + "¦" + Cy(1) + "¦1");
+            Assert.Equal(M.Number_Max, Of(Red).Count);
+            Assert.InRange(Warnings() - warnings, 1, 8);
+            int sent = Tests.Room.Calls(mag).FindAll(c => c.method == mag.multi.world.method.server.client.objects.add).Count;
+            Assert.Equal(Host_ ? M.Number_Max : 0, sent);
+        }
+
         [Theory]
         // message, its data, an object made
         [InlineData("Objects_Add", "0¦10¦161¦1", true)]

@@ -211,6 +211,35 @@ namespace Zuno.Tests.ui
             Assert.Equal(1, four.slots[1][0].type);
         }
 
+        // Players "1" and "2" let go into column 3 in the same instant, each seeing it empty: each device has its own
+        // piece in the cell both claim when the other's arrives. Seen from each device in turn, the column ends the
+        // same: the master's piece under, else the pieces in name order; a third claim on top of both stays there.
+        [Theory]
+        [InlineData("1", "01")]
+        [InlineData("2", "10")]
+        [InlineData("3", "01")]
+        public void Two_pieces_dropped_into_one_column_at_once_end_the_same_on_both_devices(string Master, string Column)
+        {
+            var boards = new List<string>();
+            foreach (var (me, other, mine) in new[] { ("1", "2", 0), ("2", "1", 1) })
+            {
+                if (me == "2") Reset_Device();
+                Play();
+                Room.In(mag, me, Master, "1", "2", "3");
+                four._Start(table, _Tile.id.shop.table_Game.connect_Four.blue);
+                Seconds(1.1f);
+                Assert.Equal(four.__state._id.stay, four.state);
+                Drag(mine, Over(3), false);
+                Room.Deliver(mag, other, M.piece.fall.slot, T(6, 5, 1 - mine, -8, 50, 3, 0));
+                // A third player's piece, sent after both had reached it: it claims the row above them.
+                Room.Deliver(mag, "3", M.piece.fall.slot, T(6, 5, 0, -8, 50, 3, 2));
+                Host.RunUntil(() => four.pieces.Count == 0, 180);
+                boards.Add(four.Slot__Data());
+            }
+            Assert.Equal(boards[0], boards[1]);
+            Assert.Equal(Board("", "", "", Column + "0"), boards[0]);
+        }
+
         [Theory]
         [InlineData("pick", "7¦5¦1¦10¦50")]                 // another table
         [InlineData("pick", "6¦5¦2¦10¦50")]                 // no such colour
@@ -293,7 +322,7 @@ namespace Zuno.Tests.ui
         /// Its relay endpoint comes into use only once the table is open, so what the others sent before waits there
         /// for it as it would for a player who had the table open all along.
         /// </summary>
-        void Device(string Me, Vector2 At)
+        void Device(string Me, Vector2 At, bool Listen = true)
         {
             if (hub == null)
             {
@@ -312,7 +341,7 @@ namespace Zuno.Tests.ui
             Seconds(1.1f);
             Assert.Equal(four.__state._id.stay, four.state);
             mag.multi.chat.Clear();
-            Network__Multiplayer__Relay.service = ends[int.Parse(Me) - 1];
+            if (Listen) Network__Multiplayer__Relay.service = ends[int.Parse(Me) - 1];
         }
 
         /// <summary>A short word into the table's voice button.</summary>
@@ -350,9 +379,10 @@ namespace Zuno.Tests.ui
             Assert.Empty(four.pieces);
             Assert.False(Voice_Taken());
 
-            // A again, its own move made as before: B's piece lands on top of it, and B's voice arrives.
-            Device("1", table);
+            // A again, its own move made as before, before B's arrive: B's piece lands on top of it, and B's voice arrives.
+            Device("1", table, false);
             Drag(0, Over(2));
+            Network__Multiplayer__Relay.service = ends[0];
             Assert.True(Host.RunUntil(() => four.slots[2][1].state == 1, 120), "B's piece never reached A's board");
             Assert.Equal((0, 1), (four.slots[2][0].type, four.slots[2][1].type));
             Assert.True(Voice_Taken());

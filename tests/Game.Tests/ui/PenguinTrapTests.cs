@@ -300,18 +300,34 @@ namespace Zuno.Tests.ui
         }
 
         [Fact]
-        public void Without_an_answer_the_newcomer_plays_its_own_board_after_a_second_and_two_waiting_do_not_answer()
+        public void Without_an_answer_the_newcomer_plays_its_own_board_after_a_second_and_whoever_asked_meanwhile_joins_that_board()
         {
+            // Two opening the table within a second: the later one's ask reaches the earlier one still waiting.
             Play();
             Room.Enter(mag);
             trap._Start(table);
             Room.Clear(mag);
+            Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
             Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
             Assert.Empty(Room.Calls(mag));
             Seconds(0.9f);
             Assert.Equal(trap.__state._id.ready, trap.state);
             Seconds(0.2f);
             Assert.Equal(trap.__state._id.stay, trap.state);
+            var a = Assert.Single(Room.Calls(mag));
+            var f = a.data.Split('¦');
+            Assert.Equal((M.ready.send, Room.peer, "2", trap.Ice_Cube__Data()), (a.method, f[0], f[1], f[2]));
+
+            // The later one, still waiting for its answer, takes that board: both play one board.
+            string board = a.data.Split('¦')[2];
+            Reset_Device();
+            Play();
+            Room.Enter(mag);
+            trap._Start(table);
+            Seconds(0.5f);
+            Room.Deliver(mag, Room.peer, M.ready.send, a.data.Replace(Room.peer + "¦", mag.player.Network_Name() + "¦"));
+            Assert.Equal(trap.__state._id.stay, trap.state);
+            Assert.Equal(board, trap.Ice_Cube__Data());
         }
 
         [Fact]

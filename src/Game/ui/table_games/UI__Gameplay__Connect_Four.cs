@@ -99,7 +99,11 @@ namespace Zuno
             public sealed class _Slot_ { public int x, y; public float margin; }
         }
 
-        public sealed class Slot { public int state, type; }
+        /// <summary>
+        /// A cell: its state and piece type, and for a piece the row its player saw as the column's lowest free one
+        /// (its claim) and that player's name; a board from the table has its rows as claims and no names.
+        /// </summary>
+        public sealed class Slot { public int state, type, claim; public string owner = ""; }
         public sealed class Slot_Flash { public int i, j; public float timer; }
 
         // What the touch dispatcher reads while the panel is open.
@@ -270,7 +274,7 @@ namespace Zuno
 
         public void Slot__Reset()
         {
-            foreach (var column in slots) foreach (var s in column) { s.state = _slot._state.empty; s.type = 0; }
+            foreach (var column in slots) foreach (var s in column) Slot__Empty(s);
             Slot__Refresh();
             slots_Flash.Clear();
             slots_Reset.Clear();
@@ -429,6 +433,7 @@ namespace Zuno
                     int j = Lowest_Empty(i);
                     if (j < 0) continue;
                     Piece__Take__To__Fall__Slot(P, P.position.y, i, j);
+                    Slot__Claim(i, j, j, mag.player.Network_Name());
                     Light__Disable();
                     Passage.Connect_Four__Piece__Fall__Slot(table_Game.position, P.type, P.position, i, j);
                     return false;
@@ -655,6 +660,8 @@ namespace Zuno
                     bool good = st >= 0 && st <= 2 && type >= 0 && type < _piece._type.number;
                     slots[i][j].state = good ? st : _slot._state.empty;
                     slots[i][j].type = good ? type : 0;
+                    slots[i][j].claim = j;
+                    slots[i][j].owner = "";
                 }
             }
             Slot__Refresh();
@@ -745,7 +752,111 @@ namespace Zuno
                 p = new Piece { type = Type, state = _piece._state.fall.slot, parent = Sender ?? "", position = Piece_Position };
                 Piece__Instantiate(p);
             }
-            Piece__Take__To__Fall__Slot(p, Piece_Position.y, I, J);
+            // The sender's row is its claim: the piece takes its place in the column by claim and player, as it
+            // does on every device, and falls to the lowest free cell that leaves it.
+            int row = Column__Seat(I, J, Sender ?? "");
+            if (row < 0)
+            {
+                Piece__Take__To__Fall__Drop(p);
+                return;
+            }
+            Piece__Take__To__Fall__Slot(p, Piece_Position.y, I, row);
+            Slot__Claim(I, row, J, Sender ?? "");
+        }
+
+        // ---- one board on every device ----
+
+        void Slot__Empty(Slot S)
+        {
+            S.state = _slot._state.empty;
+            S.type = 0;
+            S.claim = 0;
+            S.owner = "";
+        }
+
+        void Slot__Claim(int I, int J, int Claim, string Owner)
+        {
+            slots[I][J].claim = Claim;
+            slots[I][J].owner = Owner;
+        }
+
+        /// <summary>
+        /// Which of two players' pieces that claim the same row goes under: the room's master first, then by name,
+        /// an order every device knows alike (a board from the table, without names, goes under everyone but the master).
+        /// </summary>
+        int Player_Order(string A, string B)
+        {
+            if (A == B) return 0;
+            string master = mag.multi.relay.Master_Name();
+            if (A == master) return -1;
+            if (B == master) return 1;
+            return string.CompareOrdinal(A, B);
+        }
+
+        bool Term__Before(int Claim, string Owner, Slot Other) =>
+            Claim < Other.claim || (Claim == Other.claim && Player_Order(Owner, Other.owner) < 0);
+
+        /// <summary>
+        /// Makes room in column I for a received piece claiming row Claim: the pieces of the column stand in the
+        /// order of their claims (players' order between equal ones), so two pieces dropped into one column at once
+        /// end up the same way on every device, whichever arrived first. Pieces the newcomer goes under move up a row
+        /// (a full column loses its top one); returns the newcomer's row, or -1 when it goes above a full column.
+        /// </summary>
+        int Column__Seat(int I, int Claim, string Owner)
+        {
+            var column = slots[I];
+            int n = 0, k = -1;
+            for (int j = 0; j < column.Length && column[j].state != _slot._state.empty; j++)
+            {
+                if (k < 0 && Term__Before(Claim, Owner, column[j])) k = j;
+                n++;
+            }
+            if (k < 0) k = n;
+            if (k >= column.Length) return -1;
+            if (n == column.Length)
+            {
+                Slot__Leave(I, n - 1);
+                n--;
+            }
+            for (int j = n - 1; j >= k; j--) Slot__Move(I, j, j + 1);
+            Slot__Empty(column[k]);
+            return k;
+        }
+
+        // The piece of a cell goes: still falling, it falls on past the board; landed, it is taken off.
+        void Slot__Leave(int I, int J)
+        {
+            var p = Falling_Into(I, J);
+            if (p != null) Piece__Take__To__Fall__Drop(p);
+            Slot__Empty(slots[I][J]);
+            Slot__Refresh_(I, J);
+        }
+
+        // A cell's piece one row up, falling or landed, with its claim.
+        void Slot__Move(int I, int From, int To)
+        {
+            var a = slots[I][From];
+            var b = slots[I][To];
+            b.state = a.state;
+            b.type = a.type;
+            b.claim = a.claim;
+            b.owner = a.owner;
+            var p = Falling_Into(I, From);
+            if (p != null)
+            {
+                p.slot.y = To;
+                p.slot.margin = _slot.position_Y.standard + _slot.position_Y.offset * To;
+            }
+            Slot__Empty(a);
+            Slot__Refresh_(I, From);
+            Slot__Refresh_(I, To);
+            if (b.state == _slot._state.piece) Slot__Check(I, To);
+        }
+
+        Piece Falling_Into(int I, int J)
+        {
+            foreach (var p in pieces) if (p.state == _piece._state.fall.slot && p.slot.x == I && p.slot.y == J) return p;
+            return null;
         }
 
         public void Receive__Reset(Vector2 Position)

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine;
 
 namespace Zuno
@@ -10,12 +11,32 @@ namespace Zuno
     {
         bool Term__Receive(Vector2 Position) => cls != null && table_Game.Term__Receive(_State.gameplay.penguin_Trap, Position);
 
+        /// <summary>Players who asked for the board while this device waited for one itself: they asked later, so they get this board.</summary>
+        public readonly List<string> ready_Askers = new List<string>();
+
         public void Receive__Ready__Request(string Sender, Vector2 Position)
         {
-            if (!Term__Receive(Position) || state == Ids.ready) return;
+            if (!Term__Receive(Position)) return;
+            if (state == Ids.ready)
+            {
+                if (!string.IsNullOrEmpty(Sender) && !ready_Askers.Contains(Sender) && ready_Askers.Count < Protocol.Relay.Max_Players) ready_Askers.Add(Sender);
+                return;
+            }
+            Ready__Answer(Sender);
+        }
+
+        void Ready__Answer(string Asker)
+        {
             // A newcomer during our start sequence skips its own and plays the full board at once.
             int answer = state == Ids.start ? Ids.stay : state;
-            Passage.Penguin_Trap__Ready__Send(Sender, answer, Ice_Cube__Data(), _wheel.angle);
+            Passage.Penguin_Trap__Ready__Send(Asker, answer, Ice_Cube__Data(), _wheel.angle);
+        }
+
+        /// <summary>The wait is over, with a board from the table or a fresh one: whoever asked meanwhile joins it.</summary>
+        void Ready__Answer__Askers()
+        {
+            foreach (var a in ready_Askers) Ready__Answer(a);
+            ready_Askers.Clear();
         }
 
         public void Receive__Ready__Send(int State, string Ice_Cube_Data, float Wheel_Angle)
@@ -37,6 +58,7 @@ namespace Zuno
                 Button_Reset__Standby_Idle();
             }
             Wheel__Angle(Wheel_Angle);
+            Ready__Answer__Askers();
         }
 
         public void Receive__State__Start(Vector2 Position, string Ice_Cube_Data)

@@ -216,6 +216,7 @@ namespace Zuno
             _penguin._end.main.active = false;
             _penguin._end.shadow.active = false;
             foreach (var c in ice_Cubes) c.colliders = null;
+            ready_Askers.Clear();
             cls = null;
             table_Game.Close(ref obj);
         }
@@ -240,6 +241,7 @@ namespace Zuno
         public void State__Ready()
         {
             state = Ids.ready;
+            ready_Askers.Clear();
             table_Game.__state.ready.timer = 0f;
             Ice_Cube__Input__Clear();
             Ice_Cube__Type__Reset();
@@ -258,7 +260,9 @@ namespace Zuno
 
         void State__Ready__Update()
         {
-            if (state == Ids.ready && table_Game.Term__Ready__Update()) State__Stay();
+            if (state != Ids.ready || !table_Game.Term__Ready__Update()) return;
+            State__Stay();
+            Ready__Answer__Askers();
         }
 
         public void State__Start_()

@@ -1,0 +1,237 @@
+using System;
+using System.Collections.Concurrent;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Globalization;
+using System.IO;
+using System.Linq;
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading;
+using System.Threading.Tasks;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Protocol;
+using Zuno.Tests;
+
+namespace Bench.Limits
+{
+    /// <summary>
+    /// The server with its limits on, against devices that do not play fair, each figure on a fresh server program:
+    /// good logins a second with the server on two cores (goal at least 40); the 99th percentile of an id check
+    /// while sixteen loops post wrong logins (goal at most 50 ms); the room-password tries one caller gets in a
+    /// minute (goal at most 10) and whether the right password still gets in after the room locked it out; the
+    /// server's resident memory with 1,000 idle connections in the lobby (goal at most 400 MB). The figures are
+    /// taken in turn, each run once per round, and given as min / median / max over the rounds.
+    /// Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S]
+    /// </summary>
+    public static class Program
+    {
+        static int rounds = 5, seconds = 10;
+        static string cores = "0,1";
+
+        public static int Main(string[] Args)
+        {
+            for (int i = 0; i + 1 < Args.Length; i += 2)
+            {
+                if (Args[i] == "--rounds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int r) && r > 0) rounds = r;
+                else if (Args[i] == "--seconds" && int.TryParse(Args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int s) && s > 0) seconds = s;
+                else if (Args[i] == "--cores") cores = Args[i + 1];
+                else { Console.Error.WriteLine("Usage: Bench.Limits [--rounds N] [--cores LIST] [--seconds S]"); return 2; }
+            }
+            ThreadPool.SetMinThreads(64, 64);
+            var figures = new Dictionary<string, List<double>>();
+            void Add(string Name, double Value)
+            {
+                if (!figures.TryGetValue(Name, out var l)) figures[Name] = l = new List<double>();
+                l.Add(Value);
+                Console.WriteLine("  " + Name + ": " + Value.ToString("F1", CultureInfo.InvariantCulture));
+            }
+            for (int round = 1; round <= rounds; round++)
+            {
+                Console.WriteLine("Round " + round + ", load " + Load());
+                Add("one password hash, ms (this process, one thread)", Hash_Ms());
+                Add("good logins a second on cores " + cores, Logins());
+                var (p50, p99, refused) = Id_Checks();
+                Add("id check p50 ms under 16 wrong-login loops", p50);
+                Add("id check p99 ms under 16 wrong-login loops", p99);
+                Add("wrong logins answered a second meanwhile", refused);
+                var (tries, got_In) = Password_Search();
+                Add("room-password tries a minute for one caller", tries);
+                Add("right password let in after the lockout (1 yes, 0 no)", got_In ? 1 : 0);
+                Add("RSS MB with 1000 idle lobby connections", Idle_Rss(1000));
+            }
+            Console.WriteLine("Over " + rounds + " rounds (min / median / max), load now " + Load() + ":");
+            foreach (var (name, values) in figures)
+            {
+                values.Sort();
+                Console.WriteLine(string.Format(CultureInfo.InvariantCulture, "  {0}: {1:F1} / {2:F1} / {3:F1}", name, values[0], values[values.Count / 2], values[^1]));
+            }
+            return 0;
+        }
+
+        static string Load() => File.Exists("/proc/loadavg") ? string.Join(" ", File.ReadAllText("/proc/loadavg").Split(' ').Take(3)) : "?";
+
+        sealed class Pinned_Server : Server_Process
+        {
+            public Pinned_Server(string Cores) : base(null, null, Cores) { }
+        }
+
+        /// <summary>Clients each from an address of its own (127.0.0.2 and on).</summary>
+        static Account_Client[] Clients(Server_Process S, int Count) =>
+            Enumerable.Range(0, Count).Select(i => new Account_Client(S.url, "127.0.1." + (1 + i))).ToArray();
+
+        /// <summary>Accounts signed up from the given clients in turn, in parallel.</summary>
+        static string[] Accounts(Account_Client[] From, int Count, string Stem)
+        {
+            var ids = Enumerable.Range(0, Count).Select(_ => Account_Client.Id(Stem)).ToArray();
+            Parallel.For(0, Count, new ParallelOptions { MaxDegreeOfParallelism = 8 }, i => From[i % From.Length].Sign_Up(ids[i], "abcdef"));
+            return ids;
+        }
+
+        static double Hash_Ms()
+        {
+            var w = Stopwatch.StartNew();
+            for (int i = 0; i < 5; i++) Zuno.Server.Account_Text.Hash("d41d8cd98f00b204e9800998ecf8427e");
+            return w.Elapsed.TotalMilliseconds / 5;
+        }
+
+        /// <summary>Good logins a second: sixteen devices log in over and over, each account four times at most (its limit is five a minute).</summary>
+        static double Logins()
+        {
+            using var s = new Pinned_Server(cores);
+            var from = Clients(s, 60);
+            int per_Account = 4, accounts = Math.Max(120, 60 * seconds / per_Account);
+            var ids = Accounts(from, accounts, "good");
+            int next = -1, good = 0;
+            var w = Stopwatch.StartNew();
+            var loops = Enumerable.Range(0, 16).Select(_ => Task.Run(() =>
+            {
+                int n;
+                while (w.Elapsed.TotalSeconds < seconds && (n = Interlocked.Increment(ref next)) < ids.Length * per_Account)
+                    if (from[n % from.Length].Login(ids[n % ids.Length], "abcdef").StartsWith("Success", StringComparison.Ordinal)) Interlocked.Increment(ref good);
+            })).ToArray();
+            Task.WaitAll(loops);
+            return good / w.Elapsed.TotalSeconds;
+        }
+
+        /// <summary>Id checks one after another, each from one of a hundred addresses, while sixteen loops post wrong logins.</summary>
+        static (double p50, double p99, double answered) Id_Checks()
+        {
+            using var s = new Pinned_Server(cores);
+            var attackers = Clients(s, 16);
+            var victims = Accounts(attackers, 64, "victim");
+            var checkers = Enumerable.Range(0, 100).Select(i => new Account_Client(s.url, "127.0.2." + (1 + i))).ToArray();
+            var stop = new CancellationTokenSource();
+            long tries = 0;
+            var loops = Enumerable.Range(0, 16).Select(l => Task.Run(() =>
+            {
+                for (int i = 0; !stop.IsCancellationRequested; i++)
+                {
+                    attackers[l].Login(victims[(l * 4 + i % 4) % victims.Length], "wrong!");
+                    Interlocked.Increment(ref tries);
+                }
+            })).ToArray();
+            Thread.Sleep(500);
+            long before = Interlocked.Read(ref tries);
+            var times = new List<double>();
+            var w = Stopwatch.StartNew();
+            for (int i = 0; w.Elapsed.TotalSeconds < seconds; i++)
+            {
+                var one = Stopwatch.StartNew();
+                checkers[i % checkers.Length].Post("user/sign_up__id_check.php", ("Post__Self_ID", victims[i % victims.Length]));
+                times.Add(one.Elapsed.TotalMilliseconds);
+            }
+            double refused = (Interlocked.Read(ref tries) - before) / w.Elapsed.TotalSeconds;
+            stop.Cancel();
+            Task.WaitAll(loops);
+            times.Sort();
+            return (times[times.Count / 2], times[Math.Min(times.Count - 1, (int)(times.Count * 0.99))], refused);
+        }
+
+        /// <summary>
+        /// One caller guesses a private room's password for a minute as fast as the relay answers; then the right one
+        /// is tried from the same address.
+        /// </summary>
+        static (double tries, bool got_In) Password_Search()
+        {
+            using var s = new Server_Process();
+            string relay = s.Relay_Url, room = "Secret " + Guid.NewGuid().ToString("N").Substring(0, 8);
+            var host = Connect(relay, "127.0.3.1", "1").Result;
+            var created = new TaskCompletionSource();
+            host.On<string>(Relay.Created, _ => created.TrySetResult());
+            host.InvokeAsync(Relay.Join_Lobby).Wait();
+            host.InvokeAsync(Relay.Create_Room, room, 0, 200, 100, "482913").Wait();
+            created.Task.Wait(10000);
+            var guesser = Connect(relay, "127.0.3.2", "2").Result;
+            int answered = 0;
+            bool joined = false;
+            var w = Stopwatch.StartNew();
+            // Answers within the first minute count; the tries made as fast as the relay takes them.
+            guesser.On<string>(Relay.Join_Failed, _ => { if (w.Elapsed.TotalSeconds <= 60) Interlocked.Increment(ref answered); });
+            guesser.On<string, string, string[]>(Relay.Joined, (_, _, _) => joined = true);
+            for (int i = 0; w.Elapsed.TotalSeconds < 60; i++) guesser.InvokeAsync(Relay.Join_Room, room, (100000 + i).ToString(CultureInfo.InvariantCulture)).Wait();
+            guesser.InvokeAsync(Relay.Join_Room, room, "482913").Wait();
+            Thread.Sleep(300);
+            guesser.DisposeAsync().AsTask().Wait();
+            host.DisposeAsync().AsTask().Wait();
+            return (answered, joined);
+        }
+
+        static async Task<HubConnection> Connect(string Relay_Url, string From, string Player)
+        {
+            var c = new HubConnectionBuilder().WithUrl(Relay_Url, HttpTransportType.WebSockets, o =>
+            {
+                o.SkipNegotiation = true;
+                o.WebSocketFactory = async (ctx, cancel) =>
+                {
+                    var ws = new ClientWebSocket();
+                    await ws.ConnectAsync(ctx.Uri, new System.Net.Http.HttpMessageInvoker(Account_Client.From_Address(From)), cancel);
+                    return ws;
+                };
+            }).Build();
+            var welcome = new TaskCompletionSource();
+            c.On(Relay.Welcome, () => welcome.TrySetResult());
+            await c.StartAsync();
+            await c.InvokeAsync(Relay.Hello, "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c", "eu", "1.0.99", Player, "", "");
+            await welcome.Task.WaitAsync(TimeSpan.FromSeconds(10));
+            return c;
+        }
+
+        /// <summary>The server's resident memory once Count connections said hello and joined the lobby, and then sat idle.</summary>
+        static double Idle_Rss(int Count)
+        {
+            using var s = new Server_Process();
+            var sockets = new ConcurrentBag<ClientWebSocket>();
+            Parallel.For(0, Count, new ParallelOptions { MaxDegreeOfParallelism = 32 }, i =>
+            {
+                var ws = new ClientWebSocket();
+                ws.ConnectAsync(new Uri(s.Relay_Url.Replace("http", "ws")), default).Wait();
+                string calls = "{\"protocol\":\"json\",\"version\":1}\u001e{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c\",\"eu\",\"1.0.99\",\"" +
+                    (1 + i % 9999999) + "\",\"\",\"\"]}\u001e{\"type\":1,\"target\":\"JoinLobby\",\"arguments\":[]}\u001e";
+                ws.SendAsync(Encoding.UTF8.GetBytes(calls), WebSocketMessageType.Text, true, default).Wait();
+                sockets.Add(ws);
+            });
+            // Read what the server sends, so no connection backs up.
+            var stop = new CancellationTokenSource();
+            var readers = sockets.Select(ws => Task.Run(async () =>
+            {
+                var b = new byte[4096];
+                try { while (!stop.IsCancellationRequested) await ws.ReceiveAsync(b, stop.Token); } catch (Exception) { }
+            })).ToArray();
+            Thread.Sleep(10000);
+            double rss = Rss_Mb(s.Pid);
+            stop.Cancel();
+            foreach (var ws in sockets) ws.Abort();
+            Task.WaitAll(readers);
+            return rss;
+        }
+
+        static double Rss_Mb(int Pid)
+        {
+            foreach (var line in File.ReadLines("/proc/" + Pid + "/status"))
+                if (line.StartsWith("VmRSS:", StringComparison.Ordinal)) return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
+            return -1;
+        }
+    }
+}

@@ -1,0 +1,123 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.Text;
+using Microsoft.Extensions.Logging;
+
+namespace Zuno.Server
+{
+    /// <summary>
+    /// Account ids that cannot pass for one another: stored in Unicode's composed form (NFC) as typed, unique by
+    /// their key (that form without regard to case), and free of the characters that hide or reorder text.
+    /// </summary>
+    public static class Account_Ids
+    {
+        /// <summary>The id as it is stored and looked up: its composed form; null when it is not valid text.</summary>
+        public static string Normal(string Id)
+        {
+            if (Id == null) return null;
+            try { return Id.Normalize(NormalizationForm.FormC); }
+            catch (ArgumentException) { return null; }
+        }
+
+        /// <summary>
+        /// The key two ids that look alike share: composed, case folded, and without the hidden characters that
+        /// older ids may still hold.
+        /// </summary>
+        public static string Key(string Id)
+        {
+            string n = Normal(Id ?? "") ?? Id ?? "";
+            var b = new StringBuilder(n.Length);
+            foreach (var r in n.EnumerateRunes()) if (!Hidden(r)) b.Append(r.ToString());
+            string k = b.ToString().ToUpperInvariant().ToLowerInvariant();
+            return Normal(k) ?? k;
+        }
+
+        /// <summary>Characters that show nothing, reorder or break the text, or mean nothing agreed: never in an id.</summary>
+        static bool Hidden(Rune R)
+        {
+            switch (Rune.GetUnicodeCategory(R))
+            {
+                case UnicodeCategory.Control:
+                case UnicodeCategory.Format:
+                case UnicodeCategory.SpaceSeparator:
+                case UnicodeCategory.LineSeparator:
+                case UnicodeCategory.ParagraphSeparator:
+                case UnicodeCategory.PrivateUse:
+                case UnicodeCategory.Surrogate:
+                    return true;
+            }
+            return R.Value == Account_Text.record || R.Value == Account_Text.field;
+        }
+
+        /// <summary>An id sign-up takes: 6 to 20 characters in composed form, none hidden, no lone surrogate, no separator of the replies.</summary>
+        public static bool Term__Id(string Id)
+        {
+            if (string.IsNullOrEmpty(Id) || Id.Length < 6 || Id.Length > 20 || Normal(Id) != Id) return false;
+            for (int i = 0; i < Id.Length;)
+            {
+                if (Rune.DecodeFromUtf16(Id.AsSpan(i), out var r, out int used) != System.Buffers.OperationStatus.Done || Hidden(r)) return false;
+                i += used;
+            }
+            return true;
+        }
+
+        /// <summary>
+        /// At start: gives every account its key (a second account of the same key, from before keys were kept, gets
+        /// one of its own so both go on working), makes keys unique, and reports ids that look alike or hold hidden
+        /// characters. Nothing is deleted.
+        /// </summary>
+        public static void Start(Account_Store Store, ILogger Log)
+        {
+            var groups = Store.Run(t =>
+            {
+                var rows = t.Rows("SELECT id, id_key FROM users ORDER BY date_register, id");
+                var taken = new HashSet<string>(StringComparer.Ordinal);
+                foreach (var r in rows) if (r[1].Length > 0) taken.Add(r[1]);
+                var by_Key = new Dictionary<string, List<string>>(StringComparer.Ordinal);
+                foreach (var r in rows)
+                {
+                    string k = Key(r[0]);
+                    if (!by_Key.TryGetValue(k, out var ids)) by_Key[k] = ids = new List<string>();
+                    ids.Add(r[0]);
+                    if (r[1].Length > 0) continue;
+                    // A line break is never part of an id, so this key is nobody else's.
+                    string own = taken.Contains(k) ? k + "\n" + r[0] : k;
+                    taken.Add(own);
+                    t.Exec("UPDATE users SET id_key = @k WHERE id = @id", ("k", own), ("id", r[0]));
+                }
+                t.Exec("CREATE UNIQUE INDEX IF NOT EXISTS users_id_key ON users (id_key)");
+                return by_Key;
+            });
+            var alike = new List<string>();
+            var hidden = new List<string>();
+            foreach (var ids in groups.Values)
+            {
+                if (ids.Count > 1) alike.Add(string.Join(" = ", ids.ConvertAll(Shown)));
+                foreach (var id in ids) if (Has_Hidden(id)) hidden.Add(Shown(id));
+            }
+            if (alike.Count > 0)
+                Log?.LogWarning("Accounts whose ids look alike (kept; no new one like them is taken): {Ids}", string.Join("; ", alike));
+            if (hidden.Count > 0)
+                Log?.LogWarning("Accounts whose ids hold hidden characters (kept; shown escaped): {Ids}", string.Join("; ", hidden));
+        }
+
+        static bool Has_Hidden(string Id)
+        {
+            foreach (var r in Id.EnumerateRunes()) if (Hidden(r)) return true;
+            return false;
+        }
+
+        /// <summary>An id as a log line may show it: hidden characters written as \u escapes, so none reorders the line.</summary>
+        public static string Shown(string Id)
+        {
+            var b = new StringBuilder(Id.Length);
+            foreach (var r in Id.EnumerateRunes())
+            {
+                if (Hidden(r) || r.Value == '\\') b.Append("\\u").Append(r.Value.ToString("X4", CultureInfo.InvariantCulture));
+                else b.Append(r.ToString());
+            }
+            return b.ToString();
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using System;
+using System.Buffers;
+using System.Threading;
+using System.Threading.Tasks;
+using Microsoft.AspNetCore.Connections;
+
+namespace Zuno.Server
+{
+    /// <summary>
+    /// Gives memory back once connections that held much of it are gone. The server's buffers come from the shared
+    /// array pool, which the collector trims, rather than from a pool that keeps every block it ever lent; and once
+    /// such connections have stopped closing for a moment, one collection returns the free memory to the system. An
+    /// idle server would otherwise run no collection at all and keep it.
+    /// </summary>
+    public sealed class Memory_Return : IMemoryPoolFactory<byte>
+    {
+        /// <summary>The collection waits for this quiet after the last such close, and never longer than the most.</summary>
+        const long quiet_Ms = 3000, most_Ms = 30000;
+        long due;
+        int pending;
+
+        public MemoryPool<byte> Create(MemoryPoolOptions Options) => MemoryPool<byte>.Shared;
+
+        /// <summary>A connection that held a large unfinished message closed; those that close together are collected once.</summary>
+        public void Closed_Holding_Much()
+        {
+            Volatile.Write(ref due, Environment.TickCount64 + quiet_Ms);
+            if (Interlocked.Exchange(ref pending, 1) == 1) return;
+            _ = Collect_When_Quiet();
+        }
+
+        async Task Collect_When_Quiet()
+        {
+            long latest = Environment.TickCount64 + most_Ms;
+            long wait;
+            while ((wait = Math.Min(Volatile.Read(ref due), latest) - Environment.TickCount64) > 0) await Task.Delay(TimeSpan.FromMilliseconds(wait));
+            Volatile.Write(ref pending, 0);
+            GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+        }
+    }
+}

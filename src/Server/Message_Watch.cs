@@ -1,0 +1,149 @@
+using System;
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.IO.Pipelines;
+using System.Threading;
+using System.Threading.Tasks;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.Extensions.Logging;
+
+namespace Zuno.Server
+{
+    /// <summary>
+    /// Bounds what a relay connection makes the server hold. The hub keeps what it has of a message until the message
+    /// ends (up to its size limit), and any byte keeps a connection alive, so a device that sends a message a trickle
+    /// at a time would hold that memory for ever: a message unfinished too long drops its connection. Outside a room
+    /// no call is more than a few short texts, so there a message past a few kilobytes drops it at once.
+    /// </summary>
+    public sealed class Message_Watch : IDisposable
+    {
+        /// <summary>The largest message of a connection outside a room (its hello, lobby and room calls).</summary>
+        public const int outside_Room_Bytes = 16 * 1024;
+        const string seated = "zuno.seated";
+
+        readonly long most_Ms;
+        readonly Memory_Return memory;
+        readonly ILogger<Message_Watch> log;
+        readonly ConcurrentDictionary<Watched_Reader, ConnectionContext> open = new ConcurrentDictionary<Watched_Reader, ConnectionContext>();
+        readonly Timer timer;
+
+        public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log)
+        {
+            most_Ms = Math.Max(1, (long)Options.limits.unfinished_Message.TotalMilliseconds);
+            memory = Memory;
+            log = Log;
+            var tick = TimeSpan.FromMilliseconds(Math.Clamp(most_Ms / 4, 50, 1000));
+            timer = new Timer(_ => Sweep(), null, tick, tick);
+        }
+
+        /// <summary>Puts the watch in front of the hub on a connection's way in.</summary>
+        public void Use(IConnectionBuilder Builder) => Builder.Use(next => async ctx =>
+        {
+            var transport = ctx.Transport;
+            var reader = new Watched_Reader(transport.Input, ctx);
+            ctx.Transport = new Duplex(reader, transport.Output);
+            open[reader] = ctx;
+            try { await next(ctx); }
+            finally
+            {
+                open.TryRemove(reader, out _);
+                ctx.Transport = transport;
+                // Its buffers are let go once the transport has closed too.
+                if (reader.Unfinished_Bytes >= outside_Room_Bytes) ctx.ConnectionClosed.Register(memory.Closed_Holding_Much);
+            }
+        });
+
+        /// <summary>The hub tells the watch whether the connection sits in a room, where a world file may travel in one call.</summary>
+        public static void Seated(System.Collections.Generic.IDictionary<object, object> Items, bool Yes) => Items[seated] = Yes;
+
+        void Sweep()
+        {
+            long now = Environment.TickCount64;
+            foreach (var (reader, ctx) in open)
+            {
+                long since = reader.Unfinished_Since;
+                if (since == 0 || now - since < most_Ms) continue;
+                open.TryRemove(reader, out _);
+                log.LogInformation("A relay connection was dropped: its message stayed unfinished for {Seconds} s.", (now - since) / 1000);
+                ctx.Abort(new ConnectionAbortedException("A message stayed unfinished too long."));
+            }
+        }
+
+        public void Dispose() => timer.Dispose();
+
+        sealed class Duplex : IDuplexPipe
+        {
+            public Duplex(PipeReader Input, PipeWriter Output)
+            {
+                this.Input = Input;
+                this.Output = Output;
+            }
+
+            public PipeReader Input { get; }
+            public PipeWriter Output { get; }
+        }
+
+        /// <summary>
+        /// The hub's reader, passed through; it notes when the hub first left bytes of a message unconsumed, and drops
+        /// a connection outside a room whose message grows past that of any call there.
+        /// </summary>
+        sealed class Watched_Reader : PipeReader
+        {
+            readonly PipeReader inner;
+            readonly ConnectionContext connection;
+            ReadOnlySequence<byte> last;
+            long since, unfinished;
+
+            public Watched_Reader(PipeReader Inner, ConnectionContext Connection)
+            {
+                inner = Inner;
+                connection = Connection;
+            }
+
+            void Took(ReadResult R)
+            {
+                last = R.Buffer;
+                Volatile.Write(ref unfinished, R.Buffer.Length);
+                if (R.Buffer.Length > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
+                    connection.Abort(new ConnectionAbortedException("A message outside a room grew past " + outside_Room_Bytes + " bytes."));
+            }
+
+            /// <summary>When the message now unfinished was begun (the clock's milliseconds), 0 when none is.</summary>
+            public long Unfinished_Since => Volatile.Read(ref since);
+
+            /// <summary>How much of a message the hub was holding unfinished when it last read.</summary>
+            public long Unfinished_Bytes => Volatile.Read(ref unfinished);
+
+            public override async ValueTask<ReadResult> ReadAsync(CancellationToken Cancel = default)
+            {
+                var r = await inner.ReadAsync(Cancel);
+                Took(r);
+                return r;
+            }
+
+            public override bool TryRead(out ReadResult Result)
+            {
+                if (!inner.TryRead(out Result)) return false;
+                Took(Result);
+                return true;
+            }
+
+            public override void AdvanceTo(SequencePosition Consumed) => AdvanceTo(Consumed, Consumed);
+
+            public override void AdvanceTo(SequencePosition Consumed, SequencePosition Examined)
+            {
+                long left = last.Slice(Consumed).Length, taken = last.Length - left;
+                last = default;
+                inner.AdvanceTo(Consumed, Examined);
+                // A message taken is progress: what is left from here on is a new message, begun now.
+                long now = Math.Max(1, Environment.TickCount64);
+                if (left == 0) Volatile.Write(ref since, 0);
+                else if (taken > 0 || Volatile.Read(ref since) == 0) Volatile.Write(ref since, now);
+            }
+
+            public override void CancelPendingRead() => inner.CancelPendingRead();
+            public override void Complete(Exception Error = null) => inner.Complete(Error);
+            public override ValueTask CompleteAsync(Exception Error = null) => inner.CompleteAsync(Error);
+        }
+    }
+}

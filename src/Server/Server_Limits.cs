@@ -1,0 +1,95 @@
+using System;
+
+namespace Zuno.Server
+{
+    /// <summary>
+    /// How often the server lets an account, an address or a relay connection do a thing, and how long sessions and
+    /// unfinished messages live. A limit is a list of windows, each wider than the last: a run of password tries first
+    /// waits out a minute, then a quarter of an hour, then an hour, then the day, so the delays grow until the
+    /// account is locked out. The address limits leave room for a class of children behind one school address.
+    /// </summary>
+    public sealed class Server_Limits
+    {
+        /// <summary>At most <see cref="permits"/> in any stretch of time as long as <see cref="span"/>.</summary>
+        public readonly struct Window
+        {
+            public readonly int permits;
+            public readonly TimeSpan span;
+
+            public Window(int Permits, TimeSpan Span)
+            {
+                permits = Permits;
+                span = Span;
+            }
+        }
+
+        /// <summary>A burst at once after a quiet spell, then one each <see cref="every"/>; a call past it waits its turn.</summary>
+        public readonly struct Bucket
+        {
+            public readonly int burst;
+            public readonly TimeSpan every;
+
+            public Bucket(int Burst, TimeSpan Every)
+            {
+                burst = Burst;
+                every = Every;
+            }
+        }
+
+        public static Window[] Per(params (int permits, double seconds)[] Windows)
+        {
+            var w = new Window[Windows.Length];
+            for (int i = 0; i < w.Length; i++) w[i] = new Window(Windows[i].permits, TimeSpan.FromSeconds(Windows[i].seconds));
+            return w;
+        }
+
+        const double minute = 60, hour = 3600, day = 86400;
+
+        // ---- by account ----
+
+        /// <summary>Login and the password check together, per account: the right password is refused too once they are spent.</summary>
+        public Window[] password_Tries = Per((5, minute), (10, 15 * minute), (20, hour), (40, day));
+        /// <summary>World shares begun per account (the game itself rests half a minute between two).</summary>
+        public Window[] shares = Per((2, minute), (30, day));
+        /// <summary>Posts a child's game makes in a minute: far above what a child types, far below a flood.</summary>
+        public Window[] messages = Per((30, minute)), friend_Requests = Per((10, minute)), ratings = Per((30, minute));
+
+        /// <summary>Password hashes waiting for a core; past them a login, check, sign-up or change is refused at once.</summary>
+        public int hashes_Waiting = 200;
+
+        // ---- by address ----
+
+        public Window[] login_Address = Per((30, minute), (300, hour));
+        public Window[] check_Address = Per((30, minute));
+        public Window[] id_Check_Address = Per((60, minute), (600, hour));
+        public Window[] sign_Up_Address = Per((30, minute), (200, hour));
+        public Window[] reset_Address = Per((5, minute), (30, hour));
+        /// <summary>Every post of a share (five make one) and of the world registration.</summary>
+        public Window[] upload_Address = Per((100, minute));
+        /// <summary>Messages, friend requests and world ratings, the posts that reach other people.</summary>
+        public Window[] social_Address = Per((120, minute));
+
+        // ---- the relay, per connection ----
+
+        public Bucket lobby_Joins = new Bucket(5, TimeSpan.FromSeconds(1));
+        /// <summary>Rooms made and left.</summary>
+        public Bucket room_Changes = new Bucket(6, TimeSpan.FromSeconds(2));
+        /// <summary>Tries to join a room, with a password or without.</summary>
+        public Bucket room_Joins = new Bucket(2, TimeSpan.FromSeconds(7));
+        /// <summary>Wrong passwords per room and address, after which the room keeps that address out, right password or not.</summary>
+        public Window[] room_Passwords = Per((5, 10 * minute));
+        /// <summary>The lobby's room list goes out at most once in this time, whatever changed.</summary>
+        public TimeSpan lobby_List_Every = TimeSpan.FromMilliseconds(250);
+        /// <summary>A hub message begun and not finished in this time is dropped with its connection.</summary>
+        public TimeSpan unfinished_Message = TimeSpan.FromSeconds(30);
+
+        // ---- sessions ----
+
+        /// <summary>A session unused this long ends; each use renews it.</summary>
+        public TimeSpan session_Life = TimeSpan.FromDays(30);
+        /// <summary>A password change needs a good old-password check on the same session this recently.</summary>
+        public TimeSpan password_Check_Life = TimeSpan.FromMinutes(10);
+        /// <summary>Sessions one account keeps; a login past them ends the one unused longest.</summary>
+        public int sessions_Per_Account = 20;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Linq;
+using Engine;
+using Xunit;
+using Zuno.Tests.player;
+
+namespace Zuno.Tests.net
+{
+    /// <summary>
+    /// Texts that other players' devices send for people to read: whatever a sender put in them, names, introductions
+    /// and notices are kept without what breaks a list or hides text, so one player's name cannot turn another's
+    /// list around.
+    /// </summary>
+    public class PeerTextTests : PlayerFixture
+    {
+        // "Mia" with a direction override, a line separator, a zero-width space, NUL, a tab and an escape in it.
+        const string hostile = "M\u202Ei\u2028\u200Ba\u0000\t\u001B";
+
+        Network__Multiplayer__World__Method M => mag.multi.world.method;
+
+        [Fact]
+        public void A_guests_name_its_introduction_and_a_join_requests_name_are_kept_cleaned()
+        {
+            Play();
+            Room.In(mag, "1", "1", "2");
+            Room.Deliver(mag, "2", M.common.guest.profile.name, hostile);
+            Assert.Equal("Mia", mag.guest.guests[0].user_Name);
+
+            // The host's list of players asking in, and the profile the newcomer claims.
+            Room.Deliver(mag, "3", M.single.invite_Verify, hostile);
+            Assert.Equal("Mia", mag.multi._name.invites.Single().user_Name);
+            var invite = mag.multi.world.server_Invite;
+            invite.Input_Button(0);
+            invite.Input_Confirm_Yes();
+            Room.Deliver(mag, "3", M.single.data_Account_Send, "0¦¦¦¦I like \u2066lakes" + "\u2069¦" + hostile + "¦2¦1¦1¦2015");
+            Assert.Equal(("Mia", "I like lakes"), (invite._client.account.user_Name, invite._client.account.introduce));
+        }
+
+        [Fact]
+        public void A_name_stored_before_the_rule_goes_out_cleaned()
+        {
+            Play();
+            var relay = Room.In(mag, "2", "1");
+            Global.account.user_Name = hostile;
+            Global.account.introduce = "lakes\u2029and hills";
+            mag.network.select_Room.Join_Room_Success();
+            Assert.Equal((M.single.invite_Verify, "Mia"), (relay.calls[^1].method, relay.calls[^1].data));
+            mag.multi.world.common_Transfer.Guest__Profile__Name__Send();
+            Assert.Equal("Mia", relay.calls[^1].data);
+            string answer = mag.multi.common__Transfer.Guest__Profile__Request__Receive__Server("3");
+            Assert.Contains("¦lakesand hills¦Mia¦", answer);
+        }
+
+        [Fact]
+        public void A_client_keeps_the_hosts_profile_of_a_guest_and_the_joining_notice_cleaned()
+        {
+            Play();
+            Room.In(mag, "2", "1", "3");
+            int guest = mag.guest.guests.FindIndex(g => g.name == "3");
+            Room.Deliver(mag, "1", M.server.client.guest.profile.main, "2¦3¦1¦¦¦¦Hi\u202Ethere¦" + hostile + "¦2¦1¦1¦2015");
+            var a = mag.guest.guests[guest].account;
+            Assert.Equal(("Mia", "Hithere"), (a.user_Name, a.introduce));
+            Room.Deliver(mag, "1", M.server.client.connect.joining.end, "4¦" + hostile);
+            var notice = mag.ui.gameplay.message;
+            Assert.Contains(notice.text_Labels, l => l.text == notice._text.is_Arrive.Replace("[Player_Name]", "Mia"));
+        }
+    }
+}

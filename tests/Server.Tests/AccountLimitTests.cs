@@ -1,0 +1,81 @@
+using System;
+using System.Threading;
+using Xunit;
+using Zuno.Server;
+using static Zuno.Tests.Account_Client;
+
+namespace Zuno.Tests
+{
+    /// <summary>
+    /// The account server's limits, each on a server of its own whose minutes are seconds: lockout and its release,
+    /// the failure words a refusal wears, and shares paced per account.
+    /// </summary>
+    public sealed class AccountLimitTests
+    {
+        static void Wait(double Seconds) => Thread.Sleep(TimeSpan.FromSeconds(Seconds));
+
+        [Fact]
+        public void Wrong_passwords_lock_an_id_for_longer_and_longer_the_right_one_too_and_the_lock_lifts()
+        {
+            // Windows long enough for a busy machine's hashes: three tries in 4 s, five in 20 s.
+            using var s = new Quick_Server(l =>
+            {
+                l.password_Tries = Server_Limits.Per((3, 4), (5, 20));
+                l.login_Address = Server_Limits.Per((1000, 60));
+            });
+            var c = new Account_Client(s.url);
+            string id = Id("lock"), other = Id("free");
+            c.Sign_Up(id, "abcdef");
+            c.Sign_Up(other, "abcdef");
+            bool Right() => c.Login(id, "abcdef").StartsWith("Success", StringComparison.Ordinal);
+            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", c.Login(id, "123456"));
+            // Locked: the right password gets the same answer, and another id is untouched.
+            Assert.False(Right());
+            Assert.StartsWith("Success", c.Login(other, "abcdef"));
+
+            // Once the short window has passed, the right password works again (a refused try counts for nothing).
+            var w = System.Diagnostics.Stopwatch.StartNew();
+            Assert.True(Loopback.Until(Right, 10, 0.25));
+            double short_Wait = w.Elapsed.TotalSeconds;
+            Assert.Equal("NoMatch", c.Login(id, "123456"));
+            // Five tries within the longer window: past the short wait, the lock holds on.
+            Wait(short_Wait + 1);
+            Assert.False(Right());
+            Assert.True(Loopback.Until(Right, 25, 0.5));
+        }
+
+        [Theory]
+        [InlineData("user/sign_up__id_check.php", "SameId")]
+        [InlineData("user/sign_up__submit.php", "Fail")]
+        [InlineData("user/login__submit.php", "NoMatch")]
+        public void An_address_past_its_limit_gets_the_endpoints_failure_word_and_another_address_is_served(string Path, string Word)
+        {
+            var two = Server_Limits.Per((2, 60));
+            using var s = new Quick_Server(l => l.id_Check_Address = l.sign_Up_Address = l.login_Address = two);
+            var here = new Account_Client(s.url, "127.0.0.2");
+            var there = new Account_Client(s.url, "127.0.0.3");
+            string id = Id("addr");
+            there.Sign_Up(id, "abcdef");
+            string Ask(Account_Client C) => Path.Contains("login") ? C.Login(id, "abcdef")
+                : Path.Contains("submit") ? C.Sign_Up_Reply(Id("new")) : C.Post(Path, ("Post__Self_ID", Id("new")));
+            string served = Ask(here);
+            Assert.NotEqual(Word, served);
+            Assert.Equal(served.Split(R)[0], Ask(here).Split(R)[0]);
+            Assert.Equal(Word, Ask(here));
+            Assert.Equal(served.Split(R)[0], Ask(there).Split(R)[0]);
+        }
+
+        [Fact]
+        public void Shares_are_paced_per_account()
+        {
+            using var s = new Quick_Server(l => l.shares = Server_Limits.Per((2, 60)));
+            var c = new Account_Client(s.url);
+            string a = c.Sign_Up(Id("sha")), b = c.Sign_Up(Id("shb"));
+            string Begin(string Token) => c.Post("creation/world_cloud/upload__create_directory.php", ("Post__Upload_Key", "k"), ("Post__Session", Token));
+            Assert.Matches(@"^\d+(/\d+){5}$", Begin(a));
+            Assert.Matches(@"^\d+(/\d+){5}$", Begin(a));
+            Assert.Equal("Fail", Begin(a));
+            Assert.Matches(@"^\d+(/\d+){5}$", Begin(b));
+        }
+    }
+}

@@ -1,0 +1,60 @@
+using System;
+using System.IO;
+using System.Net;
+using System.Net.Http;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Threading;
+using System.Threading.Tasks;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR.Client;
+using Protocol;
+using Zuno.Server;
+
+namespace Zuno.Tests
+{
+    /// <summary>
+    /// The server started in this process on a free loopback port with limits a test can wait out: the same program,
+    /// its minutes turned into seconds. Stopped and its folder removed on dispose.
+    /// </summary>
+    public sealed class Quick_Server : IDisposable
+    {
+        public readonly string url, data_Dir;
+        readonly WebApplication app;
+
+        /// <summary>A server with the limits Set leaves, on SQLite in its folder or on the PostgreSQL database given.</summary>
+        public Quick_Server(Action<Server_Limits> Set = null, string Database = "")
+        {
+            data_Dir = Path.Combine(Path.GetTempPath(), "zuno-quick-" + Guid.NewGuid().ToString("N"));
+            var o = new Server_Options { address = "127.0.0.1", port = 0, data_Dir = data_Dir, database = Database ?? "" };
+            Set?.Invoke(o.limits);
+            app = Server_Host.Start(o).GetAwaiter().GetResult();
+            url = Server_Host.Address(app);
+        }
+
+        public string Relay_Url => url + Relay.Path;
+
+        public void Dispose()
+        {
+            try { app.StopAsync().Wait(10000); } catch (Exception) { }
+            try { ((IDisposable)app).Dispose(); } catch (Exception) { }
+            try { Directory.Delete(data_Dir, true); } catch (Exception) { }
+        }
+    }
+
+    public static class Loopback
+    {
+        /// <summary>Waits for the condition, checking it every so often (a few milliseconds); false when the time runs out.</summary>
+        public static bool Until(Func<bool> Done, double Seconds = 15, double Every = 0.005)
+        {
+            var end = DateTime.UtcNow.AddSeconds(Seconds);
+            while (!Done())
+            {
+                if (DateTime.UtcNow > end) return false;
+                Thread.Sleep(TimeSpan.FromSeconds(Every));
+            }
+            return true;
+        }
+    }
+}

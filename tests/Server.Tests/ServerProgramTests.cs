@@ -1,0 +1,107 @@
+using System;
+using System.Diagnostics;
+using System.IO;
+using System.Data.Common;
+using System.Linq;
+using Microsoft.Data.Sqlite;
+using Npgsql;
+using Xunit;
+using Zuno.Server;
+using static Zuno.Tests.Account_Client;
+
+namespace Zuno.Tests
+{
+    /// <summary>The server program as a maintainer meets it: its options, the modes of what it keeps, and a database from before.</summary>
+    public sealed class ServerProgramTests
+    {
+        static string Temp() => Path.Combine(Path.GetTempPath(), "zuno-program-" + Guid.NewGuid().ToString("N"));
+
+        [Theory]
+        [InlineData("--help")]
+        [InlineData("-h")]
+        public void Help_prints_the_options_and_exits_without_making_anything(string Option)
+        {
+            string dir = Temp();
+            var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            info.ArgumentList.Add(Server_Process.Program_Path("src/Server", "Zuno.Server.dll"));
+            info.ArgumentList.Add(Option);
+            info.Environment["ZUNO_DATA_DIR"] = dir;
+            using var p = Process.Start(info);
+            string printed = p.StandardOutput.ReadToEnd();
+            Assert.True(p.WaitForExit(30000));
+            Assert.Equal(0, p.ExitCode);
+            foreach (var o in new[] { "--address", "--port", "--data-dir", "--database", "--redis", "--help" }) Assert.Contains(o, printed);
+            Assert.False(Directory.Exists(dir));
+        }
+
+        [Fact]
+        [System.Runtime.Versioning.SupportedOSPlatform("linux")]
+        public void The_data_folder_and_database_it_makes_are_its_owners_alone()
+        {
+            using var server = new Server_Process();
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(server.data_Dir));
+            new Account_Client(server).Sign_Up(Id("modes"));
+            var files = Directory.GetFiles(server.data_Dir, "accounts.db*");
+            Assert.Contains(files, f => f.EndsWith("accounts.db", StringComparison.Ordinal));
+            Assert.All(files, f => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(f)));
+        }
+
+        /// <summary>The tables as the server kept them before sessions ended and ids had keys: its first nine steps.</summary>
+        static string[] Schema_Before() => new[] { "CREATE TABLE schema_version (version INTEGER NOT NULL)" }
+            .Concat(Account_Store.migrations.Take(9))
+            .Append("INSERT INTO schema_version (version) VALUES (1), (2), (3), (4), (5), (6), (7), (8), (9)").ToArray();
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_database_from_before_keeps_its_accounts_and_sessions_and_its_look_alike_ids_are_reported(bool Postgres)
+        {
+            string dir = Temp();
+            Directory.CreateDirectory(dir);
+            try
+            {
+                string token = Account_Text.Token(), database = Postgres ? Test_Services.New_Database() : "";
+                using (DbConnection db = Postgres ? new NpgsqlConnection(database) : new SqliteConnection("Data Source=" + Path.Combine(dir, "accounts.db")))
+                {
+                    db.Open();
+                    void Exec(string Sql, params (string, object)[] Args)
+                    {
+                        using var cmd = db.CreateCommand();
+                        cmd.CommandText = Sql;
+                        foreach (var (n, v) in Args)
+                        {
+                            var p = cmd.CreateParameter();
+                            p.ParameterName = "@" + n;
+                            p.Value = v;
+                            cmd.Parameters.Add(p);
+                        }
+                        cmd.ExecuteNonQuery();
+                    }
+                    foreach (var sql in Schema_Before()) Exec(sql);
+                    foreach (var (id, date) in new[] { ("alice01", "2024-01-01 10:00:00"), ("ALICE01", "2024-02-01 10:00:00"), ("bob\u200B0001", "2024-03-01 10:00:00") })
+                        Exec("INSERT INTO users VALUES (@id, @h, '', '', 0, '', 'Ann', 'Female', 2015, 4, 9, '0_0_0', 'hi', @d, @d)",
+                            ("id", id), ("h", Account_Text.Hash(Digest("abcdef"))), ("d", date));
+                    Exec("INSERT INTO sessions VALUES (@t, 'ALICE01', '2024-02-02 10:00:00')", ("t", Account_Text.Token__Key(token)));
+                }
+                SqliteConnection.ClearAllPools();
+
+                using var server = Postgres ? Server_Process.On(dir, "--database", database) : Server_Process.On(dir);
+                var c = new Account_Client(server);
+                Assert.StartsWith("Success", c.Login("alice01", "abcdef"));
+                Assert.StartsWith("Success", c.Login("ALICE01", "abcdef"));
+                Assert.Equal("Success", c.As("user/update__check__message.php", "ALICE01", token));
+                Assert.Equal("SameId", c.Sign_Up_Reply("Alice01"));
+                Assert.Equal("SameId", c.Sign_Up_Reply("bob0001"));
+                string log = string.Join("\n", server.Output());
+                Assert.Contains("alice01 = ALICE01", log, StringComparison.Ordinal);
+                Assert.Contains("bob\\u200B0001", log, StringComparison.Ordinal);
+                // Shown escaped: a hidden character in an id never reaches the log as itself.
+                Assert.DoesNotContain("\u200B", log, StringComparison.Ordinal);
+            }
+            finally
+            {
+                try { Directory.Delete(dir, true); } catch (Exception) { }
+            }
+        }
+    }
+}
