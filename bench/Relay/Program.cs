@@ -19,11 +19,11 @@ namespace Relay_Bench
     /// their guests (p50, p99, max), deliveries a second, values lost for devices that keep up, devices cut off, and
     /// the servers' CPU and memory. Options: --devices N (1000), --seconds S (20), --warmup S (5), --nodes 1|2,
     /// --stalled K (K devices that never read), --cpus LIST (the cores of each server, e.g. "0-1" or "0-1:2-3"),
-    /// --rate R (frames a second, 60).
+    /// --rate R (frames a second, 60), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session).
     /// </summary>
     public static class Program
     {
-        const int room_Size = 20;
+        static int room_Size = 20;
         static readonly Stopwatch clock = Stopwatch.StartNew();
         static double Now_Ms => clock.Elapsed.TotalMilliseconds;
 
@@ -35,7 +35,7 @@ namespace Relay_Bench
             public Raw_Relay_Client raw;
             public volatile bool created, joined;
             public readonly int[] latency = new int[10001];
-            public long host_Values, host_Events, batches;
+            public long host_Values, host_Events, batches, messages;
             public int node;
         }
 
@@ -45,7 +45,7 @@ namespace Relay_Bench
         public static int Main(string[] Args)
         {
             int devices = 1000, seconds = 20, warmup = 5, nodes = 1, stalled = 0, rate = 60;
-            string cpus = "0-1";
+            string cpus = "0-1", server = null;
             for (int i = 0; i + 1 < Args.Length; i += 2)
             {
                 string v = Args[i + 1];
@@ -57,7 +57,9 @@ namespace Relay_Bench
                     case "--nodes": nodes = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--stalled": stalled = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--rate": rate = int.Parse(v, CultureInfo.InvariantCulture); break;
+                    case "--room": room_Size = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--cpus": cpus = v; break;
+                    case "--server": server = Path.GetFullPath(v); break;
                     default: Console.Error.WriteLine("Unknown option " + Args[i]); return 2;
                 }
             }
@@ -84,7 +86,7 @@ namespace Relay_Bench
                 var urls = new List<string>();
                 for (int n = 0; n < nodes; n++)
                 {
-                    var (p, url) = Start_Server(root, Path.Combine(work, "node" + n), cpu_Sets[Math.Min(n, cpu_Sets.Length - 1)], extra);
+                    var (p, url) = Start_Server(root, server, Path.Combine(work, "node" + n), cpu_Sets[Math.Min(n, cpu_Sets.Length - 1)], extra);
                     servers.Add(p);
                     urls.Add(url + Relay.Path);
                 }
@@ -169,7 +171,7 @@ namespace Relay_Bench
 
             Thread.Sleep(Warmup * 1000);
             var cpu_Before = Servers.Select(Cpu_Seconds).ToArray();
-            long batches_Before = all.Sum(d => Interlocked.Read(ref d.batches));
+            long batches_Before = all.Sum(d => Interlocked.Read(ref d.batches)), messages_Before = all.Sum(d => Interlocked.Read(ref d.messages));
             window_Start = Now_Ms;
             // Values sent in the last half second may still be on their way when counting stops.
             window_End = window_Start + Seconds * 1000 - 500;
@@ -177,7 +179,7 @@ namespace Relay_Bench
             Thread.Sleep(Seconds * 1000);
             double elapsed = Now_Ms - window_Start;
             var cpu_After = Servers.Select(Cpu_Seconds).ToArray();
-            long batches = all.Sum(d => Interlocked.Read(ref d.batches)) - batches_Before;
+            long batches = all.Sum(d => Interlocked.Read(ref d.batches)) - batches_Before, messages = all.Sum(d => Interlocked.Read(ref d.messages)) - messages_Before;
             Thread.Sleep(1000);
             counting = false;
             Volatile.Write(ref stop, true);
@@ -199,7 +201,8 @@ namespace Relay_Bench
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("host -> guest latency: p50 " + Percentile(hist, 0.50) + " ms, p99 " + Percentile(hist, 0.99) + " ms, max " + Percentile(hist, 1.0) + " ms ("
                 + hist.Sum() + " values)");
-            Console.WriteLine("deliveries: " + (batches / (elapsed / 1000)).ToString("F0", ci) + " batches a second to the devices");
+            Console.WriteLine("deliveries: " + (batches / (elapsed / 1000)).ToString("F0", ci) + " batches a second to the devices, in "
+                + (messages / (elapsed / 1000)).ToString("F0", ci) + " messages a second");
             Console.WriteLine("devices not cut off: events lost " + events_Lost + " of " + events + ", positions skipped as replaced " + skipped + " of " + expected
                 + "; devices cut off: " + cut + " (" + cut_Keeping_Up + " of them not stalled)");
             for (int n = 0; n < Servers.Count; n++)
@@ -208,6 +211,10 @@ namespace Relay_Bench
                 var (rss, peak) = Memory(Servers[n]);
                 Console.WriteLine("server " + n + ": CPU " + cores.ToString("F2", ci) + " cores, RSS " + rss / 1024 + " MB (peak " + peak / 1024 + " MB)");
             }
+            // The steadier figure on a busy machine: what the servers spent, all together, per million batches delivered.
+            double cpu = 0;
+            for (int n = 0; n < Servers.Count; n++) cpu += cpu_After[n] - cpu_Before[n];
+            Console.WriteLine("server CPU per million deliveries: " + (batches > 0 ? cpu / (batches / 1e6) : 0).ToString("F3", ci) + " s");
             foreach (var d in all) d.raw.Dispose();
             return 0;
         }
@@ -219,6 +226,7 @@ namespace Relay_Bench
         static void Heard(Device D, byte[] B, int Start, int Length)
         {
             var m = new ReadOnlySpan<byte>(B, Start, Length);
+            if (counting) D.messages++;
             if (m.IndexOf("\"target\":\"ReceiveBatches\""u8) >= 0)
             {
                 if (counting) Heard_Many(D, m);
@@ -346,9 +354,9 @@ namespace Relay_Bench
             return (rss, peak);
         }
 
-        static (Process, string) Start_Server(string Root, string Data, string Cpus, string[] Extra)
+        static (Process, string) Start_Server(string Root, string Dll, string Data, string Cpus, string[] Extra)
         {
-            string dll = Path.Combine(Root, "src", "Server", "bin", "Release", "net10.0", "Zuno.Server.dll");
+            string dll = Dll ?? Path.Combine(Root, "src", "Server", "bin", "Release", "net10.0", "Zuno.Server.dll");
             if (!File.Exists(dll)) throw new FileNotFoundException("Build the server in Release first: " + dll);
             var info = new ProcessStartInfo("taskset") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
             foreach (var a in new[] { "-c", Cpus, "dotnet", dll, "--address", "127.0.0.1", "--port", "0", "--data-dir", Data }) info.ArgumentList.Add(a);

@@ -129,6 +129,9 @@ namespace Zuno.Tests
         {
             var (k, host, room) = Room_With_Host("Slow");
             using var _ = k;
+            var guest = k.In_Lobby("4000");
+            guest.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => host.heard.Contains("player joined 4000")));
             using var slow = Raw_Guest(k, host, room, "4001", Receive_Buffer: 4096);
             // Values big and fast enough to pass what the socket's buffers hold within a second.
             slow.read_Pause_Ms = 100;
@@ -140,6 +143,12 @@ namespace Zuno.Tests
                 if (i % 10 == 0) host.relay.Send(Relay.To_Others, "", chat_Text, "line " + i);
                 host.relay.Flush();
                 k.Until(() => false, 0.016);
+                if (i != 60) continue;
+                // A room call between two of the host's lines, once the relay has taken the first of them: the slow
+                // device must get it between the two as well.
+                Assert.True(k.Until(() => guest.received.Any(r => r.data == "line 60")));
+                k.In_Lobby("4002").relay.JoinRoom(room, "");
+                Assert.True(k.Until(() => host.heard.Contains("player joined 4002")));
             }
             slow.read_Pause_Ms = 0;
             var calls = new System.Collections.Generic.List<Relay_Call>();
@@ -159,6 +168,25 @@ namespace Zuno.Tests
             var positions = all.Where(g => g.method == position_X).Select(g => int.Parse(g.data.Split(';')[0])).ToList();
             Assert.True(positions.Count < frames, "no value was skipped for the slow device");
             Assert.Equal(positions.OrderBy(p => p), positions);
+            // The chat lines and the room's calls as the slow device got them, in one order.
+            var seen = new System.Collections.Generic.List<string>();
+            (string target, JsonElement[] args)[] in_Order;
+            lock (slow.calls) in_Order = slow.calls.ToArray();
+            foreach (var c in in_Order)
+            {
+                if (c.target == Relay.Player_Joined) seen.Add("joined " + c.args[0].GetString());
+                if (c.target != Relay.Receive_Batch && c.target != Relay.Receive_Batches) continue;
+                var texts = c.target == Relay.Receive_Batch ? new[] { c.args[1].GetString() } : c.args[1].EnumerateArray().Select(b => b.GetString()).ToArray();
+                foreach (var t in texts)
+                {
+                    Relay_Batch.Read(t, calls);
+                    foreach (var call in calls) if (call.method == chat_Text) seen.Add(call.Data(t));
+                }
+            }
+            Assert.Single(seen, t => t == "joined 4002");
+            int joined = seen.IndexOf("joined 4002");
+            Assert.Equal(seen.IndexOf("line 60") + 1, joined);
+            Assert.Equal("line 70", seen[joined + 1]);
             Assert.False(slow.closed);
             Assert.DoesNotContain("player left 4001", host.heard);
         }

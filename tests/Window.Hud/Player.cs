@@ -113,6 +113,21 @@ namespace Window.Hud
             Check(Screen.width == W && Screen.height == H, "the window is " + W + "x" + H + " (" + Screen.width + "x" + Screen.height + ")");
         }
 
+        // With the right hand strong, the free-candy offer stands over the pad, on whichever side the reading puts it.
+        void Free_Beside_Pad()
+        {
+            Rect? free = null, pad = null;
+            foreach (var (name, r) in Zuno.Tests.Hud_Rects.Shown(mag))
+            {
+                if (name == "free candy") free = r;
+                if (name == "pad") pad = r;
+            }
+            if (free == null || pad == null || Global.setting.player.strong_Hand == 0) return;
+            float middle = Zuno.Tests.Hud_Rects.View(mag).center.x;
+            Check((free.Value.center.x - middle) * (pad.Value.center.x - middle) > 0f && free.Value.yMin >= pad.Value.yMax,
+                "FREE " + free.Value.center + " stands over the pad " + pad.Value.center + size);
+        }
+
         IEnumerator Script()
         {
             Directory.CreateDirectory(folder);
@@ -127,6 +142,9 @@ namespace Window.Hud
                 yield return Shot("hud_" + Language + "_" + w + "x" + h);
                 string faults = Zuno.Tests.Hud_Rects.Faults(mag);
                 Check(faults.Length == 0, "every HUD element inside the view and off the others" + size + (faults.Length > 0 ? ":\n" + faults : ""));
+                string bar = Zuno.Tests.Hud_Rects.Toolbar_Faults(mag);
+                Check(bar.Length == 0, "the toolbar's buttons keep off each other" + size + (bar.Length > 0 ? ":\n" + bar : ""));
+                Free_Beside_Pad();
                 yield return Buttons();
             }
             if (labels) yield return Labels();

@@ -98,9 +98,45 @@ namespace Window.Pages
             return false;
         }
 
+        readonly List<Sprite> tag_Parts = new List<Sprite>();
+        readonly List<(string text, Rect box)> prices = new List<(string, Rect)>();
+
+        // A price stands on its tag, right of the candy, up to the tag's end.
+        int Price(string Page, Label L, Rect Box_)
+        {
+            tag_Parts.Clear();
+            L.gameObject.Parent.GetComponentsInChildren(tag_Parts, false);
+            var tag = tag_Parts.Find(s => s.spriteName == "UI_Menu_Item_Slot_Price");
+            var candy = tag_Parts.Find(s => s.spriteName == "UI_Menu_Item_Slot_Candy");
+            prices.Add((L.text, Box_));
+            if (tag == null || candy == null) return 0;
+            var t = Box(tag);
+            var room = new Rect(Box(candy).xMax, t.yMin, t.xMax - Box(candy).xMax, t.height);
+            if (Inside(Box_, room, 0.1f)) return 0;
+            Check(false, Page + ": the price \"" + L.text + "\" " + Text(Box_) + " runs out of its room on the tag " + Text(room));
+            return 1;
+        }
+
+        // Neighbouring prices keep a unit apart, or they read as one number.
+        int Prices_Apart(string Page)
+        {
+            int found = 0;
+            for (int i = 0; i < prices.Count; i++)
+                for (int j = i + 1; j < prices.Count; j++)
+                {
+                    var a = prices[i].box;
+                    var b = prices[j].box;
+                    if (Overlap(new Rect(a.x - 1f, a.y, a.width + 2f, a.height), b) <= 0f) continue;
+                    found++;
+                    Check(false, Page + ": the prices \"" + prices[i].text + "\" " + Text(a) + " and \"" + prices[j].text + "\" " + Text(b) + " run together");
+                }
+            return found;
+        }
+
         void Measure(string Page)
         {
             int found = 0;
+            prices.Clear();
             labels.Clear();
             menu.root.GetComponentsInChildren(labels, false);
             foreach (var l in labels)
@@ -112,8 +148,9 @@ namespace Window.Pages
                 if (row == null) continue;
                 sprites.Clear();
                 row.GetComponentsInChildren(sprites, false);
-                // An item's price tag hangs on the corner of its slot, over the slot's edge, on purpose.
-                if (Price_Tag(l, sprites)) continue;
+                // An item's price tag hangs on the corner of its slot, over the slot's edge, on purpose; the price
+                // keeps to its tag.
+                if (Price_Tag(l, sprites)) { found += Price(Page, l, box); continue; }
                 var frame = Frame_Of(l, row, box);
                 string name = "\"" + l.text.Replace("\n", " ") + "\"";
                 if (frame != null && !Inside(box, Box(frame), 1f))
@@ -127,6 +164,15 @@ namespace Window.Pages
                     var b = Box(s);
                     // A sprite the whole text sits on is a frame of its own, not an icon beside it.
                     if (Inside(box, b, 0f)) continue;
+                    // An icon on a button's plate beside its caption comes first as the language reads: left of the
+                    // caption, or right of it in a right-to-left language.
+                    if (frame != null && frame.spriteName.StartsWith("UI_Menu_Button", System.StringComparison.Ordinal) && Inside(b, Box(frame), 0f)
+                        && b.center.y >= box.yMin && b.center.y <= box.yMax
+                        && (b.xMax <= box.center.x || b.xMin >= box.center.x) && (b.center.x - box.center.x) * Global.layout.direction > 0f)
+                    {
+                        found++;
+                        Check(false, Page + ": " + name + " " + Text(box) + " reads before its icon " + s.spriteName + " " + Text(b));
+                    }
                     // Text that touches its icon runs into it: a unit of room is kept between them.
                     if (Overlap(new Rect(box.x - 1f, box.y, box.width + 2f, box.height), b) <= 0f) continue;
                     found++;
@@ -198,7 +244,105 @@ namespace Window.Pages
                     }
                 }
             }
+            found += Prices_Apart(Page);
+            found += Toast(Page);
             if (found == 0) Check(true, Page + " lays out clear");
+        }
+
+        // The page whose step raised the toast shown, if one is.
+        string toast_Page;
+
+        // A toast says something about the page it came up on: it keeps off that page's title and ends with it.
+        int Toast(string Page)
+        {
+            var ui = mag.ui;
+            if (ui.note_Root == null || !ui.note_Root.activeInHierarchy || !Shown(ui.note_Sprite)) return 0;
+            if (Page != toast_Page)
+            {
+                Check(false, Page + ": the toast \"" + Shown_Text(ui.note_Text_Labels) + "\" of " + (toast_Page ?? "no step") + " is still shown " + Text(Box(ui.note_Sprite)));
+                return 1;
+            }
+            int found = 0;
+            var note = Box(ui.note_Sprite);
+            sprites.Clear();
+            if (menu.title_Root != null && menu.title_Root.activeInHierarchy) menu.title_Root.GetComponentsInChildren(sprites, false);
+            foreach (var t in sprites)
+            {
+                if (!Shown(t) || Overlap(note, Box(t)) <= 0f) continue;
+                found++;
+                Check(false, Page + ": the toast " + Text(note) + " covers the title's " + t.spriteName + " " + Text(Box(t)));
+            }
+            return found;
+        }
+
+        static string Shown_Text(Label[] Labels)
+        {
+            foreach (var l in Labels) if (Shown(l)) return l.text;
+            return "";
+        }
+
+        // The size a name is drawn at: its font's, times what shrinking and the objects above it make of it.
+        static float Drawn_Size(Label L) => L.fontSize * L.LayoutScale * Mathf.Abs(L.transform.lossyScale.x);
+
+        // Every page of languages, each measured; every name is drawn at one size, and the first name of a page
+        // stands where the language starts to read.
+        IEnumerator Languages()
+        {
+            var page = menu.setting.language;
+            var arrows = page.cls.page__Button__Roots;
+            for (int n = 0; n < page.page_Max && page.page > 1; n++) yield return Tap(arrows[MyBehaviour.page_Prev]);
+            Check(page.page == 1, "the language page turns back to its first page");
+            float smallest = float.MaxValue, largest = 0f;
+            string small = "", large = "";
+            for (int p = 1; p <= page.page_Max; p++)
+            {
+                yield return Page("setting_language_" + p);
+                var b = page.cls.button_Objs;
+                float d = Global.layout.direction;
+                Check((b[1].transform.position.x - b[0].transform.position.x) * d > 0f && (b[3].transform.position.x - b[2].transform.position.x) * d > 0f,
+                    "language page " + p + ": each row's first name stands where the language starts to read");
+                for (int s = 0; s < b.Length; s++)
+                {
+                    if (!b[s].activeInHierarchy) continue;
+                    foreach (var l in page.cls.button_Text_Labels[s])
+                    {
+                        if (!Shown(l)) continue;
+                        float z = Drawn_Size(l);
+                        if (z < smallest) { smallest = z; small = l.text; }
+                        if (z > largest) { largest = z; large = l.text; }
+                    }
+                }
+                if (p < page.page_Max)
+                {
+                    yield return Tap(arrows[MyBehaviour.page_Next]);
+                    yield return Until(() => page.page == p + 1, 30, "the language page turns to page " + (p + 1));
+                }
+            }
+            Check(largest - smallest < 0.05f, string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                "every language's name is drawn at one size (\"{0}\" at {1:0.##}, \"{2}\" at {3:0.##})", small, smallest, large, largest));
+        }
+
+        // The tile menu's cars, which cost a hundred each and stand side by side in their group.
+        IEnumerator Cars()
+        {
+            var tile = menu.tile;
+            int car = _Tile.id.vehicle.car.red, k = 0;
+            while (k < _Tile.slot_Types.Length - 1 && !_Tile.Term_Slot_Type_Menu(car, k)) k++;
+            int per = tile.type.slot_Number;
+            for (int n = 0; n < 20 && tile.type.page != k / per + 1; n++)
+                yield return Tap(tile.type__Button__Page__Roots[tile.type.page < k / per + 1 ? MyBehaviour.page_Next : MyBehaviour.page_Prev]);
+            yield return Tap(tile.type_Slot_Objs[k % per]);
+            Check(tile.type.select == k, "the tile menu shows the vehicles");
+            var list = _Tile.slot_Types[k].slot.id;
+            int q = 0;
+            for (int i = 0; i < list.Count; i++) if (list[i] <= car) q = i;
+            for (int n = 0; n < 20 && tile.item.page.select != q / tile.item.slot_Number + 1; n++)
+                yield return Tap(tile.item__Button__Page__Roots[MyBehaviour.page_Next]);
+            yield return Tap(tile.item_Slot_Objs[q % tile.item.slot_Number]);
+            Check(tile.item.expand.enable, "the cars' group opens");
+            yield return Page("tile_menu_cars");
+            yield return Tap(menu.close__Root);
+            yield return Until(() => !tile.item.expand.enable, 90, "the cars' group closes");
         }
 
         IEnumerator Page(string Name)
@@ -233,6 +377,14 @@ namespace Window.Pages
 
             yield return Open(rows.objs[0], m.world, "world");
             yield return Open(menu.button_2_Rows.objs[1], m._world.save, "save");
+            // A save into the first slot brings up its toast.
+            yield return Tap(menu.world.data_Slot_Objs[0]);
+            yield return Tap(menu.button_Bottom);
+            toast_Page = "saved";
+            yield return Until(() => state == m._world.save && menu.world.data_Snapshot_Texture_Obj.activeSelf, 1200, "the world is saved");
+            yield return Wait(10);
+            Measure("saved");
+            yield return Shot("saved");
             yield return Back(m.world);
             yield return Open(menu.button_2_Rows.objs[2], m._world.load, "load");
             yield return Back(m.world);
@@ -250,11 +402,15 @@ namespace Window.Pages
 
             yield return Open(rows.objs[5], m.setting, "settings");
             var s = m._setting;
-            foreach (var (k, st, name) in new[] { (0, s.sound, "setting_sound"), (1, s.ui, "setting_ui"), (2, s.graphic, "setting_graphic"), (4, s.player, "setting_player"), (5, s.language, "setting_language") })
+            foreach (var (k, st, name) in new[] { (0, s.sound, "setting_sound"), (1, s.ui, "setting_ui"), (2, s.graphic, "setting_graphic"), (4, s.player, "setting_player") })
             {
                 yield return Open(rows.objs[k], st, name);
                 yield return Back(m.setting);
             }
+            yield return Tap(rows.objs[5]);
+            yield return Until(() => state == s.language, 90, "the language page opens");
+            yield return Languages();
+            yield return Back(m.setting);
             yield return Back(m.main);
 
             yield return Open(rows.objs[3], m.shop, "shop");
@@ -278,6 +434,7 @@ namespace Window.Pages
             if (state != m.tile) yield return Tap(bar.slot_Objs[0]);
             yield return Until(() => state == m.tile, 90, "the tile menu opens");
             yield return Page("tile_menu");
+            yield return Cars();
             yield return Back(_State.gameplay.active);
             yield return Open(bar.button_Dressing_Obj, m.dressing, "dressing_menu");
             yield return Back(_State.gameplay.active);

@@ -37,6 +37,8 @@ namespace Window.Tests
                     "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Language + "\n");
                 // A finding ends the walk with its own exit code, after every page: the pictures are kept either way.
                 var (exit, text) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "20000", "--scale", "2");
+                // Only this run's pictures: the walk's numbering moves when a page is added.
+                if (Directory.Exists(keep)) Directory.Delete(keep, true);
                 Directory.CreateDirectory(keep);
                 if (Directory.Exists(shots)) foreach (var f in Directory.GetFiles(shots)) File.Copy(f, Path.Combine(keep, Path.GetFileName(f)), true);
                 output.WriteLine("Pictures: " + keep);

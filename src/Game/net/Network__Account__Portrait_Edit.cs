@@ -195,7 +195,7 @@ namespace Zuno
                 Active(c.item__Slot__Expand__Roots[i], group);
                 bool price = !group && Locked(v);
                 Active(c.item__Slot__Currency__Objs[i], price);
-                if (price) Label_Text(c.item__Slot__Price__Labels[i], UI__Menu__Tile.Price_Text(_Dressing._commons[type.dressing][v].price));
+                if (price) UI__Menu__Tile.Price__Show(c.item__Slot__Price__Labels[i], _Dressing._commons[type.dressing][v].price);
             }
             Item__Refresh__Cursor();
         }

@@ -272,7 +272,7 @@ namespace Zuno
             bar.button_Eraser_Sprite = Button(bar.root, "Eraser", "UI_Gameplay_Eraser", 16, 0, 0, out bar.button_Eraser_Obj);
             bar.button_Eraser_Collider = bar.button_Eraser_Obj.GetComponent<BoxCollider>();
             bar.button__Hide__Root = Scene__Parts.Node(bar.root, "Hide");
-            bar.button__Hide__Sprite = Scene__UI.Sprite(bar.button__Hide__Root, "Sprite", "UI_Gameplay_Toolbar_Hide", 10, 20, depth - 1, 4, 0);
+            bar.button__Hide__Sprite = Scene__UI.Sprite(bar.button__Hide__Root, "Sprite", "UI_Gameplay_Toolbar_Hide", 10, 20, depth - 1, UI__Gameplay__Toolbar.hide_Sprite_X, 0);
             bar.button__Hide__Collider__Objs = new SceneObject[3];
             bar.button__Hide__Colliders = new BoxCollider[3];
             for (int i = 0; i < 3; i++)

@@ -14,6 +14,9 @@ namespace Zuno
         const float top = 46f;
         // Price tags over every part of a slot's icon (the brows of a face reach 303), under a dialog (313 on).
         const int price_Depth = 304, cursor_Depth = 260;
+        // A price tag: the candy at its left end, the price in the room right of it, to the tag's end.
+        const float price_Candy_X = -6f, price_X = 3f;
+        internal const float price_Room = 12f;
 
         public static void Build(Manager mag, UI__Menu menu, UI__Menu._Id Id)
         {
@@ -63,8 +66,8 @@ namespace Zuno
             s.expand.SetActive(false);
             s.currency = Scene__Parts.Node(s.obj, "Price", 0f, -5f);
             Scene__UI.Sprite(s.currency, "Tag", "UI_Menu_Item_Slot_Price", 18, 8, price_Depth);
-            Scene__UI.Sprite(s.currency, "Candy", "UI_Menu_Item_Slot_Candy", 6, 6, price_Depth + 1, -5.5f, 0f);
-            s.price = Scene__Parts.Label(s.currency, "Label", FontKind.Bitmap, 8, price_Depth + 2, 3f, 0f);
+            Scene__UI.Sprite(s.currency, "Candy", "UI_Menu_Item_Slot_Candy", 6, 6, price_Depth + 1, price_Candy_X, 0f);
+            s.price = Scene__Parts.Label(s.currency, "Label", FontKind.Bitmap, 8, price_Depth + 2, price_X, 0f);
             s.price.color = price_Ink;
             s.price.effectStyle = LabelEffect.Outline;
             s.price.effectColor = Color.FromBytes(120, 64, 30);

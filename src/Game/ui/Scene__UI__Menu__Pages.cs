@@ -146,14 +146,16 @@ namespace Zuno
             W.new_Button_Root = Scene__Parts.Node(Page, "Options");
             float[] ys = { 22, 2, -18 };
             W.new_Button_Objs = new SceneObject[3];
+            W.new_Button_Icon_Objs = new SceneObject[3];
+            W.new_Button_Text_Roots = new SceneObject[3];
             var flat = new Flat();
             string[] icons = { "UI_Menu_World_New_Terrain", "UI_Menu_World_New_Geology", "UI_Menu_World_New_Size" };
             for (int i = 0; i < 3; i++)
             {
                 var b = Button(W.new_Button_Root, "Option " + i, -61.5f, ys[i], "UI_Menu_Button_A", 62, 18, true);
                 W.new_Button_Objs[i] = b;
-                Scene__UI.Sprite(b, "Icon", icons[i], 16, 16, part, -21, 0);
-                flat.Add(b, "Text", 9, 0, ink, Pivot.Center);
+                W.new_Button_Icon_Objs[i] = Scene__UI.Sprite(b, "Icon", icons[i], 16, 16, part, UI__Menu__World.new_Button_Icon_X, 0).gameObject;
+                W.new_Button_Text_Roots[i] = flat.Add(b, "Text", UI__Menu__World.new_Button_Text_X, 0, ink, Pivot.Center);
             }
             W.new_Button_Text_Bitmap_Objs = flat.bitmap_Objs.ToArray();
             W.new_Button_Text_Dynamic_Objs = flat.dynamic_Objs.ToArray();
@@ -181,8 +183,8 @@ namespace Zuno
 
             // Right of the bottom bar, which the reset button would otherwise overlap.
             W.new_Button_Default_Obj = Button(right, "Reset", UI__Menu__World.new_Reset_X, -36, "UI_Menu_Button_D", 52, 14, true);
-            Scene__UI.Sprite(W.new_Button_Default_Obj, "Icon", "UI_Menu_World_New_Reset", 10, 10, part, -19, 0);
-            Pair(W.new_Button_Default_Obj, "Text", 5, 0, text, ink, Pivot.Center, out W.new_Button_Default_Text_Objs, out W.new_Button_Default_Text_Labels);
+            W.new_Button_Default_Icon_Obj = Scene__UI.Sprite(W.new_Button_Default_Obj, "Icon", "UI_Menu_World_New_Reset", 10, 10, part, UI__Menu__World.new_Reset_Icon_X, 0).gameObject;
+            W.new_Button_Default_Text_Root = Pair(W.new_Button_Default_Obj, "Text", UI__Menu__World.new_Reset_Text_X, 0, text, ink, Pivot.Center, out W.new_Button_Default_Text_Objs, out W.new_Button_Default_Text_Labels);
         }
 
         static void New_Terrain(UI__Menu__World W, SceneObject Page)
@@ -310,7 +312,7 @@ namespace Zuno
             var flat = new Flat();
             for (int i = 0; i < 4; i++)
             {
-                var b = Button(o, "Language " + i, i % 2 == 0 ? -36 : 36, i < 2 ? 12 : -12, "UI_Menu_Button_A", 68, 20, true);
+                var b = Button(o, "Language " + i, i % 2 == 0 ? -UI__Menu__Setting__Language.button_X : UI__Menu__Setting__Language.button_X, i < 2 ? 12 : -12, "UI_Menu_Button_A", 68, 20, true);
                 c.button_Objs[i] = b;
                 flat.Add(b, "Text", 0, 0, ink, Pivot.Center);
             }

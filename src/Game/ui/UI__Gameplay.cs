@@ -305,6 +305,12 @@ namespace Zuno
 
         // ---- layout ----
 
+        /// <summary>
+        /// 1 when the offer of free candy stands at the left edge and the video button at the right, -1 the other
+        /// way round: the strong hand picks the sides, and they swap with the rest of the HUD in a right-to-left language.
+        /// </summary>
+        public static float Strong_Hand_Side => (Global.setting.player.strong_Hand != 0 ? 1f : -1f) * d;
+
         static void X(SceneObject O, float X_) { if (O != null) PosSetX(O, X_ * d); }
         static void Sx(SceneObject O) { if (O != null) ScaleSetX(O, d); }
 

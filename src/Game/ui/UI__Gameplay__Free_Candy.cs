@@ -135,7 +135,7 @@ namespace Zuno
 
         public void Layout()
         {
-            float s = Global.setting.player.strong_Hand != 0 ? 1f : -1f;
+            float s = UI__Gameplay.Strong_Hand_Side;
             var l = _layout;
             if (anchor_Obj != null) PosSetX(anchor_Obj, -_Screen._anchor.width_Half_Actual * s);
             if (button_Obj != null) PosSetX(button_Obj, l.button_Position_X * s);

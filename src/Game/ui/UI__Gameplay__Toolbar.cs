@@ -69,6 +69,9 @@ namespace Zuno
 
         float Direction => Global.layout.direction;
 
+        /// <summary>The put-away tab's picture from its root, for a left-to-right reading.</summary>
+        public const float hide_Sprite_X = 4f;
+
         // ---- set-up ----
 
         public void Init()
@@ -130,6 +133,12 @@ namespace Zuno
             if (button_Dropper_Obj != null) PosSetX(button_Dropper_Obj, P.toolbar_Dropper * d);
             if (button_Eraser_Obj != null) PosSetX(button_Eraser_Obj, P.toolbar_Eraser * d);
             if (button__Hide__Root != null) PosSetX(button__Hide__Root, P.toolbar_Hide * d);
+            // The tab hangs off the bar's end, outward, whichever end the reading puts it at.
+            if (button__Hide__Sprite != null)
+            {
+                PosSetX(button__Hide__Sprite.gameObject, hide_Sprite_X * d);
+                ScaleSetX(button__Hide__Sprite.gameObject, d);
+            }
             for (int i = 0; button__Hide__Collider__Objs != null && i < button__Hide__Collider__Objs.Length && i < P.toolbar_Hide_Colliders.Length; i++)
                 PosSetX(button__Hide__Collider__Objs[i], P.toolbar_Hide_Colliders[i] * d);
             if (slot_Objs != null && slot_Objs.Length > 1) position_X.interval = slot_Objs[1].transform.localPosition.x - slot_Objs[0].transform.localPosition.x;

@@ -96,7 +96,7 @@ namespace Zuno
 
         public void Button__Strong_Hand()
         {
-            float s = Global.setting.player.strong_Hand != 0 ? 1f : -1f;
+            float s = UI__Gameplay.Strong_Hand_Side;
             if (anchor__Right__Root != null) PosSetX(anchor__Right__Root, _Screen._anchor.width_Half_Actual * s);
             if (button__Root != null) PosSetX(button__Root, _button.x_Offset * s);
             if (button__Collider != null) Collider_Center_X(button__Collider, _button.collider_X_Offset * s);

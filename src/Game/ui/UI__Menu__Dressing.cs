@@ -452,7 +452,7 @@ namespace Zuno
                 Active(item__Slot__Expand__Roots[i], group);
                 bool price = !group && !commons[e].unlock;
                 Active(item_Slot_Currency_Objs[i], price);
-                if (price) Label_Text(item_Slot_Price_Labels[i], UI__Menu__Tile.Price_Text(commons[e].price));
+                if (price) UI__Menu__Tile.Price__Show(item_Slot_Price_Labels[i], commons[e].price);
             }
             Item__Cursor();
         }

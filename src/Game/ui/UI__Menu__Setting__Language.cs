@@ -143,12 +143,89 @@ namespace Zuno
             Refresh();
         }
 
+        /// <summary>Where the two columns of names stand from the middle, and the room a name has on its button.</summary>
+        public const float button_X = 36f, name_Width = 62f, name_Height = 18f;
+
         void Layout()
         {
             var menu = Menu;
             menu.Button_Close__Layout();
             menu.Page_Layout();
             Layout_Page_Button(cls.page__Button__Roots, cls.page__Button__Objs, menu.page.button.position_X);
+            // The first name of a row stands where the language starts to read.
+            for (int s = 0; s < cls.button_Objs.Length; s++)
+                PosSetX(cls.button_Objs[s], (s % 2 == 0 ? -button_X : button_X) * Global.layout.direction);
+        }
+
+        // The names as their buttons show them, and the one scale they are all drawn at, for the language they were
+        // fitted in (the right-to-left fix shapes two of them by the language in use).
+        string[] names_Shown = new string[0];
+        bool[] names_Two_Lines = new bool[0];
+        float names_Scale = 1f;
+        int names_Language = -1;
+
+        /// <summary>
+        /// Fits every name at one size: the largest at which each name fits the room on its button, on one line or,
+        /// for a long one, on two split at a space or before a bracket, so that no name shrinks alone.
+        /// </summary>
+        void Names__Fit(Label Bitmap, Label Dynamic)
+        {
+            if (names_Language == Global.setting.language && names_Shown.Length == buttons.Length) return;
+            names_Language = Global.setting.language;
+            int n = buttons.Length;
+            names_Shown = new string[n];
+            names_Two_Lines = new bool[n];
+            var one_Line = new float[n];
+            var splits = new int[n];
+            var m = TextMetrics.Measurer;
+            float scale = 1f;
+            for (int i = 0; i < n; i++)
+            {
+                string text = buttons[i].text;
+                if (i == _id.arabic || i == _id.hebrew) text = String_Language_Fix(text);
+                names_Shown[i] = text;
+                var l = i == _id.english ? Bitmap : Dynamic;
+                float w = m.Width(l.font, l.fontSize, text), lh = m.LineHeight(l.font, l.fontSize);
+                float fit = one_Line[i] = Mathf.Min(1f, Mathf.Min(w > 0f ? name_Width / w : 1f, name_Height / lh));
+                splits[i] = Name__Split(text, l, out float wide);
+                if (splits[i] > 0)
+                {
+                    float two = Mathf.Min(1f, Mathf.Min(name_Width / wide, name_Height / (2f * (lh + Name__Line_Spacing(lh)))));
+                    fit = Mathf.Max(fit, two);
+                }
+                scale = Mathf.Min(scale, fit);
+            }
+            names_Scale = scale;
+            for (int i = 0; i < n; i++)
+            {
+                if (one_Line[i] >= scale || splits[i] <= 0) continue;
+                string t = names_Shown[i];
+                int k = splits[i];
+                names_Shown[i] = t.Substring(0, k).TrimEnd() + "\n" + t.Substring(k).TrimStart();
+                names_Two_Lines[i] = true;
+            }
+        }
+
+        // Two lines of a name are pitched closer than the font's line, within the room's height.
+        static int Name__Line_Spacing(float Line_Height) => Mathf.Min(0, Mathf.FloorToInt(name_Height / 2f - Line_Height));
+
+        // Where a name breaks best onto two lines (the narrower wider half): at a space or before an opening bracket;
+        // 0 when it has no such place. Wide is the wider half's width.
+        static int Name__Split(string Text, Label L, out float Wide)
+        {
+            Wide = 0f;
+            int best = 0;
+            float best_Wide = float.MaxValue;
+            var m = TextMetrics.Measurer;
+            for (int k = 1; k < Text.Length; k++)
+            {
+                char c = Text[k];
+                if (c != ' ' && c != '(' && c != '\uFF08') continue;
+                float w = Mathf.Max(m.Width(L.font, L.fontSize, Text.Substring(0, k).TrimEnd()), m.Width(L.font, L.fontSize, Text.Substring(k).TrimStart()));
+                if (w < best_Wide) { best_Wide = w; best = k; }
+            }
+            if (best > 0) Wide = best_Wide;
+            return best;
         }
 
         void Start_Page() => page = Language_Global_To_Setting(Global.setting.language) / button_Number + 1;
@@ -156,6 +233,7 @@ namespace Zuno
         void Refresh()
         {
             Menu.Page_Check(page, page_Max, cls.page__Button__Roots);
+            if (cls.button_Objs.Length > 0) Names__Fit(cls.button_Text_Labels[0][bitmap], cls.button_Text_Labels[0][dynamic]);
             for (int s = 0; s < cls.button_Objs.Length; s++)
             {
                 int id = UI__Menu.Slot_To_Id(page, button_Number, s);
@@ -169,10 +247,10 @@ namespace Zuno
                 var labels = cls.button_Text_Labels[s];
                 bool english = id == _id.english;
                 Language_Active(objs, labels, english ? _Language.font_Type.bitmap : _Language.font_Type.dynamic);
-                string text = buttons[id].text;
-                if (id == _id.arabic || id == _id.hebrew) text = String_Language_Fix(text);
-                Label_Text(labels[english ? bitmap : dynamic], text);
-                Label_Fit_Width(labels[english ? bitmap : dynamic], 62f);
+                var l = labels[english ? bitmap : dynamic];
+                l.spacingY = names_Two_Lines[id] ? Name__Line_Spacing(TextMetrics.Measurer.LineHeight(l.font, l.fontSize)) : 0;
+                Label_Text(l, names_Shown[id]);
+                ScaleSet(l.gameObject, names_Scale);
             }
         }
 

@@ -301,7 +301,17 @@ namespace Zuno
                 return;
             }
             True(item_Slot_Currency_Objs[I]);
-            Label_Text(item_Slot_Price_Labels[I], Price_Text(T.price));
+            Price__Show(item_Slot_Price_Labels[I], T.price);
+        }
+
+        /// <summary>
+        /// A slot's price on its tag. Two digits fill the room beside the candy; a longer price shrinks into it, or
+        /// it would run over the candy and into the next slot's price.
+        /// </summary>
+        public static void Price__Show(Label L, int Price)
+        {
+            Label_Text(L, Price_Text(Price));
+            Label_Fit_Width(L, Scene__UI__Menu__Items.price_Room);
         }
 
         static readonly System.Collections.Generic.Dictionary<int, string> price_Texts = new System.Collections.Generic.Dictionary<int, string>();

@@ -45,6 +45,9 @@ namespace Zuno
         // ---- the new-world pages' objects ----
         public SceneObject new_Button_Root;
         public SceneObject[] new_Button_Objs = new SceneObject[0];
+        /// <summary>Each option button's icon and caption, which change sides in a right-to-left language; the reset button's too.</summary>
+        public SceneObject[] new_Button_Icon_Objs = new SceneObject[0], new_Button_Text_Roots = new SceneObject[0];
+        public SceneObject new_Button_Default_Icon_Obj, new_Button_Default_Text_Root;
         public SceneObject[] new_Button_Text_Bitmap_Objs, new_Button_Text_Dynamic_Objs;
         public Label[] new_Button_Text_Bitmap_Labels, new_Button_Text_Dynamic_Labels;
         public SceneObject[][] new_Button_Text_Objs = new SceneObject[0][];
@@ -433,6 +436,8 @@ namespace Zuno
 
         /// <summary>Where the reset button stands beside the preview, right of the bottom bar (mirrored with the page).</summary>
         public const float new_Reset_X = 5.5f;
+        /// <summary>The icon and the caption inside an option button and inside the reset button, for a left-to-right reading.</summary>
+        public const float new_Button_Icon_X = -21f, new_Button_Text_X = 9f, new_Reset_Icon_X = -19f, new_Reset_Text_X = 5f;
 
         void Snapshot_Text(string Text)
         {
@@ -867,6 +872,11 @@ namespace Zuno
             PosSetsX(new_Button_Objs, -x.side * d);
             PosSetX(new_Right_Root, x.side * d);
             PosSetX(new_Button_Default_Obj, new_Reset_X * d);
+            // Inside each button the icon comes first as the language reads.
+            for (int i = 0; i < new_Button_Icon_Objs.Length; i++) PosSetX(new_Button_Icon_Objs[i], new_Button_Icon_X * d);
+            for (int i = 0; i < new_Button_Text_Roots.Length; i++) PosSetX(new_Button_Text_Roots[i], new_Button_Text_X * d);
+            if (new_Button_Default_Icon_Obj != null) PosSetX(new_Button_Default_Icon_Obj, new_Reset_Icon_X * d);
+            if (new_Button_Default_Text_Root != null) PosSetX(new_Button_Default_Text_Root, new_Reset_Text_X * d);
             PosSetX(new_Size_Text_Root, x.size.name * d);
             PosSetX(new_Size_Value_Root, x.size.value * d);
             // The right-hand block mirrors whole: preview, the values' box and the captions' side with it.

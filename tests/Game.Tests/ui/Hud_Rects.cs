@@ -76,10 +76,45 @@ namespace Zuno.Tests
             return sb.ToString();
         }
 
+        /// <summary>
+        /// Where the toolbar's own buttons draw on each other, one line each; empty when none. Only pictures count:
+        /// the put-away tab's touch areas reach over its neighbours on purpose, and neighbouring frames may share an edge.
+        /// </summary>
+        public static string Toolbar_Faults(Manager Mag)
+        {
+            var bar = Mag.ui.gameplay.toolbar;
+            var parts = new List<(string name, Rect rect)>();
+            void Add(string Name, SceneObject O)
+            {
+                if (O == null || !O.activeInHierarchy) return;
+                bool any = false;
+                var r = new Rect();
+                Gather(O, ref r, ref any, false);
+                if (any) parts.Add((Name, r));
+            }
+            Add("dressing", bar.button_Dressing_Obj);
+            Add("held item", bar.button__Handheld__Root);
+            for (int i = 0; bar.slot_Objs != null && i < bar.slot_Objs.Length; i++) Add("slot " + i, bar.slot_Objs[i]);
+            Add("dropper", bar.button_Dropper_Obj);
+            Add("eraser", bar.button_Eraser_Obj);
+            Add("put-away tab", bar.button__Hide__Root);
+            var sb = new StringBuilder();
+            for (int i = 0; i < parts.Count; i++)
+                for (int j = i + 1; j < parts.Count; j++)
+                {
+                    var a = parts[i].rect;
+                    var b = parts[j].rect;
+                    float w = Mathf.Min(a.xMax, b.xMax) - Mathf.Max(a.xMin, b.xMin), h = Mathf.Min(a.yMax, b.yMax) - Mathf.Max(a.yMin, b.yMin);
+                    if (w <= 1f || h <= 1f) continue;
+                    sb.Append(parts[i].name).Append(' ').Append(Text(a)).Append(" is on ").Append(parts[j].name).Append(' ').Append(Text(b)).Append('\n');
+                }
+            return sb.ToString();
+        }
+
         static string Text(Rect R) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "[{0:0.#}..{1:0.#} x {2:0.#}..{3:0.#}]", R.xMin, R.xMax, R.yMin, R.yMax);
 
         // Shown widgets that draw something, and touch areas, of an object and its shown children.
-        static void Gather(SceneObject O, ref Rect R, ref bool Any)
+        static void Gather(SceneObject O, ref Rect R, ref bool Any, bool Touch_Areas = true)
         {
             if (!O.IsAlive || !O.activeSelf) return;
             var comps = O.Components;
@@ -87,7 +122,7 @@ namespace Zuno.Tests
             {
                 var c = comps[i];
                 if (!c.IsAlive || !c.enabled) continue;
-                if (c is BoxCollider box) Grow(ref R, ref Any, box.WorldBounds);
+                if (c is BoxCollider box) { if (Touch_Areas) Grow(ref R, ref Any, box.WorldBounds); }
                 else if (c is Widget w && w.alpha > 0f)
                 {
                     if (w is Label l)
@@ -104,7 +139,7 @@ namespace Zuno.Tests
                 }
             }
             var kids = O.Children;
-            for (int i = 0; i < kids.Count; i++) Gather(kids[i], ref R, ref Any);
+            for (int i = 0; i < kids.Count; i++) Gather(kids[i], ref R, ref Any, Touch_Areas);
         }
 
         static void Grow(ref Rect R, ref bool Any, Rect More)

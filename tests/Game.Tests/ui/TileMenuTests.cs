@@ -248,6 +248,58 @@ namespace Zuno.Tests.ui
             Assert.Contains(_Tile.tiles[text].data_Name + "," + Kept, Toolbar_File);
         }
 
+        // What a label prints, in the menu's space.
+        static Rect Printed(Label L)
+        {
+            L.Layout();
+            var p = L.transform.position;
+            float w = L.printedSize.x * L.LayoutScale * Mathf.Abs(L.transform.lossyScale.x), h = L.printedSize.y * L.LayoutScale * Mathf.Abs(L.transform.lossyScale.y);
+            return new Rect(p.x - w / 2f, p.y - h / 2f, w, h);
+        }
+
+        static Rect Box(Sprite S)
+        {
+            var p = S.transform.position;
+            var r = S.LocalRect;
+            return new Rect(p.x + r.x, p.y + r.y, r.width, r.height);
+        }
+
+        [Fact]
+        public void Prices_of_a_hundred_candies_stand_whole_on_their_tags_beside_the_candy_and_apart()
+        {
+            // The cars cost 100 each and stand side by side in their group.
+            Start();
+            int car = _Tile.id.vehicle.car.red;
+            Assert.Equal(100, _Tile.tiles[car].price);
+            Tile_Menu_Taps.Open(Host, mag, Empty_Slot());
+            int k = Tile_Menu_Taps.Type_Of(car);
+            Tile_Menu_Taps.Choose_Type(Host, mag, k);
+            var list = _Tile.slot_Types[k].slot.id;
+            int q = 0;
+            for (int i = 0; i < list.Count; i++) if (list[i] <= car) q = i;
+            Tile_Menu_Taps.Page_To(Host, mag, q / menu.item.slot_Number + 1);
+            Tap(menu.item_Slot_Objs[q % menu.item.slot_Number]);
+            Assert.True(menu.item.expand.enable);
+
+            var prices = new System.Collections.Generic.List<(string text, Rect box)>();
+            for (int i = 0; i < menu.item_Slot_Objs.Length; i++)
+            {
+                if (!Shown(menu.item_Slot_Currency_Objs[i])) continue;
+                var l = menu.item_Slot_Price_Labels[i];
+                var sprites = new System.Collections.Generic.List<Sprite>();
+                menu.item_Slot_Currency_Objs[i].GetComponentsInChildren(sprites, false);
+                var tag = Box(sprites.Find(x => x.spriteName == "UI_Menu_Item_Slot_Price"));
+                var candy = Box(sprites.Find(x => x.spriteName == "UI_Menu_Item_Slot_Candy"));
+                var box = Printed(l);
+                Assert.True(box.xMin >= candy.xMax - 0.01f && box.xMax <= tag.xMax + 0.01f && box.yMin >= tag.yMin - 0.01f && box.yMax <= tag.yMax + 0.01f,
+                    "slot " + i + ": \"" + l.text + "\" prints at " + box + ", its tag is " + tag + " and its candy " + candy);
+                prices.Add((l.text, box));
+            }
+            Assert.Equal(new[] { "100", "100", "100", "100" }, prices.ConvertAll(p => p.text).ToArray());
+            for (int i = 1; i < prices.Count; i++)
+                Assert.True(prices[i].box.xMin - prices[i - 1].box.xMax >= 1f, "prices " + (i - 1) + " and " + i + " run together: " + prices[i - 1].box + " " + prices[i].box);
+        }
+
         [Fact]
         public void A_slot_type_without_entries_shows_an_empty_page_and_a_tap_there_does_nothing()
         {

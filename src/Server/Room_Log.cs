@@ -1,0 +1,641 @@
+using System;
+using System.Buffers;
+using System.Collections.Concurrent;
+using System.Collections.Generic;
+using System.Diagnostics;
+using System.Text;
+using System.Threading;
+using System.Threading.Tasks;
+using Microsoft.AspNetCore.SignalR;
+using Microsoft.AspNetCore.SignalR.Protocol;
+using Protocol;
+
+namespace Zuno.Server
+{
+    /// <summary>One thing for players of a room: a sender's batch or a ready hub message, made once and shared by every device it goes to.</summary>
+    sealed class Relay_Entry
+    {
+        /// <summary>Its place in its room's log (set when it is put there).</summary>
+        public long seq;
+        /// <summary>When the relay got it.</summary>
+        public readonly long since = Stopwatch.GetTimestamp();
+        public readonly string sender, text;
+        public readonly Relay_Call[] calls;
+        public readonly SerializedHubMessage message;
+        /// <summary>Who gets it: only these connections, or every player of the room here but Except.</summary>
+        public readonly string[] only;
+        public readonly string except;
+        /// <summary>
+        /// For each value call, the next call of its kind from the same sender (null while there is none): a device
+        /// that is behind and is sent both skips this one. Set once, under the log's lock; the call's index first.
+        /// </summary>
+        public readonly Relay_Entry[] next;
+        public readonly int[] next_Call;
+        public readonly long bytes;
+        byte[] json_Sender, json_Text, json_Kept;
+
+        public Relay_Entry(string Sender, string Text, List<Relay_Call> Calls, string[] Only, string Except)
+        {
+            sender = Sender;
+            text = Text;
+            calls = Calls.ToArray();
+            only = Only;
+            except = Except;
+            bytes = 64 + Text.Length * 2L;
+            foreach (var c in calls)
+            {
+                if (!c.latest) continue;
+                next = new Relay_Entry[calls.Length];
+                next_Call = new int[calls.Length];
+                break;
+            }
+        }
+
+        public Relay_Entry(SerializedHubMessage Message, string[] Only)
+        {
+            message = Message;
+            only = Only;
+            bytes = 256;
+        }
+
+        public bool For(string Id) => only != null ? Array.IndexOf(only, Id) >= 0 : !string.Equals(except, Id, StringComparison.Ordinal);
+
+        /// <summary>The sender's name and the batch's text as JSON strings, quotes and all, made once for every device.</summary>
+        public byte[] Json_Sender() => json_Sender ??= Json(sender);
+        public byte[] Json_Text() => json_Text ??= Json(text);
+
+        /// <summary>
+        /// The batch without any of its value calls, as JSON, made once: what every device behind gets of it once all its
+        /// values have newer ones (the usual case, a frame's values being sent together), so they need not cut it each.
+        /// </summary>
+        public byte[] Json_Kept(StringBuilder Scratch)
+        {
+            var kept = Volatile.Read(ref json_Kept);
+            if (kept != null) return kept;
+            var c = new List<Relay_Call>(calls);
+            kept = Json(Relay_Batch.Subset(text, c, k => !calls[k].latest, Scratch));
+            return Interlocked.CompareExchange(ref json_Kept, kept, null) ?? kept;
+        }
+
+        public static byte[] Json(string Text)
+        {
+            var e = System.Text.Json.JsonEncodedText.Encode(Text, System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping).EncodedUtf8Bytes;
+            var b = new byte[e.Length + 2];
+            b[0] = b[^1] = (byte)'"';
+            e.CopyTo(b.AsSpan(1));
+            return b;
+        }
+
+        /// <summary>Whether value call K has a newer one that the device with that id is sent before Seq End.</summary>
+        public bool Replaced(int K, string Id, long End)
+        {
+            var n = Volatile.Read(ref next[K]);
+            int call = n == null ? 0 : next_Call[K];
+            while (n != null && n.seq < End)
+            {
+                if (n.For(Id)) return true;
+                var after = Volatile.Read(ref n.next[call]);
+                call = after == null ? 0 : n.next_Call[call];
+                n = after;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// What a room's players on this machine are sent, in order, kept once for all of them: each device has its read
+    /// position in it, and what every device has been written is let go. Its members are this machine's players of
+    /// the room; all their room traffic goes through here, so each gets its calls in the order the relay took them.
+    /// </summary>
+    sealed class Room_Log
+    {
+        public readonly string key;
+        public readonly object gate = new object();
+        public readonly Write_Round round;
+        Relay_Entry[] ring = new Relay_Entry[64];
+        int head, count;
+        long first;
+        readonly List<Relay_Outbox> members = new List<Relay_Outbox>();
+        /// <summary>The members as they stand, for the writing round to go through without the lock.</summary>
+        volatile Relay_Outbox[] seated = Array.Empty<Relay_Outbox>();
+        /// <summary>The newest value call of each kind from each sender, to link the next one to.</summary>
+        readonly Dictionary<(string, int, int), (Relay_Entry, int)> newest = new Dictionary<(string, int, int), (Relay_Entry, int)>();
+        /// <summary>Its last member left: nothing more is put here, and the next player to sit down makes a new log.</summary>
+        public bool dead;
+        bool due;
+
+        public Room_Log(string Key, Write_Round Round)
+        {
+            key = Key;
+            round = Round;
+        }
+
+        /// <summary>The seq past the newest entry (under the lock).</summary>
+        public long End => first + count;
+
+        public Relay_Entry At(long Seq) => ring[(head + (int)(Seq - first)) & (ring.Length - 1)];
+
+        /// <summary>Puts an entry for the room's players here; false when the log is gone.</summary>
+        public bool Append(Relay_Entry E)
+        {
+            lock (gate)
+            {
+                if (dead) return false;
+                Put(E);
+                return true;
+            }
+        }
+
+        /// <summary>Several entries one after another, none between them.</summary>
+        public void Append(List<Relay_Entry> Entries)
+        {
+            lock (gate)
+            {
+                if (dead) return;
+                foreach (var e in Entries) Put(e);
+            }
+        }
+
+        /// <summary>
+        /// An entry for some of the members: put here for those still seated, and the others (moved on meanwhile) are
+        /// handed it on their own.
+        /// </summary>
+        public void Append_For(Relay_Entry E, List<Relay_Outbox> Targets, Relay_Delivery D)
+        {
+            bool any = false;
+            lock (gate)
+            {
+                foreach (var t in Targets)
+                {
+                    if (!dead && t.log == this) any = true;
+                    else t.Enqueue(E, D);
+                }
+                if (any) Put(E);
+            }
+        }
+
+        void Put(Relay_Entry E)
+        {
+            if (count == ring.Length)
+            {
+                Trim();
+                if (count == ring.Length) Grow();
+            }
+            E.seq = first + count;
+            ring[(head + count) & (ring.Length - 1)] = E;
+            count++;
+            if (E.next != null)
+            {
+                for (int i = 0; i < E.calls.Length; i++)
+                {
+                    var c = E.calls[i];
+                    if (!c.latest) continue;
+                    var k = (E.sender, c.method, c.target);
+                    if (newest.TryGetValue(k, out var old))
+                    {
+                        old.Item1.next_Call[old.Item2] = i;
+                        Volatile.Write(ref old.Item1.next[old.Item2], E);
+                    }
+                    newest[k] = (E, i);
+                }
+            }
+            if (!due)
+            {
+                due = true;
+                round.Add(this);
+            }
+        }
+
+        /// <summary>Lets go of what every member has been given.</summary>
+        void Trim()
+        {
+            long low = first + count;
+            foreach (var m in members) low = Math.Min(low, m.cursor);
+            while (first < low)
+            {
+                ring[head] = null;
+                head = (head + 1) & (ring.Length - 1);
+                first++;
+                count--;
+            }
+            if (newest.Count > 4 * ring.Length)
+            {
+                var stale = new List<(string, int, int)>();
+                foreach (var (k, v) in newest) if (v.Item1.seq < first) stale.Add(k);
+                foreach (var k in stale) newest.Remove(k);
+            }
+        }
+
+        void Grow()
+        {
+            var bigger = new Relay_Entry[ring.Length * 2];
+            for (int i = 0; i < count; i++) bigger[i] = ring[(head + i) & (ring.Length - 1)];
+            ring = bigger;
+            head = 0;
+        }
+
+        /// <summary>The writing round came: each member is written what is new for it, unless a write is still under way.</summary>
+        public void Flush(Relay_Delivery D)
+        {
+            lock (gate) due = false;
+            foreach (var o in seated) o.Write(D);
+            // What everyone was just written is let go now, young: kept until the ring fills, it would live on into
+            // the older generations, and each newer value linked from it would cost every collection.
+            lock (gate) Trim();
+        }
+
+        /// <summary>A player of this machine sits down here: from now on it reads the room, First before anything else.</summary>
+        public bool Join(Relay_Outbox O, Relay_Entry First)
+        {
+            lock (gate)
+            {
+                if (dead) return false;
+                lock (O.gate)
+                {
+                    if (O.closed) return true;
+                    O.log = this;
+                    O.cursor = End;
+                }
+                if (!members.Contains(O)) members.Add(O);
+                seated = members.ToArray();
+                Put(First);
+                return true;
+            }
+        }
+
+        /// <summary>
+        /// A member leaves: what was for it and not yet written goes with it (Keep), to be written before anything
+        /// later. The last to leave closes the log.
+        /// </summary>
+        public void Leave(Relay_Outbox O, bool Keep, Relay_Delivery D)
+        {
+            lock (gate)
+            {
+                lock (O.gate)
+                {
+                    if (O.log != this) return;
+                    if (Keep && !O.closed)
+                        for (long s = O.cursor; s < End; s++)
+                        {
+                            var e = At(s);
+                            if (e.For(O.id)) O.Enqueue(e, D);
+                        }
+                    O.log = null;
+                }
+                members.Remove(O);
+                seated = members.ToArray();
+                if (members.Count == 0)
+                {
+                    dead = true;
+                    D.Forget(this);
+                }
+            }
+        }
+    }
+
+    /// <summary>A writing thread's list of what has something new: room logs and devices outside a room.</summary>
+    sealed class Write_Round
+    {
+        readonly ConcurrentQueue<object> due = new ConcurrentQueue<object>();
+
+        public void Add(object Log_Or_Outbox) => due.Enqueue(Log_Or_Outbox);
+
+        public void Run(Relay_Delivery D)
+        {
+            while (due.TryDequeue(out var x))
+            {
+                if (x is Room_Log l) l.Flush(D);
+                else ((Relay_Outbox)x).Write(D);
+            }
+        }
+    }
+
+    /// <summary>
+    /// One device's way out: its read position in its room's log, what it is sent outside a room, and the one write
+    /// under way to its connection. Everything new for it goes out as one message of hub messages (the batches that
+    /// came one after another as one ReceiveBatches), put together from what each entry made once for all.
+    /// </summary>
+    sealed class Relay_Outbox
+    {
+        readonly HubConnectionContext connection;
+        public readonly string id;
+        public readonly object gate = new object();
+        readonly Write_Round round;
+        /// <summary>The room log it reads (changed under the log's lock and this one), and its position there (under the log's lock).</summary>
+        public volatile Room_Log log;
+        public long cursor;
+        /// <summary>What it is sent outside the log: before it sat down, after it left, or while it was moving.</summary>
+        readonly List<Relay_Entry> own = new List<Relay_Entry>();
+        bool writing, waiting;
+        public bool closed;
+        long writing_Since;
+        /// <summary>The room this connection sits in, as this machine routes it (null outside a room).</summary>
+        public volatile string room_Key;
+
+        // The one writer's own lists: what it is writing, and the pieces of the message.
+        readonly List<Relay_Entry> taking = new List<Relay_Entry>();
+        int from_Log;
+        long taken_End;
+        bool thin;
+        readonly List<ReadOnlyMemory<byte>> pieces = new List<ReadOnlyMemory<byte>>();
+        readonly List<ReadOnlyMemory<byte>> run_Senders = new List<ReadOnlyMemory<byte>>(), run_Texts = new List<ReadOnlyMemory<byte>>();
+        readonly List<Relay_Call> subset_Calls = new List<Relay_Call>();
+        readonly StringBuilder subset = new StringBuilder();
+
+        /// <summary>How long a device may wait for its write before it counts as behind, and its replaced values are skipped.</summary>
+        public const int behind_Ms = 100;
+
+        public Relay_Outbox(HubConnectionContext C, Write_Round Round)
+        {
+            connection = C;
+            id = C.ConnectionId;
+            round = Round;
+        }
+
+        static double Ms(long Ticks) => Ticks * 1000.0 / Stopwatch.Frequency;
+
+        /// <summary>Something for this device alone, outside the log (the caller may hold the log's lock).</summary>
+        public void Enqueue(Relay_Entry E, Relay_Delivery D)
+        {
+            lock (gate)
+            {
+                if (closed) return;
+                own.Add(E);
+                if (writing || waiting) return;
+                waiting = true;
+            }
+            round.Add(this);
+        }
+
+        /// <summary>Starts writing what is new for the device, unless a write is under way (which goes on to the rest).</summary>
+        public void Write(Relay_Delivery D)
+        {
+            lock (gate)
+            {
+                waiting = false;
+                if (writing || closed) return;
+                writing = true;
+            }
+            _ = Pump(D);
+        }
+
+        async Task Pump(Relay_Delivery D)
+        {
+            bool waited = false;
+            while (Take(waited))
+            {
+                byte[] rented = null;
+                try
+                {
+                    var m = Build(D, out rented);
+                    if (m == null)
+                    {
+                        waited = false;
+                        continue;
+                    }
+                    var w = connection.WriteAsync(m);
+                    waited = !w.IsCompletedSuccessfully;
+                    if (waited) await w.ConfigureAwait(false);
+                }
+                catch (Exception)
+                {
+                    lock (gate)
+                    {
+                        writing = false;
+                        closed = true;
+                    }
+                    return;
+                }
+                finally
+                {
+                    if (rented != null) ArrayPool<byte>.Shared.Return(rented);
+                }
+            }
+        }
+
+        /// <summary>
+        /// Takes everything new for the device: its own entries, then the log from its position on. False, and the
+        /// write is over, when there is nothing. A device that is behind (its last write had to wait, or this has
+        /// waited long) has its replaced values skipped.
+        /// </summary>
+        bool Take(bool Waited)
+        {
+            while (true)
+            {
+                var l = log;
+                if (l != null) Monitor.Enter(l.gate);
+                try
+                {
+                    lock (gate)
+                    {
+                        if (l != log) continue;
+                        taking.Clear();
+                        if (closed)
+                        {
+                            writing = false;
+                            return false;
+                        }
+                        taking.AddRange(own);
+                        own.Clear();
+                        from_Log = taking.Count;
+                        if (l != null)
+                        {
+                            long end = l.End;
+                            for (long s = cursor; s < end; s++)
+                            {
+                                var e = l.At(s);
+                                if (e.For(id)) taking.Add(e);
+                            }
+                            cursor = end;
+                            taken_End = end;
+                        }
+                        if (taking.Count == 0)
+                        {
+                            writing = false;
+                            writing_Since = 0;
+                            return false;
+                        }
+                        writing_Since = taking[0].since;
+                        thin = Waited || Ms(Stopwatch.GetTimestamp() - writing_Since) > behind_Ms;
+                        return true;
+                    }
+                }
+                finally
+                {
+                    if (l != null) Monitor.Exit(l.gate);
+                }
+            }
+        }
+
+        static readonly byte[] one_Head = Encoding.UTF8.GetBytes("{\"type\":1,\"target\":\"" + Relay.Receive_Batch + "\",\"arguments\":["),
+            one_Tail = Encoding.UTF8.GetBytes("]}\u001e"),
+            many_Head = Encoding.UTF8.GetBytes("{\"type\":1,\"target\":\"" + Relay.Receive_Batches + "\",\"arguments\":[["),
+            many_Middle = Encoding.UTF8.GetBytes("],["), many_Tail = Encoding.UTF8.GetBytes("]]}\u001e"), comma = new[] { (byte)',' };
+
+        /// <summary>
+        /// The one message of what was taken, as the hub's JSON protocol writes it: each ready message as it is, each
+        /// run of batches as one ReceiveBatches (one ReceiveBatch for a run of one), a run cut where its texts pass a
+        /// batch's limit. Null when everything was skipped.
+        /// </summary>
+        SerializedHubMessage Build(Relay_Delivery D, out byte[] Rented)
+        {
+            Rented = null;
+            pieces.Clear();
+            var protocol = connection.Protocol;
+            long run_Bytes = 0;
+            for (int i = 0; i < taking.Count; i++)
+            {
+                var e = taking[i];
+                if (e.message != null)
+                {
+                    Emit_Run();
+                    run_Bytes = 0;
+                    pieces.Add(e.message.GetSerializedMessage(protocol));
+                    continue;
+                }
+                var t = Text_Of(e, i >= from_Log, D);
+                if (t == null) continue;
+                if (run_Bytes + t.Length > Relay.Max_Batch_Bytes)
+                {
+                    Emit_Run();
+                    run_Bytes = 0;
+                }
+                run_Senders.Add(e.Json_Sender());
+                run_Texts.Add(t);
+                run_Bytes += t.Length;
+            }
+            Emit_Run();
+            if (pieces.Count == 0) return null;
+            int length = 0;
+            foreach (var p in pieces) length += p.Length;
+            var bytes = Rented = ArrayPool<byte>.Shared.Rent(length);
+            int at = 0;
+            foreach (var p in pieces)
+            {
+                p.Span.CopyTo(bytes.AsSpan(at));
+                at += p.Length;
+            }
+            return new SerializedHubMessage(new[] { new SerializedMessage(protocol.Name, new ReadOnlyMemory<byte>(bytes, 0, at)) });
+        }
+
+        void Emit_Run()
+        {
+            int n = run_Texts.Count;
+            if (n == 0) return;
+            if (n == 1)
+            {
+                pieces.Add(one_Head);
+                pieces.Add(run_Senders[0]);
+                pieces.Add(comma);
+                pieces.Add(run_Texts[0]);
+                pieces.Add(one_Tail);
+            }
+            else
+            {
+                pieces.Add(many_Head);
+                for (int i = 0; i < n; i++)
+                {
+                    if (i > 0) pieces.Add(comma);
+                    pieces.Add(run_Senders[i]);
+                }
+                pieces.Add(many_Middle);
+                for (int i = 0; i < n; i++)
+                {
+                    if (i > 0) pieces.Add(comma);
+                    pieces.Add(run_Texts[i]);
+                }
+                pieces.Add(many_Tail);
+            }
+            run_Senders.Clear();
+            run_Texts.Clear();
+        }
+
+        /// <summary>A batch's text for this device as JSON: the shared one, or, for a device behind, one without the values it is also sent newer ones of (null when nothing is left).</summary>
+        byte[] Text_Of(Relay_Entry E, bool In_Log, Relay_Delivery D)
+        {
+            if (!thin || !In_Log || E.next == null) return E.Json_Text();
+            int skipped = 0, values = 0;
+            for (int k = 0; k < E.calls.Length; k++)
+            {
+                if (!E.calls[k].latest) continue;
+                values++;
+                if (E.Replaced(k, id, taken_End)) skipped++;
+            }
+            if (skipped == 0) return E.Json_Text();
+            D.Count_Dropped(skipped);
+            if (skipped == E.calls.Length) return null;
+            if (skipped == values) return E.Json_Kept(subset);
+            subset_Calls.Clear();
+            subset_Calls.AddRange(E.calls);
+            string t = Relay_Batch.Subset(E.text, subset_Calls, k => !(E.calls[k].latest && E.Replaced(k, id, taken_End)), subset);
+            return Relay_Entry.Json(t);
+        }
+
+        /// <summary>How long the oldest thing not yet written to the device has waited, in milliseconds, and about what it would be sent now, in bytes.</summary>
+        public (double ms, long bytes) Behind(long Now)
+        {
+            var l = log;
+            if (l != null) Monitor.Enter(l.gate);
+            try
+            {
+                lock (gate)
+                {
+                    if (l != log || closed) return (0, 0);
+                    long since = writing ? writing_Since : 0, bytes = 0;
+                    foreach (var e in own)
+                    {
+                        if (since == 0) since = e.since;
+                        bytes += e.bytes;
+                    }
+                    if (l != null)
+                    {
+                        long end = l.End;
+                        for (long s = cursor; s < end; s++)
+                        {
+                            var e = l.At(s);
+                            if (!e.For(id)) continue;
+                            if (since == 0) since = e.since;
+                            if (!All_Replaced(e, end)) bytes += e.bytes;
+                        }
+                    }
+                    return (since == 0 ? 0 : Ms(Now - since), bytes);
+                }
+            }
+            finally
+            {
+                if (l != null) Monitor.Exit(l.gate);
+            }
+        }
+
+        bool All_Replaced(Relay_Entry E, long End)
+        {
+            if (E.next == null) return false;
+            for (int k = 0; k < E.calls.Length; k++)
+                if (!E.calls[k].latest || !E.Replaced(k, id, End)) return false;
+            return true;
+        }
+
+        /// <summary>Closes the way out; true for the first caller, who then cuts the connection.</summary>
+        public bool Shut(Relay_Delivery D)
+        {
+            lock (gate)
+            {
+                if (closed) return false;
+                closed = true;
+                own.Clear();
+            }
+            log?.Leave(this, false, D);
+            return true;
+        }
+
+        /// <summary>
+        /// Cuts the device off: its socket closes at once, since a polite close would queue behind what it never
+        /// read; then its connection ends and its room hears it left.
+        /// </summary>
+        public void Abort()
+        {
+            connection.GetHttpContext()?.Abort();
+            connection.Abort();
+        }
+    }
+}
