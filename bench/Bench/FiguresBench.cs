@@ -17,10 +17,15 @@ namespace Bench
     /// frame and the bytes a frame, and the collections; then how the cost grows. Fails when the full room (the player
     /// and fifty others: the guests and 30 figures) is over its mean budget or its p99, when a hundred others cost
     /// more than 2.2 times fifty, on any collection, or when a kind's median round allocates at all.
+    /// With --growth, crowds of 50, 100 and 200 alone beside the empty scene instead: what each costs above the
+    /// empty scene, against fifty (round by round, min / median / max); fails when a hundred cost more than 2.05 times
+    /// fifty or two hundred more than 4.2 times.
     /// </summary>
     public static class FiguresBench
     {
         public static readonly int[] Crowds = { 0, 10, 30, 80 };
+        public static readonly int[] Growth_Crowds = { 0, 50, 100, 200 };
+        public const double Growth_100_Budget = 2.05, Growth_200_Budget = 4.2;
         public const int Guests = 20, Room = 30;
         public const double Mean_Budget_Ms = 1.0, P99_Budget_Ms = 1.5, Growth_Budget = 2.2;
 
@@ -33,16 +38,8 @@ namespace Bench
 
         public static int Run(HeadlessHost Host, int Frames, int Rounds = 5)
         {
-            // The bench runs many frames to a wall-clock second; on the silent output's wall clock a one-second clip
-            // would sound for a minute of game time and the sound pools would fill up as they never do in play.
-            Audio.Device = new Game_Time_Audio();
-            if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return 1; }
-            var mag = SceneManager.FindObjectOfType<Main>().mag;
-            for (int i = 0; i < 60000 && !mag.data.write.Term__Empty(); i += 60) Host.Frames(60);
-            // The world's animals walk on, but their position saves (each a file rewritten whole) are the world's
-            // cost, not the figures'; they are held off here.
-            mag.objects.position_Save_Time = float.PositiveInfinity;
-            mag.bg.period.is_Night = true;
+            var mag = Start(Host);
+            if (mag == null) return 1;
             var room = new Guest_Room(mag);
             // The crowds take turns, alone and beside the room, round after round, so a busy spell on the machine
             // falls on all of them alike. A first round warms up (clips decoded, sound pools grown) and is not counted.
@@ -116,6 +113,72 @@ namespace Bench
                 + bytes_Alone.ToString(ci) + " bytes in all the rounds of the crowds alone, " + bytes_Room.ToString(ci) + " beside the guests)");
             if (!bytes_Clean) Console.WriteLine("a median round allocated");
             return room_Mean <= Mean_Budget_Ms && room_P99 <= P99_Budget_Ms && growth <= Growth_Budget && clean && bytes_Clean ? 0 : 1;
+        }
+
+        static Manager Start(HeadlessHost Host)
+        {
+            // The bench runs many frames to a wall-clock second; on the silent output's wall clock a one-second clip
+            // would sound for a minute of game time and the sound pools would fill up as they never do in play.
+            Audio.Device = new Game_Time_Audio();
+            if (!Program.BootGame(Host)) { Console.Error.WriteLine("The game did not reach its main scene."); return null; }
+            var mag = SceneManager.FindObjectOfType<Main>().mag;
+            for (int i = 0; i < 60000 && !mag.data.write.Term__Empty(); i += 60) Host.Frames(60);
+            // The world's animals walk on, but their position saves (each a file rewritten whole) are the world's
+            // cost, not the figures'; they are held off here.
+            mag.objects.position_Save_Time = float.PositiveInfinity;
+            mag.bg.period.is_Night = true;
+            return mag;
+        }
+
+        /// <summary>How the cost of a crowd alone grows with its size: 50, 100 and 200 figures above the empty scene, round by round.</summary>
+        public static int Run_Growth(HeadlessHost Host, int Frames, int Rounds = 5)
+        {
+            var mag = Start(Host);
+            if (mag == null) return 1;
+            int n = Growth_Crowds.Length;
+            var means = new List<double>[n];
+            var updates = new List<double>[n];
+            var drawn = new int[n];
+            for (int c = 0; c < n; c++)
+            {
+                means[c] = new List<double>();
+                updates[c] = new List<double>();
+            }
+            for (int r = -1; r < Rounds; r++)
+                for (int c = 0; c < n; c++)
+                {
+                    // Twenty to a row, so two hundred stand in view as fifty do.
+                    var a = Crowd(Host, mag, null, Growth_Crowds[c], Frames, 20);
+                    drawn[c] = a.drawn;
+                    if (r < 0) continue;
+                    means[c].Add(a.mean);
+                    updates[c].Add(a.update);
+                }
+            var ci = CultureInfo.InvariantCulture;
+            string Three(List<double> V, string Format)
+            {
+                var v = new List<double>(V);
+                v.Sort();
+                return v[0].ToString(Format, ci) + " / " + v[v.Count / 2].ToString(Format, ci) + " / " + v[v.Count - 1].ToString(Format, ci);
+            }
+            Console.WriteLine("figures alone beside the player: " + Rounds + " rounds of " + Frames + " frames interleaved after one to warm up; min / median / max");
+            for (int c = 0; c < n; c++)
+                Console.WriteLine("crowd " + Growth_Crowds[c] + ": mean frame " + Three(means[c], "0.000") + " ms (update " + Three(updates[c], "0.000")
+                    + " ms, the rest is the draw lists), drawn " + drawn[c] + " widgets");
+            // Each round's cost above its own empty scene, against fifty's in the same round.
+            bool ok = true;
+            for (int c = 2; c < n; c++)
+            {
+                var ratios = new List<double>();
+                for (int r = 0; r < Rounds; r++) ratios.Add((means[c][r] - means[0][r]) / (means[1][r] - means[0][r]));
+                var sorted = new List<double>(ratios);
+                sorted.Sort();
+                double budget = Growth_Crowds[c] == 100 ? Growth_100_Budget : Growth_200_Budget;
+                Console.WriteLine(Growth_Crowds[c] + " figures cost " + Three(ratios, "0.00") + " times " + Growth_Crowds[1] + " above the empty scene (budget "
+                    + budget.ToString("0.00", ci) + ")");
+                ok &= sorted[sorted.Count / 2] <= budget;
+            }
+            return ok ? 0 : 1;
         }
 
         /// <summary>
@@ -251,7 +314,7 @@ namespace Bench
         }
 
         // Builds a crowd, beside the room's guests when there is a room, lets them settle, times them, and takes them away again.
-        static Result Crowd(HeadlessHost Host, Manager mag, Guest_Room Room_, int Crowd_, int Frames)
+        static Result Crowd(HeadlessHost Host, Manager mag, Guest_Room Room_, int Crowd_, int Frames, int Columns = 10)
         {
             Room_?.Enter();
             var crowd = new SceneObject("Bench Figures");
@@ -262,7 +325,7 @@ namespace Bench
             for (int k = 0; k < Crowd_; k++)
             {
                 var node = new SceneObject("Figure " + k, crowd);
-                MyBehaviour.PosSet(node, (k % 10) * 12f - 60f, (k / 10) * 8f - 16f);
+                MyBehaviour.PosSet(node, (k % Columns) * (120f / Columns) - 60f, (k / Columns) * 8f - 16f);
                 var d = new int[13];
                 for (int s = 0; s < 13; s++) d[s] = rnd.Next(_Dressing._id.numbers[s]);
                 // A few lamp hats and torches, so the beams and flames run too.

@@ -95,7 +95,7 @@ namespace Bench
             // The scene is done with after this: the next world starts a new one before this one runs again.
             t.tiles = null;
             t.colliders = null;
-            t.ids = Array.Empty<int>();
+            t.ids = Array.Empty<ushort>();
             long without = Live_Heap();
             return with - without;
         }

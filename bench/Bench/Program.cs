@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates)] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] [--allocations] (0, 10, 30 and 80 figures beside the player, alone and beside 20 guests synced every frame, N frames a round, five rounds after one to warm up; --check: every frame, every drawn widget's matrix against its transforms'; --allocations: what allocated in the timed frames, by update)
+    /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates) [--every-menu (after every menu page opened and closed once)]] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] [--allocations] [--growth] (0, 10, 30 and 80 figures beside the player, alone and beside 20 guests synced every frame, N frames a round, five rounds after one to warm up; --check: every frame, every drawn widget's matrix against its transforms'; --allocations: what allocated in the timed frames, by update; --growth: 50, 100 and 200 alone, what each costs above the empty scene against fifty)
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --redraws window [ROUNDS] [--loop SECONDS] (the whole window redrawn) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
@@ -124,7 +124,9 @@ namespace Bench
                 Log.Echo = false;
                 FiguresBench.Check = Array.IndexOf(args, "--check") > 0;
                 FiguresBench.Allocations = Array.IndexOf(args, "--allocations") > 0;
-                return FiguresBench.Run(new HeadlessHost(), args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200);
+                int figure_Frames = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200;
+                if (Array.IndexOf(args, "--growth") > 0) return FiguresBench.Run_Growth(new HeadlessHost(), figure_Frames);
+                return FiguresBench.Run(new HeadlessHost(), figure_Frames);
             }
             int frames = 600, sprites = 2000;
             if (Array.IndexOf(args, "--world") >= 0)
@@ -136,6 +138,7 @@ namespace Bench
             bool game = Array.IndexOf(args, "--game") >= 0;
             bool touch = Array.IndexOf(args, "--touch") >= 0;
             bool allocations = Array.IndexOf(args, "--allocations") >= 0;
+            bool every_Menu = Array.IndexOf(args, "--every-menu") >= 0;
             if (touch) game = true;
             if (allocations) game = true;
             // A ride for the player in the main scene: bicycle, train, or walk (on foot, the same scrolling).
@@ -147,7 +150,7 @@ namespace Bench
                 game = true;
                 args = Array.FindAll(args, a => a != "--ride" && a != ride);
             }
-            args = Array.FindAll(args, a => a != "--game" && a != "--touch" && a != "--allocations");
+            args = Array.FindAll(args, a => a != "--game" && a != "--touch" && a != "--allocations" && a != "--every-menu");
             for (int i = 0; i + 1 < args.Length; i += 2)
             {
                 if (args[i] == "--frames" && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int f) && f > 0) frames = f;
@@ -183,6 +186,14 @@ namespace Bench
                 host.Frames(60);
             }
             if (touch) Touch_Allocations(host, frames);
+            if (every_Menu)
+            {
+                var stuck = EveryMenu.Run(host, SceneManager.FindObjectOfType<Zuno.Main>().mag);
+                foreach (var s in stuck) Console.Error.WriteLine("every menu: " + s);
+                Console.WriteLine("every menu page opened and closed once" + (stuck.Count > 0 ? " (" + stuck.Count + " did not close as asked)" : ""));
+                // What the pages started (a photo's file, the clips they first played) settles before the timing.
+                host.Frames(600);
+            }
             // Which updates allocate, frame by frame, once warm.
             int frame_Now = 0;
             if (allocations) SceneManager.UpdateAllocated = (what, b) => Console.WriteLine("frame " + frame_Now + ": " + what + " allocated " + b + " bytes");

@@ -102,12 +102,12 @@ namespace Bench.Physics
                         var cell = Tile.tiles[x, y, front];
                         if (cell.id == ground)
                         {
-                            cell.id = _Tile.id.empty;
+                            cell.Id__Set(_Tile.id.empty);
                             Tile.Collider__Set(x, y, front, none);
                         }
                         else
                         {
-                            cell.id = ground;
+                            cell.Id__Set(ground);
                             Tile.Collider__Set(x, y, front, solid);
                         }
                         if (rnd.Next(4) == 0) Tile.tiles[x, y, middle].Interact__Set(_Tile.interact.liquid.water, rnd.Next(2) == 0);
@@ -227,7 +227,7 @@ namespace Bench.Physics
             for (int x = 0; x < world_Width; x++)
                 for (int y = 0; y < h[x]; y++)
                 {
-                    tile.tiles[x, y, front].id = ground;
+                    tile.tiles[x, y, front].Id__Set(ground);
                     tile.Collider__Set(x, y, front, solid);
                 }
             for (int x = 0; x + 1 < world_Width; x++)
@@ -247,7 +247,7 @@ namespace Bench.Physics
                 for (int i = 0; i < 3; i++)
                 {
                     var cell = tile.tiles[px + i, h[px + i] + 1, _Tile.depth.middle];
-                    cell.id = water;
+                    cell.Id__Set(water);
                     cell.Interact__Set(_Tile.interact.liquid.water, true);
                 }
                 int cx = rnd.Next(world_Width);

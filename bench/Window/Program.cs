@@ -13,35 +13,49 @@ namespace Bench.Window
     /// BENCH_KEEP_WORLD): the program prints the wall time from the process's start to the title's first frame, then
     /// taps the title as soon as it waits and prints the wall time from the tap to play, the frames on the way, the
     /// longest of them and the main thread's CPU time, then after some seconds of play the process's peak memory
-    /// (max RSS) and whether the clips' ahead-decode was done by then. BENCH_STAGES=1 adds the frames of each scene and set-up step. Published ahead of time as run.sh
-    /// builds the game (dotnet publish bench/Window -c Release -r linux-x64 --self-contained false
+    /// (max RSS), whether the clips' ahead-decode was done by then and the largest holders of memory. BENCH_STAGES=1 adds the
+    /// frames of each scene and set-up step. --soak MINUTES plays at random for that long instead, printing the resident memory
+    /// each minute (--soak-seed N draws another walk); --photos N takes N photos in a row in play. Published ahead of time as
+    /// run.sh builds the game (dotnet publish bench/Window -c Release -r linux-x64 --self-contained false
     /// -p:PublishReadyToRun=true -o DIR), it starts as the game does.
-    /// Usage: Bench.Window --data-dir DIR [--play-frames N], and the game window's options.
+    /// Usage: Bench.Window --data-dir DIR [--play-frames N | --soak MINUTES [--soak-seed N] | --photos N], and the game window's options.
     /// </summary>
     public static class Program
     {
         public static int Main(string[] args)
         {
-            int play = 300;
+            int play = 300, soak_Seed = 1, photos = 0;
+            double soak = 0;
             var rest = new System.Collections.Generic.List<string>();
             for (int i = 0; i < args.Length; i++)
             {
-                if (args[i] == "--play-frames" && i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0)
+                bool more = i + 1 < args.Length;
+                if (args[i] == "--play-frames" && more && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0) play = n;
+                else if (args[i] == "--soak" && more && double.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out double m) && m > 0) soak = m;
+                else if (args[i] == "--soak-seed" && more && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int seed)) soak_Seed = seed;
+                else if (args[i] == "--photos" && more && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int p) && p > 0) photos = p;
+                else
                 {
-                    play = n;
-                    i++;
+                    rest.Add(args[i]);
+                    continue;
                 }
-                else rest.Add(args[i]);
+                i++;
             }
             var host = new DesktopHost(DesktopOptions.FromCommandLine(rest.ToArray()));
+            // As the game's program starts it (its own server aside).
+            Boot.Title_First = true;
             Boot.RegisterScenes();
             var obj = new SceneObject("Window Bench");
             obj.DontDestroyOnLoad();
             var watch = obj.AddComponent<Watch>();
             watch.host = host;
             watch.play_Frames = play;
+            if (soak > 0) watch.soak = new Soak(host, soak, soak_Seed);
+            if (photos > 0) watch.photos = new Photos(host, photos);
             SceneManager.LoadScene(Boot.FirstScene);
             host.Run();
+            if (watch.soak != null) return watch.soak.done ? 0 : 1;
+            if (watch.photos != null) return watch.photos.done ? 0 : 1;
             return watch.played >= play ? 0 : 1;
         }
     }
@@ -51,6 +65,8 @@ namespace Bench.Window
         public DesktopHost host;
         public int play_Frames;
         public int played;
+        internal Soak soak;
+        internal Photos photos;
         readonly Stopwatch clock = Stopwatch.StartNew();
         int tap_Frame = -1, frames, decoded_At = -1;
         double tap_At = -1, play_At = -1, last, longest, tap_Cpu;
@@ -123,19 +139,22 @@ namespace Bench.Window
                     foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, " + kv.Value.total.ToString("0", ci) + " ms, longest " + kv.Value.max.ToString("0.0", ci) + " ms");
                 return;
             }
+            if (soak != null || photos != null)
+            {
+                // Reached again when the walk enters another world; the scene's own manager is looked up afresh.
+                var m = main_Found;
+                if (m == null || m.mag == null) return;
+                soak?.Update(m.mag, now);
+                photos?.Update(m.mag);
+                if ((soak?.done ?? true) && (photos?.done ?? true)) Application.Quit();
+                return;
+            }
             if (decoded_At < 0 && !_Sound.Decode__Pending) decoded_At = played;
             if (++played < play_Frames) return;
-            Console.WriteLine("peak memory after " + play_Frames + " frames of play: " + (Peak_Kb() / 1024.0).ToString("0", ci) + " MB max RSS"
+            Console.WriteLine("peak memory after " + play_Frames + " frames of play: " + (Holders.Peak_Kb() / 1024.0).ToString("0", ci) + " MB max RSS"
                 + (decoded_At >= 0 ? ", every clip decoded ahead by frame " + decoded_At + " of play" : ", the clips still decoding ahead"));
+            Holders.Print(host, main_Found?.mag);
             Application.Quit();
-        }
-
-        static long Peak_Kb()
-        {
-            foreach (var line in File.ReadAllLines("/proc/self/status"))
-                if (line.StartsWith("VmHWM:", StringComparison.Ordinal))
-                    return long.Parse(line.Substring(6).Trim().Split(' ')[0], CultureInfo.InvariantCulture);
-            return -1;
         }
     }
 }

@@ -69,15 +69,14 @@ namespace Engine.Desktop
             int count = outFrames * channels * 2;
             if (bytes == null) bytes = new byte[count];
             else if (bytes.Length < count) bytes = new byte[Math.Max(count, bytes.Length * 2)];
-            var s = clip.Samples;
+            var s = clip.Pcm;
             int inCh = clip.channels;
             for (int f = 0; f < outFrames; f++)
             {
                 int src = rate == clip.frequency ? f : Math.Min(frames - 1, (int)(f * step));
                 for (int c = 0; c < channels; c++)
                 {
-                    float v = s[src * inCh + c];
-                    int pcm = Math.Clamp((int)MathF.Round(v * 32767f), -32768, 32767);
+                    short pcm = s[src * inCh + c];
                     int o = (f * channels + c) * 2;
                     bytes[o] = (byte)pcm;
                     bytes[o + 1] = (byte)(pcm >> 8);

@@ -24,6 +24,7 @@ namespace Engine.Desktop
         public DesktopHost(DesktopOptions options)
         {
             Options = options ?? new DesktopOptions();
+            NativeHeap.Tune();
             // In the window, staged work takes what fits in a frame's budget rather than a fixed share.
             FrameBudget.ByTime = true;
             Screen.SetSize(Options.WindowWidth, Options.WindowHeight);

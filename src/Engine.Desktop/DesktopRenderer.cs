@@ -56,6 +56,18 @@ namespace Engine.Desktop
 
         GraphicsDevice IFontStashRenderer.GraphicsDevice => device;
 
+        /// <summary>The bytes of the pictures and drawing targets held on the graphics side.</summary>
+        internal long GraphicsBytes
+        {
+            get
+            {
+                var pp = device.PresentationParameters;
+                long n = textures.Bytes + (long)pp.BackBufferWidth * pp.BackBufferHeight * 4;
+                foreach (var t in new[] { frameTarget, captureTarget }) if (t != null && !t.IsDisposed) n += (long)t.Width * t.Height * 4;
+                return n;
+            }
+        }
+
         public void Render(List<Camera> cameras)
         {
             var pp = device.PresentationParameters;
@@ -93,7 +105,11 @@ namespace Engine.Desktop
             device.Clear(XColor.Transparent);
             DrawCamera(camera, width, height);
             if (before.Length > 0) device.SetRenderTargets(before); else device.SetRenderTarget(null);
-            return ReadBack(captureTarget, "capture");
+            var picture = ReadBack(captureTarget, "capture");
+            // A photo's target is as large as the photo and photos are few: it goes with the picture read.
+            captureTarget.Dispose();
+            captureTarget = null;
+            return picture;
         }
 
         RenderTarget2D Target(RenderTarget2D t, int w, int h)

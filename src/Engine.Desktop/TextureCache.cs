@@ -1,22 +1,28 @@
+using System;
 using System.Collections.Generic;
+using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Engine.Desktop
 {
     /// <summary>
     /// GPU copies of engine pictures, uploaded again when a picture's version changes and let go when a picture
-    /// has not been drawn for a while (photos come and go).
+    /// has not been drawn for a while: an atlas after 600 frames (10 s), a picture made in code (a photo, a world's
+    /// snapshot) after 120, since it is uploaded again without reading a file. An atlas read from its file lets its
+    /// own pixels go once uploaded: the file is read again only if the atlas is drawn after its copy went.
     /// </summary>
     sealed class TextureCache
     {
-        const int ForgetAfterFrames = 600;
+        const int ForgetAtlasAfterFrames = 600, ForgetPictureAfterFrames = 120, LookEveryFrames = 60;
+        // Pixels are premultiplied and handed over a band of rows at a time through one small buffer.
+        const int BandBytes = 64 * 1024;
 
-        sealed class Entry { public Texture2D Gpu; public int Version = int.MinValue; public int LastUsed; }
+        sealed class Entry { public Texture2D Gpu; public int Version = int.MinValue; public int LastUsed; public bool File; }
 
         readonly GraphicsDevice device;
         readonly Dictionary<Texture, Entry> entries = new Dictionary<Texture, Entry>();
         readonly List<Texture> stale = new List<Texture>();
-        byte[] scratch = new byte[0];
+        readonly byte[] band = new byte[BandBytes];
         int frame;
 
         public TextureCache(GraphicsDevice device) { this.device = device; }
@@ -38,28 +44,53 @@ namespace Engine.Desktop
                 e.Gpu = new Texture2D(device, t.Width, t.Height, false, SurfaceFormat.Color);
             }
             var src = t.Pixels;
-            int n = t.Width * t.Height * 4;
-            if (scratch.Length < n) scratch = new byte[n];
-            // Blending works on premultiplied colour, so soft edges never pick up a dark fringe.
-            for (int i = 0; i < n; i += 4)
+            int w = t.Width, h = t.Height, row = w * 4;
+            int rows = Math.Max(1, BandBytes / row);
+            byte[] buffer = rows * row <= band.Length ? band : new byte[row];
+            for (int y = 0; y < h; y += rows)
             {
-                int a = src[i + 3];
-                scratch[i] = (byte)((src[i] * a + 127) / 255);
-                scratch[i + 1] = (byte)((src[i + 1] * a + 127) / 255);
-                scratch[i + 2] = (byte)((src[i + 2] * a + 127) / 255);
-                scratch[i + 3] = (byte)a;
+                int n = Math.Min(rows, h - y), count = n * row, from = y * row;
+                // Blending works on premultiplied colour, so soft edges never pick up a dark fringe.
+                for (int i = 0; i < count; i += 4)
+                {
+                    int a = src[from + i + 3];
+                    buffer[i] = (byte)((src[from + i] * a + 127) / 255);
+                    buffer[i + 1] = (byte)((src[from + i + 1] * a + 127) / 255);
+                    buffer[i + 2] = (byte)((src[from + i + 2] * a + 127) / 255);
+                    buffer[i + 3] = (byte)a;
+                }
+                e.Gpu.SetData(0, new Rectangle(0, y, w, n), buffer, 0, count);
             }
-            e.Gpu.SetData(scratch, 0, n);
             e.Version = t.Version;
+            e.File = t.ReleasePixels();
+            if (e.File) Memory.Released((long)w * h * 4);
+        }
+
+        /// <summary>The bytes of the pictures held on the graphics side.</summary>
+        public long Bytes
+        {
+            get
+            {
+                long n = 0;
+                foreach (var e in entries.Values) if (e.Gpu != null) n += (long)e.Gpu.Width * e.Gpu.Height * 4;
+                return n;
+            }
         }
 
         public void EndFrame()
         {
             frame++;
-            if (frame % 300 != 0) return;
+            if (frame % LookEveryFrames != 0) return;
             stale.Clear();
-            foreach (var kv in entries) if (frame - kv.Value.LastUsed > ForgetAfterFrames) stale.Add(kv.Key);
-            foreach (var t in stale) { entries[t].Gpu?.Dispose(); entries.Remove(t); }
+            foreach (var kv in entries)
+                if (frame - kv.Value.LastUsed > (kv.Value.File ? ForgetAtlasAfterFrames : ForgetPictureAfterFrames)) stale.Add(kv.Key);
+            foreach (var t in stale)
+            {
+                var e = entries[t];
+                if (e.Gpu != null) Memory.Released((long)e.Gpu.Width * e.Gpu.Height * 4);
+                e.Gpu?.Dispose();
+                entries.Remove(t);
+            }
         }
     }
 }

@@ -176,12 +176,18 @@ namespace Engine.Desktop
                 if (host.Options.Screenshot != null) renderer.CaptureNextFrame = true;
             }
             // A stepped run draws one frame in a few and every frame a picture is taken of: drawing is most of a
-            // frame's cost in a software-drawn window, and what the others would show nobody looks at.
-            if (stepped && !finishing && !renderer.CaptureNextFrame && ++stepped_Frames % SteppedDrawEvery != 0) SuppressDraw();
+            // frame's cost in a software-drawn window, and what the others would show nobody looks at. Behind a
+            // loading screen one frame in four is drawn: the others show nothing a child would miss, and a drawn
+            // frame costs the window as much again as the frame's work.
+            if (!finishing && !renderer.CaptureNextFrame)
+            {
+                if (stepped) { if (++stepped_Frames % SteppedDrawEvery != 0) SuppressDraw(); }
+                else if (FrameBudget.Loading && ++loading_Frames % LoadingDrawEvery != 0) SuppressDraw();
+            }
         }
 
-        const int SteppedDrawEvery = 16;
-        int stepped_Frames;
+        const int SteppedDrawEvery = 16, LoadingDrawEvery = 4;
+        int stepped_Frames, loading_Frames;
 
         void ApplyResize()
         {

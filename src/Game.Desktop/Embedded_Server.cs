@@ -2,6 +2,7 @@ using System;
 using System.IO;
 using System.Net.Http;
 using System.Threading;
+using System.Threading.Tasks;
 using Engine;
 using Microsoft.AspNetCore.Builder;
 using Zuno.Server;
@@ -13,7 +14,8 @@ namespace Zuno.Desktop
     /// game starts its own server on that address, with its data in the player's data folder. A second game on the
     /// machine finds it and uses it, and watches it: when the game that ran it ends, the first of the others to see
     /// it gone starts its own in the same way and the rest find that one (rooms on the old server are gone; accounts
-    /// and the cloud carry on from the data folder).
+    /// and the cloud carry on from the data folder). The look and the start run beside the frames once the title
+    /// has shown, so the title comes as soon as the window can draw it.
     /// </summary>
     public static class Embedded_Server
     {
@@ -23,18 +25,48 @@ namespace Zuno.Desktop
         static readonly object gate = new object();
         static WebApplication app;
         static Uri root;
+        static string data_Dir;
+        static Task starting;
         static Timer watch;
         static int checking, silent;
         static bool stopped;
 
-        public static void Start__If_Needed()
+        /// <summary>Starts the server beside the frames once the title scene has drawn its first frame.</summary>
+        public static void Start__After_Title()
         {
-            if (!Uri.TryCreate(Deployment.Server_Root(), UriKind.Absolute, out var r) || !(r.IsLoopback || r.Host == "localhost") || r.Scheme != Uri.UriSchemeHttp) return;
-            root = r;
+            var obj = new SceneObject("Embedded Server");
+            obj.DontDestroyOnLoad();
+            obj.AddComponent<Starter>();
+        }
+
+        /// <summary>Waits for the title's first frame, then looks for a server and starts one on a pool thread.</summary>
+        sealed class Starter : Component
+        {
+            int title_Frames;
+
+            public override void Update()
+            {
+                if (SceneManager.ActiveSceneName != Global._application_Level.title && title_Frames == 0) return;
+                if (title_Frames++ < 1) return;
+                // Read here, on the game's thread: the settings and the data folder are the game's.
+                if (Uri.TryCreate(Deployment.Server_Root(), UriKind.Absolute, out var r) && (r.IsLoopback || r.Host == "localhost") && r.Scheme == Uri.UriSchemeHttp)
+                {
+                    root = r;
+                    data_Dir = Path.Combine(Storage.PersistentDataPath, "server");
+                    starting = Task.Run(Start__If_Needed);
+                }
+                SceneObject.Destroy(gameObject);
+            }
+        }
+
+        // On a pool thread (the log takes lines from any thread); no game state is touched.
+        static void Start__If_Needed()
+        {
+            lock (gate) if (stopped) return;
             if (Term__Answers(root))
             {
                 Log.Info("The game uses the server already answering at " + Address() + ".");
-                watch = new Timer(_ => Check(), null, Watch_Seconds * 1000, Watch_Seconds * 1000);
+                lock (gate) if (!stopped) watch = new Timer(_ => Check(), null, Watch_Seconds * 1000, Watch_Seconds * 1000);
                 return;
             }
             Start();
@@ -46,7 +78,7 @@ namespace Zuno.Desktop
         {
             try
             {
-                var options = new Server_Options { address = "127.0.0.1", port = root.Port, data_Dir = Path.Combine(Storage.PersistentDataPath, "server") };
+                var options = new Server_Options { address = "127.0.0.1", port = root.Port, data_Dir = data_Dir };
                 var started = Server_Host.Start(options).GetAwaiter().GetResult();
                 lock (gate)
                 {
@@ -97,14 +129,21 @@ namespace Zuno.Desktop
         public static void Stop()
         {
             WebApplication running;
+            Timer timer;
             lock (gate)
             {
                 stopped = true;
                 running = app;
                 app = null;
+                timer = watch;
             }
-            watch?.Dispose();
-            try { running?.StopAsync().Wait(TimeSpan.FromSeconds(3)); }
+            timer?.Dispose();
+            try
+            {
+                // A start still under way stops its own server once it sees the game ended.
+                starting?.Wait(TimeSpan.FromSeconds(5));
+                running?.StopAsync().Wait(TimeSpan.FromSeconds(3));
+            }
             catch (Exception) { }
         }
     }

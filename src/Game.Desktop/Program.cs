@@ -34,7 +34,8 @@ namespace Zuno.Desktop
             try
             {
                 var host = new DesktopHost(options);
-                Embedded_Server.Start__If_Needed();
+                Embedded_Server.Start__After_Title();
+                Boot.Title_First = true;
                 Boot.RegisterScenes();
                 SceneManager.LoadScene(Boot.FirstScene);
                 host.Run();

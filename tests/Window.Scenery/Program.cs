@@ -139,7 +139,7 @@ namespace Window.Scenery
             int x = X(C);
             if (!t.Term__Block__Inside(x, Y, Id)) return;
             var cell = t.tiles[x, Y, _Tile.tiles[Id].depth];
-            cell.id = Id;
+            cell.Id__Set(Id);
             cell._string = "";
             t._Set(x, Y, Id);
             t.Set__Collider(x, Y, Id);

@@ -47,6 +47,7 @@ namespace Engine
             HostMessages.Reset();
             Application.Reset();
             FrameBudget.Reset();
+            Memory.Reset();
             DrawOrder.Drawn();
         }
 
@@ -68,6 +69,7 @@ namespace Engine
         public void Step(float deltaSeconds, bool render = true)
         {
             FrameBudget.BeginFrame();
+            Memory.BeginFrame();
             Input.BeginFrame();
             Time.deltaTime = deltaSeconds * Time.timeScale;
             Time.time += Time.deltaTime;

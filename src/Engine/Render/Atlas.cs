@@ -83,6 +83,8 @@ namespace Engine
                 return null;
             }
             var tex = Texture.Decode("Atlas/" + name, png);
+            // An atlas is never drawn on in code: the window may let its pixels go and read the file again.
+            if (tex != null) tex.Source = "Atlas/" + name + ".png";
             a = Atlas.Parse(name, index, tex);
             loaded[name] = a;
             return a;
@@ -99,5 +101,16 @@ namespace Engine
         }
 
         internal static void Reset() { loaded.Clear(); missing.Clear(); }
+
+        /// <summary>The pixel bytes the loaded atlases keep in memory.</summary>
+        internal static long PixelBytes
+        {
+            get
+            {
+                long n = 0;
+                foreach (var a in loaded.Values) if (a.Texture != null && a.Texture.HasPixels) n += a.Texture.Pixels.Length;
+                return n;
+            }
+        }
     }
 }

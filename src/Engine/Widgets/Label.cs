@@ -263,6 +263,8 @@ namespace Engine
         /// <summary>The text with colour markup removed.</summary>
         public static string StripMarkup(string s)
         {
+            // Most texts have no markup: they are their own plain text, and measuring one then makes no string.
+            if (s.IndexOf('[') < 0) return s;
             var sb = new StringBuilder(s.Length);
             for (int i = 0; i < s.Length; i++)
             {

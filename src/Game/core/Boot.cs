@@ -9,6 +9,12 @@ namespace Zuno
     {
         public const string FirstScene = "Init";
 
+        /// <summary>
+        /// Whether the title comes before the tables are read (they are read behind it), when staged work is paced by
+        /// time: the desktop program asks for it, so a window shows the title as soon as it can draw it.
+        /// </summary>
+        public static bool Title_First;
+
         public static void RegisterScenes()
         {
             SceneManager.RegisterScene(Global._application_Level.init, Scene__Init.Build);

@@ -61,7 +61,8 @@ namespace Zuno
         bool collect_Pending;
         int collect_After;
 
-        const double frame_Budget = 13;
+        // With the frame's other updates, a set-up frame stays within 12 ms.
+        const double frame_Budget = 11;
         bool budget_Raised;
 
         void Budget__Restore()

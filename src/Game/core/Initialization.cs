@@ -6,7 +6,9 @@ namespace Zuno
     /// <summary>
     /// The boot scene: prepares everything that lives for the whole process in a fixed row of steps, one per frame
     /// (several while the frame's budget lasts when staged work is paced by time), behind the cover and a loading
-    /// text with animated dots, then loads the title.
+    /// text with animated dots, then loads the title. In the game's window (<see cref="Boot.Title_First"/>) the title
+    /// comes as soon as what it needs is there (its texts and sounds): the tables and the unlock markers are read
+    /// behind it, a slice a frame, and the title lets a tap start the game once they are (<see cref="Booted"/>).
     /// </summary>
     public sealed class Initialization : MyBehaviour
     {
@@ -63,6 +65,15 @@ namespace Zuno
         /// <summary>The realtime service's name for this player, drawn once per run.</summary>
         public static string realtime_Player_Name = "";
 
+        /// <summary>Whether every boot step is done, the tables read behind the title too.</summary>
+        public static bool Booted { get; private set; }
+
+        // The title before the tables (in the window), and whether it has come.
+        bool title_First, title_Shown;
+        /// <summary>Milliseconds of a title frame the tables may take: the title animates meanwhile.</summary>
+        public sealed class _Title { public readonly double budget = 6; }
+        public readonly _Title _title = new _Title();
+
         public override void Start() => Init();
 
         public override void Update() => _Update();
@@ -82,7 +93,13 @@ namespace Zuno
             // Unless a budget was chosen, a boot frame may take a larger share of work: the dots step twice a second.
             budget_Raised = FrameBudget.ByTime && FrameBudget.Milliseconds == FrameBudget.DefaultMilliseconds;
             if (budget_Raised) FrameBudget.Milliseconds = _frame.budget;
+            Booted = false;
+            title_First = FrameBudget.ByTime && Boot.Title_First;
+            title_Shown = false;
         }
+
+        /// <summary>Whether the table steps wait for the title: past the language texts, before the title has come.</summary>
+        public bool Title__Waits(int Database_Step) => title_First && !title_Shown && Database_Step > database._step.language;
 
         bool budget_Raised;
 
@@ -91,9 +108,10 @@ namespace Zuno
 
         public void _Update()
         {
-            if (Term__Dot_Active()) Dot__Update();
-            // Nothing on the boot screen moves faster than its frames come, so the host need not wait for the display.
-            FrameBudget.Loading = step <= _step.end;
+            if (!title_Shown && Term__Dot_Active()) Dot__Update();
+            // Nothing on the boot screen moves faster than its frames come, so the host need not wait for the display;
+            // the title does.
+            FrameBudget.Loading = !title_Shown && step <= _step.end;
             Step__Run();
             // Paced by time, the steps keep their order but share a frame while its budget lasts.
             while (FrameBudget.ByTime && step <= _step.end && FrameBudget.HasTime) Step__Run();
@@ -142,8 +160,15 @@ namespace Zuno
                 if (MyBehaviour.Term_Platform_Mobile()) Input.multiTouchEnabled = true;
                 step++;
             }
-            else if (step == _step.database) database._Update();
+            else if (step == _step.database)
+            {
+                // The title's texts are read: its sounds next, the tables after the title has come.
+                if (Title__Waits(database.step)) step = _step.sound;
+                else database._Update();
+            }
             else if (step == _step.data_Unlock) data_Unlock._Update();
+            // Behind the title the steps done before it are passed.
+            else if (title_Shown && (step == _step.sound || step == _step.state || step == _step.realtime)) step = _step.end;
             else if (step == _step.sound) sound.Init();
             else if (step == _step.state)
             {
@@ -155,14 +180,34 @@ namespace Zuno
                 realtime_Player_Name = GameRandom.Range(0, 9999999).ToString(CultureInfo.InvariantCulture);
                 step++;
             }
+            else if (step == _step.end && title_First && !title_Shown) Title__First();
             else if (step == _step.end)
             {
                 step++;
                 FrameBudget.Loading = false;
                 if (budget_Raised) FrameBudget.Milliseconds = FrameBudget.DefaultMilliseconds;
+                Booted = true;
+                if (title_Shown)
+                {
+                    // The title is up: the boot's own object, kept across its load, goes now.
+                    SceneObject.Destroy(gameObject);
+                    return;
+                }
                 Global.is_Inited = true;
                 Global.Application_Load_Level(Global._application_Level.title);
             }
+        }
+
+        // The title loads now; this object stays through it and reads the tables in the title's frames.
+        void Title__First()
+        {
+            title_Shown = true;
+            gameObject.DontDestroyOnLoad();
+            FrameBudget.Loading = false;
+            if (budget_Raised) FrameBudget.Milliseconds = _title.budget;
+            Global.is_Inited = true;
+            Global.Application_Load_Level(Global._application_Level.title);
+            step = _step.database;
         }
 
         bool Term__Dot_Active()
@@ -186,7 +231,7 @@ namespace Zuno
         public void Loading__Setup()
         {
             int factor = Factor();
-            if (loading_Root == null) return;
+            if (loading_Root == null || title_Shown) return;
             loading_Root.SetActive(true);
             Local_Y(anchor_Bottom_Obj, -(_Screen.height / 2f));
             float x;
@@ -246,6 +291,8 @@ namespace Zuno
         /// <summary>Shows a start-up text, with the percentage on the reading side when <paramref name="Step"/> is above 0.</summary>
         public void Loading__Text(int Id, int Step)
         {
+            // Behind the title the boot screen is gone.
+            if (title_Shown) return;
             string text = MyBehaviour.String_Language_Fix(Text__Init(Id));
             if (Step > 0)
             {

@@ -11,6 +11,8 @@ namespace Zuno
     {
         public static void Build()
         {
+            // No world here: the last one's grid goes.
+            Tile__Manager.Cells.Spare__Drop();
             var ui_Cam = Scene__Parts.Camera("UI Root", "UI", 10, Color.clear);
             var pic_Cam = Scene__Parts.Camera("Title Camera", "Default", 0, Color.black);
             var ui = ui_Cam.gameObject;

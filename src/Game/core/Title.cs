@@ -379,6 +379,8 @@ namespace Zuno
 
         void Warm__Main()
         {
+            // The main scene's needs come from the tables, which may still be read behind the title.
+            if (!Initialization.Booted) return;
             var names = Tile_Sprite__Manager.altas_Names;
             int tiles = names.Length, others = tiles + 2;
             if (warm < 0) { }
@@ -591,10 +593,12 @@ namespace Zuno
                     Scale(logo_Obj, logo.scale);
                     return;
                 }
-                logo.step = s.stay;
-                state = __state.stay;
                 logo.scale = 1;
                 Scale(logo_Obj, 1);
+                // A tap may start the game once the boot has read every table behind the title.
+                if (!Initialization.Booted) return;
+                logo.step = s.stay;
+                state = __state.stay;
                 Text__Activate();
                 Sound__Activate();
             }

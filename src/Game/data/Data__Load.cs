@@ -194,7 +194,7 @@ namespace Zuno
             int x = start;
             for (; x < Width && Term__More(x - start, Columns); x++)
                 for (int y = 0; y < h; y++)
-                    for (int d = 0; d < layers; d++) tiles[x, y, d].id = empty;
+                    for (int d = 0; d < layers; d++) tiles[x, y, d].Id__Set(empty);
             Column__Progress(x);
             if (data.progress < Width) return;
             List__Files(true);
@@ -333,7 +333,7 @@ namespace Zuno
                 }
                 Cells__Take(r.x, r.y, r.w, r.h, tw, th, Depth);
                 for (int x = r.x; x < r.x + r.w; x++)
-                    for (int y = r.y; y < r.y + r.h; y++) tiles[x, y, Depth].id = Id;
+                    for (int y = r.y; y < r.y + r.h; y++) tiles[x, y, Depth].Id__Set(Id);
             }
             if (refused > 0) Cells__Rewrite(Path, Data__Write.Render(list_Tile), refused);
         }
@@ -428,7 +428,7 @@ namespace Zuno
                 }
                 Cells__Take(r.x, r.y, 1, 1, 1, 1, Depth);
                 var cell = tiles[r.x, r.y, Depth];
-                cell.id = Id;
+                cell.Id__Set(Id);
                 cell._string = r._string;
             }
             if (refused > 0) Cells__Rewrite(Path, Data__Write.Render(list_String), refused);

@@ -786,7 +786,7 @@ namespace Zuno
         void Put(int X, int Y, int Id)
         {
             if (X < 0 || X >= W || Y < 0 || Y >= H || !Tile__Manager.Term__Id(Id)) return;
-            mag.tile.tiles[X, Y, _Tile.tiles[Id].depth].id = Id;
+            mag.tile.tiles[X, Y, _Tile.tiles[Id].depth].Id__Set(Id);
             // Land and water (or lava) sit in different layers of the catalogue, as do trunks and leaves; a cell the
             // shapes make one of them must stop being the other, or the start ground would stand in water.
             if (Id == _id.land) Take(X, Y, _id.liquid);
@@ -798,7 +798,7 @@ namespace Zuno
         {
             if (!Tile__Manager.Term__Id(Id)) return;
             var cell = mag.tile.tiles[X, Y, _Tile.tiles[Id].depth];
-            if (cell.id == Id) cell.id = _Tile.id.empty;
+            if (cell.id == Id) cell.Id__Set(_Tile.id.empty);
         }
 
         int Wrap(int X)

@@ -295,7 +295,7 @@ namespace Zuno
         {
             Step__Run();
             while (FrameBudget.ByTime && FrameBudget.HasTime && actions != null && step > 0 && step < actions.Length
-                && (init == null || init.step == init._step.database))
+                && (init == null || (init.step == init._step.database && !init.Title__Waits(step))))
                 Step__Run();
         }
 

@@ -86,6 +86,9 @@ namespace Zuno
             /// <summary>Readers opened in this process, one per clip decoded from its file.</summary>
             public static int Opened { get; private set; }
 
+            internal long File_Bytes => (ogg?.Length ?? 0) + (wav?.Length ?? 0);
+            internal long Decoded_Bytes => audio_Clip != null ? audio_Clip.Samples.Length * 2L : 0;
+
             /// <summary>True once nothing is left to decode (also when the file did not decode).</summary>
             public bool Decoded => ogg == null && wav == null && decoding == null;
 
@@ -125,6 +128,18 @@ namespace Zuno
         // Read once per process: every boot (and every test's fresh engine) binds the same clips.
         static readonly Dictionary<string, Clip> clip_Cache = new Dictionary<string, Clip>();
         bool clips_Loaded;
+
+        /// <summary>The bytes the clips read so far hold: their files still to decode and their decoded samples.</summary>
+        internal static (long files, long decoded) Clip_Bytes()
+        {
+            long files = 0, decoded = 0;
+            foreach (var c in clip_Cache.Values)
+            {
+                files += c.File_Bytes;
+                decoded += c.Decoded_Bytes;
+            }
+            return (files, decoded);
+        }
 
         /// <summary>Drops the clips read so far, so the next boot reads and decodes every one afresh.</summary>
         internal static void Clips__Forget() => clip_Cache.Clear();

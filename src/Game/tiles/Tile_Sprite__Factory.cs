@@ -200,7 +200,7 @@ namespace Zuno
         {
             string mount = Term_Bulb_Bottom(Id) ? str_Bottom : Term_Bulb_Top(Id) ? str_Top : str_Left;
             bool lit = Tiles[X, Y, Depth].toggle.state != 0;
-            Tiles[X, Y, Depth].effect = lit;
+            Tiles[X, Y, Depth].Effect__Set(lit);
             string light = !lit ? str_Grey : Term_Bulb_White(Id) ? str_White : str_Yellow;
             ts._Sprite_Refresh(ts.Join(ts.Join(_bulb.sprite_Name, mount), light), 0);
         }

@@ -111,7 +111,7 @@ namespace Zuno
 
         public void Potting(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
-            if (Term__Potting__Light(Id)) Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
+            if (Term__Potting__Light(Id)) Tiles[X, Y, Depth].Effect__Set(ts.effect.Term_Light_Tile_Effect(Y));
             Potting__Set(Id, ts.animation.types[ts.animation._id.flower].step, X, Y);
         }
 

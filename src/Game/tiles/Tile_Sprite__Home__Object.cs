@@ -315,7 +315,7 @@ namespace Zuno
 
         public void Bed_Lamp(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
-            Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
+            Tiles[X, Y, Depth].Effect__Set(ts.effect.Term_Light_Tile_Effect(Y));
             Bed_Lamp__Set(Id, Tiles[X, Y, Depth].toggle.state);
         }
 

@@ -825,7 +825,7 @@ namespace Zuno
         public void Jinja_Stone_Light(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
             var cell = Tiles[X, Y, Depth];
-            cell.effect = ts.effect != null && ts.effect.Term_Light_Tile_Effect(Y);
+            cell.Effect__Set(ts.effect != null && ts.effect.Term_Light_Tile_Effect(Y));
             var a = ts.animation;
             int step = a?.types != null && a._id.fire < a.types.Length && a.types[a._id.fire] != null ? a.types[a._id.fire].step : 1;
             Jinja_Stone_Light_Set(Id, cell.toggle.state, step);

@@ -196,7 +196,7 @@ namespace Zuno
 
         public void Lantern_Standard(Tiles_ Tiles, int Depth, int X, int Y, int I, int J_, int Id)
         {
-            Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
+            Tiles[X, Y, Depth].Effect__Set(ts.effect.Term_Light_Tile_Effect(Y));
             ts.Same_Container(2);
             ts.Same_Slot_Vertical();
             ts.Check_Same_Vertical(Tiles, Depth, X, Y, I, J_, Id);

@@ -357,7 +357,7 @@ namespace Zuno
 
         public void Fire(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
-            Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
+            Tiles[X, Y, Depth].Effect__Set(ts.effect.Term_Light_Tile_Effect(Y));
             var a = ts.animation;
             Fire__Set(Id, a.types[a._id.fire].step);
         }

@@ -47,7 +47,7 @@ namespace Zuno
 
         void Flower(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
-            if (Term__Flower__Light(Id)) Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
+            if (Term__Flower__Light(Id)) Tiles[X, Y, Depth].Effect__Set(ts.effect.Term_Light_Tile_Effect(Y));
             ts._Set_Sprite_Name(_flower.sprite_Name, 0);
             ts._String_Add(Term__Flower__Type__Single(Id) ? str_Single : str_Double, 0);
             if (Term__Flower__Color__Yellow(Id)) ts._String_Add(str_Yellow, 0);
@@ -74,7 +74,7 @@ namespace Zuno
 
         void Feces__Combine(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
-            if (Term__Feces__Combine__Light(Id)) Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
+            if (Term__Feces__Combine__Light(Id)) Tiles[X, Y, Depth].Effect__Set(ts.effect.Term_Light_Tile_Effect(Y));
             Feces__Combine__Set(Id, Animation_Step(ts.animation._id.flower), X, Y);
         }
 
@@ -133,13 +133,13 @@ namespace Zuno
 
         void Mushroom(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
-            if (Term__Mushroom__Light(Id)) Active(ref Tiles[X, Y, Depth].effect, ts.effect.Term_Light_Tile_Effect(Y));
+            if (Term__Mushroom__Light(Id)) Tiles[X, Y, Depth].Effect__Set(ts.effect.Term_Light_Tile_Effect(Y));
             ts._Sprite_Refresh(0, 0);
         }
 
         void Coral(Tile__Manager.Cells Tiles, int Depth, int X, int Y, int Id)
         {
-            Active(ref Tiles[X, Y, Depth].effect, Term__Coral__Effect__Light(Tiles, X, Y, Id));
+            Tiles[X, Y, Depth].Effect__Set(Term__Coral__Effect__Light(Tiles, X, Y, Id));
             ts._Sprite_Refresh(0, 0);
         }
 

@@ -176,7 +176,7 @@ namespace Zuno
 
         public void Lamp(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
-            Tiles[X, Y, Depth].effect = Light_Effect(Y);
+            Tiles[X, Y, Depth].Effect__Set(Light_Effect(Y));
             Lamp__Set(Id, Tiles[X, Y, Depth].toggle.state);
         }
 

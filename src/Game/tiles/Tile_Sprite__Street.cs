@@ -128,7 +128,7 @@ namespace Zuno
 
         public void Light(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
-            Tiles[X, Y, Depth].effect = Light_Effect(Y);
+            Tiles[X, Y, Depth].Effect__Set(Light_Effect(Y));
             Light_Set(Id, Tiles[X, Y, Depth].toggle.state);
         }
 

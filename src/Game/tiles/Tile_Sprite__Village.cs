@@ -137,7 +137,7 @@ namespace Zuno
 
         public void Campfire(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
-            Tiles[X, Y, Depth].effect = Light_Effect(Y);
+            Tiles[X, Y, Depth].Effect__Set(Light_Effect(Y));
             Campfire__Set(Id, Animation_Step(Animation.fire));
         }
 
@@ -175,7 +175,7 @@ namespace Zuno
 
         public void Torch(Tiles_ Tiles, int Depth, int X, int Y, int I, int J, int Id)
         {
-            Tiles[X, Y, Depth].effect = Light_Effect(Y);
+            Tiles[X, Y, Depth].Effect__Set(Light_Effect(Y));
             Torch__Set(Id, Animation_Step(Animation.fire));
         }
 

@@ -201,8 +201,8 @@ namespace Zuno
                 for (int d = 0; d < layers; d++)
                 {
                     ref var c = ref data[d];
-                    int ox = c.origin.x, oy = c.origin.y;
-                    ids[d] = ox == x && oy == Y ? cell_Ids[s + d] : cell_Ids[cells.Slot(ox, oy, d)];
+                    int own = cell_Ids[s + d];
+                    ids[d] = (c.bits & Tile__Manager.Cells.origin_Bit) == 0 && own != Tile__Manager.Cells.wide_Id ? own : cells.Origin_Id(s + d, d);
                     Keep(ref Unsafe.Add(ref interact_At, d), sets.Flags(c.interact));
                 }
                 Keep(ref E.colliders, cells.collider_Patterns.Flags(cells.combined[p]));

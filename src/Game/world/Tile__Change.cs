@@ -321,7 +321,7 @@ namespace Zuno
             int d = Depth_Of(Id);
             var cell = tile.tiles[x, y, d];
             tile.toggle?.Timer_Remove(x, y, d);
-            cell.id = Id;
+            cell.Id__Set(Id);
             cell._string = Text ?? "";
             tile._Set(x, y, Id);
             tile.Set__Collider(x, y, Id);

@@ -10,29 +10,28 @@ namespace Zuno
         /// One cell of one layer, made on demand: a view of the grid's flat arrays, so a copy of it is the same cell
         /// and it sees every later change. Its flag arrays are shared by every cell with the same flags and must not
         /// be written; the grid writes flags itself (<see cref="Set__Collider"/>, <see cref="Collider__Set"/>,
-        /// <see cref="Set__Interact"/>).
+        /// <see cref="Set__Interact"/>). The packed fields are written through their setters (<see cref="Id__Set"/>).
         /// </summary>
         public readonly struct Tile
         {
             readonly Cells cells;
             readonly int slot;
+            readonly short x, y;
 
-            internal Tile(Cells Cells, int Slot)
+            internal Tile(Cells Cells, int Slot, int X, int Y)
             {
                 cells = Cells;
                 slot = Slot;
+                x = (short)X;
+                y = (short)Y;
             }
 
             /// <summary>The tile id; the grid's packed <see cref="ids"/> is where it lives.</summary>
-            public ref int id
-            {
-                get
-                {
-                    cells.changes++;
-                    return ref cells.ids[slot];
-                }
-            }
-            public ref bool exist => ref cells.data[slot].exist;
+            public int id => cells.Id(slot);
+            public void Id__Set(int Id) => cells.Id__Set(slot, Id);
+            /// <summary>Whether a tile covers the cell: its own, or the block of one whose origin is elsewhere.</summary>
+            public bool exist => (cells.data[slot].bits & Cells.exist_Bit) != 0;
+            public void Exist__Set(bool Exist) => cells.Bit__Set(slot, Cells.exist_Bit, Exist);
             /// <summary>The covering tile's interaction flags, read-only; setting takes a copy.</summary>
             public bool[] interacts
             {
@@ -43,20 +42,20 @@ namespace Zuno
                     cells.data[slot].interact = cells.Interacts__Number(value);
                 }
             }
-            public ref bool _lock => ref cells.data[slot]._lock;
-            public ref Toggle toggle => ref cells.data[slot].toggle;
-            public ref bool effect => ref cells.data[slot].effect;
+            /// <summary>Taken by someone in a room (a seat).</summary>
+            public bool _lock => (cells.data[slot].bits & Cells.lock_Bit) != 0;
+            public void Lock__Set(bool Lock) => cells.Bit__Set(slot, Cells.lock_Bit, Lock);
+            /// <summary>The switch state. Hold the reference only while working on this one cell.</summary>
+            public ref Toggle toggle => ref cells.toggles.Get(slot);
+            /// <summary>Whether the cell's light effect shows.</summary>
+            public bool effect => (cells.data[slot].bits & Cells.effect_Bit) != 0;
+            public void Effect__Set(bool Effect) => cells.Bit__Set(slot, Cells.effect_Bit, Effect);
             public ref byte shadow_Depth => ref cells.data[slot].shadow_Depth;
             /// <summary>The cell's collision flags, read-only.</summary>
             public bool[] colliders => cells.Colliders(slot);
-            public ref Origin origin
-            {
-                get
-                {
-                    cells.changes++;
-                    return ref cells.data[slot].origin;
-                }
-            }
+            /// <summary>The cell the covering tile starts at (its top-left); the cell itself when it is no block's.</summary>
+            public Origin origin => cells.Origin(slot, x, y);
+            public void Origin__Set(int X, int Y) => cells.Origin__Set(slot, x, y, X, Y);
             public int sprite_Depth
             {
                 get => cells.Sprite_Depth(slot);
@@ -68,12 +67,12 @@ namespace Zuno
                 set => cells.String__Set(slot, value);
             }
             /// <summary>The running animation. Hold the reference only while working on this one cell.</summary>
-            public ref State state => ref cells.State(slot);
+            public ref State state => ref cells.states.Get(slot);
 
             /// <summary>One interaction flag of this cell alone; placing a tile copies the catalogue's whole set.</summary>
             public void Interact__Set(int Kind, bool Enable) => cells.Interact__Set(slot, Kind, Enable);
 
-            public struct Toggle
+            public struct Toggle : Side_Value
             {
                 short _state;
                 sbyte _direction;
@@ -89,6 +88,8 @@ namespace Zuno
                     readonly get => _direction;
                     set => _direction = (sbyte)value;
                 }
+
+                readonly bool Side_Value.Blank => _state == 0 && _direction == 0;
             }
 
             public struct Origin
@@ -108,27 +109,31 @@ namespace Zuno
                 }
             }
 
-            public struct State
+            public struct State : Side_Value
             {
                 public int id;
                 public int step;
                 public float timer;
                 public int number;
                 public float speed;
+
+                readonly bool Side_Value.Blank => id == 0 && step == 0 && timer == 0f && number == 0 && speed == 0f;
             }
         }
 
-        // The fields of one cell that every cell has; 16 bytes.
+        // The fields of one cell that every cell has; 6 bytes, with the id beside them in the packed ids.
         internal struct Cell
         {
-            public Tile.Origin origin;
-            public Tile.Toggle toggle;
             public ushort collider;
             public ushort interact;
-            public bool exist;
-            public bool _lock;
-            public bool effect;
+            public byte bits;
             public byte shadow_Depth;
+        }
+
+        /// <summary>A field that few cells hold: whether a cell's value is the one every other cell has.</summary>
+        internal interface Side_Value
+        {
+            bool Blank { get; }
         }
 
         /// <summary>Up to 128 flags packed, as the grid works on them before they are kept.</summary>
@@ -262,24 +267,34 @@ namespace Zuno
 
         /// <summary>
         /// The world grid, [column, row, layer]: one flat array per field for every cell, x-major with the layers of
-        /// a position side by side (<see cref="Ids__Slot"/>), and beside it the few fields that only some cells use.
+        /// a position side by side (<see cref="Ids__Slot"/>), 8 bytes a cell (the id, the two flag set numbers, the
+        /// yes-no fields as bits and the shadow), and beside it the fields that only some cells use: a block's
+        /// origin away from the cell, switch states, running animations, texts.
         /// </summary>
         public sealed class Cells
         {
             public readonly int width, height, layers;
-            internal readonly int[] ids;
-            internal readonly Cell[] data;
-            internal readonly ushort[] combined;
+            internal ushort[] ids;
+            internal Cell[] data;
+            internal ushort[] combined;
             internal readonly Patterns collider_Patterns, interact_Patterns;
             /// <summary>The combined flags per layer numbers; the combination depends on nothing else.</summary>
             internal readonly Dictionary<ulong, ushort> combine_Cache = new Dictionary<ulong, ushort>();
             public readonly Combined_Colliders combined_Colliders;
+            internal readonly Side<Tile.Toggle> toggles = new Side<Tile.Toggle>();
+            internal readonly Side<Tile.State> states = new Side<Tile.State>();
+            // A block's cells other than its origin, by slot: the origin packed as x * 65536 + y.
+            readonly Dictionary<int, int> origins = new Dictionary<int, int>();
             Dictionary<int, string> strings;
             Dictionary<int, int> sprite_Depths;
+            // An id no catalogue has (a damaged save or message) is kept whole beside the grid, so it is reported as it came.
+            Dictionary<int, int> wide_Ids;
+            /// <summary>What the packed ids hold for an id kept beside them.</summary>
+            internal const ushort wide_Id = ushort.MaxValue;
+            internal const byte exist_Bit = 1, lock_Bit = 2, effect_Bit = 4, origin_Bit = 8;
             /// <summary>
             /// Counts every chance to change what the physics probes read (ids, origins, interactions, combined
-            /// flags): each write, and each hand-out of a reference that could be written through. While it stands
-            /// still, a cell read earlier still holds.
+            /// flags): each write. While it stands still, a cell read earlier still holds.
             /// </summary>
             internal int changes;
             /// <summary>Which grid this is among all made, so a reader can tell a new grid without holding the old.</summary>
@@ -292,17 +307,33 @@ namespace Zuno
             /// </summary>
             internal Cells(int Width, int Height, int Layers, int Colliders, int Interacts)
             {
+                if (Width > short.MaxValue || Height > short.MaxValue) throw new ArgumentOutOfRangeException(nameof(Width), "at most " + short.MaxValue + " cells a side");
                 width = Width;
                 height = Height;
                 layers = Layers;
                 int n = Width * Height * Layers;
-                ids = GC.AllocateUninitializedArray<int>(n);
-                data = GC.AllocateUninitializedArray<Cell>(n);
-                combined = GC.AllocateUninitializedArray<ushort>(Width * Height);
+                var s = spare;
+                spare = null;
+                if (s != null && s.width == Width && s.height == Height && s.layers == Layers)
+                {
+                    // The last world's arrays, of this size: a world entered again allocates no grid. The old grid
+                    // holds them no more, so a late write to it fails rather than landing in this one.
+                    ids = s.ids;
+                    data = s.data;
+                    combined = s.combined;
+                    s.ids = null;
+                    s.data = null;
+                    s.combined = null;
+                }
+                else
+                {
+                    ids = GC.AllocateUninitializedArray<ushort>(n);
+                    data = GC.AllocateUninitializedArray<Cell>(n);
+                    combined = GC.AllocateUninitializedArray<ushort>(Width * Height);
+                }
                 collider_Patterns = new Patterns(Colliders);
                 interact_Patterns = new Patterns(Interacts);
                 combined_Colliders = new Combined_Colliders(this);
-                for (int i = 0; i < lent.Length; i++) lent[i].slot = -1;
             }
 
             public Tile this[int X, int Y, int Depth]
@@ -310,7 +341,7 @@ namespace Zuno
                 get
                 {
                     if ((uint)X >= (uint)width || (uint)Y >= (uint)height || (uint)Depth >= (uint)layers) throw new IndexOutOfRangeException();
-                    return new Tile(this, (X * height + Y) * layers + Depth);
+                    return new Tile(this, (X * height + Y) * layers + Depth, X, Y);
                 }
             }
 
@@ -330,19 +361,33 @@ namespace Zuno
             {
                 changes++;
                 int p = X * height;
-                var blank = new Cell();
-                for (int y = 0; y < height; y++, p++)
+                Array.Clear(combined, p, height);
+                Array.Clear(ids, p * layers, height * layers);
+                Array.Clear(data, p * layers, height * layers);
+            }
+
+            internal int Id(int Slot)
+            {
+                int id = ids[Slot];
+                return id != wide_Id ? id : wide_Ids[Slot];
+            }
+
+            internal void Id__Set(int Slot, int Id)
+            {
+                changes++;
+                if (ids[Slot] == wide_Id) wide_Ids.Remove(Slot);
+                if ((uint)Id < wide_Id) ids[Slot] = (ushort)Id;
+                else
                 {
-                    combined[p] = 0;
-                    blank.origin.x = X;
-                    blank.origin.y = y;
-                    int s = p * layers;
-                    for (int d = 0; d < layers; d++)
-                    {
-                        ids[s + d] = 0;
-                        data[s + d] = blank;
-                    }
+                    (wide_Ids ??= new Dictionary<int, int>())[Slot] = Id;
+                    ids[Slot] = wide_Id;
                 }
+            }
+
+            internal void Bit__Set(int Slot, byte Bit, bool On)
+            {
+                ref byte b = ref data[Slot].bits;
+                b = On ? (byte)(b | Bit) : (byte)(b & ~Bit);
             }
 
             /// <summary>A cell back to empty, its own origin; its animation and text go too.</summary>
@@ -350,14 +395,63 @@ namespace Zuno
             {
                 changes++;
                 if (Slot == edit_Slot) edit_Slot = -1;
-                ids[Slot] = Empty;
-                var blank = new Cell();
-                blank.origin.x = X;
-                blank.origin.y = Y;
-                data[Slot] = blank;
+                Id__Set(Slot, Empty);
+                if ((data[Slot].bits & origin_Bit) != 0) origins.Remove(Slot);
+                data[Slot] = default;
                 strings?.Remove(Slot);
-                State(Slot) = default;
+                states.Get(Slot) = default;
+                toggles.Get(Slot) = default;
             }
+
+            // ---- a block's origin ----
+
+            internal Tile.Origin Origin(int Slot, int X, int Y)
+            {
+                if ((data[Slot].bits & origin_Bit) != 0)
+                {
+                    int o = origins[Slot];
+                    X = o >> 16;
+                    Y = o & 0xFFFF;
+                }
+                return new Tile.Origin { x = X, y = Y };
+            }
+
+            internal void Origin__Set(int Slot, int X, int Y, int Origin_X, int Origin_Y)
+            {
+                changes++;
+                bool away = Origin_X != X || Origin_Y != Y;
+                if (away)
+                {
+                    if ((uint)Origin_X >= (uint)width || (uint)Origin_Y >= (uint)height)
+                        throw new ArgumentOutOfRangeException(nameof(Origin_X), Origin_X + "," + Origin_Y + " is outside the grid");
+                    origins[Slot] = Origin_X << 16 | Origin_Y;
+                }
+                else if ((data[Slot].bits & origin_Bit) != 0) origins.Remove(Slot);
+                Bit__Set(Slot, origin_Bit, away);
+            }
+
+            /// <summary>The id at the origin of the cell at Slot, in layer Depth: the cell's own for a cell that is no block's.</summary>
+            internal int Origin_Id(int Slot, int Depth)
+            {
+                if ((data[Slot].bits & origin_Bit) == 0) return Id(Slot);
+                int o = origins[Slot];
+                return Id(((o >> 16) * height + (o & 0xFFFF)) * layers + Depth);
+            }
+
+            // The grid of the scene that just went, until the next grid is made or a scene without a world comes.
+            static Cells spare;
+
+            /// <summary>Keeps a grid that is done with, for the next grid of its size to take its arrays.</summary>
+            internal static void Spare__Keep(Cells Done) => spare = Done != null && Done.ids != null ? Done : null;
+
+            /// <summary>Lets a kept grid go (a scene without a world has come).</summary>
+            internal static void Spare__Drop() => spare = null;
+
+            /// <summary>How many cells hold an animation state.</summary>
+            internal int State_Count => states.Count;
+
+            /// <summary>The bytes of the flat arrays every cell has a place in.</summary>
+            internal long Bytes => ids.Length * 2L + data.Length * 6L + combined.Length * 2L;
 
             // ---- texts and the unused sprite depth: a few cells have them ----
 
@@ -456,88 +550,94 @@ namespace Zuno
                 for (int i = 0; i < combined.Length; i++) combined[i] = map[combined[i]];
                 combine_Cache.Clear();
             }
+        }
 
-            // ---- running cell animations: a handful of cells at a time, kept beside the grid ----
-
-            // A cell without a state is lent a blank one, which becomes its state once something is written into
-            // it; a blank left blank goes back unused, so looking at a cell's state costs nothing. Blanks are taken
-            // back in turn, and every one at the next frame.
+        /// <summary>
+        /// A field that few cells hold, kept beside the grid by slot. A cell without one is lent a blank, which
+        /// becomes its own once something is written into it; a blank left blank goes back unused, so looking at
+        /// a cell costs nothing. Blanks are taken back in turn, and every one at the next frame.
+        /// </summary>
+        internal sealed class Side<T> where T : struct, Side_Value
+        {
             const int page_Size = 64;
-            struct Lent { public int slot; public Tile.State state; }
+            struct Lent { public int slot; public T value; }
             readonly Lent[] lent = new Lent[8];
             int lent_Next;
-            readonly Dictionary<int, int> state_Entries = new Dictionary<int, int>();
-            Tile.State[][] state_Pages = new Tile.State[1][];
-            readonly List<int> entry_Free = new List<int>();
-            int entry_Count;
-            int state_Frame = -1;
-            readonly List<int> state_Rest = new List<int>();
+            readonly Dictionary<int, int> entries = new Dictionary<int, int>();
+            T[][] pages = new T[1][];
+            readonly List<int> free = new List<int>();
+            int count;
+            int frame = -1;
+            readonly List<int> rest = new List<int>();
 
-            internal ref Tile.State State(int Slot)
+            public Side()
             {
-                if (state_Frame != Time.frameCount) State__Settle();
-                for (int i = 0; i < lent.Length; i++)
-                    if (lent[i].slot == Slot) return ref lent[i].state;
-                if (state_Entries.TryGetValue(Slot, out int e)) return ref Entry(e);
-                int k = lent_Next;
-                lent_Next = (k + 1) % lent.Length;
-                if (lent[k].slot >= 0) Lent__Return(k);
-                lent[k].slot = Slot;
-                lent[k].state = default;
-                return ref lent[k].state;
+                for (int i = 0; i < lent.Length; i++) lent[i].slot = -1;
             }
 
-            /// <summary>How many cells hold an animation state.</summary>
-            internal int State_Count
+            public ref T Get(int Slot)
+            {
+                if (frame != Time.frameCount) Settle();
+                for (int i = 0; i < lent.Length; i++)
+                    if (lent[i].slot == Slot) return ref lent[i].value;
+                if (entries.Count > 0 && entries.TryGetValue(Slot, out int e)) return ref Entry(e);
+                int k = lent_Next;
+                lent_Next = (k + 1) % lent.Length;
+                if (lent[k].slot >= 0) Return(k);
+                lent[k].slot = Slot;
+                lent[k].value = default;
+                return ref lent[k].value;
+            }
+
+            /// <summary>How many cells hold a value that is not blank.</summary>
+            public int Count
             {
                 get
                 {
                     int n = 0;
-                    foreach (var kv in state_Entries) if (!Blank(Entry(kv.Value))) n++;
-                    for (int i = 0; i < lent.Length; i++) if (lent[i].slot >= 0 && !Blank(lent[i].state)) n++;
+                    foreach (var kv in entries) if (!Entry(kv.Value).Blank) n++;
+                    for (int i = 0; i < lent.Length; i++) if (lent[i].slot >= 0 && !lent[i].value.Blank) n++;
                     return n;
                 }
             }
 
-            ref Tile.State Entry(int E) => ref state_Pages[E / page_Size][E % page_Size];
+            ref T Entry(int E) => ref pages[E / page_Size][E % page_Size];
 
-            static bool Blank(in Tile.State S) => S.id == 0 && S.step == 0 && S.timer == 0f && S.number == 0 && S.speed == 0f;
-
-            void Lent__Return(int K)
+            void Return(int K)
             {
                 int slot = lent[K].slot;
                 lent[K].slot = -1;
-                if (Blank(lent[K].state)) return;
+                if (lent[K].value.Blank) return;
                 int e;
-                if (entry_Free.Count > 0)
+                if (free.Count > 0)
                 {
-                    e = entry_Free[entry_Free.Count - 1];
-                    entry_Free.RemoveAt(entry_Free.Count - 1);
+                    e = free[free.Count - 1];
+                    free.RemoveAt(free.Count - 1);
                 }
                 else
                 {
-                    e = entry_Count++;
+                    e = count++;
                     int page = e / page_Size;
-                    if (page == state_Pages.Length) Array.Resize(ref state_Pages, state_Pages.Length * 2);
-                    state_Pages[page] ??= new Tile.State[page_Size];
+                    if (page == pages.Length) Array.Resize(ref pages, pages.Length * 2);
+                    pages[page] ??= new T[page_Size];
                 }
-                Entry(e) = lent[K].state;
-                state_Entries[slot] = e;
+                Entry(e) = lent[K].value;
+                entries[slot] = e;
             }
 
-            // Between frames no state is held by reference: the blanks come back and the states at rest go.
-            void State__Settle()
+            // Between frames no value is held by reference: the blanks come back and the values gone blank go.
+            void Settle()
             {
-                state_Frame = Time.frameCount;
-                for (int k = 0; k < lent.Length; k++) if (lent[k].slot >= 0) Lent__Return(k);
-                if (state_Entries.Count == 0) return;
-                state_Rest.Clear();
-                foreach (var kv in state_Entries) if (Blank(Entry(kv.Value))) state_Rest.Add(kv.Key);
-                for (int i = 0; i < state_Rest.Count; i++)
+                frame = Time.frameCount;
+                for (int k = 0; k < lent.Length; k++) if (lent[k].slot >= 0) Return(k);
+                if (entries.Count == 0) return;
+                rest.Clear();
+                foreach (var kv in entries) if (Entry(kv.Value).Blank) rest.Add(kv.Key);
+                for (int i = 0; i < rest.Count; i++)
                 {
-                    int s = state_Rest[i];
-                    entry_Free.Add(state_Entries[s]);
-                    state_Entries.Remove(s);
+                    int s = rest[i];
+                    free.Add(entries[s]);
+                    entries.Remove(s);
                 }
             }
         }

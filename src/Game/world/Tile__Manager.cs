@@ -29,9 +29,10 @@ namespace Zuno
         public Cells tiles;
         /// <summary>
         /// Every cell's id, packed: the layers of a position side by side, x-major (<see cref="Ids__Slot"/>). It is
-        /// where the grid keeps its ids; searches over many cells (the wire signal) read it directly.
+        /// where the grid keeps its ids; searches over many cells (the wire signal) read it directly. An id too big for
+        /// its 16 bits (a damaged save or message) reads as <see cref="Cells.wide_Id"/> here; the cell's id has it whole.
         /// </summary>
-        public int[] ids = System.Array.Empty<int>();
+        public ushort[] ids = System.Array.Empty<ushort>();
         int ids_Height;
         public Combined_Colliders colliders;
         public _Collider _collider = new _Collider();
@@ -295,6 +296,9 @@ namespace Zuno
             mag.init.step++;
         }
 
+        // The next world (entered again, most often of the same size) may take this grid's arrays.
+        protected override void OnDestroy() => Cells.Spare__Keep(tiles);
+
         /// <summary>A position's number in <see cref="ids"/>, counting positions, not layers.</summary>
         public int Ids__Cell(int X, int Y) => X * ids_Height + Y;
 
@@ -473,7 +477,7 @@ namespace Zuno
                 Log.Warning("Tile__Manager: dropped a lock of cell " + X + "," + Y + " layer " + Depth);
                 return;
             }
-            Set(ref tiles[X, Y, Depth]._lock, Enable);
+            tiles[X, Y, Depth].Lock__Set(Enable);
         }
 
         /// <summary>After any change of tiles: the visible window, the player and every object look again.</summary>
@@ -503,9 +507,8 @@ namespace Zuno
                 for (int j = 0; j < h; j++)
                 {
                     var cell = tiles[x, Y - j, d];
-                    cell.exist = exist;
-                    cell.origin.x = X;
-                    cell.origin.y = Y;
+                    cell.Exist__Set(exist);
+                    cell.Origin__Set(X, Y);
                 }
             }
         }

@@ -35,7 +35,7 @@ namespace Zuno.Tests.character
             lava.interacts[_Tile.interact.liquid.lava] = true;
         }
 
-        public void Put(int Id, int X, int Y, int Depth) => tile.tiles[X, Y, Depth].id = Id;
+        public void Put(int Id, int X, int Y, int Depth) => tile.tiles[X, Y, Depth].Id__Set(Id);
 
         /// <summary>A body standing by its bottom middle at layout pixels, its probes read at the previous timing there.</summary>
         public Physics__Manager.Physics Body(float X, float Y)

@@ -52,7 +52,7 @@ namespace Zuno.Tests.core
             // A tile placed beside the player shows in a display cell through the tile sprite engine.
             int stone = _Tile.id.nature.element.land.plane.stone, layer = _Tile.tiles[stone].depth;
             var at = main.mag.player.phy.position.tile;
-            tile.tiles[tile.X__Loop((int)at.x + 1), (int)at.y, layer].id = stone;
+            tile.tiles[tile.X__Loop((int)at.x + 1), (int)at.y, layer].Id__Set(stone);
             main.mag.graphic.Refresh_Now();
             Host.Frames(2);
             Assert.Contains(tile.clss.Cast<Tile__Prefab>(), c => c != null && c.gameObject.activeSelf

@@ -106,6 +106,40 @@ namespace Zuno.Tests.core
         }
 
         [Fact]
+        public void Title_first_the_title_comes_before_the_tables_are_read_and_a_tap_can_start_the_game_once_they_are()
+        {
+            Boot_Frames();
+            string read = Tables();
+            GameHost.ResetEngine();
+            Global.Reset();
+            _Screen.Reset();
+            Boot.RegisterScenes();
+            FrameBudget.ByTime = true;
+            // A few rows a frame: the tables take many of the title's frames.
+            FrameBudget.Milliseconds = 0.02;
+            Boot.Title_First = true;
+            try
+            {
+                Boot_Frames();
+                Assert.False(Initialization.Booted);
+                Host.Frames(1);
+                var title = SceneManager.FindObjectOfType<Title>();
+                int behind = 0;
+                for (; !Initialization.Booted && behind < 200000; behind++)
+                {
+                    Assert.NotEqual(title.__state.stay, title.state);
+                    Host.Frames(1);
+                }
+                Assert.True(behind > 10, behind + " frames of tables behind the title");
+                Assert.True(Host.RunUntil(() => title.state == title.__state.stay, 600));
+                Assert.True(read == Tables(), "the tables read behind the title differ");
+                Assert.Null(SceneManager.FindObjectOfType<Initialization>());
+                Assert.True(Log.ErrorCount == 0, Errors());
+            }
+            finally { Boot.Title_First = false; }
+        }
+
+        [Fact]
         public void The_dots_stay_still_until_the_loading_text_is_laid_out_then_cycle_every_half_second()
         {
             var init = Boot_Scene();

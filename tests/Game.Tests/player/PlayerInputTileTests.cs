@@ -139,7 +139,7 @@ namespace Zuno.Tests.player
         void Free_Hiding_Place(int X, int Y)
         {
             var cell = mag.tile.tiles[X, Y, _Tile.tiles[Hide_Id].depth];
-            cell.id = Hide_Id;
+            cell.Id__Set(Hide_Id);
             cell.interacts = _Tile.tiles[Hide_Id].interacts;
             cell.toggle.state = MyBehaviour.off;
             Assert.True(cell.interacts[_Tile.interact.hide]);

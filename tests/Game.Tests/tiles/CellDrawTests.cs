@@ -123,7 +123,7 @@ namespace Game.Tests.tiles
         [Fact]
         public void A_damaged_cell_id_is_logged_once_and_draws_nothing()
         {
-            w.tiles[1, 1, F].id = 999999;
+            w.tiles[1, 1, F].Id__Set(999999);
             w.Draw(1, 1, F);
             w.Draw(1, 1, F);
             Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("999999"));

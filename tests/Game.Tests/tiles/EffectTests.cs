@@ -44,7 +44,7 @@ namespace Game.Tests.tiles
             E.Check(w.tiles, cake, 1, 6);
             E.Check(w.tiles, lamp, 2, 6);
             Assert.Single(E.effects);
-            w.tiles[2, 6, F].effect = true;
+            w.tiles[2, 6, F].Effect__Set(true);
             E.Check(w.tiles, lamp, 2, 6);
             Assert.Single(E.effects);
             w.tiles[2, 6, F].toggle.state = MyBehaviour.on;
@@ -60,7 +60,7 @@ namespace Game.Tests.tiles
         [Fact]
         public void A_light_is_placed_over_its_cell_sized_by_its_kind_and_a_lamp_glows_behind()
         {
-            w.tiles[2, 3, F].effect = true;
+            w.tiles[2, 3, F].Effect__Set(true);
             w.tiles[2, 3, F].toggle.state = MyBehaviour.on;
             E.Add(2, 3, E._id.light.circle, lamp);
             E.Set();

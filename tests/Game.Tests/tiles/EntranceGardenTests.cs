@@ -118,7 +118,7 @@ namespace Game.Tests.tiles
         public void A_pot_with_a_green_or_blue_flower_is_a_light_at_night(string Path, bool Night, bool Glows)
         {
             f.Put(4, 3, Path);
-            f.tiles[4, 3, _Tile.depth.front].effect = !Glows;
+            f.tiles[4, 3, _Tile.depth.front].Effect__Set(!Glows);
             f.Night = Night;
             f.Draw(4, 3, Path);
             Assert.Equal(Glows ? Night : !Glows, f.tiles[4, 3, _Tile.depth.front].effect);

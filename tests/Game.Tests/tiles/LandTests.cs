@@ -127,7 +127,7 @@ namespace Game.Tests.tiles
             n.Fill(0, 11, 0, 8, NatureWorld.Id(Fill == "water" ? "nature.element.water.blue_A" : "nature.element.land.plane.stone"));
             if (Cells.Length > 0)
             {
-                foreach (var w in Cells.Split(' ')) n.tiles[int.Parse(w.Split('@')[1].Split(',')[0]), int.Parse(w.Split(',')[1]), _Tile.depth.middle].id = 0;
+                foreach (var w in Cells.Split(' ')) n.tiles[int.Parse(w.Split('@')[1].Split(',')[0]), int.Parse(w.Split(',')[1]), _Tile.depth.middle].Id__Set(0);
                 n.Build(Cells);
             }
             Assert.Equal(Grey, Draw(X, Y).color.r, 4);
@@ -151,10 +151,10 @@ namespace Game.Tests.tiles
             n.Fill(0, 11, 0, 8, water);
             Assert.Equal(0.7f, Draw(5, 4).color.r, 4);
             Assert.Equal(4, n.tiles[5, 4, _Tile.depth.middle].shadow_Depth);
-            n.tiles[5, 5, _Tile.depth.middle].id = 0;
+            n.tiles[5, 5, _Tile.depth.middle].Id__Set(0);
             Assert.Equal(0.7f, n.Draw(5, 4, water, true)[0].color.r, 4);
             Assert.Equal(1f, Draw(5, 4).color.r, 4);
-            n.tiles[5, 5, _Tile.depth.middle].id = water;
+            n.tiles[5, 5, _Tile.depth.middle].Id__Set(water);
             Global.setting.graphic.is_Shadow = false;
             Assert.Equal(1f, Draw(5, 4).color.r, 4);
             Assert.Equal(0, n.tiles[5, 4, _Tile.depth.middle].shadow_Depth);
@@ -166,7 +166,7 @@ namespace Game.Tests.tiles
             int stone = NatureWorld.Id("nature.element.land.plane.stone"), edge = NatureWorld.Id("nature.element.land.direction.stone.bottom");
             n.Fill(0, 11, 0, 8, stone);
             float plane = Draw(5, 4).color.r;
-            n.tiles[5, 4, _Tile.depth.middle].id = 0;
+            n.tiles[5, 4, _Tile.depth.middle].Id__Set(0);
             n.Put(5, 4, edge);
             Assert.Equal(plane, Draw(5, 4).color.r, 4);
             Global.setting.graphic.is_Shadow = false;

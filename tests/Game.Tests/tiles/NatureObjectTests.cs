@@ -62,7 +62,7 @@ namespace Game.Tests.tiles
         {
             int red = Id("nature._object.flower.single.red");
             n.Put(3, 9, red);
-            n.tiles[3, 9, NatureWorld.Layer(red)].effect = true;
+            n.tiles[3, 9, NatureWorld.Layer(red)].Effect__Set(true);
             n.Draw(3, 9, red);
             Assert.True(n.tiles[3, 9, NatureWorld.Layer(red)].effect);
         }
@@ -102,7 +102,7 @@ namespace Game.Tests.tiles
             Assert.Equal("Tile_Seagrass_Green_Top_2", n.Draw(3, 5, grass)[0].name);
             int layer = NatureWorld.Layer(grass);
             Assert.Equal(MyBehaviour.on, n.tiles[3, 5, layer].toggle.state);
-            n.tiles[3, 5, NatureWorld.Layer(water)].id = 0;
+            n.tiles[3, 5, NatureWorld.Layer(water)].Id__Set(0);
             Assert.Equal("Tile_Seagrass_Green_Static", n.Draw(3, 5, grass)[0].name);
             Assert.Equal(MyBehaviour.off, n.tiles[3, 5, layer].toggle.state);
         }

@@ -39,7 +39,7 @@ namespace Zuno.Tests
         public void Put(int X, int Y, int Id)
         {
             var cell = tiles[X, Y, Layer(Id)];
-            cell.id = Id;
+            cell.Id__Set(Id);
             tile._Set(X, Y, Id);
             tile.Set__Collider(X, Y, Id);
         }

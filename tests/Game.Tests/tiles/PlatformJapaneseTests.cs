@@ -169,7 +169,7 @@ namespace Game.Tests.tiles
         {
             // A damaged world can hold a wide piece hanging off its foot, which no placing would; it is drawn as it lies.
             int id = FurnishWorld.Id(j + "maneki_Neko.tokonyann");
-            f.tiles[5, 0, _Tile.depth.front].id = id;
+            f.tiles[5, 0, _Tile.depth.front].Id__Set(id);
             f.Draw(5, 0, id);
             Assert.True(Platform(5, 0) && Platform(7, 0) && !Platform(6, 0));
         }

@@ -96,9 +96,8 @@ namespace Zuno.Tests
         public void Set(int X, int Y, int Depth, int Id)
         {
             var c = tiles[X, Y, Depth];
-            c.id = Id;
-            c.origin.x = X;
-            c.origin.y = Y;
+            c.Id__Set(Id);
+            c.Origin__Set(X, Y);
         }
 
         public void Draw(int X, int Y, int Depth) => ts._Set(tiles, Depth, X, Y, X, Y, false);

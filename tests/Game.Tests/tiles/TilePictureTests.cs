@@ -48,14 +48,12 @@ namespace Zuno.Tests.tiles
                 int d = _Tile.tiles[id].depth;
                 var c = cells[x, y, d];
                 int was = c.id, ox = c.origin.x, oy = c.origin.y;
-                c.id = id;
-                c.origin.x = x;
-                c.origin.y = y;
+                c.Id__Set(id);
+                c.Origin__Set(x, y);
                 mag.tile_Sprite._Set(cells, d, x, y, i, j, false);
                 Missing(mag.tile.clss[i, j].sprites[d], id, world);
-                c.id = was;
-                c.origin.x = ox;
-                c.origin.y = oy;
+                c.Id__Set(was);
+                c.Origin__Set(ox, oy);
                 ui.item_Slot.Tile(icon_Root, icon, id, 1f, ui.item_Slot.__state.menu, 0);
                 Missing(icon.sprites[d], id, menu);
                 if (d == _Tile.depth.text) text++;

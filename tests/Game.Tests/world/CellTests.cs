@@ -120,6 +120,67 @@ namespace Game.Tests.world
         }
 
         [Fact]
+        public void The_fields_few_cells_have_and_the_yes_no_bits_stay_with_their_own_cell_through_frames_and_go_when_it_is_cleared()
+        {
+            var w = new TileWorld(40, 10);
+            long blank = w.Fingerprint();
+            var a = w.Cell(3, 5, F);
+            a.toggle.state = 2;
+            a.toggle.direction = -1;
+            a.Lock__Set(true);
+            var b = w.Cell(4, 5, F);
+            b.Effect__Set(true);
+            b.Origin__Set(3, 5);
+            var d = w.Cell(5, 5, F);
+            d.Id__Set(999999);
+            d.Exist__Set(true);
+            // Far more looks at other cells than the grid lends blanks for, and two frames.
+            for (int x = 0; x < 40; x++)
+                for (int y = 0; y < 10; y++)
+                    for (int l = 0; l < _Tile.depth.number; l++) Assert.True(w.Cell(x, y, l).toggle.state >= 0);
+            Host.Step(Host.FrameTime);
+            Host.Step(Host.FrameTime);
+            Assert.Equal((2, -1, true, false, false, 3, 5), (a.toggle.state, a.toggle.direction, a._lock, a.effect, a.exist, a.origin.x, a.origin.y));
+            Assert.Equal((0, false, true, false, 3, 5), (b.toggle.state, b._lock, b.effect, b.exist, b.origin.x, b.origin.y));
+            Assert.Equal((999999, true, false, false), (d.id, d.exist, d._lock, d.effect));
+            Assert.Equal(_Tile.id.empty, w.Cell(5, 5, (F + 1) % _Tile.depth.number).id);
+            for (int x = 3; x <= 5; x++) w.tile.Clear(w.tile.tiles, x, 5, F, true);
+            Assert.Equal(blank, w.Fingerprint());
+        }
+
+        [Fact]
+        public void A_grid_of_the_same_size_takes_the_last_ones_arrays_and_shows_nothing_of_its_world()
+        {
+            var w = new TileWorld(30, 8);
+            int id = Shaped(1, F, 2, 2);
+            w.Put(id, 4, 5);
+            var old = w.Cell(6, 3, F);
+            old.Id__Set(999999);
+            old.toggle.state = 3;
+            old.Effect__Set(true);
+            var a = w.tile.tiles;
+            var a_Ids = a.ids;
+            Tile__Manager.Cells.Spare__Keep(a);
+            var b = new Tile__Manager.Cells(30, 8, _Tile.depth.number, w.tile._collider.number, _Tile.interact.number);
+            for (int x = 0; x < 30; x++) b.Column__Init(x);
+            Assert.Same(a_Ids, b.ids);
+            Assert.Null(a.ids);
+            for (int x = 0; x < 30; x++)
+                for (int y = 0; y < 8; y++)
+                    for (int d = 0; d < _Tile.depth.number; d++)
+                    {
+                        var c = b[x, y, d];
+                        Assert.True(c.id == 0 && !c.exist && !c.effect && !c._lock && c.toggle.state == 0 && c.origin.x == x && c.origin.y == y
+                            && !c.colliders.Contains(true) && !c.interacts.Contains(true), x + "," + y + " layer " + d);
+                    }
+            // Another size makes arrays of its own.
+            Tile__Manager.Cells.Spare__Keep(b);
+            var c2 = new Tile__Manager.Cells(31, 8, _Tile.depth.number, w.tile._collider.number, _Tile.interact.number);
+            Assert.NotSame(a_Ids, c2.ids);
+            Assert.NotNull(b.ids);
+        }
+
+        [Fact]
         public void More_flag_sets_than_the_grid_can_number_make_room_and_every_cell_keeps_its_own()
         {
             var w = new TileWorld(20, 6);

@@ -48,7 +48,7 @@ namespace Game.Tests.world
             {
                 int id = TileWorld.Block(8);
                 TileWorld.Kind(id).light_Level = Level;
-                world.tile.tiles[X, Y, _Tile.depth.front].id = id;
+                world.tile.tiles[X, Y, _Tile.depth.front].Id__Set(id);
             }
 
             public void Run(float Seconds, float Frame)

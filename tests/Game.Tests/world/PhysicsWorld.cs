@@ -39,9 +39,9 @@ namespace Zuno.Tests
             int x = (Column + shift) % tile.world_Size.width, y = tile.world_Size.height - 1 - Row;
             if (C == '.')
             {
-                tile.tiles[x, y, _Tile.depth.front].id = _Tile.id.empty;
+                tile.tiles[x, y, _Tile.depth.front].Id__Set(_Tile.id.empty);
                 tile.Collider__Set(x, y, _Tile.depth.front, new bool[tile._collider.number]);
-                tile.tiles[x, y, _Tile.depth.middle].id = _Tile.id.empty;
+                tile.tiles[x, y, _Tile.depth.middle].Id__Set(_Tile.id.empty);
                 tile.tiles[x, y, _Tile.depth.middle].Interact__Set(_Tile.interact.liquid.water, false);
                 return;
             }
@@ -68,11 +68,11 @@ namespace Zuno.Tests
                     break;
                 case '~':
                     var cell = tile.tiles[X, Y, _Tile.depth.middle];
-                    cell.id = water_Id;
+                    cell.Id__Set(water_Id);
                     cell.Interact__Set(_Tile.interact.liquid.water, true);
                     return;
                 case 'w':
-                    tile.tiles[X, Y, _Tile.depth.back].id = _Tile.slot_Types[_Tile.slot_Type.home.wallpaper].slot.start;
+                    tile.tiles[X, Y, _Tile.depth.back].Id__Set(_Tile.slot_Types[_Tile.slot_Type.home.wallpaper].slot.start);
                     return;
                 case '^':
                     tile.tiles[X, Y, _Tile.depth.middle].Interact__Set(_Tile.interact.conveyor.up, true);

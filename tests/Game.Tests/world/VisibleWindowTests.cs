@@ -111,7 +111,7 @@ namespace Game.Tests.world
             int block = Plain(1);
             TileWorld.Kind(block).sprite_Name = "Drawn";
             for (int x = 0; x < 100; x++)
-                for (int y = 0; y < 40; y++) t.tiles[x, y, _Tile.depth.front].id = block;
+                for (int y = 0; y < 40; y++) t.tiles[x, y, _Tile.depth.front].Id__Set(block);
             w.graphic.Init();
 
             int W = t.display_Size.width, H = t.display_Size.height;
@@ -149,7 +149,7 @@ namespace Game.Tests.world
             var w = new Window();
             int block = Plain(1);
             TileWorld.Kind(block).sprite_Name = "Drawn";
-            w.world.tile.tiles[50, 20, _Tile.depth.front].id = block;
+            w.world.tile.tiles[50, 20, _Tile.depth.front].Id__Set(block);
             var cell = w.Cell(18, 13);
             w.graphic.Init();
             int redraws = w.graphic.redraw_Count, backdrop = w.mag.bg.bg.x_Refreshes;
@@ -187,8 +187,8 @@ namespace Game.Tests.world
             _Tile.tiles[text_Tile].sprite.color = Color.white;
             _Tile.tiles[sprite_Tile].sprite.color = Color.white;
             var (x, y) = w.World_Of(18, 13);
-            w.world.tile.tiles[x, y, _Tile.depth.text].id = text_Tile;
-            w.world.tile.tiles[x + 1, y, _Tile.depth.text].id = sprite_Tile;
+            w.world.tile.tiles[x, y, _Tile.depth.text].Id__Set(text_Tile);
+            w.world.tile.tiles[x + 1, y, _Tile.depth.text].Id__Set(sprite_Tile);
             int refused_Tile = Plain(6);
             TileWorld.Kind(refused_Tile).sprite_Name = "Refused";
             w.mag.tile_Sprite.cant_Add._Set(refused_Tile, x + 2, y, _Tile.depth.front, "");
@@ -216,7 +216,7 @@ namespace Game.Tests.world
             int id = Plain(4);
             TileWorld.Kind(id, 2, 3).toggle.editor = true;
             var (x, y) = w.World_Of(18, 13);
-            w.world.tile.tiles[x, y, _Tile.depth.front].id = id;
+            w.world.tile.tiles[x, y, _Tile.depth.front].Id__Set(id);
             w.mag.main.state = _State.gameplay.toggle;
             w.graphic.Refresh_Now();
             w.graphic.Refresh();
@@ -239,7 +239,7 @@ namespace Game.Tests.world
             TileWorld.Kind(washer);
             foreach (int x in new[] { 50, 52 })
             {
-                w.world.tile.tiles[x, 20, _Tile.depth.front].id = washer;
+                w.world.tile.tiles[x, 20, _Tile.depth.front].Id__Set(washer);
                 w.world.tile.tiles[x, 20, _Tile.depth.front].toggle.state = 1;
             }
             w.graphic.Refresh_Now();
@@ -263,7 +263,7 @@ namespace Game.Tests.world
             int id = Plain(6);
             TileWorld.Kind(id, 1, 1, _Tile.depth.middle);
             var (x, y) = w.World_Of(7, 4);
-            w.world.tile.tiles[x, y, _Tile.depth.middle].id = id;
+            w.world.tile.tiles[x, y, _Tile.depth.middle].Id__Set(id);
             w.graphic._disable.display_X = 7;
             w.graphic._disable.display_Y = 4;
             w.graphic.Tile_Disable_Update();

@@ -127,14 +127,14 @@ namespace Zuno.Generate.Sound
 
         static float[] Mono(byte[] Wav)
         {
-            var clip = Engine.AudioClip.DecodeWav("render", Wav) ?? throw new InvalidOperationException("fluidsynth wrote no readable WAV");
-            if (clip.frequency != Synth.rate) throw new InvalidOperationException("fluidsynth rendered at " + clip.frequency + " Hz");
-            int c = clip.channels, n = clip.samples;
+            var samples = Engine.AudioClip.DecodeWavFloats("render", Wav, out int c, out int rate) ?? throw new InvalidOperationException("fluidsynth wrote no readable WAV");
+            if (rate != Synth.rate) throw new InvalidOperationException("fluidsynth rendered at " + rate + " Hz");
+            int n = samples.Length / c;
             var y = new float[n];
             for (int i = 0; i < n; i++)
             {
                 float s = 0;
-                for (int k = 0; k < c; k++) s += clip.Samples[i * c + k];
+                for (int k = 0; k < c; k++) s += samples[i * c + k];
                 y[i] = s / c;
             }
             return y;

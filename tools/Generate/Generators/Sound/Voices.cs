@@ -84,9 +84,9 @@ namespace Zuno.Generate.Sound
                     p.WaitForExit();
                     if (p.ExitCode != 0 || !File.Exists(wav)) throw new InvalidOperationException(tool + " failed on '" + Text + "': " + err);
                 }
-                var clip = Engine.AudioClip.DecodeWav("voice", File.ReadAllBytes(wav));
-                if (clip == null || clip.frequency != Synth.rate) throw new InvalidOperationException(tool + " did not speak '" + Text + "' at " + Synth.rate + " Hz");
-                return Synth.Normalize(Trim(clip.Samples), 0.85f);
+                var samples = Engine.AudioClip.DecodeWavFloats("voice", File.ReadAllBytes(wav), out _, out int rate);
+                if (samples == null || rate != Synth.rate) throw new InvalidOperationException(tool + " did not speak '" + Text + "' at " + Synth.rate + " Hz");
+                return Synth.Normalize(Trim(samples), 0.85f);
             }
             finally { try { Directory.Delete(dir, true); } catch (IOException) { } }
         }

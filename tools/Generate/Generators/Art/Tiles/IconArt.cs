@@ -187,7 +187,7 @@ namespace Zuno.Generate
             int d = _Tile.tiles[Id].depth;
             var grid = new Tile__Manager.Cells(3, 3, _Tile.depth.number, _Tile.collider.number, _Tile.interact.number);
             for (int x = 0; x < 3; x++) grid.Column__Init(x);
-            grid[1, 1, d].id = Id;
+            grid[1, 1, d].Id__Set(Id);
             return Ts.Dispatch(grid, d, 1, 1, 1, 1, Id, false);
         }
 

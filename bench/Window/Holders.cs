@@ -1,0 +1,81 @@
+using System;
+using System.Collections.Generic;
+using System.Globalization;
+using System.IO;
+using Engine;
+using Engine.Desktop;
+using Zuno;
+
+namespace Bench.Window
+{
+    /// <summary>
+    /// What holds the window's memory: the process's resident pages read from /proc/self/smaps, sorted into the
+    /// runtime's code, the graphics driver's code and the other libraries, and the anonymous memory split by what
+    /// the game can count of its own (the managed heap with its atlases, clips and grid; the pictures on the
+    /// graphics side) and the rest.
+    /// </summary>
+    static class Holders
+    {
+        /// <summary>The resident set now, in kB (VmRSS).</summary>
+        public static long Rss_Kb() => Status_Kb("VmRSS:");
+
+        /// <summary>The largest resident set so far, in kB (VmHWM).</summary>
+        public static long Peak_Kb() => Status_Kb("VmHWM:");
+
+        static long Status_Kb(string Key)
+        {
+            foreach (var line in File.ReadAllLines("/proc/self/status"))
+                if (line.StartsWith(Key, StringComparison.Ordinal))
+                    return long.Parse(line.Substring(Key.Length).Trim().Split(' ')[0], CultureInfo.InvariantCulture);
+            return -1;
+        }
+
+        public static void Print(DesktopHost Host, Manager Mag)
+        {
+            var ci = CultureInfo.InvariantCulture;
+            long runtime_Code = 0, gl_Code = 0, other_Files = 0, anon = 0;
+            string name = "";
+            foreach (var line in File.ReadLines("/proc/self/smaps"))
+            {
+                if (line.Length > 0 && char.IsAsciiHexDigit(line[0]) && line.Contains('-'))
+                {
+                    var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+                    name = parts.Length >= 6 ? parts[5].Trim() : "";
+                    continue;
+                }
+                if (!line.StartsWith("Rss:", StringComparison.Ordinal)) continue;
+                long kb = long.Parse(line.Substring(4).Trim().Split(' ')[0], ci);
+                if (name.Length == 0 || name.StartsWith("[", StringComparison.Ordinal) || name.StartsWith("/SYSV", StringComparison.Ordinal)) anon += kb;
+                else if (name.Contains("doublemapper") || name.Contains("/dotnet/") || name.EndsWith(".dll", StringComparison.Ordinal)) runtime_Code += kb;
+                else if (name.Contains("libLLVM") || name.Contains("/dri/") || name.Contains("libGL") || name.Contains("libgallium") || name.Contains("libglapi")
+                    || name.Contains("libEGL") || name.Contains("libdrm") || name.Contains("libGLX")) gl_Code += kb;
+                else if (name.StartsWith("/memfd:", StringComparison.Ordinal)) anon += kb;
+                else other_Files += kb;
+            }
+            var gc = GC.GetGCMemoryInfo(GCKind.Any);
+            long heap = GC.GetTotalMemory(false), committed = gc.TotalCommittedBytes;
+            long atlases = Atlases.PixelBytes;
+            var (sound_Files, sound) = _Sound.Clip_Bytes();
+            long grid = Mag?.tile?.tiles?.Bytes ?? 0;
+            long graphics = Host.Renderer is DesktopRenderer r ? r.GraphicsBytes : 0;
+            long rest = heap - atlases - sound - sound_Files - grid;
+            long native = anon * 1024 - committed - graphics;
+            var rows = new List<(string what, long bytes)>
+            {
+                ("runtime: code (framework, game assemblies, compiled methods)", runtime_Code * 1024),
+                ("managed heap: atlases' pixels", atlases),
+                ("managed heap: decoded clips (" + (sound_Files / 1048576.0).ToString("0.0", ci) + " MB of sound files beside them)", sound + sound_Files),
+                ("managed heap: the grid", grid),
+                ("managed heap: the rest (scene objects, tables, texts, buffers)", rest),
+                ("managed heap: committed, not in use", committed - heap),
+                ("GL: driver code (software renderer)", gl_Code * 1024),
+                ("GL: pictures and drawing targets", graphics),
+                ("other native memory (runtime, driver work, fonts, window library)", native),
+                ("other libraries", other_Files * 1024),
+            };
+            Console.WriteLine("largest holders at " + (Rss_Kb() / 1024.0).ToString("0", ci) + " MB resident:");
+            rows.Sort((a, b) => b.bytes.CompareTo(a.bytes));
+            foreach (var (what, bytes) in rows) Console.WriteLine("  " + (bytes / 1048576.0).ToString("0.0", ci).PadLeft(7) + " MB  " + what);
+        }
+    }
+}

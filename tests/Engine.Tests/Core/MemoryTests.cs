@@ -1,0 +1,48 @@
+using Engine;
+using Xunit;
+
+namespace Engine.Tests
+{
+    /// <summary>
+    /// Large memory let go starts a collection at the next frame and a second one some seconds later (the first
+    /// leaves the freed space committed; the next gives it back); small releases wait until they add up.
+    /// </summary>
+    public class MemoryTests : EngineFixture
+    {
+        void Frames(int N)
+        {
+            for (int i = 0; i < N; i++) Host.Step(Host.FrameTime, false);
+        }
+
+        // After each collection: the frames to the next one expected, and the collections started by then.
+        void Second_After(int Started)
+        {
+            Assert.Equal(Started, Memory.Started);
+            Frames(Memory.Again_After_Frames - 1);
+            Assert.Equal(Started, Memory.Started);
+            Frames(1);
+            Assert.Equal(Started + 1, Memory.Started);
+            Frames(Memory.Again_After_Frames * 3);
+            Assert.Equal(Started + 1, Memory.Started);
+        }
+
+        [Fact]
+        public void A_large_release_collects_at_the_next_frame_and_once_more_later_and_then_rests()
+        {
+            Frames(2);
+            Assert.Equal(0, Memory.Started);
+            Memory.Released(Memory.CollectAfterBytes / 2);
+            Frames(2);
+            Assert.Equal(0, Memory.Started);
+            Memory.Released(Memory.CollectAfterBytes / 2);
+            Frames(1);
+            Second_After(1);
+            // A release while the second is still to come collects at once and puts the second after it.
+            Memory.Released(Memory.CollectAfterBytes);
+            Frames(10);
+            Memory.Released(Memory.CollectAfterBytes);
+            Frames(1);
+            Second_After(4);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+using System;
+using System.IO;
+using System.Linq;
+using Xunit;
+
+namespace Engine.Tests.Render
+{
+    /// <summary>
+    /// An atlas the window holds may let its pixels go: asked for again they are read from its file, the same bytes;
+    /// a picture drawn on in code is never let go, and a file gone since shows blank with one line in the log.
+    /// </summary>
+    public class AtlasPixelsTests : EngineFixture
+    {
+        readonly string root;
+        readonly string saved_Root = Assets.Root;
+
+        public AtlasPixelsTests()
+        {
+            root = Path.Combine(DataDir, "assets");
+            Directory.CreateDirectory(Path.Combine(root, "Atlas"));
+            var picture = new Texture("p", 5, 3);
+            for (int x = 0; x < 5; x++)
+                for (int y = 0; y < 3; y++) picture.SetPixel(x, y, new Color(x / 4f, y / 2f, 0.5f, (x + y) % 2 == 0 ? 1f : 0.5f));
+            File.WriteAllBytes(Path.Combine(root, "Atlas", "Sheet.png"), new PngEncoder(picture, true).Finish());
+            File.WriteAllText(Path.Combine(root, "Atlas", "Sheet.txt"), "dot 0 0 2 2\n");
+            Assets.Root = root;
+        }
+
+        public override void Dispose()
+        {
+            Assets.Root = saved_Root;
+            base.Dispose();
+        }
+
+        [Fact]
+        public void Pixels_let_go_are_read_again_from_the_file_and_a_picture_drawn_on_keeps_its_own()
+        {
+            var t = Atlases.Get("Sheet").Texture;
+            var first = (byte[])t.Pixels.Clone();
+            Assert.True(t.ReleasePixels());
+            Assert.False(t.HasPixels);
+            Assert.Equal(first, t.Pixels);
+
+            // Drawn on while let go: the file's pixels first, then the change.
+            var kept = t.GetPixel(4, 2);
+            Assert.True(t.ReleasePixels());
+            t.SetPixel(0, 0, Color.white);
+            t.Apply();
+            Assert.False(t.ReleasePixels());
+            Assert.Equal((Color.white, kept), (t.GetPixel(0, 0), t.GetPixel(4, 2)));
+            Assert.Equal(0, Log.Entries.Count(e => e.Level == LogLevel.Warning));
+        }
+
+        [Fact]
+        public void A_file_gone_since_shows_blank_and_says_so_once()
+        {
+            var t = Atlases.Get("Sheet").Texture;
+            Assert.True(t.ReleasePixels());
+            File.Delete(Path.Combine(root, "Atlas", "Sheet.png"));
+            Assert.Equal(new byte[5 * 3 * 4], t.Pixels);
+            Assert.False(t.ReleasePixels());
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("Sheet.png"));
+        }
+    }
+}
