@@ -22,8 +22,6 @@ namespace Zuno.Tests
         {
             Log.Echo = false;
             GameHost.ResetEngine();
-            // The room relay outlives a scene, so one test's would reach the next.
-            Network__Multiplayer__Relay.service = null;
             Log.Clear();
             Assets.Root = Path.Combine(RepoRoot, "assets");
             DataDir = Path.Combine(Path.GetTempPath(), "zuno-game-" + Guid.NewGuid().ToString("N"));

@@ -65,5 +65,8 @@ namespace Engine
         /// <summary>Master volume in [0, 1].</summary>
         public static float MasterVolume = 1f;
         public static bool Paused;
+
+        // The output itself belongs to the host, which keeps it; the game's volume and pause do not carry over.
+        static Audio() => ProcessState.Register(typeof(Audio), () => { MasterVolume = 1f; Paused = false; });
     }
 }

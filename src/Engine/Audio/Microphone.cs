@@ -62,6 +62,7 @@ namespace Engine
     /// </summary>
     public static class Microphone
     {
+        static Microphone() => ProcessState.Register(typeof(Microphone), Reset);
         static IMicrophoneDevice device = new NoMicrophone();
         static Recording recording;
 

@@ -9,6 +9,7 @@ namespace Engine
     /// </summary>
     public static class FrameBudget
     {
+        static FrameBudget() => ProcessState.Register(typeof(FrameBudget), Reset);
         /// <summary>Milliseconds of staged work one frame may take; the rest of a 60 Hz frame is left for drawing.</summary>
         public static double Milliseconds { get; set; } = DefaultMilliseconds;
         public const double DefaultMilliseconds = 10;

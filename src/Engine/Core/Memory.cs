@@ -9,6 +9,7 @@ namespace Engine
     /// </summary>
     public static class Memory
     {
+        static Memory() => ProcessState.Register(typeof(Memory), Reset);
         /// <summary>Bytes let go after which a collection is started.</summary>
         public const long CollectAfterBytes = 16 * 1024 * 1024;
 

@@ -3,6 +3,7 @@ namespace Engine
     /// <summary>Frame time, as the host advanced it for the current frame.</summary>
     public static class Time
     {
+        static Time() => ProcessState.Register(typeof(Time), Reset);
         /// <summary>Seconds the current frame stands for.</summary>
         public static float deltaTime { get; internal set; } = 1f / 60f;
         /// <summary>Seconds since the host started, summed from frame times.</summary>

@@ -31,24 +31,12 @@ namespace Engine
             Current = this;
         }
 
-        /// <summary>Forgets every scene object, registration and engine state (a fresh process, for tests).</summary>
+        /// <summary>Forgets every scene object, registration and process-wide state (a fresh process, for tests).</summary>
         public static void ResetEngine()
         {
+            // The scene goes first, so what its objects do on destroy still finds the rest of the state.
             SceneManager.Reset();
-            ComponentRunner.Reset();
-            Routines.Reset();
-            Input.Reset();
-            Time.Reset();
-            Camera.ResetAll();
-            Atlases.Reset();
-            SettingsStore.Unload();
-            TextEntry.Reset();
-            Microphone.Reset();
-            HostMessages.Reset();
-            Application.Reset();
-            FrameBudget.Reset();
-            Memory.Reset();
-            DrawOrder.Drawn();
+            ProcessState.ResetAll();
         }
 
         /// <summary>The app was paused (true) or resumed (false); components hear of it next frame.</summary>
@@ -130,6 +118,7 @@ namespace Engine
     /// <summary>The app as a whole: quitting, and whether it runs in a window.</summary>
     public static class Application
     {
+        static Application() => ProcessState.Register(typeof(Application), Reset);
         internal static bool QuitAsked;
         public static bool isFocused { get; internal set; } = true;
         public static void Quit() => QuitAsked = true;

@@ -8,6 +8,7 @@ namespace Engine
     /// </summary>
     public static class HostMessages
     {
+        static HostMessages() => ProcessState.Register(typeof(HostMessages), Reset);
         static readonly ConcurrentQueue<(string obj, string method, string arg)> queue = new ConcurrentQueue<(string, string, string)>();
 
         public static void Send(string objectName, string method, string argument = null) => queue.Enqueue((objectName, method, argument));

@@ -8,6 +8,7 @@ namespace Engine
     /// </summary>
     public static class Input
     {
+        static Input() => ProcessState.Register(typeof(Input), Reset);
         // As many fingers as a phone reports; a game reads as many of them as it wants.
         public const int MaxTouches = 10;
 

@@ -8,6 +8,7 @@ namespace Engine
     /// </summary>
     public static class TextEntry
     {
+        static TextEntry() => ProcessState.Register(typeof(TextEntry), Reset);
         public static bool Active { get; private set; }
         public static bool Done { get; private set; }
         public static bool Canceled { get; private set; }

@@ -65,6 +65,7 @@ namespace Engine
     /// <summary>Every atlas by name, loaded from assets on first use ("Atlas/NAME.png" with "Atlas/NAME.txt").</summary>
     public static class Atlases
     {
+        static Atlases() => ProcessState.Register(typeof(Atlases), Reset);
         static readonly Dictionary<string, Atlas> loaded = new Dictionary<string, Atlas>(StringComparer.Ordinal);
         static readonly HashSet<string> missing = new HashSet<string>(StringComparer.Ordinal);
 

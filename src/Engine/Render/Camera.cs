@@ -9,6 +9,7 @@ namespace Engine
     /// </summary>
     public sealed class Camera : Component
     {
+        static Camera() => ProcessState.Register(typeof(Camera), ResetAll);
         static readonly List<Camera> cameras = new List<Camera>();
 
         public string cullingLayer = "Default";

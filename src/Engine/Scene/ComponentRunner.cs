@@ -7,6 +7,7 @@ namespace Engine
     /// <summary>Start-up calls and the short list of components that take per-frame and fixed-step calls.</summary>
     internal static class ComponentRunner
     {
+        static ComponentRunner() => ProcessState.Register(typeof(ComponentRunner), Reset);
         static readonly List<Component> unstarted = new List<Component>();
         static readonly List<Component> updaters = new List<Component>();
         static readonly List<Component> fixedUpdaters = new List<Component>();

@@ -34,6 +34,7 @@ namespace Engine
     /// </summary>
     public static class Routines
     {
+        static Routines() => ProcessState.Register(typeof(Routines), Reset);
         static readonly List<RoutineHandle> running = new List<RoutineHandle>();
         static readonly List<RoutineHandle> added = new List<RoutineHandle>();
 

@@ -12,6 +12,7 @@ namespace Engine
     /// </summary>
     public static class SettingsStore
     {
+        static SettingsStore() => ProcessState.Register(typeof(SettingsStore), Unload);
         struct Value
         {
             public bool IsInt;

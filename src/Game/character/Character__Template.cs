@@ -21,12 +21,14 @@ namespace Zuno
         }
 
         /// <summary>One sprite slot: a pivot that is placed, an object that is shown and scaled, and the sprite on it.</summary>
-        static void Slot(SceneObject Parent, string Name, string Atlas, Vector2 Size, out SceneObject Pivot, out SceneObject Obj, out Sprite Sprite_)
+        static void Slot(SceneObject Parent, string Name, string Atlas, Vector2 Size, out SceneObject Pivot, out SceneObject Obj, out Sprite Sprite_,
+            string Sprite_Name = null)
         {
             Pivot = Node(Parent, Name + " Pivot");
             Obj = Node(Pivot, Name);
             Sprite_ = Obj.AddComponent<Sprite>();
             Sprite_.atlas = Atlas;
+            if (Sprite_Name != null) Sprite_.spriteName = Sprite_Name;
             Sprite_.width = (int)Size.x;
             Sprite_.height = (int)Size.y;
             // Names are composed from the catalogue; one without a picture draws nothing rather than a checkerboard.
@@ -37,12 +39,13 @@ namespace Zuno
         static void Slot(SceneObject Parent, string Name, string Atlas, Vector2 Size, out SceneObject Obj, out Sprite Sprite_) =>
             Slot(Parent, Name, Atlas, Size, out _, out Obj, out Sprite_);
 
-        static void Slots(SceneObject Parent, string Name, int N, string Atlas, Vector2 Size, out SceneObject[] Pivots, out SceneObject[] Objs, out Sprite[] Sprites)
+        static void Slots(SceneObject Parent, string Name, int N, string Atlas, Vector2 Size, out SceneObject[] Pivots, out SceneObject[] Objs, out Sprite[] Sprites,
+            string Sprite_Name = null)
         {
             Pivots = new SceneObject[N];
             Objs = new SceneObject[N];
             Sprites = new Sprite[N];
-            for (int i = 0; i < N; i++) Slot(Parent, Name + " " + i, Atlas, Size, out Pivots[i], out Objs[i], out Sprites[i]);
+            for (int i = 0; i < N; i++) Slot(Parent, Name + " " + i, Atlas, Size, out Pivots[i], out Objs[i], out Sprites[i], Sprite_Name);
         }
 
         static void Slots(SceneObject Parent, string Name, int N, string Atlas, Vector2 Size, out SceneObject[] Objs, out Sprite[] Sprites) =>
@@ -63,18 +66,7 @@ namespace Zuno
             i.offset = Node(i.angle, "Offset");
             i.pivot = Node(i.offset, "Pivot");
 
-            i.body_Lower_Root = Node(i.pivot, "Body Lower");
-            i.body_Lower_Offset = Node(i.body_Lower_Root, "Body Lower Offset");
-            Slots(i.body_Lower_Offset, "Body Lower", L.body_Lowers, a, part, out i.body_Lower_Pivots, out i.body_Lower_Objs, out i.body_Lower_Sprites);
-            i.body_Middle_Root = Node(i.pivot, "Body Middle");
-            i.body_Middle_Offset = Node(i.body_Middle_Root, "Body Middle Offset");
-            Slots(i.body_Middle_Offset, "Body Middle", L.body_Uppers, a, part, out i.body_Middle_Pivots, out i.body_Middle_Objs, out i.body_Middle_Sprites);
-            i.body_Upper_Root = Node(i.body_Middle_Root, "Body Upper");
-            i.body_Upper_Offset = Node(i.body_Upper_Root, "Body Upper Offset");
-            Slots(i.body_Upper_Offset, "Body Upper", L.body_Uppers, a, part, out i.body_Upper_Pivots, out i.body_Upper_Objs, out i.body_Upper_Sprites);
-            i.body_Back_Root = Node(i.body_Upper_Root, "Body Back", L.Place("body.back"));
-            i.body_Back_Offset = Node(i.body_Back_Root, "Body Back Offset", L.Place("body.back.offset"));
-            Slot(i.body_Back_Offset, "Body Back", a, part, out i.body_Back_Pivot, out i.body_Back_Obj, out i.body_Back_Sprite);
+            Rig__Torso(i, i.pivot, L);
             i.body_Plus_Root = Node(i.body_Upper_Root, "Body Plus");
             Slot(i.body_Plus_Root, "Body Plus", a, part, out i.body_Plus_Pivot, out i.body_Plus_Obj, out i.body_Plus_Sprite);
             i.body_Handheld_Root = Node(i.body_Upper_Root, "Body Handheld");
@@ -82,8 +74,10 @@ namespace Zuno
             i.neck_Offset = Node(i.neck_Root, "Neck Offset");
             Slot(i.neck_Offset, "Neck", a, part, out i.neck_Pivot, out i.neck_Obj, out i.neck_Sprite);
 
-            Arm__Right(i, L);
-            Arm__Left(i, L);
+            Rig__Arm(i, true, L);
+            Hand__Extras(i, true, a);
+            Rig__Arm(i, false, L);
+            Hand__Extras(i, false, a);
 
             i.head = Build__Head(i.body_Upper_Root, L);
 
@@ -93,85 +87,129 @@ namespace Zuno
             Slots(i.handheld_Angle, "Handheld", L.handheld_Slots, a, new Vector2(16, 16), out i.handheld_Objs, out i.handheld_Sprites);
             Slot(i.handheld_Pivot, "Handheld Light", a, L.size_Light, out i.handheld_Trilinear_Pivot, out i.handheld_Trilinear_Sprite);
 
-            Leg__Right(i, a);
-            Leg__Left(i, a);
+            Rig__Leg(i, true, L);
+            Rig__Leg(i, false, L);
             return i;
         }
 
-        static void Arm__Right(Player__Image i, Character__Layout L)
+        /// <summary>What only the world figure's hands have, after the rest of the arm: the hand's extra and where it holds an item.</summary>
+        static void Hand__Extras(Player__Image i, bool Right, string a)
+        {
+            string side = Right ? "Right" : "Left";
+            var hand = Right ? i.hand_Right_Root : i.hand_Left_Root;
+            var plus = Node(hand, "Hand " + side + " Plus");
+            Slot(plus, "Hand " + side + " Plus", a, part, out var pivot, out var obj, out var sprite);
+            var held = Node(hand, "Hand " + side + " Handheld");
+            if (Right) { i.hand_Right_Plus_Root = plus; i.hand_Right_Plus_Pivot = pivot; i.hand_Right_Plus_Obj = obj; i.hand_Right_Plus_Sprite = sprite; i.hand_Right_Handheld_Root = held; }
+            else { i.hand_Left_Plus_Root = plus; i.hand_Left_Plus_Pivot = pivot; i.hand_Left_Plus_Obj = obj; i.hand_Left_Plus_Sprite = sprite; i.hand_Left_Handheld_Root = held; }
+        }
+
+        // ---- the body rig, the world figure's and the dressing menu's body icon's ----
+
+        /// <summary>The torso under a pivot: the lower, middle and upper layers and the back piece. A sprite name, when given, is each sprite's first.</summary>
+        public static void Rig__Torso(Character__Rig R, SceneObject Pivot, Character__Layout L, string Sprite_Name = null)
         {
             string a = L.atlas_Figure;
-            i.arm_Right_Upper_Root = Node(i.body_Upper_Root, "Arm Right Upper");
-            i.arm_Right_Upper_Offset = Node(i.arm_Right_Upper_Root, "Arm Right Upper Offset");
-            Slot(i.arm_Right_Upper_Offset, "Arm Right Upper Back", a, part, out i.arm_Right_Upper_Back_Pivot, out i.arm_Right_Upper_Back_Obj, out i.arm_Right_Upper_Back_Sprite);
-            Slot(i.arm_Right_Upper_Offset, "Arm Right Upper Front", a, part, out i.arm_Right_Upper_Front_Pivot, out i.arm_Right_Upper_Front_Obj, out i.arm_Right_Upper_Front_Sprite);
-            i.arm_Right_Lower_Root = Node(i.arm_Right_Upper_Root, "Arm Right Lower");
-            i.arm_Right_Lower_Offset = Node(i.arm_Right_Lower_Root, "Arm Right Lower Offset", L.Place("arm.lower.offset"));
-            Slot(i.arm_Right_Lower_Offset, "Arm Right Lower Back", a, part, out i.arm_Right_Lower_Back_Pivot, out i.arm_Right_Lower_Back_Obj, out i.arm_Right_Lower_Back_Sprite);
-            Slot(i.arm_Right_Lower_Offset, "Arm Right Lower Front", a, part, out i.arm_Right_Lower_Front_Pivot, out i.arm_Right_Lower_Front_Obj, out i.arm_Right_Lower_Front_Sprite);
-            i.arm_Right_Sleeve_Root = Node(i.arm_Right_Lower_Root, "Arm Right Sleeve");
-            Slot(i.arm_Right_Sleeve_Root, "Arm Right Sleeve", a, part, out i.arm_Right_Sleeve_Pivot, out i.arm_Right_Sleeve_Obj, out i.arm_Right_Sleeve_Sprite);
-            i.hand_Right_Root = Node(i.arm_Right_Lower_Root, "Hand Right");
-            i.hand_Right_Offset = Node(i.hand_Right_Root, "Hand Right Offset");
-            Slot(i.hand_Right_Offset, "Hand Right Back", a, part, out i.hand_Right_Back_Pivot, out i.hand_Right_Back_Obj, out i.hand_Right_Back_Sprite);
-            Slot(i.hand_Right_Offset, "Hand Right Middle", a, part, out i.hand_Right_Middle_Pivot, out i.hand_Right_Middle_Obj, out i.hand_Right_Middle_Sprite);
-            Slot(i.hand_Right_Offset, "Hand Right Front", a, part, out i.hand_Right_Front_Pivot, out i.hand_Right_Front_Obj, out i.hand_Right_Front_Sprite);
-            i.hand_Right_Plus_Root = Node(i.hand_Right_Root, "Hand Right Plus");
-            Slot(i.hand_Right_Plus_Root, "Hand Right Plus", a, part, out i.hand_Right_Plus_Pivot, out i.hand_Right_Plus_Obj, out i.hand_Right_Plus_Sprite);
-            i.hand_Right_Handheld_Root = Node(i.hand_Right_Root, "Hand Right Handheld");
+            R.body_Lower_Root = Node(Pivot, "Body Lower");
+            R.body_Lower_Offset = Node(R.body_Lower_Root, "Body Lower Offset");
+            Slots(R.body_Lower_Offset, "Body Lower", L.body_Lowers, a, part, out R.body_Lower_Pivots, out R.body_Lower_Objs, out R.body_Lower_Sprites, Sprite_Name);
+            R.body_Middle_Root = Node(Pivot, "Body Middle");
+            R.body_Middle_Offset = Node(R.body_Middle_Root, "Body Middle Offset");
+            Slots(R.body_Middle_Offset, "Body Middle", L.body_Uppers, a, part, out R.body_Middle_Pivots, out R.body_Middle_Objs, out R.body_Middle_Sprites, Sprite_Name);
+            R.body_Upper_Root = Node(R.body_Middle_Root, "Body Upper");
+            R.body_Upper_Offset = Node(R.body_Upper_Root, "Body Upper Offset");
+            Slots(R.body_Upper_Offset, "Body Upper", L.body_Uppers, a, part, out R.body_Upper_Pivots, out R.body_Upper_Objs, out R.body_Upper_Sprites, Sprite_Name);
+            R.body_Back_Root = Node(R.body_Upper_Root, "Body Back", L.Place("body.back"));
+            R.body_Back_Offset = Node(R.body_Back_Root, "Body Back Offset", L.Place("body.back.offset"));
+            Slot(R.body_Back_Offset, "Body Back", a, part, out R.body_Back_Pivot, out R.body_Back_Obj, out R.body_Back_Sprite, Sprite_Name);
         }
 
-        static void Arm__Left(Player__Image i, Character__Layout L)
+        /// <summary>One arm on the chest: upper and lower arm, the sleeve, and the hand's three layers.</summary>
+        public static void Rig__Arm(Character__Rig R, bool Right, Character__Layout L, string Sprite_Name = null)
         {
             string a = L.atlas_Figure;
-            i.arm_Left_Upper_Root = Node(i.body_Upper_Root, "Arm Left Upper");
-            i.arm_Left_Upper_Offset = Node(i.arm_Left_Upper_Root, "Arm Left Upper Offset");
-            Slot(i.arm_Left_Upper_Offset, "Arm Left Upper Back", a, part, out i.arm_Left_Upper_Back_Pivot, out i.arm_Left_Upper_Back_Obj, out i.arm_Left_Upper_Back_Sprite);
-            Slot(i.arm_Left_Upper_Offset, "Arm Left Upper Front", a, part, out i.arm_Left_Upper_Front_Pivot, out i.arm_Left_Upper_Front_Obj, out i.arm_Left_Upper_Front_Sprite);
-            i.arm_Left_Lower_Root = Node(i.arm_Left_Upper_Root, "Arm Left Lower");
-            i.arm_Left_Lower_Offset = Node(i.arm_Left_Lower_Root, "Arm Left Lower Offset", L.Place("arm.lower.offset"));
-            Slot(i.arm_Left_Lower_Offset, "Arm Left Lower Back", a, part, out i.arm_Left_Lower_Back_Pivot, out i.arm_Left_Lower_Back_Obj, out i.arm_Left_Lower_Back_Sprite);
-            Slot(i.arm_Left_Lower_Offset, "Arm Left Lower Front", a, part, out i.arm_Left_Lower_Front_Pivot, out i.arm_Left_Lower_Front_Obj, out i.arm_Left_Lower_Front_Sprite);
-            i.arm_Left_Sleeve_Root = Node(i.arm_Left_Lower_Root, "Arm Left Sleeve");
-            Slot(i.arm_Left_Sleeve_Root, "Arm Left Sleeve", a, part, out i.arm_Left_Sleeve_Pivot, out i.arm_Left_Sleeve_Obj, out i.arm_Left_Sleeve_Sprite);
-            i.hand_Left_Root = Node(i.arm_Left_Lower_Root, "Hand Left");
-            i.hand_Left_Offset = Node(i.hand_Left_Root, "Hand Left Offset");
-            Slot(i.hand_Left_Offset, "Hand Left Back", a, part, out i.hand_Left_Back_Pivot, out i.hand_Left_Back_Obj, out i.hand_Left_Back_Sprite);
-            Slot(i.hand_Left_Offset, "Hand Left Middle", a, part, out i.hand_Left_Middle_Pivot, out i.hand_Left_Middle_Obj, out i.hand_Left_Middle_Sprite);
-            Slot(i.hand_Left_Offset, "Hand Left Front", a, part, out i.hand_Left_Front_Pivot, out i.hand_Left_Front_Obj, out i.hand_Left_Front_Sprite);
-            i.hand_Left_Plus_Root = Node(i.hand_Left_Root, "Hand Left Plus");
-            Slot(i.hand_Left_Plus_Root, "Hand Left Plus", a, part, out i.hand_Left_Plus_Pivot, out i.hand_Left_Plus_Obj, out i.hand_Left_Plus_Sprite);
-            i.hand_Left_Handheld_Root = Node(i.hand_Left_Root, "Hand Left Handheld");
+            string n = Right ? "Right" : "Left";
+            var upper = Node(R.body_Upper_Root, "Arm " + n + " Upper");
+            var upper_Offset = Node(upper, "Arm " + n + " Upper Offset");
+            Slot(upper_Offset, "Arm " + n + " Upper Back", a, part, out var ub_Pivot, out var ub_Obj, out var ub_Sprite, Sprite_Name);
+            Slot(upper_Offset, "Arm " + n + " Upper Front", a, part, out var uf_Pivot, out var uf_Obj, out var uf_Sprite, Sprite_Name);
+            var lower = Node(upper, "Arm " + n + " Lower");
+            var lower_Offset = Node(lower, "Arm " + n + " Lower Offset", L.Place("arm.lower.offset"));
+            Slot(lower_Offset, "Arm " + n + " Lower Back", a, part, out var lb_Pivot, out var lb_Obj, out var lb_Sprite, Sprite_Name);
+            Slot(lower_Offset, "Arm " + n + " Lower Front", a, part, out var lf_Pivot, out var lf_Obj, out var lf_Sprite, Sprite_Name);
+            var sleeve = Node(lower, "Arm " + n + " Sleeve");
+            Slot(sleeve, "Arm " + n + " Sleeve", a, part, out var s_Pivot, out var s_Obj, out var s_Sprite, Sprite_Name);
+            var hand = Node(lower, "Hand " + n);
+            var hand_Offset = Node(hand, "Hand " + n + " Offset");
+            Slot(hand_Offset, "Hand " + n + " Back", a, part, out var hb_Pivot, out var hb_Obj, out var hb_Sprite, Sprite_Name);
+            Slot(hand_Offset, "Hand " + n + " Middle", a, part, out var hm_Pivot, out var hm_Obj, out var hm_Sprite, Sprite_Name);
+            Slot(hand_Offset, "Hand " + n + " Front", a, part, out var hf_Pivot, out var hf_Obj, out var hf_Sprite, Sprite_Name);
+            if (Right)
+            {
+                R.arm_Right_Upper_Root = upper; R.arm_Right_Upper_Offset = upper_Offset;
+                R.arm_Right_Upper_Back_Pivot = ub_Pivot; R.arm_Right_Upper_Back_Obj = ub_Obj; R.arm_Right_Upper_Back_Sprite = ub_Sprite;
+                R.arm_Right_Upper_Front_Pivot = uf_Pivot; R.arm_Right_Upper_Front_Obj = uf_Obj; R.arm_Right_Upper_Front_Sprite = uf_Sprite;
+                R.arm_Right_Lower_Root = lower; R.arm_Right_Lower_Offset = lower_Offset;
+                R.arm_Right_Lower_Back_Pivot = lb_Pivot; R.arm_Right_Lower_Back_Obj = lb_Obj; R.arm_Right_Lower_Back_Sprite = lb_Sprite;
+                R.arm_Right_Lower_Front_Pivot = lf_Pivot; R.arm_Right_Lower_Front_Obj = lf_Obj; R.arm_Right_Lower_Front_Sprite = lf_Sprite;
+                R.arm_Right_Sleeve_Root = sleeve; R.arm_Right_Sleeve_Pivot = s_Pivot; R.arm_Right_Sleeve_Obj = s_Obj; R.arm_Right_Sleeve_Sprite = s_Sprite;
+                R.hand_Right_Root = hand; R.hand_Right_Offset = hand_Offset;
+                R.hand_Right_Back_Pivot = hb_Pivot; R.hand_Right_Back_Obj = hb_Obj; R.hand_Right_Back_Sprite = hb_Sprite;
+                R.hand_Right_Middle_Pivot = hm_Pivot; R.hand_Right_Middle_Obj = hm_Obj; R.hand_Right_Middle_Sprite = hm_Sprite;
+                R.hand_Right_Front_Pivot = hf_Pivot; R.hand_Right_Front_Obj = hf_Obj; R.hand_Right_Front_Sprite = hf_Sprite;
+            }
+            else
+            {
+                R.arm_Left_Upper_Root = upper; R.arm_Left_Upper_Offset = upper_Offset;
+                R.arm_Left_Upper_Back_Pivot = ub_Pivot; R.arm_Left_Upper_Back_Obj = ub_Obj; R.arm_Left_Upper_Back_Sprite = ub_Sprite;
+                R.arm_Left_Upper_Front_Pivot = uf_Pivot; R.arm_Left_Upper_Front_Obj = uf_Obj; R.arm_Left_Upper_Front_Sprite = uf_Sprite;
+                R.arm_Left_Lower_Root = lower; R.arm_Left_Lower_Offset = lower_Offset;
+                R.arm_Left_Lower_Back_Pivot = lb_Pivot; R.arm_Left_Lower_Back_Obj = lb_Obj; R.arm_Left_Lower_Back_Sprite = lb_Sprite;
+                R.arm_Left_Lower_Front_Pivot = lf_Pivot; R.arm_Left_Lower_Front_Obj = lf_Obj; R.arm_Left_Lower_Front_Sprite = lf_Sprite;
+                R.arm_Left_Sleeve_Root = sleeve; R.arm_Left_Sleeve_Pivot = s_Pivot; R.arm_Left_Sleeve_Obj = s_Obj; R.arm_Left_Sleeve_Sprite = s_Sprite;
+                R.hand_Left_Root = hand; R.hand_Left_Offset = hand_Offset;
+                R.hand_Left_Back_Pivot = hb_Pivot; R.hand_Left_Back_Obj = hb_Obj; R.hand_Left_Back_Sprite = hb_Sprite;
+                R.hand_Left_Middle_Pivot = hm_Pivot; R.hand_Left_Middle_Obj = hm_Obj; R.hand_Left_Middle_Sprite = hm_Sprite;
+                R.hand_Left_Front_Pivot = hf_Pivot; R.hand_Left_Front_Obj = hf_Obj; R.hand_Left_Front_Sprite = hf_Sprite;
+            }
         }
 
-        static void Leg__Right(Player__Image i, string a)
+        /// <summary>One leg under the hips: upper and lower leg, and the foot's two layers.</summary>
+        public static void Rig__Leg(Character__Rig R, bool Right, Character__Layout L, string Sprite_Name = null)
         {
-            i.leg_Right_Upper_Root = Node(i.body_Lower_Root, "Leg Right Upper");
-            i.leg_Right_Upper_Offset = Node(i.leg_Right_Upper_Root, "Leg Right Upper Offset");
-            Slot(i.leg_Right_Upper_Offset, "Leg Right Upper", a, part, out i.leg_Right_Upper_Pivot, out i.leg_Right_Upper_Obj, out i.leg_Right_Upper_Sprite);
-            i.leg_Right_Lower_Root = Node(i.leg_Right_Upper_Root, "Leg Right Lower");
-            i.leg_Right_Lower_Offset = Node(i.leg_Right_Lower_Root, "Leg Right Lower Offset");
-            Slot(i.leg_Right_Lower_Offset, "Leg Right Lower", a, part, out i.leg_Right_Lower_Pivot, out i.leg_Right_Lower_Obj, out i.leg_Right_Lower_Sprite);
-            i.foot_Right_Root = Node(i.leg_Right_Lower_Root, "Foot Right");
-            i.foot_Right_Lower_Root = Node(i.foot_Right_Root, "Foot Right Lower");
-            Slot(i.foot_Right_Lower_Root, "Foot Right Lower", a, part, out i.foot_Right_Lower_Pivot, out i.foot_Right_Lower_Obj, out i.foot_Right_Lower_Sprite);
-            i.foot_Right_Upper_Root = Node(i.foot_Right_Root, "Foot Right Upper");
-            Slot(i.foot_Right_Upper_Root, "Foot Right Upper", a, part, out i.foot_Right_Upper_Pivot, out i.foot_Right_Upper_Obj, out i.foot_Right_Upper_Sprite);
-        }
-
-        static void Leg__Left(Player__Image i, string a)
-        {
-            i.leg_Left_Upper_Root = Node(i.body_Lower_Root, "Leg Left Upper");
-            i.leg_Left_Upper_Offset = Node(i.leg_Left_Upper_Root, "Leg Left Upper Offset");
-            Slot(i.leg_Left_Upper_Offset, "Leg Left Upper", a, part, out i.leg_Left_Upper_Pivot, out i.leg_Left_Upper_Obj, out i.leg_Left_Upper_Sprite);
-            i.leg_Left_Lower_Root = Node(i.leg_Left_Upper_Root, "Leg Left Lower");
-            i.leg_Left_Lower_Offset = Node(i.leg_Left_Lower_Root, "Leg Left Lower Offset");
-            Slot(i.leg_Left_Lower_Offset, "Leg Left Lower", a, part, out i.leg_Left_Lower_Pivot, out i.leg_Left_Lower_Obj, out i.leg_Left_Lower_Sprite);
-            i.foot_Left_Root = Node(i.leg_Left_Lower_Root, "Foot Left");
-            i.foot_Left_Lower_Root = Node(i.foot_Left_Root, "Foot Left Lower");
-            Slot(i.foot_Left_Lower_Root, "Foot Left Lower", a, part, out i.foot_Left_Lower_Pivot, out i.foot_Left_Lower_Obj, out i.foot_Left_Lower_Sprite);
-            i.foot_Left_Upper_Root = Node(i.foot_Left_Root, "Foot Left Upper");
-            Slot(i.foot_Left_Upper_Root, "Foot Left Upper", a, part, out i.foot_Left_Upper_Pivot, out i.foot_Left_Upper_Obj, out i.foot_Left_Upper_Sprite);
+            string a = L.atlas_Figure;
+            string n = Right ? "Right" : "Left";
+            var upper = Node(R.body_Lower_Root, "Leg " + n + " Upper");
+            var upper_Offset = Node(upper, "Leg " + n + " Upper Offset");
+            Slot(upper_Offset, "Leg " + n + " Upper", a, part, out var up_Pivot, out var up_Obj, out var up_Sprite, Sprite_Name);
+            var lower = Node(upper, "Leg " + n + " Lower");
+            var lower_Offset = Node(lower, "Leg " + n + " Lower Offset");
+            Slot(lower_Offset, "Leg " + n + " Lower", a, part, out var low_Pivot, out var low_Obj, out var low_Sprite, Sprite_Name);
+            var foot = Node(lower, "Foot " + n);
+            var foot_Lower = Node(foot, "Foot " + n + " Lower");
+            Slot(foot_Lower, "Foot " + n + " Lower", a, part, out var fl_Pivot, out var fl_Obj, out var fl_Sprite, Sprite_Name);
+            var foot_Upper = Node(foot, "Foot " + n + " Upper");
+            Slot(foot_Upper, "Foot " + n + " Upper", a, part, out var fu_Pivot, out var fu_Obj, out var fu_Sprite, Sprite_Name);
+            if (Right)
+            {
+                R.leg_Right_Upper_Root = upper; R.leg_Right_Upper_Offset = upper_Offset;
+                R.leg_Right_Upper_Pivot = up_Pivot; R.leg_Right_Upper_Obj = up_Obj; R.leg_Right_Upper_Sprite = up_Sprite;
+                R.leg_Right_Lower_Root = lower; R.leg_Right_Lower_Offset = lower_Offset;
+                R.leg_Right_Lower_Pivot = low_Pivot; R.leg_Right_Lower_Obj = low_Obj; R.leg_Right_Lower_Sprite = low_Sprite;
+                R.foot_Right_Root = foot;
+                R.foot_Right_Lower_Root = foot_Lower; R.foot_Right_Lower_Pivot = fl_Pivot; R.foot_Right_Lower_Obj = fl_Obj; R.foot_Right_Lower_Sprite = fl_Sprite;
+                R.foot_Right_Upper_Root = foot_Upper; R.foot_Right_Upper_Pivot = fu_Pivot; R.foot_Right_Upper_Obj = fu_Obj; R.foot_Right_Upper_Sprite = fu_Sprite;
+            }
+            else
+            {
+                R.leg_Left_Upper_Root = upper; R.leg_Left_Upper_Offset = upper_Offset;
+                R.leg_Left_Upper_Pivot = up_Pivot; R.leg_Left_Upper_Obj = up_Obj; R.leg_Left_Upper_Sprite = up_Sprite;
+                R.leg_Left_Lower_Root = lower; R.leg_Left_Lower_Offset = lower_Offset;
+                R.leg_Left_Lower_Pivot = low_Pivot; R.leg_Left_Lower_Obj = low_Obj; R.leg_Left_Lower_Sprite = low_Sprite;
+                R.foot_Left_Root = foot;
+                R.foot_Left_Lower_Root = foot_Lower; R.foot_Left_Lower_Pivot = fl_Pivot; R.foot_Left_Lower_Obj = fl_Obj; R.foot_Left_Lower_Sprite = fl_Sprite;
+                R.foot_Left_Upper_Root = foot_Upper; R.foot_Left_Upper_Pivot = fu_Pivot; R.foot_Left_Upper_Obj = fu_Obj; R.foot_Left_Upper_Sprite = fu_Sprite;
+            }
         }
 
         // ---- the head ----

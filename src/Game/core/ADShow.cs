@@ -23,6 +23,8 @@ namespace Zuno
         /// <summary>The host application; the desktop one by default.</summary>
         public static IHost_Activity Host = new Desktop__Host_Activity();
 
+        static ADShow() => ProcessState.Register(typeof(ADShow), () => Host = new Desktop__Host_Activity());
+
         // The host is made with the scene, not in the frame of the first advert 30 seconds into play.
         protected override void Awake() => _ = Host;
 

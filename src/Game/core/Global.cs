@@ -8,7 +8,7 @@ namespace Zuno
     /// </summary>
     public sealed partial class Global : MyBehaviour
     {
-        public static _Version _version = new _Version();
+        public static readonly _Version _version = new _Version();
         public static bool is_Debug;
         public static bool is_Restore;
         public static bool is_Restore_Guide;
@@ -191,7 +191,11 @@ namespace Zuno
         }
 
         // The shared helpers read the language, the layout and the sound volume from here.
-        static Global() => Helpers__Bind();
+        static Global()
+        {
+            Helpers__Bind();
+            ProcessState.Register(typeof(Global), Reset);
+        }
 
         static void Helpers__Bind()
         {

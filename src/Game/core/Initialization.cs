@@ -74,6 +74,8 @@ namespace Zuno
         public sealed class _Title { public readonly double budget = 6; }
         public readonly _Title _title = new _Title();
 
+        static Initialization() => ProcessState.Register(typeof(Initialization), () => { realtime_Player_Name = ""; Booted = false; });
+
         public override void Start() => Init();
 
         public override void Update() => _Update();

@@ -34,6 +34,8 @@ namespace Zuno
         static readonly List<Camera> roots = new List<Camera>();
         static bool following;
 
+        static _Screen() => ProcessState.Register(typeof(_Screen), Reset);
+
         public static void Init()
         {
             Init_Size();
@@ -135,6 +137,7 @@ namespace Zuno
             ratio = 0;
             _anchor.width_Half = _anchor.width_Half_Actual = _anchor.height = _anchor.height_Half = 0;
             roots.Clear();
+            following = false;
         }
     }
 }

@@ -47,6 +47,9 @@ namespace Zuno
 
         public static void Fault__Clear() => Fault__Set(-1, false);
 
+        // A fault set for one game never reaches the next; the flush rule is the host's and stays.
+        static Data__File() => ProcessState.Register(typeof(Data__File), Fault__Clear);
+
         // Takes N units; false (and the fault) when the budget does not hold them all.
         static bool Spend(long N) => Spend__Partial(N) == N;
 

@@ -18,6 +18,9 @@ namespace Zuno
         /// <summary>The relay connection of this run (the server's, unless a test or the benchmark put another in).</summary>
         public static RoomRelay service;
 
+        // The relay outlives a scene; a second game in the process connects its own.
+        static Network__Multiplayer__Relay() => ProcessState.Register(typeof(Network__Multiplayer__Relay), () => service = null);
+
         public Network__Multiplayer__Relay()
         {
             name_Server_Main = Deployment.Relay(Deployment.key_Relay_Main);

@@ -75,6 +75,9 @@ namespace Zuno
 
         Manager mag => bgm?.mag;
 
+        /// <summary>Told when the camera is switched on or off, and when the direction changes: the play screen's window sets them.</summary>
+        public System.Action on_Toggle, on_Choice;
+
         public void Init()
         {
             _camera.step = _step.off;
@@ -140,7 +143,7 @@ namespace Zuno
         {
             if (!Term__Input__Toggle()) return;
             _camera.active = !_camera.active;
-            mag?.ui?.gameplay?.window?.Camera_Refresh_Toggle();
+            on_Toggle?.Invoke();
             if (_camera.active) Step__In();
             else Step_Out(_out_State.close);
         }
@@ -152,7 +155,7 @@ namespace Zuno
             {
                 direction = Id;
                 SettingsStore.SetInt(setting, Id);
-                mag?.ui?.gameplay?.window?.Camera_Refresh_Choice();
+                on_Choice?.Invoke();
                 if (_camera.active) Step_Out(_out_State.change_Direction);
             }
             mag?.sound?.Tap();
@@ -258,7 +261,7 @@ namespace Zuno
             }
             webcam = null;
             Step__Alpha__Set(0f);
-            mag?.ui?.gameplay?.window?.Camera_Refresh_Toggle();
+            on_Toggle?.Invoke();
         }
 
         /// <summary>Before the world is left: the live picture stops and the soil is opaque again.</summary>

@@ -68,6 +68,21 @@ namespace Zuno
         // A boot that starts again (a test's fresh engine) numbers and binds everything anew.
         protected override void Awake() => _init = new _Init();
 
+        // The channels die with the first game's objects; a second game in the process makes its own.
+        static _Sound() => ProcessState.Register(typeof(_Sound), Reset);
+
+        static void Reset()
+        {
+            _root = null;
+            _template = null;
+            _init = new _Init();
+            types = new int[3, 2];
+            _audio = new _Audio[0];
+            decode_Queue.Clear();
+            decode_Queued.Clear();
+            decode_Next = decode_Loops = 0;
+        }
+
         // ---- start-up ----
 
         /// <summary>One step per call while the boot is on its sound step; the last hands the boot on.</summary>

@@ -224,93 +224,15 @@ namespace Zuno
 
         static UI__Dressing_Slot__Body Body(SceneObject Root, UI__Item_Menus__Layout L, Character__Layout F, out SceneObject R)
         {
-            string a = F.atlas_Figure;
             var b = Part<UI__Dressing_Slot__Body>(Root, "Body", L.Place("slot.body"), out R);
             b.pivot = Node(R, "Pivot");
-            b.body_Lower_Root = Node(b.pivot, "Body Lower");
-            b.body_Lower_Offset = Node(b.body_Lower_Root, "Body Lower Offset");
-            Slots(b.body_Lower_Offset, "Body Lower", F.body_Lowers, a, part, out b.body_Lower_Pivots, out b.body_Lower_Objs, out b.body_Lower_Sprites);
-            b.body_Middle_Root = Node(b.pivot, "Body Middle");
-            b.body_Middle_Offset = Node(b.body_Middle_Root, "Body Middle Offset");
-            Slots(b.body_Middle_Offset, "Body Middle", F.body_Uppers, a, part, out b.body_Middle_Pivots, out b.body_Middle_Objs, out b.body_Middle_Sprites);
-            b.body_Upper_Root = Node(b.body_Middle_Root, "Body Upper");
-            b.body_Upper_Offset = Node(b.body_Upper_Root, "Body Upper Offset");
-            Slots(b.body_Upper_Offset, "Body Upper", F.body_Uppers, a, part, out b.body_Upper_Pivots, out b.body_Upper_Objs, out b.body_Upper_Sprites);
-            b.body_Back_Root = Node(b.body_Upper_Root, "Body Back", F.Place("body.back"));
-            b.body_Back_Offset = Node(b.body_Back_Root, "Body Back Offset", F.Place("body.back.offset"));
-            Slot(b.body_Back_Offset, "Body Back", a, part, out b.body_Back_Pivot, out b.body_Back_Obj, out b.body_Back_Sprite);
-
-            b.arm_Right_Upper_Root = Node(b.body_Upper_Root, "Arm Right Upper");
-            b.arm_Right_Upper_Offset = Node(b.arm_Right_Upper_Root, "Arm Right Upper Offset");
-            Slot(b.arm_Right_Upper_Offset, "Arm Right Upper Back", a, part, out b.arm_Right_Upper_Back_Pivot, out b.arm_Right_Upper_Back_Obj, out b.arm_Right_Upper_Back_Sprite);
-            Slot(b.arm_Right_Upper_Offset, "Arm Right Upper Front", a, part, out b.arm_Right_Upper_Front_Pivot, out b.arm_Right_Upper_Front_Obj, out b.arm_Right_Upper_Front_Sprite);
-            b.arm_Right_Lower_Root = Node(b.arm_Right_Upper_Root, "Arm Right Lower");
-            b.arm_Right_Lower_Offset = Node(b.arm_Right_Lower_Root, "Arm Right Lower Offset", F.Place("arm.lower.offset"));
-            Slot(b.arm_Right_Lower_Offset, "Arm Right Lower Back", a, part, out b.arm_Right_Lower_Back_Pivot, out b.arm_Right_Lower_Back_Obj, out b.arm_Right_Lower_Back_Sprite);
-            Slot(b.arm_Right_Lower_Offset, "Arm Right Lower Front", a, part, out b.arm_Right_Lower_Front_Pivot, out b.arm_Right_Lower_Front_Obj, out b.arm_Right_Lower_Front_Sprite);
-            b.arm_Right_Sleeve_Root = Node(b.arm_Right_Lower_Root, "Arm Right Sleeve");
-            Slot(b.arm_Right_Sleeve_Root, "Arm Right Sleeve", a, part, out b.arm_Right_Sleeve_Pivot, out b.arm_Right_Sleeve_Obj, out b.arm_Right_Sleeve_Sprite);
-            b.hand_Right_Root = Node(b.arm_Right_Lower_Root, "Hand Right");
-            b.hand_Right_Offset = Node(b.hand_Right_Root, "Hand Right Offset");
-            Slot(b.hand_Right_Offset, "Hand Right Back", a, part, out b.hand_Right_Back_Pivot, out b.hand_Right_Back_Obj, out b.hand_Right_Back_Sprite);
-            Slot(b.hand_Right_Offset, "Hand Right Middle", a, part, out b.hand_Right_Middle_Pivot, out b.hand_Right_Middle_Obj, out b.hand_Right_Middle_Sprite);
-            Slot(b.hand_Right_Offset, "Hand Right Front", a, part, out b.hand_Right_Front_Pivot, out b.hand_Right_Front_Obj, out b.hand_Right_Front_Sprite);
-
-            b.arm_Left_Upper_Root = Node(b.body_Upper_Root, "Arm Left Upper");
-            b.arm_Left_Upper_Offset = Node(b.arm_Left_Upper_Root, "Arm Left Upper Offset");
-            Slot(b.arm_Left_Upper_Offset, "Arm Left Upper Back", a, part, out b.arm_Left_Upper_Back_Pivot, out b.arm_Left_Upper_Back_Obj, out b.arm_Left_Upper_Back_Sprite);
-            Slot(b.arm_Left_Upper_Offset, "Arm Left Upper Front", a, part, out b.arm_Left_Upper_Front_Pivot, out b.arm_Left_Upper_Front_Obj, out b.arm_Left_Upper_Front_Sprite);
-            b.arm_Left_Lower_Root = Node(b.arm_Left_Upper_Root, "Arm Left Lower");
-            b.arm_Left_Lower_Offset = Node(b.arm_Left_Lower_Root, "Arm Left Lower Offset", F.Place("arm.lower.offset"));
-            Slot(b.arm_Left_Lower_Offset, "Arm Left Lower Back", a, part, out b.arm_Left_Lower_Back_Pivot, out b.arm_Left_Lower_Back_Obj, out b.arm_Left_Lower_Back_Sprite);
-            Slot(b.arm_Left_Lower_Offset, "Arm Left Lower Front", a, part, out b.arm_Left_Lower_Front_Pivot, out b.arm_Left_Lower_Front_Obj, out b.arm_Left_Lower_Front_Sprite);
-            b.arm_Left_Sleeve_Root = Node(b.arm_Left_Lower_Root, "Arm Left Sleeve");
-            Slot(b.arm_Left_Sleeve_Root, "Arm Left Sleeve", a, part, out b.arm_Left_Sleeve_Pivot, out b.arm_Left_Sleeve_Obj, out b.arm_Left_Sleeve_Sprite);
-            b.hand_Left_Root = Node(b.arm_Left_Lower_Root, "Hand Left");
-            b.hand_Left_Offset = Node(b.hand_Left_Root, "Hand Left Offset");
-            Slot(b.hand_Left_Offset, "Hand Left Back", a, part, out b.hand_Left_Back_Pivot, out b.hand_Left_Back_Obj, out b.hand_Left_Back_Sprite);
-            Slot(b.hand_Left_Offset, "Hand Left Middle", a, part, out b.hand_Left_Middle_Pivot, out b.hand_Left_Middle_Obj, out b.hand_Left_Middle_Sprite);
-            Slot(b.hand_Left_Offset, "Hand Left Front", a, part, out b.hand_Left_Front_Pivot, out b.hand_Left_Front_Obj, out b.hand_Left_Front_Sprite);
-
-            Leg(b, a, true);
-            Leg(b, a, false);
+            // The icon's sprites start with an empty name, as the menu's own pictures do.
+            Character__Template.Rig__Torso(b, b.pivot, F, "");
+            Character__Template.Rig__Arm(b, true, F, "");
+            Character__Template.Rig__Arm(b, false, F, "");
+            Character__Template.Rig__Leg(b, true, F, "");
+            Character__Template.Rig__Leg(b, false, F, "");
             return b;
-        }
-
-        static void Leg(UI__Dressing_Slot__Body B, string A, bool Right)
-        {
-            string side = Right ? "Right" : "Left";
-            var upper_Root = Node(B.body_Lower_Root, "Leg " + side + " Upper");
-            var upper_Offset = Node(upper_Root, "Leg " + side + " Upper Offset");
-            Slot(upper_Offset, "Leg " + side + " Upper", A, part, out var up_Pivot, out var up_Obj, out var up_Sprite);
-            var lower_Root = Node(upper_Root, "Leg " + side + " Lower");
-            var lower_Offset = Node(lower_Root, "Leg " + side + " Lower Offset");
-            Slot(lower_Offset, "Leg " + side + " Lower", A, part, out var low_Pivot, out var low_Obj, out var low_Sprite);
-            var foot = Node(lower_Root, "Foot " + side);
-            var foot_Lower = Node(foot, "Foot " + side + " Lower");
-            Slot(foot_Lower, "Foot " + side + " Lower", A, part, out var fl_Pivot, out var fl_Obj, out var fl_Sprite);
-            var foot_Upper = Node(foot, "Foot " + side + " Upper");
-            Slot(foot_Upper, "Foot " + side + " Upper", A, part, out var fu_Pivot, out var fu_Obj, out var fu_Sprite);
-            if (Right)
-            {
-                B.leg_Right_Upper_Root = upper_Root; B.leg_Right_Upper_Offset = upper_Offset;
-                B.leg_Right_Upper_Pivot = up_Pivot; B.leg_Right_Upper_Obj = up_Obj; B.leg_Right_Upper_Sprite = up_Sprite;
-                B.leg_Right_Lower_Root = lower_Root; B.leg_Right_Lower_Offset = lower_Offset;
-                B.leg_Right_Lower_Pivot = low_Pivot; B.leg_Right_Lower_Obj = low_Obj; B.leg_Right_Lower_Sprite = low_Sprite;
-                B.foot_Right_Root = foot;
-                B.foot_Right_Lower_Root = foot_Lower; B.foot_Right_Lower_Pivot = fl_Pivot; B.foot_Right_Lower_Obj = fl_Obj; B.foot_Right_Lower_Sprite = fl_Sprite;
-                B.foot_Right_Upper_Root = foot_Upper; B.foot_Right_Upper_Pivot = fu_Pivot; B.foot_Right_Upper_Obj = fu_Obj; B.foot_Right_Upper_Sprite = fu_Sprite;
-            }
-            else
-            {
-                B.leg_Left_Upper_Root = upper_Root; B.leg_Left_Upper_Offset = upper_Offset;
-                B.leg_Left_Upper_Pivot = up_Pivot; B.leg_Left_Upper_Obj = up_Obj; B.leg_Left_Upper_Sprite = up_Sprite;
-                B.leg_Left_Lower_Root = lower_Root; B.leg_Left_Lower_Offset = lower_Offset;
-                B.leg_Left_Lower_Pivot = low_Pivot; B.leg_Left_Lower_Obj = low_Obj; B.leg_Left_Lower_Sprite = low_Sprite;
-                B.foot_Left_Root = foot;
-                B.foot_Left_Lower_Root = foot_Lower; B.foot_Left_Lower_Pivot = fl_Pivot; B.foot_Left_Lower_Obj = fl_Obj; B.foot_Left_Lower_Sprite = fl_Sprite;
-                B.foot_Left_Upper_Root = foot_Upper; B.foot_Left_Upper_Pivot = fu_Pivot; B.foot_Left_Upper_Obj = fu_Obj; B.foot_Left_Upper_Sprite = fu_Sprite;
-            }
         }
 
         static UI__Dressing_Slot__Foot Foot(SceneObject Root, UI__Item_Menus__Layout L, out SceneObject R)

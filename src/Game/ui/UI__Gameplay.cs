@@ -222,6 +222,11 @@ namespace Zuno
             if (button_Skip_Root != null) False(button_Skip_Root);
             if (color_Sprite != null) Sprite_Depth(color_Sprite, _Sprite.depth.toggle_Mode.bg_Color);
             window.Init();
+            if (mag?.bg != null)
+            {
+                mag.bg._camera.on_Toggle = window.Camera_Refresh_Toggle;
+                mag.bg._camera.on_Choice = window.Camera_Refresh_Choice;
+            }
             photo.Init();
             video.Init();
             message.Init();

@@ -11,9 +11,6 @@ namespace Zuno
         public Manager mag;
         public UI__Gameplay gp;
 
-        /// <summary>Painted over every switchable tile while the mode is on.</summary>
-        public static Color tile_Color = new Color(0f, 1f, 0f, 0.5f);
-
         bool Term__Owner => mag.multi.Term_Single_Server_Mode();
 
         public void Refresh()

@@ -306,6 +306,9 @@ namespace Zuno
             }
         }
 
+        /// <summary>Painted over every switchable tile while the switch mode is on.</summary>
+        public static readonly Color toggle_Tile_Color = new Color(0f, 1f, 0f, 0.5f);
+
         static void Sprites_Zero(Sprite[] Sprites)
         {
             if (Sprites == null) return;
@@ -330,7 +333,7 @@ namespace Zuno
             if (cls.color_Sprite != null)
             {
                 Sprite_Size(cls.color_Sprite, (int)wp, (int)hp);
-                Sprite_Color(cls.color_Sprite, UI__Gameplay__Toggle_Mode.tile_Color);
+                Sprite_Color(cls.color_Sprite, toggle_Tile_Color);
             }
             float o = mag.tile_Sprite?.sprite != null ? mag.tile_Sprite.sprite.scale_Offset : 0f;
             ScaleSetXY(cls.color_Obj, 1f + o / width, 1f + o / height);

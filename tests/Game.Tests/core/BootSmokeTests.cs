@@ -11,7 +11,6 @@ namespace Zuno.Tests.core
         public void After_the_boot_a_tile_id_is_as_wide_as_the_count_of_ids_has_digits()
         {
             _StrLength.tile_Id = 0;
-            Global.Reset();
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
             Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Title", 600), "never reached the title");
@@ -22,7 +21,6 @@ namespace Zuno.Tests.core
         [Fact]
         public void Boots_through_init_and_title_into_main_and_keeps_running()
         {
-            Global.Reset();
             Boot.RegisterScenes();
             SceneManager.LoadScene(Boot.FirstScene);
 

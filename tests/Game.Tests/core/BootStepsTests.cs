@@ -93,8 +93,6 @@ namespace Zuno.Tests.core
             foreach (double budget in new[] { 0.02, 100000.0 })
             {
                 GameHost.ResetEngine();
-                Global.Reset();
-                _Screen.Reset();
                 Boot.RegisterScenes();
                 FrameBudget.ByTime = true;
                 FrameBudget.Milliseconds = budget;
@@ -111,8 +109,6 @@ namespace Zuno.Tests.core
             Boot_Frames();
             string read = Tables();
             GameHost.ResetEngine();
-            Global.Reset();
-            _Screen.Reset();
             Boot.RegisterScenes();
             FrameBudget.ByTime = true;
             // A few rows a frame: the tables take many of the title's frames.

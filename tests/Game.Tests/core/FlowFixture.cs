@@ -5,21 +5,7 @@ namespace Zuno.Tests.core
     /// <summary>A fresh process with the game's scenes registered, and the road from the boot scene to play.</summary>
     public abstract class FlowFixture : GameFixture
     {
-        protected FlowFixture()
-        {
-            Global.Reset();
-            _Screen.Reset();
-            ADShow.Host = new Desktop__Host_Activity();
-            Boot.RegisterScenes();
-        }
-
-        public override void Dispose()
-        {
-            Global.Reset();
-            _Screen.Reset();
-            ADShow.Host = new Desktop__Host_Activity();
-            base.Dispose();
-        }
+        protected FlowFixture() => Boot.RegisterScenes();
 
         /// <summary>
         /// A fresh engine for the next start of the game on the same data folder, or for another device in a room, on
@@ -29,9 +15,6 @@ namespace Zuno.Tests.core
         {
             GameHost.ResetEngine();
             if (Own_Folder != null) Storage.SetRoot(System.IO.Path.Combine(DataDir, Own_Folder));
-            Global.Reset();
-            _Screen.Reset();
-            ADShow.Host = new Desktop__Host_Activity();
             Boot.RegisterScenes();
             GameRandom.Seed(1234);
         }

@@ -12,19 +12,12 @@ namespace Zuno.Tests.core
 
         public LoadingTextTests()
         {
-            Global.Reset();
             init = Boot();
             bitmap = new SceneObject("Bitmap").AddComponent<Label>();
             dynamic = new SceneObject("Dynamic").AddComponent<Label>();
             init.loading_Text_Bitmap_Labels = new[] { bitmap };
             init.loading_Text_Dynamic_Labels = new[] { dynamic };
             loading = _Language.texts[_Language.text.type.init][_Language.text.id.init.loading];
-        }
-
-        public override void Dispose()
-        {
-            Global.Reset();
-            base.Dispose();
         }
 
         [Theory]

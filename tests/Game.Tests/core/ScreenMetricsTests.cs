@@ -6,12 +6,6 @@ namespace Zuno.Tests.core
     /// <summary>The virtual screen for a device shape, the window it grows to, its anchors, how UI roots are fitted, and a window that is resized.</summary>
     public class ScreenMetricsTests : GameFixture
     {
-        public override void Dispose()
-        {
-            _Screen.Reset();
-            base.Dispose();
-        }
-
         // The shape alone decides the design size; the anchors' height is the whole of it, the capped height is asked for apart.
         [Theory]
         [InlineData(1920, 1080, 214, 120, 107f, 107f)]

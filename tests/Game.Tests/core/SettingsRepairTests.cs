@@ -9,17 +9,10 @@ namespace Zuno.Tests.core
     {
         public SettingsRepairTests()
         {
-            Global.Reset();
             Init__Data_Load.Language__Order();
             _Network.Server__Order();
             _Task.Task__Id();
             _Task.Task__Container();
-        }
-
-        public override void Dispose()
-        {
-            Global.Reset();
-            base.Dispose();
         }
 
         static void Start()

@@ -58,8 +58,8 @@ namespace Zuno.Tests.Data
 
         // A fresh start of the game on what the disk holds now, as the program would make after being killed: nothing of
         // the engine survives, the settings come back from their file, and of the saves' process-wide state (the carried
-        // dressing, the new-world choices) nothing is left. The boot's table loading is the same every start, so the
-        // restart goes straight to the main scene.
+        // dressing, the new-world choices) nothing is left. The boot runs again; past the title the restart goes
+        // straight to the main scene.
         Main Restart()
         {
             Start();
@@ -71,12 +71,13 @@ namespace Zuno.Tests.Data
         {
             Data__File.Fault__Clear();
             GameHost.ResetEngine();
-            Global.world = new Global.World();
-            Global.world.terrain = SettingsStore.GetInt("World_New_Terrain");
-            Global.world.geology = SettingsStore.GetInt("World_New_Geology");
             Boot.RegisterScenes();
             host = new HeadlessHost();
-            SceneManager.LoadScene("Main");
+            SceneManager.LoadScene(Boot.FirstScene);
+            Assert.True(Run(() => SceneManager.ActiveSceneName == "Title", 600), "the restarted game never reached the title");
+            Global.world.terrain = SettingsStore.GetInt("World_New_Terrain");
+            Global.world.geology = SettingsStore.GetInt("World_New_Geology");
+            Global.Application_Load_Level("Main");
         }
 
         // A fresh start that runs until the loading screen is reading (or making) the world, and stops there.

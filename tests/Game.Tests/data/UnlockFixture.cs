@@ -23,7 +23,6 @@ namespace Zuno.Tests.Data
 
         protected UnlockFixture()
         {
-            Global.Reset();
             Platform.SystemLanguage = "English";
         }
 
@@ -34,7 +33,6 @@ namespace Zuno.Tests.Data
             _Dressing._commons = commons;
             _Dressing._id.numbers = numbers;
             Platform.SystemLanguage = language;
-            Global.Reset();
             base.Dispose();
         }
 

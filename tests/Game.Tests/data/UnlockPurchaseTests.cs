@@ -47,7 +47,6 @@ namespace Zuno.Tests.Data
             Assert.Equal(new[] { Marker_Of(Horse), "Dressing/Color_Hair/" + Hair_Record.data_Name + ".txt" }.OrderBy(p => p, System.StringComparer.Ordinal), Bought_Markers());
 
             GameHost.ResetEngine();
-            Global.Reset();
             Boot.RegisterScenes();
             Boot_To_Title(Price_Hair);
             Assert.True(_Tile.tiles[tiles[Horse]].unlock);

@@ -13,14 +13,6 @@ namespace Zuno.Tests.scenery
     {
         static _Sound._Id.Se Se => _Sound._id.se;
 
-        public DecodeAheadTests() => Global.Reset();
-
-        public override void Dispose()
-        {
-            Global.Reset();
-            base.Dispose();
-        }
-
         static _Sound.Clip Of(int Id) => _Sound._audio[Id].audio_Clip;
 
         static List<_Sound.Clip> Fresh(params string[] Slots)

@@ -16,14 +16,7 @@ namespace Zuno.Tests.scenery
 
         public SoundEngineTests()
         {
-            Global.Reset();
             Sounds.Engine_Start();
-        }
-
-        public override void Dispose()
-        {
-            Global.Reset();
-            base.Dispose();
         }
 
         // A frame of the game's loop: time moves on, then the engine's update.
