@@ -75,13 +75,15 @@ run() {
     echo $rc >"$work/$name.rc"
 }
 
-echo "Running the tests: engine and server in 1 process each, game in $game, window in $window ($cores cores)."
+echo "Running the tests: engine in 1 process, game in $game, window in $window ($cores cores), then the server's."
 run engine tests/Engine.Tests/Engine.Tests.csproj "" "$@" &
-run server tests/Server.Tests/Server.Tests.csproj "" "$@" &
 for i in $(seq 1 "$game"); do run "game-$i" tests/Game.Tests/Game.Tests.csproj "$work/game" "$@" & done
 for i in $(seq 1 "$window"); do run "window-$i" tests/Window.Tests/Window.Tests.csproj "$work/window" "$@" & done
 set +e
 wait
+# The server's tests time real round trips through its programs on loopback; beside every core's game process the
+# relay cases missed their waits, so they get the machine after the rest (about 40 s).
+run server tests/Server.Tests/Server.Tests.csproj "" "$@"
 set -e
 
 status=0
