@@ -21,18 +21,45 @@ flock -n 9 || { echo "Another test run is going on this machine; waiting for it 
 start=$SECONDS
 dotnet build ZunoZuno.slnx -c "$config" -nologo -v quiet
 
-# The game tests are one thread each; a window test's program draws on more, so fewer of them run at once. Every
-# game test process holds a booted game (up to about 1 GB), so the free memory caps their number too.
+# How long each test took in the last run on this machine, else in the table kept with the tests: the processes
+# take the longest first, and the cores are shared between game and window processes by the work each side has.
+kept_times=${XDG_CACHE_HOME:-$HOME/.cache}/zunozuno/test-times.tsv
+export ZUNO_TEST_TIMES="$kept_times:$PWD/tests/Split/times.tsv"
+
+# Every game or window test process keeps one core busy (a window test's program steps its frames straight on).
+# Every game test process holds a booted game (up to about 1 GB), so the free memory caps their number too.
 cores=$(nproc)
 free_gb=$(awk '/^MemAvailable:/ { print int($2 / 1048576) }' /proc/meminfo)
-window=${ZUNO_WINDOW_PROCESSES:-$(( cores >= 8 ? 3 : 1 ))}
+split_cores() {
+    # Either table may be missing (a clean clone on a new machine has neither): that is no failure of the run.
+    { cat "$kept_times" 2>/dev/null; cat tests/Split/times.tsv 2>/dev/null; true; } | awk -F'\t' -v cores="$cores" '
+        !(($2 FS $3) in seen) { seen[$2 FS $3] = 1; if ($2 ~ /^Window\.Tests\./) w += $1; else g += $1 }
+        END {
+            best = 0
+            if (w > 0 && g > 0)
+                for (n = 1; n < cores; n++) {
+                    t = w / n > g / (cores - n) ? w / n : g / (cores - n)
+                    if (best == 0 || t < least) { best = n; least = t }
+                }
+            print best
+        }'
+}
+window=${ZUNO_WINDOW_PROCESSES:-$(split_cores)}
+(( window >= 1 )) || window=$(( cores >= 8 ? 3 : 1 ))
 game=${ZUNO_GAME_PROCESSES:-$(( cores - window > 1 ? cores - window : 1 ))}
 (( game > free_gb && free_gb >= 1 )) && game=$free_gb
 
-work=$(mktemp -d "${TMPDIR:-/tmp}/zuno-test.XXXXXX")
+# The tests' own files go to a folder in memory where there is room for them: every game a test boots writes its
+# thousands of unlock markers, which on the disk wait on the journal that all the machine's work shares.
+scratch=${TMPDIR:-/tmp}
+shm_gb=$(df -Pk /dev/shm 2>/dev/null | awk 'NR == 2 { print int($4 / 1048576) }')
+if [ -w /dev/shm ] && (( ${shm_gb:-0} >= 2 )); then
+    scratch=$(mktemp -d /dev/shm/zuno-test.XXXXXX)
+fi
+work=$(mktemp -d "$scratch/zuno-test.XXXXXX")
 # A folder of their own beside the work folder: as root PostgreSQL runs as its own user, who cannot enter ours.
 services=$(mktemp -d "${TMPDIR:-/tmp}/zuno-services.XXXXXX")
-trap 'stop_services "$services"; rm -rf "$work"' EXIT
+trap 'stop_services "$services"; rm -rf "$work"; [ "$scratch" = "${TMPDIR:-/tmp}" ] || rm -rf "$scratch"' EXIT
 mkdir -p "$work/game" "$work/window"
 # The server tests run on SQLite alone and again on a real PostgreSQL and Redis, started here and stopped at the end.
 # The servers do not inherit the run's lock (fd 9): one left behind must not hold up the next run.
@@ -44,17 +71,19 @@ run() {
     local name=$1 project=$2 claims=$3
     shift 3
     local rc=0
-    ZUNO_TEST_CLAIMS=$claims dotnet test "$project" -c "$config" --no-build --nologo "$@" >"$work/$name.log" 2>&1 || rc=$?
+    TMPDIR=$scratch ZUNO_TEST_CLAIMS=$claims dotnet test "$project" -c "$config" --no-build --nologo "$@" >"$work/$name.log" 2>&1 || rc=$?
     echo $rc >"$work/$name.rc"
 }
 
-echo "Running the tests: engine and server in 1 process each, game in $game, window in $window ($cores cores)."
+echo "Running the tests: engine in 1 process, game in $game, window in $window ($cores cores), then the server's."
 run engine tests/Engine.Tests/Engine.Tests.csproj "" "$@" &
-run server tests/Server.Tests/Server.Tests.csproj "" "$@" &
 for i in $(seq 1 "$game"); do run "game-$i" tests/Game.Tests/Game.Tests.csproj "$work/game" "$@" & done
 for i in $(seq 1 "$window"); do run "window-$i" tests/Window.Tests/Window.Tests.csproj "$work/window" "$@" & done
 set +e
 wait
+# The server's tests time real round trips through its programs on loopback; beside every core's game process the
+# relay cases missed their waits, so they get the machine after the rest (about 40 s).
+run server tests/Server.Tests/Server.Tests.csproj "" "$@"
 set -e
 
 status=0
@@ -76,7 +105,14 @@ printf 'Each process:\n%s' "$summary"
 
 echo "Slowest test classes (seconds, summed over the processes that shared them):"
 cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null |
-    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | awk 'NR <= 5'
+    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | awk 'NR <= 8'
+
+# This run's times replace the kept ones of the tests it ran; the others' stay (a run of a few tests keeps the rest).
+mkdir -p "$(dirname "$kept_times")" && touch "$kept_times"
+cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null |
+    awk -F'\t' 'FNR == NR { now[$2 FS $3] += $1; next } !(($2 FS $3) in now) { print }
+        END { for (k in now) printf "%d\t%s\n", now[k], k }' - "$kept_times" | sort -t$'\t' -k2,3 >"$work/times.tsv" &&
+    mv "$work/times.tsv" "$kept_times"
 
 elapsed=$((SECONDS - start))
 printf '%s: %d passed, %d failed, %d skipped in %d min %02d s.\n' \

@@ -39,6 +39,12 @@ namespace Engine.Desktop
         public string Title = "ZUNO ZUNO";
         /// <summary>Seeds the shared dice when above 0, so a scripted run draws the same world every time.</summary>
         public int Seed;
+        /// <summary>
+        /// Every frame runs straight after the last and stands for one frame at the target rate, so a scripted run
+        /// takes as long as its work rather than its frames' sixtieths of a second; the game sees the same frames.
+        /// </summary>
+        public bool Stepped;
+
         /// <summary>--help: the program prints <see cref="Usage"/> and ends without opening its window.</summary>
         public bool Help;
 
@@ -50,6 +56,7 @@ namespace Engine.Desktop
             "  --scale K               open the window at K (1 to 16) times the 214 x 120 screen; 6 by default",
             "  --seed N                seed the game's dice with N (above 0): a new world comes out the same each run",
             "  --frames N              quit after N frames",
+            "  --stepped               run each frame straight after the last (a scripted run as fast as it can go)",
             "  --screenshot FILE       save the last frame as a PNG",
             "  --tap X,Y@FRAME         tap window pixel X,Y (from the top-left) at a frame",
             "  --drag X,Y>X,Y@FROM-TO  drag a finger from one pixel to another over those frames",
@@ -107,6 +114,9 @@ namespace Engine.Desktop
                     case "--seed":
                         if (!PositiveInt(next, out o.Seed)) Problem(problems, a, "needs a whole number above 0");
                         break;
+                    case "--stepped":
+                        o.Stepped = true;
+                        continue;
                     case "--screenshot":
                         if (string.IsNullOrEmpty(next)) Problem(problems, a, "needs a file name");
                         else o.Screenshot = next;

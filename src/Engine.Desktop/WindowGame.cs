@@ -30,7 +30,11 @@ namespace Engine.Desktop
                 SynchronizeWithVerticalRetrace = true,
                 IsFullScreen = false,
             };
-            IsFixedTimeStep = true;
+            // A stepped run never waits: the frames come as fast as they are made, each one frame at the target rate.
+            stepped = host.Options.Stepped;
+            host.FrameClock = stepped;
+            IsFixedTimeStep = !stepped;
+            graphics.SynchronizeWithVerticalRetrace = !stepped;
             SetRate();
             IsMouseVisible = true;
             // The game keeps running behind other windows, as it does on a phone with the screen on.
@@ -105,10 +109,11 @@ namespace Engine.Desktop
 
         // Loading frames run back to back; play waits for the display and keeps the fixed rate.
         bool paced = true;
+        readonly bool stepped;
 
         void Pace()
         {
-            bool want = !FrameBudget.Loading;
+            bool want = !FrameBudget.Loading && !stepped;
             if (want == paced) return;
             paced = want;
             IsFixedTimeStep = want;
@@ -147,7 +152,7 @@ namespace Engine.Desktop
             catch (Exception e) { Log.Once(LogLevel.Error, "window-input", "Reading input failed: " + e.Message); }
 
             // A frame run unpaced stands for the time it took, but never for more than a frame at the target rate.
-            float dt = (float)gameTime.ElapsedGameTime.TotalSeconds;
+            float dt = stepped ? 1f / rate : (float)gameTime.ElapsedGameTime.TotalSeconds;
             if (!paced && dt > 1f / rate) dt = 1f / rate;
             try { host.Step(dt, render: false); }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-step", "A frame failed: " + e); }
@@ -170,13 +175,19 @@ namespace Engine.Desktop
                 finishing = true;
                 if (host.Options.Screenshot != null) renderer.CaptureNextFrame = true;
             }
-            // Behind a loading screen one frame in four is drawn: the others show nothing a child would miss, and a
-            // drawn frame costs the window as much again as the frame's work.
-            if (FrameBudget.Loading && !finishing && !renderer.CaptureNextFrame && ++loading_Frames % LoadingDrawEvery != 0) SuppressDraw();
+            // A stepped run draws one frame in a few and every frame a picture is taken of: drawing is most of a
+            // frame's cost in a software-drawn window, and what the others would show nobody looks at. Behind a
+            // loading screen one frame in four is drawn: the others show nothing a child would miss, and a drawn
+            // frame costs the window as much again as the frame's work.
+            if (!finishing && !renderer.CaptureNextFrame)
+            {
+                if (stepped) { if (++stepped_Frames % SteppedDrawEvery != 0) SuppressDraw(); }
+                else if (FrameBudget.Loading && ++loading_Frames % LoadingDrawEvery != 0) SuppressDraw();
+            }
         }
 
-        const int LoadingDrawEvery = 4;
-        int loading_Frames;
+        const int SteppedDrawEvery = 16, LoadingDrawEvery = 4;
+        int stepped_Frames, loading_Frames;
 
         void ApplyResize()
         {

@@ -41,7 +41,11 @@ namespace Window.Probe
             return true;
         }
 
-        /// <summary>Steps the script one frame: nested waits run to their end before the step that started them goes on.</summary>
+        /// <summary>
+        /// Steps the script one frame: nested waits run to their end before the step that started them goes on. A few
+        /// frames after the script's end the window closes, as a player would close it, rather than idling out the
+        /// frames the run was given (its last picture drawn first).
+        /// </summary>
         protected void Script_Step()
         {
             while (script.Count > 0)
@@ -51,7 +55,11 @@ namespace Window.Probe
                 if (top.Current is IEnumerator inner) { script.Push(inner); continue; }
                 break;
             }
+            if (script.Count == 0 && ++ended == Close_After) Application.Quit();
         }
+
+        int ended;
+        const int Close_After = 3;
 
         // The state ids by name, for the log.
         protected static Dictionary<int, string> Names(object Ids)

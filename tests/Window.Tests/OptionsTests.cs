@@ -10,12 +10,13 @@ namespace Window.Tests
         public void Every_option_is_read()
         {
             var problems = new List<string>();
-            var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--tap", "10,20@5", "--tap", "1,2@9",
+            var o = DesktopOptions.Parse(new[] { "--data-dir", "/tmp/d", "--frames", "120", "--screenshot", "s.png", "--scale", "3", "--stepped", "--tap", "10,20@5", "--tap", "1,2@9",
                 "--drag", "100,50>300,60@30-60", "--key", "Z@12", "--key", "escape@40", "--key", "Left@50-90", "--seed", "7" }, problems);
             Assert.Empty(problems);
             Assert.Equal("/tmp/d", o.DataDir);
             Assert.Equal(120, o.Frames);
             Assert.Equal(7, o.Seed);
+            Assert.True(o.Stepped);
             Assert.Equal("s.png", o.Screenshot);
             Assert.Equal((642, 360), (o.WindowWidth, o.WindowHeight));
             Assert.Equal(2, o.Taps.Count);
@@ -35,6 +36,7 @@ namespace Window.Tests
             var o = DesktopOptions.Parse(new string[0], null);
             Assert.Equal((1284, 720, 0), (o.WindowWidth, o.WindowHeight, o.Frames));
             Assert.Null(o.Screenshot);
+            Assert.False(o.Stepped);
         }
 
         [Theory]

@@ -91,9 +91,11 @@ namespace Window.Tests
 
         static (int exit, string output) Start(string program, string workDir, string shot, string[] args)
         {
-            using var p = Launch(program, workDir, shot, args);
-            // The frames asked for take their own sixtieths of a second; the three minutes are for start-up and slow
-            // frames on a busy machine (a whole suite beside it has pushed a course past two).
+            // A scripted run steps its frames one after another without waiting for their time to pass: it sees the
+            // same frames, in a fraction of the time.
+            using var p = Launch(program, workDir, shot, args.Append("--stepped").ToArray());
+            // At most the frames asked for at their own rate; the three minutes are for start-up and slow frames
+            // on a busy machine (a whole suite beside it has pushed a course past two).
             int limit = 180 + Frames_Asked(args) / 60;
             if (!p.Wait(limit * 1000))
             {

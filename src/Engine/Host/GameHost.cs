@@ -19,6 +19,13 @@ namespace Engine
         float fixedAccumulator;
         bool? pendingPause, pendingFocus;
 
+        /// <summary>
+        /// Whether the real-time clock is the frames' own (their times added up) instead of the wall's: a run
+        /// stepped faster than its frames' time then hears its sounds end when its frames say they do.
+        /// </summary>
+        public bool FrameClock { get; set; }
+        double frameSeconds;
+
         public GameHost()
         {
             Current = this;
@@ -55,7 +62,8 @@ namespace Engine
             Time.deltaTime = deltaSeconds * Time.timeScale;
             Time.time += Time.deltaTime;
             Time.frameCount++;
-            Time.realtimeSinceStartup = (float)clock.Elapsed.TotalSeconds;
+            frameSeconds += deltaSeconds;
+            Time.realtimeSinceStartup = (float)(FrameClock ? frameSeconds : clock.Elapsed.TotalSeconds);
 
             if (pendingPause.HasValue) { bool p = pendingPause.Value; pendingPause = null; ComponentRunner.Broadcast(c => c.OnApplicationPause(p), "OnApplicationPause"); }
             if (pendingFocus.HasValue) { bool f = pendingFocus.Value; pendingFocus = null; ComponentRunner.Broadcast(c => c.OnApplicationFocus(f), "OnApplicationFocus"); }

@@ -44,13 +44,28 @@ namespace Zuno.Tests.character
         /// <summary>The pose tables read once per test run, as the boot's table stage reads them; like the catalogues they are process-wide.</summary>
         public static void Poses()
         {
-            if (poses_Loaded) return;
+            // A loader test reads its own small tables into the same process-wide grids, so a flag alone is not
+            // enough: read again unless every grid is still the one the shipped tables were read into.
+            if (poses_Loaded && Poses__Whole()) return;
             Assets_Root();
             var db = new Init__Database();
             db.Database__Step();
             db.step = db._step.image.common;
             for (int frame = 0; frame < 100000 && db.step >= db._step.image.common && db.step < db._step.dressing.common; frame++) db._Update();
             poses_Loaded = true;
+            for (int i = 0; i < pose_Grids.Length; i++) poses_Read[i] = pose_Grids[i].GetValue(null);
+        }
+
+        // The pose grids the table stage fills (every array the figure tables are read into).
+        static readonly FieldInfo[] pose_Grids = System.Array.FindAll(typeof(_Image).GetFields(BindingFlags.Public | BindingFlags.Static),
+            f => f.FieldType.IsArray && !f.IsInitOnly && !f.IsLiteral);
+        static readonly object[] poses_Read = new object[pose_Grids.Length];
+
+        static bool Poses__Whole()
+        {
+            for (int i = 0; i < pose_Grids.Length; i++)
+                if (!ReferenceEquals(pose_Grids[i].GetValue(null), poses_Read[i])) return false;
+            return true;
         }
 
         /// <summary>

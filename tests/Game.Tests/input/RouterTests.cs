@@ -116,6 +116,8 @@ namespace Zuno.Tests.input
             if (State_ == "menu._world.save") w.Save();
             else if (State_ == "menu._world.load") w.Load();
             else if (State_ == "menu._world.delete") w.Delete();
+            // The tile page as a toolbar slot opens it: any group a case before left open is closed again.
+            else if (State_ == "menu.tile") ui.menu.tile._Start(0, true);
             else if (State_ == "menu.profile")
             {
                 ui.menu.profile._Start(ui.menu.profile._from.main_Menu);

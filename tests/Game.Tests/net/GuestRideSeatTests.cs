@@ -51,7 +51,7 @@ namespace Zuno.Tests.net
 
         // ---- the dispatcher ----
 
-        public static TheoryData<string> Particular => new TheoryData<string> { "sit_side", "kneel", "sleep", "piano", "trumpet", "hide", "train" };
+        static readonly string[] Particular = { "sit_side", "kneel", "sleep", "piano", "trumpet", "hide", "train" };
 
         int State_Of(string Name) => Name switch
         {
@@ -64,16 +64,26 @@ namespace Zuno.Tests.net
             _ => Id.tourist_Train.standard,
         };
 
-        [Theory]
-        [MemberData(nameof(Particular))]
-        public void A_received_particular_state_is_shown_and_the_figure_takes_its_pose(string Name)
+        // The table in one boot: each state on a guest of its own, just arrived standing, who leaves before the next.
+        [Fact]
+        public void A_received_particular_state_is_shown_and_the_figure_takes_its_pose()
         {
             Ground();
-            var g = Arrive("22", 6);
-            To("22", State_Of(Name));
-            Assert.Equal(State_Of(Name), g.state);
-            Frames(1);
-            Assert.Equal(State_Of(Name), g.sprite.shown_State);
+            var wrong = new System.Collections.Generic.List<string>();
+            int n = 0;
+            foreach (var name in Particular)
+            {
+                string guest = (22 + n++).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                var g = Arrive(guest, 6);
+                To(guest, State_Of(name));
+                int state = g.state;
+                Frames(1);
+                if (state != State_Of(name) || g.sprite.shown_State != State_Of(name))
+                    wrong.Add(name + ": state " + state + ", shown " + g.sprite.shown_State + ", not " + State_Of(name));
+                Guests.Remove(guest);
+                Frames(1);
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
         [Fact]

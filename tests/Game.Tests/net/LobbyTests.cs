@@ -148,42 +148,58 @@ namespace Zuno.Tests.net
 
         // ---- the stored settings ----
 
-        [Theory]
-        [InlineData("", "Ann", "Ann's World")]
-        [InlineData("", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmn", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcd")]
-        [InlineData("12345678901234567890123456789012345", "Ann", "123456789012345678901234567890")]
-        [InlineData("123456789012345678901234567890", "Ann", "123456789012345678901234567890")]
-        public void Opening_the_create_page_gives_the_name_a_default_and_cuts_it_to_30(string Name, string User, string Expected)
+        // The table in one boot: every row opens the page from play, with the name's setting not yet written.
+        [Fact]
+        public void Opening_the_create_page_gives_the_name_a_default_and_cuts_it_to_30()
         {
             Play();
-            Stored.name = Name;
-            Global.account.user_Name = User;
-            Create.Process();
-            Assert.Equal(W.create.process.main, mag.main.state);
-            Assert.Equal(Expected, Stored.name);
-            // Only a repaired name is written back.
             string key = Global._data_Name.multiplayer.world.create.room.name;
-            Assert.Equal(Name == Expected ? "" : Expected, SettingsStore.HasKey(key) ? SettingsStore.GetString(key) : "");
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var (name, user, expected) in new[]
+            {
+                ("", "Ann", "Ann's World"),
+                ("", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmn", "ABCDEFGHIJKLMNOPQRSTUVWXYZabcd"),
+                ("12345678901234567890123456789012345", "Ann", "123456789012345678901234567890"),
+                ("123456789012345678901234567890", "Ann", "123456789012345678901234567890"),
+            })
+            {
+                mag.main.State__Set(_State.gameplay.active);
+                SettingsStore.DeleteKey(key);
+                Stored.name = name;
+                Global.account.user_Name = user;
+                Create.Process();
+                // Only a repaired name is written back.
+                string written = SettingsStore.HasKey(key) ? SettingsStore.GetString(key) : "";
+                if (mag.main.state != W.create.process.main || Stored.name != expected || written != (name == expected ? "" : expected))
+                    wrong.Add("\"" + name + "\" by " + user + ": state " + mag.main.state + ", name \"" + Stored.name + "\", written \"" + written + "\"");
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
-        [Theory]
-        [InlineData(false, "", false)]
-        [InlineData(false, "123", true)]
-        [InlineData(true, "", false)]
-        [InlineData(true, "123", true)]
-        [InlineData(null, "", false)]
-        public void After_the_repair_a_stored_password_means_a_private_room(bool? Private, string Password, bool Expected_Private)
+        // The table in one boot: every row opens the page from play, with the stored type's setting at -5 before it.
+        [Fact]
+        public void After_the_repair_a_stored_password_means_a_private_room()
         {
             Play();
             var t = Stored._type;
-            Stored.type = Private == null ? 77 : Private.Value ? t._private : t._public;
-            Stored.password = Password;
             string key = Global._data_Name.multiplayer.world.create.room.type;
-            SettingsStore.SetInt(key, -5);
-            Create.Process();
-            Assert.Equal(Expected_Private ? t._private : t._public, Stored.type);
-            bool repaired = Private == null || Private.Value != Expected_Private;
-            Assert.Equal(repaired ? Stored.type : -5, SettingsStore.GetInt(key));
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var (is_Private, password, expected_Private) in new (bool?, string, bool)[]
+            {
+                (false, "", false), (false, "123", true), (true, "", false), (true, "123", true), (null, "", false),
+            })
+            {
+                mag.main.State__Set(_State.gameplay.active);
+                Stored.type = is_Private == null ? 77 : is_Private.Value ? t._private : t._public;
+                Stored.password = password;
+                SettingsStore.SetInt(key, -5);
+                Create.Process();
+                bool repaired = is_Private == null || is_Private.Value != expected_Private;
+                int type = Stored.type, written = SettingsStore.GetInt(key);
+                if (type != (expected_Private ? t._private : t._public) || written != (repaired ? type : -5))
+                    wrong.Add((is_Private?.ToString() ?? "no type") + " with \"" + password + "\": type " + type + ", written " + written);
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
         [Fact]
@@ -546,29 +562,33 @@ namespace Zuno.Tests.net
             Assert.Equal(new[] { "Secret" }, Shown_Rooms());
         }
 
-        // Every failure box of the lobby closes with a button that says OK.
-        [Theory]
-        [InlineData("quick create")]
-        [InlineData("configured create")]
-        [InlineData("wrong password")]
-        [InlineData("join refused")]
-        [InlineData("transfer stopped")]
-        [InlineData("host said no")]
-        public void The_lobbys_failure_boxes_have_the_common_ok_caption(string Box)
+        // Every failure box of the lobby closes with a button that says OK: the boxes in one boot, each opened from
+        // play with the box before it closed, its OK button hidden and its captions blanked, so none shows another's.
+        [Fact]
+        public void The_lobbys_failure_boxes_have_the_common_ok_caption()
         {
             Play_On_Hub();
-            switch (Box)
-            {
-                case "quick create": Create.Quick_Create__Fail(); break;
-                case "configured create": Configure.Connect__Fail(); break;
-                case "wrong password": List.Password_Wrong(); break;
-                case "join refused": mag.main.State__Set(W.join.invite); List.Join_Room_Fail(""); break;
-                case "transfer stopped": List.Joining__Cancel(); break;
-                case "host said no": List.Invite_Rejected(); break;
-            }
             var m = ui.message;
-            Assert.True(Shown(m.button_Ok));
-            Assert.Equal(m.common.texts.ok, m.button_Ok_Text_Labels.First(l => l.gameObject.activeSelf).text);
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var box in new[] { "quick create", "configured create", "wrong password", "join refused", "transfer stopped", "host said no" })
+            {
+                m.Disable(_State.gameplay.active, false);
+                m.button_Ok.SetActive(false);
+                foreach (var l in m.button_Ok_Text_Labels) l.text = "";
+                switch (box)
+                {
+                    case "quick create": Create.Quick_Create__Fail(); break;
+                    case "configured create": Configure.Connect__Fail(); break;
+                    case "wrong password": List.Password_Wrong(); break;
+                    case "join refused": mag.main.State__Set(W.join.invite); List.Join_Room_Fail(""); break;
+                    case "transfer stopped": List.Joining__Cancel(); break;
+                    case "host said no": List.Invite_Rejected(); break;
+                }
+                var label = m.button_Ok_Text_Labels.FirstOrDefault(l => l.gameObject.activeSelf);
+                if (!Shown(m.button_Ok) || label == null || label.text != m.common.texts.ok)
+                    wrong.Add(box + ": OK shown " + Shown(m.button_Ok) + ", caption " + (label == null ? "none" : "\"" + label.text + "\""));
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
         [Fact]
