@@ -213,7 +213,8 @@ namespace Zuno
         }
 
         // The pictures the first frame of play shows whose atlases nobody has asked for yet (the figure's hair and
-        // hat, the backdrop, the weather): decoded one a frame behind the curtain instead of all in that frame.
+        // hat, the backdrop, the weather): decoded, then handed to the graphics side, one a frame behind the curtain
+        // instead of all in that frame.
         string warm_Atlas;
         System.Action<SceneObject> warm_Visit;
 
@@ -232,7 +233,9 @@ namespace Zuno
         {
             if (warm_Atlas != null || !O.activeInHierarchy) return;
             var sprite = O.GetComponent<Sprite>();
-            if (sprite != null && sprite.enabled && !Atlases.IsLoaded(sprite.atlas)) warm_Atlas = sprite.atlas;
+            if (sprite == null || !sprite.enabled || string.IsNullOrEmpty(sprite.spriteName)) return;
+            if (!Atlases.IsLoaded(sprite.atlas)) warm_Atlas = sprite.atlas;
+            else if (sprite.AtlasObject?.Texture is Texture t && !GameHost.Ready(t)) warm_Atlas = sprite.atlas;
         }
 
         /// <summary>
