@@ -98,6 +98,7 @@ namespace Bench.Window
             else if (play_At >= 0 && first_Play < First_Play_Frames)
             {
                 longest_Play = Math.Max(longest_Play, now - last);
+                if (each_Frame) Console.WriteLine("  play frame " + (first_Play + 1) + " " + (now - last).ToString("0.0", CultureInfo.InvariantCulture) + " ms");
                 if (++first_Play == First_Play_Frames)
                     Console.WriteLine("the first " + First_Play_Frames + " frames of play: longest " + longest_Play.ToString("0.0", CultureInfo.InvariantCulture) + " ms");
             }
