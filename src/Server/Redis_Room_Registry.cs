@@ -76,7 +76,7 @@ namespace Zuno.Server
         /// <summary>How long a machine's heartbeat lasts; one that has not renewed it in that time counts as gone.</summary>
         public static int alive_Ms = 4000;
         /// <summary>How long a room request may wait on the store before its caller hears it failed.</summary>
-        public static int answer_Ms = 2000;
+        public const int answer_Ms = 2000;
         const int beat_Ms = 500, tick_Ms = 100;
         /// <summary>A machine takes itself for gone this long before its heartbeat can run out in the store.</summary>
         const int margin_Ms = 500;
@@ -133,18 +133,24 @@ namespace Zuno.Server
         /// <summary>
         /// A request to the store within the time a device waits for its answer: past it (or at once, when the store
         /// is known not to answer) the caller gets <see cref="Room_Store_Unavailable"/>. What the request still does
-        /// afterwards is made good by Late; one that fails after it may have written leaves Id in doubt.
+        /// afterwards is made good by Late; one that fails after it may have written leaves Id in doubt. A connection
+        /// Leaving that the store could not take out is kept to clear once it answers.
         /// </summary>
-        async Task<T> Bounded<T>(string Id, Func<Attempt, Task<T>> Request, Action<Self, T> Late = null, bool Doubt = true)
+        async Task<T> Bounded<T>(string Id, Func<Attempt, Task<T>> Request, Action<Self, T> Late = null, bool Doubt = true, bool Leaving = false)
         {
             var s = self;
             // Known not to answer: nothing is sent, so nothing is in doubt.
-            if (!s.joined || s.gone || !redis.IsConnected) throw new Room_Store_Unavailable("the room store is not answering");
+            if (!s.joined || s.gone || !redis.IsConnected)
+            {
+                if (Leaving) to_Clear.TryAdd(Id, 0);
+                throw new Room_Store_Unavailable("the room store is not answering");
+            }
             var a = new Attempt(s);
             var request = Request(a);
             try { return await request.WaitAsync(TimeSpan.FromMilliseconds(answer_Ms)); }
             catch (TimeoutException) when (!request.IsCompleted)
             {
+                if (Leaving) to_Clear.TryAdd(Id, 0);
                 _ = request.ContinueWith(t =>
                 {
                     if (t.IsCompletedSuccessfully) Late?.Invoke(s, t.Result);
@@ -154,6 +160,7 @@ namespace Zuno.Server
             }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {
+                if (Leaving) to_Clear.TryAdd(Id, 0);
                 if (Doubt && a.wrote) In_Doubt(Id);
                 throw new Room_Store_Unavailable(e.Message);
             }
@@ -185,12 +192,11 @@ namespace Zuno.Server
             return k.IsNull ? "" : (string)k;
         }
 
-        public Task Lobby_Leave(string Id) => Bounded(Id, a => Lobby_Leave(Id, a.s.node, a));
+        public Task Lobby_Leave(string Id) => Bounded(Id, a => Lobby_Leave(Id, a.s.node), Doubt: false, Leaving: true);
 
-        async Task<bool> Lobby_Leave(string Id, string Node_, Attempt A = null)
+        async Task<bool> Lobby_Leave(string Id, string Node_)
         {
             var lobby = await db.HashGetAsync(Conns(Node_), Id);
-            if (A != null) A.wrote = true;
             var t = db.CreateTransaction();
             if (!lobby.IsNull) _ = t.HashDeleteAsync(Lobby_Key(lobby), Id);
             _ = t.HashDeleteAsync(Conns(Node_), Id);
@@ -292,7 +298,7 @@ namespace Zuno.Server
             });
         };
 
-        public Task<Room_Change> Leave(string Id) => Bounded(Id, a => Change_Room(a, Id, (room, me) => Room_Change.Of(Room_Book.Leave(me))), Tell_Late);
+        public Task<Room_Change> Leave(string Id) => Bounded(Id, a => Change_Room(a, Id, (room, me) => Room_Change.Of(Room_Book.Leave(me))), Tell_Late, Doubt: false, Leaving: true);
 
         /// <summary>A departure the store made after its caller gave up waiting: the room's players still hear of it.</summary>
         void Tell_Late(Self S, Room_Change Change)

@@ -134,6 +134,55 @@ namespace Zuno.Tests
             Assert.Equal(200, new Account_Client(nodes.b).Get("health").status);
         }
 
+        [Fact]
+        public async Task A_machine_whose_heartbeat_ran_out_writes_nothing_more_and_comes_back_under_a_new_name()
+        {
+            string prefix = "f" + Guid.NewGuid().ToString("N").Substring(0, 12) + ":", lobby = "app/eu/1";
+            using var redis = StackExchange.Redis.ConnectionMultiplexer.Connect(Test_Services.Redis);
+            var quiet = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
+            using var x = new Zuno.Server.Redis_Room_Registry(redis, prefix, "x", quiet);
+            using var y = new Zuno.Server.Redis_Room_Registry(redis, prefix, "y", quiet);
+            var lost = new TaskCompletionSource<string>();
+            x.Lost += n => lost.TrySetResult(n);
+            var departed = new System.Collections.Concurrent.ConcurrentQueue<Zuno.Server.Room_Change>();
+            y.Departed += d => departed.Enqueue(d);
+            await x.Lobby_Enter(lobby, "c1", "");
+            Assert.Null((await x.Create(lobby, "R", "c1", "100", Relay.Room_Public, 300, 200, "")).reason);
+            await y.Lobby_Enter(lobby, "c2", "");
+            Assert.Null((await y.Join(lobby, "R", "c2", "200", "")).reason);
+
+            // The store lets x's heartbeat go (x was paused past it); a write x still makes lands on nothing.
+            await redis.GetDatabase().KeyDeleteAsync(prefix + "alive:x");
+            await Assert.ThrowsAsync<Zuno.Server.Room_Store_Unavailable>(() => x.Join(lobby, "R", "c3", "300", ""));
+            await Assert.ThrowsAsync<Zuno.Server.Room_Store_Unavailable>(() => x.Expel("c1", "200", true));
+            // y clears x's player and hands the room on; x takes itself for gone and comes back as a new machine.
+            string renamed = await lost.Task.WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.NotEqual("x", renamed);
+            var w = Stopwatch.StartNew();
+            while (!departed.Any(d => d.left?.name == "100") && w.Elapsed.TotalSeconds < 10) await Task.Delay(50);
+            var gone = departed.Single(d => d.left?.name == "100");
+            Assert.Equal("200", gone.new_Master);
+            Assert.Equal(new[] { "200" }, gone.view.Names());
+            var (rooms, _) = await y.Lobby(lobby);
+            Assert.Equal(1, rooms.Single(r => r.Name == "R").Players);
+            // Under its new name x serves again: a newcomer joins the room y kept.
+            while (true)
+            {
+                try
+                {
+                    await x.Lobby_Enter(lobby, "c4", "");
+                    break;
+                }
+                catch (Zuno.Server.Room_Store_Unavailable) when (w.Elapsed.TotalSeconds < 20) { await Task.Delay(50); }
+            }
+            // What y decided stands: x's former player is out for good.
+            Assert.Null(await x.Leave("c1"));
+            var joined = await x.Join(lobby, "R", "c4", "400", "");
+            Assert.Null(joined.reason);
+            Assert.Equal(new[] { "200", "400" }, joined.view.Names());
+            Assert.Equal(renamed, joined.view.members[1].node);
+        }
+
         /// <summary>Host makes the room (private with a password) and the guests join it.</summary>
         static void Make_Room(Relay_Kinds K, string Room, string Password, Relay_Device Host, params Relay_Device[] Guests)
         {
