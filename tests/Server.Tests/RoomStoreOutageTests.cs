@@ -38,12 +38,16 @@ namespace Zuno.Tests
             var watcher = k.In_Lobby(k.Device_On(1, "300"));
             var far = k.In_Lobby(k.Device_On(0, "200"));
             var idle = k.In_Lobby(k.Device_On(0, "201"));
-            Make_Room(k, room, "1234", host, near, far);
+            var quitter = k.In_Lobby(k.Device_On(0, "203"));
+            Make_Room(k, room, "1234", host, near, far, quitter);
 
-            // A break well inside the heartbeat: nobody is cut, and traffic between the machines comes back with the link.
+            // A break well inside the heartbeat: nobody is cut, and traffic between the machines comes back with the
+            // link. A player who quits meanwhile leaves the room once the store answers again.
             link.Cut();
+            quitter.relay.Disconnect();
             k.Settle(1);
             link.Mend();
+            Assert.True(k.Until(() => host.heard.Contains("player left 203")), string.Join(", ", host.heard));
             Assert.True(k.Until(() =>
             {
                 host.relay.Send(Relay.To_Others, "", chat_Text, "after the break");
