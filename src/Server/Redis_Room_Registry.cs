@@ -49,7 +49,7 @@ namespace Zuno.Server
         readonly ConcurrentDictionary<string, byte> to_Clear = new ConcurrentDictionary<string, byte>(StringComparer.Ordinal);
         readonly object gate = new object();
         volatile Self self;
-        int beating, store_Down;
+        int beating, checking, store_Down;
         long last_Beat;
 
         /// <summary>This machine under one name: the heartbeat's token it wrote, and whether that still stands.</summary>
@@ -390,7 +390,12 @@ namespace Zuno.Server
             long now = Now;
             if (s.joined && Ms(now - Interlocked.Read(ref s.renewed)) > alive_Ms - margin_Ms)
             {
-                Lapse(s, "could not renew its heartbeat in time");
+                if (Interlocked.Exchange(ref checking, 1) == 1) return;
+                try
+                {
+                    if (!Renew_Now(s, now)) Lapse(s, "could not renew its heartbeat in time");
+                }
+                finally { Volatile.Write(ref checking, 0); }
                 return;
             }
             if (s.joined && Ms(now - Interlocked.Read(ref last_Beat)) < beat_Ms) return;
@@ -408,6 +413,33 @@ namespace Zuno.Server
             });
         }
 
+        /// <summary>
+        /// A heartbeat late, perhaps only because this process was held up: one the store still holds as S's own is
+        /// renewed at once (nobody can have cleared a machine whose heartbeat never ran out); else S is gone.
+        /// </summary>
+        bool Renew_Now(Self S, long Started)
+        {
+            if (!redis.IsConnected) return false;
+            try
+            {
+                var t = db.CreateTransaction();
+                t.AddCondition(Condition.StringEqual(Alive(S.node), S.token));
+                _ = t.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
+                var renewed = t.ExecuteAsync();
+                if (!renewed.Wait(margin_Ms / 2) || !renewed.Result) return false;
+            }
+            catch (AggregateException e) when (Room_Store_Unavailable.Is(e.InnerException)) { return false; }
+            Renewed(S, Started);
+            return true;
+        }
+
+        /// <summary>S's heartbeat sent at Started was taken; a renewal that took long never takes back a newer one.</summary>
+        static void Renewed(Self S, long Started)
+        {
+            long seen;
+            while ((seen = Interlocked.Read(ref S.renewed)) < Started && Interlocked.CompareExchange(ref S.renewed, Started, seen) != seen) { }
+        }
+
         /// <summary>Renews S's heartbeat (or first writes it), then clears machines that stopped answering and connections left to clear.</summary>
         async Task Beat(Self S, long Started)
         {
@@ -422,7 +454,7 @@ namespace Zuno.Server
                 _ = j.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
                 _ = j.SetAddAsync(Nodes, S.node);
                 await j.ExecuteAsync().WaitAsync(TimeSpan.FromMilliseconds(alive_Ms - margin_Ms));
-                Interlocked.Exchange(ref S.renewed, Started);
+                Renewed(S, Started);
                 S.joined = true;
                 Answered();
                 if (S.before != null)
@@ -448,9 +480,7 @@ namespace Zuno.Server
                 return;
             }
             if (S.gone) return;
-            // Only ever later: a renewal that took long must not take back a newer one.
-            long seen;
-            while ((seen = Interlocked.Read(ref S.renewed)) < Started && Interlocked.CompareExchange(ref S.renewed, Started, seen) != seen) { }
+            Renewed(S, Started);
             Answered();
             foreach (var n in await db.SetMembersAsync(Nodes))
             {
