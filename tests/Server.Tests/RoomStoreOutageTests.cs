@@ -13,11 +13,22 @@ using Xunit;
 namespace Zuno.Tests
 {
     /// <summary>
+    /// Cases that take Redis away and time their answers run by themselves: beside them the cases that time the
+    /// relay's delivery would measure their servers' strain, and they the others'.
+    /// </summary>
+    [CollectionDefinition(name, DisableParallelization = true)]
+    public sealed class Alone
+    {
+        public const string name = "alone";
+    }
+
+    /// <summary>
     /// Two servers sharing rooms on a real Redis while it goes away: one machine cut off from it for a moment and then
     /// for longer than its heartbeat lasts, and Redis itself stopped and started again empty. Requests meanwhile are
     /// answered as failed within the time a device waits, a machine taken for gone drops its own players, and
     /// everything plays again once Redis answers.
     /// </summary>
+    [Collection(Alone.name)]
     public sealed class RoomStoreOutageTests
     {
         // The game's own method ids: a position value, a client's tile request, a chat line.
