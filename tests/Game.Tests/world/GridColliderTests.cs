@@ -16,8 +16,8 @@ namespace Game.Tests.world
         [Fact]
         public void A_load_writes_every_cell_the_flags_it_always_wrote()
         {
-            var w = new TileWorld(96, 48, Shipped: true);
-            var t = w.tile;
+            // With the tile pictures' side, whose families write their drawn collision as a load sets them.
+            var t = new SpriteWorld(96, 48, Shipped: true).tile;
             int empty = _Tile.id.empty, layers = _Tile.depth.number;
             // Beside the shipped kinds, a few of random flags and sizes, so flags no shipped kind uses are met too.
             var rnd = new Random(72);
@@ -32,7 +32,7 @@ namespace Game.Tests.world
             {
                 var k = _Tile.tiles[id];
                 if (k?.colliders == null || id == empty || Array.IndexOf(k.colliders, true) < 0) continue;
-                if (k.size.width < 1 || k.size.height < 1 || k.size.width > 4 || k.size.height > 4) continue;
+                if (k.size.width < 1 || k.size.height < 1 || k.size.width > 8 || k.size.height > 8) continue;
                 kinds.Add(id);
             }
             // Every flag the tile table has is on in some kind placed here.
