@@ -33,7 +33,11 @@ namespace Window.Probe
             view = file.CreateViewAccessor(0, 16);
             mine = Is_Host ? 0 : 8;
             other = Is_Host ? 8 : 0;
+            // A window that ends before its script does (its frames spent) lets the other go on at once.
+            AppDomain.CurrentDomain.ProcessExit += (s, e) => { if (!disposed) Finish(); };
         }
+
+        bool disposed;
 
         /// <summary>This side begins its next frame: it says so, then waits for the other to have begun it too.</summary>
         public void Step()
@@ -62,6 +66,7 @@ namespace Window.Probe
         public void Dispose()
         {
             Finish();
+            disposed = true;
             view.Dispose();
             file.Dispose();
         }

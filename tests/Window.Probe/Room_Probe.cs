@@ -73,9 +73,14 @@ namespace Window.Probe
             Script_Step();
         }
 
-        // What the other window sends comes in real time: a stepped wait is given at least its frames' time for it.
-        protected override bool Wait_Longer(long Start, int Frames) =>
-            host.Options.Stepped && System.Diagnostics.Stopwatch.GetElapsedTime(Start).TotalSeconds < Frames / 60.0;
+        // What the other window sends comes in real time: a stepped wait is given at least its frames' time for it,
+        // its frames past the count paced as at the real rate (so a long wait does not spend the run's frames).
+        protected override bool Wait_Longer(long Start, int Frames)
+        {
+            if (!host.Options.Stepped || System.Diagnostics.Stopwatch.GetElapsedTime(Start).TotalSeconds >= Frames / 60.0) return false;
+            System.Threading.Thread.Sleep(16);
+            return true;
+        }
 
         /// <summary>
         /// N frames and, stepped, at least their time: before a check that something did not come from the other
