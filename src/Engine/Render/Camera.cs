@@ -99,22 +99,22 @@ namespace Engine
         // or loses objects makes the walk be built again, with every unchanged branch copied over.
         sealed class Walk
         {
-            public SceneObject[] obj = new SceneObject[64];
-            public Transform[] tr = new Transform[64];
-            public int[] slot = new int[64];
+            public SceneObject[] obj = new SceneObject[8];
+            public Transform[] tr = new Transform[8];
+            public int[] slot = new int[8];
             // The transform's move count when the matrix was last worked out; -1 for an entry to be placed again.
-            public int[] moves = new int[64];
-            public int[] back = new int[64], size = new int[64], stamp = new int[64], widgets = new int[64], widgetStart = new int[64];
+            public int[] moves = new int[8];
+            public int[] back = new int[8], size = new int[8], stamp = new int[8], widgets = new int[8], widgetStart = new int[8];
             // The pass that found the entry again while building the next walk.
-            public int[] matched = new int[64];
+            public int[] matched = new int[8];
             // The object itself shows something on this layer (it draws when every entry above it does too).
-            public bool[] on = new bool[64];
-            public Affine2[] matrix = new Affine2[64];
+            public bool[] on = new bool[8];
+            public Affine2[] matrix = new Affine2[8];
             // The transform's own matrix as of its move count: a branch moved by its parent is placed again from
             // these, in order, without a visit to each transform.
-            public Affine2[] local = new Affine2[64];
+            public Affine2[] local = new Affine2[8];
             public int count;
-            public Widget[] gathered = new Widget[64];
+            public Widget[] gathered = new Widget[8];
             public int gatheredCount;
 
             public void Room(int entries)
@@ -139,6 +139,15 @@ namespace Engine
             public void WidgetRoom(int count)
             {
                 if (gathered.Length < count) System.Array.Resize(ref gathered, System.Math.Max(count, gathered.Length * 2));
+            }
+
+            // Holds nothing any more.
+            public void Release()
+            {
+                System.Array.Clear(obj, 0, count);
+                System.Array.Clear(tr, 0, count);
+                System.Array.Clear(gathered, 0, gatheredCount);
+                count = gatheredCount = 0;
             }
 
             // Lets go of what the last use left beyond the new end.
@@ -175,82 +184,136 @@ namespace Engine
             }
         }
 
-        Walk last = new Walk(), next = new Walk();
+        // One walk for each root that draws on this layer, in the roots' order: a root whose branch gains or loses
+        // objects has its own walk built again, and the others stay as they are.
+        readonly List<Walk> walks = new List<Walk>(), walksBefore = new List<Walk>();
+        readonly Stack<Walk> spareWalks = new Stack<Walk>();
+        // The walk being brought up to date or built from, and the spare the one built again goes into.
+        Walk last, next = new Walk();
 
         /// <summary>The visible widgets of this camera's layer, back to front, each with its world matrix set.</summary>
         public List<Widget> CollectDrawList()
         {
             mark = unchecked(passMark += 2);
             int layer = Layers.Id(cullingLayer);
-            if (layer != layerId) { layerId = layer; last.count = last.gatheredCount = 0; }
-            changed.Clear();
-            int walked = Rewalk();
-            Place();
-            if (walked != 0 || builtVersion != DrawOrder.Version || builtLayer != layerId || drawnCount != drawList.Count)
+            if (layer != layerId)
             {
-                if (walked == 2 || builtLayer != layerId || !Patch()) Resort();
+                layerId = layer;
+                foreach (var w in walks) Let_Go(w);
+                walks.Clear();
+            }
+            changed.Clear();
+            bool walked = Rewalk();
+            Place();
+            if (walked || builtVersion != DrawOrder.Version || builtLayer != layerId || drawnCount != drawList.Count)
+            {
+                if (builtLayer != layerId || !Patch()) Resort();
                 builtVersion = DrawOrder.Version;
                 builtLayer = layerId;
             }
             return drawList;
         }
 
-        // Brings the walk up to this frame: 0 when nothing changed (the walk and the widgets it holds are the last
-        // frame's), 1 when the changes are in the list of changed widgets, 2 when the draw list must be sorted again.
-        int Rewalk()
+        void Let_Go(Walk w)
+        {
+            w.Release();
+            spareWalks.Push(w);
+        }
+
+        // Brings the walks up to this frame; false when nothing changed (the walks and the widgets they hold are the
+        // last frame's).
+        bool Rewalk()
         {
             var roots = SceneManager.Roots;
-            // The roots against the walk's top entries: the same objects in the same order, or the walk is built again.
+            // The roots against the walks' tops: the same objects in the same order (hidden ones keep theirs).
             int at = 0;
-            bool any = false;
+            bool any = false, same = true;
+            for (int i = 0; i < roots.Count && same; i++)
+            {
+                var r = roots[i];
+                if (at < walks.Count && walks[at].obj[0] == r)
+                {
+                    var w = walks[at++];
+                    if (!r.IsAlive) same = false;
+                    else if (w.stamp[0] != r.DrawStamp || w.on[0] != Enters(r)) any = true;
+                }
+                else if (Enters(r)) same = false;
+            }
+            if (!same || at != walks.Count)
+            {
+                Rewalk_Roots();
+                any = true;
+            }
+            if (!any) return false;
+            for (int i = 0; i < walks.Count; i++)
+            {
+                last = walks[i];
+                var r = last.obj[0];
+                if (last.stamp[0] == r.DrawStamp && last.on[0] == Enters(r)) continue;
+                if (Check(0, true)) Visit(0, true, true);
+                else walks[i] = Rebuild(last);
+            }
+            last = null;
+            return true;
+        }
+
+        // The roots came, went or changed places: each keeps its walk, a new one gets its own, and the walks of roots
+        // that left go with what they drew.
+        void Rewalk_Roots()
+        {
+            var roots = SceneManager.Roots;
+            walksBefore.Clear();
+            walksBefore.AddRange(walks);
+            walks.Clear();
+            int cursor = 0;
             for (int i = 0; i < roots.Count; i++)
             {
                 var r = roots[i];
-                if (at < last.count && last.obj[at] == r)
+                if (!r.IsAlive) continue;
+                int found = Walk_Of(r, ref cursor);
+                if (found >= 0)
                 {
-                    if (!r.IsAlive) { Rebuild(); return 1; }
-                    if (last.stamp[at] != r.DrawStamp || last.on[at] != Enters(r)) any = true;
-                    at += last.size[at];
+                    walks.Add(walksBefore[found]);
+                    walksBefore[found] = null;
+                    continue;
                 }
-                else if (Enters(r)) { Rebuild(); return 1; }
+                if (!Enters(r)) continue;
+                var spare = next;
+                next = spareWalks.Count > 0 ? spareWalks.Pop() : new Walk();
+                Take(r, -1, -1, true, true);
+                walks.Add(next);
+                next = spare;
             }
-            if (at != last.count) { Rebuild(); return 1; }
-            if (!any) return 0;
-            for (int e = 0; e < last.count; e += last.size[e])
-                if (!Visit(e, true, true))
-                {
-                    // Some of the walk is this frame's already and the rest the last's: the marks may not tell
-                    // every change, so the list is sorted again from the walk.
-                    Rebuild();
-                    return 2;
-                }
-            return 1;
+            for (int i = 0; i < walksBefore.Count; i++)
+            {
+                var w = walksBefore[i];
+                if (w == null) continue;
+                if (w.on[0]) Mark_Branch(w, 0, false);
+                Let_Go(w);
+            }
+            walksBefore.Clear();
+        }
+
+        // The last frame's walk of a root, looked for where it would stand and, for a root that may draw, among all.
+        int Walk_Of(SceneObject r, ref int cursor)
+        {
+            while (cursor < walksBefore.Count && walksBefore[cursor] == null) cursor++;
+            if (cursor < walksBefore.Count && walksBefore[cursor].obj[0] == r) return cursor++;
+            if (r.WidgetsShown(layerId) == 0) return -1;
+            for (int i = 0; i < walksBefore.Count; i++)
+                if (walksBefore[i] != null && walksBefore[i].obj[0] == r) return i;
+            return -1;
         }
 
         bool Enters(SceneObject o) => o.IsAlive && o.activeSelf && o.WidgetsShown(layerId) > 0;
 
-        // Brings one entry and its branch up to date where they stand: its flag, its own widgets, its children's. An
-        // entry drawn neither before nor now is left as it was, its stamp too, so it is looked at again when it shows.
-        // False when the branch gained or lost objects or widgets: the walk must be built again.
-        bool Visit(int e, bool parentBefore, bool parentNow)
+        // Whether a branch can be brought up to date where it stands: every entry that draws now and changed has the
+        // same children with entries, in the same order, and as many own widgets.
+        bool Check(int e, bool parentNow)
         {
             var w = last;
             var o = w.obj[e];
-            bool on = Enters(o);
-            bool before = parentBefore && w.on[e], now = parentNow && on;
-            if (on && !w.on[e]) w.moves[e] = -1;
-            w.on[e] = on;
-            if (w.stamp[e] == o.DrawStamp)
-            {
-                if (before != now) Mark_Branch(w, e, now);
-                return true;
-            }
-            if (!now)
-            {
-                if (before) Mark_Branch(w, e, false);
-                return true;
-            }
-            // The same children with entries, in the same order, and as many own widgets.
+            if (w.stamp[e] == o.DrawStamp || !parentNow || !Enters(o)) return true;
             int end = e + w.size[e], c = e + 1;
             var kids = o.ChildList;
             for (int i = 0; i < kids.Count; i++)
@@ -264,7 +327,32 @@ namespace Engine
                 else if (Enters(k)) return false;
             }
             if (c != end || Own_Count(o) != w.widgets[e]) return false;
+            for (c = e + 1; c < end; c += w.size[c])
+                if (!Check(c, true)) return false;
+            return true;
+        }
 
+        // Brings one entry and its branch up to date where they stand (see Check): its flag, its own widgets, its
+        // children's. An entry drawn neither before nor now is left as it was, its stamp too, so it is looked at again
+        // when it shows.
+        void Visit(int e, bool parentBefore, bool parentNow)
+        {
+            var w = last;
+            var o = w.obj[e];
+            bool on = Enters(o);
+            bool before = parentBefore && w.on[e], now = parentNow && on;
+            if (on && !w.on[e]) w.moves[e] = -1;
+            w.on[e] = on;
+            if (w.stamp[e] == o.DrawStamp)
+            {
+                if (before != now) Mark_Branch(w, e, now);
+                return;
+            }
+            if (!now)
+            {
+                if (before) Mark_Branch(w, e, false);
+                return;
+            }
             int from = w.widgetStart[e], n = 0;
             if (w.widgets[e] > 0)
             {
@@ -284,10 +372,8 @@ namespace Engine
                     n++;
                 }
             }
-            for (c = e + 1; c < end; c += w.size[c])
-                if (!Visit(c, before, true)) return false;
+            for (int c = e + 1, end = e + w.size[e]; c < end; c += w.size[c]) Visit(c, before, true);
             w.stamp[e] = o.DrawStamp;
-            return true;
         }
 
         int Own_Count(SceneObject o)
@@ -316,28 +402,20 @@ namespace Engine
             }
         }
 
-        // Builds the walk again into the spare buffer from the roots, copying every unchanged branch of the last.
-        void Rebuild()
+        // A root's walk built again into the spare from the old one, every unchanged branch copied over; the old
+        // one becomes the spare.
+        Walk Rebuild(Walk old)
         {
             Rebuilds++;
-            var roots = SceneManager.Roots;
+            last = old;
             var w = next;
             int oldCount = w.count, oldGathered = w.gatheredCount;
             w.count = w.gatheredCount = 0;
-            int cursor = 0;
-            for (int i = 0; i < roots.Count; i++)
-            {
-                var r = roots[i];
-                if (!r.IsAlive) continue;
-                int found = Match(r, ref cursor, 0, last.count);
-                if (found < 0 && !Enters(r)) continue;
-                Take(r, -1, found, true, true);
-            }
-            for (int c = 0; c < last.count; c += last.size[c])
-                if (last.matched[c] != mark && last.on[c]) Mark_Branch(last, c, false);
+            last.matched[0] = mark;
+            Take(last.obj[0], -1, 0, true, true);
             w.Trim(oldCount, oldGathered);
-            next = last;
-            last = w;
+            next = old;
+            return w;
         }
 
         // The last walk's entry for an object among the sibling entries from cursor to end, -1 when it has none. An
@@ -528,7 +606,13 @@ namespace Engine
         // passed over whole. Only an entry whose own transform moved reads it.
         void Place()
         {
-            var w = last;
+            int drawn = 0;
+            for (int i = 0; i < walks.Count; i++) drawn += Place(walks[i]);
+            drawnCount = drawn;
+        }
+
+        int Place(Walk w)
+        {
             var tr = w.tr;
             var slot = w.slot;
             var counts = TransformMoves.Counts;
@@ -564,7 +648,7 @@ namespace Engine
                 }
                 i++;
             }
-            drawnCount = drawn;
+            return drawn;
         }
 
         bool[] placeMoved = new bool[64];
@@ -580,16 +664,16 @@ namespace Engine
         void Resort()
         {
             int n = drawnCount;
-            var w = last;
             if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n * 2);
             if (movedKeys.Length < n) { movedKeys = new long[n * 2]; movedItems = new Widget[n * 2]; }
             int kept = 0, moved = 0;
-            for (int i = 0; i < w.count;)
-            {
-                if (!w.on[i]) { i += w.size[i]; continue; }
-                for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++) w.gathered[k].DrawMark = mark;
-                i++;
-            }
+            foreach (var w in walks)
+                for (int i = 0; i < w.count;)
+                {
+                    if (!w.on[i]) { i += w.size[i]; continue; }
+                    for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++) w.gathered[k].DrawMark = mark;
+                    i++;
+                }
             int kept_Mark = mark + 1;
             for (int i = 0; i < drawList.Count; i++)
             {
@@ -600,19 +684,20 @@ namespace Engine
                 drawKeys[kept] = drawKeys[i];
                 kept++;
             }
-            for (int i = 0; i < w.count;)
-            {
-                if (!w.on[i]) { i += w.size[i]; continue; }
-                for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++)
+            foreach (var w in walks)
+                for (int i = 0; i < w.count;)
                 {
-                    var wd = w.gathered[k];
-                    if (wd.DrawMark != mark) continue;
-                    movedKeys[moved] = Key(wd);
-                    movedItems[moved] = wd;
-                    moved++;
+                    if (!w.on[i]) { i += w.size[i]; continue; }
+                    for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++)
+                    {
+                        var wd = w.gathered[k];
+                        if (wd.DrawMark != mark) continue;
+                        movedKeys[moved] = Key(wd);
+                        movedItems[moved] = wd;
+                        moved++;
+                    }
+                    i++;
                 }
-                i++;
-            }
             Merge(kept, moved, n);
         }
         // The kept run (the list's first entries, in order) and the moved ones (sorted here) into one list of n.
