@@ -150,13 +150,6 @@ namespace Engine
                 count = gatheredCount = 0;
             }
 
-            // Lets go of what the last use left beyond the new end.
-            public void Trim(int oldCount, int oldGathered)
-            {
-                if (oldCount > count) { System.Array.Clear(obj, count, oldCount - count); System.Array.Clear(tr, count, oldCount - count); }
-                if (oldGathered > gatheredCount) System.Array.Clear(gathered, gatheredCount, oldGathered - gatheredCount);
-            }
-
             // Entries from..from+n of another walk to the end of this one, as they stand; the first is a branch's
             // top, the distance back to its parent is set by the caller.
             public void Append(Walk src, int from, int n)
@@ -402,18 +395,17 @@ namespace Engine
             }
         }
 
-        // A root's walk built again into the spare from the old one, every unchanged branch copied over; the old
-        // one becomes the spare.
+        // A root's walk built again into the spare (empty) from the old one, every unchanged branch copied over; the
+        // old one becomes the spare.
         Walk Rebuild(Walk old)
         {
             Rebuilds++;
             last = old;
             var w = next;
-            int oldCount = w.count, oldGathered = w.gatheredCount;
-            w.count = w.gatheredCount = 0;
             last.matched[0] = mark;
             Take(last.obj[0], -1, 0, true, true);
-            w.Trim(oldCount, oldGathered);
+            // The spare holds nothing, so what left the walk is not kept alive by it.
+            old.Release();
             next = old;
             return w;
         }

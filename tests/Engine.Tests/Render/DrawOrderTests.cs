@@ -244,6 +244,34 @@ namespace Engine.Tests.Render
         }
 
         [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_hidden_object_that_is_destroyed_is_let_go_by_the_walk(bool hidden)
+        {
+            MakeCamera("Default", 0);
+            Crowd(3, out var crowd, out _);
+            var held = new System.WeakReference(null);
+            void Make()
+            {
+                var o = new SceneObject("gone", crowd.Children[1]);
+                var s = o.AddComponent<Sprite>();
+                Host.Frames(1);
+                // Hidden, or showing nothing: either way no count changes when it goes.
+                if (hidden) o.SetActive(false);
+                else s.enabled = false;
+                Host.Frames(1);
+                SceneObject.Destroy(o);
+                held.Target = s;
+            }
+            Make();
+            Host.Frames(2);
+            System.GC.Collect();
+            System.GC.WaitForPendingFinalizers();
+            System.GC.Collect();
+            Assert.False(held.IsAlive);
+        }
+
+        [Theory]
         [InlineData("parent moved")]
         [InlineData("sprite replaced")]
         [InlineData("child added")]
