@@ -89,14 +89,14 @@ namespace Engine
         int mark, layerId;
         // Widgets the last walk draws (those under hidden entries not counted).
         int drawnCount;
-        /// <summary>Walks built again from the roots because a branch gained or lost objects (the rest are kept in place).</summary>
+        /// <summary>Roots' walks built again because their branch gained or lost objects or widgets (the others stay as they are).</summary>
         internal int Rebuilds;
 
         // The walk, flat and depth first: every object that has drawn on this layer since its parent's branch was
         // last built, hidden ones kept (flagged off and skipped with their branch), each with the distance back to
         // its parent's entry (0 for a root), the entries its subtree takes, its stamp when last looked at, its own
         // widgets and where they start. A show or hide flips a flag where the entry stands; only a branch that gains
-        // or loses objects makes the walk be built again, with every unchanged branch copied over.
+        // or loses objects makes its root's walk be built again, with every unchanged branch copied over.
         sealed class Walk
         {
             public SceneObject[] obj = new SceneObject[8];
