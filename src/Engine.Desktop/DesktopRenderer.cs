@@ -94,6 +94,8 @@ namespace Engine.Desktop
             textures.EndFrame();
         }
 
+        public bool Ready(Texture texture) => textures.Ready(texture);
+
         public Texture Capture(Camera camera, int width, int height)
         {
             width = Math.Max(1, width);
