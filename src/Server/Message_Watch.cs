@@ -2,6 +2,7 @@ using System;
 using System.Buffers;
 using System.Collections.Concurrent;
 using System.IO.Pipelines;
+using System.Runtime.CompilerServices;
 using System.Threading;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.Connections;
@@ -114,6 +115,8 @@ namespace Zuno.Server
             /// <summary>How much of a message the hub was holding unfinished when it last read.</summary>
             public long Unfinished_Bytes => Volatile.Read(ref unfinished);
 
+            // Each device's reads wait sixty times a second: their state is pooled, not made anew for each.
+            [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
             public override async ValueTask<ReadResult> ReadAsync(CancellationToken Cancel = default)
             {
                 var r = await inner.ReadAsync(Cancel);

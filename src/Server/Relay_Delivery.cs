@@ -56,10 +56,12 @@ namespace Zuno.Server
         int next_Round;
         volatile bool stopping;
         /// <summary>
-        /// How often the rounds go: what a device was sent meanwhile (about a frame of its whole room) goes to its
-        /// socket in one go, one message and one packet instead of one each.
+        /// How often the rounds go: what a device was sent meanwhile (about a frame and a half of its whole room) goes
+        /// to its socket in one go, one message and one packet instead of one each. Each message costs the server its
+        /// trip through the transport and a system call; every 24 ms took a sixth less of its CPU than every 16 ms for
+        /// 4 ms more latency on average, and every 32 ms no less than 24.
         /// </summary>
-        const int write_Every_Ms = 16;
+        const int write_Every_Ms = 24;
 
         public Relay_Delivery(string Node, INode_Link Link, ILogger Log)
         {

@@ -79,6 +79,17 @@ namespace Zuno.Server
 
         public static byte[] Json(string Text)
         {
+            // The usual batch is plain ASCII with nothing to escape: its bytes are its characters.
+            bool plain = true;
+            foreach (char c in Text)
+                if (c < 0x20 || c > 0x7e || c == '"' || c == '\\') { plain = false; break; }
+            if (plain)
+            {
+                var p = new byte[Text.Length + 2];
+                p[0] = p[^1] = (byte)'"';
+                Encoding.ASCII.GetBytes(Text, p.AsSpan(1));
+                return p;
+            }
             var e = System.Text.Json.JsonEncodedText.Encode(Text, System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping).EncodedUtf8Bytes;
             var b = new byte[e.Length + 2];
             b[0] = b[^1] = (byte)'"';
@@ -565,6 +576,12 @@ namespace Zuno.Server
             D.Count_Dropped(skipped);
             if (skipped == E.calls.Length) return null;
             if (skipped == values) return E.Json_Kept(subset);
+            return Thinned(E);
+        }
+
+        // Apart from Text_Of, whose every call would otherwise make this lambda's closure, skipped or not.
+        byte[] Thinned(Relay_Entry E)
+        {
             subset_Calls.Clear();
             subset_Calls.AddRange(E.calls);
             string t = Relay_Batch.Subset(E.text, subset_Calls, k => !(E.calls[k].latest && E.Replaced(k, id, taken_End)), subset);

@@ -166,6 +166,36 @@ namespace Zuno.Tests
             Assert.Equal(new[] { 100, 101, 102, 103, 104 }, b.received.Select(r => r.method));
         }
 
+        /// <summary>A room made by device 1 with device 2 let in, both knowing it.</summary>
+        static (Relay_Device master, Relay_Device guest) Room_Of_Two(Relay_Kinds K, string Name)
+        {
+            string room = Relay_Kinds.Room_Name(Name);
+            var a = K.In_Lobby("1");
+            a.relay.CreateRoom(room, 0, 100, 100, "");
+            Assert.True(K.Until(() => a.heard.Contains("created")));
+            var b = K.In_Lobby("2");
+            b.relay.JoinRoom(room, "");
+            Assert.True(K.Until(() => a.relay.Players.Count == 2 && b.heard.Contains("joined")));
+            return (a, b);
+        }
+
+        [Fact]
+        public void Data_that_travels_escaped_arrives_as_it_was_sent()
+        {
+            using var k = Kinds();
+            var (a, b) = Room_Of_Two(k, "Escaped");
+            // Each in a frame of its own, so plain batches and batches with something to escape both travel.
+            var sent = new[] { "1203.5", "a \"quoted\" word", "back\\slash", "two\nlines\ttab", "bell\u0007", "é ü ß", "\U0001F642 x", "~ <&> '", "1.25" };
+            for (int i = 0; i < sent.Length; i++)
+            {
+                a.relay.Send(Relay.To_Others, "", 40 + i, sent[i]);
+                a.Pump();
+            }
+            Assert.True(k.Until(() => b.received.Count >= sent.Length));
+            k.Settle();
+            Assert.Equal(sent, b.received.Select(r => r.data));
+        }
+
         [Fact]
         public void The_master_sends_a_player_out_and_bars_its_name()
         {
@@ -228,13 +258,7 @@ namespace Zuno.Tests
         public void Calls_over_the_size_limits_are_dropped()
         {
             using var k = Kinds();
-            string room = Relay_Kinds.Room_Name("Sizes");
-            var a = k.In_Lobby("1");
-            a.relay.CreateRoom(room, 0, 100, 100, "");
-            Assert.True(k.Until(() => a.heard.Contains("created")));
-            var b = k.In_Lobby("2");
-            b.relay.JoinRoom(room, "");
-            Assert.True(k.Until(() => a.relay.Players.Count == 2 && b.heard.Contains("joined")));
+            var (a, b) = Room_Of_Two(k, "Sizes");
 
             b.relay.Send(Relay.To_Master, "", 1, new string('a', Relay.Max_Data_Bytes + 1));
             b.relay.Send(Relay.To_Master, "", 2, new string('a', Relay.Max_Data_Bytes));
