@@ -34,8 +34,6 @@ namespace Zuno.Server
         /// <summary>Bytes a connection's transport buffers on its way in before it waits for the server to read on.</summary>
         const long transport_Buffer_Bytes = 64 * 1024;
 
-        const string pool_Setting = "DOTNET_SYSTEM_BUFFERS_SHAREDARRAYPOOL_MAXARRAYSPERPARTITION";
-
         public static WebApplication Build(Server_Options Options, bool Quiet = false)
         {
             // A folder given that exists is left as it is; one the server makes is its own.
@@ -139,9 +137,6 @@ namespace Zuno.Server
 
         public static async Task<int> Main(string[] Args)
         {
-            // Every read of every relay connection rents a block from the shared array pool, more at once than it
-            // keeps by default, so it kept making new ones; read before the pool's first use, so it is set first.
-            if (Environment.GetEnvironmentVariable(pool_Setting) == null) Environment.SetEnvironmentVariable(pool_Setting, "1024");
             var options = Server_Options.Read(Args);
             if (options.help)
             {
