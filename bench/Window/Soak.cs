@@ -79,7 +79,7 @@ namespace Bench.Window
                 var gc = GC.GetGCMemoryInfo();
                 Console.WriteLine("minute " + (rss.Count - 1) + ": " + (kb / 1024.0).ToString("0", ci) + " MB resident, managed heap "
                     + (GC.GetTotalMemory(false) / 1048576.0).ToString("0", ci) + " MB of " + (gc.TotalCommittedBytes / 1048576.0).ToString("0", ci)
-                    + " MB committed, " + actions + " actions, state " + State_Name(Mag.main.state));
+                    + " MB committed, " + Holders.Counts(host) + ", " + actions + " actions, state " + State_Name(Mag.main.state));
                 next_Minute += 60000;
                 if (rss.Count > minutes)
                 {
@@ -89,6 +89,7 @@ namespace Bench.Window
                         + (rss[0] / 1024.0).ToString("0", ci) + " MB at the start, " + (max / 1024.0).ToString("0", ci) + " MB at most, "
                         + (rss[rss.Count - 1] / 1024.0).ToString("0", ci) + " MB at the end, peak " + (Holders.Peak_Kb() / 1024.0).ToString("0", ci) + " MB");
                     Holders.Print(host, Mag);
+                    Holders.Print_Objects();
                     done = true;
                     return;
                 }

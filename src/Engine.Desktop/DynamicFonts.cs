@@ -46,6 +46,9 @@ namespace Engine.Desktop
             }
         }
 
+        /// <summary>One frame drawn: the fonts held on use count it.</summary>
+        public void EndFrame() => Chain.EndFrame();
+
         /// <summary>The chain with an em of the given pixels.</summary>
         public DynamicSpriteFont At(int pixels)
         {
