@@ -42,6 +42,7 @@ namespace Bench.Window
             var roots = SceneManager.Roots;
             for (int i = 0; i < roots.Count; i++) Count(roots[i], true, ref all, ref active);
             return "GL " + ((r?.GraphicsBytes ?? 0) / 1048576.0).ToString("0", ci) + " MB in " + (r?.GraphicsCount ?? 0) + " pictures, "
+                + (Host.Fonts?.AtlasCount ?? 0) + " glyph pictures, " + (Host.Fonts?.Chain.HeldBytes / 1048576.0 ?? 0).ToString("0", ci) + " MB font files, "
                 + Atlases.LoadedCount + " atlases (" + (Atlases.PixelBytes / 1048576.0).ToString("0.0", ci) + " MB pixels), "
                 + all + " objects (" + active + " active), " + GC.CollectionCount(2) + " full collections";
         }
