@@ -44,7 +44,7 @@ namespace Bench.Window
             return "GL " + ((r?.GraphicsBytes ?? 0) / 1048576.0).ToString("0", ci) + " MB in " + (r?.GraphicsCount ?? 0) + " pictures, "
                 + (Host.Fonts?.AtlasCount ?? 0) + " glyph pictures, " + (Host.Fonts?.Chain.HeldBytes / 1048576.0 ?? 0).ToString("0", ci) + " MB font files, "
                 + Atlases.LoadedCount + " atlases (" + (Atlases.PixelBytes / 1048576.0).ToString("0.0", ci) + " MB pixels), "
-                + all + " objects (" + active + " active), " + GC.CollectionCount(2) + " full collections";
+                + all + " objects (" + active + " active), " + GC.CollectionCount(2) + " full collections (" + Memory.Settled + " settling)";
         }
 
         static void Count(SceneObject O, bool Shown, ref int All, ref int Active)
@@ -53,6 +53,59 @@ namespace Bench.Window
             Shown &= O.activeSelf;
             if (Shown) Active++;
             for (int i = 0; i < O.Children.Count; i++) Count(O.Children[i], Shown, ref All, ref Active);
+        }
+
+        static Dictionary<string, int> last_Branches;
+
+        /// <summary>
+        /// The branches of the scene (down to five levels) whose objects grew or shrank by 50 or more since the last
+        /// call, as "+N path" or "-N path"; empty on the first call.
+        /// </summary>
+        public static string Branch_Changes()
+        {
+            var now = new Dictionary<string, int>();
+            var roots = SceneManager.Roots;
+            for (int i = 0; i < roots.Count; i++) Branches(roots[i], roots[i].Name, 0, now);
+            var sb = new System.Text.StringBuilder();
+            if (last_Branches != null)
+            {
+                var changes = new List<(string path, int d)>();
+                foreach (var kv in now)
+                {
+                    last_Branches.TryGetValue(kv.Key, out int before);
+                    if (Math.Abs(kv.Value - before) >= 50) changes.Add((kv.Key, kv.Value - before));
+                }
+                foreach (var kv in last_Branches) if (!now.ContainsKey(kv.Key) && kv.Value >= 50) changes.Add((kv.Key, -kv.Value));
+                // The deepest path of a change stands for the branches above it that changed by the same.
+                changes.Sort((a, b) => string.CompareOrdinal(a.path, b.path));
+                var kept = new List<(string path, int d)>();
+                for (int i = 0; i < changes.Count; i++)
+                {
+                    bool deeper = i + 1 < changes.Count && changes[i + 1].path.StartsWith(changes[i].path + "/", StringComparison.Ordinal) && changes[i + 1].d == changes[i].d;
+                    if (!deeper) kept.Add(changes[i]);
+                }
+                // The largest few, the branches they sit in named by their path.
+                kept.Sort((a, b) => Math.Abs(b.d).CompareTo(Math.Abs(a.d)));
+                for (int i = 0; i < Math.Min(6, kept.Count); i++) sb.Append(' ').Append(kept[i].d.ToString("+0;-0", CultureInfo.InvariantCulture)).Append(' ').Append(kept[i].path);
+            }
+            last_Branches = now;
+            return sb.ToString();
+        }
+
+        static int Branches(SceneObject O, string Path, int Depth, Dictionary<string, int> Into)
+        {
+            int n = 1;
+            for (int i = 0; i < O.Children.Count; i++)
+            {
+                var c = O.Children[i];
+                n += Branches(c, Path + "/" + c.Name, Depth + 1, Depth < 5 ? Into : null);
+            }
+            if (Into != null)
+            {
+                Into.TryGetValue(Path, out int same);
+                Into[Path] = same + n;
+            }
+            return n;
         }
 
         /// <summary>The largest branches of the scene (two levels down) by the objects under them.</summary>

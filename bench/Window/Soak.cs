@@ -80,6 +80,17 @@ namespace Bench.Window
                 Console.WriteLine("minute " + (rss.Count - 1) + ": " + (kb / 1024.0).ToString("0", ci) + " MB resident, managed heap "
                     + (GC.GetTotalMemory(false) / 1048576.0).ToString("0", ci) + " MB of " + (gc.TotalCommittedBytes / 1048576.0).ToString("0", ci)
                     + " MB committed, " + Holders.Counts(host) + ", " + actions + " actions, state " + State_Name(Mag.main.state));
+                if (Environment.GetEnvironmentVariable("BENCH_AGGRESSIVE") != null && rss.Count > 1)
+                {
+                    var w = System.Diagnostics.Stopwatch.StartNew();
+                    GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+                    double ms = w.Elapsed.TotalMilliseconds;
+                    System.Threading.Thread.Sleep(200);
+                    Console.WriteLine("  aggressive collection: " + ms.ToString("0.0", ci) + " ms, resident " + (Holders.Rss_Kb() / 1024.0).ToString("0", ci) + " MB after, committed "
+                        + (GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0).ToString("0", ci) + " MB");
+                }
+                string grew = Holders.Branch_Changes();
+                if (grew.Length > 0) Console.WriteLine("  objects:" + grew);
                 next_Minute += 60000;
                 if (rss.Count > minutes)
                 {
