@@ -226,7 +226,9 @@ namespace Bench.Window
                 wait_Until = Time.frameCount + 60;
                 return;
             }
-            most_Kb = Math.Max(most_Kb, Holders.Rss_Kb());
+            // Read a few times a second: the read allocates, and a read every frame would keep the heap from
+            // ever seeing a quiet second.
+            if (Time.frameCount % 15 == 0) most_Kb = Math.Max(most_Kb, Holders.Rss_Kb());
             if (Time.frameCount < wait_Until) return;
             if (Mag.main.Term__State(_State.menu.photo))
             {
