@@ -12,9 +12,9 @@ namespace Bench.Window
     /// The game in its window entering the saved world of a data folder (made by Bench --world with
     /// BENCH_KEEP_WORLD): the program prints the wall time from the process's start to the title's first frame, then
     /// taps the title as soon as it waits and prints the wall time from the tap to play, the frames on the way, the
-    /// longest of them and the main thread's CPU time, then after some seconds of play the process's peak memory
+    /// longest of them and the main thread's CPU time, the longest frame of the first second of play, then after some seconds of play the process's peak memory
     /// (max RSS), whether the clips' ahead-decode was done by then and the largest holders of memory. BENCH_STAGES=1 adds the
-    /// frames of each scene and set-up step. --soak MINUTES plays at random for that long instead, printing the resident memory
+    /// frames of each scene and set-up step, BENCH_FRAMES=1 every frame's time on the way. --soak MINUTES plays at random for that long instead, printing the resident memory
     /// each minute (--soak-seed N draws another walk); --photos N takes N photos in a row in play. Published ahead of time as
     /// run.sh builds the game (dotnet publish bench/Window -c Release -r linux-x64 --self-contained false
     /// -p:PublishReadyToRun=true -o DIR), it starts as the game does.
@@ -72,6 +72,11 @@ namespace Bench.Window
         double tap_At = -1, play_At = -1, last, longest, tap_Cpu;
         bool titled;
         string stage = "";
+        // The first second of play, where the curtain opens and the world's pictures are first drawn.
+        const int First_Play_Frames = 60;
+        int first_Play;
+        double longest_Play;
+        readonly bool each_Frame = Environment.GetEnvironmentVariable("BENCH_FRAMES") != null;
         // Found once per scene: a search of the whole scene every frame would be the bench's own cost in what it times.
         Main main_Found;
         Title title_Found;
@@ -88,6 +93,14 @@ namespace Bench.Window
                 longest = Math.Max(longest, now - last);
                 var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0, 0.0);
                 stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, now - last), z.Item3 + now - last);
+                if (each_Frame) Console.WriteLine("  frame " + frames + " " + (now - last).ToString("0.0", CultureInfo.InvariantCulture) + " ms, " + stage);
+            }
+            else if (play_At >= 0 && first_Play < First_Play_Frames)
+            {
+                longest_Play = Math.Max(longest_Play, now - last);
+                if (each_Frame) Console.WriteLine("  play frame " + (first_Play + 1) + " " + (now - last).ToString("0.0", CultureInfo.InvariantCulture) + " ms");
+                if (++first_Play == First_Play_Frames)
+                    Console.WriteLine("the first " + First_Play_Frames + " frames of play: longest " + longest_Play.ToString("0.0", CultureInfo.InvariantCulture) + " ms");
             }
             last = now;
             if (found_In != SceneManager.ActiveSceneName)

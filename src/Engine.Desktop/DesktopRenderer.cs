@@ -98,6 +98,8 @@ namespace Engine.Desktop
             fonts.EndFrame();
         }
 
+        public bool Ready(Texture texture) => textures.Ready(texture);
+
         public Texture Capture(Camera camera, int width, int height)
         {
             width = Math.Max(1, width);

@@ -27,13 +27,23 @@ namespace Engine.Desktop
 
         public TextureCache(GraphicsDevice device) { this.device = device; }
 
-        public Texture2D Get(Texture t)
+        public Texture2D Get(Texture t) => t == null ? null : Current(t, out _).Gpu;
+
+        /// <summary>Uploads a picture unless its copy is current; true when it was. Counts as a use, so it is not let go before it is drawn.</summary>
+        public bool Ready(Texture t)
         {
-            if (t == null) return null;
+            if (t == null) return true;
+            Current(t, out bool uploaded);
+            return !uploaded;
+        }
+
+        Entry Current(Texture t, out bool Uploaded)
+        {
             if (!entries.TryGetValue(t, out var e)) { e = new Entry(); entries[t] = e; }
             e.LastUsed = frame;
-            if (e.Version != t.Version || e.Gpu == null || e.Gpu.Width != t.Width || e.Gpu.Height != t.Height) Upload(t, e);
-            return e.Gpu;
+            Uploaded = e.Version != t.Version || e.Gpu == null || e.Gpu.Width != t.Width || e.Gpu.Height != t.Height;
+            if (Uploaded) Upload(t, e);
+            return e;
         }
 
         void Upload(Texture t, Entry e)

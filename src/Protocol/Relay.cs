@@ -78,6 +78,8 @@ namespace Protocol
         public const string Reason_Bad = "bad";
         public const string Reason_Lost = "lost";
         public const string Reason_Too_Large = "too_large";
+        /// <summary>The relay could not reach its room store in time; the request may be made again later.</summary>
+        public const string Reason_Unavailable = "unavailable";
 
         // ---- limits ----
 

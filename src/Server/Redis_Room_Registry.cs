@@ -1,5 +1,7 @@
 using System;
+using System.Collections.Concurrent;
 using System.Collections.Generic;
+using System.Diagnostics;
 using System.Text.Json;
 using System.Threading;
 using System.Threading.Tasks;
@@ -16,32 +18,85 @@ namespace Zuno.Server
     /// each lobby's rooms in creation order, each connection's room, each lobby's connections, and each machine's
     /// connections with a heartbeat, so when a machine stops answering another one makes its players leave.
     /// </summary>
+    /// <summary>The room store did not answer a request in time (or is known not to answer): the request failed.</summary>
+    public sealed class Room_Store_Unavailable : Exception
+    {
+        public Room_Store_Unavailable(string Message) : base(Message) { }
+
+        /// <summary>Whether an exception says the store, or SignalR's traffic over the same Redis, did not answer.</summary>
+        public static bool Is(Exception E) => E is Room_Store_Unavailable or RedisException or TimeoutException;
+    }
+
+    /// <summary>
+    /// The rooms of every relay machine in one Redis, under the configured prefix. Each room is one value, changed only
+    /// by a compare-and-set of the whole room (read it, apply the room rules of <see cref="Room_Book"/>, write it back
+    /// unless another machine changed it meanwhile, else read again), so the rules live in one place. Beside the rooms:
+    /// each lobby's rooms in creation order, each connection's room, each lobby's connections, and each machine's
+    /// connections with a heartbeat, so when a machine stops answering another one makes its players leave.
+    /// A machine that could not renew its own heartbeat in time takes itself for gone before anyone else can: its
+    /// connections end (<see cref="Lost"/>) and it comes back under a new name once the store answers. Every write
+    /// holds only while the writer's heartbeat is still its own, so a gone machine's late writes change nothing.
+    /// </summary>
     public sealed class Redis_Room_Registry : IRoom_Registry, IDisposable
     {
         readonly IConnectionMultiplexer redis;
         readonly IDatabase db;
         readonly string prefix;
         readonly ILogger log;
-        readonly Timer beat;
-        int beating;
+        readonly Redis_Link link;
+        readonly Timer tick;
+        /// <summary>Connections gone from this machine whose leaving the store has not taken yet.</summary>
+        readonly ConcurrentDictionary<string, byte> to_Clear = new ConcurrentDictionary<string, byte>(StringComparer.Ordinal);
+        readonly object gate = new object();
+        volatile Self self;
+        int beating, checking, store_Down;
+        long last_Beat;
 
-        public string Node { get; }
+        /// <summary>This machine under one name: the heartbeat's token it wrote, and whether that still stands.</summary>
+        sealed class Self
+        {
+            public readonly string node, token = Guid.NewGuid().ToString("N");
+            public readonly Self before;
+            public volatile bool joined, gone;
+            /// <summary>When the last heartbeat that the store took was sent (stopwatch ticks).</summary>
+            public long renewed;
+
+            public Self(string Node, Self Before)
+            {
+                node = Node;
+                before = Before;
+            }
+        }
+
+        public string Node => self.node;
         public event Action<Room_Change> Departed;
+        public event Action<string> Lost;
+        public event Action<string> Unsure;
 
         /// <summary>How long a machine's heartbeat lasts; one that has not renewed it in that time counts as gone.</summary>
         public static int alive_Ms = 4000;
-        const int beat_Ms = 1000;
+        /// <summary>How long a room request may wait on the store before its caller hears it failed.</summary>
+        public const int answer_Ms = 2000;
+        const int beat_Ms = 500, tick_Ms = 100;
+        /// <summary>A machine takes itself for gone this long before its heartbeat can run out in the store.</summary>
+        const int margin_Ms = 500;
 
-        public Redis_Room_Registry(IConnectionMultiplexer Redis, string Prefix, string Node_, ILogger Log)
+        public Redis_Room_Registry(IConnectionMultiplexer Redis, string Prefix, string Node_, ILogger Log, Redis_Link Link = null)
         {
             redis = Redis;
             db = Redis.GetDatabase();
             prefix = Prefix ?? "";
-            Node = Node_;
             log = Log;
-            Beat();
-            beat = new Timer(_ => Beat(), null, beat_Ms, beat_Ms);
+            link = Link;
+            var first = self = new Self(Node_, null);
+            // The first heartbeat before any connection comes, so none is refused for a machine not yet counted.
+            try { Beat(first, Now).Wait(TimeSpan.FromMilliseconds(answer_Ms)); }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e.InnerException ?? e)) { }
+            tick = new Timer(_ => Tick(), null, tick_Ms, tick_Ms);
         }
+
+        static long Now => Stopwatch.GetTimestamp();
+        static double Ms(long Ticks) => Ticks * 1000.0 / Stopwatch.Frequency;
 
         RedisKey K(string Kind, string Name) => prefix + Kind + ":" + Name;
         RedisKey Room_Key(string Key) => K("room", Key);
@@ -57,25 +112,89 @@ namespace Zuno.Server
         RedisKey Bar_Keys(string Node_) => K("keys", Node_);
         RedisKey Nodes => prefix + "nodes";
 
-        public async Task Lobby_Enter(string Lobby, string Id, string Key)
+        /// <summary>One request under one name: whether it has come as far as writing (a failure before that changed nothing).</summary>
+        sealed class Attempt
         {
-            var t = db.CreateTransaction();
-            _ = t.HashSetAsync(Lobby_Key(Lobby), Id, Node);
-            _ = t.HashSetAsync(Conns(Node), Id, Lobby);
-            if (!string.IsNullOrEmpty(Key)) _ = t.HashSetAsync(Bar_Keys(Node), Id, Key);
-            await t.ExecuteAsync();
+            public readonly Self s;
+            public volatile bool wrote;
+            public Attempt(Self S) { s = S; }
         }
 
-        // The bar key of a connection on this machine ("" for none).
-        async Task<string> Bar_Key(string Id)
+        /// <summary>A transaction that holds only while the attempt's heartbeat is still the one its machine wrote.</summary>
+        ITransaction Fenced(Attempt A)
         {
-            var k = await db.HashGetAsync(Bar_Keys(Node), Id);
+            var S = A.s;
+            A.wrote = true;
+            var t = db.CreateTransaction();
+            t.AddCondition(Condition.StringEqual(Alive(S.node), S.token));
+            return t;
+        }
+
+        /// <summary>
+        /// A request to the store within the time a device waits for its answer: past it (or at once, when the store
+        /// is known not to answer) the caller gets <see cref="Room_Store_Unavailable"/>. What the request still does
+        /// afterwards is made good by Late; one that fails after it may have written leaves Id in doubt. A connection
+        /// Leaving that the store could not take out is kept to clear once it answers.
+        /// </summary>
+        async Task<T> Bounded<T>(string Id, Func<Attempt, Task<T>> Request, Action<Self, T> Late = null, bool Doubt = true, bool Leaving = false)
+        {
+            var s = self;
+            // Known not to answer: nothing is sent, so nothing is in doubt.
+            if (!s.joined || s.gone || !redis.IsConnected)
+            {
+                if (Leaving) to_Clear.TryAdd(Id, 0);
+                throw new Room_Store_Unavailable("the room store is not answering");
+            }
+            var a = new Attempt(s);
+            var request = Request(a);
+            try { return await request.WaitAsync(TimeSpan.FromMilliseconds(answer_Ms)); }
+            catch (TimeoutException) when (!request.IsCompleted)
+            {
+                if (Leaving) to_Clear.TryAdd(Id, 0);
+                _ = request.ContinueWith(t =>
+                {
+                    if (t.IsCompletedSuccessfully) Late?.Invoke(s, t.Result);
+                    else if (Doubt && a.wrote) In_Doubt(Id);
+                }, TaskScheduler.Default);
+                throw new Room_Store_Unavailable("the room store did not answer within " + answer_Ms + " ms");
+            }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e))
+            {
+                if (Leaving) to_Clear.TryAdd(Id, 0);
+                if (Doubt && a.wrote) In_Doubt(Id);
+                throw new Room_Store_Unavailable(e.Message);
+            }
+        }
+
+        /// <summary>A connection the store may or may not have changed: it is closed, and cleared once the store answers.</summary>
+        void In_Doubt(string Id)
+        {
+            if (string.IsNullOrEmpty(Id)) return;
+            to_Clear.TryAdd(Id, 0);
+            Unsure?.Invoke(Id);
+        }
+
+        public Task Lobby_Enter(string Lobby, string Id, string Key) => Bounded(Id, async a =>
+        {
+            var s = a.s;
+            var t = Fenced(a);
+            _ = t.HashSetAsync(Lobby_Key(Lobby), Id, s.node);
+            _ = t.HashSetAsync(Conns(s.node), Id, Lobby);
+            if (!string.IsNullOrEmpty(Key)) _ = t.HashSetAsync(Bar_Keys(s.node), Id, Key);
+            if (!await t.ExecuteAsync()) throw new Room_Store_Unavailable("this relay machine is no longer counted");
+            return true;
+        }, Doubt: false);
+
+        // The bar key of a connection on this machine ("" for none).
+        async Task<string> Bar_Key(Self S, string Id)
+        {
+            var k = await db.HashGetAsync(Bar_Keys(S.node), Id);
             return k.IsNull ? "" : (string)k;
         }
 
-        public Task Lobby_Leave(string Id) => Lobby_Leave(Id, Node);
+        public Task Lobby_Leave(string Id) => Bounded(Id, a => Lobby_Leave(Id, a.s.node), Doubt: false, Leaving: true);
 
-        async Task Lobby_Leave(string Id, string Node_)
+        async Task<bool> Lobby_Leave(string Id, string Node_)
         {
             var lobby = await db.HashGetAsync(Conns(Node_), Id);
             var t = db.CreateTransaction();
@@ -83,9 +202,10 @@ namespace Zuno.Server
             _ = t.HashDeleteAsync(Conns(Node_), Id);
             _ = t.HashDeleteAsync(Bar_Keys(Node_), Id);
             await t.ExecuteAsync();
+            return true;
         }
 
-        public async Task<(List<Room_Listing> rooms, int players)> Lobby(string Lobby)
+        public Task<(List<Room_Listing> rooms, int players)> Lobby(string Lobby) => Bounded(null, async a =>
         {
             var names = await db.SortedSetRangeByRankAsync(Order(Lobby));
             var keys = new RedisKey[names.Length];
@@ -99,83 +219,125 @@ namespace Zuno.Server
                 if (r != null) list.Add(r.Listing());
             }
             return (list, (int)players);
-        }
+        }, Doubt: false);
 
-        public async Task<Room_Change> Create(string Lobby, string Room, string Id, string Player, int Type, int Width, int Height, string Password)
+        public Task<Room_Change> Create(string Lobby, string Room, string Id, string Player, int Type, int Width, int Height, string Password)
         {
-            if (string.IsNullOrEmpty(Id) || !Relay.Term_Player_Name(Player)) return Room_Change.Refused(Relay.Reason_Name);
+            if (string.IsNullOrEmpty(Id) || !Relay.Term_Player_Name(Player)) return Task.FromResult(Room_Change.Refused(Relay.Reason_Name));
             string bad = Room_Book.Check_Room(Room, Type, Width, Height, Password);
-            if (bad != null) return Room_Change.Refused(bad);
-            string key = Room_Book.Key(Lobby, Room);
-            var room = Room_Book.New_Room(Lobby, Room, Type, Width, Height, Password);
-            room.master = Room_Book.Enter(room, Id, Player, Node, await Bar_Key(Id));
-            var view = Room_View.Of(room);
-            var t = db.CreateTransaction();
-            t.AddCondition(Condition.KeyNotExists(Room_Key(key)));
-            t.AddCondition(Condition.KeyNotExists(Seat(Id)));
-            _ = t.StringSetAsync(Room_Key(key), Encode(room));
-            _ = t.StringSetAsync(Seat(Id), key);
-            _ = t.SortedSetAddAsync(Order(Lobby), Room, await db.StringIncrementAsync(prefix + "created"));
-            _ = t.SetAddAsync(Seated(Node), Id);
-            if (await t.ExecuteAsync()) return new Room_Change { lobby = Lobby, key = key, view = view };
-            return Room_Change.Refused(await db.KeyExistsAsync(Seat(Id)) ? Relay.Reason_Bad : Relay.Reason_Taken);
-        }
-
-        public async Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password)
-        {
-            if (string.IsNullOrEmpty(Id) || !Relay.Term_Player_Name(Player)) return Room_Change.Refused(Relay.Reason_Name);
-            string key = Room_Book.Key(Lobby, Room ?? "");
-            string bar_Key = await Bar_Key(Id);
-            while (true)
+            if (bad != null) return Task.FromResult(Room_Change.Refused(bad));
+            return Bounded(Id, async a =>
             {
-                if (await db.KeyExistsAsync(Seat(Id))) return Room_Change.Refused(Relay.Reason_Bad);
-                var raw = await db.StringGetAsync(Room_Key(key));
-                var room = Decode(raw);
-                if (room == null) return Room_Change.Refused(Relay.Reason_No_Room);
-                string reason = Room_Book.Check_Join(room, Player, Password, bar_Key);
-                if (reason != null) return Room_Change.Refused(reason);
-                Room_Book.Enter(room, Id, Player, Node, bar_Key);
+                var s = a.s;
+                string key = Room_Book.Key(Lobby, Room);
+                var room = Room_Book.New_Room(Lobby, Room, Type, Width, Height, Password);
+                room.master = Room_Book.Enter(room, Id, Player, s.node, await Bar_Key(s, Id));
                 var view = Room_View.Of(room);
-                var t = db.CreateTransaction();
-                t.AddCondition(Condition.StringEqual(Room_Key(key), raw));
+                long order = await db.StringIncrementAsync(prefix + "created");
+                var t = Fenced(a);
+                t.AddCondition(Condition.KeyNotExists(Room_Key(key)));
                 t.AddCondition(Condition.KeyNotExists(Seat(Id)));
                 _ = t.StringSetAsync(Room_Key(key), Encode(room));
                 _ = t.StringSetAsync(Seat(Id), key);
-                _ = t.SetAddAsync(Seated(Node), Id);
+                _ = t.SortedSetAddAsync(Order(Lobby), Room, order);
+                _ = t.SetAddAsync(Seated(s.node), Id);
                 if (await t.ExecuteAsync()) return new Room_Change { lobby = Lobby, key = key, view = view };
-            }
+                if (!await Still_Counted(s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
+                return Room_Change.Refused(await db.KeyExistsAsync(Seat(Id)) ? Relay.Reason_Bad : Relay.Reason_Taken);
+            }, Undo_Late_Seat(Id));
         }
 
-        public Task<Room_Change> Leave(string Id) => Change_Room(Id, (room, me) => Room_Change.Of(Room_Book.Leave(me)));
+        public Task<Room_Change> Join(string Lobby, string Room, string Id, string Player, string Password)
+        {
+            if (string.IsNullOrEmpty(Id) || !Relay.Term_Player_Name(Player)) return Task.FromResult(Room_Change.Refused(Relay.Reason_Name));
+            return Bounded(Id, async a =>
+            {
+                var s = a.s;
+                string key = Room_Book.Key(Lobby, Room ?? "");
+                string bar_Key = await Bar_Key(s, Id);
+                while (true)
+                {
+                    if (await db.KeyExistsAsync(Seat(Id))) return Room_Change.Refused(Relay.Reason_Bad);
+                    var raw = await db.StringGetAsync(Room_Key(key));
+                    var room = Decode(raw);
+                    if (room == null) return Room_Change.Refused(Relay.Reason_No_Room);
+                    string reason = Room_Book.Check_Join(room, Player, Password, bar_Key);
+                    if (reason != null) return Room_Change.Refused(reason);
+                    Room_Book.Enter(room, Id, Player, s.node, bar_Key);
+                    var view = Room_View.Of(room);
+                    var t = Fenced(a);
+                    t.AddCondition(Condition.StringEqual(Room_Key(key), raw));
+                    t.AddCondition(Condition.KeyNotExists(Seat(Id)));
+                    _ = t.StringSetAsync(Room_Key(key), Encode(room));
+                    _ = t.StringSetAsync(Seat(Id), key);
+                    _ = t.SetAddAsync(Seated(s.node), Id);
+                    if (await t.ExecuteAsync()) return new Room_Change { lobby = Lobby, key = key, view = view };
+                    if (!await Still_Counted(s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
+                }
+            }, Undo_Late_Seat(Id));
+        }
 
-        public async Task<bool> Admit(string By_Id, string Player)
+        async Task<bool> Still_Counted(Self S) => !S.gone && await db.StringGetAsync(Alive(S.node)) == S.token;
+
+        /// <summary>
+        /// A seat the store made after its device heard the request failed: the device is not in that room, so it
+        /// leaves it again (the room's players hear so), unless it has meanwhile sat down there for real.
+        /// </summary>
+        Action<Self, Room_Change> Undo_Late_Seat(string Id) => (s, made) =>
+        {
+            if (made?.reason != null || made?.key == null) return;
+            log.LogWarning("A room request answered as failed was carried out late; its seat is given up again.");
+            _ = Task.Run(async () =>
+            {
+                try
+                {
+                    var ch = await Change_Room(new Attempt(s), Id, (room, me) => Room_Change.Of(Room_Book.Leave(me)), made.key);
+                    if (ch != null) Departed?.Invoke(ch);
+                }
+                catch (Exception e) when (Room_Store_Unavailable.Is(e)) { In_Doubt(Id); }
+            });
+        };
+
+        public Task<Room_Change> Leave(string Id) => Bounded(Id, a => Change_Room(a, Id, (room, me) => Room_Change.Of(Room_Book.Leave(me))), Tell_Late, Doubt: false, Leaving: true);
+
+        /// <summary>A departure the store made after its caller gave up waiting: the room's players still hear of it.</summary>
+        void Tell_Late(Self S, Room_Change Change)
+        {
+            if (Change != null) Departed?.Invoke(Change);
+        }
+
+        public async Task<bool> Admit(string By_Id, string Player) => await Bounded(By_Id, async a =>
         {
             bool done = false;
-            await Change_Room(By_Id, (room, me) =>
+            await Change_Room(a, By_Id, (room, me) =>
             {
                 done = Room_Book.Admit(me, Player);
                 return done ? new Room_Change { view = Room_View.Of(room) } : null;
             });
             return done;
-        }
+        }, Doubt: false);
 
-        public Task<Room_Change> Expel(string By_Id, string Player, bool Bar) => Change_Room(By_Id, (room, me) =>
+        public Task<Room_Change> Expel(string By_Id, string Player, bool Bar) => Bounded(By_Id, a => Change_Room(a, By_Id, (room, me) =>
         {
             if (!Room_Book.Expel(me, Player, Bar, out var d)) return null;
             // A bar alone (nobody of that name was in) still changes the room.
-            return Room_Change.Of(d) ?? new Room_Change { view = Room_View.Of(room) };
-        });
+            var ch = Room_Change.Of(d) ?? new Room_Change { view = Room_View.Of(room) };
+            ch.expelled = true;
+            ch.barred = Bar;
+            return ch;
+        }), Tell_Late, Doubt: false);
 
         /// <summary>
         /// Reads the room of the connection, lets Change apply a rule to it (null: nothing to write) and writes it back
         /// unless it changed meanwhile; a member who left loses its seat in the same write, a room left empty goes.
+        /// With Only_Key, only a seat in that room is changed.
         /// </summary>
-        async Task<Room_Change> Change_Room(string Id, Func<Room_Book.Room, Room_Book.Member, Room_Change> Change)
+        async Task<Room_Change> Change_Room(Attempt A, string Id, Func<Room_Book.Room, Room_Book.Member, Room_Change> Change, string Only_Key = null)
         {
             while (true)
             {
                 var key = await db.StringGetAsync(Seat(Id));
-                if (key.IsNull) return null;
+                if (key.IsNull || Only_Key != null && key != Only_Key) return null;
                 var raw = await db.StringGetAsync(Room_Key(key));
                 var room = Decode(raw);
                 var me = room?.Member_Of(Id);
@@ -187,7 +349,7 @@ namespace Zuno.Server
                 }
                 var ch = Change(room, me);
                 if (ch == null) return null;
-                var t = db.CreateTransaction();
+                var t = Fenced(A);
                 t.AddCondition(Condition.StringEqual(Room_Key(key), raw));
                 if (ch.room_Closed)
                 {
@@ -206,6 +368,7 @@ namespace Zuno.Server
                     ch.key = key;
                     return ch.left == null ? null : ch;
                 }
+                if (!await Still_Counted(A.s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
             }
         }
 
@@ -213,7 +376,7 @@ namespace Zuno.Server
         {
             try
             {
-                await db.PingAsync();
+                await db.PingAsync().WaitAsync(TimeSpan.FromMilliseconds(answer_Ms));
                 return true;
             }
             catch (Exception) { return false; }
@@ -221,36 +384,154 @@ namespace Zuno.Server
 
         // ---- machines that stop answering ----
 
-        void Beat()
+        void Tick()
         {
-            if (Interlocked.Exchange(ref beating, 1) == 1) return;
-            _ = Task.Run(async () =>
+            var s = self;
+            long now = Now;
+            if (s.joined && Ms(now - Interlocked.Read(ref s.renewed)) > alive_Ms - margin_Ms)
             {
+                if (Interlocked.Exchange(ref checking, 1) == 1) return;
                 try
                 {
-                    await db.StringSetAsync(Alive(Node), "1", TimeSpan.FromMilliseconds(alive_Ms));
-                    await db.SetAddAsync(Nodes, Node);
-                    foreach (var n in await db.SetMembersAsync(Nodes))
-                    {
-                        string other = n;
-                        if (other == Node || await db.KeyExistsAsync(Alive(other))) continue;
-                        // One machine clears a gone machine's players; the others leave it alone.
-                        if (await db.StringSetAsync(K("clearing", other), Node, TimeSpan.FromSeconds(30), When.NotExists)) await Clear(other);
-                    }
+                    if (!Renew_Now(s, now)) Lapse(s, "could not renew its heartbeat in time");
                 }
-                catch (Exception e) { log.LogWarning("The room store did not answer the heartbeat: {Message}", e.Message); }
+                finally { Volatile.Write(ref checking, 0); }
+                return;
+            }
+            if (s.joined && Ms(now - Interlocked.Read(ref last_Beat)) < beat_Ms) return;
+            if (Interlocked.Exchange(ref beating, 1) == 1) return;
+            Interlocked.Exchange(ref last_Beat, now);
+            _ = Task.Run(async () =>
+            {
+                try { await Beat(s, now); }
+                catch (Exception e) when (Room_Store_Unavailable.Is(e))
+                {
+                    if (Interlocked.Exchange(ref store_Down, 1) == 0) log.LogWarning("The room store stopped answering: {Message}", e.Message);
+                }
+                catch (Exception e) { log.LogError(e, "The relay's heartbeat failed."); }
                 finally { Volatile.Write(ref beating, 0); }
             });
         }
 
-        async Task Clear(string Gone)
+        /// <summary>
+        /// A heartbeat late, perhaps only because this process was held up: one the store still holds as S's own is
+        /// renewed at once (nobody can have cleared a machine whose heartbeat never ran out); else S is gone.
+        /// </summary>
+        bool Renew_Now(Self S, long Started)
+        {
+            if (!redis.IsConnected) return false;
+            try
+            {
+                var t = db.CreateTransaction();
+                t.AddCondition(Condition.StringEqual(Alive(S.node), S.token));
+                _ = t.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
+                var renewed = t.ExecuteAsync();
+                if (!renewed.Wait(margin_Ms / 2) || !renewed.Result) return false;
+            }
+            catch (AggregateException e) when (Room_Store_Unavailable.Is(e.InnerException)) { return false; }
+            Renewed(S, Started);
+            return true;
+        }
+
+        /// <summary>S's heartbeat sent at Started was taken; a renewal that took long never takes back a newer one.</summary>
+        static void Renewed(Self S, long Started)
+        {
+            long seen;
+            while ((seen = Interlocked.Read(ref S.renewed)) < Started && Interlocked.CompareExchange(ref S.renewed, Started, seen) != seen) { }
+        }
+
+        /// <summary>Renews S's heartbeat (or first writes it), then clears machines that stopped answering and connections left to clear.</summary>
+        async Task Beat(Self S, long Started)
+        {
+            if (S.gone) return;
+            if (!S.joined)
+            {
+                if (!redis.IsConnected) return;
+                // Listening before being counted: nobody sends to this name before it hears.
+                if (link != null) await link.Listen(S.node);
+                // The name is new, so nobody else writes this heartbeat.
+                var j = db.CreateTransaction();
+                _ = j.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
+                _ = j.SetAddAsync(Nodes, S.node);
+                await j.ExecuteAsync().WaitAsync(TimeSpan.FromMilliseconds(alive_Ms - margin_Ms));
+                Renewed(S, Started);
+                S.joined = true;
+                Answered();
+                if (S.before != null)
+                {
+                    log.LogWarning("This relay machine is counted again, as {Node}.", S.node);
+                    // Its former self's heartbeat goes at once, so its former connections are cleared without waiting.
+                    var drop = db.CreateTransaction();
+                    drop.AddCondition(Condition.StringEqual(Alive(S.before.node), S.before.token));
+                    _ = drop.KeyDeleteAsync(Alive(S.before.node));
+                    await drop.ExecuteAsync();
+                }
+                return;
+            }
+            // Not left waiting for a connection: the next beat tries again, and the lapse is seen on time.
+            if (!redis.IsConnected) throw new Room_Store_Unavailable("no connection to Redis");
+            var t = db.CreateTransaction();
+            t.AddCondition(Condition.StringEqual(Alive(S.node), S.token));
+            _ = t.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
+            _ = t.SetAddAsync(Nodes, S.node);
+            if (!await t.ExecuteAsync())
+            {
+                Lapse(S, "found itself no longer counted in the room store");
+                return;
+            }
+            if (S.gone) return;
+            Renewed(S, Started);
+            Answered();
+            foreach (var n in await db.SetMembersAsync(Nodes))
+            {
+                string other = n;
+                if (other == S.node || await db.KeyExistsAsync(Alive(other))) continue;
+                // One machine clears a gone machine's players; the others leave it alone.
+                if (await db.StringSetAsync(K("clearing", other), S.node, TimeSpan.FromSeconds(30), When.NotExists)) await Clear(S, other);
+            }
+            foreach (var id in to_Clear.Keys)
+            {
+                if (S.gone) return;
+                var ch = await Change_Room(new Attempt(S), id, (room, me) => Room_Change.Of(Room_Book.Leave(me)));
+                if (ch != null) Departed?.Invoke(ch);
+                await Lobby_Leave(id, S.node);
+                to_Clear.TryRemove(id, out _);
+            }
+        }
+
+        void Answered()
+        {
+            if (Interlocked.Exchange(ref store_Down, 0) == 1) log.LogWarning("The room store answers again.");
+        }
+
+        /// <summary>
+        /// This machine takes itself for gone: another may already be clearing its players, so its connections end,
+        /// and it goes on under a new name, counted once the store answers.
+        /// </summary>
+        void Lapse(Self S, string Why)
+        {
+            Self next;
+            lock (gate)
+            {
+                if (self != S || S.gone) return;
+                S.gone = true;
+                // What was left to clear under the old name is the clearing machine's now.
+                to_Clear.Clear();
+                self = next = new Self(Guid.NewGuid().ToString("N").Substring(0, 12), S);
+            }
+            log.LogWarning("This relay machine ({Old}) {Why}: it takes itself for gone, closes its connections and comes back as {New} once the room store answers.", S.node, Why, next.node);
+            try { Lost?.Invoke(next.node); }
+            catch (Exception e) { log.LogError(e, "Closing the connections of a gone relay machine failed."); }
+        }
+
+        async Task Clear(Self S, string Gone)
         {
             var seated = await db.SetMembersAsync(Seated(Gone));
             var conns = await db.HashGetAllAsync(Conns(Gone));
             log.LogWarning("The relay machine {Node} stopped answering; its {Count} connections leave.", Gone, Math.Max(seated.Length, conns.Length));
             foreach (var id in seated)
             {
-                var ch = await Leave(id);
+                var ch = await Change_Room(new Attempt(S), id, (room, me) => Room_Change.Of(Room_Book.Leave(me)));
                 if (ch != null) Departed?.Invoke(ch);
             }
             foreach (var c in conns) await Lobby_Leave(c.Name, Gone);
@@ -262,7 +543,7 @@ namespace Zuno.Server
             await t.ExecuteAsync();
         }
 
-        public void Dispose() => beat.Dispose();
+        public void Dispose() => tick.Dispose();
 
         // ---- a room as one value ----
 

@@ -43,7 +43,8 @@ namespace Zuno.Server
         readonly INode_Link link;
         readonly ILogger log;
         readonly Timer watch;
-        public readonly string node;
+        /// <summary>This machine's name among the relay's machines (a new one after it was taken for gone).</summary>
+        volatile string node;
         long dropped, cut;
 
         /// <summary>Calls skipped for devices that were behind, and devices cut off, since start.</summary>
@@ -173,6 +174,19 @@ namespace Zuno.Server
                 foreach (var m in V.members) if (m.node == node) here = true;
                 if (here) views[V.key] = V;
                 else views.TryRemove(V.key, out _);
+            }
+        }
+
+        /// <summary>
+        /// This machine goes on under a new name, its old one taken for gone: the rooms it routed by are not its own
+        /// any more, and the connections still seated in them are on their way out.
+        /// </summary>
+        public void Renamed(string Node)
+        {
+            lock (views_Gate)
+            {
+                node = Node ?? "";
+                views.Clear();
             }
         }
 

@@ -65,17 +65,35 @@ namespace Zuno.Server
             if (reason != null)
             {
                 log.LogInformation("A hello was refused ({Reason}).", reason);
-                await Clients.Caller.SendAsync(Relay.Refused, reason);
-                // The device closes the connection when it reads the refusal; cutting it at once could lose the reason.
-                var context = Context;
-                _ = Task.Delay(refused_Close_Ms).ContinueWith(_ => context.Abort(), TaskScheduler.Default);
+                await Refuse_Hello(reason);
                 return;
             }
             var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name };
+            try { await rooms.Lobby_Enter(me.lobby, Id, Room_Book.Key_Of(Account_Of(Session), Device)); }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e))
+            {
+                Store_Failed("a hello", Name, e);
+                await Refuse_Hello(Relay.Reason_Unavailable);
+                return;
+            }
             Context.Items[item] = me;
-            await rooms.Lobby_Enter(me.lobby, Id, Room_Book.Key_Of(Account_Of(Session), Device));
             await Clients.Caller.SendAsync(Relay.Welcome);
         }
+
+        async Task Refuse_Hello(string Reason)
+        {
+            await Clients.Caller.SendAsync(Relay.Refused, Reason);
+            // The device closes the connection when it reads the refusal; cutting it at once could lose the reason.
+            var context = Context;
+            _ = Task.Delay(refused_Close_Ms).ContinueWith(_ => context.Abort(), TaskScheduler.Default);
+        }
+
+        /// <summary>One line for a request the room store could not answer; its caller got the request's failure answer.</summary>
+        void Store_Failed(string Request, string Name, Exception E) =>
+            log.LogWarning("The room store did not answer {Request} of player {Name}, answered as failed: {Why}", Request, Name, E.Message);
+
+        /// <summary>SignalR's own traffic over the room store's Redis, given no longer than a room request.</summary>
+        static Task Bounded(Task T) => T.IsCompleted ? T : T.WaitAsync(TimeSpan.FromMilliseconds(Redis_Room_Registry.answer_Ms));
 
         // Rooms go on without the accounts' database: a session it cannot check then proves nothing, and the device bars.
         string Account_Of(string Session)
@@ -93,9 +111,28 @@ namespace Zuno.Server
         {
             var me = Me;
             if (me == null || delivery.Room_Of(Id) != null || !await pace.Lobby_Join(Id, Context.ConnectionAborted)) return;
-            await Groups.AddToGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby));
-            var (list, players) = await rooms.Lobby(me.lobby);
+            List<Room_Listing> list;
+            int players;
+            try
+            {
+                await Bounded(Groups.AddToGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby)));
+                (list, players) = await rooms.Lobby(me.lobby);
+            }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e))
+            {
+                // A lobby it cannot list is a relay it cannot reach: the device sees its connection end.
+                Store_Failed("a lobby", me.name, e);
+                Context.Abort();
+                return;
+            }
             await Clients.Caller.SendAsync(Relay.Rooms, list, players);
+        }
+
+        /// <summary>The seated device leaves its lobby's list traffic; a backplane that does not answer costs it only stray lists.</summary>
+        async Task Leave_Lobby_Group(Caller Me_)
+        {
+            try { await Bounded(Groups.RemoveFromGroupAsync(Id, Relay_Rooms.Lobby_Group(Me_.lobby))); }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }
         }
 
         static SerializedHubMessage Message(string Method, params object[] Args) => new SerializedHubMessage(new InvocationMessage(Method, Args));
@@ -104,14 +141,23 @@ namespace Zuno.Server
         {
             var me = Me;
             if (me == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
-            var made = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
-                : await rooms.Create(me.lobby, Name, Id, me.name, Type, Width, Height, Password ?? "");
+            Room_Change made;
+            try
+            {
+                made = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
+                    : await rooms.Create(me.lobby, Name, Id, me.name, Type, Width, Height, Password ?? "");
+            }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e))
+            {
+                Store_Failed("a room made", me.name, e);
+                made = Room_Change.Refused(Relay.Reason_Unavailable);
+            }
             if (made.reason != null)
             {
                 await Clients.Caller.SendAsync(Relay.Create_Failed, made.reason);
                 return;
             }
-            await Groups.RemoveFromGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby));
+            await Leave_Lobby_Group(me);
             Message_Watch.Seated(Context.Items, true);
             delivery.Seat(Id, made.view, Message(Relay.Created, made.view.name));
             delivery.Changed(made);
@@ -124,9 +170,18 @@ namespace Zuno.Server
             if (me == null || !await pace.Room_Join(Id, Context.ConnectionAborted)) return;
             // A room that saw too many wrong passwords from this address refuses it for a while, the right one too.
             string key = Relay_Pace.Password_Key(me.lobby, Name ?? "", Request_Limits.Address_Key(Context.GetHttpContext()?.Connection.RemoteIpAddress));
-            var joined = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
-                : !pace.Password_Open(key) ? Room_Change.Refused(Relay.Reason_Password)
-                : await rooms.Join(me.lobby, Name ?? "", Id, me.name, Password ?? "");
+            Room_Change joined;
+            try
+            {
+                joined = delivery.Room_Of(Id) != null ? Room_Change.Refused(Relay.Reason_Bad)
+                    : !pace.Password_Open(key) ? Room_Change.Refused(Relay.Reason_Password)
+                    : await rooms.Join(me.lobby, Name ?? "", Id, me.name, Password ?? "");
+            }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e))
+            {
+                Store_Failed("a join", me.name, e);
+                joined = Room_Change.Refused(Relay.Reason_Unavailable);
+            }
             if (joined.reason != null)
             {
                 if (joined.reason == Relay.Reason_Password) pace.Password_Wrong(key);
@@ -134,7 +189,7 @@ namespace Zuno.Server
                 return;
             }
             var v = joined.view;
-            await Groups.RemoveFromGroupAsync(Id, Relay_Rooms.Lobby_Group(me.lobby));
+            await Leave_Lobby_Group(me);
             Message_Watch.Seated(Context.Items, true);
             delivery.Seat(Id, v, Message(Relay.Joined, v.name, v.Master_Name(), v.Names()));
             delivery.Changed(joined);
@@ -144,9 +199,16 @@ namespace Zuno.Server
 
         public async Task LeaveRoom()
         {
-            if (Me == null || delivery.Room_Of(Id) == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
+            var me = Me;
+            if (me == null || delivery.Room_Of(Id) == null || !await pace.Room_Change(Id, Context.ConnectionAborted)) return;
             Message_Watch.Seated(Context.Items, false);
-            await events.Depart(await rooms.Leave(Id));
+            try { await events.Depart(await rooms.Leave(Id)); }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e))
+            {
+                // The device has left; a seat the store may still hold is cleared once it answers, with the connection gone.
+                Store_Failed("a leave", me.name, e);
+                Context.Abort();
+            }
         }
 
         /// <summary>Tells the caller that a call of its went to nobody, and why.</summary>
@@ -253,22 +315,35 @@ namespace Zuno.Server
 
         public async Task Admit(string Player)
         {
-            if (Me != null) await rooms.Admit(Id, Player ?? "");
+            var me = Me;
+            if (me == null) return;
+            try { await rooms.Admit(Id, Player ?? ""); }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e))
+            {
+                Store_Failed("an admission", me.name, e);
+                await Refuse(Relay.Admit, -1, Relay.Reason_Unavailable);
+            }
         }
 
         public async Task Expel(string Player, bool Bar)
         {
-            if (Me == null) return;
-            var left = await rooms.Expel(Id, Player ?? "", Bar);
-            if (left?.left is not Member_View gone) return;
-            delivery.To_One(gone, Relay.Expelled, Bar);
-            await events.Depart(left);
+            var me = Me;
+            if (me == null) return;
+            try { await events.Depart(await rooms.Expel(Id, Player ?? "", Bar)); }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e))
+            {
+                Store_Failed("an expel", me.name, e);
+                await Refuse(Relay.Expel, -1, Relay.Reason_Unavailable);
+            }
         }
 
         public override async Task OnDisconnectedAsync(Exception Error)
         {
-            await events.Depart(await rooms.Leave(Id));
-            await rooms.Lobby_Leave(Id);
+            // A store that does not answer takes the leaving later (the registry keeps it to clear).
+            try { await events.Depart(await rooms.Leave(Id)); }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }
+            try { await rooms.Lobby_Leave(Id); }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }
             await base.OnDisconnectedAsync(Error);
         }
     }
@@ -294,6 +369,7 @@ namespace Zuno.Server
         public Task Depart(Room_Change L)
         {
             if (L?.left is not Member_View gone) return Task.CompletedTask;
+            if (L.expelled) delivery.To_One(gone, Relay.Expelled, L.barred);
             delivery.Changed(L);
             if (!L.room_Closed)
             {

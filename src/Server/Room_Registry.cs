@@ -80,6 +80,8 @@ namespace Zuno.Server
         /// <summary>The new master's name when the master left (empty otherwise).</summary>
         public string new_Master = "";
         public bool room_Closed;
+        /// <summary>The master sent the player out (and barred it): it is told so before the others hear it left.</summary>
+        public bool expelled, barred;
 
         public static Room_Change Refused(string Reason) => new Room_Change { reason = Reason };
 
@@ -122,8 +124,15 @@ namespace Zuno.Server
         Task<Room_Change> Expel(string By_Id, string Player, bool Bar);
         /// <summary>Whether the store answers (for the health page).</summary>
         Task<bool> Answers();
-        /// <summary>Departures the registry made itself (the players of a machine that stopped answering).</summary>
+        /// <summary>Departures the registry made itself (the players of a machine that stopped answering, a change made late).</summary>
         event Action<Room_Change> Departed;
+        /// <summary>
+        /// This machine was taken for gone (it could not keep its place among the relay's machines): every connection
+        /// of it ends, and it goes on under the new name given.
+        /// </summary>
+        event Action<string> Lost;
+        /// <summary>A connection the store may or may not have changed: it ends, and the store is set right once it answers.</summary>
+        event Action<string> Unsure;
     }
 
     /// <summary>The rooms of one server in memory, behind one lock.</summary>
@@ -137,6 +146,8 @@ namespace Zuno.Server
         public string Node => "";
 
         public event Action<Room_Change> Departed { add { } remove { } }
+        public event Action<string> Lost { add { } remove { } }
+        public event Action<string> Unsure { add { } remove { } }
 
         public Task Lobby_Enter(string Lobby, string Id, string Key)
         {
@@ -203,7 +214,13 @@ namespace Zuno.Server
             lock (gate)
             {
                 bool allowed = book.Expel(By_Id, Player, Bar, out var d);
-                return Task.FromResult(allowed ? Room_Change.Of(d) : null);
+                var ch = allowed ? Room_Change.Of(d) : null;
+                if (ch != null)
+                {
+                    ch.expelled = true;
+                    ch.barred = Bar;
+                }
+                return Task.FromResult(ch);
             }
         }
 

@@ -80,18 +80,22 @@ namespace Zuno.Server
                 var config = ConfigurationOptions.Parse(Options.redis);
                 string prefix = config.ChannelPrefix.ToString();
                 if (prefix.Length == 0) prefix = "zuno:";
+                // Back within a moment of Redis: a machine that cannot renew its heartbeat for a few seconds is taken for gone.
+                config.HeartbeatInterval = TimeSpan.FromMilliseconds(250);
+                config.ReconnectRetryPolicy = new LinearRetry(250);
                 redis = ConnectionMultiplexer.Connect(config);
                 var shared = redis;
                 builder.Services.AddSingleton(shared);
-                builder.Services.AddSingleton<IRoom_Registry>(sp => new Redis_Room_Registry(shared, prefix, node, sp.GetRequiredService<ILoggerFactory>().CreateLogger("Rooms")));
-                builder.Services.AddSingleton<INode_Link>(new Redis_Link(shared, node));
+                var link = new Redis_Link(shared);
+                builder.Services.AddSingleton<IRoom_Registry>(sp => new Redis_Room_Registry(shared, prefix, node, sp.GetRequiredService<ILoggerFactory>().CreateLogger("Rooms"), link));
+                builder.Services.AddSingleton<INode_Link>(link);
                 signalr.AddStackExchangeRedis(o => o.ConnectionFactory = _ => Task.FromResult(shared));
             }
             else builder.Services.AddSingleton<IRoom_Registry, Memory_Room_Registry>();
             builder.Services.AddSingleton(sp => new Relay_Delivery(sp.GetRequiredService<IRoom_Registry>().Node, sp.GetService<INode_Link>(), sp.GetRequiredService<ILoggerFactory>().CreateLogger("Relay")));
             builder.Services.AddSingleton<HubLifetimeManager<Relay_Hub>>(sp => new Relay_Lifetime(
                 redis != null ? ActivatorUtilities.CreateInstance<RedisHubLifetimeManager<Relay_Hub>>(sp) : ActivatorUtilities.CreateInstance<DefaultHubLifetimeManager<Relay_Hub>>(sp),
-                sp.GetRequiredService<Relay_Delivery>()));
+                sp.GetRequiredService<Relay_Delivery>(), sp.GetRequiredService<IRoom_Registry>()));
             builder.Services.AddSingleton<Relay_Rooms>();
             var app = builder.Build();
             app.UseRateLimiter();

@@ -73,12 +73,21 @@ namespace Zuno.Tests
     /// <summary>Two servers on one PostgreSQL database and one Redis, as two machines behind one address would be.</summary>
     public sealed class Two_Nodes : IDisposable
     {
-        public readonly string database = Test_Services.New_Database(), redis = Test_Services.New_Redis();
+        public readonly string database = Test_Services.New_Database(), redis;
         public readonly Server_Process a, b;
 
-        public Two_Nodes()
+        public Two_Nodes() : this(Test_Services.New_Redis(), null) { }
+
+        /// <summary>Both servers on that Redis (one a test runs itself).</summary>
+        public static Two_Nodes On(string Redis) => new Two_Nodes(Redis, null);
+
+        /// <summary>The first server reaches the shared Redis at the address A_Redis makes of it (through a link a test can cut).</summary>
+        public static Two_Nodes With_A_Reaching(Func<string, string> A_Redis) => new Two_Nodes(Test_Services.New_Redis(), A_Redis);
+
+        Two_Nodes(string Redis, Func<string, string> A_Redis)
         {
-            a = Node();
+            redis = Redis;
+            a = new Node_Process(database, A_Redis?.Invoke(redis) ?? redis);
             b = Node();
         }
 

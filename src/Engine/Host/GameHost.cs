@@ -110,6 +110,9 @@ namespace Engine
             DrawOrder.Drawn();
         }
 
+        /// <summary>Readies a picture on the graphics side ahead of its first drawing; false when that took work now.</summary>
+        public static bool Ready(Texture texture) => texture == null || Current == null || Current.Renderer.Ready(texture);
+
         /// <summary>Renders a camera into a picture (photos, screenshots).</summary>
         public static Texture Capture(Camera camera, int width, int height) =>
             (Current?.Renderer ?? new NullRenderer()).Capture(camera, width, height);

@@ -10,6 +10,12 @@ namespace Engine
 
         /// <summary>Renders what one camera shows into a picture of the given size.</summary>
         Texture Capture(Camera camera, int width, int height);
+
+        /// <summary>
+        /// Readies a picture for drawing before the frame that first shows it (a window hands it to the graphics side
+        /// now). False when that was done in this call, so a caller can ready one a frame; true when it was ready.
+        /// </summary>
+        bool Ready(Texture texture) => true;
     }
 
     /// <summary>Draws nothing; remembers how many widgets each frame would have drawn. Captures are blank pictures.</summary>

@@ -213,9 +213,11 @@ namespace Zuno
         }
 
         // The pictures the first frame of play shows whose atlases nobody has asked for yet (the figure's hair and
-        // hat, the backdrop, the weather): decoded one a frame behind the curtain instead of all in that frame.
+        // hat, the backdrop, the weather, the world's animals): decoded, then handed to the graphics side, one a
+        // frame behind the curtain instead of all in that frame or the next few.
         string warm_Atlas;
         System.Action<SceneObject> warm_Visit;
+        readonly List<Sprite> warm_Hidden = new List<Sprite>();
 
         bool Warm__First_Frame()
         {
@@ -223,6 +225,14 @@ namespace Zuno
             warm_Atlas = null;
             warm_Visit ??= Warm__Visit;
             SceneManager.Walk(warm_Visit);
+            // The objects show once their first frame of play has placed them, so their pictures are looked for hidden.
+            if (warm_Atlas == null && mag.objects?.root != null)
+            {
+                warm_Hidden.Clear();
+                mag.objects.root.GetComponentsInChildren(warm_Hidden, true);
+                for (int i = 0; i < warm_Hidden.Count && warm_Atlas == null; i++) Warm__Sprite(warm_Hidden[i]);
+                warm_Hidden.Clear();
+            }
             if (warm_Atlas == null) return true;
             Atlases.Get(warm_Atlas);
             return false;
@@ -232,7 +242,14 @@ namespace Zuno
         {
             if (warm_Atlas != null || !O.activeInHierarchy) return;
             var sprite = O.GetComponent<Sprite>();
-            if (sprite != null && sprite.enabled && !Atlases.IsLoaded(sprite.atlas)) warm_Atlas = sprite.atlas;
+            if (sprite != null) Warm__Sprite(sprite);
+        }
+
+        void Warm__Sprite(Sprite S)
+        {
+            if (!S.enabled || string.IsNullOrEmpty(S.spriteName)) return;
+            if (!Atlases.IsLoaded(S.atlas)) warm_Atlas = S.atlas;
+            else if (S.AtlasObject?.Texture is Texture t && !GameHost.Ready(t)) warm_Atlas = S.atlas;
         }
 
         /// <summary>

@@ -369,6 +369,7 @@ namespace Zuno
             Bg__Update();
             _Sound._Update();
             Warm__Main();
+            Ready__Main();
         }
 
         // The main scene's heaviest first needs, one a frame while the title has little else to do: the tile
@@ -377,15 +378,22 @@ namespace Zuno
         const int warm_Wait = 3;
         int warm = -warm_Wait;
 
+        static string Warm__Atlas(int I)
+        {
+            var names = Tile_Sprite__Manager.altas_Names;
+            if (I < names.Length) return names[I];
+            return I == names.Length ? Character__Layout.Figure.atlas_Figure : Scene__UI.atlas;
+        }
+
+        static int Warm__Atlases => Tile_Sprite__Manager.altas_Names.Length + 2;
+
         void Warm__Main()
         {
             // The main scene's needs come from the tables, which may still be read behind the title.
             if (!Initialization.Booted) return;
-            var names = Tile_Sprite__Manager.altas_Names;
-            int tiles = names.Length, others = tiles + 2;
+            int others = Warm__Atlases;
             if (warm < 0) { }
-            else if (warm < tiles) Atlases.Get(names[warm]);
-            else if (warm < others) Atlases.Get(warm == tiles ? Character__Layout.Figure.atlas_Figure : Scene__UI.atlas);
+            else if (warm < others) Atlases.Get(Warm__Atlas(warm));
             else if (warm == others) Converter.Warm();
             else
             {
@@ -393,6 +401,20 @@ namespace Zuno
                 return;
             }
             warm++;
+        }
+
+        // Once the game starts, the atlases decoded above go to the graphics side, one a frame while the title's exit
+        // plays: its frames have little else to do, and otherwise the main scene's first drawn frames upload them.
+        int ready;
+
+        void Ready__Main()
+        {
+            if (state != __state.start || !FrameBudget.ByTime) return;
+            while (ready < warm && ready < Warm__Atlases)
+            {
+                var atlas = Atlases.Get(Warm__Atlas(ready++));
+                if (atlas?.Texture != null && !GameHost.Ready(atlas.Texture)) return;
+            }
         }
 
         // Then the game's own types and methods, a slice a frame: the first build of the main scene and its first

@@ -178,6 +178,9 @@ namespace Zuno
             ObjReset(obj);
             var om = obj.GetComponent<Objects__Main>();
             om.mag = mag;
+            // Hidden until its first frame has placed it: until then it stands at the root, where every object a
+            // world's load makes would be drawn in one pile behind the curtain and in the first frame of play.
+            if (om.pivot != null) Active(om.pivot, false);
             kinds[Kind_Id].objects.Add(om);
             return om;
         }

@@ -90,6 +90,42 @@ namespace Zuno.Tests.core
             Assert.Equal(title.__state.stay, title.state);
         }
 
+        /// <summary>Draws nothing; notes each picture handed to it ahead of drawing, with the frame it came in.</summary>
+        sealed class Readying_Renderer : IRenderer
+        {
+            public readonly System.Collections.Generic.List<(int frame, string name)> readied = new System.Collections.Generic.List<(int, string)>();
+            readonly System.Collections.Generic.HashSet<Texture> held = new System.Collections.Generic.HashSet<Texture>();
+            public void Render(System.Collections.Generic.List<Camera> cameras) { }
+            public Texture Capture(Camera camera, int width, int height) => new Texture("capture", width, height);
+            public bool Ready(Texture texture)
+            {
+                if (!held.Add(texture)) return true;
+                readied.Add((Time.frameCount, texture.Name));
+                return false;
+            }
+        }
+
+        // In a window the title's exit hands the atlases it decoded ahead to the graphics side, one a frame and all
+        // before the main scene is built, so its first drawn frames do not upload them; before the tap it hands none.
+        [Fact]
+        public void In_a_window_the_exit_readies_the_decoded_atlases_one_a_frame_before_the_main_scene()
+        {
+            var renderer = new Readying_Renderer();
+            Host.Renderer = renderer;
+            Host.FrameTime = 1f / 60f;
+            FrameBudget.ByTime = true;
+            var title = To_Title();
+            var names = new System.Collections.Generic.List<string>(Tile_Sprite__Manager.altas_Names) { Character__Layout.Figure.atlas_Figure, Scene__UI.atlas };
+            Assert.True(Host.RunUntil(() => title.state == title.__state.stay && names.TrueForAll(Atlases.IsLoaded), 600));
+            Host.Frames(5);
+            Assert.Empty(renderer.readied);
+            Tap();
+            Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300));
+            var before_Main = renderer.readied.FindAll(r => r.frame < Time.frameCount);
+            Assert.Equal(names.ConvertAll(n => "Atlas/" + n), before_Main.ConvertAll(r => r.name));
+            for (int i = 1; i < before_Main.Count; i++) Assert.True(before_Main[i].frame > before_Main[i - 1].frame, "two in frame " + before_Main[i].frame);
+        }
+
         [Theory]
         [InlineData("english", "Title_Logo_English", "Title_Text_English")]
         [InlineData("chinese_Traditional__Hong_Kong", "Title_Logo_English", "Title_Text_Chinese_Traditional")]

@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine;
 using Xunit;
 
@@ -31,6 +32,22 @@ namespace Zuno.Tests.objects
             Assert.True(om.pivot.activeSelf);
             Assert.True(h.timer > timer && h.timer < timer + 0.1f, h.timer + " after " + timer);
             Assert.NotEqual(at.x, om.phy.position.world.x);
+        }
+
+        [Fact]
+        public void A_new_animal_shows_only_once_its_first_frame_has_placed_it_and_not_at_all_off_screen()
+        {
+            Farmyard();
+            // As a world's load makes them: many in view, one far round the world.
+            var near = new List<Objects__Main>();
+            for (int i = 0; i < 5; i++) near.Add(Animal(A.hen.white, 4 + i, 2));
+            var far = Animal(A.hen.brown, 10 + W / 2, 2);
+            // Not yet placed, none is drawn: each would stand at the objects' root, one on another.
+            Assert.All(near, om => Assert.False(om.pivot.activeSelf));
+            Assert.False(far.pivot.activeSelf);
+            Frames(1);
+            Assert.All(near, om => Assert.True(om.pivot.activeSelf && om.root.transform.localPosition.x == om.position_Display.x));
+            Assert.False(far.pivot.activeSelf);
         }
 
         [Theory]
