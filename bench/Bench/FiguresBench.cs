@@ -182,6 +182,38 @@ namespace Bench
         }
 
         /// <summary>
+        /// Crowds alone beside the player, one after another, each for a number of frames after it settles: for
+        /// `valgrind --tool=callgrind`. With a signal file named, each crowd's timed frames are fenced: the bench
+        /// prints "zero" and waits for the file (the driver zeroes the counts with callgrind_control, then makes it),
+        /// runs the frames, prints "dump" and waits again, so each dump holds one crowd's frames and nothing else.
+        /// </summary>
+        public static int Run_Crowds(HeadlessHost Host, int[] Crowds_, int Frames, string Signal)
+        {
+            var mag = Start(Host);
+            if (mag == null) return 1;
+            void Wait(string What, int Crowd_)
+            {
+                if (Signal == null) return;
+                Console.WriteLine(What + " " + Crowd_);
+                Console.Out.Flush();
+                // Polled, not blocked on: the counter only takes its commands while the program runs.
+                while (!System.IO.File.Exists(Signal)) System.Threading.Thread.Sleep(5);
+                System.IO.File.Delete(Signal);
+            }
+            foreach (int k in Crowds_)
+            {
+                Before_Timed = () => Wait("zero", k);
+                After_Timed = () => Wait("dump", k);
+                var a = Crowd(Host, mag, null, k, Math.Max(1, Frames), 20);
+                Console.WriteLine("crowd " + k + ": " + Frames + " frames, mean frame " + a.mean.ToString("0.000", CultureInfo.InvariantCulture) + " ms, drawn " + a.drawn + " widgets");
+            }
+            Before_Timed = After_Timed = null;
+            return 0;
+        }
+
+        static Action Before_Timed, After_Timed;
+
+        /// <summary>
         /// The room: 20 devices on the in-process relay with this game as the host. Each frame every device sends its
         /// own-player sync (x swaying every half second, y); a third of them send a new state every second and a third
         /// run. The messages are made once, so only the receiving is counted.
@@ -356,6 +388,7 @@ namespace Bench
                 Allocated.TryGetValue(what, out var t);
                 Allocated[what] = (t.times + 1, t.bytes + b);
             };
+            Before_Timed?.Invoke();
             for (int i = 0; i < Frames; i++)
             {
                 Room_?.Send();
@@ -369,6 +402,7 @@ namespace Bench
                 if (Check) Stale += Stale_Matrices(Host);
                 Room_?.Drain();
             }
+            After_Timed?.Invoke();
             SceneManager.UpdateAllocated = null;
             var r = new Result
             {

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Runtime.Intrinsics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 
@@ -61,19 +62,48 @@ namespace Engine.Desktop
             {
                 int n = Math.Min(rows, h - y), count = n * row, from = y * row;
                 // Blending works on premultiplied colour, so soft edges never pick up a dark fringe.
-                for (int i = 0; i < count; i += 4)
-                {
-                    int a = src[from + i + 3];
-                    buffer[i] = (byte)((src[from + i] * a + 127) / 255);
-                    buffer[i + 1] = (byte)((src[from + i + 1] * a + 127) / 255);
-                    buffer[i + 2] = (byte)((src[from + i + 2] * a + 127) / 255);
-                    buffer[i + 3] = (byte)a;
-                }
+                Premultiply(src.AsSpan(from, count), buffer.AsSpan(0, count));
                 e.Gpu.SetData(0, new Rectangle(0, y, w, n), buffer, 0, count);
             }
             e.Version = t.Version;
             e.File = t.ReleasePixels();
             if (e.File) Memory.Released((long)w * h * 4);
+        }
+
+        /// <summary>RGBA colour times its alpha, rounded to nearest: (c * a + 127) / 255 a lane, four pixels a step.</summary>
+        internal static void Premultiply(ReadOnlySpan<byte> Src, Span<byte> Dst)
+        {
+            if (Dst.Length < Src.Length) throw new ArgumentException("the target is shorter than the pixels", nameof(Dst));
+            int i = 0;
+            if (Vector128.IsHardwareAccelerated)
+            {
+                // Each pixel's alpha over every lane of the pixel; the alpha lane itself takes 255, so it comes out as it went in.
+                var alpha_Lanes = Vector128.Create((byte)3, 3, 3, 3, 7, 7, 7, 7, 11, 11, 11, 11, 15, 15, 15, 15);
+                var alpha_Mask = Vector128.Create(0xFF000000u).AsByte();
+                var half = Vector128.Create((ushort)127);
+                var one = Vector128.Create((ushort)1);
+                for (; i + 16 <= Src.Length; i += 16)
+                {
+                    var c = Vector128.Create(Src.Slice(i, 16));
+                    var m = Vector128.Shuffle(c, alpha_Lanes) | alpha_Mask;
+                    var (cl, ch) = Vector128.Widen(c);
+                    var (ml, mh) = Vector128.Widen(m);
+                    // x / 255 for x <= 65152 is (x + 1 + (x >> 8)) >> 8, exactly.
+                    var xl = cl * ml + half;
+                    var xh = ch * mh + half;
+                    xl = Vector128.ShiftRightLogical(xl + one + Vector128.ShiftRightLogical(xl, 8), 8);
+                    xh = Vector128.ShiftRightLogical(xh + one + Vector128.ShiftRightLogical(xh, 8), 8);
+                    Vector128.Narrow(xl, xh).CopyTo(Dst.Slice(i, 16));
+                }
+            }
+            for (; i + 4 <= Src.Length; i += 4)
+            {
+                int a = Src[i + 3];
+                Dst[i] = (byte)((Src[i] * a + 127) / 255);
+                Dst[i + 1] = (byte)((Src[i + 1] * a + 127) / 255);
+                Dst[i + 2] = (byte)((Src[i + 2] * a + 127) / 255);
+                Dst[i + 3] = (byte)a;
+            }
         }
 
         /// <summary>The bytes of the pictures held on the graphics side.</summary>

@@ -63,11 +63,30 @@ namespace Window.Probe
         string Other => is_Host ? "client" : "host";
         protected string Other_Name => is_Host ? Room_Probe.client_Name : Room_Probe.host_Name;
 
+        // A stepped pair of windows keeps its frames together from the start of play (see Lockstep).
+        Lockstep lockstep;
+
         public override void Update()
         {
             if (!In_Play()) return;
+            if (host.Options.Stepped) (lockstep ??= new Lockstep(sync, is_Host)).Step();
             Script_Step();
         }
+
+        // What the other window sends comes in real time: a stepped wait is given at least its frames' time for it,
+        // its frames past the count paced as at the real rate (so a long wait does not spend the run's frames).
+        protected override bool Wait_Longer(long Start, int Frames)
+        {
+            if (!host.Options.Stepped || System.Diagnostics.Stopwatch.GetElapsedTime(Start).TotalSeconds >= Frames / 60.0) return false;
+            System.Threading.Thread.Sleep(16);
+            return true;
+        }
+
+        /// <summary>
+        /// N frames and, stepped, at least their time: before a check that something did not come from the other
+        /// window, it has had as long to come as at the real frame rate.
+        /// </summary>
+        protected IEnumerator Settle(int N) => Until(() => false, N);
 
         protected abstract IEnumerator Host_Course();
         protected abstract IEnumerator Client_Course();
@@ -111,6 +130,7 @@ namespace Window.Probe
             yield return Wait_For("done");
             yield return Frames(10);
             Log.Info("probe: done");
+            lockstep?.Finish();
             Engine.Application.Quit();
         }
 

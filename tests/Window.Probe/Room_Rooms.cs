@@ -62,7 +62,7 @@ namespace Window.Probe
             Check("host-switches-building-off", !mag.multi._setting.allow_Build, "");
             Signal("no-build");
             yield return Wait_For("tried");
-            yield return Frames(30);
+            yield return Settle(30);
             Check("host-refuses-client-build", mag.tile.tiles[bx + 1, by, Stone_Depth].id != Stone, "cell " + (bx + 1) + "," + by + " holds " + mag.tile.tiles[bx + 1, by, Stone_Depth].id);
             yield return Shot("host-refuses-client-build");
 
@@ -132,7 +132,7 @@ namespace Window.Probe
             Signal("built", bx.ToString(ci) + "," + by.ToString(ci));
             yield return Wait_For("no-build");
             Tap_Cell(bx + 1, by);
-            yield return Frames(60);
+            yield return Settle(60);
             Check("client-build-refused", mag.tile.tiles[bx + 1, by, Stone_Depth].id != Stone, "cell " + (bx + 1) + "," + by + " holds " + mag.tile.tiles[bx + 1, by, Stone_Depth].id);
             Signal("tried");
 

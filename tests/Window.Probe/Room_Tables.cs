@@ -132,7 +132,10 @@ namespace Window.Probe
             yield return Wait_For("trap-open");
             string board = Read("trap-open");
             yield return Open_Trap();
-            Check("client-opens-hosts-penguin-trap", met && trap.cls != null && trap.Ice_Cube__Data() == board, "state=" + (trap.cls != null ? trap.state : -1));
+            bool open = met;
+            // The host's board comes over the network: the table may be open here before it has.
+            yield return Until(() => trap.cls != null && trap.Ice_Cube__Data() == board, 120);
+            Check("client-opens-hosts-penguin-trap", open && met, "state=" + (trap.cls != null ? trap.state : -1) + " board=" + (trap.cls != null ? trap.Ice_Cube__Data() : "") + " host's=" + board);
             if (trap.cls == null) yield break;
             yield return Shot("client-opens-hosts-penguin-trap");
             Signal("trap-open");

@@ -89,12 +89,20 @@ namespace Window.Probe
         protected IEnumerator Until(Func<bool> Done, int Max)
         {
             met = Done();
-            for (int i = 0; i < Max && !met; i++)
+            long start = System.Diagnostics.Stopwatch.GetTimestamp();
+            for (int i = 0; !met && (i < Max || Wait_Longer(start, Max)); i++)
             {
                 yield return null;
                 met = Done();
             }
         }
+
+        /// <summary>
+        /// Whether a wait of Frames frames begun at Start (a stopwatch timestamp) goes on past its frames: a course
+        /// whose frames run faster than their time, waiting on what comes over the network, gives each wait its time
+        /// too. By default a wait is its frames.
+        /// </summary>
+        protected virtual bool Wait_Longer(long Start, int Frames) => false;
 
         /// <summary>The player carried to the middle of column X, feet on row Feet_Row, standing and facing right, as the probes set a start.</summary>
         protected IEnumerator Stand_At(int X, int Feet_Row) => Place(X, Feet_Row);

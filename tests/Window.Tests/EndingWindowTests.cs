@@ -62,8 +62,9 @@ namespace Window.Tests
                 string dir = Device(root, "game", port);
                 string grass = Path.Combine(WorldSaveWindowTests.World(dir), "0", "Area___nature-element-land-plane-grass-light.txt");
                 string before = File.ReadAllText(grass);
-                // The title tap, the light grass into the first slot, a tile built on the sky, and the signal at once.
-                using var game = new Live_Game(dir, "--scale", "2", "--tap", "214,120@400", "--tap", "185,216@850", "--tap", "78,96@875",
+                // The title tap, the light grass into the first slot, a tile built on the sky, and the signal at once;
+                // the frames stepped one straight after the other, as the scripted runs go.
+                using var game = new Live_Game(dir, "--stepped", "--scale", "2", "--tap", "214,120@400", "--tap", "185,216@850", "--tap", "78,96@875",
                     "--tap", "78,96@900", "--tap", "310,20@920");
                 game.Wait_Output("The game's server runs inside the game");
                 Assert.True(Answers(port), "the embedded server did not answer");

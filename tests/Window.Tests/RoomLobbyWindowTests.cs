@@ -24,7 +24,7 @@ namespace Window.Tests
                 new[] { "room-named", "room-locked", "region-and-setting", "room-made", "client-let-in", "room-private", "host-sends-text", "host-reads-answer",
                         "host-sends-voice", "host-hears-voice", "host-opens-profile", "host-kicks" },
                 new[] { "room-found", "wrong-password-refused", "password-accepted", "joined", "client-in-hosts-world", "client-reads-text", "client-answers",
-                        "client-hears-voice", "client-sends-voice", "client-told-kicked", "client-back-in-single-play" });
+                        "client-hears-voice", "client-sends-voice", "client-told-kicked", "client-back-in-single-play" }, Stepped: true);
         }
     }
 }

@@ -24,7 +24,7 @@ namespace Window.Tests
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "rooms", 3600,
                 new[] { "room-made", "client-let-in", "host-sees-guest", "guest-moves", "host-opens-weather", "host-sees-client-build", "host-switches-building-off", "host-refuses-client-build", "host-sees-client-leave" },
-                new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels", "client-builds-through-host", "client-build-refused", "client-leaves" });
+                new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels", "client-builds-through-host", "client-build-refused", "client-leaves" }, Stepped: true);
         }
 
         [Fact]
@@ -33,7 +33,7 @@ namespace Window.Tests
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "room-instruments", 3600,
                 new[] { "room-made", "client-let-in", "host-sits-at-piano", "host-kneels-at-temple-block" },
-                new[] { "joined", "client-sees-host-at-piano", "client-hears-piano", "client-hears-temple-block" });
+                new[] { "joined", "client-sees-host-at-piano", "client-hears-piano", "client-hears-temple-block" }, Stepped: true);
         }
 
         [Fact]
@@ -42,7 +42,7 @@ namespace Window.Tests
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             TwoDevices.Run(output, "room-tables", 3600,
                 new[] { "room-made", "client-let-in", "host-opens-connect-four", "host-drops-red", "host-sees-yellow", "host-opens-penguin-trap", "host-knocks-cube", "host-sees-client-knock" },
-                new[] { "joined", "client-opens-connect-four", "client-sees-red", "client-drops-yellow", "client-opens-hosts-penguin-trap", "client-sees-host-knock", "client-knocks-cube" });
+                new[] { "joined", "client-opens-connect-four", "client-sees-red", "client-drops-yellow", "client-opens-hosts-penguin-trap", "client-sees-host-knock", "client-knocks-cube" }, Stepped: true);
         }
 
         [Fact]
@@ -53,7 +53,7 @@ namespace Window.Tests
                 new[] { "room-made", "client-let-in", "host-sits", "host-mounts-bicycle" },
                 new[] { "joined", "client-sees-seat-taken", "client-refused-taken-seat", "client-sits-once-free", "client-sees-host-ride" },
                 // A red bicycle standing in the host's saved world, as the game keeps one (cell, facing right).
-                World => WorldSaveWindowTests.Write(World, "Area___vehicle-bicycle-red.txt", "19,50,1"));
+                World => WorldSaveWindowTests.Write(World, "Area___vehicle-bicycle-red.txt", "19,50,1"), Stepped: true);
         }
     }
 }

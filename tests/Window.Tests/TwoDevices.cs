@@ -25,8 +25,11 @@ namespace Window.Tests
         /// <summary>
         /// Runs the probe's two-device course Course; fails with the log tails if either window dies or a step fails.
         /// Host_World, if given, adds files to the host's saved world (its live folder) before the game starts.
+        /// Stepped, the two windows run their frames as fast as they come and keep them together from the start of
+        /// play (the probe's lockstep), so both games' clocks run at one rate; a wait on what the other sends is still
+        /// given its frames' real time. Otherwise both run paced by the real clock.
         /// </summary>
-        internal static Outcome Run(ITestOutputHelper Output, string Course, int Frames, string[] Host_Steps, string[] Client_Steps, Action<string> Host_World = null)
+        internal static Outcome Run(ITestOutputHelper Output, string Course, int Frames, string[] Host_Steps, string[] Client_Steps, Action<string> Host_World = null, bool Stepped = false)
         {
             string root = Path.Combine(Path.GetTempPath(), "zuno-" + Course + "-" + Guid.NewGuid().ToString("N"));
             string sync = Path.Combine(root, "sync");
@@ -38,7 +41,8 @@ namespace Window.Tests
                 Host_World?.Invoke(Path.Combine(WorldSaveWindowTests.World(host), "0"));
                 var client = Device(root, "client", server.url);
                 string probe = WindowRun.Program("tests/Window.Probe", "Window.Probe");
-                string[] Args(string Role) => new[] { "--room", Course, "--role", Role, "--sync", sync, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", "2" };
+                string[] Args(string Role) => new[] { "--room", Course, "--role", Role, "--sync", sync, "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--scale", "2" }
+                    .Concat(Stepped ? new[] { "--stepped" } : Array.Empty<string>()).ToArray();
                 using var h = WindowRun.Launch(probe, host, null, Args("host"));
                 using var c = WindowRun.Launch(probe, client, null, Args("client"));
                 Wait_Both(h, c, 120 + Frames / 60);

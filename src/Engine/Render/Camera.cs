@@ -87,27 +87,34 @@ namespace Engine
         // Shared by every camera so that a mark left by one pass is never mistaken for another's.
         static int passMark;
         int mark, layerId;
+        // Widgets the last walk draws (those under hidden entries not counted).
+        int drawnCount;
+        /// <summary>Roots' walks built again because their branch gained or lost objects or widgets (the others stay as they are).</summary>
+        internal int Rebuilds;
 
-        // The last walk, flat and depth first: the objects entered, each with the distance back to its parent's entry
-        // (0 for a root), the entries its subtree takes, its stamp then and how many widgets it gave. A branch whose
-        // stamp has not changed is copied as it stands instead of walked, and the matrices are worked out in one pass
-        // down the arrays.
+        // The walk, flat and depth first: every object that has drawn on this layer since its parent's branch was
+        // last built, hidden ones kept (flagged off and skipped with their branch), each with the distance back to
+        // its parent's entry (0 for a root), the entries its subtree takes, its stamp when last looked at, its own
+        // widgets and where they start. A show or hide flips a flag where the entry stands; only a branch that gains
+        // or loses objects makes its root's walk be built again, with every unchanged branch copied over.
         sealed class Walk
         {
-            public SceneObject[] obj = new SceneObject[64];
-            public Transform[] tr = new Transform[64];
-            public int[] slot = new int[64];
-            // The transform's move count when the matrix was last worked out; -1 for an entry not placed yet.
-            public int[] moves = new int[64];
-            public int[] back = new int[64], size = new int[64], stamp = new int[64], widgets = new int[64], widgetStart = new int[64];
+            public SceneObject[] obj = new SceneObject[8];
+            public Transform[] tr = new Transform[8];
+            public int[] slot = new int[8];
+            // The transform's move count when the matrix was last worked out; -1 for an entry to be placed again.
+            public int[] moves = new int[8];
+            public int[] back = new int[8], size = new int[8], stamp = new int[8], widgets = new int[8], widgetStart = new int[8];
             // The pass that found the entry again while building the next walk.
-            public int[] matched = new int[64];
-            public Affine2[] matrix = new Affine2[64];
+            public int[] matched = new int[8];
+            // The object itself shows something on this layer (it draws when every entry above it does too).
+            public bool[] on = new bool[8];
+            public Affine2[] matrix = new Affine2[8];
             // The transform's own matrix as of its move count: a branch moved by its parent is placed again from
             // these, in order, without a visit to each transform.
-            public Affine2[] local = new Affine2[64];
+            public Affine2[] local = new Affine2[8];
             public int count;
-            public Widget[] gathered = new Widget[64];
+            public Widget[] gathered = new Widget[8];
             public int gatheredCount;
 
             public void Room(int entries)
@@ -124,6 +131,7 @@ namespace Engine
                 System.Array.Resize(ref widgets, n);
                 System.Array.Resize(ref widgetStart, n);
                 System.Array.Resize(ref matched, n);
+                System.Array.Resize(ref on, n);
                 System.Array.Resize(ref matrix, n);
                 System.Array.Resize(ref local, n);
             }
@@ -133,26 +141,64 @@ namespace Engine
                 if (gathered.Length < count) System.Array.Resize(ref gathered, System.Math.Max(count, gathered.Length * 2));
             }
 
-            // Lets go of what the last use left beyond the new end.
-            public void Trim(int oldCount, int oldGathered)
+            // Holds nothing any more.
+            public void Release()
             {
-                if (oldCount > count) { System.Array.Clear(obj, count, oldCount - count); System.Array.Clear(tr, count, oldCount - count); }
-                if (oldGathered > gatheredCount) System.Array.Clear(gathered, gatheredCount, oldGathered - gatheredCount);
+                System.Array.Clear(obj, 0, count);
+                System.Array.Clear(tr, 0, count);
+                System.Array.Clear(gathered, 0, gatheredCount);
+                count = gatheredCount = 0;
+            }
+
+            // Entries from..from+n of another walk to the end of this one, as they stand; the first is a branch's
+            // top, the distance back to its parent is set by the caller.
+            public void Append(Walk src, int from, int n)
+            {
+                int at = count;
+                Room(at + n);
+                System.Array.Copy(src.obj, from, obj, at, n);
+                System.Array.Copy(src.tr, from, tr, at, n);
+                System.Array.Copy(src.slot, from, slot, at, n);
+                System.Array.Copy(src.moves, from, moves, at, n);
+                System.Array.Copy(src.matrix, from, matrix, at, n);
+                System.Array.Copy(src.local, from, local, at, n);
+                System.Array.Copy(src.back, from, back, at, n);
+                System.Array.Copy(src.size, from, size, at, n);
+                System.Array.Copy(src.stamp, from, stamp, at, n);
+                System.Array.Copy(src.widgets, from, widgets, at, n);
+                System.Array.Copy(src.on, from, on, at, n);
+                int wFrom = src.widgetStart[from], wTo = from + n < src.count ? src.widgetStart[from + n] : src.gatheredCount;
+                int shift = gatheredCount - wFrom;
+                for (int i = 0; i < n; i++) widgetStart[at + i] = src.widgetStart[from + i] + shift;
+                WidgetRoom(gatheredCount + wTo - wFrom);
+                System.Array.Copy(src.gathered, wFrom, gathered, gatheredCount, wTo - wFrom);
+                gatheredCount += wTo - wFrom;
+                count += n;
             }
         }
 
-        Walk last = new Walk(), next = new Walk();
+        // One walk for each root that draws on this layer, in the roots' order: a root whose branch gains or loses
+        // objects has its own walk built again, and the others stay as they are.
+        readonly List<Walk> walks = new List<Walk>(), walksBefore = new List<Walk>();
+        readonly Stack<Walk> spareWalks = new Stack<Walk>();
+        // The walk being brought up to date or built from, and the spare the one built again goes into.
+        Walk last, next = new Walk();
 
         /// <summary>The visible widgets of this camera's layer, back to front, each with its world matrix set.</summary>
         public List<Widget> CollectDrawList()
         {
             mark = unchecked(passMark += 2);
             int layer = Layers.Id(cullingLayer);
-            if (layer != layerId) { layerId = layer; last.count = last.gatheredCount = 0; }
+            if (layer != layerId)
+            {
+                layerId = layer;
+                foreach (var w in walks) Let_Go(w);
+                walks.Clear();
+            }
             changed.Clear();
-            bool rewalked = Rewalk();
+            bool walked = Rewalk();
             Place();
-            if (rewalked || builtVersion != DrawOrder.Version || builtLayer != layerId || last.gatheredCount != drawList.Count)
+            if (walked || builtVersion != DrawOrder.Version || builtLayer != layerId || drawnCount != drawList.Count)
             {
                 if (builtLayer != layerId || !Patch()) Resort();
                 builtVersion = DrawOrder.Version;
@@ -161,45 +207,226 @@ namespace Engine
             return drawList;
         }
 
-        // Builds this frame's walk into the spare buffer from the roots, keeping every unchanged branch of the last.
-        // False when nothing changed, so the walk and the widgets it holds are the last frame's.
+        void Let_Go(Walk w)
+        {
+            w.Release();
+            spareWalks.Push(w);
+        }
+
+        // Brings the walks up to this frame; false when nothing changed (the walks and the widgets they hold are the
+        // last frame's).
         bool Rewalk()
         {
             var roots = SceneManager.Roots;
-            // Nothing changed anywhere: the last walk stands.
+            // The roots against the walks' tops: the same objects in the same order (hidden ones keep theirs).
             int at = 0;
-            bool same = true;
+            bool any = false, same = true;
             for (int i = 0; i < roots.Count && same; i++)
             {
                 var r = roots[i];
-                if (!Enters(r)) continue;
-                same = at < last.count && last.obj[at] == r && last.stamp[at] == r.DrawStamp;
-                if (same) at += last.size[at];
+                if (at < walks.Count && walks[at].obj[0] == r)
+                {
+                    var w = walks[at++];
+                    if (!r.IsAlive) same = false;
+                    else if (w.stamp[0] != r.DrawStamp || w.on[0] != Enters(r)) any = true;
+                }
+                else if (Enters(r)) same = false;
             }
-            if (same && at == last.count) return false;
+            if (!same || at != walks.Count)
+            {
+                Rewalk_Roots();
+                any = true;
+            }
+            if (!any) return false;
+            for (int i = 0; i < walks.Count; i++)
+            {
+                last = walks[i];
+                var r = last.obj[0];
+                if (last.stamp[0] == r.DrawStamp && last.on[0] == Enters(r)) continue;
+                if (Check(0, true)) Visit(0, true, true);
+                else walks[i] = Rebuild(last);
+            }
+            last = null;
+            return true;
+        }
 
-            var w = next;
-            int oldCount = w.count, oldGathered = w.gatheredCount;
-            w.count = w.gatheredCount = 0;
+        // The roots came, went or changed places: each keeps its walk, a new one gets its own, and the walks of roots
+        // that left go with what they drew.
+        void Rewalk_Roots()
+        {
+            var roots = SceneManager.Roots;
+            walksBefore.Clear();
+            walksBefore.AddRange(walks);
+            walks.Clear();
             int cursor = 0;
             for (int i = 0; i < roots.Count; i++)
             {
                 var r = roots[i];
+                if (!r.IsAlive) continue;
+                int found = Walk_Of(r, ref cursor);
+                if (found >= 0)
+                {
+                    walks.Add(walksBefore[found]);
+                    walksBefore[found] = null;
+                    continue;
+                }
                 if (!Enters(r)) continue;
-                int found = Find(r, ref cursor, 0, last.count);
-                Take(r, -1, found);
+                var spare = next;
+                next = spareWalks.Count > 0 ? spareWalks.Pop() : new Walk();
+                Take(r, -1, -1, true, true);
+                walks.Add(next);
+                next = spare;
             }
-            for (int c = 0; c < last.count; c += last.size[c])
-                if (last.matched[c] != mark) Gone_Branch(c);
-            w.Trim(oldCount, oldGathered);
-            next = last;
-            last = w;
+            for (int i = 0; i < walksBefore.Count; i++)
+            {
+                var w = walksBefore[i];
+                if (w == null) continue;
+                if (w.on[0]) Mark_Branch(w, 0, false);
+                Let_Go(w);
+            }
+            walksBefore.Clear();
+        }
+
+        // The last frame's walk of a root, looked for where it would stand and, for a root that may draw, among all.
+        int Walk_Of(SceneObject r, ref int cursor)
+        {
+            while (cursor < walksBefore.Count && walksBefore[cursor] == null) cursor++;
+            if (cursor < walksBefore.Count && walksBefore[cursor].obj[0] == r) return cursor++;
+            if (r.WidgetsShown(layerId) == 0) return -1;
+            for (int i = 0; i < walksBefore.Count; i++)
+                if (walksBefore[i] != null && walksBefore[i].obj[0] == r) return i;
+            return -1;
+        }
+
+        bool Enters(SceneObject o) => o.IsAlive && o.activeSelf && o.WidgetsShown(layerId) > 0;
+
+        // Whether a branch can be brought up to date where it stands: every entry that draws now and changed has the
+        // same children with entries, in the same order, and as many own widgets.
+        bool Check(int e, bool parentNow)
+        {
+            var w = last;
+            var o = w.obj[e];
+            if (w.stamp[e] == o.DrawStamp || !parentNow || !Enters(o)) return true;
+            int end = e + w.size[e], c = e + 1;
+            var kids = o.ChildList;
+            for (int i = 0; i < kids.Count; i++)
+            {
+                var k = kids[i];
+                if (c < end && w.obj[c] == k)
+                {
+                    if (!k.IsAlive) return false;
+                    c += w.size[c];
+                }
+                else if (Enters(k)) return false;
+            }
+            if (c != end || Own_Count(o) != w.widgets[e]) return false;
+            for (c = e + 1; c < end; c += w.size[c])
+                if (!Check(c, true)) return false;
             return true;
         }
 
-        bool Enters(SceneObject o) => o.activeSelf && o.WidgetsShown(layerId) > 0;
+        // Brings one entry and its branch up to date where they stand (see Check): its flag, its own widgets, its
+        // children's. An entry drawn neither before nor now is left as it was, its stamp too, so it is looked at again
+        // when it shows.
+        void Visit(int e, bool parentBefore, bool parentNow)
+        {
+            var w = last;
+            var o = w.obj[e];
+            bool on = Enters(o);
+            bool before = parentBefore && w.on[e], now = parentNow && on;
+            if (on && !w.on[e]) w.moves[e] = -1;
+            w.on[e] = on;
+            if (w.stamp[e] == o.DrawStamp)
+            {
+                if (before != now) Mark_Branch(w, e, now);
+                return;
+            }
+            if (!now)
+            {
+                if (before) Mark_Branch(w, e, false);
+                return;
+            }
+            int from = w.widgetStart[e], n = 0;
+            if (w.widgets[e] > 0)
+            {
+                var comps = o.ComponentList;
+                for (int i = 0; i < comps.Count; i++)
+                {
+                    if (!(comps[i] is Widget wd) || !wd.IsAlive || !wd.enabled) continue;
+                    var had = w.gathered[from + n];
+                    if (had != wd)
+                    {
+                        if (before) Gone(had);
+                        w.gathered[from + n] = wd;
+                        if (w.moves[e] >= 0) wd.DrawMatrix = w.matrix[e];
+                        Drawn(wd);
+                    }
+                    else if (!before) Drawn(wd);
+                    n++;
+                }
+            }
+            for (int c = e + 1, end = e + w.size[e]; c < end; c += w.size[c]) Visit(c, before, true);
+            w.stamp[e] = o.DrawStamp;
+        }
 
-        // The last walk's entry for an object among the sibling entries from cursor to end (-1 when it had none).
+        int Own_Count(SceneObject o)
+        {
+            if (o.OwnWidgets <= 0 || o.LayerId != layerId) return 0;
+            int n = 0;
+            var comps = o.ComponentList;
+            for (int i = 0; i < comps.Count; i++)
+                if (comps[i] is Widget wd && wd.IsAlive && wd.enabled) n++;
+            return n;
+        }
+
+        // Every widget a branch of a walk draws (by the flags below its top, the top counted as on) comes or goes.
+        void Mark_Branch(Walk w, int e, bool drawn)
+        {
+            int end = e + w.size[e];
+            for (int i = e; i < end;)
+            {
+                if (i != e && !w.on[i]) { i += w.size[i]; continue; }
+                for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++)
+                {
+                    if (drawn) Drawn(w.gathered[k]);
+                    else Gone(w.gathered[k]);
+                }
+                i++;
+            }
+        }
+
+        // A root's walk built again into the spare (empty) from the old one, every unchanged branch copied over; the
+        // old one becomes the spare.
+        Walk Rebuild(Walk old)
+        {
+            Rebuilds++;
+            last = old;
+            var w = next;
+            last.matched[0] = mark;
+            Take(last.obj[0], -1, 0, true, true);
+            // The spare holds nothing, so what left the walk is not kept alive by it.
+            old.Release();
+            next = old;
+            return w;
+        }
+
+        // The last walk's entry for an object among the sibling entries from cursor to end, -1 when it has none. An
+        // object that shows nothing is only looked for where its entry would stand, so a branch of many hidden
+        // objects is not searched once for each.
+        int Match(SceneObject o, ref int cursor, int first, int end)
+        {
+            // Entries of objects that left (dead, or moved under another parent) are passed over.
+            while (cursor < end && (!last.obj[cursor].IsAlive || last.obj[cursor].Parent != o.Parent)) cursor += last.size[cursor];
+            if (cursor < end && last.obj[cursor] == o)
+            {
+                last.matched[cursor] = mark;
+                int c = cursor;
+                cursor += last.size[cursor];
+                return c;
+            }
+            return o.WidgetsShown(layerId) > 0 ? Find(o, ref cursor, first, end) : -1;
+        }
+
         int Find(SceneObject o, ref int cursor, int first, int end)
         {
             for (int pass = 0; pass < 2; pass++)
@@ -214,29 +441,20 @@ namespace Engine
         }
 
         // One object into the new walk: copied with its whole branch when its stamp is the one seen, else walked.
-        void Take(SceneObject o, int parent, int old)
+        // Before and now tell whether the entries above it drew in the last walk and draw in this one.
+        void Take(SceneObject o, int parent, int old, bool parentBefore, bool parentNow)
         {
             var w = next;
+            bool on = Enters(o);
+            bool before = parentBefore && old >= 0 && last.on[old], now = parentNow && on;
             if (old >= 0 && last.stamp[old] == o.DrawStamp)
             {
-                int n = last.size[old], at = w.count;
-                w.Room(at + n);
-                System.Array.Copy(last.obj, old, w.obj, at, n);
-                System.Array.Copy(last.tr, old, w.tr, at, n);
-                System.Array.Copy(last.slot, old, w.slot, at, n);
-                System.Array.Copy(last.moves, old, w.moves, at, n);
-                System.Array.Copy(last.matrix, old, w.matrix, at, n);
-                System.Array.Copy(last.local, old, w.local, at, n);
-                System.Array.Copy(last.back, old, w.back, at, n);
-                System.Array.Copy(last.size, old, w.size, at, n);
-                System.Array.Copy(last.stamp, old, w.stamp, at, n);
-                System.Array.Copy(last.widgets, old, w.widgets, at, n);
+                int at = w.count;
+                w.Append(last, old, last.size[old]);
                 w.back[at] = parent < 0 ? 0 : at - parent;
-                int from = last.widgetStart[old], to = old + n < last.count ? last.widgetStart[old + n] : last.gatheredCount;
-                w.WidgetRoom(w.gatheredCount + to - from);
-                System.Array.Copy(last.gathered, from, w.gathered, w.gatheredCount, to - from);
-                w.gatheredCount += to - from;
-                w.count += n;
+                w.on[at] = on;
+                if (on && !last.on[old]) w.moves[at] = -1;
+                if (before != now) Mark_Branch(w, at, now);
                 return;
             }
 
@@ -245,9 +463,11 @@ namespace Engine
             w.obj[me] = o;
             w.tr[me] = o.transform;
             w.slot[me] = o.transform.Slot;
+            w.on[me] = on;
             // Walked again only because something below it changed: under the same parent (an entry is only found
-            // among its parent's) and with the same move slot, its matrix stands until it or a parent moves.
-            bool placed = old >= 0 && last.slot[old] == w.slot[me] && last.moves[old] >= 0;
+            // among its parent's) and with the same move slot, its matrix stands until it or a parent moves; one
+            // that was hidden is placed again, as its parent may have moved meanwhile.
+            bool placed = old >= 0 && last.slot[old] == w.slot[me] && last.moves[old] >= 0 && (last.on[old] || !on);
             if (placed)
             {
                 w.moves[me] = last.moves[old];
@@ -257,7 +477,8 @@ namespace Engine
             else w.moves[me] = -1;
             w.back[me] = parent < 0 ? 0 : me - parent;
             w.stamp[me] = o.DrawStamp;
-            if (old >= 0)
+            w.widgetStart[me] = w.gatheredCount;
+            if (old >= 0 && before)
             {
                 int from = last.widgetStart[old];
                 for (int k = 0; k < last.widgets[old]; k++) Gone(last.gathered[from + k]);
@@ -273,8 +494,7 @@ namespace Engine
                         w.WidgetRoom(w.gatheredCount + 1);
                         w.gathered[w.gatheredCount++] = wd;
                         own++;
-                        Change(wd);
-                        wd.DrawMark = mark;
+                        if (now) Drawn(wd);
                         // A widget new to the walk gets its matrix here when the entry is not placed again.
                         if (placed) wd.DrawMatrix = w.matrix[me];
                     }
@@ -286,13 +506,15 @@ namespace Engine
             for (int i = 0; i < kids.Count; i++)
             {
                 var k = kids[i];
-                // Hidden branches, dead ones and those that show nothing on this layer are not entered.
-                if (!Enters(k)) continue;
-                Take(k, me, old >= 0 ? Find(k, ref cursor, first, end) : -1);
+                if (!k.IsAlive) continue;
+                int found = old >= 0 ? Match(k, ref cursor, first, end) : -1;
+                // Objects that never showed anything on this layer, and dead ones, are not entered.
+                if (found < 0 && !Enters(k)) continue;
+                Take(k, me, found, before, now);
             }
             if (old >= 0)
                 for (int c = first; c < end; c += last.size[c])
-                    if (last.matched[c] != mark) Gone_Branch(c);
+                    if (last.matched[c] != mark && before && last.on[c]) Mark_Branch(last, c, false);
             w.size[me] = w.count - me;
         }
 
@@ -306,30 +528,31 @@ namespace Engine
             changed.Add(W);
         }
 
-        // A widget of the last walk whose entry was walked again: gone, unless the new walk gives it again.
+        // A widget the walk draws this pass.
+        void Drawn(Widget W)
+        {
+            Change(W);
+            W.DrawMark = mark;
+        }
+
+        // A widget the walk drew: gone, unless the walk gives it again.
         void Gone(Widget W)
         {
             Change(W);
             if (W.DrawMark != mark) W.DrawMark = mark + 1;
         }
 
-        // A branch of the last walk that the new one does not have.
-        void Gone_Branch(int Entry)
-        {
-            int from = last.widgetStart[Entry], to = Entry + last.size[Entry] < last.count ? last.widgetStart[Entry + last.size[Entry]] : last.gatheredCount;
-            for (int k = from; k < to; k++) Gone(last.gathered[k]);
-        }
-
         int[] removedAt = new int[0];
 
-        // Takes the changed widgets out of the list and puts back, sorted in, those still drawn. False when the list
-        // cannot be patched (it did not hold what it should), and the whole list is sorted again.
+        // Takes the changed widgets out of the list and puts back, sorted in, those still drawn; one still drawn under
+        // the key it is filed by stays where it is. False when the list cannot be patched (it did not hold what it
+        // should), and the whole list is sorted again.
         bool Patch()
         {
             var depths = DrawOrder.DepthChanged;
             for (int i = 0; i < depths.Count; i++) Change(depths[i]);
-            int count = drawList.Count, n = last.gatheredCount;
-            if (removedAt.Length < count) removedAt = new int[count * 2];
+            int count = drawList.Count, n = drawnCount;
+            if (removedAt.Length < changed.Count) removedAt = new int[changed.Count * 2];
             if (movedKeys.Length < changed.Count) { movedKeys = new long[changed.Count * 2]; movedItems = new Widget[changed.Count * 2]; }
             int removed = 0, moved = 0;
             for (int c = 0; c < changed.Count; c++)
@@ -337,69 +560,87 @@ namespace Engine
                 var wd = changed[c];
                 int at = count > 0 ? System.Array.BinarySearch(drawKeys, 0, count, wd.SortKey) : -1;
                 bool was = at >= 0 && drawList[at] == wd;
-                if (was) { removedAt[at] = mark; removed++; }
                 // Walked again: drawn. Left by its walk: gone. Only its depth changed: drawn if it was.
                 bool drawn = wd.DrawMark == mark || (wd.DrawMark != mark + 1 && was);
+                long key = Key(wd);
+                if (was && drawn && key == wd.SortKey) continue;
+                if (was) removedAt[removed++] = at;
                 if (!drawn) continue;
-                movedKeys[moved] = Key(wd);
+                movedKeys[moved] = key;
                 movedItems[moved] = wd;
                 moved++;
             }
             if (count - removed + moved != n) return false;
             // The runs between the removed places close up, moved as blocks: the widgets themselves are not touched.
-            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
-            int kept = 0;
-            for (int i = 0; i < count;)
+            if (removed > 0)
             {
-                if (removedAt[i] == mark) { i++; continue; }
-                int j = i;
-                while (j < count && removedAt[j] != mark) j++;
-                if (kept != i)
+                System.Array.Sort(removedAt, 0, removed);
+                var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
+                int kept = removedAt[0];
+                for (int r = 0; r < removed; r++)
                 {
-                    items.Slice(i, j - i).CopyTo(items.Slice(kept));
-                    drawKeys.AsSpan(i, j - i).CopyTo(drawKeys.AsSpan(kept));
+                    int from = removedAt[r] + 1, to = r + 1 < removed ? removedAt[r + 1] : count;
+                    if (to > from)
+                    {
+                        items.Slice(from, to - from).CopyTo(items.Slice(kept));
+                        drawKeys.AsSpan(from, to - from).CopyTo(drawKeys.AsSpan(kept));
+                    }
+                    kept += to - from;
                 }
-                kept += j - i;
-                i = j;
+                Merge(kept, moved, n);
             }
-            Merge(kept, moved, n);
+            else if (moved > 0) Merge(count, moved, n);
             return true;
         }
 
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
-        // parent's and hands it to its widgets; an unmoved branch keeps the matrices it has. Only an entry whose own
-        // transform moved reads it.
+        // parent's and hands it to its widgets; an unmoved branch keeps the matrices it has, and a hidden one is
+        // passed over whole. Only an entry whose own transform moved reads it.
         void Place()
         {
-            var w = last;
+            int drawn = 0;
+            for (int i = 0; i < walks.Count; i++) drawn += Place(walks[i]);
+            drawnCount = drawn;
+        }
+
+        int Place(Walk w)
+        {
             var tr = w.tr;
             var slot = w.slot;
             var counts = TransformMoves.Counts;
             var moves = w.moves;
             var back = w.back;
+            var size = w.size;
+            var on = w.on;
             var widgets = w.widgets;
+            var start = w.widgetStart;
             var matrix = w.matrix;
             var own = w.local;
             var gathered = w.gathered;
             var moved = placeMoved;
             if (moved.Length < w.count) moved = placeMoved = new bool[System.Math.Max(w.count, moved.Length * 2)];
-            int g = 0;
-            for (int i = 0; i < w.count; i++)
+            int drawn = 0;
+            for (int i = 0; i < w.count;)
             {
-                w.widgetStart[i] = g;
+                if (!on[i]) { i += size[i]; continue; }
                 int b = back[i], count = counts[slot[i]];
                 bool now = count != moves[i] || (b != 0 && moved[i - b]);
                 moved[i] = now;
-                if (!now) { g += widgets[i]; continue; }
-                if (count != moves[i])
+                drawn += widgets[i];
+                if (now)
                 {
-                    moves[i] = count;
-                    own[i] = tr[i].LocalMatrix;
+                    if (count != moves[i])
+                    {
+                        moves[i] = count;
+                        own[i] = tr[i].LocalMatrix;
+                    }
+                    var m = b == 0 ? own[i] : matrix[i - b].Then(own[i]);
+                    matrix[i] = m;
+                    for (int k = start[i], stop = k + widgets[i]; k < stop; k++) gathered[k].DrawMatrix = m;
                 }
-                var m = b == 0 ? own[i] : matrix[i - b].Then(own[i]);
-                matrix[i] = m;
-                for (int k = widgets[i]; k > 0; k--) gathered[g++].DrawMatrix = m;
+                i++;
             }
+            return drawn;
         }
 
         bool[] placeMoved = new bool[64];
@@ -411,37 +652,46 @@ namespace Engine
         Widget[] movedItems = new Widget[0];
 
         // Widgets still drawn with the key they were placed by keep their places; only the ones that are new or
-        // moved are sorted, then merged in. A frame where a few figures change depth sorts those few. When the walk
-        // is the last frame's, the widgets are the ones in the list and only their keys need checking.
+        // moved are sorted, then merged in.
         void Resort()
         {
-            int n = last.gatheredCount;
-            var gathered = last.gathered;
+            int n = drawnCount;
             if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n * 2);
             if (movedKeys.Length < n) { movedKeys = new long[n * 2]; movedItems = new Widget[n * 2]; }
             int kept = 0, moved = 0;
-            for (int i = 0; i < n; i++) gathered[i].DrawMark = mark;
+            foreach (var w in walks)
+                for (int i = 0; i < w.count;)
+                {
+                    if (!w.on[i]) { i += w.size[i]; continue; }
+                    for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++) w.gathered[k].DrawMark = mark;
+                    i++;
+                }
             int kept_Mark = mark + 1;
             for (int i = 0; i < drawList.Count; i++)
             {
-                var w = drawList[i];
-                if (w.DrawMark != mark || Key(w) != drawKeys[i]) continue;
-                w.DrawMark = kept_Mark;
-                drawList[kept] = w;
+                var wd = drawList[i];
+                if (wd.DrawMark != mark || Key(wd) != drawKeys[i]) continue;
+                wd.DrawMark = kept_Mark;
+                drawList[kept] = wd;
                 drawKeys[kept] = drawKeys[i];
                 kept++;
             }
-            for (int i = 0; i < n; i++)
-            {
-                var w = gathered[i];
-                if (w.DrawMark != mark) continue;
-                movedKeys[moved] = Key(w);
-                movedItems[moved] = w;
-                moved++;
-            }
+            foreach (var w in walks)
+                for (int i = 0; i < w.count;)
+                {
+                    if (!w.on[i]) { i += w.size[i]; continue; }
+                    for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++)
+                    {
+                        var wd = w.gathered[k];
+                        if (wd.DrawMark != mark) continue;
+                        movedKeys[moved] = Key(wd);
+                        movedItems[moved] = wd;
+                        moved++;
+                    }
+                    i++;
+                }
             Merge(kept, moved, n);
         }
-
         // The kept run (the list's first entries, in order) and the moved ones (sorted here) into one list of n.
         void Merge(int kept, int moved, int n)
         {

@@ -72,6 +72,17 @@ namespace Engine
             }
         }
 
+        // A new stamp on this object and those above it, up to the first hidden one, with no count changed.
+        void Restamp()
+        {
+            int stamp = ++drawStamps;
+            for (var o = this; o != null; o = o.parent)
+            {
+                o.DrawStamp = stamp;
+                if (!o.selfActive) break;
+            }
+        }
+
         // Adds (sign 1) or takes away (sign -1) this subtree's counts to the objects from start up.
         void CountSubtreeInto(SceneObject start, int sign)
         {
@@ -240,6 +251,9 @@ namespace Engine
             // The subtree's counts leave the objects above it in one walk a layer, not one a widget: a scene's
             // end destroys tens of thousands.
             if (obj.selfActive) obj.CountSubtreeInto(obj.parent, -1);
+            // A hidden object (or one that draws nothing) changes no count, but cameras keep its entry until its
+            // parent is looked at again: stamping the parent lets them drop it and what it holds.
+            obj.parent?.Restamp();
             obj.MarkDead();
             SceneManager.QueueDetach(obj);
             DrawOrder.Changed();

@@ -24,13 +24,26 @@ namespace Zuno
             if (is_Refresh || t?.tiles == null || ts == null || !Tile__Manager.Term__Id(Id)) return;
             var s = _Tile.tiles[Id].size;
             is_Refresh = true;
+            Kinds__Current();
+            var cells = t.tiles;
+            int empty = _Tile.id.empty;
             for (int i = -1; i <= s.width; i++)
             {
                 int x = t.X__Loop(X + i);
                 for (int y = Y - s.height; y <= Y + 1; y++)
                 {
                     if (!t.Inside__World__Y(y)) continue;
-                    for (int d = 0; d < _Tile.depth.collider; d++) Cell(t.tiles, x, y, d);
+                    for (int d = 0; d < _Tile.depth.collider; d++)
+                    {
+                        // A load refreshes every cell around every tile it sets; most hold nothing or a tile of none
+                        // of the families, which is told from the packed id without opening the cell.
+                        if (d < cells.layers && (uint)x < (uint)cells.width && (uint)y < (uint)cells.height)
+                        {
+                            int raw = cells.ids[cells.Slot(x, y, d)];
+                            if (raw == empty || (raw != Tile__Manager.Cells.wide_Id && raw < kinds.Length && kinds[raw] == kind_None)) continue;
+                        }
+                        Cell(t.tiles, x, y, d);
+                    }
                 }
             }
             is_Refresh = false;
@@ -65,7 +78,7 @@ namespace Zuno
         byte[] kinds = new byte[0];
         object kinds_Tiles, kinds_Ids;
 
-        byte Kind(int Id)
+        void Kinds__Current()
         {
             if (!ReferenceEquals(kinds_Tiles, _Tile.tiles) || !ReferenceEquals(kinds_Ids, _Tile.id) || kinds.Length != _Tile.tiles.Length)
             {
@@ -73,6 +86,11 @@ namespace Zuno
                 kinds_Tiles = _Tile.tiles;
                 kinds_Ids = _Tile.id;
             }
+        }
+
+        byte Kind(int Id)
+        {
+            Kinds__Current();
             if ((uint)Id >= (uint)kinds.Length) return Kind__Of(Id);
             byte k = kinds[Id];
             if (k == kind_Unknown) kinds[Id] = k = Kind__Of(Id);

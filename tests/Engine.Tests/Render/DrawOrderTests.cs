@@ -146,6 +146,179 @@ namespace Engine.Tests.Render
             }
         }
 
+        // Every drawn widget against its object's world matrix.
+        static void Assert_Placed(List<Widget> drawn)
+        {
+            foreach (var w in drawn)
+            {
+                var m = w.transform.WorldMatrix;
+                Assert.Equal(m.Apply(new Vector2(0, 0)), w.DrawMatrix.Apply(new Vector2(0, 0)));
+                Assert.Equal(m.Apply(new Vector2(1, 2)), w.DrawMatrix.Apply(new Vector2(1, 2)));
+            }
+        }
+
+        // A crowd of figures under one root, each a chain of pivots with sprites at several depths, beside a second
+        // root of its own.
+        static List<SceneObject> Crowd(int figures, out SceneObject crowd, out SceneObject other)
+        {
+            var all = new List<SceneObject>();
+            crowd = new SceneObject("crowd");
+            all.Add(crowd);
+            for (int f = 0; f < figures; f++)
+            {
+                var body = new SceneObject("figure " + f, crowd);
+                body.transform.localPosition = new Vector3(f * 3, 0, 0);
+                all.Add(body);
+                var parent = body;
+                for (int level = 0; level < 4; level++)
+                {
+                    var pivot = new SceneObject("pivot", parent);
+                    pivot.transform.localPosition = new Vector3(1, level, 0);
+                    all.Add(pivot);
+                    for (int part = 0; part < 3; part++)
+                    {
+                        var o = new SceneObject("part", pivot);
+                        o.AddComponent<Sprite>().depth = f % 3 * 10 + (part + level) % 5;
+                        all.Add(o);
+                    }
+                    parent = pivot;
+                }
+            }
+            other = new SceneObject("other");
+            other.AddComponent<Sprite>().depth = 4;
+            all.Add(other);
+            return all;
+        }
+
+        [Fact]
+        public void Shows_and_hides_deep_in_a_crowd_draw_what_the_tree_holds_in_order_without_building_the_walk_again()
+        {
+            var camera = MakeCamera("Default", 0);
+            var all = Crowd(20, out _, out _);
+            var parts = all.FindAll(o => o.Name == "part" || o.Name == "pivot");
+            var rnd = new System.Random(7);
+            // Every part has drawn once, then some are hidden: from here on a show or hide only flips the walk's flags.
+            Host.Frames(1);
+            foreach (var o in parts) if (rnd.Next(3) == 0) o.SetActive(false);
+            Host.Frames(1);
+            int rebuilds = camera.Rebuilds;
+            for (int frame = 0; frame < 60; frame++)
+            {
+                for (int change = 0; change < 6; change++)
+                {
+                    var o = parts[rnd.Next(parts.Count)];
+                    switch (rnd.Next(4))
+                    {
+                        case 0: o.SetActive(!o.activeSelf); break;
+                        case 1: o.transform.localPosition = new Vector3(rnd.Next(-5, 5), rnd.Next(-5, 5), 0); break;
+                        case 2: var s = o.GetComponent<Sprite>(); if (s != null) s.depth = rnd.Next(30); break;
+                        default: o.Parent.SetActive(!o.Parent.activeSelf); break;
+                    }
+                }
+                Host.Frames(1);
+                var drawn = Host.NullRenderer.LastDrawn;
+                Assert.Equal(Expected(all, "Default").ToArray(), drawn.ToArray());
+                Assert_Placed(drawn);
+            }
+            Assert.Equal(rebuilds, camera.Rebuilds);
+        }
+
+        [Fact]
+        public void An_object_new_to_one_root_builds_that_roots_walk_again_and_no_other()
+        {
+            var camera = MakeCamera("Default", 0);
+            var all = Crowd(5, out var crowd, out var other);
+            Host.Frames(1);
+            int rebuilds = camera.Rebuilds;
+            var added = new SceneObject("added", other);
+            added.AddComponent<Sprite>().depth = 2;
+            all.Add(added);
+            Host.Frames(1);
+            Assert.Equal(rebuilds + 1, camera.Rebuilds);
+            Assert.Equal(Expected(all, "Default").ToArray(), Host.NullRenderer.LastDrawn.ToArray());
+            // A figure in the crowd that leaves takes its widgets with it; the other root's walk stays as it is.
+            SceneObject.Destroy(crowd.Children[2]);
+            Host.Frames(2);
+            Assert.Equal(rebuilds + 2, camera.Rebuilds);
+            Assert.Equal(Expected(all, "Default").ToArray(), Host.NullRenderer.LastDrawn.ToArray());
+        }
+
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_hidden_object_that_is_destroyed_is_let_go_by_the_walk(bool hidden)
+        {
+            MakeCamera("Default", 0);
+            Crowd(3, out var crowd, out _);
+            var held = new System.WeakReference(null);
+            void Make()
+            {
+                var o = new SceneObject("gone", crowd.Children[1]);
+                var s = o.AddComponent<Sprite>();
+                Host.Frames(1);
+                // Hidden, or showing nothing: either way no count changes when it goes.
+                if (hidden) o.SetActive(false);
+                else s.enabled = false;
+                Host.Frames(1);
+                SceneObject.Destroy(o);
+                held.Target = s;
+            }
+            Make();
+            Host.Frames(2);
+            System.GC.Collect();
+            System.GC.WaitForPendingFinalizers();
+            System.GC.Collect();
+            Assert.False(held.IsAlive);
+        }
+
+        [Theory]
+        [InlineData("parent moved")]
+        [InlineData("sprite replaced")]
+        [InlineData("child added")]
+        [InlineData("moved to another parent")]
+        [InlineData("parent hidden and shown in its place")]
+        public void What_changed_under_a_hidden_object_shows_when_it_shows_again(string what)
+        {
+            MakeCamera("Default", 0);
+            var all = Crowd(3, out var crowd, out var other);
+            var figure = crowd.Children[1];
+            // The second pivot down: its parts, and the pivots under it.
+            var pivot = figure.Children[0].Children[3];
+            var part = pivot.Children[1];
+            Host.Frames(1);
+            pivot.SetActive(false);
+            Host.Frames(1);
+            Assert.DoesNotContain(part.GetComponent<Sprite>(), Host.NullRenderer.LastDrawn);
+            switch (what)
+            {
+                case "parent moved": figure.transform.localPosition = new Vector3(40, 7, 0); break;
+                case "sprite replaced":
+                    Component.Destroy(part.GetComponent<Sprite>());
+                    part.AddComponent<Sprite>().depth = 1;
+                    break;
+                case "child added":
+                    var extra = new SceneObject("extra", part);
+                    extra.AddComponent<Sprite>().depth = 3;
+                    all.Add(extra);
+                    break;
+                case "moved to another parent": part.SetParent(other, false); break;
+                default:
+                    Host.Frames(1);
+                    pivot.SetActive(true);
+                    figure.SetActive(false);
+                    Host.Frames(1);
+                    figure.SetActive(true);
+                    figure.transform.localRotationZ = 90;
+                    break;
+            }
+            Host.Frames(1);
+            pivot.SetActive(true);
+            Host.Frames(1);
+            var drawn = Host.NullRenderer.LastDrawn;
+            Assert.Equal(Expected(all, "Default").ToArray(), drawn.ToArray());
+            Assert_Placed(drawn);
+        }
+
         [Fact]
         public void A_turned_object_draws_turned_and_straight_again_when_turned_back()
         {

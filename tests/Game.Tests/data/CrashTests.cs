@@ -172,10 +172,12 @@ namespace Zuno.Tests.Data
 
         // Runs the chain from play for Frames frames, or until it says it is over; returns the frames run. A chain that
         // reloads the scene has done its disk work once the new scene is there, so when asked it stops two frames later.
-        int Drive(Chain C, int Frames, bool Until_Reload = false)
+        // After_Frame, when given, runs after the chain's start and after each frame.
+        int Drive(Chain C, int Frames, bool Until_Reload = false, Action After_Frame = null)
         {
             var m = main;
             C.start(m);
+            After_Frame?.Invoke();
             int f = 0, reload = -1;
             for (; f < Frames; f++)
             {
@@ -183,8 +185,22 @@ namespace Zuno.Tests.Data
                 if (Until_Reload && reload >= 0 && f >= reload + 2) return f;
                 if (reload < 0 && C.step(m)) return f;
                 Step();
+                After_Frame?.Invoke();
             }
             return f;
+        }
+
+        // Every file of the data folder, path and bytes: what a restart starts from.
+        string Disk_State()
+        {
+            using var sha = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+            foreach (var f in Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal))
+            {
+                sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(DataDir, f) + "\0"));
+                sha.AppendData(File.ReadAllBytes(f));
+                sha.AppendData(new byte[] { 0 });
+            }
+            return Convert.ToHexString(sha.GetHashAndReset());
         }
 
         static SortedDictionary<string, string> Txt(SortedDictionary<string, string> All)
@@ -227,7 +243,11 @@ namespace Zuno.Tests.Data
             Assert.True(half.Length == 0, Where + ": left " + string.Join(" ", half));
         }
 
-        /// <summary>Stops the chain after each of its frames, and also part-way through its writes, then restarts and checks.</summary>
+        /// <summary>
+        /// Stops the chain after each of its frames, and also part-way through its writes, then restarts and checks. A
+        /// restart starts from the disk alone, so a stop after a frame that wrote nothing is the stop after the frame
+        /// before: the clean run notes the disk after each frame, and a frame that left it as the one before is passed.
+        /// </summary>
         void Sweep(Func<Chain> Make, Action<string> Check, int Cuts)
         {
             Begin();
@@ -238,11 +258,14 @@ namespace Zuno.Tests.Data
 
             Begin();
             Data__File.Fault__Clear();
-            Drive(Make(), frames);
+            var disk = new List<string>();
+            Drive(Make(), frames, false, () => disk.Add(Disk_State()));
             long units = Data__File.units;
 
             for (int f = 0; f <= frames; f++)
             {
+                // A chain that said it was over early leaves the disk as it was then.
+                if (f > 0 && disk[Math.Min(f, disk.Count - 1)] == disk[Math.Min(f - 1, disk.Count - 1)]) continue;
                 Begin();
                 Drive(Make(), f);
                 main = Restart();

@@ -82,26 +82,33 @@ namespace Zuno.Tests.net
 
         // ---- the network menu and the world page ----
 
-        [Theory]
-        [InlineData(0, false, "")]
-        [InlineData(3, true, "3")]
-        [InlineData(12, true, "9")]
-        public void The_network_button_opens_the_menu_with_its_three_rows_and_the_unread_badge(int Unread, bool Badge, string Shown_)
+        // The unread counts in one boot, the menu opened from play and closed again for each; each count's badge
+        // differs from the one before, so a badge left from the last opening shows.
+        [Fact]
+        public void The_network_button_opens_the_menu_with_its_three_rows_and_the_unread_badge()
         {
             Play();
-            mag.account._check__Message.prompt = Unread;
-            Single.Menu();
-            Assert.Equal(_State.network.single.menu, mag.main.state);
-            Assert.False(Shown(ui.gameplay.main_Root));
-            Assert.Equal(new[] { "Communication", "Multiplayer Mode", "SHARE MY WORLD" }, Enumerable.Range(0, 3).Select(Row_Text));
-            var badge = ui.menu.button_3_Rows.prompt_Objs[0];
-            Assert.Equal(Badge, Shown(badge));
-            if (Badge) Assert.Equal(Shown_, badge.GetComponentInChildren<Label>().text);
-            Assert.False(Shown(ui.menu.button_3_Rows.prompt_Objs[1]));
-
-            Single.Menu__Close();
-            Assert.Equal(_State.gameplay.active, mag.main.state);
-            Assert.True(Shown(ui.gameplay.main_Root));
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var (unread, badge_Shown, count) in new[] { (3, true, "3"), (0, false, ""), (12, true, "9") })
+            {
+                try
+                {
+                    mag.account._check__Message.prompt = unread;
+                    Single.Menu();
+                    Assert.Equal(_State.network.single.menu, mag.main.state);
+                    Assert.False(Shown(ui.gameplay.main_Root));
+                    Assert.Equal(new[] { "Communication", "Multiplayer Mode", "SHARE MY WORLD" }, Enumerable.Range(0, 3).Select(Row_Text));
+                    var badge = ui.menu.button_3_Rows.prompt_Objs[0];
+                    Assert.Equal(badge_Shown, Shown(badge));
+                    if (badge_Shown) Assert.Equal(count, badge.GetComponentInChildren<Label>().text);
+                    Assert.False(Shown(ui.menu.button_3_Rows.prompt_Objs[1]));
+                }
+                catch (Xunit.Sdk.XunitException e) { wrong.Add(unread + " unread: " + e.Message); }
+                finally { if (mag.main.state == _State.network.single.menu) Single.Menu__Close(); }
+                if (mag.main.state != _State.gameplay.active || !Shown(ui.gameplay.main_Root))
+                    wrong.Add(unread + " unread: closing the menu left state " + mag.main.state + ", the play screen shown " + Shown(ui.gameplay.main_Root));
+            }
+            Assert.True(wrong.Count == 0, string.Join("\n", wrong));
         }
 
         [Fact]

@@ -1,0 +1,91 @@
+using System;
+using System.Collections.Generic;
+using Xunit;
+using Zuno;
+using Zuno.Tests;
+
+namespace Game.Tests.world
+{
+    /// <summary>What a load's flag pass writes, cell by cell, on a world of every shipped tile that collides.</summary>
+    public class GridColliderTests : GameFixture
+    {
+        // The fold of every cell's and every position's flags as the pass wrote them before it was made cheaper;
+        // a different number means some cell got other flags.
+        const long Written = 7967017372109042563;
+
+        [Fact]
+        public void A_load_writes_every_cell_the_flags_it_always_wrote()
+        {
+            // With the tile pictures' side, whose families write their drawn collision as a load sets them.
+            var t = new SpriteWorld(96, 48, Shipped: true).tile;
+            int empty = _Tile.id.empty, layers = _Tile.depth.number;
+            // Beside the shipped kinds, a few of random flags and sizes, so flags no shipped kind uses are met too.
+            var rnd = new Random(72);
+            for (int K = 1; K <= 16; K++)
+            {
+                int id = TileWorld.Block(K);
+                var k = TileWorld.Kind(id, 1 + rnd.Next(3), 1 + rnd.Next(3));
+                for (int f = 0; f < k.colliders.Length; f++) k.colliders[f] = rnd.Next(3) == 0;
+            }
+            var kinds = new List<int>();
+            for (int id = 0; id < _Tile.tiles.Length; id++)
+            {
+                var k = _Tile.tiles[id];
+                if (k?.colliders == null || id == empty || Array.IndexOf(k.colliders, true) < 0) continue;
+                if (k.size.width < 1 || k.size.height < 1 || k.size.width > 8 || k.size.height > 8) continue;
+                kinds.Add(id);
+            }
+            // Every flag the tile table has is on in some kind placed here.
+            var covered = new bool[_Tile.collider.number];
+            foreach (int id in kinds) for (int f = 0; f < covered.Length; f++) covered[f] |= _Tile.tiles[id].colliders[f];
+            for (int f = 0; f < covered.Length; f++) Assert.True(covered[f], "no shipped kind has flag " + f);
+
+            // Runs of one kind side by side and stacked, so chained faces meet; some across the seam and the world's edges.
+            int width = t.world_Size.width, height = t.world_Size.height;
+            for (int n = 0; n < 900; n++)
+            {
+                int id = kinds[rnd.Next(kinds.Count)];
+                var k = _Tile.tiles[id];
+                int x = rnd.Next(width), y = rnd.Next(height), run = 1 + rnd.Next(4);
+                bool across = rnd.Next(2) == 0;
+                for (int r = 0; r < run; r++)
+                {
+                    int px = t.X__Loop(x + (across ? r * k.size.width : 0)), py = y - (across ? 0 : r * k.size.height);
+                    if (!t.Term__Block__Inside(px, py, id) || !Free(t, px, py, k)) continue;
+                    t._Set(px, py, id);
+                }
+            }
+            // As the load goes: column by column, every cell holding an id.
+            for (int x = 0; x < width; x++)
+                for (int y = 0; y < height; y++)
+                    for (int d = 0; d < layers; d++)
+                    {
+                        int id = t.tiles[x, y, d].id;
+                        if (id == empty) continue;
+                        t._Set(x, y, id);
+                        t.Set__Collider(x, y, id);
+                    }
+
+            ulong h = 1469598103934665603UL;
+            void Fold(bool[] F) { for (int f = 0; f < F.Length; f++) h = (h ^ (F[f] ? 1UL : 0UL) ^ (ulong)f << 8) * 1099511628211UL; }
+            for (int x = 0; x < width; x++)
+                for (int y = 0; y < height; y++)
+                {
+                    for (int d = 0; d < layers; d++) Fold(t.tiles[x, y, d].colliders);
+                    Fold(t.colliders[x, y]);
+                }
+            Assert.Equal(Written, (long)h);
+        }
+
+        static bool Free(Tile__Manager T, int X, int Y, _Tile.Tiles K)
+        {
+            for (int i = 0; i < K.size.width; i++)
+                for (int j = 0; j < K.size.height; j++)
+                {
+                    var c = T.tiles[T.X__Loop(X + i), Y - j, K.depth];
+                    if (c.exist || c.id != _Tile.id.empty) return false;
+                }
+            return true;
+        }
+    }
+}
