@@ -112,8 +112,10 @@ namespace Bench.Window
             if (main_Found == null && found_In == "Main") main_Found = SceneManager.FindObjectOfType<Main>();
             if (title_Found == null && found_In == "Title") title_Found = SceneManager.FindObjectOfType<Title>();
             var mm = main_Found;
-            stage = SceneManager.ActiveSceneName + (mm != null ? " step " + mm.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
-                + (mm.mag.init.step == mm.mag.init._step.data_Load ? " load " + mm.mag.data.step : "") : "");
+            // Named only on the way to play: a text a frame in play would be the bench's own allocation.
+            if (play_At < 0)
+                stage = SceneManager.ActiveSceneName + (mm != null ? " step " + mm.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
+                    + (mm.mag.init.step == mm.mag.init._step.data_Load ? " load " + mm.mag.data.step : "") : "");
             if (!titled && SceneManager.ActiveSceneName == "Title")
             {
                 titled = true;

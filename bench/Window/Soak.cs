@@ -79,7 +79,18 @@ namespace Bench.Window
                 var gc = GC.GetGCMemoryInfo();
                 Console.WriteLine("minute " + (rss.Count - 1) + ": " + (kb / 1024.0).ToString("0", ci) + " MB resident, managed heap "
                     + (GC.GetTotalMemory(false) / 1048576.0).ToString("0", ci) + " MB of " + (gc.TotalCommittedBytes / 1048576.0).ToString("0", ci)
-                    + " MB committed, " + actions + " actions, state " + State_Name(Mag.main.state));
+                    + " MB committed, " + Holders.Counts(host) + ", " + actions + " actions, state " + State_Name(Mag.main.state));
+                if (Environment.GetEnvironmentVariable("BENCH_AGGRESSIVE") != null && rss.Count > 1)
+                {
+                    var w = System.Diagnostics.Stopwatch.StartNew();
+                    GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+                    double ms = w.Elapsed.TotalMilliseconds;
+                    System.Threading.Thread.Sleep(200);
+                    Console.WriteLine("  aggressive collection: " + ms.ToString("0.0", ci) + " ms, resident " + (Holders.Rss_Kb() / 1024.0).ToString("0", ci) + " MB after, committed "
+                        + (GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0).ToString("0", ci) + " MB");
+                }
+                string grew = Holders.Branch_Changes();
+                if (grew.Length > 0) Console.WriteLine("  objects:" + grew);
                 next_Minute += 60000;
                 if (rss.Count > minutes)
                 {
@@ -89,6 +100,7 @@ namespace Bench.Window
                         + (rss[0] / 1024.0).ToString("0", ci) + " MB at the start, " + (max / 1024.0).ToString("0", ci) + " MB at most, "
                         + (rss[rss.Count - 1] / 1024.0).ToString("0", ci) + " MB at the end, peak " + (Holders.Peak_Kb() / 1024.0).ToString("0", ci) + " MB");
                     Holders.Print(host, Mag);
+                    Holders.Print_Objects();
                     done = true;
                     return;
                 }
@@ -214,7 +226,9 @@ namespace Bench.Window
                 wait_Until = Time.frameCount + 60;
                 return;
             }
-            most_Kb = Math.Max(most_Kb, Holders.Rss_Kb());
+            // Read a few times a second: the read allocates, and a read every frame would keep the heap from
+            // ever seeing a quiet second.
+            if (Time.frameCount % 15 == 0) most_Kb = Math.Max(most_Kb, Holders.Rss_Kb());
             if (Time.frameCount < wait_Until) return;
             if (Mag.main.Term__State(_State.menu.photo))
             {

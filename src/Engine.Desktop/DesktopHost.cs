@@ -27,6 +27,8 @@ namespace Engine.Desktop
             NativeHeap.Tune();
             // In the window, staged work takes what fits in a frame's budget rather than a fixed share.
             FrameBudget.ByTime = true;
+            // A window's process lives long and opens many pages: the heap they grew is handed back.
+            Memory.SettleAfterBursts = true;
             Screen.SetSize(Options.WindowWidth, Options.WindowHeight);
             Platform.SystemLanguage = Platform.LanguageNameFromCulture(System.Globalization.CultureInfo.CurrentUICulture);
             PixelFont = LoadPixelFont();

@@ -68,6 +68,9 @@ namespace Engine.Desktop
             }
         }
 
+        /// <summary>The pictures held on the graphics side.</summary>
+        internal int GraphicsCount => textures.Count;
+
         public void Render(List<Camera> cameras)
         {
             var pp = device.PresentationParameters;
@@ -92,6 +95,7 @@ namespace Engine.Desktop
                 batch.Flush();
             }
             textures.EndFrame();
+            fonts.EndFrame();
         }
 
         public bool Ready(Texture texture) => textures.Ready(texture);

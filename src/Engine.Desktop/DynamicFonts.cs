@@ -46,6 +46,12 @@ namespace Engine.Desktop
             }
         }
 
+        /// <summary>The font library's glyph pictures (1024 x 1024 each) made so far.</summary>
+        public int AtlasCount => system?.Atlases.Count ?? 0;
+
+        /// <summary>One frame drawn: the fonts held on use count it.</summary>
+        public void EndFrame() => Chain.EndFrame();
+
         /// <summary>The chain with an em of the given pixels.</summary>
         public DynamicSpriteFont At(int pixels)
         {

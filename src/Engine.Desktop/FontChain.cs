@@ -37,11 +37,17 @@ namespace Engine.Desktop
         // Glyph boxes come in whole pixels, so letters are measured at a size where one pixel does not matter.
         const float MeasureSize = 2048f;
 
+        /// <summary>A font file this large after the first is held only while it is drawn from (<see cref="FontOnUse"/>).</summary>
+        public const int OnUseFromBytes = 1024 * 1024;
+
         sealed class Font
         {
             public string Name;
+            // The file's bytes, or for a font held on use a small stand-in: what the font library is handed and
+            // knows the font by.
             public byte[] Bytes;
             public IFontSource Source;
+            public FontOnUse OnUse;
             public ScaledFontSource Scaled;
             public int MeasureLetter = -1;
         }
@@ -95,7 +101,15 @@ namespace Engine.Desktop
                     byte[] bytes = File.ReadAllBytes(f);
                     var font = new Font { Name = Path.GetFileName(f), Bytes = bytes, Source = loader.Load(bytes) };
                     if (fonts.Count == 0) EmToHeight = HeightPerEm(bytes);
+                    else if (bytes.Length >= OnUseFromBytes)
+                    {
+                        font.OnUse = new FontOnUse(f, font.Source, bytes.Length, loader.Load);
+                        font.Source = font.OnUse;
+                        font.Bytes = new byte[1];
+                    }
                     Measure(font);
+                    // Measured, a large font waits on disk until a text asks for one of its characters.
+                    font.OnUse?.Release();
                     fonts.Add(font);
                 }
                 catch (Exception e) { Log.Warning("Font '" + f + "' could not be loaded: " + e.Message); }
@@ -138,6 +152,32 @@ namespace Engine.Desktop
         }
 
         public bool Covers(int codepoint) => FontFor(codepoint) >= 0;
+
+        /// <summary>One frame passed: a large font not drawn from for a while lets its bytes go.</summary>
+        public void EndFrame()
+        {
+            for (int i = 0; i < fonts.Count; i++) fonts[i].OnUse?.EndFrame();
+        }
+
+        /// <summary>The bytes of the font files held in memory now.</summary>
+        public long HeldBytes
+        {
+            get
+            {
+                long n = 0;
+                foreach (var f in fonts) n += f.OnUse == null ? f.Bytes.Length : f.OnUse.Loaded ? f.OnUse.Bytes : 0;
+                return n;
+            }
+        }
+
+        /// <summary>The fonts held only while drawn from.</summary>
+        internal IEnumerable<FontOnUse> OnUse
+        {
+            get
+            {
+                foreach (var f in fonts) if (f.OnUse != null) yield return f.OnUse;
+            }
+        }
 
         /// <summary>Font file contents in chain order, for the font library to load.</summary>
         internal IEnumerable<byte[]> FileContents()

@@ -117,6 +117,9 @@ namespace Engine.Desktop
             }
         }
 
+        /// <summary>The pictures held on the graphics side.</summary>
+        public int Count => entries.Count;
+
         public void EndFrame()
         {
             frame++;

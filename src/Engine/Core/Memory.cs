@@ -22,6 +22,27 @@ namespace Engine
         /// <summary>Collections started here since the host began.</summary>
         internal static int Started { get; private set; }
 
+        /// <summary>
+        /// In the window: after a burst of allocation (a page built, a world entered, photos taken) the collector
+        /// keeps the heap it grew to, tens of MB it no longer needs, and no ordinary collection gives them back. Once
+        /// <see cref="BurstBytes"/> were allocated since the last time and then a second passes that allocates little
+        /// (play, a menu looked at), one full compacting collection hands the free space back: about 40 ms, once
+        /// after each such burst.
+        /// </summary>
+        public static bool SettleAfterBursts;
+
+        /// <summary>Bytes allocated after which the next quiet second settles the heap.</summary>
+        public const long BurstBytes = 32L * 1024 * 1024;
+        /// <summary>A quiet second: fewer bytes than this allocated over <see cref="Quiet_Frames"/> frames.</summary>
+        internal const long Quiet_Bytes = 256 * 1024;
+        internal const int Quiet_Frames = 60;
+
+        static long settled_At = -1, quiet_From;
+        static int quiet;
+
+        /// <summary>Heaps settled since the host began.</summary>
+        internal static int Settled { get; private set; }
+
         /// <summary>Bytes just let go (now garbage, or freed outside the managed heap).</summary>
         public static void Released(long Bytes)
         {
@@ -30,6 +51,7 @@ namespace Engine
 
         internal static void BeginFrame()
         {
+            if (SettleAfterBursts) Settle__Update(GC.GetTotalAllocatedBytes(false));
             if (again > 0) again--;
             bool second = again == 0;
             if (released < CollectAfterBytes && !second) return;
@@ -40,11 +62,40 @@ namespace Engine
             GC.Collect(2, GCCollectionMode.Forced, blocking: false, compacting: false);
         }
 
+        /// <summary>One frame of the settle's watch, given the bytes allocated so far in the process.</summary>
+        internal static void Settle__Update(long Allocated)
+        {
+            if (settled_At < 0)
+            {
+                settled_At = quiet_From = Allocated;
+                return;
+            }
+            if (Allocated - quiet_From >= Quiet_Bytes)
+            {
+                quiet_From = Allocated;
+                quiet = 0;
+                return;
+            }
+            if (++quiet < Quiet_Frames) return;
+            quiet = 0;
+            quiet_From = Allocated;
+            if (Allocated - settled_At < BurstBytes) return;
+            settled_At = Allocated;
+            Settled++;
+            // What the background collections above free stays committed; this one compacts and decommits it.
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
         internal static void Reset()
         {
             released = 0;
             again = -1;
             Started = 0;
+            SettleAfterBursts = false;
+            settled_At = -1;
+            quiet_From = 0;
+            quiet = 0;
+            Settled = 0;
         }
     }
 }

@@ -103,6 +103,12 @@ namespace Engine
 
         internal static void Reset() { loaded.Clear(); missing.Clear(); }
 
+        /// <summary>The atlases loaded (or made in code) now.</summary>
+        internal static int LoadedCount => loaded.Count;
+
+        /// <summary>The atlases loaded (or made in code) now.</summary>
+        internal static IEnumerable<Atlas> Loaded => loaded.Values;
+
         /// <summary>The pixel bytes the loaded atlases keep in memory.</summary>
         internal static long PixelBytes
         {

@@ -291,7 +291,8 @@ namespace Zuno
             var c = _column_Sprite;
             Init__Database.Bool_Set(ref Sprite.enable, Cell(Line, Column[c.enable]));
             if (!Sprite.enable) return;
-            Set(ref Sprite.name, Cell(Line, Column[c.name]));
+            // A name recurs in every pose row (about a thousand times): one copy serves them all.
+            Set(ref Sprite.name, string.Intern(Cell(Line, Column[c.name])));
             Vector2_Set(ref Sprite.size, Line, Column[c.size.w], Column[c.size.h]);
             Vector2_Set(ref Sprite.position, Line, Column[c.position.x], Column[c.position.y]);
             Vector2_Set(ref Sprite.scale, Line, Column[c.scale.x], Column[c.scale.y]);

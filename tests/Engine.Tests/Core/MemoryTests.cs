@@ -44,5 +44,36 @@ namespace Engine.Tests
             Frames(1);
             Second_After(4);
         }
+
+        [Fact]
+        public void After_a_burst_of_allocation_the_first_quiet_second_settles_the_heap_once()
+        {
+            long a = 1000;
+            void Quiet(int N, long Each = 0)
+            {
+                for (int i = 0; i < N; i++) Memory.Settle__Update(a += Each);
+            }
+            Quiet(1);
+            // Allocation that never adds up to a burst: quiet seconds pass and nothing is collected.
+            Quiet(Memory.Quiet_Frames * 3, Memory.BurstBytes / (Memory.Quiet_Frames * 4));
+            Assert.Equal(0, Memory.Settled);
+            Quiet(Memory.Quiet_Frames * 3);
+            Assert.Equal(0, Memory.Settled);
+
+            // A burst, then a busy stretch (a page still being built): the settle waits for the quiet second.
+            a += Memory.BurstBytes;
+            Quiet(Memory.Quiet_Frames * 2, Memory.Quiet_Bytes);
+            Assert.Equal(0, Memory.Settled);
+            Quiet(Memory.Quiet_Frames - 1);
+            Assert.Equal(0, Memory.Settled);
+            Quiet(1);
+            Assert.Equal(1, Memory.Settled);
+            // Quiet on: once per burst.
+            Quiet(Memory.Quiet_Frames * 5);
+            Assert.Equal(1, Memory.Settled);
+            a += Memory.BurstBytes;
+            Quiet(Memory.Quiet_Frames * 2);
+            Assert.Equal(2, Memory.Settled);
+        }
     }
 }

@@ -1,0 +1,72 @@
+using System;
+using System.IO;
+using System.Linq;
+using Engine;
+using Engine.Desktop;
+using Xunit;
+
+namespace Window.Tests
+{
+    /// <summary>The large fonts of the chain are in memory only while a text draws from them.</summary>
+    public sealed class FontOnUseTests
+    {
+        const string Wide = "中文 한국어";
+
+        [Fact]
+        public void A_large_font_waits_on_disk_until_a_character_of_its_own_is_asked_then_goes_when_unused_and_paints_the_same_when_read_again()
+        {
+            Log.Echo = false;
+            var chain = FontChain.FromFolder(FontChain.SystemFontFolder);
+            var large = chain.OnUse.ToArray();
+            Assert.Equal(2, large.Length);
+            Assert.All(large, f => Assert.False(f.Loaded));
+            long held = chain.HeldBytes;
+            Assert.True(held < FontChain.OnUseFromBytes * 2, held + " bytes of font files held before any wide text");
+
+            // Latin text, and the question whether a character is drawn at all, leave them on disk.
+            var latin = chain.Paint("Hello", 16);
+            Assert.True(latin.Width > 0);
+            Assert.False(chain.Covers(0x0378));
+            Assert.All(large, f => Assert.False(f.Loaded));
+
+            var first = chain.Paint(Wide, 16);
+            Assert.All(large, f => Assert.True(f.Loaded));
+            Assert.Equal(held + large.Sum(f => f.Bytes), chain.HeldBytes);
+
+            for (int i = 0; i < FontOnUse.IdleFrames; i++) chain.EndFrame();
+            Assert.All(large, f => Assert.True(f.Loaded));
+            chain.EndFrame();
+            Assert.All(large, f => Assert.False(f.Loaded));
+            Assert.Equal(held, chain.HeldBytes);
+
+            var again = chain.Paint(Wide, 16);
+            Assert.All(large, f => Assert.Equal(2, f.Reads));
+            Assert.Equal((first.Width, first.Height, first.Baseline), (again.Width, again.Height, again.Baseline));
+            Assert.Equal(first.Alpha, again.Alpha);
+        }
+
+        [Fact]
+        public void A_large_font_gone_from_disk_after_it_was_let_go_is_logged_once_and_its_characters_are_left_out()
+        {
+            Log.Echo = false;
+            Log.Clear();
+            string folder = Path.Combine(Path.GetTempPath(), "zuno-fonts-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(folder);
+            try
+            {
+                foreach (var name in new[] { "NotoSans-Regular.ttf", "DroidSansFallbackFull.ttf" })
+                {
+                    string from = Directory.EnumerateFiles(FontChain.SystemFontFolder, name, SearchOption.AllDirectories).First();
+                    File.Copy(from, Path.Combine(folder, name));
+                }
+                var chain = FontChain.FromFolder(folder, new[] { "NotoSans-Regular.ttf", "DroidSansFallbackFull.ttf" });
+                File.Delete(Path.Combine(folder, "DroidSansFallbackFull.ttf"));
+
+                var ink = chain.Paint("A中B中", 16);
+                Assert.Equal(chain.Paint("AB", 16).Width, ink.Width);
+                Assert.Single(Log.Entries, e => e.Level == LogLevel.Warning && e.Text.Contains("DroidSansFallbackFull.ttf") && e.Text.Contains("could not be read again"));
+            }
+            finally { Directory.Delete(folder, true); }
+        }
+    }
+}
