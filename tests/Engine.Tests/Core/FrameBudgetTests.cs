@@ -57,6 +57,39 @@ namespace Engine.Tests
             Assert.True(GC.CollectionCount(0) > before);
         }
 
+        // A frame that will be drawn leaves its picture the time the last one took: its steps stop that much sooner.
+        [Theory]
+        [InlineData(0, true)]
+        [InlineData(10, false)]
+        public void A_frame_to_be_drawn_leaves_its_picture_its_time(double Drawing, bool Time_Left)
+        {
+            FrameBudget.Milliseconds = 9;
+            FrameBudget.ByTime = true;
+            FrameBudget.Drawing = Drawing;
+            FrameBudget.BeginFrame();
+            Assert.True(FrameBudget.HasTime);
+            while (FrameBudget.Spent < 6) { }
+            Assert.Equal(Time_Left, FrameBudget.HasTime);
+        }
+
+        [Fact]
+        public void A_collection_the_frame_has_no_room_for_comes_first_in_the_next_frame()
+        {
+            Long_Frames();
+            FrameBudget.Slicing = true;
+            FrameBudget.ByTime = true;
+            var maker = new SceneObject("Maker").AddComponent<Maker>();
+            Host.Step(Host.FrameTime, false);
+            // A picture that takes the whole frame leaves its steps no time, nor a collection room.
+            FrameBudget.Drawing = FrameBudget.DrawnFrameMilliseconds;
+            maker.bytes = FrameBudget.Slice * 2;
+            int before = GC.CollectionCount(0);
+            Host.Step(Host.FrameTime, false);
+            Assert.Equal(before, GC.CollectionCount(0));
+            FrameBudget.BeginFrame();
+            Assert.True(GC.CollectionCount(0) > before);
+        }
+
         sealed class Maker : Component
         {
             public long bytes;
