@@ -102,16 +102,18 @@ namespace Engine
         }
 
         static int oldDone = -1;
-        static long backgroundSeen = -1;
+        static long backgroundSeen = -1, blockingSeen = -1;
 
         // Whether a collection of the old objects runs in the background now: a collection asked for meanwhile
-        // waits until it ends, tens of milliseconds, so the young ones wait for it instead.
+        // waits until it ends, tens of milliseconds, so the young ones wait for it instead. One has begun when the
+        // count of old collections is past what it was when the last one (in the background or not) was seen done.
         static bool Background_Running()
         {
-            long index = GC.GetGCMemoryInfo(GCKind.Background).Index;
-            if (index != backgroundSeen || oldDone < 0)
+            long background = GC.GetGCMemoryInfo(GCKind.Background).Index, blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+            if (background != backgroundSeen || blocking != blockingSeen || oldDone < 0)
             {
-                backgroundSeen = index;
+                backgroundSeen = background;
+                blockingSeen = blocking;
                 oldDone = GC.CollectionCount(2);
             }
             return GC.CollectionCount(2) > oldDone;

@@ -75,6 +75,9 @@ namespace Engine.Tests
         [Fact]
         public void A_collection_the_frame_has_no_room_for_comes_first_in_the_next_frame()
         {
+            // No collection of the old objects left running in the background by the tests before, which the
+            // young ones would wait for.
+            GC.Collect(2, GCCollectionMode.Forced, true);
             Long_Frames();
             FrameBudget.Slicing = true;
             FrameBudget.ByTime = true;
