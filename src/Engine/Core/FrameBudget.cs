@@ -65,8 +65,16 @@ namespace Engine
         /// <summary>What a drawn frame of staged work, steps and picture together, is held to.</summary>
         public const double DrawnFrameMilliseconds = 15;
 
-        /// <summary>Milliseconds of the current frame that staged work may use: the budget, less what the picture needs.</summary>
-        public static double Limit => Drawing > 0 ? Math.Min(Milliseconds, DrawnFrameMilliseconds - Drawing) : Milliseconds;
+        /// <summary>
+        /// Milliseconds of the current frame that staged work may use: the budget, less what the picture needs. A
+        /// picture that leaves less than <see cref="DrawnFrameLeast"/> (a software renderer on a busy machine) makes
+        /// the frame long whatever its steps do, so it leaves them the whole budget instead of costing a frame more.
+        /// </summary>
+        public static double Limit => Drawing > 0 && DrawnFrameMilliseconds - Drawing >= DrawnFrameLeast
+            ? Math.Min(Milliseconds, DrawnFrameMilliseconds - Drawing) : Milliseconds;
+
+        /// <summary>The least share of a drawn frame worth keeping its steps to.</summary>
+        public const double DrawnFrameLeast = 3;
 
         /// <summary>True while the current frame has budget left for one more slice of staged work.</summary>
         public static bool HasTime => Spent < Limit && (!Slicing || !ByTime || Allocated - frameBytes < Slice);

@@ -58,9 +58,12 @@ namespace Engine.Tests
         }
 
         // A frame that will be drawn leaves its picture the time the last one took: its steps stop that much sooner.
+        // A picture that alone takes about the whole frame leaves the steps their budget: keeping them short would
+        // not make that frame short, only the load a frame longer.
         [Theory]
         [InlineData(0, true)]
         [InlineData(10, false)]
+        [InlineData(14, true)]
         public void A_frame_to_be_drawn_leaves_its_picture_its_time(double Drawing, bool Time_Left)
         {
             FrameBudget.Milliseconds = 9;
@@ -83,9 +86,10 @@ namespace Engine.Tests
             FrameBudget.ByTime = true;
             var maker = new SceneObject("Maker").AddComponent<Maker>();
             Host.Step(Host.FrameTime, false);
-            // A picture that takes the whole frame leaves its steps no time, nor a collection room.
-            FrameBudget.Drawing = FrameBudget.DrawnFrameMilliseconds;
+            // The frame's steps use all the time its picture leaves them.
+            FrameBudget.Drawing = FrameBudget.DrawnFrameMilliseconds - FrameBudget.DrawnFrameLeast;
             maker.bytes = FrameBudget.Slice * 2;
+            maker.spend = true;
             int before = GC.CollectionCount(0);
             Host.Step(Host.FrameTime, false);
             Assert.Equal(before, GC.CollectionCount(0));
@@ -96,10 +100,13 @@ namespace Engine.Tests
         sealed class Maker : Component
         {
             public long bytes;
+            public bool spend;
             public override void Update()
             {
                 if (bytes > 0) Make(bytes);
                 bytes = 0;
+                while (spend && FrameBudget.Spent <= FrameBudget.Limit) { }
+                spend = false;
             }
         }
     }
