@@ -58,7 +58,7 @@ namespace Zuno
             collect_After = Time.frameCount;
         }
 
-        bool collect_Pending, passed;
+        bool collect_Pending;
         int collect_After;
 
         // With the frame's other updates and a step's last piece begun near the end, a set-up frame stays well
@@ -102,14 +102,6 @@ namespace Zuno
                 collected = true;
                 GC.Collect(1, GCCollectionMode.Forced, true, false);
             }
-            // A frame whose budget has gone before the steps (a collection put off by the last frame) does none:
-            // its steps' first pieces would only make it longer. Never two in a row, so the set-up always moves on.
-            if (FrameBudget.ByTime && !FrameBudget.HasTime && Time.frameCount != collect_After && !passed)
-            {
-                passed = true;
-                return;
-            }
-            passed = false;
             double before = FrameBudget.Spent;
             Step__Run();
             // The collection has taken most of this frame: its one step is enough.

@@ -66,7 +66,8 @@ namespace Engine.Tests
         [InlineData(14, true)]
         public void A_frame_to_be_drawn_leaves_its_picture_its_time(double Drawing, bool Time_Left)
         {
-            FrameBudget.Milliseconds = 9;
+            // A budget longer than any test's frame: only the picture's share can end it.
+            FrameBudget.Milliseconds = 60000;
             FrameBudget.ByTime = true;
             FrameBudget.Drawing = Drawing;
             FrameBudget.BeginFrame();
