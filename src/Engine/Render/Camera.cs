@@ -105,6 +105,8 @@ namespace Engine
         {
             // What the pass over every entry each frame reads, side by side.
             public Entry[] e = new Entry[8];
+            // Read by that pass only at hidden entries and at placed ones.
+            public Shape[] sh = new Shape[8];
             public SceneObject[] obj = new SceneObject[8];
             public Transform[] tr = new Transform[8];
             public int[] stamp = new int[8];
@@ -122,6 +124,7 @@ namespace Engine
                 if (obj.Length >= entries) return;
                 int n = System.Math.Max(entries, obj.Length * 2);
                 System.Array.Resize(ref e, n);
+                System.Array.Resize(ref sh, n);
                 System.Array.Resize(ref obj, n);
                 System.Array.Resize(ref tr, n);
                 System.Array.Resize(ref stamp, n);
@@ -150,13 +153,14 @@ namespace Engine
                 int at = count;
                 Room(at + n);
                 System.Array.Copy(src.e, from, e, at, n);
+                System.Array.Copy(src.sh, from, sh, at, n);
                 System.Array.Copy(src.obj, from, obj, at, n);
                 System.Array.Copy(src.tr, from, tr, at, n);
                 System.Array.Copy(src.stamp, from, stamp, at, n);
                 System.Array.Copy(src.pm, from, pm, at, n);
-                int wFrom = src.e[from].widgetStart, wTo = from + n < src.count ? src.e[from + n].widgetStart : src.gatheredCount;
+                int wFrom = src.sh[from].widgetStart, wTo = from + n < src.count ? src.sh[from + n].widgetStart : src.gatheredCount;
                 int shift = gatheredCount - wFrom;
-                for (int i = 0; i < n; i++) e[at + i].widgetStart += shift;
+                for (int i = 0; i < n; i++) sh[at + i].widgetStart += shift;
                 WidgetRoom(gatheredCount + wTo - wFrom);
                 System.Array.Copy(src.gathered, wFrom, gathered, gatheredCount, wTo - wFrom);
                 gatheredCount += wTo - wFrom;
@@ -168,13 +172,18 @@ namespace Engine
         {
             // The transform's move slot, and its count when the matrix was last worked out (-1: to be placed again).
             public int slot, moves;
-            // The distance back to the parent's entry (0 for a root), the entries the branch takes, its own widgets
-            // and where they start.
-            public int back, size, widgets, widgetStart;
+            // The distance back to the parent's entry (0 for a root) and its own widgets.
+            public int back, widgets;
             // The object itself shows something on this layer (it draws when every entry above it does too).
             public bool on;
             // Placed again this frame.
             public bool moved;
+        }
+
+        struct Shape
+        {
+            // The entries the branch takes, and where the entry's own widgets start.
+            public int size, widgetStart;
         }
 
         struct Placed
@@ -312,7 +321,7 @@ namespace Engine
             var w = last;
             var o = w.obj[e];
             if (w.stamp[e] == o.DrawStamp || !parentNow || !Enters(o)) return true;
-            int end = e + w.e[e].size, c = e + 1;
+            int end = e + w.sh[e].size, c = e + 1;
             var kids = o.ChildList;
             for (int i = 0; i < kids.Count; i++)
             {
@@ -320,7 +329,7 @@ namespace Engine
                 if (c < end && w.obj[c] == k)
                 {
                     if (!k.IsAlive) return false;
-                    c += w.e[c].size;
+                    c += w.sh[c].size;
                 }
                 else if (Enters(k)) return false;
             }
@@ -353,7 +362,7 @@ namespace Engine
                 if (before) Mark_Branch(w, e, false);
                 return;
             }
-            int from = w.e[e].widgetStart, n = 0;
+            int from = w.sh[e].widgetStart, n = 0;
             if (w.e[e].widgets > 0)
             {
                 var comps = o.ComponentList;
@@ -373,7 +382,7 @@ namespace Engine
                 }
             }
             // A child built again in its place changes this entry's size as it goes.
-            for (int c = e + 1; c < e + w.e[e].size; c += w.e[c].size) Visit(c, before, true);
+            for (int c = e + 1; c < e + w.sh[e].size; c += w.sh[c].size) Visit(c, before, true);
             w.stamp[e] = o.DrawStamp;
         }
 
@@ -385,17 +394,18 @@ namespace Engine
             Rebuilds++;
             var w = last;
             var b = next;
-            int oldSize = w.e[e].size, back = w.e[e].back;
+            int oldSize = w.sh[e].size, back = w.e[e].back;
             Take(w.obj[e], -1, e, parentBefore, parentNow);
             int newSize = b.count, delta = newSize - oldSize;
             Rebuilt += newSize;
             int tail = e + oldSize, after = w.count - tail;
-            int ws = w.e[e].widgetStart, we = tail < w.count ? w.e[tail].widgetStart : w.gatheredCount;
+            int ws = w.sh[e].widgetStart, we = tail < w.count ? w.sh[tail].widgetStart : w.gatheredCount;
             int nw = b.gatheredCount, wdelta = nw - (we - ws);
             if (delta != 0)
             {
                 w.Room(w.count + delta);
                 System.Array.Copy(w.e, tail, w.e, tail + delta, after);
+                System.Array.Copy(w.sh, tail, w.sh, tail + delta, after);
                 System.Array.Copy(w.obj, tail, w.obj, tail + delta, after);
                 System.Array.Copy(w.tr, tail, w.tr, tail + delta, after);
                 System.Array.Copy(w.stamp, tail, w.stamp, tail + delta, after);
@@ -403,18 +413,19 @@ namespace Engine
                 System.Array.Copy(w.pm, tail, w.pm, tail + delta, after);
             }
             System.Array.Copy(b.e, 0, w.e, e, newSize);
+            System.Array.Copy(b.sh, 0, w.sh, e, newSize);
             System.Array.Copy(b.obj, 0, w.obj, e, newSize);
             System.Array.Copy(b.tr, 0, w.tr, e, newSize);
             System.Array.Copy(b.stamp, 0, w.stamp, e, newSize);
             System.Array.Copy(b.pm, 0, w.pm, e, newSize);
             System.Array.Clear(w.matched, e, newSize);
-            for (int i = e; i < e + newSize; i++) w.e[i].widgetStart += ws;
+            for (int i = e; i < e + newSize; i++) w.sh[i].widgetStart += ws;
             w.e[e].back = back;
             if (wdelta != 0)
             {
                 w.WidgetRoom(w.gatheredCount + wdelta);
                 System.Array.Copy(w.gathered, we, w.gathered, we + wdelta, w.gatheredCount - we);
-                for (int i = e + newSize, end = w.count + delta; i < end; i++) w.e[i].widgetStart += wdelta;
+                for (int i = e + newSize, end = w.count + delta; i < end; i++) w.sh[i].widgetStart += wdelta;
                 if (wdelta < 0) System.Array.Clear(w.gathered, w.gatheredCount + wdelta, -wdelta);
             }
             System.Array.Copy(b.gathered, 0, w.gathered, ws, nw);
@@ -429,8 +440,8 @@ namespace Engine
                 for (int child = e; w.e[child].back != 0;)
                 {
                     int parent = child - w.e[child].back;
-                    w.e[parent].size += delta;
-                    for (int c = child + w.e[child].size, end = parent + w.e[parent].size; c < end; c += w.e[c].size) w.e[c].back += delta;
+                    w.sh[parent].size += delta;
+                    for (int c = child + w.sh[child].size, end = parent + w.sh[parent].size; c < end; c += w.sh[c].size) w.e[c].back += delta;
                     child = parent;
                 }
             b.Release();
@@ -449,11 +460,11 @@ namespace Engine
         // Every widget a branch of a walk draws (by the flags below its top, the top counted as on) comes or goes.
         void Mark_Branch(Walk w, int e, bool drawn)
         {
-            int end = e + w.e[e].size;
+            int end = e + w.sh[e].size;
             for (int i = e; i < end;)
             {
-                if (i != e && !w.e[i].on) { i += w.e[i].size; continue; }
-                for (int k = w.e[i].widgetStart, stop = k + w.e[i].widgets; k < stop; k++)
+                if (i != e && !w.e[i].on) { i += w.sh[i].size; continue; }
+                for (int k = w.sh[i].widgetStart, stop = k + w.e[i].widgets; k < stop; k++)
                 {
                     if (drawn) Drawn(w.gathered[k]);
                     else Gone(w.gathered[k]);
@@ -484,12 +495,12 @@ namespace Engine
         int Match(SceneObject o, ref int cursor, int first, int end)
         {
             // Entries of objects that left (dead, or moved under another parent) are passed over.
-            while (cursor < end && (!last.obj[cursor].IsAlive || last.obj[cursor].Parent != o.Parent)) cursor += last.e[cursor].size;
+            while (cursor < end && (!last.obj[cursor].IsAlive || last.obj[cursor].Parent != o.Parent)) cursor += last.sh[cursor].size;
             if (cursor < end && last.obj[cursor] == o)
             {
                 last.matched[cursor] = mark;
                 int c = cursor;
-                cursor += last.e[cursor].size;
+                cursor += last.sh[cursor].size;
                 return c;
             }
             return o.WidgetsShown(layerId) > 0 ? Find(o, ref cursor, first, end) : -1;
@@ -499,8 +510,8 @@ namespace Engine
         {
             for (int pass = 0; pass < 2; pass++)
             {
-                for (int c = cursor; c < end; c += last.e[c].size)
-                    if (last.obj[c] == o) { cursor = c + last.e[c].size; last.matched[c] = mark; return c; }
+                for (int c = cursor; c < end; c += last.sh[c].size)
+                    if (last.obj[c] == o) { cursor = c + last.sh[c].size; last.matched[c] = mark; return c; }
                 // Siblings keep their order, so a miss from the cursor is usually a new object; look once from the start.
                 if (cursor == first) break;
                 cursor = first;
@@ -518,7 +529,7 @@ namespace Engine
             if (old >= 0 && last.stamp[old] == o.DrawStamp)
             {
                 int at = w.count;
-                w.Append(last, old, last.e[old].size);
+                w.Append(last, old, last.sh[old].size);
                 w.e[at].back = parent < 0 ? 0 : at - parent;
                 w.e[at].on = on;
                 if (on && !last.e[old].on) w.e[at].moves = -1;
@@ -545,10 +556,10 @@ namespace Engine
             else w.e[me].moves = -1;
             w.e[me].back = parent < 0 ? 0 : me - parent;
             w.stamp[me] = o.DrawStamp;
-            w.e[me].widgetStart = w.gatheredCount;
+            w.sh[me].widgetStart = w.gatheredCount;
             if (old >= 0 && before)
             {
-                int from = last.e[old].widgetStart;
+                int from = last.sh[old].widgetStart;
                 for (int k = 0; k < last.e[old].widgets; k++) Gone(last.gathered[from + k]);
             }
             int own = 0;
@@ -570,7 +581,7 @@ namespace Engine
             }
             w.e[me].widgets = own;
             var kids = o.ChildList;
-            int first = old + 1, end = old >= 0 ? old + last.e[old].size : 0, cursor = first;
+            int first = old + 1, end = old >= 0 ? old + last.sh[old].size : 0, cursor = first;
             for (int i = 0; i < kids.Count; i++)
             {
                 var k = kids[i];
@@ -581,9 +592,9 @@ namespace Engine
                 Take(k, me, found, before, now);
             }
             if (old >= 0)
-                for (int c = first; c < end; c += last.e[c].size)
+                for (int c = first; c < end; c += last.sh[c].size)
                     if (last.matched[c] != mark && before && last.e[c].on) Mark_Branch(last, c, false);
-            w.e[me].size = w.count - me;
+            w.sh[me].size = w.count - me;
         }
 
         // The widgets that may have come, gone or moved this pass; only these change places in the list.
@@ -674,6 +685,7 @@ namespace Engine
         int Place(Walk w)
         {
             var es = w.e;
+            var sh = w.sh;
             var pm = w.pm;
             var tr = w.tr;
             var counts = TransformMoves.Counts;
@@ -682,7 +694,7 @@ namespace Engine
             for (int i = 0; i < n;)
             {
                 ref var x = ref es[i];
-                if (!x.on) { i += x.size; continue; }
+                if (!x.on) { i += sh[i].size; continue; }
                 int b = x.back, count = counts[x.slot];
                 bool now = count != x.moves || (b != 0 && es[i - b].moved);
                 x.moved = now;
@@ -697,7 +709,7 @@ namespace Engine
                     }
                     var m = b == 0 ? p.local : pm[i - b].matrix.Then(p.local);
                     p.matrix = m;
-                    for (int k = x.widgetStart, stop = k + x.widgets; k < stop; k++) gathered[k].DrawMatrix = m;
+                    for (int k = sh[i].widgetStart, stop = k + x.widgets; k < stop; k++) gathered[k].DrawMatrix = m;
                 }
                 i++;
             }
@@ -722,8 +734,8 @@ namespace Engine
             foreach (var w in walks)
                 for (int i = 0; i < w.count;)
                 {
-                    if (!w.e[i].on) { i += w.e[i].size; continue; }
-                    for (int k = w.e[i].widgetStart, stop = k + w.e[i].widgets; k < stop; k++) w.gathered[k].DrawMark = mark;
+                    if (!w.e[i].on) { i += w.sh[i].size; continue; }
+                    for (int k = w.sh[i].widgetStart, stop = k + w.e[i].widgets; k < stop; k++) w.gathered[k].DrawMark = mark;
                     i++;
                 }
             int kept_Mark = mark + 1;
@@ -739,8 +751,8 @@ namespace Engine
             foreach (var w in walks)
                 for (int i = 0; i < w.count;)
                 {
-                    if (!w.e[i].on) { i += w.e[i].size; continue; }
-                    for (int k = w.e[i].widgetStart, stop = k + w.e[i].widgets; k < stop; k++)
+                    if (!w.e[i].on) { i += w.sh[i].size; continue; }
+                    for (int k = w.sh[i].widgetStart, stop = k + w.e[i].widgets; k < stop; k++)
                     {
                         var wd = w.gathered[k];
                         if (wd.DrawMark != mark) continue;
