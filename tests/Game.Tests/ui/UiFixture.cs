@@ -55,21 +55,6 @@ namespace Zuno.Tests.ui
             Host.Frames(1);
         }
 
-        /// <summary>
-        /// A table of cases run one after another in one booted game, a boot being most of a case's time: every row
-        /// runs, and the rows that failed are named together at the end.
-        /// </summary>
-        protected static void Rows<T>(System.Collections.Generic.IEnumerable<T> Table, System.Action<T> Row, System.Func<T, string> Name = null)
-        {
-            var wrong = new System.Collections.Generic.List<string>();
-            foreach (var row in Table)
-            {
-                try { Row(row); }
-                catch (Xunit.Sdk.XunitException e) { wrong.Add((Name == null ? row.ToString() : Name(row)) + ": " + e.Message); }
-            }
-            Xunit.Assert.True(wrong.Count == 0, string.Join("\n", wrong));
-        }
-
         protected static bool Shown(SceneObject Obj) => Obj != null && Obj.activeInHierarchy;
     }
 }
