@@ -12,6 +12,8 @@ namespace Zuno
         public Tile_Sprite__Manager ts;
         // A torii column puts its own tile collision back through the grid's writer, which calls here again.
         bool is_Refresh;
+        // Off, every neighbour is opened as before the packed-id shortcut: the tests compare the two.
+        internal bool skip_By_Id = true;
 
         /// <summary>
         /// After tile Id with its origin at (X, Y) changed: rewrites the drawn collision of its cells, of the row
@@ -37,7 +39,7 @@ namespace Zuno
                     {
                         // A load refreshes every cell around every tile it sets; most hold nothing or a tile of none
                         // of the families, which is told from the packed id without opening the cell.
-                        if (d < cells.layers && (uint)x < (uint)cells.width && (uint)y < (uint)cells.height)
+                        if (skip_By_Id && d < cells.layers && (uint)x < (uint)cells.width && (uint)y < (uint)cells.height)
                         {
                             int raw = cells.ids[cells.Slot(x, y, d)];
                             if (raw == empty || (raw != Tile__Manager.Cells.wide_Id && raw < kinds.Length && kinds[raw] == kind_None)) continue;

@@ -9,15 +9,32 @@ namespace Game.Tests.world
     /// <summary>What a load's flag pass writes, cell by cell, on a world of every shipped tile that collides.</summary>
     public class GridColliderTests : GameFixture
     {
-        // The fold of every cell's and every position's flags as the pass wrote them before it was made cheaper;
-        // a different number means some cell got other flags.
-        const long Written = 7967017372109042563;
-
         [Fact]
-        public void A_load_writes_every_cell_the_flags_it_always_wrote()
+        public void A_load_writes_every_cell_the_flags_the_neighbour_by_neighbour_pass_writes()
+        {
+            // The same world loaded twice: once as the game does, skipping from the packed id the neighbours that
+            // hold nothing or no family, once opening every neighbour.
+            var fast = Loaded(Skip_By_Id: true);
+            var full = Loaded(Skip_By_Id: false);
+            int width = fast.world_Size.width, height = fast.world_Size.height, layers = _Tile.depth.number;
+            for (int x = 0; x < width; x++)
+                for (int y = 0; y < height; y++)
+                {
+                    for (int d = 0; d < layers; d++)
+                        Assert.True(Same(fast.tiles[x, y, d].colliders, full.tiles[x, y, d].colliders),
+                            $"cell ({x}, {y}) layer {d} holding {full.tiles[x, y, d].id}: {Text(fast.tiles[x, y, d].colliders)} against {Text(full.tiles[x, y, d].colliders)}");
+                    Assert.True(Same(fast.colliders[x, y], full.colliders[x, y]),
+                        $"position ({x}, {y}): {Text(fast.colliders[x, y])} against {Text(full.colliders[x, y])}");
+                }
+        }
+
+        // A world of every shipped tile that collides, set as the load goes, column by column.
+        static Tile__Manager Loaded(bool Skip_By_Id)
         {
             // With the tile pictures' side, whose families write their drawn collision as a load sets them.
-            var t = new SpriteWorld(96, 48, Shipped: true).tile;
+            var w = new SpriteWorld(96, 48, Shipped: true);
+            w.ts.collider.skip_By_Id = Skip_By_Id;
+            var t = w.tile;
             int empty = _Tile.id.empty, layers = _Tile.depth.number;
             // Beside the shipped kinds, a few of random flags and sizes, so flags no shipped kind uses are met too.
             var rnd = new Random(72);
@@ -41,7 +58,7 @@ namespace Game.Tests.world
             for (int f = 0; f < covered.Length; f++) Assert.True(covered[f], "no shipped kind has flag " + f);
 
             // Runs of one kind side by side and stacked, so chained faces meet; some across the seam and the world's edges.
-            int width = t.world_Size.width, height = t.world_Size.height;
+            int width = t.world_Size.width, height = t.world_Size.height, placed = 0;
             for (int n = 0; n < 900; n++)
             {
                 int id = kinds[rnd.Next(kinds.Count)];
@@ -52,10 +69,12 @@ namespace Game.Tests.world
                 {
                     int px = t.X__Loop(x + (across ? r * k.size.width : 0)), py = y - (across ? 0 : r * k.size.height);
                     if (!t.Term__Block__Inside(px, py, id) || !Free(t, px, py, k)) continue;
+                    t.tiles[px, py, k.depth].Id__Set(id);
                     t._Set(px, py, id);
+                    placed++;
                 }
             }
-            // As the load goes: column by column, every cell holding an id.
+            Assert.True(placed > 900, "only " + placed + " tiles placed");
             for (int x = 0; x < width; x++)
                 for (int y = 0; y < height; y++)
                     for (int d = 0; d < layers; d++)
@@ -65,17 +84,11 @@ namespace Game.Tests.world
                         t._Set(x, y, id);
                         t.Set__Collider(x, y, id);
                     }
-
-            ulong h = 1469598103934665603UL;
-            void Fold(bool[] F) { for (int f = 0; f < F.Length; f++) h = (h ^ (F[f] ? 1UL : 0UL) ^ (ulong)f << 8) * 1099511628211UL; }
-            for (int x = 0; x < width; x++)
-                for (int y = 0; y < height; y++)
-                {
-                    for (int d = 0; d < layers; d++) Fold(t.tiles[x, y, d].colliders);
-                    Fold(t.colliders[x, y]);
-                }
-            Assert.Equal(Written, (long)h);
+            return t;
         }
+
+        static bool Same(bool[] A, bool[] B) => A.AsSpan().SequenceEqual(B);
+        static string Text(bool[] F) { var c = new char[F.Length]; for (int f = 0; f < F.Length; f++) c[f] = F[f] ? '1' : '0'; return new string(c); }
 
         static bool Free(Tile__Manager T, int X, int Y, _Tile.Tiles K)
         {
