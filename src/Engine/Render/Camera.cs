@@ -89,30 +89,32 @@ namespace Engine
         int mark, layerId;
         // Widgets the last walk draws (those under hidden entries not counted).
         int drawnCount;
-        /// <summary>Roots' walks built again because their branch gained or lost objects or widgets (the others stay as they are).</summary>
+        /// <summary>Branches built again because they gained or lost objects or widgets (the rest of the walk stays as it is).</summary>
         internal int Rebuilds;
+        /// <summary>Entries those rebuilds wrote.</summary>
+        internal int Rebuilt;
 
         // The walk, flat and depth first: every object that has drawn on this layer since its parent's branch was
         // last built, hidden ones kept (flagged off and skipped with their branch), each with the distance back to
         // its parent's entry (0 for a root), the entries its subtree takes, its stamp when last looked at, its own
-        // widgets and where they start. A show or hide flips a flag where the entry stands; only a branch that gains
-        // or loses objects makes its root's walk be built again, with every unchanged branch copied over.
+        // widgets and where they start. A show or hide flips a flag where the entry stands; a branch that gains or
+        // loses objects is built again in its place, with every unchanged branch below it copied over (a root's
+        // whole walk only when the root's own children or widgets change). What the pass of every frame reads sits
+        // together in one small struct an entry.
         sealed class Walk
         {
+            // What the pass over every entry each frame reads, side by side.
+            public Entry[] e = new Entry[8];
+            // Read by that pass only at hidden entries and at placed ones.
+            public Shape[] sh = new Shape[8];
             public SceneObject[] obj = new SceneObject[8];
             public Transform[] tr = new Transform[8];
-            public int[] slot = new int[8];
-            // The transform's move count when the matrix was last worked out; -1 for an entry to be placed again.
-            public int[] moves = new int[8];
-            public int[] back = new int[8], size = new int[8], stamp = new int[8], widgets = new int[8], widgetStart = new int[8];
+            public int[] stamp = new int[8];
             // The pass that found the entry again while building the next walk.
             public int[] matched = new int[8];
-            // The object itself shows something on this layer (it draws when every entry above it does too).
-            public bool[] on = new bool[8];
-            public Affine2[] matrix = new Affine2[8];
-            // The transform's own matrix as of its move count: a branch moved by its parent is placed again from
-            // these, in order, without a visit to each transform.
-            public Affine2[] local = new Affine2[8];
+            // The world matrix, and the transform's own as of its move count: a branch moved by its parent is placed
+            // again from these, in order, without a visit to each transform.
+            public Placed[] pm = new Placed[8];
             public int count;
             public Widget[] gathered = new Widget[8];
             public int gatheredCount;
@@ -121,19 +123,13 @@ namespace Engine
             {
                 if (obj.Length >= entries) return;
                 int n = System.Math.Max(entries, obj.Length * 2);
+                System.Array.Resize(ref e, n);
+                System.Array.Resize(ref sh, n);
                 System.Array.Resize(ref obj, n);
                 System.Array.Resize(ref tr, n);
-                System.Array.Resize(ref slot, n);
-                System.Array.Resize(ref moves, n);
-                System.Array.Resize(ref back, n);
-                System.Array.Resize(ref size, n);
                 System.Array.Resize(ref stamp, n);
-                System.Array.Resize(ref widgets, n);
-                System.Array.Resize(ref widgetStart, n);
                 System.Array.Resize(ref matched, n);
-                System.Array.Resize(ref on, n);
-                System.Array.Resize(ref matrix, n);
-                System.Array.Resize(ref local, n);
+                System.Array.Resize(ref pm, n);
             }
 
             public void WidgetRoom(int count)
@@ -156,20 +152,15 @@ namespace Engine
             {
                 int at = count;
                 Room(at + n);
+                System.Array.Copy(src.e, from, e, at, n);
+                System.Array.Copy(src.sh, from, sh, at, n);
                 System.Array.Copy(src.obj, from, obj, at, n);
                 System.Array.Copy(src.tr, from, tr, at, n);
-                System.Array.Copy(src.slot, from, slot, at, n);
-                System.Array.Copy(src.moves, from, moves, at, n);
-                System.Array.Copy(src.matrix, from, matrix, at, n);
-                System.Array.Copy(src.local, from, local, at, n);
-                System.Array.Copy(src.back, from, back, at, n);
-                System.Array.Copy(src.size, from, size, at, n);
                 System.Array.Copy(src.stamp, from, stamp, at, n);
-                System.Array.Copy(src.widgets, from, widgets, at, n);
-                System.Array.Copy(src.on, from, on, at, n);
-                int wFrom = src.widgetStart[from], wTo = from + n < src.count ? src.widgetStart[from + n] : src.gatheredCount;
+                System.Array.Copy(src.pm, from, pm, at, n);
+                int wFrom = src.sh[from].widgetStart, wTo = from + n < src.count ? src.sh[from + n].widgetStart : src.gatheredCount;
                 int shift = gatheredCount - wFrom;
-                for (int i = 0; i < n; i++) widgetStart[at + i] = src.widgetStart[from + i] + shift;
+                for (int i = 0; i < n; i++) sh[at + i].widgetStart += shift;
                 WidgetRoom(gatheredCount + wTo - wFrom);
                 System.Array.Copy(src.gathered, wFrom, gathered, gatheredCount, wTo - wFrom);
                 gatheredCount += wTo - wFrom;
@@ -177,8 +168,31 @@ namespace Engine
             }
         }
 
-        // One walk for each root that draws on this layer, in the roots' order: a root whose branch gains or loses
-        // objects has its own walk built again, and the others stay as they are.
+        struct Entry
+        {
+            // The transform's move slot, and its count when the matrix was last worked out (-1: to be placed again).
+            public int slot, moves;
+            // The distance back to the parent's entry (0 for a root) and its own widgets.
+            public int back, widgets;
+            // The object itself shows something on this layer (it draws when every entry above it does too).
+            public bool on;
+            // Placed again this frame.
+            public bool moved;
+        }
+
+        struct Shape
+        {
+            // The entries the branch takes, and where the entry's own widgets start.
+            public int size, widgetStart;
+        }
+
+        struct Placed
+        {
+            public Affine2 matrix, local;
+        }
+
+        // One walk for each root that draws on this layer, in the roots' order: what changes in one root's branch
+        // leaves the others' walks as they are.
         readonly List<Walk> walks = new List<Walk>(), walksBefore = new List<Walk>();
         readonly Stack<Walk> spareWalks = new Stack<Walk>();
         // The walk being brought up to date or built from, and the spare the one built again goes into.
@@ -228,7 +242,7 @@ namespace Engine
                 {
                     var w = walks[at++];
                     if (!r.IsAlive) same = false;
-                    else if (w.stamp[0] != r.DrawStamp || w.on[0] != Enters(r)) any = true;
+                    else if (w.stamp[0] != r.DrawStamp || w.e[0].on != Enters(r)) any = true;
                 }
                 else if (Enters(r)) same = false;
             }
@@ -242,8 +256,8 @@ namespace Engine
             {
                 last = walks[i];
                 var r = last.obj[0];
-                if (last.stamp[0] == r.DrawStamp && last.on[0] == Enters(r)) continue;
-                if (Check(0, true)) Visit(0, true, true);
+                if (last.stamp[0] == r.DrawStamp && last.e[0].on == Enters(r)) continue;
+                if (Same_Shape(0, true)) Visit(0, true, true);
                 else walks[i] = Rebuild(last);
             }
             last = null;
@@ -281,7 +295,7 @@ namespace Engine
             {
                 var w = walksBefore[i];
                 if (w == null) continue;
-                if (w.on[0]) Mark_Branch(w, 0, false);
+                if (w.e[0].on) Mark_Branch(w, 0, false);
                 Let_Go(w);
             }
             walksBefore.Clear();
@@ -300,14 +314,14 @@ namespace Engine
 
         bool Enters(SceneObject o) => o.IsAlive && o.activeSelf && o.WidgetsShown(layerId) > 0;
 
-        // Whether a branch can be brought up to date where it stands: every entry that draws now and changed has the
-        // same children with entries, in the same order, and as many own widgets.
-        bool Check(int e, bool parentNow)
+        // Whether an entry can be brought up to date where it stands: unless it is unchanged or not drawn now, it has
+        // the same children with entries, in the same order, and as many own widgets.
+        bool Same_Shape(int e, bool parentNow)
         {
             var w = last;
             var o = w.obj[e];
             if (w.stamp[e] == o.DrawStamp || !parentNow || !Enters(o)) return true;
-            int end = e + w.size[e], c = e + 1;
+            int end = e + w.sh[e].size, c = e + 1;
             var kids = o.ChildList;
             for (int i = 0; i < kids.Count; i++)
             {
@@ -315,27 +329,29 @@ namespace Engine
                 if (c < end && w.obj[c] == k)
                 {
                     if (!k.IsAlive) return false;
-                    c += w.size[c];
+                    c += w.sh[c].size;
                 }
                 else if (Enters(k)) return false;
             }
-            if (c != end || Own_Count(o) != w.widgets[e]) return false;
-            for (c = e + 1; c < end; c += w.size[c])
-                if (!Check(c, true)) return false;
-            return true;
+            return c == end && Own_Count(o) == w.e[e].widgets;
         }
 
-        // Brings one entry and its branch up to date where they stand (see Check): its flag, its own widgets, its
-        // children's. An entry drawn neither before nor now is left as it was, its stamp too, so it is looked at again
-        // when it shows.
+        // Brings one entry and its branch up to date where they stand: its flag, its own widgets, its children's. An
+        // entry whose children or widgets are not the ones it has has its branch built again in its place. An entry
+        // drawn neither before nor now is left as it was, its stamp too, so it is looked at again when it shows.
         void Visit(int e, bool parentBefore, bool parentNow)
         {
             var w = last;
             var o = w.obj[e];
+            if (!Same_Shape(e, parentNow))
+            {
+                Splice(e, parentBefore, parentNow);
+                return;
+            }
             bool on = Enters(o);
-            bool before = parentBefore && w.on[e], now = parentNow && on;
-            if (on && !w.on[e]) w.moves[e] = -1;
-            w.on[e] = on;
+            bool before = parentBefore && w.e[e].on, now = parentNow && on;
+            if (on && !w.e[e].on) w.e[e].moves = -1;
+            w.e[e].on = on;
             if (w.stamp[e] == o.DrawStamp)
             {
                 if (before != now) Mark_Branch(w, e, now);
@@ -346,8 +362,8 @@ namespace Engine
                 if (before) Mark_Branch(w, e, false);
                 return;
             }
-            int from = w.widgetStart[e], n = 0;
-            if (w.widgets[e] > 0)
+            int from = w.sh[e].widgetStart, n = 0;
+            if (w.e[e].widgets > 0)
             {
                 var comps = o.ComponentList;
                 for (int i = 0; i < comps.Count; i++)
@@ -358,15 +374,77 @@ namespace Engine
                     {
                         if (before) Gone(had);
                         w.gathered[from + n] = wd;
-                        if (w.moves[e] >= 0) wd.DrawMatrix = w.matrix[e];
+                        if (w.e[e].moves >= 0) wd.DrawMatrix = w.pm[e].matrix;
                         Drawn(wd);
                     }
                     else if (!before) Drawn(wd);
                     n++;
                 }
             }
-            for (int c = e + 1, end = e + w.size[e]; c < end; c += w.size[c]) Visit(c, before, true);
+            // A child built again in its place changes this entry's size as it goes.
+            for (int c = e + 1; c < e + w.sh[e].size; c += w.sh[c].size) Visit(c, before, true);
             w.stamp[e] = o.DrawStamp;
+        }
+
+        // One branch of the walk built again (into the spare, from the branch as it stands) and put in its place: the
+        // entries after it move up or down, those above it grow or shrink, and those after it whose parents stand
+        // before it reach back as much further. The rest of the walk is not walked.
+        void Splice(int e, bool parentBefore, bool parentNow)
+        {
+            Rebuilds++;
+            var w = last;
+            var b = next;
+            int oldSize = w.sh[e].size, back = w.e[e].back;
+            Take(w.obj[e], -1, e, parentBefore, parentNow);
+            int newSize = b.count, delta = newSize - oldSize;
+            Rebuilt += newSize;
+            int tail = e + oldSize, after = w.count - tail;
+            int ws = w.sh[e].widgetStart, we = tail < w.count ? w.sh[tail].widgetStart : w.gatheredCount;
+            int nw = b.gatheredCount, wdelta = nw - (we - ws);
+            if (delta != 0)
+            {
+                w.Room(w.count + delta);
+                System.Array.Copy(w.e, tail, w.e, tail + delta, after);
+                System.Array.Copy(w.sh, tail, w.sh, tail + delta, after);
+                System.Array.Copy(w.obj, tail, w.obj, tail + delta, after);
+                System.Array.Copy(w.tr, tail, w.tr, tail + delta, after);
+                System.Array.Copy(w.stamp, tail, w.stamp, tail + delta, after);
+                System.Array.Copy(w.matched, tail, w.matched, tail + delta, after);
+                System.Array.Copy(w.pm, tail, w.pm, tail + delta, after);
+            }
+            System.Array.Copy(b.e, 0, w.e, e, newSize);
+            System.Array.Copy(b.sh, 0, w.sh, e, newSize);
+            System.Array.Copy(b.obj, 0, w.obj, e, newSize);
+            System.Array.Copy(b.tr, 0, w.tr, e, newSize);
+            System.Array.Copy(b.stamp, 0, w.stamp, e, newSize);
+            System.Array.Copy(b.pm, 0, w.pm, e, newSize);
+            System.Array.Clear(w.matched, e, newSize);
+            for (int i = e; i < e + newSize; i++) w.sh[i].widgetStart += ws;
+            w.e[e].back = back;
+            if (wdelta != 0)
+            {
+                w.WidgetRoom(w.gatheredCount + wdelta);
+                System.Array.Copy(w.gathered, we, w.gathered, we + wdelta, w.gatheredCount - we);
+                for (int i = e + newSize, end = w.count + delta; i < end; i++) w.sh[i].widgetStart += wdelta;
+                if (wdelta < 0) System.Array.Clear(w.gathered, w.gatheredCount + wdelta, -wdelta);
+            }
+            System.Array.Copy(b.gathered, 0, w.gathered, ws, nw);
+            if (delta < 0)
+            {
+                System.Array.Clear(w.obj, w.count + delta, -delta);
+                System.Array.Clear(w.tr, w.count + delta, -delta);
+            }
+            w.count += delta;
+            w.gatheredCount += wdelta;
+            if (delta != 0)
+                for (int child = e; w.e[child].back != 0;)
+                {
+                    int parent = child - w.e[child].back;
+                    w.sh[parent].size += delta;
+                    for (int c = child + w.sh[child].size, end = parent + w.sh[parent].size; c < end; c += w.sh[c].size) w.e[c].back += delta;
+                    child = parent;
+                }
+            b.Release();
         }
 
         int Own_Count(SceneObject o)
@@ -382,11 +460,11 @@ namespace Engine
         // Every widget a branch of a walk draws (by the flags below its top, the top counted as on) comes or goes.
         void Mark_Branch(Walk w, int e, bool drawn)
         {
-            int end = e + w.size[e];
+            int end = e + w.sh[e].size;
             for (int i = e; i < end;)
             {
-                if (i != e && !w.on[i]) { i += w.size[i]; continue; }
-                for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++)
+                if (i != e && !w.e[i].on) { i += w.sh[i].size; continue; }
+                for (int k = w.sh[i].widgetStart, stop = k + w.e[i].widgets; k < stop; k++)
                 {
                     if (drawn) Drawn(w.gathered[k]);
                     else Gone(w.gathered[k]);
@@ -404,6 +482,7 @@ namespace Engine
             var w = next;
             last.matched[0] = mark;
             Take(last.obj[0], -1, 0, true, true);
+            Rebuilt += w.count;
             // The spare holds nothing, so what left the walk is not kept alive by it.
             old.Release();
             next = old;
@@ -416,12 +495,12 @@ namespace Engine
         int Match(SceneObject o, ref int cursor, int first, int end)
         {
             // Entries of objects that left (dead, or moved under another parent) are passed over.
-            while (cursor < end && (!last.obj[cursor].IsAlive || last.obj[cursor].Parent != o.Parent)) cursor += last.size[cursor];
+            while (cursor < end && (!last.obj[cursor].IsAlive || last.obj[cursor].Parent != o.Parent)) cursor += last.sh[cursor].size;
             if (cursor < end && last.obj[cursor] == o)
             {
                 last.matched[cursor] = mark;
                 int c = cursor;
-                cursor += last.size[cursor];
+                cursor += last.sh[cursor].size;
                 return c;
             }
             return o.WidgetsShown(layerId) > 0 ? Find(o, ref cursor, first, end) : -1;
@@ -431,8 +510,8 @@ namespace Engine
         {
             for (int pass = 0; pass < 2; pass++)
             {
-                for (int c = cursor; c < end; c += last.size[c])
-                    if (last.obj[c] == o) { cursor = c + last.size[c]; last.matched[c] = mark; return c; }
+                for (int c = cursor; c < end; c += last.sh[c].size)
+                    if (last.obj[c] == o) { cursor = c + last.sh[c].size; last.matched[c] = mark; return c; }
                 // Siblings keep their order, so a miss from the cursor is usually a new object; look once from the start.
                 if (cursor == first) break;
                 cursor = first;
@@ -446,14 +525,14 @@ namespace Engine
         {
             var w = next;
             bool on = Enters(o);
-            bool before = parentBefore && old >= 0 && last.on[old], now = parentNow && on;
+            bool before = parentBefore && old >= 0 && last.e[old].on, now = parentNow && on;
             if (old >= 0 && last.stamp[old] == o.DrawStamp)
             {
                 int at = w.count;
-                w.Append(last, old, last.size[old]);
-                w.back[at] = parent < 0 ? 0 : at - parent;
-                w.on[at] = on;
-                if (on && !last.on[old]) w.moves[at] = -1;
+                w.Append(last, old, last.sh[old].size);
+                w.e[at].back = parent < 0 ? 0 : at - parent;
+                w.e[at].on = on;
+                if (on && !last.e[old].on) w.e[at].moves = -1;
                 if (before != now) Mark_Branch(w, at, now);
                 return;
             }
@@ -462,26 +541,26 @@ namespace Engine
             w.Room(w.count);
             w.obj[me] = o;
             w.tr[me] = o.transform;
-            w.slot[me] = o.transform.Slot;
-            w.on[me] = on;
+            w.e[me].slot = o.transform.Slot;
+            w.e[me].on = on;
             // Walked again only because something below it changed: under the same parent (an entry is only found
             // among its parent's) and with the same move slot, its matrix stands until it or a parent moves; one
             // that was hidden is placed again, as its parent may have moved meanwhile.
-            bool placed = old >= 0 && last.slot[old] == w.slot[me] && last.moves[old] >= 0 && (last.on[old] || !on);
+            bool placed = old >= 0 && last.e[old].slot == w.e[me].slot && last.e[old].moves >= 0 && (last.e[old].on || !on);
             if (placed)
             {
-                w.moves[me] = last.moves[old];
-                w.local[me] = last.local[old];
-                w.matrix[me] = last.matrix[old];
+                w.e[me].moves = last.e[old].moves;
+                w.pm[me].local = last.pm[old].local;
+                w.pm[me].matrix = last.pm[old].matrix;
             }
-            else w.moves[me] = -1;
-            w.back[me] = parent < 0 ? 0 : me - parent;
+            else w.e[me].moves = -1;
+            w.e[me].back = parent < 0 ? 0 : me - parent;
             w.stamp[me] = o.DrawStamp;
-            w.widgetStart[me] = w.gatheredCount;
+            w.sh[me].widgetStart = w.gatheredCount;
             if (old >= 0 && before)
             {
-                int from = last.widgetStart[old];
-                for (int k = 0; k < last.widgets[old]; k++) Gone(last.gathered[from + k]);
+                int from = last.sh[old].widgetStart;
+                for (int k = 0; k < last.e[old].widgets; k++) Gone(last.gathered[from + k]);
             }
             int own = 0;
             if (o.OwnWidgets > 0 && o.LayerId == layerId)
@@ -496,13 +575,13 @@ namespace Engine
                         own++;
                         if (now) Drawn(wd);
                         // A widget new to the walk gets its matrix here when the entry is not placed again.
-                        if (placed) wd.DrawMatrix = w.matrix[me];
+                        if (placed) wd.DrawMatrix = w.pm[me].matrix;
                     }
                 }
             }
-            w.widgets[me] = own;
+            w.e[me].widgets = own;
             var kids = o.ChildList;
-            int first = old + 1, end = old >= 0 ? old + last.size[old] : 0, cursor = first;
+            int first = old + 1, end = old >= 0 ? old + last.sh[old].size : 0, cursor = first;
             for (int i = 0; i < kids.Count; i++)
             {
                 var k = kids[i];
@@ -513,9 +592,9 @@ namespace Engine
                 Take(k, me, found, before, now);
             }
             if (old >= 0)
-                for (int c = first; c < end; c += last.size[c])
-                    if (last.matched[c] != mark && before && last.on[c]) Mark_Branch(last, c, false);
-            w.size[me] = w.count - me;
+                for (int c = first; c < end; c += last.sh[c].size)
+                    if (last.matched[c] != mark && before && last.e[c].on) Mark_Branch(last, c, false);
+            w.sh[me].size = w.count - me;
         }
 
         // The widgets that may have come, gone or moved this pass; only these change places in the list.
@@ -605,45 +684,38 @@ namespace Engine
 
         int Place(Walk w)
         {
+            var es = w.e;
+            var sh = w.sh;
+            var pm = w.pm;
             var tr = w.tr;
-            var slot = w.slot;
             var counts = TransformMoves.Counts;
-            var moves = w.moves;
-            var back = w.back;
-            var size = w.size;
-            var on = w.on;
-            var widgets = w.widgets;
-            var start = w.widgetStart;
-            var matrix = w.matrix;
-            var own = w.local;
             var gathered = w.gathered;
-            var moved = placeMoved;
-            if (moved.Length < w.count) moved = placeMoved = new bool[System.Math.Max(w.count, moved.Length * 2)];
-            int drawn = 0;
-            for (int i = 0; i < w.count;)
+            int drawn = 0, n = w.count;
+            for (int i = 0; i < n;)
             {
-                if (!on[i]) { i += size[i]; continue; }
-                int b = back[i], count = counts[slot[i]];
-                bool now = count != moves[i] || (b != 0 && moved[i - b]);
-                moved[i] = now;
-                drawn += widgets[i];
+                ref var x = ref es[i];
+                if (!x.on) { i += sh[i].size; continue; }
+                int b = x.back, count = counts[x.slot];
+                bool now = count != x.moves || (b != 0 && es[i - b].moved);
+                x.moved = now;
+                drawn += x.widgets;
                 if (now)
                 {
-                    if (count != moves[i])
+                    ref var p = ref pm[i];
+                    if (count != x.moves)
                     {
-                        moves[i] = count;
-                        own[i] = tr[i].LocalMatrix;
+                        x.moves = count;
+                        p.local = tr[i].LocalMatrix;
                     }
-                    var m = b == 0 ? own[i] : matrix[i - b].Then(own[i]);
-                    matrix[i] = m;
-                    for (int k = start[i], stop = k + widgets[i]; k < stop; k++) gathered[k].DrawMatrix = m;
+                    var m = b == 0 ? p.local : pm[i - b].matrix.Then(p.local);
+                    p.matrix = m;
+                    for (int k = sh[i].widgetStart, stop = k + x.widgets; k < stop; k++) gathered[k].DrawMatrix = m;
                 }
                 i++;
             }
             return drawn;
         }
 
-        bool[] placeMoved = new bool[64];
 
         // Depth then creation order, packed in one number so the sort compares plain integers.
         static long Key(Widget w) => ((long)w.depth << 32) | (uint)w.Serial;
@@ -662,8 +734,8 @@ namespace Engine
             foreach (var w in walks)
                 for (int i = 0; i < w.count;)
                 {
-                    if (!w.on[i]) { i += w.size[i]; continue; }
-                    for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++) w.gathered[k].DrawMark = mark;
+                    if (!w.e[i].on) { i += w.sh[i].size; continue; }
+                    for (int k = w.sh[i].widgetStart, stop = k + w.e[i].widgets; k < stop; k++) w.gathered[k].DrawMark = mark;
                     i++;
                 }
             int kept_Mark = mark + 1;
@@ -679,8 +751,8 @@ namespace Engine
             foreach (var w in walks)
                 for (int i = 0; i < w.count;)
                 {
-                    if (!w.on[i]) { i += w.size[i]; continue; }
-                    for (int k = w.widgetStart[i], stop = k + w.widgets[i]; k < stop; k++)
+                    if (!w.e[i].on) { i += w.sh[i].size; continue; }
+                    for (int k = w.sh[i].widgetStart, stop = k + w.e[i].widgets; k < stop; k++)
                     {
                         var wd = w.gathered[k];
                         if (wd.DrawMark != mark) continue;

@@ -224,23 +224,52 @@ namespace Engine.Tests.Render
         }
 
         [Fact]
-        public void An_object_new_to_one_root_builds_that_roots_walk_again_and_no_other()
+        public void A_branch_that_gains_or_loses_an_object_is_built_again_in_its_place_and_no_more()
         {
             var camera = MakeCamera("Default", 0);
-            var all = Crowd(5, out var crowd, out var other);
+            var all = Crowd(20, out var crowd, out var other);
             Host.Frames(1);
-            int rebuilds = camera.Rebuilds;
-            var added = new SceneObject("added", other);
+            // A figure's entries: the figure, four pivots, twelve parts. Building the crowd's walk again would write
+            // twenty of them.
+            const int figure = 17;
+            int rebuilds = camera.Rebuilds, rebuilt = camera.Rebuilt;
+            var added = new SceneObject("added", crowd.Children[3].Children[0].Children[3]);
             added.AddComponent<Sprite>().depth = 2;
             all.Add(added);
             Host.Frames(1);
             Assert.Equal(rebuilds + 1, camera.Rebuilds);
+            Assert.InRange(camera.Rebuilt - rebuilt, 1, figure + 1);
             Assert.Equal(Expected(all, "Default").ToArray(), Host.NullRenderer.LastDrawn.ToArray());
-            // A figure in the crowd that leaves takes its widgets with it; the other root's walk stays as it is.
+            Assert_Placed(Host.NullRenderer.LastDrawn);
+            // In one frame: a part hung from one pivot onto another in a figure (an item passed to the other hand),
+            // one figure's part destroyed and another's gained, so the walk both grows and shrinks in places.
+            var pivots = crowd.Children[5].Children[0];
+            pivots.Children[0].SetParent(pivots.Children[3].Children[3], false);
+            SceneObject.Destroy(crowd.Children[9].Children[0].Children[3].Children[1]);
+            var gained = new SceneObject("gained", crowd.Children[14]);
+            gained.transform.localPosition = new Vector3(0, 5, 0);
+            gained.AddComponent<Sprite>().depth = 7;
+            all.Add(gained);
+            Host.Frames(1);
+            Assert.Equal(rebuilds + 4, camera.Rebuilds);
+            Assert.InRange(camera.Rebuilt - rebuilt, 4, 4 * figure + 2);
+            Assert.Equal(Expected(all, "Default").ToArray(), Host.NullRenderer.LastDrawn.ToArray());
+            Assert_Placed(Host.NullRenderer.LastDrawn);
+            // The entries after those built again still find their parents: every figure moved, and the crowd.
+            foreach (var f in crowd.Children) f.transform.localPosition += new Vector3(0, 2, 0);
+            crowd.transform.localRotationZ = 90;
+            Host.Frames(1);
+            Assert.Equal(Expected(all, "Default").ToArray(), Host.NullRenderer.LastDrawn.ToArray());
+            Assert_Placed(Host.NullRenderer.LastDrawn);
+            // A root's new child and a figure that leaves: each root's walk is built again once.
+            var beside = new SceneObject("beside", other);
+            beside.AddComponent<Sprite>().depth = 1;
+            all.Add(beside);
             SceneObject.Destroy(crowd.Children[2]);
             Host.Frames(2);
-            Assert.Equal(rebuilds + 2, camera.Rebuilds);
+            Assert.Equal(rebuilds + 6, camera.Rebuilds);
             Assert.Equal(Expected(all, "Default").ToArray(), Host.NullRenderer.LastDrawn.ToArray());
+            Assert_Placed(Host.NullRenderer.LastDrawn);
         }
 
         [Theory]
