@@ -118,7 +118,7 @@ namespace Bench
             double work = 0, paced = 0, longest = 0;
             Main main = null;
             var step = new Stopwatch();
-            var stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max, long bytes, double pause, int gcs)>();
+            var stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max, long bytes, double pause, int gcs, int gen1)>();
             double pauses = 0;
             while (frames < 5000)
             {
@@ -127,7 +127,7 @@ namespace Bench
                     + (now.mag.init.step == now.mag.init._step.data_Load ? " load " + now.mag.data.step : "");
                 long bytes0 = GC.GetAllocatedBytesForCurrentThread();
                 var pause0 = GC.GetTotalPauseDuration();
-                int gc0 = GC.CollectionCount(0);
+                int gc0 = GC.CollectionCount(0), gc1 = GC.CollectionCount(1);
                 step.Restart();
                 Host.Step(Host.FrameTime, false);
                 double ms = step.Elapsed.TotalMilliseconds;
@@ -137,8 +137,9 @@ namespace Bench
                 longest = Math.Max(longest, ms);
                 double pause = (GC.GetTotalPauseDuration() - pause0).TotalMilliseconds;
                 pauses += pause;
-                var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0, 0L, 0.0, 0);
-                stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, ms), z.Item3 + GC.GetAllocatedBytesForCurrentThread() - bytes0, z.Item4 + pause, z.Item5 + GC.CollectionCount(0) - gc0);
+                var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0, 0L, 0.0, 0, 0);
+                stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, ms), z.Item3 + GC.GetAllocatedBytesForCurrentThread() - bytes0, z.Item4 + pause, z.Item5 + GC.CollectionCount(0) - gc0,
+                    z.Item6 + GC.CollectionCount(1) - gc1);
                 main = Main_Now();
                 if (main != null && main != before && main.state == _State.gameplay.active) break;
             }
@@ -148,7 +149,7 @@ namespace Bench
                 + longest.ToString("0.0", ci) + " ms, " + (paced / 1000.0).ToString("0.00", ci) + " s at 60 fps, " + pauses.ToString("0", ci) + " ms of it collecting garbage");
             if (Environment.GetEnvironmentVariable("BENCH_STAGES") != null)
                 foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, longest " + kv.Value.max.ToString("0.0", ci) + " ms, "
-                    + (kv.Value.bytes / 1048576.0).ToString("0.0", ci) + " MB allocated, " + kv.Value.gcs + " collections pausing " + kv.Value.pause.ToString("0.0", ci) + " ms");
+                    + (kv.Value.bytes / 1048576.0).ToString("0.0", ci) + " MB allocated, " + kv.Value.gcs + " collections (" + kv.Value.gen1 + " of the older objects too) pausing " + kv.Value.pause.ToString("0.0", ci) + " ms");
             Host.Frames(30);
             return true;
         }

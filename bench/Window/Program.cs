@@ -14,7 +14,7 @@ namespace Bench.Window
     /// taps the title as soon as it waits and prints the wall time from the tap to play, the frames on the way, the
     /// longest of them and the main thread's CPU time, the longest frame of the first second of play, then after some seconds of play the process's peak memory
     /// (max RSS), whether the clips' ahead-decode was done by then and the largest holders of memory. BENCH_STAGES=1 adds the
-    /// frames of each scene and set-up step, BENCH_FRAMES=1 every frame's time on the way. --soak MINUTES plays at random for that long instead, printing the resident memory
+    /// frames of each scene and set-up step, BENCH_FRAMES=1 every frame's time on the way (ZUNO_FRAME_LOG=FILE splits each into its step, its drawing and its swap). --soak MINUTES plays at random for that long instead, printing the resident memory
     /// each minute (--soak-seed N draws another walk); --photos N takes N photos in a row in play. Published ahead of time as
     /// run.sh builds the game (dotnet publish bench/Window -c Release -r linux-x64 --self-contained false
     /// -p:PublishReadyToRun=true -o DIR), it starts as the game does.

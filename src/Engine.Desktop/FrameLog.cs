@@ -6,10 +6,12 @@ using System.IO;
 namespace Engine.Desktop
 {
     /// <summary>
-    /// One line per drawn frame, switched on by naming a file in ZUNO_FRAME_LOG: milliseconds since the process
+    /// One line per frame, switched on by naming a file in ZUNO_FRAME_LOG: milliseconds since the process
     /// started, the gap since the last frame drawn, the time of the step and of the draw, the frames stepped, the
-    /// scene and whether the frame waited for the display ("paced") or ran straight on ("loading"). Lines are
-    /// built in one buffer, so a logged run allocates no more per frame than one that is not.
+    /// scene, whether the frame waited for the display ("paced") or ran straight on ("loading"), and the time the
+    /// finished picture took to reach the screen (the swap, where a software renderer does most of its drawing). A
+    /// frame not drawn has "-" for its draw and swap. Lines are built in one buffer, so a logged run allocates no
+    /// more per frame than one that is not.
     /// </summary>
     sealed class FrameLog : IDisposable
     {
@@ -19,13 +21,17 @@ namespace Engine.Desktop
         readonly Stopwatch clock = Stopwatch.StartNew();
         readonly double startOffset;
         readonly char[] line = new char[256];
-        double lastDrawn = -1, updateStart, updateMs;
+        double lastDrawn = -1, updateStart, updateMs, drawEnd;
+        bool updated, drawing;
+        int drawnFrames;
+        string drawnScene;
+        bool drawnPaced;
 
         FrameLog(StreamWriter writer, double startOffset)
         {
             this.writer = writer;
             this.startOffset = startOffset;
-            writer.WriteLine("# ms_since_start gap_ms update_ms draw_ms frames scene pacing");
+            writer.WriteLine("# ms_since_start gap_ms update_ms draw_ms frames scene pacing swap_ms");
         }
 
         /// <summary>The log the environment asks for, or null; a file that cannot be opened is reported once.</summary>
@@ -53,16 +59,43 @@ namespace Engine.Desktop
 
         double Now => startOffset + clock.Elapsed.TotalMilliseconds;
 
-        public void Begin_Update() => updateStart = Now;
+        /// <summary>A frame begins; the one before it, stepped but never drawn, gets its line now.</summary>
+        public void Begin_Update(int frames, string scene, bool paced)
+        {
+            if (updated) Write(updateStart + updateMs, -1, frames, scene, paced, -1);
+            updated = false;
+            updateStart = Now;
+        }
 
-        public void End_Update() => updateMs = Now - updateStart;
+        public void End_Update()
+        {
+            updateMs = Now - updateStart;
+            updated = true;
+        }
 
         public void Drawn(int frames, string scene, bool paced)
         {
+            drawEnd = Now;
+            drawnFrames = frames;
+            drawnScene = scene;
+            drawnPaced = paced;
+            drawing = true;
+        }
+
+        /// <summary>The picture drawn is on the screen: the frame's line, with the swap's time.</summary>
+        public void Presented()
+        {
+            if (!drawing) return;
+            drawing = false;
+            updated = false;
             double now = Now;
-            double drawMs = now - updateStart - updateMs;
-            double gap = lastDrawn < 0 ? 0 : now - lastDrawn;
+            Write(now, drawEnd - updateStart - updateMs, drawnFrames, drawnScene, drawnPaced, now - drawEnd);
             lastDrawn = now;
+        }
+
+        void Write(double now, double drawMs, int frames, string scene, bool paced, double swapMs)
+        {
+            double gap = lastDrawn < 0 ? 0 : now - lastDrawn;
             int n = 0;
             n = Number(now, n);
             n = Number(gap, n);
@@ -75,7 +108,9 @@ namespace Engine.Desktop
             {
                 writer.Write(line, 0, n);
                 writer.Write(string.IsNullOrEmpty(scene) ? "-" : scene);
-                writer.WriteLine(paced ? " paced" : " loading");
+                writer.Write(paced ? " paced " : " loading ");
+                n = Number(swapMs, 0);
+                writer.WriteLine(line, 0, n - 1);
             }
             catch (Exception e)
             {
@@ -85,6 +120,12 @@ namespace Engine.Desktop
 
         int Number(double value, int at)
         {
+            if (value < 0)
+            {
+                line[at++] = '-';
+                line[at++] = ' ';
+                return at;
+            }
             value.TryFormat(line.AsSpan(at), out int w, "0.00", CultureInfo.InvariantCulture);
             at += w;
             line[at++] = ' ';

@@ -1,4 +1,5 @@
 using System;
+using System.Diagnostics;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 
@@ -124,7 +125,7 @@ namespace Engine.Desktop
         protected override void Update(GameTime gameTime)
         {
             if (finishing) return;
-            frameLog?.Begin_Update();
+            frameLog?.Begin_Update(host.FramesRun, SceneManager.ActiveSceneName, paced);
             // A picture asked for shows the frame that asked: on a busy machine the window catches up with several
             // steps before it draws, so no step runs until that picture is drawn.
             if (host.shot_Path != null && renderer != null && renderer.CaptureNextFrame) return;
@@ -154,6 +155,9 @@ namespace Engine.Desktop
             // A frame run unpaced stands for the time it took, but never for more than a frame at the target rate.
             float dt = stepped ? 1f / rate : (float)gameTime.ElapsedGameTime.TotalSeconds;
             if (!paced && dt > 1f / rate) dt = 1f / rate;
+            // Behind a loading screen the frame that will be drawn leaves its picture the time the last one took.
+            FrameBudget.Drawing = !stepped && FrameBudget.Loading && (loading_Frames + 1) % LoadingDrawEvery == 0 ? draw_Ms : 0;
+            long step_Start = Stopwatch.GetTimestamp();
             try { host.Step(dt, render: false); }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-step", "A frame failed: " + e); }
             host.FramesRun++;
@@ -183,11 +187,39 @@ namespace Engine.Desktop
             {
                 if (stepped) { if (++stepped_Frames % SteppedDrawEvery != 0) SuppressDraw(); }
                 else if (FrameBudget.Loading && ++loading_Frames % LoadingDrawEvery != 0) SuppressDraw();
+                else if (FrameBudget.Loading && Long_Step(step_Start))
+                {
+                    // Steps that ran long (the scene's build, its first pictures handed over) would only make the
+                    // frame longer with the picture too: the next frame draws in its place.
+                    SuppressDraw();
+                    loading_Frames--;
+                }
             }
+            if (!FrameBudget.Loading) draws_Put_Off = 0;
         }
 
-        const int SteppedDrawEvery = 16, LoadingDrawEvery = 4;
-        int stepped_Frames, loading_Frames;
+        const int SteppedDrawEvery = 16, LoadingDrawEvery = 4, DrawsPutOff = 4;
+        const double LongStepMs = 2;
+        int stepped_Frames, loading_Frames, draws_Put_Off;
+        // What the last picture cost, from the start of its drawing until it was on the screen.
+        double draw_Ms;
+        long draw_Start;
+
+        bool Long_Step(long Start)
+        {
+            double ms = Stopwatch.GetElapsedTime(Start).TotalMilliseconds;
+            // Longer than what the frame left its steps, by more than a piece of work overruns; a picture that
+            // alone takes longer than a frame leaves them a little. Never put off for long: the loading screen
+            // shows that the game goes on.
+            double share = Math.Max(LongStepMs, FrameBudget.DrawnFrameMilliseconds - draw_Ms);
+            if (ms <= share + LongStepMs || draws_Put_Off >= DrawsPutOff)
+            {
+                draws_Put_Off = 0;
+                return false;
+            }
+            draws_Put_Off++;
+            return true;
+        }
 
         void ApplyResize()
         {
@@ -258,6 +290,7 @@ namespace Engine.Desktop
 
         protected override void Draw(GameTime gameTime)
         {
+            draw_Start = Stopwatch.GetTimestamp();
             bool shot = host.shot_Path != null && renderer.CaptureNextFrame;
             host.RenderFrame();
             frameLog?.Drawn(host.FramesRun, SceneManager.ActiveSceneName, paced);
@@ -269,6 +302,13 @@ namespace Engine.Desktop
             if (!finishing) return;
             SaveScreenshot();
             Exit();
+        }
+
+        protected override void EndDraw()
+        {
+            base.EndDraw();
+            draw_Ms = Stopwatch.GetElapsedTime(draw_Start).TotalMilliseconds;
+            frameLog?.Presented();
         }
 
         // Closing the window or quitting from the game still leaves the screenshot asked for.

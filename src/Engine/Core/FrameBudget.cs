@@ -55,8 +55,29 @@ namespace Engine
         /// <summary>The bytes a frame of the current budget affords: <see cref="LoadingBytes"/> for the usual one, in proportion for others.</summary>
         internal static long Slice => (long)(LoadingBytes * (Milliseconds / DefaultMilliseconds));
 
+        /// <summary>
+        /// Milliseconds the host expects this frame's picture to take once its steps are done (0 for a frame it will
+        /// not draw). Staged work leaves them to the picture, so a drawn frame stays within <see cref="DrawnFrameMilliseconds"/>.
+        /// The host sets it at the top of each frame.
+        /// </summary>
+        public static double Drawing { get; set; }
+
+        /// <summary>What a drawn frame of staged work, steps and picture together, is held to.</summary>
+        public const double DrawnFrameMilliseconds = 15;
+
+        /// <summary>
+        /// Milliseconds of the current frame that staged work may use: the budget, less what the picture needs. A
+        /// picture that leaves less than <see cref="DrawnFrameLeast"/> (a software renderer on a busy machine) makes
+        /// the frame long whatever its steps do, so it leaves them the whole budget instead of costing a frame more.
+        /// </summary>
+        public static double Limit => Drawing > 0 && DrawnFrameMilliseconds - Drawing >= DrawnFrameLeast
+            ? Math.Min(Milliseconds, DrawnFrameMilliseconds - Drawing) : Milliseconds;
+
+        /// <summary>The least share of a drawn frame worth keeping its steps to.</summary>
+        public const double DrawnFrameLeast = 3;
+
         /// <summary>True while the current frame has budget left for one more slice of staged work.</summary>
-        public static bool HasTime => Spent < Milliseconds && (!Slicing || !ByTime || Allocated - frameBytes < Slice);
+        public static bool HasTime => Spent < Limit && (!Slicing || !ByTime || Allocated - frameBytes < Slice);
 
         /// <summary>
         /// Whether staged work that has done <paramref name="Done"/> units this frame does another: by time, while
@@ -67,23 +88,54 @@ namespace Engine
         internal static void BeginFrame()
         {
             frameStart = Stopwatch.GetTimestamp();
+            // A collection put off by the last frame comes first; this frame's staged work takes what is left.
+            if (deferred) Collect();
             frameBytes = Allocated;
         }
 
         /// <summary>
         /// At the end of a loading frame paced by time: when the objects made since the last paced collection
         /// come to a slice, the young generations are collected now, while they are small, instead of in one long
-        /// pause some frames later that finds the whole load at once.
+        /// pause some frames later that finds the whole load at once. Both young generations go each time: the
+        /// slices kept only young would pile up until the runtime collects them all in one pause.
         /// </summary>
         internal static void Collect_Young()
         {
             if (!Slicing || !ByTime) { collectedBytes = Allocated; return; }
             long now = Allocated;
             if (now - collectedBytes < Slice) return;
-            // A frame already past its budget is not made longer: the next frame collects.
-            if (Spent > Milliseconds && !deferred) { deferred = true; return; }
+            // A frame that has no room left for it is not made longer: the next frame collects before its steps.
+            if (Spent + collectMs > Limit) { deferred = true; return; }
+            Collect();
+        }
+
+        static int oldDone = -1;
+        static long backgroundSeen = -1, blockingSeen = -1;
+
+        // Whether a collection of the old objects runs in the background now: a collection asked for meanwhile
+        // waits until it ends, tens of milliseconds, so the young ones wait for it instead. One has begun when the
+        // count of old collections is past what it was when the last one (in the background or not) was seen done.
+        static bool Background_Running()
+        {
+            long background = GC.GetGCMemoryInfo(GCKind.Background).Index, blocking = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+            if (background != backgroundSeen || blocking != blockingSeen || oldDone < 0)
+            {
+                backgroundSeen = background;
+                blockingSeen = blocking;
+                oldDone = GC.CollectionCount(2);
+            }
+            return GC.CollectionCount(2) > oldDone;
+        }
+
+        static double collectMs;
+
+        static void Collect()
+        {
+            if (Background_Running()) { deferred = true; return; }
             deferred = false;
-            GC.Collect(0, GCCollectionMode.Forced, true, false);
+            long start = Stopwatch.GetTimestamp();
+            GC.Collect(1, GCCollectionMode.Forced, true, false);
+            collectMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             collectedBytes = Allocated;
         }
 
@@ -93,6 +145,10 @@ namespace Engine
             ByTime = false;
             Loading = false;
             Slicing = false;
+            Drawing = 0;
+            deferred = false;
+            collectMs = 0;
+            oldDone = -1;
             LoadingBytes = DefaultLoadingBytes;
             frameStart = Stopwatch.GetTimestamp();
         }

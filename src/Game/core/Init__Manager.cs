@@ -61,8 +61,9 @@ namespace Zuno
         bool collect_Pending;
         int collect_After;
 
-        // With the frame's other updates, a set-up frame stays within 12 ms.
-        const double frame_Budget = 11;
+        // With the frame's other updates and a step's last piece begun near the end, a set-up frame stays well
+        // within 12 ms.
+        const double frame_Budget = 9;
         bool budget_Raised;
 
         void Budget__Restore()
@@ -94,17 +95,27 @@ namespace Zuno
         public void _Update()
         {
             // The scene's first update runs in the frame that built it.
+            bool collected = false;
             if (collect_Pending && Time.frameCount != collect_After)
             {
                 collect_Pending = false;
+                collected = true;
                 GC.Collect(1, GCCollectionMode.Forced, true, false);
             }
+            double before = FrameBudget.Spent;
             Step__Run();
+            // The collection has taken most of this frame: its one step is enough.
+            if (collected) return;
             // Paced by time, the steps keep their order but share a frame while its budget lasts: a frame that only
             // changed the loading text costs a whole drawn frame. A staged step that has not moved on this frame
-            // (its owner's own stage counts as a move) waits for the next.
+            // (its owner's own stage counts as a move) waits for the next. A step always does at least one piece of
+            // its work, so one begins only while what the last took still fits: a long piece begun at the end of
+            // the budget would run the frame over it.
             while (FrameBudget.ByTime && step <= _step.end && mag.main.state == _State.init && FrameBudget.HasTime)
             {
+                double now = FrameBudget.Spent;
+                if (now + (now - before) > FrameBudget.Limit) break;
+                before = now;
                 int was = step, was_Data = mag.data.step;
                 Step__Run();
                 if (step == was && mag.data.step == was_Data) break;
