@@ -105,7 +105,7 @@ printf 'Each process:\n%s' "$summary"
 
 echo "Slowest test classes (seconds, summed over the processes that shared them):"
 cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null |
-    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | awk 'NR <= 8'
+    awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | awk 'NR <= 10'
 
 # This run's times replace the kept ones of the tests it ran; the others' stay (a run of a few tests keeps the rest).
 mkdir -p "$(dirname "$kept_times")" && touch "$kept_times"

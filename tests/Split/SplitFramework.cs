@@ -14,7 +14,8 @@ namespace Zuno.Tests.Split
     /// <summary>
     /// xunit's own framework, with the work handed out piece by piece among the processes sharing a claims folder:
     /// a collection with a collection fixture, or a class with a class fixture, is one piece (its fixture is made once,
-    /// where it runs); every other test case is a piece of its own. Every process walks the pieces longest first, by
+    /// where it runs); every other test case is a piece of its own. A process first runs the assembly's warm-up, if it
+    /// names one (<see cref="WarmUpAttribute"/>). Every process walks the pieces longest first, by
     /// the times of earlier runs (<see cref="Times"/>), and takes each one no other has taken yet, so the long ones
     /// start at once and the short ones fill in at the end.
     /// </summary>
@@ -87,8 +88,20 @@ namespace Zuno.Tests.Split
             {
                 await base.AfterTestAssemblyStartingAsync();
                 if (!Claims.Run.Active) return;
+                Warm_Up();
                 expected = new Expected(TestCases);
                 TestCollectionOrderer = new Longest_First(TestCollectionOrderer, TestCases, expected);
+            }
+
+            // A warm-up that fails is only noted: the tests that need what it does show the fault themselves.
+            void Warm_Up()
+            {
+                var a = ((IReflectionAssemblyInfo)TestAssembly.Assembly).Assembly;
+                if (a.GetCustomAttribute<WarmUpAttribute>() is not WarmUpAttribute w || !TestCases.Any()) return;
+                var watch = Stopwatch.StartNew();
+                try { w.Type.GetMethod(w.Method, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static).Invoke(null, null); }
+                catch (Exception e) { DiagnosticMessageSink.OnMessage(new DiagnosticMessage("The warm-up failed: " + (e.InnerException ?? e).Message)); }
+                Claims.Run.Took(WarmUpAttribute.Name, "", watch.Elapsed);
             }
 
             protected override Task<RunSummary> RunTestCollectionAsync(IMessageBus messageBus, ITestCollection testCollection,

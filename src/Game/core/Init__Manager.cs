@@ -63,7 +63,7 @@ namespace Zuno
 
         // With the frame's other updates and a step's last piece begun near the end, a set-up frame stays well
         // within 12 ms.
-        const double frame_Budget = 9;
+        const double frame_Budget = 10;
         bool budget_Raised;
 
         void Budget__Restore()

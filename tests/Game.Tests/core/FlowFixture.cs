@@ -19,6 +19,21 @@ namespace Zuno.Tests.core
             GameRandom.Seed(1234);
         }
 
+        /// <summary>
+        /// A table of cases run one after another in one booted game, a boot being most of a case's time: every row
+        /// runs, and the rows that failed are named together at the end.
+        /// </summary>
+        protected static void Rows<T>(System.Collections.Generic.IEnumerable<T> Table, System.Action<T> Row, System.Func<T, string> Name = null)
+        {
+            var wrong = new System.Collections.Generic.List<string>();
+            foreach (var row in Table)
+            {
+                try { Row(row); }
+                catch (Xunit.Sdk.XunitException e) { wrong.Add((Name == null ? row.ToString() : Name(row)) + ": " + e.Message); }
+            }
+            Xunit.Assert.True(wrong.Count == 0, string.Join("\n", wrong));
+        }
+
         /// <summary>The live world's folder, as the boot will compose it.</summary>
         protected string Live_World => System.IO.Path.Combine(DataDir, "Save", "Creation", "World", "0");
 

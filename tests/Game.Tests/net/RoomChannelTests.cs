@@ -30,35 +30,25 @@ namespace Zuno.Tests.net
         int Front(int C, int R) => Grid.tiles[Cx(C), Cy(R), Depth(Block)].id;
         string Cell_Data(int C, int R, int Id, string Tail = "") => Cx(C) + "¦" + Cy(R) + "¦" + Depth(Id) + "¦" + Id + "¦0¦" + Tail;
 
-        [Theory]
-        [InlineData(0, "single.invite_Verify")]
-        [InlineData(10, "server.single.invite_Reject")]
-        [InlineData(18, "server.single.data_World_Send")]
-        [InlineData(19, "server.single.data_World_Refuse")]
-        [InlineData(20, "server.client.connect.start_Game")]
-        [InlineData(40, "client.guest.profile.request")]
-        [InlineData(49, "common.guest.profile.name")]
-        [InlineData(54, "common.guest.position.x")]
-        [InlineData(61, "common.guest.state")]
-        [InlineData(127, "last")]
-        public void Every_peer_numbers_the_same_tree_of_128_ids(int Id, string Name)
+        // The table in one boot: the numbering is made once, when the game starts.
+        [Fact]
+        public void Every_peer_numbers_the_same_tree_of_128_ids()
         {
             Play();
             var m = M;
-            int id = Name switch
+            Rows(new[]
             {
-                "single.invite_Verify" => m.single.invite_Verify,
-                "server.single.invite_Reject" => m.server.single.invite_Reject,
-                "server.single.data_World_Send" => m.server.single.data_World_Send,
-                "server.single.data_World_Refuse" => m.server.single.data_World_Refuse,
-                "server.client.connect.start_Game" => m.server.client.connect.start_Game,
-                "client.guest.profile.request" => m.client.guest.profile.request,
-                "common.guest.profile.name" => m.common.guest.profile.name,
-                "common.guest.position.x" => m.common.guest.position.x,
-                "common.guest.state" => m.common.guest.state,
-                _ => m.number - 1,
-            };
-            Assert.Equal(Id, id);
+                (0, "single.invite_Verify", m.single.invite_Verify),
+                (10, "server.single.invite_Reject", m.server.single.invite_Reject),
+                (18, "server.single.data_World_Send", m.server.single.data_World_Send),
+                (19, "server.single.data_World_Refuse", m.server.single.data_World_Refuse),
+                (20, "server.client.connect.start_Game", m.server.client.connect.start_Game),
+                (40, "client.guest.profile.request", m.client.guest.profile.request),
+                (49, "common.guest.profile.name", m.common.guest.profile.name),
+                (54, "common.guest.position.x", m.common.guest.position.x),
+                (61, "common.guest.state", m.common.guest.state),
+                (127, "last", m.number - 1),
+            }, row => Assert.Equal(row.Item1, row.Item3), row => row.Item2);
             Assert.Equal(128, m.number);
         }
 
@@ -235,61 +225,69 @@ namespace Zuno.Tests.net
 
         // ---- messages that do not hold ----
 
-        [Theory]
-        [InlineData("client.tile.add.request", "NaN¦5¦0¦7¦0¦¦1")]
-        [InlineData("client.tile.add.request", "99999¦5¦0¦7¦0¦¦1")]
-        [InlineData("client.tile.add.request", "cell¦0¦7¦0¦¦1")]
-        [InlineData("client.tile.add.request", "tile 999999")]
-        [InlineData("client.tile.add.request", "text a,b")]
-        [InlineData("client.tile.add.request", "effect 2")]
-        [InlineData("client.tile.remove.request", "1¦2")]
-        [InlineData("common.guest.position.x", "Infinity")]
-        [InlineData("common.guest.position.y", "1e30")]
-        [InlineData("common.guest.state", "99999")]
-        [InlineData("common.guest.direction", "0")]
-        [InlineData("common.guest.dressing.change", "2¦999¦0")]
-        [InlineData("common.position", "1¦0¦0")]
-        [InlineData("common.state__To", "1¦-4")]
-        [InlineData("common.slap_Bear", "1¦two")]
-        [InlineData("common.effect.standard", "0¦NaN¦0¦1¦0")]
-        [InlineData("common.sound.play", "-3")]
-        public void A_message_that_does_not_hold_is_dropped_with_one_line_and_changes_nothing(string Kind, string Data)
+        // The table in one boot: each row sends into the same room and must leave it as it found it.
+        [Fact]
+        public void A_message_that_does_not_hold_is_dropped_with_one_line_and_changes_nothing()
         {
             Ground();
             Room.In(mag, "1", "1", "2");
             Multi._setting.allow_Build = true;
             var g = mag.guest.guests[0];
             g.phy.position.world = new Vector2(X(8), Y(2));
-            int id = Kind switch
-            {
-                "client.tile.add.request" => M.client.tile.add.request,
-                "client.tile.remove.request" => M.client.tile.remove.request,
-                "common.guest.position.x" => M.common.guest.position.x,
-                "common.guest.position.y" => M.common.guest.position.y,
-                "common.guest.state" => M.common.guest.state,
-                "common.guest.direction" => M.common.guest.direction,
-                "common.guest.dressing.change" => M.common.guest.dressing.change,
-                "common.position" => M.common.position,
-                "common.state__To" => M.common.state__To,
-                "common.slap_Bear" => M.common.slap_Bear,
-                "common.effect.standard" => M.common.effect.standard,
-                _ => M.common.sound.play,
-            };
-            Data = Data switch
-            {
-                "tile 999999" => Cell_Data(8, 2, 999999, "¦1"),
-                "text a,b" => Cell_Data(8, 2, Block, "a,b¦1"),
-                "effect 2" => Cx(8) + "¦" + Cy(2) + "¦" + Depth(Block) + "¦" + Block + "¦2¦¦1",
-                _ => Data,
-            };
-            var before = (ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction);
-            var dressing = (int[])g.dressing_Id.Clone();
-            int warnings = Warnings();
-            Room.Deliver(mag, "2", id, Data);
-            Assert.Equal(warnings + 1, Warnings());
             Assert.Equal(_Tile.id.empty, Front(8, 2));
-            Assert.Equal(before, (ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction));
-            Assert.Equal(dressing, g.dressing_Id);
+            Rows(new[]
+            {
+                ("client.tile.add.request", "NaN¦5¦0¦7¦0¦¦1"),
+                ("client.tile.add.request", "99999¦5¦0¦7¦0¦¦1"),
+                ("client.tile.add.request", "cell¦0¦7¦0¦¦1"),
+                ("client.tile.add.request", "tile 999999"),
+                ("client.tile.add.request", "text a,b"),
+                ("client.tile.add.request", "effect 2"),
+                ("client.tile.remove.request", "1¦2"),
+                ("common.guest.position.x", "Infinity"),
+                ("common.guest.position.y", "1e30"),
+                ("common.guest.state", "99999"),
+                ("common.guest.direction", "0"),
+                ("common.guest.dressing.change", "2¦999¦0"),
+                ("common.position", "1¦0¦0"),
+                ("common.state__To", "1¦-4"),
+                ("common.slap_Bear", "1¦two"),
+                ("common.effect.standard", "0¦NaN¦0¦1¦0"),
+                ("common.sound.play", "-3"),
+            }, row =>
+            {
+                var (kind, data) = row;
+                int id = kind switch
+                {
+                    "client.tile.add.request" => M.client.tile.add.request,
+                    "client.tile.remove.request" => M.client.tile.remove.request,
+                    "common.guest.position.x" => M.common.guest.position.x,
+                    "common.guest.position.y" => M.common.guest.position.y,
+                    "common.guest.state" => M.common.guest.state,
+                    "common.guest.direction" => M.common.guest.direction,
+                    "common.guest.dressing.change" => M.common.guest.dressing.change,
+                    "common.position" => M.common.position,
+                    "common.state__To" => M.common.state__To,
+                    "common.slap_Bear" => M.common.slap_Bear,
+                    "common.effect.standard" => M.common.effect.standard,
+                    _ => M.common.sound.play,
+                };
+                data = data switch
+                {
+                    "tile 999999" => Cell_Data(8, 2, 999999, "¦1"),
+                    "text a,b" => Cell_Data(8, 2, Block, "a,b¦1"),
+                    "effect 2" => Cx(8) + "¦" + Cy(2) + "¦" + Depth(Block) + "¦" + Block + "¦2¦¦1",
+                    _ => data,
+                };
+                // What the row finds, so a row that breaks something is the only one that fails for it.
+                var before = (Front(8, 2), ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction);
+                var dressing = (int[])g.dressing_Id.Clone();
+                int warnings = Warnings();
+                Room.Deliver(mag, "2", id, data);
+                Assert.Equal(warnings + 1, Warnings());
+                Assert.Equal(before, (Front(8, 2), ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction));
+                Assert.Equal(dressing, g.dressing_Id);
+            });
         }
     }
 }

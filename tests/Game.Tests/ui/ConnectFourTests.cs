@@ -68,46 +68,59 @@ namespace Zuno.Tests.ui
             Assert.Equal(Color.FromBytes(255, 217, 0), four.cls.box__Piece__Front__Spritess[2][1].color);
         }
 
-        [Theory]
-        [InlineData(-40f, 35f, "", "00")]          // on the boundary of columns 0 and 1: column 0 first
-        [InlineData(-40f, 35f, "000000", "10")]    // column 0 full: the boundary lets it into column 1
-        [InlineData(-40f, 34f, "", "")]            // just below the slot range: it drops
-        [InlineData(56f, 60f, "", "60")]
-        [InlineData(56.5f, 60f, "", "")]           // beside the board
-        [InlineData(0f, 40f, "111111", "")]        // the middle of a full column (3)
-        public void A_released_piece_enters_the_column_under_it_or_drops_off_the_screen(float X, float Y, string Column_0, string Placed)
+        // The table in one boot: each row from an empty board, as a fresh game has it.
+        [Fact]
+        public void A_released_piece_enters_the_column_under_it_or_drops_off_the_screen()
         {
             Open();
-            four.Slot__Data__Set(Board(Column_0, "", "", Column_0 == "111111" ? "111111" : ""));
-            string before = Cells(1);
-            // Taken and let go at that exact point, as the touch dispatch reports it.
-            four.Input__Pieces(0, 0, new Vector2(X, Y));
-            Host.RunUntil(() => four.pieces.Count == 0, 120);
-            string after = Cells(1);
-            string added = string.Join(" ", after.Split(' ').Except(before.Split(' ')));
-            Assert.Equal(Placed, added);
+            Rows(new[]
+            {
+                (-40f, 35f, "", "00"),          // on the boundary of columns 0 and 1: column 0 first
+                (-40f, 35f, "000000", "10"),    // column 0 full: the boundary lets it into column 1
+                (-40f, 34f, "", ""),            // just below the slot range: it drops
+                (56f, 60f, "", "60"),
+                (56.5f, 60f, "", ""),           // beside the board
+                (0f, 40f, "111111", ""),        // the middle of a full column (3)
+            }, row =>
+            {
+                var (x, y, column_0, placed) = row;
+                four.Slot__Data__Set(Board(column_0, "", "", column_0 == "111111" ? "111111" : ""));
+                string before = Cells(1);
+                // Taken and let go at that exact point, as the touch dispatch reports it.
+                four.Input__Pieces(0, 0, new Vector2(x, y));
+                Host.RunUntil(() => four.pieces.Count == 0, 120);
+                string after = Cells(1);
+                string added = string.Join(" ", after.Split(' ').Except(before.Split(' ')));
+                Assert.Equal(placed, added);
+            });
         }
 
-        [Theory]
-        [InlineData(new[] { "0", "0", "0" }, 3, "00 10 20 30")]                          // across
-        [InlineData(new[] { "", "", "000" }, 2, "20 21 22 23")]                           // up and down
-        [InlineData(new[] { "0", "10", "110", "111" }, 3, "00 11 22 33")]                 // rising to the right
-        [InlineData(new[] { "111", "110", "10", "0" }, 0, "03 12 21 30")]                 // rising to the left
-        [InlineData(new[] { "0", "0", "", "0", "0" }, 2, "00 10 20 30 40")]               // five, completed in the middle
-        [InlineData(new[] { "0", "0", "", "0" }, 2, "00 10 20 30")]                       // two and one either side
-        [InlineData(new[] { "0", "0", "1" }, 3, "")]                                      // the other colour breaks it
-        [InlineData(new[] { "0", "0" }, 2, "")]                                           // three are not four
-        [InlineData(new[] { "0", "0", "0", "", "", "", "" }, 3, "00 10 20 30")]
-        public void A_landed_piece_flashes_every_line_of_four_or_more_through_it(string[] Columns, int Drop, string Flash)
+        [Fact]
+        public void A_landed_piece_flashes_every_line_of_four_or_more_through_it()
         {
             Open();
-            four.Slot__Data__Set(Board(Columns));
-            int flashes = mag.sound.played.Times(_Sound._id.se.save);
-            Drag(0, Over(Drop));
-            Assert.Equal(Flash, Flashing());
-            Assert.Equal(Flash == "" ? 0 : 1, mag.sound.played.Times(_Sound._id.se.save) - flashes);
-            Seconds(0.6f);
-            Assert.Empty(four.slots_Flash);
+            Rows(new[]
+            {
+                (new[] { "0", "0", "0" }, 3, "00 10 20 30"),                          // across
+                (new[] { "", "", "000" }, 2, "20 21 22 23"),                           // up and down
+                (new[] { "0", "10", "110", "111" }, 3, "00 11 22 33"),                 // rising to the right
+                (new[] { "111", "110", "10", "0" }, 0, "03 12 21 30"),                 // rising to the left
+                (new[] { "0", "0", "", "0", "0" }, 2, "00 10 20 30 40"),               // five, completed in the middle
+                (new[] { "0", "0", "", "0" }, 2, "00 10 20 30"),                       // two and one either side
+                (new[] { "0", "0", "1" }, 3, ""),                                      // the other colour breaks it
+                (new[] { "0", "0" }, 2, ""),                                           // three are not four
+                (new[] { "0", "0", "0", "", "", "", "" }, 3, "00 10 20 30"),
+            }, row =>
+            {
+                var (columns, drop, flash) = row;
+                four.Slot__Data__Set(Board(columns));
+                int flashes = mag.sound.played.Times(_Sound._id.se.save);
+                Drag(0, Over(drop));
+                Assert.Equal(flash, Flashing());
+                Assert.Equal(flash == "" ? 0 : 1, mag.sound.played.Times(_Sound._id.se.save) - flashes);
+                Seconds(0.6f);
+                Assert.Empty(four.slots_Flash);
+            }, row => string.Join("|", row.Item1) + " into " + row.Item2);
         }
 
         [Fact]
@@ -119,21 +132,28 @@ namespace Zuno.Tests.ui
             Assert.Equal("03 13 23 30 31 32 33", Flashing());
         }
 
-        [Theory]
-        [InlineData("0,0;1,1;2,0;0,0;0,0;0,0|1,0", "0,0;1,1;1,0;0,0;0,0;0,0|1,0;0,0;0,0;0,0;0,0;0,0")] // falling goes as placed
-        [InlineData("9,0|1,7|-1,0|1,-1|x,y|1", "0,0;0,0;0,0;0,0;0,0;0,0|0,0;0,0;0,0;0,0;0,0;0,0")]    // no such state or type
-        [InlineData("", "")]
-        [InlineData("|||||||||1,1", "")]                                                               // beyond the board
-        [InlineData("1,1;1,1;1,1;1,1;1,1;1,1;1,1;1,1", "1,1;1,1;1,1;1,1;1,1;1,1")]
-        public void The_board_text_names_each_cell_and_a_cell_no_board_has_reads_as_empty(string Text, string Starts)
+        [Fact]
+        public void The_board_text_names_each_cell_and_a_cell_no_board_has_reads_as_empty()
         {
             Open();
-            four.Slot__Data__Set(Text);
-            string data = four.Slot__Data();
-            Assert.StartsWith(Starts, data);
-            Assert.Equal(7, data.Split('|').Length);
-            four.Slot__Data__Set(data);
-            Assert.Equal(data, four.Slot__Data());
+            Rows(new[]
+            {
+                ("0,0;1,1;2,0;0,0;0,0;0,0|1,0", "0,0;1,1;1,0;0,0;0,0;0,0|1,0;0,0;0,0;0,0;0,0;0,0"),  // falling goes as placed
+                ("9,0|1,7|-1,0|1,-1|x,y|1", "0,0;0,0;0,0;0,0;0,0;0,0|0,0;0,0;0,0;0,0;0,0;0,0"),     // no such state or type
+                ("", ""),
+                ("|||||||||1,1", ""),                                                                // beyond the board
+                ("1,1;1,1;1,1;1,1;1,1;1,1;1,1;1,1", "1,1;1,1;1,1;1,1;1,1;1,1"),
+            }, row =>
+            {
+                var (text, starts) = row;
+                four.Slot__Data__Set(Board());
+                four.Slot__Data__Set(text);
+                string data = four.Slot__Data();
+                Assert.StartsWith(starts, data);
+                Assert.Equal(7, data.Split('|').Length);
+                four.Slot__Data__Set(data);
+                Assert.Equal(data, four.Slot__Data());
+            });
         }
 
         void Tap_Reset() => Tile_Menu_Taps.Tap(Host, mag, four.button__Reset__Root);
@@ -240,27 +260,42 @@ namespace Zuno.Tests.ui
             Assert.Equal(Board("", "", "", Column + "0"), boards[0]);
         }
 
-        [Theory]
-        [InlineData("pick", "7¦5¦1¦10¦50")]                 // another table
-        [InlineData("pick", "6¦5¦2¦10¦50")]                 // no such colour
-        [InlineData("pick", "6¦5¦-1¦10¦50")]
-        [InlineData("pick", "6¦5¦0¦NaN¦50")]                // not a place
-        [InlineData("pick", "6¦5¦0¦10¦Infinity")]
-        [InlineData("pick", "6¦5¦0¦1000.5¦50")]             // far beyond the panel
-        [InlineData("keep", "6¦5¦0¦10¦-2000")]
-        [InlineData("slot", "6¦5¦0¦-32¦50¦7¦0")]            // off the board
-        [InlineData("slot", "6¦5¦0¦-32¦50¦0¦6")]
-        [InlineData("slot", "6¦5¦5¦-32¦50¦0¦0")]
-        [InlineData("pick", "6¦5")]                          // too short
-        public void A_move_for_another_table_or_with_a_piece_no_board_has_changes_nothing(string Kind, string Data)
+        // The table in one boot: a row that wrongly placed something has it cleared, so the next starts clean.
+        [Fact]
+        public void A_move_for_another_table_or_with_a_piece_no_board_has_changes_nothing()
         {
             Open();
             Room.Enter(mag);
-            int id = Kind == "pick" ? M.piece.pick : Kind == "keep" ? M.piece.keep : M.piece.fall.slot;
-            Room.Deliver(mag, Room.peer, id, Data);
-            Host.Frames(30);
-            Assert.Empty(four.pieces);
-            Assert.Equal("", Cells(1) + Cells(2));
+            Rows(new[]
+            {
+                ("pick", "7¦5¦1¦10¦50"),                 // another table
+                ("pick", "6¦5¦2¦10¦50"),                 // no such colour
+                ("pick", "6¦5¦-1¦10¦50"),
+                ("pick", "6¦5¦0¦NaN¦50"),                // not a place
+                ("pick", "6¦5¦0¦10¦Infinity"),
+                ("pick", "6¦5¦0¦1000.5¦50"),             // far beyond the panel
+                ("keep", "6¦5¦0¦10¦-2000"),
+                ("slot", "6¦5¦0¦-32¦50¦7¦0"),            // off the board
+                ("slot", "6¦5¦0¦-32¦50¦0¦6"),
+                ("slot", "6¦5¦5¦-32¦50¦0¦0"),
+                ("pick", "6¦5"),                          // too short
+            }, row =>
+            {
+                var (kind, data) = row;
+                int id = kind == "pick" ? M.piece.pick : kind == "keep" ? M.piece.keep : M.piece.fall.slot;
+                try
+                {
+                    Room.Deliver(mag, Room.peer, id, data);
+                    Host.Frames(30);
+                    Assert.Empty(four.pieces);
+                    Assert.Equal("", Cells(1) + Cells(2));
+                }
+                finally
+                {
+                    four.Piece__Clear();
+                    four.Slot__Data__Set(Board());
+                }
+            });
         }
 
         [Fact]
