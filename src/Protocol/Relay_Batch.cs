@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Numerics;
 using System.Text;
 
 namespace Protocol
@@ -65,16 +66,20 @@ namespace Protocol
         }
 
         /// <summary>Reads every call of a batch text into Calls (cleared first); false, and no calls, for a text that is not one.</summary>
-        public static bool Read(string Text, List<Relay_Call> Calls)
+        public static bool Read(string Text, List<Relay_Call> Calls) => Text == null ? Fail(Calls) : Read(Text.AsSpan(), Calls);
+
+        /// <summary>The same, from a batch's bytes where each is one character (plain ASCII as it came off the wire).</summary>
+        public static bool Read(ReadOnlySpan<byte> Text, List<Relay_Call> Calls) => Read<byte>(Text, Calls);
+
+        static bool Read<T>(ReadOnlySpan<T> Text, List<Relay_Call> Calls) where T : unmanaged, IBinaryInteger<T>
         {
             Calls.Clear();
-            if (Text == null) return false;
             int at = 0, n = Text.Length;
             while (at < n)
             {
-                var c = new Relay_Call { target = Text[at] - '0' };
+                var c = new Relay_Call { target = int.CreateTruncating(Text[at]) - '0' };
                 if (c.target < Relay.To_Others || c.target > Relay.To_One || at + 1 >= n) return Fail(Calls);
-                char kind = Text[at + 1];
+                int kind = int.CreateTruncating(Text[at + 1]);
                 if (kind != 'v' && kind != '-') return Fail(Calls);
                 c.latest = kind == 'v';
                 at += 2;
@@ -96,21 +101,22 @@ namespace Protocol
         }
 
         /// <summary>A decimal number up to the separator (a sign allowed only where Signed), the position past the separator.</summary>
-        static bool Number(string Text, ref int At, char Separator, bool Signed, out int Value)
+        static bool Number<T>(ReadOnlySpan<T> Text, ref int At, char Separator, bool Signed, out int Value) where T : unmanaged, IBinaryInteger<T>
         {
             Value = 0;
             bool negative = false;
             int start = At;
-            if (Signed && At < Text.Length && Text[At] == '-') { negative = true; At++; }
+            if (Signed && At < Text.Length && int.CreateTruncating(Text[At]) == '-') { negative = true; At++; }
             long v = 0;
             int digits = 0;
-            while (At < Text.Length && Text[At] >= '0' && Text[At] <= '9')
+            int d;
+            while (At < Text.Length && (d = int.CreateTruncating(Text[At]) - '0') >= 0 && d <= 9)
             {
-                v = v * 10 + (Text[At] - '0');
+                v = v * 10 + d;
                 if (v > int.MaxValue || ++digits > 10) return false;
                 At++;
             }
-            if (digits == 0 || At >= Text.Length || Text[At] != Separator) { At = start; return false; }
+            if (digits == 0 || At >= Text.Length || int.CreateTruncating(Text[At]) != Separator) { At = start; return false; }
             At++;
             Value = (int)(negative ? -v : v);
             return true;

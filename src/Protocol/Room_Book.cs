@@ -285,17 +285,32 @@ namespace Protocol
         /// <summary>Takes one call of that size; returns how many milliseconds the sender must wait first (0 at once).</summary>
         public int Take(long Bytes)
         {
-            long now = Environment.TickCount64;
-            double s = (now - last) / 1000.0;
-            last = now;
-            calls = Math.Min(Relay.Rate_Calls_Burst, calls + s * Relay.Rate_Calls);
-            bytes = Math.Min(Relay.Rate_Bytes_Burst, bytes + s * Relay.Rate_Bytes);
+            Refill();
             calls -= 1;
             bytes -= Bytes;
             double wait = 0;
             if (calls < 0) wait = Math.Max(wait, -calls / Relay.Rate_Calls);
             if (bytes < 0) wait = Math.Max(wait, -bytes / (double)Relay.Rate_Bytes);
             return (int)Math.Ceiling(wait * 1000);
+        }
+
+        /// <summary>Takes one call of that size only when it needs no wait; else takes nothing (and <see cref="Take"/> then tells the wait).</summary>
+        public bool Take_Now(long Bytes)
+        {
+            Refill();
+            if (calls < 1 || bytes < Bytes) return false;
+            calls -= 1;
+            bytes -= Bytes;
+            return true;
+        }
+
+        void Refill()
+        {
+            long now = Environment.TickCount64;
+            double s = (now - last) / 1000.0;
+            last = now;
+            calls = Math.Min(Relay.Rate_Calls_Burst, calls + s * Relay.Rate_Calls);
+            bytes = Math.Min(Relay.Rate_Bytes_Burst, bytes + s * Relay.Rate_Bytes);
         }
     }
 }

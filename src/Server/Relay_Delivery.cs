@@ -219,19 +219,26 @@ namespace Zuno.Server
         /// to the master to the master alone, one to a player to that player alone; each device gets its calls in order,
         /// and all devices that get the same calls share one entry.
         /// </summary>
-        public void Relay(Room_View V, string Sender_Id, string Sender, string Text, List<Relay_Call> Calls)
+        public void Relay(Room_View V, string Sender_Id, string Sender, string Text, List<Relay_Call> Calls) => Relay(V, Sender_Id, Sender, Text, null, Calls);
+
+        /// <summary>The same for a batch whose text came as plain ASCII, as its bytes in JSON (quotes and all): passed on as they came.</summary>
+        public void Relay(Room_View V, string Sender_Id, string Sender, byte[] Json, List<Relay_Call> Calls) => Relay(V, Sender_Id, Sender, null, Json, Calls);
+
+        void Relay(Room_View V, string Sender_Id, string Sender, string Text, byte[] Json, List<Relay_Call> Calls)
         {
             var note = Note_Of(V);
             bool all_Others = true;
             foreach (var c in Calls) if (c.target != Protocol.Relay.To_Others) { all_Others = false; break; }
             if (all_Others)
             {
-                note.log?.Append(new Relay_Entry(Sender, Text, Calls, null, Sender_Id));
+                var e = Json != null ? new Relay_Entry(Sender, Json, Calls, Sender_Id) : new Relay_Entry(Sender, Text, Calls, null, Sender_Id);
+                note.log?.Append(e);
                 if (note.remote.Length == 0) return;
-                byte[] message = Batch_Message(V.key, Sender, Text, null);
+                byte[] message = Batch_Message(V.key, Sender, e.Text, null);
                 foreach (var n in note.remote) link.Publish(n, message);
                 return;
             }
+            Text ??= Encoding.ASCII.GetString(Json, 1, Json.Length - 2);
             // Mixed targets: each player gets the calls meant for it, and those that get only the calls to all share them.
             Span<bool> keep = Calls.Count <= 256 ? stackalloc bool[Calls.Count] : new bool[Calls.Count];
             int me = V.Index_Of(Sender_Id);

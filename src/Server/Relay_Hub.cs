@@ -286,6 +286,25 @@ namespace Zuno.Server
             delivery.Relay(v, Id, me.name, Batch, calls);
         }
 
+        /// <summary>
+        /// A batch taken straight off the wire (<see cref="Relay_Protocol"/>), its text plain ASCII as JSON (quotes and
+        /// all): for a seated caller, within every limit and its allowance, it goes to the room as SendBatch sends it.
+        /// False, and nothing done, where any of that does not hold: the call then goes through SendBatch, which answers it.
+        /// </summary>
+        internal static bool Take_Batch(HubConnectionContext Connection, Relay_Delivery Delivery, ReadOnlySpan<byte> Json)
+        {
+            if (!Connection.Items.TryGetValue(item, out var o) || o is not Caller me) return false;
+            // Each byte one character: its length is its size.
+            int bytes = Json.Length - 2;
+            var v = bytes > Relay.Max_Batch_Bytes ? null : Delivery.Room_Of(Connection.ConnectionId);
+            var calls = me.calls;
+            if (v == null || !Relay_Batch.Read(Json[1..^1], calls)) return false;
+            foreach (var c in calls) if (c.data_Length > Relay.Max_Data_Bytes) return false;
+            if (!me.rate.Take_Now(bytes)) return false;
+            Delivery.Relay(v, Connection.ConnectionId, me.name, Json.ToArray(), calls);
+            return true;
+        }
+
         public async Task Voice(float[] Samples, string Second)
         {
             var me = Me;

@@ -40,6 +40,7 @@ namespace Zuno.Server
         {
             connections[connection.ConnectionId] = connection;
             delivery.Connected(connection);
+            if (connection.Protocol is Relay_Protocol p) p.Attach(connection, delivery);
             var joined = inner.OnConnectedAsync(connection);
             try { await (joined.IsCompleted ? joined : joined.WaitAsync(TimeSpan.FromMilliseconds(Redis_Room_Registry.answer_Ms))); }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))

@@ -19,7 +19,8 @@ namespace Zuno.Server
         public long seq;
         /// <summary>When the relay got it.</summary>
         public readonly long since = Stopwatch.GetTimestamp();
-        public readonly string sender, text;
+        public readonly string sender;
+        string text;
         public readonly Relay_Call[] calls;
         public readonly SerializedHubMessage message;
         /// <summary>Who gets it: only these connections, or every player of the room here but Except.</summary>
@@ -35,13 +36,19 @@ namespace Zuno.Server
         byte[] json_Sender, json_Text, json_Kept;
 
         public Relay_Entry(string Sender, string Text, List<Relay_Call> Calls, string[] Only, string Except)
+            : this(Sender, Calls, Only, Except, Text.Length) => text = Text;
+
+        /// <summary>A batch whose text came as plain ASCII: Json is its bytes as JSON (quotes and all), its text made only when needed.</summary>
+        public Relay_Entry(string Sender, byte[] Json, List<Relay_Call> Calls, string Except)
+            : this(Sender, Calls, null, Except, Json.Length - 2) => json_Text = Json;
+
+        Relay_Entry(string Sender, List<Relay_Call> Calls, string[] Only, string Except, int Length)
         {
             sender = Sender;
-            text = Text;
             calls = Calls.ToArray();
             only = Only;
             except = Except;
-            bytes = 64 + Text.Length * 2L;
+            bytes = 64 + Length * 2L;
             foreach (var c in calls)
             {
                 if (!c.latest) continue;
@@ -63,6 +70,8 @@ namespace Zuno.Server
         /// <summary>The sender's name and the batch's text as JSON strings, quotes and all, made once for every device.</summary>
         public byte[] Json_Sender() => json_Sender ??= Json(sender);
         public byte[] Json_Text() => json_Text ??= Json(text);
+        /// <summary>The batch's text (a plain one read off its bytes the first time it is asked for).</summary>
+        public string Text => text ??= Encoding.ASCII.GetString(json_Text, 1, json_Text.Length - 2);
 
         /// <summary>
         /// The batch without any of its value calls, as JSON, made once: what every device behind gets of it once all its
@@ -73,7 +82,7 @@ namespace Zuno.Server
             var kept = Volatile.Read(ref json_Kept);
             if (kept != null) return kept;
             var c = new List<Relay_Call>(calls);
-            kept = Json(Relay_Batch.Subset(text, c, k => !calls[k].latest, Scratch));
+            kept = Json(Relay_Batch.Subset(Text, c, k => !calls[k].latest, Scratch));
             return Interlocked.CompareExchange(ref json_Kept, kept, null) ?? kept;
         }
 
@@ -584,7 +593,7 @@ namespace Zuno.Server
         {
             subset_Calls.Clear();
             subset_Calls.AddRange(E.calls);
-            string t = Relay_Batch.Subset(E.text, subset_Calls, k => !(E.calls[k].latest && E.Replaced(k, id, taken_End)), subset);
+            string t = Relay_Batch.Subset(E.Text, subset_Calls, k => !(E.calls[k].latest && E.Replaced(k, id, taken_End)), subset);
             return Relay_Entry.Json(t);
         }
 

@@ -11,6 +11,7 @@ using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.StackExchangeRedis;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.DependencyInjection.Extensions;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using Protocol;
@@ -71,7 +72,9 @@ namespace Zuno.Server
                 h.MaximumReceiveMessageSize = Relay.Max_Message_Bytes;
                 h.MaximumParallelInvocationsPerClient = 1;
                 h.EnableDetailedErrors = false;
+                h.AddFilter(new Relay_Call_Filter());
             });
+            builder.Services.Replace(ServiceDescriptor.Singleton<IHubProtocolResolver, Relay_Protocol_Resolver>());
             // This machine's name among the relay's machines: new at each start, so a restarted machine is a new one.
             string node = Guid.NewGuid().ToString("N").Substring(0, 12);
             IConnectionMultiplexer redis = null;

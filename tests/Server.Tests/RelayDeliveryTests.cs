@@ -1,5 +1,6 @@
 using System;
 using System.Linq;
+using System.Text;
 using System.Text.Json;
 using System.Threading;
 using Protocol;
@@ -47,6 +48,90 @@ namespace Zuno.Tests
                 return Raw.calls.SelectMany(c => c.target == Relay.Receive_Batch ? new[] { new[] { c.args[0].GetString(), c.args[1].GetString() } }
                     : c.target == Relay.Receive_Batches ? c.args[0].EnumerateArray().Zip(c.args[1].EnumerateArray(), (s, b) => new[] { s.GetString(), b.GetString() }).ToArray()
                     : Array.Empty<string[]>()).ToArray();
+        }
+
+        [Fact]
+        public void Each_devices_calls_keep_their_order_around_its_join_and_its_leave() => Calls_keep_their_order(server.Relay_Url, _ => server.Relay_Url);
+
+        /// <summary>
+        /// Devices on the relays Url_Of gives each send their hello, a join, batches, a leave, batches, a join again and
+        /// batches, all in one message and all at once: the room (its maker on Room_Url) gets each device's batches sent
+        /// while it sat there, in order, between its coming and its going, and none sent between its leave and its return.
+        /// </summary>
+        internal static void Calls_keep_their_order(string Room_Url, Func<int, string> Url_Of)
+        {
+            static bool Until(Func<bool> Done)
+            {
+                var watch = System.Diagnostics.Stopwatch.StartNew();
+                while (!Done())
+                {
+                    if (watch.Elapsed.TotalSeconds > 20) return false;
+                    Thread.Sleep(20);
+                }
+                return true;
+            }
+            using var maker = new Raw_Relay_Client(Room_Url);
+            maker.Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", "9000", "", "");
+            string room = Relay_Kinds.Room_Name("Order");
+            maker.Invoke(Relay.Create_Room, room, Relay.Room_Public, 200, 100, "");
+            Assert.True(Until(() => maker.Count(Relay.Created) == 1));
+            const int devices = 8, run = 20, away = 5;
+            static string Batch(string Name, int I) => Raw_Relay_Client.Call_Text(Relay.Send_Batch, "0-7,0," + (Name.Length + 1 + I.ToString().Length) + ":" + Name + ":" + I);
+            var texts = new string[devices];
+            for (int d = 0; d < devices; d++)
+            {
+                string name = (9100 + d).ToString();
+                var t = new StringBuilder(Raw_Relay_Client.Call_Text(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", name, "", ""));
+                t.Append(Raw_Relay_Client.Call_Text(Relay.Join_Room, room, ""));
+                for (int i = 0; i < run; i++) t.Append(Batch(name, i));
+                t.Append(Raw_Relay_Client.Call_Text(Relay.Leave_Room));
+                for (int i = run; i < run + away; i++) t.Append(Batch(name, i));
+                t.Append(Raw_Relay_Client.Call_Text(Relay.Join_Room, room, ""));
+                for (int i = run + away; i < 2 * run + away; i++) t.Append(Batch(name, i));
+                texts[d] = t.ToString();
+            }
+            var raws = Enumerable.Range(0, devices).Select(d => new Raw_Relay_Client(Url_Of(d))).ToArray();
+            try
+            {
+                System.Threading.Tasks.Parallel.For(0, devices, d => raws[d].Send_Text(texts[d]));
+                var calls = new System.Collections.Generic.List<Relay_Call>();
+                System.Collections.Generic.Dictionary<string, System.Collections.Generic.List<string>> Seen()
+                {
+                    var seen = Enumerable.Range(0, devices).ToDictionary(d => (9100 + d).ToString(), _ => new System.Collections.Generic.List<string>());
+                    (string target, JsonElement[] args)[] got;
+                    lock (maker.calls) got = maker.calls.ToArray();
+                    foreach (var (target, args) in got)
+                    {
+                        if (target == Relay.Player_Joined || target == Relay.Player_Left)
+                        {
+                            if (seen.TryGetValue(args[0].GetString(), out var l)) l.Add(target);
+                            continue;
+                        }
+                        var batches = target == Relay.Receive_Batch ? new[] { (args[0].GetString(), args[1].GetString()) }
+                            : target == Relay.Receive_Batches ? args[0].EnumerateArray().Zip(args[1].EnumerateArray(), (a, b) => (a.GetString(), b.GetString())).ToArray()
+                            : Array.Empty<(string, string)>();
+                        foreach (var (sender, text) in batches)
+                        {
+                            Assert.True(Relay_Batch.Read(text, calls));
+                            foreach (var c in calls) seen[sender].Add(c.Data(text));
+                        }
+                    }
+                    return seen;
+                }
+                string last = (2 * run + away - 1).ToString();
+                Assert.True(Until(() => Seen().All(s => s.Value.Count > 0 && s.Value[^1] == s.Key + ":" + last)), "not every device's last batch came");
+                Thread.Sleep(300);
+                foreach (var (name, seen) in Seen())
+                {
+                    var expected = new[] { Relay.Player_Joined }.Concat(Enumerable.Range(0, run).Select(i => name + ":" + i)).Append(Relay.Player_Left).Append(Relay.Player_Joined)
+                        .Concat(Enumerable.Range(run + away, run).Select(i => name + ":" + i));
+                    Assert.Equal(expected, seen);
+                }
+            }
+            finally
+            {
+                foreach (var r in raws) r.Dispose();
+            }
         }
 
         [Fact]

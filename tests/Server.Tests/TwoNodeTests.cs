@@ -16,6 +16,13 @@ namespace Zuno.Tests
         const int position_X = 53, tile_Add_Request = 41, chat_Text = 125;
 
         [Fact]
+        public void Each_devices_calls_keep_their_order_around_its_join_and_its_leave_across_machines()
+        {
+            using var nodes = new Two_Nodes();
+            RelayDeliveryTests.Calls_keep_their_order(nodes.a.Relay_Url, d => (d % 2 == 0 ? nodes.a : nodes.b).Relay_Url);
+        }
+
+        [Fact]
         public void A_room_made_on_one_machine_is_played_from_the_other_until_that_machine_dies()
         {
             using var nodes = new Two_Nodes();

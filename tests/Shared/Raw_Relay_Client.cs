@@ -57,12 +57,11 @@ namespace Zuno.Tests
         }
 
         /// <summary>A hub call of the relay with these arguments (texts, numbers, flags).</summary>
-        public void Invoke(string Target, params object[] Args)
-        {
-            var s = new StringBuilder("{\"type\":1,\"target\":\"").Append(Target).Append("\",\"arguments\":");
-            s.Append(JsonSerializer.Serialize(Args)).Append("}\u001e");
-            Send_Text(s.ToString());
-        }
+        public void Invoke(string Target, params object[] Args) => Send_Text(Call_Text(Target, Args));
+
+        /// <summary>A hub call as it travels; several of them may go in one message (<see cref="Send_Text"/>).</summary>
+        public static string Call_Text(string Target, params object[] Args) =>
+            new StringBuilder("{\"type\":1,\"target\":\"").Append(Target).Append("\",\"arguments\":").Append(JsonSerializer.Serialize(Args)).Append("}\u001e").ToString();
 
         public void Send_Text(string Text)
         {
