@@ -180,9 +180,38 @@ namespace Zuno.Tests
         {
             var (k, host, room) = Room_With_Host("Stall");
             using var _ = k;
-            var guest = k.In_Lobby("3000");
-            guest.relay.JoinRoom(room, "");
+            // The sender and the other guest are raw devices on threads of their own: the time a call took is stamped
+            // as its bytes go into the sender's socket and as they come out of the guest's, so only the relay's part
+            // is measured, not the test's thread pool, which the game's client waits on when the machine is busy.
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            double worst = 0;
+            int got = 0;
+            using var guest = new Raw_Relay_Client(server.Relay_Url);
+            var calls = new System.Collections.Generic.List<Relay_Call>();
+            guest.on_Message = (b, start_, length) =>
+            {
+                double now = clock.Elapsed.TotalMilliseconds;
+                using var doc = JsonDocument.Parse(new ReadOnlyMemory<byte>(b, start_, length));
+                var root = doc.RootElement;
+                if (!root.TryGetProperty("target", out var target)) return;
+                var args = root.GetProperty("arguments");
+                var texts = target.GetString() == Relay.Receive_Batch ? new[] { args[1].GetString() }
+                    : target.GetString() == Relay.Receive_Batches ? args[1].EnumerateArray().Select(t => t.GetString()).ToArray() : Array.Empty<string>();
+                foreach (var t in texts)
+                {
+                    if (!Relay_Batch.Read(t, calls)) continue;
+                    foreach (var c in calls)
+                    {
+                        if (c.method != chat_Text) continue;
+                        double sent_At = double.Parse(c.Data(t).Split(';')[0], System.Globalization.CultureInfo.InvariantCulture);
+                        lock (calls) { worst = Math.Max(worst, now - sent_At); got++; }
+                    }
+                }
+            };
+            guest.Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", "3000", "", "");
+            guest.Invoke(Relay.Join_Room, room, "");
             Assert.True(k.Until(() => host.heard.Contains("player joined 3000")));
+            using var sender = Raw_Guest(k, host, room, "3002");
             // A phone on a bad link: small buffers, and nothing read from the start.
             double stalled_Since = Relay_Device.Now_Ms;
             using var stalled = Raw_Guest(k, host, room, "3001", Read: false, Receive_Buffer: 4096);
@@ -190,19 +219,19 @@ namespace Zuno.Tests
             // About half a megabyte a second: the socket's buffers fill within a second, and the queue behind them
             // stays within its size until the device is the stated time behind.
             string pad = new string('p', 10 * 1024);
+            var batch = new Relay_Batch();
             double start = Relay_Device.Now_Ms, cut_At = 0;
             int sent = 0;
             while (Relay_Device.Now_Ms - start < Relay.Max_Behind_Ms + 8000)
             {
-                host.relay.Send(Relay.To_Others, "", chat_Text, Relay_Device.Now_Ms.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + ";" + pad);
+                string data = clock.Elapsed.TotalMilliseconds.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + ";" + pad;
+                batch.Add(Relay.To_Others, "", chat_Text, data, false, Relay_Batch.Size("", data));
+                sender.Invoke(Relay.Send_Batch, batch.Take());
                 sent++;
                 k.Until(() => false, 0.02);
                 if (cut_At == 0 && host.heard.Contains("player left 3001")) cut_At = Relay_Device.Now_Ms;
             }
-            Assert.True(k.Until(() => guest.received.Count == sent));
-            double worst = 0;
-            for (int i = 0; i < guest.received.Count; i++)
-                worst = Math.Max(worst, guest.received_At[i] - double.Parse(guest.received[i].data.Split(';')[0], System.Globalization.CultureInfo.InvariantCulture));
+            Assert.True(k.Until(() => { lock (calls) return got == sent; }), "the other guest got " + got + " of " + sent + " calls");
             Assert.True(worst < 1000, "the other guest waited " + worst.ToString("F0") + " ms for a call");
             Assert.True(cut_At > 0, "the stalled device was never cut off: " + server.Errors());
             Assert.InRange(cut_At - stalled_Since, Relay.Max_Behind_Ms, Relay.Max_Behind_Ms + 8000);
