@@ -70,7 +70,22 @@ namespace Window.Probe
         {
             if (!In_Play()) return;
             if (host.Options.Stepped) (lockstep ??= new Lockstep(sync, is_Host)).Step();
+            if (real_Rate && host.Options.Stepped) Pace();
             Script_Step();
+        }
+
+        /// <summary>
+        /// Stepped frames at the real rate while set: a wait the game times itself (a table's second for the other
+        /// window's answer) would otherwise pass in a fraction of the time the network takes to answer.
+        /// </summary>
+        protected bool real_Rate;
+        long last_Frame;
+
+        void Pace()
+        {
+            double ms = System.Diagnostics.Stopwatch.GetElapsedTime(last_Frame).TotalMilliseconds;
+            if (last_Frame != 0 && ms < 1000.0 / 60) System.Threading.Thread.Sleep(System.TimeSpan.FromMilliseconds(1000.0 / 60 - ms));
+            last_Frame = System.Diagnostics.Stopwatch.GetTimestamp();
         }
 
         // What the other window sends comes in real time: a stepped wait is given at least its frames' time for it,

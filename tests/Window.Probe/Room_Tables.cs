@@ -131,10 +131,13 @@ namespace Window.Probe
 
             yield return Wait_For("trap-open");
             string board = Read("trap-open");
+            // The table waits a second of its own for the host's board, then plays one of its own.
+            real_Rate = true;
             yield return Open_Trap();
             bool open = met;
             // The host's board comes over the network: the table may be open here before it has.
             yield return Until(() => trap.cls != null && trap.Ice_Cube__Data() == board, 120);
+            real_Rate = false;
             Check("client-opens-hosts-penguin-trap", open && met, "state=" + (trap.cls != null ? trap.state : -1) + " board=" + (trap.cls != null ? trap.Ice_Cube__Data() : "") + " host's=" + board);
             if (trap.cls == null) yield break;
             yield return Shot("client-opens-hosts-penguin-trap");
