@@ -44,11 +44,13 @@ namespace Zuno.Tests
         /// <summary>Every batch a raw device got, as (sender, text), whether it came alone or with others in one message.</summary>
         static string[][] Batches(Raw_Relay_Client Raw)
         {
-            lock (Raw.calls)
-                return Raw.calls.SelectMany(c => c.target == Relay.Receive_Batch ? new[] { new[] { c.args[0].GetString(), c.args[1].GetString() } }
-                    : c.target == Relay.Receive_Batches ? c.args[0].EnumerateArray().Zip(c.args[1].EnumerateArray(), (s, b) => new[] { s.GetString(), b.GetString() }).ToArray()
-                    : Array.Empty<string[]>()).ToArray();
+            lock (Raw.calls) return Raw.calls.SelectMany(Batches_Of).ToArray();
         }
+
+        static string[][] Batches_Of((string target, JsonElement[] args) C) =>
+            C.target == Relay.Receive_Batch ? new[] { new[] { C.args[0].GetString(), C.args[1].GetString() } }
+            : C.target == Relay.Receive_Batches ? C.args[0].EnumerateArray().Zip(C.args[1].EnumerateArray(), (s, b) => new[] { s.GetString(), b.GetString() }).ToArray()
+            : Array.Empty<string[]>();
 
         [Fact]
         public void Each_devices_calls_keep_their_order_around_its_join_and_its_leave() => Calls_keep_their_order(server.Relay_Url, _ => server.Relay_Url);
@@ -183,34 +185,23 @@ namespace Zuno.Tests
             // The sender and the other guest are raw devices on threads of their own: the time a call took is stamped
             // as its bytes go into the sender's socket and as they come out of the guest's, so only the relay's part
             // is measured, not the test's thread pool, which the game's client waits on when the machine is busy.
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            double worst = 0;
-            int got = 0;
-            using var guest = new Raw_Relay_Client(server.Relay_Url);
+            using var guest = Raw_Guest(k, host, room, "3000");
             var calls = new System.Collections.Generic.List<Relay_Call>();
-            guest.on_Message = (b, start_, length) =>
+            // Each chat call the guest got: when it was sent and when it came.
+            System.Collections.Generic.List<(double sent, double came)> Chats()
             {
-                double now = clock.Elapsed.TotalMilliseconds;
-                using var doc = JsonDocument.Parse(new ReadOnlyMemory<byte>(b, start_, length));
-                var root = doc.RootElement;
-                if (!root.TryGetProperty("target", out var target)) return;
-                var args = root.GetProperty("arguments");
-                var texts = target.GetString() == Relay.Receive_Batch ? new[] { args[1].GetString() }
-                    : target.GetString() == Relay.Receive_Batches ? args[1].EnumerateArray().Select(t => t.GetString()).ToArray() : Array.Empty<string>();
-                foreach (var t in texts)
-                {
-                    if (!Relay_Batch.Read(t, calls)) continue;
-                    foreach (var c in calls)
-                    {
-                        if (c.method != chat_Text) continue;
-                        double sent_At = double.Parse(c.Data(t).Split(';')[0], System.Globalization.CultureInfo.InvariantCulture);
-                        lock (calls) { worst = Math.Max(worst, now - sent_At); got++; }
-                    }
-                }
-            };
-            guest.Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", "3000", "", "");
-            guest.Invoke(Relay.Join_Room, room, "");
-            Assert.True(k.Until(() => host.heard.Contains("player joined 3000")));
+                var got = new System.Collections.Generic.List<(double, double)>();
+                lock (guest.calls)
+                    for (int i = 0; i < guest.calls.Count; i++)
+                        foreach (var b in Batches_Of(guest.calls[i]))
+                        {
+                            if (!Relay_Batch.Read(b[1], calls)) continue;
+                            foreach (var c in calls)
+                                if (c.method == chat_Text)
+                                    got.Add((double.Parse(c.Data(b[1]).Split(';')[0], System.Globalization.CultureInfo.InvariantCulture), guest.received_At[i]));
+                        }
+                return got;
+            }
             using var sender = Raw_Guest(k, host, room, "3002");
             // A phone on a bad link: small buffers, and nothing read from the start.
             double stalled_Since = Relay_Device.Now_Ms;
@@ -224,14 +215,15 @@ namespace Zuno.Tests
             int sent = 0;
             while (Relay_Device.Now_Ms - start < Relay.Max_Behind_Ms + 8000)
             {
-                string data = clock.Elapsed.TotalMilliseconds.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + ";" + pad;
+                string data = Raw_Relay_Client.Now_Ms.ToString("R", System.Globalization.CultureInfo.InvariantCulture) + ";" + pad;
                 batch.Add(Relay.To_Others, "", chat_Text, data, false, Relay_Batch.Size("", data));
                 sender.Invoke(Relay.Send_Batch, batch.Take());
                 sent++;
                 k.Until(() => false, 0.02);
                 if (cut_At == 0 && host.heard.Contains("player left 3001")) cut_At = Relay_Device.Now_Ms;
             }
-            Assert.True(k.Until(() => { lock (calls) return got == sent; }), "the other guest got " + got + " of " + sent + " calls");
+            Assert.True(k.Until(() => Chats().Count == sent), "the other guest got " + Chats().Count + " of " + sent + " calls");
+            double worst = Chats().Max(c => c.came - c.sent);
             Assert.True(worst < 1000, "the other guest waited " + worst.ToString("F0") + " ms for a call");
             Assert.True(cut_At > 0, "the stalled device was never cut off: " + server.Errors());
             Assert.InRange(cut_At - stalled_Since, Relay.Max_Behind_Ms, Relay.Max_Behind_Ms + 8000);

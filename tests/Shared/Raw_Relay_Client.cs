@@ -25,6 +25,10 @@ namespace Zuno.Tests
         public volatile bool closed;
         /// <summary>Every hub call received (target and its arguments as JSON), when the client reads and keeps them.</summary>
         public readonly List<(string target, JsonElement[] args)> calls = new List<(string, JsonElement[])>();
+        /// <summary>When each of <see cref="calls"/> came off the socket (<see cref="Now_Ms"/>), under the same lock.</summary>
+        public readonly List<double> received_At = new List<double>();
+        /// <summary>Milliseconds on one clock for every device of the process.</summary>
+        public static double Now_Ms => System.Diagnostics.Stopwatch.GetTimestamp() * 1000.0 / System.Diagnostics.Stopwatch.Frequency;
         /// <summary>Called with each received hub message's raw JSON, on the reading thread, instead of keeping it.</summary>
         public Action<byte[], int, int> on_Message;
         /// <summary>A pause after each read of the socket, for a device on a slow link.</summary>
@@ -147,12 +151,17 @@ namespace Zuno.Tests
 
         void Keep(byte[] B, int Start, int Length)
         {
+            double at = Now_Ms;
             using var doc = JsonDocument.Parse(new ReadOnlyMemory<byte>(B, Start, Length));
             var root = doc.RootElement;
             if (!root.TryGetProperty("type", out var type) || type.GetInt32() != 1) return;
             var args = new List<JsonElement>();
             foreach (var a in root.GetProperty("arguments").EnumerateArray()) args.Add(a.Clone());
-            lock (calls) calls.Add((root.GetProperty("target").GetString(), args.ToArray()));
+            lock (calls)
+            {
+                calls.Add((root.GetProperty("target").GetString(), args.ToArray()));
+                received_At.Add(at);
+            }
         }
 
         public int Count(string Target)
