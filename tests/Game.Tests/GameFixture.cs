@@ -35,6 +35,21 @@ namespace Zuno.Tests
             Audio.Device = new RecordingAudioDevice();
         }
 
+        // Set in a test that plays on in a game another fixture booted and keeps: the engine and folder are that one's.
+        readonly bool borrowed;
+
+        /// <summary>
+        /// A test in the engine and data folder of a fixture that lives across a class's tests (a class fixture), so
+        /// the class boots once; that fixture ends them.
+        /// </summary>
+        protected GameFixture(GameFixture Booted)
+        {
+            borrowed = true;
+            Host = Booted.Host;
+            DataDir = Booted.DataDir;
+            Pictures = Booted.Pictures;
+        }
+
         /// <summary>Screen point of a world point under the first camera that sees a layer.</summary>
         protected static Vector2 ScreenOf(string layer, Vector2 world) => Camera.ForLayer(layer).WorldToScreenPoint(world);
 
@@ -48,6 +63,7 @@ namespace Zuno.Tests
 
         public virtual void Dispose()
         {
+            if (borrowed) return;
             GameHost.ResetEngine();
             try { Directory.Delete(DataDir, true); } catch (Exception) { }
         }

@@ -8,8 +8,8 @@ using Xunit.Abstractions;
 namespace Window.Tests
 {
     /// <summary>
-    /// The world saves in the real window: a first start makes a nature world, an edit survives a restart, the world
-    /// page's calls save, load and delete slots, and a program killed in the middle of a save loses nothing.
+    /// The world saves in the real window: a first start makes a nature world, an edit survives a restart, a program
+    /// killed in the middle of a save loses nothing, and the world page's calls save, load and delete slots.
     /// </summary>
     [Collection("Window")]
     public sealed class WorldSaveWindowTests
@@ -105,8 +105,12 @@ namespace Window.Tests
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }
 
+        // Each kill falls in a save into a used slot of its own, so every start after one both puts right what the kill
+        // before left and is itself killed in the next save; the start after the last kill plays the world page's calls
+        // on the slots still free. Every start of the game on the folder is thus one that proves something. The title
+        // takes its tap at frame 300, the meadow is in play some 40 frames later, and the first call comes 120 after the tap.
         [Fact]
-        public void The_world_page_calls_save_a_slot_with_its_picture_delete_another_and_load_the_first_back()
+        public void A_program_killed_during_saves_into_used_slots_keeps_each_old_save_or_the_new_and_the_live_world_and_the_world_page_calls_then_save_delete_and_load()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
@@ -114,8 +118,24 @@ namespace Window.Tests
             {
                 string world = World(dir), live = Path.Combine(world, "0");
                 Meadow(dir, live);
-                var r = WindowRun.Run(World_Script, dir, "--frames", "800", "--scale", "2", "--tap", "214,120@400",
-                    "--do", "save:1@520", "--do", "save:2@560", "--do", "delete:2@600", "--do", "load:1@630");
+                var kills = new[] { (423, 3), (427, 4), (431, 5) };
+                foreach (var (_, n) in kills)
+                {
+                    string used = Path.Combine(world, n.ToString());
+                    Write(used, "Common___World_Size.txt", "120,100");
+                    Write(used, "Area___nature-element-land-plane-snow.txt", "0,0,120,50");
+                }
+                for (int i = 0; i < kills.Length; i++)
+                {
+                    var (frame, n) = kills[i];
+                    var killed = WindowRun.Run_Raw(World_Script, dir, "--frames", "600", "--scale", "2", "--tap", "214,120@300", "--do", "save:" + n + "@420", "--kill-at", frame.ToString());
+                    Assert.NotEqual(0, killed.exit);
+                    // This start put right what the kill before it left, and played on.
+                    if (i > 0) Assert.DoesNotContain("[error]", killed.output);
+                }
+
+                var r = WindowRun.Run(World_Script, dir, "--frames", "700", "--scale", "2", "--tap", "214,120@300",
+                    "--do", "save:1@420", "--do", "save:2@460", "--do", "delete:2@500", "--do", "load:1@530");
                 Assert.DoesNotContain("[error]", r.Output);
                 string slot = Path.Combine(world, "1");
                 var png = StbImageSharp.ImageInfo.FromStream(File.OpenRead(Path.Combine(slot, "Screenshot.png")));
@@ -128,42 +148,25 @@ namespace Window.Tests
                     Assert.Equal(File.ReadAllText(f), File.ReadAllText(Path.Combine(live, Path.GetFileName(f))));
                 Assert.Contains("World script: load slot 1", r.Output);
                 Assert.NotEqual(r.At(r.Width / 2, 4), r.At(r.Width / 2, r.Height - 4));
-                output.WriteLine("Pictures: " + dir);
-            }
-            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
-        }
 
-        [Theory]
-        [InlineData(523)]
-        [InlineData(527)]
-        [InlineData(531)]
-        public void A_program_killed_during_a_save_into_a_used_slot_keeps_the_old_save_or_the_new_and_the_live_world(int Kill_Frame)
-        {
-            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
-            try
-            {
-                string world = World(dir), live = Path.Combine(world, "0"), slot = Path.Combine(world, "1");
-                Meadow(dir, live);
-                Write(slot, "Common___World_Size.txt", "120,100");
-                Write(slot, "Area___nature-element-land-plane-snow.txt", "0,0,120,50");
-                var killed = WindowRun.Run_Raw(World_Script, dir, "--frames", "700", "--scale", "2", "--tap", "214,120@400", "--do", "save:1@520", "--kill-at", Kill_Frame.ToString());
-                Assert.NotEqual(0, killed.exit);
-
-                var again = WindowRun.Run(World_Script, dir, "--frames", "520", "--scale", "2", "--tap", "214,120@400");
-                Assert.DoesNotContain("[error]", again.Output);
+                // The live world came through the kills (and the page's save and load of it) whole.
                 Assert.Equal("100,100", Text(live, "Common___World_Size.txt"));
                 Assert.Equal("0,0,100,49", Text(live, "Area___nature-element-land-plane-grass-dark.txt"));
-                string size = Text(slot, "Common___World_Size.txt");
-                if (size == "120,100") Assert.Equal("0,0,120,50", Text(slot, "Area___nature-element-land-plane-snow.txt"));
-                else
+                foreach (var (frame, n) in kills)
                 {
-                    Assert.Equal("100,100", size);
-                    Assert.False(File.Exists(Path.Combine(slot, "Area___nature-element-land-plane-snow.txt")));
-                    Assert.Equal("0,0,100,49", Text(slot, "Area___nature-element-land-plane-grass-dark.txt"));
+                    string used = Path.Combine(world, n.ToString());
+                    string size = Text(used, "Common___World_Size.txt");
+                    if (size == "120,100") Assert.Equal("0,0,120,50", Text(used, "Area___nature-element-land-plane-snow.txt"));
+                    else
+                    {
+                        Assert.True(size == "100,100", "killed at " + frame + ", slot " + n + " holds " + (size ?? "no world"));
+                        Assert.False(File.Exists(Path.Combine(used, "Area___nature-element-land-plane-snow.txt")));
+                        Assert.Equal("0,0,100,49", Text(used, "Area___nature-element-land-plane-grass-dark.txt"));
+                    }
+                    output.WriteLine("Killed at " + frame + "; the slot holds " + size);
                 }
                 Assert.DoesNotContain(Directory.GetDirectories(world), d => d.EndsWith(".new") || d.EndsWith(".old"));
-                output.WriteLine("Killed at " + Kill_Frame + "; the slot holds " + size);
+                output.WriteLine("Pictures: " + dir);
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

@@ -7,6 +7,8 @@ namespace Zuno.Tests.core
     {
         protected FlowFixture() => Boot.RegisterScenes();
 
+        protected FlowFixture(FlowFixture Booted) : base(Booted) { }
+
         /// <summary>
         /// A fresh engine for the next start of the game on the same data folder, or for another device in a room, on
         /// a folder of its own under the fixture's when one is named (the engine is one per process).

@@ -8,10 +8,18 @@ namespace Zuno.Tests.player
     /// Chains of the player and two to four guests on a floor in the sky, driven by real frames and keys: joining a
     /// greeter, letting go from each place in the chain, the break at a distance, the walks that bring the followers
     /// into the leader's state, the turn on stairs, the hand shake, a link cycle, and what this device takes from the
-    /// messages of other devices.
+    /// messages of other devices. The class plays in one booted game (a boot was most of each case); every case
+    /// starts from the player alone on the floor.
     /// </summary>
-    public class HandInHandChainTests : PhysicsFixture
+    public class HandInHandChainTests : PhysicsFixture, IClassFixture<HandInHandChainTests.Booted>
     {
+        public sealed class Booted : PhysicsFixture
+        {
+            public Booted() => Play();
+        }
+
+        public HandInHandChainTests(Booted Game) : base(Game) { }
+
         const string sky = "..............................";
         const string ground = "##############################";
 
@@ -25,12 +33,20 @@ namespace Zuno.Tests.player
         /// <summary>The player as "Me" with an empty hand, standing on the floor facing a way, every key up.</summary>
         void On_Floor(int Column = 100, int Direction = 1)
         {
+            Alone();
             World(Column, sky, sky, sky, ground);
             Room.Name(mag, "Me");
             ply.dressing_Id[_Dressing._type.handheld] = _Dressing._id.handheld.empty.standard;
             foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);
             Idle_At(10, 1, 8f, Direction);
-            Sent.Clear();
+            Room.Clear(mag);
+        }
+
+        /// <summary>In no chain, with no guest but the room's own: what the case before left goes.</summary>
+        void Alone()
+        {
+            mag.guest.guests.RemoveAll(g => g.name != Room.peer);
+            U.front = U.back = "";
         }
 
         /// <summary>A guest Dx to the side of the player (and Dy above), standing on ground, with its links.</summary>
@@ -451,6 +467,7 @@ namespace Zuno.Tests.player
         public void A_chains_front_jump_restarts_the_speed_lines_and_its_flight_through_water_leaves_ripples()
         {
             const string water = "~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~";
+            Alone();
             World(100, water, water, water, ground);
             Room.Name(mag, "Me");
             foreach (var k in new[] { Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.X }) Input.FeedKey(k, false);

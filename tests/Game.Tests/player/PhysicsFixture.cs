@@ -19,6 +19,10 @@ namespace Zuno.Tests.player
     public abstract class PhysicsFixture : PlayerFixture
     {
         protected int x0, y0;
+
+        protected PhysicsFixture() { }
+
+        protected PhysicsFixture(PhysicsFixture Booted) : base(Booted) { }
         protected Tile__Manager Grid => mag.tile;
         protected Input__Manager In => mag.input;
         protected Tile__Manager._Collider K => mag.tile._collider;

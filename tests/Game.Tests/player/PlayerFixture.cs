@@ -15,6 +15,16 @@ namespace Zuno.Tests.player
         protected Player__State State => ply._state;
         protected Player__State__Common Common => ply._state.common;
 
+        protected PlayerFixture() { }
+
+        /// <summary>A test in the game a class fixture booted: its main scene, hub and player.</summary>
+        protected PlayerFixture(PlayerFixture Booted) : base(Booted)
+        {
+            main = Booted.main;
+            mag = Booted.mag;
+            ply = Booted.ply;
+        }
+
         /// <summary>Boots to play; the tutorial is finished unless a test wants it running.</summary>
         protected void Play(bool Tutorial = false)
         {
