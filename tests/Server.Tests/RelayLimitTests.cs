@@ -144,7 +144,7 @@ namespace Zuno.Tests
             {
                 // Closed or cut off, either way gone.
                 try { while ((await ws.ReceiveAsync(receive, default)).MessageType != WebSocketMessageType.Close) { } }
-                catch (WebSocketException) { }
+                catch (Exception e) when (e is WebSocketException or System.IO.IOException or OperationCanceledException) { }
                 return w.Elapsed.TotalSeconds;
             });
 
@@ -155,8 +155,9 @@ namespace Zuno.Tests
             {
                 await busy.Call(Relay.Send, Relay.To_Others, "", 1, chunk);
                 if (closed.IsCompleted) continue;
+                // A send that meets the cut before the receive has seen it fails as a broken pipe (the client reports it as a cancelled send).
                 try { await ws.SendAsync(Encoding.UTF8.GetBytes("a"), WebSocketMessageType.Text, false, default); }
-                catch (WebSocketException) { }
+                catch (Exception e) when (e is WebSocketException or System.IO.IOException or OperationCanceledException) { }
             }
             Assert.True(closed.IsCompleted, "the trickling connection was not dropped");
             Assert.InRange(await closed, 0.9, 3.5);
