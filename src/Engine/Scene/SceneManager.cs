@@ -108,14 +108,16 @@ namespace Engine
             ActiveSceneName = name;
             try { builders[name](); }
             catch (Exception e) { Log.Error("Building scene '" + name + "' failed: " + e); }
-            if (building != null) Build__More();
+            // The frame that took the last scene down builds the first part only: a large scene's end can take
+            // much of it.
+            if (building != null) Build__More(true);
             else SceneLoaded?.Invoke(name);
             return true;
         }
 
         // The next parts of the scene being built: all of them unless paced by time, else while the frame's budget
-        // lasts, at least one. A part begins only while what the last one took still fits.
-        static void Build__More()
+        // lasts, at least one (only one when First). A part begins only while what the last one took still fits.
+        static void Build__More(bool First = false)
         {
             double before = FrameBudget.Spent;
             while (true)
@@ -135,6 +137,7 @@ namespace Engine
                     return;
                 }
                 if (!FrameBudget.ByTime) continue;
+                if (First) return;
                 double now = FrameBudget.Spent;
                 if (!FrameBudget.HasTime || now + (now - before) > FrameBudget.Limit) return;
                 before = now;

@@ -40,6 +40,9 @@ namespace Zuno
             {
                 // The managers' first set-ups take more than a frame: until the last is done the scene is not shown.
                 FrameBudget.Hold = true;
+                // The scene built over the last frames is young: collected in a frame of its own before the
+                // set-ups allocate more, instead of by the runtime in the middle of one of them.
+                built_Collect = true;
                 return;
             }
             while (First__Next()) { }
@@ -110,7 +113,7 @@ namespace Zuno
             collect_After = Time.frameCount;
         }
 
-        bool collect_Pending;
+        bool collect_Pending, built_Collect;
         int collect_After;
 
         // With the frame's other updates and a step's last piece begun near the end, a set-up frame stays well
@@ -148,7 +151,12 @@ namespace Zuno
         {
             if (First__Pending)
             {
-                First__Run();
+                if (built_Collect)
+                {
+                    built_Collect = false;
+                    GC.Collect(1, GCCollectionMode.Forced, true, false);
+                }
+                else First__Run();
                 return;
             }
             bool collected = false;
@@ -289,6 +297,16 @@ namespace Zuno
         bool Warm__First_Frame()
         {
             if (!FrameBudget.ByTime) return true;
+            // A picture begun in the last frame goes on without another look over the whole scene.
+            if (warm_Atlas != null)
+            {
+                if (!Atlases.IsLoaded(warm_Atlas))
+                {
+                    Atlases.Load_Part(warm_Atlas);
+                    return false;
+                }
+                if (Atlases.Get(warm_Atlas)?.Texture is Texture begun && !GameHost.Ready(begun)) return false;
+            }
             warm_Atlas = null;
             warm_Visit ??= Warm__Visit;
             SceneManager.Walk(warm_Visit);
