@@ -122,9 +122,9 @@ namespace Bench.Window
             if (title_Found == null && found_In == "Title") title_Found = SceneManager.FindObjectOfType<Title>();
             var mm = main_Found;
             // Named only on the way to play: a text a frame in play would be the bench's own allocation.
-            // A scene built in parts has its managers only once they are built, and numbers its steps once set up.
+            // A scene built in parts shows its main object once it is all there, and numbers its steps once set up.
             if (play_At < 0)
-                stage = SceneManager.ActiveSceneName + (SceneManager.Building ? " building" : mm?.mag?.init == null || mm.mag.data == null ? ""
+                stage = SceneManager.ActiveSceneName + (SceneManager.Building ? " building" : mm == null ? ""
                     : mm.mag.init.First__Pending ? " first set-ups" : " step " + mm.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
                     + (mm.mag.init.step == mm.mag.init._step.data_Load ? " load " + mm.mag.data.step : ""));
             if (!titled && SceneManager.ActiveSceneName == "Title")

@@ -24,6 +24,8 @@ namespace Zuno
             var main = main_Obj.AddComponent<Main>();
             main.mag = mag;
             mag.main = main;
+            // Out of sight until the last part is built: nothing looks for a main scene that is not all there.
+            main_Obj.SetActive(false);
 
             var managers = new SceneObject("Managers");
             mag.init = Part<Init__Manager>(managers, "Init__Manager");
@@ -185,6 +187,7 @@ namespace Zuno
             ui.gameplay.toggle_Mode.mag = mag;
             ui.menu.main.mag = mag;
             ui.menu.tile.mag = mag;
+            main_Obj.SetActive(true);
         }
 
         // The world camera hangs under its rig: position offset, then shake, then rotation. The registry's camera
