@@ -238,7 +238,14 @@ namespace Zuno
                 mag.tile.toggle.Warm();
                 step++;
             }
-            else if (step == s.create_Object) mag.tile.Init__Instantiate();
+            else if (step == s.create_Object)
+            {
+                // From the display cells on the curtain is not drawn again until the pictures of the first frame
+                // of play are on the graphics side: drawn before, the world behind it would hand them all over in
+                // that one drawing.
+                if (FrameBudget.ByTime) FrameBudget.Hold = true;
+                mag.tile.Init__Instantiate();
+            }
             else if (step == s.player)
             {
                 Text(_text.player);
@@ -266,6 +273,8 @@ namespace Zuno
                 if (t.state == t.__state.single) step = s.end;
                 else
                 {
+                    // The room may keep the curtain up a while: it shows meanwhile.
+                    FrameBudget.Hold = false;
                     step++;
                     if (t.state == t.__state.client.world) mag.network.select_Room.Traverse();
                 }
@@ -280,6 +289,7 @@ namespace Zuno
                 step++;
                 FrameBudget.Loading = false;
                 FrameBudget.Slicing = false;
+                FrameBudget.Hold = false;
                 Budget__Restore();
                 mag.input.is_Can_Input = true;
                 mag.main.State__Set(_State.gameplay.active);
