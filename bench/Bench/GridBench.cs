@@ -77,7 +77,8 @@ namespace Bench
             Global.world.size.is_Select = true;
             var before = SceneManager.FindObjectOfType<Main>();
             Global.Application_Load_Level("Main");
-            if (!Host.RunUntil(() => Main_Now() != null && Main_Now() != before, 10)) return null;
+            // Built in parts, the scene shows its main object once it is all there.
+            if (!Host.RunUntil(() => Main_Now() != null && Main_Now() != before, 600)) return null;
             var main = Main_Now();
             main.mag.data._new.random = new Data__Random(2024);
             if (!Host.RunUntil(() => main.state == _State.gameplay.active, 20000)) return null;

@@ -296,7 +296,8 @@ namespace Bench
             if (!BootFrames.Run(host)) return false;
             Frames_Watched(host, 60);
             host.Tap(new Vector2(Screen.width / 2f, Screen.height / 2f));
-            if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 60)) return false;
+            // Built in parts (paced by time), the scene shows its main object once it is all there.
+            if (!host.RunUntil(() => SceneManager.ActiveSceneName == "Main" && SceneManager.FindObjectOfType<Zuno.Main>() != null, 600)) return false;
             watched_Main = SceneManager.FindObjectOfType<Zuno.Main>();
             Frames_Watched(host, 900);
             // A new device's first play starts the guide; the benches time steady play, as a returning player has it.

@@ -147,7 +147,7 @@ namespace Bench
 
             // The load: the scene started again on the saved world, as after a slot load.
             Global.Application_Load_Level("Main");
-            host.RunUntil(() => Main_Now() != null && Main_Now() != main, 10);
+            host.RunUntil(() => Main_Now() != null && Main_Now() != main, 600);
             main = Main_Now();
             mag = main.mag;
             var setup = Time_("scene set-up before the load", () => main.state == _State.init && mag.init.step != mag.init._step.data_Load, 500);

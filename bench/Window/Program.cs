@@ -12,7 +12,7 @@ namespace Bench.Window
     /// The game in its window entering the saved world of a data folder (made by Bench --world with
     /// BENCH_KEEP_WORLD): the program prints the wall time from the process's start to the title's first frame, then
     /// taps the title as soon as it waits and prints the wall time from the tap to play, the frames on the way, the
-    /// longest of them and the main thread's CPU time, the longest frame of the first second of play, then after some seconds of play the process's peak memory
+    /// longest of them, those over 16 ms (by the wall and by the main thread's CPU) and the main thread's CPU time, the longest frame of the first second of play, then after some seconds of play the process's peak memory
     /// (max RSS), whether the clips' ahead-decode was done by then and the largest holders of memory. BENCH_STAGES=1 adds the
     /// frames of each scene and set-up step, BENCH_FRAMES=1 every frame's time on the way (ZUNO_FRAME_LOG=FILE splits each into its step, its drawing and its swap). --soak MINUTES plays at random for that long instead, printing the resident memory
     /// each minute (--soak-seed N draws another walk); --photos N takes N photos in a row in play. Published ahead of time as
@@ -69,7 +69,11 @@ namespace Bench.Window
         internal Photos photos;
         readonly Stopwatch clock = Stopwatch.StartNew();
         int tap_Frame = -1, frames, decoded_At = -1;
-        double tap_At = -1, play_At = -1, last, longest, tap_Cpu;
+        double tap_At = -1, play_At = -1, last, longest, tap_Cpu, last_Cpu, longest_Cpu;
+        // Frames on the way to play longer than a 60 Hz frame's share of work, by the wall and by the main thread's CPU
+        // (what a busy shared machine does not add).
+        int over, over_Cpu;
+        const double Over_Ms = 16;
         bool titled;
         string stage = "";
         // The first second of play, where the curtain opens and the world's pictures are first drawn.
@@ -86,14 +90,18 @@ namespace Bench.Window
 
         public override void Update()
         {
-            double now = clock.Elapsed.TotalMilliseconds;
+            double now = clock.Elapsed.TotalMilliseconds, cpu = ThreadClock.Ms();
             if (tap_At >= 0 && play_At < 0)
             {
                 frames++;
                 longest = Math.Max(longest, now - last);
+                longest_Cpu = Math.Max(longest_Cpu, cpu - last_Cpu);
+                if (now - last > Over_Ms) over++;
+                if (cpu - last_Cpu > Over_Ms) over_Cpu++;
                 var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0, 0.0);
                 stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, now - last), z.Item3 + now - last);
-                if (each_Frame) Console.WriteLine("  frame " + frames + " " + (now - last).ToString("0.0", CultureInfo.InvariantCulture) + " ms, " + stage);
+                if (each_Frame) Console.WriteLine("  frame " + frames + " " + (now - last).ToString("0.0", CultureInfo.InvariantCulture) + " ms ("
+                    + (cpu - last_Cpu).ToString("0.0", CultureInfo.InvariantCulture) + " ms CPU), " + stage);
             }
             else if (play_At >= 0 && first_Play < First_Play_Frames)
             {
@@ -103,6 +111,7 @@ namespace Bench.Window
                     Console.WriteLine("the first " + First_Play_Frames + " frames of play: longest " + longest_Play.ToString("0.0", CultureInfo.InvariantCulture) + " ms");
             }
             last = now;
+            last_Cpu = cpu;
             if (found_In != SceneManager.ActiveSceneName)
             {
                 found_In = SceneManager.ActiveSceneName;
@@ -113,9 +122,11 @@ namespace Bench.Window
             if (title_Found == null && found_In == "Title") title_Found = SceneManager.FindObjectOfType<Title>();
             var mm = main_Found;
             // Named only on the way to play: a text a frame in play would be the bench's own allocation.
+            // A scene built in parts shows its main object once it is all there, and numbers its steps once set up.
             if (play_At < 0)
-                stage = SceneManager.ActiveSceneName + (mm != null ? " step " + mm.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
-                    + (mm.mag.init.step == mm.mag.init._step.data_Load ? " load " + mm.mag.data.step : "") : "");
+                stage = SceneManager.ActiveSceneName + (SceneManager.Building ? " building" : mm == null ? ""
+                    : mm.mag.init.First__Pending ? " first set-ups" : " step " + mm.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
+                    + (mm.mag.init.step == mm.mag.init._step.data_Load ? " load " + mm.mag.data.step : ""));
             if (!titled && SceneManager.ActiveSceneName == "Title")
             {
                 titled = true;
@@ -150,6 +161,8 @@ namespace Bench.Window
                 var t = main.mag.tile.world_Size;
                 Console.WriteLine("tap to play on a " + t.width + " x " + t.height + " world: " + (play_At - tap_At).ToString("0", ci) + " ms wall, "
                     + frames + " frames, longest frame " + longest.ToString("0.0", ci) + " ms, " + (ThreadClock.Ms() - tap_Cpu).ToString("0", ci) + " ms CPU on the main thread");
+                Console.WriteLine("  frames over " + Over_Ms.ToString("0", ci) + " ms: " + over + " by the wall, " + over_Cpu + " by the main thread's CPU (longest "
+                    + longest_Cpu.ToString("0.0", ci) + " ms CPU)");
                 if (Environment.GetEnvironmentVariable("BENCH_STAGES") != null)
                     foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, " + kv.Value.total.ToString("0", ci) + " ms, longest " + kv.Value.max.ToString("0.0", ci) + " ms");
                 return;

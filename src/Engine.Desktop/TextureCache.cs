@@ -18,7 +18,15 @@ namespace Engine.Desktop
         // Pixels are premultiplied and handed over a band of rows at a time through one small buffer.
         const int BandBytes = 64 * 1024;
 
-        sealed class Entry { public Texture2D Gpu; public int Version = int.MinValue; public int LastUsed; public bool File; }
+        sealed class Entry
+        {
+            public Texture2D Gpu;
+            public int Version = int.MinValue;
+            public int LastUsed;
+            public bool File;
+            // A copy being handed over a part at a time: the rows done so far, of that version of the picture.
+            public int Rows_Done, Rows_Version = int.MinValue;
+        }
 
         readonly GraphicsDevice device;
         readonly Dictionary<Texture, Entry> entries = new Dictionary<Texture, Entry>();
@@ -34,37 +42,61 @@ namespace Engine.Desktop
         public bool Ready(Texture t)
         {
             if (t == null) return true;
-            Current(t, out bool uploaded);
-            return !uploaded;
+            if (!FrameBudget.ByTime)
+            {
+                Current(t, out bool uploaded);
+                return !uploaded;
+            }
+            if (!entries.TryGetValue(t, out var e)) { e = new Entry(); entries[t] = e; }
+            e.LastUsed = frame;
+            if (!Stale(t, e)) return true;
+            // Paced by time, a large picture is handed over a few bands a frame, while the budget lasts.
+            if (e.Gpu == null || e.Gpu.Width != t.Width || e.Gpu.Height != t.Height || e.Rows_Version != t.Version) e.Rows_Done = 0;
+            e.Rows_Version = t.Version;
+            Bands(t, e, true);
+            return false;
         }
+
+        static bool Stale(Texture t, Entry e) => e.Version != t.Version || e.Gpu == null || e.Gpu.Width != t.Width || e.Gpu.Height != t.Height;
 
         Entry Current(Texture t, out bool Uploaded)
         {
             if (!entries.TryGetValue(t, out var e)) { e = new Entry(); entries[t] = e; }
             e.LastUsed = frame;
-            Uploaded = e.Version != t.Version || e.Gpu == null || e.Gpu.Width != t.Width || e.Gpu.Height != t.Height;
-            if (Uploaded) Upload(t, e);
+            Uploaded = Stale(t, e);
+            if (Uploaded)
+            {
+                e.Rows_Done = 0;
+                Bands(t, e, false);
+            }
             return e;
         }
 
-        void Upload(Texture t, Entry e)
+        // The picture's rows from the last done on, every one of them or (Paced) while the frame's budget lasts,
+        // at least one band; once the last is handed over the copy is current.
+        void Bands(Texture t, Entry e, bool Paced)
         {
             if (e.Gpu == null || e.Gpu.Width != t.Width || e.Gpu.Height != t.Height)
             {
                 e.Gpu?.Dispose();
                 e.Gpu = new Texture2D(device, t.Width, t.Height, false, SurfaceFormat.Color);
+                e.Rows_Done = 0;
             }
             var src = t.Pixels;
             int w = t.Width, h = t.Height, row = w * 4;
             int rows = Math.Max(1, BandBytes / row);
             byte[] buffer = rows * row <= band.Length ? band : new byte[row];
-            for (int y = 0; y < h; y += rows)
+            int y = e.Rows_Done;
+            for (bool first = true; y < h && (first || !Paced || FrameBudget.HasTime); y += rows, first = false)
             {
                 int n = Math.Min(rows, h - y), count = n * row, from = y * row;
                 // Blending works on premultiplied colour, so soft edges never pick up a dark fringe.
                 Premultiply(src.AsSpan(from, count), buffer.AsSpan(0, count));
                 e.Gpu.SetData(0, new Rectangle(0, y, w, n), buffer, 0, count);
             }
+            e.Rows_Done = Math.Min(y, h);
+            if (e.Rows_Done < h) return;
+            e.Rows_Done = 0;
             e.Version = t.Version;
             e.File = t.ReleasePixels();
             if (e.File) Memory.Released((long)w * h * 4);

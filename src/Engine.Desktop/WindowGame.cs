@@ -156,7 +156,7 @@ namespace Engine.Desktop
             float dt = stepped ? 1f / rate : (float)gameTime.ElapsedGameTime.TotalSeconds;
             if (!paced && dt > 1f / rate) dt = 1f / rate;
             // Behind a loading screen the frame that will be drawn leaves its picture the time the last one took.
-            FrameBudget.Drawing = !stepped && FrameBudget.Loading && (loading_Frames + 1) % LoadingDrawEvery == 0 ? draw_Ms : 0;
+            FrameBudget.Drawing = !stepped && FrameBudget.Loading && GameHost.Drawable && (loading_Frames + 1) % LoadingDrawEvery == 0 ? draw_Ms : 0;
             long step_Start = Stopwatch.GetTimestamp();
             try { host.Step(dt, render: false); }
             catch (Exception e) { Log.Once(LogLevel.Error, "window-step", "A frame failed: " + e); }
@@ -185,7 +185,9 @@ namespace Engine.Desktop
             // frame costs the window as much again as the frame's work.
             if (!finishing && !renderer.CaptureNextFrame)
             {
-                if (stepped) { if (++stepped_Frames % SteppedDrawEvery != 0) SuppressDraw(); }
+                // A scene half built or half set up is not shown: the screen keeps the picture before it.
+                if (!GameHost.Drawable) SuppressDraw();
+                else if (stepped) { if (++stepped_Frames % SteppedDrawEvery != 0) SuppressDraw(); }
                 else if (FrameBudget.Loading && ++loading_Frames % LoadingDrawEvery != 0) SuppressDraw();
                 else if (FrameBudget.Loading && Long_Step(step_Start))
                 {

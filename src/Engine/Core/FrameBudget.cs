@@ -27,6 +27,12 @@ namespace Engine
         /// </summary>
         public static bool Loading { get; set; }
 
+        /// <summary>
+        /// Set while a scene is set up over several frames and not fit to be seen until it is done: the host draws
+        /// none of those frames, and the screen keeps its last picture. Whoever sets it clears it.
+        /// </summary>
+        public static bool Hold { get; set; }
+
         static long frameStart = Stopwatch.GetTimestamp();
 
         /// <summary>Milliseconds since the current frame began.</summary>
@@ -144,6 +150,7 @@ namespace Engine
             Milliseconds = DefaultMilliseconds;
             ByTime = false;
             Loading = false;
+            Hold = false;
             Slicing = false;
             Drawing = 0;
             deferred = false;

@@ -72,7 +72,8 @@ namespace Engine
             long before = SceneManager.AllocatedNow;
             HostMessages.Deliver();
             SceneManager.ApplyPending();
-            ComponentRunner.RunStarts();
+            // A scene still being built starts nothing: its parts are not all there yet.
+            if (!SceneManager.Building) ComponentRunner.RunStarts();
             if (watched) SceneManager.Allocated("messages, scene changes and starts", before);
 
             fixedAccumulator += Time.deltaTime;
@@ -98,9 +99,15 @@ namespace Engine
 
             if (Application.QuitAsked) QuitRequested = true;
             before = SceneManager.AllocatedNow;
-            if (render) RenderFrame();
+            if (render && Drawable) RenderFrame();
             if (watched) SceneManager.Allocated("drawing", before);
         }
+
+        /// <summary>
+        /// Whether this frame's scene is fit to be seen: not while it is built in parts or held back by its set-up
+        /// (<see cref="FrameBudget.Hold"/>). A host draws nothing then, and the screen keeps its last picture.
+        /// </summary>
+        public static bool Drawable => !SceneManager.Building && !FrameBudget.Hold;
 
         /// <summary>Draws the current state of every camera; a window host calls it apart from the step when it draws on its own beat.</summary>
         public void RenderFrame()

@@ -75,6 +75,8 @@ namespace Engine
             if (string.IsNullOrEmpty(name)) return null;
             if (loaded.TryGetValue(name, out var a)) return a;
             if (missing.Contains(name)) return null;
+            // Wanted now: one begun a part at a time is read again whole.
+            if (reading.Remove(name, out var begun)) begun.Rows.Dispose();
             string index = Assets.ReadText("Atlas/" + name, quiet: true);
             byte[] png = Assets.ReadBytes("Atlas/" + name + ".png", quiet: true);
             if (index == null || png == null)
@@ -91,6 +93,48 @@ namespace Engine
             return a;
         }
 
+        // Atlases being read a part at a time: the index parsed, the picture's rows so far.
+        sealed class Reading { public Atlas Atlas; public PngDecoder.Rows Rows; }
+        static readonly Dictionary<string, Reading> reading = new Dictionary<string, Reading>(StringComparer.Ordinal);
+        // Rows read between looks at the frame's budget.
+        const int Rows_Per_Look = 32;
+
+        /// <summary>
+        /// Loads an atlas a part at a time, for work that keeps to a frame's budget: paced by time
+        /// (<see cref="FrameBudget.ByTime"/>), each call reads more of its picture while the budget lasts (some rows
+        /// always); otherwise it loads at once, as <see cref="Get"/> does. True once the atlas is loaded or known
+        /// to be missing.
+        /// </summary>
+        public static bool Load_Part(string name)
+        {
+            if (IsLoaded(name)) return true;
+            if (!FrameBudget.ByTime) { Get(name); return true; }
+            if (!reading.TryGetValue(name, out var r))
+            {
+                string index = Assets.ReadText("Atlas/" + name, quiet: true);
+                byte[] png = Assets.ReadBytes("Atlas/" + name + ".png", quiet: true);
+                var rows = index != null && png != null ? PngDecoder.Rows.Begin(png) : null;
+                // Missing, or a file for the general reader: at once, with what that says.
+                if (rows == null) { Get(name); return true; }
+                reading[name] = r = new Reading { Atlas = Atlas.Parse(name, index, null), Rows = rows };
+            }
+            do
+            {
+                if (!r.Rows.Next(Rows_Per_Look))
+                {
+                    // Damaged for this reader: the general one has its say.
+                    reading.Remove(name);
+                    Get(name);
+                    return true;
+                }
+            } while (r.Rows.Done < r.Rows.Height && FrameBudget.HasTime);
+            if (r.Rows.Done < r.Rows.Height) return false;
+            reading.Remove(name);
+            r.Atlas.Texture = new Texture("Atlas/" + name, r.Rows.Width, r.Rows.Height, r.Rows.Pixels) { Source = "Atlas/" + name + ".png" };
+            loaded[name] = r.Atlas;
+            return true;
+        }
+
         /// <summary>Whether <see cref="Get"/> would answer at once: the atlas is decoded, or known to be missing.</summary>
         public static bool IsLoaded(string name) => string.IsNullOrEmpty(name) || loaded.ContainsKey(name) || missing.Contains(name);
 
@@ -101,7 +145,13 @@ namespace Engine
             missing.Remove(atlas.Name);
         }
 
-        internal static void Reset() { loaded.Clear(); missing.Clear(); }
+        internal static void Reset()
+        {
+            loaded.Clear();
+            missing.Clear();
+            foreach (var r in reading.Values) r.Rows.Dispose();
+            reading.Clear();
+        }
 
         /// <summary>The atlases loaded (or made in code) now.</summary>
         internal static int LoadedCount => loaded.Count;

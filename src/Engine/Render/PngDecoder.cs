@@ -17,16 +17,115 @@ namespace Engine
         public static byte[] Decode(byte[] Png, out int Width, out int Height)
         {
             Width = Height = 0;
-            try { return Decode_(Png, out Width, out Height); }
-            catch (Exception e) when (e is InvalidDataException || e is IOException || e is IndexOutOfRangeException || e is ArgumentException || e is OverflowException)
+            using var rows = Rows.Begin(Png);
+            if (rows == null || !rows.Next(int.MaxValue)) return null;
+            Width = rows.Width;
+            Height = rows.Height;
+            return rows.Pixels;
+        }
+
+        static bool Damaged(Exception e) => e is InvalidDataException || e is IOException || e is IndexOutOfRangeException || e is ArgumentException || e is OverflowException;
+
+        /// <summary>
+        /// A picture read some rows at a time, so a large one can be spread over several frames. Nothing the size of
+        /// the picture is made twice: RGBA rows are inflated straight into it and undone there, other kinds go through
+        /// a row and its predecessor and are then widened.
+        /// </summary>
+        public sealed class Rows : IDisposable
+        {
+            public int Width { get; private set; }
+            public int Height { get; private set; }
+            /// <summary>The rows read so far.</summary>
+            public int Done { get; private set; }
+            /// <summary>RGBA bytes, top row first; whole once every row is read.</summary>
+            public byte[] Pixels { get; private set; }
+
+            int type, channels, stride;
+            byte[] palette, alpha, zeros, line, above;
+            readonly byte[] filter = new byte[1];
+            ZLibStream z;
+            bool failed;
+
+            internal Rows() { }
+
+            /// <summary>The reader of a file this reader takes, its first row not read yet; null for any other file.</summary>
+            public static Rows Begin(byte[] Png)
             {
-                return null;
+                try { return Begin_(Png); }
+                catch (Exception e) when (Damaged(e)) { return null; }
+            }
+
+            /// <summary>
+            /// Reads up to Count more rows; false when the data is damaged (and from then on). Every row is read
+            /// once <see cref="Done"/> reaches <see cref="Height"/>.
+            /// </summary>
+            public bool Next(int Count)
+            {
+                if (failed) return false;
+                try
+                {
+                    for (int n = 0; n < Count && Done < Height; n++)
+                    {
+                        if (!Row(Done)) { failed = true; break; }
+                        Done++;
+                    }
+                }
+                catch (Exception e) when (Damaged(e)) { failed = true; }
+                if (failed || Done == Height) Dispose();
+                return !failed;
+            }
+
+            public void Dispose()
+            {
+                z?.Dispose();
+                z = null;
+            }
+
+            bool Row(int y)
+            {
+                if (!Fill(z, filter, 0, 1)) return false;
+                Span<byte> row;
+                ReadOnlySpan<byte> prior;
+                if (type == 6)
+                {
+                    int at = y * stride;
+                    if (!Fill(z, Pixels, at, stride)) return false;
+                    row = new Span<byte>(Pixels, at, stride);
+                    prior = y == 0 ? zeros : new ReadOnlySpan<byte>(Pixels, at - stride, stride);
+                }
+                else
+                {
+                    (line, above) = (above, line);
+                    if (!Fill(z, line, 0, stride)) return false;
+                    row = line;
+                    prior = y == 0 ? zeros : above;
+                }
+                if (!Unfilter(filter[0], row, prior, channels)) return false;
+                return type == 6 || Expand(row, Pixels, y * Width * 4, Width, type, palette, alpha);
+            }
+
+            internal void Open(byte[] Compressed, int Width_, int Height_, int Type, byte[] Palette, byte[] Alpha)
+            {
+                Width = Width_;
+                Height = Height_;
+                type = Type;
+                palette = Palette;
+                alpha = Alpha;
+                channels = Type == 0 || Type == 3 ? 1 : Type == 4 ? 2 : Type == 2 ? 3 : 4;
+                stride = Width * channels;
+                Pixels = new byte[Width * Height * 4];
+                zeros = new byte[stride];
+                if (Type != 6)
+                {
+                    line = new byte[stride];
+                    above = new byte[stride];
+                }
+                z = new ZLibStream(new MemoryStream(Compressed, false), CompressionMode.Decompress);
             }
         }
 
-        static byte[] Decode_(byte[] Png, out int Width, out int Height)
+        static Rows Begin_(byte[] Png)
         {
-            Width = Height = 0;
             if (Png == null || Png.Length < 8 + 25) return null;
             for (int i = 0; i < signature.Length; i++) if (Png[i] != signature[i]) return null;
             int at = 8, width = 0, height = 0, type = -1, idat = 0;
@@ -73,48 +172,12 @@ namespace Engine
                 if (alpha != null && type != 3) return null;
                 if (pass == 1)
                 {
-                    Width = width;
-                    Height = height;
-                    return Pixels(data, width, height, type, palette, alpha);
+                    var rows = new Rows();
+                    rows.Open(data, width, height, type, palette, alpha);
+                    return rows;
                 }
             }
             return null;
-        }
-
-        static byte[] Pixels(byte[] Compressed, int Width, int Height, int Type, byte[] Palette, byte[] Alpha)
-        {
-            int channels = Type == 0 || Type == 3 ? 1 : Type == 4 ? 2 : Type == 2 ? 3 : 4;
-            int stride = Width * channels;
-            var rgba = new byte[Width * Height * 4];
-            var zeros = new byte[stride];
-            var filter = new byte[1];
-            // RGBA rows are inflated straight into the picture and undone there; other kinds go through a row and
-            // its predecessor, then are widened. Nothing the size of the picture is made twice.
-            byte[] line = Type == 6 ? null : new byte[stride], above = Type == 6 ? null : new byte[stride];
-            using var z = new ZLibStream(new MemoryStream(Compressed, false), CompressionMode.Decompress);
-            for (int y = 0; y < Height; y++)
-            {
-                if (!Fill(z, filter, 0, 1)) return null;
-                Span<byte> row;
-                ReadOnlySpan<byte> prior;
-                if (Type == 6)
-                {
-                    int at = y * stride;
-                    if (!Fill(z, rgba, at, stride)) return null;
-                    row = new Span<byte>(rgba, at, stride);
-                    prior = y == 0 ? zeros : new ReadOnlySpan<byte>(rgba, at - stride, stride);
-                }
-                else
-                {
-                    (line, above) = (above, line);
-                    if (!Fill(z, line, 0, stride)) return null;
-                    row = line;
-                    prior = y == 0 ? zeros : above;
-                }
-                if (!Unfilter(filter[0], row, prior, channels)) return null;
-                if (Type != 6 && !Expand(row, rgba, y * Width * 4, Width, Type, Palette, Alpha)) return null;
-            }
-            return rgba;
         }
 
         // Count inflated bytes into Buffer at At; false when the data ends first.

@@ -42,6 +42,23 @@ namespace Engine
         public static event Action<string> SceneLoaded;
 
         public static void RegisterScene(string name, Action builder) => builders[name] = builder;
+
+        /// <summary>
+        /// A scene built in parts: the builder yields between them. Paced by time (<see cref="FrameBudget.ByTime"/>),
+        /// a frame builds parts while its budget lasts and the rest wait for the next frames; meanwhile no component
+        /// of the scene starts and no frame is drawn (see <see cref="Building"/>), so the screen keeps its last
+        /// picture. Otherwise the whole scene is built at once, as by a plain builder.
+        /// </summary>
+        public static void RegisterScene(string name, Func<IEnumerator<object>> builder) => builders[name] = () => building = builder();
+
+        static IEnumerator<object> building;
+        static int builtFrame = -1;
+
+        /// <summary>
+        /// Whether a scene built in parts is not finished yet; it stays so for the rest of the frame its last part
+        /// was built in, so its components start, and it is drawn, from the next frame on.
+        /// </summary>
+        public static bool Building => building != null || builtFrame == Time.frameCount;
         public static bool HasScene(string name) => builders.ContainsKey(name);
 
         /// <summary>Asks for a scene change; it happens between this frame and the next.</summary>
@@ -74,9 +91,16 @@ namespace Engine
         /// <summary>Runs a pending scene change, if any. Returns whether one ran.</summary>
         internal static bool ApplyPending()
         {
-            if (pending == null) return false;
+            if (pending == null)
+            {
+                if (building != null) Build__More();
+                return false;
+            }
             string name = pending;
             pending = null;
+            // A scene left half built goes with the rest.
+            building = null;
+            builtFrame = -1;
             foreach (var r in roots.ToArray()) if (!r.Persistent) SceneObject.Destroy(r);
             FlushDestroyed();
             Routines.StopSceneRoutines();
@@ -84,8 +108,40 @@ namespace Engine
             ActiveSceneName = name;
             try { builders[name](); }
             catch (Exception e) { Log.Error("Building scene '" + name + "' failed: " + e); }
-            SceneLoaded?.Invoke(name);
+            // The frame that took the last scene down builds the first part only: a large scene's end can take
+            // much of it.
+            if (building != null) Build__More(true);
+            else SceneLoaded?.Invoke(name);
             return true;
+        }
+
+        // The next parts of the scene being built: all of them unless paced by time, else while the frame's budget
+        // lasts, at least one (only one when First). A part begins only while what the last one took still fits.
+        static void Build__More(bool First = false)
+        {
+            double before = FrameBudget.Spent;
+            while (true)
+            {
+                bool more;
+                try { more = building.MoveNext(); }
+                catch (Exception e)
+                {
+                    Log.Error("Building scene '" + ActiveSceneName + "' failed: " + e);
+                    more = false;
+                }
+                if (!more)
+                {
+                    building = null;
+                    if (FrameBudget.ByTime) builtFrame = Time.frameCount;
+                    SceneLoaded?.Invoke(ActiveSceneName);
+                    return;
+                }
+                if (!FrameBudget.ByTime) continue;
+                if (First) return;
+                double now = FrameBudget.Spent;
+                if (!FrameBudget.HasTime || now + (now - before) > FrameBudget.Limit) return;
+                before = now;
+            }
         }
 
         /// <summary>Every live object of the scene, depth first (roots in creation order).</summary>
@@ -129,6 +185,8 @@ namespace Engine
             roots.Clear();
             builders.Clear();
             pending = null;
+            building = null;
+            builtFrame = -1;
             ActiveSceneName = "";
         }
     }

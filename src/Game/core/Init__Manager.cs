@@ -28,21 +28,6 @@ namespace Zuno
             int count = -1;
             MyBehaviour.Orders(ref count, _step);
             Global.calendar.day = DateTime.Now.Day;
-            mag.camera.Init__First();
-            mag.character.Init();
-            mag.physics.Init();
-            mag.player.Init__First();
-            mag.objects.Init();
-            mag.tile.Init();
-            mag.tile_Sprite.Init();
-            mag.converter.Init();
-            mag.guest.Init();
-            mag.ui.Init_First();
-            mag.data.Init();
-            mag.ui.loading.Init();
-            mag.ui.language.Setup_Init();
-            mag.sound.Init();
-            mag.account.Init();
             step = _step.ui_First;
             // Behind the loading curtain nothing moves faster than the frames come, so the host need not wait for
             // the display until play begins.
@@ -50,15 +35,85 @@ namespace Zuno
             // Unless a budget was chosen, a set-up frame takes what a 60 Hz frame leaves after drawing the curtain.
             budget_Raised = FrameBudget.ByTime && FrameBudget.Milliseconds == FrameBudget.DefaultMilliseconds;
             if (budget_Raised) FrameBudget.Milliseconds = frame_Budget;
+            first = 0;
+            if (FrameBudget.ByTime)
+            {
+                // The managers' first set-ups take more than a frame: until the last is done the scene is not shown.
+                FrameBudget.Hold = true;
+                // The scene built over the last frames is young: collected in a frame of its own before the
+                // set-ups allocate more, instead of by the runtime in the middle of one of them.
+                built_Collect = true;
+                return;
+            }
+            while (First__Next()) { }
+            First__Done();
+        }
+
+        // The managers' first set-ups, in their order, a few milliseconds each; false after the last.
+        int first = -1;
+
+        /// <summary>Whether the managers' first set-ups are still going on (paced by time, over the first frames).</summary>
+        public bool First__Pending => first >= 0;
+
+        bool First__Next()
+        {
+            switch (first++)
+            {
+                case 0:
+                    mag.camera.Init__First();
+                    mag.character.Init();
+                    mag.physics.Init();
+                    mag.player.Init__First();
+                    mag.objects.Init();
+                    return true;
+                case 1:
+                    mag.tile.Init();
+                    mag.tile_Sprite.Init();
+                    mag.converter.Init();
+                    mag.guest.Init();
+                    return true;
+                case 2: mag.ui.Init_First(); return true;
+                case 3: mag.ui.Init_First__HUD(); return true;
+                case 4: mag.ui.Init_First__Menu(); return true;
+                case 5: mag.data.Init(); return true;
+                default:
+                    mag.ui.loading.Init();
+                    mag.ui.language.Setup_Init();
+                    mag.sound.Init();
+                    mag.account.Init();
+                    return false;
+            }
+        }
+
+        // Paced by time: the next first set-ups while the frame's budget lasts, at least one; a set-up begins only
+        // while what the last one took still fits.
+        void First__Run()
+        {
+            double before = FrameBudget.Spent;
+            while (First__Next())
+            {
+                double now = FrameBudget.Spent;
+                if (!FrameBudget.HasTime || now + (now - before) > FrameBudget.Limit) return;
+                before = now;
+            }
+            First__Done();
+            // The curtain's first text, as in the frame the set-ups ended in; the scene is shown from here on.
+            Step__Run();
+            FrameBudget.Hold = false;
+        }
+
+        void First__Done()
+        {
+            first = -1;
             // The scene just built is alive and young: collected before the set-up allocates more, it is not
             // copied again by the collection that the display cells' slices bring, which then finds only theirs.
             // At the start of the next frame, whose budget then leaves less for the steps: in this one, with the
-            // scene's build, it made the longest frame of the set-up.
+            // last of the first set-ups, it would make the longest frame of the set-up.
             collect_Pending = FrameBudget.ByTime;
             collect_After = Time.frameCount;
         }
 
-        bool collect_Pending;
+        bool collect_Pending, built_Collect;
         int collect_After;
 
         // With the frame's other updates and a step's last piece begun near the end, a set-up frame stays well
@@ -74,7 +129,7 @@ namespace Zuno
 
         protected override void OnDestroy()
         {
-            if (step <= _step.end) { FrameBudget.Loading = false; FrameBudget.Slicing = false; Budget__Restore(); }
+            if (step <= _step.end) { FrameBudget.Loading = false; FrameBudget.Slicing = false; FrameBudget.Hold = false; Budget__Restore(); }
         }
 
         /// <summary>Progress + 1, the percentage redrawn, and on to the next step.</summary>
@@ -94,7 +149,16 @@ namespace Zuno
 
         public void _Update()
         {
-            // The scene's first update runs in the frame that built it.
+            if (First__Pending)
+            {
+                if (built_Collect)
+                {
+                    built_Collect = false;
+                    GC.Collect(1, GCCollectionMode.Forced, true, false);
+                }
+                else First__Run();
+                return;
+            }
             bool collected = false;
             if (collect_Pending && Time.frameCount != collect_After)
             {
@@ -174,7 +238,14 @@ namespace Zuno
                 mag.tile.toggle.Warm();
                 step++;
             }
-            else if (step == s.create_Object) mag.tile.Init__Instantiate();
+            else if (step == s.create_Object)
+            {
+                // From the display cells on the curtain is not drawn again until the pictures of the first frame
+                // of play are on the graphics side: drawn before, the world behind it would hand them all over in
+                // that one drawing.
+                if (FrameBudget.ByTime) FrameBudget.Hold = true;
+                mag.tile.Init__Instantiate();
+            }
             else if (step == s.player)
             {
                 Text(_text.player);
@@ -202,6 +273,8 @@ namespace Zuno
                 if (t.state == t.__state.single) step = s.end;
                 else
                 {
+                    // The room may keep the curtain up a while: it shows meanwhile.
+                    FrameBudget.Hold = false;
                     step++;
                     if (t.state == t.__state.client.world) mag.network.select_Room.Traverse();
                 }
@@ -216,6 +289,7 @@ namespace Zuno
                 step++;
                 FrameBudget.Loading = false;
                 FrameBudget.Slicing = false;
+                FrameBudget.Hold = false;
                 Budget__Restore();
                 mag.input.is_Can_Input = true;
                 mag.main.State__Set(_State.gameplay.active);
@@ -224,8 +298,8 @@ namespace Zuno
         }
 
         // The pictures the first frame of play shows whose atlases nobody has asked for yet (the figure's hair and
-        // hat, the backdrop, the weather, the world's animals): decoded, then handed to the graphics side, one a
-        // frame behind the curtain instead of all in that frame or the next few.
+        // hat, the backdrop, the weather, the world's animals): decoded, then handed to the graphics side, one at a
+        // time and a frame's budget at a time behind the curtain instead of all in that frame or the next few.
         string warm_Atlas;
         System.Action<SceneObject> warm_Visit;
         readonly List<Sprite> warm_Hidden = new List<Sprite>();
@@ -233,6 +307,16 @@ namespace Zuno
         bool Warm__First_Frame()
         {
             if (!FrameBudget.ByTime) return true;
+            // A picture begun in the last frame goes on without another look over the whole scene.
+            if (warm_Atlas != null)
+            {
+                if (!Atlases.IsLoaded(warm_Atlas))
+                {
+                    Atlases.Load_Part(warm_Atlas);
+                    return false;
+                }
+                if (Atlases.Get(warm_Atlas)?.Texture is Texture begun && !GameHost.Ready(begun)) return false;
+            }
             warm_Atlas = null;
             warm_Visit ??= Warm__Visit;
             SceneManager.Walk(warm_Visit);
@@ -245,7 +329,8 @@ namespace Zuno
                 warm_Hidden.Clear();
             }
             if (warm_Atlas == null) return true;
-            Atlases.Get(warm_Atlas);
+            // A large picture is read over a few frames.
+            Atlases.Load_Part(warm_Atlas);
             return false;
         }
 

@@ -109,6 +109,12 @@ namespace Zuno
 
         void Frame__Update()
         {
+            // The managers' first set-ups come before anything else reads them, the room's news too.
+            if (state == _State.init && mag.init.First__Pending)
+            {
+                mag.init._Update();
+                return;
+            }
             // What the room relay reported since the last frame, on this thread, before anything reads the room.
             mag.multi.relay._Update();
             mag.ui.Screen__Check();

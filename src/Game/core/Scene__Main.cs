@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine;
 
 namespace Zuno
@@ -6,10 +7,11 @@ namespace Zuno
     /// The main scene. A world camera and a UI camera; the "Main" object holds the main loop and the registry; every
     /// manager sits on its own object under "Managers" with its parts beside it; the UI holds the loading screen and
     /// the play-screen buttons; "ADShow" and "WeChatCallBack" are the objects the host application calls back on.
+    /// Built in parts (each a few milliseconds), so a frame paced by time builds only what fits in it.
     /// </summary>
     internal static class Scene__Main
     {
-        public static void Build()
+        public static IEnumerator<object> Build()
         {
             var world_Cam = Scene__Parts.Camera("World Camera", "Default", 0, Color.FromBytes(150, 210, 250));
             var ui_Cam = Scene__Parts.Camera("UI Root", "UI", 10, Color.clear);
@@ -22,6 +24,8 @@ namespace Zuno
             var main = main_Obj.AddComponent<Main>();
             main.mag = mag;
             mag.main = main;
+            // Out of sight until the last part is built: nothing looks for a main scene that is not all there.
+            main_Obj.SetActive(false);
 
             var managers = new SceneObject("Managers");
             mag.init = Part<Init__Manager>(managers, "Init__Manager");
@@ -30,6 +34,10 @@ namespace Zuno
             mag.startup.mag = mag;
 
             Build__Camera(mag, managers, world_Cam, ui_Cam);
+            // The parts to come are built behind the curtain the title closed: the frames need not wait for the
+            // display. The set-up clears it when play begins, or when the scene goes first.
+            FrameBudget.Loading = true;
+            yield return null;
 
             mag.data = Part<Data__Manager>(managers, "Data__Manager");
             mag.data.mag = mag;
@@ -44,6 +52,7 @@ namespace Zuno
             mag.data.write = data.AddComponent<Data__Write>();
             mag.data.unlock = data.AddComponent<Data__Unlock>();
             mag.data.unlock.mag = mag;
+            yield return null;
 
             mag.tile = Part<Tile__Manager>(managers, "Tile__Manager");
             mag.tile.mag = mag;
@@ -56,6 +65,7 @@ namespace Zuno
             mag.tile.explode = tile.AddComponent<Tile__Explode>();
             mag.tile.term = tile.AddComponent<Tile__Term>();
             mag.tile.prefab = Tile_Cell__Template(true);
+            yield return null;
 
             mag.tile_Sprite = Part<Tile_Sprite__Manager>(managers, "Tile_Sprite__Manager");
             mag.tile_Sprite.mag = mag;
@@ -66,6 +76,7 @@ namespace Zuno
             mag.tile_Sprite.effect = tile_Sprite.AddComponent<Tile_Sprite__Effect>();
             // The themes and the small services are plain instances; wiring fills them in and links them all.
             mag.tile_Sprite.Wire();
+            yield return null;
 
             // The display cells live under the tile root; the tile world allocates them in stages behind the
             // loading screen and the visible window maps them onto the world.
@@ -90,21 +101,26 @@ namespace Zuno
             mag.effect.mag = mag;
             // Effects are placed in the frame the player's root and the display cells share.
             mag.effect.root = new SceneObject("Effects");
+            yield return null;
             mag.character = Part<Character__Manager>(managers, "Character__Manager");
             Scene__Character.Build(mag, mag.character);
+            yield return null;
             Scene__Character__Image.Build(mag, mag.character);
+            yield return null;
             mag.player = Part<Player__Manager>(managers, "Player__Manager");
             // The player's figure hangs from its root, which the window keeps within the player's cell beside the
             // display cells; the camera rig rides on it, so the view follows the player.
             mag.player.root = new SceneObject("Player");
             mag.camera.position_Obj.SetParent(mag.player.root, false);
             Scene__Player.Build(mag, mag.player);
+            yield return null;
             mag.dressing = Part<Dressing__Manager>(managers, "Dressing__Manager");
             Scene__Dressing.Build(mag.dressing);
             mag.physics = Part<Physics__Manager>(managers, "Physics__Manager");
             mag.physics.mag = mag;
             mag.objects = Part<Objects__Manager>(managers, "Objects__Manager");
             Scene__Objects.Build(mag, mag.objects);
+            yield return null;
             mag.input = Part<Input__Manager>(managers, "Input__Manager");
             mag.input.mag = mag;
             Scene__Input.Build(mag, ui_Root);
@@ -115,9 +131,11 @@ namespace Zuno
             mag.converter = Part<Converter>(managers, "Converter");
             mag.converter.mag = mag;
             mag.account = Part<Network__Account__Manager>(managers, "Network__Account__Manager");
+            yield return null;
 
             mag.multi = Part<Network__Multiplayer>(managers, "Network__Multiplayer");
             Scene__Network__Multiplayer.Build(mag);
+            yield return null;
 
             mag.network = Part<Network__Manager>(managers, "Network__Manager");
             var net = mag.network.gameObject;
@@ -137,6 +155,7 @@ namespace Zuno
             mag.network.my_Account = net.AddComponent<Network__Account__My_Account>();
             mag.network.change_Password = net.AddComponent<Network__Account__Change_Password>();
             Scene__Network__Lobby.Build(mag);
+            yield return null;
             var single = mag.network.single;
             single.world_Cloud = net.AddComponent<Network__Single__World_Cloud>();
             single.world_Cloud.share = mag.network.share;
@@ -144,8 +163,9 @@ namespace Zuno
             Scene__Network__Account.Build(mag);
             Scene__Network__Friends.Build(mag);
             Scene__Network__Multiplayer.Link(mag);
+            yield return null;
 
-            Build__UI(mag, ui_Root);
+            foreach (var part in Scene__UI.Build(mag, ui_Root)) yield return part;
 
             mag.tutorial = Part<Tutorial>(ui_Root, "Tutorial");
             mag.tutorial.mag = mag;
@@ -167,6 +187,7 @@ namespace Zuno
             ui.gameplay.toggle_Mode.mag = mag;
             ui.menu.main.mag = mag;
             ui.menu.tile.mag = mag;
+            main_Obj.SetActive(true);
         }
 
         // The world camera hangs under its rig: position offset, then shake, then rotation. The registry's camera
@@ -202,8 +223,6 @@ namespace Zuno
             dark.sprite.alpha = 0f;
             cam.dark = dark;
         }
-
-        static void Build__UI(Manager mag, SceneObject ui_Root) => Scene__UI.Build(mag, ui_Root);
 
         // Sprites per tile layer of a display cell: a tile draws with up to four (its joined corners).
         const int tile_Layer_Sprites = 4;

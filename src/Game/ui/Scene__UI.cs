@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine;
 
 namespace Zuno
@@ -18,7 +19,8 @@ namespace Zuno
             public const int chat = -20, currency = 60, burst = 80, viewer = 191, loading = 330, keyboard = 900, fade = 1000;
         }
 
-        public static void Build(Manager mag, SceneObject ui_Root)
+        /// <summary>Built in parts: the scene's build yields between them.</summary>
+        public static IEnumerable<object> Build(Manager mag, SceneObject ui_Root)
         {
             var ui = Scene__Parts.Add<UI__Manager>(ui_Root, "UI__Manager");
             mag.ui = ui;
@@ -35,7 +37,7 @@ namespace Zuno
             ui.measure__Chat__Text__Label = Hidden_Label(obj, "Measure Chat Text");
             ui.measure__Chat__Date__Label = Hidden_Label(obj, "Measure Chat Date");
 
-            Gameplay(mag, ui, obj);
+            foreach (var part in Gameplay(mag, ui, obj)) yield return part;
             ui.language = obj.AddComponent<UI__Language>();
             ui.language.mag = mag;
             ui.item_Slot = obj.AddComponent<UI__Item_Slot>();
@@ -43,9 +45,11 @@ namespace Zuno
             ui.item_Slot.handheld = obj.AddComponent<UI__Item_Slot__Handheld>();
             ui.item_Slot.handheld.mag = mag;
             ui.item_Slot.dressing_Slot_Prefab = Scene__UI__Dressing_Slot.Template(UI__Item_Menus__Layout.Shipped, Character__Layout.Figure);
+            yield return null;
             Loading(mag, ui, obj);
             Currency(mag, ui, top);
             Chat(mag, ui, bottom);
+            yield return null;
             Voice(mag, ui, obj);
             Effect(mag, ui, obj);
             Texture_(mag, ui, obj);
@@ -53,8 +57,10 @@ namespace Zuno
             Note(ui, obj);
             Fade(ui, obj);
             Keyboard(ui, obj);
+            yield return null;
             Scene__UI__Message.Build(mag, ui, obj);
-            Scene__UI__Menu.Build(mag, ui, obj);
+            yield return null;
+            foreach (var part in Scene__UI__Menu.Build(mag, ui, obj)) yield return part;
         }
 
         static Label Hidden_Label(SceneObject Parent, string Name)
@@ -127,7 +133,7 @@ namespace Zuno
 
         // ---- the HUD ----
 
-        static void Gameplay(Manager mag, UI__Manager ui, SceneObject Obj)
+        static IEnumerable<object> Gameplay(Manager mag, UI__Manager ui, SceneObject Obj)
         {
             var gp = Scene__Parts.Add<UI__Gameplay>(Obj, "Gameplay");
             ui.gameplay = gp;
@@ -168,15 +174,19 @@ namespace Zuno
             gp.storage.mag = mag;
             gp.toggle_Mode.mag = mag;
             gp.toggle_Mode.gp = gp;
+            yield return null;
             Scene__UI__Gameplay.Build(mag, ui, gp);
+            yield return null;
             Scene__UI__Calculator.Build(mag, gp);
             Scene__UI__Eye_Test_Paper.Build(mag, gp);
             Scene__UI__Clock.Build(mag, gp);
             Scene__UI__Calendar.Build(mag, gp);
             Scene__UI__Compass.Build(mag, gp);
+            yield return null;
             Scene__UI__Connect_Four.Build(mag, gp);
             Scene__UI__Penguin_Trap.Build(mag, gp);
             Scene__UI__Crocodile_Dentist.Build(mag, gp);
+            yield return null;
             Scene__UI__Piano.Build(mag, gp);
             Scene__UI__Vibraphone.Build(mag, gp);
             Scene__UI__Drum_Kit.Build(mag, gp);

@@ -13,7 +13,8 @@ namespace Zuno
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         const int frame = 1, row_Bg = 10, row_Part = 12, row_Text = 20;
 
-        public static void Build(Manager mag, UI__Manager ui, SceneObject Parent)
+        /// <summary>Built in parts: the scene's build yields between them.</summary>
+        public static IEnumerable<object> Build(Manager mag, UI__Manager ui, SceneObject Parent)
         {
             var menu = Scene__Parts.Add<UI__Menu>(Parent, "Menu");
             ui.menu = menu;
@@ -22,6 +23,7 @@ namespace Zuno
             menu.root = root;
             Pages(mag, menu, root);
             Frame(menu, root);
+            yield return null;
 
             int count = Id_Tree.Count(menu._id);
             menu.objs = new SceneObject[count];
@@ -31,6 +33,7 @@ namespace Zuno
             int c = -1;
             MyBehaviour.Orders(ref c, probe);
             Scene__UI__Menu__Items.Build(mag, menu, probe);
+            yield return null;
             Button_1(menu, menu.objs[probe.button_1]);
             Button_2(menu, menu.objs[probe.button_2]);
             Button_3(menu, menu.objs[probe.button_3]);
@@ -39,6 +42,7 @@ namespace Zuno
             Toggle_2(menu, menu.objs[probe.toggle_2]);
             Choice(menu, menu.objs[probe.choice]);
             Slider(menu, menu.objs[probe.slider]);
+            yield return null;
             Scene__UI__Menu__Pages.Build(mag, menu, probe);
             root.SetActive(false);
         }

@@ -150,9 +150,17 @@ namespace Zuno
             voice.Init();
             eff.Init();
             texture.Init();
-            gp.Init_First();
+        }
+
+        /// <summary>The HUD's first set-up, after <see cref="Init_First"/>.</summary>
+        public void Init_First__HUD() => gameplay.Init_First();
+
+        /// <summary>The menu's first set-up, after the HUD's; the parts are placed for the screen from here on.</summary>
+        public void Init_First__Menu()
+        {
             menu.Init_First();
             if (keyboard_Root != null) False(keyboard_Root);
+            laid = true;
         }
 
         void Anchors()
@@ -173,6 +181,8 @@ namespace Zuno
 
         // The virtual screen the parts were last placed for; 0 until the first set-up.
         int laid_Width, laid_Height;
+        // Whether the first set-up is done: a screen change before then is looked at after it.
+        bool laid;
 
         /// <summary>
         /// Once a frame, in every state: after the window changed size, every anchor, the control pad, the HUD's sides,
@@ -180,7 +190,7 @@ namespace Zuno
         /// </summary>
         public void Screen__Check()
         {
-            if (laid_Width == 0 || (laid_Width == _Screen.width && laid_Height == _Screen.height)) return;
+            if (!laid || laid_Width == 0 || (laid_Width == _Screen.width && laid_Height == _Screen.height)) return;
             laid_Width = _Screen.width;
             laid_Height = _Screen.height;
             Anchors();

@@ -52,6 +52,47 @@ namespace Engine.Tests.Render
         }
 
         [Fact]
+        public void An_atlas_loaded_a_part_at_a_time_is_the_one_loaded_at_once()
+        {
+            var whole = (byte[])Atlases.Get("Sheet").Texture.Pixels.Clone();
+            Atlases.Reset();
+            // Paced by time with no time to spare, each call reads one look's worth of rows: the three rows at once.
+            FrameBudget.ByTime = true;
+            FrameBudget.Milliseconds = 0;
+            Assert.False(Atlases.IsLoaded("Sheet"));
+            Assert.True(Atlases.Load_Part("Sheet"));
+            var a = Atlases.Get("Sheet");
+            Assert.Equal(whole, a.Texture.Pixels);
+            Assert.True(a.Has("dot"));
+            // Missing: known at once, as Get knows it.
+            Assert.True(Atlases.Load_Part("None"));
+            Assert.Null(Atlases.Get("None"));
+        }
+
+        [Fact]
+        public void A_tall_atlas_takes_several_parts_and_one_wanted_meanwhile_comes_whole()
+        {
+            var tall = new Texture("tall", 3, 100);
+            for (int y = 0; y < 100; y++) tall.SetPixel(y % 3, y, new Color(y / 99f, 0.5f, 0.25f, 1f));
+            File.WriteAllBytes(Path.Combine(root, "Atlas", "Tall.png"), new PngEncoder(tall, true).Finish());
+            File.WriteAllText(Path.Combine(root, "Atlas", "Tall.txt"), "top 0 0 3 3\n");
+            var whole = (byte[])Atlases.Get("Tall").Texture.Pixels.Clone();
+            Atlases.Reset();
+            FrameBudget.ByTime = true;
+            FrameBudget.Milliseconds = 0;
+            int calls = 1;
+            while (!Atlases.Load_Part("Tall")) calls++;
+            Assert.Equal(4, calls);
+            Assert.Equal(whole, Atlases.Get("Tall").Texture.Pixels);
+
+            Atlases.Reset();
+            Assert.False(Atlases.Load_Part("Tall"));
+            Assert.False(Atlases.IsLoaded("Tall"));
+            Assert.Equal(whole, Atlases.Get("Tall").Texture.Pixels);
+            Assert.True(Atlases.Load_Part("Tall"));
+        }
+
+        [Fact]
         public void A_file_gone_since_shows_blank_and_says_so_once()
         {
             var t = Atlases.Get("Sheet").Texture;

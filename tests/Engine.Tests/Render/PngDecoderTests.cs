@@ -111,6 +111,35 @@ namespace Engine.Tests.Render
             Assert.Equal(General(png), rgba);
         }
 
+        [Theory]
+        [InlineData(6, 17, 11, 1)]
+        [InlineData(3, 21, 8, 3)]
+        [InlineData(2, 9, 7, 100)]
+        public void A_picture_read_some_rows_at_a_time_is_the_one_read_whole(int Type, int Width, int Height, int Rows)
+        {
+            var png = Png(Type, Width, Height, new[] { 0, 1, 2, 3, 4 }, Palette: Type == 3 ? palette : null);
+            using var rows = PngDecoder.Rows.Begin(png);
+            int calls = 0;
+            while (rows.Done < rows.Height)
+            {
+                Assert.True(rows.Next(Rows));
+                calls++;
+            }
+            Assert.Equal((Height + Rows - 1) / Rows, calls);
+            Assert.Equal(General(png), rows.Pixels);
+        }
+
+        [Fact]
+        public void A_damaged_row_ends_the_reading_in_parts_for_good()
+        {
+            // Its first row points past the palette.
+            using var rows = PngDecoder.Rows.Begin(Png(3, 6, 3, new[] { 0 }, Palette: new byte[] { 1, 2, 3 }, Indexes: 4));
+            Assert.NotNull(rows);
+            Assert.False(rows.Next(1));
+            Assert.False(rows.Next(1));
+            Assert.Equal(0, rows.Done);
+        }
+
         [Fact]
         public void Every_shipped_atlas_reads_as_the_general_reader_reads_it()
         {

@@ -153,6 +153,77 @@ namespace Engine.Tests.Scene
             Assert.Equal("B", SceneManager.ActiveSceneName);
         }
 
+        // A scene of three parts, each an object with a counter; the second part fails when asked.
+        static IEnumerator<object> Parts(List<Counter> Built, bool Fail = false)
+        {
+            for (int i = 1; i <= 3; i++)
+            {
+                var c = new SceneObject("part " + i).AddComponent<Counter>();
+                c.Tag = i.ToString();
+                Built.Add(c);
+                if (Fail && i == 2) throw new System.InvalidOperationException("part 2");
+                yield return null;
+            }
+        }
+
+        [Theory]
+        [InlineData(false, 1)]
+        [InlineData(true, 5)]
+        public void A_scene_built_in_parts_starts_and_shows_only_once_every_part_is_there(bool By_Time, int Frames_To_Start)
+        {
+            var built = new List<Counter>();
+            var loaded = new List<string>();
+            SceneManager.SceneLoaded += loaded.Add;
+            SceneManager.RegisterScene("P", () => Parts(built));
+            var keep = new SceneObject("keep");
+            keep.DontDestroyOnLoad();
+            var kept = keep.AddComponent<Counter>();
+            Host.Frames(1);
+            // Paced by time with no time to spare, a frame builds one part; otherwise the scene is built at once.
+            FrameBudget.ByTime = By_Time;
+            FrameBudget.Milliseconds = 0;
+            SceneManager.LoadScene("P");
+            int frames = 0, updates = kept.Updates;
+            do
+            {
+                Host.Frames(1);
+                frames++;
+                if (built.Count < 3 || built[0].Starts == 0) Assert.True(By_Time && SceneManager.Building && !GameHost.Drawable);
+            } while (built.Count == 0 || built[0].Starts == 0);
+            Assert.Equal(Frames_To_Start, frames);
+            Assert.Equal(new[] { 1, 1, 1 }, built.ConvertAll(c => c.Starts));
+            Assert.Equal(new[] { "P" }, loaded);
+            Assert.True(GameHost.Drawable);
+            // What was there before kept its frames all along.
+            Assert.Equal(updates + frames, kept.Updates);
+        }
+
+        [Fact]
+        public void A_scene_half_built_goes_with_a_new_load_and_a_failing_part_ends_its_build()
+        {
+            var built = new List<Counter>();
+            SceneManager.RegisterScene("P", () => Parts(built));
+            SceneManager.RegisterScene("F", () => Parts(built, true));
+            SceneManager.RegisterScene("B", () => new SceneObject("b"));
+            FrameBudget.ByTime = true;
+            FrameBudget.Milliseconds = 0;
+            SceneManager.LoadScene("P");
+            Host.Frames(1);
+            SceneManager.LoadScene("B");
+            Host.Frames(3);
+            Assert.Single(built);
+            Assert.False(built[0].IsAlive);
+            Assert.False(SceneManager.Building);
+
+            built.Clear();
+            SceneManager.LoadScene("F");
+            Host.Frames(4);
+            Assert.Equal(2, built.Count);
+            Assert.Single(Log.Entries, e => e.Level == LogLevel.Error && e.Text.Contains("part 2"));
+            Assert.False(SceneManager.Building);
+            Assert.Equal(new[] { 1, 1 }, built.ConvertAll(c => c.Starts));
+        }
+
         [Fact]
         public void An_exception_in_a_component_is_logged_and_the_frame_goes_on()
         {
