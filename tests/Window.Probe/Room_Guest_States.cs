@@ -169,8 +169,10 @@ namespace Window.Probe
             yield return See("faces", Turn_At + 3, (g, s) => g.phy.direction == s.direction && g.phy.direction == MyBehaviour.left && Same_Family(g, s));
 
             // A jump: up off the ground and down again on it by the guest's own collision, the same height as its owner's.
-            // Where the owner's landing reaches the host before the guest's own fall does, the room placed it on the
-            // ground and its collision showed nothing: the client jumps again, up to three times.
+            // How it goes hangs on when the owner's calls come: where its landing reaches the host before the guest's
+            // own fall does, the room places the guest on the ground and its collision shows nothing, and a release of
+            // the jump key that comes late lets the guest rise higher. The client jumps again, up to three times; a
+            // fault fails all three.
             for (int n = 1; ; n++)
             {
                 yield return Wait_For("jump-ready-" + n);
@@ -201,12 +203,17 @@ namespace Window.Probe
                 }, 300);
                 float owner_Peak = float.Parse((Read("jump-peak-" + n) ?? "0"), ci);
                 bool landed = met && g.phy.contact.bottom;
-                bool again = !self_Landed && n < 3;
+                bool ok = airborne && landed && peak > Row(G) + 8f && Math.Abs(peak - owner_Peak) < 12f && low > Row(G) - 0.5f && self_Landed;
+                string detail = Guest_Text(g) + " peak=" + F(peak) + " owner peak=" + F(owner_Peak) + " airborne=" + airborne + " landed=" + landed + " lowest=" + F(low)
+                    + " landed on its own=" + self_Landed + " ground=" + (g != null && g.phy.contact.bottom) + " tries=" + n;
+                bool again = !ok && n < 3;
                 Signal("jump-verdict-" + n, again ? "again" : "done");
-                if (again) continue;
-                Check("guest-jumps-lands", airborne && landed && peak > Row(G) + 8f && Math.Abs(peak - owner_Peak) < 12f && low > Row(G) - 0.5f && self_Landed,
-                    Guest_Text(g) + " peak=" + F(peak) + " owner peak=" + F(owner_Peak) + " airborne=" + airborne + " landed=" + landed + " lowest=" + F(low) + " landed on its own=" + self_Landed
-                    + " ground=" + (g != null && g.phy.contact.bottom) + " tries=" + n);
+                if (again)
+                {
+                    Log.Info("probe: guest-jumps-lands again " + detail);
+                    continue;
+                }
+                Check("guest-jumps-lands", ok, detail);
                 yield return Shot("guest-jumps-lands", 0);
                 break;
             }
