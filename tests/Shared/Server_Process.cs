@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.Diagnostics;
 using System.IO;
+using System.Threading;
 using System.Threading.Tasks;
 
 namespace Zuno.Tests
@@ -74,36 +75,36 @@ namespace Zuno.Tests
             process = Process.Start(info);
             process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.AppendLine(e.Data); };
             process.BeginErrorReadLine();
-            var read = Task.Run(() =>
-            {
-                string line;
-                while ((line = process.StandardOutput.ReadLine()) != null)
-                {
-                    if (line.StartsWith("ZUNO SERVER READY ", StringComparison.Ordinal)) return line.Substring("ZUNO SERVER READY ".Length).Trim();
-                    lock (output) output.Add(line);
-                }
-                return null;
-            });
-            if (!read.Wait(TimeSpan.FromSeconds(60)) || read.Result == null)
-            {
-                Dispose();
-                throw new InvalidOperationException("The server did not start: " + Errors());
-            }
-            url = read.Result;
-            // Keep reading so the pipe never fills.
-            Task.Run(() =>
+            // Its output is read on a thread of its own for the program's whole life: a read that blocks on the
+            // thread pool would hold one of its threads, and with a server per test class starting at once the pool
+            // ran dry and the tests' own clients waited on it for 15 s and more.
+            var ready = new TaskCompletionSource<string>(TaskCreationOptions.RunContinuationsAsynchronously);
+            new Thread(() =>
             {
                 try
                 {
                     string line;
                     while ((line = process.StandardOutput.ReadLine()) != null)
                     {
+                        if (!ready.Task.IsCompleted)
+                        {
+                            if (line.StartsWith("ZUNO SERVER READY ", StringComparison.Ordinal)) ready.TrySetResult(line.Substring("ZUNO SERVER READY ".Length).Trim());
+                            else lock (output) output.Add(line);
+                            continue;
+                        }
                         lock (errors) errors.AppendLine(line);
                         lock (output) if (output.Count < 10000) output.Add(line);
                     }
                 }
                 catch (Exception) { }
-            });
+                ready.TrySetResult(null);
+            }) { IsBackground = true, Name = "server output" }.Start();
+            if (!ready.Task.Wait(TimeSpan.FromSeconds(60)) || ready.Task.Result == null)
+            {
+                Dispose();
+                throw new InvalidOperationException("The server did not start: " + Errors());
+            }
+            url = ready.Task.Result;
         }
 
         readonly bool keep_Data;
