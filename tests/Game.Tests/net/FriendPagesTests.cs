@@ -7,12 +7,29 @@ using Zuno.Tests.core;
 
 namespace Zuno.Tests.net
 {
-    /// <summary>The friend, inbox, request, add-friend and blacklist pages over a logged-in account's cache files.</summary>
-    public sealed class FriendPagesTests : FlowFixture
+    /// <summary>
+    /// The friend, inbox, request, add-friend and blacklist pages over a logged-in account's cache files. The class
+    /// plays in one booted game (a boot was most of each case); every case starts logged in with an empty account
+    /// store, no page open and nothing pending.
+    /// </summary>
+    public sealed class FriendPagesTests : FlowFixture, IClassFixture<FriendPagesTests.Booted>
     {
+        public sealed class Booted : FlowFixture
+        {
+            public readonly Manager mag;
+
+            public Booted() => mag = To_Play().mag;
+
+            public override void Dispose()
+            {
+                Global.account.is_Logined = false;
+                base.Dispose();
+            }
+        }
+
         const char R = '\u00A4', F = '\u00A6';
-        Manager mag;
-        Network__Account__Manager__Local local;
+        readonly Manager mag;
+        readonly Network__Account__Manager__Local local;
 
         /// <summary>The shared list panel as the open page drew it: the heading, and each shown row read back from its labels.</summary>
         sealed class Rows
@@ -64,19 +81,50 @@ namespace Zuno.Tests.net
 
         readonly Rows rows = new Rows();
 
-        void Boot()
+        public FriendPagesTests(Booted Game) : base(Game)
         {
-            mag = To_Play().mag;
-            Global.account.is_Logined = true;
-            Global.account.zuno_Id = "kid123";
+            mag = Game.mag;
             local = mag.account.local;
             rows.mag = mag;
+            Fresh();
         }
 
-        public override void Dispose()
+        /// <summary>What the case before left goes: its pages, its request, its files and the counts read from them.</summary>
+        void Fresh()
         {
-            Global.account.is_Logined = false;
-            base.Dispose();
+            var a = mag.account;
+            var net = mag.network;
+            a.Connect__Timer__Clear();
+            a.User_List__Destory();
+            a.User_Detail__Destory();
+            net.friend_Profile._Destory();
+            net.add_Friend._Destory();
+            net.friend_Verify._Destory();
+            var chat = net.message_Chat;
+            chat.Message__Clear();
+            UI__Menu.Page__Release(ref chat.obj, ref chat.cls);
+            var black = a.blacklist;
+            UI__Menu.Page__Release(ref black.obj, ref black.card);
+            black.cls = null;
+            mag.ui.menu.Close(false);
+            Host.Frames(1);
+
+            Global.account.is_Logined = true;
+            Global.account.zuno_Id = "kid123";
+            // The account store is the fixture's own; never wipe one outside it.
+            string store = Path.GetFullPath(_Path.local.account);
+            Assert.StartsWith(Path.GetFullPath(DataDir), store);
+            try { Directory.Delete(store, true); } catch (DirectoryNotFoundException) { }
+            a.User__New(ref a.user_Select);
+            a.friend_List.user_Select = -1;
+            a._check__Message.prompt = a._check__Friend_Verify.prompt = 0;
+            local.Message_List__Prompt__Read();
+            local.Friend_Verify__Prompt__Read();
+            // The polls as a fresh login has them, well off their first request.
+            a._check__Message.timer = a._check__Message.time - a.__update._time.init;
+            a._check__Friend_Verify.timer = a._check__Friend_Verify.time - a.__update._time.init;
+            a._last_Online.timer = a._last_Online.time - a.__update._time.init;
+            Log.Clear();
         }
 
         string Read(string File_) => local.File__Read(File_)?.TrimStart('\uFEFF');
@@ -111,7 +159,6 @@ namespace Zuno.Tests.net
         [InlineData(5, 2, 4)]
         public void The_friend_list_heads_its_count_and_pages_and_a_tapped_row_opens_that_friend(int Count, int Page_Max, int Shown)
         {
-            Boot();
             Friends(Count, 1);
             Open_Friend_List();
             Assert.Equal((Count, 1, Page_Max, Count == 0 ? "No friend." : null), rows.heading);
@@ -133,7 +180,6 @@ namespace Zuno.Tests.net
         [InlineData("   ", "ZUNO", true)]
         public void Renaming_a_friend_stores_a_cleaned_name_in_the_user_cache_and_the_list_shows_it_without_reloading(string Typed, string Stored, bool Changed)
         {
-            Boot();
             Friends(5);
             var list = mag.account.friend_List;
             list._Start(list._from.main);
@@ -155,7 +201,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void Rejecting_and_relieving_rewrite_only_the_reject_column_and_follow_on_the_button_and_the_list()
         {
-            Boot();
             Friends(2);
             var list = mag.account.friend_List;
             list._Start(list._from.main);
@@ -185,7 +230,6 @@ namespace Zuno.Tests.net
         [InlineData(true)]
         public void Removing_a_friend_drops_them_their_inbox_row_and_their_conversation_and_the_box_blacklists_them(bool Box)
         {
-            Boot();
             Friends(2);
             mag.account.Message__Add("friend0", new[] { "Other", "2024-03-07 11:00:00", "hi", "1", "Sent", "0" });
             var list = mag.account.friend_List;
@@ -215,7 +259,6 @@ namespace Zuno.Tests.net
         [InlineData("garbage", "????/??/??  0:00 AM")]
         public void A_message_of_today_shows_its_time_and_any_other_its_date_and_time(string Stored, string Shown)
         {
-            Boot();
             var now = new[] { 2026, 5, 4, 0, 1, 0 };
             Assert.Equal(Shown, Network__Account__Message_Chat.Message__Date(Network__Account__Manager.DateTime__MySql_To_Array(Stored), now));
         }
@@ -250,7 +293,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void A_conversation_reads_oldest_first_stacks_its_bubbles_and_marks_what_was_still_sending_as_failed()
         {
-            Boot();
             Open_Chat(Msg("Self", "three", "Ready", "000000042"), Msg("Other", "two"), Msg("System", "one"));
             var chat = mag.network.message_Chat;
             Assert.Equal(new[] { "one", "two", "three" }, chat.messages.Select(m => m.content));
@@ -278,7 +320,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void A_long_conversation_shows_only_bubbles_near_the_screen_and_a_new_message_keeps_a_reader_who_scrolled_up()
         {
-            Boot();
             Open_Chat(Enumerable.Range(0, 60).Select(i => Msg(i % 2 == 0 ? "Self" : "Other", "m" + (59 - i))).ToArray());
             var chat = mag.network.message_Chat;
             Assert.Equal(chat._message.height - chat._message.display.height, chat._message.pivot.y);
@@ -301,7 +342,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void Typing_is_cut_to_200_without_separators_and_an_empty_field_sends_nothing()
         {
-            Boot();
             Open_Chat();
             var chat = mag.network.message_Chat;
             chat.Input__Send();
@@ -316,7 +356,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void A_refused_send_is_kept_as_sent_with_the_not_friend_note_and_a_failed_retry_only_shows_its_button_again()
         {
-            Boot();
             Open_Chat(Msg("Self", "lost", "Fail", "000000007"));
             var chat = mag.network.message_Chat;
             chat.Retry(0);
@@ -341,7 +380,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void The_inbox_caps_its_badge_at_nine_shows_the_time_of_today_and_the_date_of_older_days()
         {
-            Boot();
             Inbox(2, 12);
             var list = mag.account.message_List;
             list._Start(list._from.main);
@@ -365,7 +403,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void Deleting_a_conversation_takes_two_taps_keeps_its_history_and_lowers_the_page_it_empties()
         {
-            Boot();
             Inbox(4);
             var list = mag.account.message_List;
             list._Start(list._from.main);
@@ -384,7 +421,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void Opening_a_conversation_from_the_inbox_reads_it_and_back_keeps_the_inbox_page()
         {
-            Boot();
             Inbox(4);
             var list = mag.account.message_List;
             list._Start(list._from.main);
@@ -399,7 +435,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void A_conversation_opened_from_the_friend_profile_is_read_too_and_the_inbox_loses_its_badge()
         {
-            Boot();
             Inbox(2);
             var friends = mag.account.friend_List;
             friends._Start(friends._from.main);
@@ -433,7 +468,6 @@ namespace Zuno.Tests.net
         [InlineData("timeout", "Connection timeout.")]
         public void Accepting_a_request_needs_the_askers_whole_record_or_nothing_changes(string Reply, string Failure)
         {
-            Boot();
             Request_From("bobbob");
             var verify = mag.network.friend_Verify;
             verify.List(verify._list._from.main);
@@ -465,7 +499,6 @@ namespace Zuno.Tests.net
         [InlineData(" bob bob ", true, null)]
         public void A_searched_id_is_cleaned_and_must_be_six_to_twenty_and_not_ones_own(string Typed, bool Allowed, string Message)
         {
-            Boot();
             var add = mag.network.add_Friend;
             add.Search(add._search._from.menu);
             add.Search__Id__Set(Typed);
@@ -482,7 +515,6 @@ namespace Zuno.Tests.net
         [InlineData("Fail", false, "User does not exist.")]
         public void A_search_shows_only_a_whole_record_of_the_id_asked_for(string Reply, bool Found, string Message)
         {
-            Boot();
             var add = mag.network.add_Friend;
             add.Search(add._search._from.menu);
             add.Search__Id__Set("bobbob");
@@ -496,7 +528,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void A_search_that_finds_a_friend_opens_their_profile_and_a_greeting_is_cleaned_and_cut()
         {
-            Boot();
             Friends(1);
             var add = mag.network.add_Friend;
             add.Search(add._search._from.menu);
@@ -512,7 +543,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void Relieving_the_only_blocked_account_deletes_the_blacklist_and_shows_the_empty_line()
         {
-            Boot();
             local.User__Add(User("bobbob", "Bob").Split(F));
             local.Blacklist__Add("bobbob");
             var black = mag.account.blacklist;
@@ -532,7 +562,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void A_hostile_id_in_a_message_or_a_friend_row_touches_nothing_outside_the_account_folder()
         {
-            Boot();
             string root = Path.GetFullPath(_Path.local.account);
             string outside = Path.GetFullPath(Path.Combine(root, "kid123", "Message", "../../a.txt"));
             local.File__Write__Friend_List(string.Join(F, "../../a", "2024-03-07 10:00:00", "0", "2024-03-07 10:00:00"));
