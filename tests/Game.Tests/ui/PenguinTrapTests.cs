@@ -6,20 +6,80 @@ using Xunit;
 
 namespace Zuno.Tests.ui
 {
-    /// <summary>The penguin trap at a table tile: the board's rules, the game's states and the messages of one table.</summary>
-    public class PenguinTrapTests : UiFixture
+    /// <summary>What every penguin trap test has at hand: the panel, its table, its messages and ways to touch its cubes.</summary>
+    public abstract class PenguinTrapFixture : UiFixture
     {
-        UI__Gameplay__Penguin_Trap trap => ui.gameplay.penguin_Trap;
-        static readonly Vector2 table = new Vector2(6, 5);
-        Network__Multiplayer__World__Method._Common._Penguin_Trap M => mag.multi.world.method.common.penguin_Trap;
+        protected PenguinTrapFixture() { }
+        protected PenguinTrapFixture(UiFixture Booted) : base(Booted) { }
+
+        protected UI__Gameplay__Penguin_Trap trap => ui.gameplay.penguin_Trap;
+        protected static readonly Vector2 table = new Vector2(6, 5);
+        protected Network__Multiplayer__World__Method._Common._Penguin_Trap M => mag.multi.world.method.common.penguin_Trap;
+
+        protected static string T(params object[] F) => string.Join("¦", F.Select(f => System.Convert.ToString(f, CultureInfo.InvariantCulture)));
+
+        protected string Gone() => string.Join(" ", Enumerable.Range(0, 37).Where(i => !trap.ice_Cubes[i].exist));
+
+        protected void Hold_Cube(int Id, int Frames)
+        {
+            var at = Tile_Menu_Taps.Screen_Of(mag, trap.cls.ice_Cubes[Id].colliders[0]);
+            Input.FeedPointer(0, true, at);
+            Host.Frames(Frames);
+            Input.FeedPointer(0, false, at);
+            Host.Frames(1);
+        }
+    }
+
+    /// <summary>
+    /// The penguin trap at a table tile: the board's rules, the game's states and the messages of one table. The class
+    /// plays in one booted game (a boot was most of each case); every case starts with the panel closed, a whole board,
+    /// the wheel at rest, no room and nothing sent.
+    /// </summary>
+    public sealed class PenguinTrapTests : PenguinTrapFixture, IClassFixture<PenguinTrapTests.Booted>
+    {
+        public sealed class Booted : UiFixture
+        {
+            public readonly int network_State, network_Type;
+
+            public Booted()
+            {
+                Play();
+                var n = mag.multi.__network;
+                (network_State, network_Type) = (n.state, n.type);
+            }
+        }
+
+        readonly Booted game;
+
+        public PenguinTrapTests(Booted Game) : base(Game)
+        {
+            game = Game;
+            Fresh();
+        }
+
+        /// <summary>What the case before left goes: the open panel, its board and wheel, the room and what was sent.</summary>
+        void Fresh()
+        {
+            GameRandom.Seed(1234);
+            if (trap.cls != null) trap.Close();
+            trap.state = trap.__state._id.ready;
+            trap.Ice_Cube__Type__Reset();
+            trap._wheel.active = trap._wheel.is_Send = false;
+            trap._wheel.angle = 0f;
+            mag.ui.menu.Close(false);
+            var n = mag.multi.__network;
+            (n.state, n.type) = (game.network_State, game.network_Type);
+            mag.guest.guests.RemoveAll(g => g.name == Room.peer);
+            if (Network__Multiplayer__Relay.service is LoopbackRelay r) r.calls.Clear();
+            Host.Frames(1);
+            GameRandom.Seed(1234);
+        }
 
         /// <summary>Every draw in the middle of its range: a hit deals exactly its charge, a splash three quarters of it.</summary>
         sealed class Middle : System.Random
         {
             public override int Next(int Min, int Max) => Min + (Max - Min) / 2;
         }
-
-        static string T(params object[] F) => string.Join("¦", F.Select(f => System.Convert.ToString(f, CultureInfo.InvariantCulture)));
 
         // A board text: every cube white and whole, but those listed gone and those given an hp of their own.
         static string Board(int[] Gone, params (int id, float hp)[] Hp)
@@ -35,7 +95,6 @@ namespace Zuno.Tests.ui
 
         void Open()
         {
-            Play();
             trap._Start(table);
             Host.Frames(1);
         }
@@ -53,8 +112,6 @@ namespace Zuno.Tests.ui
         }
 
         void Tap_Cube(int Id) => Tile_Menu_Taps.Tap(Host, mag, trap.cls.ice_Cubes[Id].colliders[0]);
-
-        string Gone() => string.Join(" ", Enumerable.Range(0, 37).Where(i => !trap.ice_Cubes[i].exist));
 
         [Theory]
         [InlineData(0, new[] { -1, -1, 3, 6, 2, -1 })]
@@ -108,15 +165,6 @@ namespace Zuno.Tests.ui
             Tap_Cube(Hit);
             Assert.Equal(After, Gone());
             Assert.Equal(trap.__state._id.stay, trap.state);
-        }
-
-        void Hold_Cube(int Id, int Frames)
-        {
-            var at = Tile_Menu_Taps.Screen_Of(mag, trap.cls.ice_Cubes[Id].colliders[0]);
-            Input.FeedPointer(0, true, at);
-            Host.Frames(Frames);
-            Input.FeedPointer(0, false, at);
-            Host.Frames(1);
         }
 
         [Fact]
@@ -279,7 +327,6 @@ namespace Zuno.Tests.ui
         [InlineData(9, false)]     // a state no game has: taken as play
         public void A_newcomer_takes_the_first_answer_with_its_board_its_state_and_the_wheel(int State, bool Over)
         {
-            Play();
             Room.Enter(mag);
             Room.Clear(mag);
             trap._Start(table);
@@ -297,37 +344,6 @@ namespace Zuno.Tests.ui
             Assert.Equal(Over ? b.confirm.idle : b.standby.idle, trap._button_Reset.state);
             Room.Deliver(mag, Room.peer, M.ready.send, T(me, 2, Board(new int[0]), 0));
             Assert.Equal("0 5", Gone());
-        }
-
-        [Fact]
-        public void Without_an_answer_the_newcomer_plays_its_own_board_after_a_second_and_whoever_asked_meanwhile_joins_that_board()
-        {
-            // Two opening the table within a second: the later one's ask reaches the earlier one still waiting.
-            Play();
-            Room.Enter(mag);
-            trap._Start(table);
-            Room.Clear(mag);
-            Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
-            Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
-            Assert.Empty(Room.Calls(mag));
-            Seconds(0.9f);
-            Assert.Equal(trap.__state._id.ready, trap.state);
-            Seconds(0.2f);
-            Assert.Equal(trap.__state._id.stay, trap.state);
-            var a = Assert.Single(Room.Calls(mag));
-            var f = a.data.Split('¦');
-            Assert.Equal((M.ready.send, Room.peer, "2", trap.Ice_Cube__Data()), (a.method, f[0], f[1], f[2]));
-
-            // The later one, still waiting for its answer, takes that board: both play one board.
-            string board = a.data.Split('¦')[2];
-            Reset_Device();
-            Play();
-            Room.Enter(mag);
-            trap._Start(table);
-            Seconds(0.5f);
-            Room.Deliver(mag, Room.peer, M.ready.send, a.data.Replace(Room.peer + "¦", mag.player.Network_Name() + "¦"));
-            Assert.Equal(trap.__state._id.stay, trap.state);
-            Assert.Equal(board, trap.Ice_Cube__Data());
         }
 
         [Fact]
@@ -387,6 +403,44 @@ namespace Zuno.Tests.ui
             Room.Deliver(mag, Room.peer, M.ice_Cube.drop, T(6, 5, 4, 0));
             Assert.True(trap.ice_Cubes[4].exist);
             Assert.NotEqual(trap.__state._id.end, trap.state);
+        }
+    }
+
+    /// <summary>
+    /// The penguin trap on more than one device: each device is a fresh engine of its own (the engine is one per
+    /// process), so these cases boot for themselves.
+    /// </summary>
+    public sealed class PenguinTrapDevicesTests : PenguinTrapFixture
+    {
+        [Fact]
+        public void Without_an_answer_the_newcomer_plays_its_own_board_after_a_second_and_whoever_asked_meanwhile_joins_that_board()
+        {
+            // Two opening the table within a second: the later one's ask reaches the earlier one still waiting.
+            Play();
+            Room.Enter(mag);
+            trap._Start(table);
+            Room.Clear(mag);
+            Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
+            Room.Deliver(mag, Room.peer, M.ready.request, T(6, 5));
+            Assert.Empty(Room.Calls(mag));
+            Seconds(0.9f);
+            Assert.Equal(trap.__state._id.ready, trap.state);
+            Seconds(0.2f);
+            Assert.Equal(trap.__state._id.stay, trap.state);
+            var a = Assert.Single(Room.Calls(mag));
+            var f = a.data.Split('¦');
+            Assert.Equal((M.ready.send, Room.peer, "2", trap.Ice_Cube__Data()), (a.method, f[0], f[1], f[2]));
+
+            // The later one, still waiting for its answer, takes that board: both play one board.
+            string board = a.data.Split('¦')[2];
+            Reset_Device();
+            Play();
+            Room.Enter(mag);
+            trap._Start(table);
+            Seconds(0.5f);
+            Room.Deliver(mag, Room.peer, M.ready.send, a.data.Replace(Room.peer + "¦", mag.player.Network_Name() + "¦"));
+            Assert.Equal(trap.__state._id.stay, trap.state);
+            Assert.Equal(board, trap.Ice_Cube__Data());
         }
 
         // ---- three devices in one room, one after the other in one process (the engine is one per process) ----

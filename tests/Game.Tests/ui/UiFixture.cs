@@ -10,6 +10,11 @@ namespace Zuno.Tests.ui
         protected Manager mag => main.mag;
         protected UI__Manager ui => main.mag.ui;
 
+        protected UiFixture() { }
+
+        /// <summary>A test in the game a class fixture booted and keeps (see <see cref="GameFixture(GameFixture)"/>).</summary>
+        protected UiFixture(UiFixture Booted) : base(Booted) => main = Booted.main;
+
         protected void Play()
         {
             // A small saved world loads quicker than a new one is made; the UI does not mind which.
