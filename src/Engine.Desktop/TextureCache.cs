@@ -47,11 +47,11 @@ namespace Engine.Desktop
                 Current(t, out bool uploaded);
                 return !uploaded;
             }
-            if (!entries.TryGetValue(t, out var e)) { e = new Entry(); entries[t] = e; }
-            e.LastUsed = frame;
+            var e = Used(t);
             if (!Stale(t, e)) return true;
-            // Paced by time, a large picture is handed over a few bands a frame, while the budget lasts.
-            if (e.Gpu == null || e.Gpu.Width != t.Width || e.Gpu.Height != t.Height || e.Rows_Version != t.Version) e.Rows_Done = 0;
+            // Paced by time, a large picture is handed over a few bands a frame, while the budget lasts (a new
+            // size starts again in Bands).
+            if (e.Rows_Version != t.Version) e.Rows_Done = 0;
             e.Rows_Version = t.Version;
             Bands(t, e, true);
             return false;
@@ -59,10 +59,17 @@ namespace Engine.Desktop
 
         static bool Stale(Texture t, Entry e) => e.Version != t.Version || e.Gpu == null || e.Gpu.Width != t.Width || e.Gpu.Height != t.Height;
 
-        Entry Current(Texture t, out bool Uploaded)
+        // The picture's entry, noted as used this frame.
+        Entry Used(Texture t)
         {
             if (!entries.TryGetValue(t, out var e)) { e = new Entry(); entries[t] = e; }
             e.LastUsed = frame;
+            return e;
+        }
+
+        Entry Current(Texture t, out bool Uploaded)
+        {
+            var e = Used(t);
             Uploaded = Stale(t, e);
             if (Uploaded)
             {

@@ -77,8 +77,7 @@ namespace Engine
             if (missing.Contains(name)) return null;
             // Wanted now: one begun a part at a time is read again whole.
             if (reading.Remove(name, out var begun)) begun.Rows.Dispose();
-            string index = Assets.ReadText("Atlas/" + name, quiet: true);
-            byte[] png = Assets.ReadBytes("Atlas/" + name + ".png", quiet: true);
+            var (index, png) = Files(name);
             if (index == null || png == null)
             {
                 missing.Add(name);
@@ -92,6 +91,10 @@ namespace Engine
             loaded[name] = a;
             return a;
         }
+
+        // An atlas's index and picture as shipped; either is null when missing.
+        static (string index, byte[] png) Files(string name) =>
+            (Assets.ReadText("Atlas/" + name, quiet: true), Assets.ReadBytes("Atlas/" + name + ".png", quiet: true));
 
         // Atlases being read a part at a time: the index parsed, the picture's rows so far.
         sealed class Reading { public Atlas Atlas; public PngDecoder.Rows Rows; }
@@ -111,8 +114,7 @@ namespace Engine
             if (!FrameBudget.ByTime) { Get(name); return true; }
             if (!reading.TryGetValue(name, out var r))
             {
-                string index = Assets.ReadText("Atlas/" + name, quiet: true);
-                byte[] png = Assets.ReadBytes("Atlas/" + name + ".png", quiet: true);
+                var (index, png) = Files(name);
                 var rows = index != null && png != null ? PngDecoder.Rows.Begin(png) : null;
                 // Missing, or a file for the general reader: at once, with what that says.
                 if (rows == null) { Get(name); return true; }
