@@ -48,6 +48,7 @@ namespace Zuno.Server
         /// <summary>Connections gone from this machine whose leaving the store has not taken yet.</summary>
         readonly ConcurrentDictionary<string, byte> to_Clear = new ConcurrentDictionary<string, byte>(StringComparer.Ordinal);
         readonly object gate = new object();
+        readonly Room_Gates room_Gates = new Room_Gates();
         volatile Self self;
         int beating, checking, store_Down;
         long last_Beat;
@@ -255,6 +256,7 @@ namespace Zuno.Server
                 var s = a.s;
                 string key = Room_Book.Key(Lobby, Room ?? "");
                 string bar_Key = await Bar_Key(s, Id);
+                using var one_At_A_Time = await room_Gates.Enter(key);
                 while (true)
                 {
                     if (await db.KeyExistsAsync(Seat(Id))) return Room_Change.Refused(Relay.Reason_Bad);
@@ -338,6 +340,7 @@ namespace Zuno.Server
             {
                 var key = await db.StringGetAsync(Seat(Id));
                 if (key.IsNull || Only_Key != null && key != Only_Key) return null;
+                using var one_At_A_Time = await room_Gates.Enter(key);
                 var raw = await db.StringGetAsync(Room_Key(key));
                 var room = Decode(raw);
                 var me = room?.Member_Of(Id);
@@ -594,6 +597,57 @@ namespace Zuno.Server
                 if (m.i == s.m) r.master = member;
             }
             return r;
+        }
+    }
+
+    /// <summary>
+    /// A room's record is written by this machine one request at a time: each write is made only if the record is
+    /// still as read, so players joining a room together would each retry against all the others, a burst of n joins
+    /// costing some n² round trips (a class joining its teacher's room ran past the answer's time). Requests of other
+    /// machines still meet the record's own check.
+    /// </summary>
+    sealed class Room_Gates
+    {
+        readonly Dictionary<string, (SemaphoreSlim gate, int users)> gates = new Dictionary<string, (SemaphoreSlim, int)>(StringComparer.Ordinal);
+
+        public async Task<Held> Enter(string Key)
+        {
+            SemaphoreSlim g;
+            lock (gates)
+            {
+                if (!gates.TryGetValue(Key, out var e)) e = (new SemaphoreSlim(1, 1), 0);
+                gates[Key] = (e.gate, e.users + 1);
+                g = e.gate;
+            }
+            await g.WaitAsync().ConfigureAwait(false);
+            return new Held(this, Key, g);
+        }
+
+        void Exit(string Key, SemaphoreSlim G)
+        {
+            G.Release();
+            lock (gates)
+            {
+                var e = gates[Key];
+                if (e.users == 1) gates.Remove(Key);
+                else gates[Key] = (e.gate, e.users - 1);
+            }
+        }
+
+        public readonly struct Held : IDisposable
+        {
+            readonly Room_Gates of;
+            readonly string key;
+            readonly SemaphoreSlim gate;
+
+            public Held(Room_Gates Of, string Key, SemaphoreSlim Gate)
+            {
+                of = Of;
+                key = Key;
+                gate = Gate;
+            }
+
+            public void Dispose() => of?.Exit(key, gate);
         }
     }
 }

@@ -23,6 +23,24 @@ namespace Zuno.Tests
         }
 
         [Fact]
+        public void Players_joining_one_room_together_from_both_machines_fill_it_to_its_limit_and_the_rest_hear_it_is_full()
+        {
+            using var nodes = new Two_Nodes();
+            using var k = new Relay_Kinds(nodes.a, nodes.b);
+            string room = Relay_Kinds.Room_Name("Class");
+            var host = k.In_Lobby(k.Device_On(0, "300"));
+            host.relay.CreateRoom(room, Relay.Room_Public, 300, 200, "");
+            Assert.True(k.Until(() => host.heard.Contains("created")));
+            var pupils = Enumerable.Range(0, Relay.Max_Players + 3).Select(i => k.In_Lobby(k.Device_On(i % 2, (400 + i).ToString()))).ToList();
+            foreach (var p in pupils) p.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => pupils.All(p => p.heard.Any(h => h == "joined" || h.StartsWith("join failed", System.StringComparison.Ordinal)))));
+            var seated = pupils.Where(p => p.heard.Contains("joined")).ToList();
+            Assert.Equal(Relay.Max_Players - 1, seated.Count);
+            Assert.All(pupils.Except(seated), p => Assert.Contains("join failed " + Relay.Reason_Full, p.heard));
+            Assert.True(k.Until(() => host.relay.Players.Count == Relay.Max_Players && seated.All(p => p.relay.Players.Count == Relay.Max_Players)));
+        }
+
+        [Fact]
         public void A_room_made_on_one_machine_is_played_from_the_other_until_that_machine_dies()
         {
             using var nodes = new Two_Nodes();
