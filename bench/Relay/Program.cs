@@ -19,7 +19,8 @@ namespace Relay_Bench
     /// their guests (p50, p99, max), deliveries a second, values lost for devices that keep up, devices cut off, and
     /// the servers' CPU and memory. Options: --devices N (1000), --seconds S (20), --warmup S (5), --nodes 1|2,
     /// --stalled K (K devices that never read), --cpus LIST (the cores of each server, e.g. "0-1" or "0-1:2-3"),
-    /// --rate R (frames a second, 60), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session).
+    /// --rate R (frames a second, 60), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session),
+    /// --services-cpus LIST (the cores of the PostgreSQL and Redis that two nodes share; else the bench's own).
     /// </summary>
     public static class Program
     {
@@ -33,7 +34,7 @@ namespace Relay_Bench
             public string name, host_Name;
             public bool is_Host, stalled;
             public Raw_Relay_Client raw;
-            public volatile bool created, joined;
+            public volatile bool created, joined, join_Failed;
             public readonly int[] latency = new int[10001];
             public long host_Values, host_Events, batches, messages;
             public int node;
@@ -45,7 +46,7 @@ namespace Relay_Bench
         public static int Main(string[] Args)
         {
             int devices = 1000, seconds = 20, warmup = 5, nodes = 1, stalled = 0, rate = 60;
-            string cpus = "0-1", server = null;
+            string cpus = "0-1", server = null, services_Cpus = null;
             for (int i = 0; i + 1 < Args.Length; i += 2)
             {
                 string v = Args[i + 1];
@@ -60,6 +61,7 @@ namespace Relay_Bench
                     case "--room": room_Size = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--cpus": cpus = v; break;
                     case "--server": server = Path.GetFullPath(v); break;
+                    case "--services-cpus": services_Cpus = v; break;
                     default: Console.Error.WriteLine("Unknown option " + Args[i]); return 2;
                 }
             }
@@ -79,7 +81,7 @@ namespace Relay_Bench
                 if (nodes > 1)
                 {
                     services = Path.Combine(work, "services");
-                    var (pg, redis) = Start_Services(root, services);
+                    var (pg, redis) = Start_Services(root, services, services_Cpus);
                     extra = new[] { "--database", pg, "--redis", redis + ",channelPrefix=bench:" };
                 }
                 var cpu_Sets = cpus.Split(':');
@@ -121,10 +123,20 @@ namespace Relay_Bench
             }
             foreach (var d in all) if (d.is_Host) d.raw.Invoke(Relay.Create_Room, "bench " + d.room, Relay.Room_Public, 200, 100, "");
             Wait(() => all.All(d => !d.is_Host || d.created), "every room made");
+            var seating = Stopwatch.StartNew();
             foreach (var d in all) if (!d.is_Host) d.raw.Invoke(Relay.Join_Room, "bench " + d.room, "");
-            Wait(() => all.All(d => d.is_Host || d.stalled || d.joined), "every device in its room");
+            Wait(() => all.All(d => d.is_Host || d.stalled || d.joined || d.join_Failed), "every device in its room");
+            double seated_S = seating.Elapsed.TotalSeconds;
+            int failed = all.Count(d => d.join_Failed && !d.joined);
+            if (failed > 0)
+            {
+                Console.WriteLine("relay: " + failed + " of " + all.Count(d => !d.is_Host) + " guests joining at once were answered JoinFailed (after "
+                    + seated_S.ToString("F2", CultureInfo.InvariantCulture) + " s); nothing measured");
+                return 1;
+            }
             Console.WriteLine("relay: " + N + " devices in rooms of " + room_Size + " on " + Urls.Count + " server" + (Urls.Count > 1 ? "s (Redis)" : "") + ", cores " + Cpus
-                + ", " + Rate + " batches a second each, " + Stalled + " stalled; " + Warmup + " s warm-up, " + Seconds + " s counted");
+                + ", " + Rate + " batches a second each, " + Stalled + " stalled; " + Warmup + " s warm-up, " + Seconds + " s counted; the guests all joined at once, seated in "
+                + seated_S.ToString("F2", CultureInfo.InvariantCulture) + " s");
 
             var senders = new List<Thread>();
             int threads = Math.Max(1, Math.Min(8, N / 100));
@@ -236,6 +248,7 @@ namespace Relay_Bench
             {
                 if (m.IndexOf("\"Created\""u8) >= 0) D.created = true;
                 else if (m.IndexOf("\"Joined\""u8) >= 0) D.joined = true;
+                else if (m.IndexOf("\"JoinFailed\""u8) >= 0) D.join_Failed = true;
                 return;
             }
             if (!counting) return;
@@ -384,9 +397,9 @@ namespace Relay_Bench
             return n;
         }
 
-        static (string pg, string redis) Start_Services(string Root, string Dir)
+        static (string pg, string redis) Start_Services(string Root, string Dir, string Cpus)
         {
-            string output = Shell(Path.Combine(Root, "tools", "services.sh"), "start", Dir);
+            string output = Shell(Path.Combine(Root, "tools", "services.sh"), "start", Dir, Cpus);
             string pg = null, redis = null;
             foreach (var l in output.Split('\n'))
             {
@@ -397,10 +410,12 @@ namespace Relay_Bench
             return (pg, redis);
         }
 
-        static string Shell(string Script, string Verb, string Dir)
+        /// <summary>Runs the services' script, on those cores if given (else on the bench's own).</summary>
+        static string Shell(string Script, string Verb, string Dir, string Cpus = null)
         {
-            var info = new ProcessStartInfo("bash") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-            foreach (var a in new[] { Script, Verb, Dir }) info.ArgumentList.Add(a);
+            var info = new ProcessStartInfo(Cpus == null ? "bash" : "taskset") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            var args = Cpus == null ? new[] { Script, Verb, Dir } : new[] { "-c", Cpus, "bash", Script, Verb, Dir };
+            foreach (var a in args) info.ArgumentList.Add(a);
             using var p = Process.Start(info);
             string o = p.StandardOutput.ReadToEnd() + p.StandardError.ReadToEnd();
             p.WaitForExit();
