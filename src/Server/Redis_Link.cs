@@ -11,13 +11,12 @@ namespace Zuno.Server
     /// The relay machines reach one another over Redis: each listens on a channel of its own, in order. A machine
     /// that comes back under a new name listens on that name's channel instead (Redis itself brings a channel back
     /// after a lost connection).
-    /// What goes to one machine within a couple of milliseconds travels as one pack: a full room spread over machines
-    /// has every sender's every frame cross, and one publish each cost both machines and Redis more than the relaying.
+    /// A room spread over machines has every sender's every frame cross, and one publish each cost both machines and
+    /// Redis more than the relaying: so one publish to a machine is under way at a time, and what comes for it
+    /// meanwhile goes next as one pack. Nothing waits when traffic is light; the busier, the larger the packs.
     /// </summary>
-    public sealed class Redis_Link : INode_Link, IDisposable
+    public sealed class Redis_Link : INode_Link
     {
-        /// <summary>How long a pack gathers after its first message: what it adds to a crossing at most.</summary>
-        const int gather_Ms = 2;
         /// <summary>A gathering buffer grown past this by a burst is let go once it has gone.</summary>
         const int kept_Bytes = 256 * 1024;
         /// <summary>A pack's first byte; a lone message goes as it is (its first byte is its kind, never this).</summary>
@@ -29,47 +28,55 @@ namespace Zuno.Server
         ChannelMessageQueue queue;
         string listening;
 
-        /// <summary>The packs gathering, one per machine.</summary>
-        readonly Dictionary<string, Gathering> gathering = new Dictionary<string, Gathering>();
-        readonly object out_Gate = new object();
-        readonly SemaphoreSlim due = new SemaphoreSlim(0);
-        bool signalled, stopping;
+        /// <summary>What gathers for each machine while a publish to it is under way.</summary>
+        readonly Dictionary<string, Gathering> gathering = new Dictionary<string, Gathering>(StringComparer.Ordinal);
 
         sealed class Gathering
         {
-            public byte[] bytes = new byte[1024];
-            public int length, count;
-            public byte[] first;
-            /// <summary>Nothing came for it in the last round: the next idle round forgets it.</summary>
-            public bool idle;
+            public readonly RedisChannel channel;
+            /// <summary>The first message alone, and the pack only once a second one comes.</summary>
+            byte[] first, bytes;
+            int length, count;
+            public bool sending;
+
+            public Gathering(RedisChannel Channel_) => channel = Channel_;
+
+            public bool Empty => count == 0;
 
             public void Add(byte[] Message)
             {
-                if (count == 0) first = Message;
-                idle = false;
+                if (count++ == 0)
+                {
+                    first = Message;
+                    return;
+                }
+                if (count == 2)
+                {
+                    bytes ??= new byte[Math.Max(1024, 2 * (first.Length + Message.Length + 9))];
+                    bytes[0] = Pack;
+                    length = 1;
+                    Put(first);
+                }
+                Put(Message);
+            }
+
+            void Put(byte[] Message)
+            {
                 int need = length + 4 + Message.Length;
                 if (need > bytes.Length) Array.Resize(ref bytes, Math.Max(need, bytes.Length * 2));
                 BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(length), Message.Length);
                 Message.CopyTo(bytes, length + 4);
                 length = need;
-                count++;
             }
 
             /// <summary>What goes on the channel: the lone message, or the pack of all in order.</summary>
             public byte[] Take()
             {
-                byte[] out_;
-                if (count == 1) out_ = first;
-                else
-                {
-                    out_ = new byte[1 + length];
-                    out_[0] = Pack;
-                    Array.Copy(bytes, 0, out_, 1, length);
-                }
+                byte[] out_ = count == 1 ? first : bytes.AsSpan(0, length).ToArray();
                 length = count = 0;
                 first = null;
                 // A burst's large buffer is not kept for every quiet moment after it.
-                if (bytes.Length > kept_Bytes) bytes = new byte[1024];
+                if (bytes != null && bytes.Length > kept_Bytes) bytes = null;
                 return out_;
             }
         }
@@ -77,7 +84,6 @@ namespace Zuno.Server
         public Redis_Link(IConnectionMultiplexer Redis)
         {
             bus = Redis.GetSubscriber();
-            new Thread(Send_Packs) { IsBackground = true, Name = "relay link" }.Start();
         }
 
         static RedisChannel Channel(string Node) => RedisChannel.Literal("zuno-relay:" + Node);
@@ -127,57 +133,41 @@ namespace Zuno.Server
         /// </summary>
         public void Publish(string Node, byte[] Message)
         {
-            bool signal = false;
-            lock (out_Gate)
+            Gathering g;
+            byte[] pack;
+            lock (gathering)
             {
-                if (stopping) return;
-                if (!gathering.TryGetValue(Node, out var g)) gathering[Node] = g = new Gathering();
+                if (!gathering.TryGetValue(Node, out g)) gathering[Node] = g = new Gathering(Channel(Node));
                 g.Add(Message);
-                if (!signalled)
-                {
-                    signalled = true;
-                    signal = true;
-                }
+                if (g.sending) return;
+                g.sending = true;
+                pack = g.Take();
             }
-            if (signal) due.Release();
+            Send(g, pack);
         }
 
-        void Send_Packs()
+        /// <summary>One publish; once Redis has it, whatever gathered meanwhile goes as the next.</summary>
+        void Send(Gathering G, byte[] Pack_)
         {
-            var going = new List<(string, byte[])>();
-            var gone = new List<string>();
-            while (true)
+            Task sent;
+            try { sent = bus.PublishAsync(G.channel, Pack_); }
+            catch (Exception e) when (Room_Store_Unavailable.Is(e)) { sent = Task.CompletedTask; }
+            sent.ContinueWith(t =>
             {
-                due.Wait();
-                Thread.Sleep(gather_Ms);
-                lock (out_Gate)
+                // A publish that failed lost its pack, as live traffic is; the next ones still go.
+                if (t.IsFaulted) _ = t.Exception;
+                byte[] next;
+                lock (gathering)
                 {
-                    if (stopping) return;
-                    signalled = false;
-                    foreach (var (node, g) in gathering)
+                    if (G.Empty)
                     {
-                        if (g.count > 0) going.Add((node, g.Take()));
-                        else if (g.idle) gone.Add(node);
-                        g.idle = true;
+                        G.sending = false;
+                        return;
                     }
-                    // Machines that got nothing for two rounds are forgotten, so gone ones do not pile up.
-                    foreach (var node in gone) gathering.Remove(node);
-                    gone.Clear();
+                    next = G.Take();
                 }
-                // Only this thread publishes, so packs to a machine go in the order they were gathered.
-                foreach (var (node, pack) in going)
-                {
-                    try { bus.Publish(Channel(node), pack, CommandFlags.FireAndForget); }
-                    catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }
-                }
-                going.Clear();
-            }
-        }
-
-        public void Dispose()
-        {
-            lock (out_Gate) stopping = true;
-            due.Release();
+                Send(G, next);
+            }, TaskScheduler.Default);
         }
     }
 }
