@@ -257,7 +257,7 @@ namespace Engine
                 last = walks[i];
                 var r = last.obj[0];
                 if (last.stamp[0] == r.DrawStamp && last.e[0].on == Enters(r)) continue;
-                if (Same_Shape(0, true)) Visit(0, true, true);
+                if (Same_Shape(0, true)) Visit(0, true, true, true);
                 else walks[i] = Rebuild(last);
             }
             last = null;
@@ -339,11 +339,12 @@ namespace Engine
         // Brings one entry and its branch up to date where they stand: its flag, its own widgets, its children's. An
         // entry whose children or widgets are not the ones it has has its branch built again in its place. An entry
         // drawn neither before nor now is left as it was, its stamp too, so it is looked at again when it shows.
-        void Visit(int e, bool parentBefore, bool parentNow)
+        // With shaped, the caller has just found the shape the same, so a root's children are not gone over twice.
+        void Visit(int e, bool parentBefore, bool parentNow, bool shaped = false)
         {
             var w = last;
             var o = w.obj[e];
-            if (!Same_Shape(e, parentNow))
+            if (!shaped && !Same_Shape(e, parentNow))
             {
                 Splice(e, parentBefore, parentNow);
                 return;

@@ -51,13 +51,17 @@ namespace Engine
             if (unstarted.Count == 0 || !mayStart) return;
             mayStart = false;
             startBatch.Clear();
+            // The ones still waiting close up in the same pass, in their order: a search of the batch for each would
+            // make a scene's first frame cost the square of its components.
+            int kept = 0;
             for (int i = 0; i < unstarted.Count; i++)
             {
                 var c = unstarted[i];
                 if (!c.IsAlive) continue;
                 if (c.isActiveAndEnabled) startBatch.Add(c);
+                else unstarted[kept++] = c;
             }
-            unstarted.RemoveAll(c => !c.IsAlive || startBatch.Contains(c));
+            unstarted.RemoveRange(kept, unstarted.Count - kept);
             foreach (var c in startBatch)
             {
                 if (!c.IsAlive) continue;

@@ -93,13 +93,13 @@ namespace Engine
             }
             set
             {
-                TransformMoves.Counts[Slot]++;
-                if (owner.Parent == null) { lp = value; return; }
+                if (owner.Parent == null) { localPosition = value; return; }
                 var inv = owner.Parent.transform.WorldMatrix.Inverse();
                 var local = inv.Apply(new Vector2(value.x, value.y));
                 float z = value.z;
                 for (var q = owner.Parent; q != null; q = q.Parent) z -= q.transform.lp.z;
-                lp = new Vector3(local.x, local.y, z);
+                // Through the local setter, so putting an object back where it is counts no move.
+                localPosition = new Vector3(local.x, local.y, z);
             }
         }
 

@@ -364,6 +364,35 @@ namespace Engine.Tests.Render
         }
 
         [Fact]
+        public void A_world_position_set_where_the_object_already_is_counts_no_move_and_a_new_one_draws_there()
+        {
+            MakeCamera("Default", 0);
+            var parent = new SceneObject("parent");
+            parent.transform.localPosition = new Vector3(8, -4, 0);
+            parent.transform.localScale = new Vector3(2, 2, 1);
+            var child = MakeSprite("child", "Default", 0);
+            child.gameObject.SetParent(parent, false);
+            child.transform.localPosition = new Vector3(3, 1, 0);
+            var root = MakeSprite("root", "Default", 1);
+            root.transform.localPosition = new Vector3(-5, 6, 0);
+            Host.Frames(1);
+
+            foreach (var t in new[] { child.transform, root.transform })
+            {
+                int moves = t.Moves;
+                t.position = t.position;
+                Assert.Equal(moves, t.Moves);
+            }
+            Host.Frames(1);
+            child.transform.position = new Vector3(20, 10, 0);
+            root.transform.position = new Vector3(1, 2, 0);
+            Host.Frames(1);
+            Assert.Equal(new Vector2(20, 10), child.DrawMatrix.Apply(Vector2.zero));
+            Assert.Equal(new Vector2(1, 2), root.DrawMatrix.Apply(Vector2.zero));
+            Assert_Placed(Host.NullRenderer.LastDrawn);
+        }
+
+        [Fact]
         public void Hit_test_returns_colliders_under_the_point_front_most_first()
         {
             var ui = MakeCamera("UI", 10);

@@ -95,6 +95,26 @@ namespace Engine.Tests.Scene
         }
 
         [Fact]
+        public void Components_that_wait_keep_their_order_among_those_that_start_at_once()
+        {
+            Counter.Calls.Clear();
+            var hidden = new SceneObject("hidden");
+            hidden.SetActive(false);
+            var shown = new SceneObject("shown");
+            string[] tags = { "a", "b", "c", "d", "e", "f" };
+            // Every other one waits under the hidden object.
+            for (int i = 0; i < tags.Length; i++) new SceneObject(tags[i], i % 2 == 1 ? hidden : shown).AddComponent<Counter>().Tag = tags[i];
+            List<string> Starts() => Counter.Calls.FindAll(x => x.StartsWith("start"));
+
+            Host.Frames(1);
+            Assert.Equal(new[] { "start a", "start c", "start e" }, Starts().ToArray());
+            Counter.Calls.Clear();
+            hidden.SetActive(true);
+            Host.Frames(2);
+            Assert.Equal(new[] { "start b", "start d", "start f" }, Starts().ToArray());
+        }
+
+        [Fact]
         public void Instantiating_a_copy_copies_components_and_points_inner_references_at_the_copy()
         {
             var original = new SceneObject("tmpl");
