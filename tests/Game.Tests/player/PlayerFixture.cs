@@ -23,6 +23,43 @@ namespace Zuno.Tests.player
             main = Booted.main;
             mag = Booted.mag;
             ply = Booted.ply;
+            start = Booted.start;
+        }
+
+        // Where the player stood once landed after the boot, facing which way and dressed how.
+        (Vector2 position, int direction, int[] dressing) start;
+
+        /// <summary>Boots to play and waits for the player to land; <see cref="Back_To_Start"/> puts it back there.</summary>
+        protected void Play_And_Land()
+        {
+            Play();
+            if (!Host.RunUntil(() => ply.state == Id.idle.standard, 120)) throw new System.Exception("the player never landed");
+            start = (ply.phy.position.world, ply.phy.direction, (int[])ply.dressing_Id.Clone());
+        }
+
+        /// <summary>
+        /// For a case in a game a class fixture booted: every key and finger up, frames of 1/60 s, nothing listening to
+        /// the routines, and the player idle and dressed where it landed after the boot, as a fresh boot leaves it.
+        /// </summary>
+        protected void Back_To_Start()
+        {
+            for (var k = Key.None + 1; k < Key.Count; k++) Input.FeedKey(k, false);
+            for (int i = 0; i < Input.MaxTouches; i++) Input.FeedPointer(i, false, Vector2.zero);
+            Log.on_Call = null;
+            Host.FrameTime = 1f / 60f;
+            int hand = _Dressing._type.handheld;
+            for (int i = 0; i < start.dressing.Length; i++)
+                if (i != hand) ply.dressing_Id[i] = start.dressing[i];
+            if (ply.dressing_Id[hand] != start.dressing[hand]) ply.Handheld__Change(start.dressing[hand]);
+            Stand(start.position, start.direction);
+            ply.phy.root.angle = 0f;
+            ply._state.standard.ground._static.Idle(false, 0);
+            ply.phy.is_Refresh = true;
+            Frames(1);
+            ply.phy.is_Refresh = true;
+            Frames(1);
+            if (ply.state != Id.idle.standard) throw new System.Exception("the player is not back at rest where it landed");
+            Log.Clear();
         }
 
         /// <summary>Boots to play; the tutorial is finished unless a test wants it running.</summary>
