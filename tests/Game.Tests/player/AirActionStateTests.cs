@@ -22,9 +22,6 @@ namespace Zuno.Tests.player
             // What a case before set going plays out first: a queued explosion, a shake.
             if (!Host.RunUntil(() => mag.tile.explode._core.positions.Count == 0 && !mag.camera._shake.active, 600))
                 throw new System.Exception("the world never came to rest after the case before");
-            var l = _Objects.id.other.laser;
-            for (int k = l.red; k <= l.white; k++)
-                for (int i = mag.objects.kinds[k].objects.Count - 1; i >= 0; i--) mag.objects.Remove(k, i);
             Back_To_Start();
         }
 

@@ -26,23 +26,42 @@ namespace Zuno.Tests.player
             start = Booted.start;
         }
 
-        // Where the player stood once landed after the boot, facing which way and dressed how.
-        (Vector2 position, int direction, int[] dressing) start;
+        // Where the player stood once landed after the boot, facing which way and dressed how, and the world's objects then.
+        (Vector2 position, int direction, int[] dressing, HashSet<Objects__Main> objects) start;
 
         /// <summary>Boots to play and waits for the player to land; <see cref="Back_To_Start"/> puts it back there.</summary>
         protected void Play_And_Land()
         {
             Play();
             if (!Host.RunUntil(() => ply.state == Id.idle.standard, 120)) throw new System.Exception("the player never landed");
-            start = (ply.phy.position.world, ply.phy.direction, (int[])ply.dressing_Id.Clone());
+            var objects = new HashSet<Objects__Main>();
+            foreach (var k in mag.objects.kinds) objects.UnionWith(k.objects);
+            start = (ply.phy.position.world, ply.phy.direction, (int[])ply.dressing_Id.Clone(), objects);
         }
 
         /// <summary>
         /// For a case in a game a class fixture booted: every key and finger up, frames of 1/60 s, nothing listening to
-        /// the routines, and the player idle and dressed where it landed after the boot, as a fresh boot leaves it.
+        /// the routines, no object but the world's own, and the player idle, dressed and carrying nothing where it
+        /// landed after the boot, as a fresh boot leaves it.
         /// </summary>
         protected void Back_To_Start()
         {
+            var o = ply.objects;
+            // A horse the case left the player on is got off as the game gets off it, the body back to its own size.
+            if (o.horse != null) ply._state.special.objects.horse.End__Idle();
+            if (o.kind_Id != -1 || o.cls != null)
+            {
+                ply.Objects_Unbind();
+                ply.Objects_Clear();
+            }
+            (o.horse, o.bicycle, o.motorcycle, o.car) = (null, null, null, null);
+            var kinds = mag.objects.kinds;
+            int kept = 0;
+            for (int k = 0; k < kinds.Length; k++)
+                for (int i = kinds[k].objects.Count - 1; i >= 0; i--)
+                    if (!start.objects.Contains(kinds[k].objects[i])) mag.objects.Remove(k, i);
+                    else kept++;
+            if (kept != start.objects.Count) throw new System.Exception("a case before took away objects the world had");
             for (var k = Key.None + 1; k < Key.Count; k++) Input.FeedKey(k, false);
             for (int i = 0; i < Input.MaxTouches; i++) Input.FeedPointer(i, false, Vector2.zero);
             Log.on_Call = null;
@@ -58,7 +77,7 @@ namespace Zuno.Tests.player
             Frames(1);
             ply.phy.is_Refresh = true;
             Frames(1);
-            if (ply.state != Id.idle.standard) throw new System.Exception("the player is not back at rest where it landed");
+            if (ply.state != Id.idle.standard) throw new System.Exception("the player is not back at rest where it landed: state " + ply.state + ", tumble " + ply.__state._tumble.can_Idle);
             Log.Clear();
         }
 

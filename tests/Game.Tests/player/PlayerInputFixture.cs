@@ -31,7 +31,6 @@ namespace Zuno.Tests.player
                     collider_Middle = ply.phy.collider.middle,
                     lock_At = (l.x, l.y),
                     touches = System.Array.ConvertAll(Keys._touch._default, t => t.position),
-                    objects = new HashSet<Objects__Main>(System.Linq.Enumerable.SelectMany(mag.objects.kinds, k => k.objects)),
                 };
             }
         }
@@ -45,7 +44,6 @@ namespace Zuno.Tests.player
             public Vector2 collider_Middle;
             public (int x, int y) lock_At;
             public Vector3[] touches;
-            public HashSet<Objects__Main> objects;
         }
 
         Boot_State boot;
@@ -81,14 +79,6 @@ namespace Zuno.Tests.player
             var m = In.move_Combo;
             (m.run.timer, m.run.direction, m.stair.up.timer, m.stair.down.timer) = (0f, 0, 0f, 0f);
             (m.climb.timer, m.climb.direction, m.down.timer) = (0f, 0, 0f);
-            // The objects a case made go; the world's own stay where they are.
-            var kinds = mag.objects.kinds;
-            int kept = 0;
-            for (int k = 0; k < kinds.Length; k++)
-                for (int i = kinds[k].objects.Count - 1; i >= 0; i--)
-                    if (!boot.objects.Contains(kinds[k].objects[i])) mag.objects.Remove(k, i);
-                    else kept++;
-            if (kept != boot.objects.Count) throw new System.Exception("a case before took away objects the world had");
             boot.grid.Put_Back(mag.tile);
             Back_To_Start();
             Hand(H.empty.standard);
