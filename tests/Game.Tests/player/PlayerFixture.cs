@@ -26,8 +26,9 @@ namespace Zuno.Tests.player
             start = Booted.start;
         }
 
-        // Where the player stood once landed after the boot, facing which way and dressed how, and the world's objects then.
-        (Vector2 position, int direction, int[] dressing, HashSet<Objects__Main> objects) start;
+        // Where the player stood once landed after the boot, facing which way and dressed how, the world's objects then,
+        // and how it played: alone or in which room mode, over which relay, with how many guests.
+        (Vector2 position, int direction, int[] dressing, HashSet<Objects__Main> objects, (int state, int type, Engine.RoomRelay relay, int guests, List<string> clients) room) start;
 
         /// <summary>Boots to play and waits for the player to land; <see cref="Back_To_Start"/> puts it back there.</summary>
         protected void Play_And_Land()
@@ -36,7 +37,9 @@ namespace Zuno.Tests.player
             if (!Host.RunUntil(() => ply.state == Id.idle.standard, 120)) throw new System.Exception("the player never landed");
             var objects = new HashSet<Objects__Main>();
             foreach (var k in mag.objects.kinds) objects.UnionWith(k.objects);
-            start = (ply.phy.position.world, ply.phy.direction, (int[])ply.dressing_Id.Clone(), objects);
+            var n = mag.multi.__network;
+            var room = (n.state, n.type, Network__Multiplayer__Relay.service, mag.guest.guests.Count, new List<string>(mag.multi._name.clients));
+            start = (ply.phy.position.world, ply.phy.direction, (int[])ply.dressing_Id.Clone(), objects, room);
         }
 
         /// <summary>
@@ -62,6 +65,11 @@ namespace Zuno.Tests.player
                     if (!start.objects.Contains(kinds[k].objects[i])) mag.objects.Remove(k, i);
                     else kept++;
             if (kept != start.objects.Count) throw new System.Exception("a case before took away objects the world had");
+            var n = mag.multi.__network;
+            (n.state, n.type, Network__Multiplayer__Relay.service) = (start.room.state, start.room.type, start.room.relay);
+            mag.guest.guests.RemoveRange(start.room.guests, mag.guest.guests.Count - start.room.guests);
+            mag.multi._name.clients.Clear();
+            mag.multi._name.clients.AddRange(start.room.clients);
             for (var k = Key.None + 1; k < Key.Count; k++) Input.FeedKey(k, false);
             for (int i = 0; i < Input.MaxTouches; i++) Input.FeedPointer(i, false, Vector2.zero);
             Log.on_Call = null;

@@ -18,14 +18,11 @@ namespace Zuno.Tests.player
         {
             public Booted()
             {
-                var n = mag.multi.__network;
                 var l = ply._physics._lock.position;
                 boot = new Boot_State
                 {
                     grid = new Grid_Copy(mag.tile.tiles),
-                    network = (n.state, n.type),
                     main_State = main.state,
-                    guests = mag.guest.guests.Count,
                     shovel = mag.ui.gameplay._shovel.is_Active,
                     tile_Change = ply.is_Tile_Change,
                     collider_Middle = ply.phy.collider.middle,
@@ -38,8 +35,7 @@ namespace Zuno.Tests.player
         sealed class Boot_State
         {
             public Grid_Copy grid;
-            public (int state, int type) network;
-            public int guests, main_State;
+            public int main_State;
             public bool shovel, tile_Change;
             public Vector2 collider_Middle;
             public (int x, int y) lock_At;
@@ -65,9 +61,6 @@ namespace Zuno.Tests.player
             // A gadget a case looked at is closed again.
             if (main.state == _State.gameplay.clock) mag.ui.gameplay.clock.Close();
             if (main.state != boot.main_State) throw new System.Exception("the game is in state " + main.state + " after the case before, not in play");
-            var n = mag.multi.__network;
-            (n.state, n.type) = boot.network;
-            mag.guest.guests.RemoveRange(boot.guests, mag.guest.guests.Count - boot.guests);
             if (mag.ui.gameplay._shovel.is_Active != boot.shovel) mag.ui.gameplay.Shovel(boot.shovel);
             ply.is_Tile_Change = boot.tile_Change;
             ply.phy.collider.middle = boot.collider_Middle;
