@@ -24,9 +24,6 @@ namespace Zuno.Tests.player
             if (!Host.RunUntil(() => mag.tile.explode._core.positions.Count == 0 && !mag.camera._shake.active, 600))
                 throw new System.Exception("the world never came to rest after the case before");
             Back_To_Start();
-            mag.guest.stuns.Clear();
-            mag.guest.shys.Clear();
-            mag.guest.slap_Bears.Clear();
             mag.sound.played.Clear();
             mag.Sent_Clear();
         }

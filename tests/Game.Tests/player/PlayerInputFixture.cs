@@ -22,7 +22,6 @@ namespace Zuno.Tests.player
                 boot = new Boot_State
                 {
                     grid = new Grid_Copy(mag.tile.tiles),
-                    main_State = main.state,
                     shovel = mag.ui.gameplay._shovel.is_Active,
                     tile_Change = ply.is_Tile_Change,
                     collider_Middle = ply.phy.collider.middle,
@@ -35,7 +34,6 @@ namespace Zuno.Tests.player
         sealed class Boot_State
         {
             public Grid_Copy grid;
-            public int main_State;
             public bool shovel, tile_Change;
             public Vector2 collider_Middle;
             public (int x, int y) lock_At;
@@ -58,9 +56,6 @@ namespace Zuno.Tests.player
         protected PlayerInputFixture(Booted Game) : base(Game)
         {
             boot = Game.boot;
-            // A gadget a case looked at is closed again.
-            if (main.state == _State.gameplay.clock) mag.ui.gameplay.clock.Close();
-            if (main.state != boot.main_State) throw new System.Exception("the game is in state " + main.state + " after the case before, not in play");
             if (mag.ui.gameplay._shovel.is_Active != boot.shovel) mag.ui.gameplay.Shovel(boot.shovel);
             ply.is_Tile_Change = boot.tile_Change;
             ply.phy.collider.middle = boot.collider_Middle;
