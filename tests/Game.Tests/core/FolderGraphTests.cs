@@ -130,8 +130,10 @@ namespace Zuno.Tests.core
         {
             string root = Path.Combine(GameFixture.RepoRoot, "src", "Game");
             var options = CSharpParseOptions.Default.WithLanguageVersion(LanguageVersion.Preview);
+            // The files are read and bound side by side: one at a time the whole game's sources took half a minute.
             var trees = Directory.GetFiles(root, "*.cs", SearchOption.AllDirectories)
                 .Where(p => !Folder(p).StartsWith("obj/", StringComparison.Ordinal) && !Folder(p).StartsWith("bin/", StringComparison.Ordinal))
+                .AsParallel().AsOrdered()
                 .Select(p => CSharpSyntaxTree.ParseText(File.ReadAllText(p), options, p)).ToList();
             var references = ((string)AppContext.GetData("TRUSTED_PLATFORM_ASSEMBLIES")).Split(Path.PathSeparator)
                 .Where(p => Path.GetDirectoryName(p) == Path.GetDirectoryName(typeof(object).Assembly.Location))
@@ -140,16 +142,15 @@ namespace Zuno.Tests.core
             references.Add(MetadataReference.CreateFromFile(typeof(Protocol.Relay).Assembly.Location));
             var compilation = CSharpCompilation.Create("Game", trees, references, new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, allowUnsafe: true));
 
-            var uses = new SortedSet<string>(StringComparer.Ordinal);
-            foreach (var tree in trees)
+            var lower = trees.Where(t => Lower.Contains(Folder(t.FilePath).Split('/')[0])).ToList();
+            var found = lower.AsParallel().Select(tree =>
             {
                 string file = Folder(tree.FilePath);
-                string from = file.Split('/')[0];
-                if (!Lower.Contains(from)) continue;
+                var uses = new List<string>();
                 var model = compilation.GetSemanticModel(tree);
                 // A use that does not bind would be missed, so the sources must compile here as they do in the build.
                 var error = model.GetDiagnostics().FirstOrDefault(d => d.Severity == DiagnosticSeverity.Error);
-                Assert.True(error == null, file + ": " + error);
+                if (error != null) return (file, error: file + ": " + error, uses);
                 foreach (var name in tree.GetRoot().DescendantNodes().OfType<SimpleNameSyntax>())
                 {
                     var info = model.GetSymbolInfo(name);
@@ -165,8 +166,11 @@ namespace Zuno.Tests.core
                         if (Upper.Contains(to)) uses.Add(file + " -> " + to + "/" + type.Name);
                     }
                 }
-            }
-            return uses;
+                return (file, error: (string)null, uses);
+            }).ToList();
+            var first_Error = found.Where(f => f.error != null).OrderBy(f => f.file, StringComparer.Ordinal).Select(f => f.error).FirstOrDefault();
+            Assert.True(first_Error == null, first_Error);
+            return new SortedSet<string>(found.SelectMany(f => f.uses), StringComparer.Ordinal);
         }
 
         [Fact]

@@ -21,36 +21,16 @@ namespace Zuno.Tests
 
 namespace Zuno.Tests.net
 {
-    /// <summary>
-    /// The room chat on two devices in one process, one after the other: typing and sending on one, the room
-    /// channel's message handed to the other as the relay hands it, the list, its bubbles and scrolling, and voices.
-    /// </summary>
-    public class ChatTests : UiFixture
+    /// <summary>The room chat's page and list over a booted game, with what its cases type and record.</summary>
+    public abstract class ChatFixture : UiFixture
     {
-        Network__Multiplayer__Chat chat => mag.multi.chat;
-        static _State.Network.Multiplayer.Common C => _State.network.multiplayer.common;
+        protected ChatFixture() { }
+        protected ChatFixture(UiFixture Booted) : base(Booted) { }
 
-        /// <summary>This device as Me in a world room mastered by Master, the others guests here with their accounts' names and genders.</summary>
-        LoopbackRelay Device(string Me, string Master, params (string name, string user, int gender, bool logined)[] Others)
-        {
-            Network__Multiplayer__Relay.service = null;
-            Play();
-            Microphone.Device = new Humming_Microphone();
-            var relay = Room.In(mag, Me, Master, Others.Select(o => o.name).Where(n => n != Master).ToArray());
-            foreach (var o in Others)
-            {
-                int i = 0;
-                if (!mag.guest.Term_Have_Guest(ref i, o.name)) continue;
-                var a = mag.guest.guests[i].account;
-                a.user_Name = o.user;
-                a.gender = o.gender;
-                a.is_Logined = o.logined;
-            }
-            chat.Clear();
-            return relay;
-        }
+        protected Network__Multiplayer__Chat chat => mag.multi.chat;
+        protected static _State.Network.Multiplayer.Common C => _State.network.multiplayer.common;
 
-        void Type(string Text)
+        protected void Type(string Text)
         {
             chat.Input__Input_Field();
             Assert.Equal(C.chat_Keyboard, mag.main.state);
@@ -60,40 +40,66 @@ namespace Zuno.Tests.net
             Assert.Equal(C.chat, mag.main.state);
         }
 
-        static int Female => _User.gender._id.female;
-        static int Male => _User.gender._id.male;
+        protected static int Female => _User.gender._id.female;
+        protected static int Male => _User.gender._id.male;
 
-        // ---- two devices ----
-
-        [Fact]
-        public void Lines_typed_on_one_device_show_on_the_other_in_order_with_the_senders_name_and_colour_as_text_only()
+        /// <summary>The chat page's voice button held for Frames frames, then let go.</summary>
+        protected void Record(int Frames)
         {
-            // Ann hosts with Bob in the room; she types two lines on the chat page and sends them.
-            Device("ann", "ann", ("bob", "Bob", Male, false));
-            chat._Start();
-            Assert.Equal(C.chat, mag.main.state);
-            Type("Hi [ff0000]Bob");
-            chat.Input__Send();
-            Type("second line");
-            chat.Input__Send();
-            Assert.Equal(new[] { "Hi [ff0000]Bob", "second line" }, chat.messages.Select(m => m.content).ToArray());
-            Assert.All(chat.messages, m => Assert.Equal(chat._text.me, m.user_Name));
-            var sent = Room.Calls(mag).Where(c => c.method == mag.multi.world.method.common.chat.message.text).ToList();
-            Assert.Equal(new[] { "Hi [ff0000]Bob", "second line" }, sent.Select(c => c.data).ToArray());
+            chat.Input__Voice__Began();
+            for (int i = 0; i < Frames; i++)
+            {
+                chat.Input__Voice__Stationary();
+                Host.Frames(1);
+            }
+            Host.Frames(2);
+        }
 
-            // Bob's device, the chat page open: both arrive from Ann, in order, under her account's name in her colour.
-            Device("bob", "ann", ("ann", "Ann", Female, true));
-            chat._Start();
-            foreach (var c in sent) Room.Deliver(mag, "ann", c);
-            Assert.Equal(new[] { "Hi [ff0000]Bob", "second line" }, chat.messages.Select(m => m.content).ToArray());
-            Assert.All(chat.messages, m => Assert.Equal(("Ann", chat._message.sender.other), (m.user_Name, m.sender)));
-            var first = chat.messages[0].cls;
-            Assert.NotNull(first);
-            Assert.Equal("Ann", first.content__Name__Label.text);
-            Assert.Equal(_Palette._pink.a._2, first.content__Name__Label.color);
-            Assert.True(first.content__Network_State__Root.activeSelf, "Ann is logged in: her badge shows");
-            Assert.Equal("Hi [[ff0000]Bob", first.content__Text__Standard__Text__Label.text);
-            Assert.True(chat.messages[1].y.start > chat.messages[0].y.end);
+        protected int Voice_Calls() => Room.Relay(mag).calls.Count(c => c.kind == "Voice");
+    }
+
+    /// <summary>
+    /// The room chat of one device, Ann hosting a world room with Bob in it: the list, its bubbles and scrolling, the
+    /// page, and voices. The class plays in one booted game in that room (a boot was most of each case); every case
+    /// starts with the page closed, the list empty, nothing sent, nothing recording or playing, and the boot's
+    /// settings, language and microphone.
+    /// </summary>
+    public class ChatTests : ChatFixture, IClassFixture<ChatTests.Booted>
+    {
+        public sealed class Booted : UiFixture
+        {
+            public readonly bool pop, auto_Play;
+            public readonly int language;
+
+            public Booted()
+            {
+                Network__Multiplayer__Relay.service = null;
+                Play();
+                Microphone.Device = new Humming_Microphone();
+                Room.In(mag, "ann", "ann", "bob");
+                int i = 0;
+                Xunit.Assert.True(mag.guest.Term_Have_Guest(ref i, "bob"));
+                var a = mag.guest.guests[i].account;
+                (a.user_Name, a.gender, a.is_Logined) = ("Bob", _User.gender._id.male, false);
+                (pop, auto_Play) = (Global.setting.multiplayer.chat_Pop, Global.setting.multiplayer.voice_Auto_Play);
+                language = Global.setting.language;
+            }
+        }
+
+        public ChatTests(Booted Game) : base(Game)
+        {
+            if (chat.cls != null) chat.Close();
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            chat.Voice__Clear();
+            chat.audio_Source?.Stop();
+            chat.Clear();
+            ui.chat.Clear();
+            if (Global.setting.language != Game.language) Language(Game.language);
+            (Global.setting.multiplayer.chat_Pop, Global.setting.multiplayer.voice_Auto_Play) = (Game.pop, Game.auto_Play);
+            Microphone.Device = new Humming_Microphone();
+            Host.Frames(1);
+            Room.Relay(mag).calls.Clear();
+            Log.Clear();
         }
 
         [Theory]
@@ -104,7 +110,6 @@ namespace Zuno.Tests.net
         [InlineData("bob", "199+emoji", "199", true)]   // the cut never leaves half a letter
         public void A_received_line_is_heard_only_from_a_guest_without_separators_and_cut_to_200(string Sender, string Text, string Kept, bool Floating)
         {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
             Global.setting.multiplayer.chat_Pop = true;
             string text = Text == "201" ? new string('x', 201) : Text == "199+emoji" ? new string('x', 199) + "\U0001F600" : Text;
             string kept = Kept == "200" ? new string('x', 200) : Kept == "199" ? new string('x', 199) : Kept;
@@ -116,7 +121,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void With_the_page_open_a_received_line_adds_a_bubble_and_no_floating_line()
         {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
             chat._Start();
             chat.Message__Receive__Text("bob", "hi");
             Assert.NotNull(chat.messages[0].cls);
@@ -128,7 +132,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void The_send_button_is_off_while_the_field_is_empty_and_sending_then_does_nothing()
         {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
             chat._Start();
             Assert.Equal("UI_Menu_Account_Message_Send_Off", chat.cls.button__Send__Sprite.spriteName);
             Assert.True(chat.cls.no_Message__Root.activeSelf);
@@ -151,21 +154,8 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
-        public void Own_lines_are_kept_when_nobody_is_there_to_hear_them()
-        {
-            Device("ann", "ann");
-            Room.Relay(mag).calls.Clear();
-            chat._Start();
-            Type("alone");
-            chat.Input__Send();
-            Assert.Single(chat.messages);
-            Assert.Empty(Room.Calls(mag));
-        }
-
-        [Fact]
         public void The_list_measures_each_bubble_once_one_under_the_other()
         {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
             chat.Message__Add__Text(0, "", 0, false, "short");
             chat.Message__Add__Text(1, "Bob", Male, false, string.Join(" ", Enumerable.Repeat("word", 60)));
             var a = chat.messages[0];
@@ -192,14 +182,12 @@ namespace Zuno.Tests.net
         [InlineData(23, 59, "11:59 PM")]
         public void Times_are_written_on_a_twelve_hour_clock_with_midnight_as_zero(int Hour, int Minute, string Text)
         {
-            Play();
             Assert.Equal(Text, chat.Message__Date(new[] { 2026, 12, 28, Hour, Minute, 0 }));
         }
 
         [Fact]
         public void A_long_list_scrolls_to_the_bottom_stops_at_both_ends_and_stays_put_when_scrolled_up()
         {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
             for (int i = 0; i < 12; i++) chat.Message__Receive__Text("bob", "line " + i);
             chat._Start();
             float max = chat._message.height - chat._message.display.height;
@@ -236,7 +224,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void Emptying_the_list_with_the_page_open_forgets_its_bubbles_range_and_scroll()
         {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
             for (int i = 0; i < 12; i++) chat.Message__Receive__Text("bob", "line " + i);
             chat._Start();
             var bubble = chat.messages[11].obj;
@@ -250,28 +237,11 @@ namespace Zuno.Tests.net
         }
 
 
-        // ---- voices ----
-
-        /// <summary>The chat page's voice button held for Frames frames, then let go.</summary>
-        void Record(int Frames)
-        {
-            chat.Input__Voice__Began();
-            for (int i = 0; i < Frames; i++)
-            {
-                chat.Input__Voice__Stationary();
-                Host.Frames(1);
-            }
-            Host.Frames(2);
-        }
-
-        int Voice_Calls() => Room.Relay(mag).calls.Count(c => c.kind == "Voice");
-
         [Theory]
         [InlineData(24, "00")]   // let go after 0.4 s
         [InlineData(300, "03")]  // held 5 s: the recording ends at 3 s
         public void A_recording_on_the_page_waits_in_the_bar_then_goes_to_the_room_with_its_length(int Frames, string Second)
         {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
             chat._Start();
             Record(Frames);
             Assert.False(chat._voice.record.active);
@@ -286,6 +256,179 @@ namespace Zuno.Tests.net
             var sent = Room.Relay(mag).calls.Single(c => c.kind == "Voice");
             Assert.Equal(Second, sent.data);
             Assert.Equal(chat._text.input_Message, chat.cls.input_Field__Text__Labels[MyBehaviour.bitmap].text);
+        }
+
+        [Fact]
+        public void With_the_microphone_gone_a_press_records_nothing_and_never_offers_the_last_recording_again()
+        {
+            chat._Start();
+            Record(30);
+            chat.Input__Send();
+            Microphone.Device = null;
+            Record(30);
+            Assert.Equal("UI_Chat_Voice_Button_Standard", chat.cls.button__Voice__Sprite.spriteName);
+            Assert.Equal(chat._text.input_Message, chat.cls.input_Field__Text__Labels[MyBehaviour.bitmap].text);
+            chat.Input__Send();
+            Assert.Single(chat.messages);
+        }
+
+        [Theory]
+        [InlineData("bob", 800, "02", true)]
+        [InlineData("stranger", 800, "02", false)]
+        [InlineData("bob", 24001, "02", false)]
+        [InlineData("bob", 800, "04", false)]
+        [InlineData("bob", 800, "2", false)]
+        [InlineData("bob", -1, "02", false)]
+        public void A_received_voice_is_heard_only_from_a_guest_as_a_recording_this_game_makes(string Sender, int Samples, string Second, bool Heard)
+        {
+            Global.setting.multiplayer.voice_Auto_Play = true;
+            var samples = new float[Samples < 0 ? 800 : Samples];
+            samples[0] = 5f;
+            if (Samples < 0) samples[3] = float.NaN;
+            // The relay's own hand-over, as the other device's voice arrives.
+            mag.multi.world.transfer.Receive__Voice(Sender, samples, Second);
+            Assert.Equal(Heard, Chat_Tests.Heard_Voice(chat));
+            Assert.Equal(Heard, chat.audio_Source.isPlaying);
+            Assert.Equal(Heard, ui.chat.messages[0].active);
+            if (!Heard) return;
+            Assert.Contains(chat._text.voice_Message + "  00:02", ui.chat.messages[0].line);
+            // Played never louder than full scale; the kept samples are as they came.
+            Assert.Equal(1f, chat.audio_Source.clip.Samples[0]);
+            Assert.Equal(5f, chat.voices[0].sample[0]);
+        }
+
+        [Fact]
+        public void Only_the_five_newest_voices_keep_their_sound_and_an_older_bubble_never_narrows()
+        {
+            Global.setting.multiplayer.voice_Auto_Play = false;
+            chat._Start();
+            for (int i = 0; i < 5; i++) chat.Message__Receive__Voice("bob", new float[] { 0.1f, 0.2f }, "01");
+            var first = chat.messages[0];
+            float width = first.width;
+            Drag(0f, -1000f);
+            Assert.True(first.cls.collider__Root.activeSelf);
+            chat.Message__Receive__Voice("bob", new float[] { 0.3f }, "01");
+            Assert.True(first.voice.is_Obsolete);
+            Assert.Equal(chat._text.voice_Message_Obsolete, first.content);
+            Assert.False(first.cls.collider__Root.activeSelf);
+            Assert.True(first.width >= width);
+            Assert.Equal(new[] { 1, 2, 3, 4, 5 }, chat.voices.Select(v => v.id).ToArray());
+            Assert.False(chat.messages[1].voice.is_Obsolete);
+        }
+
+        [Fact]
+        public void A_tapped_bubble_plays_a_second_tap_stops_it_and_another_bubble_takes_the_playing_icon()
+        {
+            Global.setting.multiplayer.voice_Auto_Play = false;
+            chat._Start();
+            chat.Message__Receive__Voice("bob", new float[8000], "01");
+            chat.Message__Receive__Voice("bob", new float[8000], "01");
+            string Icon(int I) => chat.messages[I].cls.content__Text__Voice__Icon__Sprite.spriteName;
+            chat.Message__Voice__Input__Began(0);
+            Assert.True(chat.audio_Source.isPlaying);
+            Assert.Equal(("UI_Chat_Voice_Message_Playing", "UI_Chat_Voice_Message_Idle"), (Icon(0), Icon(1)));
+            chat.Message__Voice__Input__Began(1);
+            Assert.Equal(("UI_Chat_Voice_Message_Idle", "UI_Chat_Voice_Message_Playing"), (Icon(0), Icon(1)));
+            chat.Message__Voice__Input__Began(1);
+            Assert.False(chat.audio_Source.isPlaying);
+            Assert.Equal("UI_Chat_Voice_Message_Idle", Icon(1));
+        }
+
+        [Fact]
+        public void Read_from_the_right_the_length_comes_first_in_captions_and_the_limit_first_while_recording()
+        {
+            Language(_Language.type.arabic.id);
+            chat.Message__Receive__Voice("bob", new float[] { 0.1f }, "02");
+            Assert.StartsWith("00:02  ", chat.messages[0].content);
+            chat._Start();
+            chat.Input__Voice__Began();
+            Host.Frames(1);
+            Assert.Equal("[c9c9c9]00:03 \\ [-][ff0000]00:00  " + chat._text.recording + "[-]", chat.Record__Text(0));
+        }
+
+        [Fact]
+        public void The_back_key_closes_the_page_and_the_list_stays()
+        {
+            chat._Start();
+            chat.Message__Receive__Text("bob", "hi");
+            Back_Key();
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            Assert.Null(chat.cls);
+            Assert.Single(chat.messages);
+            Assert.Null(chat.messages[0].cls);
+        }
+    }
+
+    /// <summary>
+    /// The room chat across two devices in one process, one after the other (typing and sending on one, the room
+    /// channel's message handed to the other as the relay hands it; a voice and its answer), and alone in a room: a
+    /// boot each, the engine being one per process.
+    /// </summary>
+    public class ChatDevicesTests : ChatFixture
+    {
+        /// <summary>This device as Me in a world room mastered by Master, the others guests here with their accounts' names and genders.</summary>
+        LoopbackRelay Device(string Me, string Master, params (string name, string user, int gender, bool logined)[] Others)
+        {
+            Network__Multiplayer__Relay.service = null;
+            Play();
+            Microphone.Device = new Humming_Microphone();
+            var relay = Room.In(mag, Me, Master, Others.Select(o => o.name).Where(n => n != Master).ToArray());
+            foreach (var o in Others)
+            {
+                int i = 0;
+                if (!mag.guest.Term_Have_Guest(ref i, o.name)) continue;
+                var a = mag.guest.guests[i].account;
+                a.user_Name = o.user;
+                a.gender = o.gender;
+                a.is_Logined = o.logined;
+            }
+            chat.Clear();
+            return relay;
+        }
+
+        // ---- two devices ----
+
+        [Fact]
+        public void Lines_typed_on_one_device_show_on_the_other_in_order_with_the_senders_name_and_colour_as_text_only()
+        {
+            // Ann hosts with Bob in the room; she types two lines on the chat page and sends them.
+            Device("ann", "ann", ("bob", "Bob", Male, false));
+            chat._Start();
+            Assert.Equal(C.chat, mag.main.state);
+            Type("Hi [ff0000]Bob");
+            chat.Input__Send();
+            Type("second line");
+            chat.Input__Send();
+            Assert.Equal(new[] { "Hi [ff0000]Bob", "second line" }, chat.messages.Select(m => m.content).ToArray());
+            Assert.All(chat.messages, m => Assert.Equal(chat._text.me, m.user_Name));
+            var sent = Room.Calls(mag).Where(c => c.method == mag.multi.world.method.common.chat.message.text).ToList();
+            Assert.Equal(new[] { "Hi [ff0000]Bob", "second line" }, sent.Select(c => c.data).ToArray());
+
+            // Bob's device, the chat page open: both arrive from Ann, in order, under her account's name in her colour.
+            Device("bob", "ann", ("ann", "Ann", Female, true));
+            chat._Start();
+            foreach (var c in sent) Room.Deliver(mag, "ann", c);
+            Assert.Equal(new[] { "Hi [ff0000]Bob", "second line" }, chat.messages.Select(m => m.content).ToArray());
+            Assert.All(chat.messages, m => Assert.Equal(("Ann", chat._message.sender.other), (m.user_Name, m.sender)));
+            var first = chat.messages[0].cls;
+            Assert.NotNull(first);
+            Assert.Equal("Ann", first.content__Name__Label.text);
+            Assert.Equal(_Palette._pink.a._2, first.content__Name__Label.color);
+            Assert.True(first.content__Network_State__Root.activeSelf, "Ann is logged in: her badge shows");
+            Assert.Equal("Hi [[ff0000]Bob", first.content__Text__Standard__Text__Label.text);
+            Assert.True(chat.messages[1].y.start > chat.messages[0].y.end);
+        }
+
+        [Fact]
+        public void Own_lines_are_kept_when_nobody_is_there_to_hear_them()
+        {
+            Device("ann", "ann");
+            Room.Relay(mag).calls.Clear();
+            chat._Start();
+            Type("alone");
+            chat.Input__Send();
+            Assert.Single(chat.messages);
+            Assert.Empty(Room.Calls(mag));
         }
 
         [Fact]
@@ -354,113 +497,6 @@ namespace Zuno.Tests.net
             Host.Frames(2);
             var answer = Assert.Single(chat.messages);
             Assert.Equal(("Bob", chat._text.voice_Message + "  00:01"), (answer.user_Name, answer.content));
-        }
-
-
-        [Fact]
-        public void With_the_microphone_gone_a_press_records_nothing_and_never_offers_the_last_recording_again()
-        {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
-            chat._Start();
-            Record(30);
-            chat.Input__Send();
-            Microphone.Device = null;
-            Record(30);
-            Assert.Equal("UI_Chat_Voice_Button_Standard", chat.cls.button__Voice__Sprite.spriteName);
-            Assert.Equal(chat._text.input_Message, chat.cls.input_Field__Text__Labels[MyBehaviour.bitmap].text);
-            chat.Input__Send();
-            Assert.Single(chat.messages);
-        }
-
-        [Theory]
-        [InlineData("bob", 800, "02", true)]
-        [InlineData("stranger", 800, "02", false)]
-        [InlineData("bob", 24001, "02", false)]
-        [InlineData("bob", 800, "04", false)]
-        [InlineData("bob", 800, "2", false)]
-        [InlineData("bob", -1, "02", false)]
-        public void A_received_voice_is_heard_only_from_a_guest_as_a_recording_this_game_makes(string Sender, int Samples, string Second, bool Heard)
-        {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
-            Global.setting.multiplayer.voice_Auto_Play = true;
-            var samples = new float[Samples < 0 ? 800 : Samples];
-            samples[0] = 5f;
-            if (Samples < 0) samples[3] = float.NaN;
-            // The relay's own hand-over, as the other device's voice arrives.
-            mag.multi.world.transfer.Receive__Voice(Sender, samples, Second);
-            Assert.Equal(Heard, Chat_Tests.Heard_Voice(chat));
-            Assert.Equal(Heard, chat.audio_Source.isPlaying);
-            Assert.Equal(Heard, ui.chat.messages[0].active);
-            if (!Heard) return;
-            Assert.Contains(chat._text.voice_Message + "  00:02", ui.chat.messages[0].line);
-            // Played never louder than full scale; the kept samples are as they came.
-            Assert.Equal(1f, chat.audio_Source.clip.Samples[0]);
-            Assert.Equal(5f, chat.voices[0].sample[0]);
-        }
-
-        [Fact]
-        public void Only_the_five_newest_voices_keep_their_sound_and_an_older_bubble_never_narrows()
-        {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
-            Global.setting.multiplayer.voice_Auto_Play = false;
-            chat._Start();
-            for (int i = 0; i < 5; i++) chat.Message__Receive__Voice("bob", new float[] { 0.1f, 0.2f }, "01");
-            var first = chat.messages[0];
-            float width = first.width;
-            Drag(0f, -1000f);
-            Assert.True(first.cls.collider__Root.activeSelf);
-            chat.Message__Receive__Voice("bob", new float[] { 0.3f }, "01");
-            Assert.True(first.voice.is_Obsolete);
-            Assert.Equal(chat._text.voice_Message_Obsolete, first.content);
-            Assert.False(first.cls.collider__Root.activeSelf);
-            Assert.True(first.width >= width);
-            Assert.Equal(new[] { 1, 2, 3, 4, 5 }, chat.voices.Select(v => v.id).ToArray());
-            Assert.False(chat.messages[1].voice.is_Obsolete);
-        }
-
-        [Fact]
-        public void A_tapped_bubble_plays_a_second_tap_stops_it_and_another_bubble_takes_the_playing_icon()
-        {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
-            Global.setting.multiplayer.voice_Auto_Play = false;
-            chat._Start();
-            chat.Message__Receive__Voice("bob", new float[8000], "01");
-            chat.Message__Receive__Voice("bob", new float[8000], "01");
-            string Icon(int I) => chat.messages[I].cls.content__Text__Voice__Icon__Sprite.spriteName;
-            chat.Message__Voice__Input__Began(0);
-            Assert.True(chat.audio_Source.isPlaying);
-            Assert.Equal(("UI_Chat_Voice_Message_Playing", "UI_Chat_Voice_Message_Idle"), (Icon(0), Icon(1)));
-            chat.Message__Voice__Input__Began(1);
-            Assert.Equal(("UI_Chat_Voice_Message_Idle", "UI_Chat_Voice_Message_Playing"), (Icon(0), Icon(1)));
-            chat.Message__Voice__Input__Began(1);
-            Assert.False(chat.audio_Source.isPlaying);
-            Assert.Equal("UI_Chat_Voice_Message_Idle", Icon(1));
-        }
-
-        [Fact]
-        public void Read_from_the_right_the_length_comes_first_in_captions_and_the_limit_first_while_recording()
-        {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
-            Language(_Language.type.arabic.id);
-            chat.Message__Receive__Voice("bob", new float[] { 0.1f }, "02");
-            Assert.StartsWith("00:02  ", chat.messages[0].content);
-            chat._Start();
-            chat.Input__Voice__Began();
-            Host.Frames(1);
-            Assert.Equal("[c9c9c9]00:03 \\ [-][ff0000]00:00  " + chat._text.recording + "[-]", chat.Record__Text(0));
-        }
-
-        [Fact]
-        public void The_back_key_closes_the_page_and_the_list_stays()
-        {
-            Device("ann", "ann", ("bob", "Bob", Male, false));
-            chat._Start();
-            chat.Message__Receive__Text("bob", "hi");
-            Back_Key();
-            Assert.Equal(_State.gameplay.active, mag.main.state);
-            Assert.Null(chat.cls);
-            Assert.Single(chat.messages);
-            Assert.Null(chat.messages[0].cls);
         }
     }
 }

@@ -7,10 +7,19 @@ namespace Zuno.Tests.net
 {
     /// <summary>
     /// A guest's standard states as a received id and the frames after it show them: the stun and slap sequences,
-    /// the motion each moving state keeps up between messages, and the short sequences that end by themselves.
+    /// the motion each moving state keeps up between messages, and the short sequences that end by themselves. The
+    /// class plays in one booted game (a boot was most of each case); every case starts from the player at rest where
+    /// it landed, playing alone with no guest, on its floor in the sky.
     /// </summary>
-    public class GuestStateTests : PhysicsFixture
+    public class GuestStateTests : PhysicsFixture, IClassFixture<GuestStateTests.Booted>
     {
+        public sealed class Booted : PhysicsFixture
+        {
+            public Booted() => Play_And_Land();
+        }
+
+        public GuestStateTests(Booted Game) : base(Game) => Back_To_Start();
+
         sealed class Near : System.Collections.Generic.IEqualityComparer<(float, float)>
         {
             readonly float d;
@@ -30,7 +39,6 @@ namespace Zuno.Tests.net
 
         void Ground()
         {
-            Play();
             World(100, air, air, air, air, floor);
             Idle_At(4, 1);
             Frames(1);

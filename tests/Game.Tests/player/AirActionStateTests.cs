@@ -7,10 +7,24 @@ namespace Zuno.Tests.player
     /// <summary>
     /// The air actions over real frames and real keys, high in a cleared sky: the slash at several frame rates, the
     /// shot, the hand action, ripples in flight, the press down and its landing on breakable and explosive tiles, the
-    /// umbrella float and the broom.
+    /// umbrella float and the broom. The class plays in one booted game (a boot was most of each case); every case
+    /// starts from the player at rest where it landed, no shot in flight, no explosion to come and the camera still.
     /// </summary>
-    public class AirActionStateTests : PhysicsFixture
+    public class AirActionStateTests : PhysicsFixture, IClassFixture<AirActionStateTests.Booted>
     {
+        public sealed class Booted : PhysicsFixture
+        {
+            public Booted() => Play_And_Land();
+        }
+
+        public AirActionStateTests(Booted Game) : base(Game)
+        {
+            // What a case before set going plays out first: a queued explosion, a shake.
+            if (!Host.RunUntil(() => mag.tile.explode._core.positions.Count == 0 && !mag.camera._shake.active, 600))
+                throw new System.Exception("the world never came to rest after the case before");
+            Back_To_Start();
+        }
+
         static _Dressing._Id.Handheld H => _Dressing._id.handheld;
         Player__State__Standard__Air AIR => ply._state.standard.air;
         Player__Manager.__State._Jump.From From => ply.__state._jump.from;

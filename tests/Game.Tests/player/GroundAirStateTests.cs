@@ -6,10 +6,19 @@ namespace Zuno.Tests.player
     /// <summary>
     /// The ground and air states over real frames at 1/60 s on a flat floor in the sky: the brake's stop and wait,
     /// the double press after a run, each jump origin's launch, the fall's terminal speed, the flight and the
-    /// explosion's knock-back (also across the world's seam, and dropped when it cannot be).
+    /// explosion's knock-back (also across the world's seam, and dropped when it cannot be). The class plays in one
+    /// booted game (a boot was most of each case); every case starts from the player at rest where it landed, carrying
+    /// nothing, with no object but the world's own.
     /// </summary>
-    public class GroundAirStateTests : PhysicsFixture
+    public class GroundAirStateTests : PhysicsFixture, IClassFixture<GroundAirStateTests.Booted>
     {
+        public sealed class Booted : PhysicsFixture
+        {
+            public Booted() => Play_And_Land();
+        }
+
+        public GroundAirStateTests(Booted Game) : base(Game) => Back_To_Start();
+
         const string floor = "..............................";
         const string ground = "##############################";
 

@@ -8,10 +8,24 @@ namespace Zuno.Tests.player
     /// The hand's states over real frames at 1/60 s and real keys, on a floor in the sky with guests placed by the
     /// test: the gadgets in front and above, reaching up for a held item, eating on the host and on a client, the
     /// kiss and its target, the slap and its hits, clapping, the fart's two sizes, rock-paper-scissors, what the room
-    /// hands the player, and give, kiss, slap and clink across the world's seam.
+    /// hands the player, and give, kiss, slap and clink across the world's seam. The class plays in one booted game (a
+    /// boot was most of each case); every case starts from the player at rest where it landed, playing alone.
     /// </summary>
-    public class HandStateTests : PhysicsFixture
+    public class HandStateTests : PhysicsFixture, IClassFixture<HandStateTests.Booted>
     {
+        public sealed class Booted : PhysicsFixture
+        {
+            public Booted() => Play_And_Land();
+        }
+
+        public HandStateTests(Booted Game) : base(Game)
+        {
+            // What a case before set going plays out first: a queued explosion, a shake.
+            if (!Host.RunUntil(() => mag.tile.explode._core.positions.Count == 0 && !mag.camera._shake.active, 600))
+                throw new System.Exception("the world never came to rest after the case before");
+            Back_To_Start();
+        }
+
         const string floor = "..............................";
         const string ground = "##############################";
 
@@ -492,7 +506,6 @@ namespace Zuno.Tests.player
         {
             // The player faces left, standing just right of the seam so that its gesture reaches 10 px past it, where
             // the guest stands; the same layout in the middle of the world is the control.
-            Play();
             float reach = Gesture == "give" ? A._give.give.position.slant.x : Gesture == "kiss" ? A._kiss.interact.position.x
                 : Gesture == "slap" ? A._slap.interact.position.x : A._drink.clink.position.stand_Stand.x;
             int column = Seam ? 0 : 40;

@@ -7,15 +7,29 @@ namespace Zuno.Tests.player
     /// <summary>
     /// The held-item states over real frames and keys on a floor in the sky: the sword swing's one hit per swing at
     /// any frame rate, what the hit reaches (guests, clashes, exploding and breaking tiles, also across the seam),
-    /// watering, the bubble colours, eating as a client and the seated drinker turned sideways.
+    /// watering, the bubble colours, eating as a client and the seated drinker turned sideways. The class plays in one
+    /// booted game (a boot was most of each case; the item ids a test names are numbered by it); every case starts
+    /// from the player at rest where it landed, playing alone, with nothing stunned, heard, sent or shaking.
     /// </summary>
-    public class HandheldStateTests : PhysicsFixture
+    public class HandheldStateTests : PhysicsFixture, IClassFixture<HandheldStateTests.Booted>
     {
+        public sealed class Booted : PhysicsFixture
+        {
+            public Booted() => Play_And_Land();
+        }
+
+        public HandheldStateTests(Booted Game) : base(Game)
+        {
+            // What a case before set going plays out first: a queued explosion, a shake.
+            if (!Host.RunUntil(() => mag.tile.explode._core.positions.Count == 0 && !mag.camera._shake.active, 600))
+                throw new System.Exception("the world never came to rest after the case before");
+            Back_To_Start();
+            mag.sound.played.Clear();
+            mag.Sent_Clear();
+        }
+
         const string air = "..............................";
         const string ground = "##############################";
-
-        // Booted first: the item ids a test names are numbered by the boot.
-        public HandheldStateTests() => Play();
 
         static _Dressing._Id.Handheld H => _Dressing._id.handheld;
         Player__State__Standard__Action__Handheld HH => ply._state.standard.action.handheld;
@@ -353,7 +367,6 @@ namespace Zuno.Tests.player
         [Fact]
         public void A_received_turn_sideways_turns_only_a_player_still_seated_facing_out_with_its_drink_ready()
         {
-            Play();
             var sit = ply._state.special.tile.sit_Front;
             var front = Id.sit.front.drink.standard;
             State._Set(front.ready.front);

@@ -22,7 +22,11 @@ namespace Zuno.Tests.player
 
         protected PhysicsFixture() { }
 
-        protected PhysicsFixture(PhysicsFixture Booted) : base(Booted) { }
+        protected PhysicsFixture(PhysicsFixture Booted) : base(Booted) => drawn = Booted.drawn;
+
+        // Every patch drawn in this game (left column, bottom row, width, height): in a game a class shares, a case's
+        // patch starts from open sky, nothing left of the patches before it.
+        readonly List<(int x, int y, int w, int h)> drawn = new List<(int, int, int, int)>();
         protected Tile__Manager Grid => mag.tile;
         protected Input__Manager In => mag.input;
         protected Tile__Manager._Collider K => mag.tile._collider;
@@ -51,9 +55,13 @@ namespace Zuno.Tests.player
             x0 = ((X % W) + W) % W;
             y0 = Y;
             int w = Rows[0].Length, h = Rows.Length;
+            foreach (var (px, py, pw, ph) in drawn)
+                for (int c = px; c < px + pw; c++)
+                    for (int r = py; r < py + ph; r++) Clear_Cell(((c % W) + W) % W, r);
             // Room around the patch, so nothing of the generated world reaches in.
             for (int c = -3; c < w + 3; c++)
                 for (int r = -2; r < h + 3; r++) Clear(c, r);
+            if (!drawn.Contains((x0 - 3, y0 - 2, w + 6, h + 5))) drawn.Add((x0 - 3, y0 - 2, w + 6, h + 5));
             for (int r = 0; r < h; r++)
                 for (int c = 0; c < w; c++) Put(Rows[r][c], c, h - 1 - r);
         }
@@ -65,9 +73,10 @@ namespace Zuno.Tests.player
         protected float X(int C) => Cx(C) * Px;
         protected float Y(int R) => Cy(R) * Px;
 
-        void Clear(int C, int R)
+        void Clear(int C, int R) => Clear_Cell(Cx(C), Cy(R));
+
+        void Clear_Cell(int x, int y)
         {
-            int x = Cx(C), y = Cy(R);
             for (int d = 0; d < _Tile.depth.number; d++)
                 if (Grid.tiles[x, y, d].id != _Tile.id.empty) Grid.change.Remove(new Vector2(x, y), d);
             for (int d = 0; d < _Tile.depth.collider; d++) Grid.Collider__Set(x, y, d, K.empty);

@@ -6,10 +6,19 @@ namespace Zuno.Tests.player
 {
     /// <summary>
     /// The dash slide over pieces of the grid. Each case runs with the piece in the middle of the world and again in the
-    /// world's first and last columns; the results agree once x is taken round the world.
+    /// world's first and last columns; the results agree once x is taken round the world. The class plays in one
+    /// booted game (a boot was most of each case); every case starts from the player at rest where it landed, its
+    /// piece drawn in open sky.
     /// </summary>
-    public class PhysicsSlideTests : PhysicsFixture
+    public class PhysicsSlideTests : PhysicsFixture, IClassFixture<PhysicsSlideTests.Booted>
     {
+        public sealed class Booted : PhysicsFixture
+        {
+            public Booted() => Play_And_Land();
+        }
+
+        public PhysicsSlideTests(Booted Game) : base(Game) { }
+
         Player__Physics__Slide Slide => ply.physics.slide;
         Physics__Manager.Physics.Slide_ Sl => ply.phy.slide;
         Tile__Manager._Collider.Face S1(string Name) => Part(K.slide._1.inside, K.slide._1.outside, Name);
@@ -25,7 +34,7 @@ namespace Zuno.Tests.player
         // Where layout column C lands: in the middle of the world, at column 0 or at the world's last column.
         void Sky(string Where, int C, params string[] Rows)
         {
-            Play();
+            Back_To_Start();
             int x = Where == "mid" ? 100 : Where == "first" ? -C : W - 1 - C;
             World(x, Rows);
         }

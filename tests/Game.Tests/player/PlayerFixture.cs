@@ -23,6 +23,87 @@ namespace Zuno.Tests.player
             main = Booted.main;
             mag = Booted.mag;
             ply = Booted.ply;
+            start = Booted.start;
+        }
+
+        // Where the player stood once landed after the boot, facing which way and dressed how, the world's objects then,
+        // and how it played: alone or in which room mode, over which relay, with how many guests.
+        (Vector2 position, int direction, int[] dressing, HashSet<Objects__Main> objects, (int state, int type, Engine.RoomRelay relay, int guests, List<string> clients) room,
+            (int main, bool tutorial, int tutorial_State, int tutorial_Step) screen) start;
+
+        /// <summary>Boots to play and waits for the player to land; <see cref="Back_To_Start"/> puts it back there.</summary>
+        protected void Play_And_Land()
+        {
+            Play();
+            if (!Host.RunUntil(() => ply.state == Id.idle.standard, 120)) throw new System.Exception("the player never landed");
+            var objects = new HashSet<Objects__Main>();
+            foreach (var k in mag.objects.kinds) objects.UnionWith(k.objects);
+            var n = mag.multi.__network;
+            var room = (n.state, n.type, Network__Multiplayer__Relay.service, mag.guest.guests.Count, new List<string>(mag.multi._name.clients));
+            var t = mag.tutorial;
+            start = (ply.phy.position.world, ply.phy.direction, (int[])ply.dressing_Id.Clone(), objects, room, (main.state, t.active, t.state, t.step));
+        }
+
+        /// <summary>
+        /// For a case in a game a class fixture booted: every key and finger up, frames of 1/60 s, nothing listening to
+        /// the routines, no object but the world's own, playing as after the boot with no guest shown stunned, shy or
+        /// slapped, and the player idle, dressed and carrying nothing where it landed, as a fresh boot leaves it.
+        /// </summary>
+        protected void Back_To_Start()
+        {
+            // A gadget or table game the case opened is closed as its close button closes it.
+            var gp = mag.ui.gameplay;
+            var g = _State.gameplay;
+            if (main.state == g.clock) gp.clock.Close();
+            else if (main.state == g.calculator) gp.calculator.Close();
+            else if (main.state == g.crocodile_Dentist) gp.crocodile_Dentist.Close();
+            else if (main.state == g.penguin_Trap) gp.penguin_Trap.Close();
+            else if (main.state == g.connect_Four) gp.connect_Four.Close();
+            if (main.state != start.screen.main) throw new System.Exception("the game is in state " + main.state + " after the case before, not in play");
+            gp.table_Game.position = Vector2.zero;
+            var t = mag.tutorial;
+            (t.active, t.state, t.step) = (start.screen.tutorial, start.screen.tutorial_State, start.screen.tutorial_Step);
+            var o = ply.objects;
+            // A horse the case left the player on is got off as the game gets off it, the body back to its own size.
+            if (o.horse != null) ply._state.special.objects.horse.End__Idle();
+            if (o.kind_Id != -1 || o.cls != null)
+            {
+                ply.Objects_Unbind();
+                ply.Objects_Clear();
+            }
+            (o.horse, o.bicycle, o.motorcycle, o.car) = (null, null, null, null);
+            var kinds = mag.objects.kinds;
+            int kept = 0;
+            for (int k = 0; k < kinds.Length; k++)
+                for (int i = kinds[k].objects.Count - 1; i >= 0; i--)
+                    if (!start.objects.Contains(kinds[k].objects[i])) mag.objects.Remove(k, i);
+                    else kept++;
+            if (kept != start.objects.Count) throw new System.Exception("a case before took away objects the world had");
+            var n = mag.multi.__network;
+            (n.state, n.type, Network__Multiplayer__Relay.service) = (start.room.state, start.room.type, start.room.relay);
+            mag.guest.guests.RemoveRange(start.room.guests, mag.guest.guests.Count - start.room.guests);
+            mag.multi._name.clients.Clear();
+            mag.multi._name.clients.AddRange(start.room.clients);
+            mag.guest.stuns.Clear();
+            mag.guest.shys.Clear();
+            mag.guest.slap_Bears.Clear();
+            for (var k = Key.None + 1; k < Key.Count; k++) Input.FeedKey(k, false);
+            for (int i = 0; i < Input.MaxTouches; i++) Input.FeedPointer(i, false, Vector2.zero);
+            Log.on_Call = null;
+            Host.FrameTime = 1f / 60f;
+            int hand = _Dressing._type.handheld;
+            for (int i = 0; i < start.dressing.Length; i++)
+                if (i != hand) ply.dressing_Id[i] = start.dressing[i];
+            if (ply.dressing_Id[hand] != start.dressing[hand]) ply.Handheld__Change(start.dressing[hand]);
+            Stand(start.position, start.direction);
+            ply.phy.root.angle = 0f;
+            ply._state.standard.ground._static.Idle(false, 0);
+            ply.phy.is_Refresh = true;
+            Frames(1);
+            ply.phy.is_Refresh = true;
+            Frames(1);
+            if (ply.state != Id.idle.standard) throw new System.Exception("the player is not back at rest where it landed: state " + ply.state + ", tumble " + ply.__state._tumble.can_Idle);
+            Log.Clear();
         }
 
         /// <summary>Boots to play; the tutorial is finished unless a test wants it running.</summary>

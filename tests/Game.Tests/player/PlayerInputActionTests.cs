@@ -5,8 +5,10 @@ using Xunit;
 namespace Zuno.Tests.player
 {
     /// <summary>What one action press starts on the ground and in the air, the keys in the air, walking hand in hand, and kissing again.</summary>
-    public class PlayerInputActionTests : PlayerInputFixture
+    public class PlayerInputActionTests : PlayerInputFixture, IClassFixture<PlayerInputFixture.Booted>
     {
+        public PlayerInputActionTests(Booted Game) : base(Game) { }
+
         readonly List<int> pick_Saved = new List<int>(_Objects.state.pick);
         readonly _Objects.Objects[] objects_Saved = _Objects.objects;
 

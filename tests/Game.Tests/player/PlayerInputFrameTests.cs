@@ -5,8 +5,10 @@ using Xunit;
 namespace Zuno.Tests.player
 {
     /// <summary>The input frame: the early jump release, turning, the double-press windows and the touch boxes around the figure.</summary>
-    public class PlayerInputFrameTests : PlayerInputFixture
+    public class PlayerInputFrameTests : PlayerInputFixture, IClassFixture<PlayerInputFixture.Booted>
     {
+        public PlayerInputFrameTests(Booted Game) : base(Game) { }
+
         public enum Jump_Kind { standard, horse }
 
         [Theory]

@@ -5,8 +5,10 @@ using Xunit;
 namespace Zuno.Tests.player
 {
     /// <summary>Leaving every tile-bound family by down or jump, the hiding place, and the tests that look beside the player across the world's seam.</summary>
-    public class PlayerInputTileTests : PlayerInputFixture
+    public class PlayerInputTileTests : PlayerInputFixture, IClassFixture<PlayerInputFixture.Booted>
     {
+        public PlayerInputTileTests(Booted Game) : base(Game) { }
+
         int Family(string Name)
         {
             switch (Name)

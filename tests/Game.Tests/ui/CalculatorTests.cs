@@ -4,16 +4,38 @@ using Xunit;
 
 namespace Zuno.Tests.ui
 {
-    /// <summary>The calculator a calculator tile opens, keyed by taps on its keys in the running game.</summary>
-    public class CalculatorTests : UiFixture
+    /// <summary>
+    /// The calculator a calculator tile opens, keyed by taps on its keys in the running game. The class plays in one
+    /// booted game (a boot was most of each case); every case starts in play with the calculator closed, in the
+    /// boot's language.
+    /// </summary>
+    public class CalculatorTests : UiFixture, IClassFixture<CalculatorTests.Booted>
     {
+        public sealed class Booted : UiFixture
+        {
+            public readonly int language;
+
+            public Booted()
+            {
+                Play();
+                language = Global.setting.language;
+            }
+        }
+
+        public CalculatorTests(Booted Game) : base(Game)
+        {
+            if (calc.obj != null) calc.Close();
+            if (Global.setting.language != Game.language) Language(Game.language);
+            Host.Frames(1);
+            Assert.Equal(_State.gameplay.active, main.state);
+        }
+
         UI__Gameplay__Calculator calc => ui.gameplay.calculator;
 
         void Tap(SceneObject O) => Tile_Menu_Taps.Tap(Host, mag, O);
 
         void Open(int Tile_id)
         {
-            Play();
             calc._Start(Tile_id);
             Host.Frames(1);
         }
@@ -184,7 +206,6 @@ namespace Zuno.Tests.ui
         [Fact]
         public void A_tile_of_no_calculator_variant_keeps_the_template_colours_and_a_right_to_left_layout_mirrors_the_close_button()
         {
-            Play();
             Language(Language_Id("arabic"));
             calc._Start(_Tile.id.empty);
             Host.Frames(1);

@@ -6,24 +6,58 @@ using Zuno.Tests.Data;
 
 namespace Zuno.Tests.ui
 {
-    /// <summary>
-    /// The world page and its slot grid: which slots show in which look on each page and mode, choosing a slot and
-    /// its picture, saving, loading and deleting through the questions, and buying a slot with candy.
-    /// </summary>
-    public class WorldSlotTests : UiFixture
+    /// <summary>The world page over a booted game: its slots, their looks and a slot's picture.</summary>
+    public abstract class WorldPageFixture : UiFixture
     {
-        UI__Menu__World page => ui.menu.world;
-        int Count => page.data_Slot_Objs.Length;
+        protected WorldPageFixture() { }
+        protected WorldPageFixture(UiFixture Booted) : base(Booted) { }
+
+        protected UI__Menu__World page => ui.menu.world;
 
         // A slot with a small world in it, as a save leaves it.
-        void Used_Slot(int Id, int Width = 120, int Height = 100) => WorldFolder.Write(WorldFolder.Slot(DataDir, Id), WorldFolder.Common(Width, Height, 7, 50));
+        protected void Used_Slot(int Id, int Width = 120, int Height = 100) => WorldFolder.Write(WorldFolder.Slot(DataDir, Id), WorldFolder.Common(Width, Height, 7, 50));
 
-        string Look(int Button)
+        protected string Look(int Button)
         {
             if (!page.data_Slot_Objs[Button].activeSelf) return "-";
             string sprite = page.data_Slot_Sprites[Button].spriteName.Replace("UI_Menu_Data_Slot_", "");
             if (!page.data_Slot_Label_Objs[Button].activeSelf) return sprite;
             return sprite + ":" + page.data_Slot_Labels[Button].text + "@" + page.data_Slot_Label_Objs[Button].transform.localScale.x.ToString("0.00");
+        }
+    }
+
+    /// <summary>
+    /// The world page and its slot grid: which slots show in which look on each page and mode, and choosing a slot
+    /// and its picture. The class plays in one booted game (a boot was most of each case); every case starts in play
+    /// with the menu closed, no slot but the live world, and the slot count and pages the boot had.
+    /// </summary>
+    public class WorldSlotTests : WorldPageFixture, IClassFixture<WorldSlotTests.Booted>
+    {
+        public sealed class Booted : UiFixture
+        {
+            public readonly int slots, save, load, delete, share, download;
+
+            public Booted()
+            {
+                Play();
+                var p = Global._data.page;
+                (slots, save, load, delete) = (Global._data.slot_Number, p.save, p.load, p.delete);
+                (share, download) = (mag.network.share._select.page, mag.network.download._data.page);
+            }
+        }
+
+        public WorldSlotTests(Booted Game) : base(Game)
+        {
+            ui.menu.Close(false);
+            Host.Frames(1);
+            Assert.Equal(_State.gameplay.active, main.state);
+            foreach (var slot in Directory.GetDirectories(WorldFolder.World(DataDir)))
+                if (int.TryParse(Path.GetFileName(slot), out int id) && id > 0) Directory.Delete(slot, true);
+            Global._data.slot_Number = Game.slots;
+            var p = Global._data.page;
+            (p.save, p.load, p.delete) = (Game.save, Game.load, Game.delete);
+            (mag.network.share._select.page, mag.network.download._data.page) = (Game.share, Game.download);
+            Log.Clear();
         }
 
         void Open(string Mode)
@@ -53,7 +87,6 @@ namespace Zuno.Tests.ui
         public void A_page_of_slots_shows_numbers_looks_and_page_buttons_for_the_slots_owned(int Owned, int Page_, string Mode, int Button_1, string Look_1,
             int Button_2, string Look_2, bool Prev, bool Next)
         {
-            Play();
             Used_Slot(2);
             Global._data.slot_Number = Owned;
             var p = Global._data.page;
@@ -68,7 +101,6 @@ namespace Zuno.Tests.ui
         [Fact]
         public void On_the_load_page_an_empty_slot_cannot_be_chosen_and_a_used_one_shows_its_picture_and_size()
         {
-            Play();
             Used_Slot(2, 300, 150);
             File.Copy(Path.Combine(RepoRoot, "assets", "Atlas", "Init.png"), Path.Combine(WorldFolder.Slot(DataDir, 2), "Screenshot.png"));
             page.Load();
@@ -107,7 +139,6 @@ namespace Zuno.Tests.ui
         [InlineData(64, 36, 9 * 1024 * 1024, false)]
         public void A_snapshot_too_big_for_the_preview_shows_no_snapshot(int Width, int Height, int Padding, bool Shown)
         {
-            Play();
             Used_Slot(3);
             string path = Path.Combine(WorldFolder.Slot(DataDir, 3), "Screenshot.png");
             Picture(path, Width, Height);
@@ -119,7 +150,11 @@ namespace Zuno.Tests.ui
             if (!Shown) Assert.Equal("NO SNAPSHOT", page.data_Snapshot_Text_Labels[MyBehaviour.bitmap].text);
             Assert.True(page.data_World_Size_Label_Obj.activeSelf);
         }
+    }
 
+    /// <summary>Saving, loading and deleting a slot through the questions, and buying a slot with candy: a boot each, as the world they play in changes.</summary>
+    public class WorldSlotFlowTests : WorldPageFixture
+    {
         void Until(System.Func<bool> Done, string What) =>
             Assert.True(Host.RunUntil(Done, 900), What + "; state " + main.state + ", log:\n" + string.Join("\n", Log.Entries.Select(e => e.Text)));
 
