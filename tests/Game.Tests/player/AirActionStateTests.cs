@@ -19,10 +19,7 @@ namespace Zuno.Tests.player
 
         public AirActionStateTests(Booted Game) : base(Game)
         {
-            // What a case before set going plays out first: a queued explosion, a shake.
-            if (!Host.RunUntil(() => mag.tile.explode._core.positions.Count == 0 && !mag.camera._shake.active, 600))
-                throw new System.Exception("the world never came to rest after the case before");
-            Back_To_Start();
+            Back_To_Start_At_Rest();
         }
 
         static _Dressing._Id.Handheld H => _Dressing._id.handheld;

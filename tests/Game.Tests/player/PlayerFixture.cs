@@ -44,6 +44,14 @@ namespace Zuno.Tests.player
             start = (ply.phy.position.world, ply.phy.direction, (int[])ply.dressing_Id.Clone(), objects, room, (main.state, t.active, t.state, t.step));
         }
 
+        /// <summary>Lets what a case before set going play out first (a queued explosion, a shake), then <see cref="Back_To_Start"/>.</summary>
+        protected void Back_To_Start_At_Rest()
+        {
+            if (!Host.RunUntil(() => mag.tile.explode._core.positions.Count == 0 && !mag.camera._shake.active, 600))
+                throw new System.Exception("the world never came to rest after the case before");
+            Back_To_Start();
+        }
+
         /// <summary>
         /// For a case in a game a class fixture booted: every key and finger up, frames of 1/60 s, nothing listening to
         /// the routines, no object but the world's own, playing as after the boot with no guest shown stunned, shy or
