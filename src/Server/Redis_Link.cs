@@ -11,12 +11,13 @@ namespace Zuno.Server
     /// The relay machines reach one another over Redis: each listens on a channel of its own, in order. A machine
     /// that comes back under a new name listens on that name's channel instead (Redis itself brings a channel back
     /// after a lost connection).
-    /// A room spread over machines has every sender's every frame cross, and one publish each cost both machines and
-    /// Redis more than the relaying: so one publish to a machine is under way at a time, and what comes for it
-    /// meanwhile goes next as one pack. Nothing waits when traffic is light; the busier, the larger the packs.
+    /// What goes to one machine within a couple of milliseconds travels as one pack: a full room spread over machines
+    /// has every sender's every frame cross, and one publish each cost both machines and Redis more than the relaying.
     /// </summary>
-    public sealed class Redis_Link : INode_Link
+    public sealed class Redis_Link : INode_Link, IDisposable
     {
+        /// <summary>How long a pack gathers after its first message: what it adds to a crossing at most.</summary>
+        const int gather_Ms = 2;
         /// <summary>A gathering buffer grown past this by a burst is let go once it has gone.</summary>
         const int kept_Bytes = 256 * 1024;
         /// <summary>A pack's first byte; a lone message goes as it is (its first byte is its kind, never this).</summary>
@@ -28,55 +29,47 @@ namespace Zuno.Server
         ChannelMessageQueue queue;
         string listening;
 
-        /// <summary>What gathers for each machine while a publish to it is under way.</summary>
-        readonly Dictionary<string, Gathering> gathering = new Dictionary<string, Gathering>(StringComparer.Ordinal);
+        /// <summary>The packs gathering, one per machine.</summary>
+        readonly Dictionary<string, Gathering> gathering = new Dictionary<string, Gathering>();
+        readonly object out_Gate = new object();
+        readonly SemaphoreSlim due = new SemaphoreSlim(0);
+        bool signalled, stopping;
 
         sealed class Gathering
         {
-            public readonly RedisChannel channel;
-            /// <summary>The first message alone, and the pack only once a second one comes.</summary>
-            byte[] first, bytes;
-            int length, count;
-            public bool sending;
-
-            public Gathering(RedisChannel Channel_) => channel = Channel_;
-
-            public bool Empty => count == 0;
+            public byte[] bytes = new byte[1024];
+            public int length, count;
+            public byte[] first;
+            /// <summary>Nothing came for it in the last round: the next idle round forgets it.</summary>
+            public bool idle;
 
             public void Add(byte[] Message)
             {
-                if (count++ == 0)
-                {
-                    first = Message;
-                    return;
-                }
-                if (count == 2)
-                {
-                    bytes ??= new byte[Math.Max(1024, 2 * (first.Length + Message.Length + 9))];
-                    bytes[0] = Pack;
-                    length = 1;
-                    Put(first);
-                }
-                Put(Message);
-            }
-
-            void Put(byte[] Message)
-            {
+                if (count == 0) first = Message;
+                idle = false;
                 int need = length + 4 + Message.Length;
                 if (need > bytes.Length) Array.Resize(ref bytes, Math.Max(need, bytes.Length * 2));
                 BinaryPrimitives.WriteInt32LittleEndian(bytes.AsSpan(length), Message.Length);
                 Message.CopyTo(bytes, length + 4);
                 length = need;
+                count++;
             }
 
             /// <summary>What goes on the channel: the lone message, or the pack of all in order.</summary>
             public byte[] Take()
             {
-                byte[] out_ = count == 1 ? first : bytes.AsSpan(0, length).ToArray();
+                byte[] out_;
+                if (count == 1) out_ = first;
+                else
+                {
+                    out_ = new byte[1 + length];
+                    out_[0] = Pack;
+                    Array.Copy(bytes, 0, out_, 1, length);
+                }
                 length = count = 0;
                 first = null;
                 // A burst's large buffer is not kept for every quiet moment after it.
-                if (bytes != null && bytes.Length > kept_Bytes) bytes = null;
+                if (bytes.Length > kept_Bytes) bytes = new byte[1024];
                 return out_;
             }
         }
@@ -84,6 +77,7 @@ namespace Zuno.Server
         public Redis_Link(IConnectionMultiplexer Redis)
         {
             bus = Redis.GetSubscriber();
+            new Thread(Send_Packs) { IsBackground = true, Name = "relay link" }.Start();
         }
 
         static RedisChannel Channel(string Node) => RedisChannel.Literal("zuno-relay:" + Node);
@@ -133,41 +127,57 @@ namespace Zuno.Server
         /// </summary>
         public void Publish(string Node, byte[] Message)
         {
-            Gathering g;
-            byte[] pack;
-            lock (gathering)
+            bool signal = false;
+            lock (out_Gate)
             {
-                if (!gathering.TryGetValue(Node, out g)) gathering[Node] = g = new Gathering(Channel(Node));
+                if (stopping) return;
+                if (!gathering.TryGetValue(Node, out var g)) gathering[Node] = g = new Gathering();
                 g.Add(Message);
-                if (g.sending) return;
-                g.sending = true;
-                pack = g.Take();
+                if (!signalled)
+                {
+                    signalled = true;
+                    signal = true;
+                }
             }
-            Send(g, pack);
+            if (signal) due.Release();
         }
 
-        /// <summary>One publish; once Redis has it, whatever gathered meanwhile goes as the next.</summary>
-        void Send(Gathering G, byte[] Pack_)
+        void Send_Packs()
         {
-            Task sent;
-            try { sent = bus.PublishAsync(G.channel, Pack_); }
-            catch (Exception e) when (Room_Store_Unavailable.Is(e)) { sent = Task.CompletedTask; }
-            sent.ContinueWith(t =>
+            var going = new List<(string, byte[])>();
+            var gone = new List<string>();
+            while (true)
             {
-                // A publish that failed lost its pack, as live traffic is; the next ones still go.
-                if (t.IsFaulted) _ = t.Exception;
-                byte[] next;
-                lock (gathering)
+                due.Wait();
+                Thread.Sleep(gather_Ms);
+                lock (out_Gate)
                 {
-                    if (G.Empty)
+                    if (stopping) return;
+                    signalled = false;
+                    foreach (var (node, g) in gathering)
                     {
-                        G.sending = false;
-                        return;
+                        if (g.count > 0) going.Add((node, g.Take()));
+                        else if (g.idle) gone.Add(node);
+                        g.idle = true;
                     }
-                    next = G.Take();
+                    // Machines that got nothing for two rounds are forgotten, so gone ones do not pile up.
+                    foreach (var node in gone) gathering.Remove(node);
+                    gone.Clear();
                 }
-                Send(G, next);
-            }, TaskScheduler.Default);
+                // Only this thread publishes, so packs to a machine go in the order they were gathered.
+                foreach (var (node, pack) in going)
+                {
+                    try { bus.Publish(Channel(node), pack, CommandFlags.FireAndForget); }
+                    catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }
+                }
+                going.Clear();
+            }
+        }
+
+        public void Dispose()
+        {
+            lock (out_Gate) stopping = true;
+            due.Release();
         }
     }
 }

@@ -53,6 +53,8 @@ namespace Zuno.Tests
                 Assert.Equal(Message(t, s, s == big_At ? 600_000 : 12 + s % 200), m);
                 next[t]++;
             }
+            to.Dispose();
+            from.Dispose();
         }
 
         [Theory]
