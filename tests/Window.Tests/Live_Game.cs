@@ -147,12 +147,21 @@ namespace Window.Tests
         }
 
         /// <summary>Sends the signal to the game's process.</summary>
-        public void Signal(int Number) => Assert.Equal(0, kill(run.Id, Number));
+        public void Signal(int Number)
+        {
+            signalled_At = Frame();
+            Assert.Equal(0, kill(run.Id, Number));
+        }
+
+        (int frames, string scene) signalled_At;
 
         /// <summary>Waits for the game to end by itself; its exit code.</summary>
         public int Ended(int Seconds)
         {
-            if (!run.Wait(Seconds * 1000)) Assert.Fail("The game did not end in " + Seconds + " s. Output:\n" + run.Tail(40));
+            // Whether its frames still ran after the signal tells a stuck frame from a stuck ending.
+            if (!run.Wait(Seconds * 1000))
+                Assert.Fail("The game did not end in " + Seconds + " s (frame " + signalled_At.frames + " in " + signalled_At.scene + " at the signal, "
+                    + Frame().frames + " now). Output:\n" + run.Tail(40));
             return run.ExitCode;
         }
 
