@@ -1,4 +1,4 @@
-using System.IO;
+using System.Collections.Generic;
 using Engine;
 using Xunit;
 
@@ -6,11 +6,55 @@ namespace Zuno.Tests.scenery
 {
     /// <summary>
     /// Sounds named by id: which cue an id plays, the silenced-instrument gate, the on-screen test, the relay to the
-    /// room, stopping by id, the footstep helpers, and what a sound other players send may do here.
+    /// room, stopping by id, the footstep helpers, and what a sound other players send may do here. The class plays
+    /// in one booted game (a boot was most of each case); every case starts from the player at rest where it landed,
+    /// no instrument open, a forest by morning in sunshine and only what sounded then still sounding.
     /// </summary>
-    public class DispatchTests : SoundFixture
+    public class DispatchTests : SoundFixture, IClassFixture<DispatchTests.Booted>
     {
-        int Starts(int Id)
+        public sealed class Booted : SoundFixture
+        {
+            public Booted()
+            {
+                Play_And_Land();
+                Forest_Morning();
+                sounding = Sounding();
+            }
+
+            internal List<int> sounding;
+        }
+
+        readonly List<int> sounding;
+
+        public DispatchTests(Booted Game) : base(Game)
+        {
+            sounding = Game.sounding;
+            Back_To_Start();
+            // An instrument a case opened is put away with its world sound on, as a fresh game has it.
+            var gp = mag.ui.gameplay;
+            if (gp.piano.active || !gp.instrument._setting.sound)
+            {
+                gp.piano.active = false;
+                gp.instrument._setting.sound = true;
+                gp.Instrument__Sound__Check(true);
+            }
+            // What a case left sounding is cut off; what sounded after the boot is the game's own and plays on.
+            for (int id = 0; id < _Sound._audio.Length; id++)
+                if (!sounding.Contains(id)) _Sound.Stop(id);
+            Forest_Morning();
+            var now = Sounding();
+            if (!gp.Term__Instrument__Sound() || string.Join(",", now) != string.Join(",", sounding))
+                throw new System.Exception("not back to the quiet forest: sounding " + string.Join(",", now) + ", after the boot " + string.Join(",", sounding));
+        }
+
+        static List<int> Sounding()
+        {
+            var ids = new List<int>();
+            for (int id = 0; id < _Sound._audio.Length; id++) if (On(id)) ids.Add(id);
+            return ids;
+        }
+
+        static int Starts(int Id)
         {
             int n = 0;
             foreach (var e in Sounds.Device.log)
@@ -19,7 +63,7 @@ namespace Zuno.Tests.scenery
         }
 
         // Whether playing the id by id started its clip.
-        bool Heard(System.Action Play, int Id)
+        internal static bool Heard(System.Action Play, int Id)
         {
             int before = Starts(Id);
             Play();
@@ -38,7 +82,6 @@ namespace Zuno.Tests.scenery
         [Fact]
         public void With_an_open_instrument_silenced_only_the_instruments_are_heard_by_id_while_a_cue_called_directly_still_plays()
         {
-            Quiet_Forest();
             Piano_Open(false);
             Assert.False(Heard(() => S.Play(Se.tap), Se.tap));
             Assert.False(Heard(() => S.Play__Receive(Se.footstep.grass._1.ToString()), Se.footstep.grass._1));
@@ -66,7 +109,6 @@ namespace Zuno.Tests.scenery
         [MemberData(nameof(By_Id))]
         public void An_id_plays_its_cue_or_nothing(string Name, bool Plays)
         {
-            Quiet_Forest();
             int id = (int)typeof(_Sound._Id.Se).GetField(Name).GetValue(Se);
             Assert.Equal(Plays, Heard(() => S.Play(id), id));
         }
@@ -74,7 +116,6 @@ namespace Zuno.Tests.scenery
         [Fact]
         public void The_music_and_ambience_ids_and_the_umbrella_rain_play_nothing_by_id()
         {
-            Quiet_Forest();
             foreach (int id in new[] { _Sound._id.bgm.title, _Sound._id.bgm.gameplay, Noise.city_Night, Noise.desert, Se.umberlla.rain })
                 Assert.False(Heard(() => S.Play(id), id), "id " + id);
         }
@@ -86,7 +127,6 @@ namespace Zuno.Tests.scenery
         [InlineData(-48, false)]
         public void A_positioned_sound_plays_only_within_the_half_view_and_three_tiles_of_the_player(int Past_Half_Width, bool Plays)
         {
-            Quiet_Forest();
             var p = ply.phy.position.world;
             float half = mag.camera.orthographic_Size * 0.5f * _Screen.width;
             var at = new Vector2(p.x + (Past_Half_Width > 0 ? half + Past_Half_Width : -half + Past_Half_Width), p.y);
@@ -94,23 +134,8 @@ namespace Zuno.Tests.scenery
         }
 
         [Fact]
-        public void Near_the_world_edge_a_sound_across_the_seam_is_measured_the_short_way_round()
-        {
-            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
-            Directory.CreateDirectory(Live_World);
-            File.WriteAllText(Path.Combine(Live_World, "Common___World_Size.txt"), "100,100");
-            Play();
-            Assert.Equal(100, mag.tile.world_Size.width);
-            Stand(new Vector2(2 * 16 + 8, ply.phy.position.world.y), MyBehaviour.right);
-            float half = mag.camera.orthographic_Size * 0.5f * _Screen.width;
-            Assert.True(99 * 16 - 2 * 16 > half + 48, "the plain distance must lie off screen for this to show anything");
-            Assert.True(Heard(() => S.Play(Se.pick, new Vector2(99 * 16 + 8, ply.phy.position.world.y)), Se.pick));
-        }
-
-        [Fact]
         public void A_relayed_sound_plays_here_when_on_screen_and_reaches_the_room_only_in_a_world_room_with_others_even_off_screen()
         {
-            Quiet_Forest();
             var far = ply.phy.position.world + new Vector2(2000f, 0f);
             Room.Relay(mag).calls.Clear();
             Assert.True(Heard(() => S.Play__Send(Se.jump, ply.phy.position.world, 3), Se.jump));
@@ -128,7 +153,6 @@ namespace Zuno.Tests.scenery
         [Fact]
         public void Stop_by_id_fades_a_sustained_sound_and_ignores_everything_else()
         {
-            Quiet_Forest();
             S.Play(Se.whistle.other);
             S.Play(Se.drum_Kit.self.kick);
             S.Play(Se.car.horn.other);
@@ -151,7 +175,6 @@ namespace Zuno.Tests.scenery
         [Fact]
         public void A_footstep_plays_the_pair_by_step_and_a_hoof_only_for_the_pair_it_opens()
         {
-            Quiet_Forest();
             var l = Se.horse.leg;
             Assert.True(Heard(() => S.Footstep(0, l.snow._1, l.snow._2, ply.phy), l.snow._1));
             Assert.True(Heard(() => S.Footstep(1, l.snow._1, l.snow._2, ply.phy), l.snow._2));
@@ -168,7 +191,6 @@ namespace Zuno.Tests.scenery
         [Fact]
         public void A_peer_may_not_name_a_sound_outside_the_table_one_of_this_players_own_or_a_loop_only_its_maker_stops()
         {
-            Quiet_Forest();
             Engine.Log.Clear();
             foreach (var bad in new[] { Se.fan, Se.piss.self, 9999, -1, Se.car.idle, Se.fly, Se.water_Inside, Se.piano.self.c_4 })
             {
@@ -202,7 +224,6 @@ namespace Zuno.Tests.scenery
         [InlineData("ID¦0¦Infinity¦3", "not a number")]
         public void A_malformed_or_placeless_received_sound_is_dropped_with_a_line_in_the_log(string Text, string Why)
         {
-            Quiet_Forest();
             Engine.Log.Clear();
             int id = Se.jump;
             Assert.False(Heard(() => S.Play_Position__Receive(Text.Replace("ID", id.ToString())), id));
@@ -212,7 +233,6 @@ namespace Zuno.Tests.scenery
         [Fact]
         public void A_received_margin_is_held_to_ten_tiles()
         {
-            Quiet_Forest();
             var p = ply.phy.position.world;
             float half = mag.camera.orthographic_Size * 0.5f * _Screen.width;
             var twelve = new Vector2(p.x + half + 12 * 16 - 8, p.y);
@@ -220,6 +240,24 @@ namespace Zuno.Tests.scenery
             Assert.False(Heard(() => S.Play_Position__Receive(Sound__Manager.Text__Play_Position(Se.pick, twelve, 500)), Se.pick));
             Assert.True(Heard(() => S.Play_Position__Receive(Sound__Manager.Text__Play_Position(Se.pick, nine, 500)), Se.pick));
             Assert.False(Heard(() => S.Play_Position__Receive(Sound__Manager.Text__Play_Position(Se.pick, new Vector2(p.x + half + 8, p.y), -4)), Se.pick));
+        }
+    }
+
+    /// <summary>A sound near the seam of a small world: the world is made before the boot, so each case boots its own.</summary>
+    public class SeamDispatchTests : SoundFixture
+    {
+        [Fact]
+        public void Near_the_world_edge_a_sound_across_the_seam_is_measured_the_short_way_round()
+        {
+            SettingsStore.SetInt("Tutorial_Is_Finished", 1);
+            System.IO.Directory.CreateDirectory(Live_World);
+            System.IO.File.WriteAllText(System.IO.Path.Combine(Live_World, "Common___World_Size.txt"), "100,100");
+            Play();
+            Assert.Equal(100, mag.tile.world_Size.width);
+            Stand(new Vector2(2 * 16 + 8, ply.phy.position.world.y), MyBehaviour.right);
+            float half = mag.camera.orthographic_Size * 0.5f * _Screen.width;
+            Assert.True(99 * 16 - 2 * 16 > half + 48, "the plain distance must lie off screen for this to show anything");
+            Assert.True(DispatchTests.Heard(() => S.Play(Se.pick, new Vector2(99 * 16 + 8, ply.phy.position.world.y)), Se.pick));
         }
     }
 }

@@ -10,6 +10,11 @@ namespace Zuno.Tests.scenery
         protected static _Sound._Id.Noise Noise => _Sound._id.noise;
         protected Sound__Manager S => mag.sound;
 
+        protected SoundFixture() { }
+
+        /// <summary>A test in the game a class fixture booted.</summary>
+        protected SoundFixture(SoundFixture Booted) : base(Booted) { }
+
         protected static List<_Sound.Audios> Pool(int Id) => _Sound._audio[Id].audios;
 
         /// <summary>How many channels of the sound are playing.</summary>
@@ -39,6 +44,12 @@ namespace Zuno.Tests.scenery
         protected void Quiet_Forest()
         {
             Play();
+            Forest_Morning();
+        }
+
+        /// <summary>The backdrop of <see cref="Quiet_Forest"/> in the game as it is, a second let pass.</summary>
+        protected void Forest_Morning()
+        {
             mag.bg.bg.Change(Background__Bg._id.forest);
             mag.bg.period.Change(Background__Period._id.morning);
             mag.bg.weather.Change(Background__Weather._id.sunshine);
