@@ -167,8 +167,10 @@ namespace Zuno.Server
                 // Only this thread publishes, so packs to a machine go in the order they were gathered.
                 foreach (var (node, pack) in going)
                 {
+                    // A connection closed under it (the server stopping) loses the pack as an outage would, and
+                    // never ends the process from this thread.
                     try { bus.Publish(Channel(node), pack, CommandFlags.FireAndForget); }
-                    catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }
+                    catch (Exception e) when (Room_Store_Unavailable.Is(e) || e is ObjectDisposedException) { }
                 }
                 going.Clear();
             }

@@ -78,6 +78,7 @@ namespace Zuno.Server
             // This machine's name among the relay's machines: new at each start, so a restarted machine is a new one.
             string node = Guid.NewGuid().ToString("N").Substring(0, 12);
             IConnectionMultiplexer redis = null;
+            Redis_Link link = null;
             if (Options.redis.Length > 0)
             {
                 var config = ConfigurationOptions.Parse(Options.redis);
@@ -89,7 +90,7 @@ namespace Zuno.Server
                 redis = ConnectionMultiplexer.Connect(config);
                 var shared = redis;
                 builder.Services.AddSingleton(shared);
-                var link = new Redis_Link(shared);
+                link = new Redis_Link(shared);
                 builder.Services.AddSingleton<IRoom_Registry>(sp => new Redis_Room_Registry(shared, prefix, node, sp.GetRequiredService<ILoggerFactory>().CreateLogger("Rooms"), link));
                 builder.Services.AddSingleton<INode_Link>(link);
                 signalr.AddStackExchangeRedis(o => o.ConnectionFactory = _ => Task.FromResult(shared));
@@ -104,7 +105,13 @@ namespace Zuno.Server
             var app = builder.Build();
             app.UseRateLimiter();
             app.Services.GetRequiredService<Relay_Rooms>();
-            if (redis != null) app.Lifetime.ApplicationStopped.Register(() => redis.Dispose());
+            if (redis != null)
+                app.Lifetime.ApplicationStopped.Register(() =>
+                {
+                    // The link's thread stops first: a pack it sent on a closed connection would end the process.
+                    link.Dispose();
+                    redis.Dispose();
+                });
             var store = Account_Endpoints.Map(app, Options, accounts, sessions);
             var registry = app.Services.GetRequiredService<IRoom_Registry>();
             app.MapGet(Relay.Health_Path, () => Health(store, registry, redis != null));
