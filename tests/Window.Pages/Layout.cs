@@ -345,9 +345,59 @@ namespace Window.Pages
             yield return Until(() => !tile.item.expand.enable, 90, "the cars' group closes");
         }
 
+        // What a page's measure reads, folded into one number: the shown labels, sprites and buttons of the menu, the
+        // candy counter and the toast, each with its place and its alpha.
+        int Standing()
+        {
+            var h = new System.HashCode();
+            void Add(Rect R)
+            {
+                h.Add(R.xMin);
+                h.Add(R.yMin);
+                h.Add(R.width);
+                h.Add(R.height);
+            }
+            void Widgets(SceneObject Root)
+            {
+                if (Root == null || !Root.activeInHierarchy) return;
+                still_Labels.Clear();
+                Root.GetComponentsInChildren(still_Labels, false);
+                foreach (var l in still_Labels)
+                    if (Shown(l)) { h.Add(l.text); Add(Printed(l)); h.Add(l.color.a); }
+                still_Sprites.Clear();
+                Root.GetComponentsInChildren(still_Sprites, false);
+                foreach (var x in still_Sprites)
+                    if (Shown(x)) { h.Add(x.spriteName); Add(Box(x)); h.Add(x.color.a); }
+                still_Buttons.Clear();
+                Root.GetComponentsInChildren(still_Buttons, false);
+                foreach (var x in still_Buttons)
+                    if (x.enabled && x.gameObject.activeInHierarchy) Add(Box(x));
+                h.Add(0x5eed);
+            }
+            Widgets(menu.root);
+            Widgets(mag.ui.currency?.root);
+            Widgets(mag.ui.note_Root);
+            return h.ToHashCode();
+        }
+
+        readonly List<Label> still_Labels = new List<Label>();
+        readonly List<Sprite> still_Sprites = new List<Sprite>();
+        readonly List<BoxCollider> still_Buttons = new List<BoxCollider>();
+
+        // A page is measured once it has stood still for a few frames, or after 20 frames if it never does (one that
+        // plays an animation): the pages come up whole in the frame they open, so the wait is only a guard.
+        const int Still_Frames = 4, Most_Frames = 20;
+
         IEnumerator Page(string Name)
         {
-            yield return Wait(20);
+            int last = Standing();
+            for (int i = 0, same = 0; i < Most_Frames && same < Still_Frames; i++)
+            {
+                yield return null;
+                int now = Standing();
+                same = now == last ? same + 1 : 0;
+                last = now;
+            }
             Measure(Name);
             yield return Shot(Name);
         }

@@ -23,7 +23,7 @@ namespace Window.Probe
         // A blue miner's helmet: the default is the orange one.
         static int Hat => _Dressing._id.hat.miner.blue;
 
-        protected override IEnumerator Before_Room()
+        protected internal override IEnumerator Before_Room()
         {
             yield return Stand_At(C, G);
             for (int y = G; y < G + 5; y++) Put(Ladder, y, _Tile.id.park.playground.orange_B.ladder);
@@ -138,7 +138,7 @@ namespace Window.Probe
         bool Same_State(Guest__Main G_, Sent S) => Name(G_.state) == S.state;
         bool Same_Family(Guest__Main G_, Sent S) => Family(Name(G_.state)) == Family(S.state);
 
-        protected override IEnumerator Host_Course()
+        protected internal override IEnumerator Host_Course()
         {
             // Running right: the same gait, moving right. The host stands where the run passes before it starts.
             yield return Stand_At(Run_From + 4, G);
@@ -350,7 +350,7 @@ namespace Window.Probe
             }
         }
 
-        protected override IEnumerator Client_Course()
+        protected internal override IEnumerator Client_Course()
         {
             yield return Stand_At(Run_From, G);
             int right = Hold(Key.Right);

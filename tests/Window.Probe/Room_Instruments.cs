@@ -15,23 +15,23 @@ namespace Window.Probe
     public sealed class Room_Instruments : Room_Driver
     {
         static int Piano => _Tile.id.stage.piano.standard_Black_Front;
-        const int Cushion = C + 6;
+        int Cushion => Left + 6;
 
         // The instruments are part of the host's world before the room opens, so they go over with it.
-        protected override IEnumerator Before_Room()
+        protected internal override IEnumerator Before_Room()
         {
-            yield return Stand_At(C, G);
-            Put(C, G + _Tile.tiles[Piano].size.height - 1, Piano);
+            yield return Stand_At(Left, G);
+            Put(Left, G + _Tile.tiles[Piano].size.height - 1, Piano);
             Put(Cushion + 1, G, _Tile.id.japanese._object.temple_Block.golden.right);
             Put(Cushion, G, _Tile.id.japanese._object.cushion_Kneel.single.red);
             yield return Frames(4);
         }
 
-        protected override IEnumerator Host_Course()
+        protected internal override IEnumerator Host_Course()
         {
             var gp = mag.ui.gameplay;
             var piano = gp.piano;
-            yield return Sit_At_Placed(C, G, () => piano.active);
+            yield return Sit_At_Placed(Left, G, () => piano.active);
             Check("host-sits-at-piano", met && piano.cls != null, "state=" + Name(ply.state));
             Signal("sitting");
             yield return Wait_For("listening");
@@ -84,15 +84,15 @@ namespace Window.Probe
             return n;
         }
 
-        protected override IEnumerator Client_Course()
+        protected internal override IEnumerator Client_Course()
         {
             var O = _Sound._id.se.piano.other;
             int[] tune = { O.c_4, O.d_4, O.e_4, O.f_4, O.g_4 };
             // Close enough to see both instruments.
-            yield return Stand_At(C + 3, G);
+            yield return Stand_At(Left + 3, G);
             yield return Wait_For("sitting");
             var seated = Other_Guest;
-            Check("client-sees-host-at-piano", met && seated != null && Tile_In(Piano, C, C + 3, G, G + 10), "guest state=" + (seated != null ? Name(seated.state) : "none"));
+            Check("client-sees-host-at-piano", met && seated != null && Tile_In(Piano, Left, Left + 3, G, G + 10), "guest state=" + (seated != null ? Name(seated.state) : "none"));
             Listen();
             Signal("listening");
             yield return Wait_For("piano");

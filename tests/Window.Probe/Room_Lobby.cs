@@ -38,7 +38,7 @@ namespace Window.Probe
             yield return Frames(6);
         }
 
-        protected override IEnumerator Before_Room()
+        protected internal override IEnumerator Before_Room()
         {
             // The stored name is not the one the host will type.
             Global.multiplayer.world.create.room.name = "Old name";
@@ -88,7 +88,7 @@ namespace Window.Probe
             yield return Tap_Part(mag.ui.message.button_Yes);
         }
 
-        protected override IEnumerator Host_Course()
+        protected internal override IEnumerator Host_Course()
         {
             var room = Global.multiplayer.world.create.room;
             Check("room-private", mag.multi.room.type == room._type._private && mag.multi.room.password == Password && Global.multiplayer.world.play.room_Name == Room_Name,
@@ -173,7 +173,7 @@ namespace Window.Probe
             yield return Shot("asking-host", 2);
         }
 
-        protected override IEnumerator Client_Course()
+        protected internal override IEnumerator Client_Course()
         {
             Microphone.Device = new Recorded_Voice();
             Check("client-in-hosts-world", mag.multi.Term_Client_Mode() && Global.multiplayer.world.play.room_Name == Room_Name && Other_Guest != null,

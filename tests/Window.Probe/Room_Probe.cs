@@ -39,6 +39,7 @@ namespace Window.Probe
                     "room-instruments" => o.AddComponent<Room_Instruments>(),
                     "room-tables" => o.AddComponent<Room_Tables>(),
                     "room-rides" => o.AddComponent<Room_Rides>(),
+                    "room-play" => o.AddComponent<Room_Play>(),
                     "room-guest-states" => o.AddComponent<Room_Guest_States>(),
                     "room-lobby" => o.AddComponent<Room_Lobby>(),
                     _ => throw new ArgumentException("no two-device course " + course),
@@ -59,6 +60,29 @@ namespace Window.Probe
         protected static readonly CultureInfo ci = CultureInfo.InvariantCulture;
         protected const int G = 50, C = 12;
 
+        /// <summary>The column a course puts its pieces from: C alone, further along when it shares the world with others.</summary>
+        protected int Left = C;
+
+        // A course played as one part of a longer session: the session's driver, and the prefix of its signals, so two
+        // parts that name a step alike do not answer each other.
+        Room_Driver lead;
+        string part = "";
+
+        /// <summary>This course as a part of Lead's session, its pieces from column Left_ on: the same game, sides and folder.</summary>
+        internal void Share(Room_Driver Lead, string Part, int Left_)
+        {
+            lead = Lead;
+            part = Part + "-";
+            Left = Left_;
+            host = Lead.host;
+            is_Host = Lead.is_Host;
+            sync = Lead.sync;
+            mag = Lead.mag;
+            names = Lead.names;
+        }
+
+        Room_Driver Session => lead ?? this;
+
         string Role => is_Host ? "host" : "client";
         string Other => is_Host ? "client" : "host";
         protected string Other_Name => is_Host ? Room_Probe.client_Name : Room_Probe.host_Name;
@@ -78,7 +102,8 @@ namespace Window.Probe
         /// Stepped frames at the real rate while set: a wait the game times itself (a table's second for the other
         /// window's answer) would otherwise pass in a fraction of the time the network takes to answer.
         /// </summary>
-        protected bool real_Rate;
+        protected bool real_Rate { get => Session.paced; set => Session.paced = value; }
+        bool paced;
         long last_Frame;
 
         void Pace()
@@ -103,22 +128,22 @@ namespace Window.Probe
         /// </summary>
         protected IEnumerator Settle(int N) => Until(() => false, N);
 
-        protected abstract IEnumerator Host_Course();
-        protected abstract IEnumerator Client_Course();
+        protected internal abstract IEnumerator Host_Course();
+        protected internal abstract IEnumerator Client_Course();
 
         protected void Check(string Step, bool Ok, string Detail) => Log.Info("probe: " + Step + " " + (Ok ? "ok" : "FAIL") + " " + Detail);
 
         protected IEnumerator Shot(string Step, int Wait = 6)
         {
             yield return Frames(Wait);
-            host.RequestScreenshot(Path.Combine(Environment.CurrentDirectory, Role + "-" + (++shots).ToString("00", ci) + "-" + Step + ".png"));
+            host.RequestScreenshot(Path.Combine(Environment.CurrentDirectory, Role + "-" + (++Session.shots).ToString("00", ci) + "-" + Step + ".png"));
             yield return null;
         }
 
         /// <summary>Tells the other window this side has done Step, with what it should know of it; written whole before it is seen.</summary>
         protected void Signal(string Step, string Text = "")
         {
-            string path = Path.Combine(sync, Role + "-" + Step);
+            string path = Path.Combine(sync, Role + "-" + part + Step);
             File.WriteAllText(path + ".part", Text);
             File.Move(path + ".part", path, true);
         }
@@ -126,12 +151,12 @@ namespace Window.Probe
         /// <summary>What the other window told with its Step.</summary>
         protected string Read(string Step)
         {
-            string path = Path.Combine(sync, Other + "-" + Step);
+            string path = Path.Combine(sync, Other + "-" + part + Step);
             return File.Exists(path) ? File.ReadAllText(path) : null;
         }
 
         /// <summary>Waits up to Max frames for the other window to have done Step; <see cref="Scripted_Driver.met"/> says whether it did.</summary>
-        protected IEnumerator Wait_For(string Step, int Max = 3600) => Until(() => File.Exists(Path.Combine(sync, Other + "-" + Step)), Max);
+        protected IEnumerator Wait_For(string Step, int Max = 3600) => Until(() => File.Exists(Path.Combine(sync, Other + "-" + part + Step)), Max);
 
         protected override IEnumerator Script()
         {
@@ -210,7 +235,7 @@ namespace Window.Probe
         }
 
         /// <summary>What the host's world holds before the room opens, put there as play puts it.</summary>
-        protected virtual IEnumerator Before_Room() { yield break; }
+        protected internal virtual IEnumerator Before_Room() { yield break; }
 
         // The client: the room list from quick join, the room's row, then the host's world loaded in its place.
         IEnumerator Join_Room()

@@ -7,7 +7,7 @@ namespace Window.Probe
 {
     /// <summary>
     /// Seats and rides across two windows in one room: the host's world has a bench and a red bicycle (the
-    /// test saves the bicycle in the host's world, at column 19). The host sits on
+    /// test saves the bicycle in the host's world, 7 columns along from the course's first). The host sits on
     /// the bench; the client sees it seated and the bench locked, and pressing up there does not seat it. The host
     /// gets up, the lock goes, and the client sits. Then the host rides the bicycle and the client sees its guest riding
     /// it, the world's one bicycle bound to the host and
@@ -15,11 +15,14 @@ namespace Window.Probe
     /// </summary>
     public sealed class Room_Rides : Room_Driver
     {
-        const int Bench = C + 2, Bike = 19;
+        /// <summary>How far along from the course's first column the test saves the bicycle in the host's world.</summary>
+        public const int Bike_From_Left = 7;
+        int Bench => Left + 2;
+        int Bike => Left + Bike_From_Left;
 
-        protected override IEnumerator Before_Room()
+        protected internal override IEnumerator Before_Room()
         {
-            yield return Stand_At(C, G);
+            yield return Stand_At(Left, G);
             Put(Bench, G, _Tile.id.park.bench.plank.white);
             yield return Frames(4);
         }
@@ -43,7 +46,7 @@ namespace Window.Probe
             return false;
         }
 
-        protected override IEnumerator Host_Course()
+        protected internal override IEnumerator Host_Course()
         {
             yield return Sit(Bench);
             Check("host-sits", met, "state=" + Name(ply.state));
@@ -67,7 +70,7 @@ namespace Window.Probe
             yield return Wait_For("seen-riding", 600);
         }
 
-        protected override IEnumerator Client_Course()
+        protected internal override IEnumerator Client_Course()
         {
             yield return Wait_For("sitting");
             var h = Other_Guest;

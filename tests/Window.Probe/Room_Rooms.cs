@@ -20,14 +20,14 @@ namespace Window.Probe
         static int Stone => _Tile.id.nature.element.land.plane.stone;
         static int Stone_Depth => _Tile.tiles[Stone].depth;
 
-        protected override IEnumerator Before_Room()
+        protected internal override IEnumerator Before_Room()
         {
             yield return Stand_At(C, G);
             Put(C + 3, G + _Tile.tiles[Kit].size.height - 1, Kit);
             yield return Frames(4);
         }
 
-        protected override IEnumerator Host_Course()
+        protected internal override IEnumerator Host_Course()
         {
             var guest = Other_Guest;
             bool shown = guest?.sprite.root != null && guest.sprite.root.activeInHierarchy;
@@ -73,7 +73,7 @@ namespace Window.Probe
             yield return Shot("host-sees-client-leave");
         }
 
-        protected override IEnumerator Client_Course()
+        protected internal override IEnumerator Client_Course()
         {
             var host_Guest = Other_Guest;
             bool kit = Tile_In(Kit, C, C + 6, G, G + 6);

@@ -15,16 +15,16 @@ namespace Window.Probe
     /// </summary>
     public sealed class Room_Tables : Room_Driver
     {
-        const int Trap = C + 5;
+        int Trap => Left + 5;
 
         UI__Gameplay__Connect_Four four => mag.ui.gameplay.connect_Four;
         UI__Gameplay__Penguin_Trap trap => mag.ui.gameplay.penguin_Trap;
 
         // The tables are part of the host's world before the room opens, so they go over with it.
-        protected override IEnumerator Before_Room()
+        protected internal override IEnumerator Before_Room()
         {
-            yield return Stand_At(C, G);
-            Put(C + 1, G, _Tile.id.shop.table_Game.connect_Four.blue);
+            yield return Stand_At(Left, G);
+            Put(Left + 1, G, _Tile.id.shop.table_Game.connect_Four.blue);
             Put(Trap, G, _Tile.id.shop.table_Game.penguin_Trap);
             yield return Frames(4);
         }
@@ -33,7 +33,7 @@ namespace Window.Probe
 
         IEnumerator Open_Four()
         {
-            yield return Stand_At(C, G);
+            yield return Stand_At(Left, G);
             yield return Tap_Key(Key.X);
             yield return Until(() => mag.main.state == _State.gameplay.connect_Four && four.cls != null && four.state == four.__state._id.stay, 150);
         }
@@ -81,7 +81,7 @@ namespace Window.Probe
 
         string Cube_Text(int Cube) => trap.ice_Cubes[Cube].exist + " hp=" + trap.ice_Cubes[Cube].hp.ToString("0.00", ci);
 
-        protected override IEnumerator Host_Course()
+        protected internal override IEnumerator Host_Course()
         {
             yield return Open_Four();
             Check("host-opens-connect-four", met, "state=" + mag.main.state);
@@ -112,7 +112,7 @@ namespace Window.Probe
             yield return Shot("host-sees-client-knock", 20);
         }
 
-        protected override IEnumerator Client_Course()
+        protected internal override IEnumerator Client_Course()
         {
             yield return Wait_For("four-open");
             yield return Open_Four();

@@ -8,7 +8,9 @@ namespace Window.Probe
     /// The real game with three building-shell tiles in the toolbar and the same tiles, with their neighbours of a
     /// kind, built beside the player, so a screenshot shows the toolbar's pictures next to the tiles in the world.
     /// "--shell-icons home" puts a frame, a door and a curtain in the toolbar; "window" a switchable window, a tall
-    /// window and glass; "japanese" a stone lantern, a tiled roof and a shrine card.
+    /// window and glass; "japanese" a stone lantern, a tiled roof and a shrine card. Several sets, "--set home,window",
+    /// are shown one after another in one run, each kept as shell_icons_SET.png in the working folder, the tiles of
+    /// one taken away before the next are built; the window closes after the last.
     /// </summary>
     public static class ShellIcons
     {
@@ -21,28 +23,70 @@ namespace Window.Probe
                 if (args[i] == "--set" && i + 1 < args.Length) set = args[++i];
                 else rest.Add(args[i]);
             }
-            return Footprints.Run_Game(rest.ToArray(), "Shell Icons", (host, driver) => driver.AddComponent<Driver>().set = set);
+            return Footprints.Run_Game(rest.ToArray(), "Shell Icons", (host, driver) =>
+            {
+                var d = driver.AddComponent<Driver>();
+                d.set = set;
+                d.host = host;
+            });
         }
 
         sealed class Driver : Component
         {
             public string set;
-            int playing;
+            public DesktopHost host;
+            int playing, shown = -1, since, x, y;
             Manager mag;
+            readonly System.Collections.Generic.List<Vector2> built = new System.Collections.Generic.List<Vector2>();
+
+            // Frames from a set's tiles to its picture: the toolbar's pictures are drawn at once, the world's well within.
+            const int Settle = 60;
+
+            string[] Sets => set.Split(',');
 
             public override void Update()
             {
-                if (!ShellHouse.Thirtieth_Frame_Of_Play(ref playing, out mag)) return;
-                var p = mag.player.phy.position.tile;
-                int x = (int)p.x, y = (int)p.y;
-                int[] bar = set == "window" ? Windows(x, y) : set == "japanese" ? Japanese(x, y) : Home(x, y);
+                if (shown < 0)
+                {
+                    if (!ShellHouse.Thirtieth_Frame_Of_Play(ref playing, out mag)) return;
+                    var p = mag.player.phy.position.tile;
+                    x = (int)p.x;
+                    y = (int)p.y;
+                    Show(0);
+                    return;
+                }
+                if (++since == Settle)
+                    host.RequestScreenshot(System.IO.Path.Combine(System.Environment.CurrentDirectory, "shell_icons_" + Sets[shown] + ".png"));
+                else if (since == Settle + 2)
+                {
+                    if (shown + 1 < Sets.Length) Show(shown + 1);
+                    else Application.Quit();
+                }
+            }
+
+            void Show(int I)
+            {
+                foreach (var c in built)
+                    for (int d = 0; d < _Tile.depth.number; d++)
+                        if (mag.tile.tiles[(int)c.x, (int)c.y, d].exist) mag.tile.change.Remove(c, d);
+                built.Clear();
+                shown = I;
+                since = 0;
+                string s = Sets[I];
+                if (s != "home" && s != "window" && s != "japanese") Log.Error("Shell icons: no set is named '" + s + "'.");
+                int[] bar = s == "window" ? Windows(x, y) : s == "japanese" ? Japanese(x, y) : Home(x, y);
                 var slots = mag.ui.gameplay.toolbar.slots;
                 for (int i = 0; i < slots.Length && i < bar.Length; i++) slots[i].tile_id = bar[i];
                 mag.ui.gameplay.toolbar.Refresh();
                 mag.graphic.Refresh_Now();
             }
 
-            void Put(int X, int Y, int Id) => mag.tile.change.Add(new Vector2(mag.tile.X__Loop(X), Y), Id, "");
+            void Put(int X, int Y, int Id)
+            {
+                var c = new Vector2(mag.tile.X__Loop(X), Y);
+                mag.tile.change.Add(c, Id, "");
+                built.Add(c);
+            }
 
             int[] Home(int X, int Y)
             {

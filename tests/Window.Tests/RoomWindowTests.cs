@@ -27,33 +27,28 @@ namespace Window.Tests
                 new[] { "room-found", "joined", "client-sees-host-world", "client-names-host", "client-refused-panels", "client-builds-through-host", "client-build-refused", "client-leaves" }, Stepped: true);
         }
 
+        // Three courses in one session, their pieces in stretches of the world of their own and the room put back between
+        // them: each sees the same join the first course above proves, so one join serves them all.
         [Fact]
-        public void The_host_plays_the_piano_and_the_temple_block_and_the_client_hears_the_notes()
+        public void In_one_room_the_client_hears_the_hosts_piano_and_temple_block_both_play_one_table_and_the_client_sees_the_hosts_seat_taken_and_its_bicycle_ride()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            TwoDevices.Run(output, "room-instruments", 3600,
-                new[] { "room-made", "client-let-in", "host-sits-at-piano", "host-kneels-at-temple-block" },
-                new[] { "joined", "client-sees-host-at-piano", "client-hears-piano", "client-hears-temple-block" }, Stepped: true);
-        }
-
-        [Fact]
-        public void Both_play_one_connect_four_board_and_one_penguin_trap_at_one_table()
-        {
-            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            TwoDevices.Run(output, "room-tables", 3600,
-                new[] { "room-made", "client-let-in", "host-opens-connect-four", "host-drops-red", "host-sees-yellow", "host-opens-penguin-trap", "host-knocks-cube", "host-sees-client-knock" },
-                new[] { "joined", "client-opens-connect-four", "client-sees-red", "client-drops-yellow", "client-opens-hosts-penguin-trap", "client-sees-host-knock", "client-knocks-cube" }, Stepped: true);
-        }
-
-        [Fact]
-        public void The_client_sees_the_hosts_seat_taken_and_its_bicycle_ride()
-        {
-            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            TwoDevices.Run(output, "room-rides", 3600,
-                new[] { "room-made", "client-let-in", "host-sits", "host-mounts-bicycle" },
-                new[] { "joined", "client-sees-seat-taken", "client-refused-taken-seat", "client-sits-once-free", "client-sees-host-ride" },
-                // A red bicycle standing in the host's saved world, as the game keeps one (cell, facing right).
-                World => WorldSaveWindowTests.Write(World, "Area___vehicle-bicycle-red.txt", "19,50,1"), Stepped: true);
+            TwoDevices.Run(output, "room-play", 7200,
+                new[]
+                {
+                    "room-made", "client-let-in", "host-sits-at-piano", "host-kneels-at-temple-block", "instruments-put-back",
+                    "host-opens-connect-four", "host-drops-red", "host-sees-yellow", "host-opens-penguin-trap", "host-knocks-cube", "host-sees-client-knock", "tables-put-back",
+                    "host-sits", "host-mounts-bicycle",
+                },
+                new[]
+                {
+                    "joined", "client-sees-host-at-piano", "client-hears-piano", "client-hears-temple-block", "instruments-put-back",
+                    "client-opens-connect-four", "client-sees-red", "client-drops-yellow", "client-opens-hosts-penguin-trap", "client-sees-host-knock", "client-knocks-cube", "tables-put-back",
+                    "client-sees-seat-taken", "client-refused-taken-seat", "client-sits-once-free", "client-sees-host-ride",
+                },
+                // A red bicycle standing in the host's saved world, as the game keeps one (cell, facing right), where the
+                // seat and bicycle course has its pieces.
+                World => WorldSaveWindowTests.Write(World, "Area___vehicle-bicycle-red.txt", Window.Probe.Room_Play.Bike_Column.ToString(System.Globalization.CultureInfo.InvariantCulture) + ",50,1"), Stepped: true);
         }
     }
 }

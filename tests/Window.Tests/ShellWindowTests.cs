@@ -57,31 +57,36 @@ namespace Window.Tests
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }
 
-        [Theory]
-        [InlineData("home")]
-        [InlineData("window")]
-        [InlineData("japanese")]
-        public void The_toolbar_shows_shell_tiles_as_the_pictures_they_are_in_the_world(string Set)
+        // The three sets in one start, one after another: the toolbar's pictures of each are drawn as they are put in it.
+        [Fact]
+        public void The_toolbar_shows_shell_tiles_as_the_pictures_they_are_in_the_world()
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             string dir = Path.Combine(Path.GetTempPath(), "zuno-shell-icons-" + Guid.NewGuid().ToString("N"));
+            var sets = new[] { "home", "window", "japanese" };
             try
             {
-                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--shell-icons", "--set", Set,
+                var r = WindowRun.Run(WindowRun.Program("tests/Window.Probe", "Window.Probe"), dir, "--shell-icons", "--set", string.Join(",", sets),
                     "--frames", "1500", "--scale", "4", "--tap", "214,120@300");
                 Assert.DoesNotContain("[error]", r.Output);
-                string shot = Path.Combine(AppContext.BaseDirectory, "shell_icons_" + Set + ".png");
-                File.Copy(Path.Combine(dir, "shot.png"), shot, true);
-                output.WriteLine("screenshot " + shot);
-                // The toolbar sits along the bottom; a stand-in box is its white face and grey edge, which no tile art paints.
-                int boxes = 0;
-                for (int y = r.Height * 5 / 6; y < r.Height; y++)
-                    for (int x = 0; x < r.Width; x++)
-                    {
-                        var p = r.At(x, y);
-                        if ((p.r == 250 && p.g == 250 && p.b == 250) || (p.r == 150 && p.g == 150 && p.b == 150)) boxes++;
-                    }
-                Assert.True(boxes == 0, boxes + " toolbar pixels are a white box's. Output:\n" + r.Output);
+                foreach (var set in sets)
+                {
+                    string shot = Path.Combine(AppContext.BaseDirectory, "shell_icons_" + set + ".png");
+                    string made = Path.Combine(dir, "shell_icons_" + set + ".png");
+                    Assert.True(File.Exists(made), "no picture of the " + set + " set. Output:\n" + r.Output);
+                    File.Copy(made, shot, true);
+                    output.WriteLine("screenshot " + shot);
+                    var p = WindowRun.Read(made);
+                    // The toolbar sits along the bottom; a stand-in box is its white face and grey edge, which no tile art paints.
+                    int boxes = 0;
+                    for (int y = p.Height * 5 / 6; y < p.Height; y++)
+                        for (int x = 0; x < p.Width; x++)
+                        {
+                            var c = p.At(x, y);
+                            if ((c.r == 250 && c.g == 250 && c.b == 250) || (c.r == 150 && c.g == 150 && c.b == 150)) boxes++;
+                        }
+                    Assert.True(boxes == 0, boxes + " toolbar pixels of the " + set + " set are a white box's. Output:\n" + r.Output);
+                }
             }
             finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
         }

@@ -107,8 +107,8 @@ namespace Window.Tests
 
         // Each kill falls in a save into a used slot of its own, so every start after one both puts right what the kill
         // before left and is itself killed in the next save; the start after the last kill plays the world page's calls
-        // on the slots still free. Every start of the game on the folder is thus one that proves something. The title
-        // takes its tap at frame 300, the meadow is in play some 40 frames later, and the first call comes 120 after the tap.
+        // on the slots still free. Every start of the game on the folder is thus one that proves something. The script
+        // taps the title once it stands and counts its frames from the first of play: the first call comes 80 frames in.
         [Fact]
         public void A_program_killed_during_saves_into_used_slots_keeps_each_old_save_or_the_new_and_the_live_world_and_the_world_page_calls_then_save_delete_and_load()
         {
@@ -118,7 +118,7 @@ namespace Window.Tests
             {
                 string world = World(dir), live = Path.Combine(world, "0");
                 Meadow(dir, live);
-                var kills = new[] { (423, 3), (427, 4), (431, 5) };
+                var kills = new[] { (83, 3), (87, 4), (91, 5) };
                 foreach (var (_, n) in kills)
                 {
                     string used = Path.Combine(world, n.ToString());
@@ -128,14 +128,14 @@ namespace Window.Tests
                 for (int i = 0; i < kills.Length; i++)
                 {
                     var (frame, n) = kills[i];
-                    var killed = WindowRun.Run_Raw(World_Script, dir, "--frames", "600", "--scale", "2", "--tap", "214,120@300", "--do", "save:" + n + "@420", "--kill-at", frame.ToString());
+                    var killed = WindowRun.Run_Raw(World_Script, dir, "--frames", "1500", "--scale", "2", "--do", "save:" + n + "@80", "--kill-at", frame.ToString());
                     Assert.NotEqual(0, killed.exit);
                     // This start put right what the kill before it left, and played on.
                     if (i > 0) Assert.DoesNotContain("[error]", killed.output);
                 }
 
-                var r = WindowRun.Run(World_Script, dir, "--frames", "700", "--scale", "2", "--tap", "214,120@300",
-                    "--do", "save:1@420", "--do", "save:2@460", "--do", "delete:2@500", "--do", "load:1@530");
+                var r = WindowRun.Run(World_Script, dir, "--frames", "1500", "--scale", "2", "--end-at", "360",
+                    "--do", "save:1@80", "--do", "save:2@120", "--do", "delete:2@160", "--do", "load:1@190");
                 Assert.DoesNotContain("[error]", r.Output);
                 string slot = Path.Combine(world, "1");
                 var png = StbImageSharp.ImageInfo.FromStream(File.OpenRead(Path.Combine(slot, "Screenshot.png")));

@@ -9,9 +9,12 @@ namespace Window.World
 {
     /// <summary>
     /// The game in its window with the world page's calls played by script, for the window tests of the world saves
-    /// (the page's buttons are not pressed). Its own options, the rest going to the window as usual:
+    /// (the page's buttons are not pressed). The script taps the title once it stands, and its frames count from the
+    /// first frame of play, so a call falls as far into play however long the start took. Its own options, the rest
+    /// going to the window as usual:
     ///   --do save:SLOT@FRAME, --do load:SLOT@FRAME, --do delete:SLOT@FRAME
     ///   --kill-at FRAME   the process ends at once in that frame, as if it had been killed.
+    ///   --end-at FRAME    the window closes in that frame, as when a player closes it.
     ///   --new-world WxH   a first start makes a nature world of that size (as the world page would ask).
     /// </summary>
     public static class Program
@@ -24,6 +27,7 @@ namespace Window.World
             {
                 if (args[i] == "--do" && i + 1 < args.Length) script.Add(args[++i]);
                 else if (args[i] == "--kill-at" && i + 1 < args.Length) script.kill_At = int.Parse(args[++i], CultureInfo.InvariantCulture);
+                else if (args[i] == "--end-at" && i + 1 < args.Length) script.end_At = int.Parse(args[++i], CultureInfo.InvariantCulture);
                 else if (args[i] == "--new-world" && i + 1 < args.Length)
                 {
                     var wh = args[++i].Split('x');
@@ -39,6 +43,7 @@ namespace Window.World
             obj.DontDestroyOnLoad();
             var c = obj.AddComponent<Script_Runner>();
             c.script = script;
+            c.host = host;
             SceneManager.LoadScene(Boot.FirstScene);
             host.Run();
             Boot.Exit();
@@ -49,7 +54,7 @@ namespace Window.World
     public sealed class Script
     {
         public readonly List<(string what, int slot, int frame)> steps = new List<(string, int, int)>();
-        public int kill_At = -1;
+        public int kill_At = -1, end_At = -1;
         public int new_Width, new_Height;
 
         // "save:1@600"
@@ -61,32 +66,26 @@ namespace Window.World
         }
     }
 
-    /// <summary>Plays the script's calls at their frames on whichever main scene is running then.</summary>
+    /// <summary>Plays the script's calls at their frames of play on whichever main scene is running then.</summary>
     public sealed class Script_Runner : Component
     {
         public Script script;
+        public DesktopHost host;
 
-        bool sized;
+        bool sized, tapped;
+        // The frame play began in; its frames count from 1 there.
+        int play_From = -1;
 
         public override void Update()
         {
-            int frame = Time.frameCount;
-            // The size is chosen on the title, before the tap that makes the first world.
-            if (!sized && script.new_Width > 0 && SceneManager.ActiveSceneName == "Title")
-            {
-                sized = true;
-                var page = UI__Menu__World.New__Page(null);
-                Global.world.terrain = page._terrain.id.nature;
-                Global.world.geology = page._geology.id.grass.light;
-                Global.world.size.width = script.new_Width;
-                Global.world.size.height = script.new_Height;
-                Global.world.size.is_Select = true;
-            }
+            if (play_From < 0 && !Play_Begun()) return;
+            int frame = Time.frameCount - play_From + 1;
             if (frame == script.kill_At)
             {
                 Console.Out.Flush();
                 System.Diagnostics.Process.GetCurrentProcess().Kill();
             }
+            if (frame == script.end_At) Application.Quit();
             foreach (var (what, slot, at) in script.steps)
             {
                 if (at != frame) continue;
@@ -107,6 +106,32 @@ namespace Window.World
                 else if (what == "load") page.Input_Load_Confirm_Yes();
                 else if (what == "delete") page.Input_Delete_Confirm_Yes();
             }
+        }
+
+        // Before play: the title tapped once it stands, the new world's size chosen there first; then whether play has begun.
+        bool Play_Begun()
+        {
+            // The size is chosen on the title, before the tap that makes the first world.
+            if (!sized && script.new_Width > 0 && SceneManager.ActiveSceneName == "Title")
+            {
+                sized = true;
+                var page = UI__Menu__World.New__Page(null);
+                Global.world.terrain = page._terrain.id.nature;
+                Global.world.geology = page._geology.id.grass.light;
+                Global.world.size.width = script.new_Width;
+                Global.world.size.height = script.new_Height;
+                Global.world.size.is_Select = true;
+            }
+            var title = SceneManager.FindObjectOfType<Title>();
+            if (!tapped && title != null && title.state == title.__state.stay)
+            {
+                tapped = true;
+                host.Options.Taps.Add(new ScriptedTap { X = Screen.width / 2, Y = Screen.height / 2, Frame = Time.frameCount + 2 });
+            }
+            var main = SceneManager.FindObjectOfType<Main>();
+            if (main == null || main.state != _State.gameplay.active) return false;
+            play_From = Time.frameCount;
+            return true;
         }
     }
 }
