@@ -403,13 +403,16 @@ namespace Zuno.Server
         /// </summary>
         void Heart()
         {
-            while (!stopping.Wait(tick_Ms))
+            try
             {
-                try { Tick(); }
-                catch (ObjectDisposedException) { return; }
-                catch (Exception e) { log.LogError(e, "The relay's heartbeat failed."); }
+                while (!stopping.Wait(tick_Ms))
+                {
+                    try { Tick(); }
+                    catch (Exception e) when (e is not ObjectDisposedException) { log.LogError(e, "The relay's heartbeat failed."); }
+                }
             }
-            line.Dispose();
+            catch (ObjectDisposedException) { }
+            finally { line.Dispose(); }
         }
 
         void Tick()
