@@ -11,13 +11,6 @@ using StackExchange.Redis;
 
 namespace Zuno.Server
 {
-    /// <summary>
-    /// The rooms of every relay machine in one Redis, under the configured prefix. Each room is one value, changed only
-    /// by a compare-and-set of the whole room (read it, apply the room rules of <see cref="Room_Book"/>, write it back
-    /// unless another machine changed it meanwhile, else read again), so the rules live in one place. Beside the rooms:
-    /// each lobby's rooms in creation order, each connection's room, each lobby's connections, and each machine's
-    /// connections with a heartbeat, so when a machine stops answering another one makes its players leave.
-    /// </summary>
     /// <summary>The room store did not answer a request in time (or is known not to answer): the request failed.</summary>
     public sealed class Room_Store_Unavailable : Exception
     {
@@ -44,14 +37,16 @@ namespace Zuno.Server
         readonly string prefix;
         readonly ILogger log;
         readonly Redis_Link link;
-        readonly Timer tick;
+        readonly Thread heart;
+        readonly ManualResetEventSlim stopping = new ManualResetEventSlim();
         /// <summary>Connections gone from this machine whose leaving the store has not taken yet.</summary>
         readonly ConcurrentDictionary<string, byte> to_Clear = new ConcurrentDictionary<string, byte>(StringComparer.Ordinal);
         readonly object gate = new object();
         readonly Room_Gates room_Gates = new Room_Gates();
         volatile Self self;
-        int beating, checking, store_Down;
+        int beating, store_Down;
         long last_Beat;
+        readonly Redis_Heartbeat line;
 
         /// <summary>This machine under one name: the heartbeat's token it wrote, and whether that still stands.</summary>
         sealed class Self
@@ -91,9 +86,11 @@ namespace Zuno.Server
             link = Link;
             var first = self = new Self(Node_, null);
             // The first heartbeat before any connection comes, so none is refused for a machine not yet counted.
-            try { Beat(first, Now).Wait(TimeSpan.FromMilliseconds(answer_Ms)); }
+            try { Join_Store(first, Now).Wait(TimeSpan.FromMilliseconds(answer_Ms)); }
             catch (Exception e) when (Room_Store_Unavailable.Is(e.InnerException ?? e)) { }
-            tick = new Timer(_ => Tick(), null, tick_Ms, tick_Ms);
+            line = new Redis_Heartbeat(ConfigurationOptions.Parse(Redis.Configuration), db.Database);
+            heart = new Thread(Heart) { IsBackground = true, Name = "relay heartbeat" };
+            heart.Start();
         }
 
         static long Now => Stopwatch.GetTimestamp();
@@ -121,7 +118,10 @@ namespace Zuno.Server
             public Attempt(Self S) { s = S; }
         }
 
-        /// <summary>A transaction that holds only while the attempt's heartbeat is still the one its machine wrote.</summary>
+        /// <summary>
+        /// A transaction that holds only while the attempt's heartbeat is still the one its machine wrote. A renewal of
+        /// the heartbeat meanwhile fails it too: each caller tries again while its machine is still counted.
+        /// </summary>
         ITransaction Fenced(Attempt A)
         {
             var S = A.s;
@@ -178,12 +178,15 @@ namespace Zuno.Server
         public Task Lobby_Enter(string Lobby, string Id, string Key) => Bounded(Id, async a =>
         {
             var s = a.s;
-            var t = Fenced(a);
-            _ = t.HashSetAsync(Lobby_Key(Lobby), Id, s.node);
-            _ = t.HashSetAsync(Conns(s.node), Id, Lobby);
-            if (!string.IsNullOrEmpty(Key)) _ = t.HashSetAsync(Bar_Keys(s.node), Id, Key);
-            if (!await t.ExecuteAsync()) throw new Room_Store_Unavailable("this relay machine is no longer counted");
-            return true;
+            while (true)
+            {
+                var t = Fenced(a);
+                _ = t.HashSetAsync(Lobby_Key(Lobby), Id, s.node);
+                _ = t.HashSetAsync(Conns(s.node), Id, Lobby);
+                if (!string.IsNullOrEmpty(Key)) _ = t.HashSetAsync(Bar_Keys(s.node), Id, Key);
+                if (await t.ExecuteAsync()) return true;
+                if (!await Still_Counted(s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
+            }
         }, Doubt: false);
 
         // The bar key of a connection on this machine ("" for none).
@@ -235,16 +238,21 @@ namespace Zuno.Server
                 room.master = Room_Book.Enter(room, Id, Player, s.node, await Bar_Key(s, Id));
                 var view = Room_View.Of(room);
                 long order = await db.StringIncrementAsync(prefix + "created");
-                var t = Fenced(a);
-                t.AddCondition(Condition.KeyNotExists(Room_Key(key)));
-                t.AddCondition(Condition.KeyNotExists(Seat(Id)));
-                _ = t.StringSetAsync(Room_Key(key), Encode(room));
-                _ = t.StringSetAsync(Seat(Id), key);
-                _ = t.SortedSetAddAsync(Order(Lobby), Room, order);
-                _ = t.SetAddAsync(Seated(s.node), Id);
-                if (await t.ExecuteAsync()) return new Room_Change { lobby = Lobby, key = key, view = view };
-                if (!await Still_Counted(s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
-                return Room_Change.Refused(await db.KeyExistsAsync(Seat(Id)) ? Relay.Reason_Bad : Relay.Reason_Taken);
+                while (true)
+                {
+                    var t = Fenced(a);
+                    t.AddCondition(Condition.KeyNotExists(Room_Key(key)));
+                    t.AddCondition(Condition.KeyNotExists(Seat(Id)));
+                    _ = t.StringSetAsync(Room_Key(key), Encode(room));
+                    _ = t.StringSetAsync(Seat(Id), key);
+                    _ = t.SortedSetAddAsync(Order(Lobby), Room, order);
+                    _ = t.SetAddAsync(Seated(s.node), Id);
+                    if (await t.ExecuteAsync()) return new Room_Change { lobby = Lobby, key = key, view = view };
+                    if (!await Still_Counted(s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
+                    if (await db.KeyExistsAsync(Seat(Id))) return Room_Change.Refused(Relay.Reason_Bad);
+                    if (await db.KeyExistsAsync(Room_Key(key))) return Room_Change.Refused(Relay.Reason_Taken);
+                    // Neither: the heartbeat was renewed meanwhile, which the fence counts as a change.
+                }
             }, Undo_Late_Seat(Id));
         }
 
@@ -387,53 +395,75 @@ namespace Zuno.Server
 
         // ---- machines that stop answering ----
 
+        /// <summary>
+        /// The heartbeat has a thread and a line to Redis of its own (<see cref="Redis_Heartbeat"/>): run from the
+        /// thread pool and answered through it, a busy spell of the machine (at its limit, or a burst of joins) held
+        /// its renewals up for seconds, and a machine that was only busy took itself for gone and closed every
+        /// connection it had.
+        /// </summary>
+        void Heart()
+        {
+            try
+            {
+                while (!stopping.Wait(tick_Ms))
+                {
+                    try { Tick(); }
+                    catch (Exception e) when (e is not ObjectDisposedException) { log.LogError(e, "The relay's heartbeat failed."); }
+                }
+            }
+            catch (ObjectDisposedException) { }
+            finally { line.Dispose(); }
+        }
+
         void Tick()
         {
             var s = self;
             long now = Now;
-            if (s.joined && Ms(now - Interlocked.Read(ref s.renewed)) > alive_Ms - margin_Ms)
+            double left = alive_Ms - margin_Ms - Ms(now - Interlocked.Read(ref s.renewed));
+            if (s.joined && left <= 0)
             {
-                if (Interlocked.Exchange(ref checking, 1) == 1) return;
-                try
-                {
-                    if (!Renew_Now(s, now)) Lapse(s, "could not renew its heartbeat in time");
-                }
-                finally { Volatile.Write(ref checking, 0); }
+                Lapse(s, "could not renew its heartbeat in time");
                 return;
             }
-            if (s.joined && Ms(now - Interlocked.Read(ref last_Beat)) < beat_Ms) return;
-            if (Interlocked.Exchange(ref beating, 1) == 1) return;
+            if (Ms(now - Interlocked.Read(ref last_Beat)) < beat_Ms) return;
             Interlocked.Exchange(ref last_Beat, now);
+            if (!s.joined)
+            {
+                // Being counted (again) waits as long as the store takes: on the pool, while this thread beats on.
+                On_Pool(() => Join_Store(s, now));
+                return;
+            }
+            switch (line.Renew(Alive(s.node), s.token, alive_Ms, Nodes, s.node, (int)Math.Ceiling(Math.Min(left, beat_Ms))))
+            {
+                case Redis_Heartbeat.Answer.Renewed:
+                    Renewed(s, now);
+                    Answered();
+                    On_Pool(() => Clear_Gone(s));
+                    break;
+                case Redis_Heartbeat.Answer.Not_Ours:
+                    Lapse(s, "found itself no longer counted in the room store");
+                    break;
+                default:
+                    if (Interlocked.Exchange(ref store_Down, 1) == 0) log.LogWarning("The room store stopped answering: {Message}", line.Problem);
+                    break;
+            }
+        }
+
+        /// <summary>Work of the heartbeat that may wait on the store, one at a time.</summary>
+        void On_Pool(Func<Task> Work)
+        {
+            if (Interlocked.Exchange(ref beating, 1) == 1) return;
             _ = Task.Run(async () =>
             {
-                try { await Beat(s, now); }
+                try { await Work(); }
                 catch (Exception e) when (Room_Store_Unavailable.Is(e))
                 {
                     if (Interlocked.Exchange(ref store_Down, 1) == 0) log.LogWarning("The room store stopped answering: {Message}", e.Message);
                 }
+                catch (ObjectDisposedException) { }
                 catch (Exception e) { log.LogError(e, "The relay's heartbeat failed."); }
                 finally { Volatile.Write(ref beating, 0); }
             });
-        }
-
-        /// <summary>
-        /// A heartbeat late, perhaps only because this process was held up: one the store still holds as S's own is
-        /// renewed at once (nobody can have cleared a machine whose heartbeat never ran out); else S is gone.
-        /// </summary>
-        bool Renew_Now(Self S, long Started)
-        {
-            if (!redis.IsConnected) return false;
-            try
-            {
-                var t = db.CreateTransaction();
-                t.AddCondition(Condition.StringEqual(Alive(S.node), S.token));
-                _ = t.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
-                var renewed = t.ExecuteAsync();
-                if (!renewed.Wait(margin_Ms / 2) || !renewed.Result) return false;
-            }
-            catch (AggregateException e) when (Room_Store_Unavailable.Is(e.InnerException)) { return false; }
-            Renewed(S, Started);
-            return true;
         }
 
         /// <summary>S's heartbeat sent at Started was taken; a renewal that took long never takes back a newer one.</summary>
@@ -443,51 +473,38 @@ namespace Zuno.Server
             while ((seen = Interlocked.Read(ref S.renewed)) < Started && Interlocked.CompareExchange(ref S.renewed, Started, seen) != seen) { }
         }
 
-        /// <summary>Renews S's heartbeat (or first writes it), then clears machines that stopped answering and connections left to clear.</summary>
-        async Task Beat(Self S, long Started)
+        /// <summary>Writes S's first heartbeat under its name (after listening on it), and drops its former self's.</summary>
+        async Task Join_Store(Self S, long Started)
         {
-            if (S.gone) return;
-            if (!S.joined)
-            {
-                if (!redis.IsConnected) return;
-                // Listening before being counted: nobody sends to this name before it hears.
-                if (link != null) await link.Listen(S.node);
-                // The name is new, so nobody else writes this heartbeat.
-                var j = db.CreateTransaction();
-                _ = j.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
-                _ = j.SetAddAsync(Nodes, S.node);
-                await j.ExecuteAsync().WaitAsync(TimeSpan.FromMilliseconds(alive_Ms - margin_Ms));
-                Renewed(S, Started);
-                S.joined = true;
-                Answered();
-                if (S.before != null)
-                {
-                    log.LogWarning("This relay machine is counted again, as {Node}.", S.node);
-                    // Its former self's heartbeat goes at once, so its former connections are cleared without waiting.
-                    var drop = db.CreateTransaction();
-                    drop.AddCondition(Condition.StringEqual(Alive(S.before.node), S.before.token));
-                    _ = drop.KeyDeleteAsync(Alive(S.before.node));
-                    await drop.ExecuteAsync();
-                }
-                return;
-            }
-            // Not left waiting for a connection: the next beat tries again, and the lapse is seen on time.
-            if (!redis.IsConnected) throw new Room_Store_Unavailable("no connection to Redis");
-            var t = db.CreateTransaction();
-            t.AddCondition(Condition.StringEqual(Alive(S.node), S.token));
-            _ = t.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
-            _ = t.SetAddAsync(Nodes, S.node);
-            if (!await t.ExecuteAsync())
-            {
-                Lapse(S, "found itself no longer counted in the room store");
-                return;
-            }
-            if (S.gone) return;
+            if (S.gone || S.joined || !redis.IsConnected) return;
+            // Listening before being counted: nobody sends to this name before it hears.
+            if (link != null) await link.Listen(S.node);
+            // The name is new, so nobody else writes this heartbeat.
+            var j = db.CreateTransaction();
+            _ = j.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
+            _ = j.SetAddAsync(Nodes, S.node);
+            await j.ExecuteAsync().WaitAsync(TimeSpan.FromMilliseconds(alive_Ms - margin_Ms));
             Renewed(S, Started);
+            S.joined = true;
             Answered();
+            if (S.before != null)
+            {
+                log.LogWarning("This relay machine is counted again, as {Node}.", S.node);
+                // Its former self's heartbeat goes at once, so its former connections are cleared without waiting.
+                var drop = db.CreateTransaction();
+                drop.AddCondition(Condition.StringEqual(Alive(S.before.node), S.before.token));
+                _ = drop.KeyDeleteAsync(Alive(S.before.node));
+                await drop.ExecuteAsync();
+            }
+        }
+
+        /// <summary>Clears machines that stopped answering, then the connections of this one left to clear.</summary>
+        async Task Clear_Gone(Self S)
+        {
             foreach (var n in await db.SetMembersAsync(Nodes))
             {
                 string other = n;
+                if (S.gone) return;
                 if (other == S.node || await db.KeyExistsAsync(Alive(other))) continue;
                 // One machine clears a gone machine's players; the others leave it alone.
                 if (await db.StringSetAsync(K("clearing", other), S.node, TimeSpan.FromSeconds(30), When.NotExists)) await Clear(S, other);
@@ -546,7 +563,12 @@ namespace Zuno.Server
             await t.ExecuteAsync();
         }
 
-        public void Dispose() => tick.Dispose();
+        /// <summary>The heartbeat stops (before the server closes its Redis connection).</summary>
+        public void Dispose()
+        {
+            stopping.Set();
+            if (Thread.CurrentThread != heart) heart.Join(TimeSpan.FromMilliseconds(2 * beat_Ms));
+        }
 
         // ---- a room as one value ----
 

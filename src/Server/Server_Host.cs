@@ -82,8 +82,8 @@ namespace Zuno.Server
             if (Options.redis.Length > 0)
             {
                 var config = ConfigurationOptions.Parse(Options.redis);
-                string prefix = config.ChannelPrefix.ToString();
-                if (prefix.Length == 0) prefix = "zuno:";
+                // Unset, the prefix would read "(null)": the rooms go under "zuno:" then.
+                string prefix = config.ChannelPrefix.IsNullOrEmpty ? "zuno:" : config.ChannelPrefix.ToString();
                 // Back within a moment of Redis: a machine that cannot renew its heartbeat for a few seconds is taken for gone.
                 config.HeartbeatInterval = TimeSpan.FromMilliseconds(250);
                 config.ReconnectRetryPolicy = new LinearRetry(250);
@@ -108,8 +108,10 @@ namespace Zuno.Server
             if (redis != null)
                 app.Lifetime.ApplicationStopped.Register(() =>
                 {
-                    // The link's thread stops first: a pack it sent on a closed connection would end the process.
+                    // The link's and the heartbeat's threads stop first: a pack sent on a closed connection would end the
+                    // process, and a heartbeat would only fail.
                     link.Dispose();
+                    (app.Services.GetRequiredService<IRoom_Registry>() as IDisposable)?.Dispose();
                     redis.Dispose();
                 });
             var store = Account_Endpoints.Map(app, Options, accounts, sessions);

@@ -198,6 +198,46 @@ namespace Zuno.Tests
             Assert.Equal(renamed, joined.view.members[1].node);
         }
 
+        [Fact]
+        public async Task A_machine_whose_thread_pool_is_held_up_past_its_heartbeat_stays_counted()
+        {
+            string prefix = "p" + Guid.NewGuid().ToString("N").Substring(0, 12) + ":", lobby = "app/eu/1";
+            using var redis = StackExchange.Redis.ConnectionMultiplexer.Connect(Test_Services.Redis);
+            var quiet = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
+            using var x = new Zuno.Server.Redis_Room_Registry(redis, prefix, "x", quiet);
+            bool lost = false;
+            x.Lost += _ => lost = true;
+            await x.Lobby_Enter(lobby, "c1", "");
+            // Every thread of the pool busy for longer than a heartbeat lasts, as on a machine at its limit: answers
+            // from Redis wait in the pool's queue with everything else.
+            ThreadPool.GetMinThreads(out int min_Workers, out int min_Io);
+            ThreadPool.GetMaxThreads(out int max_Workers, out int max_Io);
+            int n = Environment.ProcessorCount;
+            // Not disposed: a work item still queued when the pool is let go waits on it after this case.
+            var release = new ManualResetEventSlim();
+            {
+                try
+                {
+                    Assert.True(ThreadPool.SetMinThreads(n, min_Io));
+                    Assert.True(ThreadPool.SetMaxThreads(n, max_Io));
+                    for (int i = 0; i < n; i++) ThreadPool.UnsafeQueueUserWorkItem(_ => release.Wait(), null);
+                    Thread.Sleep(Zuno.Server.Redis_Room_Registry.alive_Ms + 1500);
+                }
+                finally
+                {
+                    release.Set();
+                    ThreadPool.SetMaxThreads(max_Workers, max_Io);
+                    ThreadPool.SetMinThreads(min_Workers, min_Io);
+                }
+            }
+            // The pool's backlog played out, the machine is still itself: no players dropped, and it is still counted.
+            await Task.Delay(1000);
+            Assert.False(lost, "the machine took itself for gone");
+            Assert.Equal("x", x.Node);
+            await x.Lobby_Enter(lobby, "c2", "");
+            Assert.True(await redis.GetDatabase().KeyExistsAsync(prefix + "alive:x"));
+        }
+
         /// <summary>Host makes the room (private with a password) and the guests join it.</summary>
         static void Make_Room(Relay_Kinds K, string Room, string Password, Relay_Device Host, params Relay_Device[] Guests)
         {
