@@ -167,6 +167,19 @@ namespace Window.Tests
         public static Running Launch(string program, string workDir, string shot, params string[] args) =>
             Launch(program, workDir, shot, null, args);
 
+        /// <summary>Whether this process ignores SIGINT (its bit in the ignored mask the system shows).</summary>
+        static bool Interrupt_Ignored()
+        {
+            try
+            {
+                foreach (var line in File.ReadLines("/proc/self/status"))
+                    if (line.StartsWith("SigIgn:", StringComparison.Ordinal))
+                        return (Convert.ToUInt64(line.Substring(7).Trim(), 16) & (1UL << (2 - 1))) != 0;
+            }
+            catch (Exception e) when (e is IOException or FormatException or UnauthorizedAccessException) { }
+            return false;
+        }
+
         /// <summary>As <see cref="Launch(string, string, string, string[])"/>, with more variables in the program's environment.</summary>
         public static Running Launch(string program, string workDir, string shot, System.Collections.Generic.IDictionary<string, string> environment, params string[] args)
         {
@@ -182,6 +195,14 @@ namespace Window.Tests
             }
             var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false, WorkingDirectory = workDir };
             psi.FileName = "dotnet";
+            // A run started in the background of a shell (`./test.sh &`) ignores Ctrl+C's signal, and every program it
+            // starts inherits that: the game would rightly not hear it. Started so, the game gets it back, as from a terminal.
+            if (Interrupt_Ignored())
+            {
+                psi.FileName = "env";
+                psi.ArgumentList.Add("--default-signal=INT");
+                psi.ArgumentList.Add("dotnet");
+            }
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) psi.Environment["DISPLAY"] = VirtualDisplay.Name();
             psi.ArgumentList.Add(program);
             psi.ArgumentList.Add("--data-dir");
