@@ -103,7 +103,8 @@ namespace Zuno.Tests.Data
             if (main == null) main = To_Play();
             else
             {
-                var old = main;
+                // The scene in play now: a chain that reloaded the scene left another than the one it started in.
+                var old = SceneManager.FindObjectOfType<Main>();
                 Global.Application_Load_Level("Main");
                 Assert.True(Run(() => Play__Now() is Main m && m != old, 600));
                 main = Play__Now();
