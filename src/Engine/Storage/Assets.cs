@@ -36,7 +36,7 @@ namespace Engine
             {
                 if (path != null && File.Exists(path))
                 {
-                    string s = File.ReadAllText(path, new UTF8Encoding(false));
+                    string s = Text(File.ReadAllBytes(path), path);
                     return s.Length > 0 && s[0] == '\uFEFF' ? s.Substring(1) : s;
                 }
             }
@@ -47,6 +47,20 @@ namespace Engine
             }
             if (!quiet) Log.Warning("Text asset '" + resourcePath + "' is missing.");
             return null;
+        }
+
+        static readonly UTF8Encoding utf8 = new UTF8Encoding(false);
+
+        // The bytes decoded straight into one string (the tables are megabytes, read at every start); a UTF-16 or
+        // UTF-32 mark goes to the reader that knows those too, as it always did.
+        static string Text(byte[] Bytes, string Path_)
+        {
+            int n = Bytes.Length;
+            bool other = n >= 2 && ((Bytes[0] == 0xFE && Bytes[1] == 0xFF) || (Bytes[0] == 0xFF && Bytes[1] == 0xFE))
+                || (n >= 4 && Bytes[0] == 0 && Bytes[1] == 0 && Bytes[2] == 0xFE && Bytes[3] == 0xFF);
+            if (other) return File.ReadAllText(Path_, utf8);
+            int mark = n >= 3 && Bytes[0] == 0xEF && Bytes[1] == 0xBB && Bytes[2] == 0xBF ? 3 : 0;
+            return utf8.GetString(Bytes, mark, n - mark);
         }
 
         /// <summary>A binary asset by path with extension; null when missing.</summary>

@@ -103,7 +103,8 @@ namespace Zuno.Tests.Data
             if (main == null) main = To_Play();
             else
             {
-                var old = main;
+                // The scene in play now: a chain that reloaded the scene left another than the one it started in.
+                var old = SceneManager.FindObjectOfType<Main>();
                 Global.Application_Load_Level("Main");
                 Assert.True(Run(() => Play__Now() is Main m && m != old, 600));
                 main = Play__Now();
@@ -190,17 +191,50 @@ namespace Zuno.Tests.Data
             return f;
         }
 
-        // Every file of the data folder, path and bytes: what a restart starts from.
-        string Disk_State()
+        /// <summary>Every folder and file of the data folder, the files' bytes with them: all a restart starts from.</summary>
+        sealed class Disk
         {
+            public readonly List<string> folders = new List<string>();
+            public readonly List<(string path, byte[] bytes)> files = new List<(string, byte[])>();
+            public string hash;
+        }
+
+        Disk Disk_Now()
+        {
+            var d = new Disk();
             using var sha = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
+            foreach (var f in Directory.GetDirectories(DataDir, "*", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal))
+            {
+                d.folders.Add(Path.GetRelativePath(DataDir, f));
+                sha.AppendData(System.Text.Encoding.UTF8.GetBytes(d.folders[^1] + "/\0"));
+            }
             foreach (var f in Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories).OrderBy(f => f, StringComparer.Ordinal))
             {
-                sha.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(DataDir, f) + "\0"));
-                sha.AppendData(File.ReadAllBytes(f));
+                d.files.Add((Path.GetRelativePath(DataDir, f), File.ReadAllBytes(f)));
+                sha.AppendData(System.Text.Encoding.UTF8.GetBytes(d.files[^1].path + "\0"));
+                sha.AppendData(d.files[^1].bytes);
                 sha.AppendData(new byte[] { 0 });
             }
-            return Convert.ToHexString(sha.GetHashAndReset());
+            d.hash = Convert.ToHexString(sha.GetHashAndReset());
+            return d;
+        }
+
+        // The data folder made to hold just what it held then, and checked to.
+        void Disk_Put(Disk D)
+        {
+            var files = new HashSet<string>(D.files.Select(f => f.path));
+            foreach (var f in Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories))
+                if (!files.Contains(Path.GetRelativePath(DataDir, f))) File.Delete(f);
+            var folders = new HashSet<string>(D.folders);
+            foreach (var f in Directory.GetDirectories(DataDir, "*", SearchOption.AllDirectories).OrderByDescending(f => f.Length))
+                if (!folders.Contains(Path.GetRelativePath(DataDir, f))) Directory.Delete(f, true);
+            foreach (var f in D.folders) Directory.CreateDirectory(Path.Combine(DataDir, f));
+            foreach (var (path, bytes) in D.files)
+            {
+                string full = Path.Combine(DataDir, path);
+                if (!File.Exists(full) || !File.ReadAllBytes(full).AsSpan().SequenceEqual(bytes)) File.WriteAllBytes(full, bytes);
+            }
+            Assert.True(Disk_Now().hash == D.hash, "the data folder was not put back as it was");
         }
 
         static SortedDictionary<string, string> Txt(SortedDictionary<string, string> All)
@@ -245,29 +279,34 @@ namespace Zuno.Tests.Data
 
         /// <summary>
         /// Stops the chain after each of its frames, and also part-way through its writes, then restarts and checks. A
-        /// restart starts from the disk alone, so a stop after a frame that wrote nothing is the stop after the frame
-        /// before: the clean run notes the disk after each frame, and a frame that left it as the one before is passed.
+        /// restart starts from the disk alone, so the clean run notes the disk after each frame, and the stop after a
+        /// frame is a restart on the disk that frame left; a stop that leaves a disk a restart here has already started
+        /// on and been checked on (a frame that wrote nothing, a cut before the first write) is passed.
         /// </summary>
         void Sweep(Func<Chain> Make, Action<string> Check, int Cuts)
         {
             Begin();
-            int frames = Drive(Make(), 900, true);
+            Data__File.Fault__Clear();
+            var disk = new List<Disk>();
+            int frames = Drive(Make(), 900, true, () =>
+            {
+                var now = Disk_Now();
+                disk.Add(disk.Count > 0 && disk[^1].hash == now.hash ? disk[^1] : now);
+            });
+            long units = Data__File.units;
             Assert.True(frames < 900, "the chain never ended");
             Assert.True(Run(() => Play__Now() != null, 900), "the chain never came back to play");
             Check("clean run");
 
-            Begin();
-            Data__File.Fault__Clear();
-            var disk = new List<string>();
-            Drive(Make(), frames, false, () => disk.Add(Disk_State()));
-            long units = Data__File.units;
-
+            var checked_ = new HashSet<string>();
             for (int f = 0; f <= frames; f++)
             {
                 // A chain that said it was over early leaves the disk as it was then.
-                if (f > 0 && disk[Math.Min(f, disk.Count - 1)] == disk[Math.Min(f - 1, disk.Count - 1)]) continue;
-                Begin();
-                Drive(Make(), f);
+                var at = disk[Math.Min(f, disk.Count - 1)];
+                if (!checked_.Add(at.hash)) continue;
+                // The game before goes first, so nothing it does on its way out reaches the disk put back.
+                GameHost.ResetEngine();
+                Disk_Put(at);
                 main = Restart();
                 Check("stopped after frame " + f);
             }
@@ -277,6 +316,7 @@ namespace Zuno.Tests.Data
                 Begin();
                 Data__File.Fault__Set(k, true);
                 Drive(Make(), frames);
+                if (!checked_.Add(Disk_Now().hash)) continue;
                 main = Restart();
                 Check("disk stopped at " + k + " of " + units);
             }

@@ -146,5 +146,38 @@ namespace Zuno.Tests.Data
             }
             finally { _Database.read_Text = keep; }
         }
+
+        // The old reader's cut: lines at line feeds, cells at the separator, the header lines dropped.
+        static string[][] Split_Whole(string Text, int Head, char Separator)
+        {
+            var lines = Text.Split('\n');
+            int rows = lines.Length - Head;
+            if (rows <= 0) return new string[0][];
+            var table = new string[rows][];
+            for (int r = 0; r < rows; r++) table[r] = lines[Head + r].Split(Separator);
+            return table;
+        }
+
+        [Theory]
+        [InlineData("a,b,c\nd,,f\n", 0, ",")]
+        [InlineData("head\n-\n#,_,1,Upper_Skin,3.5\r\n_,#,,\r\n", 2, ",")]
+        [InlineData("", 0, ",")]
+        [InlineData("\n\n", 0, ",")]
+        [InlineData("one line", 3, ",")]
+        [InlineData("x\ty\n\u00e9\t\u0e44\t\u00e9t\u00e9\n,\t,", 1, "\t")]
+        [InlineData(",,,\n,", 0, ",")]
+        [InlineData("no\nseparator\n", 0, "")]
+        public void A_table_is_cut_into_lines_at_line_feeds_and_cells_at_its_separator(string Text, int Head, string Separator)
+        {
+            var keep = _Database.read_Text;
+            try
+            {
+                _Database.read_Text = Path => Text;
+                string[][] table = null;
+                _Database.Read(ref table, "Common/Database__Test", Head, Separator);
+                Assert.Equal(Split_Whole(Text, Head, Separator.Length > 0 ? Separator[0] : '\n'), table);
+            }
+            finally { _Database.read_Text = keep; }
+        }
     }
 }

@@ -8,20 +8,38 @@ namespace Zuno.Tests.net
     /// <summary>
     /// Guests on rides, seats, beds, swings, instruments and the trumpet, driven the way the room drives them: the
     /// rider's ride and dismount messages, the state ids its device sends, and the frames in which the guest is seen.
+    /// The class plays in one booted game (a boot was most of each case); every case starts from the player at rest
+    /// where it landed, playing alone, with no guest and no guest's figure or pointer left over.
     /// </summary>
-    public class GuestRideSeatTests : PhysicsFixture
+    public class GuestRideSeatTests : PhysicsFixture, IClassFixture<GuestRideSeatTests.Booted>
     {
-        const string air = "..............................";
-        const string floor = "##############################";
+        public sealed class Booted : PhysicsFixture
+        {
+            public Booted()
+            {
+                Play_And_Land();
+                if (mag.guest.guests.Count != 0) throw new System.Exception("the boot left " + mag.guest.guests.Count + " guests");
+            }
+        }
+
+        public GuestRideSeatTests(Booted Game) : base(Game)
+        {
+            Back_To_Start();
+            int figures = Guests.root.Children.Count, pointers = Guests.cursors_Root?.Children.Count ?? 0;
+            if (Guests.guests.Count != 0 || figures != 0 || pointers != 0)
+                throw new System.Exception("not back to play alone: " + Guests.guests.Count + " guests, " + figures + " figures, " + pointers + " pointers");
+        }
+
+        internal const string air = "..............................";
+        internal const string floor = "##############################";
         static _Objects.Id._Object O => _Objects.id._object;
-        static int Brown => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
+        internal static int Brown => _Objects.id.animal.horse.brown_A_2__Brown_A_5__Brown_A_1__Brown_A_2__Brown_A_2__Brown_A_2;
 
         Guest__Manager Guests => mag.guest;
         Character__State__Term__Special Tp => mag.character.state.term.special;
 
         void Ground()
         {
-            Play();
             World(100, air, air, air, floor);
             Idle_At(4, 1);
             Frames(1);
@@ -160,57 +178,6 @@ namespace Zuno.Tests.net
             Assert.Equal(MyBehaviour.left, o.phy.direction);
             Assert.Equal(Jumping ? new Vector2(-120f, 90f) : Vector2.zero, new Vector2(o.phy.speed.x, o.phy.speed.y));
             Assert.False(mag.objects.Term__State_Parent(o.kind_Id, o.object_Id));
-        }
-
-        [Fact]
-        public void Another_device_sees_the_rider_on_the_same_horse_in_the_riders_pose_and_the_horse_left_where_it_got_off()
-        {
-            // The rider's device: a horse put down under the player, got on with the up key and ridden a little.
-            Play();
-            World(100, air, air, air, floor);
-            Room.Name(mag, "F");
-            Room.Host(mag);
-            Idle_At(10, 1);
-            var mine = Object_At(Brown, new Vector2(X(10) + 8f, Y(1)));
-            Frames(1);
-            Room.Clear(mag);
-            Hold(1, Key.Up);
-            Frames(30);
-            int riding = ply.state;
-            Assert.True(Tp.Horse(riding));
-            var rider_At = ply.phy.position.world;
-            var sent = new System.Collections.Generic.List<Room.Call>(Room.Calls(mag));
-            Room.Clear(mag);
-            Hold(1, Key.Down);
-            Frames(30);
-            Assert.Null(ply.objects.cls);
-            var off = new System.Collections.Generic.List<Room.Call>(Room.Calls(mag));
-
-            // The other device: the same horse standing in the same place, F a guest beside it.
-            Second_Device("peer");
-            World(100, air, air, air, floor);
-            Idle_At(6, 1);
-            var theirs = Object_At(Brown, new Vector2(X(10) + 8f, Y(1)));
-            Assert.Equal((mine.kind_Id, mine.object_Id), (theirs.kind_Id, theirs.object_Id));
-            var f = Guest("F", theirs.phy.position.world, MyBehaviour.right, Id.idle.standard);
-            Frames(2);
-            Room.Deliver(mag, "F", sent.Find(c => c.name == "Objects_Ride"));
-            Room.Sync(mag, "F", riding, rider_At, MyBehaviour.right);
-            Frames(2);
-            Assert.Same(theirs.horse, f.objects.horse);
-            Assert.Equal(riding, f.state);
-            Assert.Equal(riding, f.sprite.shown_State);
-            Assert.Same(f.image.angle, theirs.root.Parent);
-            // Bound to F, it is nobody else's to take.
-            var other = Guest("G", new Vector2(X(7), Y(1)), MyBehaviour.right, Id.idle.standard);
-            Guests.State_Ride(theirs.kind_Id, theirs.object_Id, "G", 0);
-            Assert.Null(other.objects.cls);
-
-            foreach (var c in off) if (c.name.StartsWith("Objects_Ride_Out")) Room.Deliver(mag, "F", c);
-            Frames(1);
-            Assert.Null(f.objects.horse);
-            Assert.False(mag.objects.Term__State_Parent(theirs.kind_Id, theirs.object_Id), "the horse stayed ridden");
-            Assert.Same(mag.objects.root, theirs.root.Parent);
         }
 
         [Fact]
@@ -531,7 +498,6 @@ namespace Zuno.Tests.net
         [Fact]
         public void A_swing_wraps_past_its_last_step_rings_at_steps_7_and_17_and_stops_at_rest_when_its_speed_stops_coming()
         {
-            Play();
             World(100, air, air, air, floor);
             Add(_Tile.id.park.swing.orange_B, 8, 1);
             Idle_At(4, 1);
@@ -561,7 +527,6 @@ namespace Zuno.Tests.net
         [InlineData("drum_kit")]
         public void A_swinging_guest_where_no_swing_is_touches_no_tile(string Where)
         {
-            Play();
             World(100, air, air, air, floor);
             int drum = _Tile.id.stage.drum_Kit.red;
             if (Where == "drum_kit") Add(drum, 8, 1);
@@ -594,6 +559,70 @@ namespace Zuno.Tests.net
             Frames(2);
             Assert.False(engine.sprite.gameObject.activeSelf);
             Assert.Equal(Vector2.zero, g.phy.root.offset);
+        }
+    }
+
+    /// <summary>
+    /// A ride seen from another device: the rider's device and then the other one start on one process's engine in
+    /// turn, so the case boots twice of its own.
+    /// </summary>
+    public class TwoDeviceGuestRideSeatTests : PhysicsFixture
+    {
+        const string air = GuestRideSeatTests.air, floor = GuestRideSeatTests.floor;
+        static int Brown => GuestRideSeatTests.Brown;
+
+        Guest__Manager Guests => mag.guest;
+        Character__State__Term__Special Tp => mag.character.state.term.special;
+
+        [Fact]
+        public void Another_device_sees_the_rider_on_the_same_horse_in_the_riders_pose_and_the_horse_left_where_it_got_off()
+        {
+            // The rider's device: a horse put down under the player, got on with the up key and ridden a little.
+            Play();
+            World(100, air, air, air, floor);
+            Room.Name(mag, "F");
+            Room.Host(mag);
+            Idle_At(10, 1);
+            var mine = Object_At(Brown, new Vector2(X(10) + 8f, Y(1)));
+            Frames(1);
+            Room.Clear(mag);
+            Hold(1, Key.Up);
+            Frames(30);
+            int riding = ply.state;
+            Assert.True(Tp.Horse(riding));
+            var rider_At = ply.phy.position.world;
+            var sent = new System.Collections.Generic.List<Room.Call>(Room.Calls(mag));
+            Room.Clear(mag);
+            Hold(1, Key.Down);
+            Frames(30);
+            Assert.Null(ply.objects.cls);
+            var off = new System.Collections.Generic.List<Room.Call>(Room.Calls(mag));
+
+            // The other device: the same horse standing in the same place, F a guest beside it.
+            Second_Device("peer");
+            World(100, air, air, air, floor);
+            Idle_At(6, 1);
+            var theirs = Object_At(Brown, new Vector2(X(10) + 8f, Y(1)));
+            Assert.Equal((mine.kind_Id, mine.object_Id), (theirs.kind_Id, theirs.object_Id));
+            var f = Guest("F", theirs.phy.position.world, MyBehaviour.right, Id.idle.standard);
+            Frames(2);
+            Room.Deliver(mag, "F", sent.Find(c => c.name == "Objects_Ride"));
+            Room.Sync(mag, "F", riding, rider_At, MyBehaviour.right);
+            Frames(2);
+            Assert.Same(theirs.horse, f.objects.horse);
+            Assert.Equal(riding, f.state);
+            Assert.Equal(riding, f.sprite.shown_State);
+            Assert.Same(f.image.angle, theirs.root.Parent);
+            // Bound to F, it is nobody else's to take.
+            var other = Guest("G", new Vector2(X(7), Y(1)), MyBehaviour.right, Id.idle.standard);
+            Guests.State_Ride(theirs.kind_Id, theirs.object_Id, "G", 0);
+            Assert.Null(other.objects.cls);
+
+            foreach (var c in off) if (c.name.StartsWith("Objects_Ride_Out")) Room.Deliver(mag, "F", c);
+            Frames(1);
+            Assert.Null(f.objects.horse);
+            Assert.False(mag.objects.Term__State_Parent(theirs.kind_Id, theirs.object_Id), "the horse stayed ridden");
+            Assert.Same(mag.objects.root, theirs.root.Parent);
         }
     }
 }

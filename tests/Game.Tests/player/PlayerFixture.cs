@@ -80,6 +80,10 @@ namespace Zuno.Tests.player
                 ply.Objects_Clear();
             }
             (o.horse, o.bicycle, o.motorcycle, o.car) = (null, null, null, null);
+            // Guests a case brought into a game that had none go as a room's guests go back to single play: what they
+            // rode or carried let go, their figures and pointers taken down (left in the list's place, they stayed drawn).
+            if (start.room.guests == 0) mag.guest.Clear();
+            else mag.guest.guests.RemoveRange(start.room.guests, mag.guest.guests.Count - start.room.guests);
             var kinds = mag.objects.kinds;
             int kept = 0;
             for (int k = 0; k < kinds.Length; k++)
@@ -89,7 +93,6 @@ namespace Zuno.Tests.player
             if (kept != start.objects.Count) throw new System.Exception("a case before took away objects the world had");
             var n = mag.multi.__network;
             (n.state, n.type, Network__Multiplayer__Relay.service) = (start.room.state, start.room.type, start.room.relay);
-            mag.guest.guests.RemoveRange(start.room.guests, mag.guest.guests.Count - start.room.guests);
             mag.multi._name.clients.Clear();
             mag.multi._name.clients.AddRange(start.room.clients);
             mag.guest.stuns.Clear();
