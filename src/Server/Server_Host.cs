@@ -46,8 +46,9 @@ namespace Zuno.Server
             builder.WebHost.ConfigureKestrel(k =>
             {
                 Listen(k, Options.address, Options.port, null);
-                if (Options.relay_Port != Server_Options.no_Relay_Port)
-                    Listen(k, Options.address, Options.relay_Port, l =>
+                int relay_Port = Options.Relay_Port();
+                if (relay_Port != Server_Options.no_Relay_Port)
+                    Listen(k, Options.address, relay_Port, l =>
                     {
                         relay_Tcp = l;
                         l.ApplicationServices.GetRequiredService<Message_Watch>().Use(l);

@@ -28,6 +28,8 @@ namespace Engine
         readonly Relay_Batch batch = new Relay_Batch();
         /// <summary>How long a connection may take to come up before it counts as failed.</summary>
         public static TimeSpan connect_Timeout = TimeSpan.FromSeconds(10);
+        /// <summary>How long finding and reaching the relay's plain TCP may take before the WebSocket is tried.</summary>
+        public static TimeSpan tcp_Timeout = TimeSpan.FromSeconds(3);
 
         void Post_At(int Generation, RelayEvent E)
         {
@@ -55,13 +57,16 @@ namespace Engine
                 try
                 {
                     using var cancel = new CancellationTokenSource(connect_Timeout);
-                    // The server's plain TCP if it has one that answers, else its WebSocket.
-                    var tcp = await TcpRelayConnection.Find(url, cancel.Token).ConfigureAwait(false);
+                    // The server's plain TCP if it has one that answers soon, else its WebSocket: a port a firewall
+                    // drops must not use up the whole connect's time.
+                    using var tcp_Cancel = CancellationTokenSource.CreateLinkedTokenSource(cancel.Token);
+                    tcp_Cancel.CancelAfter(tcp_Timeout);
+                    var tcp = await TcpRelayConnection.Find(url, tcp_Cancel.Token).ConfigureAwait(false);
                     c = Build(url, tcp, gen);
                     if (!attempt.Hold(c)) return;
                     try
                     {
-                        await c.StartAsync(cancel.Token).ConfigureAwait(false);
+                        await c.StartAsync(tcp != null ? tcp_Cancel.Token : cancel.Token).ConfigureAwait(false);
                         attempt.transport = tcp != null ? "tcp" : "websocket";
                     }
                     catch (Exception e) when (tcp != null && !cancel.IsCancellationRequested)
