@@ -63,7 +63,10 @@ namespace Relay_Bench
                     case "--cpus": cpus = v; break;
                     case "--server": server = Path.GetFullPath(v); break;
                     case "--services-cpus": services_Cpus = v; break;
-                    case "--transport": transport = v; break;
+                    case "--transport":
+                        if (v != "tcp" && v != "websocket") { Console.Error.WriteLine("--transport is tcp or websocket"); return 2; }
+                        transport = v;
+                        break;
                     default: Console.Error.WriteLine("Unknown option " + Args[i]); return 2;
                 }
             }
