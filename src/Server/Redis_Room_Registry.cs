@@ -28,7 +28,8 @@ namespace Zuno.Server
     /// connections with a heartbeat, so when a machine stops answering another one makes its players leave.
     /// A machine that could not renew its own heartbeat in time takes itself for gone before anyone else can: its
     /// connections end (<see cref="Lost"/>) and it comes back under a new name once the store answers. Every write
-    /// holds only while the writer's heartbeat is still its own, so a gone machine's late writes change nothing.
+    /// holds only while the writer's fence (its token, written when it joins under a name and taken away before anything
+    /// of it is cleared) is still its own, so a gone machine's late writes change nothing.
     /// </summary>
     public sealed class Redis_Room_Registry : IRoom_Registry, IDisposable
     {
@@ -76,6 +77,8 @@ namespace Zuno.Server
         const int beat_Ms = 500, tick_Ms = 100;
         /// <summary>A machine takes itself for gone this long before its heartbeat can run out in the store.</summary>
         const int margin_Ms = 500;
+        /// <summary>Deletes each key that still holds the token.</summary>
+        const string drop_Script = "for i = 1, #KEYS do if redis.call('get', KEYS[i]) == ARGV[1] then redis.call('del', KEYS[i]) end end return 0";
 
         public Redis_Room_Registry(IConnectionMultiplexer Redis, string Prefix, string Node_, ILogger Log, Redis_Link Link = null)
         {
@@ -106,6 +109,12 @@ namespace Zuno.Server
         /// <summary>A machine's connections in a room.</summary>
         RedisKey Seated(string Node_) => K("seated", Node_);
         RedisKey Alive(string Node_) => K("alive", Node_);
+        /// <summary>
+        /// A machine's token while nobody has taken it for gone, which its room writes watch. Not the heartbeat itself:
+        /// every renewal touches that, and a renewal between a write's watch and its commit failed the write, so on a
+        /// busy machine nearly every join ran into the next renewal until its answer's time was up.
+        /// </summary>
+        RedisKey Fence(string Node_) => K("fence", Node_);
         /// <summary>A machine's connections' keys for a bar, from their hellos.</summary>
         RedisKey Bar_Keys(string Node_) => K("keys", Node_);
         RedisKey Nodes => prefix + "nodes";
@@ -118,16 +127,13 @@ namespace Zuno.Server
             public Attempt(Self S) { s = S; }
         }
 
-        /// <summary>
-        /// A transaction that holds only while the attempt's heartbeat is still the one its machine wrote. A renewal of
-        /// the heartbeat meanwhile fails it too: each caller tries again while its machine is still counted.
-        /// </summary>
+        /// <summary>A transaction that holds only while nobody has taken the attempt's machine for gone.</summary>
         ITransaction Fenced(Attempt A)
         {
             var S = A.s;
             A.wrote = true;
             var t = db.CreateTransaction();
-            t.AddCondition(Condition.StringEqual(Alive(S.node), S.token));
+            t.AddCondition(Condition.StringEqual(Fence(S.node), S.token));
             return t;
         }
 
@@ -251,7 +257,7 @@ namespace Zuno.Server
                     if (!await Still_Counted(s)) throw new Room_Store_Unavailable("this relay machine is no longer counted");
                     if (await db.KeyExistsAsync(Seat(Id))) return Room_Change.Refused(Relay.Reason_Bad);
                     if (await db.KeyExistsAsync(Room_Key(key))) return Room_Change.Refused(Relay.Reason_Taken);
-                    // Neither: the heartbeat was renewed meanwhile, which the fence counts as a change.
+                    // Neither: the room or the seat came and went again meanwhile.
                 }
             }, Undo_Late_Seat(Id));
         }
@@ -287,7 +293,17 @@ namespace Zuno.Server
             }, Undo_Late_Seat(Id));
         }
 
-        async Task<bool> Still_Counted(Self S) => !S.gone && await db.StringGetAsync(Alive(S.node)) == S.token;
+        /// <summary>
+        /// Whether S may try a write that did not hold again: its fence is still its own. A fence gone from under a
+        /// machine whose heartbeat still renews means its name is no longer its own, so it takes itself for gone.
+        /// </summary>
+        async Task<bool> Still_Counted(Self S)
+        {
+            if (S.gone) return false;
+            if (await db.StringGetAsync(Fence(S.node)) == S.token) return true;
+            Lapse(S, "found its room writes fenced off in the room store");
+            return false;
+        }
 
         /// <summary>
         /// A seat the store made after its device heard the request failed: the device is not in that room, so it
@@ -479,9 +495,10 @@ namespace Zuno.Server
             if (S.gone || S.joined || !redis.IsConnected) return;
             // Listening before being counted: nobody sends to this name before it hears.
             if (link != null) await link.Listen(S.node);
-            // The name is new, so nobody else writes this heartbeat.
+            // The name is new, so nobody else writes this heartbeat or this fence.
             var j = db.CreateTransaction();
             _ = j.StringSetAsync(Alive(S.node), S.token, TimeSpan.FromMilliseconds(alive_Ms));
+            _ = j.StringSetAsync(Fence(S.node), S.token);
             _ = j.SetAddAsync(Nodes, S.node);
             await j.ExecuteAsync().WaitAsync(TimeSpan.FromMilliseconds(alive_Ms - margin_Ms));
             Renewed(S, Started);
@@ -490,11 +507,9 @@ namespace Zuno.Server
             if (S.before != null)
             {
                 log.LogWarning("This relay machine is counted again, as {Node}.", S.node);
-                // Its former self's heartbeat goes at once, so its former connections are cleared without waiting.
-                var drop = db.CreateTransaction();
-                drop.AddCondition(Condition.StringEqual(Alive(S.before.node), S.before.token));
-                _ = drop.KeyDeleteAsync(Alive(S.before.node));
-                await drop.ExecuteAsync();
+                // Its former self's heartbeat and fence go at once: its former connections are cleared without
+                // waiting, and a write it still has under way fails.
+                await db.ScriptEvaluateAsync(drop_Script, new[] { Alive(S.before.node), Fence(S.before.node) }, new RedisValue[] { S.before.token });
             }
         }
 
@@ -505,7 +520,7 @@ namespace Zuno.Server
             {
                 string other = n;
                 if (S.gone) return;
-                if (other == S.node || await db.KeyExistsAsync(Alive(other))) continue;
+                if (other == S.node || await db.KeyExistsAsync(Alive(other)) || !await Unfence(other)) continue;
                 // One machine clears a gone machine's players; the others leave it alone.
                 if (await db.StringSetAsync(K("clearing", other), S.node, TimeSpan.FromSeconds(30), When.NotExists)) await Clear(S, other);
             }
@@ -517,6 +532,18 @@ namespace Zuno.Server
                 await Lobby_Leave(id, S.node);
                 to_Clear.TryRemove(id, out _);
             }
+        }
+
+        /// <summary>
+        /// Takes a machine's fence away unless its heartbeat is back (its name taken again): before anything of it is
+        /// cleared, so a write of it under way fails and none gets in after the clearing.
+        /// </summary>
+        async Task<bool> Unfence(string Gone)
+        {
+            var t = db.CreateTransaction();
+            t.AddCondition(Condition.KeyNotExists(Alive(Gone)));
+            _ = t.KeyDeleteAsync(Fence(Gone));
+            return await t.ExecuteAsync();
         }
 
         void Answered()

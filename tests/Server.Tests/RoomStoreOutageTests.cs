@@ -166,8 +166,9 @@ namespace Zuno.Tests
             await y.Lobby_Enter(lobby, "c2", "");
             Assert.Null((await y.Join(lobby, "R", "c2", "200", "")).reason);
 
-            // The store lets x's heartbeat go (x was paused past it); a write x still makes lands on nothing.
-            await redis.GetDatabase().KeyDeleteAsync(prefix + "alive:x");
+            // The store lets x's heartbeat go (x was paused past it) and y, taking x for gone, first takes its fence
+            // away: a write x still makes lands on nothing.
+            await redis.GetDatabase().KeyDeleteAsync(new StackExchange.Redis.RedisKey[] { prefix + "alive:x", prefix + "fence:x" });
             await Assert.ThrowsAsync<Zuno.Server.Room_Store_Unavailable>(() => x.Join(lobby, "R", "c3", "300", ""));
             await Assert.ThrowsAsync<Zuno.Server.Room_Store_Unavailable>(() => x.Expel("c1", "200", true));
             // y clears x's player and hands the room on; x takes itself for gone and comes back as a new machine.
