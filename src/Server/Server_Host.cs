@@ -57,11 +57,16 @@ namespace Zuno.Server
             });
             // A socket's send buffer small enough that a device which stops reading backs up into the relay's own
             // queue for it within a few seconds, where it is seen to fall behind (the system's buffers would hide megabytes).
-            builder.WebHost.UseSockets(o => o.CreateBoundListenSocket = End_Point =>
+            builder.WebHost.UseSockets(o =>
             {
-                var socket = Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions.CreateDefaultBoundListenSocket(End_Point);
-                socket.SendBufferSize = send_Buffer_Bytes;
-                return socket;
+                o.CreateBoundListenSocket = End_Point =>
+                {
+                    var socket = Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions.CreateDefaultBoundListenSocket(End_Point);
+                    socket.SendBufferSize = send_Buffer_Bytes;
+                    return socket;
+                };
+                // The relay's plain TCP reads straight from the socket's pipe: it holds no more than the WebSocket's.
+                o.MaxReadBufferSize = transport_Buffer_Bytes;
             });
             builder.Logging.ClearProviders();
             if (!Quiet) builder.Logging.AddSimpleConsole(c => c.SingleLine = true);
