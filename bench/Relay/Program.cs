@@ -20,7 +20,8 @@ namespace Relay_Bench
     /// the servers' CPU and memory. Options: --devices N (1000), --seconds S (20), --warmup S (5), --nodes 1|2,
     /// --stalled K (K devices that never read), --cpus LIST (the cores of each server, e.g. "0-1" or "0-1:2-3"),
     /// --rate R (frames a second, 60), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session),
-    /// --services-cpus LIST (the cores of the PostgreSQL and Redis that two nodes share; else the bench's own).
+    /// --services-cpus LIST (the cores of the PostgreSQL and Redis that two nodes share; else the bench's own),
+    /// --transport tcp|websocket (how the devices reach the relay: its plain TCP, as the game does, or its WebSocket).
     /// </summary>
     public static class Program
     {
@@ -46,7 +47,7 @@ namespace Relay_Bench
         public static int Main(string[] Args)
         {
             int devices = 1000, seconds = 20, warmup = 5, nodes = 1, stalled = 0, rate = 60;
-            string cpus = "0-1", server = null, services_Cpus = null;
+            string cpus = "0-1", server = null, services_Cpus = null, transport = "tcp";
             for (int i = 0; i + 1 < Args.Length; i += 2)
             {
                 string v = Args[i + 1];
@@ -62,6 +63,10 @@ namespace Relay_Bench
                     case "--cpus": cpus = v; break;
                     case "--server": server = Path.GetFullPath(v); break;
                     case "--services-cpus": services_Cpus = v; break;
+                    case "--transport":
+                        if (v != "tcp" && v != "websocket") { Console.Error.WriteLine("--transport is tcp or websocket"); return 2; }
+                        transport = v;
+                        break;
                     default: Console.Error.WriteLine("Unknown option " + Args[i]); return 2;
                 }
             }
@@ -90,7 +95,7 @@ namespace Relay_Bench
                 {
                     var (p, url) = Start_Server(root, server, Path.Combine(work, "node" + n), cpu_Sets[Math.Min(n, cpu_Sets.Length - 1)], extra);
                     servers.Add(p);
-                    urls.Add(url + Relay.Path);
+                    urls.Add(transport == "tcp" ? Tcp_Url(url) : url + Relay.Path);
                 }
                 return Run(urls, servers, devices, seconds, warmup, stalled, rate, cpus);
             }
@@ -134,7 +139,7 @@ namespace Relay_Bench
                     + seated_S.ToString("F2", CultureInfo.InvariantCulture) + " s); nothing measured");
                 return 1;
             }
-            Console.WriteLine("relay: " + N + " devices in rooms of " + room_Size + " on " + Urls.Count + " server" + (Urls.Count > 1 ? "s (Redis)" : "") + ", cores " + Cpus
+            Console.WriteLine("relay: " + N + " devices in rooms of " + room_Size + " on " + Urls.Count + " server" + (Urls.Count > 1 ? "s (Redis)" : "") + (Urls[0].StartsWith("tcp:", StringComparison.Ordinal) ? " over TCP" : " over the WebSocket") + ", cores " + Cpus
                 + ", " + Rate + " batches a second each, " + Stalled + " stalled; " + Warmup + " s warm-up, " + Seconds + " s counted; the guests all joined at once, seated in "
                 + seated_S.ToString("F2", CultureInfo.InvariantCulture) + " s");
 
@@ -384,6 +389,14 @@ namespace Relay_Bench
             if (line == null) throw new InvalidOperationException("The server did not start.");
             new Thread(() => { try { string l; while ((l = p.StandardOutput.ReadLine()) != null) if (l.Contains("warn")) Console.Error.WriteLine("server: " + l); } catch (Exception) { } }) { IsBackground = true }.Start();
             return (p, line.Substring(18).Trim());
+        }
+
+        /// <summary>The relay's plain TCP address as the server gives it to the game.</summary>
+        static string Tcp_Url(string Server_Url)
+        {
+            using var http = new System.Net.Http.HttpClient();
+            string port = http.GetStringAsync(Server_Url + Relay.Tcp_Path).GetAwaiter().GetResult().Trim();
+            return "tcp://" + new Uri(Server_Url).Host + ":" + port;
         }
 
         static int Cores(string Cpus)

@@ -78,7 +78,8 @@ namespace Zuno.Desktop
         {
             try
             {
-                var options = new Server_Options { address = "127.0.0.1", port = root.Port, data_Dir = data_Dir };
+                // Its relay's TCP on a free port: this game is its only player, and it asks where.
+                var options = new Server_Options { address = "127.0.0.1", port = root.Port, relay_Port = 0, data_Dir = data_Dir };
                 var started = Server_Host.Start(options).GetAwaiter().GetResult();
                 lock (gate)
                 {

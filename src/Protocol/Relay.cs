@@ -9,6 +9,11 @@ namespace Protocol
     public static class Relay
     {
         public const string Path = "/zuno/relay";
+        /// <summary>
+        /// Answers the port where the same relay takes the hub's messages on plain TCP, without HTTP or WebSocket
+        /// frames (a text line with the number), or 404 where it does not.
+        /// </summary>
+        public const string Tcp_Path = Path + "/tcp";
         public const string Health_Path = "/zuno/health";
 
         // ---- a device to the relay ----

@@ -164,12 +164,21 @@ namespace Zuno.Server
             events.Lobby_Update(me.lobby);
         }
 
+        /// <summary>Where a connection comes from, on the WebSocket (its HTTP request's) and on plain TCP (its socket's) alike.</summary>
+        internal static System.Net.IPAddress Remote_Address(HubCallerContext C)
+        {
+            var http = C.GetHttpContext()?.Connection.RemoteIpAddress;
+            if (http != null) return http;
+            try { return (C.Features.Get<Microsoft.AspNetCore.Connections.Features.IConnectionSocketFeature>()?.Socket.RemoteEndPoint as System.Net.IPEndPoint)?.Address; }
+            catch (ObjectDisposedException) { return null; }
+        }
+
         public async Task JoinRoom(string Name, string Password)
         {
             var me = Me;
             if (me == null || !await pace.Room_Join(Id, Context.ConnectionAborted)) return;
             // A room that saw too many wrong passwords from this address refuses it for a while, the right one too.
-            string key = Relay_Pace.Password_Key(me.lobby, Name ?? "", Request_Limits.Address_Key(Context.GetHttpContext()?.Connection.RemoteIpAddress));
+            string key = Relay_Pace.Password_Key(me.lobby, Name ?? "", Request_Limits.Address_Key(Remote_Address(Context)));
             Room_Change joined;
             try
             {

@@ -656,11 +656,22 @@ namespace Zuno.Server
 
         /// <summary>
         /// Cuts the device off: its socket closes at once, since a polite close would queue behind what it never
-        /// read; then its connection ends and its room hears it left.
+        /// read; then its connection ends and its room hears it left. On the WebSocket its request is aborted; on
+        /// plain TCP the socket itself is reset, as aborting the connection there waited on the send it never read.
         /// </summary>
         public void Abort()
         {
-            connection.GetHttpContext()?.Abort();
+            var http = connection.GetHttpContext();
+            if (http != null) http.Abort();
+            else if (connection.Features.Get<Microsoft.AspNetCore.Connections.Features.IConnectionSocketFeature>()?.Socket is System.Net.Sockets.Socket socket)
+            {
+                try
+                {
+                    socket.LingerState = new System.Net.Sockets.LingerOption(true, 0);
+                    socket.Close();
+                }
+                catch (Exception e) when (e is ObjectDisposedException or System.Net.Sockets.SocketException) { }
+            }
             connection.Abort();
         }
     }

@@ -40,14 +40,33 @@ namespace Zuno.Server
             // A folder given that exists is left as it is; one the server makes is its own.
             Owner_Only.Folder(Options.data_Dir, false);
             var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = Array.Empty<string>(), ContentRootPath = AppContext.BaseDirectory });
-            builder.WebHost.UseUrls(Options.Url());
+            // The relay's plain TCP beside the address's HTTP: both listeners are given here, as Kestrel takes
+            // either its listeners or the URLs, not both.
+            Microsoft.AspNetCore.Server.Kestrel.Core.ListenOptions relay_Tcp = null;
+            builder.WebHost.ConfigureKestrel(k =>
+            {
+                Listen(k, Options.address, Options.port, null);
+                int relay_Port = Options.Relay_Port();
+                if (relay_Port != Server_Options.no_Relay_Port)
+                    Listen(k, Options.address, relay_Port, l =>
+                    {
+                        relay_Tcp = l;
+                        l.ApplicationServices.GetRequiredService<Message_Watch>().Use(l);
+                        Microsoft.AspNetCore.Connections.ConnectionBuilderExtensions.UseConnectionHandler<HubConnectionHandler<Relay_Hub>>(l);
+                    });
+            });
             // A socket's send buffer small enough that a device which stops reading backs up into the relay's own
             // queue for it within a few seconds, where it is seen to fall behind (the system's buffers would hide megabytes).
-            builder.WebHost.UseSockets(o => o.CreateBoundListenSocket = End_Point =>
+            builder.WebHost.UseSockets(o =>
             {
-                var socket = Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions.CreateDefaultBoundListenSocket(End_Point);
-                socket.SendBufferSize = send_Buffer_Bytes;
-                return socket;
+                o.CreateBoundListenSocket = End_Point =>
+                {
+                    var socket = Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions.CreateDefaultBoundListenSocket(End_Point);
+                    socket.SendBufferSize = send_Buffer_Bytes;
+                    return socket;
+                };
+                // The relay's plain TCP reads straight from the socket's pipe: it holds no more than the WebSocket's.
+                o.MaxReadBufferSize = transport_Buffer_Bytes;
             });
             builder.Logging.ClearProviders();
             if (!Quiet) builder.Logging.AddSimpleConsole(c => c.SingleLine = true);
@@ -117,6 +136,9 @@ namespace Zuno.Server
             var store = Account_Endpoints.Map(app, Options, accounts, sessions);
             var registry = app.Services.GetRequiredService<IRoom_Registry>();
             app.MapGet(Relay.Health_Path, () => Health(store, registry, redis != null));
+            app.MapGet(Relay.Tcp_Path, () => relay_Tcp?.IPEndPoint is System.Net.IPEndPoint at && at.Port > 0
+                ? Results.Text(at.Port.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", "text/plain; charset=utf-8")
+                : Results.NotFound());
             var watch = app.Services.GetRequiredService<Message_Watch>();
             app.MapConnections(Relay.Path, new HttpConnectionDispatcherOptions { TransportMaxBufferSize = transport_Buffer_Bytes, ApplicationMaxBufferSize = transport_Buffer_Bytes }, b =>
             {
@@ -124,6 +146,19 @@ namespace Zuno.Server
                 b.UseHub<Relay_Hub>();
             });
             return app;
+        }
+
+        /// <summary>
+        /// A listener on the server's address as the URLs would have it: an IP as it is, "localhost" on its loopback
+        /// addresses, and "*", "+" or a host name on every address.
+        /// </summary>
+        static void Listen(Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions K, string Address, int Port, Action<Microsoft.AspNetCore.Server.Kestrel.Core.ListenOptions> Configure)
+        {
+            Configure ??= _ => { };
+            string a = Address.Trim();
+            if (System.Net.IPAddress.TryParse(a.Trim('[', ']'), out var ip)) K.Listen(ip, Port, Configure);
+            else if (string.Equals(a, "localhost", StringComparison.OrdinalIgnoreCase)) K.ListenLocalhost(Port, Configure);
+            else K.ListenAnyIP(Port, Configure);
         }
 
         /// <summary>"ok" when the database and (where one is used) Redis answer; else 503 and which of them does not.</summary>

@@ -5,14 +5,24 @@ using System.IO;
 namespace Zuno.Server
 {
     /// <summary>
-    /// Where the server listens and keeps its data: from the command line (--address, --port, --data-dir,
-    /// --database, --redis), else from the environment (ZUNO_ADDRESS, ZUNO_PORT, ZUNO_DATA_DIR, ZUNO_DATABASE,
-    /// ZUNO_REDIS), else the defaults: the loopback address, port 8080 and a data folder beside the user's game data.
+    /// Where the server listens and keeps its data: from the command line (--address, --port, --relay-port,
+    /// --data-dir, --database, --redis), else from the environment (ZUNO_ADDRESS, ZUNO_PORT, ZUNO_RELAY_PORT,
+    /// ZUNO_DATA_DIR, ZUNO_DATABASE, ZUNO_REDIS), else the defaults: the loopback address, port 8080, the relay's
+    /// plain TCP on the port after it and a data folder beside the user's game data.
     /// </summary>
     public sealed class Server_Options
     {
         public string address = "127.0.0.1";
         public int port = 8080;
+        /// <summary>
+        /// The relay's plain TCP port (0 a free one), <see cref="no_Relay_Port"/> for the WebSocket alone, or
+        /// <see cref="next_Relay_Port"/>: the one after <see cref="port"/> (a free one when that is 0).
+        /// </summary>
+        public int relay_Port = next_Relay_Port;
+        public const int no_Relay_Port = -1, next_Relay_Port = -2;
+
+        /// <summary>The port the relay's plain TCP listens on, or <see cref="no_Relay_Port"/>.</summary>
+        public int Relay_Port() => relay_Port != next_Relay_Port ? relay_Port : port == 0 || port == 65535 ? 0 : port + 1;
         public string data_Dir = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "zunozuno", "server");
         public string database = "";
         public string redis = "";
@@ -29,6 +39,7 @@ namespace Zuno.Server
             Environment_ ??= Environment.GetEnvironmentVariable;
             o.Apply("--address", Environment_("ZUNO_ADDRESS"));
             o.Apply("--port", Environment_("ZUNO_PORT"));
+            o.Apply("--relay-port", Environment_("ZUNO_RELAY_PORT"));
             o.Apply("--data-dir", Environment_("ZUNO_DATA_DIR"));
             o.Apply("--database", Environment_("ZUNO_DATABASE"));
             o.Apply("--redis", Environment_("ZUNO_REDIS"));
@@ -54,6 +65,11 @@ namespace Zuno.Server
                     if (int.TryParse(Value, out int p) && p >= 0 && p <= 65535) port = p;
                     else problems.Add("The port \"" + Value + "\" is not a port number; using " + port + ".");
                     break;
+                case "--relay-port":
+                    if (Value == "off") relay_Port = no_Relay_Port;
+                    else if (int.TryParse(Value, out int r) && r >= 0 && r <= 65535) relay_Port = r;
+                    else problems.Add("The relay port \"" + Value + "\" is not a port number nor off; using the one after the port.");
+                    break;
                 case "--data-dir": if (Value.Length > 0) data_Dir = Value; break;
                 case "--database": database = Value; break;
                 case "--redis": redis = Value; break;
@@ -66,6 +82,9 @@ namespace Zuno.Server
             "The game's server: accounts, the world cloud and the room relay on one address.\n\n" +
             "  --address ADDRESS   the address to answer on (ZUNO_ADDRESS; 127.0.0.1)\n" +
             "  --port N            the port, 0 for a free one (ZUNO_PORT; 8080)\n" +
+            "  --relay-port N|off  the relay also on plain TCP at this port, 0 for a free one; the game asks\n" +
+            "                      for it and prefers it to the WebSocket (ZUNO_RELAY_PORT; the port after\n" +
+            "                      --port's, a free one when that is 0)\n" +
             "  --data-dir DIR      where the accounts, mails and worlds are kept (ZUNO_DATA_DIR;\n" +
             "                      zunozuno/server under the user's local data folder)\n" +
             "  --database TEXT     a PostgreSQL connection string instead of SQLite in the data folder (ZUNO_DATABASE)\n" +

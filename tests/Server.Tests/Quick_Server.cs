@@ -35,6 +35,9 @@ namespace Zuno.Tests
 
         public string Relay_Url => url + Relay.Path;
 
+        /// <summary>The relay at its WebSocket ("websocket") or its plain TCP ("tcp").</summary>
+        public string Relay_On(string Transport) => Transport == "tcp" ? Server_Process.Relay_Tcp_Url_Of(url) : Relay_Url;
+
         public void Dispose()
         {
             try { app.StopAsync().Wait(10000); } catch (Exception) { }

@@ -2,18 +2,22 @@ using System;
 using System.Collections.Concurrent;
 using System.Collections.Generic;
 using System.Linq;
+using System.Net;
 using System.Net.Http;
 using System.Net.WebSockets;
 using System.Threading.Tasks;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR.Client;
+using Microsoft.Extensions.DependencyInjection;
 using Protocol;
 
 namespace Zuno.Tests
 {
     /// <summary>
     /// A relay connection without the game's client around it, from a loopback address of the test's choosing (as
-    /// another household would come): it makes any call, and writes down in order what the relay tells it.
+    /// another household would come), on the relay's WebSocket (an http:// address) or its plain TCP (tcp://): it
+    /// makes any call, and writes down in order what the relay tells it.
     /// </summary>
     public sealed class Raw_Device : IAsyncDisposable
     {
@@ -24,7 +28,14 @@ namespace Zuno.Tests
 
         public static async Task<Raw_Device> Connect(string Relay_Url, string From, string Player)
         {
-            var c = new HubConnectionBuilder().WithUrl(Relay_Url, HttpTransportType.WebSockets, o =>
+            var b = new HubConnectionBuilder();
+            if (Relay_Url.StartsWith("tcp://", StringComparison.Ordinal))
+            {
+                var at = new Uri(Relay_Url);
+                b.Services.AddSingleton<IConnectionFactory>(new Engine.TcpRelayConnection(IPAddress.Parse(From)));
+                b.Services.AddSingleton<EndPoint>(new DnsEndPoint(at.Host, at.Port));
+            }
+            else b.WithUrl(Relay_Url, HttpTransportType.WebSockets, o =>
             {
                 o.SkipNegotiation = true;
                 o.WebSocketFactory = async (ctx, cancel) =>
@@ -33,7 +44,8 @@ namespace Zuno.Tests
                     await ws.ConnectAsync(ctx.Uri, new HttpMessageInvoker(Account_Client.From_Address(From)), cancel);
                     return ws;
                 };
-            }).Build();
+            });
+            var c = b.Build();
             var d = new Raw_Device(c);
             c.On(Relay.Welcome, () => d.heard.Enqueue("welcome"));
             c.On<List<Room_Listing>, int>(Relay.Rooms, (l, n) => d.heard.Enqueue("rooms " + string.Join(",", l.Select(r => r.Name))));

@@ -9,7 +9,7 @@ using Xunit;
 namespace Zuno.Tests
 {
     /// <summary>
-    /// How the relay delivers on one real server: a frame's calls as one message, split at the size limit; a device
+    /// How the relay delivers on one real server (on its WebSocket and on its plain TCP alike): a frame's calls as one message, split at the size limit; a device
     /// that never reads holds up no one and is cut after the stated time; one that reads slowly is given the newest
     /// values and everything else in order, and is not cut.
     /// </summary>
@@ -32,9 +32,9 @@ namespace Zuno.Tests
         }
 
         /// <summary>A raw device in the room under that name (its joining seen by the host).</summary>
-        Raw_Relay_Client Raw_Guest(Relay_Kinds K, Relay_Device Host, string Room, string Name, bool Read = true, int Receive_Buffer = 0)
+        Raw_Relay_Client Raw_Guest(Relay_Kinds K, Relay_Device Host, string Room, string Name, bool Read = true, int Receive_Buffer = 0, string Transport = "websocket")
         {
-            var raw = new Raw_Relay_Client(server.Relay_Url, Read, Receive_Buffer);
+            var raw = new Raw_Relay_Client(Transport == "tcp" ? server.Relay_Tcp_Url : server.Relay_Url, Read, Receive_Buffer);
             raw.Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Name, "", "");
             raw.Invoke(Relay.Join_Room, Room, "");
             Assert.True(K.Until(() => Host.heard.Contains("player joined " + Name)));
@@ -177,15 +177,17 @@ namespace Zuno.Tests
             Assert.Equal((7, "2001", "ok"), host.received.Single());
         }
 
-        [Fact]
-        public void A_device_that_never_reads_holds_up_no_one_and_is_cut_after_the_stated_time()
+        [Theory]
+        [InlineData("websocket")]
+        [InlineData("tcp")]
+        public void A_device_that_never_reads_holds_up_no_one_and_is_cut_after_the_stated_time(string Transport)
         {
             var (k, host, room) = Room_With_Host("Stall");
             using var _ = k;
             // The sender and the other guest are raw devices on threads of their own: the time a call took is stamped
             // as its bytes go into the sender's socket and as they come out of the guest's, so only the relay's part
             // is measured, not the test's thread pool, which the game's client waits on when the machine is busy.
-            using var guest = Raw_Guest(k, host, room, "3000");
+            using var guest = Raw_Guest(k, host, room, "3000", Transport: Transport);
             var calls = new System.Collections.Generic.List<Relay_Call>();
             // Each chat call the guest got: when it was sent and when it came.
             System.Collections.Generic.List<(double sent, double came)> Chats()
@@ -202,10 +204,10 @@ namespace Zuno.Tests
                         }
                 return got;
             }
-            using var sender = Raw_Guest(k, host, room, "3002");
+            using var sender = Raw_Guest(k, host, room, "3002", Transport: Transport);
             // A phone on a bad link: small buffers, and nothing read from the start.
             double stalled_Since = Relay_Device.Now_Ms;
-            using var stalled = Raw_Guest(k, host, room, "3001", Read: false, Receive_Buffer: 4096);
+            using var stalled = Raw_Guest(k, host, room, "3001", Read: false, Receive_Buffer: 4096, Transport: Transport);
 
             // About half a megabyte a second: the socket's buffers fill within a second, and the queue behind them
             // stays within its size until the device is the stated time behind.
@@ -230,15 +232,17 @@ namespace Zuno.Tests
             Assert.True(server.Errors().Contains("s behind"), server.Errors());
         }
 
-        [Fact]
-        public void A_device_that_reads_slowly_gets_the_newest_values_and_every_other_call_in_order()
+        [Theory]
+        [InlineData("websocket")]
+        [InlineData("tcp")]
+        public void A_device_that_reads_slowly_gets_the_newest_values_and_every_other_call_in_order(string Transport)
         {
             var (k, host, room) = Room_With_Host("Slow");
             using var _ = k;
             var guest = k.In_Lobby("4000");
             guest.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => host.heard.Contains("player joined 4000")));
-            using var slow = Raw_Guest(k, host, room, "4001", Receive_Buffer: 4096);
+            using var slow = Raw_Guest(k, host, room, "4001", Receive_Buffer: 4096, Transport: Transport);
             // Values big and fast enough to pass what the socket's buffers hold within a second.
             slow.read_Pause_Ms = 100;
             string pad = new string('v', 48 * 1024);

@@ -21,8 +21,10 @@ namespace Zuno.Tests
 
         public RelayLimitTests(Server_Process Server) { server = Server; }
 
-        [Fact]
-        public async Task A_room_password_search_stops_within_the_limit_and_a_rightful_joiner_still_gets_in()
+        [Theory]
+        [InlineData("websocket")]
+        [InlineData("tcp")]
+        public async Task A_room_password_search_stops_within_the_limit_and_a_rightful_joiner_still_gets_in(string Transport)
         {
             using var s = new Quick_Server(l =>
             {
@@ -30,19 +32,20 @@ namespace Zuno.Tests
                 l.room_Joins = new Server_Limits.Bucket(100, TimeSpan.FromMilliseconds(10));
             });
             string room = Relay_Kinds.Room_Name("Secret");
-            await using var host = await Raw_Device.Connect(s.Relay_Url, "127.0.0.4", "1");
+            string relay = s.Relay_On(Transport);
+            await using var host = await Raw_Device.Connect(relay, "127.0.0.4", "1");
             await host.Make_Room(room, "4321");
-            await using var guesser = await Raw_Device.Connect(s.Relay_Url, "127.0.0.2", "2");
+            await using var guesser = await Raw_Device.Connect(relay, "127.0.0.2", "2");
             for (int i = 0; i < 10; i++) await guesser.Call(Relay.Join_Room, room, i.ToString("D4"));
             await guesser.Call(Relay.Join_Room, room, "4321");
             Assert.True(guesser.Hears("join failed " + Relay.Reason_Password, 11));
             Assert.DoesNotContain("joined", guesser.Heard());
             // A fresh connection from the same address is kept out as well, right password or not.
-            await using var again = await Raw_Device.Connect(s.Relay_Url, "127.0.0.2", "3");
+            await using var again = await Raw_Device.Connect(relay, "127.0.0.2", "3");
             await again.Call(Relay.Join_Room, room, "4321");
             Assert.True(again.Hears("join failed " + Relay.Reason_Password));
 
-            await using var friend = await Raw_Device.Connect(s.Relay_Url, "127.0.0.3", "4");
+            await using var friend = await Raw_Device.Connect(relay, "127.0.0.3", "4");
             await friend.Call(Relay.Join_Room, room, "4321");
             Assert.True(friend.Hears("joined"));
             // The lock lifts after its while.
@@ -127,24 +130,24 @@ namespace Zuno.Tests
             Assert.DoesNotContain(host.Heard(), l => l.StartsWith("receive 5", StringComparison.Ordinal));
         }
 
-        [Fact]
-        public async Task A_message_left_unfinished_is_dropped_with_its_connection_and_a_busy_one_is_kept()
+        [Theory]
+        [InlineData("websocket")]
+        [InlineData("tcp")]
+        public async Task A_message_left_unfinished_is_dropped_with_its_connection_and_a_busy_one_is_kept(string Transport)
         {
             using var s = new Quick_Server(l => l.unfinished_Message = TimeSpan.FromSeconds(1));
-            await using var busy = await Raw_Device.Connect(s.Relay_Url, "127.0.0.3", "1");
+            await using var busy = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.3", "1");
             await busy.Make_Room(Relay_Kinds.Room_Name("Busy"));
-            using var ws = new ClientWebSocket();
-            await ws.ConnectAsync(new Uri(s.Relay_Url.Replace("http", "ws")), default);
-            await ws.SendAsync(Encoding.UTF8.GetBytes("{\"protocol\":\"json\",\"version\":1}\u001e"), WebSocketMessageType.Text, true, default);
-            var receive = new byte[4096];
-            await ws.ReceiveAsync(receive, default);
-            await ws.SendAsync(Encoding.UTF8.GetBytes("{\"type\":1,\"target\":\"Hello\",\"arguments\":[\""), WebSocketMessageType.Text, false, default);
+            await using var trickle = await Trickler.Open(s, Transport);
+            await trickle.Send("{\"protocol\":\"json\",\"version\":1}\u001e", true);
+            await trickle.Receive();
+            await trickle.Send("{\"type\":1,\"target\":\"Hello\",\"arguments\":[\"", false);
             var w = Stopwatch.StartNew();
             var closed = Task.Run(async () =>
             {
                 // Closed or cut off, either way gone.
-                try { while ((await ws.ReceiveAsync(receive, default)).MessageType != WebSocketMessageType.Close) { } }
-                catch (Exception e) when (e is WebSocketException or System.IO.IOException or OperationCanceledException) { }
+                try { while (await trickle.Receive()) { } }
+                catch (Exception e) when (e is WebSocketException or System.IO.IOException or System.Net.Sockets.SocketException or OperationCanceledException) { }
                 return w.Elapsed.TotalSeconds;
             });
 
@@ -156,12 +159,59 @@ namespace Zuno.Tests
                 await busy.Call(Relay.Send, Relay.To_Others, "", 1, chunk);
                 if (closed.IsCompleted) continue;
                 // A send that meets the cut before the receive has seen it fails as a broken pipe (the client reports it as a cancelled send).
-                try { await ws.SendAsync(Encoding.UTF8.GetBytes("a"), WebSocketMessageType.Text, false, default); }
-                catch (Exception e) when (e is WebSocketException or System.IO.IOException or OperationCanceledException) { }
+                try { await trickle.Send("a", false); }
+                catch (Exception e) when (e is WebSocketException or System.IO.IOException or System.Net.Sockets.SocketException or OperationCanceledException) { }
             }
             Assert.True(closed.IsCompleted, "the trickling connection was not dropped");
             Assert.InRange(await closed, 0.9, 3.5);
             Assert.Equal(Microsoft.AspNetCore.SignalR.Client.HubConnectionState.Connected, busy.hub.State);
+        }
+
+        /// <summary>A connection written a few bytes at a time, on the relay's WebSocket or its plain TCP.</summary>
+        sealed class Trickler : IAsyncDisposable
+        {
+            ClientWebSocket ws;
+            System.Net.Sockets.Socket socket;
+            readonly byte[] receive = new byte[4096];
+
+            public static async Task<Trickler> Open(Quick_Server S, string Transport)
+            {
+                var t = new Trickler();
+                if (Transport == "tcp")
+                {
+                    var at = new Uri(S.Relay_On("tcp"));
+                    t.socket = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+                    await t.socket.ConnectAsync(at.Host, at.Port);
+                }
+                else
+                {
+                    t.ws = new ClientWebSocket();
+                    await t.ws.ConnectAsync(new Uri(S.Relay_Url.Replace("http", "ws")), default);
+                }
+                return t;
+            }
+
+            /// <summary>Sends the text, on the WebSocket as a message's end or not.</summary>
+            public async Task Send(string Text, bool End)
+            {
+                var b = Encoding.UTF8.GetBytes(Text);
+                if (ws != null) await ws.SendAsync(b, WebSocketMessageType.Text, End, default);
+                else await socket.SendAsync(b);
+            }
+
+            /// <summary>Reads what came; false once the relay closed the connection.</summary>
+            public async Task<bool> Receive()
+            {
+                if (ws != null) return (await ws.ReceiveAsync(receive, default)).MessageType != WebSocketMessageType.Close;
+                return await socket.ReceiveAsync(receive) > 0;
+            }
+
+            public ValueTask DisposeAsync()
+            {
+                ws?.Dispose();
+                socket?.Dispose();
+                return ValueTask.CompletedTask;
+            }
         }
     }
 }

@@ -30,8 +30,26 @@ namespace Zuno.Tests
             string printed = p.StandardOutput.ReadToEnd();
             Assert.True(p.WaitForExit(30000));
             Assert.Equal(0, p.ExitCode);
-            foreach (var o in new[] { "--address", "--port", "--data-dir", "--database", "--redis", "--help" }) Assert.Contains(o, printed);
+            foreach (var o in new[] { "--address", "--port", "--relay-port", "--data-dir", "--database", "--redis", "--help" }) Assert.Contains(o, printed);
             Assert.False(Directory.Exists(dir));
+        }
+
+        [Theory]
+        [InlineData("", null, 8081, false)]
+        [InlineData("--port 0", null, 0, false)]
+        [InlineData("--port 9000", null, 9001, false)]
+        [InlineData("--port 9000 --relay-port 7000", null, 7000, false)]
+        [InlineData("--relay-port=0", null, 0, false)]
+        [InlineData("--relay-port off", null, Server_Options.no_Relay_Port, false)]
+        [InlineData("", "off", Server_Options.no_Relay_Port, false)]
+        [InlineData("--relay-port 7000", "off", 7000, false)]
+        [InlineData("--relay-port 70000", null, 8081, true)]
+        [InlineData("", "tcp", 8081, true)]
+        public void The_relays_tcp_port_is_the_one_after_the_port_unless_it_is_given(string Args, string Environment_, int Port, bool Problem)
+        {
+            var o = Server_Options.Read(Args.Split(' ', StringSplitOptions.RemoveEmptyEntries), n => n == "ZUNO_RELAY_PORT" ? Environment_ : null);
+            Assert.Equal(Port, o.Relay_Port());
+            Assert.Equal(Problem, o.problems.Count > 0);
         }
 
         [Fact]

@@ -22,6 +22,8 @@ namespace Zuno.Tests
         readonly Stream stream;
         readonly object write_Gate = new object();
         readonly byte[] mask = new byte[4];
+        /// <summary>On the relay's plain TCP port: hub messages straight on the socket, no HTTP and no WebSocket frames.</summary>
+        readonly bool plain;
         public volatile bool closed;
         /// <summary>Every hub call received (target and its arguments as JSON), when the client reads and keeps them.</summary>
         public readonly List<(string target, JsonElement[] args)> calls = new List<(string, JsonElement[])>();
@@ -42,6 +44,13 @@ namespace Zuno.Tests
             if (Receive_Buffer > 0) tcp.ReceiveBufferSize = Receive_Buffer;
             tcp.Connect(u.Host, u.Port);
             stream = tcp.GetStream();
+            plain = u.Scheme == "tcp";
+            if (plain)
+            {
+                Send_Text("{\"protocol\":\"json\",\"version\":1}\u001e");
+                if (Read) new Thread(Read_Loop) { IsBackground = true, Name = "raw relay client" }.Start();
+                return;
+            }
             string key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(16));
             var hello = "GET " + u.AbsolutePath + " HTTP/1.1\r\nHost: " + u.Host + ":" + u.Port + "\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
                 + "Sec-WebSocket-Key: " + key + "\r\nSec-WebSocket-Version: 13\r\n\r\n";
@@ -70,6 +79,15 @@ namespace Zuno.Tests
         public void Send_Text(string Text)
         {
             var payload = Encoding.UTF8.GetBytes(Text);
+            if (plain)
+            {
+                lock (write_Gate)
+                {
+                    try { stream.Write(payload, 0, payload.Length); }
+                    catch (Exception) { closed = true; }
+                }
+                return;
+            }
             int n = payload.Length;
             var frame = new byte[14 + n];
             int at = 0;
@@ -99,7 +117,8 @@ namespace Zuno.Tests
             var head = new byte[14];
             try
             {
-                while (true)
+                if (plain) Read_Plain(buffer);
+                else while (true)
                 {
                     Fill(head, 2);
                     int op = head[0] & 0x0F;
@@ -123,6 +142,32 @@ namespace Zuno.Tests
             }
             catch (Exception) { }
             closed = true;
+        }
+
+        /// <summary>Hub messages as they come off a plain socket: a read may end inside one, which the next read completes.</summary>
+        void Read_Plain(byte[] Buffer_)
+        {
+            var pending = new MemoryStream();
+            while (true)
+            {
+                int n = stream.Read(Buffer_, 0, Buffer_.Length);
+                if (n <= 0) return;
+                if (read_Pause_Ms > 0) Thread.Sleep(read_Pause_Ms);
+                int last = Array.LastIndexOf(Buffer_, (byte)0x1E, n - 1);
+                if (last < 0)
+                {
+                    pending.Write(Buffer_, 0, n);
+                    continue;
+                }
+                if (pending.Length > 0)
+                {
+                    pending.Write(Buffer_, 0, last + 1);
+                    Split(pending.GetBuffer(), (int)pending.Length);
+                    pending.SetLength(0);
+                }
+                else Split(Buffer_, last + 1);
+                pending.Write(Buffer_, last + 1, n - last - 1);
+            }
         }
 
         void Fill(byte[] B, int N)

@@ -112,6 +112,17 @@ namespace Zuno.Tests
         /// <summary>The relay's address on this server.</summary>
         public string Relay_Url => url + "/zuno/relay";
 
+        /// <summary>The relay's plain TCP address on this server (tcp://host:port).</summary>
+        public string Relay_Tcp_Url => Relay_Tcp_Url_Of(url);
+
+        /// <summary>The relay's plain TCP address on the server at Url, as the server answers it to the game.</summary>
+        public static string Relay_Tcp_Url_Of(string Url)
+        {
+            using var http = new System.Net.Http.HttpClient();
+            string port = http.GetStringAsync(Url + "/zuno/relay/tcp").GetAwaiter().GetResult().Trim();
+            return "tcp://" + new Uri(Url).Host + ":" + port;
+        }
+
         public string Errors() { lock (errors) return errors.ToString(); }
 
         /// <summary>The program ends at once, as a machine that fails would (nothing said to anyone).</summary>

@@ -25,7 +25,7 @@ namespace Window.Probe
         public static Probe_Server Start(string Name)
         {
             int port = Free_Port();
-            var options = new Server_Options { address = "127.0.0.1", port = port, data_Dir = System.IO.Path.Combine(Storage.PersistentDataPath, "server") };
+            var options = new Server_Options { address = "127.0.0.1", port = port, relay_Port = 0, data_Dir = System.IO.Path.Combine(Storage.PersistentDataPath, "server") };
             var s = new Probe_Server(options, "http://127.0.0.1:" + port + "/zuno/");
             s.app = Server_Host.Start(options).GetAwaiter().GetResult();
             var read = Deployment.Read;

@@ -4,7 +4,10 @@ using System.Text;
 using System.Threading;
 using System.Threading.Channels;
 using System.Threading.Tasks;
+using System.Net;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.Extensions.DependencyInjection;
 using Microsoft.AspNetCore.SignalR.Client;
 using Protocol;
 
@@ -19,12 +22,14 @@ namespace Engine
     /// </summary>
     public sealed class SignalRRelay : RoomRelay
     {
-        HubConnection connection;
-        Channel<Func<HubConnection, Task>> outbox;
+        Attempt current;
+        Channel<Func<HubConnection, Task>> outbox => current?.box;
         /// <summary>The frame's calls so far (frame thread only).</summary>
         readonly Relay_Batch batch = new Relay_Batch();
         /// <summary>How long a connection may take to come up before it counts as failed.</summary>
         public static TimeSpan connect_Timeout = TimeSpan.FromSeconds(10);
+        /// <summary>How long finding and reaching the relay's plain TCP may take before the WebSocket is tried.</summary>
+        public static TimeSpan tcp_Timeout = TimeSpan.FromSeconds(3);
 
         void Post_At(int Generation, RelayEvent E)
         {
@@ -43,9 +48,113 @@ namespace Engine
             }
             State = RelayState.Connecting;
             int gen = generation;
-            var c = new HubConnectionBuilder()
-                .WithUrl(url, HttpTransportType.WebSockets, o => o.SkipNegotiation = true)
-                .Build();
+            var attempt = current = new Attempt();
+            var box = attempt.box;
+            string app = AppId, name = PlayerName, device = DeviceId ?? "", session = Session ?? "";
+            Task.Run(async () =>
+            {
+                HubConnection c = null;
+                try
+                {
+                    using var cancel = new CancellationTokenSource(connect_Timeout);
+                    // The server's plain TCP if it has one that answers soon, else its WebSocket: a port a firewall
+                    // drops must not use up the whole connect's time.
+                    using var tcp_Cancel = CancellationTokenSource.CreateLinkedTokenSource(cancel.Token);
+                    tcp_Cancel.CancelAfter(tcp_Timeout);
+                    var tcp = await TcpRelayConnection.Find(url, tcp_Cancel.Token).ConfigureAwait(false);
+                    c = Build(url, tcp, gen);
+                    if (!attempt.Hold(c)) return;
+                    try
+                    {
+                        await c.StartAsync(tcp != null ? tcp_Cancel.Token : cancel.Token).ConfigureAwait(false);
+                        attempt.transport = tcp != null ? "tcp" : "websocket";
+                    }
+                    catch (Exception e) when (tcp != null && !cancel.IsCancellationRequested)
+                    {
+                        Post_At(gen, new RelayEvent { kind = RelayEventKind.Problem, text = "The relay's TCP port " + tcp.Port + " did not answer (" + e.Message + "); using its WebSocket." });
+                        c = Build(url, null, gen);
+                        if (!attempt.Hold(c)) return;
+                        await c.StartAsync(cancel.Token).ConfigureAwait(false);
+                        attempt.transport = "websocket";
+                    }
+                    await c.SendAsync(Relay.Hello, app, Region, Game_Version, name, device, session).ConfigureAwait(false);
+                }
+                catch (Exception e)
+                {
+                    Post_At(gen, new RelayEvent { kind = RelayEventKind.Connect_Failed, text = e.Message });
+                    box.Writer.TryComplete();
+                    attempt.Hold(null);
+                    return;
+                }
+                await foreach (var send in box.Reader.ReadAllAsync().ConfigureAwait(false))
+                {
+                    try { await send(c).ConfigureAwait(false); }
+                    catch (Exception e)
+                    {
+                        Post_At(gen, new RelayEvent { kind = RelayEventKind.Problem, text = "A call to the relay failed: " + e.Message });
+                    }
+                }
+            });
+            return true;
+        }
+
+        /// <summary>
+        /// One connect and what it made: the connection is built off the frame thread once the server has said where
+        /// its TCP is, so a disconnect may come before it or while it starts, and whichever comes second disposes it.
+        /// </summary>
+        sealed class Attempt
+        {
+            public readonly Channel<Func<HubConnection, Task>> box = Channel.CreateUnbounded<Func<HubConnection, Task>>(new UnboundedChannelOptions { SingleReader = true });
+            HubConnection connection;
+            bool closed;
+            public volatile string transport = "";
+
+            /// <summary>Keeps C as the connection (its last one disposed); false, and C disposed, once the attempt is closed.</summary>
+            public bool Hold(HubConnection C)
+            {
+                HubConnection old;
+                bool keep;
+                lock (this)
+                {
+                    old = connection;
+                    keep = !closed;
+                    connection = keep ? C : null;
+                }
+                if (old != null && old != C) Dispose(old);
+                if (!keep && C != null) Dispose(C);
+                return keep;
+            }
+
+            public void Close()
+            {
+                HubConnection c;
+                lock (this)
+                {
+                    closed = true;
+                    c = connection;
+                    connection = null;
+                }
+                box.Writer.TryComplete();
+                if (c != null) Dispose(c);
+            }
+
+            static void Dispose(HubConnection C) => Task.Run(async () => { try { await C.DisposeAsync().ConfigureAwait(false); } catch (Exception) { } });
+        }
+
+        /// <summary>How the connection reaches the relay once it is up: "tcp" or "websocket" ("" before).</summary>
+        public string Transport => current?.transport ?? "";
+
+        HubConnection Build(Uri Url, DnsEndPoint Tcp, int Gen)
+        {
+            var b = new HubConnectionBuilder();
+            if (Tcp != null)
+            {
+                b.Services.AddSingleton<IConnectionFactory>(new TcpRelayConnection());
+                b.Services.AddSingleton<EndPoint>(Tcp);
+            }
+            else b.WithUrl(Url, HttpTransportType.WebSockets, o => o.SkipNegotiation = true);
+            var c = b.Build();
+            int gen = Gen;
             c.On(Relay.Welcome, () => Post_At(gen, new RelayEvent { kind = RelayEventKind.Welcome }));
             c.On<string>(Relay.Refused, r => Post_At(gen, new RelayEvent { kind = RelayEventKind.Refused, text = r }));
             c.On<List<Room_Listing>, int>(Relay.Rooms, (l, n) => Post_At(gen, new RelayEvent { kind = RelayEventKind.Rooms, rooms = l, number = n }));
@@ -85,34 +194,7 @@ namespace Engine
                 Post_At(gen, new RelayEvent { kind = RelayEventKind.Disconnected, text = e?.Message ?? Relay.Reason_Lost });
                 return Task.CompletedTask;
             };
-            connection = c;
-            var box = outbox = Channel.CreateUnbounded<Func<HubConnection, Task>>(new UnboundedChannelOptions { SingleReader = true });
-            string app = AppId, name = PlayerName, device = DeviceId ?? "", session = Session ?? "";
-            Task.Run(async () =>
-            {
-                try
-                {
-                    using var cancel = new CancellationTokenSource(connect_Timeout);
-                    await c.StartAsync(cancel.Token).ConfigureAwait(false);
-                    await c.SendAsync(Relay.Hello, app, Region, Game_Version, name, device, session).ConfigureAwait(false);
-                }
-                catch (Exception e)
-                {
-                    Post_At(gen, new RelayEvent { kind = RelayEventKind.Connect_Failed, text = e.Message });
-                    box.Writer.TryComplete();
-                    try { await c.DisposeAsync().ConfigureAwait(false); } catch (Exception) { }
-                    return;
-                }
-                await foreach (var send in box.Reader.ReadAllAsync().ConfigureAwait(false))
-                {
-                    try { await send(c).ConfigureAwait(false); }
-                    catch (Exception e)
-                    {
-                        Post_At(gen, new RelayEvent { kind = RelayEventKind.Problem, text = "A call to the relay failed: " + e.Message });
-                    }
-                }
-            });
-            return true;
+            return c;
         }
 
         void Queue(Func<HubConnection, Task> Send_)
@@ -149,12 +231,10 @@ namespace Engine
         {
             if (State == RelayState.Idle) return;
             batch.Take();
-            var c = connection;
-            outbox?.Writer.TryComplete();
-            connection = null;
-            outbox = null;
+            var a = current;
+            current = null;
+            a?.Close();
             Closed();
-            if (c != null) Task.Run(async () => { try { await c.DisposeAsync().ConfigureAwait(false); } catch (Exception) { } });
         }
 
         protected override void Lobby() => Queue(c => c.SendAsync(Relay.Join_Lobby));
