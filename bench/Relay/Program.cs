@@ -197,7 +197,19 @@ namespace Relay_Bench
             double elapsed = Now_Ms - window_Start;
             var cpu_After = Servers.Select(Cpu_Seconds).ToArray();
             long batches = all.Sum(d => Interlocked.Read(ref d.batches)) - batches_Before, messages = all.Sum(d => Interlocked.Read(ref d.messages)) - messages_Before;
-            Thread.Sleep(1000);
+            // What was sent in the window may still be on its way to a device that is behind: only what has not come
+            // once nothing more comes (or by the time the relay would have cut such a device off) counts as lost.
+            long Arrived() => all.Sum(d => Interlocked.Read(ref d.host_Values) + Interlocked.Read(ref d.host_Events));
+            var settle = Stopwatch.StartNew();
+            long arrived = Arrived();
+            double still_Since = 0;
+            while (settle.Elapsed.TotalMilliseconds < Relay.Max_Behind_Ms + 1000 && settle.Elapsed.TotalMilliseconds - still_Since < 1000)
+            {
+                Thread.Sleep(250);
+                long now_Arrived = Arrived();
+                if (now_Arrived != arrived) still_Since = settle.Elapsed.TotalMilliseconds;
+                arrived = now_Arrived;
+            }
             counting = false;
             Volatile.Write(ref stop, true);
             foreach (var t in senders) t.Join();
