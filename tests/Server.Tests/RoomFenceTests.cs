@@ -29,7 +29,7 @@ namespace Zuno.Tests
         public async Task Heartbeat_renewals_between_a_writes_watch_and_its_commit_never_fail_the_write()
         {
             string prefix = New_Prefix();
-            using var link = new Commit_Link(Test_Services.Redis);
+            using var link = new Redis_Link_Between(Test_Services.Redis);
             using var through = ConnectionMultiplexer.Connect(link.Address);
             using var direct = ConnectionMultiplexer.Connect(Test_Services.Redis);
             using var x = new Redis_Room_Registry(through, prefix, "x", NullLogger.Instance);
@@ -63,7 +63,7 @@ namespace Zuno.Tests
         public async Task A_write_under_way_when_another_machine_clears_its_machine_gets_nothing_in()
         {
             string prefix = New_Prefix();
-            using var link = new Commit_Link(Test_Services.Redis);
+            using var link = new Redis_Link_Between(Test_Services.Redis);
             using var through = ConnectionMultiplexer.Connect(link.Address);
             using var direct = ConnectionMultiplexer.Connect(Test_Services.Redis);
             using var x = new Redis_Room_Registry(through, prefix, "x", NullLogger.Instance);
@@ -133,108 +133,6 @@ namespace Zuno.Tests
         {
             using var doc = System.Text.Json.JsonDocument.Parse((string)Room);
             return doc.RootElement.GetProperty("u").EnumerateArray().Select(m => m.GetProperty("n").GetString()).ToArray();
-        }
-
-        /// <summary>
-        /// A TCP link to Redis that counts the transactions committed through it and awaits Before_Commit right before
-        /// Redis has the whole of each commit: its watch is in place by then, as its condition was read back first.
-        /// </summary>
-        sealed class Commit_Link : IDisposable
-        {
-            static readonly byte[] exec = Encoding.ASCII.GetBytes("*1\r\n$4\r\nEXEC\r\n");
-            readonly TcpListener listener = new TcpListener(IPAddress.Loopback, 0);
-            readonly string host;
-            readonly int to_Port;
-            readonly List<TcpClient> open = new List<TcpClient>();
-            int commits;
-            volatile bool done;
-
-            public volatile Func<Task> Before_Commit;
-            public int Commits => Volatile.Read(ref commits);
-            public string Address => "127.0.0.1:" + ((IPEndPoint)listener.LocalEndpoint).Port;
-
-            public Commit_Link(string To)
-            {
-                var parts = To.Split(':');
-                host = parts[0];
-                to_Port = int.Parse(parts[1]);
-                listener.Start();
-                Task.Run(Accept);
-            }
-
-            async Task Accept()
-            {
-                while (!done)
-                {
-                    TcpClient c;
-                    try { c = await listener.AcceptTcpClientAsync(); }
-                    catch (Exception) { return; }
-                    var s = new TcpClient { NoDelay = true };
-                    c.NoDelay = true;
-                    try { await s.ConnectAsync(host, to_Port); }
-                    catch (Exception)
-                    {
-                        c.Dispose();
-                        s.Dispose();
-                        continue;
-                    }
-                    lock (open) { open.Add(c); open.Add(s); }
-                    _ = Up(c, s);
-                    _ = Down(s, c);
-                }
-            }
-
-            async Task Up(TcpClient From, TcpClient To)
-            {
-                var buffer = new byte[64 * 1024];
-                int matched = 0;
-                try
-                {
-                    var from = From.GetStream();
-                    var to = To.GetStream();
-                    int n;
-                    while ((n = await from.ReadAsync(buffer)) > 0)
-                    {
-                        int sent = 0;
-                        for (int i = 0; i < n; i++)
-                        {
-                            // The pattern's '*' comes only first, so a mismatch can only restart on this byte.
-                            matched = buffer[i] == exec[matched] ? matched + 1 : buffer[i] == exec[0] ? 1 : 0;
-                            if (matched < exec.Length) continue;
-                            matched = 0;
-                            // Redis runs the commit once its last byte comes, not before.
-                            await to.WriteAsync(buffer.AsMemory(sent, i - sent));
-                            sent = i;
-                            Interlocked.Increment(ref commits);
-                            var hook = Before_Commit;
-                            if (hook != null) await hook();
-                        }
-                        await to.WriteAsync(buffer.AsMemory(sent, n - sent));
-                    }
-                }
-                catch (Exception) { }
-                From.Dispose();
-                To.Dispose();
-            }
-
-            static async Task Down(TcpClient From, TcpClient To)
-            {
-                try { await From.GetStream().CopyToAsync(To.GetStream()); }
-                catch (Exception) { }
-                From.Dispose();
-                To.Dispose();
-            }
-
-            public void Dispose()
-            {
-                done = true;
-                listener.Stop();
-                lock (open)
-                {
-                    foreach (var c in open) c.Dispose();
-                    open.Clear();
-                }
-            }
         }
     }
 }

@@ -40,7 +40,7 @@ namespace Zuno.Tests
         public void A_machine_cut_off_from_the_room_store_drops_its_players_and_comes_back_while_the_other_plays_on()
         {
             string address = Test_Services.Redis;
-            using var link = new Cuttable_Link(address);
+            using var link = new Redis_Link_Between(address);
             using var nodes = Two_Nodes.With_A_Reaching(r => r.Replace(address, "127.0.0.1:" + link.port));
             using var k = new Relay_Kinds(nodes.a, nodes.b);
             string room = Relay_Kinds.Room_Name("Cut");
@@ -259,81 +259,6 @@ namespace Zuno.Tests
                 if (K.Until(() => d.heard.Contains("connected") || d.heard.Any(h => h.StartsWith("connect failed", StringComparison.Ordinal)), 10) && d.heard.Contains("connected")) return d;
                 if (w.Elapsed.TotalSeconds > 20) throw new Exception(Name + " could not connect again: " + string.Join(", ", d.heard));
                 K.Settle(0.5);
-            }
-        }
-
-        /// <summary>A TCP link to one address that a test cuts and mends, as a broken network between one machine and Redis.</summary>
-        sealed class Cuttable_Link : IDisposable
-        {
-            public readonly int port;
-            readonly TcpListener listener = new TcpListener(IPAddress.Loopback, 0);
-            readonly string host;
-            readonly int to_Port;
-            readonly List<TcpClient> open = new List<TcpClient>();
-            volatile bool cut, done;
-
-            public Cuttable_Link(string Address)
-            {
-                var parts = Address.Split(':');
-                host = parts[0];
-                to_Port = int.Parse(parts[1]);
-                listener.Start();
-                port = ((IPEndPoint)listener.LocalEndpoint).Port;
-                Task.Run(Accept);
-            }
-
-            async Task Accept()
-            {
-                while (!done)
-                {
-                    TcpClient c;
-                    try { c = await listener.AcceptTcpClientAsync(); }
-                    catch (Exception) { return; }
-                    if (cut)
-                    {
-                        c.Dispose();
-                        continue;
-                    }
-                    var s = new TcpClient();
-                    try { await s.ConnectAsync(host, to_Port); }
-                    catch (Exception)
-                    {
-                        c.Dispose();
-                        s.Dispose();
-                        continue;
-                    }
-                    lock (open) { open.Add(c); open.Add(s); }
-                    _ = Pipe(c, s);
-                    _ = Pipe(s, c);
-                }
-            }
-
-            static async Task Pipe(TcpClient From, TcpClient To)
-            {
-                try { await From.GetStream().CopyToAsync(To.GetStream()); }
-                catch (Exception) { }
-                From.Dispose();
-                To.Dispose();
-            }
-
-            /// <summary>Every connection through the link ends, and new ones are closed as they come.</summary>
-            public void Cut()
-            {
-                cut = true;
-                lock (open)
-                {
-                    foreach (var c in open) c.Dispose();
-                    open.Clear();
-                }
-            }
-
-            public void Mend() => cut = false;
-
-            public void Dispose()
-            {
-                done = true;
-                Cut();
-                listener.Stop();
             }
         }
 
