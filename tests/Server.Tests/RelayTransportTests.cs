@@ -58,5 +58,95 @@ namespace Zuno.Tests
                 try { Directory.Delete(dir, true); } catch (Exception) { }
             }
         }
+
+        /// <summary>
+        /// A server whose relay's TCP port is dropped by the network (it takes the connection and never answers, as
+        /// a firewall would): the client waits for it no longer than its TCP limit and plays on the WebSocket.
+        /// </summary>
+        [Fact]
+        public void A_relay_tcp_port_that_never_answers_leaves_the_client_on_the_websocket_within_its_connect_time()
+        {
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-transport-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                using var server = Server_Process.On(dir);
+                using var silent = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+                silent.Start();
+                int silent_Port = ((IPEndPoint)silent.LocalEndpoint).Port;
+                using var front = new Front(new Uri(server.url).Port, silent_Port);
+                var relay = new SignalRRelay();
+                var device = new Relay_Device(relay, "1000", "http://127.0.0.1:" + front.port + Relay.Path);
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                relay.Connect("eu", "1.0.99");
+                Assert.True(Loopback.Until(() =>
+                {
+                    device.Pump();
+                    return device.heard.Contains("connected") || device.heard.Any(h => h.StartsWith("connect failed", StringComparison.Ordinal));
+                }, 20), string.Join(", ", device.heard));
+                Assert.Contains("connected", device.heard);
+                Assert.Equal("websocket", relay.Transport);
+                Assert.InRange(clock.Elapsed.TotalSeconds, SignalRRelay.tcp_Timeout.TotalSeconds, SignalRRelay.connect_Timeout.TotalSeconds);
+                relay.Disconnect();
+            }
+            finally
+            {
+                try { Directory.Delete(dir, true); } catch (Exception) { }
+            }
+        }
+
+        /// <summary>The server's address as the client meets it, but answering that the relay's TCP is at another port.</summary>
+        sealed class Front : IDisposable
+        {
+            public readonly int port;
+            readonly System.Net.Sockets.TcpListener listener = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+            readonly int to, tcp;
+
+            public Front(int To, int Tcp)
+            {
+                to = To;
+                tcp = Tcp;
+                listener.Start();
+                port = ((IPEndPoint)listener.LocalEndpoint).Port;
+                System.Threading.Tasks.Task.Run(Accept);
+            }
+
+            async System.Threading.Tasks.Task Accept()
+            {
+                while (true)
+                {
+                    System.Net.Sockets.TcpClient c;
+                    try { c = await listener.AcceptTcpClientAsync(); }
+                    catch (Exception) { return; }
+                    _ = Serve(c);
+                }
+            }
+
+            async System.Threading.Tasks.Task Serve(System.Net.Sockets.TcpClient C)
+            {
+                using var c = C;
+                var stream = c.GetStream();
+                var head = new byte[4096];
+                int n = await stream.ReadAsync(head);
+                if (System.Text.Encoding.ASCII.GetString(head, 0, n).StartsWith("GET " + Relay.Tcp_Path + " ", StringComparison.Ordinal))
+                {
+                    string body = tcp + "\n";
+                    await stream.WriteAsync(System.Text.Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Type: text/plain\r\nContent-Length: " + body.Length + "\r\nConnection: close\r\n\r\n" + body));
+                    return;
+                }
+                using var s = new System.Net.Sockets.TcpClient();
+                await s.ConnectAsync(IPAddress.Loopback, to);
+                var onward = s.GetStream();
+                await onward.WriteAsync(head.AsMemory(0, n));
+                await System.Threading.Tasks.Task.WhenAny(Copy(stream, onward), Copy(onward, stream));
+            }
+
+            static async System.Threading.Tasks.Task Copy(System.IO.Stream From, System.IO.Stream To)
+            {
+                try { await From.CopyToAsync(To); }
+                catch (Exception) { }
+            }
+
+            public void Dispose() => listener.Stop();
+        }
     }
 }
