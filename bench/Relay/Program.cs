@@ -70,7 +70,7 @@ namespace Relay_Bench
                     default: Console.Error.WriteLine("Unknown option " + Args[i]); return 2;
                 }
             }
-            string root = Repo_Root(), work = Path.Combine(Path.GetTempPath(), "zuno-relay-bench-" + Guid.NewGuid().ToString("N"));
+            string root = Server_Process.Repo_Root(), work = Path.Combine(Path.GetTempPath(), "zuno-relay-bench-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(work);
             var servers = new List<Process>();
             string services = null;
@@ -95,7 +95,7 @@ namespace Relay_Bench
                 {
                     var (p, url) = Start_Server(root, server, Path.Combine(work, "node" + n), cpu_Sets[Math.Min(n, cpu_Sets.Length - 1)], extra);
                     servers.Add(p);
-                    urls.Add(transport == "tcp" ? Tcp_Url(url) : url + Relay.Path);
+                    urls.Add(transport == "tcp" ? Server_Process.Relay_Tcp_Url_Of(url) : url + Relay.Path);
                 }
                 return Run(urls, servers, devices, seconds, warmup, stalled, rate, cpus);
             }
@@ -403,14 +403,6 @@ namespace Relay_Bench
             return (p, line.Substring(18).Trim());
         }
 
-        /// <summary>The relay's plain TCP address as the server gives it to the game.</summary>
-        static string Tcp_Url(string Server_Url)
-        {
-            using var http = new System.Net.Http.HttpClient();
-            string port = http.GetStringAsync(Server_Url + Relay.Tcp_Path).GetAwaiter().GetResult().Trim();
-            return "tcp://" + new Uri(Server_Url).Host + ":" + port;
-        }
-
         static int Cores(string Cpus)
         {
             int n = 0;
@@ -447,11 +439,5 @@ namespace Relay_Bench
             return o;
         }
 
-        static string Repo_Root()
-        {
-            var d = new DirectoryInfo(AppContext.BaseDirectory);
-            while (d != null && !File.Exists(Path.Combine(d.FullName, "ZunoZuno.slnx"))) d = d.Parent;
-            return d?.FullName ?? throw new InvalidOperationException("The repository root was not found.");
-        }
     }
 }

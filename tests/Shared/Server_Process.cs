@@ -119,7 +119,7 @@ namespace Zuno.Tests
         public static string Relay_Tcp_Url_Of(string Url)
         {
             using var http = new System.Net.Http.HttpClient();
-            string port = http.GetStringAsync(Url + "/zuno/relay/tcp").GetAwaiter().GetResult().Trim();
+            string port = http.GetStringAsync(Url + Protocol.Relay.Tcp_Path).GetAwaiter().GetResult().Trim();
             return "tcp://" + new Uri(Url).Host + ":" + port;
         }
 
