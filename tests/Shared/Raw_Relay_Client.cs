@@ -36,7 +36,7 @@ namespace Zuno.Tests
         /// <summary>A pause after each read of the socket, for a device on a slow link.</summary>
         public volatile int read_Pause_Ms;
 
-        /// <summary>Connects to the relay at Url (http://host:port/zuno/relay); with Read false nothing is ever read.</summary>
+        /// <summary>Connects to the relay at Url (http://host:port/zuno/relay, or tcp://host:port for its plain TCP); with Read false nothing is ever read.</summary>
         public Raw_Relay_Client(string Url, bool Read = true, int Receive_Buffer = 0)
         {
             var u = new Uri(Url);
@@ -45,14 +45,16 @@ namespace Zuno.Tests
             tcp.Connect(u.Host, u.Port);
             stream = tcp.GetStream();
             plain = u.Scheme == "tcp";
-            if (plain)
-            {
-                Send_Text("{\"protocol\":\"json\",\"version\":1}\u001e");
-                if (Read) new Thread(Read_Loop) { IsBackground = true, Name = "raw relay client" }.Start();
-                return;
-            }
+            if (!plain) Upgrade(u);
+            Send_Text("{\"protocol\":\"json\",\"version\":1}\u001e");
+            if (Read) new Thread(Read_Loop) { IsBackground = true, Name = "raw relay client" }.Start();
+        }
+
+        /// <summary>The HTTP request that makes the socket a WebSocket, and its answer.</summary>
+        void Upgrade(Uri U)
+        {
             string key = Convert.ToBase64String(RandomNumberGenerator.GetBytes(16));
-            var hello = "GET " + u.AbsolutePath + " HTTP/1.1\r\nHost: " + u.Host + ":" + u.Port + "\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
+            var hello = "GET " + U.AbsolutePath + " HTTP/1.1\r\nHost: " + U.Host + ":" + U.Port + "\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
                 + "Sec-WebSocket-Key: " + key + "\r\nSec-WebSocket-Version: 13\r\n\r\n";
             var b = Encoding.ASCII.GetBytes(hello);
             stream.Write(b, 0, b.Length);
@@ -65,8 +67,6 @@ namespace Zuno.Tests
                 head.Append((char)c);
             }
             if (!head.ToString().StartsWith("HTTP/1.1 101", StringComparison.Ordinal)) throw new IOException("the relay refused the upgrade: " + head);
-            Send_Text("{\"protocol\":\"json\",\"version\":1}\u001e");
-            if (Read) new Thread(Read_Loop) { IsBackground = true, Name = "raw relay client" }.Start();
         }
 
         /// <summary>A hub call of the relay with these arguments (texts, numbers, flags).</summary>

@@ -51,6 +51,9 @@ namespace Zuno.Tests
 
         public Server_Process() : this(null) { }
 
+        /// <summary>A server with these options in a temporary data folder of its own, removed on dispose.</summary>
+        public static Server_Process With(params string[] Options) => new Server_Process(Options);
+
         /// <summary>A server on that data folder with these options, which keeps the folder on dispose (a later server may open it again).</summary>
         public static Server_Process On(string Data_Dir, params string[] Options) => new Server_Process(Options, Data_Dir ?? throw new ArgumentNullException(nameof(Data_Dir)));
 
