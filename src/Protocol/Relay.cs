@@ -13,7 +13,9 @@ namespace Protocol
         /// Answers the port where the same relay takes the hub's messages on plain TCP, without HTTP or WebSocket
         /// frames (a text line with the number), or 404 where it does not.
         /// </summary>
-        public const string Tcp_Path = Path + "/tcp";
+        public const string Tcp_Path = Path + Tcp_Suffix;
+        /// <summary>What a relay address's path takes after it to ask where its plain TCP is.</summary>
+        public const string Tcp_Suffix = "/tcp";
         public const string Health_Path = "/zuno/health";
 
         // ---- a device to the relay ----

@@ -33,7 +33,7 @@ namespace Engine
             if (Relay_Url.Scheme != Uri.UriSchemeHttp) return null;
             try
             {
-                using var r = await http.GetAsync(new Uri(Relay_Url.GetLeftPart(UriPartial.Path).TrimEnd('/') + "/tcp"), Cancel).ConfigureAwait(false);
+                using var r = await http.GetAsync(new Uri(Relay_Url.GetLeftPart(UriPartial.Path).TrimEnd('/') + Protocol.Relay.Tcp_Suffix), Cancel).ConfigureAwait(false);
                 if (!r.IsSuccessStatusCode) return null;
                 string text = (await r.Content.ReadAsStringAsync(Cancel).ConfigureAwait(false)).Trim();
                 return int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int port) && port > 0 && port <= 65535
