@@ -426,13 +426,23 @@ namespace Zuno
         /// <summary>"Player" + head + "_" + the table's name, built once for each table record.</summary>
         public static string Image_Sprite_Name(_Image.__Sprite S, string Sprite_Name_Head)
         {
+            string tail = S.name ?? "";
+            if (ReferenceEquals(S.composed_Head, Sprite_Name_Head) && ReferenceEquals(S.composed_Tail, tail)) return S.composed;
+            string name = Image_Sprite_Name_(S, Sprite_Name_Head, tail);
+            S.composed = name;
+            S.composed_Head = Sprite_Name_Head;
+            S.composed_Tail = tail;
+            return name;
+        }
+
+        static string Image_Sprite_Name_(_Image.__Sprite S, string Sprite_Name_Head, string tail)
+        {
             if (!names.TryGetValue(Sprite_Name_Head, out var by))
             {
                 by = new Dictionary<_Image.__Sprite, string>();
                 names[Sprite_Name_Head] = by;
             }
             // A table read again may rename a record: the cached name stands only while it still ends in the record's name.
-            string tail = S.name ?? "";
             if (by.TryGetValue(S, out var name) && name.Length == str_Player.Length + Sprite_Name_Head.Length + str_Underline.Length + tail.Length
                 && name.EndsWith(tail, System.StringComparison.Ordinal)) return name;
             name = str_Player + Sprite_Name_Head + str_Underline + tail;

@@ -212,6 +212,9 @@ namespace Zuno
             public Vector2 position = Vector2.zero;
             public Vector2 scale = Vector2.one;
             public float angle;
+            // The picture name last composed from this record, with the name head and own name it was made from:
+            // a repaint asks for the same one every few frames, and the shared table is far off in memory.
+            internal string composed, composed_Head, composed_Tail;
 
             internal static __Sprite[] Layers(int count)
             {
