@@ -93,9 +93,25 @@ namespace Engine
                 if (shownMore[k] != 0) start.CountUp(k + 2, sign * shownMore[k]);
         }
 
+        /// <summary>
+        /// Where this object's change number is kept, fixed for the object's life: see <see cref="Changes(int)"/>.
+        /// </summary>
+        public int ChangeKey => transform.Slot;
+
+        /// <summary>
+        /// A number that changes with every change to the object's local position, rotation or scale, its own active
+        /// flag, or anything its widgets show: equal twice, and none of these changed in between. It is read from a
+        /// table by the key alone, so a painter that repaints many objects every few frames can tell which are as it
+        /// left them without touching them.
+        /// </summary>
+        public static long Changes(int Key) => ((long)TransformMoves.Counts[Key] << 32) | (uint)TransformMoves.Looks[Key];
+
+        internal void LooksChanged() => TransformMoves.Looks[transform.Slot]++;
+
         /// <summary>A widget of this object started (1) or stopped (-1) being alive and enabled.</summary>
         internal void WidgetShown(int delta)
         {
+            LooksChanged();
             OwnWidgets += delta;
             // A dying subtree's counts left the objects above it all at once (see Destroy).
             if (IsAlive) CountUp(LayerId, delta);
@@ -154,6 +170,7 @@ namespace Engine
         {
             if (selfActive == value) return;
             selfActive = value;
+            LooksChanged();
             CountSubtreeInto(parent, value ? 1 : -1);
             if (value) ComponentRunner.MayStart();
             DrawOrder.Changed();

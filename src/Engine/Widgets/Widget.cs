@@ -23,7 +23,11 @@ namespace Engine
         /// <summary>Changes every time something visible about the widget changes.</summary>
         public int Version { get; private set; }
 
-        protected void Touch() => Version++;
+        protected void Touch()
+        {
+            Version++;
+            gameObject?.LooksChanged();
+        }
 
         public int width
         {

@@ -453,18 +453,20 @@ namespace Zuno
         /// <summary>The shared sprite rule: hide a disabled piece, else place, name and size it from its table record.</summary>
         public bool Set__Image_Sprite(ref _Image._Object Object, _Image.__Sprite Image_Sprite, string Sprite_Name_Head)
         {
-            if (!Image_Sprite.enable)
+            // A run pose repaints the whole body every few frames, and most pieces are as the last paint left them.
+            if (Object.Painted(Image_Sprite, Sprite_Name_Head)) return Image_Sprite.enable;
+            if (!Image_Sprite.enable) False(Object.obj);
+            else
             {
-                False(Object.obj);
-                return false;
+                True(Object.obj);
+                PosSet(Object.pivot, Image_Sprite.position);
+                ScaleSetXY(Object.pivot, Image_Sprite.scale.x, Image_Sprite.scale.y);
+                AngleSet(Object.pivot, Image_Sprite.angle);
+                Sprite_Refresh(Object.sprite, Image_Sprite_Name(Image_Sprite, Sprite_Name_Head), 0);
+                Sprite_Size(Object.obj, Object.sprite, Image_Sprite.size);
             }
-            True(Object.obj);
-            PosSet(Object.pivot, Image_Sprite.position);
-            ScaleSetXY(Object.pivot, Image_Sprite.scale.x, Image_Sprite.scale.y);
-            AngleSet(Object.pivot, Image_Sprite.angle);
-            Sprite_Refresh(Object.sprite, Image_Sprite_Name(Image_Sprite, Sprite_Name_Head), 0);
-            Sprite_Size(Object.obj, Object.sprite, Image_Sprite.size);
-            return true;
+            Object.Paint(Image_Sprite, Sprite_Name_Head);
+            return Image_Sprite.enable;
         }
 
         /// <summary>A piece with its own colour keeps it; any other piece takes the wearer's body colour.</summary>

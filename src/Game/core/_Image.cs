@@ -230,6 +230,50 @@ namespace Zuno
             public SceneObject pivot;
             public SceneObject obj;
             public Sprite sprite;
+
+            // What the last paint by the sprite rule left: the record's values it painted from and the two objects'
+            // change numbers right after it. While all of them stand, the same paint would change nothing, and a
+            // figure repainted every few frames need not go out to its pieces' objects to find that out.
+            SceneObject painted_Pivot, painted_Obj;
+            Sprite painted_Sprite;
+            string painted_Head, painted_Name;
+            bool painted, painted_Enable;
+            Vector2 painted_Size, painted_Position, painted_Scale;
+            float painted_Angle;
+            int pivot_Key, obj_Key;
+            long pivot_Changes, obj_Changes;
+
+            /// <summary>Whether painting this record under this name head again would change nothing.</summary>
+            internal bool Painted(__Sprite S, string Head)
+            {
+                if (!painted || S.enable != painted_Enable || !ReferenceEquals(pivot, painted_Pivot) || !ReferenceEquals(obj, painted_Obj)
+                    || !ReferenceEquals(sprite, painted_Sprite)) return false;
+                if (S.enable && (!ReferenceEquals(S.name, painted_Name) || !ReferenceEquals(Head, painted_Head) || S.position != painted_Position
+                    || S.scale != painted_Scale || S.angle != painted_Angle || S.size != painted_Size)) return false;
+                return SceneObject.Changes(obj_Key) == obj_Changes && SceneObject.Changes(pivot_Key) == pivot_Changes;
+            }
+
+            /// <summary>Right after the sprite rule painted a record: what the objects are left with.</summary>
+            internal void Paint(__Sprite S, string Head)
+            {
+                // Only a sprite on the shown object itself has its changes counted with it.
+                painted = pivot != null && obj != null && sprite != null && sprite.gameObject == obj;
+                if (!painted) return;
+                painted_Pivot = pivot;
+                painted_Obj = obj;
+                painted_Sprite = sprite;
+                painted_Enable = S.enable;
+                painted_Name = S.name;
+                painted_Head = Head;
+                painted_Position = S.position;
+                painted_Scale = S.scale;
+                painted_Angle = S.angle;
+                painted_Size = S.size;
+                pivot_Key = pivot.ChangeKey;
+                obj_Key = obj.ChangeKey;
+                pivot_Changes = SceneObject.Changes(pivot_Key);
+                obj_Changes = SceneObject.Changes(obj_Key);
+            }
         }
 
         public sealed class Head_Sprites
