@@ -12,8 +12,8 @@ namespace Engine
         bool selfActive = true;
         string layer = "Default";
         SceneObject parent;
-        readonly List<SceneObject> children = new List<SceneObject>();
-        readonly List<Component> components = new List<Component>();
+        readonly List<SceneObject> children;
+        readonly List<Component> components;
 
         public readonly Transform transform;
         /// <summary>Creation order, used to break ties so that drawing and hit tests never flicker.</summary>
@@ -107,6 +107,7 @@ namespace Engine
         public static long Changes(int Key) => ((long)TransformMoves.Counts[Key] << 32) | (uint)TransformMoves.Looks[Key];
 
         internal void LooksChanged() => TransformMoves.Looks[transform.Slot]++;
+        internal static void LooksChanged(int Key) => TransformMoves.Looks[Key]++;
 
         /// <summary>A widget of this object started (1) or stopped (-1) being alive and enabled.</summary>
         internal void WidgetShown(int delta)
@@ -130,7 +131,11 @@ namespace Engine
             Id = ++nextId;
             LayerId = Layers.Id(layer);
             this.name = name ?? "Object";
+            // The transform is made first, so it lies right after the object in memory: nearly every use of one
+            // reads the other, and a frame of many figures reads thousands of both.
             transform = new Transform(this);
+            children = new List<SceneObject>();
+            components = new List<Component>();
             SceneManager.Register(this);
             if (parent != null) SetParent(parent, false);
         }

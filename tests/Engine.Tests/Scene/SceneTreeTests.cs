@@ -313,5 +313,18 @@ namespace Engine.Tests.Scene
             Assert.Equal(Counts, SceneObject.Changes(key) != before);
             Assert.Equal(key, o.ChangeKey);
         }
+
+        [Fact]
+        public void A_copied_widget_counts_its_changes_on_the_copy_not_on_the_original()
+        {
+            var o = new SceneObject("piece");
+            var s = o.AddComponent<Sprite>();
+            s.spriteName = "a";
+            var copy = SceneObject.Instantiate(o);
+            long original = SceneObject.Changes(o.ChangeKey), copied = SceneObject.Changes(copy.ChangeKey);
+            copy.GetComponent<Sprite>().spriteName = "b";
+            Assert.Equal(original, SceneObject.Changes(o.ChangeKey));
+            Assert.NotEqual(copied, SceneObject.Changes(copy.ChangeKey));
+        }
     }
 }
