@@ -248,10 +248,13 @@ namespace Zuno
             {
                 if (!painted || S.enable != painted_Enable || !ReferenceEquals(pivot, painted_Pivot) || !ReferenceEquals(obj, painted_Obj)
                     || !ReferenceEquals(sprite, painted_Sprite)) return false;
-                if (S.enable && (!ReferenceEquals(S.name, painted_Name) || !ReferenceEquals(Head, painted_Head) || S.position != painted_Position
-                    || S.scale != painted_Scale || S.angle != painted_Angle || S.size != painted_Size)) return false;
+                // Exactly the values painted: a vector's own comparison allows a small tolerance, and the objects take any change.
+                if (S.enable && (!ReferenceEquals(S.name, painted_Name) || !ReferenceEquals(Head, painted_Head) || !Same(S.position, painted_Position)
+                    || !Same(S.scale, painted_Scale) || S.angle != painted_Angle || !Same(S.size, painted_Size))) return false;
                 return SceneObject.Changes(obj_Key) == obj_Changes && SceneObject.Changes(pivot_Key) == pivot_Changes;
             }
+
+            static bool Same(Vector2 A, Vector2 B) => A.x == B.x && A.y == B.y;
 
             /// <summary>Right after the sprite rule painted a record: what the objects are left with.</summary>
             internal void Paint(__Sprite S, string Head)

@@ -117,11 +117,17 @@ namespace Zuno.Tests.character
             void Walk(SceneObject O)
             {
                 var t = O.transform;
-                sb.Append(O.Name).Append(' ').Append(O.activeSelf).Append(' ').Append(t.localPosition).Append(' ').Append(t.localRotationZ)
-                    .Append(' ').Append(t.localScale);
+                // Every number exactly, as a vector's own text rounds.
+                void F(float V) => sb.Append(' ').Append(V.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
+                sb.Append(O.Name).Append(' ').Append(O.activeSelf);
+                foreach (float v in new[] { t.localPosition.x, t.localPosition.y, t.localPosition.z, t.localRotationZ, t.localScale.x, t.localScale.y }) F(v);
                 foreach (var c in O.Components)
-                    if (c is Sprite s) sb.Append(" [").Append(s.spriteName).Append(' ').Append(s.width).Append('x').Append(s.height).Append(' ')
-                        .Append(s.color).Append(' ').Append(s.depth).Append(' ').Append(s.enabled).Append(']');
+                    if (c is Sprite s)
+                    {
+                        sb.Append(" [").Append(s.spriteName).Append(' ').Append(s.width).Append('x').Append(s.height).Append(' ').Append(s.depth).Append(' ').Append(s.enabled);
+                        foreach (float v in new[] { s.color.r, s.color.g, s.color.b, s.color.a }) F(v);
+                        sb.Append(']');
+                    }
                 sb.Append('\n');
                 foreach (var c in O.Children) Walk(c);
             }
@@ -205,6 +211,7 @@ namespace Zuno.Tests.character
 
         [Theory]
         [InlineData("place")]
+        [InlineData("place a hair")]
         [InlineData("turn")]
         [InlineData("scale")]
         [InlineData("size")]
@@ -223,6 +230,8 @@ namespace Zuno.Tests.character
                 switch (What)
                 {
                     case "place": record.position = position + new Vector2(2f, -1f); break;
+                    // Less than a vector's own comparison tells apart, but a move all the same.
+                    case "place a hair": record.position = position + new Vector2(Vector2.Tolerance * 0.25f, 0f); break;
                     case "turn": record.angle = angle + 15f; break;
                     case "scale": record.scale = scale * 2f; break;
                     case "size": record.size = size + new Vector2(4f, 0f); break;
