@@ -103,8 +103,12 @@ namespace Engine
         // together in one small struct an entry.
         sealed class Walk
         {
-            // What the pass over every entry each frame reads, side by side.
+            // What the pass over every entry each frame reads, side by side; the pass writes an entry only when its
+            // transform moved, so the lines of a still crowd stay clean.
             public Entry[] e = new Entry[8];
+            // Whether the entry was placed again in this pass, for its children in the same pass: one byte an entry,
+            // only ever read after the pass wrote it (a parent comes before its children).
+            public bool[] moved = new bool[8];
             // Read by that pass only at hidden entries and at placed ones.
             public Shape[] sh = new Shape[8];
             public SceneObject[] obj = new SceneObject[8];
@@ -124,6 +128,7 @@ namespace Engine
                 if (obj.Length >= entries) return;
                 int n = System.Math.Max(entries, obj.Length * 2);
                 System.Array.Resize(ref e, n);
+                System.Array.Resize(ref moved, n);
                 System.Array.Resize(ref sh, n);
                 System.Array.Resize(ref obj, n);
                 System.Array.Resize(ref tr, n);
@@ -172,12 +177,26 @@ namespace Engine
         {
             // The transform's move slot, and its count when the matrix was last worked out (-1: to be placed again).
             public int slot, moves;
-            // The distance back to the parent's entry (0 for a root) and its own widgets.
-            public int back, widgets;
-            // The object itself shows something on this layer (it draws when every entry above it does too).
-            public bool on;
-            // Placed again this frame.
-            public bool moved;
+            // Its own widgets.
+            public int widgets;
+            // The distance back to the parent's entry (0 for a root), with the top bit set when the object itself
+            // shows something on this layer (it draws when every entry above it does too): 16 bytes an entry.
+            int backOn;
+
+            public int back
+            {
+                readonly get => backOn & int.MaxValue;
+                set => backOn = (backOn & int.MinValue) | value;
+            }
+
+            public bool on
+            {
+                readonly get => backOn < 0;
+                set => backOn = value ? backOn | int.MinValue : backOn & int.MaxValue;
+            }
+
+            // The distance back, when on; -1 when not.
+            public readonly int BackIfOn => backOn < 0 ? backOn & int.MaxValue : -1;
         }
 
         struct Shape
@@ -686,6 +705,7 @@ namespace Engine
         int Place(Walk w)
         {
             var es = w.e;
+            var mv = w.moved;
             var sh = w.sh;
             var pm = w.pm;
             var tr = w.tr;
@@ -695,10 +715,11 @@ namespace Engine
             for (int i = 0; i < n;)
             {
                 ref var x = ref es[i];
-                if (!x.on) { i += sh[i].size; continue; }
-                int b = x.back, count = counts[x.slot];
-                bool now = count != x.moves || (b != 0 && es[i - b].moved);
-                x.moved = now;
+                int b = x.BackIfOn;
+                if (b < 0) { i += sh[i].size; continue; }
+                int count = counts[x.slot];
+                bool now = count != x.moves || (b != 0 && mv[i - b]);
+                mv[i] = now;
                 drawn += x.widgets;
                 if (now)
                 {

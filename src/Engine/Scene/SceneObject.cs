@@ -12,8 +12,8 @@ namespace Engine
         bool selfActive = true;
         string layer = "Default";
         SceneObject parent;
-        readonly List<SceneObject> children = new List<SceneObject>();
-        readonly List<Component> components = new List<Component>();
+        readonly List<SceneObject> children;
+        readonly List<Component> components;
 
         public readonly Transform transform;
         /// <summary>Creation order, used to break ties so that drawing and hit tests never flicker.</summary>
@@ -93,9 +93,26 @@ namespace Engine
                 if (shownMore[k] != 0) start.CountUp(k + 2, sign * shownMore[k]);
         }
 
+        /// <summary>
+        /// Where this object's change number is kept, fixed for the object's life: see <see cref="Changes(int)"/>.
+        /// </summary>
+        public int ChangeKey => transform.Slot;
+
+        /// <summary>
+        /// A number that changes with every change to the object's local position, rotation or scale, its own active
+        /// flag, or anything its widgets show: equal twice, and none of these changed in between. It is read from a
+        /// table by the key alone, so a painter that repaints many objects every few frames can tell which are as it
+        /// left them without touching them.
+        /// </summary>
+        public static long Changes(int Key) => ((long)TransformMoves.Counts[Key] << 32) | (uint)TransformMoves.Looks[Key];
+
+        internal void LooksChanged() => TransformMoves.Looks[transform.Slot]++;
+        internal static void LooksChanged(int Key) => TransformMoves.Looks[Key]++;
+
         /// <summary>A widget of this object started (1) or stopped (-1) being alive and enabled.</summary>
         internal void WidgetShown(int delta)
         {
+            LooksChanged();
             OwnWidgets += delta;
             // A dying subtree's counts left the objects above it all at once (see Destroy).
             if (IsAlive) CountUp(LayerId, delta);
@@ -114,7 +131,11 @@ namespace Engine
             Id = ++nextId;
             LayerId = Layers.Id(layer);
             this.name = name ?? "Object";
+            // The transform is made first, so it lies right after the object in memory: nearly every use of one
+            // reads the other, and a frame of many figures reads thousands of both.
             transform = new Transform(this);
+            children = new List<SceneObject>();
+            components = new List<Component>();
             SceneManager.Register(this);
             if (parent != null) SetParent(parent, false);
         }
@@ -154,6 +175,7 @@ namespace Engine
         {
             if (selfActive == value) return;
             selfActive = value;
+            LooksChanged();
             CountSubtreeInto(parent, value ? 1 : -1);
             if (value) ComponentRunner.MayStart();
             DrawOrder.Changed();

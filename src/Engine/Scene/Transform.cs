@@ -155,13 +155,20 @@ namespace Engine
     internal static class TransformMoves
     {
         internal static int[] Counts = new int[1024];
+        // Beside them, by the same slot: every other change to the object that owns the transform, its own active
+        // flag and whatever its widgets show (see SceneObject.Changes).
+        internal static int[] Looks = new int[1024];
         static int[] free = new int[64];
         static int freeCount, used;
 
         internal static int Take()
         {
             if (freeCount > 0) return free[--freeCount];
-            if (used == Counts.Length) System.Array.Resize(ref Counts, used * 2);
+            if (used == Counts.Length)
+            {
+                System.Array.Resize(ref Counts, used * 2);
+                System.Array.Resize(ref Looks, used * 2);
+            }
             return used++;
         }
 

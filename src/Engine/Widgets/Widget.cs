@@ -23,7 +23,21 @@ namespace Engine
         /// <summary>Changes every time something visible about the widget changes.</summary>
         public int Version { get; private set; }
 
-        protected void Touch() => Version++;
+        // The owner's change key, taken at the first change: a widget never moves to another object, and a change
+        // then need not go out to the owner and its transform.
+        int ownerKey = -1;
+
+        protected void Touch()
+        {
+            Version++;
+            if (ownerKey < 0)
+            {
+                var o = gameObject;
+                if (o == null) return;
+                ownerKey = o.ChangeKey;
+            }
+            SceneObject.LooksChanged(ownerKey);
+        }
 
         public int width
         {
@@ -84,6 +98,7 @@ namespace Engine
         {
             var c = (Widget)base.CloneDetached();
             c.Serial = ++nextSerial;
+            c.ownerKey = -1;
             return c;
         }
     }

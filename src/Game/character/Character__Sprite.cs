@@ -426,13 +426,23 @@ namespace Zuno
         /// <summary>"Player" + head + "_" + the table's name, built once for each table record.</summary>
         public static string Image_Sprite_Name(_Image.__Sprite S, string Sprite_Name_Head)
         {
+            string tail = S.name ?? "";
+            if (ReferenceEquals(S.composed_Head, Sprite_Name_Head) && ReferenceEquals(S.composed_Tail, tail)) return S.composed;
+            string name = Image_Sprite_Name_(S, Sprite_Name_Head, tail);
+            S.composed = name;
+            S.composed_Head = Sprite_Name_Head;
+            S.composed_Tail = tail;
+            return name;
+        }
+
+        static string Image_Sprite_Name_(_Image.__Sprite S, string Sprite_Name_Head, string tail)
+        {
             if (!names.TryGetValue(Sprite_Name_Head, out var by))
             {
                 by = new Dictionary<_Image.__Sprite, string>();
                 names[Sprite_Name_Head] = by;
             }
             // A table read again may rename a record: the cached name stands only while it still ends in the record's name.
-            string tail = S.name ?? "";
             if (by.TryGetValue(S, out var name) && name.Length == str_Player.Length + Sprite_Name_Head.Length + str_Underline.Length + tail.Length
                 && name.EndsWith(tail, System.StringComparison.Ordinal)) return name;
             name = str_Player + Sprite_Name_Head + str_Underline + tail;
@@ -443,18 +453,20 @@ namespace Zuno
         /// <summary>The shared sprite rule: hide a disabled piece, else place, name and size it from its table record.</summary>
         public bool Set__Image_Sprite(ref _Image._Object Object, _Image.__Sprite Image_Sprite, string Sprite_Name_Head)
         {
-            if (!Image_Sprite.enable)
+            // A run pose repaints the whole body every few frames, and most pieces are as the last paint left them.
+            if (Object.Painted(Image_Sprite, Sprite_Name_Head)) return Image_Sprite.enable;
+            if (!Image_Sprite.enable) False(Object.obj);
+            else
             {
-                False(Object.obj);
-                return false;
+                True(Object.obj);
+                PosSet(Object.pivot, Image_Sprite.position);
+                ScaleSetXY(Object.pivot, Image_Sprite.scale.x, Image_Sprite.scale.y);
+                AngleSet(Object.pivot, Image_Sprite.angle);
+                Sprite_Refresh(Object.sprite, Image_Sprite_Name(Image_Sprite, Sprite_Name_Head), 0);
+                Sprite_Size(Object.obj, Object.sprite, Image_Sprite.size);
             }
-            True(Object.obj);
-            PosSet(Object.pivot, Image_Sprite.position);
-            ScaleSetXY(Object.pivot, Image_Sprite.scale.x, Image_Sprite.scale.y);
-            AngleSet(Object.pivot, Image_Sprite.angle);
-            Sprite_Refresh(Object.sprite, Image_Sprite_Name(Image_Sprite, Sprite_Name_Head), 0);
-            Sprite_Size(Object.obj, Object.sprite, Image_Sprite.size);
-            return true;
+            Object.Paint(Image_Sprite, Sprite_Name_Head);
+            return Image_Sprite.enable;
         }
 
         /// <summary>A piece with its own colour keeps it; any other piece takes the wearer's body colour.</summary>

@@ -212,6 +212,9 @@ namespace Zuno
             public Vector2 position = Vector2.zero;
             public Vector2 scale = Vector2.one;
             public float angle;
+            // The picture name last composed from this record, with the name head and own name it was made from:
+            // a repaint asks for the same one every few frames, and the shared table is far off in memory.
+            internal string composed, composed_Head, composed_Tail;
 
             internal static __Sprite[] Layers(int count)
             {
@@ -227,6 +230,53 @@ namespace Zuno
             public SceneObject pivot;
             public SceneObject obj;
             public Sprite sprite;
+
+            // What the last paint by the sprite rule left: the record's values it painted from and the two objects'
+            // change numbers right after it. While all of them stand, the same paint would change nothing, and a
+            // figure repainted every few frames need not go out to its pieces' objects to find that out.
+            SceneObject painted_Pivot, painted_Obj;
+            Sprite painted_Sprite;
+            string painted_Head, painted_Name;
+            bool painted, painted_Enable;
+            Vector2 painted_Size, painted_Position, painted_Scale;
+            float painted_Angle;
+            int pivot_Key, obj_Key;
+            long pivot_Changes, obj_Changes;
+
+            /// <summary>Whether painting this record under this name head again would change nothing.</summary>
+            internal bool Painted(__Sprite S, string Head)
+            {
+                if (!painted || S.enable != painted_Enable || !ReferenceEquals(pivot, painted_Pivot) || !ReferenceEquals(obj, painted_Obj)
+                    || !ReferenceEquals(sprite, painted_Sprite)) return false;
+                // Exactly the values painted: a vector's own comparison allows a small tolerance, and the objects take any change.
+                if (S.enable && (!ReferenceEquals(S.name, painted_Name) || !ReferenceEquals(Head, painted_Head) || !Same(S.position, painted_Position)
+                    || !Same(S.scale, painted_Scale) || S.angle != painted_Angle || !Same(S.size, painted_Size))) return false;
+                return SceneObject.Changes(obj_Key) == obj_Changes && SceneObject.Changes(pivot_Key) == pivot_Changes;
+            }
+
+            static bool Same(Vector2 A, Vector2 B) => A.x == B.x && A.y == B.y;
+
+            /// <summary>Right after the sprite rule painted a record: what the objects are left with.</summary>
+            internal void Paint(__Sprite S, string Head)
+            {
+                // Only a sprite on the shown object itself has its changes counted with it.
+                painted = pivot != null && obj != null && sprite != null && sprite.gameObject == obj;
+                if (!painted) return;
+                painted_Pivot = pivot;
+                painted_Obj = obj;
+                painted_Sprite = sprite;
+                painted_Enable = S.enable;
+                painted_Name = S.name;
+                painted_Head = Head;
+                painted_Position = S.position;
+                painted_Scale = S.scale;
+                painted_Angle = S.angle;
+                painted_Size = S.size;
+                pivot_Key = pivot.ChangeKey;
+                obj_Key = obj.ChangeKey;
+                pivot_Changes = SceneObject.Changes(pivot_Key);
+                obj_Changes = SceneObject.Changes(obj_Key);
+            }
         }
 
         public sealed class Head_Sprites

@@ -259,5 +259,72 @@ namespace Engine.Tests.Scene
         {
             public override void Update() => throw new System.InvalidOperationException("boom");
         }
+
+        // Each change a painter may have to find, and the same values set again, which must not count.
+        [Theory]
+        [InlineData("position", true)]
+        [InlineData("rotation", true)]
+        [InlineData("scale", true)]
+        [InlineData("shown", true)]
+        [InlineData("picture", true)]
+        [InlineData("size", true)]
+        [InlineData("depth", true)]
+        [InlineData("colour", true)]
+        [InlineData("widget off", true)]
+        [InlineData("widget added", true)]
+        [InlineData("widget destroyed", true)]
+        [InlineData("same values", false)]
+        [InlineData("child changed", false)]
+        public void An_objects_change_number_moves_with_its_own_changes_only(string What, bool Counts)
+        {
+            var o = new SceneObject("piece");
+            o.transform.localPosition = new Vector3(1, 2);
+            var s = o.AddComponent<Sprite>();
+            s.spriteName = "a";
+            var child = new SceneObject("child", o);
+            int key = o.ChangeKey;
+            long before = SceneObject.Changes(key);
+            switch (What)
+            {
+                case "position": o.transform.localPosition = new Vector3(1, 3); break;
+                case "rotation": o.transform.localRotationZ = 10f; break;
+                case "scale": o.transform.localScale = new Vector3(2, 1, 1); break;
+                case "shown": o.SetActive(false); break;
+                case "picture": s.spriteName = "b"; break;
+                case "size": s.width = 3; break;
+                case "depth": s.depth = 4; break;
+                case "colour": s.color = Color.black; break;
+                case "widget off": s.enabled = false; break;
+                case "widget added": o.AddComponent<Sprite>(); break;
+                case "widget destroyed": Component.Destroy(s); break;
+                case "same values":
+                    o.transform.localPosition = new Vector3(1, 2);
+                    o.transform.localRotationZ = 0f;
+                    o.SetActive(true);
+                    s.spriteName = "a";
+                    s.depth = 0;
+                    break;
+                case "child changed":
+                    child.transform.localPosition = new Vector3(5, 5);
+                    child.SetActive(false);
+                    child.AddComponent<Sprite>().spriteName = "c";
+                    break;
+            }
+            Assert.Equal(Counts, SceneObject.Changes(key) != before);
+            Assert.Equal(key, o.ChangeKey);
+        }
+
+        [Fact]
+        public void A_copied_widget_counts_its_changes_on_the_copy_not_on_the_original()
+        {
+            var o = new SceneObject("piece");
+            var s = o.AddComponent<Sprite>();
+            s.spriteName = "a";
+            var copy = SceneObject.Instantiate(o);
+            long original = SceneObject.Changes(o.ChangeKey), copied = SceneObject.Changes(copy.ChangeKey);
+            copy.GetComponent<Sprite>().spriteName = "b";
+            Assert.Equal(original, SceneObject.Changes(o.ChangeKey));
+            Assert.NotEqual(copied, SceneObject.Changes(copy.ChangeKey));
+        }
     }
 }

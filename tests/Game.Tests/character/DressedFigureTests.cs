@@ -108,5 +108,151 @@ namespace Zuno.Tests.character
                 Assert.Equal(drawn, Look());
             }
         }
+
+        // Everything a repaint can set on a figure, object by object in tree order: shown, placed, turned, scaled, and
+        // each sprite's picture, size, colour and depth.
+        static string Rig(SceneObject Root)
+        {
+            var sb = new System.Text.StringBuilder();
+            void Walk(SceneObject O)
+            {
+                var t = O.transform;
+                // Every number exactly, as a vector's own text rounds.
+                void F(float V) => sb.Append(' ').Append(V.ToString("R", System.Globalization.CultureInfo.InvariantCulture));
+                sb.Append(O.Name).Append(' ').Append(O.activeSelf);
+                foreach (float v in new[] { t.localPosition.x, t.localPosition.y, t.localPosition.z, t.localRotationZ, t.localScale.x, t.localScale.y }) F(v);
+                foreach (var c in O.Components)
+                    if (c is Sprite s)
+                    {
+                        sb.Append(" [").Append(s.spriteName).Append(' ').Append(s.width).Append('x').Append(s.height).Append(' ').Append(s.depth).Append(' ').Append(s.enabled);
+                        foreach (float v in new[] { s.color.r, s.color.g, s.color.b, s.color.a }) F(v);
+                        sb.Append(']');
+                    }
+                sb.Append('\n');
+                foreach (var c in O.Children) Walk(c);
+            }
+            Walk(Root);
+            return sb.ToString();
+        }
+
+        // Every object of a figure told that something about it changed (shown and back again), so nothing the last
+        // paint left is taken as standing.
+        static void Stir(SceneObject O)
+        {
+            bool on = O.activeSelf;
+            O.SetActive(!on);
+            O.SetActive(on);
+            foreach (var c in O.Children) Stir(c);
+        }
+
+        [Fact]
+        public void A_figure_repainted_over_what_its_last_paint_left_looks_as_one_painted_afresh_each_time()
+        {
+            Start();
+            var twin = Guest__Figure.Build(mag, new SceneObject("Twin"), 1);
+            var id = mag.character.state._id;
+            int[] states = { id.run.standard, id.idle.standard, id.squat.standard, id.run.standard, id.sit.side.standard, id.jump.standard, id.run.standard };
+            var rnd = new System.Random(7);
+            Host.FrameTime = 0.05f;
+            for (int k = 0; k < 6; k++)
+            {
+                var d = new int[13];
+                for (int s = 0; s < 13; s++) d[s] = rnd.Next(_Dressing._id.numbers[s]);
+                figure.Dress(d);
+                Stir(twin.obj);
+                twin.Dress(d);
+                foreach (int state in states)
+                {
+                    figure.Enter(state);
+                    Stir(twin.obj);
+                    twin.Enter(state);
+                    Assert.Equal(Rig(twin.obj), Rig(figure.obj));
+                    // Run poses and swings, a step every few frames.
+                    for (int f = 0; f < 12; f++)
+                    {
+                        figure.Frame();
+                        Stir(twin.obj);
+                        twin.Frame();
+                    }
+                    Assert.Equal(Rig(twin.obj), Rig(figure.obj));
+                }
+            }
+        }
+
+        [Theory]
+        [InlineData("picture")]
+        [InlineData("size")]
+        [InlineData("shown")]
+        [InlineData("place")]
+        [InlineData("turn")]
+        [InlineData("scale")]
+        [InlineData("colour")]
+        public void A_piece_changed_by_other_code_is_painted_again_by_the_next_repaint(string What)
+        {
+            Start();
+            var id = mag.character.state._id;
+            figure.Enter(id.run.standard);
+            string painted = Rig(figure.obj);
+            var piece = figure.image._leg.right.upper;
+            switch (What)
+            {
+                case "picture": piece.sprite.spriteName = "Elsewhere"; break;
+                case "size": piece.sprite.width += 3; break;
+                case "shown": piece.obj.SetActive(false); break;
+                case "place": piece.pivot.transform.localPosition += new Vector3(2f, 1f, 0f); break;
+                case "turn": piece.pivot.transform.localRotationZ += 30f; break;
+                case "scale": piece.obj.transform.localScale = new Vector3(3f, 3f, 1f); break;
+                case "colour": piece.sprite.color = new Color(0.1f, 0.2f, 0.3f, 1f); break;
+            }
+            Assert.NotEqual(painted, Rig(figure.obj));
+            mag.character.sprite.Set__Body(ref figure.image, figure.image.image_State, figure.dressing_Id, false, figure.depth_Id);
+            Assert.Equal(painted, Rig(figure.obj));
+        }
+
+        [Theory]
+        [InlineData("place")]
+        [InlineData("place a hair")]
+        [InlineData("turn")]
+        [InlineData("scale")]
+        [InlineData("size")]
+        [InlineData("picture")]
+        [InlineData("shown")]
+        public void A_table_record_changed_since_the_last_paint_is_painted_from_its_new_values(string What)
+        {
+            Start();
+            figure.Enter(mag.character.state._id.run.standard);
+            int pose = figure.image.image_State;
+            var record = _Image.leg_Sprites[_Dressing.bodys[figure.dressing_Id[_Dressing._type.body]].leg.sprite, pose].right.upper;
+            var piece = figure.image._leg.right.upper;
+            var (position, angle, scale, size, name, enable) = (record.position, record.angle, record.scale, record.size, record.name, record.enable);
+            try
+            {
+                switch (What)
+                {
+                    case "place": record.position = position + new Vector2(2f, -1f); break;
+                    // Less than a vector's own comparison tells apart, but a move all the same.
+                    case "place a hair": record.position = position + new Vector2(Vector2.Tolerance * 0.25f, 0f); break;
+                    case "turn": record.angle = angle + 15f; break;
+                    case "scale": record.scale = scale * 2f; break;
+                    case "size": record.size = size + new Vector2(4f, 0f); break;
+                    case "picture": record.name = name + "_Other"; break;
+                    case "shown": record.enable = false; break;
+                }
+                mag.character.sprite.Set__Body(ref figure.image, pose, figure.dressing_Id, false, figure.depth_Id);
+                var t = piece.pivot.transform;
+                Assert.Equal(record.enable, piece.obj.activeSelf);
+                if (record.enable)
+                {
+                    Assert.Equal((record.position.x, record.position.y, record.angle), (t.localPosition.x, t.localPosition.y, t.localRotationZ));
+                    Assert.Equal((record.scale.x, record.scale.y), (t.localScale.x, t.localScale.y));
+                    Assert.Equal(((int)record.size.x, (int)record.size.y), (piece.sprite.width, piece.sprite.height));
+                    Assert.EndsWith("_" + record.name, piece.sprite.spriteName);
+                }
+            }
+            finally
+            {
+                (record.position, record.angle, record.scale, record.size, record.name, record.enable) = (position, angle, scale, size, name, enable);
+            }
+        }
     }
 }
