@@ -104,12 +104,14 @@ done
 printf 'Each process:\n%s' "$summary"
 
 echo "Slowest test classes (seconds, summed over the processes that shared them):"
-cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null |
+# A run of only game or only window tests has no times from the other side: that is no failure of the run.
+run_times() { cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null || true; }
+run_times |
     awk -F'\t' '{ t[$2] += $1 } END { for (c in t) printf "%8.1f  %s\n", t[c] / 1000, c }' | sort -rn | awk 'NR <= 10'
 
 # This run's times replace the kept ones of the tests it ran; the others' stay (a run of a few tests keeps the rest).
 mkdir -p "$(dirname "$kept_times")" && touch "$kept_times"
-cat "$work"/game/times-*.tsv "$work"/window/times-*.tsv 2>/dev/null |
+run_times |
     awk -F'\t' 'FNR == NR { now[$2 FS $3] += $1; next } !(($2 FS $3) in now) { print }
         END { for (k in now) printf "%d\t%s\n", now[k], k }' - "$kept_times" | sort -t$'\t' -k2,3 >"$work/times.tsv" &&
     mv "$work/times.tsv" "$kept_times"
