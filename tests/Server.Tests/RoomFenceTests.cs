@@ -28,12 +28,8 @@ namespace Zuno.Tests
         [Fact]
         public async Task Heartbeat_renewals_between_a_writes_watch_and_its_commit_never_fail_the_write()
         {
-            string prefix = New_Prefix();
-            using var link = new Redis_Link_Between(Test_Services.Redis);
-            using var through = ConnectionMultiplexer.Connect(link.Address);
-            using var direct = ConnectionMultiplexer.Connect(Test_Services.Redis);
-            using var x = new Redis_Room_Registry(through, prefix, "x", NullLogger.Instance);
-            var store = direct.GetDatabase();
+            using var m = new Held_Machine();
+            var (prefix, link, x, store) = (m.prefix, m.link, m.x, m.store);
             int renewals = 0;
             // As a busy machine sees it: a renewal lands inside every write.
             link.Before_Commit = async () =>
@@ -62,13 +58,9 @@ namespace Zuno.Tests
         [Fact]
         public async Task A_write_under_way_when_another_machine_clears_its_machine_gets_nothing_in()
         {
-            string prefix = New_Prefix();
-            using var link = new Redis_Link_Between(Test_Services.Redis);
-            using var through = ConnectionMultiplexer.Connect(link.Address);
-            using var direct = ConnectionMultiplexer.Connect(Test_Services.Redis);
-            using var x = new Redis_Room_Registry(through, prefix, "x", NullLogger.Instance);
-            using var y = new Redis_Room_Registry(direct, prefix, "y", NullLogger.Instance);
-            var store = direct.GetDatabase();
+            using var m = new Held_Machine();
+            var (prefix, link, x, store) = (m.prefix, m.link, m.x, m.store);
+            using var y = new Redis_Room_Registry(m.direct, prefix, "y", NullLogger.Instance);
             var departed = new ConcurrentQueue<Room_Change>();
             y.Departed += d => departed.Enqueue(d);
             await x.Lobby_Enter(lobby, "c1", "");
@@ -91,7 +83,7 @@ namespace Zuno.Tests
             Assert.Contains(departed, d => d.left?.name == "100");
             await Assert.ThrowsAsync<Room_Store_Unavailable>(() => late);
             // Everything x sent before is answered once its line answers a ping; the clearing stands.
-            await through.GetDatabase().PingAsync();
+            await m.through.GetDatabase().PingAsync();
             Assert.Equal(new[] { "200" }, Decode_Names(await store.StringGetAsync(prefix + "room:" + Room_Book.Key(lobby, "S"))));
             Assert.False(await store.KeyExistsAsync(prefix + "room:" + Room_Book.Key(lobby, "R")));
             Assert.False(await store.KeyExistsAsync(prefix + "seat:c3"));
@@ -127,6 +119,30 @@ namespace Zuno.Tests
         }
 
         static string New_Prefix() => "w" + Guid.NewGuid().ToString("N").Substring(0, 12) + ":";
+
+        /// <summary>Machine x of a fresh key space, reaching Redis through a link that can hold its commits; the test's own view goes direct.</summary>
+        sealed class Held_Machine : IDisposable
+        {
+            public readonly string prefix = New_Prefix();
+            public readonly Redis_Link_Between link = new Redis_Link_Between(Test_Services.Redis);
+            public readonly ConnectionMultiplexer through, direct = ConnectionMultiplexer.Connect(Test_Services.Redis);
+            public readonly Redis_Room_Registry x;
+            public IDatabase store => direct.GetDatabase();
+
+            public Held_Machine()
+            {
+                through = ConnectionMultiplexer.Connect(link.Address);
+                x = new Redis_Room_Registry(through, prefix, "x", NullLogger.Instance);
+            }
+
+            public void Dispose()
+            {
+                x.Dispose();
+                direct.Dispose();
+                through.Dispose();
+                link.Dispose();
+            }
+        }
 
         /// <summary>The player names of a stored room, in joining order.</summary>
         static string[] Decode_Names(RedisValue Room)
