@@ -17,7 +17,7 @@ if [ ! -f "$stamp" ] || [ ! -f "$out/ZunoZuno.dll" ] \
     # Compiled ahead of time the game starts faster; where that cannot be had, a plain build does.
     if ! dotnet publish src/Game.Desktop -c Release -r linux-x64 --self-contained false -p:PublishReadyToRun=true -o "$out" -v quiet -nologo >&2; then
         echo "Building ahead of time failed; building plainly." >&2
-        dotnet publish src/Game.Desktop -c Release -o "$out" -v quiet -nologo >&2
+        dotnet publish src/Game.Desktop -c Release -p:PublishReadyToRun=false -o "$out" -v quiet -nologo >&2
     fi
     touch "$stamp"
 fi

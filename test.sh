@@ -19,7 +19,8 @@ config=Release
 exec 9>"${TMPDIR:-/tmp}/zuno-test.lock"
 flock -n 9 || { echo "Another test run is going on this machine; waiting for it to finish."; flock 9; }
 start=$SECONDS
-dotnet build ZunoZuno.slnx -c "$config" -nologo -v quiet
+# The window programs get the game compiled ahead of time, once for all of them (src/Game.Desktop/Game.Runtime.props).
+dotnet build ZunoZuno.slnx -c "$config" -nologo -v quiet -p:UseSharedReadyToRunImages=true
 
 # How long each test took in the last run on this machine, else in the table kept with the tests: the processes
 # take the longest first, and the cores are shared between game and window processes by the work each side has.
