@@ -335,7 +335,14 @@ namespace Zuno.Tests
                 {
                     var form = new List<(string, string)> { ("Post__Self_ID", self), ("Post__Session", token) };
                     foreach (var f in fields) form.Add((f, value));
-                    var (status, body) = c.Post_Status(path, form.ToArray());
+                    var (status, body, cut, sent) = c.Post_Status_Or_Cut(path, form.ToArray());
+                    if (cut)
+                    {
+                        // Past the form limit the server answers without reading the rest, and may close the connection
+                        // before the post is all sent: only such a post may be cut, and the server must answer the next.
+                        Assert.True(sent > Zuno.Server.Account_Endpoints.form_Bytes_Max, path + " cut a post of " + sent + " bytes off: " + body);
+                        (status, body) = c.Post_Status(path, ("Post__Self_ID", self), ("Post__Session", token));
+                    }
                     Assert.True(status < 500, path + " answered " + status + ": " + body);
                 }
         }

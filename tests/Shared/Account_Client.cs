@@ -86,6 +86,28 @@ namespace Zuno.Tests
             return ((int)reply.StatusCode, reply.Content.ReadAsStringAsync().Result);
         }
 
+        /// <summary>
+        /// As <see cref="Post_Status"/>, for a post that may be larger than the server reads: a server answers such a
+        /// post and closes the connection while the rest of it is still on its way, and then there is no reply to read
+        /// (Cut is true, and the length of what was sent is given).
+        /// </summary>
+        public (int status, string body, bool cut, long sent) Post_Status_Or_Cut(string Path, params (string name, string value)[] Fields)
+        {
+            var list = new List<KeyValuePair<string, string>>();
+            foreach (var (n, v) in Fields) list.Add(new KeyValuePair<string, string>(n, v));
+            var content = new FormUrlEncodedContent(list);
+            long sent = content.ReadAsByteArrayAsync().Result.Length;
+            try
+            {
+                var reply = http.PostAsync(root + Path, content).Result;
+                return ((int)reply.StatusCode, reply.Content.ReadAsStringAsync().Result, false, sent);
+            }
+            catch (AggregateException e) when (e.InnerException is HttpRequestException h && h.InnerException is IOException)
+            {
+                return (0, h.Message, true, sent);
+            }
+        }
+
         public (int status, byte[] body) Get(string Path)
         {
             var reply = http.GetAsync(root + Path).Result;
