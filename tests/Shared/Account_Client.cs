@@ -63,8 +63,7 @@ namespace Zuno.Tests
         public string Post_Files(string Path, (string name, string value)[] Fields, (string field, string file, byte[] data)[] Files)
         {
             HttpContent content;
-            var list = new List<KeyValuePair<string, string>>();
-            foreach (var (n, v) in Fields) list.Add(new KeyValuePair<string, string>(n, v));
+            var list = Pairs(Fields);
             if (Files == null) content = new FormUrlEncodedContent(list);
             else
             {
@@ -77,11 +76,17 @@ namespace Zuno.Tests
             return reply.Content.ReadAsStringAsync().Result;
         }
 
-        /// <summary>A form post's HTTP status and reply.</summary>
-        public (int status, string body) Post_Status(string Path, params (string name, string value)[] Fields)
+        static List<KeyValuePair<string, string>> Pairs((string name, string value)[] Fields)
         {
             var list = new List<KeyValuePair<string, string>>();
             foreach (var (n, v) in Fields) list.Add(new KeyValuePair<string, string>(n, v));
+            return list;
+        }
+
+        /// <summary>A form post's HTTP status and reply.</summary>
+        public (int status, string body) Post_Status(string Path, params (string name, string value)[] Fields)
+        {
+            var list = Pairs(Fields);
             var reply = http.PostAsync(root + Path, new FormUrlEncodedContent(list)).Result;
             return ((int)reply.StatusCode, reply.Content.ReadAsStringAsync().Result);
         }
@@ -93,8 +98,7 @@ namespace Zuno.Tests
         /// </summary>
         public (int status, string body, bool cut, long sent) Post_Status_Or_Cut(string Path, params (string name, string value)[] Fields)
         {
-            var list = new List<KeyValuePair<string, string>>();
-            foreach (var (n, v) in Fields) list.Add(new KeyValuePair<string, string>(n, v));
+            var list = Pairs(Fields);
             var content = new FormUrlEncodedContent(list);
             long sent = content.ReadAsByteArrayAsync().Result.Length;
             try
