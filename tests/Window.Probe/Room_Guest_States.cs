@@ -168,11 +168,11 @@ namespace Window.Probe
             // The client turns on a cell the host knows, three tiles from where the host stands.
             yield return See("faces", Turn_At + 3, (g, s) => g.phy.direction == s.direction && g.phy.direction == MyBehaviour.left && Same_Family(g, s));
 
-            // A jump: up off the ground and down again on it by the guest's own collision, the same height as its owner's.
-            // How it goes hangs on when the owner's calls come: where its landing reaches the host before the guest's
-            // own fall does, the room places the guest on the ground and its collision shows nothing, and a release of
-            // the jump key that comes late lets the guest rise higher. The client jumps again, up to three times; a
-            // fault fails all three.
+            // A jump: up off the ground and down again on it by the guest's own collision, the same height as its owner's
+            // (the owner holds the key past the top, so when its release comes does not change the height). How it goes
+            // hangs on when the owner's calls come: where its landing reaches the host before the guest's own fall does,
+            // the room places the guest on the ground and its collision shows nothing. The client jumps again, up to
+            // three times; a fault fails all three.
             for (int n = 1; ; n++)
             {
                 yield return Wait_For("jump-ready-" + n);
@@ -371,7 +371,9 @@ namespace Window.Probe
                 yield return Wait_For("watching-" + n);
                 float peak = 0f;
                 int jump = Hold(Key.Space);
-                yield return Until(() => { peak = Math.Max(peak, Feet.y); return false; }, 12);
+                // Held until past the top: a release on the way up cuts the jump short, and the host's guest only when
+                // the release reaches it, so one that came late let the guest rise higher than its owner.
+                yield return Until(() => { peak = Math.Max(peak, Feet.y); return peak > Row(G) + 8f && Feet.y < peak; }, 90);
                 Let_Go(jump);
                 yield return Until(() => { peak = Math.Max(peak, Feet.y); return Idle_On(G); }, 180);
                 bool down = met;
