@@ -33,19 +33,27 @@ namespace Engine
 
         void Apply() { if (voice != null) voice.Volume = mute ? 0 : _volume * Audio.MasterVolume; }
 
+        /// <summary>Makes the clip's voice now, silent, so that the first play makes nothing.</summary>
+        public void Prepare()
+        {
+            if (_clip != null && voice == null) Create_Voice();
+        }
+
+        void Create_Voice()
+        {
+            try { voice = Audio.Device.CreateVoice(_clip); }
+            catch (System.Exception e)
+            {
+                Log.Once(LogLevel.Warning, "audio-voice", "Sound output failed; playing silent from now on: " + e.Message);
+                Audio.Device = new SilentAudioDevice();
+                voice = Audio.Device.CreateVoice(_clip);
+            }
+        }
+
         public void Play()
         {
             if (_clip == null) return;
-            if (voice == null)
-            {
-                try { voice = Audio.Device.CreateVoice(_clip); }
-                catch (System.Exception e)
-                {
-                    Log.Once(LogLevel.Warning, "audio-voice", "Sound output failed; playing silent from now on: " + e.Message);
-                    Audio.Device = new SilentAudioDevice();
-                    voice = Audio.Device.CreateVoice(_clip);
-                }
-            }
+            if (voice == null) Create_Voice();
             voice.Loop = _loop;
             voice.Pitch = _pitch;
             Apply();

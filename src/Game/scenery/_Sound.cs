@@ -81,6 +81,7 @@ namespace Zuno
             decode_Queue.Clear();
             decode_Queued.Clear();
             decode_Next = decode_Loops = 0;
+            animals_Ready = false;
         }
 
         // ---- start-up ----
@@ -123,6 +124,26 @@ namespace Zuno
             _recover.start = types[_type.se, _type.start];
             _recover.end = types[_type.noise, _type.end];
             _recover.id = _recover.start;
+        }
+
+        // The world's animals cry by themselves at any moment of play. Once the clips are decoded ahead, each of their
+        // sounds gets its channel, bound to its clip and voice and kept (not trimmed when idle), so a first cry in
+        // play makes nothing.
+        static bool animals_Ready;
+
+        static void Animals__Ready()
+        {
+            animals_Ready = true;
+            for (int id = _id.se.hen; id <= _id.se.bird.d; id++)
+            {
+                if (!Term_Sound_Id(id) || _audio[id].audio_Clip == null) continue;
+                var a = _audio[id];
+                if (a.audios.Count == 0) Instantiate(a);
+                if (a.init_Number < 1) a.init_Number = 1;
+                var source = a.audios[0].audio_Source;
+                if (source.clip == null) source.clip = a.audio_Clip.Audio_Clip;
+                source.Prepare();
+            }
         }
 
         void Init__Instantiate()
@@ -437,6 +458,7 @@ namespace Zuno
             decode_Queue.Clear();
             decode_Queued.Clear();
             decode_Next = 0;
+            animals_Ready = false;
             var se = _id.se;
             var n = _id.noise;
             Decode__Queue(_id.bgm.gameplay, n.field_Morning, n.field_Night, n.city_Morning, n.city_Night, n.desert,
@@ -476,7 +498,11 @@ namespace Zuno
         /// <summary>The clips queued to be decoded ahead, in their order (the long loops first).</summary>
         public static IReadOnlyList<Clip> Decode__Queue_Now => decode_Queue;
 
-        static void Update__Decode() => Decode__Slice(decode_Queue, ref decode_Next, decode_Loops);
+        static void Update__Decode()
+        {
+            Decode__Slice(decode_Queue, ref decode_Next, decode_Loops);
+            if (!animals_Ready && !Decode__Pending) Animals__Ready();
+        }
 
         /// <summary>
         /// One frame's slice of a queue from Next on: at most <see cref="decode_Samples"/> samples, a reader's opening

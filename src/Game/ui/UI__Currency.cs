@@ -131,8 +131,8 @@ namespace Zuno
             operate.active = false;
             recovery.active = false;
             var inc = operate.increase;
-            operate.candy.scale_Anim = AnimationCurve.Linear(0f, operate.candy.scale.max, inc.time, operate.candy.scale.min);
-            operate.candy.alpha_Anim = AnimationCurve.Linear(0f, 1f, inc.time, 0f);
+            AnimationCurve.Linear(ref operate.candy.scale_Anim, 0f, operate.candy.scale.max, inc.time, operate.candy.scale.min);
+            AnimationCurve.Linear(ref operate.candy.alpha_Anim, 0f, 1f, inc.time, 0f);
             True(button_Obj);
             PosSetY(button_Obj, button.position.standard);
             recovery_Pivot.SetParent(button_Candy_Root, false);
@@ -183,7 +183,7 @@ namespace Zuno
             o.value.start = old;
             o.value.end = now;
             o.time = o.times.per_Value * System.Math.Abs((long)now - old);
-            o.animation = AnimationCurve.Linear(0f, old, o.time, now);
+            AnimationCurve.Linear(ref o.animation, 0f, old, o.time, now);
             if (now < old)
             {
                 o.active = true;
@@ -237,8 +237,8 @@ namespace Zuno
                     AngleSet(c.obj, GameRandom.Range(0f, 360f));
                     ScaleSet(c.obj, GameRandom.Range(r.scale.min, r.scale.max));
                     c.position = new Vector2(GameRandom.Range(-r.position.x, r.position.x), GameRandom.Range(-r.position.y, r.position.y));
-                    c.position_X_Anim = AnimationCurve.Linear(0f, 0f, r.time, c.position.x);
-                    c.position_Y_Anim = AnimationCurve.Linear(0f, 0f, r.time, c.position.y);
+                    AnimationCurve.Linear(ref c.position_X_Anim, 0f, 0f, r.time, c.position.x);
+                    AnimationCurve.Linear(ref c.position_Y_Anim, 0f, 0f, r.time, c.position.y);
                     c.active = true;
                 }
                 else if (c.active)
@@ -277,8 +277,8 @@ namespace Zuno
                 for (int i = 0; i < r.number; i++)
                 {
                     var c = candys[i];
-                    c.position_X_Anim = AnimationCurve.Linear(0f, c.position.x, r.time, px);
-                    c.position_Y_Anim = AnimationCurve.Linear(0f, c.position.y, r.time, pivot.y);
+                    AnimationCurve.Linear(ref c.position_X_Anim, 0f, c.position.x, r.time, px);
+                    AnimationCurve.Linear(ref c.position_Y_Anim, 0f, c.position.y, r.time, pivot.y);
                 }
             }
             else if (r.step == r.steps.recovery)
@@ -369,7 +369,7 @@ namespace Zuno
             PosSetY(button_Obj, button.position.outside);
             button.step = button.steps._in;
             button.timer = 0f;
-            button.animation = AnimationCurve.Linear(0f, button.position.outside, button.time.move, button.position.now);
+            AnimationCurve.Linear(ref button.animation, 0f, button.position.outside, button.time.move, button.position.now);
             button.active = true;
         }
 
@@ -377,7 +377,7 @@ namespace Zuno
         {
             button.step = button.steps._out;
             button.timer = 0f;
-            button.animation = AnimationCurve.Linear(0f, button.position.now, button.time.move, button.position.outside);
+            AnimationCurve.Linear(ref button.animation, 0f, button.position.now, button.time.move, button.position.outside);
             button.active = true;
         }
 

@@ -41,5 +41,25 @@ namespace Engine.Tests.Services
             var c = AnimationCurve.Linear(0f, 135f, 0.05f, 0f);
             Assert.Equal(Value, c.Evaluate(Time), 3);
         }
+
+        [Theory]
+        [InlineData(0f, 10f, 2f, 30f)]
+        [InlineData(2f, 30f, 0f, 10f)]
+        [InlineData(1f, 5f, 1f, 9f)]
+        public void A_line_put_into_a_curve_evaluates_as_a_new_line_and_reuses_a_two_key_curve(float T0, float V0, float T1, float V1)
+        {
+            var fresh = AnimationCurve.Linear(T0, V0, T1, V1);
+            AnimationCurve into = AnimationCurve.Linear(0f, -1f, 0.5f, 7f), before = into, none = null;
+            var three = new AnimationCurve(new Keyframe(0f, 0f), new Keyframe(1f, 1f), new Keyframe(2f, 0f));
+            AnimationCurve.Linear(ref into, T0, V0, T1, V1);
+            AnimationCurve.Linear(ref none, T0, V0, T1, V1);
+            AnimationCurve.Linear(ref three, T0, V0, T1, V1);
+            if (T0 <= T1) Assert.Same(before, into);
+            foreach (var c in new[] { into, none, three })
+            {
+                Assert.Equal(2, c.length);
+                for (float t = -1f; t <= 3f; t += 0.25f) Assert.Equal(fresh.Evaluate(t), c.Evaluate(t), 4);
+            }
+        }
     }
 }

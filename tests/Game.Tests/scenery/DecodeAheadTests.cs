@@ -89,6 +89,31 @@ namespace Zuno.Tests.scenery
         }
 
         [Fact]
+        public void Once_the_clips_are_decoded_ahead_an_animals_first_cry_makes_no_channel_and_no_voice()
+        {
+            var device = new RecordingAudioDevice();
+            Audio.Device = device;
+            Sounds.Engine_Start();
+            for (int frames = 0; frames < 5000 && _Sound.Decode__Pending; frames++)
+            {
+                Host.Frames(1);
+                _Sound._Update();
+            }
+            Assert.False(_Sound.Decode__Pending);
+            int[] cries = { Se.hen, Se.duck.a, Se.duck.b, Se.duck.c, Se.bird.a, Se.bird.b, Se.bird.c, Se.bird.d };
+            var channels = new int[cries.Length];
+            for (int i = 0; i < cries.Length; i++) channels[i] = _Sound._audio[cries[i]].audios.Count;
+            int voices = device.voices.Count;
+            foreach (int id in cries) _Sound.Play(id, 1f, false);
+            Assert.Equal(voices, device.voices.Count);
+            for (int i = 0; i < cries.Length; i++)
+            {
+                Assert.Equal(channels[i], _Sound._audio[cries[i]].audios.Count);
+                Assert.True(_Sound._audio[cries[i]].audios[0].audio_Source.isPlaying, "cry " + i + " did not sound");
+            }
+        }
+
+        [Fact]
         public void A_slice_opens_one_reader_at_most_and_past_the_long_loops_nothing_moves_while_a_scene_loads()
         {
             var q = Fresh("audio_Noise_Desert", "audio_Se_Tap", "audio_Se_Jump", "audio_Se_Hen", "audio_Se_Pick");
