@@ -6,7 +6,8 @@ using Zuno;
 namespace Window.Pages
 {
     /// <summary>
-    /// Every menu page in the language the game started in, measured as the window's own fonts lay it out: each shown
+    /// Every menu page in the language the game started in, and again in each next language asked for (chosen on the
+    /// language page), measured as the window's own fonts lay it out: each shown
     /// label stays clear of the icons of its row or button and inside the frame it sits on, and the candy counter
     /// covers no button of the page. Each finding is a "probe: FAIL" line; each page keeps a picture.
     /// </summary>
@@ -415,9 +416,63 @@ namespace Window.Pages
             yield return Until(() => state == State, 90, "back");
         }
 
+        /// <summary>The languages to measure in, by their stored names: the game starts in the first, and each next one
+        /// is chosen on the language page as a player chooses it. None: the language the game started in alone.</summary>
+        public string[] languages = { };
+
         protected override IEnumerator Walk()
         {
             yield return Wait(60);
+            string home = folder;
+            for (int k = 0; k < System.Math.Max(1, languages.Length); k++)
+            {
+                if (k > 0) yield return Choose(languages[k]);
+                string name = _Language.Id__To__Data_Name(Global.setting.language);
+                Log.Info("probe: language " + name);
+                Pictures_To(System.IO.Path.Combine(home, name));
+                int before = failures;
+                // Each language saves into a slot of its own: an empty slot asks nothing, so every walk is the same.
+                yield return Pages(k);
+                Log.Info("probe: done " + name + ", " + (failures - before) + " failed");
+            }
+            Log.Info("probe: done " + checks + " checks, " + failures + " failed");
+            Application.Quit();
+        }
+
+        // The next language as a player chooses it: the settings, the language page turned to the page that names it,
+        // its button, and back to play.
+        IEnumerator Choose(string Name)
+        {
+            var m = _State.menu;
+            var rows = menu.button_1_Rows;
+            int id = -1;
+            foreach (var l in _Language.type.All()) if (l.data_Name == Name) id = l.id;
+            Check(id >= 0, "the language " + Name + " is one of the game's");
+            if (id < 0) yield break;
+            yield return Open_Quiet(mag.ui.gameplay.button_Menu_Obj, m.main);
+            if (menu.main._main.page != 1) yield return Tap(menu.button_1__Button__Page__Roots[MyBehaviour.page_Prev]);
+            yield return Open_Quiet(rows.objs[5], m.setting);
+            yield return Open_Quiet(rows.objs[5], m._setting.language);
+            var page = menu.setting.language;
+            int at = page.Language_Global_To_Setting(id), target = at / page.button_Number + 1;
+            for (int n = 0; n < page.page_Max && page.page != target; n++)
+                yield return Tap(page.cls.page__Button__Roots[page.page < target ? MyBehaviour.page_Next : MyBehaviour.page_Prev]);
+            yield return Tap(page.cls.button_Objs[at % page.button_Number]);
+            yield return Until(() => Global.setting.language == id, 30, "the language page chooses " + Name);
+            yield return Back(m.setting);
+            yield return Back(m.main);
+            yield return Back(_State.gameplay.active);
+        }
+
+        IEnumerator Open_Quiet(SceneObject Button, int State)
+        {
+            yield return Tap(Button);
+            yield return Until(() => state == State, 90, "the way to the language page: state " + State);
+        }
+
+        // Every page measured once in the language shown, its save into slot Slot (from 0).
+        IEnumerator Pages(int Slot)
+        {
             var m = _State.menu;
             var rows = menu.button_1_Rows;
             yield return Open(mag.ui.gameplay.button_Menu_Obj, m.main, "main_1");
@@ -428,7 +483,7 @@ namespace Window.Pages
             yield return Open(rows.objs[0], m.world, "world");
             yield return Open(menu.button_2_Rows.objs[1], m._world.save, "save");
             // A save into the first slot brings up its toast.
-            yield return Tap(menu.world.data_Slot_Objs[0]);
+            yield return Tap(menu.world.data_Slot_Objs[Slot]);
             yield return Tap(menu.button_Bottom);
             toast_Page = "saved";
             yield return Until(() => state == m._world.save && menu.world.data_Snapshot_Texture_Obj.activeSelf, 1200, "the world is saved");
@@ -488,9 +543,6 @@ namespace Window.Pages
             yield return Back(_State.gameplay.active);
             yield return Open(bar.button_Dressing_Obj, m.dressing, "dressing_menu");
             yield return Back(_State.gameplay.active);
-
-            Log.Info("probe: done " + checks + " checks, " + failures + " failed");
-            Application.Quit();
         }
     }
 }

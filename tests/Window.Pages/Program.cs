@@ -26,7 +26,14 @@ namespace Window.Pages
                 var o = new SceneObject("Pages");
                 o.DontDestroyOnLoad();
                 // The walk with its checks, or the one that measures every page's layout.
-                Walker p = Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "layout" ? o.AddComponent<Layout>() : o.AddComponent<Player>();
+                Walker p;
+                if (Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "layout")
+                {
+                    var layout = o.AddComponent<Layout>();
+                    layout.languages = (Environment.GetEnvironmentVariable("ZUNO_PAGES_LANGUAGES") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                    p = layout;
+                }
+                else p = o.AddComponent<Player>();
                 p.host = host;
                 p.folder = shots;
                 SceneManager.LoadScene(Boot.FirstScene);

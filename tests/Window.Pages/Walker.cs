@@ -92,6 +92,14 @@ namespace Window.Pages
             yield return Wait(8);
         }
 
+        /// <summary>The pictures from here on go to another folder, numbered from the first again.</summary>
+        protected void Pictures_To(string Folder)
+        {
+            folder = Folder;
+            shot = 0;
+            Directory.CreateDirectory(folder);
+        }
+
         protected IEnumerator Shot(string Name)
         {
             shot++;
