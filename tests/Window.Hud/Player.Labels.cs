@@ -82,8 +82,8 @@ namespace Window.Hud
                 yield return Menu_Labels();
                 yield return Note_Labels();
                 yield return Photo_Labels();
-                yield return Curtain_Labels();
             }
+            yield return Curtain_Labels();
             Switch(home);
             yield return Wait(2);
         }
@@ -229,6 +229,7 @@ namespace Window.Hud
             yield return Wait(2);
         }
 
+        // The curtain closes once, and its captions are read in every language behind it.
         IEnumerator Curtain_Labels()
         {
             var l = mag.ui.loading;
@@ -236,18 +237,22 @@ namespace Window.Hud
             l.In(-1);
             yield return Until(() => !l.active, 60);
             yield return null;
-            var t = mag.init._text;
             var screen = Zuno.Tests.Hud_Rects.View(mag);
             var frame = new Rect(screen.xMin + 2, screen.yMin, screen.width - 4, screen.height);
-            foreach (var caption in new[] { t.resolution, t.ui_First, t.input, t.background, t.effect, t.camera, t.collider, t.data_Chart, t.data_New,
-                t.data_Container, t.data_Load, t.grid, t.standard_Tile, t.world_Tile, t.player, t.display, t.ui_Second,
-                mag.ui.menu.world._new.messages.prepareing, mag.ui.menu.world.worlds._text.load.progress })
+            foreach (var language in _Language.type.All())
             {
-                l.Text(caption, _Language.font_Type.setting);
-                yield return null;
-                Fit(l.text_Labels, frame, "curtain caption");
+                Switch(language.id);
+                var t = mag.init._text;
+                foreach (var caption in new[] { t.resolution, t.ui_First, t.input, t.background, t.effect, t.camera, t.collider, t.data_Chart, t.data_New,
+                    t.data_Container, t.data_Load, t.grid, t.standard_Tile, t.world_Tile, t.player, t.display, t.ui_Second,
+                    mag.ui.menu.world._new.messages.prepareing, mag.ui.menu.world.worlds._text.load.progress })
+                {
+                    l.Text(caption, _Language.font_Type.setting);
+                    yield return null;
+                    Fit(l.text_Labels, frame, "curtain caption");
+                }
+                if (language_Pictures()) yield return Shot("curtain_" + Language);
             }
-            if (language_Pictures()) yield return Shot("curtain_" + Language);
             l.Out();
             main.State__Set(_State.gameplay.active);
             yield return Until(() => !l.active, 60);

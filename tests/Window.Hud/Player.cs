@@ -7,7 +7,7 @@ using Zuno;
 
 namespace Window.Hud
 {
-    /// <summary>The script in play, one step per frame: resize, picture, tap every button, read the labels.</summary>
+    /// <summary>The script in play, one step per frame: resize, picture and tap every button; or read the labels.</summary>
     public sealed partial class Player : Component
     {
         public DesktopHost host;
@@ -133,6 +133,15 @@ namespace Window.Hud
             Directory.CreateDirectory(folder);
             yield return Wait(30);
             yield return Settle();
+            if (labels) yield return Labels();
+            else yield return Sizes();
+            Log.Info("probe: done, " + checks + " checks, " + failures + " failed");
+            yield return Wait(2);
+            Application.Quit();
+        }
+
+        IEnumerator Sizes()
+        {
             foreach (var (w, h) in new[] { (856, 480), (1240, 480), (600, 480) })
             {
                 yield return Resize(w, h);
@@ -147,10 +156,6 @@ namespace Window.Hud
                 Free_Beside_Pad();
                 yield return Buttons();
             }
-            if (labels) yield return Labels();
-            Log.Info("probe: done, " + checks + " checks, " + failures + " failed");
-            yield return Wait(2);
-            Application.Quit();
         }
     }
 }

@@ -7,8 +7,8 @@ namespace Window.Hud
 {
     /// <summary>
     /// The real game in a window, its HUD played by a script: at three window sizes it keeps a picture and taps every
-    /// button where it is drawn, checking that the tap reached that button; then, when asked, it reads every label in
-    /// all the languages against the button or panel it sits on. Every check is one "probe:" log line.
+    /// button where it is drawn, checking that the tap reached that button; or, when asked for the labels, it reads
+    /// every label in all the languages against the button or panel it sits on. Every check is one "probe:" log line.
     /// </summary>
     public static class Program
     {

@@ -1,0 +1,33 @@
+using System;
+using System.IO;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// Every label a player meets in play, in one window read in all the languages against its button or panel with
+    /// the window's fonts (the HUD script's labels). Russian's and Arabic's screens keep pictures ("hud").
+    /// </summary>
+    [Collection("Window")]
+    public sealed class HudLabelsWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public HudLabelsWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        [Fact]
+        public void Every_hud_label_fits_its_button_or_panel_in_every_language()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-hud-labels-" + Guid.NewGuid().ToString("N")), shots = Path.Combine(dir, "shots");
+            try
+            {
+                HudWindowTests.Passed(HudWindowTests.Play(dir, "English", true, output.WriteLine));
+                foreach (var language in new[] { "Russian", "Arabic" })
+                    foreach (var screen in new[] { "free", "offer", "question", "window", "photo", "curtain" })
+                        Assert.True(File.Exists(Path.Combine(shots, screen + "_" + language + ".png")), screen + " in " + language);
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+    }
+}
