@@ -9,19 +9,18 @@ using Zuno.Tests.core;
 namespace Zuno.Tests.Data
 {
     /// <summary>
-    /// The program stopped in the middle of a save, a load, a new world or a room join: after each frame of the chain,
-    /// and with the disk stopped part-way through a frame's writes. After a restart the live world is the one from
-    /// before or from after the change (the one it replaced kept as the previous world), and a slot shows its old
-    /// save or its new one.
+    /// What the crash tests share: the world the game starts each run on, a restart from the disk alone as a killed
+    /// program makes it, the chains of saves, and the sweep that stops a chain after each frame and part-way through
+    /// its writes.
     /// </summary>
-    public class CrashTests : FlowFixture
+    public abstract class CrashFixture : FlowFixture
     {
-        static readonly (string, string)[] other = SlotChainTests.Other.Concat(new[] { ("Common___Dressing.txt", WorldFolder.Dressing_Default) }).ToArray();
-        static readonly SortedDictionary<string, string> meadow_Files = Of(WorldFolder.Meadow());
-        HeadlessHost host;
-        Main main;
+        protected static readonly (string, string)[] other = SlotChainTests.Other.Concat(new[] { ("Common___Dressing.txt", WorldFolder.Dressing_Default) }).ToArray();
+        protected static readonly SortedDictionary<string, string> meadow_Files = Of(WorldFolder.Meadow());
+        protected HeadlessHost host;
+        protected Main main;
 
-        public CrashTests()
+        protected CrashFixture()
         {
             host = Host;
             SettingsStore.SetInt("Tutorial_Is_Finished", 1);
@@ -29,19 +28,19 @@ namespace Zuno.Tests.Data
             Data__File.is_Flush_To_Disk = false;
         }
 
-        string World => WorldFolder.World(DataDir);
-        string Slot_1 => WorldFolder.Slot(DataDir, 1);
-        string Previous => Path.Combine(World, "0.previous");
+        protected string World => WorldFolder.World(DataDir);
+        protected string Slot_1 => WorldFolder.Slot(DataDir, 1);
+        protected string Previous => Path.Combine(World, "0.previous");
 
         // The world the game starts each run on: the meadow live, another world in slot 1.
-        void Disk__Fresh()
+        protected void Disk__Fresh()
         {
             if (Directory.Exists(World)) Directory.Delete(World, true);
             WorldFolder.Write(Live_World, WorldFolder.Meadow());
             WorldFolder.Write(Slot_1, other);
         }
 
-        bool Run(Func<bool> Done, int Frames)
+        protected bool Run(Func<bool> Done, int Frames)
         {
             for (int i = 0; i < Frames; i++)
             {
@@ -52,22 +51,22 @@ namespace Zuno.Tests.Data
         }
 
         // Nothing here looks at what would be drawn, so frames skip the draw lists.
-        void Step() => host.Step(host.FrameTime, false);
+        protected void Step() => host.Step(host.FrameTime, false);
 
-        Main Play__Now() => SceneManager.FindObjectOfType<Main>() is Main m && m.state == _State.gameplay.active ? m : null;
+        protected Main Play__Now() => SceneManager.FindObjectOfType<Main>() is Main m && m.state == _State.gameplay.active ? m : null;
 
         // A fresh start of the game on what the disk holds now, as the program would make after being killed: nothing of
         // the engine survives, the settings come back from their file, and of the saves' process-wide state (the carried
         // dressing, the new-world choices) nothing is left. The boot runs again; past the title the restart goes
         // straight to the main scene.
-        Main Restart()
+        protected Main Restart()
         {
             Start();
             Assert.True(Run(() => Play__Now() != null, 1500), "the restarted game never reached play:\n" + string.Join("\n", Log.Entries.Select(e => e.Text)));
             return Play__Now();
         }
 
-        void Start()
+        protected void Start()
         {
             Data__File.Fault__Clear();
             GameHost.ResetEngine();
@@ -81,7 +80,7 @@ namespace Zuno.Tests.Data
         }
 
         // A fresh start that runs until the loading screen is reading (or making) the world, and stops there.
-        void Start__Until_Loading()
+        protected void Start__Until_Loading()
         {
             Start();
             // Paced by time with no time to spare, a frame takes one column or file of the world, so the start is
@@ -93,7 +92,7 @@ namespace Zuno.Tests.Data
         }
 
         // The game back in play on the fresh disk, the way it reloads its scene itself.
-        Main Begin()
+        protected Main Begin()
         {
             Data__File.Fault__Clear();
             // A game just restarted on the untouched live world is already where the next run starts.
@@ -113,13 +112,13 @@ namespace Zuno.Tests.Data
         }
 
         /// <summary>A chain: what starts it, and a step that runs each frame and says when it is over.</summary>
-        sealed class Chain
+        protected sealed class Chain
         {
             public Action<Main> start;
             public Func<Main, bool> step;
         }
 
-        static Chain Save() => new Chain
+        protected static Chain Save() => new Chain
         {
             start = m => { m.mag.ui.menu.world.worlds.slot.id_Select = 1; m.mag.ui.menu.world.Input_Save_Confirm_Yes(); },
             // The save ends on its slot page; the player goes back to play.
@@ -131,13 +130,13 @@ namespace Zuno.Tests.Data
             },
         };
 
-        static Chain Load() => new Chain
+        protected static Chain Load() => new Chain
         {
             start = m => { m.mag.ui.menu.world.worlds.slot.id_Select = 1; m.mag.ui.menu.world.Input_Load_Confirm_Yes(); },
             step = m => false,
         };
 
-        static Chain New() => new Chain
+        protected static Chain New() => new Chain
         {
             start = m =>
             {
@@ -150,7 +149,7 @@ namespace Zuno.Tests.Data
             step = m => false,
         };
 
-        static Chain Join()
+        protected static Chain Join()
         {
             int sent = 0;
             return new Chain
@@ -174,7 +173,7 @@ namespace Zuno.Tests.Data
         // Runs the chain from play for Frames frames, or until it says it is over; returns the frames run. A chain that
         // reloads the scene has done its disk work once the new scene is there, so when asked it stops two frames later.
         // After_Frame, when given, runs after the chain's start and after each frame.
-        int Drive(Chain C, int Frames, bool Until_Reload = false, Action After_Frame = null)
+        protected int Drive(Chain C, int Frames, bool Until_Reload = false, Action After_Frame = null)
         {
             var m = main;
             C.start(m);
@@ -192,14 +191,14 @@ namespace Zuno.Tests.Data
         }
 
         /// <summary>Every folder and file of the data folder, the files' bytes with them: all a restart starts from.</summary>
-        sealed class Disk
+        protected sealed class Disk
         {
             public readonly List<string> folders = new List<string>();
             public readonly List<(string path, byte[] bytes)> files = new List<(string, byte[])>();
             public string hash;
         }
 
-        Disk Disk_Now()
+        protected Disk Disk_Now()
         {
             var d = new Disk();
             using var sha = System.Security.Cryptography.IncrementalHash.CreateHash(System.Security.Cryptography.HashAlgorithmName.SHA256);
@@ -220,7 +219,7 @@ namespace Zuno.Tests.Data
         }
 
         // The data folder made to hold just what it held then, and checked to.
-        void Disk_Put(Disk D)
+        protected void Disk_Put(Disk D)
         {
             var files = new HashSet<string>(D.files.Select(f => f.path));
             foreach (var f in Directory.GetFiles(DataDir, "*", SearchOption.AllDirectories))
@@ -237,13 +236,13 @@ namespace Zuno.Tests.Data
             Assert.True(Disk_Now().hash == D.hash, "the data folder was not put back as it was");
         }
 
-        static SortedDictionary<string, string> Txt(SortedDictionary<string, string> All)
+        protected static SortedDictionary<string, string> Txt(SortedDictionary<string, string> All)
         {
             foreach (var k in All.Keys.Where(k => k.EndsWith(".png")).ToList()) All.Remove(k);
             return All;
         }
 
-        static SortedDictionary<string, string> Of((string, string)[] Files)
+        protected static SortedDictionary<string, string> Of((string, string)[] Files)
         {
             string tmp = Path.Combine(Path.GetTempPath(), "zuno-ref-" + Guid.NewGuid().ToString("N"));
             WorldFolder.Write(tmp, Files);
@@ -253,7 +252,7 @@ namespace Zuno.Tests.Data
         }
 
         // The folder reads as World: each file, or its backup where only that is left; nothing else of the format.
-        static bool Same(string Folder, SortedDictionary<string, string> World, bool Ignore_Player = false)
+        protected static bool Same(string Folder, SortedDictionary<string, string> World, bool Ignore_Player = false)
         {
             var now = Txt(WorldFolder.All(Folder));
             foreach (var kv in World)
@@ -271,7 +270,7 @@ namespace Zuno.Tests.Data
             return true;
         }
 
-        void No_Half_Folders(string Where)
+        protected void No_Half_Folders(string Where)
         {
             var half = Directory.GetDirectories(World).Select(Path.GetFileName).Where(n => n.EndsWith(".new") || n.EndsWith(".old")).ToArray();
             Assert.True(half.Length == 0, Where + ": left " + string.Join(" ", half));
@@ -283,7 +282,7 @@ namespace Zuno.Tests.Data
         /// frame is a restart on the disk that frame left; a stop that leaves a disk a restart here has already started
         /// on and been checked on (a frame that wrote nothing, a cut before the first write) is passed.
         /// </summary>
-        void Sweep(Func<Chain> Make, Action<string> Check, int Cuts)
+        protected void Sweep(Func<Chain> Make, Action<string> Check, int Cuts)
         {
             Begin();
             Data__File.Fault__Clear();
@@ -322,6 +321,22 @@ namespace Zuno.Tests.Data
             }
         }
 
+        public override void Dispose()
+        {
+            Data__File.is_Flush_To_Disk = true;
+            Data__File.Fault__Clear();
+            base.Dispose();
+        }
+    }
+
+    /// <summary>
+    /// The program stopped in the middle of a save, a load, a new world or a room join: after each frame of the chain,
+    /// and with the disk stopped part-way through a frame's writes. After a restart the live world is the one from
+    /// before or from after the change (the one it replaced kept as the previous world), and a slot shows its old
+    /// save or its new one.
+    /// </summary>
+    public class CrashTests : CrashFixture
+    {
         [Fact]
         public void A_save_into_a_used_slot_cut_short_anywhere_leaves_the_old_save_or_the_new_one()
         {
@@ -375,7 +390,14 @@ namespace Zuno.Tests.Data
                 No_Half_Folders(at);
             }, 3);
         }
+    }
 
+    /// <summary>
+    /// Starts that never reach play (quit or killed on the loading screen, the live world gone, a new world chosen
+    /// and cut short): the next start has the live world, the one kept aside, or the world as chosen.
+    /// </summary>
+    public class CrashStartTests : CrashFixture
+    {
         [Theory]
         [InlineData(true, 2)]
         [InlineData(false, 3)]
@@ -427,13 +449,6 @@ namespace Zuno.Tests.Data
             Assert.True(Directory.GetFiles(Live_World, "Area___*.txt").Length > 2);
             Assert.True(Same(Previous, meadow_Files));
             Assert.False(SettingsStore.HasKey("World_New_Pending"));
-        }
-
-        public override void Dispose()
-        {
-            Data__File.is_Flush_To_Disk = true;
-            Data__File.Fault__Clear();
-            base.Dispose();
         }
     }
 }
