@@ -75,7 +75,10 @@ namespace Zuno
                 case 2: mag.ui.Init_First(); return true;
                 case 3: mag.ui.Init_First__HUD(); return true;
                 case 4: mag.ui.Init_First__Menu(); return true;
-                case 5: mag.data.Init(); return true;
+                case 5:
+                    // Paced by time, the live world's files are read for its size over as many frames as it takes.
+                    if (!mag.data.Init__Next(FrameBudget.ByTime)) first = 5;
+                    return true;
                 default:
                     mag.ui.loading.Init();
                     mag.ui.language.Setup_Init();
@@ -106,15 +109,17 @@ namespace Zuno
         {
             first = -1;
             // The scene just built is alive and young: collected before the set-up allocates more, it is not
-            // copied again by the collection that the display cells' slices bring, which then finds only theirs.
+            // copied again by the collection that the load's slices bring, which then finds only theirs.
             // At the start of the next frame, whose budget then leaves less for the steps: in this one, with the
-            // last of the first set-ups, it would make the longest frame of the set-up.
-            collect_Pending = FrameBudget.ByTime;
+            // last of the first set-ups, it would make the longest frame of the set-up. Twice, a frame apart: the
+            // first leaves what survives in the middle generation, where the load's first collection would find
+            // all of it again.
+            collect_Pending = FrameBudget.ByTime ? 2 : 0;
             collect_After = Time.frameCount;
         }
 
-        bool collect_Pending, built_Collect;
-        int collect_After;
+        bool built_Collect;
+        int collect_Pending, collect_After;
 
         // With the frame's other updates and a step's last piece begun near the end, a set-up frame stays well
         // within 12 ms.
@@ -160,9 +165,10 @@ namespace Zuno
                 return;
             }
             bool collected = false;
-            if (collect_Pending && Time.frameCount != collect_After)
+            if (collect_Pending > 0 && Time.frameCount != collect_After)
             {
-                collect_Pending = false;
+                collect_Pending--;
+                collect_After = Time.frameCount;
                 collected = true;
                 GC.Collect(1, GCCollectionMode.Forced, true, false);
             }
@@ -227,7 +233,13 @@ namespace Zuno
                 Progress__Add();
             }
             else if (step == s.data_New) mag.data._new.Run();
-            else if (step == s.data_Load) mag.data.load._Update();
+            else if (step == s.data_Load)
+            {
+                // What the load makes mostly stays (the world's animals, then the display cells): made and collected a
+                // slice a frame from here on, so no one collection finds it all.
+                FrameBudget.Slicing = true;
+                mag.data.load._Update();
+            }
             else if (step == s.grid) mag.grid.Init_Run();
             else if (step == s.standard_Tile)
             {

@@ -295,7 +295,8 @@ namespace Zuno
             int n = 0;
             while (data.progress < data.files.Count && Term__More(n, data._progress.per_Frame.read))
             {
-                Block__Read_(data.files[data.progress]);
+                // A file whose records are not all in when the frame's budget ends goes on in the next frame.
+                if (!Block__Read_(data.files[data.progress])) break;
                 data.progress++;
                 n++;
             }
@@ -305,37 +306,73 @@ namespace Zuno
             Progress__Next();
         }
 
-        void Block__Read_(string Filename)
+        // The file whose records are being put in the grid, over frames when paced by time: one of a world's layers
+        // (its land, its water) or its animals is more than a frame's work on a slow machine.
+        bool reading, reading_Tile;
+        int read_Id, read_Depth, read_Index, read_X, read_Refused, read_Kind;
+        string read_Path;
+
+        // False while the file's records are not all in.
+        bool Block__Read_(string Filename)
         {
-            if (!Term__File__Tile(Filename, out int id)) return;
-            string path = data._key.directory.path + str_Symbol_Slash + Filename;
-            var t = _Tile.tiles[id];
-            if (t.type == _Tile.type.tile) Block__Read__Tile(path, id, t.depth);
-            else if (t.type == _Tile.type.objects) Block__Read__Objects(path, id);
-            else if (t.type == _Tile.type._string) Block__Read__String(path, id, t.depth);
+            if (!reading)
+            {
+                if (!Term__File__Tile(Filename, out int id)) return true;
+                string path = data._key.directory.path + str_Symbol_Slash + Filename;
+                var t = _Tile.tiles[id];
+                if (t.type == _Tile.type.tile) Block__Read__Tile(path, id, t.depth);
+                else if (t.type == _Tile.type.objects) Block__Read__Objects(path, id);
+                else if (t.type == _Tile.type._string) Block__Read__String(path, id, t.depth);
+                if (!reading) return true;
+            }
+            reading = !(reading_Tile ? Block__Read__Tile__Apply() : Block__Read__Objects__Apply());
+            return !reading;
         }
 
         void Block__Read__Tile(string Path, int Id, int Depth)
         {
             Data__Read.Tile(Path, Id, Width, Height, list_Tile, true);
+            reading = reading_Tile = true;
+            read_Path = Path;
+            read_Id = Id;
+            read_Depth = Depth;
+            read_Index = 0;
+            read_X = -1;
+            read_Refused = 0;
+        }
+
+        // The file's records from where the last frame stopped, a column at a time; true once all are in. Compiled
+        // optimised at once: run a few times a load, it would otherwise be recompiled in the middle of some later load.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+        bool Block__Read__Tile__Apply()
+        {
             var tiles = mag.tile.tiles;
-            var T = _Tile.tiles[Id];
+            int id = read_Id, depth = read_Depth, columns = 0;
+            var T = _Tile.tiles[id];
             int tw = System.Math.Max(1, T.size.width), th = System.Math.Max(1, T.size.height);
-            int refused = 0;
-            for (int i = 0; i < list_Tile.Count; i++)
+            for (; read_Index < list_Tile.Count; read_Index++)
             {
-                var r = list_Tile[i];
-                if (!Cells__Free(r.x, r.y, r.w, r.h, tw, th, Depth))
+                var r = list_Tile[read_Index];
+                if (read_X < 0)
                 {
-                    Cells__Refused(Path, Id, ref refused, r.x, r.y);
-                    list_Tile.RemoveAt(i--);
-                    continue;
+                    if (!Cells__Free(r.x, r.y, r.w, r.h, tw, th, depth))
+                    {
+                        Cells__Refused(read_Path, id, ref read_Refused, r.x, r.y);
+                        list_Tile.RemoveAt(read_Index--);
+                        continue;
+                    }
+                    Cells__Take(r.x, r.y, r.w, r.h, tw, th, depth);
+                    read_X = r.x;
                 }
-                Cells__Take(r.x, r.y, r.w, r.h, tw, th, Depth);
-                for (int x = r.x; x < r.x + r.w; x++)
-                    for (int y = r.y; y < r.y + r.h; y++) tiles[x, y, Depth].Id__Set(Id);
+                for (; read_X < r.x + r.w; read_X++)
+                {
+                    if (!Term__More(columns++, int.MaxValue)) return false;
+                    for (int y = r.y; y < r.y + r.h; y++) tiles[read_X, y, depth].Id__Set(id);
+                }
+                read_X = -1;
             }
-            if (refused > 0) Cells__Rewrite(Path, Data__Write.Render(list_Tile), refused);
+            if (read_Refused > 0) Cells__Rewrite(read_Path, Data__Write.Render(list_Tile), read_Refused);
+            return true;
         }
 
         // ---- cells taken across the files of one load ----
@@ -405,11 +442,22 @@ namespace Zuno
             var o = mag.objects;
             int room = o != null && kind >= 0 && kind < o.kinds.Length ? System.Math.Max(0, o.number_Limit - o.kinds[kind].objects.Count) : int.MaxValue;
             Data__Read.Objects(Path, Width, Height, list_Objects, true, room);
-            for (int i = 0; i < list_Objects.Count; i++)
+            reading = true;
+            reading_Tile = false;
+            read_Kind = kind;
+            read_Index = 0;
+        }
+
+        // The file's objects from where the last frame stopped; true once all are made.
+        bool Block__Read__Objects__Apply()
+        {
+            for (int n = 0; read_Index < list_Objects.Count; read_Index++, n++)
             {
-                var r = list_Objects[i];
-                mag.objects?.Add(kind, new Vector2(r.x, r.y), r.direction, false, false);
+                if (!Term__More(n, int.MaxValue)) return false;
+                var r = list_Objects[read_Index];
+                mag.objects?.Add(read_Kind, new Vector2(r.x, r.y), r.direction, false, false);
             }
+            return true;
         }
 
         void Block__Read__String(string Path, int Id, int Depth)

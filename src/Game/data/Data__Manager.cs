@@ -138,14 +138,45 @@ namespace Zuno
 
         public void Init()
         {
-            Init__Services();
-            start_Up.folders_Fixed = Data__Folder.Recover(_key.directory.world, Filename__Common(_key.file.name.world_Size));
-            // A review the game closed during: the player's world comes back before anything reads folder 0.
-            if (Review__Restore()) Log.Warning("The game closed during a review of the tutorial; the player's own world is back");
+            while (!Init__Next(false)) { }
+        }
+
+        // The live world's size while its tile files are read; null when no set-up is under way or no world is there.
+        Data__Size_Resolve init_Size;
+        bool init_Begun;
+
+        /// <summary>
+        /// The data set-up a share at a time; true once it is done. With Budget the live world's tile files are read for
+        /// its size a frame's share at a time, from the call after the one that began: a large world's files read at
+        /// once would make one long frame.
+        /// </summary>
+        public bool Init__Next(bool Budget)
+        {
+            if (!init_Begun)
+            {
+                init_Begun = true;
+                Init__Services();
+                start_Up.folders_Fixed = Data__Folder.Recover(_key.directory.world, Filename__Common(_key.file.name.world_Size));
+                // A review the game closed during: the player's world comes back before anything reads folder 0.
+                if (Review__Restore()) Log.Warning("The game closed during a review of the tutorial; the player's own world is back");
+                init_Is_Data = Term__Init__Chart__Load__Common() && Init__Chart__World_Size__Begin(File__Path__World_Size(_key.id.auto_Save));
+                if (Budget && init_Size != null) return false;
+            }
+            if (init_Size != null)
+            {
+                if (Budget) { if (!init_Size.Step()) return false; }
+                else init_Size.Run();
+                start_Up.is_World_Size_Repaired = init_Size.is_Repaired;
+                Global.world.size.width = init_Size.width;
+                Global.world.size.height = init_Size.height;
+                init_Size = null;
+            }
+            init_Begun = false;
             Init__Chart();
             // The generator numbers its steps for the geology the decision settled on.
             _new.Init__Step();
             _new.Init__Other();
+            return true;
         }
 
         /// <summary>The keys and every service's numbering; what a scene needs before it touches a world folder.</summary>
@@ -387,9 +418,9 @@ namespace Zuno
 
         // ---- the start-up decision ----
 
-        public void Init__Chart()
+        // With the live world's size known (init_Is_Data) or a new world to make.
+        void Init__Chart()
         {
-            init_Is_Data = Term__Init__Chart__Load(File__Path__World_Size(_key.id.auto_Save));
             if (!init_Is_Data) Init__Chart__World_New();
             var ws = mag.tile.world_Size;
             ws.width = Global.world.size.width;
@@ -400,8 +431,6 @@ namespace Zuno
             loading.progress_Max = mag.init._step.end + mag.tile.display_Size.width + 3 * ws.width;
             if (!init_Is_Data) Init__Chart__Loading_Percentage__World_Generate();
         }
-
-        public bool Term__Init__Chart__Load(string Path) => Term__Init__Chart__Load__Common() && Term__Init__Chart__Load__World_Size(Path);
 
         /// <summary>
         /// The tutorial is done. A set-up that was cut short (the "Initing" key survived: the program died or was killed
@@ -437,17 +466,19 @@ namespace Zuno
             Log.Info("The game closed during a world set-up; the next start goes on as usual");
         }
 
-        /// <summary>Folder 0 holds a world; its size as <see cref="World_Size__Resolve"/> finds it, never thrown away for a bad size file.</summary>
-        public bool Term__Init__Chart__Load__World_Size(string Path)
+        /// <summary>
+        /// Folder 0 holds a world: its size is then found as <see cref="World_Size__Resolve"/> finds it, never thrown
+        /// away for a bad size file, by <see cref="init_Size"/>, begun here.
+        /// </summary>
+        bool Init__Chart__World_Size__Begin(string Path)
         {
             _key.directory.path = Directory__New(_key.id.auto_Save);
             start_Up.is_World_Size_Repaired = false;
             if (!Term__World_Present(_key.directory.path) && (World_New__Pending() || !Previous__Restore())) return false;
             // A world is there to load: a new-world choice still noted was never carried out, or was carried out already.
             SettingsStore.DeleteKey(Global._data_Name.world_New.pending);
-            start_Up.is_World_Size_Repaired = World_Size__Resolve(_key.directory.path, Path, out int w, out int h);
-            Global.world.size.width = w;
-            Global.world.size.height = h;
+            init_Size = new Data__Size_Resolve(this);
+            init_Size.Start(_key.directory.path, Path);
             return true;
         }
 

@@ -46,7 +46,8 @@ namespace Zuno
                 Tile_(back, Tile_Id, Width, Height, List);
                 if (List.Count == 0 && Fallback__None()) Tile_(text, Tile_Id, Width, Height, List);
             }
-            return End(Path, Rewrite ? Data__Write.Render(List) : null);
+            if (End__Damaged(Path) && Rewrite) Rewrite__Clean(Path, Data__Write.Render(List));
+            return End();
         }
 
         public static Result String(string Path, int Width, int Height, List<Data__Write.__String> List, bool Rewrite)
@@ -58,7 +59,8 @@ namespace Zuno
                 String_(back, Width, Height, List);
                 if (List.Count == 0 && Fallback__None()) String_(text, Width, Height, List);
             }
-            return End(Path, Rewrite ? Data__Write.Render(List) : null);
+            if (End__Damaged(Path) && Rewrite) Rewrite__Clean(Path, Data__Write.Render(List));
+            return End();
         }
 
         /// <summary>
@@ -83,7 +85,8 @@ namespace Zuno
                     + " a world keeps of a kind left out");
                 result.rejected += objects_Over;
             }
-            return End(Path, Rewrite ? Data__Write.Render(List) : null);
+            if (End__Damaged(Path) && Rewrite) Rewrite__Clean(Path, Data__Write.Render(List));
+            return End();
         }
 
         static int objects_Max = int.MaxValue, objects_Over;
@@ -97,7 +100,8 @@ namespace Zuno
                 State_(back, Tile_Id, Width, Height, List);
                 if (List.Count == 0 && Fallback__None()) State_(text, Tile_Id, Width, Height, List);
             }
-            return End(Path, Rewrite ? Data__Write.Render(List) : null);
+            if (End__Damaged(Path) && Rewrite) Rewrite__Clean(Path, Data__Write.Render(List));
+            return End();
         }
 
         // ---- the shared walk ----
@@ -191,27 +195,29 @@ namespace Zuno
             return true;
         }
 
-        static Result End(string Path, string Clean)
+        static Result End()
         {
-            End_(Path, Clean);
             main.Trim();
             back.Trim();
             return result;
         }
 
-        static void End_(string Path, string Clean)
+        // Whether the file was damaged; its text is then kept as ".bad". Only then is the clean text worth making.
+        static bool End__Damaged(string Path)
         {
             if (result.rejected > log_Max)
                 Log.Warning(file_Name + ": " + result.rejected.ToString(CultureInfo.InvariantCulture) + " records left out in all");
             if (result.rejected > 0) result.damaged = true;
-            if (!result.damaged) return;
+            if (!result.damaged) return false;
             if (main.length > 0) Data__File.Keep_Bad(Path, main.Span);
-            if (Clean != null)
-            {
-                if (Clean.Length == 0) Data__File.Delete(Path);
-                // The damaged text is not worth a backup: the one there may be the good one it came from.
-                else Data__File.Write_Text(Path, Clean, false);
-            }
+            return true;
+        }
+
+        static void Rewrite__Clean(string Path, string Clean)
+        {
+            if (Clean.Length == 0) Data__File.Delete(Path);
+            // The damaged text is not worth a backup: the one there may be the good one it came from.
+            else Data__File.Write_Text(Path, Clean, false);
         }
 
         static void Reject(Data__File.Chars Text, int Start, int End, int Index, string Why, int Count = 0, bool Last_Text = false)
@@ -271,7 +277,9 @@ namespace Zuno
 
         delegate void Record__Read(Data__File.Chars Text, int Start, int End, int Index);
 
-        // Walks the records of Text; Record(start, end, index) for each.
+        // Walks the records of Text; Record(start, end, index) for each. This and Bounds are compiled optimised at
+        // once: run a few times a load over a whole file, they would otherwise be recompiled in the middle of a later one.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
         static void Records(Data__File.Chars Text, Record__Read Record)
         {
             int n = Text.length;
@@ -424,6 +432,7 @@ namespace Zuno
         /// record reaches, Row_Width the width of a block of whole rows (which is the world's width). Records that
         /// do not read, or that no world up to Max_Width × Max_Height could hold, prove nothing and are passed over.
         /// </summary>
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
         public static void Bounds(string Text, bool Rectangles, int Max_Width, int Max_Height, ref int Right, ref int Top, ref int Row_Width)
         {
             if (string.IsNullOrEmpty(Text)) return;

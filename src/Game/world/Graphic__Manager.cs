@@ -109,8 +109,10 @@ namespace Zuno
         /// <summary>
         /// Before the first redraw of a load: makes the layers the cells in view will draw, as many columns a frame
         /// as the budget allows when paced by time (all at once otherwise), so that redraw makes no objects and no
-        /// frame makes them all. True when every column is done.
+        /// frame makes them all. True when every column is done. Compiled optimised at once: run a few times a load over
+        /// the whole view, it would otherwise be recompiled in the middle of a later load's frame.
         /// </summary>
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
         public bool Init__Layers()
         {
             var phy = mag?.player?.phy;
