@@ -45,6 +45,10 @@ namespace Bench
             for (int run = 1; run <= 2; run++)
             {
                 if (!Enter(Host, run == 1 ? "cold" : "warm")) return Fail("the saved world never reached play");
+                // The first play of the process asks for the version file; its request (and the first use of the
+                // network stack, on threads beside the frame's) is over before the warm entry, as for a player who plays
+                // a while. On one core it would otherwise share the warm entry's first frames.
+                if (run == 1) Until_Checked(Host);
             }
             // The data folder with that world, for the window bench to enter it.
             string keep = Environment.GetEnvironmentVariable("BENCH_KEEP_WORLD");
@@ -87,6 +91,13 @@ namespace Bench
         }
 
         static Main Main_Now() => SceneManager.FindObjectOfType<Main>();
+
+        static void Until_Checked(HeadlessHost Host)
+        {
+            var update = Main_Now()?.mag.ui.gameplay.update;
+            for (int i = 0; i < 1200 && update != null && update.is_Checking; i++) Host.Frames(1);
+            if (update != null && update.is_Checking) Console.Error.WriteLine("The version check was still under way after 1200 frames; the warm entry starts anyway.");
+        }
 
         // The heap the grid holds: measured with it, then again once the manager has let it go.
         static long Grid_Bytes(Manager Mag)
