@@ -159,6 +159,50 @@ namespace Zuno.Tests.Data
             Assert.Single(Warnings("temporary"));
         }
 
+        // What a player would find after the load: every cell's id on every layer, and where the animals stand.
+        static (int[] ids, (float, float, int)[] animals) World(Main M)
+        {
+            var t = M.mag.tile;
+            var ids = new int[100 * 100 * _Tile.depth.number];
+            for (int x = 0, i = 0; x < 100; x++)
+                for (int y = 0; y < 100; y++)
+                    for (int d = 0; d < _Tile.depth.number; d++) ids[i++] = t.tiles[x, y, d].id;
+            return (ids, M.mag.objects.kinds.SelectMany(k => k.objects).Select(b => (b.phy.position.tile.x, b.phy.position.tile.y, b.phy.direction)).ToArray());
+        }
+
+        // Paced by time with no time to spare, a frame puts in one column of a record or one animal, so the meadow's land
+        // and a file of sparrows go in over many frames: a record half in when its frame ends must neither be left out
+        // as lying over its own cells nor lose a column, and the files on disk stay as they were.
+        [Fact]
+        public void A_world_whose_files_go_in_over_many_frames_loads_as_in_one_go()
+        {
+            const string birds = "Area___nature-animal-sparrow-brown.txt";
+            var whole = World(Play((birds, "7,60,1;9,61,-1;11,62,1")));
+            var before = Play__Now();
+            FrameBudget.ByTime = true;
+            FrameBudget.Milliseconds = 0;
+            Global.Application_Load_Level("Main");
+            int area_Frames = 0;
+            Main paced = null;
+            for (int i = 0; i < 6000 && (paced == null || paced.state != _State.gameplay.active); i++)
+            {
+                Host.Frames(1);
+                paced = Play__Now() != before ? Play__Now() : null;
+                var m = paced?.mag;
+                if (m != null && m.init.step == m.init._step.data_Load && m.data.step == m.data.load._step.block.read) area_Frames++;
+            }
+            Assert.Equal(_State.gameplay.active, paced?.state);
+            Assert.True(area_Frames > 100, "the area files went in over " + area_Frames + " frames");
+            var again = World(paced);
+            Assert.Equal(whole.ids, again.ids);
+            Assert.Equal(whole.animals, again.animals);
+            Assert.Equal("0,0,100,47;1,47,96,1;1,48,96,1", WorldFolder.Text(Live_World, "Area___nature-element-land-plane-grass-dark.txt"));
+            Assert.Empty(Directory.GetFiles(Live_World, "*.bad"));
+            Assert.Equal("", Errors());
+        }
+
+        static Main Play__Now() => SceneManager.FindObjectOfType<Main>();
+
         [Fact]
         public void Text_tiles_objects_and_the_toolbar_come_back_from_their_records()
         {
