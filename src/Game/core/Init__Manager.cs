@@ -51,6 +51,8 @@ namespace Zuno
 
         // The managers' first set-ups, in their order, a few milliseconds each; false after the last.
         int first = -1;
+        // Milliseconds each first set-up took at its last run, in this scene or an earlier one.
+        static readonly double[] first_Took = new double[8];
 
         /// <summary>Whether the managers' first set-ups are still going on (paced by time, over the first frames).</summary>
         public bool First__Pending => first >= 0;
@@ -89,14 +91,20 @@ namespace Zuno
         }
 
         // Paced by time: the next first set-ups while the frame's budget lasts, at least one; a set-up begins only
-        // while what the last one took still fits.
+        // while what the last one took, and what it took itself the last time a scene was set up, still fit. They
+        // differ much (the menu's takes several times the others'), so the last one alone let the menu's begin late.
         void First__Run()
         {
             double before = FrameBudget.Spent;
-            while (First__Next())
+            while (true)
             {
+                int which = first;
+                bool more = First__Next();
                 double now = FrameBudget.Spent;
-                if (!FrameBudget.HasTime || now + (now - before) > FrameBudget.Limit) return;
+                if (which < first_Took.Length) first_Took[which] = now - before;
+                if (!more) break;
+                double next = first < first_Took.Length ? first_Took[first] : 0;
+                if (!FrameBudget.HasTime || now + System.Math.Max(now - before, next) > FrameBudget.Limit) return;
                 before = now;
             }
             First__Done();
