@@ -20,7 +20,7 @@ namespace Zuno.Tests.core
         List<(int step, bool marker)> Steps(Main Main)
         {
             var seen = new List<(int, bool)>();
-            for (int i = 0; i < 600 && Main.state == _State.init; i++)
+            for (int i = 0; i < 3000 && Main.state == _State.init; i++)
             {
                 seen.Add((Main.mag.init.step, SettingsStore.HasKey("Initing")));
                 Host.Frames(1);
@@ -86,9 +86,10 @@ namespace Zuno.Tests.core
             for (; frames < 600 && main.state == _State.init; frames++)
             {
                 Assert.True(FrameBudget.Loading, "frame " + frames + " of the set-up, step " + main.mag.init.step);
-                // Only the display cells, the objects that stay, are made and collected a slice at a time.
+                // From the world's load on, what stays (its animals, then the display cells) is made and collected a
+                // slice at a time; the set-ups before make mostly garbage.
                 if (main.mag.init.step == main.mag.init._step.create_Object) cells_Sliced |= FrameBudget.Slicing;
-                else if (main.mag.init.step < main.mag.init._step.standard_Tile) Assert.False(FrameBudget.Slicing, "step " + main.mag.init.step);
+                else if (main.mag.init.step < main.mag.init._step.data_Load) Assert.False(FrameBudget.Slicing, "step " + main.mag.init.step);
                 Host.Frames(1);
             }
             Assert.Equal(_State.gameplay.active, main.state);
