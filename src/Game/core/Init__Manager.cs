@@ -41,8 +41,10 @@ namespace Zuno
                 // The managers' first set-ups take more than a frame: until the last is done the scene is not shown.
                 FrameBudget.Hold = true;
                 // The scene built over the last frames is young: collected in a frame of its own before the
-                // set-ups allocate more, instead of by the runtime in the middle of one of them.
-                built_Collect = true;
+                // set-ups allocate more, instead of by the runtime in the middle of one of them. Twice, a frame
+                // apart: the first leaves it in the middle generation, where the collection after the set-ups would
+                // find it again beside theirs.
+                built_Collect = 2;
                 return;
             }
             while (First__Next()) { }
@@ -126,8 +128,7 @@ namespace Zuno
             collect_After = Time.frameCount;
         }
 
-        bool built_Collect;
-        int collect_Pending, collect_After;
+        int built_Collect, collect_Pending, collect_After;
 
         // With the frame's other updates and a step's last piece begun near the end, a set-up frame stays well
         // within 12 ms.
@@ -164,9 +165,9 @@ namespace Zuno
         {
             if (First__Pending)
             {
-                if (built_Collect)
+                if (built_Collect > 0)
                 {
-                    built_Collect = false;
+                    built_Collect--;
                     GC.Collect(1, GCCollectionMode.Forced, true, false);
                 }
                 else First__Run();
