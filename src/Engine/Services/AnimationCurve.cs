@@ -23,7 +23,7 @@ namespace Engine
         /// <summary>A straight line between two keys.</summary>
         public static AnimationCurve Linear(float t0, float v0, float t1, float v1)
         {
-            float slope = Math.Abs(t1 - t0) < 1e-9f ? 0 : (v1 - v0) / (t1 - t0);
+            float slope = Slope(t0, v0, t1, v1);
             return new AnimationCurve(new Keyframe(t0, v0, 0, slope), new Keyframe(t1, v1, slope, 0));
         }
 
@@ -31,10 +31,12 @@ namespace Engine
         public static void Linear(ref AnimationCurve Into, float t0, float v0, float t1, float v1)
         {
             if (Into == null || Into.keys.Length != 2 || t1 < t0) { Into = Linear(t0, v0, t1, v1); return; }
-            float slope = Math.Abs(t1 - t0) < 1e-9f ? 0 : (v1 - v0) / (t1 - t0);
+            float slope = Slope(t0, v0, t1, v1);
             Into.keys[0] = new Keyframe(t0, v0, 0, slope);
             Into.keys[1] = new Keyframe(t1, v1, slope, 0);
         }
+
+        static float Slope(float t0, float v0, float t1, float v1) => Math.Abs(t1 - t0) < 1e-9f ? 0 : (v1 - v0) / (t1 - t0);
 
         /// <summary>Flat tangents at both keys: a smooth ease in and out.</summary>
         public static AnimationCurve EaseInOut(float t0, float v0, float t1, float v1) =>
