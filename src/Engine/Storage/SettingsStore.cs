@@ -8,7 +8,8 @@ namespace Engine
     /// <summary>
     /// The key-value settings store: ints and texts, kept as one file in the data folder. Every write is
     /// flushed at once, atomically, so a crash leaves either the old or the new value, never a broken file; the
-    /// file it replaces stays beside it as ".bak", from which a damaged file is mended when it is read.
+    /// file it replaces stays beside it as ".bak" (unless the ".bak" already holds what is written: a change undone,
+    /// as the world set-up's marker is), from which a damaged file is mended when it is read.
     /// </summary>
     public static class SettingsStore
     {

@@ -65,12 +65,13 @@ namespace Engine
         /// <summary>
         /// As <see cref="WriteAtomic(string, byte[])"/>, first keeping the file it replaces as <paramref name="backup"/>
         /// (copied, not moved, so the file itself is there at every moment). A backup that cannot be made is logged
-        /// and the write goes on.
+        /// and the write goes on. A backup that already holds the file, or holds the content being written (the last
+        /// change undone), stays as it is: it is as good a backup, and copying it would cost a second disk flush.
         /// </summary>
         public static bool WriteAtomicKeepingBackup(string path, byte[] content, string backup)
         {
             if (!IsInside(path) || !IsInside(backup)) { Log.Error("Refused to write outside the data folder: " + path); return false; }
-            if (File.Exists(path))
+            if (File.Exists(path) && !BackupHolds(backup, path, content))
             {
                 string temp = backup + ".tmp";
                 try
@@ -86,6 +87,18 @@ namespace Engine
                 }
             }
             return Write(path, content, true);
+        }
+
+        // Whether the backup's bytes are the file's, or the content about to replace it. Anything unreadable is no match.
+        static bool BackupHolds(string backup, string path, byte[] content)
+        {
+            try
+            {
+                if (!File.Exists(backup)) return false;
+                byte[] kept = File.ReadAllBytes(backup);
+                return kept.AsSpan().SequenceEqual(content) || kept.AsSpan().SequenceEqual(File.ReadAllBytes(path));
+            }
+            catch (Exception) { return false; }
         }
 
         /// <summary>The folder that holds the data folder; development tools leave their files there.</summary>

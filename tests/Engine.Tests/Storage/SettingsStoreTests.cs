@@ -148,6 +148,22 @@ namespace Engine.Tests.Storage
         }
 
         [Fact]
+        public void A_key_set_and_taken_away_again_does_not_come_back_when_a_damaged_file_is_mended()
+        {
+            SettingsStore.SetInt("Candy", 120);
+            SettingsStore.SetInt("Volume", 7);
+            // A marker of work under way, gone once the work is done.
+            SettingsStore.SetString("Busy", "");
+            SettingsStore.DeleteKey("Busy");
+            Assert.Equal(File.ReadAllBytes(SettingsStore.FilePath), File.ReadAllBytes(SettingsStore.BackupPath));
+
+            File.WriteAllText(SettingsStore.FilePath, File.ReadAllText(SettingsStore.FilePath).Replace("i\tVolume\t7\n", ""));
+            SettingsStore.Unload();
+            Assert.Equal(7, SettingsStore.GetInt("Volume"));
+            Assert.False(SettingsStore.HasKey("Busy"));
+        }
+
+        [Fact]
         public void A_missing_file_is_read_from_its_backup_and_a_whole_file_brings_no_deleted_key_back()
         {
             Saved_Store();
