@@ -71,7 +71,7 @@ namespace Engine
             bool watched = SceneManager.UpdateAllocated != null;
             long before = SceneManager.AllocatedNow;
             HostMessages.Deliver();
-            SceneManager.ApplyPending();
+            if (SceneManager.ApplyPending() && Renderer is NullRenderer headless) headless.ForgetDestroyed();
             // A scene still being built starts nothing: its parts are not all there yet.
             if (!SceneManager.Building) ComponentRunner.RunStarts();
             if (watched) SceneManager.Allocated("messages, scene changes and starts", before);
@@ -114,6 +114,9 @@ namespace Engine
         {
             try { Renderer.Render(Camera.AllInOrder(cameraOrder)); }
             catch (Exception e) { Log.Once(LogLevel.Error, "render", "Drawing failed: " + e); }
+            // Kept to the next drawn frame, the cameras would hold a scene that was left meanwhile, and all it made, alive
+            // while the next one is set up behind frames that are not drawn.
+            cameraOrder.Clear();
             DrawOrder.Drawn();
         }
 

@@ -31,6 +31,14 @@ namespace Engine
             LastWidgetCount = LastDrawn.Count;
         }
 
+        /// <summary>
+        /// The widgets of a scene that is gone leave the list: held there until the next drawn frame, they would keep
+        /// the whole scene alive while its successor is set up behind frames that are not drawn, as a window keeps none.
+        /// </summary>
+        internal void ForgetDestroyed() => LastDrawn.RemoveAll(destroyed);
+
+        static readonly System.Predicate<Widget> destroyed = W => !W.IsAlive;
+
         public Texture Capture(Camera camera, int width, int height)
         {
             var t = new Texture("capture", width, height);

@@ -173,6 +173,32 @@ namespace Engine.Tests.Scene
             Assert.Equal("B", SceneManager.ActiveSceneName);
         }
 
+        // Kept apart so that no local of the test itself holds on to the first scene.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        System.WeakReference Drawn_Then_Left()
+        {
+            SceneManager.RegisterScene("A", () => { new SceneObject("camera").AddComponent<Camera>().cullingLayer = "Default"; new SceneObject("sprite").AddComponent<Sprite>(); });
+            SceneManager.LoadScene("A");
+            Host.Frames(1);
+            var drawn = SceneManager.FindObject("sprite").GetComponent<Sprite>();
+            Assert.Contains(drawn, Host.NullRenderer.LastDrawn);
+            SceneManager.LoadScene("B");
+            return new System.WeakReference(drawn);
+        }
+
+        [Fact]
+        public void A_scene_left_while_no_frame_is_drawn_is_let_go()
+        {
+            SceneManager.RegisterScene("B", () => new SceneObject("b"));
+            var left = Drawn_Then_Left();
+            // As while a scene is set up behind frames that are not drawn.
+            Host.Step(Host.FrameTime, false);
+            System.GC.Collect();
+            System.GC.WaitForPendingFinalizers();
+            System.GC.Collect();
+            Assert.False(left.IsAlive);
+        }
+
         // A scene of three parts, each an object with a counter; the second part fails when asked.
         static IEnumerator<object> Parts(List<Counter> Built, bool Fail = false)
         {
