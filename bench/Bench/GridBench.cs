@@ -79,10 +79,10 @@ namespace Bench
             Global.world.size.width = Width;
             Global.world.size.height = Height;
             Global.world.size.is_Select = true;
-            var before = SceneManager.FindObjectOfType<Main>();
+            var before = new WeakReference<Main>(Main_Now());
             Global.Application_Load_Level("Main");
             // Built in parts, the scene shows its main object once it is all there.
-            if (!Host.RunUntil(() => Main_Now() != null && Main_Now() != before, 600)) return null;
+            if (!Host.RunUntil(() => Main_Now() != null && !Is(Main_Now(), before), 600)) return null;
             var main = Main_Now();
             main.mag.data._new.random = new Data__Random(2024);
             if (!Host.RunUntil(() => main.state == _State.gameplay.active, 20000)) return null;
@@ -91,6 +91,10 @@ namespace Bench
         }
 
         static Main Main_Now() => SceneManager.FindObjectOfType<Main>();
+
+        // The scene being left, told without holding it: the game keeps no reference to it once the next one is built, so
+        // neither may the bench while it times that one's set-up.
+        static bool Is(Main Now, WeakReference<Main> Before) => Now != null && Before.TryGetTarget(out var b) && b == Now;
 
         static void Until_Checked(HeadlessHost Host)
         {
@@ -123,7 +127,7 @@ namespace Bench
         // From the scene's start to play on the saved world, one frame at a time.
         static bool Enter(HeadlessHost Host, string Name)
         {
-            var before = Main_Now();
+            var before = new WeakReference<Main>(Main_Now());
             var watch = Stopwatch.StartNew();
             Global.Application_Load_Level("Main");
             int frames = 0;
@@ -135,7 +139,7 @@ namespace Bench
             while (frames < 5000)
             {
                 var now = Main_Now();
-                string stage = now == null || now == before ? "scene start" : "init " + now.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
+                string stage = now == null || Is(now, before) ? "scene start" : "init " + now.mag.init.step.ToString("00", CultureInfo.InvariantCulture)
                     + (now.mag.init.step == now.mag.init._step.data_Load ? " load " + now.mag.data.step : "");
                 long bytes0 = GC.GetAllocatedBytesForCurrentThread();
                 var pause0 = GC.GetTotalPauseDuration();
@@ -153,7 +157,7 @@ namespace Bench
                 stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, ms), z.Item3 + GC.GetAllocatedBytesForCurrentThread() - bytes0, z.Item4 + pause, z.Item5 + GC.CollectionCount(0) - gc0,
                     z.Item6 + GC.CollectionCount(1) - gc1);
                 main = Main_Now();
-                if (main != null && main != before && main.state == _State.gameplay.active) break;
+                if (main != null && !Is(main, before) && main.state == _State.gameplay.active) break;
             }
             if (main == null || main.state != _State.gameplay.active) return false;
             var ci = CultureInfo.InvariantCulture;
