@@ -693,8 +693,8 @@ namespace Engine
         }
 
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
-        // parent's and hands it to its widgets; an unmoved branch keeps the matrices it has, and a hidden one is
-        // passed over whole. Only an entry whose own transform moved reads it.
+        // parent's and leaves it by its move slot, where its widgets read it; an unmoved branch keeps the matrices it
+        // has, and a hidden one is passed over whole. Only an entry whose own transform moved reads it.
         void Place()
         {
             int drawn = 0;
@@ -710,7 +710,7 @@ namespace Engine
             var pm = w.pm;
             var tr = w.tr;
             var counts = TransformMoves.Counts;
-            var gathered = w.gathered;
+            var world = TransformMoves.World;
             int drawn = 0, n = w.count;
             for (int i = 0; i < n;)
             {
@@ -731,7 +731,7 @@ namespace Engine
                     }
                     var m = b == 0 ? p.local : pm[i - b].matrix.Then(p.local);
                     p.matrix = m;
-                    for (int k = sh[i].widgetStart, stop = k + x.widgets; k < stop; k++) gathered[k].DrawMatrix = m;
+                    world[x.slot] = m;
                 }
                 i++;
             }

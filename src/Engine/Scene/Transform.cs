@@ -158,16 +158,25 @@ namespace Engine
         // Beside them, by the same slot: every other change to the object that owns the transform, its own active
         // flag and whatever its widgets show (see SceneObject.Changes).
         internal static int[] Looks = new int[1024];
+        // And the world matrix the cameras last placed the object at, which all its widgets draw with: a crowd that
+        // moves writes one dense line a few objects, not a line in every widget.
+        internal static Affine2[] World = new Affine2[1024];
         static int[] free = new int[64];
         static int freeCount, used;
 
         internal static int Take()
         {
-            if (freeCount > 0) return free[--freeCount];
+            if (freeCount > 0)
+            {
+                int slot = free[--freeCount];
+                World[slot] = default;
+                return slot;
+            }
             if (used == Counts.Length)
             {
                 System.Array.Resize(ref Counts, used * 2);
                 System.Array.Resize(ref Looks, used * 2);
+                System.Array.Resize(ref World, used * 2);
             }
             return used++;
         }

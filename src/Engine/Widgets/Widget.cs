@@ -13,8 +13,15 @@ namespace Engine
 
         /// <summary>Creation order for ties in depth.</summary>
         public int Serial { get; private set; } = ++nextSerial;
-        /// <summary>The world matrix of the last camera pass, set while drawing.</summary>
-        public Affine2 DrawMatrix;
+        /// <summary>
+        /// The world matrix of the last camera pass, set while drawing. It is kept by the widget's object, beside its
+        /// transform's move count, so it reads as the object's while the object lives.
+        /// </summary>
+        public Affine2 DrawMatrix
+        {
+            get { int k = Key(); return k < 0 ? default : TransformMoves.World[k]; }
+            set { int k = Key(); if (k >= 0) TransformMoves.World[k] = value; }
+        }
         // A camera's bookkeeping: the pass that last saw the widget come or go, the pass that listed it as changed,
         // the key it is filed under in a draw list, and whether its depth changed since the last frame drawn.
         internal int DrawMark, ChangeMark;
@@ -30,13 +37,19 @@ namespace Engine
         protected void Touch()
         {
             Version++;
+            int k = Key();
+            if (k >= 0) SceneObject.LooksChanged(k);
+        }
+
+        int Key()
+        {
             if (ownerKey < 0)
             {
                 var o = gameObject;
-                if (o == null) return;
+                if (o == null) return -1;
                 ownerKey = o.ChangeKey;
             }
-            SceneObject.LooksChanged(ownerKey);
+            return ownerKey;
         }
 
         public int width
