@@ -240,6 +240,43 @@ namespace Engine
             return drawList;
         }
 
+        // The room every walk is given from the start (walks trade places when a root's is built again).
+        int reservedEntries, reservedWidgets;
+
+        /// <summary>
+        /// Room in every walk of this camera for all the objects and widgets under Root now: a pool whose every member
+        /// may show at once (the effects) then grows no array in play when more of it shows than ever before.
+        /// </summary>
+        public void Reserve(SceneObject Root)
+        {
+            if (Root == null || !Root.IsAlive) return;
+            int widgets = 0;
+            int entries = Count_Branch(Root, ref widgets);
+            if (entries <= reservedEntries && widgets <= reservedWidgets) return;
+            reservedEntries = System.Math.Max(reservedEntries, entries);
+            reservedWidgets = System.Math.Max(reservedWidgets, widgets);
+            foreach (var w in walks) Reserved(w);
+            foreach (var w in spareWalks) Reserved(w);
+            Reserved(next);
+        }
+
+        static int Count_Branch(SceneObject o, ref int widgets)
+        {
+            int n = 1;
+            var comps = o.ComponentList;
+            for (int i = 0; i < comps.Count; i++) if (comps[i] is Widget) widgets++;
+            var kids = o.ChildList;
+            for (int i = 0; i < kids.Count; i++) n += Count_Branch(kids[i], ref widgets);
+            return n;
+        }
+
+        Walk Reserved(Walk w)
+        {
+            w.Room(reservedEntries);
+            w.WidgetRoom(reservedWidgets);
+            return w;
+        }
+
         void Let_Go(Walk w)
         {
             w.Release();
@@ -305,7 +342,7 @@ namespace Engine
                 }
                 if (!Enters(r)) continue;
                 var spare = next;
-                next = spareWalks.Count > 0 ? spareWalks.Pop() : new Walk();
+                next = spareWalks.Count > 0 ? spareWalks.Pop() : Reserved(new Walk());
                 Take(r, -1, -1, true, true);
                 walks.Add(next);
                 next = spare;

@@ -124,6 +124,49 @@ namespace Zuno
             return s;
         }
 
+        static readonly System.Collections.Generic.HashSet<string> frame_Atlases = new System.Collections.Generic.HashSet<string>(StringComparer.Ordinal);
+
+        /// <summary>
+        /// Every frame name of an atlas's index (a base, "_" and a step from 1, as <see cref="Sprite_Refresh(Sprite, string, int)"/>
+        /// makes it) into the frame names, once a process: the index is read without its picture, so an animation of the
+        /// atlas's sprites makes no name in play even where the picture itself is never loaded.
+        /// </summary>
+        public static void Frame_Names__Ahead(string Atlas)
+        {
+            if (string.IsNullOrEmpty(Atlas) || !frame_Atlases.Add(Atlas)) return;
+            string index = Assets.ReadText("Atlas/" + Atlas, quiet: true);
+            if (index == null) return;
+            string base_ = null;
+            for (int at = 0; at < index.Length;)
+            {
+                int end = index.IndexOf('\n', at);
+                if (end < 0) end = index.Length;
+                var line = index.AsSpan(at, end - at);
+                at = end + 1;
+                int space = line.IndexOf(' ');
+                if (space < 0 || line[0] == '#') continue;
+                var name = line.Slice(0, space);
+                int u = name.LastIndexOf(chr_Underline);
+                if (u <= 0 || !Term__Step(name.Slice(u + 1), out int step)) continue;
+                // An animation's frames stand together in the index: they share one base.
+                if (base_ == null || !name.Slice(0, u).SequenceEqual(base_)) base_ = name.Slice(0, u).ToString();
+                frame_Names.TryAdd((base_, step), name.ToString());
+            }
+        }
+
+        // The digits of a step as a frame name writes it: from 1, no sign, no leading zero.
+        static bool Term__Step(ReadOnlySpan<char> Digits, out int Step)
+        {
+            Step = 0;
+            if (Digits.Length == 0 || Digits.Length > 9 || Digits[0] == '0') return false;
+            for (int i = 0; i < Digits.Length; i++)
+            {
+                if (Digits[i] < '0' || Digits[i] > '9') return false;
+                Step = Step * 10 + (Digits[i] - '0');
+            }
+            return true;
+        }
+
         // Compares a shown name with base + "_" + step without building the new name.
         static bool Is_Frame_Name(string Shown, string Base, int Step)
         {

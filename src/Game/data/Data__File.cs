@@ -161,13 +161,35 @@ namespace Zuno
             public void Trim()
             {
                 if (chars.Length <= keep_Max) return;
-                chars = new char[256];
+                chars = new char[System.Math.Max(256, room_Chars)];
                 length = -1;
+            }
+
+            /// <summary>Room for a text of Count characters from now on.</summary>
+            public void Room(int Count)
+            {
+                if (chars.Length < Count && Count <= keep_Max) chars = new char[Count];
             }
         }
 
         static byte[] read_Bytes = new byte[1024];
         const int keep_Max = 1 << 16;
+        // The room the kept arrays go back to after a big file: what the saves made in play need.
+        static int room_Chars;
+
+        /// <summary>
+        /// Keeps room for texts of Count characters in the arrays reads and writes go through (up to 64 K characters),
+        /// now and after a big file gives its room back, so a save of that size in play makes no array.
+        /// </summary>
+        public static void Room(int Count)
+        {
+            if (Count <= room_Chars || Count > keep_Max) return;
+            room_Chars = Count;
+            if (write_Chars.Length < Count) write_Chars = new char[Count];
+            // A byte-order mark before the text, and one byte more for the read to see the end.
+            if (write_Bytes.Length < Count + 3) write_Bytes = new byte[Count + 3];
+            if (read_Bytes.Length < Count + 4) read_Bytes = new byte[Count + 4];
+        }
 
         /// <summary>As <see cref="Read_Text"/>, into Into's reused array instead of a new string.</summary>
         public static bool Read_Chars(string Path_, Chars Into) => Read_Chars(Path_, Into, -1);
@@ -186,7 +208,7 @@ namespace Zuno
                 if (Into.chars.Length < count) Into.chars = new char[Math.Max(count, Into.chars.Length * 2)];
                 Into.length = utf8.GetChars(read_Bytes, skip, n - skip, Into.chars, 0);
                 // A whole world's file read at a load is not worth keeping the room for; a save's files are small.
-                if (read_Bytes.Length > keep_Max) read_Bytes = new byte[1024];
+                if (read_Bytes.Length > keep_Max) read_Bytes = new byte[Math.Max(1024, room_Chars + 4)];
                 return true;
             }
             catch (Exception e)
@@ -245,8 +267,8 @@ namespace Zuno
             write_Bytes[2] = bom[2];
             utf8.GetBytes(write_Chars, 0, n, write_Bytes, 3);
             bool ok = Write_Bytes(Path_, write_Bytes, count, Backup);
-            if (write_Chars.Length > keep_Max) write_Chars = new char[256];
-            if (write_Bytes.Length > keep_Max) write_Bytes = new byte[1024];
+            if (write_Chars.Length > keep_Max) write_Chars = new char[Math.Max(256, room_Chars)];
+            if (write_Bytes.Length > keep_Max) write_Bytes = new byte[Math.Max(1024, room_Chars + 3)];
             return ok;
         }
 

@@ -113,6 +113,14 @@ namespace Zuno
         // The main file's last record stops where a record cannot end: the file was cut short.
         static bool is_Cut;
 
+        /// <summary>Room for files of Count characters, the main file and its ".bak", in the arrays reads go through.</summary>
+        public static void Room(int Count)
+        {
+            Data__File.Room(Count);
+            main.Room(Count);
+            back.Room(Count);
+        }
+
         static Data__File.Chars Begin(string Path)
         {
             result.found = false;

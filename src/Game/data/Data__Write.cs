@@ -129,6 +129,23 @@ namespace Zuno
             int count = -1;
             Order(ref count, ref type.add);
             Order(ref count, ref type.remove);
+            Room__Objects();
+        }
+
+        // A record of an objects file at its longest: two coordinates of up to five digits, a direction and the separators.
+        const int objects_Record_Chars = 16;
+
+        // The animals save their places all through play: every array their saves go through gets the room of a
+        // kind's file at its fullest now, not at the first save in play that needs it.
+        void Room__Objects()
+        {
+            int most = mag?.objects != null ? mag.objects.Number_Max : 0;
+            if (most <= 0) return;
+            if (list_Objects.Capacity < most) list_Objects.Capacity = most;
+            int chars = most * objects_Record_Chars;
+            sb.EnsureCapacity(chars);
+            Data__Read.Room(chars);
+            if (_Tile.tiles != null) area_Paths.Room(_Tile.tiles.Length);
         }
 
         int Width => mag?.tile != null ? mag.tile.world_Size.width : 0;
@@ -416,6 +433,14 @@ namespace Zuno
             string world, head;
             int id = int.MinValue;
             string[] names = Array.Empty<string>(), paths = Array.Empty<string>();
+
+            // Room for every kind's path.
+            public void Room(int Kinds)
+            {
+                if (names.Length >= Kinds) return;
+                Array.Resize(ref names, Kinds);
+                Array.Resize(ref paths, Kinds);
+            }
 
             public string Path(Data__Write W, string Head, int Tile_Id)
             {

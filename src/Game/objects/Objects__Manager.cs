@@ -106,6 +106,8 @@ namespace Zuno
         {
             Init__Kind();
             Numbers();
+            MyBehaviour.Frame_Names__Ahead(Scene__Objects.Atlas);
+            MyBehaviour.Frame_Names__Ahead(Scene__Objects.Animals);
         }
 
         public void Init__Kind()

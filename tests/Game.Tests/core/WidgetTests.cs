@@ -25,6 +25,31 @@ namespace Game.Tests.core
             Assert.Equal("Door_31", s.spriteName);
         }
 
+        // Names read ahead from an atlas's index stand in for the names made on demand, so they must be the same
+        // names: a step written with a leading zero, a sign or a second part is no frame name of that base and step.
+        [Theory]
+        [InlineData("Zap", 1, "Zap_1")]
+        [InlineData("Zap", 2, "Zap_2")]
+        [InlineData("Zap", 12, "Zap_12")]
+        [InlineData("Zap_1", 2, "Zap_1_2")]
+        [InlineData("Zap", 3, "Zap_3")]
+        [InlineData("Zap", 4, "Zap_4")]
+        public void Frame_names_read_ahead_from_an_index_are_the_names_made_on_demand(string Base, int Step, string Name)
+        {
+            string root = System.IO.Path.Combine(DataDir, "assets");
+            System.IO.Directory.CreateDirectory(System.IO.Path.Combine(root, "Atlas"));
+            string atlas = "Frames_" + System.Guid.NewGuid().ToString("N");
+            System.IO.File.WriteAllText(System.IO.Path.Combine(root, "Atlas", atlas + ".txt"),
+                "# notes\nZap_1 0 0 1 1\r\nZap_2 1 0 1 1\nZap_12 2 0 1 1\nZap_03 3 0 1 1\nZap_+4 4 0 1 1\nZap_1_2 5 0 1 1\nZap_0 6 0 1 1\nbad\n");
+            string saved = Assets.Root;
+            Assets.Root = root;
+            try { MyBehaviour.Frame_Names__Ahead(atlas); }
+            finally { Assets.Root = saved; }
+            var s = NewSprite();
+            MyBehaviour.Sprite_Refresh(s, Base, Step);
+            Assert.Equal(Name, s.spriteName);
+        }
+
         [Fact]
         public void Loops_play_forward_or_backward_and_play_stops_on_the_last_frame()
         {
