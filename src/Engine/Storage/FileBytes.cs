@@ -1,5 +1,7 @@
 using System;
 using System.IO;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine
@@ -14,6 +16,19 @@ namespace Engine
     {
         /// <summary>Whether the C library does the work; tests turn it off to run the .NET path on the same machine.</summary>
         public static bool Native { get; set; } = OperatingSystem.IsLinux() && Environment.Is64BitProcess;
+
+        // .NET makes each C call's stub at its first call, a small object each: all are made with the first use of any
+        // (a world's load), so the first save in play, the first to write, allocates nothing.
+        static FileBytes()
+        {
+            if (!Native) return;
+            try
+            {
+                foreach (var m in typeof(FileBytes).GetMethods(BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly))
+                    if (!m.IsGenericMethodDefinition) RuntimeHelpers.PrepareMethod(m.MethodHandle);
+            }
+            catch (Exception e) { Log.Warning("The file calls were not made ready ahead; the first save may allocate: " + e.Message); }
+        }
 
         /// <summary>
         /// The whole file into Into from index 0, the array grown as needed (reading on to the end even when the file

@@ -124,6 +124,9 @@ namespace Zuno
             return s;
         }
 
+        /// <summary>The atlases whose animations play by themselves in play (objects, animals, effects): their frame names are read ahead.</summary>
+        public static readonly string[] frame_Atlases_Ahead = { Scene__Objects.Atlas, Scene__Objects.Animals, Effect__Prefab.atlas };
+
         static readonly System.Collections.Generic.HashSet<string> frame_Atlases = new System.Collections.Generic.HashSet<string>(StringComparer.Ordinal);
 
         /// <summary>

@@ -373,8 +373,9 @@ namespace Zuno
         }
 
         // The main scene's heaviest first needs, one a frame while the title has little else to do: the tile
-        // atlases, the figures' and the interface's decoded, then the converter's pairings built. Entering the world
-        // then takes that much less. The title's own first frames go first.
+        // atlases, the figures' and the interface's decoded, then the converter's pairings built, then the frame names
+        // of the objects', animals' and effects' atlases read. Entering the world then takes that much less. The
+        // title's own first frames go first.
         const int warm_Wait = 3;
         int warm = -warm_Wait;
 
@@ -395,6 +396,7 @@ namespace Zuno
             if (warm < 0) { }
             else if (warm < others) Atlases.Get(Warm__Atlas(warm));
             else if (warm == others) Converter.Warm();
+            else if (warm <= others + MyBehaviour.frame_Atlases_Ahead.Length) MyBehaviour.Frame_Names__Ahead(MyBehaviour.frame_Atlases_Ahead[warm - others - 1]);
             else
             {
                 Warm__Code();

@@ -106,8 +106,8 @@ namespace Zuno
         {
             Init__Kind();
             Numbers();
-            MyBehaviour.Frame_Names__Ahead(Scene__Objects.Atlas);
-            MyBehaviour.Frame_Names__Ahead(Scene__Objects.Animals);
+            // Read behind the title; a scene entered without it reads them now.
+            for (int i = 0; i < frame_Atlases_Ahead.Length; i++) Frame_Names__Ahead(frame_Atlases_Ahead[i]);
         }
 
         public void Init__Kind()

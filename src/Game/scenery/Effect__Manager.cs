@@ -126,7 +126,6 @@ namespace Zuno
         {
             Init__Id();
             Init__Parameter();
-            Frame_Names__Ahead(Effect__Prefab.atlas);
             // The whole pool may show at once: the world camera has room for it from the start.
             var cams = mag?.camera?.cameras;
             if (cams != null && mag.camera._id._default < cams.Length) cams[mag.camera._id._default]?.Reserve(root);

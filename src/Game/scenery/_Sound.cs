@@ -126,24 +126,28 @@ namespace Zuno
             _recover.id = _recover.start;
         }
 
-        // The world's animals cry by themselves at any moment of play. Once the clips are decoded ahead, each of their
-        // sounds gets its channel, bound to its clip and voice and kept (not trimmed when idle), so a first cry in
-        // play makes nothing.
+        // The world's animals cry by themselves at any moment of play, and splash as they cross water or lava. Once the
+        // clips are decoded ahead, each of those sounds gets its channel, bound to its clip and voice and kept (not
+        // trimmed when idle), so a first cry or splash in play makes nothing.
         static bool animals_Ready;
 
         static void Animals__Ready()
         {
             animals_Ready = true;
-            for (int id = _id.se.hen; id <= _id.se.bird.d; id++)
-            {
-                if (!Term_Sound_Id(id) || _audio[id].audio_Clip == null) continue;
-                var a = _audio[id];
-                if (a.audios.Count == 0) Instantiate(a);
-                if (a.init_Number < 1) a.init_Number = 1;
-                var source = a.audios[0].audio_Source;
-                if (source.clip == null) source.clip = a.audio_Clip.Audio_Clip;
-                source.Prepare();
-            }
+            for (int id = _id.se.hen; id <= _id.se.bird.d; id++) Ready(id);
+            Ready(_id.se.water_Out);
+            Ready(_id.se.lava_In);
+        }
+
+        static void Ready(int Id)
+        {
+            if (!Term_Sound_Id(Id) || _audio[Id].audio_Clip == null) return;
+            var a = _audio[Id];
+            if (a.audios.Count == 0) Instantiate(a);
+            if (a.init_Number < 1) a.init_Number = 1;
+            var source = a.audios[0].audio_Source;
+            if (source.clip == null) source.clip = a.audio_Clip.Audio_Clip;
+            source.Prepare();
         }
 
         void Init__Instantiate()
