@@ -83,14 +83,18 @@ namespace Engine.Tests.Render
             return list;
         }
 
+        // Reserved: the walks are given room for a root's branch before the first frame and for the largest branch
+        // halfway, while walks are in use.
         [Theory]
-        [InlineData(1)]
-        [InlineData(2)]
-        [InlineData(3)]
-        [InlineData(4)]
-        public void Draw_lists_follow_every_change_to_the_tree_frame_after_frame(int seed)
+        [InlineData(1, false)]
+        [InlineData(2, false)]
+        [InlineData(3, false)]
+        [InlineData(4, false)]
+        [InlineData(2, true)]
+        [InlineData(5, true)]
+        public void Draw_lists_follow_every_change_to_the_tree_frame_after_frame(int seed, bool reserved)
         {
-            MakeCamera("Default", 0);
+            var world = MakeCamera("Default", 0);
             MakeCamera("UI", 10);
             var rnd = new System.Random(seed);
             var all = new List<SceneObject>();
@@ -103,8 +107,22 @@ namespace Engine.Tests.Render
                 if (rnd.Next(3) > 0) o.AddComponent<Sprite>().depth = rnd.Next(5);
                 all.Add(o);
             }
+            if (reserved) world.Reserve(all[0]);
             for (int frame = 0; frame < 120; frame++)
             {
+                if (reserved && frame == 60)
+                {
+                    SceneObject largest = null;
+                    int most = 0;
+                    var sprites = new List<Sprite>();
+                    foreach (var r in SceneManager.Roots)
+                    {
+                        sprites.Clear();
+                        r.GetComponentsInChildren(sprites, true);
+                        if (sprites.Count > most) { most = sprites.Count; largest = r; }
+                    }
+                    world.Reserve(largest);
+                }
                 for (int change = rnd.Next(4); change >= 0; change--)
                 {
                     var o = all[rnd.Next(all.Count)];
