@@ -152,9 +152,28 @@ namespace Zuno
                 int u = name.LastIndexOf(chr_Underline);
                 if (u <= 0 || !Term__Step(name.Slice(u + 1), out int step)) continue;
                 // An animation's frames stand together in the index: they share one base.
-                if (base_ == null || !name.Slice(0, u).SequenceEqual(base_)) base_ = name.Slice(0, u).ToString();
+                if (base_ == null || !name.Slice(0, u).SequenceEqual(base_))
+                {
+                    if (!frame_Bases_Span.TryGetValue(name.Slice(0, u), out base_)) frame_Bases.Add(base_ = name.Slice(0, u).ToString());
+                }
                 frame_Names.TryAdd((base_, step), name.ToString());
             }
+        }
+
+        // The bases of the names read ahead, found by their text.
+        static readonly System.Collections.Generic.HashSet<string> frame_Bases = new System.Collections.Generic.HashSet<string>(StringComparer.Ordinal);
+        static readonly System.Collections.Generic.HashSet<string>.AlternateLookup<ReadOnlySpan<char>> frame_Bases_Span = frame_Bases.GetAlternateLookup<ReadOnlySpan<char>>();
+
+        /// <summary>Stem and suffix joined, when that is the base of frame names read ahead: the base itself, made at the read; null otherwise.</summary>
+        public static string Frame_Base(string Stem, string Suffix)
+        {
+            if (Stem == null || Suffix == null || frame_Bases.Count == 0) return null;
+            int n = Stem.Length + Suffix.Length;
+            if (n > 256) return null;
+            Span<char> joined = stackalloc char[n];
+            Stem.AsSpan().CopyTo(joined);
+            Suffix.AsSpan().CopyTo(joined.Slice(Stem.Length));
+            return frame_Bases_Span.TryGetValue(joined, out var s) ? s : null;
         }
 
         // The digits of a step as a frame name writes it: from 1, no sign, no leading zero.

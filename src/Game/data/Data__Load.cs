@@ -442,6 +442,8 @@ namespace Zuno
             var o = mag.objects;
             int room = o != null && kind >= 0 && kind < o.kinds.Length ? System.Math.Max(0, o.number_Limit - o.kinds[kind].objects.Count) : int.MaxValue;
             Data__Read.Objects(Path, Width, Height, list_Objects, true, room);
+            // The kind's animals save their places to this file all through play: its path is made now.
+            data?.write?.Tile__Area__Path(Id);
             reading = true;
             reading_Tile = false;
             read_Kind = kind;

@@ -128,10 +128,15 @@ namespace Zuno
 
         static readonly Dictionary<(string, string), string> names = new Dictionary<(string, string), string>();
 
-        /// <summary>Stem and suffix joined, made once per pair so that changing looks allocates nothing after the first time.</summary>
+        /// <summary>
+        /// Stem and suffix joined: an animation's base read ahead with the atlas's frame names, else made once per pair,
+        /// so that changing looks allocates nothing.
+        /// </summary>
         protected static string Name(string Stem, string Suffix)
         {
-            if (!names.TryGetValue((Stem, Suffix), out var s)) names[(Stem, Suffix)] = s = Stem + Suffix;
+            if (names.TryGetValue((Stem, Suffix), out var s)) return s;
+            s = Frame_Base(Stem, Suffix);
+            if (s == null) names[(Stem, Suffix)] = s = Stem + Suffix;
             return s;
         }
 

@@ -48,6 +48,9 @@ namespace Game.Tests.core
             var s = NewSprite();
             MyBehaviour.Sprite_Refresh(s, Base, Step);
             Assert.Equal(Name, s.spriteName);
+            // The base joined from a stem and a suffix is the one read, and a text never read is no base.
+            Assert.Equal(Base, MyBehaviour.Frame_Base(Base.Substring(0, 2), Base.Substring(2)));
+            Assert.Null(MyBehaviour.Frame_Base(Base, "_Unread_" + atlas));
         }
 
         [Fact]
