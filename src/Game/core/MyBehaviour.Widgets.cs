@@ -131,8 +131,9 @@ namespace Zuno
 
         /// <summary>
         /// Every frame name of an atlas's index (a base, "_" and a step from 1, as <see cref="Sprite_Refresh(Sprite, string, int)"/>
-        /// makes it) into the frame names, once a process: the index is read without its picture, so an animation of the
-        /// atlas's sprites makes no name in play even where the picture itself is never loaded.
+        /// makes it) into the frame names, and every other name among the names <see cref="Frame_Base"/> finds, once a
+        /// process: the index is read without its picture, so an animation of the atlas's sprites makes no name in play
+        /// even where the picture itself is never loaded.
         /// </summary>
         public static void Frame_Names__Ahead(string Atlas)
         {
@@ -150,7 +151,12 @@ namespace Zuno
                 if (space < 0 || line[0] == '#') continue;
                 var name = line.Slice(0, space);
                 int u = name.LastIndexOf(chr_Underline);
-                if (u <= 0 || !Term__Step(name.Slice(u + 1), out int step)) continue;
+                if (u <= 0 || !Term__Step(name.Slice(u + 1), out int step))
+                {
+                    // A sprite of one frame, shown by its name joined from a stem and a suffix as a base is.
+                    if (!frame_Bases_Span.Contains(name)) frame_Bases.Add(name.ToString());
+                    continue;
+                }
                 // An animation's frames stand together in the index: they share one base.
                 if (base_ == null || !name.Slice(0, u).SequenceEqual(base_))
                 {
@@ -160,11 +166,14 @@ namespace Zuno
             }
         }
 
-        // The bases of the names read ahead, found by their text.
+        // The bases of the frame names read ahead and the names of the sprites of one frame, found by their text.
         static readonly System.Collections.Generic.HashSet<string> frame_Bases = new System.Collections.Generic.HashSet<string>(StringComparer.Ordinal);
         static readonly System.Collections.Generic.HashSet<string>.AlternateLookup<ReadOnlySpan<char>> frame_Bases_Span = frame_Bases.GetAlternateLookup<ReadOnlySpan<char>>();
 
-        /// <summary>Stem and suffix joined, when that is the base of frame names read ahead: the base itself, made at the read; null otherwise.</summary>
+        /// <summary>
+        /// Stem and suffix joined, when that is the base of frame names read ahead or the name of a sprite of one frame
+        /// in the same atlases: the name itself, made at the read; null otherwise.
+        /// </summary>
         public static string Frame_Base(string Stem, string Suffix)
         {
             if (Stem == null || Suffix == null || frame_Bases.Count == 0) return null;

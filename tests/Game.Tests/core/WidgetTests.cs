@@ -36,21 +36,38 @@ namespace Game.Tests.core
         [InlineData("Zap", 4, "Zap_4")]
         public void Frame_names_read_ahead_from_an_index_are_the_names_made_on_demand(string Base, int Step, string Name)
         {
-            string root = System.IO.Path.Combine(DataDir, "assets");
-            System.IO.Directory.CreateDirectory(System.IO.Path.Combine(root, "Atlas"));
-            string atlas = "Frames_" + System.Guid.NewGuid().ToString("N");
-            System.IO.File.WriteAllText(System.IO.Path.Combine(root, "Atlas", atlas + ".txt"),
-                "# notes\nZap_1 0 0 1 1\r\nZap_2 1 0 1 1\nZap_12 2 0 1 1\nZap_03 3 0 1 1\nZap_+4 4 0 1 1\nZap_1_2 5 0 1 1\nZap_0 6 0 1 1\nbad\n");
-            string saved = Assets.Root;
-            Assets.Root = root;
-            try { MyBehaviour.Frame_Names__Ahead(atlas); }
-            finally { Assets.Root = saved; }
+            string atlas = Read_Ahead();
             var s = NewSprite();
             MyBehaviour.Sprite_Refresh(s, Base, Step);
             Assert.Equal(Name, s.spriteName);
             // The base joined from a stem and a suffix is the one read, and a text never read is no base.
             Assert.Equal(Base, MyBehaviour.Frame_Base(Base.Substring(0, 2), Base.Substring(2)));
             Assert.Null(MyBehaviour.Frame_Base(Base, "_Unread_" + atlas));
+        }
+
+        [Theory]
+        [InlineData("Zi", "p")]
+        [InlineData("Zap", "_0")]
+        [InlineData("Zap_", "03")]
+        public void A_sprite_of_one_frame_read_ahead_is_found_by_its_stem_and_suffix(string Stem, string Suffix)
+        {
+            Read_Ahead();
+            Assert.Equal(Stem + Suffix, MyBehaviour.Frame_Base(Stem, Suffix));
+        }
+
+        // A fixture index read ahead under a name of its own (what is read stays read for the process).
+        string Read_Ahead()
+        {
+            string root = System.IO.Path.Combine(DataDir, "assets");
+            System.IO.Directory.CreateDirectory(System.IO.Path.Combine(root, "Atlas"));
+            string atlas = "Frames_" + System.Guid.NewGuid().ToString("N");
+            System.IO.File.WriteAllText(System.IO.Path.Combine(root, "Atlas", atlas + ".txt"),
+                "# notes\nZap_1 0 0 1 1\r\nZap_2 1 0 1 1\nZap_12 2 0 1 1\nZap_03 3 0 1 1\nZap_+4 4 0 1 1\nZap_1_2 5 0 1 1\nZap_0 6 0 1 1\nZip 7 0 1 1\nbad\n");
+            string saved = Assets.Root;
+            Assets.Root = root;
+            try { MyBehaviour.Frame_Names__Ahead(atlas); }
+            finally { Assets.Root = saved; }
+            return atlas;
         }
 
         [Fact]
