@@ -39,6 +39,11 @@ namespace Zuno.Tests.character
             return list;
         }
 
+        // A channel's byte as the colours read it, and back, as Color.FromBytes and Color.R8 do: the sheets come out as
+        // they did through GetPixel and SetPixel, a few times faster (thousands of figures are drawn).
+        static readonly float[] Unit = Enumerable.Range(0, 256).Select(b => b / 255f).ToArray();
+        static byte Byte(float V) => (byte)Math.Clamp((int)MathF.Round(V * 255f), 0, 255);
+
         /// <summary>
         /// Draws the sprites under a node with the node's world point at pixel (X, Y) of the sheet (y up), Scale sheet
         /// pixels to a world pixel. Each sprite is painted as the window paints it, with the sheet's pixels standing
@@ -50,11 +55,14 @@ namespace Zuno.Tests.character
         {
             var origin = Root.transform.position;
             var quads = new List<Quad>();
+            var to = Sheet.Pixels;
+            int[] columns = new int[Sheet.Width], rows = new int[Sheet.Height];
             Vector2 To_Sheet(Vector2 World) => new Vector2(X + (World.x - origin.x) * Scale, Y + (World.y - origin.y) * Scale);
             foreach (var s in Shown(Root).OrderBy(s => s.depth).ThenBy(s => s.Serial))
             {
                 if (!s.Exists || s.color.a <= 0f) continue;
                 var tex = s.AtlasObject.Texture;
+                var from = tex.Pixels;
                 var m = s.transform.WorldMatrix;
                 bool upright = MathF.Abs(m.b) < 1e-6f && MathF.Abs(m.c) < 1e-6f;
                 SpriteGeometry.Build(s.LocalRect, s.AtlasRect, s.type, s.flip, s.fillDirection, s.fillAmount, s.invert, quads);
@@ -81,22 +89,59 @@ namespace Zuno.Tests.character
                     int y0 = (int)MathF.Floor(MathF.Min(MathF.Min(p00.y, p10.y), MathF.Min(p01.y, p11.y)));
                     int y1 = (int)MathF.Ceiling(MathF.Max(MathF.Max(p00.y, p10.y), MathF.Max(p01.y, p11.y)));
                     var tint = s.color;
-                    for (int py = Math.Max(0, y0); py < Math.Min(Sheet.Height, y1); py++)
-                        for (int px = Math.Max(0, x0); px < Math.Min(Sheet.Width, x1); px++)
+                    int px0 = Math.Max(0, x0), px1 = Math.Min(Sheet.Width, x1), py0 = Math.Max(0, y0), py1 = Math.Min(Sheet.Height, y1);
+                    if (px1 <= px0 || py1 <= py0) continue;
+                    // An upright quad's texel column hangs on the pixel's column alone and its row on the pixel's row:
+                    // each is worked out once, by the same sums as a turned quad's pixel by pixel.
+                    bool straight = ex.y == 0f && ey.x == 0f;
+                    if (straight)
+                    {
+                        for (int px = px0; px < px1; px++)
                         {
-                            // Where the pixel's middle lies along the quad's two edges, 0 to 1 inside.
-                            float dx = px + 0.5f - p00.x, dy = py + 0.5f - p00.y;
-                            float a = (dx * ey.y - dy * ey.x) / det, b = (ex.x * dy - ex.y * dx) / det;
-                            if (a < 0f || a >= 1f || b < 0f || b >= 1f) continue;
-                            float u = q.U0 + (q.U1 - q.U0) * a, v = q.V0 + (q.V1 - q.V0) * b;
-                            // V counts image rows from the top; the texture's rows count from the bottom.
-                            int tx = Math.Clamp((int)MathF.Floor(u), 0, tex.Width - 1), ty = Math.Clamp((int)MathF.Floor(v), 0, tex.Height - 1);
-                            var c = tex.GetPixel(tx, tex.Height - 1 - ty);
-                            float k = c.a * tint.a;
-                            if (k <= 0f) continue;
-                            var d = Sheet.GetPixel(px, py);
-                            Sheet.SetPixel(px, py, new Color(d.r + (c.r * tint.r - d.r) * k, d.g + (c.g * tint.g - d.g) * k, d.b + (c.b * tint.b - d.b) * k, 1f));
+                            float a = (px + 0.5f - p00.x) * ey.y / det;
+                            columns[px] = a < 0f || a >= 1f ? -1 : Math.Clamp((int)MathF.Floor(q.U0 + (q.U1 - q.U0) * a), 0, tex.Width - 1);
                         }
+                        for (int py = py0; py < py1; py++)
+                        {
+                            float b = ex.x * (py + 0.5f - p00.y) / det;
+                            rows[py] = b < 0f || b >= 1f ? -1 : Math.Clamp((int)MathF.Floor(q.V0 + (q.V1 - q.V0) * b), 0, tex.Height - 1);
+                        }
+                    }
+                    for (int py = py0; py < py1; py++)
+                    {
+                        if (straight && rows[py] < 0) continue;
+                        int to_Row = (Sheet.Height - 1 - py) * Sheet.Width;
+                        for (int px = px0; px < px1; px++)
+                        {
+                            int tx, ty;
+                            if (straight)
+                            {
+                                tx = columns[px];
+                                ty = rows[py];
+                                if (tx < 0) continue;
+                            }
+                            else
+                            {
+                                // Where the pixel's middle lies along the quad's two edges, 0 to 1 inside.
+                                float dx = px + 0.5f - p00.x, dy = py + 0.5f - p00.y;
+                                float a = (dx * ey.y - dy * ey.x) / det, b = (ex.x * dy - ex.y * dx) / det;
+                                if (a < 0f || a >= 1f || b < 0f || b >= 1f) continue;
+                                float u = q.U0 + (q.U1 - q.U0) * a, v = q.V0 + (q.V1 - q.V0) * b;
+                                tx = Math.Clamp((int)MathF.Floor(u), 0, tex.Width - 1);
+                                ty = Math.Clamp((int)MathF.Floor(v), 0, tex.Height - 1);
+                            }
+                            // V counts image rows from the top, as the picture's bytes do.
+                            int i = (ty * tex.Width + tx) * 4;
+                            float k = Unit[from[i + 3]] * tint.a;
+                            if (k <= 0f) continue;
+                            int o = (to_Row + px) * 4;
+                            float dr = Unit[to[o]], dg = Unit[to[o + 1]], db = Unit[to[o + 2]];
+                            to[o] = Byte(dr + (Unit[from[i]] * tint.r - dr) * k);
+                            to[o + 1] = Byte(dg + (Unit[from[i + 1]] * tint.g - dg) * k);
+                            to[o + 2] = Byte(db + (Unit[from[i + 2]] * tint.b - db) * k);
+                            to[o + 3] = 255;
+                        }
+                    }
                 }
             }
         }
@@ -114,7 +159,9 @@ namespace Zuno.Tests.character
                 for (int x = 0; x < Cell_W * Scale; x++) tex.SetPixel(cx * Cell_W * Scale + x, cy * Cell_H * Scale + 6 * Scale - 1, Color.FromBytes(120, 170, 90));
                 Draw_Cell(tex, k, cx * Cell_W * Scale + Cell_W * Scale / 2, cy * Cell_H * Scale + 6 * Scale);
             }
-            File.WriteAllBytes(Path.Combine(Folder, File_Name + ".png"), tex.EncodeToPNG());
+            // The engine's own encoder: the picture library's packs a sheet about fifteen times slower, and took half
+            // the time of the tests that draw them.
+            File.WriteAllBytes(Path.Combine(Folder, File_Name + ".png"), new PngEncoder(tex, true).Finish());
         }
     }
 }
