@@ -420,6 +420,10 @@ namespace Window.Pages
         /// is chosen on the language page as a player chooses it. None: the language the game started in alone.</summary>
         public string[] languages = { };
 
+        /// <summary>The languages of the walk whose pages are measured; null: every one. One left out is only the way
+        /// to the next (the language the game starts in, for a walk that measures only languages chosen on the page).</summary>
+        public string[] measured;
+
         protected override IEnumerator Walk()
         {
             yield return Wait(60);
@@ -427,6 +431,7 @@ namespace Window.Pages
             for (int k = 0; k < System.Math.Max(1, languages.Length); k++)
             {
                 if (k > 0) yield return Choose(languages[k]);
+                if (measured != null && k < languages.Length && System.Array.IndexOf(measured, languages[k]) < 0) continue;
                 string name = _Language.Id__To__Data_Name(Global.setting.language);
                 Log.Info("probe: language " + name);
                 Pictures_To(System.IO.Path.Combine(home, name));

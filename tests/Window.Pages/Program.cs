@@ -12,6 +12,13 @@ namespace Window.Pages
     /// </summary>
     public static class Program
     {
+        // A list of language names the test passes in a variable; null when it passes none.
+        static string[] Names(string Variable)
+        {
+            string v = Environment.GetEnvironmentVariable(Variable);
+            return v == null ? null : v.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        }
+
         public static int Main(string[] args)
         {
             var options = DesktopOptions.FromCommandLine(args);
@@ -30,7 +37,8 @@ namespace Window.Pages
                 if (Environment.GetEnvironmentVariable("ZUNO_PAGES_WALK") == "layout")
                 {
                     var layout = o.AddComponent<Layout>();
-                    layout.languages = (Environment.GetEnvironmentVariable("ZUNO_PAGES_LANGUAGES") ?? "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+                    layout.languages = Names("ZUNO_PAGES_LANGUAGES") ?? Array.Empty<string>();
+                    layout.measured = Names("ZUNO_PAGES_MEASURED");
                     p = layout;
                 }
                 else p = o.AddComponent<Player>();

@@ -9,37 +9,39 @@ namespace Window.Tests
     /// <summary>
     /// Every menu page in a real window, in four languages of different scripts and directions, measured as the
     /// window's fonts lay it out (tests/Window.Pages, its layout walk): no label runs into an icon of its row or out of
-    /// its frame, and the candy counter covers no button. One window walks them all, the game started in English and
-    /// each next language chosen on the language page. Each page keeps a picture ("layout" beside this assembly).
+    /// its frame, and the candy counter covers no button. Two windows walk two languages each, so two test processes
+    /// can walk them side by side: the game started in English and each next language chosen on the language page.
+    /// Each page keeps a picture ("layout" beside this assembly).
     /// </summary>
-    [Collection("Window")]
-    public sealed class MenuLayoutWindowTests : IClassFixture<MenuLayoutWindowTests.Walk>
+    public abstract class MenuLayoutWindowTests
     {
-        static readonly string[] languages = { "English", "Russian", "Arabic", "Thai" };
-
-        /// <summary>The one walk through all the languages: its exit code, its log and the pictures kept.</summary>
-        public sealed class Walk
+        /// <summary>One window's walk through its languages: its exit code, its log and the pictures kept.</summary>
+        public abstract class Walk
         {
             public readonly int exit;
             public readonly string output = "", why = "";
             public readonly bool ran;
+            readonly string[] measured;
 
-            public Walk()
+            /// <summary>The game starts in the first of Through and chooses each next one; the pages are measured in Measured.</summary>
+            protected Walk(string[] Through, string[] Measured)
             {
+                measured = Measured;
                 if (!WindowRun.DisplayAvailable(out why)) return;
                 string dir = Path.Combine(Path.GetTempPath(), "zuno-layout-" + Guid.NewGuid().ToString("N"));
                 string shots = Path.Combine(dir, "shots");
                 Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", shots);
                 Environment.SetEnvironmentVariable("ZUNO_PAGES_WALK", "layout");
-                Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", string.Join(",", languages));
+                Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", string.Join(",", Through));
+                Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", string.Join(",", Measured));
                 try
                 {
                     Directory.CreateDirectory(Path.Combine(dir, "data"));
                     File.WriteAllText(Path.Combine(dir, "data", "settings.txt"),
-                        "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + languages[0] + "\n");
+                        "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Through[0] + "\n");
                     // A finding ends the walk with its own exit code, after every page: the pictures are kept either way.
                     (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "20000", "--scale", "2");
-                    foreach (var language in languages)
+                    foreach (var language in Measured)
                     {
                         // Only this run's pictures: the walk's numbering moves when a page is added.
                         string keep = Path.Combine(AppContext.BaseDirectory, "layout", language), from = Path.Combine(shots, language);
@@ -54,20 +56,21 @@ namespace Window.Tests
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_SHOTS", null);
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_WALK", null);
                     Environment.SetEnvironmentVariable("ZUNO_PAGES_LANGUAGES", null);
+                    Environment.SetEnvironmentVariable("ZUNO_PAGES_MEASURED", null);
                     try { Directory.Delete(dir, true); } catch (Exception) { }
                 }
             }
 
             /// <summary>
-            /// A language's part of the log: from the end of the one before (the first's from the start, with the
-            /// boot) to its own end (the last's to the end, with the quit).
+            /// A language's part of the log: from the end of the one measured before (the first's from the start, with
+            /// the boot and the way to it) to its own end (the last's to the end, with the quit).
             /// </summary>
             public string[] Part(string Language)
             {
                 var lines = output.Split('\n');
-                int k = Array.IndexOf(languages, Language);
-                int from = k == 0 ? 0 : Array.FindIndex(lines, l => l.Contains("probe: done " + languages[k - 1] + ",")) + 1;
-                int to = k == languages.Length - 1 ? lines.Length : Array.FindIndex(lines, l => l.Contains("probe: done " + Language + ",")) + 1;
+                int k = Array.IndexOf(measured, Language);
+                int from = k == 0 ? 0 : Array.FindIndex(lines, l => l.Contains("probe: done " + measured[k - 1] + ",")) + 1;
+                int to = k == measured.Length - 1 ? lines.Length : Array.FindIndex(lines, l => l.Contains("probe: done " + Language + ",")) + 1;
                 if (from <= 0 && k > 0 || to <= 0) return Array.Empty<string>();
                 return lines[from..to];
             }
@@ -75,14 +78,9 @@ namespace Window.Tests
 
         readonly ITestOutputHelper output;
         readonly Walk walk;
-        public MenuLayoutWindowTests(ITestOutputHelper output, Walk walk) { this.output = output; this.walk = walk; }
+        protected MenuLayoutWindowTests(ITestOutputHelper output, Walk walk) { this.output = output; this.walk = walk; }
 
-        [Theory]
-        [InlineData("English")]
-        [InlineData("Russian")]
-        [InlineData("Arabic")]
-        [InlineData("Thai")]
-        public void Every_menu_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language)
+        protected void Measured_Clear(string Language)
         {
             if (!walk.ran) { output.WriteLine("Not run: " + walk.why); return; }
             output.WriteLine("Pictures: " + Path.Combine(AppContext.BaseDirectory, "layout", Language));
@@ -96,5 +94,42 @@ namespace Window.Tests
             Assert.Contains(walk.output.Split('\n'), l => l.Contains("probe: done") && l.Contains(" checks, "));
             Assert.DoesNotContain(lines, l => l.Contains("[error]"));
         }
+    }
+
+    /// <summary>The menu pages in English, as the game starts, and in Russian chosen on the language page.</summary>
+    [Collection("Window")]
+    public sealed class MenuLayoutEnglishRussianWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutEnglishRussianWindowTests.Languages>
+    {
+        public sealed class Languages : Walk
+        {
+            public Languages() : base(new[] { "English", "Russian" }, new[] { "English", "Russian" }) { }
+        }
+
+        public MenuLayoutEnglishRussianWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
+
+        [Theory]
+        [InlineData("English")]
+        [InlineData("Russian")]
+        public void Every_menu_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
+    }
+
+    /// <summary>
+    /// The menu pages in Arabic, right to left, chosen on the language page of a game started in English, and then in
+    /// Thai chosen from the Arabic one.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class MenuLayoutArabicThaiWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutArabicThaiWindowTests.Languages>
+    {
+        public sealed class Languages : Walk
+        {
+            public Languages() : base(new[] { "English", "Arabic", "Thai" }, new[] { "Arabic", "Thai" }) { }
+        }
+
+        public MenuLayoutArabicThaiWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
+
+        [Theory]
+        [InlineData("Arabic")]
+        [InlineData("Thai")]
+        public void Every_menu_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
     }
 }
