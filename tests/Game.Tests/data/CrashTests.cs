@@ -330,10 +330,10 @@ namespace Zuno.Tests.Data
     }
 
     /// <summary>
-    /// The program stopped in the middle of a save, a load, a new world or a room join: after each frame of the chain,
-    /// and with the disk stopped part-way through a frame's writes. After a restart the live world is the one from
-    /// before or from after the change (the one it replaced kept as the previous world), and a slot shows its old
-    /// save or its new one.
+    /// The program stopped in the middle of a save into a slot or a load from one: after each frame of the chain, and
+    /// with the disk stopped part-way through a frame's writes. After a restart a slot shows its old save or its new
+    /// one, and the live world is the one from before or from after the load (the one it replaced kept as the
+    /// previous world).
     /// </summary>
     public class CrashTests : CrashFixture
     {
@@ -365,6 +365,15 @@ namespace Zuno.Tests.Data
             }, 6);
         }
 
+    }
+
+    /// <summary>
+    /// The program stopped in the middle of a new world or a room join, which put another world in the live world's
+    /// place: after each frame of the chain, and with the disk stopped part-way through a frame's writes. After a
+    /// restart the live world is the one from before, or the new one with the old kept as the previous world.
+    /// </summary>
+    public class CrashWorldChangeTests : CrashFixture
+    {
         [Fact]
         public void A_new_world_cut_short_anywhere_keeps_the_old_live_world_either_in_place_or_as_the_previous_one()
         {
