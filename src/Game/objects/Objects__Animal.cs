@@ -134,9 +134,10 @@ namespace Zuno
         /// </summary>
         protected static string Name(string Stem, string Suffix)
         {
-            if (names.TryGetValue((Stem, Suffix), out var s)) return s;
-            s = Frame_Base(Stem, Suffix);
-            if (s == null) names[(Stem, Suffix)] = s = Stem + Suffix;
+            // Most looks are bases read ahead: those are found in one look-up.
+            var s = Frame_Base(Stem, Suffix);
+            if (s != null) return s;
+            if (!names.TryGetValue((Stem, Suffix), out s)) names[(Stem, Suffix)] = s = Stem + Suffix;
             return s;
         }
 
