@@ -210,6 +210,7 @@ namespace Zuno
             g.objects.parent_Name = Parent_Name ?? "";
             g.objects.parent_Id = Parent_Id;
             guests.Add(g);
+            Sounds__Room();
             if (cursors_Root != null && cursors_Root.IsAlive) g.cursor = Guest__Cursor.Build(cursors_Root, User);
             if (mag?.character != null && mag.physics != null) g.Init(mag, band - Guest__Sprite.depth_Offset, new Vector2(X, Y), Direction, State, Kind_Id, Object_Id, Parent_Name, Parent_Id, Dressing);
             else
@@ -246,8 +247,12 @@ namespace Zuno
             g.sprite.Destroy(g);
             Cursor__Destroy(g);
             guests.RemoveAt(Guest_Id);
+            Sounds__Room();
             UI__Gameplay__Instrument.Other_Notes__Stop(mag?.sound);
         }
+
+        // The sounds a whole room may make at once get a channel for every player here (the guests and this one).
+        void Sounds__Room() => _Sound.Room__Ready(guests.Count > 0 ? guests.Count + 1 : 0);
 
         // A rider who leaves the room leaves its ride standing where it is, free for anyone.
         static void Ride__Leave(Guest__Main G)
@@ -281,6 +286,7 @@ namespace Zuno
                 Cursor__Destroy(g);
             }
             guests.Clear();
+            Sounds__Room();
             UI__Gameplay__Instrument.Other_Notes__Stop(mag?.sound);
         }
 

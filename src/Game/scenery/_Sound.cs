@@ -43,6 +43,8 @@ namespace Zuno
             public Clip audio_Clip;
             public string obj_Name = "";
             public int init_Number;
+            /// <summary>Channels kept for the players of a room (see <see cref="Room__Ready"/>), beside the start-up ones.</summary>
+            public int room_Number;
             public int type;
             public readonly List<Audios> audios = new List<Audios>();
         }
@@ -143,11 +145,37 @@ namespace Zuno
         {
             if (!Term_Sound_Id(Id) || _audio[Id].audio_Clip == null) return;
             var a = _audio[Id];
-            if (a.audios.Count == 0) Instantiate(a);
             if (a.init_Number < 1) a.init_Number = 1;
-            var source = a.audios[0].audio_Source;
-            if (source.clip == null) source.clip = a.audio_Clip.Audio_Clip;
-            source.Prepare();
+            Ready(a, 1);
+        }
+
+        // Count channels of a sound, each bound to its clip with its voice made.
+        static void Ready(_Audio A, int Count)
+        {
+            while (A.audios.Count < Count) Instantiate(A);
+            for (int i = 0; i < Count; i++)
+            {
+                var source = A.audios[i].audio_Source;
+                if (source.clip == null) source.clip = A.audio_Clip.Audio_Clip;
+                source.Prepare();
+            }
+        }
+
+        /// <summary>
+        /// A room's players may all clap at once, each clap picked from three sounds, so every clapping sound gets a
+        /// channel for each player as they come, kept while they are there (0: back to single play, where the spares
+        /// go once idle): applause bigger than any before makes nothing in play.
+        /// </summary>
+        public static void Room__Ready(int Players)
+        {
+            int n = System.Math.Clamp(Players, 0, channel_Max);
+            foreach (int id in _id.se.clappings)
+            {
+                if (!Term_Sound_Id(id) || _audio[id].audio_Clip == null) continue;
+                var a = _audio[id];
+                a.room_Number = n;
+                Ready(a, n);
+            }
         }
 
         void Init__Instantiate()
@@ -426,7 +454,7 @@ namespace Zuno
             int s = _recover.id;
             if (s < 0 || s >= _audio.Length) { _recover.id = _recover.start; return; }
             var a = _audio[s];
-            if (a.audios.Count > a.init_Number)
+            if (a.audios.Count > System.Math.Max(a.init_Number, a.room_Number))
             {
                 for (int i = 0; i < a.audios.Count; i++)
                 {

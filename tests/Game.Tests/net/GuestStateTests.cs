@@ -272,6 +272,23 @@ namespace Zuno.Tests.net
             Assert.Equal(2, Claps());
         }
 
+        [Fact]
+        public void Every_clapping_sound_has_a_channel_for_each_player_in_the_room_and_keeps_none_for_them_after()
+        {
+            Ground();
+            Arrive(6, 1, Id.idle.standard);
+            Arrive(8, 1, Id.idle.standard, "23");
+            var claps = _Sound._id.se.clappings;
+            // The guests and this player.
+            int players = mag.guest.guests.Count + 1;
+            Assert.True(players >= 3);
+            Assert.All(claps, id => Assert.Equal((players, players), (System.Math.Min(players, _Sound._audio[id].audios.Count), _Sound._audio[id].room_Number)));
+            mag.guest.Remove("23");
+            Assert.All(claps, id => Assert.Equal(players - 1, _Sound._audio[id].room_Number));
+            mag.guest.Clear();
+            Assert.All(claps, id => Assert.Equal(0, _Sound._audio[id].room_Number));
+        }
+
         [Theory]
         [InlineData(false, 0f)]
         [InlineData(true, 10f)]

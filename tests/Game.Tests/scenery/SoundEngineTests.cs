@@ -175,6 +175,35 @@ namespace Zuno.Tests.scenery
         }
 
         [Fact]
+        public void A_room_gets_a_clap_channel_for_each_player_kept_while_they_are_there_and_trimmed_after_it()
+        {
+            var claps = Se.clappings;
+            Assert.NotEmpty(claps);
+            int clap = claps[0];
+            int start = _Sound._audio[clap].init_Number;
+            _Sound.Room__Ready(5);
+            foreach (int id in claps)
+            {
+                Assert.Equal(5, Pool(id).Count);
+                Assert.All(Pool(id), c => Assert.NotNull(c.audio_Source.clip));
+            }
+            // The whole room claps the same sound at once: every clap finds a channel, and none is made.
+            var made = new System.Collections.Generic.List<_Sound.Audios>(Pool(clap));
+            for (int i = 0; i < 5; i++) _Sound.Play(clap, 1f, false);
+            Assert.Equal(made, Pool(clap));
+            Assert.All(Pool(clap), c => Assert.True(c.audio_Source.isPlaying));
+            // Kept while the room lasts, however long they rest.
+            Frame(Idle_Frames + 3 * _Sound._audio.Length);
+            Assert.Equal(made, Pool(clap));
+            // A player more grows every clapping pool by one; back in single play the spares go once idle.
+            _Sound.Room__Ready(6);
+            Assert.All(claps, id => Assert.Equal(6, Pool(id).Count));
+            _Sound.Room__Ready(0);
+            Frame(Idle_Frames + 6 * 3 * _Sound._audio.Length);
+            Assert.All(claps, id => Assert.Equal(start, Pool(id).Count));
+        }
+
+        [Fact]
         public void Clear_silences_every_channel_and_keeps_every_pool()
         {
             _Sound.Play(Se.fan, 0.6f, true);
