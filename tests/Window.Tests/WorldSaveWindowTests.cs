@@ -8,8 +8,8 @@ using Xunit.Abstractions;
 namespace Window.Tests
 {
     /// <summary>
-    /// The world saves in the real window: a first start makes a nature world, an edit survives a restart, a program
-    /// killed in the middle of a save loses nothing, and the world page's calls save, load and delete slots.
+    /// The world saves in the real window: a first start makes a nature world and an edit survives a restart (a
+    /// program killed in the middle of a save, and the world page's calls, are <see cref="WorldSaveKillWindowTests"/>).
     /// </summary>
     [Collection("Window")]
     public sealed class WorldSaveWindowTests
@@ -18,10 +18,10 @@ namespace Window.Tests
         public WorldSaveWindowTests(ITestOutputHelper output) { this.output = output; }
 
         static string Game => WindowRun.Program("src/Game.Desktop", "ZunoZuno");
-        static string World_Script => WindowRun.Program("tests/Window.World", "Window.World");
+        internal static string World_Script => WindowRun.Program("tests/Window.World", "Window.World");
         internal static string World(string Dir) => Path.Combine(Dir, "data", "Save", "Creation", "World");
 
-        static string Text(string Folder, string Name)
+        internal static string Text(string Folder, string Name)
         {
             string p = Path.Combine(Folder, Name);
             if (!File.Exists(p)) return null;
@@ -109,66 +109,5 @@ namespace Window.Tests
         // before left and is itself killed in the next save; the start after the last kill plays the world page's calls
         // on the slots still free. Every start of the game on the folder is thus one that proves something. The script
         // taps the title once it stands and counts its frames from the first of play: the first call comes 80 frames in.
-        [Fact]
-        public void A_program_killed_during_saves_into_used_slots_keeps_each_old_save_or_the_new_and_the_live_world_and_the_world_page_calls_then_save_delete_and_load()
-        {
-            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
-            string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
-            try
-            {
-                string world = World(dir), live = Path.Combine(world, "0");
-                Meadow(dir, live);
-                var kills = new[] { (83, 3), (87, 4), (91, 5) };
-                foreach (var (_, n) in kills)
-                {
-                    string used = Path.Combine(world, n.ToString());
-                    Write(used, "Common___World_Size.txt", "120,100");
-                    Write(used, "Area___nature-element-land-plane-snow.txt", "0,0,120,50");
-                }
-                for (int i = 0; i < kills.Length; i++)
-                {
-                    var (frame, n) = kills[i];
-                    var killed = WindowRun.Run_Raw(World_Script, dir, "--frames", "1500", "--scale", "2", "--do", "save:" + n + "@80", "--kill-at", frame.ToString());
-                    Assert.NotEqual(0, killed.exit);
-                    // This start put right what the kill before it left, and played on.
-                    if (i > 0) Assert.DoesNotContain("[error]", killed.output);
-                }
-
-                var r = WindowRun.Run(World_Script, dir, "--frames", "1500", "--scale", "2", "--end-at", "360",
-                    "--do", "save:1@80", "--do", "save:2@120", "--do", "delete:2@160", "--do", "load:1@190");
-                Assert.DoesNotContain("[error]", r.Output);
-                string slot = Path.Combine(world, "1");
-                var png = StbImageSharp.ImageInfo.FromStream(File.OpenRead(Path.Combine(slot, "Screenshot.png")));
-                Assert.Equal((1024, 574, StbImageSharp.ColorComponents.RedGreenBlue), (png.Value.Width, png.Value.Height, png.Value.ColorComponents));
-                var picture = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(slot, "Screenshot.png")), StbImageSharp.ColorComponents.RedGreenBlue);
-                Assert.True(picture.Data.Distinct().Count() > 2, "the save picture is one colour");
-                Assert.False(Directory.Exists(Path.Combine(world, "2")));
-                Assert.True(Directory.Exists(Path.Combine(world, "0.previous")), "the load kept no previous live world");
-                foreach (string f in Directory.GetFiles(slot, "*.txt"))
-                    Assert.Equal(File.ReadAllText(f), File.ReadAllText(Path.Combine(live, Path.GetFileName(f))));
-                Assert.Contains("World script: load slot 1", r.Output);
-                Assert.NotEqual(r.At(r.Width / 2, 4), r.At(r.Width / 2, r.Height - 4));
-
-                // The live world came through the kills (and the page's save and load of it) whole.
-                Assert.Equal("100,100", Text(live, "Common___World_Size.txt"));
-                Assert.Equal("0,0,100,49", Text(live, "Area___nature-element-land-plane-grass-dark.txt"));
-                foreach (var (frame, n) in kills)
-                {
-                    string used = Path.Combine(world, n.ToString());
-                    string size = Text(used, "Common___World_Size.txt");
-                    if (size == "120,100") Assert.Equal("0,0,120,50", Text(used, "Area___nature-element-land-plane-snow.txt"));
-                    else
-                    {
-                        Assert.True(size == "100,100", "killed at " + frame + ", slot " + n + " holds " + (size ?? "no world"));
-                        Assert.False(File.Exists(Path.Combine(used, "Area___nature-element-land-plane-snow.txt")));
-                        Assert.Equal("0,0,100,49", Text(used, "Area___nature-element-land-plane-grass-dark.txt"));
-                    }
-                    output.WriteLine("Killed at " + frame + "; the slot holds " + size);
-                }
-                Assert.DoesNotContain(Directory.GetDirectories(world), d => d.EndsWith(".new") || d.EndsWith(".old"));
-                output.WriteLine("Pictures: " + dir);
-            }
-            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
-        }
     }
 }

@@ -1,0 +1,82 @@
+using System;
+using System.IO;
+using System.Linq;
+using Xunit;
+using Xunit.Abstractions;
+
+namespace Window.Tests
+{
+    /// <summary>
+    /// A program killed in the middle of saves into used slots loses nothing, and the world page's calls then save,
+    /// delete and load slots: four real starts of the world script, a class of their own so the suite can run them
+    /// beside the other world-save starts.
+    /// </summary>
+    [Collection("Window")]
+    public sealed class WorldSaveKillWindowTests
+    {
+        readonly ITestOutputHelper output;
+        public WorldSaveKillWindowTests(ITestOutputHelper output) { this.output = output; }
+
+        [Fact]
+        public void A_program_killed_during_saves_into_used_slots_keeps_each_old_save_or_the_new_and_the_live_world_and_the_world_page_calls_then_save_delete_and_load()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string dir = Path.Combine(Path.GetTempPath(), "zuno-window-" + Guid.NewGuid().ToString("N"));
+            try
+            {
+                string world = WorldSaveWindowTests.World(dir), live = Path.Combine(world, "0");
+                WorldSaveWindowTests.Meadow(dir, live);
+                var kills = new[] { (83, 3), (87, 4), (91, 5) };
+                foreach (var (_, n) in kills)
+                {
+                    string used = Path.Combine(world, n.ToString());
+                    WorldSaveWindowTests.Write(used, "Common___World_Size.txt", "120,100");
+                    WorldSaveWindowTests.Write(used, "Area___nature-element-land-plane-snow.txt", "0,0,120,50");
+                }
+                for (int i = 0; i < kills.Length; i++)
+                {
+                    var (frame, n) = kills[i];
+                    var killed = WindowRun.Run_Raw(WorldSaveWindowTests.World_Script, dir, "--frames", "1500", "--scale", "2", "--do", "save:" + n + "@80", "--kill-at", frame.ToString());
+                    Assert.NotEqual(0, killed.exit);
+                    // This start put right what the kill before it left, and played on.
+                    if (i > 0) Assert.DoesNotContain("[error]", killed.output);
+                }
+
+                var r = WindowRun.Run(WorldSaveWindowTests.World_Script, dir, "--frames", "1500", "--scale", "2", "--end-at", "360",
+                    "--do", "save:1@80", "--do", "save:2@120", "--do", "delete:2@160", "--do", "load:1@190");
+                Assert.DoesNotContain("[error]", r.Output);
+                string slot = Path.Combine(world, "1");
+                var png = StbImageSharp.ImageInfo.FromStream(File.OpenRead(Path.Combine(slot, "Screenshot.png")));
+                Assert.Equal((1024, 574, StbImageSharp.ColorComponents.RedGreenBlue), (png.Value.Width, png.Value.Height, png.Value.ColorComponents));
+                var picture = StbImageSharp.ImageResult.FromMemory(File.ReadAllBytes(Path.Combine(slot, "Screenshot.png")), StbImageSharp.ColorComponents.RedGreenBlue);
+                Assert.True(picture.Data.Distinct().Count() > 2, "the save picture is one colour");
+                Assert.False(Directory.Exists(Path.Combine(world, "2")));
+                Assert.True(Directory.Exists(Path.Combine(world, "0.previous")), "the load kept no previous live world");
+                foreach (string f in Directory.GetFiles(slot, "*.txt"))
+                    Assert.Equal(File.ReadAllText(f), File.ReadAllText(Path.Combine(live, Path.GetFileName(f))));
+                Assert.Contains("World script: load slot 1", r.Output);
+                Assert.NotEqual(r.At(r.Width / 2, 4), r.At(r.Width / 2, r.Height - 4));
+
+                // The live world came through the kills (and the page's save and load of it) whole.
+                Assert.Equal("100,100", WorldSaveWindowTests.Text(live, "Common___World_Size.txt"));
+                Assert.Equal("0,0,100,49", WorldSaveWindowTests.Text(live, "Area___nature-element-land-plane-grass-dark.txt"));
+                foreach (var (frame, n) in kills)
+                {
+                    string used = Path.Combine(world, n.ToString());
+                    string size = WorldSaveWindowTests.Text(used, "Common___World_Size.txt");
+                    if (size == "120,100") Assert.Equal("0,0,120,50", WorldSaveWindowTests.Text(used, "Area___nature-element-land-plane-snow.txt"));
+                    else
+                    {
+                        Assert.True(size == "100,100", "killed at " + frame + ", slot " + n + " holds " + (size ?? "no world"));
+                        Assert.False(File.Exists(Path.Combine(used, "Area___nature-element-land-plane-snow.txt")));
+                        Assert.Equal("0,0,100,49", WorldSaveWindowTests.Text(used, "Area___nature-element-land-plane-grass-dark.txt"));
+                    }
+                    output.WriteLine("Killed at " + frame + "; the slot holds " + size);
+                }
+                Assert.DoesNotContain(Directory.GetDirectories(world), d => d.EndsWith(".new") || d.EndsWith(".old"));
+                output.WriteLine("Pictures: " + dir);
+            }
+            finally { try { Directory.Delete(dir, true); } catch (Exception) { } }
+        }
+    }
+}
