@@ -161,7 +161,8 @@ namespace Relay_Bench
                         {
                             var d = all[i];
                             if (d.raw.closed) continue;
-                            double now = Now_Ms;
+                            // Rounded as it is written, so the window's edges count a value alike here and where it arrives.
+                            double now = Math.Round(Now_Ms, 1);
                             // The host's position carries the time it was sent; everyone's moves every frame.
                             string x = d.is_Host ? now.ToString("F1", CultureInfo.InvariantCulture) : (1000 + (frame % 600) * 0.5 + i).ToString("F1", CultureInfo.InvariantCulture);
                             string sx = (frame % 2 == 0 ? "1.25" : "1.5");
