@@ -172,7 +172,7 @@ namespace Window.Probe
             // (the owner holds the key past the top, so when its release comes does not change the height). How it goes
             // hangs on when the owner's calls come: where its landing reaches the host before the guest's own fall does,
             // the room places the guest on the ground and its collision shows nothing. The client jumps again, up to
-            // three times; a fault fails all three.
+            // five times (on a busy machine three all met the race once in ten runs); a fault fails all five.
             for (int n = 1; ; n++)
             {
                 yield return Wait_For("jump-ready-" + n);
@@ -206,7 +206,7 @@ namespace Window.Probe
                 bool ok = airborne && landed && peak > Row(G) + 8f && Math.Abs(peak - owner_Peak) < 12f && low > Row(G) - 0.5f && self_Landed;
                 string detail = Guest_Text(g) + " peak=" + F(peak) + " owner peak=" + F(owner_Peak) + " airborne=" + airborne + " landed=" + landed + " lowest=" + F(low)
                     + " landed on its own=" + self_Landed + " ground=" + (g != null && g.phy.contact.bottom) + " tries=" + n;
-                bool again = !ok && n < 3;
+                bool again = !ok && n < 5;
                 Signal("jump-verdict-" + n, again ? "again" : "done");
                 if (again)
                 {
