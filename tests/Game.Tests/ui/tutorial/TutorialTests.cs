@@ -6,7 +6,7 @@ using Zuno.Tests.core;
 namespace Zuno.Tests.ui
 {
     /// <summary>The guided first play: its numbering, a whole run left to time out, and the first steps played by taps.</summary>
-    public class TutorialTests : FlowFixture
+    public class TutorialTests : TutorialFixture
     {
         [Fact]
         public void The_states_are_numbered_in_script_order_and_each_has_one_kind()
@@ -20,13 +20,6 @@ namespace Zuno.Tests.ui
             var counts = new int[5];
             foreach (int k in t.kinds) counts[k]++;
             Assert.Equal(new[] { 111, 87, 12, 4, 6 }, counts);
-        }
-
-        Main Fresh_First_Play()
-        {
-            var main = To_Play();
-            Host.FrameTime = 0.05f;
-            return main;
         }
 
         [Theory]
@@ -64,53 +57,6 @@ namespace Zuno.Tests.ui
             Assert.Contains(t.__state.save.back_Game.stay_3, seen);
             Assert.DoesNotContain(t.__state.save.tap_Yes.stay, seen);
             Assert.Equal(_State.gameplay.active, main.state);
-        }
-
-        static Vector2 Screen_Of(Manager Mag, SceneObject O)
-        {
-            var p = O.transform.position;
-            return Mag.camera.cameras[Mag.camera._id.ui].WorldToScreenPoint(new Vector2(p.x, p.y));
-        }
-
-        void Hold(Manager Mag, SceneObject Button, int Frames)
-        {
-            var at = Screen_Of(Mag, Button);
-            Input.FeedPointer(0, true, at);
-            Host.Frames(Frames);
-            Input.FeedPointer(0, false, at);
-            Host.Frames(2);
-        }
-
-        void Until(Tutorial T, int State)
-        {
-            Assert.True(Host.RunUntil(() => T.state == State, 4000), "never reached " + State + ", at " + T.state);
-        }
-
-        // Placed at (10, 20): the hand rests 6 units off on its side, turned to point at the spot (our picture points
-        // down at angle 0); after the 0.75 s fade-in it rests 1 s, touches the spot in 0.1 s and is back in 0.3 s.
-        [Theory]
-        [InlineData("_Up", 0f, 10f, 26f)]
-        [InlineData("_Down", 180f, 10f, 14f)]
-        [InlineData("_Left", 90f, 4f, 20f)]
-        [InlineData("_Right", 270f, 16f, 20f)]
-        public void The_hand_stands_on_its_side_and_taps_towards_the_spot_after_a_rest(string Side, float Angle, float X, float Y)
-        {
-            var main = Fresh_First_Play();
-            var t = main.mag.tutorial;
-            Until(t, t.__state.control.move.stay_Right);
-            Host.FrameTime = 0.01f;
-            t.Hand__Set__Position(new Vector2(10, 20), Side, Tutorial.hand_Run_Tap);
-            Vector2 At() { var p = t.cls.hand_Obj.transform.localPosition; return new Vector2(p.x, p.y); }
-            var rest = new Vector2(X, Y);
-            Assert.Equal(Angle, ((t.cls.hand_Pivot.transform.localRotationZ % 360f) + 360f) % 360f, 3);
-            Assert.Equal(rest, At());
-            // Fade-in and the rest: not a unit moved.
-            for (int f = 0; f < 170; f++) { Host.Frames(1); Assert.True((At() - rest).magnitude < 0.01f, "moved at frame " + f); }
-            float nearest = float.MaxValue;
-            for (int f = 0; f < 25; f++) { Host.Frames(1); nearest = System.Math.Min(nearest, (At() - new Vector2(10, 20)).magnitude); }
-            Assert.True(nearest < 0.5f, "the touch never came, nearest " + nearest);
-            Host.Frames(30);
-            Assert.True((At() - rest).magnitude < 0.01f, "back at rest: " + At());
         }
 
         [Fact]
@@ -174,52 +120,6 @@ namespace Zuno.Tests.ui
             Host.Frames(5);
             Assert.Equal(_State.gameplay.active, main.state);
             Assert.NotEqual(_Tile.id.empty, mag.ui.gameplay.toolbar.slots[0].tile_id);
-        }
-
-        // A box in the UI camera's world: the object's place, half its size times its scale.
-        static (float x, float y, float w, float h) Box(SceneObject O, float Width, float Height)
-        {
-            var p = O.transform.position;
-            var k = O.transform.lossyScale;
-            return (p.x, p.y, Width * System.Math.Abs(k.x) / 2f, Height * System.Math.Abs(k.y) / 2f);
-        }
-
-        static bool Overlap((float x, float y, float w, float h) A, (float x, float y, float w, float h) B) =>
-            System.Math.Abs(A.x - B.x) < A.w + B.w && System.Math.Abs(A.y - B.y) < A.h + B.h;
-
-        // In the world and in the lessons' menus the caption stands on its plate, as wide as its text, and never over
-        // the control the lesson points at; the skip button stays away from where a menu has its close button.
-        [Fact]
-        public void The_caption_stands_on_its_plate_clear_of_the_control_the_lesson_asks_for_and_skip_is_not_at_close()
-        {
-            var main = Fresh_First_Play();
-            var mag = main.mag;
-            var t = mag.tutorial;
-            var s = t.__state;
-            void Check(string Where)
-            {
-                var c = t.cls;
-                Assert.True(c.text_Bg_Obj.activeInHierarchy, "no plate under the caption " + Where);
-                var front = c.text_Labels[0];
-                float text = TextMetrics.Measurer.Width(front.font, front.fontSize, Label.StripMarkup(front.text));
-                Assert.True(c.text_Bg_Sprite.width >= text, "the plate is narrower than its text " + Where);
-                var caption = Box(c.text_Bg_Obj, c.text_Bg_Sprite.width, c.text_Bg_Sprite.height);
-                Assert.True(t.border.display, "no control is pointed at " + Where);
-                Assert.False(Overlap(caption, Box(c.border_Obj, c.border_Sprite.width, c.border_Sprite.height)), "the caption covers the highlighted control " + Where);
-                Assert.False(Overlap(caption, Box(c.hand_Obj, 12, 14)), "the caption covers the pointing hand " + Where);
-            }
-            Until(t, s.control.move.stay_Right);
-            Host.Frames(20);
-            Check("at the arrows");
-            // Over the world, where nothing the lesson asks for is near the top, the caption keeps its own place.
-            Assert.Equal(t.text.position_Y, t.cls.text_Obj.transform.localPosition.y, 3);
-            // The tile menu's lesson: its first slot sits high on the page, where the caption stood.
-            Assert.True(Host.RunUntil(() => t.state == s.build.select.stay, 8000), "never reached the tile choice, at " + t.state);
-            Host.Frames(30);
-            Check("in the tile menu");
-            var close = Box(mag.ui.menu.close__Root, 24, 20);
-            Assert.False(Overlap(close, Box(t.cls.skip_Button_Obj, t.cls.skip_Button_Sprite.width, t.cls.skip_Button_Sprite.height)),
-                "the skip button stands where a menu's close button is");
         }
 
         [Fact]
