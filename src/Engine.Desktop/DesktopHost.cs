@@ -29,6 +29,7 @@ namespace Engine.Desktop
             FrameBudget.ByTime = true;
             // A window's process lives long and opens many pages: the heap they grew is handed back.
             Memory.SettleAfterBursts = true;
+            Memory.AfterSettle = NativeHeap.Trim;
             Screen.SetSize(Options.WindowWidth, Options.WindowHeight);
             Platform.SystemLanguage = Platform.LanguageNameFromCulture(System.Globalization.CultureInfo.CurrentUICulture);
             PixelFont = LoadPixelFont();

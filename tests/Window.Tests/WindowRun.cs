@@ -219,10 +219,6 @@ namespace Window.Tests
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("LP_NUM_THREADS"))) psi.Environment["LP_NUM_THREADS"] = "0";
             // No sound card is needed: the sound library's null output keeps playback working.
             if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSOFT_DRIVERS"))) psi.Environment["ALSOFT_DRIVERS"] = "null";
-            // A course is a program of a few seconds, nearly all of it code running for the first time: the runtime's
-            // profiling of hot methods, meant to pay back over a long session, never does here and costs about a
-            // sixth of the run. The code it runs is the same either way.
-            if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DOTNET_TieredPGO"))) psi.Environment["DOTNET_TieredPGO"] = "0";
             // A photo's share keeps a copy in the pictures folder: the test's own, never the machine's.
             psi.Environment["XDG_PICTURES_DIR"] = Path.Combine(workDir, "Pictures");
             if (environment != null) foreach (var kv in environment) psi.Environment[kv.Key] = kv.Value;

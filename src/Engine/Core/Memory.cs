@@ -31,6 +31,12 @@ namespace Engine
         /// </summary>
         public static bool SettleAfterBursts;
 
+        /// <summary>
+        /// Run after each settle: the platform's own heap (the graphics driver's, the window library's) keeps the
+        /// pages a load freed inside it, and this hands them back.
+        /// </summary>
+        public static Action AfterSettle;
+
         /// <summary>Bytes allocated after which the next quiet second settles the heap.</summary>
         public const long BurstBytes = 32L * 1024 * 1024;
         /// <summary>A quiet second: fewer bytes than this allocated over <see cref="Quiet_Frames"/> frames.</summary>
@@ -84,6 +90,7 @@ namespace Engine
             Settled++;
             // What the background collections above free stays committed; this one compacts and decommits it.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            AfterSettle?.Invoke();
         }
 
         internal static void Reset()
@@ -92,6 +99,7 @@ namespace Engine
             again = -1;
             Started = 0;
             SettleAfterBursts = false;
+            AfterSettle = null;
             settled_At = -1;
             quiet_From = 0;
             quiet = 0;

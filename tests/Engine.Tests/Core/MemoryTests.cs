@@ -49,6 +49,9 @@ namespace Engine.Tests
         public void After_a_burst_of_allocation_the_first_quiet_second_settles_the_heap_once()
         {
             long a = 1000;
+            // The platform's heap is trimmed after each settle, and only then.
+            int trimmed = 0;
+            Memory.AfterSettle = () => trimmed++;
             void Quiet(int N, long Each = 0)
             {
                 for (int i = 0; i < N; i++) Memory.Settle__Update(a += Each);
@@ -59,6 +62,7 @@ namespace Engine.Tests
             Assert.Equal(0, Memory.Settled);
             Quiet(Memory.Quiet_Frames * 3);
             Assert.Equal(0, Memory.Settled);
+            Assert.Equal(0, trimmed);
 
             // A burst, then a busy stretch (a page still being built): the settle waits for the quiet second.
             a += Memory.BurstBytes;
@@ -74,6 +78,7 @@ namespace Engine.Tests
             a += Memory.BurstBytes;
             Quiet(Memory.Quiet_Frames * 2);
             Assert.Equal(2, Memory.Settled);
+            Assert.Equal(2, trimmed);
         }
     }
 }
