@@ -69,7 +69,9 @@ namespace Zuno.Server
                 return;
             }
             var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name };
-            try { await rooms.Lobby_Enter(me.lobby, Id, Room_Book.Key_Of(Account_Of(Session), Device)); }
+            // The database's answer is waited for on the pool: the relay's own thread reads other devices meanwhile.
+            string account = await Task.Run(() => Account_Of(Session));
+            try { await rooms.Lobby_Enter(me.lobby, Id, Room_Book.Key_Of(account, Device)); }
             catch (Exception e) when (Room_Store_Unavailable.Is(e))
             {
                 Store_Failed("a hello", Name, e);

@@ -43,12 +43,12 @@ namespace Zuno.Server
             // The relay's plain TCP beside the address's HTTP: both listeners are given here, as Kestrel takes
             // either its listeners or the URLs, not both.
             Microsoft.AspNetCore.Server.Kestrel.Core.ListenOptions relay_Tcp = null;
+            int relay_Port_ = Options.Relay_Port();
             builder.WebHost.ConfigureKestrel(k =>
             {
                 Listen(k, Options.address, Options.port, null);
-                int relay_Port = Options.Relay_Port();
-                if (relay_Port != Server_Options.no_Relay_Port)
-                    Listen(k, Options.address, relay_Port, l =>
+                if (relay_Port_ != Server_Options.no_Relay_Port)
+                    Listen_Relay(k, Options.address, relay_Port_, l =>
                     {
                         relay_Tcp = l;
                         l.ApplicationServices.GetRequiredService<Message_Watch>().Use(l);
@@ -57,17 +57,14 @@ namespace Zuno.Server
             });
             // A socket's send buffer small enough that a device which stops reading backs up into the relay's own
             // queue for it within a few seconds, where it is seen to fall behind (the system's buffers would hide megabytes).
-            builder.WebHost.UseSockets(o =>
-            {
-                o.CreateBoundListenSocket = End_Point =>
+            builder.WebHost.UseSockets(Sockets);
+            if (relay_Port_ != Server_Options.no_Relay_Port)
+                builder.Services.AddSingleton<Microsoft.AspNetCore.Connections.IConnectionListenerFactory>(sp =>
                 {
-                    var socket = Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions.CreateDefaultBoundListenSocket(End_Point);
-                    socket.SendBufferSize = send_Buffer_Bytes;
-                    return socket;
-                };
-                // The relay's plain TCP reads straight from the socket's pipe: it holds no more than the WebSocket's.
-                o.MaxReadBufferSize = transport_Buffer_Bytes;
-            });
+                    var o = new Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions();
+                    Sockets(o);
+                    return new Relay_Transport(o, sp.GetRequiredService<ILoggerFactory>());
+                });
             builder.Logging.ClearProviders();
             if (!Quiet) builder.Logging.AddSimpleConsole(c => c.SingleLine = true);
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
@@ -159,6 +156,37 @@ namespace Zuno.Server
             if (System.Net.IPAddress.TryParse(a.Trim('[', ']'), out var ip)) K.Listen(ip, Port, Configure);
             else if (string.Equals(a, "localhost", StringComparison.OrdinalIgnoreCase)) K.ListenLocalhost(Port, Configure);
             else K.ListenAnyIP(Port, Configure);
+        }
+
+        static void Sockets(Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions O)
+        {
+            O.CreateBoundListenSocket = End_Point =>
+            {
+                var socket = Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions.CreateDefaultBoundListenSocket(End_Point);
+                socket.SendBufferSize = send_Buffer_Bytes;
+                return socket;
+            };
+            // The relay's plain TCP reads straight from the socket's pipe: it holds no more than the WebSocket's.
+            O.MaxReadBufferSize = transport_Buffer_Bytes;
+        }
+
+        /// <summary>
+        /// The relay's listener as <see cref="Listen"/> would have it, on addresses its own transport knows for its
+        /// own: "localhost" on the loopback addresses, and "*", "+" or a host name on every address (both families
+        /// where the system has IPv6).
+        /// </summary>
+        static void Listen_Relay(Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions K, string Address, int Port, Action<Microsoft.AspNetCore.Server.Kestrel.Core.ListenOptions> Configure)
+        {
+            string a = Address.Trim();
+            bool v6 = System.Net.Sockets.Socket.OSSupportsIPv6;
+            if (System.Net.IPAddress.TryParse(a.Trim('[', ']'), out var ip)) K.Listen(new Relay_End_Point(ip, Port), Configure);
+            else if (string.Equals(a, "localhost", StringComparison.OrdinalIgnoreCase))
+            {
+                K.Listen(new Relay_End_Point(System.Net.IPAddress.Loopback, Port), Configure);
+                // A free port is taken once: the second family would get another.
+                if (v6 && Port != 0) K.Listen(new Relay_End_Point(System.Net.IPAddress.IPv6Loopback, Port), Configure);
+            }
+            else K.Listen(new Relay_End_Point(v6 ? System.Net.IPAddress.IPv6Any : System.Net.IPAddress.Any, Port), Configure);
         }
 
         /// <summary>"ok" when the database and (where one is used) Redis answer; else 503 and which of them does not.</summary>
