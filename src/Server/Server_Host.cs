@@ -158,6 +158,7 @@ namespace Zuno.Server
             else K.ListenAnyIP(Port, Configure);
         }
 
+        /// <summary>The sockets' settings, the same for the HTTP's and the relay's own.</summary>
         static void Sockets(Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions O)
         {
             O.CreateBoundListenSocket = End_Point =>

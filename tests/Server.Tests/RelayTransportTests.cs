@@ -77,6 +77,46 @@ namespace Zuno.Tests
             relay.Disconnect();
         }
 
+        /// <summary>
+        /// The relay's TCP is bound apart from the HTTP (on sockets of its own), so each named address is spread over
+        /// the system's addresses by the server itself: both loopbacks for "localhost", every address for "*".
+        /// </summary>
+        [Theory]
+        [InlineData("localhost")]
+        [InlineData("*")]
+        public async System.Threading.Tasks.Task The_relays_tcp_answers_on_the_loopbacks_of_a_named_address(string Address)
+        {
+            var o = new Zuno.Server.Server_Options
+            {
+                address = Address, port = Free_Port(), relay_Port = Free_Port(),
+                data_Dir = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-address-" + Guid.NewGuid().ToString("N")),
+            };
+            var app = await Zuno.Server.Server_Host.Start(o);
+            try
+            {
+                using (var v4 = new System.Net.Sockets.TcpClient())
+                    await v4.ConnectAsync(IPAddress.Loopback, o.relay_Port);
+                if (System.Net.Sockets.Socket.OSSupportsIPv6)
+                    using (var v6 = new System.Net.Sockets.TcpClient(System.Net.Sockets.AddressFamily.InterNetworkV6))
+                        await v6.ConnectAsync(IPAddress.IPv6Loopback, o.relay_Port);
+            }
+            finally
+            {
+                await app.StopAsync();
+                await app.DisposeAsync();
+                try { System.IO.Directory.Delete(o.data_Dir, true); } catch (Exception) { }
+            }
+        }
+
+        static int Free_Port()
+        {
+            var l = new System.Net.Sockets.TcpListener(IPAddress.Loopback, 0);
+            l.Start();
+            int port = ((IPEndPoint)l.LocalEndpoint).Port;
+            l.Stop();
+            return port;
+        }
+
         /// <summary>The server's address as the client meets it, but answering that the relay's TCP is at another port.</summary>
         sealed class Front : IDisposable
         {
