@@ -209,14 +209,16 @@ namespace Zuno
             int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
             int x = start;
             for (; x < Width && Term__More(x - start, Columns); x++)
+            {
+                // A cell already blank, as every cell of a freshly made grid is, would not change.
+                if (!tiles.Column__Any_Stale_Empty(x, empty)) continue;
                 for (int y = 0; y < h; y++)
+                {
+                    int slot = tiles.Slot(x, y, 0);
                     for (int d = 0; d < layers; d++)
-                    {
-                        var cell = tiles[x, y, d];
-                        // A cell already blank, as every cell of a freshly made grid is, would not change.
-                        if (cell.id != empty || (!cell.exist && cell.origin.x == x && cell.origin.y == y && cell.toggle.state == 0)) continue;
-                        t._Set(x, y, empty);
-                    }
+                        if (tiles.Stale_Empty(slot + d, x, y, empty)) t._Set(x, y, empty);
+                }
+            }
             Column__Progress(x);
             if (data.progress >= Width) Progress__Next();
         }

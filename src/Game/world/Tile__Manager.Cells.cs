@@ -366,6 +366,38 @@ namespace Zuno
                 Array.Clear(data, p * layers, height * layers);
             }
 
+            /// <summary>
+            /// Whether a cell the world's files leave empty still holds something a new grid would not: a block's
+            /// cover, another cell's origin, a switch off rest. Read from the packed arrays alone, as a load asks it of
+            /// every cell of the world.
+            /// </summary>
+            internal bool Stale_Empty(int Slot, int X, int Y, int Empty)
+            {
+                if (Id(Slot) != Empty) return false;
+                byte bits = data[Slot].bits;
+                if ((bits & exist_Bit) != 0) return true;
+                if ((bits & origin_Bit) != 0)
+                {
+                    var o = Origin(Slot, X, Y);
+                    if (o.x != X || o.y != Y) return true;
+                }
+                return toggles.Peek(Slot).state != 0;
+            }
+
+            /// <summary>
+            /// Whether any cell of a column may be <see cref="Stale_Empty"/>: a tight pass over the column's packed
+            /// arrays, so the load can pass over the columns of a new grid (all of them) at once.
+            /// </summary>
+            internal bool Column__Any_Stale_Empty(int X, int Empty)
+            {
+                if (toggles.Any) return true;
+                int from = X * height * layers, to = from + height * layers;
+                const byte held = exist_Bit | origin_Bit;
+                for (int i = from; i < to; i++)
+                    if ((data[i].bits & held) != 0 && (ids[i] == Empty || ids[i] == wide_Id)) return true;
+                return false;
+            }
+
             internal int Id(int Slot)
             {
                 int id = ids[Slot];
@@ -587,6 +619,25 @@ namespace Zuno
                 lent[k].slot = Slot;
                 lent[k].value = default;
                 return ref lent[k].value;
+            }
+
+            /// <summary>The cell's value, without lending it one: asked of every cell, lending would churn.</summary>
+            public T Peek(int Slot)
+            {
+                for (int i = 0; i < lent.Length; i++)
+                    if (lent[i].slot == Slot) return lent[i].value;
+                return entries.Count > 0 && entries.TryGetValue(Slot, out int e) ? Entry(e) : default;
+            }
+
+            /// <summary>Whether any cell may hold a value that is not blank (one kept aside may have gone blank since).</summary>
+            public bool Any
+            {
+                get
+                {
+                    if (entries.Count > 0) return true;
+                    for (int i = 0; i < lent.Length; i++) if (lent[i].slot >= 0 && !lent[i].value.Blank) return true;
+                    return false;
+                }
             }
 
             /// <summary>How many cells hold a value that is not blank.</summary>

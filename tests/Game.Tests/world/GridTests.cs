@@ -40,6 +40,43 @@ namespace Game.Tests.world
             Assert.True(w.tile.Under__Horizon(9));
         }
 
+        /// <summary>
+        /// What a load clears where the world's files leave a cell empty: a block's cover and a switch off rest, as
+        /// they stand in the packed arrays or in the switches kept aside, and nothing a new grid has.
+        /// </summary>
+        [Fact]
+        public void A_load_clears_only_empty_cells_that_still_hold_a_cover_or_a_switch()
+        {
+            var w = new TileWorld(400, 20);
+            int id = TileWorld.Block(1);
+            TileWorld.Kind(id, 2, 2);
+            int front = _Tile.depth.front, empty = _Tile.id.empty;
+            var cells = w.tile.tiles;
+            bool Stale(int X, int Y) => cells.Stale_Empty(cells.Slot(X, Y, front), X, Y, empty);
+            Assert.False(Stale(50, 10));
+            Assert.False(cells.Column__Any_Stale_Empty(399, empty));
+            w.Put(id, 398, 10);
+            Assert.False(Stale(398, 10));
+            Assert.True(Stale(399, 9));
+            Assert.False(Stale(397, 10));
+            Assert.True(cells.Column__Any_Stale_Empty(399, empty));
+            Assert.False(cells.Column__Any_Stale_Empty(397, empty));
+
+            // The switch still lent out, or kept aside once other cells' switches were looked at.
+            void Look_Elsewhere()
+            {
+                for (int x = 100; x < 120; x++) _ = w.Cell(x, 10, front).toggle.state;
+            }
+            w.Cell(60, 10, front).toggle.state = 2;
+            Assert.True(Stale(60, 10));
+            Assert.True(cells.Column__Any_Stale_Empty(60, empty));
+            Look_Elsewhere();
+            Assert.True(Stale(60, 10));
+            w.Cell(60, 10, front).toggle.state = 0;
+            Look_Elsewhere();
+            Assert.False(Stale(60, 10));
+        }
+
         [Fact]
         public void A_tile_across_the_seam_covers_its_block_with_one_origin()
         {
