@@ -498,7 +498,9 @@ namespace Zuno
             var t = _Tile.tiles[Id];
             int d = t.depth;
             Set__Interact(X, Y, d, Id);
-            tiles[X, Y, d].toggle.state = t.toggle.state.init;
+            // Most tiles have no switch: a state already at rest is not lent out to be written again.
+            int init = t.toggle.state.init;
+            if (init != 0 || tiles.toggles.Peek(Slot(X, Y, d)).state != 0) tiles[X, Y, d].toggle.state = init;
             bool exist = Id != _Tile.id.empty;
             int w = t.size.width, h = t.size.height;
             for (int i = 0; i < w; i++)
