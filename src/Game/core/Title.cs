@@ -373,20 +373,24 @@ namespace Zuno
         }
 
         // The main scene's heaviest first needs, one a frame while the title has little else to do: the tile
-        // atlases, the figures' and the interface's decoded, then the converter's pairings built, then the frame names
+        // atlases and the others of the first frame of play decoded, then the converter's pairings built, then the frame names
         // of the objects', animals' and effects' atlases read. Entering the world then takes that much less. The
         // title's own first frames go first.
         const int warm_Wait = 3;
         int warm = -warm_Wait;
 
+        // After the tiles', the figures' and the interface's, those every world's first frame of play shows
+        // whatever its save holds: the sky, the effects and the animals.
+        static readonly string[] warm_Others =
+            { Character__Layout.Figure.atlas_Figure, Scene__UI.atlas, Background__Period.atlas, Effect__Prefab.atlas, Scene__Objects.Animals };
+
         static string Warm__Atlas(int I)
         {
             var names = Tile_Sprite__Manager.altas_Names;
-            if (I < names.Length) return names[I];
-            return I == names.Length ? Character__Layout.Figure.atlas_Figure : Scene__UI.atlas;
+            return I < names.Length ? names[I] : warm_Others[I - names.Length];
         }
 
-        static int Warm__Atlases => Tile_Sprite__Manager.altas_Names.Length + 2;
+        static int Warm__Atlases => Tile_Sprite__Manager.altas_Names.Length + warm_Others.Length;
 
         void Warm__Main()
         {

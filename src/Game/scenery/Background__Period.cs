@@ -58,6 +58,7 @@ namespace Zuno
         public static readonly Color[] shade_Color = { Color.FromBytes(255, 255, 255), Color.FromBytes(180, 70, 40), Color.FromBytes(8, 10, 40) };
         public static readonly float[] shade_Alpha = { 0f, 0.22f, 0.5f };
         public const float change_Time = 0.5f;
+        public const string atlas = "Bg_Period";
 
         // The sky fade: from what the two sprites show to the new look.
         Color color_From, color_To, shader_From, shader_To;
@@ -77,8 +78,8 @@ namespace Zuno
                 root = new SceneObject("Period", cam.gameObject);
                 root.SetLayerRecursively(_Sprite.layer._default);
                 var d = _Sprite.depth.bg;
-                color_Sprite = Scene__Parts.Sprite(root, "Color", "Bg_Period", "Bg_Period_Color", 1, 1, d.color);
-                shader_Sprite = Scene__Parts.Sprite(root, "Shader", "Bg_Period", "Bg_Period_Shader", 1, 1, d.shader);
+                color_Sprite = Scene__Parts.Sprite(root, "Color", atlas, "Bg_Period_Color", 1, 1, d.color);
+                shader_Sprite = Scene__Parts.Sprite(root, "Shader", atlas, "Bg_Period_Shader", 1, 1, d.shader);
                 shade = Scene__Parts.Sprite(root, "Shade", Effect__Prefab.atlas, "Plane", 1, 1, _Sprite.depth.weather_Front._1);
             }
             if (root != null && mag?.camera != null) MyBehaviour.ScaleSet(root, mag.camera.orthographic_Size);

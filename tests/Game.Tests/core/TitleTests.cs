@@ -115,7 +115,10 @@ namespace Zuno.Tests.core
             Host.FrameTime = 1f / 60f;
             FrameBudget.ByTime = true;
             var title = To_Title();
-            var names = new System.Collections.Generic.List<string>(Tile_Sprite__Manager.altas_Names) { Character__Layout.Figure.atlas_Figure, Scene__UI.atlas };
+            var names = new System.Collections.Generic.List<string>(Tile_Sprite__Manager.altas_Names) 
+            {
+                Character__Layout.Figure.atlas_Figure, Scene__UI.atlas, Background__Period.atlas, Effect__Prefab.atlas, Scene__Objects.Animals,
+            };
             Assert.True(Host.RunUntil(() => title.state == title.__state.stay && names.TrueForAll(Atlases.IsLoaded), 600));
             Host.Frames(5);
             Assert.Empty(renderer.readied);
