@@ -179,15 +179,28 @@ namespace Zuno.Server
         static void Listen_Relay(Microsoft.AspNetCore.Server.Kestrel.Core.KestrelServerOptions K, string Address, int Port, Action<Microsoft.AspNetCore.Server.Kestrel.Core.ListenOptions> Configure)
         {
             string a = Address.Trim();
-            bool v6 = System.Net.Sockets.Socket.OSSupportsIPv6;
             if (System.Net.IPAddress.TryParse(a.Trim('[', ']'), out var ip)) K.Listen(new Relay_End_Point(ip, Port), Configure);
             else if (string.Equals(a, "localhost", StringComparison.OrdinalIgnoreCase))
             {
                 K.Listen(new Relay_End_Point(System.Net.IPAddress.Loopback, Port), Configure);
                 // A free port is taken once: the second family would get another.
-                if (v6 && Port != 0) K.Listen(new Relay_End_Point(System.Net.IPAddress.IPv6Loopback, Port), Configure);
+                if (Port != 0 && Binds(System.Net.IPAddress.IPv6Loopback)) K.Listen(new Relay_End_Point(System.Net.IPAddress.IPv6Loopback, Port), Configure);
             }
-            else K.Listen(new Relay_End_Point(v6 ? System.Net.IPAddress.IPv6Any : System.Net.IPAddress.Any, Port), Configure);
+            else K.Listen(new Relay_End_Point(Binds(System.Net.IPAddress.IPv6Any) ? System.Net.IPAddress.IPv6Any : System.Net.IPAddress.Any, Port), Configure);
+        }
+
+        /// <summary>Whether this system lets a socket listen on an IPv6 address (IPv6 may be there but switched off).</summary>
+        static bool Binds(System.Net.IPAddress V6)
+        {
+            if (!System.Net.Sockets.Socket.OSSupportsIPv6) return false;
+            try
+            {
+                using var s = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetworkV6, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+                if (V6.Equals(System.Net.IPAddress.IPv6Any)) s.DualMode = true;
+                s.Bind(new System.Net.IPEndPoint(V6, 0));
+                return true;
+            }
+            catch (System.Net.Sockets.SocketException) { return false; }
         }
 
         /// <summary>"ok" when the database and (where one is used) Redis answer; else 503 and which of them does not.</summary>
