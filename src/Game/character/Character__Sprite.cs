@@ -277,61 +277,100 @@ namespace Zuno
             handheld.Sprite__Set(ref Image, State, Dressing_Id, Is_Menu, Is_Dressing_Change);
         }
 
+        // While a figure's body is painted, its joints are set through what it remembers of them; the other rigs'
+        // joints (the dressing page's pictures, a few poses set piece by piece) are set directly.
+        _Image._Joints joints;
+
+        void Joint_Position(SceneObject O, Vector2 P) => Joint_Position(O, P.x, P.y);
+
+        void Joint_Position(SceneObject O, float X, float Y)
+        {
+            if (joints != null) joints.Position(O, X, Y);
+            else PosSet(O, X, Y);
+        }
+
+        void Joint_Angle(SceneObject O, float A)
+        {
+            if (joints != null) joints.Angle(O, A);
+            else AngleSet(O, A);
+        }
+
+        void Joint_Scale(SceneObject O, float X, float Y)
+        {
+            if (joints != null) joints.Scale(O, X, Y);
+            else ScaleSetXY(O, X, Y);
+        }
+
         public void Set__Body(ref Player__Image Image, int Image_State, int[] Dressing_Id, bool Is_Menu, int Depth_Id)
+        {
+            joints = Image._joints;
+            joints.Begin();
+            try
+            {
+                Set__Body_(Image, Image_State, Dressing_Id, Is_Menu, Depth_Id);
+                joints.End();
+            }
+            finally
+            {
+                joints = null;
+            }
+        }
+
+        void Set__Body_(Player__Image Image, int Image_State, int[] Dressing_Id, bool Is_Menu, int Depth_Id)
         {
             int s = Image_State;
             Image.image_State = s;
             int B = Dressing_Id[_Dressing._type.body];
             var R = _Dressing.bodys[B];
-            PosSet(Image.pivot, _Image.leg_Pivots[0, s].pivot.position);
+            Joint_Position(Image.pivot, _Image.leg_Pivots[0, s].pivot.position);
             var bp = _Image.body_Pivots[0, s];
-            PosSet(Image.neck_Root, bp.neck.pivot.position);
+            Joint_Position(Image.neck_Root, bp.neck.pivot.position);
             var h = Image.head;
-            PosSet(h.head_Root, bp.head.pivot.position);
+            Joint_Position(h.head_Root, bp.head.pivot.position);
             var H = _Image.head_Sprites[0, s];
-            PosSet(h.head_Pivots[_Image._depth.back], 0f, H.offset.y);
-            PosSet(h.head_Pivots[_Image._depth.front], H.offset.x, -H.offset.y);
-            AngleSet(h.head_Root, H.root.angle);
-            ScaleSetXY(h.head_Pivots[_Image._depth.front], H.pivot.scale.x, H.pivot.scale.y);
-            AngleSet(h.head_Angle, H.pivot.angle);
+            Joint_Position(h.head_Pivots[_Image._depth.back], 0f, H.offset.y);
+            Joint_Position(h.head_Pivots[_Image._depth.front], H.offset.x, -H.offset.y);
+            Joint_Angle(h.head_Root, H.root.angle);
+            Joint_Scale(h.head_Pivots[_Image._depth.front], H.pivot.scale.x, H.pivot.scale.y);
+            Joint_Angle(h.head_Angle, H.pivot.angle);
             Set__Body__Pivot(s, Image.body_Upper_Root, Image.body_Upper_Offset, Image.body_Middle_Root, Image.body_Middle_Offset, Image.body_Lower_Root,
                 Image.body_Lower_Offset, Image.arm_Right_Upper_Root, Image.arm_Left_Upper_Root, Image.leg_Right_Upper_Root, Image.leg_Left_Upper_Root);
 
             var N = _Image.neck_Sprites[R.neck.sprite, s];
             if (Set__Image_Sprite(ref Image._neck, N.sprite, MyBehaviour.str_Neck))
             {
-                AngleSet(Image.neck_Root, N.pivot.angle);
-                PosSet(Image.neck_Offset, N.offset);
-                Set__Body__Color(Image.neck_Sprite, Dressing_Id, R.neck.is_Color, R.neck._color);
+                Joint_Angle(Image.neck_Root, N.pivot.angle);
+                Joint_Position(Image.neck_Offset, N.offset);
+                Set__Body__Color(Image._neck, Dressing_Id, R.neck.is_Color, R.neck._color);
             }
 
             Set__Body__Sprite(B, s, Dressing_Id, Is_Menu, Depth_Id, ref Image._body.uppers, ref Image._body.middles, ref Image._body.lowers, ref Image._body.back);
             Set__Arm__Sprite(B, s, Dressing_Id, Is_Menu, Depth_Id, Image);
 
             var HR = _Image.hand_Sprites[R.hand.right.sprite, s].right;
-            PosSet(Image.hand_Right_Handheld_Root, HR.handheld.pivot.position);
-            PosSet(Image.hand_Right_Plus_Root, HR.plus.pivot.position);
+            Joint_Position(Image.hand_Right_Handheld_Root, HR.handheld.pivot.position);
+            Joint_Position(Image.hand_Right_Plus_Root, HR.plus.pivot.position);
             var HL = _Image.hand_Sprites[R.hand.left.sprite, s].left;
-            PosSet(Image.hand_Left_Handheld_Root, HL.handheld.pivot.position);
-            PosSet(Image.hand_Left_Plus_Root, HL.plus.pivot.position);
+            Joint_Position(Image.hand_Left_Handheld_Root, HL.handheld.pivot.position);
+            Joint_Position(Image.hand_Left_Plus_Root, HL.plus.pivot.position);
 
             Set__Leg__Sprite(B, Dressing_Id[_Dressing._type.foot], s, Dressing_Id, Is_Menu, Depth_Id, Image);
 
             var P = _Image.plus_Sprites[0, s];
-            PosSet(Image.body_Plus_Root, P.body.pivot.position);
-            AngleSet(Image.body_Plus_Root, P.body.pivot.angle);
-            if (Set__Image_Sprite(ref Image._body.plus, P.body.sprite, MyBehaviour.str_Plus)) Sprite_Color(Image.body_Plus_Sprite, P.body._color);
-            AngleSet(Image.hand_Right_Plus_Root, P.hand.right.pivot.angle);
+            Joint_Position(Image.body_Plus_Root, P.body.pivot.position);
+            Joint_Angle(Image.body_Plus_Root, P.body.pivot.angle);
+            if (Set__Image_Sprite(ref Image._body.plus, P.body.sprite, MyBehaviour.str_Plus)) Image._body.plus.Color(P.body._color);
+            Joint_Angle(Image.hand_Right_Plus_Root, P.hand.right.pivot.angle);
             if (Set__Image_Sprite(ref Image._hand.right.plus, P.hand.right.sprite, MyBehaviour.str_Plus))
             {
-                Set__Plus__Hand__Depth(Image.hand_Right_Plus_Sprite, P.hand.right.depth, Depth_Id, Is_Menu);
-                Sprite_Color(Image.hand_Right_Plus_Sprite, P.hand.right._color);
+                Set__Plus__Hand__Depth(Image._hand.right.plus, P.hand.right.depth, Depth_Id, Is_Menu);
+                Image._hand.right.plus.Color(P.hand.right._color);
             }
-            AngleSet(Image.hand_Left_Plus_Root, P.hand.left.pivot.angle);
+            Joint_Angle(Image.hand_Left_Plus_Root, P.hand.left.pivot.angle);
             if (Set__Image_Sprite(ref Image._hand.left.plus, P.hand.left.sprite, MyBehaviour.str_Plus))
             {
-                Set__Plus__Hand__Depth(Image.hand_Left_Plus_Sprite, P.hand.left.depth, Depth_Id, Is_Menu);
-                Sprite_Color(Image.hand_Left_Plus_Sprite, P.hand.left._color);
+                Set__Plus__Hand__Depth(Image._hand.left.plus, P.hand.left.depth, Depth_Id, Is_Menu);
+                Image._hand.left.plus.Color(P.hand.left._color);
             }
         }
 
@@ -342,17 +381,17 @@ namespace Zuno
             Body_Joint(Upper_Root, Upper_Offset, bp.body.upper);
             Body_Joint(Middle_Root, Middle_Offset, bp.body.middle);
             Body_Joint(Lower_Root, Lower_Offset, bp.body.lower);
-            PosSet(Arm_Right, bp.arm.right.pivot.position);
-            PosSet(Arm_Left, bp.arm.left.pivot.position);
-            PosSet(Leg_Right, bp.leg.right.pivot.position);
-            PosSet(Leg_Left, bp.leg.left.pivot.position);
+            Joint_Position(Arm_Right, bp.arm.right.pivot.position);
+            Joint_Position(Arm_Left, bp.arm.left.pivot.position);
+            Joint_Position(Leg_Right, bp.leg.right.pivot.position);
+            Joint_Position(Leg_Left, bp.leg.left.pivot.position);
         }
 
-        static void Body_Joint(SceneObject Root, SceneObject Offset, _Image._Body_Pivot_Body P)
+        void Body_Joint(SceneObject Root, SceneObject Offset, _Image._Body_Pivot_Body P)
         {
-            PosSet(Root, P.pivot.position);
-            AngleSet(Root, P.pivot.angle);
-            PosSet(Offset, P.offset);
+            Joint_Position(Root, P.pivot.position);
+            Joint_Angle(Root, P.pivot.angle);
+            Joint_Position(Offset, P.offset);
         }
 
         public void Set__Body__Sprite(int Body_Id, int Image_State, int[] Dressing_Id, bool Is_Menu, int Depth, ref _Image._Object[] Uppers,
@@ -366,20 +405,20 @@ namespace Zuno
                 var U = ups[id];
                 if (!U.enable)
                 {
-                    False(Uppers[id].obj);
-                    False(Middles[id].obj);
+                    Uppers[id].Hide();
+                    Middles[id].Hide();
                     continue;
                 }
                 var BU = _Image.body_Upper_Sprites[U.sprite, s];
                 if (Set__Image_Sprite(ref Uppers[id], BU.upper, Head_Body_Upper))
                 {
-                    Set__Body__Upper__Depth(Uppers[id].sprite, U.sprite, s, Is_Menu, Depth, _Image._body.upper, id);
-                    Set__Body__Color(Uppers[id].sprite, Dressing_Id, U.color_.enable, U.color_.value);
+                    Set__Body__Upper__Depth(Uppers[id], U.sprite, s, Is_Menu, Depth, _Image._body.upper, id);
+                    Set__Body__Color(Uppers[id], Dressing_Id, U.color_.enable, U.color_.value);
                 }
                 if (Set__Image_Sprite(ref Middles[id], BU.middle, Head_Body_Middle))
                 {
-                    Set__Body__Upper__Depth(Middles[id].sprite, U.sprite, s, Is_Menu, Depth, _Image._body.middle, id);
-                    Set__Body__Color(Middles[id].sprite, Dressing_Id, U.color_.enable, U.color_.value);
+                    Set__Body__Upper__Depth(Middles[id], U.sprite, s, Is_Menu, Depth, _Image._body.middle, id);
+                    Set__Body__Color(Middles[id], Dressing_Id, U.color_.enable, U.color_.value);
                 }
             }
             var lows = R.body.lowers;
@@ -388,13 +427,13 @@ namespace Zuno
                 var L = lows[id];
                 if (!L.enable)
                 {
-                    False(Lowers[id].obj);
+                    Lowers[id].Hide();
                     continue;
                 }
                 if (Set__Image_Sprite(ref Lowers[id], _Image.body_Lower_Sprites[L.sprite, s].sprite, Head_Body_Lower))
                 {
-                    Set__Body__Lower__Depth(Lowers[id].sprite, L.sprite, s, Is_Menu, Depth, id);
-                    Set__Body__Color(Lowers[id].sprite, Dressing_Id, L.color_.enable, L.color_.value);
+                    Set__Body__Lower__Depth(Lowers[id], L.sprite, s, Is_Menu, Depth, id);
+                    Set__Body__Color(Lowers[id], Dressing_Id, L.color_.enable, L.color_.value);
                 }
             }
             Set__Body__Back__Sprite(Body_Id, s, Dressing_Id, Is_Menu, Depth, ref Back);
@@ -405,13 +444,13 @@ namespace Zuno
             var K = _Dressing.bodys[Body_Id].body.back;
             if (!K.enable)
             {
-                False(Back.obj);
+                Back.Hide();
                 return;
             }
             if (Set__Image_Sprite(ref Back, _Image.body_Back_Sprites[K.sprite, Image_State].sprite, Head_Body_Back))
             {
-                Set__Body__Back__Depth(Back.sprite, K.sprite, Image_State, Is_Menu, Depth);
-                Set__Body__Color(Back.sprite, Dressing_Id, K.color_.enable, K.color_.value);
+                Set__Body__Back__Depth(Back, K.sprite, Image_State, Is_Menu, Depth);
+                Set__Body__Color(Back, Dressing_Id, K.color_.enable, K.color_.value);
             }
         }
 
@@ -470,35 +509,35 @@ namespace Zuno
         }
 
         /// <summary>A piece with its own colour keeps it; any other piece takes the wearer's body colour.</summary>
-        public void Set__Body__Color(Sprite Sprite_, int[] Dressing_Id, bool Is_Color, Color Color_)
+        public void Set__Body__Color(_Image._Object Piece, int[] Dressing_Id, bool Is_Color, Color Color_)
         {
-            Sprite_Color(Sprite_, Is_Color ? Color_ : _Dressing._color.bodys[Dressing_Id[_Dressing._type._color.body]]._color.standard);
+            Piece.Color(Is_Color ? Color_ : _Dressing._color.bodys[Dressing_Id[_Dressing._type._color.body]]._color.standard);
         }
 
-        public void Set__Body__Upper__Depth(Sprite Sprite_, int Variant, int Image_State, bool Is_Menu, int Depth, int Type, int Id)
+        public void Set__Body__Upper__Depth(_Image._Object Piece, int Variant, int Image_State, bool Is_Menu, int Depth, int Type, int Id)
         {
             int code = _Image.body_Upper_Sprites[Variant, Image_State].depth;
             var L = Ladder(Is_Menu, Depth);
-            if (code == _Image._depth.back) Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, L.body_Upper_Backs[Type][Id]));
-            else if (code == _Image._depth.front) Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, L.body_Upper_Fronts[Type][Id]));
+            if (code == _Image._depth.back) Piece.Depth(Rung(Is_Menu, Depth, L.body_Upper_Backs[Type][Id]));
+            else if (code == _Image._depth.front) Piece.Depth(Rung(Is_Menu, Depth, L.body_Upper_Fronts[Type][Id]));
         }
 
-        public void Set__Body__Lower__Depth(Sprite Sprite_, int Variant, int Image_State, bool Is_Menu, int Depth, int Id)
+        public void Set__Body__Lower__Depth(_Image._Object Piece, int Variant, int Image_State, bool Is_Menu, int Depth, int Id)
         {
             int code = _Image.body_Lower_Sprites[Variant, Image_State].depth;
             var L = Ladder(Is_Menu, Depth);
-            if (code == _Image._depth.back) Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, L.body_Lower_Backs[Id]));
-            else if (code == _Image._depth.front) Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, L.body_Lower_Fronts[Id]));
+            if (code == _Image._depth.back) Piece.Depth(Rung(Is_Menu, Depth, L.body_Lower_Backs[Id]));
+            else if (code == _Image._depth.front) Piece.Depth(Rung(Is_Menu, Depth, L.body_Lower_Fronts[Id]));
         }
 
-        public void Set__Body__Back__Depth(Sprite Sprite_, int Variant, int Image_State, bool Is_Menu, int Depth)
+        public void Set__Body__Back__Depth(_Image._Object Piece, int Variant, int Image_State, bool Is_Menu, int Depth)
         {
             int code = _Image.body_Back_Sprites[Variant, Image_State].depth;
             var L = Ladder(Is_Menu, Depth);
             var b = _Sprite._body_Back.depth;
-            if (code == b.back) Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, L.body_Back_Back));
-            else if (code == b.middle) Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, L.body_Back_Middle));
-            else if (code == b.front) Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, L.body_Back_Front));
+            if (code == b.back) Piece.Depth(Rung(Is_Menu, Depth, L.body_Back_Back));
+            else if (code == b.middle) Piece.Depth(Rung(Is_Menu, Depth, L.body_Back_Middle));
+            else if (code == b.front) Piece.Depth(Rung(Is_Menu, Depth, L.body_Back_Front));
         }
 
         /// <summary>
@@ -507,9 +546,19 @@ namespace Zuno
         /// </summary>
         public void Set__Plus__Hand__Depth(Sprite Sprite_, int Image_Depth, int Depth_Id, bool Is_Menu = false)
         {
+            if (Plus_Hand_Rung(Image_Depth, Depth_Id, Is_Menu, out int rung)) Sprite_Depth(Sprite_, rung);
+        }
+
+        public void Set__Plus__Hand__Depth(_Image._Object Piece, int Image_Depth, int Depth_Id, bool Is_Menu = false)
+        {
+            if (Plus_Hand_Rung(Image_Depth, Depth_Id, Is_Menu, out int rung)) Piece.Depth(rung);
+        }
+
+        static bool Plus_Hand_Rung(int Image_Depth, int Depth_Id, bool Is_Menu, out int Rung_)
+        {
             var L = Ladder(Is_Menu, Depth_Id);
-            if (Image_Depth == _Image._depth.back) Sprite_Depth(Sprite_, Rung(Is_Menu, Depth_Id, L.plus_Back));
-            else if (Image_Depth == _Image._depth.front) Sprite_Depth(Sprite_, Rung(Is_Menu, Depth_Id, L.plus_Front));
+            Rung_ = Image_Depth == _Image._depth.back ? Rung(Is_Menu, Depth_Id, L.plus_Back) : Rung(Is_Menu, Depth_Id, L.plus_Front);
+            return Image_Depth == _Image._depth.back || Image_Depth == _Image._depth.front;
         }
 
         public void Step_Set(ref int Sprite_Step_Max, ref int Sprite_Step, ref float Sprite_Time, ref float Sprite_Timer, int Step_Max, float Time_)
@@ -559,12 +608,12 @@ namespace Zuno
             SceneObject Lower_Root, ref _Image._Object Lower_Back, ref _Image._Object Lower_Front, SceneObject Sleeve_Root, ref _Image._Object Sleeve, SceneObject Hand_Root)
         {
             int b = _Image._depth.back, f = _Image._depth.front;
-            AngleSet(Upper_Root, P.upper.pivot.angle);
-            PosSet(Upper_Offset, P.upper.offset);
-            PosSet(Lower_Root, P.lower.pivot.position);
-            AngleSet(Lower_Root, P.lower.pivot.angle);
-            PosSet(Sleeve_Root, P.sleeve.pivot.position);
-            PosSet(Hand_Root, P.hand.pivot.position);
+            Joint_Angle(Upper_Root, P.upper.pivot.angle);
+            Joint_Position(Upper_Offset, P.upper.offset);
+            Joint_Position(Lower_Root, P.lower.pivot.position);
+            Joint_Angle(Lower_Root, P.lower.pivot.angle);
+            Joint_Position(Sleeve_Root, P.sleeve.pivot.position);
+            Joint_Position(Hand_Root, P.hand.pivot.position);
             Set__Arm__Sprite_(Body_Id, Image_State, Dressing_Id, Is_Menu, Depth, A.uppers[b], ref Upper_Back, S.uppers[b], C.upper.back);
             Set__Arm__Sprite_(Body_Id, Image_State, Dressing_Id, Is_Menu, Depth, A.uppers[f], ref Upper_Front, S.uppers[f], C.upper.front);
             Set__Arm__Sprite_(Body_Id, Image_State, Dressing_Id, Is_Menu, Depth, A.lowers[b], ref Lower_Back, S.lowers[b], C.lower.back);
@@ -577,12 +626,12 @@ namespace Zuno
         {
             if (!Arm.enable)
             {
-                False(Slot.obj);
+                Slot.Hide();
                 return;
             }
             if (!Set__Image_Sprite(ref Slot, Arm_Sprite, MyBehaviour.str_Arm)) return;
-            Set__Arm__Depth(Slot.sprite, Arm_Depth, Is_Menu, Depth, 0);
-            Set__Body__Color(Slot.sprite, Dressing_Id, Arm.color_.enable, Arm.color_.value);
+            Set__Arm__Depth(Slot, Arm_Depth, Is_Menu, Depth, 0);
+            Set__Body__Color(Slot, Dressing_Id, Arm.color_.enable, Arm.color_.value);
         }
 
         public void Set__Hand__Right(int Body_Id, int Image_State, int[] Dressing_Id, bool Is_Menu, int Depth, SceneObject Hand_Root, SceneObject Hand_Offset,
@@ -606,28 +655,28 @@ namespace Zuno
             ref _Image._Object Back, ref _Image._Object Middle, ref _Image._Object Front)
         {
             var d = _Image.hand.depth;
-            AngleSet(Hand_Root, H.pivot.angle);
-            PosSet(Hand_Offset, H.offset);
-            AngleSet(Hand_Offset, H.angle);
+            Joint_Angle(Hand_Root, H.pivot.angle);
+            Joint_Position(Hand_Offset, H.offset);
+            Joint_Angle(Hand_Offset, H.angle);
             if (Set__Image_Sprite(ref Back, H.sprites[d.back], MyBehaviour.str_Hand))
             {
-                Set__Arm__Depth(Back.sprite, Code, Is_Menu, Depth, 0);
-                Set__Body__Color(Back.sprite, Dressing_Id, R.clothe.color_.enable, R.clothe.color_.value);
+                Set__Arm__Depth(Back, Code, Is_Menu, Depth, 0);
+                Set__Body__Color(Back, Dressing_Id, R.clothe.color_.enable, R.clothe.color_.value);
             }
             if (Set__Image_Sprite(ref Middle, H.sprites[d.middle], MyBehaviour.str_Hand))
             {
-                Set__Arm__Depth(Middle.sprite, Code, Is_Menu, Depth, 1);
-                Set__Body__Color(Middle.sprite, Dressing_Id, R.skin.color_.enable, R.skin.color_.value);
+                Set__Arm__Depth(Middle, Code, Is_Menu, Depth, 1);
+                Set__Body__Color(Middle, Dressing_Id, R.skin.color_.enable, R.skin.color_.value);
             }
             if (Set__Image_Sprite(ref Front, H.sprites[d.front], MyBehaviour.str_Hand))
             {
-                Set__Arm__Depth(Front.sprite, Code, Is_Menu, Depth, 2);
-                Set__Body__Color(Front.sprite, Dressing_Id, R.clothe.color_.enable, R.clothe.color_.value);
+                Set__Arm__Depth(Front, Code, Is_Menu, Depth, 2);
+                Set__Body__Color(Front, Dressing_Id, R.clothe.color_.enable, R.clothe.color_.value);
             }
         }
 
         /// <summary>A pose's arm code as a rung of the figure's arm ladders, plus an offset for the layers of a hand.</summary>
-        public void Set__Arm__Depth(Sprite Sprite_, int Image_Depth, bool Is_Menu, int Depth, int Offset)
+        public void Set__Arm__Depth(_Image._Object Piece, int Image_Depth, bool Is_Menu, int Depth, int Offset)
         {
             var d = image._arm.depth;
             var L = Ladder(Is_Menu, Depth);
@@ -639,7 +688,7 @@ namespace Zuno
                 else if (d.middles[i] == Image_Depth) rung = L.arm_Middles[i];
                 else if (d.fronts[i] == Image_Depth) rung = L.arm_Fronts[i];
                 else continue;
-                Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, rung + Offset));
+                Piece.Depth(Rung(Is_Menu, Depth, rung + Offset));
                 return;
             }
         }
@@ -678,25 +727,25 @@ namespace Zuno
                 _Dressing._foot._color.type.standard);
         }
 
-        static void Leg_Joints(_Image._Leg_Pivot P, SceneObject Upper_Root, SceneObject Upper_Offset, SceneObject Lower_Root, SceneObject Lower_Offset, SceneObject Foot)
+        void Leg_Joints(_Image._Leg_Pivot P, SceneObject Upper_Root, SceneObject Upper_Offset, SceneObject Lower_Root, SceneObject Lower_Offset, SceneObject Foot)
         {
-            AngleSet(Upper_Root, P.upper.pivot.angle);
-            PosSet(Upper_Offset, P.upper.sprite_Offset);
-            PosSet(Lower_Root, P.lower.pivot.position);
-            AngleSet(Lower_Root, P.lower.pivot.angle);
-            PosSet(Lower_Offset, P.lower.sprite_Offset);
-            PosSet(Foot, P.foot.pivot.position);
-            AngleSet(Foot, P.foot.pivot.angle);
+            Joint_Angle(Upper_Root, P.upper.pivot.angle);
+            Joint_Position(Upper_Offset, P.upper.sprite_Offset);
+            Joint_Position(Lower_Root, P.lower.pivot.position);
+            Joint_Angle(Lower_Root, P.lower.pivot.angle);
+            Joint_Position(Lower_Offset, P.lower.sprite_Offset);
+            Joint_Position(Foot, P.foot.pivot.position);
+            Joint_Angle(Foot, P.foot.pivot.angle);
         }
 
         void Leg_Piece(ref _Image._Object Slot, _Image.__Sprite S, int Code, _Dressing.Part_Color C, int[] Dressing_Id, bool Is_Menu, int Depth)
         {
             if (!Set__Image_Sprite(ref Slot, S, MyBehaviour.str_Leg)) return;
-            Set__Leg__Depth(Slot.sprite, Code, Is_Menu, Depth);
-            Set__Body__Color(Slot.sprite, Dressing_Id, C.enable, C.value);
+            Set__Leg__Depth(Slot, Code, Is_Menu, Depth);
+            Set__Body__Color(Slot, Dressing_Id, C.enable, C.value);
         }
 
-        public void Set__Leg__Depth(Sprite Sprite_, int Image_Depth, bool Is_Menu, int Depth)
+        public void Set__Leg__Depth(_Image._Object Piece, int Image_Depth, bool Is_Menu, int Depth)
         {
             var d = image._leg.depth;
             var L = Ladder(Is_Menu, Depth);
@@ -708,7 +757,7 @@ namespace Zuno
                 int[] codes = k < 2 ? d.tiles : k < 4 ? d.backs : k < 6 ? d.middles : d.fronts;
                 if (codes[index] != Image_Depth) continue;
                 int rung = k < 2 ? L.leg_Tiles[index] : k < 4 ? L.leg_Backs[index] : k < 6 ? L.leg_Middles[index] : L.leg_Fronts[index];
-                Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, rung));
+                Piece.Depth(Rung(Is_Menu, Depth, rung));
                 return;
             }
         }
@@ -722,10 +771,10 @@ namespace Zuno
             SceneObject L_Lower_Root, SceneObject L_Upper_Root, ref _Image._Object L_Lower, ref _Image._Object L_Upper, int Color_Type)
         {
             var P = _Image.foot_Pivots[0, Image_State];
-            AngleSet(R_Lower_Root, P.right.lower.pivot.angle);
-            AngleSet(R_Upper_Root, P.right.upper.pivot.angle);
-            AngleSet(L_Lower_Root, P.left.lower.pivot.angle);
-            AngleSet(L_Upper_Root, P.left.upper.pivot.angle);
+            Joint_Angle(R_Lower_Root, P.right.lower.pivot.angle);
+            Joint_Angle(R_Upper_Root, P.right.upper.pivot.angle);
+            Joint_Angle(L_Lower_Root, P.left.lower.pivot.angle);
+            Joint_Angle(L_Upper_Root, P.left.upper.pivot.angle);
             var F = _Dressing.foots[Foot_Id];
             int v = _Dressing.bodys[Body_Id].foot ? F.sprite : _Image.foot_Sprite.id.fly;
             var t = _Dressing._foot._color.type;
@@ -741,11 +790,11 @@ namespace Zuno
         void Foot_Piece(ref _Image._Object Slot, _Image.__Sprite S, int Code, bool Is_Color, Color C, int[] Dressing_Id, bool Is_Menu, int Depth)
         {
             if (!Set__Image_Sprite(ref Slot, S, MyBehaviour.str_Foot)) return;
-            Set__Foot__Depth(Slot.sprite, Code, Is_Menu, Depth);
-            Set__Body__Color(Slot.sprite, Dressing_Id, Is_Color, C);
+            Set__Foot__Depth(Slot, Code, Is_Menu, Depth);
+            Set__Body__Color(Slot, Dressing_Id, Is_Color, C);
         }
 
-        public void Set__Foot__Depth(Sprite Sprite_, int Image_Depth, bool Is_Menu, int Depth)
+        public void Set__Foot__Depth(_Image._Object Piece, int Image_Depth, bool Is_Menu, int Depth)
         {
             var d = image._foot.depth;
             var L = Ladder(Is_Menu, Depth);
@@ -761,7 +810,7 @@ namespace Zuno
                 else if (d.front.backs[i] == Image_Depth) rung = L.foot_Front_Backs[i];
                 else if (d.front.fronts[i] == Image_Depth) rung = L.foot_Front_Fronts[i];
                 else continue;
-                Sprite_Depth(Sprite_, Rung(Is_Menu, Depth, rung));
+                Piece.Depth(Rung(Is_Menu, Depth, rung));
                 return;
             }
         }

@@ -40,6 +40,8 @@ namespace Zuno
         public Guest__Sprite guest_Sprite;
         // The pose the painter last drew the body in, -1 before the first.
         public int image_State = -1;
+        /// <summary>What the body painter last set the joints to.</summary>
+        public readonly _Image._Joints _joints = new _Image._Joints();
 
         /// <summary>The held item as its painter last laid it out.</summary>
         public sealed class _Handheld

@@ -256,11 +256,61 @@ namespace Zuno
 
             static bool Same(Vector2 A, Vector2 B) => A.x == B.x && A.y == B.y;
 
+            // The sprite's depth and colour as the painter last left them, good while the shown object's change number
+            // stands: both count as a change of that object.
+            bool depth_Known, color_Known;
+            int painted_Depth;
+            Color painted_Color;
+
+            bool Stands() => painted && SceneObject.Changes(obj_Key) == obj_Changes;
+
+            /// <summary>The sprite's depth, set only when it may differ.</summary>
+            internal void Depth(int D)
+            {
+                bool stands = Stands();
+                if (stands && depth_Known && painted_Depth == D) return;
+                MyBehaviour.Sprite_Depth(sprite, D);
+                if (!stands) return;
+                painted_Depth = sprite.depth;
+                depth_Known = true;
+                obj_Changes = SceneObject.Changes(obj_Key);
+            }
+
+            /// <summary>The sprite's colour, set only when it may differ.</summary>
+            internal void Color(Color C)
+            {
+                bool stands = Stands();
+                // The colour's own comparison, as the setter makes it.
+                if (stands && color_Known && painted_Color == C) return;
+                MyBehaviour.Sprite_Color(sprite, C);
+                if (!stands) return;
+                painted_Color = sprite.color;
+                color_Known = true;
+                obj_Changes = SceneObject.Changes(obj_Key);
+            }
+
+            // A piece the outfit leaves out, as the painter last hid it: hidden while its object's change number stands.
+            SceneObject hidden_Obj;
+            int hidden_Key;
+            long hidden_Changes;
+
+            /// <summary>The piece hidden, its object looked at only when something may have shown it since.</summary>
+            internal void Hide()
+            {
+                if (hidden_Obj != null && ReferenceEquals(obj, hidden_Obj) && SceneObject.Changes(hidden_Key) == hidden_Changes) return;
+                MyBehaviour.False(obj);
+                hidden_Obj = obj;
+                hidden_Key = obj.ChangeKey;
+                hidden_Changes = SceneObject.Changes(hidden_Key);
+            }
+
             /// <summary>Right after the sprite rule painted a record: what the objects are left with.</summary>
             internal void Paint(__Sprite S, string Head)
             {
                 // Only a sprite on the shown object itself has its changes counted with it.
                 painted = pivot != null && obj != null && sprite != null && sprite.gameObject == obj;
+                // What changed the piece may have changed its depth or colour too.
+                depth_Known = color_Known = false;
                 if (!painted) return;
                 painted_Pivot = pivot;
                 painted_Obj = obj;
@@ -276,6 +326,89 @@ namespace Zuno
                 obj_Key = obj.ChangeKey;
                 pivot_Changes = SceneObject.Changes(pivot_Key);
                 obj_Changes = SceneObject.Changes(obj_Key);
+            }
+        }
+
+        /// <summary>
+        /// What a body paint left on a figure's joints, an entry for each joint it sets, in the order it sets them: the
+        /// object, its local place, turn and scale right after, and its change number then. While the number stands the
+        /// joint is as remembered, and a figure repainted every few frames finds that here, in one short array, rather
+        /// than out at each joint's object. A paint that takes another path only finds other objects in some entries
+        /// and sets those joints as before.
+        /// </summary>
+        public sealed class _Joints
+        {
+            struct Entry
+            {
+                public SceneObject obj;
+                public long changes;
+                public int key;
+                public float x, y, angle, scale_X, scale_Y;
+            }
+
+            Entry[] entries = new Entry[64];
+            int next;
+
+            internal void Begin() => next = 0;
+
+            ref Entry Take(SceneObject O, out bool Stands)
+            {
+                if (next == entries.Length) System.Array.Resize(ref entries, next * 2);
+                ref var e = ref entries[next++];
+                Stands = e.obj != null && ReferenceEquals(e.obj, O) && SceneObject.Changes(e.key) == e.changes;
+                return ref e;
+            }
+
+            static void Read(ref Entry E, SceneObject O)
+            {
+                var t = O.transform;
+                var p = t.localPosition;
+                var s = t.localScale;
+                E.obj = O;
+                E.key = O.ChangeKey;
+                E.x = p.x;
+                E.y = p.y;
+                E.angle = t.localRotationZ;
+                E.scale_X = s.x;
+                E.scale_Y = s.y;
+                E.changes = SceneObject.Changes(E.key);
+            }
+
+            internal void Position(SceneObject O, float X, float Y)
+            {
+                ref var e = ref Take(O, out bool stands);
+                if (stands && e.x == X && e.y == Y) return;
+                MyBehaviour.PosSet(O, X, Y);
+                Read(ref e, O);
+            }
+
+            internal void Angle(SceneObject O, float A)
+            {
+                ref var e = ref Take(O, out bool stands);
+                if (stands && e.angle == A) return;
+                MyBehaviour.AngleSet(O, A);
+                Read(ref e, O);
+            }
+
+            internal void Scale(SceneObject O, float X, float Y)
+            {
+                ref var e = ref Take(O, out bool stands);
+                if (stands && e.scale_X == X && e.scale_Y == Y) return;
+                MyBehaviour.ScaleSetXY(O, X, Y);
+                Read(ref e, O);
+            }
+
+            /// <summary>
+            /// After the paint: a joint set twice (placed, then turned) is read again where a later set changed it,
+            /// while it is still near at hand, so its first entry stands at the next paint.
+            /// </summary>
+            internal void End()
+            {
+                for (int i = 0; i < next; i++)
+                {
+                    ref var e = ref entries[i];
+                    if (SceneObject.Changes(e.key) != e.changes) Read(ref e, e.obj);
+                }
             }
         }
 

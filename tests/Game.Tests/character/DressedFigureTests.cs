@@ -187,6 +187,12 @@ namespace Zuno.Tests.character
         [InlineData("turn")]
         [InlineData("scale")]
         [InlineData("colour")]
+        [InlineData("depth")]
+        [InlineData("a left-out piece shown")]
+        [InlineData("a joint placed")]
+        [InlineData("a joint turned")]
+        [InlineData("a joint scaled")]
+        [InlineData("the body placed")]
         public void A_piece_changed_by_other_code_is_painted_again_by_the_next_repaint(string What)
         {
             Start();
@@ -194,8 +200,15 @@ namespace Zuno.Tests.character
             figure.Enter(id.run.standard);
             string painted = Rig(figure.obj);
             var piece = figure.image._leg.right.upper;
+            var image = figure.image;
             switch (What)
             {
+                case "depth": piece.sprite.depth += 5; break;
+                case "a left-out piece shown": image._body.uppers.First(u => !u.obj.activeSelf).obj.SetActive(true); break;
+                case "a joint placed": image.leg_Right_Lower_Root.transform.localPosition += new Vector3(1f, 0.5f, 0f); break;
+                case "a joint turned": image.arm_Left_Upper_Root.transform.localRotationZ += 12f; break;
+                case "a joint scaled": image.head.head_Pivots[_Image._depth.front].transform.localScale = new Vector3(2f, 2f, 1f); break;
+                case "the body placed": image.pivot.transform.localPosition += new Vector3(0f, 3f, 0f); break;
                 case "picture": piece.sprite.spriteName = "Elsewhere"; break;
                 case "size": piece.sprite.width += 3; break;
                 case "shown": piece.obj.SetActive(false); break;
