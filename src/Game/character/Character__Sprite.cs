@@ -544,21 +544,11 @@ namespace Zuno
         /// A hand extra on the back or front plus rung. A menu figure's Depth is the menu base, not a band, so it takes
         /// the menu ladder's rungs above that base.
         /// </summary>
-        public void Set__Plus__Hand__Depth(Sprite Sprite_, int Image_Depth, int Depth_Id, bool Is_Menu = false)
-        {
-            if (Plus_Hand_Rung(Image_Depth, Depth_Id, Is_Menu, out int rung)) Sprite_Depth(Sprite_, rung);
-        }
-
         public void Set__Plus__Hand__Depth(_Image._Object Piece, int Image_Depth, int Depth_Id, bool Is_Menu = false)
         {
-            if (Plus_Hand_Rung(Image_Depth, Depth_Id, Is_Menu, out int rung)) Piece.Depth(rung);
-        }
-
-        static bool Plus_Hand_Rung(int Image_Depth, int Depth_Id, bool Is_Menu, out int Rung_)
-        {
             var L = Ladder(Is_Menu, Depth_Id);
-            Rung_ = Image_Depth == _Image._depth.back ? Rung(Is_Menu, Depth_Id, L.plus_Back) : Rung(Is_Menu, Depth_Id, L.plus_Front);
-            return Image_Depth == _Image._depth.back || Image_Depth == _Image._depth.front;
+            if (Image_Depth == _Image._depth.back) Piece.Depth(Rung(Is_Menu, Depth_Id, L.plus_Back));
+            else if (Image_Depth == _Image._depth.front) Piece.Depth(Rung(Is_Menu, Depth_Id, L.plus_Front));
         }
 
         public void Step_Set(ref int Sprite_Step_Max, ref int Sprite_Step, ref float Sprite_Time, ref float Sprite_Timer, int Step_Max, float Time_)

@@ -187,12 +187,13 @@ namespace Zuno.Tests.character
             chr.sprite.Image__Instantiate(ref pivot, ref obj, ref image);
             var m = _Sprite.depth.menu;
             var r = image.hand_Right_Plus_Sprite;
-            chr.sprite.Set__Plus__Hand__Depth(r, _Image._depth.back, m.player_Image.start, true);
+            var piece = image._hand.right.plus;
+            chr.sprite.Set__Plus__Hand__Depth(piece, _Image._depth.back, m.player_Image.start, true);
             Assert.Equal(m.player_Image.start + m.player_Images.plus_Back, r.depth);
-            chr.sprite.Set__Plus__Hand__Depth(r, _Image._depth.front, m.player_Image.start, true);
+            chr.sprite.Set__Plus__Hand__Depth(piece, _Image._depth.front, m.player_Image.start, true);
             Assert.Equal(m.player_Image.start + m.player_Images.plus_Front, r.depth);
             // A world figure keeps its band's rung.
-            chr.sprite.Set__Plus__Hand__Depth(r, _Image._depth.front, 3);
+            chr.sprite.Set__Plus__Hand__Depth(piece, _Image._depth.front, 3);
             Assert.Equal(_Sprite.depth.player_Images[3].plus_Front, r.depth);
         }
 
