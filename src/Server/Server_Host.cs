@@ -43,12 +43,12 @@ namespace Zuno.Server
             // The relay's plain TCP beside the address's HTTP: both listeners are given here, as Kestrel takes
             // either its listeners or the URLs, not both.
             Microsoft.AspNetCore.Server.Kestrel.Core.ListenOptions relay_Tcp = null;
-            int relay_Port_ = Options.Relay_Port();
+            int relay_Port = Options.Relay_Port();
             builder.WebHost.ConfigureKestrel(k =>
             {
                 Listen(k, Options.address, Options.port, null);
-                if (relay_Port_ != Server_Options.no_Relay_Port)
-                    Listen_Relay(k, Options.address, relay_Port_, l =>
+                if (relay_Port != Server_Options.no_Relay_Port)
+                    Listen_Relay(k, Options.address, relay_Port, l =>
                     {
                         relay_Tcp = l;
                         l.ApplicationServices.GetRequiredService<Message_Watch>().Use(l);
@@ -58,7 +58,7 @@ namespace Zuno.Server
             // A socket's send buffer small enough that a device which stops reading backs up into the relay's own
             // queue for it within a few seconds, where it is seen to fall behind (the system's buffers would hide megabytes).
             builder.WebHost.UseSockets(Sockets);
-            if (relay_Port_ != Server_Options.no_Relay_Port)
+            if (relay_Port != Server_Options.no_Relay_Port)
                 builder.Services.AddSingleton<Microsoft.AspNetCore.Connections.IConnectionListenerFactory>(sp =>
                 {
                     var o = new Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets.SocketTransportOptions();
