@@ -231,16 +231,18 @@ namespace Zuno
             int x = start;
             for (; x < Width && Term__More(x - start, Columns); x++)
                 for (int y = 0; y < h; y++)
+                {
+                    int slot = tiles.Slot(x, y, 0);
                     for (int d = 0; d < layers; d++)
                     {
-                        var cell = tiles[x, y, d];
-                        int id = cell.id;
+                        int id = tiles.Id(slot + d);
                         if (id == empty) continue;
                         t._Set(x, y, id);
                         // A tile with no collision flag on a blank cell changes no flag; most of a world's water and leaves are such.
-                        if (Term__Collider_Free(id) && !Term__Any(cell.colliders)) continue;
+                        if (Term__Collider_Free(id) && !Term__Any(tiles.Colliders(slot + d))) continue;
                         t.Set__Collider(x, y, id);
                     }
+                }
             Column__Progress(x);
             if (data.progress < Width) return;
             List__Files(false);

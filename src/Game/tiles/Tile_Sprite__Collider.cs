@@ -28,23 +28,27 @@ namespace Zuno
             is_Refresh = true;
             Kinds__Current();
             var cells = t.tiles;
-            int empty = _Tile.id.empty;
+            var ids = cells.ids;
+            var kinds_ = kinds;
+            int empty = _Tile.id.empty, layers = _Tile.depth.collider;
             for (int i = -1; i <= s.width; i++)
             {
                 int x = t.X__Loop(X + i);
                 for (int y = Y - s.height; y <= Y + 1; y++)
                 {
                     if (!t.Inside__World__Y(y)) continue;
-                    for (int d = 0; d < _Tile.depth.collider; d++)
+                    // A load refreshes every cell around every tile it sets; most hold nothing or a tile of none
+                    // of the families, which is told from the packed id without opening the cell.
+                    bool by_Id = skip_By_Id && (uint)x < (uint)cells.width && (uint)y < (uint)cells.height;
+                    int slot = cells.Slot(x, y, 0);
+                    for (int d = 0; d < layers; d++)
                     {
-                        // A load refreshes every cell around every tile it sets; most hold nothing or a tile of none
-                        // of the families, which is told from the packed id without opening the cell.
-                        if (skip_By_Id && d < cells.layers && (uint)x < (uint)cells.width && (uint)y < (uint)cells.height)
+                        if (by_Id && d < cells.layers)
                         {
-                            int raw = cells.ids[cells.Slot(x, y, d)];
-                            if (raw == empty || (raw != Tile__Manager.Cells.wide_Id && raw < kinds.Length && kinds[raw] == kind_None)) continue;
+                            int raw = ids[slot + d];
+                            if (raw == empty || (raw != Tile__Manager.Cells.wide_Id && raw < kinds_.Length && kinds_[raw] == kind_None)) continue;
                         }
-                        Cell(t.tiles, x, y, d);
+                        Cell(cells, x, y, d);
                     }
                 }
             }

@@ -1,5 +1,6 @@
 using System;
 using System.Collections.Generic;
+using System.Diagnostics.CodeAnalysis;
 using Engine;
 
 namespace Zuno
@@ -212,7 +213,24 @@ namespace Zuno
 
             public Flag_Bits Key(bool[] Flags) => Flag_Bits.Of(Flags, length);
 
-            public bool Find(Flag_Bits Key, out ushort Number) => numbers.TryGetValue(Key, out Number);
+            // The set last asked for: cells written one after another mostly get the same one.
+            Flag_Bits last_Key;
+            ushort last_Number;
+            bool has_Last;
+
+            public bool Find(Flag_Bits Key, out ushort Number)
+            {
+                if (has_Last && Key.Equals(last_Key))
+                {
+                    Number = last_Number;
+                    return true;
+                }
+                if (!numbers.TryGetValue(Key, out Number)) return false;
+                last_Key = Key;
+                last_Number = Number;
+                has_Last = true;
+                return true;
+            }
 
             /// <summary>A new set; false when the table is full.</summary>
             public bool Add(Flag_Bits Key, out ushort Number)
@@ -238,6 +256,7 @@ namespace Zuno
             public void Keep(bool[] Used, ushort[] Map)
             {
                 numbers.Clear();
+                has_Last = false;
                 int n = 0;
                 for (int i = 0; i < Count; i++)
                 {
@@ -340,17 +359,21 @@ namespace Zuno
             {
                 get
                 {
-                    if ((uint)X >= (uint)width || (uint)Y >= (uint)height || (uint)Depth >= (uint)layers) throw new IndexOutOfRangeException();
+                    if ((uint)X >= (uint)width || (uint)Y >= (uint)height || (uint)Depth >= (uint)layers) Outside();
                     return new Tile(this, (X * height + Y) * layers + Depth, X, Y);
                 }
             }
+
+            // Thrown from here, so the grid's small lookups stay small enough to be inlined where a load calls them by the million.
+            [DoesNotReturn]
+            internal static int Outside() => throw new IndexOutOfRangeException();
 
             public int GetLength(int Dimension) =>
                 Dimension == 0 ? width : Dimension == 1 ? height : Dimension == 2 ? layers : throw new IndexOutOfRangeException();
 
             public int Position(int X, int Y)
             {
-                if ((uint)X >= (uint)width || (uint)Y >= (uint)height) throw new IndexOutOfRangeException();
+                if ((uint)X >= (uint)width || (uint)Y >= (uint)height) Outside();
                 return X * height + Y;
             }
 
@@ -532,6 +555,8 @@ namespace Zuno
                 if (edit_Slot < 0) return;
                 int s = edit_Slot;
                 edit_Slot = -1;
+                // Most writes put back what the cell had (a face already set, a slope already off).
+                if (edit.Equals(collider_Patterns.Bits(data[s].collider))) return;
                 data[s].collider = Number(collider_Patterns, edit);
             }
 
@@ -542,6 +567,26 @@ namespace Zuno
             }
 
             internal ushort Interacts__Number(bool[] Flags) => Number(interact_Patterns, interact_Patterns.Key(Flags));
+
+            // A tile's interaction set by its id, for the table row it was worked out from: a load asks once a cell.
+            ushort[] interacts_By_Id = Array.Empty<ushort>();
+            bool[][] interacts_Rows = Array.Empty<bool[]>();
+
+            internal ushort Interacts__Of(int Id, bool[] Flags)
+            {
+                if ((uint)Id >= (uint)interacts_Rows.Length)
+                {
+                    if (Id < 0 || Id >= 1 << 16) return Interacts__Number(Flags);
+                    int n = Math.Max(Id + 1, interacts_Rows.Length * 2);
+                    Array.Resize(ref interacts_Rows, n);
+                    Array.Resize(ref interacts_By_Id, n);
+                }
+                if (Flags != null && ReferenceEquals(interacts_Rows[Id], Flags)) return interacts_By_Id[Id];
+                ushort number = Interacts__Number(Flags);
+                interacts_Rows[Id] = Flags;
+                interacts_By_Id[Id] = number;
+                return number;
+            }
 
             internal void Interact__Set(int Slot, int Kind, bool Enable)
             {
@@ -578,7 +623,11 @@ namespace Zuno
                     if (colliders) data[i].collider = map[data[i].collider];
                     else data[i].interact = map[data[i].interact];
                 }
-                if (!colliders) return;
+                if (!colliders)
+                {
+                    Array.Clear(interacts_Rows);
+                    return;
+                }
                 for (int i = 0; i < combined.Length; i++) combined[i] = map[combined[i]];
                 combine_Cache.Clear();
             }

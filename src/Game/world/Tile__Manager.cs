@@ -518,7 +518,7 @@ namespace Zuno
         public void Set__Interact(int X, int Y, int Depth, int Id)
         {
             var t = _Tile.tiles[Id];
-            ushort flags = tiles.Interacts__Number(t.interacts);
+            ushort flags = tiles.Interacts__Of(Id, t.interacts);
             tiles.changes++;
             int w = t.size.width, h = t.size.height;
             for (int i = 0; i < w; i++)
@@ -535,7 +535,7 @@ namespace Zuno
             if (Is_Collider_Combine) Collider__Combine(X, Y);
         }
 
-        static int Layer(Cells Tiles, int Depth) => (uint)Depth < (uint)Tiles.layers ? Depth : throw new System.IndexOutOfRangeException();
+        static int Layer(Cells Tiles, int Depth) => (uint)Depth < (uint)Tiles.layers ? Depth : Cells.Outside();
 
         // A cell's place in the grid's arrays, checked like an array index.
         int Slot(int X, int Y, int Depth) => tiles.Position(X, Y) * tiles.layers + Layer(tiles, Depth);
@@ -856,14 +856,14 @@ namespace Zuno
         // Same id and same origin column: one vertical run. Same id and same origin row: one horizontal run.
         bool Vertical_Run(int Origin_X, int X, int Y, int Depth, int Id)
         {
-            var o = tiles[X, Y, Depth].origin;
-            return tiles[o.x, o.y, Depth].id == Id && o.x == Origin_X;
+            var o = tiles.Origin(Slot(X, Y, Depth), X, Y);
+            return o.x == Origin_X && tiles.Id(Slot(o.x, o.y, Depth)) == Id;
         }
 
         bool Horizontal_Run(int Origin_Y, int X, int Y, int Depth, int Id)
         {
-            var o = tiles[X, Y, Depth].origin;
-            return tiles[o.x, o.y, Depth].id == Id && o.y == Origin_Y;
+            var o = tiles.Origin(Slot(X, Y, Depth), X, Y);
+            return o.y == Origin_Y && tiles.Id(Slot(o.x, o.y, Depth)) == Id;
         }
 
         public bool Term__Set__Collider__Border__Top__Chain(int Origin_X, int X, int Y, int Depth, int Id) =>

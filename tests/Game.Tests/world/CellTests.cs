@@ -205,6 +205,27 @@ namespace Game.Tests.world
             Assert.Equal("", Errors());
         }
 
+        [Fact]
+        public void A_flag_set_asked_for_again_after_room_was_made_gets_its_new_number()
+        {
+            var sets = new Tile__Manager.Patterns(8);
+            var gone = new Tile__Manager.Flag_Bits { lo = 1 };
+            var kept = new Tile__Manager.Flag_Bits { lo = 2 };
+            Assert.True(sets.Add(gone, out _));
+            Assert.True(sets.Add(kept, out ushort before));
+            Assert.True(sets.Find(kept, out ushort found));
+            Assert.Equal(before, found);
+            var used = new bool[Tile__Manager.Patterns.limit];
+            used[before] = true;
+            var map = new ushort[Tile__Manager.Patterns.limit];
+            sets.Keep(used, map);
+            Assert.NotEqual(before, map[before]);
+            Assert.True(sets.Find(kept, out found));
+            Assert.Equal(map[before], found);
+            Assert.Equal(kept, sets.Bits(found));
+            Assert.False(sets.Find(gone, out _));
+        }
+
         sealed class Park : Tile_Sprite__Park
         {
             public int swing;
