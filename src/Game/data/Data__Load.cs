@@ -228,6 +228,10 @@ namespace Zuno
             var t = mag.tile;
             var tiles = t.tiles;
             int h = Height, layers = _Tile.depth.number, empty = _Tile.id.empty, start = data.progress;
+            // Most tiles have none of the pieces that take their collision from their neighbours around them; which
+            // columns hold one is looked up afresh each frame, in case anything changed an id in between.
+            var drawn = mag.tile_Sprite?.collider;
+            drawn?.Columns__Forget();
             int x = start;
             for (; x < Width && Term__More(x - start, Columns); x++)
                 for (int y = 0; y < h; y++)
@@ -240,7 +244,7 @@ namespace Zuno
                         t._Set(x, y, id);
                         // A tile with no collision flag on a blank cell changes no flag; most of a world's water and leaves are such.
                         if (Term__Collider_Free(id) && !Term__Any(tiles.Colliders(slot + d))) continue;
-                        t.Set__Collider(x, y, id);
+                        t.Set__Collider(x, y, id, drawn == null || drawn.Term__Family__Near(x, _Tile.tiles[id].size.width));
                     }
                 }
             Column__Progress(x);

@@ -55,6 +55,52 @@ namespace Zuno
             is_Refresh = false;
         }
 
+        // For a pass over the whole grid that changes no id, as a load's: which columns hold any of the families in
+        // their collision layers (0 not looked at yet, 1 none, 2 some). Most of a world's columns hold none.
+        sbyte[] columns = new sbyte[0];
+
+        /// <summary>Forgets what <see cref="Term__Family__Near"/> found; called whenever ids may have changed since.</summary>
+        internal void Columns__Forget() => System.Array.Clear(columns);
+
+        /// <summary>
+        /// Whether any of the families sits in the columns that <see cref="Refresh"/> would look at for a tile of this
+        /// width at column X. What it finds is kept per column until <see cref="Columns__Forget"/>.
+        /// </summary>
+        internal bool Term__Family__Near(int X, int Width)
+        {
+            var t = mag?.tile;
+            var cells = t?.tiles;
+            if (cells == null || ts == null || !skip_By_Id) return true;
+            if (columns.Length != cells.width) columns = new sbyte[cells.width];
+            for (int i = -1; i <= Width; i++)
+            {
+                int x = t.X__Loop(X + i);
+                if ((uint)x >= (uint)columns.Length) return true;
+                if (columns[x] == 0) columns[x] = Column__Family(cells, x) ? (sbyte)2 : (sbyte)1;
+                if (columns[x] == 2) return true;
+            }
+            return false;
+        }
+
+        bool Column__Family(Tile__Manager.Cells Cells, int X)
+        {
+            int empty = _Tile.id.empty, layers = System.Math.Min(_Tile.depth.collider, Cells.layers);
+            var ids = Cells.ids;
+            Kinds__Current();
+            var kinds = this.kinds;
+            for (int y = 0; y < Cells.height; y++)
+            {
+                int slot = Cells.Slot(X, y, 0);
+                for (int d = 0; d < layers; d++)
+                {
+                    int raw = ids[slot + d];
+                    if (raw == empty || (raw != Tile__Manager.Cells.wide_Id && raw < kinds.Length && kinds[raw] == kind_None)) continue;
+                    if (Kind(Cells.Id(slot + d)) != kind_None) return true;
+                }
+            }
+            return false;
+        }
+
         void Cell(Tile__Manager.Cells Tiles, int X, int Y, int Depth)
         {
             int id = Tiles[X, Y, Depth].id;

@@ -773,7 +773,13 @@ namespace Zuno
         // ---- a placed tile ----
 
         /// <summary>Flags for every cell of a placed tile, chained neighbours fixed, every touched position recombined.</summary>
-        public void Set__Collider(int X, int Y, int Id)
+        public void Set__Collider(int X, int Y, int Id) => Set__Collider(X, Y, Id, true);
+
+        /// <summary>
+        /// As <see cref="Set__Collider(int, int, int)"/>; Refresh_Drawn false leaves the pieces that take their collision
+        /// from their neighbours alone, for a caller that knows none sits around the tile.
+        /// </summary>
+        public void Set__Collider(int X, int Y, int Id, bool Refresh_Drawn)
         {
             if (!Term__Block__Written(X, Y, Id)) return;
             var t = _Tile.tiles[Id];
@@ -822,7 +828,7 @@ namespace Zuno
                 }
             }
             // Pieces whose collision follows their state or neighbours write it now, not only when next drawn.
-            mag?.tile_Sprite?.collider?.Refresh(X, Y, Id);
+            if (Refresh_Drawn) mag?.tile_Sprite?.collider?.Refresh(X, Y, Id);
         }
 
         public void Set__Collider__Slide__1(int X, int Y, int Depth, int Id, int Collider_Enable, int Tile_Enable)

@@ -9,13 +9,16 @@ namespace Game.Tests.world
     /// <summary>What a load's flag pass writes, cell by cell, on a world of every shipped tile that collides.</summary>
     public class GridColliderTests : GameFixture
     {
-        [Fact]
-        public void A_load_writes_every_cell_the_flags_the_neighbour_by_neighbour_pass_writes()
+        // The wider world leaves more columns with no family piece near, which the load's pass skips whole.
+        [Theory]
+        [InlineData(96)]
+        [InlineData(400)]
+        public void A_load_writes_every_cell_the_flags_the_neighbour_by_neighbour_pass_writes(int Width)
         {
             // The same world loaded twice: once as the game does, skipping from the packed id the neighbours that
-            // hold nothing or no family, once opening every neighbour.
-            var fast = Loaded(Skip_By_Id: true);
-            var full = Loaded(Skip_By_Id: false);
+            // hold nothing or no family and the columns with none near, once opening every neighbour.
+            var fast = Loaded(true, Width);
+            var full = Loaded(false, Width);
             int width = fast.world_Size.width, height = fast.world_Size.height, layers = _Tile.depth.number;
             for (int x = 0; x < width; x++)
                 for (int y = 0; y < height; y++)
@@ -29,10 +32,10 @@ namespace Game.Tests.world
         }
 
         // A world of every shipped tile that collides, set as the load goes, column by column.
-        static Tile__Manager Loaded(bool Skip_By_Id)
+        static Tile__Manager Loaded(bool Skip_By_Id, int Width)
         {
             // With the tile pictures' side, whose families write their drawn collision as a load sets them.
-            var w = new SpriteWorld(96, 48, Shipped: true);
+            var w = new SpriteWorld(Width, 48, Shipped: true);
             w.ts.collider.skip_By_Id = Skip_By_Id;
             var t = w.tile;
             int empty = _Tile.id.empty, layers = _Tile.depth.number;
@@ -75,6 +78,7 @@ namespace Game.Tests.world
                 }
             }
             Assert.True(placed > 900, "only " + placed + " tiles placed");
+            w.ts.collider.Columns__Forget();
             for (int x = 0; x < width; x++)
                 for (int y = 0; y < height; y++)
                     for (int d = 0; d < layers; d++)
@@ -82,7 +86,7 @@ namespace Game.Tests.world
                         int id = t.tiles[x, y, d].id;
                         if (id == empty) continue;
                         t._Set(x, y, id);
-                        t.Set__Collider(x, y, id);
+                        t.Set__Collider(x, y, id, w.ts.collider.Term__Family__Near(x, _Tile.tiles[id].size.width));
                     }
             return t;
         }
