@@ -320,9 +320,13 @@ namespace Zuno.Server
 
         public void Add(object Log_Or_Outbox) => due.Enqueue(Log_Or_Outbox);
 
+        /// <summary>
+        /// Writes what was due when the round began. A log that gets more while the round goes waits for the next
+        /// round, else a busy room would be flushed again at once and its devices sent a message each for a few batches.
+        /// </summary>
         public void Run(Relay_Delivery D)
         {
-            while (due.TryDequeue(out var x))
+            for (int n = due.Count; n > 0 && due.TryDequeue(out var x); n--)
             {
                 if (x is Room_Log l) l.Flush(D);
                 else ((Relay_Outbox)x).Write(D);
