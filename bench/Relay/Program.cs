@@ -216,11 +216,19 @@ namespace Relay_Bench
             foreach (var t in senders) t.Join();
 
             var hist = new long[10001];
+            // Split by whether the guest sits on its host's node: the other node's guests are reached through Redis.
+            var hist_Same = new long[10001];
+            var hist_Other = new long[10001];
             long skipped = 0, expected = 0, events_Lost = 0, events = 0;
             foreach (var d in all)
             {
                 if (d.is_Host || d.stalled || d.raw.closed) continue;
-                for (int i = 0; i < hist.Length; i++) hist[i] += d.latency[i];
+                var mine = d.node == all[d.room * room_Size].node ? hist_Same : hist_Other;
+                for (int i = 0; i < hist.Length; i++)
+                {
+                    hist[i] += d.latency[i];
+                    mine[i] += d.latency[i];
+                }
                 long want = host_Sent[d.room * room_Size];
                 expected += want;
                 skipped += Math.Max(0, want - d.host_Values);
@@ -231,6 +239,9 @@ namespace Relay_Bench
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("host -> guest latency: p50 " + Percentile(hist, 0.50) + " ms, p99 " + Percentile(hist, 0.99) + " ms, max " + Percentile(hist, 1.0) + " ms ("
                 + hist.Sum() + " values)");
+            if (Urls.Count > 1)
+                Console.WriteLine("  guests on their host's node: p50 " + Percentile(hist_Same, 0.50) + " ms, p99 " + Percentile(hist_Same, 0.99) + " ms; on another node: p50 "
+                    + Percentile(hist_Other, 0.50) + " ms, p99 " + Percentile(hist_Other, 0.99) + " ms");
             Console.WriteLine("deliveries: " + (batches / (elapsed / 1000)).ToString("F0", ci) + " batches a second to the devices, in "
                 + (messages / (elapsed / 1000)).ToString("F0", ci) + " messages a second");
             Console.WriteLine("devices not cut off: events lost " + events_Lost + " of " + events + ", positions skipped as replaced " + skipped + " of " + expected

@@ -78,6 +78,7 @@ namespace Zuno.Server
         {
             bus = Redis.GetSubscriber();
             new Thread(Send_Packs) { IsBackground = true, Name = "relay link" }.Start();
+            new Thread(Take_In) { IsBackground = true, Name = "relay link in" }.Start();
         }
 
         static RedisChannel Channel(string Node) => RedisChannel.Literal("zuno-relay:" + Node);
@@ -89,17 +90,79 @@ namespace Zuno.Server
         {
             if (Volatile.Read(ref listening) == Node) return;
             var q = await bus.SubscribeAsync(Channel(Node));
-            q.OnMessage(m => Unpack((byte[])m.Message, received));
             ChannelMessageQueue before;
             lock (gate)
             {
                 before = queue;
                 queue = q;
+                reading.Add(q);
                 listening = Node;
+                wake.Cancel();
+                wake = new CancellationTokenSource();
             }
             if (before == null) return;
             try { await before.UnsubscribeAsync(); }
             catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }
+        }
+
+        /// <summary>The channels read, oldest first: one given up goes once Redis has let it go and it has been read to its end.</summary>
+        readonly List<ChannelMessageQueue> reading = new List<ChannelMessageQueue>();
+        /// <summary>Ends the wait for a message: a newer channel came, or the link stops (under the gate).</summary>
+        CancellationTokenSource wake = new CancellationTokenSource();
+        /// <summary>How many empty looks, a millisecond apart, before the thread waits for the next message instead.</summary>
+        const int idle_Looks = 200;
+
+        /// <summary>
+        /// Takes in what the other machines sent, in order, on a thread of its own: handed on through the thread pool,
+        /// every pack waited behind the devices' reads queued there, and a busy machine's crossings were the late ones.
+        /// While traffic goes it looks every millisecond; once it is quiet it waits for the next message.
+        /// </summary>
+        void Take_In()
+        {
+            var queues = new List<ChannelMessageQueue>();
+            int idle = 0;
+            while (!Volatile.Read(ref stopping))
+            {
+                queues.Clear();
+                CancellationToken woken;
+                lock (gate)
+                {
+                    queues.AddRange(reading);
+                    woken = wake.Token;
+                }
+                bool any = false;
+                for (int i = 0; i < queues.Count; i++)
+                {
+                    var q = queues[i];
+                    while (q.TryRead(out var m))
+                    {
+                        any = true;
+                        Hand_On(m);
+                    }
+                    if (i < queues.Count - 1 && q.Completion.IsCompleted) lock (gate) reading.Remove(q);
+                }
+                if (queues.Count == 0) woken.WaitHandle.WaitOne();
+                else if (any) idle = 0;
+                else if (++idle < idle_Looks) Thread.Sleep(1);
+                else
+                {
+                    try
+                    {
+                        Hand_On(queues[^1].ReadAsync(woken).AsTask().GetAwaiter().GetResult());
+                    }
+                    // Given up, a newer channel came, or the link stops: look again.
+                    catch (Exception e) when (e is System.Threading.Channels.ChannelClosedException or OperationCanceledException) { }
+                    idle = 0;
+                }
+            }
+        }
+
+        void Hand_On(ChannelMessage M)
+        {
+            // The receiver logs what it cannot read; anything else it throws loses that message alone, as it did
+            // when Redis's own loop handed them on, and never the thread that reads the rest.
+            try { Unpack((byte[])M.Message, received); }
+            catch (Exception) { }
         }
 
         /// <summary>Each message of what came on the channel, in order; a pack cut short hands on what is whole in it.</summary>
@@ -180,6 +243,7 @@ namespace Zuno.Server
         {
             lock (out_Gate) stopping = true;
             due.Release();
+            lock (gate) wake.Cancel();
         }
     }
 }

@@ -39,6 +39,8 @@ namespace Zuno.Server
         readonly ConcurrentDictionary<string, Relay_Outbox> outboxes = new ConcurrentDictionary<string, Relay_Outbox>();
         readonly ConcurrentDictionary<string, Room_View> views = new ConcurrentDictionary<string, Room_View>();
         readonly ConcurrentDictionary<string, Room_Log> logs = new ConcurrentDictionary<string, Room_Log>();
+        /// <summary>The logs by a room's name still in a buffer, as a batch from another machine names it.</summary>
+        readonly ConcurrentDictionary<string, Room_Log>.AlternateLookup<ReadOnlySpan<char>> logs_By_Span;
         readonly object views_Gate = new object();
         readonly INode_Link link;
         readonly ILogger log;
@@ -66,6 +68,7 @@ namespace Zuno.Server
         public Relay_Delivery(string Node, INode_Link Link, ILogger Log)
         {
             node = Node ?? "";
+            logs_By_Span = logs.GetAlternateLookup<ReadOnlySpan<char>>();
             link = Link;
             log = Log;
             if (link != null) link.Received = Receive_Link;
@@ -234,7 +237,7 @@ namespace Zuno.Server
                 var e = Json != null ? new Relay_Entry(Sender, Json, Calls, Sender_Id) : new Relay_Entry(Sender, Text, Calls, null, Sender_Id);
                 note.log?.Append(e);
                 if (note.remote.Length == 0) return;
-                byte[] message = Batch_Message(V.key, Sender, e.Text, null);
+                byte[] message = Json != null ? Json_Message(V.key, Sender, Json) : Batch_Message(V.key, Sender, e.Text, null);
                 foreach (var n in note.remote) link.Publish(n, message);
                 return;
             }
@@ -303,6 +306,55 @@ namespace Zuno.Server
             w.s.Write(Text);
             Write_Ids(w, Ids ?? new List<string>());
             return w.Done();
+        }
+
+        /// <summary>
+        /// A plain batch for all the players of the room there, its JSON bytes as they came: the room and the sender
+        /// (each its length and UTF-8), then the JSON to the end. Every batch of a room spread over machines crosses, so
+        /// it is written and read without a stream or a string in between.
+        /// </summary>
+        static byte[] Json_Message(string Key, string Sender, byte[] Json)
+        {
+            int key = Encoding.UTF8.GetByteCount(Key), sender = Encoding.UTF8.GetByteCount(Sender);
+            var m = new byte[1 + Length_Size(key) + key + Length_Size(sender) + sender + Json.Length];
+            m[0] = (byte)'J';
+            int at = Write_Text(m, 1, Key, key);
+            at = Write_Text(m, at, Sender, sender);
+            Json.CopyTo(m, at);
+            return m;
+        }
+
+        static int Length_Size(int N) => N < 0x80 ? 1 : N < 0x4000 ? 2 : N < 0x200000 ? 3 : N < 0x10000000 ? 4 : 5;
+
+        /// <summary>A text as BinaryWriter writes one: its UTF-8 length in 7-bit groups, then its bytes; the position past it.</summary>
+        static int Write_Text(byte[] M, int At, string Text, int Bytes)
+        {
+            uint n = (uint)Bytes;
+            while (n >= 0x80)
+            {
+                M[At++] = (byte)(n | 0x80);
+                n >>= 7;
+            }
+            M[At++] = (byte)n;
+            return At + Encoding.UTF8.GetBytes(Text, M.AsSpan(At));
+        }
+
+        /// <summary>A text's UTF-8 bytes as <see cref="Write_Text"/> wrote them; false when the message ends first.</summary>
+        static bool Read_Text(ReadOnlySpan<byte> M, ref int At, out ReadOnlySpan<byte> Text)
+        {
+            Text = default;
+            uint n = 0;
+            for (int shift = 0; ; shift += 7)
+            {
+                if (At >= M.Length || shift > 28) return false;
+                byte b = M[At++];
+                n |= (uint)(b & 0x7f) << shift;
+                if (b < 0x80) break;
+            }
+            if (n > (uint)(M.Length - At)) return false;
+            Text = M.Slice(At, (int)n);
+            At += (int)n;
+            return true;
         }
 
         /// <summary>One hub call to players of a room (all but Except), in order with everything else they get.</summary>
@@ -381,6 +433,11 @@ namespace Zuno.Server
         {
             try
             {
+                if (Message.Length > 0 && Message[0] == (byte)'J')
+                {
+                    Receive_Json(Message);
+                    return;
+                }
                 var r = new BinaryReader(new MemoryStream(Message), Encoding.UTF8);
                 switch ((char)r.ReadByte())
                 {
@@ -414,6 +471,28 @@ namespace Zuno.Server
                 log.LogWarning("A message from another relay machine could not be read: {Message}", e.Message);
             }
         }
+
+        /// <summary>A plain batch from another machine for all the room's players here, its sender's name as the room's log already knows it.</summary>
+        void Receive_Json(byte[] Message)
+        {
+            int at = 1;
+            if (!Read_Text(Message, ref at, out var key_Bytes) || !Read_Text(Message, ref at, out var sender_Bytes) || Message.Length - at < 2)
+                throw new InvalidDataException("a batch cut short");
+            var json = new ReadOnlySpan<byte>(Message, at, Message.Length - at);
+            if (json[0] != '"' || json[^1] != '"') throw new InvalidDataException("a batch that is not a JSON text");
+            var calls = link_Calls ??= new List<Relay_Call>();
+            if (!Relay_Batch.Read(json[1..^1], calls)) return;
+            const int on_Stack = 128;
+            Span<char> key = key_Bytes.Length <= on_Stack ? stackalloc char[on_Stack] : new char[key_Bytes.Length];
+            key = key[..Encoding.UTF8.GetChars(key_Bytes, key)];
+            if (!logs_By_Span.TryGetValue(key, out var l)) return;
+            Span<char> sender = sender_Bytes.Length <= on_Stack ? stackalloc char[on_Stack] : new char[sender_Bytes.Length];
+            sender = sender[..Encoding.UTF8.GetChars(sender_Bytes, sender)];
+            l.Append_Remote(sender, json.ToArray(), calls);
+        }
+
+        /// <summary>The calls of the batch being read from another machine, on the thread that reads them.</summary>
+        [ThreadStatic] static List<Relay_Call> link_Calls;
 
         sealed class Writer
         {

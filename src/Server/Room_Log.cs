@@ -69,6 +69,8 @@ namespace Zuno.Server
 
         /// <summary>The sender's name and the batch's text as JSON strings, quotes and all, made once for every device.</summary>
         public byte[] Json_Sender() => json_Sender ??= Json(sender);
+        /// <summary>The sender's name as JSON, where its room's log has it already (set before anyone reads the entry).</summary>
+        internal void Share_Sender(byte[] Json_) => json_Sender ??= Json_;
         public byte[] Json_Text() => json_Text ??= Json(text);
         /// <summary>The batch's text (a plain one read off its bytes the first time it is asked for).</summary>
         public string Text => text ??= Encoding.ASCII.GetString(json_Text, 1, json_Text.Length - 2);
@@ -140,14 +142,19 @@ namespace Zuno.Server
         volatile Relay_Outbox[] seated = Array.Empty<Relay_Outbox>();
         /// <summary>The newest value call of each kind from each sender, to link the next one to.</summary>
         readonly Dictionary<(string, int, int), (Relay_Entry, int)> newest = new Dictionary<(string, int, int), (Relay_Entry, int)>();
+        /// <summary>The senders' names as JSON, made once for all their batches here (and their names, for a batch that came from another machine).</summary>
+        readonly Dictionary<string, byte[]> senders = new Dictionary<string, byte[]>();
+        readonly Dictionary<string, byte[]>.AlternateLookup<ReadOnlySpan<char>> senders_By_Span;
         /// <summary>Its last member left: nothing more is put here, and the next player to sit down makes a new log.</summary>
         public bool dead;
         bool due;
+        const int max_Senders = 256;
 
         public Room_Log(string Key, Write_Round Round)
         {
             key = Key;
             round = Round;
+            senders_By_Span = senders.GetAlternateLookup<ReadOnlySpan<char>>();
         }
 
         /// <summary>The seq past the newest entry (under the lock).</summary>
@@ -162,6 +169,18 @@ namespace Zuno.Server
             {
                 if (dead) return false;
                 Put(E);
+                return true;
+            }
+        }
+
+        /// <summary>A plain batch from another machine for all the players here, its sender's name made once while it stays in the room.</summary>
+        public bool Append_Remote(ReadOnlySpan<char> Sender, byte[] Json, List<Relay_Call> Calls)
+        {
+            lock (gate)
+            {
+                if (dead) return false;
+                if (!senders_By_Span.TryGetValue(Sender, out string name, out _)) name = new string(Sender);
+                Put(new Relay_Entry(name, Json, Calls, null));
                 return true;
             }
         }
@@ -200,6 +219,16 @@ namespace Zuno.Server
             {
                 Trim();
                 if (count == ring.Length) Grow();
+            }
+            if (E.message == null)
+            {
+                if (!senders.TryGetValue(E.sender, out var json))
+                {
+                    // Players who left leave their names behind: a room that has seen many starts again.
+                    if (senders.Count >= max_Senders) senders.Clear();
+                    senders[E.sender] = json = E.Json_Sender();
+                }
+                E.Share_Sender(json);
             }
             E.seq = first + count;
             ring[(head + count) & (ring.Length - 1)] = E;
@@ -320,9 +349,13 @@ namespace Zuno.Server
 
         public void Add(object Log_Or_Outbox) => due.Enqueue(Log_Or_Outbox);
 
+        /// <summary>
+        /// Writes what was due when the round began. A log that gets more while the round goes waits for the next
+        /// round, else a busy room would be flushed again at once and its devices sent a message each for a few batches.
+        /// </summary>
         public void Run(Relay_Delivery D)
         {
-            while (due.TryDequeue(out var x))
+            for (int n = due.Count; n > 0 && due.TryDequeue(out var x); n--)
             {
                 if (x is Room_Log l) l.Flush(D);
                 else ((Relay_Outbox)x).Write(D);

@@ -40,6 +40,30 @@ namespace Zuno.Tests
             Assert.True(k.Until(() => host.relay.Players.Count == Relay.Max_Players && seated.All(p => p.relay.Players.Count == Relay.Max_Players)));
         }
 
+        [Theory]
+        [InlineData("Klasse ä")]
+        // A key longer than the reader keeps on its stack.
+        [InlineData("教室教室教室教室教室教室教室教室教室教室")]
+        public void Batches_cross_to_a_room_whose_name_is_not_ascii_with_their_sender(string Name)
+        {
+            using var nodes = new Two_Nodes();
+            using var k = new Relay_Kinds(nodes.a, nodes.b);
+            string room = Relay_Kinds.Room_Name(Name);
+            var host = k.In_Lobby(k.Device_On(0, "100"));
+            var far = k.In_Lobby(k.Device_On(1, "200"));
+            host.relay.CreateRoom(room, Relay.Room_Public, 300, 200, "");
+            Assert.True(k.Until(() => host.heard.Contains("created")));
+            far.relay.JoinRoom(room, "");
+            Assert.True(k.Until(() => far.heard.Contains("joined") && host.relay.Players.Count == 2));
+            host.relay.SendLatest(Relay.To_Others, "", position_X, "12.5");
+            host.relay.Send(Relay.To_Others, "", chat_Text, "hello");
+            far.relay.Send(Relay.To_Others, "", chat_Text, "hi");
+            Assert.True(k.Until(() => far.received.Count >= 2 && host.received.Count >= 1));
+            k.Settle();
+            Assert.Equal(new[] { (position_X, "100", "12.5"), (chat_Text, "100", "hello") }, far.received);
+            Assert.Equal(new[] { (chat_Text, "200", "hi") }, host.received);
+        }
+
         [Fact]
         public void A_room_made_on_one_machine_is_played_from_the_other_until_that_machine_dies()
         {
