@@ -470,6 +470,11 @@ namespace Zuno.Server
             {
                 log.LogWarning("A message from another relay machine could not be read: {Message}", e.Message);
             }
+            // The link's reading thread goes on with the next message whatever this one did; it is lost, not silently.
+            catch (Exception e)
+            {
+                log.LogError(e, "A message from another relay machine failed");
+            }
         }
 
         /// <summary>A plain batch from another machine for all the room's players here, its sender's name as the room's log already knows it.</summary>
