@@ -43,11 +43,7 @@ namespace Zuno
                     int slot = cells.Slot(x, y, 0);
                     for (int d = 0; d < layers; d++)
                     {
-                        if (by_Id && d < cells.layers)
-                        {
-                            int raw = ids[slot + d];
-                            if (raw == empty || (raw != Tile__Manager.Cells.wide_Id && raw < kinds_.Length && kinds_[raw] == kind_None)) continue;
-                        }
+                        if (by_Id && d < cells.layers && None__By_Id(ids[slot + d], empty, kinds_)) continue;
                         Cell(cells, x, y, d);
                     }
                 }
@@ -93,13 +89,16 @@ namespace Zuno
                 int slot = Cells.Slot(X, y, 0);
                 for (int d = 0; d < layers; d++)
                 {
-                    int raw = ids[slot + d];
-                    if (raw == empty || (raw != Tile__Manager.Cells.wide_Id && raw < kinds.Length && kinds[raw] == kind_None)) continue;
-                    if (Kind(Cells.Id(slot + d)) != kind_None) return true;
+                    if (!None__By_Id(ids[slot + d], empty, kinds) && Kind(Cells.Id(slot + d)) != kind_None) return true;
                 }
             }
             return false;
         }
+
+        // A cell told from its packed id alone to hold nothing or none of the families (a wide id or one not yet
+        // asked about has to be opened).
+        static bool None__By_Id(int Raw, int Empty, byte[] Kinds) =>
+            Raw == Empty || (Raw != Tile__Manager.Cells.wide_Id && Raw < Kinds.Length && Kinds[Raw] == kind_None);
 
         void Cell(Tile__Manager.Cells Tiles, int X, int Y, int Depth)
         {
