@@ -312,7 +312,7 @@ namespace Zuno.Server
             if (v == null || !Relay_Batch.Read(Json[1..^1], calls)) return false;
             foreach (var c in calls) if (c.data_Length > Relay.Max_Data_Bytes) return false;
             if (!me.rate.Take_Now(bytes)) return false;
-            Delivery.Relay(v, Connection.ConnectionId, me.name, Json.ToArray(), calls);
+            Delivery.Relay(v, Connection.ConnectionId, me.name, Json, calls);
             return true;
         }
 

@@ -33,13 +33,19 @@ namespace Zuno.Server
         public readonly Relay_Entry[] next;
         public readonly int[] next_Call;
         public readonly long bytes;
-        byte[] json_Sender, json_Text, json_Kept;
+        /// <summary>The batch's text as a JSON string, quotes and all: made once for every device, or the bytes it came as (maybe inside the message it crossed in).</summary>
+        readonly ReadOnlyMemory<byte> json_Text;
+        byte[] json_Sender, json_Kept;
 
         public Relay_Entry(string Sender, string Text, List<Relay_Call> Calls, string[] Only, string Except)
-            : this(Sender, Calls, Only, Except, Text.Length) => text = Text;
+            : this(Sender, Calls, Only, Except, Text.Length)
+        {
+            text = Text;
+            json_Text = Json(Text);
+        }
 
         /// <summary>A batch whose text came as plain ASCII: Json is its bytes as JSON (quotes and all), its text made only when needed.</summary>
-        public Relay_Entry(string Sender, byte[] Json, List<Relay_Call> Calls, string Except)
+        public Relay_Entry(string Sender, ReadOnlyMemory<byte> Json, List<Relay_Call> Calls, string Except)
             : this(Sender, Calls, null, Except, Json.Length - 2) => json_Text = Json;
 
         Relay_Entry(string Sender, List<Relay_Call> Calls, string[] Only, string Except, int Length)
@@ -71,9 +77,9 @@ namespace Zuno.Server
         public byte[] Json_Sender() => json_Sender ??= Json(sender);
         /// <summary>The sender's name as JSON, where its room's log has it already (set before anyone reads the entry).</summary>
         internal void Share_Sender(byte[] Json_) => json_Sender ??= Json_;
-        public byte[] Json_Text() => json_Text ??= Json(text);
+        public ReadOnlyMemory<byte> Json_Text() => json_Text;
         /// <summary>The batch's text (a plain one read off its bytes the first time it is asked for).</summary>
-        public string Text => text ??= Encoding.ASCII.GetString(json_Text, 1, json_Text.Length - 2);
+        public string Text => text ??= Encoding.ASCII.GetString(json_Text.Span[1..^1]);
 
         /// <summary>
         /// The batch without any of its value calls, as JSON, made once: what every device behind gets of it once all its
@@ -140,11 +146,17 @@ namespace Zuno.Server
         readonly List<Relay_Outbox> members = new List<Relay_Outbox>();
         /// <summary>The members as they stand, for the writing round to go through without the lock.</summary>
         volatile Relay_Outbox[] seated = Array.Empty<Relay_Outbox>();
-        /// <summary>The newest value call of each kind from each sender, to link the next one to.</summary>
-        readonly Dictionary<(string, int, int), (Relay_Entry, int)> newest = new Dictionary<(string, int, int), (Relay_Entry, int)>();
-        /// <summary>The senders' names as JSON, made once for all their batches here (and their names, for a batch that came from another machine).</summary>
-        readonly Dictionary<string, byte[]> senders = new Dictionary<string, byte[]>();
-        readonly Dictionary<string, byte[]>.AlternateLookup<ReadOnlySpan<char>> senders_By_Span;
+        /// <summary>Each sender here: its name and its name as JSON, made once for all its batches, and its newest value call of each kind, to link the next one to.</summary>
+        sealed class Sender
+        {
+            public string name;
+            public byte[] json;
+            public readonly List<(int method, int target, Relay_Entry entry, int call)> newest = new List<(int, int, Relay_Entry, int)>(2);
+        }
+
+        /// <summary>The senders by name: found once for a batch (by the name's characters, for one that came from another machine).</summary>
+        readonly Dictionary<string, Sender> senders = new Dictionary<string, Sender>();
+        readonly Dictionary<string, Sender>.AlternateLookup<ReadOnlySpan<char>> senders_By_Span;
         /// <summary>Its last member left: nothing more is put here, and the next player to sit down makes a new log.</summary>
         public bool dead;
         bool due;
@@ -174,12 +186,12 @@ namespace Zuno.Server
         }
 
         /// <summary>A plain batch from another machine for all the players here, its sender's name made once while it stays in the room.</summary>
-        public bool Append_Remote(ReadOnlySpan<char> Sender, byte[] Json, List<Relay_Call> Calls)
+        public bool Append_Remote(ReadOnlySpan<char> Sender_, ReadOnlyMemory<byte> Json, List<Relay_Call> Calls)
         {
             lock (gate)
             {
                 if (dead) return false;
-                if (!senders_By_Span.TryGetValue(Sender, out string name, out _)) name = new string(Sender);
+                string name = senders_By_Span.TryGetValue(Sender_, out var known) ? known.name : new string(Sender_);
                 Put(new Relay_Entry(name, Json, Calls, null));
                 return true;
             }
@@ -220,32 +232,37 @@ namespace Zuno.Server
                 Trim();
                 if (count == ring.Length) Grow();
             }
+            Sender from = null;
             if (E.message == null)
             {
-                if (!senders.TryGetValue(E.sender, out var json))
+                if (!senders.TryGetValue(E.sender, out from))
                 {
                     // Players who left leave their names behind: a room that has seen many starts again.
                     if (senders.Count >= max_Senders) senders.Clear();
-                    senders[E.sender] = json = E.Json_Sender();
+                    senders[E.sender] = from = new Sender { name = E.sender, json = E.Json_Sender() };
                 }
-                E.Share_Sender(json);
+                E.Share_Sender(from.json);
             }
             E.seq = first + count;
             ring[(head + count) & (ring.Length - 1)] = E;
             count++;
             if (E.next != null)
             {
+                var newest = from.newest;
                 for (int i = 0; i < E.calls.Length; i++)
                 {
                     var c = E.calls[i];
                     if (!c.latest) continue;
-                    var k = (E.sender, c.method, c.target);
-                    if (newest.TryGetValue(k, out var old))
+                    int k = 0;
+                    while (k < newest.Count && (newest[k].method != c.method || newest[k].target != c.target)) k++;
+                    if (k < newest.Count)
                     {
-                        old.Item1.next_Call[old.Item2] = i;
-                        Volatile.Write(ref old.Item1.next[old.Item2], E);
+                        var old = newest[k];
+                        old.entry.next_Call[old.call] = i;
+                        Volatile.Write(ref old.entry.next[old.call], E);
+                        newest[k] = (c.method, c.target, E, i);
                     }
-                    newest[k] = (E, i);
+                    else newest.Add((c.method, c.target, E, i));
                 }
             }
             if (!due)
@@ -266,12 +283,6 @@ namespace Zuno.Server
                 head = (head + 1) & (ring.Length - 1);
                 first++;
                 count--;
-            }
-            if (newest.Count > 4 * ring.Length)
-            {
-                var stale = new List<(string, int, int)>();
-                foreach (var (k, v) in newest) if (v.Item1.seq < first) stale.Add(k);
-                foreach (var k in stale) newest.Remove(k);
             }
         }
 
@@ -547,7 +558,7 @@ namespace Zuno.Server
                     continue;
                 }
                 var t = Text_Of(e, i >= from_Log, D);
-                if (t == null) continue;
+                if (t.IsEmpty) continue;
                 if (run_Bytes + t.Length > Relay.Max_Batch_Bytes)
                 {
                     Emit_Run();
@@ -603,8 +614,8 @@ namespace Zuno.Server
             run_Texts.Clear();
         }
 
-        /// <summary>A batch's text for this device as JSON: the shared one, or, for a device behind, one without the values it is also sent newer ones of (null when nothing is left).</summary>
-        byte[] Text_Of(Relay_Entry E, bool In_Log, Relay_Delivery D)
+        /// <summary>A batch's text for this device as JSON: the shared one, or, for a device behind, one without the values it is also sent newer ones of (empty when nothing is left).</summary>
+        ReadOnlyMemory<byte> Text_Of(Relay_Entry E, bool In_Log, Relay_Delivery D)
         {
             if (!thin || !In_Log || E.next == null) return E.Json_Text();
             int skipped = 0, values = 0;
@@ -616,7 +627,7 @@ namespace Zuno.Server
             }
             if (skipped == 0) return E.Json_Text();
             D.Count_Dropped(skipped);
-            if (skipped == E.calls.Length) return null;
+            if (skipped == E.calls.Length) return default;
             if (skipped == values) return E.Json_Kept(subset);
             return Thinned(E);
         }
