@@ -396,12 +396,11 @@ namespace Zuno.Server
         /// <summary>The room this connection sits in, as this machine routes it (null outside a room).</summary>
         public volatile string room_Key;
 
-        // The one writer's own lists: what it is writing, and the pieces of the message.
+        // The one writer's own lists: what it is writing, and the runs of batches in the message.
         readonly List<Relay_Entry> taking = new List<Relay_Entry>();
         int from_Log;
         long taken_End;
         bool thin;
-        readonly List<ReadOnlyMemory<byte>> pieces = new List<ReadOnlyMemory<byte>>();
         readonly List<ReadOnlyMemory<byte>> run_Senders = new List<ReadOnlyMemory<byte>>(), run_Texts = new List<ReadOnlyMemory<byte>>();
         readonly List<Relay_Call> subset_Calls = new List<Relay_Call>();
         readonly StringBuilder subset = new StringBuilder();
@@ -448,10 +447,9 @@ namespace Zuno.Server
             bool waited = false;
             while (Take(waited))
             {
-                byte[] rented = null;
                 try
                 {
-                    var m = Build(D, out rented);
+                    var m = Build(D);
                     if (m == null)
                     {
                         waited = false;
@@ -472,7 +470,8 @@ namespace Zuno.Server
                 }
                 finally
                 {
-                    if (rented != null) ArrayPool<byte>.Shared.Return(rented);
+                    if (built != null) ArrayPool<byte>.Shared.Return(built);
+                    built = null;
                 }
             }
         }
@@ -539,12 +538,13 @@ namespace Zuno.Server
         /// <summary>
         /// The one message of what was taken, as the hub's JSON protocol writes it: each ready message as it is, each
         /// run of batches as one ReceiveBatches (one ReceiveBatch for a run of one), a run cut where its texts pass a
-        /// batch's limit. Null when everything was skipped.
+        /// batch's limit, into <see cref="built"/>. Null when everything was skipped.
         /// </summary>
-        SerializedHubMessage Build(Relay_Delivery D, out byte[] Rented)
+        SerializedHubMessage Build(Relay_Delivery D)
         {
-            Rented = null;
-            pieces.Clear();
+            // Written straight into one buffer from the pool, which goes back once the write is over.
+            built = ArrayPool<byte>.Shared.Rent(4096);
+            length = 0;
             var protocol = connection.Protocol;
             long run_Bytes = 0;
             for (int i = 0; i < taking.Count; i++)
@@ -554,7 +554,7 @@ namespace Zuno.Server
                 {
                     Emit_Run();
                     run_Bytes = 0;
-                    pieces.Add(e.message.GetSerializedMessage(protocol));
+                    Put(e.message.GetSerializedMessage(protocol).Span);
                     continue;
                 }
                 var t = Text_Of(e, i >= from_Log, D);
@@ -569,17 +569,25 @@ namespace Zuno.Server
                 run_Bytes += t.Length;
             }
             Emit_Run();
-            if (pieces.Count == 0) return null;
-            int length = 0;
-            foreach (var p in pieces) length += p.Length;
-            var bytes = Rented = ArrayPool<byte>.Shared.Rent(length);
-            int at = 0;
-            foreach (var p in pieces)
+            if (length == 0) return null;
+            return new SerializedHubMessage(new[] { new SerializedMessage(protocol.Name, new ReadOnlyMemory<byte>(built, 0, length)) });
+        }
+
+        /// <summary>The message being built (and then written) and how much of it there is.</summary>
+        byte[] built;
+        int length;
+
+        void Put(ReadOnlySpan<byte> Bytes)
+        {
+            if (length + Bytes.Length > built.Length)
             {
-                p.Span.CopyTo(bytes.AsSpan(at));
-                at += p.Length;
+                var bigger = ArrayPool<byte>.Shared.Rent(Math.Max(length + Bytes.Length, built.Length * 2));
+                built.AsSpan(0, length).CopyTo(bigger);
+                ArrayPool<byte>.Shared.Return(built);
+                built = bigger;
             }
-            return new SerializedHubMessage(new[] { new SerializedMessage(protocol.Name, new ReadOnlyMemory<byte>(bytes, 0, at)) });
+            Bytes.CopyTo(built.AsSpan(length));
+            length += Bytes.Length;
         }
 
         void Emit_Run()
@@ -588,27 +596,27 @@ namespace Zuno.Server
             if (n == 0) return;
             if (n == 1)
             {
-                pieces.Add(one_Head);
-                pieces.Add(run_Senders[0]);
-                pieces.Add(comma);
-                pieces.Add(run_Texts[0]);
-                pieces.Add(one_Tail);
+                Put(one_Head);
+                Put(run_Senders[0].Span);
+                Put(comma);
+                Put(run_Texts[0].Span);
+                Put(one_Tail);
             }
             else
             {
-                pieces.Add(many_Head);
+                Put(many_Head);
                 for (int i = 0; i < n; i++)
                 {
-                    if (i > 0) pieces.Add(comma);
-                    pieces.Add(run_Senders[i]);
+                    if (i > 0) Put(comma);
+                    Put(run_Senders[i].Span);
                 }
-                pieces.Add(many_Middle);
+                Put(many_Middle);
                 for (int i = 0; i < n; i++)
                 {
-                    if (i > 0) pieces.Add(comma);
-                    pieces.Add(run_Texts[i]);
+                    if (i > 0) Put(comma);
+                    Put(run_Texts[i].Span);
                 }
-                pieces.Add(many_Tail);
+                Put(many_Tail);
             }
             run_Senders.Clear();
             run_Texts.Clear();
