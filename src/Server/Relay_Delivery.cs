@@ -116,12 +116,21 @@ namespace Zuno.Server
         }
 
         /// <summary>The room a connection of this machine sits in, or null.</summary>
-        public Room_View Room_Of(string Id)
+        public Room_View Room_Of(string Id) => outboxes.TryGetValue(Id, out var o) ? Room_Of(o) : null;
+
+        /// <summary>The same for a connection's way out, found once by its caller: a view it was already found in is not searched again.</summary>
+        internal Room_View Room_Of(Relay_Outbox O)
         {
-            if (!outboxes.TryGetValue(Id, out var o)) return null;
-            string key = o.room_Key;
-            return key != null && views.TryGetValue(key, out var v) && v.Index_Of(Id) >= 0 ? v : null;
+            string key = O.room_Key;
+            if (key == null || O.closed || !views.TryGetValue(key, out var v)) return null;
+            if (v == O.seated_In) return v;
+            if (v.Index_Of(O.id) < 0) return null;
+            O.seated_In = v;
+            return v;
         }
+
+        /// <summary>A connection's way out, while it is connected.</summary>
+        internal Relay_Outbox Outbox_Of(string Id) => outboxes.TryGetValue(Id, out var o) ? o : null;
 
         /// <summary>A connection of this machine takes its seat: First (its Created or Joined) comes before any room traffic can reach it.</summary>
         public void Seat(string Id, Room_View View, SerializedHubMessage First)

@@ -391,8 +391,10 @@ namespace Zuno.Server
         /// <summary>What it is sent outside the log: before it sat down, after it left, or while it was moving.</summary>
         readonly List<Relay_Entry> own = new List<Relay_Entry>();
         bool writing, waiting;
-        public bool closed;
+        public volatile bool closed;
         long writing_Since;
+        /// <summary>The newest view of its room it was found in (views do not change, a room's change makes a new one).</summary>
+        public volatile Room_View seated_In;
         /// <summary>The room this connection sits in, as this machine routes it (null outside a room).</summary>
         public volatile string room_Key;
 
