@@ -17,7 +17,7 @@ namespace Relay_Bench
     /// through Redis) on loopback, each sending its walking player's sync as the game does, one batch a frame at 60
     /// frames a second (position x and speed x, values a newer one replaces). Prints the hosts' values' latency to
     /// their guests (p50, p99, max), deliveries a second, values lost for devices that keep up, devices cut off, and
-    /// the servers' CPU and memory. Options: --devices N (1000), --seconds S (20), --warmup S (5), --nodes 1|2,
+    /// the servers' CPU and memory, and its own process's CPU. Options: --devices N (1000), --seconds S (20), --warmup S (5, or 15 for two nodes), --nodes 1|2,
     /// --stalled K (K devices that never read), --cpus LIST (the cores of each server, e.g. "0-1" or "0-1:2-3"),
     /// --rate R (frames a second, 60), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session),
     /// --services-cpus LIST (the cores of the PostgreSQL and Redis that two nodes share; else the bench's own),
