@@ -17,7 +17,7 @@ namespace Relay_Bench
     /// through Redis) on loopback, each sending its walking player's sync as the game does, one batch a frame at 60
     /// frames a second (position x and speed x, values a newer one replaces). Prints the hosts' values' latency to
     /// their guests (p50, p99, max), deliveries a second, values lost for devices that keep up, devices cut off, and
-    /// the servers' CPU and memory. Options: --devices N (1000), --seconds S (20), --warmup S (5), --nodes 1|2,
+    /// the servers' CPU and memory, and its own process's CPU. Options: --devices N (1000), --seconds S (20), --warmup S (5, or 15 for two nodes), --nodes 1|2,
     /// --stalled K (K devices that never read), --cpus LIST (the cores of each server, e.g. "0-1" or "0-1:2-3"),
     /// --rate R (frames a second, 60), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session),
     /// --services-cpus LIST (the cores of the PostgreSQL and Redis that two nodes share; else the bench's own),
@@ -33,6 +33,9 @@ namespace Relay_Bench
         {
             public int index, room;
             public string name, host_Name;
+            public byte[] host_Name_Bytes;
+            /// <summary>Where the host's batches sit in a message of many (its reads come one after another, so one list serves).</summary>
+            public readonly List<int> hosts = new List<int>();
             public bool is_Host, stalled;
             public Raw_Relay_Client raw;
             public volatile bool created, joined, join_Failed;
@@ -44,9 +47,17 @@ namespace Relay_Bench
         static volatile bool counting;
         static double window_Start, window_End;
 
+        /// <summary>
+        /// The devices' reads are taken on the sockets' own few threads, where each is heard at once, not handed on
+        /// to the pool: a thousand devices' reads through the pool cost their process a sixth more. Set before the
+        /// first socket is made; the servers started here run as they would anywhere, without it.
+        /// </summary>
+        const string inline_Reads = "DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS";
+
         public static int Main(string[] Args)
         {
-            int devices = 1000, seconds = 20, warmup = 5, nodes = 1, stalled = 0, rate = 60;
+            Environment.SetEnvironmentVariable(inline_Reads, "1");
+            int devices = 1000, seconds = 20, warmup = -1, nodes = 1, stalled = 0, rate = 60;
             string cpus = "0-1", server = null, services_Cpus = null, transport = "tcp";
             for (int i = 0; i + 1 < Args.Length; i += 2)
             {
@@ -97,6 +108,8 @@ namespace Relay_Bench
                     servers.Add(p);
                     urls.Add(transport == "tcp" ? Server_Process.Relay_Tcp_Url_Of(url) : url + Relay.Path);
                 }
+                // Two nodes still compile the crossing's code well after five seconds.
+                if (warmup < 0) warmup = nodes > 1 ? 15 : 5;
                 return Run(urls, servers, devices, seconds, warmup, stalled, rate, cpus);
             }
             finally
@@ -117,13 +130,14 @@ namespace Relay_Bench
                 var d = all[i] = new Device { index = i, room = i / room_Size, name = (1000000 + i).ToString(CultureInfo.InvariantCulture), node = i % Urls.Count };
                 d.is_Host = i % room_Size == 0;
                 d.host_Name = (1000000 + d.room * room_Size).ToString(CultureInfo.InvariantCulture);
+                d.host_Name_Bytes = Encoding.ASCII.GetBytes(d.host_Name);
                 // Stalled devices are guests, spread over the rooms.
                 d.stalled = stall_Every > 0 && !d.is_Host && i % stall_Every == 1 && all.Count(x => x != null && x.stalled) < Stalled;
             }
             foreach (var d in all)
             {
                 var dev = d;
-                d.raw = new Raw_Relay_Client(Urls[d.node], Read: !d.stalled, Receive_Buffer: d.stalled ? 4096 : 0) { on_Message = (b, s, l) => Heard(dev, b, s, l) };
+                d.raw = new Raw_Relay_Client(Urls[d.node], Read: !d.stalled, Receive_Buffer: d.stalled ? 4096 : 0, Read_Async: true) { on_Message = (b, s, l) => Heard(dev, b, s, l) };
                 d.raw.Invoke(Relay.Hello, app, "eu", "1.0.99", d.name, "", "");
             }
             foreach (var d in all) if (d.is_Host) d.raw.Invoke(Relay.Create_Room, "bench " + d.room, Relay.Room_Public, 200, 100, "");
@@ -144,7 +158,9 @@ namespace Relay_Bench
                 + seated_S.ToString("F2", CultureInfo.InvariantCulture) + " s");
 
             var senders = new List<Thread>();
-            int threads = Math.Max(1, Math.Min(8, N / 100));
+            // The devices' reads run on the pool: a sending thread for each of the process's cores leaves them room.
+            int threads = Math.Max(1, Math.Min(Math.Min(8, Environment.ProcessorCount), N / 100));
+            if (!Same_Bytes()) return 1;
             var host_Sent = new long[N];
             var host_Events = new long[N];
             bool stop = false;
@@ -155,6 +171,7 @@ namespace Relay_Bench
                 {
                     double period = 1000.0 / Rate, next = Now_Ms;
                     int frame = 0;
+                    var call = new byte[256];
                     while (!Volatile.Read(ref stop))
                     {
                         for (int i = from; i < to; i++)
@@ -163,14 +180,8 @@ namespace Relay_Bench
                             if (d.raw.closed) continue;
                             // Rounded as it is written, so the window's edges count a value alike here and where it arrives.
                             double now = Math.Round(Now_Ms, 1);
-                            // The host's position carries the time it was sent; everyone's moves every frame.
-                            string x = d.is_Host ? now.ToString("F1", CultureInfo.InvariantCulture) : (1000 + (frame % 600) * 0.5 + i).ToString("F1", CultureInfo.InvariantCulture);
-                            string sx = (frame % 2 == 0 ? "1.25" : "1.5");
-                            string batch = "0v53,0," + x.Length + ":" + x + "0v56,0," + sx.Length + ":" + sx;
-                            // Now and then an event of the host's (a chat line, a tile): no newer call replaces it, so none may be lost.
                             bool event_ = d.is_Host && frame % event_Every == 0;
-                            if (event_) batch += "0-" + event_Method + ",0," + x.Length + ":" + x;
-                            d.raw.Invoke(Relay.Send_Batch, batch);
+                            d.raw.Send(call.AsSpan(0, Frame_Call(call, d.is_Host, now, frame, i, event_)));
                             if (d.is_Host && counting && now >= window_Start && now < window_End)
                             {
                                 host_Sent[i]++;
@@ -188,14 +199,24 @@ namespace Relay_Bench
             }
 
             Thread.Sleep(Warmup * 1000);
+            var me = Process.GetCurrentProcess();
+            double own_Before = me.TotalProcessorTime.TotalSeconds, own_Busiest = 0;
             var cpu_Before = Servers.Select(Cpu_Seconds).ToArray();
             long batches_Before = all.Sum(d => Interlocked.Read(ref d.batches)), messages_Before = all.Sum(d => Interlocked.Read(ref d.messages));
             window_Start = Now_Ms;
             // Values sent in the last half second may still be on their way when counting stops.
             window_End = window_Start + Seconds * 1000 - 500;
             counting = true;
-            Thread.Sleep(Seconds * 1000);
+            // The devices' own process, second by second: figures are worth something only while it keeps up.
+            for (int s = 0; s < Seconds; s++)
+            {
+                double at = Now_Ms, cpu_At = me.TotalProcessorTime.TotalSeconds;
+                Thread.Sleep(1000);
+                me.Refresh();
+                own_Busiest = Math.Max(own_Busiest, (me.TotalProcessorTime.TotalSeconds - cpu_At) / ((Now_Ms - at) / 1000));
+            }
             double elapsed = Now_Ms - window_Start;
+            double own = (me.TotalProcessorTime.TotalSeconds - own_Before) / (elapsed / 1000);
             var cpu_After = Servers.Select(Cpu_Seconds).ToArray();
             long batches = all.Sum(d => Interlocked.Read(ref d.batches)) - batches_Before, messages = all.Sum(d => Interlocked.Read(ref d.messages)) - messages_Before;
             // What was sent in the window may still be on its way to a device that is behind: only what has not come
@@ -252,12 +273,71 @@ namespace Relay_Bench
                 var (rss, peak) = Memory(Servers[n]);
                 Console.WriteLine("server " + n + ": CPU " + cores.ToString("F2", ci) + " cores, RSS " + rss / 1024 + " MB (peak " + peak / 1024 + " MB)");
             }
+            Console.WriteLine("devices' process: CPU " + own.ToString("F2", ci) + " cores (busiest second " + own_Busiest.ToString("F2", ci) + ") of its " + Environment.ProcessorCount
+                + (own_Busiest > 0.8 * Environment.ProcessorCount ? "; near its cores, so the latency above is partly its own" : ""));
             // The steadier figure on a busy machine: what the servers spent, all together, per million batches delivered.
             double cpu = 0;
             for (int n = 0; n < Servers.Count; n++) cpu += cpu_After[n] - cpu_Before[n];
             Console.WriteLine("server CPU per million deliveries: " + (batches > 0 ? cpu / (batches / 1e6) : 0).ToString("F3", ci) + " s");
             foreach (var d in all) d.raw.Dispose();
             return 0;
+        }
+
+        static readonly byte[] call_Head = Encoding.ASCII.GetBytes("{\"type\":1,\"target\":\"" + Relay.Send_Batch + "\",\"arguments\":[\""),
+            call_Tail = Encoding.ASCII.GetBytes("\"]}\u001e");
+
+        /// <summary>
+        /// A device's frame as the game sends it, one SendBatch call, written into B without a string: the host's
+        /// position carries the time it was sent, everyone's moves every frame, and now and then (Event) the host adds
+        /// an event (a chat line, a tile) that no newer call replaces, so none may be lost. Its length.
+        /// </summary>
+        static int Frame_Call(byte[] B, bool Host, double Now, int Frame, int Index, bool Event)
+        {
+            var ci = CultureInfo.InvariantCulture;
+            Span<byte> x = stackalloc byte[32];
+            double value = Host ? Now : 1000 + (Frame % 600) * 0.5 + Index;
+            value.TryFormat(x, out int x_Length, "F1", ci);
+            x = x[..x_Length];
+            var sx = Frame % 2 == 0 ? "1.25"u8 : "1.5"u8;
+            int at = 0;
+            void Put(ReadOnlySpan<byte> P, byte[] To, ref int At) { P.CopyTo(To.AsSpan(At)); At += P.Length; }
+            void Call(int Method, ReadOnlySpan<byte> Data, byte[] To, ref int At)
+            {
+                Put("0v"u8, To, ref At);
+                if (Method == event_Method) To[At - 1] = (byte)'-';
+                Method.TryFormat(To.AsSpan(At), out int n, default, ci);
+                At += n;
+                Put(",0,"u8, To, ref At);
+                Data.Length.TryFormat(To.AsSpan(At), out n, default, ci);
+                At += n;
+                To[At++] = (byte)':';
+                Put(Data, To, ref At);
+            }
+            Put(call_Head, B, ref at);
+            Call(position_X, x, B, ref at);
+            Call(speed_X, sx, B, ref at);
+            if (Event) Call(event_Method, x, B, ref at);
+            Put(call_Tail, B, ref at);
+            return at;
+        }
+
+        /// <summary>The frame's bytes are those the hub's own call text makes of the same batch, or nothing is measured.</summary>
+        static bool Same_Bytes()
+        {
+            var b = new byte[256];
+            foreach (var (host, now, frame, index, event_) in new[] { (true, 12345.6, 0, 0, true), (false, 0.0, 7, 999, false), (true, 5.0, 3, 0, false) })
+            {
+                string x = host ? now.ToString("F1", CultureInfo.InvariantCulture) : (1000 + (frame % 600) * 0.5 + index).ToString("F1", CultureInfo.InvariantCulture);
+                string sx = frame % 2 == 0 ? "1.25" : "1.5";
+                string batch = "0v53,0," + x.Length + ":" + x + "0v56,0," + sx.Length + ":" + sx;
+                if (event_) batch += "0-" + event_Method + ",0," + x.Length + ":" + x;
+                string want = Raw_Relay_Client.Call_Text(Relay.Send_Batch, batch);
+                string got = Encoding.ASCII.GetString(b, 0, Frame_Call(b, host, now, frame, index, event_));
+                if (got == want) continue;
+                Console.Error.WriteLine("relay bench: a frame's call is written as " + got + " where the hub's call text is " + want);
+                return false;
+            }
+            return true;
         }
 
         static readonly byte[] receive_Batch = Encoding.ASCII.GetBytes("\"target\":\"ReceiveBatch\""), arguments = Encoding.ASCII.GetBytes("\"arguments\":[\""),
@@ -286,7 +366,7 @@ namespace Relay_Bench
             if (a < 0) return;
             var rest = m.Slice(a + arguments.Length);
             int q = rest.IndexOf((byte)'"');
-            if (q < 0 || !rest.Slice(0, q).SequenceEqual(Encoding.ASCII.GetBytes(D.host_Name))) return;
+            if (q < 0 || !rest.Slice(0, q).SequenceEqual(D.host_Name_Bytes)) return;
             Host_Position(D, rest.Slice(q + 3));
         }
 
@@ -298,7 +378,8 @@ namespace Relay_Bench
             // [["sender", ...], ["batch", ...]]
             var r = new System.Text.Json.Utf8JsonReader(M.Slice(a + arguments_Start.Length - 1));
             int depth = 0, arg = -1, index = -1;
-            List<int> hosts = null;
+            var hosts = D.hosts;
+            hosts.Clear();
             while (r.Read())
             {
                 if (r.TokenType == System.Text.Json.JsonTokenType.StartArray)
@@ -315,9 +396,9 @@ namespace Relay_Bench
                     if (arg == 0)
                     {
                         Interlocked.Increment(ref D.batches);
-                        if (r.ValueTextEquals(D.host_Name)) (hosts ??= new List<int>()).Add(index);
+                        if (r.ValueTextEquals(D.host_Name_Bytes)) hosts.Add(index);
                     }
-                    else if (hosts != null && hosts.Contains(index)) Host_Position(D, Encoding.UTF8.GetBytes(r.GetString()));
+                    else if (hosts.Contains(index)) Host_Position(D, r.ValueIsEscaped ? Encoding.UTF8.GetBytes(r.GetString()) : r.ValueSpan);
                 }
             }
         }
@@ -354,7 +435,7 @@ namespace Relay_Bench
             return true;
         }
 
-        const int position_X = 53, event_Method = 125, event_Every = 10;
+        const int position_X = 53, speed_X = 56, event_Method = 125, event_Every = 10;
 
         static int Percentile(long[] Hist, double P)
         {
@@ -405,6 +486,7 @@ namespace Relay_Bench
             foreach (var a in Extra) info.ArgumentList.Add(a);
             // The server sees only its own cores, as on a machine of that size.
             info.Environment["DOTNET_PROCESSOR_COUNT"] = Cores(Cpus).ToString(CultureInfo.InvariantCulture);
+            info.Environment.Remove(inline_Reads);
             var p = Process.Start(info);
             p.ErrorDataReceived += (_, e) => { if (e.Data != null) Console.Error.WriteLine("server: " + e.Data); };
             p.BeginErrorReadLine();

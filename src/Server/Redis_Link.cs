@@ -25,7 +25,7 @@ namespace Zuno.Server
 
         readonly ISubscriber bus;
         readonly object gate = new object();
-        Action<byte[]> received;
+        Action<ReadOnlyMemory<byte>> received;
         ChannelMessageQueue queue;
         string listening;
 
@@ -83,7 +83,7 @@ namespace Zuno.Server
 
         static RedisChannel Channel(string Node) => RedisChannel.Literal("zuno-relay:" + Node);
 
-        public Action<byte[]> Received { set => received = value; }
+        public Action<ReadOnlyMemory<byte>> Received { set => received = value; }
 
         /// <summary>Listens on the channel of that machine's name (and no longer on the one before).</summary>
         public async Task Listen(string Node)
@@ -165,8 +165,8 @@ namespace Zuno.Server
             catch (Exception) { }
         }
 
-        /// <summary>Each message of what came on the channel, in order; a pack cut short hands on what is whole in it.</summary>
-        public static void Unpack(byte[] Message, Action<byte[]> To)
+        /// <summary>Each message of what came on the channel, in order, where it lies in it; a pack cut short hands on what is whole in it.</summary>
+        public static void Unpack(byte[] Message, Action<ReadOnlyMemory<byte>> To)
         {
             if (Message == null || Message.Length == 0 || To == null) return;
             if (Message[0] != Pack)
@@ -179,7 +179,7 @@ namespace Zuno.Server
             {
                 int n = BinaryPrimitives.ReadInt32LittleEndian(Message.AsSpan(at));
                 if (n < 0 || n > Message.Length - at - 4) return;
-                To(Message.AsSpan(at + 4, n).ToArray());
+                To(Message.AsMemory(at + 4, n));
                 at += 4 + n;
             }
         }

@@ -18,8 +18,8 @@ namespace Zuno.Server
     public interface INode_Link
     {
         void Publish(string Node, byte[] Message);
-        /// <summary>Set by the delivery: what to do with a message from another machine.</summary>
-        Action<byte[]> Received { set; }
+        /// <summary>Set by the delivery: what to do with a message from another machine (its bytes may lie inside the pack it came in).</summary>
+        Action<ReadOnlyMemory<byte>> Received { set; }
     }
 
     /// <summary>
@@ -116,12 +116,21 @@ namespace Zuno.Server
         }
 
         /// <summary>The room a connection of this machine sits in, or null.</summary>
-        public Room_View Room_Of(string Id)
+        public Room_View Room_Of(string Id) => outboxes.TryGetValue(Id, out var o) ? Room_Of(o) : null;
+
+        /// <summary>The same for a connection's way out, found once by its caller: a view it was already found in is not searched again.</summary>
+        internal Room_View Room_Of(Relay_Outbox O)
         {
-            if (!outboxes.TryGetValue(Id, out var o)) return null;
-            string key = o.room_Key;
-            return key != null && views.TryGetValue(key, out var v) && v.Index_Of(Id) >= 0 ? v : null;
+            string key = O.room_Key;
+            if (key == null || O.closed || !views.TryGetValue(key, out var v)) return null;
+            if (v == O.seated_In) return v;
+            if (v.Index_Of(O.id) < 0) return null;
+            O.seated_In = v;
+            return v;
         }
+
+        /// <summary>A connection's way out, while it is connected.</summary>
+        internal Relay_Outbox Outbox_Of(string Id) => outboxes.TryGetValue(Id, out var o) ? o : null;
 
         /// <summary>A connection of this machine takes its seat: First (its Created or Joined) comes before any room traffic can reach it.</summary>
         public void Seat(string Id, Room_View View, SerializedHubMessage First)
@@ -222,26 +231,39 @@ namespace Zuno.Server
         /// to the master to the master alone, one to a player to that player alone; each device gets its calls in order,
         /// and all devices that get the same calls share one entry.
         /// </summary>
-        public void Relay(Room_View V, string Sender_Id, string Sender, string Text, List<Relay_Call> Calls) => Relay(V, Sender_Id, Sender, Text, null, Calls);
+        public void Relay(Room_View V, string Sender_Id, string Sender, string Text, List<Relay_Call> Calls) => Relay(V, Sender_Id, Sender, Text, default, Calls);
 
         /// <summary>The same for a batch whose text came as plain ASCII, as its bytes in JSON (quotes and all): passed on as they came.</summary>
-        public void Relay(Room_View V, string Sender_Id, string Sender, byte[] Json, List<Relay_Call> Calls) => Relay(V, Sender_Id, Sender, null, Json, Calls);
+        public void Relay(Room_View V, string Sender_Id, string Sender, ReadOnlySpan<byte> Json, List<Relay_Call> Calls) => Relay(V, Sender_Id, Sender, null, Json, Calls);
 
-        void Relay(Room_View V, string Sender_Id, string Sender, string Text, byte[] Json, List<Relay_Call> Calls)
+        void Relay(Room_View V, string Sender_Id, string Sender, string Text, ReadOnlySpan<byte> Json, List<Relay_Call> Calls)
         {
             var note = Note_Of(V);
             bool all_Others = true;
             foreach (var c in Calls) if (c.target != Protocol.Relay.To_Others) { all_Others = false; break; }
             if (all_Others)
             {
-                var e = Json != null ? new Relay_Entry(Sender, Json, Calls, Sender_Id) : new Relay_Entry(Sender, Text, Calls, null, Sender_Id);
-                note.log?.Append(e);
-                if (note.remote.Length == 0) return;
-                byte[] message = Json != null ? Json_Message(V.key, Sender, Json) : Batch_Message(V.key, Sender, e.Text, null);
+                if (Text != null)
+                {
+                    var t = new Relay_Entry(Sender, Text, Calls, null, Sender_Id);
+                    note.log?.Append(t);
+                    if (note.remote.Length == 0) return;
+                    byte[] batch = Batch_Message(V.key, Sender, Text, null);
+                    foreach (var n in note.remote) link.Publish(n, batch);
+                    return;
+                }
+                if (note.remote.Length == 0)
+                {
+                    note.log?.Append(new Relay_Entry(Sender, Json.ToArray(), Calls, Sender_Id));
+                    return;
+                }
+                // The bytes are copied once: the log's entry reads them inside the message that crosses.
+                byte[] message = Json_Message(V.key, Sender, Json, out int json_At);
+                note.log?.Append(new Relay_Entry(Sender, message.AsMemory(json_At), Calls, Sender_Id));
                 foreach (var n in note.remote) link.Publish(n, message);
                 return;
             }
-            Text ??= Encoding.ASCII.GetString(Json, 1, Json.Length - 2);
+            Text ??= Encoding.ASCII.GetString(Json[1..^1]);
             // Mixed targets: each player gets the calls meant for it, and those that get only the calls to all share them.
             Span<bool> keep = Calls.Count <= 256 ? stackalloc bool[Calls.Count] : new bool[Calls.Count];
             int me = V.Index_Of(Sender_Id);
@@ -313,14 +335,14 @@ namespace Zuno.Server
         /// (each its length and UTF-8), then the JSON to the end. Every batch of a room spread over machines crosses, so
         /// it is written and read without a stream or a string in between.
         /// </summary>
-        static byte[] Json_Message(string Key, string Sender, byte[] Json)
+        static byte[] Json_Message(string Key, string Sender, ReadOnlySpan<byte> Json, out int Json_At)
         {
             int key = Encoding.UTF8.GetByteCount(Key), sender = Encoding.UTF8.GetByteCount(Sender);
             var m = new byte[1 + Length_Size(key) + key + Length_Size(sender) + sender + Json.Length];
             m[0] = (byte)'J';
             int at = Write_Text(m, 1, Key, key);
-            at = Write_Text(m, at, Sender, sender);
-            Json.CopyTo(m, at);
+            Json_At = Write_Text(m, at, Sender, sender);
+            Json.CopyTo(m.AsSpan(Json_At));
             return m;
         }
 
@@ -429,16 +451,17 @@ namespace Zuno.Server
 
         // ---- from another machine ----
 
-        void Receive_Link(byte[] Message)
+        void Receive_Link(ReadOnlyMemory<byte> Message)
         {
             try
             {
-                if (Message.Length > 0 && Message[0] == (byte)'J')
+                var span = Message.Span;
+                if (span.Length > 0 && span[0] == (byte)'J')
                 {
                     Receive_Json(Message);
                     return;
                 }
-                var r = new BinaryReader(new MemoryStream(Message), Encoding.UTF8);
+                var r = new BinaryReader(new MemoryStream(Message.ToArray()), Encoding.UTF8);
                 switch ((char)r.ReadByte())
                 {
                     case 'V':
@@ -478,12 +501,13 @@ namespace Zuno.Server
         }
 
         /// <summary>A plain batch from another machine for all the room's players here, its sender's name as the room's log already knows it.</summary>
-        void Receive_Json(byte[] Message)
+        void Receive_Json(ReadOnlyMemory<byte> Message_)
         {
+            var Message = Message_.Span;
             int at = 1;
             if (!Read_Text(Message, ref at, out var key_Bytes) || !Read_Text(Message, ref at, out var sender_Bytes) || Message.Length - at < 2)
                 throw new InvalidDataException("a batch cut short");
-            var json = new ReadOnlySpan<byte>(Message, at, Message.Length - at);
+            var json = Message[at..];
             if (json[0] != '"' || json[^1] != '"') throw new InvalidDataException("a batch that is not a JSON text");
             var calls = link_Calls ??= new List<Relay_Call>();
             if (!Relay_Batch.Read(json[1..^1], calls)) return;
@@ -493,6 +517,7 @@ namespace Zuno.Server
             if (!logs_By_Span.TryGetValue(key, out var l)) return;
             Span<char> sender = sender_Bytes.Length <= on_Stack ? stackalloc char[on_Stack] : new char[sender_Bytes.Length];
             sender = sender[..Encoding.UTF8.GetChars(sender_Bytes, sender)];
+            // Copied out of the pack: a sender's newest value stays in its room's log after it left, and would keep the whole pack.
             l.Append_Remote(sender, json.ToArray(), calls);
         }
 

@@ -302,17 +302,23 @@ namespace Zuno.Server
         /// all): for a seated caller, within every limit and its allowance, it goes to the room as SendBatch sends it.
         /// False, and nothing done, where any of that does not hold: the call then goes through SendBatch, which answers it.
         /// </summary>
-        internal static bool Take_Batch(HubConnectionContext Connection, Relay_Delivery Delivery, ReadOnlySpan<byte> Json)
+        internal static bool Take_Batch(HubConnectionContext Connection, Relay_Delivery Delivery, ReadOnlySpan<byte> Json, ref object Me, ref Relay_Outbox Outbox)
         {
-            if (!Connection.Items.TryGetValue(item, out var o) || o is not Caller me) return false;
+            // The caller and its way out are found once for the connection: neither changes once there.
+            if (Me is not Caller me)
+            {
+                if (!Connection.Items.TryGetValue(item, out var o) || o is not Caller found) return false;
+                Me = me = found;
+            }
+            if ((Outbox ??= Delivery.Outbox_Of(Connection.ConnectionId)) == null) return false;
             // Each byte one character: its length is its size.
             int bytes = Json.Length - 2;
-            var v = bytes > Relay.Max_Batch_Bytes ? null : Delivery.Room_Of(Connection.ConnectionId);
+            var v = bytes > Relay.Max_Batch_Bytes ? null : Delivery.Room_Of(Outbox);
             var calls = me.calls;
             if (v == null || !Relay_Batch.Read(Json[1..^1], calls)) return false;
             foreach (var c in calls) if (c.data_Length > Relay.Max_Data_Bytes) return false;
             if (!me.rate.Take_Now(bytes)) return false;
-            Delivery.Relay(v, Connection.ConnectionId, me.name, Json.ToArray(), calls);
+            Delivery.Relay(v, Connection.ConnectionId, me.name, Json, calls);
             return true;
         }
 

@@ -33,6 +33,9 @@ namespace Zuno.Server
         HubConnectionContext connection;
         Relay_Delivery delivery;
         int running;
+        /// <summary>The hub's caller and the relay's way out of this connection, once known.</summary>
+        object caller;
+        Relay_Outbox outbox;
 
         public Relay_Protocol(IHubProtocol Inner) => inner = Inner;
 
@@ -79,7 +82,7 @@ namespace Zuno.Server
             var frame = span[..end];
             if (!frame.StartsWith(head) || !frame.EndsWith(tail) || frame[head.Length] != '"') return false;
             var json = frame[head.Length..^2];
-            if (json[1..^1].IndexOfAnyExcept(plain) >= 0 || !Relay_Hub.Take_Batch(c, delivery, json)) return false;
+            if (json[1..^1].IndexOfAnyExcept(plain) >= 0 || !Relay_Hub.Take_Batch(c, delivery, json, ref caller, ref outbox)) return false;
             Input = Input.Slice(end + 1);
             return true;
         }

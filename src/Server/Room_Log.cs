@@ -33,13 +33,19 @@ namespace Zuno.Server
         public readonly Relay_Entry[] next;
         public readonly int[] next_Call;
         public readonly long bytes;
-        byte[] json_Sender, json_Text, json_Kept;
+        /// <summary>The batch's text as a JSON string, quotes and all: made once for every device, or the bytes it came as (maybe inside the message it crossed in).</summary>
+        readonly ReadOnlyMemory<byte> json_Text;
+        byte[] json_Sender, json_Kept;
 
         public Relay_Entry(string Sender, string Text, List<Relay_Call> Calls, string[] Only, string Except)
-            : this(Sender, Calls, Only, Except, Text.Length) => text = Text;
+            : this(Sender, Calls, Only, Except, Text.Length)
+        {
+            text = Text;
+            json_Text = Json(Text);
+        }
 
         /// <summary>A batch whose text came as plain ASCII: Json is its bytes as JSON (quotes and all), its text made only when needed.</summary>
-        public Relay_Entry(string Sender, byte[] Json, List<Relay_Call> Calls, string Except)
+        public Relay_Entry(string Sender, ReadOnlyMemory<byte> Json, List<Relay_Call> Calls, string Except)
             : this(Sender, Calls, null, Except, Json.Length - 2) => json_Text = Json;
 
         Relay_Entry(string Sender, List<Relay_Call> Calls, string[] Only, string Except, int Length)
@@ -71,9 +77,9 @@ namespace Zuno.Server
         public byte[] Json_Sender() => json_Sender ??= Json(sender);
         /// <summary>The sender's name as JSON, where its room's log has it already (set before anyone reads the entry).</summary>
         internal void Share_Sender(byte[] Json_) => json_Sender ??= Json_;
-        public byte[] Json_Text() => json_Text ??= Json(text);
+        public ReadOnlyMemory<byte> Json_Text() => json_Text;
         /// <summary>The batch's text (a plain one read off its bytes the first time it is asked for).</summary>
-        public string Text => text ??= Encoding.ASCII.GetString(json_Text, 1, json_Text.Length - 2);
+        public string Text => text ??= Encoding.ASCII.GetString(json_Text.Span[1..^1]);
 
         /// <summary>
         /// The batch without any of its value calls, as JSON, made once: what every device behind gets of it once all its
@@ -140,11 +146,17 @@ namespace Zuno.Server
         readonly List<Relay_Outbox> members = new List<Relay_Outbox>();
         /// <summary>The members as they stand, for the writing round to go through without the lock.</summary>
         volatile Relay_Outbox[] seated = Array.Empty<Relay_Outbox>();
-        /// <summary>The newest value call of each kind from each sender, to link the next one to.</summary>
-        readonly Dictionary<(string, int, int), (Relay_Entry, int)> newest = new Dictionary<(string, int, int), (Relay_Entry, int)>();
-        /// <summary>The senders' names as JSON, made once for all their batches here (and their names, for a batch that came from another machine).</summary>
-        readonly Dictionary<string, byte[]> senders = new Dictionary<string, byte[]>();
-        readonly Dictionary<string, byte[]>.AlternateLookup<ReadOnlySpan<char>> senders_By_Span;
+        /// <summary>Each sender here: its name and its name as JSON, made once for all its batches, and its newest value call of each kind, to link the next one to.</summary>
+        sealed class Sender
+        {
+            public string name;
+            public byte[] json;
+            public readonly List<(int method, int target, Relay_Entry entry, int call)> newest = new List<(int, int, Relay_Entry, int)>(2);
+        }
+
+        /// <summary>The senders by name: found once for a batch (by the name's characters, for one that came from another machine).</summary>
+        readonly Dictionary<string, Sender> senders = new Dictionary<string, Sender>();
+        readonly Dictionary<string, Sender>.AlternateLookup<ReadOnlySpan<char>> senders_By_Span;
         /// <summary>Its last member left: nothing more is put here, and the next player to sit down makes a new log.</summary>
         public bool dead;
         bool due;
@@ -174,12 +186,12 @@ namespace Zuno.Server
         }
 
         /// <summary>A plain batch from another machine for all the players here, its sender's name made once while it stays in the room.</summary>
-        public bool Append_Remote(ReadOnlySpan<char> Sender, byte[] Json, List<Relay_Call> Calls)
+        public bool Append_Remote(ReadOnlySpan<char> Sender_, ReadOnlyMemory<byte> Json, List<Relay_Call> Calls)
         {
             lock (gate)
             {
                 if (dead) return false;
-                if (!senders_By_Span.TryGetValue(Sender, out string name, out _)) name = new string(Sender);
+                string name = senders_By_Span.TryGetValue(Sender_, out var known) ? known.name : new string(Sender_);
                 Put(new Relay_Entry(name, Json, Calls, null));
                 return true;
             }
@@ -220,32 +232,37 @@ namespace Zuno.Server
                 Trim();
                 if (count == ring.Length) Grow();
             }
+            Sender from = null;
             if (E.message == null)
             {
-                if (!senders.TryGetValue(E.sender, out var json))
+                if (!senders.TryGetValue(E.sender, out from))
                 {
                     // Players who left leave their names behind: a room that has seen many starts again.
                     if (senders.Count >= max_Senders) senders.Clear();
-                    senders[E.sender] = json = E.Json_Sender();
+                    senders[E.sender] = from = new Sender { name = E.sender, json = E.Json_Sender() };
                 }
-                E.Share_Sender(json);
+                E.Share_Sender(from.json);
             }
             E.seq = first + count;
             ring[(head + count) & (ring.Length - 1)] = E;
             count++;
             if (E.next != null)
             {
+                var newest = from.newest;
                 for (int i = 0; i < E.calls.Length; i++)
                 {
                     var c = E.calls[i];
                     if (!c.latest) continue;
-                    var k = (E.sender, c.method, c.target);
-                    if (newest.TryGetValue(k, out var old))
+                    int k = 0;
+                    while (k < newest.Count && (newest[k].method != c.method || newest[k].target != c.target)) k++;
+                    if (k < newest.Count)
                     {
-                        old.Item1.next_Call[old.Item2] = i;
-                        Volatile.Write(ref old.Item1.next[old.Item2], E);
+                        var old = newest[k];
+                        old.entry.next_Call[old.call] = i;
+                        Volatile.Write(ref old.entry.next[old.call], E);
+                        newest[k] = (c.method, c.target, E, i);
                     }
-                    newest[k] = (E, i);
+                    else newest.Add((c.method, c.target, E, i));
                 }
             }
             if (!due)
@@ -266,12 +283,6 @@ namespace Zuno.Server
                 head = (head + 1) & (ring.Length - 1);
                 first++;
                 count--;
-            }
-            if (newest.Count > 4 * ring.Length)
-            {
-                var stale = new List<(string, int, int)>();
-                foreach (var (k, v) in newest) if (v.Item1.seq < first) stale.Add(k);
-                foreach (var k in stale) newest.Remove(k);
             }
         }
 
@@ -380,17 +391,18 @@ namespace Zuno.Server
         /// <summary>What it is sent outside the log: before it sat down, after it left, or while it was moving.</summary>
         readonly List<Relay_Entry> own = new List<Relay_Entry>();
         bool writing, waiting;
-        public bool closed;
+        public volatile bool closed;
         long writing_Since;
+        /// <summary>The newest view of its room it was found in (views do not change, a room's change makes a new one).</summary>
+        public volatile Room_View seated_In;
         /// <summary>The room this connection sits in, as this machine routes it (null outside a room).</summary>
         public volatile string room_Key;
 
-        // The one writer's own lists: what it is writing, and the pieces of the message.
+        // The one writer's own lists: what it is writing, and the runs of batches in the message.
         readonly List<Relay_Entry> taking = new List<Relay_Entry>();
         int from_Log;
         long taken_End;
         bool thin;
-        readonly List<ReadOnlyMemory<byte>> pieces = new List<ReadOnlyMemory<byte>>();
         readonly List<ReadOnlyMemory<byte>> run_Senders = new List<ReadOnlyMemory<byte>>(), run_Texts = new List<ReadOnlyMemory<byte>>();
         readonly List<Relay_Call> subset_Calls = new List<Relay_Call>();
         readonly StringBuilder subset = new StringBuilder();
@@ -437,10 +449,9 @@ namespace Zuno.Server
             bool waited = false;
             while (Take(waited))
             {
-                byte[] rented = null;
                 try
                 {
-                    var m = Build(D, out rented);
+                    var m = Build(D);
                     if (m == null)
                     {
                         waited = false;
@@ -461,7 +472,8 @@ namespace Zuno.Server
                 }
                 finally
                 {
-                    if (rented != null) ArrayPool<byte>.Shared.Return(rented);
+                    if (built != null) ArrayPool<byte>.Shared.Return(built);
+                    built = null;
                 }
             }
         }
@@ -528,12 +540,13 @@ namespace Zuno.Server
         /// <summary>
         /// The one message of what was taken, as the hub's JSON protocol writes it: each ready message as it is, each
         /// run of batches as one ReceiveBatches (one ReceiveBatch for a run of one), a run cut where its texts pass a
-        /// batch's limit. Null when everything was skipped.
+        /// batch's limit, into <see cref="built"/>. Null when everything was skipped.
         /// </summary>
-        SerializedHubMessage Build(Relay_Delivery D, out byte[] Rented)
+        SerializedHubMessage Build(Relay_Delivery D)
         {
-            Rented = null;
-            pieces.Clear();
+            // Written straight into one buffer from the pool, which goes back once the write is over.
+            built = ArrayPool<byte>.Shared.Rent(4096);
+            length = 0;
             var protocol = connection.Protocol;
             long run_Bytes = 0;
             for (int i = 0; i < taking.Count; i++)
@@ -543,11 +556,11 @@ namespace Zuno.Server
                 {
                     Emit_Run();
                     run_Bytes = 0;
-                    pieces.Add(e.message.GetSerializedMessage(protocol));
+                    Put(e.message.GetSerializedMessage(protocol).Span);
                     continue;
                 }
                 var t = Text_Of(e, i >= from_Log, D);
-                if (t == null) continue;
+                if (t.IsEmpty) continue;
                 if (run_Bytes + t.Length > Relay.Max_Batch_Bytes)
                 {
                     Emit_Run();
@@ -558,17 +571,25 @@ namespace Zuno.Server
                 run_Bytes += t.Length;
             }
             Emit_Run();
-            if (pieces.Count == 0) return null;
-            int length = 0;
-            foreach (var p in pieces) length += p.Length;
-            var bytes = Rented = ArrayPool<byte>.Shared.Rent(length);
-            int at = 0;
-            foreach (var p in pieces)
+            if (length == 0) return null;
+            return new SerializedHubMessage(new[] { new SerializedMessage(protocol.Name, new ReadOnlyMemory<byte>(built, 0, length)) });
+        }
+
+        /// <summary>The message being built (and then written) and how much of it there is.</summary>
+        byte[] built;
+        int length;
+
+        void Put(ReadOnlySpan<byte> Bytes)
+        {
+            if (length + Bytes.Length > built.Length)
             {
-                p.Span.CopyTo(bytes.AsSpan(at));
-                at += p.Length;
+                var bigger = ArrayPool<byte>.Shared.Rent(Math.Max(length + Bytes.Length, built.Length * 2));
+                built.AsSpan(0, length).CopyTo(bigger);
+                ArrayPool<byte>.Shared.Return(built);
+                built = bigger;
             }
-            return new SerializedHubMessage(new[] { new SerializedMessage(protocol.Name, new ReadOnlyMemory<byte>(bytes, 0, at)) });
+            Bytes.CopyTo(built.AsSpan(length));
+            length += Bytes.Length;
         }
 
         void Emit_Run()
@@ -577,34 +598,34 @@ namespace Zuno.Server
             if (n == 0) return;
             if (n == 1)
             {
-                pieces.Add(one_Head);
-                pieces.Add(run_Senders[0]);
-                pieces.Add(comma);
-                pieces.Add(run_Texts[0]);
-                pieces.Add(one_Tail);
+                Put(one_Head);
+                Put(run_Senders[0].Span);
+                Put(comma);
+                Put(run_Texts[0].Span);
+                Put(one_Tail);
             }
             else
             {
-                pieces.Add(many_Head);
+                Put(many_Head);
                 for (int i = 0; i < n; i++)
                 {
-                    if (i > 0) pieces.Add(comma);
-                    pieces.Add(run_Senders[i]);
+                    if (i > 0) Put(comma);
+                    Put(run_Senders[i].Span);
                 }
-                pieces.Add(many_Middle);
+                Put(many_Middle);
                 for (int i = 0; i < n; i++)
                 {
-                    if (i > 0) pieces.Add(comma);
-                    pieces.Add(run_Texts[i]);
+                    if (i > 0) Put(comma);
+                    Put(run_Texts[i].Span);
                 }
-                pieces.Add(many_Tail);
+                Put(many_Tail);
             }
             run_Senders.Clear();
             run_Texts.Clear();
         }
 
-        /// <summary>A batch's text for this device as JSON: the shared one, or, for a device behind, one without the values it is also sent newer ones of (null when nothing is left).</summary>
-        byte[] Text_Of(Relay_Entry E, bool In_Log, Relay_Delivery D)
+        /// <summary>A batch's text for this device as JSON: the shared one, or, for a device behind, one without the values it is also sent newer ones of (empty when nothing is left).</summary>
+        ReadOnlyMemory<byte> Text_Of(Relay_Entry E, bool In_Log, Relay_Delivery D)
         {
             if (!thin || !In_Log || E.next == null) return E.Json_Text();
             int skipped = 0, values = 0;
@@ -616,7 +637,7 @@ namespace Zuno.Server
             }
             if (skipped == 0) return E.Json_Text();
             D.Count_Dropped(skipped);
-            if (skipped == E.calls.Length) return null;
+            if (skipped == E.calls.Length) return default;
             if (skipped == values) return E.Json_Kept(subset);
             return Thinned(E);
         }

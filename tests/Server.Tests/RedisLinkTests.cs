@@ -31,7 +31,7 @@ namespace Zuno.Tests
             var to = new Redis_Link(redis);
             var from = new Redis_Link(redis);
             var got = new ConcurrentQueue<byte[]>();
-            to.Received = m => got.Enqueue(m);
+            to.Received = m => got.Enqueue(m.ToArray());
             string node = "n" + Guid.NewGuid().ToString("N");
             await to.Listen(node);
             const int threads = 4, each = 3000, big_At = 1500;
@@ -74,15 +74,15 @@ namespace Zuno.Tests
                 pack.AddRange(m);
             }
             var whole = new List<byte[]>();
-            Redis_Link.Unpack(pack.ToArray(), whole.Add);
+            Redis_Link.Unpack(pack.ToArray(), m => whole.Add(m.ToArray()));
             Assert.Equal(new[] { a, b }, whole);
             var cut = new List<byte[]>();
             int keep = Cut == 0 ? 1 : 1 + 4 + a.Length + Cut;
-            Redis_Link.Unpack(pack.Take(keep).ToArray(), cut.Add);
+            Redis_Link.Unpack(pack.Take(keep).ToArray(), m => cut.Add(m.ToArray()));
             Assert.Equal(Cut == 0 ? Array.Empty<byte[]>() : new[] { a }, cut);
             // A lone message (any other first byte) is handed on as it is.
             var lone = new List<byte[]>();
-            Redis_Link.Unpack(a, lone.Add);
+            Redis_Link.Unpack(a, m => lone.Add(m.ToArray()));
             Assert.Equal(new[] { a }, lone);
         }
     }

@@ -36,8 +36,12 @@ namespace Zuno.Tests
         /// <summary>A pause after each read of the socket, for a device on a slow link.</summary>
         public volatile int read_Pause_Ms;
 
-        /// <summary>Connects to the relay at Url (http://host:port/zuno/relay, or tcp://host:port for its plain TCP); with Read false nothing is ever read.</summary>
-        public Raw_Relay_Client(string Url, bool Read = true, int Receive_Buffer = 0)
+        /// <summary>
+        /// Connects to the relay at Url (http://host:port/zuno/relay, or tcp://host:port for its plain TCP); with Read
+        /// false nothing is ever read. Read_Async reads on the thread pool instead of a thread of its own, so a
+        /// thousand devices cost their process a few threads (on_Message then runs on a pool thread).
+        /// </summary>
+        public Raw_Relay_Client(string Url, bool Read = true, int Receive_Buffer = 0, bool Read_Async = false)
         {
             var u = new Uri(Url);
             tcp = new TcpClient { NoDelay = true };
@@ -47,7 +51,8 @@ namespace Zuno.Tests
             plain = u.Scheme == "tcp";
             if (!plain) Upgrade(u);
             Send_Text("{\"protocol\":\"json\",\"version\":1}\u001e");
-            if (Read) new Thread(Read_Loop) { IsBackground = true, Name = "raw relay client" }.Start();
+            if (Read && Read_Async) _ = Read_Loop_Async();
+            else if (Read) new Thread(Read_Loop) { IsBackground = true, Name = "raw relay client" }.Start();
         }
 
         /// <summary>The HTTP request that makes the socket a WebSocket, and its answer.</summary>
@@ -76,18 +81,21 @@ namespace Zuno.Tests
         public static string Call_Text(string Target, params object[] Args) =>
             new StringBuilder("{\"type\":1,\"target\":\"").Append(Target).Append("\",\"arguments\":").Append(JsonSerializer.Serialize(Args)).Append("}\u001e").ToString();
 
-        public void Send_Text(string Text)
+        public void Send_Text(string Text) => Send(Encoding.UTF8.GetBytes(Text));
+
+        /// <summary>Hub messages already as their UTF-8 bytes (each ended by 0x1E), sent as one write.</summary>
+        public void Send(ReadOnlySpan<byte> Payload)
         {
-            var payload = Encoding.UTF8.GetBytes(Text);
             if (plain)
             {
                 lock (write_Gate)
                 {
-                    try { stream.Write(payload, 0, payload.Length); }
+                    try { stream.Write(Payload); }
                     catch (Exception) { closed = true; }
                 }
                 return;
             }
+            var payload = Payload.ToArray();
             int n = payload.Length;
             var frame = new byte[14 + n];
             int at = 0;
@@ -144,6 +152,51 @@ namespace Zuno.Tests
             closed = true;
         }
 
+        /// <summary>The same reads as <see cref="Read_Loop"/>, awaited instead of blocking a thread.</summary>
+        async Task Read_Loop_Async()
+        {
+            var buffer = new byte[64 * 1024];
+            var message = new MemoryStream();
+            var head = new byte[14];
+            try
+            {
+                if (plain)
+                {
+                    var pending = new MemoryStream();
+                    while (true)
+                    {
+                        int n = await stream.ReadAsync(buffer.AsMemory()).ConfigureAwait(false);
+                        if (n <= 0) break;
+                        if (read_Pause_Ms > 0) await Task.Delay(read_Pause_Ms).ConfigureAwait(false);
+                        Take_Plain(buffer, n, pending);
+                    }
+                }
+                else while (true)
+                {
+                    await stream.ReadExactlyAsync(head.AsMemory(0, 2)).ConfigureAwait(false);
+                    int op = head[0] & 0x0F;
+                    bool fin = (head[0] & 0x80) != 0;
+                    long len = head[1] & 0x7F;
+                    if (len == 126) { await stream.ReadExactlyAsync(head.AsMemory(0, 2)).ConfigureAwait(false); len = (head[0] << 8) | head[1]; }
+                    else if (len == 127) { await stream.ReadExactlyAsync(head.AsMemory(0, 8)).ConfigureAwait(false); len = 0; for (int i = 0; i < 8; i++) len = (len << 8) | head[i]; }
+                    if (op == 8) break;
+                    while (len > 0)
+                    {
+                        int n = await stream.ReadAsync(buffer.AsMemory(0, (int)Math.Min(buffer.Length, len))).ConfigureAwait(false);
+                        if (n <= 0) throw new IOException("closed");
+                        if (read_Pause_Ms > 0) await Task.Delay(read_Pause_Ms).ConfigureAwait(false);
+                        if (op == 1 || op == 0) message.Write(buffer, 0, n);
+                        len -= n;
+                    }
+                    if (!fin || (op != 1 && op != 0)) continue;
+                    Split(message.GetBuffer(), (int)message.Length);
+                    message.SetLength(0);
+                }
+            }
+            catch (Exception) { }
+            closed = true;
+        }
+
         /// <summary>Hub messages as they come off a plain socket: a read may end inside one, which the next read completes.</summary>
         void Read_Plain(byte[] Buffer_)
         {
@@ -153,21 +206,27 @@ namespace Zuno.Tests
                 int n = stream.Read(Buffer_, 0, Buffer_.Length);
                 if (n <= 0) return;
                 if (read_Pause_Ms > 0) Thread.Sleep(read_Pause_Ms);
-                int last = Array.LastIndexOf(Buffer_, (byte)0x1E, n - 1);
-                if (last < 0)
-                {
-                    pending.Write(Buffer_, 0, n);
-                    continue;
-                }
-                if (pending.Length > 0)
-                {
-                    pending.Write(Buffer_, 0, last + 1);
-                    Split(pending.GetBuffer(), (int)pending.Length);
-                    pending.SetLength(0);
-                }
-                else Split(Buffer_, last + 1);
-                pending.Write(Buffer_, last + 1, n - last - 1);
+                Take_Plain(Buffer_, n, pending);
             }
+        }
+
+        /// <summary>What one read of a plain socket brought: the whole hub messages in it, the rest kept in Pending for the next.</summary>
+        void Take_Plain(byte[] Buffer_, int N, MemoryStream Pending)
+        {
+            int last = Array.LastIndexOf(Buffer_, (byte)0x1E, N - 1);
+            if (last < 0)
+            {
+                Pending.Write(Buffer_, 0, N);
+                return;
+            }
+            if (Pending.Length > 0)
+            {
+                Pending.Write(Buffer_, 0, last + 1);
+                Split(Pending.GetBuffer(), (int)Pending.Length);
+                Pending.SetLength(0);
+            }
+            else Split(Buffer_, last + 1);
+            Pending.Write(Buffer_, last + 1, N - last - 1);
         }
 
         void Fill(byte[] B, int N)
@@ -185,9 +244,10 @@ namespace Zuno.Tests
         void Split(byte[] B, int N)
         {
             int start = 0;
-            for (int i = 0; i < N; i++)
+            while (start < N)
             {
-                if (B[i] != 0x1E) continue;
+                int i = Array.IndexOf(B, (byte)0x1E, start, N - start);
+                if (i < 0) break;
                 if (on_Message != null) on_Message(B, start, i - start);
                 else Keep(B, start, i - start);
                 start = i + 1;
