@@ -109,16 +109,16 @@ namespace Engine
             // Whether the entry was placed again in this pass, for its children in the same pass: one byte an entry,
             // only ever read after the pass wrote it (a parent comes before its children).
             public bool[] moved = new bool[8];
-            // Read by that pass only at hidden entries and at placed ones.
+            // Read by that pass at each entry it comes to.
             public Shape[] sh = new Shape[8];
             public SceneObject[] obj = new SceneObject[8];
             public Transform[] tr = new Transform[8];
             public int[] stamp = new int[8];
             // The pass that found the entry again while building the next walk.
             public int[] matched = new int[8];
-            // The world matrix, and the transform's own as of its move count: a branch moved by its parent is placed
-            // again from these, in order, without a visit to each transform.
-            public Placed[] pm = new Placed[8];
+            // The transform's own matrix as of its move count: a branch moved by its parent is placed again from these
+            // and the world matrices left by slot, in order, without a visit to each transform.
+            public Affine2[] local = new Affine2[8];
             public int count;
             public Widget[] gathered = new Widget[8];
             public int gatheredCount;
@@ -134,7 +134,7 @@ namespace Engine
                 System.Array.Resize(ref tr, n);
                 System.Array.Resize(ref stamp, n);
                 System.Array.Resize(ref matched, n);
-                System.Array.Resize(ref pm, n);
+                System.Array.Resize(ref local, n);
             }
 
             public void WidgetRoom(int count)
@@ -162,7 +162,7 @@ namespace Engine
                 System.Array.Copy(src.obj, from, obj, at, n);
                 System.Array.Copy(src.tr, from, tr, at, n);
                 System.Array.Copy(src.stamp, from, stamp, at, n);
-                System.Array.Copy(src.pm, from, pm, at, n);
+                System.Array.Copy(src.local, from, local, at, n);
                 int wFrom = src.sh[from].widgetStart, wTo = from + n < src.count ? src.sh[from + n].widgetStart : src.gatheredCount;
                 int shift = gatheredCount - wFrom;
                 for (int i = 0; i < n; i++) sh[at + i].widgetStart += shift;
@@ -203,11 +203,9 @@ namespace Engine
         {
             // The entries the branch takes, and where the entry's own widgets start.
             public int size, widgetStart;
-        }
-
-        struct Placed
-        {
-            public Affine2 matrix, local;
+            // The branch's move count (see TransformMoves.Branches) when the placing pass last went into it (-1: to be
+            // gone into), and the widgets it drew then: an unmoved branch is passed over whole with that number.
+            public int seen, drawn;
         }
 
         // One walk for each root that draws on this layer, in the roots' order: what changes in one root's branch
@@ -407,13 +405,15 @@ namespace Engine
             }
             bool on = Enters(o);
             bool before = parentBefore && w.e[e].on, now = parentNow && on;
-            if (on && !w.e[e].on) w.e[e].moves = -1;
+            if (on && !w.e[e].on) { w.e[e].moves = -1; w.sh[e].seen = -1; }
             w.e[e].on = on;
             if (w.stamp[e] == o.DrawStamp)
             {
                 if (before != now) Mark_Branch(w, e, now);
                 return;
             }
+            // What it holds or draws changed: the placing pass goes into it again.
+            w.sh[e].seen = -1;
             if (!now)
             {
                 if (before) Mark_Branch(w, e, false);
@@ -431,7 +431,6 @@ namespace Engine
                     {
                         if (before) Gone(had);
                         w.gathered[from + n] = wd;
-                        if (w.e[e].moves >= 0) wd.DrawMatrix = w.pm[e].matrix;
                         Drawn(wd);
                     }
                     else if (!before) Drawn(wd);
@@ -467,14 +466,14 @@ namespace Engine
                 System.Array.Copy(w.tr, tail, w.tr, tail + delta, after);
                 System.Array.Copy(w.stamp, tail, w.stamp, tail + delta, after);
                 System.Array.Copy(w.matched, tail, w.matched, tail + delta, after);
-                System.Array.Copy(w.pm, tail, w.pm, tail + delta, after);
+                System.Array.Copy(w.local, tail, w.local, tail + delta, after);
             }
             System.Array.Copy(b.e, 0, w.e, e, newSize);
             System.Array.Copy(b.sh, 0, w.sh, e, newSize);
             System.Array.Copy(b.obj, 0, w.obj, e, newSize);
             System.Array.Copy(b.tr, 0, w.tr, e, newSize);
             System.Array.Copy(b.stamp, 0, w.stamp, e, newSize);
-            System.Array.Copy(b.pm, 0, w.pm, e, newSize);
+            System.Array.Copy(b.local, 0, w.local, e, newSize);
             System.Array.Clear(w.matched, e, newSize);
             for (int i = e; i < e + newSize; i++) w.sh[i].widgetStart += ws;
             w.e[e].back = back;
@@ -589,7 +588,7 @@ namespace Engine
                 w.Append(last, old, last.sh[old].size);
                 w.e[at].back = parent < 0 ? 0 : at - parent;
                 w.e[at].on = on;
-                if (on && !last.e[old].on) w.e[at].moves = -1;
+                if (on && !last.e[old].on) { w.e[at].moves = -1; w.sh[at].seen = -1; }
                 if (before != now) Mark_Branch(w, at, now);
                 return;
             }
@@ -601,19 +600,20 @@ namespace Engine
             w.e[me].slot = o.transform.Slot;
             w.e[me].on = on;
             // Walked again only because something below it changed: under the same parent (an entry is only found
-            // among its parent's) and with the same move slot, its matrix stands until it or a parent moves; one
-            // that was hidden is placed again, as its parent may have moved meanwhile.
+            // among its parent's) and with the same move slot, its matrix stands until it or a parent moves (and its
+            // widgets, new to the walk or not, draw with it by that slot); one that was hidden is placed again, as its
+            // parent may have moved meanwhile.
             bool placed = old >= 0 && last.e[old].slot == w.e[me].slot && last.e[old].moves >= 0 && (last.e[old].on || !on);
             if (placed)
             {
                 w.e[me].moves = last.e[old].moves;
-                w.pm[me].local = last.pm[old].local;
-                w.pm[me].matrix = last.pm[old].matrix;
+                w.local[me] = last.local[old];
             }
             else w.e[me].moves = -1;
             w.e[me].back = parent < 0 ? 0 : me - parent;
             w.stamp[me] = o.DrawStamp;
             w.sh[me].widgetStart = w.gatheredCount;
+            w.sh[me].seen = -1;
             if (old >= 0 && before)
             {
                 int from = last.sh[old].widgetStart;
@@ -631,8 +631,6 @@ namespace Engine
                         w.gathered[w.gatheredCount++] = wd;
                         own++;
                         if (now) Drawn(wd);
-                        // A widget new to the walk gets its matrix here when the entry is not placed again.
-                        if (placed) wd.DrawMatrix = w.pm[me].matrix;
                     }
                 }
             }
@@ -730,47 +728,85 @@ namespace Engine
         }
 
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
-        // parent's and leaves it by its move slot, where its widgets read it; an unmoved branch keeps the matrices it
-        // has, and a hidden one is passed over whole. Only an entry whose own transform moved reads it.
+        // parent's and leaves it by its move slot, where its widgets read it; a branch where nothing moved since the
+        // last pass went into it keeps the matrices it has and is passed over whole, as is a hidden one. Only an
+        // entry whose own transform moved reads it.
         void Place()
         {
+            TransformMoves.Passed();
             int drawn = 0;
             for (int i = 0; i < walks.Count; i++) drawn += Place(walks[i]);
             drawnCount = drawn;
         }
+
+        // The branches the pass is inside of: where each ends, and the widgets drawn before it.
+        int[] openEnd = new int[16], openDrawn = new int[16], openAt = new int[16];
 
         int Place(Walk w)
         {
             var es = w.e;
             var mv = w.moved;
             var sh = w.sh;
-            var pm = w.pm;
+            var local = w.local;
             var tr = w.tr;
             var counts = TransformMoves.Counts;
             var world = TransformMoves.World;
-            int drawn = 0, n = w.count;
+            var branches = TransformMoves.Branches;
+            int drawn = 0, n = w.count, open = 0;
             for (int i = 0; i < n;)
             {
+                // The branches that end here keep what they drew, for a pass that passes them over.
+                while (open > 0 && i >= openEnd[open - 1])
+                {
+                    open--;
+                    sh[openAt[open]].drawn = drawn - openDrawn[open];
+                }
                 ref var x = ref es[i];
+                ref var s = ref sh[i];
                 int b = x.BackIfOn;
-                if (b < 0) { i += sh[i].size; continue; }
+                if (b < 0) { i += s.size; continue; }
+                bool under = b != 0 && mv[i - b];
+                int branch = branches[x.slot].moves;
+                if (!under && s.seen == branch)
+                {
+                    drawn += s.drawn;
+                    i += s.size;
+                    continue;
+                }
+                s.seen = branch;
                 int count = counts[x.slot];
-                bool now = count != x.moves || (b != 0 && mv[i - b]);
+                bool now = count != x.moves || under;
                 mv[i] = now;
-                drawn += x.widgets;
                 if (now)
                 {
-                    ref var p = ref pm[i];
                     if (count != x.moves)
                     {
                         x.moves = count;
-                        p.local = tr[i].LocalMatrix;
+                        local[i] = tr[i].LocalMatrix;
                     }
-                    var m = b == 0 ? p.local : pm[i - b].matrix.Then(p.local);
-                    p.matrix = m;
-                    world[x.slot] = m;
+                    world[x.slot] = b == 0 ? local[i] : world[es[i - b].slot].Then(local[i]);
                 }
+                if (s.size > 1)
+                {
+                    if (open == openEnd.Length)
+                    {
+                        System.Array.Resize(ref openEnd, open * 2);
+                        System.Array.Resize(ref openDrawn, open * 2);
+                        System.Array.Resize(ref openAt, open * 2);
+                    }
+                    openEnd[open] = i + s.size;
+                    openDrawn[open] = drawn;
+                    openAt[open] = i;
+                    open++;
+                }
+                else s.drawn = x.widgets;
+                drawn += x.widgets;
                 i++;
+            }
+            while (open > 0)
+            {
+                open--;
+                sh[openAt[open]].drawn = drawn - openDrawn[open];
             }
             return drawn;
         }
