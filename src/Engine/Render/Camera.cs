@@ -756,11 +756,7 @@ namespace Engine
             for (int i = 0; i < n;)
             {
                 // The branches that end here keep what they drew, for a pass that passes them over.
-                while (open > 0 && i >= openEnd[open - 1])
-                {
-                    open--;
-                    sh[openAt[open]].drawn = drawn - openDrawn[open];
-                }
+                while (open > 0 && i >= openEnd[open - 1]) Close(sh, --open, drawn);
                 ref var x = ref es[i];
                 ref var s = ref sh[i];
                 int b = x.BackIfOn;
@@ -773,7 +769,7 @@ namespace Engine
                     i += s.size;
                     continue;
                 }
-                s.seen = branch;
+                if (s.seen != branch) s.seen = branch;
                 int count = counts[x.slot];
                 bool now = count != x.moves || under;
                 mv[i] = now;
@@ -799,16 +795,19 @@ namespace Engine
                     openAt[open] = i;
                     open++;
                 }
-                else s.drawn = x.widgets;
+                else if (s.drawn != x.widgets) s.drawn = x.widgets;
                 drawn += x.widgets;
                 i++;
             }
-            while (open > 0)
-            {
-                open--;
-                sh[openAt[open]].drawn = drawn - openDrawn[open];
-            }
+            while (open > 0) Close(sh, --open, drawn);
             return drawn;
+        }
+
+        // Written only when it changed, so the lines of a crowd that draws as it did stay clean.
+        void Close(Shape[] sh, int open, int drawn)
+        {
+            ref int d = ref sh[openAt[open]].drawn;
+            if (d != drawn - openDrawn[open]) d = drawn - openDrawn[open];
         }
 
 
