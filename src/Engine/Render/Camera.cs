@@ -705,26 +705,80 @@ namespace Engine
                 moved++;
             }
             if (count - removed + moved != n) return false;
-            // The runs between the removed places close up, moved as blocks: the widgets themselves are not touched.
-            if (removed > 0)
-            {
-                System.Array.Sort(removedAt, 0, removed);
-                var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
-                int kept = removedAt[0];
-                for (int r = 0; r < removed; r++)
-                {
-                    int from = removedAt[r] + 1, to = r + 1 < removed ? removedAt[r + 1] : count;
-                    if (to > from)
-                    {
-                        items.Slice(from, to - from).CopyTo(items.Slice(kept));
-                        drawKeys.AsSpan(from, to - from).CopyTo(drawKeys.AsSpan(kept));
-                    }
-                    kept += to - from;
-                }
-                Merge(kept, moved, n);
-            }
-            else if (moved > 0) Merge(count, moved, n);
+            if (removed > 0 || moved > 0) Shift(count, removed, moved, n);
             return true;
+        }
+
+        // The runs of kept widgets between the removed places and the places the moved ones go in, and how far each
+        // moves: a run between a removal and an insertion stays where it is.
+        int[] runFrom = new int[0], runTo = new int[0], runBy = new int[0], insertAt = new int[0];
+
+        // The removed widgets out of the list of count and the moved ones in, sorted, as a list of n: each run moves
+        // once, as a block, the ones going back first from the front, then the ones going on from the back, so none
+        // is written over before it moved (their places in the end keep their order).
+        void Shift(int count, int removed, int moved, int n)
+        {
+            System.Array.Sort(removedAt, 0, removed);
+            System.Array.Sort(movedKeys, movedItems, 0, moved);
+            if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n * 2);
+            while (drawList.Count < n) drawList.Add(null);
+            int most = removed + moved + 1;
+            if (runFrom.Length < most)
+            {
+                runFrom = new int[most * 2];
+                runTo = new int[most * 2];
+                runBy = new int[most * 2];
+            }
+            if (insertAt.Length < moved) insertAt = new int[moved * 2];
+            // Front to back: a moved widget goes in before the first kept one with a larger key, a removed place is
+            // passed over; each changes by one how far the widgets after it move.
+            int runs = 0, r = 0, m = 0, start = 0, by = 0;
+            int at = moved > 0 ? Insertion(movedKeys[0], count) : 0;
+            while (m < moved || r < removed)
+            {
+                int gone = r < removed ? removedAt[r] : int.MaxValue;
+                if (m < moved && at <= gone)
+                {
+                    if (at > start) { runFrom[runs] = start; runTo[runs] = at; runBy[runs++] = by; start = at; }
+                    insertAt[m] = at + by;
+                    by++;
+                    if (++m < moved) at = Insertion(movedKeys[m], count);
+                }
+                else
+                {
+                    if (gone > start) { runFrom[runs] = start; runTo[runs] = gone; runBy[runs++] = by; }
+                    start = gone + 1;
+                    by--;
+                    r++;
+                }
+            }
+            if (count > start) { runFrom[runs] = start; runTo[runs] = count; runBy[runs++] = by; }
+            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
+            for (int k = 0; k < runs; k++)
+                if (runBy[k] < 0) Move(items, runFrom[k], runTo[k], runBy[k]);
+            for (int k = runs - 1; k >= 0; k--)
+                if (runBy[k] > 0) Move(items, runFrom[k], runTo[k], runBy[k]);
+            for (int k = 0; k < moved; k++)
+            {
+                items[insertAt[k]] = movedItems[k];
+                drawKeys[insertAt[k]] = movedKeys[k];
+                movedItems[k].SortKey = movedKeys[k];
+            }
+            if (drawList.Count > n) drawList.RemoveRange(n, drawList.Count - n);
+            System.Array.Clear(movedItems, 0, moved);
+        }
+
+        // Where a key goes among the list's first count keys.
+        int Insertion(long Key_, int count)
+        {
+            int p = System.Array.BinarySearch(drawKeys, 0, count, Key_);
+            return p < 0 ? ~p : p;
+        }
+
+        void Move(System.Span<Widget> items, int from, int to, int by)
+        {
+            items.Slice(from, to - from).CopyTo(items.Slice(from + by));
+            drawKeys.AsSpan(from, to - from).CopyTo(drawKeys.AsSpan(from + by));
         }
 
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
