@@ -109,7 +109,7 @@ namespace Engine
             // Whether the entry was placed again in this pass, for its children in the same pass: one byte an entry,
             // only ever read after the pass wrote it (a parent comes before its children).
             public bool[] moved = new bool[8];
-            // Read by that pass at each entry it comes to.
+            // Read by that pass only at hidden entries.
             public Shape[] sh = new Shape[8];
             public SceneObject[] obj = new SceneObject[8];
             public Transform[] tr = new Transform[8];
@@ -203,9 +203,6 @@ namespace Engine
         {
             // The entries the branch takes, and where the entry's own widgets start.
             public int size, widgetStart;
-            // The branch's move count (see TransformMoves.Branches) when the placing pass last went into it (-1: to be
-            // gone into), and the widgets it drew then: an unmoved branch is passed over whole with that number.
-            public int seen, drawn;
         }
 
         // One walk for each root that draws on this layer, in the roots' order: what changes in one root's branch
@@ -405,15 +402,13 @@ namespace Engine
             }
             bool on = Enters(o);
             bool before = parentBefore && w.e[e].on, now = parentNow && on;
-            if (on && !w.e[e].on) { w.e[e].moves = -1; w.sh[e].seen = -1; }
+            if (on && !w.e[e].on) w.e[e].moves = -1;
             w.e[e].on = on;
             if (w.stamp[e] == o.DrawStamp)
             {
                 if (before != now) Mark_Branch(w, e, now);
                 return;
             }
-            // What it holds or draws changed: the placing pass goes into it again.
-            w.sh[e].seen = -1;
             if (!now)
             {
                 if (before) Mark_Branch(w, e, false);
@@ -588,7 +583,7 @@ namespace Engine
                 w.Append(last, old, last.sh[old].size);
                 w.e[at].back = parent < 0 ? 0 : at - parent;
                 w.e[at].on = on;
-                if (on && !last.e[old].on) { w.e[at].moves = -1; w.sh[at].seen = -1; }
+                if (on && !last.e[old].on) w.e[at].moves = -1;
                 if (before != now) Mark_Branch(w, at, now);
                 return;
             }
@@ -613,7 +608,6 @@ namespace Engine
             w.e[me].back = parent < 0 ? 0 : me - parent;
             w.stamp[me] = o.DrawStamp;
             w.sh[me].widgetStart = w.gatheredCount;
-            w.sh[me].seen = -1;
             if (old >= 0 && before)
             {
                 int from = last.sh[old].widgetStart;
@@ -782,19 +776,14 @@ namespace Engine
         }
 
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
-        // parent's and leaves it by its move slot, where its widgets read it; a branch where nothing moved since the
-        // last pass went into it keeps the matrices it has and is passed over whole, as is a hidden one. Only an
-        // entry whose own transform moved reads it.
+        // parent's, left by slot, and leaves its own there, where its widgets read it; an unmoved branch keeps the
+        // matrices it has, and a hidden one is passed over whole. Only an entry whose own transform moved reads it.
         void Place()
         {
-            TransformMoves.Passed();
             int drawn = 0;
             for (int i = 0; i < walks.Count; i++) drawn += Place(walks[i]);
             drawnCount = drawn;
         }
-
-        // The branches the pass is inside of: where each ends, and the widgets drawn before it.
-        int[] openEnd = new int[16], openDrawn = new int[16], openAt = new int[16];
 
         int Place(Walk w)
         {
@@ -805,28 +794,16 @@ namespace Engine
             var tr = w.tr;
             var counts = TransformMoves.Counts;
             var world = TransformMoves.World;
-            var branches = TransformMoves.Branches;
-            int drawn = 0, n = w.count, open = 0;
+            int drawn = 0, n = w.count;
             for (int i = 0; i < n;)
             {
-                // The branches that end here keep what they drew, for a pass that passes them over.
-                while (open > 0 && i >= openEnd[open - 1]) Close(sh, --open, drawn);
                 ref var x = ref es[i];
-                ref var s = ref sh[i];
                 int b = x.BackIfOn;
-                if (b < 0) { i += s.size; continue; }
-                bool under = b != 0 && mv[i - b];
-                int branch = branches[x.slot].moves;
-                if (!under && s.seen == branch)
-                {
-                    drawn += s.drawn;
-                    i += s.size;
-                    continue;
-                }
-                if (s.seen != branch) s.seen = branch;
+                if (b < 0) { i += sh[i].size; continue; }
                 int count = counts[x.slot];
-                bool now = count != x.moves || under;
+                bool now = count != x.moves || (b != 0 && mv[i - b]);
                 mv[i] = now;
+                drawn += x.widgets;
                 if (now)
                 {
                     if (count != x.moves)
@@ -836,32 +813,9 @@ namespace Engine
                     }
                     world[x.slot] = b == 0 ? local[i] : world[es[i - b].slot].Then(local[i]);
                 }
-                if (s.size > 1)
-                {
-                    if (open == openEnd.Length)
-                    {
-                        System.Array.Resize(ref openEnd, open * 2);
-                        System.Array.Resize(ref openDrawn, open * 2);
-                        System.Array.Resize(ref openAt, open * 2);
-                    }
-                    openEnd[open] = i + s.size;
-                    openDrawn[open] = drawn;
-                    openAt[open] = i;
-                    open++;
-                }
-                else if (s.drawn != x.widgets) s.drawn = x.widgets;
-                drawn += x.widgets;
                 i++;
             }
-            while (open > 0) Close(sh, --open, drawn);
             return drawn;
-        }
-
-        // Written only when it changed, so the lines of a crowd that draws as it did stay clean.
-        void Close(Shape[] sh, int open, int drawn)
-        {
-            ref int d = ref sh[openAt[open]].drawn;
-            if (d != drawn - openDrawn[open]) d = drawn - openDrawn[open];
         }
 
 

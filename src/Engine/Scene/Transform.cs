@@ -30,7 +30,7 @@ namespace Engine
                 // Only a real change counts as a move: many callers set the same place every frame.
                 if (lp.x == value.x && lp.y == value.y && lp.z == value.z) return;
                 lp = value;
-                TransformMoves.Moved(Slot);
+                TransformMoves.Counts[Slot]++;
             }
         }
 
@@ -41,7 +41,7 @@ namespace Engine
             {
                 if (ls.x == value.x && ls.y == value.y && ls.z == value.z) return;
                 ls = value;
-                TransformMoves.Moved(Slot);
+                TransformMoves.Counts[Slot]++;
             }
         }
 
@@ -63,7 +63,7 @@ namespace Engine
         {
             if (degrees == lr) return;
             lr = degrees;
-            TransformMoves.Moved(Slot);
+            TransformMoves.Counts[Slot]++;
             float r = degrees * Mathf.Deg2Rad;
             rc = System.MathF.Cos(r);
             rs = System.MathF.Sin(r);
@@ -128,7 +128,7 @@ namespace Engine
 
         internal void CopyFrom(Transform other)
         {
-            TransformMoves.Moved(Slot);
+            TransformMoves.Counts[Slot]++;
             lp = other.lp;
             ls = other.ls;
             lr = other.lr;
@@ -138,7 +138,7 @@ namespace Engine
 
         internal void ResetLocal()
         {
-            TransformMoves.Moved(Slot);
+            TransformMoves.Counts[Slot]++;
             lp = Vector3.zero;
             ls = Vector3.one;
             lr = 0;
@@ -161,41 +161,8 @@ namespace Engine
         // And the world matrix the cameras last placed the object at, which all its widgets draw with: a crowd that
         // moves writes one dense line a few objects, not a line in every widget.
         internal static Affine2[] World = new Affine2[1024];
-        // And where the object hangs and whether anything in its branch moved: a camera passes over a branch whose
-        // count it has seen, without a look at each entry in it.
-        internal static Branch[] Branches = new Branch[1024];
-        // A move counts up the branches above it once between two camera passes: the first move in a branch marks
-        // it and every branch above, so the next move there stops at once.
-        static int epoch = 1;
         static int[] free = new int[64];
         static int freeCount, used;
-
-        internal struct Branch
-        {
-            // The parent's slot (-1 for a root), the pass the count was last raised in, and the count.
-            public int parent, mark, moves;
-        }
-
-        internal static void Moved(int slot)
-        {
-            Counts[slot]++;
-            var b = Branches;
-            int e = epoch;
-            for (int k = slot; k >= 0 && b[k].mark != e; k = b[k].parent)
-            {
-                b[k].mark = e;
-                b[k].moves++;
-            }
-        }
-
-        /// <summary>A camera is about to read the branch counts: later moves count up again.</summary>
-        internal static void Passed() => epoch++;
-
-        /// <summary>
-        /// The object in this slot now hangs under another (-1: none). Its branch's counts need not go up: a camera
-        /// builds again, unplaced, the entries of a branch that changed parents.
-        /// </summary>
-        internal static void Hang(int slot, int parent) => Branches[slot].parent = parent;
 
         internal static int Take()
         {
@@ -210,9 +177,7 @@ namespace Engine
                 System.Array.Resize(ref Counts, used * 2);
                 System.Array.Resize(ref Looks, used * 2);
                 System.Array.Resize(ref World, used * 2);
-                System.Array.Resize(ref Branches, used * 2);
             }
-            Branches[used].parent = -1;
             return used++;
         }
 
@@ -221,10 +186,6 @@ namespace Engine
             // A fresh count for the next owner is not needed: its camera entries start unplaced.
             if (freeCount == free.Length) System.Array.Resize(ref free, freeCount * 2);
             free[freeCount++] = slot;
-            // A late write to the old owner counts up no branch it has left, and the next owner starts as a root
-            // with no mark of the old one's moves.
-            Branches[slot].parent = -1;
-            Branches[slot].mark = 0;
         }
     }
 }

@@ -391,14 +391,14 @@ namespace Engine.Tests.Render
             return m;
         }
 
-        // A pass goes only into the branches where something moved since it last went there; a second camera on the
-        // layer that is off for some frames, moves under hidden pivots and a pivot hung elsewhere right after a move
-        // all must still draw every widget exactly where its transforms put it.
+        // A pass places again only what moved or hangs under what moved, each from its parent's matrix as left by
+        // slot; a second camera on the layer that is off for some frames, moves under hidden pivots and a pivot hung
+        // elsewhere right after a move must all still draw every widget exactly where its transforms put it.
         [Theory]
         [InlineData(1)]
         [InlineData(2)]
         [InlineData(3)]
-        public void Every_drawn_matrix_is_what_placing_from_scratch_gives_while_only_moved_branches_are_placed(int seed)
+        public void Every_drawn_matrix_is_what_placing_from_scratch_gives_while_only_moved_branches_are_placed_again(int seed)
         {
             MakeCamera("Default", 0);
             var second = MakeCamera("Default", 1);
