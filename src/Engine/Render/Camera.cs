@@ -109,16 +109,16 @@ namespace Engine
             // Whether the entry was placed again in this pass, for its children in the same pass: one byte an entry,
             // only ever read after the pass wrote it (a parent comes before its children).
             public bool[] moved = new bool[8];
-            // Read by that pass only at hidden entries and at placed ones.
+            // Read by that pass only at hidden entries.
             public Shape[] sh = new Shape[8];
             public SceneObject[] obj = new SceneObject[8];
             public Transform[] tr = new Transform[8];
             public int[] stamp = new int[8];
             // The pass that found the entry again while building the next walk.
             public int[] matched = new int[8];
-            // The world matrix, and the transform's own as of its move count: a branch moved by its parent is placed
-            // again from these, in order, without a visit to each transform.
-            public Placed[] pm = new Placed[8];
+            // The transform's own matrix as of its move count: a branch moved by its parent is placed again from these
+            // and the world matrices left by slot, in order, without a visit to each transform.
+            public Affine2[] local = new Affine2[8];
             public int count;
             public Widget[] gathered = new Widget[8];
             public int gatheredCount;
@@ -134,7 +134,7 @@ namespace Engine
                 System.Array.Resize(ref tr, n);
                 System.Array.Resize(ref stamp, n);
                 System.Array.Resize(ref matched, n);
-                System.Array.Resize(ref pm, n);
+                System.Array.Resize(ref local, n);
             }
 
             public void WidgetRoom(int count)
@@ -162,7 +162,7 @@ namespace Engine
                 System.Array.Copy(src.obj, from, obj, at, n);
                 System.Array.Copy(src.tr, from, tr, at, n);
                 System.Array.Copy(src.stamp, from, stamp, at, n);
-                System.Array.Copy(src.pm, from, pm, at, n);
+                System.Array.Copy(src.local, from, local, at, n);
                 int wFrom = src.sh[from].widgetStart, wTo = from + n < src.count ? src.sh[from + n].widgetStart : src.gatheredCount;
                 int shift = gatheredCount - wFrom;
                 for (int i = 0; i < n; i++) sh[at + i].widgetStart += shift;
@@ -203,11 +203,6 @@ namespace Engine
         {
             // The entries the branch takes, and where the entry's own widgets start.
             public int size, widgetStart;
-        }
-
-        struct Placed
-        {
-            public Affine2 matrix, local;
         }
 
         // One walk for each root that draws on this layer, in the roots' order: what changes in one root's branch
@@ -431,7 +426,6 @@ namespace Engine
                     {
                         if (before) Gone(had);
                         w.gathered[from + n] = wd;
-                        if (w.e[e].moves >= 0) wd.DrawMatrix = w.pm[e].matrix;
                         Drawn(wd);
                     }
                     else if (!before) Drawn(wd);
@@ -467,14 +461,14 @@ namespace Engine
                 System.Array.Copy(w.tr, tail, w.tr, tail + delta, after);
                 System.Array.Copy(w.stamp, tail, w.stamp, tail + delta, after);
                 System.Array.Copy(w.matched, tail, w.matched, tail + delta, after);
-                System.Array.Copy(w.pm, tail, w.pm, tail + delta, after);
+                System.Array.Copy(w.local, tail, w.local, tail + delta, after);
             }
             System.Array.Copy(b.e, 0, w.e, e, newSize);
             System.Array.Copy(b.sh, 0, w.sh, e, newSize);
             System.Array.Copy(b.obj, 0, w.obj, e, newSize);
             System.Array.Copy(b.tr, 0, w.tr, e, newSize);
             System.Array.Copy(b.stamp, 0, w.stamp, e, newSize);
-            System.Array.Copy(b.pm, 0, w.pm, e, newSize);
+            System.Array.Copy(b.local, 0, w.local, e, newSize);
             System.Array.Clear(w.matched, e, newSize);
             for (int i = e; i < e + newSize; i++) w.sh[i].widgetStart += ws;
             w.e[e].back = back;
@@ -601,14 +595,14 @@ namespace Engine
             w.e[me].slot = o.transform.Slot;
             w.e[me].on = on;
             // Walked again only because something below it changed: under the same parent (an entry is only found
-            // among its parent's) and with the same move slot, its matrix stands until it or a parent moves; one
-            // that was hidden is placed again, as its parent may have moved meanwhile.
+            // among its parent's) and with the same move slot, its matrix stands until it or a parent moves (and its
+            // widgets, new to the walk or not, draw with it by that slot); one that was hidden is placed again, as its
+            // parent may have moved meanwhile.
             bool placed = old >= 0 && last.e[old].slot == w.e[me].slot && last.e[old].moves >= 0 && (last.e[old].on || !on);
             if (placed)
             {
                 w.e[me].moves = last.e[old].moves;
-                w.pm[me].local = last.pm[old].local;
-                w.pm[me].matrix = last.pm[old].matrix;
+                w.local[me] = last.local[old];
             }
             else w.e[me].moves = -1;
             w.e[me].back = parent < 0 ? 0 : me - parent;
@@ -631,8 +625,6 @@ namespace Engine
                         w.gathered[w.gatheredCount++] = wd;
                         own++;
                         if (now) Drawn(wd);
-                        // A widget new to the walk gets its matrix here when the entry is not placed again.
-                        if (placed) wd.DrawMatrix = w.pm[me].matrix;
                     }
                 }
             }
@@ -707,31 +699,85 @@ namespace Engine
                 moved++;
             }
             if (count - removed + moved != n) return false;
-            // The runs between the removed places close up, moved as blocks: the widgets themselves are not touched.
-            if (removed > 0)
-            {
-                System.Array.Sort(removedAt, 0, removed);
-                var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
-                int kept = removedAt[0];
-                for (int r = 0; r < removed; r++)
-                {
-                    int from = removedAt[r] + 1, to = r + 1 < removed ? removedAt[r + 1] : count;
-                    if (to > from)
-                    {
-                        items.Slice(from, to - from).CopyTo(items.Slice(kept));
-                        drawKeys.AsSpan(from, to - from).CopyTo(drawKeys.AsSpan(kept));
-                    }
-                    kept += to - from;
-                }
-                Merge(kept, moved, n);
-            }
-            else if (moved > 0) Merge(count, moved, n);
+            if (removed > 0 || moved > 0) Shift(count, removed, moved, n);
             return true;
         }
 
+        // The runs of kept widgets between the removed places and the places the moved ones go in, and how far each
+        // moves: a run between a removal and an insertion stays where it is.
+        int[] runFrom = new int[0], runTo = new int[0], runBy = new int[0], insertAt = new int[0];
+
+        // The removed widgets out of the list of count and the moved ones in, sorted, as a list of n: each run moves
+        // once, as a block, the ones going back first from the front, then the ones going on from the back, so none
+        // is written over before it moved (their places in the end keep their order).
+        void Shift(int count, int removed, int moved, int n)
+        {
+            System.Array.Sort(removedAt, 0, removed);
+            System.Array.Sort(movedKeys, movedItems, 0, moved);
+            if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n * 2);
+            while (drawList.Count < n) drawList.Add(null);
+            int most = removed + moved + 1;
+            if (runFrom.Length < most)
+            {
+                runFrom = new int[most * 2];
+                runTo = new int[most * 2];
+                runBy = new int[most * 2];
+            }
+            if (insertAt.Length < moved) insertAt = new int[moved * 2];
+            // Front to back: a moved widget goes in before the first kept one with a larger key, a removed place is
+            // passed over; each changes by one how far the widgets after it move.
+            int runs = 0, r = 0, m = 0, start = 0, by = 0;
+            int at = moved > 0 ? Insertion(movedKeys[0], count) : 0;
+            while (m < moved || r < removed)
+            {
+                int gone = r < removed ? removedAt[r] : int.MaxValue;
+                if (m < moved && at <= gone)
+                {
+                    if (at > start) { runFrom[runs] = start; runTo[runs] = at; runBy[runs++] = by; start = at; }
+                    insertAt[m] = at + by;
+                    by++;
+                    if (++m < moved) at = Insertion(movedKeys[m], count);
+                }
+                else
+                {
+                    if (gone > start) { runFrom[runs] = start; runTo[runs] = gone; runBy[runs++] = by; }
+                    start = gone + 1;
+                    by--;
+                    r++;
+                }
+            }
+            if (count > start) { runFrom[runs] = start; runTo[runs] = count; runBy[runs++] = by; }
+            var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawList);
+            for (int k = 0; k < runs; k++)
+                if (runBy[k] < 0) Move(items, runFrom[k], runTo[k], runBy[k]);
+            for (int k = runs - 1; k >= 0; k--)
+                if (runBy[k] > 0) Move(items, runFrom[k], runTo[k], runBy[k]);
+            for (int k = 0; k < moved; k++)
+            {
+                items[insertAt[k]] = movedItems[k];
+                drawKeys[insertAt[k]] = movedKeys[k];
+                movedItems[k].SortKey = movedKeys[k];
+            }
+            if (drawList.Count > n) drawList.RemoveRange(n, drawList.Count - n);
+            System.Array.Clear(movedItems, 0, moved);
+        }
+
+        // Where a key goes among the list's first count keys.
+        int Insertion(long Key_, int count)
+        {
+            int p = System.Array.BinarySearch(drawKeys, 0, count, Key_);
+            return p < 0 ? ~p : p;
+        }
+
+        void Move(System.Span<Widget> items, int from, int to, int by)
+        {
+            items.Slice(from, to - from).CopyTo(items.Slice(from + by));
+            drawKeys.AsSpan(from, to - from).CopyTo(drawKeys.AsSpan(from + by));
+        }
+
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
-        // parent's and leaves it by its move slot, where its widgets read it; an unmoved branch keeps the matrices it
-        // has, and a hidden one is passed over whole. Only an entry whose own transform moved reads it.
+        // parent's, left by slot, and leaves its own there, where its widgets read it; an unmoved branch keeps the
+        // matrices it has, and a hidden one is passed over whole. Only an entry whose own transform moved reads it.
         void Place()
         {
             int drawn = 0;
@@ -744,7 +790,7 @@ namespace Engine
             var es = w.e;
             var mv = w.moved;
             var sh = w.sh;
-            var pm = w.pm;
+            var local = w.local;
             var tr = w.tr;
             var counts = TransformMoves.Counts;
             var world = TransformMoves.World;
@@ -760,15 +806,12 @@ namespace Engine
                 drawn += x.widgets;
                 if (now)
                 {
-                    ref var p = ref pm[i];
                     if (count != x.moves)
                     {
                         x.moves = count;
-                        p.local = tr[i].LocalMatrix;
+                        local[i] = tr[i].LocalMatrix;
                     }
-                    var m = b == 0 ? p.local : pm[i - b].matrix.Then(p.local);
-                    p.matrix = m;
-                    world[x.slot] = m;
+                    world[x.slot] = b == 0 ? local[i] : world[es[i - b].slot].Then(local[i]);
                 }
                 i++;
             }

@@ -381,6 +381,75 @@ namespace Engine.Tests.Render
             Assert.Equal(new Vector2(2, 0), s.DrawMatrix.Apply(new Vector2(1, 0)));
         }
 
+        // The matrix as placing from scratch gives it: the root's own, then each child's own after its parent's.
+        static Affine2 From_Scratch(Transform t)
+        {
+            var chain = new List<Transform>();
+            for (; t != null; t = t.parent) chain.Add(t);
+            var m = chain[chain.Count - 1].LocalMatrix;
+            for (int k = chain.Count - 2; k >= 0; k--) m = m.Then(chain[k].LocalMatrix);
+            return m;
+        }
+
+        // A pass places again only what moved or hangs under what moved, each from its parent's matrix as left by
+        // slot; a second camera on the layer that is off for some frames, moves under hidden pivots and a pivot hung
+        // elsewhere right after a move must all still draw every widget exactly where its transforms put it.
+        [Theory]
+        [InlineData(1)]
+        [InlineData(2)]
+        [InlineData(3)]
+        public void Every_drawn_matrix_is_what_placing_from_scratch_gives_while_only_moved_branches_are_placed_again(int seed)
+        {
+            MakeCamera("Default", 0);
+            var second = MakeCamera("Default", 1);
+            var all = Crowd(12, out var crowd, out var other);
+            var rnd = new System.Random(seed);
+            for (int frame = 0; frame < 90; frame++)
+            {
+                for (int change = rnd.Next(5); change >= 0; change--)
+                {
+                    var o = all[rnd.Next(all.Count)];
+                    if (!o.IsAlive || o == crowd) continue;
+                    switch (rnd.Next(8))
+                    {
+                        case 0: o.transform.localPosition = new Vector3(rnd.Next(-9, 9) * 0.5f, rnd.Next(-9, 9) * 0.25f, 0); break;
+                        case 1: o.transform.localRotationZ = rnd.Next(-30, 30) * 3; break;
+                        case 2: o.transform.localScale = new Vector3(rnd.Next(1, 4) * 0.5f, 1, 1); break;
+                        case 3: o.SetActive(!o.activeSelf); break;
+                        case 4:
+                            // Moved, then hung from a pivot of another figure, in the same frame.
+                            o.transform.localPosition += new Vector3(1, 0, 0);
+                            var to = crowd.Children[rnd.Next(crowd.Children.Count)];
+                            if (to.Children.Count > 0) to = to.Children[0];
+                            bool loop = false;
+                            for (var p = to; p != null; p = p.Parent) if (p == o) loop = true;
+                            if (!loop) o.SetParent(to, rnd.Next(2) == 0);
+                            break;
+                        case 5: second.enabled = !second.enabled; break;
+                        case 6: crowd.transform.localPosition = new Vector3(rnd.Next(-3, 3), 0, 0); break;
+                        default:
+                            var added = new SceneObject("added", o);
+                            added.transform.localPosition = new Vector3(rnd.Next(-3, 3), 1, 0);
+                            added.AddComponent<Sprite>().depth = rnd.Next(30);
+                            all.Add(added);
+                            break;
+                    }
+                }
+                Host.Frames(1);
+                var expected = Expected(all, "Default");
+                if (second.enabled) expected.AddRange(Expected(all, "Default"));
+                var drawn = Host.NullRenderer.LastDrawn;
+                Assert.Equal(expected.ToArray(), drawn.ToArray());
+                foreach (var w in drawn)
+                {
+                    var m = From_Scratch(w.transform);
+                    var d = w.DrawMatrix;
+                    Assert.True(d.a == m.a && d.b == m.b && d.c == m.c && d.d == m.d && d.tx == m.tx && d.ty == m.ty,
+                        "frame " + frame + ": " + w.gameObject.Name + " drawn at " + d.tx + ", " + d.ty + " instead of " + m.tx + ", " + m.ty);
+                }
+            }
+        }
+
         [Fact]
         public void A_world_position_set_where_the_object_already_is_counts_no_move_and_a_new_one_draws_there()
         {
