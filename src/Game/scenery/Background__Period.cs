@@ -79,6 +79,9 @@ namespace Zuno
                 root.SetLayerRecursively(_Sprite.layer._default);
                 var d = _Sprite.depth.bg;
                 color_Sprite = Scene__Parts.Sprite(root, "Color", atlas, "Bg_Period_Color", 1, 1, d.color);
+                // The world camera clears to this very colour under everything it draws, so the sprite keeps the
+                // colour but is not drawn: a second fill of the whole window is most of a software renderer's frame.
+                color_Sprite.enabled = false;
                 shader_Sprite = Scene__Parts.Sprite(root, "Shader", atlas, "Bg_Period_Shader", 1, 1, d.shader);
                 shade = Scene__Parts.Sprite(root, "Shade", Effect__Prefab.atlas, "Plane", 1, 1, _Sprite.depth.weather_Front._1);
             }
