@@ -669,14 +669,23 @@ namespace Zuno.Server
                     }
                     if (l != null)
                     {
-                        long end = l.End;
+                        long end = l.End, all = bytes;
                         for (long s = cursor; s < end; s++)
                         {
                             var e = l.At(s);
                             if (!e.For(id)) continue;
                             if (since == 0) since = e.since;
-                            if (!All_Replaced(e, end)) bytes += e.bytes;
+                            all += e.bytes;
                         }
+                        // What it would be sent counts only what no newer value replaces; that walk is needed only
+                        // when everything together is already past the limit.
+                        if (all <= Relay_Delivery.max_Queue_Bytes) bytes = all;
+                        else
+                            for (long s = cursor; s < end; s++)
+                            {
+                                var e = l.At(s);
+                                if (e.For(id) && !All_Replaced(e, end)) bytes += e.bytes;
+                            }
                     }
                     return (since == 0 ? 0 : Ms(Now - since), bytes);
                 }
