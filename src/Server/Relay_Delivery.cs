@@ -58,12 +58,18 @@ namespace Zuno.Server
         int next_Round;
         volatile bool stopping;
         /// <summary>
-        /// How often the rounds go: what a device was sent meanwhile (about a frame and a half of its whole room) goes
-        /// to its socket in one go, one message and one packet instead of one each. Each message costs the server its
-        /// trip through the transport and a system call; every 24 ms took a sixth less of its CPU than every 16 ms for
-        /// 4 ms more latency on average, and every 32 ms no less than 24.
+        /// How often the rounds go at the most: what a device was sent meanwhile (about a frame and a half of its whole
+        /// room) goes to its socket in one go, one message and one packet instead of one each. Each message costs the
+        /// server its trip through the transport and a system call; every 24 ms took a sixth less of its CPU than every
+        /// 16 ms for 4 ms more latency on average.
         /// </summary>
-        const int write_Every_Ms = 24;
+        internal const int write_Every_Ms = 24;
+        /// <summary>
+        /// How far apart a busy node's rounds may go: a round that works for more than half its period makes the next
+        /// ones rarer, so each write carries more and costs less for each batch in it, and nothing need be skipped. A
+        /// thousand devices written every 48 ms instead of 24 took a fifth less of the node's CPU for 11 ms more latency.
+        /// </summary>
+        internal const int write_Most_Ms = 64;
 
         public Relay_Delivery(string Node, INode_Link Link, ILogger Log)
         {
@@ -88,11 +94,24 @@ namespace Zuno.Server
             double next = 0;
             while (!stopping)
             {
-                next += write_Every_Ms;
+                next += Mine.period_Ms;
                 double wait = next - clock_.Elapsed.TotalMilliseconds;
                 if (wait > 0) Thread.Sleep(TimeSpan.FromMilliseconds(wait));
                 else next = clock_.Elapsed.TotalMilliseconds;
+                double began = clock_.Elapsed.TotalMilliseconds;
                 Mine.Run(this);
+                Mine.Worked(clock_.Elapsed.TotalMilliseconds - began);
+            }
+        }
+
+        /// <summary>The longest period between the writing rounds now: what a device waits for them is the node's, not the device's.</summary>
+        internal int Write_Period_Ms
+        {
+            get
+            {
+                int most = 0;
+                foreach (var r in rounds) most = Math.Max(most, r.period_Ms);
+                return most;
             }
         }
 

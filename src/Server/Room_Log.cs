@@ -357,6 +357,16 @@ namespace Zuno.Server
     sealed class Write_Round
     {
         readonly ConcurrentQueue<object> due = new ConcurrentQueue<object>();
+        /// <summary>How long it waits from one round to the next, and what its rounds took lately (smoothed, in milliseconds).</summary>
+        public volatile int period_Ms = Relay_Delivery.write_Every_Ms;
+        double work_Ms;
+
+        /// <summary>A round took that long: the next wait twice what the rounds take lately, within the least and the most.</summary>
+        public void Worked(double Ms)
+        {
+            work_Ms += (Ms - work_Ms) * 0.25;
+            period_Ms = (int)Math.Clamp(2 * work_Ms, Relay_Delivery.write_Every_Ms, Relay_Delivery.write_Most_Ms);
+        }
 
         public void Add(object Log_Or_Outbox) => due.Enqueue(Log_Or_Outbox);
 
@@ -407,7 +417,10 @@ namespace Zuno.Server
         readonly List<Relay_Call> subset_Calls = new List<Relay_Call>();
         readonly StringBuilder subset = new StringBuilder();
 
-        /// <summary>How long a device may wait for its write before it counts as behind, and its replaced values are skipped.</summary>
+        /// <summary>
+        /// How long a device may wait for its write, beyond the writing rounds' own period, before it counts as behind
+        /// and its replaced values are skipped: a busy node's rarer rounds are no reason to skip anything.
+        /// </summary>
         public const int behind_Ms = 100;
 
         public Relay_Outbox(HubConnectionContext C, Write_Round Round)
@@ -447,7 +460,7 @@ namespace Zuno.Server
         async Task Pump(Relay_Delivery D)
         {
             bool waited = false;
-            while (Take(waited))
+            while (Take(waited, D))
             {
                 try
                 {
@@ -481,9 +494,9 @@ namespace Zuno.Server
         /// <summary>
         /// Takes everything new for the device: its own entries, then the log from its position on. False, and the
         /// write is over, when there is nothing. A device that is behind (its last write had to wait, or this has
-        /// waited long) has its replaced values skipped.
+        /// waited longer than the writing rounds explain) has its replaced values skipped.
         /// </summary>
-        bool Take(bool Waited)
+        bool Take(bool Waited, Relay_Delivery D)
         {
             while (true)
             {
@@ -521,7 +534,7 @@ namespace Zuno.Server
                             return false;
                         }
                         writing_Since = taking[0].since;
-                        thin = Waited || Ms(Stopwatch.GetTimestamp() - writing_Since) > behind_Ms;
+                        thin = Waited || Ms(Stopwatch.GetTimestamp() - writing_Since) > behind_Ms + D.Write_Period_Ms;
                         return true;
                     }
                 }
