@@ -91,7 +91,7 @@ namespace Zuno.Server
         void Write_Rounds(Write_Round Mine)
         {
             var clock_ = Stopwatch.StartNew();
-            double next = 0;
+            double next = 0, last = 0;
             while (!stopping)
             {
                 next += Mine.period_Ms;
@@ -100,18 +100,23 @@ namespace Zuno.Server
                 else next = clock_.Elapsed.TotalMilliseconds;
                 double began = clock_.Elapsed.TotalMilliseconds;
                 Mine.Run(this);
-                Mine.Worked(clock_.Elapsed.TotalMilliseconds - began);
+                Mine.Worked(clock_.Elapsed.TotalMilliseconds - began, began - last);
+                last = began;
             }
         }
 
-        /// <summary>The longest period between the writing rounds now: what a device waits for them is the node's, not the device's.</summary>
-        internal int Write_Period_Ms
+        /// <summary>
+        /// How long the writing rounds make a device wait now, at the most (from one round to the next, and through
+        /// the next one): that wait is the node's, not the device's. Never more than twice the rounds' longest period,
+        /// so a node that falls far behind still skips the values it has newer ones of.
+        /// </summary>
+        internal double Write_Delay_Ms
         {
             get
             {
-                int most = 0;
-                foreach (var r in rounds) most = Math.Max(most, r.period_Ms);
-                return most;
+                double most = 0;
+                foreach (var r in rounds) most = Math.Max(most, r.Delay_Ms);
+                return Math.Min(most, 2 * write_Most_Ms);
             }
         }
 

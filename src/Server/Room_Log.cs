@@ -357,14 +357,20 @@ namespace Zuno.Server
     sealed class Write_Round
     {
         readonly ConcurrentQueue<object> due = new ConcurrentQueue<object>();
-        /// <summary>How long it waits from one round to the next, and what its rounds took lately (smoothed, in milliseconds).</summary>
+        /// <summary>How long it waits from one round to the next, and what its rounds took lately and how far apart they began (smoothed, in milliseconds).</summary>
         public volatile int period_Ms = Relay_Delivery.write_Every_Ms;
-        double work_Ms;
+        double work_Ms, apart_Ms = Relay_Delivery.write_Every_Ms;
+        volatile float delay_Ms = Relay_Delivery.write_Every_Ms;
 
-        /// <summary>A round took that long: the next wait twice what the rounds take lately, within the least and the most.</summary>
-        public void Worked(double Ms)
+        /// <summary>The most its rounds make a device wait lately: from one round's start to the next, and through that one.</summary>
+        public double Delay_Ms => delay_Ms;
+
+        /// <summary>A round took Ms, Apart after the one before began: the next wait twice what the rounds take lately, within the least and the most.</summary>
+        public void Worked(double Ms, double Apart)
         {
             work_Ms += (Ms - work_Ms) * 0.25;
+            apart_Ms += (Apart - apart_Ms) * 0.25;
+            delay_Ms = (float)(apart_Ms + work_Ms);
             period_Ms = (int)Math.Clamp(2 * work_Ms, Relay_Delivery.write_Every_Ms, Relay_Delivery.write_Most_Ms);
         }
 
@@ -418,7 +424,7 @@ namespace Zuno.Server
         readonly StringBuilder subset = new StringBuilder();
 
         /// <summary>
-        /// How long a device may wait for its write, beyond the writing rounds' own period, before it counts as behind
+        /// How long a device may wait for its write, beyond what the writing rounds make it wait, before it counts as behind
         /// and its replaced values are skipped: a busy node's rarer rounds are no reason to skip anything.
         /// </summary>
         public const int behind_Ms = 100;
@@ -534,7 +540,7 @@ namespace Zuno.Server
                             return false;
                         }
                         writing_Since = taking[0].since;
-                        thin = Waited || Ms(Stopwatch.GetTimestamp() - writing_Since) > behind_Ms + D.Write_Period_Ms;
+                        thin = Waited || Ms(Stopwatch.GetTimestamp() - writing_Since) > behind_Ms + D.Write_Delay_Ms;
                         return true;
                     }
                 }
