@@ -65,7 +65,7 @@ namespace Zuno.Server
         /// </summary>
         internal const int write_Every_Ms = 24;
         /// <summary>
-        /// How far apart a busy node's rounds may go: a round that works for more than half its period makes the next
+        /// How far apart a busy node's rounds may go: a round that works for more than two thirds of its period makes the next
         /// ones rarer, so each write carries more and costs less for each batch in it, and nothing need be skipped. A
         /// thousand devices written every 48 ms instead of 24 took a fifth less of the node's CPU for 11 ms more latency.
         /// </summary>

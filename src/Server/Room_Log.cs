@@ -365,13 +365,17 @@ namespace Zuno.Server
         /// <summary>The most its rounds make a device wait lately: from one round's start to the next, and through that one.</summary>
         public double Delay_Ms => delay_Ms;
 
-        /// <summary>A round took Ms, Apart after the one before began: the next wait twice what the rounds take lately, within the least and the most.</summary>
+        /// <summary>
+        /// A round took Ms, Apart after the one before began: the next wait half again what the rounds take lately,
+        /// within the least and the most (twice as long added a quarter to a thousand devices' delays for a twentieth
+        /// less CPU, and two thousand fared alike with either).
+        /// </summary>
         public void Worked(double Ms, double Apart)
         {
             work_Ms += (Ms - work_Ms) * 0.25;
             apart_Ms += (Apart - apart_Ms) * 0.25;
             delay_Ms = (float)(apart_Ms + work_Ms);
-            period_Ms = (int)Math.Clamp(2 * work_Ms, Relay_Delivery.write_Every_Ms, Relay_Delivery.write_Most_Ms);
+            period_Ms = (int)Math.Clamp(1.5 * work_Ms, Relay_Delivery.write_Every_Ms, Relay_Delivery.write_Most_Ms);
         }
 
         public void Add(object Log_Or_Outbox) => due.Enqueue(Log_Or_Outbox);
