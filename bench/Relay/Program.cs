@@ -19,7 +19,7 @@ namespace Relay_Bench
     /// their guests (p50, p99, max), deliveries a second, values lost for devices that keep up, devices cut off, and
     /// the servers' CPU and memory, and its own process's CPU. Options: --devices N (1000), --seconds S (20), --warmup S (5, or 15 for two nodes), --nodes 1|2,
     /// --stalled K (K devices that never read), --cpus LIST (the cores of each server, e.g. "0-1" or "0-1:2-3"),
-    /// --rate R (frames a second, 60), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session),
+    /// --rate R (frames a second, 60), --linger S (the servers' memory for S seconds after the devices left), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session),
     /// --services-cpus LIST (the cores of the PostgreSQL and Redis that two nodes share; else the bench's own),
     /// --transport tcp|websocket (how the devices reach the relay: its plain TCP, as the game does, or its WebSocket).
     /// </summary>
@@ -57,7 +57,7 @@ namespace Relay_Bench
         public static int Main(string[] Args)
         {
             Environment.SetEnvironmentVariable(inline_Reads, "1");
-            int devices = 1000, seconds = 20, warmup = -1, nodes = 1, stalled = 0, rate = 60;
+            int devices = 1000, seconds = 20, warmup = -1, nodes = 1, stalled = 0, rate = 60, linger = 0;
             string cpus = "0-1", server = null, services_Cpus = null, transport = "tcp";
             for (int i = 0; i + 1 < Args.Length; i += 2)
             {
@@ -70,6 +70,7 @@ namespace Relay_Bench
                     case "--nodes": nodes = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--stalled": stalled = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--rate": rate = int.Parse(v, CultureInfo.InvariantCulture); break;
+                    case "--linger": linger = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--room": room_Size = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--cpus": cpus = v; break;
                     case "--server": server = Path.GetFullPath(v); break;
@@ -110,7 +111,7 @@ namespace Relay_Bench
                 }
                 // Two nodes still compile the crossing's code well after five seconds.
                 if (warmup < 0) warmup = nodes > 1 ? 15 : 5;
-                return Run(urls, servers, devices, seconds, warmup, stalled, rate, cpus);
+                return Run(urls, servers, devices, seconds, warmup, stalled, rate, cpus, linger);
             }
             finally
             {
@@ -120,7 +121,7 @@ namespace Relay_Bench
             }
         }
 
-        static int Run(List<string> Urls, List<Process> Servers, int N, int Seconds, int Warmup, int Stalled, int Rate, string Cpus)
+        static int Run(List<string> Urls, List<Process> Servers, int N, int Seconds, int Warmup, int Stalled, int Rate, string Cpus, int Linger)
         {
             const string app = "6f1c2b4e-8a3d-4c5e-9b7a-0d2e4f6a8b1c";
             var all = new Device[N];
@@ -280,7 +281,23 @@ namespace Relay_Bench
             for (int n = 0; n < Servers.Count; n++) cpu += cpu_After[n] - cpu_Before[n];
             Console.WriteLine("server CPU per million deliveries: " + (batches > 0 ? cpu / (batches / 1e6) : 0).ToString("F3", ci) + " s");
             foreach (var d in all) d.raw.Dispose();
+            if (Linger > 0) Memory_After(Servers, Linger);
             return 0;
+        }
+
+        /// <summary>The servers' memory while they go on without the devices: what a node that had them gives back.</summary>
+        static void Memory_After(List<Process> Servers, int Seconds)
+        {
+            var left = Stopwatch.StartNew();
+            foreach (int at in new[] { 1, 3, 10, 30, 60, 120 })
+            {
+                if (at > Seconds) break;
+                double wait = at * 1000 - left.Elapsed.TotalMilliseconds;
+                if (wait > 0) Thread.Sleep(TimeSpan.FromMilliseconds(wait));
+                var line = new StringBuilder("after the devices left, " + at + " s:");
+                for (int n = 0; n < Servers.Count; n++) line.Append(" server " + n + " RSS " + Memory(Servers[n]).rss / 1024 + " MB");
+                Console.WriteLine(line.ToString());
+            }
         }
 
         static readonly byte[] call_Head = Encoding.ASCII.GetBytes("{\"type\":1,\"target\":\"" + Relay.Send_Batch + "\",\"arguments\":[\""),

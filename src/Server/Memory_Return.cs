@@ -7,17 +7,19 @@ using Microsoft.AspNetCore.Connections;
 namespace Zuno.Server
 {
     /// <summary>
-    /// Gives memory back once connections that held much of it are gone. The server's buffers come from the shared
-    /// array pool, which the collector trims, rather than from a pool that keeps every block it ever lent; and once
-    /// such connections have stopped closing for a moment, one collection returns the free memory to the system. An
-    /// idle server would otherwise run no collection at all and keep it.
+    /// Gives memory back once connections that held much of it are gone: one that held a large unfinished message, or
+    /// more of the relay's connections than are still open (a busy room's traffic grows the heap as much as the
+    /// devices there). The server's buffers come from the shared array pool, which the collector trims, rather than
+    /// from a pool that keeps every block it ever lent; and once such connections have stopped closing for a moment,
+    /// one collection returns the free memory to the system. An idle server would otherwise run no collection at all
+    /// and keep it.
     /// </summary>
     public sealed class Memory_Return : IMemoryPoolFactory<byte>
     {
         /// <summary>The collection waits for this quiet after the last such close, and never longer than the most.</summary>
         const long quiet_Ms = 3000, most_Ms = 30000;
         long due;
-        int pending;
+        int pending, open, ended;
 
         public MemoryPool<byte> Create(MemoryPoolOptions Options) => MemoryPool<byte>.Shared;
 
@@ -29,12 +31,23 @@ namespace Zuno.Server
             _ = Collect_When_Quiet();
         }
 
+        /// <summary>A relay connection opened.</summary>
+        public void Opened() => Interlocked.Increment(ref open);
+
+        /// <summary>A relay connection ended: once more have ended since the last collection than are open, the rest is collected too.</summary>
+        public void Ended()
+        {
+            int still = Interlocked.Decrement(ref open);
+            if (Interlocked.Increment(ref ended) > still) Closed_Holding_Much();
+        }
+
         async Task Collect_When_Quiet()
         {
             long latest = Environment.TickCount64 + most_Ms;
             long wait;
             while ((wait = Math.Min(Volatile.Read(ref due), latest) - Environment.TickCount64) > 0) await Task.Delay(TimeSpan.FromMilliseconds(wait));
             Volatile.Write(ref pending, 0);
+            Volatile.Write(ref ended, 0);
             GC.Collect(2, GCCollectionMode.Aggressive, true, true);
         }
     }

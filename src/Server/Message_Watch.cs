@@ -44,6 +44,7 @@ namespace Zuno.Server
             var reader = new Watched_Reader(transport.Input, ctx);
             ctx.Transport = new Duplex(reader, transport.Output);
             open[reader] = ctx;
+            memory.Opened();
             try { await next(ctx); }
             finally
             {
@@ -51,6 +52,7 @@ namespace Zuno.Server
                 ctx.Transport = transport;
                 // Its buffers are let go once the transport has closed too.
                 if (reader.Unfinished_Bytes >= outside_Room_Bytes) ctx.ConnectionClosed.Register(memory.Closed_Holding_Much);
+                ctx.ConnectionClosed.Register(memory.Ended);
             }
         });
 

@@ -58,12 +58,18 @@ namespace Zuno.Server
         int next_Round;
         volatile bool stopping;
         /// <summary>
-        /// How often the rounds go: what a device was sent meanwhile (about a frame and a half of its whole room) goes
-        /// to its socket in one go, one message and one packet instead of one each. Each message costs the server its
-        /// trip through the transport and a system call; every 24 ms took a sixth less of its CPU than every 16 ms for
-        /// 4 ms more latency on average, and every 32 ms no less than 24.
+        /// How often the rounds go at the most: what a device was sent meanwhile (about a frame and a half of its whole
+        /// room) goes to its socket in one go, one message and one packet instead of one each. Each message costs the
+        /// server its trip through the transport and a system call; every 24 ms took a sixth less of its CPU than every
+        /// 16 ms for 4 ms more latency on average.
         /// </summary>
-        const int write_Every_Ms = 24;
+        internal const int write_Every_Ms = 24;
+        /// <summary>
+        /// How far apart a busy node's rounds may go: a round that works for more than two thirds of its period makes the next
+        /// ones rarer, so each write carries more and costs less for each batch in it, and nothing need be skipped. A
+        /// thousand devices written every 48 ms instead of 24 took a fifth less of the node's CPU for 11 ms more latency.
+        /// </summary>
+        internal const int write_Most_Ms = 64;
 
         public Relay_Delivery(string Node, INode_Link Link, ILogger Log)
         {
@@ -85,14 +91,32 @@ namespace Zuno.Server
         void Write_Rounds(Write_Round Mine)
         {
             var clock_ = Stopwatch.StartNew();
-            double next = 0;
+            double next = 0, last = 0;
             while (!stopping)
             {
-                next += write_Every_Ms;
+                next += Mine.period_Ms;
                 double wait = next - clock_.Elapsed.TotalMilliseconds;
                 if (wait > 0) Thread.Sleep(TimeSpan.FromMilliseconds(wait));
                 else next = clock_.Elapsed.TotalMilliseconds;
+                double began = clock_.Elapsed.TotalMilliseconds;
                 Mine.Run(this);
+                Mine.Worked(clock_.Elapsed.TotalMilliseconds - began, began - last);
+                last = began;
+            }
+        }
+
+        /// <summary>
+        /// How long the writing rounds make a device wait now, at the most (from one round to the next, and through
+        /// the next one): that wait is the node's, not the device's. Never more than twice the rounds' longest period,
+        /// so a node that falls far behind still skips the values it has newer ones of.
+        /// </summary>
+        internal double Write_Delay_Ms
+        {
+            get
+            {
+                double most = 0;
+                foreach (var r in rounds) most = Math.Max(most, r.Delay_Ms);
+                return Math.Min(most, 2 * write_Most_Ms);
             }
         }
 

@@ -357,6 +357,26 @@ namespace Zuno.Server
     sealed class Write_Round
     {
         readonly ConcurrentQueue<object> due = new ConcurrentQueue<object>();
+        /// <summary>How long it waits from one round to the next, and what its rounds took lately and how far apart they began (smoothed, in milliseconds).</summary>
+        public volatile int period_Ms = Relay_Delivery.write_Every_Ms;
+        double work_Ms, apart_Ms = Relay_Delivery.write_Every_Ms;
+        volatile float delay_Ms = Relay_Delivery.write_Every_Ms;
+
+        /// <summary>The most its rounds make a device wait lately: from one round's start to the next, and through that one.</summary>
+        public double Delay_Ms => delay_Ms;
+
+        /// <summary>
+        /// A round took Ms, Apart after the one before began: the next wait half again what the rounds take lately,
+        /// within the least and the most (twice as long added a quarter to a thousand devices' delays for a twentieth
+        /// less CPU, and two thousand fared alike with either).
+        /// </summary>
+        public void Worked(double Ms, double Apart)
+        {
+            work_Ms += (Ms - work_Ms) * 0.25;
+            apart_Ms += (Apart - apart_Ms) * 0.25;
+            delay_Ms = (float)(apart_Ms + work_Ms);
+            period_Ms = (int)Math.Clamp(1.5 * work_Ms, Relay_Delivery.write_Every_Ms, Relay_Delivery.write_Most_Ms);
+        }
 
         public void Add(object Log_Or_Outbox) => due.Enqueue(Log_Or_Outbox);
 
@@ -407,7 +427,10 @@ namespace Zuno.Server
         readonly List<Relay_Call> subset_Calls = new List<Relay_Call>();
         readonly StringBuilder subset = new StringBuilder();
 
-        /// <summary>How long a device may wait for its write before it counts as behind, and its replaced values are skipped.</summary>
+        /// <summary>
+        /// How long a device may wait for its write, beyond what the writing rounds make it wait, before it counts as behind
+        /// and its replaced values are skipped: a busy node's rarer rounds are no reason to skip anything.
+        /// </summary>
         public const int behind_Ms = 100;
 
         public Relay_Outbox(HubConnectionContext C, Write_Round Round)
@@ -447,7 +470,7 @@ namespace Zuno.Server
         async Task Pump(Relay_Delivery D)
         {
             bool waited = false;
-            while (Take(waited))
+            while (Take(waited, D))
             {
                 try
                 {
@@ -481,9 +504,9 @@ namespace Zuno.Server
         /// <summary>
         /// Takes everything new for the device: its own entries, then the log from its position on. False, and the
         /// write is over, when there is nothing. A device that is behind (its last write had to wait, or this has
-        /// waited long) has its replaced values skipped.
+        /// waited longer than the writing rounds explain) has its replaced values skipped.
         /// </summary>
-        bool Take(bool Waited)
+        bool Take(bool Waited, Relay_Delivery D)
         {
             while (true)
             {
@@ -521,7 +544,7 @@ namespace Zuno.Server
                             return false;
                         }
                         writing_Since = taking[0].since;
-                        thin = Waited || Ms(Stopwatch.GetTimestamp() - writing_Since) > behind_Ms;
+                        thin = Waited || Ms(Stopwatch.GetTimestamp() - writing_Since) > behind_Ms + D.Write_Delay_Ms;
                         return true;
                     }
                 }
@@ -669,14 +692,23 @@ namespace Zuno.Server
                     }
                     if (l != null)
                     {
-                        long end = l.End;
+                        long end = l.End, all = bytes;
                         for (long s = cursor; s < end; s++)
                         {
                             var e = l.At(s);
                             if (!e.For(id)) continue;
                             if (since == 0) since = e.since;
-                            if (!All_Replaced(e, end)) bytes += e.bytes;
+                            all += e.bytes;
                         }
+                        // What it would be sent counts only what no newer value replaces; that walk is needed only
+                        // when everything together is already past the limit.
+                        if (all <= Relay_Delivery.max_Queue_Bytes) bytes = all;
+                        else
+                            for (long s = cursor; s < end; s++)
+                            {
+                                var e = l.At(s);
+                                if (e.For(id) && !All_Replaced(e, end)) bytes += e.bytes;
+                            }
                     }
                     return (since == 0 ? 0 : Ms(Now - since), bytes);
                 }

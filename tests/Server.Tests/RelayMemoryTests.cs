@@ -5,12 +5,13 @@ using System.Net.WebSockets;
 using System.Text;
 using System.Threading;
 using System.Threading.Tasks;
+using Protocol;
 using Xunit;
 using Xunit.Abstractions;
 
 namespace Zuno.Tests
 {
-    /// <summary>The relay's memory against connections that send huge messages and never finish them, on a server of its own.</summary>
+    /// <summary>The relay's memory against connections that send huge messages and never finish them, and once many devices that played left, on a server of its own.</summary>
     public sealed class RelayMemoryTests : IClassFixture<Server_Process>
     {
         readonly Server_Process server;
@@ -72,6 +73,44 @@ namespace Zuno.Tests
             long peak = Rss_Mb();
             Assert.True(Loopback.Until(() => Rss_Mb() <= before + 60, 30, 0.5), "RSS " + before + " MB before, " + peak + " MB after sending, " + Rss_Mb() + " MB at the end");
             output.WriteLine("RSS before " + before + " MB, after sending " + peak + " MB, at the end " + Rss_Mb() + " MB");
+        }
+
+        [Fact]
+        public void Four_hundred_devices_that_played_for_a_few_seconds_and_left_leave_the_servers_memory_within_a_bound()
+        {
+            Thread.Sleep(1000);
+            long before = Rss_Mb();
+            const int devices = 400, room = 20;
+            var raws = Enumerable.Range(0, devices).Select(_ => new Raw_Relay_Client(server.Relay_Tcp_Url)).ToArray();
+            long peak;
+            try
+            {
+                for (int d = 0; d < devices; d++)
+                {
+                    raws[d].Invoke(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", (5000 + d).ToString(), "", "");
+                    if (d % room == 0) raws[d].Invoke(Relay.Create_Room, "Played " + d / room, Relay.Room_Public, 100, 100, "");
+                }
+                Assert.True(Loopback.Until(() => Enumerable.Range(0, devices / room).All(r => raws[r * room].Count(Relay.Created) == 1), 30, 0.1), "not every room was made");
+                for (int d = 0; d < devices; d++) if (d % room != 0) raws[d].Invoke(Relay.Join_Room, "Played " + d / room, "");
+                Assert.True(Loopback.Until(() => raws.Where((_, d) => d % room != 0).All(r => r.Count(Relay.Joined) == 1), 30, 0.1), "not every device joined");
+                // Three seconds of every device's frames at sixty a second, each with a line of chat.
+                var frame = Encoding.ASCII.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send_Batch, "0v53,0,6:1203.50v56,0,4:1.250-125,0,200:" + new string('a', 200)));
+                var clock = System.Diagnostics.Stopwatch.StartNew();
+                for (int f = 0; f < 180; f++)
+                {
+                    foreach (var r in raws) r.Send(frame);
+                    double wait = (f + 1) * 1000.0 / 60 - clock.Elapsed.TotalMilliseconds;
+                    if (wait > 0) Thread.Sleep(TimeSpan.FromMilliseconds(wait));
+                }
+                Thread.Sleep(500);
+                peak = Rss_Mb();
+            }
+            finally
+            {
+                foreach (var r in raws) r.Dispose();
+            }
+            Assert.True(Loopback.Until(() => Rss_Mb() <= before + 30, 30, 0.5), "RSS " + before + " MB before, " + peak + " MB after playing, " + Rss_Mb() + " MB at the end");
+            output.WriteLine("RSS before " + before + " MB, after playing " + peak + " MB, at the end " + Rss_Mb() + " MB");
         }
     }
 }
