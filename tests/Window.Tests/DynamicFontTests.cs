@@ -7,6 +7,8 @@ using Xunit;
 namespace Window.Tests
 {
     /// <summary>The smooth font chain over the installed system fonts.</summary>
+    // Both font classes clear and read the process-wide log, so they take turns.
+    [Collection("Log")]
     public sealed class DynamicFontTests
     {
         [Theory]

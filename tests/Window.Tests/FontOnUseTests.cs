@@ -8,6 +8,8 @@ using Xunit;
 namespace Window.Tests
 {
     /// <summary>The large fonts of the chain are in memory only while a text draws from them.</summary>
+    // Both font classes clear and read the process-wide log, so they take turns.
+    [Collection("Log")]
     public sealed class FontOnUseTests
     {
         const string Wide = "中文 한국어";
