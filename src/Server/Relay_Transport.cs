@@ -19,7 +19,8 @@ namespace Zuno.Server
     /// the server more than half its delay at a thousand devices. The relay's work on a message only queues it
     /// (what may wait, the account check of a hello, goes to the pool), so no read waits on another. The HTTP
     /// side keeps the usual sockets, as its requests do database work: their reads are heard on the sockets' threads
-    /// too when the server runs alone (<see cref="Server_Host.Main"/>), but the requests themselves run on the pool.
+    /// too when the server runs alone (<see cref="Server_Host.Main"/>): the requests start on the pool, but what follows
+    /// a database answer goes on on the socket's thread until it next waits, so nothing may block there.
     /// </summary>
     public sealed class Relay_Transport : IConnectionListenerFactory, IConnectionListenerFactorySelector
     {
