@@ -365,9 +365,11 @@ namespace Relay_Bench
         {
             var m = new ReadOnlySpan<byte>(B, Start, Length);
             if (counting) D.messages++;
+            // Read alike before the window as in it: a reader that began to read its messages only once counting
+            // began ran cold code under a full load, and its first second's latency was its own.
             if (m.IndexOf("\"target\":\"ReceiveBatches\""u8) >= 0)
             {
-                if (counting) Heard_Many(D, m);
+                Heard_Many(D, m);
                 return;
             }
             if (m.IndexOf(receive_Batch) < 0)
@@ -377,8 +379,7 @@ namespace Relay_Bench
                 else if (m.IndexOf("\"JoinFailed\""u8) >= 0) D.join_Failed = true;
                 return;
             }
-            if (!counting) return;
-            Interlocked.Increment(ref D.batches);
+            if (counting) Interlocked.Increment(ref D.batches);
             int a = m.IndexOf(arguments);
             if (a < 0) return;
             var rest = m.Slice(a + arguments.Length);
@@ -412,7 +413,7 @@ namespace Relay_Bench
                     index++;
                     if (arg == 0)
                     {
-                        Interlocked.Increment(ref D.batches);
+                        if (counting) Interlocked.Increment(ref D.batches);
                         if (r.ValueTextEquals(D.host_Name_Bytes)) hosts.Add(index);
                     }
                     else if (hosts.Contains(index)) Host_Position(D, r.ValueIsEscaped ? Encoding.UTF8.GetBytes(r.GetString()) : r.ValueSpan);
@@ -431,7 +432,7 @@ namespace Relay_Bench
                 if (at + to + length > Batch.Length) return;
                 var data = Batch.Slice(at + to, length);
                 at += to + length;
-                if (!Utf8Parser.TryParse(data, out double sent, out _) || sent < window_Start || sent >= window_End) continue;
+                if (!Utf8Parser.TryParse(data, out double sent, out _) || !counting || sent < window_Start || sent >= window_End) continue;
                 if (method == position_X)
                 {
                     D.host_Values++;
