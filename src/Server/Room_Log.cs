@@ -246,6 +246,7 @@ namespace Zuno.Server
             E.seq = first + count;
             ring[(head + count) & (ring.Length - 1)] = E;
             count++;
+            if (Relay_Stats.on) Relay_Stats.Appended();
             if (E.next != null)
             {
                 var newest = from.newest;
@@ -496,6 +497,7 @@ namespace Zuno.Server
                     }
                     var w = connection.WriteAsync(m);
                     waited = !w.IsCompletedSuccessfully;
+                    if (Relay_Stats.on) Relay_Stats.Wrote(waited);
                     if (waited) await w.ConfigureAwait(false);
                 }
                 catch (Exception)
@@ -561,7 +563,9 @@ namespace Zuno.Server
                         }
                         writing_Since = taking[0].since;
                         if (l != null) Volatile.Write(ref reading, taken_From);
-                        thin = Waited || Ms(Stopwatch.GetTimestamp() - writing_Since) > behind_Ms + D.Write_Delay_Ms;
+                        double waited = Ms(Stopwatch.GetTimestamp() - writing_Since);
+                        thin = Waited || waited > behind_Ms + D.Write_Delay_Ms;
+                        if (Relay_Stats.on) Relay_Stats.Took(waited, taking.Count);
                         return true;
                     }
                 }
