@@ -19,7 +19,7 @@ namespace Relay_Bench
     /// their guests (p50, p99, max), deliveries a second, values lost for devices that keep up, devices cut off, and
     /// the servers' CPU and memory, and its own process's CPU. Options: --devices N (1000), --seconds S (20), --warmup S (5, or 15 for two nodes), --nodes 1|2,
     /// --stalled K (K devices that never read), --cpus LIST (the cores of each server, e.g. "0-1" or "0-1:2-3"),
-    /// --rate R (frames a second, 60), --linger S (the servers' memory for S seconds after the devices left), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session),
+    /// --rate R (frames a second, 60), --per-second 1 (the latency by the second the values were sent in, beside the devices' own CPU and collections that second), --linger S (the servers' memory for S seconds after the devices left), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session),
     /// --services-cpus LIST (the cores of the PostgreSQL and Redis that two nodes share; else the bench's own),
     /// --transport tcp|websocket (how the devices reach the relay: its plain TCP, as the game does, or its WebSocket).
     /// </summary>
@@ -46,6 +46,8 @@ namespace Relay_Bench
 
         static volatile bool counting;
         static double window_Start, window_End;
+        /// <summary>With --per-second 1: the hosts' values' latency by the second they were sent in, to tell a tail spread over the run from a few bursts.</summary>
+        static long[][] by_Second;
 
         /// <summary>
         /// The devices' reads are taken on the sockets' own few threads, where each is heard at once, not handed on
@@ -57,7 +59,7 @@ namespace Relay_Bench
         public static int Main(string[] Args)
         {
             Environment.SetEnvironmentVariable(inline_Reads, "1");
-            int devices = 1000, seconds = 20, warmup = -1, nodes = 1, stalled = 0, rate = 60, linger = 0;
+            int devices = 1000, seconds = 20, warmup = -1, nodes = 1, stalled = 0, rate = 60, linger = 0, per_Second = 0;
             string cpus = "0-1", server = null, services_Cpus = null, transport = "tcp";
             for (int i = 0; i + 1 < Args.Length; i += 2)
             {
@@ -70,6 +72,7 @@ namespace Relay_Bench
                     case "--nodes": nodes = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--stalled": stalled = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--rate": rate = int.Parse(v, CultureInfo.InvariantCulture); break;
+                    case "--per-second": per_Second = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--linger": linger = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--room": room_Size = int.Parse(v, CultureInfo.InvariantCulture); break;
                     case "--cpus": cpus = v; break;
@@ -111,6 +114,11 @@ namespace Relay_Bench
                 }
                 // Two nodes still compile the crossing's code well after five seconds.
                 if (warmup < 0) warmup = nodes > 1 ? 15 : 5;
+                if (per_Second > 0)
+                {
+                    by_Second = new long[seconds][];
+                    for (int s = 0; s < seconds; s++) by_Second[s] = new long[1001];
+                }
                 return Run(urls, servers, devices, seconds, warmup, stalled, rate, cpus, linger);
             }
             finally
@@ -209,12 +217,25 @@ namespace Relay_Bench
             window_End = window_Start + Seconds * 1000 - 500;
             counting = true;
             // The devices' own process, second by second: figures are worth something only while it keeps up.
+            var own_Seconds = new List<string>();
             for (int s = 0; s < Seconds; s++)
             {
                 double at = Now_Ms, cpu_At = me.TotalProcessorTime.TotalSeconds;
+                double paused = GC.GetTotalPauseDuration().TotalMilliseconds;
+                int gc0 = GC.CollectionCount(0), gc1 = GC.CollectionCount(1), gc2 = GC.CollectionCount(2);
                 Thread.Sleep(1000);
                 me.Refresh();
-                own_Busiest = Math.Max(own_Busiest, (me.TotalProcessorTime.TotalSeconds - cpu_At) / ((Now_Ms - at) / 1000));
+                double busy = (me.TotalProcessorTime.TotalSeconds - cpu_At) / ((Now_Ms - at) / 1000);
+                own_Busiest = Math.Max(own_Busiest, busy);
+                if (by_Second != null)
+                {
+                    var last = GC.GetGCMemoryInfo(GCKind.Any);
+                    own_Seconds.Add(DateTime.UtcNow.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture) + " cpu " + busy.ToString("F2", CultureInfo.InvariantCulture)
+                        + " gc " + (GC.CollectionCount(0) - gc0) + "/" + (GC.CollectionCount(1) - gc1) + "/" + (GC.CollectionCount(2) - gc2)
+                        + " paused " + (GC.GetTotalPauseDuration().TotalMilliseconds - paused).ToString("F0", CultureInfo.InvariantCulture) + " ms (last "
+                        + (last.PauseDurations.Length > 0 ? last.PauseDurations[0].TotalMilliseconds : 0).ToString("F1", CultureInfo.InvariantCulture) + ")"
+                        + " pool " + ThreadPool.ThreadCount + " threads " + ThreadPool.PendingWorkItemCount + " queued");
+                }
             }
             double elapsed = Now_Ms - window_Start;
             double own = (me.TotalProcessorTime.TotalSeconds - own_Before) / (elapsed / 1000);
@@ -261,6 +282,14 @@ namespace Relay_Bench
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("host -> guest latency: p50 " + Percentile(hist, 0.50) + " ms, p99 " + Percentile(hist, 0.99) + " ms, max " + Percentile(hist, 1.0) + " ms ("
                 + hist.Sum() + " values)");
+            if (by_Second != null)
+                for (int s = 0; s < by_Second.Length; s++)
+                {
+                    long over = 0;
+                    for (int i = 101; i < by_Second[s].Length; i++) over += by_Second[s][i];
+                    Console.WriteLine("  second " + s + ": p50 " + Percentile(by_Second[s], 0.50) + " ms, p99 " + Percentile(by_Second[s], 0.99) + " ms, max "
+                        + Percentile(by_Second[s], 1.0) + " ms, over 100 ms " + over + " of " + by_Second[s].Sum() + "; devices' process " + (s < own_Seconds.Count ? own_Seconds[s] : "-"));
+                }
             if (Urls.Count > 1)
                 Console.WriteLine("  guests on their host's node: p50 " + Percentile(hist_Same, 0.50) + " ms, p99 " + Percentile(hist_Same, 0.99) + " ms; on another node: p50 "
                     + Percentile(hist_Other, 0.50) + " ms, p99 " + Percentile(hist_Other, 0.99) + " ms");
@@ -365,9 +394,11 @@ namespace Relay_Bench
         {
             var m = new ReadOnlySpan<byte>(B, Start, Length);
             if (counting) D.messages++;
+            // Read alike before the window as in it: a reader that began to read its messages only once counting
+            // began ran cold code under a full load, and its first second's latency was its own.
             if (m.IndexOf("\"target\":\"ReceiveBatches\""u8) >= 0)
             {
-                if (counting) Heard_Many(D, m);
+                Heard_Many(D, m);
                 return;
             }
             if (m.IndexOf(receive_Batch) < 0)
@@ -377,8 +408,7 @@ namespace Relay_Bench
                 else if (m.IndexOf("\"JoinFailed\""u8) >= 0) D.join_Failed = true;
                 return;
             }
-            if (!counting) return;
-            Interlocked.Increment(ref D.batches);
+            if (counting) Interlocked.Increment(ref D.batches);
             int a = m.IndexOf(arguments);
             if (a < 0) return;
             var rest = m.Slice(a + arguments.Length);
@@ -412,7 +442,7 @@ namespace Relay_Bench
                     index++;
                     if (arg == 0)
                     {
-                        Interlocked.Increment(ref D.batches);
+                        if (counting) Interlocked.Increment(ref D.batches);
                         if (r.ValueTextEquals(D.host_Name_Bytes)) hosts.Add(index);
                     }
                     else if (hosts.Contains(index)) Host_Position(D, r.ValueIsEscaped ? Encoding.UTF8.GetBytes(r.GetString()) : r.ValueSpan);
@@ -431,11 +461,13 @@ namespace Relay_Bench
                 if (at + to + length > Batch.Length) return;
                 var data = Batch.Slice(at + to, length);
                 at += to + length;
-                if (!Utf8Parser.TryParse(data, out double sent, out _) || sent < window_Start || sent >= window_End) continue;
+                if (!Utf8Parser.TryParse(data, out double sent, out _) || !counting || sent < window_Start || sent >= window_End) continue;
                 if (method == position_X)
                 {
                     D.host_Values++;
-                    D.latency[(int)Math.Min(10000, Math.Max(0, Now_Ms - sent))]++;
+                    double ms = Math.Max(0, Now_Ms - sent);
+                    D.latency[(int)Math.Min(10000, ms)]++;
+                    if (by_Second != null) Interlocked.Increment(ref by_Second[Math.Min(by_Second.Length - 1, (int)((sent - window_Start) / 1000))][(int)Math.Min(1000, ms)]);
                 }
                 else if (method == event_Method) D.host_Events++;
             }

@@ -48,7 +48,9 @@ namespace Zuno.Server
             while ((wait = Math.Min(Volatile.Read(ref due), latest) - Environment.TickCount64) > 0) await Task.Delay(TimeSpan.FromMilliseconds(wait));
             Volatile.Write(ref pending, 0);
             Volatile.Write(ref ended, 0);
+            long began = System.Diagnostics.Stopwatch.GetTimestamp();
             GC.Collect(2, GCCollectionMode.Aggressive, true, true);
+            if (Relay_Stats.on) Relay_Stats.Returned(System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         }
     }
 }

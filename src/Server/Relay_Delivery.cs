@@ -73,6 +73,7 @@ namespace Zuno.Server
 
         public Relay_Delivery(string Node, INode_Link Link, ILogger Log)
         {
+            Relay_Stats.Start();
             node = Node ?? "";
             logs_By_Span = logs.GetAlternateLookup<ReadOnlySpan<char>>();
             link = Link;
@@ -94,13 +95,17 @@ namespace Zuno.Server
             double next = 0, last = 0;
             while (!stopping)
             {
-                next += Mine.period_Ms;
+                int period = Mine.period_Ms;
+                next += period;
+                double planned = next;
                 double wait = next - clock_.Elapsed.TotalMilliseconds;
                 if (wait > 0) Thread.Sleep(TimeSpan.FromMilliseconds(wait));
                 else next = clock_.Elapsed.TotalMilliseconds;
                 double began = clock_.Elapsed.TotalMilliseconds;
                 Mine.Run(this);
-                Mine.Worked(clock_.Elapsed.TotalMilliseconds - began, began - last);
+                double work = clock_.Elapsed.TotalMilliseconds - began;
+                Mine.Worked(work, began - last);
+                if (Relay_Stats.on) Relay_Stats.Round(period, work, began - planned);
                 last = began;
             }
         }

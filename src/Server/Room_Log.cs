@@ -246,6 +246,7 @@ namespace Zuno.Server
             E.seq = first + count;
             ring[(head + count) & (ring.Length - 1)] = E;
             count++;
+            if (Relay_Stats.on) Relay_Stats.Appended();
             if (E.next != null)
             {
                 var newest = from.newest;
@@ -258,8 +259,12 @@ namespace Zuno.Server
                     if (k < newest.Count)
                     {
                         var old = newest[k];
-                        old.entry.next_Call[old.call] = i;
-                        Volatile.Write(ref old.entry.next[old.call], E);
+                        // One let go already is read by no one: linked, it would keep this one alive as long as the collector keeps it.
+                        if (old.entry.seq >= first)
+                        {
+                            old.entry.next_Call[old.call] = i;
+                            Volatile.Write(ref old.entry.next[old.call], E);
+                        }
                         newest[k] = (c.method, c.target, E, i);
                     }
                     else newest.Add((c.method, c.target, E, i));
@@ -272,13 +277,20 @@ namespace Zuno.Server
             }
         }
 
-        /// <summary>Lets go of what every member has been given.</summary>
+        /// <summary>
+        /// Lets go of what every member has been given and no write still reads. Its links to newer values are cut:
+        /// an entry the collector had already moved on to an older generation is not found dead until that generation
+        /// is collected, and meanwhile its link would keep every newer value of its sender alive through each young
+        /// collection (a thousand devices' young collections moved 50 MB each and stopped the relay for 50 to 90 ms).
+        /// </summary>
         void Trim()
         {
             long low = first + count;
-            foreach (var m in members) low = Math.Min(low, m.cursor);
+            foreach (var m in members) low = Math.Min(low, Math.Min(m.cursor, Volatile.Read(ref m.reading)));
             while (first < low)
             {
+                var next = ring[head].next;
+                if (next != null) Array.Clear(next);
                 ring[head] = null;
                 head = (head + 1) & (ring.Length - 1);
                 first++;
@@ -408,6 +420,8 @@ namespace Zuno.Server
         /// <summary>The room log it reads (changed under the log's lock and this one), and its position there (under the log's lock).</summary>
         public volatile Room_Log log;
         public long cursor;
+        /// <summary>The first entry of the log its write is still reading, while it builds its message (else long.MaxValue).</summary>
+        public long reading = long.MaxValue;
         /// <summary>What it is sent outside the log: before it sat down, after it left, or while it was moving.</summary>
         readonly List<Relay_Entry> own = new List<Relay_Entry>();
         bool writing, waiting;
@@ -421,7 +435,7 @@ namespace Zuno.Server
         // The one writer's own lists: what it is writing, and the runs of batches in the message.
         readonly List<Relay_Entry> taking = new List<Relay_Entry>();
         int from_Log;
-        long taken_End;
+        long taken_From, taken_End;
         bool thin;
         readonly List<ReadOnlyMemory<byte>> run_Senders = new List<ReadOnlyMemory<byte>>(), run_Texts = new List<ReadOnlyMemory<byte>>();
         readonly List<Relay_Call> subset_Calls = new List<Relay_Call>();
@@ -475,6 +489,7 @@ namespace Zuno.Server
                 try
                 {
                     var m = Build(D);
+                    Volatile.Write(ref reading, long.MaxValue);
                     if (m == null)
                     {
                         waited = false;
@@ -482,6 +497,7 @@ namespace Zuno.Server
                     }
                     var w = connection.WriteAsync(m);
                     waited = !w.IsCompletedSuccessfully;
+                    if (Relay_Stats.on) Relay_Stats.Wrote(waited);
                     if (waited) await w.ConfigureAwait(false);
                 }
                 catch (Exception)
@@ -495,6 +511,7 @@ namespace Zuno.Server
                 }
                 finally
                 {
+                    Volatile.Write(ref reading, long.MaxValue);
                     if (built != null) ArrayPool<byte>.Shared.Return(built);
                     built = null;
                 }
@@ -529,6 +546,7 @@ namespace Zuno.Server
                         if (l != null)
                         {
                             long end = l.End;
+                            taken_From = cursor;
                             for (long s = cursor; s < end; s++)
                             {
                                 var e = l.At(s);
@@ -544,7 +562,10 @@ namespace Zuno.Server
                             return false;
                         }
                         writing_Since = taking[0].since;
-                        thin = Waited || Ms(Stopwatch.GetTimestamp() - writing_Since) > behind_Ms + D.Write_Delay_Ms;
+                        if (l != null) Volatile.Write(ref reading, taken_From);
+                        double waited = Ms(Stopwatch.GetTimestamp() - writing_Since);
+                        thin = Waited || waited > behind_Ms + D.Write_Delay_Ms;
+                        if (Relay_Stats.on) Relay_Stats.Took(waited, taking.Count);
                         return true;
                     }
                 }
