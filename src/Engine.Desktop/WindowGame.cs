@@ -30,6 +30,9 @@ namespace Engine.Desktop
                 PreferredBackBufferHeight = host.Options.WindowHeight,
                 SynchronizeWithVerticalRetrace = true,
                 IsFullScreen = false,
+                // Sprites are drawn in order and never tested against depth: a depth buffer would only be cleared
+                // and carried each frame, which a software renderer pays for in every swap.
+                PreferredDepthStencilFormat = Microsoft.Xna.Framework.Graphics.DepthFormat.None,
             };
             // A stepped run never waits: the frames come as fast as they are made, each one frame at the target rate.
             stepped = host.Options.Stepped;
