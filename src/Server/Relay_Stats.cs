@@ -68,7 +68,7 @@ namespace Zuno.Server
 
         public static void Appended() => Interlocked.Increment(ref appended);
 
-        /// <summary>The memory was given back: the collection took Ms.</summary>
+        /// <summary>The memory was given back: the collection took Ms (its caller asks only while the stats are on).</summary>
         public static void Returned(double Ms)
         {
             lock (gate)
@@ -76,7 +76,7 @@ namespace Zuno.Server
                 returned++;
                 returned_Ms = Math.Max(returned_Ms, Ms);
             }
-            if (on) Console.Error.WriteLine("relay stats " + Clock() + " memory given back: a full collection of " + Ms.ToString("F0", CultureInfo.InvariantCulture) + " ms");
+            Console.Error.WriteLine("relay stats " + Clock() + " memory given back: a full collection of " + Ms.ToString("F0", CultureInfo.InvariantCulture) + " ms");
         }
 
         static string Clock() => DateTime.UtcNow.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture);
