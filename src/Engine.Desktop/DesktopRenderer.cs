@@ -197,21 +197,24 @@ namespace Engine.Desktop
         bool Covers(Sprite s, int w, int h, out int x0, out int y0, out int x1, out int y1)
         {
             x0 = y0 = x1 = y1 = 0;
-            if (s.color.a < 1f || s.type == SpriteDrawType.Filled || string.IsNullOrEmpty(s.spriteName) || !s.Exists) return false;
-            var atlas = s.AtlasObject;
-            if (atlas?.Texture == null || !atlas.Hides(s.AtlasRect) || textures.Get(atlas.Texture) == null) return false;
+            // The cheap tests first: most of a frame's sprites are small or see-through, and every frame asks.
+            if (s.color.a < 1f || s.type == SpriteDrawType.Filled) return false;
             m = s.DrawMatrix;
             snap = MathF.Abs(m.b) < 1e-6f && MathF.Abs(m.c) < 1e-6f;
             if (!snap) return false;
             var r = s.LocalRect;
+            // Small pictures would only make the sums longer: a cover is worth it when it is a good part of the window.
+            if (r.width * MathF.Abs(m.a) * ppu * r.height * MathF.Abs(m.d) * ppu * 64 < (float)w * h) return false;
+            if (string.IsNullOrEmpty(s.spriteName) || !s.Exists) return false;
+            var atlas = s.AtlasObject;
+            if (atlas?.Texture == null || !atlas.Hides(s.AtlasRect) || textures.Get(atlas.Texture) == null) return false;
             Map(r.xMin, r.yMin, out float ax, out float ay);
             Map(r.xMax, r.yMax, out float bx, out float by);
             x0 = (int)MathF.Min(ax, bx);
             x1 = (int)MathF.Max(ax, bx);
             y0 = (int)MathF.Min(ay, by);
             y1 = (int)MathF.Max(ay, by);
-            // Small pictures would only make the sums longer: a cover is worth it when it is a good part of the window.
-            return (long)(x1 - x0) * (y1 - y0) * 64 >= (long)w * h;
+            return x1 > x0 && y1 > y0;
         }
 
         // Before widget `index` of the camera being drawn: moves past the changes it has reached, and clips to what
