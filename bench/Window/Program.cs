@@ -12,7 +12,7 @@ namespace Bench.Window
     /// The game in its window entering the saved world of a data folder (made by Bench --world with
     /// BENCH_KEEP_WORLD): the program prints the wall time from the process's start to the title's first frame, then
     /// taps the title as soon as it waits and prints the wall time from the tap to play, the frames on the way, the
-    /// longest of them, those over 16 ms (by the wall and by the main thread's CPU) and the main thread's CPU time, the longest frame of the first second of play, then after some seconds of play the process's peak memory
+    /// longest of them, those over 16 ms (by the wall, by the main thread's CPU and by their own work from step to swap) and the main thread's CPU time, the longest frame of the first second of play, then after some seconds of play the process's peak memory
     /// (max RSS), whether the clips' ahead-decode was done by then and the largest holders of memory. BENCH_STAGES=1 adds the
     /// frames of each scene and set-up step, BENCH_FRAMES=1 every frame's time on the way (ZUNO_FRAME_LOG=FILE splits each into its step, its drawing and its swap). --soak MINUTES plays at random for that long instead, printing the resident memory
     /// each minute (--soak-seed N draws another walk); --photos N takes N photos in a row in play. Published ahead of time as
@@ -73,6 +73,10 @@ namespace Bench.Window
         // Frames on the way to play longer than a 60 Hz frame's share of work, by the wall and by the main thread's CPU
         // (what a busy shared machine does not add).
         int over, over_Cpu;
+        // By the frame's own work (its step, drawing and swap), without the wait for the display's pace: a frame
+        // kept to 60 a second takes 16.7 ms by the wall however little it works.
+        int over_Work;
+        double longest_Work;
         const double Over_Ms = 16;
         bool titled;
         string stage = "";
@@ -98,6 +102,9 @@ namespace Bench.Window
                 longest_Cpu = Math.Max(longest_Cpu, cpu - last_Cpu);
                 if (now - last > Over_Ms) over++;
                 if (cpu - last_Cpu > Over_Ms) over_Cpu++;
+                // The frame before this one, finished by now.
+                if (host.LastFrameMs > Over_Ms) over_Work++;
+                longest_Work = Math.Max(longest_Work, host.LastFrameMs);
                 var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0, 0.0);
                 stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, now - last), z.Item3 + now - last);
                 if (each_Frame) Console.WriteLine("  frame " + frames + " " + (now - last).ToString("0.0", CultureInfo.InvariantCulture) + " ms ("
@@ -162,7 +169,7 @@ namespace Bench.Window
                 Console.WriteLine("tap to play on a " + t.width + " x " + t.height + " world: " + (play_At - tap_At).ToString("0", ci) + " ms wall, "
                     + frames + " frames, longest frame " + longest.ToString("0.0", ci) + " ms, " + (ThreadClock.Ms() - tap_Cpu).ToString("0", ci) + " ms CPU on the main thread");
                 Console.WriteLine("  frames over " + Over_Ms.ToString("0", ci) + " ms: " + over + " by the wall, " + over_Cpu + " by the main thread's CPU (longest "
-                    + longest_Cpu.ToString("0.0", ci) + " ms CPU)");
+                    + longest_Cpu.ToString("0.0", ci) + " ms CPU), " + over_Work + " by their own work, step to swap (longest " + longest_Work.ToString("0.0", ci) + " ms)");
                 if (Environment.GetEnvironmentVariable("BENCH_STAGES") != null)
                     foreach (var kv in stages) Console.WriteLine("  " + kv.Key + ": " + kv.Value.n + " frames, " + kv.Value.total.ToString("0", ci) + " ms, longest " + kv.Value.max.ToString("0.0", ci) + " ms");
                 return;

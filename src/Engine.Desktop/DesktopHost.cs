@@ -16,6 +16,11 @@ namespace Engine.Desktop
         public DynamicFonts Fonts { get; }
         /// <summary>Frames stepped by this host.</summary>
         public int FramesRun { get; internal set; }
+        /// <summary>
+        /// The last finished frame's own time in milliseconds: from the start of its step until its picture was on the
+        /// screen (until the end of its step when it drew nothing), without the wait that keeps the display's pace.
+        /// </summary>
+        public double LastFrameMs { get; internal set; }
         internal string shot_Path;
 
         /// <summary>Saves the next frame drawn as a PNG (a scripted run's pictures along the way).</summary>

@@ -76,14 +76,24 @@ namespace Engine.Desktop
             var pp = device.PresentationParameters;
             int w = pp.BackBufferWidth, h = pp.BackBufferHeight;
             bool capture = CaptureNextFrame;
-            WidgetsDrawn = 0;
+            WidgetsDrawn = WidgetsHidden = 0;
             if (capture)
             {
                 frameTarget = Target(frameTarget, w, h);
                 device.SetRenderTarget(frameTarget);
             }
             device.Clear(XColor.Black);
-            foreach (var c in cameras) DrawCamera(c, w, h);
+            Find_Covers(cameras, w, h);
+            open_Next = opens.Count - 1;
+            open_Now = null;
+            hidden_Now = false;
+            for (int i = 0; i < cameras.Count; i++)
+            {
+                drawing_Camera = i;
+                DrawCamera(cameras[i], w, h, lists[i]);
+            }
+            batch.Clip(null);
+            System.Array.Clear(lists, 0, cameras.Count);
             if (capture)
             {
                 device.SetRenderTarget(null);
@@ -109,7 +119,8 @@ namespace Engine.Desktop
             var before = device.GetRenderTargets();
             device.SetRenderTarget(captureTarget);
             device.Clear(XColor.Transparent);
-            DrawCamera(camera, width, height);
+            opens.Clear();
+            DrawCamera(camera, width, height, camera.CollectDrawList());
             if (before.Length > 0) device.SetRenderTargets(before); else device.SetRenderTarget(null);
             var picture = ReadBack(captureTarget, "capture");
             // A photo's target is as large as the photo and photos are few: it goes with the picture read.
@@ -141,17 +152,108 @@ namespace Engine.Desktop
             return new Texture(name, t.Width, t.Height, px);
         }
 
-        void DrawCamera(Camera cam, int w, int h)
+        // ---- What later pictures cover ----
+
+        // Each camera's draw list for this frame, found once for the covers and the drawing.
+        List<Widget>[] lists = new List<Widget>[4];
+        readonly ScreenCover cover = new ScreenCover();
+        // Where the open part changes, latest first: the widgets before (camera, index) draw only inside the rectangle.
+        readonly List<(int camera, int index, XRect open, bool hidden)> opens = new List<(int, int, XRect, bool)>();
+        // The next change of the open part, counting back from the end of the list, and what is open now.
+        int open_Next, drawing_Camera;
+        XRect? open_Now;
+        bool hidden_Now;
+
+        /// <summary>Widgets left out in the last frame because pictures drawn after them covered them whole.</summary>
+        public int WidgetsHidden { get; private set; }
+
+        /// <summary>
+        /// Behind a loading curtain or a page's backdrop most of the window is covered by pictures without a
+        /// see-through pixel. A software renderer pays for every pixel of every layer, so what they cover whole is not
+        /// drawn, and what they cover in part is drawn only in the part left open; the picture is the same.
+        /// </summary>
+        void Find_Covers(List<Camera> cameras, int w, int h)
         {
-            if (cam.clearToColor) device.Clear(Premultiplied(cam.backgroundColor));
+            if (lists.Length < cameras.Count) lists = new List<Widget>[cameras.Count];
+            for (int i = 0; i < cameras.Count; i++) lists[i] = cameras[i].CollectDrawList();
+            cover.Clear(w, h);
+            opens.Clear();
+            for (int c = cameras.Count - 1; c >= 0; c--)
+            {
+                var list = lists[c];
+                Place(cameras[c], w, h);
+                for (int i = list.Count - 1; i >= 0; i--)
+                {
+                    if (!(list[i] is Sprite s) || !Covers(s, w, h, out int x0, out int y0, out int x1, out int y1)) continue;
+                    if (!cover.Add(x0, y0, x1, y1)) continue;
+                    opens.Add((c, i, new XRect(cover.OpenX0, cover.OpenY0, cover.OpenX1 - cover.OpenX0, cover.OpenY1 - cover.OpenY0), cover.Hidden));
+                    if (cover.Hidden) return;
+                }
+            }
+        }
+
+        // Whether a sprite hides what is under it where it lies, and that rectangle in window pixels. Only a sprite
+        // set square to the window counts: its corners land on whole pixels, so it covers every pixel between them.
+        bool Covers(Sprite s, int w, int h, out int x0, out int y0, out int x1, out int y1)
+        {
+            x0 = y0 = x1 = y1 = 0;
+            // The cheap tests first: most of a frame's sprites are small or see-through, and every frame asks.
+            if (s.color.a < 1f || s.type == SpriteDrawType.Filled) return false;
+            m = s.DrawMatrix;
+            snap = MathF.Abs(m.b) < 1e-6f && MathF.Abs(m.c) < 1e-6f;
+            if (!snap) return false;
+            var r = s.LocalRect;
+            // Small pictures would only make the sums longer: a cover is worth it when it is a good part of the window.
+            if (r.width * MathF.Abs(m.a) * ppu * r.height * MathF.Abs(m.d) * ppu * 64 < (float)w * h) return false;
+            if (string.IsNullOrEmpty(s.spriteName) || !s.Exists) return false;
+            var atlas = s.AtlasObject;
+            if (atlas?.Texture == null || !atlas.Hides(s.AtlasRect) || textures.Get(atlas.Texture) == null) return false;
+            Map(r.xMin, r.yMin, out float ax, out float ay);
+            Map(r.xMax, r.yMax, out float bx, out float by);
+            x0 = (int)MathF.Min(ax, bx);
+            x1 = (int)MathF.Max(ax, bx);
+            y0 = (int)MathF.Min(ay, by);
+            y1 = (int)MathF.Max(ay, by);
+            return x1 > x0 && y1 > y0;
+        }
+
+        // Before widget `index` of the camera being drawn: moves past the changes it has reached, and clips to what
+        // is open from there on. False when everything is covered there.
+        bool Open_At(int index)
+        {
+            while (open_Next >= 0 && (opens[open_Next].camera < drawing_Camera || (opens[open_Next].camera == drawing_Camera && opens[open_Next].index <= index)))
+                open_Next--;
+            XRect? open = null;
+            bool hidden = false;
+            if (open_Next >= 0)
+            {
+                open = opens[open_Next].open;
+                hidden = opens[open_Next].hidden;
+            }
+            if (open != open_Now || hidden != hidden_Now)
+            {
+                open_Now = open;
+                hidden_Now = hidden;
+                if (!hidden) batch.Clip(open);
+            }
+            return !hidden;
+        }
+
+        void Place(Camera cam, int w, int h)
+        {
             ppu = h / cam.VisibleHeight;
             var p = cam.transform.position;
             camX = p.x;
             camY = p.y;
             halfW = w / 2f;
             halfH = h / 2f;
+        }
+
+        void DrawCamera(Camera cam, int w, int h, List<Widget> list)
+        {
+            if (cam.clearToColor) device.Clear(Premultiplied(cam.backgroundColor));
+            Place(cam, w, h);
             batch.Begin(w, h);
-            var list = cam.CollectDrawList();
             int drawn = 0;
             for (int i = 0; i < list.Count; i++)
             {
@@ -159,6 +261,7 @@ namespace Engine.Desktop
                 try
                 {
                     if (widget.color.a <= 0f) continue;
+                    if (opens.Count > 0 && !Open_At(i)) { WidgetsHidden++; continue; }
                     m = widget.DrawMatrix;
                     snap = MathF.Abs(m.b) < 1e-6f && MathF.Abs(m.c) < 1e-6f;
                     if (widget is Sprite s) DrawSprite(s);

@@ -17,6 +17,9 @@ namespace Engine.Desktop
         readonly short[] indices = new short[MaxQuads * 6];
         int count;
         Texture2D texture;
+        // Where the quads may draw; null for the whole target.
+        Microsoft.Xna.Framework.Rectangle? clip;
+        static readonly RasterizerState Clipped = new RasterizerState { CullMode = CullMode.None, ScissorTestEnable = true };
 
         public int DrawCalls { get; private set; }
 
@@ -75,12 +78,21 @@ namespace Engine.Desktop
             count++;
         }
 
+        /// <summary>Keeps the quads that follow inside a rectangle of the target (null: anywhere).</summary>
+        public void Clip(Microsoft.Xna.Framework.Rectangle? Rect)
+        {
+            if (Rect == clip) return;
+            Flush();
+            clip = Rect;
+        }
+
         public void Flush()
         {
             if (count == 0 || texture == null) { count = 0; return; }
             device.BlendState = BlendState.AlphaBlend;
             device.DepthStencilState = DepthStencilState.None;
-            device.RasterizerState = RasterizerState.CullNone;
+            device.RasterizerState = clip.HasValue ? Clipped : RasterizerState.CullNone;
+            if (clip.HasValue) device.ScissorRectangle = clip.Value;
             effect.Texture = texture;
             foreach (var pass in effect.CurrentTechnique.Passes)
             {

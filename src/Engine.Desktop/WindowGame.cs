@@ -125,9 +125,16 @@ namespace Engine.Desktop
             graphics.ApplyChanges();
         }
 
+        // When the frame now running began its step and ended it, and whether its picture is on the screen yet.
+        long frame_Start, step_End;
+        bool presented;
+
         protected override void Update(GameTime gameTime)
         {
             if (finishing) return;
+            if (!presented && step_End > frame_Start) host.LastFrameMs = Stopwatch.GetElapsedTime(frame_Start, step_End).TotalMilliseconds;
+            frame_Start = Stopwatch.GetTimestamp();
+            presented = false;
             frameLog?.Begin_Update(host.FramesRun, SceneManager.ActiveSceneName, paced);
             // A picture asked for shows the frame that asked: on a busy machine the window catches up with several
             // steps before it draws, so no step runs until that picture is drawn.
@@ -201,6 +208,7 @@ namespace Engine.Desktop
                 }
             }
             if (!FrameBudget.Loading) draws_Put_Off = 0;
+            step_End = Stopwatch.GetTimestamp();
         }
 
         const int SteppedDrawEvery = 16, LoadingDrawEvery = 4, DrawsPutOff = 4;
@@ -312,7 +320,10 @@ namespace Engine.Desktop
         protected override void EndDraw()
         {
             base.EndDraw();
-            draw_Ms = Stopwatch.GetElapsedTime(draw_Start).TotalMilliseconds;
+            long now = Stopwatch.GetTimestamp();
+            draw_Ms = Stopwatch.GetElapsedTime(draw_Start, now).TotalMilliseconds;
+            host.LastFrameMs = Stopwatch.GetElapsedTime(frame_Start, now).TotalMilliseconds;
+            presented = true;
             frameLog?.Presented();
         }
 

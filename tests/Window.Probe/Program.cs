@@ -12,6 +12,7 @@ namespace Window.Probe
     {
         public static int Main(string[] args)
         {
+            if (System.Array.IndexOf(args, "--covers") >= 0) return Covers.Run(System.Array.FindAll(args, a => a != "--covers"));
             if (System.Array.IndexOf(args, "--footprints") >= 0) return Footprints.Run(System.Array.FindAll(args, a => a != "--footprints"));
             if (System.Array.IndexOf(args, "--shell-house") >= 0) return ShellHouse.Run(System.Array.FindAll(args, a => a != "--shell-house"));
             if (System.Array.IndexOf(args, "--town") >= 0) return Town.Run(System.Array.FindAll(args, a => a != "--town"));

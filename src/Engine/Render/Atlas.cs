@@ -9,6 +9,8 @@ namespace Engine
     {
         public int X, Y, Width, Height;
         public int BorderLeft, BorderBottom, BorderRight, BorderTop;
+        /// <summary>No pixel of it lets anything through: drawn whole at full alpha, it hides what lies under it.</summary>
+        public bool Opaque;
     }
 
     /// <summary>A name -> rectangle index over one texture. Atlases come from the generator under tools/.</summary>
@@ -25,6 +27,38 @@ namespace Engine
         }
 
         public int Count => sprites.Count;
+
+        // The picture, as it was, that the sprites' opacity was read from.
+        Texture opaque_Texture;
+        int opaque_Version;
+
+        /// <summary>Whether the sprite hides what lies under it: opaque in the picture as it is now.</summary>
+        public bool Hides(in AtlasSprite Sprite) => Sprite.Opaque && Texture != null && Texture == opaque_Texture && Texture.Version == opaque_Version;
+
+        /// <summary>Marks the sprites whose every pixel is fully opaque, from the picture's pixels (once, as it loads).</summary>
+        internal void Find_Opaque()
+        {
+            if (Texture == null || !Texture.HasPixels) return;
+            opaque_Version = Texture.Version;
+            opaque_Texture = Texture;
+            var px = Texture.Pixels;
+            int w = Texture.Width, h = Texture.Height;
+            foreach (var name in new List<string>(sprites.Keys))
+            {
+                var s = sprites[name];
+                s.Opaque = Opaque_Rect(px, w, h, s.X, s.Y, s.Width, s.Height);
+                sprites[name] = s;
+            }
+        }
+
+        static bool Opaque_Rect(byte[] px, int w, int h, int x, int y, int width, int height)
+        {
+            if (width <= 0 || height <= 0 || x < 0 || y < 0 || x + width > w || y + height > h) return false;
+            for (int row = y; row < y + height; row++)
+                for (int i = (row * w + x) * 4 + 3, end = i + width * 4; i < end; i += 4)
+                    if (px[i] != 255) return false;
+            return true;
+        }
         public IEnumerable<string> SpriteNames => sprites.Keys;
         public void Add(string sprite, AtlasSprite rect) => sprites[sprite] = rect;
         public bool Has(string sprite) => sprite != null && sprites.ContainsKey(sprite);
@@ -58,6 +92,7 @@ namespace Engine
                 if (v.Length == 8) { s.BorderLeft = v[4]; s.BorderBottom = v[5]; s.BorderRight = v[6]; s.BorderTop = v[7]; }
                 atlas.Add(p[0], s);
             }
+            atlas.Find_Opaque();
             return atlas;
         }
     }
@@ -133,6 +168,7 @@ namespace Engine
             if (r.Rows.Done < r.Rows.Height) return false;
             reading.Remove(name);
             r.Atlas.Texture = new Texture("Atlas/" + name, r.Rows.Width, r.Rows.Height, r.Rows.Pixels) { Source = "Atlas/" + name + ".png" };
+            r.Atlas.Find_Opaque();
             loaded[name] = r.Atlas;
             return true;
         }
@@ -143,6 +179,7 @@ namespace Engine
         /// <summary>Puts an atlas made in code (tests, runtime pictures) under a name.</summary>
         public static void Register(Atlas atlas)
         {
+            atlas.Find_Opaque();
             loaded[atlas.Name] = atlas;
             missing.Remove(atlas.Name);
         }

@@ -22,7 +22,7 @@ namespace Engine.Tests.Render
             for (int x = 0; x < 5; x++)
                 for (int y = 0; y < 3; y++) picture.SetPixel(x, y, new Color(x / 4f, y / 2f, 0.5f, (x + y) % 2 == 0 ? 1f : 0.5f));
             File.WriteAllBytes(Path.Combine(root, "Atlas", "Sheet.png"), new PngEncoder(picture, true).Finish());
-            File.WriteAllText(Path.Combine(root, "Atlas", "Sheet.txt"), "dot 0 0 2 2\n");
+            File.WriteAllText(Path.Combine(root, "Atlas", "Sheet.txt"), "dot 0 0 2 2\none 0 0 1 1\n");
             Assets.Root = root;
         }
 
@@ -90,6 +90,28 @@ namespace Engine.Tests.Render
             Assert.False(Atlases.IsLoaded("Tall"));
             Assert.Equal(whole, Atlases.Get("Tall").Texture.Pixels);
             Assert.True(Atlases.Load_Part("Tall"));
+        }
+
+        // Read at once or a part at a time, a sprite with no see-through pixel hides what is under it and one with a
+        // half see-through pixel does not; once the picture is drawn on, none is known to hide anything.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void Only_a_sprite_opaque_in_the_picture_as_it_is_hides_what_is_under_it(bool Paced)
+        {
+            if (Paced)
+            {
+                FrameBudget.ByTime = true;
+                FrameBudget.Milliseconds = 0;
+                while (!Atlases.Load_Part("Sheet")) { }
+            }
+            var a = Atlases.Get("Sheet");
+            Assert.True(a.TryGet("one", out var one));
+            Assert.True(a.TryGet("dot", out var dot));
+            Assert.Equal((true, false), (a.Hides(one), a.Hides(dot)));
+            a.Texture.SetPixel(0, 0, Color.white);
+            a.Texture.Apply();
+            Assert.False(a.Hides(one));
         }
 
         [Fact]
