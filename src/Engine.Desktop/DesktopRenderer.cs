@@ -50,6 +50,7 @@ namespace Engine.Desktop
             textures = new TextureCache(device);
             white = new Texture2D(device, 1, 1, false, SurfaceFormat.Color);
             white.SetData(new[] { XColor.White });
+            batch.White = white;
             pixelFontTexture = new Texture2D(device, PixelFont.AtlasWidth, PixelFont.AtlasHeight, false, SurfaceFormat.Color);
             pixelFontTexture.SetData(pixelFont.BuildAtlasPixels());
         }
@@ -285,6 +286,8 @@ namespace Engine.Desktop
             var atlas = s.AtlasObject;
             var tex = s.Exists && atlas?.Texture != null ? textures.Get(atlas.Texture) : null;
             if (tex == null) { if (s.placeholder) Placeholder(rect, s.color.a); return; }
+            // White all over, the sprite is its tint: drawn without its picture, the same pixels come out cheaper.
+            if (atlas.Plain_White(s.AtlasRect)) tex = white;
             SpriteGeometry.Build(rect, s.AtlasRect, s.type, s.flip, s.fillDirection, s.fillAmount, s.invert, quads);
             var col = Premultiplied(s.color);
             float iw = 1f / tex.Width, ih = 1f / tex.Height;
@@ -328,12 +331,20 @@ namespace Engine.Desktop
         void DrawPicture(Picture p)
         {
             if (p.texture == null) return;
-            var tex = textures.Get(p.texture);
+            var tex = One_White(p.texture) ? white : textures.Get(p.texture);
             var r = p.LocalRect;
             var uv = p.uvRect;
             // uvRect counts up from the bottom; texture rows count down from the top.
             var q = new Quad(r.xMin, r.yMin, r.xMax, r.yMax, uv.xMin, 1f - uv.yMin, uv.xMax, 1f - uv.yMax);
             Emit(tex, Premultiplied(p.color), q, 1, 1);
+        }
+
+        // A picture of one opaque white pixel (a box of colour): drawn as its tint alone.
+        static bool One_White(Texture t)
+        {
+            if (t.Width != 1 || t.Height != 1 || !t.HasPixels) return false;
+            var px = t.Pixels;
+            return px[0] == 255 && px[1] == 255 && px[2] == 255 && px[3] == 255;
         }
 
         /// <summary>Maps a local quad through the widget and the camera; u and v are multiplied by the given factors.</summary>

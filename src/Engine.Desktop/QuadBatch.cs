@@ -12,7 +12,11 @@ namespace Engine.Desktop
     {
         const int MaxQuads = 4096;
         readonly GraphicsDevice device;
-        readonly BasicEffect effect;
+        // The plain effect draws the quads' colour alone: for a picture of white, what it gives is the same, and a
+        // software renderer fills it about a quarter faster without looking a texture up.
+        readonly BasicEffect effect, plain;
+        /// <summary>A picture of one opaque white pixel: quads that draw it take the plain effect.</summary>
+        public Texture2D White;
         readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MaxQuads * 4];
         readonly short[] indices = new short[MaxQuads * 6];
         int count;
@@ -27,6 +31,7 @@ namespace Engine.Desktop
         {
             this.device = device;
             effect = new BasicEffect(device) { TextureEnabled = true, VertexColorEnabled = true, LightingEnabled = false };
+            plain = new BasicEffect(device) { TextureEnabled = false, VertexColorEnabled = true, LightingEnabled = false };
             for (int i = 0; i < MaxQuads; i++)
             {
                 indices[i * 6 + 0] = (short)(i * 4 + 0);
@@ -45,7 +50,8 @@ namespace Engine.Desktop
             DrawCalls = 0;
             effect.World = Matrix.Identity;
             effect.View = Matrix.Identity;
-            effect.Projection = Matrix.CreateOrthographicOffCenter(0, width, height, 0, -1, 1);
+            effect.Projection = plain.Projection = Matrix.CreateOrthographicOffCenter(0, width, height, 0, -1, 1);
+            plain.World = plain.View = Matrix.Identity;
         }
 
         /// <summary>Adds one quad: corners bottom-left, bottom-right, top-left, top-right with their texture coordinates.</summary>
@@ -94,7 +100,7 @@ namespace Engine.Desktop
             device.RasterizerState = clip.HasValue ? Clipped : RasterizerState.CullNone;
             if (clip.HasValue) device.ScissorRectangle = clip.Value;
             effect.Texture = texture;
-            foreach (var pass in effect.CurrentTechnique.Passes)
+            foreach (var pass in (texture == White ? plain : effect).CurrentTechnique.Passes)
             {
                 pass.Apply();
                 device.SamplerStates[0] = SamplerState.PointClamp;

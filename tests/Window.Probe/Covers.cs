@@ -5,14 +5,18 @@ namespace Window.Probe
 {
     /// <summary>
     /// A curtain over a scene, as the loading screen has it: a world camera shows a checked floor, a see-through bar
-    /// and a marker; a UI camera above it shows three opaque wooden boards and a white patch over their edge. For the
+    /// and a marker; a UI camera above it shows three opaque wooden boards, a tinted white patch over their edge and a box of
+    /// colour on one of them. For the
     /// first frames the boards close over everything, and the program logs how many widgets the window left out;
     /// from frame 20 they leave a strip open in the middle, which the screenshot shows.
     /// </summary>
     public static class Covers
     {
         public static readonly Color Bg = Color.FromBytes(40, 40, 48), Wood = Color.FromBytes(150, 100, 60),
-            Check_A = Color.FromBytes(200, 40, 40), Check_B = Color.FromBytes(40, 40, 200);
+            Check_A = Color.FromBytes(200, 40, 40), Check_B = Color.FromBytes(40, 40, 200),
+            Patch = Color.FromBytes(0, 220, 220), Box = Color.FromBytes(255, 220, 0);
+        /// <summary>The box's centre, on the bottom board.</summary>
+        public const float Box_X = -60, Box_Y = -30;
         /// <summary>The strip the boards leave open from frame 20: world y from -Gap to Gap.</summary>
         public const float Gap = 8;
         public const int Open_From = 20, Logged_At = 18;
@@ -45,8 +49,18 @@ namespace Window.Probe
             var top_Left = Sprite("UI", "wood", 0, 0, 110, 64, 0);
             var top_Right = Sprite("UI", "wood", 0, 0, 110, 64, 0);
             var bottom = Sprite("UI", "wood", 0, 0, 218, 64, 0);
-            // Drawn after the boards, across the top board's edge.
-            Sprite("UI", "white", 0, Gap, 6, 6, 1);
+            // Drawn after the boards, across the top board's edge, tinted; and a box of one white pixel, tinted, on the
+            // bottom board: both their tint alone.
+            Sprite("UI", "white", 0, Gap, 6, 6, 1).color = Patch;
+            var box_Obj = new SceneObject("box");
+            box_Obj.Layer = "UI";
+            box_Obj.transform.localPosition = new Vector2(Box_X, Box_Y);
+            var box = box_Obj.AddComponent<Picture>();
+            box.texture = new Texture("one white pixel", 1, 1);
+            box.texture.Fill(Color.white);
+            box.width = box.height = 6;
+            box.color = Box;
+            box.depth = 1;
             top_Left.gameObject.AddComponent<Boards>().Init(top_Left, top_Right, bottom);
         }
 

@@ -6,7 +6,8 @@ namespace Window.Tests
 {
     /// <summary>
     /// The window leaves out what opaque pictures drawn later cover, and draws what they half cover only in the part
-    /// left open: the curtain card's picture must be what drawing everything gives, pixel for pixel.
+    /// left open; pictures of plain white draw as their tint: the curtain card's picture must be what drawing
+    /// everything with its pictures gives.
     /// </summary>
     [Collection("Window")]
     public sealed class CoversWindowTests : IDisposable
@@ -37,7 +38,9 @@ namespace Window.Tests
             Assert.Contains("Covers: 3 widgets left out", shot.Output);
 
             var wood = Bytes(Window.Probe.Covers.Wood);
-            var white = ((byte)255, (byte)255, (byte)255);
+            var patch = Bytes(Window.Probe.Covers.Patch);
+            var box = Bytes(Window.Probe.Covers.Box);
+            int box_X = (int)(shot.Width / 2 + Window.Probe.Covers.Box_X * Scale), box_Y = (int)(shot.Height / 2 - Window.Probe.Covers.Box_Y * Scale);
             var a = Glass_Over(Window.Probe.Covers.Check_A);
             var b = Glass_Over(Window.Probe.Covers.Check_B);
             int gap = (int)(Window.Probe.Covers.Gap * Scale), mid = shot.Height / 2;
@@ -50,7 +53,9 @@ namespace Window.Tests
                     var p = shot.At(x, y);
                     bool in_Patch = x >= patch_X0 && x < patch_X1 && y >= patch_Y0 && y < patch_Y1;
                     bool in_Strip = y >= mid - gap && y < mid + gap;
-                    if (in_Patch) Assert.True(Near(p, white), "patch at " + x + "," + y + ": " + p);
+                    bool in_Box = Math.Abs(x + 0.5f - box_X) < 3 * Scale && Math.Abs(y + 0.5f - box_Y) < 3 * Scale;
+                    if (in_Patch) Assert.True(Near(p, patch), "patch at " + x + "," + y + ": " + p);
+                    else if (in_Box) Assert.True(Near(p, box), "box at " + x + "," + y + ": " + p);
                     else if (!in_Strip) Assert.True(Near(p, wood), "board at " + x + "," + y + ": " + p);
                     else
                     {

@@ -11,6 +11,8 @@ namespace Engine
         public int BorderLeft, BorderBottom, BorderRight, BorderTop;
         /// <summary>No pixel of it lets anything through: drawn whole at full alpha, it hides what lies under it.</summary>
         public bool Opaque;
+        /// <summary>Every pixel of it is opaque white: it draws as its tint alone.</summary>
+        public bool White;
     }
 
     /// <summary>A name -> rectangle index over one texture. Atlases come from the generator under tools/.</summary>
@@ -31,11 +33,15 @@ namespace Engine
         // The picture, as it was, that the sprites' opacity was read from.
         Texture opaque_Texture;
         int opaque_Version;
+        bool Read_Current => Texture != null && Texture == opaque_Texture && Texture.Version == opaque_Version;
 
         /// <summary>Whether the sprite hides what lies under it: opaque in the picture as it is now.</summary>
-        public bool Hides(in AtlasSprite Sprite) => Sprite.Opaque && Texture != null && Texture == opaque_Texture && Texture.Version == opaque_Version;
+        public bool Hides(in AtlasSprite Sprite) => Sprite.Opaque && Read_Current;
 
-        /// <summary>Marks the sprites whose every pixel is fully opaque, from the picture's pixels (once, as it loads).</summary>
+        /// <summary>Whether the sprite is opaque white in the picture as it is now, so its tint alone draws it.</summary>
+        public bool Plain_White(in AtlasSprite Sprite) => Sprite.White && Read_Current;
+
+        /// <summary>Marks the sprites whose every pixel is fully opaque, and those all white, from the picture's pixels (once, as it loads).</summary>
         internal void Find_Opaque()
         {
             if (Texture == null || !Texture.HasPixels) return;
@@ -46,18 +52,22 @@ namespace Engine
             foreach (var name in new List<string>(sprites.Keys))
             {
                 var s = sprites[name];
-                s.Opaque = Opaque_Rect(px, w, h, s.X, s.Y, s.Width, s.Height);
+                (s.Opaque, s.White) = Opaque_Rect(px, w, h, s.X, s.Y, s.Width, s.Height);
                 sprites[name] = s;
             }
         }
 
-        static bool Opaque_Rect(byte[] px, int w, int h, int x, int y, int width, int height)
+        static (bool opaque, bool white) Opaque_Rect(byte[] px, int w, int h, int x, int y, int width, int height)
         {
-            if (width <= 0 || height <= 0 || x < 0 || y < 0 || x + width > w || y + height > h) return false;
+            if (width <= 0 || height <= 0 || x < 0 || y < 0 || x + width > w || y + height > h) return (false, false);
+            bool white = true;
             for (int row = y; row < y + height; row++)
-                for (int i = (row * w + x) * 4 + 3, end = i + width * 4; i < end; i += 4)
-                    if (px[i] != 255) return false;
-            return true;
+                for (int i = (row * w + x) * 4, end = i + width * 4; i < end; i += 4)
+                {
+                    if (px[i + 3] != 255) return (false, false);
+                    white &= px[i] == 255 && px[i + 1] == 255 && px[i + 2] == 255;
+                }
+            return (true, white);
         }
         public IEnumerable<string> SpriteNames => sprites.Keys;
         public void Add(string sprite, AtlasSprite rect) => sprites[sprite] = rect;

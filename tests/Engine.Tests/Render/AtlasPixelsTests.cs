@@ -115,6 +115,24 @@ namespace Engine.Tests.Render
         }
 
         [Fact]
+        public void Only_a_sprite_all_opaque_white_draws_as_its_tint_alone()
+        {
+            var t = new Texture("w", 2, 1);
+            t.SetPixel(0, 0, Color.white);
+            t.SetPixel(1, 0, Color.FromBytes(255, 255, 254));
+            t.Apply();
+            var a = new Atlas("White", t);
+            a.Add("white", new AtlasSprite { X = 0, Y = 0, Width = 1, Height = 1 });
+            a.Add("both", new AtlasSprite { X = 0, Y = 0, Width = 2, Height = 1 });
+            Atlases.Register(a);
+            a.TryGet("white", out var white);
+            a.TryGet("both", out var both);
+            Assert.Equal((true, false, true, true), (a.Plain_White(white), a.Plain_White(both), a.Hides(white), a.Hides(both)));
+            t.Apply();
+            Assert.False(a.Plain_White(white));
+        }
+
+        [Fact]
         public void A_file_gone_since_shows_blank_and_says_so_once()
         {
             var t = Atlases.Get("Sheet").Texture;
