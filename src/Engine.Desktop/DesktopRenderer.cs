@@ -87,7 +87,6 @@ namespace Engine.Desktop
             Find_Covers(cameras, w, h);
             open_Next = opens.Count - 1;
             open_Now = null;
-            hidden_Now = false;
             for (int i = 0; i < cameras.Count; i++)
             {
                 drawing_Camera = i;
@@ -120,6 +119,7 @@ namespace Engine.Desktop
             var before = device.GetRenderTargets();
             device.SetRenderTarget(captureTarget);
             device.Clear(XColor.Transparent);
+            // A photo's camera alone: what the window's other cameras cover does not count here.
             opens.Clear();
             DrawCamera(camera, width, height, camera.CollectDrawList());
             if (before.Length > 0) device.SetRenderTargets(before); else device.SetRenderTarget(null);
@@ -158,12 +158,12 @@ namespace Engine.Desktop
         // Each camera's draw list for this frame, found once for the covers and the drawing.
         List<Widget>[] lists = new List<Widget>[4];
         readonly ScreenCover cover = new ScreenCover();
-        // Where the open part changes, latest first: the widgets before (camera, index) draw only inside the rectangle.
-        readonly List<(int camera, int index, XRect open, bool hidden)> opens = new List<(int, int, XRect, bool)>();
+        // Where the open part changes, latest first: the widgets before (camera, index) draw only inside the rectangle
+        // (none at all where it is empty).
+        readonly List<(int camera, int index, XRect open)> opens = new List<(int, int, XRect)>();
         // The next change of the open part, counting back from the end of the list, and what is open now.
         int open_Next, drawing_Camera;
         XRect? open_Now;
-        bool hidden_Now;
 
         /// <summary>Widgets left out in the last frame because pictures drawn after them covered them whole.</summary>
         public int WidgetsHidden { get; private set; }
@@ -187,7 +187,7 @@ namespace Engine.Desktop
                 {
                     if (!(list[i] is Sprite s) || !Covers(s, w, h, out int x0, out int y0, out int x1, out int y1)) continue;
                     if (!cover.Add(x0, y0, x1, y1)) continue;
-                    opens.Add((c, i, new XRect(cover.OpenX0, cover.OpenY0, cover.OpenX1 - cover.OpenX0, cover.OpenY1 - cover.OpenY0), cover.Hidden));
+                    opens.Add((c, i, cover.Hidden ? XRect.Empty : new XRect(cover.OpenX0, cover.OpenY0, cover.OpenX1 - cover.OpenX0, cover.OpenY1 - cover.OpenY0)));
                     if (cover.Hidden) return;
                 }
             }
@@ -201,7 +201,7 @@ namespace Engine.Desktop
             // The cheap tests first: most of a frame's sprites are small or see-through, and every frame asks.
             if (s.color.a < 1f || s.type == SpriteDrawType.Filled) return false;
             m = s.DrawMatrix;
-            snap = MathF.Abs(m.b) < 1e-6f && MathF.Abs(m.c) < 1e-6f;
+            snap = Square(m);
             if (!snap) return false;
             var r = s.LocalRect;
             // Small pictures would only make the sums longer: a cover is worth it when it is a good part of the window.
@@ -224,21 +224,18 @@ namespace Engine.Desktop
         {
             while (open_Next >= 0 && (opens[open_Next].camera < drawing_Camera || (opens[open_Next].camera == drawing_Camera && opens[open_Next].index <= index)))
                 open_Next--;
-            XRect? open = null;
-            bool hidden = false;
-            if (open_Next >= 0)
-            {
-                open = opens[open_Next].open;
-                hidden = opens[open_Next].hidden;
-            }
-            if (open != open_Now || hidden != hidden_Now)
+            XRect? open = open_Next >= 0 ? opens[open_Next].open : null;
+            bool hidden = open.HasValue && open.Value.Width <= 0;
+            if (open != open_Now)
             {
                 open_Now = open;
-                hidden_Now = hidden;
                 if (!hidden) batch.Clip(open);
             }
             return !hidden;
         }
+
+        // Set square to the window: its corners land on whole pixels.
+        static bool Square(in Affine2 M) => MathF.Abs(M.b) < 1e-6f && MathF.Abs(M.c) < 1e-6f;
 
         void Place(Camera cam, int w, int h)
         {
@@ -264,7 +261,7 @@ namespace Engine.Desktop
                     if (widget.color.a <= 0f) continue;
                     if (opens.Count > 0 && !Open_At(i)) { WidgetsHidden++; continue; }
                     m = widget.DrawMatrix;
-                    snap = MathF.Abs(m.b) < 1e-6f && MathF.Abs(m.c) < 1e-6f;
+                    snap = Square(m);
                     if (widget is Sprite s) DrawSprite(s);
                     else if (widget is Label l) DrawLabel(l);
                     else if (widget is Picture pic) DrawPicture(pic);

@@ -4,9 +4,9 @@ namespace Engine.Desktop
 {
     /// <summary>
     /// The parts of the window that pictures drawn later cover whole: what is drawn before them needs to be drawn only
-    /// inside <see cref="Open"/>, the smallest rectangle holding every pixel left uncovered. Window pixels, origin
-    /// top-left, ends exclusive. A few large covers are all that count (a curtain's halves, a page's backdrop); past
-    /// <see cref="MaxCovers"/> more are left out, which only leaves more to draw.
+    /// inside the open bounds (<see cref="OpenX0"/> to <see cref="OpenY1"/>), the smallest rectangle holding every
+    /// pixel left uncovered. Window pixels, origin top-left, ends exclusive. A few large covers are all that count (a
+    /// curtain's halves, a page's backdrop); past <see cref="MaxCovers"/> more are left out, which only leaves more to draw.
     /// </summary>
     public sealed class ScreenCover
     {
@@ -23,9 +23,7 @@ namespace Engine.Desktop
         public int OpenX1 { get; private set; }
         public int OpenY1 { get; private set; }
 
-        public bool Covered => count > 0;
         public bool Hidden => OpenX1 <= OpenX0 || OpenY1 <= OpenY0;
-        public bool Whole => OpenX0 <= 0 && OpenY0 <= 0 && OpenX1 >= width && OpenY1 >= height;
 
         /// <summary>Starts over for a window of this size: nothing covered.</summary>
         public void Clear(int Width, int Height)

@@ -47,7 +47,7 @@ namespace Window.Tests
             Assert.False(c.Add(0, 30, 100, 60));
             Assert.False(c.Hidden);
             c.Clear(100, 60);
-            Assert.True(c.Whole);
+            Assert.Equal((0, 0, 100, 60), (c.OpenX0, c.OpenY0, c.OpenX1, c.OpenY1));
         }
     }
 }
