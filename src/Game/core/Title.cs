@@ -424,15 +424,18 @@ namespace Zuno
         }
 
         // Then the game's own types and methods, a slice a frame: the first build of the main scene and its first
-        // frames of play otherwise load and ready them all in the frames that are already the longest.
-        const double warm_Code_Ms = 4;
-        int warm_Type = 1;
+        // frames of play otherwise load and ready them all in the frames that are already the longest. Not while
+        // the exit plays: its frames hand the atlases over and draw the closing curtain, and a slice beside them
+        // makes them late, where readying code only saves the main scene's frames a little.
+        internal static double warm_Code_Ms = 4;
+        internal int warm_Type = 1, warm_Method;
         System.Type[] warm_Types;
+        System.Reflection.MethodInfo[] warm_Methods;
         readonly System.Diagnostics.Stopwatch warm_Watch = new System.Diagnostics.Stopwatch();
 
         void Warm__Code()
         {
-            if (!FrameBudget.ByTime || warm_Type < 0) return;
+            if (!FrameBudget.ByTime || warm_Type < 0 || state == __state.start) return;
             if (warm_Types == null)
             {
                 try { warm_Types = typeof(Main).Assembly.GetTypes(); }
@@ -444,20 +447,33 @@ namespace Zuno
                 }
             }
             warm_Watch.Restart();
-            for (; warm_Type < warm_Types.Length && warm_Watch.Elapsed.TotalMilliseconds < warm_Code_Ms; warm_Type++)
+            // The clock is read after each method, not each type: a type with many methods would run past the slice.
+            bool first = true;
+            while (warm_Type < warm_Types.Length && (first || warm_Watch.Elapsed.TotalMilliseconds < warm_Code_Ms))
             {
-                var t = warm_Types[warm_Type];
-                if (t.IsGenericTypeDefinition) continue;
-                foreach (var m in t.GetMethods(System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Instance
-                    | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
+                if (warm_Methods == null)
                 {
+                    var t = warm_Types[warm_Type];
+                    warm_Methods = t.IsGenericTypeDefinition ? System.Array.Empty<System.Reflection.MethodInfo>()
+                        : t.GetMethods(System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Instance
+                            | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic);
+                    warm_Method = 0;
+                }
+                if (warm_Method < warm_Methods.Length)
+                {
+                    var m = warm_Methods[warm_Method++];
                     if (m.IsAbstract || m.ContainsGenericParameters) continue;
+                    first = false;
                     try { System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle); }
                     catch (System.Exception) { }
+                    continue;
                 }
+                warm_Methods = null;
+                warm_Type++;
             }
             if (warm_Type < warm_Types.Length) return;
             warm_Types = null;
+            warm_Methods = null;
             warm_Type = -1;
         }
 

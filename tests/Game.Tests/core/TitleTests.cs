@@ -129,6 +129,38 @@ namespace Zuno.Tests.core
             for (int i = 1; i < before_Main.Count; i++) Assert.True(before_Main[i].frame > before_Main[i - 1].frame, "two in frame " + before_Main[i].frame);
         }
 
+        // Readying the game's code ahead goes a method at a time, so a slice ends inside a type with many methods
+        // and the next frame goes on from there; while the exit plays it waits, and its frames stay short.
+        [Fact]
+        public void In_a_window_the_code_is_readied_a_slice_at_a_time_while_the_title_waits_and_not_during_the_exit()
+        {
+            double slice = Title.warm_Code_Ms;
+            try
+            {
+                Title.warm_Code_Ms = 0;
+                FrameBudget.ByTime = true;
+                var title = To_Title();
+                Assert.True(Host.RunUntil(() => title.state == title.__state.stay && title.warm_Type > 1, 900));
+                // With no time to spare each frame readies one method, and the next frame goes on in the same type.
+                bool inside = false;
+                for (int i = 0; i < 200 && !inside; i++)
+                {
+                    var (type, method) = (title.warm_Type, title.warm_Method);
+                    Host.Frames(1);
+                    inside = title.warm_Type == type && title.warm_Method > 0;
+                    if (inside) Assert.True(title.warm_Method > method);
+                }
+                Assert.True(inside, "no slice ended inside a type");
+                Tap();
+                Assert.Equal(title.__state.start, title.state);
+                var at = (title.warm_Type, title.warm_Method);
+                Host.Frames(10);
+                Assert.Equal(at, (title.warm_Type, title.warm_Method));
+                Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300));
+            }
+            finally { Title.warm_Code_Ms = slice; }
+        }
+
         [Theory]
         [InlineData("english", "Title_Logo_English", "Title_Text_English")]
         [InlineData("chinese_Traditional__Hong_Kong", "Title_Logo_English", "Title_Text_Chinese_Traditional")]
