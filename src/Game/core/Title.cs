@@ -411,16 +411,27 @@ namespace Zuno
 
         // Once the game starts, the atlases decoded above go to the graphics side, one a frame while the title's exit
         // plays: its frames have little else to do, and otherwise the main scene's first drawn frames upload them.
+        // A large one goes over in parts, a few milliseconds of each frame: the exit's frames also draw the closing
+        // curtain over the whole title, and with the whole budget of staged work beside it they would be late.
         int ready;
+        const double ready_Ms = 3;
 
         void Ready__Main()
         {
             if (state != __state.start || !FrameBudget.ByTime) return;
-            while (ready < warm && ready < Warm__Atlases)
+            double budget = FrameBudget.Milliseconds;
+            FrameBudget.Milliseconds = System.Math.Min(budget, FrameBudget.Spent + ready_Ms);
+            try
             {
-                var atlas = Atlases.Get(Warm__Atlas(ready++));
-                if (atlas?.Texture != null && !GameHost.Ready(atlas.Texture)) return;
+                while (ready < warm && ready < Warm__Atlases)
+                {
+                    // Handed over this frame, whole or in part: the next frame asks again, and goes on once it is all there.
+                    var atlas = Atlases.Get(Warm__Atlas(ready));
+                    if (atlas?.Texture != null && !GameHost.Ready(atlas.Texture)) return;
+                    ready++;
+                }
             }
+            finally { FrameBudget.Milliseconds = budget; }
         }
 
         // Then the game's own types and methods, a slice a frame: the first build of the main scene and its first
