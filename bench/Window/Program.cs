@@ -92,6 +92,15 @@ namespace Bench.Window
         // Frames by the scene and set-up step they ran in.
         readonly System.Collections.Generic.SortedDictionary<string, (int n, double max, double total)> stages = new System.Collections.Generic.SortedDictionary<string, (int n, double max, double total)>();
 
+        // The table's code is made on its first use, which would otherwise fall in the frame of the tap and count as
+        // the game's: used once here, before the game starts.
+        public Watch()
+        {
+            var z = stages.TryGetValue("", out var q) ? q : (0, 0.0, 0.0);
+            stages[""] = (z.Item1 + 1, Math.Max(z.Item2, q.max), z.Item3);
+            stages.Clear();
+        }
+
         public override void Update()
         {
             double now = clock.Elapsed.TotalMilliseconds, cpu = ThreadClock.Ms();

@@ -411,28 +411,42 @@ namespace Zuno
 
         // Once the game starts, the atlases decoded above go to the graphics side, one a frame while the title's exit
         // plays: its frames have little else to do, and otherwise the main scene's first drawn frames upload them.
+        // A large one goes over in parts, a few milliseconds of each frame: the exit's frames also draw the closing
+        // curtain over the whole title, and with the whole budget of staged work beside it they would be late.
         int ready;
+        const double ready_Ms = 3;
 
         void Ready__Main()
         {
             if (state != __state.start || !FrameBudget.ByTime) return;
-            while (ready < warm && ready < Warm__Atlases)
+            double budget = FrameBudget.Milliseconds;
+            FrameBudget.Milliseconds = System.Math.Min(budget, FrameBudget.Spent + ready_Ms);
+            try
             {
-                var atlas = Atlases.Get(Warm__Atlas(ready++));
-                if (atlas?.Texture != null && !GameHost.Ready(atlas.Texture)) return;
+                while (ready < warm && ready < Warm__Atlases)
+                {
+                    // Handed over this frame, whole or in part: the next frame asks again, and goes on once it is all there.
+                    var atlas = Atlases.Get(Warm__Atlas(ready));
+                    if (atlas?.Texture != null && !GameHost.Ready(atlas.Texture)) return;
+                    ready++;
+                }
             }
+            finally { FrameBudget.Milliseconds = budget; }
         }
 
         // Then the game's own types and methods, a slice a frame: the first build of the main scene and its first
-        // frames of play otherwise load and ready them all in the frames that are already the longest.
-        const double warm_Code_Ms = 4;
-        int warm_Type = 1;
+        // frames of play otherwise load and ready them all in the frames that are already the longest. Not while
+        // the exit plays: its frames hand the atlases over and draw the closing curtain, and a slice beside them
+        // makes them late, where readying code only saves the main scene's frames a little.
+        internal static double warm_Code_Ms = 4;
+        internal int warm_Type = 1, warm_Method;
         System.Type[] warm_Types;
+        System.Reflection.MethodInfo[] warm_Methods;
         readonly System.Diagnostics.Stopwatch warm_Watch = new System.Diagnostics.Stopwatch();
 
         void Warm__Code()
         {
-            if (!FrameBudget.ByTime || warm_Type < 0) return;
+            if (!FrameBudget.ByTime || warm_Type < 0 || state == __state.start) return;
             if (warm_Types == null)
             {
                 try { warm_Types = typeof(Main).Assembly.GetTypes(); }
@@ -444,20 +458,33 @@ namespace Zuno
                 }
             }
             warm_Watch.Restart();
-            for (; warm_Type < warm_Types.Length && warm_Watch.Elapsed.TotalMilliseconds < warm_Code_Ms; warm_Type++)
+            // The clock is read after each method, not each type: a type with many methods would run past the slice.
+            bool first = true;
+            while (warm_Type < warm_Types.Length && (first || warm_Watch.Elapsed.TotalMilliseconds < warm_Code_Ms))
             {
-                var t = warm_Types[warm_Type];
-                if (t.IsGenericTypeDefinition) continue;
-                foreach (var m in t.GetMethods(System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Instance
-                    | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
+                if (warm_Methods == null)
                 {
+                    var t = warm_Types[warm_Type];
+                    warm_Methods = t.IsGenericTypeDefinition ? System.Array.Empty<System.Reflection.MethodInfo>()
+                        : t.GetMethods(System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Instance
+                            | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic);
+                    warm_Method = 0;
+                }
+                if (warm_Method < warm_Methods.Length)
+                {
+                    var m = warm_Methods[warm_Method++];
                     if (m.IsAbstract || m.ContainsGenericParameters) continue;
+                    first = false;
                     try { System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle); }
                     catch (System.Exception) { }
+                    continue;
                 }
+                warm_Methods = null;
+                warm_Type++;
             }
             if (warm_Type < warm_Types.Length) return;
             warm_Types = null;
+            warm_Methods = null;
             warm_Type = -1;
         }
 

@@ -90,16 +90,22 @@ namespace Zuno.Tests.core
             Assert.Equal(title.__state.stay, title.state);
         }
 
-        /// <summary>Draws nothing; notes each picture handed to it ahead of drawing, with the frame it came in.</summary>
+        /// <summary>
+        /// Draws nothing; notes each picture handed to it ahead of drawing, with the frame it came in. A picture
+        /// goes over in <see cref="parts"/> calls, as a large one does a few rows at a time.
+        /// </summary>
         sealed class Readying_Renderer : IRenderer
         {
             public readonly System.Collections.Generic.List<(int frame, string name)> readied = new System.Collections.Generic.List<(int, string)>();
-            readonly System.Collections.Generic.HashSet<Texture> held = new System.Collections.Generic.HashSet<Texture>();
+            readonly System.Collections.Generic.Dictionary<Texture, int> held = new System.Collections.Generic.Dictionary<Texture, int>();
+            public int parts = 1;
             public void Render(System.Collections.Generic.List<Camera> cameras) { }
             public Texture Capture(Camera camera, int width, int height) => new Texture("capture", width, height);
             public bool Ready(Texture texture)
             {
-                if (!held.Add(texture)) return true;
+                held.TryGetValue(texture, out int done);
+                if (done >= parts) return true;
+                held[texture] = done + 1;
                 readied.Add((Time.frameCount, texture.Name));
                 return false;
             }
@@ -107,10 +113,13 @@ namespace Zuno.Tests.core
 
         // In a window the title's exit hands the atlases it decoded ahead to the graphics side, one a frame and all
         // before the main scene is built, so its first drawn frames do not upload them; before the tap it hands none.
-        [Fact]
-        public void In_a_window_the_exit_readies_the_decoded_atlases_one_a_frame_before_the_main_scene()
+        // One that goes over in parts is finished before the next is begun, none left half there.
+        [Theory]
+        [InlineData(1)]
+        [InlineData(2)]
+        public void In_a_window_the_exit_readies_the_decoded_atlases_one_a_frame_before_the_main_scene(int Parts)
         {
-            var renderer = new Readying_Renderer();
+            var renderer = new Readying_Renderer { parts = Parts };
             Host.Renderer = renderer;
             Host.FrameTime = 1f / 60f;
             FrameBudget.ByTime = true;
@@ -125,8 +134,45 @@ namespace Zuno.Tests.core
             Tap();
             Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300));
             var before_Main = renderer.readied.FindAll(r => r.frame < Time.frameCount);
-            Assert.Equal(names.ConvertAll(n => "Atlas/" + n), before_Main.ConvertAll(r => r.name));
+            var each = new System.Collections.Generic.List<string>();
+            foreach (var n in names) for (int p = 0; p < Parts; p++) each.Add("Atlas/" + n);
+            // The exit is shorter than handing every one over in two parts: the main scene's first frames take the rest.
+            if (Parts == 1) Assert.Equal(each.Count, before_Main.Count);
+            else Assert.InRange(before_Main.Count, 3 * Parts, each.Count);
+            Assert.Equal(each.GetRange(0, before_Main.Count), before_Main.ConvertAll(r => r.name));
             for (int i = 1; i < before_Main.Count; i++) Assert.True(before_Main[i].frame > before_Main[i - 1].frame, "two in frame " + before_Main[i].frame);
+        }
+
+        // Readying the game's code ahead goes a method at a time, so a slice ends inside a type with many methods
+        // and the next frame goes on from there; while the exit plays it waits, and its frames stay short.
+        [Fact]
+        public void In_a_window_the_code_is_readied_a_slice_at_a_time_while_the_title_waits_and_not_during_the_exit()
+        {
+            double slice = Title.warm_Code_Ms;
+            try
+            {
+                Title.warm_Code_Ms = 0;
+                FrameBudget.ByTime = true;
+                var title = To_Title();
+                Assert.True(Host.RunUntil(() => title.state == title.__state.stay && title.warm_Type > 1, 900));
+                // With no time to spare each frame readies one method, and the next frame goes on in the same type.
+                bool inside = false;
+                for (int i = 0; i < 200 && !inside; i++)
+                {
+                    var (type, method) = (title.warm_Type, title.warm_Method);
+                    Host.Frames(1);
+                    inside = title.warm_Type == type && title.warm_Method > 0;
+                    if (inside) Assert.True(title.warm_Method > method);
+                }
+                Assert.True(inside, "no slice ended inside a type");
+                Tap();
+                Assert.Equal(title.__state.start, title.state);
+                var at = (title.warm_Type, title.warm_Method);
+                Host.Frames(10);
+                Assert.Equal(at, (title.warm_Type, title.warm_Method));
+                Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300));
+            }
+            finally { Title.warm_Code_Ms = slice; }
         }
 
         [Theory]
