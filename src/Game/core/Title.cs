@@ -438,7 +438,7 @@ namespace Zuno
         // frames of play otherwise load and ready them all in the frames that are already the longest. Not while
         // the exit plays: its frames hand the atlases over and draw the closing curtain, and a slice beside them
         // makes them late, where readying code only saves the main scene's frames a little.
-        internal static double warm_Code_Ms = 4;
+        internal double warm_Code_Ms = 4;
         internal int warm_Type = 1, warm_Method;
         System.Type[] warm_Types;
         System.Reflection.MethodInfo[] warm_Methods;

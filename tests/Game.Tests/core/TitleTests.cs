@@ -148,31 +148,26 @@ namespace Zuno.Tests.core
         [Fact]
         public void In_a_window_the_code_is_readied_a_slice_at_a_time_while_the_title_waits_and_not_during_the_exit()
         {
-            double slice = Title.warm_Code_Ms;
-            try
+            FrameBudget.ByTime = true;
+            var title = To_Title();
+            title.warm_Code_Ms = 0;
+            Assert.True(Host.RunUntil(() => title.state == title.__state.stay && title.warm_Type > 1, 900));
+            // With no time to spare each frame readies one method, and the next frame goes on in the same type.
+            bool inside = false;
+            for (int i = 0; i < 200 && !inside; i++)
             {
-                Title.warm_Code_Ms = 0;
-                FrameBudget.ByTime = true;
-                var title = To_Title();
-                Assert.True(Host.RunUntil(() => title.state == title.__state.stay && title.warm_Type > 1, 900));
-                // With no time to spare each frame readies one method, and the next frame goes on in the same type.
-                bool inside = false;
-                for (int i = 0; i < 200 && !inside; i++)
-                {
-                    var (type, method) = (title.warm_Type, title.warm_Method);
-                    Host.Frames(1);
-                    inside = title.warm_Type == type && title.warm_Method > 0;
-                    if (inside) Assert.True(title.warm_Method > method);
-                }
-                Assert.True(inside, "no slice ended inside a type");
-                Tap();
-                Assert.Equal(title.__state.start, title.state);
-                var at = (title.warm_Type, title.warm_Method);
-                Host.Frames(10);
-                Assert.Equal(at, (title.warm_Type, title.warm_Method));
-                Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300));
+                var (type, method) = (title.warm_Type, title.warm_Method);
+                Host.Frames(1);
+                inside = title.warm_Type == type && title.warm_Method > 0;
+                if (inside) Assert.True(title.warm_Method > method);
             }
-            finally { Title.warm_Code_Ms = slice; }
+            Assert.True(inside, "no slice ended inside a type");
+            Tap();
+            Assert.Equal(title.__state.start, title.state);
+            var at = (title.warm_Type, title.warm_Method);
+            Host.Frames(10);
+            Assert.Equal(at, (title.warm_Type, title.warm_Method));
+            Assert.True(Host.RunUntil(() => SceneManager.ActiveSceneName == "Main", 300));
         }
 
         [Theory]
