@@ -374,8 +374,8 @@ namespace Zuno
 
         // The main scene's heaviest first needs, one a frame while the title has little else to do: the tile
         // atlases and the others of the first frame of play decoded, then the converter's pairings built, then the frame names
-        // of the objects', animals' and effects' atlases read. Entering the world then takes that much less. The
-        // title's own first frames go first.
+        // of the objects', animals' and effects' atlases read, then the threads of the first request started. Entering
+        // the world then takes that much less. The title's own first frames go first.
         const int warm_Wait = 3;
         int warm = -warm_Wait;
 
@@ -401,6 +401,8 @@ namespace Zuno
             else if (warm < others) Atlases.Get(Warm__Atlas(warm));
             else if (warm == others) Converter.Warm();
             else if (warm <= others + MyBehaviour.frame_Atlases_Ahead.Length) MyBehaviour.Frame_Names__Ahead(MyBehaviour.frame_Atlases_Ahead[warm - others - 1]);
+            // The version check asks the server as play begins: its threads started here, not in that first frame.
+            else if (warm == others + MyBehaviour.frame_Atlases_Ahead.Length + 1) HttpRequest.Warm();
             else
             {
                 Warm__Code();
