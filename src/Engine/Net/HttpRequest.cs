@@ -17,6 +17,21 @@ namespace Engine
         static HttpClient client;
         static HttpClient Client => client ??= new HttpClient(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) }) { Timeout = Timeout.InfiniteTimeSpan };
 
+        static bool warmed;
+
+        /// <summary>
+        /// Starts ahead what the process's first request would start on the frame thread: the worker threads that
+        /// run requests and the timer that gives them up, together some 15 ms once. For a screen with time to spare;
+        /// the client itself is made on a worker.
+        /// </summary>
+        public static void Warm()
+        {
+            if (warmed) return;
+            warmed = true;
+            using (var timer = new CancellationTokenSource()) timer.CancelAfter(TimeSpan.FromSeconds(1));
+            Task.Run(() => { _ = Client; });
+        }
+
         /// <summary>The body limit of a request that names none.</summary>
         public const long DefaultMaxBytes = 8L * 1024 * 1024;
 

@@ -372,10 +372,10 @@ namespace Zuno
             Ready__Main();
         }
 
-        // The main scene's heaviest first needs, one a frame while the title has little else to do: the tile
-        // atlases and the others of the first frame of play decoded, then the converter's pairings built, then the frame names
-        // of the objects', animals' and effects' atlases read. Entering the world then takes that much less. The
-        // title's own first frames go first.
+        // The main scene's heaviest first needs, one a frame while the title has little else to do: the threads of
+        // the first request started, the tile atlases and the others of the first frame of play decoded, then the
+        // converter's pairings built, then the frame names of the objects', animals' and effects' atlases read.
+        // Entering the world then takes that much less. The title's own first frames go first.
         const int warm_Wait = 3;
         int warm = -warm_Wait;
 
@@ -397,7 +397,9 @@ namespace Zuno
             // The main scene's needs come from the tables, which may still be read behind the title.
             if (!Initialization.Booted) return;
             int others = Warm__Atlases;
-            if (warm < 0) { }
+            // The version check asks the server as play begins: the threads of a request are started first, before
+            // the tap can come, and not in that first frame of play.
+            if (warm < 0) { if (warm == -1) HttpRequest.Warm(); }
             else if (warm < others) Atlases.Get(Warm__Atlas(warm));
             else if (warm == others) Converter.Warm();
             else if (warm <= others + MyBehaviour.frame_Atlases_Ahead.Length) MyBehaviour.Frame_Names__Ahead(MyBehaviour.frame_Atlases_Ahead[warm - others - 1]);

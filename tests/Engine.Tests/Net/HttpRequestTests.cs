@@ -80,6 +80,9 @@ namespace Engine.Tests.Net
         [Fact]
         public void A_post_is_answered_while_frames_keep_running()
         {
+            // Started ahead, as the title does (a second time is nothing): the client answers as before.
+            HttpRequest.Warm();
+            HttpRequest.Warm();
             using var server = new LoopbackServer(body => "Success¦" + body, delayMs: 200);
             var r = HttpRequest.PostForm(server.Url, Form("user", "zuno", "word", "a&b=c"), 5f);
             int frames = FramesUntilDone(r, 2000);

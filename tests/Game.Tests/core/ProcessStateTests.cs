@@ -20,7 +20,7 @@ namespace Zuno.Tests.core
             ["Engine.GameRandom"] = "seeded by the host (--seed) or the test",
             ["Engine.Platform"] = "the machine the process runs on",
             ["Engine.GameHost"] = "the host that is running",
-            ["Engine.HttpRequest"] = "one HTTP client for the process",
+            ["Engine.HttpRequest"] = "one HTTP client for the process, and whether its threads were started ahead",
             ["Engine.SignalRRelay"] = "a setting of the connection, not of a game",
             ["Engine.Screen"] = "the window's size, set by the host",
             ["Engine.Assets"] = "the asset folder, set by the host",
