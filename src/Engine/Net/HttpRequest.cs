@@ -14,8 +14,10 @@ namespace Engine
     /// </summary>
     public sealed class HttpRequest : IWait
     {
-        static HttpClient client;
-        static HttpClient Client => client ??= new HttpClient(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) }) { Timeout = Timeout.InfiniteTimeSpan };
+        // Made once, by whichever worker asks first: requests and the warm-up below ask from the workers at once.
+        static readonly Lazy<HttpClient> client = new Lazy<HttpClient>(() =>
+            new HttpClient(new SocketsHttpHandler { PooledConnectionLifetime = TimeSpan.FromMinutes(2) }) { Timeout = Timeout.InfiniteTimeSpan });
+        static HttpClient Client => client.Value;
 
         static bool warmed;
 

@@ -471,6 +471,8 @@ namespace Zuno
                         : t.GetMethods(System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Instance
                             | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic);
                     warm_Method = 0;
+                    // Listing a type's methods is work too: a run of types with none to ready keeps to the slice.
+                    first = false;
                 }
                 if (warm_Method < warm_Methods.Length)
                 {
