@@ -19,7 +19,7 @@ namespace Zuno
         public sealed class _Step
         {
             public int ui_First, input_Key, background, effect, camera, data_Container, data_Check, data_New, data_Load, grid;
-            public int standard_Tile, create_Object, player, graphic_Refresh, ui_Second, check_Traverse_State, traverse, end;
+            public int standard_Tile, toggle_Code, create_Object, player, graphic_Refresh, ui_Second, check_Traverse_State, traverse, end;
         }
 
         public void Init()
@@ -259,6 +259,8 @@ namespace Zuno
                 mag.tile.toggle.Warm();
                 step++;
             }
+            // The toggle's own code, readied over the frames the budget gives it.
+            else if (step == s.toggle_Code) { if (mag.tile.toggle.Warm__Methods()) step++; }
             else if (step == s.create_Object)
             {
                 // From the display cells on the curtain is not drawn again until the pictures of the first frame

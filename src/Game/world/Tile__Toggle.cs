@@ -498,7 +498,7 @@ namespace Zuno
         /// <summary>
         /// A toggle and its signal rehearsed while the world loads, on nothing: the search runs once over a wire id
         /// no cell holds and the rest of the way is compiled, so the first toggle of a run costs what any other does.
-        /// It changes nothing.
+        /// It changes nothing. The toggle's own methods are readied after it, by <see cref="Warm__Methods"/>.
         /// </summary>
         public void Warm()
         {
@@ -510,9 +510,6 @@ namespace Zuno
             Send_Pass(_Tile.depth.wire._1, -1);
             Send_Trigger(s.type, 0, false);
             Send_Clear();
-            const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-            foreach (var m in typeof(Tile__Toggle).GetMethods(all))
-                if (!m.IsAbstract && !m.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(m.MethodHandle);
             // The tests a toggle asks of the tile kinds, for a tile that is none of them.
             int empty = _Tile.id.empty;
             Term_Local();
@@ -524,6 +521,27 @@ namespace Zuno
             on_Toggles.Add(default);
             On_Toggle_Update();
             new List<Data__Write.Tile_State>().Add(default);
+        }
+
+        // The toggle's methods still to ready, and the next of them.
+        MethodInfo[] warm_Methods;
+        int warm_Method;
+
+        /// <summary>
+        /// Readies the toggle's own methods ahead, the rest of its rehearsal: paced by time a few a call while the
+        /// frame's budget lasts (at least one), otherwise all at once, since together they are about 10 ms. True once
+        /// all are ready.
+        /// </summary>
+        public bool Warm__Methods()
+        {
+            const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            warm_Methods ??= typeof(Tile__Toggle).GetMethods(all);
+            for (int done = 0; warm_Method < warm_Methods.Length && FrameBudget.More(done, int.MaxValue); done++)
+            {
+                var m = warm_Methods[warm_Method++];
+                if (!m.IsAbstract && !m.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(m.MethodHandle);
+            }
+            return warm_Method >= warm_Methods.Length;
         }
 
         public void Send_Clear()

@@ -23,6 +23,28 @@ namespace Game.Tests.world
             w.toggle._Set(false, ref t, _Tile.depth.front, x, y, w.Cell(x, y, _Tile.depth.front).id, type, state);
         }
 
+        // Behind the loading curtain the toggle's own code is readied a method a call when no budget is left, and
+        // all of it at once headless; the rehearsal before it changes no cell.
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void Its_code_is_readied_ahead_over_calls_paced_by_time_and_at_once_otherwise(bool Paced)
+        {
+            var w = new TileWorld(20, 6);
+            int id = TileWorld.Block(1);
+            Switchable(id, 3);
+            w.Put(id, 3, 3);
+            w.toggle.Warm();
+            Assert.Equal(0, w.Cell(3, 3, _Tile.depth.front).toggle.state);
+            FrameBudget.ByTime = Paced;
+            FrameBudget.Milliseconds = 0;
+            int calls = 1;
+            while (!w.toggle.Warm__Methods() && calls < 10000) calls++;
+            if (Paced) Assert.InRange(calls, 20, 9999);
+            else Assert.Equal(1, calls);
+            Assert.True(w.toggle.Warm__Methods(), "done stays done");
+        }
+
         [Theory]
         [InlineData(0, 3, 3)]
         [InlineData(2, 3, 1)]
