@@ -19,7 +19,7 @@ namespace Zuno
         public sealed class _Step
         {
             public int ui_First, input_Key, background, effect, camera, data_Container, data_Check, data_New, data_Load, grid;
-            public int standard_Tile, toggle_Code, create_Object, player, graphic_Refresh, ui_Second, check_Traverse_State, traverse, end;
+            public int standard_Tile, create_Object, player, graphic_Refresh, ui_Second, check_Traverse_State, traverse, end;
         }
 
         public void Init()
@@ -29,6 +29,7 @@ namespace Zuno
             MyBehaviour.Orders(ref count, _step);
             Global.calendar.day = DateTime.Now.Day;
             step = _step.ui_First;
+            toggle_Warming = false;
             // Behind the loading curtain nothing moves faster than the frames come, so the host need not wait for
             // the display until play begins.
             FrameBudget.Loading = true;
@@ -161,6 +162,9 @@ namespace Zuno
 
         void Text(string Text_) => mag.ui.loading.Text(Text_, _Language.font_Type.setting);
 
+        // The display's first set-up is done and the toggle's code is being readied, over the frames it takes.
+        bool toggle_Warming;
+
         public void _Update()
         {
             if (First__Pending)
@@ -252,15 +256,20 @@ namespace Zuno
             else if (step == s.grid) mag.grid.Init_Run();
             else if (step == s.standard_Tile)
             {
-                Text(_text.standard_Tile);
-                // The display cells come next: the objects that stay are made and collected a slice a frame.
-                FrameBudget.Slicing = true;
-                mag.tile.standard.Init();
-                mag.tile.toggle.Warm();
+                if (!toggle_Warming)
+                {
+                    Text(_text.standard_Tile);
+                    // The display cells come next: the objects that stay are made and collected a slice a frame.
+                    FrameBudget.Slicing = true;
+                    mag.tile.standard.Init();
+                    mag.tile.toggle.Warm();
+                    toggle_Warming = true;
+                }
+                // The toggle's own code, readied over the frames the budget gives it.
+                if (!mag.tile.toggle.Warm__Methods()) return;
+                toggle_Warming = false;
                 step++;
             }
-            // The toggle's own code, readied over the frames the budget gives it.
-            else if (step == s.toggle_Code) { if (mag.tile.toggle.Warm__Methods()) step++; }
             else if (step == s.create_Object)
             {
                 // From the display cells on the curtain is not drawn again until the pictures of the first frame
