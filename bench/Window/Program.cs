@@ -96,9 +96,15 @@ namespace Bench.Window
         // the game's: used once here, before the game starts.
         public Watch()
         {
-            var z = stages.TryGetValue("", out var q) ? q : (0, 0.0, 0.0);
-            stages[""] = (z.Item1 + 1, Math.Max(z.Item2, q.max), z.Item3);
+            Count("", 0);
             stages.Clear();
+        }
+
+        // One more frame of a stage, and how long it took.
+        void Count(string Stage, double Ms)
+        {
+            var z = stages.TryGetValue(Stage, out var q) ? q : (0, 0.0, 0.0);
+            stages[Stage] = (z.Item1 + 1, Math.Max(z.Item2, Ms), z.Item3 + Ms);
         }
 
         public override void Update()
@@ -114,8 +120,7 @@ namespace Bench.Window
                 // The frame before this one, finished by now.
                 if (host.LastFrameMs > Over_Ms) over_Work++;
                 longest_Work = Math.Max(longest_Work, host.LastFrameMs);
-                var z = stages.TryGetValue(stage, out var q) ? q : (0, 0.0, 0.0);
-                stages[stage] = (z.Item1 + 1, Math.Max(z.Item2, now - last), z.Item3 + now - last);
+                Count(stage, now - last);
                 if (each_Frame) Console.WriteLine("  frame " + frames + " " + (now - last).ToString("0.0", CultureInfo.InvariantCulture) + " ms ("
                     + (cpu - last_Cpu).ToString("0.0", CultureInfo.InvariantCulture) + " ms CPU), " + stage);
             }

@@ -466,21 +466,14 @@ namespace Zuno
             {
                 if (warm_Methods == null)
                 {
-                    var t = warm_Types[warm_Type];
-                    warm_Methods = t.IsGenericTypeDefinition ? System.Array.Empty<System.Reflection.MethodInfo>()
-                        : t.GetMethods(System.Reflection.BindingFlags.DeclaredOnly | System.Reflection.BindingFlags.Instance
-                            | System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic);
+                    warm_Methods = Code_Ahead.Methods(warm_Types[warm_Type]);
                     warm_Method = 0;
                     // Listing a type's methods is work too: a run of types with none to ready keeps to the slice.
                     first = false;
                 }
                 if (warm_Method < warm_Methods.Length)
                 {
-                    var m = warm_Methods[warm_Method++];
-                    if (m.IsAbstract || m.ContainsGenericParameters) continue;
-                    first = false;
-                    try { System.Runtime.CompilerServices.RuntimeHelpers.PrepareMethod(m.MethodHandle); }
-                    catch (System.Exception) { }
+                    if (Code_Ahead.Ready(warm_Methods[warm_Method++])) first = false;
                     continue;
                 }
                 warm_Methods = null;

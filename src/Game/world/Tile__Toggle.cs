@@ -534,13 +534,9 @@ namespace Zuno
         /// </summary>
         public bool Warm__Methods()
         {
-            const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
-            warm_Methods ??= typeof(Tile__Toggle).GetMethods(all);
+            warm_Methods ??= Code_Ahead.Methods(typeof(Tile__Toggle));
             for (int done = 0; warm_Method < warm_Methods.Length && FrameBudget.More(done, int.MaxValue); done++)
-            {
-                var m = warm_Methods[warm_Method++];
-                if (!m.IsAbstract && !m.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(m.MethodHandle);
-            }
+                Code_Ahead.Ready(warm_Methods[warm_Method++]);
             return warm_Method >= warm_Methods.Length;
         }
 
