@@ -27,7 +27,7 @@ namespace Engine
         /// keeps the heap it grew to, tens of MB it no longer needs, and no ordinary collection gives them back. Once
         /// <see cref="BurstBytes"/> were allocated since the last time and then a second passes that allocates little
         /// (play, a menu looked at), one full compacting collection hands the free space back: about 40 ms, once
-        /// after each such burst.
+        /// after each such burst, and once more after large memory is let go later (<see cref="Released"/>).
         /// </summary>
         public static bool SettleAfterBursts;
 
@@ -52,8 +52,14 @@ namespace Engine
         /// <summary>Bytes just let go (now garbage, or freed outside the managed heap).</summary>
         public static void Released(long Bytes)
         {
-            if (Bytes > 0) released += Bytes;
+            if (Bytes <= 0) return;
+            released += Bytes;
+            released_Since_Settle += Bytes;
         }
+
+        // Let go since the last settle: a burst's last pictures (the photo still shown) may be let go only after the
+        // settle that followed it, which kept them, and no collection but a settle hands their space back.
+        static long released_Since_Settle;
 
         internal static void BeginFrame()
         {
@@ -85,8 +91,9 @@ namespace Engine
             if (++quiet < Quiet_Frames) return;
             quiet = 0;
             quiet_From = Allocated;
-            if (Allocated - settled_At < BurstBytes) return;
+            if (Allocated - settled_At < BurstBytes && released_Since_Settle < CollectAfterBytes) return;
             settled_At = Allocated;
+            released_Since_Settle = 0;
             Settled++;
             // What the background collections above free stays committed; this one compacts and decommits it.
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -101,6 +108,7 @@ namespace Engine
             SettleAfterBursts = false;
             AfterSettle = null;
             settled_At = -1;
+            released_Since_Settle = 0;
             quiet_From = 0;
             quiet = 0;
             Settled = 0;

@@ -5,7 +5,9 @@ namespace Engine.Tests
 {
     /// <summary>
     /// Large memory let go starts a collection at the next frame and a second one some seconds later (the first
-    /// leaves the freed space committed; the next gives it back); small releases wait until they add up.
+    /// leaves the freed space committed; the next gives it back); small releases wait until they add up. In the
+    /// window a burst of allocation, or large memory let go after the last settle, settles the heap at the next
+    /// quiet second.
     /// </summary>
     public class MemoryTests : EngineFixture
     {
@@ -79,6 +81,18 @@ namespace Engine.Tests
             Quiet(Memory.Quiet_Frames * 2);
             Assert.Equal(2, Memory.Settled);
             Assert.Equal(2, trimmed);
+
+            // What the burst still showed at its settle, let go after it: less than a collection's worth waits, a
+            // collection's worth settles again within the next quiet second, once.
+            Memory.Released(Memory.CollectAfterBytes / 2);
+            Quiet(Memory.Quiet_Frames * 2);
+            Assert.Equal(2, Memory.Settled);
+            Memory.Released(Memory.CollectAfterBytes / 2);
+            Quiet(Memory.Quiet_Frames);
+            Assert.Equal(3, Memory.Settled);
+            Quiet(Memory.Quiet_Frames * 5);
+            Assert.Equal(3, Memory.Settled);
+            Assert.Equal(3, trimmed);
         }
     }
 }
