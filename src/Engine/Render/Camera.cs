@@ -663,11 +663,15 @@ namespace Engine
             for (int c = 0; c < changed.Count; c++)
             {
                 var wd = changed[c];
+                long key = Key(wd);
+                // Only its depth changed, and back to the one it is filed by: it stays where it is, drawn or not.
+                // A painter that sets a piece's depth and then sets it back makes half the changes of a crowd.
+                bool walked = wd.DrawMark == mark || wd.DrawMark == mark + 1;
+                if (!walked && key == wd.SortKey) continue;
                 int at = count > 0 ? System.Array.BinarySearch(drawKeys, 0, count, wd.SortKey) : -1;
                 bool was = at >= 0 && drawList[at] == wd;
                 // Walked again: drawn. Left by its walk: gone. Only its depth changed: drawn if it was.
-                bool drawn = wd.DrawMark == mark || (wd.DrawMark != mark + 1 && was);
-                long key = Key(wd);
+                bool drawn = wd.DrawMark == mark || (!walked && was);
                 if (was && drawn && key == wd.SortKey) continue;
                 if (was) removedAt[removed++] = at;
                 if (!drawn) continue;

@@ -46,6 +46,34 @@ namespace Engine.Tests.Render
             Assert.Equal(new Widget[] { tieB, front, back, button }, Host.NullRenderer.LastDrawn.ToArray());
         }
 
+        // A depth set and set back in one frame leaves the widget where it was, shown or hidden, beside real changes.
+        [Fact]
+        public void A_depth_set_and_set_back_in_one_frame_keeps_its_place_shown_or_hidden()
+        {
+            MakeCamera("Default", 0);
+            var a = MakeSprite("a", "Default", 1);
+            var b = MakeSprite("b", "Default", 2);
+            var c = MakeSprite("c", "Default", 3);
+            var hidden = MakeSprite("hidden", "Default", 4);
+            hidden.gameObject.SetActive(false);
+            Host.Frames(1);
+            Assert.Equal(new Widget[] { a, b, c }, Host.NullRenderer.LastDrawn.ToArray());
+
+            a.depth = 9;
+            a.depth = 1;
+            hidden.depth = 0;
+            hidden.depth = 4;
+            c.depth = 0;
+            Host.Frames(1);
+            Assert.Equal(new Widget[] { c, a, b }, Host.NullRenderer.LastDrawn.ToArray());
+
+            hidden.gameObject.SetActive(true);
+            b.depth = 7;
+            b.depth = 2;
+            Host.Frames(1);
+            Assert.Equal(new Widget[] { c, a, b, hidden }, Host.NullRenderer.LastDrawn.ToArray());
+        }
+
         [Theory]
         [InlineData("sprite added")]
         [InlineData("moved in")]
