@@ -19,7 +19,9 @@ namespace Bench
     /// more than 2.2 times fifty, on any collection, or when a kind's median round allocates at all.
     /// With --growth, crowds of 50, 100 and 200 alone beside the empty scene instead: what each costs above the
     /// empty scene, against fifty (round by round, min / median / max); fails when a hundred cost more than 2.05 times
-    /// fifty or two hundred more than 4.2 times.
+    /// fifty or two hundred more than 4.2 times. With --cold KB as well, each timed frame starts after a pass over
+    /// that much other memory (outside the frame's time): what the last frame left in the core's own caches is gone,
+    /// so every crowd pays for fetching its figures alike, and what is left of the growth is the figures' own work.
     /// </summary>
     public static class FiguresBench
     {
@@ -161,7 +163,8 @@ namespace Bench
                 v.Sort();
                 return v[0].ToString(Format, ci) + " / " + v[v.Count / 2].ToString(Format, ci) + " / " + v[v.Count - 1].ToString(Format, ci);
             }
-            Console.WriteLine("figures alone beside the player: " + Rounds + " rounds of " + Frames + " frames interleaved after one to warm up; min / median / max");
+            Console.WriteLine("figures alone beside the player: " + Rounds + " rounds of " + Frames + " frames interleaved after one to warm up; min / median / max"
+                + (Cold != null ? "; each frame after a pass over " + Cold.Length / 1024 + " KB of other memory" : ""));
             for (int c = 0; c < n; c++)
                 Console.WriteLine("crowd " + Growth_Crowds[c] + ": mean frame " + Three(means[c], "0.000") + " ms (update " + Three(updates[c], "0.000")
                     + " ms, the rest is the draw lists), drawn " + drawn[c] + " widgets");
@@ -212,6 +215,19 @@ namespace Bench
         }
 
         static Action Before_Timed, After_Timed;
+
+        /// <summary>When set, the memory each timed frame of a crowd is preceded by a pass over (see --cold).</summary>
+        public static byte[] Cold;
+        static long cold_Sum;
+
+        // A line-by-line pass that reads and writes every line, so the lines it passes over take the cache's room.
+        static void Chill()
+        {
+            var c = Cold;
+            long sum = 0;
+            for (int i = 0; i < c.Length; i += 64) sum += ++c[i];
+            cold_Sum += sum;
+        }
 
         /// <summary>
         /// The room: 20 devices on the in-process relay with this game as the host. Each frame every device sends its
@@ -392,6 +408,7 @@ namespace Bench
             for (int i = 0; i < Frames; i++)
             {
                 Room_?.Send();
+                if (Cold != null) Chill();
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 watch.Restart();
                 Host.Step(Host.FrameTime, false);

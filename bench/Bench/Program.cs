@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates) [--every-menu (after every menu page opened and closed once)]] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] [--allocations] [--growth] (0, 10, 30 and 80 figures beside the player, alone and beside 20 guests synced every frame, N frames a round, five rounds after one to warm up; --check: every frame, every drawn widget's matrix against its transforms'; --allocations: what allocated in the timed frames, by update; --growth: 50, 100 and 200 alone, what each costs above the empty scene against fifty; --crowds K,K,.. [--signal FILE]: those crowds alone for N frames each, once, each fenced by FILE for callgrind_control)
+    /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates) [--every-menu (after every menu page opened and closed once)]] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] [--allocations] [--growth] (0, 10, 30 and 80 figures beside the player, alone and beside 20 guests synced every frame, N frames a round, five rounds after one to warm up; --check: every frame, every drawn widget's matrix against its transforms'; --allocations: what allocated in the timed frames, by update; --growth: 50, 100 and 200 alone, what each costs above the empty scene against fifty [--cold KB: each timed frame after a pass over KB of other memory, so no crowd finds the last frame in the core's caches]; --crowds K,K,.. [--signal FILE]: those crowds alone for N frames each, once, each fenced by FILE for callgrind_control)
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --redraws window [ROUNDS] [--loop SECONDS] (the whole window redrawn) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
@@ -125,6 +125,16 @@ namespace Bench
                 FiguresBench.Check = Array.IndexOf(args, "--check") > 0;
                 FiguresBench.Allocations = Array.IndexOf(args, "--allocations") > 0;
                 int figure_Frames = args.Length > 1 && int.TryParse(args[1], NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0 ? n : 1200;
+                int cold_At = Array.IndexOf(args, "--cold");
+                if (cold_At > 0)
+                {
+                    if (cold_At + 1 >= args.Length || !int.TryParse(args[cold_At + 1], NumberStyles.None, CultureInfo.InvariantCulture, out int kb) || kb <= 0 || kb > 1 << 20)
+                    {
+                        Console.Error.WriteLine("--cold takes a size in KB (1 to 1048576).");
+                        return 2;
+                    }
+                    FiguresBench.Cold = new byte[kb * 1024];
+                }
                 if (Array.IndexOf(args, "--growth") > 0) return FiguresBench.Run_Growth(new HeadlessHost(), figure_Frames);
                 int crowd_At = Array.IndexOf(args, "--crowds");
                 if (crowd_At > 0 && crowd_At + 1 < args.Length)

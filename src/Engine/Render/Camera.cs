@@ -112,13 +112,9 @@ namespace Engine
             // Read by that pass only at hidden entries.
             public Shape[] sh = new Shape[8];
             public SceneObject[] obj = new SceneObject[8];
-            public Transform[] tr = new Transform[8];
             public int[] stamp = new int[8];
             // The pass that found the entry again while building the next walk.
             public int[] matched = new int[8];
-            // The transform's own matrix as of its move count: a branch moved by its parent is placed again from these
-            // and the world matrices left by slot, in order, without a visit to each transform.
-            public Affine2[] local = new Affine2[8];
             public int count;
             public Widget[] gathered = new Widget[8];
             public int gatheredCount;
@@ -131,10 +127,8 @@ namespace Engine
                 System.Array.Resize(ref moved, n);
                 System.Array.Resize(ref sh, n);
                 System.Array.Resize(ref obj, n);
-                System.Array.Resize(ref tr, n);
                 System.Array.Resize(ref stamp, n);
                 System.Array.Resize(ref matched, n);
-                System.Array.Resize(ref local, n);
             }
 
             public void WidgetRoom(int count)
@@ -146,7 +140,6 @@ namespace Engine
             public void Release()
             {
                 System.Array.Clear(obj, 0, count);
-                System.Array.Clear(tr, 0, count);
                 System.Array.Clear(gathered, 0, gatheredCount);
                 count = gatheredCount = 0;
             }
@@ -160,9 +153,7 @@ namespace Engine
                 System.Array.Copy(src.e, from, e, at, n);
                 System.Array.Copy(src.sh, from, sh, at, n);
                 System.Array.Copy(src.obj, from, obj, at, n);
-                System.Array.Copy(src.tr, from, tr, at, n);
                 System.Array.Copy(src.stamp, from, stamp, at, n);
-                System.Array.Copy(src.local, from, local, at, n);
                 int wFrom = src.sh[from].widgetStart, wTo = from + n < src.count ? src.sh[from + n].widgetStart : src.gatheredCount;
                 int shift = gatheredCount - wFrom;
                 for (int i = 0; i < n; i++) sh[at + i].widgetStart += shift;
@@ -458,17 +449,13 @@ namespace Engine
                 System.Array.Copy(w.e, tail, w.e, tail + delta, after);
                 System.Array.Copy(w.sh, tail, w.sh, tail + delta, after);
                 System.Array.Copy(w.obj, tail, w.obj, tail + delta, after);
-                System.Array.Copy(w.tr, tail, w.tr, tail + delta, after);
                 System.Array.Copy(w.stamp, tail, w.stamp, tail + delta, after);
                 System.Array.Copy(w.matched, tail, w.matched, tail + delta, after);
-                System.Array.Copy(w.local, tail, w.local, tail + delta, after);
             }
             System.Array.Copy(b.e, 0, w.e, e, newSize);
             System.Array.Copy(b.sh, 0, w.sh, e, newSize);
             System.Array.Copy(b.obj, 0, w.obj, e, newSize);
-            System.Array.Copy(b.tr, 0, w.tr, e, newSize);
             System.Array.Copy(b.stamp, 0, w.stamp, e, newSize);
-            System.Array.Copy(b.local, 0, w.local, e, newSize);
             System.Array.Clear(w.matched, e, newSize);
             for (int i = e; i < e + newSize; i++) w.sh[i].widgetStart += ws;
             w.e[e].back = back;
@@ -480,11 +467,7 @@ namespace Engine
                 if (wdelta < 0) System.Array.Clear(w.gathered, w.gatheredCount + wdelta, -wdelta);
             }
             System.Array.Copy(b.gathered, 0, w.gathered, ws, nw);
-            if (delta < 0)
-            {
-                System.Array.Clear(w.obj, w.count + delta, -delta);
-                System.Array.Clear(w.tr, w.count + delta, -delta);
-            }
+            if (delta < 0) System.Array.Clear(w.obj, w.count + delta, -delta);
             w.count += delta;
             w.gatheredCount += wdelta;
             if (delta != 0)
@@ -591,7 +574,6 @@ namespace Engine
             int me = w.count++;
             w.Room(w.count);
             w.obj[me] = o;
-            w.tr[me] = o.transform;
             w.e[me].slot = o.transform.Slot;
             w.e[me].on = on;
             // Walked again only because something below it changed: under the same parent (an entry is only found
@@ -599,12 +581,7 @@ namespace Engine
             // widgets, new to the walk or not, draw with it by that slot); one that was hidden is placed again, as its
             // parent may have moved meanwhile.
             bool placed = old >= 0 && last.e[old].slot == w.e[me].slot && last.e[old].moves >= 0 && (last.e[old].on || !on);
-            if (placed)
-            {
-                w.e[me].moves = last.e[old].moves;
-                w.local[me] = last.local[old];
-            }
-            else w.e[me].moves = -1;
+            w.e[me].moves = placed ? last.e[old].moves : -1;
             w.e[me].back = parent < 0 ? 0 : me - parent;
             w.stamp[me] = o.DrawStamp;
             w.sh[me].widgetStart = w.gatheredCount;
@@ -686,11 +663,15 @@ namespace Engine
             for (int c = 0; c < changed.Count; c++)
             {
                 var wd = changed[c];
+                long key = Key(wd);
+                // Only its depth changed, and back to the one it is filed by: it stays where it is, drawn or not.
+                // A painter that sets a piece's depth and then sets it back makes half the changes of a crowd.
+                bool walked = wd.DrawMark == mark || wd.DrawMark == mark + 1;
+                if (!walked && key == wd.SortKey) continue;
                 int at = count > 0 ? System.Array.BinarySearch(drawKeys, 0, count, wd.SortKey) : -1;
                 bool was = at >= 0 && drawList[at] == wd;
                 // Walked again: drawn. Left by its walk: gone. Only its depth changed: drawn if it was.
-                bool drawn = wd.DrawMark == mark || (wd.DrawMark != mark + 1 && was);
-                long key = Key(wd);
+                bool drawn = wd.DrawMark == mark || (!walked && was);
                 if (was && drawn && key == wd.SortKey) continue;
                 if (was) removedAt[removed++] = at;
                 if (!drawn) continue;
@@ -776,8 +757,9 @@ namespace Engine
         }
 
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
-        // parent's, left by slot, and leaves its own there, where its widgets read it; an unmoved branch keeps the
-        // matrices it has, and a hidden one is passed over whole. Only an entry whose own transform moved reads it.
+        // parent's and its own local one, both left by slot, and leaves it there, where its widgets read it; an
+        // unmoved branch keeps the matrices it has, and a hidden one is passed over whole. No transform is visited:
+        // each wrote its local matrix by its slot when it changed.
         void Place()
         {
             int drawn = 0;
@@ -790,10 +772,9 @@ namespace Engine
             var es = w.e;
             var mv = w.moved;
             var sh = w.sh;
-            var local = w.local;
-            var tr = w.tr;
             var counts = TransformMoves.Counts;
             var world = TransformMoves.World;
+            var locals = TransformMoves.Local;
             int drawn = 0, n = w.count;
             for (int i = 0; i < n;)
             {
@@ -806,12 +787,8 @@ namespace Engine
                 drawn += x.widgets;
                 if (now)
                 {
-                    if (count != x.moves)
-                    {
-                        x.moves = count;
-                        local[i] = tr[i].LocalMatrix;
-                    }
-                    world[x.slot] = b == 0 ? local[i] : world[es[i - b].slot].Then(local[i]);
+                    if (count != x.moves) x.moves = count;
+                    world[x.slot] = b == 0 ? locals[x.slot] : world[es[i - b].slot].Then(locals[x.slot]);
                 }
                 i++;
             }

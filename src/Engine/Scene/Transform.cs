@@ -14,7 +14,16 @@ namespace Engine
         /// <summary>Counted up on every change of the local position, rotation or scale, so cameras can skip unmoved branches.</summary>
         internal int Moves => TransformMoves.Counts[Slot];
 
-        internal Transform(SceneObject owner) { this.owner = owner; Slot = TransformMoves.Take(); }
+        internal Transform(SceneObject owner)
+        {
+            this.owner = owner;
+            Slot = TransformMoves.Take();
+            Compose();
+        }
+
+        // The local matrix, written by slot as each change is made, while this transform is at hand: the cameras
+        // place a moved branch from there and need not come out to the transform (see TransformMoves.Local).
+        void Compose() => TransformMoves.Local[Slot] = LocalMatrix;
 
         public SceneObject gameObject => owner;
         public Transform parent => owner.Parent?.transform;
@@ -31,6 +40,7 @@ namespace Engine
                 if (lp.x == value.x && lp.y == value.y && lp.z == value.z) return;
                 lp = value;
                 TransformMoves.Counts[Slot]++;
+                Compose();
             }
         }
 
@@ -42,6 +52,7 @@ namespace Engine
                 if (ls.x == value.x && ls.y == value.y && ls.z == value.z) return;
                 ls = value;
                 TransformMoves.Counts[Slot]++;
+                Compose();
             }
         }
 
@@ -67,6 +78,7 @@ namespace Engine
             float r = degrees * Mathf.Deg2Rad;
             rc = System.MathF.Cos(r);
             rs = System.MathF.Sin(r);
+            Compose();
         }
 
         public Affine2 LocalMatrix => new Affine2 { a = rc * ls.x, b = rs * ls.x, c = -rs * ls.y, d = rc * ls.y, tx = lp.x, ty = lp.y };
@@ -134,6 +146,7 @@ namespace Engine
             lr = other.lr;
             rc = other.rc;
             rs = other.rs;
+            Compose();
         }
 
         internal void ResetLocal()
@@ -144,6 +157,7 @@ namespace Engine
             lr = 0;
             rc = 1f;
             rs = 0f;
+            Compose();
         }
     }
 
@@ -161,6 +175,8 @@ namespace Engine
         // And the world matrix the cameras last placed the object at, which all its widgets draw with: a crowd that
         // moves writes one dense line a few objects, not a line in every widget.
         internal static Affine2[] World = new Affine2[1024];
+        // The transform's own matrix, kept up with every change to it.
+        internal static Affine2[] Local = new Affine2[1024];
         static int[] free = new int[64];
         static int freeCount, used;
 
@@ -177,6 +193,7 @@ namespace Engine
                 System.Array.Resize(ref Counts, used * 2);
                 System.Array.Resize(ref Looks, used * 2);
                 System.Array.Resize(ref World, used * 2);
+                System.Array.Resize(ref Local, used * 2);
             }
             return used++;
         }

@@ -46,6 +46,34 @@ namespace Engine.Tests.Render
             Assert.Equal(new Widget[] { tieB, front, back, button }, Host.NullRenderer.LastDrawn.ToArray());
         }
 
+        // A depth set and set back in one frame leaves the widget where it was, shown or hidden, beside real changes.
+        [Fact]
+        public void A_depth_set_and_set_back_in_one_frame_keeps_its_place_shown_or_hidden()
+        {
+            MakeCamera("Default", 0);
+            var a = MakeSprite("a", "Default", 1);
+            var b = MakeSprite("b", "Default", 2);
+            var c = MakeSprite("c", "Default", 3);
+            var hidden = MakeSprite("hidden", "Default", 4);
+            hidden.gameObject.SetActive(false);
+            Host.Frames(1);
+            Assert.Equal(new Widget[] { a, b, c }, Host.NullRenderer.LastDrawn.ToArray());
+
+            a.depth = 9;
+            a.depth = 1;
+            hidden.depth = 0;
+            hidden.depth = 4;
+            c.depth = 0;
+            Host.Frames(1);
+            Assert.Equal(new Widget[] { c, a, b }, Host.NullRenderer.LastDrawn.ToArray());
+
+            hidden.gameObject.SetActive(true);
+            b.depth = 7;
+            b.depth = 2;
+            Host.Frames(1);
+            Assert.Equal(new Widget[] { c, a, b, hidden }, Host.NullRenderer.LastDrawn.ToArray());
+        }
+
         [Theory]
         [InlineData("sprite added")]
         [InlineData("moved in")]
@@ -162,6 +190,61 @@ namespace Engine.Tests.Render
                     Assert.Equal(m.Apply(new Vector2(1, 2)), w.DrawMatrix.Apply(new Vector2(1, 2)));
                 }
             }
+        }
+
+        // A piece under a turned, scaled parent, changed in each way a transform can change after it was drawn once:
+        // its widget draws where its matrices put it the very next frame.
+        [Theory]
+        [InlineData("moved")]
+        [InlineData("turned")]
+        [InlineData("scaled")]
+        [InlineData("copied")]
+        [InlineData("built")]
+        [InlineData("reparented")]
+        [InlineData("slot reused")]
+        public void A_transform_changed_in_any_way_draws_where_its_matrices_put_it(string how)
+        {
+            MakeCamera("Default", 0);
+            var parent = new SceneObject("parent");
+            parent.transform.localPosition = new Vector3(10, -4, 0);
+            parent.transform.localRotationZ = 30;
+            parent.transform.localScale = new Vector3(2, 3, 1);
+            var piece = new SceneObject("piece", parent);
+            piece.transform.localPosition = new Vector3(5, 1, 0);
+            piece.AddComponent<Sprite>();
+            var other = new SceneObject("other");
+            other.transform.localPosition = new Vector3(-7, 2, 0);
+            other.transform.localRotationZ = 90;
+            Host.Frames(1);
+            Assert_Placed(Host.NullRenderer.LastDrawn);
+
+            switch (how)
+            {
+                case "moved": piece.transform.localPosition = new Vector3(-3, 8, 0); break;
+                case "turned": piece.transform.localRotationZ = 45; break;
+                case "scaled": piece.transform.localScale = new Vector3(0.5f, 4, 1); break;
+                case "copied": SceneObject.Instantiate(piece, parent, "copy"); break;
+                case "built":
+                    var made = new Template("made", () =>
+                    {
+                        var o = new SceneObject("made");
+                        o.transform.localPosition = new Vector3(9, 9, 0);
+                        o.AddComponent<Sprite>();
+                        return o;
+                    });
+                    SceneObject.Instantiate(made, parent);
+                    break;
+                case "reparented": piece.SetParent(other, true); break;
+                default:
+                    SceneObject.Destroy(piece);
+                    Host.Frames(1);
+                    // The next object takes the slot the piece gave back, and starts where a new object stands.
+                    new SceneObject("next", parent).AddComponent<Sprite>();
+                    break;
+            }
+            Host.Frames(1);
+            Assert.NotEmpty(Host.NullRenderer.LastDrawn);
+            Assert_Placed(Host.NullRenderer.LastDrawn);
         }
 
         // Every drawn widget against its object's world matrix.
