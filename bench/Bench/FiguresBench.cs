@@ -218,15 +218,12 @@ namespace Bench
 
         /// <summary>When set, the memory each timed frame of a crowd is preceded by a pass over (see --cold).</summary>
         public static byte[] Cold;
-        static long cold_Sum;
 
-        // A line-by-line pass that reads and writes every line, so the lines it passes over take the cache's room.
+        // A pass that writes a byte of every line, so the lines it passes over take the cache's room.
         static void Chill()
         {
             var c = Cold;
-            long sum = 0;
-            for (int i = 0; i < c.Length; i += 64) sum += ++c[i];
-            cold_Sum += sum;
+            for (int i = 0; i < c.Length; i += 64) c[i]++;
         }
 
         /// <summary>

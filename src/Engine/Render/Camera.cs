@@ -665,7 +665,7 @@ namespace Engine
                 var wd = changed[c];
                 long key = Key(wd);
                 // Only its depth changed, and back to the one it is filed by: it stays where it is, drawn or not.
-                // A painter that sets a piece's depth and then sets it back makes half the changes of a crowd.
+                // Half a crowd's changes are these: hidden pieces whose depth the painters set again at each repaint.
                 bool walked = wd.DrawMark == mark || wd.DrawMark == mark + 1;
                 if (!walked && key == wd.SortKey) continue;
                 int at = count > 0 ? System.Array.BinarySearch(drawKeys, 0, count, wd.SortKey) : -1;
