@@ -181,7 +181,10 @@ namespace Engine
         // moved in the object's branch: a camera passes over a branch marked before its own last pass whole.
         internal static int[] Up = new int[1024];
         internal static int[] Marks = new int[1024];
-        /// <summary>Counted up by every camera's placing pass; what moves until the next one is marked with it.</summary>
+        /// <summary>
+        /// Counted up by every camera's placing pass; what moves until the next one is marked with it. A few cameras
+        /// at 60 frames a second take months of play to run it out.
+        /// </summary>
         internal static int Pass = 1;
 
         // A move of the transform by slot: its count goes up, and its branch and those above it are marked.
