@@ -93,6 +93,8 @@ namespace Engine
         internal int Rebuilds;
         /// <summary>Entries those rebuilds wrote.</summary>
         internal int Rebuilt;
+        /// <summary>Entries the placing passes went into (those of still branches are passed over).</summary>
+        internal int Entered;
 
         // The walk, flat and depth first: every object that has drawn on this layer since its parent's branch was
         // last built, hidden ones kept (flagged off and skipped with their branch), each with the distance back to
@@ -194,6 +196,8 @@ namespace Engine
         {
             // The entries the branch takes, and where the entry's own widgets start.
             public int size, widgetStart;
+            // The widgets the branch drew when the placing pass last went into it, when the entry was on.
+            public int drawn;
         }
 
         // One walk for each root that draws on this layer, in the roots' order: what changes in one root's branch
@@ -393,6 +397,8 @@ namespace Engine
             }
             bool on = Enters(o);
             bool before = parentBefore && w.e[e].on, now = parentNow && on;
+            // What changes here the placing pass has to go into.
+            if (on != w.e[e].on || w.stamp[e] != o.DrawStamp) TransformMoves.Mark(o.transform.Slot);
             if (on && !w.e[e].on) w.e[e].moves = -1;
             w.e[e].on = on;
             if (w.stamp[e] == o.DrawStamp)
@@ -560,6 +566,7 @@ namespace Engine
             var w = next;
             bool on = Enters(o);
             bool before = parentBefore && old >= 0 && last.e[old].on, now = parentNow && on;
+            TransformMoves.Mark(o.transform.Slot);
             if (old >= 0 && last.stamp[old] == o.DrawStamp)
             {
                 int at = w.count;
@@ -759,39 +766,80 @@ namespace Engine
         // One pass down the walk: each entry whose transform or parent moved gets its world matrix again from its
         // parent's and its own local one, both left by slot, and leaves it there, where its widgets read it; an
         // unmoved branch keeps the matrices it has, and a hidden one is passed over whole. No transform is visited:
-        // each wrote its local matrix by its slot when it changed.
+        // each wrote its local matrix by its slot when it changed. A branch in which nothing moved or changed since
+        // this camera's last pass (no mark as new as that pass) is passed over whole too, with the widgets it drew.
         void Place()
         {
+            int since = placedPass;
+            placedPass = ++TransformMoves.Pass;
             int drawn = 0;
-            for (int i = 0; i < walks.Count; i++) drawn += Place(walks[i]);
+            for (int i = 0; i < walks.Count; i++) drawn += Place(walks[i], since);
             drawnCount = drawn;
         }
 
-        int Place(Walk w)
+        // The pass this camera last placed in (marks from it on are new to it).
+        int placedPass;
+        // The branches the pass is in: where each ends, and the widgets counted before it.
+        int[] openAt = new int[16], openEnd = new int[16], openDrawn = new int[16];
+
+        int Place(Walk w, int since)
         {
             var es = w.e;
             var mv = w.moved;
             var sh = w.sh;
             var counts = TransformMoves.Counts;
+            var marks = TransformMoves.Marks;
             var world = TransformMoves.World;
             var locals = TransformMoves.Local;
-            int drawn = 0, n = w.count;
+            int drawn = 0, n = w.count, open = 0, entered = 0;
             for (int i = 0; i < n;)
             {
+                while (open > 0 && i >= openEnd[open - 1])
+                {
+                    open--;
+                    sh[openAt[open]].drawn = drawn - openDrawn[open];
+                }
                 ref var x = ref es[i];
                 int b = x.BackIfOn;
                 if (b < 0) { i += sh[i].size; continue; }
-                int count = counts[x.slot];
+                int slot = x.slot, count = counts[slot];
                 bool now = count != x.moves || (b != 0 && mv[i - b]);
+                if (!now && marks[slot] < since)
+                {
+                    drawn += sh[i].drawn;
+                    i += sh[i].size;
+                    continue;
+                }
                 mv[i] = now;
-                drawn += x.widgets;
+                entered++;
                 if (now)
                 {
                     if (count != x.moves) x.moves = count;
-                    world[x.slot] = b == 0 ? locals[x.slot] : world[es[i - b].slot].Then(locals[x.slot]);
+                    world[slot] = b == 0 ? locals[slot] : world[es[i - b].slot].Then(locals[slot]);
                 }
+                int size = sh[i].size;
+                if (size == 1) sh[i].drawn = x.widgets;
+                else
+                {
+                    if (open == openAt.Length)
+                    {
+                        System.Array.Resize(ref openAt, open * 2);
+                        System.Array.Resize(ref openEnd, open * 2);
+                        System.Array.Resize(ref openDrawn, open * 2);
+                    }
+                    openAt[open] = i;
+                    openEnd[open] = i + size;
+                    openDrawn[open++] = drawn;
+                }
+                drawn += x.widgets;
                 i++;
             }
+            while (open > 0)
+            {
+                open--;
+                sh[openAt[open]].drawn = drawn - openDrawn[open];
+            }
+            Entered += entered;
             return drawn;
         }
 

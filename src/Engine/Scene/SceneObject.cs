@@ -201,6 +201,7 @@ namespace Engine
                 if (selfActive) CountSubtreeInto(parent, 1);
             }
             else SceneManager.AddRoot(this);
+            TransformMoves.Hang(transform.Slot, parent == null ? -1 : parent.transform.Slot);
             if (worldPositionStays)
             {
                 transform.position = world;

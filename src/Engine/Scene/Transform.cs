@@ -39,7 +39,7 @@ namespace Engine
                 // Only a real change counts as a move: many callers set the same place every frame.
                 if (lp.x == value.x && lp.y == value.y && lp.z == value.z) return;
                 lp = value;
-                TransformMoves.Counts[Slot]++;
+                TransformMoves.Moved(Slot);
                 Compose();
             }
         }
@@ -51,7 +51,7 @@ namespace Engine
             {
                 if (ls.x == value.x && ls.y == value.y && ls.z == value.z) return;
                 ls = value;
-                TransformMoves.Counts[Slot]++;
+                TransformMoves.Moved(Slot);
                 Compose();
             }
         }
@@ -74,7 +74,7 @@ namespace Engine
         {
             if (degrees == lr) return;
             lr = degrees;
-            TransformMoves.Counts[Slot]++;
+            TransformMoves.Moved(Slot);
             float r = degrees * Mathf.Deg2Rad;
             rc = System.MathF.Cos(r);
             rs = System.MathF.Sin(r);
@@ -140,7 +140,7 @@ namespace Engine
 
         internal void CopyFrom(Transform other)
         {
-            TransformMoves.Counts[Slot]++;
+            TransformMoves.Moved(Slot);
             lp = other.lp;
             ls = other.ls;
             lr = other.lr;
@@ -151,7 +151,7 @@ namespace Engine
 
         internal void ResetLocal()
         {
-            TransformMoves.Counts[Slot]++;
+            TransformMoves.Moved(Slot);
             lp = Vector3.zero;
             ls = Vector3.one;
             lr = 0;
@@ -177,6 +177,42 @@ namespace Engine
         internal static Affine2[] World = new Affine2[1024];
         // The transform's own matrix, kept up with every change to it.
         internal static Affine2[] Local = new Affine2[1024];
+        // The parent's slot (-1 for a root), and the number of the placing pass that was next when something last
+        // moved in the object's branch: a camera passes over a branch marked before its own last pass whole.
+        internal static int[] Up = new int[1024];
+        internal static int[] Marks = new int[1024];
+        /// <summary>
+        /// Counted up by every camera's placing pass; what moves until the next one is marked with it. A few cameras
+        /// at 60 frames a second take months of play to run it out.
+        /// </summary>
+        internal static int Pass = 1;
+
+        // A move of the transform by slot: its count goes up, and its branch and those above it are marked.
+        internal static void Moved(int slot)
+        {
+            Counts[slot]++;
+            Mark(slot);
+        }
+
+        /// <summary>
+        /// Marks the object by slot and those above it as changed below since the last placing pass, up to the first
+        /// one already marked (all above that one are too). Also for the cameras, whatever they change in a walk.
+        /// </summary>
+        internal static void Mark(int slot)
+        {
+            int pass = Pass;
+            var marks = Marks;
+            var up = Up;
+            for (int s = slot; s >= 0 && marks[s] != pass; s = up[s]) marks[s] = pass;
+        }
+
+        // The object by slot went under another parent: the new line above it is marked from the object up.
+        internal static void Hang(int slot, int parentSlot)
+        {
+            Up[slot] = parentSlot;
+            Marks[slot] = Pass;
+            if (parentSlot >= 0) Mark(parentSlot);
+        }
         static int[] free = new int[64];
         static int freeCount, used;
 
@@ -186,6 +222,8 @@ namespace Engine
             {
                 int slot = free[--freeCount];
                 World[slot] = default;
+                Up[slot] = -1;
+                Marks[slot] = Pass;
                 return slot;
             }
             if (used == Counts.Length)
@@ -194,7 +232,11 @@ namespace Engine
                 System.Array.Resize(ref Looks, used * 2);
                 System.Array.Resize(ref World, used * 2);
                 System.Array.Resize(ref Local, used * 2);
+                System.Array.Resize(ref Up, used * 2);
+                System.Array.Resize(ref Marks, used * 2);
             }
+            Up[used] = -1;
+            Marks[used] = Pass;
             return used++;
         }
 

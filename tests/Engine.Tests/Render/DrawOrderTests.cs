@@ -324,6 +324,59 @@ namespace Engine.Tests.Render
             Assert.Equal(rebuilds, camera.Rebuilds);
         }
 
+        // The placing pass goes into a branch only where something in it moved or changed since the camera's last
+        // pass: a still crowd is passed over whole, and a change deep in one figure is reached through its own line.
+        [Theory]
+        [InlineData("nothing")]
+        [InlineData("part moved")]
+        [InlineData("pivot turned")]
+        [InlineData("moved while hidden, then shown")]
+        [InlineData("part gained")]
+        [InlineData("sprite hidden")]
+        [InlineData("hung onto another figure")]
+        public void A_still_crowd_is_passed_over_by_the_placing_pass_and_a_change_in_it_is_placed(string what)
+        {
+            var camera = MakeCamera("Default", 0);
+            var all = Crowd(20, out var crowd, out var other);
+            Host.Frames(2);
+            var pivot = crowd.Children[6].Children[0].Children[3];
+            var part = pivot.Children[2];
+            switch (what)
+            {
+                case "part moved": part.transform.localPosition = new Vector3(4, 4, 0); break;
+                case "pivot turned": pivot.transform.localRotationZ = 40; break;
+                case "moved while hidden, then shown":
+                    pivot.SetActive(false);
+                    Host.Frames(1);
+                    pivot.transform.localPosition = new Vector3(-2, 3, 0);
+                    part.transform.localScale = new Vector3(2, 2, 1);
+                    Host.Frames(1);
+                    pivot.SetActive(true);
+                    break;
+                case "part gained":
+                    var added = new SceneObject("added", part);
+                    added.transform.localPosition = new Vector3(0, 3, 0);
+                    added.AddComponent<Sprite>().depth = 3;
+                    all.Add(added);
+                    break;
+                case "sprite hidden": part.GetComponent<Sprite>().enabled = false; break;
+                case "hung onto another figure": part.SetParent(crowd.Children[11].Children[0], true); break;
+            }
+            int entered = camera.Entered;
+            Host.Frames(1);
+            // A figure takes 17 entries, the crowd 341; the line down to the part is five.
+            if (what == "nothing") Assert.Equal(entered, camera.Entered);
+            else Assert.InRange(camera.Entered - entered, 1, 2 * 17);
+            Assert.Equal(Expected(all, "Default").ToArray(), Host.NullRenderer.LastDrawn.ToArray());
+            Assert_Placed(Host.NullRenderer.LastDrawn);
+            // Still again: passed over whole, drawing the same.
+            entered = camera.Entered;
+            Host.Frames(1);
+            Assert.Equal(entered, camera.Entered);
+            Assert.Equal(Expected(all, "Default").ToArray(), Host.NullRenderer.LastDrawn.ToArray());
+            Assert_Placed(Host.NullRenderer.LastDrawn);
+        }
+
         [Fact]
         public void A_branch_that_gains_or_loses_an_object_is_built_again_in_its_place_and_no_more()
         {
