@@ -19,7 +19,9 @@ namespace Zuno
         public float position_Save_Time = 5f;
         public readonly _Position _position = new _Position();
         public static readonly __State __state = new __State();
-        public int number_Limit = 50;
+        public readonly int number_Limit = 50;
+        // Kinds holding more than the limit: while none does, an off-screen object's frame asks for no trim.
+        int crowded;
         /// <summary>
         /// The most of one kind that exist at once, whoever makes them (this device, a loaded file, the host, a
         /// guest): the limit above trims a kind back to its 50 as soon as any object is out of view, so only a flood
@@ -115,6 +117,7 @@ namespace Zuno
             int n = _Objects.id.number;
             kinds = new Kind[n];
             for (int i = 0; i < n; i++) kinds[i] = new Kind();
+            crowded = 0;
         }
 
         public void _Update()
@@ -184,6 +187,7 @@ namespace Zuno
             // world's load makes would be drawn in one pile behind the curtain and in the first frame of play.
             if (om.pivot != null) Active(om.pivot, false);
             kinds[Kind_Id].objects.Add(om);
+            if (kinds[Kind_Id].objects.Count == number_Limit + 1) crowded++;
             return om;
         }
 
@@ -326,6 +330,7 @@ namespace Zuno
         public void Remove_Object(int Kind_Id, int Object_Id)
         {
             var list = kinds[Kind_Id].objects;
+            if (list.Count == number_Limit + 1) crowded--;
             if (list.Count == 1) list.Clear();
             else
             {
@@ -428,7 +433,7 @@ namespace Zuno
         /// </summary>
         public void Display_Outside_Check_Remove(int Tile_Id, int Object_Id)
         {
-            if (mag.multi != null && !mag.multi.Term_Single_Server_Mode()) return;
+            if (crowded == 0 || (mag.multi != null && !mag.multi.Term_Single_Server_Mode())) return;
             for (int k = 0; k < kinds.Length; k++)
             {
                 var list = kinds[k].objects;
