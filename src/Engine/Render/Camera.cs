@@ -787,8 +787,7 @@ namespace Engine
             var es = w.e;
             var mv = w.moved;
             var sh = w.sh;
-            var counts = TransformMoves.Counts;
-            var marks = TransformMoves.Marks;
+            var slots = TransformMoves.Slots;
             var world = TransformMoves.World;
             var locals = TransformMoves.Local;
             int drawn = 0, n = w.count, open = 0, entered = 0;
@@ -802,9 +801,11 @@ namespace Engine
                 ref var x = ref es[i];
                 int b = x.BackIfOn;
                 if (b < 0) { i += sh[i].size; continue; }
-                int slot = x.slot, count = counts[slot];
+                int slot = x.slot;
+                ref var st = ref slots[slot];
+                int count = st.moves;
                 bool now = count != x.moves || (b != 0 && mv[i - b]);
-                if (!now && marks[slot] < since)
+                if (!now && st.mark < since)
                 {
                     drawn += sh[i].drawn;
                     i += sh[i].size;

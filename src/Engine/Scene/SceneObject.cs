@@ -104,10 +104,14 @@ namespace Engine
         /// table by the key alone, so a painter that repaints many objects every few frames can tell which are as it
         /// left them without touching them.
         /// </summary>
-        public static long Changes(int Key) => ((long)TransformMoves.Counts[Key] << 32) | (uint)TransformMoves.Looks[Key];
+        public static long Changes(int Key)
+        {
+            ref var s = ref TransformMoves.Slots[Key];
+            return ((long)s.moves << 32) | (uint)s.looks;
+        }
 
-        internal void LooksChanged() => TransformMoves.Looks[transform.Slot]++;
-        internal static void LooksChanged(int Key) => TransformMoves.Looks[Key]++;
+        internal void LooksChanged() => TransformMoves.Slots[transform.Slot].looks++;
+        internal static void LooksChanged(int Key) => TransformMoves.Slots[Key].looks++;
 
         /// <summary>A widget of this object started (1) or stopped (-1) being alive and enabled.</summary>
         internal void WidgetShown(int delta)

@@ -12,7 +12,7 @@ namespace Engine
         // This transform's place in the shared move counts (see TransformMoves).
         internal int Slot;
         /// <summary>Counted up on every change of the local position, rotation or scale, so cameras can skip unmoved branches.</summary>
-        internal int Moves => TransformMoves.Counts[Slot];
+        internal int Moves => TransformMoves.Slots[Slot].moves;
 
         internal Transform(SceneObject owner)
         {
@@ -162,25 +162,34 @@ namespace Engine
     }
 
     /// <summary>
-    /// Every transform's move count, side by side in one array, so a camera checks thousands of unmoved objects a
-    /// frame without touching them. A slot is handed back when its object leaves the tree; a write to a transform
-    /// after that only makes some camera work a matrix out again.
+    /// What every transform's owner has changed, side by side in one array by the transform's slot, so a camera checks
+    /// thousands of unmoved objects a frame without touching them, and a painter tells which of its pieces are as it
+    /// left them. A slot is handed back when its object leaves the tree; a write to a transform after that only makes
+    /// some camera work a matrix out again.
     /// </summary>
     internal static class TransformMoves
     {
-        internal static int[] Counts = new int[1024];
-        // Beside them, by the same slot: every other change to the object that owns the transform, its own active
-        // flag and whatever its widgets show (see SceneObject.Changes).
-        internal static int[] Looks = new int[1024];
-        // And the world matrix the cameras last placed the object at, which all its widgets draw with: a crowd that
-        // moves writes one dense line a few objects, not a line in every widget.
+        // One slot's numbers, read together: 16 bytes, four to a cache line.
+        internal struct SlotState
+        {
+            // Counted up on every move of the transform.
+            public int moves;
+            // Every other change to the object that owns the transform, its own active flag and whatever its widgets
+            // show (see SceneObject.Changes).
+            public int looks;
+            // The number of the placing pass that was next when something last moved or changed in the object's
+            // branch: a camera passes over a branch marked before its own last pass whole.
+            public int mark;
+            // The parent's slot, -1 for a root.
+            public int up;
+        }
+
+        internal static SlotState[] Slots = new SlotState[1024];
+        // Beside them, by the same slot: the world matrix the cameras last placed the object at, which all its widgets
+        // draw with (a crowd that moves writes one dense line a few objects, not a line in every widget), and the
+        // transform's own matrix, kept up with every change to it.
         internal static Affine2[] World = new Affine2[1024];
-        // The transform's own matrix, kept up with every change to it.
         internal static Affine2[] Local = new Affine2[1024];
-        // The parent's slot (-1 for a root), and the number of the placing pass that was next when something last
-        // moved in the object's branch: a camera passes over a branch marked before its own last pass whole.
-        internal static int[] Up = new int[1024];
-        internal static int[] Marks = new int[1024];
         /// <summary>
         /// Counted up by every camera's placing pass; what moves until the next one is marked with it. A few cameras
         /// at 60 frames a second take months of play to run it out.
@@ -190,7 +199,7 @@ namespace Engine
         // A move of the transform by slot: its count goes up, and its branch and those above it are marked.
         internal static void Moved(int slot)
         {
-            Counts[slot]++;
+            Slots[slot].moves++;
             Mark(slot);
         }
 
@@ -201,43 +210,42 @@ namespace Engine
         internal static void Mark(int slot)
         {
             int pass = Pass;
-            var marks = Marks;
-            var up = Up;
-            for (int s = slot; s >= 0 && marks[s] != pass; s = up[s]) marks[s] = pass;
+            var slots = Slots;
+            for (int s = slot; s >= 0 && slots[s].mark != pass; s = slots[s].up) slots[s].mark = pass;
         }
 
         // The object by slot went under another parent: the new line above it is marked from the object up.
         internal static void Hang(int slot, int parentSlot)
         {
-            Up[slot] = parentSlot;
-            Marks[slot] = Pass;
+            Slots[slot].up = parentSlot;
+            Slots[slot].mark = Pass;
             if (parentSlot >= 0) Mark(parentSlot);
         }
+
         static int[] free = new int[64];
         static int freeCount, used;
 
         internal static int Take()
         {
+            int slot;
             if (freeCount > 0)
             {
-                int slot = free[--freeCount];
+                slot = free[--freeCount];
                 World[slot] = default;
-                Up[slot] = -1;
-                Marks[slot] = Pass;
-                return slot;
             }
-            if (used == Counts.Length)
+            else
             {
-                System.Array.Resize(ref Counts, used * 2);
-                System.Array.Resize(ref Looks, used * 2);
-                System.Array.Resize(ref World, used * 2);
-                System.Array.Resize(ref Local, used * 2);
-                System.Array.Resize(ref Up, used * 2);
-                System.Array.Resize(ref Marks, used * 2);
+                if (used == Slots.Length)
+                {
+                    System.Array.Resize(ref Slots, used * 2);
+                    System.Array.Resize(ref World, used * 2);
+                    System.Array.Resize(ref Local, used * 2);
+                }
+                slot = used++;
             }
-            Up[used] = -1;
-            Marks[used] = Pass;
-            return used++;
+            Slots[slot].up = -1;
+            Slots[slot].mark = Pass;
+            return slot;
         }
 
         internal static void Give(int slot)
