@@ -128,12 +128,11 @@ namespace Zuno
             Hat_Trilinear_Refresh(ref Image_Head, Dressing_Id, Step, Timer, Scale_Type, ref Alpha, Position);
         }
 
-        /// <summary>Places, sizes and names the beam for a state.</summary>
+        /// <summary>Places, sizes and names the beam for a state; whether it shows is the hat's (see Hat_Trilinear_Active).</summary>
         public void Hat_Trilinear_State(ref Player__Image__Head Image_Head, int[] Dressing_Id, int Depth_Id, int State, ref int Scale_Type)
         {
             var h = Image_Head;
             var R = chr._states[State].hat_Trilinear;
-            True(h.hat_Trilinear_Root);
             PosSet(h.hat_Trilinear_Root, R.position_Root);
             PosSet(h.hat_Trilinear_Obj, R.position_Obj);
             AngleSet(h.hat_Trilinear_Angle, R.angle);

@@ -87,7 +87,14 @@ namespace Zuno.Tests.character
             var d = _Dressing.Default();
             d[_Dressing._type.hat] = _Dressing._id.hat.cap.peak.brown_A;
             figure.Dress(d);
-            Assert.False(figure.image.head.hat_Trilinear_Root.activeSelf);
+            var root = figure.image.head.hat_Trilinear_Root;
+            Assert.False(root.activeSelf);
+            // Nor does a change of state show it on the way: the beam's object is not touched at all.
+            uint looks = (uint)SceneObject.Changes(root.ChangeKey);
+            figure.Enter(mag.character.state._id.squat.standard);
+            figure.Enter(mag.character.state._id.idle.standard);
+            Assert.False(root.activeSelf);
+            Assert.Equal(looks, (uint)SceneObject.Changes(root.ChangeKey));
         }
 
         [Fact]
