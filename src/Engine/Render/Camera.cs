@@ -566,6 +566,7 @@ namespace Engine
             var w = next;
             bool on = Enters(o);
             bool before = parentBefore && old >= 0 && last.e[old].on, now = parentNow && on;
+            // The placing pass goes into every entry built or copied here, with the line above it.
             TransformMoves.Mark(o.transform.Slot);
             if (old >= 0 && last.stamp[old] == o.DrawStamp)
             {
@@ -779,8 +780,8 @@ namespace Engine
 
         // The pass this camera last placed in (marks from it on are new to it).
         int placedPass;
-        // The branches the pass is in: where each ends, and the widgets counted before it.
-        int[] openAt = new int[16], openEnd = new int[16], openDrawn = new int[16];
+        // The branches the pass is in (their top entries, which tell where each ends), and the widgets counted before each.
+        int[] openAt = new int[16], openDrawn = new int[16];
 
         int Place(Walk w, int since)
         {
@@ -793,7 +794,7 @@ namespace Engine
             int drawn = 0, n = w.count, open = 0, entered = 0;
             for (int i = 0; i < n;)
             {
-                while (open > 0 && i >= openEnd[open - 1])
+                while (open > 0 && i >= openAt[open - 1] + sh[openAt[open - 1]].size)
                 {
                     open--;
                     sh[openAt[open]].drawn = drawn - openDrawn[open];
@@ -825,11 +826,9 @@ namespace Engine
                     if (open == openAt.Length)
                     {
                         System.Array.Resize(ref openAt, open * 2);
-                        System.Array.Resize(ref openEnd, open * 2);
                         System.Array.Resize(ref openDrawn, open * 2);
                     }
                     openAt[open] = i;
-                    openEnd[open] = i + size;
                     openDrawn[open++] = drawn;
                 }
                 drawn += x.widgets;
