@@ -132,12 +132,17 @@ namespace Bench
             return mag;
         }
 
-        /// <summary>How the cost of a crowd alone grows with its size: 50, 100 and 200 figures above the empty scene, round by round.</summary>
-        public static int Run_Growth(HeadlessHost Host, int Frames, int Rounds = 5)
+        /// <summary>
+        /// How the cost of a crowd alone grows with its size: 50, 100 and 200 figures above the empty scene, round by
+        /// round, and what one figure costs in each. Given other sizes (the first 0), those crowds, each figure's cost
+        /// alone and no budget: where it starts to rise is where a frame's figures stop fitting a cache.
+        /// </summary>
+        public static int Run_Growth(HeadlessHost Host, int Frames, int Rounds = 5, int[] Sizes = null)
         {
             var mag = Start(Host);
             if (mag == null) return 1;
-            int n = Growth_Crowds.Length;
+            var crowds = Sizes ?? Growth_Crowds;
+            int n = crowds.Length;
             var means = new List<double>[n];
             var updates = new List<double>[n];
             var drawn = new int[n];
@@ -150,7 +155,7 @@ namespace Bench
                 for (int c = 0; c < n; c++)
                 {
                     // Twenty to a row, so two hundred stand in view as fifty do.
-                    var a = Crowd(Host, mag, null, Growth_Crowds[c], Frames, 20);
+                    var a = Crowd(Host, mag, null, crowds[c], Frames, 20);
                     drawn[c] = a.drawn;
                     if (r < 0) continue;
                     means[c].Add(a.mean);
@@ -166,9 +171,17 @@ namespace Bench
             Console.WriteLine("figures alone beside the player: " + Rounds + " rounds of " + Frames + " frames interleaved after one to warm up; min / median / max"
                 + (Cold != null ? "; each frame after a pass over " + Cold.Length / 1024 + " KB of other memory" : ""));
             for (int c = 0; c < n; c++)
-                Console.WriteLine("crowd " + Growth_Crowds[c] + ": mean frame " + Three(means[c], "0.000") + " ms (update " + Three(updates[c], "0.000")
+                Console.WriteLine("crowd " + crowds[c] + ": mean frame " + Three(means[c], "0.000") + " ms (update " + Three(updates[c], "0.000")
                     + " ms, the rest is the draw lists), drawn " + drawn[c] + " widgets");
-            // Each round's cost above its own empty scene, against fifty's in the same round.
+            // Each round's cost above its own empty scene, a figure's share of it.
+            for (int c = 1; c < n; c++)
+            {
+                var each = new List<double>();
+                for (int r = 0; r < Rounds; r++) each.Add((means[c][r] - means[0][r]) / crowds[c] * 1000.0);
+                Console.WriteLine("crowd " + crowds[c] + ": a figure " + Three(each, "0.00") + " µs above the empty scene");
+            }
+            if (Sizes != null) return 0;
+            // Against fifty's in the same round.
             bool ok = true;
             for (int c = 2; c < n; c++)
             {
@@ -176,8 +189,8 @@ namespace Bench
                 for (int r = 0; r < Rounds; r++) ratios.Add((means[c][r] - means[0][r]) / (means[1][r] - means[0][r]));
                 var sorted = new List<double>(ratios);
                 sorted.Sort();
-                double budget = Growth_Crowds[c] == 100 ? Growth_100_Budget : Growth_200_Budget;
-                Console.WriteLine(Growth_Crowds[c] + " figures cost " + Three(ratios, "0.00") + " times " + Growth_Crowds[1] + " above the empty scene (budget "
+                double budget = crowds[c] == 100 ? Growth_100_Budget : Growth_200_Budget;
+                Console.WriteLine(crowds[c] + " figures cost " + Three(ratios, "0.00") + " times " + crowds[1] + " above the empty scene (budget "
                     + budget.ToString("0.00", ci) + ")");
                 ok &= sorted[sorted.Count / 2] <= budget;
             }

@@ -11,7 +11,7 @@ namespace Bench
     /// after booting through the title. Prints mean and 99th-percentile frame time; with --touch (in the main
     /// scene) also the bytes a frame allocates with no finger down and with fingers held on the jump button and
     /// on the world.
-    /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates) [--every-menu (after every menu page opened and closed once)]] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] [--allocations] [--growth] (0, 10, 30 and 80 figures beside the player, alone and beside 20 guests synced every frame, N frames a round, five rounds after one to warm up; --check: every frame, every drawn widget's matrix against its transforms'; --allocations: what allocated in the timed frames, by update; --growth: 50, 100 and 200 alone, what each costs above the empty scene against fifty [--cold KB: each timed frame after a pass over KB of other memory, so no crowd finds the last frame in the core's caches]; --crowds K,K,.. [--signal FILE]: those crowds alone for N frames each, once, each fenced by FILE for callgrind_control)
+    /// Usage: Bench [--frames N] [--sprites K] [--seed N] [--game] [--touch] [--ride bicycle|bicycle-idle|train|swing|walk|stand] [--allocations (the game, naming each update that allocates) [--every-menu (after every menu page opened and closed once)]] | Bench --wire [N] | Bench --world [--grid] (the world saves on the largest world, then the grid's memory and world entry; --grid: only those) | Bench --figures [N] [--check] [--allocations] [--growth] (0, 10, 30 and 80 figures beside the player, alone and beside 20 guests synced every frame, N frames a round, five rounds after one to warm up; --check: every frame, every drawn widget's matrix against its transforms'; --allocations: what allocated in the timed frames, by update; --growth: 50, 100 and 200 alone, what each costs above the empty scene against fifty, and a figure's share [--cold KB: each timed frame after a pass over KB of other memory, so no crowd finds the last frame in the core's caches] [--sizes K,K,..: those crowds instead, each figure's share alone, no budget]; --crowds K,K,.. [--signal FILE]: those crowds alone for N frames each, once, each fenced by FILE for callgrind_control)
     /// | Bench --redraws [ROUNDS] (animated tile redraws) | Bench --redraws window [ROUNDS] [--loop SECONDS] (the whole window redrawn) | Bench --reloads [N] (memory after N world loads in a row) | Bench --photo [N] (frames while N photos are taken) | Bench --unlock [--all-priced] [--data DIR]
     /// | Bench --textures [ROUNDS] (every shipped picture decoded by the quick PNG reader and the general one)
     /// | Bench --menus [N] (the tile and dressing menus open, N frames a case, and the unlock pages' counting passes)
@@ -135,7 +135,24 @@ namespace Bench
                     }
                     FiguresBench.Cold = new byte[kb * 1024];
                 }
-                if (Array.IndexOf(args, "--growth") > 0) return FiguresBench.Run_Growth(new HeadlessHost(), figure_Frames);
+                if (Array.IndexOf(args, "--growth") > 0)
+                {
+                    int sizes_At = Array.IndexOf(args, "--sizes");
+                    if (sizes_At < 0) return FiguresBench.Run_Growth(new HeadlessHost(), figure_Frames);
+                    var sizes = new List<int> { 0 };
+                    foreach (var k in sizes_At + 1 < args.Length ? args[sizes_At + 1].Split(',') : new string[0])
+                    {
+                        if (!int.TryParse(k, NumberStyles.None, CultureInfo.InvariantCulture, out int c) || c > 2000)
+                        {
+                            Console.Error.WriteLine("--sizes takes crowd sizes from 1 to 2000, apart by commas.");
+                            return 2;
+                        }
+                        if (!sizes.Contains(c)) sizes.Add(c);
+                    }
+                    if (sizes.Count < 2) { Console.Error.WriteLine("--sizes takes at least one crowd size."); return 2; }
+                    sizes.Sort();
+                    return FiguresBench.Run_Growth(new HeadlessHost(), figure_Frames, 5, sizes.ToArray());
+                }
                 int crowd_At = Array.IndexOf(args, "--crowds");
                 if (crowd_At > 0 && crowd_At + 1 < args.Length)
                 {
