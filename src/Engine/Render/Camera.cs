@@ -196,7 +196,8 @@ namespace Engine
         {
             // The entries the branch takes, and where the entry's own widgets start.
             public int size, widgetStart;
-            // The widgets the branch drew when the placing pass last went into it, when the entry was on.
+            // The widgets the branch drew when the placing pass last went into it, when the entry was on (kept for
+            // branches of more than one entry; a leaf draws its own).
             public int drawn;
         }
 
@@ -806,10 +807,12 @@ namespace Engine
                 ref var st = ref slots[slot];
                 int count = st.moves;
                 bool now = count != x.moves || (b != 0 && mv[i - b]);
+                int size = sh[i].size;
                 if (!now && st.mark < since)
                 {
-                    drawn += sh[i].drawn;
-                    i += sh[i].size;
+                    // A leaf draws its own widgets; a branch what the pass counted when it last went in.
+                    drawn += size == 1 ? x.widgets : sh[i].drawn;
+                    i += size;
                     continue;
                 }
                 mv[i] = now;
@@ -819,9 +822,7 @@ namespace Engine
                     if (count != x.moves) x.moves = count;
                     world[slot] = b == 0 ? locals[slot] : world[es[i - b].slot].Then(locals[slot]);
                 }
-                int size = sh[i].size;
-                if (size == 1) sh[i].drawn = x.widgets;
-                else
+                if (size > 1)
                 {
                     if (open == openAt.Length)
                     {
