@@ -293,11 +293,14 @@ namespace Engine
             foreach (var ch in children) ch.MarkDead();
         }
 
-        // The subtree leaves with its object, so its transforms' move counts go back for reuse.
+        // The subtree leaves with its object, so its transforms' move counts go back for reuse. They go back last
+        // object first, so that the next branch built (parent before children, as a template or a copy builds) takes
+        // them in the order this one held them: a guest who joins after one left gets the same run of slots, in
+        // the cameras' walk order, not reversed.
         void GiveSlots()
         {
+            for (int i = children.Count - 1; i >= 0; i--) children[i].GiveSlots();
             if (slotHeld) { slotHeld = false; TransformMoves.Give(transform.Slot); }
-            for (int i = 0; i < children.Count; i++) children[i].GiveSlots();
         }
 
         internal void DetachNow()
