@@ -89,7 +89,7 @@ namespace Zuno.Tests.character
             figure.Dress(d);
             var root = figure.image.head.hat_Trilinear_Root;
             Assert.False(root.activeSelf);
-            // Nor does a change of state show it on the way: the beam's object is not touched at all.
+            // Nor does a change of state show it on the way: the beam's object is neither shown nor hidden.
             uint looks = (uint)SceneObject.Changes(root.ChangeKey);
             figure.Enter(mag.character.state._id.squat.standard);
             figure.Enter(mag.character.state._id.idle.standard);
