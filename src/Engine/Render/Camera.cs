@@ -95,6 +95,8 @@ namespace Engine
         internal int Rebuilt;
         /// <summary>Entries the placing passes went into (those of still branches are passed over).</summary>
         internal int Entered;
+        /// <summary>Entries brought up to date where they stand because something under their parent changed.</summary>
+        internal int Looked;
 
         // The walk, flat and depth first: every object that has drawn on this layer since its parent's branch was
         // last built, hidden ones kept (flagged off and skipped with their branch), each with the distance back to
@@ -304,7 +306,7 @@ namespace Engine
                 last = walks[i];
                 var r = last.obj[0];
                 if (last.stamp[0] == r.DrawStamp && last.e[0].on == Enters(r)) continue;
-                if (Same_Shape(0, true)) Visit(0, true, true, true);
+                if (Same_Shape(0, true, out int one)) Visit(0, true, true, one);
                 else walks[i] = Rebuild(last);
             }
             last = null;
@@ -362,12 +364,18 @@ namespace Engine
         bool Enters(SceneObject o) => o.IsAlive && o.activeSelf && o.WidgetsShown(layerId) > 0;
 
         // Whether an entry can be brought up to date where it stands: unless it is unchanged or not drawn now, it has
-        // the same children with entries, in the same order, and as many own widgets.
-        bool Same_Shape(int e, bool parentNow)
+        // the same children with entries, in the same order, and as many own widgets. One tells which of its children
+        // may have changed since (see One_Kid), for the visit that follows.
+        bool Same_Shape(int e, bool parentNow, out int one)
         {
             var w = last;
             var o = w.obj[e];
+            one = Many;
             if (w.stamp[e] == o.DrawStamp || !parentNow || !Enters(o)) return true;
+            // Only one child may have changed: the rest stand as they are. One that had no entry has to be looked at
+            // among them all (it may draw now).
+            one = One_Kid(e);
+            if (one != Many) return (one < 0 || w.obj[one].IsAlive) && Own_Count(o) == w.e[e].widgets;
             int end = e + w.sh[e].size, c = e + 1;
             var kids = o.ChildList;
             for (int i = 0; i < kids.Count; i++)
@@ -386,12 +394,15 @@ namespace Engine
         // Brings one entry and its branch up to date where they stand: its flag, its own widgets, its children's. An
         // entry whose children or widgets are not the ones it has has its branch built again in its place. An entry
         // drawn neither before nor now is left as it was, its stamp too, so it is looked at again when it shows.
-        // With shaped, the caller has just found the shape the same, so a root's children are not gone over twice.
-        void Visit(int e, bool parentBefore, bool parentNow, bool shaped = false)
+        // With shaped, the caller has just found the shape the same (and which child may have changed), so a root's
+        // children are not gone over twice.
+        void Visit(int e, bool parentBefore, bool parentNow, int shaped = Unshaped)
         {
+            Looked++;
             var w = last;
             var o = w.obj[e];
-            if (!shaped && !Same_Shape(e, parentNow))
+            int one = shaped;
+            if (shaped == Unshaped && !Same_Shape(e, parentNow, out one))
             {
                 Splice(e, parentBefore, parentNow);
                 return;
@@ -430,9 +441,32 @@ namespace Engine
                     n++;
                 }
             }
-            // A child built again in its place changes this entry's size as it goes.
-            for (int c = e + 1; c < e + w.sh[e].size; c += w.sh[c].size) Visit(c, before, true);
+            // A child built again in its place changes this entry's size as it goes. When this entry was drawn before
+            // and only one child may have changed since, that one alone is looked at.
+            if (!before) one = Many;
+            if (one >= 0) Visit(one, true, true);
+            else if (one != NoKid)
+                for (int c = e + 1; c < e + w.sh[e].size; c += w.sh[c].size) Visit(c, before, true);
             w.stamp[e] = o.DrawStamp;
+        }
+
+        const int NoKid = -1, Many = -2, Unshaped = int.MinValue;
+
+        // The entry of the one child of an entry's object that may have changed since the walk last brought it up to
+        // date; NoKid when none may have, Many when more may have or that one has no entry. It is found by its slot,
+        // read from the entries the placing pass reads every frame, so a crowd's parent costs no look at each figure.
+        int One_Kid(int e)
+        {
+            var w = last;
+            var o = w.obj[e];
+            if (unchecked(w.stamp[e] - o.KidsSince) < 0) return Many;
+            int kid = o.KidStamped;
+            if (kid < 0) return NoKid;
+            var es = w.e;
+            var sh = w.sh;
+            for (int c = e + 1, end = e + sh[e].size; c < end; c += sh[c].size)
+                if (es[c].slot == kid) return w.obj[c].transform.Slot == kid && w.obj[c].Parent == o ? c : Many;
+            return Many;
         }
 
         // One branch of the walk built again (into the spare, from the branch as it stands) and put in its place: the

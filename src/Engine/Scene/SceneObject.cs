@@ -60,37 +60,67 @@ namespace Engine
         static int drawStamps;
         bool slotHeld = true;
 
-        // Adds to this object's count and to those above it, up to the first hidden object (which still counts it).
-        void CountUp(int layerId, int delta)
+        /// <summary>
+        /// The slot of the child that last passed a stamp up to this object (its counts, its shown flag or something
+        /// below it changed; -1 for none), and the stamp after which no other child did. A camera that last looked at
+        /// this object at that stamp or later has that one child to look at again, not all of them: a crowd's parent
+        /// has hundreds. Children coming, going or dying move the stamp on, and the camera goes over them all again.
+        /// </summary>
+        internal int KidStamped = -1, KidsSince;
+
+        void Stamp(int stamp, int kid)
+        {
+            if (kid >= 0 && kid != KidStamped)
+            {
+                // Every stamp the child that passed one before gave is this one's last stamp or older.
+                if (unchecked(DrawStamp - KidsSince) > 0) KidsSince = DrawStamp;
+                KidStamped = kid;
+            }
+            DrawStamp = stamp;
+        }
+
+        // Children came, went or died: no camera's last look holds for any of them.
+        void KidsChanged()
+        {
+            KidsSince = ++drawStamps;
+            KidStamped = -1;
+        }
+
+        // Adds to this object's count and to those above it, up to the first hidden object (which still counts it);
+        // kid is the child the change came up from, if it came from one.
+        void CountUp(int layerId, int delta, int kid = -1)
         {
             int stamp = ++drawStamps;
             for (var o = this; o != null; o = o.parent)
             {
                 o.AddShown(layerId, delta);
-                o.DrawStamp = stamp;
+                o.Stamp(stamp, kid);
                 if (!o.selfActive) break;
+                kid = o.transform.Slot;
             }
         }
 
         // A new stamp on this object and those above it, up to the first hidden one, with no count changed.
         void Restamp()
         {
-            int stamp = ++drawStamps;
+            int stamp = ++drawStamps, kid = -1;
             for (var o = this; o != null; o = o.parent)
             {
-                o.DrawStamp = stamp;
+                o.Stamp(stamp, kid);
                 if (!o.selfActive) break;
+                kid = o.transform.Slot;
             }
         }
 
-        // Adds (sign 1) or takes away (sign -1) this subtree's counts to the objects from start up.
+        // Adds (sign 1) or takes away (sign -1) this subtree's counts to the objects from start (its parent) up.
         void CountSubtreeInto(SceneObject start, int sign)
         {
             if (start == null) return;
-            if (shown0 != 0) start.CountUp(0, sign * shown0);
-            if (shown1 != 0) start.CountUp(1, sign * shown1);
+            int kid = transform.Slot;
+            if (shown0 != 0) start.CountUp(0, sign * shown0, kid);
+            if (shown1 != 0) start.CountUp(1, sign * shown1, kid);
             for (int k = 0; k < shownMore.Length; k++)
-                if (shownMore[k] != 0) start.CountUp(k + 2, sign * shownMore[k]);
+                if (shownMore[k] != 0) start.CountUp(k + 2, sign * shownMore[k], kid);
         }
 
         /// <summary>
@@ -193,7 +223,7 @@ namespace Engine
             Vector3 world = transform.position;
             Vector3 scale = transform.lossyScale;
             if (selfActive) CountSubtreeInto(parent, -1);
-            if (parent != null) parent.children.Remove(this);
+            if (parent != null) { parent.children.Remove(this); parent.KidsChanged(); }
             else SceneManager.RemoveRoot(this);
             bool wasRoot = parent == null;
             parent = null;
@@ -202,6 +232,7 @@ namespace Engine
                 if (wasRoot && !worldPositionStays) SetLayerField(newParent.layer);
                 parent = newParent;
                 parent.children.Add(this);
+                parent.KidsChanged();
                 if (selfActive) CountSubtreeInto(parent, 1);
             }
             else SceneManager.AddRoot(this);
@@ -280,7 +311,7 @@ namespace Engine
             if (obj.selfActive) obj.CountSubtreeInto(obj.parent, -1);
             // A hidden object (or one that draws nothing) changes no count, but cameras keep its entry until its
             // parent is looked at again: stamping the parent lets them drop it and what it holds.
-            obj.parent?.Restamp();
+            if (obj.parent != null) { obj.parent.KidsChanged(); obj.parent.Restamp(); }
             obj.MarkDead();
             SceneManager.QueueDetach(obj);
             DrawOrder.Changed();
@@ -306,7 +337,7 @@ namespace Engine
         internal void DetachNow()
         {
             GiveSlots();
-            if (parent != null) parent.children.Remove(this);
+            if (parent != null) { parent.children.Remove(this); parent.KidsChanged(); }
             else SceneManager.RemoveRoot(this);
             parent = null;
         }

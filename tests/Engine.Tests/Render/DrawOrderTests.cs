@@ -377,6 +377,61 @@ namespace Engine.Tests.Render
             Assert_Placed(Host.NullRenderer.LastDrawn);
         }
 
+        // A change in one figure is looked for down that figure's line alone, not at every figure of the crowd; two
+        // figures changed in one frame, or figures coming and going, are looked at among them all and still drawn right.
+        [Theory]
+        [InlineData("part hidden")]
+        [InlineData("pivot hidden and shown")]
+        [InlineData("sprite disabled")]
+        [InlineData("figure hidden")]
+        [InlineData("part gained")]
+        [InlineData("two figures")]
+        [InlineData("figure gone")]
+        [InlineData("figure added")]
+        public void A_change_in_one_figure_of_a_crowd_is_looked_for_in_that_figure(string what)
+        {
+            var camera = MakeCamera("Default", 0);
+            var all = Crowd(40, out var crowd, out _);
+            Host.Frames(2);
+            var figure = crowd.Children[23];
+            var pivot = figure.Children[0].Children[3];
+            // Each frame's change, and whether it stays inside one figure.
+            bool one = true;
+            for (int frame = 0; frame < 3; frame++)
+            {
+                switch (what)
+                {
+                    case "part hidden": pivot.Children[frame % 3].SetActive(false); break;
+                    case "pivot hidden and shown": pivot.SetActive(!pivot.activeSelf); break;
+                    case "sprite disabled": pivot.Children[1].GetComponent<Sprite>().enabled = frame % 2 == 1; break;
+                    case "figure hidden": figure.SetActive(!figure.activeSelf); break;
+                    case "part gained":
+                        var added = new SceneObject("added", pivot);
+                        added.AddComponent<Sprite>().depth = frame;
+                        all.Add(added);
+                        break;
+                    case "two figures":
+                        pivot.SetActive(!pivot.activeSelf);
+                        crowd.Children[5 + frame].Children[0].SetActive(false);
+                        one = false;
+                        break;
+                    case "figure gone": SceneObject.Destroy(crowd.Children[10 + frame]); one = false; break;
+                    default:
+                        var f = new SceneObject("new figure", crowd);
+                        f.AddComponent<Sprite>().depth = 4;
+                        all.Add(f);
+                        one = false;
+                        break;
+                }
+                int looked = camera.Looked;
+                Host.Frames(1);
+                // The crowd, the figure and its line: a handful, where looking at every figure is forty.
+                if (one) Assert.InRange(camera.Looked - looked, 1, 8);
+                Assert.Equal(Expected(all, "Default").ToArray(), Host.NullRenderer.LastDrawn.ToArray());
+                Assert_Placed(Host.NullRenderer.LastDrawn);
+            }
+        }
+
         [Fact]
         public void A_branch_that_gains_or_loses_an_object_is_built_again_in_its_place_and_no_more()
         {
