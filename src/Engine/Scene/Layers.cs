@@ -6,6 +6,7 @@ namespace Engine
     internal static class Layers
     {
         static readonly Dictionary<string, int> ids = new Dictionary<string, int>();
+        static readonly List<string> names = new List<string>();
         static string lastName;
         static int lastId;
 
@@ -18,10 +19,13 @@ namespace Engine
             {
                 id = ids.Count;
                 ids[name] = id;
+                names.Add(name);
             }
             lastName = name;
             lastId = id;
             return id;
         }
+
+        public static string Name(int id) => names[id];
     }
 }

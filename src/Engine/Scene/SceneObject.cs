@@ -10,7 +10,6 @@ namespace Engine
 
         string name;
         bool selfActive = true;
-        string layer = "Default";
         SceneObject parent;
         readonly List<SceneObject> children;
         readonly List<Component> components;
@@ -23,9 +22,10 @@ namespace Engine
         /// <summary>Survives scene changes (only for root objects).</summary>
         public bool Persistent { get; private set; }
         internal int SceneGeneration;
-        // The layer as a small number, and how many widgets this object and its subtree would put on screen per
-        // layer (alive, enabled, under active objects up to here), kept as they change so that a camera enters only
-        // the branches that draw something on its layer. The first two layers have fields of their own.
+        // The layer as a small number (its name is kept with the layers, not in every object), and how many widgets
+        // this object and its subtree would put on screen per layer (alive, enabled, under active objects up to here),
+        // kept as they change so that a camera enters only the branches that draw something on its layer. The first
+        // two layers have fields of their own.
         internal int LayerId;
         internal int OwnWidgets;
         int shown0, shown1;
@@ -156,14 +156,13 @@ namespace Engine
         {
             int id = Layers.Id(value);
             if (id != LayerId && OwnWidgets != 0) { CountUp(LayerId, -OwnWidgets); CountUp(id, OwnWidgets); }
-            layer = value;
             LayerId = id;
         }
 
         public SceneObject(string name = "Object", SceneObject parent = null)
         {
             Id = ++nextId;
-            LayerId = Layers.Id(layer);
+            LayerId = Layers.Id("Default");
             this.name = name ?? "Object";
             // The transform is made first, so it lies right after the object in memory: nearly every use of one
             // reads the other, and a frame of many figures reads thousands of both.
@@ -195,8 +194,8 @@ namespace Engine
         /// <summary>Layer name that cameras cull by ("UI", "Default", ...). Children made under a parent start on its layer.</summary>
         public string Layer
         {
-            get => layer;
-            set { if (layer != value) { SetLayerField(value ?? "Default"); DrawOrder.Changed(); } }
+            get => Layers.Name(LayerId);
+            set { if (Layer != value) { SetLayerField(value ?? "Default"); DrawOrder.Changed(); } }
         }
 
         public void SetLayerRecursively(string value)
@@ -229,7 +228,7 @@ namespace Engine
             parent = null;
             if (newParent != null)
             {
-                if (wasRoot && !worldPositionStays) SetLayerField(newParent.layer);
+                if (wasRoot && !worldPositionStays) SetLayerField(newParent.Layer);
                 parent = newParent;
                 parent.children.Add(this);
                 parent.KidsChanged();
@@ -374,7 +373,7 @@ namespace Engine
         static SceneObject CloneTree(SceneObject src, Dictionary<object, object> map)
         {
             var dst = new SceneObject(src.name) { tag = src.tag };
-            dst.SetLayerField(src.layer);
+            dst.SetLayerField(src.Layer);
             dst.selfActive = src.selfActive;
             map[src] = dst;
             map[src.transform] = dst.transform;
