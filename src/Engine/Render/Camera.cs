@@ -465,7 +465,7 @@ namespace Engine
             var es = w.e;
             var sh = w.sh;
             for (int c = e + 1, end = e + sh[e].size; c < end; c += sh[c].size)
-                if (es[c].slot == kid) return w.obj[c].transform.Slot == kid && w.obj[c].Parent == o ? c : Many;
+                if (es[c].slot == kid) return w.obj[c].Parent == o ? c : Many;
             return Many;
         }
 
