@@ -28,7 +28,15 @@ namespace Engine
         public float time => voice?.Time ?? 0f;
 
         protected override void Awake() => sources.Add(this);
-        protected override void OnDestroy() { sources.Remove(this); DisposeVoice(); }
+        protected override void OnDestroy()
+        {
+            // By reference, from the back (the pools give back their newest): the list's own Remove would make the
+            // type's default comparer the first time a sound channel is given back, in play.
+            int i = sources.Count - 1;
+            while (i >= 0 && !ReferenceEquals(sources[i], this)) i--;
+            if (i >= 0) sources.RemoveAt(i);
+            DisposeVoice();
+        }
         protected override void CloneFixup() { voice = null; paused = false; sources.Add(this); }
 
         void Apply() { if (voice != null) voice.Volume = mute ? 0 : _volume * Audio.MasterVolume; }

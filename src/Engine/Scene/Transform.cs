@@ -222,7 +222,7 @@ namespace Engine
             if (parentSlot >= 0) Mark(parentSlot);
         }
 
-        static int[] free = new int[64];
+        static int[] free = new int[1024];
         static int freeCount, used;
 
         internal static int Take()
@@ -240,6 +240,9 @@ namespace Engine
                     System.Array.Resize(ref Slots, used * 2);
                     System.Array.Resize(ref World, used * 2);
                     System.Array.Resize(ref Local, used * 2);
+                    // Room for every slot to come back at once, so a crowd that dies together (a room's guests
+                    // leaving) grows nothing.
+                    System.Array.Resize(ref free, used * 2);
                 }
                 slot = used++;
             }
@@ -251,7 +254,6 @@ namespace Engine
         internal static void Give(int slot)
         {
             // A fresh count for the next owner is not needed: its camera entries start unplaced.
-            if (freeCount == free.Length) System.Array.Resize(ref free, freeCount * 2);
             free[freeCount++] = slot;
         }
     }

@@ -142,6 +142,17 @@ namespace Zuno
             int most = mag?.objects != null ? mag.objects.Number_Max : 0;
             if (most <= 0) return;
             if (list_Objects.Capacity < most) list_Objects.Capacity = most;
+            // A queued group for every kind that keeps its places, each with the room of a save of all its
+            // objects: the first save of a kind (a bird's, minutes into play) takes one ready.
+            int kinds = 0;
+            foreach (var k in _Objects.objects) if (k != null && k.data) kinds++;
+            if (objects.Capacity < kinds) objects.Capacity = kinds;
+            for (int i = objects_Spare.Count + objects.Count; i < kinds; i++)
+            {
+                var g = new Objects();
+                g._object.Capacity = most;
+                objects_Spare.Push(g);
+            }
             int chars = most * objects_Record_Chars;
             sb.EnsureCapacity(chars);
             Data__Read.Room(chars);

@@ -352,5 +352,17 @@ namespace Engine.Tests.Scene
             Assert.Equal(original, SceneObject.Changes(o.ChangeKey));
             Assert.NotEqual(copied, SceneObject.Changes(copy.ChangeKey));
         }
+
+        [Fact]
+        public void Move_slots_given_back_all_at_once_grow_nothing()
+        {
+            // More slots than the table has, twice over: a crowd larger than any before it, then all of it gone
+            // in one frame (a room's guests leaving). The table grows as objects come, never as they go.
+            var taken = new int[2 * TransformMoves.Slots.Length + 1];
+            for (int i = 0; i < taken.Length; i++) taken[i] = TransformMoves.Take();
+            long before = System.GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < taken.Length; i++) TransformMoves.Give(taken[i]);
+            Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+        }
     }
 }

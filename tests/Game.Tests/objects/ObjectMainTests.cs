@@ -49,6 +49,29 @@ namespace Zuno.Tests.objects
             Assert.Equal("6,5,1", Saved(square));
         }
 
+        [Fact]
+        public void The_first_place_saves_of_every_kind_queue_in_room_made_before_play()
+        {
+            World(0, 4, flat_World);
+            Idle_At(8, 1);
+            var w = mag.data.write;
+            var tiles = new System.Collections.Generic.List<int>();
+            for (int k = 0; k < _Objects.objects.Length; k++)
+            {
+                int tile = 0;
+                if (_Objects.objects[k].data && mag.converter.Kind_Id__To__Tile_Id(k, ref tile)) tiles.Add(tile);
+            }
+            Assert.NotEmpty(tiles);
+            // A save of every object a kind can have, for every kind, before any file is written: what a bird
+            // minutes into play, or a flock, queues.
+            long before = System.GC.GetAllocatedBytesForCurrentThread();
+            foreach (int tile in tiles)
+                for (int i = 0; i < M.Number_Max; i++) w.Objects__Save(i, tile, new Vector2(i % 10, 1), 1);
+            Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+            w.Flush();
+            w.Thaw();
+        }
+
         Vector2 Cell_Of(Objects__Main Om) =>
             new Vector2(Mathf.FloorToInt(Om.phy.position.world.x / 16f), Mathf.FloorToInt(Om.phy.position.world.y / 16f));
 
