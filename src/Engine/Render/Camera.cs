@@ -223,6 +223,7 @@ namespace Engine
             }
             changed.Clear();
             bool walked = Rewalk();
+            if (walked) Room_Ahead();
             Place();
             if (walked || builtVersion != DrawOrder.Version || builtLayer != layerId || drawnCount != drawList.Count)
             {
@@ -251,6 +252,59 @@ namespace Engine
             foreach (var w in walks) Reserved(w);
             foreach (var w in spareWalks) Reserved(w);
             Reserved(next);
+            // The root may first show long into play: its walk, and the lists' room for it, are made now and kept
+            // for it (a spare would go to the first other root that shows).
+            if (!Walked(Root) && !ReferenceEquals(heldFor, Root))
+            {
+                if (held == null) held = new Walk();
+                heldFor = Root;
+            }
+            if (held != null) Reserved(held);
+            Room_Ahead();
+        }
+
+        // Room in the lists for what is walked now and for the held root when it shows.
+        void Room_Ahead()
+        {
+            int ahead = held != null ? 1 : 0;
+            if (walks.Capacity < walks.Count + ahead) walks.Capacity = walks.Count + ahead;
+            if (walksBefore.Capacity < walks.Capacity) walksBefore.Capacity = walks.Capacity;
+            Widget_Room(Gathered() + (held != null ? reservedWidgets : 0));
+        }
+
+        // The walk made ahead for a reserved root that has not shown yet.
+        Walk held;
+        SceneObject heldFor;
+
+        bool Walked(SceneObject Root)
+        {
+            for (int i = 0; i < walks.Count; i++) if (ReferenceEquals(walks[i].obj[0], Root)) return true;
+            return false;
+        }
+
+        // The widgets every walk holds, drawn or hidden: all this camera may come to draw without a new one made.
+        int Gathered()
+        {
+            int n = 0;
+            for (int i = 0; i < walks.Count; i++) n += walks[i].gatheredCount;
+            return n;
+        }
+
+        // The draw list and the patch's scratch, with room for that many widgets: a hidden part that shows, a
+        // pool seen whole for the first time, grows none of them in play.
+        int widgetRoom;
+
+        void Widget_Room(int widgets)
+        {
+            if (widgets <= widgetRoom) return;
+            int n = widgetRoom = widgets + widgets / 2;
+            if (drawList.Capacity < n) drawList.Capacity = n;
+            if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n);
+            if (changed.Capacity < n) changed.Capacity = n;
+            if (removedAt.Length < n) removedAt = new int[n];
+            if (movedKeys.Length < n) { movedKeys = new long[n]; movedItems = new Widget[n]; }
+            if (insertAt.Length < n) insertAt = new int[n];
+            if (runFrom.Length < n + 1) { runFrom = new int[n + 1]; runTo = new int[n + 1]; runBy = new int[n + 1]; }
         }
 
         static int Count_Branch(SceneObject o, ref int widgets)
@@ -335,7 +389,8 @@ namespace Engine
                 }
                 if (!Enters(r)) continue;
                 var spare = next;
-                next = spareWalks.Count > 0 ? spareWalks.Pop() : Reserved(new Walk());
+                if (held != null && ReferenceEquals(heldFor, r)) { next = held; held = null; heldFor = null; }
+                else next = spareWalks.Count > 0 ? spareWalks.Pop() : Reserved(new Walk());
                 Take(r, -1, -1, true, true);
                 walks.Add(next);
                 next = spare;

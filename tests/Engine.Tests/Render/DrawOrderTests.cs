@@ -111,6 +111,43 @@ namespace Engine.Tests.Render
             return list;
         }
 
+        // A reserved pool (the effects) seen for the first time long into play, all of it at once, after other
+        // roots came and went: its walk and the draw list's room were made when it was reserved.
+        [Fact]
+        public void A_reserved_pool_first_shown_whole_in_play_grows_nothing()
+        {
+            var world = MakeCamera("Default", 0);
+            MakeCamera("UI", 10);
+            for (int i = 0; i < 40; i++) MakeSprite("s" + i, "Default", i % 7);
+            SceneObject Pool(string Name, string Layer, int Size)
+            {
+                var root = new SceneObject(Name) { Layer = Layer };
+                for (int i = 0; i < Size; i++)
+                {
+                    var o = new SceneObject(Name + i, root) { Layer = Layer };
+                    o.AddComponent<Sprite>().depth = i % 5;
+                    o.SetActive(false);
+                }
+                return root;
+            }
+            void Show(SceneObject Root, bool On) { foreach (var k in Root.ChildList) k.SetActive(On); }
+            var pool = Pool("effects", "Default", 300);
+            world.Reserve(pool);
+            // The same steps once on the other camera, and a root that shows and goes on this one.
+            var warm = Pool("warm", "UI", 300);
+            var other = Pool("other", "Default", 3);
+            Host.Frames(2);
+            Show(warm, true); Show(other, true);
+            Host.Frames(2);
+            Show(warm, false); Show(other, false);
+            Host.Frames(2);
+            long before = System.GC.GetAllocatedBytesForCurrentThread();
+            Show(pool, true);
+            Host.Frames(1);
+            Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Equal(340, Host.NullRenderer.LastDrawn.Count);
+        }
+
         // Reserved: the walks are given room for a root's branch before the first frame and for the largest branch
         // halfway, while walks are in use.
         [Theory]
