@@ -133,20 +133,26 @@ namespace Zuno
         // trimmed when idle), so a first cry or splash in play makes nothing.
         static bool animals_Ready;
 
+        /// <summary>
+        /// Channels kept for each cry and splash: a flock on screen cries the same clip over itself now and then, two
+        /// fish jump out at once, and each overlap past the channels there are would make one in play.
+        /// </summary>
+        public const int animal_Channels = 4;
+
         static void Animals__Ready()
         {
             animals_Ready = true;
-            for (int id = _id.se.hen; id <= _id.se.bird.d; id++) Ready(id);
-            Ready(_id.se.water_Out);
-            Ready(_id.se.lava_In);
+            for (int id = _id.se.hen; id <= _id.se.bird.d; id++) Ready(id, animal_Channels);
+            Ready(_id.se.water_Out, animal_Channels);
+            Ready(_id.se.lava_In, animal_Channels);
         }
 
-        static void Ready(int Id)
+        static void Ready(int Id, int Count)
         {
             if (!Term_Sound_Id(Id) || _audio[Id].audio_Clip == null) return;
             var a = _audio[Id];
-            if (a.init_Number < 1) a.init_Number = 1;
-            Ready(a, 1);
+            if (a.init_Number < Count) a.init_Number = Count;
+            Ready(a, Count);
         }
 
         // Count channels of a sound, each bound to its clip with its voice made.

@@ -89,7 +89,7 @@ namespace Zuno.Tests.scenery
         }
 
         [Fact]
-        public void Once_the_clips_are_decoded_ahead_an_animals_first_cry_makes_no_channel_and_no_voice()
+        public void Once_the_clips_are_decoded_ahead_cries_and_splashes_over_each_other_make_no_channel_and_no_voice()
         {
             var device = new RecordingAudioDevice();
             Audio.Device = device;
@@ -100,16 +100,18 @@ namespace Zuno.Tests.scenery
                 _Sound._Update();
             }
             Assert.False(_Sound.Decode__Pending);
-            int[] cries = { Se.hen, Se.duck.a, Se.duck.b, Se.duck.c, Se.bird.a, Se.bird.b, Se.bird.c, Se.bird.d };
+            int[] cries = { Se.hen, Se.duck.a, Se.duck.b, Se.duck.c, Se.bird.a, Se.bird.b, Se.bird.c, Se.bird.d, Se.water_Out, Se.lava_In };
             var channels = new int[cries.Length];
             for (int i = 0; i < cries.Length; i++) channels[i] = _Sound._audio[cries[i]].audios.Count;
             int voices = device.voices.Count;
-            foreach (int id in cries) _Sound.Play(id, 1f, false);
+            // Every cry and splash at once, as often as a flock on screen may sound it over itself.
+            for (int k = 0; k < _Sound.animal_Channels; k++)
+                foreach (int id in cries) _Sound.Play(id, 1f, false);
             Assert.Equal(voices, device.voices.Count);
             for (int i = 0; i < cries.Length; i++)
             {
                 Assert.Equal(channels[i], _Sound._audio[cries[i]].audios.Count);
-                Assert.True(_Sound._audio[cries[i]].audios[0].audio_Source.isPlaying, "cry " + i + " did not sound");
+                foreach (var c in _Sound._audio[cries[i]].audios) Assert.True(c.audio_Source.isPlaying, "cry " + i + " did not sound");
             }
         }
 
