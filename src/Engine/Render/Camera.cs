@@ -752,33 +752,47 @@ namespace Engine
         // should), and the whole list is sorted again.
         bool Patch()
         {
-            var depths = DrawOrder.DepthChanged;
-            for (int i = 0; i < depths.Count; i++) Change(depths[i]);
             int count = drawList.Count, n = drawnCount;
-            if (removedAt.Length < changed.Count) removedAt = new int[changed.Count * 2];
-            if (movedKeys.Length < changed.Count) { movedKeys = new long[changed.Count * 2]; movedItems = new Widget[changed.Count * 2]; }
+            // Each place in the list is taken out at most once, and past n put in the list cannot come to n.
+            if (removedAt.Length < count) removedAt = new int[count * 2];
+            if (movedKeys.Length < n) { movedKeys = new long[n * 2]; movedItems = new Widget[n * 2]; }
             int removed = 0, moved = 0;
             for (int c = 0; c < changed.Count; c++)
+                if (!Patch_One(changed[c], count, n, ref removed, ref moved)) return false;
+            // The depths set this frame are read where they stand, not gathered: a frame that repaints sets thousands,
+            // most of them on other layers or under roots this camera does not walk, and those only pass through.
+            var depths = DrawOrder.DepthChanged;
+            for (int i = 0; i < depths.Count; i++)
             {
-                var wd = changed[c];
-                long key = Key(wd);
-                // Only its depth changed, and back to the one it is filed by: it stays where it is, drawn or not.
-                // Half a crowd's changes are these: hidden pieces whose depth the painters set again at each repaint.
-                bool walked = wd.DrawMark == mark || wd.DrawMark == mark + 1;
-                if (!walked && key == wd.SortKey) continue;
-                int at = count > 0 ? System.Array.BinarySearch(drawKeys, 0, count, wd.SortKey) : -1;
-                bool was = at >= 0 && drawList[at] == wd;
-                // Walked again: drawn. Left by its walk: gone. Only its depth changed: drawn if it was.
-                bool drawn = wd.DrawMark == mark || (!walked && was);
-                if (was && drawn && key == wd.SortKey) continue;
-                if (was) removedAt[removed++] = at;
-                if (!drawn) continue;
-                movedKeys[moved] = key;
-                movedItems[moved] = wd;
-                moved++;
+                var wd = depths[i];
+                if (wd.ChangeMark == mark) continue;
+                wd.ChangeMark = mark;
+                if (!Patch_One(wd, count, n, ref removed, ref moved)) return false;
             }
             if (count - removed + moved != n) return false;
             if (removed > 0 || moved > 0) Shift(count, removed, moved, n);
+            return true;
+        }
+
+        // One changed widget: its place taken out of the list, its key kept to be sorted back in, or nothing.
+        bool Patch_One(Widget wd, int count, int n, ref int removed, ref int moved)
+        {
+            long key = Key(wd);
+            // Only its depth changed, and back to the one it is filed by: it stays where it is, drawn or not.
+            // Half a crowd's changes are these: hidden pieces whose depth the painters set again at each repaint.
+            bool walked = wd.DrawMark == mark || wd.DrawMark == mark + 1;
+            if (!walked && key == wd.SortKey) return true;
+            int at = count > 0 ? System.Array.BinarySearch(drawKeys, 0, count, wd.SortKey) : -1;
+            bool was = at >= 0 && drawList[at] == wd;
+            // Walked again: drawn. Left by its walk: gone. Only its depth changed: drawn if it was.
+            bool drawn = wd.DrawMark == mark || (!walked && was);
+            if (was && drawn && key == wd.SortKey) return true;
+            if (was) removedAt[removed++] = at;
+            if (!drawn) return true;
+            if (moved == n) return false;
+            movedKeys[moved] = key;
+            movedItems[moved] = wd;
+            moved++;
             return true;
         }
 

@@ -148,6 +148,28 @@ namespace Engine.Tests.Render
             Assert.Equal(340, Host.NullRenderer.LastDrawn.Count);
         }
 
+        // A repaint sets the depth of thousands of widgets this camera never draws (another layer, hidden pieces):
+        // they pass through its patch, which makes nothing for them and keeps its own list right.
+        [Fact]
+        public void Depths_set_on_widgets_the_camera_does_not_draw_grow_nothing()
+        {
+            MakeCamera("Default", 0);
+            var mine = new List<Sprite>();
+            for (int i = 0; i < 40; i++) mine.Add(MakeSprite("s" + i, "Default", i % 7));
+            var others = new List<Sprite>();
+            for (int i = 0; i < 3000; i++) others.Add(MakeSprite("o" + i, "UI", i % 5));
+            Host.Frames(2);
+            others[0].depth = 9; mine[0].depth = 8;
+            Host.Frames(2);
+            long before = System.GC.GetAllocatedBytesForCurrentThread();
+            foreach (var o in others) o.depth += 1;
+            mine[1].depth = 20;
+            Host.Frames(1);
+            Assert.Equal(0, System.GC.GetAllocatedBytesForCurrentThread() - before);
+            Assert.Same(mine[1], Host.NullRenderer.LastDrawn[Host.NullRenderer.LastDrawn.Count - 1]);
+            Assert.Equal(40, Host.NullRenderer.LastDrawn.Count);
+        }
+
         // Reserved: the walks are given room for a root's branch before the first frame and for the largest branch
         // halfway, while walks are in use.
         [Theory]
