@@ -231,7 +231,7 @@ namespace Bench
                 host.Frames(600);
             }
             // Which updates allocate, frame by frame, once warm.
-            int frame_Now = 0;
+            frame_Now = 0;
             if (allocations) SceneManager.UpdateAllocated = (what, b) => Console.WriteLine("frame " + frame_Now + ": " + what + " allocated " + b + " bytes");
 
             var times = new double[frames];
@@ -241,14 +241,7 @@ namespace Bench
             int writes = game ? Live_Writes() : 0;
             long gcBefore = GC.CollectionCount(0);
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-            for (int i = 0; i < frames; i++)
-            {
-                frame_Now = i;
-                riding?.Invoke(i);
-                watch.Restart();
-                host.Step(host.FrameTime);
-                times[i] = watch.Elapsed.TotalMilliseconds;
-            }
+            Timed_Frames(host, riding, times, watch);
             long gcs = GC.CollectionCount(0) - gcBefore;
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             if (graphic != null) redraws = graphic.redraw_Count - redraws;
@@ -305,6 +298,23 @@ namespace Bench
                 host.Step(host.FrameTime);
                 if (Decode_Done_Frame < 0 && !Zuno._Sound.Decode__Pending) Decode_Done_Frame = Time.frameCount;
                 if (Setup_Done_Frame < 0 && watched_Main != null && watched_Main.state == Zuno._State.gameplay.active) Setup_Done_Frame = Time.frameCount;
+            }
+        }
+
+        static int frame_Now;
+
+        // A method of its own, optimized from the start: the runtime's swap of a long-running loop to optimized code in
+        // the middle of it (on-stack replacement) allocated about 96 KB once, now and then in the timed frames.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+        static void Timed_Frames(HeadlessHost host, Action<int> riding, double[] times, Stopwatch watch)
+        {
+            for (int i = 0; i < times.Length; i++)
+            {
+                frame_Now = i;
+                riding?.Invoke(i);
+                watch.Restart();
+                host.Step(host.FrameTime);
+                times[i] = watch.Elapsed.TotalMilliseconds;
             }
         }
 
