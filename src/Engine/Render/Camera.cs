@@ -291,13 +291,15 @@ namespace Engine
         }
 
         // The draw list and the patch's scratch, with room for that many widgets: a hidden part that shows, a
-        // pool seen whole for the first time, grows none of them in play.
+        // pool seen whole for the first time, grows none of them in play. Twice what the walks hold, as a walk
+        // doubles when it grows: more parts shown than ever before (the display cells of a busier view) grow the
+        // list only when they grow a walk too.
         int widgetRoom;
 
         void Widget_Room(int widgets)
         {
             if (widgets <= widgetRoom) return;
-            int n = widgetRoom = widgets + widgets / 2;
+            int n = widgetRoom = 2 * widgets;
             if (drawList.Capacity < n) drawList.Capacity = n;
             if (drawKeys.Length < n) System.Array.Resize(ref drawKeys, n);
             if (changed.Capacity < n) changed.Capacity = n;

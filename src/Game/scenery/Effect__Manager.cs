@@ -127,8 +127,7 @@ namespace Zuno
             Init__Id();
             Init__Parameter();
             // The whole pool may show at once: the world camera has room for it from the start.
-            var cams = mag?.camera?.cameras;
-            if (cams != null && mag.camera._id._default < cams.Length) cams[mag.camera._id._default]?.Reserve(root);
+            mag?.camera?.World_Camera?.Reserve(root);
             _tile.Init(this);
             _movement.Init(this);
             _action.Init(this);

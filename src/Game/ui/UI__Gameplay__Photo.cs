@@ -152,8 +152,7 @@ namespace Zuno
                 filename = File_Name(Now());
                 path = _Path.local.photo + str_Symbol_Slash + filename;
                 Directory_Create(_Path.local.photo);
-                var cams = mag.camera.cameras;
-                var cam = cams != null && mag.camera._id._default < cams.Length ? cams[mag.camera._id._default] : null;
+                var cam = mag.camera.World_Camera;
                 picture_Standard = GameHost.Capture(cam, _texture.size.standard, Picture_Height(_texture.size.standard));
                 Photo__Encode__Start();
                 p.step = s.write_PNG;
@@ -162,8 +161,7 @@ namespace Zuno
             {
                 // The small picture a frame later, the view unchanged; the large one is packed and written a slice a
                 // frame while the flash plays, and the menu waits for its file.
-                var cams = mag.camera.cameras;
-                var cam = cams != null && mag.camera._id._default < cams.Length ? cams[mag.camera._id._default] : null;
+                var cam = mag.camera.World_Camera;
                 texture2D_WeChat = GameHost.Capture(cam, _texture.size.weChat, Picture_Height(_texture.size.weChat));
                 p.step = s.instantiate;
             }

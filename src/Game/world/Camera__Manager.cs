@@ -108,7 +108,7 @@ namespace Zuno
 
         // ---- the world camera's size ----
 
-        Camera World_Camera => cameras != null && cameras.Length > _id._default ? cameras[_id._default] : null;
+        public Camera World_Camera => cameras != null && cameras.Length > _id._default ? cameras[_id._default] : null;
 
         /// <summary>The world camera's orthographic size: at size s it shows s screens' worth of world pixels.</summary>
         public float orthographic_Size
