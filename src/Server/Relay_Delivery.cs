@@ -176,6 +176,30 @@ namespace Zuno.Server
             Apply(View);
         }
 
+        /// <summary>
+        /// A device just seated by its own view of the room hears of the players who came or went since, as this machine
+        /// knows the room now: one who joined at the same time from another machine was told to the room before the
+        /// device sat down, and went out ahead of its joining, where the device drops it. Every such change is applied
+        /// here before it is told, and a later one waits for the gate held here and is told through the room's log, after
+        /// these; one told twice is harmless (a device adds a player once, and forgets one it does not have).
+        /// </summary>
+        public void Catch_Up(string Id, Room_View Sent)
+        {
+            lock (views_Gate)
+            {
+                if (!views.TryGetValue(Sent.key, out var now) || now.version <= Sent.version) return;
+                if (!outboxes.TryGetValue(Id, out var o) || o.room_Key != Sent.key) return;
+                foreach (var m in now.members)
+                    if (Sent.Index_Of(m.id) < 0) Tell(o, Protocol.Relay.Player_Joined, m.name);
+                foreach (var m in Sent.members)
+                    if (now.Index_Of(m.id) < 0) Tell(o, Protocol.Relay.Player_Left, m.name);
+                if (now.master_Id != Sent.master_Id && now.Master_Name().Length > 0) Tell(o, Protocol.Relay.Master_Changed, now.Master_Name());
+            }
+        }
+
+        void Tell(Relay_Outbox O, string Method, string Name) =>
+            Deliver(new SerializedHubMessage(new InvocationMessage(Method, new object[] { Name })), new List<Relay_Outbox> { O });
+
         /// <summary>A room changed here: this machine routes by the new view, and every other machine with a player in it (or the leaver's) hears of it.</summary>
         public void Changed(Room_Change C)
         {

@@ -204,6 +204,7 @@ namespace Zuno.Server
             Message_Watch.Seated(Context.Items, true);
             delivery.Seat(Id, v, Message(Relay.Joined, v.name, v.Master_Name(), v.Names()));
             delivery.Changed(joined);
+            delivery.Catch_Up(Id, v);
             delivery.To_Room(v, Id, Relay.Player_Joined, me.name);
             events.Lobby_Update(me.lobby);
         }

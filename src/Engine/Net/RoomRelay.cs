@@ -203,7 +203,8 @@ namespace Engine
                         L.OnPlayerLeft(e.text);
                         break;
                     case RelayEventKind.Master_Changed:
-                        if (State != RelayState.Room) break;
+                        // The relay may tell a device that has just joined what it already has.
+                        if (State != RelayState.Room || MasterName == (e.text ?? "")) break;
                         MasterName = e.text ?? "";
                         L.OnMasterChanged(MasterName);
                         break;
