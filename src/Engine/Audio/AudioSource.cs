@@ -30,10 +30,8 @@ namespace Engine
         protected override void Awake() => sources.Add(this);
         protected override void OnDestroy()
         {
-            // By reference, from the back (the pools give back their newest): the list's own Remove would make the
-            // type's default comparer the first time a sound channel is given back, in play.
-            int i = sources.Count - 1;
-            while (i >= 0 && !ReferenceEquals(sources[i], this)) i--;
+            // From the back: the pools give back their newest.
+            int i = ByReference.LastIndexOf(sources, this, sources.Count - 1);
             if (i >= 0) sources.RemoveAt(i);
             DisposeVoice();
         }

@@ -130,21 +130,13 @@ namespace Zuno
                     var om = list[i];
                     om._Update();
                     // The off-screen trim may have taken the oldest of this list (this one, or one before it): go on
-                    // from the object after this one, so that none is skipped and none updated twice.
-                    if (i >= list.Count || list[i] != om) i = Before_Or_At(list, om, i);
+                    // from the object after this one, so that none is skipped and none updated twice. It can only have
+                    // moved down.
+                    if (i >= list.Count || list[i] != om) i = ByReference.LastIndexOf(list, om, i) is int at && at >= 0 ? at : i - 1;
                 }
             }
             Remove_Add_Update();
             Remove_Frame_Update();
-        }
-
-        // Where the object now stands, at or below its old place (what the trim took came before it); a place before
-        // it when it went itself. By reference: the list's own search would make the type's comparer in play.
-        static int Before_Or_At(List<Objects__Main> List, Objects__Main Om, int I)
-        {
-            for (int j = System.Math.Min(I, List.Count - 1); j >= 0; j--)
-                if (ReferenceEquals(List[j], Om)) return j;
-            return I - 1;
         }
 
         /// <summary>After a tile change every body runs its collision pass again next frame.</summary>
