@@ -151,8 +151,10 @@ namespace Zuno.Tests
             var c = k.In_Lobby("3");
             b.relay.JoinRoom(room, "");
             c.relay.JoinRoom(room, "");
-            // A device sends only once it knows it is in the room.
-            Assert.True(k.Until(() => a.relay.Players.Count == 3 && b.heard.Contains("joined") && c.heard.Contains("joined")));
+            // A device sends only once it knows it is in the room and who else is: b and c join on different
+            // machines, and a call to a player the sender's machine has not yet heard of has no one to go to.
+            Assert.True(k.Until(() => a.relay.Players.Count == 3 && b.heard.Contains("joined") && c.heard.Contains("joined")
+                && b.relay.Players.Count == 3 && c.relay.Players.Count == 3));
 
             b.relay.Send(Relay.To_Master, "", 7, "to master");
             b.relay.Send(Relay.To_One, "3", 8, "to three");

@@ -116,6 +116,10 @@ namespace Zuno.Tests
 
             redis.Stop();
             var clock = Stopwatch.StartNew();
+            // Players of one machine's room go on meanwhile, until the machine can no longer count on its place (sent
+            // first, so a loaded machine's slow answers below do not use up that time).
+            host.relay.Send(Relay.To_Others, "", chat_Text, "while it is down");
+            Assert.True(k.Until(() => near.received.Any(r => r.data == "while it is down"), 2));
             // Requests on either machine are answered as failed within the bound, and the health page says which part fails.
             far.relay.JoinRoom(room, "");
             Assert.True(k.Until(() => far.heard.Contains("join failed " + Relay.Reason_Unavailable), answer_Seconds), string.Join(", ", far.heard));
@@ -124,9 +128,6 @@ namespace Zuno.Tests
             var (status, body) = new Account_Client(nodes.a).Get("health");
             Assert.Equal(503, status);
             Assert.Contains("redis not answering", System.Text.Encoding.UTF8.GetString(body));
-            // Players of one machine's room go on meanwhile, until the machine can no longer count on its place.
-            host.relay.Send(Relay.To_Others, "", chat_Text, "while it is down");
-            Assert.True(k.Until(() => near.received.Any(r => r.data == "while it is down"), 2));
             Assert.True(k.Until(() => host.heard.Contains("disconnected") && near.heard.Contains("disconnected") && far.heard.Contains("disconnected"), 15));
             while (clock.Elapsed.TotalSeconds < 5) k.Settle(0.25);
             redis.Start();

@@ -208,7 +208,8 @@ namespace Window.Probe
                 // The friend's profile, and from it the conversation: the online dot lights from the friend's last online.
                 var profile = mag.network.friend_Profile;
                 yield return Tap(List.user__Roots[0]);
-                yield return Wait(() => State == A.friend.main && profile.cls != null, 60);
+                // The profile's page waits on the server's answer, which a loaded machine gives many frames later.
+                yield return Wait(() => State == A.friend.main && profile.cls != null);
                 yield return Tap(profile.cls?.button__Roots[profile._main.button._id.send_Message]);
                 var chat = mag.network.message_Chat;
                 yield return Wait(() => chat.Term__Open() && chat.cls != null && chat.cls.network_State__Text__Root.activeInHierarchy, 1200);
@@ -241,7 +242,7 @@ namespace Window.Probe
                 yield return Shot("unread-badge", Row_Shows(0, "Leo") && List.user__Portrait__Prompt__Roots[0].activeInHierarchy
                     && List.user__Portrait__Prompt__Labels[0].text == "1" && Shows(List.user__Content__Text__Labels[0], Pal_Unread));
                 yield return Tap(List.user__Roots[0]);
-                yield return Wait(() => chat.Term__Open() && chat.cls != null, 60);
+                yield return Wait(() => chat.Term__Open() && chat.cls != null);
                 yield return Shot("unread-read", chat.Term__Open() && Has(chat, Pal_Unread));
                 yield return Tap(chat.cls.button__Back__Root);
                 yield return Wait(() => State == A.message.list, 60);
