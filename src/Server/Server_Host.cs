@@ -216,7 +216,13 @@ namespace Zuno.Server
         public static async Task<WebApplication> Start(Server_Options Options, bool Quiet = true)
         {
             var app = Build(Options, Quiet);
-            await app.StartAsync();
+            try { await app.StartAsync(); }
+            catch
+            {
+                // What it opened before the failure (the database, a port already bound) is closed again.
+                await app.DisposeAsync();
+                throw;
+            }
             return app;
         }
 

@@ -28,7 +28,23 @@ namespace Zuno.Tests
             c.Sign_Up(id, "abcdef");
             c.Sign_Up(other, "abcdef");
             bool Right() => c.Login(id, "abcdef").StartsWith("Success", StringComparison.Ordinal);
-            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", c.Login(id, "123456"));
+            // The three wrong tries at once: one after another, a loaded machine's hashes can spread them over more
+            // than the short window, and the first has left it by the time the right password is tried.
+            var wrong = new string[3];
+            var tries = new Thread[wrong.Length];
+            for (int i = 0; i < tries.Length; i++)
+            {
+                int at = i;
+                // A failed request is reported by the check below, not thrown on a thread of its own.
+                tries[i] = new Thread(() =>
+                {
+                    try { wrong[at] = c.Login(id, "123456"); }
+                    catch (Exception e) { wrong[at] = e.Message; }
+                });
+                tries[i].Start();
+            }
+            foreach (var t in tries) t.Join();
+            Assert.All(wrong, w => Assert.Equal("NoMatch", w));
             // Locked: the right password gets the same answer, and another id is untouched.
             Assert.False(Right());
             Assert.StartsWith("Success", c.Login(other, "abcdef"));

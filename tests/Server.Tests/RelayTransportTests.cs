@@ -86,12 +86,23 @@ namespace Zuno.Tests
         [InlineData("*")]
         public async System.Threading.Tasks.Task The_relays_tcp_answers_on_the_loopbacks_of_a_named_address(string Address)
         {
-            var o = new Zuno.Server.Server_Options
+            Zuno.Server.Server_Options o = null;
+            Microsoft.AspNetCore.Builder.WebApplication app = null;
+            // A named address needs its ports given, and a port found free can be taken by anyone's next outgoing
+            // connection before the server binds it: then two more are tried.
+            for (int attempt = 0; app == null; attempt++)
             {
-                address = Address, port = Free_Port(), relay_Port = Free_Port(),
-                data_Dir = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-address-" + Guid.NewGuid().ToString("N")),
-            };
-            var app = await Zuno.Server.Server_Host.Start(o);
+                o = new Zuno.Server.Server_Options
+                {
+                    address = Address, port = Free_Port(), relay_Port = Free_Port(),
+                    data_Dir = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zuno-address-" + Guid.NewGuid().ToString("N")),
+                };
+                try { app = await Zuno.Server.Server_Host.Start(o); }
+                catch (System.IO.IOException e) when (attempt < 2 && e.InnerException is Microsoft.AspNetCore.Connections.AddressInUseException)
+                {
+                    try { System.IO.Directory.Delete(o.data_Dir, true); } catch (Exception) { }
+                }
+            }
             try
             {
                 using (var v4 = new System.Net.Sockets.TcpClient())
