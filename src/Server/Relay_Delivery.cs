@@ -198,7 +198,7 @@ namespace Zuno.Server
         }
 
         void Tell(Relay_Outbox O, string Method, string Name) =>
-            Deliver(new SerializedHubMessage(new InvocationMessage(Method, new object[] { Name })), new List<Relay_Outbox> { O });
+            Deliver(Hub_Call(Method, Name), new List<Relay_Outbox> { O });
 
         /// <summary>A room changed here: this machine routes by the new view, and every other machine with a player in it (or the leaver's) hears of it.</summary>
         public void Changed(Room_Change C)
@@ -432,11 +432,14 @@ namespace Zuno.Server
             return true;
         }
 
+        /// <summary>A hub call made ready once for every device it goes to.</summary>
+        internal static SerializedHubMessage Hub_Call(string Method, params object[] Args) => new SerializedHubMessage(new InvocationMessage(Method, Args));
+
         /// <summary>One hub call to players of a room (all but Except), in order with everything else they get.</summary>
         public void To_Room(Room_View V, string Except_Id, string Method, params object[] Args)
         {
             if (V == null) return;
-            var message = new SerializedHubMessage(new InvocationMessage(Method, Args));
+            var message = Hub_Call(Method, Args);
             var remote = new Dictionary<string, List<string>>();
             var here = new List<Relay_Outbox>();
             foreach (var m in V.members)
@@ -451,7 +454,7 @@ namespace Zuno.Server
         /// <summary>One hub call to one player, wherever it is.</summary>
         public void To_One(Member_View M, string Method, params object[] Args)
         {
-            var message = new SerializedHubMessage(new InvocationMessage(Method, Args));
+            var message = Hub_Call(Method, Args);
             var remote = new Dictionary<string, List<string>>();
             var here = new List<Relay_Outbox>();
             To(M, here, remote);
@@ -534,7 +537,7 @@ namespace Zuno.Server
                         string method = r.ReadString();
                         var args = new object[r.ReadInt32()];
                         for (int i = 0; i < args.Length; i++) args[i] = Read_Arg(r);
-                        var message = new SerializedHubMessage(new InvocationMessage(method, args));
+                        var message = Hub_Call(method, args);
                         var here = new List<Relay_Outbox>();
                         foreach (var id in Read_Ids(r)) if (outboxes.TryGetValue(id, out var o)) here.Add(o);
                         Deliver(message, here);

@@ -3,7 +3,6 @@ using System.Collections.Generic;
 using System.Text;
 using System.Threading.Tasks;
 using Microsoft.AspNetCore.SignalR;
-using Microsoft.AspNetCore.SignalR.Protocol;
 using Microsoft.Extensions.Logging;
 using Protocol;
 
@@ -137,8 +136,6 @@ namespace Zuno.Server
             catch (Exception e) when (Room_Store_Unavailable.Is(e)) { }
         }
 
-        static SerializedHubMessage Message(string Method, params object[] Args) => new SerializedHubMessage(new InvocationMessage(Method, Args));
-
         public async Task CreateRoom(string Name, int Type, int Width, int Height, string Password)
         {
             var me = Me;
@@ -161,7 +158,7 @@ namespace Zuno.Server
             }
             await Leave_Lobby_Group(me);
             Message_Watch.Seated(Context.Items, true);
-            delivery.Seat(Id, made.view, Message(Relay.Created, made.view.name));
+            delivery.Seat(Id, made.view, Relay_Delivery.Hub_Call(Relay.Created, made.view.name));
             delivery.Changed(made);
             events.Lobby_Update(me.lobby);
         }
@@ -202,7 +199,7 @@ namespace Zuno.Server
             var v = joined.view;
             await Leave_Lobby_Group(me);
             Message_Watch.Seated(Context.Items, true);
-            delivery.Seat(Id, v, Message(Relay.Joined, v.name, v.Master_Name(), v.Names()));
+            delivery.Seat(Id, v, Relay_Delivery.Hub_Call(Relay.Joined, v.name, v.Master_Name(), v.Names()));
             delivery.Changed(joined);
             delivery.Catch_Up(Id, v);
             delivery.To_Room(v, Id, Relay.Player_Joined, me.name);

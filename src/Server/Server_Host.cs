@@ -219,7 +219,7 @@ namespace Zuno.Server
             try { await app.StartAsync(); }
             catch
             {
-                // What it opened before the failure (the database, a port already bound) is closed again.
+                // What it opened before the failure (the database, the services already started) is closed again.
                 await app.DisposeAsync();
                 throw;
             }

@@ -132,7 +132,11 @@ namespace Zuno
                     // The off-screen trim may have taken the oldest of this list (this one, or one before it): go on
                     // from the object after this one, so that none is skipped and none updated twice. It can only have
                     // moved down.
-                    if (i >= list.Count || list[i] != om) i = ByReference.LastIndexOf(list, om, i) is int at && at >= 0 ? at : i - 1;
+                    if (i >= list.Count || list[i] != om)
+                    {
+                        int at = ByReference.LastIndexOf(list, om, i);
+                        i = at >= 0 ? at : i - 1;
+                    }
                 }
             }
             Remove_Add_Update();
