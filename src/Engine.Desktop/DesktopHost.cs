@@ -23,6 +23,9 @@ namespace Engine.Desktop
         public double LastFrameMs { get; internal set; }
         internal string shot_Path;
 
+        /// <summary>The cameras the game is given: the machine's own unless a program sets others before <see cref="Run"/>.</summary>
+        public IWebCamDevice WebCams { get; set; }
+
         /// <summary>Saves the next frame drawn as a PNG (a scripted run's pictures along the way).</summary>
         public void RequestScreenshot(string path) => shot_Path = path;
 

@@ -65,6 +65,7 @@ namespace Engine.Desktop
             host.Renderer = renderer;
             Audio.Device = DesktopAudioDevice.Open();
             Engine.Microphone.Device = DesktopMicrophone.Open();
+            WebCam.Device = host.WebCams ?? DesktopWebCam.Open();
             Window.ClientSizeChanged += (s, e) => resizePending = true;
             Window.TextInput += OnTextInput;
             Window.KeyDown += OnKeyDown;

@@ -5,30 +5,16 @@ namespace Zuno
 {
     /// <summary>
     /// The device camera's live picture as a backdrop, in front of the scenery, with the soil band fading out so
-    /// the picture shows through. It opens after half a second and fades in and out at 2 a second. The desktop
-    /// reaches no camera, so the device list is empty unless a test registers one, and the toggle then does nothing.
+    /// the picture shows through. It opens after half a second and fades in and out at 2 a second. The cameras are
+    /// the engine's (<see cref="WebCam"/>); with none, or one that cannot be opened, the window panel says so.
     /// </summary>
     public class Background__Camera
     {
         public Background__Manager bgm;
         public const string setting = "Background_Camera_Direction";
 
-        /// <summary>
-        /// The cameras this device offers: a small layer of our own. Nothing here reaches a real camera; a device
-        /// registered by a test yields its picture once started.
-        /// </summary>
-        public static readonly List<Device> devices = new List<Device>();
-
-        public class Device
-        {
-            public string name = "";
-            public bool front_Facing;
-            public bool playing;
-            /// <summary>The live picture while playing.</summary>
-            public Texture picture;
-            public virtual void Start() => playing = true;
-            public virtual void Stop() => playing = false;
-        }
+        /// <summary>The device cameras as the engine listed them at the last device check.</summary>
+        public WebCamInfo[] webcam_Devices = System.Array.Empty<WebCamInfo>();
 
         public static readonly Steps _step = new Steps();
         public sealed class Steps { public readonly int off = 0, _in = 1, on = 2, _out = 3, permission_On = 4; }
@@ -37,8 +23,8 @@ namespace Zuno
         public static readonly Directions _direction = new Directions();
         public sealed class Directions { public readonly int front = 0, back = 1; }
 
-        public sealed class WebCam { public int id; public bool is_Front; }
-        public WebCam[] _webCams = { new WebCam(), new WebCam() };
+        public sealed class _WebCam { public int id; public bool is_Front; }
+        public _WebCam[] _webCams = { new _WebCam(), new _WebCam() };
 
         public readonly Camera_ _camera = new Camera_();
         public sealed class Camera_
@@ -59,13 +45,18 @@ namespace Zuno
 
         public SceneObject texture_Obj;
         public Picture ui_Texture;
-        /// <summary>The device now open, if any.</summary>
-        public Device webcam;
+        /// <summary>The picture the camera's frames are copied into, made once and kept for every camera opened.</summary>
+        public Texture webcam_Texture;
+        /// <summary>A camera has been started and not closed since.</summary>
+        public bool webcam_Open;
+        // The camera could not start or stopped giving pictures: the next update closes it and says so.
+        bool open_Failed;
+        // The frame size the picture's crop was made for.
+        int crop_Width, crop_Height;
         public int zooms;
 
         /// <summary>The device-camera backdrop is switched on.</summary>
         public bool active => _camera.active;
-        public int cameras => devices.Count;
         /// <summary>The chosen direction (front 0, back 1), kept in the settings.</summary>
         public int direction
         {
@@ -77,10 +68,13 @@ namespace Zuno
 
         /// <summary>Told when the camera is switched on or off, and when the direction changes: the play screen's window sets them.</summary>
         public System.Action on_Toggle, on_Choice;
+        /// <summary>Told when the toggle finds no camera, or the camera it opened gives no picture: the window says so to the child.</summary>
+        public System.Action on_No_Camera;
 
         public void Init()
         {
             _camera.step = _step.off;
+            webcam_Texture ??= new Texture("Camera", 2, 2);
             if (texture_Obj == null)
             {
                 var cam = mag?.camera?.cameras != null && mag.camera.cameras.Length > 1 ? mag.camera.cameras[1] : null;
@@ -92,6 +86,7 @@ namespace Zuno
                 ui_Texture.height = _Screen.height + _texture.size_Offset;
                 ui_Texture.alpha = 0f;
             }
+            ui_Texture.texture = webcam_Texture;
             _texture.scale_Ratio_Offset = MyBehaviour.Term_Platform_Mobile() ? 1.45f : 1.35f;
             texture_Obj.SetActive(false);
         }
@@ -102,28 +97,36 @@ namespace Zuno
             int d = SettingsStore.GetInt(setting, 0);
             direction = d == _direction.front || d == _direction.back ? d : _direction.front;
             if (_camera.device_Inited) return;
-            _webCams = new[] { new WebCam(), new WebCam() };
-            int n = devices.Count;
+            _webCams = new[] { new _WebCam(), new _WebCam() };
+            webcam_Devices = WebCam.Devices;
+            int n = webcam_Devices.Length;
             if (n == 1)
             {
-                _webCams[0] = new WebCam { id = 0, is_Front = devices[0].front_Facing };
-                _webCams[1] = new WebCam { id = 0, is_Front = devices[0].front_Facing };
+                _webCams[0] = new _WebCam { id = 0, is_Front = webcam_Devices[0].FrontFacing };
+                _webCams[1] = new _WebCam { id = 0, is_Front = webcam_Devices[0].FrontFacing };
             }
             else if (n > 1)
             {
-                int f = devices.FindIndex(x => x.front_Facing);
+                int f = Term__Device__Front();
                 if (f >= 0)
                 {
                     int b = f == 0 ? 1 : 0;
-                    _webCams[0] = new WebCam { id = f, is_Front = true };
-                    _webCams[1] = new WebCam { id = b, is_Front = devices[b].front_Facing };
+                    _webCams[0] = new _WebCam { id = f, is_Front = true };
+                    _webCams[1] = new _WebCam { id = b, is_Front = webcam_Devices[b].FrontFacing };
                 }
             }
             _camera.device_Inited = true;
         }
 
-        public bool Term__Have__WebCam() => devices.Count > 0;
-        public bool Term__Choice__WebCam() => devices.Count > 1;
+        // The first device that faces the user, or -1.
+        int Term__Device__Front()
+        {
+            for (int i = 0; i < webcam_Devices.Length; i++) if (webcam_Devices[i].FrontFacing) return i;
+            return -1;
+        }
+
+        public bool Term__Have__WebCam() => webcam_Devices.Length > 0;
+        public bool Term__Choice__WebCam() => webcam_Devices.Length > 1;
         public bool Term__Step__Static() => _camera.step == _step.off || _camera.step == _step.on;
         public bool Term__Input__Toggle() => Term__Have__WebCam() && Term__Step__Static();
         public bool Term__Camera__Playing() => _camera.step == _step._in || _camera.step == _step.on || _camera.step == _step._out;
@@ -131,9 +134,24 @@ namespace Zuno
 
         // ---- buttons ----
 
-        /// <summary>The toggle: the permission counts as granted here, so only a device and a resting step are needed.</summary>
+        /// <summary>
+        /// The toggle. Opening the camera is the permission here, so only a device and a resting step are needed.
+        /// With no device listed the list is read again, for a camera plugged in since; still none, the window says so.
+        /// </summary>
         public void Input__Toggle()
         {
+            if (!Term__Have__WebCam() && Term__Step__Static())
+            {
+                _camera.device_Inited = false;
+                Init__Device__Check();
+                on_Choice?.Invoke();
+                if (!Term__Have__WebCam())
+                {
+                    on_No_Camera?.Invoke();
+                    mag?.sound?.Tap();
+                    return;
+                }
+            }
             if (!Term__Input__Toggle()) return;
             Input__Toggle_();
             mag?.sound?.Tap();
@@ -183,8 +201,13 @@ namespace Zuno
             int s = _camera.step;
             if (s == _step._in) Step__In__Update();
             else if (s == _step._out) Step__Out__Update();
-            // The picture follows the device's latest frame.
-            if (webcam != null && ui_Texture != null && ui_Texture.texture != webcam.picture) ui_Texture.texture = webcam.picture;
+            // The newest frame the camera took, if one came since the last; nothing is made here while its size holds.
+            if (webcam_Open)
+            {
+                if (WebCam.LatestFrame(webcam_Texture)) Texture__Crop();
+                else if (WebCam.State == WebCamState.Failed) open_Failed = true;
+            }
+            if (open_Failed) Camera__Failed();
         }
 
         void Step__In__Update()
@@ -214,7 +237,7 @@ namespace Zuno
             Step__Alpha__Set(0f);
             if (_camera.out_State == _out_State.change_Direction)
             {
-                webcam?.Stop();
+                WebCam.Stop();
                 Step__In();
             }
             else Camera__Close();
@@ -239,14 +262,20 @@ namespace Zuno
 
         void Camera__Open()
         {
-            if (devices.Count == 0) return;
-            int d = _webCams[direction == _direction.back ? 1 : 0].id;
-            if (d >= devices.Count) return;
-            webcam = devices[d];
-            webcam.Start();
+            if (webcam_Devices.Length == 0) return;
+            var cam = _webCams[direction == _direction.back ? 1 : 0];
+            if (cam.id >= webcam_Devices.Length) return;
+            // Nothing of the last camera's picture shows before this one's first frame.
+            webcam_Texture.Fill(Color.clear);
+            webcam_Open = true;
+            if (!WebCam.Start(cam.id, Screen.width, Screen.height))
+            {
+                open_Failed = true;
+                return;
+            }
             if (texture_Obj != null) texture_Obj.SetActive(true);
-            if (ui_Texture != null) ui_Texture.texture = webcam.picture;
-            if (MyBehaviour.Term_Platform_Mobile()) _texture.scale_X_Offset = _webCams[direction == _direction.back ? 1 : 0].is_Front ? -1f : 1f;
+            if (ui_Texture != null) ui_Texture.texture = webcam_Texture;
+            if (MyBehaviour.Term_Platform_Mobile()) _texture.scale_X_Offset = cam.is_Front ? -1f : 1f;
             Texture__Scale__Refresh();
         }
 
@@ -254,20 +283,42 @@ namespace Zuno
         {
             _camera.active = false;
             _camera.step = _step.off;
-            if (webcam != null && webcam.playing)
+            if (webcam_Open)
             {
-                webcam.Stop();
+                // A camera that failed is not playing, yet its picture is put away all the same.
+                WebCam.Stop();
                 if (texture_Obj != null) texture_Obj.SetActive(false);
             }
-            webcam = null;
+            webcam_Open = false;
             Step__Alpha__Set(0f);
             on_Toggle?.Invoke();
+        }
+
+        // The camera could not be opened or went away: off as if switched off at once, and the child is told.
+        void Camera__Failed()
+        {
+            open_Failed = false;
+            Camera__Close();
+            on_No_Camera?.Invoke();
         }
 
         /// <summary>Before the world is left: the live picture stops and the soil is opaque again.</summary>
         public void Check__Camera__Close()
         {
             if (_camera.active || _camera.step != _step.off) Camera__Close();
+        }
+
+        /// <summary>The middle of the frame at the picture's shape, so a camera of another shape is not stretched.</summary>
+        void Texture__Crop()
+        {
+            int w = webcam_Texture.Width, h = webcam_Texture.Height;
+            if (ui_Texture == null || (w == crop_Width && h == crop_Height)) return;
+            crop_Width = w;
+            crop_Height = h;
+            float shape = (float)ui_Texture.width / ui_Texture.height, frame = (float)w / h;
+            ui_Texture.uvRect = frame > shape
+                ? new Rect((1f - shape / frame) / 2f, 0f, shape / frame, 1f)
+                : new Rect(0f, (1f - frame / shape) / 2f, 1f, frame / shape);
         }
 
         void Texture__Scale__Refresh()

@@ -226,6 +226,7 @@ namespace Zuno
             {
                 mag.bg._camera.on_Toggle = window.Camera_Refresh_Toggle;
                 mag.bg._camera.on_Choice = window.Camera_Refresh_Choice;
+                mag.bg._camera.on_No_Camera = window.Camera_No_Camera;
             }
             photo.Init();
             video.Init();

@@ -11,6 +11,7 @@ namespace Zuno
             public string period = "Period";
             public string weather = "Weather";
             public string camera = "Camera";
+            public string no_Camera = "NO CAMERA";
         }
     }
 }

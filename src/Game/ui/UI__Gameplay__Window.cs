@@ -20,6 +20,10 @@ namespace Zuno
         public Sprite button_Camera_Toggle_Sprite;
         public SceneObject[] button_Camera_Choice_Roots, button_Camera_Choice_Objs;
         public Sprite[] button_Camera_Choice_Sprites;
+        /// <summary>The note under the camera toggle that there is no camera to show.</summary>
+        public SceneObject camera_Note_Root;
+        public SceneObject[] camera_Note_Objs;
+        public Label[] camera_Note_Labels;
         /// <summary>Each backdrop, period and weather choice's mark and picture, by choice.</summary>
         public Sprite[] button_Background_Mark_Sprites, button_Period_Mark_Sprites, button_Weather_Mark_Sprites;
         public Sprite[] button_Background_Picture_Sprites, button_Period_Picture_Sprites, button_Weather_Picture_Sprites;
@@ -176,12 +180,24 @@ namespace Zuno
             mag.bg._camera.Init__Device__Check();
             Camera_Refresh_Toggle();
             Camera_Refresh_Choice();
+            Camera_Note(!mag.bg._camera.Term__Have__WebCam());
         }
 
         public void Camera_Refresh_Toggle()
         {
+            if (mag.bg._camera.active) Camera_Note(false);
             if (button_Camera_Toggle_Sprite == null) return;
             Sprite_Refresh(button_Camera_Toggle_Sprite, mag.bg._camera.active ? toggle_On : toggle_Off, 0);
+        }
+
+        /// <summary>The toggle found no camera, or the one it opened gave no picture: the note says so.</summary>
+        public void Camera_No_Camera() => Camera_Note(true);
+
+        void Camera_Note(bool Show)
+        {
+            if (camera_Note_Root == null) return;
+            Active(camera_Note_Root, Show);
+            if (Show) Language_Set(camera_Note_Objs, camera_Note_Labels, _text.no_Camera, _Language.font_Type.setting);
         }
 
         string toggle_On => _sprite_Name.toggle + _sprite_Name.on;

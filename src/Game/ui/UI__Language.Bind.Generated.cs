@@ -113,6 +113,7 @@ namespace Zuno
             Text_(ref mag.ui.gameplay.window._text.period, id.window.period);
             Text_(ref mag.ui.gameplay.window._text.weather, id.window.weather);
             Text_(ref mag.ui.gameplay.window._text.camera, id.window.camera);
+            Text_(ref mag.ui.gameplay.window._text.no_Camera, id.window.no_Camera);
             Type_(type.gp_Message);
             Text_(ref mag.ui.gameplay.message._text.is_Arrive, id.gp_Message.is_Arrive);
             Text_(ref mag.ui.gameplay.message._text.have_Left, id.gp_Message.have_Left);

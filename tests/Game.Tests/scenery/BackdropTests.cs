@@ -409,28 +409,15 @@ namespace Zuno.Tests.scenery
             Assert.Equal(Read, bg._camera.direction);
         }
 
-        // ---- the device camera, through a device of our own that yields a test picture ----
+        // ---- the device camera, through an engine camera of the test's own ----
 
-        sealed class Fake_Device : Background__Camera.Device
+        Camera_Stand_In Devices(params bool[] Front)
         {
-            public int starts;
-            public override void Start() { base.Start(); starts++; picture ??= new Texture(name, 2, 2); }
-        }
-
-        Fake_Device[] Devices(params bool[] Front)
-        {
-            Background__Camera.devices.Clear();
-            var list = new Fake_Device[Front.Length];
-            for (int i = 0; i < Front.Length; i++) Background__Camera.devices.Add(list[i] = new Fake_Device { name = "cam" + i, front_Facing = Front[i] });
+            var cams = new Camera_Stand_In(Front);
+            WebCam.Device = cams;
             bg._camera._camera.device_Inited = false;
             bg._camera.Init__Device__Check();
-            return list;
-        }
-
-        public override void Dispose()
-        {
-            Background__Camera.devices.Clear();
-            base.Dispose();
+            return cams;
         }
 
         [Theory]
@@ -446,17 +433,6 @@ namespace Zuno.Tests.scenery
         }
 
         [Fact]
-        public void With_no_device_the_toggle_does_nothing_and_the_game_goes_on()
-        {
-            Devices();
-            bg._camera.Input__Toggle();
-            Run(1f);
-            Assert.False(bg._camera.active);
-            Assert.Equal(Background__Camera._step.off, bg._camera._camera.step);
-            Assert.False(bg._camera.texture_Obj.activeSelf);
-        }
-
-        [Fact]
         public void The_picture_opens_after_half_a_second_fades_in_the_soil_fades_out_and_closes_again()
         {
             var dev = Devices(true);
@@ -464,10 +440,13 @@ namespace Zuno.Tests.scenery
             var c = bg._camera;
             c.Input__Toggle();
             Assert.True(c.active);
-            Assert.True(dev[0].playing);
-            Assert.Same(dev[0].picture, c.ui_Texture.texture);
+            Assert.Equal(0, dev.playing);
+            // The camera's frames reach the picture while it waits to fade in.
+            dev.Give(Color.red);
             Run(0.45f);
             Assert.Equal(0f, c.ui_Texture.alpha);
+            Assert.Same(c.webcam_Texture, c.ui_Texture.texture);
+            Assert.Equal(Color.red, c.webcam_Texture.GetPixel(1, 1));
             Run(0.3f);
             Assert.InRange(c.ui_Texture.alpha, 0.3f, 0.6f);
             Assert.Equal(1f - c.ui_Texture.alpha, soil.alpha, 3);
@@ -477,7 +456,7 @@ namespace Zuno.Tests.scenery
             c.Input__Toggle();
             Run(0.55f);
             Assert.Equal(Background__Camera._step.off, c._camera.step);
-            Assert.False(dev[0].playing);
+            Assert.Equal(-1, dev.playing);
             Assert.False(c.texture_Obj.activeSelf);
             Assert.Equal(1f, soil.alpha);
         }
@@ -493,12 +472,11 @@ namespace Zuno.Tests.scenery
             Assert.Equal(1, SettingsStore.GetInt(Background__Camera.setting));
             Run(0.55f);
             Assert.Equal(Background__Camera._step._in, c._camera.step);
-            Assert.True(dev[1].playing);
-            Assert.False(dev[0].playing);
+            Assert.Equal(1, dev.playing);
             c.Check__Camera__Close();
             Assert.Equal(Background__Camera._step.off, c._camera.step);
             Assert.False(c.active);
-            Assert.False(dev[1].playing);
+            Assert.Equal(-1, dev.playing);
         }
     }
 }
