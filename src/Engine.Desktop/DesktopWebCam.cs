@@ -135,8 +135,9 @@ namespace Engine.Desktop
             catch (Exception e) when (e is DllNotFoundException || e is TypeInitializationException || e is BadImageFormatException || e is EntryPointNotFoundException)
             {
                 library = -1;
-                var inner = e.InnerException ?? e;
-                Log.Warning("The camera library could not be loaded (" + inner.Message + "); the game has no camera. On Debian: ./run.sh installs what it needs.");
+                // The loader's message runs over several lines, the missing library last: one line of it.
+                string why = string.Join(" ", (e.InnerException ?? e).Message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+                Log.Warning("The camera library could not be loaded (" + why + "); the game has no camera. On Debian: ./run.sh installs what it needs.");
             }
             return library > 0;
         }
