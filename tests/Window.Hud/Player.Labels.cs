@@ -157,6 +157,8 @@ namespace Window.Hud
                     side = System.Math.Min(bg.xMax - close.xMin, close.xMax - bg.xMin);
                 }
                 Fit(w.head_Text_Labels, new Rect(bg.xMin + side, bg.yMin, bg.width - 2 * side, bg.height), "sky window title " + tab);
+                // Where the machine has no camera, the camera tab says so inside the window.
+                if (tab == w._states.camera && !mag.bg._camera.Term__Have__WebCam()) Fit(w.camera_Note_Labels, World(w.root.GetComponentInChildren<Sprite>(true), 3f, 1f), "no camera note");
             }
             if (language_Pictures()) yield return Shot("window_" + Language);
             w.Disable();
