@@ -111,8 +111,10 @@ namespace Window.Camera
             yield return Tap(gp.storage.button_Camera_Obj);
             Log.Info("probe: window " + (w.active && w.windows[w._states.camera].activeInHierarchy ? "camera" : "closed"));
             yield return Tap(w.button_Camera_Toggle_Obj);
-            // The half-second wait and the half-second fade, and a little more.
+            // The half-second wait and the half-second fade, and a little more; the video's first frame comes from
+            // its own thread, in its own time, so a busy machine may take longer.
             yield return Wait(80);
+            for (int i = 0; i < 600 && cam.webcam_Open && cam.webcam_Texture.Width <= 2; i++) yield return null;
             Log.Info("probe: toggle " + w.button_Camera_Toggle_Sprite.spriteName);
             if (cam.webcam_Texture != null && cam.texture_Obj.activeInHierarchy)
             {
