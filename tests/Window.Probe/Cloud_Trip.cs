@@ -467,7 +467,9 @@ namespace Window.Probe
             {
                 string tail = Kid.Substring(3);
                 var task = Friends_(Kid, Kid_Session, "pala" + tail, "palb" + tail);
-                yield return Until(() => task.IsCompleted, 600);
+                // Two sign-ups' slow hashes on a busy machine can take longer than the game's own waits: this one only
+                // ends early.
+                yield return Until(() => task.IsCompleted, 3600);
                 if (!task.IsCompletedSuccessfully || !task.Result) Log.Info("probe: cloud friends could not be set up");
             }
 
