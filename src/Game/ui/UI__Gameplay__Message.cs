@@ -41,7 +41,13 @@ namespace Zuno
             int count = -1;
             Orders(ref count, _id);
             if (image_Head_Pivot != null && image_Head == null && mag?.character?.image_Head_Prefab != null)
-                mag.character.sprite.Image_Head__Instantiate(ref image_Head_Pivot, ref image_Head_Obj, ref image_Head);
+            {
+                var painter = mag.character.sprite;
+                painter.Image_Head__Instantiate(ref image_Head_Pivot, ref image_Head_Obj, ref image_Head);
+                // The head's template is built apart from the HUD, so it joins the HUD's layer here.
+                image_Head_Obj.SetLayerRecursively(image_Head_Pivot.Layer);
+                painter.Depth__Menu__Head(ref image_Head);
+            }
             is_Active = false;
             if (root != null) False(root);
         }
@@ -121,10 +127,19 @@ namespace Zuno
 
         string Name(int Guest_Id) => UI__Manager.Label__Escape(mag.guest.guests[Guest_Id].user_Name);
 
+        /// <summary>The giver's head as that guest wears it: hair and hat, face and colours, looking ahead with open eyes.</summary>
         public void Head_Set(int Guest_Id)
         {
-            // Guests carry no look of their own yet; the head shows beside the notice as built.
-            if (image_Head_Obj != null) Active(image_Head_Obj, true);
+            if (image_Head == null || !Term__Guest(Guest_Id)) return;
+            var d = mag.guest.guests[Guest_Id].dressing_Id;
+            if (d == null) return;
+            var menu = mag.ui?.menu?.image;
+            if (menu != null) menu.blink.step = 1;
+            var painter = mag.character.sprite;
+            var t = _Dressing._type;
+            painter.Set__Head(ref image_Head, _Image.state.idle.standard.standard, mag.character.state._id.idle.standard, d[t.head], d[t.hat], true, 0);
+            painter.Menu__Head__Refresh(ref image_Head, d);
+            Active(image_Head_Obj, true);
         }
     }
 }
