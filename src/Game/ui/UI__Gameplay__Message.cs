@@ -15,7 +15,7 @@ namespace Zuno
         public SceneObject[] objs, text_Objs;
         public Label[] text_Labels;
         public Label text_Label;
-        public Sprite text_Bg;
+        public Sprite text_Bg, general_Bg;
         public Player__Image__Head image_Head;
         /// <summary>
         /// The line's height over the screen's middle, above the name plates of the players about the middle, and the
@@ -23,6 +23,8 @@ namespace Zuno
         /// </summary>
         public const float line_Y = 44f;
         public const int width_Max = 124, width_Min = 60, margin = 10;
+        /// <summary>The head hangs from its neck: this far down, its face is level with the line beside it; it is this wide each side of its middle.</summary>
+        public const float head_Y = -8f, head_Half = 8f;
 
         public bool is_Active;
         public float timer;
@@ -116,7 +118,14 @@ namespace Zuno
             {
                 Label_Text(text_Label, line);
                 PosSetX(text_Obj, _width.head);
-                if (obj != null) PosSetX(obj, -(_width.head + text_Obj.transform.localScale.x * text_Label.printedSize.x) / 2f);
+                float total = _width.head + text_Obj.transform.localScale.x * text_Label.printedSize.x;
+                if (obj != null) PosSetX(obj, -total / 2f);
+                // The plate from just left of the head to just past the line's end.
+                if (general_Bg != null)
+                {
+                    Sprite_Width(general_Bg, Mathf.CeilToInt(total + head_Half) + margin);
+                    PosSetX(general_Bg.gameObject, (total - head_Half) / 2f);
+                }
             }
             Timer_Start();
         }

@@ -90,6 +90,13 @@ namespace Zuno.Tests.ui
                     Assert.Equal(_Sprite.layer.ui, s.gameObject.Layer);
                 }
                 looks.Add(string.Join(",", shown.ConvertAll(s => s.spriteName)));
+                // Head and line centred together on a plate that holds them both (places within the notice).
+                float gx = m.obj.transform.localPosition.x, head = gx + m.image_Head_Pivot.transform.localPosition.x;
+                float line_End = gx + m.text_Obj.transform.localPosition.x + m.text_Obj.transform.localScale.x * m.text_Label.printedSize.x;
+                float middle = gx + m.general_Bg.transform.localPosition.x, half = m.general_Bg.width / 2f, h = UI__Gameplay__Message.head_Half;
+                Assert.Equal(-h / 2f, (head - h + line_End) / 2f, 2);
+                Assert.True(middle - half <= head - h && middle + half >= line_End, "the plate does not hold the head and the line");
+                Assert.True(m.general_Bg.width <= UI__Gameplay__Message.width_Max + UI__Gameplay__Message.margin, "the notice reaches the corner buttons");
             }
             Assert.NotEqual(looks[0], looks[1]);
         }
