@@ -148,6 +148,38 @@ namespace Window.Probe
                 yield return Frames(10);
                 Check("leaves-train", engine != null && !engine.sprite.gameObject.activeSelf);
                 yield return Shot("leaves-train");
+
+                // ---- the held light at night and in the morning ----
+                mag.guest.Dressing_Set_Receive(Name_, _Dressing._type.handheld, _Dressing._id.handheld.torch.yellow);
+                yield return Frames(5);
+                var light = g.image.handheld_Trilinear_Sprite;
+                mag.bg.period._Set(Background__Period._id.night);
+                yield return Frames(40);
+                Check("torch-at-night", light.gameObject.activeInHierarchy && light.Exists, light.spriteName);
+                yield return Shot("torch-at-night");
+                mag.bg.period._Set(Background__Period._id.morning);
+                yield return Frames(40);
+                Check("torch-in-the-morning", !light.gameObject.activeInHierarchy);
+                mag.guest.Dressing_Set_Receive(Name_, _Dressing._type.handheld, _Dressing._id.handheld.empty.standard);
+
+                // ---- a candy gift: the giver's head beside the notice ----
+                mag.guest.Dressing_Set_Receive(Name_, _Dressing._type.hat, 3);
+                mag.multi.give_Candy_Confirm.Receive(Name_, Name_ + "150");
+                yield return Frames(5);
+                var notice = mag.ui.gameplay.message;
+                Check("candy-notice", notice.root.activeInHierarchy && notice.image_Head_Obj.activeInHierarchy && notice.image_Head.head_Upper_Sprite.Exists,
+                    notice.text_Label.text);
+                yield return Shot("candy-notice");
+
+                // ---- the player's air kiss pops on the guest ----
+                yield return Place(From_Column, Ground);
+                ply.Handheld__Change(_Dressing._id.handheld.empty.air_Kiss);
+                yield return Frames(5);
+                int hits = mag.effect.log.FindAll(e => e.id == Effect__Manager._id.air_Kiss.hit).Count;
+                yield return Tap_Key(Key.X);
+                yield return Until(() => mag.effect.log.FindAll(e => e.id == Effect__Manager._id.air_Kiss.hit).Count > hits, 300);
+                Check("air-kiss-pops", met && g.state == Id.idle.shy);
+                yield return Shot("air-kiss-pops");
                 Log.Info("probe: done");
             }
 

@@ -159,6 +159,13 @@ namespace Window.Probe
                 yield return Shot("welcome", 60);
 
                 var c = S.control;
+                // The first border comes in larger than its control and shrinks onto it as it fades in.
+                yield return Until(() => !T.active || (T.state == c.move.stay_Right && T.border.display), 60 * 90);
+                float first = T.cls != null ? T.cls.border_Obj.transform.localScale.x : 0f;
+                yield return Frames(12);
+                float later = T.cls != null ? T.cls.border_Obj.transform.localScale.x : 0f;
+                Check("border-shrinks", met && first > later && later > 1.05f && later < 1.5f, "scale " + first + " then " + later);
+                host.RequestScreenshot(System.IO.Path.Combine(Environment.CurrentDirectory, (skip ? "skipped-" : "guided-") + (++shots).ToString("00", ci) + "-border-shrinks.png"));
                 yield return Lesson(c.move.stay_Right, "move-right", Gp.button_Jump, () => Hold_Hand(40));
                 if (skip)
                 {

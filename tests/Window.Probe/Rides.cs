@@ -191,7 +191,10 @@ namespace Window.Probe
                 mag.graphic.Refresh_Now();
                 yield return Place(From_Column + 1, Ground);
                 yield return Tap_Key(Key.Up);
-                Check("boards-train", ply.state == Id.tourist_Train.standard && ply.train_Sprite.gameObject.activeSelf && Station_Light(From_Column) == 1);
+                var arrow = ply.arrow_Sprite;
+                Check("boards-train", ply.state == Id.tourist_Train.standard && ply.train_Sprite.gameObject.activeSelf && Station_Light(From_Column) == 1
+                    && arrow.gameObject.activeInHierarchy && arrow.Exists && arrow.width == arrow.AtlasRect.Width && arrow.height == arrow.AtlasRect.Height,
+                    "arrow " + arrow.width.ToString(ci) + "x" + arrow.height.ToString(ci));
                 yield return Shot("boards-train");
                 yield return Tap_Key(Key.X);
                 yield return Frames(40);

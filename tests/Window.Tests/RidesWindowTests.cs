@@ -6,8 +6,9 @@ namespace Window.Tests
     /// <summary>
     /// Riding in the real window: getting on a bicycle with the up key, pedalling off, braking to a stop and getting
     /// off; then a car driven off, stopped, honked and left; a horse mounted, trotted, galloped with its speed lines, reared
-    /// and left; the tourist train boarded at a station (its engine shown, the light on), run over its track to a stop
-    /// and left; a motorcycle ridden, put in turbo with its speed lines, braked and left. The pictures stay in the test output (rides/).
+    /// and left; the tourist train boarded at a station (its engine shown, the light on, its arrow drawn at its
+    /// picture's size), run over its track to a stop and left; a motorcycle ridden, put in turbo with its speed lines,
+    /// braked and left. The pictures stay in the test output (rides/).
     /// </summary>
     [Collection("Window")]
     public sealed class RidesWindowTests

@@ -15,12 +15,12 @@ namespace Window.Tests
     {
         static readonly string[] Played =
         {
-            "welcome", "move-right", "move-left", "jump", "fly", "action", "build-menu", "build-select", "build-tile", "eraser",
+            "welcome", "border-shrinks", "move-right", "move-left", "jump", "fly", "action", "build-menu", "build-select", "build-tile", "eraser",
             "remove-tile", "built-and-removed", "undo", "dressing-menu", "dressing-pick", "dressing-close", "save-menu",
             "save-world-page", "save-page", "save-slot", "save-ok", "save-close-1", "save-close-2", "save-close-3", "candy-gift", "hud-back",
         };
 
-        static readonly string[] Skipped = { "welcome", "move-right", "skip" };
+        static readonly string[] Skipped = { "welcome", "border-shrinks", "move-right", "skip" };
 
         readonly ITestOutputHelper output;
         public TutorialWindowTests(ITestOutputHelper output) { this.output = output; }

@@ -456,7 +456,14 @@ namespace Zuno
             }
             if (!fresh) return;
             Refresh();
-            account.mag?.sound.Notification();
+            if (Term__Message__Receive__Sound()) account.mag?.sound.Notification();
+        }
+
+        /// <summary>No ping while the child is in a conversation: the message shows there, or waits in its own.</summary>
+        public bool Term__Message__Receive__Sound()
+        {
+            var chat = account.mag?.network?.message_Chat;
+            return chat == null || !chat.Term__Open();
         }
 
         /// <summary>The page that shows the unread badges draws them again.</summary>
@@ -466,6 +473,7 @@ namespace Zuno
             if (mag == null) return;
             int s = mag.main.state;
             if (s == _State.gameplay.active) mag.ui.gameplay.Network__Refresh();
+            else if (s == _State.network.single.menu) mag.network?.single?.Menu__Refresh__Communication();
             else if (s == _State.network.account.main) account.main.Menu__Refresh();
             else if (s == _State.network.account.message.list) account.message_List._Start(account.message_List._from.main);
         }

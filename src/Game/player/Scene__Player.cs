@@ -138,7 +138,12 @@ namespace Zuno
             var root = Ply.root;
             Ply.image_Pivot = Scene__Parts.Node(root, "Image_Pivot");
             Ply.arrow_Pivot = Scene__Parts.Node(root, "Arrow_Pivot", 0f, arrow_Height);
-            Ply.arrow_Sprite = Scene__Parts.Sprite(Ply.arrow_Pivot, "Arrow", "Player", Ply.mag.character.sprite_Names.arrow, 8, 8, 0);
+            // Drawn at its picture's own size, so every pixel of it shows as one.
+            var layout = Character__Layout.Figure;
+            var arrow = layout.size_Arrow;
+            Ply.arrow_Sprite = Scene__Parts.Sprite(Ply.arrow_Pivot, "Arrow", layout.atlas_Figure, Ply.mag.character.sprite_Names.arrow, (int)arrow.x, (int)arrow.y, 0);
+            // A tap on the arrow sets the waiting train off: a button of the world, larger than its small picture.
+            Scene__UI.Collider(Ply.arrow_Pivot, arrow_Touch, arrow_Touch);
             Ply.name_Obj = Scene__Parts.Node(root, "Name", 0f, name_Height);
             Ply.name_Label = Ply.name_Obj.AddComponent<Label>();
             Ply.name_Label.font = FontKind.Dynamic;
@@ -148,7 +153,7 @@ namespace Zuno
         }
 
         // Above the head: the arrow a little over a figure's height, the name tag higher still.
-        const float arrow_Height = 24f, name_Height = 30f;
+        const float arrow_Height = 24f, name_Height = 30f, arrow_Touch = 12f;
 
         static T Routine<T>(Manager Mag, Player__Manager Ply) where T : Player__State__Special__Tile__Part, new()
         {

@@ -146,10 +146,26 @@ namespace Zuno
             if (bgm != null && bgm.Term__Owner()) mag?.multi?.passage?.Background("period", id);
             Type__Change(mag?.bg?.weather?.id ?? 0);
             mag?.graphic?.Refresh_Now();
-            // The beams of held lights follow the new period.
+            Held_Lights__Refresh();
+            mag?.sound?.Background__Refresh();
+        }
+
+        /// <summary>The glow of held flowers and torches follows the new period, on the player and on every guest drawn so far.</summary>
+        void Held_Lights__Refresh()
+        {
             var ply = mag?.player;
             if (ply?.sprite != null && ply.image != null && ply.dressing_Id != null) ply.sprite.Handheld_Trilinear_Refresh();
-            mag?.sound?.Background__Refresh();
+            var painter = mag?.character?.sprite?.handheld;
+            var guests = mag?.guest?.guests;
+            if (painter == null || guests == null) return;
+            for (int i = 0; i < guests.Count; i++)
+            {
+                var g = guests[i];
+                // A guest never near the view has no figure yet; its first paint reads the period then.
+                if (g?.image == null || g.dressing_Id == null) continue;
+                var image = g.image;
+                painter.Trilinear__Refresh(ref image, g.dressing_Id);
+            }
         }
 
         /// <summary>Fades the sky to the look of this period in the given weather, from what it shows now.</summary>

@@ -93,7 +93,7 @@ namespace Zuno
                 if (Effect_Id == I.air_Kiss.heart && Term__Air_Kiss__Heart__Update__Hit(Id))
                 {
                     eff._Set(I.air_Kiss.hit, e.position, 0);
-                    eff.mag?.sound?.Play(_Sound._id.se.bubble, e.position);
+                    eff.mag?.sound?.Play(_Sound._id.se.bubble_Pop, e.position);
                     eff.End(Id);
                 }
             }
@@ -108,17 +108,39 @@ namespace Zuno
             else eff.Update__Logic__Sprite_Step(Id);
         }
 
-        // A heart never hits the one who sent it; the local player turns shy when hit.
-        bool Term__Air_Kiss__Heart__Update__Hit(int Id)
+        // The local player first, then the guests in list order: the first one hit turns shy.
+        bool Term__Air_Kiss__Heart__Update__Hit(int Id) =>
+            Term__Air_Kiss__Heart__Update__Hit__Player(Id) || Term__Air_Kiss__Heart__Update__Hit__Guest(Id);
+
+        bool Term__Air_Kiss__Heart__Update__Hit__Player(int Id)
         {
-            var mag = eff.mag;
-            var e = eff.effects[Id];
-            var ply = mag?.player;
-            if (ply?.mag?.multi == null || e.parent == ply.Network_Name()) return false;
-            var phy = ply.phy;
-            if (!MyBehaviour.Position_Inside_Range(e.position, phy.position.world + phy.collider.middle, phy.collider.size * 0.5f)) return false;
+            var ply = eff.mag?.player;
+            if (ply?.mag?.multi == null || !Term__Air_Kiss__Heart__Update__Hit_(Id, ply.Network_Name(), ply.phy)) return false;
             ply._state?.common?.Shy();
             return true;
+        }
+
+        bool Term__Air_Kiss__Heart__Update__Hit__Guest(int Id)
+        {
+            var guest = eff.mag?.guest;
+            if (guest == null || !guest.Term_Have_Guest(0)) return false;
+            var list = guest.guests;
+            for (int i = 0; i < list.Count; i++)
+            {
+                var g = list[i];
+                if (g?.phy == null || !Term__Air_Kiss__Heart__Update__Hit_(Id, g.name, g.phy)) continue;
+                g._state.common.Shy();
+                return true;
+            }
+            return false;
+        }
+
+        // A heart never hits the one who sent it; anyone else is hit when the heart is inside their body's box.
+        bool Term__Air_Kiss__Heart__Update__Hit_(int Id, string User, Physics__Manager.Physics Phy)
+        {
+            var e = eff.effects[Id];
+            if (e.parent == User) return false;
+            return MyBehaviour.Position_Inside_Range(e.position, Phy.position.world + Phy.collider.middle, Phy.collider.size * 0.5f);
         }
     }
 }

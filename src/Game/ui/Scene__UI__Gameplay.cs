@@ -442,10 +442,14 @@ namespace Zuno
                 l.height = Mathf.CeilToInt(l.LineHeight);
             }
             var general = Scene__Parts.Node(m.root, "General");
-            Scene__UI.Sliced(general, "Bg", "UI_Gameplay_Notice", 170, 16, depth + 20, 60, 0);
-            m.image_Head_Pivot = Scene__Parts.Node(general, "Head");
+            m.general_Bg = Scene__UI.Sliced(general, "Bg", "UI_Gameplay_Notice", UI__Gameplay__Message.width_Max, 16, depth + 20);
+            m.image_Head_Pivot = Scene__Parts.Node(general, "Head", 0, UI__Gameplay__Message.head_Y);
             m.text_Label = Scene__Parts.Label(general, "Line", FontKind.Dynamic, 8, depth + 22);
             m.text_Label.pivot = Pivot.Left;
+            // Head and line share the plate's room between the top corners' buttons; a longer line shrinks into it.
+            m.text_Label.overflowMethod = LabelOverflow.ShrinkContent;
+            m.text_Label.width = (int)(UI__Gameplay__Message.width_Max - m._width.head - UI__Gameplay__Message.margin);
+            m.text_Label.height = Mathf.CeilToInt(m.text_Label.LineHeight);
             m.text_Label.effectStyle = LabelEffect.Outline;
             m.text_Label.effectColor = ink;
             m.text_Obj = m.text_Label.gameObject;

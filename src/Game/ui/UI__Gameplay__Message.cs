@@ -15,7 +15,7 @@ namespace Zuno
         public SceneObject[] objs, text_Objs;
         public Label[] text_Labels;
         public Label text_Label;
-        public Sprite text_Bg;
+        public Sprite text_Bg, general_Bg;
         public Player__Image__Head image_Head;
         /// <summary>
         /// The line's height over the screen's middle, above the name plates of the players about the middle, and the
@@ -23,6 +23,8 @@ namespace Zuno
         /// </summary>
         public const float line_Y = 44f;
         public const int width_Max = 124, width_Min = 60, margin = 10;
+        /// <summary>The head hangs from its neck: this far down, its face is level with the line beside it; it is this wide each side of its middle.</summary>
+        public const float head_Y = -8f, head_Half = 8f;
 
         public bool is_Active;
         public float timer;
@@ -41,7 +43,13 @@ namespace Zuno
             int count = -1;
             Orders(ref count, _id);
             if (image_Head_Pivot != null && image_Head == null && mag?.character?.image_Head_Prefab != null)
-                mag.character.sprite.Image_Head__Instantiate(ref image_Head_Pivot, ref image_Head_Obj, ref image_Head);
+            {
+                var painter = mag.character.sprite;
+                painter.Image_Head__Instantiate(ref image_Head_Pivot, ref image_Head_Obj, ref image_Head);
+                // The head's template is built apart from the HUD, so it joins the HUD's layer here.
+                image_Head_Obj.SetLayerRecursively(image_Head_Pivot.Layer);
+                painter.Depth__Menu__Head(ref image_Head);
+            }
             is_Active = false;
             if (root != null) False(root);
         }
@@ -110,7 +118,14 @@ namespace Zuno
             {
                 Label_Text(text_Label, line);
                 PosSetX(text_Obj, _width.head);
-                if (obj != null) PosSetX(obj, -(_width.head + text_Obj.transform.localScale.x * text_Label.printedSize.x) / 2f);
+                float total = _width.head + text_Obj.transform.localScale.x * text_Label.printedSize.x;
+                if (obj != null) PosSetX(obj, -total / 2f);
+                // The plate from just left of the head to just past the line's end.
+                if (general_Bg != null)
+                {
+                    Sprite_Width(general_Bg, Mathf.CeilToInt(total + head_Half) + margin);
+                    PosSetX(general_Bg.gameObject, (total - head_Half) / 2f);
+                }
             }
             Timer_Start();
         }
@@ -121,10 +136,19 @@ namespace Zuno
 
         string Name(int Guest_Id) => UI__Manager.Label__Escape(mag.guest.guests[Guest_Id].user_Name);
 
+        /// <summary>The giver's head as that guest wears it: hair and hat, face and colours, looking ahead with open eyes.</summary>
         public void Head_Set(int Guest_Id)
         {
-            // Guests carry no look of their own yet; the head shows beside the notice as built.
-            if (image_Head_Obj != null) Active(image_Head_Obj, true);
+            if (image_Head == null || !Term__Guest(Guest_Id)) return;
+            var d = mag.guest.guests[Guest_Id].dressing_Id;
+            if (d == null) return;
+            var menu = mag.ui?.menu?.image;
+            if (menu != null) menu.blink.step = 1;
+            var painter = mag.character.sprite;
+            var t = _Dressing._type;
+            painter.Set__Head(ref image_Head, _Image.state.idle.standard.standard, mag.character.state._id.idle.standard, d[t.head], d[t.hat], true, 0);
+            painter.Menu__Head__Refresh(ref image_Head, d);
+            Active(image_Head_Obj, true);
         }
     }
 }

@@ -86,8 +86,8 @@ namespace Zuno.Tests.net
             Assert.Equal("Success", client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "sorry")));
         }
 
-        [Fact]
-        public void A_request_accepted_on_the_friend_verify_page_makes_the_friend_on_both_sides()
+        // A new account here that ann asks to be friends with, and accepts on the friend verify page.
+        (string me, string ann, string ta) Accept_Anns_Request()
         {
             Boot();
             string me = Account_Client.Id("kid"), ann = Account_Client.Id("ann");
@@ -95,22 +95,73 @@ namespace Zuno.Tests.net
             mag.network.sign_Up.Sign_Up__Success__Input__Ok();
             string ta = client.Sign_Up(ann, Name: "Ann");
             Assert.Equal("Success", client.As("user/add_friend__submit.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", "be my friend")));
-            var local = mag.account.local;
             mag.account.Check__Friend_Verify__Start();
-            Until(() => local.Term__User__In__Friend_Verify(ann), "ann's request is cached");
+            Until(() => mag.account.local.Term__User__In__Friend_Verify(ann), "ann's request is cached");
 
             var verify = mag.network.friend_Verify;
             verify.List(verify._list._from.main);
             verify.List__Input__User(0);
             Assert.Equal(ann, mag.account.user_Select.zuno_Id);
             verify.Verify__Input__Add();
+            Until(() => mag.main.state != _State.network.account.friend_Verify.verify.adding, "the accept answers");
+            return (me, ann, ta);
+        }
+
+        [Fact]
+        public void A_request_accepted_on_the_friend_verify_page_makes_the_friend_on_both_sides()
+        {
+            var (me, ann, ta) = Accept_Anns_Request();
+            var local = mag.account.local;
             var s = _State.network.account.friend_Verify;
-            Until(() => mag.main.state != s.verify.adding, "the accept answers");
             Assert.Equal(s.success, mag.main.state);
             Assert.True(local.Term__User__In__Friend_List(ann));
             Assert.False(local.Term__User__In__Friend_Verify(ann));
             Assert.Equal("Ann", mag.account.user_Select.user_Name);
             Assert.Equal("Success" + R + me, client.As("user/friend_list__download.php", ann, ta));
+        }
+    
+
+        // A friend's message pings while the child plays, and not in the conversation, where it shows at once.
+        [Fact]
+        public void A_friends_message_pings_in_play_but_not_while_a_conversation_is_open()
+        {
+            var (me, ann, ta) = Accept_Anns_Request();
+            var local = mag.account.local;
+            Assert.True(local.Term__User__In__Friend_List(ann));
+            mag.ui.menu.Close(false);
+            Assert.Equal(_State.gameplay.active, mag.main.state);
+            int Pings() => mag.sound.played.Times(_Sound._id.se.notification);
+            void Ann_Says(string Text)
+            {
+                client.As("user/message__send.php", ann, ta, ("Post__Other_ID", me), ("Post__Content", Text));
+                mag.account.Check__Message__Start();
+                Until(() => File.Exists(local.Path__Message(ann)) && Conversation(ann).Contains(Text), "ann's message is kept");
+            }
+
+            int before = Pings();
+            Ann_Says("hello in play");
+            Assert.Equal(before + 1, Pings());
+
+            // The network menu open: the ping, and its communication button's badge counts the new message at once.
+            mag.network.single.Menu();
+            int unread = mag.account.Communication__Prompt();
+            Ann_Says("hello in the network menu");
+            Assert.Equal(before + 2, Pings());
+            Assert.Equal(unread + 1, mag.account.Communication__Prompt());
+            var rows = mag.ui.menu.button_3_Rows;
+            Assert.Contains(rows.prompt_Labels, l => l.gameObject.activeInHierarchy && l.text.Contains((unread + 1).ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            mag.network.single.Menu__Close();
+
+            var list = mag.account.friend_List;
+            list._Start(list._from.main);
+            list.Input__User(0);
+            mag.network.friend_Profile.Main__Input__Send_Message();
+            var chat = mag.network.message_Chat;
+            Assert.True(chat.Term__Open());
+            before = Pings();
+            Ann_Says("hello in the chat");
+            Until(() => chat.messages.Any(m => m.content == "hello in the chat"), "ann's message shows in the open conversation");
+            Assert.Equal(before, Pings());
         }
     }
 }

@@ -118,5 +118,47 @@ namespace Zuno.Tests.net
             Assert.True(g.sprite.figure.beam_Alpha > 0f);
             Assert.True(head.hat_Trilinear_Sprite.color.a > 0f);
         }
+    
+
+        public static TheoryData<string> Lights => new TheoryData<string> { "torch", "glowing flower" };
+
+        [Theory]
+        [MemberData(nameof(Lights))]
+        public void A_guest_standing_still_with_a_held_light_lights_up_at_nightfall_and_goes_dark_at_daybreak(string Item)
+        {
+            Ground();
+            // This device joined the host's room; the host brings in another player holding the light.
+            Room.In(mag, "2", "1");
+            var h = _Dressing._id.handheld;
+            int item = Item == "torch" ? h.torch.red : h.flower.single.green;
+            var dressing = _Dressing.Default();
+            dressing[_Dressing._type.handheld] = item;
+            var at = new Vector2(X(7) + 8f, Y(2));
+            string add = mag.multi.world.server_Invite.common.Guest__Add__Send("2", "3", at, MyBehaviour.right, Id.idle.standard, -1, -1, "", -1,
+                _Dressing.Id_To_String(dressing));
+            Room.Deliver(mag, "1", M.server.client.guest.add, add);
+            var g = mag.guest.guests.Find(x => x.name == "3");
+            Assert.NotNull(g);
+            Frames(2);
+            var light = g.image.handheld_Trilinear_Sprite;
+            Assert.False(light.gameObject.activeInHierarchy);
+            int paints = g.sprite.paints;
+
+            Room.Deliver(mag, "1", M.server.client.period.change, Background__Period._id.night.ToString());
+            Frames(1);
+            var l = mag.tile_Sprite.effect._light;
+            int size = Item == "torch" ? l.circle.size.small : l.circle.size.mini;
+            var c = Item == "torch" ? l._color.red : l._color.green;
+            Assert.True(light.gameObject.activeInHierarchy && light.enabled, "no light at nightfall");
+            Assert.Equal(("Player_Handheld_Light_Circle", true, size, size), (light.spriteName, light.Exists, light.width, light.height));
+            Assert.Equal((c.r, c.g, c.b, l.alpha), (light.color.r, light.color.g, light.color.b, light.color.a));
+            // The guest did nothing: the period alone turned the light on.
+            Assert.Equal(paints, g.sprite.paints);
+
+            Room.Deliver(mag, "1", M.server.client.period.change, Background__Period._id.morning.ToString());
+            Frames(1);
+            Assert.False(light.gameObject.activeInHierarchy, "still lit after daybreak");
+            Assert.Equal(paints, g.sprite.paints);
+        }
     }
 }

@@ -291,6 +291,39 @@ namespace Zuno.Tests.player
             Assert.Equal(Id.idle.standard, ply.state);
         }
 
+        [Fact]
+        public void On_the_senders_screen_an_air_kiss_pops_on_the_first_guest_in_its_way_who_turns_shy()
+        {
+            On_Floor();
+            // This device joined a room; the host brings in two players standing one on the other, ahead of the player.
+            Room.In(mag, "2", "1");
+            var M = mag.multi.world.method;
+            var at = new Vector2(X(5) + 8f, Y(1));
+            foreach (var name in new[] { "3", "4" })
+                Room.Deliver(mag, "1", M.server.client.guest.add, mag.multi.world.server_Invite.common.Guest__Add__Send("2", name, at, MyBehaviour.left,
+                    Id.idle.standard, -1, -1, "", -1, _Dressing.Id_To_String(_Dressing.Default())));
+            var first = mag.guest.guests.Find(g => g.name == "3");
+            var second = mag.guest.guests.Find(g => g.name == "4");
+            Assert.NotNull(first);
+            Assert.NotNull(second);
+            mag.sound.played.Clear();
+            Hold(H.empty.air_Kiss);
+            Press(In.action);
+            Assert.True(Until(() => Effects(Effect__Manager._id.air_Kiss.hit).Count > 0, 300) < 300, "the heart flew through the guests");
+            var hit = Effects(Effect__Manager._id.air_Kiss.hit)[0];
+            Assert.InRange(hit.position.x, at.x - 8f, at.x + 8f);
+            Assert.Equal((Id.idle.shy, Id.idle.standard), (first.state, second.state));
+            Assert.Equal((1, 0), (mag.sound.played.Times(_Sound._id.se.bubble_Pop), mag.sound.played.Times(_Sound._id.se.bubble)));
+            // The heart is gone and the pop's picture shows where it burst.
+            var e = mag.effect.effects;
+            Assert.DoesNotContain(e, x => x.active && x.effect_Id == Effect__Manager._id.air_Kiss.heart);
+            Frames(1);
+            var pop = e[hit.slot];
+            Assert.True(pop.active && pop.effect_Id == Effect__Manager._id.air_Kiss.hit && pop.sprite.gameObject.activeInHierarchy && pop.sprite.enabled);
+            Assert.StartsWith("Effect_Air_Kiss_Hit", pop.sprite.spriteName);
+            Assert.True(pop.sprite.Exists && pop.sprite.alpha > 0f, pop.sprite.spriteName + " is not shown");
+        }
+
         // ---- slap ----
 
         [Theory]

@@ -61,6 +61,27 @@ namespace Zuno.Tests.player
         }
 
         [Fact]
+        public void Waiting_at_the_station_the_arrow_shows_the_way_pixel_for_pixel_and_a_tap_on_it_sets_the_train_off()
+        {
+            Board();
+            Frames(1);
+            var arrow = ply.arrow_Sprite;
+            Assert.True(arrow.gameObject.activeInHierarchy && arrow.enabled && arrow.alpha > 0f, "no arrow while the train waits");
+            Assert.True(arrow.Exists, arrow.atlas + "/" + arrow.spriteName + " is not in its atlas");
+            // Drawn at the picture's own size, one pixel to a pixel, pointing the way the rider faces.
+            Assert.Equal((arrow.AtlasRect.Width, arrow.AtlasRect.Height), (arrow.width, arrow.height));
+            var scale = arrow.transform.lossyScale;
+            var root = ply.root.transform.lossyScale;
+            Assert.Equal((1f, 1f), (scale.x / root.x * ply.phy.direction, scale.y / root.y));
+            Assert.Equal(ply.phy.direction * _Tile.pixel_Size, ply.arrow_Pivot.transform.localPosition.x);
+
+            var p = ply.arrow_Pivot.transform.position;
+            Host.Tap(mag.camera.cameras[mag.camera._id._default].WorldToScreenPoint(new Vector2(p.x, p.y)));
+            Assert.Equal(Id.tourist_Train.action, ply.state);
+            Assert.Equal(mag.character.state.special.tile._tourist_Train.step.running, R.step);
+        }
+
+        [Fact]
         public void A_run_crosses_the_station_and_track_at_80_a_second_and_waits_at_the_stop_then_turns_back_home()
         {
             Board();

@@ -47,6 +47,60 @@ namespace Zuno.Tests.ui
             Assert.Equal("Candies received from Mia: " + 12500.Value_Abb(), m.text_Label.text);
         }
 
+        // Every picture the notice's head shows: its object shown, the sprite on and seen.
+        static System.Collections.Generic.List<Sprite> Head_Sprites(UI__Gameplay__Message M)
+        {
+            var all = new System.Collections.Generic.List<Sprite>();
+            M.image_Head_Obj.GetComponentsInChildren(all, true);
+            var shown = new System.Collections.Generic.List<Sprite>();
+            foreach (var s in all)
+                if (s.gameObject.activeInHierarchy && s.enabled && s.alpha > 0f) shown.Add(s);
+            return shown;
+        }
+
+        [Fact]
+        public void A_candy_gift_paints_the_givers_head_beside_the_line_in_the_givers_look()
+        {
+            Play();
+            // This device joined a room; the host brings in two players dressed apart, who each give candy.
+            Room.In(mag, "2", "1");
+            var M = mag.multi.world.method;
+            var t = _Dressing._type;
+            var looks = new System.Collections.Generic.List<string>();
+            var m = ui.gameplay.message;
+            for (int n = 0; n < 2; n++)
+            {
+                var d = _Dressing.Default();
+                d[t.head] = (d[t.head] + 1 + n) % _Dressing.heads.Length;
+                d[t.hat] = (d[t.hat] + 1 + n) % _Dressing.hats.Length;
+                string name = (3 + n).ToString(System.Globalization.CultureInfo.InvariantCulture);
+                Room.Deliver(mag, "1", M.server.client.guest.add, mag.multi.world.server_Invite.common.Guest__Add__Send("2", name, new Vector2(40, 1600),
+                    MyBehaviour.right, mag.character.state._id.idle.standard, -1, -1, "", -1, _Dressing.Id_To_String(d)));
+                Assert.True(mag.guest.Term_Have_Guest(name));
+                mag.multi.give_Candy_Confirm.Receive(name, name + "150");
+                Host.Frames(1);
+                Assert.True(Shown(m.image_Head_Obj), "no head beside the line");
+                var shown = Head_Sprites(m);
+                Assert.NotEmpty(shown);
+                int plate = m.objs[m._id.general].GetComponentInChildren<Sprite>().depth;
+                foreach (var s in shown)
+                {
+                    Assert.True(s.Exists, s.name + " shows " + s.atlas + "/" + s.spriteName + ", a picture its atlas lacks");
+                    Assert.True(s.depth > plate, s.name + " is under the notice's plate");
+                    Assert.Equal(_Sprite.layer.ui, s.gameObject.Layer);
+                }
+                looks.Add(string.Join(",", shown.ConvertAll(s => s.spriteName)));
+                // Head and line centred together on a plate that holds them both (places within the notice).
+                float gx = m.obj.transform.localPosition.x, head = gx + m.image_Head_Pivot.transform.localPosition.x;
+                float line_End = gx + m.text_Obj.transform.localPosition.x + m.text_Obj.transform.localScale.x * m.text_Label.printedSize.x;
+                float middle = gx + m.general_Bg.transform.localPosition.x, half = m.general_Bg.width / 2f, h = UI__Gameplay__Message.head_Half;
+                Assert.Equal(-h / 2f, (head - h + line_End) / 2f, 2);
+                Assert.True(middle - half <= head - h && middle + half >= line_End, "the plate does not hold the head and the line");
+                Assert.True(m.general_Bg.width <= UI__Gameplay__Message.width_Max + UI__Gameplay__Message.margin, "the notice reaches the corner buttons");
+            }
+            Assert.NotEqual(looks[0], looks[1]);
+        }
+
         [Fact]
         public void The_free_candy_button_first_shows_three_seconds_after_its_wait_starts_and_five_after_a_video()
         {

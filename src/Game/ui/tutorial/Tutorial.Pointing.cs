@@ -13,6 +13,11 @@ namespace Zuno
             public bool display;
             public int phase;
             public float timer, alpha;
+            /// <summary>How large the frame is drawn now: it starts this much larger than its target and shrinks onto it as it fades in.</summary>
+            public float scale_Now = 1f;
+            public const float scale = 1.5f;
+            /// <summary>The alpha a fade-out starts from: a border still fading in fades out from where it got to.</summary>
+            public float alpha_Out = 1f;
             public SceneObject target;
             public bool by_Position;
             public Vector2 position;
@@ -34,6 +39,8 @@ namespace Zuno
             public int step;
             public float step_Timer;
             public bool mirrored;
+            /// <summary>The alpha a fade-out starts from, where the fade-in or the gesture had got to.</summary>
+            public float alpha_Out = 1f;
         }
 
         Vector2 Overlay__Point(SceneObject Target)
@@ -64,6 +71,7 @@ namespace Zuno
             border.phase = pointing.__state._in; border.timer = 0; border.alpha = 0;
             cls.border_Sprite.width = Width; cls.border_Sprite.height = Height;
             Sprite_Alpha(cls.border_Sprite, 0);
+            Border__Scale(Border.scale);
             True(cls.border_Root);
             Border__Place();
         }
@@ -74,7 +82,19 @@ namespace Zuno
             else if (border.target != null) { var p = Overlay__Point(border.target); cls.border_Root.transform.localPosition = new Vector3(p.x, p.y, 0); }
         }
 
-        public void Border__Out() { if (border.display && border.phase != pointing.__state._out) { border.phase = pointing.__state._out; border.timer = 0; } }
+        public void Border__Out()
+        {
+            if (!border.display || border.phase == pointing.__state._out) return;
+            border.phase = pointing.__state._out;
+            border.timer = 0;
+            border.alpha_Out = border.alpha;
+        }
+
+        void Border__Scale(float Scale)
+        {
+            border.scale_Now = Scale;
+            ScaleSet(cls.border_Obj, Scale);
+        }
 
         public void Border__Stop()
         {
@@ -92,11 +112,12 @@ namespace Zuno
             if (border.phase == pointing.__state._in)
             {
                 border.alpha = done ? 1 : f;
+                Border__Scale(done ? 1f : Border.scale + (1f - Border.scale) * f);
                 if (done) border.phase = pointing.__state.stay;
             }
             else
             {
-                border.alpha = done ? 0 : 1 - f;
+                border.alpha = done ? 0 : border.alpha_Out * (1 - f);
                 if (done) Border__Stop();
             }
             Sprite_Alpha(cls.border_Sprite, border.alpha);
@@ -219,7 +240,13 @@ namespace Zuno
             Sprite_Alpha(cls.hand_Sprite, hand.alpha);
         }
 
-        public void Hand__Out() { if (hand.active && hand.phase != pointing.__state._out) { hand.phase = pointing.__state._out; hand.timer = 0; } }
+        public void Hand__Out()
+        {
+            if (!hand.active || hand.phase == pointing.__state._out) return;
+            hand.phase = pointing.__state._out;
+            hand.timer = 0;
+            hand.alpha_Out = hand.alpha;
+        }
 
         public void Hand__Stop()
         {
@@ -246,7 +273,7 @@ namespace Zuno
             }
             else
             {
-                hand.alpha = done ? 0 : 1 - f;
+                hand.alpha = done ? 0 : hand.alpha_Out * (1 - f);
                 if (done) Hand__Stop();
             }
             Sprite_Alpha(cls.hand_Sprite, hand.alpha);

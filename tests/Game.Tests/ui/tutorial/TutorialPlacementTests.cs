@@ -36,6 +36,70 @@ namespace Zuno.Tests.ui
             Assert.True((At() - rest).magnitude < 0.01f, "back at rest: " + At());
         }
 
+        // The "look here" cue: the frame comes in half again as large, shrinks onto its control while it fades in
+        // over 0.75 s, and then stays there still and whole.
+        [Fact]
+        public void The_border_shrinks_onto_its_control_while_it_fades_in_and_then_stays_still()
+        {
+            var main = Fresh_First_Play();
+            var t = main.mag.tutorial;
+            Assert.True(Host.RunUntil(() => t.border.display, 4000), "no border came");
+            var c = t.cls;
+            var target = t.border.target;
+            Assert.NotNull(target);
+            var scales = new System.Collections.Generic.List<float>();
+            var alphas = new System.Collections.Generic.List<float>();
+            float clock = 0f;
+            do
+            {
+                Assert.True(c.border_Sprite.gameObject.activeInHierarchy && c.border_Sprite.enabled && c.border_Sprite.Exists);
+                scales.Add(c.border_Obj.transform.lossyScale.x / c.border_Root.transform.lossyScale.x);
+                alphas.Add(c.border_Sprite.alpha);
+                Host.Frames(1);
+                clock += Host.FrameTime;
+            } while (t.border.phase == t.pointing.__state._in && clock < 2f);
+            Assert.InRange(scales[0], 1.4f, 1.5f);
+            Assert.InRange(clock, 0.7f, 0.8f);
+            for (int i = 1; i < scales.Count; i++)
+            {
+                Assert.True(scales[i] < scales[i - 1], "the border grew or stood at frame " + i);
+                Assert.True(alphas[i] > alphas[i - 1], "the border faded back at frame " + i);
+            }
+            Host.Frames(10);
+            Assert.Equal((1f, 1f), (c.border_Obj.transform.localScale.x, c.border_Sprite.alpha));
+            var box = Box(c.border_Obj, c.border_Sprite.width, c.border_Sprite.height);
+            var p = target.transform.position;
+            Assert.Equal((p.x, p.y), (box.x, box.y));
+        }
+
+        // A child quicker than the fade: the lesson done while its hand still fades in, the hand fades out from where
+        // it had got to, never flashing up whole first.
+        [Fact]
+        public void A_hand_still_fading_in_when_the_lesson_is_done_fades_out_from_where_it_got_to()
+        {
+            var main = Fresh_First_Play();
+            var mag = main.mag;
+            var t = mag.tutorial;
+            Until(t, t.__state.control.move.stay_Right);
+            var c = t.cls;
+            Assert.True(t.hand.active && t.hand.phase == t.pointing.__state._in);
+            float start = c.hand_Sprite.alpha;
+            var at = Screen_Of(mag, mag.ui.gameplay.button_Right_Objs[0]);
+            Input.FeedPointer(0, true, at);
+            Host.Frames(1);
+            Input.FeedPointer(0, false, at);
+            Assert.Equal(t.pointing.__state._out, t.hand.phase);
+            // One frame's fade-in at the most before the fade-out took over, and then only down.
+            float last = c.hand_Sprite.alpha;
+            Assert.True(last <= start + Host.FrameTime / t.pointing.time_Fade + 0.001f, "the hand flashed up to " + last + " from " + start);
+            while (t.hand.active)
+            {
+                Host.Frames(1);
+                Assert.True(c.hand_Sprite.alpha <= last, "the hand brightened to " + c.hand_Sprite.alpha + " from " + last);
+                last = c.hand_Sprite.alpha;
+            }
+        }
+
         // In the world and in the lessons' menus the caption stands on its plate, as wide as its text, and never over
         // the control the lesson points at; the skip button stays away from where a menu has its close button.
         [Fact]
