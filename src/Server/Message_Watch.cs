@@ -42,7 +42,7 @@ namespace Zuno.Server
         {
             var transport = ctx.Transport;
             var reader = new Watched_Reader(transport.Input, ctx);
-            ctx.Transport = new Duplex(reader, transport.Output);
+            ctx.Transport = new Duplex_Pipe(reader, transport.Output);
             open[reader] = ctx;
             memory.Opened();
             try { await next(ctx); }
@@ -73,18 +73,6 @@ namespace Zuno.Server
         }
 
         public void Dispose() => timer.Dispose();
-
-        sealed class Duplex : IDuplexPipe
-        {
-            public Duplex(PipeReader Input, PipeWriter Output)
-            {
-                this.Input = Input;
-                this.Output = Output;
-            }
-
-            public PipeReader Input { get; }
-            public PipeWriter Output { get; }
-        }
 
         /// <summary>
         /// The hub's reader, passed through; it notes when the hub first left bytes of a message unconsumed, and drops
@@ -150,5 +138,18 @@ namespace Zuno.Server
             public override void Complete(Exception Error = null) => inner.Complete(Error);
             public override ValueTask CompleteAsync(Exception Error = null) => inner.CompleteAsync(Error);
         }
+    }
+
+    /// <summary>A connection's two ways as given.</summary>
+    sealed class Duplex_Pipe : IDuplexPipe
+    {
+        public Duplex_Pipe(PipeReader Input, PipeWriter Output)
+        {
+            this.Input = Input;
+            this.Output = Output;
+        }
+
+        public PipeReader Input { get; }
+        public PipeWriter Output { get; }
     }
 }
