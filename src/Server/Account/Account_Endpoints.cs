@@ -128,6 +128,8 @@ namespace Zuno.Server
             var r = new Request();
             try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
             catch (Exception) { r.form = null; }
+            // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database.
+            await Task.Yield();
             // No field of the game's holds a NUL, and PostgreSQL refuses one in any text: such a post is no request of the game's.
             if (r.form != null)
                 foreach (var f in r.form)
