@@ -294,14 +294,13 @@ namespace Zuno.Server
             {
                 using var zip = new ZipArchive(new MemoryStream(Data), ZipArchiveMode.Read);
                 if (zip.Entries.Count == 0 || zip.Entries.Count > entries_Max) return false;
+                // The sizes its headers give are only what it says: what its entries really make is counted as they inflate.
+                if (!Term__Inflates_Within(Data, zip.Entries.Count, unpacked_Bytes_Max)) return false;
                 var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
-                long total = 0;
                 bool size = false;
                 foreach (var e in zip.Entries)
                 {
                     if (!Term__World_File_Name(e.FullName) || !names.Add(e.FullName)) return false;
-                    total += e.Length;
-                    if (e.Length > unpacked_Bytes_Max || total > unpacked_Bytes_Max) return false;
                     if (e.FullName == "Common___World_Size.txt")
                     {
                         if (e.Length > 64) return false;
@@ -316,6 +315,59 @@ namespace Zuno.Server
                 return size;
             }
             catch (InvalidDataException) { return false; }
+        }
+
+        /// <summary>
+        /// Every entry of the archive inflated (to nowhere), its bytes counted as they come: false past Max in all, and
+        /// for an entry that makes other than its headers say (an unpacker that trusts them would write what the
+        /// check never saw), or that is not stored or deflated as the game writes it. Entries, the count the archive's
+        /// reader found, must be the count of its directory.
+        /// </summary>
+        public static bool Term__Inflates_Within(byte[] Data, int Entries, long Max)
+        {
+            ReadOnlySpan<byte> d = Data;
+            int end = -1;
+            for (int i = d.Length - 22; i >= Math.Max(0, d.Length - 22 - 65535); i--)
+                if (BinaryPrimitives.ReadUInt32LittleEndian(d[i..]) == 0x06054b50) { end = i; break; }
+            if (end < 0) return false;
+            int count = BinaryPrimitives.ReadUInt16LittleEndian(d[(end + 10)..]);
+            long at = BinaryPrimitives.ReadUInt32LittleEndian(d[(end + 16)..]);
+            if (count != Entries) return false;
+            long total = 0;
+            var buffer = new byte[64 * 1024];
+            for (int n = 0; n < count; n++)
+            {
+                if (at + 46 > d.Length || BinaryPrimitives.ReadUInt32LittleEndian(d[(int)at..]) != 0x02014b50) return false;
+                var c = d[(int)at..];
+                int flags = BinaryPrimitives.ReadUInt16LittleEndian(c[8..]), method = BinaryPrimitives.ReadUInt16LittleEndian(c[10..]);
+                long packed = BinaryPrimitives.ReadUInt32LittleEndian(c[20..]), said = BinaryPrimitives.ReadUInt32LittleEndian(c[24..]);
+                int name = BinaryPrimitives.ReadUInt16LittleEndian(c[28..]), extra = BinaryPrimitives.ReadUInt16LittleEndian(c[30..]), note = BinaryPrimitives.ReadUInt16LittleEndian(c[32..]);
+                long local = BinaryPrimitives.ReadUInt32LittleEndian(c[42..]);
+                at += 46L + name + extra + note;
+                // Encrypted, or sizes kept elsewhere (ZIP64): nothing the game writes.
+                if ((flags & 1) != 0 || packed == uint.MaxValue || said == uint.MaxValue || local == uint.MaxValue) return false;
+                if (local + 30 > d.Length || BinaryPrimitives.ReadUInt32LittleEndian(d[(int)local..]) != 0x04034b50) return false;
+                long start = local + 30 + BinaryPrimitives.ReadUInt16LittleEndian(d[(int)(local + 26)..]) + BinaryPrimitives.ReadUInt16LittleEndian(d[(int)(local + 28)..]);
+                if (start > d.Length) return false;
+                long made;
+                if (method == 0) made = Math.Min(packed, d.Length - start);
+                else if (method == 8)
+                {
+                    made = 0;
+                    using var z = new DeflateStream(new MemoryStream(Data, (int)start, Data.Length - (int)start, false), CompressionMode.Decompress);
+                    int k;
+                    while ((k = z.Read(buffer, 0, buffer.Length)) > 0)
+                    {
+                        made += k;
+                        if (total + made > Max) return false;
+                    }
+                }
+                else return false;
+                if (made != said) return false;
+                total += made;
+                if (total > Max) return false;
+            }
+            return true;
         }
 
         public static bool Term__World_File_Name(string Name)
