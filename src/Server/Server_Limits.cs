@@ -54,6 +54,11 @@ namespace Zuno.Server
         /// <summary>Posts a child's game makes in a minute: far above what a child types, far below a flood.</summary>
         public Window[] messages = Per((30, minute)), friend_Requests = Per((10, minute)), ratings = Per((30, minute));
 
+        /// <summary>The bytes of an account's shared worlds, finished or under way, past which it begins no share and sends no file.</summary>
+        public long account_Storage_Bytes = 512L * 1024 * 1024;
+        /// <summary>A share begun and not registered in this time is dropped, and its files with it.</summary>
+        public TimeSpan unfinished_Share_Life = TimeSpan.FromMinutes(30);
+
         /// <summary>Password hashes waiting for a core; past them a login, check, sign-up or change is refused at once.</summary>
         public int hashes_Waiting = 200;
 
@@ -66,6 +71,11 @@ namespace Zuno.Server
         public Window[] reset_Address = Per((5, minute), (30, hour));
         /// <summary>Every post of a share (five make one) and of the world registration.</summary>
         public Window[] upload_Address = Per((100, minute));
+        /// <summary>
+        /// The bytes of shares under way from one address at once (eight of the largest worlds, a class's usual ones), and
+        /// of the shares it began in the last day, finished or not.
+        /// </summary>
+        public long address_Unfinished_Bytes = 256L * 1024 * 1024, address_Day_Bytes = 2L * 1024 * 1024 * 1024;
         /// <summary>Messages, friend requests and world ratings, the posts that reach other people.</summary>
         public Window[] social_Address = Per((120, minute));
 

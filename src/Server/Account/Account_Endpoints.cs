@@ -64,6 +64,8 @@ namespace Zuno.Server
             public IFormCollection form;
             /// <summary>The session token the request carried, and the account it opens ("" when none).</summary>
             public string session_Token = "", session_User = "";
+            /// <summary>The address it came from as the limits count it (<see cref="Request_Limits.Address_Key"/>).</summary>
+            public string address = "";
             public string F(string Name) => form != null && form.TryGetValue(Name, out var v) ? v.ToString() : "";
             public string Self => F("Post__Self_ID");
             /// <summary>The acting account, when the session is that account's.</summary>
@@ -125,7 +127,7 @@ namespace Zuno.Server
         {
             var size = Ctx.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpMaxRequestBodySizeFeature>();
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
-            var r = new Request();
+            var r = new Request { address = Request_Limits.Address_Key(Ctx.Connection.RemoteIpAddress) };
             try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
             catch (Exception) { r.form = null; }
             // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database.
