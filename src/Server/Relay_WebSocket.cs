@@ -60,6 +60,7 @@ namespace Zuno.Server
                 readerScheduler: PipeScheduler.Inline, writerScheduler: PipeScheduler.Inline, useSynchronizationContext: false));
             var output = new Frame_Writer(stream);
             var connection = new DefaultConnectionContext(Connection_Id()) { Transport = new Duplex_Pipe(input.Reader, output) };
+            if (Ctx.Connection.RemoteIpAddress != null) connection.RemoteEndPoint = new System.Net.IPEndPoint(Ctx.Connection.RemoteIpAddress, Ctx.Connection.RemotePort);
             connection.Features.Set<IHttpContextFeature>(new Http_Feature { HttpContext = Ctx });
             connection.Features.Set<IConnectionHeartbeatFeature>(new Heartbeat_Feature(heartbeat, connection));
             // A connection the hub (or a watch) aborts is cut at once.

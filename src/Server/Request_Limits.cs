@@ -143,14 +143,22 @@ namespace Zuno.Server
         /// The address a limit counts by: an IPv4 address as it is (also when it comes mapped into IPv6), an IPv6
         /// address by its first 64 bits, since one household or device is given a whole /64.
         /// </summary>
-        public static string Address_Key(IPAddress Address)
+        public static string Address_Key(IPAddress Address) => Address_Keys(Address).key;
+
+        /// <summary>
+        /// An address's key, and for IPv6 also its /48's (null for IPv4): a site is given a /48, which holds some
+        /// 65,000 of the /64s, so what one address may do, a /48 may do a few times over.
+        /// </summary>
+        public static (string key, string wide) Address_Keys(IPAddress Address)
         {
-            if (Address == null) return "";
+            if (Address == null) return ("", null);
             if (Address.IsIPv4MappedToIPv6) Address = Address.MapToIPv4();
-            if (Address.AddressFamily != AddressFamily.InterNetworkV6) return Address.ToString();
+            if (Address.AddressFamily != AddressFamily.InterNetworkV6) return (Address.ToString(), null);
             var b = Address.GetAddressBytes();
             for (int i = 8; i < 16; i++) b[i] = 0;
-            return new IPAddress(b).ToString() + "/64";
+            string key = new IPAddress(b).ToString() + "/64";
+            for (int i = 6; i < 8; i++) b[i] = 0;
+            return (key, new IPAddress(b).ToString() + "/48");
         }
     }
 }

@@ -81,6 +81,14 @@ namespace Zuno.Server
 
         // ---- the relay, per connection ----
 
+        /// <summary>
+        /// Relay connections open at once from one address (an IPv6 one by its /64): a school's devices behind one
+        /// address, each with its relay; and from one IPv6 /48. The machine itself is not counted.
+        /// </summary>
+        public int connections_Per_Address = 256, connections_Per_Wide_Prefix = 1024;
+        /// <summary>What one address's relay connections may hold of messages not yet whole, together (a world file is up to 1 MB).</summary>
+        public long unfinished_Per_Address_Bytes = 32L * 1024 * 1024;
+
         public Bucket lobby_Joins = new Bucket(5, TimeSpan.FromSeconds(1));
         /// <summary>Rooms made and left.</summary>
         public Bucket room_Changes = new Bucket(6, TimeSpan.FromSeconds(2));
