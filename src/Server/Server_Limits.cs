@@ -47,7 +47,10 @@ namespace Zuno.Server
 
         // ---- by account ----
 
-        /// <summary>Login and the password check together, per account: the right password is refused too once they are spent.</summary>
+        /// <summary>
+        /// Login and the password check together, per account: the right password is refused too once they are spent.
+        /// A device that logged in to the account before (it still holds a session it was given) is counted on its own.
+        /// </summary>
         public Window[] password_Tries = Per((5, minute), (10, 15 * minute), (20, hour), (40, day));
         /// <summary>World shares begun per account (the game itself rests half a minute between two).</summary>
         public Window[] shares = Per((2, minute), (30, day));
@@ -94,8 +97,10 @@ namespace Zuno.Server
         public Bucket room_Changes = new Bucket(6, TimeSpan.FromSeconds(2));
         /// <summary>Tries to join a room, with a password or without.</summary>
         public Bucket room_Joins = new Bucket(2, TimeSpan.FromSeconds(7));
-        /// <summary>Wrong passwords per room and address, after which the room keeps that address out, right password or not.</summary>
+        /// <summary>Wrong passwords per room from one connection or one device id, after which the room keeps it out, right password or not.</summary>
         public Window[] room_Passwords = Per((5, 10 * minute));
+        /// <summary>The same from one address (a class of children behind it mistyping), and four times as many from an IPv6 /48.</summary>
+        public Window[] room_Passwords_Address = Per((30, 10 * minute));
         /// <summary>The lobby's room list goes out at most once in this time, whatever changed.</summary>
         public TimeSpan lobby_List_Every = TimeSpan.FromMilliseconds(250);
         /// <summary>A hub message begun and not finished in this time is dropped with its connection.</summary>

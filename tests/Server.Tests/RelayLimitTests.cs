@@ -22,39 +22,73 @@ namespace Zuno.Tests
 
         public RelayLimitTests(Server_Process Server) { server = Server; }
 
+        /// <summary>
+        /// Wrong room passwords lock out the guesser (its connection, its device id on a new connection), not the
+        /// classmates behind its address; an address that guesses past its own, larger allowance is kept out whole.
+        /// </summary>
         [Theory]
         [InlineData("websocket")]
         [InlineData("tcp")]
-        public async Task A_room_password_search_stops_within_the_limit_and_a_rightful_joiner_still_gets_in(string Transport)
+        public async Task A_room_password_search_locks_out_the_guesser_not_its_address_and_a_rightful_joiner_still_gets_in(string Transport)
         {
             using var s = new Quick_Server(l =>
             {
                 l.room_Passwords = Server_Limits.Per((3, 2));
+                l.room_Passwords_Address = Server_Limits.Per((8, 2));
                 l.room_Joins = new Server_Limits.Bucket(100, TimeSpan.FromMilliseconds(10));
             });
             string room = Relay_Kinds.Room_Name("Secret");
             string relay = s.Relay_On(Transport);
             await using var host = await Raw_Device.Connect(relay, "127.0.0.4", "1");
             await host.Make_Room(room, "4321");
-            await using var guesser = await Raw_Device.Connect(relay, "127.0.0.2", "2");
-            for (int i = 0; i < 10; i++) await guesser.Call(Relay.Join_Room, room, i.ToString("D4"));
+            await using var guesser = await Raw_Device.Connect(relay, "127.0.0.2", "2", "device-guesser");
+            for (int i = 0; i < 5; i++) await guesser.Call(Relay.Join_Room, room, i.ToString("D4"));
             await guesser.Call(Relay.Join_Room, room, "4321");
-            Assert.True(guesser.Hears("join failed " + Relay.Reason_Password, 11));
+            Assert.True(guesser.Hears("join failed " + Relay.Reason_Password, 6));
             Assert.DoesNotContain("joined", guesser.Heard());
-            // A fresh connection from the same address is kept out as well, right password or not.
-            await using var again = await Raw_Device.Connect(relay, "127.0.0.2", "3");
+            // The same device on a fresh connection is kept out as well, right password or not.
+            await using var again = await Raw_Device.Connect(relay, "127.0.0.2", "3", "device-guesser");
             await again.Call(Relay.Join_Room, room, "4321");
             Assert.True(again.Hears("join failed " + Relay.Reason_Password));
+            // A classmate behind the same address gets in.
+            await using var classmate = await Raw_Device.Connect(relay, "127.0.0.2", "4", "device-classmate");
+            await classmate.Call(Relay.Join_Room, room, "4321");
+            Assert.True(classmate.Hears("joined"));
 
-            await using var friend = await Raw_Device.Connect(relay, "127.0.0.3", "4");
-            await friend.Call(Relay.Join_Room, room, "4321");
-            Assert.True(friend.Hears("joined"));
             // The lock lifts after its while.
             Assert.True(Loopback.Until(() =>
             {
                 again.Call(Relay.Join_Room, room, "4321").Wait();
                 return again.Hears("joined", 0.3);
             }, 10));
+
+            // A search spread over new connections and device ids: past the address's allowance, the address is kept out.
+            string other = Relay_Kinds.Room_Name("Vault");
+            await using var keeper = await Raw_Device.Connect(relay, "127.0.0.4", "5");
+            await keeper.Make_Room(other, "9876");
+            for (int d = 0; d < 4; d++)
+            {
+                await using var g = await Raw_Device.Connect(relay, "127.0.0.5", (10 + d).ToString(), "device-" + d);
+                for (int i = 0; i < 2; i++) await g.Call(Relay.Join_Room, other, (d * 10 + i).ToString("D4"));
+                Assert.True(g.Hears("join failed " + Relay.Reason_Password, 2));
+            }
+            await using var late = await Raw_Device.Connect(relay, "127.0.0.5", "20", "device-late");
+            await late.Call(Relay.Join_Room, other, "9876");
+            Assert.True(late.Hears("join failed " + Relay.Reason_Password));
+            await using var friend = await Raw_Device.Connect(relay, "127.0.0.3", "21");
+            await friend.Call(Relay.Join_Room, other, "9876");
+            Assert.True(friend.Hears("joined"));
+        }
+
+        /// <summary>An IPv6 address is counted by its /64 and its /48; an IPv4 one (mapped or not) as it is.</summary>
+        [Theory]
+        [InlineData("2001:db8:1:2:aaaa::5", "2001:db8:1:2::/64", "2001:db8:1::/48")]
+        [InlineData("2001:db8:1:ffff::1", "2001:db8:1:ffff::/64", "2001:db8:1::/48")]
+        [InlineData("::ffff:192.0.2.7", "192.0.2.7", null)]
+        [InlineData("192.0.2.7", "192.0.2.7", null)]
+        public void An_address_is_counted_by_its_own_key_and_an_ipv6_one_by_its_48_too(string Address, string Key, string Wide)
+        {
+            Assert.Equal((Key, Wide), Request_Limits.Address_Keys(System.Net.IPAddress.Parse(Address)));
         }
 
         [Theory]

@@ -176,8 +176,9 @@ namespace Zuno.Server
         {
             string id = Account_Ids.Normal(R.Self) ?? "", digest = R.F("Post__Password");
             if (id.Length == 0) return "NoId";
-            // Every try counts, right or wrong: while an id is locked out its right password is refused too.
-            if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "NoMatch";
+            // Every try counts, right or wrong: while an id is locked out its right password is refused too. A device
+            // that logged in to it before is counted on its own, so others' wrong tries do not lock it out.
+            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.F("Post__Session"), id))) return "NoMatch";
             var rows = store.Read(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
@@ -316,7 +317,7 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "PasswordIncorrect";
+            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.session_Token, id))) return "PasswordIncorrect";
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
             var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));

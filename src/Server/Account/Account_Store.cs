@@ -67,6 +67,9 @@ namespace Zuno.Server
             "ALTER TABLE worlds ADD COLUMN reserved_at BIGINT NOT NULL DEFAULT 0",
             "CREATE INDEX worlds_owner ON worlds (owner)",
             "CREATE INDEX worlds_address ON worlds (address, reserved_at)",
+            // Every session a device was given, kept a year past its last use: that device's password tries are its own.
+            "CREATE TABLE known_devices (token VARCHAR(100) PRIMARY KEY, user_id VARCHAR(40) NOT NULL, seen BIGINT NOT NULL)",
+            "INSERT INTO known_devices (token, user_id, seen) SELECT token, user_id, used FROM sessions",
         };
 
         DbConnection Open()
