@@ -168,7 +168,7 @@ namespace Zuno.Server
 
         static (string, object)[] Profile(Request R) => new (string, object)[]
         {
-            ("name", Clean(R.F("Post__Name"), 20, column_Name)), ("gender", Gender(R.F("Post__Gender"))),
+            ("name", Clean(Account_Ids.Cleaned(R.F("Post__Name")), 20, column_Name)), ("gender", Gender(R.F("Post__Gender"))),
             ("y", Int(R.F("Post__Birthday_Year"), 0, 9999)), ("m", Int(R.F("Post__Birthday_Month"), 0, 12)), ("d", Int(R.F("Post__Birthday_Day"), 0, 31)),
         };
 
@@ -225,7 +225,8 @@ namespace Zuno.Server
         }
 
         /// <summary>Whether an account holds the id or one that looks like it.</summary>
-        static bool Taken(Account_Store.Tx T, string Id) => T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k", ("k", Account_Ids.Key(Id))) > 0;
+        static bool Taken(Account_Store.Tx T, string Id) =>
+            T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k OR id_skeleton = @s", ("k", Account_Ids.Key(Id)), ("s", Account_Ids.Skeleton(Id))) > 0;
 
         string Id_Check(Request R)
         {
@@ -247,9 +248,9 @@ namespace Zuno.Server
                     if (Taken(t, id)) return "SameId";
                     var p = Profile(R);
                     string date = Clean(R.F("Post__DateTime"), 19, column_Date);
-                    t.Exec("INSERT INTO users (id, id_key, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
-                        "VALUES (@id, @k, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
-                        ("id", id), ("k", Account_Ids.Key(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
+                    t.Exec("INSERT INTO users (id, id_key, id_skeleton, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
+                        "VALUES (@id, @k, @sk, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
+                        ("id", id), ("k", Account_Ids.Key(id)), ("sk", Account_Ids.Skeleton(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
                         ("introduce", Clean(R.F("Post__Introduce"), 120, column_Text)), ("date", date));
                     return success + str_Record + sessions.Open(t, id);
                 });

@@ -70,6 +70,12 @@ namespace Zuno.Server
             // Every session a device was given, kept a year past its last use: that device's password tries are its own.
             "CREATE TABLE known_devices (token VARCHAR(100) PRIMARY KEY, user_id VARCHAR(40) NOT NULL, seen BIGINT NOT NULL)",
             "INSERT INTO known_devices (token, user_id, seen) SELECT token, user_id, used FROM sessions",
+            // Keys by compatibility form and full case folding, and the confusable skeleton: both worked out again
+            // for every account at start (Account_Ids), the key's index made again then.
+            "DROP INDEX IF EXISTS users_id_key",
+            "UPDATE users SET id_key = ''",
+            "ALTER TABLE users ADD COLUMN id_skeleton VARCHAR(400) NOT NULL DEFAULT ''",
+            "CREATE INDEX users_id_skeleton ON users (id_skeleton)",
         };
 
         DbConnection Open()
