@@ -21,11 +21,16 @@ namespace Relay_Bench
     /// --stalled K (K devices that never read), --cpus LIST (the cores of each server, e.g. "0-1" or "0-1:2-3"),
     /// --rate R (frames a second, 60), --per-second 1 (the latency by the second the values were sent in, beside the devices' own CPU and collections that second), --linger S (the servers' memory for S seconds after the devices left), --room R (players a room, 20; 1 measures what taking the calls in costs alone), --server DLL (another build of the server, to compare two builds in one session),
     /// --services-cpus LIST (the cores of the PostgreSQL and Redis that two nodes share; else the bench's own),
-    /// --transport tcp|websocket (how the devices reach the relay: its plain TCP, as the game does, or its WebSocket).
+    /// --transport tcp|websocket (how the devices reach the relay: its plain TCP, as the game does, or its WebSocket),
+    /// --client raw|game (the devices' client: a WebSocket or socket written by hand that costs its process little, or
+    /// the game's own SignalR client on the WebSocket, as a server behind an https proxy has its devices),
+    /// --batch bench|game (a frame's calls: the position and speed, or the game's walking player: its position, height,
+    /// and body's bob and tilt each frame as the game writes their texts, and all eight values again every 3 s).
     /// </summary>
     public static class Program
     {
         static int room_Size = 20;
+        static bool game_Client, game_Batch;
         static readonly Stopwatch clock = Stopwatch.StartNew();
         static double Now_Ms => clock.Elapsed.TotalMilliseconds;
 
@@ -38,6 +43,8 @@ namespace Relay_Bench
             public readonly List<int> hosts = new List<int>();
             public bool is_Host, stalled;
             public Raw_Relay_Client raw;
+            public Game_Client game;
+            public bool Closed => raw != null ? raw.closed : game.closed;
             public volatile bool created, joined, join_Failed;
             public readonly int[] latency = new int[10001];
             public long host_Values, host_Events, batches, messages;
@@ -60,7 +67,7 @@ namespace Relay_Bench
         {
             Environment.SetEnvironmentVariable(inline_Reads, "1");
             int devices = 1000, seconds = 20, warmup = -1, nodes = 1, stalled = 0, rate = 60, linger = 0, per_Second = 0;
-            string cpus = "0-1", server = null, services_Cpus = null, transport = "tcp";
+            string cpus = "0-1", server = null, services_Cpus = null, transport = "tcp", client = "raw";
             for (int i = 0; i + 1 < Args.Length; i += 2)
             {
                 string v = Args[i + 1];
@@ -82,9 +89,19 @@ namespace Relay_Bench
                         if (v != "tcp" && v != "websocket") { Console.Error.WriteLine("--transport is tcp or websocket"); return 2; }
                         transport = v;
                         break;
+                    case "--client":
+                        if (v != "raw" && v != "game") { Console.Error.WriteLine("--client is raw or game"); return 2; }
+                        client = v;
+                        break;
+                    case "--batch":
+                        if (v != "bench" && v != "game") { Console.Error.WriteLine("--batch is bench or game"); return 2; }
+                        game_Batch = v == "game";
+                        break;
                     default: Console.Error.WriteLine("Unknown option " + Args[i]); return 2;
                 }
             }
+            if (client == "game") transport = "websocket";
+            game_Client = client == "game";
             string root = Server_Process.Repo_Root(), work = Path.Combine(Path.GetTempPath(), "zuno-relay-bench-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(work);
             var servers = new List<Process>();
@@ -143,16 +160,18 @@ namespace Relay_Bench
                 // Stalled devices are guests, spread over the rooms.
                 d.stalled = stall_Every > 0 && !d.is_Host && i % stall_Every == 1 && all.Count(x => x != null && x.stalled) < Stalled;
             }
-            foreach (var d in all)
-            {
-                var dev = d;
-                d.raw = new Raw_Relay_Client(Urls[d.node], Read: !d.stalled, Receive_Buffer: d.stalled ? 4096 : 0, Read_Async: true) { on_Message = (b, s, l) => Heard(dev, b, s, l) };
-                d.raw.Invoke(Relay.Hello, app, "eu", "1.0.99", d.name, "", "");
-            }
-            foreach (var d in all) if (d.is_Host) d.raw.Invoke(Relay.Create_Room, "bench " + d.room, Relay.Room_Public, 200, 100, "");
+            if (game_Client) Start_Game_Clients(Urls, all, app);
+            else
+                foreach (var d in all)
+                {
+                    var dev = d;
+                    d.raw = new Raw_Relay_Client(Urls[d.node], Read: !d.stalled, Receive_Buffer: d.stalled ? 4096 : 0, Read_Async: true) { on_Message = (b, s, l) => Heard(dev, b, s, l) };
+                    d.raw.Invoke(Relay.Hello, app, "eu", "1.0.99", d.name, "", "");
+                }
+            foreach (var d in all) if (d.is_Host) Invoke(d, Relay.Create_Room, "bench " + d.room, Relay.Room_Public, 200, 100, "");
             Wait(() => all.All(d => !d.is_Host || d.created), "every room made");
             var seating = Stopwatch.StartNew();
-            foreach (var d in all) if (!d.is_Host) d.raw.Invoke(Relay.Join_Room, "bench " + d.room, "");
+            foreach (var d in all) if (!d.is_Host) Invoke(d, Relay.Join_Room, "bench " + d.room, "");
             Wait(() => all.All(d => d.is_Host || d.stalled || d.joined || d.join_Failed), "every device in its room");
             double seated_S = seating.Elapsed.TotalSeconds;
             int failed = all.Count(d => d.join_Failed && !d.joined);
@@ -162,7 +181,8 @@ namespace Relay_Bench
                     + seated_S.ToString("F2", CultureInfo.InvariantCulture) + " s); nothing measured");
                 return 1;
             }
-            Console.WriteLine("relay: " + N + " devices in rooms of " + room_Size + " on " + Urls.Count + " server" + (Urls.Count > 1 ? "s (Redis)" : "") + (Urls[0].StartsWith("tcp:", StringComparison.Ordinal) ? " over TCP" : " over the WebSocket") + ", cores " + Cpus
+            Console.WriteLine("relay: " + N + " devices in rooms of " + room_Size + " on " + Urls.Count + " server" + (Urls.Count > 1 ? "s (Redis)" : "") + (Urls[0].StartsWith("tcp:", StringComparison.Ordinal) ? " over TCP" : " over the WebSocket")
+                + (game_Client ? " through the game's SignalR client" : "") + (game_Batch ? ", the game's walking player's batch" : "") + ", cores " + Cpus
                 + ", " + Rate + " batches a second each, " + Stalled + " stalled; " + Warmup + " s warm-up, " + Seconds + " s counted; the guests all joined at once, seated in "
                 + seated_S.ToString("F2", CultureInfo.InvariantCulture) + " s");
 
@@ -170,12 +190,14 @@ namespace Relay_Bench
             // The devices' reads run on the pool: a sending thread for each of the process's cores leaves them room.
             int threads = Math.Max(1, Math.Min(Math.Min(8, Environment.ProcessorCount), N / 100));
             if (!Same_Bytes()) return 1;
+            game_Frames = new Relay_Batch[threads];
+            for (int t = 0; t < threads; t++) game_Frames[t] = new Relay_Batch();
             var host_Sent = new long[N];
             var host_Events = new long[N];
             bool stop = false;
             for (int t = 0; t < threads; t++)
             {
-                int from = t * N / threads, to = (t + 1) * N / threads;
+                int from = t * N / threads, to = (t + 1) * N / threads, t_Index = t;
                 var th = new Thread(() =>
                 {
                     double period = 1000.0 / Rate, next = Now_Ms;
@@ -186,11 +208,17 @@ namespace Relay_Bench
                         for (int i = from; i < to; i++)
                         {
                             var d = all[i];
-                            if (d.raw.closed) continue;
+                            if (d.Closed) continue;
                             // Rounded as it is written, so the window's edges count a value alike here and where it arrives.
                             double now = Math.Round(Now_Ms, 1);
                             bool event_ = d.is_Host && frame % event_Every == 0;
-                            d.raw.Send(call.AsSpan(0, Frame_Call(call, d.is_Host, now, frame, i, event_)));
+                            if (game_Batch)
+                            {
+                                string text = Game_Frame(game_Frames[t_Index], d.is_Host, now, frame, i, event_);
+                                if (d.game != null) d.game.Send_Batch(text);
+                                else d.raw.Send(Encoding.ASCII.GetBytes(Raw_Relay_Client.Call_Text(Relay.Send_Batch, text)));
+                            }
+                            else d.raw.Send(call.AsSpan(0, Frame_Call(call, d.is_Host, now, frame, i, event_)));
                             if (d.is_Host && counting && now >= window_Start && now < window_End)
                             {
                                 host_Sent[i]++;
@@ -265,7 +293,7 @@ namespace Relay_Bench
             long skipped = 0, expected = 0, events_Lost = 0, events = 0;
             foreach (var d in all)
             {
-                if (d.is_Host || d.stalled || d.raw.closed) continue;
+                if (d.is_Host || d.stalled || d.Closed) continue;
                 var mine = d.node == all[d.room * room_Size].node ? hist_Same : hist_Other;
                 for (int i = 0; i < hist.Length; i++)
                 {
@@ -278,7 +306,7 @@ namespace Relay_Bench
                 events += host_Events[d.room * room_Size];
                 events_Lost += Math.Max(0, host_Events[d.room * room_Size] - d.host_Events);
             }
-            int cut = all.Count(d => d.raw.closed), cut_Keeping_Up = all.Count(d => d.raw.closed && !d.stalled);
+            int cut = all.Count(d => d.Closed), cut_Keeping_Up = all.Count(d => d.Closed && !d.stalled);
             var ci = CultureInfo.InvariantCulture;
             Console.WriteLine("host -> guest latency: p50 " + Percentile(hist, 0.50) + " ms, p99 " + Percentile(hist, 0.99) + " ms, max " + Percentile(hist, 1.0) + " ms ("
                 + hist.Sum() + " values)");
@@ -309,7 +337,11 @@ namespace Relay_Bench
             double cpu = 0;
             for (int n = 0; n < Servers.Count; n++) cpu += cpu_After[n] - cpu_Before[n];
             Console.WriteLine("server CPU per million deliveries: " + (batches > 0 ? cpu / (batches / 1e6) : 0).ToString("F3", ci) + " s");
-            foreach (var d in all) d.raw.Dispose();
+            foreach (var d in all)
+            {
+                d.raw?.Dispose();
+                if (d.game != null) d.game.DisposeAsync().AsTask().Wait(5000);
+            }
             if (Linger > 0) Memory_After(Servers, Linger);
             return 0;
         }
@@ -327,6 +359,75 @@ namespace Relay_Bench
                 for (int n = 0; n < Servers.Count; n++) line.Append(" server " + n + " RSS " + Memory(Servers[n]).rss / 1024 + " MB");
                 Console.WriteLine(line.ToString());
             }
+        }
+
+        /// <summary>A relay call of the device, through whichever client it has.</summary>
+        static void Invoke(Device D, string Target, params object[] Args)
+        {
+            if (D.raw != null) D.raw.Invoke(Target, Args);
+            else D.game.Invoke(Target, Args).Wait();
+        }
+
+        /// <summary>The game's clients, connected a few dozen at a time (each its own WebSocket and SignalR handshake) and each said hello.</summary>
+        static void Start_Game_Clients(List<string> Urls, Device[] All, string App)
+        {
+            foreach (var d in All)
+            {
+                var dev = d;
+                d.game = new Game_Client(Urls[d.node])
+                {
+                    created = () => dev.created = true, joined = () => dev.joined = true, join_Failed = () => dev.join_Failed = true,
+                    message = () => { if (counting) Interlocked.Increment(ref dev.messages); },
+                    heard = (s, calls) => Heard_Game(dev, s, calls),
+                };
+            }
+            for (int i = 0; i < All.Length; i += 50)
+            {
+                var starting = new List<System.Threading.Tasks.Task>();
+                for (int k = i; k < Math.Min(All.Length, i + 50); k++) starting.Add(All[k].game.Start(App, "eu", "1.0.99", All[k].name, "", ""));
+                System.Threading.Tasks.Task.WaitAll(starting.ToArray());
+            }
+        }
+
+        /// <summary>One sender's batch heard through the game's client, its calls' texts made as the game makes them.</summary>
+        static void Heard_Game(Device D, string Sender, List<(int method, string data)> Calls)
+        {
+            if (counting) Interlocked.Increment(ref D.batches);
+            if (Sender != D.host_Name) return;
+            foreach (var (method, data) in Calls)
+            {
+                if (!double.TryParse(data, NumberStyles.Float, CultureInfo.InvariantCulture, out double sent) || !counting || sent < window_Start || sent >= window_End) continue;
+                Host_Value(D, method, sent);
+            }
+        }
+
+        static Relay_Batch[] game_Frames;
+        static readonly string[] bob = { "0", "0.5", "1", "1.5", "1", "0.5" }, tilt = { "0", "-2.5", "-5", "-2.5", "0", "2.5", "5", "2.5" };
+
+        /// <summary>
+        /// A frame of the game's walking player, its texts as the game writes them (G7): its position (the host's
+        /// carrying the time it was sent), its height, its body's bob and tilt each frame, all eight values every 3 s,
+        /// and now and then (Event) an event no newer call replaces.
+        /// </summary>
+        static string Game_Frame(Relay_Batch B, bool Host, double Now, int Frame, int Index, bool Event)
+        {
+            var ci = CultureInfo.InvariantCulture;
+            string x = Host ? Now.ToString("F1", ci) : ((float)(1000 + (Frame % 600) * 0.37 + Index)).ToString("G7", ci);
+            B.Add(Relay.To_Others, "", position_X, x, true, Relay_Batch.Size("", x));
+            string y = ((float)(1347.2 + Math.Sin(Frame * 0.05) * 3.7)).ToString("G7", ci);
+            B.Add(Relay.To_Others, "", position_X + 1, y, true, Relay_Batch.Size("", y));
+            string root_Y = bob[Frame % bob.Length], angle = tilt[Frame % tilt.Length];
+            B.Add(Relay.To_Others, "", root_Y_Method, root_Y, true, Relay_Batch.Size("", root_Y));
+            B.Add(Relay.To_Others, "", root_Y_Method + 1, angle, true, Relay_Batch.Size("", angle));
+            if (Frame % 180 == Index % 180)
+            {
+                B.Add(Relay.To_Others, "", position_X + 2, "1", true, 41);
+                B.Add(Relay.To_Others, "", speed_X, "2.75", true, 44);
+                B.Add(Relay.To_Others, "", speed_X + 1, "-0.0001525879", true, 53);
+                B.Add(Relay.To_Others, "", state_Method, "3", true, 41);
+            }
+            if (Event) B.Add(Relay.To_Others, "", event_Method, x, false, Relay_Batch.Size("", x));
+            return B.Take();
         }
 
         static readonly byte[] call_Head = Encoding.ASCII.GetBytes("{\"type\":1,\"target\":\"" + Relay.Send_Batch + "\",\"arguments\":[\""),
@@ -462,15 +563,21 @@ namespace Relay_Bench
                 var data = Batch.Slice(at + to, length);
                 at += to + length;
                 if (!Utf8Parser.TryParse(data, out double sent, out _) || !counting || sent < window_Start || sent >= window_End) continue;
-                if (method == position_X)
-                {
-                    D.host_Values++;
-                    double ms = Math.Max(0, Now_Ms - sent);
-                    D.latency[(int)Math.Min(10000, ms)]++;
-                    if (by_Second != null) Interlocked.Increment(ref by_Second[Math.Min(by_Second.Length - 1, (int)((sent - window_Start) / 1000))][(int)Math.Min(1000, ms)]);
-                }
-                else if (method == event_Method) D.host_Events++;
+                Host_Value(D, method, sent);
             }
+        }
+
+        /// <summary>A value of the host's that left at Sent: its position counts its latency, an event that it came.</summary>
+        static void Host_Value(Device D, int Method, double Sent)
+        {
+            if (Method == position_X)
+            {
+                D.host_Values++;
+                double ms = Math.Max(0, Now_Ms - Sent);
+                D.latency[(int)Math.Min(10000, ms)]++;
+                if (by_Second != null) Interlocked.Increment(ref by_Second[Math.Min(by_Second.Length - 1, (int)((Sent - window_Start) / 1000))][(int)Math.Min(1000, ms)]);
+            }
+            else if (Method == event_Method) D.host_Events++;
         }
 
         /// <summary>A decimal number and the separator after it.</summary>
@@ -484,7 +591,7 @@ namespace Relay_Bench
             return true;
         }
 
-        const int position_X = 53, speed_X = 56, event_Method = 125, event_Every = 10;
+        const int position_X = 53, speed_X = 56, root_Y_Method = 58, state_Method = 60, event_Method = 125, event_Every = 10;
 
         static int Percentile(long[] Hist, double P)
         {

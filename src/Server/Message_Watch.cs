@@ -2,6 +2,7 @@ using System;
 using System.Buffers;
 using System.Collections.Concurrent;
 using System.IO.Pipelines;
+using System.Net;
 using System.Runtime.CompilerServices;
 using System.Threading;
 using System.Threading.Tasks;
@@ -27,9 +28,19 @@ namespace Zuno.Server
         readonly ILogger<Message_Watch> log;
         readonly ConcurrentDictionary<Watched_Reader, ConnectionContext> open = new ConcurrentDictionary<Watched_Reader, ConnectionContext>();
         readonly Timer timer;
+        readonly Server_Limits limits;
+        /// <summary>The relay's connections of each address (an IPv6 one by its /64 and again by its /48), and what they hold unfinished.</summary>
+        readonly ConcurrentDictionary<string, Address> addresses = new ConcurrentDictionary<string, Address>();
+
+        sealed class Address
+        {
+            public int connections;
+            public long unfinished, warned;
+        }
 
         public Message_Watch(Server_Options Options, Memory_Return Memory, ILogger<Message_Watch> Log)
         {
+            limits = Options.limits;
             most_Ms = Math.Max(1, (long)Options.limits.unfinished_Message.TotalMilliseconds);
             memory = Memory;
             log = Log;
@@ -37,18 +48,49 @@ namespace Zuno.Server
             timer = new Timer(_ => Sweep(), null, tick, tick);
         }
 
+        /// <summary>Where a relay connection comes from: its socket's address, or its HTTP request's (on the WebSocket).</summary>
+        static IPAddress Remote(ConnectionContext Ctx) =>
+            (Ctx.RemoteEndPoint as IPEndPoint)?.Address ?? Ctx.Features.Get<Microsoft.AspNetCore.Http.Connections.Features.IHttpContextFeature>()?.HttpContext?.Connection.RemoteIpAddress;
+
+        /// <summary>
+        /// The counts a connection from that address goes into: its address (an IPv6 one's /64), and an IPv6 one's /48,
+        /// with their limits. None for the machine itself (its own devices, a proxy on it that forwards no address).
+        /// </summary>
+        (Address entry, int most)[] Counts_Of(IPAddress A)
+        {
+            if (A == null || A.Equals(IPAddress.Loopback) || A.Equals(IPAddress.IPv6Loopback) || A.IsIPv4MappedToIPv6 && A.MapToIPv4().Equals(IPAddress.Loopback))
+                return Array.Empty<(Address, int)>();
+            var (key, wide) = Request_Limits.Address_Keys(A);
+            var own = addresses.GetOrAdd(key, _ => new Address());
+            if (wide == null) return new[] { (own, limits.connections_Per_Address) };
+            return new[] { (own, limits.connections_Per_Address), (addresses.GetOrAdd(wide, _ => new Address()), limits.connections_Per_Wide_Prefix) };
+        }
+
         /// <summary>Puts the watch in front of the hub on a connection's way in.</summary>
         public void Use(IConnectionBuilder Builder) => Builder.Use(next => async ctx =>
         {
+            var address = Remote(ctx);
+            var counts = Counts_Of(address);
+            bool over = false;
+            foreach (var (entry, most) in counts) over |= Interlocked.Increment(ref entry.connections) > most;
+            if (over)
+            {
+                foreach (var (entry, _) in counts) Interlocked.Decrement(ref entry.connections);
+                Warn(counts, "A relay connection from {Address} was refused: its address has {Count} open, its limit.", address, counts[0].entry.connections);
+                ctx.Abort(new ConnectionAbortedException("Too many connections from one address."));
+                return;
+            }
             var transport = ctx.Transport;
-            var reader = new Watched_Reader(transport.Input, ctx);
-            ctx.Transport = new Duplex(reader, transport.Output);
+            var reader = new Watched_Reader(transport.Input, ctx, this, counts.Length > 0 ? counts[0].entry : null);
+            ctx.Transport = new Duplex_Pipe(reader, transport.Output);
             open[reader] = ctx;
             memory.Opened();
             try { await next(ctx); }
             finally
             {
                 open.TryRemove(reader, out _);
+                reader.Gone();
+                foreach (var (entry, _) in counts) Interlocked.Decrement(ref entry.connections);
                 ctx.Transport = transport;
                 // Its buffers are let go once the transport has closed too.
                 if (reader.Unfinished_Bytes >= outside_Room_Bytes) ctx.ConnectionClosed.Register(memory.Closed_Holding_Much);
@@ -72,19 +114,17 @@ namespace Zuno.Server
             }
         }
 
-        public void Dispose() => timer.Dispose();
-
-        sealed class Duplex : IDuplexPipe
+        /// <summary>One line a minute at most for each address, however many it is refused.</summary>
+        void Warn((Address entry, int most)[] Counts, string Text, IPAddress A, long N)
         {
-            public Duplex(PipeReader Input, PipeWriter Output)
-            {
-                this.Input = Input;
-                this.Output = Output;
-            }
-
-            public PipeReader Input { get; }
-            public PipeWriter Output { get; }
+            if (Counts.Length == 0) return;
+            var e = Counts[0].entry;
+            long now = Environment.TickCount64, last = Interlocked.Read(ref e.warned);
+            if (last != 0 && now - last < 60000 || Interlocked.CompareExchange(ref e.warned, now, last) != last) return;
+            log.LogWarning(Text, A, N);
         }
+
+        public void Dispose() => timer.Dispose();
 
         /// <summary>
         /// The hub's reader, passed through; it notes when the hub first left bytes of a message unconsumed, and drops
@@ -94,21 +134,42 @@ namespace Zuno.Server
         {
             readonly PipeReader inner;
             readonly ConnectionContext connection;
+            readonly Message_Watch watch;
+            /// <summary>What its address holds unfinished in all (null for the machine's own connections).</summary>
+            readonly Address address;
             ReadOnlySequence<byte> last;
             long since, unfinished;
 
-            public Watched_Reader(PipeReader Inner, ConnectionContext Connection)
+            public Watched_Reader(PipeReader Inner, ConnectionContext Connection, Message_Watch Watch, Address Address_)
             {
                 inner = Inner;
                 connection = Connection;
+                watch = Watch;
+                address = Address_;
             }
 
             void Took(ReadResult R)
             {
                 last = R.Buffer;
-                Volatile.Write(ref unfinished, R.Buffer.Length);
-                if (R.Buffer.Length > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
+                long now = R.Buffer.Length, before = Volatile.Read(ref unfinished);
+                Volatile.Write(ref unfinished, now);
+                if (now > outside_Room_Bytes && !(connection.Items.TryGetValue(seated, out var s) && s is true))
                     connection.Abort(new ConnectionAbortedException("A message outside a room grew past " + outside_Room_Bytes + " bytes."));
+                if (address == null || now == before) return;
+                // What one address's connections hold unfinished together: the one whose message grows past it goes.
+                long all = Interlocked.Add(ref address.unfinished, now - before);
+                if (now > before && now > outside_Room_Bytes && all > watch.limits.unfinished_Per_Address_Bytes)
+                {
+                    watch.Warn(new[] { (address, 0) }, "A relay connection from {Address} was dropped: its address held {Bytes} bytes of unfinished messages, past its limit.",
+                        Remote(connection), all);
+                    connection.Abort(new ConnectionAbortedException("Its address holds too much unfinished."));
+                }
+            }
+
+            /// <summary>The connection ended: what it held unfinished no longer counts for its address.</summary>
+            public void Gone()
+            {
+                if (address != null) Interlocked.Add(ref address.unfinished, -Interlocked.Exchange(ref unfinished, 0));
             }
 
             /// <summary>When the message now unfinished was begun (the clock's milliseconds), 0 when none is.</summary>
@@ -150,5 +211,18 @@ namespace Zuno.Server
             public override void Complete(Exception Error = null) => inner.Complete(Error);
             public override ValueTask CompleteAsync(Exception Error = null) => inner.CompleteAsync(Error);
         }
+    }
+
+    /// <summary>A connection's two ways as given.</summary>
+    sealed class Duplex_Pipe : IDuplexPipe
+    {
+        public Duplex_Pipe(PipeReader Input, PipeWriter Output)
+        {
+            this.Input = Input;
+            this.Output = Output;
+        }
+
+        public PipeReader Input { get; }
+        public PipeWriter Output { get; }
     }
 }

@@ -37,7 +37,7 @@ namespace Zuno.Server
 
         sealed class Caller
         {
-            public string lobby = "", name = "";
+            public string lobby = "", name = "", device = "";
             public readonly Send_Rate rate = new Send_Rate();
             public readonly List<Relay_Call> calls = new List<Relay_Call>();
             public readonly Relay_Batch one = new Relay_Batch();
@@ -67,7 +67,7 @@ namespace Zuno.Server
                 await Refuse_Hello(reason);
                 return;
             }
-            var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name };
+            var me = new Caller { lobby = App_Id.ToLowerInvariant() + "/" + Region + "/" + Version, name = Name, device = Device != null && Device.Length <= 100 ? Device : "" };
             // The database's answer is waited for on the pool: the relay's own thread reads other devices meanwhile.
             string account = await Task.Run(() => Account_Of(Session));
             try { await rooms.Lobby_Enter(me.lobby, Id, Room_Book.Key_Of(account, Device)); }
@@ -176,8 +176,8 @@ namespace Zuno.Server
         {
             var me = Me;
             if (me == null || !await pace.Room_Join(Id, Context.ConnectionAborted)) return;
-            // A room that saw too many wrong passwords from this address refuses it for a while, the right one too.
-            string key = Relay_Pace.Password_Key(me.lobby, Name ?? "", Request_Limits.Address_Key(Remote_Address(Context)));
+            // A room that saw too many wrong passwords from this guesser refuses it for a while, the right one too.
+            var key = new Relay_Pace.Guesser(me.lobby, Name ?? "", Id, me.device, Remote_Address(Context));
             Room_Change joined;
             try
             {

@@ -8,11 +8,11 @@ namespace Zuno.Server
     /// <summary>
     /// The relay's pace for what is not a remote call: lobby joins, rooms made and left, and tries to join, each per
     /// connection; a call past its connection's allowance waits its turn. Wrong room passwords are counted per room
-    /// and address, and an address that spent them is kept out of that room for a while.
+    /// and guesser (<see cref="Guesser"/>), and one that spent them is kept out of that room for a while.
     /// </summary>
     public sealed class Relay_Pace : IDisposable
     {
-        readonly PartitionedRateLimiter<string> lobby_Joins, room_Changes, room_Joins, passwords;
+        readonly PartitionedRateLimiter<string> lobby_Joins, room_Changes, room_Joins, passwords, passwords_Address, passwords_Wide;
 
         public Relay_Pace(Server_Options Options)
         {
@@ -21,6 +21,8 @@ namespace Zuno.Server
             room_Changes = Buckets(l.room_Changes);
             room_Joins = Buckets(l.room_Joins);
             passwords = Request_Limits.Chain(l.room_Passwords);
+            passwords_Address = Request_Limits.Chain(l.room_Passwords_Address);
+            passwords_Wide = Request_Limits.Chain(Request_Limits.Wider(l.room_Passwords_Address));
         }
 
         static PartitionedRateLimiter<string> Buckets(Server_Limits.Bucket B) =>
@@ -44,17 +46,49 @@ namespace Zuno.Server
         public Task<bool> Room_Change(string Connection, CancellationToken Gone) => Wait(room_Changes, Connection, Gone);
         public Task<bool> Room_Join(string Connection, CancellationToken Gone) => Wait(room_Joins, Connection, Gone);
 
-        /// <summary>A room and an address trying its password: lobby, room name and address, which no name can fake.</summary>
-        public static string Password_Key(string Lobby, string Room, string Address) => Lobby + "\n" + Room + "\n" + Address;
-
-        /// <summary>Whether that address may still try the room's password.</summary>
-        public bool Password_Open(string Key)
+        /// <summary>
+        /// Who tries a room's password, each counted on its own for that room: the connection and the device id (the
+        /// guesser, kept out after a few wrong tries), and its address (an IPv6 one's /64 and /48), which holds a class
+        /// of children mistyping and is kept out only after many.
+        /// </summary>
+        public readonly struct Guesser
         {
-            using var lease = passwords.AttemptAcquire(Key, 0);
+            public readonly string connection, device, address, wide;
+
+            public Guesser(string Lobby, string Room, string Connection, string Device, System.Net.IPAddress Address)
+            {
+                string room = Lobby + "\n" + Room + "\n";
+                var (key, w) = Request_Limits.Address_Keys(Address);
+                connection = room + "c:" + Connection;
+                device = string.IsNullOrEmpty(Device) ? null : room + "d:" + Device;
+                address = room + "a:" + key;
+                wide = w == null ? null : room + "a:" + w;
+            }
+        }
+
+        static bool Open(PartitionedRateLimiter<string> L, string Key)
+        {
+            if (Key == null) return true;
+            using var lease = L.AttemptAcquire(Key, 0);
             return lease.IsAcquired;
         }
 
-        public void Password_Wrong(string Key) => passwords.AttemptAcquire(Key).Dispose();
+        static void Count(PartitionedRateLimiter<string> L, string Key)
+        {
+            if (Key != null) L.AttemptAcquire(Key).Dispose();
+        }
+
+        /// <summary>Whether the guesser may still try the room's password.</summary>
+        public bool Password_Open(Guesser G) =>
+            Open(passwords, G.connection) && Open(passwords, G.device) && Open(passwords_Address, G.address) && Open(passwords_Wide, G.wide);
+
+        public void Password_Wrong(Guesser G)
+        {
+            Count(passwords, G.connection);
+            Count(passwords, G.device);
+            Count(passwords_Address, G.address);
+            Count(passwords_Wide, G.wide);
+        }
 
         public void Dispose()
         {
@@ -62,6 +96,8 @@ namespace Zuno.Server
             room_Changes.Dispose();
             room_Joins.Dispose();
             passwords.Dispose();
+            passwords_Address.Dispose();
+            passwords_Wide.Dispose();
         }
     }
 }

@@ -18,9 +18,8 @@ namespace Zuno.Server
     /// in, not through the thread pool: a room's traffic is many small messages, and that hop for each of them cost
     /// the server more than half its delay at a thousand devices. The relay's work on a message only queues it
     /// (what may wait, the account check of a hello, goes to the pool), so no read waits on another. The HTTP
-    /// side keeps the usual sockets, as its requests do database work: their reads are heard on the sockets' threads
-    /// too when the server runs alone (<see cref="Server_Host.Main"/>): the requests start on the pool, but what follows
-    /// a database answer goes on on the socket's thread until it next waits, so nothing may block there.
+    /// side's sockets do the same for the relay's WebSocket (<see cref="Server_Host"/>), and every other request
+    /// there moves to the pool before it does any work, as that waits on the database.
     /// </summary>
     public sealed class Relay_Transport : IConnectionListenerFactory, IConnectionListenerFactorySelector
     {

@@ -86,28 +86,40 @@ namespace Zuno.Server
             public Server_Limits.Window[] windows;
         }
 
+        /// <summary>How many times an address's allowance an IPv6 /48 gets (a site's prefix, which holds some 65,000 /64s).</summary>
+        public const int wide_Prefix_Times = 4;
+
+        /// <summary>The windows as a /48 has them.</summary>
+        public static Server_Limits.Window[] Wider(Server_Limits.Window[] W) =>
+            Array.ConvertAll(W, w => new Server_Limits.Window((int)Math.Min(int.MaxValue, (long)w.permits * wide_Prefix_Times), w.span));
+
         /// <summary>
         /// The rate limiting middleware's one limiter: each limited path belongs to a group with its windows and the
-        /// word its endpoint answers a refusal with; other paths pass.
+        /// word its endpoint answers a refusal with; other paths pass. An IPv6 address is counted by its /64 and
+        /// again by its /48.
         /// </summary>
         public static void Add(IServiceCollection Services, Server_Limits Limits)
         {
             var groups = Groups(Limits);
             int most = 0;
             foreach (var g in groups.Values) most = Math.Max(most, g.windows.Length);
-            var parts = new PartitionedRateLimiter<HttpContext>[most];
-            for (int i = 0; i < most; i++)
+            var parts = new PartitionedRateLimiter<HttpContext>[2 * most];
+            for (int i = 0; i < 2 * most; i++)
             {
-                int at = i;
+                int at = i % most;
+                bool wide = i >= most;
                 parts[i] = PartitionedRateLimiter.Create<HttpContext, string>(ctx =>
                 {
                     if (!groups.TryGetValue(ctx.Request.Path.Value ?? "", out var g) || g.windows.Length <= at) return RateLimitPartition.GetNoLimiter("");
-                    return RateLimitPartition.GetSlidingWindowLimiter(g.name + "|" + at + "|" + Address_Key(ctx.Connection.RemoteIpAddress), _ => Sliding(g.windows[at]));
+                    var (key, w48) = Address_Keys(ctx.Connection.RemoteIpAddress);
+                    if (wide && w48 == null) return RateLimitPartition.GetNoLimiter("");
+                    var window = wide ? Wider(new[] { g.windows[at] })[0] : g.windows[at];
+                    return RateLimitPartition.GetSlidingWindowLimiter(g.name + "|" + at + "|" + (wide ? w48 : key), _ => Sliding(window));
                 });
             }
             Services.AddRateLimiter(o =>
             {
-                o.GlobalLimiter = most == 1 ? parts[0] : PartitionedRateLimiter.CreateChained(parts);
+                o.GlobalLimiter = PartitionedRateLimiter.CreateChained(parts);
                 o.RejectionStatusCode = StatusCodes.Status200OK;
                 o.OnRejected = async (ctx, cancel) =>
                 {
@@ -143,14 +155,22 @@ namespace Zuno.Server
         /// The address a limit counts by: an IPv4 address as it is (also when it comes mapped into IPv6), an IPv6
         /// address by its first 64 bits, since one household or device is given a whole /64.
         /// </summary>
-        public static string Address_Key(IPAddress Address)
+        public static string Address_Key(IPAddress Address) => Address_Keys(Address).key;
+
+        /// <summary>
+        /// An address's key, and for IPv6 also its /48's (null for IPv4): a site is given a /48, which holds some
+        /// 65,000 of the /64s, so what one address may do, a /48 may do a few times over.
+        /// </summary>
+        public static (string key, string wide) Address_Keys(IPAddress Address)
         {
-            if (Address == null) return "";
+            if (Address == null) return ("", null);
             if (Address.IsIPv4MappedToIPv6) Address = Address.MapToIPv4();
-            if (Address.AddressFamily != AddressFamily.InterNetworkV6) return Address.ToString();
+            if (Address.AddressFamily != AddressFamily.InterNetworkV6) return (Address.ToString(), null);
             var b = Address.GetAddressBytes();
             for (int i = 8; i < 16; i++) b[i] = 0;
-            return new IPAddress(b).ToString() + "/64";
+            string key = new IPAddress(b).ToString() + "/64";
+            for (int i = 6; i < 8; i++) b[i] = 0;
+            return (key, new IPAddress(b).ToString() + "/48");
         }
     }
 }

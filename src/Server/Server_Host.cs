@@ -57,7 +57,14 @@ namespace Zuno.Server
             });
             // A socket's send buffer small enough that a device which stops reading backs up into the relay's own
             // queue for it within a few seconds, where it is seen to fall behind (the system's buffers would hide megabytes).
-            builder.WebHost.UseSockets(Sockets);
+            builder.WebHost.UseSockets(o =>
+            {
+                Sockets(o);
+                // What a socket reads goes on on the thread that heard it, and what is written goes to the socket at once:
+                // the relay's WebSocket hops no thread either way (a server behind a proxy has only that for its devices).
+                // Every other request moves to the pool before it does anything (Off_The_Socket_Thread), as its work blocks.
+                o.UnsafePreferInlineScheduling = true;
+            });
             if (relay_Port != Server_Options.no_Relay_Port)
                 builder.Services.AddSingleton<Microsoft.AspNetCore.Connections.IConnectionListenerFactory>(sp =>
                 {
@@ -119,6 +126,7 @@ namespace Zuno.Server
             builder.Services.AddSingleton<Relay_Rooms>();
             builder.Services.AddSingleton<IHubActivator<Relay_Hub>, Relay_Hub_Activator>();
             var app = builder.Build();
+            app.Use(Off_The_Socket_Thread);
             app.UseRateLimiter();
             app.Services.GetRequiredService<Relay_Rooms>();
             if (redis != null)
@@ -137,12 +145,30 @@ namespace Zuno.Server
                 ? Results.Text(at.Port.ToString(System.Globalization.CultureInfo.InvariantCulture) + "\n", "text/plain; charset=utf-8")
                 : Results.NotFound());
             var watch = app.Services.GetRequiredService<Message_Watch>();
+            // The relay's own WebSocket, in front of SignalR's transports (which still serve a client that negotiates).
+            var direct = new Microsoft.AspNetCore.Connections.ConnectionBuilder(app.Services);
+            watch.Use(direct);
+            Microsoft.AspNetCore.Connections.ConnectionBuilderExtensions.UseConnectionHandler<HubConnectionHandler<Relay_Hub>>(direct);
+            var websocket = new Relay_WebSocket(direct.Build());
+            app.Lifetime.ApplicationStopped.Register(websocket.Dispose);
+            app.Use((ctx, next) => Relay_WebSocket.Takes(ctx) ? websocket.Serve(ctx) : next(ctx));
             app.MapConnections(Relay.Path, new HttpConnectionDispatcherOptions { TransportMaxBufferSize = transport_Buffer_Bytes, ApplicationMaxBufferSize = transport_Buffer_Bytes }, b =>
             {
                 watch.Use(b);
                 b.UseHub<Relay_Hub>();
             });
             return app;
+        }
+
+        /// <summary>
+        /// Every request but the relay's WebSocket goes on on the pool: the sockets' threads hear every connection's
+        /// reads, and the accounts' and the cloud's work waits on the database. (A handler that reads its body goes
+        /// back to the pool after the read, <see cref="Account_Endpoints.Read"/>.)
+        /// </summary>
+        static async Task Off_The_Socket_Thread(HttpContext Ctx, RequestDelegate Next)
+        {
+            if (!Relay_WebSocket.Takes(Ctx)) await Task.Yield();
+            await Next(Ctx);
         }
 
         /// <summary>

@@ -47,12 +47,20 @@ namespace Zuno.Server
 
         // ---- by account ----
 
-        /// <summary>Login and the password check together, per account: the right password is refused too once they are spent.</summary>
+        /// <summary>
+        /// Login and the password check together, per account: the right password is refused too once they are spent.
+        /// A device that logged in to the account before (it still holds a session it was given) is counted on its own.
+        /// </summary>
         public Window[] password_Tries = Per((5, minute), (10, 15 * minute), (20, hour), (40, day));
         /// <summary>World shares begun per account (the game itself rests half a minute between two).</summary>
         public Window[] shares = Per((2, minute), (30, day));
         /// <summary>Posts a child's game makes in a minute: far above what a child types, far below a flood.</summary>
         public Window[] messages = Per((30, minute)), friend_Requests = Per((10, minute)), ratings = Per((30, minute));
+
+        /// <summary>The bytes of an account's shared worlds, finished or under way, past which it begins no share and sends no file.</summary>
+        public long account_Storage_Bytes = 512L * 1024 * 1024;
+        /// <summary>A share begun and not registered in this time is dropped, and its files with it.</summary>
+        public TimeSpan unfinished_Share_Life = TimeSpan.FromMinutes(30);
 
         /// <summary>Password hashes waiting for a core; past them a login, check, sign-up or change is refused at once.</summary>
         public int hashes_Waiting = 200;
@@ -66,18 +74,33 @@ namespace Zuno.Server
         public Window[] reset_Address = Per((5, minute), (30, hour));
         /// <summary>Every post of a share (five make one) and of the world registration.</summary>
         public Window[] upload_Address = Per((100, minute));
+        /// <summary>
+        /// The bytes of shares under way from one address at once (eight of the largest worlds, a class's usual ones), and
+        /// of the shares it began in the last day, finished or not.
+        /// </summary>
+        public long address_Unfinished_Bytes = 256L * 1024 * 1024, address_Day_Bytes = 2L * 1024 * 1024 * 1024;
         /// <summary>Messages, friend requests and world ratings, the posts that reach other people.</summary>
         public Window[] social_Address = Per((120, minute));
 
         // ---- the relay, per connection ----
+
+        /// <summary>
+        /// Relay connections open at once from one address (an IPv6 one by its /64): a school's devices behind one
+        /// address, each with its relay; and from one IPv6 /48. The machine itself is not counted.
+        /// </summary>
+        public int connections_Per_Address = 256, connections_Per_Wide_Prefix = 1024;
+        /// <summary>What one address's relay connections may hold of messages not yet whole, together (a world file is up to 1 MB).</summary>
+        public long unfinished_Per_Address_Bytes = 32L * 1024 * 1024;
 
         public Bucket lobby_Joins = new Bucket(5, TimeSpan.FromSeconds(1));
         /// <summary>Rooms made and left.</summary>
         public Bucket room_Changes = new Bucket(6, TimeSpan.FromSeconds(2));
         /// <summary>Tries to join a room, with a password or without.</summary>
         public Bucket room_Joins = new Bucket(2, TimeSpan.FromSeconds(7));
-        /// <summary>Wrong passwords per room and address, after which the room keeps that address out, right password or not.</summary>
+        /// <summary>Wrong passwords per room from one connection or one device id, after which the room keeps it out, right password or not.</summary>
         public Window[] room_Passwords = Per((5, 10 * minute));
+        /// <summary>The same from one address (a class of children behind it mistyping), and four times as many from an IPv6 /48.</summary>
+        public Window[] room_Passwords_Address = Per((30, 10 * minute));
         /// <summary>The lobby's room list goes out at most once in this time, whatever changed.</summary>
         public TimeSpan lobby_List_Every = TimeSpan.FromMilliseconds(250);
         /// <summary>A hub message begun and not finished in this time is dropped with its connection.</summary>

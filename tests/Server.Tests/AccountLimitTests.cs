@@ -60,6 +60,38 @@ namespace Zuno.Tests
             Assert.True(Loopback.Until(Right, 25, 0.5));
         }
 
+        /// <summary>
+        /// Anyone who knows a child's id can lock it on new devices with wrong passwords, but not on a device that has
+        /// logged in to it before: that device's tries are counted on their own.
+        /// </summary>
+        [Fact]
+        public void Others_wrong_passwords_do_not_lock_out_a_device_that_logged_in_before()
+        {
+            using var s = new Quick_Server(l =>
+            {
+                l.password_Tries = Server_Limits.Per((3, 60));
+                l.login_Address = Server_Limits.Per((1000, 60));
+            });
+            var child = new Account_Client(s.url);
+            var stranger = new Account_Client(s.url, "127.0.0.2");
+            string id = Id("known");
+            string token = child.Sign_Up(id, "abcdef");
+            for (int i = 0; i < 4; i++) Assert.Equal("NoMatch", stranger.Login(id, "123456"));
+            // A new device is locked with the stranger, right password or not.
+            Assert.Equal("NoMatch", stranger.Login(id, "abcdef"));
+            Assert.Equal("NoMatch", new Account_Client(s.url, "127.0.0.3").Login(id, "abcdef"));
+            // The child's device, with the session it was given, logs in; the new session it gets works the same.
+            string Known(string Token, string Password) => child.Post("user/login__submit.php", ("Post__Self_ID", id), ("Post__Password", Digest(Password)),
+                ("Post__DateTime", "2024-03-08 10:00:00"), ("Post__Session", Token));
+            string reply = Known(token, "abcdef");
+            Assert.StartsWith("Success", reply);
+            string next = reply.Split(R)[1].Split(F)[4];
+            Assert.StartsWith("Success", Known(next, "abcdef"));
+            // Its own wrong tries still lock it.
+            for (int i = 0; i < 3; i++) Assert.Equal("NoMatch", Known(token, "123456"));
+            Assert.Equal("NoMatch", Known(token, "abcdef"));
+        }
+
         [Theory]
         [InlineData("user/sign_up__id_check.php", "SameId")]
         [InlineData("user/sign_up__submit.php", "Fail")]

@@ -2,6 +2,7 @@ using System;
 using System.Collections.Generic;
 using System.IO;
 using System.Linq;
+using System.Text;
 using Xunit;
 using static Zuno.Tests.Account_Client;
 
@@ -383,6 +384,43 @@ namespace Zuno.Tests
             var (status, body) = c.Get("version/Version_Android.txt");
             Assert.Equal(200, status);
             Assert.NotEmpty(body);
+        }
+
+        /// <summary>
+        /// Ids that look like a taken one are refused: by width, by full case folding, and by Unicode's confusables
+        /// (a Cyrillic letter for a Latin one, a digit for a letter); a different id is still free.
+        /// </summary>
+        [Theory]
+        [InlineData("alice", "\u0430lice", true)]
+        [InlineData("alice", "\uFF41\uFF4C\uFF49\uFF43\uFF45", true)]
+        [InlineData("alice", "ALICE", true)]
+        [InlineData("stra\u00DFe", "STRASSE", true)]
+        [InlineData("alice", "a1ice", true)]
+        [InlineData("alice", "alicia", false)]
+        public void An_id_that_looks_like_a_taken_one_is_refused(string Taken, string Other, bool Alike)
+        {
+            string tail = Guid.NewGuid().ToString("N").Substring(0, 6);
+            c.Sign_Up(Taken + tail);
+            Assert.Equal(Alike ? "SameId" : "NoId", c.Post("user/sign_up__id_check.php", ("Post__Self_ID", Other + tail)));
+            Assert.Equal(Alike ? "SameId" : "Success", c.Sign_Up_Reply(Other + tail).Split(R)[0]);
+        }
+
+        /// <summary>A name sent as invalid UTF-8 (what a lone surrogate becomes too) is kept without what could not be read.</summary>
+        [Fact]
+        public async System.Threading.Tasks.Task A_name_of_invalid_utf8_is_cleaned_as_ids_are()
+        {
+            string id = Id("bytes");
+            string token = c.Sign_Up(id);
+            using var http = new System.Net.Http.HttpClient();
+            // The bytes as they are: 0xFF is no UTF-8, and ED A0 80 is a lone surrogate written as UTF-8.
+            var bytes = new List<byte>(Encoding.ASCII.GetBytes("Post__Self_ID=" + Uri.EscapeDataString(id) + "&Post__Name="));
+            bytes.AddRange(new byte[] { 0xFF, (byte)'A', (byte)'n', 0xED, 0xA0, 0x80, (byte)'n' });
+            bytes.AddRange(Encoding.ASCII.GetBytes("&Post__Gender=Female&Post__Session=" + token));
+            var body = new System.Net.Http.ByteArrayContent(bytes.ToArray());
+            body.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/x-www-form-urlencoded");
+            (await http.PostAsync(server.url + "/zuno/user/personal__edit__profile.php", body)).EnsureSuccessStatusCode();
+            string record = c.As("user/user_update.php", id, token, ("Post__Other_ID", id));
+            Assert.Equal("Ann", record.Split(R)[1].Split(F)[4]);
         }
     }
 

@@ -130,6 +130,40 @@ namespace Zuno.Tests
             Assert.Equal("Success", Archive(s, World()));
         }
 
+        /// <summary>
+        /// A world that inflates past the limit though its headers say it is small (a few hundred kilobytes of zeros
+        /// that make 300 MB), or that makes more than its headers say at all: an unpacker that trusted them would write
+        /// what no check saw.
+        /// </summary>
+        [Theory]
+        [InlineData(300, 1000)]
+        [InlineData(1, 1000)]
+        public void An_archive_that_inflates_to_more_than_its_headers_say_is_refused(int Megabytes, int Said)
+        {
+            var ms = new MemoryStream();
+            using (var z = new ZipArchive(ms, ZipArchiveMode.Create, true))
+            {
+                using (var w = new StreamWriter(z.CreateEntry("Common___World_Size.txt").Open())) w.Write("200,100");
+                using var s = z.CreateEntry("Tile_0.txt", CompressionLevel.Optimal).Open();
+                var zeros = new byte[1 << 20];
+                for (int i = 0; i < Megabytes; i++) s.Write(zeros);
+            }
+            var b = ms.ToArray();
+            Assert.True(b.Length < 400 * 1024);
+            // The tile file's size, in its own header and in the directory, said to be small.
+            void Put(int At, int V) => System.Buffers.Binary.BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(At), V);
+            for (int i = 0; i + 4 <= b.Length; i++)
+            {
+                if (b[i] != 0x50 || b[i + 1] != 0x4b) continue;
+                if (b[i + 2] == 3 && b[i + 3] == 4 && Encoding.ASCII.GetString(b, i + 30, 10) == "Tile_0.txt" && b[i + 22] != 0) Put(i + 22, Said);
+                if (b[i + 2] == 1 && b[i + 3] == 2 && Encoding.ASCII.GetString(b, i + 46, 10) == "Tile_0.txt") Put(i + 24, Said);
+            }
+            using (var z = new ZipArchive(new MemoryStream(b), ZipArchiveMode.Read)) Assert.Equal(Said, z.GetEntry("Tile_0.txt").Length);
+            var share = Reserve("bomb");
+            Assert.Equal("Fail", Archive(share, b));
+            Assert.Equal("Success", Archive(share, World()));
+        }
+
         // Just over the picture's own cap the server reads the body and answers; far over the request limit it may cut
         // the connection while the client is still sending, which the game reports as a failed upload all the same.
         [Theory]

@@ -26,7 +26,7 @@ namespace Zuno.Tests
 
         Raw_Device(HubConnection Hub) { hub = Hub; }
 
-        public static async Task<Raw_Device> Connect(string Relay_Url, string From, string Player)
+        public static async Task<Raw_Device> Connect(string Relay_Url, string From, string Player, string Device = "")
         {
             var b = new HubConnectionBuilder();
             if (Relay_Url.StartsWith("tcp://", StringComparison.Ordinal))
@@ -67,7 +67,7 @@ namespace Zuno.Tests
             });
             c.On<string, int, string>(Relay.Call_Failed, (call, m, r) => d.heard.Enqueue("call failed " + call + " " + m + " " + r));
             await c.StartAsync();
-            await c.SendAsync(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Player, "", "");
+            await c.SendAsync(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", Player, Device, "");
             if (!Loopback.Until(() => d.Heard("welcome"), 10)) throw new TimeoutException("no welcome for " + Player);
             return d;
         }

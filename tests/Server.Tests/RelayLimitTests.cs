@@ -1,4 +1,5 @@
 using System;
+using System.Collections.Generic;
 using System.Diagnostics;
 using System.Linq;
 using System.Net.WebSockets;
@@ -21,39 +22,73 @@ namespace Zuno.Tests
 
         public RelayLimitTests(Server_Process Server) { server = Server; }
 
+        /// <summary>
+        /// Wrong room passwords lock out the guesser (its connection, its device id on a new connection), not the
+        /// classmates behind its address; an address that guesses past its own, larger allowance is kept out whole.
+        /// </summary>
         [Theory]
         [InlineData("websocket")]
         [InlineData("tcp")]
-        public async Task A_room_password_search_stops_within_the_limit_and_a_rightful_joiner_still_gets_in(string Transport)
+        public async Task A_room_password_search_locks_out_the_guesser_not_its_address_and_a_rightful_joiner_still_gets_in(string Transport)
         {
             using var s = new Quick_Server(l =>
             {
                 l.room_Passwords = Server_Limits.Per((3, 2));
+                l.room_Passwords_Address = Server_Limits.Per((8, 2));
                 l.room_Joins = new Server_Limits.Bucket(100, TimeSpan.FromMilliseconds(10));
             });
             string room = Relay_Kinds.Room_Name("Secret");
             string relay = s.Relay_On(Transport);
             await using var host = await Raw_Device.Connect(relay, "127.0.0.4", "1");
             await host.Make_Room(room, "4321");
-            await using var guesser = await Raw_Device.Connect(relay, "127.0.0.2", "2");
-            for (int i = 0; i < 10; i++) await guesser.Call(Relay.Join_Room, room, i.ToString("D4"));
+            await using var guesser = await Raw_Device.Connect(relay, "127.0.0.2", "2", "device-guesser");
+            for (int i = 0; i < 5; i++) await guesser.Call(Relay.Join_Room, room, i.ToString("D4"));
             await guesser.Call(Relay.Join_Room, room, "4321");
-            Assert.True(guesser.Hears("join failed " + Relay.Reason_Password, 11));
+            Assert.True(guesser.Hears("join failed " + Relay.Reason_Password, 6));
             Assert.DoesNotContain("joined", guesser.Heard());
-            // A fresh connection from the same address is kept out as well, right password or not.
-            await using var again = await Raw_Device.Connect(relay, "127.0.0.2", "3");
+            // The same device on a fresh connection is kept out as well, right password or not.
+            await using var again = await Raw_Device.Connect(relay, "127.0.0.2", "3", "device-guesser");
             await again.Call(Relay.Join_Room, room, "4321");
             Assert.True(again.Hears("join failed " + Relay.Reason_Password));
+            // A classmate behind the same address gets in.
+            await using var classmate = await Raw_Device.Connect(relay, "127.0.0.2", "4", "device-classmate");
+            await classmate.Call(Relay.Join_Room, room, "4321");
+            Assert.True(classmate.Hears("joined"));
 
-            await using var friend = await Raw_Device.Connect(relay, "127.0.0.3", "4");
-            await friend.Call(Relay.Join_Room, room, "4321");
-            Assert.True(friend.Hears("joined"));
             // The lock lifts after its while.
             Assert.True(Loopback.Until(() =>
             {
                 again.Call(Relay.Join_Room, room, "4321").Wait();
                 return again.Hears("joined", 0.3);
             }, 10));
+
+            // A search spread over new connections and device ids: past the address's allowance, the address is kept out.
+            string other = Relay_Kinds.Room_Name("Vault");
+            await using var keeper = await Raw_Device.Connect(relay, "127.0.0.4", "5");
+            await keeper.Make_Room(other, "9876");
+            for (int d = 0; d < 4; d++)
+            {
+                await using var g = await Raw_Device.Connect(relay, "127.0.0.5", (10 + d).ToString(), "device-" + d);
+                for (int i = 0; i < 2; i++) await g.Call(Relay.Join_Room, other, (d * 10 + i).ToString("D4"));
+                Assert.True(g.Hears("join failed " + Relay.Reason_Password, 2));
+            }
+            await using var late = await Raw_Device.Connect(relay, "127.0.0.5", "20", "device-late");
+            await late.Call(Relay.Join_Room, other, "9876");
+            Assert.True(late.Hears("join failed " + Relay.Reason_Password));
+            await using var friend = await Raw_Device.Connect(relay, "127.0.0.3", "21");
+            await friend.Call(Relay.Join_Room, other, "9876");
+            Assert.True(friend.Hears("joined"));
+        }
+
+        /// <summary>An IPv6 address is counted by its /64 and its /48; an IPv4 one (mapped or not) as it is.</summary>
+        [Theory]
+        [InlineData("2001:db8:1:2:aaaa::5", "2001:db8:1:2::/64", "2001:db8:1::/48")]
+        [InlineData("2001:db8:1:ffff::1", "2001:db8:1:ffff::/64", "2001:db8:1::/48")]
+        [InlineData("::ffff:192.0.2.7", "192.0.2.7", null)]
+        [InlineData("192.0.2.7", "192.0.2.7", null)]
+        public void An_address_is_counted_by_its_own_key_and_an_ipv6_one_by_its_48_too(string Address, string Key, string Wide)
+        {
+            Assert.Equal((Key, Wide), Request_Limits.Address_Keys(System.Net.IPAddress.Parse(Address)));
         }
 
         [Theory]
@@ -167,6 +202,64 @@ namespace Zuno.Tests
             Assert.Equal(Microsoft.AspNetCore.SignalR.Client.HubConnectionState.Connected, busy.hub.State);
         }
 
+        /// <summary>
+        /// One address's relay connections are counted: past its limit a new one is refused while another address is
+        /// served, and once one of its own closes a new one is let in again.
+        /// </summary>
+        [Theory]
+        [InlineData("websocket")]
+        [InlineData("tcp")]
+        public async Task An_address_past_its_connections_is_refused_and_another_is_served(string Transport)
+        {
+            using var s = new Quick_Server(l => l.connections_Per_Address = 3);
+            var school = new List<Raw_Device>();
+            for (int i = 0; i < 3; i++) school.Add(await Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.2", (10 + i).ToString()));
+            await Assert.ThrowsAnyAsync<Exception>(() => Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.2", "20"));
+            await using var home = await Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.3", "30");
+            await school[0].DisposeAsync();
+            Raw_Device again = null;
+            Assert.True(Loopback.Until(() =>
+            {
+                try { again = Raw_Device.Connect(s.Relay_On(Transport), "127.0.0.2", "21").GetAwaiter().GetResult(); }
+                catch (Exception) { }
+                return again != null;
+            }, 10, 0.2));
+            await again.DisposeAsync();
+            foreach (var d in school.Skip(1)) await d.DisposeAsync();
+        }
+
+        /// <summary>
+        /// What one address's connections hold of unfinished messages is bounded together: the connection whose
+        /// message takes it past the limit is dropped, the others behind that address and elsewhere go on.
+        /// </summary>
+        [Theory]
+        [InlineData("websocket")]
+        [InlineData("tcp")]
+        public async Task An_address_whose_connections_hold_too_much_unfinished_loses_the_one_that_grows_past_it(string Transport)
+        {
+            using var s = new Quick_Server(l => l.unfinished_Per_Address_Bytes = 2 * 1024 * 1024 + 512 * 1024);
+            var all = new List<Trickler>();
+            string half = "{\"type\":1,\"target\":\"SendBatch\",\"arguments\":[\"" + new string('a', 1024 * 1024);
+            async Task<Trickler> Holding(string From, int N)
+            {
+                var t = await Trickler.Open(s, Transport, From);
+                all.Add(t);
+                await t.Send("{\"protocol\":\"json\",\"version\":1}\u001e", true);
+                await t.Send(Raw_Relay_Client.Call_Text(Relay.Hello, Relay_Kinds.app_Id, "eu", "1.0.99", N.ToString(), "", ""), true);
+                await t.Send(Raw_Relay_Client.Call_Text(Relay.Create_Room, Relay_Kinds.Room_Name("Held" + N), Relay.Room_Public, 200, 100, ""), true);
+                Assert.True(await t.Receive_Until("\"Created\""));
+                await t.Send(half, false);
+                return t;
+            }
+            var a = await Holding("127.0.0.2", 1);
+            var b = await Holding("127.0.0.2", 2);
+            var elsewhere = await Holding("127.0.0.3", 3);
+            var c = await Holding("127.0.0.2", 4);
+            Assert.True(await c.Ends_Within(5), "the connection past its address's limit was kept");
+            foreach (var kept in new[] { a, b, elsewhere }) Assert.False(await kept.Ends_Within(0.5));
+            foreach (var t in all) await t.DisposeAsync();
+        }
+
         /// <summary>A connection written a few bytes at a time, on the relay's WebSocket or its plain TCP.</summary>
         sealed class Trickler : IAsyncDisposable
         {
@@ -174,21 +267,56 @@ namespace Zuno.Tests
             System.Net.Sockets.Socket socket;
             readonly byte[] receive = new byte[4096];
 
-            public static async Task<Trickler> Open(Quick_Server S, string Transport)
+            /// <summary>A connection from the machine's own address, or From.</summary>
+            public static async Task<Trickler> Open(Quick_Server S, string Transport, string From = null)
             {
                 var t = new Trickler();
                 if (Transport == "tcp")
                 {
                     var at = new Uri(S.Relay_On("tcp"));
-                    t.socket = new System.Net.Sockets.Socket(System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+                    t.socket = new System.Net.Sockets.Socket(System.Net.Sockets.AddressFamily.InterNetwork, System.Net.Sockets.SocketType.Stream, System.Net.Sockets.ProtocolType.Tcp);
+                    if (From != null) t.socket.Bind(new System.Net.IPEndPoint(System.Net.IPAddress.Parse(From), 0));
                     await t.socket.ConnectAsync(at.Host, at.Port);
                 }
                 else
                 {
                     t.ws = new ClientWebSocket();
-                    await t.ws.ConnectAsync(new Uri(S.Relay_Url.Replace("http", "ws")), default);
+                    var uri = new Uri(S.Relay_Url.Replace("http", "ws"));
+                    if (From != null) await t.ws.ConnectAsync(uri, new System.Net.Http.HttpMessageInvoker(Account_Client.From_Address(From)), default);
+                    else await t.ws.ConnectAsync(uri, default);
                 }
                 return t;
+            }
+
+            /// <summary>Reads until the text has come (false when the connection ended first).</summary>
+            public async Task<bool> Receive_Until(string Text)
+            {
+                var seen = new StringBuilder();
+                while (!seen.ToString().Contains(Text, StringComparison.Ordinal))
+                {
+                    int n;
+                    if (ws != null)
+                    {
+                        var r = await ws.ReceiveAsync(receive, default);
+                        if (r.MessageType == WebSocketMessageType.Close) return false;
+                        n = r.Count;
+                    }
+                    else n = await socket.ReceiveAsync(receive);
+                    if (n <= 0) return false;
+                    seen.Append(Encoding.UTF8.GetString(receive, 0, n));
+                }
+                return true;
+            }
+
+            /// <summary>Whether the relay ends the connection within the time (anything it sends meanwhile is read past).</summary>
+            public async Task<bool> Ends_Within(double Seconds)
+            {
+                var ended = Task.Run(async () =>
+                {
+                    try { while (await Receive()) { } }
+                    catch (Exception e) when (e is WebSocketException or System.IO.IOException or System.Net.Sockets.SocketException or OperationCanceledException) { }
+                });
+                return await Task.WhenAny(ended, Task.Delay(TimeSpan.FromSeconds(Seconds))) == ended;
             }
 
             /// <summary>Sends the text, on the WebSocket as a message's end or not.</summary>

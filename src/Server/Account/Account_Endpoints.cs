@@ -64,6 +64,8 @@ namespace Zuno.Server
             public IFormCollection form;
             /// <summary>The session token the request carried, and the account it opens ("" when none).</summary>
             public string session_Token = "", session_User = "";
+            /// <summary>The address it came from as the limits count it (<see cref="Request_Limits.Address_Key"/>).</summary>
+            public string address = "";
             public string F(string Name) => form != null && form.TryGetValue(Name, out var v) ? v.ToString() : "";
             public string Self => F("Post__Self_ID");
             /// <summary>The acting account, when the session is that account's.</summary>
@@ -125,9 +127,11 @@ namespace Zuno.Server
         {
             var size = Ctx.Features.Get<Microsoft.AspNetCore.Http.Features.IHttpMaxRequestBodySizeFeature>();
             if (size != null && !size.IsReadOnly) size.MaxRequestBodySize = Max_Bytes;
-            var r = new Request();
+            var r = new Request { address = Request_Limits.Address_Key(Ctx.Connection.RemoteIpAddress) };
             try { if (Ctx.Request.HasFormContentType) r.form = await Ctx.Request.ReadFormAsync(); }
             catch (Exception) { r.form = null; }
+            // The body's last bytes may have been heard on a socket's thread, where nothing may wait on the database.
+            await Task.Yield();
             // No field of the game's holds a NUL, and PostgreSQL refuses one in any text: such a post is no request of the game's.
             if (r.form != null)
                 foreach (var f in r.form)
@@ -164,7 +168,7 @@ namespace Zuno.Server
 
         static (string, object)[] Profile(Request R) => new (string, object)[]
         {
-            ("name", Clean(R.F("Post__Name"), 20, column_Name)), ("gender", Gender(R.F("Post__Gender"))),
+            ("name", Clean(Account_Ids.Cleaned(R.F("Post__Name")), 20, column_Name)), ("gender", Gender(R.F("Post__Gender"))),
             ("y", Int(R.F("Post__Birthday_Year"), 0, 9999)), ("m", Int(R.F("Post__Birthday_Month"), 0, 12)), ("d", Int(R.F("Post__Birthday_Day"), 0, 31)),
         };
 
@@ -172,8 +176,9 @@ namespace Zuno.Server
         {
             string id = Account_Ids.Normal(R.Self) ?? "", digest = R.F("Post__Password");
             if (id.Length == 0) return "NoId";
-            // Every try counts, right or wrong: while an id is locked out its right password is refused too.
-            if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "NoMatch";
+            // Every try counts, right or wrong: while an id is locked out its right password is refused too. A device
+            // that logged in to it before is counted on its own, so others' wrong tries do not lock it out.
+            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.F("Post__Session"), id))) return "NoMatch";
             var rows = store.Read(t => t.Rows("SELECT pw_hash, pw_pending, email, portrait, date_register, introduce FROM users WHERE id = @id", ("id", id)));
             if (rows.Count == 0) return "NoId";
             var u = rows[0];
@@ -220,7 +225,8 @@ namespace Zuno.Server
         }
 
         /// <summary>Whether an account holds the id or one that looks like it.</summary>
-        static bool Taken(Account_Store.Tx T, string Id) => T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k", ("k", Account_Ids.Key(Id))) > 0;
+        static bool Taken(Account_Store.Tx T, string Id) =>
+            T.Long("SELECT COUNT(*) FROM users WHERE id_key = @k OR id_skeleton = @s", ("k", Account_Ids.Key(Id)), ("s", Account_Ids.Skeleton(Id))) > 0;
 
         string Id_Check(Request R)
         {
@@ -242,9 +248,9 @@ namespace Zuno.Server
                     if (Taken(t, id)) return "SameId";
                     var p = Profile(R);
                     string date = Clean(R.F("Post__DateTime"), 19, column_Date);
-                    t.Exec("INSERT INTO users (id, id_key, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
-                        "VALUES (@id, @k, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
-                        ("id", id), ("k", Account_Ids.Key(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
+                    t.Exec("INSERT INTO users (id, id_key, id_skeleton, pw_hash, pw_pending, reset_day, reset_count, email, name, gender, b_year, b_month, b_day, portrait, introduce, date_register, date_online) " +
+                        "VALUES (@id, @k, @sk, @h, '', '', 0, '', @name, @gender, @y, @m, @d, @portrait, @introduce, @date, @date)",
+                        ("id", id), ("k", Account_Ids.Key(id)), ("sk", Account_Ids.Skeleton(id)), ("h", hash), p[0], p[1], p[2], p[3], p[4], ("portrait", Clean(R.F("Post__Portrait"), 400, column_Text)),
                         ("introduce", Clean(R.F("Post__Introduce"), 120, column_Text)), ("date", date));
                     return success + str_Record + sessions.Open(t, id);
                 });
@@ -312,7 +318,7 @@ namespace Zuno.Server
         {
             string id = R.Self;
             if (!R.Term__Self(id)) return fail;
-            if (!limits.Take(Request_Limits.Kind.Password, Account_Ids.Key(id))) return "PasswordIncorrect";
+            if (!limits.Take(Request_Limits.Kind.Password, sessions.Tries_Key(R.session_Token, id))) return "PasswordIncorrect";
             var h = store.Read(t => (string)t.Scalar("SELECT pw_hash FROM users WHERE id = @id", ("id", id)));
             if (h == null) return "NoId";
             var (done, good) = await limits.Hashed(() => Verify(R.F("Post__Password"), h));

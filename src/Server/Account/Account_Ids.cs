@@ -8,7 +8,8 @@ namespace Zuno.Server
 {
     /// <summary>
     /// Account ids that cannot pass for one another: stored in Unicode's composed form (NFC) as typed, unique by
-    /// their key (that form without regard to case), and free of the characters that hide or reorder text.
+    /// their key (compatibility form with full case folding), no new one taken whose confusable skeleton is a taken
+    /// id's (<see cref="Unicode_Forms"/>), and free of the characters that hide or reorder text.
     /// </summary>
     public static class Account_Ids
     {
@@ -20,17 +21,33 @@ namespace Zuno.Server
             catch (ArgumentException) { return null; }
         }
 
+        static string Visible(string Id, bool Spaces = false)
+        {
+            var b = new StringBuilder(Id.Length);
+            for (int i = 0; i < Id.Length;)
+            {
+                // A lone surrogate is skipped with the hidden characters.
+                if (Rune.DecodeFromUtf16(Id.AsSpan(i), out var r, out int used) == System.Buffers.OperationStatus.Done && (!Hidden(r) || Spaces && r.Value == ' ')) b.Append(Id, i, used);
+                i += used;
+            }
+            return b.ToString();
+        }
+
         /// <summary>
-        /// The key two ids that look alike share: composed, case folded, and without the hidden characters that
-        /// older ids may still hold.
+        /// The key two ids that look alike by width or case share: compatibility form with full case folding,
+        /// without the hidden characters that older ids may still hold.
         /// </summary>
         public static string Key(string Id)
         {
-            string n = Normal(Id ?? "") ?? Id ?? "";
-            var b = new StringBuilder(n.Length);
-            foreach (var r in n.EnumerateRunes()) if (!Hidden(r)) b.Append(r.ToString());
-            string k = b.ToString().ToUpperInvariant().ToLowerInvariant();
-            return Normal(k) ?? k;
+            string v = Visible(Id ?? "");
+            return Unicode_Forms.Folded(v) ?? v;
+        }
+
+        /// <summary>The confusable skeleton of the id: two ids of one skeleton look alike (Cyrillic "а" for Latin "a").</summary>
+        public static string Skeleton(string Id)
+        {
+            string v = Visible(Id ?? "");
+            return Unicode_Forms.Skeleton(v) ?? Key(v);
         }
 
         /// <summary>Characters that show nothing, reorder or break the text, or mean nothing agreed: never in an id.</summary>
@@ -47,8 +64,12 @@ namespace Zuno.Server
                 case UnicodeCategory.Surrogate:
                     return true;
             }
-            return R.Value == Account_Text.record || R.Value == Account_Text.field;
+            // What invalid UTF-8 becomes on its way in.
+            return R.Value == Account_Text.record || R.Value == Account_Text.field || R.Value == 0xFFFD;
         }
+
+        /// <summary>A name cleaned as ids are: without hidden characters, lone surrogates or what invalid UTF-8 became (its plain spaces kept).</summary>
+        public static string Cleaned(string Text) => Visible(Text ?? "", true);
 
         /// <summary>An id sign-up takes: 6 to 20 characters in composed form, none hidden, no lone surrogate, no separator of the replies.</summary>
         public static bool Term__Id(string Id)
@@ -69,9 +90,13 @@ namespace Zuno.Server
         /// </summary>
         public static void Start(Account_Store Store, ILogger Log)
         {
+            if (!Unicode_Forms.Available)
+                Log?.LogWarning("No ICU was found: ids that look alike are told apart by case and width only, not by Unicode's confusables.");
             var groups = Store.Run(t =>
             {
-                var rows = t.Rows("SELECT id, id_key FROM users ORDER BY date_register, id");
+                var rows = t.Rows("SELECT id, id_key, id_skeleton FROM users ORDER BY date_register, id");
+                foreach (var r in rows)
+                    if (r[2].Length == 0) t.Exec("UPDATE users SET id_skeleton = @s WHERE id = @id", ("s", Skeleton(r[0])), ("id", r[0]));
                 var taken = new HashSet<string>(StringComparer.Ordinal);
                 foreach (var r in rows) if (r[1].Length > 0) taken.Add(r[1]);
                 var by_Key = new Dictionary<string, List<string>>(StringComparer.Ordinal);
@@ -97,7 +122,7 @@ namespace Zuno.Server
                 foreach (var id in ids) if (Has_Hidden(id)) hidden.Add(Shown(id));
             }
             if (alike.Count > 0)
-                Log?.LogWarning("Accounts whose ids look alike (kept; no new one like them is taken): {Ids}", string.Join("; ", alike));
+                Log?.LogWarning("Accounts whose ids look alike (kept, each logs in by its own id; the first registered holds the key, no new one like them is taken): {Ids}", string.Join("; ", alike));
             if (hidden.Count > 0)
                 Log?.LogWarning("Accounts whose ids hold hidden characters (kept; shown escaped): {Ids}", string.Join("; ", hidden));
         }

@@ -34,6 +34,7 @@ namespace Zuno.Server
             store.Run(t =>
             {
                 t.Exec("UPDATE sessions SET used = @n WHERE used = 0", ("n", now));
+                t.Exec("DELETE FROM known_devices WHERE seen < @cut", ("cut", now - known_Life));
                 return t.Exec("DELETE FROM sessions WHERE used < @cut", ("cut", now - Life));
             });
         }
@@ -63,10 +64,29 @@ namespace Zuno.Server
             string token = Token();
             T.Exec("INSERT INTO sessions (token, user_id, created, used, checked) VALUES (@t, @u, @c, @n, 0)",
                 ("t", Token__Key(token)), ("u", User), ("c", Account_Text.Now()), ("n", Now()));
+            T.Exec("INSERT INTO known_devices (token, user_id, seen) VALUES (@t, @u, @n)", ("t", Token__Key(token)), ("u", User), ("n", Now()));
             var rows = T.Rows("SELECT token FROM sessions WHERE user_id = @u ORDER BY used DESC, created DESC", ("u", User));
             for (int i = Math.Max(1, limits.sessions_Per_Account); i < rows.Count; i++)
                 T.Exec("DELETE FROM sessions WHERE token = @t", ("t", rows[i][0]));
             return token;
+        }
+
+        /// <summary>How long a device given a session stays known after it last logged in.</summary>
+        const long known_Life = 365L * 86400;
+
+        /// <summary>
+        /// The key a password try of this device on this account is counted by: a device that holds a session this
+        /// account was given (ended or not) by its own; any other by the account's.
+        /// </summary>
+        public string Tries_Key(string Token, string User)
+        {
+            if (!string.IsNullOrEmpty(Token) && Token.Length <= 200)
+            {
+                string key = Token__Key(Token);
+                if (store.Read(t => t.Long("SELECT COUNT(*) FROM known_devices WHERE token = @t AND user_id = @u", ("t", key), ("u", User))) > 0)
+                    return "device\n" + key;
+            }
+            return Account_Ids.Key(User);
         }
 
         /// <summary>Ends the session of that token (logout, or a device logging in again with its old one).</summary>

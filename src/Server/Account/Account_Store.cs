@@ -59,6 +59,23 @@ namespace Zuno.Server
             "CREATE INDEX sessions_user ON sessions (user_id)",
             // The form two ids that look alike share; filled and made unique at start (Account_Ids).
             "ALTER TABLE users ADD COLUMN id_key VARCHAR(200) NOT NULL DEFAULT ''",
+            // What each share holds (its files' bytes), the address it came from, and when it was begun (seconds since
+            // 1970): unfinished shares expire, and an account and an address have a budget.
+            "ALTER TABLE worlds ADD COLUMN bytes BIGINT NOT NULL DEFAULT 0",
+            "UPDATE worlds SET bytes = COALESCE((SELECT SUM(LENGTH(f.data)) FROM world_files f WHERE f.world_id = worlds.world_id), 0)",
+            "ALTER TABLE worlds ADD COLUMN address VARCHAR(80) NOT NULL DEFAULT ''",
+            "ALTER TABLE worlds ADD COLUMN reserved_at BIGINT NOT NULL DEFAULT 0",
+            "CREATE INDEX worlds_owner ON worlds (owner)",
+            "CREATE INDEX worlds_address ON worlds (address, reserved_at)",
+            // Every session a device was given, kept a year past its last use: that device's password tries are its own.
+            "CREATE TABLE known_devices (token VARCHAR(100) PRIMARY KEY, user_id VARCHAR(40) NOT NULL, seen BIGINT NOT NULL)",
+            "INSERT INTO known_devices (token, user_id, seen) SELECT token, user_id, used FROM sessions",
+            // Keys by compatibility form and full case folding, and the confusable skeleton: both worked out again
+            // for every account at start (Account_Ids), the key's index made again then.
+            "DROP INDEX IF EXISTS users_id_key",
+            "UPDATE users SET id_key = ''",
+            "ALTER TABLE users ADD COLUMN id_skeleton VARCHAR(400) NOT NULL DEFAULT ''",
+            "CREATE INDEX users_id_skeleton ON users (id_skeleton)",
         };
 
         DbConnection Open()
@@ -72,6 +89,13 @@ namespace Zuno.Server
         void Migrate()
         {
             using var c = Open();
+            // Pages that deletes free go back to the system (Give_Back), not only to later rows: set once, which for a
+            // database made before takes one full rewrite at this start.
+            if (sqlite != null && Convert.ToInt64(Scalar(c, null, "PRAGMA auto_vacuum") ?? 0L) != 2)
+            {
+                Exec(c, null, "PRAGMA auto_vacuum = INCREMENTAL");
+                Exec(c, null, "VACUUM");
+            }
             // Readers never wait for a writer in WAL mode; the setting stays with the database file.
             if (sqlite != null) Scalar(c, null, "PRAGMA journal_mode = WAL");
             // Two nodes that start at once on one database must not both apply a migration.
@@ -122,6 +146,18 @@ namespace Zuno.Server
         {
             using var c = Open();
             return Work(new Tx(c, null));
+        }
+
+        /// <summary>
+        /// After large deletes: SQLite's freed pages go back to the system (PostgreSQL's own vacuum reuses them for
+        /// new rows by itself).
+        /// </summary>
+        public void Give_Back()
+        {
+            if (sqlite == null) return;
+            using var c = Open();
+            Exec(c, null, "PRAGMA incremental_vacuum");
+            Scalar(c, null, "PRAGMA wal_checkpoint(TRUNCATE)");
         }
 
         /// <summary>Whether the database answers a trivial query.</summary>

@@ -34,6 +34,8 @@ namespace Zuno.Server
         readonly string folder;
 
         readonly ILogger log;
+        readonly Server_Limits budget;
+        System.Threading.Timer expiry;
 
         public Cloud_Endpoints(Account_Store Store, Account_Sessions Sessions, Request_Limits Limits, Server_Options Options, ILogger Log)
         {
@@ -41,12 +43,18 @@ namespace Zuno.Server
             sessions = Sessions;
             limits = Limits;
             log = Log;
+            budget = Options.limits;
             folder = Path.Combine(Options.data_Dir, "world_cloud");
             Move_In();
         }
 
         public void Map(WebApplication App)
         {
+            // Unfinished shares are looked for at start and then every so often (a tenth of their life, a minute at most).
+            Expire();
+            var every = TimeSpan.FromMilliseconds(Math.Clamp(budget.unfinished_Share_Life.TotalMilliseconds / 10, 250, 60000));
+            expiry = new System.Threading.Timer(_ => Expire(), null, every, every);
+            App.Lifetime.ApplicationStopping.Register(() => expiry.Dispose());
             Post(App, "upload__create_directory.php", Reserve, Account_Endpoints.form_Bytes_Max);
             Post(App, "upload__txt.php", R => Upload(R, title_File), Account_Endpoints.form_Bytes_Max);
             Post(App, "upload__screenshot.php", R => Upload(R, screenshot_File), png_Bytes_Max + 64 * 1024);
@@ -109,7 +117,45 @@ namespace Zuno.Server
                 log.LogWarning("The world cloud's files were moved into the database: {Moved} moved, {Kept} of no world it knows left in {Folder}.", moved, kept, folder);
         }
 
-        /// <summary>Reserves the next folder of this minute for the account; an earlier unfinished share of the account is dropped.</summary>
+        /// <summary>Drops every share begun longer ago than a share lives and not registered, and gives its bytes back.</summary>
+        void Expire()
+        {
+            try
+            {
+                long cut = Account_Sessions.Now() - (long)budget.unfinished_Share_Life.TotalSeconds;
+                int gone = store.Run(t =>
+                {
+                    t.Exec("DELETE FROM world_files WHERE world_id IN (SELECT world_id FROM worlds WHERE registered = 0 AND reserved_at < @c)", ("c", cut));
+                    return t.Exec("DELETE FROM worlds WHERE registered = 0 AND reserved_at < @c", ("c", cut));
+                });
+                if (gone == 0) return;
+                store.Give_Back();
+                log.LogInformation("{Count} unfinished world shares expired and their files were dropped.", gone);
+            }
+            // The next turn tries again; a database that does not answer is reported by the health answer.
+            catch (Exception e) when (e is System.Data.Common.DbException or InvalidOperationException or TimeoutException)
+            {
+                log.LogWarning("Unfinished world shares could not be looked for: {Message}", e.Message);
+            }
+        }
+
+        /// <summary>
+        /// Whether Bytes more fit the account's budget and, where the address is known, the address's budgets of
+        /// shares under way and of the last day.
+        /// </summary>
+        bool Within_Budget(Account_Store.Tx T, string User, string Address, long Bytes)
+        {
+            if (T.Long("SELECT COALESCE(SUM(bytes), 0) FROM worlds WHERE owner = @u", ("u", User)) + Bytes > budget.account_Storage_Bytes) return false;
+            if (Address.Length == 0) return true;
+            if (T.Long("SELECT COALESCE(SUM(bytes), 0) FROM worlds WHERE address = @a AND registered = 0", ("a", Address)) + Bytes > budget.address_Unfinished_Bytes) return false;
+            long day = Account_Sessions.Now() - 86400;
+            return T.Long("SELECT COALESCE(SUM(bytes), 0) FROM worlds WHERE address = @a AND reserved_at >= @d", ("a", Address), ("d", day)) + Bytes <= budget.address_Day_Bytes;
+        }
+
+        /// <summary>
+        /// Reserves the next folder of this minute for the account; an earlier unfinished share of the account is
+        /// dropped. An account or address whose budget is spent begins none.
+        /// </summary>
         string Reserve(Account_Endpoints.Request R)
         {
             string user = R.session_User, key = R.F("Post__Upload_Key");
@@ -119,24 +165,27 @@ namespace Zuno.Server
             {
                 t.Exec("DELETE FROM world_files WHERE world_id IN (SELECT world_id FROM worlds WHERE owner = @u AND registered = 0)", ("u", user));
                 t.Exec("DELETE FROM worlds WHERE owner = @u AND registered = 0", ("u", user));
+                // A budget spent to its last byte begins nothing more.
+                if (!Within_Budget(t, user, R.address, 1)) return null;
                 string prefix = Id_Of(new[] { now.Year, now.Month, now.Day, now.Hour, now.Minute, 0 });
                 prefix = prefix.Substring(0, prefix.Length - 1);
                 long order = t.Long("SELECT COUNT(*) FROM worlds WHERE world_id LIKE @p", ("p", prefix + "%")) + 1;
                 string world = prefix + order.ToString(CultureInfo.InvariantCulture);
                 while (t.Long("SELECT COUNT(*) FROM worlds WHERE world_id = @w", ("w", world)) > 0) world = prefix + (++order).ToString(CultureInfo.InvariantCulture);
-                t.Exec("INSERT INTO worlds (world_id, owner, upload_key, files, registered, title, width, height, rate, y, mo, d, reserved) " +
-                    "VALUES (@w, @u, @k, 0, 0, '', 0, 0, 0, @y, @mo, @d, @r)",
-                    ("w", world), ("u", user), ("k", Token__Key(key)), ("y", now.Year), ("mo", now.Month), ("d", now.Day), ("r", Now()));
+                t.Exec("INSERT INTO worlds (world_id, owner, upload_key, files, registered, title, width, height, rate, y, mo, d, reserved, bytes, address, reserved_at) " +
+                    "VALUES (@w, @u, @k, 0, 0, '', 0, 0, 0, @y, @mo, @d, @r, 0, @a, @at)",
+                    ("w", world), ("u", user), ("k", Token__Key(key)), ("y", now.Year), ("mo", now.Month), ("d", now.Day), ("r", Now()),
+                    ("a", R.address), ("at", Account_Sessions.Now()));
                 return world;
             });
-            return id.Replace('_', '/');
+            return id == null ? fail : id.Replace('_', '/');
         }
 
         /// <summary>The account's own unfinished share named by the path's folder, with its key; null for any other.</summary>
         string[] Reservation(Account_Endpoints.Request R, int[] P, Account_Store.Tx T)
         {
             if (P == null || R.session_User.Length == 0) return null;
-            var rows = T.Rows("SELECT files, upload_key FROM worlds WHERE world_id = @w AND owner = @u AND registered = 0", ("w", Id_Of(P)), ("u", R.session_User));
+            var rows = T.Rows("SELECT files, upload_key, address FROM worlds WHERE world_id = @w AND owner = @u AND registered = 0", ("w", Id_Of(P)), ("u", R.session_User));
             if (rows.Count == 0 || rows[0][1] != Token__Key(R.F("Post__Upload_Key"))) return null;
             return rows[0];
         }
@@ -163,8 +212,10 @@ namespace Zuno.Server
             bool ok = store.Run(t =>
             {
                 var row = Reservation(R, p, t);
+                // The share's own address counts it, wherever its later files come from.
+                if (row == null || !Within_Budget(t, R.session_User, row[2], data.Length)) return false;
                 // Each file once, even when two uploads of one share run side by side.
-                if (row == null || t.Exec("UPDATE worlds SET files = files | @b WHERE world_id = @w AND (files & @b) = 0", ("b", bit), ("w", Id_Of(p))) == 0) return false;
+                if (t.Exec("UPDATE worlds SET files = files | @b, bytes = bytes + @n WHERE world_id = @w AND (files & @b) = 0", ("b", bit), ("n", (long)data.Length), ("w", Id_Of(p))) == 0) return false;
                 if (Name == title_File) t.Exec("UPDATE worlds SET title = @t WHERE world_id = @w", ("t", Encoding.UTF8.GetString(data)), ("w", Id_Of(p)));
                 if (Name == zip_File) t.Exec("UPDATE worlds SET width = @x, height = @y WHERE world_id = @w", ("x", width), ("y", height), ("w", Id_Of(p)));
                 t.Exec("INSERT INTO world_files (world_id, name, data) VALUES (@w, @n, @d)", ("w", Id_Of(p)), ("n", Name), ("d", data));
@@ -294,14 +345,13 @@ namespace Zuno.Server
             {
                 using var zip = new ZipArchive(new MemoryStream(Data), ZipArchiveMode.Read);
                 if (zip.Entries.Count == 0 || zip.Entries.Count > entries_Max) return false;
+                // The sizes its headers give are only what it says: what its entries really make is counted as they inflate.
+                if (!Term__Inflates_Within(Data, zip.Entries.Count, unpacked_Bytes_Max)) return false;
                 var names = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
-                long total = 0;
                 bool size = false;
                 foreach (var e in zip.Entries)
                 {
                     if (!Term__World_File_Name(e.FullName) || !names.Add(e.FullName)) return false;
-                    total += e.Length;
-                    if (e.Length > unpacked_Bytes_Max || total > unpacked_Bytes_Max) return false;
                     if (e.FullName == "Common___World_Size.txt")
                     {
                         if (e.Length > 64) return false;
@@ -316,6 +366,59 @@ namespace Zuno.Server
                 return size;
             }
             catch (InvalidDataException) { return false; }
+        }
+
+        /// <summary>
+        /// Every entry of the archive inflated (to nowhere), its bytes counted as they come: false past Max in all, and
+        /// for an entry that makes other than its headers say (an unpacker that trusts them would write what the
+        /// check never saw), or that is not stored or deflated as the game writes it. Entries, the count the archive's
+        /// reader found, must be the count of its directory.
+        /// </summary>
+        public static bool Term__Inflates_Within(byte[] Data, int Entries, long Max)
+        {
+            ReadOnlySpan<byte> d = Data;
+            int end = -1;
+            for (int i = d.Length - 22; i >= Math.Max(0, d.Length - 22 - 65535); i--)
+                if (BinaryPrimitives.ReadUInt32LittleEndian(d[i..]) == 0x06054b50) { end = i; break; }
+            if (end < 0) return false;
+            int count = BinaryPrimitives.ReadUInt16LittleEndian(d[(end + 10)..]);
+            long at = BinaryPrimitives.ReadUInt32LittleEndian(d[(end + 16)..]);
+            if (count != Entries) return false;
+            long total = 0;
+            var buffer = new byte[64 * 1024];
+            for (int n = 0; n < count; n++)
+            {
+                if (at + 46 > d.Length || BinaryPrimitives.ReadUInt32LittleEndian(d[(int)at..]) != 0x02014b50) return false;
+                var c = d[(int)at..];
+                int flags = BinaryPrimitives.ReadUInt16LittleEndian(c[8..]), method = BinaryPrimitives.ReadUInt16LittleEndian(c[10..]);
+                long packed = BinaryPrimitives.ReadUInt32LittleEndian(c[20..]), said = BinaryPrimitives.ReadUInt32LittleEndian(c[24..]);
+                int name = BinaryPrimitives.ReadUInt16LittleEndian(c[28..]), extra = BinaryPrimitives.ReadUInt16LittleEndian(c[30..]), note = BinaryPrimitives.ReadUInt16LittleEndian(c[32..]);
+                long local = BinaryPrimitives.ReadUInt32LittleEndian(c[42..]);
+                at += 46L + name + extra + note;
+                // Encrypted, or sizes kept elsewhere (ZIP64): nothing the game writes.
+                if ((flags & 1) != 0 || packed == uint.MaxValue || said == uint.MaxValue || local == uint.MaxValue) return false;
+                if (local + 30 > d.Length || BinaryPrimitives.ReadUInt32LittleEndian(d[(int)local..]) != 0x04034b50) return false;
+                long start = local + 30 + BinaryPrimitives.ReadUInt16LittleEndian(d[(int)(local + 26)..]) + BinaryPrimitives.ReadUInt16LittleEndian(d[(int)(local + 28)..]);
+                if (start > d.Length) return false;
+                long made;
+                if (method == 0) made = Math.Min(packed, d.Length - start);
+                else if (method == 8)
+                {
+                    made = 0;
+                    using var z = new DeflateStream(new MemoryStream(Data, (int)start, Data.Length - (int)start, false), CompressionMode.Decompress);
+                    int k;
+                    while ((k = z.Read(buffer, 0, buffer.Length)) > 0)
+                    {
+                        made += k;
+                        if (total + made > Max) return false;
+                    }
+                }
+                else return false;
+                if (made != said) return false;
+                total += made;
+                if (total > Max) return false;
+            }
+            return true;
         }
 
         public static bool Term__World_File_Name(string Name)
