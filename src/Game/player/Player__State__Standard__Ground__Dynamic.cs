@@ -156,8 +156,20 @@ namespace Zuno
             Dash__Update__Movement();
             Dash__Sprite();
             Footstep__Update(G._dash.sound.footstep.time, true);
-            Ground__Smoke(G._dash.effect.ground.interval, Vector2.zero, 0f);
+            Dash__Effects();
             Dash__Speed_Line();
+        }
+
+        // Dust from the feet along the ground, and ripples where the dash runs through water or lava; none against a wall.
+        void Dash__Effects()
+        {
+            var fx = mag.effect;
+            if (fx == null) return;
+            if (G.Term_Dash_Effect_Ground(Phy) && Term__Slot(0)) fx._Set(Effect__Manager._id.brake_Smoke, Phy.position.world, Phy.direction);
+            var o = G._dash.effect.liquid.position_Offset;
+            var p = Phy.position.world + new Vector2(o.x * Phy.direction, o.y);
+            if (mag.tile != null && mag.tile.Term__Tile__Liquid(out int liquid, p.x, p.y) && G.Term_Dash_Effect_Direction(Phy) && Term__Slot(1))
+                fx.Set__Type(Effect__Manager._id.liquid.ripple, p, liquid, 0);
         }
 
         // Streaks sweep past while the dash runs free; none against a wall.
@@ -168,16 +180,14 @@ namespace Zuno
             fx.Set__Type(Effect__Manager._id.speed_Line.horizontal, Vector2.zero, fx._movement.speed_Line.type.horizontal.dash, -Phy.direction);
         }
 
-        // Smoke from the feet at intervals while the body runs along the ground fast enough.
-        void Ground__Smoke(float Interval, Vector2 Offset, float Speed_Limit)
+        // One of the state's effect slots comes round; a slot the state never made never does.
+        bool Term__Slot(int Slot)
         {
-            var fx = mag.effect;
-            if (fx == null || ply._effects == null || ply._effects.Length == 0 || !Phy.contact.bottom) return;
-            if (System.Math.Abs(Phy.speed.x) < Speed_Limit) return;
-            var e = ply._effects[0];
-            if (!Term_Timer(ref e.timer, Interval, true)) return;
-            fx._Set(Effect__Manager._id.brake_Smoke, Phy.position.world + new Vector2(Offset.x * Phy.direction, Offset.y), Phy.direction);
+            var s = ply._effects;
+            return s != null && Slot < s.Length && s[Slot] != null && Chr.effect.Term__State__Timer(ref ply._effects, Slot);
         }
+
+        void Smoke(Vector2 Position, int Direction) => mag.effect?._Set(Effect__Manager._id.brake_Smoke, Position, Direction);
 
         void Dash__Sprite() =>
             G.Dash_Sprite_Run(ref ply.image, ref ply._sprite.step, ref ply._sprite.timer, ply.state, ply.__state._gun_Shoot.step, ply.dressing_Id, ply._sprite.depth_Id);
@@ -316,6 +326,7 @@ namespace Zuno
             // Unsigned: the slide gives it its direction.
             Phy.speed.x = Run_Speed * G._dash.speed.x.ratio;
             ply.physics.slide.Collider__Start(Collider, X, Y);
+            Chr.effect.State__New__and__Time(ref ply._effects, G._dash.effect.ground.interval);
             Footstep_Start(false);
         }
 
@@ -335,7 +346,8 @@ namespace Zuno
         {
             Note(nameof(Dash_Slide__Update));
             Dash__Sprite();
-            Ground__Smoke(G._slide.effect.time_Interval, G._slide.effect.position_Offset, G._slide.effect.speed_Limit);
+            // The slide runs along the pipe's curve, so no ground is asked for: only no water over the body.
+            if (!mag.physics.Term__Liquid__Contact__Middle_Upper(Phy) && Term__Slot(0)) Smoke(Phy.position.world, Phy.direction);
             Footstep__Update(G._dash.sound.footstep.time, false);
         }
 
@@ -362,8 +374,7 @@ namespace Zuno
             Phy.speed.x = Run_Speed * Speed_X_Ratio * Phy.direction;
             ply.__state.step = 0;
             ply.__state.timer = 0f;
-            ply._effects = new Character__Manager._Effects[1];
-            ply._effects[0] = new Character__Manager._Effects { time = G._brake.effect.time_Interval };
+            Chr.effect.State__New__and__Time(ref ply._effects, G._brake.effect.time_Interval);
         }
 
         void Brake__Standard__Carry_(int State)
@@ -406,12 +417,23 @@ namespace Zuno
             else Phy.speed.x = magnitude * System.Math.Sign(Phy.speed.x);
         }
 
+        // Dust behind the feet while the brake still slides fast; on a slope going up it comes out from under the body.
+        void Brake__Update__Effect()
+        {
+            var e = G._brake.effect;
+            if (System.Math.Abs(Phy.speed.x) < e.speed_Limit || !Term__Slot(0)) return;
+            float x = e.position_Offset.x;
+            bool up = Phy.direction == right ? Phy.slope.left.contact : Phy.slope.right.contact;
+            if (up) x += Phy.collider.size.x * e.slope_Position_X_Ratio;
+            Smoke(Phy.position.world + new Vector2(x * Phy.direction, e.position_Offset.y), Phy.direction);
+        }
+
         bool Term__Brake__Standard__Carry__Update()
         {
             if (ply.__state.step == 0)
             {
                 Brake__Update__Movement();
-                Ground__Smoke(G._brake.effect.time_Interval, G._brake.effect.position_Offset, G._brake.effect.speed_Limit);
+                Brake__Update__Effect();
                 return false;
             }
             return Term_Timer(ref ply.__state.timer, G._brake.time_Stop_Delay, false);
@@ -435,6 +457,7 @@ namespace Zuno
             if (ply.__state.step == 0)
             {
                 Brake__Update__Movement();
+                Brake__Update__Effect();
                 // Another hit each time the interval comes round while the brake still slides.
                 if (Term_Timer(ref ply.__state._slash.timer, G._brake.slash.interact_Time_Interval, true))
                     standard.action.handheld.Slash__Action__Interact(Chr.state.standard.action._action.position.toggle.standard);
@@ -448,6 +471,7 @@ namespace Zuno
             if (ply.__state.step == 0)
             {
                 Brake__Update__Movement();
+                Brake__Update__Effect();
                 if (common.Term__Gun_Shoot__Shoot__Update__End(_Image.state.brake.gun_Shoot.end) && ply.__state._gun_Shoot.combo) Brake__Gun_Shoot();
             }
             else if (Term_Timer(ref ply.__state.timer, G._brake.time_Stop_Delay, false) && !mag.input.action.keep) _static.Idle(false, 0);
@@ -471,8 +495,7 @@ namespace Zuno
                 Phy.speed.x = G._slide.speed.x.start * Slide__Side();
                 Phy.speed.y = 0f;
             }
-            ply._effects = new Character__Manager._Effects[1];
-            ply._effects[0] = new Character__Manager._Effects { time = G._brake.effect.time_Interval };
+            Chr.effect.State__New__and__Time(ref ply._effects, G._brake.effect.time_Interval);
             mag.sound.Brake();
             ply.observer?.Note(this, nameof(Slide), Is_Speed_Reset.ToString());
         }
@@ -481,6 +504,17 @@ namespace Zuno
         {
             Note(nameof(Slide__Update));
             Slide__Update__Movement();
+            Slide__Update__Effect();
+        }
+
+        // Dust where the body rubs the slope, blown against the way it slides.
+        void Slide__Update__Effect()
+        {
+            var e = G._slide.effect;
+            int side = Slide__Side();
+            if (!Phy.contact.bottom || side == middle || System.Math.Abs(Phy.speed.x) < e.speed_Limit || !Term__Slot(0)) return;
+            int mirror = Phy.direction == side ? 1 : -1;
+            Smoke(Phy.position.world + new Vector2(e.position_Offset.x * mirror, e.position_Offset.y), Phy.speed.x > 0f ? left : right);
         }
 
         void Slide__Update__Movement()

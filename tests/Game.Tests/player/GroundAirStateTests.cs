@@ -1,3 +1,4 @@
+﻿using System.Collections.Generic;
 using Engine;
 using Xunit;
 
@@ -79,10 +80,9 @@ namespace Zuno.Tests.player
             Input.FeedKey(Key.Right, false);
         }
 
-        [Fact]
-        public void Down_on_a_smooth_slope_slides_from_50_to_300_px_s_at_150_px_s2()
+        // At rest near the top of a long smooth slope falling towards the left (one diagonal of sloped cells), facing a way.
+        void On_Slope(int Facing)
         {
-            // A long smooth slope falling towards the left: one diagonal of sloped cells.
             var rows = new string[34];
             for (int r = 0; r < rows.Length; r++) rows[r] = new string('.', 40);
             World(0, 120, rows);
@@ -92,10 +92,16 @@ namespace Zuno.Tests.player
                 Grid.Collider__Set(Cx(c), Cy(r), _Tile.depth.front, K.empty);
                 Flags(c, r, K.slope.left.enable, K.slope.left.smooth);
             }
-            Stand(new Vector2(X(34) + 8f, Y(33)), -1);
+            Stand(new Vector2(X(34) + 8f, Y(33)), Facing);
             ply._state.standard.ground._static.Idle(false, 0);
             ply.phy.is_Refresh = true;
             Assert.True(Host.RunUntil(() => ply.phy.contact.bottom && ply.phy.slope.left.contact, 60), "the body never came to rest on the slope");
+        }
+
+        [Fact]
+        public void Down_on_a_smooth_slope_slides_from_50_to_300_px_s_at_150_px_s2()
+        {
+            On_Slope(-1);
             Input.FeedKey(Key.Down, true);
             Frames(1);
             Assert.Equal((Id.slide, -50f), (ply.state, ply.phy.speed.x));
@@ -109,6 +115,109 @@ namespace Zuno.Tests.player
             Frames(10);
             Assert.Equal(-300f, ply.phy.speed.x);
             Input.FeedKey(Key.Down, false);
+        }
+
+        // ---- dust and ripples ----
+
+        List<Effect__Manager.Started> Started(int Effect) => mag.effect.log.FindAll(e => e.id == Effect);
+
+        /// <summary>Frames until Done, with the body's place before each: an effect a state starts is placed from there.</summary>
+        List<(Vector2 before, Effect__Manager.Started effect)> Effects_While(int Effect, System.Func<bool> Going, int Limit = 120)
+        {
+            var seen = new List<(Vector2, Effect__Manager.Started)>();
+            for (int f = 0; f < Limit && Going(); f++)
+            {
+                var before = ply.phy.position.world;
+                mag.effect.log.Clear();
+                Frames(1);
+                foreach (var e in Started(Effect)) seen.Add((before, e));
+            }
+            return seen;
+        }
+
+        [Theory]
+        [InlineData("standard", 1)]
+        [InlineData("standard", -1)]
+        [InlineData("slash", 1)]
+        [InlineData("gun", 1)]
+        public void Every_brake_puffs_dust_five_px_behind_the_feet_until_it_stops(string Kind, int Facing)
+        {
+            World(0, floor + floor, floor + floor, ground + ground);
+            Idle_At(Facing > 0 ? 5 : 50, 1, 8f, Facing);
+            var h = _Dressing._id.handheld;
+            ply.dressing_Id[_Dressing._type.handheld] = Kind == "slash" ? h.light_Saber.red : Kind == "gun" ? h.laser_Gun.red : h.empty.standard;
+            var way = Facing > 0 ? Key.Right : Key.Left;
+            Input.FeedKey(way, true);
+            Frames(1);
+            DY.Dash(false);
+            Frames(3);
+            Input.FeedKey(way, false);
+            Frames(1);
+            Assert.Equal(Id.brake.standard, ply.state);
+            if (Kind == "slash") DY.Brake__Slash();
+            else if (Kind == "gun") DY.Brake__Gun_Shoot();
+            var puffs = Effects_While(Effect__Manager._id.brake_Smoke, () => ply.__state.step == 0);
+            Assert.Equal(1, ply.__state.step);
+            // About one each fortieth of a second of the brake's slide, each behind the feet, blown the way the body faces.
+            Assert.True(puffs.Count >= 20, puffs.Count + " puffs");
+            foreach (var (before, e) in puffs)
+            {
+                Assert.Equal(before.x - 5f * Facing, e.position.x, 3);
+                Assert.Equal(before.y, e.position.y, 3);
+                Assert.Equal(Facing, e.direction);
+            }
+        }
+
+        [Theory]
+        [InlineData(-1)]
+        [InlineData(1)]
+        public void A_slope_slide_puffs_dust_three_px_from_the_body_blown_back_up_the_slope(int Facing)
+        {
+            On_Slope(Facing);
+            Input.FeedKey(Key.Down, true);
+            Frames(1);
+            Assert.Equal(Id.slide, ply.state);
+            var puffs = Effects_While(Effect__Manager._id.brake_Smoke, () => true, 40);
+            Input.FeedKey(Key.Down, false);
+            Assert.True(puffs.Count >= 20, puffs.Count + " puffs");
+            foreach (var (before, e) in puffs)
+            {
+                // The slope carries the body to the left: behind a body facing that way, in front of one facing up it.
+                Assert.Equal(before.x + 3f * Facing, e.position.x, 3);
+                Assert.Equal(before.y, e.position.y, 3);
+                Assert.Equal(MyBehaviour.right, e.direction);
+            }
+        }
+
+        [Theory]
+        // The row the feet stand in, dust expected, ripples expected (a twentieth of a second apart over half a second).
+        [InlineData("..............................", true, 0, 0)]
+        [InlineData("~~~~~~~~~~~~~~~~~~~~~~~~~~~~~~", false, 9, 11)]
+        // A wall ahead, reached at once: nothing while the body runs against it, in the dry or in water.
+        [InlineData("........#.....................", false, 0, 0)]
+        [InlineData("~~~~~~~~#~~~~~~~~~~~~~~~~~~~~~", false, 0, 0)]
+        public void A_dash_ripples_through_water_and_puffs_dust_on_dry_ground_but_not_against_a_wall(string Feet, bool Dust, int Ripples_Min, int Ripples_Max)
+        {
+            World(0, floor, floor, Feet, ground);
+            Idle_At(5, 1);
+            Input.FeedKey(Key.Right, true);
+            Frames(1);
+            DY.Dash(false);
+            if (Feet.Contains("#")) Assert.True(Host.RunUntil(() => ply.phy.contact.right, 30), "the dash never reached the wall");
+            else Frames(2);
+            var log = new List<Effect__Manager.Started>();
+            for (int f = 0; f < 30; f++)
+            {
+                mag.effect.log.Clear();
+                Frames(1);
+                log.AddRange(mag.effect.log);
+            }
+            Input.FeedKey(Key.Right, false);
+            Assert.Equal(Id.dash.standard, ply.state);
+            Assert.Equal(Dust, log.Exists(e => e.id == Effect__Manager._id.brake_Smoke));
+            var ripples = log.FindAll(e => e.id == Effect__Manager._id.liquid.ripple);
+            Assert.InRange(ripples.Count, Ripples_Min, Ripples_Max);
+            Assert.All(ripples, r => Assert.Equal(Physics__Manager._interact.liquid.type.water, r.type));
         }
 
         public enum Origin { other, jump, level, fall, fly, client_Start }

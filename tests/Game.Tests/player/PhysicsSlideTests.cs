@@ -1,4 +1,4 @@
-using System.Collections.Generic;
+﻿using System.Collections.Generic;
 using Engine;
 using Xunit;
 
@@ -133,6 +133,25 @@ namespace Zuno.Tests.player
             Assert.Equal(new[] { new Vector2(Cx(4), Cy(0)), new Vector2(Cx(4), Cy(1)), new Vector2(Cx(4), Cy(2)) }, cells);
             Same(new Vector2(X(4), Y(3)), ply.phy.position.world);
             Assert.Equal(Named("Standard__Air.Jump({level}, true)"), Entries()[0]);
+        }
+
+        [Fact]
+        public void A_dash_slide_up_a_wall_trails_dust_at_the_body_each_fortieth_of_a_second()
+        {
+            Sky("mid", 4, "......", "......", "....#.", "....#.", "....#.");
+            Start(K.border.left.enable, 4, 0);
+            var puffs = new List<(Vector2 before, Effect__Manager.Started e)>();
+            int frames = 0;
+            for (; frames < 60 && ply.state == Id.dash_Slide.standard; frames++)
+            {
+                var before = ply.phy.position.world;
+                mag.effect.log.Clear();
+                Frames(1);
+                foreach (var e in mag.effect.log) if (e.id == Effect__Manager._id.brake_Smoke) puffs.Add((before, e));
+            }
+            // Off the ground all the way up, and still every 0.025 s (a frame and a half), where the body was.
+            Assert.InRange(puffs.Count, frames * 2 / 3 - 2, frames * 2 / 3 + 1);
+            Assert.All(puffs, p => Same(p.before, p.e.position));
         }
 
         [Theory]
