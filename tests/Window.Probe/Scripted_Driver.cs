@@ -155,6 +155,17 @@ namespace Window.Probe
             });
         }
 
+        /// <summary>The display cell (its index in the visible window's grid) that shows world cell (X, Y).</summary>
+        protected (int i, int j) Display_Of(int X, int Y)
+        {
+            var tile = mag.tile;
+            var bl = mag.graphic.tile.world.bottom_Left;
+            int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
+            if (i < 0) i += tile.world_Size.width;
+            if (i >= tile.world_Size.width) i -= tile.world_Size.width;
+            return (i, j);
+        }
+
         // A tap on the middle of a cell of the world, where the camera shows it.
         protected void Tap_Cell(int X, int Y)
         {
