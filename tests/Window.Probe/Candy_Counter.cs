@@ -35,17 +35,7 @@ namespace Window.Probe
 
             UI__Currency Counter => mag.ui.currency;
 
-            // What a widget covers, in window pixels from the top-left.
-            Rect Box(Widget W)
-            {
-                var cam = UI_Camera;
-                var m = W.transform.WorldMatrix;
-                var r = W.LocalRect;
-                var a = cam.WorldToScreenPoint(m.Apply(new Vector2(r.xMin, r.yMin)));
-                var b = cam.WorldToScreenPoint(m.Apply(new Vector2(r.xMax, r.yMax)));
-                float top = Screen.height - Math.Max(a.y, b.y);
-                return new Rect(Math.Min(a.x, b.x), top, Math.Abs(b.x - a.x), Math.Abs(b.y - a.y));
-            }
+            Rect Box(Widget W) => Window_Box(W, UI_Camera);
 
             static string Text(Rect R) => string.Format(ci, "{0:0} {1:0} {2:0} {3:0}", R.xMin, R.yMin, R.xMax, R.yMax);
 

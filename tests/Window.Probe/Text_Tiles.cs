@@ -38,21 +38,7 @@ namespace Window.Probe
 
             static _Tile.Id.Text.String__ Black => _Tile.id.text.string_.standard.black;
 
-            // A rectangle of the world camera's or the UI camera's world, in window pixels from the top-left.
-            static Rect Window_Rect(Camera Cam, Vector2 A, Vector2 B)
-            {
-                var a = Cam.WorldToScreenPoint(A);
-                var b = Cam.WorldToScreenPoint(B);
-                float top = Screen.height - Math.Max(a.y, b.y), bottom = Screen.height - Math.Min(a.y, b.y);
-                return new Rect(Math.Min(a.x, b.x), top, Math.Abs(b.x - a.x), bottom - top);
-            }
-
-            static Rect Box(Widget W, Camera Cam)
-            {
-                var m = W.transform.WorldMatrix;
-                var r = W.LocalRect;
-                return Window_Rect(Cam, m.Apply(new Vector2(r.xMin, r.yMin)), m.Apply(new Vector2(r.xMax, r.yMax)));
-            }
+            static Rect Box(Widget W, Camera Cam) => Window_Box(W, Cam);
 
             static string Text(Rect R) => string.Format(ci, "{0:0} {1:0} {2:0} {3:0}", R.xMin, R.yMin, R.xMax, R.yMax);
 
