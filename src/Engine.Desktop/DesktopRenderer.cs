@@ -423,7 +423,7 @@ namespace Engine.Desktop
             {
                 char c = pixelFont.Resolve(text[i]);
                 if (c == ' ') continue;
-                PixelFont.CellOf(c, out int cx, out int cy);
+                pixelFont.CellOf(c, out int cx, out int cy);
                 var q = new Quad(x, top - PixelFont.GlyphHeight * s, x + PixelFont.GlyphWidth * s, top,
                     cx, cy + PixelFont.GlyphHeight, cx + PixelFont.GlyphWidth, cy);
                 Emit(pixelFontTexture, col, q, iw, ih);

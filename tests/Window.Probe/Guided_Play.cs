@@ -28,8 +28,35 @@ namespace Window.Probe
             public override void Update()
             {
                 if (!In_Play()) return;
+                Glyphs__Watch();
                 Script_Step();
             }
+
+            // Every string the bubble shows, letter by letter against the font its label draws with: the first letter
+            // that font lacks (drawn as '?' or not at all).
+            string shown_Text, missing_Glyph;
+
+            void Glyphs__Watch()
+            {
+                if (T.cls == null || missing_Glyph != null) return;
+                var label = T.cls.text_Labels[T.text.id.front];
+                if (label.text == shown_Text) return;
+                shown_Text = label.text;
+                bool smooth = label.font == FontKind.Dynamic && host.Fonts.Available;
+                foreach (var line in label.Lines)
+                    foreach (var run in line.Runs)
+                        for (int i = 0; i < run.Text.Length; i++)
+                        {
+                            int c = char.ConvertToUtf32(run.Text, i);
+                            if (c > 0xFFFF) i++;
+                            if (c <= ' ' || CharUnicodeInfo.GetUnicodeCategory(c) == UnicodeCategory.Format) continue;
+                            if (smooth ? host.Fonts.Chain.Covers(c) : c <= 0xFFFF && host.PixelFont.Has((char)c)) continue;
+                            missing_Glyph = "U+" + c.ToString("X4", ci) + " of \"" + shown_Text + "\" in the " + label.font + " font, state " + T.state;
+                            return;
+                        }
+            }
+
+            void Glyphs__Check() => Check("glyphs", missing_Glyph == null, missing_Glyph ?? "every letter the bubble showed has a glyph in its label's font");
 
             Tutorial T => mag.tutorial;
             Tutorial.__State S => T.__state;
@@ -157,6 +184,9 @@ namespace Window.Probe
                 Check("welcome", met && T.active && !Shown(Gp.toolbar.root) && !Shown(Gp.button_Menu_Obj),
                     "the bubble talks and the HUD is hidden: toolbar " + Shown(Gp.toolbar.root) + ", menu " + Shown(Gp.button_Menu_Obj));
                 yield return Shot("welcome", 60);
+                // The first lesson's title, between the title brackets.
+                yield return Until(() => T.state == S.control.title.interval_3, 60 * 90);
+                yield return Shot("title", 0);
 
                 var c = S.control;
                 // The first border comes in larger than its control and shrinks onto it as it fades in.
@@ -230,6 +260,7 @@ namespace Window.Probe
                 Check("hud-back", !T.active && Shown(tb.root) && Shown(Gp.button_Menu_Obj) && Global.tutorial.is_Finished,
                     "toolbar " + Shown(tb.root) + ", menu " + Shown(Gp.button_Menu_Obj) + ", finished " + Global.tutorial.is_Finished
                     + ", a saved slot " + mag.ui.menu.world.Slot__Exist__Check(0));
+                Glyphs__Check();
                 Log.Info("probe: done");
             }
 
@@ -247,6 +278,7 @@ namespace Window.Probe
                 yield return Shot("hud-back", 60);
                 Check("skip", asked && !T.active && Shown(Gp.toolbar.root) && Shown(Gp.button_Menu_Obj) && Global.currency.candy == candy + 20,
                     "asked " + asked + ", ended " + !T.active + ", toolbar " + Shown(Gp.toolbar.root) + ", candy " + candy + " -> " + Global.currency.candy);
+                Glyphs__Check();
                 Log.Info("probe: done");
             }
         }

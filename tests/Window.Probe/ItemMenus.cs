@@ -46,12 +46,8 @@ namespace Window.Probe
             // The screen point of the middle of world cell (X, Y).
             Vector2 Cell_Point(int X, int Y)
             {
-                var tile = mag.tile;
-                var bl = mag.graphic.tile.world.bottom_Left;
-                int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
-                if (i < 0) i += tile.world_Size.width;
-                if (i >= tile.world_Size.width) i -= tile.world_Size.width;
-                var p = tile.objs[i, j].transform.position;
+                var (i, j) = Display_Of(X, Y);
+                var p = mag.tile.objs[i, j].transform.position;
                 return mag.camera.cameras[mag.camera._id._default].WorldToScreenPoint(new Vector2(p.x + 8, p.y - 8));
             }
 

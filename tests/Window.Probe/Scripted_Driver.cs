@@ -155,6 +155,34 @@ namespace Window.Probe
             });
         }
 
+        /// <summary>A rectangle of a camera's world between two corners, in window pixels from the top-left.</summary>
+        protected static Rect Window_Rect(Camera Cam, Vector2 A, Vector2 B)
+        {
+            var a = Cam.WorldToScreenPoint(A);
+            var b = Cam.WorldToScreenPoint(B);
+            float top = Screen.height - Math.Max(a.y, b.y);
+            return new Rect(Math.Min(a.x, b.x), top, Math.Abs(b.x - a.x), Math.Abs(b.y - a.y));
+        }
+
+        /// <summary>What a widget covers under a camera, in window pixels from the top-left.</summary>
+        protected static Rect Window_Box(Widget W, Camera Cam)
+        {
+            var m = W.transform.WorldMatrix;
+            var r = W.LocalRect;
+            return Window_Rect(Cam, m.Apply(new Vector2(r.xMin, r.yMin)), m.Apply(new Vector2(r.xMax, r.yMax)));
+        }
+
+        /// <summary>The display cell (its index in the visible window's grid) that shows world cell (X, Y).</summary>
+        protected (int i, int j) Display_Of(int X, int Y)
+        {
+            var tile = mag.tile;
+            var bl = mag.graphic.tile.world.bottom_Left;
+            int i = X - (int)bl.x, j = Y - (int)bl.y + 1;
+            if (i < 0) i += tile.world_Size.width;
+            if (i >= tile.world_Size.width) i -= tile.world_Size.width;
+            return (i, j);
+        }
+
         // A tap on the middle of a cell of the world, where the camera shows it.
         protected void Tap_Cell(int X, int Y)
         {

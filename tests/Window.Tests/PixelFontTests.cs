@@ -31,7 +31,8 @@ namespace Window.Tests
         [InlineData("[A]\n#####\n#...#\n", "needs 7 rows")]
         [InlineData("[A]\n#####\n#...#\n#...#\n#####\n#...#\n#...#\n#..x#\n", "needs 7 rows")]
         [InlineData("A\n", "expected a glyph header")]
-        [InlineData("[é]\n", "outside the font's range")]
+        [InlineData("[\u0007]\n", "outside the font's range")]
+        [InlineData("[\u0085]\n", "outside the font's range")]
         public void Bad_art_is_reported_and_skipped(string art, string message)
         {
             var problems = new List<string>();
@@ -56,11 +57,42 @@ namespace Window.Tests
         {
             var font = PixelFont.Parse(ShippedArt);
             var px = font.BuildAtlasPixels();
-            PixelFont.CellOf('#', out int cx, out int cy);
+            font.CellOf('#', out int cx, out int cy);
             int w = PixelFont.AtlasWidth;
             // '#' has ink in its top row at x = 1; the gutter column right of the glyph stays clear.
             Assert.Equal(255, px[((cy + 0) * w + cx + 1) * 4 + 3]);
             for (int y = 0; y < PixelFont.CellHeight; y++) Assert.Equal(0, px[((cy + y) * w + cx + PixelFont.GlyphWidth) * 4 + 3]);
+        }
+
+        // The title brackets of the guided play are the art's glyphs beyond ASCII: each in a cell of its own past '~'
+        // whose ink is its glyph's, so English titles show them and not '?'.
+        [Theory]
+        [InlineData('【')]
+        [InlineData('】')]
+        public void A_glyph_beyond_ascii_is_drawn_from_a_cell_of_its_own(char C)
+        {
+            var font = PixelFont.Parse(ShippedArt);
+            Assert.Equal(C, font.Resolve(C));
+            var px = font.BuildAtlasPixels();
+            font.CellOf(C, out int cx, out int cy);
+            font.CellOf('~', out int tx, out int ty);
+            Assert.True(cy * PixelFont.Columns + cx > ty * PixelFont.Columns + tx, "the cell of " + C + " is not past the ASCII ones");
+            for (int y = 0; y < PixelFont.GlyphHeight; y++)
+                for (int x = 0; x < PixelFont.GlyphWidth; x++)
+                    Assert.Equal(font.Ink(C, x, y) ? 255 : 0, px[((cy + y) * PixelFont.AtlasWidth + cx + x) * 4 + 3]);
+        }
+
+        [Fact]
+        public void Glyphs_past_the_room_beyond_ascii_are_reported_and_the_rest_kept()
+        {
+            var art = new System.Text.StringBuilder();
+            for (int i = 0; i <= PixelFont.ExtraMax; i++) art.Append('[').Append((char)(0x3041 + i)).Append("]\n#####\n#...#\n#...#\n#...#\n#...#\n#...#\n#####\n");
+            var problems = new List<string>();
+            var font = PixelFont.Parse(art.ToString(), problems);
+            Assert.Equal(PixelFont.ExtraMax, font.GlyphCount);
+            Assert.True(font.Has((char)(0x3041 + PixelFont.ExtraMax - 1)));
+            Assert.Equal('?', font.Resolve((char)(0x3041 + PixelFont.ExtraMax)));
+            Assert.Contains(problems, p => p.Contains("glyphs beyond ASCII"));
         }
 
         [Theory]

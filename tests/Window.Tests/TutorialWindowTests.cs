@@ -17,18 +17,20 @@ namespace Window.Tests
         {
             "welcome", "border-shrinks", "move-right", "move-left", "jump", "fly", "action", "build-menu", "build-select", "build-tile", "eraser",
             "remove-tile", "built-and-removed", "undo", "dressing-menu", "dressing-pick", "dressing-close", "save-menu",
-            "save-world-page", "save-page", "save-slot", "save-ok", "save-close-1", "save-close-2", "save-close-3", "candy-gift", "hud-back",
+            "save-world-page", "save-page", "save-slot", "save-ok", "save-close-1", "save-close-2", "save-close-3", "candy-gift", "hud-back", "glyphs",
         };
 
-        static readonly string[] Skipped = { "welcome", "border-shrinks", "move-right", "skip" };
+        static readonly string[] Skipped = { "welcome", "border-shrinks", "move-right", "skip", "glyphs" };
 
         readonly ITestOutputHelper output;
         public TutorialWindowTests(ITestOutputHelper output) { this.output = output; }
 
+        // Every letter the bubble shows is drawn by its label's font, in English (the pixel font) and in a language of the smooth fonts.
         [Theory]
-        [InlineData("guided", 17000)]
-        [InlineData("guided-skip", 4800)]
-        public void A_first_play_is_guided_by_the_hand_to_the_candy_gift_or_skipped_with_the_HUD_back(string Scenario, int Frames)
+        [InlineData("guided", 17000, "English")]
+        [InlineData("guided", 17000, "Russian")]
+        [InlineData("guided-skip", 4800, "English")]
+        public void A_first_play_is_guided_by_the_hand_to_the_candy_gift_or_skipped_with_the_HUD_back(string Scenario, int Frames, string Language)
         {
             if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
             string dir = Path.Combine(Path.GetTempPath(), "zuno-" + Scenario + "-" + Guid.NewGuid().ToString("N"));
@@ -36,7 +38,7 @@ namespace Window.Tests
             {
                 // A device never played on: settings of its own, so no returning player's are put in.
                 Directory.CreateDirectory(Path.Combine(dir, "data"));
-                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\n");
+                File.WriteAllText(Path.Combine(dir, "data", "settings.txt"), "zunozuno-settings 1\ns\tSetting_Language_Name\t" + Language + "\n");
                 bool skip = Scenario == "guided-skip";
                 string said = CourseRun.Run_Steps(output, dir, Scenario, skip ? "skipped" : "guided", Frames, skip ? Skipped : Played);
                 Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")));

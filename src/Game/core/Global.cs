@@ -409,6 +409,8 @@ namespace Zuno
                 public readonly string is_Finished = "Tutorial_Is_Finished";
                 /// <summary>Set while a review of the tutorial plays in a world of its own, the player's world kept aside.</summary>
                 public readonly string review_World = "Tutorial_Review_World";
+                /// <summary>The slots a review saved into, their own worlds kept aside until it ends.</summary>
+                public readonly string review_Slots = "Tutorial_Review_Slots";
             }
 
             public sealed class Background

@@ -16,11 +16,14 @@ namespace Zuno
         public static readonly string aside = ".new";
         public static readonly string old = ".old";
         public static readonly string previous = ".previous";
+        public static readonly string review = ".review";
 
         public static string Folder(string World, int Id) => World + "/" + Id.ToString(CultureInfo.InvariantCulture);
         public static string Aside(string World, int Id) => Folder(World, Id) + aside;
         public static string Old(string World, int Id) => Folder(World, Id) + old;
         public static string Previous(string World) => Folder(World, 0) + previous;
+        /// <summary>Where slot N's world waits while a review of the tutorial saves its own into N.</summary>
+        public static string Review(string World, int Id) => Folder(World, Id) + review;
 
         /// <summary>A folder holds a whole world once its world-size file is in it.</summary>
         public static bool Term__Complete(string Folder_, string World_Size_File) => Data__File.Exists(Folder_ + "/" + World_Size_File);

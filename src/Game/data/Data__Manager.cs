@@ -561,7 +561,7 @@ namespace Zuno
         public bool Review__Restore()
         {
             string key = Global._data_Name.tutorial.review_World;
-            if (!SettingsStore.HasKey(key)) return false;
+            if (!Review__Slots__Restore() || !SettingsStore.HasKey(key)) return false;
             string world = _key.directory.world, live = Directory__New(_key.id.auto_Save);
             string kept = Data__File.Directory_Exists(Data__Folder.Old(world, _key.id.auto_Save)) ? Data__Folder.Old(world, _key.id.auto_Save) : Data__Folder.Previous(world);
             if (!Term__World_Present(kept))
@@ -574,6 +574,70 @@ namespace Zuno
             if (Data__File.Directory_Exists(live) && !Data__File.Directory_Delete(live)) return false;
             if (!Data__File.Directory_Move(kept, live)) return false;
             SettingsStore.DeleteKey(key);
+            return true;
+        }
+
+        /// <summary>
+        /// A save of a review into slot Id (its save lesson) keeps the world the slot holds aside and notes the slot, so
+        /// the end of the review can give the slot back as it was. True when the save may go on: no review plays, the
+        /// slot was noted before, or it is noted now.
+        /// </summary>
+        public bool Review__Keep_Slot(int Id)
+        {
+            if (!SettingsStore.HasKey(Global._data_Name.tutorial.review_World)) return true;
+            var slots = Review__Slots();
+            if (slots.Contains(Id)) return true;
+            string slot = Directory__New(Id), kept = Data__Folder.Review(_key.directory.world, Id);
+            // Whatever waits there is some world of the player's: it is never put over.
+            if (Data__File.Directory_Exists(kept))
+            {
+                Log.Error("Slot " + Id.ToString(CultureInfo.InvariantCulture) + " cannot be kept aside for the review: " + kept + " is there already");
+                return false;
+            }
+            if (Data__File.Directory_Exists(slot) && !Data__File.Directory_Move(slot, kept)) return false;
+            slots.Add(Id);
+            Review__Slots__Note(slots);
+            return true;
+        }
+
+        // The slots the review saved into, from their note; a part that is no slot id is left out.
+        List<int> Review__Slots()
+        {
+            var slots = new List<int>();
+            string note = SettingsStore.GetString(Global._data_Name.tutorial.review_Slots, "");
+            foreach (string part in note.Split(','))
+                if (Data__Folder.Term__Id(part, out int id) && id != _key.id.auto_Save && !slots.Contains(id)) slots.Add(id);
+            return slots;
+        }
+
+        static void Review__Slots__Note(List<int> Slots)
+        {
+            string key = Global._data_Name.tutorial.review_Slots;
+            if (Slots.Count == 0) { SettingsStore.DeleteKey(key); return; }
+            var ci = CultureInfo.InvariantCulture;
+            string note = Slots[0].ToString(ci);
+            for (int i = 1; i < Slots.Count; i++) note += str_Comma + Slots[i].ToString(ci);
+            SettingsStore.SetString(key, note);
+        }
+
+        /// <summary>
+        /// Each slot a review saved into gets back what it held: the review's save goes, the world kept aside comes back
+        /// (or the slot is free again). A slot is crossed off the note once it is back, so a step that fails is tried
+        /// again at the next start and a slot given back is never touched twice. False when one could not be.
+        /// </summary>
+        bool Review__Slots__Restore()
+        {
+            if (!SettingsStore.HasKey(Global._data_Name.tutorial.review_Slots)) return true;
+            var slots = Review__Slots();
+            while (slots.Count > 0)
+            {
+                int id = slots[0];
+                string slot = Directory__New(id), kept = Data__Folder.Review(_key.directory.world, id);
+                if (Data__File.Directory_Exists(slot) && !Data__File.Directory_Delete(slot)) return false;
+                if (Data__File.Directory_Exists(kept) && !Data__File.Directory_Move(kept, slot)) return false;
+                slots.RemoveAt(0);
+                Review__Slots__Note(slots);
+            }
             return true;
         }
 

@@ -57,6 +57,12 @@ namespace Zuno
                 data.Failure("The world's last changes could not be written; nothing was saved.", data._failure._text.save);
                 return;
             }
+            // A review's save lesson saves for real, but the slot gets back what it held when the review ends.
+            if (!data.Review__Keep_Slot(Id))
+            {
+                data.Failure("The slot's world could not be kept aside during the tutorial; nothing was saved.", data._failure._text.save);
+                return;
+            }
             world_Id = Id;
             wait = 0;
             step = _step.read_Texture;

@@ -692,7 +692,9 @@ namespace Zuno
             var g = _State.gameplay;
             var gp = mag.ui.gameplay;
             var tutorial = mag.tutorial;
-            if (s == g.active) { if (tutorial.Term__Lock()) gp.Hide(g.hide, false); }
+            // A sky window has no state of its own: the key closes it, as a tap beside it does, and leaves the play screen.
+            if (s == g.active && gp.window.active) gp.window.Input_Disable();
+            else if (s == g.active) { if (tutorial.Term__Lock()) gp.Hide(g.hide, false); }
             else if (s == g.hide) { if (tutorial.Term__Lock()) gp.Hide(g.active, true); }
             else if (s == g.tile_Edit) gp.tile_Edit.Input__Quit();
             else if (s == g.toggle) gp.toggle_Mode.Close();

@@ -332,7 +332,7 @@ namespace Zuno
                 Candy_Not_Enough__Confirm();
                 return;
             }
-            mag.ui.currency.Change(-item.buy_Price, false);
+            mag.ui.currency.Change(-item.buy_Price, true);
             mag.data.unlock.Dressing(type.dressing, item.buy_Id, true);
             mag.ui.message.Disable(S.edit, true);
             portrait_Id[type.main] = item.buy_Id;

@@ -72,11 +72,12 @@ namespace Zuno
         /// <summary>The size number 1 to 4, or 0 for an id of no size.</summary>
         public int Size(int Id) => Term_Size_1(Id) ? 1 : Term_Size_2(Id) ? 2 : Term_Size_3(Id) ? 3 : Term_Size_4(Id) ? 4 : 0;
 
+        // The offset is in pixels, one per size: counted in cells it would put the letter in the cell below.
         void _Position_Y(int Id)
         {
             var o = ts.tp.obj;
             if (o == null) return;
-            PosAddY(o, ((float)(ts.sprite.string_Position_Y_Offset * Size(Id))).TPS());
+            PosAddY(o, ts.sprite.string_Position_Y_Offset * Size(Id));
         }
 
         void _Scale(int Id)

@@ -602,7 +602,7 @@ namespace Zuno
                 Candy_Not_Enough__Confirm();
                 return;
             }
-            mag.ui.currency.Change(-item.buy_Price, false);
+            mag.ui.currency.Change(-item.buy_Price, true);
             mag.data.unlock.Dressing(_type.main, item.buy_Id, true);
             mag.ui.message.Disable(_State.menu.dressing, true);
             dressing_Id[_type.main] = item.buy_Id;

@@ -500,7 +500,7 @@ namespace Zuno
                 Candy_Not_Enough__Confirm();
                 return;
             }
-            mag.ui.currency.Change(-price, false);
+            mag.ui.currency.Change(-price, true);
             mag.data.unlock.Tile(item.buy_Id, true);
             mag.ui.message.Disable(_State.menu.tile, true);
             Item__Refresh__Page();

@@ -210,7 +210,7 @@ namespace Zuno
                 Candy_Not_Enough(Candy_State);
                 return false;
             }
-            mag.ui.currency.Change(-price, false);
+            mag.ui.currency.Change(-price, true);
             return true;
         }
 

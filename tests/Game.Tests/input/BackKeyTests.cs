@@ -44,6 +44,29 @@ namespace Zuno.Tests.input
             Assert.Equal((_State.gameplay.active, true), (g.main.state, gp.main_Root.activeSelf));
         }
 
+        // The sky windows have no state of their own: the key closes the one open, as a tap beside it does, and only
+        // the next press hides the play screen.
+        [Theory]
+        [InlineData("weather")]
+        [InlineData("period")]
+        [InlineData("background")]
+        public void With_a_sky_window_open_the_back_key_closes_the_window_and_leaves_the_play_screen(string Tab)
+        {
+            var gp = g.gp;
+            var st = gp.storage;
+            g.Tap(st.button_Root);
+            g.Frames(2);
+            g.Tap(Tab == "weather" ? st.button_Weather_Obj : Tab == "period" ? st.button_Period_Obj : st.button_Background_Obj);
+            g.Frames(2);
+            Assert.True(gp.window.active && gp.window.root.activeInHierarchy, "the " + Tab + " window did not open");
+            Back();
+            Assert.Equal((_State.gameplay.active, true, false, false), (g.main.state, gp.main_Root.activeSelf, gp.window.active, gp.window.root.activeSelf));
+            Back();
+            Assert.Equal((_State.gameplay.hide, false), (g.main.state, gp.main_Root.activeSelf));
+            Back();
+            st._Switch();
+        }
+
         [Fact]
         public void The_frame_the_key_goes_down_reads_no_touch_and_while_the_tutorial_runs_the_key_does_nothing_in_play()
         {

@@ -36,7 +36,8 @@ namespace Game.Tests.tiles
             var label = Draw(id, "hi");
             var o = n.tile.clss[4, 4].string_Obj;
             var r = _Tile.tiles[id].sprite;
-            Assert.Equal(r.position.y.TPS() - ((float)Size).TPS(), o.transform.localPosition.y, 3);
+            // A pixel lower for each size: the letter stays in its own cell.
+            Assert.Equal(r.position.y.TPS() - Size, o.transform.localPosition.y, 3);
             Assert.Equal(Scale, o.transform.localScale.x, 3);
             Assert.Equal(Effect, label.effectStyle);
             if (Distance > 0f) Assert.Equal(new Vector2(Distance, Distance), label.effectDistance);

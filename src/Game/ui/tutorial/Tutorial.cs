@@ -230,7 +230,13 @@ namespace Zuno
                 text.transform.times.slow *= text.transform.times.english_Ratio;
             }
             int size = Global.setting.language == _Language.type.japanese__Hiragana.id ? text.font_Size.japanese_Hiragana : text.font_Size.standard;
-            for (int i = 0; i < cls.text_Labels.Length; i++) cls.text_Labels[i].fontSize = Label_Size(size);
+            // The bubble speaks in the font of the language's own labels: the pixel font in English, the smooth fonts otherwise.
+            var font = Language_Type(_Language.font_Type.setting) == bitmap ? FontKind.Bitmap : FontKind.Dynamic;
+            for (int i = 0; i < cls.text_Labels.Length; i++)
+            {
+                cls.text_Labels[i].fontSize = Label_Size(size);
+                cls.text_Labels[i].font = font;
+            }
             False(cls.text_Bg_Obj);
             Sprite_Alpha(cls.text_Bg_Sprite, text.bg_Alpha);
             False(cls.border_Root);
