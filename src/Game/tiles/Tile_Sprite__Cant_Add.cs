@@ -87,7 +87,12 @@ namespace Zuno
                 else if (g.step == 1)
                 {
                     g.alpha -= 1f * dt;
-                    if (g.alpha <= 0f) r = n;
+                    if (g.alpha <= 0f)
+                    {
+                        r = n;
+                        // The picture drawn this frame was still a little seen; the cell keeps nothing of the ghost.
+                        if (Inside_Display(i, j)) Sprite_Set(n, g.depth, i, j);
+                    }
                 }
             }
             if (r < 0) return;
@@ -149,7 +154,7 @@ namespace Zuno
                 if (tp.label == null) return;
                 Label_Text(tp.label, g._string);
                 Label_Color(tp.label, color);
-                Label_Alpha(tp.label, g.alpha * 0.5f);
+                Label_Alpha(tp.label, Alpha(g));
             }
         }
 
@@ -161,7 +166,7 @@ namespace Zuno
             for (int k = 0; k < tp.sprites.Length; k++) Sprite_Size(tp.sprites[k], w, h);
             ts._Sprites_Color(color, 0, 0);
             int end = ts._Sprites_Color_End(0);
-            for (int k = 0; k < end; k++) if (ts.Term_Sprites_Color(k)) Sprite_Alpha(tp.sprites[k], tiles[List_Id].alpha * 0.5f);
+            for (int k = 0; k < end; k++) if (ts.Term_Sprites_Color(k)) Sprite_Alpha(tp.sprites[k], Alpha(tiles[List_Id]));
         }
 
         public void Sprite_Set_Standard(int List_Id, int Id)
@@ -170,7 +175,10 @@ namespace Zuno
             var sp = ts.tp.sprites[0];
             Sprite_Size(sp, s.width.TPS(), s.height.TPS());
             Sprite_Color(sp, color);
-            Sprite_Alpha(sp, tiles[List_Id].alpha * 0.5f);
+            Sprite_Alpha(sp, Alpha(tiles[List_Id]));
         }
+
+        // Half seen at most, and not at all once faded out.
+        static float Alpha(Tiles G) => G.alpha > 0f ? G.alpha * 0.5f : 0f;
     }
 }

@@ -163,6 +163,37 @@ namespace Zuno.Tests.core
         }
 
         [Fact]
+        public void A_tile_that_does_not_fit_shows_a_tinted_ghost_that_fades_away_leaving_the_cell_clear()
+        {
+            Play();
+            int x = (int)player.x + 1, y = (int)player.y + 2;
+            var land = _Tile.id.nature.element.land;
+            int stone = land.plane.stone, slide = land.slide.grass.light._2.inside.bottom.left, d = _Tile.tiles[slide].depth;
+            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, stone);
+            Host.Tap(Screen_Of(x, y));
+            Assert.Equal(stone, Id_At(x, y, d));
+            // Two by two from the cell above, it would cover the stone.
+            Zuno.Tests.ui.Tile_Menu_Taps.Pick(Host, mag, 0, slide);
+            mag.sound.played.Clear();
+            Host.Tap(Screen_Of(x, y + 1));
+            Assert.Equal(_Tile.id.empty, Id_At(x, y + 1, d));
+            Assert.Equal(2, mag.sound.played.Times(_Sound._id.se.tile_Remove));
+
+            var ghost = Drawn(x, y + 1, d);
+            Assert.True(ghost.Exists, ghost.spriteName);
+            Assert.Equal((229, 0, 80, 0.5f), ((int)(ghost.color.r * 255 + 0.5f), (int)(ghost.color.g * 255 + 0.5f), (int)(ghost.color.b * 255 + 0.5f), ghost.alpha));
+            // Held a second, then fading over the next.
+            Host.Frames(90);
+            Assert.True(ghost.alpha < 0.5f && ghost.alpha > 0f, "fading: " + ghost.alpha);
+            Host.Frames(40);
+            Assert.Empty(mag.tile_Sprite.cant_Add.tiles);
+            // Nothing of it is left drawn: the empty cell's layer shows no sprite at all.
+            foreach (var s in Cell(x, y + 1).GetComponent<Tile__Prefab>().sprites[d])
+                Assert.False(s.gameObject.activeInHierarchy && s.alpha > 0f, s.spriteName + " still at " + s.alpha);
+            Assert.Equal("", Errors());
+        }
+
+        [Fact]
         public void The_zoom_key_steps_through_the_zoom_sizes_in_order_and_arrows_move_the_window_over_the_seam()
         {
             Play();

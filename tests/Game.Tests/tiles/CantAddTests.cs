@@ -39,8 +39,8 @@ namespace Game.Tests.tiles
             Frame(0.5f);
             Assert.Equal(0.5f, C.tiles[0].alpha, 4);
             Frame(0.5f);
-            // Drawn before its timing moves on: the last picture is at a quarter, then the ghost is gone.
-            Assert.Equal(0.25f, s.alpha, 4);
+            // Faded out, the ghost is gone and the cell keeps no trace of it.
+            Assert.Equal(0f, s.alpha);
             Assert.Empty(C.tiles);
         }
 
