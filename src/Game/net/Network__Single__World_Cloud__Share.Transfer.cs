@@ -20,6 +20,8 @@ namespace Zuno
 
         public sealed partial class _Upload
         {
+            /// <summary>The word the server answers a step it took; anything else is a refusal.</summary>
+            public readonly string success = "Success";
             public string world_Id = "", key = "";
             public int year, month, day, hour, minute, order, width, height;
         }
@@ -76,6 +78,23 @@ namespace Zuno
             mag.network.Stop_Coroutine();
             var t = mag.network._text.connect.timeout;
             mag.ui.message.OK(S.timeout, t.title, t.content, mag.ui.message.common.texts.ok);
+        }
+
+        /// <summary>The server answered and refused a step (a budget spent, a file it does not take), or the archive could not be packed.</summary>
+        void Upload__Share_Fail()
+        {
+            mag.network.Stop_Coroutine();
+            Transfer_Timer__End();
+            mag.ui.message.OK(S.timeout, mag.network._text.connect.fail.title, _upload._text.fail, mag.ui.message.common.texts.ok);
+        }
+
+        /// <summary>False after showing why when a step's reply is no answer (time-out message) or a refusal (failure message).</summary>
+        bool Term__Step(HttpRequest Reply)
+        {
+            if (!Network__Manager.Term__Reply(Reply)) { Upload__Fail(); return false; }
+            if (Network__Manager.Reply__Word(Reply) == _upload.success) return true;
+            Upload__Share_Fail();
+            return false;
         }
 
         public void Upload__Input__Timeout__OK()
@@ -156,8 +175,9 @@ namespace Zuno
             var data = mag.data;
             var reserve = Post(u.create_directory, Fields(("Post__Create_Directory", "")));
             if (reserve != null) yield return reserve;
-            int[] folder = Network__Manager.Term__Reply(reserve) ? Term__Folder(reserve.text) : null;
-            if (folder == null) { Upload__Fail(); yield break; }
+            if (!Network__Manager.Term__Reply(reserve)) { Upload__Fail(); yield break; }
+            int[] folder = Term__Folder(reserve.text);
+            if (folder == null) { Upload__Share_Fail(); yield break; }
             _transfer.path = reserve.text + "/";
             _upload.world_Id = reserve.text.Replace('/', '_');
             _upload.year = folder[0]; _upload.month = folder[1]; _upload.day = folder[2];
@@ -166,7 +186,7 @@ namespace Zuno
 
             var txt = Post(u.txt, Fields(("Post__Upload_Path", _transfer.path + "Title.txt"), ("Post__Upload_Data", title)));
             if (txt != null) yield return txt;
-            if (!Network__Manager.Term__Reply(txt)) { Upload__Fail(); yield break; }
+            if (!Term__Step(txt)) yield break;
             Transfer_Timer__Start(_transfer._time.screenshot);
             string shot = data.snapshot.Path(Slot);
             _transfer.list.Clear();
@@ -174,7 +194,7 @@ namespace Zuno
 
             var png = Post(u.screenshot, Fields(("Post__Upload_Path", _transfer.path + "Screenshot.png")), "Post__Upload_Snapshot", "Screenshot.png", MyBehaviour.File_Read_Bytes(shot));
             if (png != null) yield return png;
-            if (!Network__Manager.Term__Reply(png)) { Upload__Fail(); yield break; }
+            if (!Term__Step(png)) yield break;
             Upload__List__Common(Slot);
             string dir = data.Directory__New(Slot);
             _transfer.listed = Directory.Exists(dir) ? Directory.GetFiles(dir, "*", SearchOption.AllDirectories) : System.Array.Empty<string>();
@@ -220,7 +240,7 @@ namespace Zuno
             var files = t.list.ToArray();
             t.list.Clear();
             t.listed = System.Array.Empty<string>();
-            if (!ZipTools.Pack(files, Zip_Path)) { Upload__Fail(); return; }
+            if (!ZipTools.Pack(files, Zip_Path)) { Upload__Share_Fail(); return; }
             mag.main.State__Set(S.title);
             Transfer_Timer__Start(_transfer._time.screenshot);
             mag.network._routine.main = Routines.Start(Upload__Zip_(), this);
@@ -230,7 +250,7 @@ namespace Zuno
         {
             var zip = Post(_Path.url.server.world_Cloud.upload.zip, Fields(("Post__Upload_Path", _transfer.path + "World.zip")), "Post__Upload_Zip", "World.zip", MyBehaviour.File_Read_Bytes(Zip_Path));
             if (zip != null) yield return zip;
-            if (!Network__Manager.Term__Reply(zip)) { Upload__Fail(); yield break; }
+            if (!Term__Step(zip)) yield break;
             Transfer_Timer__Start(_transfer._time.txt);
             mag.network._routine.main = Routines.Start(Upload__Database_(), this);
         }
@@ -259,7 +279,7 @@ namespace Zuno
             var r = Post(_Path.url.server.world_Cloud.upload.database, Upload__Database__Form());
             if (r != null) yield return r;
             Transfer_Timer__End();
-            if (!Network__Manager.Term__Reply(r)) { Upload__Fail(); yield break; }
+            if (!Term__Step(r)) yield break;
             Detail__Share__Success();
         }
 

@@ -35,9 +35,6 @@ namespace Zuno
         public sealed class __Id { public int text, general; }
         public sealed class _Width_ { public readonly float head = 16.5f; }
 
-        /// <summary>The room panel's own text for a created room.</summary>
-        public string create_Room_Success = "CREATE ROOM SUCCESS";
-
         public void Init()
         {
             int count = -1;
@@ -95,7 +92,8 @@ namespace Zuno
             Sprite_Width(text_Bg, Mathf.Clamp(Mathf.CeilToInt(text) + margin, width_Min, width_Max));
         }
 
-        public void Create_Room_Success() => Text(create_Room_Success, _Language.font_Type.setting);
+        /// <summary>The room panel's own text for a created room, in the player's language.</summary>
+        public void Create_Room_Success() => Text(mag.network.create_Configure._setting._text.create_Success, _Language.font_Type.setting);
 
         public void Is_Arrive(string Guest_Profile_Name) => Text(_text.is_Arrive.Replace("[Player_Name]", UI__Manager.Label__Escape(Guest_Profile_Name)), _Language.font_Type.dynamic);
 

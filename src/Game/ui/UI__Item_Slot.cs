@@ -321,7 +321,7 @@ namespace Zuno
             return Joint ? s + str_Joint : s;
         }
 
-        // A hair piece the head or the hat slot has none of names no picture, rather than one made from an empty hair name.
+        // A hair piece the head or the hat slot has none of names no picture (and is hidden), rather than one made from an empty hair name.
         static string Hair__Name(string Name, string Part_, string Layer, int Depth) => string.IsNullOrEmpty(Name) ? ""
             : str_Player + str_Hair + str_Underline + Name + Part_ + Layer + (Depth == _Image._depth.back ? str_Back : str_Front) + str_Standard;
 
@@ -355,9 +355,11 @@ namespace Zuno
             }
         }
 
+        // A piece with no picture is hidden, not shown unnamed.
         static void Hair__Set(Sprite[] Sprites, int E, string Name, Color C)
         {
             if (E < 0 || E >= Sprites.Length) return;
+            Active(Sprites[E].gameObject, Name.Length > 0);
             Sprite_Refresh(Sprites[E], Name, 0);
             Sprite_Color(Sprites[E], C);
         }

@@ -250,6 +250,23 @@ namespace Zuno.Tests.net
         }
 
         [Fact]
+        public void A_created_room_is_told_in_the_players_language()
+        {
+            Play_On_Hub();
+            Language(Language_Id("french"));
+            Stored.name = "Salon";
+            Stored.type = Stored._type._public;
+            Create.Process();
+            Create.Process__Input__Quick_Create();
+            Until(() => mag.multi.Term_Server_Mode());
+            var m = ui.gameplay.message;
+            Assert.True(Shown(m.root));
+            var shown = m.text_Labels.Where((l, i) => m.text_Objs[i].activeSelf).Single().text;
+            Assert.Equal(Configure._setting._text.create_Success, shown);
+            Assert.DoesNotContain("CREATE ROOM", shown);
+        }
+
+        [Fact]
         public void A_refused_quick_create_shows_its_message_and_ok_returns_to_the_create_page()
         {
             Play_On_Hub();

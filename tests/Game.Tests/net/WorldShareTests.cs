@@ -71,6 +71,52 @@ namespace Zuno.Tests.net
             Assert.False(File.Exists(Path.Combine(down, "notes.txt")));
         }
 
+        /// <summary>
+        /// A share the server refuses (a screenshot that is no picture, a world smaller than it takes) is told as a failure:
+        /// no "SHARE SUCCESS", no cool-down, nothing found in the cloud; OK goes back to the detail and, the slot mended,
+        /// the share goes through.
+        /// </summary>
+        [Theory]
+        [InlineData("picture")]
+        [InlineData("size")]
+        public void A_share_the_server_refuses_shows_the_failure_and_can_be_tried_again(string Refused)
+        {
+            Boot(At_Rest: false);
+            Sign_Up(Account_Client.Id("refused"), "abcdef");
+            mag.network.sign_Up.Sign_Up__Success__Input__Ok();
+            string slot = WorldFolder.Slot(DataDir, 3);
+            WorldFolder.Write(slot, WorldFolder.Common(Refused == "size" ? 50 : 200, 100, 7, 50));
+            WorldFolder.Write(slot, ("Area___nature-element-water-blue_A.txt", "10,50,5,1"));
+            File.WriteAllBytes(Path.Combine(slot, "Screenshot.png"), Refused == "picture" ? System.Text.Encoding.ASCII.GetBytes("no picture at all") : Account_Client.Png());
+
+            var share = mag.network.share;
+            share.Select(false);
+            mag.ui.menu.world.Input_Data_Slot(2);
+            share.Select__Input__Button();
+            Assert.Equal(W.share.detail, mag.main.state);
+            share.title = Account_Client.Id("r");
+            share.Detail__Input__Share();
+            Until(() => mag.main.state == W.share.select || mag.main.state == W.share.upload.timeout, "the share ends");
+
+            Assert.Equal(W.share.upload.timeout, mag.main.state);
+            var m = mag.ui.message;
+            Assert.Equal(("Fail", "SHARE FAIL"), (m.title_Labels[0].text, m.content_Labels[0].text));
+            Assert.True(m.button_Ok.activeInHierarchy);
+            Assert.DoesNotContain(mag.ui.note_Text_Labels, l => l.text == share._upload._text.success && l.gameObject.activeInHierarchy);
+            Assert.False(share._timer.active);
+            Assert.Equal("NoData", client.Post("creation/world_cloud/search__keyword.php", ("Post__Keyword", share.title)));
+
+            Zuno.Tests.ui.Tile_Menu_Taps.Tap(Host, mag, m.button_Ok);
+            Assert.Equal(W.share.detail, mag.main.state);
+            if (Refused == "size") WorldFolder.Write(slot, "Common___World_Size.txt", "200,100");
+            else File.WriteAllBytes(Path.Combine(slot, "Screenshot.png"), Account_Client.Png());
+            share.Detail__Input__Share();
+            Until(() => mag.main.state == W.share.select || mag.main.state == W.share.upload.timeout, "the second share ends");
+            Assert.Equal(W.share.select, mag.main.state);
+            Assert.True(share._timer.active);
+            Assert.StartsWith("Success", client.Post("creation/world_cloud/search__keyword.php", ("Post__Keyword", share.title)));
+        }
+
         [Theory]
         [InlineData("1_2_3_4_5_6", 1)]
         [InlineData("1_1_1_1_1_1/../x", 0)]

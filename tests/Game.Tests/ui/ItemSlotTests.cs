@@ -87,7 +87,7 @@ namespace Zuno.Tests.ui
         }
 
         [Fact]
-        public void Every_item_of_every_dressing_slot_type_shows_a_picture_the_atlas_holds()
+        public void Every_item_of_every_dressing_slot_type_shows_only_pictures_the_atlas_holds()
         {
             Play();
             var cls = Dressing_Slot();
@@ -100,8 +100,9 @@ namespace Zuno.Tests.ui
                     sprites.Clear();
                     cls.gameObject.GetComponentsInChildren(sprites, false);
                     foreach (var s in sprites)
-                        if (s.gameObject.activeInHierarchy && s.color.a > 0f && !string.IsNullOrEmpty(s.spriteName) && !s.Exists)
-                            missing.Add(type + "/" + _Dressing._commons[type][id].data_Name + ": " + s.spriteName);
+                        // A shown sprite with no name draws nothing where a piece should be: as much a fault as a missing picture.
+                        if (s.gameObject.activeInHierarchy && s.color.a > 0f && (string.IsNullOrEmpty(s.spriteName) || !s.Exists))
+                            missing.Add(type + "/" + _Dressing._commons[type][id].data_Name + ": " + s.gameObject.Name + " '" + s.spriteName + "'");
                 }
             Assert.True(missing.Count == 0, string.Join("\n", missing));
         }
