@@ -44,6 +44,7 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--guided-skip") >= 0) return Guided_Play.Run(System.Array.FindAll(args, a => a != "--guided-skip"), true);
             if (System.Array.IndexOf(args, "--guided") >= 0) return Guided_Play.Run(System.Array.FindAll(args, a => a != "--guided"), false);
             if (System.Array.IndexOf(args, "--room") >= 0) return Room_Probe.Run(args);
+            if (System.Array.IndexOf(args, "--looks") >= 0) return World_Looks.Run(System.Array.FindAll(args, a => a != "--looks"));
             if (System.Array.IndexOf(args, "--menus") >= 0) return ItemMenus.Run(System.Array.FindAll(args, a => a != "--menus"));
             // "--card scripts" shows the script sizes card instead of the test card.
             string card = "Card";

@@ -12,7 +12,7 @@ namespace Zuno.Generate
     {
         public string Name => "overlays";
 
-        static readonly Color dark = _Palette._brown.a._6;
+        static readonly Color dark = _Palette.black;
 
         // The clear middle's radius and the width of each ring, in pixels of the picture.
         const float clear = 8f, ring = 3f;

@@ -201,10 +201,15 @@ namespace Zuno.Generate
                 for (int y = 2; y < 2 + length; y++) C.Set(x + ((y - 2) / 3) % 2, y, root);
         }
 
+        // Grit in the earth, close to its colour, so the repeat reads as earth and not as a pattern.
         static void Pebbles(TileCanvas C)
         {
-            Stone(C, 4, 11, 2, 1.5f, _Palette._grey._70);
-            Stone(C, 12, 4, 1.5f, 1.2f, _Palette._brown.a._3);
+            foreach (var (x, y) in new[] { (3, 11), (11, 4), (13, 13) })
+            {
+                C.Set(x, y, _Palette._brown.a._3_25);
+                C.Set(x + 1, y, soil_Light);
+                C.Set(x + 1, y + 1, soil_Dark);
+            }
         }
     }
 }
