@@ -12,7 +12,8 @@ namespace Window.Probe
     /// <summary>
     /// The real game on the world the test saved in the data folder, looked at as a player changes it: by day, with the
     /// tile edit open (its grid), in switch mode (its tint), at night (the dark round the player), and in a cave under
-    /// the ground that a shaft is dug down to with the eraser's removals, the player falling in. Each is pictured in
+    /// the ground that a shaft is dug down to with the eraser's removals, the player falling in, and on down at the
+    /// world's floor. Each is pictured in
     /// the working folder (looks_NAME.png), and the screen squares of the cells worth looking at are printed for it
     /// ("cell SHOT NAME x y size", from the top-left). The world's cells are named by their offset from where the
     /// player stood at the start. The window quits after the last picture.
@@ -90,6 +91,19 @@ namespace Window.Probe
                 for (int i = 0; i < 600 && (mag.player.phy.position.tile.y > y0 - 20 || !mag.player.phy.contact.bottom); i++) yield return null;
                 foreach (var f in Wait(240)) yield return f;
                 foreach (var f in Shot("cave", ("cave_left", -3, -19), ("cave_right", 4, -19), ("cave_top", 2, -18))) yield return f;
+
+                // On down through the cave's floor to the bottom of the world, where the bedrock lies under row 0.
+                int floor = y0 - 21;
+                for (int y = floor - 1; y >= 0; y--)
+                    for (int dx = 0; dx <= 1; dx++)
+                    {
+                        int x = mag.tile.X__Loop(x0 + dx);
+                        for (int d = 0; d < _Tile.depth.collider; d++)
+                            if (mag.tile.tiles[x, y, d].exist) mag.tile.change.Remove(new Vector2(x, y), d);
+                    }
+                for (int i = 0; i < 600 && (mag.player.phy.position.tile.y > 0 || !mag.player.phy.contact.bottom); i++) yield return null;
+                foreach (var f in Wait(240)) yield return f;
+                foreach (var f in Shot("floor", ("under", 0, -1 - y0), ("under_right", 1, -1 - y0))) yield return f;
             }
 
             IEnumerable Shot(string Name, params (string name, int dx, int dy)[] Cells)

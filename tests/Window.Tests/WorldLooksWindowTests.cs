@@ -10,7 +10,7 @@ namespace Window.Tests
 {
     /// <summary>
     /// What lies behind, round and over the world's tiles, in the real game window: the soil behind a cave dug deep
-    /// underground, the dark at night with a circle of light round the player, the tint over a switchable door in
+    /// underground, the bedrock under the world's floor, the dark at night with a circle of light round the player, the tint over a switchable door in
     /// switch mode and the grid of tile edit, each read from the pixels of its picture.
     /// </summary>
     [Collection("Window")]
@@ -62,7 +62,7 @@ namespace Window.Tests
                 Assert.DoesNotContain("[error]", r.Output);
                 Assert.Contains("probe: looks done", r.Output);
                 var shots = new Dictionary<string, WindowRun.Result>();
-                foreach (var name in new[] { "day", "grid", "switch", "night", "cave" })
+                foreach (var name in new[] { "day", "grid", "switch", "night", "cave", "floor" })
                 {
                     string f = Path.Combine(dir, "looks_" + name + ".png");
                     Assert.True(File.Exists(f), "no picture " + name + ". Output:\n" + r.Output);
@@ -86,6 +86,14 @@ namespace Window.Tests
                     var cave = At("cave", c);
                     Assert.True(Share(shots["cave"], cave, Sky) < 0.02, c + " shows the sky");
                     Assert.True(Share(shots["cave"], cave, Earth) > 0.8, c + " shows no earth: " + Mean(shots["cave"], cave));
+                }
+
+                // The world's floor: bedrock under row 0, dark and grey-brown, where nothing was drawn before.
+                foreach (var c in new[] { "under", "under_right" })
+                {
+                    var under = At("floor", c);
+                    Assert.True(Share(shots["floor"], under, Sky) < 0.02, c + " shows the sky under the world");
+                    Assert.True(Share(shots["floor"], under, Earth) > 0.8, c + " shows no bedrock: " + Mean(shots["floor"], under));
                 }
 
                 // The night: darker than the day, and lighter round the player than further off.

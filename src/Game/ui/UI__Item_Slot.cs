@@ -358,6 +358,10 @@ namespace Zuno
         static void Hair__Set(Sprite[] Sprites, int E, string Name, Color C)
         {
             if (E < 0 || E >= Sprites.Length) return;
+            // A piece the head or hat has none of is switched off: there is no picture for it to show.
+            bool on = Name.Length > 0;
+            if (Sprites[E].enabled != on) Sprites[E].enabled = on;
+            if (!on) return;
             Sprite_Refresh(Sprites[E], Name, 0);
             Sprite_Color(Sprites[E], C);
         }
