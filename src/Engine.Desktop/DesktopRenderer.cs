@@ -372,7 +372,6 @@ namespace Engine.Desktop
             snap = false;
             Map((q.X0 + q.X1) / 2f, (q.Y0 + q.Y1) / 2f, out float cx, out float cy);
             Map(q.X0, q.Y0, out float bx, out float by);
-            Map(q.X1, q.Y1, out float tx, out float ty);
             snap = keep;
             float c = X ? cx : cy, lo = MathF.Floor(c);
             bool first_Low = (X ? bx : by) < c;

@@ -1,6 +1,5 @@
 using System;
 using System.Collections;
-using System.Collections.Generic;
 using System.Globalization;
 using System.IO;
 using Engine;
@@ -13,10 +12,9 @@ namespace Window.Probe
     /// The real game on the world the test saved in the data folder, looked at as a player changes it: by day, with the
     /// tile edit open (its grid), in switch mode (its tint), at night (the dark round the player), and in a cave under
     /// the ground that a shaft is dug down to with the eraser's removals, the player falling in, and on down at the
-    /// world's floor. Each is pictured in
-    /// the working folder (looks_NAME.png), and the screen squares of the cells worth looking at are printed for it
-    /// ("cell SHOT NAME x y size", from the top-left). The world's cells are named by their offset from where the
-    /// player stood at the start. The window quits after the last picture.
+    /// world's floor. Each is pictured in the working folder (looks_NAME.png), and the screen squares of the cells worth
+    /// looking at are printed for it ("cell SHOT NAME x y size", from the top-left). The world's cells are named by
+    /// their offset from where the player stood at the start. The window quits after the last picture.
     /// </summary>
     public static class World_Looks
     {

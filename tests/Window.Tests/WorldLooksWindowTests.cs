@@ -10,8 +10,8 @@ namespace Window.Tests
 {
     /// <summary>
     /// What lies behind, round and over the world's tiles, in the real game window: the soil behind a cave dug deep
-    /// underground, the bedrock under the world's floor, the dark at night with a circle of light round the player, the tint over a switchable door in
-    /// switch mode and the grid of tile edit, each read from the pixels of its picture.
+    /// underground, the bedrock under the world's floor, the dark at night with a circle of light round the player,
+    /// the tint over a switchable door in switch mode and the grid of tile edit, each read from the pixels of its picture.
     /// </summary>
     [Collection("Window")]
     public sealed class WorldLooksWindowTests
