@@ -234,8 +234,9 @@ namespace Engine.Desktop
             return !hidden;
         }
 
-        // Set square to the window: its corners land on whole pixels.
-        static bool Square(in Affine2 M) => MathF.Abs(M.b) < 1e-6f && MathF.Abs(M.c) < 1e-6f;
+        // Set square to the window, upright or turned a quarter: its corners land on whole pixels.
+        static bool Square(in Affine2 M) =>
+            (MathF.Abs(M.b) < 1e-6f && MathF.Abs(M.c) < 1e-6f) || (MathF.Abs(M.a) < 1e-6f && MathF.Abs(M.d) < 1e-6f);
 
         void Place(Camera cam, int w, int h)
         {
@@ -351,8 +352,34 @@ namespace Engine.Desktop
             Map(q.X1, q.Y0, out float xbr, out float ybr);
             Map(q.X0, q.Y1, out float xtl, out float ytl);
             Map(q.X1, q.Y1, out float xtr, out float ytr);
+            // A line thinner than a window pixel (a grid line) still shows one pixel wide: rounded to whole pixels its
+            // two edges would meet, and it would come and go as it moves. A speck small both ways stays unseen.
+            if (snap && q.X1 != q.X0 && q.Y1 != q.Y0)
+            {
+                bool thin_X = xbl == xbr && xbl == xtl && xbl == xtr, thin_Y = ybl == ybr && ybl == ytl && ybl == ytr;
+                if (thin_X && !thin_Y) Keep_A_Pixel(q, true, ref xbl, ref xbr, ref xtl, ref xtr);
+                else if (thin_Y && !thin_X) Keep_A_Pixel(q, false, ref ybl, ref ybr, ref ytl, ref ytr);
+            }
             float u0 = q.U0 * su, u1 = q.U1 * su, v0 = q.V0 * sv, v1 = q.V1 * sv;
             batch.Add(tex, col, xbl, ybl, u0, v0, xbr, ybr, u1, v0, xtl, ytl, u0, v1, xtr, ytr, u1, v1);
+        }
+
+        // The window pixel holding a collapsed quad's middle, its corners split between that pixel's two edges by the
+        // side of the middle they lie on.
+        void Keep_A_Pixel(in Quad q, bool X, ref float bl, ref float br, ref float tl, ref float tr)
+        {
+            bool keep = snap;
+            snap = false;
+            Map((q.X0 + q.X1) / 2f, (q.Y0 + q.Y1) / 2f, out float cx, out float cy);
+            Map(q.X0, q.Y0, out float bx, out float by);
+            snap = keep;
+            float c = X ? cx : cy, lo = MathF.Floor(c);
+            bool first_Low = (X ? bx : by) < c;
+            float a = first_Low ? lo : lo + 1, b = first_Low ? lo + 1 : lo;
+            // Which corners share the first corner's side: across its own edge when turned a quarter.
+            bool turned = MathF.Abs(m.a) < 1e-6f;
+            if (X != turned) { bl = a; tl = a; br = b; tr = b; }
+            else { bl = a; br = a; tl = b; tr = b; }
         }
 
         void Map(float x, float y, out float sx, out float sy)

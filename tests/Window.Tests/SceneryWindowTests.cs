@@ -25,10 +25,11 @@ namespace Window.Tests
             try
             {
                 // A returning player whose chosen new nature world was not made yet: the start makes it, with no guided
-                // play over the picture (a first start makes its nature world under the tutorial instead).
+                // play over the picture (a first start makes its nature world under the tutorial instead). The night's
+                // dark round the player is switched off in the settings, as a player may: the colours are what is read.
                 Directory.CreateDirectory(Path.Combine(dir, "data"));
                 File.WriteAllText(Path.Combine(dir, "data", "settings.txt"),
-                    "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tWorld_New_Pending\t1,0,400,200\n");
+                    "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ni\tSetting_Is_View_Mask\t0\ns\tWorld_New_Pending\t1,0,400,200\n");
                 var r = WindowRun.Run(WindowRun.Program("tests/Window.Scenery", "Window.Scenery"), dir,
                     "--frames", "1300", "--scale", "4", "--tap", "428,240@300");
                 Assert.DoesNotContain("[error]", r.Output);

@@ -87,12 +87,14 @@ namespace Zuno
             // The lights of lit tiles are placed in the display cells' frame, by offsets from a cell's corner.
             mag.tile_Sprite.effect.root = mag.graphic.root;
             mag.tile_Sprite.effect.template = Tile_Light__Template();
+            Build__Standard(mag.tile.standard, mag.graphic.root);
 
             mag.grid = Part<Grid__Manager>(managers, "Grid__Manager");
             mag.grid.mag = mag;
             mag.grid.root = Scene__Parts.Node(mag.graphic.root, "Grid");
             mag.grid.root_Horizontal = Scene__Parts.Node(mag.grid.root, "Horizontal");
             mag.grid.root_Vertical = Scene__Parts.Node(mag.grid.root, "Vertical");
+            mag.grid.template = Grid_Line__Template();
             // Shown only while tiles are edited.
             mag.grid.root.SetActive(false);
             mag.bg = Part<Background__Manager>(managers, "Background__Manager");
@@ -212,14 +214,16 @@ namespace Zuno
             mask.root.Layer = "Default";
             mask.pivot = Scene__Parts.Node(mask.root, "Pivot");
             mask.obj = Scene__Parts.Node(mask.pivot, "Mask");
-            mask.sprite = Scene__Parts.Sprite(mask.obj, "Sprite", "Tile_Effect", "", 64, 64, _Sprite.depth.tile_Effect_Front);
+            // Drawn at its own size the picture is wider than any screen even at the smallest circle of light.
+            mask.sprite = Scene__Parts.Sprite(mask.obj, "Sprite", overlay_Atlas, "Tile_Effect_View_Mask", 256, 256, _Sprite.depth.tile_Effect_Front);
             mask.sprite.alpha = 0f;
             cam.view_Mask = mask;
 
             var dark = Part<Camera__Dark>(cam.gameObject, "Dark");
             dark.mag = mag;
             dark.cam = cam;
-            dark.sprite = Scene__Parts.Sprite(Scene__Parts.Node(World_Cam.gameObject, "Dark"), "Sprite", "Tile_Effect", "", 1, 1, _Sprite.depth.tile_Effect_Front);
+            // Even, and larger than the view at every zoom the darkness shows at.
+            dark.sprite = Scene__Parts.Sprite(Scene__Parts.Node(World_Cam.gameObject, "Dark"), "Sprite", overlay_Atlas, "Tile_Effect_Dark", 1024, 512, _Sprite.depth.tile_Effect_Front);
             dark.sprite.alpha = 0f;
             cam.dark = dark;
         }
@@ -276,8 +280,67 @@ namespace Zuno
             p.string_Label.fontSize = 100;
             p.color_Obj = new SceneObject("Color", o);
             p.color_Sprite = p.color_Obj.AddComponent<Sprite>();
+            // White, so the switch mode's tint is its colour.
+            p.color_Sprite.atlas = overlay_Atlas;
+            p.color_Sprite.spriteName = overlay_White;
             return o;
         });
+
+        // What lies over the tiles: the light mask, the darkness, the switch tint and the grid lines.
+        const string overlay_Atlas = "Tile_Effect", overlay_White = "Tile_Effect_White";
+
+        /// <summary>One line of the editing grid: white, so the grid gives it its grey and alpha.</summary>
+        static Template Grid_Line__Template() => new Template("Grid", () =>
+        {
+            var o = new SceneObject("Grid");
+            var s = o.AddComponent<Sprite>();
+            s.atlas = overlay_Atlas;
+            s.spriteName = overlay_White;
+            return o;
+        });
+
+        const string standard_Atlas = "Tile_Standard";
+
+        /// <summary>
+        /// The world's fixed frame, in the display cells' frame: clouds over the top row, the crust under row 0 and the
+        /// soil behind the underground. A band's root stands on the line where it meets the world: the cloud's edge
+        /// hangs below its root and its fill grows up from it; the crust's and the soil's edge hangs below theirs with
+        /// the fill under the edge. Each picture repeats along the band from two tiles left of the display cells.
+        /// </summary>
+        static void Build__Standard(Tile__Standard St, SceneObject Tiles)
+        {
+            int t = _Tile.pixel_Size;
+            St.cloud_Root = Scene__Parts.Node(Tiles, "Cloud");
+            St.cloud_Inside_Back_Sprite = Band(St.cloud_Root, "Inside_Back", "Tile_Standard_Cloud_Inside_Back", Pivot.BottomLeft, 0f, 0);
+            St.cloud_Surface_Back_Sprite = Band(St.cloud_Root, "Surface_Back", "Tile_Standard_Cloud_Surface_Back", Pivot.TopLeft, 0f, t);
+            St.cloud_Surface_Front_Sprite = Band(St.cloud_Root, "Surface_Front", "Tile_Standard_Cloud_Surface_Front", Pivot.TopLeft, 0f, t);
+            St.cloud_Surface_Front_Obj = St.cloud_Surface_Front_Sprite.gameObject;
+            St.cloud_Inside_Front_Sprite = Band(St.cloud_Root, "Inside_Front", "Tile_Standard_Cloud_Inside_Front", Pivot.BottomLeft, 0f, 0);
+            // Until the first window shows it.
+            St.cloud_Root.SetActive(false);
+
+            St.earth_Crust_Root = Scene__Parts.Node(Tiles, "Earth_Crust");
+            St.earth_Crust_Inside_Back_Sprite = Band(St.earth_Crust_Root, "Inside_Back", "Tile_Standard_Earth_Crust_Inside_Back", Pivot.TopLeft, -t, 0);
+            St.earth_Crust_Surface_Back_Sprite = Band(St.earth_Crust_Root, "Surface_Back", "Tile_Standard_Earth_Crust_Surface_Back", Pivot.TopLeft, 0f, t);
+            St.earth_Crust_Surface_Front_Sprite = Band(St.earth_Crust_Root, "Surface_Front", "Tile_Standard_Earth_Crust_Surface_Front", Pivot.TopLeft, 0f, t);
+            St.earth_Crust_Inside_Front_Sprite = Band(St.earth_Crust_Root, "Inside_Front", "Tile_Standard_Earth_Crust_Inside_Front", Pivot.TopLeft, -t, 0);
+
+            St.soil_Root = Scene__Parts.Node(Tiles, "Soil");
+            St.soil_Inside_Back_Sprite = Band(St.soil_Root, "Inside_Back", "Tile_Standard_Soil_Inside_Back", Pivot.TopLeft, -t, 0);
+            St.soil_Surface_Back_Sprite = Band(St.soil_Root, "Surface_Back", "Tile_Standard_Soil_Surface_Back", Pivot.TopLeft, 0f, t);
+            St.soil_Inside_Front_Sprite = Band(St.soil_Root, "Inside_Front", "Tile_Standard_Soil_Inside_Front", Pivot.TopLeft, -t, 0);
+            St.soil_Surface_Front_Sprite = Band(St.soil_Root, "Surface_Front", "Tile_Standard_Soil_Surface_Front", Pivot.TopLeft, 0f, t);
+        }
+
+        static Sprite Band(SceneObject Root, string Name, string Picture, Pivot Pivot_, float Y, int Height)
+        {
+            // Width and depth come with the band's set-up.
+            var s = Scene__Parts.Sprite(Root, Name, standard_Atlas, Picture, 0, Height, 0);
+            s.transform.localPosition = new Vector3(-2 * _Tile.pixel_Size, Y, 0f);
+            s.pivot = Pivot_;
+            s.type = SpriteDrawType.Tiled;
+            return s;
+        }
 
         // Drawing sets the atlas of the collidable and text layers; the wires always come from the circuit sheet.
         const string wire_Atlas = "Tile_Circuit";

@@ -359,7 +359,10 @@ namespace Zuno
         static void Hair__Set(Sprite[] Sprites, int E, string Name, Color C)
         {
             if (E < 0 || E >= Sprites.Length) return;
-            Active(Sprites[E].gameObject, Name.Length > 0);
+            // A piece the head or hat has none of is switched off: there is no picture for it to show.
+            bool on = Name.Length > 0;
+            Active(Sprites[E].gameObject, on);
+            if (!on) return;
             Sprite_Refresh(Sprites[E], Name, 0);
             Sprite_Color(Sprites[E], C);
         }

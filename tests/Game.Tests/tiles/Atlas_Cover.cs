@@ -7,7 +7,8 @@ namespace Zuno.Tests
     /// <summary>
     /// Draws the tiles of one slot type over many random neighbourhoods of a few ids each, in every switch state, at
     /// random frames of the shared animations and random cell steps, and as every id's menu icon, on the shipped
-    /// table and atlases, and collects each sprite name shown that the atlas lacks.
+    /// table and atlases, and collects each sprite name shown that the atlas lacks. A sprite shown with no name at all
+    /// draws nothing where the tile should be: it is collected too, by the tile that left it so.
     /// </summary>
     internal static class Atlas_Cover
     {
@@ -25,8 +26,9 @@ namespace Zuno.Tests
                 for (int k = 0; k < names.Length && k < SpriteWorld.Sprites_Per_Layer; k++)
                 {
                     var s = w.Sprite(X, Y, Depth, k);
-                    // A layer the draw left hidden keeps the name it had, or none.
-                    if (s.alpha > 0f && !string.IsNullOrEmpty(s.spriteName) && !s.Exists) missing.Add(s.spriteName);
+                    // A layer the draw left hidden keeps the name it had, or none; what it shows must be a picture.
+                    if (!s.gameObject.activeInHierarchy || !s.enabled || s.alpha <= 0f || s.Exists) continue;
+                    missing.Add(string.IsNullOrEmpty(s.spriteName) ? "no name, sprite " + k + " of " + _Tile.tiles[w.tiles[X, Y, Depth].id].data_Name : s.spriteName);
                 }
             }
             for (int trial = 0; trial < Trials; trial++)
