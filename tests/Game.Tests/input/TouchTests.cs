@@ -82,7 +82,10 @@ namespace Zuno.Tests.input
         [Fact]
         public void The_arrow_above_the_player_is_a_world_camera_button_that_starts_the_tourist_train()
         {
+            // The game is shared with the other cases: the player's own arrow and place are given back at the end.
             var player = mag.player;
+            var own_Arrow = player.arrow_Pivot;
+            var at = player.phy.position.world;
             var arrow = new SceneObject("Arrow", mag.camera.cameras[mag.camera._id._default].gameObject) { tag = MyBehaviour.str_UI };
             arrow.Layer = "Default";
             arrow.AddComponent<BoxCollider>().size = new Vector2(12f, 12f);
@@ -101,8 +104,10 @@ namespace Zuno.Tests.input
             finally
             {
                 player.state = 0;
-                player.arrow_Pivot = null;
+                player.arrow_Pivot = own_Arrow;
+                player.phy.position.world = at;
                 SceneObject.Destroy(arrow);
+                g.Frames(2);
             }
         }
 
