@@ -71,6 +71,41 @@ namespace Zuno.Tests.net
             Assert.Equal(new[] { Of(First), Of(Second), Of(Third) }, seen);
         }
 
+        [Theory]
+        [InlineData("idle_shy", true)]
+        [InlineData("look_up", true)]
+        [InlineData("look_up_shy", true)]
+        [InlineData("carry", false)]
+        [InlineData("carry_shy", false)]
+        [InlineData("look_up_carry", false)]
+        public void Standing_or_looking_up_a_guest_swings_its_arms_and_carrying_its_right_arm_alone(string State, bool Both)
+        {
+            Ground();
+            int s = State switch
+            {
+                "idle_shy" => Id.idle.shy, "look_up" => Id.look_Up.standard, "look_up_shy" => Id.look_Up.shy,
+                "carry" => Id.idle.carry, "carry_shy" => Id.idle.carry_Shy, _ => Id.look_Up.carry,
+            };
+            var g = Arrive(6, 1, Id.squat.standard);
+            Frames(1);
+            Room.Sync(mag, "22", s, g.phy.position.world, MyBehaviour.right);
+            Assert.Equal(s, g.state);
+            var im = g.sprite.figure.image;
+            float Right() => im.arm_Right_Upper_Root.AngleZ();
+            float Left() => im.arm_Left_Upper_Root.AngleZ();
+            float Turn(float A, float B) => Math.Abs(((B - A) % 360f + 540f) % 360f - 180f);
+            float r0 = Right(), l0 = Left(), right = 0f, left = 0f;
+            // Over one whole two-second swing.
+            for (int f = 0; f < 120; f++)
+            {
+                Frames(1);
+                right = Math.Max(right, Turn(r0, Right()));
+                left = Math.Max(left, Turn(l0, Left()));
+            }
+            Assert.True(right > 1f, "the right arm stayed still");
+            Assert.Equal(Both, left > 1f);
+        }
+
         [Fact]
         public void A_slap_turns_to_its_second_step_after_its_time_only_while_the_guest_is_seen()
         {
