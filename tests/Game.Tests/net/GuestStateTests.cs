@@ -78,13 +78,17 @@ namespace Zuno.Tests.net
         [InlineData("carry", false)]
         [InlineData("carry_shy", false)]
         [InlineData("look_up_carry", false)]
-        public void Standing_or_looking_up_a_guest_swings_its_arms_and_carrying_its_right_arm_alone(string State, bool Both)
+        [InlineData("stair_up_idle", true)]
+        [InlineData("stair_down_idle", true)]
+        [InlineData("climb_idle", true)]
+        public void Standing_still_a_guest_swings_its_arms_and_carrying_something_its_right_arm_alone(string State, bool Both)
         {
             Ground();
             int s = State switch
             {
                 "idle_shy" => Id.idle.shy, "look_up" => Id.look_Up.standard, "look_up_shy" => Id.look_Up.shy,
-                "carry" => Id.idle.carry, "carry_shy" => Id.idle.carry_Shy, _ => Id.look_Up.carry,
+                "carry" => Id.idle.carry, "carry_shy" => Id.idle.carry_Shy, "look_up_carry" => Id.look_Up.carry,
+                "stair_up_idle" => Id.stair.up.idle, "stair_down_idle" => Id.stair.down.idle, _ => Id.climb.idle,
             };
             var g = Arrive(6, 1, Id.squat.standard);
             Frames(1);
