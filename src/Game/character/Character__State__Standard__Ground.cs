@@ -375,6 +375,42 @@ namespace Zuno
         public bool Term_Dash_Effect_Ground(Physics__Manager.Physics Phy) =>
             Phy.contact.bottom && !mag.physics.Term__Liquid__Contact__Middle_Upper(Phy) && Term_Dash_Effect_Direction(Phy);
 
+        // ---- brake and slide dust ----
+
+        /// <summary>Which way a smooth slope under the body falls: left, right, or middle on none or in a valley.</summary>
+        public static int Slide__Side(Physics__Manager.Physics Phy)
+        {
+            if (Phy.slope.left.contact && !Phy.slope.right.contact) return left;
+            if (Phy.slope.right.contact && !Phy.slope.left.contact) return right;
+            return middle;
+        }
+
+        /// <summary>A brake's dust, x from the body before mirroring by the facing: behind the feet, from under the body going up a slope.</summary>
+        public float Brake__Smoke__Offset_X(Physics__Manager.Physics Phy)
+        {
+            var e = _brake.effect;
+            float x = e.position_Offset.x;
+            bool up = Phy.direction == right ? Phy.slope.left.contact : Phy.slope.right.contact;
+            if (up) x += Phy.collider.size.x * e.slope_Position_X_Ratio;
+            return x;
+        }
+
+        /// <summary>
+        /// Dust where a sliding body rubs its slope, blown against the way it slides; none off the ground, off a
+        /// single slope or below the speed limit. The caller's slot decides whether it comes this frame.
+        /// </summary>
+        public bool Term__Slide__Smoke(Physics__Manager.Physics Phy, out Vector2 Position, out int Direction)
+        {
+            var e = _slide.effect;
+            int side = Slide__Side(Phy);
+            Position = Phy.position.world;
+            Direction = Phy.speed.x > 0f ? left : right;
+            if (!Phy.contact.bottom || side == middle || System.Math.Abs(Phy.speed.x) < e.speed_Limit) return false;
+            int mirror = Phy.direction == side ? 1 : -1;
+            Position += new Vector2(e.position_Offset.x * mirror, e.position_Offset.y);
+            return true;
+        }
+
         // ---- footsteps ----
 
         // The footstep materials, in the order a list asks them.

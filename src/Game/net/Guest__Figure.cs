@@ -70,8 +70,10 @@ namespace Zuno
                     r.face.state.beard, r.face.state.mouth);
             s.handheld.Depth(ref image, d[t.handheld], State, false, depth_Id);
             chr.state.common.Blink_Reset(ref blink_Step, ref blink_Timer);
-            if (State == chr.state._id.idle.standard)
+            if (Term__Idle__Swing(State))
                 ground.Idle__Standard__Animation__Setup(image, d, ref idle_Animation, ref idle_Timer, ref arm_Right_Root, ref arm_Right_Lower, ref arm_Left_Root, ref arm_Left_Lower);
+            else if (Term__Idle__Carry_Swing(State))
+                ground.Idle_Carry_Animation_Setup(image, d, ref idle_Animation, ref idle_Timer, ref arm_Right_Root, ref arm_Right_Lower);
             else if (State == chr.state._id.run.standard)
             {
                 run_Step = 1;
@@ -82,6 +84,19 @@ namespace Zuno
             }
         }
 
+        // Standing and looking up, shy or not, both arms swing; carrying something, the right arm alone.
+        bool Term__Idle__Swing(int State)
+        {
+            var id = chr.state._id;
+            return State == id.idle.standard || State == id.idle.shy || State == id.look_Up.standard || State == id.look_Up.shy;
+        }
+
+        bool Term__Idle__Carry_Swing(int State)
+        {
+            var id = chr.state._id;
+            return State == id.idle.carry || State == id.idle.carry_Shy || State == id.look_Up.carry || State == id.look_Up.carry_Shy;
+        }
+
         /// <summary>One frame of the figure's own animations: the blink, the idle swing or the run, the beam and the held item.</summary>
         public void Frame(Physics__Manager.Physics Phy = null)
         {
@@ -90,8 +105,10 @@ namespace Zuno
             if (common.Term_Blink_Update(state) && r.face.enable)
                 common.Blink_Run(ref image.head, ref blink_Step, ref blink_Timer, r.face.state.eyes, r.face.direction, dressing_Id);
             var id = chr.state._id;
-            if (state == id.idle.standard)
+            if (Term__Idle__Swing(state))
                 ground.Idle__Standard__Animation__Run(image, idle_Animation, ref idle_Timer, arm_Right_Root, arm_Right_Lower, arm_Left_Root, arm_Left_Lower);
+            else if (Term__Idle__Carry_Swing(state))
+                ground.Idle_Carry_Animation_Run(image, idle_Animation, ref idle_Timer, arm_Right_Root, arm_Right_Lower);
             else if (state == id.run.standard)
             {
                 ground.Run__Sprite__Run(ref image, ref run_Step, ref run_Timer, dressing_Id, depth_Id);

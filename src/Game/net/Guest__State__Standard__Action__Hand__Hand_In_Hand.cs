@@ -246,6 +246,13 @@ namespace Zuno
             return 0;
         }
 
+        // Standing on a stair the free arm takes the stair's sway, downstairs as upstairs, as the player's does.
+        bool Term__Swing__Stair(int State)
+        {
+            var H = HH;
+            return State == H.front._front.stair.up.idle || State == H.front._front.stair.down.idle || State == H.back.stair.up.idle || State == H.back.stair.down.idle;
+        }
+
         void Swing__Setup(int State)
         {
             int arm = Swing__Arm(State);
@@ -253,6 +260,12 @@ namespace Zuno
             if (arm == 0 || img == null) return;
             var a = guest._animation;
             var st = guest.__state;
+            if (Term__Swing__Stair(State))
+            {
+                if (arm == right) A.Hand_In_Hand__Stair__Up__Idle__Animation__Setup__Arm__Right(img, guest.dressing_Id, ref a.timer, out a.arm.right.root.angle);
+                else A.Hand_In_Hand__Stair__Up__Idle__Animation__Setup__Arm__Left(img, guest.dressing_Id, ref a.timer, out a.arm.left.root.angle);
+                return;
+            }
             if (arm == right) A.Hand_In_Hand__Animation__Arm__Right__Setup(img, guest.dressing_Id, ref st._idle.animation, ref a.timer, out a.arm.right.root.angle, out a.arm.right.lower.angle);
             else A.Hand_In_Hand__Animation__Arm__Left__Setup(img, guest.dressing_Id, ref st._idle.animation, ref a.timer, out a.arm.left.root.angle, out a.arm.left.lower.angle);
         }
@@ -263,6 +276,12 @@ namespace Zuno
             var img = guest.image;
             if (arm == 0 || img == null) return;
             var a = guest._animation;
+            if (Term__Swing__Stair(State))
+            {
+                if (arm == right) A.Hand_In_Hand__Stair__Up__Idle__Animation__Run__Arm__Right(img, guest.dressing_Id, ref a.timer, a.arm.right.root.angle);
+                else A.Hand_In_Hand__Stair__Up__Idle__Animation__Run__Arm__Left(img, guest.dressing_Id, ref a.timer, a.arm.left.root.angle);
+                return;
+            }
             int anim = guest.__state._idle.animation;
             if (arm == right && a.arm.right.root.angle != null) A.Hand_In_Hand__Animation__Arm__Right__Run(img, anim, ref a.timer, a.arm.right.root.angle, a.arm.right.lower.angle);
             else if (arm == left && a.arm.left.root.angle != null) A.Hand_In_Hand__Animation__Arm__Left__Run(img, anim, ref a.timer, a.arm.left.root.angle, a.arm.left.lower.angle);

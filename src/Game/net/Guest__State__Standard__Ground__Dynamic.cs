@@ -35,7 +35,7 @@ namespace Zuno
             Table.On(b.carry, S => { Brake(S, 1f, _Sound._id.se.brake); common.Objects__Backs(Held.brake_Carry); }, Brake__Update);
             Table.On(b.slash, S => Brake(S, G._brake.slash.speed_Ratio / G._dash.speed.x.ratio, Swing_Sound), Brake__Update);
             Table.On(b.gun_Shoot, Brake__Gun_Shoot, Brake__Gun_Shoot__Update);
-            Table.On(Id.slide, Slide, guest.Speed_Add);
+            Table.On(Id.slide, Slide, Slide__Update);
         }
 
         int Swing_Sound => A.Slash_Sound_Swing(guest.dressing_Id[_Dressing._type.handheld]);
@@ -276,8 +276,10 @@ namespace Zuno
                 st.step = 1;
                 return;
             }
+            // Behind the feet, and from under the body on a slope going up, as the player's own brake puffs it.
             var e = G._brake.effect;
-            if (b.speed >= e.speed_Limit && Term__Slot(0)) mag.effect?._Set(Effect__Manager._id.brake_Smoke, common.Point(e.position_Offset), Phy.direction);
+            if (b.speed >= e.speed_Limit && Term__Slot(0))
+                mag.effect?._Set(Effect__Manager._id.brake_Smoke, common.Point(new Vector2(G.Brake__Smoke__Offset_X(Phy), e.position_Offset.y)), Phy.direction);
         }
 
         // The brake speed and slots of the state before go on.
@@ -301,7 +303,15 @@ namespace Zuno
         void Slide(int State)
         {
             state._Set(State);
+            common.Slots(1, G._brake.effect.time_Interval);
             common.Sound(_Sound._id.se.brake);
+        }
+
+        // The received speed carries it down the slope; dust where it rubs, as on the sliding player's own screen.
+        void Slide__Update()
+        {
+            guest.Speed_Add();
+            if (G.Term__Slide__Smoke(Phy, out var at, out int way) && Term__Slot(0)) mag.effect?._Set(Effect__Manager._id.brake_Smoke, at, way);
         }
     }
 }

@@ -20,14 +20,14 @@ namespace Zuno
             int steps = I._stair.step;
             float walk = I._stair.speed.x_Rate, run = walk * I._stair.speed.ratio;
             float walk_Step = G._run.sound.footstep.time, run_Step = G._dash.sound.footstep.time;
-            Table.On(s.up.idle, S => state.Set__Speed_Zero(S, steps, time_Interval_Action));
+            Table.On(s.up.idle, Stair__Up__Idle, Stair__Up__Idle__Update);
             Table.On(s.up.walk, S => Stair_(S, steps, time_Interval_Action), () => Stair__Update(walk, walk_Step, false));
             Table.On(s.up.run, S => Stair_(S, steps, time_Interval_Instant), () => Stair__Update(run, run_Step, true));
-            Table.On(s.down.idle, Stair__Down__Idle);
+            Table.On(s.down.idle, Stair__Down__Idle, Stair__Down__Idle__Update);
             Table.On(s.down.walk, S => Stair_(S, steps, time_Interval_Action), () => Stair__Update(-walk, walk_Step, false));
             Table.On(s.down.run, S => Stair_(S, steps, time_Interval_Instant), () => Stair__Update(-run, run_Step, true));
             var c = Id.climb;
-            Table.On(c.idle, S => Climb__Set(S));
+            Table.On(c.idle, Climb__Idle, Climb__Idle__Update);
             Table.On(c.move.standard, S => Climb__Set(S), Climb__Move__Update);
             Table.On(c.move.fast, Climb__Move__Fast, Climb__Move__Fast__Update);
             Table.On(c.action, S => { state.Set__Speed_Zero(S, 0, time_Interval_Action); common.Action__Effect(A._action.position.toggle.standard); }, common.Action__Update);
@@ -54,10 +54,33 @@ namespace Zuno
             dynamic.Footstep_Start(false);
         }
 
+        // Standing on a stair or hanging on a climb, the arms swing as the player's do; the swing starts from the pose drawn.
+        void Stair__Up__Idle(int State)
+        {
+            state.Set__Speed_Zero(State, I._stair.step, time_Interval_Action);
+            var a = guest._animation;
+            if (guest.image != null) I.Stair_Up_Idle_Animation_Setup(guest.image, guest.dressing_Id, ref a.timer, ref a.arm.right.root.angle, ref a.arm.left.root.angle);
+        }
+
+        void Stair__Up__Idle__Update()
+        {
+            var a = guest._animation;
+            if (guest.image != null) I.Stair_Up_Idle_Animation_Run(guest.image, guest.dressing_Id, ref a.timer, a.arm.right.root.angle, a.arm.left.root.angle);
+        }
+
         void Stair__Down__Idle(int State)
         {
             state.Set__Speed_Zero(State, I._stair.step, time_Interval_Action);
-            if (guest.image != null) I.Stair_Down_Sprite_Refresh(ref guest.image, 3, guest.dressing_Id, sprite.depth_Id);
+            if (guest.image == null) return;
+            I.Stair_Down_Sprite_Refresh(ref guest.image, 3, guest.dressing_Id, sprite.depth_Id);
+            var a = guest._animation;
+            I.Stair_Down_Idle_Animation_Setup(guest.image, guest.dressing_Id, ref a.timer, ref a.arm.right.root.angle, ref a.arm.left.root.angle);
+        }
+
+        void Stair__Down__Idle__Update()
+        {
+            var a = guest._animation;
+            if (guest.image != null) I.Stair_Down_Idle_Animation_Run(guest.image, guest.dressing_Id, ref a.timer, a.arm.right.root.angle, a.arm.left.root.angle);
         }
 
         /// <summary>Up or down at the stair rate of the run speed; the frames step every 0.05 s walking or running.</summary>
@@ -79,6 +102,20 @@ namespace Zuno
         {
             state.Set__Speed_Zero(State, 0, I._climb.sprite.time);
             Climb__Refresh();
+        }
+
+        void Climb__Idle(int State)
+        {
+            Climb__Set(State);
+            var a = guest._animation;
+            if (guest.image != null)
+                I.Climb_Idle_Animation_Setup(guest.image, guest.dressing_Id, ref guest.__state._idle.animation, ref a.timer, ref a.arm.right.root.angle, ref a.arm.left.root.angle);
+        }
+
+        void Climb__Idle__Update()
+        {
+            var a = guest._animation;
+            if (guest.image != null) I.Climb_Idle_Animation_Run(guest.image, guest.dressing_Id, guest.__state._idle.animation, ref a.timer, a.arm.right.root.angle, a.arm.left.root.angle);
         }
 
         void Climb__Refresh()

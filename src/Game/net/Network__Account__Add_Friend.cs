@@ -102,6 +102,7 @@ namespace Zuno
 
         public void _Destory()
         {
+            account.Input_Field__Icon__Loading__Close();
             UI__Menu.Page__Release(ref obj, ref cls);
             search_Cls = null;
             submit_Cls = null;
@@ -125,6 +126,7 @@ namespace Zuno
             cls.Buttons(1);
             cls.Button(0, _search._text.add_Friend, _Palette._green.a._3, _Palette.white);
             False(cls.content__Root);
+            Search__Icon__Hide();
             Search__Message(null, _Palette.white);
             Search__User__Refresh();
             Search__Refresh__Input_Field();
@@ -151,6 +153,12 @@ namespace Zuno
                 Labels_Color(cls.input_Field__Text__Labels, _Palette.black);
             }
             Sprite_Refresh(cls.button__Search__Sprite, _search.is_Allow ? mag.network._sprite_Name.button__Search.on : mag.network._sprite_Name.button__Search.off, 0);
+        }
+
+        void Search__Icon__Hide()
+        {
+            account.Input_Field__Icon__Loading__Close();
+            if (cls != null) Network__Account__Manager.Icon__Hide(cls.Field_Icon);
         }
 
         void Search__Message(string Text, Color Colour)
@@ -187,6 +195,7 @@ namespace Zuno
             {
                 _search.zuno_Id = "";
                 _search.is_Allow = false;
+                Search__Icon__Hide();
                 Search__Message(account._text.characters_Limit, _Palette._brown.b._2);
             }
             else
@@ -194,6 +203,8 @@ namespace Zuno
                 _search.zuno_Id = id;
                 bool own = id == Global.account.zuno_Id;
                 _search.is_Allow = !own;
+                if (!own) Search__Icon__Hide();
+                else if (cls != null) account.Icon__False(cls.Field_Icon);
                 Search__Message(own ? _search._text.same_Your_Id : null, _Palette.red);
             }
             Search__User__Refresh();
@@ -205,13 +216,18 @@ namespace Zuno
             if (!_search.is_Allow) return;
             mag.main.State__Set(S.search.search);
             _search.is_Allow = false;
+            if (cls != null) account.Icon__Loading__Start(cls.Field_Icon);
             Search__Message(null, _Palette.white);
             account.Connect__Timer__Start(account._connect._time.standard);
             mag.network._routine.main = Routines.Start(Search__Search_(_search.zuno_Id), this);
             mag.sound.Tap();
         }
 
-        public void Search__Search__Update() { }
+        /// <summary>The field's icon turns while the search waits for its answer.</summary>
+        public void Search__Search__Update()
+        {
+            if (cls != null) account.Icon__Loading__Update(cls.Field_Icon);
+        }
 
         IEnumerator<object> Search__Search_(string Other)
         {
@@ -240,6 +256,7 @@ namespace Zuno
                     account.User__Set(ref account.user_Select, pieces[1], true);
                     User.reject = false;
                     mag.ui.message.Disable(S.search.main, true);
+                    Search__Icon__Hide();
                     _search.is_User = true;
                     Search__User__Refresh();
                     return;
@@ -258,6 +275,7 @@ namespace Zuno
         public void Search__Search__Fail(string Text)
         {
             mag.ui.message.Disable(S.search.main, true);
+            Search__Icon__Hide();
             _search.is_Allow = true;
             Search__Message(Text, _Palette._brown.b._2);
             Search__Refresh__Input_Field();

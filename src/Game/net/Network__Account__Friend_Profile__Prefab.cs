@@ -17,7 +17,8 @@ namespace Zuno
         public Label[] name__Text__Labels, zuno_Id__Text__Labels, content__Text__Labels, message__Text__Labels;
         public SceneObject name__Gender__Obj;
         public Sprite name__Gender__Sprite;
-        public SceneObject input_Field__Root;
+        public SceneObject input_Field__Root, input_Field__Icon__Root, input_Field__Icon__Pivot;
+        public Sprite input_Field__Icon__Sprite;
         public SceneObject[] input_Field__Text__Objs;
         public Label[] input_Field__Text__Labels;
         public SceneObject search__Root, button__Search__Root, search__Message__Root;
@@ -33,6 +34,11 @@ namespace Zuno
         const int bg = 10, part = 12, text = 20;
         static readonly Color ink = Color.FromBytes(92, 52, 28);
         public const float board_Left_X = -62f, board_Right_X = 14f, text_X = -46f, button_Width = 54f, field_Width = 92f;
+        // The field's state icon sits at its end, inside the frame.
+        const float field_Icon_X = field_Width / 2f - 6f;
+
+        /// <summary>The field's state icon: the search page's check, cross and turning wait.</summary>
+        public Network__Account__Manager.Field_Icon Field_Icon => new Network__Account__Manager.Field_Icon(input_Field__Icon__Root, input_Field__Icon__Pivot, input_Field__Icon__Sprite);
 
         /// <summary>Lays the card out for the reading direction.</summary>
         public void Init()
@@ -58,6 +64,7 @@ namespace Zuno
             input_Field__Root.SetParent(search__Root, false);
             PosSetX(input_Field__Root, -8.5f * d);
             PosSetY(input_Field__Root, 0);
+            PosSetX(input_Field__Icon__Root, field_Icon_X * d);
             PosSetX(button__Search__Root, 59.5f * d);
             PosSetX(search__Message__Root, -65f * d);
             foreach (var l in search__Message__Text__Labels) l.pivot = d > 0 ? Pivot.Left : Pivot.Right;
@@ -138,6 +145,10 @@ namespace Zuno
                 l.height = 10;
             }
             Scene__UI.Collider(field, field_Width + 4, 16);
+            c.input_Field__Icon__Root = Scene__Parts.Node(field, "Icon", field_Icon_X, 0);
+            c.input_Field__Icon__Pivot = Scene__Parts.Node(c.input_Field__Icon__Root, "Pivot");
+            c.input_Field__Icon__Sprite = Scene__UI.Sprite(c.input_Field__Icon__Pivot, "Sprite", "UI_Menu_Account_Input_Field_False", 12, 12, part + 2);
+            c.input_Field__Icon__Root.SetActive(false);
             field.SetActive(false);
 
             // The search line above the card: the id field, its button and a line for what went wrong.

@@ -10,9 +10,20 @@ namespace Zuno
         public sealed class Icon_
         {
             public readonly Sprite_Name sprite_Name = new Sprite_Name();
-            public readonly Loading loading = new Loading();
+            public readonly Loading loading;
+            public Icon_() { loading = new Loading(sprite_Name.loading); }
             public sealed class Sprite_Name { public readonly string _true = "UI_Menu_Account_Input_Field_True", _false = "UI_Menu_Account_Input_Field_False", loading = "UI_Menu_Account_Input_Field_Loading"; }
-            public sealed class Loading { public bool active; public int step = 1; public float timer; public readonly int step_Max = 8; public readonly float time = 0.1f; }
+            public sealed class Loading
+            {
+                public bool active;
+                public int step = 1;
+                public float timer;
+                public readonly int step_Max = 8;
+                public readonly float time = 0.1f;
+                // The two pictures the steps turn between, named once.
+                public readonly string[] names;
+                public Loading(string Name) { names = new[] { Name + "_1", Name + "_2" }; }
+            }
         }
 
         Network__Account__Input_Field__Prefab Field => _input_Field.cls;
@@ -144,44 +155,66 @@ namespace Zuno
 
         // ---- the state icons ----
 
-        void Icon(int Id, string Name, Color Tint)
+        /// <summary>A text field's state icon: its root, the pivot that turns it and its sprite; a null root is no icon.</summary>
+        public struct Field_Icon
         {
-            if (Field == null || Id >= Field.input_Field__Icon__Roots.Length) return;
-            True(Field.input_Field__Icon__Roots[Id]);
-            var s = Field.input_Field__Icon__Sprites[Id];
-            Sprite_Refresh(s, Name, 0);
-            s.color = Tint;
-            Field.input_Field__Icon__Pivots[Id].transform.localEulerAngles = new Vector3(0, 0, 0);
+            public SceneObject root, pivot;
+            public Sprite sprite;
+            public Field_Icon(SceneObject Root, SceneObject Pivot, Sprite Sprite_) { root = Root; pivot = Pivot; sprite = Sprite_; }
+        }
+
+        Field_Icon Row_Icon(int Id) => Field == null || Id >= Field.input_Field__Icon__Roots.Length ? default
+            : new Field_Icon(Field.input_Field__Icon__Roots[Id], Field.input_Field__Icon__Pivots[Id], Field.input_Field__Icon__Sprites[Id]);
+
+        public static void Icon__Show(Field_Icon I, string Name, Color Tint, float Angle = 0f)
+        {
+            if (I.root == null) return;
+            True(I.root);
+            Sprite_Refresh(I.sprite, Name, 0);
+            I.sprite.color = Tint;
+            I.pivot.transform.localEulerAngles = new Vector3(0, 0, Angle);
+        }
+
+        public static void Icon__Hide(Field_Icon I)
+        {
+            if (I.root != null) False(I.root);
         }
 
         public void Input_Field__Icon__True(int Id)
         {
             Input_Field__Icon__Loading__Close();
-            Icon(Id, _icon.sprite_Name._true, _Palette._green.light);
+            Icon__Show(Row_Icon(Id), _icon.sprite_Name._true, _Palette._green.light);
         }
 
-        public void Input_Field__Icon__False(int Id)
+        public void Input_Field__Icon__False(int Id) => Icon__False(Row_Icon(Id));
+
+        /// <summary>The red cross of a refused entry, upright; a turning icon stops.</summary>
+        public void Icon__False(Field_Icon I)
         {
             Input_Field__Icon__Loading__Close();
-            Icon(Id, _icon.sprite_Name._false, _Palette.red);
+            Icon__Show(I, _icon.sprite_Name._false, _Palette.red);
         }
 
-        public void Input_Field__Icon__Close(int Id)
-        {
-            if (Field != null && Id < Field.input_Field__Icon__Roots.Length) False(Field.input_Field__Icon__Roots[Id]);
-        }
+        public void Input_Field__Icon__Close(int Id) => Icon__Hide(Row_Icon(Id));
 
-        /// <summary>The turning icon of a check that runs; it always sits in the first row.</summary>
-        public void Input_Field__Icon__Loading__Start()
+        /// <summary>The turning icon of a check that runs; on the shared panel it always sits in the first row.</summary>
+        public void Input_Field__Icon__Loading__Start() => Icon__Loading__Start(Row_Icon(0));
+
+        public void Input_Field__Icon__Loading__Update() => Icon__Loading__Update(Row_Icon(0));
+
+        public void Input_Field__Icon__Loading__Refresh() => Icon__Loading__Refresh(Row_Icon(0));
+
+        /// <summary>The turning icon in a field: eight steps of a tenth of a second, two pictures turned a quarter at a time.</summary>
+        public void Icon__Loading__Start(Field_Icon I)
         {
             var l = _icon.loading;
             l.active = true;
             l.step = 1;
             l.timer = 0;
-            Input_Field__Icon__Loading__Refresh();
+            Icon__Loading__Refresh(I);
         }
 
-        public void Input_Field__Icon__Loading__Update()
+        public void Icon__Loading__Update(Field_Icon I)
         {
             var l = _icon.loading;
             if (!l.active) return;
@@ -189,16 +222,15 @@ namespace Zuno
             if (l.timer < l.time) return;
             l.timer = 0;
             l.step = l.step % l.step_Max + 1;
-            Input_Field__Icon__Loading__Refresh();
+            Icon__Loading__Refresh(I);
         }
 
         static readonly float[] loading_Angles = { 0, 0, 0, 270, 270, 180, 180, 90, 90 };
 
-        public void Input_Field__Icon__Loading__Refresh()
+        public void Icon__Loading__Refresh(Field_Icon I)
         {
-            var l = _icon.loading;
-            Icon(0, _icon.sprite_Name.loading + "_" + (l.step % 2 == 1 ? "1" : "2"), _Palette.white);
-            if (Field != null) Field.input_Field__Icon__Pivots[0].transform.localEulerAngles = new Vector3(0, 0, loading_Angles[l.step]);
+            int step = _icon.loading.step;
+            Icon__Show(I, _icon.loading.names[step % 2 == 1 ? 0 : 1], _Palette.white, loading_Angles[step]);
         }
 
         public void Input_Field__Icon__Loading__Close() => _icon.loading.active = false;

@@ -422,10 +422,7 @@ namespace Zuno
         {
             var e = G._brake.effect;
             if (System.Math.Abs(Phy.speed.x) < e.speed_Limit || !Term__Slot(0)) return;
-            float x = e.position_Offset.x;
-            bool up = Phy.direction == right ? Phy.slope.left.contact : Phy.slope.right.contact;
-            if (up) x += Phy.collider.size.x * e.slope_Position_X_Ratio;
-            Smoke(Phy.position.world + new Vector2(x * Phy.direction, e.position_Offset.y), Phy.direction);
+            Smoke(Phy.position.world + new Vector2(G.Brake__Smoke__Offset_X(Phy) * Phy.direction, e.position_Offset.y), Phy.direction);
         }
 
         bool Term__Brake__Standard__Carry__Update()
@@ -480,12 +477,7 @@ namespace Zuno
         // ---- slope slide ----
 
         // -1 on a slope that carries the body towards -x, 1 on one towards +x, else 0.
-        int Slide__Side()
-        {
-            if (Phy.slope.left.contact && !Phy.slope.right.contact) return left;
-            if (Phy.slope.right.contact && !Phy.slope.left.contact) return right;
-            return middle;
-        }
+        int Slide__Side() => Character__State__Standard__Ground.Slide__Side(Phy);
 
         public void Slide(bool Is_Speed_Reset)
         {
@@ -510,11 +502,7 @@ namespace Zuno
         // Dust where the body rubs the slope, blown against the way it slides.
         void Slide__Update__Effect()
         {
-            var e = G._slide.effect;
-            int side = Slide__Side();
-            if (!Phy.contact.bottom || side == middle || System.Math.Abs(Phy.speed.x) < e.speed_Limit || !Term__Slot(0)) return;
-            int mirror = Phy.direction == side ? 1 : -1;
-            Smoke(Phy.position.world + new Vector2(e.position_Offset.x * mirror, e.position_Offset.y), Phy.speed.x > 0f ? left : right);
+            if (G.Term__Slide__Smoke(Phy, out var at, out int way) && Term__Slot(0)) Smoke(at, way);
         }
 
         void Slide__Update__Movement()

@@ -508,6 +508,63 @@ namespace Zuno.Tests.net
             else Assert.Equal("bobbob", add._search.zuno_Id);
         }
 
+        [Fact]
+        public void The_search_field_shows_a_cross_for_ones_own_id_and_a_turning_wait_while_the_search_runs()
+        {
+            var add = mag.network.add_Friend;
+            add.Search(add._search._from.menu);
+            var c = add.cls;
+            void Typed(string Text)
+            {
+                add.Search__Input__Input_Field();
+                TextEntry.Text = Text;
+                TextEntry.FeedEnter();
+                Host.Frames(2);
+            }
+            Assert.False(c.input_Field__Icon__Root.activeSelf);
+            Typed("kid123");
+            Assert.True(c.input_Field__Icon__Root.activeInHierarchy);
+            Assert.Equal(("UI_Menu_Account_Input_Field_False", _Palette.red), (c.input_Field__Icon__Sprite.spriteName, c.input_Field__Icon__Sprite.color));
+            Typed("bobbob");
+            Assert.False(c.input_Field__Icon__Root.activeSelf);
+
+            // A server that takes the request and never answers.
+            using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+            silent.Start();
+            var read = Deployment.Read;
+            Deployment.Read = K => K == Deployment.key_Server_Root ? "http://127.0.0.1:" + ((System.Net.IPEndPoint)silent.LocalEndpoint).Port + "/zuno/" : read(K);
+            _Path.url.server = new _Path.Url.Server();
+            try
+            {
+                add.Search__Input__Search();
+                Assert.Equal(_State.network.account.add_Friend.search.search, mag.main.state);
+                // Eight steps of a tenth of a second: two pictures, turned a quarter at a time.
+                var seen = new List<(string, float)>();
+                for (int f = 0; f < 48; f++)
+                {
+                    Host.Frames(1);
+                    Assert.True(c.input_Field__Icon__Root.activeInHierarchy);
+                    var step = (c.input_Field__Icon__Sprite.spriteName, c.input_Field__Icon__Pivot.AngleZ());
+                    if (seen.Count == 0 || seen[seen.Count - 1] != step) seen.Add(step);
+                }
+                const string L = "UI_Menu_Account_Input_Field_Loading";
+                Assert.Equal(new[] { (L + "_1", 0f), (L + "_2", 0f), (L + "_1", 270f), (L + "_2", 270f), (L + "_1", 180f), (L + "_2", 180f), (L + "_1", 90f), (L + "_2", 90f) },
+                    seen.Take(8));
+                // The watchdog gives up at ten seconds: the wait stops and the same id can be searched again.
+                for (int f = 0; f < 700 && mag.main.state == _State.network.account.add_Friend.search.search; f++) Host.Frames(1);
+                Assert.Equal(_State.network.account.add_Friend.search.main, mag.main.state);
+                Assert.False(c.input_Field__Icon__Root.activeSelf);
+                Assert.Equal("Connection timeout.", c.search__Message__Text__Labels[0].text);
+                Assert.True(add._search.is_Allow);
+            }
+            finally
+            {
+                Deployment.Read = read;
+                _Path.url.server = new _Path.Url.Server();
+                mag.account.Connect__Timer__Clear();
+            }
+        }
+
         [Theory]
         [InlineData("found", true, "")]
         [InlineData("Success", false, "User does not exist.")]

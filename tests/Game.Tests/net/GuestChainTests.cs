@@ -54,6 +54,34 @@ namespace Zuno.Tests.net
             Assert.Equal((Of(To), me), (g.state, g.__state._hand_In_Hand.user.back));
         }
 
+        [Theory]
+        [InlineData("head_up", true)]
+        [InlineData("head_down", false)]
+        [InlineData("tail_up", false)]
+        [InlineData("tail_down", true)]
+        public void Standing_on_a_stair_in_a_chain_a_guests_free_arm_takes_the_stairs_ten_degree_sway(string Place, bool Right_Arm)
+        {
+            Ground();
+            int s = Place switch
+            {
+                "head_up" => H.front._front.stair.up.idle, "head_down" => H.front._front.stair.down.idle,
+                "tail_up" => H.back.stair.up.idle, _ => H.back.stair.down.idle,
+            };
+            var g = Arrive("a", X(8), 1, Id.squat.standard);
+            Frames(1);
+            Room.Sync(mag, "a", s, g.phy.position.world, MyBehaviour.right);
+            Assert.Equal(s, g.state);
+            var arm = Right_Arm ? g.image.arm_Right_Upper_Root : g.image.arm_Left_Upper_Root;
+            float Turn(float A, float B) => System.Math.Abs(((B - A) % 360f + 540f) % 360f - 180f);
+            float a0 = arm.AngleZ(), most = 0f;
+            for (int f = 0; f < 120; f++)
+            {
+                Frames(1);
+                most = System.Math.Max(most, Turn(a0, arm.AngleZ()));
+            }
+            Assert.Equal(mag.character.state.standard.interact._stair.idle.animation.offset.angle, most, 0);
+        }
+
         [Fact]
         public void A_received_join_between_two_guests_writes_both_names_and_plays_the_pick_sound()
         {

@@ -71,6 +71,45 @@ namespace Zuno.Tests.net
             Assert.Equal(new[] { Of(First), Of(Second), Of(Third) }, seen);
         }
 
+        [Theory]
+        [InlineData("idle_shy", true)]
+        [InlineData("look_up", true)]
+        [InlineData("look_up_shy", true)]
+        [InlineData("carry", false)]
+        [InlineData("carry_shy", false)]
+        [InlineData("look_up_carry", false)]
+        [InlineData("stair_up_idle", true)]
+        [InlineData("stair_down_idle", true)]
+        [InlineData("climb_idle", true)]
+        public void Standing_still_a_guest_swings_its_arms_and_carrying_something_its_right_arm_alone(string State, bool Both)
+        {
+            Ground();
+            int s = State switch
+            {
+                "idle_shy" => Id.idle.shy, "look_up" => Id.look_Up.standard, "look_up_shy" => Id.look_Up.shy,
+                "carry" => Id.idle.carry, "carry_shy" => Id.idle.carry_Shy, "look_up_carry" => Id.look_Up.carry,
+                "stair_up_idle" => Id.stair.up.idle, "stair_down_idle" => Id.stair.down.idle, _ => Id.climb.idle,
+            };
+            var g = Arrive(6, 1, Id.squat.standard);
+            Frames(1);
+            Room.Sync(mag, "22", s, g.phy.position.world, MyBehaviour.right);
+            Assert.Equal(s, g.state);
+            var im = g.sprite.figure.image;
+            float Right() => im.arm_Right_Upper_Root.AngleZ();
+            float Left() => im.arm_Left_Upper_Root.AngleZ();
+            float Turn(float A, float B) => Math.Abs(((B - A) % 360f + 540f) % 360f - 180f);
+            float r0 = Right(), l0 = Left(), right = 0f, left = 0f;
+            // Over one whole two-second swing.
+            for (int f = 0; f < 120; f++)
+            {
+                Frames(1);
+                right = Math.Max(right, Turn(r0, Right()));
+                left = Math.Max(left, Turn(l0, Left()));
+            }
+            Assert.True(right > 1f, "the right arm stayed still");
+            Assert.Equal(Both, left > 1f);
+        }
+
         [Fact]
         public void A_slap_turns_to_its_second_step_after_its_time_only_while_the_guest_is_seen()
         {
@@ -170,6 +209,88 @@ namespace Zuno.Tests.net
             var b = Arrive(3, 1, Id.brake.gun_Shoot, "23");
             Frames(5);
             Assert.Equal(Id.brake.gun_Shoot, b.state);
+        }
+
+        // ---- dust ----
+
+        // A smooth slope rising to the right from layout column 2, a cell up each cell across, on a floor.
+        void Slope()
+        {
+            var rows = new string[14];
+            for (int i = 0; i < rows.Length; i++)
+            {
+                int r = rows.Length - 1 - i;
+                var c = new string(r == 0 ? '#' : '.', 30).ToCharArray();
+                if (r >= 1 && r <= 12) c[1 + r] = '/';
+                // A block to stand the player on, halfway up, so the whole slope is in view.
+                if (r == 6) for (int x = 11; x < 18; x++) c[x] = '#';
+                rows[i] = new string(c);
+            }
+            World(100, rows);
+            Idle_At(11, 7);
+            Frames(1);
+        }
+
+        /// <summary>The guest's state, place, facing and speed as its device sends them, then frames until it touches the slope.</summary>
+        Guest__Main Sent(int State, Vector2 At, int Facing, float Speed_X)
+        {
+            var g = Arrive(13, 7, Id.idle.standard);
+            Frames(1);
+            var m = mag.multi.world.method.common.guest;
+            Room.Sync(mag, "22", State, At, Facing);
+            Room.Deliver(mag, "22", m.speed.x, Speed_X.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            Assert.Equal(State, g.state);
+            Assert.True(Host.RunUntil(() => g.phy.slope.left.contact, 20), "the guest never reached the slope");
+            return g;
+        }
+
+        /// <summary>The dust started in each frame while Going, with the guest's place before that frame.</summary>
+        System.Collections.Generic.List<(Vector2 before, Effect__Manager.Started e)> Dust(Guest__Main G, int Limit, Func<bool> Going)
+        {
+            var seen = new System.Collections.Generic.List<(Vector2, Effect__Manager.Started)>();
+            for (int f = 0; f < Limit && Going(); f++)
+            {
+                var before = G.phy.position.world;
+                mag.effect.log.Clear();
+                Frames(1);
+                foreach (var e in mag.effect.log) if (e.id == Effect__Manager._id.brake_Smoke) seen.Add((before, e));
+            }
+            return seen;
+        }
+
+        [Theory]
+        [InlineData(-1)]
+        [InlineData(1)]
+        public void A_guest_sliding_down_a_slope_puffs_dust_three_px_from_its_body_blown_back_up(int Facing)
+        {
+            Slope();
+            var g = Sent(Id.slide, new Vector2(X(9) + 8f, Y(8) + 8f), Facing, -120f);
+            var puffs = Dust(g, 20, () => g.phy.slope.left.contact);
+            Assert.True(puffs.Count >= 10, puffs.Count + " puffs");
+            foreach (var (before, e) in puffs)
+            {
+                // Sliding to the left: behind a guest facing that way, in front of one facing up the slope.
+                Assert.Equal((before.x + 3f * Facing, before.y), (e.position.x, e.position.y), new Near(0.01f));
+                Assert.Equal(MyBehaviour.right, e.direction);
+            }
+        }
+
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        public void A_guest_braking_puffs_dust_behind_its_feet_and_from_under_its_body_going_up_a_slope(bool Up)
+        {
+            Slope();
+            var g = Up ? Sent(Id.brake.standard, new Vector2(X(6) + 8f, Y(5) + 8f), MyBehaviour.right, 0f) : Arrive(12, 7, Id.run.standard);
+            if (!Up) g._state.To(Id.brake.standard, false);
+            var puffs = Dust(g, 30, () => g.__state.step == 0 && (!Up || g.phy.slope.left.contact));
+            Assert.True(puffs.Count >= 10, puffs.Count + " puffs");
+            float x = -5f + (Up ? g.phy.collider.size.x : 0f);
+            foreach (var (before, e) in puffs)
+            {
+                Assert.Equal((before.x + x, before.y), (e.position.x, e.position.y), new Near(0.01f));
+                Assert.Equal(MyBehaviour.right, e.direction);
+            }
         }
 
         // ---- airborne ----
