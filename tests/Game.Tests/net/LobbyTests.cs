@@ -612,7 +612,7 @@ namespace Zuno.Tests.net
             Play_On_Hub();
             hub.refuse_Connect = "down";
             List._Start(List._from.quick_Join);
-            Until(() => List.cls.message_Labels[MyBehaviour.bitmap].text == "CONNECT SERVER FAIL");
+            Until(() => List.cls.message_Labels[MyBehaviour.bitmap].text == "NO CONNECTION TO THE SERVER");
             Assert.False(List._refresh.active);
             Assert.False(Shown(List.cls.button_Search_Root));
         }
