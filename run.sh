@@ -9,9 +9,11 @@ ensure_packages "${GAME_PACKAGES[@]}"
 
 out=out/desktop
 stamp="$out/.built"
-# Anything under the sources or assets newer than the last build (a deleted file touches its folder) builds again.
-if [ ! -f "$stamp" ] || [ ! -f "$out/ZunoZuno.dll" ] \
-    || [ -n "$(find src assets Directory.Build.props run.sh \( -name bin -o -name obj \) -prune -o -newer "$stamp" -print -quit 2>/dev/null)" ]; then
+# What the build is made from: every file under the sources and assets with its size and time, the build's own
+# folders (bin, obj) left out, so a file added, changed or deleted builds again and a build elsewhere (the tests')
+# does not. Folders are not counted: another build making its bin or obj in one touches the folder, not a source.
+sources=$(find src assets Directory.Build.props run.sh \( -name bin -o -name obj \) -prune -o -type f -printf '%p %s %T@\n' 2>/dev/null | LC_ALL=C sort | md5sum | cut -d' ' -f1)
+if [ ! -f "$stamp" ] || [ ! -f "$out/ZunoZuno.dll" ] || [ "$(cat "$stamp")" != "$sources" ]; then
     echo "Building the game..." >&2
     rm -f "$stamp"
     # Compiled ahead of time the game starts faster; where that cannot be had, a plain build does.
@@ -19,6 +21,6 @@ if [ ! -f "$stamp" ] || [ ! -f "$out/ZunoZuno.dll" ] \
         echo "Building ahead of time failed; building plainly." >&2
         dotnet publish src/Game.Desktop -c Release -p:PublishReadyToRun=false -o "$out" -v quiet -nologo >&2
     fi
-    touch "$stamp"
+    echo "$sources" >"$stamp"
 fi
 exec dotnet "$out/ZunoZuno.dll" "$@"

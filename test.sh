@@ -60,7 +60,39 @@ fi
 work=$(mktemp -d "$scratch/zuno-test.XXXXXX")
 # A folder of their own beside the work folder: as root PostgreSQL runs as its own user, who cannot enter ours.
 services=$(mktemp -d "${TMPDIR:-/tmp}/zuno-services.XXXXXX")
-trap 'stop_services "$services"; rm -rf "$work"; [ "$scratch" = "${TMPDIR:-/tmp}" ] || rm -rf "$scratch"' EXIT
+# Every process this run started and still runs, the deepest last: its test processes, their game windows and
+# virtual displays.
+descendants() {
+    local p
+    for p in $(ps -o pid= --ppid "$1" 2>/dev/null); do
+        echo "$p"
+        descendants "$p"
+    done
+}
+any_alive() {
+    local p
+    for p; do kill -0 "$p" 2>/dev/null && return 0; done
+    return 1
+}
+# A run that ends early (SIGTERM, Ctrl+C, a failed step) ends what it started before its folders go: each process is
+# asked to stop (a test process then stops its own virtual display), and what still runs after 5 s is killed.
+finish() {
+    local left
+    left=$(descendants $$)
+    if [ -n "$left" ]; then
+        # shellcheck disable=SC2086  # one pid a word
+        kill -TERM $left 2>/dev/null
+        for _ in $(seq 1 50); do any_alive $left || break; sleep 0.1; done
+        # shellcheck disable=SC2086
+        kill -KILL $left 2>/dev/null
+    fi
+    stop_services "$services"
+    rm -rf "$work"
+    [ "$scratch" = "${TMPDIR:-/tmp}" ] || rm -rf "$scratch"
+}
+trap finish EXIT
+trap 'exit 143' TERM
+trap 'exit 130' INT
 mkdir -p "$work/game" "$work/window"
 # The server tests run on SQLite alone and again on a real PostgreSQL and Redis, started here and stopped at the end.
 # The servers do not inherit the run's lock (fd 9): one left behind must not hold up the next run.

@@ -22,25 +22,10 @@ namespace Bench
 
         sealed class Result { public double mean, p99; public long bytes, gcs; public int echoes; }
 
-        internal sealed class Counter : IRelayListener
+        internal sealed class Counter : Zuno.Tests.Quiet_Relay_Listener
         {
             public int method, echoes;
-            public void OnConnected() { }
-            public void OnConnectFailed(string Reason) { }
-            public void OnLobbyJoined() { }
-            public void OnRoomListUpdated() { }
-            public void OnRoomCreated() { }
-            public void OnCreateFailed(string Reason) { }
-            public void OnRoomJoined() { }
-            public void OnJoinFailed(string Reason) { }
-            public void OnPlayerJoined(string Name) { }
-            public void OnPlayerLeft(string Name) { }
-            public void OnMasterChanged(string Name) { }
-            public void OnExpelled(bool Barred) { }
-            public void OnDisconnected(string Reason) { }
-            public void OnReceive(int Method, string Sender, string Data) { if (Method == method) echoes++; }
-            public void OnReceiveVoice(string Sender, float[] Samples, string Second) { }
-            public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) { }
+            public override void OnReceive(int Method, string Sender, string Data) { if (Method == method) echoes++; }
         }
 
         internal static LoopbackRelay Member(LoopbackRelayHub Hub, string Name, IRelayListener L)

@@ -31,7 +31,7 @@ namespace Engine.Desktop
         Affine2 m;
         bool snap;
         // The text run being drawn in the smooth font.
-        float runX, runY, runInv;
+        float runX, runY, runInv, runStretch = 1f;
         XColor runColor;
 
         /// <summary>When set, the next frame is also read back into <see cref="LastFrame"/>.</summary>
@@ -415,9 +415,18 @@ namespace Engine.Desktop
                 float dx = l.effectDistance.x, dy = l.effectDistance.y;
                 if (effect == LabelEffect.Shadow) DrawLines(l, lines, scale, lh, box, top, align, smooth, dx, -dy, shade);
                 else
-                    for (int oy = -1; oy <= 1; oy++)
-                        for (int ox = -1; ox <= 1; ox++)
-                            if (ox != 0 || oy != 0) DrawLines(l, lines, scale, lh, box, top, align, smooth, ox * dx, oy * dy, shade);
+                {
+                    // Smooth letters are thinner than the outline is far: eight copies at its whole distance leave
+                    // stripes of paper between them, so the ring is drawn at every window pixel out to it (at most four).
+                    int rings = smooth ? Math.Clamp((int)MathF.Round(MathF.Max(MathF.Abs(dx), MathF.Abs(dy)) * ppu * MathF.Sqrt(m.c * m.c + m.d * m.d)), 1, 4) : 1;
+                    for (int ring = 1; ring <= rings; ring++)
+                    {
+                        float rx = dx * ring / rings, ry = dy * ring / rings;
+                        for (int oy = -1; oy <= 1; oy++)
+                            for (int ox = -1; ox <= 1; ox++)
+                                if (ox != 0 || oy != 0) DrawLines(l, lines, scale, lh, box, top, align, smooth, ox * rx, oy * ry, shade);
+                    }
+                }
             }
             DrawLines(l, lines, scale, lh, box, top, align, smooth, 0, 0, null);
         }
@@ -435,7 +444,9 @@ namespace Engine.Desktop
                     if (string.IsNullOrEmpty(run.Text)) continue;
                     var col = shade ?? Premultiplied(run.Color);
                     float x = left + run.X * scale;
-                    if (smooth) SmoothRun(l, run.Text, x, lineTop, scale, col);
+                    // The room the layout gave the run: up to the next run, or the line's end.
+                    float laid = ((r + 1 < line.Runs.Count ? line.Runs[r + 1].X : line.Width) - run.X) * scale;
+                    if (smooth) SmoothRun(l, run.Text, x, lineTop, scale, col, laid);
                     else PixelRun(l, run.Text, x, lineTop, scale, col);
                 }
             }
@@ -457,24 +468,31 @@ namespace Engine.Desktop
             }
         }
 
-        void SmoothRun(Label l, string text, float x, float top, float scale, XColor col)
+        void SmoothRun(Label l, string text, float x, float top, float scale, XColor col, float laid)
         {
             // Glyphs are rasterised at the size they cover on screen, then laid back into world pixels.
             float worldSize = l.fontSize * scale;
             float sy = MathF.Sqrt(m.c * m.c + m.d * m.d);
             int pixels = Math.Max(1, (int)MathF.Round(worldSize * sy * ppu));
             float k = pixels / worldSize;
+            var font = fonts.At(pixels);
+            float spacing = l.spacingX * scale * k;
             runX = x;
             runY = top;
             runInv = 1f / k;
             runColor = col;
-            fonts.At(pixels).DrawText(this, text, XVector2.Zero, XColor.White, 0f, XVector2.Zero, null, 0f, l.spacingX * scale * k, 0f);
+            // At a small size each letter's advance is rounded to whole pixels, so a run can stand a unit or two wider
+            // (or narrower) than the layout measured it: its letters are set where the layout put them.
+            float drawn = font.MeasureString(text, null, spacing).X * runInv;
+            runStretch = drawn > 0f && laid > 0f ? laid / drawn : 1f;
+            font.DrawText(this, text, XVector2.Zero, XColor.White, 0f, XVector2.Zero, null, 0f, spacing, 0f);
+            runStretch = 1f;
         }
 
         void IFontStashRenderer.Draw(Texture2D texture, XVector2 pos, XRect? src, XColor color, float rotation, XVector2 scale, float depth)
         {
             var r = src ?? new XRect(0, 0, texture.Width, texture.Height);
-            float x0 = runX + pos.X * runInv, y1 = runY - pos.Y * runInv;
+            float x0 = runX + pos.X * runInv * runStretch, y1 = runY - pos.Y * runInv;
             float x1 = x0 + r.Width * scale.X * runInv, y0 = y1 - r.Height * scale.Y * runInv;
             var q = new Quad(x0, y0, x1, y1, r.X, r.Y + r.Height, r.X + r.Width, r.Y);
             Emit(texture, runColor, q, 1f / texture.Width, 1f / texture.Height);

@@ -32,14 +32,45 @@ namespace Engine.Desktop
         {
             if (string.IsNullOrEmpty(text)) return (0f, 0f);
             if (!DrawsDynamic(kind)) return (0f, size * 7f / TextMetrics.BitmapBaseSize);
-            float top = float.MaxValue, bottom = float.MinValue;
+            var (_, top, _, bottom) = Glyph_Bounds(size, text);
+            return (top, bottom);
+        }
+
+        // The smooth letters' inked box, from where the pen starts and the line's top; all zero for no ink.
+        (float left, float top, float right, float bottom) Glyph_Bounds(int size, string text)
+        {
+            float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
             foreach (var g in dynamic.At(size * MeasureScale).GetGlyphs(text, Microsoft.Xna.Framework.Vector2.Zero))
             {
                 if (g.Bounds.Width <= 0 || g.Bounds.Height <= 0) continue;
+                left = System.Math.Min(left, g.Bounds.Left);
                 top = System.Math.Min(top, g.Bounds.Top);
+                right = System.Math.Max(right, g.Bounds.Right);
                 bottom = System.Math.Max(bottom, g.Bounds.Bottom);
             }
-            return top > bottom ? (0f, 0f) : (top / MeasureScale, bottom / (float)MeasureScale);
+            if (left > right) return (0f, 0f, 0f, 0f);
+            return (left / MeasureScale, top / MeasureScale, right / (float)MeasureScale, bottom / (float)MeasureScale);
+        }
+
+        /// <summary>
+        /// Where a line's letters are inked across, from where the pen starts: a smooth font's letters may reach out of
+        /// their advances (an Arabic tail to the left of the first). The pixel font inks five of a character's six columns.
+        /// </summary>
+        public (float left, float right) Ink_Across(FontKind kind, int size, string text)
+        {
+            if (string.IsNullOrEmpty(text)) return (0f, 0f);
+            if (!DrawsDynamic(kind))
+            {
+                int last = text.Length - 1;
+                while (last >= 0 && text[last] == ' ') last--;
+                int first = 0;
+                while (first <= last && text[first] == ' ') first++;
+                if (first > last) return (0f, 0f);
+                float advance = PixelAdvance(size);
+                return (first * advance, last * advance + size * 5f / TextMetrics.BitmapBaseSize);
+            }
+            var (left, _, right, _) = Glyph_Bounds(size, text);
+            return (left, right);
         }
 
         /// <summary>How far one pixel-font character moves the pen at a size.</summary>

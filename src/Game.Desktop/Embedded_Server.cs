@@ -28,7 +28,7 @@ namespace Zuno.Desktop
         static string data_Dir;
         static Task starting;
         static Timer watch;
-        static int checking, silent;
+        static int checking, silent, shared;
         static bool stopped;
 
         /// <summary>Starts the server beside the frames once the title scene has drawn its first frame.</summary>
@@ -39,13 +39,24 @@ namespace Zuno.Desktop
             obj.AddComponent<Starter>();
         }
 
-        /// <summary>Waits for the title's first frame, then looks for a server and starts one on a pool thread.</summary>
+        /// <summary>
+        /// Waits for the title's first frame, then looks for a server and starts one on a pool thread. When the look
+        /// finds another game's server, the player is told so once, in play: a second window is not quietly a room of
+        /// the first one's server.
+        /// </summary>
         sealed class Starter : Component
         {
             int title_Frames;
+            bool looking;
 
             public override void Update()
             {
+                if (looking)
+                {
+                    if (Volatile.Read(ref shared) == 1) Tell__Shared();
+                    else if (starting.IsCompleted) SceneObject.Destroy(gameObject);
+                    return;
+                }
                 if (SceneManager.ActiveSceneName != Global._application_Level.title && title_Frames == 0) return;
                 if (title_Frames++ < 1) return;
                 // Read here, on the game's thread: the settings and the data folder are the game's.
@@ -54,7 +65,20 @@ namespace Zuno.Desktop
                     root = r;
                     data_Dir = Path.Combine(Storage.PersistentDataPath, "server");
                     starting = Task.Run(Start__If_Needed);
+                    looking = true;
+                    return;
                 }
+                SceneObject.Destroy(gameObject);
+            }
+
+            // Once play has begun: the note shows over play and ends with it, as every note does.
+            void Tell__Shared()
+            {
+                var main = SceneManager.FindObjectOfType<Main>();
+                if (main?.mag?.ui == null || main.state != _State.gameplay.active) return;
+                var ui = main.mag.ui;
+                ui.Note(ui._shared_Server._text.content, ui._note.times.standard);
+                Log.Info("The player is told on screen that this game uses another game's server.");
                 SceneObject.Destroy(gameObject);
             }
         }
@@ -66,6 +90,7 @@ namespace Zuno.Desktop
             if (Term__Answers(root))
             {
                 Log.Info("The game uses the server already answering at " + Address() + ".");
+                Volatile.Write(ref shared, 1);
                 lock (gate) if (!stopped) watch = new Timer(_ => Check(), null, Watch_Seconds * 1000, Watch_Seconds * 1000);
                 return;
             }

@@ -73,7 +73,14 @@ namespace Zuno.Server
                     return new Relay_Transport(o, sp.GetRequiredService<ILoggerFactory>());
                 });
             builder.Logging.ClearProviders();
-            if (!Quiet) builder.Logging.AddSimpleConsole(c => c.SingleLine = true);
+            // Each line with its time in UTC to the millisecond, as the game's own log has it.
+            if (!Quiet)
+                builder.Logging.AddSimpleConsole(c =>
+                {
+                    c.SingleLine = true;
+                    c.UseUtcTimestamp = true;
+                    c.TimestampFormat = "yyyy-MM-dd'T'HH:mm:ss.fff'Z' ";
+                });
             builder.Logging.SetMinimumLevel(LogLevel.Warning);
             // What one connection may hold before it must wait for the server to read on.
             builder.WebHost.ConfigureKestrel(k => k.Limits.MaxRequestBufferSize = transport_Buffer_Bytes);

@@ -6,10 +6,12 @@ using Zuno;
 namespace Window.Pages
 {
     /// <summary>
-    /// Every menu page in the language the game started in, and again in each next language asked for (chosen on the
-    /// language page), measured as the window's own fonts lay it out: each shown
-    /// label stays clear of the icons of its row or button and inside the frame it sits on, and the candy counter
-    /// covers no button of the page. Each finding is a "probe: FAIL" line; each page keeps a picture.
+    /// Every menu page, the storage shelf, the sky window on each tab, and the network menu and lobby pages down to a
+    /// room list of other players' rooms (on an in-process relay), in the language the game started in and again in
+    /// each next language asked for (chosen on the language page), measured as the window's own fonts draw them: each
+    /// shown label's letters stay clear of the icons of its row or button and inside the frame it sits on (inside its
+    /// outline and bevel), what the sky window holds stays inside its wood, no page count reads backwards, and the
+    /// candy counter covers no button of the page. Each finding is a "probe: FAIL" line; each page keeps a picture.
     /// </summary>
     public sealed class Layout : Walker
     {
@@ -17,17 +19,7 @@ namespace Window.Pages
         readonly List<Sprite> sprites = new List<Sprite>();
         readonly List<BoxCollider> buttons = new List<BoxCollider>();
 
-        static Rect World(Transform T, Rect Local)
-        {
-            var m = T.WorldMatrix;
-            var a = m.Apply(new Vector2(Local.xMin, Local.yMin));
-            var b = m.Apply(new Vector2(Local.xMax, Local.yMax));
-            var c = m.Apply(new Vector2(Local.xMin, Local.yMax));
-            var d = m.Apply(new Vector2(Local.xMax, Local.yMin));
-            float x0 = Mathf.Min(Mathf.Min(a.x, b.x), Mathf.Min(c.x, d.x)), x1 = Mathf.Max(Mathf.Max(a.x, b.x), Mathf.Max(c.x, d.x));
-            float y0 = Mathf.Min(Mathf.Min(a.y, b.y), Mathf.Min(c.y, d.y)), y1 = Mathf.Max(Mathf.Max(a.y, b.y), Mathf.Max(c.y, d.y));
-            return new Rect(x0, y0, x1 - x0, y1 - y0);
-        }
+        static Rect World(Transform T, Rect Local) => Drawn.World(T, Local);
 
         // The text as printed, round the label's pivot, not the box it was given.
         static Rect Printed(Label L)
@@ -69,11 +61,12 @@ namespace Window.Pages
 
         readonly List<Sprite> around = new List<Sprite>();
 
-        // The frame a text sits on: the smallest sprite under its middle, at least as tall as the text, in its row or,
-        // where the row has none (a choice inside a longer row), in the nearest node above that has one.
+        // The frame a text sits on: the smallest sprite under its middle, at least as tall or as wide as the text (a
+        // caption of two lines is still its button's), in its row or, where the row has none (a choice inside a
+        // longer row), in the nearest node above that has one.
         Sprite Frame_Of(Label L, SceneObject Row, Rect Box_)
         {
-            for (var o = Row; o != null && o != menu.root; o = o.Parent)
+            for (var o = Row; o != null && o != measured_Root; o = o.Parent)
             {
                 around.Clear();
                 o.GetComponentsInChildren(around, false);
@@ -83,7 +76,7 @@ namespace Window.Pages
                 {
                     if (!Shown(s) || string.IsNullOrEmpty(s.spriteName)) continue;
                     var b = Box(s);
-                    if (!Holds(b, Box_.center) || b.height < Box_.height) continue;
+                    if (!Holds(b, Box_.center) || b.height < Box_.height && b.width < Box_.width) continue;
                     float area = b.width * b.height;
                     if (area < best_Area) { best = s; best_Area = area; }
                 }
@@ -134,30 +127,54 @@ namespace Window.Pages
             return found;
         }
 
-        void Measure(string Page)
+        // The root of what is measured now: the menu, or a panel of the HUD.
+        SceneObject measured_Root;
+
+        /// <summary>The menu's page, or with Root a panel of the HUD: its labels against their frames and icons, its buttons apart.</summary>
+        void Measure(string Page, SceneObject Root = null)
         {
             int found = 0;
+            measured_Root = Root ?? menu.root;
+            bool is_Menu = Root == null;
             prices.Clear();
             labels.Clear();
-            menu.root.GetComponentsInChildren(labels, false);
+            measured_Root.GetComponentsInChildren(labels, false);
             foreach (var l in labels)
             {
                 if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
-                var box = Printed(l);
+                var box = Drawn.Text(l);
                 if (box.width < 1f) continue;
+                // A page count reads page / pages; a backslash is a mirrored text shown unmirrored.
+                if (l.text.IndexOf('\\') >= 0)
+                {
+                    found++;
+                    Check(false, Page + ": \"" + l.text + "\" shows a backslash");
+                }
                 var row = Row_Of(l);
                 if (row == null) continue;
                 sprites.Clear();
                 row.GetComponentsInChildren(sprites, false);
                 // An item's price tag hangs on the corner of its slot, over the slot's edge, on purpose; the price
                 // keeps to its tag.
-                if (Price_Tag(l, sprites)) { found += Price(Page, l, box); continue; }
+                if (Price_Tag(l, sprites)) { found += Price(Page, l, Drawn.Text(l, false)); continue; }
                 var frame = Frame_Of(l, row, box);
+                // A count on its badge, which stands over its button's corner on purpose, keeps to its badge.
+                if (frame != null && frame.spriteName == "UI_Menu_Badge")
+                {
+                    if (!Inside(box, Drawn.Inside(frame), 0.75f))
+                    {
+                        found++;
+                        Check(false, Page + ": the count \"" + l.text + "\" " + Text(box) + " runs out of its badge " + Text(Drawn.Inside(frame)));
+                    }
+                    continue;
+                }
                 string name = "\"" + l.text.Replace("\n", " ") + "\"";
-                if (frame != null && !Inside(box, Box(frame), 1f))
+                // The letters keep inside the frame's own outline and bevel, not only inside its picture.
+                // Less than one of the art's pixels over is the letters' own soft edge.
+                if (frame != null && !Inside(box, Drawn.Inside(frame), 0.75f))
                 {
                     found++;
-                    Check(false, Page + ": " + name + " " + Text(box) + " runs out of its frame " + frame.spriteName + " " + Text(Box(frame)));
+                    Check(false, Page + ": " + name + " " + Text(box) + " runs out of its frame " + frame.spriteName + " " + Text(Drawn.Inside(frame)));
                 }
                 foreach (var s in sprites)
                 {
@@ -183,7 +200,7 @@ namespace Window.Pages
             // A label of one button or row never reaches into another button (a page count into its arrows), and no
             // two buttons overlap, the bottom button counted with the bar it sits in.
             buttons.Clear();
-            menu.root.GetComponentsInChildren(buttons, false);
+            measured_Root.GetComponentsInChildren(buttons, false);
             var live = buttons.FindAll(b => b.enabled && b.gameObject.activeInHierarchy);
             Rect Button_Box(BoxCollider B)
             {
@@ -198,7 +215,8 @@ namespace Window.Pages
             foreach (var l in labels)
             {
                 if (!Shown(l) || string.IsNullOrWhiteSpace(l.text)) continue;
-                var box = Printed(l);
+                // The letters themselves; an outline may lean on a neighbour's edge.
+                var box = Drawn.Text(l, false);
                 var row = Row_Of(l);
                 foreach (var b in live)
                 {
@@ -219,14 +237,18 @@ namespace Window.Pages
                     bool nested = false;
                     for (var p = a.Parent; p != null && !nested; p = p.Parent) nested = p == c2;
                     for (var p = c2.Parent; p != null && !nested; p = p.Parent) nested = p == a;
-                    if (nested || Overlap(Button_Box(live[i]), Button_Box(live[j])) <= 1f) continue;
+                    // A board that takes the taps around its buttons holds them.
+                    var ba = Button_Box(live[i]);
+                    var bc = Button_Box(live[j]);
+                    if (Inside(ba, bc, 0f) || Inside(bc, ba, 0f)) continue;
+                    if (nested || Overlap(ba, bc) <= 1f) continue;
                     found++;
                     Check(false, Page + ": the buttons " + a.Name + " " + Text(Button_Box(live[i])) + " and " + c2.Name + " " + Text(Button_Box(live[j])) + " overlap");
                 }
 
             // The candy counter stands over the menus; it must leave every button of the page free.
             var c = mag.ui.currency;
-            if (c?.root != null && c.root.activeInHierarchy)
+            if (is_Menu && c?.root != null && c.root.activeInHierarchy)
             {
                 sprites.Clear();
                 c.root.GetComponentsInChildren(sprites, false);
@@ -246,8 +268,153 @@ namespace Window.Pages
                 }
             }
             found += Prices_Apart(Page);
-            found += Toast(Page);
+            if (is_Menu) found += Toast(Page);
+            found += extra_Found;
+            extra_Found = 0;
             if (found == 0) Check(true, Page + " lays out clear");
+        }
+
+        // Findings of a step's own checks before its measure, counted with the measure's.
+        int extra_Found;
+
+        readonly List<Sprite> held = new List<Sprite>();
+
+        // What a board holds keeps inside its wood: every shown picture under Root but the board and those of Except.
+        void Within(string Page, SceneObject Root, Sprite Board, params SceneObject[] Except)
+        {
+            var room = Drawn.Room(Board);
+            held.Clear();
+            Root.GetComponentsInChildren(held, false);
+            foreach (var s in held)
+            {
+                if (s == Board || !Shown(s) || string.IsNullOrEmpty(s.spriteName)) continue;
+                bool apart = false;
+                foreach (var e in Except) for (var o = s.gameObject; o != null && !apart; o = o.Parent) apart = o == e;
+                if (apart) continue;
+                var b = Box(s);
+                if (Inside(b, room, 0.25f)) continue;
+                extra_Found++;
+                Check(false, Page + ": " + s.spriteName + " " + Text(b) + " is not inside its board " + Board.spriteName + " " + Text(room));
+            }
+        }
+
+        static Sprite Named(SceneObject Root, string Name)
+        {
+            var all = new List<Sprite>();
+            Root.GetComponentsInChildren(all, true);
+            return all.Find(s => s.spriteName == Name);
+        }
+
+        // A panel of the HUD, once it stands still: what its board holds, its labels, a picture.
+        IEnumerator Panel(string Name, SceneObject Root, Sprite Board, params SceneObject[] Except)
+        {
+            yield return Wait(12);
+            if (Board != null) Within(Name, Root, Board, Except);
+            Measure(Name, Root);
+            yield return Shot(Name);
+        }
+
+        // The storage shelf on both its pages, and the sky window on each of its tabs, opened by their buttons.
+        IEnumerator Hud()
+        {
+            var gp = mag.ui.gameplay;
+            var st = gp.storage;
+            var w = gp.window;
+            var board = Named(w.root, "UI_Menu_Bg");
+            yield return Tap(st.button_Obj);
+            yield return Until(() => st.enable, 60, "the storage shelf opens");
+            if (st.page != 1) yield return Tap(st.button_Toggle_Obj);
+            // The shelf's round buttons stand over its edges as drawn; its labels are measured.
+            yield return Panel("storage_1", st.root, null);
+            foreach (var (button, tab, name) in new[] { (st.button_Weather_Obj, w._states.weather, "sky_weather"), (st.button_Period_Obj, w._states.period, "sky_period"),
+                (st.button_Background_Obj, w._states.background, "sky_background") })
+            {
+                yield return Tap(button);
+                yield return Until(() => w.active && w.state == tab, 60, name + " opens");
+                yield return Panel(name, w.root, board, w.close__Root);
+            }
+            yield return Tap(st.button_Toggle_Obj);
+            yield return Until(() => st.page == 2 && !w.active, 30, "the shelf turns to its second page and the sky window closes");
+            yield return Panel("storage_2", st.root, null);
+            yield return Tap(st.button_Camera_Obj);
+            yield return Until(() => w.active && w.state == w._states.camera, 60, "sky_camera opens");
+            yield return Panel("sky_camera", w.root, board, w.close__Root);
+            yield return Tap(w.close__Root);
+            yield return Until(() => !w.active, 30, "the sky window closes");
+            yield return Tap(st.button_Toggle_Obj);
+            yield return Until(() => st.page == 1, 30, "the shelf turns back to its first page");
+            yield return Tap(st.button_Obj);
+            yield return Until(() => !st.enable, 30, "the storage shelf closes");
+        }
+
+        // Rooms of other players in the lobby: a long name, a private one, names in Cyrillic and in Arabic script.
+        bool rooms_Made;
+
+        void Rooms()
+        {
+            if (rooms_Made || !(Network__Multiplayer__Relay.service is LoopbackRelay game)) return;
+            rooms_Made = true;
+            foreach (var (host, room, type, width, height, guests) in new[] { ("7101", "The Great Castle of Candy Land", 0, 800, 400, 3), ("7102", "Secret den", 1, 100, 100, 0),
+                ("7103", "Замок у озера", 0, 400, 200, 2), ("7104", "قلعة البحيرة", 0, 300, 200, 1) })
+            {
+                var e = lobby_Hub.Endpoint(host);
+                To_Lobby(e);
+                e.CreateRoom(room, type, width, height, type == 1 ? "123456" : "");
+                e.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
+                for (int g = 0; g < guests; g++)
+                {
+                    var j = lobby_Hub.Endpoint(host + "-" + g);
+                    To_Lobby(j);
+                    j.JoinRoom(room, type == 1 ? "123456" : "");
+                    j.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
+                }
+            }
+        }
+
+        void To_Lobby(LoopbackRelay E)
+        {
+            E.Settings(_Network.App_Id_Main(), "");
+            E.Connect(_Network.servers?[0] ?? "us", Global._version.binary);
+            E.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
+            E.JoinLobby();
+            E.Pump(Zuno.Tests.Quiet_Relay_Listener.one);
+        }
+
+        /// <summary>The in-process relay the game plays on in this walk, where the other players' rooms are.</summary>
+        public LoopbackRelayHub lobby_Hub;
+
+        // The network menu and the lobby's pages, each opened as its button opens it, to the room list.
+        IEnumerator Lobby()
+        {
+            var single = mag.network.single;
+            var world = single.multiplayer.world;
+            var c = mag.network.create_Configure;
+            var W = _State.network.single._multiplayer.world;
+            Rooms();
+            yield return Open(mag.ui.gameplay.button_Network_Obj, _State.network.single.menu, "network");
+            foreach (var (open, st, name) in new (System.Action, int, string)[] { (single.Multiplayer, W.main, "multiplayer"), (world.create.Process, W.create.process.main, "create"),
+                (world.create.Process__Input__Configure, W.create.room_Name.main, "room_name"), (c.Room_Name__Input__Button_Bottom, W.create.type.main, "room_type"),
+                (c.Type__Input__Button_Bottom, W.create.region, "region"), (world.region.Input__Bottom_Button, W.create.setting.main, "host_setting") })
+            {
+                open();
+                yield return Until(() => state == st, 90, name + " opens");
+                yield return Page(name);
+            }
+            c.Setting__Back();
+            world.region.Back();
+            c.Type__Back();
+            c.Room_Name__Back();
+            world.join.Process();
+            yield return Until(() => state == W.join.process, 90, "join opens");
+            yield return Page("join");
+            world.join.Process__Input__Quick_Join();
+            var list = mag.network.select_Room;
+            yield return Until(() => state == W.join.select_Room && list.cls != null && list.room_Info.lists.Count == 4, 300, "the room list shows the four rooms");
+            yield return Page("room_list");
+            list._Destory();
+            menu.Close(false);
+            yield return Until(() => state == _State.gameplay.active, 90, "back to play");
+            yield return Wait(5);
         }
 
         // The page whose step raised the toast shown, if one is.
@@ -548,6 +715,8 @@ namespace Window.Pages
             yield return Back(_State.gameplay.active);
             yield return Open(bar.button_Dressing_Obj, m.dressing, "dressing_menu");
             yield return Back(_State.gameplay.active);
+            yield return Hud();
+            yield return Lobby();
         }
     }
 }

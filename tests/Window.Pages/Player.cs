@@ -19,7 +19,7 @@ namespace Window.Pages
             yield return Until(() => state == m.shop, 60, "SHOP opens the shop page");
             yield return Shot("shop");
             yield return Tap(menu.button_3_Rows.objs[0]);
-            yield return Until(() => state == m.get_Candys, 60, "GET CANDYS opens the free-candy page");
+            yield return Until(() => state == m.get_Candys, 60, "GET CANDIES opens the free-candy page");
             Check(menu.get_Candy.button_Price_Labels[0].text == menu.get_Candy._text.free, "the free button says Free");
             yield return Shot("free_candy");
             yield return Tap(menu.close__Root);
@@ -162,7 +162,7 @@ namespace Window.Pages
             yield return Tap(mag.ui.gameplay.button_Menu_Obj);
             yield return Until(() => state == m.main, 60, "the main page for the settings");
             yield return Tap(menu.button_1_Rows.objs[5]);
-            yield return Until(() => state == m.setting, 60, "SETTING opens the settings page");
+            yield return Until(() => state == m.setting, 60, "SETTINGS opens the settings page");
             yield return Shot("settings");
             yield return Tap(menu.button_1_Rows.objs[0]);
             yield return Until(() => state == m._setting.sound, 60, "SOUND opens the sliders");
@@ -189,7 +189,7 @@ namespace Window.Pages
 
             // Arabic: the language page's first page, and every page mirrored after it.
             yield return Tap(menu.button_1_Rows.objs[5]);
-            yield return Until(() => state == m.setting, 60, "SETTING again");
+            yield return Until(() => state == m.setting, 60, "SETTINGS again");
             yield return Tap(menu.button_1_Rows.objs[5]);
             yield return Until(() => state == m._setting.language, 60, "LANGUAGE opens the language page");
             var language = menu.setting.language;
@@ -225,7 +225,7 @@ namespace Window.Pages
             yield return Until(() => menu.main._main.page == 1, 30, "back to the first page");
             yield return Shot("task_badge");
             yield return Tap(menu.button_1_Rows.objs[4]);
-            yield return Until(() => state == m.task, 60, "TASK opens the task page");
+            yield return Until(() => state == m.task, 60, "TASKS opens the task page");
             yield return Shot("task_page");
             int candy = Global.currency.candy;
             yield return Tap(menu.task.cls.reward_Button_Objs[_Task._id.rate_It % menu.task.cls.objs.Length]);

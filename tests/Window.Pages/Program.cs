@@ -39,6 +39,9 @@ namespace Window.Pages
                     var layout = o.AddComponent<Layout>();
                     layout.languages = Names("ZUNO_PAGES_LANGUAGES") ?? Array.Empty<string>();
                     layout.measured = Names("ZUNO_PAGES_MEASURED");
+                    // The lobby on an in-process relay, where the walk puts other players' rooms.
+                    layout.lobby_Hub = new LoopbackRelayHub();
+                    Network__Multiplayer__Relay.service = layout.lobby_Hub.Endpoint("");
                     p = layout;
                 }
                 else p = o.AddComponent<Player>();

@@ -116,7 +116,7 @@ namespace Window.Probe
                 // The menu draws the badges again when the polls bring the news.
                 var acc = mag.account;
                 yield return Wait(() => acc._check__Message.prompt > 0 && acc._check__Friend_Verify.prompt > 0);
-                // The "Login success." note fades first, so the picture shows both badges.
+                // The "Logged in." note fades first, so the picture shows both badges.
                 yield return Until(() => !mag.ui._note.is_Active, 300);
                 yield return Shot("login-menu-badges", Global.account.is_Logined && State == a.main && acc._check__Message.prompt == 1 && acc._check__Friend_Verify.prompt == 1);
 

@@ -145,7 +145,7 @@ namespace Window.Probe
                 Global.multiplayer.world.server_Id = _Network.server.id.us_East;
                 var hub = new LoopbackRelayHub();
                 Network__Multiplayer__Relay.service = hub.Endpoint("");
-                var quiet = new Quiet();
+                var quiet = Zuno.Tests.Quiet_Relay_Listener.one;
                 int player = 7100;
                 LoopbackRelay In_Lobby()
                 {
@@ -428,26 +428,6 @@ namespace Window.Probe
                 mag.guest.Clear();
                 n.state = n._state.single;
                 yield return Frames(5);
-            }
-
-            sealed class Quiet : IRelayListener
-            {
-                public void OnConnected() { }
-                public void OnConnectFailed(string Reason) { }
-                public void OnLobbyJoined() { }
-                public void OnRoomListUpdated() { }
-                public void OnRoomCreated() { }
-                public void OnCreateFailed(string Reason) { }
-                public void OnRoomJoined() { }
-                public void OnJoinFailed(string Reason) { }
-                public void OnPlayerJoined(string Name) { }
-                public void OnPlayerLeft(string Name) { }
-                public void OnMasterChanged(string Name) { }
-                public void OnExpelled(bool Barred) { }
-                public void OnDisconnected(string Reason) { }
-                public void OnReceive(int Method, string Sender, string Data) { }
-                public void OnReceiveVoice(string Sender, float[] Samples, string Second) { }
-                public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) { }
             }
         }
     }

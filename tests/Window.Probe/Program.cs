@@ -48,18 +48,23 @@ namespace Window.Probe
             if (System.Array.IndexOf(args, "--menus") >= 0) return ItemMenus.Run(System.Array.FindAll(args, a => a != "--menus"));
             if (System.Array.IndexOf(args, "--text-tiles") >= 0) return Text_Tiles.Run(System.Array.FindAll(args, a => a != "--text-tiles"));
             if (System.Array.IndexOf(args, "--candy-counter") >= 0) return Candy_Counter.Run(System.Array.FindAll(args, a => a != "--candy-counter"));
-            // "--card scripts" shows the script sizes card instead of the test card.
+            // "--card scripts" shows the script sizes card instead of the test card, "--card captions" the long captions.
             string card = "Card";
             var rest = new List<string>();
             for (int i = 0; i < args.Length; i++)
             {
-                if (args[i] == "--card" && i + 1 < args.Length) card = args[++i] == "scripts" ? "Scripts" : "Card";
+                if (args[i] == "--card" && i + 1 < args.Length)
+                {
+                    string c = args[++i];
+                    card = c == "scripts" ? "Scripts" : c == "captions" ? "Captions" : "Card";
+                }
                 else rest.Add(args[i]);
             }
             var options = DesktopOptions.FromCommandLine(rest.ToArray());
             var host = new DesktopHost(options);
             SceneManager.RegisterScene("Card", TestCard.Build);
             SceneManager.RegisterScene("Scripts", ScriptsCard.Build);
+            SceneManager.RegisterScene("Captions", CaptionsCard.Build);
             SceneManager.LoadScene(card);
             host.Run();
             return 0;

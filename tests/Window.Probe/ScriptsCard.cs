@@ -26,7 +26,8 @@ namespace Window.Probe
 
         public const float Left = -104;
 
-        public static void Build()
+        /// <summary>The camera of a card of letters on black, the virtual screen's height tall.</summary>
+        public static void Black_Camera()
         {
             var camObj = new SceneObject("Camera");
             var cam = camObj.AddComponent<Camera>();
@@ -34,6 +35,11 @@ namespace Window.Probe
             cam.clearToColor = true;
             cam.backgroundColor = Color.black;
             cam.viewHeight = 120;
+        }
+
+        public static void Build()
+        {
+            Black_Camera();
             var text = new System.Text.StringBuilder();
             foreach (var w in Words) text.Append(text.Length > 0 ? " " : "").Append('[').Append(w.colour).Append(']').Append(w.text).Append("[-]");
             foreach (var (size, scale, y) in Rows)

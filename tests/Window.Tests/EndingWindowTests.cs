@@ -110,6 +110,43 @@ namespace Window.Tests
         }
 
         [Fact]
+        public void A_second_game_on_the_first_ones_server_says_so_on_screen_once_it_plays()
+        {
+            if (!WindowRun.DisplayAvailable(out var why)) { output.WriteLine("Not run: " + why); return; }
+            string root = Path.Combine(Path.GetTempPath(), "zuno-shared-" + Guid.NewGuid().ToString("N"));
+            const string told = "The player is told on screen that this game uses another game's server.";
+            try
+            {
+                int port = Free_Port();
+                using var first = new Live_Game(Device(root, "first", port), "--scale", "1");
+                first.Wait_Output("The game's server runs inside the game at http://127.0.0.1:" + port);
+                // Into play through the title, where the note comes once the world is there.
+                using var second = new Live_Game(Device(root, "second", port), "--scale", "2", "--tap", "214,120@100");
+                second.Wait_Output(told);
+                // While the note stands: it grows in a fifth of a second and stays two.
+                second.Wait_Frame("Main", second.Frame().frames + 20);
+                second.Signal(Live_Game.SIGTERM);
+                Assert.Equal(0, second.Ended(10));
+                Assert.Single(second.run.Output.Split('\n'), l => l.Contains(told));
+                // The note's white letters across its bar at the bottom of the last picture; play has none there.
+                var shot = WindowRun.Read(second.shot);
+                int white = 0;
+                for (int y = shot.Height - 40; y < shot.Height - 8; y++)
+                    for (int x = 0; x < shot.Width; x++)
+                    {
+                        int i = (y * shot.Width + x) * 4;
+                        if (shot.Pixels[i] >= 240 && shot.Pixels[i + 1] >= 240 && shot.Pixels[i + 2] >= 240) white++;
+                    }
+                Assert.True(white >= 300, "no note on screen (" + white + " white pixels where its text stands): " + second.shot);
+                first.Signal(Live_Game.SIGTERM);
+                Assert.Equal(0, first.Ended(10));
+                // The game that runs the server tells nothing.
+                Assert.DoesNotContain(told, first.run.Output);
+            }
+            finally { try { Directory.Delete(root, true); } catch (Exception) { } }
+        }
+
+        [Fact]
         public void Help_prints_the_options_and_opens_no_window()
         {
             string dir = Path.Combine(Path.GetTempPath(), "zuno-help-" + Guid.NewGuid().ToString("N"));

@@ -7,11 +7,15 @@ using Xunit.Abstractions;
 namespace Window.Tests
 {
     /// <summary>
-    /// Every menu page in a real window, in four languages of different scripts and directions, measured as the
-    /// window's fonts lay it out (tests/Window.Pages, its layout walk): no label runs into an icon of its row or out of
-    /// its frame, and the candy counter covers no button. Two windows walk two languages each, so two test processes
-    /// can walk them side by side: the game started in English and each next language chosen on the language page.
-    /// Each page keeps a picture ("layout" beside this assembly).
+    /// Every menu page, the storage shelf, the sky window on each tab and the lobby's pages down to a room list of
+    /// other players' rooms, in a real window, in five languages of different scripts and directions (English,
+    /// Russian, Japanese, Arabic, Thai), measured as the window's fonts draw them (tests/Window.Pages, its layout
+    /// walk): no label's letters leave the frame they sit on (its outline and bevel) or run into an icon of their row,
+    /// what the sky window holds stays inside its wood, no page count reads backwards, and the candy counter covers no
+    /// button. Two tasks are done and not yet rewarded, so the main page shows its badge and the task page both kinds
+    /// of reward button. Two windows walk the languages, so two test processes can walk them side by side: the game
+    /// started in English and each next language chosen on the language page. Each page keeps a picture ("layout"
+    /// beside this assembly).
     /// </summary>
     public abstract class MenuLayoutWindowTests
     {
@@ -38,7 +42,8 @@ namespace Window.Tests
                 {
                     Directory.CreateDirectory(Path.Combine(dir, "data"));
                     File.WriteAllText(Path.Combine(dir, "data", "settings.txt"),
-                        "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Through[0] + "\n");
+                        "zunozuno-settings 1\ni\tTutorial_Is_Finished\t1\ns\tSetting_Language_Name\t" + Through[0] + "\n"
+                        + "i\tTask_Completed_Rename\t1\ni\tTask_Completed_Gender\t1\n");
                     // A finding ends the walk with its own exit code, after every page: the pictures are kept either way.
                     (exit, output) = WindowRun.Run_Raw(WindowRun.Program("tests/Window.Pages", "Window.Pages"), dir, "--frames", "20000", "--scale", "2");
                     foreach (var language in Measured)
@@ -96,13 +101,13 @@ namespace Window.Tests
         }
     }
 
-    /// <summary>The menu pages in English, as the game starts, and in Russian chosen on the language page.</summary>
+    /// <summary>The pages in English, as the game starts, then in Russian and in Japanese chosen on the language page.</summary>
     [Collection("Window")]
     public sealed class MenuLayoutEnglishRussianWindowTests : MenuLayoutWindowTests, IClassFixture<MenuLayoutEnglishRussianWindowTests.Languages>
     {
         public sealed class Languages : Walk
         {
-            public Languages() : base(new[] { "English", "Russian" }, new[] { "English", "Russian" }) { }
+            public Languages() : base(new[] { "English", "Russian", "Japanese__Kanji" }, new[] { "English", "Russian", "Japanese__Kanji" }) { }
         }
 
         public MenuLayoutEnglishRussianWindowTests(ITestOutputHelper output, Languages walk) : base(output, walk) { }
@@ -110,6 +115,7 @@ namespace Window.Tests
         [Theory]
         [InlineData("English")]
         [InlineData("Russian")]
+        [InlineData("Japanese__Kanji")]
         public void Every_menu_page_keeps_its_labels_clear_of_its_icons_and_inside_their_frames(string Language) => Measured_Clear(Language);
     }
 

@@ -1,6 +1,7 @@
 using System;
 using System.IO;
 using System.Linq;
+using System.Text.RegularExpressions;
 using Xunit;
 using Xunit.Abstractions;
 
@@ -43,7 +44,8 @@ namespace Window.Tests
                 string said = CourseRun.Run_Steps(output, dir, Scenario, skip ? "skipped" : "guided", Frames, skip ? Skipped : Played);
                 Assert.Contains("i\tTutorial_Is_Finished\t1", File.ReadAllText(Path.Combine(dir, "data", "settings.txt")));
                 // A whole first play says each thing once: nothing the game logs comes back every frame or every few seconds.
-                var repeated = said.Split('\n').Select(l => l.Trim()).Where(l => l.StartsWith("[") && !l.Contains("probe: "))
+                // Each line without the time it was written, which makes every line differ.
+                var repeated = said.Split('\n').Select(l => Regex.Replace(l.Trim(), @"^\S+Z ", "")).Where(l => l.StartsWith("[") && !l.Contains("probe: "))
                     .GroupBy(l => l).Where(g => g.Count() > 2).Select(g => g.Count() + " x " + g.Key).ToArray();
                 Assert.True(repeated.Length == 0, "lines logged again and again:\n" + string.Join("\n", repeated));
             }

@@ -5,13 +5,19 @@ namespace Engine
 {
     public enum LogLevel { Info, Warning, Error }
 
-    /// <summary>The one log. Lines go to the console and are kept (bounded) so tests and the desktop host can read them.</summary>
+    /// <summary>
+    /// The one log. Lines go to the console and are kept (bounded) so tests and the desktop host can read them; each
+    /// begins with the moment it was written, in UTC to the millisecond, so the lines of two games side by side and
+    /// of their server can be put in one order.
+    /// </summary>
     public static class Log
     {
         public struct Entry
         {
             public LogLevel Level;
             public string Text;
+            /// <summary>When it was written (UTC).</summary>
+            public DateTime Time;
             public override string ToString() => Level + ": " + Text;
         }
 
@@ -21,6 +27,19 @@ namespace Engine
         // Room for every kept line from the start: a list that grew while playing would allocate now and then.
         static readonly List<Entry> entries = new List<Entry>(Keep);
         static readonly HashSet<string> onceKeys = new HashSet<string>();
+        // The console's time stamp, written under the gate.
+        static readonly char[] stamp = new char[Stamp_Length];
+
+        /// <summary>How a line's time is written: "2027-01-31T23:59:59.999Z" and a space.</summary>
+        public const string Stamp_Format = "yyyy-MM-dd'T'HH:mm:ss.fff'Z' ";
+        public const int Stamp_Length = 25;
+
+        /// <summary>Writes Time (UTC) as a line's stamp into To; the number of characters written.</summary>
+        public static int Stamp(DateTime Time, char[] To)
+        {
+            Time.TryFormat(To, out int n, Stamp_Format, System.Globalization.CultureInfo.InvariantCulture);
+            return n;
+        }
 
         /// <summary>Whether lines are echoed to the console (tests turn it off to keep their output short).</summary>
         public static bool Echo = true;
@@ -46,7 +65,7 @@ namespace Engine
 
         public static void Write(LogLevel level, string text)
         {
-            var e = new Entry { Level = level, Text = text };
+            var e = new Entry { Level = level, Text = text, Time = DateTime.UtcNow };
             lock (gate)
             {
                 if (level == LogLevel.Error) ErrorCount++;
@@ -56,10 +75,11 @@ namespace Engine
                 if (Echo)
                 {
                     var w = level == LogLevel.Info ? Console.Out : Console.Error;
+                    w.Write(stamp, 0, Stamp(e.Time, stamp));
                     w.Write(Prefixes[(int)level]);
                     w.WriteLine(text);
                 }
-                file?.Write(Prefixes[(int)level], text);
+                file?.Write(e.Time, Prefixes[(int)level], text);
             }
             Written?.Invoke(e);
         }
@@ -75,7 +95,8 @@ namespace Engine
                 file?.Dispose();
                 file = LogFile.Open(Folder);
                 if (file == null) return null;
-                for (int i = 0; i < entries.Count; i++) file.Write(Prefixes[(int)entries[i].Level], entries[i].Text);
+                // Each kept line with the time it was written, not the time the file opened.
+                for (int i = 0; i < entries.Count; i++) file.Write(entries[i].Time, Prefixes[(int)entries[i].Level], entries[i].Text);
                 return file.Path;
             }
         }

@@ -7,7 +7,7 @@ namespace Engine
     /// <summary>
     /// The log of a run in a file, so a game started from a desktop icon leaves a trace of what went wrong:
     /// "zunozuno.log" is this run, "zunozuno.1.log" the one before, up to <see cref="Runs"/> runs in all. Each line
-    /// is written out at once with the time of day; a run's file stops at <see cref="Limit"/> bytes.
+    /// is written out at once with its time (UTC, see <see cref="Log.Stamp"/>); a run's file stops at <see cref="Limit"/> bytes.
     /// </summary>
     public sealed class LogFile : IDisposable
     {
@@ -16,7 +16,7 @@ namespace Engine
         public const long Limit = 2L * 1024 * 1024;
 
         readonly StreamWriter writer;
-        readonly char[] time = new char[16];
+        readonly char[] time = new char[Log.Stamp_Length];
         long written;
         bool full;
 
@@ -46,23 +46,24 @@ namespace Engine
             }
             catch (Exception e)
             {
-                Console.Error.WriteLine("[warning] The log file could not be opened in " + Folder + " (" + e.Message + "); the log goes to the console only.");
+                Console.Error.WriteLine(DateTime.UtcNow.ToString(Log.Stamp_Format, CultureInfo.InvariantCulture) + "[warning] The log file could not be opened in " + Folder + " (" + e.Message + "); the log goes to the console only.");
                 return null;
             }
         }
 
         /// <summary>One line; past the limit a last line says so and the rest go to the console only.</summary>
-        public void Write(string Prefix, string Text)
+        public void Write(DateTime Time, string Prefix, string Text)
         {
             if (full) return;
             try
             {
-                DateTime.Now.TryFormat(time, out int n, "HH:mm:ss.fff ", CultureInfo.InvariantCulture);
+                int n = Log.Stamp(Time, time);
                 // Characters, not bytes: near enough for a bound.
                 long size = n + Prefix.Length + (Text?.Length ?? 0) + 1;
                 if (written + size > Limit)
                 {
                     full = true;
+                    writer.Write(time, 0, n);
                     writer.WriteLine("[warning] This log file is full; the rest of the run's lines go to the console only.");
                     return;
                 }

@@ -669,7 +669,7 @@ namespace Zuno
                 setting.language = english.id;
                 SettingsStore.SetString(key, english.data_Name);
             }
-            Log.Info("语言设置 " + _Language.Id__To__Data_Name(setting.language));
+            Log.Info("Language set: " + _Language.Id__To__Data_Name(setting.language));
         }
 
         public static bool Term__Data__Load__Language_(string Data, string Name, int Id)

@@ -6,7 +6,7 @@ namespace Zuno
         public sealed partial class Text
         {
             /// <summary>How many text groups there are.</summary>
-            public const int group_Number = 103;
+            public const int group_Number = 104;
 
             /// <summary>The objects of the id tree that hold each group's texts, in group order.</summary>
             internal object[] Holders() => new object[]
@@ -114,10 +114,11 @@ namespace Zuno
                 id.network.multiplayer.client.disconnect,
                 id.save_Failure,
                 id.open_Failure,
+                id.shared_Server,
             };
 
             /// <summary>How many texts each group has, in group order.</summary>
-            internal static readonly int[] group_Lengths = { 2, 7, 1, 17, 49, 4, 4, 5, 5, 4, 3, 4, 16, 2, 3, 19, 8, 14, 5, 13, 5, 19, 4, 3, 7, 7, 7, 17, 10, 4, 5, 4, 3, 4, 33, 4, 2, 3, 2, 4, 2, 2, 6, 2, 3, 3, 5, 4, 3, 3, 3, 3, 3, 7, 7, 3, 14, 3, 4, 9, 3, 2, 8, 6, 6, 6, 8, 3, 8, 13, 13, 14, 9, 2, 5, 2, 4, 12, 10, 2, 10, 6, 1, 9, 20, 3, 6, 2, 7, 3, 8, 5, 1, 2, 3, 7, 11, 2, 1, 5, 6, 6, 1 };
+            internal static readonly int[] group_Lengths = { 2, 7, 1, 17, 49, 4, 4, 5, 5, 4, 3, 4, 16, 2, 3, 19, 8, 14, 5, 13, 5, 19, 4, 3, 7, 7, 7, 17, 10, 4, 5, 4, 3, 4, 33, 4, 2, 3, 2, 4, 2, 2, 6, 2, 3, 3, 5, 4, 3, 3, 3, 3, 3, 7, 7, 3, 14, 3, 4, 9, 3, 2, 8, 6, 6, 6, 8, 3, 8, 13, 13, 14, 9, 2, 5, 2, 4, 12, 10, 2, 10, 6, 1, 9, 20, 3, 6, 2, 7, 3, 8, 5, 1, 2, 3, 7, 11, 2, 1, 5, 6, 6, 1, 1 };
 
             /// <summary>Text group ids, numbered at start-up in declaration order.</summary>
             public sealed class Type
@@ -144,6 +145,7 @@ namespace Zuno
                 public readonly Network network = new Network();
                 public int save_Failure;
                 public int open_Failure;
+                public int shared_Server;
 
                 public sealed class _Menu
                 {
@@ -381,6 +383,7 @@ namespace Zuno
                 public readonly Network network = new Network();
                 public readonly Save_Failure save_Failure = new Save_Failure();
                 public readonly Open_Failure open_Failure = new Open_Failure();
+                public readonly Shared_Server shared_Server = new Shared_Server();
 
                 public sealed class Main
                 {
@@ -2073,6 +2076,11 @@ namespace Zuno
                 }
 
                 public sealed class Open_Failure
+                {
+                    public int content;
+                }
+
+                public sealed class Shared_Server
                 {
                     public int content;
                 }

@@ -79,8 +79,24 @@ namespace Zuno
 
         public bool Term__In_Room() => service != null && service.State == RelayState.Room;
 
-        public void Disconnect() => service?.Disconnect();
-        public void Leave_Room() => service?.LeaveRoom();
+        public void Disconnect()
+        {
+            Left__Log();
+            service?.Disconnect();
+        }
+
+        public void Leave_Room()
+        {
+            Left__Log();
+            service?.LeaveRoom();
+        }
+
+        // What happens to rooms goes into the log (who and which room, never a password or what was said), so a parent
+        // or a developer can follow a session afterwards.
+        void Left__Log()
+        {
+            if (Term__In_Room()) Log.Info("This device left the room \"" + service.RoomName + "\".");
+        }
 
         /// <summary>Hands over what the relay reported since the last frame; the main loop calls it first thing each frame.</summary>
         public void _Update() => service?.Pump(this);
@@ -122,12 +138,14 @@ namespace Zuno
 
         public void OnRoomCreated()
         {
+            Log.Info("A room was made: \"" + Service.RoomName + "\", with this device as its host.");
             if (Term__Creating()) Create.Connect__Success();
             else Disconnect();
         }
 
         public void OnRoomJoined()
         {
+            Log.Info("This device joined the room \"" + Service.RoomName + "\" of " + Service.MasterName + ".");
             if (Term__Waiting_To_Join()) Select_Room.Join_Room_Success();
         }
 
@@ -146,12 +164,17 @@ namespace Zuno
             else if (Term__Creating_Configured()) Create.configure.Connect__Fail();
         }
 
-        public void OnJoinFailed(string Reason) => Select_Room.Join_Room_Fail(Reason);
+        public void OnJoinFailed(string Reason)
+        {
+            Log.Warning("The room could not be joined: " + Reason);
+            Select_Room.Join_Room_Fail(Reason);
+        }
 
-        public void OnPlayerJoined(string Name) { }
+        public void OnPlayerJoined(string Name) => Log.Info("Player " + Name + " came into the room.");
 
         public void OnPlayerLeft(string Name)
         {
+            Log.Info("Player " + Name + " left the room.");
             var multi = Multi;
             int id = 0;
             if (multi.server.Term_Have_Client(ref id, Name)) multi.Client__Remove(id);
@@ -161,6 +184,7 @@ namespace Zuno
 
         public void OnMasterChanged(string Name)
         {
+            Log.Info("Player " + Name + " hosts the room now.");
             var multi = Multi;
             if (!multi.Term_Multiplay_Mode() || Name != mag.player.Network_Name()) return;
             var guests = mag.guest.guests;
@@ -176,6 +200,7 @@ namespace Zuno
         /// <summary>The master sent this device out: as a client it leaves with the kicked notice; a joiner just stops waiting.</summary>
         public void OnExpelled(bool Barred)
         {
+            Log.Info("This device was sent out of its room by the host" + (Barred ? " and barred from it." : "."));
             var multi = Multi;
             if (multi.Term_Multiplay_Mode()) multi.client.Server_Kick_Set();
             else Select_Room.Expelled();
@@ -212,6 +237,10 @@ namespace Zuno
         public void Send_Server(int Method, string Data) => service?.Send(Relay.To_Master, "", Method, Data);
         public void Send_To(string Player, int Method, string Data) => service?.Send(Relay.To_One, Player, Method, Data);
         public void Admit(string Player) => service?.Admit(Player);
-        public void Expel(string Player, bool Bar) => service?.Expel(Player, Bar);
+        public void Expel(string Player, bool Bar)
+        {
+            Log.Info("Player " + Player + " was sent out of the room" + (Bar ? " and barred from it." : "."));
+            service?.Expel(Player, Bar);
+        }
     }
 }

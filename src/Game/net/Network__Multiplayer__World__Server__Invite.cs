@@ -238,6 +238,7 @@ namespace Zuno
             if (mag.guest.guests.Count >= Global.multiplayer.guest_Number_Limit)
             {
                 Confirm_Invite_Remove();
+                Log.Info("Player " + _invite.id_Name + " could not come in: the room is full.");
                 var full = S._message.full;
                 mag.ui.message.OK(iv.full, full.title, full.content, mag.ui.message.common.texts.ok);
                 world.transfer.Send_To(_invite.id_Name, M.server.single.invite_Reject, _invite.id_Name);
@@ -265,6 +266,7 @@ namespace Zuno
         {
             Confirm_Invite_Remove();
             string name = _invite.id_Name;
+            Log.Info("The host turned down player " + name + "'s joining.");
             var banneds = multi._name.banneds;
             if (S._message.confirm.is_Ban && !banneds.Contains(name))
             {

@@ -19,7 +19,7 @@ namespace Zuno
 
                 public sealed partial class _Text
                 {
-                    public string title = "BESIDE";
+                    public string title = "NEARBY";
                 }
 
                 public sealed partial class Button
@@ -83,7 +83,7 @@ namespace Zuno
                     public sealed partial class Confirm
                     {
                         public string title = "JOIN ROOM?";
-                        public string content = "REALLY TO JOIN THE ROOM?";
+                        public string content = "JOIN THE ROOM NOW?";
                     }
 
                     public sealed partial class No_Server

@@ -84,6 +84,7 @@ namespace Zuno
         public void Invite_Rejected__Receive(string Data)
         {
             if (Data != Me) return;
+            Log.Info("The host turned down this device's joining.");
             Joining__End(true);
             Invite_Rejected();
         }

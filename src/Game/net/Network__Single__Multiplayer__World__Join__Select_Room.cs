@@ -466,12 +466,14 @@ namespace Zuno
         /// <summary>
         /// Where a row's parts sit, for a left-to-right layout (mirrored for right-to-left): the name plate from -72 to
         /// 30 with the name on its upper line and, on its lower line, the world size from the start and the players up
-        /// to the end; then the lock, then the join button, clear of the page arrows at 79.
+        /// to the end; then the lock, then the join button, clear of the page arrows at 79. The name is a size smaller
+        /// than the page's texts, so that a name in any script (Arabic tails, Cyrillic descenders) keeps inside the
+        /// plate's edge and off the line under it.
         /// </summary>
         public static class _Row
         {
-            public const int bar_Width = 102, name_Width = 94, join_Width = 30;
-            public const float bar_X = -21f, start_X = -47f, end_X = 48f, line_Upper = 6f, line_Lower = -5f, lock_X = -21f, join_X = 56f;
+            public const int bar_Width = 102, name_Width = 94, join_Width = 30, name_Size = 7;
+            public const float bar_X = -21f, start_X = -47f, end_X = 48f, line_Upper = 5f, line_Lower = -5f, lock_X = -21f, join_X = 56f;
         }
 
         public void Init()

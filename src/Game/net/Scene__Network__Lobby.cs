@@ -118,7 +118,8 @@ namespace Zuno
             c.message_Root = Scene__UI.Pair(o, "Message", 0, 0, text, ink, Pivot.Center, out c.message_Objs, out c.message_Labels);
             c.button_Search_Root = Scene__Parts.Node(o, "Search", 0, top);
             c.button_Search_Obj = Scene__UI.Sprite(c.button_Search_Root, "Sprite", "UI_Network_Multiplay_Search", 12, 12, part).gameObject;
-            Scene__UI.Collider(c.button_Search_Root, 18, 16);
+            // Clear of the page's close button above it.
+            Scene__UI.Collider(c.button_Search_Root, 16, 14);
             c.button__Page__Roots = new SceneObject[2];
             c.button__Page__Objs = new SceneObject[2];
             for (int i = 0; i < 2; i++)
@@ -154,7 +155,7 @@ namespace Zuno
                 var row = c.column_Objs[i] = Scene__Parts.Node(o, "Column " + i, 0, row_Top - row_Gap * i);
                 var name = c.column_Room_Name_Roots[i] = Scene__Parts.Node(row, "Room Name");
                 Scene__UI.Sliced(name, "Bar", "UI_Network_Multiplay_Room_Bar", Row.bar_Width, 18, part);
-                var l = c.column_Room_Name_Labels[i] = Scene__Parts.Label(name, "Text", FontKind.Dynamic, 8, text, 0, Row.line_Upper);
+                var l = c.column_Room_Name_Labels[i] = Scene__Parts.Label(name, "Text", FontKind.Dynamic, Row.name_Size, text, 0, Row.line_Upper);
                 l.color = ink;
                 l.pivot = Pivot.Left;
                 // A long name shrinks onto its line rather than run under the players.

@@ -308,17 +308,20 @@ namespace Zuno
         {
             var w = gp.window;
             w.mag = mag;
-            w.root = Scene__Parts.Node(Main, "Window", 0, 12);
-            var bg = Scene__UI.Sliced(w.root, "Bg", "UI_Menu_Bg", 128, 56, depth + 10);
+            // Tall enough for the title and three rows of choices inside the wood (a tab of seven weathers has three),
+            // and still under the storage shelf it opens from.
+            w.root = Scene__Parts.Node(Main, "Window", 0, 6);
+            var bg = Scene__UI.Sliced(w.root, "Bg", "UI_Menu_Bg", 128, 70, depth + 10);
             bg.gameObject.tag = MyBehaviour.str_UI;
-            Scene__UI.Collider(bg.gameObject, 128, 56);
-            Scene__UI.Pair(w.root, "Title", 0, 18, depth + 14, Color.white, Pivot.Center, out w.head_Text_Objs, out w.head_Text_Labels);
+            Scene__UI.Collider(bg.gameObject, 128, 70);
+            Scene__UI.Pair(w.root, "Title", 0, 21, depth + 14, Color.white, Pivot.Center, out w.head_Text_Objs, out w.head_Text_Labels);
             Scene__UI.Outline(w.head_Text_Labels, ink);
-            w.close__Root = Scene__Parts.Node(w.root, "Close", 0, 19);
+            w.close__Root = Scene__Parts.Node(w.root, "Close", 0, 21);
             Scene__UI.Sprite(w.close__Root, "Sprite", "UI_Menu_Close", 14, 14, depth + 14);
             Scene__UI.Collider(w.close__Root, 16, 16);
             var pages = new SceneObject[4];
-            for (int i = 0; i < 4; i++) pages[i] = Scene__Parts.Node(w.root, "Tab " + i, 0, -4);
+            // The choice tabs fill down from under the title; the camera's one row stands in the middle of that room.
+            for (int i = 0; i < 4; i++) pages[i] = Scene__Parts.Node(w.root, "Tab " + i, 0, i == 3 ? -6 : -1);
             w.windows = pages;
             // A choice: its mark (on for the one shown now) beside a small picture of what it chooses; the window's
             // layout places the columns and turns the pair round for right-to-left reading.

@@ -110,7 +110,8 @@ namespace Zuno
             Scene__UI.Sprite(W.data__Snapshot__Zoom__Root, "Sprite", "UI_Gameplay_Zoom", 14, 14, over + 1);
             Scene__UI.Collider(W.data__Snapshot__Zoom__Root, 16, 16);
             W.data_World_Size_Label_Obj = Scene__Parts.Node(shot, "Size", 0, -29);
-            Scene__UI.Sliced(W.data_World_Size_Label_Obj, "Bg", "UI_Menu_World_Size_Bg", 56, 12, bg);
+            // Room for the widest size, "800 * 400", inside the plate's outline and bevel.
+            Scene__UI.Sliced(W.data_World_Size_Label_Obj, "Bg", "UI_Menu_World_Size_Bg", 62, 12, bg);
             W.data_World_Size_Label = Ink_Label(W.data_World_Size_Label_Obj, "Label", 0, 0);
 
             var grid = Scene__Parts.Node(Page, "Slots", 34.5f, 4);
@@ -170,7 +171,8 @@ namespace Zuno
             W.new_Preview_Main_Sprite = Scene__UI.Sprite(preview, "Land", "UI_Menu_World_New_Preview_Grass_Light_Nature", 56, 32, part);
             Scene__UI.Sliced(preview, "Frame", "UI_Menu_World_New_Frame", 62, 38, over);
 
-            W.new_Size_Bg_Obj = Scene__UI.Sliced(right, "Values Bg", "UI_Menu_World_Size_Bg", 74, 22, bg, -15, -14).gameObject;
+            // Tall enough for the marks under and over a caption's letters (Arabic, Thai).
+            W.new_Size_Bg_Obj = Scene__UI.Sliced(right, "Values Bg", "UI_Menu_World_Size_Bg", 74, 24, bg, -15, -14.5f).gameObject;
             W.new_Size_Text_Root = Scene__Parts.Node(right, "Captions", -11.5f, 0);
             Pair(W.new_Size_Text_Root, "Width", 0, -9, text, ink, Pivot.Right, out W.new_Size_Width_Text_Objs, out W.new_Size_Width_Text_Labels);
             Pair(W.new_Size_Text_Root, "Height", 0, -19, text, ink, Pivot.Right, out W.new_Size_Height_Text_Objs, out W.new_Size_Height_Text_Labels);
@@ -420,17 +422,22 @@ namespace Zuno
                 c.row_Bg_Objs[i] = Scene__UI.Sliced(row, "Bg", "UI_Menu_Row", 144, 20, bg, 2, 0).gameObject;
                 c.icon_Sprites[i] = Scene__UI.Sprite(row, "Icon", "", 16, 16, part);
                 c.icon_Objs[i] = c.icon_Sprites[i].gameObject;
+                // The status stands higher than the row's foot: an Arabic status's tails reach further below its line
+                // than Latin letters do.
                 c.content_Text_Roots[i] = content.Add(row, "Content", 0, 4, ink, Pivot.Left);
-                c.status_Text_Roots[i] = status.Add(row, "Status", 0, -5, _Palette._orange.b._4, Pivot.Right);
+                c.status_Text_Roots[i] = status.Add(row, "Status", 0, -3.25f, _Palette._orange.b._4, Pivot.Right);
                 var button = Scene__Parts.Node(row, "Reward", 0, 0);
                 c.reward_Button_Objs[i] = button;
                 Scene__UI.Collider(button, 48, 20);
-                c.reward_Sprites[i] = Scene__UI.Sliced(button, "Bg", "Plane", 48, 18, bg + 1);
+                // As tall as its row: the caption over the amount, each with its outline, inside the plate's edge.
+                c.reward_Sprites[i] = Scene__UI.Sliced(button, "Bg", "Plane", 48, 20, bg + 1);
                 c.reward_Bg_Objs[i] = c.reward_Sprites[i].gameObject;
                 c.reward_Text_Roots[i] = reward.Add(button, "Text", 0, 4.5f, Color.white, Pivot.Center);
-                var candy = Scene__Parts.Node(button, "Candy", 3, -4);
+                // The amount inside the plate's edge with its outline, its line just under the caption's; its candy a
+                // unit under the caption.
+                var candy = Scene__Parts.Node(button, "Candy", 3, -3.5f);
                 c.reward_Candy_Objs[i] = candy;
-                c.reward_Candy_Sprite_Objs[i] = Scene__UI.Sprite(candy, "Icon", "UI_Message_Candy", 10, 8, part + 1, -8, 0).gameObject;
+                c.reward_Candy_Sprite_Objs[i] = Scene__UI.Sprite(candy, "Icon", "UI_Message_Candy", 10, 8, part + 1, -8, -1).gameObject;
                 var l = Scene__Parts.Label(candy, "Amount", FontKind.Bitmap, 8, text, 0, 0);
                 l.effectStyle = LabelEffect.Outline;
                 c.reward_Candy_Labels[i] = l;

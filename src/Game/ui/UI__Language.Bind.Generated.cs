@@ -775,6 +775,8 @@ namespace Zuno
             Text_(ref mag.data._failure._text.receive, id.save_Failure.receive);
             Type_(type.open_Failure);
             Text_(ref mag.ui._open_Failure._text.content, id.open_Failure.content);
+            Type_(type.shared_Server);
+            Text_(ref mag.ui._shared_Server._text.content, id.shared_Server.content);
         }
     }
 }

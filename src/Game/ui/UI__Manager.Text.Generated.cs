@@ -6,6 +6,7 @@ namespace Zuno
         public readonly _Candys _candys = new _Candys();
         public readonly _Disconnect _disconnect = new _Disconnect();
         public readonly _Open_Failure _open_Failure = new _Open_Failure();
+        public readonly _Shared_Server _shared_Server = new _Shared_Server();
 
         public sealed partial class _Candys
         {
@@ -57,6 +58,16 @@ namespace Zuno
             public sealed partial class _Text
             {
                 public string content = "THE PAGE COULD NOT BE OPENED.";
+            }
+        }
+
+        public sealed partial class _Shared_Server
+        {
+            public readonly _Text _text = new _Text();
+
+            public sealed partial class _Text
+            {
+                public string content = "SHARING THE OTHER OPEN GAME'S SERVER.";
             }
         }
     }

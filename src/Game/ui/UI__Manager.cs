@@ -478,12 +478,15 @@ namespace Zuno
 
         // ---- page text and points ----
 
-        /// <summary>Page " / " max, or max " \ " page in a right-to-left language.</summary>
+        /// <summary>
+        /// Page " / " max in every language: numbers read from the left in Arabic and Hebrew too, and the labels are
+        /// not drawn mirrored, so a max-first text with a backslash would show as it is, "7 \ 3".
+        /// </summary>
         public void Page_Text_Set(Label Label, int Page, int Page_Max)
         {
             string page = Page.ToString(System.Globalization.CultureInfo.InvariantCulture);
             string max = Page_Max.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Label_Text(Label, Global.layout.direction == right ? page + " / " + max : max + " \\ " + page);
+            Label_Text(Label, page + " / " + max);
         }
 
         /// <summary>Where Object_1 sits in the space of Object_2.</summary>

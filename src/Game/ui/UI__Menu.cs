@@ -952,8 +952,26 @@ namespace Zuno
             Label_Text(R.prompt_Labels[Id], badge_Texts[Count > 9 ? 9 : Count]);
         }
 
-        public void Button_1__Prompt(int Id, int Count) => Prompt(button_1_Rows, Id, Count);
-        public void Button_1__Prompt__Disable() => Falses(button_1_Rows.prompt_Objs, 0, 0);
+        public void Button_1__Prompt(int Id, int Count)
+        {
+            Prompt(button_1_Rows, Id, Count);
+            if (Count < 1 || Id >= button_1_Rows.text_Labelss.Length) return;
+            // A caption under a shown badge leaves the badge its corner: it takes the room from the icon to a unit
+            // before the badge, drawn smaller where it is wider.
+            var x = _button_1.position_X;
+            float start = x.text - badge_Caption_Width / 2f, end = x.prompt - badge_Half - 1f;
+            PosSetX(button_1_Rows.text_Roots[Id], (start + end) / 2f * d);
+            Labels_Fit_Width(button_1_Rows.text_Labelss[Id], end - start);
+        }
+
+        // The badge's half width, and the room a caption of the main page has without one.
+        const float badge_Half = 6.5f, badge_Caption_Width = 44f;
+
+        public void Button_1__Prompt__Disable()
+        {
+            Falses(button_1_Rows.prompt_Objs, 0, 0);
+            PosSetsX(button_1_Rows.text_Roots, _button_1.position_X.text * d);
+        }
         public void Button_3__Prompt(int Id, int Count) => Prompt(button_3_Rows, Id, Count);
         public void Button_3__Prompt__Disable() => Falses(button_3_Rows.prompt_Objs, 0, 0);
 

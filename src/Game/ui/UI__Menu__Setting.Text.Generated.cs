@@ -180,7 +180,7 @@ namespace Zuno
             public sealed partial class _Text
             {
                 public string title = "ADVERTISE";
-                public string message = "SHOW THE FREE CANDYS BUTTON WHILE YOU PLAY.";
+                public string message = "SHOW THE FREE CANDY BUTTON WHILE YOU PLAY.";
             }
 
             public sealed partial class Button

@@ -143,8 +143,12 @@ namespace Zuno
             Refresh();
         }
 
-        /// <summary>Where the two columns of names stand from the middle, and the room a name has on its button.</summary>
-        public const float button_X = 36f, name_Width = 62f, name_Height = 18f;
+        /// <summary>
+        /// Where the two columns of names stand from the middle, and the room a name has on its button: inside its
+        /// outline and bevel, with a unit to spare above and below for a name on two lines, whose brackets and tails
+        /// reach below the line.
+        /// </summary>
+        public const float button_X = 36f, name_Width = 62f, name_Height = 16f, two_Lines_Raise = 1.5f;
 
         void Layout()
         {
@@ -251,6 +255,9 @@ namespace Zuno
                 l.spacingY = names_Two_Lines[id] ? Name__Line_Spacing(TextMetrics.Measurer.LineHeight(l.font, l.fontSize)) : 0;
                 Label_Text(l, names_Shown[id]);
                 ScaleSet(l.gameObject, names_Scale);
+                // Two lines stand a little higher than one: their letters sit low in their lines, and the second's
+                // brackets and tails reach below it.
+                PosSetY(l.gameObject, names_Two_Lines[id] ? two_Lines_Raise : 0f);
             }
         }
 

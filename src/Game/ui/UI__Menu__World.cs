@@ -905,7 +905,7 @@ namespace Zuno
             Language_Set(new_Size_Width_Text_Objs, new_Size_Width_Text_Labels, _new.texts.width, setting);
             Language_Set(new_Size_Height_Text_Objs, new_Size_Height_Text_Labels, _new.texts.height, setting);
             Language_Set(new_Button_Default_Text_Objs, new_Button_Default_Text_Labels, _new.texts._default, setting);
-            Labels_Fit_Width(new_Button_Default_Text_Labels, 36f);
+            Labels_Fit_Width(new_Button_Default_Text_Labels, 34f);
             New_Main_Refresh_Value();
         }
 

@@ -30,8 +30,12 @@ namespace Engine.Tests
             var files = Directory.GetFiles(Folder).Select(Path.GetFileName).OrderBy(f => f).ToArray();
             Assert.Equal(new[] { "zunozuno.1.log", "zunozuno.2.log", "zunozuno.3.log", "zunozuno.4.log", "zunozuno.log" }, files);
             var now = File.ReadAllLines(Path.Combine(Folder, "zunozuno.log"));
-            Assert.Matches(@"^\d\d:\d\d:\d\d\.\d\d\d \[warning\] before the file, run 7$", now[0]);
+            Assert.Matches(@"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z \[warning\] before the file, run 7$", now[0]);
             Assert.EndsWith("[error] after the file, run 7", now[1]);
+            // A line kept from before the file opened carries the moment it was said, in UTC.
+            var said = Log.Entries.First(e => e.Text == "before the file, run 7").Time;
+            Assert.Equal(System.DateTimeKind.Utc, said.Kind);
+            Assert.StartsWith(said.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z' ", System.Globalization.CultureInfo.InvariantCulture), now[0]);
             Assert.Contains("run 3", File.ReadAllText(Path.Combine(Folder, "zunozuno.4.log")));
         }
 

@@ -213,7 +213,7 @@ namespace Zuno.Tests.net
             profile.More__Input__Reject_Message__Confirm__Yes();
             string after = Read(local.__path.file.friend_List);
             Assert.Equal(before.Replace("friend1" + F + "2024-03-07 10:00:00" + F + "0", "friend1" + F + "2024-03-07 10:00:00" + F + "1"), after);
-            Assert.Equal("Relieve Reject", profile.cls.button__Text__Labels[1][0].text);
+            Assert.Equal("Allow Messages", profile.cls.button__Text__Labels[1][0].text);
             profile.More__Input__Reject();
             Assert.Equal(_State.network.account.friend._more.confirm.relieve_Reject, mag.main.state);
             profile.More__Input__Relieve_Reject__Confirm__Yes();
@@ -465,7 +465,7 @@ namespace Zuno.Tests.net
         [InlineData("short", "Add failed.")]
         [InlineData("Fail", "Add failed.")]
         [InlineData(null, "Connection failed.")]
-        [InlineData("timeout", "Connection timeout.")]
+        [InlineData("timeout", "The connection timed out.")]
         public void Accepting_a_request_needs_the_askers_whole_record_or_nothing_changes(string Reply, string Failure)
         {
             Request_From("bobbob");
@@ -494,7 +494,7 @@ namespace Zuno.Tests.net
         }
 
         [Theory]
-        [InlineData("abc", false, "Please input 6-20 characters.")]
+        [InlineData("abc", false, "Please enter 6-20 characters.")]
         [InlineData("kid123", false, "Same as your ZUNO ID.")]
         [InlineData(" bob bob ", true, null)]
         public void A_searched_id_is_cleaned_and_must_be_six_to_twenty_and_not_ones_own(string Typed, bool Allowed, string Message)
@@ -611,7 +611,7 @@ namespace Zuno.Tests.net
             black.Main__Input__Blacklist_Relieve();
             black.Main__Input__Blacklist_Relieve__Confirm__Yes();
             Assert.Null(Read(local.__path.file.blacklist));
-            Assert.Equal((0, "No blacklist."), (rows.heading.count, rows.heading.empty));
+            Assert.Equal((0, "The blacklist is empty."), (rows.heading.count, rows.heading.empty));
         }
 
         // ---- outside input ----

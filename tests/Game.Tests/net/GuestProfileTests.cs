@@ -89,6 +89,7 @@ namespace Zuno.Tests.net
             Assert.Contains(relay.calls, c => c.kind == "Expel" && c.to == "2" && c.data == "1");
             var sent = relay.calls.Where(c => c.kind == "Send" && (c.method == m.connect.kick || c.method == m.guest.remove)).Select(c => (c.method, c.data)).ToList();
             Assert.Equal(new[] { (m.connect.kick, "2"), (m.guest.remove, "2") }, sent);
+            Assert.Contains(Engine.Log.Entries, l => l.Text == "Player 2 was sent out of the room and barred from it.");
             Assert.Equal(S.player_List, mag.main.state);
 
             Multi.passage.Input_Player_List(0);
@@ -133,7 +134,7 @@ namespace Zuno.Tests.net
         static string Shown(Label[] Labels) => Labels.First(l => l.gameObject.activeSelf).text;
 
         [Theory]
-        [InlineData(false, 2, "Status|:", "Have not logged in.")]
+        [InlineData(false, 2, "Status|:", "Not logged in.")]
         [InlineData(true, 3, "ZUNO ID|:", "kid[[42")]
         public void The_detail_page_has_two_pages_for_a_guest_never_logged_in_and_three_otherwise(bool Logined, int Pages, string Title, string Content)
         {

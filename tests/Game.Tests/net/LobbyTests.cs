@@ -353,6 +353,14 @@ namespace Zuno.Tests.net
                 e.Pump(quiet);
                 Assert.Equal(joined, e.State == RelayState.Room);
             }
+            // The log follows the room by its name and its players, and never holds its password.
+            Host.Frames(1);
+            var said = Log.Entries.Select(l => l.Text).ToArray();
+            Assert.Contains("A room was made: \"A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01\", with this device as its host.", said);
+            Assert.Contains("Player 7003 came into the room.", said);
+            Assert.DoesNotContain(said, l => l.Contains("123456") || l.Contains("999"));
+            mag.multi.relay.Leave_Room();
+            Assert.Equal("This device left the room \"A[b]CDEFGHIJKLMNOPQRSTUVWXYZ01\".", Log.Entries[Log.Entries.Count - 1].Text);
         }
 
         [Fact]
@@ -621,7 +629,7 @@ namespace Zuno.Tests.net
             Play_On_Hub();
             hub.refuse_Connect = "down";
             List._Start(List._from.quick_Join);
-            Until(() => List.cls.message_Labels[MyBehaviour.bitmap].text == "CONNECT SERVER FAIL");
+            Until(() => List.cls.message_Labels[MyBehaviour.bitmap].text == "NO CONNECTION TO THE SERVER");
             Assert.False(List._refresh.active);
             Assert.False(Shown(List.cls.button_Search_Root));
         }

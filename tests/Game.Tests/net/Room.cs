@@ -28,28 +28,8 @@ namespace Zuno.Tests
             return r;
         }
 
-        sealed class Quiet : IRelayListener
-        {
-            public void OnConnected() { }
-            public void OnConnectFailed(string Reason) { }
-            public void OnLobbyJoined() { }
-            public void OnRoomListUpdated() { }
-            public void OnRoomCreated() { }
-            public void OnCreateFailed(string Reason) { }
-            public void OnRoomJoined() { }
-            public void OnJoinFailed(string Reason) { }
-            public void OnPlayerJoined(string Name) { }
-            public void OnPlayerLeft(string Name) { }
-            public void OnMasterChanged(string Name) { }
-            public void OnExpelled(bool Barred) { }
-            public void OnDisconnected(string Reason) { }
-            public void OnReceive(int Method, string Sender, string Data) { }
-            public void OnReceiveVoice(string Sender, float[] Samples, string Second) { }
-            public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) { }
-        }
-
         /// <summary>A listener that hears nothing, for the endpoints of the other devices in a test.</summary>
-        public static readonly IRelayListener quiet = new Quiet();
+        public static readonly IRelayListener quiet = Quiet_Relay_Listener.one;
 
         /// <summary>One device's endpoint in the room named Room_, made by the first one in (its master).</summary>
         public static LoopbackRelay Member(LoopbackRelayHub Hub, string Name_, string Room_ = "room")

@@ -175,7 +175,7 @@ namespace Zuno.Tests.net
             Assert.Equal(D > 0 ? Pivot.Right : Pivot.Left, Panel.user__Time__Text__Labels[0][0].pivot);
             // The next page's button sits on the side reading goes to.
             Assert.Equal(System.Math.Sign(D), System.Math.Sign(X(Panel.button__Page__Roots[1])));
-            Assert.Equal(D > 0 ? "1 / 2" : "2 \\ 1", Panel.page__Text__Label.text);
+            Assert.Equal("1 / 2", Panel.page__Text__Label.text);
             Assert.Equal(System.Math.Sign(-0.5f * D), System.Math.Sign(Panel.user__Colliders[0].center.x));
         }
     }

@@ -20,11 +20,11 @@ namespace Game.Tests.tools
         }
 
         [Fact]
-        public void Only_the_start_up_captions_are_bound_apart_and_the_open_failure_text_comes_last()
+        public void Only_the_start_up_captions_are_bound_apart_and_the_shared_server_note_comes_last()
         {
             Assert.Equal("init_Gameplay", table.Groups.Single(g => g.Start_Up).Group);
             Assert.Equal("main", table.Groups.First(g => !g.Start_Up).Group);
-            Assert.Equal("open_Failure", table.Groups.Last().Group);
+            Assert.Equal("shared_Server", table.Groups.Last().Group);
             Assert.All(table.Groups.Single(g => g.Start_Up).Bindings, b => Assert.StartsWith("Init__Manager._text.", b.Field));
         }
 

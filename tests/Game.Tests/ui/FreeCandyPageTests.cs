@@ -20,7 +20,7 @@ namespace Zuno.Tests.ui
             Play();
             page._Start(page.states.shop);
             var labels = page.button_Text_Candy_Labels[0];
-            Assert.Equal(("20\nCANDYS", "Free"), (labels[MyBehaviour.bitmap].text, page.button_Price_Labels[0].text));
+            Assert.Equal(("20\nCANDIES", "Free"), (labels[MyBehaviour.bitmap].text, page.button_Price_Labels[0].text));
             Assert.Equal(_State.menu.get_Candys, main.state);
             Assert.True(ui.menu.objs[ui.menu._id.get_Candys].activeSelf);
             Assert.Equal(page._text.title, ui.menu.title_Text_Labels[MyBehaviour.bitmap].text);

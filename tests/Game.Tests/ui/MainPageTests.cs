@@ -21,7 +21,7 @@ namespace Zuno.Tests.ui
         }
 
         [Theory]
-        [InlineData(1, "UI_Menu_Main_World:WORLD UI_Menu_Main_Tutorial:TUTORIAL UI_Menu_Main_Quit:QUIT UI_Menu_Main_Shop:SHOP UI_Menu_Main_Task:TASK UI_Menu_Main_Setting:SETTING", false, true)]
+        [InlineData(1, "UI_Menu_Main_World:WORLD UI_Menu_Main_Tutorial:TUTORIAL UI_Menu_Main_Quit:QUIT UI_Menu_Main_Shop:SHOP UI_Menu_Main_Task:TASKS UI_Menu_Main_Setting:SETTINGS", false, true)]
         [InlineData(2, "UI_Menu_Main_Rate_It:RATE IT UI_Menu_Main_Download:DOWNLOAD UI_Menu_Main_Message:MESSAGE UI_Menu_Main_Mail:CONTACT UI_Menu_Main_Information:CREDITS UI_Menu_Main_Homepage:HOMEPAGE", true, false)]
         public void The_twelve_buttons_fill_two_pages_world_tutorial_and_quit_first(int Page, string Rows, bool Prev, bool Next)
         {
@@ -188,7 +188,7 @@ namespace Zuno.Tests.ui
             var r = menu.button_3_Rows;
             Assert.Equal("UI_Menu_Shop_Get_Candys UI_Menu_Shop_Unlock_Tiles UI_Menu_Shop_Unlock_Images",
                 r.icon_Sprites[0].spriteName + " " + r.icon_Sprites[1].spriteName + " " + r.icon_Sprites[2].spriteName);
-            Assert.Equal("GET CANDYS|UNLOCK TILES|UNLOCK IMAGES", r.text_Labelss[0][0].text + "|" + r.text_Labelss[1][0].text + "|" + r.text_Labelss[2][0].text);
+            Assert.Equal("GET CANDIES|UNLOCK TILES|UNLOCK IMAGES", r.text_Labelss[0][0].text + "|" + r.text_Labelss[1][0].text + "|" + r.text_Labelss[2][0].text);
             Assert.All(r.bg_Sprites, s => Assert.Equal("UI_Menu_Button_C_On", s.spriteName));
             Assert.False(r.page_Objs[0].activeSelf || r.page_Objs[1].activeSelf);
             Assert.True(ui.currency.button_Obj.activeInHierarchy);

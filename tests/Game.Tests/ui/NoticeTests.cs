@@ -13,10 +13,10 @@ namespace Zuno.Tests.ui
             var m = ui.gameplay.message;
             mag.guest.guests.Add(new Guest__Main { user_Name = "Mia" });
             m.Is_Arrive("Leo");
-            Assert.Equal("Leo is arrive!", m.text_Labels[1].text);
+            Assert.Equal("Leo has arrived!", m.text_Labels[1].text);
             Seconds(3);
             m.Have_Left(0);
-            Assert.Equal("Mia have left.", m.text_Labels[1].text);
+            Assert.Equal("Mia has left.", m.text_Labels[1].text);
             Seconds(4);
             Assert.True(Shown(m.root));
             Seconds(1.1f);

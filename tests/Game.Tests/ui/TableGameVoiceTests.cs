@@ -29,25 +29,10 @@ namespace Zuno.Tests.ui
     public class TableGameVoiceTests : UiFixture
     {
         /// <summary>Another device's ear on the relay: the table voices it was handed.</summary>
-        sealed class Ear : IRelayListener
+        sealed class Ear : Quiet_Relay_Listener
         {
             public readonly List<(int state, int x, int y, string sender, float[] samples, string second)> voices = new();
-            public void OnConnected() { }
-            public void OnConnectFailed(string Reason) { }
-            public void OnLobbyJoined() { }
-            public void OnRoomListUpdated() { }
-            public void OnRoomCreated() { }
-            public void OnCreateFailed(string Reason) { }
-            public void OnRoomJoined() { }
-            public void OnJoinFailed(string Reason) { }
-            public void OnPlayerJoined(string Name) { }
-            public void OnPlayerLeft(string Name) { }
-            public void OnMasterChanged(string Name) { }
-            public void OnExpelled(bool Barred) { }
-            public void OnDisconnected(string Reason) { }
-            public void OnReceive(int Method, string Sender, string Data) { }
-            public void OnReceiveVoice(string Sender, float[] Samples, string Second) { }
-            public void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) =>
+            public override void OnReceiveVoiceSpecify(int State, int X, int Y, string Sender, float[] Samples, string Second) =>
                 voices.Add((State, X, Y, Sender, Samples, Second));
         }
 

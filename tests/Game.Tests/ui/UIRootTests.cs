@@ -7,11 +7,11 @@ namespace Zuno.Tests.ui
     public class UIRootTests : UiFixture
     {
         [Fact]
-        public void The_page_of_pages_reads_from_the_reading_side()
+        public void The_page_of_pages_reads_page_then_pages_in_every_direction()
         {
             Play();
             var label = ui.menu.item_Page_Label;
-            foreach (var (language, shown) in new[] { (_Language.type.english.id, "3 / 7"), (_Language.type.hebrew.id, "7 \\ 3"), (_Language.type.arabic.id, "7 \\ 3") })
+            foreach (var (language, shown) in new[] { (_Language.type.english.id, "3 / 7"), (_Language.type.hebrew.id, "3 / 7"), (_Language.type.arabic.id, "3 / 7") })
             {
                 Language(language);
                 ui.Page_Text_Set(label, 3, 7);
