@@ -225,9 +225,13 @@ namespace Window.Pages
                     // The label's own button, one it stands inside, or one inside its row.
                     for (var p = l.gameObject; p != null && !own; p = p.Parent) own = p == o;
                     for (var p = o; p != null && !own; p = p.Parent) own = p == row;
-                    if (own || Overlap(box, Box(b)) <= 0f) continue;
+                    // A text wholly inside a button's box stands on it (a window's background that takes the taps
+                    // beside its buttons); one that crosses its edge runs into it.
+                    var bb = Box(b);
+                    own |= box.xMin >= bb.xMin && box.xMax <= bb.xMax && box.yMin >= bb.yMin && box.yMax <= bb.yMax;
+                    if (own || Overlap(box, bb) <= 0f) continue;
                     found++;
-                    Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs into the button " + o.Name + " " + Text(Box(b)));
+                    Check(false, Page + ": \"" + l.text.Replace("\n", " ") + "\" " + Text(box) + " runs into the button " + o.Name + " " + Text(bb));
                 }
             }
             for (int i = 0; i < live.Count; i++)

@@ -365,7 +365,7 @@ namespace Zuno
                 w.button_Camera_Choice_Sprites[i] = Button(w.button_Camera_Choice_Roots[i], "Sprite", "UI_Gameplay_Choice_Off", 12, 0, 0, out w.button_Camera_Choice_Objs[i], depth + 12);
             }
             // Under the toggle and the choices, across the window, so a long text fits: no camera to show.
-            w.camera_Note_Root = Scene__UI.Pair(pages[3], "No Camera", 0, -12, depth + 14, Color.white, Pivot.Center, out w.camera_Note_Objs, out w.camera_Note_Labels);
+            w.camera_Note_Root = Scene__UI.Pair(pages[3], "No Camera", 0, -16, depth + 14, Color.white, Pivot.Center, out w.camera_Note_Objs, out w.camera_Note_Labels);
             foreach (var l in w.camera_Note_Labels)
             {
                 l.overflowMethod = LabelOverflow.ShrinkContent;

@@ -554,7 +554,7 @@ namespace Zuno.Tests.net
                 for (int f = 0; f < 700 && mag.main.state == _State.network.account.add_Friend.search.search; f++) Host.Frames(1);
                 Assert.Equal(_State.network.account.add_Friend.search.main, mag.main.state);
                 Assert.False(c.input_Field__Icon__Root.activeSelf);
-                Assert.Equal("Connection timeout.", c.search__Message__Text__Labels[0].text);
+                Assert.Equal(mag.network._text.connect.timeout.content, c.search__Message__Text__Labels[0].text);
                 Assert.True(add._search.is_Allow);
             }
             finally

@@ -100,7 +100,7 @@ namespace Zuno.Tests.net
 
             Assert.Equal(W.share.upload.timeout, mag.main.state);
             var m = mag.ui.message;
-            Assert.Equal(("Fail", "SHARE FAIL"), (m.title_Labels[0].text, m.content_Labels[0].text));
+            Assert.Equal((mag.network._text.connect.fail.title, share._upload._text.fail), (m.title_Labels[0].text, m.content_Labels[0].text));
             Assert.True(m.button_Ok.activeInHierarchy);
             Assert.DoesNotContain(mag.ui.note_Text_Labels, l => l.text == share._upload._text.success && l.gameObject.activeInHierarchy);
             Assert.False(share._timer.active);
