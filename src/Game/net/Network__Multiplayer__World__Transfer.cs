@@ -118,6 +118,7 @@ namespace Zuno
         {
             var m = method;
             if (Method < 0 || Method >= m.number) return -1;
+            if (m.Term__Server_Single(Method)) return 1;
             if (Method >= m.Common_First) return 4;
             if (Method >= m.Client_First) return 3;
             if (Method >= m.Server_Client_First) return 2;

@@ -41,12 +41,14 @@ namespace Zuno.Tests.net
                 (0, "single.invite_Verify", m.single.invite_Verify),
                 (10, "server.single.invite_Reject", m.server.single.invite_Reject),
                 (18, "server.single.data_World_Send", m.server.single.data_World_Send),
-                (19, "server.single.data_World_Refuse", m.server.single.data_World_Refuse),
-                (20, "server.client.connect.start_Game", m.server.client.connect.start_Game),
-                (40, "client.guest.profile.request", m.client.guest.profile.request),
-                (49, "common.guest.profile.name", m.common.guest.profile.name),
-                (54, "common.guest.position.x", m.common.guest.position.x),
-                (61, "common.guest.state", m.common.guest.state),
+                (19, "server.client.connect.start_Game", m.server.client.connect.start_Game),
+                (39, "client.guest.profile.request", m.client.guest.profile.request),
+                (48, "common.guest.profile.name", m.common.guest.profile.name),
+                (53, "common.guest.position.x", m.common.guest.position.x),
+                (60, "common.guest.state", m.common.guest.state),
+                (126, "common.chat.message.text", m.common.chat.message.text),
+                // The one message added since: the next id after the last, so no older id moved.
+                (127, "server.single.data_World_Refuse", m.server.single.data_World_Refuse),
                 (127, "last", m.number - 1),
             }, row => Assert.Equal(row.Item1, row.Item3), row => row.Item2);
             Assert.Equal(128, m.number);
@@ -130,7 +132,7 @@ namespace Zuno.Tests.net
             Multi._update.timer = 0f;
             Assert.Empty(Sync_After(170));
             var ids = Sync_After(20);
-            Assert.Equal(new[] { 54, 55, 56, 57, 58, 59, 60, 61 }, ids);
+            Assert.Equal(new[] { 53, 54, 55, 56, 57, 58, 59, 60 }, ids);
         }
 
         [Fact]
@@ -144,14 +146,14 @@ namespace Zuno.Tests.net
             ply.state = Id.run.standard;
             Room.Relay(mag).calls.Clear();
             sync._Update();
-            Assert.Equal(new[] { 54, 55, 56, 57, 58, 59, 60, 61 }, Room.Sync_Ids(mag));
+            Assert.Equal(new[] { 53, 54, 55, 56, 57, 58, 59, 60 }, Room.Sync_Ids(mag));
 
             mag.main.Player__Snapshot();
             ply.phy.position.world = ply.phy.position.world + new Vector2(3f, 0f);
             ply.phy.speed.x += 1f;
             Room.Relay(mag).calls.Clear();
             sync._Update();
-            Assert.Equal(new[] { 54, 57 }, Room.Sync_Ids(mag));
+            Assert.Equal(new[] { 53, 56 }, Room.Sync_Ids(mag));
         }
 
         [Fact]
