@@ -111,6 +111,9 @@ namespace Zuno
         public void Init()
         {
             Init__Network();
+            // A scene not entered as a client is in no room: what an earlier one counted is gone (said when it ended).
+            var traverse = Global.multiplayer.traverse;
+            if (traverse.state == traverse.__state.single) Network__Multiplayer__Warning.Reset();
             beside.method.Init();
             world.method.Init();
             chat?.Init();
@@ -254,6 +257,7 @@ namespace Zuno
             ui.voice.Clear();
             ui.gameplay.Top_Left__Enable(true);
             if (mag.main.state == _State.gameplay.active) ui.gameplay.Network__Refresh();
+            Network__Multiplayer__Warning.Summary();
         }
 
         /// <summary>Leaves the room at once: tells the relay and goes to single play without waiting for it.</summary>

@@ -64,7 +64,7 @@ namespace Zuno
             var inv = world.server_Invite;
             var a = m.single;
             host_Single[a.invite_Verify] = inv.Single__Invite_Verify__Receive;
-            host_Single[a.invite_Cancel] = (f, _) => inv.Single__Invite_Cancel__Receive(f);
+            host_Single[a.invite_Cancel] = inv.Single__Invite_Cancel__Receive;
             host_Single[a.data_Account_Send] = inv.Data__Account__Receive;
             host_Single[a.data_Position_Request] = (f, _) => inv.Data__Position__Request__Receive(f);
             host_Single[a.data_Background_Request] = (f, _) => inv.Data__Background__Request__Receive(f);
@@ -131,6 +131,15 @@ namespace Zuno
             if (joining == null) Tables();
             Data ??= "";
             if (string.IsNullOrEmpty(Sender)) return;
+            // What the receivers warn of is counted by this sender.
+            var warning_Sender = Network__Multiplayer__Warning.sender;
+            Network__Multiplayer__Warning.sender = Sender;
+            try { Dispatch(Method, Sender, Data); }
+            finally { Network__Multiplayer__Warning.sender = warning_Sender; }
+        }
+
+        void Dispatch(int Method, string Sender, string Data)
+        {
             int group = Group(Method);
             if (group < 0)
             {
@@ -178,7 +187,7 @@ namespace Zuno
         void Refuse(int Method, string Sender, string Why)
         {
             refused++;
-            Log.Warning("A room message (id " + Method + ") from player " + Sender + " was dropped: " + Why + ".");
+            Network__Multiplayer__Warning.Write(Sender, Why, "A room message (id " + Method + ") from player " + Sender + " was dropped: " + Why + ".");
         }
 
         public void Receive__Voice(string Sender, float[] Samples, string Second)
@@ -186,7 +195,7 @@ namespace Zuno
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second))
             {
-                Log.Warning("A voice message from player " + Sender + " was dropped: it is no recording of this game.");
+                Network__Multiplayer__Warning.Write(Sender, "voice", "A voice message from player " + Sender + " was dropped: it is no recording of this game.");
                 return;
             }
             multi.chat.Message__Receive__Voice(Sender, Samples, Second);
@@ -197,7 +206,7 @@ namespace Zuno
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second) || !mag.tile.Inside__Grid(X, Y, 0))
             {
-                Log.Warning("A table-game voice message from player " + Sender + " was dropped: it is no recording of this game.");
+                Network__Multiplayer__Warning.Write(Sender, "table-game voice", "A table-game voice message from player " + Sender + " was dropped: it is no recording of this game.");
                 return;
             }
             mag.ui.gameplay.table_Game_Voice.Receive(State, new Vector2(X, Y), Sender, Samples, Second);

@@ -11,7 +11,7 @@ namespace Zuno
 
         static bool Drop(string What, string Sender, string Why)
         {
-            Log.Warning("An object message (" + What + ") from " + Sender + " was dropped: " + Why + ".");
+            Network__Multiplayer__Warning.Write(Sender, "object " + What, "An object message (" + What + ") from " + Sender + " was dropped: " + Why + ".");
             return false;
         }
 

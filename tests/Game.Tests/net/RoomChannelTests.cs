@@ -284,9 +284,10 @@ namespace Zuno.Tests.net
                 // What the row finds, so a row that breaks something is the only one that fails for it.
                 var before = (Front(8, 2), ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction);
                 var dressing = (int[])g.dressing_Id.Clone();
-                int warnings = Warnings();
+                // One warning each, counted by its sender (the log shows the first of a kind, then the 10th, 100th...).
+                int given = Network__Multiplayer__Warning.Given("2");
                 Room.Deliver(mag, "2", id, data);
-                Assert.Equal(warnings + 1, Warnings());
+                Assert.Equal(given + 1, Network__Multiplayer__Warning.Given("2"));
                 Assert.Equal(before, (Front(8, 2), ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction));
                 Assert.Equal(dressing, g.dressing_Id);
             });
