@@ -16,11 +16,14 @@ namespace Zuno
         public static readonly string aside = ".new";
         public static readonly string old = ".old";
         public static readonly string previous = ".previous";
+        /// <summary>"0.own": the player's own live world, kept whole while folder 0 holds a room's world.</summary>
+        public static readonly string own = ".own";
 
         public static string Folder(string World, int Id) => World + "/" + Id.ToString(CultureInfo.InvariantCulture);
         public static string Aside(string World, int Id) => Folder(World, Id) + aside;
         public static string Old(string World, int Id) => Folder(World, Id) + old;
         public static string Previous(string World) => Folder(World, 0) + previous;
+        public static string Own(string World) => Folder(World, 0) + own;
 
         /// <summary>A folder holds a whole world once its world-size file is in it.</summary>
         public static bool Term__Complete(string Folder_, string World_Size_File) => Data__File.Exists(Folder_ + "/" + World_Size_File);

@@ -355,7 +355,7 @@ namespace Zuno
                 && data.File__Save__Int(period_Id, Aside(data._key.file.name.period))
                 && data.File__Save__Int(weather_Id, Aside(data._key.file.name.weather));
             Data_Dressing_Send();
-            if (!ok || !data.World__Receive__Commit(Slot))
+            if (!ok || !data.World__Receive__Commit__Room())
             {
                 Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Not_Kept, "the received world could not be put in place");
                 return;
@@ -400,6 +400,8 @@ namespace Zuno
             part_Text.Clear();
             if (is_Receiving) mag.data.World__Receive__Abort(Slot);
             is_Receiving = false;
+            // The player plays on in the world it had: what it changes is written again.
+            mag.data.write.Thaw();
             if (Leave)
             {
                 Multi.relay.Leave_Room();

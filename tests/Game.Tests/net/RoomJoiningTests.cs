@@ -268,7 +268,11 @@ namespace Zuno.Tests.net
             Assert.Equal(Global.multiplayer.traverse.__state.client.world, Global.multiplayer.traverse.state);
             string kept = WorldFolder.Live(System.IO.Path.Combine(DataDir, "joiner"));
             Assert.Equal(hosts, WorldFolder.Text(kept, stone));
-            Second_Device("joiner");
+            // The scene loads again on it, still in the room, as the host's client.
+            var old = mag;
+            Assert.True(Host.RunUntil(() => SceneManager.FindObjectOfType<Main>()?.mag is Manager m && m != old && m.multi.Term_Client_Mode(), 1200),
+                "the scene never came back as the room's client");
+            mag = SceneManager.FindObjectOfType<Main>().mag;
             Assert.True(Data__Name.Term__Id(stone_Name, out int id));
             int cells = 0;
             var t = mag.tile;
