@@ -43,6 +43,7 @@ namespace Window.Probe
                     "room-guest-states" => o.AddComponent<Room_Guest_States>(),
                     "room-lobby" => o.AddComponent<Room_Lobby>(),
                     "room-sync" => o.AddComponent<Room_Sync>(),
+                    "room-flood" => o.AddComponent<Room_Flood>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;

@@ -113,6 +113,25 @@ namespace Zuno.Tests.net
             Assert.Equal(warnings + 1, Warnings());
         }
 
+        // A peer sending the same bad message over and over: its warnings are written at the 1st, 10th and 100th, a
+        // second sender's are counted apart, and when the room ends one line for each says how many came.
+        [Fact]
+        public void Repeated_warnings_of_one_kind_from_one_sender_are_written_at_each_power_of_ten_and_summed_up_when_the_room_ends()
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2", "3");
+            int lines = Warnings();
+            for (int i = 0; i < 150; i++) Room.Deliver(mag, "2", 100000 + i, "");
+            Room.Deliver(mag, "3", 100000, "");
+            Assert.Equal(lines + 4, Warnings());
+            Assert.Contains(Engine.Log.Entries, e => e.Text.Contains("(100 of this kind from player 2 so far)"));
+            Multi.Disconnect__Set();
+            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 2 gave 150 warnings"));
+            // One warning from player 3 was written whole already.
+            Assert.DoesNotContain(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 3"));
+            Assert.Equal(0, Network__Multiplayer__Warning.Given("2"));
+        }
+
         // ---- the own-player sync ----
 
         List<int> Sync_After(int Frames_)
