@@ -192,6 +192,14 @@ namespace Zuno
 
         public void Receive__Voice(string Sender, float[] Samples, string Second)
         {
+            var warning_Sender = Network__Multiplayer__Warning.sender;
+            Network__Multiplayer__Warning.sender = Sender;
+            try { Voice(Sender, Samples, Second); }
+            finally { Network__Multiplayer__Warning.sender = warning_Sender; }
+        }
+
+        void Voice(string Sender, float[] Samples, string Second)
+        {
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second))
             {
@@ -202,6 +210,14 @@ namespace Zuno
         }
 
         public void Receive__Voice__Specify(int State, int X, int Y, string Sender, float[] Samples, string Second)
+        {
+            var warning_Sender = Network__Multiplayer__Warning.sender;
+            Network__Multiplayer__Warning.sender = Sender;
+            try { Voice__Specify(State, X, Y, Sender, Samples, Second); }
+            finally { Network__Multiplayer__Warning.sender = warning_Sender; }
+        }
+
+        void Voice__Specify(int State, int X, int Y, string Sender, float[] Samples, string Second)
         {
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second) || !mag.tile.Inside__Grid(X, Y, 0))

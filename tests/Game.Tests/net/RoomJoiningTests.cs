@@ -326,14 +326,30 @@ namespace Zuno.Tests.net
             Joining();
             foreach (var step in new[] { M.server.single.data_World_Size_Send })
                 Room.Deliver(mag, "1", step, "2¦120,100");
-            Room.Deliver(mag, "1", M.server.single.data_World_Refuse, "2");
+            Room.Deliver(mag, "1", M.server.single.data_World_Refuse, "2¦" + Network__Multiplayer__World__Server__Invite.why_Too_Big);
             Assert.Equal((-1, false), (Join.joining_Expected, Join.is_Receiving));
             Assert.Equal(_State.network.single._multiplayer.world.join.join_Fail, mag.main.state);
             Assert.False(mag.multi.relay.Term__In_Room());
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == Join._text.too_Big.content);
         }
 
-        [Fact]
-        public void Thirty_seconds_of_silence_gives_the_newcomer_up_and_a_step_out_of_turn_is_dropped()
+        // The host's no says why, in the joiner's words; one from a host that gives no why reads as too big.
+        [Theory]
+        [InlineData("2", "too big")]
+        [InlineData("2¦2", "unreadable")]
+        [InlineData("2¦5", "the host stopped waiting")]
+        public void The_joiner_the_host_says_no_to_reads_why(string Data, string Why)
+        {
+            Joining();
+            Room.Deliver(mag, "1", M.server.single.data_World_Refuse, Data);
+            var t = Join._text;
+            string said = Why == "too big" ? t.too_Big.content : Why == "unreadable" ? t.unreadable.content : t.joiner_Silent.content;
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
+            Assert.False(mag.multi.relay.Term__In_Room());
+        }
+
+        // The host says yes to the newcomer "2", and waits for its first step.
+        void Let_In()
         {
             Ground();
             Room.In(mag, "1", "1");
@@ -341,6 +357,26 @@ namespace Zuno.Tests.net
             Room.Deliver(mag, "2", M.single.invite_Verify, "MIA");
             Invite.Input_Button(0);
             Invite.Input_Confirm_Yes();
+        }
+
+        // A newcomer that cannot go on tells its host why, and the host, which let it in, shows it.
+        [Theory]
+        [InlineData(Network__Multiplayer__World__Server__Invite.why_Not_Kept)]
+        [InlineData(Network__Multiplayer__World__Server__Invite.why_Host_Silent)]
+        public void A_newcomer_that_stops_coming_in_says_why_and_its_host_shows_it(int Why)
+        {
+            Let_In();
+            Room.Deliver(mag, "2", M.single.invite_Cancel, Why.ToString());
+            Assert.False(Invite.Term__Admitting());
+            Assert.True(mag.multi._setting.allow_Build);
+            string said = Invite.Stopped__Text(Why).content.Replace("[Player_Name]", "MIA");
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
+        }
+
+        [Fact]
+        public void Thirty_seconds_of_silence_gives_the_newcomer_up_and_a_step_out_of_turn_is_dropped()
+        {
+            Let_In();
             int warnings = Warnings();
             Room.Deliver(mag, "2", M.single.data_Position_Request, "2");
             Assert.Equal(warnings + 1, Warnings());
