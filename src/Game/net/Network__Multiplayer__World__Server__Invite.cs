@@ -8,11 +8,13 @@ namespace Zuno
     /// that sends the newcomer the world size, a start cell, the backdrop, day period and weather, and every tile file
     /// of the world 30 a frame, and the close that makes the newcomer a guest everywhere. The exchange talks to the
     /// newcomer alone and takes its messages only in their order; a newcomer silent for 30 s is let go and building
-    /// is allowed again. The world's files are taken as they stand when the newcomer's dressing arrives, and the
-    /// host's world changes from then on are sent the newcomer again once it is a guest. A file too long for one
-    /// message goes in parts, one after the other on the ordered channel, and a frame sends at most a measured amount
-    /// of text; a world that cannot be sent whole (a file no world of its size holds, one that cannot be read, more
-    /// files than a world has) is refused with a message to both players, never sent in part.
+    /// is allowed again. The world's tile files are taken as they stand when the newcomer's dressing arrives (those of
+    /// tiles this version does not know stay out), and the host's world changes from then on are sent the newcomer
+    /// again once it is a guest, followed by its objects and its switched cells as they stand then, so its world is the
+    /// host's at its arrival. A file too long for one message goes in parts, one after the other on the ordered
+    /// channel, and a frame sends at most a measured amount of text; a world that cannot be sent whole (a file no
+    /// world of its size holds, one that cannot be read, more files than a world has) is refused with a message to
+    /// both players saying why, never sent in part.
     /// </summary>
     public sealed class Network__Multiplayer__World__Server__Invite : MyBehaviour
     {
@@ -719,9 +721,7 @@ namespace Zuno
             guest.Account__Birthday_Year(joiner, a.birthday.year);
             // What changed in the world since its files were taken, then the switches as they stand now.
             recording = false;
-            var objects = M.server.client.objects;
-            foreach (var (method, data) in recorded)
-                if (method != objects.add && method != objects.remove) transfer.Send_To(joiner, method, data);
+            foreach (var (method, data) in recorded) transfer.Send_To(joiner, method, data);
             recorded.Clear();
             Toggles__Send(joiner);
             mag.ui.gameplay.message.Is_Arrive(a.user_Name);
@@ -732,10 +732,11 @@ namespace Zuno
             server.Allow_Build_Refresh();
         }
 
-        /// <summary>A host broadcast of a world change, kept for the newcomer while its world is on the way.</summary>
+        /// <summary>A host broadcast of a world change, kept for the newcomer while its world is on the way (its objects go whole at its arrival).</summary>
         public void Record(int Method, string Data)
         {
-            if (recording && recorded.Count < 100000) recorded.Add((Method, Data));
+            var objects = M.server.client.objects;
+            if (recording && recorded.Count < 100000 && Method != objects.add && Method != objects.remove) recorded.Add((Method, Data));
         }
 
         /// <summary>

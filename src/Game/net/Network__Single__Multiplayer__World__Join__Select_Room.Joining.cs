@@ -8,8 +8,9 @@ namespace Zuno
     /// profile, then the world's size, the start cell, backdrop, period and weather, its dressing, then the world's
     /// files), builds the host's world aside, puts it in place whole and reloads on it as the host's client. A file
     /// too long for one message comes in parts in their order and is joined back before it is written. Every value
-    /// is checked before it is kept; a message that does not hold, or one out of turn, is dropped with one log line
-    /// and the world on disk stays as it was.
+    /// is checked before it is kept; a message that does not hold, or one out of turn, is dropped with a log line, a
+    /// file named as no world file of this version is counted and not written, and the world on disk stays as it was
+    /// until the whole world is in. A joining that cannot go on says why to the player and to the host.
     /// </summary>
     public sealed partial class Network__Single__Multiplayer__World__Join__Select_Room
     {
