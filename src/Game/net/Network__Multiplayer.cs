@@ -113,7 +113,7 @@ namespace Zuno
             Init__Network();
             // A scene not entered as a client is in no room: what an earlier one counted is gone (said when it ended).
             var traverse = Global.multiplayer.traverse;
-            if (traverse.state == traverse.__state.single) Network__Multiplayer__Warning.Reset();
+            if (traverse.state == traverse.__state.single) Peer__Warning.Reset();
             beside.method.Init();
             world.method.Init();
             chat?.Init();
@@ -257,7 +257,7 @@ namespace Zuno
             ui.voice.Clear();
             ui.gameplay.Top_Left__Enable(true);
             if (mag.main.state == _State.gameplay.active) ui.gameplay.Network__Refresh();
-            Network__Multiplayer__Warning.Summary();
+            Peer__Warning.Summary();
             // Out of rooms, the player's own world comes back; the scene loads it once play resumes.
             if (mag.data != null && mag.data.Own_World__Back()) own_World_Back = true;
         }

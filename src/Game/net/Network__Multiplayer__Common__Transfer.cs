@@ -31,8 +31,8 @@ namespace Zuno
         public bool Drop(string Kind, string Why)
         {
             drops++;
-            string from = Network__Multiplayer__Warning.sender;
-            Network__Multiplayer__Warning.Write(Kind, "A room message '" + Kind + "'" + (from != null ? " from player " + from : "") + " was dropped: " + Why + ".");
+            string from = Peer__Warning.sender;
+            Peer__Warning.Write(Kind, "A room message '" + Kind + "'" + (from != null ? " from player " + from : "") + " was dropped: " + Why + ".");
             return false;
         }
 

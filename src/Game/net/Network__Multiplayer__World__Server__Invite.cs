@@ -107,7 +107,7 @@ namespace Zuno
             if (expected < 0 || Sender != _invite.id_Name) return false;
             if (Method != expected)
             {
-                Network__Multiplayer__Warning.Write(Sender, "joining step", "A joining message (id " + Method + ") from player " + Sender + " was dropped: it is not the step the host waits for.");
+                Peer__Warning.Write(Sender, "joining step", "A joining message (id " + Method + ") from player " + Sender + " was dropped: it is not the step the host waits for.");
                 return false;
             }
             silence = 0f;

@@ -132,10 +132,10 @@ namespace Zuno
             Data ??= "";
             if (string.IsNullOrEmpty(Sender)) return;
             // What the receivers warn of is counted by this sender.
-            var warning_Sender = Network__Multiplayer__Warning.sender;
-            Network__Multiplayer__Warning.sender = Sender;
+            var warning_Sender = Peer__Warning.sender;
+            Peer__Warning.sender = Sender;
             try { Dispatch(Method, Sender, Data); }
-            finally { Network__Multiplayer__Warning.sender = warning_Sender; }
+            finally { Peer__Warning.sender = warning_Sender; }
         }
 
         void Dispatch(int Method, string Sender, string Data)
@@ -187,15 +187,15 @@ namespace Zuno
         void Refuse(int Method, string Sender, string Why)
         {
             refused++;
-            Network__Multiplayer__Warning.Write(Sender, Why, "A room message (id " + Method + ") from player " + Sender + " was dropped: " + Why + ".");
+            Peer__Warning.Write(Sender, Why, "A room message (id " + Method + ") from player " + Sender + " was dropped: " + Why + ".");
         }
 
         public void Receive__Voice(string Sender, float[] Samples, string Second)
         {
-            var warning_Sender = Network__Multiplayer__Warning.sender;
-            Network__Multiplayer__Warning.sender = Sender;
+            var warning_Sender = Peer__Warning.sender;
+            Peer__Warning.sender = Sender;
             try { Voice(Sender, Samples, Second); }
-            finally { Network__Multiplayer__Warning.sender = warning_Sender; }
+            finally { Peer__Warning.sender = warning_Sender; }
         }
 
         void Voice(string Sender, float[] Samples, string Second)
@@ -203,7 +203,7 @@ namespace Zuno
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second))
             {
-                Network__Multiplayer__Warning.Write(Sender, "voice", "A voice message from player " + Sender + " was dropped: it is no recording of this game.");
+                Peer__Warning.Write(Sender, "voice", "A voice message from player " + Sender + " was dropped: it is no recording of this game.");
                 return;
             }
             multi.chat.Message__Receive__Voice(Sender, Samples, Second);
@@ -211,10 +211,10 @@ namespace Zuno
 
         public void Receive__Voice__Specify(int State, int X, int Y, string Sender, float[] Samples, string Second)
         {
-            var warning_Sender = Network__Multiplayer__Warning.sender;
-            Network__Multiplayer__Warning.sender = Sender;
+            var warning_Sender = Peer__Warning.sender;
+            Peer__Warning.sender = Sender;
             try { Voice__Specify(State, X, Y, Sender, Samples, Second); }
-            finally { Network__Multiplayer__Warning.sender = warning_Sender; }
+            finally { Peer__Warning.sender = warning_Sender; }
         }
 
         void Voice__Specify(int State, int X, int Y, string Sender, float[] Samples, string Second)
@@ -222,7 +222,7 @@ namespace Zuno
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second) || !mag.tile.Inside__Grid(X, Y, 0))
             {
-                Network__Multiplayer__Warning.Write(Sender, "table-game voice", "A table-game voice message from player " + Sender + " was dropped: it is no recording of this game.");
+                Peer__Warning.Write(Sender, "table-game voice", "A table-game voice message from player " + Sender + " was dropped: it is no recording of this game.");
                 return;
             }
             mag.ui.gameplay.table_Game_Voice.Receive(State, new Vector2(X, Y), Sender, Samples, Second);

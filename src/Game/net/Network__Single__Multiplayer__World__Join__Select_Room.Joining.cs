@@ -286,7 +286,7 @@ namespace Zuno
             else
             {
                 files_Left_Out++;
-                Network__Multiplayer__Warning.Write("world file name", "A file of the host's world was left out: '" + name + "' is no world file of this version.");
+                Peer__Warning.Write("world file name", "A file of the host's world was left out: '" + name + "' is no world file of this version.");
             }
             files_Received++;
             if (files_Received >= files_Announced) Data__Transfer__End();
@@ -406,7 +406,7 @@ namespace Zuno
             if (Leave)
             {
                 Multi.relay.Leave_Room();
-                Network__Multiplayer__Warning.Summary();
+                Peer__Warning.Summary();
             }
         }
 

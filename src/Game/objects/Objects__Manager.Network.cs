@@ -11,7 +11,7 @@ namespace Zuno
 
         static bool Drop(string What, string Sender, string Why)
         {
-            Network__Multiplayer__Warning.Write(Sender, "object " + What, "An object message (" + What + ") from " + Sender + " was dropped: " + Why + ".");
+            Peer__Warning.Write(Sender, "object " + What, "An object message (" + What + ") from " + Sender + " was dropped: " + Why + ".");
             return false;
         }
 
@@ -39,7 +39,7 @@ namespace Zuno
             bool ok = tokens >= 1f;
             if (ok) tokens -= 1f;
             add_Senders[key] = (tokens, now);
-            if (!ok) Network__Multiplayer__Warning.Write(key, "object add rate", "An object from player " + key + " was not made: it asks for more than " + (int)add_Rate + " a second.");
+            if (!ok) Peer__Warning.Write(key, "object add rate", "An object from player " + key + " was not made: it asks for more than " + (int)add_Rate + " a second.");
             return ok;
         }
 

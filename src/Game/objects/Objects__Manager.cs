@@ -238,7 +238,7 @@ namespace Zuno
             {
                 if (refused.Length < kinds.Length) System.Array.Resize(ref refused, kinds.Length);
                 int n = ++refused[Kind_Id];
-                if (Network__Multiplayer__Warning.Term__Power_Of_Ten(n))
+                if (Peer__Warning.Term__Power_Of_Ten(n))
                     Log.Warning("An object of kind " + Kind_Id + " was not made: the kind has its most at once (" + Number_Max + "); " + n + " not made so far.");
                 return false;
             }

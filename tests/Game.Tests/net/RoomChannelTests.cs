@@ -129,7 +129,7 @@ namespace Zuno.Tests.net
             Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 2 gave 150 warnings"));
             // One warning from player 3 was written whole already.
             Assert.DoesNotContain(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 3"));
-            Assert.Equal(0, Network__Multiplayer__Warning.Given("2"));
+            Assert.Equal(0, Peer__Warning.Given("2"));
         }
 
         // ---- the own-player sync ----
@@ -304,9 +304,9 @@ namespace Zuno.Tests.net
                 var before = (Front(8, 2), ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction);
                 var dressing = (int[])g.dressing_Id.Clone();
                 // One warning each, counted by its sender (the log shows the first of a kind, then the 10th, 100th...).
-                int given = Network__Multiplayer__Warning.Given("2");
+                int given = Peer__Warning.Given("2");
                 Room.Deliver(mag, "2", id, data);
-                Assert.Equal(given + 1, Network__Multiplayer__Warning.Given("2"));
+                Assert.Equal(given + 1, Peer__Warning.Given("2"));
                 Assert.Equal(before, (Front(8, 2), ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction));
                 Assert.Equal(dressing, g.dressing_Id);
             });

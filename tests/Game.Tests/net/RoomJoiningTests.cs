@@ -454,15 +454,15 @@ namespace Zuno.Tests.net
         {
             Joining_Up_To_The_Files("120,100", "5,50", 6, Backdrop: 1);
             string area = "Area___" + _Tile.tiles[Block].data_Name + ".txt";
-            int given = Network__Multiplayer__Warning.Given("1");
+            int given = Peer__Warning.Given("1");
             // A name no world file has is counted, so the world still ends, and written nowhere.
             var bad = new[] { "../Area___x.txt", "Common___World_Size.txt", "Area___a b.txt", "notes.txt" };
             foreach (var b in bad) Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + b + "¦1¦1¦1,1");
-            Assert.Equal((4, 4, given + 4), (Join.files_Received, Join.files_Left_Out, Network__Multiplayer__Warning.Given("1")));
+            Assert.Equal((4, 4, given + 4), (Join.files_Received, Join.files_Left_Out, Peer__Warning.Given("1")));
             Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦1¦1¦3,50");
             // The same file twice is dropped, not counted.
             Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦1¦1¦3,50");
-            Assert.Equal((5, given + 5), (Join.files_Received, Network__Multiplayer__Warning.Given("1")));
+            Assert.Equal((5, given + 5), (Join.files_Received, Peer__Warning.Given("1")));
             Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦State___" + _Tile.tiles[Block].data_Name + ".txt¦1¦1¦");
             Assert.False(Join.is_Receiving);
             Assert.Equal(mag.multi.world.method.single.data_World_Start, Room.Relay(mag).calls.FindLast(c => c.kind == "Send" && c.method < 10).method);

@@ -4,13 +4,15 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The warnings a room's messages give. A peer can send thousands of bad messages a second, and one line each
+    /// Warnings about what the other players of a room send. A peer can send thousands of bad messages a second, and one line each
     /// would fill the log (and push out what a crash would write): warnings of one kind from one sender are counted
     /// and written at the 1st, 10th, 100th... of them, and when the room ends one line per kind says how many came.
     /// Outside a received message a warning is written as it is.
     /// </summary>
-    public static class Network__Multiplayer__Warning
+    public static class Peer__Warning
     {
+        static Peer__Warning() => ProcessState.Register(typeof(Peer__Warning), Reset);
+
         /// <summary>The player whose message is being handled, as the relay named it; null between messages.</summary>
         public static string sender;
 
