@@ -42,6 +42,8 @@ namespace Window.Probe
                     "room-play" => o.AddComponent<Room_Play>(),
                     "room-guest-states" => o.AddComponent<Room_Guest_States>(),
                     "room-lobby" => o.AddComponent<Room_Lobby>(),
+                    "room-sync" => o.AddComponent<Room_Sync>(),
+                    "room-flood" => o.AddComponent<Room_Flood>(),
                     _ => throw new ArgumentException("no two-device course " + course),
                 };
                 d.host = host;
@@ -200,6 +202,18 @@ namespace Window.Probe
             yield return Shot("room-made");
             Signal("room");
 
+            yield return Admit("client-let-in");
+            if (!met) yield break;
+            yield return Wait_For("in", 1800);
+            met = met && mag.guest.Term_Have_Guest(Room_Probe.client_Name);
+        }
+
+        /// <summary>
+        /// The host lets the client in once it asks, as the invite panel's yes does, and waits until it is a guest;
+        /// Step names the check. <see cref="While_Admitting"/> runs every frame of the wait.
+        /// </summary>
+        protected IEnumerator Admit(string Step)
+        {
             yield return Until(() => mag.multi._name.invites.Count > 0, 1800);
             bool asked = met;
             var invite = mag.multi.world.server_Invite;
@@ -208,12 +222,20 @@ namespace Window.Probe
                 invite.Input_Button(0);
                 invite.Input_Confirm_Yes();
             }
-            yield return Until(() => mag.guest.Term_Have_Guest(Room_Probe.client_Name) && mag.multi._name.clients.Contains(Room_Probe.client_Name), 1800);
-            Check("client-let-in", asked && met, "invites=" + mag.multi._name.invites.Count + " clients=" + string.Join(",", mag.multi._name.clients));
-            if (!met) yield break;
-            yield return Wait_For("in", 1800);
-            met = met && mag.guest.Term_Have_Guest(Room_Probe.client_Name);
+            yield return Until(() =>
+            {
+                if (asked) While_Admitting();
+                return mag.guest.Term_Have_Guest(Room_Probe.client_Name) && mag.multi._name.clients.Contains(Room_Probe.client_Name);
+            }, 1800);
+            Check(Step, asked && met, "invites=" + mag.multi._name.invites.Count + " clients=" + string.Join(",", mag.multi._name.clients));
+            met = asked && met;
         }
+
+        /// <summary>What the host does in each frame while a player comes in (its world on the way).</summary>
+        protected virtual void While_Admitting() { }
+
+        /// <summary>What the client's own world holds before it goes to the lobby, put there as play puts it.</summary>
+        protected internal virtual IEnumerator Before_Join() { yield break; }
 
         /// <summary>The room's name, as the host gives it and the client looks for it in the list.</summary>
         protected virtual string Room_Name => Room_Probe.room_Name;
@@ -243,6 +265,17 @@ namespace Window.Probe
             Initialization.realtime_Player_Name = Room_Probe.client_Name;
             yield return Wait_For("room", 2400);
             if (!met) { Check("room-found", false, "the host made no room"); yield break; }
+            yield return Before_Join();
+            yield return Join_Again("");
+            if (met) Signal("in");
+        }
+
+        /// <summary>
+        /// The client into the host's room from play, as the first join goes: its checks are named with Suffix; met
+        /// says whether it is in, playing in the host's world as its client.
+        /// </summary>
+        protected IEnumerator Join_Again(string Suffix)
+        {
             yield return Open_Lobby();
             var world = mag.network.single.multiplayer.world;
             world.join.Process();
@@ -251,9 +284,9 @@ namespace Window.Probe
             var list = mag.network.select_Room;
             int row = -1;
             yield return Until(() => (row = list.room_Info.lists.FindIndex(e => e.info.Name == Room_Name)) >= 0, 900);
-            Check("room-found", met, "rooms=" + list.room_Info.lists.Count);
+            Check("room-found" + Suffix, met, "rooms=" + list.room_Info.lists.Count);
             if (!met) yield break;
-            yield return Shot("room-found");
+            yield return Shot("room-found" + Suffix);
             var old = mag;
             yield return Ask_To_Join(row);
             Manager now = null;
@@ -264,12 +297,26 @@ namespace Window.Probe
                 return now != null && now != old && main.state == _State.gameplay.active && now.tile?.tiles != null && now.multi.Term_Client_Mode()
                     && now.guest.Term_Have_Guest(Room_Probe.host_Name);
             }, 2400);
-            Check("joined", met, "mode=" + (now ?? old).multi.__network.state);
+            Check("joined" + Suffix, met, "mode=" + (now ?? old).multi.__network.state);
             if (!met) yield break;
             mag = now;
             names = Names(mag.character.state._id);
             yield return Frames(30);
-            Signal("in");
+            met = true;
+        }
+
+        /// <summary>Waits for the main scene loaded anew (a new registry) in play; met says whether it came, and mag is then its registry.</summary>
+        protected IEnumerator Scene_Again(int Max = 1800)
+        {
+            var old = mag;
+            Manager now = null;
+            yield return Until(() =>
+            {
+                var main = SceneManager.FindObjectOfType<Main>();
+                now = main?.mag;
+                return now != null && now != old && main.state == _State.gameplay.active && now.tile?.tiles != null;
+            }, Max);
+            if (met) mag = now;
         }
 
         // ---- shared by the courses ----

@@ -194,7 +194,7 @@ namespace Zuno
         {
             if (Dressing_Id == null || !Term__Type(Type) || Type >= Dressing_Id.Length || !Term__Id(Type, Id))
             {
-                Log.Warning("A dressing change from " + From + " was dropped: slot " + Number(Type) + ", value " + Number(Id) + " is no entry");
+                Peer__Warning.Write("dressing", "A dressing change from " + From + " was dropped: slot " + Number(Type) + ", value " + Number(Id) + " is no entry");
                 return false;
             }
             Dressing_Id[Type] = Id;

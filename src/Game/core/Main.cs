@@ -137,6 +137,7 @@ namespace Zuno
             }
             // A newcomer's world goes out whichever page the host has open.
             if (multi.Term_Server_Mode()) multi.world.server_Invite._Update();
+            multi.Own_World__Update();
 
             mag.input._Update();
             mag.startup._Update();

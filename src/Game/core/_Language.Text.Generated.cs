@@ -118,7 +118,7 @@ namespace Zuno
             };
 
             /// <summary>How many texts each group has, in group order.</summary>
-            internal static readonly int[] group_Lengths = { 2, 7, 1, 17, 49, 4, 4, 5, 5, 4, 3, 4, 16, 2, 3, 19, 8, 14, 5, 13, 5, 19, 4, 3, 7, 7, 7, 17, 10, 4, 5, 4, 3, 4, 33, 4, 2, 3, 2, 4, 2, 2, 6, 2, 3, 3, 5, 4, 3, 3, 3, 3, 3, 7, 7, 3, 14, 3, 4, 9, 3, 2, 8, 6, 6, 6, 8, 3, 8, 13, 13, 14, 9, 2, 5, 2, 4, 12, 10, 2, 10, 6, 1, 9, 20, 3, 6, 2, 7, 3, 8, 5, 1, 2, 3, 7, 11, 2, 1, 5, 6, 6, 1, 1 };
+            internal static readonly int[] group_Lengths = { 2, 7, 1, 17, 49, 4, 4, 5, 5, 4, 3, 4, 16, 2, 3, 19, 8, 14, 5, 13, 5, 19, 4, 3, 7, 7, 7, 17, 10, 4, 5, 4, 3, 4, 33, 4, 2, 3, 2, 4, 2, 2, 6, 2, 3, 3, 5, 4, 3, 3, 3, 3, 3, 7, 7, 4, 22, 3, 4, 9, 3, 2, 8, 6, 6, 6, 8, 3, 8, 13, 13, 14, 9, 2, 5, 2, 4, 12, 10, 2, 10, 6, 1, 9, 20, 3, 6, 2, 7, 3, 8, 5, 1, 2, 3, 7, 21, 2, 1, 5, 6, 6, 1, 1 };
 
             /// <summary>Text group ids, numbered at start-up in declaration order.</summary>
             public sealed class Type
@@ -1253,6 +1253,7 @@ namespace Zuno
                                             public int title;
                                             public int quick_Join;
                                             public int select_Server;
+                                            public int own_World;
                                         }
 
                                         public sealed class Select_Room
@@ -1267,6 +1268,10 @@ namespace Zuno
                                             public readonly Join_Fail join_Fail = new Join_Fail();
                                             public readonly Invite_Rejected invite_Rejected = new Invite_Rejected();
                                             public readonly Too_Big too_Big = new Too_Big();
+                                            public readonly Unreadable unreadable = new Unreadable();
+                                            public readonly Not_Kept not_Kept = new Not_Kept();
+                                            public readonly Host_Silent host_Silent = new Host_Silent();
+                                            public readonly Joiner_Silent joiner_Silent = new Joiner_Silent();
 
                                             public sealed class Password_Wrong
                                             {
@@ -1287,6 +1292,30 @@ namespace Zuno
                                             }
 
                                             public sealed class Too_Big
+                                            {
+                                                public int title;
+                                                public int content;
+                                            }
+
+                                            public sealed class Unreadable
+                                            {
+                                                public int title;
+                                                public int content;
+                                            }
+
+                                            public sealed class Not_Kept
+                                            {
+                                                public int title;
+                                                public int content;
+                                            }
+
+                                            public sealed class Host_Silent
+                                            {
+                                                public int title;
+                                                public int content;
+                                            }
+
+                                            public sealed class Joiner_Silent
                                             {
                                                 public int title;
                                                 public int content;
@@ -1986,6 +2015,11 @@ namespace Zuno
                                     public readonly Confirm confirm = new Confirm();
                                     public readonly Full full = new Full();
                                     public readonly Too_Big too_Big = new Too_Big();
+                                    public readonly Unreadable unreadable = new Unreadable();
+                                    public readonly Not_Kept not_Kept = new Not_Kept();
+                                    public readonly Host_Silent host_Silent = new Host_Silent();
+                                    public readonly Joiner_Silent joiner_Silent = new Joiner_Silent();
+                                    public readonly Left left = new Left();
 
                                     public sealed class Confirm
                                     {
@@ -2003,6 +2037,36 @@ namespace Zuno
                                     }
 
                                     public sealed class Too_Big
+                                    {
+                                        public int title;
+                                        public int content;
+                                    }
+
+                                    public sealed class Unreadable
+                                    {
+                                        public int title;
+                                        public int content;
+                                    }
+
+                                    public sealed class Not_Kept
+                                    {
+                                        public int title;
+                                        public int content;
+                                    }
+
+                                    public sealed class Host_Silent
+                                    {
+                                        public int title;
+                                        public int content;
+                                    }
+
+                                    public sealed class Joiner_Silent
+                                    {
+                                        public int title;
+                                        public int content;
+                                    }
+
+                                    public sealed class Left
                                     {
                                         public int title;
                                         public int content;

@@ -17,6 +17,8 @@ namespace Zuno
         public static readonly string old = ".old";
         public static readonly string previous = ".previous";
         public static readonly string review = ".review";
+        /// <summary>"0.own": the player's own live world, kept whole while folder 0 holds a room's world.</summary>
+        public static readonly string own = ".own";
 
         public static string Folder(string World, int Id) => World + "/" + Id.ToString(CultureInfo.InvariantCulture);
         public static string Aside(string World, int Id) => Folder(World, Id) + aside;
@@ -24,6 +26,7 @@ namespace Zuno
         public static string Previous(string World) => Folder(World, 0) + previous;
         /// <summary>Where slot N's world waits while a review of the tutorial saves its own into N.</summary>
         public static string Review(string World, int Id) => Folder(World, Id) + review;
+        public static string Own(string World) => Folder(World, 0) + own;
 
         /// <summary>A folder holds a whole world once its world-size file is in it.</summary>
         public static bool Term__Complete(string Folder_, string World_Size_File) => Data__File.Exists(Folder_ + "/" + World_Size_File);

@@ -159,6 +159,9 @@ namespace Zuno
                 start_Up.folders_Fixed = Data__Folder.Recover(_key.directory.world, Filename__Common(_key.file.name.world_Size));
                 // A review the game closed during: the player's world comes back before anything reads folder 0.
                 if (Review__Restore()) Log.Warning("The game closed during a review of the tutorial; the player's own world is back");
+                // A scene not entered as a room's client is in no room: a world kept aside while in rooms comes back.
+                var traverse = Global.multiplayer.traverse;
+                if (traverse.state == traverse.__state.single && Own_World__Restore()) Log.Warning("The game started in no room; the world the player played in rooms gave way to its own");
                 init_Is_Data = Term__Init__Chart__Load__Common() && Init__Chart__World_Size__Begin(File__Path__World_Size(_key.id.auto_Save));
                 if (Budget && init_Size != null) return false;
             }

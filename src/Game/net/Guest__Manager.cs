@@ -195,13 +195,13 @@ namespace Zuno
         {
             if (string.IsNullOrEmpty(User) || User == Own_Name || Term_Have_Guest(User))
             {
-                Log.Warning("A guest \"" + User + "\" was not added: the name is this player's own or already here.");
+                Peer__Warning.Write("guest add", "A guest \"" + User + "\" was not added: the name is this player's own or already here.");
                 return null;
             }
             int band = Band__Free();
             if (band < 0)
             {
-                Log.Warning("A guest \"" + User + "\" was not added: every drawing band is taken.");
+                Peer__Warning.Write("guest add", "A guest \"" + User + "\" was not added: every drawing band is taken.");
                 return null;
             }
             var g = new Guest__Main { name = User, band = band, is_Enable = is_Enable };
@@ -366,7 +366,7 @@ namespace Zuno
                 for (int i = 0; i < list.Count && free < 0; i++) if (!o.Term__State_Parent(Kind_Id, i)) free = i;
                 if (free < 0)
                 {
-                    Log.Warning("Guest \"" + User + "\" rides object " + Kind_Id + "/" + Object_Id + ", which someone else rides, and none of its kind is free; the ride is dropped.");
+                    Peer__Warning.Write("guest ride", "Guest \"" + User + "\" rides object " + Kind_Id + "/" + Object_Id + ", which someone else rides, and none of its kind is free; the ride is dropped.");
                     return;
                 }
                 Object_Id = free;
@@ -511,7 +511,7 @@ namespace Zuno
         {
             if (!Term_Have_Guest(Index))
             {
-                Log.Warning("A dressing change for guest " + Index + " was dropped: there is no such guest");
+                Peer__Warning.Write("guest dressing", "A dressing change for guest " + Index + " was dropped: there is no such guest");
                 return false;
             }
             if (!_Dressing.Slot__Receive(guests[Index].dressing_Id, Type, Id, "guest " + Index)) return false;

@@ -21,7 +21,7 @@ namespace Zuno
             if (State < 0 || State >= c._states.Length || c._states[State] == null || !h.Enter(State, State_Prev))
             {
                 dropped++;
-                Log.Warning("Guest \"" + guest.name + "\" sent state " + State + ", which is none of its states here; it keeps state " + guest.state + ".");
+                Peer__Warning.Write("guest state", "Guest \"" + guest.name + "\" sent state " + State + ", which is none of its states here; it keeps state " + guest.state + ".");
             }
         }
 

@@ -46,7 +46,7 @@ namespace Zuno
             if (!Term__Known(State))
             {
                 dropped++;
-                Log.Warning("Guest \"" + guest.name + "\" was sent state " + State + ", which is no state; it is dropped.");
+                Peer__Warning.Write("guest state", "Guest \"" + guest.name + "\" was sent state " + State + ", which is no state; it is dropped.");
                 return;
             }
             if (State == guest.state && !Is_Init && !Term__Clapping(State)) return;

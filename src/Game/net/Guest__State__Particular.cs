@@ -107,12 +107,12 @@ namespace Zuno
             var o = guest.mag?.objects;
             if (o == null || !o.Term__Kind_Object_Id(Kind_Id, Object_Id))
             {
-                Log.Warning("Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + ", which is not in this world; the ride is dropped.");
+                Peer__Warning.Write("guest ride", "Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + ", which is not in this world; the ride is dropped.");
                 return false;
             }
             if (guest.objects.cls != null)
             {
-                Log.Warning("Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + " while it rides another; the ride is dropped.");
+                Peer__Warning.Write("guest ride", "Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + " while it rides another; the ride is dropped.");
                 return false;
             }
             var om = o.kinds[Kind_Id].objects[Object_Id];
@@ -120,7 +120,7 @@ namespace Zuno
             if (om.bicycle != null) return vehicle.bicycle.Start_(Kind_Id, Object_Id, Parent_Name, Parent_Id);
             if (om.motorcycle != null) return vehicle.motorcycle.Start_(Kind_Id, Object_Id, Parent_Name, Parent_Id);
             if (om.car != null) return vehicle.car.Start_(Kind_Id, Object_Id, Parent_Name, Parent_Id);
-            Log.Warning("Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + ", which is no ride; the ride is dropped.");
+            Peer__Warning.Write("guest ride", "Guest \"" + guest.name + "\" rides object " + Kind_Id + "/" + Object_Id + ", which is no ride; the ride is dropped.");
             return false;
         }
 

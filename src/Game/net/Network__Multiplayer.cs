@@ -111,6 +111,9 @@ namespace Zuno
         public void Init()
         {
             Init__Network();
+            // A scene not entered as a client is in no room: what an earlier one counted is gone (said when it ended).
+            var traverse = Global.multiplayer.traverse;
+            if (traverse.state == traverse.__state.single) Peer__Warning.Reset();
             beside.method.Init();
             world.method.Init();
             chat?.Init();
@@ -254,6 +257,20 @@ namespace Zuno
             ui.voice.Clear();
             ui.gameplay.Top_Left__Enable(true);
             if (mag.main.state == _State.gameplay.active) ui.gameplay.Network__Refresh();
+            Peer__Warning.Summary();
+            // Out of rooms, the player's own world comes back; the scene loads it once play resumes.
+            if (mag.data != null && mag.data.Own_World__Back()) own_World_Back = true;
+        }
+
+        /// <summary>The player's own world came back to folder 0 while the scene still plays the room's world.</summary>
+        public bool own_World_Back;
+
+        /// <summary>Each frame: once back in play after leaving rooms, the scene loads the player's own world.</summary>
+        public void Own_World__Update()
+        {
+            if (!own_World_Back || mag.main.state != _State.gameplay.active) return;
+            own_World_Back = false;
+            Global.Application_Load_Level(Global._application_Level.main);
         }
 
         /// <summary>Leaves the room at once: tells the relay and goes to single play without waiting for it.</summary>

@@ -104,7 +104,7 @@ namespace Zuno
             string why = UI__Gameplay__Table_Game__Voice.Term__Voice(Voice, Second);
             if (why != null)
             {
-                Log.Warning("A voice message from player " + Sender + " was dropped: " + why + ".");
+                Peer__Warning.Write(Sender, "voice", "A voice message from player " + Sender + " was dropped: " + why + ".");
                 return;
             }
             var a = g.account;

@@ -79,7 +79,10 @@ namespace Zuno
 
         public void Objects__Add__Receive(string Data)
         {
-            if (Objects__Add__Read("server.client.objects.add", Data, out int kind, out var p, out int direction)) mag.objects.Add(kind, p, direction, true, true);
+            if (!Objects__Add__Read("server.client.objects.add", Data, out int kind, out var p, out int direction)) return;
+            // The host's objects as this player comes in stand where they stood, as a world's load puts them; later ones are put down.
+            bool coming_In = mag.main.state == _State.init;
+            mag.objects.Add(kind, p, direction, true, !coming_In);
         }
 
         public void Objects__Remove__Receive(string Data)

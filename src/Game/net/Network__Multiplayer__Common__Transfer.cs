@@ -27,11 +27,12 @@ namespace Zuno
 
         // ---- checks every reader shares ----
 
-        /// <summary>Drops a message: one log line naming the kind, the sender and what was wrong.</summary>
+        /// <summary>Drops a message: a log line naming the kind, the sender and what was wrong, counted by sender and kind.</summary>
         public bool Drop(string Kind, string Why)
         {
             drops++;
-            Log.Warning("A room message '" + Kind + "' was dropped: " + Why + ".");
+            string from = Peer__Warning.sender;
+            Peer__Warning.Write(Kind, "A room message '" + Kind + "'" + (from != null ? " from player " + from : "") + " was dropped: " + Why + ".");
             return false;
         }
 

@@ -170,11 +170,11 @@ namespace Zuno
             if (!mag.guest.Term_Have_Guest(ref giver, Sender) || !Text.StartsWith(Sender, System.StringComparison.Ordinal)
                 || !int.TryParse(Text.Substring(Sender.Length), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int amount))
             {
-                Log.Warning("A candy gift did not come from the player it names; it was dropped.");
+                Peer__Warning.Write("candy gift", "A candy gift did not come from the player it names; it was dropped.");
                 return;
             }
             if (amount <= 0) return;
-            if (amount > gift_Max) { Log.Warning("A candy gift of " + amount + " is more than anyone can give; it was dropped."); return; }
+            if (amount > gift_Max) { Peer__Warning.Write("candy gift", "A candy gift of " + amount + " is more than anyone can give; it was dropped."); return; }
             mag.ui.currency.Change(amount, true);
             mag.ui.gameplay.message.Candy_Receive(giver, amount);
         }

@@ -46,6 +46,11 @@ namespace Zuno
                 public string coming = "[Player_Name] is coming in.";
                 public readonly Full full = new Full();
                 public readonly Too_Big too_Big = new Too_Big();
+                public readonly Unreadable unreadable = new Unreadable();
+                public readonly Not_Kept not_Kept = new Not_Kept();
+                public readonly Host_Silent host_Silent = new Host_Silent();
+                public readonly Joiner_Silent joiner_Silent = new Joiner_Silent();
+                public readonly Left left = new Left();
 
                 public sealed partial class Confirm
                 {
@@ -64,6 +69,36 @@ namespace Zuno
                 {
                     public string title = "Too big";
                     public string content = "This world is too big to send to [Player_Name].";
+                }
+
+                public sealed partial class Unreadable
+                {
+                    public string title = "Cannot read";
+                    public string content = "A file of this world could not be read, so it cannot be sent to [Player_Name].";
+                }
+
+                public sealed partial class Not_Kept
+                {
+                    public string title = "Not in";
+                    public string content = "[Player_Name] could not keep this world.";
+                }
+
+                public sealed partial class Host_Silent
+                {
+                    public string title = "Not in";
+                    public string content = "[Player_Name] stopped waiting for this world.";
+                }
+
+                public sealed partial class Joiner_Silent
+                {
+                    public string title = "Not in";
+                    public string content = "[Player_Name] stopped answering.";
+                }
+
+                public sealed partial class Left
+                {
+                    public string title = "Not in";
+                    public string content = "[Player_Name] left before coming in.";
                 }
             }
         }

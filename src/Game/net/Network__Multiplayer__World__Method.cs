@@ -2,7 +2,8 @@ namespace Zuno
 {
     /// <summary>
     /// The method ids of the room channel: every peer numbers this one tree at start-up in declaration order, so the
-    /// order below is the protocol; a new message goes at the end of its group only after every peer agrees.
+    /// order below is the protocol. A message added later takes the next free id after the last, wherever its group
+    /// is, so no id of an older peer moves.
     /// </summary>
     public sealed class Network__Multiplayer__World__Method
     {
@@ -10,8 +11,8 @@ namespace Zuno
         public readonly _Server server = new _Server();
         public readonly _Client client = new _Client();
         public readonly _Common common = new _Common();
-        /// <summary>How many ids there are (128), numbered last.</summary>
-        public int number;
+        /// <summary>How many ids there are (128).</summary>
+        public int number { get; private set; }
 
         /// <summary>The lowest id of each group, for the dispatcher's role checks.</summary>
         public int Single_First => single.invite_Verify;
@@ -24,7 +25,14 @@ namespace Zuno
         {
             int count = -1;
             MyBehaviour.Orders(ref count, this);
+            // Added after the tree was fixed: ids from here on follow the last of it.
+            server.single.data_World_Refuse = ++count;
+            number = count + 1;
         }
+
+        /// <summary>An id of the host's messages to a joining player, the one added after the tree included.</summary>
+        public bool Term__Server_Single(int Method) =>
+            Method == server.single.data_World_Refuse || (Method >= Server_Single_First && Method < Server_Client_First);
 
         /// <summary>A joining player to the host.</summary>
         public sealed class _Single
@@ -42,7 +50,9 @@ namespace Zuno
             public sealed class _Single
             {
                 public int invite_Reject, invite_Pass, data_World_Size_Send, data_Position_Send, data_Background_Send,
-                    data_Period_Send, data_Weather_Send, data_World_Start, data_World_Send, data_World_Refuse;
+                    data_Period_Send, data_Weather_Send, data_World_Start, data_World_Send;
+                /// <summary>The world cannot be sent: numbered after every id of the tree (see <see cref="Init"/>).</summary>
+                public int data_World_Refuse { get; set; }
             }
 
             /// <summary>The host to its clients.</summary>

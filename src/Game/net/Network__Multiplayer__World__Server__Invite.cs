@@ -8,11 +8,13 @@ namespace Zuno
     /// that sends the newcomer the world size, a start cell, the backdrop, day period and weather, and every tile file
     /// of the world 30 a frame, and the close that makes the newcomer a guest everywhere. The exchange talks to the
     /// newcomer alone and takes its messages only in their order; a newcomer silent for 30 s is let go and building
-    /// is allowed again. The world's files are taken as they stand when the newcomer's dressing arrives, and the
-    /// host's world changes from then on are sent the newcomer again once it is a guest. A file too long for one
-    /// message goes in parts, one after the other on the ordered channel, and a frame sends at most a measured amount
-    /// of text; a world that cannot be sent whole (a file no world of its size holds, one that cannot be read, more
-    /// files than a world has) is refused with a message to both players, never sent in part.
+    /// is allowed again. The world's tile files are taken as they stand when the newcomer's dressing arrives (those of
+    /// tiles this version does not know stay out), and the host's world changes from then on are sent the newcomer
+    /// again once it is a guest, followed by its objects and its switched cells as they stand then, so its world is the
+    /// host's at its arrival. A file too long for one message goes in parts, one after the other on the ordered
+    /// channel, and a frame sends at most a measured amount of text; a world that cannot be sent whole (a file no
+    /// world of its size holds, one that cannot be read, more files than a world has) is refused with a message to
+    /// both players saying why, never sent in part.
     /// </summary>
     public sealed class Network__Multiplayer__World__Server__Invite : MyBehaviour
     {
@@ -42,6 +44,13 @@ namespace Zuno
             public sealed class Birthday { public int day, month, year; }
         }
 
+        /// <summary>
+        /// Why a player did not come in, the field the host's refusal and the newcomer's cancel carry, so each side can
+        /// say it: the world too big to send, a file of it that could not be read, the world not kept on the
+        /// newcomer's device, the host or the newcomer gone silent.
+        /// </summary>
+        public const int why_Too_Big = 1, why_Unreadable = 2, why_Not_Kept = 3, why_Host_Silent = 4, why_Joiner_Silent = 5;
+
         /// <summary>The most tile files a world can have (one per tile kind and file kind), and a bit over.</summary>
         public const int files_Max = 8192;
         /// <summary>Seconds a newcomer may stay silent while the host waits on it.</summary>
@@ -61,6 +70,11 @@ namespace Zuno
         int part;
         bool recording;
         readonly List<(int method, string data)> recorded = new List<(int, string)>();
+        // The cells switched when the world's files were taken, by slot. The newcomer loads the saved ones of them,
+        // then replays what was switched since, from its own states: at its arrival it is sent every cell switched
+        // then or now as the host has it, which makes them equal whatever the files kept.
+        readonly HashSet<int> toggles_Taken = new HashSet<int>();
+        readonly List<int> toggled = new List<int>();
 
         Network__Multiplayer__World__Method M => world.method;
         Network__Multiplayer__Server._Invite S => server._invite;
@@ -93,7 +107,7 @@ namespace Zuno
             if (expected < 0 || Sender != _invite.id_Name) return false;
             if (Method != expected)
             {
-                Log.Warning("A joining message (id " + Method + ") from player " + Sender + " was dropped: it is not the step the host waits for.");
+                Peer__Warning.Write(Sender, "joining step", "A joining message (id " + Method + ") from player " + Sender + " was dropped: it is not the step the host waits for.");
                 return false;
             }
             silence = 0f;
@@ -126,8 +140,15 @@ namespace Zuno
             else if (s == _State.network.multiplayer.server.menu) server.Menu__Refresh();
         }
 
-        public void Single__Invite_Cancel__Receive(string Sender)
+        /// <summary>A player takes back its request; one already let in says why it stops coming in.</summary>
+        public void Single__Invite_Cancel__Receive(string Sender, string Data)
         {
+            if (Term__Admitting() && Sender == _invite.id_Name)
+            {
+                Network__Multiplayer__Text__Reader.Int_Of(Data ?? "", out int why);
+                Abort(why == why_Not_Kept || why == why_Host_Silent ? why : 0, false);
+                return;
+            }
             var invites = multi._name.invites;
             int at = invites.FindIndex(i => i.network == Sender);
             if (at < 0) return;
@@ -406,8 +427,9 @@ namespace Zuno
         }
 
         /// <summary>
-        /// The newcomer's dressing: every object writes where it stands, the world's files are taken now, as the save
-        /// queue leaves them, and counted; what the host changes from here on is sent the newcomer again once it is a guest.
+        /// The newcomer's dressing: the world's files are taken now, as the save queue leaves them, and counted; what
+        /// the host changes from here on is sent the newcomer again once it is a guest, and its objects and switches
+        /// as they stand then.
         /// </summary>
         public void Data__Dressing__Receive(string Sender, string Data)
         {
@@ -417,15 +439,15 @@ namespace Zuno
             var data = mag.data;
             string folder = data.Directory__New(data._key.id.auto_Save);
             data._key.directory.path = folder;
-            Objects__Save__Live();
             data.write.Flush();
             data.write.Thaw();
-            string why = Files__Take(folder);
+            string why = Files__Take(folder, out int reason);
             if (why != null)
             {
-                Refuse(why);
+                Refuse(why, reason);
                 return;
             }
+            Toggles__Take();
             recorded.Clear();
             recording = true;
             expected = M.single.data_World_Start;
@@ -434,15 +456,34 @@ namespace Zuno
 
         /// <summary>
         /// Takes every tile file of the world in Folder, in listing order; null when the world can be sent, else why
-        /// not. A file that vanished is not sent; one this world's size could never hold, or one that is there and
-        /// cannot be read, stops the sending: a world sent without it would arrive with part of it missing.
+        /// not (and Reason, the why the newcomer is told). A file that vanished is not sent, nor one the newcomer
+        /// would not take (a tile this version does not know, which the load keeps for a later one and never shows);
+        /// one this world's size could never hold, or one that is there and cannot be read, stops the sending: a world
+        /// sent without it would arrive with part of it missing.
         /// </summary>
-        string Files__Take(string Folder)
+        string Files__Take(string Folder, out int Reason)
         {
+            Reason = why_Too_Big;
             file_Names.Clear();
             file_Texts.Clear();
             mag.data.Files__Tile(Folder, true, true, file_Names);
             if (file_Names.Count > files_Max) return file_Names.Count + " tile files, more than a world has";
+            int left_Out = 0;
+            string first_Out = "";
+            var joiner = mag.network.select_Room;
+            for (int i = 0; i < file_Names.Count; i++)
+            {
+                if (!joiner.Term__Filename(file_Names[i]))
+                {
+                    if (left_Out++ == 0) first_Out = file_Names[i];
+                    file_Names.RemoveAt(i--);
+                }
+                // The objects go once the newcomer is in, where they stand then: a ball rolling now would be sent
+                // where it was, and one put or taken away meanwhile would be missing or doubled.
+                else if (Term__Objects_File(file_Names[i])) file_Names.RemoveAt(i--);
+            }
+            if (left_Out > 0)
+                Log.Warning(left_Out + " file(s) of the world stay out of what is sent to player " + _invite.id_Name + ": they name no tile this version knows (the first: '" + first_Out + "').");
             var size = mag.tile.world_Size;
             long max = Data__Manager.Tile_File_Bytes_Max(size.width, size.height);
             for (int i = 0; i < file_Names.Count; i++)
@@ -451,7 +492,9 @@ namespace Zuno
                 string text = Data__File.Read_Text(path);
                 if (text == null)
                 {
+                    Reason = why_Unreadable;
                     if (Data__File.Exists(path)) return "'" + file_Names[i] + "' cannot be read";
+                    Reason = why_Too_Big;
                     file_Names.RemoveAt(i--);
                     continue;
                 }
@@ -463,28 +506,93 @@ namespace Zuno
         }
 
         /// <summary>A world that cannot be sent: the newcomer is told why it cannot come in, the host sees the same, and the host plays on.</summary>
-        void Refuse(string Why)
+        void Refuse(string Why, int Reason)
         {
             Log.Warning("The world could not be sent to player " + _invite.id_Name + ": " + Why + "; the joining was refused.");
-            To_Joiner(M.server.single.data_World_Refuse, _invite.id_Name);
-            var t = S._message.too_Big;
-            bool shown = mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer;
+            To_Joiner(M.server.single.data_World_Refuse, Addressed(Int_Text(Reason)));
             Network_To_Single();
             server.Allow_Build_Refresh();
-            if (shown)
-                mag.ui.message.OK(_State.network.multiplayer.server.invite_Verify.full, t.title, t.content.Replace(str_Key_Player_Name, _invite.nick_Name), mag.ui.message.common.texts.ok);
+            Stopped__Show(Reason);
         }
 
-        // A free object writes its cell only every few seconds: one thrown or walking a moment ago would reach the
-        // newcomer where it was last written, so every kept object writes where it is now.
-        void Objects__Save__Live()
+        /// <summary>The host's words for why the newcomer did not come in; the room is left as it was.</summary>
+        public (string title, string content) Stopped__Text(int Reason)
+        {
+            var m = S._message;
+            if (Reason == why_Unreadable) return (m.unreadable.title, m.unreadable.content);
+            if (Reason == why_Not_Kept) return (m.not_Kept.title, m.not_Kept.content);
+            if (Reason == why_Host_Silent) return (m.host_Silent.title, m.host_Silent.content);
+            if (Reason == why_Joiner_Silent) return (m.joiner_Silent.title, m.joiner_Silent.content);
+            if (Reason == why_Too_Big) return (m.too_Big.title, m.too_Big.content);
+            return (m.left.title, m.left.content);
+        }
+
+        // On the page of the newcomer's progress the host gets a box it closes; anywhere else a note, and play goes on.
+        void Stopped__Show(int Reason)
+        {
+            var t = Stopped__Text(Reason);
+            string content = t.content.Replace(str_Key_Player_Name, _invite.nick_Name);
+            if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer)
+                mag.ui.message.OK(_State.network.multiplayer.server.invite_Verify.full, t.title, content, mag.ui.message.common.texts.ok);
+            else mag.ui.Note(content, mag.ui._note.times.standard);
+        }
+
+        void Toggles__Take()
+        {
+            mag.tile.tiles.Toggled__Slots(toggled);
+            toggles_Taken.Clear();
+            toggles_Taken.UnionWith(toggled);
+        }
+
+        /// <summary>
+        /// To the newcomer, the state and facing of every cell switched when its files were taken or switched now, as
+        /// the host has it: switched since by any hand (the guests' too), or one whose state no file keeps.
+        /// </summary>
+        void Toggles__Send(string Joiner)
+        {
+            var cells = mag.tile.tiles;
+            cells.Toggled__Slots(toggled);
+            for (int i = 0; i < toggled.Count; i++) toggles_Taken.Remove(toggled[i]);
+            foreach (var slot in toggles_Taken) toggled.Add(slot);
+            toggles_Taken.Clear();
+            var method = M.common.tile.toggle_State;
+            for (int i = 0; i < toggled.Count; i++)
+            {
+                var (x, y, d) = cells.Cell_Of(toggled[i]);
+                var now = cells[x, y, d].toggle;
+                world.transfer.Send_To(Joiner, method, common.Tile__Toggle_State__Send(x, y, d, now.state, now.direction));
+            }
+        }
+
+        bool Term__Objects_File(string Name)
+        {
+            var data = mag.data;
+            return data.Term__Filename__Area(Name) && Data__Name.Term__Id(data.Filename__Data_Name(Name), out int id)
+                && Tile__Manager.Term__Id(id) && _Tile.tiles[id].type == _Tile.type.objects;
+        }
+
+        /// <summary>
+        /// To the newcomer, every object the world keeps, kind by kind in list order, at the cell it stands in now and
+        /// facing its way: it comes with none of its own, so each takes the place in its list it has here.
+        /// </summary>
+        void Objects__Send(string Joiner)
         {
             var kinds = mag.objects?.kinds;
             if (kinds == null) return;
+            var add = M.server.client.objects.add;
+            float size = _Tile.pixel_Size;
             for (int k = 0; k < kinds.Length && k < _Objects.objects.Length; k++)
             {
                 if (!_Objects.objects[k].data) continue;
-                foreach (var o in kinds[k].objects) o.Position_Save(true);
+                var list = kinds[k].objects;
+                for (int i = 0; i < list.Count; i++)
+                {
+                    var phy = list[i].phy;
+                    var at = phy.position.world;
+                    var cell = new Vector2(mag.tile.X__Loop(Mathf.FloorToInt(at.x / size)), System.Math.Max(0f, Mathf.Floor(at.y / size)));
+                    int facing = phy.direction == left ? left : right;
+                    world.transfer.Send_To(Joiner, add, common.Objects__Add__Send(k, cell, facing));
+                }
             }
         }
 
@@ -511,7 +619,7 @@ namespace Zuno
             }
             if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) mag.ui.loading.Progress_Run();
             silence += Time.deltaTime;
-            if (silence >= silence_Time) Abort(true);
+            if (silence >= silence_Time) Abort(why_Joiner_Silent, true);
         }
 
         /// <summary>
@@ -584,6 +692,8 @@ namespace Zuno
             var add = M.server.client.guest.add;
             var p = mag.player;
             var transfer = world.transfer;
+            // The objects first: a guest that holds or rides one finds it by its place in the list.
+            Objects__Send(joiner);
             // The host itself, then every other client as the host's guests have them.
             transfer.Send_To(joiner, add, common.Guest__Add__Send(joiner, Me, p.phy.position.world, p.phy.direction, p.state, p.objects.kind_Id,
                 p.objects.object_Id, p.objects.parent_Name, p.objects.parent_Id, _Dressing.Id_To_String(p.dressing_Id)));
@@ -611,10 +721,11 @@ namespace Zuno
             guest.Account__Birthday_Day(joiner, a.birthday.day);
             guest.Account__Birthday_Month(joiner, a.birthday.month);
             guest.Account__Birthday_Year(joiner, a.birthday.year);
-            // What changed in the world since its files were taken.
+            // What changed in the world since its files were taken, then the switches as they stand now.
             recording = false;
             foreach (var (method, data) in recorded) transfer.Send_To(joiner, method, data);
             recorded.Clear();
+            Toggles__Send(joiner);
             mag.ui.gameplay.message.Is_Arrive(a.user_Name);
             transfer.Send(M.server.client.connect.joining.end, common.text.Begin().Text(joiner).Text(a.user_Name).End());
             expected = -1;
@@ -623,27 +734,34 @@ namespace Zuno
             server.Allow_Build_Refresh();
         }
 
-        /// <summary>A host broadcast of a world change, kept for the newcomer while its world is on the way.</summary>
+        /// <summary>A host broadcast of a world change, kept for the newcomer while its world is on the way (its objects go whole at its arrival).</summary>
         public void Record(int Method, string Data)
         {
-            if (recording && recorded.Count < 100000) recorded.Add((Method, Data));
+            var objects = M.server.client.objects;
+            if (recording && recorded.Count < 100000 && Method != objects.add && Method != objects.remove) recorded.Add((Method, Data));
         }
 
-        /// <summary>Lets the newcomer go: building is allowed again, and a newcomer still there is told no.</summary>
-        public void Abort(bool Tell)
+        /// <summary>
+        /// Lets the newcomer go, for Reason (0: it left the room): building is allowed again, both sides are told why,
+        /// the newcomer only when it is still there to hear (Tell).
+        /// </summary>
+        public void Abort(int Reason, bool Tell)
         {
             if (!Term__Admitting()) return;
-            Log.Warning("The joining of player " + _invite.id_Name + " was given up: it went silent or left.");
-            if (Tell) world.transfer.Send_To(_invite.id_Name, M.server.single.invite_Reject, _invite.id_Name);
+            string why = Reason == why_Joiner_Silent ? "it sent nothing for " + (int)silence_Time + " s"
+                : Reason == why_Not_Kept ? "it could not keep the world"
+                : Reason == why_Host_Silent ? "it stopped waiting for the world" : "it left the room";
+            Log.Warning("The joining of player " + _invite.id_Name + " was given up: " + why + ".");
+            if (Tell) To_Joiner(M.server.single.data_World_Refuse, Addressed(Int_Text(Reason)));
             Network_To_Single();
             server.Allow_Build_Refresh();
-            if (mag.main.state == _State.network.multiplayer.server.invite_Verify.world_Data_Transfer) server.Menu(1);
+            Stopped__Show(Reason);
         }
 
         /// <summary>A player left the room: the one being let in is let go.</summary>
         public void Player_Left(string Name)
         {
-            if (Term__Admitting() && Name == _invite.id_Name) Abort(false);
+            if (Term__Admitting() && Name == _invite.id_Name) Abort(0, false);
         }
 
         public void Network_To_Single()
@@ -652,6 +770,7 @@ namespace Zuno
             part = 0;
             recording = false;
             recorded.Clear();
+            toggles_Taken.Clear();
             file_Names.Clear();
             file_Texts.Clear();
         }

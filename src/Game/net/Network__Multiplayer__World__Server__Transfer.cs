@@ -157,7 +157,7 @@ namespace Zuno
         public void Objects__Add__Request__Receive(string Sender, string Data)
         {
             if (!Allow || !common.Objects__Add__Read("client.objects.add.request", Data, out int kind, out var p, out int direction)) return;
-            if (mag.objects.Add(kind, p, direction, true, true)) Objects__Add__Send(kind, p, direction);
+            if (mag.objects.Term__Add_Rate(Sender) && mag.objects.Add(kind, p, direction, true, true)) Objects__Add__Send(kind, p, direction);
         }
 
         public void Objects__Remove__Request__Receive(string Sender, string Data)

@@ -64,7 +64,7 @@ namespace Zuno
             var inv = world.server_Invite;
             var a = m.single;
             host_Single[a.invite_Verify] = inv.Single__Invite_Verify__Receive;
-            host_Single[a.invite_Cancel] = (f, _) => inv.Single__Invite_Cancel__Receive(f);
+            host_Single[a.invite_Cancel] = inv.Single__Invite_Cancel__Receive;
             host_Single[a.data_Account_Send] = inv.Data__Account__Receive;
             host_Single[a.data_Position_Request] = (f, _) => inv.Data__Position__Request__Receive(f);
             host_Single[a.data_Background_Request] = (f, _) => inv.Data__Background__Request__Receive(f);
@@ -118,6 +118,7 @@ namespace Zuno
         {
             var m = method;
             if (Method < 0 || Method >= m.number) return -1;
+            if (m.Term__Server_Single(Method)) return 1;
             if (Method >= m.Common_First) return 4;
             if (Method >= m.Client_First) return 3;
             if (Method >= m.Server_Client_First) return 2;
@@ -130,6 +131,15 @@ namespace Zuno
             if (joining == null) Tables();
             Data ??= "";
             if (string.IsNullOrEmpty(Sender)) return;
+            // What the receivers warn of is counted by this sender.
+            var warning_Sender = Peer__Warning.sender;
+            Peer__Warning.sender = Sender;
+            try { Dispatch(Method, Sender, Data); }
+            finally { Peer__Warning.sender = warning_Sender; }
+        }
+
+        void Dispatch(int Method, string Sender, string Data)
+        {
             int group = Group(Method);
             if (group < 0)
             {
@@ -177,15 +187,23 @@ namespace Zuno
         void Refuse(int Method, string Sender, string Why)
         {
             refused++;
-            Log.Warning("A room message (id " + Method + ") from player " + Sender + " was dropped: " + Why + ".");
+            Peer__Warning.Write(Sender, Why, "A room message (id " + Method + ") from player " + Sender + " was dropped: " + Why + ".");
         }
 
         public void Receive__Voice(string Sender, float[] Samples, string Second)
         {
+            var warning_Sender = Peer__Warning.sender;
+            Peer__Warning.sender = Sender;
+            try { Voice(Sender, Samples, Second); }
+            finally { Peer__Warning.sender = warning_Sender; }
+        }
+
+        void Voice(string Sender, float[] Samples, string Second)
+        {
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second))
             {
-                Log.Warning("A voice message from player " + Sender + " was dropped: it is no recording of this game.");
+                Peer__Warning.Write(Sender, "voice", "A voice message from player " + Sender + " was dropped: it is no recording of this game.");
                 return;
             }
             multi.chat.Message__Receive__Voice(Sender, Samples, Second);
@@ -193,10 +211,18 @@ namespace Zuno
 
         public void Receive__Voice__Specify(int State, int X, int Y, string Sender, float[] Samples, string Second)
         {
+            var warning_Sender = Peer__Warning.sender;
+            Peer__Warning.sender = Sender;
+            try { Voice__Specify(State, X, Y, Sender, Samples, Second); }
+            finally { Peer__Warning.sender = warning_Sender; }
+        }
+
+        void Voice__Specify(int State, int X, int Y, string Sender, float[] Samples, string Second)
+        {
             if (!multi.Term_Multiplay_Mode() || !mag.guest.Term_Have_Guest(Sender ?? "")) return;
             if (!Protocol.Relay.Term_Voice(Samples, Second) || !mag.tile.Inside__Grid(X, Y, 0))
             {
-                Log.Warning("A table-game voice message from player " + Sender + " was dropped: it is no recording of this game.");
+                Peer__Warning.Write(Sender, "table-game voice", "A table-game voice message from player " + Sender + " was dropped: it is no recording of this game.");
                 return;
             }
             mag.ui.gameplay.table_Game_Voice.Receive(State, new Vector2(X, Y), Sender, Samples, Second);

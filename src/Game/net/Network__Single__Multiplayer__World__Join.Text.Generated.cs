@@ -13,6 +13,7 @@ namespace Zuno
             public sealed partial class _Text
             {
                 public string title = "JOIN";
+                public string own_World = "Your own world is kept safe while you visit and comes back when you leave. To keep a host's world, save it in a slot.";
             }
 
             public sealed partial class Button

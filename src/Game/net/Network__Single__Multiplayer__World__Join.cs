@@ -45,10 +45,15 @@ namespace Zuno
             _process.buttons[b._id.select_Server].text = b._text.select_Server;
         }
 
+        /// <summary>Seconds the join page's word on the player's own world stays.</summary>
+        public const float own_World_Note_Time = 6f;
+
         public void Process()
         {
             Network__Single.Page__Open(mag, _State.network.single._multiplayer.world.join.process, Ui._id.button_3, false, _process._text.title);
             Process__Setup();
+            // What joining does with the player's world: kept whole, back when it leaves.
+            mag.ui.Note(_process._text.own_World, own_World_Note_Time);
             mag.sound.Tap();
         }
 

@@ -8,8 +8,9 @@ namespace Zuno
     /// profile, then the world's size, the start cell, backdrop, period and weather, its dressing, then the world's
     /// files), builds the host's world aside, puts it in place whole and reloads on it as the host's client. A file
     /// too long for one message comes in parts in their order and is joined back before it is written. Every value
-    /// is checked before it is kept; a message that does not hold, or one out of turn, is dropped with one log line
-    /// and the world on disk stays as it was.
+    /// is checked before it is kept; a message that does not hold, or one out of turn, is dropped with a log line, a
+    /// file named as no world file of this version is counted and not written, and the world on disk stays as it was
+    /// until the whole world is in. A joining that cannot go on says why to the player and to the host.
     /// </summary>
     public sealed partial class Network__Single__Multiplayer__World__Join__Select_Room
     {
@@ -18,9 +19,15 @@ namespace Zuno
         public int joining_Expected = -1;
         public int world_Width, world_Height, start_X, start_Y, files_Announced, files_Received;
         public readonly HashSet<string> file_Names = new HashSet<string>();
-        // The file coming in parts: its name, the part awaited next (from 1), how many it has, and its text so far.
+        // The file coming in parts: its name, the part awaited next (from 1), how many it has, and its text so far;
+        // whether it is kept (a file of a tile this version does not know is counted and not written).
         string part_Name = "";
         int part_Next, part_Count;
+        bool part_Keep;
+        /// <summary>Files of the host's world counted and not written: they name no world file of this version.</summary>
+        public int files_Left_Out;
+        /// <summary>File messages dropped as not fitting the file they belong to: the world cannot arrive whole.</summary>
+        public int files_Broken;
         readonly System.Text.StringBuilder part_Text = new System.Text.StringBuilder();
         public const int width_Min = 100, width_Max = 800, height_Min = 100, height_Max = 400, files_Max = 8192;
 
@@ -43,7 +50,10 @@ namespace Zuno
         {
             if (joining_Expected < 0) return;
             joining_Timer += Time.deltaTime;
-            if (joining_Timer >= joining_Time) Joining__Cancel();
+            if (joining_Timer < joining_Time) return;
+            if (files_Broken > 0)
+                Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Not_Kept, files_Broken + " message(s) of the world's files did not fit, so it never arrived whole");
+            else Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Host_Silent, "the host sent nothing for " + (int)joining_Time + " s");
         }
 
         /// <summary>This device asked the room's host to let it in and has had no answer yet.</summary>
@@ -115,7 +125,7 @@ namespace Zuno
             is_Receiving = mag.data.World__Receive__Begin(Slot);
             if (!is_Receiving)
             {
-                Joining__Cancel();
+                Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Not_Kept, "the folder to receive it in could not be made");
                 return;
             }
             var a = Global.account;
@@ -199,6 +209,8 @@ namespace Zuno
             }
             files_Announced = count;
             files_Received = 0;
+            files_Left_Out = 0;
+            files_Broken = 0;
             file_Names.Clear();
             part_Next = 0;
             part_Text.Clear();
@@ -233,26 +245,27 @@ namespace Zuno
             if (parts < 1 || parts > max / (Network__Multiplayer__World__Server__Invite.part_Chars - 1) + 1 || part < 1 || part > parts
                 || text.Length > Network__Multiplayer__World__Server__Invite.part_Chars)
             {
-                Drop(kind, "its part " + part + " of " + parts + " is none a file is sent in");
+                Broken(kind, "its part " + part + " of " + parts + " is none a file is sent in");
                 return;
             }
             if (part == 1)
             {
-                if (part_Next > 0) { Drop(kind, "'" + name + "' began before '" + part_Name + "' was whole"); return; }
-                if (!Term__Filename(name)) { Drop(kind, "'" + name + "' is no world file name"); return; }
-                if (file_Names.Contains(name)) { Drop(kind, "'" + name + "' came twice"); return; }
+                if (part_Next > 0) { Broken(kind, "'" + name + "' began before '" + part_Name + "' was whole"); return; }
+                if (file_Names.Contains(name)) { Broken(kind, "'" + name + "' came twice"); return; }
                 part_Name = name;
                 part_Count = parts;
+                // A name no world file of this version has is counted, so the world still ends, and not written.
+                part_Keep = Term__Filename(name);
                 part_Text.Clear();
             }
             else if (part != part_Next || name != part_Name || parts != part_Count)
             {
-                Drop(kind, "its part " + part + " of '" + name + "' is not the one awaited");
+                Broken(kind, "its part " + part + " of '" + name + "' is not the one awaited");
                 return;
             }
-            if (part_Text.Length + text.Length > max) { Drop(kind, "'" + name + "' grew beyond what a world of this size holds"); return; }
+            if (part_Text.Length + text.Length > max) { Broken(kind, "'" + name + "' grew beyond what a world of this size holds"); return; }
             joining_Timer = 0f;
-            part_Text.Append(text);
+            if (part_Keep) part_Text.Append(text);
             if (part < parts)
             {
                 part_Next = part + 1;
@@ -260,21 +273,72 @@ namespace Zuno
             }
             part_Next = 0;
             file_Names.Add(name);
-            string whole = part_Text.ToString();
-            part_Text.Clear();
-            if (!Data__Receive__File(name, System.Text.Encoding.UTF8.GetBytes(whole))) { Drop(kind, "the file was not kept"); return; }
+            if (part_Keep)
+            {
+                string whole = part_Text.ToString();
+                part_Text.Clear();
+                if (!Data__Receive__File(name, System.Text.Encoding.UTF8.GetBytes(whole)))
+                {
+                    Drop(kind, "'" + name + "' could not be written");
+                    Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Not_Kept, "a file of the world could not be written");
+                    return;
+                }
+            }
+            else
+            {
+                files_Left_Out++;
+                Peer__Warning.Write("world file name", "A file of the host's world was left out: '" + name + "' is no world file of this version.");
+            }
             files_Received++;
             if (files_Received >= files_Announced) Data__Transfer__End();
+        }
+
+        // A message that does not fit its file is dropped; the file it belongs to cannot arrive whole, which the
+        // joining says if it has to give up waiting.
+        void Broken(string Kind, string Why)
+        {
+            files_Broken++;
+            Drop(Kind, Why);
         }
 
         /// <summary>The host's world cannot be sent: this player stays in its own world, leaves the room and is told why.</summary>
         public void Data__World__Refuse__Receive(string Data)
         {
-            if (Data != Me || !Term__Joining()) return;
-            Log.Warning("Joining the room stopped: the host's world is too big to be sent.");
+            if (!R.Read(Data, 1) || !R.Is(0, Me) || !Term__Joining()) return;
+            int why = R.count > 1 ? R.Int(1) : Network__Multiplayer__World__Server__Invite.why_Too_Big;
+            Log.Warning("Joining the room stopped: the host could not send its world (" + Why__Text(why) + ").");
             Joining__End(true);
-            var t = _text.too_Big;
-            mag.ui.message.OK(_State.network.single._multiplayer.world.join.join_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
+            Stopped__Show(why);
+        }
+
+        static string Why__Text(int Why) => Why switch
+        {
+            Network__Multiplayer__World__Server__Invite.why_Too_Big => "it is too big to send",
+            Network__Multiplayer__World__Server__Invite.why_Unreadable => "a file of it could not be read",
+            Network__Multiplayer__World__Server__Invite.why_Joiner_Silent => "it stopped waiting for this player",
+            _ => "no reason given",
+        };
+
+        /// <summary>This player's words for why it did not come in.</summary>
+        public (string title, string content) Stopped__Text(int Why)
+        {
+            var t = _text;
+            return Why switch
+            {
+                Network__Multiplayer__World__Server__Invite.why_Too_Big => (t.too_Big.title, t.too_Big.content),
+                Network__Multiplayer__World__Server__Invite.why_Unreadable => (t.unreadable.title, t.unreadable.content),
+                Network__Multiplayer__World__Server__Invite.why_Not_Kept => (t.not_Kept.title, t.not_Kept.content),
+                Network__Multiplayer__World__Server__Invite.why_Host_Silent => (t.host_Silent.title, t.host_Silent.content),
+                Network__Multiplayer__World__Server__Invite.why_Joiner_Silent => (t.joiner_Silent.title, t.joiner_Silent.content),
+                _ => (t.join_Fail.title, t.join_Fail.content),
+            };
+        }
+
+        // The player's own world is still in place: the list comes back after the box.
+        void Stopped__Show(int Why)
+        {
+            var (title, content) = Stopped__Text(Why);
+            mag.ui.message.OK(_State.network.single._multiplayer.world.join.join_Fail, title, content, mag.ui.message.common.texts.ok);
         }
 
         /// <summary>One file of the host's world; refused unless it has a name of the format.</summary>
@@ -293,9 +357,9 @@ namespace Zuno
                 && data.File__Save__Int(period_Id, Aside(data._key.file.name.period))
                 && data.File__Save__Int(weather_Id, Aside(data._key.file.name.weather));
             Data_Dressing_Send();
-            if (!ok || !data.World__Receive__Commit(Slot))
+            if (!ok || !data.World__Receive__Commit__Room())
             {
-                Joining__Cancel();
+                Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Not_Kept, "the received world could not be put in place");
                 return;
             }
             joining_Expected = -1;
@@ -338,17 +402,28 @@ namespace Zuno
             part_Text.Clear();
             if (is_Receiving) mag.data.World__Receive__Abort(Slot);
             is_Receiving = false;
-            if (Leave) Multi.relay.Leave_Room();
+            // The player plays on in the world it had: what it changes is written again.
+            mag.data.write.Thaw();
+            if (Leave)
+            {
+                Multi.relay.Leave_Room();
+                Peer__Warning.Summary();
+            }
         }
 
         /// <summary>A transfer that could not finish: nothing is put in place and the room is left.</summary>
-        public void Joining__Cancel()
+        public void Joining__Cancel() => Joining__Stop(Network__Multiplayer__World__Server__Invite.why_Not_Kept, "the host's world could not be received");
+
+        /// <summary>
+        /// The joining cannot go on for Why (the field both sides read): the host is told, nothing is put in place, the
+        /// room is left and the player is told in its words.
+        /// </summary>
+        public void Joining__Stop(int Why, string Detail)
         {
-            Log.Warning("Joining the room stopped: the host's world could not be received.");
+            Log.Warning("Joining the room stopped: " + Detail + ".");
+            if (Multi.relay.Term__In_Room()) To_Host(M.single.invite_Cancel, Network__Multiplayer__Text.Int_Text(Why));
             Joining__End(true);
-            // The player's own world is still in place: the list comes back with the join-fail message.
-            var t = _text.join_Fail;
-            mag.ui.message.OK(_State.network.single._multiplayer.world.join.join_Fail, t.title, t.content, mag.ui.message.common.texts.ok);
+            Stopped__Show(Why);
         }
 
         // ---- what the relay reports while this page waits ----

@@ -17,6 +17,10 @@ namespace Zuno
             public readonly Join_Fail join_Fail = new Join_Fail();
             public readonly Invite_Rejected invite_Rejected = new Invite_Rejected();
             public readonly Too_Big too_Big = new Too_Big();
+            public readonly Unreadable unreadable = new Unreadable();
+            public readonly Not_Kept not_Kept = new Not_Kept();
+            public readonly Host_Silent host_Silent = new Host_Silent();
+            public readonly Joiner_Silent joiner_Silent = new Joiner_Silent();
 
             public sealed partial class Password_Wrong
             {
@@ -40,6 +44,30 @@ namespace Zuno
             {
                 public string title = "TOO BIG";
                 public string content = "THE HOST'S WORLD IS TOO BIG TO SEND.";
+            }
+
+            public sealed partial class Unreadable
+            {
+                public string title = "CANNOT READ";
+                public string content = "THE HOST'S WORLD COULD NOT BE READ TO SEND.";
+            }
+
+            public sealed partial class Not_Kept
+            {
+                public string title = "FAIL";
+                public string content = "THE HOST'S WORLD COULD NOT BE KEPT ON THIS DEVICE.";
+            }
+
+            public sealed partial class Host_Silent
+            {
+                public string title = "NO ANSWER";
+                public string content = "THE HOST STOPPED ANSWERING.";
+            }
+
+            public sealed partial class Joiner_Silent
+            {
+                public string title = "TOO SLOW";
+                public string content = "THE HOST STOPPED WAITING FOR THIS DEVICE.";
             }
         }
     }

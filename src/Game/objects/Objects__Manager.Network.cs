@@ -11,7 +11,7 @@ namespace Zuno
 
         static bool Drop(string What, string Sender, string Why)
         {
-            Log.Warning("An object message (" + What + ") from " + Sender + " was dropped: " + Why + ".");
+            Peer__Warning.Write(Sender, "object " + What, "An object message (" + What + ") from " + Sender + " was dropped: " + Why + ".");
             return false;
         }
 
@@ -23,6 +23,25 @@ namespace Zuno
 
         bool Term__Receive__Position(string What, string Sender, Vector2 Position) =>
             Finite(Position) || Drop(What, Sender, "the position is not a number");
+
+        /// <summary>How many objects one peer may have made here at once, then how many a second after: past it a hand puts none down so fast.</summary>
+        public const int add_Burst = 20;
+        public const float add_Rate = 10f;
+        readonly System.Collections.Generic.Dictionary<string, (float tokens, float time)> add_Senders = new System.Collections.Generic.Dictionary<string, (float, float)>();
+
+        /// <summary>Sender may have one more object made now (its adds refill at <see cref="add_Rate"/> a second); a refused one is counted and said.</summary>
+        public bool Term__Add_Rate(string Sender)
+        {
+            string key = Sender ?? "";
+            float now = Time.time;
+            if (!add_Senders.TryGetValue(key, out var a)) a = (add_Burst, now);
+            float tokens = System.Math.Min(add_Burst, a.tokens + (now - a.time) * add_Rate);
+            bool ok = tokens >= 1f;
+            if (ok) tokens -= 1f;
+            add_Senders[key] = (tokens, now);
+            if (!ok) Peer__Warning.Write(key, "object add rate", "An object from player " + key + " was not made: it asks for more than " + (int)add_Rate + " a second.");
+            return ok;
+        }
 
         /// <summary>The host's add to a client, or a client's request to the host (granted while the room lets guests build).</summary>
         public void Receive__Add(string Sender, int Kind_Id, Vector2 Position, int Direction)
@@ -58,7 +77,7 @@ namespace Zuno
             const string what = "gacha ball";
             if (!term.Gacha_Ball(Kind_Id)) { Drop(what, Sender, "kind " + Kind_Id + " is no gacha ball"); return; }
             if (System.Math.Abs(Speed_X) > _gacha_Ball.speed_X) { Drop(what, Sender, "speed " + Speed_X + " is faster than a machine throws"); return; }
-            if (!Term__Receive__Position(what, Sender, Position)) return;
+            if (!Term__Receive__Position(what, Sender, Position) || !Term__Add_Rate(Sender)) return;
             Add_Gacha_Ball(Kind_Id, Position, Speed_X);
         }
 

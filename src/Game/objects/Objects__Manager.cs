@@ -30,6 +30,14 @@ namespace Zuno
         public int Number_Max => 2 * number_Limit;
         /// <summary>Objects not made because their kind was full, by kind, for the log and the curious.</summary>
         public int[] refused = new int[0];
+        /// <summary>
+        /// The most objects a world holds in all, every kind together (shots aside, which pass): each costs memory,
+        /// its frame and its place in the world's files, so a world of many kinds at their limit, or a peer adding
+        /// thousands, would make the game crawl. Past it nothing more is made, here or sent anywhere.
+        /// </summary>
+        public const int world_Number_Max = 500;
+        /// <summary>Objects not made because the world held its most, since the scene began (the first is said in the log).</summary>
+        public int refused_World;
         public static readonly Parent_ _parent = new Parent_();
         public static readonly Player_ _player = new Player_();
         public readonly _Gacha_Ball _gacha_Ball = new _Gacha_Ball();
@@ -118,6 +126,7 @@ namespace Zuno
             kinds = new Kind[n];
             for (int i = 0; i < n; i++) kinds[i] = new Kind();
             crowded = 0;
+            refused_World = 0;
         }
 
         public void _Update()
@@ -210,20 +219,32 @@ namespace Zuno
             return true;
         }
 
-        static bool Term__Power_Of_Ten(int N)
+        /// <summary>How many objects the world holds, every kind but shots together.</summary>
+        public int Number_All()
         {
-            while (N >= 10 && N % 10 == 0) N /= 10;
-            return N == 1;
+            int n = 0;
+            for (int k = 0; k < kinds.Length; k++) if (!term.Bullet(k)) n += kinds[k].objects.Count;
+            return n;
         }
 
-        /// <summary>The kind has room for one more; a full kind counts the one it did not make, and says so at the 1st, 10th, 100th...</summary>
+        /// <summary>
+        /// The kind has room for one more, and the world too (shots need only their kind's); a full kind counts the one
+        /// it did not make and says so at the 1st, 10th, 100th..., a full world says so once.
+        /// </summary>
         public bool Term__Room(int Kind_Id)
         {
-            if (!Term__Kind(Kind_Id) || kinds[Kind_Id].objects.Count < Number_Max) return true;
-            if (refused.Length < kinds.Length) System.Array.Resize(ref refused, kinds.Length);
-            int n = ++refused[Kind_Id];
-            if (Term__Power_Of_Ten(n))
-                Log.Warning("An object of kind " + Kind_Id + " was not made: the kind has its most at once (" + Number_Max + "); " + n + " not made so far.");
+            if (!Term__Kind(Kind_Id)) return true;
+            if (kinds[Kind_Id].objects.Count >= Number_Max)
+            {
+                if (refused.Length < kinds.Length) System.Array.Resize(ref refused, kinds.Length);
+                int n = ++refused[Kind_Id];
+                if (Peer__Warning.Term__Power_Of_Ten(n))
+                    Log.Warning("An object of kind " + Kind_Id + " was not made: the kind has its most at once (" + Number_Max + "); " + n + " not made so far.");
+                return false;
+            }
+            if (term.Bullet(Kind_Id) || Number_All() < world_Number_Max) return true;
+            if (refused_World++ == 0)
+                Log.Warning("An object of kind " + Kind_Id + " was not made: the world holds its most objects (" + world_Number_Max + "); no more are made until some go.");
             return false;
         }
 

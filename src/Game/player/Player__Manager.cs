@@ -611,7 +611,7 @@ namespace Zuno
             else if (!t.action.Give(state) && !t.Squat__Kneel_Give(state)) refused = "the player is not giving anything";
             if (refused != null)
             {
-                Log.Warning("A dressing change from " + Sender + " was dropped: " + refused + ".");
+                Peer__Warning.Write("dressing", "A dressing change from " + Sender + " was dropped: " + refused + ".");
                 return false;
             }
             dressing_Id[Type] = Id;

@@ -175,7 +175,7 @@ namespace Zuno
                 mag.multi.Update__State__Reset();
                 return;
             }
-            Log.Warning("A hand-in-hand state " + State + " from " + Sender + " was dropped: " + (refused ?? "it is not a state a chain passes on") + ".");
+            Peer__Warning.Write("hand-in-hand state", "A hand-in-hand state " + State + " from " + Sender + " was dropped: " + (refused ?? "it is not a state a chain passes on") + ".");
         }
 
         bool To__Receive__Entry(int State)

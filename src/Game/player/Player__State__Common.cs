@@ -515,7 +515,7 @@ namespace Zuno
         {
             if (Step < 1 || Step > A._slap.step_Max)
             {
-                Log.Warning("A slap numbered " + Step + " was dropped: a slap is numbered 1 to " + A._slap.step_Max + ".");
+                Peer__Warning.Write("slap", "A slap numbered " + Step + " was dropped: a slap is numbered 1 to " + A._slap.step_Max + ".");
                 return;
             }
             if (Ts.To__Slap_Bear__1(ply.state)) standard.ground._static.Slap_Bear__1(Step);

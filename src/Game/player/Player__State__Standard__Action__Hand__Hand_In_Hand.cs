@@ -132,12 +132,12 @@ namespace Zuno
             int s = S;
             if (s != H.greet && s != H.back.greet)
             {
-                Log.Warning("A hand-in-hand join from " + User + " was dropped: the player holds out no hand.");
+                Peer__Warning.Write("hand-in-hand", "A hand-in-hand join from " + User + " was dropped: the player holds out no hand.");
                 return;
             }
             if (string.IsNullOrEmpty(User) || User == Me)
             {
-                Log.Warning("A hand-in-hand join without a joiner was dropped.");
+                Peer__Warning.Write("hand-in-hand", "A hand-in-hand join without a joiner was dropped.");
                 return;
             }
             Entry(nameof(Join__Receive), User);
@@ -352,7 +352,7 @@ namespace Zuno
         {
             if (!Term__Relieve__Receive(User))
             {
-                Log.Warning("A hand-in-hand release from " + User + " was dropped: that player holds no hand of this one.");
+                Peer__Warning.Write("hand-in-hand", "A hand-in-hand release from " + User + " was dropped: that player holds no hand of this one.");
                 return;
             }
             Entry(nameof(Relieve__Receive), User);
@@ -442,7 +442,7 @@ namespace Zuno
             if (refused == null && Direction_ != right && Direction_ != left) refused = "it is no facing";
             if (refused != null)
             {
-                Log.Warning("A facing from " + Sender + " was dropped: " + refused + ".");
+                Peer__Warning.Write("hand-in-hand", "A facing from " + Sender + " was dropped: " + refused + ".");
                 return false;
             }
             ply.Direction(Direction_);
@@ -462,7 +462,7 @@ namespace Zuno
             if (refused == null && Term__Solid__Body(Wrap_X(X), Y)) refused = "the place lies inside a solid block";
             if (refused != null)
             {
-                Log.Warning("A place from " + Sender + " was dropped: " + refused + ".");
+                Peer__Warning.Write("hand-in-hand", "A place from " + Sender + " was dropped: " + refused + ".");
                 return false;
             }
             Phy.position.world = new Vector2(Wrap_X(X), Y);
@@ -490,7 +490,7 @@ namespace Zuno
             if (refused == null && System.Math.Abs(Speed_Y) > -mag.character.state.standard.air._press_Down.down.speed.limit) refused = "no body moves that fast";
             if (refused != null)
             {
-                Log.Warning("A vertical speed from " + Sender + " was dropped: " + refused + ".");
+                Peer__Warning.Write("hand-in-hand", "A vertical speed from " + Sender + " was dropped: " + refused + ".");
                 return false;
             }
             Phy.speed.y = Speed_Y;

@@ -160,7 +160,7 @@ namespace Zuno
         {
             if (ply.state != mag.character.state._id.umberlla.open.shelter)
             {
-                Log.Warning("An umbrella join from " + User + " was dropped: this player is not holding an umbrella out.");
+                Peer__Warning.Write("umbrella", "An umbrella join from " + User + " was dropped: this player is not holding an umbrella out.");
                 return false;
             }
             U_State.together.guest_Name = User ?? "";

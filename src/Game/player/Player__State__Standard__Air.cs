@@ -216,7 +216,7 @@ namespace Zuno
             if (table == null || Step < 0 || Step >= table.Length || !float.IsFinite(Position.x) || !float.IsFinite(Position.y)
                 || !mag.tile.Inside__World(Position.x, Position.y))
             {
-                Log.Warning("An explosion at " + Position + " with step " + Step + " was dropped: it is not one this world can have.");
+                Peer__Warning.Write("explosion", "An explosion at " + Position + " with step " + Step + " was dropped: it is not one this world can have.");
                 return;
             }
             var centre = new Vector2(Position.x * _Tile.pixel_Size + 8f, Position.y * _Tile.pixel_Size - 8f);

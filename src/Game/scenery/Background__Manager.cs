@@ -79,7 +79,7 @@ namespace Zuno
         internal static bool Term__Receive(string What, string Text, out int Id)
         {
             if (int.TryParse(Text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out Id)) return true;
-            Log.Warning("A received " + What + " \"" + Text + "\" is not a number; nothing changes.");
+            Peer__Warning.Write("backdrop", "A received " + What + " \"" + Text + "\" is not a number; nothing changes.");
             return false;
         }
     }

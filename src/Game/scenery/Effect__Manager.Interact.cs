@@ -135,7 +135,7 @@ namespace Zuno
         {
             if (!Term__Receive(Effect_Id))
             {
-                Log.Warning("A relayed effect of id " + Effect_Id + " is not one peers send; dropped.");
+                Peer__Warning.Write("effect", "A relayed effect of id " + Effect_Id + " is not one peers send; dropped.");
                 return false;
             }
             return mag?.camera != null && mag.camera.Term__Display(Position, display_Offset_Standard);

@@ -208,7 +208,7 @@ namespace Zuno
             else if (Term__Self(Id)) why = "it is one of this player's own sounds";
             else if (Term__Loop__Local(Id)) why = "it is a loop only its maker can stop";
             if (why == null) return true;
-            Log.Warning("A received " + What + " of sound " + Id.ToString(CultureInfo.InvariantCulture) + " was dropped: " + why + ".");
+            Peer__Warning.Write("sound", "A received " + What + " of sound " + Id.ToString(CultureInfo.InvariantCulture) + " was dropped: " + why + ".");
             return false;
         }
 
@@ -234,7 +234,7 @@ namespace Zuno
         /// <summary>common.sound.play: the id alone, played without a place.</summary>
         public void Play__Receive(string Data)
         {
-            if (!Parse((Data ?? "").Trim(), out int id)) { Log.Warning("A received sound \"" + Data + "\" was dropped: it is not a number."); return; }
+            if (!Parse((Data ?? "").Trim(), out int id)) { Peer__Warning.Write("sound", "A received sound \"" + Data + "\" was dropped: it is not a number."); return; }
             if (Term__Receive(id, "sound")) Play_(id);
         }
 
@@ -246,12 +246,12 @@ namespace Zuno
                 || !float.TryParse(f[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float x)
                 || !float.TryParse(f[2], NumberStyles.Float, CultureInfo.InvariantCulture, out float y))
             {
-                Log.Warning("A received sound \"" + Data + "\" was dropped: it is not an id, a place and a margin joined by '¦'.");
+                Peer__Warning.Write("sound", "A received sound \"" + Data + "\" was dropped: it is not an id, a place and a margin joined by '¦'.");
                 return;
             }
             if (!float.IsFinite(x) || !float.IsFinite(y))
             {
-                Log.Warning("A received sound \"" + Data + "\" was dropped: its place is not a number.");
+                Peer__Warning.Write("sound", "A received sound \"" + Data + "\" was dropped: its place is not a number.");
                 return;
             }
             if (!Term__Receive(id, "sound")) return;
@@ -264,7 +264,7 @@ namespace Zuno
         /// <summary>common.sound.stop: the id of another player's sustained sound.</summary>
         public void Stop__Receive(string Data)
         {
-            if (!Parse((Data ?? "").Trim(), out int id)) { Log.Warning("A received sound stop \"" + Data + "\" was dropped: it is not a number."); return; }
+            if (!Parse((Data ?? "").Trim(), out int id)) { Peer__Warning.Write("sound", "A received sound stop \"" + Data + "\" was dropped: it is not a number."); return; }
             if (Term__Receive(id, "sound stop")) Stop(id);
         }
 

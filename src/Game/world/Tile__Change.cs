@@ -315,7 +315,7 @@ namespace Zuno
             if (!Term__Savable(Id)) return;
             if (!tile.Term__Block__Inside(x, y, Id))
             {
-                Log.Warning("Tile__Change: a tile " + Id + " at " + x + "," + y + " would leave the world; not written");
+                Peer__Warning.Write("tile place", "Tile__Change: a tile " + Id + " at " + x + "," + y + " would leave the world; not written");
                 return;
             }
             int d = Depth_Of(Id);
@@ -392,7 +392,7 @@ namespace Zuno
             if (!Term_Receive_Tile("replace", Position_Tile, Depth, Id, ref Text, Is_Granted)) return false;
             if (!Check_Add_Client(Id, Depth, Position_Tile))
             {
-                Log.Warning("Tile__Change: dropped a received replace: tile " + Id + " does not fit at " + Position_Tile.x + "," + Position_Tile.y);
+                Peer__Warning.Write("received replace", "Tile__Change: dropped a received replace: tile " + Id + " does not fit at " + Position_Tile.x + "," + Position_Tile.y);
                 return false;
             }
             bool effect = Is_Effect == true_int && Term_Display(Position_Tile);
@@ -521,7 +521,7 @@ namespace Zuno
 
         static bool Drop(string Kind, string Reason)
         {
-            Log.Warning("Tile__Change: dropped a received " + Kind + ": " + Reason);
+            Peer__Warning.Write(Kind, "Tile__Change: dropped a received " + Kind + ": " + Reason);
             return false;
         }
     }

@@ -377,7 +377,7 @@ namespace Zuno
             else if (_core.positions.Count + receive_Number >= _core.max) why = "more than " + _core.max + " blasts in one frame";
             if (why != null)
             {
-                Log.Warning("Tile__Explode: dropped a blast request: " + why);
+                Peer__Warning.Write("blast request", "Tile__Explode: dropped a blast request: " + why);
                 return false;
             }
             receive_Number++;

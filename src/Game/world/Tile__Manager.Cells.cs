@@ -379,6 +379,16 @@ namespace Zuno
 
             public int Slot(int X, int Y, int Depth) => (X * height + Y) * layers + Depth;
 
+            /// <summary>Into, the slots of every cell whose switch state or facing is not the blank one (in no set order).</summary>
+            public void Toggled__Slots(List<int> Into)
+            {
+                Into.Clear();
+                toggles.Slots(Into);
+            }
+
+            /// <summary>The column, row and layer of a slot.</summary>
+            public (int x, int y, int depth) Cell_Of(int Slot) => (Slot / layers / height, Slot / layers % height, Slot % layers);
+
             /// <summary>One column as a new grid has it: every cell empty and its own origin.</summary>
             internal void Column__Init(int X)
             {
@@ -687,6 +697,13 @@ namespace Zuno
                     for (int i = 0; i < lent.Length; i++) if (lent[i].slot >= 0 && !lent[i].value.Blank) return true;
                     return false;
                 }
+            }
+
+            /// <summary>Adds the slot of every cell that holds a value that is not blank.</summary>
+            public void Slots(List<int> Into)
+            {
+                foreach (var kv in entries) if (!Entry(kv.Value).Blank) Into.Add(kv.Key);
+                for (int i = 0; i < lent.Length; i++) if (lent[i].slot >= 0 && !lent[i].value.Blank) Into.Add(lent[i].slot);
             }
 
             /// <summary>How many cells hold a value that is not blank.</summary>

@@ -474,7 +474,7 @@ namespace Zuno
             // Room messages lock seats too; a cell that is not in this world is no seat.
             if (!Inside__Grid(X, Y, Depth))
             {
-                Log.Warning("Tile__Manager: dropped a lock of cell " + X + "," + Y + " layer " + Depth);
+                Peer__Warning.Write("lock", "Tile__Manager: dropped a lock of cell " + X + "," + Y + " layer " + Depth);
                 return;
             }
             tiles[X, Y, Depth].Lock__Set(Enable);

@@ -111,12 +111,12 @@ namespace Zuno
             if (tile?.tiles == null || !float.IsFinite(Position.x) || !float.IsFinite(Position.y)
                 || !tile.Inside__World__X(Position.x) || !tile.Inside__World__Y(Position.y))
             {
-                if (Is_Receive) Log.Warning("Tile__Toggle: dropped a received trigger: cell " + Position.x + "," + Position.y);
+                if (Is_Receive) Peer__Warning.Write("received trigger", "Tile__Toggle: dropped a received trigger: cell " + Position.x + "," + Position.y);
                 return;
             }
             if (Type < 0 || Type >= type.number)
             {
-                Log.Warning("Tile__Toggle: dropped a trigger of unknown kind " + Type);
+                Peer__Warning.Write("trigger kind", "Tile__Toggle: dropped a trigger of unknown kind " + Type);
                 return;
             }
             int x = (int)Position.x, y = (int)Position.y;
@@ -317,7 +317,7 @@ namespace Zuno
                 else if (Direction != middle && Direction != right && Direction != left) why = "direction " + Direction;
             }
             if (why == null) return true;
-            if (Is_Log) Log.Warning("Tile__Toggle: dropped a state: " + why);
+            if (Is_Log) Peer__Warning.Write("switch state", "Tile__Toggle: dropped a state: " + why);
             return false;
         }
 

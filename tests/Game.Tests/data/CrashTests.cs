@@ -392,10 +392,13 @@ namespace Zuno.Tests.Data
         {
             var meadow = Of(WorldFolder.Meadow());
             var room = Of(other);
+            string own = Path.Combine(World, "0.own");
             Sweep(Join, at =>
             {
-                bool before = Same(Live_World, meadow, true), after = Same(Live_World, room, true) && Same(Previous, meadow);
+                // The player's own world is in place, or kept whole beside the room's while it plays in rooms.
+                bool before = Same(Live_World, meadow, true), after = Same(Live_World, room, true) && Same(own, meadow, true);
                 Assert.True(before || after, at + ": the live world holds " + string.Join(" ", WorldFolder.All(Live_World).Keys));
+                Assert.False(Directory.Exists(Previous), at + ": a world was put aside as the previous one");
                 No_Half_Folders(at);
             }, 3);
         }
@@ -425,6 +428,24 @@ namespace Zuno.Tests.Data
             Assert.False(Directory.Exists(Previous));
             Assert.False(SettingsStore.HasKey("Initing"));
             Assert.Equal(!Quit, Log.Entries.Any(e => e.Level == LogLevel.Warning && e.Text.Contains("did not finish")));
+        }
+
+        // The program stopped while its player was in a room (or between moving the two folders as a join does):
+        // the next start is in no room, so the player's own world comes back and the room's goes.
+        [Theory]
+        [InlineData(true)]
+        [InlineData(false)]
+        public void A_game_stopped_in_a_room_starts_again_in_the_players_own_world(bool Room_World_In_Place)
+        {
+            Begin();
+            string own = Path.Combine(World, "0.own");
+            Directory.Move(Live_World, own);
+            if (Room_World_In_Place) WorldFolder.Write(Live_World, other);
+            main = Restart();
+            Assert.Equal(100, main.mag.tile.world_Size.width);
+            Assert.True(Same(Live_World, meadow_Files, true), "the live world holds " + string.Join(" ", WorldFolder.All(Live_World).Keys));
+            Assert.False(Directory.Exists(own));
+            Assert.False(Directory.Exists(Previous));
         }
 
         [Fact]

@@ -299,6 +299,10 @@ namespace Zuno.Tests.Data
         {
             Play();
             var meadow = World_Files(Live_World);
+            // Let into a room whose host is "1", still playing alone until the world is in.
+            Room.In(mag, "2", "1");
+            mag.guest.Clear();
+            mag.multi.__network.state = mag.multi.__network._state.single;
             var room = mag.network.select_Room;
             room.Invite_Pass__Receive(mag.player.Network_Name());
             Until(() => room.is_Receiving, "the join never got ready to receive");
@@ -308,12 +312,27 @@ namespace Zuno.Tests.Data
             Assert.False(room.Data__Receive__File("notes.txt", Bytes("hello")));
             Assert.False(room.Data__Receive__File("Area___" + snow + ".txt", new byte[Data__Manager.Tile_File_Bytes_Max(800, 400) + 1]));
             room.Data__Transfer__End();
-            Until_Reloaded();
+            // The scene loads again on the room's world as the host's client, and waits for the host's word to play.
+            var before = main;
+            Until(() => SceneManager.FindObjectOfType<Main>() is Main m && m != before && m.mag.multi.Term_Client_Mode(), "the scene never came back as the room's client");
+            main = SceneManager.FindObjectOfType<Main>();
+            Room.Deliver(mag, "1", mag.multi.world.method.server.client.connect.start_Game, "2");
+            Until(() => main.state == _State.gameplay.active, "the host's word never started play");
             Assert.Equal(120, mag.tile.world_Size.width);
             Assert.Equal(WorldFolder.Dressing_Default, WorldFolder.Text(Live_World, "Common___Dressing.txt"));
             Assert.Equal("empty;empty;empty", WorldFolder.Text(Live_World, "Common___Block_Slot.txt"));
             Assert.False(File.Exists(Path.Combine(Live_World, "notes.txt")));
-            Assert.Equal(meadow, World_Files(Path.Combine(World, "0.previous")));
+            // The player's own world waits whole beside it, and the world kept as the previous one is not touched.
+            string own = Path.Combine(World, "0.own");
+            Assert.Equal(meadow, World_Files(own));
+            Assert.False(Directory.Exists(Path.Combine(World, "0.previous")));
+
+            // Out of the room, its own world comes back, and the room's goes.
+            mag.multi.Disconnect__Set();
+            Until_Reloaded();
+            Assert.Equal(meadow.Keys, World_Files(Live_World).Keys);
+            Assert.Equal(100, mag.tile.world_Size.width);
+            Assert.False(Directory.Exists(own));
         }
 
         [Fact]

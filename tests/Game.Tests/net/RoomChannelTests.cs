@@ -41,12 +41,14 @@ namespace Zuno.Tests.net
                 (0, "single.invite_Verify", m.single.invite_Verify),
                 (10, "server.single.invite_Reject", m.server.single.invite_Reject),
                 (18, "server.single.data_World_Send", m.server.single.data_World_Send),
-                (19, "server.single.data_World_Refuse", m.server.single.data_World_Refuse),
-                (20, "server.client.connect.start_Game", m.server.client.connect.start_Game),
-                (40, "client.guest.profile.request", m.client.guest.profile.request),
-                (49, "common.guest.profile.name", m.common.guest.profile.name),
-                (54, "common.guest.position.x", m.common.guest.position.x),
-                (61, "common.guest.state", m.common.guest.state),
+                (19, "server.client.connect.start_Game", m.server.client.connect.start_Game),
+                (39, "client.guest.profile.request", m.client.guest.profile.request),
+                (48, "common.guest.profile.name", m.common.guest.profile.name),
+                (53, "common.guest.position.x", m.common.guest.position.x),
+                (60, "common.guest.state", m.common.guest.state),
+                (126, "common.chat.message.text", m.common.chat.message.text),
+                // The one message added since: the next id after the last, so no older id moved.
+                (127, "server.single.data_World_Refuse", m.server.single.data_World_Refuse),
                 (127, "last", m.number - 1),
             }, row => Assert.Equal(row.Item1, row.Item3), row => row.Item2);
             Assert.Equal(128, m.number);
@@ -111,6 +113,25 @@ namespace Zuno.Tests.net
             Assert.Equal(warnings + 1, Warnings());
         }
 
+        // A peer sending the same bad message over and over: its warnings are written at the 1st, 10th and 100th, a
+        // second sender's are counted apart, and when the room ends one line for each says how many came.
+        [Fact]
+        public void Repeated_warnings_of_one_kind_from_one_sender_are_written_at_each_power_of_ten_and_summed_up_when_the_room_ends()
+        {
+            Ground();
+            Room.In(mag, "1", "1", "2", "3");
+            int lines = Warnings();
+            for (int i = 0; i < 150; i++) Room.Deliver(mag, "2", 100000 + i, "");
+            Room.Deliver(mag, "3", 100000, "");
+            Assert.Equal(lines + 4, Warnings());
+            Assert.Contains(Engine.Log.Entries, e => e.Text.Contains("(100 of this kind from player 2 so far)"));
+            Multi.Disconnect__Set();
+            Assert.Contains(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 2 gave 150 warnings"));
+            // One warning from player 3 was written whole already.
+            Assert.DoesNotContain(Engine.Log.Entries, e => e.Text.StartsWith("In the room, player 3"));
+            Assert.Equal(0, Peer__Warning.Given("2"));
+        }
+
         // ---- the own-player sync ----
 
         List<int> Sync_After(int Frames_)
@@ -130,7 +151,7 @@ namespace Zuno.Tests.net
             Multi._update.timer = 0f;
             Assert.Empty(Sync_After(170));
             var ids = Sync_After(20);
-            Assert.Equal(new[] { 54, 55, 56, 57, 58, 59, 60, 61 }, ids);
+            Assert.Equal(new[] { 53, 54, 55, 56, 57, 58, 59, 60 }, ids);
         }
 
         [Fact]
@@ -144,14 +165,14 @@ namespace Zuno.Tests.net
             ply.state = Id.run.standard;
             Room.Relay(mag).calls.Clear();
             sync._Update();
-            Assert.Equal(new[] { 54, 55, 56, 57, 58, 59, 60, 61 }, Room.Sync_Ids(mag));
+            Assert.Equal(new[] { 53, 54, 55, 56, 57, 58, 59, 60 }, Room.Sync_Ids(mag));
 
             mag.main.Player__Snapshot();
             ply.phy.position.world = ply.phy.position.world + new Vector2(3f, 0f);
             ply.phy.speed.x += 1f;
             Room.Relay(mag).calls.Clear();
             sync._Update();
-            Assert.Equal(new[] { 54, 57 }, Room.Sync_Ids(mag));
+            Assert.Equal(new[] { 53, 56 }, Room.Sync_Ids(mag));
         }
 
         [Fact]
@@ -282,9 +303,10 @@ namespace Zuno.Tests.net
                 // What the row finds, so a row that breaks something is the only one that fails for it.
                 var before = (Front(8, 2), ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction);
                 var dressing = (int[])g.dressing_Id.Clone();
-                int warnings = Warnings();
+                // One warning each, counted by its sender (the log shows the first of a kind, then the 10th, 100th...).
+                int given = Peer__Warning.Given("2");
                 Room.Deliver(mag, "2", id, data);
-                Assert.Equal(warnings + 1, Warnings());
+                Assert.Equal(given + 1, Peer__Warning.Given("2"));
                 Assert.Equal(before, (Front(8, 2), ply.state, ply.phy.position.world, g.state, g.phy.position.world, g.phy.direction));
                 Assert.Equal(dressing, g.dressing_Id);
             });

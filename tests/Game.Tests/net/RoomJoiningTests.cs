@@ -164,7 +164,6 @@ namespace Zuno.Tests.net
             // A tile put and one taken away in the very frame the newcomer asks, still in the save queue.
             Add(Block, 26, 1);
             Remove(0, 0, layer);
-            string seen = World_Seen(mag);
             string host_Cell = (int)(ply.phy.position.world.x / Px) + "," + (int)(ply.phy.position.world.y / Px);
             int width = Grid.world_Size.width, height = Grid.world_Size.height;
             Admit_Up_To_The_World(false);
@@ -178,6 +177,13 @@ namespace Zuno.Tests.net
                 Assert.Equal(("1", "1"), (f[2], f[3]));
                 files.Add((f[1], f[4]));
             }
+            // No object goes in a file: once the newcomer is in, each follows where it stands then, kind by kind in list order.
+            Assert.DoesNotContain(files, f => f.Item1.Contains("bicycle") || f.Item1.Contains("hen"));
+            Room.Deliver(mag, "2", M.single.init_Complete, "2");
+            string seen = World_Seen(mag);
+            var adds = To("2").FindAll(c => c.method == M.server.client.objects.add).ConvertAll(c => c.data);
+            Assert.True(To("2").FindIndex(c => c.method == M.server.client.objects.add) < To("2").FindIndex(c => c.method == M.server.client.guest.add),
+                "a guest holding an object finds it by its place in the list");
 
             // The newcomer's device: the files it was sent, beside the size and cell, loaded the way its reload does.
             Reset_Device("joiner");
@@ -187,6 +193,8 @@ namespace Zuno.Tests.net
             WorldFolder.Write(live, files.ToArray());
             mag = null;
             Play();
+            Room.In(mag, "2", "1");
+            foreach (var a in adds) Room.Deliver(mag, "1", M.server.client.objects.add, a);
             // The host's changes are in what it sees: the block, the gap in the floor, the bicycle, one hen, set down.
             Assert.Contains(Cx(24) + "," + Cy(1) + "," + layer + "=" + Block + ";", seen);
             Assert.Contains(Cx(26) + "," + Cy(1) + "," + layer + "=" + Block + ";", seen);
@@ -260,7 +268,11 @@ namespace Zuno.Tests.net
             Assert.Equal(Global.multiplayer.traverse.__state.client.world, Global.multiplayer.traverse.state);
             string kept = WorldFolder.Live(System.IO.Path.Combine(DataDir, "joiner"));
             Assert.Equal(hosts, WorldFolder.Text(kept, stone));
-            Second_Device("joiner");
+            // The scene loads again on it, still in the room, as the host's client.
+            var old = mag;
+            Assert.True(Host.RunUntil(() => SceneManager.FindObjectOfType<Main>()?.mag is Manager m && m != old && m.multi.Term_Client_Mode(), 1200),
+                "the scene never came back as the room's client");
+            mag = SceneManager.FindObjectOfType<Main>().mag;
             Assert.True(Data__Name.Term__Id(stone_Name, out int id));
             int cells = 0;
             var t = mag.tile;
@@ -314,14 +326,30 @@ namespace Zuno.Tests.net
             Joining();
             foreach (var step in new[] { M.server.single.data_World_Size_Send })
                 Room.Deliver(mag, "1", step, "2¦120,100");
-            Room.Deliver(mag, "1", M.server.single.data_World_Refuse, "2");
+            Room.Deliver(mag, "1", M.server.single.data_World_Refuse, "2¦" + Network__Multiplayer__World__Server__Invite.why_Too_Big);
             Assert.Equal((-1, false), (Join.joining_Expected, Join.is_Receiving));
             Assert.Equal(_State.network.single._multiplayer.world.join.join_Fail, mag.main.state);
             Assert.False(mag.multi.relay.Term__In_Room());
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == Join._text.too_Big.content);
         }
 
-        [Fact]
-        public void Thirty_seconds_of_silence_gives_the_newcomer_up_and_a_step_out_of_turn_is_dropped()
+        // The host's no says why, in the joiner's words; one from a host that gives no why reads as too big.
+        [Theory]
+        [InlineData("2", "too big")]
+        [InlineData("2¦2", "unreadable")]
+        [InlineData("2¦5", "the host stopped waiting")]
+        public void The_joiner_the_host_says_no_to_reads_why(string Data, string Why)
+        {
+            Joining();
+            Room.Deliver(mag, "1", M.server.single.data_World_Refuse, Data);
+            var t = Join._text;
+            string said = Why == "too big" ? t.too_Big.content : Why == "unreadable" ? t.unreadable.content : t.joiner_Silent.content;
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
+            Assert.False(mag.multi.relay.Term__In_Room());
+        }
+
+        // The host says yes to the newcomer "2", and waits for its first step.
+        void Let_In()
         {
             Ground();
             Room.In(mag, "1", "1");
@@ -329,6 +357,26 @@ namespace Zuno.Tests.net
             Room.Deliver(mag, "2", M.single.invite_Verify, "MIA");
             Invite.Input_Button(0);
             Invite.Input_Confirm_Yes();
+        }
+
+        // A newcomer that cannot go on tells its host why, and the host, which let it in, shows it.
+        [Theory]
+        [InlineData(Network__Multiplayer__World__Server__Invite.why_Not_Kept)]
+        [InlineData(Network__Multiplayer__World__Server__Invite.why_Host_Silent)]
+        public void A_newcomer_that_stops_coming_in_says_why_and_its_host_shows_it(int Why)
+        {
+            Let_In();
+            Room.Deliver(mag, "2", M.single.invite_Cancel, Why.ToString());
+            Assert.False(Invite.Term__Admitting());
+            Assert.True(mag.multi._setting.allow_Build);
+            string said = Invite.Stopped__Text(Why).content.Replace("[Player_Name]", "MIA");
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == said);
+        }
+
+        [Fact]
+        public void Thirty_seconds_of_silence_gives_the_newcomer_up_and_a_step_out_of_turn_is_dropped()
+        {
+            Let_In();
             int warnings = Warnings();
             Room.Deliver(mag, "2", M.single.data_Position_Request, "2");
             Assert.Equal(warnings + 1, Warnings());
@@ -338,7 +386,8 @@ namespace Zuno.Tests.net
             Assert.True(Invite.Term__Admitting());
             Frames(2 * 60);
             Assert.False(Invite.Term__Admitting());
-            Assert.Equal(M.server.single.invite_Reject, To("2")[^1].method);
+            // The newcomer is told why: the host stopped waiting for it.
+            Assert.Equal((M.server.single.data_World_Refuse, "2¦" + Network__Multiplayer__World__Server__Invite.why_Joiner_Silent), (To("2")[^1].method, To("2")[^1].data));
             Assert.True(mag.multi._setting.allow_Build);
         }
 
@@ -403,19 +452,23 @@ namespace Zuno.Tests.net
         [Fact]
         public void The_joiner_keeps_only_the_announced_tile_files_each_once_then_puts_the_world_in_place()
         {
-            Joining_Up_To_The_Files("120,100", "5,50", 2, Backdrop: 1);
+            Joining_Up_To_The_Files("120,100", "5,50", 6, Backdrop: 1);
             string area = "Area___" + _Tile.tiles[Block].data_Name + ".txt";
-            int warnings = Warnings();
-            foreach (var bad in new[] { "../Area___x.txt", "Common___World_Size.txt", "Area___a b.txt", "notes.txt" })
-                Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + bad + "¦1¦1¦1,1");
-            Assert.Equal(warnings + 4, Warnings());
+            int given = Peer__Warning.Given("1");
+            // A name no world file has is counted, so the world still ends, and written nowhere.
+            var bad = new[] { "../Area___x.txt", "Common___World_Size.txt", "Area___a b.txt", "notes.txt" };
+            foreach (var b in bad) Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + b + "¦1¦1¦1,1");
+            Assert.Equal((4, 4, given + 4), (Join.files_Received, Join.files_Left_Out, Peer__Warning.Given("1")));
             Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦1¦1¦3,50");
+            // The same file twice is dropped, not counted.
             Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦" + area + "¦1¦1¦3,50");
-            Assert.Equal(warnings + 5, Warnings());
-            Assert.Equal(1, Join.files_Received);
+            Assert.Equal((5, given + 5), (Join.files_Received, Peer__Warning.Given("1")));
             Room.Deliver(mag, "1", M.server.single.data_World_Send, "2¦State___" + _Tile.tiles[Block].data_Name + ".txt¦1¦1¦");
             Assert.False(Join.is_Receiving);
             Assert.Equal(mag.multi.world.method.single.data_World_Start, Room.Relay(mag).calls.FindLast(c => c.kind == "Send" && c.method < 10).method);
+            string live = mag.data.Directory__New(mag.data._key.id.auto_Save);
+            foreach (var b in new[] { "Area___a b.txt", "notes.txt" }) Assert.False(Data__File.Exists(live + "/" + b), b);
+            Assert.False(Data__File.Exists(mag.data._key.directory.world + "/Area___x.txt"));
             // In place whole, with the host's values beside its files, before the scene reloads on it.
             var data = mag.data;
             int slot = data._key.id.auto_Save;
@@ -443,6 +496,10 @@ namespace Zuno.Tests.net
             Assert.Equal(_State.network.single._multiplayer.world.join.join_Fail, mag.main.state);
             Assert.NotEqual("120,100", Data__File.Read_Text(data.File__Path__World_Size(slot)).Trim());
             Assert.True(mag.multi.Term_Single_Mode());
+            // Both sides are told why: the host by the cancel, this player in its box.
+            var cancel = Room.Relay(mag).calls.FindLast(c => c.kind == "Send" && c.method == M.single.invite_Cancel);
+            Assert.Equal(Network__Multiplayer__World__Server__Invite.why_Host_Silent.ToString(), cancel.data);
+            Assert.Contains(mag.ui.message.content_Labels, l => l.gameObject.activeSelf && l.text == Join._text.host_Silent.content);
         }
     }
 }

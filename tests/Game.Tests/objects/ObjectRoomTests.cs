@@ -182,11 +182,13 @@ namespace Zuno.Tests.objects
         }
 
         // A host floods its client with adds, or a client its host with requests: a kind never holds more than its
-        // most at once, the flood is said in a few lines, and a host sends on only what it made.
+        // most at once, a world never more than its most in all, a host makes a client's objects no faster than a
+        // hand puts them down, the flood is said in a few lines, and a host sends on only what it made.
         [Theory]
-        [InlineData(false)]
-        [InlineData(true)]
-        public void A_flood_of_adds_makes_no_more_of_a_kind_than_its_most_at_once(bool Host_)
+        [InlineData(false, false)]
+        [InlineData(false, true)]
+        [InlineData(true, false)]
+        public void A_flood_of_adds_makes_no_more_of_a_kind_or_a_world_than_its_most(bool Host_, bool Every_Kind)
         {
             World(0, floor);
             Idle_At(4, 1);
@@ -196,12 +198,20 @@ namespace Zuno.Tests.objects
             mag.multi._setting.allow_Build = true;
             Tests.Room.Meet(mag, Host_ ? "2" : "1", !Host_);
             Tests.Room.Clear(mag);
+            var kinds = new List<int>();
+            for (int k = 0; k < M.kinds.Length; k++) if (M.Template__Kind(k) != null && (Every_Kind || k == Red)) kinds.Add(k);
             int warnings = Warnings();
-            for (int i = 0; i < 20000; i++) Tests.Room.Receive(mag, Host_ ? "2" : "1", "Objects_Add", Red + "¦" + Cx(10 + i % 20) + "¦" + Cy(1) + "¦1");
-            Assert.Equal(M.Number_Max, Of(Red).Count);
+            for (int i = 0; i < 20000; i++) Tests.Room.Receive(mag, Host_ ? "2" : "1", "Objects_Add", kinds[i % kinds.Count] + "¦" + Cx(10 + i % 20) + "¦" + Cy(1) + "¦1");
+            int made = Host_ ? Objects__Manager.add_Burst : Every_Kind ? Objects__Manager.world_Number_Max : M.Number_Max;
+            Assert.Equal(made, M.Number_All());
             Assert.InRange(Warnings() - warnings, 1, 8);
             int sent = Tests.Room.Calls(mag).FindAll(c => c.method == mag.multi.world.method.server.client.objects.add).Count;
-            Assert.Equal(Host_ ? M.Number_Max : 0, sent);
+            Assert.Equal(Host_ ? made : 0, sent);
+            if (!Host_) return;
+            // A second later the asker may put down a few more, as a hand does.
+            Frames(60);
+            for (int i = 0; i < 100; i++) Tests.Room.Receive(mag, "2", "Objects_Add", Red + "¦" + Cx(10 + i % 20) + "¦" + Cy(1) + "¦1");
+            Assert.InRange(M.Number_All() - made, (int)Objects__Manager.add_Rate - 1, (int)Objects__Manager.add_Rate + 1);
         }
 
         [Theory]

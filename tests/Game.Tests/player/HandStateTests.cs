@@ -506,7 +506,8 @@ namespace Zuno.Tests.player
             var c = mag.multi.world.method.common;
             var update = mag.multi._update;
             update.timer = 2f;
-            int warnings = Warnings();
+            // A dropped message is one warning counted by its sender (the log shows the first of a kind, then the 10th...).
+            int warnings = Peer__Warning.Given(Room.peer);
             Room.Deliver(mag, Room.peer, Message == "shy" ? c.shy : Message == "stun" ? c.stun : c.slap_Bear, Data);
             int state = Expected switch
             {
@@ -518,7 +519,7 @@ namespace Zuno.Tests.player
             Assert.Equal(state, ply.state);
             // A message the player took starts the state sync's period over.
             Assert.Equal(Expected == "idle" || Expected.EndsWith("dropped") ? 2f : 0f, update.timer);
-            Assert.Equal(Expected.EndsWith("dropped") ? warnings + 1 : warnings, Warnings());
+            Assert.Equal(Expected.EndsWith("dropped") ? warnings + 1 : warnings, Peer__Warning.Given(Room.peer));
         }
 
         // ---- at the seam ----

@@ -681,7 +681,7 @@ namespace Zuno
         {
             if (Type >= 0 && Type < _piece._type.number && float.IsFinite(P.x) && float.IsFinite(P.y)
                 && System.Math.Abs(P.x) <= position_Limit && System.Math.Abs(P.y) <= position_Limit) return true;
-            Log.Warning("A connect-four " + Kind + " was dropped: its piece is none of the board's.");
+            Peer__Warning.Write("connect-four", "A connect-four " + Kind + " was dropped: its piece is none of the board's.");
             return false;
         }
 

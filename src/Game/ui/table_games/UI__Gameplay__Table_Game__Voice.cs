@@ -185,7 +185,7 @@ namespace Zuno
             if (why == null && !mag.guest.Term_Have_Guest(Sender ?? "")) why = "its sender is no guest of the room";
             if (why != null)
             {
-                Log.Warning("A table-game voice message from player " + Sender + " was dropped: " + why + ".");
+                Peer__Warning.Write("table-game voice", "A table-game voice message from player " + Sender + " was dropped: " + why + ".");
                 return;
             }
             mag.multi.chat.Message__Receive__Voice(Sender, Clamped(Samples), Second);
