@@ -409,6 +409,8 @@ namespace Window.Pages
             c.Type__Back();
             c.Room_Name__Back();
             world.join.Process();
+            // The join page says for a while what happens to the child's own world.
+            toast_Page = "join";
             yield return Until(() => state == W.join.process, 90, "join opens");
             yield return Page("join");
             world.join.Process__Input__Quick_Join();

@@ -114,7 +114,9 @@ namespace Window.Tests
                 }
                 Assert.DoesNotContain("se.car.idle", room.ids);
                 Assert.DoesNotContain("se.car.horn.self", room.ids);
-                Assert.Equal(3, r.Output.Split('\n').Count(l => l.Contains("was dropped")));
+                // The other player's three engine loops are dropped; drops of one kind from one player are counted, and
+                // the first of them is written.
+                Assert.Equal(1, r.Output.Split('\n').Count(l => l.Contains("was dropped")));
                 foreach (var name in new[] { "01_title", "03_play", "04_night", "06_indoors", "07_walked", "08_room" })
                     Assert.True(File.Exists(Path.Combine(keep, name + ".png")), "no picture " + name);
             }
