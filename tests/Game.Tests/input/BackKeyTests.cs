@@ -1,3 +1,4 @@
+using System.Collections.Generic;
 using Engine;
 using Xunit;
 
@@ -120,6 +121,56 @@ namespace Zuno.Tests.input
             tutorial.active = false;
             Assert.Equal(Calls, calls);
             if (Calls == "") Assert.Equal(s, g.main.state);
+        }
+
+        /// <summary>Every page state by its path under _State, as the numbering walks them.</summary>
+        internal static Dictionary<string, int> Page_States()
+        {
+            var paths = new Dictionary<string, int>();
+            Id_Tree.Paths(_State._update, "_update", paths, false);
+            Id_Tree.Paths(_State.gameplay, "gameplay", paths, false);
+            Id_Tree.Paths(_State.menu, "menu", paths, false);
+            Id_Tree.Paths(_State.network, "network", paths, false);
+            return paths;
+        }
+
+        // The key does nothing while a keyboard is up, while something runs to its end (a copy, a purchase, a fade,
+        // a call to the server, a transfer), and on the nearby-play pages and the two dialogs that only wait.
+        static bool Back_Does_Nothing(string Path)
+        {
+            string last = Path.Substring(Path.LastIndexOf('.') + 1);
+            if (last.Contains("eyboard") || last == "connect" || last == "data_Transfer" || last == "downloading") return true;
+            foreach (var word in new[] { "progress", "Progress", "fade", "Fade" }) if (last.EndsWith(word)) return true;
+            if (Path.StartsWith("network.single._multiplayer.beside.")) return true;
+            switch (Path)
+            {
+                case "gameplay.take_Photo":
+                case "menu.photo_WeChat":
+                case "network.single.world_Cloud.share.upload.prepare":
+                case "network.single.world_Cloud.share.upload.tile":
+                case "network.single.world_Cloud.share.upload.title":
+                case "network.account.friend_Verify.verify.adding":
+                case "network.account.add_Friend.search.search":
+                case "network.account.add_Friend.submit.submitting":
+                case "network.account.add_Friend.submit.fail":
+                case "network.account.change_Password.old_Password.check":
+                case "network.multiplayer.common.disconnect":
+                case "network.multiplayer.server.invite_Verify.full":
+                    return true;
+            }
+            return false;
+        }
+
+        [Fact]
+        public void Every_page_the_key_can_leave_has_a_row_and_the_waiting_states_have_none()
+        {
+            var rows = input.Back__Rows;
+            var wrong = new List<string>();
+            foreach (var (path, id) in Page_States())
+                if ((rows.Of(id) == null) != Back_Does_Nothing(path)) wrong.Add(path);
+            Assert.Empty(wrong);
+            Assert.Null(rows.Of(_State.init));
+            Assert.Null(rows.Of(_State.number));
         }
     }
 }
