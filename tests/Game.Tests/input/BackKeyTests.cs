@@ -1,6 +1,7 @@
 using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Tests.core;
 
 namespace Zuno.Tests.input
 {
@@ -123,17 +124,6 @@ namespace Zuno.Tests.input
             if (Calls == "") Assert.Equal(s, g.main.state);
         }
 
-        /// <summary>Every page state by its path under _State, as the numbering walks them.</summary>
-        internal static Dictionary<string, int> Page_States()
-        {
-            var paths = new Dictionary<string, int>();
-            Id_Tree.Paths(_State._update, "_update", paths, false);
-            Id_Tree.Paths(_State.gameplay, "gameplay", paths, false);
-            Id_Tree.Paths(_State.menu, "menu", paths, false);
-            Id_Tree.Paths(_State.network, "network", paths, false);
-            return paths;
-        }
-
         // The key does nothing while a keyboard is up, while something runs to its end (a copy, a purchase, a fade,
         // a call to the server, a transfer), and on the nearby-play pages and the two dialogs that only wait.
         static bool Back_Does_Nothing(string Path)
@@ -166,7 +156,7 @@ namespace Zuno.Tests.input
         {
             var rows = input.Back__Rows;
             var wrong = new List<string>();
-            foreach (var (path, id) in Page_States())
+            foreach (var (path, id) in State_Paths.Pages())
                 if ((rows.Of(id) == null) != Back_Does_Nothing(path)) wrong.Add(path);
             Assert.Empty(wrong);
             Assert.Null(rows.Of(_State.init));
