@@ -195,7 +195,7 @@ namespace Zuno.Generate
                 if (key == "update" || key == "receive")
                 {
                     int dot = value.IndexOf('.');
-                    if (dot < 0 || !owners.ContainsKey(value.Substring(0, dot))) throw new InvalidDataException(at + "an " + key + " is <owner>.<routine> with an owner listed above, not " + value);
+                    if (dot < 0 || !owners.ContainsKey(value.Substring(0, dot))) throw new InvalidDataException(at + (key == "update" ? "an update" : "a receive") + " is <owner>.<routine> with an owner listed above, not " + value);
                     name = value.Substring(dot + 1);
                 }
                 foreach (char c in name)
