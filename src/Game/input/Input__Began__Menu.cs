@@ -276,54 +276,64 @@ namespace Zuno
         }
 
         /// <summary>Leaves the get-candy page for the page it was opened from; a purchase asks its question again.</summary>
+        /// <summary>Leaves the free-candy page for the page it was opened from; from anywhere else the menu closes.</summary>
         public void Get_Candys__Close()
         {
-            var menu = Menu;
-            var get_Candy = menu.get_Candy;
-            var st = get_Candy.states;
-            int s = get_Candy.state;
-            var tile = menu.tile;
-            var dressing = menu.dressing;
-            var unlock = menu.unlock;
-            var portrait = mag.account.portrait_Edit;
-            if (s == st.gameplay) menu.Close(true);
-            else if (s == st.tile) tile._Start(tile.tile_Menu_Slot_Select, false);
-            else if (s == st.tile_Buy)
+            var returns = Candy_Returns;
+            int s = Menu.get_Candy.state;
+            var back = s >= 0 && s < returns.Length ? returns[s] : null;
+            if (back != null) back();
+            else Menu.Close(true);
+        }
+
+        // The page to go back to, by the free-candy page's own ids for where it was opened.
+        System.Action[] candy_Returns;
+        System.Action[] Candy_Returns => candy_Returns ??= Candy_Returns__Made();
+
+        System.Action[] Candy_Returns__Made()
+        {
+            var st = Menu.get_Candy.states;
+            var t = new System.Action[Id_Tree.Count(st)];
+            t[st.gameplay] = () => Menu.Close(true);
+            t[st.tile] = () => Menu.tile._Start(Menu.tile.tile_Menu_Slot_Select, false);
+            t[st.tile_Buy] = () =>
             {
+                var tile = Menu.tile;
                 tile._Start(tile.tile_Menu_Slot_Select, false);
                 tile.Buy__Confirm(tile.item.buy_Id);
-            }
-            else if (s == st.dressing) dressing.Dressing(false);
-            else if (s == st.dressing_Buy)
+            };
+            t[st.dressing] = () => Menu.dressing.Dressing(false);
+            t[st.dressing_Buy] = () =>
             {
-                dressing.Dressing(false);
-                dressing.Buy__Confirm(dressing.item.buy_Id);
-            }
-            else if (s == st.handheld) dressing.Handheld(false);
-            else if (s == st.handheld_Buy)
+                Menu.dressing.Dressing(false);
+                Menu.dressing.Buy__Confirm(Menu.dressing.item.buy_Id);
+            };
+            t[st.handheld] = () => Menu.dressing.Handheld(false);
+            t[st.handheld_Buy] = () =>
             {
-                dressing.Handheld(false);
-                dressing.Buy__Confirm(dressing.item.buy_Id);
-            }
-            else if (s == st.shop) menu.main.Shop();
-            else if (s == st.unlock.tile.menu) unlock.Tile__Menu();
-            else if (s == st.unlock.tile.buy_All) unlock.Tile__Buy_All();
-            else if (s == st.unlock.tile.type) unlock.Tile__Type();
-            else if (s == st.unlock.tile.buy_Type) unlock.Tile__Buy_Type();
-            else if (s == st.unlock.dressing.menu) unlock.Dressing__Menu();
-            else if (s == st.unlock.dressing.buy_All) unlock.Dressing__Buy_All();
-            else if (s == st.unlock.dressing.type) unlock.Dressing__Type();
-            else if (s == st.unlock.dressing.buy_Type) unlock.Dressing__Buy_Type();
-            else if (s == st.world.save) menu.world.Save();
-            else if (s == st.world.load) menu.world.Load();
-            else if (s == st.world.delete) menu.world.Delete();
-            else if (s == st.portrait_Edit) portrait._Start(false);
-            else if (s == st.portrait_Edit_Buy)
+                Menu.dressing.Handheld(false);
+                Menu.dressing.Buy__Confirm(Menu.dressing.item.buy_Id);
+            };
+            t[st.shop] = () => Menu.main.Shop();
+            t[st.unlock.tile.menu] = () => Menu.unlock.Tile__Menu();
+            t[st.unlock.tile.buy_All] = () => Menu.unlock.Tile__Buy_All();
+            t[st.unlock.tile.type] = () => Menu.unlock.Tile__Type();
+            t[st.unlock.tile.buy_Type] = () => Menu.unlock.Tile__Buy_Type();
+            t[st.unlock.dressing.menu] = () => Menu.unlock.Dressing__Menu();
+            t[st.unlock.dressing.buy_All] = () => Menu.unlock.Dressing__Buy_All();
+            t[st.unlock.dressing.type] = () => Menu.unlock.Dressing__Type();
+            t[st.unlock.dressing.buy_Type] = () => Menu.unlock.Dressing__Buy_Type();
+            t[st.world.save] = () => Menu.world.Save();
+            t[st.world.load] = () => Menu.world.Load();
+            t[st.world.delete] = () => Menu.world.Delete();
+            t[st.portrait_Edit] = () => mag.account.portrait_Edit._Start(false);
+            t[st.portrait_Edit_Buy] = () =>
             {
+                var portrait = mag.account.portrait_Edit;
                 portrait._Start(false);
                 portrait.Buy__Confirm(portrait.item.buy_Id);
-            }
-            else menu.Close(true);
+            };
+            return t;
         }
 
         // ---- the shop, unlock, profile, task, settings and information pages ----
