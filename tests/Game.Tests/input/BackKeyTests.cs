@@ -162,5 +162,23 @@ namespace Zuno.Tests.input
             Assert.Null(rows.Of(_State.init));
             Assert.Null(rows.Of(_State.number));
         }
+
+        // A network page the key steps back from shows buttons a touch answers, and a page that answers touches is
+        // one the key leaves, but for a search under way and two notices whose only way out is their button.
+        [Fact]
+        public void The_network_pages_the_key_leaves_are_the_pages_that_take_touches()
+        {
+            var back = input.Back__Rows;
+            var taps = input.began.network.Page__Rows;
+            var wrong = new List<string>();
+            foreach (var (path, id) in State_Paths.Pages())
+            {
+                if (!path.StartsWith("network.")) continue;
+                bool touch_Only = path == "network.account.add_Friend.search.search" || path == "network.account.add_Friend.submit.fail"
+                    || path == "network.multiplayer.server.invite_Verify.full";
+                if ((taps.Of(id) != null) != (back.Of(id) != null || touch_Only)) wrong.Add(path);
+            }
+            Assert.Empty(wrong);
+        }
     }
 }
