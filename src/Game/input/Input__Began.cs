@@ -168,6 +168,9 @@ namespace Zuno
         Network__Account__Manager Account => mag.account;
         Network__Multiplayer Multi => mag.multi;
 
+        /// <summary>What a touch on a page's object does: true when the page took it, false to try the touch's next hit.</summary>
+        public delegate bool Page__Tap(SceneObject O, int Touch_Id, ref bool Is_Effect);
+
         /// <summary>What a tap beside a page does; it may keep the tap from showing its ring.</summary>
         public delegate void Space__Page(ref bool Is_Effect);
 

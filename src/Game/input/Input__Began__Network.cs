@@ -1,4 +1,5 @@
 using Engine;
+using Page__Tap = Zuno.Input__Began.Page__Tap;
 
 namespace Zuno
 {
@@ -31,9 +32,6 @@ namespace Zuno
             var page = Page__Rows.Of(mag.main.state);
             return page != null && page(Hit_Object, Touch_Id, ref Is_Effect);
         }
-
-        /// <summary>What a touch on a network page does: true when the page took it.</summary>
-        public delegate bool Page__Tap(SceneObject O, int Touch_Id, ref bool Is_Effect);
 
         // Each page's router by its state; a state without a row lets the touch's next hit be tried.
         State__Table<Page__Tap> pages;
