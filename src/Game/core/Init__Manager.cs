@@ -205,128 +205,117 @@ namespace Zuno
             }
         }
 
+        // What each set-up step does in its frame, by the step's id; a step moves on when its work is done.
+        System.Action[] steps;
+
         void Step__Run()
         {
+            steps ??= Steps__Made();
+            if (step >= 0 && step < steps.Length) steps[step]?.Invoke();
+        }
+
+        System.Action[] Steps__Made()
+        {
             var s = _step;
-            if (step == s.ui_First)
-            {
-                Text(_text.ui_First);
-                Step__Next();
-            }
-            else if (step == s.input_Key)
-            {
-                Text(_text.input);
-                mag.input.Init();
-                Step__Next();
-            }
-            else if (step == s.background)
-            {
-                Text(_text.background);
-                mag.bg.Init__First();
-                Step__Next();
-            }
-            else if (step == s.effect)
-            {
-                Text(_text.effect);
-                mag.effect.Init();
-                Step__Next();
-            }
-            else if (step == s.camera)
-            {
-                Text(_text.camera);
-                mag.camera.Init__Camera();
-                Step__Next();
-            }
-            else if (step == s.data_Container) mag.tile.Init__Container();
-            else if (step == s.data_Check)
+            var t = new System.Action[s.end + 1];
+            t[s.ui_First] = () => { Text(_text.ui_First); Step__Next(); };
+            t[s.input_Key] = () => { Text(_text.input); mag.input.Init(); Step__Next(); };
+            t[s.background] = () => { Text(_text.background); mag.bg.Init__First(); Step__Next(); };
+            t[s.effect] = () => { Text(_text.effect); mag.effect.Init(); Step__Next(); };
+            t[s.camera] = () => { Text(_text.camera); mag.camera.Init__Camera(); Step__Next(); };
+            t[s.data_Container] = () => mag.tile.Init__Container();
+            t[s.data_Check] = () =>
             {
                 Initing__Mark();
                 Text(_text.data_Chart);
                 mag.data.Init__Chart__Set();
                 Progress__Add();
-            }
-            else if (step == s.data_New) mag.data._new.Run();
-            else if (step == s.data_Load)
+            };
+            t[s.data_New] = () => mag.data._new.Run();
+            t[s.data_Load] = () =>
             {
                 // What the load makes mostly stays (the world's animals, then the display cells): made and collected a
                 // slice a frame from here on, so no one collection finds it all.
                 FrameBudget.Slicing = true;
                 mag.data.load._Update();
-            }
-            else if (step == s.grid) mag.grid.Init_Run();
-            else if (step == s.standard_Tile)
-            {
-                if (!toggle_Warming)
-                {
-                    Text(_text.standard_Tile);
-                    // The display cells come next: the objects that stay are made and collected a slice a frame.
-                    FrameBudget.Slicing = true;
-                    mag.tile.standard.Init();
-                    mag.tile.toggle.Warm();
-                    toggle_Warming = true;
-                }
-                // The toggle's own code, readied over the frames the budget gives it.
-                if (!mag.tile.toggle.Warm__Methods()) return;
-                toggle_Warming = false;
-                step++;
-            }
-            else if (step == s.create_Object)
+            };
+            t[s.grid] = () => mag.grid.Init_Run();
+            t[s.standard_Tile] = Step__Standard_Tile;
+            t[s.create_Object] = () =>
             {
                 // From the display cells on the curtain is not drawn again until the pictures of the first frame
                 // of play are on the graphics side: drawn before, the world behind it would hand them all over in
                 // that one drawing.
                 if (FrameBudget.ByTime) FrameBudget.Hold = true;
                 mag.tile.Init__Instantiate();
-            }
-            else if (step == s.player)
-            {
-                Text(_text.player);
-                mag.player.Init__Second();
-                step++;
-            }
-            else if (step == s.graphic_Refresh)
+            };
+            t[s.player] = () => { Text(_text.player); mag.player.Init__Second(); step++; };
+            t[s.graphic_Refresh] = () =>
             {
                 Text(_text.display);
                 if (!mag.graphic.Init__Layers()) return;
                 mag.graphic.Init();
                 step++;
-            }
-            else if (step == s.ui_Second)
+            };
+            t[s.ui_Second] = () =>
             {
                 Text(_text.ui_Second);
                 mag.ui.Init_Second();
                 mag.bg.Init__Second();
                 step++;
                 Initing__Clear();
-            }
-            else if (step == s.check_Traverse_State)
+            };
+            t[s.check_Traverse_State] = Step__Check_Traverse_State;
+            // Waits for the room: the joining sets the step to the end when the world has come.
+            t[s.traverse] = null;
+            t[s.end] = Step__End;
+            return t;
+        }
+
+        void Step__Standard_Tile()
+        {
+            if (!toggle_Warming)
             {
-                var t = Global.multiplayer.traverse;
-                if (t.state == t.__state.single) step = s.end;
-                else
-                {
-                    // The room may keep the curtain up a while: it shows meanwhile.
-                    FrameBudget.Hold = false;
-                    step++;
-                    if (t.state == t.__state.client.world) mag.network.select_Room.Traverse();
-                }
+                Text(_text.standard_Tile);
+                // The display cells come next: the objects that stay are made and collected a slice a frame.
+                FrameBudget.Slicing = true;
+                mag.tile.standard.Init();
+                mag.tile.toggle.Warm();
+                toggle_Warming = true;
             }
-            else if (step == s.traverse) { }
-            else if (step == s.end)
+            // The toggle's own code, readied over the frames the budget gives it.
+            if (!mag.tile.toggle.Warm__Methods()) return;
+            toggle_Warming = false;
+            step++;
+        }
+
+        void Step__Check_Traverse_State()
+        {
+            var t = Global.multiplayer.traverse;
+            if (t.state == t.__state.single) step = _step.end;
+            else
             {
-                if (!Warm__First_Frame()) return;
-                mag.tutorial.Init();
-                mag.startup._Start();
-                mag.ui.loading.Out();
-                step++;
-                FrameBudget.Loading = false;
-                FrameBudget.Slicing = false;
+                // The room may keep the curtain up a while: it shows meanwhile.
                 FrameBudget.Hold = false;
-                Budget__Restore();
-                mag.input.is_Can_Input = true;
-                mag.main.State__Set(_State.gameplay.active);
-                mag.sound.Bgm__Gameplay();
+                step++;
+                if (t.state == t.__state.client.world) mag.network.select_Room.Traverse();
             }
+        }
+
+        void Step__End()
+        {
+            if (!Warm__First_Frame()) return;
+            mag.tutorial.Init();
+            mag.startup._Start();
+            mag.ui.loading.Out();
+            step++;
+            FrameBudget.Loading = false;
+            FrameBudget.Slicing = false;
+            FrameBudget.Hold = false;
+            Budget__Restore();
+            mag.input.is_Can_Input = true;
+            mag.main.State__Set(_State.gameplay.active);
+            mag.sound.Bgm__Gameplay();
         }
 
         // The pictures the first frame of play shows whose atlases nobody has asked for yet (the figure's hair and

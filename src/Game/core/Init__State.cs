@@ -28,6 +28,7 @@ namespace Zuno
             MyBehaviour.Orders(ref count, n);
             n.start = n.single.menu;
             n.end = n.multiplayer.client.disconnect.message;
+            _State.number = count + 1;
         }
     }
 }

@@ -269,81 +269,98 @@ namespace Zuno
             else if (gp.temple_Block.Term_Active()) gp.temple_Block._Update();
         }
 
-        void Page__Update()
+        // What a page runs each frame while it is open: its keyboard, its timer, the work it waits on.
+        State__Table<System.Action> pages;
+        internal State__Table<System.Action> Page__Rows => pages ??= Page__Made();
+
+        UI__Menu Menu => mag.ui.menu;
+        Network__Manager Net => mag.network;
+
+        void Page__Update() => Page__Rows.Of(state)?.Invoke();
+
+        State__Table<System.Action> Page__Made()
         {
-            var m = _State.menu;
-            var menu = mag.ui.menu;
-            var unlock = menu.unlock;
-            var t = m.unlock.tile;
-            var d = m.unlock.dressing;
-            var data = mag.data;
-            if (state == m._tile.keyboard) menu.tile.Keyboard__Update();
-            else if (state == m.dressing) menu.dressing._Update();
-            else if (state == t.menu) unlock.Tile__Menu__Update();
-            else if (state == t._all.confirm) unlock.Tile__Buy_All__Update();
-            else if (state == t._all.progress) unlock.Tile__Buy_All__Buy__Update();
-            else if (state == t.type) unlock.Tile__Type__Update();
-            else if (state == t._type.confirm) unlock.Tile__Buy_Type__Update();
-            else if (state == t._type.progress) unlock.Tile__Buy_Type__Buy__Update();
-            else if (state == d.menu) unlock.Dressing__Menu__Update();
-            else if (state == d._all.confirm) unlock.Dressing__Buy_All__Update();
-            else if (state == d._all.progress) unlock.Dressing__Buy_All__Buy__Update();
-            else if (state == d.type) unlock.Dressing__Type__Update();
-            else if (state == d._type.confirm) unlock.Dressing__Buy_Type__Update();
-            else if (state == d._type.progress) unlock.Dressing__Buy_Type__Buy__Update();
-            else if (state == m.get_Candys) menu.get_Candy.Free_Candy_Timer_Update();
-            else if (state == m.profile_Keyboard) menu.profile.Keyboard__Update();
-            else if (state == m._setting.sound) menu.setting.Sound__Update();
-            else if (state == m._world.save_Progress || state == m._world.load_Progress) data.copy._Update();
-            else if (state == m._world.delete_Progress) data.delete._Update();
-            else if (state == m._world.snapshot_Progress) data.snapshot._Update();
-            else Page__Update__Network();
+            var t = new State__Table<System.Action>();
+            Page__Menu(t);
+            Page__Network__Single(t);
+            Page__Network__Account(t);
+            return t;
         }
 
-        void Page__Update__Network()
+        void Page__Menu(State__Table<System.Action> t)
         {
-            var n = mag.network;
+            var m = _State.menu;
+            var ut = m.unlock.tile;
+            var ud = m.unlock.dressing;
+            t.Set(m._tile.keyboard, () => Menu.tile.Keyboard__Update());
+            t.Set(m.dressing, () => Menu.dressing._Update());
+            t.Set(ut.menu, () => Menu.unlock.Tile__Menu__Update());
+            t.Set(ut._all.confirm, () => Menu.unlock.Tile__Buy_All__Update());
+            t.Set(ut._all.progress, () => Menu.unlock.Tile__Buy_All__Buy__Update());
+            t.Set(ut.type, () => Menu.unlock.Tile__Type__Update());
+            t.Set(ut._type.confirm, () => Menu.unlock.Tile__Buy_Type__Update());
+            t.Set(ut._type.progress, () => Menu.unlock.Tile__Buy_Type__Buy__Update());
+            t.Set(ud.menu, () => Menu.unlock.Dressing__Menu__Update());
+            t.Set(ud._all.confirm, () => Menu.unlock.Dressing__Buy_All__Update());
+            t.Set(ud._all.progress, () => Menu.unlock.Dressing__Buy_All__Buy__Update());
+            t.Set(ud.type, () => Menu.unlock.Dressing__Type__Update());
+            t.Set(ud._type.confirm, () => Menu.unlock.Dressing__Buy_Type__Update());
+            t.Set(ud._type.progress, () => Menu.unlock.Dressing__Buy_Type__Buy__Update());
+            t.Set(m.get_Candys, () => Menu.get_Candy.Free_Candy_Timer_Update());
+            t.Set(m.profile_Keyboard, () => Menu.profile.Keyboard__Update());
+            t.Set(m._setting.sound, () => Menu.setting.Sound__Update());
+            t.Set(() => mag.data.copy._Update(), m._world.save_Progress, m._world.load_Progress);
+            t.Set(m._world.delete_Progress, () => mag.data.delete._Update());
+            t.Set(m._world.snapshot_Progress, () => mag.data.snapshot._Update());
+        }
+
+        void Page__Network__Single(State__Table<System.Action> t)
+        {
             var sw = _State.network.single._multiplayer.world;
             var wc = _State.network.single.world_Cloud;
+            t.Set(sw.create.room_Name.keyboard, () => Net.create_Configure.Room_Name__Keyboard__Update());
+            t.Set(sw.create.type.keyboard, () => Net.create_Configure.Type__Keyboard__Update());
+            t.Set(sw.join.select_Room, () => Net.select_Room.Refresh_Update());
+            t.Set(sw.join.search_Keyboard, () => Net.select_Room.Search_Keyboard_Update());
+            t.Set(sw.join.password_Keyboard, () => Net.select_Room.Password_Keyboard_Update());
+            t.Set(sw.join.invite, () => Net.select_Room.Invite_Update());
+            t.Set(sw.join.data_Transfer, () => Net.select_Room.Data_Transfer_Update());
+            t.Set(wc.share.detail_Keyboard, () => Net.share.Detail__Keyboard__Update());
+            t.Set(() => Net.share.Upload__Timeout__Update(), wc.share.upload.prepare, wc.share.upload.title);
+            t.Set(wc.share.upload.tile, () => Net.share.Upload__Block__Update());
+            t.Set(wc.download.select, () => Net.download.Select__Update());
+            t.Set(wc.download.select_Keyboard_Filter, () => Net.download.Select__Keyboard__Date__Update());
+            t.Set(wc.download.select_Keyboard_Keyword, () => Net.download.Select__Keyboard__Keyword__Update());
+            t.Set(wc.download.downloading, () => Net.download.Download__Timeout__Update());
+        }
+
+        void Page__Network__Account(State__Table<System.Action> t)
+        {
             var a = _State.network.account;
-            if (state == sw.create.room_Name.keyboard) n.create_Configure.Room_Name__Keyboard__Update();
-            else if (state == sw.create.type.keyboard) n.create_Configure.Type__Keyboard__Update();
-            else if (state == sw.join.select_Room) n.select_Room.Refresh_Update();
-            else if (state == sw.join.search_Keyboard) n.select_Room.Search_Keyboard_Update();
-            else if (state == sw.join.password_Keyboard) n.select_Room.Password_Keyboard_Update();
-            else if (state == sw.join.invite) n.select_Room.Invite_Update();
-            else if (state == sw.join.data_Transfer) n.select_Room.Data_Transfer_Update();
-            else if (state == wc.share.detail_Keyboard) n.share.Detail__Keyboard__Update();
-            else if (Term__State__World_Cloud__Share_Upload()) n.share.Upload__Timeout__Update();
-            else if (state == wc.share.upload.tile) n.share.Upload__Block__Update();
-            else if (state == wc.download.select) n.download.Select__Update();
-            else if (state == wc.download.select_Keyboard_Filter) n.download.Select__Keyboard__Date__Update();
-            else if (state == wc.download.select_Keyboard_Keyword) n.download.Select__Keyboard__Keyword__Update();
-            else if (state == wc.download.downloading) n.download.Download__Timeout__Update();
-            else if (state == a.login.zuno_Id.keyboard) n.login.Zuno_Id__Keyboard__Update();
-            else if (state == a.login.password.keyboard) n.login.Password__Keyboard__Update();
-            else if (state == a.login._login.connect) n.login.Login__Update();
-            else if (state == a.reset_Password.email.keyboard) n.reset_Password.Keyboard__Update();
-            else if (state == a.reset_Password.reset.connect) n.reset_Password.Reset__Connect__Update();
-            else if (state == a.sign_Up.zuno_Id.entry) n.sign_Up.Zuno_Id__Input_Field__Check__Update();
-            else if (state == a.sign_Up.zuno_Id.keyboard) n.sign_Up.Zuno_Id__Keyboard__Update();
-            else if (state == a.sign_Up.password.keyboard) n.sign_Up.Password__Keyboard__Update();
-            else if (state == a.sign_Up._sign_Up.connect) n.sign_Up.Sign_Up__Update();
-            else if (state == a.message.chat.keyboard) n.message_Chat.Keyboard__Update();
-            else if (state == a.friend._detail.keyboard) n.friend_Profile.Detail__Rename__Keyboard__Update();
-            else if (state == a.friend._more.keyboard) n.friend_Profile.More__Rename__Keyboard__Update();
-            else if (state == a.friend_Verify.verify.adding) n.friend_Verify.Verify__Add__Update();
-            else if (state == a.add_Friend.search.keyboard) n.add_Friend.Search__Keyboard__Update();
-            else if (state == a.add_Friend.search.search) n.add_Friend.Search__Search__Update();
-            else if (state == a.add_Friend.submit.keyboard) n.add_Friend.Submit__Keyboard__Update();
-            else if (state == a.add_Friend.submit.submitting) n.add_Friend.Submit__Submit__Update();
-            else if (state == a.my_Account.keyboard) n.my_Account.Detail__Introduce__Keyboard__Update();
-            else if (state == a.my_Account.edit_Email.keyboard) n.my_Account.Edit_Email__Keyboard__Update();
-            else if (state == a.my_Account.edit_Email.upload.connect) n.my_Account.Edit_Email__Upload__Update();
-            else if (state == a.change_Password.old_Password.keyboard) n.change_Password.Old_Password__Keyboard__Update();
-            else if (state == a.change_Password.old_Password.check) n.change_Password.Old_Password__Check__Update();
-            else if (state == a.change_Password.new_Password.keyboard) n.change_Password.New_Password__Keyboard__Update();
-            else if (state == a.change_Password.change.connect) n.change_Password.Change__Update();
+            t.Set(a.login.zuno_Id.keyboard, () => Net.login.Zuno_Id__Keyboard__Update());
+            t.Set(a.login.password.keyboard, () => Net.login.Password__Keyboard__Update());
+            t.Set(a.login._login.connect, () => Net.login.Login__Update());
+            t.Set(a.reset_Password.email.keyboard, () => Net.reset_Password.Keyboard__Update());
+            t.Set(a.reset_Password.reset.connect, () => Net.reset_Password.Reset__Connect__Update());
+            t.Set(a.sign_Up.zuno_Id.entry, () => Net.sign_Up.Zuno_Id__Input_Field__Check__Update());
+            t.Set(a.sign_Up.zuno_Id.keyboard, () => Net.sign_Up.Zuno_Id__Keyboard__Update());
+            t.Set(a.sign_Up.password.keyboard, () => Net.sign_Up.Password__Keyboard__Update());
+            t.Set(a.sign_Up._sign_Up.connect, () => Net.sign_Up.Sign_Up__Update());
+            t.Set(a.message.chat.keyboard, () => Net.message_Chat.Keyboard__Update());
+            t.Set(a.friend._detail.keyboard, () => Net.friend_Profile.Detail__Rename__Keyboard__Update());
+            t.Set(a.friend._more.keyboard, () => Net.friend_Profile.More__Rename__Keyboard__Update());
+            t.Set(a.friend_Verify.verify.adding, () => Net.friend_Verify.Verify__Add__Update());
+            t.Set(a.add_Friend.search.keyboard, () => Net.add_Friend.Search__Keyboard__Update());
+            t.Set(a.add_Friend.search.search, () => Net.add_Friend.Search__Search__Update());
+            t.Set(a.add_Friend.submit.keyboard, () => Net.add_Friend.Submit__Keyboard__Update());
+            t.Set(a.add_Friend.submit.submitting, () => Net.add_Friend.Submit__Submit__Update());
+            t.Set(a.my_Account.keyboard, () => Net.my_Account.Detail__Introduce__Keyboard__Update());
+            t.Set(a.my_Account.edit_Email.keyboard, () => Net.my_Account.Edit_Email__Keyboard__Update());
+            t.Set(a.my_Account.edit_Email.upload.connect, () => Net.my_Account.Edit_Email__Upload__Update());
+            t.Set(a.change_Password.old_Password.keyboard, () => Net.change_Password.Old_Password__Keyboard__Update());
+            t.Set(a.change_Password.old_Password.check, () => Net.change_Password.Old_Password__Check__Update());
+            t.Set(a.change_Password.new_Password.keyboard, () => Net.change_Password.New_Password__Keyboard__Update());
+            t.Set(a.change_Password.change.connect, () => Net.change_Password.Change__Update());
         }
 
         void Account__Update()

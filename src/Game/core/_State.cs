@@ -13,6 +13,8 @@ namespace Zuno
         public static readonly Gameplay gameplay = new Gameplay();
         public static readonly Menu menu = new Menu();
         public static readonly Network network = new Network();
+        /// <summary>How many ids the numbering gave out: a table by state has this many rows.</summary>
+        public static int number { get; internal set; }
 
         public sealed class _Update { public int updated, new_Version; }
 

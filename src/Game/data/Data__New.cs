@@ -106,6 +106,7 @@ namespace Zuno
             Order(ref c, ref g.end);
             Order(ref c, ref g.init_Tile_Container);
             Order(ref c, ref s.plane);
+            generate_Steps = null;
         }
 
         // Every step id back to 0, so a second numbering starts clean.
@@ -367,45 +368,59 @@ namespace Zuno
 
         // ---- the nature world ----
 
+        // The nature world's steps by id. The ids are numbered anew for each geology, so the table is made again
+        // after each numbering; a step another geology would run keeps id 0 and has no row.
+        System.Action[] generate_Steps;
+
         public void Generate()
         {
             int s = data.step;
-            var g = _steps.generate;
-            var d = g.data_Save;
-            if (s == g.end) Generate__End();
-            else if (s == g.init_Tile_Container) mag.tile.Init__Container();
-            else if (s == g.init_Value) Generate__Init();
-            else if (s == g.land_Standard) Generate__Land__Standard();
-            else if (s == g.land_Lake_Origin) Generate__Land__Lake__Origin();
-            else if (s == g.land_Lake_Fill) Generate__Land__Lake__Fill();
-            else if (s == g.land_Mountain_Value) Generate__Land__Mountain__Value();
-            else if (s == g.land_Mountain_Generate) Generate__Land__Mountain__Generate();
-            else if (s == g.land_Island) Generate__Land__Island();
-            else if (s == g.land_Start_Point_Origin) Generate__Land__Start_Point__Origin();
-            else if (s == g.land_Hill) Generate__Land__Hill();
-            else if (s == g.tree) Generate__Tree();
-            else if (s == g.land_Start_Point_Fill) Generate__Land__Start_Point__Fill();
-            else if (s == g.grass) Generate__Grass();
-            else if (s == g.flower) Generate__Flower();
-            else if (s == g.sea) Generate__Sea();
-            else if (s == g.animal.land) Generate__Animal__Land();
-            else if (s == g.animal.sea) Generate__Animal__Sea();
-            else if (s == d.start) Generate__Data_Save__Start();
-            else if (s == d.land) Generate__Data_Save__Land();
-            else if (s == d.liquid) Encode(_id.liquid, Horizon - 1, Horizon);
-            else if (s == d.wood) Encode(_id.wood, Horizon + _terrain.mountain.height.max + _tree.bole.height.max - 1, Horizon);
-            else if (s == d.tree) Encode(_id.tree, Horizon + _terrain.mountain.height.max + _tree.bole.height.max + _tree.leaf[_tree.leaf.Length - 1].height - 1, Horizon);
-            else if (s == d.grass) Encode(_id.grass, Horizon + _terrain.mountain.height.max, Horizon);
+            var steps = generate_Steps ??= Generate__Steps__Made();
+            var step = s > 0 && s < steps.Length ? steps[s] : null;
+            if (step != null) step();
             else if (Term__Flower__Step(s, out int flower, out bool last))
                 Encode(flower, Horizon + _terrain.mountain.height.max, last && Term__Geology__Common() ? Horizon + 1 - _terrain.lake.bottom : Horizon);
-            // Seagrass rooted at the deepest allowed row grows up to two cells higher: the band covers them too.
-            else if (s == d.sea.seagrass) Encode(_id.seagrass, Horizon - _sea.bottom.seagrass + _sea.seagrass.height.max - 1, Horizon + 1 - _terrain.lake.bottom);
-            else if (s == d.sea.coral) Encode(_id.coral, Horizon - _sea.bottom.coral, Horizon);
             else if (Term__Animal__Step(s, out var list, out int animal))
             {
                 Generate__Data__Write__Objects(list, animal);
                 data.step++;
             }
+        }
+
+        System.Action[] Generate__Steps__Made()
+        {
+            var g = _steps.generate;
+            var d = g.data_Save;
+            var t = new System.Action[_steps.plane + 1];
+            void Step(int Id, System.Action Run_) { if (Id > 0) t[Id] = Run_; }
+            Step(g.end, Generate__End);
+            Step(g.init_Tile_Container, () => mag.tile.Init__Container());
+            Step(g.init_Value, Generate__Init);
+            Step(g.land_Standard, Generate__Land__Standard);
+            Step(g.land_Lake_Origin, Generate__Land__Lake__Origin);
+            Step(g.land_Lake_Fill, Generate__Land__Lake__Fill);
+            Step(g.land_Mountain_Value, Generate__Land__Mountain__Value);
+            Step(g.land_Mountain_Generate, Generate__Land__Mountain__Generate);
+            Step(g.land_Island, Generate__Land__Island);
+            Step(g.land_Start_Point_Origin, Generate__Land__Start_Point__Origin);
+            Step(g.land_Hill, Generate__Land__Hill);
+            Step(g.tree, Generate__Tree);
+            Step(g.land_Start_Point_Fill, Generate__Land__Start_Point__Fill);
+            Step(g.grass, Generate__Grass);
+            Step(g.flower, Generate__Flower);
+            Step(g.sea, Generate__Sea);
+            Step(g.animal.land, Generate__Animal__Land);
+            Step(g.animal.sea, Generate__Animal__Sea);
+            Step(d.start, Generate__Data_Save__Start);
+            Step(d.land, Generate__Data_Save__Land);
+            Step(d.liquid, () => Encode(_id.liquid, Horizon - 1, Horizon));
+            Step(d.wood, () => Encode(_id.wood, Horizon + _terrain.mountain.height.max + _tree.bole.height.max - 1, Horizon));
+            Step(d.tree, () => Encode(_id.tree, Horizon + _terrain.mountain.height.max + _tree.bole.height.max + _tree.leaf[_tree.leaf.Length - 1].height - 1, Horizon));
+            Step(d.grass, () => Encode(_id.grass, Horizon + _terrain.mountain.height.max, Horizon));
+            // Seagrass rooted at the deepest allowed row grows up to two cells higher: the band covers them too.
+            Step(d.sea.seagrass, () => Encode(_id.seagrass, Horizon - _sea.bottom.seagrass + _sea.seagrass.height.max - 1, Horizon + 1 - _terrain.lake.bottom));
+            Step(d.sea.coral, () => Encode(_id.coral, Horizon - _sea.bottom.coral, Horizon));
+            return t;
         }
 
         bool Term__Flower__Step(int S_, out int Id, out bool Last)

@@ -144,83 +144,124 @@ namespace Zuno
         public void Input__Space(List<BoxCollider> Hits_Ui, List<BoxCollider> Hits_Default, int Touch_Id, bool Tap_UI, ref bool Is_Effect)
         {
             if (Tap_UI) return;
-            var gp = mag.ui.gameplay;
-            var menu_ = mag.ui.menu;
-            var unlock = menu_.unlock;
-            var n = mag.network;
-            var multi = mag.multi;
-            var g = _State.gameplay;
-            var m = _State.menu;
-            var ut = m.unlock.tile;
-            var ud = m.unlock.dressing;
-            var a = _State.network.account;
-            var wc = _State.network.single.world_Cloud;
-            var r = _State.network.multiplayer.common.menu;
             int s = mag.main.state;
-            var local = input._touch._default[Touch_Id].position;
-
-            if (s == g.active) Space__Play(local);
-            else if (s == g.tile_Edit) gp.tile_Edit.Input__Began(local, World(local));
-            else if (s == g.toggle)
+            var play = Space__Play__Rows.Of(s);
+            if (play != null)
             {
-                var cell = mag.converter.Position__World__To__Tile_World(World(local));
-                if (mag.tile.Inside__World__Y(cell.y)) mag.tile.toggle.Trigger_Origin(cell, mag.tile.toggle.type.editor, false);
+                play(input._touch._default[Touch_Id].position);
+                return;
             }
-            else if (s == g.hide) gp.Hide(g.active, true);
-            else if (s == g.playback) { if (gp.second_Root != null && !gp.second_Root.activeSelf) gp.playback.Hide(true); }
-            else if (s == g.tutorial_Skip_Confirm) mag.tutorial.Input__Skip__Confirm__No();
             // Only a tap beside the page's frame closes the page; one on an empty spot inside it does nothing.
-            else if (menu_.Term__Inside_Frame(Engine.Input.GetTouch(Touch_Id).position)) return;
-            else if (s == m.photo)
-            {
-                Is_Effect = false;
-                gp.photo.Input_Menu_Close();
-            }
-            else if (s == ut.menu || s == ut._all.confirm || s == ut._all.candy_Not_Enough || s == ud.menu || s == ud._all.confirm || s == ud._all.candy_Not_Enough) unlock.Menu__Close();
-            else if (s == ut.type || s == ut._type.confirm || s == ut._type.candy_Not_Enough) unlock.Tile__Type__Close();
-            else if (s == ud.type || s == ud._type.confirm || s == ud._type.candy_Not_Enough) unlock.Dressing__Type__Close();
-            else if (s == m.profile) menu_.profile.Close();
-            else if (s == m.task) menu_.task.Close();
-            else if (s == m._setting.language) menu_.setting.language.Close();
-            else if (s == m.download) menu_.download.Close();
-            else if (s == m.message) menu_.message.Close();
-            else if (s == m.contact) menu_.contact.Close();
-            else if (s == m.about) menu_.about.Close();
-            else if (s == a.login.zuno_Id.entry) n.login.Zuno_Id__Close();
-            else if (s == a.login.password.entry) n.login.Password__Close();
-            else if (s == a.reset_Password.email.entry) n.reset_Password.Close();
-            else if (s == a.sign_Up.zuno_Id.entry) n.sign_Up.Zuno_Id__Close();
-            else if (s == a.sign_Up.password.entry) n.sign_Up.Password__Close();
-            else if (s == a.message.list) mag.account.message_List.Close();
-            else if (s == a.friend.list) mag.account.friend_List.Close();
-            else if (s == a.friend.main) n.friend_Profile.Main__Close();
-            else if (s == a.friend.detail) n.friend_Profile.Detail__Close();
-            else if (s == a.friend.more) n.friend_Profile.More__Close();
-            else if (s == a.friend_Verify.list) n.friend_Verify.List__Close();
-            else if (s == a.friend_Verify.verify.main) n.friend_Verify.Verify__Close();
-            else if (s == a.friend_Verify.detail) n.friend_Verify.Detail__Close();
-            else if (s == a.friend_Verify.success) n.friend_Verify.Success__Close();
-            else if (s == a.add_Friend.search.main || s == a.add_Friend.search.search) n.add_Friend.Search__Close();
-            else if (s == a.add_Friend.submit.main) n.add_Friend.Submit__Close();
-            else if (s == a.blacklist.list) mag.account.blacklist.List__Close();
-            else if (s == a.blacklist.main) mag.account.blacklist.Main__Close();
-            else if (s == a.my_Account.detail) n.my_Account.Detail__Close();
-            else if (s == a.my_Account.edit_Email.entry) n.my_Account.Edit_Email__Close();
-            else if (s == a.change_Password.old_Password.entry || s == a.change_Password.new_Password.entry) n.change_Password.Close();
-            else if (s == _State.network.multiplayer.server.setting) multi.Setting__Close();
-            else if (s == wc.share.detail) n.share.Detail__Close();
-            else if (s == wc.download.select) n.download.Select__Close();
-            else if (s == wc.download.detail) n.download.Detail__Close();
-            else if (s == wc.download.data) n.download.Data__Close();
-            else if (s == r.guest_Profile || s == r.kick_Confirm) multi.guest_Profile.Close();
-            else if (s == r.give_Candy.set_Value) multi.give_Candy.Close();
-            else if (s == r.give_Candy.confirm || s == r.give_Candy.message_Confirm) multi.give_Candy_Confirm.Close();
-            else if (s == r.room) multi.room.Close();
+            if (Menu.Term__Inside_Frame(Engine.Input.GetTouch(Touch_Id).position)) return;
+            var page = Space__Page__Rows.Of(s);
+            if (page != null) page(ref Is_Effect);
             else if (Term_Menu_Close_State() && mag.tutorial.Term__Lock())
             {
                 Check_Menu_Close_Effect_False(ref Is_Effect);
-                menu_.Close(true);
+                Menu.Close(true);
             }
+        }
+
+        UI__Menu Menu => mag.ui.menu;
+        UI__Gameplay Play => mag.ui.gameplay;
+        Network__Manager Net => mag.network;
+        Network__Account__Manager Account => mag.account;
+        Network__Multiplayer Multi => mag.multi;
+
+        /// <summary>What a touch on a page's object does: true when the page took it, false to try the touch's next hit.</summary>
+        public delegate bool Page__Tap(SceneObject O, int Touch_Id, ref bool Is_Effect);
+
+        /// <summary>What a tap beside a page does; it may keep the tap from showing its ring.</summary>
+        public delegate void Space__Page(ref bool Is_Effect);
+
+        // The play states take a tap into the world at its point on the screen; a page closes or steps back when
+        // the tap falls beside its frame. A page without a row closes the whole menu if it is one that may.
+        State__Table<System.Action<Vector3>> space_Play;
+        State__Table<Space__Page> space_Page;
+        internal State__Table<System.Action<Vector3>> Space__Play__Rows => space_Play ??= Space__Play__Made();
+        internal State__Table<Space__Page> Space__Page__Rows => space_Page ??= Space__Page__Made();
+
+        State__Table<System.Action<Vector3>> Space__Play__Made()
+        {
+            var g = _State.gameplay;
+            return new State__Table<System.Action<Vector3>>()
+                .Set(g.active, Space__Play)
+                .Set(g.tile_Edit, L => Play.tile_Edit.Input__Began(L, World(L)))
+                .Set(g.toggle, L =>
+                {
+                    var cell = mag.converter.Position__World__To__Tile_World(World(L));
+                    if (mag.tile.Inside__World__Y(cell.y)) mag.tile.toggle.Trigger_Origin(cell, mag.tile.toggle.type.editor, false);
+                })
+                .Set(g.hide, L => Play.Hide(_State.gameplay.active, true))
+                .Set(g.playback, L => { if (Play.second_Root != null && !Play.second_Root.activeSelf) Play.playback.Hide(true); })
+                .Set(g.tutorial_Skip_Confirm, L => mag.tutorial.Input__Skip__Confirm__No());
+        }
+
+        State__Table<Space__Page> Space__Page__Made()
+        {
+            var t = new State__Table<Space__Page>();
+            Space__Page__Menu(t);
+            Space__Page__Network(t);
+            return t;
+        }
+
+        void Space__Page__Menu(State__Table<Space__Page> t)
+        {
+            var m = _State.menu;
+            var ut = m.unlock.tile;
+            var ud = m.unlock.dressing;
+            t.Set(m.photo, (ref E) =>
+            {
+                E = false;
+                Play.photo.Input_Menu_Close();
+            });
+            t.Set((ref E) => Menu.unlock.Menu__Close(), ut.menu, ut._all.confirm, ut._all.candy_Not_Enough, ud.menu, ud._all.confirm, ud._all.candy_Not_Enough);
+            t.Set((ref E) => Menu.unlock.Tile__Type__Close(), ut.type, ut._type.confirm, ut._type.candy_Not_Enough);
+            t.Set((ref E) => Menu.unlock.Dressing__Type__Close(), ud.type, ud._type.confirm, ud._type.candy_Not_Enough);
+            t.Set(m.profile, (ref E) => Menu.profile.Close());
+            t.Set(m.task, (ref E) => Menu.task.Close());
+            t.Set(m._setting.language, (ref E) => Menu.setting.language.Close());
+            t.Set(m.download, (ref E) => Menu.download.Close());
+            t.Set(m.message, (ref E) => Menu.message.Close());
+            t.Set(m.contact, (ref E) => Menu.contact.Close());
+            t.Set(m.about, (ref E) => Menu.about.Close());
+        }
+
+        void Space__Page__Network(State__Table<Space__Page> t)
+        {
+            var a = _State.network.account;
+            var wc = _State.network.single.world_Cloud;
+            var r = _State.network.multiplayer.common.menu;
+            t.Set(a.login.zuno_Id.entry, (ref E) => Net.login.Zuno_Id__Close());
+            t.Set(a.login.password.entry, (ref E) => Net.login.Password__Close());
+            t.Set(a.reset_Password.email.entry, (ref E) => Net.reset_Password.Close());
+            t.Set(a.sign_Up.zuno_Id.entry, (ref E) => Net.sign_Up.Zuno_Id__Close());
+            t.Set(a.sign_Up.password.entry, (ref E) => Net.sign_Up.Password__Close());
+            t.Set(a.message.list, (ref E) => Account.message_List.Close());
+            t.Set(a.friend.list, (ref E) => Account.friend_List.Close());
+            t.Set(a.friend.main, (ref E) => Net.friend_Profile.Main__Close());
+            t.Set(a.friend.detail, (ref E) => Net.friend_Profile.Detail__Close());
+            t.Set(a.friend.more, (ref E) => Net.friend_Profile.More__Close());
+            t.Set(a.friend_Verify.list, (ref E) => Net.friend_Verify.List__Close());
+            t.Set(a.friend_Verify.verify.main, (ref E) => Net.friend_Verify.Verify__Close());
+            t.Set(a.friend_Verify.detail, (ref E) => Net.friend_Verify.Detail__Close());
+            t.Set(a.friend_Verify.success, (ref E) => Net.friend_Verify.Success__Close());
+            t.Set((ref E) => Net.add_Friend.Search__Close(), a.add_Friend.search.main, a.add_Friend.search.search);
+            t.Set(a.add_Friend.submit.main, (ref E) => Net.add_Friend.Submit__Close());
+            t.Set(a.blacklist.list, (ref E) => Account.blacklist.List__Close());
+            t.Set(a.blacklist.main, (ref E) => Account.blacklist.Main__Close());
+            t.Set(a.my_Account.detail, (ref E) => Net.my_Account.Detail__Close());
+            t.Set(a.my_Account.edit_Email.entry, (ref E) => Net.my_Account.Edit_Email__Close());
+            t.Set((ref E) => Net.change_Password.Close(), a.change_Password.old_Password.entry, a.change_Password.new_Password.entry);
+            t.Set(_State.network.multiplayer.server.setting, (ref E) => Multi.Setting__Close());
+            t.Set(wc.share.detail, (ref E) => Net.share.Detail__Close());
+            t.Set(wc.download.select, (ref E) => Net.download.Select__Close());
+            t.Set(wc.download.detail, (ref E) => Net.download.Detail__Close());
+            t.Set(wc.download.data, (ref E) => Net.download.Data__Close());
+            t.Set((ref E) => Multi.guest_Profile.Close(), r.guest_Profile, r.kick_Confirm);
+            t.Set(r.give_Candy.set_Value, (ref E) => Multi.give_Candy.Close());
+            t.Set((ref E) => Multi.give_Candy_Confirm.Close(), r.give_Candy.confirm, r.give_Candy.message_Confirm);
+            t.Set(r.room, (ref E) => Multi.room.Close());
         }
 
         Vector2 World(Vector3 Local) => mag.converter.Position__Input__To__World(Local);

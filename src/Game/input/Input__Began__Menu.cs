@@ -1,4 +1,5 @@
 using Engine;
+using Page__Tap = Zuno.Input__Began.Page__Tap;
 
 namespace Zuno
 {
@@ -25,35 +26,84 @@ namespace Zuno
         public bool Term__Input(SceneObject Hit_Object, int Touch_Id, ref bool Is_Effect)
         {
             if (Hit_Object == null) return false;
-            int s = mag.main.state;
+            var page = Page__Rows.Of(mag.main.state);
+            return page != null && page(Hit_Object, Touch_Id, ref Is_Effect);
+        }
+
+        // Each menu page's router by its state; a state without a row lets the touch's next hit be tried.
+        State__Table<Page__Tap> pages;
+        internal State__Table<Page__Tap> Page__Rows => pages ??= Pages__Made();
+
+        State__Table<Page__Tap> Pages__Made()
+        {
+            var t = new State__Table<Page__Tap>();
+            Pages__Main_And_World(t);
+            Pages__Other(t);
+            Pages__Unlock(t);
+            return t;
+        }
+
+        void Pages__Main_And_World(State__Table<Page__Tap> t)
+        {
             var m = _State.menu;
             var w = m._world;
-            if (s == m.main) return Main__Page(Hit_Object, ref Is_Effect);
-            if (s == m._tutorial.confirm) return Confirm(Hit_Object, Menu.main.Tutorial__Confirm__Input__No, Menu.main.Tutorial__Confirm__Input__Yes);
-            if (s == m._quit.confirm) return Confirm(Hit_Object, Menu.main.Quit__Confirm__Input__No, Menu.main.Quit__Confirm__Input__Yes);
-            if (s == m.rate_It_Confirm) return Confirm(Hit_Object, Menu.main.Rate_It__Confirm__Input__No, Menu.main.Rate_It__Confirm__Input__Yes);
-            if (s == m.homepage_Confirm) return Confirm(Hit_Object, Menu.main.Homepage__Confirm__Input__No, Menu.main.Homepage__Confirm__Input__Yes);
-            if (s == m.world) return World__Menu(Hit_Object);
-            if (s == w._new.main) return World__New(Hit_Object);
-            if (s == w._new.confirm) return Confirm(Hit_Object, Menu.world.Input_New_Confirm_No, Menu.world.Input_New_Confirm_Yes);
-            if (s == w._new.terrain) return World__New__Choice(Hit_Object, Menu.world.new_Terrain_Button_Objs, true);
-            if (s == w._new.geology) return World__New__Choice(Hit_Object, Menu.world.new_Geology_Button_Objs, false);
-            if (s == w._new.size) return World__New__Size(Hit_Object);
-            if (s == w.save || s == w.load || s == w.delete) return World__Data(Hit_Object, s, ref Is_Effect);
-            if (s == w.save_Confirm) return World__Save_Confirm(Hit_Object);
-            if (s == w.load_Confirm) return Confirm(Hit_Object, Menu.world.Input_Load_Confirm_No, Menu.world.Input_Load_Confirm_Yes);
-            if (s == w.delete_Confirm) return Confirm(Hit_Object, Menu.world.Input_Delete_Confirm_No, Menu.world.Input_Delete_Confirm_Yes);
-            if (s == w.slot.buy) return World__Slot__Buy(Hit_Object);
-            if (s == w.slot.candy_Not_Enough) return World__Slot__Candy_Not_Enough(Hit_Object);
-            if (s == m.get_Candys) return Get_Candys(Hit_Object);
-            if (s == m.free_Candys_Confirm) return Free_Candys_Confirm(Hit_Object);
-            if (s == m.texture)
+            t.Set(m.main, (O, Touch_Id, ref Is_Effect) => Main__Page(O, ref Is_Effect));
+            t.Set(m._tutorial.confirm, (O, Touch_Id, ref Is_Effect) => Confirm(O, Menu.main.Tutorial__Confirm__Input__No, Menu.main.Tutorial__Confirm__Input__Yes));
+            t.Set(m._quit.confirm, (O, Touch_Id, ref Is_Effect) => Confirm(O, Menu.main.Quit__Confirm__Input__No, Menu.main.Quit__Confirm__Input__Yes));
+            t.Set(m.rate_It_Confirm, (O, Touch_Id, ref Is_Effect) => Confirm(O, Menu.main.Rate_It__Confirm__Input__No, Menu.main.Rate_It__Confirm__Input__Yes));
+            t.Set(m.homepage_Confirm, (O, Touch_Id, ref Is_Effect) => Confirm(O, Menu.main.Homepage__Confirm__Input__No, Menu.main.Homepage__Confirm__Input__Yes));
+            t.Set(m.world, (O, Touch_Id, ref Is_Effect) => World__Menu(O));
+            t.Set(w._new.main, (O, Touch_Id, ref Is_Effect) => World__New(O));
+            t.Set(w._new.confirm, (O, Touch_Id, ref Is_Effect) => Confirm(O, Menu.world.Input_New_Confirm_No, Menu.world.Input_New_Confirm_Yes));
+            t.Set(w._new.terrain, (O, Touch_Id, ref Is_Effect) => World__New__Choice(O, Menu.world.new_Terrain_Button_Objs, true));
+            t.Set(w._new.geology, (O, Touch_Id, ref Is_Effect) => World__New__Choice(O, Menu.world.new_Geology_Button_Objs, false));
+            t.Set(w._new.size, (O, Touch_Id, ref Is_Effect) => World__New__Size(O));
+            t.Set((O, Touch_Id, ref Is_Effect) => World__Data(O, mag.main.state, ref Is_Effect), w.save, w.load, w.delete);
+            t.Set(w.save_Confirm, (O, Touch_Id, ref Is_Effect) => World__Save_Confirm(O));
+            t.Set(w.load_Confirm, (O, Touch_Id, ref Is_Effect) => Confirm(O, Menu.world.Input_Load_Confirm_No, Menu.world.Input_Load_Confirm_Yes));
+            t.Set(w.delete_Confirm, (O, Touch_Id, ref Is_Effect) => Confirm(O, Menu.world.Input_Delete_Confirm_No, Menu.world.Input_Delete_Confirm_Yes));
+            t.Set(w.slot.buy, (O, Touch_Id, ref Is_Effect) => World__Slot__Buy(O));
+            t.Set(w.slot.candy_Not_Enough, (O, Touch_Id, ref Is_Effect) => World__Slot__Candy_Not_Enough(O));
+            t.Set(m.get_Candys, (O, Touch_Id, ref Is_Effect) => Get_Candys(O));
+            t.Set(m.free_Candys_Confirm, (O, Touch_Id, ref Is_Effect) => Free_Candys_Confirm(O));
+            t.Set(m.texture, (O, Touch_Id, ref Is_Effect) =>
             {
-                if (!Hit.Is(Hit_Object, mag.ui.texture.close__Root)) return false;
+                if (!Hit.Is(O, mag.ui.texture.close__Root)) return false;
                 mag.ui.texture.Close();
                 return true;
-            }
-            return Term__Input__Pages(Hit_Object, Touch_Id, s);
+            });
+        }
+
+        void Pages__Other(State__Table<Page__Tap> t)
+        {
+            var m = _State.menu;
+            var st = m._setting;
+            t.Set(m.shop, (O, Touch_Id, ref Is_Effect) => Shop(O));
+            t.Set(m.profile, (O, Touch_Id, ref Is_Effect) => Profile(O));
+            t.Set(m.task, (O, Touch_Id, ref Is_Effect) => Task__Page(O));
+            t.Set(m.setting, (O, Touch_Id, ref Is_Effect) => Setting__Main(O));
+            t.Set(st.sound, (O, Touch_Id, ref Is_Effect) => Setting__Sound(O, Touch_Id));
+            t.Set(st.ui, (O, Touch_Id, ref Is_Effect) => Setting__UI(O));
+            t.Set(st.graphic, (O, Touch_Id, ref Is_Effect) => Setting__Graphic(O));
+            t.Set(st.multiplayer, (O, Touch_Id, ref Is_Effect) => Setting__Multiplayer(O));
+            t.Set(st.player, (O, Touch_Id, ref Is_Effect) => Setting__Player(O));
+            t.Set(st.language, (O, Touch_Id, ref Is_Effect) => Setting__Language(O));
+            t.Set(st.update, (O, Touch_Id, ref Is_Effect) => Setting__Update(O));
+            t.Set(st.advertise, (O, Touch_Id, ref Is_Effect) => Setting__Advertise(O));
+            t.Set(m.download, (O, Touch_Id, ref Is_Effect) => Download__Page(O));
+            t.Set(m.message, (O, Touch_Id, ref Is_Effect) => Message__Page(O));
+            t.Set(m.contact, (O, Touch_Id, ref Is_Effect) => Contact__Page(O));
+            t.Set(m.about, (O, Touch_Id, ref Is_Effect) => About__Page(O));
+        }
+
+        // The unlock pages tell the tile and the dressing kind apart by the state.
+        void Pages__Unlock(State__Table<Page__Tap> t)
+        {
+            var ut = _State.menu.unlock.tile;
+            var ud = _State.menu.unlock.dressing;
+            t.Set((O, Touch_Id, ref Is_Effect) => Unlock(O, mag.main.state), ut.menu, ud.menu, ut._all.confirm, ud._all.confirm,
+                ut._all.candy_Not_Enough, ud._all.candy_Not_Enough, ut.type, ud.type, ut._type.confirm, ud._type.confirm,
+                ut._type.candy_Not_Enough, ud._type.candy_Not_Enough);
         }
 
         // A yes/no dialog: No (or the close button) and Yes.
@@ -276,162 +326,189 @@ namespace Zuno
         }
 
         /// <summary>Leaves the get-candy page for the page it was opened from; a purchase asks its question again.</summary>
+        /// <summary>Leaves the free-candy page for the page it was opened from; from anywhere else the menu closes.</summary>
         public void Get_Candys__Close()
         {
-            var menu = Menu;
-            var get_Candy = menu.get_Candy;
-            var st = get_Candy.states;
-            int s = get_Candy.state;
-            var tile = menu.tile;
-            var dressing = menu.dressing;
-            var unlock = menu.unlock;
-            var portrait = mag.account.portrait_Edit;
-            if (s == st.gameplay) menu.Close(true);
-            else if (s == st.tile) tile._Start(tile.tile_Menu_Slot_Select, false);
-            else if (s == st.tile_Buy)
+            var returns = Candy_Returns;
+            int s = Menu.get_Candy.state;
+            var back = s >= 0 && s < returns.Length ? returns[s] : null;
+            if (back != null) back();
+            else Menu.Close(true);
+        }
+
+        // The page to go back to, by the free-candy page's own ids for where it was opened.
+        System.Action[] candy_Returns;
+        System.Action[] Candy_Returns => candy_Returns ??= Candy_Returns__Made();
+
+        System.Action[] Candy_Returns__Made()
+        {
+            var st = Menu.get_Candy.states;
+            var t = new System.Action[Id_Tree.Count(st)];
+            t[st.gameplay] = () => Menu.Close(true);
+            t[st.tile] = () => Menu.tile._Start(Menu.tile.tile_Menu_Slot_Select, false);
+            t[st.tile_Buy] = () =>
             {
+                var tile = Menu.tile;
                 tile._Start(tile.tile_Menu_Slot_Select, false);
                 tile.Buy__Confirm(tile.item.buy_Id);
-            }
-            else if (s == st.dressing) dressing.Dressing(false);
-            else if (s == st.dressing_Buy)
+            };
+            t[st.dressing] = () => Menu.dressing.Dressing(false);
+            t[st.dressing_Buy] = () =>
             {
-                dressing.Dressing(false);
-                dressing.Buy__Confirm(dressing.item.buy_Id);
-            }
-            else if (s == st.handheld) dressing.Handheld(false);
-            else if (s == st.handheld_Buy)
+                Menu.dressing.Dressing(false);
+                Menu.dressing.Buy__Confirm(Menu.dressing.item.buy_Id);
+            };
+            t[st.handheld] = () => Menu.dressing.Handheld(false);
+            t[st.handheld_Buy] = () =>
             {
-                dressing.Handheld(false);
-                dressing.Buy__Confirm(dressing.item.buy_Id);
-            }
-            else if (s == st.shop) menu.main.Shop();
-            else if (s == st.unlock.tile.menu) unlock.Tile__Menu();
-            else if (s == st.unlock.tile.buy_All) unlock.Tile__Buy_All();
-            else if (s == st.unlock.tile.type) unlock.Tile__Type();
-            else if (s == st.unlock.tile.buy_Type) unlock.Tile__Buy_Type();
-            else if (s == st.unlock.dressing.menu) unlock.Dressing__Menu();
-            else if (s == st.unlock.dressing.buy_All) unlock.Dressing__Buy_All();
-            else if (s == st.unlock.dressing.type) unlock.Dressing__Type();
-            else if (s == st.unlock.dressing.buy_Type) unlock.Dressing__Buy_Type();
-            else if (s == st.world.save) menu.world.Save();
-            else if (s == st.world.load) menu.world.Load();
-            else if (s == st.world.delete) menu.world.Delete();
-            else if (s == st.portrait_Edit) portrait._Start(false);
-            else if (s == st.portrait_Edit_Buy)
+                Menu.dressing.Handheld(false);
+                Menu.dressing.Buy__Confirm(Menu.dressing.item.buy_Id);
+            };
+            t[st.shop] = () => Menu.main.Shop();
+            t[st.unlock.tile.menu] = () => Menu.unlock.Tile__Menu();
+            t[st.unlock.tile.buy_All] = () => Menu.unlock.Tile__Buy_All();
+            t[st.unlock.tile.type] = () => Menu.unlock.Tile__Type();
+            t[st.unlock.tile.buy_Type] = () => Menu.unlock.Tile__Buy_Type();
+            t[st.unlock.dressing.menu] = () => Menu.unlock.Dressing__Menu();
+            t[st.unlock.dressing.buy_All] = () => Menu.unlock.Dressing__Buy_All();
+            t[st.unlock.dressing.type] = () => Menu.unlock.Dressing__Type();
+            t[st.unlock.dressing.buy_Type] = () => Menu.unlock.Dressing__Buy_Type();
+            t[st.world.save] = () => Menu.world.Save();
+            t[st.world.load] = () => Menu.world.Load();
+            t[st.world.delete] = () => Menu.world.Delete();
+            t[st.portrait_Edit] = () => mag.account.portrait_Edit._Start(false);
+            t[st.portrait_Edit_Buy] = () =>
             {
+                var portrait = mag.account.portrait_Edit;
                 portrait._Start(false);
                 portrait.Buy__Confirm(portrait.item.buy_Id);
-            }
-            else menu.Close(true);
+            };
+            return t;
         }
 
         // ---- the shop, unlock, profile, task, settings and information pages ----
 
-        bool Term__Input__Pages(SceneObject O, int Touch_Id, int S)
+        bool Task__Page(SceneObject O)
         {
-            var m = _State.menu;
-            var st = m._setting;
+            var menu = Menu;
+            var task = menu.task;
+            if (Hit.Close(O)) { task.Back(); return true; }
+            if (task.cls == null) return false;
+            if (Hit.Page(O, task.cls.page__Button__Roots)) { task.Input_Page(Direction); return true; }
+            if (Hit.Element(O, task.cls.reward_Button_Objs)) { task.Input_Reward(Index); return true; }
+            return false;
+        }
+
+        bool Setting__UI(SceneObject O)
+        {
             var menu = Menu;
             var setting = menu.setting;
-            if (S == m.shop) return Shop(O);
-            if (S == m.profile) return Profile(O);
-            if (S == m.task)
-            {
-                var task = menu.task;
-                if (Hit.Close(O)) { task.Back(); return true; }
-                if (task.cls == null) return false;
-                if (Hit.Page(O, task.cls.page__Button__Roots)) { task.Input_Page(Direction); return true; }
-                if (Hit.Element(O, task.cls.reward_Button_Objs)) { task.Input_Reward(Index); return true; }
-                return false;
-            }
-            if (S == m.setting) return Setting__Main(O);
-            if (S == st.sound) return Setting__Sound(O, Touch_Id);
-            if (S == st.ui)
-            {
-                var id = setting._ui.button._id;
-                var toggles = menu.toggle_1_Button_Roots;
-                if (Hit.Close(O)) { setting.Main_(true); return true; }
-                if (Hit.Element(O, toggles, id.clock)) { setting.UI__Input__Clock(); return true; }
-                if (Hit.Element(O, toggles, id.battery)) { setting.UI__Input__Battery(); return true; }
-                if (Hit.Element(O, toggles, id.coord)) { setting.UI__Input__Coord(); return true; }
-                if (Hit.Element(O, toggles, id.name)) { setting.UI__Input__Name(); return true; }
-                return false;
-            }
-            if (S == st.graphic)
-            {
-                var id = setting._graphic.button._id;
-                var toggles = menu.toggle_2_Button_Roots;
-                if (Hit.Close(O)) { setting.Main_(true); return true; }
-                if (Hit.Element(O, toggles, id.light)) { setting.Graphic__Input__Light(); return true; }
-                if (Hit.Element(O, toggles, id.shadow)) { setting.Graphic__Input__Shadow(); return true; }
-                if (Hit.Element(O, toggles, id.mask)) { setting.Graphic__Input__Mask(); return true; }
-                return false;
-            }
-            if (S == st.multiplayer)
-            {
-                var id = setting._multiplayer.button._id;
-                var toggles = menu.toggle_2_Button_Roots;
-                if (Hit.Close(O)) { setting.Main_(true); return true; }
-                if (Hit.Element(O, toggles, id.guest_Name)) { setting.Multiplayer__Input__Guest_Name(); return true; }
-                if (Hit.Element(O, toggles, id.chat_Pop)) { setting.Multiplayer__Input__Chat(); return true; }
-                if (Hit.Element(O, toggles, id.voice_Auto_Play)) { setting.Multiplayer__Input__Voice(); return true; }
-                return false;
-            }
-            if (S == st.player)
-            {
-                if (Hit.Close(O)) { setting.Main_(true); return true; }
-                var rows = menu.choice_Slot_Objs;
-                if (rows != null && rows.Length > 0 && Hit.Element(O, rows[0])) { setting.Player__Input__Strong_Hand(Index); return true; }
-                return false;
-            }
-            if (S == st.language)
-            {
-                var language = menu.setting.language;
-                if (Hit.Close(O)) { language.Back(); return true; }
-                if (language.cls == null) return false;
-                if (Hit.Page(O, language.cls.page__Button__Roots)) { language.Input_Page(Direction); return true; }
-                if (Hit.Element(O, language.cls.button_Objs)) { language.Input_Button(Index); return true; }
-                return false;
-            }
-            if (S == st.update)
-            {
-                if (Hit.Close(O)) { setting.Main_(true); return true; }
-                if (Hit.Element(O, menu.toggle_2_Button_Roots, 0)) { setting.Update__Input__Show_Message(); return true; }
-                return false;
-            }
-            if (S == st.advertise)
-            {
-                if (Hit.Close(O)) { setting.Main_(true); return true; }
-                if (Hit.Element(O, menu.toggle_2_Button_Roots, 0)) { setting.Advertise__Input__Ad_Pop(); return true; }
-                return false;
-            }
-            if (S == m.download)
-            {
-                if (Hit.Close(O)) { menu.download.Back(); return true; }
-                if (O != null && O == menu.download.cls?.app_Store_Button_Obj) { menu.download.Input__Store(); return true; }
-                return false;
-            }
-            if (S == m.message)
-            {
-                if (Hit.Close(O)) { menu.message.Back(); return true; }
-                return false;
-            }
-            if (S == m.contact)
-            {
-                var contact = menu.contact;
-                if (Hit.Close(O)) { contact.Back(); return true; }
-                if (contact.cls != null && Hit.Element(O, contact.cls.button_Objs)) { contact.Input_Button(Index); return true; }
-                return false;
-            }
-            if (S == m.about)
-            {
-                var about = menu.about;
-                if (Hit.Close(O)) { about.Back(); return true; }
-                if (about.cls != null && Hit.Page(O, about.cls.page__Button__Roots)) { about.Input_Page(Direction); return true; }
-                return false;
-            }
-            return Unlock(O, S);
+            var id = setting._ui.button._id;
+            var toggles = menu.toggle_1_Button_Roots;
+            if (Hit.Close(O)) { setting.Main_(true); return true; }
+            if (Hit.Element(O, toggles, id.clock)) { setting.UI__Input__Clock(); return true; }
+            if (Hit.Element(O, toggles, id.battery)) { setting.UI__Input__Battery(); return true; }
+            if (Hit.Element(O, toggles, id.coord)) { setting.UI__Input__Coord(); return true; }
+            if (Hit.Element(O, toggles, id.name)) { setting.UI__Input__Name(); return true; }
+            return false;
+        }
+
+        bool Setting__Graphic(SceneObject O)
+        {
+            var menu = Menu;
+            var setting = menu.setting;
+            var id = setting._graphic.button._id;
+            var toggles = menu.toggle_2_Button_Roots;
+            if (Hit.Close(O)) { setting.Main_(true); return true; }
+            if (Hit.Element(O, toggles, id.light)) { setting.Graphic__Input__Light(); return true; }
+            if (Hit.Element(O, toggles, id.shadow)) { setting.Graphic__Input__Shadow(); return true; }
+            if (Hit.Element(O, toggles, id.mask)) { setting.Graphic__Input__Mask(); return true; }
+            return false;
+        }
+
+        bool Setting__Multiplayer(SceneObject O)
+        {
+            var menu = Menu;
+            var setting = menu.setting;
+            var id = setting._multiplayer.button._id;
+            var toggles = menu.toggle_2_Button_Roots;
+            if (Hit.Close(O)) { setting.Main_(true); return true; }
+            if (Hit.Element(O, toggles, id.guest_Name)) { setting.Multiplayer__Input__Guest_Name(); return true; }
+            if (Hit.Element(O, toggles, id.chat_Pop)) { setting.Multiplayer__Input__Chat(); return true; }
+            if (Hit.Element(O, toggles, id.voice_Auto_Play)) { setting.Multiplayer__Input__Voice(); return true; }
+            return false;
+        }
+
+        bool Setting__Player(SceneObject O)
+        {
+            var menu = Menu;
+            var setting = menu.setting;
+            if (Hit.Close(O)) { setting.Main_(true); return true; }
+            var rows = menu.choice_Slot_Objs;
+            if (rows != null && rows.Length > 0 && Hit.Element(O, rows[0])) { setting.Player__Input__Strong_Hand(Index); return true; }
+            return false;
+        }
+
+        bool Setting__Language(SceneObject O)
+        {
+            var menu = Menu;
+            var language = menu.setting.language;
+            if (Hit.Close(O)) { language.Back(); return true; }
+            if (language.cls == null) return false;
+            if (Hit.Page(O, language.cls.page__Button__Roots)) { language.Input_Page(Direction); return true; }
+            if (Hit.Element(O, language.cls.button_Objs)) { language.Input_Button(Index); return true; }
+            return false;
+        }
+
+        bool Setting__Update(SceneObject O)
+        {
+            var menu = Menu;
+            var setting = menu.setting;
+            if (Hit.Close(O)) { setting.Main_(true); return true; }
+            if (Hit.Element(O, menu.toggle_2_Button_Roots, 0)) { setting.Update__Input__Show_Message(); return true; }
+            return false;
+        }
+
+        bool Setting__Advertise(SceneObject O)
+        {
+            var menu = Menu;
+            var setting = menu.setting;
+            if (Hit.Close(O)) { setting.Main_(true); return true; }
+            if (Hit.Element(O, menu.toggle_2_Button_Roots, 0)) { setting.Advertise__Input__Ad_Pop(); return true; }
+            return false;
+        }
+
+        bool Download__Page(SceneObject O)
+        {
+            var menu = Menu;
+            if (Hit.Close(O)) { menu.download.Back(); return true; }
+            if (O != null && O == menu.download.cls?.app_Store_Button_Obj) { menu.download.Input__Store(); return true; }
+            return false;
+        }
+
+        bool Message__Page(SceneObject O)
+        {
+            var menu = Menu;
+            if (Hit.Close(O)) { menu.message.Back(); return true; }
+            return false;
+        }
+
+        bool Contact__Page(SceneObject O)
+        {
+            var menu = Menu;
+            var contact = menu.contact;
+            if (Hit.Close(O)) { contact.Back(); return true; }
+            if (contact.cls != null && Hit.Element(O, contact.cls.button_Objs)) { contact.Input_Button(Index); return true; }
+            return false;
+        }
+
+        bool About__Page(SceneObject O)
+        {
+            var menu = Menu;
+            var about = menu.about;
+            if (Hit.Close(O)) { about.Back(); return true; }
+            if (about.cls != null && Hit.Page(O, about.cls.page__Button__Roots)) { about.Input_Page(Direction); return true; }
+            return false;
         }
 
         bool Shop(SceneObject O)

@@ -1,4 +1,5 @@
 using Engine;
+using Page__Tap = Zuno.Input__Began.Page__Tap;
 
 namespace Zuno
 {
@@ -28,13 +29,23 @@ namespace Zuno
         public bool Term__Input(SceneObject Hit_Object, int Touch_Id, ref bool Is_Effect)
         {
             if (Hit_Object == null) return false;
-            int s = mag.main.state;
-            var n = _State.network;
-            if (Single(Hit_Object, s)) return true;
-            if (s >= n.single.world_Cloud.main && s <= n.single.world_Cloud.download.data_Success) return World_Cloud(Hit_Object, s, ref Is_Effect);
-            if (s >= n.account.offline && s <= n.account.logout.confirm) return Account(Hit_Object, s, Touch_Id);
-            if (s >= n.multiplayer.common.chat && s <= n.multiplayer.client.disconnect.message) return Room(Hit_Object, s, Touch_Id);
-            return false;
+            var page = Page__Rows.Of(mag.main.state);
+            return page != null && page(Hit_Object, Touch_Id, ref Is_Effect);
+        }
+
+        // Each page's router by its state; a state without a row lets the touch's next hit be tried.
+        State__Table<Page__Tap> pages;
+        internal State__Table<Page__Tap> Page__Rows => pages ??= Pages__Made();
+
+        State__Table<Page__Tap> Pages__Made()
+        {
+            var t = new State__Table<Page__Tap>();
+            Pages__Single(t);
+            Pages__World_Cloud(t);
+            Pages__Account(t);
+            Pages__Social(t);
+            Pages__Room(t);
+            return t;
         }
 
         bool Yes_No(SceneObject O, System.Action On_No, System.Action On_Yes)
@@ -60,186 +71,250 @@ namespace Zuno
 
         // ---- the network menu, room creation and joining ----
 
-        bool Single(SceneObject O, int S)
+        void Pages__Single(State__Table<Page__Tap> t)
         {
             var sg = _State.network.single;
             var sw = sg._multiplayer.world;
+            var cr = sw.create;
+            var j = sw.join;
+            t.Set(sg.menu, (O, Touch_Id, ref Is_Effect) => Single__Menu(O));
+            t.Set(sg.multiplayer, (O, Touch_Id, ref Is_Effect) => Single__Multiplayer(O));
+            t.Set(sw.main, (O, Touch_Id, ref Is_Effect) => Single__World(O));
+            t.Set(cr.process.main, (O, Touch_Id, ref Is_Effect) => Single__Create__Process(O));
+            t.Set(cr.process.quick_Create.creating, (O, Touch_Id, ref Is_Effect) => Only_Close(O, Net.single.multiplayer.world.create.Quick_Create__Creating__Close));
+            t.Set(cr.process.quick_Create.create_Fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.single.multiplayer.world.create.Quick_Create__Fail__Input__Ok));
+            t.Set(cr.room_Name.main, (O, Touch_Id, ref Is_Effect) => Single__Create__Room_Name(O));
+            t.Set(cr.type.main, (O, Touch_Id, ref Is_Effect) => Single__Create__Type(O));
+            t.Set((O, Touch_Id, ref Is_Effect) => Single__Create__Region(O), cr.region, sw.join.region);
+            t.Set(cr.setting.main, (O, Touch_Id, ref Is_Effect) => Single__Create__Setting(O));
+            t.Set(cr.setting.confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, Net.create_Configure.Setting__Confirm__Input__No, Net.create_Configure.Setting__Confirm__Input__Yes));
+            t.Set(cr.setting.creating, (O, Touch_Id, ref Is_Effect) => Only_Close(O, Net.create_Configure.Connect__Creating__Close));
+            t.Set(cr.setting.create_Fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.create_Configure.Connect__Fail__Input__Ok));
+            t.Set(j.process, (O, Touch_Id, ref Is_Effect) => Single__Join__Process(O));
+            t.Set(j.select_Room, (O, Touch_Id, ref Is_Effect) => Single__Join__Select_Room(O));
+            t.Set(j.password_Wrong, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.select_Room.Input_Password_Wrong_Ok));
+            t.Set(j.invite, (O, Touch_Id, ref Is_Effect) => Only_Close(O, Net.select_Room.Input_Join_Cancel));
+            t.Set(j.join_Fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.select_Room.Input_Join_Room_Fail_Ok));
+            t.Set(j.invite_Rejected, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.select_Room.Input_Invite_Rejected_Ok));
+        }
+
+        bool Single__Menu(SceneObject O)
+        {
+            var n = Net;
+            var b3 = Menu.button_3_Button_Objs;
+            var id = n.single._menu.button._id;
+            if (Hit.Close(O)) { n.single.Menu__Close(); return true; }
+            if (Hit.Element(O, b3, id.communication)) { mag.account._Start(); return true; }
+            if (Hit.Element(O, b3, id.multiplayer_Mode)) { n.single.Multiplayer(); return true; }
+            if (Hit.Element(O, b3, id.world_Cloud)) { n.single.world_Cloud.Menu(); return true; }
+            return false;
+        }
+
+        bool Single__Multiplayer(SceneObject O)
+        {
             var n = Net;
             var b2 = Menu.button_2_Button_Objs;
+            if (Hit.Close(O)) { n.single.Menu(); return true; }
+            if (Hit.Element(O, b2, n.single._multiplayer.button._id.world)) { n.single.multiplayer.world.Main_(); return true; }
+            return false;
+        }
+
+        bool Single__World(SceneObject O)
+        {
+            var n = Net;
+            var b2 = Menu.button_2_Button_Objs;
+            var id = n.single.multiplayer.world._main.button._id;
+            if (Hit.Close(O)) { n.single.multiplayer.world.Main__Back(); return true; }
+            if (Hit.Element(O, b2, id.create)) { n.single.multiplayer.world.create.Process(); return true; }
+            if (Hit.Element(O, b2, id.join)) { n.single.multiplayer.world.join.Process(); return true; }
+            return false;
+        }
+
+        bool Single__Create__Process(SceneObject O)
+        {
+            var n = Net;
             var b3 = Menu.button_3_Button_Objs;
-            if (S == sg.menu)
-            {
-                var id = n.single._menu.button._id;
-                if (Hit.Close(O)) { n.single.Menu__Close(); return true; }
-                if (Hit.Element(O, b3, id.communication)) { mag.account._Start(); return true; }
-                if (Hit.Element(O, b3, id.multiplayer_Mode)) { n.single.Multiplayer(); return true; }
-                if (Hit.Element(O, b3, id.world_Cloud)) { n.single.world_Cloud.Menu(); return true; }
-                return false;
-            }
-            if (S == sg.multiplayer)
-            {
-                if (Hit.Close(O)) { n.single.Menu(); return true; }
-                if (Hit.Element(O, b2, n.single._multiplayer.button._id.world)) { n.single.multiplayer.world.Main_(); return true; }
-                return false;
-            }
-            if (S == sw.main)
-            {
-                var id = n.single.multiplayer.world._main.button._id;
-                if (Hit.Close(O)) { n.single.multiplayer.world.Main__Back(); return true; }
-                if (Hit.Element(O, b2, id.create)) { n.single.multiplayer.world.create.Process(); return true; }
-                if (Hit.Element(O, b2, id.join)) { n.single.multiplayer.world.join.Process(); return true; }
-                return false;
-            }
-            var cr = sw.create;
+            var id = n.single.multiplayer.world.create._process.button._id;
+            if (Hit.Close(O)) { n.single.multiplayer.world.Main_(); return true; }
+            if (Hit.Element(O, b3, id.quick_Create)) { n.single.multiplayer.world.create.Process__Input__Quick_Create(); return true; }
+            if (Hit.Element(O, b3, id.configure)) { n.single.multiplayer.world.create.Process__Input__Configure(); return true; }
+            return false;
+        }
+
+        bool Single__Create__Room_Name(SceneObject O)
+        {
+            var n = Net;
             var cc = n.create_Configure;
-            if (S == cr.process.main)
-            {
-                var id = n.single.multiplayer.world.create._process.button._id;
-                if (Hit.Close(O)) { n.single.multiplayer.world.Main_(); return true; }
-                if (Hit.Element(O, b3, id.quick_Create)) { n.single.multiplayer.world.create.Process__Input__Quick_Create(); return true; }
-                if (Hit.Element(O, b3, id.configure)) { n.single.multiplayer.world.create.Process__Input__Configure(); return true; }
-                return false;
-            }
-            if (S == cr.process.quick_Create.creating) return Only_Close(O, n.single.multiplayer.world.create.Quick_Create__Creating__Close);
-            if (S == cr.process.quick_Create.create_Fail) return Only_Ok(O, n.single.multiplayer.world.create.Quick_Create__Fail__Input__Ok);
-            if (S == cr.room_Name.main)
-            {
-                if (Hit.Close(O)) { cc.Room_Name__Back(); return true; }
-                if (Hit.Bottom(O)) { cc.Room_Name__Input__Button_Bottom(); return true; }
-                if (cc.room_Name_Cls != null && Hit.Is(O, cc.room_Name_Cls.input_Obj)) { cc.Room_Name__Input__Column(); return true; }
-                return false;
-            }
-            if (S == cr.type.main)
-            {
-                if (Hit.Close(O)) { cc.Type__Back(); return true; }
-                if (Hit.Bottom(O)) { cc.Type__Input__Button_Bottom(); return true; }
-                if (cc.type_Cls != null && Hit.Is(O, cc.type_Cls.button_Lock_Obj)) { cc.Type__Input__Button_Lock(); return true; }
-                return false;
-            }
-            if (S == cr.region || S == sw.join.region)
-            {
-                var region = n.single.multiplayer.world.region;
-                if (Hit.Close(O)) { region.Back(); return true; }
-                if (Hit.Bottom(O)) { region.Input__Bottom_Button(); return true; }
-                if (region.cls != null && Hit.Element(O, region.cls.region_Objs)) { region.Input__Region(Index); return true; }
-                return false;
-            }
-            if (S == cr.setting.main)
-            {
-                if (Hit.Close(O)) { cc.Setting__Back(); return true; }
-                if (Hit.Bottom(O)) { cc.Setting__Confirm(); return true; }
-                var setting = mag.multi.setting_Cls;
-                if (setting != null && Hit.Is(O, setting.toggle_Obj)) { mag.multi.Setting__Input__Allow_Toggle(); return true; }
-                return false;
-            }
-            if (S == cr.setting.confirm) return Yes_No(O, cc.Setting__Confirm__Input__No, cc.Setting__Confirm__Input__Yes);
-            if (S == cr.setting.creating) return Only_Close(O, cc.Connect__Creating__Close);
-            if (S == cr.setting.create_Fail) return Only_Ok(O, cc.Connect__Fail__Input__Ok);
-            var j = sw.join;
+            if (Hit.Close(O)) { cc.Room_Name__Back(); return true; }
+            if (Hit.Bottom(O)) { cc.Room_Name__Input__Button_Bottom(); return true; }
+            if (cc.room_Name_Cls != null && Hit.Is(O, cc.room_Name_Cls.input_Obj)) { cc.Room_Name__Input__Column(); return true; }
+            return false;
+        }
+
+        bool Single__Create__Type(SceneObject O)
+        {
+            var n = Net;
+            var cc = n.create_Configure;
+            if (Hit.Close(O)) { cc.Type__Back(); return true; }
+            if (Hit.Bottom(O)) { cc.Type__Input__Button_Bottom(); return true; }
+            if (cc.type_Cls != null && Hit.Is(O, cc.type_Cls.button_Lock_Obj)) { cc.Type__Input__Button_Lock(); return true; }
+            return false;
+        }
+
+        bool Single__Create__Region(SceneObject O)
+        {
+            var n = Net;
+            var region = n.single.multiplayer.world.region;
+            if (Hit.Close(O)) { region.Back(); return true; }
+            if (Hit.Bottom(O)) { region.Input__Bottom_Button(); return true; }
+            if (region.cls != null && Hit.Element(O, region.cls.region_Objs)) { region.Input__Region(Index); return true; }
+            return false;
+        }
+
+        bool Single__Create__Setting(SceneObject O)
+        {
+            var n = Net;
+            var cc = n.create_Configure;
+            if (Hit.Close(O)) { cc.Setting__Back(); return true; }
+            if (Hit.Bottom(O)) { cc.Setting__Confirm(); return true; }
+            var setting = mag.multi.setting_Cls;
+            if (setting != null && Hit.Is(O, setting.toggle_Obj)) { mag.multi.Setting__Input__Allow_Toggle(); return true; }
+            return false;
+        }
+
+        bool Single__Join__Process(SceneObject O)
+        {
+            var n = Net;
+            var b3 = Menu.button_3_Button_Objs;
+            var id = n.single.multiplayer.world.join._process.button._id;
+            if (Hit.Close(O)) { n.single.multiplayer.world.Main_(); return true; }
+            if (Hit.Element(O, b3, id.quick_Join)) { n.single.multiplayer.world.join.Process__Input__Quick_Join(); return true; }
+            if (Hit.Element(O, b3, id.select_Server)) { n.single.multiplayer.world.join.Process__Input__Select_Server(); return true; }
+            return false;
+        }
+
+        bool Single__Join__Select_Room(SceneObject O)
+        {
+            var n = Net;
             var room = n.select_Room;
-            if (S == j.process)
-            {
-                var id = n.single.multiplayer.world.join._process.button._id;
-                if (Hit.Close(O)) { n.single.multiplayer.world.Main_(); return true; }
-                if (Hit.Element(O, b3, id.quick_Join)) { n.single.multiplayer.world.join.Process__Input__Quick_Join(); return true; }
-                if (Hit.Element(O, b3, id.select_Server)) { n.single.multiplayer.world.join.Process__Input__Select_Server(); return true; }
-                return false;
-            }
-            if (S == j.select_Room)
-            {
-                if (Hit.Close(O)) { room.Back(); return true; }
-                var cls = room.cls;
-                if (cls == null) return false;
-                if (Hit.Page(O, cls.button__Page__Roots)) { room.Input_Page(Direction); return true; }
-                if (Hit.Is(O, cls.button_Search_Root)) { room.Input_Search(); return true; }
-                if (Hit.Is(O, cls.keyword_Close_Obj)) { room.Input_Keyword_Close(); return true; }
-                if (Hit.Element(O, cls.column_Button_Join_Objs)) { room.Input_Join(Index); return true; }
-                return false;
-            }
-            if (S == j.password_Wrong) return Only_Ok(O, room.Input_Password_Wrong_Ok);
-            if (S == j.invite) return Only_Close(O, room.Input_Join_Cancel);
-            if (S == j.join_Fail) return Only_Ok(O, room.Input_Join_Room_Fail_Ok);
-            if (S == j.invite_Rejected) return Only_Ok(O, room.Input_Invite_Rejected_Ok);
+            if (Hit.Close(O)) { room.Back(); return true; }
+            var cls = room.cls;
+            if (cls == null) return false;
+            if (Hit.Page(O, cls.button__Page__Roots)) { room.Input_Page(Direction); return true; }
+            if (Hit.Is(O, cls.button_Search_Root)) { room.Input_Search(); return true; }
+            if (Hit.Is(O, cls.keyword_Close_Obj)) { room.Input_Keyword_Close(); return true; }
+            if (Hit.Element(O, cls.column_Button_Join_Objs)) { room.Input_Join(Index); return true; }
             return false;
         }
 
         // ---- the world cloud ----
 
-        bool World_Cloud(SceneObject O, int S, ref bool Is_Effect)
+        void Pages__World_Cloud(State__Table<Page__Tap> t)
         {
             var wc = _State.network.single.world_Cloud;
+            t.Set(wc.main, (O, Touch_Id, ref Is_Effect) => World_Cloud__Main(O));
+            t.Set(wc.share.select, (O, Touch_Id, ref Is_Effect) => World_Cloud__Share__Select(O));
+            t.Set(wc.share.detail, (O, Touch_Id, ref Is_Effect) => World_Cloud__Share__Detail(O));
+            t.Set(wc.share.upload.timeout, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.share.Upload__Input__Timeout__OK));
+            t.Set(wc.download.select, (O, Touch_Id, ref Is_Effect) => World_Cloud__Download__Select(O));
+            t.Set(wc.download.detail, (O, Touch_Id, ref Is_Effect) => World_Cloud__Download__Detail(O));
+            t.Set(wc.download.data, (O, Touch_Id, ref Is_Effect) => World_Cloud__Download__Data(O, ref Is_Effect));
+            t.Set(wc.download.data_Confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, Net.download.Data__Confirm__No, Net.download.Data__Confirm__Yes));
+            t.Set(wc.download.timeout, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.download.Download__Input__Timeout__OK));
+            t.Set(wc.download.data_Success, (O, Touch_Id, ref Is_Effect) => Yes_No(O, Net.download.Download__Success__Confirm__No, Net.download.Download__Success__Confirm__Yes));
+        }
+
+        bool World_Cloud__Main(SceneObject O)
+        {
+            var n = Net;
+            var share = n.share;
+            var download = n.download;
+            var id = n.single.world_Cloud._menu.button._id;
+            if (Hit.Close(O)) { n.single.Menu(); return true; }
+            if (Hit.Element(O, Menu.button_2_Button_Objs, id.share)) { share.Select(false); return true; }
+            if (Hit.Element(O, Menu.button_2_Button_Objs, id.download)) { download.Select(false); return true; }
+            return false;
+        }
+
+        bool World_Cloud__Share__Select(SceneObject O)
+        {
             var n = Net;
             var world = Menu.world;
             var texture = mag.ui.texture;
             var tw = texture.__state.world_Cloud;
             var share = n.share;
+            if (Hit.Close(O)) { n.single.world_Cloud.Menu(); return true; }
+            if (Hit.Is(O, world.data__Snapshot__Zoom__Root)) { texture._Start(tw.share.select); return true; }
+            if (Hit.Page(O, world.data__Button__Page__Roots)) { world.Input_Data_Page(ref share._select.page, Direction, true); return true; }
+            if (Hit.Bottom(O)) { share.Select__Input__Button(); return true; }
+            if (Hit.Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
+            return false;
+        }
+
+        bool World_Cloud__Share__Detail(SceneObject O)
+        {
+            var n = Net;
+            var texture = mag.ui.texture;
+            var tw = texture.__state.world_Cloud;
+            var share = n.share;
+            var detail = n.single.world_Cloud.detail_Cls;
+            if (Hit.Close(O)) { share.Detail__Back(); return true; }
+            if (detail != null && Hit.Is(O, detail.snapshot__Zoom__Root)) { texture._Start(tw.share.detail); return true; }
+            if (detail != null && Hit.Is(O, detail.title_Input_Obj)) { share.Detail__Input__World_Title(); return true; }
+            if (Hit.Bottom(O)) { share.Detail__Input__Share(); return true; }
+            return false;
+        }
+
+        bool World_Cloud__Download__Select(SceneObject O)
+        {
+            var n = Net;
+            var world = Menu.world;
             var download = n.download;
             var detail = n.single.world_Cloud.detail_Cls;
-            if (S == wc.main)
-            {
-                var id = n.single.world_Cloud._menu.button._id;
-                if (Hit.Close(O)) { n.single.Menu(); return true; }
-                if (Hit.Element(O, Menu.button_2_Button_Objs, id.share)) { share.Select(false); return true; }
-                if (Hit.Element(O, Menu.button_2_Button_Objs, id.download)) { download.Select(false); return true; }
-                return false;
-            }
-            if (S == wc.share.select)
-            {
-                if (Hit.Close(O)) { n.single.world_Cloud.Menu(); return true; }
-                if (Hit.Is(O, world.data__Snapshot__Zoom__Root)) { texture._Start(tw.share.select); return true; }
-                if (Hit.Page(O, world.data__Button__Page__Roots)) { world.Input_Data_Page(ref share._select.page, Direction, true); return true; }
-                if (Hit.Bottom(O)) { share.Select__Input__Button(); return true; }
-                if (Hit.Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
-                return false;
-            }
-            if (S == wc.share.detail)
-            {
-                if (Hit.Close(O)) { share.Detail__Back(); return true; }
-                if (detail != null && Hit.Is(O, detail.snapshot__Zoom__Root)) { texture._Start(tw.share.detail); return true; }
-                if (detail != null && Hit.Is(O, detail.title_Input_Obj)) { share.Detail__Input__World_Title(); return true; }
-                if (Hit.Bottom(O)) { share.Detail__Input__Share(); return true; }
-                return false;
-            }
-            if (S == wc.share.upload.timeout) return Only_Ok(O, share.Upload__Input__Timeout__OK);
-            if (S == wc.download.select)
-            {
-                if (Hit.Close(O)) { download.Select__Back(); return true; }
-                var b = download.browse_Cls;
-                if (b == null) return false;
-                var date = download._select.filter.date._type;
-                if (Hit.Element(O, b.snapshot__Zoom__Roots)) { download.Select__Input__Screenshot__Zoom(Index); return true; }
-                if (Hit.Page(O, b.button__Page__Roots)) { download.Select__Input__Page(Direction); return true; }
-                if (Hit.Is(O, b.button__Search__Root)) { download.Select__Input__Keyword(); return true; }
-                if (Hit.Is(O, b.button_Day_Obj)) { download.Select__Input__Date(date.day); return true; }
-                if (Hit.Is(O, b.button_Month_Obj)) { download.Select__Input__Date(date.month); return true; }
-                if (Hit.Is(O, b.button_Year_Obj)) { download.Select__Input__Date(date.year); return true; }
-                if (Hit.Is(O, b.button__Sort__Rate__Root)) { download.Select__Input__Sort__Rate(); return true; }
-                // A world card is several colliders; any of them opens that card's detail.
-                if (Hit.Element(O, b.snapshot__Colliders_1)) { download.Select__Input__To__Detail(0); return true; }
-                if (Hit.Element(O, b.snapshot__Colliders_2)) { download.Select__Input__To__Detail(1); return true; }
-                if (Hit.Element(O, b.snapshot__Colliders_3)) { download.Select__Input__To__Detail(2); return true; }
-                return false;
-            }
-            if (S == wc.download.detail)
-            {
-                if (Hit.Close(O)) { download.Detail__Back(); return true; }
-                if (detail != null && Hit.Is(O, detail.snapshot__Zoom__Root)) { texture._Start(tw.download.detail); return true; }
-                if (detail != null && Hit.Is(O, detail.button__Rate__Root)) { download.Input__Detail__Like(); return true; }
-                if (Hit.Bottom(O)) { download.Input__Detail__To__Data(); return true; }
-                return false;
-            }
-            if (S == wc.download.data)
-            {
-                if (Hit.Close(O)) { download.Detail(); return true; }
-                if (Hit.Is(O, world.data__Snapshot__Zoom__Root)) { texture._Start(tw.download.data); return true; }
-                if (Hit.Page(O, world.data__Button__Page__Roots)) { world.Input_Data_Page(ref download._data.page, Direction, true); return true; }
-                if (Hit.Bottom(O)) { download.Data__Input__Button(ref Is_Effect); return true; }
-                if (Hit.Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
-                return false;
-            }
-            if (S == wc.download.data_Confirm) return Yes_No(O, download.Data__Confirm__No, download.Data__Confirm__Yes);
-            if (S == wc.download.timeout) return Only_Ok(O, download.Download__Input__Timeout__OK);
-            if (S == wc.download.data_Success) return Yes_No(O, download.Download__Success__Confirm__No, download.Download__Success__Confirm__Yes);
+            if (Hit.Close(O)) { download.Select__Back(); return true; }
+            var b = download.browse_Cls;
+            if (b == null) return false;
+            var date = download._select.filter.date._type;
+            if (Hit.Element(O, b.snapshot__Zoom__Roots)) { download.Select__Input__Screenshot__Zoom(Index); return true; }
+            if (Hit.Page(O, b.button__Page__Roots)) { download.Select__Input__Page(Direction); return true; }
+            if (Hit.Is(O, b.button__Search__Root)) { download.Select__Input__Keyword(); return true; }
+            if (Hit.Is(O, b.button_Day_Obj)) { download.Select__Input__Date(date.day); return true; }
+            if (Hit.Is(O, b.button_Month_Obj)) { download.Select__Input__Date(date.month); return true; }
+            if (Hit.Is(O, b.button_Year_Obj)) { download.Select__Input__Date(date.year); return true; }
+            if (Hit.Is(O, b.button__Sort__Rate__Root)) { download.Select__Input__Sort__Rate(); return true; }
+            // A world card is several colliders; any of them opens that card's detail.
+            if (Hit.Element(O, b.snapshot__Colliders_1)) { download.Select__Input__To__Detail(0); return true; }
+            if (Hit.Element(O, b.snapshot__Colliders_2)) { download.Select__Input__To__Detail(1); return true; }
+            if (Hit.Element(O, b.snapshot__Colliders_3)) { download.Select__Input__To__Detail(2); return true; }
+            return false;
+        }
+
+        bool World_Cloud__Download__Detail(SceneObject O)
+        {
+            var n = Net;
+            var texture = mag.ui.texture;
+            var tw = texture.__state.world_Cloud;
+            var download = n.download;
+            var detail = n.single.world_Cloud.detail_Cls;
+            if (Hit.Close(O)) { download.Detail__Back(); return true; }
+            if (detail != null && Hit.Is(O, detail.snapshot__Zoom__Root)) { texture._Start(tw.download.detail); return true; }
+            if (detail != null && Hit.Is(O, detail.button__Rate__Root)) { download.Input__Detail__Like(); return true; }
+            if (Hit.Bottom(O)) { download.Input__Detail__To__Data(); return true; }
+            return false;
+        }
+
+        bool World_Cloud__Download__Data(SceneObject O, ref bool Is_Effect)
+        {
+            var n = Net;
+            var world = Menu.world;
+            var texture = mag.ui.texture;
+            var tw = texture.__state.world_Cloud;
+            var download = n.download;
+            if (Hit.Close(O)) { download.Detail(); return true; }
+            if (Hit.Is(O, world.data__Snapshot__Zoom__Root)) { texture._Start(tw.download.data); return true; }
+            if (Hit.Page(O, world.data__Button__Page__Roots)) { world.Input_Data_Page(ref download._data.page, Direction, true); return true; }
+            if (Hit.Bottom(O)) { download.Data__Input__Button(ref Is_Effect); return true; }
+            if (Hit.Element(O, world.data_Slot_Objs)) { world.Input_Data_Slot(Index); return true; }
             return false;
         }
 
@@ -254,139 +329,177 @@ namespace Zuno
             }
         }
 
-        bool Account(SceneObject O, int S, int Touch_Id)
+        void Pages__Account(State__Table<Page__Tap> t)
         {
             var a = _State.network.account;
+            t.Set(a.offline, (O, Touch_Id, ref Is_Effect) => Account__Offline(O));
+            t.Set(a.login.zuno_Id.entry, (O, Touch_Id, ref Is_Effect) => Account__Login__Zuno_Id(O));
+            t.Set(a.login.password.entry, (O, Touch_Id, ref Is_Effect) => Account__Login__Password(O));
+            t.Set(a.login._login.fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.login.Login__Fail__Input__Ok));
+            t.Set(a.reset_Password.email.entry, (O, Touch_Id, ref Is_Effect) => Account__Reset_Password__Email(O));
+            t.Set(a.reset_Password.reset.confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, Net.reset_Password.Reset__Confirm__Input__No, Net.reset_Password.Reset__Confirm__Input__Yes));
+            t.Set(a.reset_Password.reset.success, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.reset_Password.Reset__Success__Input__Ok));
+            t.Set(a.reset_Password.reset.fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.reset_Password.Reset__Fail__Input__Ok));
+            t.Set(a.sign_Up.zuno_Id.entry, (O, Touch_Id, ref Is_Effect) => Account__Sign_Up__Zuno_Id(O));
+            t.Set(a.sign_Up.password.entry, (O, Touch_Id, ref Is_Effect) => Account__Sign_Up__Password(O));
+            t.Set(a.sign_Up._sign_Up.success, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.sign_Up.Sign_Up__Success__Input__Ok));
+            t.Set(a.sign_Up._sign_Up.same_Id, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.sign_Up.Sign_Up__Same_Id__Input__Ok));
+            t.Set(a.sign_Up._sign_Up.fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.sign_Up.Sign_Up__Fail__Input__Ok));
+            t.Set(a.main, (O, Touch_Id, ref Is_Effect) => Account__Main(O));
+            t.Set(a.my_Account.detail, (O, Touch_Id, ref Is_Effect) => My_Account__Detail(O));
+            t.Set(a.my_Account.edit_Portrait.edit, (O, Touch_Id, ref Is_Effect) => Account__My_Account__Edit_Portrait__Edit(O));
+            t.Set(a.my_Account.edit_Portrait.buy, (O, Touch_Id, ref Is_Effect) => Account__My_Account__Edit_Portrait__Buy(O));
+            t.Set(a.my_Account.edit_Portrait.candy_Not_Enough, (O, Touch_Id, ref Is_Effect) => Account__My_Account__Edit_Portrait__Candy_Not_Enough(O));
+            t.Set(a.my_Account.edit_Email.entry, (O, Touch_Id, ref Is_Effect) => Account__My_Account__Edit_Email(O));
+            t.Set(a.my_Account.edit_Email.upload.fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.my_Account.Edit_Email__Upload__Fail__Input__Ok));
+            t.Set(a.change_Password.old_Password.entry, (O, Touch_Id, ref Is_Effect) => Account__Change_Password__Old_Password(O));
+            t.Set(a.change_Password.old_Password.check__Fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.change_Password.Old_Password__Check__Fail__Input__Ok));
+            t.Set(a.change_Password.new_Password.entry, (O, Touch_Id, ref Is_Effect) => Account__Change_Password__New_Password(O));
+            t.Set(a.change_Password.change.success, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.change_Password.Change__Success__Input__Ok));
+            t.Set(a.change_Password.change.fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.change_Password.Change__Fail__Input__Ok));
+            t.Set(a.logout.confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, mag.account.main.Logout__Confirm__No, mag.account.main.Logout__Confirm__Yes));
+        }
+
+        bool Account__Offline(SceneObject O)
+        {
             var n = Net;
             var b2 = Menu.button_2_Button_Objs;
-            if (S == a.offline)
-            {
-                var id = mag.account.offline._menu.button._id;
-                if (Hit.Close(O)) { mag.account.offline.Close(); return true; }
-                if (Hit.Element(O, b2, id.login)) { n.login.Zuno_Id(); return true; }
-                if (Hit.Element(O, b2, id.sign_Up)) { n.sign_Up.Zuno_Id(); return true; }
-                return false;
-            }
+            var id = mag.account.offline._menu.button._id;
+            if (Hit.Close(O)) { mag.account.offline.Close(); return true; }
+            if (Hit.Element(O, b2, id.login)) { n.login.Zuno_Id(); return true; }
+            if (Hit.Element(O, b2, id.sign_Up)) { n.sign_Up.Zuno_Id(); return true; }
+            return false;
+        }
+
+        bool Account__Login__Zuno_Id(SceneObject O)
+        {
+            var n = Net;
             var login = n.login;
-            if (S == a.login.zuno_Id.entry)
-            {
-                if (Hit.Close(O)) { login.Zuno_Id__Back(); return true; }
-                if (Hit.Bottom(O)) { login.Zuno_Id__Input__Next(); return true; }
-                if (Hit.Element(O, Fields, login._zuno_Id._id.zuno_Id)) { login.Zuno_Id__Input__Input_Field(); return true; }
-                return false;
-            }
-            if (S == a.login.password.entry)
-            {
-                if (Hit.Close(O)) { login.Password__Back(); return true; }
-                if (Hit.Bottom(O)) { login.Password__Input__Login(); return true; }
-                var cls = mag.account._input_Field.cls;
-                if (cls == null) return false;
-                if (Hit.Element(O, cls.input_Field__Roots, login._password._id.password)) { login.Password__Input__Input_Field(); return true; }
-                if (Hit.Is(O, cls.button__Forget_Password__Root)) { login.Password__Input__Forget_Password(); return true; }
-                return false;
-            }
-            if (S == a.login._login.fail) return Only_Ok(O, login.Login__Fail__Input__Ok);
+            if (Hit.Close(O)) { login.Zuno_Id__Back(); return true; }
+            if (Hit.Bottom(O)) { login.Zuno_Id__Input__Next(); return true; }
+            if (Hit.Element(O, Fields, login._zuno_Id._id.zuno_Id)) { login.Zuno_Id__Input__Input_Field(); return true; }
+            return false;
+        }
+
+        bool Account__Login__Password(SceneObject O)
+        {
+            var n = Net;
+            var login = n.login;
+            if (Hit.Close(O)) { login.Password__Back(); return true; }
+            if (Hit.Bottom(O)) { login.Password__Input__Login(); return true; }
+            var cls = mag.account._input_Field.cls;
+            if (cls == null) return false;
+            if (Hit.Element(O, cls.input_Field__Roots, login._password._id.password)) { login.Password__Input__Input_Field(); return true; }
+            if (Hit.Is(O, cls.button__Forget_Password__Root)) { login.Password__Input__Forget_Password(); return true; }
+            return false;
+        }
+
+        bool Account__Reset_Password__Email(SceneObject O)
+        {
+            var n = Net;
             var reset = n.reset_Password;
-            if (S == a.reset_Password.email.entry)
-            {
-                if (Hit.Close(O)) { reset.Back(); return true; }
-                if (Hit.Bottom(O)) { reset.Input__Reset(); return true; }
-                if (Hit.Element(O, Fields, reset._email._id.email)) { reset.Input__Input_Field(); return true; }
-                return false;
-            }
-            if (S == a.reset_Password.reset.confirm) return Yes_No(O, reset.Reset__Confirm__Input__No, reset.Reset__Confirm__Input__Yes);
-            if (S == a.reset_Password.reset.success) return Only_Ok(O, reset.Reset__Success__Input__Ok);
-            if (S == a.reset_Password.reset.fail) return Only_Ok(O, reset.Reset__Fail__Input__Ok);
+            if (Hit.Close(O)) { reset.Back(); return true; }
+            if (Hit.Bottom(O)) { reset.Input__Reset(); return true; }
+            if (Hit.Element(O, Fields, reset._email._id.email)) { reset.Input__Input_Field(); return true; }
+            return false;
+        }
+
+        bool Account__Sign_Up__Zuno_Id(SceneObject O)
+        {
+            var n = Net;
             var sign = n.sign_Up;
-            if (S == a.sign_Up.zuno_Id.entry)
-            {
-                if (Hit.Close(O)) { sign.Zuno_Id__Back(); return true; }
-                if (Hit.Bottom(O)) { sign.Zuno_Id__Input__Next(); return true; }
-                if (Hit.Element(O, Fields, sign._zuno_Id._id.zuno_Id)) { sign.Zuno_Id__Input__Input_Field(); return true; }
-                return false;
-            }
-            if (S == a.sign_Up.password.entry)
-            {
-                if (Hit.Close(O)) { sign.Password__Back(); return true; }
-                if (Hit.Bottom(O)) { sign.Password__Input__Sign_Up(); return true; }
-                var fields = Fields;
-                if (fields == null) return false;
-                if (Hit.Element(O, fields, sign._password._id.password)) { sign.Password__Input__Input_Field__Password(); return true; }
-                if (Hit.Element(O, fields, sign._password._id.repeat)) { sign.Password__Input__Input_Field__Repeat(); return true; }
-                return false;
-            }
-            if (S == a.sign_Up._sign_Up.success) return Only_Ok(O, sign.Sign_Up__Success__Input__Ok);
-            if (S == a.sign_Up._sign_Up.same_Id) return Only_Ok(O, sign.Sign_Up__Same_Id__Input__Ok);
-            if (S == a.sign_Up._sign_Up.fail) return Only_Ok(O, sign.Sign_Up__Fail__Input__Ok);
-            if (S == a.main) return Account__Main(O);
-            if (S == a.my_Account.detail) return My_Account__Detail(O);
+            if (Hit.Close(O)) { sign.Zuno_Id__Back(); return true; }
+            if (Hit.Bottom(O)) { sign.Zuno_Id__Input__Next(); return true; }
+            if (Hit.Element(O, Fields, sign._zuno_Id._id.zuno_Id)) { sign.Zuno_Id__Input__Input_Field(); return true; }
+            return false;
+        }
+
+        bool Account__Sign_Up__Password(SceneObject O)
+        {
+            var n = Net;
+            var sign = n.sign_Up;
+            if (Hit.Close(O)) { sign.Password__Back(); return true; }
+            if (Hit.Bottom(O)) { sign.Password__Input__Sign_Up(); return true; }
+            var fields = Fields;
+            if (fields == null) return false;
+            if (Hit.Element(O, fields, sign._password._id.password)) { sign.Password__Input__Input_Field__Password(); return true; }
+            if (Hit.Element(O, fields, sign._password._id.repeat)) { sign.Password__Input__Input_Field__Repeat(); return true; }
+            return false;
+        }
+
+        bool Account__My_Account__Edit_Portrait__Edit(SceneObject O)
+        {
             var portrait = mag.account.portrait_Edit;
             var get_Candy = Menu.get_Candy;
-            if (S == a.my_Account.edit_Portrait.edit)
+            if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit); return true; }
+            if (Hit.Close(O)) { portrait.Input__Close(); return true; }
+            var cls = portrait.cls;
+            if (cls == null) return false;
+            if (Hit.Is(O, cls.button__Ok__Root)) { portrait.Input__Button__Ok(); return true; }
+            if (Hit.Page(O, cls.type__Button__Page__Roots)) { portrait.Input__Type__Page(Direction); return true; }
+            if (Hit.Page(O, cls.item__Button__Page__Roots)) { portrait.Input__Item__Page(Direction); return true; }
+            if (Hit.Page(O, Menu.item__Page__Button__Double__Roots)) { portrait.Input__Item__Page__Double(Direction); return true; }
+            var types = cls.type__Slot__Roots;
+            int page = portrait.type.page;
+            if (types != null && page >= 0 && page < types.Length && Hit.Element(O, types[page])) { portrait.Input__Type__Set(Index); return true; }
+            if (Hit.Element(O, cls.item__Slot__Roots)) { portrait.Input__Item__Set(Index); return true; }
+            return false;
+        }
+
+        bool Account__My_Account__Edit_Portrait__Buy(SceneObject O)
+        {
+            var portrait = mag.account.portrait_Edit;
+            var get_Candy = Menu.get_Candy;
+            if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit_Buy); return true; }
+            if (Hit.Message_Close(O)) { portrait.Input__Buy__Close(); return true; }
+            if (Hit.Buy(O))
             {
-                if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit); return true; }
-                if (Hit.Close(O)) { portrait.Input__Close(); return true; }
-                var cls = portrait.cls;
-                if (cls == null) return false;
-                if (Hit.Is(O, cls.button__Ok__Root)) { portrait.Input__Button__Ok(); return true; }
-                if (Hit.Page(O, cls.type__Button__Page__Roots)) { portrait.Input__Type__Page(Direction); return true; }
-                if (Hit.Page(O, cls.item__Button__Page__Roots)) { portrait.Input__Item__Page(Direction); return true; }
-                if (Hit.Page(O, Menu.item__Page__Button__Double__Roots)) { portrait.Input__Item__Page__Double(Direction); return true; }
-                var types = cls.type__Slot__Roots;
-                int page = portrait.type.page;
-                if (types != null && page >= 0 && page < types.Length && Hit.Element(O, types[page])) { portrait.Input__Type__Set(Index); return true; }
-                if (Hit.Element(O, cls.item__Slot__Roots)) { portrait.Input__Item__Set(Index); return true; }
-                return false;
+                portrait.Input__Buy();
+                input.is_Buy_Item = true;
+                return true;
             }
-            if (S == a.my_Account.edit_Portrait.buy)
-            {
-                if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit_Buy); return true; }
-                if (Hit.Message_Close(O)) { portrait.Input__Buy__Close(); return true; }
-                if (Hit.Buy(O))
-                {
-                    portrait.Input__Buy();
-                    input.is_Buy_Item = true;
-                    return true;
-                }
-                return false;
-            }
-            if (S == a.my_Account.edit_Portrait.candy_Not_Enough)
-            {
-                if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit_Buy); return true; }
-                return Yes_No(O, portrait.Candy_Not_Enough__Confirm__No, portrait.Candy_Not_Enough__Confirm__Yes);
-            }
+            return false;
+        }
+
+        bool Account__My_Account__Edit_Portrait__Candy_Not_Enough(SceneObject O)
+        {
+            var portrait = mag.account.portrait_Edit;
+            var get_Candy = Menu.get_Candy;
+            if (Hit.Currency(O)) { get_Candy._Start(get_Candy.states.portrait_Edit_Buy); return true; }
+            return Yes_No(O, portrait.Candy_Not_Enough__Confirm__No, portrait.Candy_Not_Enough__Confirm__Yes);
+        }
+
+        bool Account__My_Account__Edit_Email(SceneObject O)
+        {
+            var n = Net;
             var mine = n.my_Account;
-            if (S == a.my_Account.edit_Email.entry)
-            {
-                if (Hit.Close(O)) { mine.Edit_Email__Back(); return true; }
-                if (Hit.Bottom(O)) { mine.Edit_Email__Input__Ok(); return true; }
-                if (Hit.Element(O, Fields, 0)) { mine.Edit_Email__Input__Input_Field(); return true; }
-                return false;
-            }
-            if (S == a.my_Account.edit_Email.upload.fail) return Only_Ok(O, mine.Edit_Email__Upload__Fail__Input__Ok);
+            if (Hit.Close(O)) { mine.Edit_Email__Back(); return true; }
+            if (Hit.Bottom(O)) { mine.Edit_Email__Input__Ok(); return true; }
+            if (Hit.Element(O, Fields, 0)) { mine.Edit_Email__Input__Input_Field(); return true; }
+            return false;
+        }
+
+        bool Account__Change_Password__Old_Password(SceneObject O)
+        {
+            var n = Net;
             var change = n.change_Password;
-            if (S == a.change_Password.old_Password.entry)
-            {
-                if (Hit.Close(O)) { change.Old_Password__Back(); return true; }
-                if (Hit.Bottom(O)) { change.Old_Password__Input__Next(); return true; }
-                if (Hit.Element(O, Fields, change._old_Password._id.old_Password)) { change.Old_Password__Input__Input_Field(); return true; }
-                return false;
-            }
-            if (S == a.change_Password.old_Password.check__Fail) return Only_Ok(O, change.Old_Password__Check__Fail__Input__Ok);
-            if (S == a.change_Password.new_Password.entry)
-            {
-                if (Hit.Close(O)) { change.New_Password__Back(); return true; }
-                if (Hit.Bottom(O)) { change.New_Password__Input__Ok(); return true; }
-                var fields = Fields;
-                if (fields == null) return false;
-                if (Hit.Element(O, fields, change._new_Password._id.new_Password)) { change.New_Password__Input__Input_Field__New_Password(); return true; }
-                if (Hit.Element(O, fields, change._new_Password._id.repeat)) { change.New_Password__Input__Input_Field__Repeat(); return true; }
-                return false;
-            }
-            if (S == a.change_Password.change.success) return Only_Ok(O, change.Change__Success__Input__Ok);
-            if (S == a.change_Password.change.fail) return Only_Ok(O, change.Change__Fail__Input__Ok);
-            if (S == a.logout.confirm) return Yes_No(O, mag.account.main.Logout__Confirm__No, mag.account.main.Logout__Confirm__Yes);
-            return Social(O, S, Touch_Id);
+            if (Hit.Close(O)) { change.Old_Password__Back(); return true; }
+            if (Hit.Bottom(O)) { change.Old_Password__Input__Next(); return true; }
+            if (Hit.Element(O, Fields, change._old_Password._id.old_Password)) { change.Old_Password__Input__Input_Field(); return true; }
+            return false;
+        }
+
+        bool Account__Change_Password__New_Password(SceneObject O)
+        {
+            var n = Net;
+            var change = n.change_Password;
+            if (Hit.Close(O)) { change.New_Password__Back(); return true; }
+            if (Hit.Bottom(O)) { change.New_Password__Input__Ok(); return true; }
+            var fields = Fields;
+            if (fields == null) return false;
+            if (Hit.Element(O, fields, change._new_Password._id.new_Password)) { change.New_Password__Input__Input_Field__New_Password(); return true; }
+            if (Hit.Element(O, fields, change._new_Password._id.repeat)) { change.New_Password__Input__Input_Field__Repeat(); return true; }
+            return false;
         }
 
         bool Account__Main(SceneObject O)
@@ -473,147 +586,186 @@ namespace Zuno
             return false;
         }
 
-        bool Social(SceneObject O, int S, int Touch_Id)
+        void Pages__Social(State__Table<Page__Tap> t)
         {
             var a = _State.network.account;
-            var n = Net;
-            if (S == a.message.list)
-            {
-                var l = mag.account.message_List;
-                if (Hit.Close(O)) { l.Back(); return true; }
-                var list = List_Panel;
-                if (list == null) return false;
-                if (Hit.Page(O, list.button__Page__Roots)) { l.Input__Page(Direction); return true; }
-                // Each row and its close button are told apart row by row.
-                int rows = list.user__Roots != null ? list.user__Roots.Length : 0;
-                for (int i = 0; i < rows; i++)
-                {
-                    if (Hit.Is(O, list.user__Roots[i])) { l.Input__User(i); return true; }
-                    if (Hit.Element(O, list.user__Close__Roots, i)) { l.Input__User__Close(i); return true; }
-                }
-                return false;
-            }
-            if (S == a.message.chat.main) return Message_Chat(O, Touch_Id);
-            if (S == a.friend.list) return User_List(O, mag.account.friend_List.Back, mag.account.friend_List.Input__Page, mag.account.friend_List.Input__User);
-            var friend = n.friend_Profile;
-            if (S == a.friend.main)
-            {
-                if (Hit.Close(O)) { friend.Main__Back(); return true; }
-                var cls = friend.cls;
-                if (cls == null) return false;
-                var id = friend._main.button._id;
-                if (Hit.Is(O, cls.portrait__Pivot)) { friend.Main__Input__Portrait(); return true; }
-                if (Hit.Element(O, cls.button__Roots, id.send_Message)) { friend.Main__Input__Send_Message(); return true; }
-                if (Hit.Element(O, cls.button__Roots, id.detail)) { friend.Main__Input__Detail(); return true; }
-                if (Hit.Element(O, cls.button__Roots, id.more)) { friend.Main__Input__More(); return true; }
-                return false;
-            }
-            if (S == a.friend.detail)
-            {
-                if (Hit.Close(O)) { friend.Detail__Back(); return true; }
-                var detail = Detail_Panel;
-                if (detail == null) return false;
-                if (Hit.Page(O, detail.button__Page__Roots)) { friend.Detail__Input__Page(Direction); return true; }
-                if (friend._detail.page == 1 && Hit.Element(O, detail.button__Edit__Roots, mag.account._user_Detail.line._id.other.user_Name))
-                {
-                    friend.Detail__Input__Rename();
-                    return true;
-                }
-                return false;
-            }
-            if (S == a.friend.more)
-            {
-                if (Hit.Close(O)) { friend.More__Back(); return true; }
-                var cls = friend.cls;
-                if (cls == null) return false;
-                var id = friend._more.button._id;
-                if (Hit.Is(O, cls.portrait__Pivot)) { friend.More__Input__Portrait(); return true; }
-                if (Hit.Element(O, cls.button__Roots, id.rename)) { friend.More__Input__Rename(); return true; }
-                if (Hit.Element(O, cls.button__Roots, id.reject_Message)) { friend.More__Input__Reject(); return true; }
-                if (Hit.Element(O, cls.button__Roots, id.remove_Friend)) { friend.More__Input__Remove_Friend(); return true; }
-                return false;
-            }
             var confirm = a.friend._more.confirm;
-            if (S == confirm.reject_Message) return Yes_No(O, friend.More__Input__Reject_Message__Confirm__No, friend.More__Input__Reject_Message__Confirm__Yes);
-            if (S == confirm.relieve_Reject) return Yes_No(O, friend.More__Input__Relieve_Reject__Confirm__No, friend.More__Input__Relieve_Reject__Confirm__Yes);
-            if (S == confirm.remove_Friend)
+            t.Set(a.message.list, (O, Touch_Id, ref Is_Effect) => Social__Message__List(O));
+            t.Set(a.message.chat.main, (O, Touch_Id, ref Is_Effect) => Message_Chat(O, Touch_Id));
+            t.Set(a.friend.list, (O, Touch_Id, ref Is_Effect) => User_List(O, mag.account.friend_List.Back, mag.account.friend_List.Input__Page, mag.account.friend_List.Input__User));
+            t.Set(a.friend.main, (O, Touch_Id, ref Is_Effect) => Social__Friend(O));
+            t.Set(a.friend.detail, (O, Touch_Id, ref Is_Effect) => Social__Friend__Detail(O));
+            t.Set(a.friend.more, (O, Touch_Id, ref Is_Effect) => Social__Friend__More(O));
+            t.Set(confirm.reject_Message, (O, Touch_Id, ref Is_Effect) => Yes_No(O, Net.friend_Profile.More__Input__Reject_Message__Confirm__No, Net.friend_Profile.More__Input__Reject_Message__Confirm__Yes));
+            t.Set(confirm.relieve_Reject, (O, Touch_Id, ref Is_Effect) => Yes_No(O, Net.friend_Profile.More__Input__Relieve_Reject__Confirm__No, Net.friend_Profile.More__Input__Relieve_Reject__Confirm__Yes));
+            t.Set(confirm.remove_Friend, (O, Touch_Id, ref Is_Effect) => Social__Friend__More__Confirm__Remove_Friend(O));
+            t.Set(a.friend_Verify.list, (O, Touch_Id, ref Is_Effect) => User_List(O, Net.friend_Verify.List__Back, Net.friend_Verify.List__Input__Page, Net.friend_Verify.List__Input__User));
+            t.Set(a.friend_Verify.verify.main, (O, Touch_Id, ref Is_Effect) => Social__Friend_Verify__Verify(O));
+            t.Set(a.friend_Verify.decline_Confirm, (O, Touch_Id, ref Is_Effect) => Social__Friend_Verify__Decline_Confirm(O));
+            t.Set(a.friend_Verify.detail, (O, Touch_Id, ref Is_Effect) => Detail_Page(O, Net.friend_Verify.Detail__Back, Net.friend_Verify.Detail__Input__Page));
+            t.Set(a.friend_Verify.verify.fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.friend_Verify.Verify__Fail__Input__Ok));
+            t.Set(a.friend_Verify.success, (O, Touch_Id, ref Is_Effect) => Social__Friend_Verify__Success(O));
+            t.Set(a.add_Friend.search.main, (O, Touch_Id, ref Is_Effect) => Social__Add_Friend__Search(O));
+            t.Set(a.add_Friend.search.search, (O, Touch_Id, ref Is_Effect) => Social__Add_Friend__Search__Search(O));
+            t.Set(a.add_Friend.submit.main, (O, Touch_Id, ref Is_Effect) => Social__Add_Friend__Submit(O));
+            t.Set(a.add_Friend.submit.fail, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, Net.add_Friend.Submit__Submit__Fail__Input__Ok));
+            t.Set(a.add_Friend.detail, (O, Touch_Id, ref Is_Effect) => Detail_Page(O, Net.add_Friend.Detail__Back, Net.add_Friend.Detail__Input__Page));
+            t.Set(a.blacklist.list, (O, Touch_Id, ref Is_Effect) => User_List(O, mag.account.blacklist.List__Back, mag.account.blacklist.List__Input__Page, mag.account.blacklist.List__Input__User));
+            t.Set(a.blacklist.main, (O, Touch_Id, ref Is_Effect) => Social__Blacklist(O));
+            t.Set(a.blacklist.confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, mag.account.blacklist.Main__Input__Blacklist_Relieve__Confirm__No, mag.account.blacklist.Main__Input__Blacklist_Relieve__Confirm__Yes));
+            t.Set(a.blacklist.detail, (O, Touch_Id, ref Is_Effect) => Detail_Page(O, mag.account.blacklist.Detail__Back, mag.account.blacklist.Detail__Input__Page));
+        }
+
+        bool Social__Message__List(SceneObject O)
+        {
+            var l = mag.account.message_List;
+            if (Hit.Close(O)) { l.Back(); return true; }
+            var list = List_Panel;
+            if (list == null) return false;
+            if (Hit.Page(O, list.button__Page__Roots)) { l.Input__Page(Direction); return true; }
+            // Each row and its close button are told apart row by row.
+            int rows = list.user__Roots != null ? list.user__Roots.Length : 0;
+            for (int i = 0; i < rows; i++)
             {
-                if (Yes_No(O, friend.More__Input__Remove_Friend__Confirm__No, friend.More__Input__Remove_Friend__Confirm__Yes)) return true;
-                if (Hit.Is(O, Message.check_Box__Yes__Root)) { friend.More__Input__Remove_Friend__Confirm__Check_Box(); return true; }
-                return false;
+                if (Hit.Is(O, list.user__Roots[i])) { l.Input__User(i); return true; }
+                if (Hit.Element(O, list.user__Close__Roots, i)) { l.Input__User__Close(i); return true; }
             }
-            var verify = n.friend_Verify;
-            if (S == a.friend_Verify.list) return User_List(O, verify.List__Back, verify.List__Input__Page, verify.List__Input__User);
-            if (S == a.friend_Verify.verify.main)
+            return false;
+        }
+
+        bool Social__Friend(SceneObject O)
+        {
+            var n = Net;
+            var friend = n.friend_Profile;
+            if (Hit.Close(O)) { friend.Main__Back(); return true; }
+            var cls = friend.cls;
+            if (cls == null) return false;
+            var id = friend._main.button._id;
+            if (Hit.Is(O, cls.portrait__Pivot)) { friend.Main__Input__Portrait(); return true; }
+            if (Hit.Element(O, cls.button__Roots, id.send_Message)) { friend.Main__Input__Send_Message(); return true; }
+            if (Hit.Element(O, cls.button__Roots, id.detail)) { friend.Main__Input__Detail(); return true; }
+            if (Hit.Element(O, cls.button__Roots, id.more)) { friend.Main__Input__More(); return true; }
+            return false;
+        }
+
+        bool Social__Friend__Detail(SceneObject O)
+        {
+            var n = Net;
+            var friend = n.friend_Profile;
+            if (Hit.Close(O)) { friend.Detail__Back(); return true; }
+            var detail = Detail_Panel;
+            if (detail == null) return false;
+            if (Hit.Page(O, detail.button__Page__Roots)) { friend.Detail__Input__Page(Direction); return true; }
+            if (friend._detail.page == 1 && Hit.Element(O, detail.button__Edit__Roots, mag.account._user_Detail.line._id.other.user_Name))
             {
-                if (Hit.Close(O)) { verify.Verify__Back(); return true; }
-                var cls = verify.verify_Cls;
-                if (cls == null) return false;
-                if (Hit.Is(O, cls.portrait__Pivot)) { verify.Verify__Input__Portrait(); return true; }
-                if (Hit.Is(O, cls.button__Decline__Root)) { verify.Verify__Input__Decline(); return true; }
-                if (Hit.Is(O, cls.button__Add__Root)) { verify.Verify__Input__Add(); return true; }
-                return false;
-            }
-            if (S == a.friend_Verify.decline_Confirm)
-            {
-                if (Yes_No(O, verify.Input__Verify__Confirm__Decline__No, verify.Input__Verify__Confirm__Decline__Yes)) return true;
-                if (Hit.Is(O, Message.check_Box__Yes__Root)) { verify.Input__Verify__Confirm__Decline__Check_Box(); return true; }
-                return false;
-            }
-            if (S == a.friend_Verify.detail) return Detail_Page(O, verify.Detail__Back, verify.Detail__Input__Page);
-            if (S == a.friend_Verify.verify.fail) return Only_Ok(O, verify.Verify__Fail__Input__Ok);
-            if (S == a.friend_Verify.success)
-            {
-                if (Hit.Close(O)) { verify.Success__Back(); return true; }
-                var cls = verify.success_Cls;
-                if (cls == null) return false;
-                if (Hit.Is(O, cls.portrait__Pivot)) { verify.Input__Success__Portrait(); return true; }
-                if (Hit.Is(O, cls.button__Send_Message__Root)) { verify.Input__Success__Send_Message(); return true; }
-                return false;
-            }
-            var add = n.add_Friend;
-            if (S == a.add_Friend.search.main)
-            {
-                if (Hit.Close(O)) { add.Search__Back(); return true; }
-                var cls = add.search_Cls;
-                if (cls == null) return false;
-                if (Hit.Is(O, cls.input_Field__Root)) { add.Search__Input__Input_Field(); return true; }
-                if (Hit.Is(O, cls.button__Search__Root)) { add.Search__Input__Search(); return true; }
-                if (Hit.Is(O, cls.button__Add_Friend__Root)) { add.Search__Input__Add_Friend(); return true; }
-                if (Hit.Is(O, cls.portrait__Pivot)) { add.Search__Input__Portrait(); return true; }
-                return false;
-            }
-            if (S == a.add_Friend.search.search)
-            {
-                if (!Hit.Close(O)) return false;
-                add.Search__Back();
+                friend.Detail__Input__Rename();
                 return true;
             }
-            if (S == a.add_Friend.submit.main)
-            {
-                if (Hit.Close(O)) { add.Submit__Back(); return true; }
-                var cls = add.submit_Cls;
-                if (cls == null) return false;
-                if (Hit.Is(O, cls.input_Field__Root)) { add.Submit__Input__Input_Field(); return true; }
-                if (Hit.Is(O, cls.button__Submit__Root)) { add.Submit__Input__Submit(); return true; }
-                if (Hit.Is(O, cls.portrait__Pivot)) { add.Submit__Input__Portrait(); return true; }
-                return false;
-            }
-            if (S == a.add_Friend.submit.fail) return Only_Ok(O, add.Submit__Submit__Fail__Input__Ok);
-            if (S == a.add_Friend.detail) return Detail_Page(O, add.Detail__Back, add.Detail__Input__Page);
+            return false;
+        }
+
+        bool Social__Friend__More(SceneObject O)
+        {
+            var n = Net;
+            var friend = n.friend_Profile;
+            if (Hit.Close(O)) { friend.More__Back(); return true; }
+            var cls = friend.cls;
+            if (cls == null) return false;
+            var id = friend._more.button._id;
+            if (Hit.Is(O, cls.portrait__Pivot)) { friend.More__Input__Portrait(); return true; }
+            if (Hit.Element(O, cls.button__Roots, id.rename)) { friend.More__Input__Rename(); return true; }
+            if (Hit.Element(O, cls.button__Roots, id.reject_Message)) { friend.More__Input__Reject(); return true; }
+            if (Hit.Element(O, cls.button__Roots, id.remove_Friend)) { friend.More__Input__Remove_Friend(); return true; }
+            return false;
+        }
+
+        bool Social__Friend__More__Confirm__Remove_Friend(SceneObject O)
+        {
+            var n = Net;
+            var friend = n.friend_Profile;
+            if (Yes_No(O, friend.More__Input__Remove_Friend__Confirm__No, friend.More__Input__Remove_Friend__Confirm__Yes)) return true;
+            if (Hit.Is(O, Message.check_Box__Yes__Root)) { friend.More__Input__Remove_Friend__Confirm__Check_Box(); return true; }
+            return false;
+        }
+
+        bool Social__Friend_Verify__Verify(SceneObject O)
+        {
+            var n = Net;
+            var verify = n.friend_Verify;
+            if (Hit.Close(O)) { verify.Verify__Back(); return true; }
+            var cls = verify.verify_Cls;
+            if (cls == null) return false;
+            if (Hit.Is(O, cls.portrait__Pivot)) { verify.Verify__Input__Portrait(); return true; }
+            if (Hit.Is(O, cls.button__Decline__Root)) { verify.Verify__Input__Decline(); return true; }
+            if (Hit.Is(O, cls.button__Add__Root)) { verify.Verify__Input__Add(); return true; }
+            return false;
+        }
+
+        bool Social__Friend_Verify__Decline_Confirm(SceneObject O)
+        {
+            var n = Net;
+            var verify = n.friend_Verify;
+            if (Yes_No(O, verify.Input__Verify__Confirm__Decline__No, verify.Input__Verify__Confirm__Decline__Yes)) return true;
+            if (Hit.Is(O, Message.check_Box__Yes__Root)) { verify.Input__Verify__Confirm__Decline__Check_Box(); return true; }
+            return false;
+        }
+
+        bool Social__Friend_Verify__Success(SceneObject O)
+        {
+            var n = Net;
+            var verify = n.friend_Verify;
+            if (Hit.Close(O)) { verify.Success__Back(); return true; }
+            var cls = verify.success_Cls;
+            if (cls == null) return false;
+            if (Hit.Is(O, cls.portrait__Pivot)) { verify.Input__Success__Portrait(); return true; }
+            if (Hit.Is(O, cls.button__Send_Message__Root)) { verify.Input__Success__Send_Message(); return true; }
+            return false;
+        }
+
+        bool Social__Add_Friend__Search(SceneObject O)
+        {
+            var n = Net;
+            var add = n.add_Friend;
+            if (Hit.Close(O)) { add.Search__Back(); return true; }
+            var cls = add.search_Cls;
+            if (cls == null) return false;
+            if (Hit.Is(O, cls.input_Field__Root)) { add.Search__Input__Input_Field(); return true; }
+            if (Hit.Is(O, cls.button__Search__Root)) { add.Search__Input__Search(); return true; }
+            if (Hit.Is(O, cls.button__Add_Friend__Root)) { add.Search__Input__Add_Friend(); return true; }
+            if (Hit.Is(O, cls.portrait__Pivot)) { add.Search__Input__Portrait(); return true; }
+            return false;
+        }
+
+        bool Social__Add_Friend__Search__Search(SceneObject O)
+        {
+            var n = Net;
+            var add = n.add_Friend;
+            if (!Hit.Close(O)) return false;
+            add.Search__Back();
+            return true;
+        }
+
+        bool Social__Add_Friend__Submit(SceneObject O)
+        {
+            var n = Net;
+            var add = n.add_Friend;
+            if (Hit.Close(O)) { add.Submit__Back(); return true; }
+            var cls = add.submit_Cls;
+            if (cls == null) return false;
+            if (Hit.Is(O, cls.input_Field__Root)) { add.Submit__Input__Input_Field(); return true; }
+            if (Hit.Is(O, cls.button__Submit__Root)) { add.Submit__Input__Submit(); return true; }
+            if (Hit.Is(O, cls.portrait__Pivot)) { add.Submit__Input__Portrait(); return true; }
+            return false;
+        }
+
+        bool Social__Blacklist(SceneObject O)
+        {
             var black = mag.account.blacklist;
-            if (S == a.blacklist.list) return User_List(O, black.List__Back, black.List__Input__Page, black.List__Input__User);
-            if (S == a.blacklist.main)
-            {
-                if (Hit.Close(O)) { black.Main__Back(); return true; }
-                var cls = black.cls;
-                if (cls == null) return false;
-                if (Hit.Is(O, cls.portrait__Pivot)) { black.Main__Input__Portrait(); return true; }
-                if (Hit.Is(O, cls.button__Relieve__Root)) { black.Main__Input__Blacklist_Relieve(); return true; }
-                return false;
-            }
-            if (S == a.blacklist.confirm) return Yes_No(O, black.Main__Input__Blacklist_Relieve__Confirm__No, black.Main__Input__Blacklist_Relieve__Confirm__Yes);
-            if (S == a.blacklist.detail) return Detail_Page(O, black.Detail__Back, black.Detail__Input__Page);
+            if (Hit.Close(O)) { black.Main__Back(); return true; }
+            var cls = black.cls;
+            if (cls == null) return false;
+            if (Hit.Is(O, cls.portrait__Pivot)) { black.Main__Input__Portrait(); return true; }
+            if (Hit.Is(O, cls.button__Relieve__Root)) { black.Main__Input__Blacklist_Relieve(); return true; }
             return false;
         }
 
@@ -659,127 +811,160 @@ namespace Zuno
 
         // ---- the panels inside a room ----
 
-        bool Room(SceneObject O, int S, int Touch_Id)
+        void Pages__Room(State__Table<Page__Tap> t)
         {
             var r = _State.network.multiplayer;
             var cm = r.common.menu;
+            var iv = r.server.invite_Verify;
+            t.Set(r.common.chat, (O, Touch_Id, ref Is_Effect) => Room__Chat(O, Touch_Id));
+            t.Set(cm.player_List, (O, Touch_Id, ref Is_Effect) => Room__Player_List(O));
+            t.Set(cm.guest_Profile, (O, Touch_Id, ref Is_Effect) => Room__Guest_Profile(O));
+            t.Set(cm.guest_Detail, (O, Touch_Id, ref Is_Effect) => Detail_Page(O, mag.multi.guest_Detail.Back, mag.multi.guest_Detail.Input__Page));
+            t.Set(cm.kick_Confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, mag.multi.guest_Profile.Kick_Confirm__Input__No, mag.multi.guest_Profile.Kick_Confirm__Input__Yes));
+            t.Set(cm.give_Candy.set_Value, (O, Touch_Id, ref Is_Effect) => Room__Give_Candy__Set_Value(O));
+            t.Set(cm.give_Candy.confirm, (O, Touch_Id, ref Is_Effect) => Room__Give_Candy__Confirm(O));
+            t.Set(cm.give_Candy.message_Confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, mag.multi.give_Candy_Confirm.Confirm__Input__No, mag.multi.give_Candy_Confirm.Confirm__Input__Yes));
+            t.Set(cm.room, (O, Touch_Id, ref Is_Effect) => Room__Room_Page(O));
+            t.Set(cm.disconnect.confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, mag.multi.Disconnect__Confirm__No, mag.multi.Disconnect__Confirm__Yes));
+            t.Set(r.server.menu, (O, Touch_Id, ref Is_Effect) => Room__Server__Menu(O));
+            t.Set(iv.list, (O, Touch_Id, ref Is_Effect) => Room__Server__Invite_Verify__List(O));
+            t.Set(iv.confirm, (O, Touch_Id, ref Is_Effect) => Yes_No(O, mag.multi.server.Invite_Verify__Input__Confirm__No, mag.multi.server.Invite_Verify__Input__Confirm__Yes));
+            t.Set(iv.full, (O, Touch_Id, ref Is_Effect) => Only_Ok(O, () => mag.multi.server.Menu(1)));
+            t.Set((O, Touch_Id, ref Is_Effect) => Room__Server__Invite_Verify__Data_Transfer(O), iv.world_Data_Transfer, iv.beside_Data_Transfer);
+            t.Set(r.server.setting, (O, Touch_Id, ref Is_Effect) => Room__Server__Setting(O));
+            t.Set(r.client.menu, (O, Touch_Id, ref Is_Effect) => Room__Client__Menu(O));
+            t.Set(r.client.disconnect.message, (O, Touch_Id, ref Is_Effect) => Room__Client__Disconnect__Message(O));
+        }
+
+        bool Room__Player_List(SceneObject O)
+        {
             var multi = mag.multi;
             var b1 = Menu.button_1_Button_Objs;
-            if (S == r.common.chat) return Room__Chat(O, Touch_Id);
-            if (S == cm.player_List)
-            {
-                if (Hit.Close(O)) { multi.Player_List__Close(); return true; }
-                if (Hit.Page(O, Menu.button_1__Button__Page__Roots)) { multi.Player_List__Input__Page(Direction); return true; }
-                if (Hit.Element(O, b1)) { multi.passage.Input_Player_List(Index); return true; }
-                return false;
-            }
-            var profile = multi.guest_Profile;
-            if (S == cm.guest_Profile)
-            {
-                if (Hit.Close(O)) { profile.Back(); return true; }
-                var cls = profile.cls;
-                if (cls == null) return false;
-                if (Hit.Is(O, cls.add_Friend_Root)) { profile.Input__Add_Friend(); return true; }
-                if (Hit.Is(O, cls.detail_Root)) { profile.Input__Detail(); return true; }
-                if (Hit.Is(O, cls.button_Kick_Obj)) { profile.Input__Kick(); return true; }
-                if (Hit.Is(O, cls.button_Give_Candy_Obj)) { profile.Input__Give_Candy(); return true; }
-                return false;
-            }
-            if (S == cm.guest_Detail) return Detail_Page(O, multi.guest_Detail.Back, multi.guest_Detail.Input__Page);
-            if (S == cm.kick_Confirm) return Yes_No(O, profile.Kick_Confirm__Input__No, profile.Kick_Confirm__Input__Yes);
-            var give = multi.give_Candy;
-            if (S == cm.give_Candy.set_Value)
-            {
-                if (Hit.Close(O)) { give.Back(); return true; }
-                var cls = give.cls;
-                if (cls == null) return false;
-                if (Hit.Is(O, cls.keyboard_Clear_Obj)) { give.Input_Clear(); return true; }
-                if (Hit.Is(O, cls.keyboard_Back_Obj)) { give.Input_Back(); return true; }
-                if (Hit.Is(O, cls.keyboard_Ok_Obj)) { give.Input_Ok(); return true; }
-                if (Hit.Element(O, cls.keyboard_Number_Objs)) { give.Input_Number(Index); return true; }
-                return false;
-            }
-            var give_Confirm = multi.give_Candy_Confirm;
-            if (S == cm.give_Candy.confirm)
-            {
-                if (Hit.Close(O)) { give_Confirm.Back(); return true; }
-                if (Hit.Bottom(O)) { give_Confirm.Confirm(); return true; }
-                return false;
-            }
-            if (S == cm.give_Candy.message_Confirm) return Yes_No(O, give_Confirm.Confirm__Input__No, give_Confirm.Confirm__Input__Yes);
-            if (S == cm.room)
-            {
-                if (!Hit.Close(O)) return false;
-                multi.room.Back();
-                return true;
-            }
-            if (S == cm.disconnect.confirm) return Yes_No(O, multi.Disconnect__Confirm__No, multi.Disconnect__Confirm__Yes);
-            var server = multi.server;
-            if (S == r.server.menu)
-            {
-                var id = server._menu.button._id;
-                if (Hit.Close(O)) { Menu.Close(true); return true; }
-                if (Hit.Page(O, Menu.button_3__Button__Page__Roots)) { server.Menu__Input__Page(Direction); return true; }
-                int page = server._menu.page;
-                if (page == 1)
-                {
-                    if (Hit.Row(O, page, id.communication)) { server.Menu__Input__Communication(); return true; }
-                    if (Hit.Row(O, page, id.player_List)) { multi.Player_List(); return true; }
-                    if (Hit.Row(O, page, id.invite_Verify)) { server.Menu__Input__Invite_Verify(); return true; }
-                    return false;
-                }
-                if (Hit.Row(O, page, id.setting)) { server.Setting(); return true; }
-                if (Hit.Row(O, page, id.room)) { multi.room._Start(); return true; }
-                if (Hit.Row(O, page, id.disconnect)) { multi.Disconnect__Confirm(); return true; }
-                return false;
-            }
-            var iv = r.server.invite_Verify;
-            if (S == iv.list)
-            {
-                if (Hit.Close(O)) { server.Menu(1); return true; }
-                if (Hit.Page(O, Menu.button_1__Button__Page__Roots)) { server.Invite_Verify__Input__Page(Direction); return true; }
-                if (Hit.Element(O, b1)) { server.Invite_Verify__Input__Button(Index); return true; }
-                return false;
-            }
-            if (S == iv.confirm) return Yes_No(O, server.Invite_Verify__Input__Confirm__No, server.Invite_Verify__Input__Confirm__Yes);
-            if (S == iv.full) return Only_Ok(O, () => server.Menu(1));
-            if (S == iv.world_Data_Transfer || S == iv.beside_Data_Transfer)
-            {
-                if (!Hit.Message_Close(O)) return false;
-                server.Menu(1);
-                return true;
-            }
-            if (S == r.server.setting)
-            {
-                if (Hit.Close(O) || Hit.Bottom(O)) { multi.Setting__Back(); return true; }
-                var setting = multi.setting_Cls;
-                if (setting != null && Hit.Is(O, setting.toggle_Obj)) { multi.Setting__Input__Allow_Toggle(); return true; }
-                return false;
-            }
-            var client = multi.client;
-            if (S == r.client.menu)
-            {
-                var id = client._menu.button._id;
-                if (Hit.Close(O)) { Menu.Close(true); return true; }
-                if (Hit.Page(O, Menu.button_3__Button__Page__Roots)) { client.Input_Menu_Page(Direction); return true; }
-                int page = client._menu.page;
-                if (page == 1)
-                {
-                    if (Hit.Row(O, page, id.communication)) { client.Menu__Input__Communication(); return true; }
-                    if (Hit.Row(O, page, id.player_List)) { multi.Player_List(); return true; }
-                    if (Hit.Row(O, page, id.room)) { multi.room._Start(); return true; }
-                    return false;
-                }
-                if (Hit.Row(O, page, id.disconnect)) { multi.Disconnect__Confirm(); return true; }
-                return false;
-            }
-            if (S == r.client.disconnect.message)
-            {
-                if (!Hit.Ok(O)) return false;
-                Menu.Close(true);
-                return true;
-            }
+            if (Hit.Close(O)) { multi.Player_List__Close(); return true; }
+            if (Hit.Page(O, Menu.button_1__Button__Page__Roots)) { multi.Player_List__Input__Page(Direction); return true; }
+            if (Hit.Element(O, b1)) { multi.passage.Input_Player_List(Index); return true; }
             return false;
+        }
+
+        bool Room__Guest_Profile(SceneObject O)
+        {
+            var multi = mag.multi;
+            var profile = multi.guest_Profile;
+            if (Hit.Close(O)) { profile.Back(); return true; }
+            var cls = profile.cls;
+            if (cls == null) return false;
+            if (Hit.Is(O, cls.add_Friend_Root)) { profile.Input__Add_Friend(); return true; }
+            if (Hit.Is(O, cls.detail_Root)) { profile.Input__Detail(); return true; }
+            if (Hit.Is(O, cls.button_Kick_Obj)) { profile.Input__Kick(); return true; }
+            if (Hit.Is(O, cls.button_Give_Candy_Obj)) { profile.Input__Give_Candy(); return true; }
+            return false;
+        }
+
+        bool Room__Give_Candy__Set_Value(SceneObject O)
+        {
+            var multi = mag.multi;
+            var give = multi.give_Candy;
+            if (Hit.Close(O)) { give.Back(); return true; }
+            var cls = give.cls;
+            if (cls == null) return false;
+            if (Hit.Is(O, cls.keyboard_Clear_Obj)) { give.Input_Clear(); return true; }
+            if (Hit.Is(O, cls.keyboard_Back_Obj)) { give.Input_Back(); return true; }
+            if (Hit.Is(O, cls.keyboard_Ok_Obj)) { give.Input_Ok(); return true; }
+            if (Hit.Element(O, cls.keyboard_Number_Objs)) { give.Input_Number(Index); return true; }
+            return false;
+        }
+
+        bool Room__Give_Candy__Confirm(SceneObject O)
+        {
+            var multi = mag.multi;
+            var give_Confirm = multi.give_Candy_Confirm;
+            if (Hit.Close(O)) { give_Confirm.Back(); return true; }
+            if (Hit.Bottom(O)) { give_Confirm.Confirm(); return true; }
+            return false;
+        }
+
+        bool Room__Room_Page(SceneObject O)
+        {
+            var multi = mag.multi;
+            if (!Hit.Close(O)) return false;
+            multi.room.Back();
+            return true;
+        }
+
+        bool Room__Server__Menu(SceneObject O)
+        {
+            var multi = mag.multi;
+            var server = multi.server;
+            var id = server._menu.button._id;
+            if (Hit.Close(O)) { Menu.Close(true); return true; }
+            if (Hit.Page(O, Menu.button_3__Button__Page__Roots)) { server.Menu__Input__Page(Direction); return true; }
+            int page = server._menu.page;
+            if (page == 1)
+            {
+                if (Hit.Row(O, page, id.communication)) { server.Menu__Input__Communication(); return true; }
+                if (Hit.Row(O, page, id.player_List)) { multi.Player_List(); return true; }
+                if (Hit.Row(O, page, id.invite_Verify)) { server.Menu__Input__Invite_Verify(); return true; }
+                return false;
+            }
+            if (Hit.Row(O, page, id.setting)) { server.Setting(); return true; }
+            if (Hit.Row(O, page, id.room)) { multi.room._Start(); return true; }
+            if (Hit.Row(O, page, id.disconnect)) { multi.Disconnect__Confirm(); return true; }
+            return false;
+        }
+
+        bool Room__Server__Invite_Verify__List(SceneObject O)
+        {
+            var multi = mag.multi;
+            var b1 = Menu.button_1_Button_Objs;
+            var server = multi.server;
+            if (Hit.Close(O)) { server.Menu(1); return true; }
+            if (Hit.Page(O, Menu.button_1__Button__Page__Roots)) { server.Invite_Verify__Input__Page(Direction); return true; }
+            if (Hit.Element(O, b1)) { server.Invite_Verify__Input__Button(Index); return true; }
+            return false;
+        }
+
+        bool Room__Server__Invite_Verify__Data_Transfer(SceneObject O)
+        {
+            var multi = mag.multi;
+            var server = multi.server;
+            if (!Hit.Message_Close(O)) return false;
+            server.Menu(1);
+            return true;
+        }
+
+        bool Room__Server__Setting(SceneObject O)
+        {
+            var multi = mag.multi;
+            if (Hit.Close(O) || Hit.Bottom(O)) { multi.Setting__Back(); return true; }
+            var setting = multi.setting_Cls;
+            if (setting != null && Hit.Is(O, setting.toggle_Obj)) { multi.Setting__Input__Allow_Toggle(); return true; }
+            return false;
+        }
+
+        bool Room__Client__Menu(SceneObject O)
+        {
+            var multi = mag.multi;
+            var client = multi.client;
+            var id = client._menu.button._id;
+            if (Hit.Close(O)) { Menu.Close(true); return true; }
+            if (Hit.Page(O, Menu.button_3__Button__Page__Roots)) { client.Input_Menu_Page(Direction); return true; }
+            int page = client._menu.page;
+            if (page == 1)
+            {
+                if (Hit.Row(O, page, id.communication)) { client.Menu__Input__Communication(); return true; }
+                if (Hit.Row(O, page, id.player_List)) { multi.Player_List(); return true; }
+                if (Hit.Row(O, page, id.room)) { multi.room._Start(); return true; }
+                return false;
+            }
+            if (Hit.Row(O, page, id.disconnect)) { multi.Disconnect__Confirm(); return true; }
+            return false;
+        }
+
+        bool Room__Client__Disconnect__Message(SceneObject O)
+        {
+            if (!Hit.Ok(O)) return false;
+            Menu.Close(true);
+            return true;
         }
 
         bool Room__Chat(SceneObject O, int Touch_Id)

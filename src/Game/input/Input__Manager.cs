@@ -669,6 +669,17 @@ namespace Zuno
 
         // ---- the back key ----
 
+        Network__Manager Net => mag.network;
+        Network__Account__Manager Account => mag.account;
+        Network__Multiplayer Multi => mag.multi;
+        UI__Menu Menu => mag.ui.menu;
+        UI__Gameplay Play => mag.ui.gameplay;
+        Tutorial Tutorial_ => mag.tutorial;
+
+        // What the key does in each state; a state without a row takes the key and does nothing.
+        State__Table<System.Action> back;
+        internal State__Table<System.Action> Back__Rows => back ??= Back__Made();
+
         /// <summary>
         /// The back key steps back one level from whatever is open. False when it did not go down this frame; true
         /// otherwise, also in states where it does nothing, so that frame reads no touch.
@@ -676,207 +687,215 @@ namespace Zuno
         public bool Mobile__Android__Back()
         {
             if (!Input.BackKeyDown) return false;
-            var main = mag.main;
-            int s = main.state;
-            if (s == _State._update.updated) mag.ui.menu.Close(true);
-            else if (s == _State._update.new_Version) mag.ui.gameplay.update.Input__Update_Confirm__Back();
-            else if (main.Term__State__Gameplay()) Back__Gameplay(s);
-            else if (main.Term__State__Menu__Gameplay()) Back__Menu__Gameplay(s);
-            else if (main.Term__State__Menu__Menu()) Back__Menu(s);
-            else if (main.Term__State__Network()) Back__Network(s);
+            Back__Rows.Of(mag.main.state)?.Invoke();
             return true;
         }
 
-        void Back__Gameplay(int s)
+        State__Table<System.Action> Back__Made()
+        {
+            var t = new State__Table<System.Action>();
+            t.Set(_State._update.updated, () => Menu.Close(true));
+            t.Set(_State._update.new_Version, () => Play.update.Input__Update_Confirm__Back());
+            Back__Gameplay(t);
+            Back__Menu__Gameplay(t);
+            Back__Menu(t);
+            Back__Network__Single(t);
+            Back__Network__Account(t);
+            Back__Network__Room(t);
+            return t;
+        }
+
+        void Back__Gameplay(State__Table<System.Action> t)
         {
             var g = _State.gameplay;
-            var gp = mag.ui.gameplay;
-            var tutorial = mag.tutorial;
             // A sky window has no state of its own: the key closes it, as a tap beside it does, and leaves the play screen.
-            if (s == g.active && gp.window.active) gp.window.Input_Disable();
-            else if (s == g.active) { if (tutorial.Term__Lock()) gp.Hide(g.hide, false); }
-            else if (s == g.hide) { if (tutorial.Term__Lock()) gp.Hide(g.active, true); }
-            else if (s == g.tile_Edit) gp.tile_Edit.Input__Quit();
-            else if (s == g.toggle) gp.toggle_Mode.Close();
-            else if (s == g.playback) gp.playback.Input__Back();
-            else if (s == g.free_Candys_Confirm) gp.free_Candy.Input_Confirm_Close();
-            else if (s == g.tutorial_Skip_Confirm) tutorial.Input__Skip__Confirm__No();
-            else if (s == g.clock) gp.clock.Close();
-            else if (s == g.calendar) gp.calendar.Close();
-            else if (s == g.compass) gp.compass.Close();
-            else if (s == g.calculator) gp.calculator.Close();
-            else if (s == g.eye_Test_Paper) gp.eye_Test_Paper.Close();
-            else if (s == g.crocodile_Dentist) gp.crocodile_Dentist.Close();
-            else if (s == g.penguin_Trap) gp.penguin_Trap.Close();
-            else if (s == g.connect_Four) gp.connect_Four.Close();
+            t.Set(g.active, () =>
+            {
+                if (Play.window.active) Play.window.Input_Disable();
+                else if (Tutorial_.Term__Lock()) Play.Hide(_State.gameplay.hide, false);
+            });
+            t.Set(g.hide, () => { if (Tutorial_.Term__Lock()) Play.Hide(_State.gameplay.active, true); });
+            t.Set(g.tile_Edit, () => Play.tile_Edit.Input__Quit());
+            t.Set(g.toggle, () => Play.toggle_Mode.Close());
+            t.Set(g.playback, () => Play.playback.Input__Back());
+            t.Set(g.free_Candys_Confirm, () => Play.free_Candy.Input_Confirm_Close());
+            t.Set(g.tutorial_Skip_Confirm, () => Tutorial_.Input__Skip__Confirm__No());
+            t.Set(g.clock, () => Play.clock.Close());
+            t.Set(g.calendar, () => Play.calendar.Close());
+            t.Set(g.compass, () => Play.compass.Close());
+            t.Set(g.calculator, () => Play.calculator.Close());
+            t.Set(g.eye_Test_Paper, () => Play.eye_Test_Paper.Close());
+            t.Set(g.crocodile_Dentist, () => Play.crocodile_Dentist.Close());
+            t.Set(g.penguin_Trap, () => Play.penguin_Trap.Close());
+            t.Set(g.connect_Four, () => Play.connect_Four.Close());
         }
 
-        void Back__Menu__Gameplay(int s)
+        void Back__Menu__Gameplay(State__Table<System.Action> t)
         {
             var m = _State.menu;
-            var menu = mag.ui.menu;
-            var tutorial = mag.tutorial;
-            if (s == m.tile) { if (tutorial.Term__Lock()) menu.tile.Input__Close(); }
-            else if (s == m._tile.buy) menu.tile.Buy__Input__Close();
-            else if (s == m._tile.candy_Not_Enough) menu.tile.Candy_Not_Enough__Confirm__No();
-            else if (s == m.dressing) { if (tutorial.Term__Lock__Input__Menu__Dressing__Close()) menu.dressing.Input__Close(); }
-            else if (s == m._dressing.buy) menu.dressing.Input__Buy__Close();
-            else if (s == m._dressing.candy_Not_Enough) menu.dressing.Candy_Not_Enough__Confirm__No();
-            else if (s == m.photo) mag.ui.gameplay.photo.Input_Menu_Close();
+            t.Set(m.tile, () => { if (Tutorial_.Term__Lock()) Menu.tile.Input__Close(); });
+            t.Set(m._tile.buy, () => Menu.tile.Buy__Input__Close());
+            t.Set(m._tile.candy_Not_Enough, () => Menu.tile.Candy_Not_Enough__Confirm__No());
+            t.Set(m.dressing, () => { if (Tutorial_.Term__Lock__Input__Menu__Dressing__Close()) Menu.dressing.Input__Close(); });
+            t.Set(m._dressing.buy, () => Menu.dressing.Input__Buy__Close());
+            t.Set(m._dressing.candy_Not_Enough, () => Menu.dressing.Candy_Not_Enough__Confirm__No());
+            t.Set(m.photo, () => Play.photo.Input_Menu_Close());
         }
 
-        void Back__Menu(int s)
+        void Back__Menu(State__Table<System.Action> t)
         {
             var m = _State.menu;
             var w = m._world;
-            var t = m.unlock.tile;
-            var d = m.unlock.dressing;
+            var ut = m.unlock.tile;
+            var ud = m.unlock.dressing;
             var st = m._setting;
-            var menu = mag.ui.menu;
-            var world = menu.world;
-            var unlock = menu.unlock;
-            var tutorial = mag.tutorial;
-            if (s == m.main) { if (tutorial.Term__Lock__Input__Main_Menu__Close()) menu.Close(true); }
-            else if (s == m.world) { if (tutorial.Term__Lock__Input__Menu__World__Close()) menu.main.Main_(false); }
-            else if (s == w._new.main) world.Main_Menu();
-            else if (s == w._new.confirm) world.Input_New_Confirm_No();
-            else if (s == w._new.terrain || s == w._new.geology || s == w._new.size) world.New_Main(false);
-            else if (s == w.save) { if (tutorial.Term__Lock__Input__Menu__World__Save__Close()) world.Main_Menu(); }
-            else if (s == w.save_Confirm) { if (tutorial.Term__Lock__Input__Menu__World__Save__Confirm__No()) world.Input_Save_Confirm_No(); }
-            else if (s == w.load || s == w.delete) world.Main_Menu();
-            else if (s == w.load_Confirm) world.Input_Load_Confirm_No();
-            else if (s == w.delete_Confirm) world.Input_Delete_Confirm_No();
-            else if (s == w.slot.buy) world.Input_Data_Slot_Add_Close();
-            else if (s == w.slot.candy_Not_Enough) world.Data_Slot_Add_Candy_Not_Enough_No();
-            else if (s == m.shop) menu.main.Main_(false);
-            else if (s == m.get_Candys) began.menu.Get_Candys__Close();
-            else if (s == m.free_Candys_Confirm) menu.get_Candy.Input_Confirm_Close();
-            else if (s == t.menu || s == d.menu) unlock.Menu__Back();
-            else if (s == t._all.confirm) unlock.Tile__Menu();
-            else if (s == t._all.candy_Not_Enough) unlock.Tile__Buy_All__Candy_Not_Enough__No();
-            else if (s == t.type) unlock.Tile__Type__Back();
-            else if (s == t._type.confirm) unlock.Tile__Type();
-            else if (s == t._type.candy_Not_Enough) unlock.Tile__Buy_Type__Candy_Not_Enough__No();
-            else if (s == d._all.confirm) unlock.Dressing__Menu();
-            else if (s == d._all.candy_Not_Enough) unlock.Dressing__Buy_All__Candy_Not_Enough__No();
-            else if (s == d.type) unlock.Dressing__Type__Back();
-            else if (s == d._type.confirm) unlock.Dressing__Type();
-            else if (s == d._type.candy_Not_Enough) unlock.Dressing__Buy_Type__Candy_Not_Enough__No();
-            else if (s == m.profile) menu.profile.Back();
-            else if (s == m.task) menu.task.Back();
-            else if (s == m.setting) menu.main.Main_(false);
-            else if (s == st.sound || s == st.ui || s == st.graphic || s == st.multiplayer || s == st.player || s == st.update || s == st.advertise) menu.setting.Main_(true);
-            else if (s == st.language) menu.setting.language.Back();
-            else if (s == m.rate_It_Confirm) menu.main.Rate_It__Confirm__Input__No();
-            else if (s == m.download) menu.download.Back();
-            else if (s == m.message) menu.message.Back();
-            else if (s == m.contact) menu.contact.Back();
-            else if (s == m.about) menu.about.Back();
-            else if (s == m.homepage_Confirm) menu.main.Homepage__Confirm__Input__No();
-            else if (s == m._tutorial.confirm) menu.main.Tutorial__Confirm__Input__No();
-            else if (s == m._quit.confirm) menu.main.Quit__Confirm__Input__No();
-            else if (s == m.texture) mag.ui.texture.Close();
+            t.Set(m.main, () => { if (Tutorial_.Term__Lock__Input__Main_Menu__Close()) Menu.Close(true); });
+            t.Set(m.world, () => { if (Tutorial_.Term__Lock__Input__Menu__World__Close()) Menu.main.Main_(false); });
+            t.Set(w._new.main, () => Menu.world.Main_Menu());
+            t.Set(w._new.confirm, () => Menu.world.Input_New_Confirm_No());
+            t.Set(() => Menu.world.New_Main(false), w._new.terrain, w._new.geology, w._new.size);
+            t.Set(w.save, () => { if (Tutorial_.Term__Lock__Input__Menu__World__Save__Close()) Menu.world.Main_Menu(); });
+            t.Set(w.save_Confirm, () => { if (Tutorial_.Term__Lock__Input__Menu__World__Save__Confirm__No()) Menu.world.Input_Save_Confirm_No(); });
+            t.Set(() => Menu.world.Main_Menu(), w.load, w.delete);
+            t.Set(w.load_Confirm, () => Menu.world.Input_Load_Confirm_No());
+            t.Set(w.delete_Confirm, () => Menu.world.Input_Delete_Confirm_No());
+            t.Set(w.slot.buy, () => Menu.world.Input_Data_Slot_Add_Close());
+            t.Set(w.slot.candy_Not_Enough, () => Menu.world.Data_Slot_Add_Candy_Not_Enough_No());
+            t.Set(m.shop, () => Menu.main.Main_(false));
+            t.Set(m.get_Candys, () => began.menu.Get_Candys__Close());
+            t.Set(m.free_Candys_Confirm, () => Menu.get_Candy.Input_Confirm_Close());
+            t.Set(() => Menu.unlock.Menu__Back(), ut.menu, ud.menu);
+            t.Set(ut._all.confirm, () => Menu.unlock.Tile__Menu());
+            t.Set(ut._all.candy_Not_Enough, () => Menu.unlock.Tile__Buy_All__Candy_Not_Enough__No());
+            t.Set(ut.type, () => Menu.unlock.Tile__Type__Back());
+            t.Set(ut._type.confirm, () => Menu.unlock.Tile__Type());
+            t.Set(ut._type.candy_Not_Enough, () => Menu.unlock.Tile__Buy_Type__Candy_Not_Enough__No());
+            t.Set(ud._all.confirm, () => Menu.unlock.Dressing__Menu());
+            t.Set(ud._all.candy_Not_Enough, () => Menu.unlock.Dressing__Buy_All__Candy_Not_Enough__No());
+            t.Set(ud.type, () => Menu.unlock.Dressing__Type__Back());
+            t.Set(ud._type.confirm, () => Menu.unlock.Dressing__Type());
+            t.Set(ud._type.candy_Not_Enough, () => Menu.unlock.Dressing__Buy_Type__Candy_Not_Enough__No());
+            t.Set(m.profile, () => Menu.profile.Back());
+            t.Set(m.task, () => Menu.task.Back());
+            t.Set(m.setting, () => Menu.main.Main_(false));
+            t.Set(() => Menu.setting.Main_(true), st.sound, st.ui, st.graphic, st.multiplayer, st.player, st.update, st.advertise);
+            t.Set(st.language, () => Menu.setting.language.Back());
+            t.Set(m.rate_It_Confirm, () => Menu.main.Rate_It__Confirm__Input__No());
+            t.Set(m.download, () => Menu.download.Back());
+            t.Set(m.message, () => Menu.message.Back());
+            t.Set(m.contact, () => Menu.contact.Back());
+            t.Set(m.about, () => Menu.about.Back());
+            t.Set(m.homepage_Confirm, () => Menu.main.Homepage__Confirm__Input__No());
+            t.Set(m._tutorial.confirm, () => Menu.main.Tutorial__Confirm__Input__No());
+            t.Set(m._quit.confirm, () => Menu.main.Quit__Confirm__Input__No());
+            t.Set(m.texture, () => mag.ui.texture.Close());
         }
 
-        void Back__Network(int s)
+        void Back__Network__Single(State__Table<System.Action> t)
         {
             var sg = _State.network.single;
             var sw = sg._multiplayer.world;
             var wc = sg.world_Cloud;
+            t.Set(sg.menu, () => Net.single.Menu__Close());
+            t.Set(sg.multiplayer, () => Net.single.Menu());
+            t.Set(sw.main, () => Net.single.multiplayer.world.Main__Back());
+            t.Set(() => Net.single.multiplayer.world.Main_(), sw.create.process.main, sw.join.process);
+            t.Set(sw.create.process.quick_Create.creating, () => Net.single.multiplayer.world.create.Quick_Create__Creating__Close());
+            t.Set(sw.create.process.quick_Create.create_Fail, () => Net.single.multiplayer.world.create.Quick_Create__Fail__Input__Ok());
+            t.Set(sw.create.room_Name.main, () => Net.create_Configure.Room_Name__Back());
+            t.Set(sw.create.type.main, () => Net.create_Configure.Type__Back());
+            t.Set(sw.create.setting.main, () => Net.create_Configure.Setting__Back());
+            t.Set(sw.create.setting.confirm, () => Net.create_Configure.Setting__Confirm__Input__No());
+            t.Set(sw.create.setting.creating, () => Net.create_Configure.Connect__Creating__Close());
+            t.Set(sw.create.setting.create_Fail, () => Net.create_Configure.Connect__Fail__Input__Ok());
+            t.Set(() => Net.single.multiplayer.world.region.Back(), sw.create.region, sw.join.region);
+            t.Set(sw.join.select_Room, () => Net.select_Room.Back());
+            t.Set(sw.join.password_Wrong, () => Net.select_Room.Input_Password_Wrong_Ok());
+            t.Set(sw.join.invite, () => Net.select_Room.Input_Join_Cancel());
+            t.Set(sw.join.join_Fail, () => Net.select_Room.Input_Join_Room_Fail_Ok());
+            t.Set(sw.join.invite_Rejected, () => Net.select_Room.Input_Invite_Rejected_Ok());
+            t.Set(wc.main, () => Net.single.Menu());
+            t.Set(wc.share.select, () => Net.single.world_Cloud.Menu());
+            t.Set(wc.share.detail, () => Net.share.Detail__Back());
+            t.Set(wc.share.upload.timeout, () => Net.share.Upload__Input__Timeout__OK());
+            t.Set(wc.download.select, () => Net.download.Select__Back());
+            t.Set(wc.download.detail, () => Net.download.Detail__Back());
+            t.Set(wc.download.data, () => Net.download.Detail());
+            t.Set(wc.download.data_Confirm, () => Net.download.Data__Confirm__No());
+            t.Set(wc.download.timeout, () => Net.download.Download__Input__Timeout__OK());
+            t.Set(wc.download.data_Success, () => Net.download.Download__Success__Confirm__No());
+        }
+
+        void Back__Network__Account(State__Table<System.Action> t)
+        {
             var a = _State.network.account;
+            t.Set(a.offline, () => Account.offline.Close());
+            t.Set(a.login.zuno_Id.entry, () => Net.login.Zuno_Id__Back());
+            t.Set(a.login.password.entry, () => Net.login.Password__Back());
+            t.Set(a.login._login.fail, () => Net.login.Login__Fail__Input__Ok());
+            t.Set(a.reset_Password.email.entry, () => Net.reset_Password.Back());
+            t.Set(a.reset_Password.reset.confirm, () => Net.reset_Password.Reset__Confirm__Input__No());
+            t.Set(a.reset_Password.reset.success, () => Net.reset_Password.Reset__Success__Input__Ok());
+            t.Set(a.reset_Password.reset.fail, () => Net.reset_Password.Reset__Fail__Input__Ok());
+            t.Set(a.sign_Up.zuno_Id.entry, () => Net.sign_Up.Zuno_Id__Back());
+            t.Set(a.sign_Up.password.entry, () => Net.sign_Up.Password__Back());
+            t.Set(a.sign_Up._sign_Up.success, () => Net.sign_Up.Sign_Up__Success__Input__Ok());
+            t.Set(a.sign_Up._sign_Up.same_Id, () => Net.sign_Up.Sign_Up__Same_Id__Input__Ok());
+            t.Set(a.sign_Up._sign_Up.fail, () => Net.sign_Up.Sign_Up__Fail__Input__Ok());
+            t.Set(a.main, () => Account.main.Menu__Back());
+            t.Set(a.logout.confirm, () => Account.main.Logout__Confirm__No());
+            t.Set(a.message.list, () => Account.message_List.Back());
+            t.Set(a.message.chat.main, () => Net.message_Chat.Back());
+            t.Set(a.friend.list, () => Account.friend_List.Back());
+            t.Set(a.friend.main, () => Net.friend_Profile.Main__Back());
+            t.Set(a.friend.detail, () => Net.friend_Profile.Detail__Back());
+            t.Set(a.friend.more, () => Net.friend_Profile.More__Back());
+            t.Set(a.friend._more.confirm.reject_Message, () => Net.friend_Profile.More__Input__Reject_Message__Confirm__No());
+            t.Set(a.friend._more.confirm.relieve_Reject, () => Net.friend_Profile.More__Input__Relieve_Reject__Confirm__No());
+            t.Set(a.friend._more.confirm.remove_Friend, () => Net.friend_Profile.More__Input__Remove_Friend__Confirm__No());
+            t.Set(a.friend_Verify.list, () => Net.friend_Verify.List__Back());
+            t.Set(a.friend_Verify.verify.main, () => Net.friend_Verify.Verify__Back());
+            t.Set(a.friend_Verify.decline_Confirm, () => Net.friend_Verify.Input__Verify__Confirm__Decline__No());
+            t.Set(a.friend_Verify.detail, () => Net.friend_Verify.Detail__Back());
+            t.Set(a.friend_Verify.verify.fail, () => Net.friend_Verify.Verify__Fail__Input__Ok());
+            t.Set(a.friend_Verify.success, () => Net.friend_Verify.Success__Back());
+            t.Set(a.add_Friend.search.main, () => Net.add_Friend.Search__Back());
+            t.Set(a.add_Friend.submit.main, () => Net.add_Friend.Submit__Back());
+            t.Set(a.add_Friend.detail, () => Net.add_Friend.Detail__Back());
+            t.Set(a.blacklist.list, () => Account.blacklist.List__Back());
+            t.Set(a.blacklist.main, () => Account.blacklist.Main__Back());
+            t.Set(a.blacklist.confirm, () => Account.blacklist.Main__Input__Blacklist_Relieve__Confirm__No());
+            t.Set(a.blacklist.detail, () => Account.blacklist.Detail__Back());
+            t.Set(a.my_Account.detail, () => Net.my_Account.Detail__Back());
+            t.Set(a.my_Account.edit_Email.entry, () => Net.my_Account.Edit_Email__Back());
+            t.Set(a.my_Account.edit_Email.upload.fail, () => Net.my_Account.Edit_Email__Upload__Fail__Input__Ok());
+            t.Set(a.my_Account.edit_Portrait.edit, () => Account.portrait_Edit.Input__Button__Ok());
+            t.Set(a.my_Account.edit_Portrait.buy, () => Account.portrait_Edit.Input__Buy__Close());
+            t.Set(a.my_Account.edit_Portrait.candy_Not_Enough, () => Account.portrait_Edit.Candy_Not_Enough__Confirm__No());
+            t.Set(a.change_Password.old_Password.entry, () => Net.change_Password.Old_Password__Back());
+            t.Set(a.change_Password.old_Password.check__Fail, () => Net.change_Password.Old_Password__Check__Fail__Input__Ok());
+            t.Set(a.change_Password.new_Password.entry, () => Net.change_Password.New_Password__Back());
+            t.Set(a.change_Password.change.success, () => Net.change_Password.Change__Success__Input__Ok());
+            t.Set(a.change_Password.change.fail, () => Net.change_Password.Change__Fail__Input__Ok());
+        }
+
+        void Back__Network__Room(State__Table<System.Action> t)
+        {
             var r = _State.network.multiplayer;
-            var n = mag.network;
-            var multi = mag.multi;
-            if (s == sg.menu) n.single.Menu__Close();
-            else if (s == sg.multiplayer) n.single.Menu();
-            else if (s == sw.main) n.single.multiplayer.world.Main__Back();
-            else if (s == sw.create.process.main || s == sw.join.process) n.single.multiplayer.world.Main_();
-            else if (s == sw.create.process.quick_Create.creating) n.single.multiplayer.world.create.Quick_Create__Creating__Close();
-            else if (s == sw.create.process.quick_Create.create_Fail) n.single.multiplayer.world.create.Quick_Create__Fail__Input__Ok();
-            else if (s == sw.create.room_Name.main) n.create_Configure.Room_Name__Back();
-            else if (s == sw.create.type.main) n.create_Configure.Type__Back();
-            else if (s == sw.create.setting.main) n.create_Configure.Setting__Back();
-            else if (s == sw.create.setting.confirm) n.create_Configure.Setting__Confirm__Input__No();
-            else if (s == sw.create.setting.creating) n.create_Configure.Connect__Creating__Close();
-            else if (s == sw.create.setting.create_Fail) n.create_Configure.Connect__Fail__Input__Ok();
-            else if (s == sw.create.region || s == sw.join.region) n.single.multiplayer.world.region.Back();
-            else if (s == sw.join.select_Room) n.select_Room.Back();
-            else if (s == sw.join.password_Wrong) n.select_Room.Input_Password_Wrong_Ok();
-            else if (s == sw.join.invite) n.select_Room.Input_Join_Cancel();
-            else if (s == sw.join.join_Fail) n.select_Room.Input_Join_Room_Fail_Ok();
-            else if (s == sw.join.invite_Rejected) n.select_Room.Input_Invite_Rejected_Ok();
-            else if (s == wc.main) n.single.Menu();
-            else if (s == wc.share.select) n.single.world_Cloud.Menu();
-            else if (s == wc.share.detail) n.share.Detail__Back();
-            else if (s == wc.share.upload.timeout) n.share.Upload__Input__Timeout__OK();
-            else if (s == wc.download.select) n.download.Select__Back();
-            else if (s == wc.download.detail) n.download.Detail__Back();
-            else if (s == wc.download.data) n.download.Detail();
-            else if (s == wc.download.data_Confirm) n.download.Data__Confirm__No();
-            else if (s == wc.download.timeout) n.download.Download__Input__Timeout__OK();
-            else if (s == wc.download.data_Success) n.download.Download__Success__Confirm__No();
-            else if (s == a.offline) mag.account.offline.Close();
-            else if (s == a.login.zuno_Id.entry) n.login.Zuno_Id__Back();
-            else if (s == a.login.password.entry) n.login.Password__Back();
-            else if (s == a.login._login.fail) n.login.Login__Fail__Input__Ok();
-            else if (s == a.reset_Password.email.entry) n.reset_Password.Back();
-            else if (s == a.reset_Password.reset.confirm) n.reset_Password.Reset__Confirm__Input__No();
-            else if (s == a.reset_Password.reset.success) n.reset_Password.Reset__Success__Input__Ok();
-            else if (s == a.reset_Password.reset.fail) n.reset_Password.Reset__Fail__Input__Ok();
-            else if (s == a.sign_Up.zuno_Id.entry) n.sign_Up.Zuno_Id__Back();
-            else if (s == a.sign_Up.password.entry) n.sign_Up.Password__Back();
-            else if (s == a.sign_Up._sign_Up.success) n.sign_Up.Sign_Up__Success__Input__Ok();
-            else if (s == a.sign_Up._sign_Up.same_Id) n.sign_Up.Sign_Up__Same_Id__Input__Ok();
-            else if (s == a.sign_Up._sign_Up.fail) n.sign_Up.Sign_Up__Fail__Input__Ok();
-            else if (s == a.main) mag.account.main.Menu__Back();
-            else if (s == a.logout.confirm) mag.account.main.Logout__Confirm__No();
-            else if (s == a.message.list) mag.account.message_List.Back();
-            else if (s == a.message.chat.main) n.message_Chat.Back();
-            else if (s == a.friend.list) mag.account.friend_List.Back();
-            else if (s == a.friend.main) n.friend_Profile.Main__Back();
-            else if (s == a.friend.detail) n.friend_Profile.Detail__Back();
-            else if (s == a.friend.more) n.friend_Profile.More__Back();
-            else if (s == a.friend._more.confirm.reject_Message) n.friend_Profile.More__Input__Reject_Message__Confirm__No();
-            else if (s == a.friend._more.confirm.relieve_Reject) n.friend_Profile.More__Input__Relieve_Reject__Confirm__No();
-            else if (s == a.friend._more.confirm.remove_Friend) n.friend_Profile.More__Input__Remove_Friend__Confirm__No();
-            else if (s == a.friend_Verify.list) n.friend_Verify.List__Back();
-            else if (s == a.friend_Verify.verify.main) n.friend_Verify.Verify__Back();
-            else if (s == a.friend_Verify.decline_Confirm) n.friend_Verify.Input__Verify__Confirm__Decline__No();
-            else if (s == a.friend_Verify.detail) n.friend_Verify.Detail__Back();
-            else if (s == a.friend_Verify.verify.fail) n.friend_Verify.Verify__Fail__Input__Ok();
-            else if (s == a.friend_Verify.success) n.friend_Verify.Success__Back();
-            else if (s == a.add_Friend.search.main) n.add_Friend.Search__Back();
-            else if (s == a.add_Friend.submit.main) n.add_Friend.Submit__Back();
-            else if (s == a.add_Friend.detail) n.add_Friend.Detail__Back();
-            else if (s == a.blacklist.list) mag.account.blacklist.List__Back();
-            else if (s == a.blacklist.main) mag.account.blacklist.Main__Back();
-            else if (s == a.blacklist.confirm) mag.account.blacklist.Main__Input__Blacklist_Relieve__Confirm__No();
-            else if (s == a.blacklist.detail) mag.account.blacklist.Detail__Back();
-            else if (s == a.my_Account.detail) n.my_Account.Detail__Back();
-            else if (s == a.my_Account.edit_Email.entry) n.my_Account.Edit_Email__Back();
-            else if (s == a.my_Account.edit_Email.upload.fail) n.my_Account.Edit_Email__Upload__Fail__Input__Ok();
-            else if (s == a.my_Account.edit_Portrait.edit) mag.account.portrait_Edit.Input__Button__Ok();
-            else if (s == a.my_Account.edit_Portrait.buy) mag.account.portrait_Edit.Input__Buy__Close();
-            else if (s == a.my_Account.edit_Portrait.candy_Not_Enough) mag.account.portrait_Edit.Candy_Not_Enough__Confirm__No();
-            else if (s == a.change_Password.old_Password.entry) n.change_Password.Old_Password__Back();
-            else if (s == a.change_Password.old_Password.check__Fail) n.change_Password.Old_Password__Check__Fail__Input__Ok();
-            else if (s == a.change_Password.new_Password.entry) n.change_Password.New_Password__Back();
-            else if (s == a.change_Password.change.success) n.change_Password.Change__Success__Input__Ok();
-            else if (s == a.change_Password.change.fail) n.change_Password.Change__Fail__Input__Ok();
-            else if (s == r.common.chat) multi.chat.Close();
-            else if (s == r.common.menu.player_List) multi.Player_List__Close();
-            else if (s == r.common.menu.disconnect.confirm) multi.Disconnect__Confirm__No();
-            else if (s == r.common.menu.guest_Profile) multi.guest_Profile.Back();
-            else if (s == r.common.menu.kick_Confirm) multi.guest_Profile.Kick_Confirm__Input__No();
-            else if (s == r.common.menu.guest_Detail) multi.guest_Detail.Back();
-            else if (s == r.common.menu.give_Candy.set_Value) multi.give_Candy.Back();
-            else if (s == r.common.menu.give_Candy.confirm) multi.give_Candy_Confirm.Back();
-            else if (s == r.common.menu.give_Candy.message_Confirm) multi.give_Candy_Confirm.Confirm__Input__No();
-            else if (s == r.common.menu.room) multi.room.Back();
-            else if (s == r.server.menu || s == r.client.menu || s == r.client.disconnect.message) mag.ui.menu.Close(true);
-            else if (s == r.server.invite_Verify.list || s == r.server.invite_Verify.world_Data_Transfer || s == r.server.invite_Verify.beside_Data_Transfer) multi.server.Menu(1);
-            else if (s == r.server.invite_Verify.confirm) multi.server.Invite_Verify__Input__Confirm__No();
-            else if (s == r.server.setting) multi.Setting__Back();
+            t.Set(r.common.chat, () => Multi.chat.Close());
+            t.Set(r.common.menu.player_List, () => Multi.Player_List__Close());
+            t.Set(r.common.menu.disconnect.confirm, () => Multi.Disconnect__Confirm__No());
+            t.Set(r.common.menu.guest_Profile, () => Multi.guest_Profile.Back());
+            t.Set(r.common.menu.kick_Confirm, () => Multi.guest_Profile.Kick_Confirm__Input__No());
+            t.Set(r.common.menu.guest_Detail, () => Multi.guest_Detail.Back());
+            t.Set(r.common.menu.give_Candy.set_Value, () => Multi.give_Candy.Back());
+            t.Set(r.common.menu.give_Candy.confirm, () => Multi.give_Candy_Confirm.Back());
+            t.Set(r.common.menu.give_Candy.message_Confirm, () => Multi.give_Candy_Confirm.Confirm__Input__No());
+            t.Set(r.common.menu.room, () => Multi.room.Back());
+            t.Set(() => Menu.Close(true), r.server.menu, r.client.menu, r.client.disconnect.message);
+            t.Set(() => Multi.server.Menu(1), r.server.invite_Verify.list, r.server.invite_Verify.world_Data_Transfer, r.server.invite_Verify.beside_Data_Transfer);
+            t.Set(r.server.invite_Verify.confirm, () => Multi.server.Invite_Verify__Input__Confirm__No());
+            t.Set(r.server.setting, () => Multi.Setting__Back());
         }
     }
 }

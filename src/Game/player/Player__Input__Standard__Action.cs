@@ -259,188 +259,234 @@ namespace Zuno
 
         void Idle() => ST.Idle(false, 0);
 
+        // Each action state's keys, by the state; a state without a row reads none here.
+        Id_Table<System.Action<int>> while_Acting;
+
         public void _Update()
         {
             int s = S;
+            (while_Acting ??= While_Acting__Made()).Of(s)?.Invoke(s);
+        }
+
+        Id_Table<System.Action<int>> While_Acting__Made()
+        {
             var i = Id;
-            var st = ply.__state;
-            if (s == i.drink.standard.ready)
-            {
-                if (!I.action.keep) { Idle(); return; }
-                if (I._up.start) { HH.Drink__Action(); return; }
-                if (input.Term__Direction__Same__Start() && CM.Term__Drink__Clink__Stand(false)) { HH.Clink__Action__Combo(); return; }
-            }
-            if (s == i.drink.standard.action && !I._up.keep)
-            {
-                if (I.action.keep) HH.Drink__Ready();
-                else Idle();
-                return;
-            }
-            if (s == i.kiss.action && ply._sprite.timer >= A._kiss._time.action)
+            return new Id_Table<System.Action<int>>(i.number)
+                .One(i.drink.standard.ready, Keys__Drink__Ready)
+                .One(i.drink.standard.action, Keys__Drink__Action)
+                .One(i.kiss.action, Keys__Kiss__Action)
+                .One(i.kiss.end, Keys__Kiss__End)
+                .One(i.air_Kiss.end, Keys__Air_Kiss__End)
+                .Where(ta.Hand_In_Hand__Greet, s => { if (!I.action.keep) Idle(); })
+                .Where(ta.Hand_In_Hand__Chain, s => Hand_In_Hand())
+                .One(i.clapping.action, Keys__Clapping__Action)
+                .One(i.clapping.end, Keys__Clapping__End)
+                .Where(ta.Slap__Ready, Keys__Slap__Ready)
+                .Where(ta.Slap__Action, Keys__Slap__Action)
+                .Where(ta.Slap__End, s => Slap__End())
+                .Where(ta.Rock_Paper_Scissors, s => Rock_Paper_Scissors())
+                .One(i.fart.action, Keys__Fart__Action)
+                .One(i.smell_Flower, s => { if (!I.action.keep) Idle(); })
+                .Where(ta.Sneeze__End__Control, Keys__Sneeze__End)
+                .One(i.broom_Sweep.action, s => { if (I.action.start) ply.__state._broom_Sweep.combo = true; })
+                .One(i.broom_Sweep.idle, Keys__Broom_Sweep__Idle)
+                .One(i.umberlla.close.up, Keys__Umberlla__Up)
+                .One(i.umberlla.open.up, Keys__Umberlla__Up)
+                .One(i.umberlla.close.open, s => { if (Term__Umberlla__Change__Input()) HH.Umberlla__Open__Close(); })
+                .One(i.umberlla.open.close, s => { if (Term__Umberlla__Change__Input()) HH.Umberlla__Close__Open(); })
+                .One(i.umberlla.open.shelter, s => { if (!I.action.keep) Idle(); })
+                .Where(ta.Umberlla__Together, s => Umberlla__Together(s))
+                .One(i.watering, Keys__Watering)
+                .One(i.blow_Bubble.action, Keys__Blow_Bubble)
+                .One(i.blow_Bubble.end, Keys__Blow_Bubble)
+                .One(i.whistle.end, Keys__Whistle__End)
+                .Where(ta.Slash__Action, Keys__Slash__Action)
+                .Where(ta.Slash__End, Keys__Slash__End)
+                .One(i.gun_Shoot.shoot, Keys__Gun_Shoot__Shoot)
+                .One(i.gun_Shoot.end, Keys__Gun_Shoot__End)
+                .One(i._throw.charge, s => Throw__Charge());
+        }
+
+        void Keys__Drink__Ready(int s)
+        {
+            if (!I.action.keep) { Idle(); return; }
+            if (I._up.start) { HH.Drink__Action(); return; }
+            if (input.Term__Direction__Same__Start() && CM.Term__Drink__Clink__Stand(false)) HH.Clink__Action__Combo();
+        }
+
+        void Keys__Drink__Action(int s)
+        {
+            if (I._up.keep) return;
+            if (I.action.keep) HH.Drink__Ready();
+            else Idle();
+        }
+
+        void Keys__Kiss__Action(int s)
+        {
+            if (ply._sprite.timer >= A._kiss._time.action)
             {
                 if (I.action.start && Term__Kiss(Kiss_Front)) { H.Kiss__Combo(); return; }
-                if (input.Term__Direction__Change__Start() && Term__Kiss(Kiss_Behind)) { ply.Direction_Opposite(); H.Kiss__Action(); return; }
+                if (input.Term__Direction__Change__Start() && Term__Kiss(Kiss_Behind)) { ply.Direction_Opposite(); H.Kiss__Action(); }
             }
-            if (s == i.kiss.end)
+        }
+
+        void Keys__Kiss__End(int s)
+        {
+            if (Term__Kiss__End__Change_Direction() && Term__Kiss(Kiss_Behind)) { ply.Direction_Opposite(); H.Kiss__Action(); return; }
+            if ((I.action.start || input.Term__Direction__Same__Start()) && Term__Kiss(Kiss_Front))
             {
-                if (Term__Kiss__End__Change_Direction() && Term__Kiss(Kiss_Behind)) { ply.Direction_Opposite(); H.Kiss__Action(); return; }
-                if ((I.action.start || input.Term__Direction__Same__Start()) && Term__Kiss(Kiss_Front))
-                {
-                    H.Kiss__Action();
-                    mag.multi.passage.Update_State_Now();
-                    return;
-                }
+                H.Kiss__Action();
+                mag.multi.passage.Update_State_Now();
             }
-            if (s == i.air_Kiss.end)
+        }
+
+        void Keys__Air_Kiss__End(int s)
+        {
+            if (Exits(true, true)) return;
+            if (I.action.start)
             {
-                if (Exits(true, true)) return;
-                if (I.action.start)
-                {
-                    if (input.Term__Direction__Change()) ply.Direction_Opposite();
-                    H.Air_Kiss__Combo();
-                    return;
-                }
+                if (input.Term__Direction__Change()) ply.Direction_Opposite();
+                H.Air_Kiss__Combo();
             }
-            if (ta.Hand_In_Hand__Greet(s) && !I.action.keep) { Idle(); return; }
-            if (ta.Hand_In_Hand__Chain(s))
+        }
+
+        void Keys__Clapping__Action(int s)
+        {
+            var st = ply.__state;
+            if (I.action.start) st._clapping.combo = true;
+            if (common.Term__Touchs__Clapping()) st._clapping.combo = true;
+        }
+
+        void Keys__Clapping__End(int s)
+        {
+            if (standard.Term__Stand__Common_Action__Keep()) return;
+            if (I.action.start || common.Term__Touchs__Clapping()) H.Clapping__Action();
+        }
+
+        void Keys__Slap__Ready(int s)
+        {
+            if (!I.action.keep) { H.Slap__Action(false); return; }
+            Exits(false, true);
+        }
+
+        void Keys__Slap__Action(int s)
+        {
+            if (!I.action.start) return;
+            var st = ply.__state;
+            if (st.step >= A._action.step.end)
             {
-                Hand_In_Hand();
+                if (input.Term__Direction__Opposite__Keep()) ply.Direction_Opposite();
+                H.Slap__Action(true);
                 return;
             }
-            if (s == i.clapping.action)
+            st._slap.combo = true;
+        }
+
+        void Keys__Fart__Action(int s)
+        {
+            if (Exits(true, true)) return;
+            if (I.action.start)
             {
-                if (I.action.start) st._clapping.combo = true;
-                if (common.Term__Touchs__Clapping()) st._clapping.combo = true;
+                if (input.Term__Direction__Change()) ply.Direction_Opposite();
+                H.Fart__Ready();
             }
-            if (s == i.clapping.end)
+        }
+
+        void Keys__Sneeze__End(int s)
+        {
+            var i = Id;
+            if (!I.action.keep) Idle();
+            else if (I._left.start) HH.Sneeze__End__Left();
+            else if (I._right.start) HH.Sneeze__End__Right();
+            else if (I._up.start) HH.Sneeze__End__Up();
+            else if (I._down.start) HH.Sneeze__End__Down();
+            else if (s != i.sneeze.end.middle && input.Term__Orientation__Null()) HH.Sneeze__End__Middle();
+        }
+
+        void Keys__Broom_Sweep__Idle(int s)
+        {
+            if (I._down.start) { SQ.Idle(); return; }
+            if (ground.Term__Look_Up__Start()) { ST.Look_Up(); return; }
+            if (input.Term__Direction__Keep()) { Run_Or_Dash(); return; }
+            if (input.Term__Platform__Down__Jump()) { Jump_From(From.fall); return; }
+            if (Jump_Input) { Jump_From(From.jump); return; }
+            Term__To__Action__Ground();
+        }
+
+        void Keys__Umberlla__Up(int s)
+        {
+            if (input.Term__Vertical__Null()) { Idle(); return; }
+            if (I._down.start) { SQ.Idle(); return; }
+            if (input.Term__Direction__Same__Start()) { DY.Run__Standard(); return; }
+            if (input.Term__Platform__Down__Jump()) { Jump_From(From.fall); return; }
+            if (Jump_Input) { Jump_From(From.jump); return; }
+            if (I.action.start)
             {
-                if (standard.Term__Stand__Common_Action__Keep()) return;
-                if (I.action.start || common.Term__Touchs__Clapping()) { H.Clapping__Action(); return; }
+                if (s == Id.umberlla.close.up) HH.Umberlla__Close__Open();
+                else HH.Umberlla__Open__Close();
             }
-            if (ta.Slap__Ready(s))
+        }
+
+        void Keys__Watering(int s)
+        {
+            if (I.action.keep) return;
+            ply.effect.End();
+            ply.sound.Stop_Watering();
+            Idle();
+        }
+
+        void Keys__Blow_Bubble(int s)
+        {
+            if (!I.action.keep) { Idle(); return; }
+            if (input.Term__Direction__Keep())
             {
-                if (!I.action.keep) { H.Slap__Action(false); return; }
-                if (Exits(false, true)) return;
+                if (s == Id.blow_Bubble.action) DY.Run__Blow_Bubble__Action(false, true);
+                else DY.Run__Standard();
             }
-            if (ta.Slap__Action(s) && I.action.start)
+        }
+
+        void Keys__Whistle__End(int s)
+        {
+            if (standard.Term__Stand__Common_Action__Keep()) return;
+            if (I.action.start) HH.Whistle__Action();
+        }
+
+        void Keys__Slash__Action(int s)
+        {
+            var st = ply.__state;
+            if (I.action.start)
             {
-                if (st.step >= A._action.step.end)
-                {
-                    if (input.Term__Direction__Opposite__Keep()) ply.Direction_Opposite();
-                    H.Slap__Action(true);
-                    return;
-                }
-                st._slap.combo = true;
+                st._slash.combo = true;
+                st._slash.combo_Direction = Facing;
             }
-            if (ta.Slap__End(s) && Slap__End()) return;
-            if (ta.Rock_Paper_Scissors(s) && Rock_Paper_Scissors()) return;
-            if (s == i.fart.action)
+            if (Term__Touch__Slash__Continue(false)) st._slash.combo = true;
+        }
+
+        void Keys__Slash__End(int s)
+        {
+            if (standard.Term__Stand__Common_Action__Start()) return;
+            if (I.action.start || Term__Touch__Slash__Continue(true))
             {
-                if (Exits(true, true)) return;
-                if (I.action.start)
-                {
-                    if (input.Term__Direction__Change()) ply.Direction_Opposite();
-                    H.Fart__Ready();
-                    return;
-                }
+                if (s == Id.slash.down.end) HH.Slash__Up__Ready(Facing);
+                else HH.Slash__Down__Ready(Facing);
             }
-            if (s == i.smell_Flower && !I.action.keep) { Idle(); return; }
-            if (ta.Sneeze__End__Control(s))
+        }
+
+        void Keys__Gun_Shoot__Shoot(int s)
+        {
+            var st = ply.__state;
+            if (I.action.start)
             {
-                if (!I.action.keep) Idle();
-                else if (I._left.start) HH.Sneeze__End__Left();
-                else if (I._right.start) HH.Sneeze__End__Right();
-                else if (I._up.start) HH.Sneeze__End__Up();
-                else if (I._down.start) HH.Sneeze__End__Down();
-                else if (s != i.sneeze.end.middle && input.Term__Orientation__Null()) HH.Sneeze__End__Middle();
-                else goto rest;
-                return;
+                st._gun_Shoot.combo = true;
+                st._gun_Shoot.combo_Direction = Facing;
             }
-        rest:
-            if (s == i.broom_Sweep.action && I.action.start) st._broom_Sweep.combo = true;
-            if (s == i.broom_Sweep.idle)
-            {
-                if (I._down.start) { SQ.Idle(); return; }
-                if (ground.Term__Look_Up__Start()) { ST.Look_Up(); return; }
-                if (input.Term__Direction__Keep()) { Run_Or_Dash(); return; }
-                if (input.Term__Platform__Down__Jump()) { Jump_From(From.fall); return; }
-                if (Jump_Input) { Jump_From(From.jump); return; }
-                if (Term__To__Action__Ground()) return;
-            }
-            if (s == i.umberlla.close.up || s == i.umberlla.open.up)
-            {
-                if (input.Term__Vertical__Null()) { Idle(); return; }
-                if (I._down.start) { SQ.Idle(); return; }
-                if (input.Term__Direction__Same__Start()) { DY.Run__Standard(); return; }
-                if (input.Term__Platform__Down__Jump()) { Jump_From(From.fall); return; }
-                if (Jump_Input) { Jump_From(From.jump); return; }
-                if (I.action.start)
-                {
-                    if (s == i.umberlla.close.up) HH.Umberlla__Close__Open();
-                    else HH.Umberlla__Open__Close();
-                    return;
-                }
-            }
-            if (s == i.umberlla.close.open && Term__Umberlla__Change__Input()) { HH.Umberlla__Open__Close(); return; }
-            if (s == i.umberlla.open.close && Term__Umberlla__Change__Input()) { HH.Umberlla__Close__Open(); return; }
-            if (s == i.umberlla.open.shelter && !I.action.keep) { Idle(); return; }
-            if (ta.Umberlla__Together(s) && Umberlla__Together(s)) return;
-            if (s == i.watering && !I.action.keep)
-            {
-                ply.effect.End();
-                ply.sound.Stop_Watering();
-                Idle();
-                return;
-            }
-            if (s == i.blow_Bubble.action || s == i.blow_Bubble.end)
-            {
-                if (!I.action.keep) { Idle(); return; }
-                if (input.Term__Direction__Keep())
-                {
-                    if (s == i.blow_Bubble.action) DY.Run__Blow_Bubble__Action(false, true);
-                    else DY.Run__Standard();
-                    return;
-                }
-            }
-            if (s == i.whistle.end)
-            {
-                if (standard.Term__Stand__Common_Action__Keep()) return;
-                if (I.action.start) { HH.Whistle__Action(); return; }
-            }
-            if (ta.Slash__Action(s))
-            {
-                if (I.action.start)
-                {
-                    st._slash.combo = true;
-                    st._slash.combo_Direction = Facing;
-                }
-                if (Term__Touch__Slash__Continue(false)) st._slash.combo = true;
-            }
-            if (ta.Slash__End(s))
-            {
-                if (standard.Term__Stand__Common_Action__Start()) return;
-                if (I.action.start || Term__Touch__Slash__Continue(true))
-                {
-                    if (s == i.slash.down.end) HH.Slash__Up__Ready(Facing);
-                    else HH.Slash__Down__Ready(Facing);
-                    return;
-                }
-            }
-            if (s == i.gun_Shoot.shoot)
-            {
-                if (I.action.start)
-                {
-                    st._gun_Shoot.combo = true;
-                    st._gun_Shoot.combo_Direction = Facing;
-                }
-                if (Term__Touch__Gun_Shoot__Continue(false)) st._gun_Shoot.combo = true;
-            }
-            if (s == i.gun_Shoot.end)
-            {
-                if (standard.Term__Stand__Common_Action__Start()) return;
-                if (I.action.start || Term__Touch__Gun_Shoot__Continue(true)) { HH.Gun_Shoot__Shoot(Facing); return; }
-            }
-            if (s == i._throw.charge) Throw__Charge();
+            if (Term__Touch__Gun_Shoot__Continue(false)) st._gun_Shoot.combo = true;
+        }
+
+        void Keys__Gun_Shoot__End(int s)
+        {
+            if (standard.Term__Stand__Common_Action__Start()) return;
+            if (I.action.start || Term__Touch__Gun_Shoot__Continue(true)) HH.Gun_Shoot__Shoot(Facing);
         }
 
         void Run_Or_Dash()

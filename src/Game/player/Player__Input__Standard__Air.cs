@@ -19,92 +19,111 @@ namespace Zuno
             return true;
         }
 
+        // Each air state's keys, by the state; a state without a row reads none here.
+        Id_Table<System.Action<int>> in_Air;
+
         public void _Update()
         {
             int s = S;
+            (in_Air ??= In_Air__Made()).Of(s)?.Invoke(s);
+        }
+
+        Id_Table<System.Action<int>> In_Air__Made()
+        {
             var i = Id;
-            var st = ply.__state;
-            if (s == i.jump.standard)
-            {
-                if (Term_To_Press_Down()) return;
-                if (I.jump.start) { AIR.Fly(); return; }
-                if (input.Term__Direction__Start() && ground.Term__Dash()) { DY.Dash(false); return; }
-                if (action.Term__To__Action__Air(s)) return;
-                Term__Touch__Common();
-            }
-            else if (s == i.jump.carry)
-            {
-                if (I.action.start) AIR.Jump__Throw_Charge(From.other, true);
-                else if (I.jump.start) AIR.Fly__Carry();
-                else Term__Touch__Carry();
-            }
-            else if (s == i.jump.throw_Charge)
-            {
-                if (I.jump.start) AIR.Fly__Throw_Charge(false);
-                else if (st._throw.charge.active && !I.action.keep) action.Throw__Action();
-            }
-            else if (s == i.jump.slash.action || s == i.fly.slash.action) Slash__Combo();
-            else if (s == i.jump.slash.end)
-            {
-                if (I.action.start || Term__Touch__Slash__Continue(true)) AIR.Jump__Slash__Action();
-            }
-            else if (s == i.jump.gun_Shoot.shoot || s == i.fly.gun_Shoot.shoot) Gun_Shoot__Combo();
-            else if (s == i.jump.gun_Shoot.end)
-            {
-                if (I.action.start || Term__Touch__Gun_Shoot__Continue(true)) AIR.Jump__Gun_Shoot__Shoot();
-            }
-            else if (s == i.fly.standard)
-            {
-                if (Term_To_Press_Down()) return;
-                if (!I.jump.keep) { AIR.Jump(From.fly, true); return; }
-                if (action.Term__To__Action__Air(s)) return;
-                Term__Touch__Common();
-            }
-            else if (s == i.fly.carry)
-            {
-                if (!I.jump.keep) AIR.Jump__Carry(From.fly, true);
-                else if (I.action.start) AIR.Fly__Throw_Charge(true);
-                else Term__Touch__Carry();
-            }
-            else if (s == i.fly.throw_Charge)
-            {
-                if (!I.jump.keep) AIR.Jump__Throw_Charge(From.fly, false);
-                else if (st._throw.charge.active && !I.action.keep) action.Throw__Action();
-            }
-            else if (s == i.fly.slash.end)
-            {
-                if (!I.jump.keep) AIR.Jump(From.fly, true);
-                else if (I.action.start || Term__Touch__Slash__Continue(true)) AIR.Fly__Slash__Action();
-            }
-            else if (s == i.fly.gun_Shoot.end)
-            {
-                if (!I.jump.keep) AIR.Jump(From.fly, true);
-                else if (I.action.start || Term__Touch__Gun_Shoot__Continue(true)) AIR.Fly__Gun_Shoot__Shoot();
-            }
-            else if (s == i.press_Down.down)
-            {
-                if (!I._down.keep && I.jump.start) AIR.Jump(From.jump, true);
-            }
-            else if (s == i.press_Down.spring || s == i.press_Down.end)
-            {
-                if (Term_To_Press_Down()) return;
-                if (!I._down.keep && I.jump.start) AIR.Jump(From.jump, true);
-            }
-            else if (s == i.tumble)
-            {
-                if (Term_Input_Jump()) AIR.Jump(From.jump, true);
-            }
-            else if (s == i.umberlla_Float)
-            {
-                if (!I.action.keep) { AIR.Jump(From.other, true); return; }
-                float brake = mag.character.speed.y.fall_limit * C.standard.air._umberlla_Float.speed.y.fall_Ratio;
-                if (I._up.start && ply.phy.speed.y < brake) ply.phy.speed.y = brake;
-            }
-            else if (ts.Broom_Fly(s))
-            {
-                if (standard.Term__Down__Jump()) AIR.Jump(From.level, false);
-                else if (I.jump.start) AIR.Jump(From.jump, true);
-            }
+            System.Action<int> slash = s => Slash__Combo(), shoot = s => Gun_Shoot__Combo(), spring = Keys__Press_Down__Spring;
+            return new Id_Table<System.Action<int>>(i.number)
+                .One(i.jump.standard, Keys__Jump)
+                .One(i.jump.carry, Keys__Jump__Carry)
+                .One(i.jump.throw_Charge, Keys__Jump__Throw_Charge)
+                .One(i.jump.slash.action, slash).One(i.fly.slash.action, slash)
+                .One(i.jump.slash.end, s => { if (I.action.start || Term__Touch__Slash__Continue(true)) AIR.Jump__Slash__Action(); })
+                .One(i.jump.gun_Shoot.shoot, shoot).One(i.fly.gun_Shoot.shoot, shoot)
+                .One(i.jump.gun_Shoot.end, s => { if (I.action.start || Term__Touch__Gun_Shoot__Continue(true)) AIR.Jump__Gun_Shoot__Shoot(); })
+                .One(i.fly.standard, Keys__Fly)
+                .One(i.fly.carry, Keys__Fly__Carry)
+                .One(i.fly.throw_Charge, Keys__Fly__Throw_Charge)
+                .One(i.fly.slash.end, Keys__Fly__Slash__End)
+                .One(i.fly.gun_Shoot.end, Keys__Fly__Gun_Shoot__End)
+                .One(i.press_Down.down, s => { if (!I._down.keep && I.jump.start) AIR.Jump(From.jump, true); })
+                .One(i.press_Down.spring, spring).One(i.press_Down.end, spring)
+                .One(i.tumble, s => { if (Term_Input_Jump()) AIR.Jump(From.jump, true); })
+                .One(i.umberlla_Float, Keys__Umberlla_Float)
+                .Where(ts.Broom_Fly, Keys__Broom_Fly);
+        }
+
+        void Keys__Jump(int s)
+        {
+            if (Term_To_Press_Down()) return;
+            if (I.jump.start) { AIR.Fly(); return; }
+            if (input.Term__Direction__Start() && ground.Term__Dash()) { DY.Dash(false); return; }
+            if (action.Term__To__Action__Air(s)) return;
+            Term__Touch__Common();
+        }
+
+        void Keys__Jump__Carry(int s)
+        {
+            if (I.action.start) AIR.Jump__Throw_Charge(From.other, true);
+            else if (I.jump.start) AIR.Fly__Carry();
+            else Term__Touch__Carry();
+        }
+
+        void Keys__Jump__Throw_Charge(int s)
+        {
+            if (I.jump.start) AIR.Fly__Throw_Charge(false);
+            else if (ply.__state._throw.charge.active && !I.action.keep) action.Throw__Action();
+        }
+
+        void Keys__Fly(int s)
+        {
+            if (Term_To_Press_Down()) return;
+            if (!I.jump.keep) { AIR.Jump(From.fly, true); return; }
+            if (action.Term__To__Action__Air(s)) return;
+            Term__Touch__Common();
+        }
+
+        void Keys__Fly__Carry(int s)
+        {
+            if (!I.jump.keep) AIR.Jump__Carry(From.fly, true);
+            else if (I.action.start) AIR.Fly__Throw_Charge(true);
+            else Term__Touch__Carry();
+        }
+
+        void Keys__Fly__Throw_Charge(int s)
+        {
+            if (!I.jump.keep) AIR.Jump__Throw_Charge(From.fly, false);
+            else if (ply.__state._throw.charge.active && !I.action.keep) action.Throw__Action();
+        }
+
+        void Keys__Fly__Slash__End(int s)
+        {
+            if (!I.jump.keep) AIR.Jump(From.fly, true);
+            else if (I.action.start || Term__Touch__Slash__Continue(true)) AIR.Fly__Slash__Action();
+        }
+
+        void Keys__Fly__Gun_Shoot__End(int s)
+        {
+            if (!I.jump.keep) AIR.Jump(From.fly, true);
+            else if (I.action.start || Term__Touch__Gun_Shoot__Continue(true)) AIR.Fly__Gun_Shoot__Shoot();
+        }
+
+        void Keys__Press_Down__Spring(int s)
+        {
+            if (Term_To_Press_Down()) return;
+            if (!I._down.keep && I.jump.start) AIR.Jump(From.jump, true);
+        }
+
+        void Keys__Umberlla_Float(int s)
+        {
+            if (!I.action.keep) { AIR.Jump(From.other, true); return; }
+            float brake = mag.character.speed.y.fall_limit * C.standard.air._umberlla_Float.speed.y.fall_Ratio;
+            if (I._up.start && ply.phy.speed.y < brake) ply.phy.speed.y = brake;
+        }
+
+        void Keys__Broom_Fly(int s)
+        {
+            if (standard.Term__Down__Jump()) AIR.Jump(From.level, false);
+            else if (I.jump.start) AIR.Jump(From.jump, true);
         }
 
         void Slash__Combo()

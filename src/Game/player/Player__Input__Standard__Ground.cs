@@ -35,37 +35,40 @@ namespace Zuno
 
         // ---- the frame ----
 
-        public void _Update(int Direction_Prev)
+        // Each ground state's keys, by the state, given the facing before this frame's turn.
+        Id_Table<System.Action<int>> on_Ground;
+
+        public void _Update(int Direction_Prev) => (on_Ground ??= On_Ground__Made()).Of(S)?.Invoke(Direction_Prev);
+
+        Id_Table<System.Action<int>> On_Ground__Made()
         {
-            int s = S;
             var i = Id;
-            if (s == i.idle.standard || s == i.idle.shy || ts.Slap_Bear(s) || s == i.stun.standard._1 || s == i.stun.standard._2)
-            {
-                if (Term__Common__Standard()) return;
-            }
-            else if (s == i.idle.carry || s == i.idle.carry_Shy || s == i.stun.carry._1 || s == i.stun.carry._2)
-            {
-                if (Term__Common__Carry()) return;
-            }
-            else if (T.Standard__Ground__Static__Squat(s)) Squat(Direction_Prev);
-            else if (s == i.look_Up.standard || s == i.look_Up.shy) Look_Up__Standard();
-            else if (s == i.look_Up.carry || s == i.look_Up.carry_Shy) Look_Up__Carry();
-            else if (s == i.look_Up.throw_Charge) Look_Up__Throw_Charge();
-            else if (s == i.down) Down();
-            else if (s == i.run.standard) Run();
-            else if (s == i.run.carry) Run__Carry();
-            else if (s == i.run.throw_Charge) Run__Throw_Charge();
-            else if (s == i.run.blow_Bubble.action || s == i.run.blow_Bubble.end) Run__Blow_Bubble();
-            else if (s == i.dash.standard) Dash();
-            else if (s == i.dash.carry) Dash__Carry();
-            else if (s == i.dash.slash) { if (I.action.start || Term__Touch__Dash__Slash__Continue()) ply.__state._slash.combo = true; }
-            else if (s == i.dash.gun_Shoot.shoot) { if (I.action.start || Term__Touch__Dash__Gun_Shoot__Continue()) ply.__state._gun_Shoot.combo = true; }
-            else if (s == i.dash.gun_Shoot.end) { if (I.action.start || Term__Touch__Dash__Gun_Shoot__Continue()) DY.Dash__Gun_Shoot__Shoot(); }
-            else if (s == i.dash_Slide.standard || s == i.dash_Slide.carry) Dash_Slide();
-            else if (s == i.brake.standard) Brake();
-            else if (s == i.brake.carry) Brake__Carry();
-            else if (s == i.brake.gun_Shoot) Brake__Gun_Shoot();
-            else if (s == i.slide) Slide();
+            System.Action<int> standing = D => Term__Common__Standard(), carrying = D => Term__Common__Carry();
+            System.Action<int> look_Up = D => Look_Up__Standard(), look_Up_Carry = D => Look_Up__Carry();
+            System.Action<int> bubble = D => Run__Blow_Bubble(), dash_Slide = D => Dash_Slide();
+            return new Id_Table<System.Action<int>>(i.number)
+                .One(i.idle.standard, standing).One(i.idle.shy, standing).Where(ts.Slap_Bear, standing)
+                .One(i.stun.standard._1, standing).One(i.stun.standard._2, standing)
+                .One(i.idle.carry, carrying).One(i.idle.carry_Shy, carrying).One(i.stun.carry._1, carrying).One(i.stun.carry._2, carrying)
+                .Where(T.Standard__Ground__Static__Squat, Squat)
+                .One(i.look_Up.standard, look_Up).One(i.look_Up.shy, look_Up)
+                .One(i.look_Up.carry, look_Up_Carry).One(i.look_Up.carry_Shy, look_Up_Carry)
+                .One(i.look_Up.throw_Charge, D => Look_Up__Throw_Charge())
+                .One(i.down, D => Down())
+                .One(i.run.standard, D => Run())
+                .One(i.run.carry, D => Run__Carry())
+                .One(i.run.throw_Charge, D => Run__Throw_Charge())
+                .One(i.run.blow_Bubble.action, bubble).One(i.run.blow_Bubble.end, bubble)
+                .One(i.dash.standard, D => Dash())
+                .One(i.dash.carry, D => Dash__Carry())
+                .One(i.dash.slash, D => { if (I.action.start || Term__Touch__Dash__Slash__Continue()) ply.__state._slash.combo = true; })
+                .One(i.dash.gun_Shoot.shoot, D => { if (I.action.start || Term__Touch__Dash__Gun_Shoot__Continue()) ply.__state._gun_Shoot.combo = true; })
+                .One(i.dash.gun_Shoot.end, D => { if (I.action.start || Term__Touch__Dash__Gun_Shoot__Continue()) DY.Dash__Gun_Shoot__Shoot(); })
+                .One(i.dash_Slide.standard, dash_Slide).One(i.dash_Slide.carry, dash_Slide)
+                .One(i.brake.standard, D => Brake())
+                .One(i.brake.carry, D => Brake__Carry())
+                .One(i.brake.gun_Shoot, D => Brake__Gun_Shoot())
+                .One(i.slide, D => Slide());
         }
 
         public bool Term__Common__Standard()

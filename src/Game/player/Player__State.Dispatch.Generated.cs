@@ -719,5 +719,93 @@ namespace Zuno
             t[id.trumpet.blow.end] = r301;
             return t;
         }
+
+        /// <summary>The entry each state sent by the one in front in a chain takes, as its row names it; null where a chain does not pass the state on.</summary>
+        System.Action[] Receives__Made()
+        {
+            var id = Chr_State._id;
+            var t = new System.Action[id.number];
+            var e1 = new System.Action(standard.action.hand_In_Hand.Idle__Middle__Standard);
+            var e2 = new System.Action(standard.action.hand_In_Hand.Idle__Middle__Up);
+            var e3 = new System.Action(standard.action.hand_In_Hand.Idle__Middle__Front);
+            var e4 = new System.Action(standard.action.hand_In_Hand.Idle__Middle__Back);
+            var e5 = new System.Action(standard.action.hand_In_Hand.Run__Middle__Standard);
+            var e6 = new System.Action(standard.action.hand_In_Hand.Run__Middle__Up);
+            var e7 = new System.Action(standard.action.hand_In_Hand.Run__Middle__Front);
+            var e8 = new System.Action(standard.action.hand_In_Hand.Run__Middle__Back);
+            var e9 = new System.Action(standard.action.hand_In_Hand.Stair__Up__Idle__Middle);
+            var e10 = new System.Action(standard.action.hand_In_Hand.Stair__Up__Walk__Middle);
+            var e11 = new System.Action(standard.action.hand_In_Hand.Stair__Down__Idle__Middle);
+            var e12 = new System.Action(standard.action.hand_In_Hand.Stair__Down__Walk__Middle);
+            var e13 = new System.Action(standard.action.hand_In_Hand.Jump__Middle__Standard);
+            var e14 = new System.Action(standard.action.hand_In_Hand.Jump__Middle__Up);
+            var e15 = new System.Action(standard.action.hand_In_Hand.Jump__Middle__Front);
+            var e16 = new System.Action(standard.action.hand_In_Hand.Jump__Middle__Back);
+            var e17 = new System.Action(standard.action.hand_In_Hand.Fly__Middle__Standard);
+            var e18 = new System.Action(standard.action.hand_In_Hand.Fly__Middle__Up);
+            var e19 = new System.Action(standard.action.hand_In_Hand.Fly__Middle__Front);
+            var e20 = new System.Action(standard.action.hand_In_Hand.Fly__Middle__Back);
+            var e21 = new System.Action(standard.action.hand_In_Hand.Idle__Back__Standard__Still);
+            var e22 = new System.Action(standard.action.hand_In_Hand.Idle__Back__Up__Still);
+            var e23 = new System.Action(standard.action.hand_In_Hand.Idle__Back__Front__Still);
+            var e24 = new System.Action(standard.action.hand_In_Hand.Idle__Back__Back__Still);
+            var e25 = new System.Action(standard.action.hand_In_Hand.Run__Back__Standard);
+            var e26 = new System.Action(standard.action.hand_In_Hand.Run__Back__Up);
+            var e27 = new System.Action(standard.action.hand_In_Hand.Run__Back__Front);
+            var e28 = new System.Action(standard.action.hand_In_Hand.Run__Back__Back);
+            var e29 = new System.Action(standard.action.hand_In_Hand.Stair__Up__Idle__Back);
+            var e30 = new System.Action(standard.action.hand_In_Hand.Stair__Up__Walk__Back);
+            var e31 = new System.Action(standard.action.hand_In_Hand.Stair__Down__Idle__Back);
+            var e32 = new System.Action(standard.action.hand_In_Hand.Stair__Down__Walk__Back);
+            var e33 = new System.Action(standard.action.hand_In_Hand.Jump__Back__Standard);
+            var e34 = new System.Action(standard.action.hand_In_Hand.Jump__Back__Up);
+            var e35 = new System.Action(standard.action.hand_In_Hand.Jump__Back__Front);
+            var e36 = new System.Action(standard.action.hand_In_Hand.Jump__Back__Back);
+            var e37 = new System.Action(standard.action.hand_In_Hand.Fly__Back__Standard);
+            var e38 = new System.Action(standard.action.hand_In_Hand.Fly__Back__Up);
+            var e39 = new System.Action(standard.action.hand_In_Hand.Fly__Back__Front);
+            var e40 = new System.Action(standard.action.hand_In_Hand.Fly__Back__Back);
+            t[id.hand_In_Hand.middle.idle.standard] = e1;
+            t[id.hand_In_Hand.middle.idle.up] = e2;
+            t[id.hand_In_Hand.middle.idle.front] = e3;
+            t[id.hand_In_Hand.middle.idle.back] = e4;
+            t[id.hand_In_Hand.middle.run.standard] = e5;
+            t[id.hand_In_Hand.middle.run.up] = e6;
+            t[id.hand_In_Hand.middle.run.front] = e7;
+            t[id.hand_In_Hand.middle.run.back] = e8;
+            t[id.hand_In_Hand.middle.stair.up.idle] = e9;
+            t[id.hand_In_Hand.middle.stair.up.walk] = e10;
+            t[id.hand_In_Hand.middle.stair.down.idle] = e11;
+            t[id.hand_In_Hand.middle.stair.down.walk] = e12;
+            t[id.hand_In_Hand.middle.jump.standard] = e13;
+            t[id.hand_In_Hand.middle.jump.up] = e14;
+            t[id.hand_In_Hand.middle.jump.front] = e15;
+            t[id.hand_In_Hand.middle.jump.back] = e16;
+            t[id.hand_In_Hand.middle.fly.standard] = e17;
+            t[id.hand_In_Hand.middle.fly.up] = e18;
+            t[id.hand_In_Hand.middle.fly.front] = e19;
+            t[id.hand_In_Hand.middle.fly.back] = e20;
+            t[id.hand_In_Hand.back.idle.standard] = e21;
+            t[id.hand_In_Hand.back.idle.up] = e22;
+            t[id.hand_In_Hand.back.idle.front] = e23;
+            t[id.hand_In_Hand.back.idle.back] = e24;
+            t[id.hand_In_Hand.back.run.standard] = e25;
+            t[id.hand_In_Hand.back.run.up] = e26;
+            t[id.hand_In_Hand.back.run.front] = e27;
+            t[id.hand_In_Hand.back.run.back] = e28;
+            t[id.hand_In_Hand.back.stair.up.idle] = e29;
+            t[id.hand_In_Hand.back.stair.up.walk] = e30;
+            t[id.hand_In_Hand.back.stair.down.idle] = e31;
+            t[id.hand_In_Hand.back.stair.down.walk] = e32;
+            t[id.hand_In_Hand.back.jump.standard] = e33;
+            t[id.hand_In_Hand.back.jump.up] = e34;
+            t[id.hand_In_Hand.back.jump.front] = e35;
+            t[id.hand_In_Hand.back.jump.back] = e36;
+            t[id.hand_In_Hand.back.fly.standard] = e37;
+            t[id.hand_In_Hand.back.fly.up] = e38;
+            t[id.hand_In_Hand.back.fly.front] = e39;
+            t[id.hand_In_Hand.back.fly.back] = e40;
+            return t;
+        }
     }
 }

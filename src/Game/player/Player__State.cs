@@ -178,51 +178,15 @@ namespace Zuno
             Peer__Warning.Write("hand-in-hand state", "A hand-in-hand state " + State + " from " + Sender + " was dropped: " + (refused ?? "it is not a state a chain passes on") + ".");
         }
 
+        System.Action[] receives;
+
+        // The entry the catalogue names for a state a chain passes on; false for any other state.
         bool To__Receive__Entry(int State)
         {
-            var t = ta;
-            var h = standard.action.hand_In_Hand;
-            if (t.Hand_In_Hand__Middle__Idle__Standard(State)) h.Idle__Middle__Standard();
-            else if (t.Hand_In_Hand__Middle__Idle__Up(State)) h.Idle__Middle__Up();
-            else if (t.Hand_In_Hand__Middle__Idle__Front(State)) h.Idle__Middle__Front();
-            else if (t.Hand_In_Hand__Middle__Idle__Back(State)) h.Idle__Middle__Back();
-            else if (t.Hand_In_Hand__Middle__Run__Standard(State)) h.Run__Middle__Standard();
-            else if (t.Hand_In_Hand__Middle__Run__Up(State)) h.Run__Middle__Up();
-            else if (t.Hand_In_Hand__Middle__Run__Front(State)) h.Run__Middle__Front();
-            else if (t.Hand_In_Hand__Middle__Run__Back(State)) h.Run__Middle__Back();
-            else if (t.Hand_In_Hand__Middle__Stair__Up__Idle(State)) h.Stair__Up__Idle__Middle();
-            else if (t.Hand_In_Hand__Middle__Stair__Up__Walk(State)) h.Stair__Up__Walk__Middle();
-            else if (t.Hand_In_Hand__Middle__Stair__Down__Idle(State)) h.Stair__Down__Idle__Middle();
-            else if (t.Hand_In_Hand__Middle__Stair__Down__Walk(State)) h.Stair__Down__Walk__Middle();
-            else if (t.Hand_In_Hand__Middle__Jump__Standard(State)) h.Jump__Middle__Standard();
-            else if (t.Hand_In_Hand__Middle__Jump__Up(State)) h.Jump__Middle__Up();
-            else if (t.Hand_In_Hand__Middle__Jump__Front(State)) h.Jump__Middle__Front();
-            else if (t.Hand_In_Hand__Middle__Jump__Back(State)) h.Jump__Middle__Back();
-            else if (t.Hand_In_Hand__Middle__Fly__Standard(State)) h.Fly__Middle__Standard();
-            else if (t.Hand_In_Hand__Middle__Fly__Up(State)) h.Fly__Middle__Up();
-            else if (t.Hand_In_Hand__Middle__Fly__Front(State)) h.Fly__Middle__Front();
-            else if (t.Hand_In_Hand__Middle__Fly__Back(State)) h.Fly__Middle__Back();
-            else if (t.Hand_In_Hand__Back__Idle__Standard(State)) h.Idle__Back__Standard(0f);
-            else if (t.Hand_In_Hand__Back__Idle__Up(State)) h.Idle__Back__Up(0f);
-            else if (t.Hand_In_Hand__Back__Idle__Front(State)) h.Idle__Back__Front(0f);
-            else if (t.Hand_In_Hand__Back__Idle__Back(State)) h.Idle__Back__Back(0f);
-            else if (t.Hand_In_Hand__Back__Run__Standard(State)) h.Run__Back__Standard();
-            else if (t.Hand_In_Hand__Back__Run__Up(State)) h.Run__Back__Up();
-            else if (t.Hand_In_Hand__Back__Run__Front(State)) h.Run__Back__Front();
-            else if (t.Hand_In_Hand__Back__Run__Back(State)) h.Run__Back__Back();
-            else if (t.Hand_In_Hand__Back__Stair__Up__Idle(State)) h.Stair__Up__Idle__Back();
-            else if (t.Hand_In_Hand__Back__Stair__Up__Walk(State)) h.Stair__Up__Walk__Back();
-            else if (t.Hand_In_Hand__Back__Stair__Down__Idle(State)) h.Stair__Down__Idle__Back();
-            else if (t.Hand_In_Hand__Back__Stair__Down__Walk(State)) h.Stair__Down__Walk__Back();
-            else if (t.Hand_In_Hand__Back__Jump__Standard(State)) h.Jump__Back__Standard();
-            else if (t.Hand_In_Hand__Back__Jump__Up(State)) h.Jump__Back__Up();
-            else if (t.Hand_In_Hand__Back__Jump__Front(State)) h.Jump__Back__Front();
-            else if (t.Hand_In_Hand__Back__Jump__Back(State)) h.Jump__Back__Back();
-            else if (t.Hand_In_Hand__Back__Fly__Standard(State)) h.Fly__Back__Standard();
-            else if (t.Hand_In_Hand__Back__Fly__Up(State)) h.Fly__Back__Up();
-            else if (t.Hand_In_Hand__Back__Fly__Front(State)) h.Fly__Back__Front();
-            else if (t.Hand_In_Hand__Back__Fly__Back(State)) h.Fly__Back__Back();
-            else return false;
+            receives ??= Receives__Made();
+            var entry = State >= 0 && State < receives.Length ? receives[State] : null;
+            if (entry == null) return false;
+            entry();
             return true;
         }
 

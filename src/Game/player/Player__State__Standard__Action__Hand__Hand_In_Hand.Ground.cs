@@ -260,6 +260,12 @@ namespace Zuno
         public void Idle__Back__Back(float Speed_X) { Entry(nameof(Idle__Back__Back), Speed_X); Idle__Back_(look_Back, Speed_X); }
         public void Idle__Back__Input(float Speed_X) => Idle__Back__Look(Look__Input(), Speed_X);
 
+        // A chain's idle passed on from the front: the back member stands still.
+        public void Idle__Back__Standard__Still() => Idle__Back__Standard(0f);
+        public void Idle__Back__Up__Still() => Idle__Back__Up(0f);
+        public void Idle__Back__Front__Still() => Idle__Back__Front(0f);
+        public void Idle__Back__Back__Still() => Idle__Back__Back(0f);
+
         void Idle__Back__Look(int Look, float Speed_X)
         {
             if (Look == look_Up) Idle__Back__Up(Speed_X);

@@ -262,51 +262,67 @@ namespace Zuno
 
         // ---- routing ----
 
-        void Set__Id(int Effect_Id, int Id)
-        {
-            var i = _id;
-            if (_tile.Term__Tile(Effect_Id)) _tile.Tile_Set(Id);
-            else if (Effect_Id == i.debris) _tile.Debris(Id);
-            else if (Effect_Id == i.explode) _tile.Explode(Id);
-            else if (Effect_Id == i.speed_Line.horizontal) _movement.Speed_Line__Horizontal(Id);
-            else if (Effect_Id == i.speed_Line.vertical) _movement.Speed_Line__Vertical(Id);
-            else if (Effect_Id == i.liquid.splash_Small) _movement.Liquid__Splash__Small(Id);
-            else if (Effect_Id == i.liquid.splash_Middle) _movement.Liquid__Splash__Middle(Id);
-            else if (Effect_Id == i.liquid.bubble) _movement.Liquid__Bubble(Id);
-            else if (Effect_Id == i.liquid.ripple) _movement.Liquid__Ripple(Id);
-            else if (Effect_Id == i.liquid.lava) _movement.Lava(Id);
-            else if (Effect_Id == i.move_Smoke) _movement.Move_Smoke(Id);
-            else if (Effect_Id == i.brake_Smoke) _movement.Brake_Smoke(Id);
-            else if (Effect_Id == i.press_Down.hit) _movement.Press_Down__Hit(Id);
-            else if (Effect_Id == i.press_Down.smoke) _movement.Press_Down__Smoke(Id);
-            else if (Effect_Id == i.fart.standard) _movement.Fart__Standard(Id);
-            else if (Effect_Id == i.fart.charge) _movement.Fart__Charge(Id);
-            else if (_action.Term__Action(Effect_Id)) _action.Set(Effect_Id, Id);
-            else if (_instrument.Term__Instrument(Effect_Id)) _instrument.Set(Effect_Id, Id);
-            else if (_handheld.Term__Handheld(Effect_Id)) _handheld.Set(Effect_Id, Id);
-            else if (_background.Term__Background(Effect_Id)) _background.Set(Effect_Id, Id);
-            else if (Effect_Id == i.raindrop) _other.Raindrop(Id);
-            else if (Effect_Id == i.sharp) _other.Sharp(Id);
-        }
+        // Which family starts each effect id and which runs its frames, tried in this order; an id no family starts
+        // starts bare, and an id no family runs steps its sprite.
+        Id_Table<System.Action<int, int>> starts, logics;
+
+        internal Id_Table<System.Action<int, int>> Start__Rows => starts ??= Starts__Made();
+
+        void Set__Id(int Effect_Id, int Id) => Start__Rows.Of(Effect_Id)?.Invoke(Effect_Id, Id);
 
         void Update__Logic(int Id)
         {
-            var e = effects[Id];
-            int f = e.effect_Id;
-            var i = _id;
-            if (f == i.debris) _tile.Debris__Update(Id);
-            else if (f == i.speed_Line.horizontal) _movement.Speed_Line__Horizontal__Update(Id);
-            else if (f == i.speed_Line.vertical) _movement.Speed_Line__Vertical__Update(Id);
-            else if (f == i.liquid.bubble) _movement.Liquid__Bubble__Update(Id);
-            else if (f == i.liquid.lava) _movement.Lava__Update(Id);
-            else if (f == i.move_Smoke || f == i.brake_Smoke || f == i.press_Down.smoke) _movement.Smoke__Update(Id);
-            else if (_movement.Term__Fart(f)) _movement.Fart__Update(Id);
-            else if (_action.Term__Action(f)) _action.Update(f, Id);
-            else if (_instrument.Term__Instrument(f)) _instrument.Update(f, Id);
-            else if (_handheld.Term__Handheld(f)) _handheld.Update(f, Id);
-            else if (_background.Term__Background(f)) _background.Update(f, Id);
-            else if (f == i.sharp) _other.Sharp__Update(Id);
+            int f = effects[Id].effect_Id;
+            var logic = (logics ??= Logics__Made()).Of(f);
+            if (logic != null) logic(f, Id);
             else Update__Logic__Sprite_Step(Id);
+        }
+
+        Id_Table<System.Action<int, int>> Starts__Made()
+        {
+            var i = _id;
+            return new Id_Table<System.Action<int, int>>(i.number)
+                .Where(_tile.Term__Tile, (F, Id) => _tile.Tile_Set(Id))
+                .One(i.debris, (F, Id) => _tile.Debris(Id))
+                .One(i.explode, (F, Id) => _tile.Explode(Id))
+                .One(i.speed_Line.horizontal, (F, Id) => _movement.Speed_Line__Horizontal(Id))
+                .One(i.speed_Line.vertical, (F, Id) => _movement.Speed_Line__Vertical(Id))
+                .One(i.liquid.splash_Small, (F, Id) => _movement.Liquid__Splash__Small(Id))
+                .One(i.liquid.splash_Middle, (F, Id) => _movement.Liquid__Splash__Middle(Id))
+                .One(i.liquid.bubble, (F, Id) => _movement.Liquid__Bubble(Id))
+                .One(i.liquid.ripple, (F, Id) => _movement.Liquid__Ripple(Id))
+                .One(i.liquid.lava, (F, Id) => _movement.Lava(Id))
+                .One(i.move_Smoke, (F, Id) => _movement.Move_Smoke(Id))
+                .One(i.brake_Smoke, (F, Id) => _movement.Brake_Smoke(Id))
+                .One(i.press_Down.hit, (F, Id) => _movement.Press_Down__Hit(Id))
+                .One(i.press_Down.smoke, (F, Id) => _movement.Press_Down__Smoke(Id))
+                .One(i.fart.standard, (F, Id) => _movement.Fart__Standard(Id))
+                .One(i.fart.charge, (F, Id) => _movement.Fart__Charge(Id))
+                .Where(_action.Term__Action, _action.Set)
+                .Where(_instrument.Term__Instrument, _instrument.Set)
+                .Where(_handheld.Term__Handheld, _handheld.Set)
+                .Where(_background.Term__Background, _background.Set)
+                .One(i.raindrop, (F, Id) => _other.Raindrop(Id))
+                .One(i.sharp, (F, Id) => _other.Sharp(Id));
+        }
+
+        Id_Table<System.Action<int, int>> Logics__Made()
+        {
+            var i = _id;
+            System.Action<int, int> smoke = (F, Id) => _movement.Smoke__Update(Id);
+            return new Id_Table<System.Action<int, int>>(i.number)
+                .One(i.debris, (F, Id) => _tile.Debris__Update(Id))
+                .One(i.speed_Line.horizontal, (F, Id) => _movement.Speed_Line__Horizontal__Update(Id))
+                .One(i.speed_Line.vertical, (F, Id) => _movement.Speed_Line__Vertical__Update(Id))
+                .One(i.liquid.bubble, (F, Id) => _movement.Liquid__Bubble__Update(Id))
+                .One(i.liquid.lava, (F, Id) => _movement.Lava__Update(Id))
+                .One(i.move_Smoke, smoke).One(i.brake_Smoke, smoke).One(i.press_Down.smoke, smoke)
+                .Where(_movement.Term__Fart, (F, Id) => _movement.Fart__Update(Id))
+                .Where(_action.Term__Action, _action.Update)
+                .Where(_instrument.Term__Instrument, _instrument.Update)
+                .Where(_handheld.Term__Handheld, _handheld.Update)
+                .Where(_background.Term__Background, _background.Update)
+                .One(i.sharp, (F, Id) => _other.Sharp__Update(Id));
         }
 
         void Update__Refresh(int Id)

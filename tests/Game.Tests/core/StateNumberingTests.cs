@@ -27,6 +27,8 @@ namespace Zuno.Tests.core
             Leaves(_State.menu, ids);
             Leaves(_State.network, ids);
             Assert.Equal(237, ids.Count);
+            // A table by state has a row for every id.
+            Assert.Equal(ids.Count, _State.number);
             ids.Sort();
             for (int i = 0; i < ids.Count; i++) Assert.Equal(i, ids[i]);
         }

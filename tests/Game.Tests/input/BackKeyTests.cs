@@ -1,5 +1,7 @@
+using System.Collections.Generic;
 using Engine;
 using Xunit;
+using Zuno.Tests.core;
 
 namespace Zuno.Tests.input
 {
@@ -120,6 +122,63 @@ namespace Zuno.Tests.input
             tutorial.active = false;
             Assert.Equal(Calls, calls);
             if (Calls == "") Assert.Equal(s, g.main.state);
+        }
+
+        // The key does nothing while a keyboard is up, while something runs to its end (a copy, a purchase, a fade,
+        // a call to the server, a transfer), and on the nearby-play pages and the two dialogs that only wait.
+        static bool Back_Does_Nothing(string Path)
+        {
+            string last = Path.Substring(Path.LastIndexOf('.') + 1);
+            if (last.Contains("eyboard") || last == "connect" || last == "data_Transfer" || last == "downloading") return true;
+            foreach (var word in new[] { "progress", "Progress", "fade", "Fade" }) if (last.EndsWith(word)) return true;
+            if (Path.StartsWith("network.single._multiplayer.beside.")) return true;
+            switch (Path)
+            {
+                case "gameplay.take_Photo":
+                case "menu.photo_WeChat":
+                case "network.single.world_Cloud.share.upload.prepare":
+                case "network.single.world_Cloud.share.upload.tile":
+                case "network.single.world_Cloud.share.upload.title":
+                case "network.account.friend_Verify.verify.adding":
+                case "network.account.add_Friend.search.search":
+                case "network.account.add_Friend.submit.submitting":
+                case "network.account.add_Friend.submit.fail":
+                case "network.account.change_Password.old_Password.check":
+                case "network.multiplayer.common.disconnect":
+                case "network.multiplayer.server.invite_Verify.full":
+                    return true;
+            }
+            return false;
+        }
+
+        [Fact]
+        public void Every_page_the_key_can_leave_has_a_row_and_the_waiting_states_have_none()
+        {
+            var rows = input.Back__Rows;
+            var wrong = new List<string>();
+            foreach (var (path, id) in State_Paths.Pages())
+                if ((rows.Of(id) == null) != Back_Does_Nothing(path)) wrong.Add(path);
+            Assert.Empty(wrong);
+            Assert.Null(rows.Of(_State.init));
+            Assert.Null(rows.Of(_State.number));
+        }
+
+        // A network page the key steps back from shows buttons a touch answers, and a page that answers touches is
+        // one the key leaves, but for a search under way and two notices whose only way out is their button.
+        [Fact]
+        public void The_network_pages_the_key_leaves_are_the_pages_that_take_touches()
+        {
+            var back = input.Back__Rows;
+            var taps = input.began.network.Page__Rows;
+            var wrong = new List<string>();
+            foreach (var (path, id) in State_Paths.Pages())
+            {
+                if (!path.StartsWith("network.")) continue;
+                bool touch_Only = path == "network.account.add_Friend.search.search" || path == "network.account.add_Friend.submit.fail"
+                    || path == "network.multiplayer.server.invite_Verify.full";
+                if ((taps.Of(id) != null) != (back.Of(id) != null || touch_Only)) wrong.Add(path);
+            }
+            Assert.Empty(wrong);
         }
     }
 }

@@ -30,6 +30,15 @@ namespace Zuno.Tests.scenery
         }
 
         [Fact]
+        public void Every_id_but_the_count_has_the_family_that_starts_it()
+        {
+            var rows = w.eff.Start__Rows;
+            var bare = new System.Collections.Generic.List<int>();
+            for (int id = 0; id < Effect__Manager._id.number; id++) if (rows.Of(id) == null) bare.Add(id);
+            Assert.Empty(bare);
+        }
+
+        [Fact]
         public void Every_id_but_the_count_starts_something_that_ends()
         {
             for (int id = 0; id < Effect__Manager._id.number; id++)

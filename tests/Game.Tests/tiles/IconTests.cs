@@ -63,5 +63,31 @@ namespace Game.Tests.tiles
             // The school's blackboard right after them has no icon of its own.
             Assert.False(w.ts.Term_Sprite_Set_Type(v.all + 1));
         }
+
+        // A row under the wrong slot type, or behind rows that take all its kinds, never draws: every row of the
+        // icon table must be the first to answer for some tile of the table.
+        [Fact]
+        public void Every_row_of_the_icon_table_draws_some_tile()
+        {
+            var runs = new SpriteWorld().ts.Icon__Rows.runs;
+            var reached = new HashSet<Tile_Sprite__Manager.Icon__Table.Icon>();
+            for (int id = 0; id < _Tile.tiles.Length; id++)
+            {
+                if (_Tile.tiles[id] == null) continue;
+                foreach (var run in runs)
+                {
+                    bool slot = run.slot_Type >= 0;
+                    if (slot && !_Tile.Term_Slot_Type_All(id, run.slot_Type)) continue;
+                    var first = run.rows.Find(r => r.term(id));
+                    if (first != null) reached.Add(first);
+                    if (first != null || slot) break;
+                }
+            }
+            var dead = new List<string>();
+            foreach (var run in runs)
+                foreach (var row in run.rows)
+                    if (!reached.Contains(row)) dead.Add(row.term.Method.Name);
+            Assert.Empty(dead);
+        }
     }
 }

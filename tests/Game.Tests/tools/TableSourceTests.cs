@@ -16,6 +16,7 @@ namespace Game.Tests.tools
         [InlineData("character_states", "    update=this.Idle__Update\n0 idle", ":1: an indented line names the handlers of the state just above it")]
         [InlineData("character_states", "0 idle\n    input=Ground update=this.Idle__Update", ":2: the handlers go in the order update, input, image, guest")]
         [InlineData("character_states", "0 idle\n    update=nobody.Idle__Update", ":2: an update is <owner>.<routine> with an owner listed above")]
+        [InlineData("character_states", "0 idle\n    receive=Idle__Middle__Standard", ":2: a receive is <owner>.<routine> with an owner listed above")]
         [InlineData("character_states", "0 idle\n    update=this.Idle\n    input=Ground", ":3: an indented line names the handlers of the state just above it")]
         [InlineData("sound_ids", "bgm.a standby audio_Bgm_A\nse.b standard audio_Se_B\nbgm.c standby audio_Bgm_C", ":3: bgm.c is listed away from the rest of its group")]
         [InlineData("sound_ids", "se.b standard audio_Se_B\nbgm.a standby audio_Bgm_A\nnoise.c standard audio_Noise_C", "the id types are bgm, se, noise")]

@@ -9,7 +9,8 @@ namespace Zuno.Generate
     /// <summary>
     /// The character state tree, the state-type tree and their start-up numbering, from the listing of every state
     /// in id order. The numbering is written out call by call, so the ids never depend on how reflection orders fields.
-    /// The handlers a state's row names (the player's routine and input, the pose rule, the guest's family) become
+    /// The handlers a state's row names (the player's routine and input, the pose rule, the guest's family, the entry a
+    /// hand-in-hand chain passes on) become
     /// the tables their dispatchers look a state up in.
     /// </summary>
     public sealed class CharacterStatesGenerator : IGenerator
@@ -23,7 +24,7 @@ namespace Zuno.Generate
         public const string Guest_Output = "src/Game/net/guests/Guest__State__Special.Dispatch.Generated.cs";
 
         // What a row may name, and the owners an update routine may name under Player__State ("this" for its own).
-        static readonly string[] handler_Keys = { "update", "input", "image", "guest" };
+        static readonly string[] handler_Keys = { "update", "input", "image", "guest", "receive" };
         public string Name => "character_states";
 
         const string Owner = "Character__State";
@@ -191,10 +192,10 @@ namespace Zuno.Generate
                 if (place <= last) throw new InvalidDataException(at + "the handlers go in the order " + string.Join(", ", handler_Keys) + ", each once");
                 last = place;
                 string name = value;
-                if (key == "update")
+                if (key == "update" || key == "receive")
                 {
                     int dot = value.IndexOf('.');
-                    if (dot < 0 || !owners.ContainsKey(value.Substring(0, dot))) throw new InvalidDataException(at + "an update is <owner>.<routine> with an owner listed above, not " + value);
+                    if (dot < 0 || !owners.ContainsKey(value.Substring(0, dot))) throw new InvalidDataException(at + (key == "update" ? "an update" : "a receive") + " is <owner>.<routine> with an owner listed above, not " + value);
                     name = value.Substring(dot + 1);
                 }
                 foreach (char c in name)
@@ -243,6 +244,15 @@ namespace Zuno.Generate
             c.Line(Code.Header("character_states", Source));
             c.Open("namespace Zuno");
             c.Open(Class);
+            Dispatch_Method(c, Summary, Method, Ids, Element, paths, handlers, Key, Handler, Local_Prefix);
+            c.Close();
+            c.Close();
+            return c.ToString();
+        }
+
+        static void Dispatch_Method(Code c, string Summary, string Method, string Ids, string Element,
+            List<string> paths, List<Dictionary<string, string>> handlers, string Key, Func<string, string> Handler, string Local_Prefix)
+        {
             c.Line("/// <summary>" + Summary + "</summary>");
             c.Open(Element + "[] " + Method + "()");
             c.Line("var id = " + Ids + ";");
@@ -250,19 +260,30 @@ namespace Zuno.Generate
             Table(c, paths, handlers, Key, v => "new " + Element + "(" + Handler(v) + ")", Local_Prefix);
             c.Line("return t;");
             c.Close();
+        }
+
+        /// <summary>The player's two tables: each state's routine, and the entry a state sent along a chain takes.</summary>
+        static string Update_Table(List<string> paths, List<Dictionary<string, string>> handlers, Dictionary<string, string> owners)
+        {
+            string Owned(string v)
+            {
+                int dot = v.IndexOf('.');
+                string owner = owners[v.Substring(0, dot)];
+                return (owner.Length > 0 ? owner + "." : "") + v.Substring(dot + 1);
+            }
+            var c = new Code();
+            c.Line(Code.Header("character_states", Source));
+            c.Open("namespace Zuno");
+            c.Open("public sealed partial class Player__State");
+            Dispatch_Method(c, "Each state's routine as its row in the catalogue names it; null where a state has none.",
+                "Routines__Made", "Chr_State._id", "System.Action", paths, handlers, "update", Owned, "r");
+            c.Line();
+            Dispatch_Method(c, "The entry each state sent by the one in front in a chain takes, as its row names it; null where a chain does not pass the state on.",
+                "Receives__Made", "Chr_State._id", "System.Action", paths, handlers, "receive", Owned, "e");
             c.Close();
             c.Close();
             return c.ToString();
         }
-
-        static string Update_Table(List<string> paths, List<Dictionary<string, string>> handlers, Dictionary<string, string> owners) =>
-            Dispatch_File("public sealed partial class Player__State", "Each state's routine as its row in the catalogue names it; null where a state has none.",
-                "Routines__Made", "Chr_State._id", "System.Action", paths, handlers, "update", v =>
-                {
-                    int dot = v.IndexOf('.');
-                    string owner = owners[v.Substring(0, dot)];
-                    return (owner.Length > 0 ? owner + "." : "") + v.Substring(dot + 1);
-                }, "r");
 
         static string Input_Table(List<string> paths, List<Dictionary<string, string>> handlers) =>
             Dispatch_File("public partial class Player__Input", "The input that reads the keys in each state, as its row in the catalogue names it; null where none does.",
