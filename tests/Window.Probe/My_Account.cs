@@ -76,7 +76,7 @@ namespace Window.Probe
                 p[_Portrait._type._color.hair] = i;
                 a.User_List__Row__Portrait(s, p);
                 a.User_List__Row__Name(s, names[i]);
-                a.User_List__Row__Date(s, new[] { 2024, 3, 7 + i });
+                a.Date__Set(a._user_List.cls.user__Time__Text__Objs[s], a._user_List.cls.user__Time__Text__Labels[s], 2024, 3, 7 + i);
                 a.User_List__Row__Content(s, texts[i]);
                 a.User_List__Row__Prompt(s, i == 0 ? 2 : 0);
                 a.User_List__Row__Reject(s, i == 2);

@@ -7,7 +7,8 @@ namespace Zuno
     /// The list of people the social pages share. A page opens it with <see cref="User_List__Instantiate"/>, picks a
     /// row form (<see cref="User_List__Form__One_Line"/> or <see cref="User_List__Form__Two_Line"/>), sets it up for
     /// its count with <see cref="User_List__Setup"/> and fills the shown rows in <see cref="User_List__Refresh"/>'s
-    /// callback through the <c>User_List__Row__…</c> writers; a page button goes to <see cref="User_List__Turn"/>.
+    /// callback through the <c>User_List__Row__…</c> writers. The social pages do all this through
+    /// <see cref="Network__Account__User_List__Rows"/>.
     /// </summary>
     public sealed partial class Network__Account__Manager
     {
@@ -196,17 +197,6 @@ namespace Zuno
             }
         }
 
-        /// <summary>A page button: the page moves by Direction within 1..Page_Max, the heading and the rows follow. Returns the new page.</summary>
-        public int User_List__Turn(int Page, int Direction, int Page_Max, int Count, System.Action<int, int> Fill)
-        {
-            int page = User_List__Page_Clamp(Page + Direction, Page_Max);
-            var c = List;
-            if (c != null && Page_Max > 1) User_List__Page_Text(c, page, Page_Max);
-            User_List__Refresh(page, Page_Max, Count, Fill);
-            mag.sound.Tap();
-            return page;
-        }
-
         /// <summary>The slot's person in the list a page keeps (pages count from 1).</summary>
         public int User_List__Slot_To_Id(int Page, int Slot) => UI__Menu.Slot_To_Id(Page, _user_List.rows, Slot);
 
@@ -234,15 +224,6 @@ namespace Zuno
             var c = List;
             Language_Set(c.user__Name__Text__Objs[Slot], c.user__Name__Text__Labels[Slot], UI__Manager.Label__Escape(Name ?? ""), dynamic);
             Labels_Fit_Width(c.user__Name__Text__Labels[Slot], Network__Account__User_List__Prefab.name_Width);
-        }
-
-        /// <summary>A date as day, month and year, from a six-number date (year first).</summary>
-        public void User_List__Row__Date(int Slot, int[] Date)
-        {
-            if (!Row__Valid(Slot)) return;
-            var a = Date != null && Date.Length >= 3 ? Date : new int[3];
-            var c = List;
-            Date__Set(c.user__Time__Text__Objs[Slot], c.user__Time__Text__Labels[Slot], a[0], a[1], a[2]);
         }
 
         /// <summary>A greeting or a last message: the dynamic font, markup off, cut at the board's end.</summary>

@@ -48,6 +48,15 @@ namespace Zuno.Tests.net
             Assert.True(title_Y + board + board_Half <= 50f, "the board stays below the frame's top border");
         }
 
+        // A page button as the social pages take it: the page moves within its bounds, the heading and the rows follow.
+        int Turn(int Page, int Direction, int Page_Max, int Count)
+        {
+            int page = Network__Account__Manager.User_List__Page_Clamp(Page + Direction, Page_Max);
+            Account.User_List__Setup(Count, page, Page_Max, "No friend.");
+            Account.User_List__Refresh(page, Page_Max, Count, Fill);
+            return page;
+        }
+
         int Open_One_Line(int Count)
         {
             Account.User_List__Instantiate();
@@ -93,18 +102,18 @@ namespace Zuno.Tests.net
             int max = Open_One_Line(9);
             Assert.Equal(3, max);
             int page = 1;
-            page = Account.User_List__Turn(page, -1, max, 9, Fill);
+            page = Turn(page, -1, max, 9);
             Assert.Equal(1, page);
             filled.Clear();
-            page = Account.User_List__Turn(page, 1, max, 9, Fill);
-            page = Account.User_List__Turn(page, 1, max, 9, Fill);
+            page = Turn(page, 1, max, 9);
+            page = Turn(page, 1, max, 9);
             Assert.Equal(3, page);
             Assert.Equal("3 / 3", Panel.page__Text__Label.text);
             Assert.Equal(new[] { true, false }, Page_Buttons());
             Assert.Equal(new[] { true, false, false, false }, Rows_Shown());
             Assert.Equal("Kid 8", Text(Panel.user__Name__Text__Labels[0]));
             Assert.Equal((0, 8), filled.Last());
-            Assert.Equal(3, Account.User_List__Turn(page, 1, max, 9, Fill));
+            Assert.Equal(3, Turn(page, 1, max, 9));
             Assert.Equal(8, Account.User_List__Slot_To_Id(3, 0));
 
             // Reopened after the page let it go, the panel is a fresh one; opened while it stands, the same.
@@ -132,7 +141,7 @@ namespace Zuno.Tests.net
             {
                 Account.User_List__Row__Name(s, "[ff0000]Bob");
                 Account.User_List__Row__Content(s, "Hi [b]there");
-                Account.User_List__Row__Date(s, new[] { 2024, 3, 7, 9, 5, 30 });
+                Account.Date__Set(Panel.user__Time__Text__Objs[s], Panel.user__Time__Text__Labels[s], 2024, 3, 7);
                 Account.User_List__Row__Prompt(s, new[] { 0, 3, 12 }[s]);
                 Account.User_List__Row__Reject(s, s == 1);
                 Account.User_List__Row__Close(s, true);
