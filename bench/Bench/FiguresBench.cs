@@ -390,7 +390,6 @@ namespace Bench
                 if (k % 7 == 0) d[_Dressing._type.hat] = _Dressing._id.hat.miner.orange;
                 if (k % 9 == 0) d[_Dressing._type.handheld] = _Dressing._id.handheld.torch.yellow;
                 var f = Guest__Figure.Build(mag, node, 1 + k % (bands - 1), d);
-                f.direction = k % 2 == 0 ? MyBehaviour.right : MyBehaviour.left;
                 driver.Add(f, k % 3, rnd.Next(60));
             }
             // Settle: every figure and guest through every state of the round once, so every name is made before timing.

@@ -67,7 +67,6 @@ namespace Window.Pages
         public bool Shows_Adverts => desktop.Shows_Adverts;
         public bool Call(string Method) => desktop.Call(Method);
         public bool Call(string Method, bool Argument) => desktop.Call(Method, Argument);
-        public void Share(string Receiver) => desktop.Share(Receiver);
         public string Keep_Picture(string File) => desktop.Keep_Picture(File);
 
         public bool Open(string Address)

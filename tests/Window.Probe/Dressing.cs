@@ -184,7 +184,6 @@ namespace Window.Probe
                     node.Layer = root.Layer;
                     MyBehaviour.PosSet(node, (k - (looks.Count - 1) / 2f) * 22f, 0f);
                     var f = Guest__Figure.Build(mag, node, 1 + k % (_Sprite.depth.player_Images.Length - 1), looks[k].Item2);
-                    f.direction = MyBehaviour.right;
                     list.Add(new Figure { f = f, what = looks[k].Item1, dressing = looks[k].Item2 });
                 }
                 return list;

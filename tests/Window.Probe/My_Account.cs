@@ -61,27 +61,27 @@ namespace Window.Probe
             var a = mag.account;
             var menu = mag.ui.menu;
             menu.Page__Leave_Play(_State.network.account.friend.list);
-            a.User_List__Instantiate();
+            var rows = new Network__Account__User_List__Rows(a, true);
+            rows.Open();
             menu.Page__Frame(menu._id.account.user_List, "FRIEND", false);
             string[] names = { "Mia", "Noah", "Aiko", "Omar", "Lena" };
             string[] texts = { "See you at the lake!", "My castle has nine towers", "Hello", "Can we ride the train?", "Hi" };
-            a.User_List__Form__Two_Line(22f, 3.5f);
-            int max = a.User_List__Page_Max(names.Length);
-            a.User_List__Setup(names.Length, 1, max, "No friend.");
-            a.User_List__Refresh(1, max, names.Length, (s, i) =>
+            int max = rows.Page_Max(names.Length);
+            rows.Heading(names.Length, 1, max, "No friend.");
+            for (int s = 0; s < rows.Slots; s++)
             {
+                int i = UI__Menu.Slot_To_Id(1, rows.Slots, s);
+                if (i >= names.Length) { rows.Row(s, null); continue; }
                 var p = new int[10];
                 p[_Portrait._type.hat] = i * 3;
                 p[_Portrait._type._color.background] = i;
                 p[_Portrait._type._color.hair] = i;
-                a.User_List__Row__Portrait(s, p);
-                a.User_List__Row__Name(s, names[i]);
-                a.User_List__Row__Date(s, new[] { 2024, 3, 7 + i });
-                a.User_List__Row__Content(s, texts[i]);
-                a.User_List__Row__Prompt(s, i == 0 ? 2 : 0);
-                a.User_List__Row__Reject(s, i == 2);
-                a.User_List__Row__Close(s, true);
-            });
+                rows.Row(s, new Network__Account__User_Row
+                {
+                    portrait = p, name = names[i], line = texts[i], date = Network__Account__Manager.Date__Date(2024, 3, 7 + i),
+                    unread = i == 0 ? 2 : 0, reject = i == 2, close = true,
+                });
+            }
             Log.Info("probe: my account page 7 open " + (a._user_List.cls != null && a._user_List.cls.user__Roots[2].activeSelf));
         }
 

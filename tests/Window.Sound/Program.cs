@@ -159,7 +159,7 @@ namespace Window.Sound
             {
                 var p = friend.phy.position.world;
                 int at = mag.multi.world.method.common.sound.play_Position;
-                void Play(int Id, int Offset) => Friend(at, Sound__Manager.Text__Play_Position(Id, p, Offset));
+                void Play(int Id, int Offset) => Friend(at, mag.multi.common__Transfer.Sound__Play__Position__Send(Id, p, Offset));
                 Play(Se.piano.other.c_4, MyBehaviour.display_Offset_Standard);
                 Play(Se.whistle.other, MyBehaviour.display_Offset_Standard);
                 Play(Se.car.idle, MyBehaviour.display_Offset_Standard);

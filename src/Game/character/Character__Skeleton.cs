@@ -4,10 +4,9 @@ namespace Zuno
 {
     /// <summary>
     /// The bones of the figure: where each joint hangs on its parent when it stands still, how long the limbs are,
-    /// and the forward walk from a pose's table rows to points on the figure. The pose tables are written from
-    /// these numbers and the figure template is built from them, so a joint the tables place lands where the
-    /// template's sprite expects it. Pixels; x is forward for a figure facing right, y is up, angles are degrees
-    /// counter-clockwise, and a limb at angle 0 hangs straight down.
+    /// and the frame a joint's children are placed in. The generator writes the pose tables from these numbers, so
+    /// a joint the tables place lands where its sprite expects it. Pixels; x is forward for a figure facing right,
+    /// y is up, angles are degrees counter-clockwise, and a limb at angle 0 hangs straight down.
     /// </summary>
     public static class Character__Skeleton
     {
@@ -32,7 +31,6 @@ namespace Zuno
         public static readonly Vector2 head = new Vector2(0f, 5.5f);
         /// <summary>The head turns about a point this far above its root.</summary>
         public const float head_Turn = 4.5f;
-        public const float head_Radius = 5f;
 
         /// <summary>Shoulder on the chest, hip on the pelvis: x for a figure seen from the side and seen from the front.</summary>
         public const float shoulder_Y = 4f, shoulder_Side = 0.5f, shoulder_Front = 3.5f;
@@ -40,7 +38,6 @@ namespace Zuno
 
         // Where a limb's picture sits on its bone: half way down.
         public static readonly Vector2 arm_Upper_Offset = new Vector2(0f, -arm_Upper * 0.5f);
-        public static readonly Vector2 arm_Lower_Offset = new Vector2(0f, -arm_Lower * 0.5f);
         public static readonly Vector2 leg_Upper_Offset = new Vector2(0f, -leg_Upper * 0.5f);
         public static readonly Vector2 leg_Lower_Offset = new Vector2(0f, -leg_Lower * 0.5f);
         public static readonly Vector2 sleeve = new Vector2(0f, -1f);
@@ -67,49 +64,6 @@ namespace Zuno
             public Frame Child(Vector2 Position, float Turn) => new Frame(Point(Position), angle + Turn);
 
             public Vector2 Point(Vector2 Local) => Place(origin, angle, Local);
-        }
-
-        /// <summary>The figure's joints for one pose, read from the loaded tables, in root space (the ground, seat or saddle point).</summary>
-        public sealed class Joints
-        {
-            public Frame pivot, lower, middle, upper, head, neck;
-            public readonly Frame[] shoulder = new Frame[2], elbow = new Frame[2], wrist = new Frame[2], hand = new Frame[2];
-            public readonly Frame[] hip = new Frame[2], knee = new Frame[2], ankle = new Frame[2];
-
-            /// <summary>Index of the right side in the side arrays; the left is 1.</summary>
-            public const int right = 0, left = 1;
-        }
-
-        public static Joints Solve(int Pose)
-        {
-            var j = new Joints();
-            var lp = _Image.leg_Pivots[0, Pose];
-            var bp = _Image.body_Pivots[0, Pose];
-            var ap = _Image.arm_Pivots[0, Pose];
-            var hs = _Image.hand_Sprites[0, Pose];
-            j.pivot = new Frame(lp.pivot.position, 0f);
-            j.lower = j.pivot.Child(bp.body.lower.pivot.position, bp.body.lower.pivot.angle);
-            j.middle = j.pivot.Child(bp.body.middle.pivot.position, bp.body.middle.pivot.angle);
-            j.upper = j.middle.Child(bp.body.upper.pivot.position, bp.body.upper.pivot.angle);
-            j.head = j.upper.Child(bp.head.pivot.position, _Image.head_Sprites[0, Pose].root.angle);
-            j.neck = j.upper.Child(bp.neck.pivot.position, _Image.neck_Sprites[0, Pose].pivot.angle);
-            for (int side = 0; side < 2; side++)
-            {
-                var arm = side == Joints.right ? ap.right : ap.left;
-                var body_Arm = side == Joints.right ? bp.arm.right : bp.arm.left;
-                j.shoulder[side] = j.upper.Child(body_Arm.pivot.position, arm.upper.pivot.angle);
-                j.elbow[side] = j.shoulder[side].Child(arm.lower.pivot.position, arm.lower.pivot.angle);
-                var hand = side == Joints.right ? hs.right : hs.left;
-                j.wrist[side] = j.elbow[side].Child(arm.hand.pivot.position, hand.hand.pivot.angle);
-                j.hand[side] = j.wrist[side].Child(hand.handheld.pivot.position, 0f);
-
-                var leg = side == Joints.right ? lp.right : lp.left;
-                var body_Leg = side == Joints.right ? bp.leg.right : bp.leg.left;
-                j.hip[side] = j.lower.Child(body_Leg.pivot.position, leg.upper.pivot.angle);
-                j.knee[side] = j.hip[side].Child(leg.lower.pivot.position, leg.lower.pivot.angle);
-                j.ankle[side] = j.knee[side].Child(leg.foot.pivot.position, leg.foot.pivot.angle);
-            }
-            return j;
         }
     }
 }

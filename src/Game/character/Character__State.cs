@@ -28,12 +28,6 @@ namespace Zuno
         public readonly _Handheld _handheld = new _Handheld();
         public readonly _Plus _plus = new _Plus();
 
-        /// <summary>
-        /// Whether an id received from outside (a room message, a saved value) names a state: 0 up to the state
-        /// count. The look records are plain arrays, so whoever indexes them with such an id asks this first.
-        /// </summary>
-        public bool Term__Id(int State) => State >= 0 && State < _id.number;
-
         // ---- the idle swings every family builds from a joint's angle at the moment its state begins ----
 
         /// <summary>Swings out to A + D at half the period and back: keys (0, A), (T/2, A + D), (T, A), all flat.</summary>

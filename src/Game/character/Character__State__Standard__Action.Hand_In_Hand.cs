@@ -68,16 +68,6 @@ namespace Zuno
             return Dx;
         }
 
-        /// <summary>The straight distance between two members, the short way round the seam.</summary>
-        public float Hand_In_Hand__Distance(Vector2 Self, Vector2 Other)
-        {
-            float dx = Seam__Short(Other.x - Self.x), dy = Other.y - Self.y;
-            return System.MathF.Sqrt(dx * dx + dy * dy);
-        }
-
-        /// <summary>Whether the link to the member behind has stretched past the break distance.</summary>
-        public bool Term__Hand_In_Hand__Relieve(Vector2 Self, Vector2 Behind) => Hand_In_Hand__Distance(Self, Behind) > _hand_In_Hand.relieve.distance;
-
         Vector2 Shoulder(Player__Image Image, Physics__Manager.Physics Phy, int Arm)
         {
             var p = Image.root.PosXY() + Image.angle.PosXY() + Image.offset.PosXY() + Image.pivot.PosXY() + Image.body_Middle_Root.PosXY()
@@ -255,10 +245,6 @@ namespace Zuno
         public void Hand_In_Hand__Stair__Up__Idle__Animation__Run__Arm__Right(Player__Image Image, int[] Dressing_Id, ref float Timer, AnimationCurve Arm_Right_Root) =>
             Stair__Run(Image.arm_Right_Upper_Root, ref Timer, Arm_Right_Root);
         public void Hand_In_Hand__Stair__Up__Idle__Animation__Run__Arm__Left(Player__Image Image, int[] Dressing_Id, ref float Timer, AnimationCurve Arm_Left_Root) =>
-            Stair__Run(Image.arm_Left_Upper_Root, ref Timer, Arm_Left_Root);
-        public void Hand_In_Hand__Stair__Down__Idle__Animation__Run__Arm__Right(Player__Image Image, int[] Dressing_Id, ref float Timer, AnimationCurve Arm_Right_Root) =>
-            Stair__Run(Image.arm_Right_Upper_Root, ref Timer, Arm_Right_Root);
-        public void Hand_In_Hand__Stair__Down__Idle__Animation__Run__Arm__Left(Player__Image Image, int[] Dressing_Id, ref float Timer, AnimationCurve Arm_Left_Root) =>
             Stair__Run(Image.arm_Left_Upper_Root, ref Timer, Arm_Left_Root);
     }
 }

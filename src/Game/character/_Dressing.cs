@@ -201,15 +201,6 @@ namespace Zuno
             return true;
         }
 
-        /// <summary>The entry of a slot that has this data name, or -1.</summary>
-        public static int Id__Of(int Type, string Data_Name)
-        {
-            var list = Term__Type(Type) && Type < _commons.Length ? _commons[Type] : null;
-            if (list == null) return -1;
-            for (int i = 0; i < list.Length; i++) if (string.Equals(list[i].data_Name, Data_Name, System.StringComparison.Ordinal)) return i;
-            return -1;
-        }
-
         /// <summary>The empty holders the loader fills: the slot table is numbered, the keys copied into their slots.</summary>
         internal static void Reset()
         {

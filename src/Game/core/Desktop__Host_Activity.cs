@@ -36,12 +36,6 @@ namespace Zuno
             return false;
         }
 
-        public void Share(string Receiver)
-        {
-            Log.Info("Share request: no share sheet on the desktop; reported as failed.");
-            HostMessages.Send(Receiver, "OnShareFailed", "-1");
-        }
-
         /// <summary>
         /// The address as the opener gets it: https and mail addresses, and plain http only to this machine (the game's
         /// own server); null for anything else, which could start a program or reach a page without encryption.

@@ -14,9 +14,6 @@ namespace Zuno
         /// <summary>Whether the host shows adverts; one that has none is never asked for them.</summary>
         bool Shows_Adverts { get; }
 
-        /// <summary>Hands a share to the host; the result comes back to the object named <paramref name="Receiver"/>.</summary>
-        void Share(string Receiver);
-
         /// <summary>Opens a web page in the browser or a mail address in the mail program; false when it was not handed on.</summary>
         bool Open(string Address);
 

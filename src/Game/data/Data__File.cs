@@ -32,8 +32,6 @@ namespace Zuno
         /// <summary>Units spent since the last <see cref="Fault__Clear"/>, with or without a budget.</summary>
         public static long units;
 
-        public static bool is_Dead => is_Faulted && fault_Dies;
-
         /// <summary>Each write waits until its bytes are on the disk; tests that only stop the layer themselves may skip the wait.</summary>
         public static bool is_Flush_To_Disk = true;
 

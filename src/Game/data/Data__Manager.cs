@@ -328,26 +328,8 @@ namespace Zuno
         }
 
         /// <summary>
-        /// The size of the world in Folder, whose size file is Path. The file's size holds when it lies in the allowed
-        /// range and is not smaller than what the area and state files hold; else its ".bak", if that one holds; else
-        /// the size the files prove: the width of their blocks of whole rows (or the standard width, grown to hold
-        /// every run) and the standard height grown to hold every record; with no record at all, the standard size.
-        /// A size that had to be chosen is written back and said so, and true is returned. No record is ever left
-        /// outside the world this way, so no file is rewritten without its cells.
-        /// </summary>
-        public bool World_Size__Resolve(string Folder, string Path, out int Width, out int Height)
-        {
-            var r = new Data__Size_Resolve(this);
-            r.Start(Folder, Path);
-            r.Run();
-            Width = r.width;
-            Height = r.height;
-            return r.is_Repaired;
-        }
-
-        /// <summary>
         /// The size of the world in Folder once its tile files are read: their farthest cell (Right, Top) and the
-        /// width of their blocks of whole rows (Row_Width), as <see cref="World_Size__Resolve"/> tells.
+        /// width of their blocks of whole rows (Row_Width), as <see cref="Data__Size_Resolve"/> tells.
         /// </summary>
         public bool World_Size__Choose(string Folder, string Path, int right, int top, int row_Width, out int Width, out int Height)
         {
@@ -470,7 +452,7 @@ namespace Zuno
         }
 
         /// <summary>
-        /// Folder 0 holds a world: its size is then found as <see cref="World_Size__Resolve"/> finds it, never thrown
+        /// Folder 0 holds a world: its size is then found as <see cref="Data__Size_Resolve"/> finds it, never thrown
         /// away for a bad size file, by <see cref="init_Size"/>, begun here.
         /// </summary>
         bool Init__Chart__World_Size__Begin(string Path)

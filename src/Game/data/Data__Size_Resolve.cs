@@ -6,10 +6,16 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The size of a world folder as <see cref="Data__Manager.World_Size__Resolve"/> finds it, read a share of tile
-    /// files a frame: <see cref="Start"/>, then <see cref="Step"/> each frame until it says done, then read
-    /// <see cref="width"/>, <see cref="height"/> and <see cref="is_Repaired"/>. A file written or added after it was
-    /// read is read again before the size is chosen, so the size holds what the folder holds at the end.
+    /// The size of a world folder, whose size file is given. The file's size holds when it lies in the allowed range
+    /// and is not smaller than what the area and state files hold; else its ".bak", if that one holds; else the size
+    /// the files prove: the width of their blocks of whole rows (or the standard width, grown to hold every run) and
+    /// the standard height grown to hold every record; with no record at all, the standard size. A size that had to
+    /// be chosen is written back and said so (<see cref="is_Repaired"/>). No record is ever left outside the world
+    /// this way, so no file is rewritten without its cells.
+    /// The tile files are read a share a frame: <see cref="Start"/>, then <see cref="Step"/> each frame until it says
+    /// done (or <see cref="Run"/> for all at once), then read <see cref="width"/>, <see cref="height"/> and
+    /// <see cref="is_Repaired"/>. A file written or added after it was read is read again before the size is chosen,
+    /// so the size holds what the folder holds at the end.
     /// </summary>
     public sealed class Data__Size_Resolve
     {
@@ -32,8 +38,6 @@ namespace Zuno
         const int phase_List = 0, phase_Read = 1, phase_Check = 2, phase_Again = 3, phase_Done = 4;
 
         public Data__Size_Resolve(Data__Manager Data) => data = Data;
-
-        public bool is_Done => phase == phase_Done;
 
         public void Start(string Folder, string Path)
         {

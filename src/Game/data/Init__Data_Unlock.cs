@@ -50,8 +50,6 @@ namespace Zuno
 
         /// <summary>The text a marker holds for a bought item.</summary>
         public static readonly string marker_Bought = on.ToString(System.Globalization.CultureInfo.InvariantCulture);
-        /// <summary>The text a marker holds for a priced item not bought yet.</summary>
-        public static readonly string marker_Locked = "0";
 
         // "0" as the file holds it, after the byte-order mark. It is not forced to the disk, which would cost 500 disk
         // flushes in a frame on a first start: a power cut right after may cost an item's lock, never a purchase.

@@ -245,8 +245,5 @@ namespace Zuno
             True(ref Color_.lock_);
             Init__Database.Color_Set(ref Color_.value, cell);
         }
-
-        /// <summary>The eight face-part tables as loader steps, in the order the boot reads them.</summary>
-        public Init__Database.IStaged[] Parts() => new Init__Database.IStaged[] { eyes, eyes_Plus, eyes_Parts, brow, nose, face_Plus, beard, mouth };
     }
 }

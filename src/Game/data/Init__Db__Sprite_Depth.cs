@@ -9,9 +9,6 @@ namespace Zuno
         /// <summary>The display cell template; only its sprite count per tile layer is read, then it is let go.</summary>
         public Tile__Prefab tile;
 
-        // Stand-in until the dressing tables carry this count.
-        public int body_Upper_Number = 5;
-
         public void Init()
         {
             Gameplay();
@@ -132,7 +129,7 @@ namespace Zuno
         public void Player__Container(_Sprite.Player_Images P)
         {
             var n = _Sprite._player_Image.number;
-            int objects = _Objects.sprite_Depth_Number;
+            int objects = _Objects.sprite_Depth_Number, uppers = _Dressing._body.sprite.number.upper;
             P.foot_Tile_Backs = new int[n.foots];
             P.leg_Tiles = new int[n.legs];
             P.foot_Tile_Fronts = new int[n.foots];
@@ -151,14 +148,14 @@ namespace Zuno
             P.hat_Lower_Backs = new int[n.hats];
             P.hat_Upper_Backs = new int[n.hats];
             P.eyes_Part_Backs = new int[n.eyes_Parts];
-            P.body_Upper_Backs = Jagged(n.body.uppers_1, body_Upper_Number);
+            P.body_Upper_Backs = Jagged(n.body.uppers_1, uppers);
             P.body_Lower_Backs = new int[n.body.lowers];
             P.foot_Middle_Backs = new int[n.foots];
             P.leg_Middles = new int[n.legs];
             P.foot_Middle_Fronts = new int[n.foots];
             P.objects_Middle_Backs = new int[objects];
             P.body_Lower_Fronts = new int[n.body.lowers];
-            P.body_Upper_Fronts = Jagged(n.body.uppers_1, body_Upper_Number);
+            P.body_Upper_Fronts = Jagged(n.body.uppers_1, uppers);
             P.arm_Middles = new int[n.arms];
             P.handheld_Middle_Middles = new int[n.handhelds];
             P.foot_Front_Backs = new int[n.foots];

@@ -5,8 +5,9 @@ namespace Zuno
 {
     /// <summary>
     /// What every animal kind shares: the hooks the object core calls (start-up, frame, carry, put-down, throw), the
-    /// state timer, the look cursor of slot 0 and the small moves the kinds' states are made of. A kind that has no
-    /// behaviour of its own yet is a plain body: it falls, slides to a stop, is carried, set down and thrown.
+    /// state timer, the look cursor of slot 0 and the small moves the kinds' states are made of. The hooks' own
+    /// bodies are a plain body (it falls, slides to a stop, is carried, set down and thrown); every kind puts its
+    /// states in their place.
     /// </summary>
     public class Objects__Animal : MyBehaviour
     {
@@ -41,7 +42,7 @@ namespace Zuno
         protected static Objects__Manager.__State.Id Core_Ids => Objects__Manager.__state._id;
         protected Physics__Manager P => mag.physics;
 
-        // ---- hooks (a kind without behaviour of its own: a plain body) ----
+        // ---- hooks (here a plain body; the kinds override them) ----
 
         public virtual void Init(int Direction)
         {

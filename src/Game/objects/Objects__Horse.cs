@@ -679,8 +679,6 @@ namespace Zuno
             State__Jump__Sprite();
         }
 
-        public int Jump_Step => __state.jump.state_Step;
-
         // ---- swim and dive ----
 
         public void State__Swim__Forward(bool Sprite_Step__Reset, bool Eyes_Reset)

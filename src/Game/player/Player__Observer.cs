@@ -23,7 +23,7 @@ namespace Zuno
         public object last_Owner;
         public string last_Name = "";
         public int count;
-        // A test may act for a routine that is not built yet, when that routine is called.
+        // A test may act in the middle of a frame, when a given routine is called.
         public System.Action<object, string> on_Call;
 
         // The state entries taken, each as "Class.Entry(arguments)", in order.

@@ -523,20 +523,6 @@ namespace Zuno
             return i[s.right] || i[s.left] || i[s.front];
         }
 
-        public bool Term__Contact__Type__Sleep()
-        {
-            var i = ply.phy.contact.interacts;
-            var s = _Tile.interact.sleep;
-            return i[s.right] || i[s.left] || i[s.front];
-        }
-
-        public bool Term__Contact__Type__Defecate()
-        {
-            var i = ply.phy.contact.interacts;
-            var s = _Tile.interact.defecate;
-            return i[s.right] || i[s.left] || i[s.front];
-        }
-
         public bool Term__Contact__Type__Kneel() => ply.phy.contact.interacts[_Tile.interact.kneel];
 
         public bool Term__Contact__Type__Conveyor__Prev()

@@ -275,8 +275,6 @@ namespace Zuno
             Kind__Update(_id.desert);
         }
 
-        public void Update() => _Update();
-
         void Kind__Update(int K)
         {
             var kind = kinds[K];

@@ -195,8 +195,6 @@ namespace Zuno
             else Show(timer / change_Time);
         }
 
-        public void Update() => _Update();
-
         void Show(float T)
         {
             var c = Color.Lerp(color_From, color_To, T);

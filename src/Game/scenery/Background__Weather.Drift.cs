@@ -71,9 +71,6 @@ namespace Zuno
 
         Drift Drift_Of(int Weather) => Weather == _id.snow ? _snow : Weather == _id.leaf ? _leaf : Weather == _id.sakura ? _sakura : Weather == _id.glow ? _glow : null;
 
-        /// <summary>The kind's layer for a weather, for tests and screenshots (null for rain and sunshine).</summary>
-        public Drift Drift__Of(int Weather) { Drift__Init(); return Drift_Of(Weather); }
-
         // The picture a sub-layer shows first: leaves and petals as the template has them, motes on their first frame.
         static string First_Picture(Drift K) => K.turns || K.flickers ? K.sprite_Name + "_1" : K.sprite_Name;
 

@@ -365,8 +365,6 @@ namespace Zuno
             Drift__Update();
         }
 
-        public void Update() => _Update();
-
         public void Position_Refresh()
         {
             refreshes++;

@@ -67,6 +67,5 @@ namespace Zuno
         }
 
         public static readonly string atlas = "Effect";
-        public static Template Template() => new Template("Effect", () => Build(null));
     }
 }

@@ -268,11 +268,5 @@ namespace Zuno
             if (Term__Receive(id, "sound stop")) Stop(id);
         }
 
-        /// <summary>The text the positioned sound message carries.</summary>
-        public static string Text__Play_Position(int Id, Vector2 Position, int Offset)
-        {
-            var c = CultureInfo.InvariantCulture;
-            return Id.ToString(c) + "¦" + Position.x.ToString("R", c) + "¦" + Position.y.ToString("R", c) + "¦" + Offset.ToString(c);
-        }
     }
 }

@@ -61,9 +61,6 @@ namespace Zuno
 
             Clip(string Name, byte[] Ogg, byte[] Wav) { name = Name; ogg = Ogg; wav = Wav; }
 
-            /// <summary>A clip already made (in code, or decoded elsewhere).</summary>
-            public static Clip Of(AudioClip A) => A == null ? null : new Clip(A.name, null, null) { audio_Clip = A };
-
             /// <summary>A clip of Ogg bytes from elsewhere than the assets, decoded as a slot's is.</summary>
             internal static Clip Of_Ogg(string Name, byte[] Ogg) => new Clip(Name, Ogg, null);
 

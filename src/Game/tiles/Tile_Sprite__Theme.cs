@@ -9,13 +9,6 @@ namespace Zuno
         public Manager mag;
         public Tile_Sprite__Manager ts;
 
-        /// <summary>An icon drawn as the tile's own table sprite, for a kind whose theme is not built yet.</summary>
-        public void Table_Sprite(int Id)
-        {
-            if (ts == null || _Tile.tiles == null || Id < 0 || Id >= _Tile.tiles.Length) return;
-            ts._Sprite_Refresh(_Tile.tiles[Id].sprite_Name, 0);
-        }
-
         // An icon's own one-entry name array: icon callers may leave the cursor with no names at all.
         readonly string[] slot_Name = new string[1];
 

@@ -4,9 +4,10 @@ using Engine;
 namespace Zuno
 {
     /// <summary>
-    /// The game scene's user interface as objects: the UI root with its anchors, the curtain, the candy bar, the chat
-    /// lines, the note, the fade, the overlay, the effects, the picture viewer and the typing line; the menu frame and
-    /// the dialog box come from their own builders; the HUD and the pages of later parts are stand-ins wired in here.
+    /// The game scene's user interface as objects: the UI root with its anchors, the HUD with its instruments and table
+    /// games, the curtain, the candy bar, the chat lines, the note, the fade, the overlay, the effects, the picture
+    /// viewer and the typing line. The HUD's buttons, the instruments, the dialog box and the menu with its pages come
+    /// from their own builders, called from here.
     /// </summary>
     internal static class Scene__UI
     {

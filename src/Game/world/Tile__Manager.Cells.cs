@@ -205,7 +205,6 @@ namespace Zuno
             }
 
             public int Count { get; private set; }
-            public int Length => length;
 
             public bool[] Flags(ushort Number) => flags[Number];
 
@@ -280,8 +279,6 @@ namespace Zuno
             internal Combined_Colliders(Cells Cells) => cells = Cells;
 
             public bool[] this[int X, int Y] => cells.collider_Patterns.Flags(cells.combined[cells.Position(X, Y)]);
-
-            public int GetLength(int Dimension) => Dimension == 0 ? cells.width : Dimension == 1 ? cells.height : throw new IndexOutOfRangeException();
         }
 
         /// <summary>

@@ -49,14 +49,6 @@ namespace Zuno.Tests.character
             Assert.Equal(-MyBehaviour.AngleToward(Vector2.zero, new Vector2(10f, -1.5f)), me.arm_Left_Upper_Root.AngleZ(), 3);
         }
 
-        [Theory]
-        [InlineData(100f, 132f, false)]
-        [InlineData(100f, 132.01f, true)]
-        [InlineData(10f, 298f, false)]    // 32 pixels across the seam
-        [InlineData(10f, 297.9f, true)]
-        public void A_link_breaks_only_past_thirty_two_pixels_counted_the_short_way(float Self, float Behind, bool Breaks) =>
-            Assert.Equal(Breaks, A.Term__Hand_In_Hand__Relieve(new Vector2(Self, 16f), new Vector2(Behind, 16f)));
-
         [Fact]
         public void The_arm_holding_the_member_behind_follows_the_role_and_the_stair_way()
         {

@@ -182,17 +182,6 @@ namespace Zuno.Tests.character
             Assert.Equal(0.075f, state.special.tile._sleep.side._time.sleep_Bubble.swell, 6);
         }
 
-        [Theory]
-        [InlineData(-1, false)]
-        [InlineData(0, true)]
-        [InlineData(491, true)]
-        [InlineData(492, false)]
-        [InlineData(int.MaxValue, false)]
-        public void A_received_state_id_is_checked_against_the_state_count(int Received, bool Known)
-        {
-            Assert.Equal(Known, state.Term__Id(Received));
-        }
-
         // ---- the fill as a whole ----
 
         /// <summary>Counts, per state, the poses the families set.</summary>

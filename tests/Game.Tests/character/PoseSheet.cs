@@ -21,6 +21,10 @@ namespace Zuno.Tests.character
         static readonly Color skin = Color.FromBytes(250, 206, 170), shirt = Color.FromBytes(120, 170, 230), trousers = Color.FromBytes(70, 90, 150),
             shoe = Color.FromBytes(150, 80, 50), stick = Color.FromBytes(200, 160, 90), hair = Color.FromBytes(90, 60, 40);
 
+        // The disc drawn for the head, and the lower arm's picture half way down its bone.
+        const float head_Radius = 5f;
+        static readonly Vector2 arm_Lower_Offset = new Vector2(0f, -K.arm_Lower * 0.5f);
+
         public PoseSheet(string Assets_Root, Character__Manager Chr)
         {
             chr = Chr;
@@ -106,7 +110,7 @@ namespace Zuno.Tests.character
             var L = _Sprite.depth.player_Images[0];
             var image = chr.image;
             var e = chr._images[Pose].depth;
-            var j = K.Solve(Pose);
+            var j = Pose_Joints.Solve(Pose);
             var bp = _Image.body_Pivots[0, Pose];
 
             var neck = _Image.neck_Sprites[_Image.neck_Sprite.id.skin, Pose];
@@ -131,14 +135,14 @@ namespace Zuno.Tests.character
             var fs = _Image.foot_Sprites[_Image.foot_Sprite.id.shoes, Pose];
             for (int side = 0; side < 2; side++)
             {
-                bool right = side == K.Joints.right;
+                bool right = side == Pose_Joints.Joints.right;
                 var a = right ? ap.right : ap.left;
                 var s = right ? asp.right : asp.left;
                 var c = right ? e.arm.right : e.arm.left;
                 var upper_Offset = j.shoulder[side].Child(a.upper.offset, 0f);
                 Add("_Arm", s.uppers[_Image._depth.back], upper_Offset, skin, Arm_Depth(image, L, c.upper.back, 0));
                 Add("_Arm", s.uppers[_Image._depth.front], upper_Offset, shirt, Arm_Depth(image, L, c.upper.front, 0));
-                var lower_Offset = j.elbow[side].Child(K.arm_Lower_Offset, 0f);
+                var lower_Offset = j.elbow[side].Child(arm_Lower_Offset, 0f);
                 Add("_Arm", s.lowers[_Image._depth.back], lower_Offset, skin, Arm_Depth(image, L, c.lower.back, 0));
                 Add("_Arm", s.sleeve, j.shoulder[side].Child(a.sleeve.pivot.position, 0f), shirt, Arm_Depth(image, L, c.sleeve, 0));
                 var h = (right ? hs.right : hs.left).hand;
@@ -162,7 +166,7 @@ namespace Zuno.Tests.character
             }
             var hd = _Image.head_Sprites[0, Pose];
             var head_Centre = j.head.Child(Vector2.zero, hd.pivot.angle).Child(new Vector2(0f, hd.offset.y), 0f);
-            pieces.Add(new Piece { disc = true, frame = head_Centre, size = new Vector2(K.head_Radius, 0f), tint = skin,
+            pieces.Add(new Piece { disc = true, frame = head_Centre, size = new Vector2(head_Radius, 0f), tint = skin,
                 depth = e.head == image._head.depth.back ? L.head_Backs[0] : L.head_Fronts[0], order = pieces.Count });
             // Equal depths keep the order the pieces were placed in, as the sprite engine keeps them.
             pieces.Sort((x, y) => x.depth != y.depth ? x.depth.CompareTo(y.depth) : x.order.CompareTo(y.order));

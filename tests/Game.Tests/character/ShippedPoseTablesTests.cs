@@ -95,7 +95,7 @@ namespace Zuno.Tests.character
             for (int p = 0; p < paths.Count; p++)
             {
                 string path = paths[p];
-                var j = K.Solve(p);
+                var j = Pose_Joints.Solve(p);
                 if (Starts(path, "idle.standard", "idle.umberlla", "squat", "pick", "brake", "clapping", "give", "smell_Flower", "drink", "whistle",
                            "slap_Bear", "umberlla.up", "umberlla.shelter", "rock_Paper_Scissors", "fart", "sneeze", "watering", "trumpet"))
                 {

@@ -64,8 +64,11 @@ namespace Zuno.Tests.Data
             Assert.Equal(Repaired, r.is_Repaired);
             Assert.Equal(Sized(Expected), WorldFolder.Text(slot, size));
 
-            Assert.Equal(Repaired, data.World_Size__Resolve(other, Path.Combine(other, size), out int w, out int h));
-            Assert.Equal(r.width + "," + r.height, w + "," + h);
+            var whole = new Data__Size_Resolve(data);
+            whole.Start(other, Path.Combine(other, size));
+            whole.Run();
+            Assert.Equal(Repaired, whole.is_Repaired);
+            Assert.Equal(r.width + "," + r.height, whole.width + "," + whole.height);
         }
 
         [Fact]

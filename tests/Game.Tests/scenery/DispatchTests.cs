@@ -196,7 +196,7 @@ namespace Zuno.Tests.scenery
             {
                 var text = bad.ToString();
                 S.Play__Receive(text);
-                S.Play_Position__Receive(Sound__Manager.Text__Play_Position(bad, ply.phy.position.world, 3));
+                S.Play_Position__Receive(mag.multi.common__Transfer.Sound__Play__Position__Send(bad, ply.phy.position.world, 3));
             }
             Seconds(0.2f);
             foreach (var a in new[] { Se.fan, Se.piss.self, Se.car.idle, Se.fly, Se.water_Inside, Se.piano.self.c_4 }) Assert.False(On(a), "sound " + a);
@@ -209,7 +209,7 @@ namespace Zuno.Tests.scenery
             Assert.True(On(Se.whistle.self));
 
             // The other player's pee is heard and stopped from the room.
-            S.Play_Position__Receive(Sound__Manager.Text__Play_Position(Se.piss.other, ply.phy.position.world, 3));
+            S.Play_Position__Receive(mag.multi.common__Transfer.Sound__Play__Position__Send(Se.piss.other, ply.phy.position.world, 3));
             Seconds(0.6f);
             Assert.True(On(Se.piss.other));
             S.Stop__Receive(Se.piss.other.ToString());
@@ -237,9 +237,9 @@ namespace Zuno.Tests.scenery
             float half = mag.camera.orthographic_Size * 0.5f * _Screen.width;
             var twelve = new Vector2(p.x + half + 12 * 16 - 8, p.y);
             var nine = new Vector2(p.x + half + 9 * 16, p.y);
-            Assert.False(Heard(() => S.Play_Position__Receive(Sound__Manager.Text__Play_Position(Se.pick, twelve, 500)), Se.pick));
-            Assert.True(Heard(() => S.Play_Position__Receive(Sound__Manager.Text__Play_Position(Se.pick, nine, 500)), Se.pick));
-            Assert.False(Heard(() => S.Play_Position__Receive(Sound__Manager.Text__Play_Position(Se.pick, new Vector2(p.x + half + 8, p.y), -4)), Se.pick));
+            Assert.False(Heard(() => S.Play_Position__Receive(mag.multi.common__Transfer.Sound__Play__Position__Send(Se.pick, twelve, 500)), Se.pick));
+            Assert.True(Heard(() => S.Play_Position__Receive(mag.multi.common__Transfer.Sound__Play__Position__Send(Se.pick, nine, 500)), Se.pick));
+            Assert.False(Heard(() => S.Play_Position__Receive(mag.multi.common__Transfer.Sound__Play__Position__Send(Se.pick, new Vector2(p.x + half + 8, p.y), -4)), Se.pick));
         }
     }
 

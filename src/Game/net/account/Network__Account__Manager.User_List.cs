@@ -6,8 +6,8 @@ namespace Zuno
     /// <summary>
     /// The list of people the social pages share. A page opens it with <see cref="User_List__Instantiate"/>, picks a
     /// row form (<see cref="User_List__Form__One_Line"/> or <see cref="User_List__Form__Two_Line"/>), sets it up for
-    /// its count with <see cref="User_List__Setup"/> and fills the shown rows in <see cref="User_List__Refresh"/>'s
-    /// callback through the <c>User_List__Row__…</c> writers; a page button goes to <see cref="User_List__Turn"/>.
+    /// its count with <see cref="User_List__Setup"/> and fills the shown rows through the <c>User_List__Row__…</c>
+    /// writers; the social pages do all this through <see cref="Network__Account__User_List__Rows"/>.
     /// </summary>
     public sealed partial class Network__Account__Manager
     {
@@ -108,7 +108,7 @@ namespace Zuno
         /// <summary>A page kept within 1..Page_Max.</summary>
         public static int User_List__Page_Clamp(int Page, int Page_Max) => System.Math.Max(1, System.Math.Min(Page_Max, Page));
 
-        /// <summary>The heading, the search line and the empty line for Count people; the rows follow in <see cref="User_List__Refresh"/>.</summary>
+        /// <summary>The heading, the search line and the empty line for Count people; the rows follow through the row writers.</summary>
         public void User_List__Setup(int Count, int Page, int Page_Max, string Empty_Text)
         {
             var c = List;
@@ -177,35 +177,6 @@ namespace Zuno
             Language_Set(c.message__Text__Objs, c.message__Text__Labels, Text, _Language.font_Type.setting);
         }
 
-        /// <summary>
-        /// Shows the rows of Page: each slot whose person exists is shown and handed to Fill (slot, index of the
-        /// person), the others hidden; the page buttons only where a further page is.
-        /// </summary>
-        public void User_List__Refresh(int Page, int Page_Max, int Count, System.Action<int, int> Fill)
-        {
-            var c = List;
-            if (c == null) return;
-            mag.ui.menu.Page_Button_Check(Page, Page_Max, c.button__Page__Roots);
-            int rows = _user_List.rows;
-            for (int s = 0; s < rows; s++)
-            {
-                int index = UI__Menu.Slot_To_Id(Page, rows, s);
-                bool shown = index >= 0 && index < Count;
-                Active(c.user__Roots[s], shown);
-                if (shown) Fill?.Invoke(s, index);
-            }
-        }
-
-        /// <summary>A page button: the page moves by Direction within 1..Page_Max, the heading and the rows follow. Returns the new page.</summary>
-        public int User_List__Turn(int Page, int Direction, int Page_Max, int Count, System.Action<int, int> Fill)
-        {
-            int page = User_List__Page_Clamp(Page + Direction, Page_Max);
-            var c = List;
-            if (c != null && Page_Max > 1) User_List__Page_Text(c, page, Page_Max);
-            User_List__Refresh(page, Page_Max, Count, Fill);
-            mag.sound.Tap();
-            return page;
-        }
 
         /// <summary>The slot's person in the list a page keeps (pages count from 1).</summary>
         public int User_List__Slot_To_Id(int Page, int Slot) => UI__Menu.Slot_To_Id(Page, _user_List.rows, Slot);
@@ -234,15 +205,6 @@ namespace Zuno
             var c = List;
             Language_Set(c.user__Name__Text__Objs[Slot], c.user__Name__Text__Labels[Slot], UI__Manager.Label__Escape(Name ?? ""), dynamic);
             Labels_Fit_Width(c.user__Name__Text__Labels[Slot], Network__Account__User_List__Prefab.name_Width);
-        }
-
-        /// <summary>A date as day, month and year, from a six-number date (year first).</summary>
-        public void User_List__Row__Date(int Slot, int[] Date)
-        {
-            if (!Row__Valid(Slot)) return;
-            var a = Date != null && Date.Length >= 3 ? Date : new int[3];
-            var c = List;
-            Date__Set(c.user__Time__Text__Objs[Slot], c.user__Time__Text__Labels[Slot], a[0], a[1], a[2]);
         }
 
         /// <summary>A greeting or a last message: the dynamic font, markup off, cut at the board's end.</summary>

@@ -152,7 +152,7 @@ namespace Zuno
             main.Init__Button();
             Net.my_Account.Init();
             portrait_Edit.Init();
-            // The network menu starts its world cloud once that menu is built; until then the account's start-up does.
+            // The world cloud joins the scene after the lobby's start-up has run, so its pages start here.
             Net.single.world_Cloud?.Init();
         }
 

@@ -15,7 +15,6 @@ namespace Zuno
         public Player__Image image;
         public int[] dressing_Id;
         public int state = -1, image_State, depth_Id;
-        public int direction = MyBehaviour.right;
         public Vector2 position;
 
         // The figure's own animation timers.
@@ -36,13 +35,6 @@ namespace Zuno
             f.painter.Image__Instantiate(ref f.pivot, ref f.obj, ref f.image);
             f.Enter(Mag.character.state._id.idle.standard);
             return f;
-        }
-
-        /// <summary>Another outfit, repainted in the current state.</summary>
-        public void Dress(int[] Dressing_Id)
-        {
-            dressing_Id = Dressing_Id;
-            Enter(state);
         }
 
         /// <summary>The repaint of a state entry: pose by state, body and held item, then every part for the state.</summary>

@@ -107,8 +107,6 @@ namespace Zuno
 
         // ---- the setters the handlers store states through ----
 
-        public Guest__Main Guest => guest;
-
         public void _Set(int State)
         {
             if (guest.state != State) guest.state = State;

@@ -442,7 +442,7 @@ namespace Zuno
         public void Setting__Instantiate()
         {
             if (setting_Cls != null && setting_Obj != null && setting_Obj.IsAlive) return;
-            // The page's panel is made with the room pages; until then the host keeps its menu.
+            // The page's panel is made with the room pages; a scene built without them keeps the host on its menu.
             if (setting_Prefab == null)
             {
                 Log.Warning("The room's setting page has no panel to show.");

@@ -174,8 +174,5 @@ namespace Zuno
             Value = 0f;
             return false;
         }
-
-        /// <summary>Marks the message bad for a value out of its range (an id outside its catalogue, a cell off the grid).</summary>
-        public void Refuse(string Problem) => Fail(Problem);
     }
 }

@@ -15,7 +15,6 @@ namespace Zuno
         public int number { get; private set; }
 
         /// <summary>The lowest id of each group, for the dispatcher's role checks.</summary>
-        public int Single_First => single.invite_Verify;
         public int Server_Single_First => server.single.invite_Reject;
         public int Server_Client_First => server.client.connect.start_Game;
         public int Client_First => client.guest.profile.request;

@@ -5,8 +5,9 @@ namespace Zuno
 {
     /// <summary>
     /// The menu screen as objects: the frame shared by every page (board, close button, title plate, page number,
-    /// top slot strip, bottom button, item-page strip), one object per page id, and on the generic pages the rows of
-    /// the eight control families. The page components of later parts are stand-ins on the menu's object.
+    /// top slot strip, bottom button, item-page strip), one object per page id, the page components on the menu's
+    /// object, and on the generic pages the rows of the eight control families; the item pages and the other pages
+    /// come from their own builders.
     /// </summary>
     internal static class Scene__UI__Menu
     {

@@ -45,13 +45,6 @@ namespace Zuno
             return g;
         }
 
-        /// <summary>Gives each source of the table the clip of its language and word.</summary>
-        public static void Bind(AudioSource[,] Grid, string[] Words)
-        {
-            for (int l = 0; l < Grid.GetLength(0); l++)
-                for (int i = 0; i < Grid.GetLength(1) && i < Words.Length; i++) Grid[l, i].clip = _Sound.Voice(l, Words[i]);
-        }
-
         /// <summary>One source per voice language for a single word, bound and at the voice volumes.</summary>
         public static void Bind(AudioSource[] By_Language, string Word)
         {

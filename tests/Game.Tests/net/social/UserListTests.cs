@@ -27,12 +27,21 @@ namespace Zuno.Tests.net
         bool[] Rows_Shown() => Panel.user__Roots.Select(On).ToArray();
         bool[] Page_Buttons() => Panel.button__Page__Roots.Select(On).ToArray();
 
-        // A page as the friend list builds one: the names of its people, filled into the slots the list asks for.
+        // The rows the social pages draw on the panel.
+        Network__Account__User_List__Rows rows;
+
+        // A page as the friend list builds one: the heading, then the names of its people in the slots the page holds.
         readonly List<(int slot, int index)> filled = new List<(int, int)>();
-        void Fill(int Slot, int Index)
+        void Show(int Page, int Page_Max, int Count)
         {
-            filled.Add((Slot, Index));
-            Account.User_List__Row__Name(Slot, "Kid " + Index);
+            rows.Heading(Count, Page, Page_Max, "No friend.");
+            for (int s = 0; s < rows.Slots; s++)
+            {
+                int i = UI__Menu.Slot_To_Id(Page, rows.Slots, s);
+                if (i >= Count) { rows.Row(s, null); continue; }
+                filled.Add((s, i));
+                rows.Row(s, new Network__Account__User_Row { name = "Kid " + i });
+            }
         }
 
         // A heading text as drawn (its root's place and scale) lies within the heading's board, and the board between the frame's top and the first row.
@@ -48,13 +57,20 @@ namespace Zuno.Tests.net
             Assert.True(title_Y + board + board_Half <= 50f, "the board stays below the frame's top border");
         }
 
+        // A page button as the social pages take it: the page moves within its bounds, the heading and the rows follow.
+        int Turn(int Page, int Direction, int Page_Max, int Count)
+        {
+            int page = rows.Turn(Page, Direction, Page_Max);
+            Show(page, Page_Max, Count);
+            return page;
+        }
+
         int Open_One_Line(int Count)
         {
-            Account.User_List__Instantiate();
-            Account.User_List__Form__One_Line(25.5f, -17f);
-            int max = Account.User_List__Page_Max(Count);
-            Account.User_List__Setup(Count, 1, max, "No friend.");
-            Account.User_List__Refresh(1, max, Count, Fill);
+            rows = new Network__Account__User_List__Rows(Account, false);
+            rows.Open();
+            int max = rows.Page_Max(Count);
+            Show(1, max, Count);
             return max;
         }
 
@@ -93,18 +109,18 @@ namespace Zuno.Tests.net
             int max = Open_One_Line(9);
             Assert.Equal(3, max);
             int page = 1;
-            page = Account.User_List__Turn(page, -1, max, 9, Fill);
+            page = Turn(page, -1, max, 9);
             Assert.Equal(1, page);
             filled.Clear();
-            page = Account.User_List__Turn(page, 1, max, 9, Fill);
-            page = Account.User_List__Turn(page, 1, max, 9, Fill);
+            page = Turn(page, 1, max, 9);
+            page = Turn(page, 1, max, 9);
             Assert.Equal(3, page);
             Assert.Equal("3 / 3", Panel.page__Text__Label.text);
             Assert.Equal(new[] { true, false }, Page_Buttons());
             Assert.Equal(new[] { true, false, false, false }, Rows_Shown());
             Assert.Equal("Kid 8", Text(Panel.user__Name__Text__Labels[0]));
             Assert.Equal((0, 8), filled.Last());
-            Assert.Equal(3, Account.User_List__Turn(page, 1, max, 9, Fill));
+            Assert.Equal(3, Turn(page, 1, max, 9));
             Assert.Equal(8, Account.User_List__Slot_To_Id(3, 0));
 
             // Reopened after the page let it go, the panel is a fresh one; opened while it stands, the same.
@@ -123,21 +139,17 @@ namespace Zuno.Tests.net
         public void Two_line_rows_leave_out_the_last_row_and_carry_marks_dates_and_texts_with_markup_off()
         {
             Play_In("English");
-            Account.User_List__Instantiate();
-            Account.User_List__Form__Two_Line(22f, 3.5f);
-            int max = Account.User_List__Page_Max(7);
+            rows = new Network__Account__User_List__Rows(Account, true);
+            rows.Open();
+            int max = rows.Page_Max(7);
             Assert.Equal(3, max);
-            Account.User_List__Setup(7, 1, max, "No message.");
-            Account.User_List__Refresh(1, max, 7, (s, i) =>
-            {
-                Account.User_List__Row__Name(s, "[ff0000]Bob");
-                Account.User_List__Row__Content(s, "Hi [b]there");
-                Account.User_List__Row__Date(s, new[] { 2024, 3, 7, 9, 5, 30 });
-                Account.User_List__Row__Prompt(s, new[] { 0, 3, 12 }[s]);
-                Account.User_List__Row__Reject(s, s == 1);
-                Account.User_List__Row__Close(s, true);
-                Account.User_List__Row__Portrait(s, new[] { 0, 0, 999, 0, 0, 0, 0, 0, 0, 0 });
-            });
+            rows.Heading(7, 1, max, "No message.");
+            for (int s = 0; s < rows.Slots; s++)
+                rows.Row(s, new Network__Account__User_Row
+                {
+                    name = "[ff0000]Bob", line = "Hi [b]there", date = Network__Account__Manager.Date__Date(2024, 3, 7),
+                    unread = new[] { 0, 3, 12 }[s], reject = s == 1, close = true, portrait = new[] { 0, 0, 999, 0, 0, 0, 0, 0, 0, 0 },
+                });
             Assert.Equal(new[] { true, true, true, false }, Rows_Shown());
             Assert.Equal(new[] { 22f, 0f, -22f }, Panel.user__Roots.Take(3).Select(r => r.transform.localPosition.y));
             Assert.Equal((3.5f, -3.5f), (Panel.user__Line_1__Roots[0].transform.localPosition.y, Panel.user__Line_2__Roots[0].transform.localPosition.y));
@@ -150,8 +162,9 @@ namespace Zuno.Tests.net
             Assert.True(On(Panel.user__Close__Roots[0]) && On(Panel.user__Time__Roots[0]));
 
             // Back to one-line rows (another page reusing the panel): every row, no date, no delete button.
-            Account.User_List__Form__One_Line(25.5f, -17f);
-            Account.User_List__Refresh(1, Account.User_List__Page_Max(7), 7, Fill);
+            rows = new Network__Account__User_List__Rows(Account, false);
+            rows.Open();
+            Show(1, rows.Page_Max(7), 7);
             Assert.Equal(new[] { true, true, true, true }, Rows_Shown());
             Assert.False(On(Panel.user__Time__Roots[0]) || On(Panel.user__Close__Roots[0]) || On(Panel.user__Line_2__Roots[0]));
             Assert.Equal(-25.5f, Panel.user__Roots[3].transform.localPosition.y);

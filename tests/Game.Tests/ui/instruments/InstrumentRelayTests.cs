@@ -24,7 +24,7 @@ namespace Zuno.Tests.ui
             int note = Instrument == "trumpet" ? se.trumpet.other.c_4 : Instrument == "piano" ? se.piano.other.c_4 : se.vibraphone.other.c_4;
             Room.Meet(mag, "22", false);
             Room.Deliver(mag, "22", mag.multi.world.method.common.sound.play_Position,
-                Sound__Manager.Text__Play_Position(note, mag.player.phy.position.world, 20));
+                mag.multi.common__Transfer.Sound__Play__Position__Send(note, mag.player.phy.position.world, 20));
             Host.Frames(2);
             Assert.True(Sounding(note), "the other player's note sounds here");
 
